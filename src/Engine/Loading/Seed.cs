@@ -1,0 +1,1 @@
+namespace Engine.Loading { static class Seed { } }

@@ -1,0 +1,1 @@
+namespace Engine.Maths { static class Seed { } }

@@ -1,0 +1,1 @@
+namespace Engine.Objects { static class Seed { } }

@@ -1,0 +1,1 @@
+namespace Engine.Routines { static class Seed { } }
