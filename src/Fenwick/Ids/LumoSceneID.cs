@@ -1,0 +1,37 @@
+namespace Fenwick.Ids;
+
+/// <summary>The title's scenes. Saved records use the names as keys; only ids in the scene table have a scene.</summary>
+public enum LumoSceneID
+{
+    None = 0,
+    CoverPage = 1,
+    Map = 2,
+    Dressup = 3,
+    Learn = 4,
+    Photo = 5,
+    FixInstrument = 6,
+    Bath = 7,
+    InstrumentShop = 8,
+    Show = 9,
+    RecordingStudio = 10,
+    Coloring = 11,
+    Collection = 12,
+    Contest = 13,
+    CoverShoot = 14,
+    DressupClubCraze = 15,
+    DressupEclaires = 16,
+    DressupPopShop = 17,
+    DressupRMoney = 18,
+    DressupSunSports = 19,
+    Hairsalon = 20,
+    MakeupEyes = 21,
+    MakeupFace = 22,
+    NailSalon = 23,
+    Spa = 24,
+    Clinic = 25,
+    Gym = 26,
+    Makeup = 27,
+    Shaping = 28,
+    Intro = 29,
+    ARKit = 100,
+}
