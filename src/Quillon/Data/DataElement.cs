@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Quillon.Data;
+
+/// <summary>
+/// A node of the value tree that configuration is read into. Looking up what is not there answers
+/// <see cref="Null"/>; a member that the JSON text sets to null reads as no node at all.
+/// </summary>
+public abstract partial class DataElement : IEnumerable
+{
+    static readonly IJsonParser s_parser = new JsonLibParser();
+    static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    string? _json;
+
+    public static DataElement Null => NullElement.Instance;
+
+    public static Uri ErrorUri { get; } = new("http://0.0.0.0/");
+
+    public abstract DataType DataType { get; }
+
+    public virtual int Count => 0;
+
+    public bool IsNull => this is NullElement;
+
+    public virtual DataElement? this[int index]
+    {
+        get => Null;
+        set { }
+    }
+
+    public virtual DataElement? this[string key]
+    {
+        get => Null;
+        set { }
+    }
+
+    /// <summary>Builds the tree of a JSON text. A text without a value gives <see cref="Null"/>.</summary>
+    public static DataElement Parse(string json)
+    {
+        if (s_parser.Parse(json) is not { } root)
+            return Null;
+        root._json = json;
+        return root;
+    }
+
+    public virtual IEnumerable<KeyValuePair<string, DataElement?>> GetDataPairs() => [];
+
+    public virtual bool ContainsKey(string key) => false;
+
+    /// <summary>Adds the members of <paramref name="other"/> that this object lacks. Nested objects are not combined.</summary>
+    public virtual void Merge(DataElement? other) { }
+
+    public virtual void Save(Stream stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        using var writer = new StreamWriter(stream, s_utf8, leaveOpen: true);
+        DataWriter.Write(this, writer, primitive => primitive.ToString());
+    }
+
+    public virtual void Save(TextWriter textWriter)
+    {
+        ArgumentNullException.ThrowIfNull(textWriter);
+        DataWriter.Write(this, textWriter, primitive => primitive.GetFormattedString());
+    }
+
+    /// <summary>The JSON text. It is cached until this node changes; a change inside a child goes unnoticed.</summary>
+    public override string ToString()
+    {
+        if (_json != null)
+            return _json;
+        using var writer = new StringWriter();
+        Save(writer);
+        return _json = writer.ToString();
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => Children.GetEnumerator();
+
+    private protected virtual IEnumerable Children => Array.Empty<DataElement>();
+
+    private protected void ClearCache() => _json = null;
+}
