@@ -37,7 +37,9 @@ public class BinderTests
         protected override void Init() => base.Init();
     }
 
-    record Loop(Loop Inner);
+    record Loop(Knot Inner);
+
+    record Knot(Loop Inner);
 
     readonly Context main = new();
     InjectionBinder Binder => main.Binder;
@@ -106,6 +108,7 @@ public class BinderTests
     public void A_constructor_cycle_is_reported()
     {
         Binder.Bind<Loop>();
+        Binder.Bind<Knot>();
         Assert.Throws<InjectionException>(() => Binder.GetInstance<Loop>());
     }
 
