@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Engine.Loading;
+
+/// <summary>Everything that can be loaded, by extensionless path and kind, ignoring case. It makes nothing itself.</summary>
+public sealed class AssetCatalog
+{
+    readonly OrderedDictionary<string, List<AssetSource>> _assets = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, SceneSource> _scenes = new(StringComparer.OrdinalIgnoreCase);
+    readonly List<(string Extension, MethodInfo Import)> _importers = [];
+
+    /// <summary>Starts with the engine's own assets and importers.</summary>
+    public AssetCatalog() => Scan(typeof(AssetCatalog).Assembly);
+
+    public IEnumerable<AssetSource> Sources => _assets.Values.SelectMany(kinds => kinds);
+    public IEnumerable<SceneSource> SceneSources => _scenes.Values;
+
+    public AssetCatalog Add<T>(string path, Func<T> make)
+        where T : class => Add(new AssetSource(path, typeof(T), make));
+
+    public AssetCatalog AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));
+
+    public AssetCatalog AddText(string path, string text) => Add(path, () => new TextAsset(text));
+
+    public AssetCatalog AddScene(string name, Func<SceneObject[]> build)
+    {
+        _scenes[name] = new(name, _scenes.GetValueOrDefault(name)?.Index ?? _scenes.Count, build);
+        return this;
+    }
+
+    /// <summary>A later asset replaces an earlier one of the same path and kind.</summary>
+    public AssetCatalog Add(AssetSource source)
+    {
+        if (!_assets.TryGetValue(source.Path, out var kinds))
+            _assets[source.Path] = kinds = [];
+        kinds.RemoveAll(known => known.Kind == source.Kind);
+        kinds.Add(source);
+        return this;
+    }
+
+    /// <summary>Adds every file below a folder, as each kind that an importer can make of it.</summary>
+    public AssetCatalog AddFolder(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return this;
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var source in Import(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => File.ReadAllBytes(file))
+        )
+            Add(source);
+        return this;
+    }
+
+    /// <summary>Adds whatever the static members of an assembly register by attribute.</summary>
+    public AssetCatalog Scan(Assembly assembly)
+    {
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var type in assembly.GetTypes())
+        foreach (var member in type.GetMembers(statics))
+            if ((member as MethodInfo ?? (member as PropertyInfo)?.GetMethod) is { } method)
+                foreach (var attribute in member.GetCustomAttributes(inherit: false))
+                    Register(attribute, method);
+        return this;
+    }
+
+    public AssetSource? Find(string path, Type kind) =>
+        _assets.GetValueOrDefault(path)?.Find(source => kind.IsAssignableFrom(source.Kind));
+
+    public SceneSource? FindScene(string name) => _scenes.GetValueOrDefault(name);
+
+    /// <summary>The assets that the importers can make of a file.</summary>
+    internal IEnumerable<AssetSource> Import(string file, Func<byte[]> read) =>
+        from importer in _importers
+        where file.EndsWith(importer.Extension, StringComparison.OrdinalIgnoreCase)
+        let path = file[..^importer.Extension.Length]
+        select new AssetSource(
+            path,
+            importer.Import.ReturnType,
+            () => Call(importer.Import, new AssetFile(path, read()))
+        );
+
+    void Register(object attribute, MethodInfo method)
+    {
+        switch (attribute)
+        {
+            case AssetAttribute asset:
+                Add(new AssetSource(asset.Path, method.ReturnType, () => Call(method)));
+                break;
+            case TemplateAttribute template:
+                AddTemplate(template.Path, method.CreateDelegate<Func<SceneObject>>());
+                break;
+            case SceneAttribute scene:
+                AddScene(scene.Name, method.CreateDelegate<Func<SceneObject[]>>());
+                break;
+            case AssetTableAttribute:
+                Call(method, this);
+                break;
+            case ImporterAttribute importer:
+                _importers.Add((importer.Extension, method));
+                break;
+        }
+    }
+
+    static object? Call(MethodInfo method, params object[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+}

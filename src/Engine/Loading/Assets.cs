@@ -1,0 +1,56 @@
+namespace Engine.Loading;
+
+/// <summary>Loads the built-in assets. Each is made once and then shared; a missing one is null.</summary>
+public static class Assets
+{
+    /// <summary>Raised with the path and kind of a load that found nothing, for the developers' tools to report.</summary>
+    public static event Action<string, Type>? Missing
+    {
+        add => World.System<AssetCache>().Missing += value;
+        remove => World.System<AssetCache>().Missing -= value;
+    }
+
+    public static T? Load<T>(string path)
+        where T : class => (T?)Load(path, typeof(T));
+
+    public static object? Load(string path, Type kind)
+    {
+        var asset = LoadOptional(path, kind);
+        if (asset is null)
+            World.System<AssetCache>().ReportMissing(path, kind);
+        return asset;
+    }
+
+    /// <summary>For a look-up that may well find nothing, which is then not reported.</summary>
+    public static T? LoadOptional<T>(string path)
+        where T : class => (T?)LoadOptional(path, typeof(T));
+
+    public static object? LoadOptional(string path, Type kind) =>
+        World.Current.Catalog.Find(path, kind) is { } source ? World.System<AssetCache>().Get(source) : null;
+
+    /// <summary>For content that names other content: a wrong path is a mistake, and raises.</summary>
+    public static T Require<T>(string path)
+        where T : class =>
+        LoadOptional<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    public static Operation<T> LoadAsync<T>(string path)
+        where T : class => new(() => Load<T>(path));
+
+    /// <summary>Every asset of a kind in a folder and below it.</summary>
+    public static List<T> LoadAll<T>(string folder)
+        where T : class
+    {
+        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
+        var sources = World.Current.Catalog.Sources.Where(source =>
+            source.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+            && typeof(T).IsAssignableFrom(source.Kind)
+        );
+        return [.. sources.Select(World.System<AssetCache>().Get).OfType<T>()];
+    }
+
+    /// <summary>
+    /// Has nothing to do: what nobody refers to any more is freed by the garbage collector, with its device memory,
+    /// and the shared assets are too costly to make twice.
+    /// </summary>
+    public static Operation UnloadUnused() => new Operation<object>(() => null);
+}

@@ -1,1 +1,0 @@
-namespace Engine.Loading { static class Seed { } }

@@ -1,1 +1,0 @@
-namespace Engine.Maths { static class Seed { } }

@@ -1,1 +1,0 @@
-namespace Engine.Objects { static class Seed { } }

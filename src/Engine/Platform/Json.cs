@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Engine.Platform;
+
+/// <summary>
+/// Maps records to JSON and back: public fields and properties in declared order, enumerations as numbers, nulls
+/// written. Absent members keep their defaults, and unknown keys are skipped. Bad text raises <see cref="JsonException"/>.
+/// </summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            IncludeFields = true,
+            AllowTrailingCommas = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            NumberHandling =
+                JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDeclaredOrder } },
+        };
+
+    public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Empty text reads as null.</summary>
+    public static T? Read<T>(string? text) => Read(text, typeof(T)) is T value ? value : default;
+
+    public static object? Read(string? text, Type type) =>
+        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, type, Options);
+
+    // Left alone, the serialiser puts all properties before all fields, and a derived type before its base.
+    static void KeepDeclaredOrder(JsonTypeInfo type)
+    {
+        var order = 0;
+        foreach (var property in type.Properties.OrderBy(each => Place((MemberInfo)each.AttributeProvider!)).ToList())
+            property.Order = order++;
+    }
+
+    static (int Depth, int Token) Place(MemberInfo member)
+    {
+        var owner = member.DeclaringType!;
+        var backing = owner.GetField($"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
+        return (Depth(owner), (backing ?? member).MetadataToken);
+    }
+
+    static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+}

@@ -1,1 +1,0 @@
-namespace Engine.Platform { static class Seed { } }

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Engine.Platform;
+
+/// <summary>The store behind <see cref="Settings"/>.</summary>
+sealed class SettingsFile : WorldSystem
+{
+    public sealed record Value(int? Int = null, float? Float = null, string? Text = null);
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    readonly string _path = Path.Combine(App.DataPath, "settings.json");
+    readonly Dictionary<string, Value?> _values = [];
+    bool _changed;
+
+    public SettingsFile()
+    {
+        try
+        {
+            if (File.Exists(_path))
+                _values = JsonSerializer.Deserialize<Dictionary<string, Value?>>(File.ReadAllText(_path), Format) ?? [];
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The settings in {_path} cannot be read and start afresh: {failure.Message}");
+        }
+    }
+
+    public Value? this[string key]
+    {
+        get => _values.GetValueOrDefault(key);
+        set
+        {
+            _changed |= value != this[key];
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+        }
+    }
+
+    public void Clear()
+    {
+        _values.Clear();
+        _changed = true;
+    }
+
+    public void Flush()
+    {
+        if (!_changed)
+            return;
+        _changed = false;
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings cannot be written to {_path}: {failure.Message}");
+        }
+    }
+
+    protected internal override void EndFrame() => Flush();
+
+    protected internal override void Pause(bool paused) => Flush();
+
+    protected internal override void Close() => Flush();
+}

@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Engine.Platform;
+
+/// <summary>
+/// A request that is on its way once made: a GET, or a POST when it has a body. An address that is a plain path, or
+/// "file://" and an unescaped path, reads that file at once. Failures never raise; they end in <see cref="Error"/>.
+/// </summary>
+public sealed class WebRequest : Operation, IDisposable
+{
+    sealed record Answer(int Status, string? Error, byte[] Bytes, Dictionary<string, string>? Headers = null);
+
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(60) });
+    static readonly Dictionary<string, string> NoHeaders = [];
+
+    readonly CancellationTokenSource _abort = new();
+    readonly Task<Answer> _answer;
+
+    public WebRequest(string url, byte[]? body = null, IEnumerable<KeyValuePair<string, string>>? headers = null)
+    {
+        Url = url;
+        var sent = headers?.ToList() ?? [];
+        _answer =
+            url.StartsWith("file://", StringComparison.Ordinal) ? Task.FromResult(ReadFile(url["file://".Length..]))
+            : Path.IsPathRooted(url) ? Task.FromResult(ReadFile(url))
+            : Task.Run(() => Send(body, sent));
+    }
+
+    public string Url { get; }
+    public override bool IsDone => _answer.IsCompleted;
+
+    /// <summary>0 until an answer has come.</summary>
+    public int Status => Finished?.Status ?? 0;
+
+    /// <summary>Null on success; for a status of 400 or more, as in "404 Not Found".</summary>
+    public string? Error => Finished?.Error;
+
+    public byte[] Bytes => Finished?.Bytes ?? [];
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <summary>The answer's headers; their names ignore case.</summary>
+    public IReadOnlyDictionary<string, string> Headers => Finished?.Headers ?? NoHeaders;
+
+    Answer? Finished => IsDone ? _answer.Result : null;
+
+    /// <summary>Gives up a request that is still on its way.</summary>
+    public void Dispose() => _abort.Cancel();
+
+    static Answer ReadFile(string path)
+    {
+        try
+        {
+            return new(200, null, File.ReadAllBytes(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new(404, failure.Message, []);
+        }
+    }
+
+    async Task<Answer> Send(byte[]? body, List<KeyValuePair<string, string>> headers)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url);
+            request.Content = body is null ? null : new ByteArrayContent(body);
+            foreach (var (name, value) in headers)
+            {
+                if (value.AsSpan().ContainsAny('\r', '\n'))
+                    return new(0, $"The header {name} holds a line break.", []);
+                if (!request.Headers.TryAddWithoutValidation(name, value))
+                    request.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+
+            using var response = await Client.Value.SendAsync(request, _abort.Token);
+            var status = (int)response.StatusCode;
+            return new(
+                status,
+                status >= 400 ? $"{status} {response.ReasonPhrase}" : null,
+                await response.Content.ReadAsByteArrayAsync(_abort.Token),
+                response
+                    .Headers.Concat(response.Content.Headers)
+                    .ToDictionary(
+                        header => header.Key,
+                        header => string.Join(", ", header.Value),
+                        StringComparer.OrdinalIgnoreCase
+                    )
+            );
+        }
+        catch (Exception failure)
+        {
+            return new(0, failure.Message, []);
+        }
+    }
+}

@@ -1,1 +1,0 @@
-namespace Engine.Routines { static class Seed { } }
