@@ -1,1 +1,22 @@
-return 0;
+using Dev.Bench;
+
+return args switch
+{
+    ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine(
+        """
+        ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw]
+            plays the game off screen from a script (see tests/walks)
+        ./dev gallery DIR [NAME]
+            writes contact sheets of the content
+        ./dev bench [NAME]
+            measures speed and memory, and prints each figure beside its limit
+        """
+    );
+    return 2;
+}

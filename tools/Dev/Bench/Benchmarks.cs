@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Dev.Bench;
+
+/// <summary>Registers <c>static IEnumerable&lt;Measurement&gt; Measure()</c> with <c>./dev bench</c>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class BenchAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>Runs the registered measurements.</summary>
+static class Benchmarks
+{
+    /// <summary>Answers 1 if a figure misses its limit.</summary>
+    public static int Run(string? filter)
+    {
+        var benches =
+            from type in typeof(Benchmarks).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            let name = method.GetCustomAttribute<BenchAttribute>()?.Name
+            where name?.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase) == true
+            orderby name
+            select (Name: name, Measure: method.CreateDelegate<Func<IEnumerable<Measurement>>>());
+
+        var missed = false;
+        foreach (var (name, measure) in benches)
+        {
+            Console.WriteLine(name);
+            foreach (var measurement in measure())
+            {
+                Console.WriteLine($"  {measurement}");
+                missed |= measurement.Misses;
+            }
+        }
+        return missed ? 1 : 0;
+    }
+}
