@@ -7,5 +7,7 @@ public static class Catalog
     public const string FirstScene = "First";
 
     public static AssetCatalog Create() =>
-        new AssetCatalog().Scan(typeof(Catalog).Assembly).AddFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
+        new AssetCatalog()
+            .Scan(typeof(Catalog).Assembly)
+            .AddFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
 }

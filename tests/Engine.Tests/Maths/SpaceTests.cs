@@ -22,6 +22,9 @@ public class SpaceTests
     {
         var rotation = Quaternion.Euler(x, y, z);
         AssertNear(new(x, y, z), rotation.EulerAngles);
-        AssertNear(new(x, y, z), Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up).EulerAngles);
+        AssertNear(
+            new(x, y, z),
+            Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up).EulerAngles
+        );
     }
 }

@@ -31,7 +31,10 @@ public sealed class LifeCycleTests : IDisposable
         var seen = 0;
         var root = new Template(() =>
         {
-            var root = Node("a", probe: new() { Waking = probe => seen = probe.Transform.Find("b")!.Get<Probe>()!.Value });
+            var root = Node(
+                "a",
+                probe: new() { Waking = probe => seen = probe.Transform.Find("b")!.Get<Probe>()!.Value }
+            );
             Node("b", root).Get<Probe>()!.Value = 7;
             Node("c", root).SetActive(false);
             return root;
@@ -49,12 +52,15 @@ public sealed class LifeCycleTests : IDisposable
     public void A_component_added_by_a_routine_starts_before_that_frames_late_update_and_updates_once_a_frame()
     {
         var owner = new SceneObject("owner");
-        owner.Transform.After(0, () =>
-        {
-            var late = Node("x");
-            late.SetActive(false);
-            late.SetActive(true);
-        });
+        owner.Transform.After(
+            0,
+            () =>
+            {
+                var late = Node("x");
+                late.SetActive(false);
+                late.SetActive(true);
+            }
+        );
         _world.Step(2);
         Assert.Equal("x wake, x enable, x disable, x enable, x start, x late, x update, x late", Drain());
     }
@@ -113,7 +119,8 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.StartsWith(
             "old start, detached start, old disable, old destroy, new wake, new enable, detached loaded Next, new loaded Next, new start",
-            Drain());
+            Drain()
+        );
         Assert.True(kept.Exists() && detached.Exists());
         Assert.Null(Scenes.Unload("Next"));
     }

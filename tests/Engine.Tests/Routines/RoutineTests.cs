@@ -28,7 +28,9 @@ public sealed class RoutineTests : IDisposable
     {
         var ended = _owner.StartRoutine(Yielding());
         Func<object> child = () => _owner.StartRoutine(Yielding(null, null));
-        _owner.StartRoutine(Steps(null, Wait.Seconds(0), Wait.Seconds(1), Yielding(), Wait.EndOfFrame, Wait.EndOfFrame, ended, child));
+        _owner.StartRoutine(
+            Steps(null, Wait.Seconds(0), Wait.Seconds(1), Yielding(), Wait.EndOfFrame, Wait.EndOfFrame, ended, child)
+        );
         _world.Run(2);
         Assert.Equal([0, 1, 2, 32, 32, 32, 33, 34, 36], _frames);
     }
@@ -74,7 +76,12 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Stopping_by_name_stops_every_routine_of_that_method()
     {
-        Routine[] routines = [_owner.StartRoutine(Steps(1, 1)), _owner.StartRoutine(Steps(1, 1)), _owner.StartRoutine(Yielding(1, 1))];
+        Routine[] routines =
+        [
+            _owner.StartRoutine(Steps(1, 1)),
+            _owner.StartRoutine(Steps(1, 1)),
+            _owner.StartRoutine(Yielding(1, 1)),
+        ];
         _owner.StopRoutine(nameof(Steps));
         Assert.Equal([true, true, false], routines.Select(routine => routine.IsDone));
     }

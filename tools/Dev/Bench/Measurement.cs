@@ -36,5 +36,6 @@ public sealed record Measurement(string What, double Value, string Unit, double?
     }
 
     public override string ToString() =>
-        $"{What,-56}{Value,10:0.00} {Unit,-3}" + (Limit is null ? "" : $" at most {Limit} {Unit}{(Misses ? "   MISSED" : "")}");
+        $"{What, -56}{Value, 10:0.00} {Unit, -3}"
+        + (Limit is null ? "" : $" at most {Limit} {Unit}{(Misses ? "   MISSED" : "")}");
 }
