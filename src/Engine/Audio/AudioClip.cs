@@ -50,5 +50,7 @@ public sealed class AudioClip : EngineObject
     }
 
     static float[] Checked(float[] samples, int expected) =>
-        samples.Length == expected ? samples : throw new InvalidDataException($"A clip of {expected} samples was computed as {samples.Length}.");
+        samples.Length == expected
+            ? samples
+            : throw new InvalidDataException($"A clip of {expected} samples was computed as {samples.Length}.");
 }

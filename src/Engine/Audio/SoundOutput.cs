@@ -10,6 +10,8 @@ public sealed class SoundOutput
 
     readonly List<Voice> voices = [];
 
+    internal volatile bool Suspended;
+
     internal SoundOutput() { }
 
     /// <summary>Fills a buffer with the next interleaved stereo samples. Safe on any thread.</summary>
@@ -20,7 +22,7 @@ public sealed class SoundOutput
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(stereo))
+                if (!voices[i].MixInto(stereo, Suspended))
                     voices.RemoveAt(i);
             }
         }

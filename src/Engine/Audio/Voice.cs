@@ -18,9 +18,9 @@ internal sealed class Voice(AudioClip clip, int position, float gain, bool loop)
     int waited;
 
     /// <summary>Adds the next stretch to a stereo buffer; false once there is no more.</summary>
-    public bool MixInto(Span<float> stereo)
+    public bool MixInto(Span<float> stereo, bool suspended)
     {
-        var (looping, halting) = (Loop, Paused || Stopped);
+        var (looping, halting) = (Loop, Paused || Stopped || suspended);
         if (!clip.IsReady)
             return Skip(halting ? 0 : stereo.Length / 2, looping);
 

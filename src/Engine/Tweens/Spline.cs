@@ -19,7 +19,9 @@ public sealed class Spline
 
     /// <summary>Cubic pieces of four points each: start, two handles, end.</summary>
     public static Spline Bezier(params IReadOnlyList<Vector3> points) =>
-        points.Count >= 4 && points.Count % 4 == 0 ? new([.. points]) : throw new ArgumentException("A Bezier path comes in sets of four points.");
+        points.Count >= 4 && points.Count % 4 == 0
+            ? new([.. points])
+            : throw new ArgumentException("A Bezier path comes in sets of four points.");
 
     /// <summary>Runs through all points from the second to the last but one; the outer two only shape its ends.</summary>
     public static Spline CatmullRom(params IReadOnlyList<Vector3> points)
