@@ -1,0 +1,14 @@
+namespace Quillon.Foundation.Collections;
+
+/// <summary>A dictionary whose indexer answers a fixed default for a missing key, without adding the key.</summary>
+public class DefaultingDictionary<TKey, TValue>(TValue? defaultValue = default)
+    : Dictionary<TKey, TValue>,
+        IDictionary<TKey, TValue>
+    where TKey : notnull
+{
+    public new TValue this[TKey key]
+    {
+        get => TryGetValue(key, out var value) ? value : defaultValue!;
+        set => base[key] = value;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quillon.Foundation.Tasks;
+
+/// <summary>The bookkeeping that every kind of task shares.</summary>
+public abstract class BaseTask : ITask
+{
+    public event Action<TaskEnding>? Done;
+
+    public TaskState State { get; protected set; }
+    public float StartTime { get; protected set; }
+    public string Name { get; set; } = "";
+    public virtual float Progress { get; protected set; }
+
+    public abstract ITask Start(float timeout = ITask.NoTimeout);
+
+    public ITask Start(Action<TaskEnding> resultHandler, float timeout = ITask.NoTimeout)
+    {
+        Done += resultHandler;
+        return Start(timeout);
+    }
+
+    public abstract void Cancel();
+
+    public void Cancel(Action<TaskEnding> resultHandler)
+    {
+        Done += resultHandler;
+        Cancel();
+    }
+
+    public abstract TaskEnding Handle();
+
+    /// <summary>Ends the task. Only the first ending is reported.</summary>
+    protected virtual void InvokeDone(TaskEnding ending)
+    {
+        if (State.IsDone())
+            return;
+        State = TaskState.Done;
+        Done?.Invoke(ending);
+    }
+}

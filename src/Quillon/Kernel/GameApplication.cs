@@ -1,0 +1,108 @@
+using Quillon.AssetManagement;
+using Quillon.Publishing;
+
+namespace Quillon.Kernel;
+
+/// <summary>The kernel's singleton: it owns the services and modules, and lives for the whole run.</summary>
+public sealed partial class GameApplication : TaskFactory, IGameApplication
+{
+    const string TemplateName = "Quillon_Application";
+
+    static GameApplication? s_instance;
+    static bool s_earlyAccess = true;
+
+    readonly ServiceResolver _serviceResolver;
+    ModuleContainer? _gameModules;
+
+    /// <summary>Seconds after which a start-up that is still going on warns.</summary>
+    public float initTimeout = 20;
+    public int targetFrameRate = 30;
+
+    public GameApplication()
+    {
+        AssetManager = new EngineAssetManager(this);
+        _serviceResolver = CreateServiceResolver();
+    }
+
+    /// <summary>The running application. Reading it before start-up has resolved the services logs a warning.</summary>
+    public static new IGameApplication Instance
+    {
+        get
+        {
+            if (s_earlyAccess)
+                CoreLogger.LogWarning(LogModule, "early access to application singleton - consider revising!");
+            return s_instance!;
+        }
+    }
+
+    /// <summary>The application, or none before it starts and after it is destroyed. Never warns.</summary>
+    public static IGameApplication? Current => s_instance.OrNull();
+
+    public IAssetManager AssetManager { get; private set; }
+    public ILocalNotificationServices NotificationServices { get; } = new NullNotifications();
+    public IConfigurationService Configuration { get; private set; } = new ConfigurationServiceAdaptor();
+    public IApplicationEvents ApplicationEvents => this;
+    public IServiceResolver ServiceResolver => _serviceResolver;
+    public IModuleContainer ModuleContainer => Modules;
+    public bool InjectionServicesInitDone { get; set; }
+
+    public IDispatcher Dispatcher => this;
+    public ITaskFactory TaskFactory => this;
+    public IRoutineFactory RoutineFactory => this;
+    public string SceneName => "<Unknown>";
+    public bool ReadyToUnload => true;
+
+    static int LogModule => LoggerModules.GameApplication;
+
+    ModuleContainer Modules => _gameModules ??= new(this, _serviceResolver);
+
+    /// <summary>The live application, or else a new one. It becomes the singleton when its start-up begins.</summary>
+    public static GameApplication CreateOrGet()
+    {
+        if ((s_instance = SceneObject.FindByType<GameApplication>()) != null)
+        {
+            LogDebug("an instance of GameApplication has miraculously appeared...");
+            return s_instance;
+        }
+
+        var home = LoadFrameworkResource<Template>(TemplateName)?.Instantiate();
+        if (home == null)
+        {
+            Log.Error($"Unable to load {TemplateName}.template - creating object with defaults");
+            home = new SceneObject(TemplateName);
+        }
+        home.KeepAcrossScenes();
+        return home.Get<GameApplication>() ?? home.Add<GameApplication>();
+    }
+
+    public T? GetComponent<T>()
+        where T : class => Get<T>();
+
+
+    public void PrepareToUnload() { }
+
+    public void OnSceneClosing() { }
+
+    protected override void OnWake()
+    {
+        StartDispatching();
+        LoggerModules.Register();
+        Log.Info($"Setting ZOLT logging mode : Is logging enabled - {App.IsDevelopmentBuild}");
+        Log.Filter = App.IsDevelopmentBuild ? LogLevel.Info : LogLevel.Warning;
+    }
+
+    static void LogDebug(string message) => CoreLogger.LogDebug(LogModule, message);
+
+    ServiceResolver CreateServiceResolver()
+    {
+        var resolver = new ServiceResolver(this, LogModule);
+        resolver.AddServices([
+            typeof(IAssetManager),
+            typeof(ILocalNotificationServices),
+            typeof(IConfigurationService),
+        ]);
+        resolver.AddProvider(() => new EngineAssetManager(this));
+        resolver.AddProvider(() => new ConfigurationServiceAdaptor());
+        return resolver;
+    }
+}

@@ -1,0 +1,22 @@
+using Quillon.Scenes;
+
+namespace Quillon.Kernel;
+
+/// <summary>A component of the application object through which a higher layer adds its rows to the game context.</summary>
+public interface IGameBindings
+{
+    void Bind(GameContext context);
+}
+
+/// <summary>The child context in which the game binds its own objects and its replacements for the framework's.</summary>
+public sealed class GameContext : BaseContext
+{
+    public GameContext(GameRoot view, MainContext parent)
+        : base(view, parent)
+    {
+        Keep<StartSignal>();
+        Keep<OnDestroySignal>();
+        foreach (var bindings in GameApplication.Instance.Transform.GetAllInChildren<IGameBindings>())
+            bindings.Bind(this);
+    }
+}

@@ -1,0 +1,28 @@
+using Quillon.AssetManagement;
+using Quillon.Publishing;
+
+namespace Quillon.Kernel;
+
+/// <summary>The kernel's services. The application also stands in wherever a scene has no controller.</summary>
+public interface IGameApplication : IComponentContainer
+{
+    Transform Transform { get; }
+    ITaskFactory TaskFactory { get; }
+    IRoutineFactory RoutineFactory { get; }
+    IAssetManager AssetManager { get; }
+    ILocalNotificationServices NotificationServices { get; }
+    IApplicationEvents ApplicationEvents { get; }
+    IConfigurationService Configuration { get; }
+    IServiceResolver ServiceResolver { get; }
+    IModuleContainer ModuleContainer { get; }
+
+    /// <summary>Set when the start-up commands have brought the injected services up.</summary>
+    bool InjectionServicesInitDone { get; set; }
+}
+
+/// <summary>Something that hands out the components of its scene object.</summary>
+public interface IComponentContainer
+{
+    T? GetComponent<T>()
+        where T : class;
+}

@@ -1,0 +1,17 @@
+using Quillon.Publishing;
+
+namespace Quillon.Kernel;
+
+public sealed partial class MainContext
+{
+    void BindPublishing()
+    {
+        Share<BannerAdsShownSignal>();
+        Share<BannerAdsHiddenSignal>();
+        Share<BannerAdsClosedSignal>();
+        Share<BannerAdsWillDisplaySignal>();
+        Share<LocationLoadedSignal>();
+        Share<LocationShownSignal>();
+        Share<LocationClosedSignal>();
+    }
+}
