@@ -74,7 +74,10 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
         }
 
         public override void Cancel() =>
-            CoreLogger.LogWarning(LoggerModules.SceneManager, $"resource loader {Name} received Cancel, which is not supported!");
+            CoreLogger.LogWarning(
+                LoggerModules.SceneManager,
+                $"resource loader {Name} received Cancel, which is not supported!"
+            );
 
         public override TaskEnding Handle() => TaskEnding.Done;
     }

@@ -11,7 +11,8 @@ public sealed class ConfigurationService
     DataElement _connConfig = DataElement.Null;
 
     /// <summary>Whether the configured server is the development one. Two missing addresses do not count as equal.</summary>
-    public bool IsDevelopmentServer => _connConfig.ContainsKey("server") && GetServerUrl() == GetConfigParam("serverDev");
+    public bool IsDevelopmentServer =>
+        _connConfig.ContainsKey("server") && GetServerUrl() == GetConfigParam("serverDev");
 
     [AfterInject]
     public void Init() => _connConfig = GameApplication.GetConfiguration("connection");

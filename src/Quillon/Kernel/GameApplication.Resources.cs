@@ -39,7 +39,8 @@ public sealed partial class GameApplication
 
     /// <summary>The resource from each of the framework folders that holds it, the most specific first.</summary>
     public static List<T> LoadCascadingFrameworkResource<T>(string name)
-        where T : class => [.. FrameworkFolders.Select(folder => Assets.LoadOptional<T>($"{folder}/{name}")).OfType<T>()];
+        where T : class =>
+        [.. FrameworkFolders.Select(folder => Assets.LoadOptional<T>($"{folder}/{name}")).OfType<T>()];
 
     /// <summary>
     /// The configuration's tree, shared by all callers, or the null element. Less specific folders only add the

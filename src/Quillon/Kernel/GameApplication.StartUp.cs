@@ -62,7 +62,11 @@ public sealed partial class GameApplication
 
     void QueueSteps(StartUpSteps steps)
     {
-        steps.Run(() => _serviceResolver.AddProviders(GetAllInChildren<IService>()), "Add Service Providers to Service Resolver")
+        steps
+            .Run(
+                () => _serviceResolver.AddProviders(GetAllInChildren<IService>()),
+                "Add Service Providers to Service Resolver"
+            )
             .Done += ending => LogDebug($"done finding service providers: {ending}");
         steps.Resolve<IConfigurationService>(service => Configuration = service);
         steps.Run(ApplyLoggerSettings);

@@ -78,7 +78,6 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     public T? GetComponent<T>()
         where T : class => Get<T>();
 
-
     public void PrepareToUnload() { }
 
     public void OnSceneClosing() { }

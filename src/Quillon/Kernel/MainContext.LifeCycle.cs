@@ -7,11 +7,7 @@ public sealed partial class MainContext
 {
     void BindLifeCycle()
     {
-        Commands
-            .Bind<StartSignal>()
-            .To<SetupVexaCommand>()
-            .InSequence()
-            .Once();
+        Commands.Bind<StartSignal>().To<SetupVexaCommand>().InSequence().Once();
         On<InitDoneSignal>().To<InitDoneCommand>();
         Share<OnDestroySignal>();
     }

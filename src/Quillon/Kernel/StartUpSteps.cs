@@ -55,7 +55,19 @@ sealed class StartUpSteps(ITaskQueue queue, IServiceResolver resolver, ModuleCon
         if (block)
             Run(() => modules.Init(fromStage, toStage));
         else
-            Group("", done => modules.Init(fromStage, toStage, () => { if (EssentialModulesWork(modules)) done(); }));
+            Group(
+                "",
+                done =>
+                    modules.Init(
+                        fromStage,
+                        toStage,
+                        () =>
+                        {
+                            if (EssentialModulesWork(modules))
+                                done();
+                        }
+                    )
+            );
     }
 
     /// <summary>Queues a step that begins some work, and a wait for that work to call back.</summary>

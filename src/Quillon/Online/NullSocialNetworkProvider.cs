@@ -24,7 +24,8 @@ public sealed class NullSocialNetworkProvider : ISocialNetworkService
 
     public void RequestPhoto(string id, int width, int height) => Note(nameof(RequestPhoto));
 
-    public void FacebookNotificationRequest(string message, string title, string data, List<string>? recepient) => Note("RecommendToFriends");
+    public void FacebookNotificationRequest(string message, string title, string data, List<string>? recepient) =>
+        Note("RecommendToFriends");
 
     public void GetPermissions() => Note(nameof(GetPermissions));
 

@@ -3,8 +3,16 @@ namespace Quillon.Online;
 /// <summary>A game service that nobody is ever signed in to.</summary>
 public sealed class NullSocialProvider : NullService, ISocialService
 {
-    public event Action<bool> onAuthenticateEvent { add { } remove { } }
-    public event Action onSignOutEvent { add { } remove { } }
+    public event Action<bool> onAuthenticateEvent
+    {
+        add { }
+        remove { }
+    }
+    public event Action onSignOutEvent
+    {
+        add { }
+        remove { }
+    }
 
     public bool IsAuthenticated => false;
     public string SocialId => "";
@@ -15,11 +23,13 @@ public sealed class NullSocialProvider : NullService, ISocialService
 
     public void SignOut() => Note("sign out");
 
-    public void ReportProgress(string achievementID, double progress) => Note($"reporting achievement {achievementID}: {progress}");
+    public void ReportProgress(string achievementID, double progress) =>
+        Note($"reporting achievement {achievementID}: {progress}");
 
     public void ResetAllAchievements() => Note("resetting achievements");
 
-    public void SetPlayerScore(string leaderboardId, long score) => Note($"reporting for leaderboard {leaderboardId}: {score}");
+    public void SetPlayerScore(string leaderboardId, long score) =>
+        Note($"reporting for leaderboard {leaderboardId}: {score}");
 
     public void ShowLeaderboard() => Note("Leaderboard showing");
 

@@ -3,7 +3,16 @@ namespace Quillon.Publishing;
 /// <summary>Structured reports for the maker's game server.</summary>
 public interface IZoltAnalyticsProvider
 {
-    void ReviveReport(string levelConfigId, bool rvAvailable, bool lifeAvailable, bool videoUsed, bool lifeUsed, bool iapBuy, int reviveCounter, int popupType);
+    void ReviveReport(
+        string levelConfigId,
+        bool rvAvailable,
+        bool lifeAvailable,
+        bool videoUsed,
+        bool lifeUsed,
+        bool iapBuy,
+        int reviveCounter,
+        int popupType
+    );
 
     void LevelReport(string levelConfigId, bool won, bool firstTime, bool firstWin, int score);
 

@@ -18,7 +18,8 @@ public interface ILocalGameNotifiation
 }
 
 /// <inheritdoc cref="ILocalGameNotifiation"/>
-public sealed record LocalGameNotification(string Title, string Body, string Image, DateTime Time) : ILocalGameNotifiation;
+public sealed record LocalGameNotification(string Title, string Body, string Image, DateTime Time)
+    : ILocalGameNotifiation;
 
 /// <summary>Only lists what was scheduled; nothing reaches the operating system.</summary>
 public sealed class NullNotifications : NullService, ILocalNotificationServices

@@ -11,7 +11,14 @@ public interface INotificationService
 
     void ScheduleNotification(DateTime triggerDateTime, string title, string text, int id, string? notificationProfile);
 
-    void ScheduleNotificationRepeating(DateTime firstTriggerDateTime, int intervalSeconds, string title, string text, int id, string? notificationProfile);
+    void ScheduleNotificationRepeating(
+        DateTime firstTriggerDateTime,
+        int intervalSeconds,
+        string title,
+        string text,
+        int id,
+        string? notificationProfile
+    );
 
     bool NotificationsEnabled();
 

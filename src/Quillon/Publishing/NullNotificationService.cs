@@ -13,11 +13,25 @@ public sealed class NullNotificationService : NullService, INotificationService
         return true;
     }
 
-    public void PostNotification(string title, string text, int id, string? notificationProfile) => Log.Info("post Notification");
+    public void PostNotification(string title, string text, int id, string? notificationProfile) =>
+        Log.Info("post Notification");
 
-    public void ScheduleNotification(DateTime triggerDateTime, string title, string text, int id, string? notificationProfile) => Log.Info("schedule Notification");
+    public void ScheduleNotification(
+        DateTime triggerDateTime,
+        string title,
+        string text,
+        int id,
+        string? notificationProfile
+    ) => Log.Info("schedule Notification");
 
-    public void ScheduleNotificationRepeating(DateTime firstTriggerDateTime, int intervalSeconds, string title, string text, int id, string? notificationProfile) => Log.Info("schedule repeating Notification");
+    public void ScheduleNotificationRepeating(
+        DateTime firstTriggerDateTime,
+        int intervalSeconds,
+        string title,
+        string text,
+        int id,
+        string? notificationProfile
+    ) => Log.Info("schedule repeating Notification");
 
     public bool NotificationsEnabled() => _enabled;
 

@@ -5,7 +5,8 @@ public sealed class ZoltSettingsData : EngineObject
 {
     static ZoltSettingsData? s_instance;
 
-    public static ZoltSettingsData Instance => s_instance ??= Assets.LoadOptional<ZoltSettingsData>(nameof(ZoltSettingsData)) ?? new();
+    public static ZoltSettingsData Instance =>
+        s_instance ??= Assets.LoadOptional<ZoltSettingsData>(nameof(ZoltSettingsData)) ?? new();
 
     public bool IsConnectionEnabled { get; set; } = true;
     public bool SocialScoreRefreshCoolDownEnabled { get; set; } = true;

@@ -21,7 +21,8 @@ public sealed class ObjectPool : Component
     /// <summary>Whether the pool has met the template, even if no copy is free.</summary>
     public bool IsInPool(Template template) => _free.ContainsKey(template);
 
-    public bool IsInPool(string resourcePath) => _templatesByPath.TryGetValue(resourcePath, out var template) && IsInPool(template);
+    public bool IsInPool(string resourcePath) =>
+        _templatesByPath.TryGetValue(resourcePath, out var template) && IsInPool(template);
 
     public bool IsInstanceAllocated(SceneObject copy) => _allocated.ContainsKey(copy);
 
@@ -96,7 +97,8 @@ public sealed class ObjectPool : Component
             GameApplication.Instance.AssetManager.GetResource<Template>(resourcePath)
             ?? throw new ArgumentException($"There is no template at \"{resourcePath}\".", nameof(resourcePath));
 
-    Queue<SceneObject> FreeCopies(Template template) => _free.TryGetValue(template, out var copies) ? copies : _free[template] = [];
+    Queue<SceneObject> FreeCopies(Template template) =>
+        _free.TryGetValue(template, out var copies) ? copies : _free[template] = [];
 
     SceneObject Take(Template template)
     {
