@@ -1,0 +1,67 @@
+// Places every surface. Lighting happens in the camera's space, which looks along +z.
+
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+layout(location = 4) in vec2 aUv2;
+
+#ifdef SKINNED
+layout(location = 5) in ivec4 aBones;
+layout(location = 6) in vec4 aWeights;
+layout(std140) uniform Skin { mat3x4 uBones[256]; };
+#else
+uniform mat4 uToView;
+#endif
+
+uniform mat4 uProjection;
+uniform float uViewportHeight;
+uniform vec4 _Color;
+uniform vec4 _MainTex_ST;
+uniform vec4 _DissolveAxis;
+uniform float _OutlineWidth;
+
+out vec2 vUv;
+out vec2 vUv2;
+out vec4 vColor;
+out vec4 vNormal; // w: how squarely the surface faces the eye
+out vec3 vScreen;
+out float vHeight;
+
+// Materials that redraw a mesh must land on the same depth.
+invariant gl_Position;
+
+void main()
+{
+#ifdef SKINNED
+    mat3x4 skin = uBones[aBones.x] * aWeights.x;
+    if (aWeights.y > 0.0)
+        skin += uBones[aBones.y] * aWeights.y;
+    if (aWeights.z + aWeights.w > 0.0)
+        skin += uBones[aBones.z] * aWeights.z + uBones[aBones.w] * aWeights.w;
+    vec3 position = vec4(aPosition, 1.0) * skin;
+    vec3 normal = vec4(aNormal, 0.0) * skin;
+#else
+    vec3 position = (uToView * vec4(aPosition, 1.0)).xyz;
+    vec3 normal = mat3(uToView) * aNormal;
+#endif
+    float scale = max(length(normal), 1e-6);
+    normal /= scale;
+    float perspective = uProjection[2][3];
+
+#ifdef OUTLINE
+    // Nearly one width on the screen: a little bolder in a close-up, and finer on a distant figure.
+    float viewHeight = 2.0 * max(position.z * perspective + uProjection[3][3], 1e-3) / uProjection[1][1];
+    float boldness = clamp(pow(1.6 * scale / viewHeight, 0.4), 0.5, 1.5);
+    float pixels = _OutlineWidth * aColor.a * boldness * max(uViewportHeight / 720.0, 0.7);
+    position += normal * (pixels * viewHeight / uViewportHeight);
+#endif
+
+    gl_Position = uProjection * vec4(position, 1.0);
+    vUv = aUv * _MainTex_ST.xy + _MainTex_ST.zw;
+    vUv2 = aUv2;
+    vColor = aColor * _Color;
+    vNormal = vec4(normal, -dot(normal, normalize(mix(vec3(0.0, 0.0, 1.0), position, perspective))));
+    vScreen = vec3((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w);
+    vHeight = dot(vec4(aPosition, 1.0), _DissolveAxis);
+}

@@ -1,0 +1,84 @@
+// One soft step from light to a violet shade, a faint rim, and a line in a darker shade of the surface.
+
+uniform vec3 uLightDirection;
+uniform vec3 uLightColor;
+uniform vec4 _ShadeColor;
+uniform vec4 _OutlineColor;
+uniform vec4 _Emission;
+uniform float _Flatness;
+uniform float _Rim;
+uniform float _Gloss;
+
+in vec4 vNormal;
+
+#ifdef DETAIL
+uniform sampler2D _DetailTex1;
+uniform sampler2D _DetailTex2;
+uniform float _DetailTex1Factor;
+
+in vec2 vUv2;
+
+vec3 over(vec4 layer, vec3 below)
+{
+    return below * (1.0 - layer.a) + layer.rgb;
+}
+#endif
+
+#ifdef RECOLOUR
+uniform vec4 _Hue;
+uniform float _SaturMin, _SaturRatio, _SaturAdd, _LightMax, _LightRatio, _LightAdd;
+
+// _Hue is a pure hue, so mixing it with white and scaling it is the whole way back from saturation and value.
+vec3 recolour(vec3 color)
+{
+    float value = max(color.r, max(color.g, color.b));
+    float saturation = 1.0 - min(color.r, min(color.g, color.b)) / max(value, 1e-4);
+    saturation = saturation < _SaturMin ? _SaturAdd + saturation * _SaturRatio : saturation;
+    value = value > _LightMax ? _LightAdd + value * _LightRatio : value;
+    vec3 dyed = mix(vec3(1.0), _Hue.rgb, clamp(saturation, 0.0, 1.0)) * clamp(value, 0.0, 1.0);
+    return mix(color, dyed, _Hue.a);
+}
+#endif
+
+vec3 light(vec3 color)
+{
+    vec3 normal = normalize(vNormal.xyz);
+    float lit = dot(normal, uLightDirection);
+    // The inside of a skirt or a sleeve lies in shade.
+    float front = gl_FrontFacing ? 1.0 : 0.0;
+    float level = smoothstep(0.04, 0.26, lit) * front;
+    // A slight slope within the light side keeps it round.
+    level = mix(level * (0.8 + 0.2 * min(lit * 1.3, 1.0)), 1.0, _Flatness);
+    vec3 shaded = color * mix(_ShadeColor.rgb, vec3(1.0), level);
+
+    float rim = smoothstep(0.42, 0.12, vNormal.w) * _Rim * front;
+    shaded += (vec3(1.0, 0.88, 1.0) * (0.35 + 0.65 * color)) * (rim * (1.0 - 0.6 * level));
+
+    vec3 halfway = normalize(uLightDirection - vec3(0.0, 0.0, 1.0));
+    shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normal, halfway)) * _Gloss);
+    return shaded * uLightColor + _Emission.rgb;
+}
+
+void main()
+{
+    vec4 texel = mainTexel();
+    vec3 edge = cutAway(texel.a);
+    vec3 color = texel.rgb / max(texel.a, 0.004);
+#ifdef RECOLOUR
+    color = recolour(color);
+#endif
+    color *= vColor.rgb;
+
+#ifdef OUTLINE
+    oColor = vec4(color * _OutlineColor.rgb * uLightColor + edge, 1.0);
+#else
+#ifdef DETAIL
+    color = over(texture(_DetailTex1, vUv, MipmapBias) * _DetailTex1Factor, color);
+    color = over(texture(_DetailTex2, vUv2, MipmapBias), color);
+#endif
+    oColor = vec4(light(color) + edge, 1.0);
+#ifdef BLENDED
+    oColor *= texel.a * vColor.a;
+#endif
+#endif
+}

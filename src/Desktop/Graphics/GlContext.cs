@@ -1,0 +1,73 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Desktop.Graphics;
+
+/// <summary>There is no display, or it offers no OpenGL 3.3. The message is one sentence for the player.</summary>
+public sealed class GraphicsUnavailableException(string message) : Exception(message);
+
+/// <summary>An SDL window with an OpenGL 3.3 context, and the device that draws with it.</summary>
+public sealed unsafe class GlContext : IDisposable
+{
+    static GlContext? offscreen;
+
+    readonly SDL_GLContextState* context;
+
+    /// <exception cref="GraphicsUnavailableException" />
+    public GlContext(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new GraphicsUnavailableException($"Starstep found no display to open its window on ({SDL_GetError()}).");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // The window only ever receives finished pictures.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Window is null ? null : SDL_GL_CreateContext(Window);
+        if (context is null)
+            throw new GraphicsUnavailableException($"Starstep needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()}).");
+        SDL_GL_SetSwapInterval(0);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Device = new GlDevice(Gl);
+    }
+
+    public SDL_Window* Window { get; }
+    public GL Gl { get; }
+    public GlDevice Device { get; }
+
+    /// <summary>The process's one context that needs no display, made current on the calling thread.</summary>
+    public static GlContext Offscreen()
+    {
+        if (offscreen is null)
+        {
+            if (OperatingSystem.IsLinux())
+                SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            offscreen = new GlContext("Starstep", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        }
+        if (!SDL_GL_MakeCurrent(offscreen.Window, offscreen.context))
+            throw new GraphicsUnavailableException($"Another thread is still drawing off screen ({SDL_GetError()}).");
+        return offscreen;
+    }
+
+    /// <summary>Lets go of the context, so that another thread can take it up.</summary>
+    public void Leave() => SDL_GL_MakeCurrent(Window, null);
+
+    /// <summary>Shows a picture in the middle of the window, as large as fits, between black bars.</summary>
+    public void Present(Engine.Rendering.RenderTexture picture)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        Device.CopyToWindow(picture, width, height);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,140 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics;
+
+public sealed unsafe partial class GlDevice
+{
+    readonly Dictionary<ProgramKey, GlProgram> programs = [];
+    readonly Vector4[] skinRows = new Vector4[3 * BoneWeight.MaxBones];
+    readonly Material plainUi = new(Shaders.Ui);
+    readonly uint skinBuffer;
+    readonly uint clearTexture;
+    ArraySegment<Matrix4x4> uploadedSkin;
+    GlProgram? program;
+    GlState? state;
+
+    public void Draw(in Geometry geometry, int subMesh, Material material)
+    {
+        var mesh = geometry.Mesh;
+        var start = 0;
+        for (var i = 0; i < subMesh; i++)
+            start += mesh.SubMeshes[i].Length;
+        var count = mesh.SubMeshes[subMesh].Length;
+        if (count == 0)
+            return;
+
+        var copy = Find<GlMesh>(mesh) ?? Keep(mesh, new GlMesh(this));
+        copy.Bind(mesh);
+        if (geometry.Shapes is { } shapes)
+            (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
+        var features = geometry.Skin.Count > 0 ? ProgramFeatures.Skinned : ProgramFeatures.None;
+        if (geometry.Skin.Count > 0)
+            UploadSkin(geometry.Skin);
+        SetScissor(pass.Viewport);
+
+        var toView = geometry.Pose * pass.View;
+        var surface = GlState.Of(material, geometry.IsMirrored != pass.InvertCulling);
+        Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
+        DrawTriangles(start, count);
+
+        // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
+        if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
+            return;
+        Use(material, material.MainTexture, features | ProgramFeatures.Outline, surface with { Faces = Faces.Back }, mipmaps: true).SetPose(toView);
+        DrawTriangles(start, count);
+    }
+
+    public void Draw(Batch batch, in Matrix4x4 pose)
+    {
+        (Find<GlBatch>(batch) ?? Keep(batch, new GlBatch(this))).Bind(batch);
+        var toView = pose * pass.View;
+        foreach (var run in batch.Runs)
+        {
+            SetScissor(run.Clip is { } clip ? OnScreen(clip, toView * pass.Projection) : pass.Viewport);
+            if (scissor.IsEmpty)
+                continue;
+            var material = run.Material.OrNull() ?? plainUi;
+            var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
+            var settings = GlState.Of(material, mirrored: false, run.Stencil) with { Faces = Faces.Both };
+            Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false).SetPose(toView);
+            DrawTriangles(run.Start, run.Count);
+        }
+    }
+
+    void DrawTriangles(int start, int count) =>
+        Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+
+    GlProgram Use(Material material, Texture? mainTexture, ProgramFeatures features, GlState settings, bool mipmaps)
+    {
+        if (mainTexture is not null)
+            features |= ProgramFeatures.Textured;
+        if (settings.Blend != BlendMode.Opaque)
+            features |= ProgramFeatures.Blended;
+        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        if (!programs.TryGetValue(key, out var wanted))
+            programs[key] = wanted = new GlProgram(Gl, key);
+        if (program != wanted)
+            Gl.UseProgram((program = wanted).Id);
+        wanted.SetPass(pass, passNumber);
+        wanted.SetProperties(material);
+
+        for (var unit = 0; unit < wanted.Samplers.Count; unit++)
+        {
+            var name = wanted.Samplers[unit];
+            Gl.ActiveTexture(GLEnum.Texture0 + unit);
+            Bind(name == Material.MainTextureName ? mainTexture : material.GetTexture(name), mipmaps);
+        }
+        if (state != settings)
+            (state = settings).Value.Apply(Gl);
+        return wanted;
+    }
+
+    void Bind(Texture? texture, bool mipmaps)
+    {
+        if (texture is RenderTexture target && Find<GlTarget>(target) is { } drawn)
+            drawn.Bind(target, target.Mipmaps ?? false);
+        else if (texture is null or RenderTexture)
+            Gl.BindTexture(GLEnum.Texture2D, clearTexture);
+        else
+            (Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture))).Bind(texture, texture.Mipmaps ?? mipmaps);
+    }
+
+    void UploadSkin(ArraySegment<Matrix4x4> skin)
+    {
+        if (uploadedSkin == skin)
+            return;
+        uploadedSkin = skin;
+        for (var bone = 0; bone < Math.Min(skin.Count, BoneWeight.MaxBones); bone++)
+        {
+            var rows = Matrix4x4.Transpose(skin[bone] * pass.View);
+            (skinRows[3 * bone], skinRows[3 * bone + 1], skinRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, skinBuffer);
+        Gl.BufferData<Vector4>(GLEnum.UniformBuffer, skinRows, GLEnum.StreamDraw);
+    }
+
+    void SetScissor(PixelArea area)
+    {
+        if (scissor == area)
+            return;
+        scissor = area;
+        Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    }
+
+    PixelArea OnScreen(Rect clip, in Matrix4x4 toClipSpace)
+    {
+        var (min, max) = (Vector2.One, -Vector2.One);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = Vector4.Transform(new Vector2(clip.X + corner % 2 * clip.Width, clip.Y + corner / 2 * clip.Height), toClipSpace);
+            var projected = Vector2.Clamp(point.AsVector2() / point.W, -Vector2.One, Vector2.One);
+            (min, max) = (Vector2.Min(min, projected), Vector2.Max(max, projected));
+        }
+        var view = pass.Viewport;
+        var half = new Vector2(view.Width, view.Height) / 2;
+        var (start, size) = ((min + Vector2.One) * half, (max - min) * half);
+        return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));
+    }
+}

@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>The graphics device on OpenGL 3.3. This half looks after targets and resources.</summary>
+public sealed unsafe partial class GlDevice : IGraphicsDevice
+{
+    readonly ConcurrentQueue<GlResource> discarded = [];
+    RenderPass pass;
+    GlTarget? passTarget;
+    int passNumber;
+    PixelArea scissor;
+
+    internal GlDevice(GL gl)
+    {
+        Gl = gl;
+        skinBuffer = gl.GenBuffer();
+        clearTexture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, clearTexture);
+        var texel = 0;
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &texel);
+    }
+
+    /// <summary>How many meshes, textures, targets and batches the device holds.</summary>
+    public int ResourceCount { get; private set; }
+
+    internal GL Gl { get; }
+
+    public void Begin(in RenderPass pass)
+    {
+        DeleteDiscarded();
+        (this.pass, passTarget, scissor) = (pass, TargetOf(pass.Target), pass.Viewport);
+        (program, state, uploadedSkin) = (null, null, default);
+        passNumber++;
+
+        if (!passTarget.HasPicture)
+        {
+            passTarget.BindForDrawing();
+            Gl.Disable(EnableCap.ScissorTest);
+            Clear(ClearMode.Color, default);
+        }
+        ResumePass();
+        Gl.Viewport(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        Clear(pass.Clear, pass.Background);
+    }
+
+    public void Read(RenderTexture target, Span<Color32> pixels)
+    {
+        if (!BindForReading(target))
+        {
+            pixels.Clear();
+            return;
+        }
+        fixed (Color32* start = pixels)
+            Gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, GLEnum.Rgba, GLEnum.UnsignedByte, start);
+        foreach (ref var pixel in pixels)
+            if (pixel.A != 255)
+                pixel = pixel.Unpremultiplied;
+    }
+
+    public void Finish(RenderTexture target)
+    {
+        BindForReading(target);
+        Gl.Finish();
+    }
+
+    internal void CopyToWindow(RenderTexture picture, int windowWidth, int windowHeight)
+    {
+        var drawn = BindForReading(picture);
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        var scale = Math.Min((float)windowWidth / picture.Width, (float)windowHeight / picture.Height);
+        var (width, height) = (Num.RoundToInt(picture.Width * scale), Num.RoundToInt(picture.Height * scale));
+        var (x, y) = ((windowWidth - width) / 2, (windowHeight - height) / 2);
+        if (!drawn || width != windowWidth || height != windowHeight)
+            Clear(ClearMode.Color, new Color(0, 0, 0, 1));
+        if (drawn)
+            Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, scale == 1 ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    /// <summary>Safe on any thread: the resource is deleted when the next pass begins.</summary>
+    internal void Discard(GlResource resource) => discarded.Enqueue(resource);
+
+    /// <summary>Points drawing at the pass's target again, after a resolve has pointed it elsewhere.</summary>
+    internal void ResumePass()
+    {
+        passTarget!.BindForDrawing();
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+    }
+
+    void Clear(ClearMode mode, Color color)
+    {
+        if (mode == ClearMode.Nothing)
+            return;
+        state = null;
+        Gl.DepthMask(true);
+        Gl.ColorMask(true, true, true, true);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Gl.Clear(mode == ClearMode.Color ? buffers | ClearBufferMask.ColorBufferBit : buffers);
+    }
+
+    bool BindForReading(RenderTexture target)
+    {
+        var copy = Find<GlTarget>(target);
+        copy?.BindForReading();
+        return copy is not null;
+    }
+
+    GlTarget TargetOf(RenderTexture target) => Find<GlTarget>(target) ?? Keep(target, new GlTarget(this, target));
+
+    T? Find<T>(IDeviceBacked owner)
+        where T : GlResource => owner.DeviceCopy is T copy && copy.Device == this ? copy : null;
+
+    T Keep<T>(IDeviceBacked owner, T copy)
+        where T : GlResource
+    {
+        owner.DeviceCopy = copy;
+        ResourceCount++;
+        return copy;
+    }
+
+    void DeleteDiscarded()
+    {
+        while (discarded.TryDequeue(out var resource))
+        {
+            resource.Delete();
+            ResourceCount--;
+        }
+    }
+}

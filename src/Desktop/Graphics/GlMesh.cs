@@ -1,0 +1,69 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>A mesh's copy. What blend shapes leave alone lies in buffers of its own, which shaped copies share.</summary>
+sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
+{
+    readonly uint surfaceBuffer = device.Gl.GenBuffer();
+    readonly uint indexBuffer = device.Gl.GenBuffer();
+    int version = -1;
+
+    public void Bind(Mesh mesh)
+    {
+        Gl.BindVertexArray(VertexArray);
+        if (version == mesh.Version)
+            return;
+        version = mesh.Version;
+        UploadShape(mesh.Vertices, mesh.Normals);
+        UploadSurface(mesh);
+        Upload<int>(GLEnum.ElementArrayBuffer, indexBuffer, mesh.Triangles);
+        FeedSurface();
+    }
+
+    /// <summary>Connects everything but positions and normals to the bound vertex array.</summary>
+    public void FeedSurface()
+    {
+        Gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, surfaceBuffer);
+        Feed(VertexInput.Uv, 2, GLEnum.Float, sizeof(Surface), 0);
+        Feed(VertexInput.Uv2, 2, GLEnum.Float, sizeof(Surface), 8);
+        Feed(VertexInput.Weights, 4, GLEnum.Float, sizeof(Surface), 16);
+        Feed(VertexInput.Bones, 4, GLEnum.UnsignedByte, sizeof(Surface), 32);
+        Feed(VertexInput.Color, 4, GLEnum.UnsignedByte, sizeof(Surface), 36);
+    }
+
+    protected override void DeleteObjects()
+    {
+        Gl.DeleteBuffers([surfaceBuffer, indexBuffer]);
+        base.DeleteObjects();
+    }
+
+    void UploadSurface(Mesh mesh)
+    {
+        var surfaces = ArrayPool<Surface>.Shared.Rent(mesh.VertexCount);
+        for (var i = 0; i < mesh.VertexCount; i++)
+        {
+            var skin = At(mesh.BoneWeights, i);
+            surfaces[i] = new Surface(
+                At(mesh.Uv, i),
+                At(mesh.Uv2, i),
+                new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3),
+                (byte)skin.Bone0 | (byte)skin.Bone1 << 8 | (byte)skin.Bone2 << 16 | (byte)skin.Bone3 << 24,
+                At(mesh.Colors, i, Color.White)
+            );
+        }
+        Upload<Surface>(GLEnum.ArrayBuffer, surfaceBuffer, surfaces.AsSpan(0, mesh.VertexCount));
+        ArrayPool<Surface>.Shared.Return(surfaces);
+    }
+
+    static T At<T>(T[] values, int index, T otherwise = default)
+        where T : struct => index < values.Length ? values[index] : otherwise;
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Surface(Vector2 Uv, Vector2 Uv2, Vector4 Weights, int Bones, Color32 Color);
+}
+

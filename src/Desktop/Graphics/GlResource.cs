@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>OpenGL objects that are deleted, on the drawing thread, once their owner is disposed or collected.</summary>
+abstract class GlResource(GlDevice device) : IDisposable
+{
+    long reportedBytes;
+
+    ~GlResource() => Device.Discard(this);
+
+    public GlDevice Device { get; } = device;
+    protected GL Gl => Device.Gl;
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Device.Discard(this);
+    }
+
+    public void Delete()
+    {
+        DeleteObjects();
+        if (reportedBytes > 0)
+            GC.RemoveMemoryPressure(reportedBytes);
+    }
+
+    protected abstract void DeleteObjects();
+
+    /// <summary>Tells the collector of memory that it cannot see, so that orphans do not pile up.</summary>
+    protected void Weigh(long bytes) => GC.AddMemoryPressure(reportedBytes = bytes);
+}

@@ -1,0 +1,78 @@
+using System.Buffers;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics;
+
+/// <summary>A texture's copy, premultiplied so that filtering leaves no dark fringes.</summary>
+unsafe class GlTexture : GlResource
+{
+    bool filled;
+    bool mipmapsAreStale;
+    (TextureFilter, TextureWrap, bool)? sampling;
+
+    public GlTexture(GlDevice device, Texture texture, int bytesPerPixel = 4)
+        : base(device)
+    {
+        Id = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Weigh((long)texture.Width * texture.Height * bytesPerPixel);
+    }
+
+    protected uint Id { get; }
+
+    /// <summary>Binds to the active unit, up to date.</summary>
+    public void Bind(Texture texture, bool mipmaps)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        mipmapsAreStale |= Refresh(texture);
+        if (mipmaps && mipmapsAreStale)
+        {
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            mipmapsAreStale = false;
+        }
+        if (sampling != (texture.Filter, texture.Wrap, mipmaps))
+            SetSampling(texture.Filter, texture.Wrap, mipmaps);
+    }
+
+    /// <summary>Brings the bound texture's picture up to date, and answers whether it changed.</summary>
+    protected virtual bool Refresh(Texture texture)
+    {
+        var area = texture.TakeChanges();
+        if (!filled)
+            (area, filled) = (texture.Area, true);
+        if (area.IsEmpty)
+            return false;
+
+        var source = texture.Pixels;
+        var upload = ArrayPool<Color32>.Shared.Rent(area.Width * area.Height);
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = upload.AsSpan(y * area.Width, area.Width);
+            source.AsSpan((area.Y + y) * texture.Width + area.X, area.Width).CopyTo(row);
+            if (!texture.Premultiplied)
+                foreach (ref var pixel in row)
+                    if (pixel.A != 255)
+                        pixel = pixel.Premultiplied;
+        }
+        fixed (Color32* pixels = upload)
+            Gl.TexSubImage2D(TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        ArrayPool<Color32>.Shared.Return(upload);
+        return true;
+    }
+
+    protected override void DeleteObjects() => Gl.DeleteTexture(Id);
+
+    void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)
+    {
+        sampling = (filter, wrap, mipmaps);
+        var near = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var edge = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : near));
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)edge);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edge);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine.Rendering;
+
+/// <summary>A renderer whose geometry is made anew for each camera: particles, trails, text in the world.</summary>
+public abstract class BatchRenderer : Renderer
+{
+    Batch? batch;
+
+    /// <summary>Adds to an empty batch, which is in world space and set to the first material.</summary>
+    protected abstract void Fill(Batch batch, Camera camera);
+
+    internal sealed override void Submit(View view)
+    {
+        batch ??= new Batch();
+        batch.Clear();
+        batch.Use(null, SharedMaterial);
+        Fill(batch, view.Camera);
+        view.Add(batch, SortingOrder, SharedMaterial?.RenderQueue ?? RenderQueue.Transparent, Transform.Position);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Engine.Rendering;
+
+public enum ClearMode
+{
+    /// <summary>Fills the viewport with the background colour.</summary>
+    Color,
+
+    /// <summary>Draws over the picture of the cameras below.</summary>
+    Depth,
+    Nothing,
+}
+
+/// <summary>Draws the layers it sees, to the screen or to a texture. Cameras of lower depth draw first.</summary>
+public sealed partial class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first enabled camera tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => RenderSystem.Current.Cameras.Find(camera => camera.SceneObject.Tag == MainTag);
+
+    /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
+    public static Camera[] All => [.. RenderSystem.Current.Cameras];
+
+    public float Depth { get; set; }
+    public ClearMode Clear { get; set; }
+    public Color BackgroundColor { get; set; } = new(0.17f, 0.09f, 0.38f, 1);
+
+    /// <summary>One bit for each layer that is drawn.</summary>
+    public int CullingMask { get; set; } = ~0;
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+    public float NearClip { get; set; } = 0.1f;
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>The part of the target that is drawn to, in fractions of its size. What lies outside 0..1 is cut off.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Points at the light, in the camera's own space: what it looks at is well lit from any side.</summary>
+    public Vector3 LightDirection { get; set; } = new(-0.5f, 0.5f, -0.7f);
+
+    /// <summary>Multiplied into lit surfaces.</summary>
+    public Color LightColor { get; set; } = new(1, 1, 1, 1);
+
+    /// <summary>Swaps front and back faces, as a mirrored view needs.</summary>
+    public bool InvertCulling { get; set; }
+
+    /// <summary>When set, the finished picture is drawn again through this material, as its main texture.</summary>
+    public Material? PostMaterial { get; set; }
+
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Draws now, as things stand, even while disabled.</summary>
+    public void Render() => RenderSystem.Current.Render(this);
+
+    /// <summary>Draws the whole view at the given size into a new texture.</summary>
+    public Texture Capture(int width, int height, bool alpha = true)
+    {
+        var (target, background, canvas) = (Target, BackgroundColor, new RenderTexture(width, height));
+        try
+        {
+            (Target, BackgroundColor) = (canvas, alpha ? background : background with { A = 1 });
+            Render();
+            return canvas.Read(alpha: alpha);
+        }
+        finally
+        {
+            (Target, BackgroundColor) = (target, background);
+            canvas.Release();
+        }
+    }
+
+    protected override void OnEnable() => RenderSystem.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => RenderSystem.Current.Cameras.Remove(this);
+}

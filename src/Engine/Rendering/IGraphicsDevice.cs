@@ -1,0 +1,30 @@
+namespace Engine.Rendering;
+
+/// <summary>Where the draws that follow go, and how they are seen and lit.</summary>
+public readonly record struct RenderPass(RenderTexture Target, PixelArea Viewport, Matrix4x4 View, Matrix4x4 Projection)
+{
+    public ClearMode Clear { get; init; }
+    public Color Background { get; init; }
+    public bool InvertCulling { get; init; }
+
+    /// <summary>Of length 1, in the camera's space.</summary>
+    public Vector3 LightDirection { get; init; }
+    public Color LightColor { get; init; }
+}
+
+/// <summary>What the engine needs of a graphics card. It draws what it is given, in that order.</summary>
+public interface IGraphicsDevice
+{
+    void Begin(in RenderPass pass);
+
+    void Draw(in Geometry geometry, int subMesh, Material material);
+
+    /// <param name="pose">From the batch's space to the one that the pass's view starts from.</param>
+    void Draw(Batch batch, in Matrix4x4 pose);
+
+    /// <summary>Fetches a target's picture: bottom row first, colours not multiplied by alpha.</summary>
+    void Read(RenderTexture target, Span<Color32> pixels);
+
+    /// <summary>Waits until everything asked for so far is in the target's picture.</summary>
+    void Finish(RenderTexture target);
+}

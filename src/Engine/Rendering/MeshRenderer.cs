@@ -1,0 +1,19 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a rigid mesh at its object's place.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public override Bounds Bounds => Mesh is null ? base.Bounds : Extent.Of(Mesh.Bounds, Transform.LocalToWorld).ToBounds();
+
+    internal override void Submit(View view)
+    {
+        if (!Mesh.Exists())
+            return;
+        var pose = view.Poses.Of(Transform);
+        var extent = Extent.Of(Mesh.Bounds, pose);
+        if (view.Sees(extent))
+            view.Add(this, new Geometry { Mesh = view.Detail(Mesh, pose), Pose = pose }, extent);
+    }
+}

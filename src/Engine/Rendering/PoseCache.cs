@@ -1,0 +1,42 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// World matrices of one moment, measured from a nearby origin. Thousands of units out, a float cannot tell a tenth
+/// of a millimetre, and a face built from true world matrices would tremble.
+/// </summary>
+sealed class PoseCache
+{
+    readonly Dictionary<Transform, Matrix4x4> poses = new(ReferenceEqualityComparer.Instance);
+    Matrix4x4[] skins = new Matrix4x4[1024];
+    int used;
+
+    public Vector3 Origin { get; private set; }
+
+    public static float LargestScale(in Matrix4x4 pose) =>
+        MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+
+    public PoseCache Reset(Vector3 origin)
+    {
+        poses.Clear();
+        (used, Origin) = (0, origin);
+        return this;
+    }
+
+    public Matrix4x4 Of(Transform transform)
+    {
+        if (poses.TryGetValue(transform, out var pose))
+            return pose;
+        pose = Matrix4x4.CreateScale(transform.LocalScale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
+        pose.Translation = transform.LocalPosition;
+        return poses[transform] = pose * (transform.Parent is { } parent ? Of(parent) : Matrix4x4.CreateTranslation(-Origin));
+    }
+
+    /// <summary>Room for a skin's matrices, good until the next reset.</summary>
+    public ArraySegment<Matrix4x4> Reserve(int count)
+    {
+        if (used + count > skins.Length)
+            (skins, used) = (new Matrix4x4[2 * (skins.Length + count)], 0);
+        used += count;
+        return new ArraySegment<Matrix4x4>(skins, used - count, count);
+    }
+}

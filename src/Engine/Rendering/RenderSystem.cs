@@ -1,0 +1,164 @@
+namespace Engine.Rendering;
+
+/// <summary>Knows a world's cameras and whatever they can draw, and draws the screen's picture every frame.</summary>
+public sealed class RenderSystem : WorldSystem
+{
+    static readonly Color Black = new(0, 0, 0, 1);
+
+    readonly List<Renderer> renderers = [];
+    readonly List<IBatchSource> batchSources = [];
+    readonly List<Camera> frameCameras = [];
+    readonly Stack<View> spareViews = [];
+    readonly PoseCache scratchPoses = new();
+    readonly Batch flatBatch = new();
+    RenderTexture? picture;
+
+    public static RenderSystem Current => World.Current.System<RenderSystem>();
+
+    /// <summary>Asks what to draw over all cameras, in screen pixels from the bottom left.</summary>
+    public event Action<Batch>? Overlay;
+
+    /// <summary>Raised before any camera draws, on demand too: the last chance to bring things up to date.</summary>
+    public event Action<Camera>? BeforeCamera;
+
+    /// <summary>Without one nothing is drawn, and every picture is blank.</summary>
+    public IGraphicsDevice? Device { get; set; }
+
+    /// <summary>Switched off, frames draw only the cameras that have a texture as their target.</summary>
+    public bool DrawsScreen { get; set; } = true;
+
+    /// <summary>The screen's picture, of the screen's size.</summary>
+    public RenderTexture Picture
+    {
+        get
+        {
+            var (width, height) = (Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
+            if (picture?.Width == width && picture.Height == height)
+                return picture;
+            picture?.Release();
+            return picture = new RenderTexture(width, height) { Name = "Screen" };
+        }
+    }
+
+    internal List<Camera> Cameras { get; } = [];
+
+    public void Add(IBatchSource source) => batchSources.Add(source);
+
+    public void Remove(IBatchSource source) => batchSources.Remove(source);
+
+    /// <summary>Draws the screen as things stand and reads it back.</summary>
+    public Texture Screenshot()
+    {
+        DrawFrame(screen: true);
+        return Picture.Read(alpha: false);
+    }
+
+    internal void Add(Renderer renderer) => renderers.Add(renderer);
+
+    internal void Remove(Renderer renderer) => renderers.Remove(renderer);
+
+    internal PoseCache PosesAround(Vector3 origin) => scratchPoses.Reset(origin);
+
+    internal void Render(Camera camera)
+    {
+        if (Device is not { } device || camera.PixelArea.IsEmpty)
+            return;
+        BeforeCamera?.Invoke(camera);
+
+        // A listener may render another camera in the middle of this one, so each takes a view of its own.
+        var view = spareViews.TryPop(out var spare) ? spare : new View();
+        Collect(view, camera);
+        if (view.Listeners.Count > 0)
+        {
+            foreach (var renderer in view.Listeners)
+                renderer.RaiseWillDraw(camera);
+            Collect(view, camera);
+        }
+
+        var target = camera.Target.OrNull() ?? Picture;
+        view.Draw(device, target, target == picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor);
+        view.Clear();
+        spareViews.Push(view);
+        if (camera.PostMaterial.Exists())
+            Redraw(device, target, camera.PixelArea, camera.PostMaterial);
+        target.MarkDrawn();
+    }
+
+    protected internal override void OnDraw() => DrawFrame(DrawsScreen);
+
+    void DrawFrame(bool screen)
+    {
+        if (Device is not { } device)
+            return;
+        SortCameras();
+
+        // Textures first, so that the screen shows this frame's picture of them.
+        foreach (var camera in frameCameras)
+            if (camera.Exists() && camera.Target.Exists())
+                Render(camera);
+        if (!screen)
+            return;
+
+        frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
+        if (frameCameras is not [{ Clear: ClearMode.Color } first, ..] || first.PixelArea != Picture.Area)
+            BeginFlat(device, Picture, Picture.Area, ClearMode.Color);
+        foreach (var camera in frameCameras)
+            Render(camera);
+        DrawOverlay(device);
+        Picture.MarkDrawn();
+    }
+
+    // An insertion sort, because cameras of one depth must keep their order.
+    void SortCameras()
+    {
+        frameCameras.Clear();
+        foreach (var camera in Cameras)
+        {
+            var place = frameCameras.Count;
+            while (place > 0 && frameCameras[place - 1].Depth > camera.Depth)
+                place--;
+            frameCameras.Insert(place, camera);
+        }
+    }
+
+    void Collect(View view, Camera camera)
+    {
+        view.Reset(camera);
+        for (var i = 0; i < renderers.Count; i++)
+            if (camera.Sees(renderers[i].SceneObject.Layer))
+                renderers[i].Submit(view);
+        for (var i = 0; i < batchSources.Count; i++)
+            if (batchSources[i] is var source && source.BatchFor(camera) is { } batch)
+                view.Add(batch, source.SortingOrder, source.Queue, source.SortPosition);
+    }
+
+    void DrawOverlay(IGraphicsDevice device)
+    {
+        flatBatch.Clear();
+        Overlay?.Invoke(flatBatch);
+        if (flatBatch.Runs.IsEmpty)
+            return;
+        BeginFlat(device, Picture, Picture.Area, ClearMode.Depth);
+        device.Draw(flatBatch, Matrix4x4.Identity);
+    }
+
+    void Redraw(IGraphicsDevice device, RenderTexture target, PixelArea area, Material material)
+    {
+        var (width, height) = ((float)target.Width, (float)target.Height);
+        flatBatch.Clear();
+        flatBatch.Use(target, material);
+        flatBatch.AddRect(
+            new Rect(0, 0, area.Width, area.Height),
+            new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
+            new Color32(255, 255, 255, 255)
+        );
+        BeginFlat(device, target, area, ClearMode.Depth);
+        device.Draw(flatBatch, Matrix4x4.Identity);
+    }
+
+    static void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
+    {
+        var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1);
+        device.Begin(new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Black });
+    }
+}

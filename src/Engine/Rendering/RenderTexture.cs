@@ -1,0 +1,33 @@
+namespace Engine.Rendering;
+
+/// <summary>A texture that cameras draw into. It keeps its last picture.</summary>
+public sealed class RenderTexture(int width, int height, bool multisampled = true) : Texture(width, height)
+{
+    bool readBackIsStale;
+
+    public bool Multisampled { get; } = multisampled;
+
+    /// <summary>The last picture drawn, fetched from the device if need be. Blank without a device.</summary>
+    public override Color32[] Pixels
+    {
+        get
+        {
+            if (readBackIsStale)
+                RenderSystem.Current.Device?.Read(this, base.Pixels);
+            readBackIsStale = false;
+            return base.Pixels;
+        }
+    }
+
+    /// <summary>Copies the picture, or a part of it, into a new texture; without alpha it is laid over black.</summary>
+    public Texture Read(PixelArea? area = null, bool alpha = true)
+    {
+        var picture = Crop(area ?? Area);
+        if (!alpha)
+            foreach (ref var pixel in picture.Pixels.AsSpan())
+                pixel = pixel.Premultiplied with { A = 255 };
+        return picture;
+    }
+
+    internal void MarkDrawn() => readBackIsStale = true;
+}

@@ -1,0 +1,86 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh bent by bones and blend shapes. With bones, its own transform does not move the picture.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    float[] shapeWeights = [];
+    readonly ShapedVertices nearShapes = new();
+    readonly ShapedVertices farShapes = new();
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>One for each of the mesh's bind poses. The vertices of a missing one stay with the renderer.</summary>
+    public Transform[] Bones { get; set; } = [];
+    public Transform? RootBone { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null)
+                return base.Bounds;
+            var poses = RenderSystem.Current.PosesAround(Transform.Position);
+            return Pose(Mesh, poses, out _).ToBounds(poses.Origin);
+        }
+    }
+
+    public float GetBlendShapeWeight(int index) => index >= 0 && index < shapeWeights.Length ? shapeWeights[index] : 0;
+
+    /// <summary>Sets a shape's weight, 0 to 100. It is kept when the mesh is swapped.</summary>
+    public void SetBlendShapeWeight(int index, float weight)
+    {
+        if (index < 0 || GetBlendShapeWeight(index) == weight)
+            return;
+        if (index >= shapeWeights.Length)
+            Array.Resize(ref shapeWeights, index + 1);
+        shapeWeights[index] = weight;
+    }
+
+    /// <summary>
+    /// Writes the mesh as it is posed now into <paramref name="baked"/>, in the space of this renderer's transform.
+    /// Baking into the same mesh again allocates nothing.
+    /// </summary>
+    public void Bake(Mesh baked)
+    {
+        if (Mesh is null)
+            return;
+        var poses = RenderSystem.Current.PosesAround(Transform.Position);
+        Pose(Mesh, poses, out var geometry);
+        Matrix4x4.Invert(poses.Of(Transform), out var toLocal);
+        geometry.Bake(toLocal, baked);
+    }
+
+    internal override void Submit(View view)
+    {
+        if (!Mesh.Exists())
+            return;
+        var extent = Pose(Mesh, view.Poses, out var geometry);
+        if (!view.Sees(extent))
+            return;
+        var detail = view.Detail(Mesh, geometry.Pose);
+        if (detail != Mesh)
+            Pose(detail, view.Poses, out geometry);
+        view.Add(this, geometry, extent);
+    }
+
+    Extent Pose(Mesh mesh, PoseCache poses, out Geometry geometry)
+    {
+        var own = poses.Of(Transform);
+        geometry = new Geometry { Mesh = mesh, Pose = own };
+        if (mesh.BlendShapes.Length > 0 && shapeWeights.Length > 0)
+            geometry.Shapes = (mesh == Mesh ? nearShapes : farShapes).Update(mesh, shapeWeights);
+        if (mesh.Reach.Length == 0)
+            return Extent.Of(mesh.Bounds, own);
+
+        var skin = poses.Reserve(mesh.BindPoses.Length);
+        var extent = Extent.Empty;
+        foreach (var (bone, centre, radius) in mesh.Reach)
+        {
+            var matrix = bone < Bones.Length && Bones[bone].Exists() ? mesh.BindPoses[bone] * poses.Of(Bones[bone]) : own;
+            skin[bone] = matrix;
+            extent.Add(Vector3.Transform(centre, matrix), radius * PoseCache.LargestScale(matrix));
+        }
+        geometry.Skin = skin;
+        return extent;
+    }
+}

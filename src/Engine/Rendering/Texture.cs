@@ -1,0 +1,122 @@
+namespace Engine.Rendering;
+
+public enum TextureFilter
+{
+    Smooth,
+    Point,
+}
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>
+/// A picture whose pixels stay on the CPU, row 0 at the bottom (v 0). Write into <see cref="Pixels"/> and call
+/// <see cref="Apply()"/> as often as you like: what changed is uploaded once, when the picture is next drawn.
+/// </summary>
+public partial class Texture : GraphicsAsset
+{
+    Color32[]? pixels;
+    PixelArea changed;
+
+    /// <summary>Takes over the given pixels; without any, the picture is transparent black.</summary>
+    public Texture(int width, int height, Color32[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels is not null)
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+        (Width, Height, this.pixels) = (width, height, pixels);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public PixelArea Area => new(0, 0, Width, Height);
+    public TextureFilter Filter { get; set; }
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Whether shrunken copies are used when the picture is small. Unset: on meshes, but not in batches.</summary>
+    public bool? Mipmaps { get; set; }
+
+    /// <summary>Set when the pixels' colours are already multiplied by their alpha, as rasterisers leave them.</summary>
+    public bool Premultiplied { get; init; }
+
+    /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
+    public virtual Color32[] Pixels => pixels ??= new Color32[Width * Height];
+
+    public static Texture Solid(Color color, int width = 1, int height = 1)
+    {
+        var texture = new Texture(width, height);
+        Array.Fill(texture.Pixels, (Color32)color);
+        return texture;
+    }
+
+    /// <summary>A new texture with the same pixels and settings.</summary>
+    public Texture Copy() =>
+        new(Width, Height, [.. Pixels])
+        {
+            Name = Name,
+            Filter = Filter,
+            Wrap = Wrap,
+            Mipmaps = Mipmaps,
+            Premultiplied = Premultiplied,
+        };
+
+    /// <summary>A new texture cut out of this one.</summary>
+    public Texture Crop(PixelArea area)
+    {
+        if (area.Intersect(Area) != area)
+            throw new ArgumentOutOfRangeException(nameof(area), $"{area} reaches outside {Width}x{Height} pixels.");
+        var source = Pixels;
+        var cut = new Texture(area.Width, area.Height) { Premultiplied = Premultiplied };
+        for (var row = 0; row < area.Height; row++)
+            Array.Copy(source, (area.Y + row) * Width + area.X, cut.Pixels, row * area.Width, area.Width);
+        return cut;
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[Wrapped(y, Height) * Width + Wrapped(x, Width)];
+
+    public Color GetPixelBilinear(float u, float v)
+    {
+        var (x, y) = (u * Width - 0.5f, v * Height - 0.5f);
+        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        return Color.Lerp(
+            Color.Lerp(GetPixel(left, bottom), GetPixel(left + 1, bottom), x - left),
+            Color.Lerp(GetPixel(left, bottom + 1), GetPixel(left + 1, bottom + 1), x - left),
+            y - bottom
+        );
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        (x, y) = (Wrapped(x, Width), Wrapped(y, Height));
+        Pixels[y * Width + x] = color;
+        Apply(new PixelArea(x, y, 1, 1));
+    }
+
+    /// <summary>Replaces every pixel by a copy of the given ones.</summary>
+    public void SetPixels(ReadOnlySpan<Color32> source)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(source.Length, Width * Height);
+        source.CopyTo(Pixels);
+        Apply();
+    }
+
+    public void Apply() => changed = Area;
+
+    /// <summary>Marks only a part as changed, which is cheaper to upload.</summary>
+    public void Apply(PixelArea area) => changed = changed.Union(area.Intersect(Area));
+
+    /// <summary>For the graphics device: what has changed since it last asked.</summary>
+    public PixelArea TakeChanges()
+    {
+        var area = changed;
+        changed = default;
+        return area;
+    }
+
+    int Wrapped(int index, int size) =>
+        Wrap == TextureWrap.Repeat ? (index % size + size) % size : Math.Clamp(index, 0, size - 1);
+}
