@@ -73,7 +73,7 @@ public sealed partial class Camera : Component
         finally
         {
             (Target, BackgroundColor) = (target, background);
-            canvas.Release();
+            canvas.Unload();
         }
     }
 

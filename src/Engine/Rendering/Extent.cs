@@ -9,22 +9,10 @@ struct Extent(Vector3 min, Vector3 max)
     public readonly Vector3 Centre => IsEmpty ? Vector3.Zero : (min + max) / 2;
     public readonly Vector3 HalfSize => IsEmpty ? Vector3.Zero : (max - min) / 2;
 
-    public static Extent Of(ReadOnlySpan<Vector3> points)
-    {
-        var extent = Empty;
-        foreach (var point in points)
-            extent.Add(point);
-        return extent;
-    }
-
     public static Extent Of(Bounds bounds, in Matrix4x4 matrix)
     {
-        var centre = Vector3.Transform(bounds.Center, matrix);
-        var half =
-            Vector3.Abs(matrix.X.AsVector3()) * bounds.Extents.X
-            + Vector3.Abs(matrix.Y.AsVector3()) * bounds.Extents.Y
-            + Vector3.Abs(matrix.Z.AsVector3()) * bounds.Extents.Z;
-        return new Extent(centre - half, centre + half);
+        var moved = bounds.Transformed(matrix);
+        return new Extent(moved.Min, moved.Max);
     }
 
     public void Add(Vector3 point, float radius = 0)

@@ -19,11 +19,11 @@ public abstract class GraphicsAsset : EngineObject, IDeviceBacked
     }
 
     /// <summary>Frees the device's copy; the next use makes a new one.</summary>
-    public void Release()
+    public void Unload()
     {
         deviceCopy?.Dispose();
         deviceCopy = null;
     }
 
-    protected override void OnDestroyed() => Release();
+    protected override void Release() => Unload();
 }

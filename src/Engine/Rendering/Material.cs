@@ -103,7 +103,7 @@ public sealed class Material : EngineObject
 
     public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
-    public Material SetColor(string name, Color value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
+    public Material SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     public Material SetTexture(string name, Texture? texture)
     {

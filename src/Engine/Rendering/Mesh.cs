@@ -50,7 +50,7 @@ public sealed class Mesh : GraphicsAsset
         get
         {
             if (boundsVersion != Version)
-                (bounds, boundsVersion) = (Extent.Of(Vertices).ToBounds(), Version);
+                (bounds, boundsVersion) = (Vertices.Length == 0 ? default : Bounds.Around(Vertices), Version);
             return bounds;
         }
     }

@@ -5,7 +5,7 @@ public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds => Mesh is null ? base.Bounds : Extent.Of(Mesh.Bounds, Transform.LocalToWorld).ToBounds();
+    public override Bounds Bounds => Mesh is null ? base.Bounds : Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     internal override void Submit(View view)
     {

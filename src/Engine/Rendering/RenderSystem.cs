@@ -3,8 +3,6 @@ namespace Engine.Rendering;
 /// <summary>Knows a world's cameras and whatever they can draw, and draws the screen's picture every frame.</summary>
 public sealed class RenderSystem : WorldSystem
 {
-    static readonly Color Black = new(0, 0, 0, 1);
-
     readonly List<Renderer> renderers = [];
     readonly List<IBatchSource> batchSources = [];
     readonly List<Camera> frameCameras = [];
@@ -13,7 +11,7 @@ public sealed class RenderSystem : WorldSystem
     readonly Batch flatBatch = new();
     RenderTexture? picture;
 
-    public static RenderSystem Current => World.Current.System<RenderSystem>();
+    public static RenderSystem Current => World.System<RenderSystem>();
 
     /// <summary>Asks what to draw over all cameras, in screen pixels from the bottom left.</summary>
     public event Action<Batch>? Overlay;
@@ -22,7 +20,7 @@ public sealed class RenderSystem : WorldSystem
     public event Action<Camera>? BeforeCamera;
 
     /// <summary>Without one nothing is drawn, and every picture is blank.</summary>
-    public IGraphicsDevice? Device { get; set; }
+    public IGraphicsDevice? Device { get; } = World.Current.Host.Device<IGraphicsDevice>();
 
     /// <summary>Switched off, frames draw only the cameras that have a texture as their target.</summary>
     public bool DrawsScreen { get; set; } = true;
@@ -35,7 +33,7 @@ public sealed class RenderSystem : WorldSystem
             var (width, height) = (Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
             if (picture?.Width == width && picture.Height == height)
                 return picture;
-            picture?.Release();
+            picture?.Unload();
             return picture = new RenderTexture(width, height) { Name = "Screen" };
         }
     }
@@ -84,7 +82,9 @@ public sealed class RenderSystem : WorldSystem
         target.MarkDrawn();
     }
 
-    protected internal override void OnDraw() => DrawFrame(DrawsScreen);
+    protected internal override void Draw() => DrawFrame(DrawsScreen);
+
+    protected internal override void Close() => picture?.Unload();
 
     void DrawFrame(bool screen)
     {
@@ -159,6 +159,6 @@ public sealed class RenderSystem : WorldSystem
     static void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
     {
         var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1);
-        device.Begin(new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Black });
+        device.Begin(new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black });
     }
 }

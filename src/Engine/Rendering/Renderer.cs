@@ -4,8 +4,6 @@ namespace Engine.Rendering;
 public abstract class Renderer : Component
 {
     Material[] materials = [];
-
-    // Who made the copies among the materials: a copied renderer must not take them for its own.
     readonly List<Material> ownCopies = [];
 
     /// <summary>Raised before a camera that has this renderer in view starts to draw. It may render other cameras.</summary>
@@ -24,6 +22,7 @@ public abstract class Renderer : Component
         }
     }
 
+    [NotCopied]
     public Material? SharedMaterial
     {
         get => materials.Length > 0 ? materials[0] : null;
@@ -31,6 +30,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>This renderer's own copies of its materials, made at the first access.</summary>
+    [NotCopied]
     public Material[] Materials
     {
         get => [.. Enumerable.Range(0, materials.Length).Select(Own)];
@@ -38,6 +38,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>This renderer's own copy of its first material, made at the first access.</summary>
+    [NotCopied]
     public Material Material
     {
         get

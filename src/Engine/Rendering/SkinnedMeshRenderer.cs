@@ -3,7 +3,6 @@ namespace Engine.Rendering;
 /// <summary>Draws a mesh bent by bones and blend shapes. With bones, its own transform does not move the picture.</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
-    float[] shapeWeights = [];
     readonly ShapedVertices nearShapes = new();
     readonly ShapedVertices farShapes = new();
 
@@ -12,6 +11,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>One for each of the mesh's bind poses. The vertices of a missing one stay with the renderer.</summary>
     public Transform[] Bones { get; set; } = [];
     public Transform? RootBone { get; set; }
+
+    /// <summary>By shape index; shapes beyond its end have weight 0.</summary>
+    public float[] BlendShapeWeights { get; set; } = [];
 
     public override Bounds Bounds
     {
@@ -24,16 +26,16 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    public float GetBlendShapeWeight(int index) => index >= 0 && index < shapeWeights.Length ? shapeWeights[index] : 0;
+    public float GetBlendShapeWeight(int index) => index >= 0 && index < BlendShapeWeights.Length ? BlendShapeWeights[index] : 0;
 
     /// <summary>Sets a shape's weight, 0 to 100. It is kept when the mesh is swapped.</summary>
     public void SetBlendShapeWeight(int index, float weight)
     {
         if (index < 0 || GetBlendShapeWeight(index) == weight)
             return;
-        if (index >= shapeWeights.Length)
-            Array.Resize(ref shapeWeights, index + 1);
-        shapeWeights[index] = weight;
+        if (index >= BlendShapeWeights.Length)
+            BlendShapeWeights = [.. BlendShapeWeights, .. new float[index + 1 - BlendShapeWeights.Length]];
+        BlendShapeWeights[index] = weight;
     }
 
     /// <summary>
@@ -67,8 +69,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         var own = poses.Of(Transform);
         geometry = new Geometry { Mesh = mesh, Pose = own };
-        if (mesh.BlendShapes.Length > 0 && shapeWeights.Length > 0)
-            geometry.Shapes = (mesh == Mesh ? nearShapes : farShapes).Update(mesh, shapeWeights);
+        if (mesh.BlendShapes.Length > 0 && BlendShapeWeights.Length > 0)
+            geometry.Shapes = (mesh == Mesh ? nearShapes : farShapes).Update(mesh, BlendShapeWeights);
         if (mesh.Reach.Length == 0)
             return Extent.Of(mesh.Bounds, own);
 
