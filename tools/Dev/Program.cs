@@ -1,8 +1,10 @@
 using Dev.Bench;
+using Dev.Gallery;
 
 return args switch
 {
     ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
+    ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, rest.FirstOrDefault() ?? ""),
     _ => Usage(),
 };
 

@@ -18,7 +18,9 @@ public sealed unsafe class GlContext : IDisposable
     public GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new GraphicsUnavailableException($"Starstep found no display to open its window on ({SDL_GetError()}).");
+            throw new GraphicsUnavailableException(
+                $"Starstep found no display to open its window on ({SDL_GetError()})."
+            );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -28,7 +30,9 @@ public sealed unsafe class GlContext : IDisposable
         Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (context is null)
-            throw new GraphicsUnavailableException($"Starstep needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()}).");
+            throw new GraphicsUnavailableException(
+                $"Starstep needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()})."
+            );
         SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Device = new GlDevice(Gl);
@@ -58,7 +62,8 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>Shows a picture in the middle of the window, as large as fits, between black bars.</summary>
     public void Present(Engine.Rendering.RenderTexture picture)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         Device.CopyToWindow(picture, width, height);
         SDL_GL_SwapWindow(Window);

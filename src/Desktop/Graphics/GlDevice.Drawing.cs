@@ -42,7 +42,17 @@ public sealed unsafe partial class GlDevice
         // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
         if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
             return;
-        Use(material, material.MainTexture, features | ProgramFeatures.Outline, surface with { Faces = Faces.Back }, mipmaps: true).SetPose(toView);
+        Use(
+                material,
+                material.MainTexture,
+                features | ProgramFeatures.Outline,
+                surface with
+                {
+                    Faces = Faces.Back,
+                },
+                mipmaps: true
+            )
+            .SetPose(toView);
         DrawTriangles(start, count);
     }
 
@@ -58,7 +68,8 @@ public sealed unsafe partial class GlDevice
             var material = run.Material.OrNull() ?? plainUi;
             var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
             var settings = GlState.Of(material, mirrored: false, run.Stencil) with { Faces = Faces.Both };
-            Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false).SetPose(toView);
+            Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false)
+                .SetPose(toView);
             DrawTriangles(run.Start, run.Count);
         }
     }
@@ -98,7 +109,10 @@ public sealed unsafe partial class GlDevice
         else if (texture is null or RenderTexture)
             Gl.BindTexture(GLEnum.Texture2D, clearTexture);
         else
-            (Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture))).Bind(texture, texture.Mipmaps ?? mipmaps);
+            (Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture))).Bind(
+                texture,
+                texture.Mipmaps ?? mipmaps
+            );
     }
 
     void UploadSkin(ArraySegment<Matrix4x4> skin)
@@ -128,7 +142,10 @@ public sealed unsafe partial class GlDevice
         var (min, max) = (Vector2.One, -Vector2.One);
         for (var corner = 0; corner < 4; corner++)
         {
-            var point = Vector4.Transform(new Vector2(clip.X + corner % 2 * clip.Width, clip.Y + corner / 2 * clip.Height), toClipSpace);
+            var point = Vector4.Transform(
+                new Vector2(clip.X + corner % 2 * clip.Width, clip.Y + corner / 2 * clip.Height),
+                toClipSpace
+            );
             var projected = Vector2.Clamp(point.AsVector2() / point.W, -Vector2.One, Vector2.One);
             (min, max) = (Vector2.Min(min, projected), Vector2.Max(max, projected));
         }

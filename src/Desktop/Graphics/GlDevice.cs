@@ -77,7 +77,18 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         if (!drawn || width != windowWidth || height != windowHeight)
             Clear(ClearMode.Color, new Color(0, 0, 0, 1));
         if (drawn)
-            Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, scale == 1 ? GLEnum.Nearest : GLEnum.Linear);
+            Gl.BlitFramebuffer(
+                0,
+                0,
+                picture.Width,
+                picture.Height,
+                x,
+                y,
+                x + width,
+                y + height,
+                ClearBufferMask.ColorBufferBit,
+                scale == 1 ? GLEnum.Nearest : GLEnum.Linear
+            );
     }
 
     /// <summary>Safe on any thread: the resource is deleted when the next pass begins.</summary>

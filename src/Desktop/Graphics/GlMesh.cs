@@ -66,4 +66,3 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Surface(Vector2 Uv, Vector2 Uv2, Vector4 Weights, int Bones, Color32 Color);
 }
-

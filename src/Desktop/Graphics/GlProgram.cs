@@ -15,7 +15,12 @@ enum ProgramFeatures
     Mask = 16,
 }
 
-readonly record struct ProgramKey(string Program, string ShaderKeywords, string MaterialKeywords, ProgramFeatures Features);
+readonly record struct ProgramKey(
+    string Program,
+    string ShaderKeywords,
+    string MaterialKeywords,
+    ProgramFeatures Features
+);
 
 /// <summary>One compiled form of a shader. Uniforms whose names begin with "_" are the material's properties.</summary>
 sealed unsafe class GlProgram
@@ -57,7 +62,13 @@ sealed unsafe class GlProgram
     {
         var program = gl.CreateProgram();
         var errors = "";
-        foreach (var (stage, source) in new[] { (GLEnum.VertexShader, vertexSource), (GLEnum.FragmentShader, fragmentSource) })
+        foreach (
+            var (stage, source) in new[]
+            {
+                (GLEnum.VertexShader, vertexSource),
+                (GLEnum.FragmentShader, fragmentSource),
+            }
+        )
         {
             var shader = gl.CreateShader(stage);
             gl.ShaderSource(shader, "#version 330 core\n" + source);

@@ -18,4 +18,3 @@ sealed class GlShapes(GlDevice device) : GlVertices(device)
         (version, surface) = (shapes.Version, mesh);
     }
 }
-

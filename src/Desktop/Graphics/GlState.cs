@@ -11,10 +11,24 @@ enum Faces
 }
 
 /// <summary>The fixed-function settings of a draw.</summary>
-readonly record struct GlState(BlendMode Blend, Faces Faces, bool Mirrored, bool DepthTest, bool DepthWrite, Stencil Stencil)
+readonly record struct GlState(
+    BlendMode Blend,
+    Faces Faces,
+    bool Mirrored,
+    bool DepthTest,
+    bool DepthWrite,
+    Stencil Stencil
+)
 {
     public static GlState Of(Material material, bool mirrored, Stencil stencil = default) =>
-        new(material.Blend, material.TwoSided ? Faces.Both : Faces.Front, mirrored, material.DepthTest, material.DepthWrite, stencil);
+        new(
+            material.Blend,
+            material.TwoSided ? Faces.Both : Faces.Front,
+            mirrored,
+            material.DepthTest,
+            material.DepthWrite,
+            stencil
+        );
 
     public void Apply(GL gl)
     {

@@ -52,7 +52,18 @@ sealed class GlTarget : GlTexture
         {
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, drawn);
             Gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved);
-            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            Gl.BlitFramebuffer(
+                0,
+                0,
+                width,
+                height,
+                0,
+                0,
+                width,
+                height,
+                ClearBufferMask.ColorBufferBit,
+                GLEnum.Nearest
+            );
             needsResolve = false;
         }
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, resolved);
@@ -78,7 +89,13 @@ sealed class GlTarget : GlTexture
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, multisampled ? Samples : 0, format, (uint)width, (uint)height);
+        Gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            multisampled ? Samples : 0,
+            format,
+            (uint)width,
+            (uint)height
+        );
         Gl.FramebufferRenderbuffer(GLEnum.ReadFramebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }

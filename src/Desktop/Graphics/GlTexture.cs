@@ -17,7 +17,17 @@ unsafe class GlTexture : GlResource
     {
         Id = Gl.GenTexture();
         Gl.BindTexture(TextureTarget.Texture2D, Id);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         Weigh((long)texture.Width * texture.Height * bytesPerPixel);
     }
 
@@ -58,7 +68,17 @@ unsafe class GlTexture : GlResource
                         pixel = pixel.Premultiplied;
         }
         fixed (Color32* pixels = upload)
-            Gl.TexSubImage2D(TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            Gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                area.X,
+                area.Y,
+                (uint)area.Width,
+                (uint)area.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
         ArrayPool<Color32>.Shared.Return(upload);
         return true;
     }

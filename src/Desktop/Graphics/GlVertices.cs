@@ -56,4 +56,3 @@ abstract unsafe class GlVertices(GlDevice device) : GlResource(device)
         Gl.DeleteBuffer(VertexBuffer);
     }
 }
-

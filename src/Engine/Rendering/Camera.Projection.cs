@@ -19,7 +19,9 @@ public sealed partial class Camera
         {
             var whole = Target.OrNull()?.Area ?? new PixelArea(0, 0, Screen.Width, Screen.Height);
             var (view, width, height) = (Viewport, whole.Width, whole.Height);
-            return PixelArea.Round(new Rect(view.X * width, view.Y * height, view.Width * width, view.Height * height)).Intersect(whole);
+            return PixelArea
+                .Round(new Rect(view.X * width, view.Y * height, view.Width * width, view.Height * height))
+                .Intersect(whole);
         }
     }
 
@@ -38,8 +40,18 @@ public sealed partial class Camera
             if (CustomProjection is { } custom)
                 return custom;
             var lens = Orthographic
-                ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearClip, FarClip)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)), Aspect, NearClip, FarClip);
+                ? Matrix4x4.CreateOrthographicLeftHanded(
+                    2 * OrthographicSize * Aspect,
+                    2 * OrthographicSize,
+                    NearClip,
+                    FarClip
+                )
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)),
+                    Aspect,
+                    NearClip,
+                    FarClip
+                );
             return lens * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
         }
     }
@@ -62,7 +74,10 @@ public sealed partial class Camera
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        return new Vector3(local.AsVector2() / ViewSizeAt(local.Z == 0 ? float.Epsilon : local.Z) + new Vector2(0.5f), local.Z);
+        return new Vector3(
+            local.AsVector2() / ViewSizeAt(local.Z == 0 ? float.Epsilon : local.Z) + new Vector2(0.5f),
+            local.Z
+        );
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
@@ -77,7 +92,11 @@ public sealed partial class Camera
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {
         var area = PixelArea;
-        return point with { X = (point.X - area.X) / Math.Max(1, area.Width), Y = (point.Y - area.Y) / Math.Max(1, area.Height) };
+        return point with
+        {
+            X = (point.X - area.X) / Math.Max(1, area.Width),
+            Y = (point.Y - area.Y) / Math.Max(1, area.Height),
+        };
     }
 
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
@@ -88,10 +107,14 @@ public sealed partial class Camera
     public Ray ViewportPointToRay(Vector2 point)
     {
         var direction = Orthographic ? Vector3.UnitZ : Vector3.Normalize(ViewportToLocal(new Vector3(point, 1)));
-        return new Ray(ViewportToWorldPoint(new Vector3(point, NearClip)), Vector3.Transform(direction, Transform.Rotation));
+        return new Ray(
+            ViewportToWorldPoint(new Vector3(point, NearClip)),
+            Vector3.Transform(direction, Transform.Rotation)
+        );
     }
 
-    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(ScreenToViewportPoint(new Vector3(point, 0)).AsVector2());
+    public Ray ScreenPointToRay(Vector2 point) =>
+        ViewportPointToRay(ScreenToViewportPoint(new Vector3(point, 0)).AsVector2());
 
     public Ray ScreenPointToRay(Vector3 point) => ScreenPointToRay(point.AsVector2());
 
@@ -99,11 +122,15 @@ public sealed partial class Camera
     internal Matrix4x4 ViewFrom(Vector3 origin) =>
         CustomView is { } custom
             ? Matrix4x4.CreateTranslation(origin) * custom
-            : Matrix4x4.CreateTranslation(origin - Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+            : Matrix4x4.CreateTranslation(origin - Transform.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>The width and height of what is in view at a distance, in world units.</summary>
     public Vector2 ViewSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1)
+        * 2
+        * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
-    Vector3 ViewportToLocal(Vector3 point) => new((point.AsVector2() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z);
+    Vector3 ViewportToLocal(Vector3 point) =>
+        new((point.AsVector2() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z);
 }

@@ -13,21 +13,57 @@ public sealed class Mesh : GraphicsAsset
 
     public Mesh(string name = "") => Name = name;
 
-    public Vector3[] Vertices { get; set => Change(ref field, value); } = [];
-    public Vector3[] Normals { get; set => Change(ref field, value); } = [];
-    public Vector2[] Uv { get; set => Change(ref field, value); } = [];
-    public Vector2[] Uv2 { get; set => Change(ref field, value); } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public Vector3[] Normals
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public Vector2[] Uv
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public Vector2[] Uv2
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Multiplied into the surface. On opaque toon surfaces alpha scales the outline's width instead.</summary>
-    public Color[] Colors { get; set => Change(ref field, value); } = [];
+    public Color[] Colors
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>One list of vertex indices for each material.</summary>
-    public int[][] SubMeshes { get; set => Change(ref field, value); } = [];
-    public BoneWeight[] BoneWeights { get; set => Change(ref field, value); } = [];
+    public int[][] SubMeshes
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public BoneWeight[] BoneWeights
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>For each bone, the matrix from the mesh's space to that bone's space in the bind pose.</summary>
-    public Matrix4x4[] BindPoses { get; set => Change(ref field, value); } = [];
-    public BlendShape[] BlendShapes { get; set => Change(ref field, value); } = [];
+    public Matrix4x4[] BindPoses
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public BlendShape[] BlendShapes
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>A coarser mesh with the same bones, shapes and sub-meshes, drawn when this one is small on screen.</summary>
     public Mesh? Far { get; set; }

@@ -6,7 +6,9 @@ public static class PixelAlpha
     extension(Color32 pixel)
     {
         public Color32 Premultiplied =>
-            pixel.A == 255 ? pixel : new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+            pixel.A == 255
+                ? pixel
+                : new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
 
         public Color32 Unpremultiplied
         {
@@ -15,7 +17,10 @@ public static class PixelAlpha
                 // Added light has colour but no alpha; it is kept by giving it as much alpha as it needs.
                 var alpha = Math.Max(Math.Max(pixel.A, pixel.R), Math.Max(pixel.G, pixel.B));
                 return alpha is 0 or 255
-                    ? pixel with { A = alpha }
+                    ? pixel with
+                    {
+                        A = alpha,
+                    }
                     : new(Unscale(pixel.R, alpha), Unscale(pixel.G, alpha), Unscale(pixel.B, alpha), alpha);
             }
         }

@@ -28,7 +28,8 @@ sealed class PoseCache
             return pose;
         pose = Matrix4x4.CreateScale(transform.LocalScale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
         pose.Translation = transform.LocalPosition;
-        return poses[transform] = pose * (transform.Parent is { } parent ? Of(parent) : Matrix4x4.CreateTranslation(-Origin));
+        return poses[transform] =
+            pose * (transform.Parent is { } parent ? Of(parent) : Matrix4x4.CreateTranslation(-Origin));
     }
 
     /// <summary>Room for a skin's matrices, good until the next reset.</summary>

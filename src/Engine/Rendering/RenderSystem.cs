@@ -159,6 +159,8 @@ public sealed class RenderSystem : WorldSystem
     static void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
     {
         var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1);
-        device.Begin(new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black });
+        device.Begin(
+            new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black }
+        );
     }
 }

@@ -12,9 +12,17 @@ public static class Shaders
     public const string AlphaBlendKeyword = "_ALPHABLEND_ON";
 
     public static Shader Unlit { get; } =
-        new Shader("Unlit", "unlit").With(("_Color", Vector4.One), ("_MainTex_ST", new(1, 1, 0, 0)), Number("_Cutoff", 0.5f));
+        new Shader("Unlit", "unlit").With(
+            ("_Color", Vector4.One),
+            ("_MainTex_ST", new(1, 1, 0, 0)),
+            Number("_Cutoff", 0.5f)
+        );
 
-    public static Shader UnlitTransparent { get; } = Blended(Unlit, "UnlitTransparent", BlendMode.Alpha) with { TwoSided = true };
+    public static Shader UnlitTransparent { get; } =
+        Blended(Unlit, "UnlitTransparent", BlendMode.Alpha) with
+        {
+            TwoSided = true,
+        };
 
     /// <summary>Adds light to what is behind it: glows, beams and sparks.</summary>
     public static Shader Additive { get; } = Blended(UnlitTransparent, "Additive", BlendMode.Additive);
@@ -39,7 +47,12 @@ public static class Shaders
 
     /// <summary>Leaves out texels whose alpha is below "_Cutoff": lace and leaves.</summary>
     public static Shader ToonCutout { get; } =
-        Toon with { Name = "ToonCutout", Keywords = AlphaTestKeyword, Queue = RenderQueue.AlphaTest };
+        Toon with
+        {
+            Name = "ToonCutout",
+            Keywords = AlphaTestKeyword,
+            Queue = RenderQueue.AlphaTest,
+        };
 
     /// <summary>Blended and without an outline: lashes, brows, lenses and tulle.</summary>
     public static Shader ToonTransparent { get; } =
@@ -97,13 +110,31 @@ public static class Shaders
 
     public static IReadOnlyList<Shader> All { get; } =
     [
-        Unlit, UnlitTransparent, Additive, Ui, UiGrey, Toon, ToonCutout, ToonTransparent, Head, Hair, Dissolve, DissolveUnlit, Mirror, Crossfade,
+        Unlit,
+        UnlitTransparent,
+        Additive,
+        Ui,
+        UiGrey,
+        Toon,
+        ToonCutout,
+        ToonTransparent,
+        Head,
+        Hair,
+        Dissolve,
+        DissolveUnlit,
+        Mirror,
+        Crossfade,
     ];
 
     static (string, Vector4) Number(string name, float value) => (name, new Vector4(value, 0, 0, 0));
 
     static Shader Blended(Shader basis, string name, BlendMode blend) =>
-        basis with { Name = name, Blend = blend, Queue = RenderQueue.Transparent };
+        basis with
+        {
+            Name = name,
+            Blend = blend,
+            Queue = RenderQueue.Transparent,
+        };
 
     static Shader Dissolving(Shader basis, string name) =>
         basis.With(Number("_Cutoff", 0), Number("_Revert", 0), ("_DissolveAxis", new(0, 0.25f, 0, 0))) with

@@ -26,7 +26,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    public float GetBlendShapeWeight(int index) => index >= 0 && index < BlendShapeWeights.Length ? BlendShapeWeights[index] : 0;
+    public float GetBlendShapeWeight(int index) =>
+        index >= 0 && index < BlendShapeWeights.Length ? BlendShapeWeights[index] : 0;
 
     /// <summary>Sets a shape's weight, 0 to 100. It is kept when the mesh is swapped.</summary>
     public void SetBlendShapeWeight(int index, float weight)
@@ -78,7 +79,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         var extent = Extent.Empty;
         foreach (var (bone, centre, radius) in mesh.Reach)
         {
-            var matrix = bone < Bones.Length && Bones[bone].Exists() ? mesh.BindPoses[bone] * poses.Of(Bones[bone]) : own;
+            var matrix =
+                bone < Bones.Length && Bones[bone].Exists() ? mesh.BindPoses[bone] * poses.Of(Bones[bone]) : own;
             skin[bone] = matrix;
             extent.Add(Vector3.Transform(centre, matrix), radius * PoseCache.LargestScale(matrix));
         }

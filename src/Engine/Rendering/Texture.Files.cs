@@ -31,7 +31,11 @@ public partial class Texture
         var texture = new Texture(bitmap.Width, bitmap.Height);
         using var source = bitmap.PeekPixels();
         fixed (Color32* target = texture.Pixels)
-            source.ReadPixels(Layout(bitmap.Width, bitmap.Height, premultiplied: false), (nint)target, bitmap.Width * 4);
+            source.ReadPixels(
+                Layout(bitmap.Width, bitmap.Height, premultiplied: false),
+                (nint)target,
+                bitmap.Width * 4
+            );
         FlipRows(texture.Pixels, texture.Width);
         return texture;
     }

@@ -66,7 +66,12 @@ sealed class View
         var lastSubMesh = geometry.Mesh.SubMeshes.Length - 1;
         for (var slot = 0; slot < materials.Length && lastSubMesh >= 0; slot++)
             if (materials[slot] is var material && material.Exists())
-                Add(new Item(geometry, Math.Min(slot, lastSubMesh), material, null), renderer.SortingOrder, material.RenderQueue, extent.Centre);
+                Add(
+                    new Item(geometry, Math.Min(slot, lastSubMesh), material, null),
+                    renderer.SortingOrder,
+                    material.RenderQueue,
+                    extent.Centre
+                );
     }
 
     public void Add(Batch batch, int sortingOrder, int queue, Vector3 worldPosition)
@@ -111,9 +116,12 @@ sealed class View
 
     readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
 
-    readonly record struct Place(bool Blended, int SortingOrder, int Queue, float Distance, int Index) : IComparable<Place>
+    readonly record struct Place(bool Blended, int SortingOrder, int Queue, float Distance, int Index)
+        : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            (Blended, SortingOrder, Queue, Distance, Index).CompareTo((other.Blended, other.SortingOrder, other.Queue, other.Distance, other.Index));
+            (Blended, SortingOrder, Queue, Distance, Index).CompareTo(
+                (other.Blended, other.SortingOrder, other.Queue, other.Distance, other.Index)
+            );
     }
 }

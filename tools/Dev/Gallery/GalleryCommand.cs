@@ -12,18 +12,25 @@ static class GalleryCommand
         var sheets = typeof(GalleryCommand)
             .Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(AnyStatic))
-            .SelectMany(method => method.GetCustomAttributes<SheetAttribute>(), (method, sheet) => (sheet.Name, Method: method))
+            .SelectMany(
+                method => method.GetCustomAttributes<SheetAttribute>(),
+                (method, sheet) => (sheet.Name, Method: method)
+            )
             .OrderBy(sheet => sheet.Name, StringComparer.Ordinal)
             .ToList();
         var chosen = sheets.FindAll(sheet => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No sheet's name contains \"{filter}\". There are: {string.Join(", ", sheets.Select(sheet => sheet.Name))}");
+            Console.Error.WriteLine(
+                $"No sheet's name contains \"{filter}\". There are: {string.Join(", ", sheets.Select(sheet => sheet.Name))}"
+            );
             return 1;
         }
 
-        var catalog = CATALOG;
-        var failed = chosen.Count(sheet => !Write(Path.Combine(folder, sheet.Name), sheet.Method.CreateDelegate<Action<Sheet>>(), catalog));
+        var catalog = Content.Catalog.Create();
+        var failed = chosen.Count(sheet =>
+            !Write(Path.Combine(folder, sheet.Name), sheet.Method.CreateDelegate<Action<Sheet>>(), catalog)
+        );
         return failed == 0 ? 0 : 1;
     }
 

@@ -8,8 +8,13 @@ public static class Mannequin
     /// <summary>Turns a profile, from 0 at the bottom to 1 at the top and giving (radius, height), about the y axis.</summary>
     public static Mesh Lathe(Func<float, Vector2> profile, int rings = 24, int sides = 32)
     {
-        var grid = (from ring in Enumerable.Range(0, rings + 1) from side in Enumerable.Range(0, sides + 1) select new Vector2((float)side / sides, (float)ring / rings)).ToArray();
-        static Vector3 Turn(Vector2 point, float u) => new(point.X * MathF.Sin(u * MathF.Tau), point.Y, -point.X * MathF.Cos(u * MathF.Tau));
+        var grid = (
+            from ring in Enumerable.Range(0, rings + 1)
+            from side in Enumerable.Range(0, sides + 1)
+            select new Vector2((float)side / sides, (float)ring / rings)
+        ).ToArray();
+        static Vector3 Turn(Vector2 point, float u) =>
+            new(point.X * MathF.Sin(u * MathF.Tau), point.Y, -point.X * MathF.Cos(u * MathF.Tau));
         Vector2 Normal(float v)
         {
             var along = profile(Math.Min(v + 0.001f, 1)) - profile(Math.Max(v - 0.001f, 0));
@@ -32,13 +37,21 @@ public static class Mannequin
         };
     }
 
-    public static Mesh Ball(float radius) => Lathe(v => radius * new Vector2(MathF.Sin(v * MathF.PI), -MathF.Cos(v * MathF.PI)));
+    public static Mesh Ball(float radius) =>
+        Lathe(v => radius * new Vector2(MathF.Sin(v * MathF.PI), -MathF.Cos(v * MathF.PI)));
 
     /// <summary>A skittle of the girl's height and about her bulk, skinned to a chain of bones.</summary>
     public static SkinnedMeshRenderer Skittle(Material material, int rings = 56, int sides = 32, int bones = 8)
     {
         const float height = 1.3f;
-        var mesh = Lathe(v => new Vector2(MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))) * (0.15f + 0.05f * MathF.Sin(v * 15)), v * height), rings, sides);
+        var mesh = Lathe(
+            v => new Vector2(
+                MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))) * (0.15f + 0.05f * MathF.Sin(v * 15)),
+                v * height
+            ),
+            rings,
+            sides
+        );
         var renderer = new SceneObject("Skittle").Add<SkinnedMeshRenderer>();
         var (parent, length) = (renderer.Transform, height / bones);
         renderer.Bones = new Transform[bones];

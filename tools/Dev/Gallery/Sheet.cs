@@ -40,7 +40,9 @@ public sealed class Sheet(TestWorld world)
         (camera.FieldOfView, camera.NearClip) = (fieldOfView, 0.05f);
         (camera.BackgroundColor, camera.CullingMask) = (Background, 1 << SubjectLayer);
 
-        var parts = subject.GetAllInChildren<Renderer>().ConvertAll(renderer => (renderer.SceneObject, renderer.SceneObject.Layer));
+        var parts = subject
+            .GetAllInChildren<Renderer>()
+            .ConvertAll(renderer => (renderer.SceneObject, renderer.SceneObject.Layer));
         parts.ForEach(part => part.SceneObject.Layer = SubjectLayer);
         Add(caption, camera);
         parts.ForEach(part => part.SceneObject.Layer = part.Layer);
@@ -55,7 +57,13 @@ public sealed class Sheet(TestWorld world)
 
     /// <summary>Adds a row of frames that lie evenly over some seconds, running the world between them.</summary>
     public void Strip(string caption, SceneObject subject, Shot shot, float seconds) =>
-        Strip(caption, subject, shot, seconds, time => world.Run(time == 0 ? TestWorld.FrameSeconds : seconds / Columns));
+        Strip(
+            caption,
+            subject,
+            shot,
+            seconds,
+            time => world.Run(time == 0 ? TestWorld.FrameSeconds : seconds / Columns)
+        );
 
     /// <summary>Adds a row of frames that lie evenly over some seconds; <paramref name="pose"/> is given each one's time.</summary>
     public void Strip(string caption, SceneObject subject, Shot shot, float seconds, Action<float> pose)

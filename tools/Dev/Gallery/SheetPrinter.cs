@@ -19,7 +19,10 @@ static class SheetPrinter
     static Texture Page(Sheet sheet, Sheet.Cell[] cells)
     {
         var (stepX, stepY) = (sheet.CellWidth + Gap, sheet.CellHeight + CaptionHeight + Gap);
-        var (columns, rows) = (Math.Min(cells.Length, sheet.Columns), (cells.Length + sheet.Columns - 1) / sheet.Columns);
+        var (columns, rows) = (
+            Math.Min(cells.Length, sheet.Columns),
+            (cells.Length + sheet.Columns - 1) / sheet.Columns
+        );
         return Texture.Paint(
             columns * stepX + Gap,
             rows * stepY + Gap,
@@ -27,7 +30,16 @@ static class SheetPrinter
             {
                 canvas.Clear(new SKColor(0x2b, 0x16, 0x60));
                 foreach (var (index, cell) in cells.Index())
-                    Print(canvas, cell, SKRect.Create(Gap + index % columns * stepX, Gap + index / columns * stepY, sheet.CellWidth, sheet.CellHeight));
+                    Print(
+                        canvas,
+                        cell,
+                        SKRect.Create(
+                            Gap + index % columns * stepX,
+                            Gap + index / columns * stepY,
+                            sheet.CellWidth,
+                            sheet.CellHeight
+                        )
+                    );
             }
         );
     }
@@ -44,7 +56,12 @@ static class SheetPrinter
         var (width, height) = (picture.Width * scale, picture.Height * scale);
         using var bitmap = picture.ToBitmap();
         using var image = SKImage.FromBitmap(bitmap);
-        var place = SKRect.Create(MathF.Floor(frame.MidX - width / 2), MathF.Floor(frame.MidY - height / 2), width, height);
+        var place = SKRect.Create(
+            MathF.Floor(frame.MidX - width / 2),
+            MathF.Floor(frame.MidY - height / 2),
+            width,
+            height
+        );
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
         using var font = new SKFont(SKTypeface.FromFamilyName("sans-serif"), 14);

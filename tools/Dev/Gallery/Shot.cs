@@ -12,13 +12,20 @@ public readonly record struct Shot(Vector3 Position, Vector3 Angles, float Field
     {
         var angles = new Vector3(pitch, 180 + yaw, 0);
         var distance = height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
-        return new Shot(centre - Quaternion.Euler(angles.X, angles.Y, 0) * Vector3.UnitZ * distance, angles, fieldOfView);
+        return new Shot(
+            centre - Quaternion.Euler(angles.X, angles.Y, 0) * Vector3.UnitZ * distance,
+            angles,
+            fieldOfView
+        );
     }
 
     /// <summary>Frames everything that the subject draws now.</summary>
     public static Shot Around(SceneObject subject, float yaw = 0, float pitch = 8)
     {
-        var bounds = subject.GetAllInChildren<Renderer>().Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Including(b));
+        var bounds = subject
+            .GetAllInChildren<Renderer>()
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((a, b) => a.Including(b));
         return At(bounds.Center, bounds.Size.Length(), yaw, pitch);
     }
 }

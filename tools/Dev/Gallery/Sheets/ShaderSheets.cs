@@ -9,7 +9,11 @@ static class ShaderSheets
     {
         sheet.Grid(6, 260, 260);
         void Ball(string caption, Material material) =>
-            sheet.Add(caption, Mannequin.Show(Mannequin.Ball(0.3f), material).SceneObject, Shot.At(Vector3.Zero, 0.72f, pitch: 8));
+            sheet.Add(
+                caption,
+                Mannequin.Show(Mannequin.Ball(0.3f), material).SceneObject,
+                Shot.At(Vector3.Zero, 0.72f, pitch: 8)
+            );
 
         foreach (var hex in new[] { "#ffe0cc", "#a5643c", "#ff5fa8", "#38c8dc", "#7a45e6", "#ffffff" })
             Ball($"Toon {hex}", Tinted(Shaders.Toon, hex));
@@ -18,7 +22,10 @@ static class ShaderSheets
         var hair = Stripes(Color.Hex("#973d00"), Color.Hex("#c8702c"));
         Ball("Head, one detail layer", Tinted(Shaders.Head, "#ffe0cc").SetTexture("_DetailTex1", blush));
         Ball("Hair", new Material(Shaders.Hair) { MainTexture = hair });
-        Ball("Hair, dyed", new Material(Shaders.Hair) { MainTexture = hair }.SetColor("_Hue", Color.FromHsv(0.75f, 1, 1)));
+        Ball(
+            "Hair, dyed",
+            new Material(Shaders.Hair) { MainTexture = hair }.SetColor("_Hue", Color.FromHsv(0.75f, 1, 1))
+        );
         Ball("Gloss", Tinted(Shaders.Toon, "#ffb020").SetFloat("_Gloss", 0.8f));
         Ball("Cut out, two-sided", new Material(Shaders.ToonCutout) { MainTexture = blush, TwoSided = true });
         Ball("Transparent", Tinted(Shaders.ToonTransparent, "#1fb4cc80"));
@@ -29,10 +36,21 @@ static class ShaderSheets
         Ball("Unlit", Tinted(Shaders.Unlit, "#ff93c6"));
         Ball("Additive", new Material(Shaders.Additive) { MainTexture = blush });
         Ball("Grey", new Material(Shaders.UiGrey) { MainTexture = hair });
-        Ball("Dissolve", Tinted(Shaders.Dissolve, "#b392ff").SetVector("_DissolveAxis", new(0, 1 / 0.6f, 0, 0.5f)).SetFloat("_Cutoff", 0.4f));
+        Ball(
+            "Dissolve",
+            Tinted(Shaders.Dissolve, "#b392ff")
+                .SetVector("_DissolveAxis", new(0, 1 / 0.6f, 0, 0.5f))
+                .SetFloat("_Cutoff", 0.4f)
+        );
 
         var skittle = Mannequin.Skittle(Tinted(Shaders.Toon, "#ff93c6"));
-        sheet.Strip("Skinned", skittle.SceneObject, Shot.At(new(0, 0.65f, 0), 1.6f), 1, time => Mannequin.Bend(skittle, 70 * MathF.Sin(time * MathF.Tau)));
+        sheet.Strip(
+            "Skinned",
+            skittle.SceneObject,
+            Shot.At(new(0, 0.65f, 0), 1.6f),
+            1,
+            time => Mannequin.Bend(skittle, 70 * MathF.Sin(time * MathF.Tau))
+        );
     }
 
     static Material Tinted(Shader shader, string hex) => new(shader) { Color = Color.Hex(hex) };
