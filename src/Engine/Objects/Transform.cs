@@ -83,6 +83,20 @@ public partial class Transform : Component
     public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
+    /// <summary>From this transform's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.X *= _localScale.X;
+            local.Y *= _localScale.Y;
+            local.Z *= _localScale.Z;
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
@@ -162,12 +176,7 @@ public partial class Transform : Component
     {
         if (!_stale)
             return;
-        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-        local.X *= _localScale.X;
-        local.Y *= _localScale.Y;
-        local.Z *= _localScale.Z;
-        local.Translation = LocalPosition;
-        _localToWorld = _parent is null ? local : local * _parent.LocalToWorld;
+        _localToWorld = _parent is null ? LocalMatrix : LocalMatrix * _parent.LocalToWorld;
         _rotation = _parent is null ? _localRotation : _parent._rotation * _localRotation;
         _stale = false;
         _version++;

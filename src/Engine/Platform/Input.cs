@@ -8,6 +8,13 @@ public static class Input
     /// <summary>The fingers that are down, and those lifted in this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => Feed.Touches;
 
+    /// <summary>While off, a finger that comes down beside another is ignored.</summary>
+    public static bool MultiTouchEnabled
+    {
+        get => Feed.MultiTouchEnabled;
+        set => Feed.MultiTouchEnabled = value;
+    }
+
     public static int TouchCount => Touches.Length;
 
     /// <summary>It follows the mouse also while no button is down.</summary>

@@ -27,6 +27,7 @@ public sealed class InputFeed
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(_touches);
     internal Vector2 PointerPosition { get; private set; }
+    internal bool MultiTouchEnabled { get; set; } = true;
     internal float Wheel { get; private set; }
     internal string TypedText { get; private set; } = "";
     internal HashSet<Key> Pressed { get; } = [];
@@ -110,7 +111,7 @@ public sealed class InputFeed
             };
             _touches[index] = new(next.Id, next.Position, delta, phase);
         }
-        else if (next.Kind == Kind.Press)
+        else if (next.Kind == Kind.Press && (MultiTouchEnabled || _touches.Count == 0))
             _touches.Insert(index, new(next.Id, next.Position, default, TouchPhase.Began));
 
         if (next.Id == 0)

@@ -1,0 +1,93 @@
+namespace Engine.UI;
+
+/// <summary>What decides how many cells a grid puts side by side.</summary>
+public enum GridConstraint
+{
+    Flexible,
+    FixedColumnCount,
+    FixedRowCount,
+}
+
+/// <summary>Space kept free inside the edges of a rectangle.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public Padding(float all)
+        : this(all, all, all, all) { }
+}
+
+/// <summary>
+/// Puts its active children in equal cells, row by row from the top left. It does so only when it is switched on or
+/// when its children, size or settings have changed, so that code can move the children in between.
+/// </summary>
+public sealed class GridLayout : Component
+{
+    int? arrangedFor;
+
+    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 Spacing { get; set; }
+    public Padding Padding { get; set; }
+    public GridConstraint Constraint { get; set; }
+    public int ConstraintCount { get; set; } = 1;
+
+    /// <summary>Where the block of cells sits in spare room: (0, 1) is top left, (0.5, 0.5) the middle.</summary>
+    public Vector2 Alignment { get; set; } = new(0, 1);
+
+    /// <summary>Grows and shrinks the rectangle to hold the cells: its width for fixed rows, otherwise its height.</summary>
+    public bool FitsContent { get; set; }
+
+    RectTransform Frame => (RectTransform)Transform;
+
+    /// <summary>Lays the children out now, rather than before the next picture.</summary>
+    public void Arrange()
+    {
+        var cells = Frame.Children.OfType<RectTransform>().Where(child => child.SceneObject.ActiveSelf).ToList();
+        var pitch = CellSize + Spacing;
+        var margins = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
+        var columns = Math.Max(1, Constraint switch
+        {
+            GridConstraint.FixedColumnCount => ConstraintCount,
+            GridConstraint.FixedRowCount => DivideUp(cells.Count, ConstraintCount),
+            _ => (int)((Frame.Size.X - margins.X + Spacing.X + 0.001f) / pitch.X),
+        });
+        var block = new Vector2(Math.Min(columns, cells.Count), DivideUp(cells.Count, columns)) * pitch - Spacing + margins;
+        if (FitsContent)
+            Frame.Size = Constraint == GridConstraint.FixedRowCount ? Frame.Size with { X = block.X } : Frame.Size with { Y = block.Y };
+
+        var spare = Frame.Size - block;
+        var origin = new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
+        foreach (var (index, cell) in cells.Index())
+        {
+            var corner = origin + new Vector2(index % columns, index / columns) * pitch;
+            cell.AnchorMin = cell.AnchorMax = new Vector2(0, 1);
+            cell.SizeDelta = CellSize;
+            cell.AnchoredPosition = new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * cell.Pivot;
+        }
+        arrangedFor = Fingerprint();
+    }
+
+    internal void ArrangeIfChanged()
+    {
+        if (arrangedFor != Fingerprint())
+            Arrange();
+    }
+
+    protected override void OnEnable()
+    {
+        arrangedFor = null;
+        World.System<CanvasSystem>().Grids.Add(this);
+    }
+
+    protected override void OnDisable() => World.System<CanvasSystem>().Grids.Remove(this);
+
+    static int DivideUp(int count, int each) => (count + each - 1) / Math.Max(1, each);
+
+    int Fingerprint()
+    {
+        var hash = new HashCode();
+        hash.Add((CellSize, Spacing, Padding, Constraint, ConstraintCount, Alignment, Frame.Size));
+        for (var i = 0; i < Frame.Children.Count; i++)
+            if (Frame.Children[i].SceneObject.ActiveSelf)
+                hash.Add(Frame.Children[i]);
+        return hash.ToHashCode();
+    }
+}

@@ -1,0 +1,108 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>Where a rasterised picture lies.</summary>
+internal readonly record struct Raster(Texture? Texture, Rect Uv);
+
+/// <summary>
+/// Rasterises pictures once for each pixel size. Small ones share pages, so that they draw in one call; pages that
+/// have not been shown for longest are dropped when the budget is spent.
+/// </summary>
+internal sealed class RasterCache
+{
+    const int PageSize = 1024;
+    const int LargestShared = 400;
+    const int Largest = 4096;
+    const long PixelBudget = 32_000_000;
+
+    readonly Dictionary<Key, (Page Page, Rect Uv)> rasters = [];
+    readonly List<Page> pages = [];
+    Page? open;
+
+    /// <summary>How many pictures have been rasterised so far.</summary>
+    public int Painted { get; private set; }
+
+    public Raster Get(IPicture picture, Vector2 pixels)
+    {
+        var key = new Key(picture, Whole(pixels.X), Whole(pixels.Y));
+        if (!rasters.TryGetValue(key, out var found))
+            rasters[key] = found = Paint(key);
+        found.Page.LastShown = Time.FrameCount;
+        return new Raster(found.Page.Texture, found.Uv);
+    }
+
+    static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Largest);
+
+    (Page, Rect) Paint(Key key)
+    {
+        Painted++;
+        var (picture, width, height) = key;
+        var pixels = picture.Rasterise(width, height, premultiplied: true);
+        if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)
+            return (AddPage(new Texture(width, height, pixels) { Premultiplied = true }), new Rect(0, 0, 1, 1));
+
+        var place = open?.Reserve(width + 2, height + 2);
+        if (open is null || place is null)
+        {
+            open = AddPage(new Texture(PageSize, PageSize) { Premultiplied = true });
+            place = open.Reserve(width + 2, height + 2);
+        }
+        var area = place!.Value;
+        // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
+        for (var row = 0; row < area.Height; row++)
+        {
+            var source = pixels.AsSpan(Math.Clamp(row - 1, 0, height - 1) * width, width);
+            var target = open.Texture.Pixels.AsSpan((area.Y + row) * PageSize + area.X, area.Width);
+            source.CopyTo(target[1..]);
+            (target[0], target[^1]) = (source[0], source[^1]);
+        }
+        open.Texture.Apply(area);
+        const float texel = 1f / PageSize;
+        return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel));
+    }
+
+    Page AddPage(Texture texture)
+    {
+        while (
+            pages.Sum(page => (long)page.Texture.Pixels.Length) > PixelBudget
+            && pages.Where(page => page != open).MinBy(page => page.LastShown) is { } oldest
+            && oldest.LastShown < Time.FrameCount - 1
+        )
+        {
+            pages.Remove(oldest);
+            oldest.Texture.Release();
+            foreach (var (key, _) in rasters.Where(raster => raster.Value.Page == oldest))
+                rasters.Remove(key);
+        }
+        pages.Add(new Page(texture));
+        return pages[^1];
+    }
+
+    readonly record struct Key(IPicture Picture, int Width, int Height);
+
+    /// <summary>A texture that is filled shelf by shelf.</summary>
+    sealed class Page(Texture texture)
+    {
+        readonly List<PixelArea> shelves = [];
+
+        public Texture Texture => texture;
+        public long LastShown { get; set; }
+
+        public PixelArea? Reserve(int width, int height)
+        {
+            var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.6f && shelf.Width + width <= PageSize);
+            if (index < 0)
+            {
+                var top = shelves.LastOrDefault().Top;
+                if (top + height > PageSize)
+                    return null;
+                index = shelves.Count;
+                shelves.Add(new PixelArea(0, top, 0, height));
+            }
+            var shelf = shelves[index];
+            shelves[index] = shelf with { Width = shelf.Width + width };
+            return new PixelArea(shelf.Width, shelf.Y, width, height);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using SkiaSvg = Svg.Skia.SKSvg;
+
+namespace Engine.UI;
+
+/// <summary>An SVG document. Only its root tag is read until it is first painted.</summary>
+internal sealed partial class SvgPicture : IPicture
+{
+    static readonly ConcurrentDictionary<string, SvgPicture> ByContent = new();
+
+    readonly string rootTag;
+    readonly Lazy<SkiaSvg> document;
+
+    public SvgPicture(string text)
+    {
+        rootTag = RootTag.Match(text).Value;
+        Size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new FormatException($"An SVG picture needs a width and height or a viewBox: '{rootTag}'."),
+        };
+        document = new(() => SkiaSvg.CreateFromSvg(text));
+    }
+
+    public Vector2 Size { get; }
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootTag { get; }
+
+    [GeneratedRegex("""([\w-]+)\s*=\s*["']([-\d., ]+)(?:px)?["']""")]
+    private static partial Regex NumericAttribute { get; }
+
+    public static SvgPicture Shared(string text) => ByContent.GetOrAdd(text, text => new SvgPicture(text));
+
+    /// <summary>The numbers in an attribute of the root tag.</summary>
+    public float[] Numbers(string attribute) =>
+        [
+            .. NumericAttribute
+                .Matches(rootTag)
+                .Where(match => match.Groups[1].Value == attribute)
+                .SelectMany(match => match.Groups[2].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+
+    public void Paint(SKCanvas canvas)
+    {
+        if (document.Value.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+            return;
+        canvas.Scale(Size.X / bounds.Width, Size.Y / bounds.Height);
+        canvas.DrawPicture(picture);
+    }
+}
