@@ -10,5 +10,11 @@ public sealed class DragRecognizer : ContinuousRecognizer<DragGesture>
     private protected override Vector2 Measure(Vector2 first, Vector2 last, Vector2 before) => Centre;
 
     private protected override DragGesture Describe(GesturePhase phase, Vector2 measure, Vector2 change) =>
-        new() { Phase = phase, Position = Centre, StartPosition = Start, DeltaMove = change };
+        new()
+        {
+            Phase = phase,
+            Position = Centre,
+            StartPosition = Start,
+            DeltaMove = change,
+        };
 }

@@ -20,11 +20,28 @@ public sealed class PinchRecognizer : ContinuousRecognizer<PinchGesture>
         wheeling = notches != 0;
     }
 
-    private protected override Vector2 Measure(Vector2 first, Vector2 last, Vector2 before) => new(Vector2.Distance(first, last), 0);
+    private protected override Vector2 Measure(Vector2 first, Vector2 last, Vector2 before) =>
+        new(Vector2.Distance(first, last), 0);
 
     private protected override PinchGesture Describe(GesturePhase phase, Vector2 measure, Vector2 change) =>
-        new() { Phase = phase, Position = Centre, StartPosition = Start, Gap = measure.X, Delta = change.X };
+        new()
+        {
+            Phase = phase,
+            Position = Centre,
+            StartPosition = Start,
+            Gap = measure.X,
+            Delta = change.X,
+        };
 
     void ReportWheel(GesturePhase phase, float notches) =>
-        Report(new() { Phase = phase, Position = Input.PointerPosition, StartPosition = Input.PointerPosition, Gap = 30 * Slop, Delta = notches * 5 * Slop });
+        Report(
+            new()
+            {
+                Phase = phase,
+                Position = Input.PointerPosition,
+                StartPosition = Input.PointerPosition,
+                Gap = 30 * Slop,
+                Delta = notches * 5 * Slop,
+            }
+        );
 }

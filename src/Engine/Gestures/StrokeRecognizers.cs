@@ -17,7 +17,10 @@ public abstract class StrokeRecognizer<T> : GestureRecognizer<T>
         else if (start is { } from)
         {
             reach = Math.Max(reach, Vector2.Distance(from, touch.Position));
-            if (touch.Phase == TouchPhase.Ended && Judge(from, touch.Position, reach, Time.RealNow - startTime) is { } gesture)
+            if (
+                touch.Phase == TouchPhase.Ended
+                && Judge(from, touch.Position, reach, Time.RealNow - startTime) is { } gesture
+            )
                 Report(gesture);
         }
     }
@@ -37,5 +40,7 @@ public sealed class TapRecognizer : StrokeRecognizer<TapGesture>
 public sealed class SwipeRecognizer : StrokeRecognizer<SwipeGesture>
 {
     private protected override SwipeGesture? Judge(Vector2 from, Vector2 to, float reach, float seconds) =>
-        Vector2.Distance(from, to) >= Math.Max(5 * Slop, 20 * Slop * seconds) ? new() { StartPosition = from, Position = to } : null;
+        Vector2.Distance(from, to) >= Math.Max(5 * Slop, 20 * Slop * seconds)
+            ? new() { StartPosition = from, Position = to }
+            : null;
 }

@@ -14,5 +14,11 @@ public sealed class TwistRecognizer : ContinuousRecognizer<TwistGesture>
     }
 
     private protected override TwistGesture Describe(GesturePhase phase, Vector2 measure, Vector2 change) =>
-        new() { Phase = phase, Position = Centre, StartPosition = Start, DeltaRotation = change.X };
+        new()
+        {
+            Phase = phase,
+            Position = Centre,
+            StartPosition = Start,
+            DeltaRotation = change.X,
+        };
 }

@@ -44,13 +44,16 @@ public sealed class Canvas : Component, IBatchSource
     internal bool IsShown => Root == this || (OverrideSorting && Root.Enabled);
 
     internal Matrix4x4 UnitsToPixels =>
-        Matrix4x4.CreateTranslation(new Vector3(-((RectTransform)Transform).Rect.Min, 0)) * Matrix4x4.CreateScale(PixelsPerUnit);
+        Matrix4x4.CreateTranslation(new Vector3(-((RectTransform)Transform).Rect.Min, 0))
+        * Matrix4x4.CreateScale(PixelsPerUnit);
 
     /// <summary>The nearest canvas, from a transform upwards, active or not.</summary>
-    internal static Canvas? Around(Transform? transform) => transform is null ? null : transform.Get<Canvas>() ?? Around(transform.Parent);
+    internal static Canvas? Around(Transform? transform) =>
+        transform is null ? null : transform.Get<Canvas>() ?? Around(transform.Parent);
 
     /// <summary>Whether a child is left out of its parent's canvas.</summary>
-    internal static bool StandsAlone(Transform child) => child.Get<Canvas>() is { OverrideSorting: true } or { Enabled: false };
+    internal static bool StandsAlone(Transform child) =>
+        child.Get<Canvas>() is { OverrideSorting: true } or { Enabled: false };
 
     Batch? IBatchSource.BatchFor(Camera camera)
     {
@@ -73,10 +76,17 @@ public sealed class Canvas : Component, IBatchSource
             return;
         frame.Size = new Vector2(Screen.Width / PixelsPerUnit, Height);
         var camera = Camera?.Transform;
-        var position = camera is null ? new Vector3(Screen.Width, Screen.Height, 0) / 2 : camera.Position + camera.Forward * PlaneDistance;
+        var position = camera is null
+            ? new Vector3(Screen.Width, Screen.Height, 0) / 2
+            : camera.Position + camera.Forward * PlaneDistance;
         var rotation = camera?.Rotation ?? Quaternion.Identity;
-        var scale = new Vector3((Camera?.ViewSizeAt(PlaneDistance).Y ?? Screen.Height) / Height) / (frame.Parent?.WorldScale ?? Vector3.One);
-        if (float.IsFinite(scale.LengthSquared()) && (frame.Position, frame.Rotation, frame.LocalScale) != (position, rotation, scale))
+        var scale =
+            new Vector3((Camera?.ViewSizeAt(PlaneDistance).Y ?? Screen.Height) / Height)
+            / (frame.Parent?.WorldScale ?? Vector3.One);
+        if (
+            float.IsFinite(scale.LengthSquared())
+            && (frame.Position, frame.Rotation, frame.LocalScale) != (position, rotation, scale)
+        )
             (frame.Position, frame.Rotation, frame.LocalScale) = (position, rotation, scale);
     }
 

@@ -40,7 +40,8 @@ internal sealed class CanvasSystem : WorldSystem
         RenderSystem.Current.Remove(canvas);
     }
 
-    public Batch BatchOf(Canvas canvas) => batches.TryGetValue(canvas, out var batch) ? batch : batches[canvas] = new Batch();
+    public Batch BatchOf(Canvas canvas) =>
+        batches.TryGetValue(canvas, out var batch) ? batch : batches[canvas] = new Batch();
 
     /// <summary>Brings every rectangle up to date with the window, the cameras and the grids.</summary>
     public void Settle()

@@ -14,7 +14,16 @@ public enum PointerEventType
 }
 
 /// <summary>Takes every pointer event of its object and hands it to the listeners of that kind.</summary>
-public class EventTrigger : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class EventTrigger
+    : Component,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler
 {
     event Action<PointerEventType, PointerEvent>? Raised;
 

@@ -43,15 +43,28 @@ public sealed class GridLayout : Component
         var cells = Frame.Children.OfType<RectTransform>().Where(child => child.SceneObject.ActiveSelf).ToList();
         var pitch = CellSize + Spacing;
         var margins = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var columns = Math.Max(1, Constraint switch
-        {
-            GridConstraint.FixedColumnCount => ConstraintCount,
-            GridConstraint.FixedRowCount => DivideUp(cells.Count, ConstraintCount),
-            _ => (int)((Frame.Size.X - margins.X + Spacing.X + 0.001f) / pitch.X),
-        });
-        var block = new Vector2(Math.Min(columns, cells.Count), DivideUp(cells.Count, columns)) * pitch - Spacing + margins;
+        var columns = Math.Max(
+            1,
+            Constraint switch
+            {
+                GridConstraint.FixedColumnCount => ConstraintCount,
+                GridConstraint.FixedRowCount => DivideUp(cells.Count, ConstraintCount),
+                _ => (int)((Frame.Size.X - margins.X + Spacing.X + 0.001f) / pitch.X),
+            }
+        );
+        var block =
+            new Vector2(Math.Min(columns, cells.Count), DivideUp(cells.Count, columns)) * pitch - Spacing + margins;
         if (FitsContent)
-            Frame.Size = Constraint == GridConstraint.FixedRowCount ? Frame.Size with { X = block.X } : Frame.Size with { Y = block.Y };
+            Frame.Size =
+                Constraint == GridConstraint.FixedRowCount
+                    ? Frame.Size with
+                    {
+                        X = block.X,
+                    }
+                    : Frame.Size with
+                    {
+                        Y = block.Y,
+                    };
 
         var spare = Frame.Size - block;
         var origin = new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));

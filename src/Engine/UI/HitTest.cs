@@ -8,7 +8,10 @@ internal static class HitTest
     {
         var canvases = World.System<CanvasSystem>().Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
-            if (TakesTouches(canvases[i]) && Search(canvases[i].Transform, RectTransform.RayAt(point, canvases[i].Viewer), all) is { } hit)
+            if (
+                TakesTouches(canvases[i])
+                && Search(canvases[i].Transform, RectTransform.RayAt(point, canvases[i].Viewer), all) is { } hit
+            )
                 return hit;
         return all?.FirstOrDefault();
     }
@@ -20,13 +23,20 @@ internal static class HitTest
 
     static SceneObject? Search(Transform node, Ray ray, List<SceneObject>? all)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false } || node.Get<Raycaster>() is { Enabled: false })
+        if (
+            node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
+            || node.Get<Raycaster>() is { Enabled: false }
+        )
             return null;
         var frame = node as RectTransform;
         if (frame?.Get<RectMask>() is { Enabled: true } && !frame.IsHitBy(ray))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
-            if (node.Children[i] is { SceneObject.ActiveSelf: true } child && !Canvas.StandsAlone(child) && Search(child, ray, all) is { } hit)
+            if (
+                node.Children[i] is { SceneObject.ActiveSelf: true } child
+                && !Canvas.StandsAlone(child)
+                && Search(child, ray, all) is { } hit
+            )
                 return hit;
         if (frame?.Get<Graphic>() is not { Enabled: true, RaycastTarget: true } || !frame.IsHitBy(ray))
             return null;

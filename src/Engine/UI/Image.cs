@@ -81,12 +81,21 @@ public class Image : Graphic
 
     void DrawSlices(Painter painter, Rect rect, Rect uv, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var (low, high) = (
+            new Vector2(sprite.Border.Left, sprite.Border.Bottom),
+            new Vector2(sprite.Border.Right, sprite.Border.Top)
+        );
         // Borders that do not fit shrink alike in both directions, which keeps round corners round.
         var room = rect.Size / Vector2.Max(low + high, new Vector2(0.001f));
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> places = [rect.Min, rect.Min + low * shrink, rect.Max - high * shrink, rect.Max];
-        ReadOnlySpan<Vector2> uvs = [uv.Min, uv.Min + low / sprite.Size * uv.Size, uv.Max - high / sprite.Size * uv.Size, uv.Max];
+        ReadOnlySpan<Vector2> uvs =
+        [
+            uv.Min,
+            uv.Min + low / sprite.Size * uv.Size,
+            uv.Max - high / sprite.Size * uv.Size,
+            uv.Max,
+        ];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             painter.Quad(Cell(places, column, row), Cell(uvs, column, row), FilledPart(rect));
@@ -105,7 +114,13 @@ public class Image : Graphic
     void DrawSector(Painter painter, Rect rect, Rect uv)
     {
         for (var eighth = 0; eighth < FillAmount * 8; eighth++)
-            painter.Triangle(rect, uv, new Vector2(0.5f), OnRim(eighth / 8f), OnRim(Math.Min(FillAmount, (eighth + 1) / 8f)));
+            painter.Triangle(
+                rect,
+                uv,
+                new Vector2(0.5f),
+                OnRim(eighth / 8f),
+                OnRim(Math.Min(FillAmount, (eighth + 1) / 8f))
+            );
     }
 
     /// <summary>Where the edge of the unit square is after a share of a turn.</summary>

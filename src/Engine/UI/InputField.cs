@@ -59,13 +59,17 @@ public class InputField : Component, IPointerClickHandler
             Value = CharacterLimit > 0 ? FirstLetters(typed, CharacterLimit) : typed;
         }
         Label?.ShowsCaret = Time.RealNow % 1 < 0.6f;
-        if (Input.KeyDown(Key.Enter) || (Input.PointerDown && !((RectTransform)Transform).ContainsScreenPoint(Input.PointerPosition)))
+        if (
+            Input.KeyDown(Key.Enter)
+            || (Input.PointerDown && !((RectTransform)Transform).ContainsScreenPoint(Input.PointerPosition))
+        )
             Blur();
     }
 
     static string FirstLetters(string text, int count) =>
         count <= 0 ? ""
-        : new StringInfo(text) is var letters && letters.LengthInTextElements > count ? letters.SubstringByTextElements(0, count)
+        : new StringInfo(text) is var letters && letters.LengthInTextElements > count
+            ? letters.SubstringByTextElements(0, count)
         : text;
 
     void SetFocus(bool focused)

@@ -26,7 +26,8 @@ public sealed class Overlay : WorldSystem
     }
 
     /// <summary>Draws a texture, or plain colour without one.</summary>
-    public static void Picture(Rect area, Texture? texture, Color tint) => Current.items.Add((Flip(area), texture, null, tint));
+    public static void Picture(Rect area, Texture? texture, Color tint) =>
+        Current.items.Add((Flip(area), texture, null, tint));
 
     public static void Label(Rect area, string text, Color color) => Current.items.Add((Flip(area), null, text, color));
 
@@ -65,7 +66,9 @@ public sealed class Overlay : WorldSystem
                 painter.Quad(area, new Rect(0, 0, 1, 1));
                 continue;
             }
-            var block = new TextBlock(new(text, true, FontSize, FontSize, area.Size, true, 1, TextAlignment.Centre, Color.White, default, 0));
+            var block = new TextBlock(
+                new(text, true, FontSize, FontSize, area.Size, true, 1, TextAlignment.Centre, Color.White, default, 0)
+            );
             var raster = painter.Rasters.Get(block, block.Size);
             painter.Use(raster.Texture, color);
             painter.Quad(block.AreaIn(area), raster.Uv);

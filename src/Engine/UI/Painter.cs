@@ -34,7 +34,15 @@ internal sealed class Painter
 
     /// <summary>Starts on geometry that belongs to no canvas, and is given in pixels.</summary>
     public void Begin(Batch target) =>
-        (batch, toPixels, material, stencil, clip, alpha, snaps) = (target, Matrix4x4.Identity, null, default, null, 1, true);
+        (batch, toPixels, material, stencil, clip, alpha, snaps) = (
+            target,
+            Matrix4x4.Identity,
+            null,
+            default,
+            null,
+            1,
+            true
+        );
 
     public void Use(Texture? texture, Color color)
     {
@@ -47,14 +55,22 @@ internal sealed class Painter
     {
         var shown = rect.Intersect(part);
         if (!shown.IsEmpty)
-            Quad(shown, new Rect(uv.Min + (shown.Min - rect.Min) / rect.Size * uv.Size, shown.Size / rect.Size * uv.Size));
+            Quad(
+                shown,
+                new Rect(uv.Min + (shown.Min - rect.Min) / rect.Size * uv.Size, shown.Size / rect.Size * uv.Size)
+            );
     }
 
     public void Quad(Rect rect, Rect uv)
     {
         if (snaps)
             rect = Snapped(rect);
-        batch.AddQuad(Corner(rect, uv, Vector2.Zero), Corner(rect, uv, Vector2.UnitY), Corner(rect, uv, Vector2.One), Corner(rect, uv, Vector2.UnitX));
+        batch.AddQuad(
+            Corner(rect, uv, Vector2.Zero),
+            Corner(rect, uv, Vector2.UnitY),
+            Corner(rect, uv, Vector2.One),
+            Corner(rect, uv, Vector2.UnitX)
+        );
     }
 
     /// <summary>Adds a triangle whose corners are given as shares of a textured rectangle.</summary>
@@ -114,7 +130,10 @@ internal sealed class Painter
         Scale = Math.Max(place.X.AsVector3().Length(), place.Y.AsVector3().Length()) / PixelsPerUnit;
         // Whole pixels keep a resting picture sharp, but would make a gliding one judder.
         var rests = graphic.LastPlace == default || graphic.LastPlace == place.Translation;
-        snaps = rests && !masking.Writes && Math.Abs(place.M11 - PixelsPerUnit) + Math.Abs(place.M22 - PixelsPerUnit) < 0.0002f;
+        snaps =
+            rests
+            && !masking.Writes
+            && Math.Abs(place.M11 - PixelsPerUnit) + Math.Abs(place.M22 - PixelsPerUnit) < 0.0002f;
         graphic.LastPlace = place.Translation;
         graphic.Draw(this, rect);
     }

@@ -74,7 +74,10 @@ internal sealed class PointerTrack(int id)
     {
         if (!Pointer.Dragging)
         {
-            if (Vector2.Distance(Pointer.Position, Pointer.PressPosition) < DragThreshold * Screen.Height / Canvas.Height)
+            if (
+                Vector2.Distance(Pointer.Position, Pointer.PressPosition)
+                < DragThreshold * Screen.Height / Canvas.Height
+            )
                 return;
             Pointer.Dragging = true;
             Send<IBeginDragHandler>(Pointer.Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));

@@ -71,7 +71,7 @@ internal sealed class RasterCache
         )
         {
             pages.Remove(oldest);
-            oldest.Texture.Release();
+            oldest.Texture.Unload();
             foreach (var (key, _) in rasters.Where(raster => raster.Value.Page == oldest))
                 rasters.Remove(key);
         }
@@ -91,7 +91,9 @@ internal sealed class RasterCache
 
         public PixelArea? Reserve(int width, int height)
         {
-            var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.6f && shelf.Width + width <= PageSize);
+            var index = shelves.FindIndex(shelf =>
+                shelf.Height >= height && shelf.Height <= height * 1.6f && shelf.Width + width <= PageSize
+            );
             if (index < 0)
             {
                 var top = shelves.LastOrDefault().Top;

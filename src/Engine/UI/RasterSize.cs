@@ -25,7 +25,10 @@ internal struct RasterSize
         if (picture is null)
             // What appears small is most likely about to grow to its own size.
             restScale = scale > Tolerance ? scale : 1;
-        else if (Time.FrameCount - stillSince >= FramesToRest && (scale > restScale * Tolerance || scale < restScale / Tolerance))
+        else if (
+            Time.FrameCount - stillSince >= FramesToRest
+            && (scale > restScale * Tolerance || scale < restScale / Tolerance)
+        )
             restScale = scale;
         if (Math.Abs(restScale - 1) < 0.01f)
             restScale = 1;

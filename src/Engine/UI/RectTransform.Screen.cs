@@ -40,10 +40,12 @@ public sealed partial class RectTransform
         return BoxAround(Rect, place);
     }
 
-    internal static Ray RayAt(Vector2 point, Camera? viewer) => viewer?.ScreenPointToRay(point) ?? new Ray(new Vector3(point, -1), Vector3.UnitZ);
+    internal static Ray RayAt(Vector2 point, Camera? viewer) =>
+        viewer?.ScreenPointToRay(point) ?? new Ray(new Vector3(point, -1), Vector3.UnitZ);
 
     /// <summary>Whether a matrix squashes rectangles to nothing.</summary>
-    internal static bool IsFlat(in Matrix4x4 place) => Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()).LengthSquared() < 1e-12f;
+    internal static bool IsFlat(in Matrix4x4 place) =>
+        Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()).LengthSquared() < 1e-12f;
 
     internal static Rect BoxAround(Rect rect, in Matrix4x4 place)
     {
@@ -54,7 +56,8 @@ public sealed partial class RectTransform
 
     internal bool IsHitBy(Ray ray) => Meet(ray) is { } point && Rect.Contains(point);
 
-    Vector3 WorldPoint(float x, float y) => Vector3.Transform(new Vector3(Rect.Min + Size * new Vector2(x, y), 0), LocalToWorld);
+    Vector3 WorldPoint(float x, float y) =>
+        Vector3.Transform(new Vector3(Rect.Min + Size * new Vector2(x, y), 0), LocalToWorld);
 
     // Solved from the two axes alone, so that either face is hit and the z scale does not matter.
     Vector2? Meet(Ray ray)
@@ -64,6 +67,9 @@ public sealed partial class RectTransform
         var facing = Vector3.Dot(Vector3.Cross(across, up), ray.Direction);
         if (Math.Abs(facing) < 1e-12f)
             return null;
-        return new Vector2(Vector3.Dot(Vector3.Cross(offset, up), ray.Direction), Vector3.Dot(Vector3.Cross(across, offset), ray.Direction)) / facing;
+        return new Vector2(
+                Vector3.Dot(Vector3.Cross(offset, up), ray.Direction),
+                Vector3.Dot(Vector3.Cross(across, offset), ray.Direction)
+            ) / facing;
     }
 }

@@ -35,6 +35,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     /// <summary>False stops the content dead at its ends.</summary>
     public bool Elastic { get; set; } = true;
+
     [NotCopied]
     public Vector2 Velocity { get; set; }
 
@@ -123,7 +124,11 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (!dragging)
             Coast(step);
         else if (Inertia)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - previousPosition) / step, Math.Min(1, step * 12));
+            Velocity = Vector2.Lerp(
+                Velocity,
+                (Content.AnchoredPosition - previousPosition) / step,
+                Math.Min(1, step * 12)
+            );
         previousPosition = Content.AnchoredPosition;
 
         var normalized = NormalizedPosition;
@@ -170,7 +175,11 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         return way.Length() > 0.01f ? way : Vector2.Zero;
     }
 
-    static float Share(float scrolled, float range) => range > 0.01f ? scrolled / range : scrolled > 0.01f ? 1 : 0;
+    static float Share(float scrolled, float range) =>
+        range > 0.01f ? scrolled / range
+        : scrolled > 0.01f ? 1
+        : 0;
 
-    static float Rubber(float stretch, float size) => size * stretch * RubberStiffness / (Math.Abs(stretch) * RubberStiffness + size + 1);
+    static float Rubber(float stretch, float size) =>
+        size * stretch * RubberStiffness / (Math.Abs(stretch) * RubberStiffness + size + 1);
 }

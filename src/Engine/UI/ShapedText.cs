@@ -113,7 +113,9 @@ internal sealed class ShapedText
         string.Concat(
             grapheme
                 .EnumerateRunes()
-                .Select(rune => rune.Value is >= 0x1F1E6 and <= 0x1F1FF ? $"{(char)('A' + rune.Value - 0x1F1E6)}" : $"{rune}")
+                .Select(rune =>
+                    rune.Value is >= 0x1F1E6 and <= 0x1F1FF ? $"{(char)('A' + rune.Value - 0x1F1E6)}" : $"{rune}"
+                )
         );
 
     static bool MayBreakBetween(char before, char after) =>

@@ -52,7 +52,12 @@ public sealed class Sprite : EngineObject
             Name = texture.Name,
             texture = texture,
             Size = area.Size,
-            Uv = new Rect(area.X / texture.Width, area.Y / texture.Height, area.Width / texture.Width, area.Height / texture.Height),
+            Uv = new Rect(
+                area.X / texture.Width,
+                area.Y / texture.Height,
+                area.Width / texture.Width,
+                area.Height / texture.Height
+            ),
         };
     }
 
@@ -60,7 +65,9 @@ public sealed class Sprite : EngineObject
     public static Sprite FromText(string text, float height)
     {
         var white = new Color32(255, 255, 255, 255);
-        var block = new TextBlock(new(text, false, height, height, default, false, 1, TextAlignment.Centre, white, white, 0));
+        var block = new TextBlock(
+            new(text, false, height, height, default, false, 1, TextAlignment.Centre, white, white, 0)
+        );
         return new Sprite { Picture = block, Size = block.Size * height / block.Size.Y };
     }
 

@@ -8,7 +8,8 @@ public static class SvgTextures
     extension(Texture)
     {
         /// <summary>A new texture with the picture stretched over it; its top lies at v 1.</summary>
-        public static Texture FromSvg(string svg, int width, int height) => new SvgPicture(svg).ToTexture(width, height);
+        public static Texture FromSvg(string svg, int width, int height) =>
+            new SvgPicture(svg).ToTexture(width, height);
 
         /// <summary>A new texture of the size that the picture gives itself.</summary>
         public static Texture FromSvg(string svg) => new SvgPicture(svg).ToTexture();

@@ -28,7 +28,19 @@ public sealed class WorldText : BatchRenderer
         if (string.IsNullOrEmpty(Value))
             return;
         var opaque = Color.WithAlpha(1);
-        var request = new TextRequest(Value, true, FontPixels, FontPixels, default, false, 1, Alignment, opaque, OutlineColor, OutlineWidth * FontPixels);
+        var request = new TextRequest(
+            Value,
+            true,
+            FontPixels,
+            FontPixels,
+            default,
+            false,
+            1,
+            Alignment,
+            opaque,
+            OutlineColor,
+            OutlineWidth * FontPixels
+        );
         if (block?.Request != request)
         {
             block = new TextBlock(request);
