@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -21,6 +22,7 @@ public static class Json
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             NumberHandling =
                 JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Converters = { new DateTimeText() },
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDeclaredOrder } },
         };
 
@@ -48,4 +50,14 @@ public static class Json
     }
 
     static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+
+    /// <summary>Writes "MM/dd/yyyy HH:mm:ss", and reads the ISO form of servers as well.</summary>
+    sealed class DateTimeText : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var time) ? time : throw new JsonException("Not a date and time.");
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -13,6 +13,7 @@ public sealed partial class MainContext : BaseContext
     {
         BindFramework();
         BindLifeCycle();
+        BindData();
         BindPublishing();
     }
 

@@ -1,0 +1,132 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quillon.Data;
+
+public sealed partial class GameDB
+{
+    public TStateData? LoadState<TStateData>()
+        where TStateData : class, IStateData, new() => LoadState<TStateData>(out _);
+
+    public TStateData? LoadState<TStateData>(out bool unparsable)
+        where TStateData : class, IStateData, new()
+    {
+        const string query = "SELECT state_data, state_sync FROM state WHERE state_id = ?1";
+        var name = new TStateData().GetStateName();
+        Trace("GameDB Activating query: " + query);
+        var text = Operate<string?>(() => Query(query, name).First()[0], null);
+
+        TStateData? record = null;
+        if (text != null && !TryParse(text == "" ? "{}" : text, out record, out var problem))
+            Log.Error($"GameDB state {name} does not parse: {problem}\n{text}");
+        if (record == null)
+            Log.Error("GameDB failed loading state: " + name);
+        unparsable = text != null && record == null;
+        return record;
+    }
+
+    public bool UpdateState(string stateId, string data) => SaveState(stateId, data, SyncStatus.Outdated);
+
+    public bool SyncState(string stateId, string data) => SaveState(stateId, data, SyncStatus.Updated);
+
+    public ICollection<TConfigData> LoadConfig<TConfigData>()
+        where TConfigData : class, IConfigData, new()
+    {
+        var records = new List<TConfigData>();
+        foreach (var text in LoadTexts(new TConfigData().GetTableName(), nameof(LoadConfig)))
+        {
+            if (!TryParse(text, out TConfigData? record, out var problem))
+            {
+                Log.Error($"{typeof(TConfigData).FullName}:GameDB Loading config item failed by model exception:\nException message: {problem}");
+                return [];
+            }
+            records.Add(record);
+        }
+        return records;
+    }
+
+    public bool SaveConfig(string configTable, string configId, string configData) =>
+        HasTableOrWarns(configTable, "save of non existing config")
+        && Operate(() => UpdateOrInsert(new(configTable), configId, configData), false);
+
+    public ICollection<TSharedStateData> LoadSharedState<TSharedStateData>()
+        where TSharedStateData : class, ISharedData, new()
+    {
+        var items = new List<TSharedStateData>();
+        foreach (var text in LoadTexts(new TSharedStateData().GetTableName(), nameof(LoadSharedState)))
+        {
+            if (TryParse(text, out TSharedStateData? item, out var problem))
+                items.Add(item);
+            else
+                Log.Info($"GameDB Loading shared item failed by  exception:\nException message: {problem}\nSkipped item: {text}");
+        }
+        return items;
+    }
+
+    public bool UpdateSharedState<TSharedStateData>(TSharedStateData item)
+        where TSharedStateData : ISharedData => SaveSharedState(item, SyncStatus.Outdated);
+
+    public bool SyncSharedState<TSharedStateData>(TSharedStateData item)
+        where TSharedStateData : ISharedData => SaveSharedState(item, SyncStatus.Updated);
+
+    public bool SaveSharedState(string shared, string sharedId, string sharedData) =>
+        Operate(() => UpdateOrInsert(new(shared), sharedId, sharedData), false);
+
+    public bool DeleteSharedState<TSharedStateData>(TSharedStateData item)
+        where TSharedStateData : ISharedData =>
+        Operate(() => DeleteRow(new(item.GetTableName()), item.GetId()) > 0, false, error => Log.Error(error.Message));
+
+    public bool ClearSharedStateData<TSharedStateData>()
+        where TSharedStateData : ISharedData, new()
+    {
+        var table = new TSharedStateData().GetTableName();
+        var removed = Operate(() => DeleteRows(new(table)), null, error => Log.Info(error.Message));
+        if (removed != null)
+            Log.Info($"Clear shared table \"{table}\" - {removed} rows");
+        return removed != null;
+    }
+
+    bool SaveState(string stateId, string data, SyncStatus stateSync) =>
+        Operate(
+            () => ExecuteQueryWithLockCheck("UPDATE state SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1", stateId, data, stateSync) > 0,
+            false
+        );
+
+    bool SaveSharedState(ISharedData item, SyncStatus sharedSync) =>
+        Operate(() => UpdateOrInsert(new(item.GetTableName()), item.GetId(), Json.Write(item), sharedSync), false, error => Log.Error(error.Message));
+
+    int? DeleteRow(TableName table, string? id) => ExecuteQueryWithLockCheck($"DELETE FROM {table} WHERE {table.Id} = ?1", id);
+
+    int? DeleteRows(TableName table) => ExecuteQueryWithLockCheck($"DELETE FROM {table}");
+
+    bool HasTableOrWarns(string table, string skipped)
+    {
+        if (TableExists(table))
+            return true;
+        Log.Warning($"GameDB - Skipping {skipped} table: {table}");
+        return false;
+    }
+
+    IEnumerable<string> LoadTexts(string tableName, string operation)
+    {
+        var table = new TableName(tableName);
+        var query = $"SELECT {table.Data} FROM {table}";
+        var rows = Operate(() => Query(query), []);
+        Trace($"GameDB {operation} (got {rows.Count} records): {query}");
+        return rows.Select(row => row[0]);
+    }
+
+    static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem)
+        where T : class
+    {
+        (record, problem) = (null, "The text holds no record.");
+        try
+        {
+            record = Json.Read<T>(text);
+        }
+        catch (Exception error)
+        {
+            problem = error.Message;
+        }
+        return record != null;
+    }
+}

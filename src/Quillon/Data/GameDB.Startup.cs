@@ -1,0 +1,173 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Quillon.Data;
+
+public sealed partial class GameDB
+{
+    const string DbName = "game.db";
+    const string SeedFile = "DB/" + DbName;
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    static string ShippedSeed => $"{App.StreamingPath}/{SeedFile}";
+
+    /// <exception cref="InvalidDataException">The player's file is no database. It is left as it is.</exception>
+    public void InitDB()
+    {
+        var dbFolder = App.DataPath + "/DB/";
+        _dbPath = dbFolder + DbName;
+        Directory.CreateDirectory(dbFolder);
+
+        var seed = LocateSeed(dbFolder);
+        var seedVersion = 0;
+        if (File.Exists(seed))
+        {
+            seedVersion = CheckDBVersion(seed, SqliteOpenMode.ReadOnly);
+            Log.Info($"GameDB Found streaming asset: {seed} version={seedVersion}");
+        }
+        else
+            Log.Info("GameDB Not found streaing asset:" + seed);
+
+        var upgrade = IsUpgradeDue(seedVersion);
+        if (IsSet(configuration, "forceReset"))
+        {
+            Log.Info("GameDB Forcing database reset by local config setting");
+            upgrade = true;
+        }
+        if (upgrade)
+        {
+            Log.Info("GameDB Found newer version of database in assest, storing current state and updating new configs");
+            TableCopyFlow(seed, dbFolder + "tempDBCopy.db");
+        }
+
+        if (!File.Exists(_dbPath))
+        {
+            if (!File.Exists(seed))
+                throw new NotSupportedException($"{nameof(GameDB)}.DownloadDefaultDB() - not supported.");
+            CopyFile(seed, _dbPath);
+            Log.Info("GameDB No local DB copy over the source db");
+        }
+        SetupDbConnectionAndStatus();
+    }
+
+    public void InitLocalDB()
+    {
+        Debugger.Assert(App.IsEditor, "Local db can only be used in Engine Editor");
+        _dbPath = ShippedSeed;
+        SetupDbConnectionAndStatus();
+    }
+
+    // On Android the shipped file lies inside the package, where SQLite cannot open it.
+    static string LocateSeed(string dbFolder)
+    {
+        if (App.Platform != HostPlatform.Android)
+            return ShippedSeed;
+
+        var folder = dbFolder + "AndroidTemp/";
+        Directory.CreateDirectory(folder);
+        var copy = folder + DbName;
+        if (AssetUtils.CopyStreamingAssetsFile(SeedFile, copy))
+        {
+            Log.Info("GameDB Android: Copied DB from streaming assets to temp folder:" + copy);
+            return copy;
+        }
+        Log.Info("GameDB Android: Faield to copy streaing asset to temp folde:" + ShippedSeed);
+        return ShippedSeed;
+    }
+
+    bool IsUpgradeDue(int seedVersion)
+    {
+        if (!File.Exists(_dbPath))
+        {
+            Log.Info("GameDB Not found db:" + _dbPath);
+            return false;
+        }
+        // Opened for writing, so that SQLite rolls back a save that the last run left half done.
+        var version = CheckDBVersion(_dbPath, SqliteOpenMode.ReadWrite);
+        Log.Info($"GameDB Found db: {_dbPath} vesion ={version}");
+        return version == 0 || (version > 0 && seedVersion > version);
+    }
+
+    int CheckDBVersion(string path, SqliteOpenMode mode) =>
+        Connected(ConnectionString(path, mode), ReadVersion, error =>
+        {
+            if (error is SqliteException { SqliteErrorCode: SqliteNotADatabase or SqliteCorrupt })
+                throw new InvalidDataException($"The file {path} is not a readable database. Move it away to start a new game.", error);
+            Log.Info("GameDB CheckDBVersion - no db, assuming version 0.\n" + error.Message);
+            return 0;
+        });
+
+    int ReadVersion() => int.Parse(Query("SELECT db_version_version FROM db_version").First()[0], CultureInfo.InvariantCulture);
+
+    /// <summary>Replaces the player's file by a copy of the seed that holds the player's state rows.</summary>
+    void TableCopyFlow(string seed, string upgradeCopy)
+    {
+        if (File.Exists(upgradeCopy))
+        {
+            Log.Info("GameDB - temp DB copy found - deleting");
+            File.Delete(upgradeCopy);
+        }
+        CopyFile(seed, upgradeCopy);
+        Log.Info("GameDB DB temp copy");
+
+        var hasSaves = File.Exists(_dbPath);
+        if (hasSaves && !MergeStateInto(upgradeCopy))
+        {
+            File.Delete(upgradeCopy);
+            Log.Info("GameDB - Deleting temp DB Copy");
+            return;
+        }
+
+        Log.Info(hasSaves ? "GameDB - Local DB copy exists - overriding" : "GameDB - Local DB copy doesnt exist - copying over.");
+        File.Move(upgradeCopy, _dbPath, overwrite: true);
+        Log.Info("GameDB - Deleting temp DB Copy");
+        Log.Info("GameDB - DB UPDATE DONE to Version " + CheckDBVersion(seed, SqliteOpenMode.ReadOnly));
+    }
+
+    bool MergeStateInto(string upgradeCopy)
+    {
+        return Connected(ConnectionString(upgradeCopy), Merge, error =>
+        {
+            Log.Error("GameDB - init failed:" + error.Message);
+            return false;
+        });
+
+        bool Merge()
+        {
+            Run("ATTACH DATABASE ?1 AS test", _dbPath);
+            // A file without the table, such as an empty one, has no saves to lose.
+            if (HasTable("test", StateTable))
+            {
+                Run("DELETE FROM state WHERE state_id IN ( SELECT state_id FROM test.state )");
+                Run("INSERT INTO state SELECT * FROM test.state");
+            }
+            Run("DETACH DATABASE 'test'");
+            return true;
+        }
+
+        void Run(string statement, params object[] values)
+        {
+            Execute(statement, values);
+            Log.Info("GameDB - " + statement);
+        }
+    }
+
+    void SetupDbConnectionAndStatus()
+    {
+        _connectionString = ConnectionString(_dbPath);
+        Log.Info(_connectionString);
+        _listStateTables = GetAllStateTableNames();
+        // An upload that the end of the last run cut off goes out again.
+        SetSyncStatus(SyncStatus.InProgress, SyncStatus.Outdated);
+    }
+
+    // By content, because a copied file would inherit the read-only flag of an installed seed.
+    static void CopyFile(string source, string target)
+    {
+        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[from.Length];
+        from.ReadExactly(bytes);
+        AtomicFile.Write(target, bytes);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quillon.Data;
+
+/// <summary>The start-up module that opens the database. Its stage must come before the injection root's.</summary>
+public class GameDbInitializer : Module, IEssentialModule
+{
+    public GameDB? GameDB { get; private set; }
+
+    protected override IEnumerator ModuleInitializer()
+    {
+        Log.Info("GameDbInitializer - ModuleInitializer start --------------------------------------------1");
+        GameDB = new GameDB(GameApplication.GetConfiguration("database"));
+        try
+        {
+            if (App.IsEditor && Engine.Loading.Scenes.Active.Name.Contains("Upload"))
+                GameDB.InitLocalDB();
+            else
+                GameDB.InitDB();
+        }
+        catch (InvalidDataException error)
+        {
+            // The player can mend this one, given the name of the file.
+            App.Fail(error.Message);
+            throw;
+        }
+        CoreLogger.LogDebug(nameof(GameDbInitializer), "done with Init");
+        Log.Info("GameDbInitializer - ModuleInitializer end --------------------------------------------2");
+        yield break;
+    }
+
+    protected override void OnPause(bool paused) => CoreLogger.LogDebug(nameof(GameDbInitializer), "OnApplicationPause " + paused);
+
+    protected override void OnDestroy()
+    {
+        GameDB?.Terminate();
+        GameDB = null;
+    }
+}
