@@ -55,7 +55,9 @@ public static class Json
     sealed class DateTimeText : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var time) ? time : throw new JsonException("Not a date and time.");
+            DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var time)
+                ? time
+                : throw new JsonException("Not a date and time.");
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));

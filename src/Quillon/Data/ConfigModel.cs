@@ -43,7 +43,8 @@ public class ConfigModel<TConfigData>
         _configs = _gameDB.LoadConfig<TConfigData>();
         var listed = string.Concat(_configs.Take(MaxLogItems).Select(config => "\n" + config.ToLogString()));
         if (_configs.Count > MaxLogItems)
-            listed += $"\n.... (Reached maximum items to display. Displayed {MaxLogItems} items out of {_configs.Count})";
+            listed +=
+                $"\n.... (Reached maximum items to display. Displayed {MaxLogItems} items out of {_configs.Count})";
         Log.Info($"LOAD CONFIG ({_class}) got {_configs.Count} configs:{listed}");
         return true;
     }

@@ -14,7 +14,12 @@ public sealed partial class GameDB
     }
 
     public bool DeleteConfig(string configTable, string configId) =>
-        Delete(nameof(DeleteConfig), configTable, table => DeleteRow(table, configId), $"GameDB Delete failed ({configId}), config already deleted or did not exist");
+        Delete(
+            nameof(DeleteConfig),
+            configTable,
+            table => DeleteRow(table, configId),
+            $"GameDB Delete failed ({configId}), config already deleted or did not exist"
+        );
 
     public bool DeleteAllConfigs(string configTable) =>
         Delete(nameof(DeleteAllConfigs), configTable, DeleteRows, "GameDB Delete failed, table already empty");
@@ -23,7 +28,13 @@ public sealed partial class GameDB
     {
         const string query = "SELECT state_id, state_data, IFNULL(state_sync, 0) FROM state";
         var records = Operate(
-            () => Query(query).ConvertAll(row => new StateRawData(row[0]) { RawData = row[1], Sync = Enum.Parse<SyncStatus>(row[2]) }),
+            () =>
+                Query(query)
+                    .ConvertAll(row => new StateRawData(row[0])
+                    {
+                        RawData = row[1],
+                        Sync = Enum.Parse<SyncStatus>(row[2]),
+                    }),
             []
         );
         Trace($"GameDB LoadConfig (got {records.Count} records): {query}");
@@ -34,11 +45,15 @@ public sealed partial class GameDB
     {
         var table = new TableName(stateTable);
         return HasTableOrWarns(stateTable, "save of non existing state")
-            && Operate(() => UpdateOrInsert(
-                $"UPDATE {table} SET {table.Id} = ?1, {table.Data} = ?2, {table.Sync} = ?3 WHERE {table.Id} = ?4",
-                $"INSERT INTO {table} ({table.Id}, {table.Data}, {table.Sync}) VALUES (?1, ?2, ?3)",
-                [stateRawData.ID, stateRawData.RawData, stateRawData.Sync, stateRawData.OriginalId]
-            ), false);
+            && Operate(
+                () =>
+                    UpdateOrInsert(
+                        $"UPDATE {table} SET {table.Id} = ?1, {table.Data} = ?2, {table.Sync} = ?3 WHERE {table.Id} = ?4",
+                        $"INSERT INTO {table} ({table.Id}, {table.Data}, {table.Sync}) VALUES (?1, ?2, ?3)",
+                        [stateRawData.ID, stateRawData.RawData, stateRawData.Sync, stateRawData.OriginalId]
+                    ),
+                false
+            );
     }
 
     public bool DeleteStateRawData(string stateTable, string stateId) => DeleteConfig(stateTable, stateId);

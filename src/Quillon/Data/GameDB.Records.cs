@@ -36,7 +36,9 @@ public sealed partial class GameDB
         {
             if (!TryParse(text, out TConfigData? record, out var problem))
             {
-                Log.Error($"{typeof(TConfigData).FullName}:GameDB Loading config item failed by model exception:\nException message: {problem}");
+                Log.Error(
+                    $"{typeof(TConfigData).FullName}:GameDB Loading config item failed by model exception:\nException message: {problem}"
+                );
                 return [];
             }
             records.Add(record);
@@ -57,7 +59,9 @@ public sealed partial class GameDB
             if (TryParse(text, out TSharedStateData? item, out var problem))
                 items.Add(item);
             else
-                Log.Info($"GameDB Loading shared item failed by  exception:\nException message: {problem}\nSkipped item: {text}");
+                Log.Info(
+                    $"GameDB Loading shared item failed by  exception:\nException message: {problem}\nSkipped item: {text}"
+                );
         }
         return items;
     }
@@ -87,14 +91,25 @@ public sealed partial class GameDB
 
     bool SaveState(string stateId, string data, SyncStatus stateSync) =>
         Operate(
-            () => ExecuteQueryWithLockCheck("UPDATE state SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1", stateId, data, stateSync) > 0,
+            () =>
+                ExecuteQueryWithLockCheck(
+                    "UPDATE state SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
+                    stateId,
+                    data,
+                    stateSync
+                ) > 0,
             false
         );
 
     bool SaveSharedState(ISharedData item, SyncStatus sharedSync) =>
-        Operate(() => UpdateOrInsert(new(item.GetTableName()), item.GetId(), Json.Write(item), sharedSync), false, error => Log.Error(error.Message));
+        Operate(
+            () => UpdateOrInsert(new(item.GetTableName()), item.GetId(), Json.Write(item), sharedSync),
+            false,
+            error => Log.Error(error.Message)
+        );
 
-    int? DeleteRow(TableName table, string? id) => ExecuteQueryWithLockCheck($"DELETE FROM {table} WHERE {table.Id} = ?1", id);
+    int? DeleteRow(TableName table, string? id) =>
+        ExecuteQueryWithLockCheck($"DELETE FROM {table} WHERE {table.Id} = ?1", id);
 
     int? DeleteRows(TableName table) => ExecuteQueryWithLockCheck($"DELETE FROM {table}");
 

@@ -37,7 +37,9 @@ public sealed partial class GameDB
         }
         if (upgrade)
         {
-            Log.Info("GameDB Found newer version of database in assest, storing current state and updating new configs");
+            Log.Info(
+                "GameDB Found newer version of database in assest, storing current state and updating new configs"
+            );
             TableCopyFlow(seed, dbFolder + "tempDBCopy.db");
         }
 
@@ -90,15 +92,23 @@ public sealed partial class GameDB
     }
 
     int CheckDBVersion(string path, SqliteOpenMode mode) =>
-        Connected(ConnectionString(path, mode), ReadVersion, error =>
-        {
-            if (error is SqliteException { SqliteErrorCode: SqliteNotADatabase or SqliteCorrupt })
-                throw new InvalidDataException($"The file {path} is not a readable database. Move it away to start a new game.", error);
-            Log.Info("GameDB CheckDBVersion - no db, assuming version 0.\n" + error.Message);
-            return 0;
-        });
+        Connected(
+            ConnectionString(path, mode),
+            ReadVersion,
+            error =>
+            {
+                if (error is SqliteException { SqliteErrorCode: SqliteNotADatabase or SqliteCorrupt })
+                    throw new InvalidDataException(
+                        $"The file {path} is not a readable database. Move it away to start a new game.",
+                        error
+                    );
+                Log.Info("GameDB CheckDBVersion - no db, assuming version 0.\n" + error.Message);
+                return 0;
+            }
+        );
 
-    int ReadVersion() => int.Parse(Query("SELECT db_version_version FROM db_version").First()[0], CultureInfo.InvariantCulture);
+    int ReadVersion() =>
+        int.Parse(Query("SELECT db_version_version FROM db_version").First()[0], CultureInfo.InvariantCulture);
 
     /// <summary>Replaces the player's file by a copy of the seed that holds the player's state rows.</summary>
     void TableCopyFlow(string seed, string upgradeCopy)
@@ -119,7 +129,11 @@ public sealed partial class GameDB
             return;
         }
 
-        Log.Info(hasSaves ? "GameDB - Local DB copy exists - overriding" : "GameDB - Local DB copy doesnt exist - copying over.");
+        Log.Info(
+            hasSaves
+                ? "GameDB - Local DB copy exists - overriding"
+                : "GameDB - Local DB copy doesnt exist - copying over."
+        );
         File.Move(upgradeCopy, _dbPath, overwrite: true);
         Log.Info("GameDB - Deleting temp DB Copy");
         Log.Info("GameDB - DB UPDATE DONE to Version " + CheckDBVersion(seed, SqliteOpenMode.ReadOnly));
@@ -127,11 +141,15 @@ public sealed partial class GameDB
 
     bool MergeStateInto(string upgradeCopy)
     {
-        return Connected(ConnectionString(upgradeCopy), Merge, error =>
-        {
-            Log.Error("GameDB - init failed:" + error.Message);
-            return false;
-        });
+        return Connected(
+            ConnectionString(upgradeCopy),
+            Merge,
+            error =>
+            {
+                Log.Error("GameDB - init failed:" + error.Message);
+                return false;
+            }
+        );
 
         bool Merge()
         {

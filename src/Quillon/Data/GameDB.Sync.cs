@@ -33,7 +33,10 @@ public sealed partial class GameDB
     {
         if (key == TokenKey)
             (_token, value) = (value, "");
-        return Operate(() => Execute("UPDATE sync_info SET sync_info_value = ?2 WHERE sync_info_key = ?1", key, value) > 0, false);
+        return Operate(
+            () => Execute("UPDATE sync_info SET sync_info_value = ?2 WHERE sync_info_key = ?1", key, value) > 0,
+            false
+        );
     }
 
     public bool SetStateDataAsOutdated()
@@ -45,32 +48,38 @@ public sealed partial class GameDB
     }
 
     public int SetSyncStatus(SyncStatus oldStatus, SyncStatus newStatus) =>
-        Operate(() =>
-        {
-            var changed = ChangeStatus(StateTable, oldStatus, newStatus);
-            foreach (var table in _listStateTables)
-                changed = ChangeStatus(table, oldStatus, newStatus);
-            return changed ?? 0;
-        }, 0);
+        Operate(
+            () =>
+            {
+                var changed = ChangeStatus(StateTable, oldStatus, newStatus);
+                foreach (var table in _listStateTables)
+                    changed = ChangeStatus(table, oldStatus, newStatus);
+                return changed ?? 0;
+            },
+            0
+        );
 
     public SyncUpdates GetOutdatedData()
     {
         var updates = new SyncUpdates();
-        return Operate(() =>
-        {
-            CollectStates(updates.playerData);
-            foreach (var table in _listStateTables)
+        return Operate(
+            () =>
             {
-                var rows = OutdatedRows(table, "shared");
-                if (rows.Count == 0)
-                    continue;
-                foreach (var row in rows)
-                    Log.Info($"GameDB Syncing shared to server: id={row[0]} data={row[1]}");
-                ChangeStatus(table, SyncStatus.Outdated, SyncStatus.InProgress);
-                updates.listStateData[table] = rows.ConvertAll(row => row[1]);
-            }
-            return updates;
-        }, updates);
+                CollectStates(updates.playerData);
+                foreach (var table in _listStateTables)
+                {
+                    var rows = OutdatedRows(table, "shared");
+                    if (rows.Count == 0)
+                        continue;
+                    foreach (var row in rows)
+                        Log.Info($"GameDB Syncing shared to server: id={row[0]} data={row[1]}");
+                    ChangeStatus(table, SyncStatus.Outdated, SyncStatus.InProgress);
+                    updates.listStateData[table] = rows.ConvertAll(row => row[1]);
+                }
+                return updates;
+            },
+            updates
+        );
     }
 
     public int GetOutdatedData(ref Dictionary<string, string> outdated)

@@ -36,11 +36,19 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
 
     // Pooling would keep the file open after a connection closes, and files here are copied and replaced.
     static string ConnectionString(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWrite) =>
-        new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString();
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        }.ToString();
 
     List<string> GetAllTableNamesWithPostfix(string postfix) =>
         Operate(
-            () => Query("SELECT tbl_name FROM sqlite_master WHERE type = 'table' AND tbl_name LIKE ?1", "%" + postfix).ConvertAll(row => row[0]),
+            () =>
+                Query("SELECT tbl_name FROM sqlite_master WHERE type = 'table' AND tbl_name LIKE ?1", "%" + postfix)
+                    .ConvertAll(row => row[0]),
             []
         );
 
@@ -51,14 +59,18 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
 
     /// <summary>Runs one operation under the lock, on a connection of its own. No error leaves it.</summary>
     T Operate<T>(Func<T> operation, T failed, Action<Exception>? report = null) =>
-        Connected(_connectionString, operation, error =>
-        {
-            if (report != null)
-                report(error);
-            else
-                Log.Exception(error);
-            return failed;
-        });
+        Connected(
+            _connectionString,
+            operation,
+            error =>
+            {
+                if (report != null)
+                    report(error);
+                else
+                    Log.Exception(error);
+                return failed;
+            }
+        );
 
     T Connected<T>(string connectionString, Func<T> operation, Func<Exception, T> recover)
     {
@@ -115,7 +127,9 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
         using var reader = command.ExecuteReader();
         var rows = new List<string[]>();
         while (reader.Read())
-            rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(i => reader.IsDBNull(i) ? "" : reader.GetString(i))]);
+            rows.Add([
+                .. Enumerable.Range(0, reader.FieldCount).Select(i => reader.IsDBNull(i) ? "" : reader.GetString(i)),
+            ]);
         return rows;
     }
 

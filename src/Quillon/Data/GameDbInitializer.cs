@@ -27,7 +27,8 @@ public class GameDbInitializer : Module, IEssentialModule
         yield break;
     }
 
-    protected override void OnPause(bool paused) => CoreLogger.LogDebug(nameof(GameDbInitializer), "OnApplicationPause " + paused);
+    protected override void OnPause(bool paused) =>
+        CoreLogger.LogDebug(nameof(GameDbInitializer), "OnApplicationPause " + paused);
 
     protected override void OnDestroy()
     {

@@ -14,7 +14,8 @@ public class GeneralParameterConfigData : IConfigData
 
     public string? GetId() => id;
 
-    public string ToLogString() => $"GeneralParameterConfigData: Id:{id}, Type:{type}, Value:{value}, Description:{description}";
+    public string ToLogString() =>
+        $"GeneralParameterConfigData: Id:{id}, Type:{type}, Value:{value}, Description:{description}";
 
     public bool IsBlob() => false;
 
@@ -24,7 +25,8 @@ public class GeneralParameterConfigData : IConfigData
 /// <summary>Reads tuning values. One that is missing, of another type or unreadable gives the caller's default.</summary>
 public class GeneralParameterConfigModel : ConfigModel<GeneralParameterConfigData>
 {
-    public string? GetString(string id, string defaultValue) => Find(nameof(GetString), id, "string") is { } row ? row.value : defaultValue;
+    public string? GetString(string id, string defaultValue) =>
+        Find(nameof(GetString), id, "string") is { } row ? row.value : defaultValue;
 
     public int GetInt(string id, int defaultValue) => Parsed(Find(nameof(GetInt), id, "int"), defaultValue);
 
@@ -33,7 +35,8 @@ public class GeneralParameterConfigModel : ConfigModel<GeneralParameterConfigDat
     public bool GetBool(string id, bool defaultValue) => Parsed(Find(nameof(GetBool), id, "bool"), defaultValue);
 
     static T Parsed<T>(GeneralParameterConfigData? row, T defaultValue)
-        where T : struct, IParsable<T> => T.TryParse(row?.value, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        where T : struct, IParsable<T> =>
+        T.TryParse(row?.value, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     GeneralParameterConfigData? Find(string operation, string id, string type)
     {

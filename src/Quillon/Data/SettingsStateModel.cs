@@ -45,5 +45,6 @@ public class SettingsStateModel : StateModel<SettingsStateData>
 
     public bool SetLanguage(string newLang) => Save(data => data.language = newLang);
 
-    public bool SetPromotionEligibility(bool isEligible) => Save(data => data.properties.SetProperty(EligibleProperty, isEligible));
+    public bool SetPromotionEligibility(bool isEligible) =>
+        Save(data => data.properties.SetProperty(EligibleProperty, isEligible));
 }

@@ -30,7 +30,8 @@ public class SharedStateModel<TSharedStateData>
     }
 
     /// <summary>Copies of all items, in table order.</summary>
-    public List<TSharedStateData> GetAllSharedState() => _sharedStateItems.ConvertAll(item => (TSharedStateData)item.Clone());
+    public List<TSharedStateData> GetAllSharedState() =>
+        _sharedStateItems.ConvertAll(item => (TSharedStateData)item.Clone());
 
     /// <summary>A copy of the item, or null.</summary>
     public virtual TSharedStateData? GetSharedStateItem(string id) =>

@@ -28,5 +28,6 @@ public class TextConfigModel : ConfigModel<TextConfigData>
     public SettingsStateModel settings { get; set; } = null!;
 
     /// <summary>The text in the player's language, or null.</summary>
-    public string? GetText(string key) => _configs.FirstOrDefault(row => row.key == key && row.lang == settings.Language())?.value;
+    public string? GetText(string key) =>
+        _configs.FirstOrDefault(row => row.key == key && row.lang == settings.Language())?.value;
 }

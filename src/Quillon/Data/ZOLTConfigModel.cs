@@ -7,7 +7,13 @@ public class BindingData : ICloneable
     public string? To;
     public List<string>? Options;
 
-    public object Clone() => new BindingData { Bind = Bind, To = To, Options = Options?.ToList() };
+    public object Clone() =>
+        new BindingData
+        {
+            Bind = Bind,
+            To = To,
+            Options = Options?.ToList(),
+        };
 
     public override string ToString() => $"{{ Bind:{Bind}, To:{To}, Options:{Options.ArrayString()} }}";
 }
@@ -35,5 +41,6 @@ public class ZOLTConfigData : IConfigData
 public class ZOLTConfigModel : ConfigModel<ZOLTConfigData>
 {
     /// <summary>Empty without a "Bindings" row; null when that row's list is null.</summary>
-    public List<BindingData>? GetBindings() => _configs.FirstOrDefault(row => row.id == "Bindings") is { } row ? row.bindings : [];
+    public List<BindingData>? GetBindings() =>
+        _configs.FirstOrDefault(row => row.id == "Bindings") is { } row ? row.bindings : [];
 }

@@ -20,9 +20,11 @@ public class GameElementData : ICloneable
 
     public GameElementData() { }
 
-    public GameElementData(GameElementType type, string? key, int value) => (this.type, this.key, this.value) = (type, key, value);
+    public GameElementData(GameElementType type, string? key, int value) =>
+        (this.type, this.key, this.value) = (type, key, value);
 
-    public static GameElementData CreateCurrency(Enum key, int value) => new(GameElementType.Currency, key.ToString(), value);
+    public static GameElementData CreateCurrency(Enum key, int value) =>
+        new(GameElementType.Currency, key.ToString(), value);
 
     public static GameElementData CreateItem(string key, int value) => new(GameElementType.Item, key, value);
 
