@@ -12,8 +12,12 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
     readonly Func<TKey, TValue> _factory;
     readonly Action<TValue>? _destroyer;
 
-    private protected Cache(IDictionary<TKey, Entry> data, Func<TKey, TValue> factory, Action<TValue>? destroyer, int maxSize) =>
-        (_data, _factory, _destroyer, MaxSize) = (data, factory, destroyer, maxSize);
+    private protected Cache(
+        IDictionary<TKey, Entry> data,
+        Func<TKey, TValue> factory,
+        Action<TValue>? destroyer,
+        int maxSize
+    ) => (_data, _factory, _destroyer, MaxSize) = (data, factory, destroyer, maxSize);
 
     /// <summary>The cache outgrows this while its entries are retained or were made in this frame.</summary>
     public int MaxSize { get; set; }
@@ -89,11 +93,17 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
 }
 
 /// <summary>A cache in which ties of eviction go to the smallest key.</summary>
-public sealed class SortedCache<TKey, TValue>(Func<TKey, TValue> factory, Action<TValue>? destroyer = null, int maxSize = Cache<TKey, TValue>.DefaultMaxSize)
-    : Cache<TKey, TValue>(new SortedDictionary<TKey, Entry>(), factory, destroyer, maxSize)
+public sealed class SortedCache<TKey, TValue>(
+    Func<TKey, TValue> factory,
+    Action<TValue>? destroyer = null,
+    int maxSize = Cache<TKey, TValue>.DefaultMaxSize
+) : Cache<TKey, TValue>(new SortedDictionary<TKey, Entry>(), factory, destroyer, maxSize)
     where TKey : notnull;
 
 /// <summary>A cache over a hash map.</summary>
-public sealed class MapCache<TKey, TValue>(Func<TKey, TValue> factory, Action<TValue>? destroyer = null, int maxSize = Cache<TKey, TValue>.DefaultMaxSize)
-    : Cache<TKey, TValue>(new Dictionary<TKey, Entry>(), factory, destroyer, maxSize)
+public sealed class MapCache<TKey, TValue>(
+    Func<TKey, TValue> factory,
+    Action<TValue>? destroyer = null,
+    int maxSize = Cache<TKey, TValue>.DefaultMaxSize
+) : Cache<TKey, TValue>(new Dictionary<TKey, Entry>(), factory, destroyer, maxSize)
     where TKey : notnull;

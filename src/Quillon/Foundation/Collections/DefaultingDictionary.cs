@@ -1,7 +1,9 @@
 namespace Quillon.Foundation.Collections;
 
 /// <summary>A dictionary whose indexer answers a fixed default for a missing key, without adding the key.</summary>
-public class DefaultingDictionary<TKey, TValue>(TValue? defaultValue = default) : Dictionary<TKey, TValue>, IDictionary<TKey, TValue>
+public class DefaultingDictionary<TKey, TValue>(TValue? defaultValue = default)
+    : Dictionary<TKey, TValue>,
+        IDictionary<TKey, TValue>
     where TKey : notnull
 {
     public TValue Default { get; set; } = defaultValue!;

@@ -3,7 +3,8 @@ namespace Quillon.Foundation.Collections;
 /// <summary>Folds and searches that LINQ lacks. Those that share a name with one of LINQ's are plain methods.</summary>
 public static class EnumerableExtensions
 {
-    public static int CalculateHash<T>(this IEnumerable<T> items) => items.Aggregate(0, (hash, item) => hash * 31 + (item?.GetHashCode() ?? 0));
+    public static int CalculateHash<T>(this IEnumerable<T> items) =>
+        items.Aggregate(0, (hash, item) => hash * 31 + (item?.GetHashCode() ?? 0));
 
     /// <summary>The position of the first match, or -1.</summary>
     public static int FirstIndex<T>(this IEnumerable<T> items, Func<T, bool> predicate) =>
@@ -24,13 +25,22 @@ public static class EnumerableExtensions
     /// <summary>Wraps on overflow.</summary>
     public static int Sum(IEnumerable<int> values) => values.Aggregate(0, (sum, value) => sum + value);
 
-    public static IEnumerable<T> SelectDistinct<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key) => items.DistinctBy(key);
+    public static IEnumerable<T> SelectDistinct<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key) =>
+        items.DistinctBy(key);
 
     /// <summary>Of two items with one key, the later is kept.</summary>
-    public static DefaultingDictionary<TKey, T> ToDefaultingDictionary<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key)
+    public static DefaultingDictionary<TKey, T> ToDefaultingDictionary<T, TKey>(
+        this IEnumerable<T> items,
+        Func<T, TKey> key
+    )
         where TKey : notnull => items.ToDefaultingDictionary(key, item => item);
 
-    public static DefaultingDictionary<TKey, TValue> ToDefaultingDictionary<T, TKey, TValue>(this IEnumerable<T> items, Func<T, TKey> key, Func<T, TValue> value, TValue? defaultValue = default)
+    public static DefaultingDictionary<TKey, TValue> ToDefaultingDictionary<T, TKey, TValue>(
+        this IEnumerable<T> items,
+        Func<T, TKey> key,
+        Func<T, TValue> value,
+        TValue? defaultValue = default
+    )
         where TKey : notnull
     {
         var map = new DefaultingDictionary<TKey, TValue>(defaultValue);

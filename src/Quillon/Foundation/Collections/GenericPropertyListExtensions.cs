@@ -9,7 +9,8 @@ public static class GenericPropertyListExtensions
     extension(IList<GenericPropertyData> properties)
     {
         /// <summary>Only the exact text "true" is true.</summary>
-        public bool GetBoolProperty(string id) => properties.FindOrAdd(id, PropertyType.Bool, bool.FalseString).value == "true";
+        public bool GetBoolProperty(string id) =>
+            properties.FindOrAdd(id, PropertyType.Bool, bool.FalseString).value == "true";
 
         public float GetIntProperty(string id) => properties.GetNumber(id, PropertyType.Int);
 
@@ -19,11 +20,14 @@ public static class GenericPropertyListExtensions
 
         public string? GetImageProperty(string id) => properties.GetStringProperty(id);
 
-        public void SetProperty(string id, bool value) => properties.SetProperty(id, PropertyType.Bool, value ? "true" : "false");
+        public void SetProperty(string id, bool value) =>
+            properties.SetProperty(id, PropertyType.Bool, value ? "true" : "false");
 
-        public void SetProperty(string id, PropertyType type, string? value) => properties.FindOrAdd(id, type, value).value = value;
+        public void SetProperty(string id, PropertyType type, string? value) =>
+            properties.FindOrAdd(id, type, value).value = value;
 
-        float GetNumber(string id, PropertyType type) => float.Parse(properties.FindOrAdd(id, type, "0").value ?? "", CultureInfo.InvariantCulture);
+        float GetNumber(string id, PropertyType type) =>
+            float.Parse(properties.FindOrAdd(id, type, "0").value ?? "", CultureInfo.InvariantCulture);
 
         GenericPropertyData FindOrAdd(string id, PropertyType type, string? defaultValue)
         {

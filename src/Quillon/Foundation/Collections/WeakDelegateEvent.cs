@@ -8,7 +8,8 @@ public sealed class WeakDelegateEvent<TDelegate>
 
     public void Add(TDelegate callback) => _callbacks.Add(new(callback));
 
-    public void Remove(TDelegate callback) => _callbacks.RemoveAll(reference => ReferenceEquals(TargetOf(reference), callback));
+    public void Remove(TDelegate callback) =>
+        _callbacks.RemoveAll(reference => ReferenceEquals(TargetOf(reference), callback));
 
     public void Invoke()
     {
@@ -20,5 +21,6 @@ public sealed class WeakDelegateEvent<TDelegate>
         }
     }
 
-    static TDelegate? TargetOf(WeakReference<TDelegate> reference) => reference.TryGetTarget(out var target) ? target : null;
+    static TDelegate? TargetOf(WeakReference<TDelegate> reference) =>
+        reference.TryGetTarget(out var target) ? target : null;
 }

@@ -18,7 +18,8 @@ public class AssetData : ICloneable
 
     public AssetData() { }
 
-    public AssetData(string? id, AssetType assetType, string? value) => (this.id, this.assetType, this.value) = (id, assetType, value);
+    public AssetData(string? id, AssetType assetType, string? value) =>
+        (this.id, this.assetType, this.value) = (id, assetType, value);
 
     public object Clone() => MemberwiseClone();
 

@@ -7,7 +7,8 @@ namespace Quillon.Foundation.Helpers;
 public static class ColorUtils
 {
     /// <summary>Six or eight upper-case digits without a prefix.</summary>
-    public static string ColorToHex(Color32 color, bool withAlpha) => $"{color.R:X2}{color.G:X2}{color.B:X2}{(withAlpha ? $"{color.A:X2}" : "")}";
+    public static string ColorToHex(Color32 color, bool withAlpha) =>
+        $"{color.R:X2}{color.G:X2}{color.B:X2}{(withAlpha ? $"{color.A:X2}" : "")}";
 
     public static string ToHex(this Color color, bool withAlpha) => ColorToHex(color, withAlpha);
 
@@ -34,8 +35,17 @@ public static class ColorUtils
         var (min, max) = ChannelRange(color);
         if (min == max)
             return 0;
-        float r = R(color), g = G(color), b = B(color), spread = max - min;
-        var hue = 60 * (b == max ? 4 + (r - g) / spread : g == max ? 2 + (b - r) / spread : 6 + (g - b) / spread);
+        float r = R(color),
+            g = G(color),
+            b = B(color),
+            spread = max - min;
+        var hue =
+            60
+            * (
+                b == max ? 4 + (r - g) / spread
+                : g == max ? 2 + (b - r) / spread
+                : 6 + (g - b) / spread
+            );
         return hue > 360 ? hue - 360 : hue;
     }
 
@@ -51,7 +61,10 @@ public static class ColorUtils
     {
         var sector = Math.Floor(hue / 60);
         var along = hue / 60 - sector;
-        int full = Level(0), low = Level(1), falling = Level(along), rising = Level(1 - along);
+        int full = Level(0),
+            low = Level(1),
+            falling = Level(along),
+            rising = Level(1 - along);
         return ((int)sector % 6) switch
         {
             0 => Color.Bytes(full, rising, low),
@@ -80,7 +93,8 @@ public static class ColorUtils
 
     static float Luminance(Color color) => 0.59f * color.G + 0.3f * color.R + 0.11f * color.B;
 
-    static Color Grey(float level, Color alphaOf) => Color.Bytes(Truncated(level), Truncated(level), Truncated(level), A(alphaOf));
+    static Color Grey(float level, Color alphaOf) =>
+        Color.Bytes(Truncated(level), Truncated(level), Truncated(level), A(alphaOf));
 
     static (int Min, int Max) ChannelRange(Color color) =>
         (Math.Min(R(color), Math.Min(G(color), B(color))), Math.Max(R(color), Math.Max(G(color), B(color))));

@@ -5,5 +5,9 @@ namespace Quillon.Foundation.Helpers;
 /// <summary>Attaches handlers to interface elements.</summary>
 public static class EventTriggerExtensions
 {
-    public static void AddTriggertListener(this EventTrigger trigger, PointerEventType type, Action<PointerEvent> action) => trigger.AddListener(type, action);
+    public static void AddTriggertListener(
+        this EventTrigger trigger,
+        PointerEventType type,
+        Action<PointerEvent> action
+    ) => trigger.AddListener(type, action);
 }

@@ -18,7 +18,12 @@ public sealed class LCAFinder
     /// <summary>None when either node is outside the tree.</summary>
     public Transform? FindLCA(Transform? a, Transform? b)
     {
-        if (a == null || b == null || !_firstVisit.TryGetValue(a, out var from) || !_firstVisit.TryGetValue(b, out var to))
+        if (
+            a == null
+            || b == null
+            || !_firstVisit.TryGetValue(a, out var from)
+            || !_firstVisit.TryGetValue(b, out var to)
+        )
             return null;
         // Of the nodes that the tour passes between the two, their ancestor is the one it met first.
         return _tour[Math.Min(from, to)..(Math.Max(from, to) + 1)].MinBy(node => _firstVisit[node]);

@@ -36,6 +36,7 @@ public static class RectTransformExtensions
 
         public void SetRightTopPosition(Vector2 point) => rect.PlaceCorner(new(1, 1), point);
 
-        void PlaceCorner(Vector2 corner, Vector2 point) => rect.SetLocalPosition(point + (rect.Pivot - corner) * rect.Size);
+        void PlaceCorner(Vector2 corner, Vector2 point) =>
+            rect.SetLocalPosition(point + (rect.Pivot - corner) * rect.Size);
     }
 }

@@ -10,10 +10,12 @@ public static class StringExtensions
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 
     /// <summary>In ASCII unless another encoding is given.</summary>
-    public static byte[] ToByteArray(this string text, Encoding? encoding = null) => (encoding ?? Encoding.ASCII).GetBytes(text);
+    public static byte[] ToByteArray(this string text, Encoding? encoding = null) =>
+        (encoding ?? Encoding.ASCII).GetBytes(text);
 
     /// <summary>Cuts a long text down for the log.</summary>
-    public static string SSubstring(this string text, int maxSize) => maxSize < text.Length ? text[..maxSize] + "... TRUNCATED" : text;
+    public static string SSubstring(this string text, int maxSize) =>
+        maxSize < text.Length ? text[..maxSize] + "... TRUNCATED" : text;
 
     public static string ToTitle(this string text) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text.ToLower());
 

@@ -15,5 +15,6 @@ public static class TouchUtils
     }
 
     /// <summary>The point under the pointer, as far in front of the camera as depth 0 is.</summary>
-    public static Vector3 TouchPointToWorldPoint(Camera camera) => camera.ScreenToWorldPoint(Input.PointerPosition.WithZ(MathF.Abs(camera.Transform.Position.Z)));
+    public static Vector3 TouchPointToWorldPoint(Camera camera) =>
+        camera.ScreenToWorldPoint(Input.PointerPosition.WithZ(MathF.Abs(camera.Transform.Position.Z)));
 }

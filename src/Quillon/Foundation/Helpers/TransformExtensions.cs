@@ -19,11 +19,16 @@ public static class TransformExtensions
         {
             if (node.Name == name)
                 return node;
-            return recursive ? node.Children.Select(child => child.FindNode(name)).FirstOrDefault(found => found != null) : null;
+            return recursive
+                ? node.Children.Select(child => child.FindNode(name)).FirstOrDefault(found => found != null)
+                : null;
         }
 
         /// <summary>One line for each node from the root down, indented by its depth.</summary>
-        public string GetPath() => string.Concat(node.SelfAndAncestors().Reverse().Select((step, depth) => $"{new string('\t', depth)}{step.Name}\n"));
+        public string GetPath() =>
+            string.Concat(
+                node.SelfAndAncestors().Reverse().Select((step, depth) => $"{new string('\t', depth)}{step.Name}\n")
+            );
 
         /// <summary>Every node before its descendants, and among siblings the last first.</summary>
         public IEnumerable<Transform> SelectSubtree()

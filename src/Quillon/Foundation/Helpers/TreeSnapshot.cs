@@ -4,7 +4,10 @@ namespace Quillon.Foundation.Helpers;
 public sealed class TreeSnapshot(Transform root)
 {
     readonly string _nameThen = root.Name;
-    readonly Dictionary<string, TreeSnapshot> _children = root.Children.ToDefaultingDictionary(child => child.Name, child => new TreeSnapshot(child));
+    readonly Dictionary<string, TreeSnapshot> _children = root.Children.ToDefaultingDictionary(
+        child => child.Name,
+        child => new TreeSnapshot(child)
+    );
 
     public Transform Root { get; } = root;
     public SceneObject SceneObject => Root.SceneObject;
@@ -17,5 +20,6 @@ public sealed class TreeSnapshot(Transform root)
 
     public bool Contains(string name) => _nameThen == name || Children.Any(child => child.Contains(name));
 
-    public override string ToString() => SkeletonUtils.Print(this, snapshot => snapshot.Name, snapshot => snapshot.Children);
+    public override string ToString() =>
+        SkeletonUtils.Print(this, snapshot => snapshot.Name, snapshot => snapshot.Children);
 }

@@ -31,7 +31,8 @@ public static class TreeVisitor
 public static class TreeUtils
 {
     /// <summary>The node, then each child's tour followed by the node again.</summary>
-    public static List<Transform> GetEulerianPath(Transform root) => [root, .. root.Children.SelectMany(child => GetEulerianPath(child).Append(root))];
+    public static List<Transform> GetEulerianPath(Transform root) =>
+        [root, .. root.Children.SelectMany(child => GetEulerianPath(child).Append(root))];
 }
 
 /// <summary>Prints a tree with one node on each line.</summary>
@@ -39,6 +40,12 @@ public static class SkeletonUtils
 {
     public static string PrintSkeleton(Transform root) => Print(root, node => node.Name, node => node.Children);
 
-    internal static string Print<T>(T node, Func<T, string> name, Func<T, IEnumerable<T>> children, string indent = "") =>
-        $"{indent} {name(node)}\n" + string.Concat(children(node).Select(child => Print(child, name, children, indent + '\t')));
+    internal static string Print<T>(
+        T node,
+        Func<T, string> name,
+        Func<T, IEnumerable<T>> children,
+        string indent = ""
+    ) =>
+        $"{indent} {name(node)}\n"
+        + string.Concat(children(node).Select(child => Print(child, name, children, indent + '\t')));
 }
