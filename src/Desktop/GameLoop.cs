@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Content;
+using Engine.Audio;
+using Engine.Rendering;
+
+namespace Desktop;
+
+/// <summary>Steps a world in a window at the game's frame rate, and sleeps in between.</summary>
+sealed class GameLoop(GameWindow window, string dataPath)
+{
+    /// <summary>Plays until the window is closed or the game quits, and answers the exit code.</summary>
+    public int Run()
+    {
+        var host = new Host
+        {
+            DataPath = dataPath,
+            StreamingPath = Path.Combine(AppContext.BaseDirectory, "streaming"),
+            Locale = SystemLocale.Read(),
+            Seed = Random.Shared.Next(),
+        };
+        window.Measure(host);
+        using var world = new World(host.Add<IWindow>(window), Catalog.Create());
+        using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
+        RenderSystem.Current.Device = window.Device;
+        var events = new WindowEvents(window, world);
+        Launch.Begin();
+
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (0.0, 0.0);
+        while (world.ExitCode is null)
+        {
+            events.Pump();
+            var now = clock.Elapsed.TotalSeconds;
+            if (!world.IsPaused)
+            {
+                window.Measure(host);
+                world.Step((float)(now - last));
+                window.Present(RenderSystem.Current.Picture);
+            }
+            last = now;
+
+            // Aiming at a fixed beat evens out the sleep's rounding; after a slow frame the beat starts anew.
+            due = Math.Max(due + 1.0 / Math.Max(1, App.TargetFrameRate), clock.Elapsed.TotalSeconds);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - clock.Elapsed.TotalSeconds)));
+        }
+        return world.ExitCode.Value;
+    }
+}

@@ -1,0 +1,81 @@
+using Desktop.Graphics;
+using Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>The game's window. The picture fills it from 4:3 to 16:9, and is letterboxed beyond.</summary>
+sealed unsafe class GameWindow : IWindow, IDisposable
+{
+    const float NarrowestAspect = 4f / 3;
+    const float WidestAspect = 16f / 9;
+
+    readonly GlContext _context;
+
+    public GameWindow()
+    {
+        // Left to itself, SDL falls back to a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
+        _context = new(App.ProductName, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(Handle, 480, 360);
+    }
+
+    public IGraphicsDevice Device => _context.Device;
+
+    /// <summary>In the units that mouse events use, which on a dense screen are larger than pixels.</summary>
+    public Vector2 Size => PixelSize / SDL_GetWindowPixelDensity(Handle);
+
+    SDL_Window* Handle => _context.Window;
+
+    Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    Vector2 PictureSize =>
+        Vector2.Round(Vector2.Min(PixelSize, new(PixelSize.Y * WidestAspect, PixelSize.X / NarrowestAspect)));
+
+    public static void ShowMessageBox(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
+
+    /// <summary>Tells the host how large and how dense its screen is now.</summary>
+    public void Measure(Host host)
+    {
+        (host.ScreenWidth, host.ScreenHeight) = ((int)PictureSize.X, (int)PictureSize.Y);
+        host.Dpi = 96 * MathF.Max(1, SDL_GetWindowDisplayScale(Handle));
+    }
+
+    /// <summary>From a place in the window, measured from its top left, to the game's screen pixels.</summary>
+    public Vector2 ToScreen(Vector2 place)
+    {
+        var pixel = place * SDL_GetWindowPixelDensity(Handle) - (PixelSize - PictureSize) / 2;
+        return new(pixel.X, PictureSize.Y - pixel.Y);
+    }
+
+    public void Present(RenderTexture picture) => _context.Present(picture);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetTextInput(bool on) => _ = on ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+
+    public void OpenUrl(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    public void ShowFailure(string message) => ShowMessageBox(message);
+
+    public void Dispose() => _context.Dispose();
+}
