@@ -9,7 +9,10 @@ static class DataFolder
     /// <summary>Makes the folder, and makes sure that saving will work before the child has anything to lose.</summary>
     public static string Prepare()
     {
-        var parent = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var parent = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         var path = Path.GetFullPath(Path.Combine(parent, App.ProductName));
         try
         {
@@ -19,7 +22,9 @@ static class DataFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"Starstep cannot save to the folder {path} ({failure.Message.TrimEnd('.')}).");
+            throw new DataFolderException(
+                $"Starstep cannot save to the folder {path} ({failure.Message.TrimEnd('.')})."
+            );
         }
     }
 }

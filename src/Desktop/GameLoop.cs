@@ -19,9 +19,8 @@ sealed class GameLoop(GameWindow window, string dataPath)
             Seed = Random.Shared.Next(),
         };
         window.Measure(host);
-        using var world = new World(host.Add<IWindow>(window), Catalog.Create());
+        using var world = new World(host.Add<IWindow>(window).Add(window.Device), Catalog.Create());
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
-        RenderSystem.Current.Device = window.Device;
         var events = new WindowEvents(window, world);
         Launch.Begin();
 

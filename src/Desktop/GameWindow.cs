@@ -21,7 +21,12 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
-        _context = new(App.ProductName, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = new(
+            App.ProductName,
+            1280,
+            720,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
     }
 
@@ -36,7 +41,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return Vector2.Max(new(width, height), Vector2.One);
         }

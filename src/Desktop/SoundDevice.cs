@@ -23,7 +23,12 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null without a device; the game then plays on in silence.</summary>
     public static SoundDevice? TryOpen(AudioSystem audio)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundOutput.Channels, freq = SoundOutput.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = SoundOutput.Channels,
+            freq = SoundOutput.SampleRate,
+        };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;

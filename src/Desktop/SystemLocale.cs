@@ -14,7 +14,10 @@ static unsafe class SystemLocale
             var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
             try
             {
-                return CultureInfo.GetCultureInfo(country is null ? language! : $"{language}-{country}", predefinedOnly: true);
+                return CultureInfo.GetCultureInfo(
+                    country is null ? language! : $"{language}-{country}",
+                    predefinedOnly: true
+                );
             }
             catch (CultureNotFoundException)
             {

@@ -1,8 +1,10 @@
 using Dev.Bench;
 using Dev.Gallery;
+using Dev.Playing;
 
 return args switch
 {
+    ["run", var script, .. var rest] => RunCommand.Run(script, rest) ?? Usage(),
     ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
     ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, rest.FirstOrDefault() ?? ""),
     _ => Usage(),

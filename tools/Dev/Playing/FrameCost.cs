@@ -1,0 +1,11 @@
+namespace Dev.Playing;
+
+/// <summary>What one frame cost. Drawing includes waiting for the picture.</summary>
+public readonly record struct FrameCost(int Frame, string Scene, double UpdateMs, double DrawMs, long AllocatedBytes)
+{
+    public const string CsvHeader = "frame,scene,update_ms,draw_ms,allocated_bytes";
+
+    public double TotalMs => UpdateMs + DrawMs;
+
+    public string ToCsv() => $"{Frame},{Scene},{UpdateMs:0.000},{DrawMs:0.000},{AllocatedBytes}";
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Desktop;
+using Desktop.Graphics;
+using Engine.Rendering;
+using Harness;
+
+namespace Dev.Playing;
+
+/// <summary>
+/// The real game, played off screen at a fixed step through the real input path. An exception, an unexpected error
+/// line or a missing asset raises <see cref="PlayFailure"/> from the frame in which it happens.
+/// </summary>
+public sealed partial class Play : TestWorld
+{
+    const float LongestWait = 180;
+
+    static readonly Lazy<AssetCatalog> Shipped = new(Content.Catalog.Create);
+
+    readonly PlayOptions _options;
+    readonly List<string> _expected = [];
+    int _linesChecked;
+    int _linesAwaited;
+
+    Play(PlayOptions options)
+        : base(Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
+    {
+        _options = options;
+        Begin();
+    }
+
+    /// <summary>The cost of every frame so far.</summary>
+    public List<FrameCost> Frames { get; } = new(1 << 14);
+
+    /// <summary>Launches the game; no frame has run yet.</summary>
+    public static Play Start(PlayOptions? options = null) => new(options ?? new());
+
+    /// <summary>From here on, an error line that contains the text is no failure.</summary>
+    public Play Expect(string text)
+    {
+        _expected.Add(text);
+        return this;
+    }
+
+    public Play Wait(float seconds)
+    {
+        Run(seconds);
+        return this;
+    }
+
+    public Play Until(Func<bool> condition, string what = "the condition")
+    {
+        for (var frames = LongestWait / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new PlayFailure($"Waited {LongestWait} game seconds for {what}.");
+            StepFrame();
+        }
+        return this;
+    }
+
+    /// <summary>Waits for a log line that contains the text, later than the one that the last such wait found.</summary>
+    public Play Until(string text)
+    {
+        var next = _linesAwaited;
+        Until(Found, $"the log line \"{text}\"");
+        _linesAwaited = next;
+        return this;
+
+        bool Found()
+        {
+            while (next < Lines.Count)
+                if (Lines[next++].Text.Contains(text))
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>Writes the screen to a PNG file.</summary>
+    public Play Shot(string file)
+    {
+        if (_options.Drawing == Drawing.Nothing)
+            throw new InvalidOperationException("This run draws nothing.");
+        AtomicFile.Write(file, RenderSystem.Current.Screenshot().EncodePng());
+        return this;
+    }
+
+    public override void Restart()
+    {
+        base.Restart();
+        Begin();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_options.Drawing != Drawing.Nothing)
+            GlContext.Offscreen().Leave();
+    }
+
+    protected override void StepFrame()
+    {
+        if (World.ExitCode is { } code)
+            throw new PlayFailure($"The game has quit with exit code {code}.");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        World.Update(FrameSeconds);
+        var drawStart = Stopwatch.GetTimestamp();
+        World.Draw();
+        if (_options.Drawing == Drawing.Everything)
+            RenderSystem.Current.Device!.Finish(RenderSystem.Current.Picture);
+        var draw = Stopwatch.GetElapsedTime(drawStart);
+        World.EndFrame();
+        var update = Stopwatch.GetElapsedTime(start) - draw;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Frames.Add(
+            new(Time.FrameCount, Scenes.Active.Name, update.TotalMilliseconds, draw.TotalMilliseconds, allocated)
+        );
+        CheckLog();
+    }
+
+    static void SetUp(Host host, PlayOptions options)
+    {
+        (host.ScreenWidth, host.ScreenHeight) = (options.Width, options.Height);
+        if (options.Drawing != Drawing.Nothing)
+            host.Add<IGraphicsDevice>(GlContext.Offscreen().Device);
+        options.SetUp?.Invoke(host);
+    }
+
+    void Begin()
+    {
+        _linesChecked = _linesAwaited = 0;
+        RenderSystem.Current.DrawsScreen = _options.Drawing == Drawing.Everything;
+        Assets.Missing += (path, kind) => Log.Error($"Missing asset: no {kind.Name} at \"{path}\"");
+        Launch.Begin();
+    }
+
+    void CheckLog()
+    {
+        while (_linesChecked < Lines.Count)
+            if (Lines[_linesChecked++] is { Level: LogLevel.Error, Text: var text } && IsUnexpected(text))
+                throw new PlayFailure(text);
+    }
+
+    bool IsUnexpected(string error) => !RoutineErrors.Includes(error) && !_expected.Exists(error.Contains);
+}

@@ -1,0 +1,22 @@
+using System.Text.RegularExpressions;
+
+namespace Dev.Playing;
+
+/// <summary>The lines that the game logs at error level although nothing is wrong.</summary>
+static partial class RoutineErrors
+{
+    public static bool Includes(string line) => Lines().IsMatch(line);
+
+    [GeneratedRegex(
+        """
+            ^( LumoAudio\.IsOn\ is\ :\ .*
+             | test\ RvFresh\ if\ RV\ is\ not\ Finished
+             | onAuthenticateEvent\ (True|False)
+             | Achievement\ achievement_\w+
+             | ProcessBackkeyEvent
+            )$
+            """,
+        RegexOptions.IgnorePatternWhitespace
+    )]
+    private static partial Regex Lines();
+}

@@ -1,0 +1,74 @@
+namespace Dev.Playing;
+
+/// <summary><c>./dev run</c>: plays a script and leaves its shots, log and frame costs in a folder.</summary>
+static class RunCommand
+{
+    /// <summary>Null for options that it does not know.</summary>
+    public static int? Run(string scriptPath, string[] arguments)
+    {
+        var options = new PlayOptions { Drawing = Drawing.Everything };
+        var outFolder = Path.Combine("artifacts", "runs", Path.GetFileNameWithoutExtension(scriptPath));
+        for (; arguments is not []; arguments = arguments[(arguments[0] == "--no-draw" ? 1 : 2)..])
+        {
+            switch (arguments)
+            {
+                case ["--no-draw", ..]:
+                    options = options with { Drawing = Drawing.Shots };
+                    break;
+                case ["--data", var folder, ..]:
+                    options = options with { DataPath = folder };
+                    break;
+                case ["--out", var folder, ..]:
+                    outFolder = folder;
+                    break;
+                case ["--seed", var text, ..] when int.TryParse(text, out var seed):
+                    options = options with { Seed = seed };
+                    break;
+                case ["--size", var text, ..]
+                    when text.Split('x') is [var w, var h]
+                        && int.TryParse(w, out var width)
+                        && int.TryParse(h, out var height):
+                    options = options with { Width = width, Height = height };
+                    break;
+                default:
+                    return null;
+            }
+        }
+        return Run(scriptPath, options, Directory.CreateDirectory(outFolder).FullName);
+    }
+
+    static int Run(string scriptPath, PlayOptions options, string outFolder)
+    {
+        var lines = File.ReadAllLines(scriptPath);
+        using var log = TextWriter.Synchronized(File.CreateText(Path.Combine(outFolder, "log.txt")));
+        Play? game = null;
+        Log.Written += line => log.WriteLine($"{game?.Frames.Count, 6} {line.Level, -7} {line.Text}");
+        using var _ = game = Play.Start(options);
+
+        var script = new Script(game, outFolder);
+        var number = 0;
+        try
+        {
+            while (number < lines.Length)
+                script.Run(lines[number++]);
+            Console.WriteLine($"Played {game.Frames.Count} frames; see {outFolder}");
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{scriptPath}:{number}: {lines[number - 1].Trim()}");
+            Console.Error.WriteLine(failure is PlayFailure ? failure.Message : failure);
+            var shot = Path.Combine(outFolder, "failure.png");
+            game.Shot(shot);
+            Console.Error.WriteLine($"See {shot}");
+            return 1;
+        }
+        finally
+        {
+            File.WriteAllLines(
+                Path.Combine(outFolder, "frames.csv"),
+                [FrameCost.CsvHeader, .. game.Frames.Select(frame => frame.ToCsv())]
+            );
+        }
+    }
+}
