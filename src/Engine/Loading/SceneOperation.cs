@@ -3,7 +3,7 @@ namespace Engine.Loading;
 /// <summary>A scene load or unload that waits for the next frame.</summary>
 public sealed class SceneOperation : Operation
 {
-    readonly Action _change;
+    Action? _change;
     bool _done;
     bool _ready;
 
@@ -18,6 +18,9 @@ public sealed class SceneOperation : Operation
         : _ready ? 0.9f
         : 0;
 
+    /// <summary>Ends the operation without its change, so that those behind it go on.</summary>
+    public void Abandon() => (_change, AllowActivation) = (null, true);
+
     internal bool TryFinish()
     {
         _ready = true;
@@ -25,7 +28,7 @@ public sealed class SceneOperation : Operation
             return false;
         try
         {
-            _change();
+            _change?.Invoke();
         }
         catch (Exception failure)
         {

@@ -10,6 +10,16 @@ public sealed class EventSystem : WorldSystem
     /// <summary>While off, no new press is taken; one that is under way still gets its release, but no click.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>
+    /// The pixels a press must move to become a drag; never under 10 canvas units. Children's taps wobble, and a drag
+    /// costs the click of a button in a list.
+    /// </summary>
+    public float DragThreshold
+    {
+        get => MathF.Max(field, 10f * Screen.Height / Canvas.Height);
+        set;
+    }
+
     /// <summary>Whether a scroll view took this frame's turn of the wheel.</summary>
     internal bool TookWheel { get; private set; }
 

@@ -3,9 +3,6 @@ namespace Engine.UI;
 /// <summary>Follows one pointer from frame to frame and tells the handlers that it meets.</summary>
 internal sealed class PointerTrack(int id)
 {
-    // In canvas units. Children's taps wobble, and a drag costs the click of a button in a list.
-    const float DragThreshold = 10;
-
     readonly List<SceneObject> hovered = [];
     SceneObject? clickTarget;
 
@@ -74,10 +71,7 @@ internal sealed class PointerTrack(int id)
     {
         if (!Pointer.Dragging)
         {
-            if (
-                Vector2.Distance(Pointer.Position, Pointer.PressPosition)
-                < DragThreshold * Screen.Height / Canvas.Height
-            )
+            if (Vector2.Distance(Pointer.Position, Pointer.PressPosition) < EventSystem.Current.DragThreshold)
                 return;
             Pointer.Dragging = true;
             Send<IBeginDragHandler>(Pointer.Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));

@@ -1,4 +1,6 @@
 using Quillon.AssetManagement;
+using Quillon.Scenes;
+using Quillon.Scenes.Modals;
 
 namespace Quillon.Kernel;
 
@@ -69,9 +71,13 @@ public sealed partial class GameApplication
             )
             .Done += ending => LogDebug($"done finding service providers: {ending}");
         steps.Resolve<IConfigurationService>(service => Configuration = service);
+        steps.Resolve<IModalityManager>(service => ModalityManager = service);
+        steps.Resolve<IBackButtonService>(service => BackButtonService = service);
+        steps.Resolve<IGeneralDialogService>(service => GeneralDialog = service);
         steps.Run(ApplyLoggerSettings);
         steps.InitModules(int.MinValue, -1);
         steps.Resolve<IAssetManager>(service => AssetManager = service);
+        steps.Resolve<ISceneManager>(service => SceneManager = service);
         steps.InitModules(0, 0);
         steps.InitModules(1, int.MaxValue);
         // Again, for the log modules that the kernel modules have registered meanwhile.

@@ -1,5 +1,7 @@
 using Quillon.AssetManagement;
 using Quillon.Publishing;
+using Quillon.Scenes;
+using Quillon.Scenes.Modals;
 
 namespace Quillon.Kernel;
 
@@ -40,6 +42,10 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
 
     public IAssetManager AssetManager { get; private set; }
     public ILocalNotificationServices NotificationServices { get; } = new NullNotifications();
+    public ISceneManager SceneManager { get; private set; } = new EngineSceneManager();
+    public IGeneralDialogService GeneralDialog { get; private set; } = new NullGeneralDialogService();
+    public IBackButtonService BackButtonService { get; private set; } = new NullBackButtonService();
+    public IModalityManager ModalityManager { get; private set; } = new NullModalityManager();
     public IConfigurationService Configuration { get; private set; } = new ConfigurationServiceAdaptor();
     public IApplicationEvents ApplicationEvents => this;
     public IServiceResolver ServiceResolver => _serviceResolver;
@@ -78,6 +84,8 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     public T? GetComponent<T>()
         where T : class => Get<T>();
 
+    public bool AddExit(ISceneExit exit) => false;
+
     public void PrepareToUnload() { }
 
     public void OnSceneClosing() { }
@@ -96,11 +104,19 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     {
         var resolver = new ServiceResolver(this, LogModule);
         resolver.AddServices([
+            typeof(ISceneManager),
             typeof(IAssetManager),
             typeof(ILocalNotificationServices),
+            typeof(IGeneralDialogService),
             typeof(IConfigurationService),
+            typeof(IModalityManager),
+            typeof(IBackButtonService),
         ]);
+        resolver.AddProvider(() => new EngineSceneManager());
         resolver.AddProvider(() => new EngineAssetManager(this));
+        resolver.AddProvider(() => new NullBackButtonService());
+        resolver.AddProvider(() => new NullGeneralDialogService());
+        resolver.AddProvider(() => new NullModalityManager());
         resolver.AddProvider(() => new ConfigurationServiceAdaptor());
         return resolver;
     }

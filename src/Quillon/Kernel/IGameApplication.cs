@@ -1,16 +1,19 @@
 using Quillon.AssetManagement;
 using Quillon.Publishing;
+using Quillon.Scenes;
+using Quillon.Scenes.Modals;
 
 namespace Quillon.Kernel;
 
 /// <summary>The kernel's services. The application also stands in wherever a scene has no controller.</summary>
-public interface IGameApplication : IComponentContainer
+public interface IGameApplication : ISceneController, IComponentContainer
 {
-    Transform Transform { get; }
-    ITaskFactory TaskFactory { get; }
-    IRoutineFactory RoutineFactory { get; }
     IAssetManager AssetManager { get; }
     ILocalNotificationServices NotificationServices { get; }
+    ISceneManager SceneManager { get; }
+    IGeneralDialogService GeneralDialog { get; }
+    IBackButtonService BackButtonService { get; }
+    IModalityManager ModalityManager { get; }
     IApplicationEvents ApplicationEvents { get; }
     IConfigurationService Configuration { get; }
     IServiceResolver ServiceResolver { get; }

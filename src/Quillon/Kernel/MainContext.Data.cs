@@ -19,6 +19,5 @@ public sealed partial class MainContext
         Share<SettingsStateModel>();
         Share<RateUsStateModel>();
         Share<PlayerInfoService>();
-        Share<RequestOpenSettingsSignal>();
     }
 }

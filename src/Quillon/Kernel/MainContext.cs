@@ -14,6 +14,9 @@ public sealed partial class MainContext : BaseContext
         BindFramework();
         BindLifeCycle();
         BindData();
+        BindScenes();
+        BindModals();
+        BindSounds();
         BindPublishing();
     }
 
