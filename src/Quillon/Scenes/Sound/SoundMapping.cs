@@ -19,7 +19,7 @@ public class SoundMapping : EngineObject
             ?? Assets.LoadOptional<SoundMapping>("SoundMapping");
 
     public static string GetSoundClipPathForEventType(IList<string> soundList) =>
-        GetSoundClipPathForEventType(soundList[Rng.Range(0, soundList.Count)]);
+        GetSoundClipPathForEventType(soundList.GetRandomItem());
 
     public static string GetSoundClipPathForEventType(string soundName) => Folder + soundName;
 }
