@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests;
+
+/// <summary>The shipped program in a process of its own, with a fresh data folder and, if asked, a virtual display.</summary>
+sealed class RealProgram : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("starstep-");
+    readonly Dictionary<string, string?> _environment;
+    readonly Process? _display;
+    readonly Process _game;
+    readonly Task<string> _errors;
+
+    public RealProgram(bool display, params (string Name, string Value)[] environment)
+    {
+        _environment = new()
+        {
+            ["XDG_DATA_HOME"] = _home.FullName,
+            ["XDG_RUNTIME_DIR"] = _home.FullName,
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        };
+        foreach (var (name, value) in environment)
+            _environment[name] = value;
+        if (display)
+        {
+            _display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp");
+            _environment["DISPLAY"] = ":" + _display.StandardOutput.ReadLine();
+        }
+        _game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Starstep.dll"));
+        _game.BeginOutputReadLine();
+        _errors = _game.StandardError.ReadToEndAsync();
+    }
+
+    public string DataPath => Path.Combine(_home.FullName, "Starstep");
+
+    /// <summary>Runs xdotool on the program's display and answers what it printed.</summary>
+    public string Xdotool(string arguments)
+    {
+        using var tool = Start("xdotool", arguments.Split(' '));
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>Asks again and again until the answer is yes.</summary>
+    public void Until(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
+        {
+            if (_game.HasExited)
+                Assert.Fail($"The program ended: {_errors.Result}");
+            Assert.True(clock.Elapsed < Patience, "The program never got there.");
+        }
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_game.WaitForExit(Patience), "The program is still running.");
+        return (_game.ExitCode, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in (Process?[])[_game, _display])
+        {
+            process?.Kill();
+            process?.WaitForExit();
+            process?.Dispose();
+        }
+        _home.Delete(recursive: true);
+    }
+
+    Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in _environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}
