@@ -1,0 +1,65 @@
+namespace Engine.Animation;
+
+// A path leads from the player to the object: "" for itself, "a/b", or the bare name of any descendant.
+// A track is keys, or frames spread evenly over the clip, or a function of seconds that is sampled into frames.
+public sealed partial class AnimationClip
+{
+    public const int FrameRate = 30;
+
+    /// <summary>How many frames a baked track needs, the ones at both ends included.</summary>
+    public int FrameCount => Math.Max(1, Num.RoundToInt(Length * FrameRate)) + 1;
+
+    public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Position, Keyed(keys));
+
+    public AnimationClip Position(string path, Vector3[] frames) => Add(path, Channel.Position, Baked(frames));
+
+    public AnimationClip Position(string path, Func<float, Vector3> at) => Position(path, Sample(at));
+
+    /// <summary>Euler angles, which move as numbers: 0 to 360 is a whole turn.</summary>
+    public AnimationClip Rotation(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Rotation, Keyed(keys), isEuler: true);
+
+    public AnimationClip Rotation(string path, Quaternion[] frames)
+    {
+        var values = Array.ConvertAll(frames, frame => frame.AsVector4());
+        for (var i = 1; i < values.Length; i++)
+        {
+            if (Vector4.Dot(values[i - 1], values[i]) < 0)
+                values[i] = -values[i];
+        }
+        return Add(path, Channel.Rotation, Timeline.Baked(values, Length));
+    }
+
+    public AnimationClip Rotation(string path, Func<float, Quaternion> at) => Rotation(path, Sample(at));
+
+    /// <summary>Degrees about z, the turn of a flat picture.</summary>
+    public AnimationClip Roll(string path, params Keyframe<float>[] keys) =>
+        Add(path, Channel.Rotation, Timeline.Keyed(keys, degrees => new Vector4(0, 0, degrees, 0)), isEuler: true);
+
+    public AnimationClip Scale(string path, params Keyframe<float>[] keys) => Add(path, Channel.Scale, Keyed(keys));
+
+    public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Scale, Keyed(keys));
+
+    public AnimationClip Scale(string path, Func<float, Vector3> at) => Add(path, Channel.Scale, Baked(Sample(at)));
+
+    /// <summary>A blend shape's weight, 0 to 100.</summary>
+    public AnimationClip Shape(string path, string shape, params Keyframe<float>[] keys) => Add(path, Channel.Shape(shape), Keyed(keys));
+
+    public AnimationClip Shape(string path, string shape, Func<float, float> at) =>
+        Add(path, Channel.Shape(shape), Timeline.Baked(Sample(time => new Vector4(at(time))), Length));
+
+    /// <summary>Shows the object from one time until another.</summary>
+    public AnimationClip Shown(string path, float from, float until = float.MaxValue) =>
+        Add(path, Channel.Active, Keyed([(from, 0), (from, 1), (until, 1), (until, 0)]));
+
+    /// <summary>Any number of a component; <paramref name="name"/> tells it from the component's other values.</summary>
+    public AnimationClip Value<T>(string path, string name, Func<T, float> get, Action<T, float> set, params Keyframe<float>[] keys)
+        where T : Component => Add(path, Channel.Number($"{typeof(T)} {name}", get, set), Keyed(keys));
+
+    static Timeline Keyed(Keyframe<float>[] keys) => Timeline.Keyed(keys, value => new Vector4(value));
+
+    static Timeline Keyed(Keyframe<Vector3>[] keys) => Timeline.Keyed(keys, value => value.AsVector4());
+
+    Timeline Baked(Vector3[] frames) => Timeline.Baked(Array.ConvertAll(frames, frame => frame.AsVector4()), Length);
+
+    T[] Sample<T>(Func<float, T> at) => [.. Enumerable.Range(0, FrameCount).Select(frame => at(Length * frame / (FrameCount - 1)))];
+}
