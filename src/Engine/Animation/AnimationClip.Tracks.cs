@@ -9,14 +9,16 @@ public sealed partial class AnimationClip
     /// <summary>How many frames a baked track needs, the ones at both ends included.</summary>
     public int FrameCount => Math.Max(1, Num.RoundToInt(Length * FrameRate)) + 1;
 
-    public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Position, Keyed(keys));
+    public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) =>
+        Add(path, Channel.Position, Keyed(keys));
 
     public AnimationClip Position(string path, Vector3[] frames) => Add(path, Channel.Position, Baked(frames));
 
     public AnimationClip Position(string path, Func<float, Vector3> at) => Position(path, Sample(at));
 
     /// <summary>Euler angles, which move as numbers: 0 to 360 is a whole turn.</summary>
-    public AnimationClip Rotation(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Rotation, Keyed(keys), isEuler: true);
+    public AnimationClip Rotation(string path, params Keyframe<Vector3>[] keys) =>
+        Add(path, Channel.Rotation, Keyed(keys), isEuler: true);
 
     public AnimationClip Rotation(string path, Quaternion[] frames)
     {
@@ -42,17 +44,33 @@ public sealed partial class AnimationClip
     public AnimationClip Scale(string path, Func<float, Vector3> at) => Add(path, Channel.Scale, Baked(Sample(at)));
 
     /// <summary>A blend shape's weight, 0 to 100.</summary>
-    public AnimationClip Shape(string path, string shape, params Keyframe<float>[] keys) => Add(path, Channel.Shape(shape), Keyed(keys));
+    public AnimationClip Shape(string path, string shape, params Keyframe<float>[] keys) =>
+        Add(path, Channel.Shape(shape), Keyed(keys));
 
     public AnimationClip Shape(string path, string shape, Func<float, float> at) =>
         Add(path, Channel.Shape(shape), Timeline.Baked(Sample(time => new Vector4(at(time))), Length));
+
+    public AnimationClip AnchoredPosition(string path, params Keyframe<Vector2>[] keys) =>
+        Add(path, Channel.AnchoredPosition, Timeline.Keyed(keys, value => value.AsVector4()));
+
+    /// <summary>Of the object's graphic, else its canvas group, else its renderer.</summary>
+    public AnimationClip Alpha(string path, params Keyframe<float>[] keys) => Add(path, Channel.Alpha, Keyed(keys));
+
+    public AnimationClip Color(string path, params Keyframe<Color>[] keys) =>
+        Add(path, Channel.Color, Timeline.Keyed(keys, color => color.ToVector()));
 
     /// <summary>Shows the object from one time until another.</summary>
     public AnimationClip Shown(string path, float from, float until = float.MaxValue) =>
         Add(path, Channel.Active, Keyed([(from, 0), (from, 1), (until, 1), (until, 0)]));
 
     /// <summary>Any number of a component; <paramref name="name"/> tells it from the component's other values.</summary>
-    public AnimationClip Value<T>(string path, string name, Func<T, float> get, Action<T, float> set, params Keyframe<float>[] keys)
+    public AnimationClip Value<T>(
+        string path,
+        string name,
+        Func<T, float> get,
+        Action<T, float> set,
+        params Keyframe<float>[] keys
+    )
         where T : Component => Add(path, Channel.Number($"{typeof(T)} {name}", get, set), Keyed(keys));
 
     static Timeline Keyed(Keyframe<float>[] keys) => Timeline.Keyed(keys, value => new Vector4(value));
@@ -61,5 +79,6 @@ public sealed partial class AnimationClip
 
     Timeline Baked(Vector3[] frames) => Timeline.Baked(Array.ConvertAll(frames, frame => frame.AsVector4()), Length);
 
-    T[] Sample<T>(Func<float, T> at) => [.. Enumerable.Range(0, FrameCount).Select(frame => at(Length * frame / (FrameCount - 1)))];
+    T[] Sample<T>(Func<float, T> at) =>
+        [.. Enumerable.Range(0, FrameCount).Select(frame => at(Length * frame / (FrameCount - 1)))];
 }

@@ -8,8 +8,12 @@ public sealed partial class AnimationClip : EngineObject
     Action<AnimationClip>? build;
 
     /// <param name="build">Adds the tracks when the clip is first played, for clips that are costly to make.</param>
-    public AnimationClip(string name, float length, WrapMode wrap = WrapMode.Once, Action<AnimationClip>? build = null) =>
-        (Name, Length, Wrap, this.build) = (name, length, wrap, build);
+    public AnimationClip(
+        string name,
+        float length,
+        WrapMode wrap = WrapMode.Once,
+        Action<AnimationClip>? build = null
+    ) => (Name, Length, Wrap, this.build) = (name, length, wrap, build);
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -30,7 +34,8 @@ public sealed partial class AnimationClip : EngineObject
     }
 
     /// <summary>Calls the named method of the components beside the player.</summary>
-    public AnimationClip Event(float time, string method, object? argument = null) => Add(new ClipEvent(time, owner => owner.Send(method, argument)));
+    public AnimationClip Event(float time, string method, object? argument = null) =>
+        Add(new ClipEvent(time, owner => owner.Send(method, argument)));
 
     /// <summary>Calls the action with the component beside the player, if there is one.</summary>
     public AnimationClip Event<T>(float time, Action<T> action)
@@ -53,5 +58,6 @@ sealed record ClipEvent(float Time, Action<SceneObject> Raise);
 
 sealed record Track(string Path, Channel Channel, Timeline Timeline, bool IsEuler)
 {
-    public Vector4 At(float time) => IsEuler ? Quaternion.Euler(Timeline.At(time).AsVector3()).AsVector4() : Timeline.At(time);
+    public Vector4 At(float time) =>
+        IsEuler ? Quaternion.Euler(Timeline.At(time).AsVector3()).AsVector4() : Timeline.At(time);
 }

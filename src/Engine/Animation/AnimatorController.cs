@@ -35,11 +35,18 @@ public class AnimatorController : EngineObject
     }
 
     /// <summary>Goes on when a trigger is set or a bool has the value; with <paramref name="atEnd"/>, only as the clip ends.</summary>
-    public AnimatorController When(string parameter, string from, string to, bool value = true, bool atEnd = false, float fade = DefaultFade) =>
-        Add(new Transition(from, to, parameter, value, atEnd, fade));
+    public AnimatorController When(
+        string parameter,
+        string from,
+        string to,
+        bool value = true,
+        bool atEnd = false,
+        float fade = DefaultFade
+    ) => Add(new Transition(from, to, parameter, value, atEnd, fade));
 
     /// <summary>Goes on by itself as the clip ends.</summary>
-    public AnimatorController After(string from, string to, float fade = DefaultFade) => Add(new Transition(from, to, null, true, true, fade));
+    public AnimatorController After(string from, string to, float fade = DefaultFade) =>
+        Add(new Transition(from, to, null, true, true, fade));
 
     public virtual AnimatorController Copy() => new(this);
 

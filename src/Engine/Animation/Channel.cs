@@ -1,26 +1,65 @@
 using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
 
 namespace Engine.Animation;
 
 /// <summary>A value of an object that a clip can drive. Tracks with the same path and channel name blend with each other.</summary>
 abstract class Channel(string name)
 {
-    public static readonly Channel Position = Of<Transform>("position", it => it.LocalPosition.AsVector4(), (it, value) => it.LocalPosition = value.AsVector3());
-    public static readonly Channel Rotation = Of<Transform>("rotation", it => it.LocalRotation.AsVector4(), (it, value) => it.LocalRotation = Quaternion.Normalize(value.AsQuaternion()));
-    public static readonly Channel Scale = Of<Transform>("scale", it => it.LocalScale.AsVector4(), (it, value) => it.LocalScale = value.AsVector3());
-    public static readonly Channel Active = Number<Transform>("active", it => it.SceneObject.ActiveSelf ? 1 : 0, (it, value) => it.SceneObject.SetActive(value >= 1));
+    public static readonly Channel Position = Of<Transform>(
+        "position",
+        it => it.LocalPosition.AsVector4(),
+        (it, value) => it.LocalPosition = value.AsVector3()
+    );
+    public static readonly Channel Rotation = Of<Transform>(
+        "rotation",
+        it => it.LocalRotation.AsVector4(),
+        (it, value) => it.LocalRotation = Quaternion.Normalize(value.AsQuaternion())
+    );
+    public static readonly Channel Scale = Of<Transform>(
+        "scale",
+        it => it.LocalScale.AsVector4(),
+        (it, value) => it.LocalScale = value.AsVector3()
+    );
+    public static readonly Channel Active = Number<Transform>(
+        "active",
+        it => it.SceneObject.ActiveSelf ? 1 : 0,
+        (it, value) => it.SceneObject.SetActive(value >= 1)
+    );
+    public static readonly Channel AnchoredPosition = Of<RectTransform>(
+        "anchored position",
+        it => it.AnchoredPosition.AsVector4(),
+        (it, value) => it.AnchoredPosition = value.AsVector2()
+    );
+    public static readonly Channel Color = new OfComponent<Component>(
+        "colour",
+        Tint.Find,
+        it => Tint.Get(it).ToVector(),
+        (it, value) => Tint.Set(it, ToColor(value))
+    );
+    public static readonly Channel Alpha = new OfComponent<Component>(
+        "alpha",
+        Tint.Find,
+        it => new Vector4(Tint.Get(it).A),
+        (it, value) => Tint.SetAlpha(it, value.X)
+    );
 
     public string Name => name;
 
     public static Channel Of<T>(string name, Func<T, Vector4> get, Action<T, Vector4> set)
-        where T : Component => new OfComponent<T>(name, get, set);
+        where T : Component => new OfComponent<T>(name, node => node.Get<T>(), get, set);
 
     public static Channel Number<T>(string name, Func<T, float> get, Action<T, float> set)
         where T : Component => Of<T>(name, it => new Vector4(get(it)), (it, value) => set(it, value.X));
 
     // By name and at each use, because a renderer's mesh may be swapped while it is animated.
     public static Channel Shape(string shape) =>
-        Number<SkinnedMeshRenderer>($"shape {shape}", it => it.GetBlendShapeWeight(IndexOf(it, shape)), (it, weight) => it.SetBlendShapeWeight(IndexOf(it, shape), weight));
+        Number<SkinnedMeshRenderer>(
+            $"shape {shape}",
+            it => it.GetBlendShapeWeight(IndexOf(it, shape)),
+            (it, weight) => it.SetBlendShapeWeight(IndexOf(it, shape), weight)
+        );
 
     public static Color ToColor(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
@@ -39,10 +78,11 @@ abstract class Channel(string name)
         return index;
     }
 
-    sealed class OfComponent<T>(string name, Func<T, Vector4> get, Action<T, Vector4> set) : Channel(name)
+    sealed class OfComponent<T>(string name, Func<Transform, T?> find, Func<T, Vector4> get, Action<T, Vector4> set)
+        : Channel(name)
         where T : Component
     {
-        public override Component? FindTarget(Transform node) => node.Get<T>();
+        public override Component? FindTarget(Transform node) => find(node);
 
         public override Vector4 Get(Component target) => get((T)target);
 

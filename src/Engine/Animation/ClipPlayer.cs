@@ -9,7 +9,11 @@ public sealed class ClipPlayer : Animated
     public List<AnimationClip> Clips { get; set; } = [];
 
     /// <summary>The first clip unless set.</summary>
-    public AnimationClip? DefaultClip { get => field ?? Clips.FirstOrDefault(); set; }
+    public AnimationClip? DefaultClip
+    {
+        get => field ?? Clips.FirstOrDefault();
+        set;
+    }
 
     /// <summary>Plays the default clip whenever the object becomes active.</summary>
     public bool PlayOnEnable { get; set; }
@@ -58,7 +62,7 @@ public sealed class ClipPlayer : Animated
                 Log.Error($"\"{Name}\" has no clip \"{name}\".");
             return false;
         }
-        if (state != Current)
+        if (state != Current || state.IsSpent)
         {
             Current?.IsSpent = true;
             if (state.IsSpent)
@@ -74,6 +78,7 @@ public sealed class ClipPlayer : Animated
     public void Stop()
     {
         Current?.Time = 0;
+        Current?.IsSpent = true;
         LetGo();
     }
 
@@ -108,10 +113,11 @@ public sealed class ClipPlayer : Animated
             return;
         Advance(state, Unscaled ? Time.RealDelta : seconds);
         ShowPose(restore: false);
-        if (state == Current && state.IsSpent && state.Wrap != WrapMode.ClampForever)
+        if (state == Current && state.IsSpent)
         {
             state.Settle();
-            LetGo();
+            if (state.Wrap != WrapMode.ClampForever)
+                LetGo();
         }
         RaiseEvents();
     }

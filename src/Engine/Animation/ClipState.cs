@@ -23,7 +23,11 @@ public sealed class ClipState
     public float Speed { get; set; } = 1;
 
     /// <summary>The clip's own mode unless set.</summary>
-    public WrapMode Wrap { get => field != WrapMode.Default ? field : Clip?.Wrap ?? WrapMode.Once; set; }
+    public WrapMode Wrap
+    {
+        get => field != WrapMode.Default ? field : Clip?.Wrap ?? WrapMode.Once;
+        set;
+    }
 
     /// <summary>Seconds since the clip's start; it counts on through repeats.</summary>
     public float Time

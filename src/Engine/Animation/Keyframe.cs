@@ -7,7 +7,8 @@ public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.
 {
     public static implicit operator Keyframe<T>((float Time, T Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator Keyframe<T>((float Time, T Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Keyframe<T>((float Time, T Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 
     internal Keyframe<Vector4> Packed(Func<T, Vector4> pack) => new(Time, pack(Value), Ease);
 }

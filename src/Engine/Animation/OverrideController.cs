@@ -8,13 +8,20 @@ public sealed class OverrideController : AnimatorController
     /// <summary>Made over another override controller, it starts with that one's pairs.</summary>
     public OverrideController(AnimatorController source)
         : base(source) =>
-        (Base, replacements) = source is OverrideController other ? (other.Base, new(other.replacements)) : (source, new Dictionary<string, AnimationClip?>());
+        (Base, replacements) = source is OverrideController other
+            ? (other.Base, new(other.replacements))
+            : (source, new Dictionary<string, AnimationClip?>());
 
     public AnimatorController Base { get; }
 
     /// <summary>Each base clip with its replacement, if it has one.</summary>
     public IReadOnlyList<(AnimationClip Base, AnimationClip? Override)> Overrides =>
-        [.. States.Values.OfType<AnimationClip>().Distinct().Select(clip => (clip, replacements.GetValueOrDefault(clip.Name)))];
+        [
+            .. States
+                .Values.OfType<AnimationClip>()
+                .Distinct()
+                .Select(clip => (clip, replacements.GetValueOrDefault(clip.Name))),
+        ];
 
     /// <summary>What plays in place of the base clip of that name; setting null brings the base clip back.</summary>
     public AnimationClip? this[string baseClip]

@@ -64,7 +64,10 @@ sealed class Pose(Transform root)
         public void Apply(Transform root, bool search, bool restore)
         {
             if (target is { IsDestroyed: true } || (target is null && search && total > 0))
-                (target, undriven) = ((root.Find(path) ?? root.FindDeep(path)) is { } node ? channel.FindTarget(node) : null, null);
+                (target, undriven) = (
+                    (root.Find(path) ?? root.FindDeep(path)) is { } node ? channel.FindTarget(node) : null,
+                    null
+                );
             if (target is not null && total > 0)
             {
                 undriven ??= channel.Get(target);

@@ -14,7 +14,9 @@ abstract class Timeline
 
     /// <summary>Frames spread evenly from 0 to the length, both included.</summary>
     public static Timeline Baked(Vector4[] frames, float length) =>
-        frames.Length == 0 ? throw new ArgumentException("A timeline needs a frame.", nameof(frames)) : new Frames(frames, length > 0 ? (frames.Length - 1) / length : 0);
+        frames.Length == 0
+            ? throw new ArgumentException("A timeline needs a frame.", nameof(frames))
+            : new Frames(frames, length > 0 ? (frames.Length - 1) / length : 0);
 
     sealed class Frames(Vector4[] frames, float rate) : Timeline
     {
@@ -22,7 +24,9 @@ abstract class Timeline
         {
             var position = MathF.Max(0, time * rate);
             var index = (int)position;
-            return index >= frames.Length - 1 ? frames[^1] : Vector4.Lerp(frames[index], frames[index + 1], position - index);
+            return index >= frames.Length - 1
+                ? frames[^1]
+                : Vector4.Lerp(frames[index], frames[index + 1], position - index);
         }
     }
 

@@ -47,8 +47,14 @@ readonly record struct Beam(Vector3 Origin, Vector3 Direction)
         var (ab, ac, offset) = (b - a, c - a, Origin - a);
         var (p, q) = (Vector3.Cross(Direction, ac), Vector3.Cross(offset, ab));
         var facing = Vector3.Dot(ab, p);
-        var (u, v, distance) = (Vector3.Dot(offset, p) / facing, Vector3.Dot(Direction, q) / facing, Vector3.Dot(ac, q) / facing);
+        var (u, v, distance) = (
+            Vector3.Dot(offset, p) / facing,
+            Vector3.Dot(Direction, q) / facing,
+            Vector3.Dot(ac, q) / facing
+        );
         weights = new Vector3(1 - u - v, u, v);
-        return facing > 0 && distance >= 0 && Vector3.GreaterThanOrEqualAll(weights, new Vector3(Overlap)) ? distance : Miss;
+        return facing > 0 && distance >= 0 && Vector3.GreaterThanOrEqualAll(weights, new Vector3(Overlap))
+            ? distance
+            : Miss;
     }
 }

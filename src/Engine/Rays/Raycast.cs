@@ -9,13 +9,22 @@ public static class Raycast
 
     internal static List<Collider> Colliders => World.System<ColliderSet>().Active;
 
-    public static bool Nearest(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultMask)
+    public static bool Nearest(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultMask
+    )
     {
         hit = default;
         var found = false;
         foreach (var collider in Colliders)
         {
-            if (IsIn(layerMask, collider) && collider.Raycast(ray, out var next, maxDistance) && (!found || next.Distance < maxDistance))
+            if (
+                IsIn(layerMask, collider)
+                && collider.Raycast(ray, out var next, maxDistance)
+                && (!found || next.Distance < maxDistance)
+            )
                 (hit, maxDistance, found) = (next, next.Distance, true);
         }
         return found;
@@ -34,7 +43,8 @@ public static class Raycast
     }
 
     /// <summary>Whether the ray meets a box, or starts inside it.</summary>
-    public static bool Meets(Ray ray, Bounds box) => float.IsFinite(new Beam(ray.Origin, ray.Direction).EnterBox(box.Min, box.Max));
+    public static bool Meets(Ray ray, Bounds box) =>
+        float.IsFinite(new Beam(ray.Origin, ray.Direction).EnterBox(box.Min, box.Max));
 
     static bool IsIn(int layerMask, Collider collider) => (layerMask & (1 << collider.SceneObject.Layer)) != 0;
 

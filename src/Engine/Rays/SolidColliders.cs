@@ -50,7 +50,10 @@ public sealed class CapsuleCollider : SolidCollider
     {
         var (height, climb) = (Vector3.Dot(beam.Origin, Axis), Vector3.Dot(beam.Direction, Axis));
         // Seen along the axis, the tube is a circle.
-        var tube = new Beam(beam.Origin - Axis * height, beam.Direction - Axis * climb).EnterSphere(Vector3.Zero, Radius);
+        var tube = new Beam(beam.Origin - Axis * height, beam.Direction - Axis * climb).EnterSphere(
+            Vector3.Zero,
+            Radius
+        );
         return MathF.Abs(height + climb * tube) <= Reach
             ? tube
             : MathF.Min(beam.EnterSphere(Axis * Reach, Radius), beam.EnterSphere(-Axis * Reach, Radius));

@@ -47,7 +47,12 @@ sealed class TriangleTree
             }
             foreach (var triangle in triangles.AsSpan(node.Start, node.Count))
             {
-                var distance = beam.EnterTriangle(vertices[triangle.A], vertices[triangle.B], vertices[triangle.C], out var weights);
+                var distance = beam.EnterTriangle(
+                    vertices[triangle.A],
+                    vertices[triangle.B],
+                    vertices[triangle.C],
+                    out var weights
+                );
                 if (distance != Beam.Miss && distance <= limit)
                     best = new Hit(triangle, weights, limit = distance);
             }
@@ -71,7 +76,10 @@ sealed class TriangleTree
         if (count > LeafSize)
         {
             var size = max - min;
-            var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+            var axis =
+                size.X >= size.Y && size.X >= size.Z ? 0
+                : size.Y >= size.Z ? 1
+                : 2;
             for (var i = 0; i < count; i++)
                 sortKeys[i] = (vertices[span[i].A] + vertices[span[i].B] + vertices[span[i].C])[axis];
             sortKeys.AsSpan(0, count).Sort(span);
@@ -86,7 +94,9 @@ sealed class TriangleTree
     public readonly record struct Hit(Triangle Triangle, Vector3 Weights, float Distance)
     {
         public Vector2 Interpolate(Vector2[] values) =>
-            values.Length == 0 ? default : values[Triangle.A] * Weights.X + values[Triangle.B] * Weights.Y + values[Triangle.C] * Weights.Z;
+            values.Length == 0
+                ? default
+                : values[Triangle.A] * Weights.X + values[Triangle.B] * Weights.Y + values[Triangle.C] * Weights.Z;
     }
 
     /// <summary>Nodes lie depth first; <c>Next</c> is the first one after this one's subtree.</summary>
