@@ -40,19 +40,16 @@ public static class Mannequin
     public static Mesh Ball(float radius) =>
         Lathe(v => radius * new Vector2(MathF.Sin(v * MathF.PI), -MathF.Cos(v * MathF.PI)));
 
-    /// <summary>A skittle of the girl's height and about her bulk, skinned to a chain of bones.</summary>
-    public static SkinnedMeshRenderer Skittle(Material material, int rings = 56, int sides = 32, int bones = 8)
+    /// <summary>A cone of the girl's height and about her bulk, skinned to a chain of bones.</summary>
+    public static SkinnedMeshRenderer Cone(Material material, int rings = 56, int sides = 32, int bones = 8)
     {
         const float height = 1.3f;
         var mesh = Lathe(
-            v => new Vector2(
-                MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))) * (0.15f + 0.05f * MathF.Sin(v * 15)),
-                v * height
-            ),
+            v => new Vector2(Math.Min(v * 4, 0.24f * (1 - v)), Math.Max(0, v - 0.05f) / 0.95f * height),
             rings,
             sides
         );
-        var renderer = new SceneObject("Skittle").Add<SkinnedMeshRenderer>();
+        var renderer = new SceneObject("Cone").Add<SkinnedMeshRenderer>();
         var (parent, length) = (renderer.Transform, height / bones);
         renderer.Bones = new Transform[bones];
         for (var i = 0; i < bones; i++)
@@ -73,10 +70,10 @@ public static class Mannequin
         return renderer;
     }
 
-    public static void Bend(SkinnedMeshRenderer skittle, float degrees)
+    public static void Bend(SkinnedMeshRenderer cone, float degrees)
     {
-        foreach (var bone in skittle.Bones)
-            bone.LocalRotation = Quaternion.Euler(0, 0, degrees / skittle.Bones.Length);
+        foreach (var bone in cone.Bones)
+            bone.LocalRotation = Quaternion.Euler(0, 0, degrees / cone.Bones.Length);
     }
 
     public static MeshRenderer Show(Mesh mesh, Material material, Vector3 position = default)

@@ -35,7 +35,7 @@ static class ShaderSheets
         Ball("Emission", Tinted(Shaders.Toon, "#1fb4cc").SetColor("_Emission", Color.Hex("#406060")));
         Ball("Unlit", Tinted(Shaders.Unlit, "#ff93c6"));
         Ball("Additive", new Material(Shaders.Additive) { MainTexture = blush });
-        Ball("Grey", new Material(Shaders.UiGrey) { MainTexture = hair });
+        Ball("Grey", new Material(Shaders.UiGrey) { MainTexture = hair, TwoSided = false });
         Ball(
             "Dissolve",
             Tinted(Shaders.Dissolve, "#b392ff")
@@ -43,13 +43,13 @@ static class ShaderSheets
                 .SetFloat("_Cutoff", 0.4f)
         );
 
-        var skittle = Mannequin.Skittle(Tinted(Shaders.Toon, "#ff93c6"));
+        var cone = Mannequin.Cone(new Material(Shaders.Toon) { MainTexture = Stripes(Color.Hex("#1fb4cc"), Color.White) });
         sheet.Strip(
             "Skinned",
-            skittle.SceneObject,
+            cone.SceneObject,
             Shot.At(new(0, 0.65f, 0), 1.6f),
             1,
-            time => Mannequin.Bend(skittle, 70 * MathF.Sin(time * MathF.Tau))
+            time => Mannequin.Bend(cone, 70 * MathF.Sin(time * MathF.Tau))
         );
     }
 

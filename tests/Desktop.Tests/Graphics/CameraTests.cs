@@ -1,0 +1,138 @@
+using Desktop.Graphics;
+using Engine.Rendering;
+
+namespace Desktop.Tests.Graphics;
+
+public class CameraTests : Staging
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Space_is_left_handed_and_points_land_where_the_camera_says(bool orthographic)
+    {
+        (Camera.Orthographic, Camera.FieldOfView) = (orthographic, 22.6f);
+        var red = Square(Color.Red, 0.3f, 0.5f, 0.5f);
+        Square(Color.Green, 0.3f, 0.5f, 0.5f, z: 0.1f);
+        Square(Color.Blue, 0.3f, -0.5f, 0.5f).Transform.EulerAngles = new Vector3(0, 180, 0);
+        Square(Color.White, 0.3f, 0.5f, -0.5f).Transform.LocalScale = new Vector3(-1, 1, 1);
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, 0.5f, 0.5f);
+        Shows(Color.Black, picture, -0.5f, 0.5f);
+        Shows(Color.White, picture, 0.5f, -0.5f);
+        Assert.True(Vector3.Distance(new(48, 48, 5), Camera.WorldToScreenPoint(red.Transform.Position)) < 0.1f);
+    }
+
+    [Fact]
+    public void Cameras_stack_by_depth_each_with_its_layers_and_viewport()
+    {
+        var below = NewCamera();
+        (below.Depth, below.CullingMask, below.BackgroundColor) = (-1, 1, Color.Blue);
+        (Camera.Clear, Camera.CullingMask, Camera.Viewport) = (ClearMode.Depth, 1 << 5, new Rect(-0.5f, 0, 1, 1));
+        Square(Color.Red, 1.4f, z: -1);
+        Square(Color.Green, 0.4f, z: 1).SceneObject.Layer = 5;
+
+        var picture = Screenshot();
+
+        Shows(Color.Green, picture, -0.5f);
+        Shows(Color.Red, picture, 0.1f);
+        Shows(Color.Blue, picture, -0.9f, 0.9f);
+    }
+
+    [Fact]
+    public void A_capture_sees_this_steps_changes_at_its_own_aspect_and_keeps_alpha()
+    {
+        var glass = Square(Color.Red.WithAlpha(0.5f), 1);
+        Camera.BackgroundColor = Color.Green.WithAlpha(0);
+        World.Step();
+        glass.Transform.Position = new Vector3(1.5f, 0, 0);
+
+        var picture = Camera.Capture(64, 32);
+
+        Shows(Color.Red.WithAlpha(0.5f), picture, 0.75f);
+        Shows(Color.Clear, picture);
+        Shows(new Color(0.5f, 0.5f, 0), Camera.Capture(64, 32, alpha: false), 0.75f);
+    }
+
+    [Fact]
+    public void A_render_texture_shows_this_frames_picture_and_keeps_it_when_its_camera_is_gone()
+    {
+        var painter = NewCamera();
+        (painter.Depth, painter.CullingMask, painter.Target) = (9, 1 << 5, new RenderTexture(16, 16));
+        Square(Color.Red, 1, 0.5f, 0.5f).SceneObject.Layer = 5;
+        Square(Color.White, 2).Material.MainTexture = painter.Target;
+        Camera.CullingMask = 1;
+
+        Shows(Color.Red, Screenshot(), 0.5f, 0.5f);
+        painter.SceneObject.DestroyNow();
+        Shows(Color.Red, Screenshot(), 0.5f, 0.5f);
+        Shows(Color.Black, Screenshot(), 0.5f, -0.5f);
+    }
+
+    [Fact]
+    public void A_mirror_drawn_from_a_callback_shows_what_is_before_it_and_not_what_is_behind()
+    {
+        var mirror = Square(Color.White, 2);
+        mirror.SharedMaterial = new Material(Shaders.Mirror).SetFloat("_Reflectivity", 1);
+        mirror.SceneObject.Layer = 4;
+        Square(Color.Red, 0.4f, 0.5f, z: -6).Transform.EulerAngles = new Vector3(0, 180, 0);
+        Square(Color.Green, 2, z: 1).Transform.EulerAngles = new Vector3(0, 180, 0);
+        var inside = NewCamera();
+        (inside.Enabled, inside.InvertCulling, inside.CullingMask, inside.Target) = (false, true, 1, new RenderTexture(32, 32));
+        mirror.WillDraw += viewer =>
+        {
+            inside.CustomView = Matrix4x4.CreateScale(1, 1, -1) * viewer.View;
+            inside.CustomProjection = Camera.Oblique(viewer.Projection, new Vector4(0, 0, 1, -5));
+            inside.Render();
+            mirror.Material.SetTexture("_Ref", inside.Target);
+        };
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, 0.5f);
+        Shows(Color.Black, picture, -0.5f);
+    }
+
+    [Fact]
+    public void A_post_pass_blends_the_cameras_picture()
+    {
+        Square(Color.Red, 1, 0.5f, 0.5f);
+        Camera.PostMaterial = new Material(Shaders.Crossfade).SetTexture("_tex1", Texture.Solid(Color.Blue)).SetFloat("_now", 0.25f);
+
+        Shows(new Color(0.25f, 0, 0.75f), Screenshot(), 0.5f, 0.5f);
+        Shows(new Color(0, 0, 0.75f), Screenshot(), 0.5f, -0.5f);
+    }
+
+    [Fact]
+    public void The_devices_copies_go_with_destroyed_and_with_forgotten_assets()
+    {
+        var square = Square(Color.White, 1);
+        var before = Settle();
+
+        var destroyed = square.Material.MainTexture = Texture.Solid(Color.Red);
+        Screenshot();
+        destroyed.DestroyNow();
+        Assert.Equal(before, Settle());
+
+        ShowAndForget();
+        Assert.Equal(before, Settle());
+        GC.KeepAlive(destroyed);
+
+        void ShowAndForget()
+        {
+            square.Material.MainTexture = Texture.Solid(Color.Red);
+            Screenshot();
+            square.Material.MainTexture = null;
+        }
+
+        static int Settle()
+        {
+            Screenshot();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Screenshot();
+            return GlContext.Offscreen().Device.ResourceCount;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Dev.Gallery;
+using Engine.Rendering;
+
+namespace Desktop.Tests.Graphics;
+
+public class SkinningTests : Staging
+{
+    [Fact]
+    public void A_mesh_follows_its_bones_and_shapes_into_view_and_the_bake_agrees()
+    {
+        var skin = new SceneObject("Skin").Add<SkinnedMeshRenderer>();
+        var bone = new SceneObject("Bone").Transform;
+        var mesh = Mesh.Quad(0.4f, 0.4f);
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-10, 0, 0)];
+        mesh.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(1), 4)];
+        mesh.BlendShapes = [new("Up", [.. Enumerable.Repeat(Vector3.UnitY, 4)])];
+        (skin.Mesh, skin.Bones, skin.SharedMaterial) = (mesh, [skin.Transform, bone], Flat(Color.Red));
+        skin.Transform.Position = new Vector3(50, 0, 0);
+        Shows(Color.Black, Screenshot());
+
+        bone.Position = new Vector3(10.5f, 0, 0);
+        Shows(Color.Red, Screenshot(), 0.5f);
+
+        skin.SetBlendShapeWeight(0, 50);
+        Shows(Color.Red, Screenshot(), 0.5f, 0.5f);
+        Shows(Color.Black, Screenshot(), 0.5f);
+        var baked = new Mesh();
+        skin.Bake(baked);
+        Assert.True(Vector3.Distance(new(0.5f, 0.5f, 0), skin.Transform.TransformPoint(baked.Bounds.Center)) < 1e-4f);
+
+        skin.SetBlendShapeWeight(0, 0);
+        Shows(Color.Red, Screenshot(), 0.5f);
+    }
+
+    [Fact]
+    public void A_close_up_far_from_the_origin_is_the_same_picture()
+    {
+        var cone = Mannequin.Cone(new Material(Shaders.Toon));
+        Mannequin.Bend(cone, 10);
+        Camera.OrthographicSize = 0.05f;
+        Texture CloseUpAt(Vector3 place)
+        {
+            cone.Transform.Position = place;
+            Camera.Transform.Position = place + new Vector3(-0.125f, 1.125f, -1);
+            return Camera.Capture(256, 256);
+        }
+
+        var (home, away) = (CloseUpAt(Vector3.Zero), CloseUpAt(new Vector3(417, 0, -1862)));
+
+        Assert.True(home.Pixels.Distinct().Count() > 10);
+        Assert.Equal(home.Pixels, away.Pixels);
+    }
+
+    [Fact]
+    public void The_far_mesh_takes_over_with_distance()
+    {
+        var square = Square(Color.White, 2);
+        square.Mesh!.Far = Mesh.Quad(2, 2);
+        square.Mesh.Far.Colors = [Color.Red, Color.Red, Color.Red, Color.Red];
+        Camera.Orthographic = false;
+
+        Camera.Transform.Position = new Vector3(0, 0, -1);
+        Shows(Color.White, Screenshot());
+        Camera.Transform.Position = new Vector3(0, 0, -8);
+        Shows(Color.Red, Screenshot());
+    }
+}

@@ -1,0 +1,99 @@
+using Dev.Gallery;
+using Engine.Rendering;
+
+namespace Desktop.Tests.Graphics;
+
+public class SurfaceTests : Staging
+{
+    [Fact]
+    public void Every_shader_draws_rigid_and_skinned()
+    {
+        var cone = Mannequin.Cone(Flat(Color.White), rings: 20, sides: 8);
+        var square = Square(Color.White, 0.5f, y: -0.5f);
+        var white = Texture.Solid(Color.White);
+        foreach (var shader in Shaders.All)
+        {
+            cone.SharedMaterial = square.SharedMaterial = new Material(shader) { MainTexture = white }.SetFloat("_now", 1);
+            var picture = Screenshot();
+            Assert.True(picture.GetPixel(32, 40).R > 0.7f && picture.GetPixel(32, 16).R > 0.7f, shader.Name);
+        }
+    }
+
+    [Fact]
+    public void Row_0_is_the_bottom_and_only_applied_areas_are_uploaded()
+    {
+        var texture = Texture.Solid(Color.Blue, 4, 4);
+        texture.Filter = TextureFilter.Point;
+        Square(Color.White, 2).Material.MainTexture = texture;
+        Screenshot();
+
+        Array.Fill(texture.Pixels, (Color32)Color.Red);
+        texture.Apply(new PixelArea(3, 0, 5, 1));
+        texture.Apply(new PixelArea(3, 1, 1, 1));
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, 0.75f, -0.75f);
+        Shows(Color.Red, picture, 0.75f, -0.25f);
+        Shows(Color.Blue, picture, 0.75f, 0.75f);
+        Shows(Color.Blue, picture, -0.75f, -0.75f);
+    }
+
+    [Fact]
+    public void Head_details_lie_untinted_over_the_skin_the_second_by_its_own_uvs()
+    {
+        var head = Square(Color.White, 2);
+        head.Mesh!.Uv2 = [.. head.Mesh.Uv.Select(uv => Vector2.One - uv)];
+        head.SharedMaterial = new Material(Shaders.Head) { Color = Color.Green }.SetFloat("_Flatness", 1);
+        Shows(Color.Green, Screenshot());
+
+        head.Material.SetTexture("_DetailTex1", Texture.Solid(Color.Red.WithAlpha(0.5f)));
+        head.Material.SetTexture("_DetailTex2", new Texture(2, 1, [Color.Blue, Color.White.WithAlpha(0)]));
+
+        Shows(new Color(0.5f, 0.5f, 0), Screenshot(), -0.8f);
+        Shows(Color.Blue, Screenshot(), 0.8f);
+    }
+
+    [Fact]
+    public void Hair_keeps_its_colour_until_it_is_given_a_hue()
+    {
+        var brown = Color.FromHsv(0.07f, 0.9f, 0.6f);
+        var hair = Square(Color.White, 2);
+        hair.SharedMaterial = new Material(Shaders.Hair) { MainTexture = Texture.Solid(brown) }.SetFloat("_Flatness", 1);
+        Shows(brown, Screenshot());
+
+        hair.Material.SetColor("_Hue", Color.FromHsv(0.6f, 1, 1));
+        Shows(Color.FromHsv(0.6f, 0.9f, 0.6f), Screenshot());
+
+        hair.Material.SetFloat("_SaturMin", 1.1f).SetFloat("_SaturAdd", -0.2f).SetFloat("_LightMax", 0.4f).SetFloat("_LightAdd", 0.1f);
+        Shows(Color.FromHsv(0.6f, 0.7f, 0.4f), Screenshot());
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(0.5f, 0, false, true)]
+    [InlineData(1, 0, false, false)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(0.5f, 1, true, false)]
+    [InlineData(1, 1, true, true)]
+    public void Dissolving_runs_from_either_side(float cutoff, float revert, bool bottomShows, bool topShows)
+    {
+        Square(Color.White, 2).SharedMaterial = new Material(Shaders.DissolveUnlit)
+            .SetVector("_DissolveAxis", new Vector4(0, 1, 0, 0.5f))
+            .SetFloat("_Cutoff", cutoff)
+            .SetFloat("_Revert", revert);
+
+        Shows(bottomShows ? Color.White : Color.Black, Screenshot(), y: -0.8f);
+        Shows(topShows ? Color.White : Color.Black, Screenshot(), y: 0.8f);
+    }
+
+    [Fact]
+    public void Extra_materials_redraw_the_last_sub_mesh()
+    {
+        var square = Square(Color.White, 2);
+        square.Mesh!.SubMeshes = [[0, 1, 2], [0, 2, 3]];
+        square.SharedMaterials = [Flat(Color.Red), Flat(Color.Green), Flat(Color.Blue.WithAlpha(0.5f))];
+
+        Shows(Color.Red, Screenshot(), -0.5f, 0.5f);
+        Shows(new Color(0, 0.5f, 0.5f), Screenshot(), 0.5f, -0.5f);
+    }
+}
