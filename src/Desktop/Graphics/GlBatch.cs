@@ -6,17 +6,17 @@ namespace Desktop.Graphics;
 /// <summary>A batch's copy.</summary>
 sealed unsafe class GlBatch(GlDevice device) : GlVertices(device)
 {
-    readonly uint indexBuffer = device.Gl.GenBuffer();
-    int version = -1;
+    readonly uint _indexBuffer = device.Gl.GenBuffer();
+    int _version = -1;
 
     public void Bind(Batch batch)
     {
         Gl.BindVertexArray(VertexArray);
-        if (version == batch.Version)
+        if (_version == batch.Version)
             return;
-        version = batch.Version;
+        _version = batch.Version;
         Upload(GLEnum.ArrayBuffer, VertexBuffer, batch.Vertices, GLEnum.StreamDraw);
-        Upload(GLEnum.ElementArrayBuffer, indexBuffer, batch.Indices, GLEnum.StreamDraw);
+        Upload(GLEnum.ElementArrayBuffer, _indexBuffer, batch.Indices, GLEnum.StreamDraw);
         Feed(VertexInput.Position, 3, GLEnum.Float, sizeof(BatchVertex), 0);
         Feed(VertexInput.Uv, 2, GLEnum.Float, sizeof(BatchVertex), 12);
         Feed(VertexInput.Color, 4, GLEnum.UnsignedByte, sizeof(BatchVertex), 20);
@@ -24,7 +24,7 @@ sealed unsafe class GlBatch(GlDevice device) : GlVertices(device)
 
     protected override void DeleteObjects()
     {
-        Gl.DeleteBuffer(indexBuffer);
+        Gl.DeleteBuffer(_indexBuffer);
         base.DeleteObjects();
     }
 }

@@ -10,9 +10,9 @@ public sealed class GraphicsUnavailableException(string message) : Exception(mes
 /// <summary>An SDL window with an OpenGL 3.3 context, and the device that draws with it.</summary>
 public sealed unsafe class GlContext : IDisposable
 {
-    static GlContext? offscreen;
+    static GlContext? _offscreen;
 
-    readonly SDL_GLContextState* context;
+    readonly SDL_GLContextState* _context;
 
     /// <exception cref="GraphicsUnavailableException" />
     public GlContext(string title, int width, int height, SDL_WindowFlags flags)
@@ -28,8 +28,8 @@ public sealed unsafe class GlContext : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Window is null ? null : SDL_GL_CreateContext(Window);
-        if (context is null)
+        _context = Window is null ? null : SDL_GL_CreateContext(Window);
+        if (_context is null)
             throw new GraphicsUnavailableException(
                 $"Starstep needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()})."
             );
@@ -45,15 +45,15 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>The process's one context that needs no display, made current on the calling thread.</summary>
     public static GlContext Offscreen()
     {
-        if (offscreen is null)
+        if (_offscreen is null)
         {
             if (OperatingSystem.IsLinux())
                 SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-            offscreen = new GlContext("Starstep", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            _offscreen = new GlContext("Starstep", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
-        if (!SDL_GL_MakeCurrent(offscreen.Window, offscreen.context))
+        if (!SDL_GL_MakeCurrent(_offscreen.Window, _offscreen._context))
             throw new GraphicsUnavailableException($"Another thread is still drawing off screen ({SDL_GetError()}).");
-        return offscreen;
+        return _offscreen;
     }
 
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>
@@ -71,7 +71,7 @@ public sealed unsafe class GlContext : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
+        SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

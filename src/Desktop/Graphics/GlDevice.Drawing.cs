@@ -6,14 +6,14 @@ namespace Desktop.Graphics;
 
 public sealed unsafe partial class GlDevice
 {
-    readonly Dictionary<ProgramKey, GlProgram> programs = [];
-    readonly Vector4[] skinRows = new Vector4[3 * BoneWeight.MaxBones];
-    readonly Material plainUi = new(Shaders.Ui);
-    readonly uint skinBuffer;
-    readonly uint clearTexture;
-    ArraySegment<Matrix4x4> uploadedSkin;
-    GlProgram? program;
-    GlState? state;
+    readonly Dictionary<ProgramKey, GlProgram> _programs = [];
+    readonly Vector4[] _skinRows = new Vector4[3 * BoneWeight.MaxBones];
+    readonly Material _plainUi = new(Shaders.Ui);
+    readonly uint _skinBuffer;
+    readonly uint _clearTexture;
+    ArraySegment<Matrix4x4> _uploadedSkin;
+    GlProgram? _program;
+    GlState? _state;
 
     public void Draw(in Geometry geometry, int subMesh, Material material)
     {
@@ -32,10 +32,10 @@ public sealed unsafe partial class GlDevice
         var features = geometry.Skin.Count > 0 ? ProgramFeatures.Skinned : ProgramFeatures.None;
         if (geometry.Skin.Count > 0)
             UploadSkin(geometry.Skin);
-        SetScissor(pass.Viewport);
+        SetScissor(_pass.Viewport);
 
-        var toView = geometry.Pose * pass.View;
-        var surface = GlState.Of(material, geometry.IsMirrored != pass.InvertCulling);
+        var toView = geometry.Pose * _pass.View;
+        var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
         Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
         DrawTriangles(start, count);
 
@@ -59,13 +59,13 @@ public sealed unsafe partial class GlDevice
     public void Draw(Batch batch, in Matrix4x4 pose)
     {
         (Find<GlBatch>(batch) ?? Keep(batch, new GlBatch(this))).Bind(batch);
-        var toView = pose * pass.View;
+        var toView = pose * _pass.View;
         foreach (var run in batch.Runs)
         {
-            SetScissor(run.Clip is { } clip ? OnScreen(clip, toView * pass.Projection) : pass.Viewport);
-            if (scissor.IsEmpty)
+            SetScissor(run.Clip is { } clip ? OnScreen(clip, toView * _pass.Projection) : _pass.Viewport);
+            if (_scissor.IsEmpty)
                 continue;
-            var material = run.Material.OrNull() ?? plainUi;
+            var material = run.Material.OrNull() ?? _plainUi;
             var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
             var settings = GlState.Of(material, mirrored: false, run.Stencil) with { Faces = Faces.Both };
             Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false)
@@ -84,11 +84,11 @@ public sealed unsafe partial class GlDevice
         if (settings.Blend != BlendMode.Opaque)
             features |= ProgramFeatures.Blended;
         var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
-        if (!programs.TryGetValue(key, out var wanted))
-            programs[key] = wanted = new GlProgram(Gl, key);
-        if (program != wanted)
-            Gl.UseProgram((program = wanted).Id);
-        wanted.SetPass(pass, passNumber);
+        if (!_programs.TryGetValue(key, out var wanted))
+            _programs[key] = wanted = new GlProgram(Gl, key);
+        if (_program != wanted)
+            Gl.UseProgram((_program = wanted).Id);
+        wanted.SetPass(_pass, _passNumber);
         wanted.SetProperties(material);
 
         for (var unit = 0; unit < wanted.Samplers.Count; unit++)
@@ -97,8 +97,8 @@ public sealed unsafe partial class GlDevice
             Gl.ActiveTexture(GLEnum.Texture0 + unit);
             Bind(name == Material.MainTextureName ? mainTexture : material.GetTexture(name), mipmaps);
         }
-        if (state != settings)
-            (state = settings).Value.Apply(Gl);
+        if (_state != settings)
+            (_state = settings).Value.Apply(Gl);
         return wanted;
     }
 
@@ -107,7 +107,7 @@ public sealed unsafe partial class GlDevice
         if (texture is RenderTexture target && Find<GlTarget>(target) is { } drawn)
             drawn.Bind(target, target.Mipmaps ?? false);
         else if (texture is null or RenderTexture)
-            Gl.BindTexture(GLEnum.Texture2D, clearTexture);
+            Gl.BindTexture(GLEnum.Texture2D, _clearTexture);
         else
             (Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture))).Bind(
                 texture,
@@ -117,23 +117,23 @@ public sealed unsafe partial class GlDevice
 
     void UploadSkin(ArraySegment<Matrix4x4> skin)
     {
-        if (uploadedSkin == skin)
+        if (_uploadedSkin == skin)
             return;
-        uploadedSkin = skin;
+        _uploadedSkin = skin;
         for (var bone = 0; bone < Math.Min(skin.Count, BoneWeight.MaxBones); bone++)
         {
-            var rows = Matrix4x4.Transpose(skin[bone] * pass.View);
-            (skinRows[3 * bone], skinRows[3 * bone + 1], skinRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+            var rows = Matrix4x4.Transpose(skin[bone] * _pass.View);
+            (_skinRows[3 * bone], _skinRows[3 * bone + 1], _skinRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
         }
-        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, skinBuffer);
-        Gl.BufferData<Vector4>(GLEnum.UniformBuffer, skinRows, GLEnum.StreamDraw);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, _skinBuffer);
+        Gl.BufferData<Vector4>(GLEnum.UniformBuffer, _skinRows, GLEnum.StreamDraw);
     }
 
     void SetScissor(PixelArea area)
     {
-        if (scissor == area)
+        if (_scissor == area)
             return;
-        scissor = area;
+        _scissor = area;
         Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
@@ -149,7 +149,7 @@ public sealed unsafe partial class GlDevice
             var projected = Vector2.Clamp(point.AsVector2() / point.W, -Vector2.One, Vector2.One);
             (min, max) = (Vector2.Min(min, projected), Vector2.Max(max, projected));
         }
-        var view = pass.Viewport;
+        var view = _pass.Viewport;
         var half = new Vector2(view.Width, view.Height) / 2;
         var (start, size) = ((min + Vector2.One) * half, (max - min) * half);
         return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));

@@ -7,18 +7,18 @@ namespace Desktop.Graphics;
 /// <summary>The graphics device on OpenGL 3.3. This half looks after targets and resources.</summary>
 public sealed unsafe partial class GlDevice : IGraphicsDevice
 {
-    readonly ConcurrentQueue<GlResource> discarded = [];
-    RenderPass pass;
-    GlTarget? passTarget;
-    int passNumber;
-    PixelArea scissor;
+    readonly ConcurrentQueue<GlResource> _discarded = [];
+    RenderPass _pass;
+    GlTarget? _passTarget;
+    int _passNumber;
+    PixelArea _scissor;
 
     internal GlDevice(GL gl)
     {
         Gl = gl;
-        skinBuffer = gl.GenBuffer();
-        clearTexture = gl.GenTexture();
-        gl.BindTexture(GLEnum.Texture2D, clearTexture);
+        _skinBuffer = gl.GenBuffer();
+        _clearTexture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, _clearTexture);
         var texel = 0;
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &texel);
     }
@@ -31,18 +31,18 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     public void Begin(in RenderPass pass)
     {
         DeleteDiscarded();
-        (this.pass, passTarget, scissor) = (pass, TargetOf(pass.Target), pass.Viewport);
-        (program, state, uploadedSkin) = (null, null, default);
-        passNumber++;
+        (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.Viewport);
+        (_program, _state, _uploadedSkin) = (null, null, default);
+        _passNumber++;
 
-        if (!passTarget.HasPicture)
+        if (!_passTarget.HasPicture)
         {
-            passTarget.BindForDrawing();
+            _passTarget.BindForDrawing();
             Gl.Disable(EnableCap.ScissorTest);
             Clear(ClearMode.Color, default);
         }
         ResumePass();
-        Gl.Viewport(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        Gl.Viewport(_scissor.X, _scissor.Y, (uint)_scissor.Width, (uint)_scissor.Height);
         Clear(pass.Clear, pass.Background);
     }
 
@@ -92,21 +92,21 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     }
 
     /// <summary>Safe on any thread: the resource is deleted when the next pass begins.</summary>
-    internal void Discard(GlResource resource) => discarded.Enqueue(resource);
+    internal void Discard(GlResource resource) => _discarded.Enqueue(resource);
 
     /// <summary>Points drawing at the pass's target again, after a resolve has pointed it elsewhere.</summary>
     internal void ResumePass()
     {
-        passTarget!.BindForDrawing();
+        _passTarget!.BindForDrawing();
         Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        Gl.Scissor(_scissor.X, _scissor.Y, (uint)_scissor.Width, (uint)_scissor.Height);
     }
 
     void Clear(ClearMode mode, Color color)
     {
         if (mode == ClearMode.Nothing)
             return;
-        state = null;
+        _state = null;
         Gl.DepthMask(true);
         Gl.ColorMask(true, true, true, true);
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
@@ -136,7 +136,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     void DeleteDiscarded()
     {
-        while (discarded.TryDequeue(out var resource))
+        while (_discarded.TryDequeue(out var resource))
         {
             resource.Delete();
             ResourceCount--;

@@ -8,27 +8,27 @@ namespace Desktop.Graphics;
 /// <summary>A mesh's copy. What blend shapes leave alone lies in buffers of its own, which shaped copies share.</summary>
 sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
 {
-    readonly uint surfaceBuffer = device.Gl.GenBuffer();
-    readonly uint indexBuffer = device.Gl.GenBuffer();
-    int version = -1;
+    readonly uint _surfaceBuffer = device.Gl.GenBuffer();
+    readonly uint _indexBuffer = device.Gl.GenBuffer();
+    int _version = -1;
 
     public void Bind(Mesh mesh)
     {
         Gl.BindVertexArray(VertexArray);
-        if (version == mesh.Version)
+        if (_version == mesh.Version)
             return;
-        version = mesh.Version;
+        _version = mesh.Version;
         UploadShape(mesh.Vertices, mesh.Normals);
         UploadSurface(mesh);
-        Upload<int>(GLEnum.ElementArrayBuffer, indexBuffer, mesh.Triangles);
+        Upload<int>(GLEnum.ElementArrayBuffer, _indexBuffer, mesh.Triangles);
         FeedSurface();
     }
 
     /// <summary>Connects everything but positions and normals to the bound vertex array.</summary>
     public void FeedSurface()
     {
-        Gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        Gl.BindBuffer(GLEnum.ArrayBuffer, surfaceBuffer);
+        Gl.BindBuffer(GLEnum.ElementArrayBuffer, _indexBuffer);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, _surfaceBuffer);
         Feed(VertexInput.Uv, 2, GLEnum.Float, sizeof(Surface), 0);
         Feed(VertexInput.Uv2, 2, GLEnum.Float, sizeof(Surface), 8);
         Feed(VertexInput.Weights, 4, GLEnum.Float, sizeof(Surface), 16);
@@ -38,7 +38,7 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
 
     protected override void DeleteObjects()
     {
-        Gl.DeleteBuffers([surfaceBuffer, indexBuffer]);
+        Gl.DeleteBuffers([_surfaceBuffer, _indexBuffer]);
         base.DeleteObjects();
     }
 
@@ -56,7 +56,7 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
                 At(mesh.Colors, i, Color.White)
             );
         }
-        Upload<Surface>(GLEnum.ArrayBuffer, surfaceBuffer, surfaces.AsSpan(0, mesh.VertexCount));
+        Upload<Surface>(GLEnum.ArrayBuffer, _surfaceBuffer, surfaces.AsSpan(0, mesh.VertexCount));
         ArrayPool<Surface>.Shared.Return(surfaces);
     }
 

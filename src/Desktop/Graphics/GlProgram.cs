@@ -25,30 +25,34 @@ readonly record struct ProgramKey(
 /// <summary>One compiled form of a shader. Uniforms whose names begin with "_" are the material's properties.</summary>
 sealed unsafe class GlProgram
 {
-    readonly GL gl;
-    readonly List<Property> properties = [];
-    readonly int toView;
-    readonly int projection;
-    readonly int viewportHeight;
-    readonly int lightDirection;
-    readonly int lightColor;
-    int passNumber = -1;
+    readonly GL _gl;
+    readonly List<Property> _properties = [];
+    readonly int _toView;
+    readonly int _projection;
+    readonly int _viewportHeight;
+    readonly int _lightDirection;
+    readonly int _lightColor;
+    int _passNumber = -1;
 
     public GlProgram(GL gl, ProgramKey key)
     {
-        this.gl = gl;
+        _gl = gl;
         var defines = $"{key.ShaderKeywords} {key.MaterialKeywords} {key.Features.ToString().ToUpperInvariant()}"
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Distinct();
         var header = string.Concat(defines.Select(name => $"#define {name}\n"));
-        Id = Link(gl, header + Source("surface.vert"), header + Source("common.glsl") + Source(key.Program + ".frag"));
+        Id = Glsl.Link(
+            gl,
+            header + Glsl.Source("surface.vert"),
+            header + Glsl.Source("common.glsl") + Glsl.Source(key.Program + ".frag")
+        );
 
         gl.UseProgram(Id);
-        toView = gl.GetUniformLocation(Id, "uToView");
-        projection = gl.GetUniformLocation(Id, "uProjection");
-        viewportHeight = gl.GetUniformLocation(Id, "uViewportHeight");
-        lightDirection = gl.GetUniformLocation(Id, "uLightDirection");
-        lightColor = gl.GetUniformLocation(Id, "uLightColor");
+        _toView = gl.GetUniformLocation(Id, "uToView");
+        _projection = gl.GetUniformLocation(Id, "uProjection");
+        _viewportHeight = gl.GetUniformLocation(Id, "uViewportHeight");
+        _lightDirection = gl.GetUniformLocation(Id, "uLightDirection");
+        _lightColor = gl.GetUniformLocation(Id, "uLightColor");
         FindProperties();
     }
 
@@ -57,85 +61,51 @@ sealed unsafe class GlProgram
     /// <summary>The texture properties, each at the index of its unit.</summary>
     public List<string> Samplers { get; } = [];
 
-    /// <summary>Compiles and links two GLSL 3.30 sources that lack their version line.</summary>
-    public static uint Link(GL gl, string vertexSource, string fragmentSource)
-    {
-        var program = gl.CreateProgram();
-        var errors = "";
-        foreach (
-            var (stage, source) in new[]
-            {
-                (GLEnum.VertexShader, vertexSource),
-                (GLEnum.FragmentShader, fragmentSource),
-            }
-        )
-        {
-            var shader = gl.CreateShader(stage);
-            gl.ShaderSource(shader, "#version 330 core\n" + source);
-            gl.CompileShader(shader);
-            errors += gl.GetShaderInfoLog(shader);
-            gl.AttachShader(program, shader);
-            gl.DeleteShader(shader);
-        }
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, GLEnum.LinkStatus) == 0)
-            throw new InvalidOperationException($"A shader does not compile: {errors}{gl.GetProgramInfoLog(program)}");
-        return program;
-    }
-
     public void SetPass(in RenderPass pass, int number)
     {
-        if (passNumber == number)
+        if (_passNumber == number)
             return;
-        passNumber = number;
+        _passNumber = number;
         var matrix = pass.Projection;
-        gl.UniformMatrix4(projection, 1, false, &matrix.M11);
-        gl.Uniform1(viewportHeight, (float)pass.Viewport.Height);
-        gl.Uniform3(lightDirection, pass.LightDirection);
-        gl.Uniform3(lightColor, pass.LightColor.R, pass.LightColor.G, pass.LightColor.B);
+        _gl.UniformMatrix4(_projection, 1, false, &matrix.M11);
+        _gl.Uniform1(_viewportHeight, (float)pass.Viewport.Height);
+        _gl.Uniform3(_lightDirection, pass.LightDirection);
+        _gl.Uniform3(_lightColor, pass.LightColor.R, pass.LightColor.G, pass.LightColor.B);
     }
 
-    public void SetPose(Matrix4x4 matrix) => gl.UniformMatrix4(toView, 1, false, &matrix.M11);
+    public void SetPose(Matrix4x4 matrix) => _gl.UniformMatrix4(_toView, 1, false, &matrix.M11);
 
     public void SetProperties(Material material)
     {
-        foreach (var property in properties)
+        foreach (var property in _properties)
         {
             var value = material.GetVector(property.Name);
             if (value == property.Value)
                 continue;
             property.Value = value;
             if (property.IsNumber)
-                gl.Uniform1(property.Location, value.X);
+                _gl.Uniform1(property.Location, value.X);
             else
-                gl.Uniform4(property.Location, value);
+                _gl.Uniform4(property.Location, value);
         }
-    }
-
-    static string Source(string file)
-    {
-        using var stream =
-            typeof(GlProgram).Assembly.GetManifestResourceStream("shaders/" + file)
-            ?? throw new FileNotFoundException($"There is no assets/shaders/{file}.");
-        return new StreamReader(stream).ReadToEnd();
     }
 
     void FindProperties()
     {
-        var count = gl.GetProgram(Id, GLEnum.ActiveUniforms);
+        var count = _gl.GetProgram(Id, GLEnum.ActiveUniforms);
         for (var index = 0u; index < count; index++)
         {
-            var name = gl.GetActiveUniform(Id, index, out _, out var type);
+            var name = _gl.GetActiveUniform(Id, index, out _, out var type);
             if (!name.StartsWith('_'))
                 continue;
-            var location = gl.GetUniformLocation(Id, name);
+            var location = _gl.GetUniformLocation(Id, name);
             if (type == UniformType.Sampler2D)
             {
-                gl.Uniform1(location, Samplers.Count);
+                _gl.Uniform1(location, Samplers.Count);
                 Samplers.Add(name);
             }
             else
-                properties.Add(new Property(name, location, type == UniformType.Float));
+                _properties.Add(new Property(name, location, type == UniformType.Float));
         }
     }
 

@@ -5,7 +5,7 @@ namespace Desktop.Graphics;
 /// <summary>OpenGL objects that are deleted, on the drawing thread, once their owner is disposed or collected.</summary>
 abstract class GlResource(GlDevice device) : IDisposable
 {
-    long reportedBytes;
+    long _reportedBytes;
 
     ~GlResource() => Device.Discard(this);
 
@@ -21,12 +21,12 @@ abstract class GlResource(GlDevice device) : IDisposable
     public void Delete()
     {
         DeleteObjects();
-        if (reportedBytes > 0)
-            GC.RemoveMemoryPressure(reportedBytes);
+        if (_reportedBytes > 0)
+            GC.RemoveMemoryPressure(_reportedBytes);
     }
 
     protected abstract void DeleteObjects();
 
     /// <summary>Tells the collector of memory that it cannot see, so that orphans do not pile up.</summary>
-    protected void Weigh(long bytes) => GC.AddMemoryPressure(reportedBytes = bytes);
+    protected void Weigh(long bytes) => GC.AddMemoryPressure(_reportedBytes = bytes);
 }

@@ -12,27 +12,27 @@ sealed class GlTarget : GlTexture
 {
     const uint Samples = 4;
 
-    readonly int width;
-    readonly int height;
-    readonly uint drawn;
-    readonly uint resolved;
-    readonly uint colors;
-    readonly uint depths;
-    bool needsResolve = true;
+    readonly int _width;
+    readonly int _height;
+    readonly uint _drawn;
+    readonly uint _resolved;
+    readonly uint _colors;
+    readonly uint _depths;
+    bool _needsResolve = true;
 
     public GlTarget(GlDevice device, RenderTexture target)
         : base(device, target, bytesPerPixel: target.Multisampled ? 36 : 12)
     {
-        (width, height) = (target.Width, target.Height);
+        (_width, _height) = (target.Width, target.Height);
         // The read binding serves for setting up, since this may happen in the middle of another target's pass.
-        resolved = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, resolved);
+        _resolved = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
         Gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Id, 0);
 
-        drawn = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, drawn);
-        colors = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, target.Multisampled);
-        depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, target.Multisampled);
+        _drawn = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
+        _colors = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, target.Multisampled);
+        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, target.Multisampled);
     }
 
     /// <summary>False until something has been drawn, while the buffers hold whatever the memory held.</summary>
@@ -40,38 +40,38 @@ sealed class GlTarget : GlTexture
 
     public void BindForDrawing()
     {
-        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, drawn);
-        needsResolve = HasPicture = true;
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
+        _needsResolve = HasPicture = true;
     }
 
     /// <summary>Binds the finished picture for reading. It changes the draw binding and the scissor test.</summary>
     public void BindForReading()
     {
         Gl.Disable(EnableCap.ScissorTest);
-        if (needsResolve)
+        if (_needsResolve)
         {
-            Gl.BindFramebuffer(GLEnum.ReadFramebuffer, drawn);
-            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved);
+            Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
+            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
             Gl.BlitFramebuffer(
                 0,
                 0,
-                width,
-                height,
+                _width,
+                _height,
                 0,
                 0,
-                width,
-                height,
+                _width,
+                _height,
                 ClearBufferMask.ColorBufferBit,
                 GLEnum.Nearest
             );
-            needsResolve = false;
+            _needsResolve = false;
         }
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, resolved);
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
     }
 
     protected override bool Refresh(Texture texture)
     {
-        if (!needsResolve)
+        if (!_needsResolve)
             return false;
         BindForReading();
         Device.ResumePass();
@@ -80,8 +80,8 @@ sealed class GlTarget : GlTexture
 
     protected override void DeleteObjects()
     {
-        Gl.DeleteFramebuffers([drawn, resolved]);
-        Gl.DeleteRenderbuffers([colors, depths]);
+        Gl.DeleteFramebuffers([_drawn, _resolved]);
+        Gl.DeleteRenderbuffers([_colors, _depths]);
         base.DeleteObjects();
     }
 
@@ -93,8 +93,8 @@ sealed class GlTarget : GlTexture
             GLEnum.Renderbuffer,
             multisampled ? Samples : 0,
             format,
-            (uint)width,
-            (uint)height
+            (uint)_width,
+            (uint)_height
         );
         Gl.FramebufferRenderbuffer(GLEnum.ReadFramebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;

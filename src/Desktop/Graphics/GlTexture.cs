@@ -8,9 +8,9 @@ namespace Desktop.Graphics;
 /// <summary>A texture's copy, premultiplied so that filtering leaves no dark fringes.</summary>
 unsafe class GlTexture : GlResource
 {
-    bool filled;
-    bool mipmapsAreStale;
-    (TextureFilter, TextureWrap, bool)? sampling;
+    bool _filled;
+    bool _mipmapsAreStale;
+    (TextureFilter, TextureWrap, bool)? _sampling;
 
     public GlTexture(GlDevice device, Texture texture, int bytesPerPixel = 4)
         : base(device)
@@ -37,13 +37,13 @@ unsafe class GlTexture : GlResource
     public void Bind(Texture texture, bool mipmaps)
     {
         Gl.BindTexture(TextureTarget.Texture2D, Id);
-        mipmapsAreStale |= Refresh(texture);
-        if (mipmaps && mipmapsAreStale)
+        _mipmapsAreStale |= Refresh(texture);
+        if (mipmaps && _mipmapsAreStale)
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);
-            mipmapsAreStale = false;
+            _mipmapsAreStale = false;
         }
-        if (sampling != (texture.Filter, texture.Wrap, mipmaps))
+        if (_sampling != (texture.Filter, texture.Wrap, mipmaps))
             SetSampling(texture.Filter, texture.Wrap, mipmaps);
     }
 
@@ -51,8 +51,8 @@ unsafe class GlTexture : GlResource
     protected virtual bool Refresh(Texture texture)
     {
         var area = texture.TakeChanges();
-        if (!filled)
-            (area, filled) = (texture.Area, true);
+        if (!_filled)
+            (area, _filled) = (texture.Area, true);
         if (area.IsEmpty)
             return false;
 
@@ -87,7 +87,7 @@ unsafe class GlTexture : GlResource
 
     void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)
     {
-        sampling = (filter, wrap, mipmaps);
+        _sampling = (filter, wrap, mipmaps);
         var near = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
         var edge = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);

@@ -37,25 +37,25 @@ public record struct BatchRun(Material? Material, Texture? Texture, Stencil Sten
 /// </summary>
 public sealed class Batch : IDeviceBacked
 {
-    readonly List<BatchVertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<BatchRun> runs = [];
-    BatchRun state;
+    readonly List<BatchVertex> _vertices = [];
+    readonly List<int> _indices = [];
+    readonly List<BatchRun> _runs = [];
+    BatchRun _state;
 
     /// <summary>From the vertices' space to the world. Changing it needs no refill.</summary>
     public Matrix4x4 ToWorld { get; set; } = Matrix4x4.Identity;
     public int Version { get; private set; }
-    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
-    public ReadOnlySpan<BatchRun> Runs => CollectionsMarshal.AsSpan(runs);
+    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<BatchRun> Runs => CollectionsMarshal.AsSpan(_runs);
     IDisposable? IDeviceBacked.DeviceCopy { get; set; }
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
-        runs.Clear();
-        state = default;
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+        _state = default;
         Version++;
     }
 
@@ -64,7 +64,7 @@ public sealed class Batch : IDeviceBacked
     /// <param name="material">Null for <see cref="Shaders.Ui"/>.</param>
     /// <param name="clip">In the vertices' xy plane; what lies outside its box on the screen is cut off.</param>
     public void Use(Texture? texture, Material? material = null, Stencil stencil = default, Rect? clip = null) =>
-        state = new BatchRun(material, texture, stencil, clip, 0, 0);
+        _state = new BatchRun(material, texture, stencil, clip, 0, 0);
 
     /// <summary>Adds four corners that go round the quad.</summary>
     public void AddQuad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>
@@ -81,12 +81,12 @@ public sealed class Batch : IDeviceBacked
     /// <summary>Adds triangles whose indices count from the first of the given corners.</summary>
     public void Add(ReadOnlySpan<BatchVertex> corners, ReadOnlySpan<int> triangles)
     {
-        if (runs.Count == 0 || runs[^1] with { Start = 0, Count = 0 } != state)
-            runs.Add(state with { Start = indices.Count });
-        CollectionsMarshal.AsSpan(runs)[^1].Count += triangles.Length;
+        if (_runs.Count == 0 || _runs[^1] with { Start = 0, Count = 0 } != _state)
+            _runs.Add(_state with { Start = _indices.Count });
+        CollectionsMarshal.AsSpan(_runs)[^1].Count += triangles.Length;
         foreach (var index in triangles)
-            indices.Add(vertices.Count + index);
-        vertices.AddRange(corners);
+            _indices.Add(_vertices.Count + index);
+        _vertices.AddRange(corners);
         Version++;
     }
 }

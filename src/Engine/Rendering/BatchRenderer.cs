@@ -3,17 +3,17 @@ namespace Engine.Rendering;
 /// <summary>A renderer whose geometry is made anew for each camera: particles, trails, text in the world.</summary>
 public abstract class BatchRenderer : Renderer
 {
-    Batch? batch;
+    Batch? _batch;
 
     /// <summary>Adds to an empty batch, which is in world space and set to the first material.</summary>
     protected abstract void Fill(Batch batch, Camera camera);
 
     internal sealed override void Submit(View view)
     {
-        batch ??= new Batch();
-        batch.Clear();
-        batch.Use(null, SharedMaterial);
-        Fill(batch, view.Camera);
-        view.Add(batch, SortingOrder, SharedMaterial?.RenderQueue ?? RenderQueue.Transparent, Transform.Position);
+        _batch ??= new Batch();
+        _batch.Clear();
+        _batch.Use(null, SharedMaterial);
+        Fill(_batch, view.Camera);
+        view.Add(_batch, SortingOrder, SharedMaterial?.RenderQueue ?? RenderQueue.Transparent, Transform.Position);
     }
 }

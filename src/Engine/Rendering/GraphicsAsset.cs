@@ -10,19 +10,19 @@ public interface IDeviceBacked
 /// <summary>An asset that gives up its copy on the graphics device when it is destroyed.</summary>
 public abstract class GraphicsAsset : EngineObject, IDeviceBacked
 {
-    IDisposable? deviceCopy;
+    IDisposable? _deviceCopy;
 
     IDisposable? IDeviceBacked.DeviceCopy
     {
-        get => deviceCopy;
-        set => deviceCopy = value;
+        get => _deviceCopy;
+        set => _deviceCopy = value;
     }
 
     /// <summary>Frees the device's copy; the next use makes a new one.</summary>
     public void Unload()
     {
-        deviceCopy?.Dispose();
-        deviceCopy = null;
+        _deviceCopy?.Dispose();
+        _deviceCopy = null;
     }
 
     protected override void Release() => Unload();

@@ -5,14 +5,14 @@ public sealed class Material : EngineObject
 {
     public const string MainTextureName = "_MainTex";
 
-    readonly Dictionary<string, Vector4> values = [];
-    readonly Dictionary<string, Texture?> textures = [];
-    readonly SortedSet<string> keywords = new(StringComparer.Ordinal);
-    readonly Dictionary<string, string> tags = [];
-    int queue = -1;
-    bool? twoSided;
-    bool? depthWrite;
-    bool blendsByKeyword;
+    readonly Dictionary<string, Vector4> _values = [];
+    readonly Dictionary<string, Texture?> _textures = [];
+    readonly SortedSet<string> _keywords = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> _tags = [];
+    int _queue = -1;
+    bool? _twoSided;
+    bool? _depthWrite;
+    bool _blendsByKeyword;
 
     public Material(Shader shader) => (Shader, Name) = (shader, shader.Name);
 
@@ -20,11 +20,11 @@ public sealed class Material : EngineObject
     public Material(Material source)
     {
         (Shader, Name, DepthTest) = (source.Shader, source.Name, source.DepthTest);
-        (queue, twoSided, depthWrite) = (source.queue, source.twoSided, source.depthWrite);
-        values = new(source.values);
-        textures = new(source.textures);
-        tags = new(source.tags);
-        foreach (var keyword in source.keywords)
+        (_queue, _twoSided, _depthWrite) = (source._queue, source._twoSided, source._depthWrite);
+        _values = new(source._values);
+        _textures = new(source._textures);
+        _tags = new(source._tags);
+        foreach (var keyword in source._keywords)
             EnableKeyword(keyword);
     }
 
@@ -33,22 +33,22 @@ public sealed class Material : EngineObject
     /// <summary>The place in the order of drawing. Set it to -1 for the shader's own.</summary>
     public int RenderQueue
     {
-        get => queue < 0 ? Shader.Queue : queue;
-        set => queue = value;
+        get => _queue < 0 ? Shader.Queue : _queue;
+        set => _queue = value;
     }
 
-    public BlendMode Blend => blendsByKeyword ? BlendMode.Alpha : Shader.Blend;
+    public BlendMode Blend => _blendsByKeyword ? BlendMode.Alpha : Shader.Blend;
 
     public bool TwoSided
     {
-        get => twoSided ?? Shader.TwoSided;
-        set => twoSided = value;
+        get => _twoSided ?? Shader.TwoSided;
+        set => _twoSided = value;
     }
 
     public bool DepthWrite
     {
-        get => depthWrite ?? Blend == BlendMode.Opaque;
-        set => depthWrite = value;
+        get => _depthWrite ?? Blend == BlendMode.Opaque;
+        set => _depthWrite = value;
     }
 
     public bool DepthTest { get; set; } = true;
@@ -83,7 +83,7 @@ public sealed class Material : EngineObject
     public bool HasProperty(string name) => Shader.Values.ContainsKey(name) || Shader.Textures.Contains(name);
 
     public Vector4 GetVector(string name) =>
-        values.TryGetValue(name, out var value) ? value : Shader.Values.GetValueOrDefault(name);
+        _values.TryGetValue(name, out var value) ? value : Shader.Values.GetValueOrDefault(name);
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -93,11 +93,11 @@ public sealed class Material : EngineObject
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name).OrNull();
+    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name).OrNull();
 
     public Material SetVector(string name, Vector4 value)
     {
-        values[name] = value;
+        _values[name] = value;
         return this;
     }
 
@@ -107,31 +107,31 @@ public sealed class Material : EngineObject
 
     public Material SetTexture(string name, Texture? texture)
     {
-        textures[name] = texture;
+        _textures[name] = texture;
         return this;
     }
 
-    public string GetTag(string name) => tags.GetValueOrDefault(name, "");
+    public string GetTag(string name) => _tags.GetValueOrDefault(name, "");
 
-    public void SetTag(string name, string value) => tags[name] = value;
+    public void SetTag(string name, string value) => _tags[name] = value;
 
-    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
+    public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 
     public void EnableKeyword(string keyword)
     {
-        if (keywords.Add(keyword))
+        if (_keywords.Add(keyword))
             OnKeywordsChanged();
     }
 
     public void DisableKeyword(string keyword)
     {
-        if (keywords.Remove(keyword))
+        if (_keywords.Remove(keyword))
             OnKeywordsChanged();
     }
 
     void OnKeywordsChanged()
     {
-        Keywords = string.Join(' ', keywords);
-        blendsByKeyword = keywords.Contains(Shaders.AlphaBlendKeyword);
+        Keywords = string.Join(' ', _keywords);
+        _blendsByKeyword = _keywords.Contains(Shaders.AlphaBlendKeyword);
     }
 }

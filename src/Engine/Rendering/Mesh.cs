@@ -6,10 +6,10 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh : GraphicsAsset
 {
-    Bounds bounds;
-    int boundsVersion = -1;
-    BoneReach[] reach = [];
-    int reachVersion = -1;
+    Bounds _bounds;
+    int _boundsVersion = -1;
+    BoneReach[] _reach = [];
+    int _reachVersion = -1;
 
     public Mesh(string name = "") => Name = name;
 
@@ -85,9 +85,9 @@ public sealed class Mesh : GraphicsAsset
     {
         get
         {
-            if (boundsVersion != Version)
-                (bounds, boundsVersion) = (Vertices.Length == 0 ? default : Bounds.Around(Vertices), Version);
-            return bounds;
+            if (_boundsVersion != Version)
+                (_bounds, _boundsVersion) = (Vertices.Length == 0 ? default : Bounds.Around(Vertices), Version);
+            return _bounds;
         }
     }
 
@@ -96,9 +96,9 @@ public sealed class Mesh : GraphicsAsset
     {
         get
         {
-            if (reachVersion != Version)
-                (reach, reachVersion) = (BoneReach.Measure(this), Version);
-            return reach;
+            if (_reachVersion != Version)
+                (_reach, _reachVersion) = (BoneReach.Measure(this), Version);
+            return _reach;
         }
     }
 

@@ -6,9 +6,9 @@ namespace Engine.Rendering;
 /// </summary>
 sealed class PoseCache
 {
-    readonly Dictionary<Transform, Matrix4x4> poses = new(ReferenceEqualityComparer.Instance);
-    Matrix4x4[] skins = new Matrix4x4[1024];
-    int used;
+    readonly Dictionary<Transform, Matrix4x4> _poses = new(ReferenceEqualityComparer.Instance);
+    Matrix4x4[] _skins = new Matrix4x4[1024];
+    int _used;
 
     public Vector3 Origin { get; private set; }
 
@@ -17,27 +17,27 @@ sealed class PoseCache
 
     public PoseCache Reset(Vector3 origin)
     {
-        poses.Clear();
-        (used, Origin) = (0, origin);
+        _poses.Clear();
+        (_used, Origin) = (0, origin);
         return this;
     }
 
     public Matrix4x4 Of(Transform transform)
     {
-        if (poses.TryGetValue(transform, out var pose))
+        if (_poses.TryGetValue(transform, out var pose))
             return pose;
         pose = Matrix4x4.CreateScale(transform.LocalScale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
         pose.Translation = transform.LocalPosition;
-        return poses[transform] =
+        return _poses[transform] =
             pose * (transform.Parent is { } parent ? Of(parent) : Matrix4x4.CreateTranslation(-Origin));
     }
 
     /// <summary>Room for a skin's matrices, good until the next reset.</summary>
     public ArraySegment<Matrix4x4> Reserve(int count)
     {
-        if (used + count > skins.Length)
-            (skins, used) = (new Matrix4x4[2 * (skins.Length + count)], 0);
-        used += count;
-        return new ArraySegment<Matrix4x4>(skins, used - count, count);
+        if (_used + count > _skins.Length)
+            (_skins, _used) = (new Matrix4x4[2 * (_skins.Length + count)], 0);
+        _used += count;
+        return new ArraySegment<Matrix4x4>(_skins, _used - count, count);
     }
 }

@@ -3,13 +3,13 @@ namespace Engine.Rendering;
 /// <summary>Knows a world's cameras and whatever they can draw, and draws the screen's picture every frame.</summary>
 public sealed class RenderSystem : WorldSystem
 {
-    readonly List<Renderer> renderers = [];
-    readonly List<IBatchSource> batchSources = [];
-    readonly List<Camera> frameCameras = [];
-    readonly Stack<View> spareViews = [];
-    readonly PoseCache scratchPoses = new();
-    readonly Batch flatBatch = new();
-    RenderTexture? picture;
+    readonly List<Renderer> _renderers = [];
+    readonly List<IBatchSource> _batchSources = [];
+    readonly List<Camera> _frameCameras = [];
+    readonly Stack<View> _spareViews = [];
+    readonly PoseCache _scratchPoses = new();
+    readonly Batch _flatBatch = new();
+    RenderTexture? _picture;
 
     public static RenderSystem Current => World.System<RenderSystem>();
 
@@ -31,18 +31,18 @@ public sealed class RenderSystem : WorldSystem
         get
         {
             var (width, height) = (Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
-            if (picture?.Width == width && picture.Height == height)
-                return picture;
-            picture?.Unload();
-            return picture = new RenderTexture(width, height) { Name = "Screen" };
+            if (_picture?.Width == width && _picture.Height == height)
+                return _picture;
+            _picture?.Unload();
+            return _picture = new RenderTexture(width, height) { Name = "Screen" };
         }
     }
 
     internal List<Camera> Cameras { get; } = [];
 
-    public void Add(IBatchSource source) => batchSources.Add(source);
+    public void Add(IBatchSource source) => _batchSources.Add(source);
 
-    public void Remove(IBatchSource source) => batchSources.Remove(source);
+    public void Remove(IBatchSource source) => _batchSources.Remove(source);
 
     /// <summary>Draws the screen as things stand and reads it back.</summary>
     public Texture Screenshot()
@@ -51,11 +51,11 @@ public sealed class RenderSystem : WorldSystem
         return Picture.Read(alpha: false);
     }
 
-    internal void Add(Renderer renderer) => renderers.Add(renderer);
+    internal void Add(Renderer renderer) => _renderers.Add(renderer);
 
-    internal void Remove(Renderer renderer) => renderers.Remove(renderer);
+    internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
 
-    internal PoseCache PosesAround(Vector3 origin) => scratchPoses.Reset(origin);
+    internal PoseCache PosesAround(Vector3 origin) => _scratchPoses.Reset(origin);
 
     internal void Render(Camera camera)
     {
@@ -64,7 +64,7 @@ public sealed class RenderSystem : WorldSystem
         BeforeCamera?.Invoke(camera);
 
         // A listener may render another camera in the middle of this one, so each takes a view of its own.
-        var view = spareViews.TryPop(out var spare) ? spare : new View();
+        var view = _spareViews.TryPop(out var spare) ? spare : new View();
         Collect(view, camera);
         if (view.Listeners.Count > 0)
         {
@@ -74,9 +74,9 @@ public sealed class RenderSystem : WorldSystem
         }
 
         var target = camera.Target.OrNull() ?? Picture;
-        view.Draw(device, target, target == picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor);
+        view.Draw(device, target, target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor);
         view.Clear();
-        spareViews.Push(view);
+        _spareViews.Push(view);
         if (camera.PostMaterial.Exists())
             Redraw(device, target, camera.PixelArea, camera.PostMaterial);
         target.MarkDrawn();
@@ -84,7 +84,7 @@ public sealed class RenderSystem : WorldSystem
 
     protected internal override void Draw() => DrawFrame(DrawsScreen);
 
-    protected internal override void Close() => picture?.Unload();
+    protected internal override void Close() => _picture?.Unload();
 
     void DrawFrame(bool screen)
     {
@@ -93,16 +93,16 @@ public sealed class RenderSystem : WorldSystem
         SortCameras();
 
         // Textures first, so that the screen shows this frame's picture of them.
-        foreach (var camera in frameCameras)
+        foreach (var camera in _frameCameras)
             if (camera.Exists() && camera.Target.Exists())
                 Render(camera);
         if (!screen)
             return;
 
-        frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
-        if (frameCameras is not [{ Clear: ClearMode.Color } first, ..] || first.PixelArea != Picture.Area)
+        _frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
+        if (_frameCameras is not [{ Clear: ClearMode.Color } first, ..] || first.PixelArea != Picture.Area)
             BeginFlat(device, Picture, Picture.Area, ClearMode.Color);
-        foreach (var camera in frameCameras)
+        foreach (var camera in _frameCameras)
             Render(camera);
         DrawOverlay(device);
         Picture.MarkDrawn();
@@ -111,49 +111,49 @@ public sealed class RenderSystem : WorldSystem
     // An insertion sort, because cameras of one depth must keep their order.
     void SortCameras()
     {
-        frameCameras.Clear();
+        _frameCameras.Clear();
         foreach (var camera in Cameras)
         {
-            var place = frameCameras.Count;
-            while (place > 0 && frameCameras[place - 1].Depth > camera.Depth)
+            var place = _frameCameras.Count;
+            while (place > 0 && _frameCameras[place - 1].Depth > camera.Depth)
                 place--;
-            frameCameras.Insert(place, camera);
+            _frameCameras.Insert(place, camera);
         }
     }
 
     void Collect(View view, Camera camera)
     {
         view.Reset(camera);
-        for (var i = 0; i < renderers.Count; i++)
-            if (camera.Sees(renderers[i].SceneObject.Layer))
-                renderers[i].Submit(view);
-        for (var i = 0; i < batchSources.Count; i++)
-            if (batchSources[i] is var source && source.BatchFor(camera) is { } batch)
+        for (var i = 0; i < _renderers.Count; i++)
+            if (camera.Sees(_renderers[i].SceneObject.Layer))
+                _renderers[i].Submit(view);
+        for (var i = 0; i < _batchSources.Count; i++)
+            if (_batchSources[i] is var source && source.BatchFor(camera) is { } batch)
                 view.Add(batch, source.SortingOrder, source.Queue, source.SortPosition);
     }
 
     void DrawOverlay(IGraphicsDevice device)
     {
-        flatBatch.Clear();
-        Overlay?.Invoke(flatBatch);
-        if (flatBatch.Runs.IsEmpty)
+        _flatBatch.Clear();
+        Overlay?.Invoke(_flatBatch);
+        if (_flatBatch.Runs.IsEmpty)
             return;
         BeginFlat(device, Picture, Picture.Area, ClearMode.Depth);
-        device.Draw(flatBatch, Matrix4x4.Identity);
+        device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
     void Redraw(IGraphicsDevice device, RenderTexture target, PixelArea area, Material material)
     {
         var (width, height) = ((float)target.Width, (float)target.Height);
-        flatBatch.Clear();
-        flatBatch.Use(target, material);
-        flatBatch.AddRect(
+        _flatBatch.Clear();
+        _flatBatch.Use(target, material);
+        _flatBatch.AddRect(
             new Rect(0, 0, area.Width, area.Height),
             new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
             new Color32(255, 255, 255, 255)
         );
         BeginFlat(device, target, area, ClearMode.Depth);
-        device.Draw(flatBatch, Matrix4x4.Identity);
+        device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
     static void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)

@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>A texture that cameras draw into. It keeps its last picture.</summary>
 public sealed class RenderTexture(int width, int height, bool multisampled = true) : Texture(width, height)
 {
-    bool readBackIsStale;
+    bool _readBackIsStale;
 
     public bool Multisampled { get; } = multisampled;
 
@@ -12,9 +12,9 @@ public sealed class RenderTexture(int width, int height, bool multisampled = tru
     {
         get
         {
-            if (readBackIsStale)
+            if (_readBackIsStale)
                 RenderSystem.Current.Device?.Read(this, base.Pixels);
-            readBackIsStale = false;
+            _readBackIsStale = false;
             return base.Pixels;
         }
     }
@@ -29,5 +29,5 @@ public sealed class RenderTexture(int width, int height, bool multisampled = tru
         return picture;
     }
 
-    internal void MarkDrawn() => readBackIsStale = true;
+    internal void MarkDrawn() => _readBackIsStale = true;
 }

@@ -3,8 +3,8 @@ namespace Engine.Rendering;
 /// <summary>Draws its object with materials, for every camera that sees the object's layer.</summary>
 public abstract class Renderer : Component
 {
-    Material[] materials = [];
-    readonly List<Material> ownCopies = [];
+    Material[] _materials = [];
+    readonly List<Material> _ownCopies = [];
 
     /// <summary>Raised before a camera that has this renderer in view starts to draw. It may render other cameras.</summary>
     public event Action<Camera>? WillDraw;
@@ -14,26 +14,26 @@ public abstract class Renderer : Component
     /// <summary>The materials as they are, perhaps shared with others. Extra ones redraw the last sub-mesh.</summary>
     public Material[] SharedMaterials
     {
-        get => [.. materials];
+        get => [.. _materials];
         set
         {
-            materials = [.. value];
-            ownCopies.RemoveAll(copy => !materials.Contains(copy));
+            _materials = [.. value];
+            _ownCopies.RemoveAll(copy => !_materials.Contains(copy));
         }
     }
 
     [NotCopied]
     public Material? SharedMaterial
     {
-        get => materials.Length > 0 ? materials[0] : null;
-        set => SharedMaterials = value is null ? [.. materials.Skip(1)] : [value, .. materials.Skip(1)];
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set => SharedMaterials = value is null ? [.. _materials.Skip(1)] : [value, .. _materials.Skip(1)];
     }
 
     /// <summary>This renderer's own copies of its materials, made at the first access.</summary>
     [NotCopied]
     public Material[] Materials
     {
-        get => [.. Enumerable.Range(0, materials.Length).Select(Own)];
+        get => [.. Enumerable.Range(0, _materials.Length).Select(Own)];
         set => SharedMaterials = value;
     }
 
@@ -43,8 +43,8 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (materials.Length == 0)
-                materials = [new Material(Shaders.Toon)];
+            if (_materials.Length == 0)
+                _materials = [new Material(Shaders.Toon)];
             return Own(0);
         }
         set => SharedMaterial = value;
@@ -53,7 +53,7 @@ public abstract class Renderer : Component
     /// <summary>A box in the world around what is drawn.</summary>
     public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
 
-    internal ReadOnlySpan<Material> MaterialSlots => materials;
+    internal ReadOnlySpan<Material> MaterialSlots => _materials;
     internal bool HasDrawListeners => WillDraw is not null;
 
     internal void RaiseWillDraw(Camera camera) => WillDraw?.Invoke(camera);
@@ -67,8 +67,8 @@ public abstract class Renderer : Component
 
     Material Own(int slot)
     {
-        if (!ownCopies.Contains(materials[slot]))
-            ownCopies.Add(materials[slot] = new Material(materials[slot]));
-        return materials[slot];
+        if (!_ownCopies.Contains(_materials[slot]))
+            _ownCopies.Add(_materials[slot] = new Material(_materials[slot]));
+        return _materials[slot];
     }
 }

@@ -3,9 +3,9 @@ namespace Engine.Rendering;
 /// <summary>One renderer's copy of a mesh's vertices, with its blend shapes applied.</summary>
 public sealed class ShapedVertices : IDeviceBacked
 {
-    Mesh? source;
-    int sourceVersion;
-    float[] appliedWeights = [];
+    Mesh? _source;
+    int _sourceVersion;
+    float[] _appliedWeights = [];
 
     public Vector3[] Vertices { get; private set; } = [];
     public Vector3[] Normals { get; private set; } = [];
@@ -15,10 +15,10 @@ public sealed class ShapedVertices : IDeviceBacked
     /// <summary>Does nothing while the mesh and the weights are those of the last call.</summary>
     internal ShapedVertices Update(Mesh mesh, float[] weights)
     {
-        if (source == mesh && sourceVersion == mesh.Version && weights.AsSpan().SequenceEqual(appliedWeights))
+        if (_source == mesh && _sourceVersion == mesh.Version && weights.AsSpan().SequenceEqual(_appliedWeights))
             return this;
-        (source, sourceVersion) = (mesh, mesh.Version);
-        appliedWeights = Overwrite(appliedWeights, weights);
+        (_source, _sourceVersion) = (mesh, mesh.Version);
+        _appliedWeights = Overwrite(_appliedWeights, weights);
         Vertices = Overwrite(Vertices, mesh.Vertices);
         Normals = Overwrite(Normals, mesh.Normals);
         for (var index = 0; index < Math.Min(weights.Length, mesh.BlendShapes.Length); index++)

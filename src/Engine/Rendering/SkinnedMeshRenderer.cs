@@ -3,8 +3,8 @@ namespace Engine.Rendering;
 /// <summary>Draws a mesh bent by bones and blend shapes. With bones, its own transform does not move the picture.</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
-    readonly ShapedVertices nearShapes = new();
-    readonly ShapedVertices farShapes = new();
+    readonly ShapedVertices _nearShapes = new();
+    readonly ShapedVertices _farShapes = new();
 
     public Mesh? Mesh { get; set; }
 
@@ -71,7 +71,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         var own = poses.Of(Transform);
         geometry = new Geometry { Mesh = mesh, Pose = own };
         if (mesh.BlendShapes.Length > 0 && BlendShapeWeights.Length > 0)
-            geometry.Shapes = (mesh == Mesh ? nearShapes : farShapes).Update(mesh, BlendShapeWeights);
+            geometry.Shapes = (mesh == Mesh ? _nearShapes : _farShapes).Update(mesh, BlendShapeWeights);
         if (mesh.Reach.Length == 0)
             return Extent.Of(mesh.Bounds, own);
 

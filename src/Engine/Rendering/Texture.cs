@@ -18,8 +18,8 @@ public enum TextureWrap
 /// </summary>
 public partial class Texture : GraphicsAsset
 {
-    Color32[]? pixels;
-    PixelArea changed;
+    Color32[]? _pixels;
+    PixelArea _changed;
 
     /// <summary>Takes over the given pixels; without any, the picture is transparent black.</summary>
     public Texture(int width, int height, Color32[]? pixels = null)
@@ -28,7 +28,7 @@ public partial class Texture : GraphicsAsset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         if (pixels is not null)
             ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
-        (Width, Height, this.pixels) = (width, height, pixels);
+        (Width, Height, _pixels) = (width, height, pixels);
     }
 
     public int Width { get; }
@@ -44,7 +44,7 @@ public partial class Texture : GraphicsAsset
     public bool Premultiplied { get; init; }
 
     /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
-    public virtual Color32[] Pixels => pixels ??= new Color32[Width * Height];
+    public virtual Color32[] Pixels => _pixels ??= new Color32[Width * Height];
 
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {
@@ -104,16 +104,16 @@ public partial class Texture : GraphicsAsset
         Apply();
     }
 
-    public void Apply() => changed = Area;
+    public void Apply() => _changed = Area;
 
     /// <summary>Marks only a part as changed, which is cheaper to upload.</summary>
-    public void Apply(PixelArea area) => changed = changed.Union(area.Intersect(Area));
+    public void Apply(PixelArea area) => _changed = _changed.Union(area.Intersect(Area));
 
     /// <summary>For the graphics device: what has changed since it last asked.</summary>
     public PixelArea TakeChanges()
     {
-        var area = changed;
-        changed = default;
+        var area = _changed;
+        _changed = default;
         return area;
     }
 

@@ -8,11 +8,11 @@ sealed class View
     /// <summary>A mesh gives way to its far form where the view is this many of its units high.</summary>
     const float FarViewHeight = 2.4f;
 
-    readonly List<Item> items = [];
-    readonly List<Place> order = [];
-    readonly Vector4[] planes = new Vector4[6];
-    Matrix4x4 view;
-    Matrix4x4 projection;
+    readonly List<Item> _items = [];
+    readonly List<Place> _order = [];
+    readonly Vector4[] _planes = new Vector4[6];
+    Matrix4x4 _view;
+    Matrix4x4 _projection;
 
     public Camera Camera { get; private set; } = null!;
     public PoseCache Poses { get; } = new();
@@ -25,17 +25,17 @@ sealed class View
         Clear();
         Camera = camera;
         Poses.Reset(camera.Transform.Position);
-        (view, projection) = (camera.ViewFrom(Poses.Origin), camera.Projection);
-        var clip = Matrix4x4.Transpose(view * projection);
-        (planes[0], planes[1], planes[2]) = (clip.W + clip.X, clip.W + clip.Y, clip.W + clip.Z);
-        (planes[3], planes[4], planes[5]) = (clip.W - clip.X, clip.W - clip.Y, clip.W - clip.Z);
+        (_view, _projection) = (camera.ViewFrom(Poses.Origin), camera.Projection);
+        var clip = Matrix4x4.Transpose(_view * _projection);
+        (_planes[0], _planes[1], _planes[2]) = (clip.W + clip.X, clip.W + clip.Y, clip.W + clip.Z);
+        (_planes[3], _planes[4], _planes[5]) = (clip.W - clip.X, clip.W - clip.Y, clip.W - clip.Z);
     }
 
     /// <summary>Lets go of everything that was collected.</summary>
     public void Clear()
     {
-        items.Clear();
-        order.Clear();
+        _items.Clear();
+        _order.Clear();
         Listeners.Clear();
         Poses.Reset(default);
     }
@@ -43,7 +43,7 @@ sealed class View
     public bool Sees(in Extent extent)
     {
         var (centre, half) = (new Vector4(extent.Centre, 1), extent.HalfSize);
-        foreach (var plane in planes)
+        foreach (var plane in _planes)
             if (Vector4.Dot(plane, centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) < -1e-5f)
                 return false;
         return true;
@@ -54,7 +54,7 @@ sealed class View
     {
         if (mesh.Far is not { } far)
             return mesh;
-        var viewHeight = 2 * (DistanceOf(pose.Translation) * projection.M34 + projection.M44) / projection.M22;
+        var viewHeight = 2 * (DistanceOf(pose.Translation) * _projection.M34 + _projection.M44) / _projection.M22;
         return viewHeight > FarViewHeight * PoseCache.LargestScale(pose) ? far : mesh;
     }
 
@@ -83,7 +83,7 @@ sealed class View
     public void Draw(IGraphicsDevice device, RenderTexture target, Color background)
     {
         device.Begin(
-            new RenderPass(target, Camera.PixelArea, view, projection)
+            new RenderPass(target, Camera.PixelArea, _view, _projection)
             {
                 Clear = Camera.Clear,
                 Background = background,
@@ -92,10 +92,10 @@ sealed class View
                 LightColor = Camera.LightColor,
             }
         );
-        order.Sort();
-        foreach (var place in order)
+        _order.Sort();
+        foreach (var place in _order)
         {
-            ref var item = ref CollectionsMarshal.AsSpan(items)[place.Index];
+            ref var item = ref CollectionsMarshal.AsSpan(_items)[place.Index];
             if (item.Batch is { } batch)
                 device.Draw(batch, batch.ToWorld * Matrix4x4.CreateTranslation(-Poses.Origin));
             else
@@ -108,11 +108,11 @@ sealed class View
         // Near things first lets the depth test skip hidden pixels; blending needs far things first.
         var blended = queue > RenderQueue.LastOpaque;
         var distance = DistanceOf(position);
-        order.Add(new Place(blended, sortingOrder, queue, blended ? -distance : distance, items.Count));
-        items.Add(item);
+        _order.Add(new Place(blended, sortingOrder, queue, blended ? -distance : distance, _items.Count));
+        _items.Add(item);
     }
 
-    float DistanceOf(Vector3 position) => Vector3.Transform(position, view).Z;
+    float DistanceOf(Vector3 position) => Vector3.Transform(position, _view).Z;
 
     readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
 

@@ -79,7 +79,12 @@ public class CameraTests : Staging
         Square(Color.Red, 0.4f, 0.5f, z: -6).Transform.EulerAngles = new Vector3(0, 180, 0);
         Square(Color.Green, 2, z: 1).Transform.EulerAngles = new Vector3(0, 180, 0);
         var inside = NewCamera();
-        (inside.Enabled, inside.InvertCulling, inside.CullingMask, inside.Target) = (false, true, 1, new RenderTexture(32, 32));
+        (inside.Enabled, inside.InvertCulling, inside.CullingMask, inside.Target) = (
+            false,
+            true,
+            1,
+            new RenderTexture(32, 32)
+        );
         mirror.WillDraw += viewer =>
         {
             inside.CustomView = Matrix4x4.CreateScale(1, 1, -1) * viewer.View;
@@ -98,7 +103,9 @@ public class CameraTests : Staging
     public void A_post_pass_blends_the_cameras_picture()
     {
         Square(Color.Red, 1, 0.5f, 0.5f);
-        Camera.PostMaterial = new Material(Shaders.Crossfade).SetTexture("_tex1", Texture.Solid(Color.Blue)).SetFloat("_now", 0.25f);
+        Camera.PostMaterial = new Material(Shaders.Crossfade)
+            .SetTexture("_tex1", Texture.Solid(Color.Blue))
+            .SetFloat("_now", 0.25f);
 
         Shows(new Color(0.25f, 0, 0.75f), Screenshot(), 0.5f, 0.5f);
         Shows(new Color(0, 0, 0.75f), Screenshot(), 0.5f, -0.5f);

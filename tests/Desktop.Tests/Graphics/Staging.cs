@@ -32,7 +32,8 @@ public abstract class Staging : IDisposable
         return camera;
     }
 
-    protected static Material Flat(Color color) => new(color.A < 1 ? Shaders.UnlitTransparent : Shaders.Unlit) { Color = color };
+    protected static Material Flat(Color color) =>
+        new(color.A < 1 ? Shaders.UnlitTransparent : Shaders.Unlit) { Color = color };
 
     protected static MeshRenderer Square(Color color, float size, float x = 0, float y = 0, float z = 0) =>
         Mannequin.Show(Mesh.Quad(size, size), Flat(color), new Vector3(x, y, z));
@@ -43,6 +44,9 @@ public abstract class Staging : IDisposable
     protected static void Shows(Color expected, Texture picture, float x = 0, float y = 0)
     {
         var actual = picture.GetPixel((int)((x + 1) / 2 * picture.Width), (int)((y + 1) / 2 * picture.Height));
-        Assert.True((expected - actual).ToVector().Length() < 0.03f, $"At {x}, {y}: expected {expected}, found {actual}.");
+        Assert.True(
+            (expected - actual).ToVector().Length() < 0.03f,
+            $"At {x}, {y}: expected {expected}, found {actual}."
+        );
     }
 }

@@ -13,7 +13,10 @@ public class SurfaceTests : Staging
         var white = Texture.Solid(Color.White);
         foreach (var shader in Shaders.All)
         {
-            cone.SharedMaterial = square.SharedMaterial = new Material(shader) { MainTexture = white }.SetFloat("_now", 1);
+            cone.SharedMaterial = square.SharedMaterial = new Material(shader) { MainTexture = white }.SetFloat(
+                "_now",
+                1
+            );
             var picture = Screenshot();
             Assert.True(picture.GetPixel(32, 40).R > 0.7f && picture.GetPixel(32, 16).R > 0.7f, shader.Name);
         }
@@ -58,13 +61,19 @@ public class SurfaceTests : Staging
     {
         var brown = Color.FromHsv(0.07f, 0.9f, 0.6f);
         var hair = Square(Color.White, 2);
-        hair.SharedMaterial = new Material(Shaders.Hair) { MainTexture = Texture.Solid(brown) }.SetFloat("_Flatness", 1);
+        hair.SharedMaterial = new Material(Shaders.Hair) { MainTexture = Texture.Solid(brown) }.SetFloat(
+            "_Flatness",
+            1
+        );
         Shows(brown, Screenshot());
 
         hair.Material.SetColor("_Hue", Color.FromHsv(0.6f, 1, 1));
         Shows(Color.FromHsv(0.6f, 0.9f, 0.6f), Screenshot());
 
-        hair.Material.SetFloat("_SaturMin", 1.1f).SetFloat("_SaturAdd", -0.2f).SetFloat("_LightMax", 0.4f).SetFloat("_LightAdd", 0.1f);
+        hair.Material.SetFloat("_SaturMin", 1.1f)
+            .SetFloat("_SaturAdd", -0.2f)
+            .SetFloat("_LightMax", 0.4f)
+            .SetFloat("_LightAdd", 0.1f);
         Shows(Color.FromHsv(0.6f, 0.7f, 0.4f), Screenshot());
     }
 
@@ -90,7 +99,11 @@ public class SurfaceTests : Staging
     public void Extra_materials_redraw_the_last_sub_mesh()
     {
         var square = Square(Color.White, 2);
-        square.Mesh!.SubMeshes = [[0, 1, 2], [0, 2, 3]];
+        square.Mesh!.SubMeshes =
+        [
+            [0, 1, 2],
+            [0, 2, 3],
+        ];
         square.SharedMaterials = [Flat(Color.Red), Flat(Color.Green), Flat(Color.Blue.WithAlpha(0.5f))];
 
         Shows(Color.Red, Screenshot(), -0.5f, 0.5f);

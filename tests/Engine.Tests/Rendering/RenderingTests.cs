@@ -22,7 +22,10 @@ public sealed class RenderingTests : IDisposable
         twin.Material.Color = Color.Blue;
 
         Assert.Same(renderer.Material, renderer.Materials[0]);
-        Assert.Equal(("skin", Color.Red, Color.Green), (renderer.Material.Name, shared.Color, renderer.SharedMaterial.Color));
+        Assert.Equal(
+            ("skin", Color.Red, Color.Green),
+            (renderer.Material.Name, shared.Color, renderer.SharedMaterial.Color)
+        );
         Assert.Equal(80, twin.GetBlendShapeWeight(3));
     }
 
@@ -52,7 +55,10 @@ public sealed class RenderingTests : IDisposable
     {
         var camera = new SceneObject("Camera").Add<Camera>();
         (camera.Orthographic, camera.Viewport) = (orthographic, new Rect(-0.25f, 0.1f, 1, 0.8f));
-        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0.2f, 1.1f, 3.7f), new Vector3(10, 172, 5));
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (
+            new Vector3(0.2f, 1.1f, 3.7f),
+            new Vector3(10, 172, 5)
+        );
         var point = new Vector3(0.4f, 0.9f, 0.1f);
 
         var onScreen = camera.WorldToScreenPoint(point);

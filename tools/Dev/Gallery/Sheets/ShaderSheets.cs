@@ -43,7 +43,9 @@ static class ShaderSheets
                 .SetFloat("_Cutoff", 0.4f)
         );
 
-        var cone = Mannequin.Cone(new Material(Shaders.Toon) { MainTexture = Stripes(Color.Hex("#1fb4cc"), Color.White) });
+        var cone = Mannequin.Cone(
+            new Material(Shaders.Toon) { MainTexture = Stripes(Color.Hex("#1fb4cc"), Color.White) }
+        );
         sheet.Strip(
             "Skinned",
             cone.SceneObject,
