@@ -1,0 +1,40 @@
+using Content.Modelling;
+using Engine.Rendering;
+
+namespace Content.Figure;
+
+/// <summary>Her body: skin as the first material, and the vest and shorts that never come off as the second.</summary>
+public static class Body
+{
+    const int Cloth = 1;
+    const float ShortsHem = 0.52f;
+    const float VestHem = 0.70f;
+    const float VestSleeve = Arms.Armhole + 0.012f;
+
+    static readonly Lazy<SkinnedModel> Made = new(Make);
+
+    public static SkinnedModel Model => Made.Value;
+
+    static SkinnedModel Make()
+    {
+        var vest = new Color(1, 0.97f, 1, 1);
+        var shorts = new Color(0.78f, 0.68f, 1, 1);
+        var neckline = Trunk.Neckline(front: 0.036f, back: 0.016f, top: 0.969f);
+        var model = new Model("Body")
+            .Add(Trunk.Surface.Between(neckline, _ => 1.06f) with { TintAt = ChinShadow }, 20, 7)
+            .Add(Trunk.Surface.Between(_ => VestHem, neckline), 20, 10, Cloth, tint: vest)
+            .AddPair(Arms.Right.Between(Arms.Armhole, VestSleeve), 12, 1, Cloth, tint: vest)
+            .AddPair(Arms.Right.Between(VestSleeve, Arms.End), 12, 23)
+            .Add(Trunk.Surface.Between(Trunk.Hips, VestHem), 20, 2, Cloth, tint: shorts)
+            .AddPair(Legs.Right.Between(ShortsHem, Trunk.Hips + 0.004f), 12, 6, Cloth, tint: shorts)
+            .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 22);
+        for (var finger = 0; finger < Hands.Fingers; finger++)
+            model.AddPair(Hands.Finger(finger), 6, 7, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
+        return model.ToSkinned(Rig.Skeleton);
+    }
+
+    static Color ChinShadow(float u, float y) =>
+        Color.Lerp(Color.White, new(0.93f, 0.78f, 0.8f), Blend.Step(0.982f, 1.005f, y) * Blend.Bump(0.5f, 0.6f, u));
+
+    public static Material ClothMaterial() => new(Shaders.Toon) { Name = "Vest" };
+}

@@ -1,0 +1,21 @@
+namespace Content.Figure.Face;
+
+/// <summary>A nose, in face millimetres.</summary>
+/// <param name="Width">Scales the drawn nose.</param>
+/// <param name="Lift">Moves the tip up.</param>
+/// <param name="Tip">How far the tip stands out.</param>
+/// <param name="Bridge">How far the bridge stands out.</param>
+public sealed record NoseForm(float Width, float Lift, float Tip, float Bridge)
+{
+    public static NoseForm Plain { get; } = new(1, 0, 10, 2);
+
+    public static IReadOnlyList<NoseForm> All { get; } =
+    [
+        new(Width: 1.4f, Lift: -0.5f, Tip: 9, Bridge: 1), // soft
+        new(Width: 0.62f, Lift: 1.5f, Tip: 7.5f, Bridge: 1), // tiny
+        new(Width: 1, Lift: 0.5f, Tip: 10.5f, Bridge: 1.5f), // button
+        new(Width: 0.9f, Lift: -4.5f, Tip: 12, Bridge: 5), // long
+        new(Width: 1.7f, Lift: -2.5f, Tip: 11, Bridge: 2.5f), // round
+        new(Width: 0.95f, Lift: 5, Tip: 12.5f, Bridge: 1), // turned up
+    ];
+}
