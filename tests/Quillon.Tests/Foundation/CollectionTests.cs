@@ -1,0 +1,74 @@
+using Harness;
+using System.Globalization;
+using Quillon.Data;
+using Quillon.Economy;
+
+namespace Quillon.Tests.Foundation;
+
+public class CollectionTests
+{
+    [Fact]
+    public void A_full_cache_evicts_the_least_requested_entry_that_is_not_retained()
+    {
+        using var world = new TestWorld();
+        List<string> evicted = [];
+        var cache = new SortedCache<int, string>(key => $"v{key}", evicted.Add, maxSize: 2);
+        cache.Get(1, retain: true);
+        cache.Add(2);
+        cache.Add(3);
+        Assert.Empty(evicted);
+
+        cache.Get(2, retain: false);
+        world.Step();
+        cache.Add(4);
+        cache.Release(1);
+        cache.Add(5);
+
+        Assert.Equal(["v3", "v1"], evicted);
+    }
+
+    [Fact]
+    public void Only_the_caching_maps_keep_what_they_answer_for_a_missing_key()
+    {
+        var defaulting = new DefaultingDictionary<int, int>(7);
+        var mapper = new DictionaryMapper<int, int>(key => -key);
+        var index = new Index<int, string>();
+        index[1].Add("a");
+
+        Assert.Equal((7, -2, "a"), (defaulting[1], mapper[2], index[1].Single()));
+        Assert.Equal((0, 0), (defaulting.Count, mapper.Count));
+    }
+
+    [Fact]
+    public void A_key_added_again_moves_to_the_end() =>
+        Assert.Equal([2, 3], new LinkedListDictionary<char, int> { ['a'] = 1, ['b'] = 2, ['a'] = 3 }.Values);
+
+    [Fact]
+    public void Adding_amounts_matches_key_and_type_and_leaves_the_callers_record_alone()
+    {
+        List<GameElementData> purse = [GameElementData.CreateItem("coins", 1)];
+        var prize = new GameElementData(GameElementType.Currency, "coins", 5);
+
+        purse.Increase(prize);
+        purse.Increase(prize);
+
+        Assert.Equal([1, 10], purse.Select(element => element.value));
+        Assert.Equal(5, prize.value);
+    }
+
+    [Fact]
+    public void Stored_numbers_read_the_same_under_a_decimal_comma()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            List<GenericPropertyData> properties = [new("speed", PropertyType.Float, "1.5")];
+            Assert.Equal(1.5f, properties.GetFloatProperty("speed"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}

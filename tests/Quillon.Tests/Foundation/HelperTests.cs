@@ -1,0 +1,85 @@
+using Harness;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Quillon.Tests.Foundation;
+
+public sealed class HelperTests : IDisposable
+{
+    readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(-5000, "-5000")]
+    [InlineData(1000, "1.000K")]
+    [InlineData(12345, "12.3K")]
+    [InlineData(1234567, "1.235M")]
+    [InlineData(2000000000, "2.000G")]
+    public void Large_numbers_are_shortened(int number, string text) => Assert.Equal(text, number.KiloFormat().Replace(',', '.'));
+
+    [Theory]
+    [InlineData("FF0000", 360)]
+    [InlineData("FFFF00", 60)]
+    [InlineData("00FF00", 120)]
+    [InlineData("0000FF", 240)]
+    [InlineData("FF00FF", 300)]
+    [InlineData("000000", 0)]
+    public void A_colour_survives_the_way_through_hue_saturation_and_value(string hex, double expectedHue)
+    {
+        ColorUtils.ColorToHSV(ColorUtils.HexToColor(hex), out var hue, out var saturation, out var value);
+
+        Assert.Equal(expectedHue, hue);
+        Assert.Equal(hex + "FF", ColorUtils.ColorFromHSV(hue, saturation, value).ToHex(withAlpha: true));
+    }
+
+    [Theory]
+    [InlineData(720, 360)]
+    [InlineData(-725, -5)]
+    [InlineData(-360, -360)]
+    public void Angles_lose_whole_turns(float angle, float folded) => Assert.Equal(folded, GeomUtils.ClampDegrees(angle));
+
+    [Fact]
+    public void Trees_are_walked_searched_and_printed_in_their_fixed_orders()
+    {
+        Transform root = Node("R", null), x = Node("X", root), leaf = Node("L", x), y = Node("Y", root);
+        var finder = new LCAFinder(root);
+
+        Assert.Equal([root, y, x, leaf], root.SelectSubtree());
+        Assert.Equal([leaf, null], [root.FindNode("L"), root.FindNode("X", recursive: false)]);
+        Assert.Equal([root, x, null], [finder.FindLCA(y, leaf), finder.FindLCA([leaf, x, leaf]), finder.FindLCA(x, Node("Z", null))]);
+        Assert.Equal("R\n\tX\n\t\tL\n", leaf.GetPath());
+        Assert.Equal(" R\n\t X\n\t\t L\n\t Y\n", new TreeSnapshot(root).ToString());
+    }
+
+    [Fact]
+    public void A_camera_is_kept_inside_the_edges_on_the_axes_it_may_move_on()
+    {
+        var camera = new SceneObject().Add(new Camera { Orthographic = true, OrthographicSize = 2, CustomAspect = 2 });
+        camera.Transform.Position = new(50, 50, -10);
+
+        var edges = new Edges(new(-10, 0, 0), new(10, 0, 0), new(0, 5, 0), new(0, -5, 0));
+        CameraUtils.FixCameraToBoundries(camera, camera.Transform, edges, allowHorizontalMove: true, allowVerticalMove: false);
+
+        Assert.InRange(Vector3.Distance(new(6, 50, -10), camera.Transform.Position), 0, 0.001f);
+    }
+
+    [Fact]
+    public void A_rectangle_is_placed_by_its_corner_whatever_its_pivot()
+    {
+        var rect = new RectTransform { Pivot = new(0.25f, 0.5f) };
+        _ = new SceneObject("Card", rect);
+
+        rect.SetSize(new(200, 100));
+        rect.SetRightTopPosition(new(10, 20));
+
+        Assert.Equal(new Vector2(10, 20), rect.LocalPosition.XY + rect.Rect.Max);
+    }
+
+    static Transform Node(string name, Transform? parent)
+    {
+        var node = new SceneObject(name).Transform;
+        node.SetParent(parent);
+        return node;
+    }
+}
