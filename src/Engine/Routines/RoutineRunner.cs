@@ -7,8 +7,9 @@ sealed class RoutineRunner(Clock clock)
 
     public void Start(Routine routine)
     {
-        _running.Add(routine);
+        // Listed after its first step, so that it sees in the same frame the end of routines which that step started.
         routine.Advance(clock);
+        _running.Add(routine);
     }
 
     public void Resume() => ResumeDue(endOfFrame: false);

@@ -7,7 +7,14 @@ public sealed partial class MainContext
 {
     void BindLifeCycle()
     {
-        Commands.Bind<StartSignal>().To<SetupVexaCommand>().InSequence().Once();
+        Commands
+            .Bind<StartSignal>()
+            .To<LoadBindingsCommand>()
+            .To<SetupVexaCommand>()
+            .To<InitCommand>()
+            .To<StartCommand>()
+            .InSequence()
+            .Once();
         On<InitDoneSignal>().To<InitDoneCommand>();
         Share<OnDestroySignal>();
     }

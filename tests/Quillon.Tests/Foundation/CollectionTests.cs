@@ -1,5 +1,5 @@
-using Harness;
 using System.Globalization;
+using Harness;
 using Quillon.Data;
 using Quillon.Economy;
 
@@ -41,7 +41,15 @@ public class CollectionTests
 
     [Fact]
     public void A_key_added_again_moves_to_the_end() =>
-        Assert.Equal([2, 3], new LinkedListDictionary<char, int> { ['a'] = 1, ['b'] = 2, ['a'] = 3 }.Values);
+        Assert.Equal(
+            [2, 3],
+            new LinkedListDictionary<char, int>
+            {
+                ['a'] = 1,
+                ['b'] = 2,
+                ['a'] = 3,
+            }.Values
+        );
 
     [Fact]
     public void Adding_amounts_matches_key_and_type_and_leaves_the_callers_record_alone()

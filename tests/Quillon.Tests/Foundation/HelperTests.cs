@@ -1,6 +1,6 @@
-using Harness;
 using Engine.Rendering;
 using Engine.UI;
+using Harness;
 
 namespace Quillon.Tests.Foundation;
 
@@ -16,7 +16,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(12345, "12.3K")]
     [InlineData(1234567, "1.235M")]
     [InlineData(2000000000, "2.000G")]
-    public void Large_numbers_are_shortened(int number, string text) => Assert.Equal(text, number.KiloFormat().Replace(',', '.'));
+    public void Large_numbers_are_shortened(int number, string text) =>
+        Assert.Equal(text, number.KiloFormat().Replace(',', '.'));
 
     [Theory]
     [InlineData("FF0000", 360)]
@@ -37,17 +38,24 @@ public sealed class HelperTests : IDisposable
     [InlineData(720, 360)]
     [InlineData(-725, -5)]
     [InlineData(-360, -360)]
-    public void Angles_lose_whole_turns(float angle, float folded) => Assert.Equal(folded, GeomUtils.ClampDegrees(angle));
+    public void Angles_lose_whole_turns(float angle, float folded) =>
+        Assert.Equal(folded, GeomUtils.ClampDegrees(angle));
 
     [Fact]
     public void Trees_are_walked_searched_and_printed_in_their_fixed_orders()
     {
-        Transform root = Node("R", null), x = Node("X", root), leaf = Node("L", x), y = Node("Y", root);
+        Transform root = Node("R", null),
+            x = Node("X", root),
+            leaf = Node("L", x),
+            y = Node("Y", root);
         var finder = new LCAFinder(root);
 
         Assert.Equal([root, y, x, leaf], root.SelectSubtree());
         Assert.Equal([leaf, null], [root.FindNode("L"), root.FindNode("X", recursive: false)]);
-        Assert.Equal([root, x, null], [finder.FindLCA(y, leaf), finder.FindLCA([leaf, x, leaf]), finder.FindLCA(x, Node("Z", null))]);
+        Assert.Equal(
+            [root, x, null],
+            [finder.FindLCA(y, leaf), finder.FindLCA([leaf, x, leaf]), finder.FindLCA(x, Node("Z", null))]
+        );
         Assert.Equal("R\n\tX\n\t\tL\n", leaf.GetPath());
         Assert.Equal(" R\n\t X\n\t\t L\n\t Y\n", new TreeSnapshot(root).ToString());
     }
@@ -55,11 +63,24 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_camera_is_kept_inside_the_edges_on_the_axes_it_may_move_on()
     {
-        var camera = new SceneObject().Add(new Camera { Orthographic = true, OrthographicSize = 2, CustomAspect = 2 });
+        var camera = new SceneObject().Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 2,
+                CustomAspect = 2,
+            }
+        );
         camera.Transform.Position = new(50, 50, -10);
 
         var edges = new Edges(new(-10, 0, 0), new(10, 0, 0), new(0, 5, 0), new(0, -5, 0));
-        CameraUtils.FixCameraToBoundries(camera, camera.Transform, edges, allowHorizontalMove: true, allowVerticalMove: false);
+        CameraUtils.FixCameraToBoundries(
+            camera,
+            camera.Transform,
+            edges,
+            allowHorizontalMove: true,
+            allowVerticalMove: false
+        );
 
         Assert.InRange(Vector3.Distance(new(6, 50, -10), camera.Transform.Position), 0, 0.001f);
     }

@@ -13,7 +13,10 @@ public sealed class LoggerTests : IDisposable
     {
         CoreLogger.LogWarning("Shop", "closed");
 
-        Assert.Equal(new LogLine(LogLevel.Warning, $"0:Warning:{new string(' ', 18)}Shop:closed"), _world.Lines.Single());
+        Assert.Equal(
+            new LogLine(LogLevel.Warning, $"0:Warning:{new string(' ', 18)}Shop:closed"),
+            _world.Lines.Single()
+        );
     }
 
     [Theory]
@@ -26,7 +29,15 @@ public sealed class LoggerTests : IDisposable
         var module = CoreLogger.RegisterModule("Shop", threshold);
         CoreLogger.Enabled = enabled;
 
-        Action<int, string>[] levels = [CoreLogger.LogInfo, CoreLogger.LogDebug, CoreLogger.LogNotice, CoreLogger.LogWarning, CoreLogger.LogError, CoreLogger.LogCritical];
+        Action<int, string>[] levels =
+        [
+            CoreLogger.LogInfo,
+            CoreLogger.LogDebug,
+            CoreLogger.LogNotice,
+            CoreLogger.LogWarning,
+            CoreLogger.LogError,
+            CoreLogger.LogCritical,
+        ];
         levels.ForEach(log => log(module, "x"));
 
         Assert.Equal(printed, string.Join(' ', _world.Lines.Select(line => line.Text.Split(':')[1])));

@@ -13,7 +13,8 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void Copies_come_back_in_the_order_of_their_release_even_if_released_twice()
     {
-        SceneObject b = _pool.Allocate(_template), a = _pool.Allocate(_template);
+        SceneObject b = _pool.Allocate(_template),
+            a = _pool.Allocate(_template);
         a.Transform.SetParent(null);
         _pool.Release(a);
         _pool.Release(b);
@@ -24,7 +25,10 @@ public sealed class ObjectPoolTests : IDisposable
         SceneObject[] again = [_pool.Allocate(_template), _pool.Allocate(_template)];
 
         Assert.Equal([a, b], again);
-        Assert.All(again, copy => Assert.True(copy.Exists() && copy.ActiveSelf && copy.Transform.Parent == _pool.Transform));
+        Assert.All(
+            again,
+            copy => Assert.True(copy.Exists() && copy.ActiveSelf && copy.Transform.Parent == _pool.Transform)
+        );
     }
 
     [Fact]

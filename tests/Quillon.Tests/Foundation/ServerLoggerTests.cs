@@ -1,6 +1,6 @@
-using Harness;
 using System.Net;
 using System.Net.Sockets;
+using Harness;
 
 namespace Quillon.Tests.Foundation;
 

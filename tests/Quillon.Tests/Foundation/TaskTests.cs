@@ -21,8 +21,17 @@ public sealed class TaskTests : IDisposable
         _world.Step();
 
         Assert.Equal(
-            ["starting task...a", "done with task a, result: Done", "starting task...b", "done with task b, result: Exception", "starting task...c", "done with task c, result: Done"],
-            _world.Lines.Where(line => line.Text.Contains(" Queue:")).Select(line => line.Text.Split("Queue:")[1].Split(", time: ")[0])
+            [
+                "starting task...a",
+                "done with task a, result: Done",
+                "starting task...b",
+                "done with task b, result: Exception",
+                "starting task...c",
+                "done with task c, result: Done",
+            ],
+            _world
+                .Lines.Where(line => line.Text.Contains(" Queue:"))
+                .Select(line => line.Text.Split("Queue:")[1].Split(", time: ")[0])
         );
     }
 
@@ -34,7 +43,7 @@ public sealed class TaskTests : IDisposable
 
         _world.Run(1.9f);
         Assert.Equal((2, TaskState.Ready), (_queue.Count, next.State));
-        _world.Run(0.3f);
+        _world.RunUntil(() => _endings.Count > 0, seconds: 0.3f);
 
         Assert.Equal([TaskEnding.Timeout], _endings);
         Assert.Equal((0, TaskState.Done), (_queue.Count, next.State));
@@ -43,10 +52,15 @@ public sealed class TaskTests : IDisposable
     [Theory]
     [InlineData(TaskFactory.ExceptionHandling.ReportAsError, LogLevel.Error)]
     [InlineData(TaskFactory.ExceptionHandling.Ignore, LogLevel.Info)]
-    public void A_task_that_throws_in_its_second_step_reports_and_ends_once(TaskFactory.ExceptionHandling policy, LogLevel level)
+    public void A_task_that_throws_in_its_second_step_reports_and_ends_once(
+        TaskFactory.ExceptionHandling policy,
+        LogLevel level
+    )
     {
         _queue.exceptionHandling = policy;
-        _queue.FromEnumerableAction(() => EnumerableAction.FromActions([() => { }, () => throw new IOException()])).Start(_endings.Add);
+        _queue
+            .FromEnumerableAction(() => EnumerableAction.FromActions([() => { }, () => throw new IOException()]))
+            .Start(_endings.Add);
 
         _world.Step(5);
 
@@ -118,7 +132,10 @@ public sealed class TaskTests : IDisposable
     public void Routines_combine_without_idle_steps()
     {
         Assert.Equal(4, CountSteps(EnumerableAction.Serialize([() => Yields(1), () => Yields(2)])));
-        Assert.Equal(4, CountSteps(EnumerableAction.ParallelizeExpanded(() => Yields(0), () => Yields(2), () => Yields(1))));
+        Assert.Equal(
+            4,
+            CountSteps(EnumerableAction.ParallelizeExpanded(() => Yields(0), () => Yields(2), () => Yields(1)))
+        );
         Assert.Equal(2, CountSteps(EnumerableAction.Parallelize([])));
 
         static int CountSteps(Func<IEnumerator> factory)

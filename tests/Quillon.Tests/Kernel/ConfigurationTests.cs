@@ -15,7 +15,10 @@ public class ConfigurationTests
 
         var service = Connection();
 
-        Assert.Equal(("local", "dev", "N/A"), (service.GetServerUrl(), service.GetConfigParam("serverDev"), service.GetConfigParam("x")));
+        Assert.Equal(
+            ("local", "dev", "N/A"),
+            (service.GetServerUrl(), service.GetConfigParam("serverDev"), service.GetConfigParam("x"))
+        );
     }
 
     [Theory]

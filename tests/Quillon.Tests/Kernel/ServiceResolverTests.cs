@@ -18,7 +18,9 @@ public sealed class ServiceResolverTests : IDisposable
     [Fact]
     public void Providers_are_tried_by_priority_and_each_is_initialised_at_most_once()
     {
-        Provider spare = new(), working = new(), broken = new() { Fails = true };
+        Provider spare = new(),
+            working = new(),
+            broken = new() { Fails = true };
         _resolver.AddProvider(spare, 5);
         _resolver.AddProvider(working, 0);
         _resolver.AddProvider(broken, -5);
@@ -54,6 +56,8 @@ public sealed class ServiceResolverTests : IDisposable
         public int Runs { get; private set; }
 
         public ITask GetInitializer(IServiceResolver resolver) =>
-            resolver.TaskFactory.FromEnumerableAction(() => EnumerableAction.FromActions([() => Runs++, () => Debugger.Assert(!Fails, "broken")]));
+            resolver.TaskFactory.FromEnumerableAction(() =>
+                EnumerableAction.FromActions([() => Runs++, () => Debugger.Assert(!Fails, "broken")])
+            );
     }
 }

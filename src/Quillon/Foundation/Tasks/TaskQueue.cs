@@ -80,6 +80,9 @@ public class TaskQueue : TaskFactory, ITaskQueue
     {
         while (true)
         {
+            while (_current?.State.IsDone() == false)
+                yield return null;
+            _current = null;
             while (!Active)
                 yield return null;
 
@@ -96,9 +99,12 @@ public class TaskQueue : TaskFactory, ITaskQueue
                     CoreLogger.LogInfo(Name, $"done with task {task.Name}, result: {ending}, time: {task.DoneTime}"),
                 task.RequestedTimeout
             );
-            while (!task.State.IsDone())
-                yield return null;
-            _current = null;
+            if (!task.State.IsDone())
+            {
+                // A routine younger than the task's runs after it, and so goes on in the frame in which the task ends.
+                StartRoutine(Process());
+                yield break;
+            }
         }
     }
 

@@ -1,0 +1,60 @@
+using Injection;
+using Quillon.Online;
+using Quillon.Publishing;
+using Quillon.Scenes;
+using Quillon.Scenes.Modals;
+
+namespace Quillon.Kernel;
+
+/// <summary>Brings the injected services up, and holds the start-up sequence until the first contact with the server is over.</summary>
+public sealed class InitCommand : GameCommand
+{
+    const string LaunchCountKey = "TimesLaunched";
+    const string DebugCanvasPath = "Debug/DebugCanvas";
+
+    [Inject]
+    public InitDoneSignal InitDoneSignal { get; set; } = null!;
+
+    /// <summary>Injected so that it exists: it relays the scene manager's events from then on.</summary>
+    [Inject]
+    public SceneManagerEvents SceneManagerEvents { get; set; } = null!;
+
+    [Inject]
+    public ISocialNetworkService SocialNetworkService { get; set; } = null!;
+
+    [Inject]
+    public INotificationService NotificationService { get; set; } = null!;
+
+    [Inject]
+    public ConfigurationService ConfigurationService { get; set; } = null!;
+
+    public override void Execute()
+    {
+        logger.Log(Tag, nameof(Execute));
+        Settings.SetInt(LaunchCountKey, Settings.GetInt(LaunchCountKey) + 1);
+        if (
+            ConfigurationService.IsDevelopmentServer
+            || (App.IsDevelopmentBuild && ZoltSettingsData.Instance.IsDebugEnabled)
+        )
+            Assets.Load<Template>(DebugCanvasPath)?.Instantiate().KeepAcrossScenes();
+        AddBackButton();
+        NotificationService.Initialize();
+
+        Retain();
+        EndInitSequence();
+    }
+
+    void AddBackButton()
+    {
+        var gameRoot = GameApplication.Instance.ModuleContainer.Get<InjectionRoot>()!.GameRoot;
+        Binder.Bind<IBackButtonService>().ToValue(gameRoot.SceneObject.Add<BackButtonService>()).Shared();
+    }
+
+    void EndInitSequence()
+    {
+        SocialNetworkService.Init();
+        Log.Info("InitCommand: ZOLT Initialisation is done");
+        InitDoneSignal.Dispatch();
+        Release();
+    }
+}
