@@ -2,9 +2,9 @@ using System.IO.Compression;
 using Microsoft.Data.Sqlite;
 
 // Makes the files that the game ships and the repository does not hold. Pack.targets runs it during the build.
-if (args is not [("database" or "bundle") and var kind, var folder, var output])
+if (args is not [("database" or "bundle" or "index") and var kind, var folder, var output])
 {
-    Console.Error.WriteLine("usage: Pack database|bundle <source folder> <output file>");
+    Console.Error.WriteLine("usage: Pack database|bundle|index <source folder> <output file>");
     return 2;
 }
 
@@ -15,7 +15,7 @@ File.Delete(unfinished);
 
 if (kind == "bundle")
     ZipFile.CreateFromDirectory(folder, unfinished, CompressionLevel.Fastest, includeBaseDirectory: false);
-else if (!RunScripts(folder, unfinished))
+else if (!(kind == "index" ? BundleIndex.Write(folder, unfinished) : RunScripts(folder, unfinished)))
     return 1;
 
 File.Move(unfinished, output, overwrite: true);

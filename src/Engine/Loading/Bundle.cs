@@ -12,6 +12,10 @@ public sealed class Bundle : EngineObject
 
     public IEnumerable<string> AssetNames => _sources.Select(kinds => kinds.Key);
 
+    /// <summary>Whether a name from outside is a bare file name, which cannot lead out of its folder.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is not (null or "" or "." or "..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
+
     /// <summary>Null for a file that is missing or damaged.</summary>
     public static Bundle? Open(string path)
     {

@@ -1,0 +1,44 @@
+namespace Fenwick.ResourceManagement;
+
+/// <summary>Makes a location ready to serve bundles.</summary>
+public abstract class LocationLoadRequest(LocationHolder holder) : LoadRequest
+{
+    public LocationHolder Holder => holder;
+}
+
+/// <summary>For a location that needs no preparation.</summary>
+public sealed class LocationDefaultLoadRequest(LocationHolder holder) : LocationLoadRequest(holder)
+{
+    protected override float RequestProgress => 1;
+
+    protected override bool LoadTick() => true;
+
+    protected override bool LoadFinish() => true;
+}
+
+/// <summary>Fetches the on-demand pack that holds a location's bundles.</summary>
+public sealed class LocationODRLoadRequest(LocationHolder holder, string odrTag)
+    : LocationLoadRequest(holder),
+        IDisposable
+{
+    readonly ResourceODRRequest pack = ResourceODRLocation.PreloadAsync(odrTag);
+
+    protected override float RequestProgress => pack.Progress;
+
+    public override void Abort() => pack.Dispose();
+
+    public void Dispose()
+    {
+        Trace("{0}->Dispose: odr {1}", odrTag);
+        pack.Dispose();
+    }
+
+    protected override bool LoadTick() => !pack.MoveNext();
+
+    protected override bool LoadFinish()
+    {
+        Trace("{0}->LoadFinish: odr {1}", odrTag);
+        Error = pack.Error;
+        return !HasError;
+    }
+}

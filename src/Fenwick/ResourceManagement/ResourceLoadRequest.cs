@@ -1,0 +1,23 @@
+namespace Fenwick.ResourceManagement;
+
+/// <summary>Loads one asset. The load starts when the request is made, and cannot be stopped.</summary>
+public abstract class ResourceLoadRequest(Func<object?> load) : LoadRequest
+{
+    readonly Operation<object> operation = new(load);
+
+    public EngineObject? Asset { get; private set; }
+
+    protected override float RequestProgress => operation.Progress;
+
+    protected override bool LoadTick() => operation.IsDone;
+
+    protected override bool LoadFinish() => (Asset = operation.Result as EngineObject) is not null;
+}
+
+/// <summary>Loads from the built-in resources.</summary>
+public sealed class ResourceDefaultLoadRequest(string path, Type type)
+    : ResourceLoadRequest(() => Assets.Load(path, type));
+
+/// <summary>Loads from a bundle.</summary>
+public sealed class ResourceInAssetBundleLoadRequest(string path, Type type, Bundle assetBundle)
+    : ResourceLoadRequest(() => assetBundle.Load(path, type));

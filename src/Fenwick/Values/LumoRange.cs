@@ -1,0 +1,18 @@
+namespace Fenwick.Values;
+
+/// <summary>A from/to pair. The bounds are kept as given, in either order.</summary>
+public class LumoRange<T>(T from, T to)
+{
+    public T From { get; set; } = from;
+    public T To { get; set; } = to;
+
+    public override string ToString() => $"[LumoRange: From={From}, To={To}]";
+}
+
+public class LumoIntRange(int from, int to) : LumoRange<int>(from, to);
+
+public class LumoFloatRange(float from, float to) : LumoRange<float>(from, to);
+
+public class LumoVector3Range(Vector3 from, Vector3 to) : LumoRange<Vector3>(from, to);
+
+public class LumoColorRange(Color from, Color to) : LumoRange<Color>(from, to);
