@@ -30,7 +30,22 @@ public static class Body
             .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 22);
         for (var finger = 0; finger < Hands.Fingers; finger++)
             model.AddPair(Hands.Finger(finger), 6, 7, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
-        return model.ToSkinned(Rig.Skeleton);
+        var body = model.ToSkinned(Rig.Skeleton);
+        Slim(body.Mesh.Far!);
+        return body;
+    }
+
+    // Coarse clothes cut corners, so the far body is thinner, and most of all where it bends.
+    static void Slim(Mesh far)
+    {
+        for (var i = 0; i < far.VertexCount; i++)
+        {
+            var point = far.Vertices[i];
+            var isHand = MathF.Abs(point.X) > Arms.Along(Arms.Wrist - 0.03f).X;
+            if (!isHand)
+                far.Vertices[i] -= far.Normals[i] * (0.002f + 0.004f * Blend.Bump(Legs.Knee, 0.09f, point.Y));
+        }
+        far.MarkChanged();
     }
 
     static Color ChinShadow(float u, float y) =>

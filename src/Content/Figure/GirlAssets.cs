@@ -1,5 +1,6 @@
 using Content.Figure.Face;
 using Content.Modelling;
+using Engine.Animation;
 using Engine.Rendering;
 
 namespace Content.Figure;
@@ -53,6 +54,7 @@ public static class GirlAssets
     {
         var player = new SceneObject("player");
         Rig.Skeleton.Grow(player.Transform);
+        player.Add<Animator>();
         return player;
     }
 

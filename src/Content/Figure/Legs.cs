@@ -46,7 +46,7 @@ public static class Legs
             return Trunk.SkinOf(point);
         return HipSkin(point)
             .Toward(Bones.Thigh(Side.Right), Blend.Step(0.62f, 0.55f, point.Y))
-            .Toward(Bones.Calf(Side.Right), Blend.Step(Knee + 0.04f, Knee - 0.04f, point.Y))
+            .Toward(Bones.Calf(Side.Right), Blend.Step(Knee + 0.05f, Knee - 0.05f, point.Y))
             .Toward(Bones.Foot(Side.Right), Blend.Step(Ankle + 0.025f, Ankle - 0.02f, point.Y))
             .Toward(Bones.Toe(Side.Right), Blend.Step(0.05f, 0.08f, point.Z) * Blend.Step(0.08f, 0.06f, point.Y));
     }

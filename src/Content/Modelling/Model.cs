@@ -25,12 +25,7 @@ public sealed class Model(string name)
         (int Columns, int Rows)? far = null
     )
     {
-        var coarse =
-            far
-            ?? (
-                Math.Max(Math.Min(columns, 4), (int)MathF.Round(columns * FarShare / 2) * 2),
-                (int)MathF.Ceiling(rows * FarShare)
-            );
+        var coarse = far ?? (surface.HasEvenRows ? (columns, rows) : Coarser(columns, rows));
         patches.Add(new(surface, (columns, rows), coarse, material, uv ?? new Rect(0, 0, 1, 1), tint ?? Color.White));
         return this;
     }
@@ -62,6 +57,12 @@ public sealed class Model(string name)
     /// <param name="bones">The exact bone list, for meshes that are swapped for each other; otherwise just those used.</param>
     public SkinnedModel ToSkinned(Skeleton skeleton, string[]? bones = null) =>
         MeshData.Bind(name, Cut(patch => patch.Near), Cut(patch => patch.Far), skeleton, bones);
+
+    static (int, int) Coarser(int columns, int rows) =>
+        (
+            Math.Max(Math.Min(columns, 4), (int)MathF.Round(columns * FarShare / 2) * 2),
+            (int)MathF.Ceiling(rows * FarShare)
+        );
 
     MeshData Cut(Func<Patch, (int Columns, int Rows)> steps)
     {

@@ -44,11 +44,15 @@ public static class Shapes
             var (round, rise) = ((u - MathF.Floor(u)) * 16, Math.Clamp(v, 0, 1) * 9);
             var quarter = (int)(round / 4);
             var step = round - quarter * 4;
-            var side =
-                Vector3.Lerp(Corner(quarter), Corner(quarter + 1), MathF.Max(step - 3, 0))
-                * MathF.Min(MathF.Min(rise, 9 - rise), 1);
-            var pitch = (Math.Clamp(rise - 1, 0, 3) + Math.Clamp(rise - 5, 0, 3)) / 6 * MathF.PI;
-            var outward = Ring.Round(-MathF.Cos(pitch), MathF.Sin(pitch)).At((quarter + MathF.Min(step, 3) / 3) / 4);
+            var spread = MathF.Min(MathF.Min(rise, 9 - rise), 1);
+            var side = Vector3.Lerp(Corner(quarter), Corner(quarter + 1), MathF.Max(step - 3, 0)) * spread;
+            var pitch = float.Lerp(
+                0.05f,
+                MathF.PI - 0.05f,
+                (Math.Clamp(rise - 1, 0, 3) + Math.Clamp(rise - 5, 0, 3)) / 6
+            );
+            var outward = Ring.Round(-MathF.Cos(pitch), MathF.Sin(pitch) * spread)
+                .At((quarter + MathF.Min(step, 3) / 3) / 4);
             return (side with { Y = Math.Clamp(rise * 2 - 9, -1, 1) }, outward);
         }
         return new((u, v) => core * Parts(u, v).Side + Parts(u, v).Outward * rounding) { HasEvenRows = true };
@@ -72,7 +76,15 @@ public static class Shapes
 
     /// <summary>A plump star. Cut it with a multiple of twice its points.</summary>
     public static Surface Star(float radius, float thickness, int points = 5) =>
-        Cushion(u => Dial(u) * radius * (0.5f + MathF.Abs(u * points % 1 - 0.5f)), thickness);
+        Cushion(
+            u =>
+            {
+                Vector2 Tip(int i) => Dial(i / (2f * points)) * (i % 2 == 0 ? radius : radius * 0.52f);
+                var along = u * 2 * points;
+                return Vector2.Lerp(Tip((int)along), Tip((int)along + 1), along % 1);
+            },
+            thickness
+        );
 
     public static Surface Flower(float radius, float thickness, int petals = 5) =>
         Cushion(u => Dial(u) * radius * (0.55f + 0.45f * MathF.Abs(MathF.Cos(u * petals * MathF.PI))), thickness);

@@ -27,7 +27,7 @@ public sealed record Surface(Func<float, float, Vector3> At)
     /// <summary>Whether the outside is the other side. Unflipped, u runs right and v up as seen from outside.</summary>
     public bool IsFlipped { get; init; }
 
-    /// <summary>Whether a mesh's rows lie evenly in v. Otherwise they crowd where the sheet or its skin bends.</summary>
+    /// <summary>Whether a mesh's rows lie evenly in v, near and far alike. Otherwise they crowd where the sheet or its skin bends.</summary>
     public bool HasEvenRows { get; init; }
 
     public Vector3 Normal(float u, float v)

@@ -19,7 +19,7 @@ static class ModellingSheets
             ("box", Shapes.Box(0.7f, 0.5f, 0.4f, 0.06f), 16, 9),
             ("lathe", Shapes.Lathe((0, -0.4f), (0.25f, -0.35f), (0.3f, 0), (0.1f, 0.25f), (0.15f, 0.4f)), 20, 12),
             ("card", Shapes.Card(0.7f, 0.5f), 1, 1),
-            ("star", Shapes.Star(0.45f, 0.2f), 20, 6),
+            ("star", Shapes.Star(0.45f, 0.2f), 10, 6),
             ("flower", Shapes.Flower(0.45f, 0.15f), 40, 6),
             ("heart", Shapes.Heart(0.4f, 0.25f), 28, 6),
             (
