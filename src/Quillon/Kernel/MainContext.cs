@@ -17,6 +17,11 @@ public sealed partial class MainContext : BaseContext
         BindScenes();
         BindModals();
         BindSounds();
+        BindServerSync();
+        BindSocialService();
+        BindSocialNetwork();
+        BindEventSystem();
+        BindAdSignals();
         BindPublishing();
     }
 

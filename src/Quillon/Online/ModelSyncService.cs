@@ -1,0 +1,232 @@
+using Injection;
+using Quillon.Data;
+using static Quillon.Online.ConnectionHandler;
+
+namespace Quillon.Online;
+
+/// <summary>Keeps the local database in step with the game server: logs in, downloads, then uploads what changes.</summary>
+public partial class ModelSyncService : ISyncService
+{
+    const string Tag = "<b><color=teal>ModelSync</color></b>";
+    const float UploadInterval = 5;
+    const float HoldInterval = 1;
+
+    /// <summary>Earlier than any save, so that the server sends all it has of a player.</summary>
+    const string BeforeAllSaves = "2015-01-01T12:00:00Z";
+
+    readonly Promise _promise = new();
+    ConnectionHandler _connection = null!;
+    SyncType _syncType = SyncType.Continuous;
+    float _syncLoopLength = 5;
+    bool _dataSyncEnabled = true;
+    bool _initialized;
+    bool _loggedIn;
+    bool _timedOut;
+    bool _editorMode;
+
+    [Inject] public IGameDB gameDB { get; set; } = null!;
+
+    [Inject] public ServerTime serverTime { get; set; } = null!;
+
+    [Inject] public IRoutineFactory routineFactory { get; set; } = null!;
+
+    [Inject] public ModelSyncStartSignal modelSyncStartSignal { get; set; } = null!;
+
+    [Inject] public ModelSyncCompletedSignal modelSyncCompletedSignal { get; set; } = null!;
+
+    [Inject] public SyncConfigsSignal syncConfigsSignal { get; set; } = null!;
+
+    [Inject] public SyncStatesSignal syncStatesSignal { get; set; } = null!;
+
+    [Inject] public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
+
+    [Inject] public ConnectionDisconnectedSignal connectionDisconnectedSignal { get; set; } = null!;
+
+    public SyncLoopState State { get; private set; }
+
+    [AfterInject]
+    public void Init()
+    {
+        _connection = new ConnectionHandler();
+        _connection.Init(gameDB, routineFactory);
+        _initialized = true;
+    }
+
+    /// <summary>In editor mode a download stores configuration rows and nothing else.</summary>
+    public void Init(bool editorMode) => _editorMode = editorMode;
+
+    public bool IsTimeOut() => _timedOut;
+
+    /// <summary>Connects in the configured mode. Resolves with the first data, or when the wait for it runs out.</summary>
+    public Promise TryConnectToServer()
+    {
+        if (_initialized)
+            ReadConfiguration();
+        if (!_initialized || _syncType == SyncType.Off)
+        {
+            _promise.Dispatch();
+            return _promise;
+        }
+
+        Start(WaitForState(SyncLoopState.Connected));
+        Start(_syncType == SyncType.Continuous ? RunContinuously() : RunOnDemand(sync: false));
+        return _promise;
+    }
+
+    public void SyncData()
+    {
+        if (_syncType != SyncType.OnDemand)
+        {
+            Warn("SyncData will only work when syncType is OnDemand, sync type is now " + _syncType);
+            return;
+        }
+        if (!_dataSyncEnabled)
+        {
+            Warn("DataSync is disabled, will not attempt to sync player state");
+            return;
+        }
+
+        _timedOut = false;
+        if (State == SyncLoopState.Connected)
+            Start(TrySyncData());
+        else if (_loggedIn)
+            Warn("Sync Data was called before sync state is ready, listen to the ModelSyncCompletedSignal to know when it is safe to sync data. Current Sync State:" + State);
+        else
+        {
+            State = SyncLoopState.LoggingIn;
+            Start(RunOnDemand(sync: true));
+        }
+    }
+
+    public void GetServerTime() => Start(_connection.SendRequest(RequestType.GetServerTime, HandleServerTimeResponse));
+
+    /// <summary>Starts over as another player of the server.</summary>
+    public void SwitchUserAndRestartFlow(string newPlayerId)
+    {
+        gameDB.SaveSyncInfo(TokenKey, "");
+        QLSettingsStore.SetValue("SwitchPlayerInProgress", true);
+        PlayerInfoService.StoredId = newPlayerId;
+        gameDB.SaveSyncInfo(LastStateUpdateKey, BeforeAllSaves);
+        gameDB.SaveSyncInfo(LastSharedUpdateKey, BeforeAllSaves);
+        _timedOut = false;
+        RestartAt(SyncLoopState.LoggingIn);
+        Start(RunOnDemand(sync: true));
+    }
+
+    public void RestartFlow(bool sync)
+    {
+        RestartAt(SyncLoopState.GettingSync);
+        Start(RunOnDemand(sync));
+    }
+
+    public void RestartFlowAfterUserSwitch() => RestartAt(SyncLoopState.LoggingIn);
+
+    public void RestartFlowAfterBackground() => RestartAt(SyncLoopState.LoggingIn);
+
+    public void ResumeConnectionAfterHold() => RestartAt(SyncLoopState.LoggingIn);
+
+    /// <summary>A routine that waits, in whole seconds, for the state. When that takes too long the game goes on offline.</summary>
+    public IEnumerator WaitForState(SyncLoopState target)
+    {
+        Say($"Waiting for state={target} (current={State})");
+        var seconds = 0;
+        for (; State != target && seconds < _syncLoopLength; seconds++)
+            yield return Wait.Seconds(1);
+        Say($"ModelSyncService state: {State} Waited for state={target} {seconds} seconds.");
+        if (State == target)
+            yield break;
+
+        _timedOut = true;
+        Say("ModelSync - Timing out...");
+        _promise.Dispatch();
+        modelSyncCompletedSignal.Dispatch();
+    }
+
+    /// <summary>A routine that asks whether this version of the game may still connect.</summary>
+    public IEnumerator TryGetVersion() => SendWithoutToken(nameof(TryGetVersion), RequestType.GetVersion, HandleGetVersionResponse);
+
+    void ReadConfiguration()
+    {
+        if (ConnectionSettings.Find("syncLoopLength") is { } length)
+            _syncLoopLength = length;
+        if (ConnectionSettings.Find("syncEnabled") is { } enabled)
+            _dataSyncEnabled = enabled;
+        try
+        {
+            _syncType = Enum.Parse<SyncType>(ConnectionSettings.Text("syncType", nameof(SyncType.Continuous)), ignoreCase: true);
+        }
+        catch (ArgumentException error)
+        {
+            _syncType = SyncType.OnDemand;
+            Log.Error($"{Tag}: Wrong configuraton in connection config file, the syncType key is not of the type SyncType \n Message received:{error.Message}");
+        }
+    }
+
+    IEnumerator RunContinuously()
+    {
+        while (true)
+        {
+            switch (State)
+            {
+                case SyncLoopState.LoggingIn:
+                    yield return TryLogin();
+                    break;
+                case SyncLoopState.GettingSync:
+                    yield return TryGetPlayerData();
+                    break;
+                case SyncLoopState.Connected:
+                    yield return WaitWhileInState(UploadInterval, SyncLoopState.Connected);
+                    yield return TrySyncData();
+                    break;
+                default:
+                    yield return WaitWhileInState(HoldInterval, SyncLoopState.DisconnectedOnHold);
+                    break;
+            }
+        }
+    }
+
+    IEnumerator RunOnDemand(bool sync)
+    {
+        _timedOut = false;
+        while (!_timedOut && State is SyncLoopState.LoggingIn or SyncLoopState.GettingSync)
+            yield return State == SyncLoopState.LoggingIn ? TryLogin() : TryGetPlayerData();
+        if (sync && State == SyncLoopState.Connected)
+            yield return TrySyncData();
+    }
+
+    IEnumerator WaitWhileInState(float seconds, SyncLoopState state)
+    {
+        _timedOut = false;
+        do
+        {
+            yield return Wait.Seconds(Math.Min(seconds, 1));
+        } while (--seconds > 0 && State == state);
+    }
+
+    IEnumerator TryLogin() => SendWithoutToken(nameof(TryLogin), RequestType.Login, HandleLoginResponse);
+
+    IEnumerator TryGetPlayerData()
+    {
+        Say(nameof(TryGetPlayerData));
+        return _connection.SendRequest(RequestType.GetData, HandleGetDataResponse);
+    }
+
+    IEnumerator SendWithoutToken(string step, RequestType type, Action<RequestResult, string> handle)
+    {
+        Say(step);
+        gameDB.SaveSyncInfo(TokenKey, "");
+        yield return _connection.SendRequest(type, handle);
+    }
+
+    void RestartAt(SyncLoopState state)
+    {
+        State = state;
+        modelSyncStartSignal.Dispatch();
+    }
+
+    void Start(IEnumerator routine) => routineFactory.StartRoutine(() => routine);
+
+    static void Say(string line) => Log.Info($"{Tag}: {line}");
+
+    static void Warn(string line) => Log.Warning($"{Tag}: {line}");
+}
