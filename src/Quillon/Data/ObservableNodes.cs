@@ -9,13 +9,20 @@ public class ObservableDataObject : DataObject, INotifyCollectionChanged<Member>
 
     public void Subscribe(CollectionChangedEventHandler<Member> handler) => _subscribers.Add(handler);
 
-    public void Subscribe(IRetainer<CollectionChangedEventHandler<Member>> target, CollectionChangedEventHandler<Member> handler) => _subscribers.Add(target, handler);
+    public void Subscribe(
+        IRetainer<CollectionChangedEventHandler<Member>> target,
+        CollectionChangedEventHandler<Member> handler
+    ) => _subscribers.Add(target, handler);
 
     public void UnSubscribe(CollectionChangedEventHandler<Member> handler) => _subscribers.Remove(handler);
 
     public void UnSubscribe(object target) => _subscribers.RemoveAllOf(target);
 
-    protected void InvokeHandlers(CollectionAction action, ICollection<Member> newItems, ICollection<Member> oldItems) => _subscribers.Invoke(this, action, oldItems, newItems);
+    protected void InvokeHandlers(
+        CollectionAction action,
+        ICollection<Member> newItems,
+        ICollection<Member> oldItems
+    ) => _subscribers.Invoke(this, action, oldItems, newItems);
 }
 
 /// <summary>An array node that keeps subscribers. Its own changes tell them nothing; a derived node may.</summary>
@@ -25,13 +32,20 @@ public class ObservableDataArray : DataArray, INotifyCollectionChanged<DataEleme
 
     public void Subscribe(CollectionChangedEventHandler<DataElement?> handler) => _subscribers.Add(handler);
 
-    public void Subscribe(IRetainer<CollectionChangedEventHandler<DataElement?>> target, CollectionChangedEventHandler<DataElement?> handler) => _subscribers.Add(target, handler);
+    public void Subscribe(
+        IRetainer<CollectionChangedEventHandler<DataElement?>> target,
+        CollectionChangedEventHandler<DataElement?> handler
+    ) => _subscribers.Add(target, handler);
 
     public void UnSubscribe(CollectionChangedEventHandler<DataElement?> handler) => _subscribers.Remove(handler);
 
     public void UnSubscribe(object target) => _subscribers.RemoveAllOf(target);
 
-    protected void InvokeHandlers(CollectionAction action, ICollection<DataElement?> newItems, ICollection<DataElement?> oldItems) => _subscribers.Invoke(this, action, oldItems, newItems);
+    protected void InvokeHandlers(
+        CollectionAction action,
+        ICollection<DataElement?> newItems,
+        ICollection<DataElement?> oldItems
+    ) => _subscribers.Invoke(this, action, oldItems, newItems);
 }
 
 sealed class Subscribers<TItem>
@@ -45,7 +59,10 @@ sealed class Subscribers<TItem>
             _handlers.Add(handler);
     }
 
-    public void Add(IRetainer<CollectionChangedEventHandler<TItem>> retainer, CollectionChangedEventHandler<TItem> handler)
+    public void Add(
+        IRetainer<CollectionChangedEventHandler<TItem>> retainer,
+        CollectionChangedEventHandler<TItem> handler
+    )
     {
         _autoReleaseHandlers.Add(new(handler));
         retainer.Retain(handler);
@@ -58,7 +75,9 @@ sealed class Subscribers<TItem>
     public void Invoke(object sender, CollectionAction action, ICollection<TItem> oldItems, ICollection<TItem> newItems)
     {
         _autoReleaseHandlers.RemoveAll(reference => !reference.TryGetTarget(out _));
-        var retained = _autoReleaseHandlers.Select(reference => reference.TryGetTarget(out var handler) ? handler : null);
+        var retained = _autoReleaseHandlers.Select(reference =>
+            reference.TryGetTarget(out var handler) ? handler : null
+        );
         foreach (var handler in _handlers.Concat(retained).ToList())
             handler?.Invoke(sender, action, oldItems, newItems);
     }

@@ -29,7 +29,8 @@ public class EventStateData : ISharedData
 /// <summary>The live events that the player has registered for.</summary>
 public class EventStateModel : SharedStateModel<EventStateData>
 {
-    [Inject] public EventConcludedSignal eventConcludedSignal { get; set; } = null!;
+    [Inject]
+    public EventConcludedSignal eventConcludedSignal { get; set; } = null!;
 
     /// <summary>The stored row itself, or null; changes to it last once it is saved.</summary>
     public EventStateData? GetEvent(string eventId) => _sharedStateItems.Find(row => row.id == eventId);

@@ -54,23 +54,58 @@ public partial class ConnectionHandler
     Request? Build(RequestType type, string data, SocialConnectData? link, string? uploadTableName) =>
         type switch
         {
-            RequestType.Login => new("LoginRequest", $"players/login?playerId={InQuery(PlayerInfoService.StoredId)}&platform=Android", EmptyBody),
-            RequestType.GetData => new("GetDataRequest", Player + SyncQuery("lastStateUpdate", "lastConfigUpdate", "lastSharedUpdate", "maxProgress")),
-            RequestType.SyncData => new("SaveRequest", Player + SyncQuery("lastStateUpdate", "lastSharedUpdate", "maxProgress"), data, data),
+            RequestType.Login => new(
+                "LoginRequest",
+                $"players/login?playerId={InQuery(PlayerInfoService.StoredId)}&platform=Android",
+                EmptyBody
+            ),
+            RequestType.GetData => new(
+                "GetDataRequest",
+                Player + SyncQuery("lastStateUpdate", "lastConfigUpdate", "lastSharedUpdate", "maxProgress")
+            ),
+            RequestType.SyncData => new(
+                "SaveRequest",
+                Player + SyncQuery("lastStateUpdate", "lastSharedUpdate", "maxProgress"),
+                data,
+                data
+            ),
             RequestType.ConnectToSocialNetwork when link != null => BuildConnectToNetworkRequest(link),
             RequestType.GetVersion => new("GetVersionRequest", "version"),
             RequestType.GetAvatar => new("GetAvatarRequest", $"players/{InPath(data)}/avatar"),
             RequestType.UploadConfig when !string.IsNullOrEmpty(uploadTableName) => new(
-                "UploadConfigDataRequest", "admin/gamedata/" + InPath(uploadTableName), data, data[..Math.Min(data.Length, LoggedUploadLength)]),
-            RequestType.GetRelationshipsScores => new("GetRelationshipsScoresRequest", $"{Player}/realtionshipsScore/{InPath(data)}"),
-            RequestType.PushNotificationData => new("GetTokenRequest", $"{Player}/pushToken?registerToken={InQuery(data)}"),
+                "UploadConfigDataRequest",
+                "admin/gamedata/" + InPath(uploadTableName),
+                data,
+                data[..Math.Min(data.Length, LoggedUploadLength)]
+            ),
+            RequestType.GetRelationshipsScores => new(
+                "GetRelationshipsScoresRequest",
+                $"{Player}/realtionshipsScore/{InPath(data)}"
+            ),
+            RequestType.PushNotificationData => new(
+                "GetTokenRequest",
+                $"{Player}/pushToken?registerToken={InQuery(data)}"
+            ),
             RequestType.GetServerTime => new("GetServerTime", "serverTime"),
-            RequestType.RefreshRelationships => new("RefreshRelationshipsRequest", Player + "/refreshRelationships", EmptyBody, ""),
+            RequestType.RefreshRelationships => new(
+                "RefreshRelationshipsRequest",
+                Player + "/refreshRelationships",
+                EmptyBody,
+                ""
+            ),
             RequestType.EventSystemRegistration => new(
-                "RegisterEventRequest", $"events/{InPath(data)}/{Player}?playerName={InQuery(socialStateModel.GetPlayerName())}", EmptyBody, ""),
+                "RegisterEventRequest",
+                $"events/{InPath(data)}/{Player}?playerName={InQuery(socialStateModel.GetPlayerName())}",
+                EmptyBody,
+                ""
+            ),
             RequestType.GetTopLeaderboardRequest => new("TopEventLeaderboardRequest", Leaderboard(data) + "/top"),
             RequestType.GetRankAndNeighboursRequest => new(
-                "RankAndNeighboursRequest", FormattableString.Invariant($"{Leaderboard(data)}/neighbors?score={eventStateModel.GetEventScore(data)}")),
+                "RankAndNeighboursRequest",
+                FormattableString.Invariant(
+                    $"{Leaderboard(data)}/neighbors?score={eventStateModel.GetEventScore(data)}"
+                )
+            ),
             RequestType.GetCountry => new("GetCountryRequest", "country"),
             _ => null,
         };
@@ -87,5 +122,6 @@ public partial class ConnectionHandler
     // The time stamps go back exactly as the server gave them.
     string SyncQuery(params string[] keys) => "?" + string.Join('&', keys.Select(key => $"{key}={SyncInfo(key)}"));
 
-    string Leaderboard(string eventId) => $"events/{InPath(eventId)}/bucket/{eventStateModel.GetPlayerBucket(eventId)}/leaderboard";
+    string Leaderboard(string eventId) =>
+        $"events/{InPath(eventId)}/bucket/{eventStateModel.GetPlayerBucket(eventId)}/leaderboard";
 }

@@ -36,7 +36,10 @@ public partial class ConnectionHandler
             var online = false;
             yield return CheckInternetConnection(result => online = result);
             Say(online ? "Request result - can't reach server" : "Request result - no internet");
-            (answer.Result, answer.Text) = (online ? RequestResult.CantReachServer : RequestResult.NoInternet, web.Error);
+            (answer.Result, answer.Text) = (
+                online ? RequestResult.CantReachServer : RequestResult.NoInternet,
+                web.Error
+            );
         }
     }
 
@@ -46,7 +49,9 @@ public partial class ConnectionHandler
             return RequestResult.OkWithErrorInside;
         if (web.Headers.Count == 0)
         {
-            Say("Response has no headers, no error field, no server error item in message (can't identify status) - handling as CantReachServer");
+            Say(
+                "Response has no headers, no error field, no server error item in message (can't identify status) - handling as CantReachServer"
+            );
             return RequestResult.CantReachServer;
         }
 
@@ -63,7 +68,8 @@ public partial class ConnectionHandler
         Say($"Got response status: \"{status}\" (handling as internal server error)");
         return RequestResult.InternalServerError;
 
-        static RequestResult Kept(int number) => (RequestResult)number is RequestResult.Continue ? RequestResult.Ok : (RequestResult)number;
+        static RequestResult Kept(int number) =>
+            (RequestResult)number is RequestResult.Continue ? RequestResult.Ok : (RequestResult)number;
     }
 
     static IEnumerator CheckInternetConnection(Action<bool> report)
@@ -81,6 +87,7 @@ public partial class ConnectionHandler
         public RequestResult Result { get; set; }
         public string Text { get; set; } = "";
 
-        public bool IsWorthRetrying => Result is RequestResult.NoInternet or RequestResult.CantReachServer or RequestResult.InternalServerError;
+        public bool IsWorthRetrying =>
+            Result is RequestResult.NoInternet or RequestResult.CantReachServer or RequestResult.InternalServerError;
     }
 }

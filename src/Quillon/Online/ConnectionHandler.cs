@@ -113,8 +113,12 @@ public partial class ConnectionHandler
     {
         var method = request.LoggedBody == null ? "GET" : "POST";
         var address = SecretInAddress.Replace(_url + request.Path, Masked);
-        var listed = string.Concat(headers.Select(header => $"\"{header.Key}\"=\"{(header.Key == "token" ? Masked : header.Value)}\" "));
-        Say($"SERVER REQUEST: {request.LogName} ({method}) info: \nUrl={address}\nHeaders: {listed}\nBody: {request.LoggedBody ?? "none"}");
+        var listed = string.Concat(
+            headers.Select(header => $"\"{header.Key}\"=\"{(header.Key == "token" ? Masked : header.Value)}\" ")
+        );
+        Say(
+            $"SERVER REQUEST: {request.LogName} ({method}) info: \nUrl={address}\nHeaders: {listed}\nBody: {request.LoggedBody ?? "none"}"
+        );
     }
 
     string SyncInfo(string key) => _gameDB?.LoadSyncInfo(key) ?? "";

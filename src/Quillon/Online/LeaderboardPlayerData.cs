@@ -10,5 +10,6 @@ public class LeaderboardPlayerData : ICloneable
 
     public object Clone() => MemberwiseClone();
 
-    public override string ToString() => $"[LeaderboardPlayerData: playerId={playerId}, score={score}, rank={rank}, playerName={playerName}]";
+    public override string ToString() =>
+        $"[LeaderboardPlayerData: playerId={playerId}, score={score}, rank={rank}, playerName={playerName}]";
 }

@@ -44,7 +44,12 @@ public partial class ModelSyncService
     }
 
     /// <summary>Reads a successful answer whole. A failed or malformed one goes to the error handling instead.</summary>
-    internal bool Accept<T>(RequestResult result, string response, Func<JsonElement, T> read, [MaybeNullWhen(false)] out T answer)
+    internal bool Accept<T>(
+        RequestResult result,
+        string response,
+        Func<JsonElement, T> read,
+        [MaybeNullWhen(false)] out T answer
+    )
     {
         answer = default;
         if (result == RequestResult.Ok && ServerAnswer.TryRead(response, read, out answer))
@@ -67,7 +72,14 @@ public partial class ModelSyncService
         if (CameTooLate())
             return;
         Say($"HandleLoginResponse (result={result})\nresponse={ServerAnswer.ForLog(response, 300)}");
-        if (!Accept(result, response, root => (Id: root.GetProperty("playerId").GetInt64(), Token: root.GetProperty(TokenKey).AsText()), out var login))
+        if (
+            !Accept(
+                result,
+                response,
+                root => (Id: root.GetProperty("playerId").GetInt64(), Token: root.GetProperty(TokenKey).AsText()),
+                out var login
+            )
+        )
             return;
 
         PlayerInfoService.StoredId = login.Id.ToString(CultureInfo.InvariantCulture);

@@ -12,9 +12,13 @@ public partial class ModelSyncService
     const string CreatedDateKey = "createdDate";
     const string MaxProgressKey = "maxProgress";
 
-    public int GetMaxProgress() => int.TryParse(gameDB.LoadSyncInfo(MaxProgressKey), CultureInfo.InvariantCulture, out var progress) ? progress : 0;
+    public int GetMaxProgress() =>
+        int.TryParse(gameDB.LoadSyncInfo(MaxProgressKey), CultureInfo.InvariantCulture, out var progress)
+            ? progress
+            : 0;
 
-    public void ReportMaxProgress(int progress) => gameDB.SaveSyncInfo(MaxProgressKey, progress.ToString(CultureInfo.InvariantCulture));
+    public void ReportMaxProgress(int progress) =>
+        gameDB.SaveSyncInfo(MaxProgressKey, progress.ToString(CultureInfo.InvariantCulture));
 
     void StoreDownloadInfo(SyncAnswer answer)
     {
@@ -55,13 +59,20 @@ public partial class ModelSyncService
         gameDB.SaveSyncInfo(key, value);
     }
 
-    List<string> StoreConfigs(List<SyncAnswer.Table> tables) => StoreRows("config", tables, gameDB.GetAllConfigTableNames, gameDB.SaveConfig);
+    List<string> StoreConfigs(List<SyncAnswer.Table> tables) =>
+        StoreRows("config", tables, gameDB.GetAllConfigTableNames, gameDB.SaveConfig);
 
-    List<string> StoreSharedRows(List<SyncAnswer.Table> tables) => StoreRows("sharedItem", tables, gameDB.GetAllStateTableNames, gameDB.SaveSharedState);
+    List<string> StoreSharedRows(List<SyncAnswer.Table> tables) =>
+        StoreRows("sharedItem", tables, gameDB.GetAllStateTableNames, gameDB.SaveSharedState);
 
     /// <summary>Answers the name of the table once for each row written.</summary>
     /// <param name="allowed">The tables of this kind: the server must not reach any other through its answer.</param>
-    static List<string> StoreRows(string kind, List<SyncAnswer.Table> tables, Func<List<string>> allowed, Func<string, string, string, bool> save)
+    static List<string> StoreRows(
+        string kind,
+        List<SyncAnswer.Table> tables,
+        Func<List<string>> allowed,
+        Func<string, string, string, bool> save
+    )
     {
         var written = new List<string>();
         foreach (var (name, rows) in tables)

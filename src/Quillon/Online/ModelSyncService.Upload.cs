@@ -15,7 +15,11 @@ public partial class ModelSyncService
         var body = BuildSyncBody(gameDB.GetOutdatedData());
         var upload = ++_uploadsStarted;
         Say("TrySyncData updates:\n" + body);
-        yield return _connection.SendRequest(RequestType.SyncData, (result, response) => HandleSyncResponse(upload, result, response), body);
+        yield return _connection.SendRequest(
+            RequestType.SyncData,
+            (result, response) => HandleSyncResponse(upload, result, response),
+            body
+        );
     }
 
     void HandleSyncResponse(int upload, RequestResult result, string response)
@@ -35,7 +39,9 @@ public partial class ModelSyncService
     {
         var body = new Dictionary<string, object>
         {
-            ["playerData"] = updates.playerData.Where(state => IsJson(state.Value)).ToDictionary(state => state.Key, state => JsonElement.Parse(state.Value)),
+            ["playerData"] = updates
+                .playerData.Where(state => IsJson(state.Value))
+                .ToDictionary(state => state.Key, state => JsonElement.Parse(state.Value)),
         };
         if (updates.listStateData.Count > 0)
         {

@@ -24,23 +24,32 @@ public partial class ModelSyncService : ISyncService
     bool _timedOut;
     bool _editorMode;
 
-    [Inject] public IGameDB gameDB { get; set; } = null!;
+    [Inject]
+    public IGameDB gameDB { get; set; } = null!;
 
-    [Inject] public ServerTime serverTime { get; set; } = null!;
+    [Inject]
+    public ServerTime serverTime { get; set; } = null!;
 
-    [Inject] public IRoutineFactory routineFactory { get; set; } = null!;
+    [Inject]
+    public IRoutineFactory routineFactory { get; set; } = null!;
 
-    [Inject] public ModelSyncStartSignal modelSyncStartSignal { get; set; } = null!;
+    [Inject]
+    public ModelSyncStartSignal modelSyncStartSignal { get; set; } = null!;
 
-    [Inject] public ModelSyncCompletedSignal modelSyncCompletedSignal { get; set; } = null!;
+    [Inject]
+    public ModelSyncCompletedSignal modelSyncCompletedSignal { get; set; } = null!;
 
-    [Inject] public SyncConfigsSignal syncConfigsSignal { get; set; } = null!;
+    [Inject]
+    public SyncConfigsSignal syncConfigsSignal { get; set; } = null!;
 
-    [Inject] public SyncStatesSignal syncStatesSignal { get; set; } = null!;
+    [Inject]
+    public SyncStatesSignal syncStatesSignal { get; set; } = null!;
 
-    [Inject] public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
+    [Inject]
+    public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
 
-    [Inject] public ConnectionDisconnectedSignal connectionDisconnectedSignal { get; set; } = null!;
+    [Inject]
+    public ConnectionDisconnectedSignal connectionDisconnectedSignal { get; set; } = null!;
 
     public SyncLoopState State { get; private set; }
 
@@ -90,7 +99,10 @@ public partial class ModelSyncService : ISyncService
         if (State == SyncLoopState.Connected)
             Start(TrySyncData());
         else if (_loggedIn)
-            Warn("Sync Data was called before sync state is ready, listen to the ModelSyncCompletedSignal to know when it is safe to sync data. Current Sync State:" + State);
+            Warn(
+                "Sync Data was called before sync state is ready, listen to the ModelSyncCompletedSignal to know when it is safe to sync data. Current Sync State:"
+                    + State
+            );
         else
         {
             State = SyncLoopState.LoggingIn;
@@ -143,7 +155,8 @@ public partial class ModelSyncService : ISyncService
     }
 
     /// <summary>A routine that asks whether this version of the game may still connect.</summary>
-    public IEnumerator TryGetVersion() => SendWithoutToken(nameof(TryGetVersion), RequestType.GetVersion, HandleGetVersionResponse);
+    public IEnumerator TryGetVersion() =>
+        SendWithoutToken(nameof(TryGetVersion), RequestType.GetVersion, HandleGetVersionResponse);
 
     void ReadConfiguration()
     {
@@ -153,12 +166,17 @@ public partial class ModelSyncService : ISyncService
             _dataSyncEnabled = enabled;
         try
         {
-            _syncType = Enum.Parse<SyncType>(ConnectionSettings.Text("syncType", nameof(SyncType.Continuous)), ignoreCase: true);
+            _syncType = Enum.Parse<SyncType>(
+                ConnectionSettings.Text("syncType", nameof(SyncType.Continuous)),
+                ignoreCase: true
+            );
         }
         catch (ArgumentException error)
         {
             _syncType = SyncType.OnDemand;
-            Log.Error($"{Tag}: Wrong configuraton in connection config file, the syncType key is not of the type SyncType \n Message received:{error.Message}");
+            Log.Error(
+                $"{Tag}: Wrong configuraton in connection config file, the syncType key is not of the type SyncType \n Message received:{error.Message}"
+            );
         }
     }
 

@@ -17,13 +17,17 @@ public class NetworkCheck
     bool _probing;
     bool _fakingNoConnection;
 
-    [Inject] public IGeneralDialogService generalDialogService { get; set; } = null!;
+    [Inject]
+    public IGeneralDialogService generalDialogService { get; set; } = null!;
 
-    [Inject] public GeneralParameterConfigModel generalParameterConfigModel { get; set; } = null!;
+    [Inject]
+    public GeneralParameterConfigModel generalParameterConfigModel { get; set; } = null!;
 
-    [Inject] public IRoutineFactory routineFactory { get; set; } = null!;
+    [Inject]
+    public IRoutineFactory routineFactory { get; set; } = null!;
 
-    [Inject] public NetworkConnectionChangedSignal networkConnectionChangedSignal { get; set; } = null!;
+    [Inject]
+    public NetworkConnectionChangedSignal networkConnectionChangedSignal { get; set; } = null!;
 
     /// <summary>The address that is probed; empty for none.</summary>
     public static string NetworkCheckUrl { get; private set; } = "";
@@ -55,14 +59,24 @@ public class NetworkCheck
     public bool HasInternetConnection() => _connected && !_fakingNoConnection;
 
     /// <summary>Asks once, now, and calls back with whether that went without an error.</summary>
-    public void CheckInternetConnectionAsync(Action<bool> callback) => routineFactory.StartRoutine(() => CheckOnce(callback));
+    public void CheckInternetConnectionAsync(Action<bool> callback) =>
+        routineFactory.StartRoutine(() => CheckOnce(callback));
 
     public void ShowNoConnectionPopup() => ShowNoConnectionPopup("", "No internet Connection");
 
     public void ShowNoConnectionPopup(string title, string message) =>
         generalDialogService.Show(
-            new GeneralDialogData { title = title, message = message, hasCloseButton = false, buttons = [new() { caption = "OK" }] },
-            isOverriding: true, isCloseOnOutSideTap: false, stacking: false);
+            new GeneralDialogData
+            {
+                title = title,
+                message = message,
+                hasCloseButton = false,
+                buttons = [new() { caption = "OK" }],
+            },
+            isOverriding: true,
+            isCloseOnOutSideTap: false,
+            stacking: false
+        );
 
     public void ShowNoSocialServicePopup()
     {

@@ -27,7 +27,8 @@ static partial class ServerAnswer
             result = read(document.RootElement);
             return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
         {
             Log.Error($"Ignoring a malformed server answer ({error.GetType().Name}): {ForLog(answer)}");
             result = default;
@@ -36,7 +37,8 @@ static partial class ServerAnswer
     }
 
     /// <summary>The start of an answer, without the login token.</summary>
-    public static string ForLog(string answer, int length = 200) => TokenValue.Replace(answer, "\"********\"").SSubstring(length);
+    public static string ForLog(string answer, int length = 200) =>
+        TokenValue.Replace(answer, "\"********\"").SSubstring(length);
 
     /// <summary>A member of an object, unless it is missing or null.</summary>
     public static JsonElement? Member(this JsonElement owner, string name) =>

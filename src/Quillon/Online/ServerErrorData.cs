@@ -16,7 +16,14 @@ public struct ServerErrorData
 
     /// <summary>The error that an answer carries; empty when the answer cannot be read.</summary>
     public static ServerErrorData From(string answer) =>
-        ServerAnswer.TryRead(answer, root => Json.Read<ServerErrorData>(root.GetProperty("error").GetRawText()), out var error) ? error : default;
+        ServerAnswer.TryRead(
+            answer,
+            root => Json.Read<ServerErrorData>(root.GetProperty("error").GetRawText()),
+            out var error
+        )
+            ? error
+            : default;
 
-    public override readonly string ToString() => $"ServerErrorData: message={message} type={type} code={code} title={title} when={when}";
+    public override readonly string ToString() =>
+        $"ServerErrorData: message={message} type={type} code={code} title={title} when={when}";
 }

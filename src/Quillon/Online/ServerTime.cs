@@ -19,13 +19,17 @@ public class ServerTime
     TimeSpan _timeDiff;
     Routine? _countRoutine;
 
-    [Inject] public IRoutineRunner routineRunner { get; set; } = null!;
+    [Inject]
+    public IRoutineRunner routineRunner { get; set; } = null!;
 
-    [Inject] public ISyncService syncService { get; set; } = null!;
+    [Inject]
+    public ISyncService syncService { get; set; } = null!;
 
-    [Inject] public GamePausedSignal gamePausedSignal { get; set; } = null!;
+    [Inject]
+    public GamePausedSignal gamePausedSignal { get; set; } = null!;
 
-    [Inject] public GameQuitSignal gameQuitSignal { get; set; } = null!;
+    [Inject]
+    public GameQuitSignal gameQuitSignal { get; set; } = null!;
 
     public TimeSpan SkipTimeForDebug { get; set; }
 
@@ -63,7 +67,8 @@ public class ServerTime
 
     public DateTime ToLocal(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
-    public string ToServerString(DateTime localTime) => localTime.ToUniversalTime().ToString("o").Replace(".0000000", "");
+    public string ToServerString(DateTime localTime) =>
+        localTime.ToUniversalTime().ToString("o").Replace(".0000000", "");
 
     public string GetAsServerString() => ToServerString(GetLocalTime());
 
@@ -83,7 +88,13 @@ public class ServerTime
     public DateTime TruncateTime(DateTime time) => time.Date.AddHours(12);
 
     public DateTime GetPersistedServerTime() =>
-        DateTime.TryParseExact(QLSettingsStore.GetValue(TimeKey, ""), "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        DateTime.TryParseExact(
+            QLSettingsStore.GetValue(TimeKey, ""),
+            "o",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var time
+        )
             ? time
             : DateTime.MinValue;
 

@@ -5,13 +5,17 @@ namespace Quillon.Online;
 /// <summary>Links the account once the player has logged in on the social network.</summary>
 public class SocialNetworkAuthenticateCommand : Command
 {
-    [Inject] public bool isLoggedIn { get; set; }
+    [Inject]
+    public bool isLoggedIn { get; set; }
 
-    [Inject] public ISocialNetworkService socialNetworkService { get; set; } = null!;
+    [Inject]
+    public ISocialNetworkService socialNetworkService { get; set; } = null!;
 
-    [Inject] public SocialStateModel socialStateModel { get; set; } = null!;
+    [Inject]
+    public SocialStateModel socialStateModel { get; set; } = null!;
 
-    [Inject] public SocialSync socialSync { get; set; } = null!;
+    [Inject]
+    public SocialSync socialSync { get; set; } = null!;
 
     public override void Execute()
     {
@@ -19,25 +23,29 @@ public class SocialNetworkAuthenticateCommand : Command
         socialStateModel.WaitingForSocialLogin = false;
         if (!isLoggedIn)
             return;
-        socialSync.ConnectToNetwork(new SocialConnectData
-        {
-            network = SocialNetwork.Facebook,
-            email = socialNetworkService.Email,
-            photoUrl = socialNetworkService.PhotoUrl,
-            userName = socialNetworkService.UserName,
-            userId = socialNetworkService.UserId,
-            userToken = socialNetworkService.UserToken,
-            initiatedByUser = true,
-        });
+        socialSync.ConnectToNetwork(
+            new SocialConnectData
+            {
+                network = SocialNetwork.Facebook,
+                email = socialNetworkService.Email ?? "",
+                photoUrl = socialNetworkService.PhotoUrl ?? "",
+                userName = socialNetworkService.UserName ?? "",
+                userId = socialNetworkService.UserId ?? "",
+                userToken = socialNetworkService.UserToken,
+                initiatedByUser = true,
+            }
+        );
     }
 }
 
 /// <summary>Stores the e-mail address that the social network reported.</summary>
 public class SocialNetworkUserEmailReadyCommand : Command
 {
-    [Inject] public string email { get; set; } = null!;
+    [Inject]
+    public string email { get; set; } = null!;
 
-    [Inject] public SocialStateModel socialStateModel { get; set; } = null!;
+    [Inject]
+    public SocialStateModel socialStateModel { get; set; } = null!;
 
     public override void Execute() => socialStateModel.SetEmail(email);
 }
@@ -51,7 +59,8 @@ public class OnSocialNetworkInitCommand : Command
 /// <summary>Runs when a link is confirmed; this game shows no dialog for that.</summary>
 public class HandleSocialServerVerificationCompleteCommand : Command
 {
-    [Inject] public SocialNetwork network { get; set; }
+    [Inject]
+    public SocialNetwork network { get; set; }
 
     public override void Execute() { }
 

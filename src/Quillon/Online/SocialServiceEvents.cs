@@ -5,9 +5,11 @@ namespace Quillon.Online;
 /// <summary>Turns the run's first sign-in result into <see cref="SocialServiceAuthenticateSignal"/>.</summary>
 public class SocialServiceEvents
 {
-    [Inject] public SocialServiceAuthenticateSignal authenticateSignal { get; set; } = null!;
+    [Inject]
+    public SocialServiceAuthenticateSignal authenticateSignal { get; set; } = null!;
 
-    [Inject] public ISocialService socialService { get; set; } = null!;
+    [Inject]
+    public ISocialService socialService { get; set; } = null!;
 
     [AfterInject]
     public void Init()

@@ -6,7 +6,8 @@ namespace Quillon.Online;
 /// <summary>The player's name, picture and ids on the social networks. Setters answer whether the save worked.</summary>
 public class SocialStateModel : StateModel<SocialStateData>
 {
-    [Inject] public SocialImageReadySignal socialImageReadySignal { get; set; } = null!;
+    [Inject]
+    public SocialImageReadySignal socialImageReadySignal { get; set; } = null!;
 
     public bool WaitingForSocialLogin
     {

@@ -11,21 +11,29 @@ public partial class SocialSync
 {
     const string LastScoresKeyPrefix = "rslt_";
 
-    [Inject] public RelationshipScoreStateModel relationshipScoreStateModel { get; set; } = null!;
+    [Inject]
+    public RelationshipScoreStateModel relationshipScoreStateModel { get; set; } = null!;
 
-    [Inject] public GeneralParameterConfigModel generalParameterConfigModel { get; set; } = null!;
+    [Inject]
+    public GeneralParameterConfigModel generalParameterConfigModel { get; set; } = null!;
 
-    [Inject] public RelationshipsScoresUpdateSignal relationshipsScoresUpdateSignal { get; set; } = null!;
+    [Inject]
+    public RelationshipsScoresUpdateSignal relationshipsScoresUpdateSignal { get; set; } = null!;
 
-    [Inject] public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
+    [Inject]
+    public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
 
-    public void RefreshRelationships() => routineFactory.StartRoutine(() => _connection.SendRequest(RequestType.RefreshRelationships, (_, _) => { }));
+    public void RefreshRelationships() =>
+        routineFactory.StartRoutine(() => _connection.SendRequest(RequestType.RefreshRelationships, (_, _) => { }));
 
     /// <summary>Fetches the friends' scores of a level, unless they were fetched a short while ago.</summary>
     public void RefreshRelationsScores(string levelConfigId)
     {
         if (!int.TryParse(levelConfigId, out _))
-            Log.Error("SocialSync.RefreshRelationsScores - cannot get score for a non-numeric level config id. levelConfigId=" + levelConfigId);
+            Log.Error(
+                "SocialSync.RefreshRelationsScores - cannot get score for a non-numeric level config id. levelConfigId="
+                    + levelConfigId
+            );
 
         var due = AreScoresDue(levelConfigId);
         if (!ZoltSettingsData.Instance.SocialScoreRefreshCoolDownEnabled)
@@ -38,7 +46,12 @@ public partial class SocialSync
 
         NoteRefresh("Attempting to refresh friends scores");
         routineFactory.StartRoutine(() =>
-            _connection.SendRequest(RequestType.GetRelationshipsScores, (result, response) => HandleScoresResponse(levelConfigId, result, response), levelConfigId));
+            _connection.SendRequest(
+                RequestType.GetRelationshipsScores,
+                (result, response) => HandleScoresResponse(levelConfigId, result, response),
+                levelConfigId
+            )
+        );
     }
 
     bool AreScoresDue(string levelConfigId)
@@ -49,7 +62,11 @@ public partial class SocialSync
             return true;
         }
 
-        long.TryParse(QLSettingsStore.GetValue(LastScoresKeyPrefix + levelConfigId, "0"), CultureInfo.InvariantCulture, out var lastAnswer);
+        long.TryParse(
+            QLSettingsStore.GetValue(LastScoresKeyPrefix + levelConfigId, "0"),
+            CultureInfo.InvariantCulture,
+            out var lastAnswer
+        );
         var waited = TimeSpan.FromTicks(Time.UtcNow.ToFileTimeUtc() - lastAnswer);
         if (waited.TotalHours <= generalParameterConfigModel.GetFloat("RelationsScoreRequestInterval", 1))
             return false;
@@ -59,7 +76,10 @@ public partial class SocialSync
 
     void HandleScoresResponse(string levelConfigId, RequestResult result, string response)
     {
-        QLSettingsStore.SetValue(LastScoresKeyPrefix + levelConfigId, Time.UtcNow.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture));
+        QLSettingsStore.SetValue(
+            LastScoresKeyPrefix + levelConfigId,
+            Time.UtcNow.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture)
+        );
         QLSettingsStore.Save();
         if (result != RequestResult.Ok)
         {
@@ -68,7 +88,11 @@ public partial class SocialSync
         }
 
         Log.Info($"HandleGetRelationshipsScoresResponse (result={result})\nresponse={ServerAnswer.ForLog(response)}");
-        ServerAnswer.TryRead(response, root => root.ValueKind == JsonValueKind.Array ? root.AsRows(ServerAnswer.AsRecord) : null, out var rows);
+        ServerAnswer.TryRead(
+            response,
+            root => root.ValueKind == JsonValueKind.Array ? root.AsRows(ServerAnswer.AsRecord) : null,
+            out var rows
+        );
         if (rows == null)
             Log.Warning("relationships scores response bad format A");
         else if (rows.Count > 0)

@@ -22,21 +22,29 @@ public partial class SocialSync : ISocialSync
 
     ConnectionHandler _connection = null!;
 
-    [Inject] public IGameDB gameDB { get; set; } = null!;
+    [Inject]
+    public IGameDB gameDB { get; set; } = null!;
 
-    [Inject] public IRoutineFactory routineFactory { get; set; } = null!;
+    [Inject]
+    public IRoutineFactory routineFactory { get; set; } = null!;
 
-    [Inject] public SocialStateModel socialStateModel { get; set; } = null!;
+    [Inject]
+    public SocialStateModel socialStateModel { get; set; } = null!;
 
-    [Inject] public ModelSyncService modelSyncService { get; set; } = null!;
+    [Inject]
+    public ModelSyncService modelSyncService { get; set; } = null!;
 
-    [Inject] public SocialNetworkServerVerificationCompleteSignal handleSocialServerVerificationSignal { get; set; } = null!;
+    [Inject]
+    public SocialNetworkServerVerificationCompleteSignal handleSocialServerVerificationSignal { get; set; } = null!;
 
-    [Inject] public SocialSyncStartedSignal socialSyncStartedSignal { get; set; } = null!;
+    [Inject]
+    public SocialSyncStartedSignal socialSyncStartedSignal { get; set; } = null!;
 
-    [Inject] public SocialSyncCompletedSignal socialSyncCompletedSignal { get; set; } = null!;
+    [Inject]
+    public SocialSyncCompletedSignal socialSyncCompletedSignal { get; set; } = null!;
 
-    [Inject] public SyncStatesSignal syncStatesSignal { get; set; } = null!;
+    [Inject]
+    public SyncStatesSignal syncStatesSignal { get; set; } = null!;
 
     [AfterInject]
     public void Init()
@@ -61,7 +69,11 @@ public partial class SocialSync : ISocialSync
     /// <summary>Moves the game to another account of the server; "0" starts a new one.</summary>
     public void SwitchUser(string playerId)
     {
-        Say(playerId == PlayerInfoService.NewPlayerId ? "SwitchUser - staring new game" : "SwitchUser - switching to playerId " + playerId);
+        Say(
+            playerId == PlayerInfoService.NewPlayerId
+                ? "SwitchUser - staring new game"
+                : "SwitchUser - switching to playerId " + playerId
+        );
         gameDB.SaveSyncInfo("playerId", playerId);
         gameDB.SaveSyncInfo("lastStateUpdate", "");
         modelSyncService.SwitchUserAndRestartFlow(playerId);
@@ -105,7 +117,9 @@ public partial class SocialSync : ISocialSync
 
     void HandleConnectToNetworkResponse(SocialConnectData data, RequestResult result, string response)
     {
-        Say($"HandleConnectToNetworkResponse (result={result})\nresponse={ServerAnswer.ForLog(response, int.MaxValue)}");
+        Say(
+            $"HandleConnectToNetworkResponse (result={result})\nresponse={ServerAnswer.ForLog(response, int.MaxValue)}"
+        );
         if (!modelSyncService.Accept(result, response, Read, out var answer))
             return;
         if (answer.SocialState != null)
@@ -116,12 +130,16 @@ public partial class SocialSync : ISocialSync
             Say("HandleConnectToNetworkResponse - got \"0\", no action required");
         else if (answer.PlayerId == currentId)
         {
-            Say("HandleConnectToNetworkResponse - got same user id, first time connected to this network => saving new network user id in state.");
+            Say(
+                "HandleConnectToNetworkResponse - got same user id, first time connected to this network => saving new network user id in state."
+            );
             socialStateModel.SetNetworkUserId(data.network, data.userId);
         }
         else
         {
-            Say($"HandleConnectToNetworkResponse - got new user id from server: {answer.PlayerId}, switching to it from {currentId}");
+            Say(
+                $"HandleConnectToNetworkResponse - got new user id from server: {answer.PlayerId}, switching to it from {currentId}"
+            );
             SwitchUser(answer.PlayerId);
             return;
         }

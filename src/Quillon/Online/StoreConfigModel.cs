@@ -32,7 +32,9 @@ public abstract class StoreConfigModel<TConfigData> : ConfigModel<TConfigData>
 
     protected TConfigData? Find(string name)
     {
-        var found = _configs.FirstOrDefault(row => row.name == name && (row.store == "all" || row.store == GetStoreType()));
+        var found = _configs.FirstOrDefault(row =>
+            row.name == name && (row.store == "all" || row.store == GetStoreType())
+        );
         if (found == null)
             CoreLogger.LogWarning(_loggerModule, $"No row named \"{name}\" for the store {GetStoreType()}");
         return found;

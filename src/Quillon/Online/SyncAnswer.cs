@@ -18,7 +18,7 @@ sealed class SyncAnswer(JsonElement root)
     public List<Table> ListStateData { get; } = ReadTables(root.Member("listStateData"), ServerAnswer.AsRecord);
 
     public List<AnswerRow> PlayerData { get; } =
-        [.. Members(root.Member("playerData")).Select(state => new AnswerRow(state.Name, state.Value.AsUnpackedRecord()))];
+    [.. Members(root.Member("playerData")).Select(state => new AnswerRow(state.Name, state.Value.AsUnpackedRecord()))];
 
     static int? ReadProgress(JsonElement? value) =>
         value == null ? null

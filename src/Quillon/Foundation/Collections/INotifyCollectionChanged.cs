@@ -9,7 +9,12 @@ public enum CollectionAction
     Reset,
 }
 
-public delegate void CollectionChangedEventHandler<TItem>(object sender, CollectionAction action, ICollection<TItem> oldItems, ICollection<TItem> newItems);
+public delegate void CollectionChangedEventHandler<TItem>(
+    object sender,
+    CollectionAction action,
+    ICollection<TItem> oldItems,
+    ICollection<TItem> newItems
+);
 
 /// <summary>Something that callbacks can subscribe to.</summary>
 public interface IPublisher<THandler>
