@@ -1,0 +1,72 @@
+using Engine.Rendering;
+
+namespace Engine.Particles;
+
+public sealed partial class ParticleSystem
+{
+    protected override void Fill(Batch batch, Camera camera)
+    {
+        if (particles.Count == 0)
+            return;
+        var (style, scale) = (Style, Scale);
+        batch.Use(style.Texture, SharedMaterial ?? ParticleWorld.Current.MaterialFor(style.Additive));
+        var toWorld = style.WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        var (right, up) =
+            style.Facing == ParticleFacing.Ground
+                ? (Vector3.UnitX, Vector3.UnitZ)
+                : (camera.Transform.Right, camera.Transform.Up);
+
+        // Newest first, so that a trail lies beneath its head.
+        for (var i = particles.Count - 1; i >= 0; i--)
+        {
+            var particle = particles[i];
+            var (size, color) = LookOf(particle);
+            var (width, height) = (size * scale, size * scale * style.Aspect);
+            var (sin, cos) = MathF.SinCos(particle.Rotation * Num.DegToRad);
+            if (style.Facing == ParticleFacing.Motion && particle.Velocity != Vector3.Zero)
+            {
+                var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+                var seen = new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up));
+                (sin, cos) = MathF.SinCos(MathF.Atan2(-seen.X, seen.Y));
+                height += seen.Length() * style.Stretch;
+            }
+            if (style.Tumble != 0 && !particle.IsTrail)
+            {
+                var side = MathF.Cos(particle.Wave(style.Tumble));
+                height *= side;
+                color = Color.Lerp(color, Color.White.WithAlpha(color.A), 0.4f * MathF.Max(0, side));
+            }
+            AddQuad(
+                batch,
+                Vector3.Transform(particle.Position, toWorld),
+                (right * cos + up * sin) * width / 2,
+                (up * cos - right * sin) * height / 2,
+                (int)(particle.Seed * style.Pictures),
+                color * Tint
+            );
+        }
+    }
+
+    (float Size, Color Color) LookOf(in Particle particle)
+    {
+        var (style, age, size, color) = (Style, particle.Age, particle.Size, particle.Color);
+        if (particle.IsTrail)
+            return (size * (1 - age), color.WithAlpha(color.A * (1 - age)));
+        size *= style.SizeOverLife?.Evaluate(age) ?? 1;
+        color *= style.ColorOverLife?.Evaluate(age) ?? Color.White;
+        if (style.Twinkle != 0)
+            size *= 0.7f + 0.3f * MathF.Sin(particle.Wave(style.Twinkle));
+        return (size, color.WithAlpha(color.A * (style.AlphaOverLife?.Evaluate(age) ?? 1)));
+    }
+
+    void AddQuad(Batch batch, Vector3 centre, Vector3 across, Vector3 along, int picture, Color32 color)
+    {
+        var (left, right) = ((float)picture / Style.Pictures, (picture + 1f) / Style.Pictures);
+        batch.AddQuad(
+            new(centre - across - along, new(left, 0), color),
+            new(centre - across + along, new(left, 1), color),
+            new(centre + across + along, new(right, 1), color),
+            new(centre + across - along, new(right, 0), color)
+        );
+    }
+}

@@ -1,0 +1,129 @@
+using Engine.Particles;
+using Engine.Rays;
+using Engine.Rendering;
+using Harness;
+
+namespace Engine.Tests.Particles;
+
+public sealed class ParticleTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    static ParticleSystem Make(ParticleStyle style, Transform? parent = null)
+    {
+        var system = new SceneObject("effect").Add<ParticleSystem>();
+        system.Transform.SetParent(parent);
+        system.Style = style;
+        return system;
+    }
+
+    [Theory]
+    [InlineData(false, 18)]
+    [InlineData(true, 52)]
+    public void Bursts_and_the_rate_emit_their_numbers_each_cycle(bool loop, int expected)
+    {
+        var system = Make(
+            new()
+            {
+                Bursts = [5, new(3, 0.5f)],
+                Rate = 10.1f,
+                Duration = 1,
+                Loop = loop,
+                Life = 99,
+            }
+        );
+
+        world.Run(2.8f);
+
+        Assert.Equal((expected, loop), (system.Particles.Length, system.IsEmitting));
+    }
+
+    [Fact]
+    public void An_effect_removes_itself_only_after_its_children_and_stands_still_in_a_pause()
+    {
+        var root = Make(new() { Bursts = [1], Life = 0.2f });
+        var child = Make(
+            new()
+            {
+                Rate = 30,
+                Loop = true,
+                Life = 1,
+            },
+            root.Transform
+        );
+        root.DestroyWhenDone = true;
+        Assert.True(root.IsAlive());
+        world.Run(2);
+        Assert.False(root.IsPlaying);
+
+        root.Stop();
+        Time.Scale = 0;
+        world.Run(5);
+        Assert.Equal((true, false), (root.IsAlive(), child.IsPlaying));
+
+        Time.Scale = 1;
+        world.Run(1.1f);
+        Assert.False(root.Exists());
+    }
+
+    [Fact]
+    public void An_effect_placed_after_it_is_made_does_not_streak_and_leaves_particles_behind()
+    {
+        var system = Make(
+            new()
+            {
+                RateOverDistance = 2,
+                Loop = true,
+                WorldSpace = true,
+            }
+        );
+        system.Transform.LocalScale = new(0.5f);
+        system.Transform.Position = new(100, 0, 0);
+        world.Step();
+        system.Transform.Position = new(101, 0, 0);
+        world.Step();
+
+        Assert.Equal(
+            [101, 100.75f, 100.5f, 100.25f],
+            system.Particles.ToArray().Select(particle => particle.Position.X)
+        );
+    }
+
+    [Fact]
+    public void Particles_set_from_code_skip_dead_slots_and_need_no_play()
+    {
+        var system = Make(new());
+        system.Stop();
+
+        system.SetParticles(new(Vector3.One, 1, 2), new(Vector3.Zero, 1, 2) { RemainingLifetime = 0 });
+        world.Step();
+
+        Assert.Equal(Vector3.One, Assert.Single(system.Particles.ToArray()).Position);
+    }
+
+    [Fact]
+    public void Drops_end_on_a_mesh_and_are_reported_together()
+    {
+        var face = new SceneObject("face").Add<MeshCollider>();
+        (face.Mesh, face.Transform.Position) = (Mesh.Quad(), new(0, 0, 1));
+        var system = Make(
+            new()
+            {
+                Bursts = [3],
+                Emitter = Emitters.Box(Vector3.Zero, Vector3.UnitZ),
+                Speed = 7,
+                Life = 9,
+                Collides = true,
+            }
+        );
+        List<Vector3[]> reports = [];
+        system.Hit += (_, points) => reports.Add(points);
+
+        world.Run(1);
+
+        Assert.Equal([1f, 1f, 1f], Assert.Single(reports).Select(point => MathF.Round(point.Z, 3)));
+        Assert.False(system.IsAlive());
+    }
+}
