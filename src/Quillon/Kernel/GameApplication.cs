@@ -1,4 +1,5 @@
 using Quillon.AssetManagement;
+using Quillon.Online;
 using Quillon.Publishing;
 using Quillon.Scenes;
 using Quillon.Scenes.Modals;
@@ -58,6 +59,10 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     public string SceneName => "<Unknown>";
     public bool ReadyToUnload => true;
 
+    public PopupResultHandler PopupResultHandler { get; } =
+        (_, result) => LogDebug($"received popup result handler: {result}");
+    public PopupHandleReceiver PopupHandleReceiver { get; } = handle => LogDebug($"received popup handle: {handle}");
+
     static int LogModule => LoggerModules.GameApplication;
 
     ModuleContainer Modules => _gameModules ??= new(this, _serviceResolver);
@@ -110,6 +115,7 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
             typeof(IGeneralDialogService),
             typeof(IConfigurationService),
             typeof(IModalityManager),
+            typeof(IRealtimeMultiplayerService),
             typeof(IBackButtonService),
         ]);
         resolver.AddProvider(() => new EngineSceneManager());

@@ -1,3 +1,4 @@
+using Quillon.Online;
 using Quillon.Scenes;
 
 namespace Quillon.Kernel;
@@ -16,6 +17,7 @@ public sealed class GameContext : BaseContext
     {
         Keep<StartSignal>();
         Keep<OnDestroySignal>();
+        Share<ISocialService, SocialService>();
         foreach (var bindings in GameApplication.Instance.Transform.GetAllInChildren<IGameBindings>())
             bindings.Bind(this);
     }

@@ -18,6 +18,7 @@ public interface IGameApplication : ISceneController, IComponentContainer
     IConfigurationService Configuration { get; }
     IServiceResolver ServiceResolver { get; }
     IModuleContainer ModuleContainer { get; }
+    PopupResultHandler PopupResultHandler { get; }
 
     /// <summary>Set when the start-up commands have brought the injected services up.</summary>
     bool InjectionServicesInitDone { get; set; }

@@ -15,9 +15,8 @@ public sealed class InitCommand : GameCommand
     [Inject]
     public InitDoneSignal InitDoneSignal { get; set; } = null!;
 
-    /// <summary>Injected so that it exists: it relays the scene manager's events from then on.</summary>
     [Inject]
-    public SceneManagerEvents SceneManagerEvents { get; set; } = null!;
+    public ModelSyncService ModelSync { get; set; } = null!;
 
     [Inject]
     public ISocialNetworkService SocialNetworkService { get; set; } = null!;
@@ -31,6 +30,7 @@ public sealed class InitCommand : GameCommand
     public override void Execute()
     {
         logger.Log(Tag, nameof(Execute));
+        CreateListeners();
         Settings.SetInt(LaunchCountKey, Settings.GetInt(LaunchCountKey) + 1);
         if (
             ConfigurationService.IsDevelopmentServer
@@ -41,7 +41,15 @@ public sealed class InitCommand : GameCommand
         NotificationService.Initialize();
 
         Retain();
-        EndInitSequence();
+        ModelSync.TryConnectToServer().Then(SocialNetworkService.Init).Then(EndInitSequence);
+    }
+
+    /// <summary>These singletons work by listening, so nobody else would ask for them in time.</summary>
+    void CreateListeners()
+    {
+        Binder.GetInstance<SocialSync>();
+        Binder.GetInstance<SocialServiceEvents>();
+        Binder.GetInstance<SceneManagerEvents>();
     }
 
     void AddBackButton()
@@ -52,9 +60,16 @@ public sealed class InitCommand : GameCommand
 
     void EndInitSequence()
     {
-        SocialNetworkService.Init();
         Log.Info("InitCommand: ZOLT Initialisation is done");
         InitDoneSignal.Dispatch();
-        Release();
+        try
+        {
+            Release();
+        }
+        catch (Exception error)
+        {
+            // After a wait for the server, the injection root is no longer among the callers to catch this.
+            GameApplication.Abort(error.ToString());
+        }
     }
 }

@@ -11,10 +11,14 @@ sealed class BootWorld : TestWorld
 
     /// <param name="application">Adds to the application object.</param>
     /// <param name="initializer">Adds to the start-up object.</param>
-    public BootWorld(Action<SceneObject>? application = null, Action<SceneObject>? initializer = null)
+    public BootWorld(
+        Action<SceneObject>? application = null,
+        Action<SceneObject>? initializer = null,
+        string connection = """{ "syncType": "Off" }"""
+    )
     {
         Catalog
-            .AddText("Framework/Config/connection", """{ "syncType": "Off" }""")
+            .AddText("Framework/Config/connection", connection)
             .AddTemplate(
                 "Framework/Quillon_Application",
                 () =>

@@ -65,6 +65,19 @@ public class StartUpTests
         Assert.IsType<NullBannerAds>(world.Root.MainContext.Binder.GetInstance<IBannerAds>());
     }
 
+    [Theory]
+    [InlineData("""{ "syncType": "Off" }""", 0)]
+    [InlineData("""{ "server": "http://127.0.0.1:1" }""", 5)]
+    [InlineData("""{ "server": "http://127.0.0.1:1", "syncLoopLength": 2.5 }""", 3)]
+    public void An_unreachable_server_only_delays_the_opening_scene(string connection, int gameSeconds)
+    {
+        using var world = new BootWorld(connection: connection).Start();
+
+        Assert.True(world.IsOpen);
+        Assert.InRange(Time.Now, gameSeconds, gameSeconds + 0.9f);
+        Assert.Equal(gameSeconds > 0, world.Logged("Timing out..."));
+    }
+
     [Fact]
     public void Logger_settings_reach_every_module_and_then_those_named()
     {
