@@ -6,12 +6,15 @@ namespace Desktop.Graphics;
 
 public sealed unsafe partial class GlDevice
 {
+    const int IndicesPerFlush = 3 * 24_000;
+
     readonly Dictionary<ProgramKey, GlProgram> _programs = [];
     readonly Vector4[] _skinRows = new Vector4[3 * BoneWeight.MaxBones];
     readonly Material _plainUi = new(Shaders.Ui);
     readonly uint _skinBuffer;
     readonly uint _clearTexture;
     ArraySegment<Matrix4x4> _uploadedSkin;
+    int _unflushedIndices;
     GlProgram? _program;
     GlState? _state;
 
@@ -74,8 +77,16 @@ public sealed unsafe partial class GlDevice
         }
     }
 
-    void DrawTriangles(int start, int count) =>
+    void DrawTriangles(int start, int count)
+    {
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+
+        // A software renderer fills pixels only after a flush: this lets it do so while later vertices are placed.
+        if ((_unflushedIndices += count) < IndicesPerFlush)
+            return;
+        _unflushedIndices = 0;
+        Gl.Flush();
+    }
 
     GlProgram Use(Material material, Texture? mainTexture, ProgramFeatures features, GlState settings, bool mipmaps)
     {
