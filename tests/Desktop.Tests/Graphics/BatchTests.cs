@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Desktop.Tests.Graphics;
 
@@ -61,6 +62,34 @@ public class BatchTests : Staging
         Shows(Color.Blue, picture, 0.5f, 0.5f);
         Shows(Color.Green, picture, 0.5f, -0.5f);
         Shows(Color.White, picture, -0.75f, -0.75f);
+    }
+
+    [Fact]
+    public void A_canvas_mask_cuts_its_children_to_its_picture_and_not_its_siblings()
+    {
+        var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
+        (canvas.PlaneDistance, canvas.Camera) = (5, Camera);
+        var mask = Picture(canvas, new Vector2(768), Color.White);
+        mask.Texture = new Texture(2, 1, [Color.White, Color.Clear]);
+        mask.SceneObject.Add<Mask>();
+        Picture(mask, new Vector2(768, 384), Color.Red);
+        Picture(canvas, new Vector2(96), Color.Blue);
+        World.Step();
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.7f);
+        Shows(Color.White, picture, -0.7f, 0.8f);
+        Shows(Color.Black, picture, 0.7f);
+        Shows(Color.Blue, picture, 0.08f);
+
+        static RawImage Picture(Component parent, Vector2 size, Color color)
+        {
+            var image = new SceneObject("Picture", new RectTransform { SizeDelta = size }).Add<RawImage>();
+            image.Transform.SetParent(parent.Transform, keepWorld: false);
+            image.Color = color;
+            return image;
+        }
     }
 
     void Add(Rect rect, Color color, Stencil stencil = default, Texture? texture = null)
