@@ -4,7 +4,7 @@ using Engine.Rendering;
 namespace Engine.Particles;
 
 /// <summary>Emits, moves and draws particles in a <see cref="ParticleStyle"/>. Its controls reach the systems below it too.</summary>
-public sealed partial class ParticleSystem : BatchRenderer
+public sealed partial class ParticleSystem : BatchRenderer, IEffect
 {
     readonly List<Particle> particles = [];
 
@@ -69,7 +69,7 @@ public sealed partial class ParticleSystem : BatchRenderer
         particles.Clear();
     }
 
-    internal void Step()
+    void IEffect.Step()
     {
         var seconds = Unscaled ? Time.RealDelta : Time.Delta;
         if (seconds > 0 && IsAlive(withChildren: false))

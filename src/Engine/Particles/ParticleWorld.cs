@@ -2,8 +2,13 @@ using Engine.Rendering;
 
 namespace Engine.Particles;
 
-/// <summary>Steps all particle systems, and holds what they and the trails share.</summary>
-sealed class ParticleWorld : SteppingSystem<ParticleSystem>
+interface IEffect
+{
+    void Step();
+}
+
+/// <summary>Steps all particle systems and trails, and holds what they share.</summary>
+sealed class ParticleWorld : SteppingSystem<IEffect>
 {
     readonly Material covering = new(Shaders.UnlitTransparent);
     readonly Material glowing = new(Shaders.Additive);
@@ -16,5 +21,5 @@ sealed class ParticleWorld : SteppingSystem<ParticleSystem>
     public Material MaterialFor(bool additive) => additive ? glowing : covering;
 
     // After late updates, which is when effects are moved onto the bones they follow.
-    protected internal override void AfterLateUpdate() => StepAll(static system => system.Step());
+    protected internal override void AfterLateUpdate() => StepAll(static effect => effect.Step());
 }

@@ -1,10 +1,11 @@
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.Tweens;
 
 namespace Engine.Particles;
 
 /// <summary>A ribbon along the way its object has lately come. The texture's u runs from the head to the tail.</summary>
-public sealed class TrailRenderer : BatchRenderer
+public sealed class TrailRenderer : BatchRenderer, IEffect
 {
     // A hand covers much ground in one frame, so the ribbon is curved between the recorded points.
     const int StepsPerPoint = 4;
@@ -16,20 +17,27 @@ public sealed class TrailRenderer : BatchRenderer
 
     /// <summary>In the object's own units.</summary>
     public float Width { get; set; } = 0.1f;
-    public Curve WidthOverLength { get; set; } = new((0, 1), (1, 0));
+    public Curve WidthOverLength { get; set; } = new((0, 0), (0.08f, 1, Ease.OutCubic), (1, 0));
     public Gradient ColorOverLength { get; set; } = new((0, Color.White), (1, Color.White.WithAlpha(0)));
     public Texture? Texture { get; set; }
     public bool Additive { get; set; }
 
     public void Clear() => points.Clear();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ParticleWorld.Current.Add(this);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        ParticleWorld.Current.Remove(this);
         Clear();
     }
 
-    protected override void OnLateUpdate()
+    void IEffect.Step()
     {
         while (points.Count > 0 && Time.Now - points[0].Time > Seconds)
             points.RemoveAt(0);
@@ -41,8 +49,6 @@ public sealed class TrailRenderer : BatchRenderer
     {
         if (points.Count < 2)
             return;
-        // The object may have been moved again since its late update.
-        points[^1] = (Transform.Position, points[^1].Time);
         batch.Use(Texture, SharedMaterial ?? ParticleWorld.Current.MaterialFor(Additive));
         var (forward, halfWidth) = (camera.Transform.Forward, Width * Transform.LocalToWorld.Y.Length() / 2);
         var steps = (points.Count - 1) * StepsPerPoint;
