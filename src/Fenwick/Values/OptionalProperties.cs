@@ -9,8 +9,7 @@ public class LumoOptionalIntProperty : LumoOptionalProperty<int>
 {
     public LumoOptionalIntProperty() { }
 
-    public LumoOptionalIntProperty(int value)
-        : base(value) { }
+    public LumoOptionalIntProperty(int value) : base(value) { }
 }
 
 [Serializable]
@@ -18,8 +17,7 @@ public class LumoOptionalFloatProperty : LumoOptionalProperty<float>
 {
     public LumoOptionalFloatProperty() { }
 
-    public LumoOptionalFloatProperty(float value)
-        : base(value) { }
+    public LumoOptionalFloatProperty(float value) : base(value) { }
 }
 
 [Serializable]
@@ -27,8 +25,7 @@ public class LumoOptionalStringProperty : LumoOptionalProperty<string>
 {
     public LumoOptionalStringProperty() { }
 
-    public LumoOptionalStringProperty(string? value)
-        : base(value) { }
+    public LumoOptionalStringProperty(string? value) : base(value) { }
 }
 
 [Serializable]
@@ -36,8 +33,7 @@ public class LumoOptionalVector2Property : LumoOptionalProperty<Vector2>
 {
     public LumoOptionalVector2Property() { }
 
-    public LumoOptionalVector2Property(Vector2 value)
-        : base(value) { }
+    public LumoOptionalVector2Property(Vector2 value) : base(value) { }
 }
 
 [Serializable]
@@ -45,8 +41,7 @@ public class LumoOptionalVector3Property : LumoOptionalProperty<Vector3>
 {
     public LumoOptionalVector3Property() { }
 
-    public LumoOptionalVector3Property(Vector3 value)
-        : base(value) { }
+    public LumoOptionalVector3Property(Vector3 value) : base(value) { }
 }
 
 [Serializable]
@@ -54,8 +49,7 @@ public class LumoOptionalSpriteProperty : LumoOptionalProperty<Sprite>
 {
     public LumoOptionalSpriteProperty() { }
 
-    public LumoOptionalSpriteProperty(Sprite? value)
-        : base(value) { }
+    public LumoOptionalSpriteProperty(Sprite? value) : base(value) { }
 }
 
 [Serializable]
@@ -63,8 +57,7 @@ public class LumoOptionalLayerMaskProperty : LumoOptionalProperty<int>
 {
     public LumoOptionalLayerMaskProperty() { }
 
-    public LumoOptionalLayerMaskProperty(int value)
-        : base(value) { }
+    public LumoOptionalLayerMaskProperty(int value) : base(value) { }
 }
 
 [Serializable]
@@ -72,8 +65,7 @@ public class LumoOptionalRectProperty : LumoOptionalProperty<Rect>
 {
     public LumoOptionalRectProperty() { }
 
-    public LumoOptionalRectProperty(Rect value)
-        : base(value) { }
+    public LumoOptionalRectProperty(Rect value) : base(value) { }
 }
 
 [Serializable]
@@ -81,11 +73,9 @@ public class LumoOptionalIntRangeProperty : LumoOptionalProperty<LumoIntRange>
 {
     public LumoOptionalIntRangeProperty() { }
 
-    public LumoOptionalIntRangeProperty(LumoIntRange? value)
-        : base(value) { }
+    public LumoOptionalIntRangeProperty(LumoIntRange? value) : base(value) { }
 
-    public LumoOptionalIntRangeProperty(int from, int to)
-        : base(new(from, to)) { }
+    public LumoOptionalIntRangeProperty(int from, int to) : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -93,11 +83,9 @@ public class LumoOptionalFloatRangeProperty : LumoOptionalProperty<LumoFloatRang
 {
     public LumoOptionalFloatRangeProperty() { }
 
-    public LumoOptionalFloatRangeProperty(LumoFloatRange? value)
-        : base(value) { }
+    public LumoOptionalFloatRangeProperty(LumoFloatRange? value) : base(value) { }
 
-    public LumoOptionalFloatRangeProperty(float from, float to)
-        : base(new(from, to)) { }
+    public LumoOptionalFloatRangeProperty(float from, float to) : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -105,11 +93,9 @@ public class LumoOptionalVector3RangeProperty : LumoOptionalProperty<LumoVector3
 {
     public LumoOptionalVector3RangeProperty() { }
 
-    public LumoOptionalVector3RangeProperty(LumoVector3Range? value)
-        : base(value) { }
+    public LumoOptionalVector3RangeProperty(LumoVector3Range? value) : base(value) { }
 
-    public LumoOptionalVector3RangeProperty(Vector3 from, Vector3 to)
-        : base(new(from, to)) { }
+    public LumoOptionalVector3RangeProperty(Vector3 from, Vector3 to) : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -117,9 +103,7 @@ public class LumoOptionalColorRangeProperty : LumoOptionalProperty<LumoColorRang
 {
     public LumoOptionalColorRangeProperty() { }
 
-    public LumoOptionalColorRangeProperty(LumoColorRange? value)
-        : base(value) { }
+    public LumoOptionalColorRangeProperty(LumoColorRange? value) : base(value) { }
 
-    public LumoOptionalColorRangeProperty(Color from, Color to)
-        : base(new(from, to)) { }
+    public LumoOptionalColorRangeProperty(Color from, Color to) : base(new(from, to)) { }
 }

@@ -1,0 +1,110 @@
+using Fenwick.Ids;
+using Fenwick.Modules;
+using Quillon.Scenes.Sound;
+
+namespace Fenwick.Audio;
+
+/// <summary>The one way the game plays sound: looping music on the music layer, effects on the main layer.</summary>
+public partial class LumoAudio
+{
+    static LumoAudio? instance;
+
+    readonly Dictionary<SoundLayer, bool> layerSwitches = new() { [SoundLayer.Main] = true, [SoundLayer.Music] = true };
+    bool isOn;
+
+    public static LumoAudio Instance => instance ??= new();
+
+    /// <summary>The switch over all sound. It is not stored: the main controller switches it on at every start.</summary>
+    public static bool IsOn { get => Instance.isOn; set => Instance.SetSoundSwitch(value); }
+
+    public SoundManager Manager => field ??= LumoRoot.GetInstance<SoundManager>();
+    public ILumoAudioData Data => field ??= LumoRoot.GetInstance<ILumoAudioData>();
+
+    public static void PlayBgMusic(LumoAudioID audioId) => PlayBgMusic(NameOf(audioId));
+
+    public static void PlayBgMusic(string musicName)
+    {
+        StopBgMusic();
+        Instance.Manager.PlaySound([musicName], SoundLayer.Music, isLooping: true);
+    }
+
+    public static void StopBgMusic() => Instance.Manager.StopSoundLayer(SoundLayer.Music);
+
+    public static void PauseBgMusic(bool pause) => Pause(SoundLayer.Music, pause);
+
+    public static void PlaySound(LumoAudioID audioId, bool loop = false) => PlaySound(NameOf(audioId), loop);
+
+    public static void PlaySound(string soundName, bool loop = false) => Instance.Manager.PlaySound([soundName], SoundLayer.Main, loop);
+
+    public static void StopSound() => Instance.Manager.StopSoundLayer(SoundLayer.Main);
+
+    public static void StopSound(LumoAudioID audioId) => StopSound(NameOf(audioId));
+
+    public static void StopSound(string soundName) => Instance.Manager.StopSound([soundName], SoundLayer.Main);
+
+    public static void PauseSound(bool pause) => Pause(SoundLayer.Main, pause);
+
+    public static void StopAll()
+    {
+        StopBgMusic();
+        StopSound();
+        StopOnAllTargets();
+    }
+
+    public static void PauseAll(bool pause)
+    {
+        PauseBgMusic(pause);
+        PauseSound(pause);
+        PauseOnAllTargets(pause);
+    }
+
+    /// <summary>Overrides the switches until one of them is next set.</summary>
+    public static void MuteAll(bool mute)
+    {
+        if (mute)
+            Instance.Manager.MuteAllLayers();
+        else
+            Instance.Manager.UnMuteAllLayers();
+        MuteOnAllTargets(mute);
+    }
+
+    public bool GetLayerEnable(SoundLayer layer) => layerSwitches.GetValueOrDefault(layer, true);
+
+    public void SetLayerEnable(SoundLayer layer, bool isOn)
+    {
+        if (!layerSwitches.ContainsKey(layer))
+            return;
+        layerSwitches[layer] = isOn;
+        ApplySwitches(layer);
+    }
+
+    static string NameOf(LumoAudioID audioId) => Instance.Data.GetAudioName(audioId);
+
+    static void Pause(SoundLayer layer, bool pause)
+    {
+        if (pause)
+            Instance.Manager.PauseSoundLayer(layer);
+        else
+            Instance.Manager.UnPauseSoundLayer(layer);
+    }
+
+    void SetSoundSwitch(bool on)
+    {
+        if (on == isOn)
+            return;
+        isOn = on;
+        LumoRoot.GetInstance<PauseGameMusicSignal>().Dispatch(!on);
+        foreach (var layer in layerSwitches.Keys.Where(layer => Manager.IsLayerMuted(layer) == IsAudible(layer)))
+            ApplySwitches(layer);
+    }
+
+    bool IsAudible(SoundLayer layer) => isOn && layerSwitches[layer];
+
+    void ApplySwitches(SoundLayer layer)
+    {
+        if (IsAudible(layer))
+            Manager.UnMuteSoundLayer(layer);
+        else
+            Manager.MuteSoundLayer(layer);
+    }
+}

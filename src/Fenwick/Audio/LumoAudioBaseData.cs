@@ -1,0 +1,27 @@
+using Fenwick.Ids;
+using Fenwick.Records;
+
+namespace Fenwick.Audio;
+
+/// <summary>A title's table from audio ids to clip names, which are paths below "Sounds/".</summary>
+public interface ILumoAudioData
+{
+    void InitAudioDatas();
+
+    /// <summary>One of the id's names, picked at random; empty for an id that has none.</summary>
+    string GetAudioName(LumoAudioID audioId);
+}
+
+/// <inheritdoc cref="ILumoAudioData"/>
+public abstract class LumoAudioBaseData : ILumoAudioData
+{
+    readonly Dictionary<LumoAudioID, string[]> table = [];
+
+    protected LumoAudioBaseData() => InitAudioDatas();
+
+    public abstract void InitAudioDatas();
+
+    public virtual string GetAudioName(LumoAudioID audioId) => LumoData.GetRandomItem(table.GetValueOrDefault(audioId)) ?? "";
+
+    protected void AddAudioData(LumoAudioID audioId, params string[] names) => table.Add(audioId, names);
+}

@@ -1,0 +1,31 @@
+using Engine.UI;
+using Fenwick.Diagnostics;
+
+namespace Fenwick.Buttons;
+
+/// <summary>A developer's button that wipes all saved data. It hides itself outside god mode.</summary>
+public class LumoResetButton : LumoUINormalButton
+{
+    static bool IsAllowed => LumoDebugSettingsData.Instance.IsGodModeEnabled;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        if (!IsAllowed)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void OnClick()
+    {
+        base.OnClick();
+        if (!IsAllowed)
+            return;
+
+        Settings.DeleteAll();
+        Settings.Save();
+        if (new DirectoryInfo(Path.Combine(App.DataPath, "DB")) is { Exists: true } database)
+            database.Delete(recursive: true);
+        GetInChildren<Text>()?.Value = "Restart";
+        EventSystem.Current.Enabled = false;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text;
+using Fenwick.Utilities;
+
+namespace Fenwick.Localization;
+
+/// <summary>The texts of the selected language: a column of the one CSV table, or else that language's own file.</summary>
+internal class TextTable
+{
+    public const string DefaultLanguage = "language_en";
+    const string TableAsset = "GameLocalization";
+    const string HeaderKey = "KEY";
+    const string LanguageSetting = "Language";
+    const string MobileSuffix = " Mobile";
+
+    Dictionary<string, string[]> rows = [];
+    Dictionary<string, string> fileTexts = [];
+    string[]? languages;
+    int column = -1;
+
+    public Func<string, byte[]?>? LoadFunction { get; set; }
+    public bool HasBeenSet { get; set; }
+    public bool IsLoaded => rows.Count > 0 || fileTexts.Count > 0;
+    protected string? Selected { get; set; }
+
+    public string Language
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(Selected))
+            {
+                Selected = Settings.GetString(LanguageSetting, KnownLanguages?.FirstOrDefault() ?? DefaultLanguage);
+                LoadAndSelect(Selected);
+            }
+            return Selected;
+        }
+    }
+
+    public string[]? KnownLanguages
+    {
+        get
+        {
+            if (!HasBeenSet)
+                Load(StoredLanguage);
+            return languages;
+        }
+    }
+
+    public Dictionary<string, string[]>? Rows
+    {
+        get
+        {
+            EnsureSelected();
+            return rows;
+        }
+        set => (rows, HasBeenSet) = (value ?? [], value is not null);
+    }
+
+    static string StoredLanguage => Settings.GetString(LanguageSetting, DefaultLanguage);
+
+    public virtual void Select(string? language)
+    {
+        if (language == Selected && IsLoaded)
+            return;
+        Selected = language;
+        LoadAndSelect(language);
+    }
+
+    public string Get(string key)
+    {
+        EnsureSelected();
+        return Find(key + MobileSuffix) ?? Find(key) ?? key;
+    }
+
+    public bool Exists(string key)
+    {
+        EnsureSelected();
+        return Has(key + MobileSuffix) || Has(key);
+
+        bool Has(string candidate) => rows.ContainsKey(candidate) || fileTexts.ContainsKey(candidate);
+    }
+
+    public bool LoadCsv(byte[]? bytes)
+    {
+        var reader = new GameByteReader(bytes);
+        if (reader.ReadCSV()?.ToArray() is not [_, _, ..] header)
+            return false;
+
+        languages = header[1..];
+        rows.Clear();
+        rows[HeaderKey] = languages;
+        while (reader.ReadCSV() is { } cells)
+        {
+            if (cells.ToArray() is not [{ Length: > 0 } key, _, ..] row)
+                continue;
+            if (rows.ContainsKey(key))
+                Log.Warning($"Localization key '{key}' is already present");
+            rows[key] = row[1..];
+        }
+        return true;
+    }
+
+    public virtual void Install(string language, Dictionary<string, string>? texts)
+    {
+        Remember(language);
+        (fileTexts, column, languages) = (texts ?? [], -1, [language]);
+        HasBeenSet = fileTexts.Count > 0;
+    }
+
+    protected bool LoadAndSelect(string? language)
+    {
+        if (!string.IsNullOrEmpty(language))
+        {
+            if (rows.Count == 0 && !Load(language))
+                return false;
+            if (SelectColumn(language))
+                return true;
+        }
+        if (fileTexts.Count > 0)
+            return true;
+
+        rows.Clear();
+        if (string.IsNullOrEmpty(language))
+            Settings.DeleteKey(LanguageSetting);
+        return false;
+    }
+
+    protected virtual bool LoadTable() => HasBeenSet = LoadCsv(Read(TableAsset));
+
+    protected virtual bool LoadFile(string language)
+    {
+        var bytes = Read(language) is { Length: > 0 } own ? own : Read(DefaultLanguage);
+        Install(language, new GameByteReader(bytes).ReadDictionary());
+        return IsLoaded;
+    }
+
+    protected byte[]? Read(string name) => LoadFunction is { } load ? load(name) : Assets.LoadOptional<TextAsset>(name) is { } asset ? Encoding.UTF8.GetBytes(asset.Text) : null;
+
+    bool Load(string language) => (!HasBeenSet && LoadTable()) || (language != "" && LoadFile(language));
+
+    bool SelectColumn(string language)
+    {
+        column = Array.IndexOf(rows.GetValueOrDefault(HeaderKey, []), language);
+        if (column < 0)
+            return false;
+        fileTexts = [];
+        Remember(language);
+        return true;
+    }
+
+    void Remember(string language)
+    {
+        Selected = language;
+        Settings.SetString(LanguageSetting, language);
+    }
+
+    void EnsureSelected()
+    {
+        if (!HasBeenSet)
+            Select(StoredLanguage);
+    }
+
+    string? Find(string key) => column >= 0 && rows.TryGetValue(key, out var row) ? row.ElementAtOrDefault(column) : fileTexts.GetValueOrDefault(key);
+}

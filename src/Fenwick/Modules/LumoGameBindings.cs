@@ -1,0 +1,16 @@
+using Fenwick.Locks;
+using Fenwick.Records;
+using Fenwick.Services;
+
+namespace Fenwick.Modules;
+
+/// <summary>The brand's rows of the game context. It sits on the application object.</summary>
+public class LumoGameBindings : Component, IGameBindings
+{
+    public void Bind(GameContext context)
+    {
+        context.Keep<UpdateRvStatusSignal>();
+        context.Keep<RequestGeneralLocalNotificationSignal>();
+        context.Keep<LumoGlobalRecordModel>();
+    }
+}

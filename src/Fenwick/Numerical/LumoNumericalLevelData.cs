@@ -1,0 +1,49 @@
+namespace Fenwick.Numerical;
+
+/// <summary>A quantity with the level that its value has reached.</summary>
+public class LumoNumericalLevelData : LumoNumericalData
+{
+    public LumoNumericalLevelData() { }
+
+    public LumoNumericalLevelData(int amount, LumoNumericalLevelConfigData? config = null) : base(amount) => LevelConfigData = config;
+
+    public LumoNumericalLevelConfigData? LevelConfigData
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateLevel();
+        }
+    }
+
+    public int CurrLevel { get; private set; }
+    public float CurrLevelProgress { get; private set; }
+
+    public override void Init(int amount, int min = 0, int max = int.MaxValue)
+    {
+        base.Init(amount, min, max);
+        UpdateLevel();
+    }
+
+    public void UpdateLevel()
+    {
+        if (LevelConfigData is null)
+            return;
+        CurrLevelProgress = LevelConfigData.GetLevelProgress(Value, out var level);
+        CurrLevel = level;
+    }
+
+    protected override LumoNumericalData Create() => new LumoNumericalLevelData();
+
+    protected override void CloneContent(LumoNumericalData source)
+    {
+        base.CloneContent(source);
+        var other = (LumoNumericalLevelData)source;
+        (LevelConfigData, CurrLevel, CurrLevelProgress) = (other.LevelConfigData, other.CurrLevel, other.CurrLevelProgress);
+    }
+
+    protected override void OnIncreased(int amount) => UpdateLevel();
+
+    protected override void OnDecreased(int amount) => UpdateLevel();
+}

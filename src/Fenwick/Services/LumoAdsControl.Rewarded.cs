@@ -1,0 +1,88 @@
+using Fenwick.Locks;
+using Fenwick.Modules;
+using Fenwick.Records;
+using Injection;
+using Quillon.Economy;
+using Quillon.Publishing;
+
+namespace Fenwick.Services;
+
+public partial class LumoAdsControl
+{
+    /// <summary>What videos have unlocked is locked again after a longer time away.</summary>
+    static readonly TimeSpan UnlockLifetime = TimeSpan.FromMinutes(5);
+
+    ILumoLockableStateControl? requester;
+    bool? videoReady;
+    int resultFrame = -1;
+    DateTime? focusLostAt;
+
+    [Inject]
+    public UpdateRvStatusSignal updateRvStatusSignal { get; set; } = null!;
+
+    [Inject]
+    public RewardedAdReadySignal rewardAdReadySignal { get; set; } = null!;
+
+    [Inject]
+    public RequestRewardedAdsSignal requestRewardAdsSignal { get; set; } = null!;
+
+    [Inject]
+    public RewardedAdResultSignal rewardAdResultSignal { get; set; } = null!;
+
+    [Inject]
+    public IRewardedAds rewardedAds { get; set; } = null!;
+
+    public bool RVReady => videoReady ??= rewardedAds.IsAdReady();
+
+    /// <summary>True while a video is pending, and through the frame in which its result arrives.</summary>
+    public bool IsRVRequesting => requester is not null || resultFrame >= Time.FrameCount;
+
+    /// <summary>Starts a video for a lock badge; false when none is ready or one is pending.</summary>
+    public bool RequesetRV(ILumoLockableStateControl stateControl)
+    {
+        if (!RVReady || requester is not null)
+            return false;
+        requester = stateControl;
+        requestRewardAdsSignal.Dispatch(new GameElementData(GameElementType.State, stateControl.GetRVKey(), 0));
+        return true;
+    }
+
+    protected override void AddListeners()
+    {
+        rewardAdReadySignal.AddListener(RewardAdReady);
+        rewardAdResultSignal.AddListener(RewardResultEvent);
+    }
+
+    protected override void RemoveListeners()
+    {
+        rewardAdReadySignal.RemoveListener(RewardAdReady);
+        rewardAdResultSignal.RemoveListener(RewardResultEvent);
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused && Time.UtcNow - focusLostAt > UnlockLifetime)
+        {
+            LumoRoot.GetInstance<LumoGlobalData>().ClearRvRelease();
+            updateRvStatusSignal.Dispatch();
+        }
+        focusLostAt = focused ? null : Time.UtcNow;
+    }
+
+    void RewardAdReady(bool isReady)
+    {
+        videoReady = isReady;
+        if (requester is null)
+            updateRvStatusSignal.Dispatch();
+    }
+
+    void RewardResultEvent(bool watched, GameElementData reward)
+    {
+        resultFrame = Time.FrameCount;
+        var pending = requester;
+        requester = null;
+        if (watched && pending is not null && reward.key == pending.GetRVKey())
+            pending.OnRvReleased();
+        updateRvStatusSignal.Dispatch();
+    }
+}
