@@ -18,7 +18,8 @@ static class ApplicationTemplate
             .With<GeneralDialogService>()
             .With<SceneManager>()
             .With<GameDbInitializer>()
-            .With<InjectionRoot>();
+            .With<InjectionRoot>()
+            .With<LumoGameBindings>();
 
     /// <summary>Must hold the first canvas of the tree. Its camera is drawn after the scenes' and stands clear of them.</summary>
     static SceneObject Dialogs()

@@ -11,7 +11,8 @@ public partial class LumoAudio
 
     static bool IsMainMuted => Instance.Manager.IsLayerMuted(SoundLayer.Main);
 
-    public static void PlayOnTarget(SceneObject? target, LumoAudioID audioID, bool loop = false) => PlayOnTarget(target, NameOf(audioID), loop);
+    public static void PlayOnTarget(SceneObject? target, LumoAudioID audioID, bool loop = false) =>
+        PlayOnTarget(target, NameOf(audioID), loop);
 
     public static void PlayOnTarget(SceneObject? target, string? soundName, bool loop = false)
     {

@@ -15,7 +15,11 @@ public partial class LumoAudio
     public static LumoAudio Instance => instance ??= new();
 
     /// <summary>The switch over all sound. It is not stored: the main controller switches it on at every start.</summary>
-    public static bool IsOn { get => Instance.isOn; set => Instance.SetSoundSwitch(value); }
+    public static bool IsOn
+    {
+        get => Instance.isOn;
+        set => Instance.SetSoundSwitch(value);
+    }
 
     public SoundManager Manager => field ??= LumoRoot.GetInstance<SoundManager>();
     public ILumoAudioData Data => field ??= LumoRoot.GetInstance<ILumoAudioData>();
@@ -34,7 +38,8 @@ public partial class LumoAudio
 
     public static void PlaySound(LumoAudioID audioId, bool loop = false) => PlaySound(NameOf(audioId), loop);
 
-    public static void PlaySound(string soundName, bool loop = false) => Instance.Manager.PlaySound([soundName], SoundLayer.Main, loop);
+    public static void PlaySound(string soundName, bool loop = false) =>
+        Instance.Manager.PlaySound([soundName], SoundLayer.Main, loop);
 
     public static void StopSound() => Instance.Manager.StopSoundLayer(SoundLayer.Main);
 

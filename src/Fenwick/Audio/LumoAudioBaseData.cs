@@ -21,7 +21,8 @@ public abstract class LumoAudioBaseData : ILumoAudioData
 
     public abstract void InitAudioDatas();
 
-    public virtual string GetAudioName(LumoAudioID audioId) => LumoData.GetRandomItem(table.GetValueOrDefault(audioId)) ?? "";
+    public virtual string GetAudioName(LumoAudioID audioId) =>
+        LumoData.GetRandomItem(table.GetValueOrDefault(audioId)) ?? "";
 
     protected void AddAudioData(LumoAudioID audioId, params string[] names) => table.Add(audioId, names);
 }

@@ -9,18 +9,23 @@ public class LumoUIButtonIDProperty : LumoAlternativeProperty<LumoUIButtonID, st
 {
     public LumoUIButtonIDProperty() { }
 
-    public LumoUIButtonIDProperty(LumoUIButtonID id) : base(id) { }
+    public LumoUIButtonIDProperty(LumoUIButtonID id)
+        : base(id) { }
 
-    public LumoUIButtonIDProperty(string? key) : base(key) { }
+    public LumoUIButtonIDProperty(string? key)
+        : base(key) { }
 }
 
 /// <summary>A button's sound: an audio id, or a clip name.</summary>
 [Serializable]
 public class LumoUIButtonAudioProperty : LumoAlternativeProperty<LumoAudioID, string>
 {
-    public LumoUIButtonAudioProperty() : base(LumoAudioID.Button_Click_01) { }
+    public LumoUIButtonAudioProperty()
+        : base(LumoAudioID.Button_Click_01) { }
 
-    public LumoUIButtonAudioProperty(LumoAudioID id) : base(id) { }
+    public LumoUIButtonAudioProperty(LumoAudioID id)
+        : base(id) { }
 
-    public LumoUIButtonAudioProperty(string clipName) : base(clipName) { }
+    public LumoUIButtonAudioProperty(string clipName)
+        : base(clipName) { }
 }

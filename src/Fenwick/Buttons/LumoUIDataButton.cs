@@ -1,7 +1,8 @@
 namespace Fenwick.Buttons;
 
 /// <summary>A button that carries a value, and hands itself to an action on each click.</summary>
-public class LumoUIDataButton<TButton, TData> : LumoUINormalButton where TButton : class
+public class LumoUIDataButton<TButton, TData> : LumoUINormalButton
+    where TButton : class
 {
     public Action<TButton>? OnClickAction;
 

@@ -48,7 +48,11 @@ public class LumoUINormalButton : GameView, IPointerDownHandler, IPointerUpHandl
     public LumoUIButtonTriggerClickSignal uiButtonTriggerClickSignal { get; set; } = null!;
 
     [NotCopied]
-    public bool UseButtonID { get => buttonId?.FirstUsed ?? true; set => (buttonId ??= new()).FirstUsed = value; }
+    public bool UseButtonID
+    {
+        get => buttonId?.FirstUsed ?? true;
+        set => (buttonId ??= new()).FirstUsed = value;
+    }
 
     [NotCopied]
     public LumoUIButtonID ButtonID
@@ -113,13 +117,16 @@ public class LumoUINormalButton : GameView, IPointerDownHandler, IPointerUpHandl
         if (pressScale.Used)
         {
             pressTween?.Cancel();
-            pressTween = SceneObject.TweenScale(m_OriginalScale * (press ? pressScale.Value : 1), PressSeconds).Unscaled();
+            pressTween = SceneObject
+                .TweenScale(m_OriginalScale * (press ? pressScale.Value : 1), PressSeconds)
+                .Unscaled();
         }
         if (pressSprite.Used)
             SwitchSpriteOnPress(press);
     }
 
-    protected virtual void SwitchSpriteOnPress(bool press) => m_MainImage?.Sprite = press ? pressSprite.Value : m_OriginalSprite;
+    protected virtual void SwitchSpriteOnPress(bool press) =>
+        m_MainImage?.Sprite = press ? pressSprite.Value : m_OriginalSprite;
 
     protected void OnButtonClick()
     {

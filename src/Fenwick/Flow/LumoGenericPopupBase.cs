@@ -148,5 +148,6 @@ public class LumoGenericPopupBase : GameView, IBackButtonListener
         return true;
     }
 
-    void ScaleTo(float scale, Action then) => m_ScaleParent.TweenScale(scale, mNormalAniTime).Eased(Ease.InOutSine).Unscaled(IgnoreTimeScale).Then(then);
+    void ScaleTo(float scale, Action then) =>
+        m_ScaleParent.TweenScale(scale, mNormalAniTime).Eased(Ease.InOutSine).Unscaled(IgnoreTimeScale).Then(then);
 }

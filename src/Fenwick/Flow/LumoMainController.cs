@@ -67,7 +67,11 @@ public class LumoMainController : LumoModuleContainer
     /// <summary>The time scale that <see cref="ResumeGame"/> restores.</summary>
     public float CurTimeScale { get; private set; } = 1;
 
-    public bool TouchEnable { get => !m_ScreenMask.ActiveSelf; set => m_ScreenMask.SetActive(!value); }
+    public bool TouchEnable
+    {
+        get => !m_ScreenMask.ActiveSelf;
+        set => m_ScreenMask.SetActive(!value);
+    }
 
     public bool IsUITouched => IsPointerOverUIObject(Input.PointerPosition);
 
@@ -80,11 +84,19 @@ public class LumoMainController : LumoModuleContainer
     }
 
     /// <summary>Opens the template at the path <paramref name="name"/> over whatever popup is open.</summary>
-    public static void ShowPopup(string name, IModalMaskType maskType = IModalMaskType.NonMasked, LumoAudioID audioID = LumoAudioID.None) =>
-        ShowPopup<AppModalView>(name, maskType, audioID);
+    public static void ShowPopup(
+        string name,
+        IModalMaskType maskType = IModalMaskType.NonMasked,
+        LumoAudioID audioID = LumoAudioID.None
+    ) => ShowPopup<AppModalView>(name, maskType, audioID);
 
     /// <summary>Opens a popup and answers its component of the given type; null when it could not be opened.</summary>
-    public static T? ShowPopup<T>(string name, IModalMaskType maskType = IModalMaskType.NonMasked, LumoAudioID audioID = LumoAudioID.None) where T : class
+    public static T? ShowPopup<T>(
+        string name,
+        IModalMaskType maskType = IModalMaskType.NonMasked,
+        LumoAudioID audioID = LumoAudioID.None
+    )
+        where T : class
     {
         if (audioID != LumoAudioID.None)
             LumoAudio.PlaySound(audioID);

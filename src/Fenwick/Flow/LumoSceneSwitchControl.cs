@@ -119,8 +119,7 @@ public class LumoSceneSwitchControl : GameView
         GlobalData.CurSceneID = target;
         sceneInitFinished = !StartModule.GetSceneWaitInit(target);
         StartModule.LoadScene(target);
-        do
-            yield return Wait.EndOfFrame;
+        do yield return Wait.EndOfFrame;
         while (!sceneInitFinished);
     }
 

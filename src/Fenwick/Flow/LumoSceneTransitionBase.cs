@@ -9,7 +9,9 @@ public abstract class LumoSceneTransitionBase : Component
 
     public abstract IEnumerator TransitionOutAsync();
 
-    public void TransitionIn(Action? endAction = null) => StartRoutine(LumoWait.WaitForYield(TransitionInAsync(), endAction));
+    public void TransitionIn(Action? endAction = null) =>
+        StartRoutine(LumoWait.WaitForYield(TransitionInAsync(), endAction));
 
-    public void TransitionOut(Action? endAction = null) => StartRoutine(LumoWait.WaitForYield(TransitionOutAsync(), endAction));
+    public void TransitionOut(Action? endAction = null) =>
+        StartRoutine(LumoWait.WaitForYield(TransitionOutAsync(), endAction));
 }

@@ -12,9 +12,17 @@ public static class GameLocalization
 
     static OwnTable Table => table ??= new();
 
-    public static string language { get => Table.Language; set => Table.Select(value); }
+    public static string language
+    {
+        get => Table.Language;
+        set => Table.Select(value);
+    }
 
-    public static Dictionary<string, string[]>? dictionary { get => Table.Rows; set => Table.Rows = value; }
+    public static Dictionary<string, string[]>? dictionary
+    {
+        get => Table.Rows;
+        set => Table.Rows = value;
+    }
 
     public static string[]? knownLanguages => Table.KnownLanguages;
     public static bool isActive => true;

@@ -11,5 +11,9 @@ public class GameLogoUILocalize : Component
     public Sprite? m_Chinese;
 
     protected override void OnStart() =>
-        m_Image.Sprite = LumoLanguageSetting.GetDeviceLanguage() is LumoLanguage.ChineseSimplified or LumoLanguage.ChineseTraditional ? m_Chinese : m_English;
+        m_Image.Sprite = LumoLanguageSetting.GetDeviceLanguage()
+            is LumoLanguage.ChineseSimplified
+                or LumoLanguage.ChineseTraditional
+            ? m_Chinese
+            : m_English;
 }

@@ -8,7 +8,10 @@ public class GameUILocalizeView : Component
 
     bool started;
 
-    public string? value { set => LocalizedContent.Show(this, value, resetImageSize); }
+    public string? value
+    {
+        set => LocalizedContent.Show(this, value, resetImageSize);
+    }
 
     protected override void OnStart()
     {

@@ -21,14 +21,19 @@ public static class LumoLanguageSetting
         var tags = locale.ToLowerInvariant().Split('_', '-', '.');
         if (tags[0] != "zh")
             return Enum.GetValues<LumoLanguage>().FirstOrDefault(language => CodeOf(language) == tags[0]);
-        return tags is [_, "hant" or "tw" or "hk" or "mo", ..] ? LumoLanguage.ChineseTraditional : LumoLanguage.ChineseSimplified;
+        return tags is [_, "hant" or "tw" or "hk" or "mo", ..]
+            ? LumoLanguage.ChineseTraditional
+            : LumoLanguage.ChineseSimplified;
     }
 
     public static void LoadLanguage()
     {
         if (loaded)
             return;
-        Language = Enum.TryParse(Settings.GetString(SAVEKEY, ""), out LumoLanguage stored) && Enum.IsDefined(stored) ? stored : GetDeviceLanguage();
+        Language =
+            Enum.TryParse(Settings.GetString(SAVEKEY, ""), out LumoLanguage stored) && Enum.IsDefined(stored)
+                ? stored
+                : GetDeviceLanguage();
         LumoLocalization.SetLanguage(GetLanguageName(Language));
         loaded = LumoLocalization.IsDictionaryLoaded;
     }
@@ -40,18 +45,19 @@ public static class LumoLanguageSetting
         LumoLocalization.SetLanguage(GetLanguageName(language));
     }
 
-    static string CodeOf(LumoLanguage language) => language switch
-    {
-        LumoLanguage.ChineseSimplified => "zh_hans",
-        LumoLanguage.Japanese => "ja",
-        LumoLanguage.Korean => "ko",
-        LumoLanguage.ChineseTraditional => "zh_hant",
-        LumoLanguage.Russia => "ru",
-        LumoLanguage.French => "fr",
-        LumoLanguage.Italien => "it",
-        LumoLanguage.German => "de",
-        LumoLanguage.Spanish => "es",
-        LumoLanguage.Portuguese => "pt",
-        _ => "en",
-    };
+    static string CodeOf(LumoLanguage language) =>
+        language switch
+        {
+            LumoLanguage.ChineseSimplified => "zh_hans",
+            LumoLanguage.Japanese => "ja",
+            LumoLanguage.Korean => "ko",
+            LumoLanguage.ChineseTraditional => "zh_hant",
+            LumoLanguage.Russia => "ru",
+            LumoLanguage.French => "fr",
+            LumoLanguage.Italien => "it",
+            LumoLanguage.German => "de",
+            LumoLanguage.Spanish => "es",
+            LumoLanguage.Portuguese => "pt",
+            _ => "en",
+        };
 }

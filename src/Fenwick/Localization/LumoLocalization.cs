@@ -13,13 +13,29 @@ public static class LumoLocalization
     static TextTable Table => table ??= new();
 
     /// <summary>When set, replaces reading text assets from the built-in resources.</summary>
-    public static Func<string, byte[]?>? loadFunction { get => Table.LoadFunction; set => Table.LoadFunction = value; }
+    public static Func<string, byte[]?>? loadFunction
+    {
+        get => Table.LoadFunction;
+        set => Table.LoadFunction = value;
+    }
 
-    public static bool localizationHasBeenSet { get => Table.HasBeenSet; set => Table.HasBeenSet = value; }
+    public static bool localizationHasBeenSet
+    {
+        get => Table.HasBeenSet;
+        set => Table.HasBeenSet = value;
+    }
 
-    public static string language { get => Table.Language; set => Table.Select(value); }
+    public static string language
+    {
+        get => Table.Language;
+        set => Table.Select(value);
+    }
 
-    public static Dictionary<string, string[]>? dictionary { get => Table.Rows; set => Table.Rows = value; }
+    public static Dictionary<string, string[]>? dictionary
+    {
+        get => Table.Rows;
+        set => Table.Rows = value;
+    }
 
     public static string[]? knownLanguages => Table.KnownLanguages;
     public static bool IsDictionaryLoaded => Table.IsLoaded;
@@ -41,7 +57,9 @@ public static class LumoLocalization
 
     public static void Load(TextAsset asset) => Set(asset.Name, new GameByteReader(asset).ReadDictionary());
 
-    public static void Set(string languageName, byte[] bytes) => Set(languageName, new GameByteReader(bytes).ReadDictionary());
+    public static void Set(string languageName, byte[] bytes) =>
+        Set(languageName, new GameByteReader(bytes).ReadDictionary());
 
-    public static void Set(string languageName, Dictionary<string, string>? texts) => Table.Install(languageName, texts);
+    public static void Set(string languageName, Dictionary<string, string>? texts) =>
+        Table.Install(languageName, texts);
 }

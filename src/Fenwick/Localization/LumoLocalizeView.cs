@@ -15,7 +15,10 @@ public class LumoLocalizeView : GameView
     [Inject]
     public LumoLanguageUpdateSingal updateSignal { get; set; } = null!;
 
-    public string? value { set => LocalizedContent.Show(this, value, resetImageSize); }
+    public string? value
+    {
+        set => LocalizedContent.Show(this, value, resetImageSize);
+    }
 
     protected override void OnStart()
     {

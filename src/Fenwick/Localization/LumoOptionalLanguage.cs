@@ -9,5 +9,6 @@ public class LumoOptionalLanguage : LumoOptionalProperty<LumoLanguage>
 {
     public LumoOptionalLanguage() { }
 
-    public LumoOptionalLanguage(LumoLanguage value) : base(value) { }
+    public LumoOptionalLanguage(LumoLanguage value)
+        : base(value) { }
 }

@@ -133,7 +133,10 @@ internal class TextTable
         return IsLoaded;
     }
 
-    protected byte[]? Read(string name) => LoadFunction is { } load ? load(name) : Assets.LoadOptional<TextAsset>(name) is { } asset ? Encoding.UTF8.GetBytes(asset.Text) : null;
+    protected byte[]? Read(string name) =>
+        LoadFunction is { } load ? load(name)
+        : Assets.LoadOptional<TextAsset>(name) is { } asset ? Encoding.UTF8.GetBytes(asset.Text)
+        : null;
 
     bool Load(string language) => (!HasBeenSet && LoadTable()) || (language != "" && LoadFile(language));
 
@@ -159,5 +162,8 @@ internal class TextTable
             Select(StoredLanguage);
     }
 
-    string? Find(string key) => column >= 0 && rows.TryGetValue(key, out var row) ? row.ElementAtOrDefault(column) : fileTexts.GetValueOrDefault(key);
+    string? Find(string key) =>
+        column >= 0 && rows.TryGetValue(key, out var row)
+            ? row.ElementAtOrDefault(column)
+            : fileTexts.GetValueOrDefault(key);
 }

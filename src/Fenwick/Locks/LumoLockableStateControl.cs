@@ -139,7 +139,11 @@ public class LumoLockableStateControl : GameView, ILumoLockableStateControl
             return LabelState.Lock;
 
         var ready = LumoMainController.AdsControl.RVReady;
-        LumoFlurry.LogEvent(ready ? "Video_Available_Impression" : "Video_NOT_Available_Impression", "Impression", FlurryKey);
+        LumoFlurry.LogEvent(
+            ready ? "Video_Available_Impression" : "Video_NOT_Available_Impression",
+            "Impression",
+            FlurryKey
+        );
         return ready ? LabelState.GetFree : LabelState.Lock;
     }
 

@@ -19,7 +19,8 @@ public abstract class LumoLockableStateData : IStateData
 
     public abstract string GetStateName();
 
-    public virtual string ToLogString() => $"{GetStateName()}: m_TempUnlockedItemIdSet [{tempUnlocked.Count}], purchasedItemIds [{purchasedItemIds.Count}]";
+    public virtual string ToLogString() =>
+        $"{GetStateName()}: m_TempUnlockedItemIdSet [{tempUnlocked.Count}], purchasedItemIds [{purchasedItemIds.Count}]";
 
     /// <summary>Prepares a record that has just been read.</summary>
     public virtual void Init() => purchased = [.. purchasedItemIds ??= []];

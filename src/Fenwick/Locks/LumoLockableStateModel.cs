@@ -13,7 +13,8 @@ public interface ILumoLockStateModel
 }
 
 /// <summary>A state model with item locks.</summary>
-public abstract class LumoLockableStateModel<T> : StateModel<T>, ILumoLockStateModel where T : LumoLockableStateData, new()
+public abstract class LumoLockableStateModel<T> : StateModel<T>, ILumoLockStateModel
+    where T : LumoLockableStateData, new()
 {
     public void TempUnlockItem(string itemId) => _data.AddTempUnlockItem(itemId);
 

@@ -64,7 +64,8 @@ public abstract class LumoModuleBase : GameView
 
     protected Binding Bind<T>() => LumoRoot.Bind<T>(ID);
 
-    protected Binding BindType<T, TType>() where TType : T => LumoRoot.BindType<T, TType>(ID);
+    protected Binding BindType<T, TType>()
+        where TType : T => LumoRoot.BindType<T, TType>(ID);
 
     protected Binding BindType<T>(Type type) => LumoRoot.BindType<T>(type, ID);
 
@@ -74,24 +75,33 @@ public abstract class LumoModuleBase : GameView
 
     protected Binding StuffBind<T>() => LumoRoot.StuffBind<T>(ID);
 
-    protected Binding StuffBindType<T, TType>() where TType : T => LumoRoot.StuffBindType<T, TType>(ID);
+    protected Binding StuffBindType<T, TType>()
+        where TType : T => LumoRoot.StuffBindType<T, TType>(ID);
 
     protected Binding StuffBindType<T>(Type type) => LumoRoot.StuffBindType<T>(type, ID);
 
     protected Binding StuffBindValue<T>(T value) => LumoRoot.StuffBindValue(value, ID);
 
     /// <summary>Binds without a name, whatever the module's id.</summary>
-    protected CommandBinding BindCommand<T, TCommand>() where T : SignalBase where TCommand : Command => LumoRoot.BindCommand<T, TCommand>();
+    protected CommandBinding BindCommand<T, TCommand>()
+        where T : SignalBase
+        where TCommand : Command => LumoRoot.BindCommand<T, TCommand>();
 
     // A sub-module is a sibling of its parent in the main controller.
 
-    protected TModule? BindSubModule<TModule>(LumoModuleBase module, object? moduleId = null) where TModule : LumoModuleBase => Container.AddModule<TModule>(module, moduleId);
+    protected TModule? BindSubModule<TModule>(LumoModuleBase module, object? moduleId = null)
+        where TModule : LumoModuleBase => Container.AddModule<TModule>(module, moduleId);
 
-    protected TModule? BindSubModule<TModule>(string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase => Container.AddModule<TModule>(assetPath, moduleId);
+    protected TModule? BindSubModule<TModule>(string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase => Container.AddModule<TModule>(assetPath, moduleId);
 
-    protected TModuleEntity? BindSubModule<TModule, TModuleEntity>(string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase where TModuleEntity : TModule => Container.AddModule<TModule, TModuleEntity>(assetPath, moduleId);
+    protected TModuleEntity? BindSubModule<TModule, TModuleEntity>(string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase
+        where TModuleEntity : TModule => Container.AddModule<TModule, TModuleEntity>(assetPath, moduleId);
 
-    protected TModule? BindSubModule<TModule>(Type? moduleType, string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase => Container.AddModule<TModule>(moduleType, assetPath, moduleId);
+    protected TModule? BindSubModule<TModule>(Type? moduleType, string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase => Container.AddModule<TModule>(moduleType, assetPath, moduleId);
 
-    protected void UnbindSubModule<TModule>(object? moduleId = null) where TModule : LumoModuleBase => Container.RemoveModule<TModule>(moduleId);
+    protected void UnbindSubModule<TModule>(object? moduleId = null)
+        where TModule : LumoModuleBase => Container.RemoveModule<TModule>(moduleId);
 }

@@ -9,12 +9,15 @@ public class LumoModuleContainer : GameView
     readonly Dictionary<(Type, string), LumoModuleBase> modules = [];
 
     /// <summary>Binds and initializes the module; null when its type and id are taken.</summary>
-    public TModule? AddModule<TModule>(LumoModuleBase module, object? moduleId = null) where TModule : LumoModuleBase
+    public TModule? AddModule<TModule>(LumoModuleBase module, object? moduleId = null)
+        where TModule : LumoModuleBase
     {
         var key = KeyOf<TModule>(ref moduleId);
         if (modules.ContainsKey(key))
         {
-            Log.Error(Line("AddModule: can NOT add", moduleId, module.GetType(), "the one with same id already exists"));
+            Log.Error(
+                Line("AddModule: can NOT add", moduleId, module.GetType(), "the one with same id already exists")
+            );
             return null;
         }
 
@@ -25,13 +28,16 @@ public class LumoModuleContainer : GameView
         return (TModule)(modules[key] = module);
     }
 
-    public TModule? AddModule<TModule>(string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase => AddModule<TModule>(typeof(TModule), assetPath, moduleId);
+    public TModule? AddModule<TModule>(string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase => AddModule<TModule>(typeof(TModule), assetPath, moduleId);
 
-    public TModuleEntity? AddModule<TModule, TModuleEntity>(string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase where TModuleEntity : TModule =>
-        (TModuleEntity?)AddModule<TModule>(typeof(TModuleEntity), assetPath, moduleId);
+    public TModuleEntity? AddModule<TModule, TModuleEntity>(string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase
+        where TModuleEntity : TModule => (TModuleEntity?)AddModule<TModule>(typeof(TModuleEntity), assetPath, moduleId);
 
     /// <summary>Makes the module from its template, or on an empty object when there is none.</summary>
-    public TModule? AddModule<TModule>(Type? moduleType, string? assetPath = null, object? moduleId = null) where TModule : LumoModuleBase
+    public TModule? AddModule<TModule>(Type? moduleType, string? assetPath = null, object? moduleId = null)
+        where TModule : LumoModuleBase
     {
         moduleType ??= typeof(TModule);
         if (!moduleType.IsAssignableTo(typeof(TModule)))
@@ -41,20 +47,24 @@ public class LumoModuleContainer : GameView
         }
 
         var home = LumoLoad.InstantiateOrCreate(assetPath ?? "", Transform);
-        var added = LumoLoad.GetOrAddComponent(moduleType, home) is LumoModuleBase module ? AddModule<TModule>(module, moduleId) : null;
+        var added = LumoLoad.GetOrAddComponent(moduleType, home) is LumoModuleBase module
+            ? AddModule<TModule>(module, moduleId)
+            : null;
         if (added is null)
             home.Destroy();
         return added;
     }
 
-    public TModule? GetModule<TModule>(object? moduleId = null) where TModule : LumoModuleBase
+    public TModule? GetModule<TModule>(object? moduleId = null)
+        where TModule : LumoModuleBase
     {
         if (!modules.TryGetValue(KeyOf<TModule>(ref moduleId), out var module))
             Log.Warning(Line("GetModule: can NOT get", moduleId, typeof(TModule), "id don't exist"));
         return (TModule?)module;
     }
 
-    public void RemoveModule<TModule>(object? moduleId = null) where TModule : LumoModuleBase
+    public void RemoveModule<TModule>(object? moduleId = null)
+        where TModule : LumoModuleBase
     {
         var key = KeyOf<TModule>(ref moduleId);
         if (!modules.TryGetValue(key, out var module))
@@ -75,5 +85,6 @@ public class LumoModuleContainer : GameView
         return (typeof(TModule), $"{moduleId}");
     }
 
-    string Line(string what, object? moduleId, Type type, string reason) => $"{GetType().FullName}->{what} module [{moduleId}<{type.Name}>], because {reason}!";
+    string Line(string what, object? moduleId, Type type, string reason) =>
+        $"{GetType().FullName}->{what} module [{moduleId}<{type.Name}>], because {reason}!";
 }

@@ -4,7 +4,12 @@ using Fenwick.Ids;
 namespace Fenwick.Modules;
 
 /// <summary>A row of the scene table. Without a module type the scene gets a plain scene module.</summary>
-public class LumoSceneModuleData(LumoSceneID sceneId, string sceneName, Type? moduleType = null, string? modulePath = null)
+public class LumoSceneModuleData(
+    LumoSceneID sceneId,
+    string sceneName,
+    Type? moduleType = null,
+    string? modulePath = null
+)
 {
     public LumoSceneID sceneId = sceneId;
     public string sceneName = sceneName;

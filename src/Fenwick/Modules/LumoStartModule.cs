@@ -16,7 +16,8 @@ public abstract class LumoStartModule : LumoModuleBase
     /// <summary>The scene table, in the order of registration.</summary>
     public OrderedDictionary<LumoSceneID, LumoSceneModuleData> SceneConfigDataDic { get; } = [];
 
-    public LumoSceneModuleData? GetSceneModuleData(LumoSceneID sceneId) => SceneConfigDataDic.GetValueOrDefault(sceneId);
+    public LumoSceneModuleData? GetSceneModuleData(LumoSceneID sceneId) =>
+        SceneConfigDataDic.GetValueOrDefault(sceneId);
 
     public bool GetSceneWaitInit(LumoSceneID sceneId) => GetSceneModuleData(sceneId)?.waitInit ?? false;
 
@@ -115,11 +116,15 @@ public abstract class LumoStartModule : LumoModuleBase
         return row;
     }
 
-    Operation? BeginLoad(LumoSceneID sceneId) => AddSceneModule(sceneId) is { } module ? Scenes.Load(module.Data.sceneName) : null;
+    Operation? BeginLoad(LumoSceneID sceneId) =>
+        AddSceneModule(sceneId) is { } module ? Scenes.Load(module.Data.sceneName) : null;
 
     LumoSceneModuleBase? AddSceneModule(LumoSceneID sceneId)
     {
-        if (RequireRow(sceneId) is not { } row || BindSubModule<LumoSceneModuleBase>(row.moduleType, row.moduleAssetPath) is not { } module)
+        if (
+            RequireRow(sceneId) is not { } row
+            || BindSubModule<LumoSceneModuleBase>(row.moduleType, row.moduleAssetPath) is not { } module
+        )
             return null;
         module.Data = row;
         return sceneModule = module;

@@ -7,7 +7,8 @@ public class LumoCurrencyData : LumoNumericalData
 {
     public LumoCurrencyData() { }
 
-    public LumoCurrencyData(int amount) : base(amount) { }
+    public LumoCurrencyData(int amount)
+        : base(amount) { }
 
     [JsonInclude]
     public int TotalSpending { get; private set; }

@@ -19,9 +19,14 @@ public class LumoNumericalData
     public int Max { get; private set; }
 
     /// <summary>Writing false changes nothing: there is no finite value to go back to.</summary>
-    public bool IsInfinity { get => Value == int.MaxValue; set => Value = value ? int.MaxValue : Value; }
+    public bool IsInfinity
+    {
+        get => Value == int.MaxValue;
+        set => Value = value ? int.MaxValue : Value;
+    }
 
-    public virtual void Init(int amount, int min = 0, int max = int.MaxValue) => (Min, Max, Value) = (min, max, amount < min ? min : Math.Min(amount, max));
+    public virtual void Init(int amount, int min = 0, int max = int.MaxValue) =>
+        (Min, Max, Value) = (min, max, amount < min ? min : Math.Min(amount, max));
 
     public bool IsSufficient(int amount) => Value >= amount;
 
@@ -40,7 +45,8 @@ public class LumoNumericalData
 
     protected virtual LumoNumericalData Create() => new();
 
-    protected virtual void CloneContent(LumoNumericalData source) => (Value, Min, Max) = (source.Value, source.Min, source.Max);
+    protected virtual void CloneContent(LumoNumericalData source) =>
+        (Value, Min, Max) = (source.Value, source.Min, source.Max);
 
     protected virtual void OnIncreased(int amount) { }
 

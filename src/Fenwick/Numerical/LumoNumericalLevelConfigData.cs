@@ -44,12 +44,18 @@ public abstract class LumoNumericalLevelConfigData(int startValue, bool valueRis
 }
 
 /// <summary>Levels that are all equally wide.</summary>
-public class LumoNumericalLevelFixedIntervalConfigData(int interval, int startValue, bool valueRising = true, int startLevel = 0, int fullLevel = int.MaxValue)
-    : LumoNumericalLevelConfigData(startValue, valueRising, startLevel, fullLevel)
+public class LumoNumericalLevelFixedIntervalConfigData(
+    int interval,
+    int startValue,
+    bool valueRising = true,
+    int startLevel = 0,
+    int fullLevel = int.MaxValue
+) : LumoNumericalLevelConfigData(startValue, valueRising, startLevel, fullLevel)
 {
     public int Interval => interval;
 
-    protected override Pair<int, int> GetLevelDataByIndex(int levelIndex) => new(StartValue + levelIndex * interval * Direction, interval);
+    protected override Pair<int, int> GetLevelDataByIndex(int levelIndex) =>
+        new(StartValue + levelIndex * interval * Direction, interval);
 
     protected override int GetLevelIndexByValue(int val) => (val - StartValue) * Direction / interval;
 }
@@ -57,7 +63,13 @@ public class LumoNumericalLevelFixedIntervalConfigData(int interval, int startVa
 /// <summary>Levels of listed widths; the first and the last width repeat beyond the list.</summary>
 public class LumoNumericalLevelNonFixedIntervalConfigData : LumoNumericalLevelConfigData
 {
-    public LumoNumericalLevelNonFixedIntervalConfigData(int[]? intervals, int startValue, bool valueRising = true, int startLevel = 0, int fullLevel = int.MaxValue)
+    public LumoNumericalLevelNonFixedIntervalConfigData(
+        int[]? intervals,
+        int startValue,
+        bool valueRising = true,
+        int startLevel = 0,
+        int fullLevel = int.MaxValue
+    )
         : base(startValue, valueRising, startLevel, fullLevel)
     {
         LevelIntervals = intervals ?? [];

@@ -5,7 +5,8 @@ public class LumoNumericalLevelData : LumoNumericalData
 {
     public LumoNumericalLevelData() { }
 
-    public LumoNumericalLevelData(int amount, LumoNumericalLevelConfigData? config = null) : base(amount) => LevelConfigData = config;
+    public LumoNumericalLevelData(int amount, LumoNumericalLevelConfigData? config = null)
+        : base(amount) => LevelConfigData = config;
 
     public LumoNumericalLevelConfigData? LevelConfigData
     {
@@ -40,7 +41,11 @@ public class LumoNumericalLevelData : LumoNumericalData
     {
         base.CloneContent(source);
         var other = (LumoNumericalLevelData)source;
-        (LevelConfigData, CurrLevel, CurrLevelProgress) = (other.LevelConfigData, other.CurrLevel, other.CurrLevelProgress);
+        (LevelConfigData, CurrLevel, CurrLevelProgress) = (
+            other.LevelConfigData,
+            other.CurrLevel,
+            other.CurrLevelProgress
+        );
     }
 
     protected override void OnIncreased(int amount) => UpdateLevel();

@@ -3,7 +3,8 @@ using Quillon.Data;
 namespace Fenwick.Numerical;
 
 /// <summary>A saved record of quantities by key.</summary>
-public abstract class LumoNumericalStateData<T> : IStateData where T : LumoNumericalData
+public abstract class LumoNumericalStateData<T> : IStateData
+    where T : LumoNumericalData
 {
     public Dictionary<string, T> dataDic = [];
 

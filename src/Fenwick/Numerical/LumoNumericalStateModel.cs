@@ -1,5 +1,5 @@
-using Quillon.Data;
 using Fenwick.Records;
+using Quillon.Data;
 
 namespace Fenwick.Numerical;
 
@@ -16,7 +16,8 @@ public class LumoNumericalStateModel<TStateData, TData> : StateModel<TStateData>
 
     public bool IsSufficient(string key, int amount) => GetData(key).IsSufficient(amount);
 
-    public void Init(string key, int amount, int min = 0, int max = int.MaxValue) => GetData(key).Init(amount, min, max);
+    public void Init(string key, int amount, int min = 0, int max = int.MaxValue) =>
+        GetData(key).Init(amount, min, max);
 
     public void SetInfinity(string key, bool infinity)
     {

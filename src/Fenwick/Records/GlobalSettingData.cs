@@ -8,7 +8,11 @@ public class GlobalSettingData : EngineObject
     static GlobalSettingData? instance;
 
     public bool isDebugMode;
-    public List<MultiPlatformItem> allPlatformItems = [.. Enum.GetValues<MultiPlatformType>().Select(store => new MultiPlatformItem(store))];
+    public List<MultiPlatformItem> allPlatformItems =
+    [
+        .. Enum.GetValues<MultiPlatformType>().Select(store => new MultiPlatformItem(store)),
+    ];
 
-    public static GlobalSettingData? Instance => instance ??= Assets.LoadOptional<GlobalSettingData>("GlobalSettingData");
+    public static GlobalSettingData? Instance =>
+        instance ??= Assets.LoadOptional<GlobalSettingData>("GlobalSettingData");
 }

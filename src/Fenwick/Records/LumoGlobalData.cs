@@ -19,7 +19,11 @@ public class LumoGlobalData
     [Inject]
     public LumoGlobalRecordModel globalRecordModel { get; set; } = null!;
 
-    public LumoSceneID CurSceneID { get => curSceneID; set => (FrontSceneID, curSceneID) = (curSceneID, value); }
+    public LumoSceneID CurSceneID
+    {
+        get => curSceneID;
+        set => (FrontSceneID, curSceneID) = (curSceneID, value);
+    }
 
     /// <summary>The scene before the current one.</summary>
     public LumoSceneID FrontSceneID { get; private set; }
@@ -28,7 +32,8 @@ public class LumoGlobalData
 
     public virtual void Init() => curSceneID = FrontSceneID = LumoSceneID.None;
 
-    public virtual bool CanShowInterstitialBetweenScene(LumoSceneID prevSceneId, LumoSceneID nextSceneId) => prevSceneId != LumoSceneID.CoverPage;
+    public virtual bool CanShowInterstitialBetweenScene(LumoSceneID prevSceneId, LumoSceneID nextSceneId) =>
+        prevSceneId != LumoSceneID.CoverPage;
 
     /// <summary>Locks again what rewarded videos unlocked.</summary>
     public virtual void ClearRvRelease() { }

@@ -10,18 +10,42 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
     (string? Text, JsonObject Values) bag;
 
     /// <summary>Whole minutes of play.</summary>
-    public int GameDuration { get => _data.mGameDuration; set => Store(ref _data.mGameDuration, value); }
+    public int GameDuration
+    {
+        get => _data.mGameDuration;
+        set => Store(ref _data.mGameDuration, value);
+    }
 
     /// <summary>How often the game has been started.</summary>
-    public int SessionNumber { get => _data.mSessionNumber; set => Store(ref _data.mSessionNumber, value); }
+    public int SessionNumber
+    {
+        get => _data.mSessionNumber;
+        set => Store(ref _data.mSessionNumber, value);
+    }
 
-    public bool FirstTimeFlowOver { get => _data.mFirstTimeFlowOver; set => Store(ref _data.mFirstTimeFlowOver, value); }
+    public bool FirstTimeFlowOver
+    {
+        get => _data.mFirstTimeFlowOver;
+        set => Store(ref _data.mFirstTimeFlowOver, value);
+    }
 
-    public int FunnelSceneCount { get => _data.mFunnelSceneCount; set => Store(ref _data.mFunnelSceneCount, value); }
+    public int FunnelSceneCount
+    {
+        get => _data.mFunnelSceneCount;
+        set => Store(ref _data.mFunnelSceneCount, value);
+    }
 
-    public GPType CurGPType { get => _data.curGpType; set => Store(ref _data.curGpType, value); }
+    public GPType CurGPType
+    {
+        get => _data.curGpType;
+        set => Store(ref _data.curGpType, value);
+    }
 
-    public GPType CurLocalGPType { get => _data.curLocalGpType; set => Store(ref _data.curLocalGpType, value); }
+    public GPType CurLocalGPType
+    {
+        get => _data.curLocalGpType;
+        set => Store(ref _data.curLocalGpType, value);
+    }
 
     /// <summary>The bag. It is parsed again when a sync has replaced the record.</summary>
     public JsonObject JsData
@@ -29,7 +53,10 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
         get
         {
             if (bag.Values is null || bag.Text != _data.SaveStr)
-                bag = (_data.SaveStr, string.IsNullOrEmpty(_data.SaveStr) ? [] : JsonNode.Parse(_data.SaveStr) as JsonObject ?? []);
+                bag = (
+                    _data.SaveStr,
+                    string.IsNullOrEmpty(_data.SaveStr) ? [] : JsonNode.Parse(_data.SaveStr) as JsonObject ?? []
+                );
             return bag.Values;
         }
     }
@@ -54,7 +81,9 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
 
     protected void StateSave() => Store(ref _data.SaveStr, bag.Text = JsData.ToJsonString());
 
-    T Parse<T>(string key) where T : struct, IParsable<T> => JsData[key] is { } value ? T.Parse(value.ToJsonString(), CultureInfo.InvariantCulture) : default;
+    T Parse<T>(string key)
+        where T : struct, IParsable<T> =>
+        JsData[key] is { } value ? T.Parse(value.ToJsonString(), CultureInfo.InvariantCulture) : default;
 
     void Put(string key, JsonNode? value)
     {

@@ -35,12 +35,15 @@ public partial class LumoAdsControl : GameView
 
     public bool CanShowInterstitial(ApplicationLocation location) =>
         !LumoDebugSettingsData.Instance.IsSkipInterstitialEnabled
-        && LumoRoot.GetInstance<LumoGlobalRecordModel>() is { FirstTimeFlowOver: true } or { GameDuration: >= GraceMinutes }
+        && LumoRoot.GetInstance<LumoGlobalRecordModel>()
+            is { FirstTimeFlowOver: true }
+                or { GameDuration: >= GraceMinutes }
         && m_locationManager.IsReady(location);
 
     public bool GetInsterstitialEnable(ApplicationLocation location) => CanShowInterstitial(location);
 
-    public IEnumerator ShowInterstitial(Action? onShown = null, Action? onDone = null) => ShowInterstitial(ApplicationLocation.SceneTransitions, onShown, onDone);
+    public IEnumerator ShowInterstitial(Action? onShown = null, Action? onDone = null) =>
+        ShowInterstitial(ApplicationLocation.SceneTransitions, onShown, onDone);
 
     /// <summary>Shows an interstitial and waits for it. <paramref name="onDone"/> runs also when none was shown.</summary>
     public IEnumerator ShowInterstitial(ApplicationLocation? location, Action? onShown = null, Action? onDone = null)
@@ -85,7 +88,8 @@ public partial class LumoAdsControl : GameView
         }
     }
 
-    public IEnumerator showInterstitial(Action<bool, bool>? onfinished = null) => showInterstitial(ApplicationLocation.SceneTransitions, onfinished);
+    public IEnumerator showInterstitial(Action<bool, bool>? onfinished = null) =>
+        showInterstitial(ApplicationLocation.SceneTransitions, onfinished);
 
     /// <param name="onfinished">Told that the run is done, and whether anything was shown.</param>
     public IEnumerator showInterstitial(ApplicationLocation? location, Action<bool, bool>? onfinished = null)

@@ -8,11 +8,14 @@ public static class LumoFlurry
 {
     static IAnalyticsService Service => LumoRoot.GetInstance<IAnalyticsService>();
 
-    public static void LogEvent(string pEventName, Dictionary<string, object>? eventParams = null) => Service.LogEvent(pEventName, eventParams ?? [], timed: false);
+    public static void LogEvent(string pEventName, Dictionary<string, object>? eventParams = null) =>
+        Service.LogEvent(pEventName, eventParams ?? [], timed: false);
 
-    public static void LogEvent(string pEventName, string eventKey, object eventValue) => LogEvent(pEventName, new() { [eventKey] = eventValue });
+    public static void LogEvent(string pEventName, string eventKey, object eventValue) =>
+        LogEvent(pEventName, new() { [eventKey] = eventValue });
 
-    public static void TimeStart(string pEventName) => Service.LogEvent(pEventName, new Dictionary<string, object>(), timed: true);
+    public static void TimeStart(string pEventName) =>
+        Service.LogEvent(pEventName, new Dictionary<string, object>(), timed: true);
 
     public static void TimeEnd(string pEventName) => Service.EndLogEvent(pEventName, new Dictionary<string, object>());
 

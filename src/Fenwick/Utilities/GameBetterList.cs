@@ -8,7 +8,11 @@ public class GameBetterList<T>
     public int size;
     public T[] buffer = [];
 
-    public T this[int index] { get => buffer[index]; set => buffer[index] = value; }
+    public T this[int index]
+    {
+        get => buffer[index];
+        set => buffer[index] = value;
+    }
 
     public void Add(T item)
     {

@@ -9,7 +9,8 @@ public class GameByteReader(byte[]? bytes)
     readonly GameBetterList<string> row = new();
     int offset = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
-    public GameByteReader(TextAsset asset) : this(Encoding.UTF8.GetBytes(asset.Text)) { }
+    public GameByteReader(TextAsset asset)
+        : this(Encoding.UTF8.GetBytes(asset.Text)) { }
 
     public bool canRead => offset < buffer.Length;
 
@@ -74,7 +75,11 @@ public class GameByteReader(byte[]? bytes)
         var entries = new Dictionary<string, string>();
         while (ReadLine() is { } line)
         {
-            if (!line.StartsWith("//") && line.Split('=', 2) is [{ Length: > 0 } key, var rest] && rest.TrimStart('=') is { Length: > 0 } value)
+            if (
+                !line.StartsWith("//")
+                && line.Split('=', 2) is [{ Length: > 0 } key, var rest]
+                && rest.TrimStart('=') is { Length: > 0 } value
+            )
                 entries[key.Trim()] = Unescape(value.Trim());
         }
         return entries;

@@ -3,7 +3,8 @@ namespace Fenwick.Utilities;
 /// <summary>Routines that wait for something and then run a callback.</summary>
 public static class LumoWait
 {
-    public static IEnumerator WaitForTime(float time, Action? action = null) => WaitForYield(Wait.Seconds(time), action);
+    public static IEnumerator WaitForTime(float time, Action? action = null) =>
+        WaitForYield(Wait.Seconds(time), action);
 
     public static IEnumerator WaitForRealTime(float time, Action? action = null)
     {
@@ -14,7 +15,8 @@ public static class LumoWait
     }
 
     /// <summary>Counts ends of frames: 1 is the end of the current frame.</summary>
-    public static IEnumerator WaitForFrame(int frameCount, Action? action = null) => WaitForFunc(() => frameCount-- > 0, action);
+    public static IEnumerator WaitForFrame(int frameCount, Action? action = null) =>
+        WaitForFunc(() => frameCount-- > 0, action);
 
     /// <summary>Waits for as long as <paramref name="waitFunc"/> answers true.</summary>
     public static IEnumerator WaitForFunc(Func<bool> waitFunc, Action? action = null)

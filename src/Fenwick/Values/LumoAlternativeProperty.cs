@@ -34,14 +34,18 @@ public class LumoAlternativeProperty<T1, T2>
         }
     }
 
-    public static bool ValueIsEquals(LumoAlternativeProperty<T1, T2>? p1, LumoAlternativeProperty<T1, T2>? p2) => p1?.ValueIsEquals(p2) ?? p2 is null;
+    public static bool ValueIsEquals(LumoAlternativeProperty<T1, T2>? p1, LumoAlternativeProperty<T1, T2>? p2) =>
+        p1?.ValueIsEquals(p2) ?? p2 is null;
 
     public bool ValueIsEquals(LumoAlternativeProperty<T1, T2>? other) =>
-        other is not null && FirstUsed == other.FirstUsed && (FirstUsed ? FirstNonNullIsEquals(other.first) : SecondNonNullIsEquals(other.second));
+        other is not null
+        && FirstUsed == other.FirstUsed
+        && (FirstUsed ? FirstNonNullIsEquals(other.first) : SecondNonNullIsEquals(other.second));
 
     public virtual bool FirstNonNullIsEquals(T1? value) => EqualityComparer<T1>.Default.Equals(first, value);
 
     public virtual bool SecondNonNullIsEquals(T2? value) => EqualityComparer<T2>.Default.Equals(second, value);
 
-    public override string ToString() => $"[LumoAlternativeProperty: FirstUsed={FirstUsed}, {(FirstUsed ? $"First={first}" : $"Second={second}")}]";
+    public override string ToString() =>
+        $"[LumoAlternativeProperty: FirstUsed={FirstUsed}, {(FirstUsed ? $"First={first}" : $"Second={second}")}]";
 }

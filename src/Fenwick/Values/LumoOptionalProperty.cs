@@ -23,9 +23,14 @@ public class LumoOptionalProperty<T>
     }
 
     /// <summary>The value whether or not it is in use.</summary>
-    internal T? Stored { get => stored; set => stored = value; }
+    internal T? Stored
+    {
+        get => stored;
+        set => stored = value;
+    }
 
-    public static bool ValueIsEquals(LumoOptionalProperty<T>? p1, LumoOptionalProperty<T>? p2) => p1?.ValueIsEquals(p2) ?? p2 is null;
+    public static bool ValueIsEquals(LumoOptionalProperty<T>? p1, LumoOptionalProperty<T>? p2) =>
+        p1?.ValueIsEquals(p2) ?? p2 is null;
 
     public bool ValueIsEquals(LumoOptionalProperty<T>? other)
     {

@@ -9,7 +9,8 @@ public class LumoOptionalIntProperty : LumoOptionalProperty<int>
 {
     public LumoOptionalIntProperty() { }
 
-    public LumoOptionalIntProperty(int value) : base(value) { }
+    public LumoOptionalIntProperty(int value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -17,7 +18,8 @@ public class LumoOptionalFloatProperty : LumoOptionalProperty<float>
 {
     public LumoOptionalFloatProperty() { }
 
-    public LumoOptionalFloatProperty(float value) : base(value) { }
+    public LumoOptionalFloatProperty(float value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -25,7 +27,8 @@ public class LumoOptionalStringProperty : LumoOptionalProperty<string>
 {
     public LumoOptionalStringProperty() { }
 
-    public LumoOptionalStringProperty(string? value) : base(value) { }
+    public LumoOptionalStringProperty(string? value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -33,7 +36,8 @@ public class LumoOptionalVector2Property : LumoOptionalProperty<Vector2>
 {
     public LumoOptionalVector2Property() { }
 
-    public LumoOptionalVector2Property(Vector2 value) : base(value) { }
+    public LumoOptionalVector2Property(Vector2 value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -41,7 +45,8 @@ public class LumoOptionalVector3Property : LumoOptionalProperty<Vector3>
 {
     public LumoOptionalVector3Property() { }
 
-    public LumoOptionalVector3Property(Vector3 value) : base(value) { }
+    public LumoOptionalVector3Property(Vector3 value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -49,7 +54,8 @@ public class LumoOptionalSpriteProperty : LumoOptionalProperty<Sprite>
 {
     public LumoOptionalSpriteProperty() { }
 
-    public LumoOptionalSpriteProperty(Sprite? value) : base(value) { }
+    public LumoOptionalSpriteProperty(Sprite? value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -57,7 +63,8 @@ public class LumoOptionalLayerMaskProperty : LumoOptionalProperty<int>
 {
     public LumoOptionalLayerMaskProperty() { }
 
-    public LumoOptionalLayerMaskProperty(int value) : base(value) { }
+    public LumoOptionalLayerMaskProperty(int value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -65,7 +72,8 @@ public class LumoOptionalRectProperty : LumoOptionalProperty<Rect>
 {
     public LumoOptionalRectProperty() { }
 
-    public LumoOptionalRectProperty(Rect value) : base(value) { }
+    public LumoOptionalRectProperty(Rect value)
+        : base(value) { }
 }
 
 [Serializable]
@@ -73,9 +81,11 @@ public class LumoOptionalIntRangeProperty : LumoOptionalProperty<LumoIntRange>
 {
     public LumoOptionalIntRangeProperty() { }
 
-    public LumoOptionalIntRangeProperty(LumoIntRange? value) : base(value) { }
+    public LumoOptionalIntRangeProperty(LumoIntRange? value)
+        : base(value) { }
 
-    public LumoOptionalIntRangeProperty(int from, int to) : base(new(from, to)) { }
+    public LumoOptionalIntRangeProperty(int from, int to)
+        : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -83,9 +93,11 @@ public class LumoOptionalFloatRangeProperty : LumoOptionalProperty<LumoFloatRang
 {
     public LumoOptionalFloatRangeProperty() { }
 
-    public LumoOptionalFloatRangeProperty(LumoFloatRange? value) : base(value) { }
+    public LumoOptionalFloatRangeProperty(LumoFloatRange? value)
+        : base(value) { }
 
-    public LumoOptionalFloatRangeProperty(float from, float to) : base(new(from, to)) { }
+    public LumoOptionalFloatRangeProperty(float from, float to)
+        : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -93,9 +105,11 @@ public class LumoOptionalVector3RangeProperty : LumoOptionalProperty<LumoVector3
 {
     public LumoOptionalVector3RangeProperty() { }
 
-    public LumoOptionalVector3RangeProperty(LumoVector3Range? value) : base(value) { }
+    public LumoOptionalVector3RangeProperty(LumoVector3Range? value)
+        : base(value) { }
 
-    public LumoOptionalVector3RangeProperty(Vector3 from, Vector3 to) : base(new(from, to)) { }
+    public LumoOptionalVector3RangeProperty(Vector3 from, Vector3 to)
+        : base(new(from, to)) { }
 }
 
 [Serializable]
@@ -103,7 +117,9 @@ public class LumoOptionalColorRangeProperty : LumoOptionalProperty<LumoColorRang
 {
     public LumoOptionalColorRangeProperty() { }
 
-    public LumoOptionalColorRangeProperty(LumoColorRange? value) : base(value) { }
+    public LumoOptionalColorRangeProperty(LumoColorRange? value)
+        : base(value) { }
 
-    public LumoOptionalColorRangeProperty(Color from, Color to) : base(new(from, to)) { }
+    public LumoOptionalColorRangeProperty(Color from, Color to)
+        : base(new(from, to)) { }
 }

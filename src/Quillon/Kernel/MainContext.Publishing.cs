@@ -10,6 +10,8 @@ public sealed partial class MainContext
         Share<BannerAdsHiddenSignal>();
         Share<BannerAdsClosedSignal>();
         Share<BannerAdsWillDisplaySignal>();
+        Share<InterstitialShownSignal>();
+        Share<InterstitialDoneSignal>();
         Share<LocationLoadedSignal>();
         Share<LocationShownSignal>();
         Share<LocationClosedSignal>();

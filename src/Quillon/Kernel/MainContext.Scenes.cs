@@ -26,6 +26,7 @@ public sealed partial class MainContext
     {
         Share(_application.ModalityManager);
         Share(_application.GeneralDialog);
+        Share<InnerPopUpHideHudElementsSignal>();
         Share<ModalOpenedSignal>();
         Share<ModalClosedSignal>();
         On<RequestOpenSettingsSignal>().To<OpenSettingCommand>();

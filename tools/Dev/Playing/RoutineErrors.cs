@@ -14,6 +14,9 @@ static partial class RoutineErrors
              | onAuthenticateEvent\ (True|False)
              | Achievement\ achievement_\w+
              | ProcessBackkeyEvent
+             | EnterScene\ is\ \w+
+             | Scene\ OnBackButtonPress\d*
+             | TryUnlock\ m_LabelState\ is\ :\ \w+
             )$
             """,
         RegexOptions.IgnorePatternWhitespace

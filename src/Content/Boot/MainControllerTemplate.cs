@@ -1,0 +1,32 @@
+using Engine.Gestures;
+using Engine.UI;
+using Fenwick.Services;
+
+namespace Content.Boot;
+
+/// <summary>The brand's main controller, and the bare stage that it loads between two scenes.</summary>
+static class MainControllerTemplate
+{
+    [Template("LumoMainController")]
+    static SceneObject MainController() =>
+        Kit.Node("LumoMainController", ScreenMask().Out(out SceneObject mask))
+            .With(out LumoAdsControl ads)
+            .With(out GestureSwitch gestures)
+            .With(
+                new LumoMainController
+                {
+                    adsControl = ads,
+                    m_ScreenMask = mask,
+                    m_FingerGestures = gestures,
+                }
+            );
+
+    [Scene(LumoStartModule.EMPTY_SCENE_NAME)]
+    static SceneObject[] Empty() => [];
+
+    /// <summary>Invisible, and over every other canvas.</summary>
+    static SceneObject ScreenMask() =>
+        Kit.Canvas("ScreenMask", camera: null, Kit.Blocker())
+            .Set<Canvas>(canvas => canvas.SortingOrder = short.MaxValue)
+            .Hidden();
+}
