@@ -1,0 +1,161 @@
+using Quillon.Data;
+
+namespace Quillon.Tests.Data;
+
+public sealed class GameDBStartupTests : IDisposable
+{
+    readonly DataWorld _world;
+    readonly string _seed;
+
+    // A private copy of the shipped seed, in a folder whose name would break a pasted connection string.
+    public GameDBStartupTests()
+    {
+        _world = new DataWorld(host => host.StreamingPath = Path.Combine(host.DataPath, "it's;odd"));
+        _seed = Path.Combine(_world.Host.StreamingPath, "DB", "game.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(_seed)!);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "streaming", "DB", "game.db"), _seed);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(HostPlatform.Android)]
+    [InlineData(HostPlatform.Desktop)]
+    public void The_first_start_copies_the_whole_seed_and_never_writes_to_it(HostPlatform platform)
+    {
+        _world.Host.Platform = platform;
+        var shipped = File.ReadAllBytes(_seed);
+
+        Assert.True(_world.DB.UpdateState("GameRecordState", """{"stars":1}"""));
+
+        Assert.True(_world.Logged("GameDB No local DB copy over the source db"));
+        Assert.Equal(shipped, File.ReadAllBytes(_seed));
+        Assert.Equal("21 9", _world.Sql("SELECT (SELECT COUNT(*) FROM state) || ' ' || (SELECT COUNT(*) FROM sync_info)"));
+        Assert.Equal((13, 5), (_world.DB.GetAllConfigTableNames().Count, _world.DB.GetAllStateTableNames().Count));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Theory]
+    [InlineData(3, 4, false, true)]
+    [InlineData(0, 4, false, true)]
+    [InlineData(4, 4, true, true)]
+    [InlineData(4, 4, false, false)]
+    [InlineData(5, 4, false, false)]
+    [InlineData(-1, 4, false, false)]
+    public void An_upgrade_takes_the_seed_but_keeps_the_players_states(int saved, int shipped, bool forceReset, bool upgrades)
+    {
+        _world.Configure("database", Json.Write(new { forceReset }));
+        _world.DB.UpdateState("GameRecordState", "mine");
+        _world.Sql($"UPDATE db_version SET db_version_version = {saved}; INSERT INTO state VALUES ('retired', 'kept', 0)");
+        DataWorld.Sql(_seed, $"""
+            UPDATE db_version SET db_version_version = {shipped};
+            INSERT INTO state VALUES ('added', 'fresh', 0);
+            INSERT INTO text_config VALUES ('hello', 'new')
+            """);
+
+        _world.Restart();
+
+        Assert.Equal(("mine|1", "kept|0"), (_world.StateRow("GameRecordState"), _world.StateRow("retired")));
+        Assert.Equal($"{(upgrades ? shipped : saved)}", _world.Sql("SELECT * FROM db_version"));
+        Assert.Equal(upgrades ? "fresh|0" : null, _world.StateRow("added"));
+        Assert.Equal(upgrades ? "new" : null, _world.Sql("SELECT text_config_data FROM text_config"));
+        Assert.Equal(upgrades, _world.Logged("GameDB - DB UPDATE DONE to Version 4"));
+        Assert.Equal([_world.SavePath], Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!));
+    }
+
+    [Fact]
+    public void A_failed_merge_keeps_the_players_file_and_claims_no_success()
+    {
+        _world.DB.UpdateState("GameRecordState", "mine");
+        DataWorld.Sql(_seed, "UPDATE db_version SET db_version_version = 1000; ALTER TABLE state ADD extra");
+
+        _world.Restart();
+
+        Assert.Equal("mine|1", _world.StateRow("GameRecordState"));
+        Assert.True(_world.Logged("GameDB - init failed:"));
+        Assert.False(_world.Logged("DB UPDATE DONE"));
+    }
+
+    [Fact]
+    public void A_save_cut_off_before_its_commit_leaves_the_old_state()
+    {
+        _world.DB.UpdateState("GameRecordState", "old");
+        byte[] file, journal;
+        using (var connection = DataWorld.Open(_world.SavePath))
+        {
+            // The tiny cache makes SQLite write into the file before the commit.
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA cache_size = 1; BEGIN; UPDATE state SET state_data = hex(zeroblob(50000))";
+            command.ExecuteNonQuery();
+            (file, journal) = (Snapshot(_world.SavePath), Snapshot(_world.SavePath + "-journal"));
+        }
+        File.WriteAllBytes(_world.SavePath, file);
+        File.WriteAllBytes(_world.SavePath + "-journal", journal);
+        File.WriteAllText(Path.Combine(_world.DataPath, "DB", "tempDBCopy.db"), "half of an upgrade");
+        DataWorld.Sql(_seed, "UPDATE db_version SET db_version_version = 1000");
+
+        _world.Restart();
+
+        Assert.Equal("old|1", _world.StateRow("GameRecordState"));
+        Assert.True(_world.Logged("DB UPDATE DONE to Version 1000"));
+
+        static byte[] Snapshot(string path)
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new BinaryReader(stream).ReadBytes((int)stream.Length);
+        }
+    }
+
+    [Fact]
+    public void Uploads_that_the_last_run_left_unconfirmed_are_due_again()
+    {
+        _world.DB.SaveSharedState("level_state", "1", "{}");
+        _world.Sql("UPDATE state SET state_sync = 2; UPDATE level_state SET level_state_sync = 2");
+
+        _world.Restart();
+
+        Assert.Equal("{}|1", _world.StateRow("teamState"));
+        Assert.Equal("1", _world.Sql("SELECT level_state_sync FROM level_state"));
+    }
+
+    [Fact]
+    public void A_save_file_that_is_no_database_is_named_and_left_alone()
+    {
+        var junk = new string('x', 5000);
+        AtomicFile.Write(_world.SavePath, junk);
+
+        GameApplication.CreateInstanceSync();
+
+        Assert.Equal(1, _world.World.ExitCode);
+        Assert.Contains("DB/game.db is not a readable database", _world.Errors.First());
+        Assert.Equal(junk, File.ReadAllText(_world.SavePath));
+    }
+
+    [Fact]
+    public void An_empty_save_file_is_replaced_by_the_seed()
+    {
+        AtomicFile.Write(_world.SavePath, "");
+
+        Assert.True(_world.DB.UpdateState("GameRecordState", "mine"));
+    }
+
+    [Fact]
+    public void Only_the_editor_may_change_the_seed()
+    {
+        var db = new GameDB(DataElement.Null);
+        Assert.Throws<InvalidOperationException>(db.InitLocalDB);
+        _world.Host.Platform = HostPlatform.Editor;
+        DataWorld.Sql(_seed, "UPDATE db_version SET db_version_version = 7");
+        db.InitLocalDB();
+
+        db.IncrementLocalDBVersion();
+        Assert.True(db.SaveStateRawData("state", new StateRawData("teamState") { ID = "renamed" }));
+        Assert.True(db.SaveStateRawData("state", new StateRawData("added") { Sync = SyncStatus.Outdated }));
+        Assert.True(db.DeleteStateRawData("state", "matchState"));
+
+        Assert.Equal("8", DataWorld.Sql(_seed, "SELECT * FROM db_version"));
+        var rows = db.LoadStateRawData().ToDictionary(row => row.ID, row => row.Sync);
+        Assert.Equal((SyncStatus.Updated, SyncStatus.Outdated), (rows["renamed"], rows["added"]));
+        Assert.Empty(rows.Keys.Intersect(["teamState", "matchState"]));
+    }
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+using Quillon.Data;
+using Quillon.Economy;
+
+namespace Quillon.Tests.Data;
+
+public sealed class ModelTests : IDisposable
+{
+    readonly DataWorld _world = new();
+
+    SettingsStateModel Settings => _world.Get<SettingsStateModel>();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_change_is_stored_at_once_and_survives_a_restart()
+    {
+        Assert.True(Settings.ToggleSound());
+        Assert.Equal("""{"sound":false,"music":true,"vibration":true,"language":null,"properties":[]}|1""", _world.StateRow("settingsState"));
+        Settings.SetPromotionEligibility(true);
+        Settings.GetState().properties[0].value = "changed in a copy";
+        Assert.True(Settings.EligibleForPromotion());
+        _world.Get<RateUsStateModel>().LastDisplayed = new DateTime(2021, 3, 7, 14, 5, 9, 250);
+
+        _world.Restart();
+
+        Assert.Equal((false, true), (Settings.SoundOn(), Settings.EligibleForPromotion()));
+        Assert.Contains("\"03/07/2021 14:05:09\"", _world.StateRow("rateUsState"));
+        Assert.Equal(new DateTime(2021, 3, 7, 14, 5, 9), _world.Get<RateUsStateModel>().LastDisplayed);
+    }
+
+    [Theory]
+    [InlineData("{\"sound\":")]
+    [InlineData("{\"sound\":[]}")]
+    [InlineData("null")]
+    public void A_state_that_does_not_parse_is_logged_and_replaced_at_the_next_save(string damaged)
+    {
+        _world.DB.UpdateState("settingsState", damaged);
+
+        Assert.True(Settings.SoundOn());
+        Assert.Contains(_world.Errors, line => line.EndsWith(damaged));
+        Assert.True(Settings.ToggleMusic());
+        Assert.Contains("\"music\":false", _world.StateRow("settingsState"));
+    }
+
+    [Fact]
+    public void A_state_that_could_not_be_read_is_never_saved_over()
+    {
+        _world.DB.SyncState("settingsState", """{"language":"fr"}""");
+        File.Move(_world.SavePath, _world.SavePath + ".away");
+        Assert.Null(Settings.Language());
+        File.Move(_world.SavePath + ".away", _world.SavePath);
+
+        Assert.False(Settings.ToggleSound());
+
+        Assert.Equal("""{"language":"fr"}|0""", _world.StateRow("settingsState"));
+    }
+
+    [Fact]
+    public void Models_reload_once_and_only_when_a_sync_names_them()
+    {
+        var texts = _world.Get<TextConfigModel>();
+        Settings.SetLanguage("fr");
+        _world.DB.SaveConfig("text_config", "1", """{"id":"1","key":"hi","value":"Hello","lang":"en"}""");
+        _world.DB.SaveConfig("text_config", "2", """{"id":"2","key":"hi","value":"Salut","lang":"fr"}""");
+
+        _world.Get<SyncConfigsSignal>().Dispatch(["item_config"]);
+        Assert.Null(texts.GetText("hi"));
+        _world.Get<SyncConfigsSignal>().Dispatch(["text_config", "text_config"]);
+
+        Assert.Equal("Salut", texts.GetText("hi"));
+        Assert.Equal(1, _world.Count("LOAD CONFIG (TextConfigModel) got 2"));
+        Assert.Throws<InvalidOperationException>(() => texts.GetConfig("3"));
+    }
+
+    [Fact]
+    public void Deleting_by_a_handed_out_copy_removes_the_item_from_memory_too()
+    {
+        var events = _world.Binder.Injector.Create<DeletingModel>();
+        events.SaveEvent(new EventStateData { id = "a" });
+        events.SaveEvent(new EventStateData { id = "b" });
+
+        Assert.True(events.Delete(events.GetSharedStateItem("a")!));
+
+        Assert.Equal("b", Assert.Single(events.GetAllSharedState()).id);
+        Assert.Single(_world.DB.LoadSharedState<EventStateData>());
+    }
+
+    [Fact]
+    public void Parameters_parse_alike_in_every_locale_and_fall_back_to_the_default()
+    {
+        foreach (var (id, type, value) in new[] { ("f", "float", "1.5"), ("b", "bool", "TRUE"), ("one", "bool", "1"), ("s", "string", "3") })
+            _world.DB.SaveConfig("general_parameter_config", id, Json.Write(new { id, type, value }));
+        var parameters = _world.Get<GeneralParameterConfigModel>();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        var parsed = parameters.GetFloat("f", 0);
+        CultureInfo.CurrentCulture = culture;
+
+        Assert.Equal(1.5f, parsed);
+        Assert.Equal((true, false), (parameters.GetBool("b", false), parameters.GetBool("one", false)));
+        Assert.Equal((7, 8), (parameters.GetInt("x", 7), parameters.GetInt("s", 8)));
+        Assert.True(_world.Logged("""GetInt: id="x" not found. Returning default value."""));
+        Assert.True(_world.Logged("""GetInt: called for id="s" that stored as type=string. Returning default value."""));
+    }
+
+    [Fact]
+    public void The_seeds_bindings_load_with_their_options()
+    {
+        var binding = _world.Get<ZOLTConfigModel>().GetBindings()!.Single(row => row.Bind == typeof(IAppInfo).FullName);
+
+        Assert.Equal(["ToSingleton", "CrossContext"], binding.Options!);
+    }
+
+    [Fact]
+    public void An_amount_never_goes_negative_or_mixes_kinds()
+    {
+        var balance = GameElementData.CreateItem("hat", 5);
+
+        balance -= GameElementData.CreateItem("hat", 2);
+        balance -= GameElementData.CreateItem("hat", 4);
+        balance += GameElementData.CreateItem("hat", -1);
+        balance += GameElementData.CreateState("hat", 1);
+
+        Assert.Equal((3, 3), (balance.value, _world.Errors.Count()));
+        Assert.True(balance == GameElementData.CreateItem("hat", 0));
+    }
+
+    sealed class DeletingModel : EventStateModel
+    {
+        public bool Delete(EventStateData row) => DeleteSharedState(row);
+    }
+}

@@ -1,0 +1,179 @@
+using System.Text;
+using Injection;
+using Quillon.Data;
+using Quillon.Economy;
+using Quillon.Online;
+using static Quillon.Tests.Online.OnlineWorld;
+
+namespace Quillon.Tests.Online;
+
+public class ModelSyncTests
+{
+    const string OnDemand = """{"syncType": "ondemand"}""";
+
+    [Fact]
+    public void Connecting_logs_in_and_downloads_with_a_token_that_no_log_line_shows()
+    {
+        using var world = new OnlineWorld();
+
+        var connected = world.Sync.TryConnectToServer();
+        world.Await(() => connected.State == PromiseState.Fulfilled);
+
+        var (login, download) = (world.Server.Requests[0], world.Server.Requests[1]);
+        Assert.Equal(("POST players/login?playerId=0&platform=Android", " "), (login.Line, login.Body));
+        Assert.Equal("GET players/42?lastStateUpdate=&lastConfigUpdate=&lastSharedUpdate=&maxProgress=0", download.Line);
+        Assert.Equal((Token, "1.0"), (download.Headers["token"], download.Headers["clientVersion"]));
+        Assert.Equal(42, world.Get<PlayerInfoService>().NumericalPlayerId);
+        Assert.False(world.Logged(Token));
+    }
+
+    [Fact]
+    public void Switched_off_it_neither_waits_nor_sends()
+    {
+        using var world = new OnlineWorld("""{"syncType": "Off"}""");
+
+        Assert.Equal(PromiseState.Fulfilled, world.Sync.TryConnectToServer().State);
+        world.Run(10);
+
+        Assert.False(world.Logged("SERVER REQUEST"));
+    }
+
+    [Theory]
+    [InlineData("""{"server": ""}""", 5)]
+    [InlineData("""{"server": "", "syncLoopLength": 2.5}""", 3)]
+    public void Without_a_server_it_tries_three_times_and_lets_the_game_go_on(string connection, float seconds)
+    {
+        using var world = new OnlineWorld(connection);
+
+        var connected = world.Sync.TryConnectToServer();
+        world.RunUntil(() => connected.State == PromiseState.Fulfilled);
+        Assert.InRange(Time.Now, seconds, seconds + 0.3f);
+        world.Run(20);
+
+        Assert.Equal((1, 2), (world.Count("TryLogin"), world.Count("retrying #")));
+        Assert.True(world.Logged("Failed to perform request 3 times. Canceling request."));
+        Assert.True(world.Logged("ModelSync - Timing out..."));
+    }
+
+    [Fact]
+    public void An_answer_after_the_time_out_still_connects_the_continuous_loop()
+    {
+        using var world = new OnlineWorld("""{"syncLoopLength": 0}""");
+
+        world.Connect();
+
+        Assert.True(world.Logged("ModelSync - Timing out..."));
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+        Assert.Single(world.Sent(Login));
+    }
+
+    [Fact]
+    public void A_download_changes_the_database_and_the_loaded_models()
+    {
+        using var world = new OnlineWorld();
+        var (settings, rateUs) = (world.Get<SettingsStateModel>(), world.Get<RateUsStateModel>());
+        var (parameters, events) = (world.Get<GeneralParameterConfigModel>(), world.Get<EventStateModel>());
+        rateUs.SatisfactionPoints = 5;
+        world.Sync.ReportMaxProgress(12);
+        var blob = Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"id":"lives","type":"int","value":"9"}"""));
+        world.Server.On(Download, $$"""
+            {
+              "lastConfigUpdate": "2026-12-18T04:11:39Z", "lastSharedStateUpdate": 77, "maxProgress": 7,
+              "gameData": { "general_parameter_config": [{ "id": "lives", "data": "{{blob}}" }], "state": [{ "id": "teamState" }] },
+              "sharedData": { "level_state": null, "state": [{ "id": "matchState" }], "event_state": [{ "id": "e", "score": 4 }] },
+              "playerData": { "settingsState": { "sound": false }, "rateUsState": { } }
+            }
+            """);
+
+        world.Connect();
+
+        Assert.Equal((9, 4), (parameters.GetInt("lives", 0), events.GetEventScore("e")));
+        Assert.Equal((false, 5), (settings.SoundOn(), rateUs.SatisfactionPoints));
+        Assert.Equal("""{"sound":false}|0""", world.StateRow("settingsState"));
+        Assert.Equal(("{}|0", "{}|0"), (world.StateRow("teamState"), world.StateRow("matchState")));
+        Assert.Equal((12, "77"), (world.Sync.GetMaxProgress(), world.DB.LoadSyncInfo("lastSharedUpdate")));
+        Assert.Equal("2026-12-18T04:11:39Z", world.Get<ServerTime>().GetAsServerString());
+    }
+
+    [Theory]
+    [InlineData(Login, """{"playerId":42,"token":"s3cret-token""")]
+    [InlineData(Login, """{"playerId":"many","token":"s3cret-token"}""")]
+    [InlineData(Download, "")]
+    [InlineData(Download, "[]")]
+    [InlineData(Download, """{"lastStateUpdate":"x","playerData":{"teamState":{"a":1},"matchState":5}}""")]
+    [InlineData(Download, """{"gameData":{"text_config":[{"id":"1"},{"key":"no id"}]}}""")]
+    [InlineData(Download, """{"gameData":{"text_config":[{"id":"1"},{"id":"2","data":"?"}]}}""")]
+    [InlineData(Download, """{"playerData":{"teamState":{"a":1}},"runFullSync":"yes"}""")]
+    [InlineData(Download, """{"error":{"code":""")]
+    public void A_malformed_answer_is_logged_and_changes_nothing(string request, string answer)
+    {
+        using var world = new OnlineWorld();
+        world.Server.On(request, answer);
+        world.DB.UpdateState("teamState", """{"mine":1}""");
+        var before = File.ReadAllBytes(world.SavePath);
+
+        world.Connect();
+
+        Assert.Equal(SyncLoopState.DisconnectedOnHold, world.Sync.State);
+        Assert.Contains("malformed", Assert.Single(world.Errors));
+        Assert.Equal(before, File.ReadAllBytes(world.SavePath));
+        Assert.False(world.Logged(Token));
+    }
+
+    [Fact]
+    public void While_connected_changes_go_up_every_five_seconds()
+    {
+        using var world = new OnlineWorld();
+        world.Server.On(Upload, """{"lastStateUpdate":"T1"}""");
+        world.Connect();
+        world.Run(4.9f);
+        Assert.False(world.Logged("TrySyncData"));
+        world.Run(0.5f);
+        world.Await(() => world.Logged("Got lastStateUpdate:T1"));
+
+        world.DB.UpdateState("teamState", """{"a": 1}""");
+        world.DB.UpdateState("matchState", "damaged");
+        world.DB.UpdateSharedState(new RelationshipScoreStateData { id = "7" });
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+
+        var uploads = world.Sent(Upload);
+        Assert.Equal("""{"playerData":{}}""", uploads[0].Body);
+        Assert.Equal("POST players/42?lastStateUpdate=T1&lastSharedUpdate=&maxProgress=0", uploads[1].Line);
+        Assert.Equal("""{"playerData":{"teamState":{"a":1}},"listStateData":{"relationship_score_state":[{"id":"7","scores":[]}]}}""", uploads[1].Body);
+    }
+
+    [Fact]
+    public void Rows_of_a_failed_upload_go_up_with_the_next()
+    {
+        using var world = new OnlineWorld(OnDemand);
+        var reasons = new List<FlowDisconnectReason>();
+        world.Get<ConnectionDisconnectedSignal>().AddListener(reasons.Add);
+        world.Server.On(Upload, """{"error":{"code":401}}""");
+        world.DB.UpdateState("teamState", """{"a":1}""");
+        world.Connect();
+        world.Sync.SyncData();
+        world.Await(() => reasons.Count > 0);
+
+        world.Server.On(Upload, "{}");
+        world.Sync.RestartFlow(sync: true);
+        world.Await(() => world.StateRow("teamState")!.EndsWith("|0"));
+
+        Assert.Equal([FlowDisconnectReason.ExpiredToken], reasons);
+        Assert.Equal("""{"playerData":{"teamState":{"a":1}}}""", world.Sent(Upload)[1].Body);
+    }
+
+    [Fact]
+    public void A_player_whom_the_server_has_lost_starts_over_and_uploads_everything()
+    {
+        using var world = new OnlineWorld(OnDemand);
+        QLSettingsStore.SetValue("playerId", "13");
+        world.Server.On(Login + "?playerId=13", """{"error":{"code":500,"message":"User not foundPlayer not found"}}""");
+        world.Server.On(Download, """{"runFullSync":true}""");
+
+        world.Connect();
+        world.Await(() => world.Sent(Upload).Count > 0);
+
+        Assert.Single(world.Sent(Login + "?playerId=0"));
+        Assert.Equal(21, DataElement.Parse(world.Sent(Upload)[0].Body)["playerData"]!.Count);
+    }
+}
