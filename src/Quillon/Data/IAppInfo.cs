@@ -8,6 +8,14 @@ public interface IAppInfo
     string BundleVersion { get; }
 }
 
+/// <inheritdoc cref="IAppInfo"/>
+public class AppInfoService : IAppInfo
+{
+    public string ApplicationId => BundleIdentifier;
+    public string BundleIdentifier => App.Identifier;
+    public string BundleVersion => App.Version;
+}
+
 /// <summary>Serves <see cref="IAppInfo"/> when the binding table names nothing else.</summary>
 public class NullAppInfoService : IAppInfo
 {

@@ -124,7 +124,9 @@ public sealed class GameDBStartupTests : IDisposable
         var junk = new string('x', 5000);
         AtomicFile.Write(_world.SavePath, junk);
 
-        GameApplication.CreateInstanceSync();
+        var application = GameApplication.CreateOrGet();
+        application.StartRoutine(application.Init(block: false));
+        _world.RunUntil(() => _world.World.ExitCode != null);
 
         Assert.Equal(1, _world.World.ExitCode);
         Assert.Contains("DB/game.db is not a readable database", _world.Errors.First());

@@ -1,4 +1,5 @@
 using Quillon.Online;
+using Quillon.Scenes.Modals;
 
 namespace Quillon.Tests.Online;
 
@@ -57,5 +58,28 @@ public sealed class NetworkCheckTests : IDisposable
         check.SetFakeNoConnection(true);
 
         Assert.Equal(!development, check.HasInternetConnection());
+    }
+
+    [Fact]
+    public void The_offline_popup_has_one_button_and_no_other_way_out()
+    {
+        var dialogs = new RecordedDialogs();
+
+        new NetworkCheck { generalDialogService = dialogs }.ShowNoConnectionPopup();
+
+        var shown = Assert.Single(dialogs.Shown);
+        Assert.Equal(("", "No internet Connection", false), (shown.title, shown.message, shown.hasCloseButton));
+        Assert.Equal("OK", Assert.Single(shown.buttons).caption);
+    }
+
+    sealed class RecordedDialogs : NullService, IGeneralDialogService
+    {
+        public List<GeneralDialogData> Shown { get; } = [];
+
+        public IModalHandle? Show(GeneralDialogData data, bool isOverriding, bool isCloseOnOutSideTap, bool stacking)
+        {
+            Shown.Add(data);
+            return null;
+        }
     }
 }
