@@ -36,12 +36,15 @@ public class DataWorld : TestWorld
 
     public static SqliteConnection Open(string file)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+        );
         connection.Open();
         return connection;
     }
 
-    public string? StateRow(string id) => Sql($"SELECT state_data || '|' || state_sync FROM state WHERE state_id = '{id}'");
+    public string? StateRow(string id) =>
+        Sql($"SELECT state_data || '|' || state_sync FROM state WHERE state_id = '{id}'");
 
     public int Count(string text) => Lines.Count(line => line.Text.Contains(text));
 

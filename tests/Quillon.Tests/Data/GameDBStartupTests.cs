@@ -30,7 +30,10 @@ public sealed class GameDBStartupTests : IDisposable
 
         Assert.True(_world.Logged("GameDB No local DB copy over the source db"));
         Assert.Equal(shipped, File.ReadAllBytes(_seed));
-        Assert.Equal("21 9", _world.Sql("SELECT (SELECT COUNT(*) FROM state) || ' ' || (SELECT COUNT(*) FROM sync_info)"));
+        Assert.Equal(
+            "21 9",
+            _world.Sql("SELECT (SELECT COUNT(*) FROM state) || ' ' || (SELECT COUNT(*) FROM sync_info)")
+        );
         Assert.Equal((13, 5), (_world.DB.GetAllConfigTableNames().Count, _world.DB.GetAllStateTableNames().Count));
         Assert.Empty(_world.Errors);
     }
@@ -42,16 +45,26 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(4, 4, false, false)]
     [InlineData(5, 4, false, false)]
     [InlineData(-1, 4, false, false)]
-    public void An_upgrade_takes_the_seed_but_keeps_the_players_states(int saved, int shipped, bool forceReset, bool upgrades)
+    public void An_upgrade_takes_the_seed_but_keeps_the_players_states(
+        int saved,
+        int shipped,
+        bool forceReset,
+        bool upgrades
+    )
     {
         _world.Configure("database", Json.Write(new { forceReset }));
         _world.DB.UpdateState("GameRecordState", "mine");
-        _world.Sql($"UPDATE db_version SET db_version_version = {saved}; INSERT INTO state VALUES ('retired', 'kept', 0)");
-        DataWorld.Sql(_seed, $"""
+        _world.Sql(
+            $"UPDATE db_version SET db_version_version = {saved}; INSERT INTO state VALUES ('retired', 'kept', 0)"
+        );
+        DataWorld.Sql(
+            _seed,
+            $"""
             UPDATE db_version SET db_version_version = {shipped};
             INSERT INTO state VALUES ('added', 'fresh', 0);
             INSERT INTO text_config VALUES ('hello', 'new')
-            """);
+            """
+        );
 
         _world.Restart();
 
@@ -80,7 +93,8 @@ public sealed class GameDBStartupTests : IDisposable
     public void A_save_cut_off_before_its_commit_leaves_the_old_state()
     {
         _world.DB.UpdateState("GameRecordState", "old");
-        byte[] file, journal;
+        byte[] file,
+            journal;
         using (var connection = DataWorld.Open(_world.SavePath))
         {
             // The tiny cache makes SQLite write into the file before the commit.

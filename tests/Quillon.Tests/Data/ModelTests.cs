@@ -16,7 +16,10 @@ public sealed class ModelTests : IDisposable
     public void A_change_is_stored_at_once_and_survives_a_restart()
     {
         Assert.True(Settings.ToggleSound());
-        Assert.Equal("""{"sound":false,"music":true,"vibration":true,"language":null,"properties":[]}|1""", _world.StateRow("settingsState"));
+        Assert.Equal(
+            """{"sound":false,"music":true,"vibration":true,"language":null,"properties":[]}|1""",
+            _world.StateRow("settingsState")
+        );
         Settings.SetPromotionEligibility(true);
         Settings.GetState().properties[0].value = "changed in a copy";
         Assert.True(Settings.EligibleForPromotion());
@@ -89,8 +92,27 @@ public sealed class ModelTests : IDisposable
     [Fact]
     public void Parameters_parse_alike_in_every_locale_and_fall_back_to_the_default()
     {
-        foreach (var (id, type, value) in new[] { ("f", "float", "1.5"), ("b", "bool", "TRUE"), ("one", "bool", "1"), ("s", "string", "3") })
-            _world.DB.SaveConfig("general_parameter_config", id, Json.Write(new { id, type, value }));
+        foreach (
+            var (id, type, value) in new[]
+            {
+                ("f", "float", "1.5"),
+                ("b", "bool", "TRUE"),
+                ("one", "bool", "1"),
+                ("s", "string", "3"),
+            }
+        )
+            _world.DB.SaveConfig(
+                "general_parameter_config",
+                id,
+                Json.Write(
+                    new
+                    {
+                        id,
+                        type,
+                        value,
+                    }
+                )
+            );
         var parameters = _world.Get<GeneralParameterConfigModel>();
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
@@ -101,7 +123,9 @@ public sealed class ModelTests : IDisposable
         Assert.Equal((true, false), (parameters.GetBool("b", false), parameters.GetBool("one", false)));
         Assert.Equal((7, 8), (parameters.GetInt("x", 7), parameters.GetInt("s", 8)));
         Assert.True(_world.Logged("""GetInt: id="x" not found. Returning default value."""));
-        Assert.True(_world.Logged("""GetInt: called for id="s" that stored as type=string. Returning default value."""));
+        Assert.True(
+            _world.Logged("""GetInt: called for id="s" that stored as type=string. Returning default value.""")
+        );
     }
 
     [Fact]

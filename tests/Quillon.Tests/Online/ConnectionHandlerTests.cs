@@ -22,7 +22,13 @@ public sealed class ConnectionHandlerTests : IDisposable
     [InlineData(200, "QLSTATUS: soon", "{}", RequestResult.InternalServerError, 3)]
     [InlineData(201, null, "{}", RequestResult.InternalServerError, 3)]
     [InlineData(401, null, "go away", RequestResult.InternalServerError, 3)]
-    public void Answers_map_to_results_and_only_some_are_retried(int status, string? header, string body, RequestResult expected, int sends)
+    public void Answers_map_to_results_and_only_some_are_retried(
+        int status,
+        string? header,
+        string body,
+        RequestResult expected,
+        int sends
+    )
     {
         _world.Server.On("GET version", body, status, header);
 
@@ -55,12 +61,24 @@ public sealed class ConnectionHandlerTests : IDisposable
     [InlineData(RequestType.RefreshRelationships, "POST players/0/refreshRelationships")]
     [InlineData(RequestType.EventSystemRegistration, "POST events/a%2Fb%20%26c/players/0?playerName=Zo%C3%AB+%26+Co")]
     [InlineData(RequestType.GetTopLeaderboardRequest, "GET events/a%2Fb%20%26c/bucket/3/leaderboard/top")]
-    [InlineData(RequestType.GetRankAndNeighboursRequest, "GET events/a%2Fb%20%26c/bucket/3/leaderboard/neighbors?score=9")]
+    [InlineData(
+        RequestType.GetRankAndNeighboursRequest,
+        "GET events/a%2Fb%20%26c/bucket/3/leaderboard/neighbors?score=9"
+    )]
     public void Values_cannot_change_the_path_or_the_query(RequestType type, string expected)
     {
         const string id = "a/b &c";
         _world.Get<SocialStateModel>().SetPlayerName("Zoë & Co");
-        _world.Get<EventStateModel>().SaveEvent(new EventStateData { id = id, bucket = 3, score = 9 });
+        _world
+            .Get<EventStateModel>()
+            .SaveEvent(
+                new EventStateData
+                {
+                    id = id,
+                    bucket = 3,
+                    score = 9,
+                }
+            );
         _world.Server.On("", "{}");
 
         Send(type, id);
@@ -91,10 +109,14 @@ public sealed class ConnectionHandlerTests : IDisposable
 
         Assert.Equal([(RequestResult.BadRequest, "")], _answers);
         var sent = Assert.Single(_world.Server.Requests);
-        Assert.Equal(("POST analytics/levelReport", "\"é\"", "4"), (sent.Line, sent.Body, sent.Headers["Content-Length"]));
+        Assert.Equal(
+            ("POST analytics/levelReport", "\"é\"", "4"),
+            (sent.Line, sent.Body, sent.Headers["Content-Length"])
+        );
     }
 
-    void Send(RequestType type, string data = "") => Run(_handler.SendRequest(type, (result, text) => _answers.Add((result, text)), data));
+    void Send(RequestType type, string data = "") =>
+        Run(_handler.SendRequest(type, (result, text) => _answers.Add((result, text)), data));
 
     Routine Run(IEnumerator routine) => _world.Get<IRoutineFactory>().StartRoutine(() => routine);
 }

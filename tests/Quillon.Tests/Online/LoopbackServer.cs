@@ -30,7 +30,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Answers the requests whose "METHOD path" starts so; the longest match wins, and none gives a bare 404.</summary>
     public void On(string start, Func<Received, Reply> answer) => _routes[start] = answer;
 
-    public void On(string start, string body, int status = 200, string? header = null) => On(start, _ => new(body, status, header));
+    public void On(string start, string body, int status = 200, string? header = null) =>
+        On(start, _ => new(body, status, header));
 
     public void Dispose() => _listener.Dispose();
 
@@ -56,7 +57,11 @@ public sealed class LoopbackServer : IDisposable
             var reply = route == null ? new Reply("", 404) : _routes[route](request);
             var header = reply.Header == null ? "" : reply.Header + "\r\n";
             var length = Encoding.UTF8.GetByteCount(reply.Body);
-            stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply.Status} Status\r\nConnection: close\r\nContent-Length: {length}\r\n{header}\r\n{reply.Body}"));
+            stream.Write(
+                Encoding.UTF8.GetBytes(
+                    $"HTTP/1.1 {reply.Status} Status\r\nConnection: close\r\nContent-Length: {length}\r\n{header}\r\n{reply.Body}"
+                )
+            );
         }
         catch (IOException)
         {

@@ -21,7 +21,10 @@ public class ModelSyncTests
 
         var (login, download) = (world.Server.Requests[0], world.Server.Requests[1]);
         Assert.Equal(("POST players/login?playerId=0&platform=Android", " "), (login.Line, login.Body));
-        Assert.Equal("GET players/42?lastStateUpdate=&lastConfigUpdate=&lastSharedUpdate=&maxProgress=0", download.Line);
+        Assert.Equal(
+            "GET players/42?lastStateUpdate=&lastConfigUpdate=&lastSharedUpdate=&maxProgress=0",
+            download.Line
+        );
         Assert.Equal((Token, "1.0"), (download.Headers["token"], download.Headers["clientVersion"]));
         Assert.Equal(42, world.Get<PlayerInfoService>().NumericalPlayerId);
         Assert.False(world.Logged(Token));
@@ -76,14 +79,17 @@ public class ModelSyncTests
         rateUs.SatisfactionPoints = 5;
         world.Sync.ReportMaxProgress(12);
         var blob = Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"id":"lives","type":"int","value":"9"}"""));
-        world.Server.On(Download, $$"""
+        world.Server.On(
+            Download,
+            $$"""
             {
               "lastConfigUpdate": "2026-12-18T04:11:39Z", "lastSharedStateUpdate": 77, "maxProgress": 7,
               "gameData": { "general_parameter_config": [{ "id": "lives", "data": "{{blob}}" }], "state": [{ "id": "teamState" }] },
               "sharedData": { "level_state": null, "state": [{ "id": "matchState" }], "event_state": [{ "id": "e", "score": 4 }] },
               "playerData": { "settingsState": { "sound": false }, "rateUsState": { } }
             }
-            """);
+            """
+        );
 
         world.Connect();
 
@@ -139,7 +145,10 @@ public class ModelSyncTests
         var uploads = world.Sent(Upload);
         Assert.Equal("""{"playerData":{}}""", uploads[0].Body);
         Assert.Equal("POST players/42?lastStateUpdate=T1&lastSharedUpdate=&maxProgress=0", uploads[1].Line);
-        Assert.Equal("""{"playerData":{"teamState":{"a":1}},"listStateData":{"relationship_score_state":[{"id":"7","scores":[]}]}}""", uploads[1].Body);
+        Assert.Equal(
+            """{"playerData":{"teamState":{"a":1}},"listStateData":{"relationship_score_state":[{"id":"7","scores":[]}]}}""",
+            uploads[1].Body
+        );
     }
 
     [Fact]
@@ -167,7 +176,10 @@ public class ModelSyncTests
     {
         using var world = new OnlineWorld(OnDemand);
         QLSettingsStore.SetValue("playerId", "13");
-        world.Server.On(Login + "?playerId=13", """{"error":{"code":500,"message":"User not foundPlayer not found"}}""");
+        world.Server.On(
+            Login + "?playerId=13",
+            """{"error":{"code":500,"message":"User not foundPlayer not found"}}"""
+        );
         world.Server.On(Download, """{"runFullSync":true}""");
 
         world.Connect();

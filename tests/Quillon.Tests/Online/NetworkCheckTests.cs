@@ -11,7 +11,12 @@ public sealed class NetworkCheckTests : IDisposable
 
     internal static NetworkCheck ProbeAt(OnlineWorld world, string path)
     {
-        var row = new { id = "NetworkCheckUrl", type = "string", value = world.Server.Address + path };
+        var row = new
+        {
+            id = "NetworkCheckUrl",
+            type = "string",
+            value = world.Server.Address + path,
+        };
         world.DB.SaveConfig("general_parameter_config", row.id, Json.Write(row));
         return world.Get<NetworkCheck>();
     }

@@ -54,7 +54,10 @@ public sealed class OnlineWorld : DataWorld
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(watch.Elapsed.TotalSeconds < 30, "Still waiting after:\n" + string.Join('\n', Lines.TakeLast(8).Select(line => line.Text)));
+            Assert.True(
+                watch.Elapsed.TotalSeconds < 30,
+                "Still waiting after:\n" + string.Join('\n', Lines.TakeLast(8).Select(line => line.Text))
+            );
             World.Step(frameSeconds);
             Thread.Sleep(frameSeconds == 0 ? 1 : 0);
         }

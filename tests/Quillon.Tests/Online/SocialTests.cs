@@ -27,7 +27,10 @@ public sealed class SocialTests : IDisposable
         var state = _world.Get<SocialStateModel>();
         Assert.Equal((2, "Ember", "me&you"), (_completed, state.GetPlayerName(), state.GetFacebookId()));
         var sent = Assert.Single(_world.Sent(Link));
-        Assert.Equal(Link + "?type=Facebook&id=me%26you&socialToken=a%26hush&playerName=&playerEmail=&playerImage=", sent.Line);
+        Assert.Equal(
+            Link + "?type=Facebook&id=me%26you&socialToken=a%26hush&playerName=&playerEmail=&playerImage=",
+            sent.Line
+        );
         Assert.Equal("FirstTimeConnect", sent.Body);
         Assert.False(_world.Logged("hush"));
     }
@@ -37,7 +40,10 @@ public sealed class SocialTests : IDisposable
     {
         _world.Server.On(Link + "?type=GameCenter&id=fake&", """{"playerId":"77"}""");
         _world.Server.On(OnlineWorld.Login + "?playerId=77", """{"playerId":77,"token":"other"}""");
-        _world.Server.On("GET players/77?lastStateUpdate=2015-01-01T12:00:00Z&", """{"playerData":{"settingsState":{"music":false}}}""");
+        _world.Server.On(
+            "GET players/77?lastStateUpdate=2015-01-01T12:00:00Z&",
+            """{"playerData":{"settingsState":{"music":false}}}"""
+        );
         var settings = _world.Get<SettingsStateModel>();
         _world.Connect();
 
@@ -50,7 +56,10 @@ public sealed class SocialTests : IDisposable
     [Fact]
     public void Friends_scores_are_stored_and_then_not_fetched_again_for_a_while()
     {
-        _world.Server.On("GET players/0/realtionshipsScore/3", """[{"id":"3","scores":[{"playerId":"9","score":120}]}]""");
+        _world.Server.On(
+            "GET players/0/realtionshipsScore/3",
+            """[{"id":"3","scores":[{"playerId":"9","score":120}]}]"""
+        );
         var scores = _world.Get<RelationshipScoreStateModel>();
 
         _world.Get<ISocialSync>().RefreshRelationsScores("3");
@@ -88,9 +97,21 @@ public sealed class SocialTests : IDisposable
         var leaderboards = _world.Get<LeaderboardConfigModel>();
 
         Assert.Equal((expected, ""), (leaderboards.GetLeaderboardId("fans"), leaderboards.GetLeaderboardId("Fans")));
-        Assert.Equal("starstep.achievement_fashionista_i", _world.Get<AchievementsConfigModel>().GetAchievementId("achievement_fashionista_i"));
+        Assert.Equal(
+            "starstep.achievement_fashionista_i",
+            _world.Get<AchievementsConfigModel>().GetAchievementId("achievement_fashionista_i")
+        );
     }
 
     void LinkTo(SocialNetwork network) =>
-        _world.Get<SocialSync>().ConnectToNetwork(new SocialConnectData { network = network, userId = "me&you", userToken = "a&hush" });
+        _world
+            .Get<SocialSync>()
+            .ConnectToNetwork(
+                new SocialConnectData
+                {
+                    network = network,
+                    userId = "me&you",
+                    userToken = "a&hush",
+                }
+            );
 }

@@ -13,11 +13,14 @@ public class StartUpSyncTests
         server.On(OnlineWorld.Download, """{"playerData":{"settingsState":{"music":false}}}""");
         using var world = Booting(new { server = server.Address, syncLoopLength = 1e9 });
 
-        var opened = SpinWait.SpinUntil(() =>
-        {
-            world.Step();
-            return world.IsOpen;
-        }, TimeSpan.FromSeconds(30));
+        var opened = SpinWait.SpinUntil(
+            () =>
+            {
+                world.Step();
+                return world.IsOpen;
+            },
+            TimeSpan.FromSeconds(30)
+        );
 
         Assert.True(opened);
         Assert.False(world.Root.MainContext.Binder.GetInstance<SettingsStateModel>().MusicOn());

@@ -15,9 +15,15 @@ static class SaveBench
 
         var saves = 0;
         yield return Measurement.MedianTime("a state of 2 KB", limitMs: 5, runs: 200, () => Save(2_000));
-        yield return Measurement.MedianTime("a state of 200 KB, as of many replays", limitMs: null, runs: 50, () => Save(200_000));
+        yield return Measurement.MedianTime(
+            "a state of 200 KB, as of many replays",
+            limitMs: null,
+            runs: 50,
+            () => Save(200_000)
+        );
 
         // SQLite skips the disk for a row that stays as it is, so each save differs from the last.
-        void Save(int length) => database.UpdateState("GameRecordState", new string((char)('a' + saves++ % 26), length));
+        void Save(int length) =>
+            database.UpdateState("GameRecordState", new string((char)('a' + saves++ % 26), length));
     }
 }
