@@ -11,7 +11,7 @@ public class ParticleDrawingTests : Staging
     public void Under_a_canvas_particles_are_in_its_units_and_sort_against_it(bool worldSpace)
     {
         var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
-        canvas.Camera = Camera;
+        (canvas.PlaneDistance, canvas.Camera) = (5, Camera);
         var panel = new SceneObject("Panel", new RectTransform()).Add<Image>();
         panel.Transform.SetParent(canvas.Transform, keepWorld: false);
         (panel.RectTransform.SizeDelta, panel.Color) = (new Vector2(Canvas.Height), Color.Blue);
