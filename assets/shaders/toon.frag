@@ -46,10 +46,12 @@ vec3 light(vec3 color)
     float lit = dot(normal, uLightDirection);
     // The inside of a skirt or a sleeve lies in shade.
     float front = gl_FrontFacing ? 1.0 : 0.0;
-    float level = smoothstep(0.04, 0.26, lit) * front;
-    // A slight slope within the light side keeps it round.
-    level = mix(level * (0.8 + 0.2 * min(lit * 1.3, 1.0)), 1.0, _Flatness);
+    float level = smoothstep(0.13, 0.35, lit) * front;
+    // A slope within the light side, and a warm sheen where it faces the light, keep it round.
+    float sheen = smoothstep(0.62, 1.0, lit) * level * (1.0 - _Flatness);
+    level = mix(level * min(0.45 + 0.78 * lit, 1.0), 1.0, _Flatness);
     vec3 shaded = color * mix(_ShadeColor.rgb, vec3(1.0), level);
+    shaded += (1.0 - shaded) * (color * 0.22 + vec3(0.07, 0.05, 0.03)) * sheen;
 
     float rim = smoothstep(0.42, 0.12, vNormal.w) * _Rim * front;
     shaded += (vec3(1.0, 0.88, 1.0) * (0.35 + 0.65 * color)) * (rim * (1.0 - 0.6 * level));

@@ -44,7 +44,7 @@ public sealed partial class Camera : Component
     public RenderTexture? Target { get; set; }
 
     /// <summary>Points at the light, in the camera's own space: what it looks at is well lit from any side.</summary>
-    public Vector3 LightDirection { get; set; } = new(-0.5f, 0.5f, -0.7f);
+    public Vector3 LightDirection { get; set; } = new(-0.52f, 0.44f, -0.73f);
 
     /// <summary>Multiplied into lit surfaces.</summary>
     public Color LightColor { get; set; } = new(1, 1, 1, 1);
