@@ -22,9 +22,8 @@ public static partial class Art
         Draw(
             80,
             80,
-            Filled(Box(0, 0, 80, 78, 24), (tone ?? Tone.Lilac).Line, 0.7f)
-                + Filled(Box(0, 3.5f, 80, 76.5f, 24), (tone ?? Tone.Lilac).Deep),
-            new Padding(28)
+            Filled(Box(0, 0, 80, 80, 26), "#fff") + Filled(Box(3, 3, 74, 72, 23), (tone ?? Tone.Lilac).Line) + Filled(Box(3, 7, 74, 70, 23), (tone ?? Tone.Lilac).Deep),
+            new Padding(31)
         );
 
     /// <summary>Plain white with round corners, for tinting and for masks.</summary>
@@ -53,7 +52,7 @@ public static partial class Art
                 + Filled(Ring(0), "#fff")
                 + Gradient("frame", tone, 0, height)
                 + Filled(Ring(6), "url(#frame)")
-                + $"<g opacity='.35'>{Stroked(lights, "#fff", 6)}</g>"
+                + $"<g opacity='.35'>{Stroked(lights, Tone.Gold.Light, 8)}</g>"
                 + Filled(lights, "#fffbe0")
                 + Filled(Ring(27), tone.Line, 0.35f)
                 + Gradient("fill", Tone.Panel, height * 0.2f, height)
@@ -65,6 +64,10 @@ public static partial class Art
                 + Filled(Ring(36), "url(#dots)")
         );
     }
+
+    /// <summary>A ring to lay over a round picture, whose edge it hides.</summary>
+    public static Sprite PortraitRing(Tone tone) =>
+        Square(100, Gradient("fill", tone, 5, 90) + Stroked(Circle(50, 47, 39.5f), "#fff", 11) + Stroked(Circle(50, 47, 38.5f), "url(#fill)", 5.5f));
 
     /// <summary>A banner with folded ends, 100 high.</summary>
     public static Sprite Ribbon(Tone tone)

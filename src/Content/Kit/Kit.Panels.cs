@@ -53,14 +53,10 @@ public static partial class Kit
 
     /// <summary>A round picture in a ring, such as a player's face.</summary>
     public static SceneObject Portrait(out Image face, float size = 110, Tone? tone = null) =>
-        Picture(Art.Disc(tone ?? Tone.Pink, size: size), "Portrait")
+        Picture(Art.Disc(Tone.Day, size: size), "Portrait")
             .Holding(
-                Picture(Art.Dot, "Opening")
-                    .Size(size * 0.72f)
-                    .At(0, size * 0.035f)
-                    .Tinted(Color.Hex(Tone.Panel.Deep))
-                    .With<Mask>()
-                    .Holding(Picture(null, "Face").Fill().Out(out face))
+                Picture(Art.Dot, "Opening").Size(size * 0.76f).At(0, size * 0.03f).With(new Mask { ShowGraphic = false }).Holding(Picture(null, "Face").Fill().Out(out face)),
+                Picture(Art.PortraitRing(tone ?? Tone.Pink), "Ring").Fill()
             );
 
     /// <summary>A bar that starts empty; set the fill's amount.</summary>

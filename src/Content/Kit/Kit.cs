@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -88,9 +89,13 @@ public static partial class Kit
     public static SceneObject View(Texture? texture = null) =>
         Group("View").With(new RawImage { Texture = texture, RaycastTarget = false });
 
+    /// <summary>Particles over the canvas. They play when the object becomes active, unless they wait for the game to play them.</summary>
+    public static SceneObject Effect(ParticleStyle style, bool waits = false) =>
+        Group("Effect").With(new ParticleSystem { Style = style, PlayOnEnable = !waits, Unscaled = true, SortingOrder = 10 });
+
     /// <summary>Covers its parent and swallows touches; at opacity 0 it is invisible and costs no drawing.</summary>
     public static SceneObject Blocker(float opacity = 0) =>
-        Picture(null, "Blocker").Fill().Tinted(Color.Hex(Tone.Night.Deep).WithAlpha(opacity)).Touchable();
+        Picture(null, "Blocker").Fill().Tinted(Color.Hex("#2c0a78").WithAlpha(opacity)).Touchable();
 
     /// <summary>Sets pieces side by side, by their sizes as they are now.</summary>
     public static SceneObject Row(float gap, params SceneObject[] pieces) => Line("Row", Vector2.UnitX, gap, pieces);

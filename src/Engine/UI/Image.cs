@@ -23,7 +23,7 @@ public class Image : Graphic
     /// <summary>Repeats the sprite at its native size.</summary>
     public bool Tiled { get; set; }
 
-    /// <summary>Radial fills start at twelve o'clock.</summary>
+    /// <summary>A sliced sprite keeps both its ends as it grows; others are cut off. Radial fills start at twelve o'clock.</summary>
     public FillMode Fill { get; set; }
 
     public float FillAmount
@@ -59,7 +59,7 @@ public class Image : Graphic
         if (radial)
             DrawSector(painter, rect, raster.Uv);
         else if (sliced)
-            DrawSlices(painter, rect, raster.Uv, sprite!);
+            DrawSlices(painter, FilledPart(rect), raster.Uv, sprite!);
         else if (Tiled && sprite is not null)
             DrawTiles(painter, rect, raster.Uv, sprite.Size);
         else
@@ -79,7 +79,7 @@ public class Image : Graphic
         };
     }
 
-    void DrawSlices(Painter painter, Rect rect, Rect uv, Sprite sprite)
+    static void DrawSlices(Painter painter, Rect rect, Rect uv, Sprite sprite)
     {
         var (low, high) = (
             new Vector2(sprite.Border.Left, sprite.Border.Bottom),
@@ -98,7 +98,7 @@ public class Image : Graphic
         ];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
-            painter.Quad(Cell(places, column, row), Cell(uvs, column, row), FilledPart(rect));
+            painter.Quad(Cell(places, column, row), Cell(uvs, column, row), rect);
     }
 
     static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

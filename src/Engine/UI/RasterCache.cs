@@ -20,9 +20,6 @@ internal sealed class RasterCache
     readonly List<Page> pages = [];
     Page? open;
 
-    /// <summary>How many pictures have been rasterised so far.</summary>
-    public int Painted { get; private set; }
-
     public Raster Get(IPicture picture, Vector2 pixels)
     {
         var key = new Key(picture, Whole(pixels.X), Whole(pixels.Y));
@@ -36,7 +33,6 @@ internal sealed class RasterCache
 
     (Page, Rect) Paint(Key key)
     {
-        Painted++;
         var (picture, width, height) = key;
         var pixels = picture.Rasterise(width, height, premultiplied: true);
         if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)

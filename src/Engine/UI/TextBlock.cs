@@ -66,7 +66,8 @@ internal sealed record TextBlock : IPicture
 
     public bool Fits => Extent.X <= Request.Box.X + 0.5f && Extent.Y <= Request.Box.Y + 0.5f;
     public Vector2 Size => Extent + new Vector2(2 * Margin);
-    float Margin => FontSize * Overhang + Request.OutlineWidth * 1.5f;
+    float OutlineWidth => Request.OutlineWidth * FontSize / Request.FontSize;
+    float Margin => FontSize * Overhang + OutlineWidth * 1.5f;
 
     /// <summary>The alignment as a point of the unit square, y up.</summary>
     Vector2 Lean => new((int)Request.Alignment % 3 / 2f, 1 - (int)Request.Alignment / 3 / 2f);
@@ -88,7 +89,7 @@ internal sealed record TextBlock : IPicture
         if (Request.OutlineWidth > 0)
         {
             // The outline is drawn again a little lower, which lifts the letters off their ground.
-            PaintWords(canvas, paint, outline: true, drop: Request.OutlineWidth * 0.45f);
+            PaintWords(canvas, paint, outline: true, drop: OutlineWidth * 0.45f);
             PaintWords(canvas, paint, outline: true, drop: 0);
         }
         PaintWords(canvas, paint, outline: false, drop: 0);
@@ -112,12 +113,12 @@ internal sealed record TextBlock : IPicture
 
     void PaintWord(SKCanvas canvas, SKPaint paint, ShapedText.Word word, SKPoint origin, bool outline)
     {
-        // Even the bold cut is thin beside the kit's shapes, so every letter is thickened a little.
-        var weight = word.Face.IsEmoji ? 0 : FontSize * (word.Marks.Bold ? 0.06f : 0.022f);
+        // Even the bold cut is thin beside the kit's shapes, so it is thickened; the dense stand-in scripts would clog.
+        var weight = FontSize * ((word.Face == Fonts.Main ? 0.028f : 0) + (word.Marks.Bold ? 0.035f : 0));
         var color = outline ? Request.OutlineColor : Request.Color;
         paint.Color = (outline ? null : word.Marks.Color) ?? new SKColor(color.R, color.G, color.B, color.A);
-        paint.StrokeWidth = weight + (outline ? 2 * Request.OutlineWidth : 0);
-        paint.Style = word.Face.IsEmoji ? SKPaintStyle.Fill : SKPaintStyle.StrokeAndFill;
+        paint.StrokeWidth = weight + (outline ? 2 * OutlineWidth : 0);
+        paint.Style = word.Face.IsEmoji || paint.StrokeWidth == 0 ? SKPaintStyle.Fill : SKPaintStyle.StrokeAndFill;
 
         using var font = new SKFont(word.Face.Typeface, FontSize, skewX: word.Marks.Italic ? -0.22f : 0)
         {

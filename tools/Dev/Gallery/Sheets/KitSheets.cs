@@ -46,6 +46,26 @@ static class KitSheets
         Show(sheet, "A popup", Tone.Day, () => [.. Activity(), Kit.Blocker(0.6f), Popup()]);
     }
 
+    [Sheet("kit-effects")]
+    static void Particles(Sheet sheet)
+    {
+        sheet.Grid(2, 640, 360);
+        Screen(Tone.Night, () =>
+        [
+            Kit.Effect(Effects.Sparkles).At(-500, 200),
+            Kit.Effect(Effects.Twinkles).At(500, 200),
+            Kit.Effect(Effects.Stars).At(0, 150),
+            Kit.Effect(Effects.Coins).At(-500, -250),
+            Kit.Effect(Effects.Hearts).At(500, -250),
+            Kit.Effect(Effects.Confetti).At(0, -250),
+        ]);
+        foreach (var frames in new[] { 6, 8, 12, 24 })
+        {
+            sheet.World.Step(frames);
+            sheet.AddScreen($"{Time.Now:0.0} s");
+        }
+    }
+
     [Sheet("kit-text")]
     static void Writing(Sheet sheet)
     {
@@ -69,15 +89,18 @@ static class KitSheets
             );
     }
 
+    static SceneObject Screen(Tone ground, Func<SceneObject[]> pieces) =>
+        new Template(() => Kit.Screen([Kit.Picture(Art.Wash(ground)).Fill(), .. pieces()])).Instantiate();
+
     static void Show(Sheet sheet, string caption, Tone ground, Func<SceneObject[]> pieces)
     {
-        var screen = new Template(() => Kit.Screen([Kit.Picture(Art.Wash(ground)).Fill(), .. pieces()])).Instantiate();
+        var screen = Screen(ground, pieces);
         sheet.World.Step(2);
         sheet.AddScreen(caption);
         screen.DestroyNow();
     }
 
-    static SceneObject[] Activity() =>
+    internal static SceneObject[] Activity() =>
         [
             Kit.Round(Glyph.Home).At(Anchor.TopLeft, 68, -66),
             Kit.StarBar(out var score, out var counter)

@@ -1,0 +1,136 @@
+using Content;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Desktop.Tests.Graphics;
+
+public class CanvasTests : Staging
+{
+    static readonly Sprite RedOverBlue = Markup.Draw(10, 10, "<path d='M0 0H10V5H0Z' fill='red'/><path d='M0 5H10V10H0Z' fill='blue'/>");
+
+    readonly SceneObject _canvas;
+
+    public CanvasTests()
+    {
+        Camera.NearClip = -1;
+        _canvas = Kit.Canvas("Canvas", Camera);
+    }
+
+    Batch Batch => _canvas.Get<IBatchSource>()!.BatchFor(Camera)!;
+
+    [Fact]
+    public void Pictures_stand_upright_in_sibling_order_and_mirrored_ones_still_show()
+    {
+        _canvas.Holding(
+            Kit.Picture(RedOverBlue).Fill().Turned(y: 180),
+            Kit.Group("Half", Plain(Color.Green).Size(200).At(-200, 200)).Faded(0.5f),
+            Plain(Color.White).Fill().Scaled(0)
+        );
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, 0.5f, 0.5f);
+        Shows(Color.Blue, picture, 0.5f, -0.5f);
+        Shows(new Color(0.5f, 0.5f, 0), picture, -0.5f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, -0.8f, 0, -0.2f, 0)]
+    [InlineData(FillMode.TopToBottom, 0, 0.8f, 0, 0.2f)]
+    [InlineData(FillMode.Clockwise, 0.9f, 0.8f, 0.5f, -0.2f)]
+    [InlineData(FillMode.Anticlockwise, -0.9f, 0.8f, 0.2f, 0.5f)]
+    public void A_quarter_fill_covers_the_quarter_it_starts_from(FillMode fill, float inX, float inY, float outX, float outY)
+    {
+        _canvas.Holding(Kit.Group("Bar").Fill().With(new Image { Fill = fill, FillAmount = 0.25f }));
+
+        var picture = Screenshot();
+
+        Shows(Color.White, picture, inX, inY);
+        Shows(Color.Black, picture, outX, outY);
+    }
+
+    [Fact]
+    public void A_round_mask_inside_a_clip_cuts_its_children_and_nothing_after_them()
+    {
+        var round = Kit.Picture(Art.Dot).Size(768).At(192, 0).With(new Mask { ShowGraphic = false }).Holding(Plain(Color.Red).Fill());
+        _canvas.Holding(Kit.Group("Left", round).Size(384, 768).At(-192, 0).Clipped(), Plain(Color.Blue).Size(100).At(330, 330));
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.5f);
+        Shows(Color.Black, picture, 0.5f);
+        Shows(Color.Black, picture, -0.9f, 0.9f);
+        Shows(Color.Blue, picture, 0.86f, 0.86f);
+    }
+
+    [Fact]
+    public void A_stretched_sprite_keeps_the_width_of_its_border()
+    {
+        var framed = Markup.Draw(300, 300, "<path d='M0 0H300V300H0Z' fill='red'/><path d='M96 96H204V204H96Z' fill='blue'/>", new Padding(120));
+        _canvas.Holding(Kit.Picture(framed).Fill());
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.85f);
+        Shows(Color.Blue, picture, -0.65f, 0.65f);
+    }
+
+    [Fact]
+    public void A_scale_tween_stretches_one_raster_and_a_new_rest_size_gets_its_own()
+    {
+        var picture = Kit.Picture(RedOverBlue).Size(120);
+        _canvas.Holding(picture);
+        var rasters = new HashSet<Vector2>();
+        void Show(float scale)
+        {
+            picture.Scaled(scale);
+            World.Step();
+            rasters.Add(Batch.Vertices[2].Uv - Batch.Vertices[0].Uv);
+        }
+
+        for (var frame = 1; frame <= 30; frame++)
+            Show(frame / 10f);
+        var first = Assert.Single(rasters);
+        for (var frame = 0; frame < 10; frame++)
+            Show(3);
+
+        Assert.Equal([first, first * 3], rasters);
+    }
+
+    [Fact]
+    public void Different_sprites_and_labels_share_one_draw_call()
+    {
+        _canvas.Holding(Kit.Round(Glyph.Home), Kit.Pill("Dance!", Glyph.Star), Kit.Panel(300, 300, Kit.Label("Ava")));
+
+        Assert.Equal(1, Batch.Runs.Length);
+    }
+
+    [Fact]
+    public void The_overlay_lies_over_a_canvas_without_a_camera_which_lies_over_the_cameras()
+    {
+        _canvas.Holding(Plain(Color.Red).Fill());
+        Kit.Canvas("Top", null, Plain(Color.Green).Between(Anchor.Left, Anchor.TopRight));
+        World.Step();
+        Overlay.Picture(new Rect(0, 0, Size / 2, Size / 2), null, Color.Blue);
+
+        var picture = Screenshot();
+
+        Shows(Color.Blue, picture, -0.5f, 0.5f);
+        Shows(Color.Green, picture, 0.5f, 0.5f);
+        Shows(Color.Red, picture, 0, -0.5f);
+    }
+
+    [Fact]
+    public void Text_and_sprites_in_the_world_lie_on_their_objects()
+    {
+        Kit.Node("Sprite").Placed(-0.5f, 0, 0).With(new WorldSprite { Sprite = RedOverBlue, UnitsPerWorldUnit = 10 });
+        Kit.Node("Text").Placed(0.5f, 0, 0).With(new WorldText { Value = "I", Height = 3, Color = Color.Green });
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.5f, 0.3f);
+        Shows(Color.Green, picture, 0.5f);
+    }
+
+    static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
+}
