@@ -43,7 +43,8 @@ public static partial class Art
 
     public static Vector2 Fingertip => new(45 / 120f, 1 - 13 / 136f);
 
-    public static Sprite Ring => Square(100, Stroked(Circle(50, 50, 41), "#fff", 16) + Stroked(Circle(50, 50, 41), Tone.Gold.Deep, 8));
+    public static Sprite Ring =>
+        Square(100, Stroked(Circle(50, 50, 41), "#fff", 16) + Stroked(Circle(50, 50, 41), Tone.Gold.Deep, 8));
 
     /// <summary>White, for tinting, as are <see cref="Sparkle"/>, <see cref="Glow"/> and <see cref="Rays"/>.</summary>
     public static Sprite Dot => Square(100, Filled(Circle(50, 50, 50), "#fff"));

@@ -22,7 +22,9 @@ public static partial class Art
         Draw(
             80,
             80,
-            Filled(Box(0, 0, 80, 80, 26), "#fff") + Filled(Box(3, 3, 74, 72, 23), (tone ?? Tone.Lilac).Line) + Filled(Box(3, 7, 74, 70, 23), (tone ?? Tone.Lilac).Deep),
+            Filled(Box(0, 0, 80, 80, 26), "#fff")
+                + Filled(Box(3, 3, 74, 72, 23), (tone ?? Tone.Lilac).Line)
+                + Filled(Box(3, 7, 74, 70, 23), (tone ?? Tone.Lilac).Deep),
             new Padding(31)
         );
 
@@ -67,7 +69,12 @@ public static partial class Art
 
     /// <summary>A ring to lay over a round picture, whose edge it hides.</summary>
     public static Sprite PortraitRing(Tone tone) =>
-        Square(100, Gradient("fill", tone, 5, 90) + Stroked(Circle(50, 47, 39.5f), "#fff", 11) + Stroked(Circle(50, 47, 38.5f), "url(#fill)", 5.5f));
+        Square(
+            100,
+            Gradient("fill", tone, 5, 90)
+                + Stroked(Circle(50, 47, 39.5f), "#fff", 11)
+                + Stroked(Circle(50, 47, 38.5f), "url(#fill)", 5.5f)
+        );
 
     /// <summary>A banner with folded ends, 100 high.</summary>
     public static Sprite Ribbon(Tone tone)

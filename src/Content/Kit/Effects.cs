@@ -7,7 +7,12 @@ namespace Content;
 /// <summary>The kit's particle styles, in canvas units. Vary them with <c>with</c>, and show them with <see cref="Kit.Effect"/>.</summary>
 public static class Effects
 {
-    static readonly Color[] Candy = [.. new[] { Tone.Pink, Tone.Violet, Tone.Teal, Tone.Gold }.SelectMany(tone => new[] { tone.Light, tone.Deep }).Select(Color.Hex)];
+    static readonly Color[] Candy =
+    [
+        .. new[] { Tone.Pink, Tone.Violet, Tone.Teal, Tone.Gold }
+            .SelectMany(tone => new[] { tone.Light, tone.Deep })
+            .Select(Color.Hex),
+    ];
 
     /// <summary>A puff of glints, for something picked or collected.</summary>
     public static ParticleStyle Sparkles =>
@@ -26,7 +31,18 @@ public static class Effects
         };
 
     /// <summary>Glints that keep coming and going around something precious.</summary>
-    public static ParticleStyle Twinkles => field ??= Sparkles with { Bursts = [], Rate = 7, Loop = true, Prewarm = true, Emitter = Emitters.Disc(75), Life = (0.7f, 1.2f), Speed = (0, 20), Size = (26, 54) };
+    public static ParticleStyle Twinkles =>
+        field ??= Sparkles with
+        {
+            Bursts = [],
+            Rate = 7,
+            Loop = true,
+            Prewarm = true,
+            Emitter = Emitters.Disc(75),
+            Life = (0.7f, 1.2f),
+            Speed = (0, 20),
+            Size = (26, 54),
+        };
 
     /// <summary>A fountain of stars, for a prize.</summary>
     public static ParticleStyle Stars =>
@@ -45,9 +61,31 @@ public static class Effects
             SizeOverLife = ParticleStyle.Pop,
         };
 
-    public static ParticleStyle Coins => field ??= Stars with { Bursts = [14], Emitter = Emitters.Fan(35), Speed = (480, 820), Drag = 0.6f, Gravity = 1500, Size = (40, 56), Tumble = 1.5f, Texture = TextureOf(Art.Coin) };
+    public static ParticleStyle Coins =>
+        field ??= Stars with
+        {
+            Bursts = [14],
+            Emitter = Emitters.Fan(35),
+            Speed = (480, 820),
+            Drag = 0.6f,
+            Gravity = 1500,
+            Size = (40, 56),
+            Tumble = 1.5f,
+            Texture = TextureOf(Art.Coin),
+        };
 
-    public static ParticleStyle Hearts => field ??= Stars with { Bursts = [12], Emitter = Emitters.Fan(65), Speed = (120, 380), Gravity = -160, Sway = 50, Rotation = (-20, 20), Spin = 0, Texture = TextureOf(Art.Heart) };
+    public static ParticleStyle Hearts =>
+        field ??= Stars with
+        {
+            Bursts = [12],
+            Emitter = Emitters.Fan(65),
+            Speed = (120, 380),
+            Gravity = -160,
+            Sway = 50,
+            Rotation = (-20, 20),
+            Spin = 0,
+            Texture = TextureOf(Art.Heart),
+        };
 
     /// <summary>A party popper: paper that shoots up and flutters down over most of the screen.</summary>
     public static ParticleStyle Confetti =>

@@ -95,7 +95,12 @@ public sealed partial record Glyph
         new(Circle(50, 50, 26), "M50 17V83M17 50H83M27 27L73 73M73 27L27 73", Circle(50, 50, 13), Weight: 16);
 
     // People and looks
-    public static Glyph Girl { get; } = new("M50 12C18 12 19 42 17 58Q14 68 9 71Q24 78 36 70L34 78Q24 80 22 88H78Q76 80 66 78L64 70Q76 78 91 71Q86 68 83 58C81 42 82 12 50 12Z", Marks: Circle(40, 50, 4) + Circle(60, 50, 4) + "M43 58H57a7 7 0 0 1-14 0Z", MarkStrokes: "M28 44Q48 41 58 28Q63 39 72 44C74 81 26 81 28 44Z");
+    public static Glyph Girl { get; } =
+        new(
+            "M50 12C18 12 19 42 17 58Q14 68 9 71Q24 78 36 70L34 78Q24 80 22 88H78Q76 80 66 78L64 70Q76 78 91 71Q86 68 83 58C81 42 82 12 50 12Z",
+            Marks: Circle(40, 50, 4) + Circle(60, 50, 4) + "M43 58H57a7 7 0 0 1-14 0Z",
+            MarkStrokes: "M28 44Q48 41 58 28Q63 39 72 44C74 81 26 81 28 44Z"
+        );
     public static Glyph Friends { get; } =
         new(
             Circle(31, 34, 12) + Circle(69, 34, 12) + "M10 79C10 47 52 47 52 79ZM48 79C48 47 90 47 90 79Z",

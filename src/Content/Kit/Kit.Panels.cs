@@ -55,7 +55,11 @@ public static partial class Kit
     public static SceneObject Portrait(out Image face, float size = 110, Tone? tone = null) =>
         Picture(Art.Disc(Tone.Day, size: size), "Portrait")
             .Holding(
-                Picture(Art.Dot, "Opening").Size(size * 0.76f).At(0, size * 0.03f).With(new Mask { ShowGraphic = false }).Holding(Picture(null, "Face").Fill().Out(out face)),
+                Picture(Art.Dot, "Opening")
+                    .Size(size * 0.76f)
+                    .At(0, size * 0.03f)
+                    .With(new Mask { ShowGraphic = false })
+                    .Holding(Picture(null, "Face").Fill().Out(out face)),
                 Picture(Art.PortraitRing(tone ?? Tone.Pink), "Ring").Fill()
             );
 

@@ -35,7 +35,10 @@ public static partial class Kit
 
     /// <summary>A popup's headline, or big news.</summary>
     public static SceneObject Heading(string text = "", float size = 42, Tone? tone = null) =>
-        Caption(text, size).Named("Heading").Size(size * 11, size * 1.6f).Set<Text>(label => (label.Color, label.OutlineColor) = (Color.Hex((tone ?? Tone.Pink).Deep), Color.White));
+        Caption(text, size)
+            .Named("Heading")
+            .Size(size * 11, size * 1.6f)
+            .Set<Text>(label => (label.Color, label.OutlineColor) = (Color.Hex((tone ?? Tone.Pink).Deep), Color.White));
 
     /// <summary>A title on a banner. It sits on its parent's top edge unless placed.</summary>
     public static SceneObject Ribbon(string text = "", float width = 440, Tone? tone = null) =>

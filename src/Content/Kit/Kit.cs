@@ -91,7 +91,16 @@ public static partial class Kit
 
     /// <summary>Particles over the canvas. They play when the object becomes active, unless they wait for the game to play them.</summary>
     public static SceneObject Effect(ParticleStyle style, bool waits = false) =>
-        Group("Effect").With(new ParticleSystem { Style = style, PlayOnEnable = !waits, Unscaled = true, SortingOrder = 10 });
+        Group("Effect")
+            .With(
+                new ParticleSystem
+                {
+                    Style = style,
+                    PlayOnEnable = !waits,
+                    Unscaled = true,
+                    SortingOrder = 10,
+                }
+            );
 
     /// <summary>Covers its parent and swallows touches; at opacity 0 it is invisible and costs no drawing.</summary>
     public static SceneObject Blocker(float opacity = 0) =>

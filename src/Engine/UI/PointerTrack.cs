@@ -34,6 +34,7 @@ internal sealed class PointerTrack(int id)
         Pointer.Delta = Vector2.Zero;
         Pointer.PressPosition = Pointer.Position;
         Pointer.Camera = Pointer.Hit?.GetInParent<Canvas>()?.Viewer;
+        Pointer.Hit?.GetInParent<ScrollView>()?.StopMovement();
         Pointer.Dragged = HandlerOf<IDragHandler>(Pointer.Hit);
         clickTarget = HandlerOf<IPointerClickHandler>(Pointer.Hit);
         Pointer.Pressed = EventSystem.PressTargetOf(Pointer.Hit);
@@ -78,6 +79,8 @@ internal sealed class PointerTrack(int id)
             // Scrolling a list lets go of the button that the finger came down on.
             if (Pointer.Pressed != Pointer.Dragged)
                 Lift();
+            else if (clickTarget != Pointer.Dragged)
+                clickTarget = null;
         }
         Send<IDragHandler>(Pointer.Dragged, static (handler, pointer) => handler.OnDrag(pointer));
     }

@@ -6,7 +6,11 @@ namespace Desktop.Tests.Graphics;
 
 public class CanvasTests : Staging
 {
-    static readonly Sprite RedOverBlue = Markup.Draw(10, 10, "<path d='M0 0H10V5H0Z' fill='red'/><path d='M0 5H10V10H0Z' fill='blue'/>");
+    static readonly Sprite RedOverBlue = Markup.Draw(
+        10,
+        10,
+        "<path d='M0 0H10V5H0Z' fill='red'/><path d='M0 5H10V10H0Z' fill='blue'/>"
+    );
 
     readonly SceneObject _canvas;
 
@@ -39,7 +43,13 @@ public class CanvasTests : Staging
     [InlineData(FillMode.TopToBottom, 0, 0.8f, 0, 0.2f)]
     [InlineData(FillMode.Clockwise, 0.9f, 0.8f, 0.5f, -0.2f)]
     [InlineData(FillMode.Anticlockwise, -0.9f, 0.8f, 0.2f, 0.5f)]
-    public void A_quarter_fill_covers_the_quarter_it_starts_from(FillMode fill, float inX, float inY, float outX, float outY)
+    public void A_quarter_fill_covers_the_quarter_it_starts_from(
+        FillMode fill,
+        float inX,
+        float inY,
+        float outX,
+        float outY
+    )
     {
         _canvas.Holding(Kit.Group("Bar").Fill().With(new Image { Fill = fill, FillAmount = 0.25f }));
 
@@ -52,8 +62,15 @@ public class CanvasTests : Staging
     [Fact]
     public void A_round_mask_inside_a_clip_cuts_its_children_and_nothing_after_them()
     {
-        var round = Kit.Picture(Art.Dot).Size(768).At(192, 0).With(new Mask { ShowGraphic = false }).Holding(Plain(Color.Red).Fill());
-        _canvas.Holding(Kit.Group("Left", round).Size(384, 768).At(-192, 0).Clipped(), Plain(Color.Blue).Size(100).At(330, 330));
+        var round = Kit.Picture(Art.Dot)
+            .Size(768)
+            .At(192, 0)
+            .With(new Mask { ShowGraphic = false })
+            .Holding(Plain(Color.Red).Fill());
+        _canvas.Holding(
+            Kit.Group("Left", round).Size(384, 768).At(-192, 0).Clipped(),
+            Plain(Color.Blue).Size(100).At(330, 330)
+        );
 
         var picture = Screenshot();
 
@@ -66,7 +83,12 @@ public class CanvasTests : Staging
     [Fact]
     public void A_stretched_sprite_keeps_the_width_of_its_border()
     {
-        var framed = Markup.Draw(300, 300, "<path d='M0 0H300V300H0Z' fill='red'/><path d='M96 96H204V204H96Z' fill='blue'/>", new Padding(120));
+        var framed = Markup.Draw(
+            300,
+            300,
+            "<path d='M0 0H300V300H0Z' fill='red'/><path d='M96 96H204V204H96Z' fill='blue'/>",
+            new Padding(120)
+        );
         _canvas.Holding(Kit.Picture(framed).Fill());
 
         var picture = Screenshot();
@@ -124,7 +146,16 @@ public class CanvasTests : Staging
     public void Text_and_sprites_in_the_world_lie_on_their_objects()
     {
         Kit.Node("Sprite").Placed(-0.5f, 0, 0).With(new WorldSprite { Sprite = RedOverBlue, UnitsPerWorldUnit = 10 });
-        Kit.Node("Text").Placed(0.5f, 0, 0).With(new WorldText { Value = "I", Height = 3, Color = Color.Green });
+        Kit.Node("Text")
+            .Placed(0.5f, 0, 0)
+            .With(
+                new WorldText
+                {
+                    Value = "I",
+                    Height = 3,
+                    Color = Color.Green,
+                }
+            );
 
         var picture = Screenshot();
 

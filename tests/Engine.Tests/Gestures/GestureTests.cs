@@ -31,7 +31,10 @@ public sealed class GestureTests : IDisposable
         seen.Clear();
         world.Stroke(new(0, 0), new(40, 0), new(40, 0), new(100, 0));
 
-        Assert.Equal([(Started, 40), (Updated, 60), (Ended, 0f)], seen.OfType<DragGesture>().Select(drag => (drag.Phase, drag.DeltaMove.X)));
+        Assert.Equal(
+            [(Started, 40), (Updated, 60), (Ended, 0f)],
+            seen.OfType<DragGesture>().Select(drag => (drag.Phase, drag.DeltaMove.X))
+        );
         Assert.Equal(new Vector2(100, 0), Assert.Single(seen.OfType<SwipeGesture>()).Move);
         Assert.Empty(seen.OfType<TapGesture>());
     }
@@ -49,7 +52,10 @@ public sealed class GestureTests : IDisposable
         world.Input.Lift(new(500, 300));
         world.Step();
 
-        Assert.Equal([(Started, 100), (Ended, 0f)], seen.OfType<PinchGesture>().Select(pinch => (pinch.Phase, pinch.Delta)));
+        Assert.Equal(
+            [(Started, 100), (Ended, 0f)],
+            seen.OfType<PinchGesture>().Select(pinch => (pinch.Phase, pinch.Delta))
+        );
         Assert.Equal(90, seen.OfType<TwistGesture>().Sum(twist => twist.DeltaRotation), 0.01f);
         Assert.Equal(4, seen.Count);
     }

@@ -16,7 +16,14 @@ sealed class CanvasWorld : TestWorld
 
     public static RectTransform AddCanvas(float depth)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, NearClip = -50, Depth = depth });
+        var camera = new SceneObject("Camera").Add(
+            new Camera
+            {
+                Orthographic = true,
+                NearClip = -50,
+                Depth = depth,
+            }
+        );
         var canvas = new SceneObject("Canvas", new RectTransform());
         canvas.Add(new Canvas { Camera = camera });
         canvas.Add<Raycaster>();

@@ -61,11 +61,15 @@ public sealed class PointerTests : IDisposable
     public void Drags_come_only_with_movement_and_stay_with_an_object_that_is_reparented_and_covered()
     {
         var item = Listen(world.Box("item"), Enum.GetValues<PointerEventType>());
-        item.Get<EventTrigger>()!.AddListener(BeginDrag, _ =>
-        {
-            item.SetParent(world.Box("elsewhere"));
-            world.Box("cover", 900);
-        });
+        item.Get<EventTrigger>()!
+            .AddListener(
+                BeginDrag,
+                _ =>
+                {
+                    item.SetParent(world.Box("elsewhere"));
+                    world.Box("cover", 900);
+                }
+            );
 
         world.Stroke(new(0, 0), new(30, 0), new(30, 0), new(35, 0));
 

@@ -50,15 +50,18 @@ static class KitSheets
     static void Particles(Sheet sheet)
     {
         sheet.Grid(2, 640, 360);
-        Screen(Tone.Night, () =>
-        [
-            Kit.Effect(Effects.Sparkles).At(-500, 200),
-            Kit.Effect(Effects.Twinkles).At(500, 200),
-            Kit.Effect(Effects.Stars).At(0, 150),
-            Kit.Effect(Effects.Coins).At(-500, -250),
-            Kit.Effect(Effects.Hearts).At(500, -250),
-            Kit.Effect(Effects.Confetti).At(0, -250),
-        ]);
+        Screen(
+            Tone.Night,
+            () =>
+                [
+                    Kit.Effect(Effects.Sparkles).At(-500, 200),
+                    Kit.Effect(Effects.Twinkles).At(500, 200),
+                    Kit.Effect(Effects.Stars).At(0, 150),
+                    Kit.Effect(Effects.Coins).At(-500, -250),
+                    Kit.Effect(Effects.Hearts).At(500, -250),
+                    Kit.Effect(Effects.Confetti).At(0, -250),
+                ]
+        );
         foreach (var frames in new[] { 6, 8, 12, 24 })
         {
             sheet.World.Step(frames);
