@@ -79,8 +79,8 @@ public static class Effects
         {
             Bursts = [12],
             Emitter = Emitters.Fan(65),
-            Speed = (120, 380),
-            Gravity = -160,
+            Speed = (160, 700),
+            Gravity = -320,
             Sway = 50,
             Rotation = (-20, 20),
             Spin = 0,
@@ -91,10 +91,10 @@ public static class Effects
     public static ParticleStyle Confetti =>
         field ??= new()
         {
-            Bursts = [110],
-            Emitter = Emitters.Fan(70),
+            Bursts = [150],
+            Emitter = Emitters.Fan(58),
             Life = (2.2f, 3.4f),
-            Speed = (400, 1700),
+            Speed = (500, 2500),
             Drag = 2.8f,
             Gravity = 560,
             Sway = 60,

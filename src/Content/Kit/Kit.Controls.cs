@@ -60,6 +60,17 @@ public static partial class Kit
                 Icon(null).Fill(12, 12, 12, 14).Out(out icon)
             );
 
+    /// <summary>Switches all sound on and off.</summary>
+    public static SceneObject SoundButton() =>
+        Round(Glyph.SoundOn)
+            .Named("Sound")
+            .Button<LumoScoundButton>(button =>
+                (button.OnSprite, button.OffSprite) = (
+                    Art.Disc(Tone.Violet, Glyph.SoundOn),
+                    Art.Disc(Tone.Silver, Glyph.SoundOff)
+                )
+            );
+
     /// <summary>A switch that shows a tick while it is on.</summary>
     public static SceneObject Tick(out Toggle toggle) =>
         Picture(Art.Well(), "Tick")

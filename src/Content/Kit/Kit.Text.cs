@@ -19,7 +19,12 @@ public static partial class Kit
                     Color = Tone.Ink,
                     RaycastTarget = false,
                 }
-            );
+            )
+            .Do(label =>
+            {
+                if (text.StartsWith("txt_"))
+                    label.With(new LumoLocalizeView { key = text });
+            });
 
     /// <summary>White writing with an outline, for anything coloured; the tone is that of what lies behind.</summary>
     public static SceneObject Caption(string text = "", float size = 32, Tone? tone = null) =>
