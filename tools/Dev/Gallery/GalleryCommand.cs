@@ -57,6 +57,8 @@ static class GalleryCommand
             File.WriteAllBytes(file, page.EncodePng());
             Console.WriteLine(file);
         }
+        foreach (var (name, bytes) in sheet.Files)
+            AtomicFile.Write(Path.Combine(path, name), bytes);
         foreach (var error in world.Errors.Distinct())
             Console.Error.WriteLine($"{Path.GetFileName(path)}: {error}");
         return !world.Errors.Any();

@@ -21,6 +21,9 @@ public sealed class Sheet(TestWorld world)
 
     internal IReadOnlyList<Cell> Cells => _cells;
 
+    /// <summary>What cannot be looked at, by file name; it is written to a folder beside the sheet.</summary>
+    public Dictionary<string, byte[]> Files { get; } = [];
+
     /// <summary>Sets the layout; call it before adding cells.</summary>
     public Sheet Grid(int columns, int cellWidth, int cellHeight)
     {

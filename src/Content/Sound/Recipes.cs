@@ -1,0 +1,56 @@
+using Content.Sound.Synthesis;
+using Engine.Audio;
+
+namespace Content.Sound;
+
+/// <summary>How to make a short sound: what to lay on a tape of that length, and how loud to leave it.</summary>
+sealed record Recipe(string Name, float Seconds, Action<Tape> Record, float Decibels = -16, bool Loops = false);
+
+/// <summary>What the tables of effects and voices are written with.</summary>
+static class Recipes
+{
+    public static void AddSounds(this AssetCatalog catalog, string folder, IEnumerable<Recipe> recipes)
+    {
+        foreach (var recipe in recipes)
+            catalog.Add(
+                folder + recipe.Name,
+                () =>
+                    new AudioClip(
+                        Path.GetFileName(folder + recipe.Name),
+                        Dsp.Frames(recipe.Seconds),
+                        2,
+                        () => Make(recipe)
+                    )
+            );
+    }
+
+    /// <summary>Plays notes such as "C5 E5 G5" one after another, from left to right; "C5+E5" sound together.</summary>
+    public static Tape Run(
+        this Tape tape,
+        Timbre timbre,
+        string notes,
+        float gap = 0.06f,
+        float at = 0,
+        float level = 1,
+        float hold = 0.15f
+    )
+    {
+        var steps = notes.Split(' ');
+        foreach (var (index, step) in steps.Index())
+        foreach (var note in step.Split('+'))
+            tape.Add(
+                at + index * gap,
+                timbre(Dsp.Pitch(note), hold),
+                level,
+                0.8f * (index + 0.5f) / steps.Length - 0.4f
+            );
+        return tape;
+    }
+
+    static float[] Make(Recipe recipe)
+    {
+        var tape = new Tape(Dsp.Frames(recipe.Seconds), recipe.Loops);
+        recipe.Record(tape);
+        return tape.Master(recipe.Decibels);
+    }
+}

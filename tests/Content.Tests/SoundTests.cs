@@ -1,0 +1,46 @@
+using Content.Sound.Synthesis;
+using Engine.Audio;
+using Harness;
+
+namespace Content.Tests;
+
+public class SoundTests
+{
+    [Fact]
+    public void No_clip_is_silent_clips_has_an_offset_or_clicks_and_the_music_lies_evenly_under_the_effects()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var clips = Assets.LoadAll<AudioClip>("Sounds");
+        var tracks = Assets.LoadAll<AudioClip>("Sounds/bgm");
+        clips.ForEach(clip => clip.Prepare());
+
+        Assert.All(
+            clips,
+            clip =>
+            {
+                var samples = clip.Samples;
+                Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
+                Assert.InRange(samples.Average(), -0.002f, 0.002f);
+                // The step from the end to the start is no steeper than those on either side of it.
+                var around = Enumerable
+                    .Range(1, 40)
+                    .Max(i =>
+                        MathF.Max(MathF.Abs(samples[i + 2] - samples[i]), MathF.Abs(samples[^i] - samples[^(i + 2)]))
+                    );
+                Assert.InRange(MathF.Abs(samples[0] - samples[^2]), 0, 1.5f * around + 0.001f);
+            }
+        );
+
+        var levels = tracks.ConvertAll(track => Loudness.Overall(track.Samples));
+        Assert.Equal(7, tracks.Count(track => track.Length >= 45));
+        Assert.InRange(levels.Max() - levels.Min(), 0, 2);
+        Assert.All(
+            tracks.Where(track => track.Name.StartsWith("dance")),
+            track => Assert.Equal(0, track.Frames % (2 * AudioClip.SampleRate))
+        );
+        Assert.All(
+            clips.Except(tracks).Where(clip => clip.Name is not ("cheer_loop" or "button_click_10")),
+            clip => Assert.True(Loudness.Loudest(clip.Samples) > levels.Max())
+        );
+    }
+}
