@@ -112,7 +112,7 @@ static class FeatureMeshes
         {
             0 => (-5.5f, -1.4f),
             1 => (0, -1),
-            _ => (5, 3.4f),
+            _ => (5, 3.2f - 2 * MathF.Pow(t, 6)),
         };
         return new(eye.Upper(t) + Vector2.Lerp(Fan(t) * open, Vector2.UnitY * shut, eye.Shut), 1.1f + 0.2f * row);
     }
@@ -121,9 +121,9 @@ static class FeatureMeshes
     static Vector3 LashTips(EyeForm eye, float t, int row)
     {
         var spread = float.Lerp(t, MathF.Asin(t) * 2 / MathF.PI, 0.75f);
-        var down = new Vector2(MathF.Sin(spread * 0.8f), -MathF.Cos(spread * 0.8f));
+        var down = new Vector2(MathF.Sin(spread * 1.3f), -MathF.Cos(spread * 1.3f));
         var open = eye.Upper(t) + Fan(t) * (row == 0 ? 4.2f : 20);
-        var shut = eye.Upper(spread) + down * (row == 0 ? -0.6f : 14);
+        var shut = eye.Upper(spread) + down * (row == 0 ? -0.8f : 16);
         return new(Vector2.Lerp(open, shut, eye.Shut), row == 0 ? 1.6f : 4.5f);
     }
 

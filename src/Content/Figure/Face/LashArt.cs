@@ -17,7 +17,9 @@ public sealed record LashArt(
     uint Colour = LashArt.Dark
 )
 {
-    const uint Dark = 0x2a1430;
+    public const int Width = 768;
+
+const uint Dark = 0x2a1430;
 
     public static LashArt Natural { get; } =
         new(Flicks: 3, Reach: 0.55f, Length: 11.5f, Thickness: 5.2f, LowerFlicks: 0);
@@ -29,8 +31,7 @@ public sealed record LashArt(
 
     public Texture Draw() =>
         Paint(
-            768,
-            384,
+            Width, Width / 2,
             Matrix3x2.Identity,
             sketch =>
             {

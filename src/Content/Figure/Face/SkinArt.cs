@@ -32,7 +32,7 @@ static class SkinArt
             ],
             Ink(0xc4797a, 0.6f)
         );
-        sketch.Glow(23.6f, FaceMap.LipLine, 2.4f, 2.2f, Ink(0xc2586c, 0.8f));
+        sketch.Glow(23.6f, FaceMap.LipLine, 2.2f, 1.8f, Ink(0xd0687c, 0.55f));
     }
 
     static void DrawNose(Sketch sketch)

@@ -10,7 +10,7 @@ static class GirlSheets
 
     static readonly Shot Figure = new(new(0, 0.66f, 3.7f), new(0, 180, 0), 21);
 
-    static readonly Color[] Skins =
+    public static readonly Color[] Skins =
     [
         .. new[] { "#fff0e8", "#ffe5d5", "#facacd", "#ecb697", "#e5a788", "#ce7f58", "#925435", "#6f3d24" }.Select(
             Color.Hex

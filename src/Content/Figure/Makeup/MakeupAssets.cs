@@ -1,0 +1,43 @@
+using Content.Figure.Face;
+using Content.Modelling;
+using Engine.Rendering;
+using static Content.Modelling.Sketch;
+
+namespace Content.Figure.Makeup;
+
+/// <summary>The makeup catalogue's textures, the masks that keep each kind in its place, and the brush.</summary>
+static class MakeupAssets
+{
+    const int Size = 512;
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog)
+    {
+        void Add(string kind, int count, Func<int, Texture> draw)
+        {
+            foreach (var index in Enumerable.Range(0, count))
+                catalog.Add($"texture/{kind}/{kind}_{index + 1:000}", () => draw(index));
+        }
+
+        Add("cheek", CheekArt.Count, index => OnFace(sketch => CheekArt.Draw(sketch, index)));
+        Add("lipstick", LipArt.Lipsticks.Count, index => OnFace(sketch => LipArt.DrawLipstick(sketch, index)));
+        Add("lipgloss", LipArt.Glosses.Count, index => OnFace(sketch => LipArt.DrawGloss(sketch, index)));
+        Add("painting", FacePaintArt.Count, index => OnFace(sketch => FacePaintArt.Draw(sketch, index)));
+        Add("eyeshadow", LidArt.Shadows.Count, index => OnLids(sketch => LidArt.DrawShadow(sketch, index)));
+        Add("eyeline", LidArt.Liners.Count, index => OnLids(LidArt.Liners[index].Draw));
+        Add("eyelash", LidArt.Mascaras.Count, index => LidArt.Mascaras[index].Draw());
+
+        var open = Ink(0xffffff);
+        catalog.Add("mask/cheek_mask", () => OnFace(sketch => sketch.BothSides(_ => sketch.Fill(CheekArt.Area, open))));
+        foreach (var kind in (string[])["lipstick", "lipgloss"])
+            catalog.Add($"mask/{kind}_mask", () => OnFace(sketch => sketch.Fill(FaceMap.Lips(1.2f), open)));
+        foreach (var kind in (string[])["Eyeshadow", "Eyeline"])
+            catalog.Add($"mask/{kind}_mask", () => OnLids(sketch => sketch.Fill(LidArt.Area, open)));
+        catalog.Add("mask/Eyelash_mask", () => Texture.Solid(Color.White, LashArt.Width, LashArt.Width / 2));
+        catalog.Add("brush/brush", () => Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, open)));
+    }
+
+    static Texture OnFace(Action<Sketch> draw) => FaceMap.PaintUv1(Size, draw);
+
+    static Texture OnLids(Action<Sketch> drawRight) => Paint(Size, Size, FaceMap.ToUv2, sketch => sketch.BothSides(drawRight));
+}
