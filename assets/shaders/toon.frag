@@ -69,12 +69,17 @@ void main()
 #ifdef RECOLOUR
     color = recolour(color);
 #endif
+    vec3 untinted = color;
     color *= vColor.rgb;
 
 #ifdef OUTLINE
     oColor = vec4(color * _OutlineColor.rgb * uLightColor + edge, 1.0);
 #else
 #ifdef DETAIL
+    // Multiplying alone would lose lips and blush on dark skin, so what is bright and coloured keeps some of its own light.
+    float brightest = max(untinted.r, max(untinted.g, untinted.b));
+    float colourful = brightest - min(untinted.r, min(untinted.g, untinted.b));
+    color += untinted * (1.0 - vColor.rgb) * (0.62 * colourful * smoothstep(0.82, 0.95, brightest));
     color = over(texture(_DetailTex1, vUv, MipmapBias) * _DetailTex1Factor, color);
     color = over(texture(_DetailTex2, vUv2, MipmapBias), color);
 #endif

@@ -10,7 +10,7 @@ public static class BrowArt
     // Each is a stroke from beside the nose, pulled toward a point, to the temple.
     static readonly (Vector2 Start, Vector2 Pull, Vector2 End, float Width, uint Colour)[] Brows =
     [
-        (new(27, 153), new(53, 163), new(77, 149), 4.4f, 0x4e2618), // soft arch
+        (new(27, 153), new(53, 163), new(77, 149), 4.4f, 0x421f16), // soft arch
         (new(26, 154), new(52, 157.5f), new(77, 152), 5.6f, 0x4a2619), // straight
         (new(28, 151), new(54, 170), new(79, 148), 2.9f, 0x45201a), // high and fine
         (new(25, 152), new(57, 164), new(80, 150), 7.2f, 0x2f1a1c), // bold

@@ -12,7 +12,7 @@ public sealed record EyeForm(Vector2 Inner, Vector2 Outer, float Rise, float Dro
     public static IReadOnlyList<EyeForm> All { get; } =
     [
         new(new(23, 101), new(80, 108), Rise: 26, Drop: 15.5f, Lean: -0.03f, Point: 0.54f, Iris: 1), // bright
-        new(new(24.5f, 104), new(78, 107), Rise: 30.5f, Drop: 19, Lean: 0, Point: 0.5f, Iris: 1.05f), // round
+        new(new(24.5f, 104), new(78, 107), Rise: 27.5f, Drop: 19.5f, Lean: 0, Point: 0.5f, Iris: 1.1f), // round
         new(new(22, 99), new(82, 115), Rise: 21.5f, Drop: 15, Lean: -0.05f, Point: 0.68f, Iris: 0.95f), // cat
         new(new(23, 106), new(81, 101), Rise: 26, Drop: 15, Lean: -0.08f, Point: 0.54f, Iris: 1), // puppy
         new(new(22, 102), new(81, 108), Rise: 20.5f, Drop: 13, Lean: -0.06f, Point: 0.6f, Iris: 0.9f), // almond
@@ -31,7 +31,7 @@ public sealed record EyeForm(Vector2 Inner, Vector2 Outer, float Rise, float Dro
     /// <summary>Lifts the lower lid, as a smile does.</summary>
     public float Squint { get; init; }
 
-    public Vector2 IrisCentre => new((Inner.X + Outer.X) / 2 - 1.8f, (Inner.Y + Outer.Y + Rise - Drop) / 2 + 0.4f);
+    public Vector2 IrisCentre => new((Inner.X + Outer.X) / 2 - 1.8f, (Inner.Y + Outer.Y + Rise - Drop) / 2 + 1);
 
     public Vector2 Upper(float t) => Edge(t, Rise * Bulge(t, Lean, Point));
 

@@ -19,7 +19,7 @@ public sealed record LashArt(
 {
     public const int Width = 768;
 
-const uint Dark = 0x2a1430;
+    const uint Dark = 0x2a1430;
 
     public static LashArt Natural { get; } =
         new(Flicks: 3, Reach: 0.55f, Length: 11.5f, Thickness: 5.2f, LowerFlicks: 0);
@@ -31,7 +31,8 @@ const uint Dark = 0x2a1430;
 
     public Texture Draw() =>
         Paint(
-            Width, Width / 2,
+            Width,
+            Width / 2,
             Matrix3x2.Identity,
             sketch =>
             {

@@ -39,10 +39,10 @@ static class SkinArt
     {
         const float tip = FaceMap.NoseTip;
         sketch.Glow(0, tip - 0.5f, 13, 10, Ink(0xff9a9c, 0.42f));
-        sketch.Glow(0, tip - 5.5f, 9, 3.6f, Ink(0xd98586, 0.45f));
+        sketch.Glow(0, tip - 5.5f, 9, 3.6f, Ink(0xcf8486, 0.4f));
         sketch.Fill(
             Taper(new(-5.6f, tip - 3), new(0, tip - 7.6f), new(5.6f, tip - 3), Leaf(1.4f)),
-            Ink(0xc9747a, 0.85f),
+            Ink(0xbd6c72, 0.9f),
             0.2f
         );
         sketch.Glow(0.8f, tip + 2, 3.4f, 2.8f, Ink(0xffffff));

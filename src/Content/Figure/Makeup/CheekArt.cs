@@ -9,9 +9,18 @@ public static class CheekArt
 {
     static readonly (uint Colour, Action<Sketch, uint> Draw)[] Blushers =
     [
-        (0xff4f93, Round), (0xff7a4a, Round), (0xf0284f, Apple), (0xc25af0, Swept),
-        (0xff3d8b, Heart), (0xff5f78, Shy), (0xff8a3d, Sunkissed), (0xf03cb8, Swept),
-        (0xff6fb5, Sparkling), (0xd9622f, Swept), (0xffa81f, Sparkling), (0x9a6bff, Heart),
+        (0xff4f93, Round),
+        (0xff7a4a, Round),
+        (0xf0284f, Apple),
+        (0xc25af0, Swept),
+        (0xff3d8b, Heart),
+        (0xff5f78, Shy),
+        (0xff8a3d, Sunkissed),
+        (0xf03cb8, Swept),
+        (0xff6fb5, Sparkling),
+        (0xd9622f, Swept),
+        (0xffa81f, Sparkling),
+        (0x9a6bff, Heart),
     ];
 
     static Vector2 At => FaceMap.Cheek;
@@ -19,11 +28,12 @@ public static class CheekArt
     public static int Count => Blushers.Length;
 
     /// <summary>All that a blusher may cover on her right side.</summary>
-public static Vector2[] Area => Oval(44, 74, 62, 29);
+    public static Vector2[] Area => Oval(44, 74, 62, 29);
 
-public static uint ColourOf(int index) => Blushers[index].Colour;
+    public static uint ColourOf(int index) => Blushers[index].Colour;
 
-    public static void Draw(Sketch sketch, int index) => sketch.BothSides(_ => Blushers[index].Draw(sketch, ColourOf(index)));
+    public static void Draw(Sketch sketch, int index) =>
+        sketch.BothSides(_ => Blushers[index].Draw(sketch, ColourOf(index)));
 
     static void Round(Sketch sketch, uint colour) => sketch.Glow(At.X, At.Y, 31, 21, Ink(colour, 0.7f));
 
@@ -34,7 +44,10 @@ public static uint ColourOf(int index) => Blushers[index].Colour;
     }
 
     static void Swept(Sketch sketch, uint colour) =>
-        sketch.Within(Matrix3x2.CreateRotation(0.38f, At), _ => sketch.Glow(At.X + 7, At.Y - 1, 38, 17, Ink(colour, 0.68f)));
+        sketch.Within(
+            Matrix3x2.CreateRotation(0.38f, At),
+            _ => sketch.Glow(At.X + 7, At.Y - 1, 38, 17, Ink(colour, 0.68f))
+        );
 
     static void Heart(Sketch sketch, uint colour)
     {
@@ -46,7 +59,10 @@ public static uint ColourOf(int index) => Blushers[index].Colour;
     {
         sketch.Glow(At.X, At.Y, 31, 17, Ink(colour, 0.55f));
         for (var x = At.X - 12; x <= At.X + 12; x += 8)
-            sketch.Fill(Taper(new(x - 2.5f, At.Y - 5.5f), new(x, At.Y), new(x + 2.5f, At.Y + 5.5f), Leaf(1.7f)), Ink(0xe02555, 0.8f));
+            sketch.Fill(
+                Taper(new(x - 2.5f, At.Y - 5.5f), new(x, At.Y), new(x + 2.5f, At.Y + 5.5f), Leaf(1.7f)),
+                Ink(0xe02555, 0.8f)
+            );
     }
 
     static void Sunkissed(Sketch sketch, uint colour)

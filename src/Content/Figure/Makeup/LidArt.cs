@@ -34,13 +34,23 @@ public static class LidArt
         new(0x7a4020, Width: 7, Wing: 11) { Under = 1.6f },
         new(0x2a6cf0, Width: 8, Wing: 17),
         new(0x8a35e6, Width: 8, Wing: 16) { Under = 2.4f },
-        new(0xff3d9a, Width: 8, Wing: 15) { Ornament = (sketch, at) => sketch.Fill(Heart(at.X, at.Y, 4), Ink(0xff3d9a)) },
+        new(0xff3d9a, Width: 8, Wing: 15)
+        {
+            Ornament = (sketch, at) => sketch.Fill(Heart(at.X, at.Y, 4), Ink(0xff3d9a)),
+        },
         new(0x10b8b0, Width: 8, Wing: 17) { Under = 2.6f },
-        new(0xffbe28, Width: 8.4f, Wing: 16) { Ornament = (sketch, at) => sketch.Fill(Star(at.X, at.Y, 4.6f), Ink(0xffbe28)) },
+        new(0xffbe28, Width: 8.4f, Wing: 16)
+        {
+            Ornament = (sketch, at) => sketch.Fill(Star(at.X, at.Y, 4.6f), Ink(0xffbe28)),
+        },
         new(0xffffff, Width: 8, Wing: 16) { Under = 2.2f },
         new(0x35b83f, Width: 7.6f, Wing: 14) { Ornament = (sketch, at) => Motifs.Dots(sketch, at, Ink(0x35b83f)) },
         new(0xff6a2a, Width: 8.6f, Wing: 19),
-        new(0x252a8a, Width: 7.6f, Wing: 18) { Under = 2.6f, Ornament = (sketch, at) => Motifs.Dots(sketch, at, Ink(0x5fd0ff)) },
+        new(0x252a8a, Width: 7.6f, Wing: 18)
+        {
+            Under = 2.6f,
+            Ornament = (sketch, at) => Motifs.Dots(sketch, at, Ink(0x5fd0ff)),
+        },
     ];
 
     public static IReadOnlyList<LashArt> Mascaras { get; } =
@@ -54,9 +64,18 @@ public static class LidArt
         new(Flicks: 7, Reach: -0.3f, Length: 15, Thickness: 4.6f, LowerFlicks: 4, Colour: 0x2a7cff),
         new(Flicks: 7, Reach: -0.3f, Length: 15, Thickness: 4.6f, LowerFlicks: 4, Colour: 0x9a3df0),
         new(Flicks: 9, Reach: -0.4f, Length: 14.5f, Thickness: 4, LowerFlicks: 3, Colour: 0xff3d9a),
-        new(Flicks: 4, Reach: 0.1f, Length: 11.5f, Thickness: 4.4f, LowerFlicks: 2) { Tip = (sketch, at) => sketch.Fill(Star(at.X, at.Y, 3.6f), Ink(0xffc02a)) },
-        new(Flicks: 4, Reach: 0.1f, Length: 11.5f, Thickness: 4.4f, LowerFlicks: 2) { Tip = (sketch, at) => sketch.Fill(Heart(at.X, at.Y, 3), Ink(0xff3d7a)) },
-        new(Flicks: 7, Reach: -0.3f, Length: 13, Thickness: 3.8f, LowerFlicks: 4, Colour: 0x10b0c0) { Tip = (sketch, at) => sketch.Fill(Oval(at.X, at.Y, 1.6f, 1.6f), Ink(0xe0ffff)) },
+        new(Flicks: 4, Reach: 0.1f, Length: 11.5f, Thickness: 4.4f, LowerFlicks: 2)
+        {
+            Tip = (sketch, at) => sketch.Fill(Star(at.X, at.Y, 3.6f), Ink(0xffc02a)),
+        },
+        new(Flicks: 4, Reach: 0.1f, Length: 11.5f, Thickness: 4.4f, LowerFlicks: 2)
+        {
+            Tip = (sketch, at) => sketch.Fill(Heart(at.X, at.Y, 3), Ink(0xff3d7a)),
+        },
+        new(Flicks: 7, Reach: -0.3f, Length: 13, Thickness: 3.8f, LowerFlicks: 4, Colour: 0x10b0c0)
+        {
+            Tip = (sketch, at) => sketch.Fill(Oval(at.X, at.Y, 1.6f, 1.6f), Ink(0xe0ffff)),
+        },
     ];
 
     /// <summary>All that a shadow or a liner may cover.</summary>
@@ -65,12 +84,12 @@ public static class LidArt
     public static void DrawShadow(Sketch sketch, int index)
     {
         var (colours, glitters) = Shadows[index];
-        Vector2 Dome(float angle) => new(55 - 34 * MathF.Cos(angle) + 5 * MathF.Sin(angle), Lid - 2 + 36 * MathF.Pow(MathF.Abs(MathF.Sin(angle)), 0.85f));
-        Vector2[] outline = [.. Trace(0, MathF.PI, Dome), new(78, Lid - 5), new(52, Lid - 3)];
-        sketch.Fade(outline, new(26, Lid), new(84, Lid), [.. colours.Select(colour => Ink(colour, 0.88f))], blur: 3.2f);
+        Vector2 Dome(float angle) => new(53 - 32 * MathF.Cos(angle), Lid - 1 + 31 * MathF.Sin(angle));
+        Vector2[] outline = [.. Trace(0, MathF.PI, Dome), new(76, Lid - 2), new(52, Lid - 1)];
+        sketch.Fade(outline, new(26, Lid), new(80, Lid), [.. colours.Select(colour => Ink(colour, 0.86f))], blur: 3.6f);
         sketch.Glow(48, Lid + 11, 13, 8, Ink(0xffffff, 0.3f));
         if (glitters)
-            Motifs.Glitter(sketch, new(56, Lid + 13), new(27, 11), 34, 0.65f, Ink(0xffffff));
+            Motifs.Glitter(sketch, new(54, Lid + 12), new(24, 9), 28, 0.65f, Ink(0xffffff));
     }
 }
 
@@ -86,21 +105,28 @@ public sealed record Liner(uint Colour, float Width, float Wing)
     public void Draw(Sketch sketch)
     {
         var eye = EyeForm.Plain;
-        var tip = FaceMap.UnderOpenEye(eye.Outer + new Vector2(0.8f, 0.75f) * Wing);
+        var tip = FaceMap.UnderOpenEye(eye.Outer + new Vector2(0.72f, 0.85f) * Wing);
         var corner = new Vector2(FaceMap.OuterCorner, FaceMap.LidLine);
-        Vector2 Top(float x) => new(x, FaceMap.LidLine + Width * Blend.Step(8, 50, x) + 3.5f * Blend.Step(58, 80, x));
+        Vector2 Top(float x) => new(x, FaceMap.LidLine + Width * Blend.Step(8, 50, x) + 1.2f * Blend.Step(58, 80, x));
         Vector2[] line =
         [
             new(FaceMap.InnerCorner, FaceMap.LidLine),
             .. Trace(FaceMap.InnerCorner + 1, 79, Top),
             tip,
-            Vector2.Lerp(corner, tip, 0.5f) + new Vector2(1, -2),
+            Vector2.Lerp(corner, tip, 0.5f) + new Vector2(0.6f, -0.8f),
             corner + new Vector2(1.5f, -1),
             corner,
         ];
         sketch.Fill(line, Ink(Colour));
         if (Under > 0)
-            sketch.Fill([corner, .. Trace(82, 30, x => new(x, FaceMap.LidLine - (1 + Under * 1.5f) * Blend.Step(26, 66, x))), new(30, FaceMap.LidLine)], Ink(Colour));
-        Ornament?.Invoke(sketch, new(84, 86));
+            sketch.Fill(
+                [
+                    corner,
+                    .. Trace(82, 30, x => new(x, FaceMap.LidLine - (1 + Under * 1.5f) * Blend.Step(26, 66, x))),
+                    new(30, FaceMap.LidLine),
+                ],
+                Ink(Colour)
+            );
+        Ornament?.Invoke(sketch, new(78, 83));
     }
 }

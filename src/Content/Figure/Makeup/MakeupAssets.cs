@@ -34,10 +34,14 @@ static class MakeupAssets
         foreach (var kind in (string[])["Eyeshadow", "Eyeline"])
             catalog.Add($"mask/{kind}_mask", () => OnLids(sketch => sketch.Fill(LidArt.Area, open)));
         catalog.Add("mask/Eyelash_mask", () => Texture.Solid(Color.White, LashArt.Width, LashArt.Width / 2));
-        catalog.Add("brush/brush", () => Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, open)));
+        catalog.Add(
+            "brush/brush",
+            () => Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, open))
+        );
     }
 
     static Texture OnFace(Action<Sketch> draw) => FaceMap.PaintUv1(Size, draw);
 
-    static Texture OnLids(Action<Sketch> drawRight) => Paint(Size, Size, FaceMap.ToUv2, sketch => sketch.BothSides(drawRight));
+    static Texture OnLids(Action<Sketch> drawRight) =>
+        Paint(Size, Size, FaceMap.ToUv2, sketch => sketch.BothSides(drawRight));
 }

@@ -14,7 +14,11 @@ static class Motifs
     {
         for (var i = 0; i < count; i++)
         {
-            var at = centre + reach * new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle)) * MathF.Sqrt((i + 0.5f) / count);
+            var at =
+                centre
+                + reach
+                    * new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle))
+                    * MathF.Sqrt((i + 0.5f) / count);
             var radius = size * (0.7f + 0.3f * (i * 7 % 3));
             sketch.Fill(Oval(at.X, at.Y, radius, radius), colour);
         }
@@ -35,7 +39,9 @@ static class Motifs
 
     public static void Flower(Sketch sketch, float x, float y, float radius, uint petals)
     {
-        Vector2 Edge(float a) => new Vector2(x, y) + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * (0.55f + 0.45f * MathF.Abs(MathF.Cos(a * 2.5f)));
+        Vector2 Edge(float a) =>
+            new Vector2(x, y)
+            + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * (0.55f + 0.45f * MathF.Abs(MathF.Cos(a * 2.5f)));
         Sticker(sketch, Trace(0, MathF.Tau, Edge, 80), petals, petals);
         sketch.Fill(Oval(x, y, radius * 0.28f, radius * 0.28f), Ink(0xffd83a));
     }
@@ -49,7 +55,15 @@ static class Motifs
                     _ =>
                     {
                         sketch.Line([default, new(0, radius)], width, colour);
-                        sketch.Line([new(-radius * 0.24f, radius * 0.8f), new(0, radius * 0.56f), new(radius * 0.24f, radius * 0.8f)], width, colour);
+                        sketch.Line(
+                            [
+                                new(-radius * 0.24f, radius * 0.8f),
+                                new(0, radius * 0.56f),
+                                new(radius * 0.24f, radius * 0.8f),
+                            ],
+                            width,
+                            colour
+                        );
                     }
                 );
     }

@@ -38,8 +38,11 @@ static class MakeupSheets
         var doll = new Doll();
         for (var index = 0; index < count; index++)
         {
-            doll.Shape(2, index < 6 ? 0 : index % 6, 2, index % 6).Tint(GirlSheets.Skins[index * 3 % 8]).Express(lids: new(winks ? 1 : 0, 0, 0));
-            doll.Renderer(renderer).Material.SetTexture(slot, Assets.Require<Texture>($"texture/{kind}/{kind}_{index + 1:000}"));
+            doll.Shape(2, index < 6 ? 0 : index % 6, 2, index % 6)
+                .Tint(GirlSheets.Skins[index * 3 % 8])
+                .Express(lids: new(winks ? 1 : 0, 0, 0));
+            doll.Renderer(renderer)
+                .Material.SetTexture(slot, Assets.Require<Texture>($"texture/{kind}/{kind}_{index + 1:000}"));
             sheet.Add($"{kind} {index + 1}", doll.Root, Close);
         }
     }
