@@ -1,13 +1,27 @@
+using Fenwick.Buttons;
+using Fenwick.Flow;
+using Fenwick.Ids;
+
 namespace Dev.Playing;
 
 /// <summary>What the driver needs to know of the game above the engine.</summary>
 static class GameState
 {
-    public static bool TakesTouch => Scenes.Active.Name is not ("First" or "init" or "Empty");
+    public static bool TakesTouch =>
+        Scenes.Active.Name is not ("First" or "init" or "Empty")
+        && LumoMainController.Instance.OrNull() is { TouchEnable: true } controller
+        && !LumoMainController.sceneSwitchControl.Exists();
 
-    public static bool BackKeyMayQuit => true;
+    public static bool BackKeyMayQuit =>
+        SceneObject.FindByType<LumoGenericSceneBase>() is not { BackSceneID: not LumoSceneID.None };
 
-    public static void Enter(string sceneId) => Scenes.Load(sceneId);
+    public static void Enter(string sceneId) =>
+        LumoMainController.EnterScene(Enum.Parse<LumoSceneID>(sceneId, ignoreCase: true));
 
-    public static string? KeyOf(SceneObject target) => null;
+    public static string? KeyOf(SceneObject target) =>
+        target.Get<LumoUINormalButton>()?.buttonId is { } id
+            ? id.FirstUsed
+                ? id.First.ToString()
+                : id.Second
+            : null;
 }
