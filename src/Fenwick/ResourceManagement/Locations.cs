@@ -2,50 +2,73 @@ using static Fenwick.ResourceManagement.ResourceSettings;
 
 namespace Fenwick.ResourceManagement;
 
+// In development mode every location is simulated by a folder under the virtual root.
+
 /// <summary>Paths of the bundles and the configuration that ship with the game.</summary>
 public static class ResourceStreamingLocation
 {
     public static string FullRootPath => Path.Combine(App.StreamingPath, ROOT_DIRECTORY);
+    public static string VirtualFullRootPath => Path.Combine(ResourceSettings.VirtualFullRootPath, LOCATION_ID_STREAMING);
+    public static string RuntimeFullRootPath => App.IsEditor ? VirtualFullRootPath : FullRootPath;
+    public static string RuntimeFullRootUri => RuntimeFullRootPath.Contains("://") ? RuntimeFullRootPath : "file://" + RuntimeFullRootPath;
+    public static string RuntimeAssetBundleFullRootPath => BundleFolder(RuntimeFullRootPath, ResourceManager.PlatformDirectory);
+    public static string RuntimeConfigFullFileUri => ConfigFile(RuntimeFullRootUri, ResourceManager.PlatformDirectory);
 
-    public static string RuntimeFullRootUri => FullRootPath.Contains("://") ? FullRootPath : "file://" + FullRootPath;
+    public static string GetAssetBundleFullRootPath(string platformDirectory) => BundleFolder(FullRootPath, platformDirectory);
 
-    public static string RuntimeAssetBundleFullRootPath =>
-        GetAssetBundleFullRootPath(ResourceManager.PlatformDirectory);
+    public static string GetConfigFullFilePath(string platformDirectory) => ConfigFile(FullRootPath, platformDirectory);
 
-    public static string RuntimeConfigFullFileUri =>
-        CombinePath(RuntimeFullRootUri, ResourceManager.PlatformDirectory, CONFIG_DIRECTORY, CONFIG_FILE_NAME);
+    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) => BundleFolder(VirtualFullRootPath, platformDirectory);
 
-    public static string GetAssetBundleFullRootPath(string platformDirectory) =>
-        CombinePath(FullRootPath, platformDirectory, ASSET_BUNDLE_DIRECTORY);
+    public static string GetVirtualConfigFullFilePath(string platformDirectory) => ConfigFile(VirtualFullRootPath, platformDirectory);
 
-    public static string GetConfigFullFilePath(string platformDirectory) =>
-        CombinePath(FullRootPath, platformDirectory, CONFIG_DIRECTORY, CONFIG_FILE_NAME);
+    static string ConfigFile(string root, string platformDirectory) => CombinePath(root, platformDirectory, CONFIG_DIRECTORY, CONFIG_FILE_NAME);
 }
 
 /// <summary>Addresses of the bundles on the asset server.</summary>
 public static class ResourceServerLocation
 {
     public static string RootUri { get; set; } = "";
+    public static string VirtualFullRootPath => Path.Combine(ResourceSettings.VirtualFullRootPath, LOCATION_ID_SERVER);
+    public static string VirtualRootUri => "file://" + VirtualFullRootPath;
+    public static string AssetBundleFullRootUri => BundleFolder(RuntimeRootUri, ResourceManager.PlatformDirectory);
 
     public static string RuntimeRootUri
     {
         get
         {
-            if (string.IsNullOrEmpty(RootUri))
-                ResourceDebug.Log("ResourceWebLocation->RootUri: uri NOT be set !");
-            return RootUri ?? "";
+            if (!string.IsNullOrEmpty(RootUri))
+                return App.IsEditor ? VirtualRootUri : RootUri;
+            ResourceDebug.Log("ResourceWebLocation->RootUri: uri NOT be set !");
+            return "";
         }
     }
 
-    public static string AssetBundleFullRootUri =>
-        CombinePath(RuntimeRootUri, ResourceManager.PlatformDirectory, ASSET_BUNDLE_DIRECTORY);
+    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) => BundleFolder(VirtualFullRootPath, platformDirectory);
 }
 
 /// <summary>Access to the platform's on-demand packs.</summary>
 public static class ResourceODRLocation
 {
-    /// <summary>All fetched packs share one name space, so the tag plays no part in the path.</summary>
-    public static string GetResourcePath(string odrTag, string resName) => "res://" + resName;
+    const string VirtualFolder = "odr";
 
-    public static ResourceODRRequest PreloadAsync(params string[] tags) => new(tags, isVirtual: false);
+    public static string VirtualRootPath => CombinePath(ResourceSettings.VirtualRootPath, VirtualFolder);
+    public static string VirtualFullRootPath => Path.Combine(ResourceSettings.VirtualFullRootPath, VirtualFolder);
+
+    public static string GetVirtualTagPath(string odrTag) => Path.Combine(VirtualRootPath, odrTag);
+
+    public static string GetVirtualFullTagPath(string odrTag) => Path.Combine(VirtualFullRootPath, odrTag);
+
+    public static string GetResourcePath(string odrTag, string resName) => App.IsEditor ? Path.Combine(GetVirtualFullTagPath(odrTag), resName) : "res://" + resName;
+
+    public static ResourceODRRequest PreloadAsync(params string[] tags) => new(tags, isVirtual: App.IsEditor);
+}
+
+/// <summary>Where development tools put the bundles that they build.</summary>
+public static class ResourceOutputLocation
+{
+    public static string EditorConfigFullFilePath => CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, "Editor", EDITOR_CONFIG_FILE_NAME);
+    public static string FullRootPath => CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, EDITOR_OUTPUT_DIRECTORY);
+
+    public static string GetAssetBundleFullRootPath(string platformDirectory) => BundleFolder(FullRootPath, platformDirectory);
 }

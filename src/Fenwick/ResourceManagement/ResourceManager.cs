@@ -37,6 +37,15 @@ public static class ResourceManager
         return config is not null;
     }
 
+    /// <summary>Opens the game's own bundles at once, for tools that show content without starting the game.</summary>
+    public static void OpenShippedBundles()
+    {
+        PlatformDirectory = ResourceSettings.PLATFORM_DIRECTORY_GP;
+        Init(File.ReadAllText(ResourceStreamingLocation.GetConfigFullFilePath(PlatformDirectory)));
+        GetAllLocationIds().ForEach(id => LoadLocation(id));
+        GetAllAssetBundleIds().ForEach(id => LoadAssetBundle(id));
+    }
+
     public static List<string> GetAllLocationIds() => [.. config?.LocationDatas.Select(location => location.Id) ?? []];
 
     public static List<string> GetAllAssetBundleIds() =>

@@ -3,7 +3,7 @@ namespace Fenwick.Values;
 /// <summary>Tolerant comparison, angle wrapping, random picks, and scaling and rounding by component.</summary>
 public static class LumoMath
 {
-    const float Tolerance = 0.0001f;
+    public const float Tolerance = 0.0001f;
 
     public static bool IsSameSign(float a, float b) => (a < 0 && b < 0) || (a > 0 && b > 0) || (a == 0 && b == 0);
 

@@ -1,0 +1,66 @@
+namespace Fenwick.Paint;
+
+public static partial class KXShaderUtil
+{
+    public const string PROPERTY_MAIN_TEX = "_MainTex";
+    public const string PROPERTY_MAIN_COLOR = "_Color";
+    public const string PROPERTY_COLOR_FACTOR = "_ColorFactor";
+    public const string PROPERTY_RENDING_MODE = "_Mode";
+    public const string PROPERTY_CUTOFF = "_Cutoff";
+    public const string PROPERTY_SPECULAR = "_Specular";
+    public const string PROPERTY_SPEC_COLOR = "_SpecColor";
+    public const string PROPERTY_SHININESS = "_Shininess";
+    public const string PROPERTY_REFLECTION = "_Reflection";
+    public const string PROPERTY_REFLECT_COLOR = "_ReflectColor";
+    public const string PROPERTY_REFLECT_CUBE = "_ReflectCube";
+    public const string PROPERTY_RIM_WRAP = "_RimWrap";
+    public const string PROPERTY_RIM_COLOR = "_RimColor";
+    public const string PROPERTY_RIM_POWER = "_RimPower";
+    public const string PROPERTY_WRAP_POWER = "_WrapPower";
+    public const string PROPERTY_LIGHT_POWER = "_LightPower";
+    public const string PROPERTY_NORMALMAP = "_Normalmap";
+    public const string PROPERTY_NORMAL_BUMP_MAP = "_BumpMap";
+    public const string PROPERTY_TOONMAP = "_Toonmap";
+    public const string PROPERTY_TOONMAP_CUBE = "_ToonCube";
+    public const string PROPERTY_DISCOLOR = "_Discolor";
+    public const string PROPERTY_HUE = "_Hue";
+    public const string PROPERTY_SATURATION = "_Saturation";
+    public const string PROPERTY_LIGHTNESS = "_Lightness";
+    public const string PROPERTY_MIXING_FACTOR = "_MixingFactor";
+    public const string PROPERTY_HUE_COLOR = "_HueColor";
+    public const string PROPERTY_SATUR_MIN = "_SaturMin";
+    public const string PROPERTY_SATUR_RATIO = "_SaturRatio";
+    public const string PROPERTY_SATUR_ADD = "_SaturAdd";
+    public const string PROPERTY_LIGHT_MAX = "_LightMax";
+    public const string PROPERTY_LIGHT_RATIO = "_LightRatio";
+    public const string PROPERTY_LIGHT_ADD = "_LightAdd";
+    public const string PROPERTY_BOTTOM_LAYER = "_BottomLayer";
+    public const string PROPERTY_BOTTOM_TEX = "_BottomTex";
+    public const string PROPERTY_DECAL_LAYER = "_Decal";
+    public const string PROPERTY_DECAL_TEX1 = "_DecalTex1";
+    public const string PROPERTY_DECAL_TEX1_UV2 = "_DecalTex1UV2";
+    public const string PROPERTY_DECAL_TEX2 = "_DecalTex2";
+    public const string PROPERTY_DECAL_TEX2_UV2 = "_DecalTex2UV2";
+    public const string PROPERTY_DECAL_TEX3 = "_DecalTex3";
+    public const string PROPERTY_DECAL_TEX3_UV2 = "_DecalTex3UV2";
+    public const string PROPERTY_FOG = "_Fog";
+    public const string PROPERTY_FACTOR_TEX = "_PropertyFactorTex";
+
+    public const string KEYWORD_ALPHA_TEST_ON = "_ALPHATEST_ON";
+    public const string KEYWORD_ALPHA_BLEND_ON = "_ALPHABLEND_ON";
+    public const string KEYWORD_SPECULAR_ON = "_SPECULAR_ON";
+    public const string KEYWORD_REFLECTION_ON = "_REFLECTION_ON";
+    public const string KEYWORD_RIM_WRAP_ON = "_RIM_WRAP_ON";
+    public const string KEYWORD_NORMALMAP_ON = "_NORMALMAP_ON";
+    public const string KEYWORD_TOONMAP_ON = "_TOONMAP_ON";
+    public const string KEYWORD_DISCOLOR_HSL_BLEND = "_DISCOLOR_HSL_BLEND";
+    public const string KEYWORD_DISCOLOR_HUE_REPLACE = "_DISCOLOR_HUE_REPLACE";
+    public const string KEYWORD_BOTTOM_LAYER_ON = "_BOTTOM_LAYER_ON";
+    public const string KEYWORD_DECAL_LAYER_1 = "_DECAL_LAYER_1";
+    public const string KEYWORD_DECAL_LAYER_2 = "_DECAL_LAYER_2";
+    public const string KEYWORD_DECAL_LAYER_3 = "_DECAL_LAYER_3";
+    public const string KEYWORD_DECAL_LAYER_1_UV2_ON = "_DECAL_LAYER_1_UV2_ON";
+    public const string KEYWORD_DECAL_LAYER_2_UV2_ON = "_DECAL_LAYER_2_UV2_ON";
+    public const string KEYWORD_DECAL_LAYER_3_UV2_ON = "_DECAL_LAYER_3_UV2_ON";
+    public const string KEYWORD_FOG_ON = "_FOG_ON";
+}

@@ -1,0 +1,135 @@
+using Engine.Rendering;
+
+namespace Fenwick.Paint;
+
+/// <summary>Whether the original picture shows under fresh paint.</summary>
+public enum LMPaintMode
+{
+    MixOrigin = 0,
+
+    /// <summary>Touched pixels show the layers alone; the original returns when a layer is cleared.</summary>
+    NonMixOrigin = 1,
+}
+
+/// <summary>Paints on layers above a texture, so that each layer can be wiped without harming the others.</summary>
+public sealed class LumoMakeupPaintKit : LumoPaintKitBase
+{
+    public LMPaintMode m_MixMode;
+
+    readonly SortedList<int, LumoMakeupCanvasLayer> layers = [];
+    Color32[][] sheetsFromTop = [];
+    Color32[] origin = [];
+
+    public LumoMakeupPaintKit() { }
+
+    public LumoMakeupPaintKit(SceneObject target, string? propertyName = null) => Open(target, propertyName);
+
+    public LumoMakeupPaintKit(Material? material, string? propertyName = null) => Open(material, propertyName);
+
+    public LumoMakeupPaintKit(Material? material, string? propertyName, int width, int height, Color color) => Open(material, propertyName, Texture.Solid(color, width, height));
+
+    public LumoMakeupCanvasLayer? CurrentCanvasLayer { get; set; }
+
+    protected override Color32[]? PaintedPixels => CurrentCanvasLayer?.LayerPixels;
+
+    public void SetMixMode(LMPaintMode mode) => m_MixMode = mode;
+
+    /// <summary>Selects the layer that receives paint, creating it at first use.</summary>
+    public void SetCurrentCanvasLayer(int layerId)
+    {
+        if (!layers.ContainsKey(layerId))
+        {
+            layers[layerId] = new LumoMakeupCanvasLayer(layerId, origin.Length);
+            sheetsFromTop = [.. layers.Values.Reverse().Select(layer => layer.LayerPixels)];
+        }
+        CurrentCanvasLayer = layers[layerId];
+    }
+
+    public void ResetCurrentLayer()
+    {
+        if (CurrentCanvasLayer is null || TargetTexture is null)
+            return;
+        CurrentCanvasLayer.Reset();
+        Composite(TargetTexture.Area, withOrigin: true);
+        TargetTexture.Apply();
+    }
+
+    /// <summary>Wipes every layer.</summary>
+    public void Reset()
+    {
+        foreach (var layer in layers.Values)
+            layer.Reset();
+        TargetTexture?.SetPixels(origin);
+    }
+
+    /// <summary>Makes the painting part of the original picture, and empties the layers.</summary>
+    public void ApplyToTarget()
+    {
+        TargetTexture?.Pixels.CopyTo(origin, 0);
+        Reset();
+    }
+
+    /// <summary>Starts afresh from another picture.</summary>
+    public void ResetByTexture(Texture texture)
+    {
+        CleanTexture();
+        Bind(texture);
+        Reset();
+    }
+
+    protected override string MissingTextureMessage(string textureProperty) => $"{base.MissingTextureMessage(textureProperty)} = {textureProperty}";
+
+    protected override Color32 PaintPixel(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor) =>
+        maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, current.A + brushAlpha);
+
+    protected override void OnTapped(PixelArea area) => Composite(area, withOrigin: m_MixMode == LMPaintMode.MixOrigin);
+
+    protected override void OnBound(Texture working)
+    {
+        var resized = origin.Length != working.Pixels.Length;
+        origin = [.. working.Pixels];
+        if (!resized)
+            return;
+        var current = CurrentCanvasLayer;
+        layers.Clear();
+        sheetsFromTop = [];
+        if (current is not null)
+            SetCurrentCanvasLayer(current.LayerId);
+    }
+
+    /// <summary>From the top down, each sheet takes its alpha's share of the 255 there are; the colour is their mean.</summary>
+    static Color32 Mix(Color32[][] sheets, int index, int coverage)
+    {
+        int red = 0, green = 0, blue = 0, left = coverage;
+        for (var i = 0; left > 0; i++)
+        {
+            var pixel = sheets[i][index];
+            var share = Math.Min(pixel.A, left);
+            left -= share;
+            red += Weigh(pixel.R * share, coverage);
+            green += Weigh(pixel.G * share, coverage);
+            blue += Weigh(pixel.B * share, coverage);
+        }
+        return new Color32((byte)(red / 255), (byte)(green / 255), (byte)(blue / 255), (byte)coverage);
+    }
+
+    // Most pixels are opaque, and division is the dearest step.
+    static int Weigh(int amount, int coverage) => coverage == 255 ? amount : amount * 255 / coverage;
+
+    void Composite(PixelArea area, bool withOrigin)
+    {
+        var (target, width) = (TargetTexture!.Pixels, TargetTexture.Width);
+        Color32[][] sheets = withOrigin ? [.. sheetsFromTop, origin] : sheetsFromTop;
+        for (var y = area.Y; y < area.Top; y++)
+        {
+            for (var index = y * width + area.X; index < y * width + area.Right; index++)
+            {
+                var paint = 0;
+                foreach (var sheet in sheetsFromTop)
+                    paint += sheet[index].A;
+                var under = withOrigin ? origin[index] : default;
+                target[index] = paint == 0 ? under : Mix(sheets, index, Math.Min(paint + under.A, 255));
+            }
+        }
+    }
+}

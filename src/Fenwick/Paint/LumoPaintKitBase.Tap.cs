@@ -1,0 +1,64 @@
+using Engine.Rendering;
+
+namespace Fenwick.Paint;
+
+public abstract partial class LumoPaintKitBase
+{
+    // Which texel of each map a canvas column reads; worked out once for each tap.
+    (int Mask, int Brush, int Pattern)[] columns = [];
+
+    /// <summary>The pattern overlaid with the mix colour, at an alpha that a canvas-wide pattern caps with its own.</summary>
+    protected internal Color32 Blend(Color32 pattern, Color32 mix, int alpha)
+    {
+        var cap = CurrentPattern!.PatternFillMode == LumoMakeupPattern.FillMode.CanvasArea ? pattern.A : 255;
+        return new Color32(Overlay(pattern.R, mix.R), Overlay(pattern.G, mix.G), Overlay(pattern.B, mix.B), (byte)Math.Min(alpha, cap));
+    }
+
+    static byte Overlay(uint under, uint over) => (byte)(under < 128 ? 2 * under * over / 255 : 255 - 2 * (255 - under) * (255 - over) / 255);
+
+    static int Texel(float position, int count) => Math.Min((int)position, count - 1);
+
+    void Tap(Vector2 centre, PaintPixelDelegate pixelFunc)
+    {
+        var (brush, mask, pattern, texture) = (CurrentBrush!, CurrentPaintMask!, CurrentPattern!, TargetTexture!);
+        var corner = centre - brush.Extents;
+        var footprint = new PixelArea((int)corner.X, (int)corner.Y, (int)brush.Size.X, (int)brush.Size.Y);
+        var area = footprint.Intersect(texture.Area);
+        if (area.IsEmpty)
+            return;
+
+        if (columns.Length < area.Width)
+            columns = new (int, int, int)[texture.Width];
+        for (var x = 0; x < area.Width; x++)
+            columns[x] = Sample(area.X + x, texture.Width, footprint.X, footprint.Width, mask.MaskWidth, brush.MaskWidth, pattern.MaskWidth);
+
+        var (pixels, mix, store) = (PaintedPixels!, brush.MixColor, Storing(pixelFunc));
+        for (var y = area.Y; y < area.Top; y++)
+        {
+            var rows = Sample(y, texture.Height, footprint.Y, footprint.Height, mask.MaskHeight, brush.MaskHeight, pattern.MaskHeight);
+            var maskRow = mask.MaskAlphas.AsSpan(rows.Mask * mask.MaskWidth);
+            var brushRow = brush.MaskAlphas.AsSpan(rows.Brush * brush.MaskWidth);
+            var patternRow = pattern.PatternPixels.AsSpan(rows.Pattern * pattern.MaskWidth);
+            var row = pixels.AsSpan(y * texture.Width + area.X, area.Width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                var column = columns[x];
+                row[x] = store(row[x], maskRow[column.Mask], brushRow[column.Brush], mix, patternRow[column.Pattern]);
+            }
+        }
+        OnTapped(area);
+        notUploaded = notUploaded.Union(area);
+    }
+
+    /// <summary>Along one axis, the texels under the centre of a canvas pixel.</summary>
+    (int Mask, int Brush, int Pattern) Sample(int pixel, int canvas, int tapStart, int tapSize, int mask, int brush, int pattern)
+    {
+        var (onCanvas, inTap) = (pixel + 0.5f, pixel - tapStart + 0.5f);
+        var followsBrush = CurrentPattern!.PatternFillMode == LumoMakeupPattern.FillMode.BrushArea;
+        return (
+            Texel(onCanvas * mask / canvas, mask),
+            Texel(inTap * brush / tapSize, brush),
+            Texel(followsBrush ? inTap * pattern / tapSize : onCanvas * pattern / canvas, pattern)
+        );
+    }
+}

@@ -1,0 +1,113 @@
+using Engine.Rendering;
+using Fenwick.Utilities;
+
+namespace Fenwick.Paint;
+
+/// <summary>
+/// Draws the scene as the mirror shows it to each camera that looks at it, into the "_Ref" texture of the mirror's
+/// materials.
+/// </summary>
+public sealed class Mirror : Component
+{
+    const string ReflectionProperty = "_Ref";
+    const int UnreflectedLayer = 4;
+    const int FramesToResume = 3;
+
+    // Mirrors do not show each other.
+    static bool insideRendering;
+
+    public int m_TextureSize = 256;
+    public float m_ClipPlaneOffset = 0.07f;
+
+    /// <summary>A flat mirror faces along its up direction; any other faces whoever looks at it.</summary>
+    public bool m_IsFlatMirror = true;
+    public int m_ReflectLayers = ~0;
+
+    Dictionary<Camera, Camera>? reflectionCameras;
+    RenderTexture? reflection;
+    bool isPaused;
+    Routine? resuming;
+
+    public Renderer? MirrorRenderer => Get<Renderer>();
+
+    public bool CanRendered => !isPaused && resuming is null && Enabled && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
+
+    protected override void OnEnable() => MirrorRenderer?.WillDraw += Reflect;
+
+    protected override void OnDisable()
+    {
+        MirrorRenderer?.WillDraw -= Reflect;
+        reflection?.DestroyNow();
+        foreach (var camera in reflectionCameras?.Values.AsEnumerable() ?? [])
+            camera.SceneObject.Destroy();
+        (reflection, reflectionCameras, resuming) = (null, null, null);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused == isPaused)
+            return;
+        isPaused = paused;
+        resuming?.Stop();
+        resuming = paused ? null : StartRoutine(LumoWait.WaitForFrame(FramesToResume, () => resuming = null));
+    }
+
+    void Reflect(Camera viewer)
+    {
+        if (!CanRendered || insideRendering)
+            return;
+        var camera = ReflectionCameraFor(viewer);
+        Aim(camera, viewer);
+        insideRendering = true;
+        try
+        {
+            camera.Render();
+        }
+        finally
+        {
+            insideRendering = false;
+        }
+        foreach (var material in MirrorRenderer!.SharedMaterials.Where(material => material.HasProperty(ReflectionProperty)))
+            material.SetTexture(ReflectionProperty, reflection);
+    }
+
+    Camera ReflectionCameraFor(Camera viewer)
+    {
+        if (reflection?.Width != m_TextureSize)
+        {
+            reflection?.DestroyNow();
+            reflection = new RenderTexture(m_TextureSize, m_TextureSize) { Name = $"__MirrorReflection{GetHashCode()}" };
+        }
+        reflectionCameras ??= [];
+        if (!reflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
+        {
+            camera = reflectionCameras[viewer] = new SceneObject($"Mirror Refl Camera id{GetHashCode()} for {viewer.GetHashCode()}").Add<Camera>();
+            camera.Enabled = false;
+            camera.InvertCulling = true;
+        }
+        camera.Target = reflection;
+        camera.CullingMask = m_ReflectLayers & ~(1 << UnreflectedLayer);
+        (camera.Clear, camera.BackgroundColor) = (viewer.Clear, viewer.BackgroundColor);
+        (camera.NearClip, camera.FarClip, camera.FieldOfView) = (viewer.NearClip, viewer.FarClip, viewer.FieldOfView);
+        (camera.Orthographic, camera.OrthographicSize, camera.CustomAspect) = (viewer.Orthographic, viewer.OrthographicSize, viewer.Aspect);
+        (camera.LightDirection, camera.LightColor) = (viewer.LightDirection, viewer.LightColor);
+        return camera;
+    }
+
+    void Aim(Camera camera, Camera viewer)
+    {
+        var (position, eye) = (Transform.Position, viewer.Transform.Position);
+        var normal = m_IsFlatMirror ? Transform.Up : (position - eye).Normalized;
+        var plane = new Plane(normal, -Vector3.Dot(normal, position) - m_ClipPlaneOffset);
+        var mirrored = Matrix4x4.CreateReflection(plane);
+        var view = mirrored * viewer.View;
+
+        // The mirror's plane becomes the near plane, which cuts away whatever stands behind the glass.
+        var seenNormal = Vector3.TransformNormal(normal, view).Normalized;
+        var seenPoint = Vector3.Transform(position + normal * m_ClipPlaneOffset, view);
+        camera.CustomView = view;
+        camera.CustomProjection = Camera.Oblique(viewer.Projection, new Vector4(seenNormal, -Vector3.Dot(seenPoint, seenNormal)));
+        camera.Transform.Position = Vector3.Transform(eye, mirrored);
+        camera.Transform.EulerAngles = viewer.Transform.EulerAngles with { X = 0 };
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Fenwick.Resources;
+
+/// <summary>A dress set: the clothes that a role may wear, scene by scene.</summary>
+public sealed partial class LumoRoleDressHolder : LumoHolderBase
+{
+    public List<LumoRoleDressSceneHolder> sceneHolders = [];
+
+    [JsonIgnore]
+    public Dictionary<string, LumoRoleDressSceneHolder> SceneHolderDic { get; private set; } = [];
+
+    public override void LinkParent(LumoHolderBase? parentHolder)
+    {
+        base.LinkParent(parentHolder);
+        LinkSubHolders(sceneHolders);
+        SceneHolderDic = IndexById(sceneHolders);
+    }
+
+    public LumoRoleDressSceneHolder? GetSceneHolder(string sceneId) => SceneHolderDic.GetValueOrDefault(sceneId);
+
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainCategory(string categoryId) => sceneHolders.FindAll(scene => scene.GetItemHolders(categoryId) is not null);
+
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string itemId) => sceneHolders.FindAll(scene => scene.GetItemHolder(itemId) is not null);
+
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string categoryId, string itemId) => sceneHolders.FindAll(scene => scene.GetItemHolder(categoryId, itemId) is not null);
+
+    protected override string PrintContent(string indentations) =>
+        $"{base.PrintContent(indentations)}\n{PrintSubHolders(nameof(sceneHolders), sceneHolders, indentations)}{indentations}";
+}

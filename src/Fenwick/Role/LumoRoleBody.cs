@@ -1,0 +1,73 @@
+using Engine.Rendering;
+using Fenwick.Ids;
+using Fenwick.Resources;
+
+namespace Fenwick.Role;
+
+/// <summary>Finds a role's bones and renderers by their object names.</summary>
+public interface ILumoRoleBodyProvider
+{
+    /// <summary>Raised with true for a renderer that was put on, with false for one about to be destroyed.</summary>
+    event Action<SkinnedMeshRenderer, bool>? OnRendererChanged;
+
+    Transform? GetBone(string boneName);
+    SkinnedMeshRenderer? GetRenderer(string rendererName);
+}
+
+/// <summary>Gives a role's bones and renderers by fixed ids, whatever its models call them.</summary>
+public sealed class LumoRoleBody : LumoRoleUnitBase
+{
+    readonly Dictionary<LumoRoleBoneID, Transform> bones = [];
+    readonly Dictionary<LumoRoleRendererID, SkinnedMeshRenderer?> renderers = [];
+    readonly Dictionary<string, LumoRoleRendererID> rendererIds = [];
+
+    public override void Init(LumoRoleEntity owner)
+    {
+        base.Init(owner);
+        if (owner.RoleHolder.BodyHolder is not { } holder || owner.Dress is not ILumoRoleBodyProvider provider)
+        {
+            Report("Init: body holder or provider NOT exists!");
+            return;
+        }
+        InitBones(holder, provider);
+        InitRenderers(holder, provider);
+        provider.OnRendererChanged += OnRendererChanged;
+    }
+
+    public Transform? GetBone(LumoRoleBoneID boneId) => bones.GetValueOrDefault(boneId);
+
+    /// <summary>Null while no worn item has that renderer.</summary>
+    public SkinnedMeshRenderer? GetRenderer(LumoRoleRendererID rendererId) => renderers.GetValueOrDefault(rendererId);
+
+    void InitBones(LumoRoleBodyHolder holder, ILumoRoleBodyProvider provider)
+    {
+        foreach (var (idName, boneName) in holder.bodyBones)
+        {
+            if (!Enum.TryParse(idName, out LumoRoleBoneID id))
+                Report($"InitBones: bone id [{idName}] NOT exists!");
+            else if (provider.GetBone(boneName) is { } bone)
+                bones.TryAdd(id, bone);
+            else
+                Report($"InitBones: bone name [{boneName}] NOT exists!");
+        }
+    }
+
+    void InitRenderers(LumoRoleBodyHolder holder, ILumoRoleBodyProvider provider)
+    {
+        foreach (var (idName, rendererName) in holder.bodyRenderers)
+        {
+            if (!Enum.TryParse(idName, out LumoRoleRendererID id))
+                Report($"InitRenderers: renderer id [{idName}] NOT exists!");
+            else if (rendererIds.TryAdd(rendererName, id))
+                renderers.TryAdd(id, provider.GetRenderer(rendererName));
+            else
+                Report($"InitRenderers: renderer name [{rendererName}] ALREADY exists!");
+        }
+    }
+
+    void OnRendererChanged(SkinnedMeshRenderer renderer, bool added)
+    {
+        if (renderer.Exists() && rendererIds.TryGetValue(renderer.SceneObject.Name, out var id))
+            renderers[id] = added ? renderer : null;
+    }
+}

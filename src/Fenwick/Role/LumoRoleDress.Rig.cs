@@ -1,0 +1,79 @@
+using Engine.Rendering;
+using Fenwick.Resources;
+
+namespace Fenwick.Role;
+
+public sealed partial class LumoRoleDress
+{
+    readonly Dictionary<string, Transform> bones = [];
+    readonly Dictionary<string, SceneObject> dressObjects = [];
+    Transform? rootBone;
+
+    public Transform? GetBone(string boneName) => bones.GetValueOrDefault(boneName);
+
+    /// <summary>Binds an object to the rig without wearing it: it covers no layer and is not recorded.</summary>
+    public bool AddDressObject(string id, SceneObject dressObject)
+    {
+        if (!dressObjects.TryAdd(id, dressObject))
+            return false;
+        LumoLoad.SetParent(dressObject, Transform);
+        RebindModelBone(dressObject);
+        return true;
+    }
+
+    public bool AddDressObject(string id, string path) =>
+        !dressObjects.ContainsKey(id) && LumoLoad.Instantiate(path, Transform) is { } dressObject && AddDressObject(id, dressObject);
+
+    public SceneObject? GetDressObject(string id) => dressObjects.GetValueOrDefault(id);
+
+    public bool RemoveDressObject(string id, bool destroy = true)
+    {
+        if (!dressObjects.Remove(id, out var dressObject))
+            return false;
+        if (destroy)
+            dressObject.Destroy();
+        return true;
+    }
+
+    /// <summary>Binds a model's skinned meshes to the rig's bones by name and discards the rest of the model.</summary>
+    public void RebindModelBone(SceneObject model) => RebindRenderers(model);
+
+    List<SkinnedMeshRenderer> RebindRenderers(SceneObject model)
+    {
+        var renderers = model.Transform.Shown<SkinnedMeshRenderer>();
+        if (renderers.Count == 0)
+            Report($"RebindModelBone: missing smrs for model {model.Name}");
+        foreach (var renderer in renderers)
+        {
+            RebindSmrBone(renderer);
+            if (renderer.SceneObject != model)
+                renderer.Transform.SetParent(model.Transform, keepWorld: false);
+        }
+        foreach (var leftover in model.Transform.Children.Where(child => child.SceneObject.Get<SkinnedMeshRenderer>() is null).ToList())
+            leftover.SceneObject.DestroyNow();
+        return renderers;
+    }
+
+    void RebindSmrBone(SkinnedMeshRenderer renderer)
+    {
+        renderer.Bones = Array.ConvertAll(renderer.Bones, own =>
+        {
+            var name = own?.SceneObject.Name ?? "";
+            if (!bones.TryGetValue(name, out var bone))
+                Report($"RebindSmrBone: missing bone [{name}] for {renderer.SceneObject.Name}");
+            return bone!;
+        });
+        renderer.RootBone = GetBone(renderer.RootBone?.SceneObject.Name ?? "") ?? rootBone;
+    }
+
+    void InitBoneDic(Transform root)
+    {
+        rootBone = root;
+        bones.Clear();
+        foreach (var bone in root.ShownNodes())
+        {
+            if (!bones.TryAdd(bone.SceneObject.Name, bone))
+                Report($"InitBoneDic: duplicate bone [{bone.SceneObject.Name}] in {root.SceneObject.Name}");
+        }
+    }
+}

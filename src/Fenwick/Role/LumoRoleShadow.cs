@@ -1,0 +1,97 @@
+using Engine.Rendering;
+using Fenwick.Values;
+
+namespace Fenwick.Role;
+
+/// <summary>A blob shadow that stays flat on the floor under its target while the role jumps and turns.</summary>
+public sealed class LumoRoleShadow : Component
+{
+    float? frozenY = 0.01f;
+    LumoDetectableVector3Value? size;
+    LumoDetectableFloatValue? strength;
+    LumoDetectableIntValue? renderQueue;
+
+    /// <summary>The shadow's parent when none is set.</summary>
+    public Transform? FollowTarget { get; set; }
+    public Vector3 FollowOffset { get; set; }
+    public bool FollowInLocalSpace { get; set; } = true;
+    public float FollowFreezeY => frozenY ?? 0;
+    public Vector3 ShadowAngles { get; set; }
+    public bool ShadowAnglesInLocalSpace { get; set; } = true;
+
+    /// <summary>The colour property whose alpha carries the strength.</summary>
+    public string ShadowStrengthProperty { get; set; } = "_Color";
+    public Material? ShadowMaterial => Get<Renderer>()?.Material;
+
+    public Vector3 ShadowSize
+    {
+        get;
+        set
+        {
+            field = value;
+            size?.Value = value;
+        }
+    } = new(11, 1, 11);
+
+    public float ShadowStrength
+    {
+        get;
+        set
+        {
+            field = value;
+            strength?.Value = value;
+        }
+    } = 0.3f;
+
+    public int ShadowRenderQueue
+    {
+        get;
+        set
+        {
+            field = value;
+            renderQueue?.Value = value;
+        }
+    } = 3001;
+
+    public void EnableFollowFreezeY(float height) => frozenY = height;
+
+    public void DisableFollowFreezeY() => frozenY = null;
+
+    protected override void OnEnable()
+    {
+        size = new(ShadowSize) { onValueChanged = ApplySize };
+        strength = new(ShadowStrength) { onValueChanged = ApplyStrength };
+        renderQueue = new(ShadowRenderQueue) { onValueChanged = ApplyRenderQueue };
+        ApplySize(ShadowSize);
+        ApplyStrength(ShadowStrength);
+        ApplyRenderQueue(ShadowRenderQueue);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var parent = Transform.Parent;
+        FollowTarget = FollowTarget.OrNull() ?? parent;
+        if (FollowTarget is null)
+            return;
+        if (FollowInLocalSpace && parent is not null)
+            Transform.LocalPosition = Pinned(parent.InverseTransformPoint(FollowTarget.Position) + FollowOffset);
+        else
+            Transform.Position = Pinned(FollowTarget.Position + FollowOffset);
+        if (ShadowAnglesInLocalSpace)
+            Transform.LocalEulerAngles = ShadowAngles;
+        else
+            Transform.EulerAngles = ShadowAngles;
+    }
+
+    Vector3 Pinned(Vector3 position) => position with { Y = frozenY ?? position.Y };
+
+    void ApplySize(Vector3 value) => Transform.LocalScale = value;
+
+    void ApplyStrength(float value)
+    {
+        if (ShadowMaterial is { } material && material.HasProperty(ShadowStrengthProperty))
+            material.SetColor(ShadowStrengthProperty, material.GetColor(ShadowStrengthProperty) with { A = Num.Clamp01(value) });
+    }
+
+    void ApplyRenderQueue(int value) => ShadowMaterial?.RenderQueue = value;
+}

@@ -1,0 +1,42 @@
+namespace Fenwick.Values;
+
+/// <summary>A value that tells its listener when it has moved away from the value it last reported.</summary>
+public class LumoDetectableValue<T>(T initial)
+{
+    public Action<T>? onValueChanged;
+
+    T recorded = initial;
+
+    public T Value
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!IsDifferent(value, recorded))
+                return;
+            recorded = ValueRecord;
+            onValueChanged?.Invoke(value);
+        }
+    } = initial;
+
+    protected virtual T ValueRecord => Value;
+
+    protected virtual bool IsNonNullDifferent(T value1, T value2) => !EqualityComparer<T>.Default.Equals(value1, value2);
+
+    bool IsDifferent(T a, T b) => a is null || b is null ? (a is null) != (b is null) : IsNonNullDifferent(a, b);
+}
+
+public sealed class LumoDetectableIntValue(int value) : LumoDetectableValue<int>(value);
+
+public sealed class LumoDetectableBoolValue(bool value) : LumoDetectableValue<bool>(value);
+
+public sealed class LumoDetectableFloatValue(float value, float errorRange = LumoMath.Tolerance) : LumoDetectableValue<float>(value)
+{
+    protected override bool IsNonNullDifferent(float value1, float value2) => !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+}
+
+public sealed class LumoDetectableVector3Value(Vector3 value, float errorRange = LumoMath.Tolerance) : LumoDetectableValue<Vector3>(value)
+{
+    protected override bool IsNonNullDifferent(Vector3 value1, Vector3 value2) => !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+}

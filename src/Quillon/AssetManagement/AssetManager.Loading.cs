@@ -1,0 +1,55 @@
+namespace Quillon.AssetManagement;
+
+public sealed partial class AssetManager
+{
+    sealed class LoadFromBundleTask<T> : RoutineTask<T?> where T : class
+    {
+        readonly AssetManager manager;
+        readonly string path;
+        Operation<T>? bundleRequest;
+
+        public LoadFromBundleTask(AssetManager manager, string path)
+        {
+            (this.manager, this.path) = (manager, path);
+            Init(manager, EnumerableAction.Create(LoadAsset, () => Result));
+        }
+
+        public override float Progress => bundleRequest?.Progress ?? 0;
+
+        IEnumerator LoadAsset()
+        {
+            yield return manager.CatalogWaiter();
+            if (manager.GetBundleName(path) is { Length: > 0 } bundleName)
+                yield return LoadFromBundle(bundleName);
+            else
+                CoreLogger.LogWarning(LogModule, $"unable to find asset bundle for asset {path}");
+            if (Result is null)
+            {
+                var request = Assets.LoadAsync<T>(path);
+                yield return request;
+                Result = request.Result;
+            }
+            if (Result is not null)
+                InvokeResultSet();
+        }
+
+        IEnumerator LoadFromBundle(string bundleName)
+        {
+            Bundle? bundle = null;
+            yield return manager.GetBundle(bundleName, opened => bundle = opened);
+            if (bundle is null)
+            {
+                CoreLogger.LogWarning(LogModule, $"unable to load bundle {bundleName} for asset {path} - will try to load locally");
+                yield break;
+            }
+            var assetName = manager.GetAssetName(path);
+            CoreLogger.LogInfo(LogModule, $"requesting load of asset {assetName} from bundle {bundleName} - waiting...");
+            yield return bundleRequest = bundle.LoadAsync<T>(assetName);
+            Result = bundleRequest.Result;
+            if (Result is null)
+                CoreLogger.LogWarning(LogModule, $"failed to retrieve asset {path} from bundle {bundleName} - will try to load locally");
+            else
+                CoreLogger.LogInfo(LogModule, $"finished loading asset {path}");
+        }
+    }
+}
