@@ -15,7 +15,8 @@ public static class LumoColorBlend
 
     public static Color ReplaceHue(Color a, Color b) => ReplaceHue(a, b, NoFix, NoFix);
 
-    public static Color ReplaceHue(Color a, Color b, Vector3 saturationFix, Vector3 lightFix) => ReplaceHue(a, b.ToHsv().Hue, saturationFix, lightFix);
+    public static Color ReplaceHue(Color a, Color b, Vector3 saturationFix, Vector3 lightFix) =>
+        ReplaceHue(a, b.ToHsv().Hue, saturationFix, lightFix);
 
     /// <summary>
     /// Recolours while keeping the shading; the result is opaque. A fix is (limit, ratio, offset): a saturation below

@@ -9,7 +9,12 @@ public static class LumoColorConvert
     {
         var high = lightness < 0.5f ? lightness * (1 + saturation) : lightness + saturation - saturation * lightness;
         var low = 2 * lightness - high;
-        return new Color(Channel(low, high, hue + 1 / 3f), Channel(low, high, hue), Channel(low, high, hue - 1 / 3f), 1);
+        return new Color(
+            Channel(low, high, hue + 1 / 3f),
+            Channel(low, high, hue),
+            Channel(low, high, hue - 1 / 3f),
+            1
+        );
     }
 
     public static Vector3 Rgb2Hsl(Color color)

@@ -11,7 +11,13 @@ public sealed class LumoMakeupBrush : LumoMakeupMask
     public LumoMakeupBrush(Texture? footprint, Vector2? size = null, Color32? mixColor = null, Vector2? spacing = null)
         : base(footprint) => SetUp(size, mixColor, spacing);
 
-    public LumoMakeupBrush(byte[] alphas, int width, Vector2? size = null, Color32? mixColor = null, Vector2? spacing = null)
+    public LumoMakeupBrush(
+        byte[] alphas,
+        int width,
+        Vector2? size = null,
+        Color32? mixColor = null,
+        Vector2? spacing = null
+    )
         : base(alphas, width) => SetUp(size, mixColor, spacing);
 
     public Color32 MixColor { get; set; }

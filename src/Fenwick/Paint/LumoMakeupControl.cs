@@ -126,13 +126,25 @@ public class LumoMakeupControl : GameView
         var isLashes = layer == LumoMakeupPaintLayer.EyeLash;
         if (category.PaintData is not LumoMakeupCategoryPaintData_PaintTexture paintData)
             return new LumoMakeupControlChange(target, property, bakeMesh: !isLashes);
-        var executor = CreatePaintExecutor(paintData, target, property, bakeMesh: !isLashes, useUV2: layer == LumoMakeupPaintLayer.Head_Layer2);
+        var executor = CreatePaintExecutor(
+            paintData,
+            target,
+            property,
+            bakeMesh: !isLashes,
+            useUV2: layer == LumoMakeupPaintLayer.Head_Layer2
+        );
         executor.PaintKit?.SetMixMode(isLashes ? LMPaintMode.NonMixOrigin : LMPaintMode.MixOrigin);
         return executor;
     }
 
     /// <summary>Override to paint with another kind of executor on the same renderers and settings.</summary>
-    protected virtual LumoMakeupControlExecutorBase CreatePaintExecutor(LumoMakeupCategoryPaintData_PaintTexture paintData, SceneObject target, string property, bool bakeMesh, bool useUV2) =>
+    protected virtual LumoMakeupControlExecutorBase CreatePaintExecutor(
+        LumoMakeupCategoryPaintData_PaintTexture paintData,
+        SceneObject target,
+        string property,
+        bool bakeMesh,
+        bool useUV2
+    ) =>
         paintData.paintBlendColor
             ? new LumoMakeupControlPaintBlendColor(target, property, bakeMesh, null, useUV2)
             : new LumoMakeupControlPaint(target, property, bakeMesh, null, useUV2);

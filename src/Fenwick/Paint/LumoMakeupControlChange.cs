@@ -11,7 +11,8 @@ public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
     readonly Texture? originTexture;
     Texture? shown;
 
-    public LumoMakeupControlChange(SceneObject target, string? property, bool bakeMesh) : base(target, property, bakeMesh)
+    public LumoMakeupControlChange(SceneObject target, string? property, bool bakeMesh)
+        : base(target, property, bakeMesh)
     {
         material = Renderer.Material;
         originTexture = material.GetTexture(Property);

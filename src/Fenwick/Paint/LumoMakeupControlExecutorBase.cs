@@ -15,7 +15,9 @@ public abstract class LumoMakeupControlExecutorBase
     /// <param name="bakeMesh">Whether rays meet the mesh as it is posed now, rather than unposed.</param>
     protected LumoMakeupControlExecutorBase(SceneObject target, string? property, bool bakeMesh)
     {
-        Renderer = target.GetInChildren<SkinnedMeshRenderer>(includeInactive: true) ?? throw new ArgumentException($"{target.Name} has no skinned mesh to paint.", nameof(target));
+        Renderer =
+            target.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)
+            ?? throw new ArgumentException($"{target.Name} has no skinned mesh to paint.", nameof(target));
         Property = string.IsNullOrEmpty(property) ? Material.MainTextureName : property;
         ownsCollider = Renderer.Get<MeshCollider>() is null;
         Collider = LumoLoad.GetOrAddComponent<MeshCollider>(Renderer);

@@ -10,7 +10,14 @@ public class LumoMakeupControlPaint : LumoMakeupControlExecutorBase
 {
     const float FloodBrushSize = 2048;
 
-    public LumoMakeupControlPaint(SceneObject target, string? property, bool bakeMesh, Texture? sampleTexture, bool useUV2) : base(target, property, bakeMesh)
+    public LumoMakeupControlPaint(
+        SceneObject target,
+        string? property,
+        bool bakeMesh,
+        Texture? sampleTexture,
+        bool useUV2
+    )
+        : base(target, property, bakeMesh)
     {
         UseUV2 = useUV2;
         if (sampleTexture is not null)
@@ -23,7 +30,11 @@ public class LumoMakeupControlPaint : LumoMakeupControlExecutorBase
 
     public override void SwitchItem(LumoMakeupItemData? oldItem, LumoMakeupItemData? newItem)
     {
-        if (newItem is null || LumoRoot.GetInstance<ILumoMakeupData>().GetCategoryData(newItem.Category)?.PaintData is not LumoMakeupCategoryPaintData_PaintTexture paintData)
+        if (
+            newItem is null
+            || LumoRoot.GetInstance<ILumoMakeupData>().GetCategoryData(newItem.Category)?.PaintData
+                is not LumoMakeupCategoryPaintData_PaintTexture paintData
+        )
             return;
         if (oldItem?.Category != newItem.Category)
         {
@@ -32,7 +43,10 @@ public class LumoMakeupControlPaint : LumoMakeupControlExecutorBase
             Kit.SetCurrentCanvasLayer(paintData.paintLayerId);
         }
         if (oldItem?.m_TexturePath != newItem.m_TexturePath)
-            Kit.CurrentPattern = new LumoMakeupPattern(Load(newItem.m_TexturePath), LumoMakeupPattern.FillMode.CanvasArea);
+            Kit.CurrentPattern = new LumoMakeupPattern(
+                Load(newItem.m_TexturePath),
+                LumoMakeupPattern.FillMode.CanvasArea
+            );
     }
 
     public override void PaintDirectly()

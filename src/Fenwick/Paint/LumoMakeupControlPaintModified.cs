@@ -4,8 +4,13 @@ using Engine.Rendering;
 namespace Fenwick.Paint;
 
 /// <summary>Paints several taps for each touch, so that the colour builds up quickly.</summary>
-public sealed class LumoMakeupControlPaintModified(SceneObject target, string? property, bool bakeMesh, Texture? sampleTexture, bool useUV2)
-    : LumoMakeupControlPaint(target, property, bakeMesh, sampleTexture, useUV2)
+public sealed class LumoMakeupControlPaintModified(
+    SceneObject target,
+    string? property,
+    bool bakeMesh,
+    Texture? sampleTexture,
+    bool useUV2
+) : LumoMakeupControlPaint(target, property, bakeMesh, sampleTexture, useUV2)
 {
     protected override void PaintAt(Ray ray, RayHit hit)
     {

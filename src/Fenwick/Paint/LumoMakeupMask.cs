@@ -8,7 +8,8 @@ public class LumoMakeupMask
     /// <summary>Without a texture, the mask lets everything through.</summary>
     public LumoMakeupMask(Texture? mask) => Mask = mask;
 
-    public LumoMakeupMask(byte[] alphas, int width) => (MaskAlphas, MaskWidth, MaskHeight) = (alphas, width, alphas.Length / width);
+    public LumoMakeupMask(byte[] alphas, int width) =>
+        (MaskAlphas, MaskWidth, MaskHeight) = (alphas, width, alphas.Length / width);
 
     public int MaskWidth { get; private set; }
     public int MaskHeight { get; private set; }

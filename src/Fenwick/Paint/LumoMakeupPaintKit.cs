@@ -26,7 +26,8 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     public LumoMakeupPaintKit(Material? material, string? propertyName = null) => Open(material, propertyName);
 
-    public LumoMakeupPaintKit(Material? material, string? propertyName, int width, int height, Color color) => Open(material, propertyName, Texture.Solid(color, width, height));
+    public LumoMakeupPaintKit(Material? material, string? propertyName, int width, int height, Color color) =>
+        Open(material, propertyName, Texture.Solid(color, width, height));
 
     public LumoMakeupCanvasLayer? CurrentCanvasLayer { get; set; }
 
@@ -77,10 +78,16 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
         Reset();
     }
 
-    protected override string MissingTextureMessage(string textureProperty) => $"{base.MissingTextureMessage(textureProperty)} = {textureProperty}";
+    protected override string MissingTextureMessage(string textureProperty) =>
+        $"{base.MissingTextureMessage(textureProperty)} = {textureProperty}";
 
-    protected override Color32 PaintPixel(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor) =>
-        maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, current.A + brushAlpha);
+    protected override Color32 PaintPixel(
+        Color32 current,
+        byte maskAlpha,
+        byte brushAlpha,
+        Color32 mixColor,
+        Color32 patternColor
+    ) => maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, current.A + brushAlpha);
 
     protected override void OnTapped(PixelArea area) => Composite(area, withOrigin: m_MixMode == LMPaintMode.MixOrigin);
 
@@ -100,7 +107,10 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     /// <summary>From the top down, each sheet takes its alpha's share of the 255 there are; the colour is their mean.</summary>
     static Color32 Mix(Color32[][] sheets, int index, int coverage)
     {
-        int red = 0, green = 0, blue = 0, left = coverage;
+        int red = 0,
+            green = 0,
+            blue = 0,
+            left = coverage;
         for (var i = 0; left > 0; i++)
         {
             var pixel = sheets[i][index];

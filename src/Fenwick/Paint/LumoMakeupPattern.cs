@@ -6,7 +6,8 @@ namespace Fenwick.Paint;
 public sealed class LumoMakeupPattern
 {
     /// <summary>Without a texture, the pattern is opaque white.</summary>
-    public LumoMakeupPattern(Texture? texture, FillMode fillMode) => (PatternMask, PatternFillMode) = (texture, fillMode);
+    public LumoMakeupPattern(Texture? texture, FillMode fillMode) =>
+        (PatternMask, PatternFillMode) = (texture, fillMode);
 
     public enum FillMode
     {

@@ -11,7 +11,8 @@ public sealed class LumoPaintKit : LumoPaintKitBase
 
     public LumoPaintKit(Material? material, string? propertyName = null) => Open(material, propertyName);
 
-    public LumoPaintKit(Material? material, string? propertyName, int width, int height, Color color) => Open(material, propertyName, Texture.Solid(color, width, height));
+    public LumoPaintKit(Material? material, string? propertyName, int width, int height, Color color) =>
+        Open(material, propertyName, Texture.Solid(color, width, height));
 
     protected override Color32[]? PaintedPixels => TargetTexture?.Pixels;
 
@@ -27,14 +28,21 @@ public sealed class LumoPaintKit : LumoPaintKitBase
         Bind(texture);
     }
 
-    protected override Color32 PaintPixel(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor) =>
-        maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, brushAlpha);
+    protected override Color32 PaintPixel(
+        Color32 current,
+        byte maskAlpha,
+        byte brushAlpha,
+        Color32 mixColor,
+        Color32 patternColor
+    ) => maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, brushAlpha);
 
     /// <summary>Paint never makes a pixel more transparent; only the eraser does.</summary>
     protected override PaintPixelDelegate Storing(PaintPixelDelegate pixelFunc) =>
-        IsEraseMode ? pixelFunc : (current, maskAlpha, brushAlpha, mixColor, patternColor) =>
-        {
-            var painted = pixelFunc(current, maskAlpha, brushAlpha, mixColor, patternColor);
-            return painted with { A = Math.Max(painted.A, current.A) };
-        };
+        IsEraseMode
+            ? pixelFunc
+            : (current, maskAlpha, brushAlpha, mixColor, patternColor) =>
+            {
+                var painted = pixelFunc(current, maskAlpha, brushAlpha, mixColor, patternColor);
+                return painted with { A = Math.Max(painted.A, current.A) };
+            };
 }

@@ -11,10 +11,16 @@ public abstract partial class LumoPaintKitBase
     protected internal Color32 Blend(Color32 pattern, Color32 mix, int alpha)
     {
         var cap = CurrentPattern!.PatternFillMode == LumoMakeupPattern.FillMode.CanvasArea ? pattern.A : 255;
-        return new Color32(Overlay(pattern.R, mix.R), Overlay(pattern.G, mix.G), Overlay(pattern.B, mix.B), (byte)Math.Min(alpha, cap));
+        return new Color32(
+            Overlay(pattern.R, mix.R),
+            Overlay(pattern.G, mix.G),
+            Overlay(pattern.B, mix.B),
+            (byte)Math.Min(alpha, cap)
+        );
     }
 
-    static byte Overlay(uint under, uint over) => (byte)(under < 128 ? 2 * under * over / 255 : 255 - 2 * (255 - under) * (255 - over) / 255);
+    static byte Overlay(uint under, uint over) =>
+        (byte)(under < 128 ? 2 * under * over / 255 : 255 - 2 * (255 - under) * (255 - over) / 255);
 
     static int Texel(float position, int count) => Math.Min((int)position, count - 1);
 
@@ -30,12 +36,28 @@ public abstract partial class LumoPaintKitBase
         if (columns.Length < area.Width)
             columns = new (int, int, int)[texture.Width];
         for (var x = 0; x < area.Width; x++)
-            columns[x] = Sample(area.X + x, texture.Width, footprint.X, footprint.Width, mask.MaskWidth, brush.MaskWidth, pattern.MaskWidth);
+            columns[x] = Sample(
+                area.X + x,
+                texture.Width,
+                footprint.X,
+                footprint.Width,
+                mask.MaskWidth,
+                brush.MaskWidth,
+                pattern.MaskWidth
+            );
 
         var (pixels, mix, store) = (PaintedPixels!, brush.MixColor, Storing(pixelFunc));
         for (var y = area.Y; y < area.Top; y++)
         {
-            var rows = Sample(y, texture.Height, footprint.Y, footprint.Height, mask.MaskHeight, brush.MaskHeight, pattern.MaskHeight);
+            var rows = Sample(
+                y,
+                texture.Height,
+                footprint.Y,
+                footprint.Height,
+                mask.MaskHeight,
+                brush.MaskHeight,
+                pattern.MaskHeight
+            );
             var maskRow = mask.MaskAlphas.AsSpan(rows.Mask * mask.MaskWidth);
             var brushRow = brush.MaskAlphas.AsSpan(rows.Brush * brush.MaskWidth);
             var patternRow = pattern.PatternPixels.AsSpan(rows.Pattern * pattern.MaskWidth);
@@ -51,7 +73,15 @@ public abstract partial class LumoPaintKitBase
     }
 
     /// <summary>Along one axis, the texels under the centre of a canvas pixel.</summary>
-    (int Mask, int Brush, int Pattern) Sample(int pixel, int canvas, int tapStart, int tapSize, int mask, int brush, int pattern)
+    (int Mask, int Brush, int Pattern) Sample(
+        int pixel,
+        int canvas,
+        int tapStart,
+        int tapSize,
+        int mask,
+        int brush,
+        int pattern
+    )
     {
         var (onCanvas, inTap) = (pixel + 0.5f, pixel - tapStart + 0.5f);
         var followsBrush = CurrentPattern!.PatternFillMode == LumoMakeupPattern.FillMode.BrushArea;

@@ -12,7 +12,13 @@ public abstract partial class LumoPaintKitBase
     protected LumoPaintKitBase() => PaintPixelFunc = PaintPixel;
 
     /// <summary>Gives the new colour of one pixel under a tap.</summary>
-    public delegate Color32 PaintPixelDelegate(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor);
+    public delegate Color32 PaintPixelDelegate(
+        Color32 current,
+        byte maskAlpha,
+        byte brushAlpha,
+        Color32 mixColor,
+        Color32 patternColor
+    );
 
     public SceneObject? Target { get; private set; }
     public Material? TargetMaterial { get; protected set; }
@@ -23,7 +29,12 @@ public abstract partial class LumoPaintKitBase
     public PaintPixelDelegate PaintPixelFunc { get; set; }
     public bool IsEraseMode { get; set; }
 
-    public bool CanPaint => TargetTexture.Exists() && CurrentBrush is not null && CurrentPattern is not null && CurrentPaintMask is not null && PaintedPixels is not null;
+    public bool CanPaint =>
+        TargetTexture.Exists()
+        && CurrentBrush is not null
+        && CurrentPattern is not null
+        && CurrentPaintMask is not null
+        && PaintedPixels is not null;
 
     /// <summary>The pixels that taps write to.</summary>
     protected abstract Color32[]? PaintedPixels { get; }
@@ -80,7 +91,13 @@ public abstract partial class LumoPaintKitBase
 
     protected virtual string MissingTextureMessage(string textureProperty) => "InitTarget: target texture not found !";
 
-    protected abstract Color32 PaintPixel(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor);
+    protected abstract Color32 PaintPixel(
+        Color32 current,
+        byte maskAlpha,
+        byte brushAlpha,
+        Color32 mixColor,
+        Color32 patternColor
+    );
 
     /// <summary>Gives what a tap stores in place of the pixel function's result.</summary>
     protected virtual PaintPixelDelegate Storing(PaintPixelDelegate pixelFunc) => pixelFunc;
@@ -127,6 +144,11 @@ public abstract partial class LumoPaintKitBase
 
     protected void Report(string message) => Log.Error($"Fenwick.{GetType().Name}->{message}");
 
-    static Color32 ErasePixel(Color32 current, byte maskAlpha, byte brushAlpha, Color32 mixColor, Color32 patternColor) =>
-        maskAlpha == 0 ? current : current with { A = (byte)Math.Max(current.A - brushAlpha, 0) };
+    static Color32 ErasePixel(
+        Color32 current,
+        byte maskAlpha,
+        byte brushAlpha,
+        Color32 mixColor,
+        Color32 patternColor
+    ) => maskAlpha == 0 ? current : current with { A = (byte)Math.Max(current.A - brushAlpha, 0) };
 }

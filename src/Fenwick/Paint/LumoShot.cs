@@ -8,15 +8,30 @@ public static class LumoShot
 {
     /// <param name="rect">In the camera's pixels, from the bottom left.</param>
     /// <param name="fixAlpha">Recovers transparency by drawing twice, over black and over white.</param>
-    public static Texture? CaptureScreen(Rect rect, Camera? camera = null, float scaleFactor = 1, TextureFormat format = TextureFormat.RGB24, int antiAliasing = 1, bool fixAlpha = false)
+    public static Texture? CaptureScreen(
+        Rect rect,
+        Camera? camera = null,
+        float scaleFactor = 1,
+        TextureFormat format = TextureFormat.RGB24,
+        int antiAliasing = 1,
+        bool fixAlpha = false
+    )
     {
         camera = camera.OrNull() ?? Camera.Main;
         if (camera is null || format == TextureFormat.Alpha8)
         {
-            Log.Error(camera is null ? "LumoShot->CaptureScreenshot: NO available camera!" : $"LumoShot->CaptureScreenshot: texture format [{format}] NOT supported!");
+            Log.Error(
+                camera is null
+                    ? "LumoShot->CaptureScreenshot: NO available camera!"
+                    : $"LumoShot->CaptureScreenshot: texture format [{format}] NOT supported!"
+            );
             return null;
         }
-        var canvas = new RenderTexture(Num.RoundToInt(camera.PixelWidth * scaleFactor), Num.RoundToInt(camera.PixelHeight * scaleFactor), multisampled: antiAliasing > 1);
+        var canvas = new RenderTexture(
+            Num.RoundToInt(camera.PixelWidth * scaleFactor),
+            Num.RoundToInt(camera.PixelHeight * scaleFactor),
+            multisampled: antiAliasing > 1
+        );
         var area = PixelArea.Round(LumoMath.Round(LumoMath.Scale(rect, scaleFactor))).Intersect(canvas.Area);
         var before = (camera.Target, camera.Clear, camera.BackgroundColor);
         try

@@ -16,8 +16,16 @@ public enum TextureFormat
 /// <summary>Makes plain textures and blends colours into textures.</summary>
 public static class LumoTexture
 {
-    public static Texture? CreateColor32Texture(int width, int height, bool applied, TextureFormat format, Color32 color) =>
-        format == TextureFormat.ARGB32 ? Create(width, height, applied, color) : Refuse(nameof(CreateColor32Texture), format);
+    public static Texture? CreateColor32Texture(
+        int width,
+        int height,
+        bool applied,
+        TextureFormat format,
+        Color32 color
+    ) =>
+        format == TextureFormat.ARGB32
+            ? Create(width, height, applied, color)
+            : Refuse(nameof(CreateColor32Texture), format);
 
     public static Texture? CreateColorTexture(int width, int height, bool applied, TextureFormat format, Color color) =>
         format switch
@@ -29,7 +37,12 @@ public static class LumoTexture
         };
 
     /// <summary>Changes the pixels only; the caller applies them.</summary>
-    public static void BlendTextureColor(Texture texture, Color color, LumoColorBlend.BlendAlgorithm blend, float mixingFactor = 1)
+    public static void BlendTextureColor(
+        Texture texture,
+        Color color,
+        LumoColorBlend.BlendAlgorithm blend,
+        float mixingFactor = 1
+    )
     {
         foreach (ref var pixel in texture.Pixels.AsSpan())
         {
@@ -38,11 +51,16 @@ public static class LumoTexture
         }
     }
 
-    public static void BlendTextureColorHSL(Texture texture, Vector3 hsl, LumoColorBlend.BlendAlgorithm blend, float mixingFactor = 1) =>
-        BlendTextureColor(texture, LumoColorConvert.Hsl2Rgb(hsl), blend, mixingFactor);
+    public static void BlendTextureColorHSL(
+        Texture texture,
+        Vector3 hsl,
+        LumoColorBlend.BlendAlgorithm blend,
+        float mixingFactor = 1
+    ) => BlendTextureColor(texture, LumoColorConvert.Hsl2Rgb(hsl), blend, mixingFactor);
 
     /// <summary>A copy of the pixels whose colours do not depend on their alpha, as painting needs them.</summary>
-    public static Color32[] StraightPixels(Texture texture) => texture.Premultiplied ? Array.ConvertAll(texture.Pixels, pixel => pixel.Unpremultiplied) : [.. texture.Pixels];
+    public static Color32[] StraightPixels(Texture texture) =>
+        texture.Premultiplied ? Array.ConvertAll(texture.Pixels, pixel => pixel.Unpremultiplied) : [.. texture.Pixels];
 
     static Texture Create(int width, int height, bool applied, Color color)
     {

@@ -30,7 +30,8 @@ public sealed class Mirror : Component
 
     public Renderer? MirrorRenderer => Get<Renderer>();
 
-    public bool CanRendered => !isPaused && resuming is null && Enabled && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
+    public bool CanRendered =>
+        !isPaused && resuming is null && Enabled && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
 
     protected override void OnEnable() => MirrorRenderer?.WillDraw += Reflect;
 
@@ -67,7 +68,9 @@ public sealed class Mirror : Component
         {
             insideRendering = false;
         }
-        foreach (var material in MirrorRenderer!.SharedMaterials.Where(material => material.HasProperty(ReflectionProperty)))
+        foreach (
+            var material in MirrorRenderer!.SharedMaterials.Where(material => material.HasProperty(ReflectionProperty))
+        )
             material.SetTexture(ReflectionProperty, reflection);
     }
 
@@ -76,12 +79,17 @@ public sealed class Mirror : Component
         if (reflection?.Width != m_TextureSize)
         {
             reflection?.DestroyNow();
-            reflection = new RenderTexture(m_TextureSize, m_TextureSize) { Name = $"__MirrorReflection{GetHashCode()}" };
+            reflection = new RenderTexture(m_TextureSize, m_TextureSize)
+            {
+                Name = $"__MirrorReflection{GetHashCode()}",
+            };
         }
         reflectionCameras ??= [];
         if (!reflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
         {
-            camera = reflectionCameras[viewer] = new SceneObject($"Mirror Refl Camera id{GetHashCode()} for {viewer.GetHashCode()}").Add<Camera>();
+            camera = reflectionCameras[viewer] = new SceneObject(
+                $"Mirror Refl Camera id{GetHashCode()} for {viewer.GetHashCode()}"
+            ).Add<Camera>();
             camera.Enabled = false;
             camera.InvertCulling = true;
         }
@@ -89,7 +97,11 @@ public sealed class Mirror : Component
         camera.CullingMask = m_ReflectLayers & ~(1 << UnreflectedLayer);
         (camera.Clear, camera.BackgroundColor) = (viewer.Clear, viewer.BackgroundColor);
         (camera.NearClip, camera.FarClip, camera.FieldOfView) = (viewer.NearClip, viewer.FarClip, viewer.FieldOfView);
-        (camera.Orthographic, camera.OrthographicSize, camera.CustomAspect) = (viewer.Orthographic, viewer.OrthographicSize, viewer.Aspect);
+        (camera.Orthographic, camera.OrthographicSize, camera.CustomAspect) = (
+            viewer.Orthographic,
+            viewer.OrthographicSize,
+            viewer.Aspect
+        );
         (camera.LightDirection, camera.LightColor) = (viewer.LightDirection, viewer.LightColor);
         return camera;
     }
@@ -106,7 +118,10 @@ public sealed class Mirror : Component
         var seenNormal = Vector3.TransformNormal(normal, view).Normalized;
         var seenPoint = Vector3.Transform(position + normal * m_ClipPlaneOffset, view);
         camera.CustomView = view;
-        camera.CustomProjection = Camera.Oblique(viewer.Projection, new Vector4(seenNormal, -Vector3.Dot(seenPoint, seenNormal)));
+        camera.CustomProjection = Camera.Oblique(
+            viewer.Projection,
+            new Vector4(seenNormal, -Vector3.Dot(seenPoint, seenNormal))
+        );
         camera.Transform.Position = Vector3.Transform(eye, mirrored);
         camera.Transform.EulerAngles = viewer.Transform.EulerAngles with { X = 0 };
     }

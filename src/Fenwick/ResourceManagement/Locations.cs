@@ -8,21 +8,28 @@ namespace Fenwick.ResourceManagement;
 public static class ResourceStreamingLocation
 {
     public static string FullRootPath => Path.Combine(App.StreamingPath, ROOT_DIRECTORY);
-    public static string VirtualFullRootPath => Path.Combine(ResourceSettings.VirtualFullRootPath, LOCATION_ID_STREAMING);
+    public static string VirtualFullRootPath =>
+        Path.Combine(ResourceSettings.VirtualFullRootPath, LOCATION_ID_STREAMING);
     public static string RuntimeFullRootPath => App.IsEditor ? VirtualFullRootPath : FullRootPath;
-    public static string RuntimeFullRootUri => RuntimeFullRootPath.Contains("://") ? RuntimeFullRootPath : "file://" + RuntimeFullRootPath;
-    public static string RuntimeAssetBundleFullRootPath => BundleFolder(RuntimeFullRootPath, ResourceManager.PlatformDirectory);
+    public static string RuntimeFullRootUri =>
+        RuntimeFullRootPath.Contains("://") ? RuntimeFullRootPath : "file://" + RuntimeFullRootPath;
+    public static string RuntimeAssetBundleFullRootPath =>
+        BundleFolder(RuntimeFullRootPath, ResourceManager.PlatformDirectory);
     public static string RuntimeConfigFullFileUri => ConfigFile(RuntimeFullRootUri, ResourceManager.PlatformDirectory);
 
-    public static string GetAssetBundleFullRootPath(string platformDirectory) => BundleFolder(FullRootPath, platformDirectory);
+    public static string GetAssetBundleFullRootPath(string platformDirectory) =>
+        BundleFolder(FullRootPath, platformDirectory);
 
     public static string GetConfigFullFilePath(string platformDirectory) => ConfigFile(FullRootPath, platformDirectory);
 
-    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) => BundleFolder(VirtualFullRootPath, platformDirectory);
+    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) =>
+        BundleFolder(VirtualFullRootPath, platformDirectory);
 
-    public static string GetVirtualConfigFullFilePath(string platformDirectory) => ConfigFile(VirtualFullRootPath, platformDirectory);
+    public static string GetVirtualConfigFullFilePath(string platformDirectory) =>
+        ConfigFile(VirtualFullRootPath, platformDirectory);
 
-    static string ConfigFile(string root, string platformDirectory) => CombinePath(root, platformDirectory, CONFIG_DIRECTORY, CONFIG_FILE_NAME);
+    static string ConfigFile(string root, string platformDirectory) =>
+        CombinePath(root, platformDirectory, CONFIG_DIRECTORY, CONFIG_FILE_NAME);
 }
 
 /// <summary>Addresses of the bundles on the asset server.</summary>
@@ -44,7 +51,8 @@ public static class ResourceServerLocation
         }
     }
 
-    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) => BundleFolder(VirtualFullRootPath, platformDirectory);
+    public static string GetVirtualAssetBundleFullRootPath(string platformDirectory) =>
+        BundleFolder(VirtualFullRootPath, platformDirectory);
 }
 
 /// <summary>Access to the platform's on-demand packs.</summary>
@@ -59,7 +67,8 @@ public static class ResourceODRLocation
 
     public static string GetVirtualFullTagPath(string odrTag) => Path.Combine(VirtualFullRootPath, odrTag);
 
-    public static string GetResourcePath(string odrTag, string resName) => App.IsEditor ? Path.Combine(GetVirtualFullTagPath(odrTag), resName) : "res://" + resName;
+    public static string GetResourcePath(string odrTag, string resName) =>
+        App.IsEditor ? Path.Combine(GetVirtualFullTagPath(odrTag), resName) : "res://" + resName;
 
     public static ResourceODRRequest PreloadAsync(params string[] tags) => new(tags, isVirtual: App.IsEditor);
 }
@@ -67,8 +76,10 @@ public static class ResourceODRLocation
 /// <summary>Where development tools put the bundles that they build.</summary>
 public static class ResourceOutputLocation
 {
-    public static string EditorConfigFullFilePath => CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, "Editor", EDITOR_CONFIG_FILE_NAME);
+    public static string EditorConfigFullFilePath =>
+        CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, "Editor", EDITOR_CONFIG_FILE_NAME);
     public static string FullRootPath => CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, EDITOR_OUTPUT_DIRECTORY);
 
-    public static string GetAssetBundleFullRootPath(string platformDirectory) => BundleFolder(FullRootPath, platformDirectory);
+    public static string GetAssetBundleFullRootPath(string platformDirectory) =>
+        BundleFolder(FullRootPath, platformDirectory);
 }

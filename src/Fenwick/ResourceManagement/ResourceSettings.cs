@@ -19,11 +19,13 @@ public static class ResourceSettings
     public const string EDITOR_CONFIG_FILE_NAME = "editor_resource_config.json";
 
     public static string VirtualRootPath => CombinePath("Assets", EDITOR_ROOT_DIRECTORY, VIRTUAL_ROOT_DIRECTORY);
-    public static string VirtualFullRootPath => CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, VIRTUAL_ROOT_DIRECTORY);
+    public static string VirtualFullRootPath =>
+        CombinePath(App.DataPath, EDITOR_ROOT_DIRECTORY, VIRTUAL_ROOT_DIRECTORY);
 
     /// <summary>Puts a separator before each sub-path, whatever the parts hold. '/' serves in paths and addresses alike.</summary>
     public static string CombinePath(string rootPath, params string[] subPaths) =>
         string.Join('/', [rootPath, .. subPaths]);
 
-    internal static string BundleFolder(string root, string platformDirectory) => CombinePath(root, platformDirectory, ASSET_BUNDLE_DIRECTORY);
+    internal static string BundleFolder(string root, string platformDirectory) =>
+        CombinePath(root, platformDirectory, ASSET_BUNDLE_DIRECTORY);
 }

@@ -23,5 +23,6 @@ public static class LumoDressSettings
     public static string GetDefaultOriginRootDirectory(bool useAssetBundle) =>
         Path.Combine(DEFAULT_ORIGIN_ROOT_DIRECTORY, GetResourceTopDirectory(useAssetBundle));
 
-    public static string GetAssetBundleOutputDirectory() => Path.Combine(ResourceSettings.EDITOR_ROOT_DIRECTORY, DEFAULT_OUTPUT_DIRECTORY);
+    public static string GetAssetBundleOutputDirectory() =>
+        Path.Combine(ResourceSettings.EDITOR_ROOT_DIRECTORY, DEFAULT_OUTPUT_DIRECTORY);
 }

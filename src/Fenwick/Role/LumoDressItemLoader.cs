@@ -2,7 +2,10 @@ using Engine.Rendering;
 using Fenwick.Resources;
 using Injection;
 using Quillon.Scenes.Views;
-using ItemModels = System.Collections.Generic.Dictionary<Fenwick.Resources.LumoDressItemHolder, System.Collections.Generic.List<Engine.Objects.SceneObject>>;
+using ItemModels = System.Collections.Generic.Dictionary<
+    Fenwick.Resources.LumoDressItemHolder,
+    System.Collections.Generic.List<Engine.Objects.SceneObject>
+>;
 
 namespace Fenwick.Role;
 
@@ -42,7 +45,11 @@ public sealed class LumoDressItemLoader : GameView
     public string LoadItemDict(List<string> itemIds, Action<ItemModels>? onFinish, string requestId = "") =>
         LoadItemDict(dressHolderControl.ConfigHolder?.GetItemHolders(itemIds), onFinish, requestId);
 
-    public string LoadItemDict(List<LumoDressItemHolder>? itemHolders, Action<ItemModels>? onFinish, string requestId = "")
+    public string LoadItemDict(
+        List<LumoDressItemHolder>? itemHolders,
+        Action<ItemModels>? onFinish,
+        string requestId = ""
+    )
     {
         if (itemHolders is not { Count: > 0 })
             return Refuse("item holders is EMPTY !", onFinish);
@@ -74,11 +81,14 @@ public sealed class LumoDressItemLoader : GameView
             if (holder.TargetSmrSet.Count > 0 && !holder.TargetSmrSet.Contains(renderer.SceneObject.Name))
                 renderer.SceneObject.DestroyNow();
             else if (materials.Length > 0)
-                renderer.SharedMaterials = holder.trimMaterials ? [.. materials.Take(SubMeshCount(renderer))] : materials;
+                renderer.SharedMaterials = holder.trimMaterials
+                    ? [.. materials.Take(SubMeshCount(renderer))]
+                    : materials;
         }
     }
 
-    static int SubMeshCount(Renderer renderer) => ((renderer as SkinnedMeshRenderer)?.Mesh ?? (renderer as MeshRenderer)?.Mesh)?.SubMeshes.Length ?? int.MaxValue;
+    static int SubMeshCount(Renderer renderer) =>
+        ((renderer as SkinnedMeshRenderer)?.Mesh ?? (renderer as MeshRenderer)?.Mesh)?.SubMeshes.Length ?? int.MaxValue;
 
     string Refuse(string reason, Action<ItemModels>? onFinish)
     {

@@ -16,11 +16,14 @@ public sealed partial class LumoRoleDress
 
     public List<string> GetDressIdsByCategory(string categoryId) => data.GetDressIdsByCategory(categoryId);
 
-    public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) => data.GetDressItemsByCategory(categoryId);
+    public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) =>
+        data.GetDressItemsByCategory(categoryId);
 
-    public List<string> GetDressItemIdsByCoverLayer(LumoDressCoverLayer layers) => GetDressItemsByCoverLayer(layers).ConvertAll(set => set.ItemHolder.id);
+    public List<string> GetDressItemIdsByCoverLayer(LumoDressCoverLayer layers) =>
+        GetDressItemsByCoverLayer(layers).ConvertAll(set => set.ItemHolder.id);
 
-    public List<LumoDressItemModelSet> GetDressItemsByCoverLayer(LumoDressCoverLayer layers) => GetAllDressItems().FindAll(set => set.ItemHolder.IsCoverLayerConflicted(layers));
+    public List<LumoDressItemModelSet> GetDressItemsByCoverLayer(LumoDressCoverLayer layers) =>
+        GetAllDressItems().FindAll(set => set.ItemHolder.IsCoverLayerConflicted(layers));
 
     public List<LumoDressItemModelSet> GetAllDressItems() => data.GetAllDressItems();
 
@@ -31,7 +34,9 @@ public sealed partial class LumoRoleDress
     /// <summary>Shows or hides an item; it stays worn.</summary>
     public void SetDressItemsActive(string itemId, bool active) => GetDressItem(itemId)?.IsActive = active;
 
-    public void SetDressItemsActiveByCategory(string categoryId, bool active) => GetDressItemsByCategory(categoryId).ForEach(set => set.IsActive = active);
+    public void SetDressItemsActiveByCategory(string categoryId, bool active) =>
+        GetDressItemsByCategory(categoryId).ForEach(set => set.IsActive = active);
 
-    public void SetDressItemsActiveByCoverLayer(LumoDressCoverLayer layers, bool active) => GetDressItemsByCoverLayer(layers).ForEach(set => set.IsActive = active);
+    public void SetDressItemsActiveByCoverLayer(LumoDressCoverLayer layers, bool active) =>
+        GetDressItemsByCoverLayer(layers).ForEach(set => set.IsActive = active);
 }

@@ -22,7 +22,9 @@ public sealed partial class LumoRoleDress
     }
 
     public bool AddDressObject(string id, string path) =>
-        !dressObjects.ContainsKey(id) && LumoLoad.Instantiate(path, Transform) is { } dressObject && AddDressObject(id, dressObject);
+        !dressObjects.ContainsKey(id)
+        && LumoLoad.Instantiate(path, Transform) is { } dressObject
+        && AddDressObject(id, dressObject);
 
     public SceneObject? GetDressObject(string id) => dressObjects.GetValueOrDefault(id);
 
@@ -49,20 +51,27 @@ public sealed partial class LumoRoleDress
             if (renderer.SceneObject != model)
                 renderer.Transform.SetParent(model.Transform, keepWorld: false);
         }
-        foreach (var leftover in model.Transform.Children.Where(child => child.SceneObject.Get<SkinnedMeshRenderer>() is null).ToList())
+        foreach (
+            var leftover in model
+                .Transform.Children.Where(child => child.SceneObject.Get<SkinnedMeshRenderer>() is null)
+                .ToList()
+        )
             leftover.SceneObject.DestroyNow();
         return renderers;
     }
 
     void RebindSmrBone(SkinnedMeshRenderer renderer)
     {
-        renderer.Bones = Array.ConvertAll(renderer.Bones, own =>
-        {
-            var name = own?.SceneObject.Name ?? "";
-            if (!bones.TryGetValue(name, out var bone))
-                Report($"RebindSmrBone: missing bone [{name}] for {renderer.SceneObject.Name}");
-            return bone!;
-        });
+        renderer.Bones = Array.ConvertAll(
+            renderer.Bones,
+            own =>
+            {
+                var name = own?.SceneObject.Name ?? "";
+                if (!bones.TryGetValue(name, out var bone))
+                    Report($"RebindSmrBone: missing bone [{name}] for {renderer.SceneObject.Name}");
+                return bone!;
+            }
+        );
         renderer.RootBone = GetBone(renderer.RootBone?.SceneObject.Name ?? "") ?? rootBone;
     }
 

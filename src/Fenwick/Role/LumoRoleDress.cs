@@ -40,7 +40,8 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         loader.LoadItemModel(data.BoneItemId, OnRigLoaded);
     }
 
-    public void AddDressItem(string itemId, Action<LumoDressItemModelSet?>? endAction = null) => AddDressItem([itemId], sets => endAction?.Invoke(sets.FirstOrDefault()));
+    public void AddDressItem(string itemId, Action<LumoDressItemModelSet?>? endAction = null) =>
+        AddDressItem([itemId], sets => endAction?.Invoke(sets.FirstOrDefault()));
 
     /// <summary>
     /// Wears the items in place of whatever they clash with. The callback gets those that were worn already, then
@@ -84,7 +85,8 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
 
     public void RemoveDressItemByCategory(string categoryId) => RemoveDressItem(GetDressIdsByCategory(categoryId));
 
-    public void ResetDressItem(string itemId, Action<LumoDressItemHolder?>? endAction = null) => ResetDressItem([itemId], holders => endAction?.Invoke(holders.FirstOrDefault()));
+    public void ResetDressItem(string itemId, Action<LumoDressItemHolder?>? endAction = null) =>
+        ResetDressItem([itemId], holders => endAction?.Invoke(holders.FirstOrDefault()));
 
     /// <summary>Replaces worn items by fresh copies, dropping whatever was done to their meshes and materials.</summary>
     public void ResetDressItem(IReadOnlyCollection<string> itemIds, Action<List<LumoDressItemHolder>>? endAction = null)
@@ -96,9 +98,11 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         LoadAndChange(ids, ids, () => endAction?.Invoke(holders));
     }
 
-    static List<string> IdsOf(List<LumoDressItemConflictData> conflicts) => conflicts.ConvertAll(conflict => conflict.itemHolder.id);
+    static List<string> IdsOf(List<LumoDressItemConflictData> conflicts) =>
+        conflicts.ConvertAll(conflict => conflict.itemHolder.id);
 
-    List<LumoDressItemModelSet> WornAmong(IEnumerable<string> itemIds) => [.. itemIds.Select(GetDressItem).OfType<LumoDressItemModelSet>()];
+    List<LumoDressItemModelSet> WornAmong(IEnumerable<string> itemIds) =>
+        [.. itemIds.Select(GetDressItem).OfType<LumoDressItemModelSet>()];
 
     void OnRigLoaded(SceneObject? rig)
     {
@@ -106,28 +110,34 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
             return;
         InitBoneDic(rig.Transform);
         var recorded = Owner.IsDressRecordActive ? dressStateModel.GetRoleDressItems(Owner.DressRecordKey) : null;
-        AddDressItem(recorded is { Count: > 0 } ? recorded : data.BasicItemIds, sets =>
-        {
-            data.InitRendererDic(sets);
-            IsReady = true;
-        });
+        AddDressItem(
+            recorded is { Count: > 0 } ? recorded : data.BasicItemIds,
+            sets =>
+            {
+                data.InitRendererDic(sets);
+                IsReady = true;
+            }
+        );
     }
 
     void LoadAndChange(List<string> toLoad, List<string> toTakeOff, Action? endAction)
     {
         DressIsLoading = true;
-        loader.LoadItemDict(toLoad, models =>
-        {
-            try
+        loader.LoadItemDict(
+            toLoad,
+            models =>
             {
-                ApplyChange(models, toTakeOff);
+                try
+                {
+                    ApplyChange(models, toTakeOff);
+                }
+                finally
+                {
+                    DressIsLoading = false;
+                }
+                endAction?.Invoke();
             }
-            finally
-            {
-                DressIsLoading = false;
-            }
-            endAction?.Invoke();
-        });
+        );
     }
 
     void ApplyChange(Dictionary<LumoDressItemHolder, List<SceneObject>> loaded, List<string> toTakeOff)

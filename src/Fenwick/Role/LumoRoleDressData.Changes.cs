@@ -8,13 +8,23 @@ public sealed record LumoDressItemConflictData(LumoDressItemHolder itemHolder);
 public sealed partial class LumoRoleDressData
 {
     /// <summary>Two items conflict when they share a cover layer; an item also conflicts with itself.</summary>
-    public static LumoDressItemConflictData? GetDressConflictData(LumoDressItemHolder newItem, LumoDressItemHolder? oldItem) =>
-        newItem == oldItem || newItem.IsCoverLayerConflicted(oldItem) ? new(oldItem!) : null;
+    public static LumoDressItemConflictData? GetDressConflictData(
+        LumoDressItemHolder newItem,
+        LumoDressItemHolder? oldItem
+    ) => newItem == oldItem || newItem.IsCoverLayerConflicted(oldItem) ? new(oldItem!) : null;
 
-    public List<LumoDressItemConflictData> GetDressConflictDatas(LumoDressItemHolder item) => GetDressConflictDatas(item, worn.Keys);
+    public List<LumoDressItemConflictData> GetDressConflictDatas(LumoDressItemHolder item) =>
+        GetDressConflictDatas(item, worn.Keys);
 
-    public List<LumoDressItemConflictData> GetDressConflictDatas(LumoDressItemHolder item, IEnumerable<string> itemIds) =>
-        [.. itemIds.Select(id => GetDressConflictData(item, catalogue.GetValueOrDefault(id))).OfType<LumoDressItemConflictData>()];
+    public List<LumoDressItemConflictData> GetDressConflictDatas(
+        LumoDressItemHolder item,
+        IEnumerable<string> itemIds
+    ) =>
+        [
+            .. itemIds
+                .Select(id => GetDressConflictData(item, catalogue.GetValueOrDefault(id)))
+                .OfType<LumoDressItemConflictData>(),
+        ];
 
     /// <summary>
     /// The ids to load so that the items are worn. A later id wins over an earlier one; layers left bare are refilled
@@ -33,7 +43,10 @@ public sealed partial class LumoRoleDressData
     }
 
     /// <summary>The ids to load in place of the items. A main item that nothing can replace is not taken off.</summary>
-    public List<string> PrepareRemoveDressItems(IEnumerable<string> itemIds, out List<LumoDressItemConflictData> conflicts)
+    public List<string> PrepareRemoveDressItems(
+        IEnumerable<string> itemIds,
+        out List<LumoDressItemConflictData> conflicts
+    )
     {
         var leaving = Find(itemIds.Distinct(), nameof(PrepareRemoveDressItems));
         var leavingIds = leaving.ConvertAll(item => item.id);
@@ -45,14 +58,26 @@ public sealed partial class LumoRoleDressData
         foreach (var item in leaving)
             TryFillUpDressItem(item, toLoad, staying, mainOnly: true);
         // What would be put straight back on simply stays.
-        conflicts = [.. leaving.Where(item => !toLoad.Contains(item.id)).Select(item => new LumoDressItemConflictData(item))];
+        conflicts =
+        [
+            .. leaving.Where(item => !toLoad.Contains(item.id)).Select(item => new LumoDressItemConflictData(item)),
+        ];
         return [.. toLoad.Except(leavingIds)];
     }
 
     /// <summary>Adds the item to those to load if all its layers are still free.</summary>
-    public void TryFillUpDressItem(LumoDressItemHolder? item, List<string> toLoad, List<string> currentIds, bool mainOnly)
+    public void TryFillUpDressItem(
+        LumoDressItemHolder? item,
+        List<string> toLoad,
+        List<string> currentIds,
+        bool mainOnly
+    )
     {
-        if (item is not null && (item.IsMain || !mainOnly) && GetDressConflictDatas(item, toLoad.Concat(currentIds)).Count == 0)
+        if (
+            item is not null
+            && (item.IsMain || !mainOnly)
+            && GetDressConflictDatas(item, toLoad.Concat(currentIds)).Count == 0
+        )
             toLoad.Add(item.id);
     }
 

@@ -52,9 +52,11 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
 
     public bool ItemIsDressed(string itemId) => worn.ContainsKey(itemId);
 
-    public List<string> GetDressIdsByCategory(string categoryId) => GetDressItemsByCategory(categoryId).ConvertAll(set => set.ItemHolder.id);
+    public List<string> GetDressIdsByCategory(string categoryId) =>
+        GetDressItemsByCategory(categoryId).ConvertAll(set => set.ItemHolder.id);
 
-    public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) => [.. worn.Values.Where(set => set.ItemHolder.Category?.id == categoryId)];
+    public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) =>
+        [.. worn.Values.Where(set => set.ItemHolder.Category?.id == categoryId)];
 
     public List<string> GetAllDressIds() => [.. worn.Keys];
 

@@ -38,10 +38,14 @@ public sealed class LumoRoleEntity : GameView
     }
 
     /// <summary>The component that drives the rig's animator, added beside that animator at first use.</summary>
-    public T GetAnimation<T>() where T : Component, new() =>
-        (T)(animation ??= LumoLoad.GetOrAddComponent<T>(Transform.Shown<Animator>().FirstOrDefault() ?? (Component)this));
+    public T GetAnimation<T>()
+        where T : Component, new() =>
+        (T)(
+            animation ??= LumoLoad.GetOrAddComponent<T>(Transform.Shown<Animator>().FirstOrDefault() ?? (Component)this)
+        );
 
-    public T? AddUnit<T>() where T : LumoRoleUnitBase, new()
+    public T? AddUnit<T>()
+        where T : LumoRoleUnitBase, new()
     {
         if (units.TryGetValue(typeof(T).Name, out var known))
             return known as T;
@@ -51,9 +55,11 @@ public sealed class LumoRoleEntity : GameView
         return unit;
     }
 
-    public T? GetUnit<T>() where T : LumoRoleUnitBase => units.GetValueOrDefault(typeof(T).Name) as T;
+    public T? GetUnit<T>()
+        where T : LumoRoleUnitBase => units.GetValueOrDefault(typeof(T).Name) as T;
 
-    public void RemoveUnit<T>() where T : LumoRoleUnitBase
+    public void RemoveUnit<T>()
+        where T : LumoRoleUnitBase
     {
         if (units.Remove(typeof(T).Name, out var unit))
             unit.Destroy();

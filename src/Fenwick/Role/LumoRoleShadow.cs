@@ -90,7 +90,13 @@ public sealed class LumoRoleShadow : Component
     void ApplyStrength(float value)
     {
         if (ShadowMaterial is { } material && material.HasProperty(ShadowStrengthProperty))
-            material.SetColor(ShadowStrengthProperty, material.GetColor(ShadowStrengthProperty) with { A = Num.Clamp01(value) });
+            material.SetColor(
+                ShadowStrengthProperty,
+                material.GetColor(ShadowStrengthProperty) with
+                {
+                    A = Num.Clamp01(value),
+                }
+            );
     }
 
     void ApplyRenderQueue(int value) => ShadowMaterial?.RenderQueue = value;

@@ -14,15 +14,21 @@ public sealed class LumoSkinnedMeshEffect : GameView
 
     /// <summary>Pause and sparkle again, instead of ending.</summary>
     public bool isLooped;
-    public float loopIntervalMin = 7, loopIntervalMax = 14;
-    public float emitDurationMin = 2, emitDurationMax = 3;
-    public float emitIntervalMin, emitIntervalMax = 1;
+    public float loopIntervalMin = 7,
+        loopIntervalMax = 14;
+    public float emitDurationMin = 2,
+        emitDurationMax = 3;
+    public float emitIntervalMin,
+        emitIntervalMax = 1;
 
     /// <summary>The share of the mesh's vertices that one emission covers.</summary>
-    public float emitCountRatioMin = 0.01f, emitCountRatioMax = 0.025f;
+    public float emitCountRatioMin = 0.01f,
+        emitCountRatioMax = 0.025f;
     public int maxEmitCount = 100;
-    public float particleLifetimeMin = 2, particleLifetimeMax = 5;
-    public float particleSizeMin = 0.1f, particleSizeMax = 0.6f;
+    public float particleLifetimeMin = 2,
+        particleLifetimeMax = 5;
+    public float particleSizeMin = 0.1f,
+        particleSizeMax = 0.6f;
 
     /// <summary>The factor of both size and alpha, by age from 0 to 1.</summary>
     public Curve particleSizeCurveOverLifetime = null!;
@@ -83,7 +89,12 @@ public sealed class LumoSkinnedMeshEffect : GameView
         for (var count = Math.Min(Math.Max(Math.Min(share, maxEmitCount), 1), vertices); count > 0; count--)
         {
             seats.Add((Rng.Range(0, vertices), Rng.Range(particleSizeMin, particleSizeMax)));
-            particles.Add(new Particle(Vector3.Zero, 0, Rng.Range(particleLifetimeMin, particleLifetimeMax)) { Rotation = Rng.Range(-180f, 180f) });
+            particles.Add(
+                new Particle(Vector3.Zero, 0, Rng.Range(particleLifetimeMin, particleLifetimeMax))
+                {
+                    Rotation = Rng.Range(-180f, 180f),
+                }
+            );
         }
         untilEmission = Rng.Range(emitIntervalMin, emitIntervalMax);
     }

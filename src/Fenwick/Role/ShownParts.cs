@@ -21,5 +21,6 @@ static class ShownParts
         }
     }
 
-    public static List<T> Shown<T>(this Transform root) where T : Component => [.. root.ShownNodes().Select(node => node.SceneObject.Get<T>()).OfType<T>()];
+    public static List<T> Shown<T>(this Transform root)
+        where T : Component => [.. root.ShownNodes().Select(node => node.SceneObject.Get<T>()).OfType<T>()];
 }

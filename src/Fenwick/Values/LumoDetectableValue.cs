@@ -22,7 +22,8 @@ public class LumoDetectableValue<T>(T initial)
 
     protected virtual T ValueRecord => Value;
 
-    protected virtual bool IsNonNullDifferent(T value1, T value2) => !EqualityComparer<T>.Default.Equals(value1, value2);
+    protected virtual bool IsNonNullDifferent(T value1, T value2) =>
+        !EqualityComparer<T>.Default.Equals(value1, value2);
 
     bool IsDifferent(T a, T b) => a is null || b is null ? (a is null) != (b is null) : IsNonNullDifferent(a, b);
 }
@@ -31,12 +32,16 @@ public sealed class LumoDetectableIntValue(int value) : LumoDetectableValue<int>
 
 public sealed class LumoDetectableBoolValue(bool value) : LumoDetectableValue<bool>(value);
 
-public sealed class LumoDetectableFloatValue(float value, float errorRange = LumoMath.Tolerance) : LumoDetectableValue<float>(value)
+public sealed class LumoDetectableFloatValue(float value, float errorRange = LumoMath.Tolerance)
+    : LumoDetectableValue<float>(value)
 {
-    protected override bool IsNonNullDifferent(float value1, float value2) => !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+    protected override bool IsNonNullDifferent(float value1, float value2) =>
+        !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
 }
 
-public sealed class LumoDetectableVector3Value(Vector3 value, float errorRange = LumoMath.Tolerance) : LumoDetectableValue<Vector3>(value)
+public sealed class LumoDetectableVector3Value(Vector3 value, float errorRange = LumoMath.Tolerance)
+    : LumoDetectableValue<Vector3>(value)
 {
-    protected override bool IsNonNullDifferent(Vector3 value1, Vector3 value2) => !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+    protected override bool IsNonNullDifferent(Vector3 value1, Vector3 value2) =>
+        !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
 }

@@ -24,9 +24,11 @@ public sealed class GameAssetHelperSample
         ResourceDebug.LogFrom(this, "{0}->Init: config init finished, uri [{1}], success [{2}]", uri, IsInited);
     }
 
-    public LoadRequest LoadAllLocationsAsync() => new GroupLoadRequest<string>(ResourceManager.GetAllLocationIds(), ResourceManager.LoadLocationAsync);
+    public LoadRequest LoadAllLocationsAsync() =>
+        new GroupLoadRequest<string>(ResourceManager.GetAllLocationIds(), ResourceManager.LoadLocationAsync);
 
-    public LoadRequest LoadAllAssetBundlesAsync() => new GroupLoadRequest<string>(ResourceManager.GetAllAssetBundleIds(), ResourceManager.LoadAssetBundleAsync);
+    public LoadRequest LoadAllAssetBundlesAsync() =>
+        new GroupLoadRequest<string>(ResourceManager.GetAllAssetBundleIds(), ResourceManager.LoadAssetBundleAsync);
 
     /// <summary>Loads the dress-up configuration, unless that has been done or the asset module is not there.</summary>
     public IEnumerator LoadDressConfig()

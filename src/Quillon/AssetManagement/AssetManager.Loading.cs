@@ -2,7 +2,8 @@ namespace Quillon.AssetManagement;
 
 public sealed partial class AssetManager
 {
-    sealed class LoadFromBundleTask<T> : RoutineTask<T?> where T : class
+    sealed class LoadFromBundleTask<T> : RoutineTask<T?>
+        where T : class
     {
         readonly AssetManager manager;
         readonly string path;
@@ -39,15 +40,24 @@ public sealed partial class AssetManager
             yield return manager.GetBundle(bundleName, opened => bundle = opened);
             if (bundle is null)
             {
-                CoreLogger.LogWarning(LogModule, $"unable to load bundle {bundleName} for asset {path} - will try to load locally");
+                CoreLogger.LogWarning(
+                    LogModule,
+                    $"unable to load bundle {bundleName} for asset {path} - will try to load locally"
+                );
                 yield break;
             }
             var assetName = manager.GetAssetName(path);
-            CoreLogger.LogInfo(LogModule, $"requesting load of asset {assetName} from bundle {bundleName} - waiting...");
+            CoreLogger.LogInfo(
+                LogModule,
+                $"requesting load of asset {assetName} from bundle {bundleName} - waiting..."
+            );
             yield return bundleRequest = bundle.LoadAsync<T>(assetName);
             Result = bundleRequest.Result;
             if (Result is null)
-                CoreLogger.LogWarning(LogModule, $"failed to retrieve asset {path} from bundle {bundleName} - will try to load locally");
+                CoreLogger.LogWarning(
+                    LogModule,
+                    $"failed to retrieve asset {path} from bundle {bundleName} - will try to load locally"
+                );
             else
                 CoreLogger.LogInfo(LogModule, $"finished loading asset {path}");
         }

@@ -29,7 +29,9 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
     }
 
     public ITask GetInitializer(IServiceResolver resolver) =>
-        resolver.TaskFactory.FromEnumerableAction(() => LoadValue($"http://{assetServerAddress}/api/assetcatalogs", OnCatalog));
+        resolver.TaskFactory.FromEnumerableAction(() =>
+            LoadValue($"http://{assetServerAddress}/api/assetcatalogs", OnCatalog)
+        );
 
     public IEnumerator CatalogWaiter() => EnumerableAction.Until(() => CatalogReady);
 
@@ -39,19 +41,27 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
     public string GetAssetName(string assetPath) => catalog?.GetValueOrDefault(assetPath).Name ?? "";
 
     /// <summary>Does not download: a bundle serves only if it is open already.</summary>
-    public T? GetResource<T>(string name, bool isCascading = false) where T : class
+    public T? GetResource<T>(string name, bool isCascading = false)
+        where T : class
     {
         var (start, bundleName) = (Time.RealNow, GetBundleName(name));
         if (GetBundle(bundleName)?.Load<T>(GetAssetName(name)) is { } asset)
         {
-            CoreLogger.LogDebug(LogModule, $"resource {name} requested immediately, loaded from bundle {bundleName} in {Time.RealNow - start} seconds");
+            CoreLogger.LogDebug(
+                LogModule,
+                $"resource {name} requested immediately, loaded from bundle {bundleName} in {Time.RealNow - start} seconds"
+            );
             return asset;
         }
-        CoreLogger.LogDebug(LogModule, $"unable to obtain bundle {bundleName} from cache; loading {name} locally in {Time.RealNow - start} seconds");
+        CoreLogger.LogDebug(
+            LogModule,
+            $"unable to obtain bundle {bundleName} from cache; loading {name} locally in {Time.RealNow - start} seconds"
+        );
         return Assets.Load<T>(name);
     }
 
-    public ITask<T?> LoadResource<T>(string name) where T : class
+    public ITask<T?> LoadResource<T>(string name)
+        where T : class
     {
         CoreLogger.LogDebug(LogModule, $"resource {name} requested - adding a loader task from bundle");
         return new LoadFromBundleTask<T>(this, name);
@@ -78,9 +88,14 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
     }
 
     public Func<IEnumerator> GetBundleCacher(IEnumerable<string> bundleNames) =>
-        EnumerableAction.Serialize([.. bundleNames.Where(name => !string.IsNullOrEmpty(name)).Select<string, Func<IEnumerator>>(name => () => DownloadAndCache(name, _ => { }))]);
+        EnumerableAction.Serialize([
+            .. bundleNames
+                .Where(name => !string.IsNullOrEmpty(name))
+                .Select<string, Func<IEnumerator>>(name => () => DownloadAndCache(name, _ => { })),
+        ]);
 
-    public Func<IEnumerator> GetResourceCacher(IEnumerable<string> resourceNames) => GetBundleCacher(resourceNames.Select(GetBundleName).Distinct());
+    public Func<IEnumerator> GetResourceCacher(IEnumerable<string> resourceNames) =>
+        GetBundleCacher(resourceNames.Select(GetBundleName).Distinct());
 
     static DataElement? Parse(string text)
     {

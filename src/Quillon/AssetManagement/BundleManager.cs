@@ -22,7 +22,8 @@ public class BundleManager : TaskFactory
     public Bundle? GetBundle(string bundleName, int version = 0) =>
         bundles.TryGetValue(bundleName, out var entry) && entry.Version == version ? entry.Request() : null;
 
-    public Routine GetBundle(string bundleName, Action<Bundle?> handler, int version = 0) => StartRoutine(DownloadAndCache(bundleName, handler, version));
+    public Routine GetBundle(string bundleName, Action<Bundle?> handler, int version = 0) =>
+        StartRoutine(DownloadAndCache(bundleName, handler, version));
 
     /// <summary>The handler gets null when the bundle cannot be had.</summary>
     public IEnumerator DownloadAndCache(string bundleName, Action<Bundle?> handler, int version = 0)
@@ -40,7 +41,8 @@ public class BundleManager : TaskFactory
     {
         if (!maintainBundleCache)
             BundleStore.Clear();
-        var url = $"http://{bundleServerAddress}/{string.Join('/', name.Split('/').Select(Uri.EscapeDataString))}{BundleExtension}";
+        var url =
+            $"http://{bundleServerAddress}/{string.Join('/', name.Split('/').Select(Uri.EscapeDataString))}{BundleExtension}";
         CoreLogger.LogInfo(LogModule, $"for bundle {name}, full url is {url}");
         var error = name.Split('/').All(Bundle.IsPlainName) ? null : "the name leads out of its folder";
         var bundle = error is null ? BundleStore.Open(name, version) : null;
@@ -55,7 +57,10 @@ public class BundleManager : TaskFactory
         }
         if (bundle is null)
         {
-            CoreLogger.LogWarning(SceneObject.Name, $"unable to retrieve bundle {url}:{error ?? "the bundle is damaged"}");
+            CoreLogger.LogWarning(
+                SceneObject.Name,
+                $"unable to retrieve bundle {url}:{error ?? "the bundle is damaged"}"
+            );
             yield break;
         }
         CoreLogger.LogDebug(LogModule, $"successfully retrieved bundle {name} from {url}");
@@ -67,7 +72,10 @@ public class BundleManager : TaskFactory
     {
         if (bundles.TryGetValue(name, out var entry))
         {
-            CoreLogger.LogDebug(LogModule, $"New version ({version}) of bundle {name} retrieved - unloading old version ({entry.Version}) and caching new one");
+            CoreLogger.LogDebug(
+                LogModule,
+                $"New version ({version}) of bundle {name} retrieved - unloading old version ({entry.Version}) and caching new one"
+            );
             entry.Bundle.Unload();
             (entry.Bundle, entry.Version) = (bundle, version);
             return;

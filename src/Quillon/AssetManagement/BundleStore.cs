@@ -7,7 +7,8 @@ static class BundleStore
 
     public static Bundle? Open(string name, int version) => Bundle.Open(PathOf(name, version));
 
-    public static void Keep(string name, int version, byte[] bytes) => Try(() => AtomicFile.Write(PathOf(name, version), bytes));
+    public static void Keep(string name, int version, byte[] bytes) =>
+        Try(() => AtomicFile.Write(PathOf(name, version), bytes));
 
     public static void Clear()
     {

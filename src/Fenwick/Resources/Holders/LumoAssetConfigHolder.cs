@@ -33,7 +33,8 @@ public sealed class LumoAssetConfigHolder : LumoAssetHolderBase
     [JsonIgnore]
     public Dictionary<string, LumoRoleHolder> RoleHolderDic { get; private set; } = [];
 
-    IReadOnlyCollection<LumoAssetHolderBase>[] EntryLists => [categoryConfigHolders, sceneConfigHolders, roleDressConfigHolders, roleBodyConfigHolders, roleConfigHolders];
+    IReadOnlyCollection<LumoAssetHolderBase>[] EntryLists =>
+        [categoryConfigHolders, sceneConfigHolders, roleDressConfigHolders, roleBodyConfigHolders, roleConfigHolders];
 
     IEnumerable<LumoAssetHolderBase> Entries => EntryLists.SelectMany(list => list);
 
@@ -54,11 +55,13 @@ public sealed class LumoAssetConfigHolder : LumoAssetHolderBase
         RoleHolderDic = Link(roleConfigHolders);
     }
 
-    public LumoDressCategoryHolder? GetCategoryHolder(string categoryId) => CategoryHolderDic.GetValueOrDefault(categoryId);
+    public LumoDressCategoryHolder? GetCategoryHolder(string categoryId) =>
+        CategoryHolderDic.GetValueOrDefault(categoryId);
 
     public LumoDressItemHolder? GetItemHolder(string itemId) => ItemHolderDic.GetValueOrDefault(itemId);
 
-    public LumoDressItemHolder? GetItemHolder(string categoryId, string itemId) => GetCategoryHolder(categoryId)?.ItemHolderDic.GetValueOrDefault(itemId);
+    public LumoDressItemHolder? GetItemHolder(string categoryId, string itemId) =>
+        GetCategoryHolder(categoryId)?.ItemHolderDic.GetValueOrDefault(itemId);
 
     public List<LumoDressItemHolder> GetItemHolders(IEnumerable<string> itemIds)
     {
@@ -80,17 +83,27 @@ public sealed class LumoAssetConfigHolder : LumoAssetHolderBase
     public LumoRoleHolder? GetRoleHolder(string roleId) => OrCommon(RoleHolderDic, roleId);
 
     /// <summary>Every category is equally likely, whatever its size.</summary>
-    public LumoDressItemHolder? GetRandomItemHolder() => LumoData.GetRandomItem(LumoData.GetRandomItem(CategoryHolderDic.Values.ToList())?.itemHolders);
+    public LumoDressItemHolder? GetRandomItemHolder() =>
+        LumoData.GetRandomItem(LumoData.GetRandomItem(CategoryHolderDic.Values.ToList())?.itemHolders);
 
-    public LumoDressItemHolder? GetRandomItemHolder(string categoryId) => LumoData.GetRandomItem(GetCategoryHolder(categoryId)?.itemHolders);
+    public LumoDressItemHolder? GetRandomItemHolder(string categoryId) =>
+        LumoData.GetRandomItem(GetCategoryHolder(categoryId)?.itemHolders);
 
-    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(string dressId, bool onlyOwned = false) => GetRoleDressHolder(dressId)?.GetRandomItemHolder(onlyOwned);
+    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(string dressId, bool onlyOwned = false) =>
+        GetRoleDressHolder(dressId)?.GetRandomItemHolder(onlyOwned);
 
-    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(string dressId, string categoryId, bool onlyOwned = false) =>
-        GetRoleDressHolder(dressId)?.GetRandomItemHolder(categoryId, onlyOwned);
+    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(
+        string dressId,
+        string categoryId,
+        bool onlyOwned = false
+    ) => GetRoleDressHolder(dressId)?.GetRandomItemHolder(categoryId, onlyOwned);
 
-    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(string dressId, string sceneId, string categoryId, bool onlyOwned = false) =>
-        GetRoleDressHolder(dressId)?.GetRandomItemHolder(sceneId, categoryId, onlyOwned);
+    public LumoRoleDressItemHolder? GetRoleRandomItemHolder(
+        string dressId,
+        string sceneId,
+        string categoryId,
+        bool onlyOwned = false
+    ) => GetRoleDressHolder(dressId)?.GetRandomItemHolder(sceneId, categoryId, onlyOwned);
 
     /// <summary>Every main category, and each other one half of the time.</summary>
     public List<string> GetRandomSuitCategoryIds(IEnumerable<string> categoryIds) =>
@@ -129,10 +142,12 @@ public sealed class LumoAssetConfigHolder : LumoAssetHolderBase
         + PrintSubHolders(nameof(RoleHolderDic), RoleHolderDic, indentations)
         + indentations;
 
-    static T? OrCommon<T>(Dictionary<string, T> table, string id) where T : LumoHolderBase => table.GetValueOrDefault(id) ?? table.GetValueOrDefault(CommonId);
+    static T? OrCommon<T>(Dictionary<string, T> table, string id)
+        where T : LumoHolderBase => table.GetValueOrDefault(id) ?? table.GetValueOrDefault(CommonId);
 
     /// <summary>An entry whose text is missing has logged that when it was loaded, and is left out.</summary>
-    Dictionary<string, T> Link<T>(IEnumerable<LumoAssetJsonHolder<T>> entries) where T : LumoHolderBase
+    Dictionary<string, T> Link<T>(IEnumerable<LumoAssetJsonHolder<T>> entries)
+        where T : LumoHolderBase
     {
         LinkSubHolders(entries);
         var table = IndexById(entries.Select(entry => entry.AssetEntity).OfType<T>());

@@ -5,7 +5,9 @@ using Fenwick.ResourceManagement;
 namespace Fenwick.Resources;
 
 /// <summary>Loads one asset of kind <typeparamref name="TAsset"/> and keeps what it stands for.</summary>
-public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase where TAsset : EngineObject where TEntity : class
+public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase
+    where TAsset : EngineObject
+    where TEntity : class
 {
     [JsonIgnore]
     public TEntity? AssetEntity { get; protected set; }
@@ -34,7 +36,8 @@ public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase whe
 }
 
 /// <summary>Holds one engine asset.</summary>
-public abstract class LumoAssetHolder<T> : LumoAssetHolder<T, T> where T : EngineObject
+public abstract class LumoAssetHolder<T> : LumoAssetHolder<T, T>
+    where T : EngineObject
 {
     protected sealed override T ToEntity(T asset) => asset;
 }

@@ -55,7 +55,8 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
         AssetIsLoaded = false;
     }
 
-    public bool IsCoverLayerConflicted(LumoAssetHolderBase? otherHolder) => otherHolder is not null && IsCoverLayerConflicted(otherHolder.CoverLayer);
+    public bool IsCoverLayerConflicted(LumoAssetHolderBase? otherHolder) =>
+        otherHolder is not null && IsCoverLayerConflicted(otherHolder.CoverLayer);
 
     public bool IsCoverLayerConflicted(LumoDressCoverLayer otherCoverLayer) => (CoverLayer & otherCoverLayer) != 0;
 
@@ -65,7 +66,8 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
 
     protected abstract void UnloadProcess();
 
-    protected override string PrintContent(string indentations) => $"{base.PrintContent(indentations)}assetPath={assetPath}, AssetIsLoaded={AssetIsLoaded}";
+    protected override string PrintContent(string indentations) =>
+        $"{base.PrintContent(indentations)}assetPath={assetPath}, AssetIsLoaded={AssetIsLoaded}";
 
     protected static void LoadSubHolderAssets(IEnumerable<LumoAssetHolderBase> holders)
     {

@@ -10,7 +10,8 @@ public interface ILumoConfigFile
 }
 
 /// <summary>Names one text of the dress-up configuration and holds the holder that the text describes.</summary>
-public abstract class LumoAssetJsonHolder<T> : LumoAssetHolder<TextAsset, T>, ILumoConfigFile where T : LumoHolderBase
+public abstract class LumoAssetJsonHolder<T> : LumoAssetHolder<TextAsset, T>, ILumoConfigFile
+    where T : LumoHolderBase
 {
     public void LoadFromFile(string rootDirectory)
     {

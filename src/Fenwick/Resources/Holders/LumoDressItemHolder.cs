@@ -25,7 +25,8 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
     public bool IsMain => Category is { isMain: true };
 
     [JsonIgnore]
-    public override LumoDressCoverLayer CoverLayer => base.CoverLayer == LumoDressCoverLayer.None && Category is not null ? Category.CoverLayer : base.CoverLayer;
+    public override LumoDressCoverLayer CoverLayer =>
+        base.CoverLayer == LumoDressCoverLayer.None && Category is not null ? Category.CoverLayer : base.CoverLayer;
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {
@@ -34,7 +35,8 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
         LinkSubHolders(spriteHolders);
     }
 
-    public void LinkRoleDressItemHolder(LumoRoleDressItemHolder roleDressItemHolder) => LinkedRoleDressItemHolders.Add(roleDressItemHolder);
+    public void LinkRoleDressItemHolder(LumoRoleDressItemHolder roleDressItemHolder) =>
+        LinkedRoleDressItemHolders.Add(roleDressItemHolder);
 
     public void LoadIconImage(Image image, bool nativeSize = false)
     {

@@ -17,7 +17,8 @@ public abstract class LumoHolderBase
     public LumoHolderBase? ParentHolder { get; private set; }
 
     /// <summary>Null for a text that is broken or describes nothing.</summary>
-    public static T? FromJson<T>(string text) where T : LumoHolderBase
+    public static T? FromJson<T>(string text)
+        where T : LumoHolderBase
     {
         try
         {
@@ -32,7 +33,8 @@ public abstract class LumoHolderBase
     public virtual void LinkParent(LumoHolderBase? parentHolder) => ParentHolder = parentHolder;
 
     /// <summary>A dump of this holder and all below it, for debugging.</summary>
-    public string Print(string indentations = "") => $"{indentations}[{GetType().Name}: {PrintContent(indentations)}]\n";
+    public string Print(string indentations = "") =>
+        $"{indentations}[{GetType().Name}: {PrintContent(indentations)}]\n";
 
     protected virtual string PrintContent(string indentations) => $"id={id} order={order} ";
 
@@ -43,7 +45,8 @@ public abstract class LumoHolderBase
     }
 
     /// <summary>A table by id, in which a repeated id is reported and left out.</summary>
-    protected Dictionary<string, T> IndexById<T>(IEnumerable<T> holders) where T : LumoHolderBase
+    protected Dictionary<string, T> IndexById<T>(IEnumerable<T> holders)
+        where T : LumoHolderBase
     {
         Dictionary<string, T> table = [];
         foreach (var holder in holders)
@@ -54,19 +57,39 @@ public abstract class LumoHolderBase
         return table;
     }
 
-    protected static string PrintSubHolders<T>(string name, List<T> holders, string indentations) where T : LumoHolderBase =>
+    protected static string PrintSubHolders<T>(string name, List<T> holders, string indentations)
+        where T : LumoHolderBase =>
         PrintBlock(name, $"List({typeof(T).Name})", holders, indentations, (holder, deeper) => holder.Print(deeper));
 
-    protected static string PrintSubHolders<T>(string name, Dictionary<string, T> holders, string indentations) where T : LumoHolderBase =>
-        PrintBlock(name, $"Dictionary(string, {typeof(T).Name})", holders, indentations, (entry, deeper) => $"{deeper}{entry.Key}:\n{entry.Value.Print(deeper)}\n");
+    protected static string PrintSubHolders<T>(string name, Dictionary<string, T> holders, string indentations)
+        where T : LumoHolderBase =>
+        PrintBlock(
+            name,
+            $"Dictionary(string, {typeof(T).Name})",
+            holders,
+            indentations,
+            (entry, deeper) => $"{deeper}{entry.Key}:\n{entry.Value.Print(deeper)}\n"
+        );
 
     protected static string PrintSubValues<T>(string name, List<T> values, string indentations) =>
         PrintBlock(name, $"List({typeof(T).Name})", values, indentations, (value, deeper) => $"{deeper}{value}\n");
 
     protected static string PrintSubValues<T>(string name, Dictionary<string, T> values, string indentations) =>
-        PrintBlock(name, $"Dictionary(string, {typeof(T).Name})", values, indentations, (entry, deeper) => $"{deeper}{entry.Key}: {entry.Value}\n");
+        PrintBlock(
+            name,
+            $"Dictionary(string, {typeof(T).Name})",
+            values,
+            indentations,
+            (entry, deeper) => $"{deeper}{entry.Key}: {entry.Value}\n"
+        );
 
-    static string PrintBlock<T>(string name, string kind, ICollection<T> entries, string indentations, Func<T, string, string> print)
+    static string PrintBlock<T>(
+        string name,
+        string kind,
+        ICollection<T> entries,
+        string indentations,
+        Func<T, string, string> print
+    )
     {
         if (entries.Count == 0)
             return "";

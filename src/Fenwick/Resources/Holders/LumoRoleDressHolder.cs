@@ -19,11 +19,14 @@ public sealed partial class LumoRoleDressHolder : LumoHolderBase
 
     public LumoRoleDressSceneHolder? GetSceneHolder(string sceneId) => SceneHolderDic.GetValueOrDefault(sceneId);
 
-    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainCategory(string categoryId) => sceneHolders.FindAll(scene => scene.GetItemHolders(categoryId) is not null);
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainCategory(string categoryId) =>
+        sceneHolders.FindAll(scene => scene.GetItemHolders(categoryId) is not null);
 
-    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string itemId) => sceneHolders.FindAll(scene => scene.GetItemHolder(itemId) is not null);
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string itemId) =>
+        sceneHolders.FindAll(scene => scene.GetItemHolder(itemId) is not null);
 
-    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string categoryId, string itemId) => sceneHolders.FindAll(scene => scene.GetItemHolder(categoryId, itemId) is not null);
+    public List<LumoRoleDressSceneHolder> GetSceneHoldersContainItem(string categoryId, string itemId) =>
+        sceneHolders.FindAll(scene => scene.GetItemHolder(categoryId, itemId) is not null);
 
     protected override string PrintContent(string indentations) =>
         $"{base.PrintContent(indentations)}\n{PrintSubHolders(nameof(sceneHolders), sceneHolders, indentations)}{indentations}";

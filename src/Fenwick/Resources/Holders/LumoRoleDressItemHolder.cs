@@ -12,5 +12,6 @@ public sealed class LumoRoleDressItemHolder : LumoHolderBase
     [JsonIgnore]
     public LumoDressItemHolder? LinkedDressItemHolder { get; set; }
 
-    protected override string PrintContent(string indentations) => $"{base.PrintContent(indentations)}, price={price}, lockType={lockType}";
+    protected override string PrintContent(string indentations) =>
+        $"{base.PrintContent(indentations)}, price={price}, lockType={lockType}";
 }
