@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Core;
 
 namespace Content.Boot;
@@ -6,10 +7,15 @@ namespace Content.Boot;
 static class BootScenes
 {
     [Scene(Catalog.FirstScene)]
-    static SceneObject[] First() => [Kit.Node("FirstSceneManager").With<FirstSceneManager>()];
+    static SceneObject[] First() => [Kit.Node("FirstSceneManager").With<FirstSceneManager>(), Sky()];
 
-    /// <summary>Holds no injected view: the contexts do not exist yet.</summary>
+    /// <summary>Holds no injected view and no translated text: neither the contexts nor the languages exist yet.</summary>
     [Scene("init")]
     static SceneObject[] Init() =>
-        [Kit.Node("GameInitializer").With(new GameInitializer { openingScene = "CoverPage" })];
+        [
+            Sky(Kit.Shine(620).At(0, 60), Kit.Icon(Art.Jewel(Glyph.Star, Tone.Gold, 240), 240).At(0, 60).Pulsing(), Kit.Bar(out Image progress, width: 480, tone: Tone.Pink).At(0, -190)),
+            Kit.Node("GameInitializer").With(new GameInitializer { openingScene = "CoverPage" }),
+        ];
+
+    static SceneObject Sky(params SceneObject[] pieces) => Kit.Backdrop([Kit.Picture(Art.Wash(Tone.Night), "Sky").Fill(), .. pieces]);
 }
