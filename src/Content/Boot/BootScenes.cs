@@ -13,9 +13,18 @@ static class BootScenes
     [Scene("init")]
     static SceneObject[] Init() =>
         [
-            Sky(Kit.Shine(620).At(0, 60), Kit.Icon(Art.Jewel(Glyph.Star, Tone.Gold, 240), 240).At(0, 60).Pulsing(), Kit.Bar(out Image progress, width: 480, tone: Tone.Pink).At(0, -190)),
-            Kit.Node("GameInitializer").With(new GameInitializer { openingScene = "CoverPage" }),
+            Sky(
+                Kit.Shine(620).At(0, 60),
+                Kit.Icon(Art.Jewel(Glyph.Star, Tone.Gold, 240), 240).At(0, 60).Pulsing(),
+                Kit.Bar(out Image progress, width: 480, tone: Tone.Pink).At(0, -190)
+            ),
+            Kit.Node(
+                    "GameInitializer",
+                    Kit.Node("AssetPreInit").With(new GameAssetPreInitSample { LoadingBar = progress })
+                )
+                .With(new GameInitializer { openingScene = "CoverPage" }),
         ];
 
-    static SceneObject Sky(params SceneObject[] pieces) => Kit.Backdrop([Kit.Picture(Art.Wash(Tone.Night), "Sky").Fill(), .. pieces]);
+    static SceneObject Sky(params SceneObject[] pieces) =>
+        Kit.Backdrop([Kit.Picture(Art.Wash(Tone.Night), "Sky").Fill(), .. pieces]);
 }
