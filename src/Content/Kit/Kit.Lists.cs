@@ -12,18 +12,7 @@ public static partial class Kit
         float cellHeight,
         int columns = 1,
         float gap = 6
-    ) =>
-        Scroller(
-            Group("Content").Between(Anchor.TopLeft, Anchor.TopRight).Out(out content),
-            new GridLayout
-            {
-                CellSize = new(cellWidth, cellHeight),
-                Spacing = new(gap),
-                Constraint = GridConstraint.FixedColumnCount,
-                ConstraintCount = columns,
-                Alignment = Anchor.Top,
-            }
-        );
+    ) => Scroller(out content, new(cellWidth, cellHeight), columns, gap, sideways: false);
 
     /// <summary>A list that scrolls sideways.</summary>
     public static SceneObject Shelf(
@@ -32,35 +21,33 @@ public static partial class Kit
         float cellHeight,
         int rows = 1,
         float gap = 6
-    ) =>
-        Scroller(
-            Group("Content").Between(Anchor.BottomLeft, Anchor.TopLeft).Out(out content),
-            new GridLayout
-            {
-                CellSize = new(cellWidth, cellHeight),
-                Spacing = new(gap),
-                Constraint = GridConstraint.FixedRowCount,
-                ConstraintCount = rows,
-                Alignment = Anchor.Left,
-            }
-        );
+    ) => Scroller(out content, new(cellWidth, cellHeight), rows, gap, sideways: true);
 
-    // The mask is on a child, so that an item pulled out under the list itself is not cut off.
-    static SceneObject Scroller(SceneObject content, GridLayout grid)
+    static SceneObject Scroller(out RectTransform content, Vector2 cell, int abreast, float gap, bool sideways)
     {
-        (grid.FitsContent, grid.Padding) = (true, new Padding(4));
-        var sideways = grid.Constraint == GridConstraint.FixedRowCount;
-        var viewport = Group("Viewport", content.Pivot(Anchor.TopLeft).With(grid))
+        var grid = new GridLayout
+        {
+            CellSize = cell,
+            Spacing = new(gap),
+            Padding = new(4),
+            Constraint = sideways ? GridConstraint.FixedRowCount : GridConstraint.FixedColumnCount,
+            ConstraintCount = abreast,
+            Alignment = sideways ? Anchor.Left : Anchor.Top,
+            FitsContent = true,
+        };
+        var items = Group("Content")
+            .Between(Anchor.TopLeft, sideways ? Anchor.BottomLeft : Anchor.TopRight)
             .Pivot(Anchor.TopLeft)
-            .Fill()
-            .Clipped()
-            .Touchable();
+            .With(grid)
+            .Out(out content);
+        // The mask is on a child, so that an item pulled out under the list itself is not cut off.
+        var viewport = Group("Viewport", items).Pivot(Anchor.TopLeft).Fill().Clipped().Touchable();
         return Group("List", viewport)
             .Pivot(Anchor.TopLeft)
             .With(
                 new ScrollView
                 {
-                    Content = content.Frame,
+                    Content = content,
                     Viewport = viewport.Frame,
                     Horizontal = sideways,
                     Vertical = !sideways,

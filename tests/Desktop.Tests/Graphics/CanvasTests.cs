@@ -163,5 +163,33 @@ public class CanvasTests : Staging
         Shows(Color.Green, picture, 0.5f);
     }
 
+    [Fact]
+    public void A_tiled_backdrop_lies_behind_the_world_and_a_canvas_in_the_world_is_drawn_and_hit_in_its_place()
+    {
+        Camera.Clear = ClearMode.Depth;
+        var tile = Sprite.FromTexture(
+            new Texture(
+                1,
+                384,
+                [.. Enumerable.Range(0, 384).Select(row => (Color32)(row < 192 ? Color.Blue : Color.Red))]
+            )
+        );
+        Kit.Backdrop(Kit.Picture(tile).Fill().Set<Image>(image => image.Tiled = true));
+        var sign = Plain(Color.Green).Touchable();
+        Kit.Group("Sign", sign)
+            .With(new Canvas { WorldSpace = true, Camera = Camera })
+            .With<Raycaster>()
+            .Scaled(0.005f)
+            .Placed(0.5f, 0, 0);
+        World.Step();
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.5f, -0.25f);
+        Shows(Color.Blue, picture, -0.5f, 0.25f);
+        Shows(Color.Green, picture, 0.5f);
+        Assert.Same(sign, EventSystem.Current.HitAt(new Vector2(0.75f, 0.5f) * Size));
+    }
+
     static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
 }
