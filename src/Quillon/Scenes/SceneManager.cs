@@ -9,8 +9,8 @@ public class SceneManager : EngineService, ISceneManager
     /// <summary>A template with a <see cref="SceneTransition"/>, used when a request names none.</summary>
     public Template? defaultSceneTransition;
 
-    /// <summary>The scene to load for a requested name; other names stand for themselves.</summary>
-    public Dictionary<string, string> sceneMapping = [];
+    /// <summary>Requested names with the scene to load for each; other names stand for themselves.</summary>
+    public StringPair[] sceneMapping = [];
 
     /// <summary>The longest wait, in real seconds, for a scene to become ready to unload.</summary>
     public float sceneUnloadTimeout = 5;
@@ -35,7 +35,7 @@ public class SceneManager : EngineService, ISceneManager
 
     public void SwitchScene(string newScene, IEnumerable<IEnumerableAction>? preloadActions = null)
     {
-        var mapped = sceneMapping.GetValueOrDefault(newScene, newScene);
+        var mapped = sceneMapping.LastOrDefault(pair => pair.First == newScene)?.Second ?? newScene;
         CoreLogger.LogDebug(SceneLoading.LogModule, $"requested scene {newScene} (mapped to {mapped})");
         SceneRequested?.Invoke(mapped);
         GetLoader(mapped, defaultSceneTransition, preloadActions).Start();

@@ -5,17 +5,17 @@ namespace Quillon.Scenes.Transitions;
 /// <summary>An image effect on a camera that blends from an earlier picture to what the camera sees.</summary>
 sealed class BlendEffect
 {
-    readonly Camera camera;
+    readonly ShaderProcessor processor;
     readonly Material material;
 
     public BlendEffect(Camera camera, Material effect, Texture from, float duration)
     {
-        this.camera = camera;
         material = new Material(effect)
             .SetTexture("_tex1", from)
             .SetFloat("_startTime", 0)
             .SetFloat("_endTime", duration);
-        camera.PostMaterial = material;
+        processor = camera.SceneObject.GetOrAdd<ShaderProcessor>();
+        processor.material = material;
         Now = duration;
     }
 
@@ -25,5 +25,5 @@ sealed class BlendEffect
         set => material.SetFloat("_now", value);
     }
 
-    public void Remove() => camera.PostMaterial = null;
+    public void Remove() => processor.OrNull()?.Destroy();
 }
