@@ -21,7 +21,8 @@ namespace Fenwick.Tests.Brand;
 /// <summary>The whole framework under a tiny title of three scenes, with advertising that the test answers itself.</summary>
 sealed class BrandWorld : TestWorld
 {
-    public BrandWorld(Action<Host>? setUp = null) : base(setUp: setUp)
+    public BrandWorld(Action<Host>? setUp = null)
+        : base(setUp: setUp)
     {
         Catalog
             .AddText("Framework/Config/connection", """{ "syncType": "Off" }""")
@@ -82,7 +83,18 @@ sealed class BrandWorld : TestWorld
         Step(2);
     }
 
-    SceneObject Application() => With(new GameApplication(), new ObjectPool(), new ModalityManager(), new SceneManager(), new GameDbInitializer(), new InjectionRoot(), new LumoGameBindings(), new AdBindings(Ads), new Canvas());
+    SceneObject Application() =>
+        With(
+            new GameApplication(),
+            new ObjectPool(),
+            new ModalityManager(),
+            new SceneManager(),
+            new GameDbInitializer(),
+            new InjectionRoot(),
+            new LumoGameBindings(),
+            new AdBindings(Ads),
+            new Canvas()
+        );
 
     static SceneObject MainController()
     {
@@ -109,7 +121,8 @@ sealed class BrandWorld : TestWorld
 
         protected override void PlayStart() => Calls.Add(nameof(PlayStart));
 
-        protected override void PlayEnd() => Calls.Add(FailsToEnd ? throw new InvalidOperationException() : nameof(PlayEnd));
+        protected override void PlayEnd() =>
+            Calls.Add(FailsToEnd ? throw new InvalidOperationException() : nameof(PlayEnd));
 
         protected override void cleanScene() => Calls.Add(nameof(cleanScene));
 
@@ -141,7 +154,7 @@ sealed class BrandWorld : TestWorld
 
         public bool IsAdPlaying() => false;
 
-        public IPopupHandle Get(ApplicationLocation location) => new NullPopupHandle();
+        public IPopupHandle Get(ApplicationLocation location) => new NullPopupHandle { Location = location };
 
         public Promise<LocationResult> Show(ApplicationLocation location) => new();
 

@@ -23,7 +23,20 @@ public sealed class ItemLockTests : IDisposable
     [InlineData(LumoLockType.Gold, 5, 0, "lock")]
     [InlineData(LumoLockType.RV, 0, 0, "lock")]
     public void A_badge_shows_the_one_label_of_its_lock(LumoLockType type, int price, int level, string label) =>
-        Assert.Equal(label, Shown(Badge(new() { itemId = "hat", lockType = type, price = price, level = level })));
+        Assert.Equal(
+            label,
+            Shown(
+                Badge(
+                    new()
+                    {
+                        itemId = "hat",
+                        lockType = type,
+                        price = price,
+                        level = level,
+                    }
+                )
+            )
+        );
 
     [Theory]
     [InlineData(true, "hat", "")]
@@ -69,7 +82,13 @@ public sealed class ItemLockTests : IDisposable
 
     static LumoLockableStateControl Badge(LumoLockableItemData item)
     {
-        var badge = new LumoLockableStateControl { m_GetFreeLabel = Label("free"), m_LockLabel = Label("lock"), m_PriceLabel = Label("price"), m_LevelLabel = Label("level") };
+        var badge = new LumoLockableStateControl
+        {
+            m_GetFreeLabel = Label("free"),
+            m_LockLabel = Label("lock"),
+            m_PriceLabel = Label("price"),
+            m_LevelLabel = Label("level"),
+        };
         With(badge);
         badge.InitState(item, Owned);
         return badge;
@@ -78,5 +97,9 @@ public sealed class ItemLockTests : IDisposable
     }
 
     static string Shown(LumoLockableStateControl badge) =>
-        string.Concat(new[] { badge.GetFreeLabel!, badge.LockLabel!, badge.PriceLabel!, badge.LevelLabel! }.Where(label => label.ActiveSelf).Select(label => $"{label.Name} {label.Get<Text>()!.Value}".Trim()));
+        string.Concat(
+            new[] { badge.GetFreeLabel!, badge.LockLabel!, badge.PriceLabel!, badge.LevelLabel! }
+                .Where(label => label.ActiveSelf)
+                .Select(label => $"{label.Name} {label.Get<Text>()!.Value}".Trim())
+        );
 }

@@ -30,7 +30,10 @@ public class LocalizationTests
     public void A_text_comes_from_the_mobile_row_then_the_plain_row_then_the_key(string key, string text)
     {
         using var world = new TestWorld();
-        world.Catalog.AddText("GameLocalization", ",language_en,language_fr\nplain,Hello,Bonjour\ntap,Click,Clique\ntap Mobile,Tap,Touche\nshort,Short,Court\nshort Mobile,S\nuntranslated,A,");
+        world.Catalog.AddText(
+            "GameLocalization",
+            ",language_en,language_fr\nplain,Hello,Bonjour\ntap,Click,Clique\ntap Mobile,Tap,Touche\nshort,Short,Court\nshort Mobile,S\nuntranslated,A,"
+        );
         LumoLanguageSetting.SetLanguage(LumoLanguage.French);
 
         Assert.Equal(text, GameLocalization.Get(key));
@@ -56,7 +59,11 @@ public class LocalizationTests
     [InlineData("nl-NL", null, LumoLanguage.English)]
     [InlineData("de-DE", "Italien", LumoLanguage.Italien)]
     [InlineData("de-DE", "Klingon", LumoLanguage.German)]
-    public void A_valid_stored_choice_wins_over_the_systems_language(string locale, string? stored, LumoLanguage expected)
+    public void A_valid_stored_choice_wins_over_the_systems_language(
+        string locale,
+        string? stored,
+        LumoLanguage expected
+    )
     {
         using var world = new TestWorld(setUp: host => host.Locale = new CultureInfo(locale));
         if (stored is not null)

@@ -18,20 +18,29 @@ public class RecordTests
         world.Restart();
 
         record = BrandWorld.Main.globalRecordModel;
-        Assert.Equal((true, 3, 2.5f, "Zoë \"Z\""), (record.GetBool("flag"), record.GetInt("count"), record.GetFloat("share"), record.GetString("name")));
+        Assert.Equal(
+            (true, 3, 2.5f, "Zoë \"Z\""),
+            (record.GetBool("flag"), record.GetInt("count"), record.GetFloat("share"), record.GetString("name"))
+        );
         Assert.Equal((false, 0, ""), (record.HasKey("other"), record.GetInt("other"), record.GetString("other")));
     }
 
     [Fact]
     public void The_brand_record_keeps_its_stored_form() =>
-        Assert.Equal("""{"mGameDuration":0,"mSessionNumber":1,"mFirstTimeFlowOver":false,"mFunnelSceneCount":0,"curLocalGpType":0,"curGpType":2,"SaveStr":""}""", Json.Write(new LumoGlobalRecordData { mSessionNumber = 1, curGpType = GPType.Test_B }));
+        Assert.Equal(
+            """{"mGameDuration":0,"mSessionNumber":1,"mFirstTimeFlowOver":false,"mFunnelSceneCount":0,"curLocalGpType":0,"curGpType":2,"SaveStr":""}""",
+            Json.Write(new LumoGlobalRecordData { mSessionNumber = 1, curGpType = GPType.Test_B })
+        );
 
     [Fact]
     public void A_currency_counts_what_really_moved_and_survives_copying_and_storing()
     {
         var gold = new LumoCurrencyData();
         gold.Init(50, 0, 100);
-        Assert.Equal([true, false, true, true, false], [gold.Increase(70), gold.Increase(1), gold.Decrease(80), gold.Decrease(80), gold.Decrease(1)]);
+        Assert.Equal(
+            [true, false, true, true, false],
+            [gold.Increase(70), gold.Increase(1), gold.Decrease(80), gold.Decrease(80), gold.Decrease(1)]
+        );
 
         var wallet = (LumoCurrencyStateData)new LumoCurrencyStateData { dataDic = { ["gold"] = gold } }.Clone();
         var read = Json.Read<LumoCurrencyStateData>(Json.Write(wallet))!.dataDic["gold"];
@@ -44,13 +53,20 @@ public class RecordTests
     [InlineData(45, 3, 0.5f)]
     [InlineData(75, 4, 0.5f)]
     [InlineData(999, 5, 1)]
-    public void Listed_levels_repeat_their_last_width_and_mirror_for_falling_values(int value, int level, float progress)
+    public void Listed_levels_repeat_their_last_width_and_mirror_for_falling_values(
+        int value,
+        int level,
+        float progress
+    )
     {
         foreach (var sign in (int[])[1, -1])
         {
             var config = new LumoNumericalLevelNonFixedIntervalConfigData([10, 20, 30], 0, valueRising: sign > 0, 1, 5);
             Assert.Equal((progress, level), (config.GetLevelProgress(value * sign, out var reached), reached));
-            Assert.Equal((value < 0, value > 120), (config.LevelIsEmpty(value * sign), config.LevelIsFull(value * sign)));
+            Assert.Equal(
+                (value < 0, value > 120),
+                (config.LevelIsEmpty(value * sign), config.LevelIsFull(value * sign))
+            );
         }
     }
 
@@ -79,5 +95,6 @@ public class RecordTests
     [InlineData(540, 180)]
     [InlineData(-540, -180)]
     [InlineData(190, -170)]
-    public void Angles_wrap_with_both_limits_kept(float angle, float wrapped) => Assert.Equal(wrapped, LumoMath.WrapAngle(angle));
+    public void Angles_wrap_with_both_limits_kept(float angle, float wrapped) =>
+        Assert.Equal(wrapped, LumoMath.WrapAngle(angle));
 }

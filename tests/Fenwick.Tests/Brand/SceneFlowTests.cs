@@ -64,7 +64,9 @@ public sealed class SceneFlowTests : IDisposable
     public void Neither_an_unknown_scene_nor_a_back_button_that_leads_nowhere_leaves_the_scene()
     {
         LumoMainController.EnterScene(LumoSceneID.Bath);
-        With(new LumoUINormalButton { ButtonID = LumoUIButtonID.Common_Back }).Get<LumoUINormalButton>()!.OnPointerClick(new());
+        With(new LumoUINormalButton { ButtonID = LumoUIButtonID.Common_Back })
+            .Get<LumoUINormalButton>()!
+            .OnPointerClick(new());
         world.Run(3);
 
         Assert.Equal("CoverPage", Scenes.Active.Name);
@@ -122,7 +124,9 @@ public sealed class SceneFlowTests : IDisposable
         Main.globalRecordModel.GameDuration = 3;
         LumoMainController.EnterScene(LumoSceneID.Map);
         world.RunUntil(() => world.Logged("Interstitial Start"), seconds: 5);
-        LumoRoot.GetInstance<InterstitialShownSignal>().Dispatch(new(ApplicationLocation.SceneTransitions, success: true));
+        LumoRoot
+            .GetInstance<InterstitialShownSignal>()
+            .Dispatch(new(ApplicationLocation.SceneTransitions, success: true));
         LumoRoot.GetInstance<InterstitialDoneSignal>().Dispatch(new(ApplicationLocation.MoreApps));
         world.Run(5);
         Assert.False(Main.TouchEnable);
@@ -143,6 +147,9 @@ public sealed class SceneFlowTests : IDisposable
         Main.RemoveModule<LumoSceneModuleBase>("Gym");
         world.Step();
         Assert.Null(LumoRoot.Context.Binder.GetBinding<LumoSceneModuleBase>(LumoSceneID.Gym));
-        Assert.Same(Main.GetModule<LumoSceneModuleBase>(""), Assert.Single(Main.GetAllInChildren<LumoSceneModuleBase>()));
+        Assert.Same(
+            Main.GetModule<LumoSceneModuleBase>(""),
+            Assert.Single(Main.GetAllInChildren<LumoSceneModuleBase>())
+        );
     }
 }

@@ -24,13 +24,21 @@ public sealed class ModalTests : IDisposable
         });
         foreach (var name in (string[])["A", "B", "C"])
             world.Catalog.AddTemplate(name, () => Child(null, name, new AppModalView(), new BaseModalView()));
-        world.Catalog.AddTemplate("Slow", () => Child(null, "Slow", new SlowToClose())).AddTemplate(GeneralDialogService.TemplatePath, Dialog);
+        world
+            .Catalog.AddTemplate("Slow", () => Child(null, "Slow", new SlowToClose()))
+            .AddTemplate(GeneralDialogService.TemplatePath, Dialog);
         world.Start();
     }
 
     static IModalityManager Modals => GameApplication.Instance.ModalityManager;
 
-    string Visible => string.Join(' ', canvas.Transform.Children.Where(child => child.SceneObject.ActiveSelf).Select(child => child.Name.Replace(SceneObject.CopySuffix, "")));
+    string Visible =>
+        string.Join(
+            ' ',
+            canvas
+                .Transform.Children.Where(child => child.SceneObject.ActiveSelf)
+                .Select(child => child.Name.Replace(SceneObject.CopySuffix, ""))
+        );
 
     public void Dispose() => world.Dispose();
 
@@ -150,7 +158,17 @@ public sealed class ModalTests : IDisposable
     {
         var pressed = "";
         Open("A");
-        GameApplication.Instance.GeneralDialog.Show(new() { title = "", buttons = [new DialogButtonData("One", () => pressed += 1), new DialogButtonData("Two", () => pressed += 2)] });
+        GameApplication.Instance.GeneralDialog.Show(
+            new()
+            {
+                title = "",
+                buttons =
+                [
+                    new DialogButtonData("One", () => pressed += 1),
+                    new DialogButtonData("Two", () => pressed += 2),
+                ],
+            }
+        );
         world.Input.PressKey(Key.Escape);
         world.Input.ReleaseKey(Key.Escape);
         world.Step(3);
@@ -175,7 +193,8 @@ public sealed class ModalTests : IDisposable
         Assert.Equal((0, 1), (inGame.Listening, copy.Listening));
     }
 
-    static IModalHandle Open(string path, IModalMaskType type = IModalMaskType.Masked) => Modals.Add(new AppModalHandle(path, type), isOverriding: true);
+    static IModalHandle Open(string path, IModalMaskType type = IModalMaskType.Masked) =>
+        Modals.Add(new AppModalHandle(path, type), isOverriding: true);
 
     static SceneObject Child(SceneObject? parent, string name, params Component[] components)
     {
@@ -188,14 +207,16 @@ public sealed class ModalTests : IDisposable
     static SceneObject Dialog()
     {
         var root = Child(null, "Dialog", new AppModalView());
-        var dialog = root.Add(new RIdoGeneralDialog
-        {
-            closeBtn = Child(root, "Close"),
-            titleContainer = Child(root, "Title", new Text()),
-            messageContainer = Child(root, "Message", new Text()),
-            imageContainer = Child(root, "Image"),
-            buttonTemplate = new Template(() => Child(null, "Button", new Button(), new Text())),
-        });
+        var dialog = root.Add(
+            new RIdoGeneralDialog
+            {
+                closeBtn = Child(root, "Close"),
+                titleContainer = Child(root, "Title", new Text()),
+                messageContainer = Child(root, "Message", new Text()),
+                imageContainer = Child(root, "Image"),
+                buttonTemplate = new Template(() => Child(null, "Button", new Button(), new Text())),
+            }
+        );
         dialog.buttonsContainer = dialog.buttonsLayeout = Child(root, "Buttons");
         return root;
     }

@@ -13,7 +13,10 @@ public sealed class SceneManagerTests : IDisposable
 
     public SceneManagerTests()
     {
-        world.Catalog.AddScene("A", () => [With(new SceneController())]).AddScene("B", () => []).AddScene("Stuck", () => [With(new SceneController(), new SceneExit())]);
+        world
+            .Catalog.AddScene("A", () => [With(new SceneController())])
+            .AddScene("B", () => [])
+            .AddScene("Stuck", () => [With(new SceneController(), new SceneExit())]);
         world.Start().Step(2);
         manager = (SceneManager)GameApplication.Instance.SceneManager;
         manager.SceneLoaded += scene => events.Add($"loaded {scene}");
@@ -24,7 +27,8 @@ public sealed class SceneManagerTests : IDisposable
 
     static string Loaded => string.Join(' ', Engine.Loading.Scenes.Loaded.Select(scene => scene.Name));
 
-    static Template Fade => new(() => With(new SceneFadeOutIn { transitionOutMinimalDuration = 1, transitionInMinimalDuration = 1 }));
+    static Template Fade =>
+        new(() => With(new SceneFadeOutIn { transitionOutMinimalDuration = 1, transitionInMinimalDuration = 1 }));
 
     public void Dispose() => world.Dispose();
 
@@ -119,9 +123,25 @@ public sealed class SceneManagerTests : IDisposable
     [Fact]
     public void A_scene_starts_once_its_entries_are_done_and_then_serves_what_they_loaded()
     {
-        world.Catalog.AddText("note", "hello").AddScene("Preloading", () => [With(new SceneController(), new SceneInjectionBridge(), new AssetPreloader { resourceNames = ["note"] })]);
+        world
+            .Catalog.AddText("note", "hello")
+            .AddScene(
+                "Preloading",
+                () =>
+                    [
+                        With(
+                            new SceneController(),
+                            new SceneInjectionBridge(),
+                            new AssetPreloader { resourceNames = ["note"] }
+                        ),
+                    ]
+            );
         string? served = null;
-        world.Root.MainContext.Binder.GetInstance<StartSceneSignal>().AddListener(scene => served = $"{scene} {((SceneController)SceneController.Current!).GetResource<TextAsset>("note")?.Text}");
+        world
+            .Root.MainContext.Binder.GetInstance<StartSceneSignal>()
+            .AddListener(scene =>
+                served = $"{scene} {((SceneController)SceneController.Current!).GetResource<TextAsset>("note")?.Text}"
+            );
         Switch("Preloading");
 
         Assert.Equal("Preloading hello", served);
@@ -132,7 +152,15 @@ public sealed class SceneManagerTests : IDisposable
     {
         var hud = new SceneObject("Hud");
         hud.KeepAcrossScenes();
-        With(new SceneLoader { realScene = "B", deactivateByName = ["Hud"], minimumTime = 1 }, new ResourcesLoader());
+        With(
+            new SceneLoader
+            {
+                realScene = "B",
+                deactivateByName = ["Hud"],
+                minimumTime = 1,
+            },
+            new ResourcesLoader()
+        );
         world.Run(0.5f);
         Assert.False(hud.ActiveSelf);
 

@@ -14,7 +14,9 @@ public class SceneViewTests
     {
         using var world = new TestWorld();
         var pictures = Enumerable.Range(0, 3).Select(_ => Sprite.FromTexture(new Texture(4, 4))).ToArray();
-        var splash = new SceneObject().Add(new SplashScreen { segments = [.. pictures.Select(picture => new SplashScreenSegment(picture, 1))] });
+        var splash = new SceneObject().Add(
+            new SplashScreen { segments = [.. pictures.Select(picture => new SplashScreenSegment(picture, 1))] }
+        );
         splash.Parallelize(() => Time.Now > 1.5f, ITask.NoTimeout, "work");
         var done = false;
         splash.Done += () => done = true;
@@ -41,7 +43,9 @@ public class SceneViewTests
     {
         using var world = new TestWorld();
         var list = new SceneObject().Add<GoToggleViewList<Item, string, string>>();
-        list.templateData.itemTemplate = new(() => new SceneObject().Add<GoToggle>().SceneObject.Add<Item>().SceneObject);
+        list.templateData.itemTemplate = new(() =>
+            new SceneObject().Add<GoToggle>().SceneObject.Add<Item>().SceneObject
+        );
         var selected = "";
         list.ToggleSelectedEvent += item => selected += item.GetId();
         list.SetItems(["x", "y"]);

@@ -44,9 +44,8 @@ public abstract class QueuedLoaderTask(SceneManager manager, string sceneName)
             CoreLogger.LogNotice(LogModule, $"{Name}: waiting on loader {earlier.Name} done!");
         }
 
-        // Stepped here rather than yielded, so that a failure ends this task.
-        for (var steps = Load(); steps.MoveNext(); )
-            yield return steps.Current;
+        foreach (var wait in Flatten(Load()))
+            yield return wait;
     }
 
     protected override void InvokeDone(TaskEnding ending)
@@ -57,5 +56,15 @@ public abstract class QueuedLoaderTask(SceneManager manager, string sceneName)
             manager.PendingLoadTask = null;
         }
         base.InvokeDone(ending);
+    }
+
+    // Nested routines are stepped here rather than by the engine, so that a failure in one ends this task.
+    static IEnumerable Flatten(IEnumerator steps)
+    {
+        while (steps.MoveNext())
+        {
+            foreach (var wait in steps.Current is IEnumerator nested ? Flatten(nested) : new[] { steps.Current })
+                yield return wait;
+        }
     }
 }
