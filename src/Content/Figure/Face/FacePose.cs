@@ -74,7 +74,7 @@ sealed record FacePose
                 X = lids.X * MathF.Sign(place.X),
             }
             + LipShift(place, aboveMouth)
-            + new Vector2(Math.Clamp(place.X, -9, 9) * (Nose.Width - 1), Nose.Lift) * nose;
+            + new Vector2(Math.Clamp(place.X, -9, 9) * (Nose.Width - 1), Nose.Lift - Nose.Curve * Blend.Bump(0, 7, place.X)) * nose;
         return Over(place + shift, 0);
     }
 
@@ -98,7 +98,8 @@ sealed record FacePose
     static float Across(Vector2 place) =>
         MathF.Min(MathF.Abs(place.X) / MathF.Max(Slice(place.Y).HalfWidth * 1000, 0.01f), 1);
 
-    Vector2 LipShift(Vector2 place, bool upper)
+    /// <summary>How far skin at a place is carried by the mouth's form.</summary>
+public Vector2 LipShift(Vector2 place, bool upper)
     {
         var x = Math.Clamp(place.X, -FaceMap.LipCorner, FaceMap.LipCorner);
         var away = MathF.Abs(place.Y - FaceMap.LipLine);

@@ -27,7 +27,8 @@ public sealed record LashArt(
     /// <summary>Draws an ornament at the tip of a lash.</summary>
     public Action<Sketch, Vector2>? Tip { get; init; }
 
-    static EyeForm Eye => EyeForm.Plain;
+    /// <summary>The eye that they are drawn round. Textures keep the plain one, which the mesh bends to the others.</summary>
+public EyeForm Eye { get; init; } = EyeForm.Plain;
 
     public Texture Draw() =>
         Paint(

@@ -5,17 +5,18 @@ namespace Content.Figure.Face;
 /// <param name="Lift">Moves the tip up.</param>
 /// <param name="Tip">How far the tip stands out.</param>
 /// <param name="Bridge">How far the bridge stands out.</param>
-public sealed record NoseForm(float Width, float Lift, float Tip, float Bridge)
+/// <param name="Curve">How much deeper the line under the tip dips.</param>
+public sealed record NoseForm(float Width, float Lift, float Tip, float Bridge, float Curve = 0)
 {
     public static NoseForm Plain { get; } = new(1, 0, 10, 2);
 
     public static IReadOnlyList<NoseForm> All { get; } =
     [
-        new(Width: 1.4f, Lift: -0.5f, Tip: 9, Bridge: 1), // soft
-        new(Width: 0.62f, Lift: 1.5f, Tip: 7.5f, Bridge: 1), // tiny
+        new(Width: 1.45f, Lift: -0.5f, Tip: 9, Bridge: 1, Curve: -1), // soft
+        new(Width: 0.6f, Lift: 1.5f, Tip: 7.5f, Bridge: 1, Curve: -0.8f), // tiny
         new(Width: 1, Lift: 0.5f, Tip: 10.5f, Bridge: 1.5f), // button
-        new(Width: 0.9f, Lift: -4.5f, Tip: 12, Bridge: 5), // long
-        new(Width: 1.7f, Lift: -2.5f, Tip: 11, Bridge: 2.5f), // round
-        new(Width: 0.95f, Lift: 5, Tip: 12.5f, Bridge: 1), // turned up
+        new(Width: 0.9f, Lift: -3.5f, Tip: 12, Bridge: 5, Curve: 2), // long
+        new(Width: 1.7f, Lift: -1, Tip: 11, Bridge: 2.5f, Curve: 2.2f), // round
+        new(Width: 0.95f, Lift: 5, Tip: 12.5f, Bridge: 1, Curve: -1.6f), // turned up
     ];
 }

@@ -1,5 +1,7 @@
 using Content.Figure;
+using Content.Figure.Face;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Dev.Gallery.Sheets;
 
@@ -10,12 +12,7 @@ static class GirlSheets
 
     static readonly Shot Figure = new(new(0, 0.66f, 3.7f), new(0, 180, 0), 21);
 
-    public static readonly Color[] Skins =
-    [
-        .. new[] { "#fff0e8", "#ffe5d5", "#facacd", "#ecb697", "#e5a788", "#ce7f58", "#925435", "#6f3d24" }.Select(
-            Color.Hex
-        ),
-    ];
+    public static readonly Color[] Skins = [.. FeatureIcons.Skins.Select(rgb => Color.Hex($"#{rgb:x6}"))];
 
     public static Doll Ava() => new Doll().Shape(face: 2, eyes: 0, nose: 2, mouth: 4);
 
@@ -118,6 +115,16 @@ static class GirlSheets
         Show("look up left", doll.Express(gaze: new(-1, 1, 0), brows: new(0, 0.3f, -1)));
         Show("half blink", doll.Express(lids: new(0.5f, 0.5f, 0)));
         Show("nearly shut", doll.Express(lids: new(0.8f, 0.8f, 0)));
+    }
+
+    [Sheet("girl-icons")]
+    static void Icons(Sheet sheet)
+    {
+        sheet.Grid(12, 150, 150).Background = Color.White;
+        (string Path, int Count)[] lists = [("eye/eye", 6), ("mouth/mouth", 6), ("face/face", 6), ("nose/nose", 6), ("eyebrow/eyebrow", 12), ("eyecolor/coloreye", 12), ("skin/skin", 8)];
+        foreach (var (path, count) in lists)
+            for (var number = 1; number <= count; number++)
+                sheet.Add($"{path} {number}", Assets.Require<Sprite>($"Sprite/{path}_{number:000}").Texture);
     }
 
     static void Turned(Sheet sheet, Doll doll, float yaw, Shot shot)
