@@ -14,7 +14,12 @@ static class BlobShadow
 
     [Asset(TexturePath)]
     static Texture Spot() =>
-        Sketch.Paint(64, 64, Matrix3x2.Identity, sketch => sketch.Fill(Sketch.Oval(0.5f, 0.5f, 0.33f, 0.33f), Sketch.Ink(0xffffff), blur: 0.06f));
+        Sketch.Paint(
+            64,
+            64,
+            Matrix3x2.Identity,
+            sketch => sketch.Fill(Sketch.Oval(0.5f, 0.5f, 0.33f, 0.33f), Sketch.Ink(0xffffff), blur: 0.06f)
+        );
 
     [Template("role/role_shadow")]
     static SceneObject Shadow()
@@ -22,7 +27,11 @@ static class BlobShadow
         var shadow = new SceneObject("role_shadow");
         var renderer = shadow.Add<MeshRenderer>();
         renderer.Mesh = Card;
-        renderer.SharedMaterial = new(Shaders.UnlitTransparent) { Color = new(0.12f, 0.02f, 0.26f, 0.3f), MainTexture = Assets.Require<Texture>(TexturePath) };
+        renderer.SharedMaterial = new(Shaders.UnlitTransparent)
+        {
+            Color = new(0.12f, 0.02f, 0.26f, 0.3f),
+            MainTexture = Assets.Require<Texture>(TexturePath),
+        };
         shadow.Add<LumoRoleShadow>();
         return shadow;
     }

@@ -14,10 +14,10 @@ public static class BrowArt
         (new(26, 154), new(52, 157.5f), new(77, 152), 5.6f, 0x4a2619), // straight
         (new(28, 151), new(54, 170), new(79, 148), 2.9f, 0x45201a), // high and fine
         (new(25, 152), new(57, 164), new(80, 150), 7.2f, 0x2f1a1c), // bold
-        (new(27, 149), new(66, 167), new(80, 152), 4.6f, 0x3b2020), // peaked
+        (new(27, 152), new(64, 166), new(80, 152), 4.6f, 0x3b2020), // peaked
         (new(30, 156), new(44, 160), new(60, 155), 7, 0x542a18), // short
         (new(26, 159), new(54, 158), new(77, 146), 4.4f, 0x4a2820), // gentle
-        (new(27, 148), new(55, 157), new(79, 158), 4.8f, 0x2c1a24), // lifted
+        (new(27, 151), new(57, 162), new(79, 156), 4.8f, 0x2c1a24), // lifted
         (new(29, 150), new(51, 168), new(75, 149), 5.2f, 0xa8602a), // round, ginger
         (new(25, 153), new(55, 162), new(82, 147), 3.4f, 0xb98a4e), // long, fair
         (new(27, 152), new(58, 165), new(78, 151), 5.4f, 0x6a3a9a), // violet

@@ -13,10 +13,10 @@ public sealed record EyeForm(Vector2 Inner, Vector2 Outer, float Rise, float Dro
     [
         new(new(23, 101), new(80, 108), Rise: 26, Drop: 15.5f, Lean: -0.03f, Point: 0.54f, Iris: 1), // bright
         new(new(24.5f, 104), new(78, 107), Rise: 27.5f, Drop: 19.5f, Lean: 0, Point: 0.5f, Iris: 1.1f), // round
-        new(new(22, 99), new(82, 115), Rise: 21.5f, Drop: 15, Lean: -0.05f, Point: 0.68f, Iris: 0.95f), // cat
+        new(new(22, 101), new(82, 114), Rise: 22, Drop: 15.5f, Lean: -0.13f, Point: 0.64f, Iris: 0.95f), // cat
         new(new(23, 106), new(81, 101), Rise: 26, Drop: 15, Lean: -0.08f, Point: 0.54f, Iris: 1), // puppy
         new(new(22, 102), new(81, 108), Rise: 20.5f, Drop: 13, Lean: -0.06f, Point: 0.6f, Iris: 0.9f), // almond
-        new(new(22, 99), new(83, 111), Rise: 28, Drop: 17, Lean: 0.08f, Point: 0.6f, Iris: 1.08f), // doe
+        new(new(22, 100), new(83, 111), Rise: 27.5f, Drop: 17, Lean: 0, Point: 0.56f, Iris: 1.08f), // doe
     ];
 
     /// <summary>The form that the meshes are cut in and the textures drawn for.</summary>

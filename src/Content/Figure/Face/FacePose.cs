@@ -74,7 +74,10 @@ sealed record FacePose
                 X = lids.X * MathF.Sign(place.X),
             }
             + LipShift(place, aboveMouth)
-            + new Vector2(Math.Clamp(place.X, -9, 9) * (Nose.Width - 1), Nose.Lift - Nose.Curve * Blend.Bump(0, 7, place.X)) * nose;
+            + new Vector2(
+                Math.Clamp(place.X, -9, 9) * (Nose.Width - 1),
+                Nose.Lift - Nose.Curve * Blend.Bump(0, 7, place.X)
+            ) * nose;
         return Over(place + shift, 0);
     }
 
@@ -99,7 +102,7 @@ sealed record FacePose
         MathF.Min(MathF.Abs(place.X) / MathF.Max(Slice(place.Y).HalfWidth * 1000, 0.01f), 1);
 
     /// <summary>How far skin at a place is carried by the mouth's form.</summary>
-public Vector2 LipShift(Vector2 place, bool upper)
+    public Vector2 LipShift(Vector2 place, bool upper)
     {
         var x = Math.Clamp(place.X, -FaceMap.LipCorner, FaceMap.LipCorner);
         var away = MathF.Abs(place.Y - FaceMap.LipLine);
@@ -124,6 +127,6 @@ public Vector2 LipShift(Vector2 place, bool upper)
             * (rise < 0 ? Blend.Bump(0, 12, rise) : MathF.Pow(Blend.Bump(0, 34, rise), 1.8f));
         return Nose.Tip * tip
             + Nose.Bridge * Blend.Bump(0, 14, seen.X) * Blend.Bump(100, 28, seen.Y)
-            + 2.5f * Blend.Bump(0, 36, seen.X) * Blend.Bump(50, 22, seen.Y);
+            + 4.5f * Blend.Bump(0, 34, seen.X) * Blend.Bump(48, 26, seen.Y);
     }
 }

@@ -136,7 +136,7 @@ static class FaceShapes
             "Round",
             Rest with
             {
-                Mouth = lips with { HalfWidth = 12.5f, Curl = 0, Gap = 5, Lift = 3, Point = 0.5f, Teeth = 0.4f },
+                Mouth = lips with { HalfWidth = 12.5f, Curl = 0, Gap = 6.5f, Lift = 3.6f, Point = 0.5f, Teeth = 0.4f },
             },
             dials => dials.Mouth.Z
         );

@@ -15,7 +15,8 @@ public static class FeatureIcons
     static readonly SKColor SkinLine = Ink(0xd9958c);
 
     /// <summary>The skin colours, in the order of the appearance record.</summary>
-    public static IReadOnlyList<uint> Skins { get; } = [0xfff0e8, 0xffe5d5, 0xfacacd, 0xecb697, 0xe5a788, 0xce7f58, 0x925435, 0x6f3d24];
+    public static IReadOnlyList<uint> Skins { get; } =
+    [0xfff0e8, 0xffe5d5, 0xfacacd, 0xecb697, 0xe5a788, 0xce7f58, 0x925435, 0x6f3d24];
 
     [AssetTable]
     static void Register(AssetCatalog catalog)
@@ -46,12 +47,19 @@ public static class FeatureIcons
             40,
             sketch =>
             {
-                sketch.Within(Matrix3x2.CreateScale(0.62f, new(53, 150)), _ => DrawEye(sketch, EyeForm.Plain, colour: 1));
-                sketch.Within(Matrix3x2.CreateScale(1.05f, 1.25f, new(53, 150)), _ => BrowArt.DrawBrow(sketch, index));
+                sketch.Within(
+                    Matrix3x2.CreateScale(0.62f, new Vector2(53, 156)),
+                    _ => DrawEye(sketch, EyeForm.Plain, colour: 1)
+                );
+                sketch.Within(
+                    Matrix3x2.CreateScale(1.05f, 1.25f, new Vector2(53, 145)),
+                    _ => BrowArt.DrawBrow(sketch, index)
+                );
             }
         );
 
-    static Texture Mouth(MouthForm form) => OnSkin(new(0, form.Level - form.Gap / 2), 33, sketch => DrawMouth(sketch, form));
+    static Texture Mouth(MouthForm form) =>
+        OnSkin(new(0, form.Level - form.Gap / 2), 33, sketch => DrawMouth(sketch, form));
 
     static Texture Nose(NoseForm form) =>
         OnSkin(
@@ -60,12 +68,31 @@ public static class FeatureIcons
             sketch =>
             {
                 var tip = FaceMap.NoseTip + form.Lift;
-                var half = 2 + 5 * form.Width;
-                sketch.Glow(0, tip, half * 1.7f, 11, Ink(0xff9a9c, 0.7f));
-                sketch.Glow(1, tip + 1.5f, 3.6f, 3, Ink(0xffffff));
-                sketch.Fill(Taper(new(-half, tip - 2), new(0, tip - 8 - 2 * form.Curve), new(half, tip - 2), Leaf(2.2f)), Ink(0xbd6c72));
+                var half = 3.5f + 5.5f * form.Width;
+                sketch.Glow(0, tip, half * 1.4f, 9, Ink(0xff9a9c, 0.6f));
+                sketch.Glow(1, tip + 1, 3.2f, 2.6f, Ink(0xffffff));
+                Vector2 Underside(float t) =>
+                    new(t * half * 0.8f, tip - 4.2f - (2.2f + form.Curve * 0.7f) * Blend.Bump(0, 0.8f, t));
+                sketch.Line(Trace(-0.75f, 0.75f, Underside), 1.4f, Ink(0xbd6c72));
                 sketch.BothSides(_ =>
-                    sketch.Fill(Taper(new(half * 0.8f, tip + 3), new(2.5f, tip + 7), new(3.6f, tip + 9 + form.Bridge * 2.6f), Leaf(1.2f)), SkinLine)
+                    sketch.Fill(
+                        Taper(
+                            new(half * 0.75f, tip + 2.5f),
+                            new(half * 1.25f, tip - 2),
+                            new(half * 0.78f, tip - 4.6f),
+                            Leaf(1.5f)
+                        ),
+                        Ink(0xbd6c72)
+                    )
+                );
+                sketch.Fill(
+                    Taper(
+                        new(-half * 0.6f, tip + 4),
+                        new(-2.5f, tip + 8),
+                        new(-3.6f, tip + 12 + form.Bridge * 2),
+                        Leaf(1.3f)
+                    ),
+                    SkinLine
                 );
             }
         );
@@ -80,7 +107,7 @@ public static class FeatureIcons
                 Vector2 Edge(float y) => (pose.Shaped(FacePose.Slice(y).At(0.25f)).AsVector2() - Vector2.UnitY) * 1000;
                 var right = Trace(0, 1, t => Edge(12 + 215 * t * t));
                 Vector2[] outline = [.. right, .. right.Select(point => point with { X = -point.X }).Reverse()];
-                var hair = Ink(0x8f4a22);
+                var hair = Ink(0x43202a);
                 sketch.Fill(Oval(0, 176, 124, 100), hair);
                 sketch.Fill(outline, skin);
                 sketch.Line(outline, 4.5f, Mix(skin, Ink(0x7a2f3c), 0.55f));
@@ -88,7 +115,16 @@ public static class FeatureIcons
                 {
                     sketch.Glow(58, 70, 30, 20, Ink(0xff6f98, 0.45f));
                     DrawEye(sketch, EyeForm.Plain, colour: 1);
-                    sketch.Fill([new(-1, 250), new(85, 240), .. Trace(1, 0, t => new(119 * t - 1, 215 - 48 * MathF.Sqrt(t) - 28 * t * t * t))], hair);
+                    sketch.Fill(
+                        [
+                            new(-1, 250),
+                            new(80, 236),
+                            new(110, 205),
+                            new(119, 170),
+                            .. Trace(1, 0, t => new(119 * t - 1, 215 - 48 * MathF.Sqrt(t) - 28 * t * t * t)),
+                        ],
+                        hair
+                    );
                 });
                 DrawMouth(sketch, MouthForm.All[4]);
             }
@@ -130,5 +166,10 @@ public static class FeatureIcons
         );
 
     static Texture Framed(Vector2 centre, float reach, Action<Sketch> draw) =>
-        Paint(Size, Size, Matrix3x2.CreateTranslation(new Vector2(reach) - centre) * Matrix3x2.CreateScale(0.5f / reach), draw);
+        Paint(
+            Size,
+            Size,
+            Matrix3x2.CreateTranslation(new Vector2(reach) - centre) * Matrix3x2.CreateScale(0.5f / reach),
+            draw
+        );
 }

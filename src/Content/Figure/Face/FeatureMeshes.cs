@@ -53,8 +53,8 @@ static class FeatureMeshes
                                 X = pose.Gaze.X * side,
                             };
                         var x =
-                            column == 0 ? 14
-                            : column == columns ? 87
+                            column == 0 ? 16
+                            : column == columns ? 86
                             : seen.X;
                         var y =
                             row == 0 ? 79
@@ -63,7 +63,7 @@ static class FeatureMeshes
                         return pose.Over(
                             new(x * side, y),
                             far ? -4.5f
-                                : column == 0 ? -1
+                                : column % columns == 0 ? -0.5f
                                 : -2.4f
                         );
                     }
@@ -110,8 +110,8 @@ static class FeatureMeshes
     {
         var (open, shut) = row switch
         {
-            0 => (-5.5f, -1.4f),
-            1 => (0, -1),
+            0 => (-5.5f, -1.9f),
+            1 => (0, -1.5f),
             _ => (5, 3.2f - 2 * MathF.Pow(t, 6)),
         };
         return new(eye.Upper(t) + Vector2.Lerp(Fan(t) * open, Vector2.UnitY * shut, eye.Shut), 1.1f + 0.2f * row);
@@ -184,9 +184,9 @@ static class FeatureMeshes
         );
         AddStrip(
             Color.White,
-            0.86f,
+            0.92f,
             -2,
-            (lips, t) => lips.Upper(t).Y - lips.TeethTop - lips.Teeth * (1 - MathF.Pow(t / 0.86f, 4)),
+            (lips, t) => lips.Upper(t).Y - lips.TeethTop - lips.Teeth * (1 - MathF.Pow(t / 0.92f, 4)),
             (lips, t) => lips.Upper(t).Y - lips.TeethTop
         );
 

@@ -28,7 +28,7 @@ public sealed record LashArt(
     public Action<Sketch, Vector2>? Tip { get; init; }
 
     /// <summary>The eye that they are drawn round. Textures keep the plain one, which the mesh bends to the others.</summary>
-public EyeForm Eye { get; init; } = EyeForm.Plain;
+    public EyeForm Eye { get; init; } = EyeForm.Plain;
 
     public Texture Draw() =>
         Paint(

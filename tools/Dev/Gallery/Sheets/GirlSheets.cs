@@ -57,6 +57,15 @@ static class GirlSheets
         Turned(sheet, doll, 10, Face);
     }
 
+    [Sheet("girl-shadow")]
+    static void Shadow(Sheet sheet)
+    {
+        var doll = Ava();
+        Assets.Require<Template>("role/role_shadow").Instantiate(doll.Root.Transform);
+        sheet.World.Step();
+        sheet.Add("on the floor", doll.Root, Shot.At(new(0, 0.6f, 0), 1.6f, pitch: 20));
+    }
+
     [Sheet("girl-shapes")]
     static void FaceShapes(Sheet sheet)
     {
@@ -121,7 +130,16 @@ static class GirlSheets
     static void Icons(Sheet sheet)
     {
         sheet.Grid(12, 150, 150).Background = Color.White;
-        (string Path, int Count)[] lists = [("eye/eye", 6), ("mouth/mouth", 6), ("face/face", 6), ("nose/nose", 6), ("eyebrow/eyebrow", 12), ("eyecolor/coloreye", 12), ("skin/skin", 8)];
+        (string Path, int Count)[] lists =
+        [
+            ("eye/eye", 6),
+            ("mouth/mouth", 6),
+            ("face/face", 6),
+            ("nose/nose", 6),
+            ("eyebrow/eyebrow", 12),
+            ("eyecolor/coloreye", 12),
+            ("skin/skin", 8),
+        ];
         foreach (var (path, count) in lists)
             for (var number = 1; number <= count; number++)
                 sheet.Add($"{path} {number}", Assets.Require<Sprite>($"Sprite/{path}_{number:000}").Texture);
