@@ -61,6 +61,10 @@ public class TestWorld : IDisposable
         }
     }
 
+    /// <summary>As <see cref="RunUntil"/>, slowly enough for files and servers to answer in real time.</summary>
+    public void RunUntilAnswered(Func<bool> condition) =>
+        RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), seconds: 600);
+
     /// <summary>Quits, and boots a new world on the same data folder.</summary>
     public virtual void Restart()
     {

@@ -6,8 +6,8 @@ namespace Fenwick.ResourceManagement;
 /// </summary>
 public static class ResourceManager
 {
-    static readonly LocationUnit Locations = new();
-    static readonly AssetBundleUnit Bundles = new();
+    static LocationUnit Locations => field ??= new();
+    static AssetBundleUnit Bundles => field ??= new();
     static ConfigData? config;
 
     public static string PlatformDirectory

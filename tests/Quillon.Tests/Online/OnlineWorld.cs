@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Harness;
 using Quillon.Online;
 using Quillon.Tests.Data;
 

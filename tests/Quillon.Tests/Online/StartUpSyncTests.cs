@@ -1,3 +1,4 @@
+using Harness;
 using Quillon.Data;
 using Quillon.Tests.Kernel;
 

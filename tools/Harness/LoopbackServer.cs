@@ -3,11 +3,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Quillon.Tests.Online;
+namespace Harness;
 
 public sealed record Received(string Line, Dictionary<string, string> Headers, string Body);
 
-public sealed record Reply(string Body, int Status = 200, string? Header = null);
+public sealed record Reply(string Body, int Status = 200, string? Header = null)
+{
+    public byte[] Bytes { get; init; } = Encoding.UTF8.GetBytes(Body);
+}
 
 /// <summary>The least of an HTTP server, on a free port of this machine. It keeps what it was sent.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -24,6 +27,7 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public string Address { get; }
+    public int Port => new Uri(Address).Port;
 
     public List<Received> Requests => [.. _received];
 
@@ -32,6 +36,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void On(string start, string body, int status = 200, string? header = null) =>
         On(start, _ => new(body, status, header));
+
+    public void On(string start, byte[] body) => On(start, _ => new("") { Bytes = body });
 
     public void Dispose() => _listener.Dispose();
 
@@ -56,12 +62,13 @@ public sealed class LoopbackServer : IDisposable
             var route = _routes.Keys.Where(request.Line.StartsWith).MaxBy(start => start.Length);
             var reply = route == null ? new Reply("", 404) : _routes[route](request);
             var header = reply.Header == null ? "" : reply.Header + "\r\n";
-            var length = Encoding.UTF8.GetByteCount(reply.Body);
+            var length = reply.Bytes.Length;
             stream.Write(
                 Encoding.UTF8.GetBytes(
-                    $"HTTP/1.1 {reply.Status} Status\r\nConnection: close\r\nContent-Length: {length}\r\n{header}\r\n{reply.Body}"
+                    $"HTTP/1.1 {reply.Status} Status\r\nConnection: close\r\nContent-Length: {length}\r\n{header}\r\n"
                 )
             );
+            stream.Write(reply.Bytes);
         }
         catch (IOException)
         {
