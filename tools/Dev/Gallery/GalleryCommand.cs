@@ -1,4 +1,5 @@
 using System.Reflection;
+using Fenwick.ResourceManagement;
 
 namespace Dev.Gallery;
 
@@ -38,6 +39,7 @@ static class GalleryCommand
     static bool Write(string path, Action<Sheet> fill, AssetCatalog catalog)
     {
         using var world = new DrawingWorld(catalog);
+        ResourceManager.OpenShippedBundles();
         Assets.Missing += ReportMissing;
         var sheet = new Sheet(world);
         try
