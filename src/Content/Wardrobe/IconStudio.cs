@@ -1,0 +1,76 @@
+using Content.Figure;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content.Wardrobe;
+
+/// <summary>
+/// Photographs items for their icons. An icon is handed out blank and filled in a frame or so later, a few each frame and
+/// in the order asked for, so that a long list opens at once.
+/// </summary>
+public sealed class IconStudio : WorldSystem
+{
+    const int Size = 192;
+    const int PerFrame = 2;
+    const int Layer = 30;
+
+    // Outlines are measured on a picture 720 high.
+    const float OutlineScale = 3.6f;
+
+    readonly Queue<(Item Item, Texture Picture)> orders = [];
+
+    public Sprite IconOf(Item item)
+    {
+        if (RenderSystem.Current.Device is null)
+            return Sprite.FromTexture(new Texture(1, 1));
+        var picture = new Texture(Size, Size) { Name = item.Id, Mipmaps = true };
+        orders.Enqueue((item, picture));
+        return Sprite.FromTexture(picture);
+    }
+
+    public static Texture Photograph(Item item)
+    {
+        var studio = new SceneObject("Icon studio");
+        var doll = new Doll(studio.Transform).Shape(face: 2, eyes: 0, nose: 2, mouth: 4);
+        doll.Turn(Bones.UpperArm(Side.Left), 0, 0, 24).Turn(Bones.UpperArm(Side.Right), 0, 0, -24);
+        var shown = doll
+            .Root.GetAllInChildren<SkinnedMeshRenderer>()
+            .FindAll(part => item.Icon.OnHead && part.Name != "Body");
+        shown.AddRange(doll.Wear(item.TemplatePath));
+        foreach (var renderer in shown)
+        {
+            renderer.SceneObject.Layer = Layer;
+            foreach (var material in renderer.Materials)
+                material.SetFloat("_OutlineWidth", material.GetFloat("_OutlineWidth") * OutlineScale);
+        }
+
+        var camera = new SceneObject("Camera") { Transform = { Parent = studio.Transform } }.Add<Camera>();
+        (camera.Orthographic, camera.CullingMask, camera.BackgroundColor) = (true, 1 << Layer, Color.Clear);
+        camera.Transform.EulerAngles = new(item.Icon.Pitch, 180 + item.Icon.Yaw, 0);
+        Frame(camera, shown);
+        var picture = camera.Capture(Size, Size);
+        studio.DestroyNow();
+        return picture;
+    }
+
+    protected override void AfterLateUpdate()
+    {
+        for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
+            order.Picture.SetPixels(Photograph(order.Item).Pixels);
+    }
+
+    static void Frame(Camera camera, List<SkinnedMeshRenderer> shown)
+    {
+        var toView = Quaternion.Inverse(camera.Transform.Rotation);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var posed = new Mesh("Posed");
+        foreach (var renderer in shown)
+        {
+            renderer.Bake(posed);
+            foreach (var point in posed.Vertices.Select(vertex => Vector3.Transform(vertex, toView)))
+                (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+        camera.OrthographicSize = MathF.Max(high.X - low.X, high.Y - low.Y) * 0.53f;
+        camera.Transform.Position = Vector3.Transform((low + high) / 2 - Vector3.UnitZ * 2, camera.Transform.Rotation);
+    }
+}

@@ -1,0 +1,113 @@
+using Content.Figure;
+using Content.Wardrobe;
+using Fenwick.ResourceManagement;
+
+namespace Dev.Gallery.Sheets;
+
+/// <summary>The clothes: each one worn, their icons, and outfits in which the layers must not clip.</summary>
+static class WardrobeSheets
+{
+    static readonly Category[] Clothes =
+    [
+        Category.Top,
+        Category.Bottom,
+        Category.Sock,
+        Category.Jacket,
+        Category.Shoes,
+    ];
+    static readonly Shot Whole = Shot.At(new(0, 0.67f, 0), 1.42f, yaw: 12);
+
+    public static Doll Dressed(IEnumerable<string> outfit)
+    {
+        var doll = GirlSheets.Ava();
+        foreach (var item in outfit.Select(id => Closet.Items.Find(item => item.Id == id)).OfType<Item>())
+            doll.Wear(item.TemplatePath);
+        return doll.Turn(Bones.UpperArm(Side.Left), 0, 0, 24).Turn(Bones.UpperArm(Side.Right), 0, 0, -24);
+    }
+
+    [Sheet("wardrobe-icons")]
+    static void Icons(Sheet sheet)
+    {
+        Open(sheet).Grid(10, 192, 192).Background = Color.Hex("#f3e6ff");
+        foreach (var category in Category.All)
+        {
+            foreach (var item in Closet.Offered(category))
+                sheet.Add(item.Id, IconStudio.Photograph(item));
+            sheet.EndRow();
+        }
+    }
+
+    [Sheet("wardrobe-tops")]
+    static void Tops(Sheet sheet) =>
+        Worn(sheet.Grid(7, 280, 300), Category.Top, Shot.At(new(0, 0.81f, 0), 0.48f, yaw: 14));
+
+    [Sheet("wardrobe-jackets")]
+    static void Jackets(Sheet sheet) =>
+        Worn(sheet.Grid(7, 280, 300), Category.Jacket, Shot.At(new(0, 0.81f, 0), 0.5f, yaw: 14));
+
+    [Sheet("wardrobe-bottoms")]
+    static void Bottoms(Sheet sheet) =>
+        Worn(sheet.Grid(9, 216, 420), Category.Bottom, Shot.At(new(0, 0.48f, 0), 1, yaw: 14));
+
+    [Sheet("wardrobe-socks")]
+    static void Socks(Sheet sheet) =>
+        Worn(sheet.Grid(10, 190, 400), Category.Sock, Shot.At(new(0, 0.28f, 0), 0.62f, yaw: 25));
+
+    [Sheet("wardrobe-shoes")]
+    static void Shoes(Sheet sheet) =>
+        Worn(sheet.Grid(8, 240, 300), Category.Shoes, Shot.At(new(0, 0.15f, 0.03f), 0.37f, yaw: 35, pitch: 10));
+
+    [Sheet("wardrobe-starting-outfits")]
+    static void Starting(Sheet sheet)
+    {
+        Open(sheet).Grid(4, 480, 900);
+        foreach (var girl in Girls.All)
+            Show(sheet, girl.Id, Dressed(girl.Outfit), Whole);
+    }
+
+    [Sheet("wardrobe-random-bent")]
+    static void Bent(Sheet sheet) => Random(sheet, far: false);
+
+    [Sheet("wardrobe-random-far")]
+    static void Far(Sheet sheet) => Random(sheet, far: true);
+
+    static void Random(Sheet sheet, bool far)
+    {
+        Open(sheet).Grid(far ? 12 : 6, far ? 160 : 320, far ? 300 : 560);
+        var dice = new Random(8);
+        var racks = Clothes.Select(category => Closet.Offered(category).ToArray()).ToList();
+        racks.ForEach(dice.Shuffle);
+        for (var i = 0; i < 24; i++)
+        {
+            var outfit = racks
+                .Select(rack => rack[i % rack.Length])
+                .Where(item => item.Category.IsMain || dice.Next(3) > 0);
+            string[] ids = [.. outfit.Select(item => item.Id)];
+            var doll = Dressed([.. ids, Girls.All[i % 4].Outfit[0]]);
+            GirlSheets.Bend(doll);
+            // The far meshes take over in a view that is high enough, so the far sheet is a cut from such a one.
+            var shot = Shot.At(new(0, 0.67f, 0), far ? 2.5f : 1.42f, yaw: ((int[])[-30, 20, 65, 160])[i % 4]);
+            Show(sheet, string.Join(' ', ids.Select(id => $"{id[0]}{id.Split('_')[1].TrimStart('0')}")), doll, shot);
+        }
+    }
+
+    static void Worn(Sheet sheet, Category category, Shot shot)
+    {
+        Open(sheet);
+        string[] plain = ["top_001_001", "bottom_001_001", "shoes_002_001"];
+        foreach (var item in Closet.Items.Where(item => item.Category == category && item.IsOffered))
+            Show(sheet, item.Id, Dressed([.. plain.Where(id => !id.StartsWith(category.Id)), item.Id]), shot);
+    }
+
+    static void Show(Sheet sheet, string caption, Doll doll, Shot shot)
+    {
+        sheet.Add(caption, doll.Root, shot);
+        doll.Root.DestroyNow();
+    }
+
+    static Sheet Open(Sheet sheet)
+    {
+        ResourceManager.OpenShippedBundles();
+        return sheet;
+    }
+}
