@@ -99,6 +99,15 @@ static class FaceShapes
                 (lips.Gap - MouthForm.All[dials.MouthForm].Gap)
                 * MathF.Min(1, MathF.Abs(dials.Mouth.X) + dials.Mouth.Y + dials.Mouth.Z)
         );
+        // Rounded lips are about one size, however wide the mouth is at rest.
+        yield return new(
+            "Widen",
+            Rest with
+            {
+                Mouth = lips with { HalfWidth = lips.HalfWidth + 1, Curl = lips.Curl + 0.4f },
+            },
+            dials => (lips.HalfWidth - MouthForm.All[dials.MouthForm].HalfWidth) * 0.8f * dials.Mouth.Z
+        );
         yield return new(
             "Smile",
             Rest with

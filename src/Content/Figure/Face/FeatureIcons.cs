@@ -105,7 +105,7 @@ public static class FeatureIcons
             {
                 var pose = FaceShapes.Rest with { Jaw = jaw };
                 Vector2 Edge(float y) => (pose.Shaped(FacePose.Slice(y).At(0.25f)).AsVector2() - Vector2.UnitY) * 1000;
-                var right = Trace(0, 1, t => Edge(12 + 215 * t * t));
+                var right = Trace(0, 1, t => Edge(12 + 196 * t * t));
                 Vector2[] outline = [.. right, .. right.Select(point => point with { X = -point.X }).Reverse()];
                 var hair = Ink(0x43202a);
                 sketch.Fill(Oval(0, 176, 124, 100), hair);

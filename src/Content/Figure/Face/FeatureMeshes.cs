@@ -17,7 +17,7 @@ static class FeatureMeshes
     public static SkinnedModel Brows() => FaceMesh.Make("EyeBrow", Named("Worry", "Raise", "Cock"), CutBrows);
 
     public static SkinnedModel Mouth() =>
-        FaceMesh.Make("Mouth", Named("Mouth", "Face", "Part", "Smile", "Sad", "Open", "Round"), CutMouth);
+        FaceMesh.Make("Mouth", Named("Mouth", "Face", "Part", "Widen", "Smile", "Sad", "Open", "Round"), CutMouth);
 
     static FaceShape[] Named(params string[] prefixes) =>
         [
@@ -60,10 +60,12 @@ static class FeatureMeshes
                             row == 0 ? 79
                             : row == rows ? 146
                             : seen.Y;
+                        // Beside the corners the sheet comes up to the skin, so that no one sees in past it from the side.
+                        var seals = column % columns == 0 && row > 1 && row < rows;
                         return pose.Over(
                             new(x * side, y),
                             far ? -4.5f
-                                : column % columns == 0 ? -0.5f
+                                : seals ? -0.6f
                                 : -2.4f
                         );
                     }
@@ -129,7 +131,7 @@ static class FeatureMeshes
 
     static Vector3 LowerLashes(EyeForm eye, float t, int row) =>
         new(
-            eye.Lower(t) + Fan(t * 0.85f) * new Vector2(1, -1) * (row == 0 ? 9 : -2) * (1 - 0.92f * eye.Shut),
+            eye.Lower(t) + Fan(t * 0.98f) * new Vector2(1, -1) * (row == 0 ? 9 : -2) * (1 - 0.92f * eye.Shut),
             row == 0 ? 1.4f : 0.8f
         );
 

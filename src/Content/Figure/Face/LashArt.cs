@@ -74,7 +74,7 @@ public sealed record LashArt(
             Tip?.Invoke(sketch, tip);
         }
 
-        float Line(float t) => 0.6f + 3.9f * Blend.Step(-1.25f, 0.45f, t) * Blend.Step(1.03f, 0.9f, t);
+        float Line(float t) => 0.6f + 3.9f * Blend.Step(-1.25f, 0.45f, t) * Blend.Step(1.06f, 0.9f, t);
         sketch.Fill(
             [
                 .. Along(-1, 1, t => Eye.Upper(t) - Outward(Eye.Upper, t) * 0.7f),

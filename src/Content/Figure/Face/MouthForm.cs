@@ -14,7 +14,7 @@ public sealed record MouthForm(float HalfWidth, float Level, float Curl, float G
         new(HalfWidth: 26, Level: 47.5f, Curl: 8.5f, Gap: 1.2f, UpperLip: 0.65f, LowerLip: 0.75f), // wide smile
         new(HalfWidth: 21.5f, Level: 49, Curl: 4.8f, Gap: 1.1f, UpperLip: 1.35f, LowerLip: 1.35f), // full
         new(HalfWidth: 16.5f, Level: 50, Curl: 3, Gap: 4.6f, UpperLip: 1.1f, LowerLip: 1.15f), // parted
-        new(HalfWidth: 21.5f, Level: 51.5f, Curl: 4.6f, Gap: 7.4f, UpperLip: 0.75f, LowerLip: 0.82f), // sunny
+        new(HalfWidth: 21.5f, Level: 52, Curl: 4.8f, Gap: 9, UpperLip: 0.75f, LowerLip: 0.82f), // sunny
         new(HalfWidth: 20, Level: 48.5f, Curl: 6.5f, Gap: 1.1f, UpperLip: 0.9f, LowerLip: 1.05f), // sweet
     ];
 

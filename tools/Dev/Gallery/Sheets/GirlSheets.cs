@@ -124,6 +124,16 @@ static class GirlSheets
         Show("look up left", doll.Express(gaze: new(-1, 1, 0), brows: new(0, 0.3f, -1)));
         Show("half blink", doll.Express(lids: new(0.5f, 0.5f, 0)));
         Show("nearly shut", doll.Express(lids: new(0.8f, 0.8f, 0)));
+        for (var form = 0; form < 6; form++)
+            Show(
+                $"surprised, features {form}",
+                doll.Shape(form, form, form, form).Express(lids: new(-1, -1, 0), mouth: new(0, 0.6f, 0.8f))
+            );
+        for (var form = 0; form < 6; form++)
+            Show(
+                $"laugh, features {form}",
+                doll.Shape(form, form, form, form).Express(lids: new(1, 1, 1), mouth: new(1, 0.8f, 0))
+            );
     }
 
     [Sheet("girl-icons")]
