@@ -54,7 +54,8 @@ public static class GirlAssets
     {
         var player = new SceneObject("player");
         Rig.Skeleton.Grow(player.Transform);
-        player.Add<Animator>();
+        // Scenes cut from clip to clip at any moment.
+        player.Add<Animator>().JumpBlendSeconds = 0.15f;
         return player;
     }
 

@@ -1,0 +1,28 @@
+using Content.Motion.Posing;
+using Engine.Animation;
+
+namespace Content.Motion;
+
+/// <summary>The figures' animator controllers. Each state is named after its clip, and the first is the idle.</summary>
+public static class Controllers
+{
+    public static IReadOnlyDictionary<string, Func<Performance[]>> All { get; } =
+        new Dictionary<string, Func<Performance[]>>
+        {
+            ["dressup_animator"] = () => DressUpClips.All,
+            ["RoleSelectAnimator"] = () => DressUpClips.All,
+            ["Makeup_animator"] = () => FaceClips.All,
+            ["MapAnimator"] = () => [FaceClips.Standby, DressUpClips.Standby],
+            ["IntroAnimator"] = () => TalkClips.Girl,
+            ["StoryAnimator"] = () => TalkClips.Girl,
+            ["CoachAnimator"] = () => TalkClips.Coach,
+            ["StoryAnimator_man"] = () => TalkClips.Man,
+        };
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog)
+    {
+        foreach (var (name, performances) in All)
+            catalog.Add(name, () => new AnimatorController(name, performances().Select(each => each.ToClip())));
+    }
+}

@@ -1,0 +1,75 @@
+using Content.Figure;
+
+namespace Content.Motion.Posing;
+
+/// <summary>Swings the hair and the skirt after a body that is already posed.</summary>
+sealed class FollowThrough(Timing timing, Take take)
+{
+    const float HairLength = 0.22f;
+
+    // Cloth is only partly bound to its bones, which must go that much further.
+    const float SkirtGain = 2.2f;
+
+    public void Swing()
+    {
+        Hair([.. Enumerable.Range(0, 3).Select(Bones.BackHair)], -Vector3.UnitZ);
+        Skirt(Bones.SkirtFront, Vector3.UnitZ);
+        Skirt(Bones.SkirtBack, -Vector3.UnitZ);
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            Hair([.. Enumerable.Range(0, 3).Select(link => Bones.SideHair(side, link))], Rig.On(side, Vector3.UnitX));
+            Skirt(Bones.Skirt(side), Rig.On(side, Vector3.UnitX));
+        }
+    }
+
+    void Hair(string[] chain, Vector3 outward)
+    {
+        var tip = Rig.Skeleton[chain[1]].Position - Rig.Skeleton[Bones.Head].Position;
+        var lag = Lag(Bones.Head, tip, outward, stiffness: 10, limit: 0.15f);
+        for (var frame = 0; frame < take.FrameCount; frame++)
+        {
+            // Lengths lie on the shoulders, so each link gives back some of the head's own turn.
+            var headToChest =
+                Quaternion.Conjugate(take.Locate(Bones.Head, frame).Rotation) * take.Locate(Bones.Neck, frame).Rotation;
+            var hang = Quaternion.Slerp(Quaternion.Identity, headToChest, 0.3f);
+            for (var link = 0; link < chain.Length; link++)
+            {
+                var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * 0.5f;
+                take.Turn(
+                    chain[link],
+                    frame,
+                    hang * Quaternion.FromTo(-Vector3.UnitY, late - Vector3.UnitY * HairLength)
+                );
+            }
+        }
+    }
+
+    void Skirt(string bone, Vector3 outward)
+    {
+        var lag = Lag(Bones.Pelvis, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.07f);
+        for (var frame = 0; frame < take.FrameCount; frame++)
+            take.Move(bone, frame, Rig.Skeleton.LocalPosition(bone) + lag[frame] * timing.Freedom(frame) * SkirtGain);
+    }
+
+    /// <summary>How far a loose point of a bone is left behind at each frame, in the bone's space, and never into the body.</summary>
+    Vector3[] Lag(string bone, Vector3 point, Vector3 outward, float stiffness, float limit)
+    {
+        var lag = new Vector3[take.FrameCount];
+        Spring? spring = null;
+        for (var frame = 0; frame < lag.Length; frame++)
+        {
+            var (position, rotation) = take.Locate(bone, frame);
+            var target = position + rotation * point;
+            spring ??= new(stiffness, damping: 0.3f, target);
+            var behind = Quaternion.Conjugate(rotation) * (spring.Follow(target, timing.SecondsAt(1)) - target);
+            // Falling and spinning both make it fly out.
+            var flare =
+                MathF.Max(behind.Y, 0) * 0.7f
+                + MathF.Abs(timing[Part.Spin, frame][0] - timing[Part.Spin, frame - 1][0]) * 0.008f;
+            behind += outward * (flare - 0.85f * MathF.Min(Vector3.Dot(behind, outward), 0));
+            behind.Y = flare * 0.5f;
+            lag[frame] = behind.Normalized * limit * MathF.Tanh(behind.Length() / limit);
+        }
+        return lag;
+    }
+}

@@ -1,0 +1,49 @@
+using Content.Figure;
+using Engine.Animation;
+
+namespace Content.Motion.Posing;
+
+/// <summary>A performance worked out into every bone's place and turn at every frame.</summary>
+public sealed class Take
+{
+    readonly Dictionary<string, Quaternion[]> rotations = [];
+    readonly Dictionary<string, Vector3[]> positions = [];
+
+    internal Take(Performance performance)
+    {
+        FrameCount = performance.FrameCount;
+        var timing = new Timing(performance);
+        var poser = new Poser(performance, timing, this);
+        for (var frame = 0; frame < FrameCount; frame++)
+            poser.Pose(frame);
+        new FollowThrough(timing, this).Swing();
+    }
+
+    public int FrameCount { get; }
+
+    /// <summary>A bone in the figure's space.</summary>
+    public (Vector3 Position, Quaternion Rotation) Locate(string bone, int frame)
+    {
+        var position = positions.GetValueOrDefault(bone)?[frame] ?? Rig.Skeleton.LocalPosition(bone);
+        var rotation = rotations.GetValueOrDefault(bone)?[frame] ?? Quaternion.Identity;
+        if (Rig.Skeleton[bone].Parent is not { } parent)
+            return (position, rotation);
+        var above = Locate(parent, frame);
+        return (above.Position + above.Rotation * position, above.Rotation * rotation);
+    }
+
+    internal void Turn(string bone, int frame, Quaternion local) => TrackOf(rotations, bone)[frame] = local;
+
+    internal void Move(string bone, int frame, Vector3 local) => TrackOf(positions, bone)[frame] = local;
+
+    internal void WriteInto(AnimationClip clip)
+    {
+        foreach (var (bone, frames) in rotations)
+            clip.Rotation(bone, frames);
+        foreach (var (bone, frames) in positions)
+            clip.Position(bone, frames);
+    }
+
+    T[] TrackOf<T>(Dictionary<string, T[]> tracks, string bone) =>
+        tracks.TryGetValue(bone, out var track) ? track : tracks[bone] = new T[FrameCount];
+}
