@@ -1,5 +1,6 @@
 using Engine.Gestures;
 using Engine.UI;
+using Fenwick.Gestures;
 using Fenwick.Services;
 
 namespace Content.Boot;
@@ -12,12 +13,14 @@ static class MainControllerTemplate
         Kit.Node("LumoMainController", ScreenMask().Out(out SceneObject mask))
             .With(out LumoAdsControl ads)
             .With(out GestureSwitch gestures)
+            .With(out LumoFingerGestureController fingers)
             .With(
                 new LumoMainController
                 {
                     adsControl = ads,
                     m_ScreenMask = mask,
                     m_FingerGestures = gestures,
+                    m_FingerControl = fingers,
                 }
             );
 

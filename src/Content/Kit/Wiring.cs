@@ -16,6 +16,25 @@ public static class Wiring
         public SceneObject Button<T>(Action<T>? setUp = null)
             where T : LumoUINormalButton, new() => node.Touchable().With(setUp);
 
+        /// <summary>Makes a <see cref="Kit.Tab"/> one of the game's category buttons, with its two looks.</summary>
+        public SceneObject Category<T>(Action<T>? setUp = null)
+            where T : CategoryButtonBase, new() =>
+            node.Button<T>(tab =>
+            {
+                tab.normalState = node.Transform.Find("Normal")?.SceneObject;
+                tab.selectState = node.Transform.Find("Selected")?.SceneObject;
+                setUp?.Invoke(tab);
+            });
+
+        /// <summary>Makes a cell an item that a drag in one direction, across its list, pulls out.</summary>
+        public SceneObject Draggable<T>(DragMoveType pull = DragMoveType.Horizontal, Action<T>? setUp = null)
+            where T : LumoScrollDragButton, new() =>
+            node.Button<T>(item =>
+            {
+                item.m_DefaultDragType = pull;
+                setUp?.Invoke(item);
+            });
+
         /// <summary>Gives a cell its lock badges, all hidden until the lock says which one shows.</summary>
         public SceneObject Lockable<T>(out T control)
             where T : LumoLockableStateControl, new()

@@ -19,7 +19,7 @@ public abstract class Gesture
 /// <summary>A gesture that is reported as it starts, at each change, and as it ends.</summary>
 public abstract class ContinuousGesture : Gesture
 {
-    public GesturePhase Phase { get; init; }
+    public GesturePhase Phase { get; set; }
 }
 
 /// <summary>A short touch that did not move.</summary>

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Engine.Tweens;
 
 /// <summary>The colour of whatever an object shows, as tweens and clips see it.</summary>
-static class Tint
+public static class Tint
 {
     /// <summary>The object's graphic, else its canvas group (which has only an alpha), else its renderer.</summary>
     public static Component? Find(TreeMember owner) =>

@@ -40,42 +40,28 @@ public sealed class GridLayout : Component
     /// <summary>Lays the children out now, rather than before the next picture.</summary>
     public void Arrange()
     {
-        var cells = Frame.Children.OfType<RectTransform>().Where(child => child.SceneObject.ActiveSelf).ToList();
-        var pitch = CellSize + Spacing;
-        var margins = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var columns = Math.Max(
-            1,
-            Constraint switch
-            {
-                GridConstraint.FixedColumnCount => ConstraintCount,
-                GridConstraint.FixedRowCount => DivideUp(cells.Count, ConstraintCount),
-                _ => (int)((Frame.Size.X - margins.X + Spacing.X + 0.001f) / pitch.X),
-            }
-        );
-        var block =
-            new Vector2(Math.Min(columns, cells.Count), DivideUp(cells.Count, columns)) * pitch - Spacing + margins;
+        var cells = Cells();
+        var (columns, block) = Measure(cells.Count);
         if (FitsContent)
             Frame.Size =
-                Constraint == GridConstraint.FixedRowCount
-                    ? Frame.Size with
-                    {
-                        X = block.X,
-                    }
-                    : Frame.Size with
-                    {
-                        Y = block.Y,
-                    };
-
-        var spare = Frame.Size - block;
-        var origin = new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
+                Constraint == GridConstraint.FixedRowCount ? new(block.X, Frame.Size.Y) : new(Frame.Size.X, block.Y);
         foreach (var (index, cell) in cells.Index())
         {
-            var corner = origin + new Vector2(index % columns, index / columns) * pitch;
             cell.AnchorMin = cell.AnchorMax = new Vector2(0, 1);
             cell.SizeDelta = CellSize;
-            cell.AnchoredPosition = new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * cell.Pivot;
+            cell.AnchoredPosition = FromTopLeft(cell, index, columns, block);
         }
         arrangedFor = Fingerprint();
+    }
+
+    /// <summary>The local position that a child would be given now; an inactive child keeps its own.</summary>
+    public Vector2 PlaceOf(Transform child)
+    {
+        var cells = Cells();
+        var (index, (columns, block)) = (cells.FindIndex(cell => cell == child), Measure(cells.Count));
+        return index < 0
+            ? child.LocalPosition.XY
+            : new Vector2(Frame.Rect.X, Frame.Rect.YMax) + FromTopLeft(cells[index], index, columns, block);
     }
 
     internal void ArrangeIfChanged()
@@ -93,6 +79,33 @@ public sealed class GridLayout : Component
     protected override void OnDisable() => World.System<CanvasSystem>().Grids.Remove(this);
 
     static int DivideUp(int count, int each) => (count + each - 1) / Math.Max(1, each);
+
+    List<RectTransform> Cells() =>
+        [.. Frame.Children.OfType<RectTransform>().Where(child => child.SceneObject.ActiveSelf)];
+
+    (int Columns, Vector2 Block) Measure(int count)
+    {
+        var pitch = CellSize + Spacing;
+        var margins = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
+        var columns = Math.Max(
+            1,
+            Constraint switch
+            {
+                GridConstraint.FixedColumnCount => ConstraintCount,
+                GridConstraint.FixedRowCount => DivideUp(count, ConstraintCount),
+                _ => (int)((Frame.Size.X - margins.X + Spacing.X + 0.001f) / pitch.X),
+            }
+        );
+        return (columns, new Vector2(Math.Min(columns, count), DivideUp(count, columns)) * pitch - Spacing + margins);
+    }
+
+    Vector2 FromTopLeft(RectTransform cell, int index, int columns, Vector2 block)
+    {
+        var spare = Frame.Size - block;
+        var origin = new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
+        var corner = origin + new Vector2(index % columns, index / columns) * (CellSize + Spacing);
+        return new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * cell.Pivot;
+    }
 
     int Fingerprint()
     {

@@ -2,6 +2,7 @@ using Engine.Gestures;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Audio;
+using Fenwick.Gestures;
 using Fenwick.Ids;
 using Fenwick.Localization;
 using Fenwick.Modules;
@@ -30,6 +31,7 @@ public class LumoMainController : LumoModuleContainer
     /// <summary>Swallows every touch while it is active.</summary>
     public SceneObject m_ScreenMask = null!;
     public GestureSwitch? m_FingerGestures;
+    public LumoFingerGestureController m_FingerControl = null!;
 
     Camera? uiCamera;
     SceneObject? uiCanvas;
@@ -39,6 +41,7 @@ public class LumoMainController : LumoModuleContainer
     public static LumoMainController Instance { get; private set; } = null!;
 
     public static LumoAdsControl AdsControl => Instance.adsControl;
+    public static LumoFingerGestureController FingerControl => Instance.m_FingerControl;
     public static bool isPopupShowing => Instance.popManager.IsModalPresent;
     public static Camera? MainCamera => Camera.Main;
 

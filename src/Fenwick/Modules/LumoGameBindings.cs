@@ -1,3 +1,4 @@
+using Fenwick.Gestures;
 using Fenwick.Locks;
 using Fenwick.Records;
 using Fenwick.Services;
@@ -10,6 +11,15 @@ public class LumoGameBindings : Component, IGameBindings
     public void Bind(GameContext context)
     {
         context.Keep<UpdateRvStatusSignal>();
+        context.Keep<TapGestureSignal>();
+        context.Keep<DragGestureSignal>();
+        context.Keep<PinchGestureSignal>();
+        context.Keep<SwipeGestureSignal>();
+        context.Keep<TwoFingerDragGestureSignal>();
+        context.Keep<TwistGestureSignal>();
+        context.Keep<EnableFingerGestureSignal>();
+        context.Keep<DownEventSignal>();
+        context.Keep<UpEventSignal>();
         context.Keep<RequestGeneralLocalNotificationSignal>();
         context.Keep<LumoGlobalRecordModel>();
     }

@@ -6,6 +6,8 @@ public class LumoRange<T>(T from, T to)
     public T From { get; set; } = from;
     public T To { get; set; } = to;
 
+    internal T End(bool far) => far ? To : From;
+
     public override string ToString() => $"[LumoRange: From={From}, To={To}]";
 }
 
