@@ -1,0 +1,64 @@
+using static Content.Hair.Tress;
+
+namespace Content.Hair;
+
+/// <summary>The locks that frame the face. Their tips stop above the brows, or pass outside them.</summary>
+static class Fringes
+{
+    /// <summary>Swept from a parting over one brow toward <paramref name="side"/>.</summary>
+    public static Hairdo SweptFringe(this Hairdo hair, int side)
+    {
+        Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
+        return hair.Comb(Taper(0.02f), At(-24, 50, 0.006f), At(-17, 37, 0.014f), At(-6, 21, 0.012f), At(10, 9, 0.005f))
+            .Comb(Taper(0.027f), At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(42, 9, 0.007f))
+            .Comb(Taper(0.031f), At(-27, 55, 0.008f), At(8, 48, 0.026f), At(42, 26, 0.022f), At(62, 4, 0.014f), At(68, -14, 0.008f))
+            .Comb(Taper(0.032f), At(-30, 60, 0.008f), At(22, 59, 0.028f), At(60, 34, 0.027f), At(78, 2, 0.022f))
+            .Comb(Taper(0.021f), At(-23, 51, 0.006f), At(-37, 38, 0.018f), At(-53, 17, 0.015f), At(-65, -10, 0.007f))
+            .Comb(Taper(0.027f), At(-24, 57, 0.007f), At(-50, 46, 0.025f), At(-68, 24, 0.024f), At(-78, -2, 0.018f));
+    }
+
+    /// <summary>Combed straight down; the higher <paramref name="blunt"/>, the squarer the cut.</summary>
+    public static Hairdo FullFringe(this Hairdo hair, float blunt = 2.8f)
+    {
+        foreach (var (yaw, tip, lift) in (ReadOnlySpan<(float, float, float)>)[(0, 4, 0.024f), (19, 8, 0.021f), (39, 7, 0.023f), (59, -4, 0.02f)])
+        foreach (var side in yaw == 0 ? [1] : Hairdo.Sides)
+            hair.Comb(
+                Taper(0.0255f, 0.25f, 0.6f, blunt),
+                new(side * yaw * 0.6f, 80, 0.008f),
+                new(side * yaw * 1.02f, 56, lift),
+                new(side * yaw * 1.08f, 29, lift),
+                new(side * yaw, tip, 0.008f)
+            );
+        return hair;
+    }
+
+    /// <summary>Parted in the middle and drawn aside.</summary>
+    public static Hairdo PartedFringe(this Hairdo hair)
+    {
+        foreach (var side in Hairdo.Sides)
+        {
+            Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
+            hair.Comb(Taper(0.017f), At(0, 47, 0.006f), At(10, 36, 0.015f), At(21, 20, 0.013f), At(37, 9, 0.006f))
+                .Comb(Taper(0.025f), At(0, 51, 0.006f), At(24, 42, 0.023f), At(49, 20, 0.019f), At(68, -8, 0.009f))
+                .Comb(Taper(0.029f), At(0, 60, 0.007f), At(42, 52, 0.026f), At(67, 27, 0.024f), At(84, 0, 0.015f));
+        }
+        return hair;
+    }
+
+    /// <summary>A slim lock before each ear that curves in toward the cheek and ends at a height.</summary>
+    public static Hairdo Tendrils(this Hairdo hair, float end, float width = 0.011f)
+    {
+        foreach (var side in Hairdo.Sides)
+            hair.Hang(
+                Taper(width, 0.6f),
+                [new(side * 56, 36, 0.008f), new(side * 67, 16, 0.014f), new(side * 70, -4, 0.012f)],
+                [
+                    new(side * 0.114f, float.Lerp(1.15f, end, 0.4f), 0.04f),
+                    new(side * 0.105f, float.Lerp(1.15f, end, 0.75f), 0.046f),
+                    new(side * 0.109f, end, 0.052f),
+                ],
+                rows: 10
+            );
+        return hair;
+    }
+}

@@ -1,0 +1,142 @@
+using Content.Modelling;
+
+namespace Content.Hair;
+
+// What hangs from a tie or sits on the head: tails, plaits, buns, puffs and ringlets.
+public sealed partial class Hairdo
+{
+    /// <summary>A full tail of locks that wind a little round a path and part toward their tips.</summary>
+    /// <param name="across">A direction that the path never runs along.</param>
+    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 15, float twist = 1.2f)
+    {
+        var spine = Sweep.Path(points);
+        var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.8f), (1, 0.75f));
+        for (var i = 0; i < locks; i++)
+        {
+            var (angle, length) = (i * MathF.Tau / locks, 1 - 0.085f * (i * 2 % locks) * 5 / locks * 0.7f);
+            Vector3 Outward(float v)
+            {
+                var (sideways, forward) = Frame(spine, v * length, across);
+                var (sin, cos) = MathF.SinCos(angle + twist * v);
+                return sideways * cos + forward * sin;
+            }
+            var taper = Tress.Taper(radius * 0.74f, 1, 0.5f, 2.4f);
+            var tress = Tress.Lock(
+                v => spine(v * length) + Outward(v) * radius * 0.52f * girth[v * length],
+                Outward,
+                v => taper(v) * girth[MathF.Min(v, 0.4f)],
+                rows,
+                plump: 0.62f,
+                wrap: 1
+            );
+            Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1) });
+        }
+        return this;
+    }
+
+    /// <summary>A plait of plump lobes that cross from side to side, tied above a tuft.</summary>
+    public Hairdo Plait(Vector3[] points, float radius, int lobes, Vector3 across, string tie)
+    {
+        const float Plaited = 0.78f;
+        var spine = Sweep.Path(points);
+        for (var i = 0; i < lobes; i++)
+        {
+            var (side, start, step) = (i % 2 * 2 - 1, Plaited * (i - 1f) / (lobes + 1), Plaited / (lobes + 1));
+            var size = radius * (1 - 0.3f * i / lobes);
+            Vector3 Path(float v)
+            {
+                var at = start + step * 3.1f * v;
+                return spine(at) + Frame(spine, at, across).Sideways * side * size * (0.72f - 0.95f * v * v);
+            }
+            var lobe = Tress.Lock(
+                Path,
+                _ => Frame(spine, start + step, across).Forward,
+                v => size * 0.66f * MathF.Pow(MathF.Max(4 * v * (1 - v), 0), 0.6f),
+                rows: 5,
+                plump: 1.05f,
+                wrap: 1
+            );
+            var dye = 0.25f + 0.5f * i / lobes;
+            Add(lobe with { Columns = 6, Shines = [0.48f], Dye = (dye - 0.25f, dye + 0.15f) });
+        }
+        foreach (var spread in (int[])[-1, 0, 1])
+        {
+            Vector3 Path(float v) =>
+                spine(float.Lerp(Plaited - 0.03f, spread == 0 ? 1 : 0.96f, v))
+                + Frame(spine, 0.9f, across).Sideways * spread * radius * 0.8f * v;
+            var tuft = Tress.Lock(Path, _ => Frame(spine, 0.9f, across).Forward, Tress.Taper(radius * 0.55f), 5, 0.9f);
+            Add(tuft with { Dye = (0.6f, 1) });
+        }
+        return Tie(spine(Plaited), spine(Plaited + 0.02f) - spine(Plaited), radius * 0.5f, tie);
+    }
+
+    /// <summary>A ball of locks that swirl up round an axis.</summary>
+    public Hairdo Bun(Vector3 centre, Vector3 axis, float radius, int turn = 1)
+    {
+        const int Locks = 6;
+        var space = Upright(centre, axis);
+        Add(new(Shapes.Ball(radius * 0.86f).Placed(space), 10, 5, Grain.Combed) { Dye = (0.1f, 0.1f), Detail = 0.4f });
+        for (var i = 0; i < Locks; i++)
+        {
+            var yaw = i * 360f / Locks;
+            Vector3 Way(float v) => Vector3.TransformNormal(Scalp.Way(yaw + turn * 120 * v, -65 + 148 * v), space);
+            var swirl = Tress.Lock(
+                v => centre + Way(v) * radius * 0.86f,
+                Way,
+                Tress.Taper(radius * 0.5f, 0.4f),
+                rows: 9,
+                plump: 0.42f,
+                wrap: radius * 1.5f
+            );
+            Add(swirl with { Shines = [0.56f], Dye = (0.1f, 0.8f) });
+        }
+        return this;
+    }
+
+    /// <summary>A round cloud of tight curls.</summary>
+    public Hairdo Puff(Vector3 centre, Vector3 axis, float radius, int curls = 24)
+    {
+        var space = Upright(centre, axis);
+        Add(new(Shapes.Ball(radius * 0.84f).Placed(space), 10, 6, Grain.Combed) { Dye = (0.2f, 0.2f), Detail = 0.3f });
+        for (var i = 0; i < curls; i++)
+        {
+            var pitch = float.RadiansToDegrees(MathF.Asin(1 - 1.75f * (i + 0.5f) / curls));
+            var way = Vector3.TransformNormal(Scalp.Way(i * 137.5f, pitch), space);
+            Curl(centre + way * radius * 0.66f, way, radius * (0.39f + 0.025f * (i % 3)));
+        }
+        return this;
+    }
+
+    /// <summary>One tight curl: a dome that looks along <paramref name="way"/>.</summary>
+    public Hairdo Curl(Vector3 centre, Vector3 way, float radius)
+    {
+        var dome = new Surface((u, v) => Scalp.Way((0.5f - u) * 360, 90 * v) * radius) { HasEvenRows = true };
+        var dye = 0.5f + 0.25f * way.Y;
+        return Add(new(dome.Placed(Upright(centre, way)), 7, 3, Grain.Coil) { Dye = (dye - 0.3f, dye + 0.15f) });
+    }
+
+    /// <summary>A corkscrew curl that hangs from one point to another.</summary>
+    public Hairdo Ringlet(Vector3 from, Vector3 to, float radius, float turns, int turn)
+    {
+        var start = float.RadiansToDegrees(MathF.Atan2(from.X, from.Z)) + 150 * turn;
+        Vector3 Outward(float v) => Scalp.Way(start + turn * 360 * turns * v, 0);
+        var pitch = Vector3.Distance(from, to) / turns;
+        var coil = Tress.Lock(
+            v => Vector3.Lerp(from, to, v) + Outward(v) * radius * (0.72f - 0.3f * v * v),
+            Outward,
+            Tress.Taper(pitch * 0.47f, 0.7f, 0.3f, 4),
+            rows: (int)(turns * 9),
+            plump: 0.55f,
+            wrap: 1
+        );
+        float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.58f) / turns)];
+        return Add(coil with { Shines = shines, Dye = (0.4f, 1), Surface = coil.Surface with { HasEvenRows = true } });
+    }
+
+    static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)
+    {
+        var along = (spine(v + 0.02f) - spine(v - 0.02f)).Normalized;
+        var forward = Vector3.Cross(along, across).Normalized;
+        return (Vector3.Cross(forward, along), forward);
+    }
+}

@@ -1,0 +1,151 @@
+using Content.Modelling;
+
+namespace Content.Hair;
+
+/// <summary>
+/// A hairstyle being dressed. A style is dressed twice, bare and for under a hat, and must add the same pieces in the same
+/// order both times, for the two share a texture.
+/// </summary>
+public sealed partial class Hairdo(bool underHat)
+{
+    /// <summary>Her left and her right, as the sign of x.</summary>
+    public static readonly int[] Sides = [-1, 1];
+
+    public bool UnderHat => underHat;
+
+    public List<Tress> Tresses { get; } = [];
+
+    /// <summary>Ties, bows and clips, which keep their colour whatever the dye.</summary>
+    public List<(Surface Surface, int Columns, int Rows, Color Color)> Trimmings { get; } = [];
+
+    /// <summary>The close layer that covers the scalp up to a clean hairline.</summary>
+    public Hairdo Cap(float lift = 0.009f, float dye = 0.12f)
+    {
+        Vector3 At(float u, float v)
+        {
+            var yaw = (0.5f - u) * 360;
+            var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.35f + 0.65f * v));
+            return Scalp.At(yaw, pitch, float.Lerp(-0.005f, lift, MathF.Tanh(v * 9)));
+        }
+        return Add(new(new(At) { HasEvenRows = true }, 28, 7, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
+    }
+
+    /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>
+    public Hairdo Comb(Func<float, float> width, params Vector3[] places) =>
+        Add(
+            Lying(Over(places), width, rows: 10, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X)) with
+            {
+                Dye = (0, 0.7f),
+                Detail = 1.5f,
+            }
+        );
+
+    /// <summary>A lock that lies on the head through <paramref name="places"/> and then hangs through free points.</summary>
+    public Hairdo Hang(Func<float, float> width, Vector3[] places, Vector3[] points, int rows = 16, float tilt = 0)
+    {
+        var over = Over(places);
+        var path = Sweep.Path([.. Enumerable.Range(0, 6).Select(i => over(i / 5f)), .. points]);
+        return Add(Lying(path, width, rows, tilt));
+    }
+
+    /// <summary>Loose hair all round, from a parting down to the level of the ears and on as <paramref name="fall"/> says.</summary>
+    /// <param name="fall">The points that the lock at a yaw, with a number, hangs through.</param>
+    public Hairdo Curtain(
+        int locks,
+        float fromYaw,
+        Func<float, float> width,
+        Func<float, int, Vector3[]> fall,
+        int rows = 17,
+        float parting = 0,
+        float lift = 0.022f
+    )
+    {
+        for (var i = 0; i < locks; i++)
+        {
+            var yaw = MathF.IEEERemainder(float.Lerp(fromYaw, 360 - fromYaw, i / (locks - 1f)), 360);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(42, 108, Blend.Step(25, 165, MathF.Abs(yaw)))));
+            var root = new Vector3(parting * MathF.Max(cos + 0.3f, 0), sin, cos).Normalized;
+            var end = Scalp.Way(yaw, 0);
+            var layer = lift + (i % 2 == 0 ? 0.002f : -0.001f);
+            Vector3 Place(float share, float height) => PlaceOf(Vector3.Lerp(root, end, share), height);
+            Hang(width, [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)], fall(yaw, i), rows);
+        }
+        return this;
+    }
+
+    /// <summary>Hair drawn back from the hairline, between two yaws, to a tie.</summary>
+    public Hairdo Gather(float fromYaw, float toYaw, int locks, Vector3 tie, float width = 0.036f, float lift = 0.014f)
+    {
+        for (var i = 0; i < locks; i++)
+        {
+            var yaw = float.Lerp(fromYaw, toYaw, i / (locks - 1f));
+            var root = Scalp.Way(yaw, Scalp.Hairline(yaw) + 1);
+            var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
+            var path = Over(
+                [
+                    PlaceOf(root, -0.002f),
+                    PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f),
+                    PlaceOf(middle, lift),
+                    PlaceOf(middle + tie, lift),
+                    PlaceOf(tie, 0.01f),
+                ]
+            );
+            Add(Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0, plump: 0.22f) with { Dye = (0.3f, 0.15f) });
+        }
+        return this;
+    }
+
+    /// <summary>A band round a tail.</summary>
+    public Hairdo Tie(Vector3 centre, Vector3 axis, float radius, string color)
+    {
+        var band = Shapes.Torus(radius, radius * 0.42f).Placed(Upright(centre, axis));
+        Trimmings.Add((band, 10, 5, Color.Hex(color)));
+        return this;
+    }
+
+    public Hairdo Trim(Surface surface, int columns, int rows, string color)
+    {
+        Trimmings.Add((surface, columns, rows, Color.Hex(color)));
+        return this;
+    }
+
+    public Hairdo Add(Tress tress)
+    {
+        Tresses.Add(tress);
+        return this;
+    }
+
+    /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>
+    static Matrix4x4 Upright(Vector3 centre, Vector3 axis)
+    {
+        var up = axis.Normalized;
+        var right = Vector3.Cross(up, MathF.Abs(up.Z) < 0.95f ? Vector3.UnitZ : Vector3.UnitY).Normalized;
+        return Matrix4x4.CreateWorld(centre, Vector3.Cross(up, right), up);
+    }
+
+    static Vector3 PlaceOf(Vector3 way, float lift) =>
+        new(
+            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
+            float.RadiansToDegrees(MathF.Asin(way.Normalized.Y)),
+            lift
+        );
+
+    static Func<float, Vector3> Over(Vector3[] places)
+    {
+        var ways = Array.ConvertAll(places, place => Scalp.Way(place.X, place.Y));
+        var way = Sweep.Path(ways);
+        var lift = new Spline(Spline.KeysAlong(ways), Array.ConvertAll(places, place => place.Z));
+        return v => Scalp.At(way(v).Normalized, lift[v]);
+    }
+
+    static Tress Lying(Func<float, Vector3> path, Func<float, float> width, int rows, float tilt, float plump = 0.3f)
+    {
+        // On the head it faces away from the middle, and below it away from the neck.
+        Vector3 Facing(float v)
+        {
+            var point = path(v);
+            return point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) };
+        }
+        return Tress.Lock(path, Facing, width, rows, plump, tilt: tilt);
+    }
+}

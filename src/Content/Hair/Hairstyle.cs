@@ -1,0 +1,110 @@
+using Content.Figure;
+using Content.Modelling;
+using Engine.Rendering;
+
+namespace Content.Hair;
+
+/// <summary>A hairstyle's two meshes, bare and under a hat, and the texture that they share.</summary>
+public sealed class Hairstyle
+{
+    const float FarRows = 0.42f;
+
+    // The two meshes are swapped on one renderer, so both list every bone.
+    static readonly string[] HairBones =
+    [
+        Bones.Head,
+        Bones.Spine2,
+        .. Enumerable
+            .Range(0, 3)
+            .SelectMany(link =>
+                (string[])[Bones.BackHair(link), Bones.SideHair(Side.Left, link), Bones.SideHair(Side.Right, link)]
+            ),
+    ];
+
+    readonly Action<Hairdo> dress;
+    readonly Lazy<HairAtlas> atlas;
+    readonly Lazy<Color32[]> pixels;
+    readonly Lazy<SkinnedModel> bare;
+    readonly Lazy<SkinnedModel> underHat;
+
+    public Hairstyle(string name, HairDye dye, Action<Hairdo> dress)
+    {
+        (Name, this.dress) = (name, dress);
+        atlas = new(() => new(Dress(false).Tresses));
+        pixels = new(() => atlas.Value.Paint(dye));
+        bare = new(() => Cut(false));
+        underHat = new(() => Cut(true));
+    }
+
+    public string Name { get; }
+    public string ModelPath => $"role/hair/common/models/{Name}";
+    public string UnderHatPath => $"role/hair_hat/common/models/{Name}_t";
+    public string TexturePath => $"role/hair/common/texture/{Name}";
+
+    public SkinnedModel Model(bool hat) => (hat ? underHat : bare).Value;
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, [.. pixels.Value]));
+        catalog.AddTemplate(ModelPath, () => Wearable(false));
+        catalog.AddTemplate(UnderHatPath, () => Wearable(true));
+    }
+
+    SceneObject Wearable(bool hat)
+    {
+        // A touch of violet light keeps the black dye from going flat.
+        var hair = new Material(Shaders.Hair) { Name = "Hair", MainTexture = Assets.Require<Texture>(TexturePath) }
+            .SetColor("_Emission", new(0.045f, 0.02f, 0.055f))
+            .SetColor("_ShadeColor", new(0.8f, 0.68f, 0.82f))
+            .SetFloat("_Flatness", 0.2f)
+            .SetFloat("_Rim", 0.06f)
+            .SetFloat("_OutlineWidth", 1.25f);
+        var model = Model(hat);
+        Material[] materials = model.Mesh.SubMeshes.Length > 1 ? [hair, new(Shaders.Toon) { Name = "Ties" }] : [hair];
+        return Rig.Skeleton.Wearable(model.Mesh.Name, (model, materials));
+    }
+
+    Hairdo Dress(bool hat)
+    {
+        var hairdo = new Hairdo(hat);
+        dress(hairdo);
+        return hairdo;
+    }
+
+    SkinnedModel Cut(bool hat)
+    {
+        var hairdo = Dress(hat);
+        var model = new Model(hat ? $"{Name}_t" : Name);
+        Surface Fitted(Surface surface) => (hat ? surface.Warped((point, _, _) => Scalp.Pressed(point)) : surface).On(SkinOf);
+
+        foreach (var (index, tress) in hairdo.Tresses.Index())
+        {
+            var surface = Fitted(tress.Surface) with { UvAt = (u, v) => atlas.Value.Uv(index, u, v) };
+            // A lock's outline fades in from its root, so that partings stay soft.
+            if (tress.Grain == Grain.Lock)
+                surface = surface with { TintAt = (_, v) => Color.White.WithAlpha(Blend.Step(0, 0.2f, v)) };
+            model.Add(surface, tress.Columns, tress.Rows, far: FarCut(tress));
+        }
+        foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
+            model.Add(Fitted(surface), columns, rows, material: 1, uv: new Rect(0, 0, 0, 0), tint: color);
+        return model.ToSkinned(Rig.Skeleton, HairBones);
+    }
+
+    static (int, int) FarCut(Tress tress) =>
+        tress.Grain switch
+        {
+            Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * (tress.Surface.HasEvenRows ? 0.55f : FarRows)))),
+            Grain.Coil => (5, 2),
+            _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
+        };
+
+    // What hangs below the shoulders leans on the back, and so follows the head only in part.
+    static Skin SkinOf(Vector3 point) => Skull.HairSkin(point).Toward(Bones.Spine2, 0.55f * Blend.Step(1.03f, 0.88f, point.Y));
+
+    [AssetTable]
+    static void RegisterAll(AssetCatalog catalog)
+    {
+        foreach (var style in Hairstyles.All)
+            style.Register(catalog);
+    }
+}

@@ -1,0 +1,73 @@
+using Content.Modelling;
+
+namespace Content.Hair;
+
+/// <summary>
+/// The ball that hair is combed over and hats are fitted to. Places on it are a yaw in degrees from the front toward her
+/// right, a pitch above level, and a lift off the skin.
+/// </summary>
+public static class Scalp
+{
+    public const float Radius = 0.115f;
+
+    /// <summary>How far under-hat hair may stand off the scalp above the hat line.</summary>
+    public const float UnderHat = 0.019f;
+
+    const float HatHeight = 1.192f;
+    const float HatSlope = 0.27f;
+
+    static readonly Spline HairlinePitch = new(
+        (0, 35),
+        (28, 33),
+        (50, 22),
+        (66, 4),
+        (78, -15),
+        (95, -19),
+        (108, -33),
+        (135, -45),
+        (180, -51)
+    );
+
+    public static Vector3 Centre { get; } = new(0, 1.158f, -0.008f);
+
+    /// <summary>From a hat's own space, whose y = 0 is the hat line, to the figure's.</summary>
+    public static Matrix4x4 HatSpace { get; } =
+        Matrix4x4.CreateRotationX(-MathF.Atan(HatSlope)) * Matrix4x4.CreateTranslation(0, HatHeight - 0.002f, -0.0165f);
+
+    public static Vector3 Way(float yaw, float pitch)
+    {
+        var (rise, level) = MathF.SinCos(float.DegreesToRadians(pitch));
+        var (x, z) = MathF.SinCos(float.DegreesToRadians(yaw));
+        return new(x * level, rise, z * level);
+    }
+
+    public static Vector3 At(float yaw, float pitch, float lift) => At(Way(yaw, pitch), lift);
+
+    public static Vector3 At(Vector3 way, float lift) => Centre + way * (Reach(way) + lift);
+
+    public static float LiftOf(Vector3 point) => Vector3.Distance(point, Centre) - Reach((point - Centre).Normalized);
+
+    /// <summary>The pitch at which hair begins.</summary>
+    public static float Hairline(float yaw) => HairlinePitch[MathF.Abs(MathF.IEEERemainder(yaw, 360))];
+
+    public static float AboveHatLine(Vector3 point) => point.Y - HatHeight - HatSlope * (point.Z - Centre.Z);
+
+    /// <summary>Where a point of hair lies with a hat on. Layers keep their order, so the locks still read.</summary>
+    public static Vector3 Pressed(Vector3 point)
+    {
+        var lift = LiftOf(point);
+        if (lift <= 0)
+            return point;
+        var flat = UnderHat * MathF.Tanh(lift / (UnderHat * 1.45f));
+        return At((point - Centre).Normalized, float.Lerp(lift, flat, Blend.Step(-0.05f, -0.012f, AboveHatLine(point))));
+    }
+
+    /// <summary>From the origin, facing +z with +y up, to a place on the scalp, facing away from it.</summary>
+    public static Matrix4x4 Pin(float yaw, float pitch, float lift, float roll = 0) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-pitch, yaw, roll))
+        * Matrix4x4.CreateTranslation(At(yaw, pitch, lift));
+
+    // The head is a little narrower than it is deep, and fuller than a ball toward the jaw.
+    static float Reach(Vector3 way) =>
+        Radius - 0.003f * way.X * way.X + 0.016f * Blend.Step(0, -0.65f, way.Y) * Blend.Step(-0.9f, -0.1f, way.Z);
+}

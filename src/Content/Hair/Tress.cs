@@ -1,0 +1,68 @@
+using Content.Modelling;
+
+namespace Content.Hair;
+
+/// <summary>What is painted on a piece of hair.</summary>
+public enum Grain
+{
+    /// <summary>A lock with a broad face at u = 0.5 and a shaded back.</summary>
+    Lock,
+
+    /// <summary>Fine hair combed along v all the way round.</summary>
+    Combed,
+
+    /// <summary>A tight curl seen from its end, at v = 1.</summary>
+    Coil,
+}
+
+/// <summary>One piece of a hairstyle, with v from root to tip. Each has its own part of the texture.</summary>
+public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain = Grain.Lock)
+{
+    /// <summary>Where along it the light catches. With none, it takes the band of shine that rings the head.</summary>
+    public float[] Shines { get; init; } = [];
+
+    /// <summary>The stretch of the dye, from root (0) to tip (1), that it shows.</summary>
+    public (float From, float To) Dye { get; init; } = (0, 1);
+
+    /// <summary>How fine its texture is, beside the others'.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>A lock with a lens-shaped section.</summary>
+    /// <param name="facing">Where its broad side looks, at each v.</param>
+    /// <param name="width">Its half-width at each v.</param>
+    /// <param name="plump">Its thickness as a share of its width.</param>
+    /// <param name="wrap">The radius of what it lies on, round which its edges bend.</param>
+    /// <param name="tilt">Lifts one edge over the next lock, as roof tiles lie.</param>
+    public static Tress Lock(
+        Func<float, Vector3> path,
+        Func<float, Vector3> facing,
+        Func<float, float> width,
+        int rows,
+        float plump = 0.3f,
+        float wrap = 0.15f,
+        float tilt = 0
+    )
+    {
+        Vector3 At(float u, float v)
+        {
+            var along = (path(v + 0.015f) - path(v - 0.015f)).Normalized;
+            var across = Vector3.Cross(along, facing(v)).Normalized;
+            var (sin, cos) = MathF.SinCos((0.5f - u) * MathF.Tau);
+            var half = MathF.Max(width(Num.Clamp01(v)), 0.0002f);
+            var rise = cos * plump + sin * tilt - sin * sin * half / (2 * wrap);
+            return path(v) + (across * sin + Vector3.Cross(across, along) * rise) * half;
+        }
+        return new(new(At), 4, rows);
+    }
+
+    /// <summary>A width that swells from the root to its most at <paramref name="peak"/>, and ends in a point.</summary>
+    /// <param name="blunt">2 is a long point; 6 keeps the width almost to the end.</param>
+    public static Func<float, float> Taper(float most, float root = 0.35f, float peak = 0.45f, float blunt = 2.2f) =>
+        v =>
+            most
+            * (
+                v < peak
+                    ? float.Lerp(root, 1, MathF.Sin(v / peak * MathF.PI / 2))
+                    : 1 - MathF.Pow((v - peak) / (1 - peak), blunt)
+            );
+}

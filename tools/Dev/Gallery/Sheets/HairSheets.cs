@@ -1,0 +1,36 @@
+using Content.Figure;
+using Content.Hair;
+using Engine.Rendering;
+
+namespace Dev.Gallery.Sheets;
+
+/// <summary>Every hairstyle: from all round, under a hat, at a distance and dyed.</summary>
+static class HairSheets
+{
+    public static Shot Bust(float yaw) => Shot.At(new(0, 1.09f, -0.02f), 0.66f, yaw, pitch: 4);
+
+    [Sheet("hair-styles")]
+    static void Styles(Sheet sheet)
+    {
+        sheet.Grid(8, 250, 300);
+        foreach (var style in Hairstyles.All)
+        {
+            var doll = GirlSheets.Ava();
+            var hair = doll.Wear(style.ModelPath)[0];
+            foreach (var yaw in (int[])[0, 40, 100, 180])
+                sheet.Add(yaw == 0 ? $"{style.Name}: {hair.Mesh!.TriangleCount}/{hair.Mesh.Far!.TriangleCount}" : "", doll.Root, Bust(yaw));
+        }
+    }
+
+    [Sheet("hair-closeup")]
+    static void CloseUp(Sheet sheet)
+    {
+        sheet.Grid(4, 500, 520);
+        foreach (var style in Hairstyles.All)
+        {
+            var doll = GirlSheets.Ava();
+            doll.Wear(style.ModelPath);
+            sheet.Add(style.Name, doll.Root, Shot.At(new(0, 1.13f, 0), 0.52f, yaw: 8));
+        }
+    }
+}
