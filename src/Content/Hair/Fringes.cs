@@ -11,7 +11,14 @@ static class Fringes
         Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
         return hair.Comb(Taper(0.02f), At(-24, 50, 0.006f), At(-17, 37, 0.014f), At(-6, 21, 0.012f), At(10, 9, 0.005f))
             .Comb(Taper(0.027f), At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(42, 9, 0.007f))
-            .Comb(Taper(0.031f), At(-27, 55, 0.008f), At(8, 48, 0.026f), At(42, 26, 0.022f), At(62, 4, 0.014f), At(68, -14, 0.008f))
+            .Comb(
+                Taper(0.031f),
+                At(-27, 55, 0.008f),
+                At(8, 48, 0.026f),
+                At(42, 26, 0.022f),
+                At(62, 4, 0.014f),
+                At(68, -14, 0.008f)
+            )
             .Comb(Taper(0.032f), At(-30, 60, 0.008f), At(22, 59, 0.028f), At(60, 34, 0.027f), At(78, 2, 0.022f))
             .Comb(Taper(0.021f), At(-23, 51, 0.006f), At(-37, 38, 0.018f), At(-53, 17, 0.015f), At(-65, -10, 0.007f))
             .Comb(Taper(0.027f), At(-24, 57, 0.007f), At(-50, 46, 0.025f), At(-68, 24, 0.024f), At(-78, -2, 0.018f));
@@ -20,7 +27,10 @@ static class Fringes
     /// <summary>Combed straight down; the higher <paramref name="blunt"/>, the squarer the cut.</summary>
     public static Hairdo FullFringe(this Hairdo hair, float blunt = 2.8f)
     {
-        foreach (var (yaw, tip, lift) in (ReadOnlySpan<(float, float, float)>)[(0, 4, 0.024f), (19, 8, 0.021f), (39, 7, 0.023f), (59, -4, 0.02f)])
+        foreach (
+            var (yaw, tip, lift) in (ReadOnlySpan<(float, float, float)>)
+                [(0, 4, 0.024f), (19, 8, 0.021f), (39, 7, 0.023f), (59, -4, 0.02f)]
+        )
         foreach (var side in yaw == 0 ? [1] : Hairdo.Sides)
             hair.Comb(
                 Taper(0.0255f, 0.25f, 0.6f, blunt),

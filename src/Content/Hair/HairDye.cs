@@ -15,7 +15,11 @@ public sealed class HairDye(string root, string main, string tip, string shine)
     public Color At(Tress tress, int seed, float u, float v, Vector3 point, Vector3 normal)
     {
         var along = float.Lerp(tress.Dye.From, tress.Dye.To, v);
-        var color = Color.Lerp(Color.Lerp(root, main, Blend.Step(-0.12f, 0.3f, along)), tip, Blend.Step(0.4f, 1, along));
+        var color = Color.Lerp(
+            Color.Lerp(root, main, Blend.Step(-0.12f, 0.3f, along)),
+            tip,
+            Blend.Step(0.4f, 1, along)
+        );
         if (tress.Grain == Grain.Coil)
         {
             var coil = Blend.Bump(0.5f, 0.3f, (u + v * 2.2f) % 1) * Blend.Step(0.15f, 0.4f, v);
@@ -28,9 +32,14 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var strand = Wave(across * 1.7f + seed * 0.37f);
         var fine = Wave(across * 3.1f + seed * 0.61f);
 
-        var parting = Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
+        var parting =
+            Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
         color = Color.Lerp(color, root, 0.42f * parting + 0.5f * Blend.Step(0.55f, 1.05f, edge));
-        color = Color.Lerp(color, shine, 0.2f * Blend.Step(0.7f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y));
+        color = Color.Lerp(
+            color,
+            shine,
+            0.2f * Blend.Step(0.7f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
+        );
         if (edge > 1)
             return Color.Lerp(color, root, 0.45f * Blend.Step(1, 1.4f, edge));
 

@@ -63,12 +63,19 @@ public sealed partial class Hairdo(bool underHat)
         for (var i = 0; i < locks; i++)
         {
             var yaw = MathF.IEEERemainder(float.Lerp(fromYaw, 360 - fromYaw, i / (locks - 1f)), 360);
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(42, 108, Blend.Step(25, 165, MathF.Abs(yaw)))));
+            var (sin, cos) = MathF.SinCos(
+                float.DegreesToRadians(float.Lerp(42, 108, Blend.Step(25, 165, MathF.Abs(yaw))))
+            );
             var root = new Vector3(parting * MathF.Max(cos + 0.3f, 0), sin, cos).Normalized;
             var end = Scalp.Way(yaw, 0);
             var layer = lift + (i % 2 == 0 ? 0.002f : -0.001f);
             Vector3 Place(float share, float height) => PlaceOf(Vector3.Lerp(root, end, share), height);
-            Hang(width, [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)], fall(yaw, i), rows);
+            Hang(
+                width,
+                [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)],
+                fall(yaw, i),
+                rows
+            );
         }
         return this;
     }
@@ -81,16 +88,19 @@ public sealed partial class Hairdo(bool underHat)
             var yaw = float.Lerp(fromYaw, toYaw, i / (locks - 1f));
             var root = Scalp.Way(yaw, Scalp.Hairline(yaw) + 1);
             var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
-            var path = Over(
-                [
-                    PlaceOf(root, -0.002f),
-                    PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f),
-                    PlaceOf(middle, lift),
-                    PlaceOf(middle + tie, lift),
-                    PlaceOf(tie, 0.01f),
-                ]
+            var path = Over([
+                PlaceOf(root, -0.002f),
+                PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f),
+                PlaceOf(middle, lift),
+                PlaceOf(middle + tie, lift),
+                PlaceOf(tie, 0.01f),
+            ]);
+            Add(
+                Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0, plump: 0.22f) with
+                {
+                    Dye = (0.3f, 0.15f),
+                }
             );
-            Add(Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0, plump: 0.22f) with { Dye = (0.3f, 0.15f) });
         }
         return this;
     }

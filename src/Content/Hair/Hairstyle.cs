@@ -75,7 +75,8 @@ public sealed class Hairstyle
     {
         var hairdo = Dress(hat);
         var model = new Model(hat ? $"{Name}_t" : Name);
-        Surface Fitted(Surface surface) => (hat ? surface.Warped((point, _, _) => Scalp.Pressed(point)) : surface).On(SkinOf);
+        Surface Fitted(Surface surface) =>
+            (hat ? surface.Warped((point, _, _) => Scalp.Pressed(point)) : surface).On(SkinOf);
 
         foreach (var (index, tress) in hairdo.Tresses.Index())
         {
@@ -93,13 +94,17 @@ public sealed class Hairstyle
     static (int, int) FarCut(Tress tress) =>
         tress.Grain switch
         {
-            Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * (tress.Surface.HasEvenRows ? 0.55f : FarRows)))),
+            Grain.Lock => (
+                4,
+                Math.Max(3, (int)MathF.Round(tress.Rows * (tress.Surface.HasEvenRows ? 0.55f : FarRows)))
+            ),
             Grain.Coil => (5, 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
         };
 
     // What hangs below the shoulders leans on the back, and so follows the head only in part.
-    static Skin SkinOf(Vector3 point) => Skull.HairSkin(point).Toward(Bones.Spine2, 0.55f * Blend.Step(1.03f, 0.88f, point.Y));
+    static Skin SkinOf(Vector3 point) =>
+        Skull.HairSkin(point).Toward(Bones.Spine2, 0.55f * Blend.Step(1.03f, 0.88f, point.Y));
 
     [AssetTable]
     static void RegisterAll(AssetCatalog catalog)

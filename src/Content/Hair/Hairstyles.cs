@@ -25,7 +25,14 @@ public static class Hairstyles
     static void LongWaves(Hairdo hair)
     {
         hair.Cap().SweptFringe(-1);
-        hair.Curtain(9, 96, Taper(0.039f, 0.3f, 0.4f, 3.6f), (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.013f), 21, 0.3f);
+        hair.Curtain(
+            9,
+            96,
+            Taper(0.039f, 0.3f, 0.4f, 3.6f),
+            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.013f),
+            21,
+            0.3f
+        );
         foreach (var side in Sides)
             hair.Hang(
                 Taper(0.025f, 0.5f, 0.3f, 3),
@@ -51,8 +58,23 @@ public static class Hairstyles
             var tie = Scalp.At(way, 0.022f);
             Vector3 At(float x, float y, float z) => new(side * x, y, z);
             Vector3[] fall = hair.UnderHat
-                ? [At(0.165f, 1.09f, -0.072f), At(0.19f, 1.02f, -0.075f), At(0.175f, 0.94f, -0.085f), At(0.2f, 0.87f, -0.085f), At(0.185f, 0.82f, -0.08f)]
-                : [At(0.15f, 1.268f, -0.04f), At(0.198f, 1.21f, -0.045f), At(0.2f, 1.11f, -0.05f), At(0.18f, 1.02f, -0.05f), At(0.205f, 0.95f, -0.05f), At(0.235f, 0.925f, -0.045f)];
+                ?
+                [
+                    At(0.165f, 1.09f, -0.072f),
+                    At(0.19f, 1.02f, -0.075f),
+                    At(0.175f, 0.94f, -0.085f),
+                    At(0.2f, 0.87f, -0.085f),
+                    At(0.185f, 0.82f, -0.08f),
+                ]
+                :
+                [
+                    At(0.15f, 1.268f, -0.04f),
+                    At(0.198f, 1.21f, -0.045f),
+                    At(0.2f, 1.11f, -0.05f),
+                    At(0.18f, 1.02f, -0.05f),
+                    At(0.205f, 0.95f, -0.05f),
+                    At(0.235f, 0.925f, -0.045f),
+                ];
             hair.Gather(side * 75, side * 172, 4, way)
                 .Tail([Scalp.At(way, 0), tie, .. fall], 0.05f, Vector3.UnitZ, twist: side * 1.3f)
                 .Tie(tie, way, 0.022f, "#ffc93c");
@@ -64,8 +86,23 @@ public static class Hairstyles
         var way = hair.UnderHat ? Scalp.Way(180, -24) : Scalp.Way(180, 56);
         var tie = Scalp.At(way, 0.028f);
         Vector3[] fall = hair.UnderHat
-            ? [new(0, 1.06f, -0.175f), new(0.02f, 0.98f, -0.17f), new(0.04f, 0.9f, -0.14f), new(0.03f, 0.83f, -0.15f), new(0.05f, 0.78f, -0.17f)]
-            : [new(0.008f, 1.322f, -0.135f), new(0.03f, 1.29f, -0.205f), new(0.055f, 1.18f, -0.22f), new(0.085f, 1.06f, -0.185f), new(0.115f, 0.97f, -0.18f), new(0.15f, 0.925f, -0.2f)];
+            ?
+            [
+                new(0, 1.06f, -0.175f),
+                new(0.02f, 0.98f, -0.17f),
+                new(0.04f, 0.9f, -0.14f),
+                new(0.03f, 0.83f, -0.15f),
+                new(0.05f, 0.78f, -0.17f),
+            ]
+            :
+            [
+                new(0.008f, 1.322f, -0.135f),
+                new(0.03f, 1.29f, -0.205f),
+                new(0.055f, 1.18f, -0.22f),
+                new(0.085f, 1.06f, -0.185f),
+                new(0.115f, 0.97f, -0.18f),
+                new(0.15f, 0.925f, -0.2f),
+            ];
         hair.Cap()
             .SweptFringe(1)
             .Tendrils(1.03f)
@@ -83,7 +120,13 @@ public static class Hairstyles
             var way = hair.UnderHat ? Scalp.Way(side * 122, -33) : Scalp.Way(side * 100, 46);
             var radius = hair.UnderHat ? 0.062f : 0.073f;
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
-            hair.Comb(Taper(0.022f, 0.4f), At(0, 41, 0.003f), At(24, 32, 0.011f), At(55, 15, 0.011f), At(84, -10, 0.006f))
+            hair.Comb(
+                    Taper(0.022f, 0.4f),
+                    At(0, 41, 0.003f),
+                    At(24, 32, 0.011f),
+                    At(55, 15, 0.011f),
+                    At(84, -10, 0.006f)
+                )
                 .Comb(Taper(0.028f, 0.5f), At(0, 52, 0.005f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
                 .Comb(Taper(0.028f, 0.6f), At(0, 72, 0.005f), At(60, 61, 0.017f), At(96, 30, 0.012f))
                 .Gather(side * 115, side * 168, 2, way, 0.042f)
@@ -99,7 +142,13 @@ public static class Hairstyles
                 13,
                 74,
                 Taper(0.034f, 0.25f, 0.6f, 5),
-                (yaw, _) => [Round(yaw, 0.147f, 1.1f), Round(yaw, 0.142f, 1.05f), Round(yaw * 0.96f, 0.118f, 1.015f), Round(yaw * 0.92f, 0.088f, 1.008f)],
+                (yaw, _) =>
+                    [
+                        Round(yaw, 0.147f, 1.1f),
+                        Round(yaw, 0.142f, 1.05f),
+                        Round(yaw * 0.96f, 0.118f, 1.015f),
+                        Round(yaw * 0.92f, 0.088f, 1.008f),
+                    ],
                 rows: 15
             )
             .Trim(Shapes.Star(0.02f, 0.01f).Placed(Scalp.Pin(-58, 2, 0.034f, 12)), 10, 4, "#ffd84a");
@@ -118,7 +167,13 @@ public static class Hairstyles
                 hair.Comb(Taper(0.036f, 0.7f, 0.35f, 3), root, middle, new(side * 116, -34, 0.014f));
             }
             hair.Plait(
-                [Scalp.At(way, 0.008f), At(0.118f, 1.03f, -0.02f), At(0.108f, 0.975f, 0.042f), At(0.092f, 0.9f, 0.082f), At(0.085f, 0.78f, 0.09f)],
+                [
+                    Scalp.At(way, 0.008f),
+                    At(0.118f, 1.03f, -0.02f),
+                    At(0.108f, 0.975f, 0.042f),
+                    At(0.092f, 0.9f, 0.082f),
+                    At(0.085f, 0.78f, 0.09f),
+                ],
                 0.028f,
                 11,
                 Vector3.UnitX,
@@ -143,7 +198,14 @@ public static class Hairstyles
     {
         hair.Cap()
             .SweptFringe(1)
-            .Curtain(9, 84, Taper(0.04f, 0.3f, 0.6f, 4), (yaw, _) => [Round(yaw, 0.14f, 1.11f), Round(yaw, 0.122f, 1.06f)], 9, -0.3f);
+            .Curtain(
+                9,
+                84,
+                Taper(0.04f, 0.3f, 0.6f, 4),
+                (yaw, _) => [Round(yaw, 0.14f, 1.11f), Round(yaw, 0.122f, 1.06f)],
+                9,
+                -0.3f
+            );
         foreach (var (i, yaw) in ((float[])[86, 112, 139, 166]).Index())
         foreach (var side in Sides)
             hair.Ringlet(
@@ -160,11 +222,31 @@ public static class Hairstyles
         var way = hair.UnderHat ? Scalp.Way(-116, -20) : Scalp.Way(-104, 30);
         var tie = Scalp.At(way, 0.026f);
         Vector3[] fall = hair.UnderHat
-            ? [new(-0.168f, 1.075f, -0.06f), new(-0.175f, 1.01f, -0.01f), new(-0.135f, 0.95f, 0.07f), new(-0.115f, 0.87f, 0.1f), new(-0.125f, 0.8f, 0.105f)]
-            : [new(-0.175f, 1.245f, -0.04f), new(-0.218f, 1.17f, -0.03f), new(-0.195f, 1.07f, -0.005f), new(-0.185f, 0.99f, 0.04f), new(-0.15f, 0.92f, 0.08f), new(-0.165f, 0.86f, 0.09f)];
+            ?
+            [
+                new(-0.168f, 1.075f, -0.06f),
+                new(-0.175f, 1.01f, -0.01f),
+                new(-0.135f, 0.95f, 0.07f),
+                new(-0.115f, 0.87f, 0.1f),
+                new(-0.125f, 0.8f, 0.105f),
+            ]
+            :
+            [
+                new(-0.175f, 1.245f, -0.04f),
+                new(-0.218f, 1.17f, -0.03f),
+                new(-0.195f, 1.07f, -0.005f),
+                new(-0.185f, 0.99f, 0.04f),
+                new(-0.15f, 0.92f, 0.08f),
+                new(-0.165f, 0.86f, 0.09f),
+            ];
         hair.Cap().SweptFringe(-1).Tendrils(1.05f).Gather(100, 262, 6, way, 0.04f);
         foreach (var pitch in (float[])[62, 36])
-            hair.Comb(Taper(0.04f, 0.5f), new(84, pitch - 40, 0.006f), new(150, pitch + 8, 0.019f), new(-112, pitch / 2, 0.012f));
+            hair.Comb(
+                Taper(0.04f, 0.5f),
+                new(84, pitch - 40, 0.006f),
+                new(150, pitch + 8, 0.019f),
+                new(-112, pitch / 2, 0.012f)
+            );
         hair.Tail([Scalp.At(way, 0), tie, .. fall], 0.06f, new(0.3f, 0, 1), locks: 7, rows: 18, twist: 2.6f)
             .Tie(tie, way, 0.028f, "#ff7fbd");
     }
@@ -175,7 +257,14 @@ public static class Hairstyles
         hair.Cap()
             .PartedFringe()
             .Tendrils(0.99f, 0.014f)
-            .Curtain(9, 102, Taper(0.038f, 0.3f, 0.4f, 6), (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0), 13, lift: 0.019f)
+            .Curtain(
+                9,
+                102,
+                Taper(0.038f, 0.3f, 0.4f, 6),
+                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0),
+                13,
+                lift: 0.019f
+            )
             .Bun(Scalp.At(way, hair.UnderHat ? 0.05f : 0.056f), way, hair.UnderHat ? 0.036f : 0.047f)
             .Tie(Scalp.At(way, 0.027f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
     }
@@ -190,13 +279,29 @@ public static class Hairstyles
     internal static Hairdo Crop(this Hairdo hair, float flick)
     {
         for (var yaw = 108f; yaw < 255; yaw += 24)
-            hair.Comb(Taper(0.029f), new(yaw, 20, 0.008f), new(yaw, -15, 0.015f), new(yaw, Scalp.Hairline(yaw) + 4, 0.012f), new(yaw, Scalp.Hairline(yaw) - 7, flick));
+            hair.Comb(
+                Taper(0.029f),
+                new(yaw, 20, 0.008f),
+                new(yaw, -15, 0.015f),
+                new(yaw, Scalp.Hairline(yaw) + 4, 0.012f),
+                new(yaw, Scalp.Hairline(yaw) - 7, flick)
+            );
         for (var yaw = 92f; yaw < 270; yaw += 25)
-            hair.Comb(Taper(0.033f), new(180, 78, 0.006f), new(float.Lerp(yaw, 180, 0.1f), 50, 0.024f), new(yaw, 16, 0.024f), new(yaw + 5, -14, flick));
+            hair.Comb(
+                Taper(0.033f),
+                new(180, 78, 0.006f),
+                new(float.Lerp(yaw, 180, 0.1f), 50, 0.024f),
+                new(yaw, 16, 0.024f),
+                new(yaw + 5, -14, flick)
+            );
         return hair;
     }
 
-    static Vector3 Round(float yaw, float radius, float y) => (Scalp.Centre + Scalp.Way(yaw, 0) * radius) with { Y = y };
+    static Vector3 Round(float yaw, float radius, float y) =>
+        (Scalp.Centre + Scalp.Way(yaw, 0) * radius) with
+        {
+            Y = y,
+        };
 
     // Long hair gathers behind the shoulders, and fans out again below them.
     static Vector3[] DownTheBack(float yaw, float end, float wave)

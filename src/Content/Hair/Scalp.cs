@@ -59,7 +59,10 @@ public static class Scalp
         if (lift <= 0)
             return point;
         var flat = UnderHat * MathF.Tanh(lift / (UnderHat * 1.45f));
-        return At((point - Centre).Normalized, float.Lerp(lift, flat, Blend.Step(-0.05f, -0.012f, AboveHatLine(point))));
+        return At(
+            (point - Centre).Normalized,
+            float.Lerp(lift, flat, Blend.Step(-0.05f, -0.012f, AboveHatLine(point)))
+        );
     }
 
     /// <summary>From the origin, facing +z with +y up, to a place on the scalp, facing away from it.</summary>

@@ -18,7 +18,11 @@ static class HairSheets
             var doll = GirlSheets.Ava();
             var hair = doll.Wear(style.ModelPath)[0];
             foreach (var yaw in (int[])[0, 40, 100, 180])
-                sheet.Add(yaw == 0 ? $"{style.Name}: {hair.Mesh!.TriangleCount}/{hair.Mesh.Far!.TriangleCount}" : "", doll.Root, Bust(yaw));
+                sheet.Add(
+                    yaw == 0 ? $"{style.Name}: {hair.Mesh!.TriangleCount}/{hair.Mesh.Far!.TriangleCount}" : "",
+                    doll.Root,
+                    Bust(yaw)
+                );
         }
     }
 
