@@ -165,6 +165,17 @@ public sealed class PaintKitTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_scaled_capture_has_the_scaled_size_and_leaves_the_camera_as_it_was()
+    {
+        var camera = new SceneObject().Add(new Camera { Clear = ClearMode.Depth, BackgroundColor = Red });
+
+        var shot = LumoShot.CaptureScreen(new(100.4f, 50, 300, 200), camera, scaleFactor: 0.5f, fixAlpha: true)!;
+
+        Assert.Equal((150, 100), (shot.Width, shot.Height));
+        Assert.Equal((null, ClearMode.Depth, Color.Red), (camera.Target, camera.Clear, camera.BackgroundColor));
+    }
+
     static void Load(LumoPaintKitBase kit, Color32 color, int alpha)
     {
         kit.CurrentBrush = new([(byte)alpha], 1, new Vector2(8));

@@ -121,4 +121,24 @@ public sealed class DressConfigurationTests
         Assert.NotNull(image.Sprite);
         Assert.False(item.spriteHolders[0].AssetIsLoaded);
     }
+
+    [Fact]
+    public void An_item_offered_by_two_dress_scenes_is_linked_to_the_later()
+    {
+        using var room = new DressingRoom();
+        foreach (var id in new[] { "early", "late" })
+        {
+            var text =
+                $$"""{ "id": "{{id}}", "categoryHolders": [{ "itemHolders": [{ "id": "gown" }, { "id": "?" }] }] }""";
+            room.World.Catalog.AddText(id, text);
+            room.Config.sceneConfigHolders.Add(new() { assetPath = id });
+            room.Config.sceneConfigHolders[^1].LoadAsset();
+        }
+
+        room.Config.LinkParent(null);
+
+        var offer = room.Config.GetItemHolder("gown")!.LinkedSceneItemHolder!;
+        Assert.Same(room.Config.SceneHolderDic["late"], offer.ParentHolder!.ParentHolder);
+        Assert.Empty(room.World.Errors);
+    }
 }
