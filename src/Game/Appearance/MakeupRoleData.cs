@@ -1,0 +1,33 @@
+using Fenwick.Paint;
+
+namespace Game.Appearance;
+
+/// <summary>The chosen brows and eye colour, which item lists mark.</summary>
+public class MakeupRoleData
+{
+    static MakeupRoleData? instance;
+
+    readonly Dictionary<LumoMakeupCategory, int> chosen = new()
+    {
+        [LumoMakeupCategory.Eyebrow] = 0,
+        [LumoMakeupCategory.Eyecolor] = 0,
+    };
+
+    public static MakeupRoleData Instance => instance ??= new();
+
+    /// <summary>Other categories are ignored.</summary>
+    public void SetData(LumoMakeupCategory category, int textureIndex)
+    {
+        if (chosen.ContainsKey(category))
+            chosen[category] = textureIndex;
+    }
+
+    public void SetData(LumoMakeupItemData item) => SetData(item.Category, item.m_Index);
+
+    public bool ContainsData(LumoMakeupCategory category, int textureIndex) =>
+        chosen.TryGetValue(category, out var index) && index == textureIndex;
+
+    public bool ContainsData(LumoMakeupItemData? item) => item is not null && ContainsData(item.Category, item.m_Index);
+
+    public int GetTextureIndex(LumoMakeupCategory category) => chosen.GetValueOrDefault(category, -1);
+}

@@ -1,0 +1,76 @@
+using Engine.Animation;
+using Engine.Audio;
+using Fenwick.Records;
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Appearance;
+
+/// <summary>The voices that go with each character's clips. This title's records name their own, so it has none.</summary>
+public class RoleAnimAudioData
+{
+    public List<string> GetAudioClips(string roleId, string animName) => [];
+}
+
+/// <summary>Plays a voice from <see cref="RoleAnimAudioData"/> each time a state of the animator beside it begins.</summary>
+public class RoleAnimControl : GameView
+{
+    Animator? characterAnimator;
+    AudioSource? audioSource;
+
+    [Inject]
+    public GameGlobalData globalData { get; set; } = null!;
+
+    [Inject]
+    public RoleAnimAudioData audioData { get; set; } = null!;
+
+    public void PauseAudio(bool pause)
+    {
+        if (!LumoAudio.IsOn)
+            return;
+        if (pause)
+            audioSource?.Pause();
+        else
+            audioSource?.Resume();
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        characterAnimator = Get<Animator>();
+        audioSource = SceneObject.GetOrAdd<AudioSource>();
+        audioSource.PlayOnWake = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (audioSource is null)
+            return;
+        if (characterAnimator?.Controller is null)
+        {
+            Log.Warning($"5555 {characterAnimator is null} True");
+            audioSource.Stop();
+        }
+        else if (globalData.CurSceneID != LumoSceneID.Show)
+            Follow(characterAnimator, audioSource);
+    }
+
+    void Follow(Animator animator, AudioSource source)
+    {
+        if (LumoMainController.sceneSwitchControl.Exists() || !LumoAudio.IsOn || animator.State?.Clip is not { } clip)
+            source.Stop();
+        else if (!animator.IsInTransition && animator.NormalizedTime % 1 <= 0.01f)
+            Speak(source, LumoData.GetRandomItem(audioData.GetAudioClips(Transform.Parent?.Name ?? "", clip.Name)));
+    }
+
+    static void Speak(AudioSource source, string? name)
+    {
+        if (name is null || Assets.Load<AudioClip>(name) is not { } voice)
+            source.Stop();
+        else if (source.Clip != voice || !source.IsPlaying)
+        {
+            source.Clip = voice;
+            source.Play();
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Fenwick.Gestures;
+using Fenwick.Records;
+using Fenwick.Services;
+using Game.Battle;
+
+namespace Game.Core;
+
+/// <summary>The title's root module: its scene table, and the signals, models and objects that last the whole run.</summary>
+public class GameStartModule : LumoStartModule
+{
+    public override void StartGame()
+    {
+        base.StartGame();
+        LumoRoot.GetInstance<LumoAssetLoadConfigHolderSignal>().Dispatch("");
+    }
+
+    // A scene with a module of its own names it as the second argument.
+    protected override void InitSceneModuleDatas()
+    {
+        AddScene(LumoSceneID.CoverPage);
+        AddScene(LumoSceneID.Spa);
+        AddScene(LumoSceneID.Gym);
+        AddScene(LumoSceneID.Shaping);
+        AddScene(LumoSceneID.Makeup);
+        AddScene(LumoSceneID.Intro);
+        AddScene(LumoSceneID.Map);
+        AddScene(LumoSceneID.Dressup);
+        AddScene(LumoSceneID.Hairsalon);
+        AddScene(LumoSceneID.Clinic);
+        AddScene(LumoSceneID.CoverShoot);
+        AddScene(LumoSceneID.NailSalon);
+        AddScene(LumoSceneID.Contest);
+        AddScene(LumoSceneID.ARKit);
+    }
+
+    protected override void InitSignals()
+    {
+        base.InitSignals();
+        Bind<ShapingNameChangeSignal>();
+        BindCommand<RequestGeneralLocalNotificationSignal, GameGLDNotificationCommand>();
+    }
+
+    protected override void CleanSignals()
+    {
+        base.CleanSignals();
+        Unbind<ShapingNameChangeSignal>();
+    }
+
+    protected override void InitDatas()
+    {
+        base.InitDatas();
+        Bind<GameVideoRecordModel>();
+        Bind<GameRecordStateModel>();
+        Bind<GameRoleStateModel>();
+        Bind<GameRankVideoStateModel>();
+        Bind<RoleAnimAudioData>();
+        BindType<ILumoAudioData, GameAudioData>();
+        Bind<ShapingRoleData>();
+        Bind<GameGlobalData>().Also<LumoGlobalData>();
+    }
+
+    protected override void CleanDatas()
+    {
+        Unbind<GameVideoRecordModel>();
+        Unbind<GameGlobalData>();
+        Unbind<LumoGlobalData>();
+        Unbind<GameRecordStateModel>();
+        Unbind<GameRankVideoStateModel>();
+        Unbind<ILumoAudioData>();
+        Unbind<ShapingRoleData>();
+        Unbind<GameRoleStateModel>();
+        base.CleanDatas();
+    }
+
+    protected override void InitObjects() => BindValue(SceneObject.GetOrAdd<GameFingerGestureControl>());
+
+    protected override void CleanObjects() => Unbind<GameFingerGestureControl>();
+
+    protected override void InitSubModules()
+    {
+        base.InitSubModules();
+        BindSubModule<LumoAssetModule>();
+        BindSubModule<ProgressModule>();
+    }
+
+    protected override void CleanSubModules()
+    {
+        UnbindSubModule<LumoAssetModule>();
+        UnbindSubModule<ProgressModule>();
+        base.CleanSubModules();
+    }
+
+    void AddScene(LumoSceneID id, Type? module = null) => AddSceneModuleData(new(id, id.GetSceneName(), module));
+}
+
+/// <summary>The title schedules no general notification of its own.</summary>
+public class GameGLDNotificationCommand : RequestGeneralLocalNotificationCommand;
