@@ -44,6 +44,12 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Feed.Lift(window.ToScreen(new(next.button.x, next.button.y)));
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Feed.PressKey(Key.RightMouse);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Feed.ReleaseKey(Key.RightMouse);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Feed.TurnWheel(next.wheel.y);
                 break;

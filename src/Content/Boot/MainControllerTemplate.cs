@@ -1,5 +1,6 @@
 using Engine.Gestures;
 using Engine.UI;
+using Fenwick.Diagnostics;
 using Fenwick.Gestures;
 using Fenwick.Services;
 
@@ -12,6 +13,7 @@ static class MainControllerTemplate
     static SceneObject MainController() =>
         Kit.Node("LumoMainController", ScreenMask().Out(out SceneObject mask))
             .With(out LumoAdsControl ads)
+            .With<LumoVCSInfoDisplayer>()
             .With(out GestureSwitch gestures)
             .With(out LumoFingerGestureController fingers)
             .With(

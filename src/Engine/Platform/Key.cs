@@ -14,6 +14,9 @@ public enum Key
     Down,
     Home,
     End,
+
+    /// <summary>The left button is a finger; the right one is only ever held.</summary>
+    RightMouse,
     A,
     B,
     C,

@@ -8,11 +8,11 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Overlay : WorldSystem
 {
-    const float FontSize = 16;
+    public const float FontSize = 16;
 
     static readonly Color Backing = new(0.17f, 0.09f, 0.38f, 0.75f);
 
-    readonly List<(Rect Area, Texture? Texture, string? Text, Color Color)> items = [];
+    readonly List<(Rect Area, Texture? Texture, string? Text, Color Color, float FontSize)> items = [];
     Vector2 pressedAt;
 
     static Overlay Current
@@ -27,9 +27,10 @@ public sealed class Overlay : WorldSystem
 
     /// <summary>Draws a texture, or plain colour without one.</summary>
     public static void Picture(Rect area, Texture? texture, Color tint) =>
-        Current.items.Add((Flip(area), texture, null, tint));
+        Current.items.Add((Flip(area), texture, null, tint, 0));
 
-    public static void Label(Rect area, string text, Color color) => Current.items.Add((Flip(area), null, text, color));
+    public static void Label(Rect area, string text, Color color, float fontSize = FontSize) =>
+        Current.items.Add((Flip(area), null, text, color, fontSize));
 
     /// <summary>Draws a button, and tells whether it was clicked in this frame.</summary>
     public static bool Button(Rect area, string text)
@@ -39,12 +40,12 @@ public sealed class Overlay : WorldSystem
     }
 
     /// <summary>Draws a labelled box, and tells where the player has dragged it.</summary>
-    public static Rect Window(Rect area, string text, Color color, bool draggable)
+    public static Rect Window(Rect area, string text, Color color, bool draggable, float fontSize = FontSize)
     {
         if (draggable && Input.Touches is [var touch, ..] && Flip(area).Contains(touch.Position - touch.Delta))
             area = area with { X = area.X + touch.Delta.X, Y = area.Y - touch.Delta.Y };
         Picture(area, null, Backing);
-        Label(area, text, color);
+        Label(area, text, color, fontSize);
         return area;
     }
 
@@ -58,7 +59,7 @@ public sealed class Overlay : WorldSystem
     internal void Draw(Batch batch, Painter painter)
     {
         painter.Begin(batch);
-        foreach (var (area, texture, text, color) in items)
+        foreach (var (area, texture, text, color, size) in items)
         {
             if (text is null)
             {
@@ -67,7 +68,7 @@ public sealed class Overlay : WorldSystem
                 continue;
             }
             var block = new TextBlock(
-                new(text, true, FontSize, FontSize, area.Size, true, 1, TextAlignment.Centre, Color.White, default, 0)
+                new(text, true, size, size, area.Size, true, 1, TextAlignment.Centre, Color.White, default, 0)
             );
             var raster = painter.Rasters.Get(block, block.Size);
             painter.Use(raster.Texture, color);
