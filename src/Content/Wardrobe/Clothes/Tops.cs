@@ -1,32 +1,94 @@
-using Content.Figure;
 using Content.Wardrobe.Tailoring;
 using static Content.Wardrobe.Tailoring.Dyes;
+using static Content.Wardrobe.Tailoring.Prints;
 
 namespace Content.Wardrobe.Clothes;
 
-/// <summary>The first clothes.</summary>
-static class Tops
+/// <summary>Every top, in each of its looks.</summary>
+static partial class Tops
 {
     [WardrobeTable]
     static Item[] All() =>
         [
-            .. Garment.Items("top_005", Category.Top, Tee, new Look(Pink, White), new(Teal, White), new(Gold, White)),
-            .. Garment.Items("bottom_001", Category.Bottom, Skirt, new Look(Violet, Teal)),
-            .. Garment.Items("shoes_001", Category.Shoes, Shoes, new Look(Pink, White)),
+            .. Row(
+                "top_005",
+                PuffTee,
+                new(Pink, White),
+                new(Dots(Teal), White, Badge: "cupcake"),
+                new(Gold, White, Badge: "daisy"),
+                new(Violet, Blush, Badge: "crown")
+            ),
+            .. Row(
+                "top_001",
+                Tee,
+                new(Teal, White, Badge: "rainbow"),
+                new(Stripes(White, Violet).Fine, Violet, Badge: "note"),
+                new(Lilac, Pink, Badge: "unicorn"),
+                new(Lemon, Navy, Badge: "bolt")
+            ),
+            .. Row(
+                "top_002",
+                Blouse,
+                new(Strawberries(Blush), Cherry),
+                new(Dots(Mint), Pink),
+                new(Gingham(Sky), Navy),
+                new(Butterflies(Lilac), Violet)
+            ),
+            .. Row("top_003", Sailor, new(White, Sky, Pink), new(White, Navy, Cherry), new(Blush, Pink, Lemon)),
+            .. Row(
+                "top_004",
+                Ruffles,
+                new(Glitter(Lilac), Violet),
+                new(Lemons(Ice), Lemon),
+                new(Daisies(Mint), White),
+                new(Hearts(Rose), White)
+            ),
+            .. Row(
+                "top_006",
+                Hoodie,
+                new(Mint, Lemon, Badge: "cat"),
+                new(Clouds(Sky), Blush, Badge: "rainbow"),
+                new(Rose, White, Badge: "panda"),
+                new(Fade(Lilac, Rose, Lemon, 0.68f, 0.98f), Violet, Badge: "butterfly")
+            ),
+            .. Row(
+                "top_007",
+                Peplum,
+                new(Dots(Cherry), White),
+                new(Roses(Cream), Rose),
+                new(Scales(Teal, Mint, Lilac), Violet)
+            ),
+            .. Row(
+                "top_008",
+                Jumper,
+                new(RainbowStripes, Ribs(White)),
+                new(Cable(Cream, Rose), Ribs(Cream)),
+                new(FairIsle(Cherry, White, Blush), Ribs(White)),
+                new(Argyle(Lilac, Rose, Ice), Ribs(Violet))
+            ),
+            .. Row(
+                "top_009",
+                Jersey,
+                new(Orange, Navy),
+                new(Blue, Pink, Badge: "heart"),
+                new(Leaf, Lemon, Badge: "strawberry")
+            ),
+            .. Row(
+                "top_010",
+                BellSleeves,
+                new(Sequins(Violet, Lilac, Rose), Glitter(Lilac)),
+                new(Sequins(Gold, Lemon, Orange), Glitter(Cream)),
+                new(Sequins(Teal, Mint, Sky), Glitter(Ice))
+            ),
+            .. Row(
+                "top_011",
+                Princess,
+                new(Glitter(Sky), Ice, White),
+                new(Rose, Roses(White), Gold),
+                new(Stars(Navy, Lemon, White).Fine, Lilac, Gold)
+            ),
         ];
 
-    static void Tee(Pattern p)
-    {
-        p.Sew(Trunk.Surface.Grown(0.008f).Between(_ => 0.72f, Trunk.Neckline(0.012f, 0, Trunk.Collar)), 20, 10);
-        p.Both.Sew(Arms.Right.Grown(0.008f).Between(Arms.Armhole, 0.09f), 12, 6);
-    }
-
-    static void Skirt(Pattern p) =>
-        p.Sew(
-            Trunk.Surface.Grown((_, y) => 0.005f + (0.73f - y) * 0.25f).Between(0.5f, 0.73f).On(Trunk.SkirtSkin),
-            24,
-            6
-        );
-
-    static void Shoes(Pattern p) => p.Both.Sew(Legs.Right.Grown(0.007f).Between(Legs.Sole, 0.1f), 12, 8);
+    static IEnumerable<Item> Row(string model, Action<Pattern> sew, params Look[] looks) =>
+        Garment.Items(model, Category.Top, sew, looks);
 }

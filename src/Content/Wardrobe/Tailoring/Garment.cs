@@ -46,12 +46,24 @@ public sealed class Garment
     public Cover Covers => alone.Value.Pattern.Covers;
 
     /// <summary>A garment in each of its looks, with the ids model_001, model_002 and so on.</summary>
-    public static IEnumerable<Item> Items(string model, Category category, Action<Pattern> sew, params Look[] looks)
+    public static IEnumerable<Item> Items(string model, Category category, Action<Pattern> sew, params Look[] looks) =>
+        Items(model, first: 1, category, sew, looks);
+
+    public static IEnumerable<Item> Items(
+        string model,
+        int first,
+        Category category,
+        Action<Pattern> sew,
+        params Look[] looks
+    )
     {
         var garment = new Garment(model, sew);
         return looks.Select(
             (look, index) =>
-                new Item($"{model}_{index + 1:000}", category, () => garment.Build(look)) { Prepare = garment.CutAll }
+                new Item($"{model}_{first + index:000}", category, () => garment.Build(look))
+                {
+                    Prepare = garment.CutAll,
+                }
         );
     }
 

@@ -8,6 +8,9 @@ public sealed record Shell(Surface Body, Func<float, float, float> Gap)
     public Shell(Surface body, float gap)
         : this(body, (_, _) => gap) { }
 
+    /// <summary>The steps round it. Layers that are cut alike stay clear of each other at the smallest gaps.</summary>
+    public int Columns { get; init; } = 12;
+
     public Surface Surface => Body.Grown(Gap);
 
     public Shell Lifted(float more) => Lifted((_, _) => more);

@@ -1,0 +1,168 @@
+using Content.Figure;
+using Content.Modelling;
+
+namespace Content.Wardrobe.Tailoring;
+
+/// <summary>The basic shapes of the lower body: skirts, trousers, socks and shoes.</summary>
+public static class Legwear
+{
+    static readonly Surface Hips = Trunk.Surface.On(SkirtSkin);
+
+    /// <summary>The inside of a closed shoe or boot: rounder and roomier than her foot.</summary>
+    static readonly Surface Last = new Loft(
+        new(0.008f, 0.034f, 0.107f, -0.043f, 0.052f),
+        new(0.028f, 0.0345f, 0.107f, -0.044f, 0.052f),
+        new(0.045f, 0.031f, 0.088f, -0.042f, 0.052f),
+        new(0.06f, 0.029f, 0.05f, -0.039f, 0.051f),
+        new(0.082f, 0.028f, 0.028f, -0.036f, 0.05f),
+        new(0.115f, 0.029f, 0.025f, -0.037f, 0.05f),
+        new(0.19f, 0.037f, 0.031f, -0.047f, 0.05f),
+        new(0.265f, 0.043f, 0.038f, -0.053f, 0.05f),
+        new(0.33f, 0.042f, 0.043f, -0.044f, 0.049f)
+    ).ByHeight.On(Legs.RightSkin);
+
+    /// <summary>1 at the front of a surface, 0 at its sides and -1 at its back.</summary>
+    public static float Frontness(float u) => -MathF.Cos(u * MathF.Tau);
+
+    /// <summary>The belt, and the cloth above it that is tucked under the top.</summary>
+    public static Shell Waistband(this Pattern p, Cloth cloth = Cloth.Accent)
+    {
+        var waist = new Shell(Trunk.Surface, (_, y) => float.Lerp(0.008f, 0.004f, Blend.Step(0.712f, 0.726f, y)))
+        {
+            Columns = 20,
+        };
+        p.Band(waist, Fit.Belt - 0.003f, 0.034f, cloth, 0.0035f);
+        return waist.Lifted(0.003f);
+    }
+
+    /// <summary>A skirt that stands out by <paramref name="reach"/> at its hem; <paramref name="bell"/> below 1 rounds it.</summary>
+    public static Shell Flared(float hem, float reach, float bell = 0.85f) =>
+        new(Hips, (_, y) => 0.008f + reach * (MathF.Pow(Drop(y, hem) + 0.02f, bell) - MathF.Pow(0.02f, bell)))
+        {
+            Columns = 24,
+        };
+
+    /// <summary>0 at the belt and 1 at the hem.</summary>
+    public static float Drop(float y, float hem) => MathF.Max(0, (Fit.Belt - y) / (Fit.Belt - hem));
+
+    /// <summary>A skirt, or one tier of it, in soft folds that are shaded in their hollows. Answers the folded shell.</summary>
+    public static Shell Gathers(
+        this Pattern p,
+        Shell skirt,
+        float top,
+        Edge hem,
+        int folds,
+        float depth,
+        Cloth cloth = Cloth.Main,
+        int rows = 6
+    )
+    {
+        float Fold(float u) => MathF.Cos(u * folds * MathF.Tau);
+        float Fall(float u, float y) => Math.Clamp((top - y) / (top - hem.At(u)), 0, 1.3f);
+        var folded = skirt.Lifted((u, y) => depth * Fall(u, y) * Fold(u)) with { Columns = folds * 4 };
+        var piece = folded.Surface.Between(hem.At, _ => top) with
+        {
+            TintAt = (u, y) => Pattern.Shade(1 - 0.055f * (1 - Fold(u)) - 0.08f * Blend.Step(0.3f, 0, Fall(u, y))),
+        };
+        p.Sew(piece, folded.Columns, rows, cloth, far: (folds * 2, (rows + 1) / 2));
+        return folded;
+    }
+
+    /// <summary>Both legs of trousers or shorts. Long ones narrow below the knee to go inside boots.</summary>
+    public static Shell Trousers(this Pattern p, float hem, Func<float, float> ease, int rows = 16)
+    {
+        var isLong = hem < Legs.Knee;
+        var isTucked = isLong && p.IsUnder(Cover.Shins);
+        var leg = new Shell(
+            Legs.Right,
+            (_, y) =>
+                float.Lerp(
+                    Fit.Trouser + ease(y) * Blend.Step(0.68f, 0.56f, y),
+                    Fit.Tucked,
+                    isTucked ? Blend.Step(0.39f, 0.31f, y) : 0
+                )
+        );
+        if (isLong)
+            p.ClosesRound(Cover.Legs);
+        p.Both.Sew(leg, hem, Fit.Belt + 0.006f, rows);
+        return leg;
+    }
+
+    /// <summary>Both socks. Answers none when trousers hide all but their feet.</summary>
+    public static Shell? Stockings(this Pattern p, float top, Func<float, float>? ease = null, int? rows = null)
+    {
+        var sock = new Shell(Legs.Right, (_, y) => Fit.Sock + (ease?.Invoke(y) ?? 0));
+        p.Both.Sew(sock, Legs.Sole + 0.002f, Fit.Cuff + 0.012f, 7);
+        if (p.IsUnder(Cover.Legs))
+            return null;
+        p.Both.Sew(sock, Fit.Cuff + 0.012f, top, rows ?? 1 + (int)((top - Fit.Cuff) * 28));
+        return sock;
+    }
+
+    /// <summary>Both uppers of a closed shoe or boot, up to a line.</summary>
+    public static Shell Uppers(this Pattern p, Edge top, Func<float, float>? ease = null, Cloth cloth = Cloth.Main)
+    {
+        var upper = new Shell(Last, (_, y) => ease?.Invoke(y) ?? 0) { Columns = 16 };
+        if (top.At(0) > Fit.Cuff)
+            p.ClosesRound(Cover.Shins);
+        p.Both.Sew(upper, 0.01f, top, top.At(0) > 0.15f ? 10 : 6, cloth);
+        return upper;
+    }
+
+    /// <summary>What hugs the foot itself: pumps and sandal straps.</summary>
+    public static Shell Foot => new(Legs.Right, 0.0062f) { Columns = 12 };
+
+    public static void Soles(this Pattern p, float height, Cloth cloth = Cloth.Trim, float welt = 0.003f)
+    {
+        Ring At(float y, float grow) => new(y, 0.034f + grow, 0.107f + grow, -0.043f - grow, 0.052f);
+        Ring[] rings =
+        [
+            At(0, 0) with
+            {
+                HalfWidth = 0,
+                Inner = 0,
+            },
+            At(0, welt - 0.002f),
+            At(height / 2, welt + 0.001f),
+            At(height, welt),
+            At(height, 0) with
+            {
+                HalfWidth = 0,
+                Inner = 0,
+            },
+        ];
+        var sole = new Surface(
+            (u, v) =>
+            {
+                var step = Math.Clamp((int)(v * 4), 0, 3);
+                return Vector3.Lerp(rings[step].At(u), rings[step + 1].At(u), v * 4 - step);
+            }
+        )
+        {
+            HasEvenRows = true,
+        };
+        p.Both.Attach(sole.On(Legs.RightSkin), 16, 4, cloth, (8, 4));
+    }
+
+    /// <summary>Crossed laces up the front of a shoe.</summary>
+    public static void Laces(this Pattern p, Shell upper, float from, float to, int crossings, Cloth cloth = Cloth.Trim)
+    {
+        for (var i = 0; i < crossings; i++)
+        {
+            var (low, high) = (
+                float.Lerp(from, to, (float)i / crossings),
+                float.Lerp(from, to, (i + 0.85f) / crossings)
+            );
+            p.Ribbon(upper, (0.435f, low), (0.565f, high), 0.0036f, cloth, 2);
+            p.Ribbon(upper, (0.565f, low), (0.435f, high), 0.0036f, cloth, 2);
+        }
+    }
+
+    // A raised knee must carry the whole front of a skirt, so only the back and sides are left to swing freely.
+    static Skin SkirtSkin(Vector3 point)
+    {
+        var hanging = Trunk.SkirtSkin(point);
+        var thighs = ((Skin)Bones.Thigh(Side.Left)).Toward(Bones.Thigh(Side.Right), Blend.Step(-0.04f, 0.04f, point.X));
+        return hanging.Toward(thighs, 0.7f * Blend.Step(0.66f, 0.56f, point.Y) * Blend.Step(-0.04f, 0.03f, point.Z));
+    }
+}
