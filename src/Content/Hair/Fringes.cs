@@ -9,8 +9,8 @@ static class Fringes
     public static Hairdo SweptFringe(this Hairdo hair, int side)
     {
         Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
-        return hair.Comb(Taper(0.02f), At(-24, 50, 0.006f), At(-17, 37, 0.014f), At(-6, 21, 0.012f), At(10, 9, 0.005f))
-            .Comb(Taper(0.027f), At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(42, 9, 0.007f))
+        return hair.Comb(Taper(0.02f), At(-24, 50, 0.006f), At(-17, 37, 0.014f), At(-6, 21, 0.012f), At(12, 5, 0.004f))
+            .Comb(Taper(0.027f), At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(46, 5, 0.005f))
             .Comb(
                 Taper(0.031f),
                 At(-27, 55, 0.008f),
@@ -29,7 +29,7 @@ static class Fringes
     {
         foreach (
             var (yaw, tip, lift) in (ReadOnlySpan<(float, float, float)>)
-                [(0, 4, 0.024f), (19, 8, 0.021f), (39, 7, 0.023f), (59, -4, 0.02f)]
+                [(0, 1, 0.024f), (19, 5, 0.021f), (39, 4, 0.023f), (59, -9, 0.02f)]
         )
         foreach (var side in yaw == 0 ? [1] : Hairdo.Sides)
             hair.Comb(
@@ -48,7 +48,7 @@ static class Fringes
         foreach (var side in Hairdo.Sides)
         {
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
-            hair.Comb(Taper(0.017f), At(0, 47, 0.006f), At(10, 36, 0.015f), At(21, 20, 0.013f), At(37, 9, 0.006f))
+            hair.Comb(Taper(0.017f), At(0, 47, 0.006f), At(10, 36, 0.015f), At(21, 20, 0.013f), At(40, 6, 0.005f))
                 .Comb(Taper(0.025f), At(0, 51, 0.006f), At(24, 42, 0.023f), At(49, 20, 0.019f), At(68, -8, 0.009f))
                 .Comb(Taper(0.029f), At(0, 60, 0.007f), At(42, 52, 0.026f), At(67, 27, 0.024f), At(84, 0, 0.015f));
         }
@@ -67,7 +67,7 @@ static class Fringes
                     new(side * 0.105f, float.Lerp(1.15f, end, 0.75f), 0.046f),
                     new(side * 0.109f, end, 0.052f),
                 ],
-                rows: 10
+                rows: 12, forward: 1
             );
         return hair;
     }

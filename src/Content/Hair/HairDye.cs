@@ -16,7 +16,7 @@ public sealed class HairDye(string root, string main, string tip, string shine)
     {
         var along = float.Lerp(tress.Dye.From, tress.Dye.To, v);
         var color = Color.Lerp(
-            Color.Lerp(root, main, Blend.Step(-0.12f, 0.3f, along)),
+            Color.Lerp(root, main, Blend.Step(-0.1f, 0.38f, along)),
             tip,
             Blend.Step(0.4f, 1, along)
         );
@@ -26,22 +26,20 @@ public sealed class HairDye(string root, string main, string tip, string shine)
             return Color.Lerp(color, shine, coil * (0.3f + 0.4f * MathF.Max(normal.Y, 0)));
         }
 
-        var isLock = tress.Grain == Grain.Lock;
-        var across = isLock ? (u - 0.5f) * 4 : u * 36;
-        var edge = isLock ? MathF.Abs(across) : 0;
+        var across = (u - 0.5f) * tress.Grain switch { Grain.Lock => 4, Grain.Ribbon => 2, _ => 36 };
+ var edge = tress.Grain == Grain.Combed ? 0 : MathF.Abs(across);
         var strand = Wave(across * 1.7f + seed * 0.37f);
         var fine = Wave(across * 3.1f + seed * 0.61f);
 
         var parting =
             Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
-        color = Color.Lerp(color, root, 0.42f * parting + 0.5f * Blend.Step(0.55f, 1.05f, edge));
+        color = Color.Lerp(color, root, 0.42f * parting + 0.62f * Blend.Step(0.45f, 1.05f, edge));
         color = Color.Lerp(
             color,
-            shine,
-            0.2f * Blend.Step(0.7f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
+            shine, 0.38f * Blend.Step(0.8f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
         );
         if (edge > 1)
-            return Color.Lerp(color, root, 0.45f * Blend.Step(1, 1.4f, edge));
+            return Color.Lerp(color, root, 0.6f * Blend.Step(1, 1.4f, edge));
 
         // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock.
         var offset = (point - Scalp.Centre).Normalized.Y - 0.6f;

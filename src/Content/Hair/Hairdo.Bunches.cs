@@ -7,7 +7,7 @@ public sealed partial class Hairdo
 {
     /// <summary>A full tail of locks that wind a little round a path and part toward their tips.</summary>
     /// <param name="across">A direction that the path never runs along.</param>
-    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 15, float twist = 1.2f)
+    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 17, float twist = 1.2f)
     {
         var spine = Sweep.Path(points);
         var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.8f), (1, 0.75f));
@@ -26,8 +26,7 @@ public sealed partial class Hairdo
                 Outward,
                 v => taper(v) * girth[MathF.Min(v, 0.4f)],
                 rows,
-                plump: 0.62f,
-                wrap: 1
+                plump: 0.5f, wrap: radius * 1.6f, tilt: 0.22f
             );
             Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1) });
         }
@@ -81,12 +80,10 @@ public sealed partial class Hairdo
             var yaw = i * 360f / Locks;
             Vector3 Way(float v) => Vector3.TransformNormal(Scalp.Way(yaw + turn * 120 * v, -65 + 148 * v), space);
             var swirl = Tress.Lock(
-                v => centre + Way(v) * radius * 0.86f,
+                v => centre + Way(v) * radius * 0.92f,
                 Way,
-                Tress.Taper(radius * 0.5f, 0.4f),
-                rows: 9,
-                plump: 0.42f,
-                wrap: radius * 1.5f
+                Tress.Taper(radius * 0.46f, 0.4f),
+                rows: 10, plump: 0.2f, wrap: radius * 1.25f, tilt: 0.1f * turn
             );
             Add(swirl with { Shines = [0.56f], Dye = (0.1f, 0.8f) });
         }
@@ -119,18 +116,21 @@ public sealed partial class Hairdo
     public Hairdo Ringlet(Vector3 from, Vector3 to, float radius, float turns, int turn)
     {
         var start = float.RadiansToDegrees(MathF.Atan2(from.X, from.Z)) + 150 * turn;
-        Vector3 Outward(float v) => Scalp.Way(start + turn * 360 * turns * v, 0);
         var pitch = Vector3.Distance(from, to) / turns;
-        var coil = Tress.Lock(
-            v => Vector3.Lerp(from, to, v) + Outward(v) * radius * (0.72f - 0.3f * v * v),
-            Outward,
-            Tress.Taper(pitch * 0.47f, 0.7f, 0.3f, 4),
-            rows: (int)(turns * 9),
-            plump: 0.55f,
-            wrap: 1
-        );
-        float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.58f) / turns)];
-        return Add(coil with { Shines = shines, Dye = (0.4f, 1), Surface = coil.Surface with { HasEvenRows = true } });
+        var width = Tress.Taper(pitch * 0.56f, 0.8f, 0.3f, 5);
+
+        // A rounded ribbon wound round a core, with u going up across it.
+        Vector3 At(float u, float v)
+        {
+            var (rise, bulge) = MathF.SinCos((u - 0.5f) * MathF.PI);
+            var reach = radius * (1 - 0.5f * v * v * v) * (0.45f + 0.55f * bulge) * Blend.Step(1.06f, 0.9f, v);
+            return Vector3.Lerp(from, to, v)
+                + Scalp.Way(start + turn * 360 * turns * v, 0) * reach
+                + Vector3.UnitY * rise * width(Num.Clamp01(v));
+        }
+        var ribbon = new Surface(At) { HasEvenRows = true, IsFlipped = turn < 0 };
+        float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.68f) / turns)];
+        return Add(new(ribbon, 5, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
     }
 
     static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)

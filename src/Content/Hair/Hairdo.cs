@@ -19,13 +19,13 @@ public sealed partial class Hairdo(bool underHat)
     public List<(Surface Surface, int Columns, int Rows, Color Color)> Trimmings { get; } = [];
 
     /// <summary>The close layer that covers the scalp up to a clean hairline.</summary>
-    public Hairdo Cap(float lift = 0.009f, float dye = 0.12f)
+    public Hairdo Cap(float lift = 0.01f, float dye = 0.12f)
     {
         Vector3 At(float u, float v)
         {
             var yaw = (0.5f - u) * 360;
             var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.35f + 0.65f * v));
-            return Scalp.At(yaw, pitch, float.Lerp(-0.005f, lift, MathF.Tanh(v * 9)));
+            return Scalp.At(yaw, pitch, float.Lerp(-0.003f, lift + 0.016f * Blend.Step(42, 88, pitch), MathF.Tanh(v * 9)));
         }
         return Add(new(new(At) { HasEvenRows = true }, 28, 7, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
     }
@@ -33,7 +33,7 @@ public sealed partial class Hairdo(bool underHat)
     /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>
     public Hairdo Comb(Func<float, float> width, params Vector3[] places) =>
         Add(
-            Lying(Over(places), width, rows: 10, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X)) with
+            Lying(Over(places), width, rows: 12, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X)) with
             {
                 Dye = (0, 0.7f),
                 Detail = 1.5f,
@@ -41,11 +41,12 @@ public sealed partial class Hairdo(bool underHat)
         );
 
     /// <summary>A lock that lies on the head through <paramref name="places"/> and then hangs through free points.</summary>
-    public Hairdo Hang(Func<float, float> width, Vector3[] places, Vector3[] points, int rows = 16, float tilt = 0)
+    /// <param name="forward">How far it turns its broad side to the front as it falls.</param>
+    public Hairdo Hang(Func<float, float> width, Vector3[] places, Vector3[] points, int rows = 16, float tilt = 0, float forward = 0)
     {
         var over = Over(places);
         var path = Sweep.Path([.. Enumerable.Range(0, 6).Select(i => over(i / 5f)), .. points]);
-        return Add(Lying(path, width, rows, tilt));
+        return Add(Lying(path, width, rows, tilt, forward: forward));
     }
 
     /// <summary>Loose hair all round, from a parting down to the level of the ears and on as <paramref name="fall"/> says.</summary>
@@ -73,9 +74,7 @@ public sealed partial class Hairdo(bool underHat)
             Hang(
                 width,
                 [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)],
-                fall(yaw, i),
-                rows
-            );
+                fall(yaw, i), rows, 0.1f * MathF.Sign(yaw));
         }
         return this;
     }
@@ -96,7 +95,7 @@ public sealed partial class Hairdo(bool underHat)
                 PlaceOf(tie, 0.01f),
             ]);
             Add(
-                Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0, plump: 0.22f) with
+                Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0.07f, plump: 0.2f) with
                 {
                     Dye = (0.3f, 0.15f),
                 }
@@ -145,16 +144,22 @@ public sealed partial class Hairdo(bool underHat)
         var ways = Array.ConvertAll(places, place => Scalp.Way(place.X, place.Y));
         var way = Sweep.Path(ways);
         var lift = new Spline(Spline.KeysAlong(ways), Array.ConvertAll(places, place => place.Z));
-        return v => Scalp.At(way(v).Normalized, lift[v]);
+        return v =>
+        {
+            // Hair is fuller over the crown, and where it stands off the temples.
+            var at = way(v).Normalized;
+            return Scalp.At(at, lift[v] * (1 + 0.3f * at.X * at.X) + 0.011f * Blend.Step(0.72f, 1, at.Y));
+        };
     }
 
-    static Tress Lying(Func<float, Vector3> path, Func<float, float> width, int rows, float tilt, float plump = 0.3f)
+    static Tress Lying(Func<float, Vector3> path, Func<float, float> width, int rows, float tilt, float plump = 0.27f, float forward = 0)
     {
         // On the head it faces away from the middle, and below it away from the neck.
         Vector3 Facing(float v)
         {
             var point = path(v);
-            return point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) };
+            var away = (point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) }).Normalized;
+ return away + Vector3.UnitZ * forward * Blend.Step(1.2f, 1.02f, point.Y);
         }
         return Tress.Lock(path, Facing, width, rows, plump, tilt: tilt);
     }

@@ -1,5 +1,6 @@
 using Content.Figure;
 using Content.Modelling;
+using Content.Wardrobe;
 using Engine.Rendering;
 
 namespace Content.Hair;
@@ -7,7 +8,7 @@ namespace Content.Hair;
 /// <summary>A hairstyle's two meshes, bare and under a hat, and the texture that they share.</summary>
 public sealed class Hairstyle
 {
-    const float FarRows = 0.42f;
+    const float FarRows = 0.36f;
 
     // The two meshes are swapped on one renderer, so both list every bone.
     static readonly string[] HairBones =
@@ -43,6 +44,15 @@ public sealed class Hairstyle
 
     public SkinnedModel Model(bool hat) => (hat ? underHat : bare).Value;
 
+    /// <summary>The style as something to wear. Its meshes and texture are found by the first part of the id.</summary>
+    public Item ToItem() =>
+        new($"{Name}_001", Category.Hair)
+        {
+            TemplatePath = ModelPath,
+            IsOffered = Name.StartsWith("hair", StringComparison.Ordinal),
+            Prepare = () => _ = (pixels.Value, bare.Value, underHat.Value),
+        };
+
     public void Register(AssetCatalog catalog)
     {
         catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, [.. pixels.Value]));
@@ -55,8 +65,8 @@ public sealed class Hairstyle
         // A touch of violet light keeps the black dye from going flat.
         var hair = new Material(Shaders.Hair) { Name = "Hair", MainTexture = Assets.Require<Texture>(TexturePath) }
             .SetColor("_Emission", new(0.045f, 0.02f, 0.055f))
-            .SetColor("_ShadeColor", new(0.8f, 0.68f, 0.82f))
-            .SetFloat("_Flatness", 0.2f)
+            .SetColor("_ShadeColor", new(0.76f, 0.62f, 0.78f))
+            .SetFloat("_Flatness", 0.12f)
             .SetFloat("_Rim", 0.06f)
             .SetFloat("_OutlineWidth", 1.25f);
         var model = Model(hat);
@@ -94,10 +104,8 @@ public sealed class Hairstyle
     static (int, int) FarCut(Tress tress) =>
         tress.Grain switch
         {
-            Grain.Lock => (
-                4,
-                Math.Max(3, (int)MathF.Round(tress.Rows * (tress.Surface.HasEvenRows ? 0.55f : FarRows)))
-            ),
+            Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
+ Grain.Ribbon => (3, tress.Rows / 2),
             Grain.Coil => (5, 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
         };
@@ -106,10 +114,5 @@ public sealed class Hairstyle
     static Skin SkinOf(Vector3 point) =>
         Skull.HairSkin(point).Toward(Bones.Spine2, 0.55f * Blend.Step(1.03f, 0.88f, point.Y));
 
-    [AssetTable]
-    static void RegisterAll(AssetCatalog catalog)
-    {
-        foreach (var style in Hairstyles.All)
-            style.Register(catalog);
-    }
+    
 }

@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Wardrobe;
 using static Content.Hair.Hairdo;
 using static Content.Hair.Tress;
 
@@ -22,6 +23,12 @@ public static class Hairstyles
         new("hair_010", new("#22329c", "#3f63e0", "#6fadff", "#a8ceff"), Pixie),
     ];
 
+    [WardrobeTable]
+    static IEnumerable<Item> Items() => All.Select(style => style.ToItem());
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog) => All.ForEach(style => style.Register(catalog));
+
     static void LongWaves(Hairdo hair)
     {
         hair.Cap().SweptFringe(-1);
@@ -29,23 +36,22 @@ public static class Hairstyles
             9,
             96,
             Taper(0.039f, 0.3f, 0.4f, 3.6f),
-            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.013f),
-            21,
+            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f), 26,
             0.3f
         );
         foreach (var side in Sides)
             hair.Hang(
-                Taper(0.025f, 0.5f, 0.3f, 3),
+                Taper(0.028f, 0.4f, 0.4f, 3),
                 [new(18, 68, 0.006f), new(side * 72, 50, 0.022f), new(side * 80, 0, 0.02f)],
                 [
-                    new(side * 0.131f, 1.1f, 0.022f),
-                    new(side * 0.112f, 1.04f, 0.034f),
-                    new(side * 0.115f, 0.985f, 0.052f),
+                    new(side * 0.142f, 1.1f, 0.02f),
+                    new(side * 0.121f, 1.04f, 0.034f),
+                    new(side * 0.122f, 0.985f, 0.052f),
                     new(side * 0.094f, 0.93f, 0.072f),
                     new(side * 0.098f, 0.885f, 0.076f),
                     new(side * 0.08f, 0.845f, 0.08f),
                 ],
-                rows: 20
+                rows: 26, forward: 2.2f
             );
     }
 
@@ -98,17 +104,17 @@ public static class Hairstyles
             [
                 new(0.008f, 1.322f, -0.135f),
                 new(0.03f, 1.29f, -0.205f),
-                new(0.055f, 1.18f, -0.22f),
-                new(0.085f, 1.06f, -0.185f),
-                new(0.115f, 0.97f, -0.18f),
-                new(0.15f, 0.925f, -0.2f),
+                new(0.07f, 1.18f, -0.22f),
+                new(0.105f, 1.06f, -0.175f),
+                new(0.15f, 0.98f, -0.16f),
+                new(0.2f, 0.955f, -0.17f),
             ];
         hair.Cap()
             .SweptFringe(1)
             .Tendrils(1.03f)
             .Gather(78, 282, 8, way)
             .Gather(-30, 30, 3, way, lift: 0.016f)
-            .Tail([Scalp.At(way, 0), tie, .. fall], 0.064f, Vector3.UnitX, locks: 7, rows: 18)
+            .Tail([Scalp.At(way, 0), tie, .. fall], 0.064f, Vector3.UnitX, locks: 7, rows: 22)
             .Tie(tie, way, 0.028f, "#ff5fa8");
     }
 
@@ -144,14 +150,14 @@ public static class Hairstyles
                 Taper(0.034f, 0.25f, 0.6f, 5),
                 (yaw, _) =>
                     [
-                        Round(yaw, 0.147f, 1.1f),
-                        Round(yaw, 0.142f, 1.05f),
+                        Round(yaw, 0.154f, 1.1f),
+                        Round(yaw, 0.148f, 1.05f),
                         Round(yaw * 0.96f, 0.118f, 1.015f),
                         Round(yaw * 0.92f, 0.088f, 1.008f),
                     ],
-                rows: 15
+                rows: 19
             )
-            .Trim(Shapes.Star(0.02f, 0.01f).Placed(Scalp.Pin(-58, 2, 0.034f, 12)), 10, 4, "#ffd84a");
+            .Trim(Shapes.Star(0.02f, 0.01f).Placed(Scalp.Pin(-50, 20, 0.031f, 12)), 10, 4, "#ffd84a");
 
     static void Plaits(Hairdo hair)
     {
@@ -202,17 +208,16 @@ public static class Hairstyles
                 9,
                 84,
                 Taper(0.04f, 0.3f, 0.6f, 4),
-                (yaw, _) => [Round(yaw, 0.14f, 1.11f), Round(yaw, 0.122f, 1.06f)],
+                (yaw, _) => [Round(yaw, 0.146f, 1.11f), Round(yaw, 0.122f, 1.06f)],
                 9,
                 -0.3f
             );
-        foreach (var (i, yaw) in ((float[])[86, 112, 139, 166]).Index())
+        foreach (var (i, yaw) in ((float[])[88, 124, 161]).Index())
         foreach (var side in Sides)
             hair.Ringlet(
                 Round(side * yaw, 0.128f, 1.125f),
                 Round(side * yaw, i == 0 ? 0.15f : 0.145f, i == 0 ? 0.975f : 0.945f - 0.012f * i),
-                0.033f,
-                i == 0 ? 2.7f : 3,
+                0.04f, i == 0 ? 2.7f : 3,
                 side
             );
     }
@@ -247,7 +252,7 @@ public static class Hairstyles
                 new(150, pitch + 8, 0.019f),
                 new(-112, pitch / 2, 0.012f)
             );
-        hair.Tail([Scalp.At(way, 0), tie, .. fall], 0.06f, new(0.3f, 0, 1), locks: 7, rows: 18, twist: 2.6f)
+        hair.Tail([Scalp.At(way, 0), tie, .. fall], 0.06f, new(0.3f, 0, 1), locks: 7, rows: 22, twist: 1.8f)
             .Tie(tie, way, 0.028f, "#ff7fbd");
     }
 
@@ -261,9 +266,7 @@ public static class Hairstyles
                 9,
                 102,
                 Taper(0.038f, 0.3f, 0.4f, 6),
-                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0),
-                13,
-                lift: 0.019f
+                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0), 18, lift: 0.019f
             )
             .Bun(Scalp.At(way, hair.UnderHat ? 0.05f : 0.056f), way, hair.UnderHat ? 0.036f : 0.047f)
             .Tie(Scalp.At(way, 0.027f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
@@ -272,7 +275,7 @@ public static class Hairstyles
     static void Pixie(Hairdo hair)
     {
         hair.Cap(dye: 0.25f).SweptFringe(1).Tendrils(1.085f, 0.012f).Crop(flick: 0.03f);
-        hair.Trim(Shapes.Heart(0.016f, 0.01f).Placed(Scalp.Pin(-56, 3, 0.026f, -15)), 16, 4, "#ff7fbd");
+        hair.Trim(Shapes.Heart(0.016f, 0.01f).Placed(Scalp.Pin(-48, 24, 0.027f, -15)), 16, 4, "#ff7fbd");
     }
 
     /// <summary>Short layers over the back and sides, whose tips stand out by <paramref name="flick"/>.</summary>
@@ -312,7 +315,7 @@ public static class Hairstyles
             var y = float.Lerp(1.11f, end, step / 9f);
             var behind = Blend.Step(1.14f, 0.96f, y);
             var swell = wave * MathF.Sin((1.12f - y) * 36 + way.X * 0.7f) * (0.5f + behind * 0.8f);
-            var width = 0.138f + wave * behind + swell - 0.035f * Blend.Step(0.92f, 0.7f, y);
+            var width = 0.146f + wave * behind + swell - 0.035f * Blend.Step(0.92f, 0.7f, y);
             var depth = float.Lerp(0.138f, 0.062f, behind) + swell;
             return new(way.X * width + swell * 0.6f * way.Z, y, Scalp.Centre.Z - 0.068f * behind + way.Z * depth);
         }

@@ -23,9 +23,9 @@ public static class Scalp
         (66, 4),
         (78, -15),
         (95, -19),
-        (108, -33),
-        (135, -45),
-        (180, -51)
+        (108, -36),
+        (135, -49),
+        (180, -55)
     );
 
     public static Vector3 Centre { get; } = new(0, 1.158f, -0.008f);
@@ -72,5 +72,5 @@ public static class Scalp
 
     // The head is a little narrower than it is deep, and fuller than a ball toward the jaw.
     static float Reach(Vector3 way) =>
-        Radius - 0.003f * way.X * way.X + 0.016f * Blend.Step(0, -0.65f, way.Y) * Blend.Step(-0.9f, -0.1f, way.Z);
+        Radius - 0.003f * way.X * way.X + 0.02f * Blend.Step(0, -0.7f, way.Y) * Blend.Step(-1, -0.1f, way.Z);
 }

@@ -8,6 +8,9 @@ public enum Grain
     /// <summary>A lock with a broad face at u = 0.5 and a shaded back.</summary>
     Lock,
 
+    /// <summary>The outside of a lock alone, from edge to edge.</summary>
+    Ribbon,
+
     /// <summary>Fine hair combed along v all the way round.</summary>
     Combed,
 
