@@ -16,7 +16,12 @@ static class Armbands
         [
             .. Of("elbow_01_01", Sweatbands, new(Teal, White), new(Gold, White), new(Pink, White)),
             .. Of("elbow_01_02", ElbowPads, new(Night, Teal.Shiny(), Lemon), new(White, Pink.Shiny())),
-            .. Of("elbow_01_03", Bangles, new(Gold.Shiny(), Gold.Shiny(), Lemon), new(Pink.Shiny(), Teal.Shiny(), Lemon)),
+            .. Of(
+                "elbow_01_03",
+                Bangles,
+                new(Gold.Shiny(), Gold.Shiny(), Lemon),
+                new(Pink.Shiny(), Teal.Shiny(), Lemon)
+            ),
             .. Of("elbow_01_04", Corsages, new(Leaf, Rose), new(Violet, White)),
         ];
 
@@ -32,10 +37,19 @@ static class Armbands
         new(p.Both, Matrix4x4.CreateTranslation(0, distance, 0) * Arms.RightSpace, Arms.Right.SkinAt!(0, distance));
 
     static Surface Band(float radius, float half) =>
-        Shapes.Lathe((radius - 0.009f, -half), (radius - 0.002f, -half), (radius, -half * 0.6f), (radius, half * 0.6f), (radius - 0.002f, half), (radius - 0.009f, half));
+        Shapes.Lathe(
+            (radius - 0.009f, -half),
+            (radius - 0.002f, -half),
+            (radius, -half * 0.6f),
+            (radius, half * 0.6f),
+            (radius - 0.002f, half),
+            (radius - 0.009f, half)
+        );
 
     static void Sweatbands(Pattern p) =>
-        At(p, Cuff - 0.004f).Add(Band(0.0255f + Room(p), 0.017f), 14, 7).Add(Band(0.027f + Room(p), 0.004f), 14, 5, Cloth.Accent);
+        At(p, Cuff - 0.004f)
+            .Add(Band(0.0255f + Room(p), 0.017f), 14, 7)
+            .Add(Band(0.027f + Room(p), 0.004f), 14, 5, Cloth.Accent);
 
     static void ElbowPads(Pattern p)
     {
@@ -51,7 +65,9 @@ static class Armbands
     static void Bangles(Pattern p)
     {
         for (var i = 0; i < 3; i++)
-            At(p, Cuff + 0.008f - i * 0.011f).At(0, 0, 0, pitch: (i - 1) * 7).Add(Shapes.Torus(0.024f + Room(p), 0.0042f), 16, 5, (Cloth)i);
+            At(p, Cuff + 0.008f - i * 0.011f)
+                .At(0, 0, 0, pitch: (i - 1) * 7)
+                .Add(Shapes.Torus(0.024f + Room(p), 0.0042f), 16, 5, (Cloth)i);
     }
 
     static void Corsages(Pattern p) =>

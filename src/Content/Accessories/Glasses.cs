@@ -26,7 +26,8 @@ static class Glasses
             .Items(model, Category.Accessories, sew, looks)
             .Select(item => item with { Covers = LumoDressCoverLayer.Head_Glasses, Icon = new(18, 8) });
 
-    public static void Round(Pattern p) => Pair(p, t => Oval(t, 2) * new Vector2(0.038f, 0.034f), 0.0026f, tinted: false);
+    public static void Round(Pattern p) =>
+        Pair(p, t => Oval(t, 2) * new Vector2(0.038f, 0.034f), 0.0026f, tinted: false);
 
     public static void Shades(Pattern p) =>
         Pair(p, t => Flared(Oval(t, 3.2f), 0.1f) * new Vector2(0.04f, 0.029f), 0.004f, tinted: true);
@@ -35,12 +36,22 @@ static class Glasses
         Pair(p, t => Flared(Oval(t, 2.6f), 0.42f) * new Vector2(0.038f, 0.028f), 0.0036f, tinted: false);
 
     static void Hearts(Pattern p) =>
-        Pair(p, t => Shapes.HeartOutline(t) * new Vector2(0.043f, 0.044f) - new Vector2(0, 0.003f), 0.0034f, tinted: true);
+        Pair(
+            p,
+            t => Shapes.HeartOutline(t) * new Vector2(0.043f, 0.044f) - new Vector2(0, 0.003f),
+            0.0034f,
+            tinted: true
+        );
 
     static void Stars(Pattern p)
     {
         var tips = Sketch.Star(0, 0, 0.048f, waist: 0.64f, turn: 0);
-        Pair(p, t => Vector2.Lerp(tips[(int)(t * 10) % 10], tips[((int)(t * 10) + 1) % 10], t * 10 % 1), 0.0034f, tinted: true);
+        Pair(
+            p,
+            t => Vector2.Lerp(tips[(int)(t * 10) % 10], tips[((int)(t * 10) + 1) % 10], t * 10 % 1),
+            0.0034f,
+            tinted: true
+        );
     }
 
     static Vector2 Oval(float t, float squareness)
@@ -61,11 +72,32 @@ static class Glasses
         var hinge = Front(rim.MaxBy(point => point.X + point.Y * 0.3f));
         var nose = Front(rim.MinBy(point => point.X - point.Y * 0.25f));
         var head = new Mount(p, Matrix4x4.Identity, Bones.Head);
-        head.Add(Sweep.Through([new(nose, wire), new(0, nose.Y + 0.004f, 0.124f, wire), new(nose with { X = -nose.X }, wire)]), 5, 4);
+        head.Add(
+            Sweep.Through([
+                new(nose, wire),
+                new(0, nose.Y + 0.004f, 0.124f, wire),
+                new(nose with { X = -nose.X }, wire),
+            ]),
+            5,
+            4
+        );
         foreach (var side in head.Twins)
         {
             side.Add(Mount.Hoop(t => Front(outline(t)), wire, Vector3.UnitZ), 4, 30, far: (3, 20))
-                .Add(Sweep.Through([new(hinge, wire), new(0.109f, 1.122f, 0.055f, wire * 0.9f), new(0.114f, 1.118f, 0, wire * 0.8f), new(0.11f, 1.1f, -0.02f, 0.001f)], 1, _ => Vector3.UnitX), 4, 7);
+                .Add(
+                    Sweep.Through(
+                        [
+                            new(hinge, wire),
+                            new(0.109f, 1.122f, 0.055f, wire * 0.9f),
+                            new(0.114f, 1.118f, 0, wire * 0.8f),
+                            new(0.11f, 1.1f, -0.02f, 0.001f),
+                        ],
+                        1,
+                        _ => Vector3.UnitX
+                    ),
+                    4,
+                    7
+                );
             if (tinted)
                 side.Add(new Surface((u, v) => Front(outline(u - MathF.Floor(u)) * v)), 30, 1, Cloth.Tulle, (20, 1));
         }

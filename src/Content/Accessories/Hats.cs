@@ -57,7 +57,8 @@ static class Hats
                 var (across, outAndBack) = ((0.5f - u) * 2, MathF.Sin(v * MathF.PI));
                 var root = Scalp.Way(across * 72, 0) * (Rim - 0.008f);
                 var reach = 0.088f * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(across * across, 1.4f))) * outAndBack;
-                return root + new Vector3(0, reach * (0.1f - 0.5f * across * across) - 0.005f * MathF.Cos(v * MathF.PI), reach);
+                return root
+                    + new Vector3(0, reach * (0.1f - 0.5f * across * across) - 0.005f * MathF.Cos(v * MathF.PI), reach);
             }
         );
         hat.Add(Dome(0.008f).Around(0.625f, 1.375f), 18, 8, Cloth.Accent, (12, 6))
@@ -77,7 +78,16 @@ static class Hats
         OnHatLine(p)
             .Add(felt, Round, 10, far: (16, 7))
             .Add(Roll(Rim - 0.002f, 0.009f), Round, 5, Cloth.Accent, (16, 3))
-            .Add(Sweep.Through([new(0.02f, 0.12f, 0, 0.006f), new(0.024f, 0.138f, 0, 0.006f), new(0.028f, 0.143f, 0, 0)]), 6, 4, Cloth.Accent)
+            .Add(
+                Sweep.Through([
+                    new(0.02f, 0.12f, 0, 0.006f),
+                    new(0.024f, 0.138f, 0, 0.006f),
+                    new(0.028f, 0.143f, 0, 0),
+                ]),
+                6,
+                4,
+                Cloth.Accent
+            )
             .At(-0.095f, 0.03f, 0.128f, yaw: -36, roll: -14)
             .Bow(0.036f, Cloth.Trim, Cloth.Trim);
     }
@@ -85,9 +95,20 @@ static class Hats
     static void Beanie(Pattern p)
     {
         Surface Ribbed(Surface knit, int ribs, float depth) =>
-            knit with { TintAt = (u, _) => Pattern.Shade(1 - depth * (0.5f + 0.5f * MathF.Cos(u * ribs * MathF.Tau))) };
-        var cuff = Shapes.Lathe((0.125f, -0.008f), (0.142f, -0.011f), (0.147f, 0.004f), (0.14f, 0.032f), (0.122f, 0.038f));
-        var bobble = Shapes.Ball(0.036f).Grown((u, v) => 0.004f * MathF.Cos(u * 8 * MathF.Tau) * MathF.Sin(v * 5 * MathF.PI));
+            knit with
+            {
+                TintAt = (u, _) => Pattern.Shade(1 - depth * (0.5f + 0.5f * MathF.Cos(u * ribs * MathF.Tau))),
+            };
+        var cuff = Shapes.Lathe(
+            (0.125f, -0.008f),
+            (0.142f, -0.011f),
+            (0.147f, 0.004f),
+            (0.14f, 0.032f),
+            (0.122f, 0.038f)
+        );
+        var bobble = Shapes
+            .Ball(0.036f)
+            .Grown((u, v) => 0.004f * MathF.Cos(u * 8 * MathF.Tau) * MathF.Sin(v * 5 * MathF.PI));
         OnHatLine(p)
             .Add(Ribbed(Dome(0.03f), 16, 0.1f), 32, 7, far: FarDome)
             .Add(Ribbed(cuff, 28, 0.2f), 56, 5, Cloth.Accent, (18, 4))
@@ -99,8 +120,19 @@ static class Hats
     static void SunHat(Pattern p)
     {
         var brim = Shapes
-            .Lathe((0.125f, -0.002f), (0.19f, -0.008f), (0.245f, -0.015f), (0.248f, -0.009f), (0.19f, 0), (0.13f, 0.008f))
-            .Warped((point, u, v) => point + Vector3.UnitY * 0.009f * MathF.Cos(u * 6 * MathF.Tau + MathF.PI) * Blend.Bump(0.5f, 0.45f, v));
+            .Lathe(
+                (0.125f, -0.002f),
+                (0.19f, -0.008f),
+                (0.245f, -0.015f),
+                (0.248f, -0.009f),
+                (0.19f, 0),
+                (0.13f, 0.008f)
+            )
+            .Warped(
+                (point, u, v) =>
+                    point
+                    + Vector3.UnitY * 0.009f * MathF.Cos(u * 6 * MathF.Tau + MathF.PI) * Blend.Bump(0.5f, 0.45f, v)
+            );
         var hat = OnHatLine(p)
             .Add(Dome(0.006f), Round, 7, far: FarDome)
             .Add(brim, 36, 8, far: (24, 5))
@@ -112,8 +144,18 @@ static class Hats
 
     static void Bucket(Pattern p) =>
         OnHatLine(p)
-            .Add(Shapes.Lathe((Rim + 0.002f, 0), (0.129f, 0.05f), (0.114f, 0.098f), (0.09f, 0.112f), (0, 0.118f)), Round, 8, far: FarDome)
-            .Add(Shapes.Lathe((0.128f, -0.001f), (0.18f, -0.026f), (0.184f, -0.021f), (Rim, 0.008f)), Round, 6, far: (16, 4))
+            .Add(
+                Shapes.Lathe((Rim + 0.002f, 0), (0.129f, 0.05f), (0.114f, 0.098f), (0.09f, 0.112f), (0, 0.118f)),
+                Round,
+                8,
+                far: FarDome
+            )
+            .Add(
+                Shapes.Lathe((0.128f, -0.001f), (0.18f, -0.026f), (0.184f, -0.021f), (Rim, 0.008f)),
+                Round,
+                6,
+                far: (16, 4)
+            )
             .Add(Roll(0.183f, 0.004f, -0.024f), Round, 4, Cloth.Accent, (16, 3))
             .Add(Shapes.Lathe((0.141f, 0.004f), (0.137f, 0.028f), (0.13f, 0.03f)), Round, 2, Cloth.Accent, (16, 1))
             .At(0, 0.062f, 0.13f, pitch: -15)

@@ -12,8 +12,18 @@ static class Necklaces
     [WardrobeTable]
     static Item[] All() =>
         [
-            .. Of("necklace_01_01", p => Pendant(p).Add(Shapes.Star(0.021f, 0.011f), 10, 4, Cloth.Accent, (10, 2)), new(Gold, Gold.Shiny()), new(Silver, Teal.Shiny())),
-            .. Of("necklace_01_02", p => Pendant(p).Add(Shapes.Heart(0.018f, 0.013f), 20, 5, Cloth.Accent), new(Gold, Cherry.Shiny()), new(Silver, Violet.Shiny())),
+            .. Of(
+                "necklace_01_01",
+                p => Pendant(p).Add(Shapes.Star(0.021f, 0.011f), 10, 4, Cloth.Accent, (10, 2)),
+                new(Gold, Gold.Shiny()),
+                new(Silver, Teal.Shiny())
+            ),
+            .. Of(
+                "necklace_01_02",
+                p => Pendant(p).Add(Shapes.Heart(0.018f, 0.013f), 20, 5, Cloth.Accent),
+                new(Gold, Cherry.Shiny()),
+                new(Silver, Violet.Shiny())
+            ),
             .. Of("necklace_01_03", Beads, new(White.Shiny(), Blush.Shiny()), new(Pink.Shiny(), Teal.Shiny(), Lemon)),
             .. Of("necklace_01_04", BowTie, new(Pink, White), new(Night, Gold)),
             .. Of("necklace_01_05", Lei, new Look(Rose, Gold)),
@@ -41,7 +51,14 @@ static class Necklaces
     static void Beads(Pattern p)
     {
         foreach (var (i, point) in Spaced(Line(p, 0.05f), 22).Index())
-            On(p, point).Add(Shapes.Ball(0.0062f + 0.0022f * Blend.Bump(11, 7, i)), 7, 4, (Cloth)(Math.Abs(i - 11) % 3), (4, 2));
+            On(p, point)
+                .Add(
+                    Shapes.Ball(0.0062f + 0.0022f * Blend.Bump(11, 7, i)),
+                    7,
+                    4,
+                    (Cloth)(Math.Abs(i - 11) % 3),
+                    (4, 2)
+                );
     }
 
     static void Lei(Pattern p)

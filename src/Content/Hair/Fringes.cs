@@ -67,7 +67,8 @@ static class Fringes
                     new(side * 0.105f, float.Lerp(1.15f, end, 0.75f), 0.046f),
                     new(side * 0.109f, end, 0.052f),
                 ],
-                rows: 12, forward: 1
+                rows: 12,
+                forward: 1
             );
         return hair;
     }

@@ -26,8 +26,15 @@ public sealed class HairDye(string root, string main, string tip, string shine)
             return Color.Lerp(color, shine, coil * (0.3f + 0.4f * MathF.Max(normal.Y, 0)));
         }
 
-        var across = (u - 0.5f) * tress.Grain switch { Grain.Lock => 4, Grain.Ribbon => 2, _ => 36 };
- var edge = tress.Grain == Grain.Combed ? 0 : MathF.Abs(across);
+        var across =
+            (u - 0.5f)
+            * tress.Grain switch
+            {
+                Grain.Lock => 4,
+                Grain.Ribbon => 2,
+                _ => 36,
+            };
+        var edge = tress.Grain == Grain.Combed ? 0 : MathF.Abs(across);
         var strand = Wave(across * 1.7f + seed * 0.37f);
         var fine = Wave(across * 3.1f + seed * 0.61f);
 
@@ -36,7 +43,8 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         color = Color.Lerp(color, root, 0.42f * parting + 0.62f * Blend.Step(0.45f, 1.05f, edge));
         color = Color.Lerp(
             color,
-            shine, 0.38f * Blend.Step(0.8f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
+            shine,
+            0.38f * Blend.Step(0.8f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
         );
         if (edge > 1)
             return Color.Lerp(color, root, 0.6f * Blend.Step(1, 1.4f, edge));

@@ -26,7 +26,9 @@ public sealed partial class Hairdo
                 Outward,
                 v => taper(v) * girth[MathF.Min(v, 0.4f)],
                 rows,
-                plump: 0.5f, wrap: radius * 1.6f, tilt: 0.22f
+                plump: 0.5f,
+                wrap: radius * 1.6f,
+                tilt: 0.22f
             );
             Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1) });
         }
@@ -83,7 +85,10 @@ public sealed partial class Hairdo
                 v => centre + Way(v) * radius * 0.92f,
                 Way,
                 Tress.Taper(radius * 0.46f, 0.4f),
-                rows: 10, plump: 0.2f, wrap: radius * 1.25f, tilt: 0.1f * turn
+                rows: 10,
+                plump: 0.2f,
+                wrap: radius * 1.25f,
+                tilt: 0.1f * turn
             );
             Add(swirl with { Shines = [0.56f], Dye = (0.1f, 0.8f) });
         }

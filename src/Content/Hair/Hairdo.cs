@@ -25,7 +25,11 @@ public sealed partial class Hairdo(bool underHat)
         {
             var yaw = (0.5f - u) * 360;
             var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.35f + 0.65f * v));
-            return Scalp.At(yaw, pitch, float.Lerp(-0.003f, lift + 0.016f * Blend.Step(42, 88, pitch), MathF.Tanh(v * 9)));
+            return Scalp.At(
+                yaw,
+                pitch,
+                float.Lerp(-0.003f, lift + 0.016f * Blend.Step(42, 88, pitch), MathF.Tanh(v * 9))
+            );
         }
         return Add(new(new(At) { HasEvenRows = true }, 28, 7, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
     }
@@ -42,7 +46,14 @@ public sealed partial class Hairdo(bool underHat)
 
     /// <summary>A lock that lies on the head through <paramref name="places"/> and then hangs through free points.</summary>
     /// <param name="forward">How far it turns its broad side to the front as it falls.</param>
-    public Hairdo Hang(Func<float, float> width, Vector3[] places, Vector3[] points, int rows = 16, float tilt = 0, float forward = 0)
+    public Hairdo Hang(
+        Func<float, float> width,
+        Vector3[] places,
+        Vector3[] points,
+        int rows = 16,
+        float tilt = 0,
+        float forward = 0
+    )
     {
         var over = Over(places);
         var path = Sweep.Path([.. Enumerable.Range(0, 6).Select(i => over(i / 5f)), .. points]);
@@ -74,7 +85,10 @@ public sealed partial class Hairdo(bool underHat)
             Hang(
                 width,
                 [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)],
-                fall(yaw, i), rows, 0.1f * MathF.Sign(yaw));
+                fall(yaw, i),
+                rows,
+                0.1f * MathF.Sign(yaw)
+            );
         }
         return this;
     }
@@ -152,14 +166,21 @@ public sealed partial class Hairdo(bool underHat)
         };
     }
 
-    static Tress Lying(Func<float, Vector3> path, Func<float, float> width, int rows, float tilt, float plump = 0.27f, float forward = 0)
+    static Tress Lying(
+        Func<float, Vector3> path,
+        Func<float, float> width,
+        int rows,
+        float tilt,
+        float plump = 0.27f,
+        float forward = 0
+    )
     {
         // On the head it faces away from the middle, and below it away from the neck.
         Vector3 Facing(float v)
         {
             var point = path(v);
             var away = (point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) }).Normalized;
- return away + Vector3.UnitZ * forward * Blend.Step(1.2f, 1.02f, point.Y);
+            return away + Vector3.UnitZ * forward * Blend.Step(1.2f, 1.02f, point.Y);
         }
         return Tress.Lock(path, Facing, width, rows, plump, tilt: tilt);
     }

@@ -105,7 +105,7 @@ public sealed class Hairstyle
         tress.Grain switch
         {
             Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
- Grain.Ribbon => (3, tress.Rows / 2),
+            Grain.Ribbon => (3, tress.Rows / 2),
             Grain.Coil => (5, 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
         };
@@ -113,6 +113,4 @@ public sealed class Hairstyle
     // What hangs below the shoulders leans on the back, and so follows the head only in part.
     static Skin SkinOf(Vector3 point) =>
         Skull.HairSkin(point).Toward(Bones.Spine2, 0.55f * Blend.Step(1.03f, 0.88f, point.Y));
-
-    
 }

@@ -36,7 +36,8 @@ public static class Hairstyles
             9,
             96,
             Taper(0.039f, 0.3f, 0.4f, 3.6f),
-            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f), 26,
+            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f),
+            26,
             0.3f
         );
         foreach (var side in Sides)
@@ -51,7 +52,8 @@ public static class Hairstyles
                     new(side * 0.098f, 0.885f, 0.076f),
                     new(side * 0.08f, 0.845f, 0.08f),
                 ],
-                rows: 26, forward: 2.2f
+                rows: 26,
+                forward: 2.2f
             );
     }
 
@@ -217,7 +219,8 @@ public static class Hairstyles
             hair.Ringlet(
                 Round(side * yaw, 0.128f, 1.125f),
                 Round(side * yaw, i == 0 ? 0.15f : 0.145f, i == 0 ? 0.975f : 0.945f - 0.012f * i),
-                0.04f, i == 0 ? 2.7f : 3,
+                0.04f,
+                i == 0 ? 2.7f : 3,
                 side
             );
     }
@@ -266,7 +269,9 @@ public static class Hairstyles
                 9,
                 102,
                 Taper(0.038f, 0.3f, 0.4f, 6),
-                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0), 18, lift: 0.019f
+                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0),
+                18,
+                lift: 0.019f
             )
             .Bun(Scalp.At(way, hair.UnderHat ? 0.05f : 0.056f), way, hair.UnderHat ? 0.036f : 0.047f)
             .Tie(Scalp.At(way, 0.027f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");

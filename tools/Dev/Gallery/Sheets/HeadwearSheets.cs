@@ -1,13 +1,14 @@
 using Content.Figure;
 using Content.Hair;
 using Content.Wardrobe;
+using Fenwick.Ids;
 
 namespace Dev.Gallery.Sheets;
 
 /// <summary>Hats on the hair that goes under them, and the accessories.</summary>
 static class HeadwearSheets
 {
-    [Sheet("headwear-hats")]
+    [Sheet("hair-hats")]
     static void Hats(Sheet sheet)
     {
         sheet.Grid(8, 250, 280);
@@ -18,17 +19,21 @@ static class HeadwearSheets
         }
     }
 
-    [Sheet("headwear-fit")]
+    [Sheet("hair-fit")]
     static void Fit(Sheet sheet)
     {
         sheet.Grid(11, 185, 215);
         foreach (var hat in (string[])["hat_001_001", "hat_007_001"])
         foreach (var yaw in (int[])[10, 100, 200])
         foreach (var style in Hairstyles.All)
-            sheet.Add(style.Name, Wearing(style, Closet.Find(hat)).Root, Shot.At(new(0, 1.12f, 0), 0.58f, yaw, pitch: 8));
+            sheet.Add(
+                style.Name,
+                Wearing(style, Closet.Find(hat)).Root,
+                Shot.At(new(0, 1.12f, 0), 0.58f, yaw, pitch: 8)
+            );
     }
 
-    [Sheet("headwear-accessories")]
+    [Sheet("hair-accessories")]
     static void Accessories(Sheet sheet)
     {
         sheet.Grid(8, 250, 270);
@@ -47,11 +52,13 @@ static class HeadwearSheets
         }
     }
 
-    [Sheet("headwear-icons")]
+    [Sheet("hair-icons")]
     static void Icons(Sheet sheet)
     {
         sheet.Grid(12, 160, 160);
-        foreach (var item in ((Category[])[Category.Hair, Category.Hat, Category.Accessories]).SelectMany(Closet.Offered))
+        foreach (
+            var item in ((Category[])[Category.Hair, Category.Hat, Category.Accessories]).SelectMany(Closet.Offered)
+        )
             sheet.Add(item.Id, IconStudio.Photograph(item));
     }
 
