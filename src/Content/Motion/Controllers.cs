@@ -17,6 +17,8 @@ public static class Controllers
             ["StoryAnimator"] = () => TalkClips.Girl,
             ["CoachAnimator"] = () => TalkClips.Coach,
             ["StoryAnimator_man"] = () => TalkClips.Man,
+            ["contest_animator"] = () => ContestClips.All,
+            ["DJ_DanceAnimator"] = () => DjClips.All,
         };
 
     [AssetTable]

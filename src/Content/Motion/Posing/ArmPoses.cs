@@ -15,11 +15,11 @@ public static class ArmPoses
 
     /// <summary>Hanging, but clear of a full skirt.</summary>
     public static readonly Arm Relaxed = Bent(17, -4, 30, 14).Flexed(-16) with { Twist = 15 };
-    public static readonly Arm Flared = Straight(36, 0).Flexed(-55);
+    public static readonly Arm Flared = Bent(24, -4, 34, 6).Flexed(-55);
     public static readonly Arm Wide = Straight(88).Flexed(-12);
     public static readonly Arm High = Straight(140, 10).Palm(Ahead).With(Star);
     public static readonly Arm OnHip = To(13, 77, 0.5f, 1).Flexed(-10).With(Fist) with { Twist = 25 };
-    public static readonly Arm Present = Bent(32, 5, 88, 38).Palm(Up + Ahead / 2).Flexed(-18);
+    public static readonly Arm Present = Bent(20, 4, 102, 46).Palm(Up + Ahead / 2).Flexed(-18);
     public static readonly Arm Clap = To(1.6f, 88, 17, 0.45f).Hand(Up + Ahead * 0.8f, Inward).With(Flat);
     public static readonly Arm Unclap = To(14, 87, 17, 0.35f).Hand(Up + Ahead + Outward / 2, Inward).With(Soft);
     public static readonly Arm Eager = To(8, 90, 13, 0.25f).Palm(Inward + Behind / 2).With(Fist);

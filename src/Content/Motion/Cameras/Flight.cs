@@ -1,0 +1,66 @@
+using Content.Modelling;
+using Engine.Animation;
+
+namespace Content.Motion.Cameras;
+
+/// <summary>Where a camera is at one moment of a flight, as an orbit about what it looks at.</summary>
+/// <param name="At">From 0 at the start of the flight to 1 at its end.</param>
+/// <param name="Yaw">Degrees from straight in front (+z) toward +x.</param>
+/// <param name="Distance">Along the floor.</param>
+/// <param name="Roll">Degrees; lost where the game turns the camera to the target itself.</param>
+public readonly record struct Viewpoint(float At, float Yaw, float Distance, float Height, Vector3 Target, float Roll = 0)
+{
+    public Vector3 Eye => (Target + Quaternion.Euler(0, Yaw, 0) * Vector3.UnitZ * Distance) with { Y = Height };
+    public Quaternion Rotation => Quaternion.LookRotation(Target - Eye) * Quaternion.Euler(0, 0, Roll);
+}
+
+/// <summary>A camera path through some viewpoints, which comes to rest at the last.</summary>
+public sealed class Flight(string name, float seconds, params Viewpoint[] points)
+{
+    const string Eye = "Eye";
+    const string Target = "Target";
+
+    public string Name => name;
+    public string Path => $"CameraAnim/camera@{name}";
+    public float Seconds => seconds;
+
+    Spline[] Curves =>
+        field ??=
+        [
+            Curve(point => point.Yaw),
+            Curve(point => point.Distance),
+            Curve(point => point.Height),
+            Curve(point => point.Target.X),
+            Curve(point => point.Target.Y),
+            Curve(point => point.Target.Z),
+            Curve(point => point.Roll),
+        ];
+
+    public Viewpoint At(float time)
+    {
+        var n = Array.ConvertAll(Curves, curve => curve[time / seconds]);
+        return new(time / seconds, n[0], n[1], n[2], new(n[3], n[4], n[5]), n[6]);
+    }
+
+    /// <summary>The same flight on the other half of the stage.</summary>
+    public Flight Mirrored(string otherName) =>
+        new(otherName, seconds, [.. points.Select(point => point with { Yaw = -point.Yaw, Roll = -point.Roll, Target = point.Target * new Vector3(-1, 1, 1) })]);
+
+    internal SceneObject Build()
+    {
+        var root = new SceneObject($"camera@{name}");
+        foreach (var child in (string[])[Eye, Target])
+            new SceneObject(child).Transform.SetParent(root.Transform, false);
+        root.Add<ClipPlayer>().Clips =
+        [
+            new AnimationClip(name, seconds)
+                .Position(Eye, time => At(time).Eye)
+                .Rotation(Eye, time => At(time).Rotation)
+                .Position(Target, time => At(time).Target),
+        ];
+        root.Add<GameCameraAniControl>();
+        return root;
+    }
+
+    Spline Curve(Func<Viewpoint, float> number) => new([.. points.Select(point => (point.At, number(point))), (2, number(points[^1]))]);
+}

@@ -1,0 +1,44 @@
+namespace Content.Motion.Cameras;
+
+/// <summary>The flights between the dances: into the hall, along each crew, and across the stage.</summary>
+public static class StagingCameras
+{
+    static readonly Vector3 Stage = new(0, 0.9f, -3.7f);
+    static readonly Vector3 Dancer = new(0, 0.7f, -2.9f);
+    static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
+    static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
+
+    static readonly Flight FaceOff = new("contest_enter01", 2.5f, new(0, -82, 2.7f, 1.15f, PlayersFacingOff), new(1, -56, 2.05f, 0.95f, PlayersFacingOff));
+
+    // Close enough to pass in front of the crew that has just danced.
+    static readonly Flight Waiting = new("dance_entrance_left", 2.5f, new(0, -44, 2.3f, 1.2f, PlayersWaiting), new(1, -58, 2.05f, 0.95f, PlayersWaiting));
+
+    public static IReadOnlyList<Flight> All { get; } =
+    [
+        // It ends where move selection puts the camera.
+        new("contest_in", 4, new(0, 24, 9, 3.6f, Stage with { Y = 1.7f }), new(0.55f, -14, 5.6f, 1.9f, Stage), new(1, 0, 3.02f, 1.085f, Dancer with { Y = 0.683f })),
+        // It backs away before the player as she skips in.
+        new(
+            "contest_enter",
+            4.7f,
+            new(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
+            new(0.5f, -64, 2.1f, 1, new(1.7f, 0.76f, -2.85f)),
+            new(0.78f, -36, 2.5f, 1.1f, PlayersFacingOff),
+            new(1, 0, 3.1f, 1.2f, new(0, 0.72f, -2.5f))
+        ),
+        FaceOff,
+        FaceOff.Mirrored("contest_enter02"),
+        new("dance_scene01", 2, new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.2f }, -4), new(1, 10, 4.6f, 1.5f, Stage)),
+        new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.2f })),
+        Waiting,
+        Waiting.Mirrored("dance_entrance_right"),
+        new("dance_entrance_ready", 2, new(0, 0, 4.8f, 2.4f, Dancer), new(1, 0, 2.4f, 1.05f, Dancer)),
+    ];
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog)
+    {
+        foreach (var flight in All)
+            catalog.AddTemplate(flight.Path, flight.Build);
+    }
+}

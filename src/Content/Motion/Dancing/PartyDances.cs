@@ -1,0 +1,115 @@
+using Content.Motion.Posing;
+using static Content.Figure.Side;
+using static Content.Motion.Posing.ArmPoses;
+using static Content.Motion.Posing.Cues;
+using static Content.Motion.Posing.HandShape;
+using static Content.Motion.Posing.Mood;
+
+namespace Content.Motion.Dancing;
+
+/// <summary>The dances of the disco and the street.</summary>
+static class PartyDances
+{
+    public static Phrase Disco()
+    {
+        var sky = Pair(Arm.Straight(140, 10).Palm(Ahead).With(Point), OnHip) + Hips(4, -2) + Chest(-4, 8, -8) + Head(-12, 18, -6);
+        Phrase point = new(2)
+        {
+            { 1, sky, Left.Foot(15, turn: -5, heel: 28), Gaze(0.4, 0.5), Face(Joy) },
+            { 2, Right.Arm(Arm.Straight(-28, 40).With(Point)), Hips(-3, -7), Chest(12, -20, -4), Head(8, -10) },
+            { 2, Left.Foot(15), Gaze(), Face(Keen) },
+        };
+        Arm Rolling(float quarter) =>
+            Arm.To(5, 86 + 5.5f * float.CosPi(quarter / 2), 17 + 4.5f * float.SinPi(quarter / 2), 0.9f).Palm(Down + Behind).With(Fist);
+        Phrase roll = new(2) { { 0.8, Hips(3, -5), Chest(8, 14, 6), Head(tilt: 8), Face(Laugh) }, { 1.8, Hips(-3, -5), Chest(8, -14, -6), Head(tilt: -8) } };
+        for (var quarter = 2; quarter <= 8; quarter++)
+            roll.Add(quarter / 4.0, Pair(Rolling(quarter), Rolling(quarter + 2)));
+        return (point.Times(2) + roll + point.Mirrored.Times(2)).With(
+                new(1) { { 0.5, Right.Foot(15).Over(0.5) }, { 1, Left.Foot(15, turn: -5, heel: 28).Over(0.5) } }
+            )
+            + new Phrase(2) { { 0.7, sky, Head(-3, 0, -8), Face(Wink) } };
+    }
+
+    public static Phrase ArmWave()
+    {
+        var level = Arm.Bent(86, 4, 90, 4).With(Flat);
+        var wrist = Arm.Bent(74, 4, 122, 4).Flexed(75).With(Flat);
+        var elbow = Arm.Bent(118, 4, 56, 4).Flexed(-45).With(Flat);
+        var shoulder = Arm.Bent(62, 4, 98, 4).Flexed(-20).With(Flat);
+        Phrase ripple = new(4)
+        {
+            { 0.5, Pair(wrist, level), Head(0, 30), Hips(7, -6), Chest(), Gaze(0.6), Face(Ooh) },
+            { 1, Right.Arm(elbow) },
+            { 1.5, Pair(shoulder, level), Chest(tilt: -12, shrug: 8), Head(0, 8, -8), Gaze() },
+            { 2, Pair(level, shoulder), Chest(tilt: 12, shrug: 8), Head(0, -8, 8), Face(Grin) },
+            { 2.5, Left.Arm(elbow), Chest(), Head(0, -30), Hips(-7, -6).Over(2), Gaze(-0.6) },
+            { 3, Left.Arm(wrist) },
+            { 3.5, Left.Arm(Arm.Bent(96, 4, 104, 4).Flexed(-55).With(Star)), Face(Joy) },
+        };
+        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(19, turn: 20), Both(level), Hips(y: -4), Face(Grin) } }
+            + ripple.BothWays
+            + new Phrase(3)
+            {
+                { 0.5, Both(wrist), Head(), Gaze(), Hips(y: -9) },
+                { 1, Both(elbow), Hips(y: -2), Face(Laugh) },
+                { 1.5, Both(shoulder), Hips(y: -8) },
+                { 2.1, Both(High.Palm(Outward).Flexed(50)), Jump(6, 0.5), Feet(), Hips(), Face(Joy) },
+            };
+    }
+
+    public static Phrase RunningMan()
+    {
+        var (push, pull) = (Arm.Bent(18, 62, 100, 80).With(Fist), Arm.Bent(28, -45, 40, 62).With(Fist));
+        Phrase stride = new(1)
+        {
+            { 0.5, Right.Foot(7, 10, heel: 35, lift: 24).Over(0.5), Left.Foot(7).Gliding, Both(push), Hips(), Chest(4) },
+            { 1, Right.Foot(7, 17).Over(0.5), Left.Foot(7, -22, heel: 32).Gliding, Both(pull), Hips(y: -6), Chest(12) },
+        };
+        Phrase Hop(float turn, float look, Mood mood) =>
+            new(1) { { 1, Jump(9, 0.65), Spin(turn, 0.6), Feet(7), Both(Eager), Hips(), Chest(), Head(0, look), Face(mood) } };
+        return Hop(55, -35, Keen) + stride.BothWays.Times(2) + Hop(-110, 35, Joy) + stride.BothWays.Times(2) + Hop(55, 0, Laugh);
+    }
+
+    public static Phrase Slide()
+    {
+        var wing = Arm.Straight(90, -4).With(Flat);
+        Phrase slide = new(3)
+        {
+            { 0.7, Hips(y: -8), Both(Eager), Chest(8, -15, -6), Head(0, 15), Face(Keen) },
+            { 1.4, Right.Foot(34, turn: 20).Over(0.7), Hips(5, -10), Both(wing), Chest(0, 0, -24), Head(0, 0, -14), Face(Joy) },
+            { 2.6, Left.Foot(-22, heel: 25).Gliding.Over(1.2), Hips().Over(1.2), Chest(tilt: 12), Head(tilt: 12), Face(Laugh) },
+            { 3, Left.Foot(-22) },
+        };
+        return slide.BothWays
+            + slide
+            + new Phrase(6)
+            {
+                { 1, Left.Foot(0, heel: 10), Chest(4, -25), Hips(y: -6), Both(Eager), Head(), Face(Keen) },
+                { 1.8, Left.Foot(0, heel: 35), Right.Foot(14, -12, heel: 70, lift: 14), Both(wing), Chest(tilt: 12), Hips(y: 3), Face(Laugh) },
+                { 3.9, Spin(360, 2.3) },
+                { 4.3, Right.Foot(20), Left.Foot(0), Hips(y: -5), Chest(tilt: -18), Head(tilt: -10), Face(Wink) },
+            };
+    }
+
+    public static Phrase Twist()
+    {
+        var (forward, back) = (Arm.Bent(34, 22, 215, 74).With(Cup), Arm.Bent(48, -22, 70, 48).With(Cup));
+        Cue Wring(float depth, float tilt) =>
+            Right.Foot(10, turn: 38, heel: 22) + Left.Foot(10, turn: -22, heel: 22) + Hips(0, -depth, turn: 32)
+            + Chest(depth * 0.7f, -16, tilt) + Pair(forward, back) + Head(0, 0, tilt);
+        Phrase Twists(params (float Depth, float Tilt)[] beats)
+        {
+            Phrase phrase = new(beats.Length);
+            foreach (var (beat, (depth, tilt)) in beats.Index())
+            {
+                phrase.Add(beat + 0.5, Wring(depth, tilt).Over(0.5));
+                phrase.Add(beat + 1, Wring(depth, -tilt).Mirrored.Over(0.5));
+            }
+            return phrase;
+        }
+        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(10), Face(Grin) } }
+            + Twists((3, 0), (4, 10), (4, 12), (4, -10), (4, -12), (9, 0), (15, 0), (20, 0), (12, 0), (4, 0))
+                .With(new(10) { { 2, Face(Joy) }, { 5.5, Face(Ooh) }, { 8, Face(Laugh) } })
+            + new Phrase(2) { { 1.2, Jump(12), Feet(), Hips(), Chest(tilt: -5), Head(tilt: -8), Both(Victory), Face(Grin) } };
+    }
+}

@@ -1,0 +1,166 @@
+using Content.Motion.Posing;
+using static Content.Figure.Side;
+using static Content.Motion.Posing.ArmPoses;
+using static Content.Motion.Posing.Cues;
+using static Content.Motion.Posing.HandShape;
+using static Content.Motion.Posing.Mood;
+
+namespace Content.Motion.Dancing;
+
+/// <summary>The dances that every child knows already.</summary>
+static class PlaygroundDances
+{
+    public static Phrase StepAndClap()
+    {
+        Phrase Step(Arm clap, float turn) => new(2)
+        {
+            { 1, Right.Foot(20), Both(Wide.Palm(Ahead).With(Star)), Chest(tilt: -5), Head(-3, 0, -5), Groove(3.5f), Face(Grin) },
+            { 2, Left.Foot(-8, heel: 35), Both(clap), Chest(3, turn, 7), Head(0, turn / 3, 11), Face(turn == 0 ? Joy : Laugh) },
+        };
+        return Step(Clap, 0).BothWays
+            + Step(Arm.To(1.6f, 99, 22).Hand(Up + Ahead / 2, Inward).With(Flat), 42).BothWays
+            + new Phrase(4)
+            {
+                { 0.6, Both(Unclap) },
+                { 1, Right.Foot(13), Both(Clap), Chest(14), Head(), Hips(y: -6), Groove(0), Face(Grin) },
+                { 1.35, Both(Unclap) },
+                { 1.7, Both(Clap), Left.Foot(13) },
+                { 2.4, Both(High), Hips(y: 2), Chest(-5), Head(-6, 0, 6), Face(Joy) },
+            };
+    }
+
+    public static Phrase Skip()
+    {
+        Phrase legs = new(1) { { 1, Jump(6, 0.6), Right.Foot(7, 9, heel: 50, lift: 20), Left.Foot(5), Head(-2, 0, -6) } };
+        Phrase swing = new(1) { { 1, Pair(SwungBack, SwungForward), Chest(2, 12), Face(Grin) } };
+        Phrase wave = new(2)
+        {
+            { 0.5, Pair(WaveOut, OnHip), Chest(0, 8, -5), Face(Joy) },
+            { 1, Right.Arm(WaveIn) },
+            { 1.5, Right.Arm(WaveOut) },
+            { 2, Right.Arm(WaveIn) },
+        };
+        Phrase sway = new(1) { { 1, Pair(High with { Flex = -20 }, WaveIn), Chest(tilt: 9), Face(Laugh) } };
+        return legs.BothWays.Times(5).With(swing.BothWays.Times(2) + wave.BothWays + sway.BothWays)
+            + new Phrase(4)
+            {
+                { 0.8, Jump(5, 0.5), Feet(), Both(Eager), Chest(6), Head(), Face(Grin) },
+                { 2, Jump(14, 0.8), Feet(13), Both(High), Chest(-4), Face(Joy) },
+                { 2.6, Head(tilt: 8), Face(Wink) },
+            };
+    }
+
+    public static Phrase StarJumps()
+    {
+        Phrase jack = new(2)
+        {
+            { 0.68, Both(Wide) },
+            { 1, Jump(9, 0.65), Feet(21, turn: 18), Both(High), Head(-5), Face(Joy) },
+            { 1.68, Both(Wide.Flexed(-35)) },
+            { 2, Jump(7, 0.65), Feet(), Both(Flared), Head(), Face(Grin) },
+        };
+        Phrase star = new(2.5)
+        {
+            { 0.7, Hips(y: -11, z: -3), Chest(16), Both(Eager), Face(Keen) },
+            { 1.45, Feet(36, turn: 35, heel: 45, lift: 9), Both(Arm.Straight(128).Palm(Ahead).With(Star)), Hips(), Chest(-5), Face(Laugh) },
+            { 2.2, Jump(24, 1.2), Feet(9), Both(Wide), Chest() },
+        };
+        return jack.Times(3) + star.Times(2) + new Phrase(1) { { 0.1, Face(Grin) } };
+    }
+
+    public static Phrase Floss()
+    {
+        var (outside, front, back) = (Arm.Straight(52, 4).With(Fist), Arm.Straight(-32, 38).With(Fist), Arm.Straight(-18, -42).With(Fist));
+        Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-5, -4) + Chest(2, crossing == back ? -10 : 10, 6);
+        Phrase floss = new(2)
+        {
+            { 2 / 3.0, Swing(front), Head(tilt: 5) },
+            { 4 / 3.0, Swing(back).Mirrored, Head(tilt: -4) },
+            { 2, Swing(front), Head(tilt: 5) },
+        };
+        return (floss.BothWays.Times(2) + floss).With(
+                new(10) { { 0.5, Right.Foot(13), Face(Keen) }, { 1, Left.Foot(13).Over(0.5) }, { 4, Face(Joy) }, { 7, Face(Laugh) } }
+            )
+            + new Phrase(2) { { 0.7, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) } };
+    }
+
+    public static Phrase Chicken()
+    {
+        var beak = Arm.Bent(58, 18, 165, 20).Palm(Ahead);
+        var (open, shut) = (beak.Flexed(-5).With(Star), beak.Flexed(45).With(Cup));
+        var (wingUp, wingDown) = (Arm.To(11, 90, 10, 1.35f).With(Fist), Arm.To(11, 89, 10, 0.3f).With(Fist));
+        Phrase cheep = new(1) { { 0.5, Both(open), Face(Joy), Head(-5) }, { 1, Both(shut), Face(Ooh), Head(7), Groove(3) } };
+        Phrase flap = new(1)
+        {
+            { 0.5, Both(wingUp), Right.Foot(12, 4, 40, 40, 15).Over(0.5), Head(-4, 14), Chest(tilt: -5), Face(Grin) },
+            { 1, Both(wingDown), Right.Foot(10, turn: 25).Over(0.5), Head(6), Chest(3) },
+        };
+        Cue Waddle(float depth) => Hips(0, -depth, -depth / 4, turn: 16) + Chest(8, -8, 9) + Head(tilt: 12) + Groove(0);
+        Phrase clap = new(1) { { 0.5, Both(Unclap) }, { 1, Both(Clap), Hips(), Chest(), Groove(3), Face(Joy), Head(tilt: 8) } };
+        return cheep.Times(3)
+            + flap.BothWays.Times(2)
+            + new Phrase(2)
+            {
+                { 0.5, Waddle(5), Both(Flared.Flexed(-70)), Face(Laugh) },
+                { 1, Waddle(10).Mirrored },
+                { 1.5, Waddle(15) },
+                { 2, Waddle(17).Mirrored },
+            }
+            + clap.BothWays
+            + clap;
+    }
+
+    public static Phrase Robot()
+    {
+        var (up, down) = (Arm.Bent(88, 0, 176, 4).Palm(Ahead).With(Flat), Arm.Bent(88, 0, 2, 4).Palm(Behind).With(Flat));
+        var (level, chop) = (Arm.Bent(14, 0, 90, 86).Palm(Inward).With(Flat), Arm.Bent(14, 35, 175, 38).Palm(Inward).With(Flat));
+        var beep = Wow with { Mouth = new(0.5f, 0.1f, 0) };
+        Phrase signal = new(1) { { 1, Pair(up, down), Head(0, 35), Chest(), Hips(y: -3), Face(beep) } };
+        Phrase scan = new(1.5)
+        {
+            { 0.5, Both(level), Head(), Chest(), Hips(), Face(Smile) },
+            { 1, Chest(0, 42), Head(0, 45), Hips(turn: 15), Pair(chop, level), Right.Foot(15, 8, 45, -30).Over(0.4) },
+            { 1.5, Pair(level, chop), Chest(16, 42), Head(12, 45), Right.Foot(13).Over(0.4) },
+        };
+        return signal.BothWays
+            + scan.BothWays
+            + signal.BothWays
+            + new Phrase(5)
+            {
+                // Her battery runs down, a forearm dangles, and she starts up again.
+                { 0.5, Chest(10, 0, -8), Head(10, 0, -10), Pair(down, Relaxed), Face(Unsure) },
+                { 1, Chest(24, 0, -14), Head(26, 0, -18), Hips(y: -7), Face(Calm.Shut) },
+                { 1.5, Right.Arm(Arm.Bent(92, 0, -38, 12).Palm(Behind)).Over(0.5) },
+                { 2, Right.Arm(Arm.Bent(92, 0, 36, 12).Palm(Behind)).Over(0.5) },
+                { 2.5, Right.Arm(down).Over(0.5), Head(), Face(beep) },
+                { 3, Chest(), Hips(), Both(down) },
+                { 3.5, Both(up), Head(tilt: 14), Face(Joy) },
+            };
+    }
+
+    public static Phrase Hearts()
+    {
+        Arm Heart(float ahead) => Arm.To(5.6f, 85.5f, ahead, 0.75f).Hand(Up + Outward * 0.3f + Ahead * 0.2f, Inward).With(Cup);
+        Phrase beat = new(2)
+        {
+            { 1, Right.Foot(16), Both(Heart(13)), Chest(-2), Head(), Groove(2.5f), Face(Grin) },
+            { 2, Left.Foot(-5, -8, heel: 40), Both(Heart(24)), Chest(4, 10, 6), Head(tilt: 12), Face(Wink) },
+        };
+        Phrase big = new(2)
+        {
+            { 1, Right.Foot(15), Both(Halo), Chest(), Head(), Face(Joy) },
+            { 2, Left.Foot(20, turn: 30, heel: 45), Hips(-3), Chest(tilt: 19), Head(tilt: 22), Face(Laugh) },
+        };
+        Phrase cheeks = new(1) { { 1, Both(Cheek), Hips(1, -2), Chest(4, 0, 5), Head(tilt: 11), Face(Bliss) } };
+        return beat.BothWays
+            + big.BothWays
+            + cheeks.BothWays.With(new(2) { { 0.8, Right.Foot(6) }, { 1.6, Left.Foot(6) } })
+            + new Phrase(5)
+            {
+                { 1, Both(Heart(13)), Hips(y: -5), Chest(8), Head(8), Groove(0) },
+                { 2, Both(Arm.Straight(112, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
+                { 3, Both(Heart(21)), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
+                { 4.6, Right.Foot() },
+            };
+    }
+}
