@@ -94,7 +94,7 @@ public static partial class Art
 
     static Sprite Square(float size, string body) => Draw(size, size, Fitted(body, size / 2, size / 2, size));
 
-    static string DiscBody(Tone tone) =>
+    internal static string DiscBody(Tone tone) =>
         Candy(tone, inset => Circle(50, 47, 45 - inset))
         + Gloss(Oval(50, 28, 28, 18))
         + Stroked("M18 35Q22 23 32 17", "#fff", 3.6f);

@@ -1,7 +1,11 @@
 using Content.Figure;
 using Content.Motion;
+using Content.Motion.Cameras;
+using Content.Motion.Dancing;
 using Content.Motion.Posing;
+using Content.Wardrobe;
 using Engine.Animation;
+using Engine.Rendering;
 
 namespace Dev.Gallery.Sheets;
 
@@ -20,9 +24,83 @@ static class ClipSheets
     static void Talk(Sheet sheet) =>
         Strips(sheet.Grid(9, 210, 300), [.. TalkClips.Girl, .. TalkClips.Coach, .. TalkClips.Man], Figure);
 
+    [Sheet("clips-contest")]
+    static void Contest(Sheet sheet) => Strips(sheet.Grid(10, 196, 260), ContestClips.All, Figure);
+
+    [Sheet("clips-dj")]
+    static void Dj(Sheet sheet)
+    {
+        sheet.Grid(7, 270, 340);
+        var doll = Dressed(2);
+        var microphone = Assets.Require<Template>(Microphone.Path).Instantiate(doll.Root.Transform).Get<ClipPlayer>()!;
+        foreach (var performance in DjClips.All)
+        {
+            var pose = Posing(doll, performance) + (seconds => microphone.Sample(performance.Name, seconds));
+            sheet.Strip(performance.Name, doll.Root, Shot.At(new(0, 0.9f, 0), 1.1f), performance.Seconds, pose);
+        }
+    }
+
+    /// <summary>Two rows a dance: a frame just after every half beat.</summary>
+    [Sheet("dances-steps")]
+    static void Steps(Sheet sheet)
+    {
+        sheet.Grid(14, 140, 158);
+        var doll = Dressed(0);
+        foreach (var performance in Dance.All.Select(dance => dance.Performance))
+        {
+            var pose = Posing(doll, performance);
+            for (var beat = 0.5f; beat <= MathF.Min(performance.Beats, 14); beat += 0.5f)
+            {
+                pose((beat + 0.08f) * Performance.BeatSeconds);
+                sheet.Add(beat < 1 ? performance.Name : $"{beat}", doll.Root, Shot.At(new(0, 0.74f, 0), 1.62f, pitch: 6));
+            }
+            sheet.EndRow();
+        }
+    }
+
+    [Sheet("dances-cameras")]
+    static void Cameras(Sheet sheet)
+    {
+        sheet.Grid(5, 384, 216);
+        Vector3[] spots = [new(0, 0, -2.9f), new(-1, 0, -3.8f), new(1, 0, -3.8f)];
+        var crew = spots.Select((spot, girl) => Dressed(girl, spot)).ToArray();
+        foreach (var (dance, flight) in Dance.All.Zip(DanceCameras.All))
+            Film(sheet, flight, crew.Select(doll => Posing(doll, dance.Performance)).Aggregate((all, next) => all + next));
+    }
+
+    [Sheet("dances-icons")]
+    static void Icons(Sheet sheet)
+    {
+        sheet.Grid(6, 260, 260);
+        foreach (var dance in Dance.All)
+            sheet.Add(dance.IconPath, DanceIcons.Draw(dance).ToTexture(260, 260));
+    }
+
+    static void Film(Sheet sheet, Flight flight, Action<float> pose)
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.FieldOfView = 50;
+        for (var frame = 0; frame < sheet.Columns; frame++)
+        {
+            var seconds = flight.Seconds * (frame + 0.4f) / sheet.Columns;
+            pose(seconds);
+            (camera.Transform.Position, camera.Transform.Rotation) = (flight.At(seconds).Eye, flight.At(seconds).Rotation);
+            sheet.Add(frame == 0 ? flight.Name : $"{seconds:0.0} s", camera);
+        }
+        camera.SceneObject.DestroyNow();
+    }
+
+    static Doll Dressed(int girl, Vector3 spot = default)
+    {
+        Fenwick.ResourceManagement.ResourceManager.OpenShippedBundles();
+        var doll = WardrobeSheets.Dressed(Girls.All[girl].Outfit);
+        doll.Root.Transform.Position = spot;
+        return doll;
+    }
+
     static void Strips(Sheet sheet, Performance[] performances, Shot shot)
     {
-        var doll = GirlSheets.Ava();
+        var doll = Dressed(0);
         foreach (var performance in performances)
             sheet.Strip(performance.Name, doll.Root, shot, performance.Seconds, Posing(doll, performance));
     }
