@@ -17,7 +17,12 @@ public static class Microphone
 
     static readonly Lazy<Mesh> Shape = new(() =>
         new Model(Body)
-            .Add(Shapes.Lathe((0, -0.05f), (0.008f, -0.047f), (0.0095f, 0), (0.013f, 0.045f), (0, 0.05f)), 10, 6, tint: Color.Hex(Tone.Violet.Deep))
+            .Add(
+                Shapes.Lathe((0, -0.05f), (0.008f, -0.047f), (0.0095f, 0), (0.013f, 0.045f), (0, 0.05f)),
+                10,
+                6,
+                tint: Color.Hex(Tone.Violet.Deep)
+            )
             .Add(Shapes.Torus(0.017f, 0.0045f).Moved(0, 0.047f, 0), 12, 6, tint: Color.Hex(Tone.Gold.Deep))
             .Add(Shapes.Ball(0.023f).Moved(0, 0.066f, 0), 12, 8, tint: Color.Hex(Tone.Silver.Light))
             .ToMesh()
@@ -36,10 +41,17 @@ public static class Microphone
     }
 
     static AnimationClip Carried(Performance pose) =>
-        new(pose.Name, pose.Seconds, build: clip =>
-        {
-            var hands = Enumerable.Range(0, pose.Take.FrameCount).Select(frame => pose.Take.Locate(Bones.Hand(Side.Right), frame)).ToArray();
-            clip.Position(Body, Array.ConvertAll(hands, hand => hand.Position + hand.Rotation * Grip));
-            clip.Rotation(Body, Array.ConvertAll(hands, hand => hand.Rotation * Quaternion.Euler(90, 0, 0)));
-        });
+        new(
+            pose.Name,
+            pose.Seconds,
+            build: clip =>
+            {
+                var hands = Enumerable
+                    .Range(0, pose.Take.FrameCount)
+                    .Select(frame => pose.Take.Locate(Bones.Hand(Side.Right), frame))
+                    .ToArray();
+                clip.Position(Body, Array.ConvertAll(hands, hand => hand.Position + hand.Rotation * Grip));
+                clip.Rotation(Body, Array.ConvertAll(hands, hand => hand.Rotation * Quaternion.Euler(90, 0, 0)));
+            }
+        );
 }

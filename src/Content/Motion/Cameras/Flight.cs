@@ -8,7 +8,14 @@ namespace Content.Motion.Cameras;
 /// <param name="Yaw">Degrees from straight in front (+z) toward +x.</param>
 /// <param name="Distance">Along the floor.</param>
 /// <param name="Roll">Degrees; lost where the game turns the camera to the target itself.</param>
-public readonly record struct Viewpoint(float At, float Yaw, float Distance, float Height, Vector3 Target, float Roll = 0)
+public readonly record struct Viewpoint(
+    float At,
+    float Yaw,
+    float Distance,
+    float Height,
+    Vector3 Target,
+    float Roll = 0
+)
 {
     public Vector3 Eye => (Target + Quaternion.Euler(0, Yaw, 0) * Vector3.UnitZ * Distance) with { Y = Height };
     public Quaternion Rotation => Quaternion.LookRotation(Target - Eye) * Quaternion.Euler(0, 0, Roll);
@@ -25,8 +32,7 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
     public float Seconds => seconds;
 
     Spline[] Curves =>
-        field ??=
-        [
+        field ??= [
             Curve(point => point.Yaw),
             Curve(point => point.Distance),
             Curve(point => point.Height),
@@ -44,7 +50,20 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     /// <summary>The same flight on the other half of the stage.</summary>
     public Flight Mirrored(string otherName) =>
-        new(otherName, seconds, [.. points.Select(point => point with { Yaw = -point.Yaw, Roll = -point.Roll, Target = point.Target * new Vector3(-1, 1, 1) })]);
+        new(
+            otherName,
+            seconds,
+            [
+                .. points.Select(point =>
+                    point with
+                    {
+                        Yaw = -point.Yaw,
+                        Roll = -point.Roll,
+                        Target = point.Target * new Vector3(-1, 1, 1),
+                    }
+                ),
+            ]
+        );
 
     internal SceneObject Build()
     {
@@ -58,9 +77,9 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                 .Rotation(Eye, time => At(time).Rotation)
                 .Position(Target, time => At(time).Target),
         ];
-        root.Add<GameCameraAniControl>();
         return root;
     }
 
-    Spline Curve(Func<Viewpoint, float> number) => new([.. points.Select(point => (point.At, number(point))), (2, number(points[^1]))]);
+    Spline Curve(Func<Viewpoint, float> number) =>
+        new([.. points.Select(point => (point.At, number(point))), (2, number(points[^1]))]);
 }

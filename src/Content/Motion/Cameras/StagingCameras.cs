@@ -8,15 +8,31 @@ public static class StagingCameras
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
 
-    static readonly Flight FaceOff = new("contest_enter01", 2.5f, new(0, -82, 2.7f, 1.15f, PlayersFacingOff), new(1, -56, 2.05f, 0.95f, PlayersFacingOff));
+    static readonly Flight FaceOff = new(
+        "contest_enter01",
+        2.5f,
+        new(0, -82, 2.7f, 1.15f, PlayersFacingOff),
+        new(1, -56, 2.05f, 0.95f, PlayersFacingOff)
+    );
 
     // Close enough to pass in front of the crew that has just danced.
-    static readonly Flight Waiting = new("dance_entrance_left", 2.5f, new(0, -44, 2.3f, 1.2f, PlayersWaiting), new(1, -58, 2.05f, 0.95f, PlayersWaiting));
+    static readonly Flight Waiting = new(
+        "dance_entrance_left",
+        2.5f,
+        new(0, -44, 2.3f, 1.2f, PlayersWaiting),
+        new(1, -58, 2.05f, 0.95f, PlayersWaiting)
+    );
 
     public static IReadOnlyList<Flight> All { get; } =
     [
         // It ends where move selection puts the camera.
-        new("contest_in", 4, new(0, 24, 9, 3.6f, Stage with { Y = 1.7f }), new(0.55f, -14, 5.6f, 1.9f, Stage), new(1, 0, 3.02f, 1.085f, Dancer with { Y = 0.683f })),
+        new(
+            "contest_in",
+            4,
+            new(0, 24, 9, 3.6f, Stage with { Y = 1.7f }),
+            new(0.55f, -14, 5.6f, 1.9f, Stage),
+            new(1, 0, 3.02f, 1.085f, Dancer with { Y = 0.683f })
+        ),
         // It backs away before the player as she skips in.
         new(
             "contest_enter",

@@ -63,18 +63,24 @@ public static class DanceIcons
             var point = position + rotation * new Vector3(x, y, z) - hips;
             return $"{50 - point.X * 76:0.#} {55 - point.Y * (point.Y > 0 ? 62 : 51):0.#}";
         }
-        string Limb(string path, float width, string paint) => Stroked(path, line, width + 2.6f) + Stroked(path, paint, width);
+        string Limb(string path, float width, string paint) =>
+            Stroked(path, line, width + 2.6f) + Stroked(path, paint, width);
         string EachSide(Func<Side, string> draw) => draw(Side.Left) + draw(Side.Right);
 
         var legs = EachSide(side =>
             Limb($"M{At(Bones.Thigh(side))}L{At(Bones.Calf(side))} {At(Bones.Foot(side))}", 4.8f, Skin)
             + Limb($"M{At(Bones.Foot(side))}L{At(Bones.Toe(side), 0.02f * (int)side)}", 5.4f, "#fff")
         );
-        var dress = $"M{At(Bones.Spine2, -0.075f, 0.07f)}L{At(Bones.Spine1, -0.06f, -0.03f)} {At(Bones.Pelvis, -0.17f, -0.13f)}"
- + $"Q{At(Bones.Pelvis, 0, -0.22f)} {At(Bones.Pelvis, 0.17f, -0.13f)}"
+        var dress =
+            $"M{At(Bones.Spine2, -0.075f, 0.07f)}L{At(Bones.Spine1, -0.06f, -0.03f)} {At(Bones.Pelvis, -0.17f, -0.13f)}"
+            + $"Q{At(Bones.Pelvis, 0, -0.22f)} {At(Bones.Pelvis, 0.17f, -0.13f)}"
             + $"L{At(Bones.Spine1, 0.06f, -0.03f)} {At(Bones.Spine2, 0.075f, 0.07f)}Z";
         var arms = EachSide(side =>
-            Limb($"M{At(Bones.UpperArm(side))}L{At(Bones.Forearm(side))} {At(Bones.Hand(side))} {At(Bones.Finger(side, 2, 1))}", 4.2f, Skin)
+            Limb(
+                $"M{At(Bones.UpperArm(side))}L{At(Bones.Forearm(side))} {At(Bones.Hand(side))} {At(Bones.Finger(side, 2, 1))}",
+                4.2f,
+                Skin
+            )
         );
         var up = take.Locate(Bones.Head, frame).Rotation * Vector3.UnitY;
         var head = $"<g transform='translate({At(Bones.Head, 0, 0.115f)}) rotate({-up.X * 60:0})'>{Head(line)}</g>";
@@ -90,15 +96,18 @@ public static class DanceIcons
 
     static string Lines(string path) => Stroked(path, "#fff", 2.8f);
 
-    static string Star(float x, float y, float radius) => Stroked(StarPath(x, y, radius, radius / 2), "#fff", 1.6f, Tone.Gold.Light);
+    static string Star(float x, float y, float radius) =>
+        Stroked(StarPath(x, y, radius, radius / 2), "#fff", 1.6f, Tone.Gold.Light);
 
     static string Heart(float x, float y, float size) =>
         Fitted(Stroked("M50 88C-14 46 22 -6 50 32C78 -6 114 46 50 88Z", "#fff", 10, "#ff2d6a"), x, y, size);
 
-    static string Note(float x, float y) => Filled(Oval(x - 2, y + 6, 4, 3.2f), "#fff") + Lines($"M{x + 1} {y + 5}v-13q1 4 6 5");
+    static string Note(float x, float y) =>
+        Filled(Oval(x - 2, y + 6, 4, 3.2f), "#fff") + Lines($"M{x + 1} {y + 5}v-13q1 4 6 5");
 
     static string Cog(float x, float y, float radius) =>
-        Stroked(StarPath(x, y, radius - 1, radius * 0.68f, 8), "#fff", 2.4f, "#fff") + Filled(Circle(x, y, radius * 0.34f), Green.Deep);
+        Stroked(StarPath(x, y, radius - 1, radius * 0.68f, 8), "#fff", 2.4f, "#fff")
+        + Filled(Circle(x, y, radius * 0.34f), Green.Deep);
 
     static string MirrorBall(float x, float y) =>
         Filled(Circle(x, y, 10), "#fff")

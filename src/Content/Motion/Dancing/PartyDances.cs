@@ -12,7 +12,11 @@ static class PartyDances
 {
     public static Phrase Disco()
     {
-        var sky = Pair(Arm.Straight(140, 10).Palm(Ahead).With(Point), OnHip) + Hips(4, -2) + Chest(-4, 8, -8) + Head(-12, 18, -6);
+        var sky =
+            Pair(Arm.Straight(140, 10).Palm(Ahead).With(Point), OnHip)
+            + Hips(4, -2)
+            + Chest(-4, 8, -8)
+            + Head(-12, 18, -6);
         Phrase point = new(2)
         {
             { 1, sky, Left.Foot(15, turn: -5, heel: 28), Gaze(0.4, 0.5), Face(Joy) },
@@ -20,14 +24,19 @@ static class PartyDances
             { 2, Left.Foot(15), Gaze(), Face(Keen) },
         };
         Arm Rolling(float quarter) =>
-            Arm.To(5, 86 + 5.5f * float.CosPi(quarter / 2), 17 + 4.5f * float.SinPi(quarter / 2), 0.9f).Palm(Down + Behind).With(Fist);
-        Phrase roll = new(2) { { 0.8, Hips(3, -5), Chest(8, 14, 6), Head(tilt: 8), Face(Laugh) }, { 1.8, Hips(-3, -5), Chest(8, -14, -6), Head(tilt: -8) } };
+            Arm.To(5, 86 + 5.5f * float.CosPi(quarter / 2), 17 + 4.5f * float.SinPi(quarter / 2), 0.9f)
+                .Palm(Down + Behind)
+                .With(Fist);
+        Phrase roll = new(2)
+        {
+            { 0.8, Hips(3, -5), Chest(8, 14, 6), Head(tilt: 8), Face(Laugh) },
+            { 1.8, Hips(-3, -5), Chest(8, -14, -6), Head(tilt: -8) },
+        };
         for (var quarter = 2; quarter <= 8; quarter++)
             roll.Add(quarter / 4.0, Pair(Rolling(quarter), Rolling(quarter + 2)));
         return (point.Times(2) + roll + point.Mirrored.Times(2)).With(
                 new(1) { { 0.5, Right.Foot(15).Over(0.5) }, { 1, Left.Foot(15, turn: -5, heel: 28).Over(0.5) } }
-            )
-            + new Phrase(2) { { 0.7, sky, Head(-3, 0, -8), Face(Wink) } };
+            ) + new Phrase(2) { { 0.7, sky, Head(-3, 0, -8), Face(Wink) } };
     }
 
     public static Phrase ArmWave()
@@ -62,12 +71,26 @@ static class PartyDances
         var (push, pull) = (Arm.Bent(18, 62, 100, 80).With(Fist), Arm.Bent(28, -45, 40, 62).With(Fist));
         Phrase stride = new(1)
         {
-            { 0.5, Right.Foot(7, 10, heel: 35, lift: 24).Over(0.5), Left.Foot(7).Gliding, Both(push), Hips(), Chest(4) },
+            {
+                0.5,
+                Right.Foot(7, 10, heel: 35, lift: 24).Over(0.5),
+                Left.Foot(7).Gliding,
+                Both(push),
+                Hips(),
+                Chest(4)
+            },
             { 1, Right.Foot(7, 17).Over(0.5), Left.Foot(7, -22, heel: 32).Gliding, Both(pull), Hips(y: -6), Chest(12) },
         };
         Phrase Hop(float turn, float look, Mood mood) =>
-            new(1) { { 1, Jump(9, 0.65), Spin(turn, 0.6), Feet(7), Both(Eager), Hips(), Chest(), Head(0, look), Face(mood) } };
-        return Hop(55, -35, Keen) + stride.BothWays.Times(2) + Hop(-110, 35, Joy) + stride.BothWays.Times(2) + Hop(55, 0, Laugh);
+            new(1)
+            {
+                { 1, Jump(9, 0.65), Spin(turn, 0.6), Feet(7), Both(Eager), Hips(), Chest(), Head(0, look), Face(mood) },
+            };
+        return Hop(55, -35, Keen)
+            + stride.BothWays.Times(2)
+            + Hop(-110, 35, Joy)
+            + stride.BothWays.Times(2)
+            + Hop(55, 0, Laugh);
     }
 
     public static Phrase Slide()
@@ -76,8 +99,23 @@ static class PartyDances
         Phrase slide = new(3)
         {
             { 0.7, Hips(y: -8), Both(Eager), Chest(8, -15, -6), Head(0, 15), Face(Keen) },
-            { 1.4, Right.Foot(34, turn: 20).Over(0.7), Hips(5, -10), Both(wing), Chest(0, 0, -24), Head(0, 0, -14), Face(Joy) },
-            { 2.6, Left.Foot(-22, heel: 25).Gliding.Over(1.2), Hips().Over(1.2), Chest(tilt: 12), Head(tilt: 12), Face(Laugh) },
+            {
+                1.4,
+                Right.Foot(34, turn: 20).Over(0.7),
+                Hips(5, -10),
+                Both(wing),
+                Chest(0, 0, -24),
+                Head(0, 0, -14),
+                Face(Joy)
+            },
+            {
+                2.6,
+                Left.Foot(-22, heel: 25).Gliding.Over(1.2),
+                Hips().Over(1.2),
+                Chest(tilt: 12),
+                Head(tilt: 12),
+                Face(Laugh)
+            },
             { 3, Left.Foot(-22) },
         };
         return slide.BothWays
@@ -85,7 +123,15 @@ static class PartyDances
             + new Phrase(6)
             {
                 { 1, Left.Foot(0, heel: 10), Chest(4, -25), Hips(y: -6), Both(Eager), Head(), Face(Keen) },
-                { 1.8, Left.Foot(0, heel: 35), Right.Foot(14, -12, heel: 70, lift: 14), Both(wing), Chest(tilt: 12), Hips(y: 3), Face(Laugh) },
+                {
+                    1.8,
+                    Left.Foot(0, heel: 35),
+                    Right.Foot(14, -12, heel: 70, lift: 14),
+                    Both(wing),
+                    Chest(tilt: 12),
+                    Hips(y: 3),
+                    Face(Laugh)
+                },
                 { 3.9, Spin(360, 2.3) },
                 { 4.3, Right.Foot(20), Left.Foot(0), Hips(y: -5), Chest(tilt: -18), Head(tilt: -10), Face(Wink) },
             };
@@ -95,8 +141,12 @@ static class PartyDances
     {
         var (forward, back) = (Arm.Bent(34, 22, 215, 74).With(Cup), Arm.Bent(48, -22, 70, 48).With(Cup));
         Cue Wring(float depth, float tilt) =>
-            Right.Foot(10, turn: 38, heel: 22) + Left.Foot(10, turn: -22, heel: 22) + Hips(0, -depth, turn: 32)
-            + Chest(depth * 0.7f, -16, tilt) + Pair(forward, back) + Head(0, 0, tilt);
+            Right.Foot(10, turn: 38, heel: 22)
+            + Left.Foot(10, turn: -22, heel: 22)
+            + Hips(0, -depth, turn: 32)
+            + Chest(depth * 0.7f, -16, tilt)
+            + Pair(forward, back)
+            + Head(0, 0, tilt);
         Phrase Twists(params (float Depth, float Tilt)[] beats)
         {
             Phrase phrase = new(beats.Length);
@@ -109,7 +159,17 @@ static class PartyDances
         }
         return new Phrase(1) { { 1, Jump(4, 0.5), Feet(10), Face(Grin) } }
             + Twists((3, 0), (4, 10), (4, 12), (4, -10), (4, -12), (9, 0), (15, 0), (20, 0), (12, 0), (4, 0))
-                .With(new(10) { { 2, Face(Joy) }, { 5.5, Face(Ooh) }, { 8, Face(Laugh) } })
-            + new Phrase(2) { { 1.2, Jump(12), Feet(), Hips(), Chest(tilt: -5), Head(tilt: -8), Both(Victory), Face(Grin) } };
+                .With(
+                    new(10)
+                    {
+                        { 2, Face(Joy) },
+                        { 5.5, Face(Ooh) },
+                        { 8, Face(Laugh) },
+                    }
+                )
+            + new Phrase(2)
+            {
+                { 1.2, Jump(12), Feet(), Hips(), Chest(tilt: -5), Head(tilt: -8), Both(Victory), Face(Grin) },
+            };
     }
 }

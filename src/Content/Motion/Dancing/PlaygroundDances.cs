@@ -12,11 +12,27 @@ static class PlaygroundDances
 {
     public static Phrase StepAndClap()
     {
-        Phrase Step(Arm clap, float turn) => new(2)
-        {
-            { 1, Right.Foot(20), Both(Wide.Palm(Ahead).With(Star)), Chest(tilt: -5), Head(-3, 0, -5), Groove(3.5f), Face(Grin) },
-            { 2, Left.Foot(-8, heel: 35), Both(clap), Chest(3, turn, 7), Head(0, turn / 3, 11), Face(turn == 0 ? Joy : Laugh) },
-        };
+        Phrase Step(Arm clap, float turn) =>
+            new(2)
+            {
+                {
+                    1,
+                    Right.Foot(20),
+                    Both(Wide.Palm(Ahead).With(Star)),
+                    Chest(tilt: -5),
+                    Head(-3, 0, -5),
+                    Groove(3.5f),
+                    Face(Grin)
+                },
+                {
+                    2,
+                    Left.Foot(-8, heel: 35),
+                    Both(clap),
+                    Chest(3, turn, 7),
+                    Head(0, turn / 3, 11),
+                    Face(turn == 0 ? Joy : Laugh)
+                },
+            };
         return Step(Clap, 0).BothWays
             + Step(Arm.To(1.6f, 99, 22).Hand(Up + Ahead / 2, Inward).With(Flat), 42).BothWays
             + new Phrase(4)
@@ -31,7 +47,10 @@ static class PlaygroundDances
 
     public static Phrase Skip()
     {
-        Phrase legs = new(1) { { 1, Jump(6, 0.6), Right.Foot(7, 9, heel: 50, lift: 20), Left.Foot(5), Head(-2, 0, -6) } };
+        Phrase legs = new(1)
+        {
+            { 1, Jump(6, 0.6), Right.Foot(7, 9, heel: 50, lift: 20), Left.Foot(5), Head(-2, 0, -6) },
+        };
         Phrase swing = new(1) { { 1, Pair(SwungBack, SwungForward), Chest(2, 12), Face(Grin) } };
         Phrase wave = new(2)
         {
@@ -62,7 +81,14 @@ static class PlaygroundDances
         Phrase star = new(2.5)
         {
             { 0.7, Hips(y: -11, z: -3), Chest(16), Both(Eager), Face(Keen) },
-            { 1.45, Feet(36, turn: 35, heel: 45, lift: 9), Both(Arm.Straight(128).Palm(Ahead).With(Star)), Hips(), Chest(-5), Face(Laugh) },
+            {
+                1.45,
+                Feet(36, turn: 35, heel: 45, lift: 9),
+                Both(Arm.Straight(128).Palm(Ahead).With(Star)),
+                Hips(),
+                Chest(-5),
+                Face(Laugh)
+            },
             { 2.2, Jump(24, 1.2), Feet(9), Both(Wide), Chest() },
         };
         return jack.Times(3) + star.Times(2) + new Phrase(1) { { 0.1, Face(Grin) } };
@@ -70,7 +96,11 @@ static class PlaygroundDances
 
     public static Phrase Floss()
     {
-        var (outside, front, back) = (Arm.Straight(52, 4).With(Fist), Arm.Straight(-32, 38).With(Fist), Arm.Straight(-18, -42).With(Fist));
+        var (outside, front, back) = (
+            Arm.Straight(52, 4).With(Fist),
+            Arm.Straight(-32, 38).With(Fist),
+            Arm.Straight(-18, -42).With(Fist)
+        );
         Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-5, -4) + Chest(2, crossing == back ? -10 : 10, 6);
         Phrase floss = new(2)
         {
@@ -79,9 +109,14 @@ static class PlaygroundDances
             { 2, Swing(front), Head(tilt: 5) },
         };
         return (floss.BothWays.Times(2) + floss).With(
-                new(10) { { 0.5, Right.Foot(13), Face(Keen) }, { 1, Left.Foot(13).Over(0.5) }, { 4, Face(Joy) }, { 7, Face(Laugh) } }
-            )
-            + new Phrase(2) { { 0.7, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) } };
+                new(10)
+                {
+                    { 0.5, Right.Foot(13), Face(Keen) },
+                    { 1, Left.Foot(13).Over(0.5) },
+                    { 4, Face(Joy) },
+                    { 7, Face(Laugh) },
+                }
+            ) + new Phrase(2) { { 0.7, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) } };
     }
 
     public static Phrase Chicken()
@@ -89,14 +124,22 @@ static class PlaygroundDances
         var beak = Arm.Bent(58, 18, 165, 20).Palm(Ahead);
         var (open, shut) = (beak.Flexed(-5).With(Star), beak.Flexed(45).With(Cup));
         var (wingUp, wingDown) = (Arm.To(11, 90, 10, 1.35f).With(Fist), Arm.To(11, 89, 10, 0.3f).With(Fist));
-        Phrase cheep = new(1) { { 0.5, Both(open), Face(Joy), Head(-5) }, { 1, Both(shut), Face(Ooh), Head(7), Groove(3) } };
+        Phrase cheep = new(1)
+        {
+            { 0.5, Both(open), Face(Joy), Head(-5) },
+            { 1, Both(shut), Face(Ooh), Head(7), Groove(3) },
+        };
         Phrase flap = new(1)
         {
             { 0.5, Both(wingUp), Right.Foot(12, 4, 40, 40, 15).Over(0.5), Head(-4, 14), Chest(tilt: -5), Face(Grin) },
             { 1, Both(wingDown), Right.Foot(10, turn: 25).Over(0.5), Head(6), Chest(3) },
         };
         Cue Waddle(float depth) => Hips(0, -depth, -depth / 4, turn: 16) + Chest(8, -8, 9) + Head(tilt: 12) + Groove(0);
-        Phrase clap = new(1) { { 0.5, Both(Unclap) }, { 1, Both(Clap), Hips(), Chest(), Groove(3), Face(Joy), Head(tilt: 8) } };
+        Phrase clap = new(1)
+        {
+            { 0.5, Both(Unclap) },
+            { 1, Both(Clap), Hips(), Chest(), Groove(3), Face(Joy), Head(tilt: 8) },
+        };
         return cheep.Times(3)
             + flap.BothWays.Times(2)
             + new Phrase(2)
@@ -112,8 +155,14 @@ static class PlaygroundDances
 
     public static Phrase Robot()
     {
-        var (up, down) = (Arm.Bent(88, 0, 176, 4).Palm(Ahead).With(Flat), Arm.Bent(88, 0, 2, 4).Palm(Behind).With(Flat));
-        var (level, chop) = (Arm.Bent(14, 0, 90, 86).Palm(Inward).With(Flat), Arm.Bent(14, 35, 175, 38).Palm(Inward).With(Flat));
+        var (up, down) = (
+            Arm.Bent(88, 0, 176, 4).Palm(Ahead).With(Flat),
+            Arm.Bent(88, 0, 2, 4).Palm(Behind).With(Flat)
+        );
+        var (level, chop) = (
+            Arm.Bent(14, 0, 90, 86).Palm(Inward).With(Flat),
+            Arm.Bent(14, 35, 175, 38).Palm(Inward).With(Flat)
+        );
         var beep = Wow with { Mouth = new(0.5f, 0.1f, 0) };
         Phrase signal = new(1) { { 1, Pair(up, down), Head(0, 35), Chest(), Hips(y: -3), Face(beep) } };
         Phrase scan = new(1.5)
@@ -140,7 +189,8 @@ static class PlaygroundDances
 
     public static Phrase Hearts()
     {
-        Arm Heart(float ahead) => Arm.To(5.6f, 85.5f, ahead, 0.75f).Hand(Up + Outward * 0.3f + Ahead * 0.2f, Inward).With(Cup);
+        Arm Heart(float ahead) =>
+            Arm.To(5.6f, 85.5f, ahead, 0.75f).Hand(Up + Outward * 0.3f + Ahead * 0.2f, Inward).With(Cup);
         Phrase beat = new(2)
         {
             { 1, Right.Foot(16), Both(Heart(13)), Chest(-2), Head(), Groove(2.5f), Face(Grin) },

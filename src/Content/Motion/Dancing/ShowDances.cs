@@ -36,29 +36,58 @@ static class ShowDances
             { 1.7, Hips(y: -10), Both(second), Head(6, 14, 8), Face(Bliss) },
             { 2.9, Feet(turn: 40, heel: 45), Hips(y: 5), Both(Halo), Head(-6), Face(Smile) },
             { 3.7, Left.Foot(0, turn: 25), Right.Foot(turn: 40), Hips(y: -2) },
-            { 4.9, Right.Foot(42, -16, 50, 75, 17).Over(1.1), Hips(-2), Chest(6, 0, -14), Head(-8, -16, -8), Face(Grin) },
+            {
+                4.9,
+                Right.Foot(42, -16, 50, 75, 17).Over(1.1),
+                Hips(-2),
+                Chest(6, 0, -14),
+                Head(-8, -16, -8),
+                Face(Grin)
+            },
             { 4.9, Pair(second, Arm.Straight(135, 18)) },
             { 6, Right.Foot(17, -14, 30, 30), Hips(y: -8), Chest(4, -25), Pair(Hoop, second), Head(), Face(Smile) },
             { 6.8, Left.Foot(0, turn: 25, heel: 45), Right.Foot(5, 3, 65, 80, 25), Hips(y: 5), Chest(), Both(Hoop) },
             { 8, Both(Halo), Face(Bliss) },
             { 10, Spin(720, 3.5), Both(second) },
             { 10.7, Left.Foot(0, turn: 25), Right.Foot(-7, -20, 20, 55), Face(Smile) },
-            { 11.5, Hips(y: -11).Over(1), Chest(16), Head(14, 0, 9), Both(Arm.Straight(48, 0).Flexed(-45)), Face(Bliss) },
+            {
+                11.5,
+                Hips(y: -11).Over(1),
+                Chest(16),
+                Head(14, 0, 9),
+                Both(Arm.Straight(48, 0).Flexed(-45)),
+                Face(Bliss)
+            },
         };
     }
 
     public static Phrase Lasso()
     {
         Arm Twirl(float quarter) =>
-            Arm.Bent(118, 10, 160 + 20 * float.CosPi(quarter / 2), 12 + 24 * float.SinPi(quarter / 2)).Palm(Ahead).With(Fist);
+            Arm.Bent(118, 10, 160 + 20 * float.CosPi(quarter / 2), 12 + 24 * float.SinPi(quarter / 2))
+                .Palm(Ahead)
+                .With(Fist);
         var reins = Arm.To(3, 86, 24, 0.6f).With(Fist).Flexed(20);
         Phrase heel = new(2)
         {
-            { 1, Right.Foot(22, 13, 35, -35), Both(OnHip), Hips(-1, -6, turn: 12), Chest(5, 12, 9), Head(4, 12, 10), Face(Grin) },
+            {
+                1,
+                Right.Foot(22, 13, 35, -35),
+                Both(OnHip),
+                Hips(-1, -6, turn: 12),
+                Chest(5, 12, 9),
+                Head(4, 12, 10),
+                Face(Grin)
+            },
             { 2, Right.Foot(), Hips(), Chest(), Head() },
         };
-        Phrase Gallop(float x) => new(1) { { 1, Jump(8, 0.6), Right.Foot(12 + x, turn: 25), Left.Foot(12 - x, turn: 25), Hips(y: -5) } };
-        Phrase rope = new(6) { { 0.8, Left.Arm(reins), Chest(tilt: -6), Head(-3, 0, -8), Face(Joy) }, { 3.5, Face(Laugh) } };
+        Phrase Gallop(float x) =>
+            new(1) { { 1, Jump(8, 0.6), Right.Foot(12 + x, turn: 25), Left.Foot(12 - x, turn: 25), Hips(y: -5) } };
+        Phrase rope = new(6)
+        {
+            { 0.8, Left.Arm(reins), Chest(tilt: -6), Head(-3, 0, -8), Face(Joy) },
+            { 3.5, Face(Laugh) },
+        };
         for (var quarter = 3; quarter <= 24; quarter++)
             rope.Add(quarter / 4.0, Right.Arm(Twirl(quarter)));
         return heel.BothWays
@@ -74,16 +103,25 @@ static class ShowDances
     {
         Arm Fret(float slide) => Arm.Bent(40 + slide, 18, 128, 25).Palm(Up + Behind).Flexed(30).With(Cup);
         var (strumUp, strumDown) = (Arm.To(6, 85, 14, 0.9f).With(Cup), Arm.To(8, 73, 15, 0.9f).With(Cup).Flexed(25));
-        Phrase Strum(Cue body) => new(1)
-        {
-            { 0.5, Right.Arm(strumUp), Head(-8, -8) },
-            { 1, Right.Arm(strumDown), Head(14, -8), Groove(3), body },
-        };
+        Phrase Strum(Cue body) =>
+            new(1)
+            {
+                { 0.5, Right.Arm(strumUp), Head(-8, -8) },
+                { 1, Right.Arm(strumDown), Head(14, -8), Groove(3), body },
+            };
         var lunge = Left.Arm(Fret(0)) + Hips(-6, -7, turn: -10) + Chest(10, -12, -6) + Face(Keen);
         var solo = Left.Arm(Fret(28)) + Hips(6, -7) + Chest(-12, -8, 13) + Face(Laugh);
         Phrase windmill = new(2)
         {
-            { 0.5, Right.Arm(Arm.Straight(62, 0)), Groove(0), Hips(y: -3), Chest(tilt: -6), Head(-6, 0, -6), Face(Wow) },
+            {
+                0.5,
+                Right.Arm(Arm.Straight(62, 0)),
+                Groove(0),
+                Hips(y: -3),
+                Chest(tilt: -6),
+                Head(-6, 0, -6),
+                Face(Wow)
+            },
             { 1, Right.Arm(Arm.Straight(148, 10)) },
             { 1.5, Right.Arm(Arm.Straight(100, 72)) },
             { 2, Right.Arm(Arm.Straight(8, 40)), Hips(y: -10), Chest(14), Head(12), Face(Keen) },

@@ -17,8 +17,10 @@ public static class StageEntrance
     {
         var root = new SceneObject(Path);
         new SceneObject(Walker).Transform.SetParent(root.Transform, false);
-        root.Add<ClipPlayer>().Clips = [new AnimationClip("enter_02", Dance.Entrance.Performance.Seconds).Position(Walker, Places())];
-        root.Add<GameRoleMoveAnimControl>();
+        root.Add<ClipPlayer>().Clips =
+        [
+            new AnimationClip("enter_02", Dance.Entrance.Performance.Seconds).Position(Walker, Places()),
+        ];
         return root;
     }
 

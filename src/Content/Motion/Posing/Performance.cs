@@ -38,7 +38,7 @@ public sealed class Performance(string name, double seconds, Phrase phrase)
     /// <summary>Worked out at first use, and kept for the whole run.</summary>
     public Take Take => field ??= new Take(this);
 
-    internal float Beats => Seconds / BeatSeconds;
+    public float Beats => Seconds / BeatSeconds;
     internal int FrameCount => Num.RoundToInt(Seconds * AnimationClip.FrameRate) + 1;
     internal float FrameSeconds => Seconds / (FrameCount - 1);
 

@@ -52,7 +52,11 @@ static class ClipSheets
             for (var beat = 0.5f; beat <= MathF.Min(performance.Beats, 14); beat += 0.5f)
             {
                 pose((beat + 0.08f) * Performance.BeatSeconds);
-                sheet.Add(beat < 1 ? performance.Name : $"{beat}", doll.Root, Shot.At(new(0, 0.74f, 0), 1.62f, pitch: 6));
+                sheet.Add(
+                    beat < 1 ? performance.Name : $"{beat}",
+                    doll.Root,
+                    Shot.At(new(0, 0.74f, 0), 1.62f, pitch: 6)
+                );
             }
             sheet.EndRow();
         }
@@ -65,7 +69,11 @@ static class ClipSheets
         Vector3[] spots = [new(0, 0, -2.9f), new(-1, 0, -3.8f), new(1, 0, -3.8f)];
         var crew = spots.Select((spot, girl) => Dressed(girl, spot)).ToArray();
         foreach (var (dance, flight) in Dance.All.Zip(DanceCameras.All))
-            Film(sheet, flight, crew.Select(doll => Posing(doll, dance.Performance)).Aggregate((all, next) => all + next));
+            Film(
+                sheet,
+                flight,
+                crew.Select(doll => Posing(doll, dance.Performance)).Aggregate((all, next) => all + next)
+            );
     }
 
     [Sheet("dances-icons")]
@@ -84,7 +92,10 @@ static class ClipSheets
         {
             var seconds = flight.Seconds * (frame + 0.4f) / sheet.Columns;
             pose(seconds);
-            (camera.Transform.Position, camera.Transform.Rotation) = (flight.At(seconds).Eye, flight.At(seconds).Rotation);
+            (camera.Transform.Position, camera.Transform.Rotation) = (
+                flight.At(seconds).Eye,
+                flight.At(seconds).Rotation
+            );
             sheet.Add(frame == 0 ? flight.Name : $"{seconds:0.0} s", camera);
         }
         camera.SceneObject.DestroyNow();
