@@ -36,7 +36,7 @@ static partial class Bottoms
         p.Star(p.Waistband().At(0.5f, Buckle), 0.018f);
     }
 
-    static void Joggers(Pattern p)
+    public static void Joggers(Pattern p)
     {
         var leg = p.Trousers(
             Fit.Cuff + 0.02f,
@@ -50,7 +50,7 @@ static partial class Bottoms
         p.Bow(p.Waistband().At(0.5f, Buckle - 0.004f), 0.015f, Cloth.Trim, 1.8f);
     }
 
-    static void Leggings(Pattern p)
+    public static void Leggings(Pattern p)
     {
         var leg = p.Trousers(Fit.Cuff, y => -0.0012f, 18);
         if (!p.IsUnder(Cover.Shins))

@@ -53,7 +53,7 @@ static partial class Shoes
         p.Both.Flower(Foot.At(0.5f, 0.042f, 0.003f), 0.018f, Cloth.Accent);
     }
 
-    static void Trainers(Pattern p)
+    public static void Trainers(Pattern p)
     {
         var shoe = Sneaker(p, 0.078f, 0.022f);
         p.Both.Laces(shoe, 0.048f, 0.072f, 2, Cloth.Accent);
@@ -61,7 +61,7 @@ static partial class Shoes
             p.Both.Ribbon(shoe, (u, 0.024f), (u + (u < 0.5f ? 0.06f : -0.06f), 0.058f), 0.0065f, steps: 2);
     }
 
-    static void HighTops(Pattern p)
+    public static void HighTops(Pattern p)
     {
         var shoe = Sneaker(p, 0.13f, 0.018f);
         p.Both.Laces(shoe, 0.05f, 0.12f, 4);

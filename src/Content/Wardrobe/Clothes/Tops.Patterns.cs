@@ -7,7 +7,7 @@ namespace Content.Wardrobe.Clothes;
 
 static partial class Tops
 {
-    static void Tee(Pattern p)
+    public static void Tee(Pattern p)
     {
         var torso = p.Bodice();
         p.Neckband(torso, Crew);
@@ -125,7 +125,7 @@ static partial class Tops
         p.Sleeves(0.3f, Loose(0.016f), LongCuff);
     }
 
-    static void Jersey(Pattern p)
+    public static void Jersey(Pattern p)
     {
         var torso = p.Bodice();
         var chevron = new Edge(u => 0.745f + 0.2f * MathF.Min(MathF.Abs(u - 0.5f), 0.25f));
