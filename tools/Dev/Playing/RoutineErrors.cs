@@ -14,6 +14,7 @@ static partial class RoutineErrors
              | onAuthenticateEvent\ (True|False)
              | Achievement\ achievement_\w+
              | ProcessBackkeyEvent
+             | ss\t2
              | EnterScene\ is\ \w+
              | Scene\ OnBackButtonPress\d*
              | TryUnlock\ m_LabelState\ is\ :\ \w+

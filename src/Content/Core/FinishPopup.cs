@@ -1,0 +1,145 @@
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Tweens;
+using Engine.UI;
+using Quillon.Scenes.Modals;
+
+namespace Content.Core;
+
+/// <summary>The prize at the end of an activity: confetti, a big star, and the two panels that slide in from the left.</summary>
+static class FinishPopup
+{
+    static readonly (Glyph Glyph, Tone Tone)[] SkillLooks =
+    [
+        (Glyph.Dress, Tone.Pink),
+        (Glyph.Dumbbell, Tone.Teal),
+        (Glyph.Dancer, Tone.Violet),
+    ];
+
+    static readonly AnimationClip Gulp = new(
+        "gulp",
+        0.6f,
+        build: clip => clip.Scale("", time => new(1 + 0.6f * (1 - Ease.OutElastic.At(time / 0.6f))))
+    );
+
+    static readonly AnimationClip Unfurl = new(
+        "unfurl",
+        1.1f,
+        build: clip => clip.Scale("", time => new(1.15f * Ease.OutElastic.At(Num.InverseLerp(0.3f, 1.1f, time))))
+    );
+
+    [Template(GameFinishedStarView.TemplatePath)]
+    static SceneObject Build()
+    {
+        var view = new GameFinishedStarView
+        {
+            flyStar = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
+            slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
+        };
+        view.flyStar.Body.Holding(Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
+        return Kit.Group(
+                "FinishedStar",
+                view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
+                    .Fill()
+                    .Faded(0),
+                Kit.Group("Stars", StarBar(out view.progressBar).At(GameFinishedStarView.StarBarAway, 0))
+                    .At(Anchor.Left, y: 170)
+                    .Scaled(1.4f),
+                Kit.Group(
+                        "Skills",
+                        view.profileUI = Kit.Group(
+                                "Panel",
+                                Kit.Panel(376, 356, view.slots.Select(slot => slot.Row)).At(208, 0)
+                            )
+                            .At(GameFinishedStarView.SkillsAway, 0)
+                    )
+                    .At(Anchor.Left, y: -100)
+                    .Scaled(1.1f),
+                view.flyStar.Body,
+                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)),
+                Kit.Effect(
+                        Effects.Twinkles with
+                        {
+                            Rate = 45,
+                            Prewarm = false,
+                            WorldSpace = true,
+                            Emitter = Emitters.Disc(36),
+                            Life = (0.3f, 0.6f),
+                        },
+                        waits: true
+                    )
+                    .Out(out view.trail),
+                Kit.Effect(Effects.Sparkles with { Bursts = [28] }, waits: true).Out(out view.burst)
+            )
+            .Fill()
+            .With<AppModalView>()
+            .With(view);
+    }
+
+    static SceneObject Fanfare() =>
+        Kit.Group(
+                "Fanfare",
+                Kit.Ribbon("txt_star_won", 560)
+                    .At(Anchor.Top, y: -84)
+                    .Scaled(0)
+                    .With(new ClipPlayer { Clips = [Unfurl] }),
+                Popper(Anchor.BottomLeft, -32),
+                Popper(Anchor.BottomRight, 32),
+                Kit.Effect(Effects.Stars with { Delay = 0.7f, Speed = (600, 1300) }).At(-30, 0)
+            )
+            .Fill()
+            .With(new AutoPlayAudio { audioName = "sound_effect/woooo", delayTime = 0.3f });
+
+    static SceneObject Popper(Vector2 corner, float degrees) =>
+        Kit.Effect(
+                Effects.Confetti with
+                {
+                    Bursts = [110],
+                    Delay = 0.3f,
+                    Emitter = Emitters.Fan(26),
+                    Speed = (900, 3000),
+                    Life = (2, 3),
+                }
+            )
+            .At(corner)
+            .Turned(z: degrees);
+
+    static SceneObject StarBar(out ProgressBarControl control) =>
+        Kit.Group(
+                "StarBar",
+                Kit.Bar(out var fill, 220, 54)
+                    .At(18, 0)
+                    .Holding(Kit.Caption("", 28).Fill(40, 16, 4, 10).Out(out Text counter)),
+                Socket(Art.Star, 84)
+                    .Named("star")
+                    .At(-88, 5)
+                    .Holding(Kit.Effect(Effects.Stars with { Size = (22, 44), Speed = (200, 480) }, waits: true))
+            )
+            .With(control = new() { ProgressMainImage = fill, progressNum = counter });
+
+    static GameFinishedStarView.SkillSlot Slot(Glyph glyph, Tone tone, float y)
+    {
+        var row = Kit.Group(
+            "Skill",
+            Kit.Bar(out var fill, 236, 46, tone).At(42, -18),
+            Kit.Caption("", 28, tone).Size(200, 40).At(42, 22).Out(out Text level),
+            Socket(Art.Disc(tone, glyph), 88).At(-118, 0).Out(out SceneObject icon)
+        );
+        return new(row.At(0, y), icon, fill, level, Prize(Art.Disc(tone, glyph, 150), rays: 320));
+    }
+
+    /// <summary>Where a prize lands; it swells as it takes it.</summary>
+    static SceneObject Socket(Sprite sprite, float size) =>
+        Kit.Icon(sprite, size).With(new ClipPlayer { Clips = [Gulp], PlayOnEnable = false });
+
+    static GameFinishedStarView.Prize Prize(Sprite sprite, float rays)
+    {
+        var light = Kit.Group(
+            "GiftLighting",
+            Kit.Picture(Art.Glow).Size(rays * 0.8f).Tinted(Color.Hex(Tone.Gold.Light)),
+            Kit.Shine(rays)
+        );
+        var picture = Kit.Picture(sprite);
+        return new(Kit.Group("Prize", light, picture).Hidden(), picture, light);
+    }
+}

@@ -1,0 +1,68 @@
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Core;
+
+/// <summary>Drops the cover shoot's reward stars, which share a score between them.</summary>
+public class CreateStarControl : GameView
+{
+    public Transform? StarTempRoot;
+
+    Action<int>? addScore;
+    int requested;
+
+    public bool IsPlayStar { get; private set; }
+
+    [Inject]
+    public CSCreateStarSignal crateStarSignal { get; set; } = null!;
+
+    /// <summary>Ignored while stars are still falling.</summary>
+    public void CreateStar(int startCount, int targetScore, Action<int> onAddScore)
+    {
+        if (IsPlayStar)
+            return;
+        addScore = onAddScore;
+        if ((requested += targetScore) > 0)
+            StartRoutine(Drop(startCount, targetScore));
+    }
+
+    public void AddStatusValue(int pAddValue) => addScore?.Invoke(pAddValue);
+
+    protected override void AddListeners()
+    {
+        crateStarSignal.AddListener(CreateStar);
+        LumoMainController.Instance.m_FingerControl.ForceEnable = true;
+    }
+
+    protected override void RemoveListeners()
+    {
+        crateStarSignal.RemoveListener(CreateStar);
+        LumoMainController.Instance.m_FingerControl.ForceEnable = false;
+    }
+
+    IEnumerator Drop(int count, int score)
+    {
+        IsPlayStar = true;
+        for (var left = count; left > 0; left--)
+        {
+            var star = LumoLoad.InstantiateOrCreate<FallingStar>("funsStar", StarTempRoot);
+            star.Transform.LocalPosition = new(100 * LMRandom.Range(-2, 3) + Rng.Range(-20f, 20f), -5, 0);
+            var points = score / count + (left == 1 ? score % count : 0);
+            star.Landed = () => AddStatusValue(points);
+            yield return Wait.Seconds(0.4f);
+        }
+        IsPlayStar = false;
+    }
+}
+
+/// <summary>One reward star. Its clip says when it has landed.</summary>
+public class FallingStar : Component
+{
+    public Action? Landed;
+
+    public void Land()
+    {
+        Landed?.Invoke();
+        SceneObject.Destroy();
+    }
+}

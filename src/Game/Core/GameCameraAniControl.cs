@@ -1,0 +1,74 @@
+using Engine.Animation;
+using Engine.Rendering;
+
+namespace Game.Core;
+
+/// <summary>An animated path. Its first child is the point that moves.</summary>
+public abstract class AnimatedPath : Component
+{
+    protected ClipPlayer? ani;
+
+    /// <summary>Of the default clip, in seconds.</summary>
+    public float Length => ani?.DefaultClip?.Length ?? 0;
+    public bool IsPlaying => ani.Exists() && ani.IsPlaying;
+
+    public virtual void Play() => ani = GetInChildren<ClipPlayer>();
+
+    protected void Carry(Transform rider) =>
+        (rider.Position, rider.Rotation) = (Transform.GetChild(0).Position, Transform.GetChild(0).Rotation);
+}
+
+/// <summary>Flies <see cref="mainCamera"/> through a path's clips in turn; its second child can be the point to look at.</summary>
+public class GameCameraAniControl : AnimatedPath
+{
+    /// <summary>Set and cleared by the scene that uses camera paths.</summary>
+    public static Camera? mainCamera;
+
+    /// <summary>The one path that exists at a time.</summary>
+    public static GameCameraAniControl? cameraControl;
+
+    Queue<string> clipsLeft = [];
+    bool looksAtTarget;
+
+    public static GameCameraAniControl? CreateCameraAnim(string path, Transform? parent, bool needLookAt)
+    {
+        ClearCameraAnim();
+        cameraControl = LumoLoad
+            .Instantiate(path, parent, LumoLoad.TransStayOption.Local)
+            ?.GetOrAdd<GameCameraAniControl>();
+        cameraControl?.looksAtTarget = needLookAt;
+        cameraControl?.Play();
+        return cameraControl;
+    }
+
+    public static void ClearCameraAnim()
+    {
+        // It is destroyed only at the end of the frame, and must not move the camera until then.
+        cameraControl.OrNull()?.Enabled = false;
+        LMTool.DestroySceneObject(ref cameraControl);
+    }
+
+    public override void Play()
+    {
+        base.Play();
+        clipsLeft = new(ani?.Clips.Select(clip => clip.Name) ?? []);
+        PlayNext();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!mainCamera.Exists() || !(IsPlaying || PlayNext()))
+            return;
+        Carry(mainCamera.Transform);
+        if (looksAtTarget)
+            mainCamera.Transform.LookAt(Transform.GetChild(1).Position);
+    }
+
+    bool PlayNext()
+    {
+        if (!clipsLeft.TryDequeue(out var clip))
+            return false;
+        ani!.Sample(clip, 0);
+        return ani.Play(clip);
+    }
+}

@@ -1,0 +1,108 @@
+using Engine.Particles;
+using Engine.UI;
+using Injection;
+using Quillon.Scenes.Modals;
+using Quillon.Scenes.Views;
+
+namespace Game.Core;
+
+/// <summary>
+/// The end of an activity. The star and the skill gain are saved before anything shows; then a short scene plays them
+/// out and the popup closes itself. The contest gives only the skill.
+/// </summary>
+public partial class GameFinishedStarView : GameView
+{
+    public const string TemplatePath = "FinishedStarTemplate";
+
+    /// <summary>One skill: its row of the panel, and the icon that flies there.</summary>
+    public sealed record SkillSlot(SceneObject Row, SceneObject Icon, Image Bar, Text Level, Prize Prize);
+
+    /// <summary>Something that flies, with the rays behind it.</summary>
+    public sealed record Prize(SceneObject Body, SceneObject Picture, SceneObject Rays);
+
+    public Prize flyStar = null!;
+    public ProgressBarControl progressBar = null!;
+    public SceneObject profileUI = null!;
+
+    /// <summary>In the order of <see cref="Skill"/>.</summary>
+    public SkillSlot[] slots = [];
+    public ParticleSystem trail = null!;
+    public ParticleSystem burst = null!;
+
+    /// <summary>Dims the scene, and holds the cheering that only a star gets.</summary>
+    public SceneObject backdrop = null!;
+    public SceneObject fanfare = null!;
+
+    int starsBefore;
+    bool finished;
+
+    [Inject]
+    public GameGlobalData GlobalData { get; set; } = null!;
+
+    [Inject]
+    public GameRecordStateModel recordStateModel { get; set; } = null!;
+
+    [Inject]
+    public EndSceneSignal endSceneSignal { get; set; } = null!;
+
+    [Inject]
+    public FinishedStarCompleteSignal finishedStarCompleteSignal { get; set; } = null!;
+
+    [Inject]
+    public ProgressData progressData { get; set; } = null!;
+
+    bool GivesStar => GlobalData.CurSceneID != LumoSceneID.Contest;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        if (GlobalData.CountWithFullStars("Scenes_completed_after_3stars_reached"))
+            Log.Error("ss\t2");
+        starsBefore = recordStateModel.currentStar;
+        if (!GivesStar)
+            return;
+        recordStateModel.currentStar = Math.Min(starsBefore + 1, recordStateModel.maxStar);
+        progressData.AddSceneFinishStar(GlobalData.CurSceneID);
+    }
+
+    protected override void AddListeners() => endSceneSignal.AddListener(onEndSceneEvent);
+
+    protected override void RemoveListeners() => endSceneSignal.RemoveListener(onEndSceneEvent);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var trained = Skills.TrainedIn(GlobalData.CurSceneID);
+        foreach (var skill in Enum.GetValues<Skill>())
+        {
+            var (level, progress) = recordStateModel.Of(skill);
+            ShowLevel(slots[(int)skill], level + progress);
+            slots[(int)skill].Row.GetOrAdd<CanvasGroup>().Alpha = skill == trained ? 1 : UntrainedAlpha;
+        }
+        StartRoutine(Celebrate(trained is { } gained ? Train(gained) : null));
+    }
+
+    static void ShowLevel(SkillSlot slot, float level) =>
+        (slot.Bar.FillAmount, slot.Level.Value) = (level % 1, $"LV.{(int)level}");
+
+    Gain Train(Skill skill)
+    {
+        var (level, progress) = recordStateModel.Of(skill);
+        return new(slots[(int)skill], level + progress, level + (progress + recordStateModel.Train(skill)));
+    }
+
+    void onEndSceneEvent(LumoSceneID pSceneId) => Finish();
+
+    void Finish()
+    {
+        if (finished)
+            return;
+        finished = true;
+        StopAllRoutines();
+        Get<AppModalView>()?.Close();
+        finishedStarCompleteSignal.Dispatch();
+    }
+
+    /// <summary>From and to count whole levels with the progress as their fraction.</summary>
+    sealed record Gain(SkillSlot Slot, float From, float To);
+}

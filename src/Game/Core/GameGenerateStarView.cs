@@ -1,0 +1,70 @@
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Core;
+
+/// <summary>Turns an activity's points into coins, which it drops one after the other.</summary>
+public class GameGenerateStarView : GameView
+{
+    const int FirstMirrored = 2;
+
+    /// <summary>For each coin of a drop, the least and the greatest local x.</summary>
+    public Vector2[] starRange = [];
+    public float y;
+    public string starTemplateName = "Gold";
+
+    /// <summary>Holds the coins when there is no <see cref="m_ParentTransform"/>.</summary>
+    public string ParentSceneObjectName = "Anchor_Bottom";
+    public Transform? m_ParentTransform;
+
+    int handedOut;
+
+    [Inject]
+    public GenerateStarSingal generateStarSingal { get; set; } = null!;
+
+    /// <summary>Does nothing once enough points for a full bar have been handed out.</summary>
+    public void startGenerateStar(int count, int value)
+    {
+        if (handedOut >= GoldScoreBarView.MAX_VALUE)
+            return;
+        handedOut += value;
+        StartRoutine(Drop(count, value));
+    }
+
+    protected override void AddListeners() => generateStarSingal.AddListener(startGenerateStar);
+
+    protected override void RemoveListeners() => generateStarSingal.RemoveListener(startGenerateStar);
+
+    IEnumerator Drop(int count, int value)
+    {
+        var even = value % count == 0;
+        for (var i = 0; i < count; i++)
+        {
+            var coin = Spawn(
+                i,
+                even ? value / count
+                    : i < count - 1 ? value / (count - 1)
+                    : value % (count - 1)
+            );
+            yield return Wait.Seconds(Rng.Range(0.4f, 0.61f));
+            if (!even && coin.Exists())
+                LumoAudio.PlayOnTarget(coin, LumoAudioID.Button_Click_05);
+        }
+    }
+
+    SceneObject Spawn(int index, int points)
+    {
+        var root = LumoLoad.InstantiateOrCreate(
+            starTemplateName,
+            m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
+        );
+        root.Transform.LocalPosition = new(Rng.Range(starRange[index].X, starRange[index].Y), y, 1);
+        var coin = root.GetInChildren<GameGoldMoveView>()!;
+        (coin.value, coin.isLeft) = (points, index >= FirstMirrored);
+
+        // Turning both mirrors the coin's leap, but not its picture.
+        if (coin.isLeft)
+            root.Transform.LocalEulerAngles = coin.Transform.LocalEulerAngles = new(0, 180, 0);
+        return root;
+    }
+}

@@ -1,0 +1,108 @@
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Core;
+
+/// <summary>A coin. It flies to the score bar when it is tapped or swept over, or when it has waited long enough.</summary>
+public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IEndDragHandler
+{
+    const float SettleSeconds = 2.7f;
+    const float FlightSeconds = 0.8f;
+
+    public bool isLeft;
+    public int value;
+    public ParticleSystem? starPar;
+
+    /// <summary>The seconds from settling to flying by itself.</summary>
+    public float destoryTime = 4;
+
+    Camera? uiCamera;
+
+    /// <summary>True once it flies.</summary>
+    public bool isPlaingAni { get; private set; }
+
+    [Inject]
+    public GoldFlyToScoreBarFinishSignal goldFlyToScoreBarFinishSignal { get; set; } = null!;
+
+    [Inject]
+    public GameGlobalData m_GameData { get; set; } = null!;
+
+    public void OnPointerClick(PointerEvent pointer) => FlyToTarget();
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        m_GameData.canRotate = false;
+        FlyToTarget();
+        if (uiCamera is not null)
+            LMCollider
+                .GetComponents<GameGoldMoveView>(uiCamera, pointer.Position.WithZ())
+                .ForEach(coin => coin.FlyToTarget());
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => m_GameData.canRotate = true;
+
+    public void FlyToTarget()
+    {
+        if (isPlaingAni)
+            return;
+        isPlaingAni = true;
+        StopAllRoutines();
+        Get<ClipPlayer>()?.Stop();
+        Get<Image>()?.RaycastTarget = false;
+        if (SceneObject.Find(GoldScoreBarView.IconName) is not { } target)
+            return;
+
+        var (from, to) = (Transform.LocalPosition, Transform.Parent!.InverseTransformPoint(target.Transform.Position));
+        var middle = ((from + to) / 2) with { Z = 0 };
+        SceneObject.TweenLocalPath(Spline.Bezier(from, middle, middle, to), FlightSeconds).Then(Land);
+        SceneObject.TweenScale(0.48f, FlightSeconds);
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        uiCamera = LumoMainController.UICamera;
+        Get<Image>()?.SetNativeSize();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (isPlaingAni)
+            return;
+        StartRoutine(Idle());
+        After(SettleSeconds + destoryTime, FlyToTarget);
+    }
+
+    // A scene that ends in the middle of a sweep must not leave the next one unable to turn her.
+    protected override void RemoveListeners()
+    {
+        if (isPlaingAni)
+            m_GameData.canRotate = true;
+    }
+
+    IEnumerator Idle()
+    {
+        Get<ClipPlayer>()?.Play("GoldMove");
+        yield return Wait.Seconds(SettleSeconds);
+        starPar?.Play();
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Range(2, 4));
+            Get<ClipPlayer>()?.Play("GoldPunch");
+        }
+    }
+
+    void Land()
+    {
+        goldFlyToScoreBarFinishSignal.Dispatch(value);
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_07);
+        Transform.Parent!.SceneObject.Destroy();
+    }
+}

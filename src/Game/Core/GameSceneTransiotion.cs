@@ -1,0 +1,28 @@
+using Engine.Animation;
+using Fenwick.Utilities;
+
+namespace Game.Core;
+
+/// <summary>Plays the clips that cover and uncover the screen, a second each, also while the game is paused.</summary>
+public class GameSceneTransiotion : LumoSceneTransitionBase
+{
+    public const string Cover = "cover";
+    public const string Uncover = "uncover";
+
+    public ClipPlayer loadingAni = null!;
+
+    public override IEnumerator TransitionInAsync() => Play(Cover);
+
+    public override IEnumerator TransitionOutAsync()
+    {
+        // A scene's first frames are long ones, and would swallow the clip.
+        yield return LumoWait.WaitForFrame(3);
+        yield return Play(Uncover);
+    }
+
+    IEnumerator Play(string clip)
+    {
+        loadingAni.Play(clip);
+        yield return Wait.RealSeconds(1);
+    }
+}
