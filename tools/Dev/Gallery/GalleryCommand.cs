@@ -28,9 +28,8 @@ static class GalleryCommand
             return 1;
         }
 
-        var catalog = Content.Catalog.Create();
         var failed = chosen.Count(sheet =>
-            !Write(Path.Combine(folder, sheet.Name), sheet.Method.CreateDelegate<Action<Sheet>>(), catalog)
+            !Write(Path.Combine(folder, sheet.Name), sheet.Method.CreateDelegate<Action<Sheet>>(), Content.Catalog.Create())
         );
         return failed == 0 ? 0 : 1;
     }

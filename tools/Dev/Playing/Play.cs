@@ -22,7 +22,7 @@ public sealed partial class Play : TestWorld
     int _linesAwaited;
 
     Play(PlayOptions options)
-        : base(Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
+        : base(options.Catalog ?? Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
     {
         _options = options;
         Begin();

@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>By default a fresh folder that goes with the run.</summary>
     public string? DataPath { get; init; }
 
+    /// <summary>By default the shipped one.</summary>
+    public AssetCatalog? Catalog { get; init; }
+
     public int Seed { get; init; } = 1;
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
