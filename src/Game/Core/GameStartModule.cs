@@ -2,6 +2,7 @@ using Fenwick.Gestures;
 using Fenwick.Records;
 using Fenwick.Services;
 using Game.Battle;
+using Game.Battle.Music;
 
 namespace Game.Core;
 
@@ -81,12 +82,14 @@ public class GameStartModule : LumoStartModule
         base.InitSubModules();
         BindSubModule<LumoAssetModule>();
         BindSubModule<ProgressModule>();
+        BindSubModule<GameMusicModule>();
     }
 
     protected override void CleanSubModules()
     {
         UnbindSubModule<LumoAssetModule>();
         UnbindSubModule<ProgressModule>();
+        UnbindSubModule<GameMusicModule>();
         base.CleanSubModules();
     }
 

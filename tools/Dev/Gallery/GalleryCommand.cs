@@ -29,7 +29,11 @@ static class GalleryCommand
         }
 
         var failed = chosen.Count(sheet =>
-            !Write(Path.Combine(folder, sheet.Name), sheet.Method.CreateDelegate<Action<Sheet>>(), Content.Catalog.Create())
+            !Write(
+                Path.Combine(folder, sheet.Name),
+                sheet.Method.CreateDelegate<Action<Sheet>>(),
+                Content.Catalog.Create()
+            )
         );
         return failed == 0 ? 0 : 1;
     }

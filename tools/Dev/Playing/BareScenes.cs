@@ -1,8 +1,8 @@
 using Content;
 using Content.Core;
+using Fenwick.Ids;
 using Game.Appearance;
 using Game.Core;
-using Fenwick.Ids;
 
 namespace Dev.Playing;
 
@@ -11,7 +11,9 @@ public static class BareScenes
 {
     public static AssetCatalog Into(AssetCatalog catalog)
     {
-        foreach (var name in Enum.GetValues<LumoSceneID>().Select(id => id.GetSceneName()).Where(name => name != "null"))
+        foreach (
+            var name in Enum.GetValues<LumoSceneID>().Select(id => id.GetSceneName()).Where(name => name != "null")
+        )
             catalog.AddScene(name, Build);
         return catalog;
     }

@@ -29,7 +29,14 @@ static class StarSheets
     static void Popups(Sheet sheet)
     {
         Start(sheet.Grid(3, 640, 480));
-        foreach (var (language, width) in new[] { (LumoLanguage.English, 1280), (LumoLanguage.German, 960), (LumoLanguage.Japanese, 960) })
+        foreach (
+            var (language, width) in new[]
+            {
+                (LumoLanguage.English, 1280),
+                (LumoLanguage.German, 960),
+                (LumoLanguage.Japanese, 960),
+            }
+        )
         {
             sheet.World.Host.ScreenWidth = width;
             LumoLanguageSetting.SetLanguage(language);
