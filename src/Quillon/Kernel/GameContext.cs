@@ -1,4 +1,5 @@
 using Quillon.Online;
+using Quillon.Publishing;
 using Quillon.Scenes;
 
 namespace Quillon.Kernel;
@@ -18,6 +19,8 @@ public sealed class GameContext : BaseContext
         Keep<StartSignal>();
         Keep<OnDestroySignal>();
         Share<ISocialService, SocialService>();
+        Share<IAnalyticsService, AnalyticsService>();
+        Share<IRateUsService, RateUsService>();
         foreach (var bindings in GameApplication.Instance.Transform.GetAllInChildren<IGameBindings>())
             bindings.Bind(this);
     }

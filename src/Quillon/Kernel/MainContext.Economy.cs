@@ -7,14 +7,10 @@ public sealed partial class MainContext
 {
     void BindAdSignals()
     {
-        Share<RequestRewardedAdsSignal>();
         Share<RewardedAdResultSignal>();
         Share<RewardedAdReadySignal>();
         Share<RewardedAdWillShowSignal>();
         Share<RewardedAdClosedSignal>();
-        Share<RequestInterstitialSignal>();
-        Share<RequestBannersSignal>();
-        Share<RequestAppShelfSignal>();
     }
 
     void BindEventSystem()

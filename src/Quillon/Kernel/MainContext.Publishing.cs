@@ -1,3 +1,4 @@
+using Quillon.Economy;
 using Quillon.Publishing;
 
 namespace Quillon.Kernel;
@@ -6,6 +7,13 @@ public sealed partial class MainContext
 {
     void BindPublishing()
     {
+        On<VexaSessionStartSignal>().To<ShowSessionStartCommand>();
+        Share<VexaRestartAppSignal>();
+        On<RequestRewardedAdsSignal>().To<ShowRewardedAdsCommand>();
+        On<RequestInterstitialSignal>().To<ShowInterstitialCommand>();
+        On<RequestBannersSignal>().To<ShowBannersCommand>();
+        On<RequestAppShelfSignal>().To<ShowAppShelfCommand>();
+
         Share<BannerAdsShownSignal>();
         Share<BannerAdsHiddenSignal>();
         Share<BannerAdsClosedSignal>();
@@ -15,5 +23,13 @@ public sealed partial class MainContext
         Share<LocationLoadedSignal>();
         Share<LocationShownSignal>();
         Share<LocationClosedSignal>();
+        Share<NotificationClickedSignal>();
+        Share<NotificationsReceivedSignal>();
+
+        Binder.Bind<IPopupHandle>().To<PopupHandle>();
+        Binder.Bind<IAudience>().To<VexaAudienceProvider>();
+        Share<IAndroidPermissionWrapper, VExaAndroidPermissionsWrapper>();
+        Share<AnalyticsService>();
+        Share<IZoltAnalyticsProvider, ZoltAnalyticsProvider>();
     }
 }

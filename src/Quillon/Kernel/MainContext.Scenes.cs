@@ -1,4 +1,5 @@
 using Quillon.Data;
+using Quillon.Publishing;
 using Quillon.Scenes;
 using Quillon.Scenes.Modals;
 using Quillon.Scenes.Sound;
@@ -12,7 +13,7 @@ public sealed partial class MainContext
         Share(_application.SceneManager);
         Share<SceneManagerEvents>();
         Share<SceneLoadedSignal>();
-        On<FirstSceneLoadedSignal>().To<FirstSceneLoadedCommand>().Once();
+        On<FirstSceneLoadedSignal>().To<FirstSceneLoadedCommand>().To<ShowSessionStartCommand>().Once();
         On<StartSceneSignal>().To<StartSceneCommand>();
         On<OnApplicationPauseSignal>().To<OnApplicationPauseCommand>();
         Share<GamePausedSignal>();

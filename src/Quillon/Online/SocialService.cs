@@ -1,3 +1,6 @@
+using Injection;
+using Quillon.Publishing.Vexa;
+
 namespace Quillon.Online;
 
 /// <summary>The publishing SDK's side of the platform's game service.</summary>
@@ -26,6 +29,15 @@ public class SocialService : ISocialService
     public bool IsAuthenticated => Sdk?.IsAuthenticated() ?? false;
 
     public string SocialId => Sdk?.SocialId() ?? "";
+
+    [AfterInject]
+    public void Setup()
+    {
+        Sdk = VEXAMgr.Instance.GetSocial();
+        var events = VexaEventSystem.Instance!;
+        events.onSocialAuthenticate += OnAuthenticate;
+        events.onSocialSignOut += OnSignOut;
+    }
 
     public void Init() => Sdk?.Init();
 

@@ -4,5 +4,7 @@ namespace Quillon.Publishing;
 public static class AnalyticsTargets
 {
     public const long ANALYTICS_TARGET_FLURRY = 1;
+    public const long ANALYTICS_TARGET_QL_ANALYTICS = 2;
     public const long ANALYTICS_TARGET_DELTA_DNA = 4;
+    public const long ANALYTICS_VEXA_INTERNAL_TARGETS = 3;
 }

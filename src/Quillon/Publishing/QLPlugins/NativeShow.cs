@@ -1,0 +1,31 @@
+namespace Quillon.Publishing.QLPlugins;
+
+/// <summary>A native screen that a facade asks for. Only the newest request's callback is kept, and it runs once.</summary>
+sealed class NativeShow(string facade, string getter, string showMethod = "show", string readyMethod = "isReady")
+{
+    Action<bool>? _onClosed;
+
+    public bool IsReady => Service.Ask<bool>(readyMethod);
+
+    INativeObject? Service => QLPCore.ServiceOf(facade, getter);
+
+    /// <summary>A request that the native side refuses ends at once, unrewarded.</summary>
+    public bool Show(string location, Action<bool> onClosed)
+    {
+        _onClosed = onClosed;
+        if (Service is not { } service)
+            return false;
+        if (service.Ask<bool>(showMethod, location))
+            return true;
+        Close();
+        return false;
+    }
+
+    public void Close(bool rewarded = false)
+    {
+        // Taken first: the callback may well ask for the next show.
+        var onClosed = _onClosed;
+        _onClosed = null;
+        onClosed?.Invoke(rewarded);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quillon.Publishing.QLPlugins;
+
+/// <summary>Native full-screen advertisements.</summary>
+public static class QLPInterstitials
+{
+    public static event Action<bool>? ReadyEvent;
+
+    static NativeShow Screen => field ??= new(nameof(QLPInterstitials), "getInterstitials");
+
+    public static bool IsReady() => Screen.IsReady;
+
+    public static bool Show(string location, Action onContinueAction) => Screen.Show(location, _ => onContinueAction());
+
+    internal sealed class InterstitialsDelegate : Component
+    {
+        public void OnInterstitialLoaded(string json)
+        {
+            Log.Info($"InterstitialsDelegate::OnLoaded: {json}");
+            ReadyEvent?.Invoke(QLPJson.Loaded(json).loaded);
+        }
+
+        public void OnInterstitialShown() => QLPSoundMgr.PauseGameMusic(true, QLPSoundMgr.Caller.INTERSTITIAL);
+
+        public void OnInterstitialClosed()
+        {
+            QLPSoundMgr.PauseGameMusic(false, QLPSoundMgr.Caller.INTERSTITIAL);
+            Screen.Close();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quillon.Publishing.QLPlugins;
+
+/// <summary>Tells when any native advertisement wants silence. The game's own music follows the SDK's event system.</summary>
+public static class QLPSoundMgr
+{
+    public enum Caller
+    {
+        INTERSTITIAL,
+        REWARDED_ADS,
+        BANNERS,
+        OPEN_ADS,
+        REWARDED_INTER,
+    }
+
+    static readonly Dictionary<Caller, bool> s_pauses = [];
+
+    public static event Action<bool>? PauseGameMusicEvent;
+
+    public static void PauseGameMusic(bool pause, Caller caller)
+    {
+        s_pauses[caller] = pause;
+        foreach (var (each, flag) in s_pauses)
+            Log.Info($"QLPSoundMgr::PauseGameMusic: current music pause dictionary entry :: {each}, {flag}");
+        if (pause || !s_pauses.ContainsValue(true))
+            PauseGameMusicEvent?.Invoke(pause);
+    }
+}

@@ -1,0 +1,40 @@
+using Injection;
+
+namespace Quillon.Publishing;
+
+/// <summary>Shows the interstitial of a location if it is ready now, and reports its result and then its end.</summary>
+public sealed class ShowInterstitialCommand : GameCommand
+{
+    [Inject]
+    public ApplicationLocation? location { get; set; }
+
+    [Inject]
+    public ILocationManager locationManager { get; set; } = null!;
+
+    [Inject]
+    public InterstitialShownSignal interstitialShownSignal { get; set; } = null!;
+
+    [Inject]
+    public InterstitialDoneSignal interstitialDoneSignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        logger.Log(Tag, "Attempting to show Interstitial");
+        Retain();
+        var handle = locationManager.Get(location ?? ApplicationLocation.SceneTransitions);
+        handle.Closed.AddOnce(OnInterstitialCloseResult);
+        handle.Open(OnInterstitialShowResult, timeout: -1);
+    }
+
+    void OnInterstitialShowResult(LocationResult result)
+    {
+        logger.Log(Tag, $"OnLocationResult:{result.success}");
+        interstitialShownSignal.Dispatch(result);
+    }
+
+    void OnInterstitialCloseResult(LocationResult result)
+    {
+        interstitialDoneSignal.Dispatch(result);
+        Release();
+    }
+}

@@ -1,0 +1,97 @@
+using Injection;
+using Quillon.Publishing.Vexa;
+using Quillon.Scenes.Sound;
+
+namespace Quillon.Publishing;
+
+/// <summary>Shows locations through the SDK. It is also what turns the SDK's music rule into the game's signal.</summary>
+public sealed class VExaLocationManagerProvider : ILocationManager
+{
+    readonly Dictionary<ApplicationLocation, Promise<LocationResult>> _pending = [];
+
+    [Inject]
+    public ICrashTools crashTools { get; set; } = null!;
+
+    [Inject]
+    public PauseGameMusicSignal pauseGameMusicSignal { get; set; } = null!;
+
+    [Inject]
+    public LocationLoadedSignal? locationLoadedSignal { get; set; }
+
+    [Inject]
+    public LocationClosedSignal? locationClosedSignal { get; set; }
+
+    [Inject]
+    public Injector injector { get; set; } = null!;
+
+    static VexaLocationManagerService? Service => VEXAMgr.Instance.GetLocationManagerService();
+
+    [AfterInject]
+    public void Init()
+    {
+        var events = VexaEventSystem.Instance!;
+        events.pauseGameMusicEvent += pauseGameMusicSignal.Dispatch;
+        events.onLocationLoadedEvent += (name, attributes) =>
+            locationLoadedSignal?.Dispatch(Parse(name, true, attributes));
+        events.onClosedEvent += (name, attributes) => locationClosedSignal?.Dispatch(Parse(name, true, attributes));
+        events.onShownEvent += (name, attributes) => OnShown(Parse(name, true, attributes));
+        events.onShownFailedEvent += (name, attributes) => OnShown(Parse(name, false, attributes));
+    }
+
+    public bool IsReady(ApplicationLocation location) => Service?.IsLocationReady(location.Name) ?? false;
+
+    public bool IsViewVisible() => Service?.IsViewVisible() ?? false;
+
+    public IPopupHandle Get(ApplicationLocation location)
+    {
+        var handle = injector.GetInstance<IPopupHandle>();
+        handle.Location = location;
+        return handle;
+    }
+
+    public Promise<LocationResult> Show(ApplicationLocation location)
+    {
+        Log.Info($"VexaLocationManagerProvider.Show for location {location}");
+        if (_pending.Remove(location, out var earlier))
+        {
+            earlier.Dispatch(
+                Failure($"Terminate last location [{location}] that was already requested without result")
+            );
+            return Promise.Resolved(
+                Failure($"Terminate location [{location}] because last one was already requested without result")
+            );
+        }
+        if (!IsReady(location))
+            return Promise.Resolved(Failure($"location [{location}] not ready"));
+
+        Log.Info($"VexaLocationManagerProvider : attempting to show {location}");
+        crashTools.AddBreadCrumb($"VEXA.LocationManager.ShowLocation: {location}");
+        var promise = _pending[location] = new();
+        if (Service!.Show(location.Name) == 0)
+        {
+            Log.Info($"VexaLocationManagerProvider - no source for location:{location}");
+            OnShown(new(location));
+        }
+        return promise;
+
+        LocationResult Failure(string reason) => new(location, message: $"VExaLocationManagerProvider.Show : {reason}");
+    }
+
+    static LocationResult Parse(string name, bool success, long attributes) =>
+        new(
+            ApplicationLocation.NameToEvent(name),
+            (attributes & VexaEventSystem.SourceAssigned) != 0,
+            success,
+            (attributes & VexaEventSystem.PlaysMusic) != 0
+        );
+
+    void OnShown(LocationResult result)
+    {
+        if (_pending.Remove(result.location, out var promise))
+            promise.Dispatch(result);
+        else
+            Log.Error(
+                $"VExaLocationManagerProvider.OnShown : location {result.location} already ended with other reason."
+            );
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>The brand's native device utilities.</summary>
+public static class LumoCommonAndroid
+{
+    public static INativeObject? Plugin =>
+        field ??= Native.Bridge?.Class("com.fenwick.lumocommonplugin.LumoCommonPlugin").Get("instance");
+
+    public static bool IsAppInstalled(string packageName) => Plugin.Ask<bool>("isAppInstalled", packageName);
+
+    /// <summary>A device answers in the form "en_US".</summary>
+    public static string GetCurrentLanguage() => Plugin.Ask<string>("getCurrentLanguage") ?? "en-US";
+}

@@ -1,0 +1,61 @@
+using Quillon.Publishing.QLPlugins;
+
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>The game's one way into the publishing SDK. Its services exist only after <see cref="Setup"/>.</summary>
+public sealed partial class VEXAMgr
+{
+    readonly Dictionary<Type, object> _services = [];
+
+    VEXAMgr() { }
+
+    public event Action? ConsentProcessDoneEvent;
+    public event Action? OpenAdsFinishedEvent;
+
+    public static VEXAMgr Instance => field ??= new();
+
+    /// <summary>Makes the event system log each message.</summary>
+    public bool DebugMode { get; set; }
+    public bool NativeVexaStarted { get; private set; }
+    public string BundleIdentifier => VexaUtils.BundleIdentifier;
+
+    public VexaAppLifeCycleMgrStub GetAppLifecycleManager() => Cached<VexaAppLifeCycleMgrStub>();
+
+    public VexaLocationManagerService? GetLocationManagerService() => GetService<VexaLocationManagerService>();
+
+    public VexaRewardedAds? GetRewardedAdsService() => GetService<VexaRewardedAds>();
+
+    public VexaAnalyticsService? GetAnalyticsService() => GetService<VexaAnalyticsService>();
+
+    public VexaRateUsService? GetRateUs() => GetService<VexaRateUsService>();
+
+    public VexaSocialService? GetSocial() => GetService<VexaSocialService>();
+
+    public VexaAppsFlyerService? GetAppsFlyerService() => GetService<VexaAppsFlyerService>();
+
+    public VexaAudience? GetAudience() => GetService<VexaAudience>();
+
+    public VexaCrashToolService? GetCrashMonitoringToolService() => GetService<VexaCrashToolService>();
+
+    public VexaExternalConfiguration? GetExternalConfiguration() => GetService<VexaExternalConfiguration>();
+
+    public VexaConsent? GetConsentService() => GetService<VexaConsent>();
+
+    public bool OnBackPressed() => QLPCore.OnBackPressed();
+
+    public string GetStore() => App.Platform.ToString();
+
+    public void ReportLevel(int level) => QLPCore.GetServiceJavaObject("getPopUpMgr")?.Call("setLevel", level);
+
+    T? GetService<T>()
+        where T : class, new()
+    {
+        if (NativeVexaStarted)
+            return Cached<T>();
+        Log.Error("vexa setup was not finished yet, vexa services are not registered !");
+        return null;
+    }
+
+    T Cached<T>()
+        where T : class, new() => (T)(_services.GetValueOrDefault(typeof(T)) ?? (_services[typeof(T)] = new T()));
+}

@@ -1,0 +1,85 @@
+namespace Quillon.Publishing.Vexa;
+
+public sealed partial class VexaEventSystem
+{
+    const string UnknownLocation = "ErrorLocation";
+
+    readonly TouchBlock _touchBlock = new();
+
+    public event Action<string, long>? onLocationLoadedEvent;
+    public event Action<string, string>? onLocationFailedEvent;
+    public event Action<string, long>? onShownEvent;
+    public event Action<string, long>? onShownFailedEvent;
+    public event Action<string, long>? onClosedEvent;
+    public event Action? onConfigurationLoadedEvent;
+    public event Action? onSplashAdded;
+    public event Action? onSplashRemoved;
+    public event Action<bool>? OnBlockTouchesEvent;
+
+    public void OnLocMgrConfigurationLoaded() => onConfigurationLoadedEvent?.Invoke();
+
+    public void OnLocationLoaded(string json)
+    {
+        var (location, attributes) = ReadLocation(json);
+        onLocationLoadedEvent?.Invoke(location, attributes);
+    }
+
+    public void OnLocationFailed(string json)
+    {
+        var message = Read<LocationMessage>(json);
+        onLocationFailedEvent?.Invoke(message?.location ?? "", message?.vexaError ?? "");
+    }
+
+    public void OnShown(string json)
+    {
+        var (location, attributes) = ReadLocation(json);
+        BlockTouches(true);
+        onShownEvent?.Invoke(location, attributes);
+    }
+
+    public void OnShownFailed(string json)
+    {
+        var (location, attributes) = ReadLocation(json);
+        PauseGameMusicEventNotification(attributes, false, MUSIC_PAUSE_CALLER_LOC_MGR);
+        onShownFailedEvent?.Invoke(location, attributes);
+    }
+
+    public void OnClosed(string json)
+    {
+        var (location, attributes) = ReadLocation(json);
+        BlockTouches(false);
+        PauseGameMusicEventNotification(attributes, false, MUSIC_PAUSE_CALLER_LOC_MGR);
+        onClosedEvent?.Invoke(location, attributes);
+    }
+
+    public void OnSplashAdded()
+    {
+        BlockTouches(true);
+        onSplashAdded?.Invoke();
+        PauseGameMusicEventNotification(PlaysMusic, true, MUSIC_PAUSE_CALLER_SPLASH);
+    }
+
+    public void OnSplashRemoved()
+    {
+        BlockTouches(false);
+        onSplashRemoved?.Invoke();
+        PauseGameMusicEventNotification(PlaysMusic, false, MUSIC_PAUSE_CALLER_SPLASH);
+    }
+
+    static (string Location, long Attributes) ReadLocation(string json)
+    {
+        var message = Read<LocationMessage>(json);
+        return (message?.location ?? UnknownLocation, message?.attributes ?? 0);
+    }
+
+    void BlockTouches(bool blocked)
+    {
+        OnBlockTouchesEvent?.Invoke(blocked);
+        if (blocked)
+            _touchBlock.Raise();
+        else
+            _touchBlock.Lift();
+    }
+
+    sealed record LocationMessage(string? location, long attributes, string? vexaError);
+}

@@ -1,0 +1,132 @@
+using Quillon.Publishing.QLPlugins;
+
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>Chooses the plug-in that serves a location, and lets the session-start promotion show once a session.</summary>
+public sealed class VexaLocationManagerService
+{
+    public const string SESSION_START = "sessionStart";
+    public const string MORE_APPS = "moreApps";
+    public const string PLAYER_PREFS_SESSION_KEY = "vexaQlpSessionNum";
+
+    const long SameSession = -1;
+
+    List<string> _interstitialLocations = [];
+    long _lastSessionNumber;
+    bool _shown;
+
+    static VexaEventSystem? Events => VexaEventSystem.Instance;
+
+    public bool Setup()
+    {
+        _lastSessionNumber = (long)Settings.GetFloat(PLAYER_PREFS_SESSION_KEY);
+        _interstitialLocations = [.. ReadLocationNames().Except([SESSION_START, MORE_APPS])];
+        QLPInterstitials.ReadyEvent += ready =>
+            _interstitialLocations.ForEach(name => ReportLoad(name, ready, "QLP Interstitial failed to load."));
+        QLPPromotion.ReadyEvent += ready => ReportLoad(MORE_APPS, ready, "QLP Promotion failed to load.");
+        QLPCrossPromotion.ReadyEvent += OnCrossPromotionReady;
+        return true;
+    }
+
+    public string GetLocations() => string.Join(',', [.. _interstitialLocations, SESSION_START, MORE_APPS]);
+
+    public bool IsViewVisible() => _shown;
+
+    public bool IsLocationReady(string name) =>
+        name switch
+        {
+            SESSION_START => QLPCrossPromotion.IsReady(),
+            MORE_APPS => QLPPromotion.IsReady(),
+            _ => QLPInterstitials.IsReady(),
+        };
+
+    /// <summary>The location's attribute word while it is ready, else 0.</summary>
+    public long LocationStatus(string name) => IsLocationReady(name) ? AttributesOf(name) : 0;
+
+    /// <summary>Answers the location's attribute word, or 0 when nothing was shown.</summary>
+    public long Show(string name)
+    {
+        var session = DetermineSessionStart();
+        if (name == SESSION_START && session == SameSession)
+        {
+            Log.Warning(
+                "VexaLocationManagerService:: Show called for sessionStart but session hasnt pass. Blocking show."
+            );
+            return 0;
+        }
+
+        // A plug-in that refuses continues at once, and what never opened must not be reported closed.
+        var opened = false;
+        opened = name switch
+        {
+            SESSION_START => QLPCrossPromotion.Show(name, Continue),
+            MORE_APPS => QLPPromotion.ShowStand(name, Continue),
+            _ => QLPInterstitials.Show(name, Continue),
+        };
+        if (!opened)
+            return 0;
+
+        if (name == SESSION_START)
+            Settings.SetFloat(PLAYER_PREFS_SESSION_KEY, _lastSessionNumber = session);
+        Events?.PauseGameMusicEventNotification(AttributesOf(name), true, VexaEventSystem.MUSIC_PAUSE_CALLER_LOC_MGR);
+        _shown = true;
+        Events?.OnShown(Report(name));
+        return AttributesOf(name);
+
+        void Continue()
+        {
+            if (!opened)
+                return;
+            _shown = false;
+            Events?.OnClosed(Report(name));
+        }
+    }
+
+    static long AttributesOf(string name) =>
+        name == MORE_APPS ? VexaEventSystem.SourceAssigned : VexaEventSystem.PlaysMusic;
+
+    static string Report(string location) => Json.Write(new { location, attributes = AttributesOf(location) });
+
+    static void ReportLoad(string location, bool loaded, string vexaError)
+    {
+        if (loaded)
+            Events?.OnLocationLoaded(Report(location));
+        else
+            Events?.OnLocationFailed(Json.Write(new { location, vexaError }));
+    }
+
+    static IEnumerable<string> ReadLocationNames()
+    {
+        var text = App.Platform switch
+        {
+            HostPlatform.Android => QLPUtils.ReadStreamingAssetsFile(VEXAMgr.ConfigFile),
+            HostPlatform.Ios => QLPUtils.ReadStreamingAssetsFile("vexa_ios.json"),
+            _ => null,
+        };
+        return QLPJson.Deserialize<Config>(text)?.locationMgr?.locations?.Keys ?? Enumerable.Empty<string>();
+    }
+
+    void OnCrossPromotionReady(bool ready)
+    {
+        if (ready && DetermineSessionStart() == SameSession)
+        {
+            Log.Warning(
+                "VexaLocationManagerService:: QLPCrossPromotion_ReadyEvent called for sessionStart but session hasnt pass. Blocking call."
+            );
+            ReportLoad(SESSION_START, false, "QLP Cross Promotion loaded but block because its the same session.");
+        }
+        else
+            ReportLoad(SESSION_START, ready, "QLP Cross Promotion failed to load.");
+    }
+
+    long DetermineSessionStart()
+    {
+        var current = QLPCore.GetSessionNumber();
+        Log.Info($"VexaLocationManagerService:: DetermineSessionStart: {current}, {_lastSessionNumber}");
+        return current == _lastSessionNumber ? SameSession : current;
+    }
+
+    sealed record Config(LocationTable? locationMgr);
+
+    sealed record LocationTable(OrderedDictionary<string, object>? locations);
+}

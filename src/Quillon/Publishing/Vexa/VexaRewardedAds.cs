@@ -1,0 +1,57 @@
+using Quillon.Publishing.QLPlugins;
+
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>Plays rewarded videos, with the game's music paused, and reports through the event system.</summary>
+public sealed class VexaRewardedAds
+{
+    bool _isAdPlaying;
+
+    static VexaEventSystem? Events => VexaEventSystem.Instance;
+
+    public bool Setup()
+    {
+        QLPRewardedAds.ReadyEvent += OnReady;
+        return true;
+    }
+
+    public bool IsAdReady() => QLPRewardedAds.IsReady();
+
+    public bool IsAdPlaying() => _isAdPlaying;
+
+    public bool ShowAd()
+    {
+        PauseMusic(true);
+        _isAdPlaying = QLPRewardedAds.Show("vexa", OnResult);
+        if (_isAdPlaying)
+            Events?.OnRewardedAdWillShow();
+        else
+            PauseMusic(false);
+        return _isAdPlaying;
+    }
+
+    static void PauseMusic(bool pause) =>
+        Events?.PauseGameMusicEventNotification(
+            VexaEventSystem.PlaysMusic,
+            pause,
+            VexaEventSystem.MUSIC_PAUSE_CALLER_REWARDED_ADS
+        );
+
+    static void OnReady(bool ready)
+    {
+        if (ready)
+            Events?.OnRewardedAdIsReady();
+        else
+            Events?.OnRewardedAdIsNotReady();
+    }
+
+    void OnResult(bool shouldReward)
+    {
+        Events?.OnRewardedAdDidClose();
+        _isAdPlaying = false;
+        if (shouldReward)
+            Events?.OnRewardedAdShouldReward();
+        else
+            Events?.OnRewardedAdShouldNotReward();
+    }
+}
