@@ -1,0 +1,141 @@
+using Engine.UI;
+using Fenwick.Services;
+using Game.Core;
+using Injection;
+
+namespace Game.Appearance;
+
+/// <summary>Shows the four girls side by side, and makes the one that is tapped the player's.</summary>
+public sealed class RoleSelectedPopup : LumoGenericPopupBase
+{
+    public const string Path = "RoleSelectedPopup";
+
+    /// <summary>What the closed signal carries.</summary>
+    public const string Key = "RoleSelectPopup";
+
+    const string ShownBeforeKey = "notFirstShowSelectolePopup";
+    const float PoseSeconds = 1.9f;
+
+    // One of each for every girl, in the order of the line-up.
+    public SceneObject[] selectSprites = [];
+    public Image[] buttonSelectImage = [];
+    public SceneObject[] parObj = [];
+
+    public Sprite? SelectSprite;
+    public SceneObject closeBtn = null!;
+    public Transform m_RoleParent = null!;
+
+    readonly List<LumoRoleEntity> characters = [];
+    bool isSelect;
+
+    /// <summary>The girls, their buttons, and where they stand under <see cref="m_RoleParent"/>.</summary>
+    public static IReadOnlyList<(GameRoleID Role, string Button, Vector3 Place)> LineUp { get; } =
+    [
+        (GameRoleID.Ava, "character1", new(0.97f, -0.52f, 0)),
+        (GameRoleID.Mary, "character2", new(0.33f, -0.52f, 0)),
+        (GameRoleID.Judi, "character3", new(-0.3f, -0.52f, 0)),
+        (GameRoleID.Cate, "character4", new(-0.93f, -0.52f, 0)),
+    ];
+
+    [Inject]
+    public LumoRoleControl roleControl { get; set; } = null!;
+
+    [Inject]
+    public GameGlobalData gameGlobalData { get; set; } = null!;
+
+    [Inject]
+    public ShapingRoleData shapingRoleData { get; set; } = null!;
+
+    [Inject]
+    public GameRecordStateModel recordStateModel { get; set; } = null!;
+
+    [Inject]
+    public GameRoleStateModel roleStateModel { get; set; } = null!;
+
+    /// <summary>Does not show itself until all four are there.</summary>
+    protected override void OnStart()
+    {
+        Init();
+        LOADING_SHOW
+        m_ScaleParent.Transform.LocalScale = Vector3.Zero;
+        if (!recordStateModel.GetBool(ShownBeforeKey))
+        {
+            recordStateModel.SetData(ShownBeforeKey, true);
+            closeBtn.SetActive(false);
+            LumoFlurry.LogEvent("FirstTimeFlow_4_Character_Selection");
+        }
+        StartRoutine(GatherGirls());
+    }
+
+    protected override void OnButtonClickWithButtonName(string buttonName)
+    {
+        var index = LineUp.ToList().FindIndex(girl => girl.Button == buttonName);
+        if (isSelect || IsClosing || index < 0)
+            return;
+        isSelect = true;
+        roleStateModel.curRoleId = $"{LineUp[index].Role}";
+        SetRoleState(LineUp[index].Role);
+        parObj[index].SetActive(true);
+        selectSprites[index].SetActive(true);
+        buttonSelectImage[index].Sprite = SelectSprite;
+        characters[index].Animation.Play("du_jacket");
+        LumoAudio.PlaySound("voice/player@du_top");
+        SceneObject.FindByType<GameShapingRoleButton>()?.ChangeImage(index + 1);
+        After(PoseSeconds, CloseBtnClick);
+    }
+
+    protected override void ClosePopup()
+    {
+        if (!isSelect && !gameGlobalData.FirstTimeFlowFinished)
+        {
+            Log.Error("setrolestate");
+            SetRoleState(GameRoleID.Ava);
+        }
+        base.ClosePopup();
+    }
+
+    IEnumerator GatherGirls()
+    {
+        foreach (var (role, _, place) in LineUp)
+        {
+            if (characters.Count > 0)
+                yield return Wait.EndOfFrame;
+            characters.Add(CreatePreview(role, place));
+        }
+        LOADING_HIDE
+        ShowPopup();
+    }
+
+    LumoRoleEntity CreatePreview(GameRoleID roleId, Vector3 place)
+    {
+        var configId = gameGlobalData.GetRoleConfigID(roleId)!;
+        var girl = roleControl.CreateTempRole(configId, configId, m_RoleParent, false)!;
+        girl.Transform.LocalPosition = place;
+        shapingRoleData.SetRoleData(girl, gameGlobalData.roleBasicInfos(roleId, false));
+        if (shapingRoleData.IsHasHat(girl))
+            shapingRoleData.SetHatRemoveHair(girl);
+
+        girl.Animation.SetAnimationData(new RoleSelectAnimationData());
+        girl.Animation.SetAnimatorController("RoleSelectAnimator");
+        girl.Animation.SetCrossEnable(false);
+        girl.Animation.Play("du_standby");
+
+        if (girl.Shadow is { } shadow)
+        {
+            shadow.EnableFollowFreezeY(0);
+            shadow.ShadowSize = new(9, 1, 9);
+            shadow.ShadowMaterial?.Color = new(0, 0, 0, 0.31f);
+        }
+        return girl;
+    }
+
+    void SetRoleState(GameRoleID roleId)
+    {
+        var (preset, chosen) = (gameGlobalData.roleBasicInfos(roleId, false), roleStateModel.selectRoleDB);
+        (chosen.eyeball, chosen.eyebrow, chosen.skincolor) = (preset.eyeball, preset.eyebrow, preset.skincolor);
+        (chosen.facesize, chosen.eyesize) = (preset.facesize, preset.eyesize);
+        (chosen.nosesie, chosen.mouthsize) = (preset.nosesie, preset.mouthsize);
+        if (!gameGlobalData.FirstTimeFlowFinished)
+            LumoFlurry.LogEvent("FirstTimeFlow_5_Character_Selected", "Character", $"{roleId}");
+    }
+}
