@@ -20,25 +20,23 @@ public static partial class Art
         );
 
     /// <summary>The guide's gloved hand, pointing up; its fingertip is at <see cref="Fingertip"/>.</summary>
-    public static Sprite Hand
+    public static Sprite Hand => PressingHand(0);
+
+    /// <summary>The same hand shrunk towards its fingertip as it presses, by a depth from 0 to 1.</summary>
+    public static Sprite PressingHand(float depth)
     {
-        get
-        {
-            const string glove =
-                "M34 66V20a11 11 0 0 1 22 0V45a9 9 0 0 1 18 4a8.5 8.5 0 0 1 17 5a8 8 0 0 1 16 5V80Q107 98 96 108H47Q36 101 28 90L11 69C4 58 17 49 26 58Z";
-            var cuff = Box(40, 103, 63, 21, 10);
-            return Draw(
-                120,
-                136,
-                DropShadow(Stroked(glove + cuff, Tone.Shadow, 7, Tone.Shadow), 4, 2.4f)
-                    + Gradient("glove", new Tone("#ffffff", "#eadcff", ""), 50, 110)
-                    + Stroked(glove, Tone.Violet.Deep, 4.5f, "url(#glove)")
-                    + Stroked("M56 45V62M74 49V64M91 54V66M34 66V76", Tone.Violet.Light, 3.5f)
-                    + Gradient("cuff", Tone.Pink, 103, 124)
-                    + Stroked(cuff, Tone.Pink.Line, 4, "url(#cuff)")
-                    + Filled(StarPath(71.5f, 114, 8, 4), "#fff")
-            );
-        }
+        const string glove =
+            "M34 66V20a11 11 0 0 1 22 0V45a9 9 0 0 1 18 4a8.5 8.5 0 0 1 17 5a8 8 0 0 1 16 5V80Q107 98 96 108H47Q36 101 28 90L11 69C4 58 17 49 26 58Z";
+        var cuff = Box(40, 103, 63, 21, 10);
+        var hand =
+            DropShadow(Stroked(glove + cuff, Tone.Shadow, 7, Tone.Shadow), 4 - 3 * depth, 2.4f)
+            + Gradient("glove", new Tone("#ffffff", "#eadcff", ""), 50, 110)
+            + Stroked(glove, Tone.Violet.Deep, 4.5f, "url(#glove)")
+            + Stroked("M56 45V62M74 49V64M91 54V66M34 66V76", Tone.Violet.Light, 3.5f)
+            + Gradient("cuff", Tone.Pink, 103, 124)
+            + Stroked(cuff, Tone.Pink.Line, 4, "url(#cuff)")
+            + Filled(StarPath(71.5f, 114, 8, 4), "#fff");
+        return Draw(120, 136, $"<g transform='translate(45 13) scale({1 - 0.16f * depth}) translate(-45 -13)'>{hand}</g>");
     }
 
     public static Vector2 Fingertip => new(45 / 120f, 1 - 13 / 136f);

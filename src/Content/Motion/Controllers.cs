@@ -13,6 +13,7 @@ public static class Controllers
             ["RoleSelectAnimator"] = () => DressUpClips.All,
             ["Makeup_animator"] = () => FaceClips.All,
             ["MapAnimator"] = () => [FaceClips.Standby, DressUpClips.Standby],
+            ["TitleAnimator"] = () => TitleClips.All,
             ["IntroAnimator"] = () => TalkClips.Girl,
             ["StoryAnimator"] = () => TalkClips.Girl,
             ["CoachAnimator"] = () => TalkClips.Coach,

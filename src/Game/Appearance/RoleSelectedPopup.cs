@@ -38,13 +38,7 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     ];
 
     [Inject]
-    public LumoRoleControl roleControl { get; set; } = null!;
-
-    [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
-
-    [Inject]
-    public ShapingRoleData shapingRoleData { get; set; } = null!;
 
     [Inject]
     public GameRecordStateModel recordStateModel { get; set; } = null!;
@@ -108,13 +102,8 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
 
     LumoRoleEntity CreatePreview(GameRoleID roleId, Vector3 place)
     {
-        var configId = gameGlobalData.GetRoleConfigID(roleId)!;
-        var girl = roleControl.CreateTempRole(configId, configId, m_RoleParent, false)!;
+        var girl = PresetGirl.Create(roleId, m_RoleParent);
         girl.Transform.LocalPosition = place;
-        shapingRoleData.SetRoleData(girl, gameGlobalData.roleBasicInfos(roleId, false));
-        if (shapingRoleData.IsHasHat(girl))
-            shapingRoleData.SetHatRemoveHair(girl);
-
         girl.Animation.SetAnimationData(new RoleSelectAnimationData());
         girl.Animation.SetAnimatorController("RoleSelectAnimator");
         girl.Animation.SetCrossEnable(false);

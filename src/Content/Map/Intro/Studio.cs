@@ -1,0 +1,67 @@
+using Content.Modelling;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content.Map.Intro;
+
+/// <summary>The coach's dance studio: a sunny room with tall windows, a barre, a sound system and the school's prizes.</summary>
+static partial class Studio
+{
+    const float Width = 5.2f;
+    const float Height = 2.4f;
+    const float Depth = 4;
+
+    /// <summary>The z of the window wall; the room is seen from +z.</summary>
+    const float Back = -1.8f;
+
+    static readonly Lazy<Mesh> Furniture = new(() => Furnish().ToMesh());
+
+    public static SceneObject Build() =>
+        Kit.Node(
+            "Studio",
+            Painted("Floor", FloorArt(), Width, Depth).Placed(0, -0.002f, Back + Depth / 2).Turned(x: -90),
+            Painted("WindowWall", WindowWallArt(), Width, Height).Placed(0, Height / 2, Back),
+            SideWall(1),
+            SideWall(-1),
+            Prop("Furniture", Furniture.Value),
+            Prop("Balloons", Balloons().ToMesh()).Placed(-1.62f, 0.42f, -1.2f).Swaying(2.5f, 4.5f),
+            Kit.Node("Motes").Placed(0, 1.1f, -0.9f).With(new ParticleSystem { Style = Motes })
+        );
+
+    static ParticleStyle Motes =>
+        Effects.Twinkles with
+        {
+            Rate = 5,
+            Emitter = Emitters.Box(new(4.4f, 1.8f, 0.8f)),
+            Life = (1.6f, 2.6f),
+            Speed = (0.02f, 0.06f),
+            Size = (0.05f, 0.12f),
+        };
+
+    static SceneObject SideWall(int side) =>
+        Painted("SideWall", SideWallArt(), Depth, Height)
+            .Placed(side * Width / 2, Height / 2, Back + Depth / 2)
+            .Turned(y: -side * 90);
+
+    /// <summary>A flat part of the room. Its picture is drawn in centimetres.</summary>
+    static SceneObject Painted(string name, Sprite picture, float width, float height)
+    {
+        var texture = picture.ToTexture((int)(picture.Size.X * 3.4f), (int)(picture.Size.Y * 3.4f));
+        return Shown(
+            name,
+            new Model(name).Add(Shapes.Card(width, height), 1, 1).ToMesh(),
+            new(Shaders.Unlit) { MainTexture = texture }
+        );
+    }
+
+    static SceneObject Prop(string name, Mesh mesh) =>
+        Shown(name, mesh, new Material(Shaders.Toon).SetFloat("_Rim", 0.08f).SetFloat("_OutlineWidth", 1.1f));
+
+    static SceneObject Shown(string name, Mesh mesh, Material material)
+    {
+        // The room is always this far away, so its near mesh is the one that was made for it.
+        mesh.Far = null;
+        return Kit.Node(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    }
+}
