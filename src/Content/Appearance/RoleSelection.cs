@@ -43,7 +43,7 @@ static class RoleSelection
         );
         var sky = StageBackdrop.Sky();
         root.Holding(sky, Booth(picture).Out(out root.Get<RoleSelectedPopup>()!.m_RoleParent));
-        sky.Transform.SiblingIndex = 0;
+        sky.Transform.SetAsFirstSibling();
         return root;
     }
 

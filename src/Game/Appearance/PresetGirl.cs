@@ -9,8 +9,7 @@ public static class PresetGirl
         var configId = data.GetRoleConfigID(roleId)!;
         var girl = LumoRoot.GetInstance<LumoRoleControl>().CreateTempRole(configId, configId, parent, false)!;
         shaping.SetRoleData(girl, data.roleBasicInfos(roleId, false));
-        if (shaping.IsHasHat(girl))
-            shaping.SetHatRemoveHair(girl);
+        shaping.FitHairToHat(girl);
         return girl;
     }
 }

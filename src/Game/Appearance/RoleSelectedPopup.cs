@@ -1,6 +1,5 @@
 using Engine.UI;
 using Fenwick.Services;
-using Game.Core;
 using Injection;
 
 namespace Game.Appearance;
@@ -50,7 +49,6 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     protected override void OnStart()
     {
         Init();
-        LOADING_SHOW
         m_ScaleParent.Transform.LocalScale = Vector3.Zero;
         if (!recordStateModel.GetBool(ShownBeforeKey))
         {
@@ -96,7 +94,6 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
                 yield return Wait.EndOfFrame;
             characters.Add(CreatePreview(role, place));
         }
-        LOADING_HIDE
         ShowPopup();
     }
 
@@ -120,10 +117,7 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
 
     void SetRoleState(GameRoleID roleId)
     {
-        var (preset, chosen) = (gameGlobalData.roleBasicInfos(roleId, false), roleStateModel.selectRoleDB);
-        (chosen.eyeball, chosen.eyebrow, chosen.skincolor) = (preset.eyeball, preset.eyebrow, preset.skincolor);
-        (chosen.facesize, chosen.eyesize) = (preset.facesize, preset.eyesize);
-        (chosen.nosesie, chosen.mouthsize) = (preset.nosesie, preset.mouthsize);
+        roleStateModel.selectRoleDB.CopyFaceFrom(gameGlobalData.roleBasicInfos(roleId, false));
         if (!gameGlobalData.FirstTimeFlowFinished)
             LumoFlurry.LogEvent("FirstTimeFlow_5_Character_Selected", "Character", $"{roleId}");
     }

@@ -3,6 +3,9 @@ using Fenwick.Records;
 using Fenwick.Services;
 using Game.Battle;
 using Game.Battle.Music;
+using Game.Map.Guide;
+using Game.Map.Intro;
+using Game.Map.Story;
 
 namespace Game.Core;
 
@@ -23,7 +26,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Gym);
         AddScene(LumoSceneID.Shaping);
         AddScene(LumoSceneID.Makeup);
-        AddScene(LumoSceneID.Intro);
+        AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
         AddScene(LumoSceneID.Map);
         AddScene(LumoSceneID.Dressup);
         AddScene(LumoSceneID.Hairsalon);
@@ -37,6 +40,9 @@ public class GameStartModule : LumoStartModule
     protected override void InitSignals()
     {
         base.InitSignals();
+        Bind<GameHandTipShowSignal>();
+        Bind<GameHandTipHideSignal>();
+        Bind<GameHandTipFinishSignal>();
         Bind<ShapingNameChangeSignal>();
         BindCommand<RequestGeneralLocalNotificationSignal, GameGLDNotificationCommand>();
     }
@@ -45,6 +51,9 @@ public class GameStartModule : LumoStartModule
     {
         base.CleanSignals();
         Unbind<ShapingNameChangeSignal>();
+        Unbind<GameHandTipShowSignal>();
+        Unbind<GameHandTipHideSignal>();
+        Unbind<GameHandTipFinishSignal>();
     }
 
     protected override void InitDatas()
@@ -73,7 +82,15 @@ public class GameStartModule : LumoStartModule
         base.CleanDatas();
     }
 
-    protected override void InitObjects() => BindValue(SceneObject.GetOrAdd<GameFingerGestureControl>());
+    protected override void InitObjects()
+    {
+        BindValue(SceneObject.GetOrAdd<GameFingerGestureControl>());
+        var dialogs =
+            LumoStoryDialogManager.instance.OrNull()
+            ?? LumoLoad.Instantiate<LumoStoryDialogManager>("LumoStoryDialogManager")!;
+        dialogs.Transform.SetParent(Transform, keepWorld: true);
+        BindValue(dialogs);
+    }
 
     protected override void CleanObjects() => Unbind<GameFingerGestureControl>();
 

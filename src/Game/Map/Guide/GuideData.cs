@@ -1,5 +1,4 @@
 using Fenwick.Records;
-using Game.Core;
 
 namespace Game.Map.Guide;
 

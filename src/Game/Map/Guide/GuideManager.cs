@@ -2,7 +2,6 @@ using Engine.Gestures;
 using Engine.Tweens;
 using Engine.UI;
 using Fenwick.Gestures;
-using Game.Core;
 using Injection;
 using Quillon.Scenes.Views;
 

@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game.Appearance;
 
 namespace Game.Map.Intro;
 

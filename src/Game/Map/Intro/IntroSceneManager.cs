@@ -1,7 +1,5 @@
 using Engine.Rendering;
 using Fenwick.Services;
-using Game.Appearance;
-using Game.Core;
 using Game.Map.Story;
 using Injection;
 using Quillon.Scenes.Modals;

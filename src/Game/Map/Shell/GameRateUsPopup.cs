@@ -1,6 +1,5 @@
 using Fenwick.Records;
 using Fenwick.Services;
-using Game.Core;
 using Injection;
 using Quillon.Publishing;
 

@@ -1,7 +1,5 @@
 using Engine.Tweens;
 using Engine.UI;
-using Game.Appearance;
-using Game.Core;
 using Injection;
 using Quillon.Scenes.Views;
 

@@ -1,6 +1,4 @@
 using Engine.Rendering;
-using Game.Appearance;
-using Game.Core;
 using Injection;
 
 namespace Game.Map.Story;
@@ -51,8 +49,7 @@ public sealed partial class LumoStoryDialogItemControl
         }
         // After dressing, so that the hair she wears now takes her hair colour.
         shapingRoleData.SetRoleData(speaker, gameGlobalData.roleInfos(roleId));
-        if (shapingRoleData.IsHasHat(speaker))
-            shapingRoleData.SetHatRemoveHair(speaker);
+        shapingRoleData.FitHairToHat(speaker);
     }
 
     static List<string> VisibleItems(LumoRoleEntity role) =>

@@ -1,4 +1,3 @@
-using Game.Core;
 using Injection;
 using Quillon.Scenes.Views;
 using ChatAction = System.Action<

@@ -1,5 +1,3 @@
-using Game.Appearance;
-using Game.Core;
 
 namespace Game.Map.Story;
 

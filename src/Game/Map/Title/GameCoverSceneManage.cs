@@ -1,6 +1,5 @@
 using Engine.Tweens;
 using Fenwick.Records;
-using Game.Core;
 using Game.Map.Intro;
 using Injection;
 using Quillon.Publishing;
