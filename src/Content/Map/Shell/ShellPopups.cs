@@ -37,7 +37,7 @@ static class ShellPopups
                     Kit.Well(68, 68, popup.m_AskTrue = Kit.Icon(Art.Jewel(Glyph.Check, Tone.Teal), 76).At(4, 4))
                         .At(-180, -178)
                         .Button("AskMe"),
-                    Kit.Label("txt_rate_never", 24).Size(380, 60).At(56, -178).Aligned(Engine.UI.TextAlignment.MiddleLeft),
+                    Kit.Label("txt_rate_never", 24).Size(380, 60).At(56, -178).Aligned(Engine.UI.TextAlignment.Left),
                     Kit.CloseButton(),
                 ]
         );

@@ -29,9 +29,9 @@ public sealed partial class IntroSceneManager : GameGenericSceneBase
     protected override void OnLoadingFinished()
     {
         base.OnLoadingFinished();
-        if (recordStateModel.FirstChooseCharater)
+        if (recordStateModel.firstChooseCharater)
         {
-            recordStateModel.FirstChooseCharater = false;
+            recordStateModel.firstChooseCharater = false;
             LumoMainController.ShowPopup(RoleSelectedPopup.Path, IModalMaskType.Masked);
             return;
         }

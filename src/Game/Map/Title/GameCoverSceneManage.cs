@@ -9,18 +9,14 @@ namespace Game.Map.Title;
 /// <summary>The title screen. Its start button leads to the intro on the first run, and to the town ever after.</summary>
 public sealed class GameCoverSceneManage : GameGenericSceneBase
 {
-    const int AssumedAge = 13;
 
-    public LumoUITweenScaleButton tweenButton = null!;
+    public LumoUINormalButton tweenButton = null!;
 
     /// <summary>Replays the intro; shown once that has been played.</summary>
     public SceneObject m_IntroButton = null!;
     public string IntroEnterKey = IntroSceneManager.PlayedKey;
 
     bool hasPlayedIntro;
-
-    [Inject]
-    public VexaSessionStartSignal vexaSessionStartSignal { get; set; } = null!;
 
     protected override void OnStart()
     {
@@ -34,9 +30,6 @@ public sealed class GameCoverSceneManage : GameGenericSceneBase
         base.OnLoadingFinished();
         tweenButton.Transform.LocalScale = Vector3.Zero;
         After(0.2f, SpringStartButton);
-        if (!LumoGcGpgsService.AgeGateAgeSelected)
-            LumoGcGpgsService.SetAgeGateAge(AssumedAge, true);
-        LumoGcGpgsService.ShowAgeGatePopup();
     }
 
     protected override void OnButtonClickWithButtonName(LumoUINormalButton button, string pButtonName)
@@ -52,13 +45,12 @@ public sealed class GameCoverSceneManage : GameGenericSceneBase
     }
 
     void SpringStartButton() =>
-        tweenButton.SceneObject.TweenScale(1, 0.8f).Eased(Ease.OutElastic).Then(tweenButton.PlayTweenScale);
+        tweenButton.SceneObject.TweenScale(1, 0.8f).Eased(Ease.OutElastic);
 
     void StartSession()
     {
         if (LumoGlobalData.m_GamePlayIsStarted)
             return;
         LumoGlobalData.m_GamePlayIsStarted = true;
-        vexaSessionStartSignal.Dispatch();
     }
 }
