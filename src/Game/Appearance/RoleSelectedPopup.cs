@@ -49,6 +49,7 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     protected override void OnStart()
     {
         Init();
+        LumoLoadingControl.ShowLoadingUI();
         m_ScaleParent.Transform.LocalScale = Vector3.Zero;
         if (!recordStateModel.GetBool(ShownBeforeKey))
         {
@@ -94,6 +95,7 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
                 yield return Wait.EndOfFrame;
             characters.Add(CreatePreview(role, place));
         }
+        LumoLoadingControl.HideLoadingUI();
         ShowPopup();
     }
 
