@@ -48,7 +48,11 @@ static class RoleSelection
     }
 
     static SceneObject Booth(RawImage picture) =>
-        Kit.Booth("Girls", 1, Kit.BoothCamera(picture, fieldOfView: 16).Placed(Middle, 0.78f, 5.85f).Turned(x: 6, y: 180));
+        Kit.Booth(
+            "Girls",
+            1,
+            Kit.BoothCamera(picture, fieldOfView: 16).Placed(Middle, 0.78f, 5.85f).Turned(x: 6, y: 180)
+        );
 
     static float XOf(int girl) => (Middle - RoleSelectedPopup.LineUp[girl].Place.X) * UnitsPerMetre;
 
@@ -69,7 +73,8 @@ static class RoleSelection
     static Sprite Arch(Tone tone)
     {
         const string arch = "M12 122a110 110 0 0 1 220 0V570q0 30-30 30H42q-30 0-30-30Z";
-        var sparkles = SparklePath(48, 190, 13) + SparklePath(200, 120, 10) + SparklePath(198, 400, 14) + SparklePath(44, 450, 9);
+        var sparkles =
+            SparklePath(48, 190, 13) + SparklePath(200, 120, 10) + SparklePath(198, 400, 14) + SparklePath(44, 450, 9);
         return Draw(
             244,
             620,

@@ -36,7 +36,11 @@ public static partial class Art
             + Gradient("cuff", Tone.Pink, 103, 124)
             + Stroked(cuff, Tone.Pink.Line, 4, "url(#cuff)")
             + Filled(StarPath(71.5f, 114, 8, 4), "#fff");
-        return Draw(120, 136, $"<g transform='translate(45 13) scale({1 - 0.16f * depth}) translate(-45 -13)'>{hand}</g>");
+        return Draw(
+            120,
+            136,
+            $"<g transform='translate(45 13) scale({1 - 0.16f * depth}) translate(-45 -13)'>{hand}</g>"
+        );
     }
 
     public static Vector2 Fingertip => new(45 / 120f, 1 - 13 / 136f);

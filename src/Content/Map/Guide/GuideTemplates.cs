@@ -40,16 +40,20 @@ public static class GuideTemplates
             "Touch",
             Kit.Picture(Art.Ring, "Ripple")
                 .Size(70)
-                .With(new GuideCircle { EndScale = new(2), m_time = 0.8f, m_delaytime = 0.1f }),
+                .With(
+                    new GuideCircle
+                    {
+                        EndScale = new(2),
+                        m_time = 0.8f,
+                        m_delaytime = 0.1f,
+                    }
+                ),
             Kit.Picture(Art.Dot, "Dot").Size(34).Tinted(Color.Hex(Tone.Gold.Light)).Out(out dot),
             Kit.GuideHand(tapping: false).Bobbing(5, 0.9f)
         );
 
     static SceneObject DragHand() =>
-        Kit.Group(
-                "Drag",
-                Kit.Picture(Art.Hand, "Hand").Pivot(Art.Fingertip).Turned(z: 28).Out(out Image hand)
-            )
+        Kit.Group("Drag", Kit.Picture(Art.Hand, "Hand").Pivot(Art.Fingertip).Turned(z: 28).Out(out Image hand))
             .With(
                 new LMGuideDrag
                 {

@@ -66,7 +66,11 @@ static partial class Studio
         room.Block(new(0.92f, 0.1f, 0.36f), foot with { Y = 0.26f }, Candy[0]);
         foreach (var side in new[] { -1, 1 })
             room.Block(new(0.06f, 0.28f, 0.3f), foot + new Vector3(side * 0.36f, 0, 0), White)
-                .Round(Shapes.Ball(0.075f, 0.075f, 0.02f), foot + new Vector3(side * 0.135f - 0.08f, 0.48f, 0.08f), Night)
+                .Round(
+                    Shapes.Ball(0.075f, 0.075f, 0.02f),
+                    foot + new Vector3(side * 0.135f - 0.08f, 0.48f, 0.08f),
+                    Night
+                )
                 .Round(Shapes.Ball(0.03f), foot + new Vector3(side * 0.135f - 0.08f, 0.48f, 0.09f), Candy[1]);
         room.Block(new(0.48f, 0.25f, 0.16f), foot + new Vector3(-0.08f, 0.36f, 0), Candy[2])
             .Round(Shapes.Torus(0.13f, 0.014f).Turned(90, 0, 0), foot + new Vector3(-0.08f, 0.57f, 0), White)
@@ -75,10 +79,22 @@ static partial class Studio
 
     static void AddPrizes(Model room, Vector3 shelf)
     {
-        var cup = Shapes.Lathe((0, 0), (0.05f, 0), (0.014f, 0.04f), (0.02f, 0.08f), (0.07f, 0.14f), (0.08f, 0.22f), (0, 0.2f));
+        var cup = Shapes.Lathe(
+            (0, 0),
+            (0.05f, 0),
+            (0.014f, 0.04f),
+            (0.02f, 0.08f),
+            (0.07f, 0.14f),
+            (0.08f, 0.22f),
+            (0, 0.2f)
+        );
         room.Block(new(0.6f, 0.035f, 0.2f), shelf with { Y = shelf.Y - 0.035f }, White)
             .Round(cup, shelf + new Vector3(0.15f, 0, 0), Gold)
-            .Round(Shapes.Torus(0.075f, 0.01f).Turned(90, 0, 0).Scaled(1.5f, 0.6f, 1), shelf + new Vector3(0.15f, 0.15f, 0), Gold)
+            .Round(
+                Shapes.Torus(0.075f, 0.01f).Turned(90, 0, 0).Scaled(1.5f, 0.6f, 1),
+                shelf + new Vector3(0.15f, 0.15f, 0),
+                Gold
+            )
             .Block(new(0.1f, 0.1f, 0.08f), shelf + new Vector3(-0.12f, 0, 0), Candy[3])
             .Add(Shapes.Star(0.12f, 0.06f).Moved(shelf + new Vector3(-0.12f, 0.18f, 0)), 20, 6, tint: Color.Hex(Gold));
     }
@@ -87,7 +103,14 @@ static partial class Studio
     static Model Balloons()
     {
         var bunch = new Model("Balloons");
-        foreach (var (index, top) in new Vector3[] { new(0.1f, 0.92f, 0), new(-0.16f, 1.02f, -0.06f), new(-0.02f, 1.22f, -0.1f) }.Index())
+        foreach (
+            var (index, top) in new Vector3[]
+            {
+                new(0.1f, 0.92f, 0),
+                new(-0.16f, 1.02f, -0.06f),
+                new(-0.02f, 1.22f, -0.1f),
+            }.Index()
+        )
             bunch
                 .Round(Shapes.Ball(0.125f, 0.15f, 0.125f), top, Candy[index])
                 .Add(Sweep.Through([new(0, -0.08f, 0, 0.002f), new(top * 0.5f, 0.002f), new(top, 0.002f)]), 4, 3);

@@ -37,7 +37,8 @@ static class StoryDialogs
 
     // These two stand beside someone who is in the scene already. A camera here would build a second speaker.
     [Template("StoryDialogDJLeft")]
-    static SceneObject PresenterLeft() => Item(Kit.Bubble(380, 200, Kit.Tail.Left, Tone.Violet).At(312, 70), Tone.Violet);
+    static SceneObject PresenterLeft() =>
+        Item(Kit.Bubble(380, 200, Kit.Tail.Left, Tone.Violet).At(312, 70), Tone.Violet);
 
     [Template("StoryDialogDJRight")]
     static SceneObject PresenterRight() => Item(Kit.Bubble(380, 200, Kit.Tail.Right).At(-272, 50), Tone.Pink);

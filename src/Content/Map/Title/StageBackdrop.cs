@@ -17,7 +17,11 @@ static class StageBackdrop
         Kit.Group(
             "Sky",
             Kit.Picture(Draw(Width, Height, Glow() + Skyline()), "Night"),
-            Kit.Picture(Art.Rays, "Rays").Size(1500).At(0, -30).Tinted(Color.Hex("#ffd0f0").WithAlpha(0.55f)).Spinning(70),
+            Kit.Picture(Art.Rays, "Rays")
+                .Size(1500)
+                .At(0, -30)
+                .Tinted(Color.Hex("#ffd0f0").WithAlpha(0.55f))
+                .Spinning(70),
             Beam(-620, -24, 0, 5.3f),
             Beam(-330, -8, 1, -4.1f),
             Beam(330, 8, 1, 4.6f),
@@ -72,7 +76,15 @@ static class StageBackdrop
         string.Concat(
             from column in Enumerable.Range(-12, 24)
             from row in Enumerable.Range(0, 1 + Math.Abs(2 * column + 1) / 3 + Math.Abs(column * column * 7 % 3))
-            select Filled(Box(Middle + column * 58 + 5, 534 - row * 30, 48, 23, 7), Neon[row < 3 ? 1 : row < 7 ? 0 : 2], 0.42f)
+            select Filled(
+                Box(Middle + column * 58 + 5, 534 - row * 30, 48, 23, 7),
+                Neon[
+                    row < 3 ? 1
+                    : row < 7 ? 0
+                    : 2
+                ],
+                0.42f
+            )
         );
 
     static string Tube(float radius, string color)

@@ -1,4 +1,3 @@
-
 namespace Game.Map.Guide;
 
 /// <summary>The side of the circle on which the arrow stands.</summary>

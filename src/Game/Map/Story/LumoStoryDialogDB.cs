@@ -1,4 +1,3 @@
-
 namespace Game.Map.Story;
 
 /// <summary>Makes the records of the fixed dialog layouts. Callers change their fields as they like.</summary>

@@ -1,4 +1,3 @@
-
 namespace Game.Map.Story;
 
 /// <summary>The side of the screen that a dialog's speaker is on.</summary>

@@ -23,7 +23,10 @@ public sealed partial class LumoStoryDialogItemControl
         if (pData.headIconPath.Length > 0 || GetInChildren<Camera>()?.Transform.Parent is not { } stage)
             return;
         var (roleId, configId) = (pData.gameRoleID, gameGlobalData.GetRoleConfigID(pData.gameRoleID)!);
-        if (stage.Find(configId) is not null || roleControl.CreateTempRole(configId, configId, stage, false) is not { } role)
+        if (
+            stage.Find(configId) is not null
+            || roleControl.CreateTempRole(configId, configId, stage, false) is not { } role
+        )
             return;
         if (roleId is GameRoleID.Ava or GameRoleID.Mary or GameRoleID.Judi or GameRoleID.Cate)
             DressAsPlayer(role, roleId);

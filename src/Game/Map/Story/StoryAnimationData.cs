@@ -1,4 +1,3 @@
-
 namespace Game.Map.Story;
 
 /// <summary>The idle set of someone in a conversation: with the pose on, every third clip is a spoken one.</summary>

@@ -9,7 +9,6 @@ namespace Game.Map.Title;
 /// <summary>The title screen. Its start button leads to the intro on the first run, and to the town ever after.</summary>
 public sealed class GameCoverSceneManage : GameGenericSceneBase
 {
-
     public LumoUINormalButton tweenButton = null!;
 
     /// <summary>Replays the intro; shown once that has been played.</summary>
@@ -44,8 +43,7 @@ public sealed class GameCoverSceneManage : GameGenericSceneBase
             LumoMainController.EnterScene(LumoSceneID.Intro);
     }
 
-    void SpringStartButton() =>
-        tweenButton.SceneObject.TweenScale(1, 0.8f).Eased(Ease.OutElastic);
+    void SpringStartButton() => tweenButton.SceneObject.TweenScale(1, 0.8f).Eased(Ease.OutElastic);
 
     void StartSession()
     {
