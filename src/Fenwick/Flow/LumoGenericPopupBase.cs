@@ -50,7 +50,7 @@ public class LumoGenericPopupBase : GameView, IBackButtonListener
     public BackButtonService backButtonService { get; set; } = null!;
 
     /// <summary>True from the first <see cref="CloseBtnClick"/> of an opening.</summary>
-    protected bool IsClosing { get; private set; }
+    protected bool IsClosing { get; set; }
 
     public virtual void SubscribeToBackButtonEvent() => backButtonService.AddListener(this);
 

@@ -6,6 +6,7 @@ using Game.Battle.Music;
 using Game.Map.Guide;
 using Game.Map.Intro;
 using Game.Map.Story;
+using Game.Contest;
 
 namespace Game.Core;
 
@@ -63,6 +64,8 @@ public class GameStartModule : LumoStartModule
         Bind<GameRecordStateModel>();
         Bind<GameRoleStateModel>();
         Bind<GameRankVideoStateModel>();
+        Bind<GameCountryScoreStateModel>();
+        Bind<GameCenterRecordModel>();
         Bind<RoleAnimAudioData>();
         BindType<ILumoAudioData, GameAudioData>();
         Bind<ShapingRoleData>();
@@ -76,6 +79,8 @@ public class GameStartModule : LumoStartModule
         Unbind<LumoGlobalData>();
         Unbind<GameRecordStateModel>();
         Unbind<GameRankVideoStateModel>();
+        Unbind<GameCountryScoreStateModel>();
+        Unbind<GameCenterRecordModel>();
         Unbind<ILumoAudioData>();
         Unbind<ShapingRoleData>();
         Unbind<GameRoleStateModel>();

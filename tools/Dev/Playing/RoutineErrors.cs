@@ -13,6 +13,8 @@ static partial class RoutineErrors
              | test\ RvFresh\ if\ RV\ is\ not\ Finished
              | onAuthenticateEvent\ (True|False)
              | Achievement\ achievement_\w+
+             | Initialize\ social\ service
+             | SocialService\.Init
              | ProcessBackkeyEvent
              | ss\t2
              | EnterScene\ is\ \w+

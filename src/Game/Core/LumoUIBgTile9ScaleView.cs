@@ -1,0 +1,85 @@
+using Engine.UI;
+
+namespace Game.Core;
+
+/// <summary>
+/// A frame of any size, made from one corner, two edges and a middle by mirroring and tiling. It replaces all its
+/// children whenever its size has changed.
+/// </summary>
+public class LumoUIBgTile9ScaleView : Component
+{
+    /// <summary>Top, middle and bottom rows; left, middle and right columns.</summary>
+    public enum Part
+    {
+        TL,
+        TM,
+        TR,
+        ML,
+        MM,
+        MR,
+        BL,
+        BM,
+        BR,
+    }
+
+    // Tiles reach a little under their neighbours, so that no seam shows.
+    const float Overlap = 2;
+
+    /// <summary>The top left corner.</summary>
+    public Sprite ImgCorner = null!;
+
+    /// <summary>Without one the frame is hollow.</summary>
+    public Sprite? ImgCenter;
+
+    /// <summary>A tile of the top edge.</summary>
+    public Sprite ImgHorizontal = null!;
+
+    /// <summary>A tile of the left edge.</summary>
+    public Sprite ImgVertical = null!;
+
+    Vector2 totalSize;
+    bool needDraw;
+
+    Vector2 Size => ((RectTransform)Transform).Size;
+
+    public void DrawBg()
+    {
+        Get<Image>()?.Enabled = false;
+        totalSize = Size;
+        while (Transform.Children is [.., var last])
+            last.SceneObject.DestroyNow();
+        foreach (var part in Enum.GetValues<Part>())
+            Draw(part);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (needDraw)
+            DrawBg();
+        needDraw = Size != totalSize;
+    }
+
+    void Draw(Part part)
+    {
+        var (row, column) = Math.DivRem((int)part, 3);
+        var (spansX, spansY, corner) = (column == 1, row == 1, ImgCorner.Size);
+        var gap = totalSize - 2 * corner;
+        var sprite = (spansX, spansY) switch
+        {
+            (false, false) => ImgCorner,
+            (true, false) => ImgHorizontal,
+            (false, true) => ImgVertical,
+            _ => ImgCenter,
+        };
+        if (sprite is null || (spansX && gap.X <= 0) || (spansY && gap.Y <= 0))
+            return;
+
+        var frame = new RectTransform();
+        var piece = new SceneObject($"{part}", frame) { Layer = SceneObject.Layer };
+        frame.SetParent(Transform, keepWorld: false);
+        frame.SetSize(new(spansX ? gap.X + Overlap : corner.X, spansY ? gap.Y + Overlap : corner.Y));
+        frame.LocalPosition = (new Vector2(column - 1, 1 - row) * (totalSize - corner) / 2).WithZ();
+        frame.LocalScale = new(column == 2 ? -1 : 1, row == 2 ? -1 : 1, 1);
+        piece.Add(new Image { Sprite = sprite, Tiled = spansX || spansY });
+    }
+}
