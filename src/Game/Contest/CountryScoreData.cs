@@ -37,7 +37,11 @@ public class CountryScoreData
     /// <summary>A tie ranks above her; below the last row she keeps her place.</summary>
     public void CheckLevel()
     {
-        if (countryScoreState.CountryDataList.FindIndex(row => row.score < recordState.CountryScore) is var index and >= 0)
+        if (
+            countryScoreState.CountryDataList.FindIndex(row => row.score < recordState.CountryScore)
+            is var index
+                and >= 0
+        )
             curCountryIndex = index + 1;
     }
 }

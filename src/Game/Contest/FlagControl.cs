@@ -6,5 +6,9 @@ namespace Game.Contest;
 public class FlagControl : Component
 {
     protected override void OnStart() =>
-        Get<Renderer>()!.Material.SetTexture("_MainTex", Assets.LoadOptional<Texture>(CountryJsonData.Instance.GetRecordCountryIcon));
+        Get<Renderer>()!
+            .Material.SetTexture(
+                "_MainTex",
+                Assets.LoadOptional<Texture>(CountryJsonData.Instance.GetRecordCountryIcon)
+            );
 }

@@ -6,9 +6,37 @@ public partial class RankData
     public static RankData Instance { get; } = new();
 
     /// <summary>The flags of the countries that lead the ranking.</summary>
-    public string[] GameCountrySimpleNames { get; } = ["Flags/us", "Flags/ru", "Flags/br", "Flags/ca", "Flags/cn", "Flags/fr", "Flags/de", "Flags/jp", "Flags/ro", "Flags/hu", "Flags/bg", "Flags/il"];
+    public string[] GameCountrySimpleNames { get; } =
+    [
+        "Flags/us",
+        "Flags/ru",
+        "Flags/br",
+        "Flags/ca",
+        "Flags/cn",
+        "Flags/fr",
+        "Flags/de",
+        "Flags/jp",
+        "Flags/ro",
+        "Flags/hu",
+        "Flags/bg",
+        "Flags/il",
+    ];
 
-    public string[] GameCountryName { get; } = ["USA", "Russian Federation", "Brazil", "Canada", "China", "France", "Germany", "Japan", "Romania", "Hungary", "Bulgaria", "Israel"];
+    public string[] GameCountryName { get; } =
+    [
+        "USA",
+        "Russian Federation",
+        "Brazil",
+        "Canada",
+        "China",
+        "France",
+        "Germany",
+        "Japan",
+        "Romania",
+        "Hungary",
+        "Bulgaria",
+        "Israel",
+    ];
 
     // csharpier-ignore
     public int[] GameCountryScores { get; } =

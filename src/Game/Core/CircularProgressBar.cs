@@ -22,7 +22,8 @@ public class CircularProgressBar : Component
         {
             if (fillDirection > 0 ? progressBarFront.FillAmount <= 0 : progressBarFront.FillAmount >= 1)
             {
-                progressBarFront.Fill = progressBarFront.Fill == FillMode.Clockwise ? FillMode.Anticlockwise : FillMode.Clockwise;
+                progressBarFront.Fill =
+                    progressBarFront.Fill == FillMode.Clockwise ? FillMode.Anticlockwise : FillMode.Clockwise;
                 fillDirection = -fillDirection;
             }
             else

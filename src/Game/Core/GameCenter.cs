@@ -17,7 +17,7 @@ public class GameCenter : GameView
     {
         base.OnStart();
         var allowed = LumoGcGpgsService.Instance.IsGcGpgsAllowed;
-        GameCenterIOS.SetActive(allowed && App.Platform == HostPlatform.IPhone);
+        GameCenterIOS.SetActive(allowed && App.Platform == HostPlatform.Ios);
         GameCenterGP.SetActive(allowed && App.Platform == HostPlatform.Android);
         LeaderBoardGP.SetActive(GameCenterGP.ActiveSelf);
     }

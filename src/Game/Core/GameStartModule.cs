@@ -1,12 +1,13 @@
+using Fenwick.Diagnostics;
 using Fenwick.Gestures;
 using Fenwick.Records;
 using Fenwick.Services;
 using Game.Battle;
 using Game.Battle.Music;
+using Game.Contest;
 using Game.Map.Guide;
 using Game.Map.Intro;
 using Game.Map.Story;
-using Game.Contest;
 
 namespace Game.Core;
 
@@ -95,6 +96,7 @@ public class GameStartModule : LumoStartModule
             ?? LumoLoad.Instantiate<LumoStoryDialogManager>("LumoStoryDialogManager")!;
         dialogs.Transform.SetParent(Transform, keepWorld: true);
         BindValue(dialogs);
+        SceneObject.GetOrAdd<LumoHudFPS>();
     }
 
     protected override void CleanObjects() => Unbind<GameFingerGestureControl>();

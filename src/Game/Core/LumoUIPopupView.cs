@@ -33,7 +33,8 @@ public class LumoUIPopupView : Component
         uiScaleParent?.TweenScale(0, Seconds).Eased(Ease.InBack).Unscaled(ignoreTimeScale).Then(Close);
     }
 
-    protected override void OnWake() => (uiScaleParent, popupRoot) = (uiScaleParent ?? SceneObject, popupRoot ?? SceneObject);
+    protected override void OnWake() =>
+        (uiScaleParent, popupRoot) = (uiScaleParent ?? SceneObject, popupRoot ?? SceneObject);
 
     protected override void OnStart()
     {

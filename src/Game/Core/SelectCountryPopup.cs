@@ -75,7 +75,8 @@ public class SelectCountryPopup : LumoGenericPopupBase
     void ShowHead(string name)
     {
         // The player types the name, so only the girls' own names are ever used as a path.
-        var mayHavePicture = recordStateModel.FirstChooseCountry && gameGlobalData.MainRoleNames.Exists(girl => girl.Value == name);
+        var mayHavePicture =
+            recordStateModel.FirstChooseCountry && gameGlobalData.MainRoleNames.Exists(girl => girl.Value == name);
         if (mayHavePicture && Assets.LoadOptional<Sprite>(name) is { } picture)
         {
             m_HeadIcon.Sprite = picture;
@@ -89,7 +90,8 @@ public class SelectCountryPopup : LumoGenericPopupBase
     int FillList()
     {
         if (recordStateModel.FirstChooseCountry)
-            recordStateModel.CountryIconName = CountryJsonData.FlagFolder + GameCountryTool.Instance.GetCountrySimpleName();
+            recordStateModel.CountryIconName =
+                CountryJsonData.FlagFolder + GameCountryTool.Instance.GetCountrySimpleName();
 
         var rows = GetAllInChildren<SelectCountryItemButton>();
         foreach (var (index, row) in rows.Index())
@@ -113,7 +115,7 @@ public class SelectCountryPopup : LumoGenericPopupBase
         content.SetLocal_Y(-0.5f * content.GetHeight());
         content
             .SceneObject.TweenLocalY(Math.Min(row * RowPitch + 0.5f * grid.CellSize.Y, range), 1)
-            .Eased(Ease.OutExpo)
+            .Eased(Ease.OutQuart)
             .Unscaled()
             .Then(() => m_ScrollRect.Enabled = true);
     }
@@ -129,7 +131,10 @@ public class SelectCountryPopup : LumoGenericPopupBase
     {
         var ranking = countryScoreStateModel.CountryDataList;
         if (ranking.Find(row => row.countrySimpleName == choice.CountryIconName) is { } taken)
-            (taken.countryName, taken.countrySimpleName) = (recordStateModel.CountryName, recordStateModel.CountryIconName);
+            (taken.countryName, taken.countrySimpleName) = (
+                recordStateModel.CountryName,
+                recordStateModel.CountryIconName
+            );
         countryScoreStateModel.CountryDataList = ranking;
     }
 
