@@ -152,11 +152,11 @@ public static class ContestClips
             new(8)
             {
                 { 0.7, Both(Eager), Hips(y: -5), Chest(8), Face(Wow) },
-                { 1.5, Both(Punch), Hips(), Chest(-6), Head(-10), Feet(9, -14, 8, 90, 16), Face(Laugh) },
-                { 2, Jump(20, 1), Feet() },
+                { 1.5, Both(Punch), Hips(), Chest(-6), Head(-10), Feet(9, -22, 0, 100, 15), Face(Laugh) },
+                { 2, Jump(16, 1), Feet() },
                 { 2.6, Both(Pump), Chest(5), Head() },
-                { 3.5, Both(High), Chest(-6), Head(-10), Feet(24, 0, 25, 45, 6), Face(Joy) },
-                { 4, Jump(18, 1), Feet() },
+                { 3.5, Both(High), Chest(-6), Head(-10), Feet(20, -6, 20, 55), Face(Joy) },
+                { 4, Jump(15, 1), Feet() },
                 { 5, Pair(Punch, Pump), Chest(tilt: -7), Head(tilt: -9), Groove(3), Face(Laugh) },
                 { 6, Pair(Pump, Punch), Chest(tilt: 7), Head(tilt: 9) },
                 { 6.9, Both(Victory), Chest(), Groove(0), Face(Wink) },

@@ -77,6 +77,7 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                 .Rotation(Eye, time => At(time).Rotation)
                 .Position(Target, time => At(time).Target),
         ];
+        root.Add<GameCameraAniControl>();
         return root;
     }
 

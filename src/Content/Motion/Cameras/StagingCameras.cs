@@ -12,7 +12,7 @@ public static class StagingCameras
         "contest_enter01",
         2.5f,
         new(0, -82, 2.7f, 1.15f, PlayersFacingOff),
-        new(1, -56, 2.05f, 0.95f, PlayersFacingOff)
+        new(1, -56, 2.05f, 1.05f, PlayersFacingOff)
     );
 
     // Close enough to pass in front of the crew that has just danced.
@@ -20,7 +20,7 @@ public static class StagingCameras
         "dance_entrance_left",
         2.5f,
         new(0, -44, 2.3f, 1.2f, PlayersWaiting),
-        new(1, -58, 2.05f, 0.95f, PlayersWaiting)
+        new(1, -58, 2.05f, 1.05f, PlayersWaiting)
     );
 
     public static IReadOnlyList<Flight> All { get; } =

@@ -18,28 +18,28 @@ public static class DanceIcons
 
     static readonly (Tone Tone, string Sign)[] Looks =
     [
-        (Tone.Pink, Lines("M24 30L16 27M27 22L22 15M23 38L15 41")),
-        (Tone.Teal, Lines("M14 22Q9 29 12 37M68 74Q75 60 84 68") + Note(79, 40)),
-        (Tone.Violet, MirrorBall(76, 30)),
+        (Tone.Pink, Lines("M20 40L11 38M21 48L13 53M27 52L24 60") + Note(78, 44)),
+        (Tone.Teal, Lines("M10 60Q20 48 26 68Q32 58 35 74") + Note(82, 42)),
+        (Tone.Violet, MirrorBall(20, 50)),
         (Orange, Star(19, 52, 8) + Star(81, 52, 8) + Lines("M44 84V77M56 84V77")),
         (Blue, Lines("M13 60q5-7 10 0t10 0M67 60q5-7 10 0t10 0")),
-        (Green, Cog(78, 30, 11) + Cog(21, 64, 8)),
+        (Green, Cog(79, 26, 10) + Cog(21, 64, 8)),
         (Tone.Pink, Lines("M14 66Q20 72 31 72M14 66l1 7M14 66l7-1M86 56Q82 63 72 64M86 56l0 7M86 56l-7 1")),
-        (Tone.Teal, Lines("M18 76Q24 84 35 84") + Star(15, 54, 8)),
+        (Tone.Teal, Lines("M24 82Q31 88 41 88") + Star(15, 54, 8)),
         (Tone.Violet, Lines("M30 50C4 56 14 72 38 71M64 70C88 67 94 54 72 50M72 50l6-4M72 50l4 6")),
         (Orange, Lines("M72 38H88M70 48H84M74 58H88")),
         (Tone.Pink, Heart(19, 58, 24) + Heart(81, 56, 18)),
-        (Blue, Lines("M12 66H34M16 74H30M69 76H84M84 76l-5-5M84 76l-5 5")),
+        (Blue, Lines("M72 44H90M76 53H88M72 62H86")),
         (Green, Lines("M25 42Q10 47 25 53Q10 59 25 64M75 42Q90 47 75 53Q90 59 75 64")),
         (Tone.Teal, Chick(78, 62)),
-        (Orange, Lines(Oval(37, 10, 22, 6) + "M20 14Q22 22 27 22")),
-        (Tone.Violet, Guitar(70, 62) + Note(18, 44)),
+        (Orange, Lines(Oval(78, 46, 9, 14) + "M76 60Q78 76 66 74") + Star(18, 56, 8)),
+        (Tone.Violet, Guitar(70, 62) + Note(18, 52)),
     ];
 
     public static Sprite Draw(Dance dance)
     {
         var (tone, sign) = Looks[dance.Number - 1];
-        var body = Art.DiscBody(tone) + sign + Dancer(dance, tone.Line);
+        var body = Art.DiscBody(tone) + Fitted(sign, 50, 49, 86) + Dancer(dance, tone.Line);
         return Markup.Draw(Size, Size, Fitted(body, Size / 2, Size / 2, Size));
     }
 
@@ -72,9 +72,9 @@ public static class DanceIcons
             + Limb($"M{At(Bones.Foot(side))}L{At(Bones.Toe(side), 0.02f * (int)side)}", 5.4f, "#fff")
         );
         var dress =
-            $"M{At(Bones.Spine2, -0.075f, 0.07f)}L{At(Bones.Spine1, -0.06f, -0.03f)} {At(Bones.Pelvis, -0.17f, -0.13f)}"
+            $"M{At(Bones.Spine2, -0.085f, 0.085f)}L{At(Bones.Spine1, -0.07f, -0.03f)} {At(Bones.Pelvis, -0.17f, -0.13f)}"
             + $"Q{At(Bones.Pelvis, 0, -0.22f)} {At(Bones.Pelvis, 0.17f, -0.13f)}"
-            + $"L{At(Bones.Spine1, 0.06f, -0.03f)} {At(Bones.Spine2, 0.075f, 0.07f)}Z";
+            + $"L{At(Bones.Spine1, 0.07f, -0.03f)} {At(Bones.Spine2, 0.085f, 0.085f)}Z";
         var arms = EachSide(side =>
             Limb(
                 $"M{At(Bones.UpperArm(side))}L{At(Bones.Forearm(side))} {At(Bones.Hand(side))} {At(Bones.Finger(side, 2, 1))}",
@@ -84,7 +84,8 @@ public static class DanceIcons
         );
         var up = take.Locate(Bones.Head, frame).Rotation * Vector3.UnitY;
         var head = $"<g transform='translate({At(Bones.Head, 0, 0.115f)}) rotate({-up.X * 60:0})'>{Head(line)}</g>";
-        return legs + Stroked(dress, line, 1.5f, "#fff6a8") + head + arms;
+        var neck = Limb($"M{At(Bones.Spine2)}L{At(Bones.Head)}", 3.4f, Skin);
+        return legs + neck + Stroked(dress, line, 1.5f, "#fff6a8") + head + arms;
     }
 
     static string Head(string line) =>

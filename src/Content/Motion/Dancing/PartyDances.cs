@@ -20,7 +20,7 @@ static class PartyDances
         Phrase point = new(2)
         {
             { 1, sky, Left.Foot(15, turn: -5, heel: 28), Gaze(0.4, 0.5), Face(Joy) },
-            { 2, Right.Arm(Arm.Straight(-28, 40).With(Point)), Hips(-3, -7), Chest(12, -20, -4), Head(8, -10) },
+            { 2, Right.Arm(Arm.Straight(-48, 48).With(Point)), Hips(-3, -7), Chest(12, -20, -4), Head(8, -10) },
             { 2, Left.Foot(15), Gaze(), Face(Keen) },
         };
         Arm Rolling(float quarter) =>
@@ -47,15 +47,15 @@ static class PartyDances
         var shoulder = Arm.Bent(62, 4, 98, 4).Flexed(-20).With(Flat);
         Phrase ripple = new(4)
         {
-            { 0.5, Pair(wrist, level), Head(0, 30), Hips(7, -6), Chest(), Gaze(0.6), Face(Ooh) },
+            { 0.5, Pair(wrist, level), Head(0, 30), Hips(7, -3), Chest(), Gaze(0.6), Face(Ooh) },
             { 1, Right.Arm(elbow) },
             { 1.5, Pair(shoulder, level), Chest(tilt: -12, shrug: 8), Head(0, 8, -8), Gaze() },
             { 2, Pair(level, shoulder), Chest(tilt: 12, shrug: 8), Head(0, -8, 8), Face(Grin) },
-            { 2.5, Left.Arm(elbow), Chest(), Head(0, -30), Hips(-7, -6).Over(2), Gaze(-0.6) },
+            { 2.5, Left.Arm(elbow), Chest(), Head(0, -30), Hips(-7, -3).Over(2), Gaze(-0.6) },
             { 3, Left.Arm(wrist) },
             { 3.5, Left.Arm(Arm.Bent(96, 4, 104, 4).Flexed(-55).With(Star)), Face(Joy) },
         };
-        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(19, turn: 20), Both(level), Hips(y: -4), Face(Grin) } }
+        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(16, turn: 12), Both(level), Hips(y: -4), Face(Grin) } }
             + ripple.BothWays
             + new Phrase(3)
             {
@@ -71,14 +71,7 @@ static class PartyDances
         var (push, pull) = (Arm.Bent(18, 62, 100, 80).With(Fist), Arm.Bent(28, -45, 40, 62).With(Fist));
         Phrase stride = new(1)
         {
-            {
-                0.5,
-                Right.Foot(7, 10, heel: 35, lift: 24).Over(0.5),
-                Left.Foot(7).Gliding,
-                Both(push),
-                Hips(),
-                Chest(4)
-            },
+            { 0.5, Right.Foot(7, 0, heel: 50, lift: 16).Over(0.5), Left.Foot(7).Gliding, Both(push), Hips(), Chest(4) },
             { 1, Right.Foot(7, 17).Over(0.5), Left.Foot(7, -22, heel: 32).Gliding, Both(pull), Hips(y: -6), Chest(12) },
         };
         Phrase Hop(float turn, float look, Mood mood) =>
@@ -101,8 +94,8 @@ static class PartyDances
             { 0.7, Hips(y: -8), Both(Eager), Chest(8, -15, -6), Head(0, 15), Face(Keen) },
             {
                 1.4,
-                Right.Foot(34, turn: 20).Over(0.7),
-                Hips(5, -10),
+                Right.Foot(28, turn: 15).Over(0.7),
+                Hips(5, -6),
                 Both(wing),
                 Chest(0, 0, -24),
                 Head(0, 0, -14),
@@ -110,13 +103,13 @@ static class PartyDances
             },
             {
                 2.6,
-                Left.Foot(-22, heel: 25).Gliding.Over(1.2),
+                Left.Foot(-16, heel: 25).Gliding.Over(1.2),
                 Hips().Over(1.2),
                 Chest(tilt: 12),
                 Head(tilt: 12),
                 Face(Laugh)
             },
-            { 3, Left.Foot(-22) },
+            { 3, Left.Foot(-16) },
         };
         return slide.BothWays
             + slide
@@ -134,6 +127,7 @@ static class PartyDances
                 },
                 { 3.9, Spin(360, 2.3) },
                 { 4.3, Right.Foot(20), Left.Foot(0), Hips(y: -5), Chest(tilt: -18), Head(tilt: -10), Face(Wink) },
+                { 4.85, Left.Foot().Over(0.5) },
             };
     }
 
@@ -158,7 +152,7 @@ static class PartyDances
             return phrase;
         }
         return new Phrase(1) { { 1, Jump(4, 0.5), Feet(10), Face(Grin) } }
-            + Twists((3, 0), (4, 10), (4, 12), (4, -10), (4, -12), (9, 0), (15, 0), (20, 0), (12, 0), (4, 0))
+            + Twists((3, 0), (4, 10), (4, 12), (4, -10), (4, -12), (7, 0), (11, 0), (14, 0), (9, 0), (4, 0))
                 .With(
                     new(10)
                     {

@@ -47,15 +47,12 @@ static class PlaygroundDances
 
     public static Phrase Skip()
     {
-        Phrase legs = new(1)
-        {
-            { 1, Jump(6, 0.6), Right.Foot(7, 9, heel: 50, lift: 20), Left.Foot(5), Head(-2, 0, -6) },
-        };
+        Phrase legs = new(1) { { 1, Jump(6, 0.6), Right.Foot(15, -20, -18, 95, 17), Left.Foot(5), Head(-2, 0, -6) } };
         Phrase swing = new(1) { { 1, Pair(SwungBack, SwungForward), Chest(2, 12), Face(Grin) } };
         Phrase wave = new(2)
         {
-            { 0.5, Pair(WaveOut, OnHip), Chest(0, 8, -5), Face(Joy) },
-            { 1, Right.Arm(WaveIn) },
+            { 0.5, Right.Arm(WaveOut), Chest(0, 8, -3), Face(Joy) },
+            { 1, Pair(WaveIn, OnHip) },
             { 1.5, Right.Arm(WaveOut) },
             { 2, Right.Arm(WaveIn) },
         };
@@ -64,8 +61,9 @@ static class PlaygroundDances
             + new Phrase(4)
             {
                 { 0.8, Jump(5, 0.5), Feet(), Both(Eager), Chest(6), Head(), Face(Grin) },
-                { 2, Jump(14, 0.8), Feet(13), Both(High), Chest(-4), Face(Joy) },
-                { 2.6, Head(tilt: 8), Face(Wink) },
+                { 2, Jump(12, 0.8), Feet(13), Pair(WaveIn, OnHip), Chest(-2, 0, -6), Face(Joy) },
+                { 2.5, Right.Arm(WaveOut), Head(tilt: -8), Face(Wink) },
+                { 3, Right.Arm(WaveIn) },
             };
     }
 
@@ -83,13 +81,13 @@ static class PlaygroundDances
             { 0.7, Hips(y: -11, z: -3), Chest(16), Both(Eager), Face(Keen) },
             {
                 1.45,
-                Feet(36, turn: 35, heel: 45, lift: 9),
+                Feet(30, -6, 25, 55),
                 Both(Arm.Straight(128).Palm(Ahead).With(Star)),
                 Hips(),
                 Chest(-5),
                 Face(Laugh)
             },
-            { 2.2, Jump(24, 1.2), Feet(9), Both(Wide), Chest() },
+            { 2.2, Jump(19, 1.2), Feet(9), Both(Wide), Chest() },
         };
         return jack.Times(3) + star.Times(2) + new Phrase(1) { { 0.1, Face(Grin) } };
     }
@@ -97,11 +95,11 @@ static class PlaygroundDances
     public static Phrase Floss()
     {
         var (outside, front, back) = (
-            Arm.Straight(52, 4).With(Fist),
-            Arm.Straight(-32, 38).With(Fist),
-            Arm.Straight(-18, -42).With(Fist)
+            Arm.Straight(66, 2).With(Fist),
+            Arm.Straight(-48, 42).With(Fist),
+            Arm.Straight(-30, -44).With(Fist)
         );
-        Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-5, -4) + Chest(2, crossing == back ? -10 : 10, 6);
+        Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-6, -5) + Chest(2, crossing == back ? -14 : 14, 8);
         Phrase floss = new(2)
         {
             { 2 / 3.0, Swing(front), Head(tilt: 5) },
@@ -131,10 +129,17 @@ static class PlaygroundDances
         };
         Phrase flap = new(1)
         {
-            { 0.5, Both(wingUp), Right.Foot(12, 4, 40, 40, 15).Over(0.5), Head(-4, 14), Chest(tilt: -5), Face(Grin) },
-            { 1, Both(wingDown), Right.Foot(10, turn: 25).Over(0.5), Head(6), Chest(3) },
+            {
+                0.5,
+                Both(wingUp),
+                Right.Foot(22, -16, -25, 80, 15).Over(0.5),
+                Head(-4, 14),
+                Chest(tilt: -5),
+                Face(Grin)
+            },
+            { 1, Both(wingDown), Right.Foot(8).Over(0.5), Head(6), Chest(3) },
         };
-        Cue Waddle(float depth) => Hips(0, -depth, -depth / 4, turn: 16) + Chest(8, -8, 9) + Head(tilt: 12) + Groove(0);
+        Cue Waddle(float depth) => Hips(0, -depth, 0, turn: 20) + Chest(8, -8, 9) + Head(tilt: 12) + Groove(0);
         Phrase clap = new(1)
         {
             { 0.5, Both(Unclap) },
@@ -145,9 +150,9 @@ static class PlaygroundDances
             + new Phrase(2)
             {
                 { 0.5, Waddle(5), Both(Flared.Flexed(-70)), Face(Laugh) },
-                { 1, Waddle(10).Mirrored },
-                { 1.5, Waddle(15) },
-                { 2, Waddle(17).Mirrored },
+                { 1, Waddle(8).Mirrored },
+                { 1.5, Waddle(10) },
+                { 2, Waddle(12).Mirrored },
             }
             + clap.BothWays
             + clap;
@@ -208,7 +213,7 @@ static class PlaygroundDances
             + new Phrase(5)
             {
                 { 1, Both(Heart(13)), Hips(y: -5), Chest(8), Head(8), Groove(0) },
-                { 2, Both(Arm.Straight(112, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
+                { 2, Both(Arm.Bent(80, 25, 125, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
                 { 3, Both(Heart(21)), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
                 { 4.6, Right.Foot() },
             };

@@ -13,18 +13,31 @@ static class ShowDances
     public static Phrase KickLine()
     {
         var line = Arm.Straight(98, -4).Flexed(-20);
-        var kicked = Right.Foot(30, 38, 25, 25, 24) + Chest(-5, 0, -5) + Head(-4, 12, -6);
-        Phrase kneeAndKick = new(4)
+        var kicked = Right.Foot(40, 22, 35, 45, 13) + Chest(-5, 0, -5) + Head(-4, 12, -6);
+        Phrase flickAndKick = new(4)
         {
-            { 1, Jump(4, 0.55), Right.Foot(3, 10, 0, 60, 25), Both(OnHip), Chest(0, 10), Head(tilt: 7), Face(Grin) },
+            {
+                1,
+                Jump(4, 0.55),
+                Right.Foot(14, -24, -15, 100, 22),
+                Both(OnHip),
+                Chest(0, 10),
+                Head(tilt: 7),
+                Face(Grin)
+            },
             { 2, Jump(4, 0.55), Right.Foot(), Chest(), Head() },
             { 3, Jump(5, 0.55), kicked, Both(line), Face(Joy) },
             { 4, Jump(4, 0.55), Right.Foot(), Chest(), Head() },
         };
         Phrase kick = new(1) { { 1, Jump(7, 0.65), kicked, Left.Foot(), Pair(line, High), Face(Laugh) } };
-        return kneeAndKick.BothWays
+        return flickAndKick.BothWays
             + kick.BothWays.Times(2)
-            + new Phrase(2) { { 0.9, Jump(7, 0.6), Feet(), Both(High), Chest(-4), Head(-4), Face(Joy) } };
+            + new Phrase(2)
+            {
+                { 0.9, Jump(7, 0.6), Feet(), Both(WaveOut), Chest(-4), Head(-4), Face(Joy) },
+                { 1.2, Both(WaveIn) },
+                { 1.5, Both(WaveOut) },
+            };
     }
 
     public static Phrase Ballet()
@@ -32,13 +45,14 @@ static class ShowDances
         var (second, low) = (Arm.Bent(74, 8, 82, 28).Flexed(12), Arm.Bent(30, 22, -22, 42).Palm(Inward).Flexed(25));
         return new(13)
         {
-            { 0.9, Right.Foot(turn: 40), Left.Foot(turn: 40), Both(low) },
+            { 0.5, Right.Foot(10, turn: 35) },
+            { 1, Left.Foot(10, turn: 35).Over(0.5), Both(low) },
             { 1.7, Hips(y: -10), Both(second), Head(6, 14, 8), Face(Bliss) },
-            { 2.9, Feet(turn: 40, heel: 45), Hips(y: 5), Both(Halo), Head(-6), Face(Smile) },
-            { 3.7, Left.Foot(0, turn: 25), Right.Foot(turn: 40), Hips(y: -2) },
+            { 2.9, Feet(10, turn: 35, heel: 45), Hips(y: 5), Both(Halo), Head(-6), Face(Smile) },
+            { 3.7, Left.Foot(0, turn: 10), Right.Foot(10, turn: 35), Hips(y: -2) },
             {
                 4.9,
-                Right.Foot(42, -16, 50, 75, 17).Over(1.1),
+                Right.Foot(42, -34, 15, 95, 17).Over(1.1),
                 Hips(-2),
                 Chest(6, 0, -14),
                 Head(-8, -16, -8),
@@ -46,10 +60,10 @@ static class ShowDances
             },
             { 4.9, Pair(second, Arm.Straight(135, 18)) },
             { 6, Right.Foot(17, -14, 30, 30), Hips(y: -8), Chest(4, -25), Pair(Hoop, second), Head(), Face(Smile) },
-            { 6.8, Left.Foot(0, turn: 25, heel: 45), Right.Foot(5, 3, 65, 80, 25), Hips(y: 5), Chest(), Both(Hoop) },
+            { 6.8, Left.Foot(0, turn: 10, heel: 45), Right.Foot(3, -6, 55, 80, 14), Hips(y: 5), Chest(), Both(Hoop) },
             { 8, Both(Halo), Face(Bliss) },
             { 10, Spin(720, 3.5), Both(second) },
-            { 10.7, Left.Foot(0, turn: 25), Right.Foot(-7, -20, 20, 55), Face(Smile) },
+            { 10.7, Left.Foot(0, turn: 0), Right.Foot(3, -26, 10, 55), Face(Smile) },
             {
                 11.5,
                 Hips(y: -11).Over(1),
@@ -58,6 +72,7 @@ static class ShowDances
                 Both(Arm.Straight(48, 0).Flexed(-45)),
                 Face(Bliss)
             },
+            { 12.6, Right.Foot(turn: -5), Hips(), Chest(), Face(Grin) },
         };
     }
 
@@ -75,14 +90,13 @@ static class ShowDances
                 Right.Foot(22, 13, 35, -35),
                 Both(OnHip),
                 Hips(-1, -6, turn: 12),
-                Chest(5, 12, 9),
+                Chest(3, 12, 5),
                 Head(4, 12, 10),
                 Face(Grin)
             },
             { 2, Right.Foot(), Hips(), Chest(), Head() },
         };
-        Phrase Gallop(float x) =>
-            new(1) { { 1, Jump(8, 0.6), Right.Foot(12 + x, turn: 25), Left.Foot(12 - x, turn: 25), Hips(y: -5) } };
+        Phrase Gallop(float x) => new(1) { { 1, Jump(8, 0.6), Right.Foot(9 + x), Left.Foot(9 - x), Hips(y: -2) } };
         Phrase rope = new(6)
         {
             { 0.8, Left.Arm(reins), Chest(tilt: -6), Head(-3, 0, -8), Face(Joy) },
@@ -102,15 +116,15 @@ static class ShowDances
     public static Phrase AirGuitar()
     {
         Arm Fret(float slide) => Arm.Bent(40 + slide, 18, 128, 25).Palm(Up + Behind).Flexed(30).With(Cup);
-        var (strumUp, strumDown) = (Arm.To(6, 85, 14, 0.9f).With(Cup), Arm.To(8, 73, 15, 0.9f).With(Cup).Flexed(25));
+        var (strumUp, strumDown) = (Arm.To(6, 89, 15, 0.9f).With(Cup), Arm.To(12, 77, 16, 0.9f).With(Cup).Flexed(25));
         Phrase Strum(Cue body) =>
             new(1)
             {
                 { 0.5, Right.Arm(strumUp), Head(-8, -8) },
                 { 1, Right.Arm(strumDown), Head(14, -8), Groove(3), body },
             };
-        var lunge = Left.Arm(Fret(0)) + Hips(-6, -7, turn: -10) + Chest(10, -12, -6) + Face(Keen);
-        var solo = Left.Arm(Fret(28)) + Hips(6, -7) + Chest(-12, -8, 13) + Face(Laugh);
+        var lunge = Left.Arm(Fret(0)) + Hips(-6, -3, turn: -10) + Chest(10, -12, -6) + Face(Keen);
+        var solo = Left.Arm(Fret(28)) + Hips(6, -3) + Chest(-12, -8, 13) + Face(Laugh);
         Phrase windmill = new(2)
         {
             {
@@ -124,16 +138,16 @@ static class ShowDances
             },
             { 1, Right.Arm(Arm.Straight(148, 10)) },
             { 1.5, Right.Arm(Arm.Straight(100, 72)) },
-            { 2, Right.Arm(Arm.Straight(8, 40)), Hips(y: -10), Chest(14), Head(12), Face(Keen) },
+            { 2, Right.Arm(Arm.Straight(30, 35)), Hips(y: -10), Chest(14), Head(12), Face(Keen) },
         };
-        return Strum(lunge + Jump(5, 0.5) + Feet(20, turn: 22))
+        return Strum(lunge + Jump(5, 0.5) + Feet(17, turn: 12))
             + Strum(lunge).Times(2)
             + Strum(solo).Times(3)
             + windmill.Times(2)
             + new Phrase(4)
             {
-                { 1, Feet(12, -16, 10, 90, 20), Both(Eager), Hips(), Chest(), Head(), Face(Laugh) },
-                { 1.6, Spin(360, 1.1), Jump(22, 1.2), Feet(18, turn: 20) },
+                { 1, Feet(9, -22, 0, 100, 16), Both(Eager), Hips(), Chest(), Head(), Face(Laugh) },
+                { 1.6, Spin(360, 1.1), Jump(18, 1.2), Feet(15) },
                 { 2.2, Pair(Punch.With(Peace), OnHip), Chest(-4, 0, -7), Head(-5, 0, -8), Hips(2, -2), Face(Wink) },
             };
     }

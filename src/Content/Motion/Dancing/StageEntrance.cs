@@ -21,6 +21,7 @@ public static class StageEntrance
         [
             new AnimationClip("enter_02", Dance.Entrance.Performance.Seconds).Position(Walker, Places()),
         ];
+        root.Add<GameRoleMoveAnimControl>();
         return root;
     }
 

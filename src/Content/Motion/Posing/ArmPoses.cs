@@ -16,7 +16,7 @@ public static class ArmPoses
     /// <summary>Hanging, but clear of a full skirt.</summary>
     public static readonly Arm Relaxed = Bent(17, -4, 30, 14).Flexed(-16) with { Twist = 15 };
     public static readonly Arm Flared = Bent(24, -4, 34, 6).Flexed(-55);
-    public static readonly Arm Wide = Straight(88).Flexed(-12);
+    public static readonly Arm Wide = Bent(66, 4, 92, 16).Flexed(-24);
     public static readonly Arm High = Straight(140, 10).Palm(Ahead).With(Star);
     public static readonly Arm OnHip = To(13, 77, 0.5f, 1).Flexed(-10).With(Fist) with { Twist = 25 };
     public static readonly Arm Present = Bent(20, 4, 102, 46).Palm(Up + Ahead / 2).Flexed(-18);
@@ -26,12 +26,12 @@ public static class ArmPoses
     public static readonly Arm Punch = Straight(148, 14).Palm(Ahead).With(Fist);
     public static readonly Arm Pump = Bent(42, 15, 165, 25).Palm(Ahead + Inward).With(Fist);
     public static readonly Arm Muscle = Bent(88, 5, 182, 8).Palm(Inward).Flexed(30).With(Fist);
-    public static readonly Arm Cheek = To(7, 97.5f, 10, 0.2f).Hand(Up + Outward * 0.75f, Inward + Up * 0.75f);
-    public static readonly Arm Victory = To(19, 102, 10, 0.55f).Hand(Up + Inward * 0.35f, Ahead).With(Peace);
+    public static readonly Arm Cheek = To(6, 97, 12, 0.2f).Hand(Up + Outward * 0.75f, Inward + Up * 0.75f);
+    public static readonly Arm Victory = To(19, 102, 14, 0.55f).Hand(Up + Inward * 0.3f, Ahead).With(Peace);
     public static readonly Arm Thumb = Bent(25, 28, 120, 68).Hand(Ahead + Inward / 3, Inward).With(ThumbsUp);
     public static readonly Arm WaveOut = Bent(62, 15, 135, 15).Palm(Ahead).Flexed(-10, -18).With(Star);
     public static readonly Arm WaveIn = Bent(66, 15, 172, 15).Palm(Ahead).Flexed(-10, 14).With(Star);
-    public static readonly Arm Halo = Bent(128, 14, 186, 12).Palm(Inward).Flexed(48);
+    public static readonly Arm Halo = Bent(130, 16, 168, 16).Palm(Inward).Flexed(46);
     public static readonly Arm Hoop = To(7, 82, 23, 0.9f).Palm(Behind + Inward).Flexed(22);
     public static readonly Arm SwungForward = Bent(14, 32, 215, 62).Palm(Inward).With(Fist);
     public static readonly Arm SwungBack = Bent(26, -42, 22, 30).With(Fist);

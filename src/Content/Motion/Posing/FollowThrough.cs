@@ -1,4 +1,5 @@
 using Content.Figure;
+using Content.Modelling;
 
 namespace Content.Motion.Posing;
 
@@ -8,7 +9,8 @@ sealed class FollowThrough(Timing timing, Take take)
     const float HairLength = 0.22f;
 
     // Cloth is only partly bound to its bones, which must go that much further.
-    const float SkirtGain = 2.2f;
+    const float SkirtGain = 2.4f;
+    const float DrapeLength = 0.2f;
 
     public void Swing()
     {
@@ -34,7 +36,7 @@ sealed class FollowThrough(Timing timing, Take take)
             var hang = Quaternion.Slerp(Quaternion.Identity, headToChest, 0.3f);
             for (var link = 0; link < chain.Length; link++)
             {
-                var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * 0.5f;
+                var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * (link == 0 ? 1 : 0.55f);
                 take.Turn(
                     chain[link],
                     frame,
@@ -48,7 +50,20 @@ sealed class FollowThrough(Timing timing, Take take)
     {
         var lag = Lag(Bones.Pelvis, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.07f);
         for (var frame = 0; frame < take.FrameCount; frame++)
-            take.Move(bone, frame, Rig.Skeleton.LocalPosition(bone) + lag[frame] * timing.Freedom(frame) * SkirtGain);
+        {
+            var swing = lag[frame] with { Y = 0 } * timing.Freedom(frame) * SkirtGain;
+            take.Move(bone, frame, Rig.Skeleton.LocalPosition(bone) + swing + Drape(outward, frame));
+        }
+    }
+
+    // A raised thigh would carry the hem up with it, so the cloth is let out toward the knee.
+    Vector3 Drape(Vector3 outward, int frame)
+    {
+        var toHips = Quaternion.Conjugate(take.Locate(Bones.Pelvis, frame).Rotation);
+        var thigh = Enum.GetValues<Side>()
+            .Select(side => toHips * take.Locate(Bones.Thigh(side), frame).Rotation * -Vector3.UnitY)
+            .MaxBy(direction => Vector3.Dot(direction, outward));
+        return thigh * DrapeLength * Blend.Step(0.15f, 0.8f, Vector3.Dot(thigh, outward));
     }
 
     /// <summary>How far a loose point of a bone is left behind at each frame, in the bone's space, and never into the body.</summary>

@@ -35,6 +35,9 @@ public sealed class Performance(string name, double seconds, Phrase phrase)
     public bool Loops { get; init; }
     public bool Blinks { get; init; } = true;
 
+    /// <summary>Whether a foot is meant to slide along the floor at some point.</summary>
+    public bool Glides => phrase.Keys.Exists(key => key.Glides);
+
     /// <summary>Worked out at first use, and kept for the whole run.</summary>
     public Take Take => field ??= new Take(this);
 

@@ -7,6 +7,7 @@ namespace Content.Motion.Posing;
 sealed partial class Poser(Performance performance, Timing timing, Take take)
 {
     const float BreathSeconds = 3;
+    const float DeepestDip = 0.11f;
 
     static readonly Side[] Sides = [Side.Left, Side.Right];
     static readonly string[] Backbone = [Bones.Spine, Bones.Spine1, Bones.Spine2];
@@ -22,7 +23,7 @@ sealed partial class Poser(Performance performance, Timing timing, Take take)
         this.frame = frame;
         var (flight, crouch) = timing.Jump(frame);
         Footing[] feet = [.. Sides.Select(side => PlaceFoot(side, flight))];
-        PoseHips(feet, flight - crouch - Dip(0));
+        PoseHips(feet, flight, crouch + Dip(0));
         PoseBack(crouch);
         foreach (var foot in feet)
             PoseLeg(foot);
@@ -43,12 +44,14 @@ sealed partial class Poser(Performance performance, Timing timing, Take take)
     float Dip(float beatsLate) =>
         timing[Part.Groove, frame][0] * (1 + MathF.Cos((timing.BeatAt(frame) - beatsLate) * MathF.Tau)) / 2;
 
-    void PoseHips(Footing[] feet, float rise)
+    void PoseHips(Footing[] feet, float flight, float dip)
     {
         var hips = timing[Part.Hips, frame];
+        // Dips that fall together must not add up to a squat.
+        var height = DeepestDip * MathF.Tanh((hips[1] - dip) / DeepestDip);
         // The hip that she leans on rides up.
-        var rotation = Lean(hips[3], hips[4], Math.Clamp(-hips[0] * 150, -13, 13));
-        var position = Rig.Skeleton[Bones.Root].Position + Balance() + new Vector3(hips[0], hips[1] + rise, hips[2]);
+        var rotation = Lean(hips[3], hips[4], Math.Clamp(-hips[0] * 110, -8, 8));
+        var position = Rig.Skeleton[Bones.Root].Position + Balance() + new Vector3(hips[0], height + flight, hips[2]);
         foreach (var foot in feet)
             position.Y -= Shortfall(foot, position, rotation);
         pelvis = (position, rotation);

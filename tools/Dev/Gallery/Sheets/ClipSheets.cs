@@ -62,6 +62,39 @@ static class ClipSheets
         }
     }
 
+    [Sheet("dances-signatures")]
+    static void Signatures(Sheet sheet)
+    {
+        sheet.Grid(6, 330, 440);
+        var dolls = Enumerable.Range(0, 2).Select(girl => Dressed(girl)).ToArray();
+        foreach (var dance in Dance.All)
+        {
+            var doll = dolls[dance.Number % dolls.Length];
+            Posing(doll, dance.Performance)(dance.Signature * Performance.BeatSeconds);
+            sheet.Add(dance.Performance.Name, doll.Root, Shot.At(new(0, 0.74f, 0), 1.55f, pitch: 8));
+        }
+    }
+
+    /// <summary>Frames close together, for what trails and swings.</summary>
+    [Sheet("dances-in-motion")]
+    static void InMotion(Sheet sheet)
+    {
+        sheet.Grid(12, 164, 270);
+        var doll = Dressed(0);
+        foreach (var dance in Dance.All)
+        {
+            var pose = Posing(doll, dance.Performance);
+            var start = dance.Signature * Performance.BeatSeconds - 0.4f;
+            sheet.Strip(
+                dance.Performance.Name,
+                doll.Root,
+                Shot.At(new(0, 0.76f, 0), 1.65f, yaw: 20, pitch: 8),
+                0.8f,
+                seconds => pose(start + seconds)
+            );
+        }
+    }
+
     [Sheet("dances-cameras")]
     static void Cameras(Sheet sheet)
     {

@@ -1,0 +1,186 @@
+using Content.Figure;
+using Content.Motion;
+using Content.Motion.Cameras;
+using Content.Motion.Dancing;
+using Content.Motion.Posing;
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.UI;
+using Harness;
+
+namespace Content.Tests;
+
+public class MotionTests
+{
+    static readonly Side[] Sides = Enum.GetValues<Side>();
+    static readonly float Floor = Rig.Skeleton[Bones.Toe(Side.Right)].Position.Y;
+
+    static IEnumerable<Performance> Everything =>
+        Controllers
+            .All.Values.SelectMany(clips => clips())
+            .Concat(Dance.All.Select(dance => dance.Performance))
+            .Distinct();
+
+    [Fact]
+    public void Every_move_of_the_catalogue_has_a_clip_and_a_camera_of_its_length_and_an_icon()
+    {
+        float[] lengths = [6, 7, 6, 6, 6, 6, 6, 7.167f, 6.667f, 6.033f, 7.767f, 7.433f, 6.833f, 6.6f, 6.5f, 7];
+        using var world = new TestWorld(Catalog.Create());
+
+        foreach (var (index, length) in lengths.Index())
+        {
+            var camera = Assets.Require<Template>($"CameraAnim/camera@dance_{index + 1:00}").Instantiate();
+            Assert.Equal(length, Assets.Require<AnimationClip>($"player@dance_{index + 1:00}").Length, 0.001);
+            Assert.Equal(length, camera.Get<ClipPlayer>()!.Clips.Single().Length, 0.001);
+            Assert.NotNull(Assets.Load<Sprite>($"btn_dance_{index + 1:000}"));
+        }
+    }
+
+    [Fact]
+    public void No_foot_sinks_and_none_slides_unless_it_is_meant_to() =>
+        AtEveryFrame(
+            (performance, frame) =>
+                Sides.Any(side =>
+                {
+                    var (before, ball) = (
+                        At(performance, Bones.Toe(side), frame - 1),
+                        At(performance, Bones.Toe(side), frame)
+                    );
+                    var planted = MathF.Max(before.Y, ball.Y) < Floor + 0.002f && !performance.Glides;
+                    return ball.Y < Floor - 0.002f || (planted && Vector3.Distance(before, ball) > 0.004f);
+                })
+        );
+
+    [Fact]
+    public void No_hand_goes_into_her_head_or_her_body() =>
+        AtEveryFrame(
+            (performance, frame) =>
+                Sides
+                    .SelectMany(side => new[] { Bones.Forearm(side), Bones.Hand(side), Bones.Finger(side, 2, 2) })
+                    .Any(bone =>
+                    {
+                        var point = At(performance, bone, frame);
+                        return IsInside(point, Bones.Head, Skull.Centre, new(0.115f, 0.125f, 0.115f))
+                            || IsInside(point, Bones.Spine1, new(0, 0.8f, 0), new(0.08f, 0.2f, 0.058f));
+
+                        bool IsInside(Vector3 point, string part, Vector3 centre, Vector3 radii)
+                        {
+                            var (position, rotation) = performance.Take.Locate(part, frame);
+                            var atRest =
+                                Quaternion.Conjugate(rotation) * (point - position) + Rig.Skeleton[part].Position;
+                            return ((atRest - centre) / radii).Length() < 1;
+                        }
+                    })
+        );
+
+    [Fact]
+    public void Her_legs_never_pass_through_each_other() =>
+        AtEveryFrame(
+            (performance, frame) =>
+            {
+                IEnumerable<Vector3> Shin(Side side) =>
+                    Enumerable
+                        .Range(0, 6)
+                        .Select(i =>
+                            Vector3.Lerp(
+                                At(performance, Bones.Calf(side), frame),
+                                At(performance, Bones.Foot(side), frame),
+                                i / 5f
+                            )
+                        );
+                return Shin(Side.Left)
+                    .Any(left => Shin(Side.Right).Any(right => Vector3.Distance(left, right) < 0.045f));
+            }
+        );
+
+    [Fact]
+    public void No_limb_flips_between_two_frames() =>
+        AtEveryFrame(
+            (performance, frame) =>
+                Sides
+                    .SelectMany(side =>
+                        new[] { Bones.UpperArm(side), Bones.Forearm(side), Bones.Thigh(side), Bones.Calf(side) }
+                    )
+                    .Any(bone =>
+                        performance
+                            .Take.Locate(bone, frame - 1)
+                            .Rotation.AngleTo(performance.Take.Locate(bone, frame).Rotation) > 65
+                    )
+        );
+
+    [Fact]
+    public void Clips_end_as_the_idle_of_their_controller_begins()
+    {
+        var dances = Dance.All.Select(dance => dance.Performance).Prepend(ContestClips.All[0]).ToArray();
+        foreach (var clips in Controllers.All.Values.Select(clips => clips()).Append(dances))
+            Assert.All(
+                clips.Where(clip => !clip.Holds),
+                clip =>
+                    Assert.True(
+                        Apart(clips[0], 0, clip, 0) < 0.002f
+                            && Apart(clips[0], 0, clip, clip.Take.FrameCount - 1) < 0.002f,
+                        clip.Name
+                    )
+            );
+    }
+
+    [Fact]
+    public void The_head_stays_in_its_bind_pose_while_makeup_is_painted()
+    {
+        foreach (var clip in FaceClips.All.Where(clip => clip == FaceClips.Standby || clip.Name.Contains("eye")))
+            for (var frame = 0; frame < clip.Take.FrameCount; frame++)
+                Assert.True(
+                    Vector3.Distance(Rig.Skeleton[Bones.Fringe].Position, At(clip, Bones.Fringe, frame)) < 0.0005f,
+                    clip.Name
+                );
+    }
+
+    [Fact]
+    public void Each_camera_keeps_all_three_dancers_whole()
+    {
+        using var world = new TestWorld();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        (camera.FieldOfView, camera.CustomAspect) = (50, 16 / 10f);
+        Vector3[] spots = [new(-1, 0, -3.8f), new(1, 0, -3.8f), new(0, 0, -2.9f)];
+        string[] ends = [Bones.Fringe, .. Sides.Select(Bones.Toe), .. Sides.Select(side => Bones.Finger(side, 2, 2))];
+
+        AtEveryFrame(
+            (performance, frame) =>
+            {
+                var flight = DanceCameras.All.Single(flight => flight.Name == performance.Name);
+                var view = flight.At(performance.Seconds * frame / performance.Take.FrameCount);
+                (camera.Transform.Position, camera.Transform.Rotation) = (view.Eye, view.Rotation);
+                return spots
+                    .SelectMany(spot =>
+                        ends.Select(bone => camera.WorldToViewportPoint(spot + At(performance, bone, frame)))
+                    )
+                    .Any(seen => seen.X is < 0 or > 1 || seen.Y is < 0.03f or > 0.95f);
+            },
+            Dance.All.Select(dance => dance.Performance)
+        );
+    }
+
+    static Vector3 At(Performance performance, string bone, int frame) => performance.Take.Locate(bone, frame).Position;
+
+    static float Apart(Performance one, int oneFrame, Performance other, int otherFrame) =>
+        Rig
+            .Skeleton.Joints.Where(joint => !FaceControls.All.Contains(joint.Name))
+            .Max(joint => Vector3.Distance(At(one, joint.Name, oneFrame), At(other, joint.Name, otherFrame)));
+
+    /// <summary>Fails with the beats at which each clip has the fault.</summary>
+    static void AtEveryFrame(Func<Performance, int, bool> isFaulty, IEnumerable<Performance>? performances = null)
+    {
+        var faults =
+            from performance in performances ?? Everything
+            let last = performance.Take.FrameCount - 1
+            let beats = Enumerable
+                .Range(1, last)
+                .Where(frame => isFaulty(performance, frame))
+                .Select(frame => $"{performance.Beats * frame / last:0.0}")
+                .ToArray()
+            where beats.Length > 0
+            select $"{performance.Name}: {string.Join(' ', beats)}";
+        var report = string.Join('\n', faults);
+        Assert.True(report == "", report);
+    }
+}
