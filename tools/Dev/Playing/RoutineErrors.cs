@@ -16,6 +16,8 @@ static partial class RoutineErrors
              | Initialize\ social\ service
              | SocialService\.Init
              | ProcessBackkeyEvent
+             | logo_(en|cn)
+             | setrolestate
              | ss\t2
              | EnterScene\ is\ \w+
              | Scene\ OnBackButtonPress\d*

@@ -45,9 +45,9 @@ static class TitleScene
                 Kit.Round(Glyph.Play, Tone.Pink, 190)
                     .Named("tomap")
                     .At(Anchor.Bottom, 0, 150)
-                    .Button<LumoUINormalButton>(button =>
+                    .Button<LumoUITweenScaleButton>(button =>
                     {
-                        button.ButtonKey = "tomap";
+                        (button.ButtonKey, button.startAutomatically) = ("tomap", false);
                         title.tweenButton = button;
                     }),
                 Kit.SoundButton().At(Anchor.TopRight, -62, -62),
