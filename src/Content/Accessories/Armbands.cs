@@ -3,6 +3,7 @@ using Content.Modelling;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using static Content.Wardrobe.Tailoring.Dyes;
+using static Content.Wardrobe.Tailoring.Prints;
 
 namespace Content.Accessories;
 
@@ -15,13 +16,8 @@ static class Armbands
     static Item[] All() =>
         [
             .. Of("elbow_01_01", Sweatbands, new(Teal, White), new(Gold, White), new(Pink, White)),
-            .. Of("elbow_01_02", ElbowPads, new(Night, Teal.Shiny(), Lemon), new(White, Pink.Shiny())),
-            .. Of(
-                "elbow_01_03",
-                Bangles,
-                new(Gold.Shiny(), Gold.Shiny(), Lemon),
-                new(Pink.Shiny(), Teal.Shiny(), Lemon)
-            ),
+            .. Of("elbow_01_02", ElbowPads, new(Night, Shiny(Teal), Lemon), new(White, Shiny(Pink))),
+            .. Of("elbow_01_03", Bangles, new(Shiny(Gold), Shiny(Gold), Lemon), new(Shiny(Pink), Shiny(Teal), Lemon)),
             .. Of("elbow_01_04", Corsages, new(Leaf, Rose), new(Violet, White)),
         ];
 

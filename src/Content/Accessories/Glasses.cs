@@ -21,7 +21,7 @@ static class Glasses
             .. Of("glasses_01_05", Shades, new(White, Plum), new(Night, Blue)),
         ];
 
-    public static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
+    static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
         Garment
             .Items(model, Category.Accessories, sew, looks)
             .Select(item => item with { Covers = LumoDressCoverLayer.Head_Glasses, Icon = new(18, 8) });
@@ -33,7 +33,7 @@ static class Glasses
         Pair(p, t => Flared(Oval(t, 3.2f), 0.1f) * new Vector2(0.04f, 0.029f), 0.004f, tinted: true);
 
     static void CatEye(Pattern p) =>
-        Pair(p, t => Flared(Oval(t, 2.6f), 0.42f) * new Vector2(0.038f, 0.028f), 0.0036f, tinted: false);
+        Pair(p, t => Flared(Oval(t, 2.1f), 0.8f) * new Vector2(0.037f, 0.028f), 0.0036f, tinted: false);
 
     static void Hearts(Pattern p) =>
         Pair(
@@ -45,7 +45,7 @@ static class Glasses
 
     static void Stars(Pattern p)
     {
-        var tips = Sketch.Star(0, 0, 0.048f, waist: 0.64f, turn: 0);
+        var tips = Sketch.Star(0, 0, 0.048f, waist: 0.64f);
         Pair(
             p,
             t => Vector2.Lerp(tips[(int)(t * 10) % 10], tips[((int)(t * 10) + 1) % 10], t * 10 % 1),

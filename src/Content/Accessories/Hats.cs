@@ -4,6 +4,7 @@ using Content.Modelling;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using static Content.Wardrobe.Tailoring.Dyes;
+using static Content.Wardrobe.Tailoring.Prints;
 
 namespace Content.Accessories;
 
@@ -20,20 +21,20 @@ static class Hats
     static readonly (int, int) FarDome = (16, 6);
 
     [WardrobeTable]
-    static Item[] All() =>
+    static IEnumerable<Item> All() => Models().Select(item => item with { Icon = new(32, 30) });
+
+    static Item[] Models() =>
         [
             .. Of("hat_001", Cap, new(White, Teal, Pink), new(Pink, Violet), new(Night, Gold, Gold)),
             .. Of("hat_002", Beret, new(Cherry, Night), new(Lilac, Violet)),
             .. Of("hat_004", Beanie, new(Gold, Orange), new(Rose, Pink), new(Sky, Blue)),
             .. Of("hat_009", SunHat, new(Cream, Pink), new(Ice, Violet, Rose)),
             .. Of("hat_010", Bucket, new(Lemon, Teal), new(Blue, Rose)),
-            .. Of("hat_013", TopHat, new(Night.Shiny(), Pink, Gold), new(White, Violet, Gold)),
+            .. Of("hat_013", TopHat, new(Shiny(Night), Pink, Gold), new(White, Violet, Gold)),
         ];
 
     public static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
         Garment.Items(model, Category.Hat, sew, looks);
-
-    public static Fabric Shiny(this Color color) => new Fabric(color).Shiny;
 
     static Mount OnHatLine(Pattern p) => new(p, Scalp.HatSpace, Bones.Head);
 

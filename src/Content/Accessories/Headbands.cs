@@ -4,6 +4,7 @@ using Content.Modelling;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using static Content.Wardrobe.Tailoring.Dyes;
+using static Content.Wardrobe.Tailoring.Prints;
 
 namespace Content.Accessories;
 
@@ -15,12 +16,13 @@ static class Headbands
     [WardrobeTable]
     static Item[] All() =>
         [
-            .. Hats.Of("hat_003", Crown, new(Gold.Shiny(), Pink.Shiny()), new(Silver.Shiny(), Teal.Shiny())),
-            .. Hats.Of("hat_005", Tiara, new(Silver.Shiny(), Pink.Shiny()), new(Gold.Shiny(), Violet.Shiny())),
+            .. Hats.Of("hat_003", Crown, new(Shiny(Gold), Shiny(Pink)), new(Shiny(Silver), Shiny(Teal))),
+            .. Hats.Of("hat_005", Tiara, new(Shiny(Silver), Shiny(Pink)), new(Shiny(Gold), Shiny(Violet))),
             .. Hats.Of("hat_006", CatEars, new(Night, Rose), new(White, Rose)),
             .. Hats.Of("hat_007", BigBow, new(Teal, Teal), new(Cherry, White), new(Pink, Gold)),
-            .. Hats.Of("hat_008", Headphones, new(Rose.Shiny(), White, Gold), new(Teal.Shiny(), Night, Lemon)),
-            .. Hats.Of("hat_011", Garland, new(Rose, Lilac), new(Gold, Coral)),
+            .. Hats.Of("hat_008", Headphones, new(Shiny(Rose), White, Gold), new(Shiny(Teal), Night, Lemon)),
+            .. Hats.Of("hat_011", Garland, new(Rose, Lilac), new(Gold, Coral))
+                .Select(item => item with { Icon = new(0, 48) }),
             .. Hats.Of("hat_012", BunnyEars, new Look(White, Rose)),
             .. Hats.Of("hat_014", Unicorn, new Look(White, Rose, Lilac)),
         ];
@@ -28,7 +30,7 @@ static class Headbands
     public static void Headphones(Pattern p)
     {
         var head = OnHead(p);
-        Knot Arc(int i) => new(Scalp.At(Over(i * 15, 4), OnHair + 0.008f + 0.0005f * i * i), 0.016f);
+        Knot Arc(int i) => new(Scalp.At(Over(i * 15, 4), OnHair + 0.008f + 0.0003f * i * i), 0.016f);
         head.Add(Sweep.Through([.. Enumerable.Range(-6, 13).Select(Arc)], 0.42f, point => point - Scalp.Centre), 6, 18);
         foreach (var side in head.Twins)
         {
@@ -171,7 +173,7 @@ static class Headbands
 
     static void Garland(Pattern p)
     {
-        var ring = new Mount(p, Scalp.HatSpace, Bones.Head).At(0, 0.022f, 0);
+        var ring = new Mount(p, Scalp.HatSpace, Bones.Head).At(0, 0.026f, 0);
         ring.Add(Shapes.Torus(0.122f, 0.005f), 20, 4, Leaf);
         for (var i = 0; i < 11; i++)
         {

@@ -3,6 +3,7 @@ using Content.Modelling;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using static Content.Wardrobe.Tailoring.Dyes;
+using static Content.Wardrobe.Tailoring.Prints;
 
 namespace Content.Accessories;
 
@@ -15,24 +16,24 @@ static class Necklaces
             .. Of(
                 "necklace_01_01",
                 p => Pendant(p).Add(Shapes.Star(0.021f, 0.011f), 10, 4, Cloth.Accent, (10, 2)),
-                new(Gold, Gold.Shiny()),
-                new(Silver, Teal.Shiny())
+                new(Gold, Shiny(Gold)),
+                new(Silver, Shiny(Teal))
             ),
             .. Of(
                 "necklace_01_02",
                 p => Pendant(p).Add(Shapes.Heart(0.018f, 0.013f), 20, 5, Cloth.Accent),
-                new(Gold, Cherry.Shiny()),
-                new(Silver, Violet.Shiny())
+                new(Gold, Shiny(Cherry)),
+                new(Silver, Shiny(Violet))
             ),
-            .. Of("necklace_01_03", Beads, new(White.Shiny(), Blush.Shiny()), new(Pink.Shiny(), Teal.Shiny(), Lemon)),
+            .. Of("necklace_01_03", Beads, new(Shiny(White), Shiny(Blush)), new(Shiny(Pink), Shiny(Teal), Lemon)),
             .. Of("necklace_01_04", BowTie, new(Pink, White), new(Night, Gold)),
             .. Of("necklace_01_05", Lei, new Look(Rose, Gold)),
         ];
 
-    public static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
+    static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
         Garment
             .Items(model, Category.Accessories, sew, looks)
-            .Select(item => item with { Covers = LumoDressCoverLayer.Top_Necklace, Icon = new(0, 24) });
+            .Select(item => item with { Covers = LumoDressCoverLayer.Top_Necklace, Icon = new(0, 12) });
 
     /// <summary>Adds a chain, and answers the place that its pendant hangs in.</summary>
     public static Mount Pendant(Pattern p, float drop = 0.055f, float thickness = 0.002f)
@@ -75,7 +76,7 @@ static class Necklaces
 
     static Func<float, Vector3> Line(Pattern p, float drop)
     {
-        var chest = Trunk.Surface.Grown(p.IsUnder(Cover.Shoulders) ? 0.017f : 0.013f);
+        var chest = Trunk.Surface.Grown(p.IsUnder(Cover.Shoulders) ? 0.019f : 0.013f);
         Vector3 At(int step)
         {
             var u = step / 16f;

@@ -43,10 +43,7 @@ public sealed class Doll
     /// <summary>Chooses her features, each from 0 to 5 as an appearance record does.</summary>
     public Doll Shape(int face, int eyes, int nose, int mouth)
     {
-        var head = Renderer("Head");
-        int[] chosen = [mouth, 11 - face, 17 - nose, FaceShapes.FirstEye + eyes];
-        for (var shape = 0; shape < FaceShapes.FirstExpression; shape++)
-            head.SetBlendShapeWeight(shape, chosen.Contains(shape) ? 100 : 0);
+        FaceShapes.Choose(Renderer("Head"), face, eyes, nose, mouth);
         return ShowFace();
     }
 

@@ -37,7 +37,7 @@ public static class GirlAssets
     [AssetTable]
     static void Register(AssetCatalog catalog)
     {
-        catalog.Add(SkinPath, SkinArt.Draw);
+        catalog.Add(SkinPath, () => SkinArt.Draw());
         catalog.Add(LashPath, LashArt.Natural.Draw);
         catalog.Add(BlankPath, () => Texture.Solid(Color.White.WithAlpha(0), 512, 512));
         foreach (var index in Enumerable.Range(0, EyeArt.Count))

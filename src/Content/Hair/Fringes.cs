@@ -19,25 +19,32 @@ static class Fringes
                 At(62, 4, 0.014f),
                 At(68, -14, 0.008f)
             )
-            .Comb(Taper(0.032f), At(-30, 60, 0.008f), At(22, 59, 0.028f), At(60, 34, 0.027f), At(78, 2, 0.022f))
+            .Comb(Taper(0.032f), At(-30, 60, 0.008f), At(22, 59, 0.028f), At(60, 34, 0.024f), At(80, -2, 0.013f))
             .Comb(Taper(0.021f), At(-23, 51, 0.006f), At(-37, 38, 0.018f), At(-53, 17, 0.015f), At(-65, -10, 0.007f))
-            .Comb(Taper(0.027f), At(-24, 57, 0.007f), At(-50, 46, 0.025f), At(-68, 24, 0.024f), At(-78, -2, 0.018f));
+            .Comb(Taper(0.027f), At(-24, 57, 0.007f), At(-50, 46, 0.022f), At(-70, 24, 0.018f), At(-82, -6, 0.009f));
     }
 
     /// <summary>Combed straight down; the higher <paramref name="blunt"/>, the squarer the cut.</summary>
     public static Hairdo FullFringe(this Hairdo hair, float blunt = 2.8f)
     {
-        foreach (
-            var (yaw, tip, lift) in (ReadOnlySpan<(float, float, float)>)
-                [(0, 1, 0.024f), (19, 5, 0.021f), (39, 4, 0.023f), (59, -9, 0.02f)]
-        )
-        foreach (var side in yaw == 0 ? [1] : Hairdo.Sides)
+        (float Yaw, float Tip, float Lift, float Width)[] locks =
+        [
+            (-62, -12, 0.019f, 0.022f),
+            (-43, 4, 0.022f, 0.023f),
+            (-27, 7, 0.018f, 0.014f),
+            (-13, 2, 0.023f, 0.022f),
+            (5, 0, 0.02f, 0.018f),
+            (21, 5, 0.023f, 0.023f),
+            (43, 3, 0.021f, 0.025f),
+            (62, -12, 0.019f, 0.022f),
+        ];
+        foreach (var (yaw, tip, lift, width) in locks)
             hair.Comb(
-                Taper(0.0255f, 0.25f, 0.6f, blunt),
-                new(side * yaw * 0.6f, 80, 0.008f),
-                new(side * yaw * 1.02f, 56, lift),
-                new(side * yaw * 1.08f, 29, lift),
-                new(side * yaw, tip, 0.008f)
+                Taper(width, 0.35f, 0.55f, blunt),
+                new(yaw * 0.6f, 80, 0.008f),
+                new(yaw * 1.08f, 56, lift),
+                new(yaw * 1.16f, 29, lift),
+                new(yaw * 0.94f, tip, 0.006f)
             );
         return hair;
     }
@@ -48,9 +55,9 @@ static class Fringes
         foreach (var side in Hairdo.Sides)
         {
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
-            hair.Comb(Taper(0.017f), At(0, 47, 0.006f), At(10, 36, 0.015f), At(21, 20, 0.013f), At(40, 6, 0.005f))
+            hair.Comb(Taper(0.017f), At(-1, 45, 0.008f), At(8, 35, 0.015f), At(21, 20, 0.013f), At(40, 6, 0.005f))
                 .Comb(Taper(0.025f), At(0, 51, 0.006f), At(24, 42, 0.023f), At(49, 20, 0.019f), At(68, -8, 0.009f))
-                .Comb(Taper(0.029f), At(0, 60, 0.007f), At(42, 52, 0.026f), At(67, 27, 0.024f), At(84, 0, 0.015f));
+                .Comb(Taper(0.029f), At(0, 60, 0.007f), At(42, 52, 0.026f), At(67, 27, 0.021f), At(84, -4, 0.01f));
         }
         return hair;
     }

@@ -57,6 +57,8 @@ public sealed class HairDye(string root, string main, string tip, string shine)
             foreach (var place in tress.Shines)
                 offset = MathF.Abs(v - place) * 1.7f < MathF.Abs(offset) ? (v - place) * 1.7f : offset;
         }
+        if (tress.Grain == Grain.Combed && v < 0.12f)
+            return color;
         var distance = MathF.Abs(offset + 0.03f * (strand - 0.5f));
         var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, 0.55f, edge);
         color = Color.Lerp(color, shine, 0.2f * Blend.Step(0.24f, 0, distance));

@@ -7,7 +7,7 @@ public sealed partial class Hairdo
 {
     /// <summary>A full tail of locks that wind a little round a path and part toward their tips.</summary>
     /// <param name="across">A direction that the path never runs along.</param>
-    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 17, float twist = 1.2f)
+    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 16, float twist = 1.2f)
     {
         var spine = Sweep.Path(points);
         var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.8f), (1, 0.75f));
@@ -96,7 +96,7 @@ public sealed partial class Hairdo
     }
 
     /// <summary>A round cloud of tight curls.</summary>
-    public Hairdo Puff(Vector3 centre, Vector3 axis, float radius, int curls = 24)
+    public Hairdo Puff(Vector3 centre, Vector3 axis, float radius, int curls = 21)
     {
         var space = Upright(centre, axis);
         Add(new(Shapes.Ball(radius * 0.84f).Placed(space), 10, 6, Grain.Combed) { Dye = (0.2f, 0.2f), Detail = 0.3f });
@@ -104,7 +104,7 @@ public sealed partial class Hairdo
         {
             var pitch = float.RadiansToDegrees(MathF.Asin(1 - 1.75f * (i + 0.5f) / curls));
             var way = Vector3.TransformNormal(Scalp.Way(i * 137.5f, pitch), space);
-            Curl(centre + way * radius * 0.66f, way, radius * (0.39f + 0.025f * (i % 3)));
+            Curl(centre + way * radius * 0.66f, way, radius * (0.41f + 0.025f * (i % 3)));
         }
         return this;
     }

@@ -24,14 +24,14 @@ public sealed partial class Hairdo(bool underHat)
         Vector3 At(float u, float v)
         {
             var yaw = (0.5f - u) * 360;
-            var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.35f + 0.65f * v));
+            var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.5f + 0.5f * v));
             return Scalp.At(
                 yaw,
                 pitch,
-                float.Lerp(-0.003f, lift + 0.016f * Blend.Step(42, 88, pitch), MathF.Tanh(v * 9))
+                float.Lerp(-0.003f, lift + 0.014f * Blend.Step(40, 80, pitch), MathF.Tanh(v * 11))
             );
         }
-        return Add(new(new(At) { HasEvenRows = true }, 28, 7, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
+        return Add(new(new(At) { HasEvenRows = true }, 26, 9, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
     }
 
     /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>
@@ -99,22 +99,16 @@ public sealed partial class Hairdo(bool underHat)
         for (var i = 0; i < locks; i++)
         {
             var yaw = float.Lerp(fromYaw, toYaw, i / (locks - 1f));
-            var root = Scalp.Way(yaw, Scalp.Hairline(yaw) + 1);
-            var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
-            var path = Over([
-                PlaceOf(root, -0.002f),
-                PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f),
-                PlaceOf(middle, lift),
-                PlaceOf(middle + tie, lift),
-                PlaceOf(tie, 0.01f),
-            ]);
-            Add(
-                Lying(path, Tress.Taper(width, 0.6f, 0.3f, 3), rows: 8, tilt: 0.07f, plump: 0.2f) with
-                {
-                    Dye = (0.3f, 0.15f),
-                }
-            );
+            DrawBack(Scalp.Way(yaw, Scalp.Hairline(yaw) + 1), -0.002f, tie, width, lift);
         }
+        return this;
+    }
+
+    /// <summary>Hair drawn from a parting down the back of the head to a tie on one side.</summary>
+    public Hairdo Part(Vector3 tie)
+    {
+        foreach (var pitch in (float[])[72, 36, 0, -34])
+            DrawBack(Scalp.Way(180, pitch), 0.009f, tie, 0.041f, 0.016f);
         return this;
     }
 
@@ -136,6 +130,22 @@ public sealed partial class Hairdo(bool underHat)
     {
         Tresses.Add(tress);
         return this;
+    }
+
+    void DrawBack(Vector3 root, float rootLift, Vector3 tie, float width, float lift)
+    {
+        var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
+        // A short lock is narrower and lies closer, or it would be a lump.
+        var size = MathF.Min(1, 0.25f + Vector3.Distance(root, tie) * 0.8f);
+        var path = Over([
+            PlaceOf(root, rootLift),
+            PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f * size),
+            PlaceOf(middle, lift * size),
+            PlaceOf(middle + tie, lift * size),
+            PlaceOf(tie, 0.01f),
+        ]);
+        var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.6f, 0.3f, 3);
+        Add(Lying(path, taper, rows: 7, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f) });
     }
 
     /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>
@@ -162,7 +172,7 @@ public sealed partial class Hairdo(bool underHat)
         {
             // Hair is fuller over the crown, and where it stands off the temples.
             var at = way(v).Normalized;
-            return Scalp.At(at, lift[v] * (1 + 0.3f * at.X * at.X) + 0.011f * Blend.Step(0.72f, 1, at.Y));
+            return Scalp.At(at, lift[v] * (1 + 0.16f * at.X * at.X) + 0.011f * Blend.Step(0.72f, 1, at.Y));
         };
     }
 

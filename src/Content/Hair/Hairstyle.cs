@@ -49,7 +49,7 @@ public sealed class Hairstyle
         new($"{Name}_001", Category.Hair)
         {
             TemplatePath = ModelPath,
-            IsOffered = Name.StartsWith("hair", StringComparison.Ordinal),
+
             Prepare = () => _ = (pixels.Value, bare.Value, underHat.Value),
         };
 
@@ -91,9 +91,11 @@ public sealed class Hairstyle
         foreach (var (index, tress) in hairdo.Tresses.Index())
         {
             var surface = Fitted(tress.Surface) with { UvAt = (u, v) => atlas.Value.Uv(index, u, v) };
-            // A lock's outline fades in from its root, so that partings stay soft.
+            // A lock's outline fades in from its root, so that partings stay soft, and would show through a pressed one.
+            float Outline(float u, float v) =>
+                Blend.Step(0, 0.2f, v) * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1);
             if (tress.Grain == Grain.Lock)
-                surface = surface with { TintAt = (_, v) => Color.White.WithAlpha(Blend.Step(0, 0.2f, v)) };
+                surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
             model.Add(surface, tress.Columns, tress.Rows, far: FarCut(tress));
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)

@@ -83,7 +83,8 @@ public static class Hairstyles
                     At(0.205f, 0.95f, -0.05f),
                     At(0.235f, 0.925f, -0.045f),
                 ];
-            hair.Gather(side * 75, side * 172, 4, way)
+            hair.Part(way)
+                .Gather(side * 95, side * 135, 2, way)
                 .Tail([Scalp.At(way, 0), tie, .. fall], 0.05f, Vector3.UnitZ, twist: side * 1.3f)
                 .Tie(tie, way, 0.022f, "#ffc93c");
         }
@@ -104,19 +105,20 @@ public static class Hairstyles
             ]
             :
             [
-                new(0.008f, 1.322f, -0.135f),
-                new(0.03f, 1.29f, -0.205f),
-                new(0.07f, 1.18f, -0.22f),
-                new(0.105f, 1.06f, -0.175f),
-                new(0.15f, 0.98f, -0.16f),
-                new(0.2f, 0.955f, -0.17f),
+                new(0.016f, 1.322f, -0.122f),
+                new(0.06f, 1.325f, -0.172f),
+                new(0.115f, 1.25f, -0.205f),
+                new(0.14f, 1.14f, -0.18f),
+                new(0.145f, 1.04f, -0.145f),
+                new(0.17f, 0.97f, -0.135f),
+                new(0.215f, 0.945f, -0.14f),
             ];
         hair.Cap()
             .SweptFringe(1)
             .Tendrils(1.03f)
             .Gather(78, 282, 8, way)
             .Gather(-30, 30, 3, way, lift: 0.016f)
-            .Tail([Scalp.At(way, 0), tie, .. fall], 0.064f, Vector3.UnitX, locks: 7, rows: 22)
+            .Tail([Scalp.At(way, 0), tie, .. fall], 0.064f, new(1, 0, 0.6f), locks: 7, rows: 22)
             .Tie(tie, way, 0.028f, "#ff5fa8");
     }
 
@@ -137,9 +139,9 @@ public static class Hairstyles
                 )
                 .Comb(Taper(0.028f, 0.5f), At(0, 52, 0.005f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
                 .Comb(Taper(0.028f, 0.6f), At(0, 72, 0.005f), At(60, 61, 0.017f), At(96, 30, 0.012f))
-                .Gather(side * 115, side * 168, 2, way, 0.042f)
-                .Puff(Scalp.At(way, radius * 0.95f), way, radius)
-                .Tie(Scalp.At(way, 0.019f), way, 0.033f, "#ffc93c");
+                .Part(way)
+                .Puff(Scalp.At(way, radius * 1.02f), way, radius)
+                .Tie(Scalp.At(way, 0.024f), way, 0.033f, "#ffc93c");
         }
     }
 
@@ -168,12 +170,7 @@ public static class Hairstyles
         {
             Vector3 At(float x, float y, float z) => new(side * x, y, z);
             var way = Scalp.Way(side * 116, -32);
-            foreach (var pitch in (float[])[82, 108, 140, 178])
-            {
-                var root = pitch <= 90 ? new Vector3(0, pitch, 0.005f) : new(side * 180, 180 - pitch, 0.005f);
-                var middle = new Vector3(side * (52 + pitch * 0.55f), 72 - pitch * 0.46f, 0.019f);
-                hair.Comb(Taper(0.036f, 0.7f, 0.35f, 3), root, middle, new(side * 116, -34, 0.014f));
-            }
+            hair.Part(way).Gather(side * 40, side * 70, 2, way);
             hair.Plait(
                 [
                     Scalp.At(way, 0.008f),
@@ -196,9 +193,10 @@ public static class Hairstyles
         foreach (var side in Sides)
         {
             var way = hair.UnderHat ? Scalp.Way(side * 122, -32) : Scalp.Way(side * 98, 50);
-            hair.Gather(side * 80, side * 170, 4, way)
-                .Bun(Scalp.At(way, 0.056f), way, 0.053f, side)
-                .Tie(Scalp.At(way, 0.02f), way, 0.032f, "#8cf0ee");
+            hair.Part(way)
+                .Gather(side * 85, side * 140, 3, way)
+                .Bun(Scalp.At(way, 0.064f), way, 0.054f, side)
+                .Tie(Scalp.At(way, 0.027f), way, 0.032f, "#8cf0ee");
         }
     }
 
@@ -214,8 +212,8 @@ public static class Hairstyles
                 9,
                 -0.3f
             );
-        foreach (var (i, yaw) in ((float[])[88, 124, 161]).Index())
-        foreach (var side in Sides)
+        foreach (var (i, yaw) in ((float[])[88, 119, 150, 180]).Index())
+        foreach (var side in yaw < 180 ? Sides : [1])
             hair.Ringlet(
                 Round(side * yaw, 0.128f, 1.125f),
                 Round(side * yaw, i == 0 ? 0.15f : 0.145f, i == 0 ? 0.975f : 0.945f - 0.012f * i),
@@ -261,7 +259,7 @@ public static class Hairstyles
 
     static void HalfUp(Hairdo hair)
     {
-        var way = Scalp.Way(180, hair.UnderHat ? -22 : 62);
+        var way = Scalp.Way(180, hair.UnderHat ? -28 : 64);
         hair.Cap()
             .PartedFringe()
             .Tendrils(0.99f, 0.014f)
@@ -273,8 +271,8 @@ public static class Hairstyles
                 18,
                 lift: 0.019f
             )
-            .Bun(Scalp.At(way, hair.UnderHat ? 0.05f : 0.056f), way, hair.UnderHat ? 0.036f : 0.047f)
-            .Tie(Scalp.At(way, 0.027f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
+            .Bun(Scalp.At(way, 0.064f), way, hair.UnderHat ? 0.036f : 0.047f)
+            .Tie(Scalp.At(way, 0.034f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
     }
 
     static void Pixie(Hairdo hair)

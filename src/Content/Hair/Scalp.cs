@@ -23,9 +23,9 @@ public static class Scalp
         (66, 4),
         (78, -15),
         (95, -19),
-        (108, -36),
-        (135, -49),
-        (180, -55)
+        (108, -39),
+        (135, -54),
+        (180, -63)
     );
 
     public static Vector3 Centre { get; } = new(0, 1.158f, -0.008f);
@@ -52,17 +52,22 @@ public static class Scalp
 
     public static float AboveHatLine(Vector3 point) => point.Y - HatHeight - HatSlope * (point.Z - Centre.Z);
 
+    /// <summary>How firmly a hat holds a point of hair. Close hair eases out slowly below it, and bunches at once.</summary>
+    public static float Pressure(Vector3 point) =>
+        Blend.Step(
+            float.Lerp(-0.095f, -0.045f, Blend.Step(0.035f, 0.07f, LiftOf(point))),
+            -0.008f,
+            AboveHatLine(point)
+        );
+
     /// <summary>Where a point of hair lies with a hat on. Layers keep their order, so the locks still read.</summary>
     public static Vector3 Pressed(Vector3 point)
     {
         var lift = LiftOf(point);
         if (lift <= 0)
             return point;
-        var flat = UnderHat * MathF.Tanh(lift / (UnderHat * 1.45f));
-        return At(
-            (point - Centre).Normalized,
-            float.Lerp(lift, flat, Blend.Step(-0.05f, -0.012f, AboveHatLine(point)))
-        );
+        var flat = UnderHat * MathF.Tanh(lift / (UnderHat * 1.6f));
+        return At((point - Centre).Normalized, float.Lerp(lift, flat, Pressure(point)));
     }
 
     /// <summary>From the origin, facing +z with +y up, to a place on the scalp, facing away from it.</summary>

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Content.Figure.Face;
 
 /// <summary>The face's blend shapes, in the head's order: the creator's 24, then those that the controls work.</summary>
@@ -10,6 +12,14 @@ static class FaceShapes
     public static FacePose Rest { get; } = new();
 
     public static IReadOnlyList<FaceShape> All { get; } = [.. CreatorShapes(), .. Expressions()];
+
+    /// <summary>Switches on one shape of each of the creator's families.</summary>
+    public static void Choose(SkinnedMeshRenderer head, int face, int eyes, int nose, int mouth)
+    {
+        int[] chosen = [mouth, 11 - face, 17 - nose, FirstEye + eyes];
+        for (var shape = 0; shape < FirstExpression; shape++)
+            head.SetBlendShapeWeight(shape, chosen.Contains(shape) ? 100 : 0);
+    }
 
     static IEnumerable<FaceShape> CreatorShapes() =>
         [

@@ -7,22 +7,23 @@ namespace Content.Figure.Face;
 /// <summary>The head's main texture: white, so that the skin colour shows true, with the face's warmth drawn over it.</summary>
 static class SkinArt
 {
-    public static Texture Draw() =>
+    /// <param name="rosiness">How much colour cheeks, lids and lips have.</param>
+    public static Texture Draw(float rosiness = 1) =>
         FaceMap.PaintUv1(
             1024,
             sketch =>
             {
                 sketch.Clear(Ink(0xffffff));
-                sketch.BothSides(DrawSide);
+                sketch.BothSides(side => DrawSide(side, rosiness));
                 DrawNose(sketch);
-                DrawLips(sketch);
+                DrawLips(sketch, rosiness);
             }
         );
 
-    static void DrawSide(Sketch sketch)
+    static void DrawSide(Sketch sketch, float rosiness)
     {
-        sketch.Glow(FaceMap.Cheek.X, FaceMap.Cheek.Y, 33, 21, Ink(0xff86a8, 0.4f));
-        sketch.Glow(56, 100, 36, 34, Ink(0xf5a5a0, 0.42f));
+        sketch.Glow(FaceMap.Cheek.X, FaceMap.Cheek.Y, 33, 21, Ink(0xff86a8, 0.4f * rosiness));
+        sketch.Glow(56, 100, 36, 34, Ink(0xf5a5a0, 0.42f * rosiness));
         Vector2 Crease(float t, float above) =>
             FaceMap.UnderOpenEye(EyeForm.Plain.Upper(t) + new Vector2(t * 1.5f, above));
         sketch.Fill(
@@ -48,7 +49,7 @@ static class SkinArt
         sketch.Glow(0.8f, tip + 2, 3.4f, 2.8f, Ink(0xffffff));
     }
 
-    static void DrawLips(Sketch sketch)
+    static void DrawLips(Sketch sketch, float rosiness)
     {
         const float line = FaceMap.LipLine;
         sketch.Glow(0, line - 9.5f, 11, 3, Ink(0xe09a9a, 0.35f));
@@ -56,9 +57,9 @@ static class SkinArt
             FaceMap.Lips(),
             new(0, line + 5),
             new(0, line - 7),
-            [Ink(0xf58aa0), Ink(0xee7593), Ink(0xff9db2), Ink(0xfb93ab)],
+            [Ink(0xf58aa0, rosiness), Ink(0xee7593, rosiness), Ink(0xff9db2, rosiness), Ink(0xfb93ab, rosiness)],
             0.3f
         );
-        sketch.Fill(Oval(2.5f, line - 3.2f, 5, 1), Ink(0xffffff, 0.7f), 0.5f);
+        sketch.Fill(Oval(2.5f, line - 3.2f, 5, 1), Ink(0xffffff, 0.7f * rosiness), 0.5f);
     }
 }

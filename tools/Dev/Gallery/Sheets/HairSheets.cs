@@ -1,13 +1,47 @@
-using Content.Figure;
 using Content.Hair;
 using Engine.Rendering;
+using Game.Appearance;
 
 namespace Dev.Gallery.Sheets;
 
 /// <summary>Every hairstyle: from all round, under a hat, at a distance and dyed.</summary>
 static class HairSheets
 {
-    public static Shot Bust(float yaw) => Shot.At(new(0, 1.09f, -0.02f), 0.66f, yaw, pitch: 4);
+    public static void Dye(Renderer hair, int colour) =>
+        HairColorData.Instance.SetHairMaterial(hair, HairColorData.Instance.GetPaintData(colour));
+
+    [Sheet("hair-colours")]
+    static void Colours(Sheet sheet)
+    {
+        sheet.Grid(11, 185, 215);
+        foreach (
+            var (colour, style) in Enumerable
+                .Range(1, 22)
+                .Select(colour => (Math.Min(colour, 21), Hairstyles.All[colour % 11]))
+                .Concat(((int[])[19, 21]).SelectMany(colour => Hairstyles.All.Select(style => (colour, style))))
+        )
+        {
+            var doll = GirlSheets.Ava();
+            Dye(doll.Wear(style.ModelPath)[0], colour);
+            sheet.Add($"colour {colour}", doll.Root, Bust(15));
+        }
+    }
+
+    [Sheet("hair-far")]
+    static void Far(Sheet sheet)
+    {
+        sheet.Grid(11, 185, 215);
+        foreach (var hat in (bool[])[false, true])
+        foreach (var yaw in (int[])[15, 150])
+        foreach (var style in Hairstyles.All)
+        {
+            var doll = GirlSheets.Ava();
+            doll.Wear(hat ? style.UnderHatPath : style.ModelPath)[0].Mesh = style.Model(hat).Mesh.Far;
+            sheet.Add(style.Name, doll.Root, Bust(yaw));
+        }
+    }
+
+    static Shot Bust(float yaw) => Shot.At(new(0, 1.09f, -0.02f), 0.66f, yaw, pitch: 4);
 
     [Sheet("hair-styles")]
     static void Styles(Sheet sheet)
