@@ -14,8 +14,9 @@ public sealed class IconStudio : WorldSystem
     const int PerFrame = 2;
     const int Layer = 30;
 
-    // Outlines are measured on a picture 720 high.
-    const float OutlineScale = 3.6f;
+    const int Line = 2;
+
+    static readonly int[] Around = [1, -1, Size, -Size, Size + 1, Size - 1, -Size + 1, -Size - 1, Line, -Line, Line * Size, -Line * Size];
 
     readonly Queue<(Item Item, Texture Picture)> orders = [];
 
@@ -37,12 +38,7 @@ public sealed class IconStudio : WorldSystem
             .Root.GetAllInChildren<SkinnedMeshRenderer>()
             .FindAll(part => item.Icon.OnHead && part.Name != "Body");
         shown.AddRange(doll.Wear(item.TemplatePath));
-        foreach (var renderer in shown)
-        {
-            renderer.SceneObject.Layer = Layer;
-            foreach (var material in renderer.Materials)
-                material.SetFloat("_OutlineWidth", material.GetFloat("_OutlineWidth") * OutlineScale);
-        }
+        shown.ForEach(renderer => renderer.SceneObject.Layer = Layer);
 
         var camera = new SceneObject("Camera") { Transform = { Parent = studio.Transform } }.Add<Camera>();
         (camera.Orthographic, camera.CullingMask, camera.BackgroundColor) = (true, 1 << Layer, Color.Clear);
@@ -50,13 +46,35 @@ public sealed class IconStudio : WorldSystem
         Frame(camera, shown);
         var picture = camera.Capture(Size, Size);
         studio.DestroyNow();
-        return picture;
+        return Outlined(picture);
     }
 
     protected override void AfterLateUpdate()
     {
         for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
             order.Picture.SetPixels(Photograph(order.Item).Pixels);
+    }
+
+    // Hems and lace have no outline of their own, and a white one would melt into its button.
+    static Texture Outlined(Texture picture)
+    {
+        var (source, lined) = (picture.Pixels, picture.Copy());
+        var line = new Color(0.55f, 0.38f, 0.56f);
+        for (var y = Line; y < Size - Line; y++)
+        for (var x = Line; x < Size - Line; x++)
+        {
+            var at = y * Size + x;
+            if (source[at].A == byte.MaxValue)
+                continue;
+            var nearest = source[at];
+            foreach (var step in Around)
+                if (source[at + step].A > nearest.A)
+                    nearest = source[at + step];
+            Color own = source[at];
+            if (nearest.A > source[at].A)
+                lined.Pixels[at] = Color.Lerp((Color)nearest * line, own, own.A) with { A = nearest.A / 255f };
+        }
+        return lined;
     }
 
     static void Frame(Camera camera, List<SkinnedMeshRenderer> shown)
@@ -70,7 +88,7 @@ public sealed class IconStudio : WorldSystem
             foreach (var point in posed.Vertices.Select(vertex => Vector3.Transform(vertex, toView)))
                 (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
         }
-        camera.OrthographicSize = MathF.Max(high.X - low.X, high.Y - low.Y) * 0.53f;
+        camera.OrthographicSize = MathF.Max(high.X - low.X, high.Y - low.Y) * 0.545f;
         camera.Transform.Position = Vector3.Transform((low + high) / 2 - Vector3.UnitZ * 2, camera.Transform.Rotation);
     }
 }

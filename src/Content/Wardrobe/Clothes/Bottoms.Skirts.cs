@@ -14,9 +14,9 @@ static partial class Bottoms
     static void LacePleats(Pattern p)
     {
         var skirt = Flared(Short, 0.062f);
-        p.Gathers(skirt, Waistline, Short, 14, 0.005f);
+        p.Gathers(skirt, Waistline, Short, 12, 0.007f, rows: 5);
         p.Lace(skirt.Lifted(-0.004f), Short + 0.004f, -0.028f, 28);
-        p.Bow(p.Waistband().At(0.4f, Buckle - 0.003f, 0.004f), 0.024f);
+        p.Bow(p.SkirtBand().At(0.4f, Buckle - 0.003f, 0.004f), 0.027f);
     }
 
     static void SchoolPleats(Pattern p)
@@ -37,7 +37,7 @@ static partial class Bottoms
             p.Sew(Cut(slat, Short, Waistline), 2, 6, far: (1, 4));
             p.Sew(Cut(slat.Lifted(0.001f), Short + 0.014f, Short + 0.024f), 2, 1, Cloth.Trim, far: (1, 1));
         }
-        p.Heart(p.Waistband().At(0.5f, Buckle), 0.012f);
+        p.Heart(p.SkirtBand().At(0.5f, Buckle), 0.012f);
     }
 
     static void Tiers(Pattern p)
@@ -47,37 +47,37 @@ static partial class Bottoms
         {
             var top = Waistline - 0.07f * tier;
             var flounce = skirt.Lifted((_, y) => (top - y) * 0.2f - (tier > 0 ? 0.003f : 0));
-            var folded = p.Gathers(flounce, top, top - 0.082f, 11 + tier, 0.006f, cloth, 3);
-            p.Sew(folded.Surface.Between(top - 0.089f, top - 0.082f), folded.Columns, 1, Cloth.Trim, far: (0, 0));
+            var folded = p.Gathers(flounce, top, top - 0.082f, 9 + tier, 0.006f, cloth, 2);
+            p.Lace(folded, top - 0.082f, -0.015f);
         }
-        p.Flower(p.Waistband().At(0.4f, Buckle - 0.004f, 0.004f), 0.019f);
+        p.Flower(p.SkirtBand().At(0.4f, Buckle - 0.004f, 0.004f), 0.019f);
     }
 
     static void Tutu(Pattern p)
     {
-        Edge Scalloped(float hem, int count) => new(u => hem - 0.007f * MathF.Cos(u * count * MathF.Tau));
-        p.Gathers(Flared(Short, 0.062f, 0.7f), Waistline, Scalloped(Short + 0.005f, 10), 10, 0.006f, rows: 5);
-        p.Gathers(Flared(0.53f, 0.092f, 0.72f), Waistline, Scalloped(0.53f, 13), 13, 0.008f, Cloth.Accent, 4);
-        p.Gathers(Flared(0.57f, 0.11f, 0.78f), Waistline, Scalloped(0.57f, 12), 12, 0.009f, Cloth.Tulle, 3);
-        p.Bow(p.Waistband(Cloth.Main).At(0.5f, Buckle, 0.01f), 0.026f, Cloth.Trim, 0);
+        Edge Scalloped(float hem, int count) => new(u => hem - 0.004f * MathF.Cos(u * count * MathF.Tau));
+        p.Gathers(Flared(Short, 0.062f, 0.7f), Waistline, Scalloped(Short, 9), 9, 0.006f, rows: 4);
+        p.Gathers(Flared(0.53f, 0.086f, 0.72f), Waistline, Scalloped(0.53f, 12), 12, 0.008f, Cloth.Accent, 3);
+        p.Gathers(Flared(0.57f, 0.1f, 0.78f), Waistline, Scalloped(0.57f, 11), 11, 0.009f, Cloth.Tulle, 2);
+        p.Bow(p.SkirtBand(Cloth.Main).At(0.5f, Buckle, 0.01f), 0.026f, Cloth.Trim, 0);
     }
 
     static void Bubble(Pattern p)
     {
         const float hem = 0.485f;
         var bubble = Flared(hem, 0.03f).Lifted((_, y) => 0.045f * Pattern.Arch(MathF.Pow(Drop(y, hem), 1.5f)));
-        p.Gathers(bubble, Waistline, hem, 10, 0.005f, rows: 9);
+        p.Gathers(bubble, Waistline, hem, 10, 0.008f, rows: 8);
         p.Band(Flared(hem, 0.03f), hem - 0.012f, 0.02f, bulge: 0.006f);
-        p.Bow(p.Waistband().At(0.5f, Buckle - 0.002f, 0.007f), 0.034f, tails: 0);
+        p.Bow(p.SkirtBand().At(0.5f, Buckle - 0.002f, 0.007f), 0.034f, tails: 0);
     }
 
     static void BracedSkirt(Pattern p)
     {
         var skirt = Flared(0.48f, 0.075f, 0.75f);
-        var folded = p.Gathers(skirt, Waistline, 0.48f, 8, 0.006f);
-        p.Frill(folded.Lifted(-0.001f), 0.484f, -0.026f, 0.01f, 16);
+        var folded = p.Gathers(skirt, Waistline, 0.48f, 7, 0.006f, rows: 5);
+        p.Frill(folded.Lifted(-0.001f), 0.484f, -0.026f, 0.01f, 14);
         p.Both.Pocket(folded, 0.39f, 0.04f, 0.615f, 0.048f);
-        p.Both.Button(p.Waistband(Cloth.Main).At(0.42f, Buckle, 0.004f), 0.007f, Dyes.White);
+        p.Both.Button(p.SkirtBand(Cloth.Main).At(0.42f, Buckle, 0.004f), 0.007f, Dyes.White);
         Braces(p, 0.71f, Cloth.Main);
     }
 
@@ -90,7 +90,7 @@ static partial class Bottoms
         var over = skirt.Lifted((_, y) => 0.002f + 0.022f * Blend.Step(0.7f, 0.52f, y)) with { Columns = 28 };
         p.Sew(over, swag, Waistline, 6);
         p.Lace(over, swag + 0.002f, -0.024f);
-        p.Bow(p.Waistband(Cloth.Trim).At(0.5f, Buckle - 0.004f, 0.008f), 0.028f, Cloth.Trim, 0);
+        p.Bow(p.SkirtBand(Cloth.Trim, shorts: 0.42f).At(0.5f, Buckle - 0.004f, 0.008f), 0.028f, Cloth.Trim, 0);
     }
 
     static void Petals(Pattern p)
@@ -104,13 +104,14 @@ static partial class Bottoms
             {
                 TintAt = (u, _) => Pattern.Shade(0.8f + 0.2f * Middle(u)),
             };
-            p.Sew(piece, petals * 6, tip > 0.6f ? 2 : 5, cloth, far: (petals * 2, 3));
+            p.Sew(piece, petals * 6, tip > 0.6f ? 2 : 4, cloth, far: (petals * 2, 3));
+            p.Binding(skirt with { Columns = petals * 6 }, new(piece.From), cloth: cloth);
         }
 
         Ring(0.445f, 0.062f, 0, Cloth.Main, 0.055f);
         Ring(0.51f, 0.072f, 0.5f, Cloth.Main, 0.08f);
         Ring(0.62f, 0.05f, 0, Cloth.Accent, 0.05f);
-        p.Flower(p.Waistband().At(0.5f, Buckle, 0.006f), 0.02f);
+        p.Flower(p.SkirtBand().At(0.5f, Buckle, 0.006f), 0.02f);
     }
 
     /// <summary>Straps from a height at the front, over the shoulders and down to the belt behind.</summary>
@@ -136,6 +137,6 @@ static partial class Bottoms
             0.16f,
             point => new Vector3(point.X * 0.3f, MathF.Max(0, point.Y - 0.9f) * 1.5f, point.Z + 0.008f)
         );
-        p.Both.Attach(strap.On(Trunk.SkinOf), 4, 18, cloth, (2, 10));
+        p.Both.Attach(strap.On(Trunk.SkinOf), 4, 14, cloth, (2, 8));
     }
 }

@@ -19,7 +19,7 @@ static partial class Bottoms
     {
         const float bibTop = 0.835f;
         var leg = TurnedUpLegs(p, 0.455f);
-        p.Both.Pocket(leg, 0.34f, 0.07f, 0.6f, 0.055f);
+        p.Both.Pocket(leg, 0.43f, 0.075f, 0.56f, 0.05f);
         p.Both.Button(p.Waistband(Cloth.Main).At(0.33f, Buckle, 0.001f));
         var bib = Bodices.Torso(Fit.Bib - 0.002f);
         p.Patch(bib, (0.385f, 0.615f), 0.712f, bibTop, Cloth.Main, rows: 4);
@@ -42,11 +42,10 @@ static partial class Bottoms
             Fit.Cuff + 0.02f,
             y => (0.004f + 0.011f * Blend.Step(0.5f, 0.2f, y)) * Blend.Step(0.112f, 0.15f, y)
         );
-        var isTucked = p.IsUnder(Cover.Shins);
-        if (!isTucked)
+        if (!p.IsUnder(Cover.Shins))
             p.Both.Band(leg, Fit.Cuff, 0.03f);
-        p.Both.Ribbon(leg, (0.27f, isTucked ? 0.33f : 0.125f), (0.27f, Fit.Belt), 0.014f, Cloth.Trim, 16);
-        p.Badge(leg, 0.45f, 0.52f, 0.045f);
+        p.Both.Ribbon(leg, (0.333f, 0.125f), (0.333f, Fit.Belt), 0.011f, Cloth.Trim, 16);
+        p.Badge(leg, 0.48f, 0.5f, 0.045f);
         p.Bow(p.Waistband().At(0.5f, Buckle - 0.004f), 0.015f, Cloth.Trim, 1.8f);
     }
 

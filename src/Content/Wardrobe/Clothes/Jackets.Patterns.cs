@@ -9,11 +9,11 @@ static partial class Jackets
 {
     public static void Bomber(Pattern p)
     {
-        var coat = p.Coat(Open(0.07f), ease: y => 0.005f * Blend.Bump(0.79f, 0.07f, y));
+        var coat = p.Coat(Open(0.055f), ease: y => 0.005f * Blend.Bump(0.79f, 0.07f, y));
         p.Band(coat, Fit.Hem - 0.004f, 0.024f, Cloth.Trim);
         StandingCollar(p, coat, Cloth.Trim);
         Facing(p, coat, Cloth.Trim, 0.008f);
-        p.Badge(coat, 0.085f, 0.87f, 0.04f);
+        p.Badge(coat, 0.055f, 0.85f, 0.04f);
         p.Badge(coat, 0.5f, 0.85f, 0.11f);
         p.Both.Band(p.CoatSleeves(Loose(0.013f), Cloth.Accent), 0.29f, 0.026f, Cloth.Trim);
     }
@@ -56,10 +56,12 @@ static partial class Jackets
     static void Cape(Pattern p)
     {
         const float hem = 0.63f;
-        var yoke = p.Coat(y => 0.02f + 1.3f * MathF.Max(0, 0.965f - y), 0.915f, rows: 4);
-        p.Band(yoke, 0.911f, 0.01f);
+        var yoke = p.Coat(y => 0.012f + 0.9f * MathF.Max(0, 0.95f - y), 0.875f, rows: 5);
+        p.Band(yoke, 0.869f, 0.011f, Cloth.Trim);
+        p.Both.Ribbon(yoke, (1, 0.872f), (1, Nape), 0.008f, Cloth.Trim);
+        p.Both.Band(p.CoatSleeves(v => 0.011f * Blend.Step(-0.01f, 0.07f, v), length: 0.07f, rows: 5), 0.064f, 0.012f, Cloth.Trim);
         StandingCollar(p, yoke, Cloth.Accent);
-        p.Bow(Torso(0.014f).At(0.5f, 0.948f), 0.024f);
+        p.Bow(Torso(0.024f).At(0.5f, 0.94f), 0.024f);
 
         // It falls from the shoulders behind the arms, wide enough for any skirt.
         var fall = new Surface(
@@ -93,21 +95,22 @@ static partial class Jackets
         p.Band(coat, Fit.Hem - 0.005f, 0.01f);
         StandingCollar(p, coat, Cloth.Accent);
         p.Badge(coat.Lifted(0.001f), 0.09f, 0.852f, 0.036f);
-        p.Both.Band(new(Arms.Right, 0.015f), Arms.Armhole, 0.03f, bulge: 0.004f);
+        
     }
 
     static void Bolero(Pattern p)
     {
         var coat = Shrug(p);
-        p.Frill(coat, 0.824f, -0.022f, 0.008f, 14);
-        p.Both.Frill(p.CoatSleeves(Puff(0.1f, 0.017f), length: 0.1f, rows: 8), 0.096f, 0.026f, 0.01f, 7);
+        p.Frill(coat, 0.824f, -0.022f, 0.008f, 11);
+        p.Both.Frill(p.CoatSleeves(Puff(0.1f, 0.02f), length: 0.1f, rows: 8), 0.096f, 0.026f, 0.01f, 6);
     }
 
     static void Wings(Pattern p)
     {
         var coat = Shrug(p);
-        p.Lace(coat, 0.822f, -0.02f);
-        p.Both.Frill(new(Arms.Right, 0.015f), Arms.Armhole + 0.01f, 0.06f, 0.012f, 7);
+        p.Band(coat, 0.816f, 0.008f);
+        var sleeve = p.CoatSleeves(Puff(0.07f, 0.01f), length: 0.06f, rows: 6);
+        p.Both.Lace(sleeve, 0.058f, 0.022f);
         var wing = new Surface(
             (u, v) => new(0.012f + 0.27f * u, 0.7f + 0.34f * v + 0.03f * u, -0.078f - 0.11f * u + 0.03f * u * u)
         )
@@ -120,7 +123,7 @@ static partial class Jackets
 
     static void BandLeader(Pattern p)
     {
-        var coat = p.Coat(y => 0.002f + 0.06f * Blend.Step(0.78f, 0.715f, y) + 0.05f * Blend.Step(0.94f, 0.975f, y));
+        var coat = p.Coat(y => 0.06f * Blend.Step(0.78f, 0.715f, y) + 0.05f * Blend.Step(0.94f, 0.975f, y));
         p.Band(coat, Fit.Hem - 0.003f, 0.01f, Cloth.Trim);
         StandingCollar(p, coat, Cloth.Accent);
         for (var braid = 0; braid < 4; braid++)

@@ -13,7 +13,7 @@ static partial class Jackets
             .. Row(
                 "jacket_001",
                 Bomber,
-                new(Shiny(Violet), White, Pink),
+                new(Shiny(Teal), White, Violet),
                 new(Shiny(Cherry), Cream, Gold, "crown"),
                 new(Shiny(Mint), Blush, White, "cupcake")
             ),
@@ -49,7 +49,7 @@ static partial class Jackets
             .. Row(
                 "jacket_006",
                 Gilet,
-                new(Shiny(Teal), Pink, Badge: "heart"),
+                new(Shiny(Violet), Lemon, Badge: "heart"),
                 new(Rainbow(0.715f, 0.98f), White),
                 new(Shiny(Silver), Violet, Badge: "bolt")
             ),

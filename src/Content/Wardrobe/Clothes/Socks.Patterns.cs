@@ -13,7 +13,7 @@ static partial class Socks
     {
         if (p.Stockings(0.135f) is not { } sock || p.IsUnder(Cover.Shins))
             return;
-        p.Both.Frill(sock, 0.137f, -0.026f, 0.014f, 7, Cloth.Trim);
+        p.Both.Frill(sock, 0.137f, -0.026f, 0.014f, 6, Cloth.Trim);
         p.Both.Bow(sock.At(0.4f, 0.135f, 0.005f), 0.014f, tails: 0);
     }
 

@@ -21,31 +21,31 @@ static partial class Tops
         var torso = p.Bodice();
         p.Neckband(torso, Crew);
         p.Badge(torso, 0.5f, 0.85f, 0.1f);
-        p.Sleeves(0.09f, Puff(0.09f, 0.017f), (arms, sleeve) => arms.Band(sleeve, 0.084f, 0.015f, bulge: 0.004f));
+        p.Sleeves(0.09f, Puff(0.088f, 0.023f), (arms, sleeve) => arms.Band(sleeve, 0.084f, 0.015f, bulge: 0.004f));
     }
 
     static void Blouse(Pattern p)
     {
         var torso = p.Bodice();
         var lobes = new Edge(u =>
-            CollarEdge(u, 0.03f) + 0.03f * MathF.Pow(Blend.Step(0.075f, 0, MathF.Abs(u - 0.5f)), 2)
+            CollarEdge(u, 0.042f) + 0.036f * MathF.Pow(Blend.Step(0.075f, 0, MathF.Abs(u - 0.5f)), 2)
         );
         p.Both.Patch(torso, (0, 0.492f), lobes, Crew, Cloth.Trim, Cloth.Accent, 14);
         p.Ribbon(torso, (0.5f, Fit.Hem), (0.5f, 0.95f), 0.016f, Cloth.Trim, 7);
         p.Buttons(torso.Lifted(0.001f), 0.5f, 0.755f, 0.885f, 4);
-        p.Bow(torso.At(0.5f, 0.945f, 0.003f), 0.017f);
+        p.Bow(torso.At(0.5f, 0.94f, 0.004f), 0.019f);
         p.Sleeves(
             0.12f,
-            Puff(0.12f, 0.013f),
-            (arms, sleeve) => arms.Frill(sleeve, 0.116f, 0.022f, 0.008f, 7, Cloth.Trim)
+            Puff(0.115f, 0.017f),
+            (arms, sleeve) => arms.Frill(sleeve, 0.116f, 0.022f, 0.007f, 6, Cloth.Trim)
         );
     }
 
     static void Sailor(Pattern p)
     {
         var torso = p.Bodice();
-        float Vee(float u) => Blend.Step(0.2f, -0.04f, MathF.Abs(u - 0.5f));
-        var flap = new Edge(u => 0.95f - 0.085f * Vee(u) - 0.07f * Blend.Step(0.17f, 0.13f, u));
+        float Vee(float u) => Blend.Step(0.27f, -0.03f, MathF.Abs(u - 0.5f));
+        var flap = new Edge(u => 0.948f - 0.092f * Vee(u) - 0.07f * Blend.Step(0.17f, 0.13f, u));
         var opening = new Edge(u =>
             Crew.At(u) - 0.085f * MathF.Pow(Blend.Step(0.14f, -0.03f, MathF.Abs(u - 0.5f)), 1.3f)
         );
@@ -69,7 +69,7 @@ static partial class Tops
         p.Neckband(torso, Scoop, thickness: 0.003f);
         p.Flower(torso.At(0.5f, 0.925f, 0.003f), 0.015f);
         if (!p.IsUnder(Cover.Shoulders))
-            p.Frill(torso, 0.765f, -0.046f, 0.009f, 12);
+            p.Frill(torso, 0.765f, -0.046f, 0.007f, 10);
         p.Sleeves(
             0.05f,
             _ => 0,
@@ -77,8 +77,8 @@ static partial class Tops
             {
                 if (p.IsUnder(Cover.Shoulders))
                     return;
-                arms.Frill(sleeve, 0.04f, 0.06f, 0.018f, 7);
-                arms.Frill(sleeve, 0.005f, 0.055f, 0.02f, 7, Cloth.Main);
+                arms.Frill(sleeve, 0.04f, 0.06f, 0.015f, 6);
+                arms.Frill(sleeve, 0.005f, 0.052f, 0.016f, 6, Cloth.Main);
             }
         );
     }
@@ -168,13 +168,13 @@ static partial class Tops
         var torso = p.Bodice(Scoop);
         var panel = new Edge(u => 0.735f + 1.9f * MathF.Max(0, MathF.Abs(u - 0.5f) - 0.02f));
         p.Patch(torso, (0.39f, 0.61f), panel, 0.915f, Cloth.Accent, Cloth.Trim, 8, 5);
-        p.Laces(torso.Lifted(0.0012f), 0.81f, 0.9f, 3);
+        p.Laces(torso.Lifted(0.0022f), 0.81f, 0.9f, 3);
         p.Lace(torso.Lifted(0.003f), Scoop, -0.016f);
         p.Neckband(torso, Scoop, Cloth.Trim, 0.003f);
         p.Heart(torso.At(0.5f, 0.918f, 0.004f), 0.011f, Dyes.Pink);
         p.Sleeves(
             0.3f,
-            Puff(0.085f, 0.023f),
+            Puff(0.085f, 0.028f),
             (arms, sleeve) =>
             {
                 arms.Band(sleeve, 0.08f, 0.012f, Cloth.Trim);

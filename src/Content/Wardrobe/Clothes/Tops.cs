@@ -83,7 +83,7 @@ static partial class Tops
             .. Row(
                 "top_011",
                 Princess,
-                new(Glitter(Sky), Ice, White),
+                new(Glitter(Sky), Ice, Violet),
                 new(Rose, Roses(White), Gold),
                 new(Stars(Navy, Lemon, White).Fine, Lilac, Gold)
             ),

@@ -35,6 +35,14 @@ public static class Legwear
         return waist.Lifted(0.003f);
     }
 
+    /// <summary>A skirt's waistband, and the matching shorts that are sewn into every skirt for dancing.</summary>
+    public static Shell SkirtBand(this Pattern p, Cloth cloth = Cloth.Accent, float shorts = 0.508f)
+    {
+        var leg = Legs.Right.Grown((_, y) => float.Lerp(0.0065f, 0.004f, Blend.Step(0.54f, 0.6f, y)));
+        p.Both.Sew(leg.Between(shorts, Trunk.Hips), 12, shorts < 0.45f ? 8 : 5, far: (6, 3), shade: 0.9f);
+        return p.Waistband(cloth);
+    }
+
     /// <summary>A skirt that stands out by <paramref name="reach"/> at its hem; <paramref name="bell"/> below 1 rounds it.</summary>
     public static Shell Flared(float hem, float reach, float bell = 0.85f) =>
         new(Hips, (_, y) => 0.008f + reach * (MathF.Pow(Drop(y, hem) + 0.02f, bell) - MathF.Pow(0.02f, bell)))
@@ -65,6 +73,7 @@ public static class Legwear
             TintAt = (u, y) => Pattern.Shade(1 - 0.055f * (1 - Fold(u)) - 0.08f * Blend.Step(0.3f, 0, Fall(u, y))),
         };
         p.Sew(piece, folded.Columns, rows, cloth, far: (folds * 2, (rows + 1) / 2));
+        p.Binding(folded, hem, cloth: cloth);
         return folded;
     }
 
@@ -84,7 +93,12 @@ public static class Legwear
         );
         if (isLong)
             p.ClosesRound(Cover.Legs);
-        p.Both.Sew(leg, hem, Fit.Belt + 0.006f, rows);
+        // The legs touch, so only a shadow tells them apart.
+        var cloth = leg.Surface.Between(hem, Fit.Belt + 0.006f) with
+        {
+            TintAt = (u, y) => Pattern.Shade(1 - 0.3f * Blend.Bump(0.75f, 0.2f, u) * Blend.Step(0.61f, 0.56f, y)),
+        };
+        p.Both.Sew(cloth, leg.Columns, rows);
         return leg;
     }
 
@@ -158,11 +172,15 @@ public static class Legwear
         }
     }
 
-    // A raised knee must carry the whole front of a skirt, so only the back and sides are left to swing freely.
+    // A raised knee must carry the whole front of a skirt, and a long one hangs on from it; the back swings freely.
     static Skin SkirtSkin(Vector3 point)
     {
-        var hanging = Trunk.SkirtSkin(point);
-        var thighs = ((Skin)Bones.Thigh(Side.Left)).Toward(Bones.Thigh(Side.Right), Blend.Step(-0.04f, 0.04f, point.X));
-        return hanging.Toward(thighs, 0.7f * Blend.Step(0.66f, 0.56f, point.Y) * Blend.Step(-0.04f, 0.03f, point.Z));
+        Skin Either(Func<Side, string> bone) => ((Skin)bone(Side.Left)).Toward(bone(Side.Right), Blend.Step(-0.05f, 0.05f, point.X));
+
+        var front = Blend.Step(-0.04f, 0.03f, point.Z);
+        return Trunk
+            .SkirtSkin(point)
+            .Toward(Either(Bones.Thigh), 0.7f * Blend.Step(0.66f, 0.56f, point.Y) * front)
+            .Toward(Either(Bones.Calf), 0.8f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y) * front);
     }
 }

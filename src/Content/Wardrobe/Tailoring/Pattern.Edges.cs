@@ -5,7 +5,8 @@ namespace Content.Wardrobe.Tailoring;
 // What is sewn onto a shell: bands, frills, lace, ribbons, pockets and badges.
 public sealed partial class Pattern
 {
-    const float LaceRepeat = 0.026f;
+    const float LaceRepeat = 0.03f;
+    const float BindingWidth = 0.0022f;
 
     /// <summary>The shell itself between two lines.</summary>
     public void Sew(Shell shell, Edge from, Edge to, int rows, Cloth cloth = Cloth.Main) =>
@@ -30,9 +31,9 @@ public sealed partial class Pattern
     /// <summary>A fluffy roll, centred on a line.</summary>
     public void Fur(Shell shell, Edge middle, float width, int tufts, Cloth cloth = Cloth.Trim)
     {
-        float Tuft(float u) => 1 + 0.16f * MathF.Cos(u * tufts * MathF.Tau);
+        float Tuft(float u) => 1 + 0.1f * MathF.Cos(u * tufts * MathF.Tau);
         float Half(float u) => width / 2 * Tuft(u);
-        var roll = shell.Lifted((u, v) => width * 0.42f * Tuft(u) * Arch((v - middle.At(u)) / Half(u) / 2 + 0.5f));
+        var roll = shell.Lifted((u, v) => width * 0.4f * Tuft(u) * Arch((v - middle.At(u)) / Half(u) / 2 + 0.5f));
         var piece = roll.Surface.Between(u => middle.At(u) - Half(u), u => middle.At(u) + Half(u)) with
         {
             HasEvenRows = true,
@@ -45,13 +46,19 @@ public sealed partial class Pattern
     {
         float Along(float u, float v) => Math.Clamp((v - from.At(u)) / length, 0, 1.2f);
         float Wave(float u) => MathF.Cos(u * waves * MathF.Tau);
-        var frill = shell.Lifted((u, v) => 0.0008f + flare * Along(u, v) * (1 + 0.32f * Wave(u)));
-        var piece = frill.Surface.Between(from.At, u => from.At(u) + length * (0.92f + 0.08f * Wave(u))) with
+        var frill = shell.Lifted((u, v) => 0.0008f + flare * Along(u, v) * (1.6f - 0.6f * Along(u, v)) * (1 + 0.28f * Wave(u)));
+        var edge = new Edge(u => from.At(u) + length - MathF.CopySign(0.0018f, length) * (1 - Wave(u)));
+        var piece = frill.Surface.Between(from.At, edge.At) with
         {
-            TintAt = (u, v) => Shade(1 - 0.09f * (1 - Wave(u)) * (1 - 0.4f * Along(u, v))),
+            TintAt = (u, v) => Shade(1 - 0.07f * (1 - Wave(u)) * (1 - 0.4f * Along(u, v))),
         };
-        Sew(piece, waves * 4, 1, cloth, far: (waves * 2, 1));
+        Sew(piece, waves * 4, MathF.Abs(length) > 0.05f ? 2 : 1, cloth, far: (waves * 2, 1));
+        Binding(frill with { Columns = waves * 4 }, edge, MathF.CopySign(BindingWidth, length), cloth);
     }
+
+    /// <summary>A dark line along an open edge, where the shader can draw no outline.</summary>
+    public void Binding(Shell shell, Edge edge, float width = -BindingWidth, Cloth cloth = Cloth.Main) =>
+        Sew(shell.Surface.Between(edge.At, (edge + width).At), shell.Columns, 1, cloth, Unseen, shade: 0.66f);
 
     /// <summary>Scalloped lace that runs <paramref name="length"/> along v from a line.</summary>
     public void Lace(Shell shell, Edge from, float length, int? columns = null)

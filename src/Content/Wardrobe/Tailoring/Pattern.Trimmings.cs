@@ -5,6 +5,9 @@ namespace Content.Wardrobe.Tailoring;
 // Small things that are fastened at one spot. Most are too small to be in the far mesh.
 public sealed partial class Pattern
 {
+    // A full outline would swallow something this small.
+    const float FineLine = 0.55f;
+
     static readonly (int, int) Unseen = (0, 0);
 
     /// <param name="size">The length of one loop.</param>
@@ -14,16 +17,13 @@ public sealed partial class Pattern
         var isSmall = size < 0.018f;
         var loop = Sweep.Through(
             [
-                new(0, 0, 0.1f, 0.1f),
-                new(0.4f, 0.08f, 0.12f, 0.33f),
-                new(0.82f, 0.15f, 0.08f, 0.46f),
-                new(1.02f, 0.17f, 0.05f, 0),
+                new(0, 0, 0.16f, 0.12f), new(0.5f, 0.05f, 0.18f, 0.38f), new(0.98f, 0.1f, 0.14f, 0.52f), new(1.2f, 0.11f, 0.1f, 0),
             ],
             0.42f,
             _ => Vector3.UnitZ
         ) with
         {
-            TintAt = (_, v) => Shade(0.8f + 0.2f * Blend.Step(0.1f, 0.5f, v)),
+            TintAt = (_, v) => Shade(0.82f + 0.18f * Blend.Step(0.1f, 0.5f, v)).WithAlpha(FineLine),
         };
         var tail = Sweep.Through(
             [
@@ -45,9 +45,9 @@ public sealed partial class Pattern
                 isSmall ? Unseen : (4, 2)
             );
             if (tails > 0)
-                Attach(spot.Holding(tail.Scaled(side * size, size, size)), 4, 3, cloth, Unseen, Shade(0.93f));
+                Attach(spot.Holding(tail.Scaled(side * size, size, size)), 4, 3, cloth, Unseen, Shade(0.93f).WithAlpha(FineLine));
         }
-        Attach(spot.Holding(Shapes.Ball(size * 0.22f).Moved(0, 0, size * 0.2f)), 6, 3, cloth, Unseen);
+        Attach(spot.Holding(Shapes.Ball(size * 0.22f).Moved(0, 0, size * 0.28f)), 6, 3, cloth, Unseen, Color.White.WithAlpha(FineLine));
     }
 
     public void Button(Spot spot, float radius = 0.0048f, Color? color = null) =>
@@ -57,7 +57,7 @@ public sealed partial class Pattern
             2,
             Cloth.Notions,
             Unseen,
-            (color ?? Dyes.Gold).WithAlpha(0.6f)
+            (color ?? Dyes.Gold).WithAlpha(FineLine)
         );
 
     /// <summary>A row of buttons up a shell.</summary>
@@ -98,7 +98,7 @@ public sealed partial class Pattern
 
     public void Flower(Spot spot, float radius, Cloth cloth = Cloth.Trim)
     {
-        Attach(spot.Holding(Shapes.Flower(radius, radius * 0.4f).Moved(0, 0, radius * 0.15f)), 20, 2, cloth, Unseen);
+        Attach(spot.Holding(Shapes.Flower(radius, radius * 0.4f).Moved(0, 0, radius * 0.15f)), 20, 2, cloth, Unseen, Color.White.WithAlpha(FineLine));
         Button(spot with { Frame = Matrix4x4.CreateTranslation(0, 0, radius * 0.35f) * spot.Frame }, radius * 0.33f);
     }
 

@@ -64,8 +64,10 @@ public sealed partial class Pattern
         var tiles = MathF.Max(1, MathF.Round(Girth(piece, 0.45f) / Fabric.Tile));
         // A sleeve's v runs down from the shoulder: its print lies as if the arm hung.
         var hangs = piece.At(0.5f, piece.From(0.5f)).Y > 0.6f && piece.From(0.5f) < 0.4f;
-        return (u, v) =>
-            hangs ? new((0.5f - u) * tiles, (0.928f - v) / Fabric.Tile) : new((u - 0.5f) * tiles, v / Fabric.Tile);
+        if (hangs)
+            return (u, v) => new((0.5f - u) * tiles, (0.928f - v) / Fabric.Tile);
+        // Over the foot the cloth runs forward rather than down.
+        return (u, v) => new((u - 0.5f) * tiles, (v - (v < 0.1f ? MathF.Max(0, piece.At(u, v).Z - 0.03f) * 0.7f : 0)) / Fabric.Tile);
     }
 
     void Add(Surface piece, int columns, int rows, Cloth cloth, Color? tint, (int, int)? far)

@@ -1,6 +1,9 @@
 using Content.Figure;
 using Content.Wardrobe;
+using Content.Wardrobe.Tailoring;
+using Engine.Rendering;
 using Fenwick.ResourceManagement;
+using Game.Contest;
 
 namespace Dev.Gallery.Sheets;
 
@@ -65,6 +68,15 @@ static class WardrobeSheets
             Show(sheet, girl.Id, Dressed(girl.Outfit), Whole);
     }
 
+    [Sheet("wardrobe-crews")]
+    static void Crews(Sheet sheet)
+    {
+        Open(sheet).Grid(10, 194, 520);
+        foreach (var crew in new ContestData().GetData)
+        foreach (var member in crew.roles)
+            Show(sheet, $"crew {crew.index}", Dressed(member.allCloths), Whole);
+    }
+
     [Sheet("wardrobe-random-bent")]
     static void Bent(Sheet sheet) => Random(sheet, far: false);
 
@@ -73,7 +85,7 @@ static class WardrobeSheets
 
     static void Random(Sheet sheet, bool far)
     {
-        Open(sheet).Grid(far ? 12 : 6, far ? 160 : 320, far ? 300 : 560);
+        Open(sheet).Grid(6, 320, 560);
         var dice = new Random(8);
         var racks = Clothes.Select(category => Closet.Offered(category).ToArray()).ToList();
         racks.ForEach(dice.Shuffle);
@@ -85,10 +97,19 @@ static class WardrobeSheets
             string[] ids = [.. outfit.Select(item => item.Id)];
             var doll = Dressed([.. ids, Girls.All[i % 4].Outfit[0]]);
             GirlSheets.Bend(doll);
-            // The far meshes take over in a view that is high enough, so the far sheet is a cut from such a one.
-            var shot = Shot.At(new(0, 0.67f, 0), far ? 2.5f : 1.42f, yaw: ((int[])[-30, 20, 65, 160])[i % 4]);
+            if (far)
+                Coarsen(doll);
+            var shot = Shot.At(new(0, 0.67f, 0), 1.42f, yaw: ((int[])[-30, 20, 65, 160])[i % 4]);
             Show(sheet, string.Join(' ', ids.Select(id => $"{id[0]}{id.Split('_')[1].TrimStart('0')}")), doll, shot);
         }
+    }
+
+    static void Coarsen(Doll doll)
+    {
+        var garments = doll.Root.GetAllInChildren<WornGarment>();
+        garments.ForEach(garment => garment.Fit());
+        garments.ForEach(garment => garment.Enabled = false);
+        doll.Root.GetAllInChildren<SkinnedMeshRenderer>().ForEach(renderer => renderer.Mesh = renderer.Mesh!.Far);
     }
 
     static void Worn(Sheet sheet, Category category, Shot shot)
