@@ -73,7 +73,7 @@ static class DressConfiguration
             basicItemIds =
             [
                 .. character.Figure,
-                .. character.Outfit.Where(id => Closet.Items.Exists(item => item.Id == id)),
+                .. character.Outfit,
             ],
             enableShadow = true,
         };

@@ -30,7 +30,7 @@ static partial class Tops
         var lobes = new Edge(u =>
             CollarEdge(u, 0.042f) + 0.036f * MathF.Pow(Blend.Step(0.075f, 0, MathF.Abs(u - 0.5f)), 2)
         );
-        p.Both.Patch(torso, (0, 0.492f), lobes, Crew, Cloth.Trim, Cloth.Accent, 14);
+        p.Both.Patch(CollarOver(p, torso), (0, 0.492f), lobes, Crew, Cloth.Trim, Cloth.Accent, 14);
         p.Ribbon(torso, (0.5f, Fit.Hem), (0.5f, 0.95f), 0.016f, Cloth.Trim, 7);
         p.Buttons(torso.Lifted(0.001f), 0.5f, 0.755f, 0.885f, 4);
         p.Bow(torso.At(0.5f, 0.94f, 0.004f), 0.019f);
@@ -44,13 +44,13 @@ static partial class Tops
     static void Sailor(Pattern p)
     {
         var torso = p.Bodice();
-        float Vee(float u) => Blend.Step(0.27f, -0.03f, MathF.Abs(u - 0.5f));
-        var flap = new Edge(u => 0.948f - 0.092f * Vee(u) - 0.07f * Blend.Step(0.17f, 0.13f, u));
+        float Vee(float u) => Blend.Step(0.24f, -0.03f, MathF.Abs(u - 0.5f));
+        var flap = new Edge(u => 0.956f - 0.1f * Vee(u) - 0.07f * Blend.Step(0.17f, 0.13f, u));
         var opening = new Edge(u =>
             Crew.At(u) - 0.085f * MathF.Pow(Blend.Step(0.14f, -0.03f, MathF.Abs(u - 0.5f)), 1.3f)
         );
-        p.Both.Patch(torso, (0, 0.497f), flap, opening, Cloth.Accent, columns: 14, rows: 4);
-        p.Bow(torso.At(0.5f, 0.878f, 0.004f), 0.028f, Cloth.Trim, 1.5f);
+        p.Both.Patch(CollarOver(p, torso), (0, 0.497f), flap, opening, Cloth.Accent, columns: 14, rows: 4);
+        p.Bow(torso.At(0.5f, 0.878f, 0.005f), 0.028f, Cloth.Trim, 1.5f);
         p.Band(torso, Fit.Hem - 0.002f, 0.014f, bulge: 0.002f);
         p.Sleeves(
             0.11f,
@@ -94,7 +94,7 @@ static partial class Tops
             new Edge(u => 0.795f - 0.028f * Blend.Step(0.06f, 0.125f, MathF.Abs(u - 0.5f))),
             columns: 8
         );
-        p.Badge(torso, 0.5f, 0.85f, 0.08f);
+        p.Badge(torso, 0.5f, 0.848f, 0.09f);
         p.Both.Ribbon(torso, (0.43f, 0.9f), (0.44f, 0.95f), 0.004f, Cloth.Trim, 3);
         p.Both.Pompom(torso.At(0.43f, 0.897f), 0.006f);
         if (p.IsUnder(Cover.Shoulders))
@@ -127,10 +127,11 @@ static partial class Tops
 
     public static void Jersey(Pattern p)
     {
-        var torso = p.Bodice();
+        var torso = Torso();
         var chevron = new Edge(u => 0.745f + 0.2f * MathF.Min(MathF.Abs(u - 0.5f), 0.25f));
-        p.Sew(torso.Lifted(0.0012f), Fit.Hem, chevron, 2, Cloth.Accent);
-        p.Stripe(torso, chevron, 0.013f, Cloth.Trim);
+        p.Sew(torso, Fit.Hem, chevron, 2, Cloth.Accent);
+        p.Sew(torso, chevron, chevron + 0.013f, 1, Cloth.Trim);
+        p.Sew(torso, chevron + 0.013f, Crew, 8);
         p.Neckband(torso, Crew, Cloth.Trim);
         p.Badge(torso, 0.5f, 0.868f, 0.08f);
         p.Sleeves(
@@ -183,6 +184,9 @@ static partial class Tops
             Cloth.Accent
         );
     }
+
+    // A collar has to clear the seams of the sleeves, unless a jacket presses it down.
+    static Shell CollarOver(Pattern p, Shell torso) => p.IsUnder(Cover.Shoulders) ? torso : torso.Lifted(0.002f);
 
     static void LongCuff(Pattern arms, Shell sleeve) => arms.Band(sleeve, 0.29f, 0.026f);
 

@@ -142,7 +142,7 @@ public static class Bodices
     /// <summary>A hood that lies on her back, its rim round the neck.</summary>
     public static void Hood(this Pattern p, Cloth rim, float lift = 0)
     {
-        var bag = Shapes.Ball(0.058f, 0.05f, 0.026f).Turned(14, 0, 0).Moved(0, 0.925f, -0.068f - lift);
+        var bag = Shapes.Ball(0.074f, 0.062f, 0.028f).Warped((point, _, _) => point with { X = point.X * (0.9f + point.Y * 5) }).Turned(12, 0, 0).Moved(0, 0.918f, -0.07f - lift);
         p.Attach(bag.On(Bones.Spine2), 10, 6, Cloth.Main, (6, 3));
         var roll = Sweep.Through(
             [

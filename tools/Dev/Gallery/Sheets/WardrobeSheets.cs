@@ -23,7 +23,7 @@ static class WardrobeSheets
     public static Doll Dressed(IEnumerable<string> outfit)
     {
         var doll = GirlSheets.Ava();
-        foreach (var item in outfit.Select(id => Closet.Items.Find(item => item.Id == id)).OfType<Item>())
+        foreach (var item in outfit.Select(Closet.Find))
             doll.Wear(item.TemplatePath);
         return doll.Turn(Bones.UpperArm(Side.Left), 0, 0, 24).Turn(Bones.UpperArm(Side.Right), 0, 0, -24);
     }
