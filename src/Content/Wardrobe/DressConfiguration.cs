@@ -70,11 +70,7 @@ static class DressConfiguration
         new()
         {
             id = character.Id,
-            basicItemIds =
-            [
-                .. character.Figure,
-                .. character.Outfit,
-            ],
+            basicItemIds = [.. character.Figure, .. character.Outfit],
             enableShadow = true,
         };
 

@@ -10,7 +10,15 @@ public static class Girls
         new("Ava", "hair_000_001", "top_005_001", "bottom_001_001", "sock_003_003_001", "shoes_001_001"),
         new("Mary", "hair_003_001", "top_002_001", "bottom_007_003", "sock_001_001_001", "shoes_002_001"),
         new("Judi", "hair_002_001", "top_001_002", "jacket_009_002", "bottom_009_001", "shoes_003_001"),
-        new("Cate", "hair_001_001", "top_005_003", "bottom_007_001", "shoes_008_003", "hat_007_003"),
+        new(
+            "Cate",
+            "hair_001_001",
+            "top_005_003",
+            "bottom_007_001",
+            "sock_002_005_002",
+            "shoes_008_003",
+            "hat_007_003"
+        ),
     ];
 
     [WardrobeTable]

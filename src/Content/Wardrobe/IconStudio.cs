@@ -16,7 +16,21 @@ public sealed class IconStudio : WorldSystem
 
     const int Line = 2;
 
-    static readonly int[] Around = [1, -1, Size, -Size, Size + 1, Size - 1, -Size + 1, -Size - 1, Line, -Line, Line * Size, -Line * Size];
+    static readonly int[] Around =
+    [
+        1,
+        -1,
+        Size,
+        -Size,
+        Size + 1,
+        Size - 1,
+        -Size + 1,
+        -Size - 1,
+        Line,
+        -Line,
+        Line * Size,
+        -Line * Size,
+    ];
 
     readonly Queue<(Item Item, Texture Picture)> orders = [];
 

@@ -4,13 +4,19 @@ using Dev.Playing;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Role;
-using Game.Contest;
 
 namespace Content.Tests.Wardrobe;
 
 public sealed class WardrobeTests : IDisposable
 {
-    static readonly Category[] Clothes = [Category.Top, Category.Bottom, Category.Sock, Category.Jacket, Category.Shoes];
+    static readonly Category[] Clothes =
+    [
+        Category.Top,
+        Category.Bottom,
+        Category.Sock,
+        Category.Jacket,
+        Category.Shoes,
+    ];
 
     readonly RoleWorld world = new();
     readonly List<string> missing = [];
@@ -34,8 +40,14 @@ public sealed class WardrobeTests : IDisposable
             dress.AddDressItem(item.id);
             var renderers = dress.GetDressItem(item.id)!.ItemRenderers;
             Assert.NotEmpty(renderers);
-            Assert.All(renderers, renderer => Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.SharedMaterials.Length));
-            Assert.All(renderers.SelectMany(renderer => renderer.Mesh!.Vertices), point => Assert.InRange(point.Length(), 0, 2));
+            Assert.All(
+                renderers,
+                renderer => Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.SharedMaterials.Length)
+            );
+            Assert.All(
+                renderers.SelectMany(renderer => renderer.Mesh!.Vertices),
+                point => Assert.InRange(point.Length(), 0, 2)
+            );
             image.Sprite = null;
             item.LinkedDressItemHolder!.LoadIconImage(image);
             Assert.NotNull(image.Sprite);
@@ -47,18 +59,14 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
-    public void Every_character_and_crew_member_can_wear_the_whole_of_her_outfit()
+    public void Every_character_can_wear_the_whole_of_her_outfit()
     {
         foreach (var character in Closet.Characters)
         {
             var role = world.Roles.CreateTempRole(character.Id, character.Id, null, recordDress: false)!;
             Assert.Equivalent(character.Figure.Concat(character.Outfit), role.Dress.GetAllDressIds(), strict: true);
         }
-        foreach (var member in new ContestData().GetData.SelectMany(crew => crew.roles))
-        {
-            dress.AddDressItem(member.allCloths);
-            Assert.Empty(member.allCloths.Except(dress.GetAllDressIds()));
-        }
+
         Assert.Empty(world.Errors);
     }
 

@@ -19,7 +19,10 @@ static class WardrobeBench
         yield return new("cutting every mesh, in the background", Time(Closet.Prepare().Wait), "ms");
         using var world = new RoleWorld();
         var dress = world.Roles.CreateTempRole("Ava", "Ava", null, recordDress: false)!.Dress;
-        var times = Category.All.SelectMany(Closet.Offered).Select(item => Time(() => dress.AddDressItem(item.Id))).ToList();
+        var times = Category
+            .All.SelectMany(Closet.Offered)
+            .Select(item => Time(() => dress.AddDressItem(item.Id)))
+            .ToList();
         yield return new("an item's first wearing, median", Measurement.Percentile(times, 50), "ms", 10);
         yield return new("an item's first wearing, slowest", times.Max(), "ms");
     }
@@ -30,7 +33,12 @@ static class WardrobeBench
         ResourceManager.OpenShippedBundles();
         IconStudio.Photograph(Closet.Find("bottom_001_001"));
         var tops = Closet.Offered(Category.Top);
-        yield return new($"asking for {tops.Count} icons", Time(() => tops.ForEach(top => Assets.Load<Sprite>(top.IconPath))), "ms", 10);
+        yield return new(
+            $"asking for {tops.Count} icons",
+            Time(() => tops.ForEach(top => Assets.Load<Sprite>(top.IconPath))),
+            "ms",
+            10
+        );
         var frames = Enumerable.Range(0, tops.Count / 2).Select(_ => Time(() => world.Step())).ToList();
         yield return new("a frame while they fill in, median", Measurement.Percentile(frames, 50), "ms");
     }

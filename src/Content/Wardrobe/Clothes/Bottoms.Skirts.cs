@@ -13,9 +13,7 @@ static partial class Bottoms
 
     static void LacePleats(Pattern p)
     {
-        var skirt = Flared(Short, 0.062f);
-        p.Gathers(skirt, Waistline, Short, 12, 0.007f, rows: 5);
-        p.Lace(skirt.Lifted(-0.004f), Short + 0.004f, -0.028f, 28);
+        p.Lace(p.Gathers(Flared(Short, 0.068f), Waistline, Short, 12, 0.007f, rows: 5), Short, -0.026f);
         p.Bow(p.SkirtBand().At(0.4f, Buckle - 0.003f, 0.004f), 0.027f);
     }
 

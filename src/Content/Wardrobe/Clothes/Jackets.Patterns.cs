@@ -59,7 +59,12 @@ static partial class Jackets
         var yoke = p.Coat(y => 0.012f + 0.9f * MathF.Max(0, 0.95f - y), 0.875f, rows: 5);
         p.Band(yoke, 0.869f, 0.011f, Cloth.Trim);
         p.Both.Ribbon(yoke, (1, 0.872f), (1, Nape), 0.008f, Cloth.Trim);
-        p.Both.Band(p.CoatSleeves(v => 0.011f * Blend.Step(-0.01f, 0.07f, v), length: 0.07f, rows: 5), 0.064f, 0.012f, Cloth.Trim);
+        p.Both.Band(
+            p.CoatSleeves(v => 0.011f * Blend.Step(-0.01f, 0.07f, v), length: 0.07f, rows: 5),
+            0.064f,
+            0.012f,
+            Cloth.Trim
+        );
         StandingCollar(p, yoke, Cloth.Accent);
         p.Bow(Torso(0.024f).At(0.5f, 0.94f), 0.024f);
 
@@ -95,7 +100,6 @@ static partial class Jackets
         p.Band(coat, Fit.Hem - 0.005f, 0.01f);
         StandingCollar(p, coat, Cloth.Accent);
         p.Badge(coat.Lifted(0.001f), 0.09f, 0.852f, 0.036f);
-        
     }
 
     static void Bolero(Pattern p)

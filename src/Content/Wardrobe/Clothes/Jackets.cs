@@ -59,7 +59,7 @@ static partial class Jackets
                 "jacket_009",
                 TrackTop,
                 new(Coral, Lemon),
-                new(Gold, Violet, Badge: "note"),
+                new(Violet, Gold, Badge: "note"),
                 new(Checks(White, Lilac), Teal, Badge: "panda")
             ),
         ];

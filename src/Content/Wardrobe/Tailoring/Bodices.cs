@@ -142,12 +142,16 @@ public static class Bodices
     /// <summary>A hood that lies on her back, its rim round the neck.</summary>
     public static void Hood(this Pattern p, Cloth rim, float lift = 0)
     {
-        var bag = Shapes.Ball(0.074f, 0.062f, 0.028f).Warped((point, _, _) => point with { X = point.X * (0.9f + point.Y * 5) }).Turned(12, 0, 0).Moved(0, 0.918f, -0.07f - lift);
+        var bag = Shapes
+            .Ball(0.074f, 0.062f, 0.028f)
+            .Warped((point, _, _) => point with { X = point.X * (0.9f + point.Y * 5) })
+            .Turned(12, 0, 0)
+            .Moved(0, 0.918f, -0.07f - lift);
         p.Attach(bag.On(Bones.Spine2), 10, 6, Cloth.Main, (6, 3));
         var roll = Sweep.Through(
             [
-                new(0.002f + lift * 3, 0.944f, 0.042f + lift, 0.005f),
-                new(0.036f + lift, 0.968f, 0.022f + lift, 0.011f),
+                new(0.002f + lift * 5, 0.944f, 0.04f + lift, 0.005f),
+                new(0.036f + lift * 2, 0.967f, 0.02f + lift, 0.011f),
                 new(0.048f + lift, 0.979f, -0.02f, 0.014f),
                 new(0.03f, 0.976f, -0.056f - lift, 0.016f),
                 new(-0.002f, 0.974f, -0.064f - lift, 0.016f),

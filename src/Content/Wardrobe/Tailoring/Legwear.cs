@@ -175,7 +175,8 @@ public static class Legwear
     // A raised knee must carry the whole front of a skirt, and a long one hangs on from it; the back swings freely.
     static Skin SkirtSkin(Vector3 point)
     {
-        Skin Either(Func<Side, string> bone) => ((Skin)bone(Side.Left)).Toward(bone(Side.Right), Blend.Step(-0.05f, 0.05f, point.X));
+        Skin Either(Func<Side, string> bone) =>
+            ((Skin)bone(Side.Left)).Toward(bone(Side.Right), Blend.Step(-0.05f, 0.05f, point.X));
 
         var front = Blend.Step(-0.04f, 0.03f, point.Z);
         return Trunk

@@ -46,7 +46,9 @@ public sealed partial class Pattern
     {
         float Along(float u, float v) => Math.Clamp((v - from.At(u)) / length, 0, 1.2f);
         float Wave(float u) => MathF.Cos(u * waves * MathF.Tau);
-        var frill = shell.Lifted((u, v) => 0.0008f + flare * Along(u, v) * (1.6f - 0.6f * Along(u, v)) * (1 + 0.28f * Wave(u)));
+        var frill = shell.Lifted(
+            (u, v) => 0.0008f + flare * Along(u, v) * (1.6f - 0.6f * Along(u, v)) * (1 + 0.28f * Wave(u))
+        );
         var edge = new Edge(u => from.At(u) + length - MathF.CopySign(0.0018f, length) * (1 - Wave(u)));
         var piece = frill.Surface.Between(from.At, edge.At) with
         {
@@ -61,12 +63,12 @@ public sealed partial class Pattern
         Sew(shell.Surface.Between(edge.At, (edge + width).At), shell.Columns, 1, cloth, Unseen, shade: 0.66f);
 
     /// <summary>Scalloped lace that runs <paramref name="length"/> along v from a line.</summary>
-    public void Lace(Shell shell, Edge from, float length, int? columns = null)
+    public void Lace(Shell shell, Edge from, float length)
     {
         var piece = shell.Surface.Between(from.At, u => from.At(u) + length);
         var scallops = MathF.Round(Girth(piece, 0.5f) / MathF.Min(LaceRepeat, MathF.Abs(length) * 1.2f));
         piece = piece with { UvAt = (u, v) => new(u * scallops, 0.95f - 0.93f * (v - from.At(u)) / length) };
-        Add(piece, columns ?? shell.Columns, 1, Cloth.Lace, null, null);
+        Add(piece, shell.Columns, 1, Cloth.Lace, null, null);
     }
 
     /// <summary>A strap, zip or lace that lies on a shell, straight in (u, v).</summary>
@@ -93,7 +95,7 @@ public sealed partial class Pattern
         )
         {
             SkinAt = (_, t) => shell.Body.SkinAt!(Place(t).U, Place(t).V),
-            TintAt = (across, _) => Shade(0.88f + 0.12f * Arch(across)),
+            TintAt = (across, _) => Shade(0.88f + 0.12f * Arch(across)).WithAlpha(0),
         };
         Attach(ribbon, 2, steps, cloth, far: width < 0.006f ? (0, 0) : (1, (steps * 2 + 2) / 3), tint);
     }

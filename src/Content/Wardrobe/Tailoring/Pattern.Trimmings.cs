@@ -17,7 +17,10 @@ public sealed partial class Pattern
         var isSmall = size < 0.018f;
         var loop = Sweep.Through(
             [
-                new(0, 0, 0.16f, 0.12f), new(0.5f, 0.05f, 0.18f, 0.38f), new(0.98f, 0.1f, 0.14f, 0.52f), new(1.2f, 0.11f, 0.1f, 0),
+                new(0, 0, 0.16f, 0.12f),
+                new(0.5f, 0.05f, 0.18f, 0.38f),
+                new(0.98f, 0.1f, 0.14f, 0.52f),
+                new(1.2f, 0.11f, 0.1f, 0),
             ],
             0.42f,
             _ => Vector3.UnitZ
@@ -45,9 +48,23 @@ public sealed partial class Pattern
                 isSmall ? Unseen : (4, 2)
             );
             if (tails > 0)
-                Attach(spot.Holding(tail.Scaled(side * size, size, size)), 4, 3, cloth, Unseen, Shade(0.93f).WithAlpha(FineLine));
+                Attach(
+                    spot.Holding(tail.Scaled(side * size, size, size)),
+                    4,
+                    3,
+                    cloth,
+                    Unseen,
+                    Shade(0.93f).WithAlpha(FineLine)
+                );
         }
-        Attach(spot.Holding(Shapes.Ball(size * 0.22f).Moved(0, 0, size * 0.28f)), 6, 3, cloth, Unseen, Color.White.WithAlpha(FineLine));
+        Attach(
+            spot.Holding(Shapes.Ball(size * 0.22f).Moved(0, 0, size * 0.28f)),
+            6,
+            3,
+            cloth,
+            Unseen,
+            Color.White.WithAlpha(FineLine)
+        );
     }
 
     public void Button(Spot spot, float radius = 0.0048f, Color? color = null) =>
@@ -98,7 +115,14 @@ public sealed partial class Pattern
 
     public void Flower(Spot spot, float radius, Cloth cloth = Cloth.Trim)
     {
-        Attach(spot.Holding(Shapes.Flower(radius, radius * 0.4f).Moved(0, 0, radius * 0.15f)), 20, 2, cloth, Unseen, Color.White.WithAlpha(FineLine));
+        Attach(
+            spot.Holding(Shapes.Flower(radius, radius * 0.4f).Moved(0, 0, radius * 0.15f)),
+            20,
+            2,
+            cloth,
+            Unseen,
+            Color.White.WithAlpha(FineLine)
+        );
         Button(spot with { Frame = Matrix4x4.CreateTranslation(0, 0, radius * 0.35f) * spot.Frame }, radius * 0.33f);
     }
 

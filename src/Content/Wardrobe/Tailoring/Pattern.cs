@@ -67,7 +67,8 @@ public sealed partial class Pattern
         if (hangs)
             return (u, v) => new((0.5f - u) * tiles, (0.928f - v) / Fabric.Tile);
         // Over the foot the cloth runs forward rather than down.
-        return (u, v) => new((u - 0.5f) * tiles, (v - (v < 0.1f ? MathF.Max(0, piece.At(u, v).Z - 0.03f) * 0.7f : 0)) / Fabric.Tile);
+        return (u, v) =>
+            new((u - 0.5f) * tiles, (v - (v < 0.1f ? MathF.Max(0, piece.At(u, v).Z - 0.03f) * 0.7f : 0)) / Fabric.Tile);
     }
 
     void Add(Surface piece, int columns, int rows, Cloth cloth, Color? tint, (int, int)? far)

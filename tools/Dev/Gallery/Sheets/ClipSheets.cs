@@ -149,7 +149,7 @@ static class ClipSheets
             sheet.Strip(performance.Name, doll.Root, shot, performance.Seconds, Posing(doll, performance));
     }
 
-    static Action<float> Posing(Doll doll, Performance performance)
+    public static Action<float> Posing(Doll doll, Performance performance)
     {
         var animator = doll.Root.Get<Animator>()!;
         animator.Controller = new(performance.Name, performance.ToClip());

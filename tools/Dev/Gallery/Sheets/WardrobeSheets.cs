@@ -1,9 +1,11 @@
 using Content.Figure;
+using Content.Motion;
+using Content.Motion.Dancing;
+using Content.Motion.Posing;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using Engine.Rendering;
 using Fenwick.ResourceManagement;
-using Game.Contest;
 
 namespace Dev.Gallery.Sheets;
 
@@ -65,16 +67,29 @@ static class WardrobeSheets
     {
         Open(sheet).Grid(4, 480, 900);
         foreach (var girl in Girls.All)
-            Show(sheet, girl.Id, Dressed(girl.Outfit), Whole);
+        {
+            var doll = Dressed(girl.Outfit);
+            ClipSheets.Posing(doll, DressUpClips.Standby)(0);
+            Show(sheet, girl.Id, doll, Whole);
+        }
     }
 
-    [Sheet("wardrobe-crews")]
-    static void Crews(Sheet sheet)
+    [Sheet("wardrobe-dancing")]
+    static void Dancing(Sheet sheet)
     {
-        Open(sheet).Grid(10, 194, 520);
-        foreach (var crew in new ContestData().GetData)
-        foreach (var member in crew.roles)
-            Show(sheet, $"crew {crew.index}", Dressed(member.allCloths), Whole);
+        Open(sheet).Grid(7, 276, 420);
+        foreach (var (i, ids) in Outfits(42).Index())
+        {
+            var doll = Dressed(ids);
+            var dance = Dance.All[i % Dance.All.Count].Performance;
+            ClipSheets.Posing(doll, dance)((2.08f + i * 5 % 9) * Performance.BeatSeconds);
+            Show(
+                sheet,
+                Caption(ids),
+                doll,
+                Shot.At(doll[Bones.Root].Position + new Vector3(0, 0.06f, 0), 1.5f, yaw: i % 3 * 25 - 25)
+            );
+        }
     }
 
     [Sheet("wardrobe-random-bent")]
@@ -86,23 +101,33 @@ static class WardrobeSheets
     static void Random(Sheet sheet, bool far)
     {
         Open(sheet).Grid(6, 320, 560);
-        var dice = new Random(8);
-        var racks = Clothes.Select(category => Closet.Offered(category).ToArray()).ToList();
-        racks.ForEach(dice.Shuffle);
-        for (var i = 0; i < 24; i++)
+        foreach (var (i, ids) in Outfits(24).Index())
         {
-            var outfit = racks
-                .Select(rack => rack[i % rack.Length])
-                .Where(item => item.Category.IsMain || dice.Next(3) > 0);
-            string[] ids = [.. outfit.Select(item => item.Id)];
-            var doll = Dressed([.. ids, Girls.All[i % 4].Outfit[0]]);
+            var doll = Dressed(ids);
             GirlSheets.Bend(doll);
             if (far)
                 Coarsen(doll);
-            var shot = Shot.At(new(0, 0.67f, 0), 1.42f, yaw: ((int[])[-30, 20, 65, 160])[i % 4]);
-            Show(sheet, string.Join(' ', ids.Select(id => $"{id[0]}{id.Split('_')[1].TrimStart('0')}")), doll, shot);
+            Show(sheet, Caption(ids), doll, Shot.At(new(0, 0.67f, 0), 1.42f, yaw: ((int[])[-30, 20, 65, 160])[i % 4]));
         }
     }
+
+    static IEnumerable<string[]> Outfits(int count)
+    {
+        var dice = new Random(count);
+        var racks = Clothes.Append(Category.Hair).Select(category => Closet.Offered(category).ToArray()).ToList();
+        racks.ForEach(dice.Shuffle);
+        for (var i = 0; i < count; i++)
+            yield return
+            [
+                .. racks
+                    .Select(rack => rack[i % rack.Length])
+                    .Where(item => item.Category.IsMain || dice.Next(3) > 0)
+                    .Select(item => item.Id),
+            ];
+    }
+
+    static string Caption(string[] ids) =>
+        string.Join(' ', ids.Select(id => $"{id[..2]}{id.Split('_')[1].TrimStart('0')}"));
 
     static void Coarsen(Doll doll)
     {
