@@ -9,6 +9,8 @@ namespace Content.Core;
 /// <summary>The prize at the end of an activity: confetti, a big star, and the two panels that slide in from the left.</summary>
 static class FinishPopup
 {
+    const int OverConfetti = 9;
+
     static readonly (Glyph Glyph, Tone Tone)[] SkillLooks =
     [
         (Glyph.Dress, Tone.Pink),
@@ -36,7 +38,7 @@ static class FinishPopup
             flyStar = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
             slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
         };
-        view.flyStar.Body.Holding(Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
+        view.flyStar.Body.Sorted(OverConfetti).Holding(Kit.Picture(Mascot.Face).Size(200), Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
         return Kit.Group(
                 "FinishedStar",
                 view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
@@ -44,7 +46,7 @@ static class FinishPopup
                     .Faded(0),
                 Kit.Group("Stars", StarBar(out view.progressBar).At(GameFinishedStarView.StarBarAway, 0))
                     .At(Anchor.Left, y: 170)
-                    .Scaled(1.4f),
+                    .Scaled(1.4f).Sorted(OverConfetti - 1),
                 Kit.Group(
                         "Skills",
                         view.profileUI = Kit.Group(
@@ -54,9 +56,9 @@ static class FinishPopup
                             .At(GameFinishedStarView.SkillsAway, 0)
                     )
                     .At(Anchor.Left, y: -100)
-                    .Scaled(1.1f),
+                    .Scaled(1.1f).Sorted(OverConfetti - 1),
                 view.flyStar.Body,
-                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)),
+                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(OverConfetti),
                 Kit.Effect(
                         Effects.Twinkles with
                         {
@@ -79,13 +81,13 @@ static class FinishPopup
     static SceneObject Fanfare() =>
         Kit.Group(
                 "Fanfare",
-                Kit.Ribbon("txt_star_won", 560)
+                Kit.Ribbon("txt_star_won", 560).Sorted(OverConfetti)
                     .At(Anchor.Top, y: -84)
                     .Scaled(0)
-                    .With(new ClipPlayer { Clips = [Unfurl] }),
+                    .With(new ClipPlayer { Clips = [Unfurl], PlayOnEnable = true }),
                 Popper(Anchor.BottomLeft, -32),
                 Popper(Anchor.BottomRight, 32),
-                Kit.Effect(Effects.Stars with { Delay = 0.7f, Speed = (600, 1300) }).At(-30, 0)
+                Kit.Effect(Effects.Stars with { Delay = 0.7f, Speed = (600, 1300) }).At(-30, 0).Set<ParticleSystem>(Behind)
             )
             .Fill()
             .With(new AutoPlayAudio { audioName = "sound_effect/woooo", delayTime = 0.3f });
@@ -102,7 +104,9 @@ static class FinishPopup
                 }
             )
             .At(corner)
-            .Turned(z: degrees);
+            .Turned(z: degrees).Set<ParticleSystem>(Behind);
+
+    static void Behind(ParticleSystem paper) => paper.SortingOrder = OverConfetti - 2;
 
     static SceneObject StarBar(out ProgressBarControl control) =>
         Kit.Group(

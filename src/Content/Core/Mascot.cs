@@ -7,7 +7,8 @@ public static class Mascot
 {
     const string Ink = "#7a2f10";
 
-    static Sprite Face =>
+    /// <summary>To lay over <see cref="Art.Star"/>.</summary>
+    public static Sprite Face =>
         field ??= Markup.Draw(
             100,
             100,

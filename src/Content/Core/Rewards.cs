@@ -62,7 +62,7 @@ static class Rewards
     [Template("funsStar")]
     static SceneObject FanStar() =>
         Kit.Group("funsStar", Kit.Icon(Art.Star, 84).Named("Star").Swaying(14, 0.8f))
-            .With(new ClipPlayer { Clips = [Drop] })
+            .With(new ClipPlayer { Clips = [Drop], PlayOnEnable = true })
             .With<FallingStar>();
 
     [Template("particle_getfree")]

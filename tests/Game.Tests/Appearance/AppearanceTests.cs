@@ -1,0 +1,99 @@
+using Engine.Animation;
+using Engine.Rendering;
+using Game.Tests.Core;
+using static Game.Tests.Core.BareGame;
+
+namespace Game.Tests.Appearance;
+
+public class AppearanceTests
+{
+    static LumoRoleEntity Girl => LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+    static ShapingRoleData Shaping => LumoRoot.GetInstance<ShapingRoleData>();
+    static SkinnedMeshRenderer Head => Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+    static SkinnedMeshRenderer Hair => Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
+
+    [Fact]
+    public void A_chosen_face_is_back_after_a_restart_and_one_that_was_only_shown_is_not()
+    {
+        using var game = Start();
+        Shaping.SetEyeSize(Girl, 3);
+        Shaping.SetEyeSize(Girl, 6);
+        Shaping.SetFaceSize(Girl, 5);
+        Shaping.SetNoseSize(Girl, 0);
+        Shaping.SetSkinColor(Girl, 7);
+        Shaping.SetRoleData(Girl, GameRoleDB.Presets()[3]);
+
+        game.Again();
+
+        Assert.Equal([(4, 100), (6, 80), (17, 100), (21, 100)], Head.BlendShapeWeights.Take(24).Index().Where(shape => shape.Item > 0));
+        Assert.Equal(100, Girl.Body.GetRenderer(LumoRoleRendererID.Eyelash)!.GetBlendShapeWeight(3));
+        Assert.Equal(Color.Bytes(111, 61, 36), Girl.Body.GetRenderer(LumoRoleRendererID.Body)!.Material.Color);
+    }
+
+    [Fact]
+    public void Another_girl_starts_from_her_preset_and_can_be_reset_to_it()
+    {
+        using var game = Start();
+        Global.roleStateModel.curRoleId = "Mary";
+        game.Enter("Map");
+        Assert.Equal(-0.26f, Hair.Material.GetFloat("_LightAdd"));
+        Assert.Equal(10, MakeupRoleData.Instance.GetTextureIndex(Fenwick.Paint.LumoMakeupCategory.Eyecolor));
+
+        Shaping.SetMouthSize(Girl, 0);
+        Shaping.SetRoleData(Girl, GameRoleID.Mary, isBaiscInfo: true);
+
+        Assert.Equal(4, Global.curRoleInfos.mouthsize);
+        Assert.Equal([GameRoleID.Ava, GameRoleID.Mary], Global.roleStateModel.roleDB.Select(face => face.roleID));
+    }
+
+    [Fact]
+    public void Her_hair_is_tucked_in_only_while_a_hat_shows()
+    {
+        using var game = Start();
+        Girl.Dress.AddDressItem("hat_007_003");
+        game.Enter("Map");
+        Shaping.SetHairRemoveHat(Girl);
+        Assert.EndsWith("_t", Hair.Mesh!.Name);
+
+        Girl.Dress.SetDressItemsActiveByCategory("hat", false);
+        Shaping.SetHairRemoveHat(Girl);
+
+        Assert.False(Hair.Mesh.Name.EndsWith("_t"));
+    }
+
+    [Fact]
+    public void Queued_clips_play_in_turn_and_the_idle_set_follows()
+    {
+        using var game = Start();
+        var (player, started, ended) = (Girl.Animation, new List<string>(), new List<string>());
+        player.m_OnPlayAnimation += data => started.Add(data.AnimName);
+        player.m_OnFinishAnimation += data => ended.Add(data.AnimName);
+        player.SetAnimationData(new RoleSelectAnimationData());
+
+        player.PlayList([new("du_head"), new("du_pants")]);
+        game.Until(() => ended.Count == 2);
+
+        Assert.Equal(["du_head", "du_pants", "du_standby"], started);
+        Assert.True(player.animator.IsInState("du_standby"));
+    }
+
+    [Fact]
+    public void A_clip_that_the_controller_lacks_is_loaded_into_the_spare_state_and_timed_from_its_start_point()
+    {
+        var catalog = new AssetCatalog().Add("moves/spin", () => new AnimationClip("spin", 2));
+        using var world = new Harness.TestWorld(catalog);
+        var player = new SceneObject().Add<LMCharacterAnimation>();
+        player.animator.Controller = new OverrideController(new("girl", new AnimationClip("play", 1)));
+        player.m_SoundEnable = false;
+
+        var waiting = player.StartRoutine(player.StartPlay(new LMAnimationData("spin", "", WrapMode.Once, 0.5f, "moves")));
+        world.Run(0.9f);
+        Assert.True(player.animator.IsInState("play") && !waiting.IsDone);
+        world.Run(0.2f);
+        Assert.True(waiting.IsDone);
+
+        player.Play(new LMAnimationData("spin", "", WrapMode.Loop));
+        world.Run(5);
+        Assert.NotNull(player.CurrAnimData);
+    }
+}

@@ -1,0 +1,88 @@
+using Content;
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.UI;
+using Harness;
+
+namespace Game.Tests.Toolkit;
+
+public class ToolkitTests
+{
+    [Fact]
+    public void Places_have_their_English_suffix()
+    {
+        int[] places = [1, 2, 3, 4, 11, 13, 21, 100, 101, 111, 112, 113, 122];
+
+        Assert.Equal("1st 2nd 3rd 4th 11th 13th 21st 100th 101st 111th 112th 113th 122nd", string.Join(' ', places.Select(LMTool.RankSuffix)));
+    }
+
+    [Fact]
+    public void Texts_read_back_as_what_they_were_written_from()
+    {
+        Assert.Equal(new(1.5f, -2, 3), LMTool.CreateVecotr3(LMTool.Vector3ToString(new(1.5f, -2, 3))));
+        Assert.Equal(Vector3.Zero, LMTool.CreateVecotr3("(1, 2)"));
+        Assert.Equal("973D0080", LMTool.ColorToString(LMTool.StringToColor("973D0080")));
+        Assert.Equal(1_800_000_000, LMTool.ConvertDateTime(LMTool.StringConverToDateTime("1800000000")));
+        Assert.Equal(LumoSceneID.NailSalon, GameSceneIDExtensions.GetSceneID("NAIL"));
+        Assert.Equal(LumoSceneID.None, GameSceneIDExtensions.GetSceneID("null"));
+        Assert.Equal("""{"min":2,"max":10}""", Json.Write(new Game.Toolkit.Values.Range(new Vector2(10, 2))));
+    }
+
+    [Fact]
+    public void A_saved_picture_stays_in_the_data_folder_and_is_fitted_or_cropped_without_stretching()
+    {
+        using var world = new TestWorld();
+        var (wide, image) = (Texture.Solid(Color.Red, 200, 100), new SceneObject("", new RectTransform()).Add<Image>());
+        image.RectTransform.SizeDelta = new(100);
+        Assert.Equal(new(0.25f, 0, 0.5f, 1), LMTool.AutoAdaptImage(image.RectTransform, wide));
+
+        LMShot.SaveTextureToPersistentDataPath(wide, "../photo");
+
+        Assert.True(LMTool.SetImageSprite(image, Path.Combine(world.DataPath, "photo.png"), new(50, 50)));
+        Assert.Equal(new(50, 25), image.RectTransform.Size);
+    }
+
+    [Fact]
+    public void A_camera_slide_arrives_even_when_one_frame_outlasts_it()
+    {
+        using var world = new TestWorld();
+        var camera = new SceneObject().Add<Camera>();
+
+        camera.StartRoutine(LMAction.MoveCameraRectX(camera, 0.25f, 0.01f));
+        world.Step(3);
+
+        Assert.Equal(0.25f, camera.Viewport.X);
+    }
+
+    [Fact]
+    public void A_stage_piece_ignores_the_developer_keys_and_goes_when_it_is_closed()
+    {
+        using var world = new TestWorld();
+        var piece = new SceneObject().Add<ShowModelFadeView>();
+
+        world.Input.PressKey(Key.X);
+        world.Run(2);
+        Assert.True(piece.Exists());
+        piece.Close();
+        world.Run(1.1f);
+
+        Assert.False(piece.Exists());
+    }
+
+    [Fact]
+    public void A_camera_path_plays_its_clips_in_turn_and_leaves_the_camera_at_the_end()
+    {
+        static AnimationClip Leg(int from) => new AnimationClip($"leg{from}", 1).Position("Eye", time => new(from + time, 0, 0));
+        var catalog = new AssetCatalog().AddTemplate("path", () =>
+            Kit.Node("Path", new SceneObject("Eye")).With(new ClipPlayer { Clips = [Leg(0), Leg(10)] }));
+        using var world = new TestWorld(catalog);
+        var camera = GameCameraAniControl.mainCamera = new SceneObject().Add<Camera>();
+
+        GameCameraAniControl.CreateCameraAnim("path", null, needLookAt: false);
+        world.Run(1.5f);
+        Assert.Equal(10.5f, camera.Transform.Position.X, 0.1f);
+        world.Run(2);
+
+        Assert.Equal(11, camera.Transform.Position.X, 0.1f);
+    }
+}
