@@ -9,7 +9,8 @@ namespace Content.Core;
 /// <summary>The prize at the end of an activity: confetti, a big star, and the two panels that slide in from the left.</summary>
 static class FinishPopup
 {
-    const int OverConfetti = 9;
+    // Back to front: confetti, panels, the star, icons and the banner; the kit's sparkles lie over them all.
+    const int ConfettiOrder = 5;
 
     static readonly (Glyph Glyph, Tone Tone)[] SkillLooks =
     [
@@ -38,7 +39,7 @@ static class FinishPopup
             flyStar = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
             slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
         };
-        view.flyStar.Body.Sorted(OverConfetti).Holding(Kit.Picture(Mascot.Face).Size(200), Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
+        view.flyStar.Body.Sorted(ConfettiOrder + 2).Holding(Kit.Picture(Mascot.Face).Size(200), Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
         return Kit.Group(
                 "FinishedStar",
                 view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
@@ -46,7 +47,7 @@ static class FinishPopup
                     .Faded(0),
                 Kit.Group("Stars", StarBar(out view.progressBar).At(GameFinishedStarView.StarBarAway, 0))
                     .At(Anchor.Left, y: 170)
-                    .Scaled(1.4f).Sorted(OverConfetti - 1),
+                    .Scaled(1.4f).Sorted(ConfettiOrder + 1),
                 Kit.Group(
                         "Skills",
                         view.profileUI = Kit.Group(
@@ -56,9 +57,9 @@ static class FinishPopup
                             .At(GameFinishedStarView.SkillsAway, 0)
                     )
                     .At(Anchor.Left, y: -100)
-                    .Scaled(1.1f).Sorted(OverConfetti - 1),
+                    .Scaled(1.1f).Sorted(ConfettiOrder + 1),
                 view.flyStar.Body,
-                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(OverConfetti),
+                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(ConfettiOrder + 3),
                 Kit.Effect(
                         Effects.Twinkles with
                         {
@@ -81,7 +82,7 @@ static class FinishPopup
     static SceneObject Fanfare() =>
         Kit.Group(
                 "Fanfare",
-                Kit.Ribbon("txt_star_won", 560).Sorted(OverConfetti)
+                Kit.Ribbon("txt_star_won", 560).Sorted(ConfettiOrder + 3)
                     .At(Anchor.Top, y: -84)
                     .Scaled(0)
                     .With(new ClipPlayer { Clips = [Unfurl], PlayOnEnable = true }),
@@ -106,7 +107,7 @@ static class FinishPopup
             .At(corner)
             .Turned(z: degrees).Set<ParticleSystem>(Behind);
 
-    static void Behind(ParticleSystem paper) => paper.SortingOrder = OverConfetti - 2;
+    static void Behind(ParticleSystem paper) => paper.SortingOrder = ConfettiOrder;
 
     static SceneObject StarBar(out ProgressBarControl control) =>
         Kit.Group(
@@ -126,7 +127,7 @@ static class FinishPopup
         var row = Kit.Group(
             "Skill",
             Kit.Bar(out var fill, 236, 46, tone).At(42, -18),
-            Kit.Caption("", 28, tone).Size(200, 40).At(42, 22).Out(out Text level),
+            Kit.Label("", 28).Tinted(Color.Hex(tone.Line)).Size(200, 40).At(42, 22).Out(out Text level),
             Socket(Art.Disc(tone, glyph), 88).At(-118, 0).Out(out SceneObject icon)
         );
         return new(row.At(0, y), icon, fill, level, Prize(Art.Disc(tone, glyph, 150), rays: 320));
@@ -134,7 +135,7 @@ static class FinishPopup
 
     /// <summary>Where a prize lands; it swells as it takes it.</summary>
     static SceneObject Socket(Sprite sprite, float size) =>
-        Kit.Icon(sprite, size).With(new ClipPlayer { Clips = [Gulp], PlayOnEnable = false });
+        Kit.Icon(sprite, size).With(new ClipPlayer { Clips = [Gulp] });
 
     static GameFinishedStarView.Prize Prize(Sprite sprite, float rays)
     {

@@ -55,7 +55,7 @@ static class Rewards
                         .Out(out ParticleSystem glints)
                 )
                 .With(new SphereCollider { Radius = 48 })
-                .With(new ClipPlayer { Clips = [Leap, Hop], PlayOnEnable = false })
+                .With(new ClipPlayer { Clips = [Leap, Hop] })
                 .With(new GameGoldMoveView { starPar = glints })
         );
 

@@ -9,7 +9,7 @@ static class BareGame
 {
     static readonly AssetCatalog Catalog = BareScenes.Into(Content.Catalog.Create());
 
-    public static GameRecordStateModel Record => LumoRoot.GetInstance<GameRecordStateModel>();
+    public static GameRecordStateModel Player => LumoRoot.GetInstance<GameRecordStateModel>();
     public static GameGlobalData Global => LumoRoot.GetInstance<GameGlobalData>();
 
     public static Play Start() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage").Wait(0.2f);

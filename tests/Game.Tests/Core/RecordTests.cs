@@ -11,14 +11,14 @@ public class RecordTests
     {
         using var game = Start();
         Assert.True(game.Logged("---- START FIRST SCENE: [CoverPage<CoverPage>] --------------------------"));
-        Assert.Equal((1, "USA", 100, 315), (Record.maxStar, Record.CountryName, Record.CharacterLastIndex, Record.CountryScore));
+        Assert.Equal((1, "USA", 100, 315), (Player.maxStar, Player.CountryName, Player.CharacterLastIndex, Player.CountryScore));
 
-        Record.SetData("key", 1);
-        Record.SetData("key", true);
+        Player.SetData("key", 1);
+        Player.SetData("key", true);
         LumoRoot.GetInstance<GameRankVideoStateModel>().SetData("key", "ranking");
         game.Again();
 
-        Assert.Equal((1, true, "", false), (Record.GetInt("key"), Record.GetBool("key"), Record.GetString("key"), Record.HasKey("other")));
+        Assert.Equal((1, true, "", false), (Player.GetInt("key"), Player.GetBool("key"), Player.GetString("key"), Player.HasKey("other")));
         Assert.Equal("ranking", LumoRoot.GetInstance<GameRankVideoStateModel>().GetString("key"));
     }
 
@@ -26,14 +26,14 @@ public class RecordTests
     public void A_scene_whose_name_begins_another_is_entered_and_forgotten_by_itself()
     {
         using var game = Start();
-        Record.SetFirstEnteredScene(LumoSceneID.MakeupEyes, false);
-        Assert.True(Record.firstEnterScene(LumoSceneID.Makeup));
+        Player.SetFirstEnteredScene(LumoSceneID.MakeupEyes, false);
+        Assert.True(Player.firstEnterScene(LumoSceneID.Makeup));
 
-        Record.SetFirstEnteredScene(LumoSceneID.Makeup, false);
-        Record.SetFirstEnteredScene(LumoSceneID.Makeup, false);
-        Assert.Equal(";MakeupEyes;Makeup", Record.EnteredScenesString);
-        Record.SetFirstEnteredScene(LumoSceneID.Makeup, true);
-        Assert.Equal(";MakeupEyes", Record.EnteredScenesString);
+        Player.SetFirstEnteredScene(LumoSceneID.Makeup, false);
+        Player.SetFirstEnteredScene(LumoSceneID.Makeup, false);
+        Assert.Equal(";MakeupEyes;Makeup", Player.EnteredScenesString);
+        Player.SetFirstEnteredScene(LumoSceneID.Makeup, true);
+        Assert.Equal(";MakeupEyes", Player.EnteredScenesString);
     }
 
     [Fact]
@@ -43,9 +43,9 @@ public class RecordTests
 
         Global.SetContestScore(1);
         Assert.Equal([80, 20, 75], Enum.GetValues<ScoreType>().Select(type => Global.ContestScores[type]));
-        Assert.Equal((337, 2), (Record.CharacterFans, Global.RankNum()));
+        Assert.Equal((337, 2), (Player.CharacterFans, Global.RankNum()));
         Global.SetContestScore(5);
-        Assert.Equal((245, 1837, 1), (Global.TotalScore(), Record.CharacterFans, Global.RankNum()));
+        Assert.Equal((245, 1837, 1), (Global.TotalScore(), Player.CharacterFans, Global.RankNum()));
 
         Global.styleRvUse = [true, true];
         Global.SetContestScore(6);

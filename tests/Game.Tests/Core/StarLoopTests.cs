@@ -48,7 +48,7 @@ public class StarLoopTests
     public void A_full_bar_gives_one_star_and_a_skill_gain_and_then_Done()
     {
         using var game = Start().Enter("Dressup");
-        Record.maxStar = 3;
+        Player.maxStar = 3;
         for (var use = 0; use < 4; use++)
             Give(3, 35);
         game.Wait(2);
@@ -60,8 +60,8 @@ public class StarLoopTests
         Assert.True(Manager.nextButton.ActiveSelf);
         game.Wait(8);
 
-        Assert.Equal((1, 1, "100/100"), (Record.currentStar, Record.GetInt("Dressup"), Score));
-        Assert.Equal(0.9f, Record.styleProgress, 4);
+        Assert.Equal((1, 1, "100/100"), (Player.currentStar, Player.GetInt("Dressup"), Score));
+        Assert.Equal(0.9f, Player.styleProgress, 4);
         Assert.Equal([LumoSceneID.Dressup], LumoRoot.GetInstance<ProgressData>().SceneFinishStar);
         Assert.True(Global.styleRvUse[1]);
     }
@@ -70,12 +70,12 @@ public class StarLoopTests
     public void Quitting_during_the_finish_popup_keeps_the_star_and_the_new_level()
     {
         using var game = Start().Enter("Gym");
-        Record.fitnessProgress = 0.9f;
+        Player.fitnessProgress = 0.9f;
 
         game.FillBar().Wait(0.2f).Again();
 
-        Assert.Equal((1, 2), (Record.currentStar, Record.fitnessLevel));
-        Assert.Equal(0.4f, Record.fitnessProgress, 4);
+        Assert.Equal((1, 2), (Player.currentStar, Player.fitnessLevel));
+        Assert.Equal(0.4f, Player.fitnessProgress, 4);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public class StarLoopTests
     public void Done_and_the_bubble_lead_to_the_contest_only_with_full_stars(string scene, int flowStep, int stars, string button, string next)
     {
         using var game = Start().Enter(scene);
-        (Record.FlowStep, Record.currentStar, Record.maxStar) = (flowStep, stars, 3);
+        (Player.FlowStep, Player.currentStar, Player.maxStar) = (flowStep, stars, 3);
 
         game.Finish().Click(button).Until("EnterScene is").Until(() => Scenes.Active.Name is "Map" or "Contest");
 
@@ -99,11 +99,11 @@ public class StarLoopTests
         using var game = Start().Enter("Contest").FillBar().Wait(1);
 
         LumoRoot.GetInstance<EndSceneSignal>().Dispatch(LumoSceneID.Contest);
-        Assert.Equal(1, Record.GetInt("Contest"));
+        Assert.Equal(1, Player.GetInt("Contest"));
         game.Wait(5);
 
-        Assert.Equal((0, 1), (Record.currentStar, Record.GetInt("Contest")));
-        Assert.Equal(0.65f, Record.danceProgress, 4);
+        Assert.Equal((0, 1), (Player.currentStar, Player.GetInt("Contest")));
+        Assert.Equal(0.65f, Player.danceProgress, 4);
     }
 
     [Fact]
@@ -111,14 +111,14 @@ public class StarLoopTests
     {
         using var game = Start().Enter("Dressup").Press(Key.W).Wait(1);
 
-        Assert.Equal(0, Record.currentStar);
+        Assert.Equal(0, Player.currentStar);
     }
 
     [Fact]
     public void The_no_star_popup_shows_how_far_she_has_come_and_closes()
     {
         using var game = Start();
-        (Record.currentStar, Record.maxStar) = (1, 3);
+        (Player.currentStar, Player.maxStar) = (1, 3);
 
         var popup = LumoMainController.ShowPopup<NoStarPopup>("Popup/NoStarPopup")!;
         game.Wait(1);
@@ -131,7 +131,7 @@ public class StarLoopTests
     public void The_funnel_follows_her_from_the_map_through_an_activity_and_out_by_Done()
     {
         using var game = Start().Enter("Map");
-        (Record.FlowStep, Record.currentStar) = (3, 1);
+        (Player.FlowStep, Player.currentStar) = (3, 1);
         var events = Analytics();
 
         game.Enter("NailSalon").Finish().Click("Common_Complete").Scene("Contest").Wait(0.2f);
