@@ -45,7 +45,7 @@ static class Curtain
                         new ClipPlayer
                         {
                             Clips = [Closing, Opening],
-                           
+
                             Unscaled = true,
                         }
                     )

@@ -39,7 +39,11 @@ static class FinishPopup
             flyStar = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
             slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
         };
-        view.flyStar.Body.Sorted(ConfettiOrder + 2).Holding(Kit.Picture(Mascot.Face).Size(200), Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) }));
+        view.flyStar.Body.Sorted(ConfettiOrder + 2)
+            .Holding(
+                Kit.Picture(Mascot.Face).Size(200),
+                Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) })
+            );
         return Kit.Group(
                 "FinishedStar",
                 view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
@@ -47,7 +51,8 @@ static class FinishPopup
                     .Faded(0),
                 Kit.Group("Stars", StarBar(out view.progressBar).At(GameFinishedStarView.StarBarAway, 0))
                     .At(Anchor.Left, y: 170)
-                    .Scaled(1.4f).Sorted(ConfettiOrder + 1),
+                    .Scaled(1.4f)
+                    .Sorted(ConfettiOrder + 1),
                 Kit.Group(
                         "Skills",
                         view.profileUI = Kit.Group(
@@ -57,7 +62,8 @@ static class FinishPopup
                             .At(GameFinishedStarView.SkillsAway, 0)
                     )
                     .At(Anchor.Left, y: -100)
-                    .Scaled(1.1f).Sorted(ConfettiOrder + 1),
+                    .Scaled(1.1f)
+                    .Sorted(ConfettiOrder + 1),
                 view.flyStar.Body,
                 Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(ConfettiOrder + 3),
                 Kit.Effect(
@@ -82,13 +88,16 @@ static class FinishPopup
     static SceneObject Fanfare() =>
         Kit.Group(
                 "Fanfare",
-                Kit.Ribbon("txt_star_won", 560).Sorted(ConfettiOrder + 3)
+                Kit.Ribbon("txt_star_won", 560)
+                    .Sorted(ConfettiOrder + 3)
                     .At(Anchor.Top, y: -84)
                     .Scaled(0)
                     .With(new ClipPlayer { Clips = [Unfurl], PlayOnEnable = true }),
                 Popper(Anchor.BottomLeft, -32),
                 Popper(Anchor.BottomRight, 32),
-                Kit.Effect(Effects.Stars with { Delay = 0.7f, Speed = (600, 1300) }).At(-30, 0).Set<ParticleSystem>(Behind)
+                Kit.Effect(Effects.Stars with { Delay = 0.7f, Speed = (600, 1300) })
+                    .At(-30, 0)
+                    .Set<ParticleSystem>(Behind)
             )
             .Fill()
             .With(new AutoPlayAudio { audioName = "sound_effect/woooo", delayTime = 0.3f });
@@ -105,7 +114,8 @@ static class FinishPopup
                 }
             )
             .At(corner)
-            .Turned(z: degrees).Set<ParticleSystem>(Behind);
+            .Turned(z: degrees)
+            .Set<ParticleSystem>(Behind);
 
     static void Behind(ParticleSystem paper) => paper.SortingOrder = ConfettiOrder;
 

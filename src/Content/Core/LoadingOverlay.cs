@@ -21,6 +21,7 @@ static class LoadingOverlay
                                     .Range(0, 8)
                                     .Select(i =>
                                         Kit.Icon(Art.Jewel(Glyph.Heart, Dots[i % Dots.Length]), 30 + 5 * i)
+                                            .Turned(z: -45 * i)
                                             .At(150 * float.SinPi(i / 4f), 150 * float.CosPi(i / 4f))
                                     )
                             )

@@ -153,6 +153,19 @@ static class Effects
     [Asset("SoundMapping")]
     static SoundMapping Mapping() => new();
 
+    static readonly Recipe[] Nails =
+    [
+        // Polish goes on.
+        new(
+            "nail_01",
+            0.6f,
+            tape => tape.Add(0, Whoosh(0.2f, 1200, 3500), 0.2f).Run(Marimba, "E5 A5", 0.06f).Room(0.15f),
+            -18
+        ),
+        // A gem is set.
+        new("nail_02", 0.9f, tape => tape.Run(Bell, "A5 D6 G6", 0.05f).Room(0.2f), -18),
+    ];
+
     [Asset("Framework/QLMasterMixer")]
     static AudioMixer Mixer() => new("QLMasterMixer", new AudioGroup("Main"), new AudioGroup("Music"));
 
@@ -162,6 +175,7 @@ static class Effects
         catalog.AddSounds(SoundMapping.Folder, Interface);
         catalog.AddSounds(SoundMapping.Folder + "sound_effect/button_click_", Buttons);
         catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Contest);
+        catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Nails);
     }
 
     static void Landing(Tape tape, float pitch, float seconds) =>

@@ -2,6 +2,8 @@ using Fenwick.Gestures;
 using Fenwick.Locks;
 using Fenwick.Records;
 using Fenwick.Services;
+using Quillon.Publishing;
+using Quillon.Scenes;
 
 namespace Fenwick.Modules;
 
@@ -22,5 +24,10 @@ public class LumoGameBindings : Component, IGameBindings
         context.Keep<UpEventSignal>();
         context.Keep<RequestGeneralLocalNotificationSignal>();
         context.Keep<LumoGlobalRecordModel>();
+
+        // These take the place of the main context's own commands.
+        var commands = context.Main.Commands;
+        commands.Bind<FirstSceneLoadedSignal>().To<FirstSceneLoadedCommand>().To<LumoSessionStartCommand>().Once();
+        commands.Bind<VexaSessionStartSignal>().To<LumoSessionStartCommand>();
     }
 }

@@ -16,6 +16,7 @@ public sealed class GameContext : BaseContext
     public GameContext(GameRoot view, MainContext parent)
         : base(view, parent)
     {
+        Main = parent;
         Keep<StartSignal>();
         Keep<OnDestroySignal>();
         Share<ISocialService, SocialService>();
@@ -24,4 +25,6 @@ public sealed class GameContext : BaseContext
         foreach (var bindings in GameApplication.Instance.Transform.GetAllInChildren<IGameBindings>())
             bindings.Bind(this);
     }
+
+    public MainContext Main { get; }
 }

@@ -25,7 +25,10 @@ public class AppearanceTests
 
         game.Again();
 
-        Assert.Equal([(4, 100), (6, 80), (17, 100), (21, 100)], Head.BlendShapeWeights.Take(24).Index().Where(shape => shape.Item > 0));
+        Assert.Equal(
+            [(4, 100), (6, 80), (17, 100), (21, 100)],
+            Head.BlendShapeWeights.Take(24).Index().Where(shape => shape.Item > 0)
+        );
         Assert.Equal(100, Girl.Body.GetRenderer(LumoRoleRendererID.Eyelash)!.GetBlendShapeWeight(3));
         Assert.Equal(Color.Bytes(111, 61, 36), Girl.Body.GetRenderer(LumoRoleRendererID.Body)!.Material.Color);
     }
@@ -86,7 +89,9 @@ public class AppearanceTests
         player.animator.Controller = new OverrideController(new("girl", new AnimationClip("play", 1)));
         player.m_SoundEnable = false;
 
-        var waiting = player.StartRoutine(player.StartPlay(new LMAnimationData("spin", "", WrapMode.Once, 0.5f, "moves")));
+        var waiting = player.StartRoutine(
+            player.StartPlay(new LMAnimationData("spin", "", WrapMode.Once, 0.5f, "moves"))
+        );
         world.Run(0.9f);
         Assert.True(player.animator.IsInState("play") && !waiting.IsDone);
         world.Run(0.2f);

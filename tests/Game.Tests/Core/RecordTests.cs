@@ -11,14 +11,20 @@ public class RecordTests
     {
         using var game = Start();
         Assert.True(game.Logged("---- START FIRST SCENE: [CoverPage<CoverPage>] --------------------------"));
-        Assert.Equal((1, "USA", 100, 315), (Player.maxStar, Player.CountryName, Player.CharacterLastIndex, Player.CountryScore));
+        Assert.Equal(
+            (1, "USA", 100, 315),
+            (Player.maxStar, Player.CountryName, Player.CharacterLastIndex, Player.CountryScore)
+        );
 
         Player.SetData("key", 1);
         Player.SetData("key", true);
         LumoRoot.GetInstance<GameRankVideoStateModel>().SetData("key", "ranking");
         game.Again();
 
-        Assert.Equal((1, true, "", false), (Player.GetInt("key"), Player.GetBool("key"), Player.GetString("key"), Player.HasKey("other")));
+        Assert.Equal(
+            (1, true, "", false),
+            (Player.GetInt("key"), Player.GetBool("key"), Player.GetString("key"), Player.HasKey("other"))
+        );
         Assert.Equal("ranking", LumoRoot.GetInstance<GameRankVideoStateModel>().GetString("key"));
     }
 
@@ -64,12 +70,15 @@ public class RecordTests
 
         Assert.Equal(100, first.Count);
         Assert.Equal(first, Battles());
-        Assert.All(first.Select(Json.Read<GameVideoData>), battle =>
-        {
-            Assert.Equal(6, battle!.m_BattlerCharacterData!.m_CurPlayerDressData!.Count);
-            Assert.Equal(4, battle.m_CurSceneData!.m_CurPlayerSkillData!.Count);
-            Assert.Equal(5, battle.m_CurSceneData.m_CurPlayerEffectData![0].m_Time);
-        });
+        Assert.All(
+            first.Select(Json.Read<GameVideoData>),
+            battle =>
+            {
+                Assert.Equal(6, battle!.m_BattlerCharacterData!.m_CurPlayerDressData!.Count);
+                Assert.Equal(4, battle.m_CurSceneData!.m_CurPlayerSkillData!.Count);
+                Assert.Equal(5, battle.m_CurSceneData.m_CurPlayerEffectData![0].m_Time);
+            }
+        );
     }
 
     [Fact]
@@ -87,11 +96,29 @@ public class RecordTests
     }
 
     [Fact]
+    public void The_session_start_promotion_waits_until_play_has_begun()
+    {
+        const string attempt = "Attempting to show start";
+        using var game = Start();
+        var sessionStart = LumoRoot.GetInstance<Quillon.Publishing.VexaSessionStartSignal>();
+
+        sessionStart.Dispatch();
+        Assert.False(game.Logged(attempt));
+        Fenwick.Records.LumoGlobalData.m_GamePlayIsStarted = true;
+        sessionStart.Dispatch();
+
+        Assert.Single(game.Lines, line => line.Text.Contains(attempt));
+    }
+
+    [Fact]
     public void Every_audio_id_has_a_shipped_clip()
     {
         using var game = Start();
         var table = new GameAudioData();
 
-        Assert.All(Enum.GetValues<LumoAudioID>().Skip(1), id => Assert.NotNull(game.Catalog.Find("Sounds/" + table.GetAudioName(id), typeof(Engine.Audio.AudioClip))));
+        Assert.All(
+            Enum.GetValues<LumoAudioID>().Skip(1),
+            id => Assert.NotNull(game.Catalog.Find("Sounds/" + table.GetAudioName(id), typeof(Engine.Audio.AudioClip)))
+        );
     }
 }

@@ -83,7 +83,13 @@ public class StarLoopTests
     [InlineData("Dressup", 3, 2, "Common_Complete", "Contest")]
     [InlineData("Makeup", 3, 2, "BubbleButton", "Contest")]
     [InlineData("Makeup", 3, 1, "BubbleButton", "Map")]
-    public void Done_and_the_bubble_lead_to_the_contest_only_with_full_stars(string scene, int flowStep, int stars, string button, string next)
+    public void Done_and_the_bubble_lead_to_the_contest_only_with_full_stars(
+        string scene,
+        int flowStep,
+        int stars,
+        string button,
+        string next
+    )
     {
         using var game = Start().Enter(scene);
         (Player.FlowStep, Player.currentStar, Player.maxStar) = (flowStep, stars, 3);
@@ -148,7 +154,8 @@ public class StarLoopTests
                 "Scene_Entry From_Done_Click=2_Skatepark_unlocked 2_Progress=1",
                 "App_Closed From_Done_Click=2_Skatepark_unlocked 2_Progress=1",
             },
-            events.ToHashSet());
+            events.ToHashSet()
+        );
     }
 
     [Fact]
@@ -156,7 +163,9 @@ public class StarLoopTests
     {
         using var game = Start();
         LumoRoot.Bind<CSCreateStarSignal>();
-        var control = new SceneObject().Add(new CreateStarControl { StarTempRoot = LumoMainController.Canvas_UI!.Transform });
+        var control = new SceneObject().Add(
+            new CreateStarControl { StarTempRoot = LumoMainController.Canvas_UI!.Transform }
+        );
         List<int> paid = [];
 
         control.CreateStar(5, 23, paid.Add);

@@ -13,7 +13,10 @@ public class ToolkitTests
     {
         int[] places = [1, 2, 3, 4, 11, 13, 21, 100, 101, 111, 112, 113, 122];
 
-        Assert.Equal("1st 2nd 3rd 4th 11th 13th 21st 100th 101st 111th 112th 113th 122nd", string.Join(' ', places.Select(LMTool.RankSuffix)));
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 13th 21st 100th 101st 111th 112th 113th 122nd",
+            string.Join(' ', places.Select(LMTool.RankSuffix))
+        );
     }
 
     [Fact]
@@ -72,9 +75,12 @@ public class ToolkitTests
     [Fact]
     public void A_camera_path_plays_its_clips_in_turn_and_leaves_the_camera_at_the_end()
     {
-        static AnimationClip Leg(int from) => new AnimationClip($"leg{from}", 1).Position("Eye", time => new(from + time, 0, 0));
-        var catalog = new AssetCatalog().AddTemplate("path", () =>
-            Kit.Node("Path", new SceneObject("Eye")).With(new ClipPlayer { Clips = [Leg(0), Leg(10)] }));
+        static AnimationClip Leg(int from) =>
+            new AnimationClip($"leg{from}", 1).Position("Eye", time => new(from + time, 0, 0));
+        var catalog = new AssetCatalog().AddTemplate(
+            "path",
+            () => Kit.Node("Path", new SceneObject("Eye")).With(new ClipPlayer { Clips = [Leg(0), Leg(10)] })
+        );
         using var world = new TestWorld(catalog);
         var camera = GameCameraAniControl.mainCamera = new SceneObject().Add<Camera>();
 
