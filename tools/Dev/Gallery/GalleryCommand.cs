@@ -15,8 +15,9 @@ static class GalleryCommand
             .SelectMany(type => type.GetMethods(AnyStatic))
             .SelectMany(
                 method => method.GetCustomAttributes<SheetAttribute>(),
-                (method, sheet) => (sheet.Name, Method: method)
+                (method, sheet) => (sheet.Name, Fill: method.CreateDelegate<Action<Sheet>>())
             )
+            .Concat(Sheets.PopupSheets.All)
             .OrderBy(sheet => sheet.Name, StringComparer.Ordinal)
             .ToList();
         var chosen = sheets.FindAll(sheet => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
@@ -29,11 +30,7 @@ static class GalleryCommand
         }
 
         var failed = chosen.Count(sheet =>
-            !Write(
-                Path.Combine(folder, sheet.Name),
-                sheet.Method.CreateDelegate<Action<Sheet>>(),
-                Content.Catalog.Create()
-            )
+            !Write(Path.Combine(folder, sheet.Name), sheet.Fill, Content.Catalog.Create())
         );
         return failed == 0 ? 0 : 1;
     }

@@ -1,0 +1,79 @@
+using Content;
+using Engine.UI;
+using Fenwick.Flow;
+using Fenwick.Ids;
+using Fenwick.Localization;
+using Harness;
+using Quillon.Kernel;
+using Quillon.Scenes.Modals;
+
+namespace Dev.Gallery;
+
+/// <summary>Every popup of the game. One that is listed here gets a gallery sheet, and a test that its texts fit.</summary>
+public static class Popups
+{
+    /// <param name="Open">For a popup that needs more than opening by its path.</param>
+    /// <param name="Seconds">How long after opening it is looked at.</param>
+    public sealed record Entry(string Path, Action? Open = null, float Seconds = 1.2f);
+
+    public static Entry[] All { get; } =
+    [
+        new("Kit", () => Show(() => Kit.Group("Kit", Sheets.KitSheets.Activity()).Fill().With<AppModalView>())),
+        new("ProfilePopup", () => LumoMainController.ShowPopup("ProfilePopup", IModalMaskType.Masked)),
+        new("SelectCountryPopup"),
+        new("GameAgeGatePopup"),
+        new("GamePopups/GenericDialog", ShowNotice),
+        new(
+            "GamePopups/SettingsModal",
+            () => LumoMainController.ShowPopup("GamePopups/SettingsModal", IModalMaskType.Masked)
+        ),
+        new("Popup/NoStarPopup"),
+        new("FinishedStarTemplate"),
+        new("Popup/PausePopup"),
+        new("Panel_RateUSPop"),
+        new("RoleSelectedPopup"),
+    ];
+
+    /// <summary>
+    /// Opens a popup in a running game at 16:9 and 4:3, in each language, and yields while it is open. Texts that are
+    /// cut off, lack a glyph or show their key are logged as errors.
+    /// </summary>
+    public static IEnumerable<string> Tour(TestWorld world, Entry popup, params LumoLanguage[] languages)
+    {
+        foreach (var (shape, width) in new[] { ("16:9", 1280), ("4:3", 960) })
+        foreach (var language in languages)
+        {
+            (world.Host.ScreenWidth, world.Host.ScreenHeight) = (width, 720);
+            LumoLanguageSetting.SetLanguage(language);
+            world.Step();
+            (popup.Open ?? (() => LumoMainController.ShowPopup(popup.Path)))();
+            var view = SceneObject.FindByType<ModalsCanvas>()!.GetAllInChildren<AppModalView>()[^1];
+            world.Run(popup.Seconds);
+
+            var caption = $"{popup.Path}, {shape}, {language}";
+            foreach (var text in view.GetAllInChildren<Text>())
+                if (text.Overflows || text.HasMissingGlyph || text.Value.StartsWith("txt_"))
+                    Log.Error($"{caption}: \"{text.Value}\" is not shown properly");
+            yield return caption;
+            view.OrNull()?.Close();
+            world.Step();
+        }
+    }
+
+    static void Show(Func<SceneObject> build) =>
+        LumoMainController.Instance.popManager.Add(new AppModalHandle(new Template(build)), isOverriding: true);
+
+    static void ShowNotice() =>
+        GameApplication.Instance.GeneralDialog.Show(
+            new GeneralDialogData
+            {
+                title = GameLocalization.Get("txt_prompt_title_info"),
+                message = GameLocalization.Get("txt_permission_rationale_save_to_gallery"),
+                buttons =
+                [
+                    new() { caption = GameLocalization.Get("txt_prompt_button_cancel") },
+                    new() { caption = GameLocalization.Get("txt_prompt_button_ok") },
+                ],
+            }
+        );
+}
