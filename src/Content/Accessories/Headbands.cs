@@ -19,7 +19,7 @@ static class Headbands
             .. Hats.Of("hat_003", Crown, new(Shiny(Gold), Shiny(Pink)), new(Shiny(Silver), Shiny(Teal))),
             .. Hats.Of("hat_005", Tiara, new(Shiny(Silver), Shiny(Pink)), new(Shiny(Gold), Shiny(Violet))),
             .. Hats.Of("hat_006", CatEars, new(Night, Rose), new(White, Rose)),
-            .. Hats.Of("hat_007", BigBow, new(Teal, Teal), new(Cherry, White), new(Pink, Gold)),
+            .. Hats.Of("hat_007", BigBow, new(Pink, Gold), new(Cherry, White), new(Teal, White)),
             .. Hats.Of("hat_008", Headphones, new(Shiny(Rose), White, Gold), new(Shiny(Teal), Night, Lemon)),
             .. Hats.Of("hat_011", Garland, new(Rose, Lilac), new(Gold, Coral))
                 .Select(item => item with { Icon = new(0, 48) }),
@@ -66,7 +66,7 @@ static class Headbands
     static Mount Band(Pattern p, Cloth cloth = Cloth.Main, float width = 0.009f)
     {
         Knot Arc(int i) =>
-            new(Scalp.At(Over(i * 13), Math.Abs(i) < 8 ? OnHair : 0.006f), Math.Abs(i) < 8 ? width : 0.003f);
+            new(Scalp.At(Over(i * 13), Math.Abs(i) < 8 ? OnHair - 0.002f - 0.0001f * i * i : 0.002f), Math.Abs(i) < 8 ? width : 0.003f);
         return OnHead(p)
             .Add(
                 Sweep.Through([.. Enumerable.Range(-8, 17).Select(Arc)], 0.55f, point => point - Scalp.Centre),

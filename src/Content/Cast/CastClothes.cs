@@ -32,11 +32,11 @@ static class CastClothes
             Own("jonny_top", Category.Top, Tops.Tee, new(White, Navy, Badge: "bolt")),
             Own("jonny_jacket", Category.Jacket, Jackets.Bomber, new(Cherry, Cream, Navy)),
             Own("jonny_bottom", Category.Bottom, Slacks, new(Denim(Blue), Cocoa)),
-            Own("jonny_shoes", Category.Shoes, Shoes.HighTops, new(Cherry, White)),
+            Own("jonny_shoes", Category.Shoes, Shoes.Trainers, new(Cherry, White)),
             Own("boy_top_001", Category.Top, PlainTee, new(Night, Teal)),
             Own("boy_jackets_005", Category.Jacket, Jackets.Bomber, new(Shiny(Gold), Shiny(Orange), Night, "note")),
             Own("boy_bottom_004", Category.Bottom, Slacks, new(Navy, Gold)),
-            Own("boy_shoes_003", Category.Shoes, Shoes.HighTops, new(Teal, Gold)),
+            Own("boy_shoes_003", Category.Shoes, Shoes.Trainers, new(Teal, Gold)),
             Extra("boy_glasses", Head_Glasses, Glasses.Shades, new(White, Navy)),
             Extra("boy_headphones", Head_Earring, Headbands.Headphones, new(Shiny(Teal), Night, Lemon)),
             Extra("boy_chain", Top_Necklace, Record, new(Gold, Night, Pink)),
@@ -66,7 +66,7 @@ static class CastClothes
             y => 0.004f * Blend.Bump(0.93f, 0.05f, y)
         );
         var lapel = new Edge(s => 0.95f - 0.16f * Blend.Step(0.85f, 1.02f, s));
-        p.Both.Patch(coat.Lifted(0.002f), (0.5f, 1), lapel, Bodices.Nape + 0.004f, columns: 14, rows: 6);
+        p.Both.Patch(coat.Lifted(0.004f), (0.5f, 1), lapel, Bodices.Nape + 0.004f, columns: 14, rows: 6);
         p.Buttons(coat.Lifted(0.002f), 0.995f, 0.735f, 0.775f, 2);
         p.Flower(coat.At(0.075f, 0.895f, 0.005f), 0.016f);
         p.Both.Band(p.CoatSleeves(_ => 0.004f), 0.29f, 0.02f, Cloth.Trim);
@@ -74,7 +74,7 @@ static class CastClothes
 
     static void Slacks(Pattern p)
     {
-        p.Trousers(Fit.Cuff, y => 0.003f + 0.012f * Blend.Step(0.5f, 0.12f, y));
+        p.Trousers(Fit.Cuff, y => 0.004f + 0.016f * Blend.Step(0.55f, 0.25f, y));
         p.Waistband();
     }
 

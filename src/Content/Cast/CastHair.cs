@@ -27,8 +27,7 @@ static class CastHair
         var way = Scalp.Way(180, 74);
         var band = Shapes.Lathe(
             (0.122f, -0.012f),
-            (0.135f, -0.011f),
-            (0.132f, 0.006f),
+            (0.132f, -0.011f), (0.13f, 0.006f),
             (0.122f, 0.02f),
             (0.112f, 0.02f)
         );
@@ -52,15 +51,18 @@ static class CastHair
                 new(side * 110, pitch, 0.014f),
                 new(side * 170, pitch - 35, 0.008f)
             );
-        foreach (var yaw in (float[])[-34, -12, 12, 34])
-            hair.Comb(
-                Taper(0.032f, 0.5f, 0.3f),
-                new(yaw, 30, -0.002f),
-                new(yaw + 5, 39, 0.04f - MathF.Abs(yaw) * 0.0003f),
-                new(yaw * 1.4f + 12, 58, 0.048f - MathF.Abs(yaw) * 0.0005f),
-                new(MathF.CopySign(135, yaw), 82 - MathF.Abs(yaw) * 0.7f, 0.02f),
-                new(180 - yaw * 0.6f, 15, 0.008f)
-            );
+        for (var wave = 0; wave < 4; wave++)
+        {
+            // Each wave rises from the parting and rolls over to the other side, behind the one before.
+            Vector3 At(float across, float lift)
+            {
+                var (side, up) = MathF.SinCos(float.DegreesToRadians(across));
+                return Hairdo.PlaceOf(Scalp.Way(0, 42 + wave * 24) * up + Vector3.UnitX * side, lift);
+            }
+            var height = 0.038f - 0.006f * wave;
+            hair.Comb(Taper(0.036f, 0.6f), At(-34, 0.002f), At(-14, height * 0.8f), At(16, height), At(48, height * 0.65f), At(80, 0.012f))
+                .Comb(Taper(0.028f, 0.8f), At(-32, 0.004f), At(-54, 0.016f), At(-82, 0.008f));
+        }
     }
 
     static void Tousled(Hairdo hair)
@@ -81,20 +83,19 @@ static class CastHair
             var (yaw, pitch) in (ReadOnlySpan<(float, float)>)[(-70, 52), (-20, 62), (35, 56), (80, 42), (150, 60)]
         )
             hair.Comb(
-                Taper(0.024f, 0.7f, 0.3f, 1.5f),
+                Taper(0.03f, 0.7f, 0.3f, 1.7f),
                 new(-140, 76, 0.008f),
-                new(yaw, pitch + 18, 0.028f),
-                new(yaw + 8, pitch, 0.058f)
+                new(yaw, pitch + 16, 0.026f), new(yaw + 8, pitch - 12, 0.04f)
             );
     }
 
     static void HighTop(Hairdo hair)
     {
-        const int Curls = 46;
+        const int Curls = 52;
         hair.Cap(0.007f, dye: 0.3f).Sideburns();
         for (var i = 0; i < Curls; i++)
         {
-            var way = Scalp.Way(i * 137.5f, float.RadiansToDegrees(MathF.Asin(1 - 0.42f * (i + 0.5f) / Curls)));
+            var way = Scalp.Way(i * 137.5f, float.RadiansToDegrees(MathF.Asin(1 - 0.47f * (i + 0.5f) / Curls)));
             // The pile is tallest in front of the headphones.
             hair.Curl(
                 Scalp.At(way, 0.004f + 0.022f * Blend.Step(0.55f, 0.8f, way.Y) * Blend.Step(0, 0.3f, way.Z)),

@@ -25,7 +25,7 @@ static class Fringes
     }
 
     /// <summary>Combed straight down; the higher <paramref name="blunt"/>, the squarer the cut.</summary>
-    public static Hairdo FullFringe(this Hairdo hair, float blunt = 2.8f)
+    public static Hairdo FullFringe(this Hairdo hair, float blunt = 3.4f)
     {
         (float Yaw, float Tip, float Lift, float Width)[] locks =
         [
@@ -40,7 +40,7 @@ static class Fringes
         ];
         foreach (var (yaw, tip, lift, width) in locks)
             hair.Comb(
-                Taper(width, 0.35f, 0.55f, blunt),
+                Taper(width * 1.14f, 0.35f, 0.58f, blunt),
                 new(yaw * 0.6f, 80, 0.008f),
                 new(yaw * 1.08f, 56, lift),
                 new(yaw * 1.16f, 29, lift),

@@ -116,7 +116,7 @@ public sealed partial class Hairdo(bool underHat)
     public Hairdo Tie(Vector3 centre, Vector3 axis, float radius, string color)
     {
         var band = Shapes.Torus(radius, radius * 0.42f).Placed(Upright(centre, axis));
-        Trimmings.Add((band, 10, 5, Color.Hex(color)));
+        Trimmings.Add((band, 12, 5, Color.Hex(color)));
         return this;
     }
 
@@ -136,16 +136,16 @@ public sealed partial class Hairdo(bool underHat)
     {
         var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
         // A short lock is narrower and lies closer, or it would be a lump.
-        var size = MathF.Min(1, 0.25f + Vector3.Distance(root, tie) * 0.8f);
+        var size = MathF.Min(1, 0.4f + Vector3.Distance(root, tie) * 0.7f);
         var path = Over([
             PlaceOf(root, rootLift),
-            PlaceOf(Vector3.Lerp(root, middle, 0.4f), lift * 0.85f * size),
-            PlaceOf(middle, lift * size),
-            PlaceOf(middle + tie, lift * size),
+            PlaceOf(Vector3.Lerp(root, middle, 0.4f), 0.007f + lift * 0.5f * size),
+            PlaceOf(middle, 0.007f + lift * 0.6f * size),
+            PlaceOf(middle + tie, 0.007f + lift * 0.6f * size),
             PlaceOf(tie, 0.01f),
         ]);
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.6f, 0.3f, 3);
-        Add(Lying(path, taper, rows: 7, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f) });
+        Add(Lying(path, taper, rows: 7, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f), IsClose = true });
     }
 
     /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>
@@ -156,7 +156,7 @@ public sealed partial class Hairdo(bool underHat)
         return Matrix4x4.CreateWorld(centre, Vector3.Cross(up, right), up);
     }
 
-    static Vector3 PlaceOf(Vector3 way, float lift) =>
+    internal static Vector3 PlaceOf(Vector3 way, float lift) =>
         new(
             float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
             float.RadiansToDegrees(MathF.Asin(way.Normalized.Y)),

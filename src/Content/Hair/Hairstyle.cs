@@ -8,7 +8,7 @@ namespace Content.Hair;
 /// <summary>A hairstyle's two meshes, bare and under a hat, and the texture that they share.</summary>
 public sealed class Hairstyle
 {
-    const float FarRows = 0.36f;
+    const float FarRows = 0.41f;
 
     // The two meshes are swapped on one renderer, so both list every bone.
     static readonly string[] HairBones =
@@ -64,7 +64,7 @@ public sealed class Hairstyle
     {
         // A touch of violet light keeps the black dye from going flat.
         var hair = new Material(Shaders.Hair) { Name = "Hair", MainTexture = Assets.Require<Texture>(TexturePath) }
-            .SetColor("_Emission", new(0.045f, 0.02f, 0.055f))
+            .SetColor("_Emission", new(0.065f, 0.025f, 0.075f))
             .SetColor("_ShadeColor", new(0.76f, 0.62f, 0.78f))
             .SetFloat("_Flatness", 0.12f)
             .SetFloat("_Rim", 0.06f)
@@ -106,7 +106,8 @@ public sealed class Hairstyle
     static (int, int) FarCut(Tress tress) =>
         tress.Grain switch
         {
-            Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
+            _ when tress.IsClose => (0, 0),
+ Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
             Grain.Ribbon => (3, tress.Rows / 2),
             Grain.Coil => (5, 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),

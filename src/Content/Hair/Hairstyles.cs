@@ -13,7 +13,7 @@ public static class Hairstyles
         new("hair_000", new("#7a3512", "#b25a22", "#e0913c", "#ffbd7d"), LongWaves),
         new("hair_001", new("#43208f", "#7440d6", "#d877f5", "#c9a3ff"), TwinTails),
         new("hair_002", new("#d18522", "#f7be48", "#ffdc7a", "#fff3bd"), HighPonytail),
-        new("hair_003", new("#8a3c1a", "#bd5c28", "#e8853c", "#ffb070"), Puffs),
+        new("hair_003", new("#74301a", "#ad5226", "#d97636", "#ffab6b"), Puffs),
         new("hair_004", new("#6b1438", "#a82255", "#e04a7e", "#ff8fb4"), Bob),
         new("hair_005", new("#54240f", "#8c421c", "#c06c2e", "#eb9d62"), Plaits),
         new("hair_006", new("#cc3580", "#fa68ad", "#ff9ccb", "#ffcfe6"), SpaceBuns),
@@ -140,8 +140,8 @@ public static class Hairstyles
                 .Comb(Taper(0.028f, 0.5f), At(0, 52, 0.005f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
                 .Comb(Taper(0.028f, 0.6f), At(0, 72, 0.005f), At(60, 61, 0.017f), At(96, 30, 0.012f))
                 .Part(way)
-                .Puff(Scalp.At(way, radius * 1.02f), way, radius)
-                .Tie(Scalp.At(way, 0.024f), way, 0.033f, "#ffc93c");
+                .Puff(Scalp.At(way, radius * 1.12f), way, radius)
+                .Tie(Scalp.At(way, 0.027f), way, 0.033f, "#ffc93c");
         }
     }
 

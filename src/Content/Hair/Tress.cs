@@ -30,6 +30,9 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// <summary>How fine its texture is, beside the others'.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Whether it lies so close to the cap that the far mesh is better without it.</summary>
+    public bool IsClose { get; init; }
+
     /// <summary>A lock with a lens-shaped section.</summary>
     /// <param name="facing">Where its broad side looks, at each v.</param>
     /// <param name="width">Its half-width at each v.</param>

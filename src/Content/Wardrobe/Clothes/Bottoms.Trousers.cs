@@ -49,7 +49,7 @@ static partial class Bottoms
         p.Bow(p.Waistband().At(0.5f, Buckle - 0.004f), 0.015f, Cloth.Trim, 1.8f);
     }
 
-    public static void Leggings(Pattern p)
+    static void Leggings(Pattern p)
     {
         var leg = p.Trousers(Fit.Cuff, y => -0.0012f, 18);
         if (!p.IsUnder(Cover.Shins))

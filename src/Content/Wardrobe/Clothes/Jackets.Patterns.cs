@@ -18,7 +18,7 @@ static partial class Jackets
         p.Both.Band(p.CoatSleeves(Loose(0.013f), Cloth.Accent), 0.29f, 0.026f, Cloth.Trim);
     }
 
-    public static void Trucker(Pattern p)
+    static void Trucker(Pattern p)
     {
         var coat = p.Coat(Open(0.06f), 0.74f);
         p.Band(coat, 0.736f, 0.02f, Cloth.Main);
@@ -91,7 +91,7 @@ static partial class Jackets
         p.Sew(fall.Between(hem - 0.016f, hem), 20, 1, Cloth.Trim);
     }
 
-    public static void Gilet(Pattern p)
+    static void Gilet(Pattern p)
     {
         float Padding(float y) =>
             0.008f * MathF.Abs(MathF.Sin((y - Fit.Hem) / 0.052f * MathF.PI)) * Blend.Step(0.96f, 0.9f, y);
@@ -177,13 +177,13 @@ static partial class Jackets
         return coat;
     }
 
-    public static void Facing(Pattern p, Shell coat, Cloth cloth, float width) =>
+    static void Facing(Pattern p, Shell coat, Cloth cloth, float width) =>
         p.Both.Ribbon(coat, (0.995f, 0.74f), (0.995f, Nape), width, cloth, 9);
 
     static void StandingCollar(Pattern p, Shell coat, Cloth cloth) =>
         p.Band(coat.Lifted((_, y) => 0.008f * Blend.Step(0.965f, 0.985f, y)), 0.962f, 0.026f, cloth, 0.004f);
 
-    public static void FlatCollar(Pattern p, Shell coat, Cloth cloth)
+    static void FlatCollar(Pattern p, Shell coat, Cloth cloth)
     {
         var points = new Edge(s =>
             0.953f

@@ -61,7 +61,7 @@ static partial class Shoes
             p.Both.Ribbon(shoe, (u, 0.024f), (u + (u < 0.5f ? 0.06f : -0.06f), 0.058f), 0.0065f, steps: 2);
     }
 
-    public static void HighTops(Pattern p)
+    static void HighTops(Pattern p)
     {
         var shoe = Sneaker(p, 0.13f, 0.018f);
         p.Both.Laces(shoe, 0.05f, 0.12f, 4);

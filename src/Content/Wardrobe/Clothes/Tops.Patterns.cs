@@ -125,7 +125,7 @@ static partial class Tops
         p.Sleeves(0.3f, Loose(0.016f), LongCuff);
     }
 
-    public static void Jersey(Pattern p)
+    static void Jersey(Pattern p)
     {
         var torso = Torso();
         var chevron = new Edge(u => 0.745f + 0.2f * MathF.Min(MathF.Abs(u - 0.5f), 0.25f));
