@@ -49,7 +49,7 @@ static class Armbands
 
     static void ElbowPads(Pattern p)
     {
-        var gap = 0.01f + Room(p);
+        var gap = 0.01f + Room(p) * 1.7f;
         var sleeve = Arms.Right.Grown((_, v) => gap * Blend.Step(0.042f, 0.032f, MathF.Abs(v - Arms.Elbow)));
         p.Both.Attach(sleeve.Between(Arms.Elbow - 0.04f, Arms.Elbow + 0.04f), 12, 8, Cloth.Main);
         At(p, Arms.Elbow)

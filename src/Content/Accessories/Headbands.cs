@@ -66,7 +66,10 @@ static class Headbands
     static Mount Band(Pattern p, Cloth cloth = Cloth.Main, float width = 0.009f)
     {
         Knot Arc(int i) =>
-            new(Scalp.At(Over(i * 13), Math.Abs(i) < 8 ? OnHair - 0.002f - 0.0001f * i * i : 0.002f), Math.Abs(i) < 8 ? width : 0.003f);
+            new(
+                Scalp.At(Over(i * 13), Math.Abs(i) < 8 ? OnHair - 0.002f - 0.0001f * i * i : 0.002f),
+                Math.Abs(i) < 8 ? width : 0.003f
+            );
         return OnHead(p)
             .Add(
                 Sweep.Through([.. Enumerable.Range(-8, 17).Select(Arc)], 0.55f, point => point - Scalp.Centre),

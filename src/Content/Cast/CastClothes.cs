@@ -65,8 +65,8 @@ static class CastClothes
             0.68f,
             y => 0.004f * Blend.Bump(0.93f, 0.05f, y)
         );
-        var lapel = new Edge(s => 0.95f - 0.16f * Blend.Step(0.85f, 1.02f, s));
-        p.Both.Patch(coat.Lifted(0.004f), (0.5f, 1), lapel, Bodices.Nape + 0.004f, columns: 14, rows: 6);
+        var lapel = new Edge(s => 0.956f - 0.17f * Blend.Step(0.9f, 1.02f, s));
+        p.Both.Patch(coat.Lifted(0.004f), (0.5f, 1), lapel, Bodices.Nape + 0.004f, columns: 24, rows: 6);
         p.Buttons(coat.Lifted(0.002f), 0.995f, 0.735f, 0.775f, 2);
         p.Flower(coat.At(0.075f, 0.895f, 0.005f), 0.016f);
         p.Both.Band(p.CoatSleeves(_ => 0.004f), 0.29f, 0.02f, Cloth.Trim);

@@ -27,7 +27,8 @@ static class CastHair
         var way = Scalp.Way(180, 74);
         var band = Shapes.Lathe(
             (0.122f, -0.012f),
-            (0.132f, -0.011f), (0.13f, 0.006f),
+            (0.132f, -0.011f),
+            (0.13f, 0.006f),
             (0.122f, 0.02f),
             (0.112f, 0.02f)
         );
@@ -60,14 +61,22 @@ static class CastHair
                 return Hairdo.PlaceOf(Scalp.Way(0, 42 + wave * 24) * up + Vector3.UnitX * side, lift);
             }
             var height = 0.038f - 0.006f * wave;
-            hair.Comb(Taper(0.036f, 0.6f), At(-34, 0.002f), At(-14, height * 0.8f), At(16, height), At(48, height * 0.65f), At(80, 0.012f))
+            hair.Comb(
+                    Taper(0.036f, 0.6f),
+                    At(-34, 0.002f),
+                    At(-14, height * 0.8f),
+                    At(16, height),
+                    At(48, height * 0.65f),
+                    At(80, 0.012f)
+                )
                 .Comb(Taper(0.028f, 0.8f), At(-32, 0.004f), At(-54, 0.016f), At(-82, 0.008f));
+            hair.Tresses[^2] = hair.Tresses[^2] with { Shines = [0.42f] };
         }
     }
 
     static void Tousled(Hairdo hair)
     {
-        hair.Cap(dye: 0.25f).Sideburns().Crop(flick: 0.016f);
+        hair.Cap(dye: 0.25f).Sideburns().Crop(flick: 0.011f);
         foreach (
             var (yaw, tip) in (ReadOnlySpan<(float, float)>)
                 [(-58, 12), (-34, 20), (-8, 13), (18, 11), (44, 14), (66, 10)]
@@ -85,7 +94,8 @@ static class CastHair
             hair.Comb(
                 Taper(0.03f, 0.7f, 0.3f, 1.7f),
                 new(-140, 76, 0.008f),
-                new(yaw, pitch + 16, 0.026f), new(yaw + 8, pitch - 12, 0.04f)
+                new(yaw, pitch + 16, 0.026f),
+                new(yaw + 8, pitch - 12, 0.04f)
             );
     }
 

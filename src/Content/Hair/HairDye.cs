@@ -23,7 +23,7 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         if (tress.Grain == Grain.Coil)
         {
             var coil = Blend.Bump(0.5f, 0.3f, (u + v * 2.2f) % 1) * Blend.Step(0.15f, 0.4f, v);
-            return Color.Lerp(Color.Lerp(color, root, 0.55f), shine, coil * 0.75f);
+            return Color.Lerp(Color.Lerp(color, root, 0.3f), shine, coil * 0.45f);
         }
 
         var across =

@@ -99,7 +99,7 @@ public sealed partial class Hairdo(bool underHat)
         for (var i = 0; i < locks; i++)
         {
             var yaw = float.Lerp(fromYaw, toYaw, i / (locks - 1f));
-            DrawBack(Scalp.Way(yaw, Scalp.Hairline(yaw) + 1), -0.002f, tie, width, lift);
+            DrawBack(Scalp.Way(yaw, Scalp.Hairline(yaw) + 5), 0, tie, width, lift);
         }
         return this;
     }
@@ -144,7 +144,7 @@ public sealed partial class Hairdo(bool underHat)
             PlaceOf(middle + tie, 0.007f + lift * 0.6f * size),
             PlaceOf(tie, 0.01f),
         ]);
-        var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.6f, 0.3f, 3);
+        var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
         Add(Lying(path, taper, rows: 7, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f), IsClose = true });
     }
 

@@ -107,7 +107,7 @@ public sealed class Hairstyle
         tress.Grain switch
         {
             _ when tress.IsClose => (0, 0),
- Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
+            Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
             Grain.Ribbon => (3, tress.Rows / 2),
             Grain.Coil => (5, 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),

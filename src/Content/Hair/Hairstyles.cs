@@ -238,9 +238,10 @@ public static class Hairstyles
             ]
             :
             [
-                new(-0.175f, 1.245f, -0.04f),
-                new(-0.218f, 1.17f, -0.03f),
-                new(-0.195f, 1.07f, -0.005f),
+                new(-0.165f, 1.243f, -0.04f),
+                new(-0.208f, 1.215f, -0.036f),
+                new(-0.222f, 1.15f, -0.028f),
+                new(-0.203f, 1.07f, -0.005f),
                 new(-0.185f, 0.99f, 0.04f),
                 new(-0.15f, 0.92f, 0.08f),
                 new(-0.165f, 0.86f, 0.09f),
@@ -277,7 +278,7 @@ public static class Hairstyles
 
     static void Pixie(Hairdo hair)
     {
-        hair.Cap(dye: 0.25f).SweptFringe(1).Tendrils(1.085f, 0.012f).Crop(flick: 0.03f);
+        hair.Cap(dye: 0.25f).SweptFringe(1).Tendrils(1.085f, 0.012f).Crop(flick: 0.019f);
         hair.Trim(Shapes.Heart(0.016f, 0.01f).Placed(Scalp.Pin(-48, 24, 0.027f, -15)), 16, 4, "#ff7fbd");
     }
 

@@ -1,5 +1,9 @@
+using Content.Figure;
 using Content.Hair;
+using Content.Motion.Dancing;
+using Content.Motion.Posing;
 using Engine.Rendering;
+using Fenwick.ResourceManagement;
 using Game.Appearance;
 
 namespace Dev.Gallery.Sheets;
@@ -38,6 +42,33 @@ static class HairSheets
             var doll = GirlSheets.Ava();
             doll.Wear(hat ? style.UnderHatPath : style.ModelPath)[0].Mesh = style.Model(hat).Mesh.Far;
             sheet.Add(style.Name, doll.Root, Bust(yaw));
+        }
+    }
+
+    [Sheet("hair-dancing")]
+    static void Dancing(Sheet sheet)
+    {
+        ResourceManager.OpenShippedBundles();
+        sheet.Grid(11, 185, 250);
+        string[][] extras =
+        [
+            ["top_001_001"],
+            ["top_003_002", "necklace_01_03_001", "elbow_01_02_001"],
+            ["top_001_001", "jacket_001_001", "necklace_01_01_001", "elbow_01_01_003"],
+            ["top_006_001", "jacket_009_002", "necklace_01_05_001", "elbow_01_02_002", "glasses_01_02_001"],
+        ];
+        foreach (var (row, outfit) in extras.Index())
+        foreach (var (column, style) in Hairstyles.All.Index())
+        {
+            var doll = WardrobeSheets.Dressed([style.ToItem().Id, "bottom_001_001", .. outfit]);
+            var dance = Dance.All[(row * 5 + column) % Dance.All.Count];
+            ClipSheets.Posing(doll, dance.Performance)(dance.Signature * Performance.BeatSeconds);
+            var chest = doll[Bones.Neck].Position;
+            sheet.Add(
+                dance.Performance.Name,
+                doll.Root,
+                Shot.At(chest + new Vector3(0, 0.03f, 0), 0.85f, yaw: row == 0 ? 140 : 10)
+            );
         }
     }
 

@@ -1,0 +1,80 @@
+using Content.Figure;
+using Content.Hair;
+using Content.Wardrobe;
+using Dev.Playing;
+using Engine.Rays;
+using Engine.Rendering;
+using Game.Appearance;
+
+namespace Content.Tests.Figure;
+
+public sealed class HairTests : IDisposable
+{
+    readonly RoleWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Every_style_swaps_to_its_under_hat_mesh_and_back()
+    {
+        var role = world.Roles.CreateTempRole("Ava", "Ava", null, false)!;
+        var shaping = new ShapingRoleData();
+        foreach (var style in Hairstyles.All)
+        {
+            role.Dress.AddDressItem(style.ToItem().Id);
+            var hair = role.Dress.GetRenderer(style.Name)!;
+            var bare = hair.Mesh!;
+
+            shaping.SetHatRemoveHair(role);
+            Assert.EndsWith("_t", hair.Mesh!.Name);
+            Assert.Equal(bare.BindPoses, hair.Mesh.BindPoses);
+            Assert.Equal(bare.SubMeshes, hair.Mesh.SubMeshes);
+
+            shaping.SetHairRemoveHat(role);
+            Assert.Same(bare, hair.Mesh);
+            Assert.InRange(bare.TriangleCount, 1, 3800);
+            Assert.InRange(bare.Far!.TriangleCount, 1, 1600);
+        }
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void Every_texel_is_coloured_enough_to_take_a_dye()
+    {
+        foreach (var style in Hairstyles.All)
+        {
+            var palest = Assets
+                .Require<Texture>(style.TexturePath)
+                .Pixels.Min(texel => ((Color)texel).ToHsv().Saturation);
+            Assert.True(palest > 0.2f, $"{style.Name} has a texel of saturation {palest}.");
+        }
+    }
+
+    [Theory]
+    [InlineData("hat_001_001")]
+    [InlineData("hat_002_001")]
+    [InlineData("hat_004_001")]
+    [InlineData("hat_009_001")]
+    [InlineData("hat_010_001")]
+    public void No_hair_comes_through_a_hat_that_covers_the_head(string id)
+    {
+        var near = new Doll().Wear(Closet.Find(id).TemplatePath)[0].Mesh!;
+        foreach (var mesh in (Mesh[])[near, near.Far!])
+        {
+            var hat = new SceneObject("Hat").Add<MeshCollider>();
+            hat.Mesh = mesh;
+            foreach (var style in Hairstyles.All)
+            {
+                var covered = style.Model(hat: true).Mesh.Vertices.Where(point => Scalp.AboveHatLine(point) > 0.006f);
+                foreach (var point in covered.OrderByDescending(Scalp.LiftOf).Take(120))
+                {
+                    var outward = Vector3.Normalize(point - Scalp.Centre);
+                    Assert.True(
+                        hat.Raycast(new Ray(point + outward, -outward), out _, 1),
+                        $"{style.Name} shows at {point}."
+                    );
+                }
+            }
+        }
+    }
+}
