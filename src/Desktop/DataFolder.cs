@@ -6,6 +6,16 @@ sealed class DataFolderException(string message) : Exception(message);
 /// <summary>Where the player's saves go.</summary>
 static class DataFolder
 {
+    /// <summary>The game's own folder among the user's pictures. It is made when the first picture is saved.</summary>
+    public static string Pictures =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.MyPictures,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            App.ProductName
+        );
+
     /// <summary>Makes the folder, and makes sure that saving will work before the child has anything to lose.</summary>
     public static string Prepare()
     {

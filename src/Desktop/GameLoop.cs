@@ -22,7 +22,7 @@ sealed class GameLoop(GameWindow window, string dataPath)
         using var world = new World(host.Add<IWindow>(window).Add(window.Device), Catalog.Create());
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
         var events = new WindowEvents(window, world);
-        Launch.Begin();
+        Launch.Begin(DataFolder.Pictures);
 
         var clock = Stopwatch.StartNew();
         var (last, due) = (0.0, 0.0);

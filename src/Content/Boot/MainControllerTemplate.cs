@@ -13,6 +13,7 @@ static class MainControllerTemplate
     static SceneObject MainController() =>
         Kit.Node("LumoMainController", ScreenMask().Out(out SceneObject mask))
             .With(out LumoAdsControl ads)
+            .With(out LumoPluginManager plugins)
             .With<LumoVCSInfoDisplayer>()
             .With(out GestureSwitch gestures)
             .With(out LumoFingerGestureController fingers)
@@ -20,6 +21,7 @@ static class MainControllerTemplate
                 new LumoMainController
                 {
                     adsControl = ads,
+                    pluginManager = plugins,
                     m_ScreenMask = mask,
                     m_FingerGestures = gestures,
                     m_FingerControl = fingers,

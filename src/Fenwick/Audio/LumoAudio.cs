@@ -1,5 +1,6 @@
 using Fenwick.Ids;
 using Fenwick.Modules;
+using Quillon.Publishing.Vexa;
 using Quillon.Scenes.Sound;
 
 namespace Fenwick.Audio;
@@ -7,6 +8,8 @@ namespace Fenwick.Audio;
 /// <summary>The one way the game plays sound: looping music on the music layer, effects on the main layer.</summary>
 public partial class LumoAudio
 {
+    public const string MUSIC_PAUSE_CALLER_IN_GAMEPLAY = "inGameplay";
+
     static LumoAudio? instance;
 
     readonly Dictionary<SoundLayer, bool> layerSwitches = new() { [SoundLayer.Main] = true, [SoundLayer.Music] = true };
@@ -98,7 +101,11 @@ public partial class LumoAudio
         if (on == isOn)
             return;
         isOn = on;
-        LumoRoot.GetInstance<PauseGameMusicSignal>().Dispatch(!on);
+        VexaEventSystem.Instance?.PauseGameMusicEventNotification(
+            VexaEventSystem.PlaysMusic,
+            !on,
+            MUSIC_PAUSE_CALLER_IN_GAMEPLAY
+        );
         foreach (var layer in layerSwitches.Keys.Where(layer => Manager.IsLayerMuted(layer) == IsAudible(layer)))
             ApplySwitches(layer);
     }

@@ -4,7 +4,6 @@ using Engine.UI;
 using Fenwick.Audio;
 using Fenwick.Gestures;
 using Fenwick.Ids;
-using Fenwick.Localization;
 using Fenwick.Modules;
 using Fenwick.Records;
 using Fenwick.Services;
@@ -27,6 +26,7 @@ public class LumoMainController : LumoModuleContainer
     public static LumoSceneSwitchControl? sceneSwitchControl;
 
     public LumoAdsControl adsControl = null!;
+    public LumoPluginManager pluginManager = null!;
 
     /// <summary>Swallows every touch while it is active.</summary>
     public SceneObject m_ScreenMask = null!;
@@ -41,6 +41,7 @@ public class LumoMainController : LumoModuleContainer
     public static LumoMainController Instance { get; private set; } = null!;
 
     public static LumoAdsControl AdsControl => Instance.adsControl;
+    public static LumoPluginManager PluginManager => Instance.pluginManager;
     public static LumoFingerGestureController FingerControl => Instance.m_FingerControl;
     public static bool isPopupShowing => Instance.popManager.IsModalPresent;
     public static Camera? MainCamera => Camera.Main;
@@ -134,7 +135,6 @@ public class LumoMainController : LumoModuleContainer
     {
         Instance = this;
         base.OnStart();
-        LumoLanguageSetting.LoadLanguage();
         AddModule<LumoUIBasicModule>();
         if (AddModule<LumoStartModule>(StartModulePath) is not { } startModule)
             return;

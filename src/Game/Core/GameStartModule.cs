@@ -47,11 +47,13 @@ public class GameStartModule : LumoStartModule
         Bind<GameHandTipFinishSignal>();
         Bind<ShapingNameChangeSignal>();
         BindCommand<RequestGeneralLocalNotificationSignal, GameGLDNotificationCommand>();
+        BindCommand<SaveImageSignal, SaveImageCommand>();
     }
 
     protected override void CleanSignals()
     {
         base.CleanSignals();
+        Unbind<SaveImageSignal>();
         Unbind<ShapingNameChangeSignal>();
         Unbind<GameHandTipShowSignal>();
         Unbind<GameHandTipHideSignal>();

@@ -13,8 +13,10 @@ using Injection;
 using Quillon.Data;
 using Quillon.Economy;
 using Quillon.Publishing;
+using Quillon.Publishing.Vexa;
 using Quillon.Scenes;
 using Quillon.Scenes.Modals;
+using Quillon.Scenes.Sound;
 
 namespace Fenwick.Tests.Brand;
 
@@ -98,8 +100,17 @@ sealed class BrandWorld : TestWorld
 
     static SceneObject MainController()
     {
-        var (ads, mask) = (new LumoAdsControl(), new SceneObject("Mask"));
-        var root = With(ads, new LumoMainController { adsControl = ads, m_ScreenMask = mask });
+        var (ads, plugins, mask) = (new LumoAdsControl(), new LumoPluginManager(), new SceneObject("Mask"));
+        var root = With(
+            ads,
+            plugins,
+            new LumoMainController
+            {
+                adsControl = ads,
+                pluginManager = plugins,
+                m_ScreenMask = mask,
+            }
+        );
         mask.Transform.SetParent(root.Transform);
         mask.SetActive(false);
         return root;
@@ -169,6 +180,9 @@ sealed class BrandWorld : TestWorld
             context.Binder.Bind<IAnalyticsService>().To<NullAnalyticsProvider>();
             context.Keep<RequestInterstitialSignal>();
             context.Keep<RequestRewardedAdsSignal>();
+            VexaEventSystem.Instance!.pauseGameMusicEvent += context
+                .Binder.GetInstance<PauseGameMusicSignal>()
+                .Dispatch;
         }
     }
 

@@ -1,0 +1,58 @@
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Content.Publishing;
+
+/// <summary>What a phone would draw over the game by itself, in the game's style.</summary>
+public static class NativeScreens
+{
+    const float ToastSeconds = 2.5f;
+
+    /// <summary>A line at the bottom of the screen that fades by itself and takes no touches.</summary>
+    public static SceneObject ShowToast(string message)
+    {
+        var plate = Kit.Picture(Art.Pill(Tone.Violet, 84), "Plate")
+            .Size(760, 84)
+            .At(Anchor.Bottom, y: 120)
+            .Holding(Kit.Caption(message, 30).Fill(34, 34, 8, 14));
+        var toast = Show(Layer("Toast", plate).Untouchable());
+        var group = toast.Get<CanvasGroup>()!;
+        plate.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack).Unscaled();
+        toast.TweenValue(1, 0, 0.3f, alpha => group.Alpha = alpha).Delay(ToastSeconds).Unscaled().Then(toast.Destroy);
+        return toast;
+    }
+
+    /// <summary>An alert with a button for each label. It stays until its owner destroys it.</summary>
+    public static SceneObject ShowAlert(
+        string title,
+        string message,
+        IEnumerable<string> labels,
+        Action<string> onClick
+    )
+    {
+        var buttons = labels.Select(
+            (label, i) =>
+                Kit.Pill(label, tone: i == 0 ? Tone.Teal : Tone.Violet).Named(label).Clicking(() => onClick(label))
+        );
+        var window = Alerts.Window(
+            out var heading,
+            out var text,
+            Kit.Row(16, [.. buttons]).At(Anchor.Bottom, y: Alerts.ButtonHeight)
+        );
+        (heading.Value, text.Value) = (title, message);
+        return Show(Layer("Alert", Kit.Blocker(0.6f), window));
+    }
+
+    /// <summary>A canvas over everything, the mask that switches the game's touch off included.</summary>
+    internal static SceneObject Layer(string name, params SceneObject[] pieces) =>
+        Kit.Canvas(name, camera: null, pieces).Set<Canvas>(canvas => canvas.SortingOrder = short.MaxValue + 1);
+
+    internal static SceneObject CloseButton(Action close) =>
+        Kit.Round(Glyph.Close, Tone.Pink, 84).Named("Close").At(Anchor.TopRight, -34, -30).Clicking(close);
+
+    /// <summary>Makes it a plain button, whose clicks the game's scenes and popups do not hear.</summary>
+    internal static SceneObject Clicking(this SceneObject piece, Action action) =>
+        piece.Touchable().With<Button>(button => button.Clicked += action);
+
+    static SceneObject Show(SceneObject layer) => layer.Do(_ => layer.KeepAcrossScenes());
+}
