@@ -48,6 +48,8 @@ public sealed class IconStudio : WorldSystem
         var studio = new SceneObject("Icon studio");
         var doll = new Doll(studio.Transform).Shape(face: 2, eyes: 0, nose: 2, mouth: 4);
         doll.Turn(Bones.UpperArm(Side.Left), 0, 0, 24).Turn(Bones.UpperArm(Side.Right), 0, 0, -24);
+        foreach (var side in Enum.GetValues<Side>())
+            doll.Turn(Bones.Thigh(side), 0, 0, (int)side * item.Icon.Stance);
         var shown = doll
             .Root.GetAllInChildren<SkinnedMeshRenderer>()
             .FindAll(part => item.Icon.OnHead && part.Name != "Body");

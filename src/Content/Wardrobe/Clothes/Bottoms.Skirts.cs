@@ -65,7 +65,7 @@ static partial class Bottoms
         const float hem = 0.485f;
         var bubble = Flared(hem, 0.03f).Lifted((_, y) => 0.045f * Pattern.Arch(MathF.Pow(Drop(y, hem), 1.5f)));
         p.Gathers(bubble, Waistline, hem, 10, 0.008f, rows: 8);
-        p.Band(Flared(hem, 0.03f), hem - 0.012f, 0.02f, bulge: 0.006f);
+        p.Band(Flared(hem, 0.037f), hem - 0.014f, 0.022f, bulge: 0.009f);
         p.Bow(p.SkirtBand().At(0.5f, Buckle - 0.002f, 0.007f), 0.034f, tails: 0);
     }
 

@@ -19,20 +19,11 @@ static partial class Bottoms
                 new(Cherries(White), Cherry, Rose)
             ),
             .. Row(
-                "bottom_002",
-                SchoolPleats,
-                new(Tartan(Cherry, Navy, Lemon), Navy),
-                new(Navy, Cherry),
-                new(Tartan(Blush, Pink, Sky), White),
-                new(Orange, Navy)
-            ),
-            .. Row(
-                "bottom_003",
-                Tiers,
-                new(Dots(Lemon), Mint),
-                new(Rainbow(0.46f, 0.71f), Rainbow(0.46f, 0.71f)),
-                new(Roses(Cream), Rose),
-                new(Gingham(Violet), Lilac)
+                "bottom_006",
+                Shorts,
+                new(Denim(Blue), Pink, Ice, "heart"),
+                new(Lemons(White), Leaf, Lemon, "daisy"),
+                new(Dots(Coral), Teal, Badge: "strawberry")
             ),
             .. Row(
                 "bottom_004",
@@ -43,11 +34,54 @@ static partial class Bottoms
                 new(Night, Stars(Plum, Lemon), Gold)
             ),
             .. Row(
-                "bottom_006",
-                Shorts,
-                new(Denim(Blue), Pink, Ice, "heart"),
-                new(Lemons(White), Leaf, Lemon, "daisy"),
-                new(Dots(Coral), Teal, Badge: "strawberry")
+                "bottom_008",
+                Flares,
+                new(Daisies(Coral), Lemon),
+                new(Denim(Sky), Rose),
+                new(Sequins(Gold, Lemon, Orange), White),
+                new(Fade(Plum, Violet, Rose, 0.08f, 0.7f), Pink)
+            ),
+            .. Row(
+                "bottom_003",
+                Tiers,
+                new(Dots(Lemon), Mint),
+                new(Rainbow(0.46f, 0.71f), Rainbow(0.46f, 0.71f)),
+                new(Roses(Cream), Rose),
+                new(Gingham(Violet), Lilac)
+            ),
+            .. Row(
+                "bottom_007",
+                Dungarees,
+                new(Denim(Blue), Coral, Ice, "strawberry"),
+                new(Daisies(Lilac), Violet, Badge: "cat")
+            ),
+            .. Row(
+                "bottom_011",
+                Gown,
+                new(Glitter(Sky), Ice),
+                new(Rose, Roses(White)),
+                new(Stars(Navy, Lemon, White), Fade(Violet, Lilac, Blush, 0.2f, 0.7f), Lemon)
+            ),
+            .. Row(
+                "bottom_002",
+                SchoolPleats,
+                new(Tartan(Cherry, Navy, Lemon), Navy),
+                new(Navy, Cherry),
+                new(Tartan(Blush, Pink, Sky), White),
+                new(Orange, Navy)
+            ),
+            .. Row(
+                "bottom_009",
+                Joggers,
+                new(Teal, Violet, Badge: "star"),
+                new(Clouds(Lilac), Blush, Badge: "rainbow"),
+                new(Navy, Gold, Badge: "bolt")
+            ),
+            .. Row(
+                "bottom_012",
+                Petals,
+                new(Fade(Lemon, Rose, Pink, 0.46f, 0.72f), Leaf),
+                new(Fade(Mint, Sky, Violet, 0.46f, 0.72f), Lilac)
             ),
             .. Row(
                 "bottom_005",
@@ -58,10 +92,11 @@ static partial class Bottoms
                 new(Dots(Orange), Mint)
             ),
             .. Row(
-                "bottom_007",
-                Dungarees,
-                new(Denim(Blue), Coral, Ice, "strawberry"),
-                new(Daisies(Lilac), Violet, Badge: "cat")
+                "bottom_010",
+                Leggings,
+                new(Scales(Teal, Mint, Lilac), Violet),
+                new(Leopard(Blush, Plum, Pink), Night),
+                new(Zigzag(White, Rose, Sky), Lemon)
             ),
             .. Garment.Items(
                 "bottom_007",
@@ -70,41 +105,6 @@ static partial class Bottoms
                 BracedSkirt,
                 new(Dots(Cherry), White),
                 new(Tartan(Mint, Teal, Pink), Pink)
-            ),
-            .. Row(
-                "bottom_008",
-                Flares,
-                new(Daisies(Coral), Lemon),
-                new(Denim(Sky), Rose),
-                new(Sequins(Gold, Lemon, Orange), White),
-                new(Fade(Plum, Violet, Rose, 0.08f, 0.7f), Pink)
-            ),
-            .. Row(
-                "bottom_009",
-                Joggers,
-                new(Teal, Violet, Badge: "star"),
-                new(Clouds(Lilac), Blush, Badge: "rainbow"),
-                new(Navy, Gold, Badge: "bolt")
-            ),
-            .. Row(
-                "bottom_011",
-                Gown,
-                new(Glitter(Sky), Ice),
-                new(Rose, Roses(White)),
-                new(Stars(Navy, Lemon, White), Fade(Violet, Lilac, Blush, 0.2f, 0.7f), Lemon)
-            ),
-            .. Row(
-                "bottom_012",
-                Petals,
-                new(Fade(Lemon, Rose, Pink, 0.46f, 0.72f), Leaf),
-                new(Fade(Mint, Sky, Violet, 0.46f, 0.72f), Lilac)
-            ),
-            .. Row(
-                "bottom_010",
-                Leggings,
-                new(Scales(Teal, Mint, Lilac), Violet),
-                new(Leopard(Blush, Plum, Pink), Night),
-                new(Zigzag(White, Rose, Sky), Lemon)
             ),
         ];
 

@@ -18,7 +18,7 @@ static partial class Socks
                 new(Argyle(Navy, Pink, Teal), Pink),
                 new(Stripes(White, Rose), Pink)
             ),
-            .. Row("sock_001_001", Frilly, new(White, Cherry), new(Dots(Blush), Pink), new(Mint, Violet, Lemon)),
+            .. Row("sock_001_001", Frilly, new(Dots(Blush), Cherry), new(White, Sky), new(Mint, Violet, Lemon)),
             .. Row(
                 "sock_002_004",
                 LegWarmers,
@@ -41,7 +41,7 @@ static partial class Socks
                 new(Stripes(Mint), Night, Badge: "panda"),
                 new(Lilac, White, Badge: "unicorn")
             ),
-            .. Row("sock_002_005", Sporty, new(White, Teal), new(Lemon, Violet), new(Strawberries(White).Fine, Cherry)),
+            .. Row("sock_002_005", Sporty, new(Teal, Lemon), new(Lemon, Violet), new(Strawberries(White).Fine, Cherry)),
             .. Row("sock_003_008", Ribboned, new(White, Coral), new(Dots(Sky), Navy), new(Roses(Cream).Fine, Pink)),
         ];
 
