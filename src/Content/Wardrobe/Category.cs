@@ -6,7 +6,12 @@ public sealed record Category(string Id, LumoDressCoverLayer Covers, bool IsMain
     public static readonly Category Basic = new("basic", LumoDressCoverLayer.None, true, default);
     public static readonly Category Hair = new("hair", LumoDressCoverLayer.Head_Hair, true, new(20, 4, OnHead: true));
     public static readonly Category Top = new("top", LumoDressCoverLayer.Top_Underwear, true, new(0, 6));
-    public static readonly Category Bottom = new("bottom", LumoDressCoverLayer.Bottom_Pants, true, new(0, 8, Stance: 7));
+    public static readonly Category Bottom = new(
+        "bottom",
+        LumoDressCoverLayer.Bottom_Pants,
+        true,
+        new(0, 8, Stance: 7)
+    );
     public static readonly Category Sock = new("sock", LumoDressCoverLayer.Bottom_Stocking, false, new(38, 10));
     public static readonly Category Jacket = new("jacket", LumoDressCoverLayer.Top_Coat, false, new(0, 6));
     public static readonly Category Shoes = new("shoes", LumoDressCoverLayer.Bottom_Shoes, true, new(48, 18));
