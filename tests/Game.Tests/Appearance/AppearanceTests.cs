@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Rendering;
+using Fenwick.Paint;
 using Game.Tests.Core;
 using static Game.Tests.Core.BareGame;
 
@@ -40,7 +41,7 @@ public class AppearanceTests
         Global.roleStateModel.curRoleId = "Mary";
         game.Enter("Map");
         Assert.Equal(-0.26f, Hair.Material.GetFloat("_LightAdd"));
-        Assert.Equal(10, MakeupRoleData.Instance.GetTextureIndex(Fenwick.Paint.LumoMakeupCategory.Eyecolor));
+        Assert.Equal(10, MakeupRoleData.Instance.GetTextureIndex(LumoMakeupCategory.Eyecolor));
 
         Shaping.SetMouthSize(Girl, 0);
         Shaping.SetRoleData(Girl, GameRoleID.Mary, isBaiscInfo: true);
@@ -62,6 +63,21 @@ public class AppearanceTests
         Shaping.SetHairRemoveHat(Girl);
 
         Assert.False(Hair.Mesh.Name.EndsWith("_t"));
+    }
+
+    [Fact]
+    public void Saved_makeup_is_painted_on_fresh_canvases_and_an_unknown_item_is_skipped()
+    {
+        static int Painted() => Head.Material.GetTexture("_DetailTex1")!.Pixels.Count(pixel => pixel.A > 40);
+        using var game = Start();
+        LumoRoot.BindValue<ILumoMakeupData>(new TwoItems());
+        GameCharacterMakeupData lips = new(LumoMakeupCategory.Lipstick, 0), cheeks = new(LumoMakeupCategory.Cheek, 0);
+
+        Shaping.SetAllMakeupData(Girl, [cheeks, new(LumoMakeupCategory.Lipstick, 99), lips]);
+        var both = Painted();
+        Shaping.SetAllMakeupData(Girl, [lips]);
+
+        Assert.InRange(Painted(), 100, both - 100);
     }
 
     [Fact]
@@ -100,5 +116,18 @@ public class AppearanceTests
         player.Play(new LMAnimationData("spin", "", WrapMode.Loop));
         world.Run(5);
         Assert.NotNull(player.CurrAnimData);
+    }
+
+    sealed class TwoItems : ILumoMakeupData
+    {
+        public List<LumoMakeupCategoryData> GetCategoryList() => [];
+
+        public string GetMaterialProperty(LumoMakeupPaintLayer layer) => "";
+
+        public LumoMakeupCategoryData GetCategoryData(LumoMakeupCategory category) => new() { PaintData = new LumoMakeupCategoryPaintData_PaintTexture { paintMaskPath = $"mask/{Folder(category)}_mask" } };
+
+        public List<LumoMakeupItemData> GetItemList(LumoMakeupCategory category) => [new() { m_TexturePath = $"texture/{Folder(category)}/{Folder(category)}_001" }];
+
+        static string Folder(LumoMakeupCategory category) => category.ToString().ToLowerInvariant();
     }
 }

@@ -1,3 +1,4 @@
+using Content;
 using static Game.Tests.Core.BareGame;
 
 namespace Game.Tests.Core;
@@ -173,6 +174,27 @@ public class StarLoopTests
         game.Wait(4);
 
         Assert.Equal([4, 4, 4, 4, 7], paid);
+    }
+
+    [Fact]
+    public void A_watched_video_frees_an_item_with_a_sparkle_until_unlocks_are_cleared()
+    {
+        using var game = Start();
+        var released = 0;
+        var cell = Kit.Cell(out _, out _).Lockable(out GameButtonStateControl badge);
+        LumoMainController.Canvas_UI!.Holding(cell);
+        badge.OnReleased = () => released++;
+        badge.InitState(new() { itemId = "hat", lockType = LumoLockType.RV }, LumoRoot.GetInstance<LumoDressStateModel>());
+        Assert.True(badge.IsLocked);
+
+        badge.OnRvReleased();
+        game.Wait(0.2f);
+        Assert.Equal((false, 1, true), (badge.IsLocked, released, cell.GetInChildren<ParticleAutoDestory>().Exists()));
+        game.Wait(3);
+        Assert.Null(cell.GetInChildren<ParticleAutoDestory>());
+
+        Global.ClearRvRelease();
+        Assert.True(badge.IsLocked);
     }
 
     static void Give(int coins, int points) => LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(coins, points);
