@@ -71,7 +71,8 @@ public class AppearanceTests
         static int Painted() => Head.Material.GetTexture("_DetailTex1")!.Pixels.Count(pixel => pixel.A > 40);
         using var game = Start();
         LumoRoot.BindValue<ILumoMakeupData>(new TwoItems());
-        GameCharacterMakeupData lips = new(LumoMakeupCategory.Lipstick, 0), cheeks = new(LumoMakeupCategory.Cheek, 0);
+        GameCharacterMakeupData lips = new(LumoMakeupCategory.Lipstick, 0),
+            cheeks = new(LumoMakeupCategory.Cheek, 0);
 
         Shaping.SetAllMakeupData(Girl, [cheeks, new(LumoMakeupCategory.Lipstick, 99), lips]);
         var both = Painted();
@@ -124,9 +125,17 @@ public class AppearanceTests
 
         public string GetMaterialProperty(LumoMakeupPaintLayer layer) => "";
 
-        public LumoMakeupCategoryData GetCategoryData(LumoMakeupCategory category) => new() { PaintData = new LumoMakeupCategoryPaintData_PaintTexture { paintMaskPath = $"mask/{Folder(category)}_mask" } };
+        public LumoMakeupCategoryData GetCategoryData(LumoMakeupCategory category) =>
+            new()
+            {
+                PaintData = new LumoMakeupCategoryPaintData_PaintTexture
+                {
+                    paintMaskPath = $"mask/{Folder(category)}_mask",
+                },
+            };
 
-        public List<LumoMakeupItemData> GetItemList(LumoMakeupCategory category) => [new() { m_TexturePath = $"texture/{Folder(category)}/{Folder(category)}_001" }];
+        public List<LumoMakeupItemData> GetItemList(LumoMakeupCategory category) =>
+            [new() { m_TexturePath = $"texture/{Folder(category)}/{Folder(category)}_001" }];
 
         static string Folder(LumoMakeupCategory category) => category.ToString().ToLowerInvariant();
     }

@@ -184,7 +184,10 @@ public class StarLoopTests
         var cell = Kit.Cell(out _, out _).Lockable(out GameButtonStateControl badge);
         LumoMainController.Canvas_UI!.Holding(cell);
         badge.OnReleased = () => released++;
-        badge.InitState(new() { itemId = "hat", lockType = LumoLockType.RV }, LumoRoot.GetInstance<LumoDressStateModel>());
+        badge.InitState(
+            new() { itemId = "hat", lockType = LumoLockType.RV },
+            LumoRoot.GetInstance<LumoDressStateModel>()
+        );
         Assert.True(badge.IsLocked);
 
         badge.OnRvReleased();
