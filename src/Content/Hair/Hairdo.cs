@@ -84,9 +84,10 @@ public sealed partial class Hairdo(bool underHat)
             Vector3 Place(float share, float height) => PlaceOf(Vector3.Lerp(root, end, share), height);
             Hang(
                 width,
-                [Place(0, 0.004f), Place(0.25f, layer), Place(0.6f, layer), Place(1, layer)],
+                [Place(0, 0.004f), Place(0.25f, layer * 0.75f), Place(0.6f, layer * 1.2f), Place(1, layer)],
                 fall(yaw, i),
-                rows,
+// The locks beside the face make her outline.
+ (int)(rows * (MathF.Abs(yaw) < 100 ? 1.4f : 0.9f)),
                 0.1f * MathF.Sign(yaw)
             );
         }

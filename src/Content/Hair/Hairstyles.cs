@@ -131,14 +131,12 @@ public static class Hairstyles
             var radius = hair.UnderHat ? 0.062f : 0.073f;
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
             hair.Comb(
-                    Taper(0.022f, 0.4f),
-                    At(0, 41, 0.003f),
-                    At(24, 32, 0.011f),
+                    Taper(0.022f, 0.6f), At(0, 39, 0.009f), At(26, 32, 0.012f),
                     At(55, 15, 0.011f),
                     At(84, -10, 0.006f)
                 )
-                .Comb(Taper(0.028f, 0.5f), At(0, 52, 0.005f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
-                .Comb(Taper(0.028f, 0.6f), At(0, 72, 0.005f), At(60, 61, 0.017f), At(96, 30, 0.012f))
+                .Comb(Taper(0.028f, 0.8f), At(0, 52, 0.013f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
+                .Comb(Taper(0.028f, 0.9f), At(0, 72, 0.015f), At(60, 61, 0.017f), At(96, 30, 0.012f))
                 .Part(way)
                 .Puff(Scalp.At(way, radius * 1.12f), way, radius)
                 .Tie(Scalp.At(way, 0.027f), way, 0.033f, "#ffc93c");

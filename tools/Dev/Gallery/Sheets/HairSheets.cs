@@ -94,12 +94,12 @@ static class HairSheets
     [Sheet("hair-closeup")]
     static void CloseUp(Sheet sheet)
     {
-        sheet.Grid(4, 500, 520);
+        sheet.Grid(3, 660, 620);
         foreach (var style in Hairstyles.All)
         {
             var doll = GirlSheets.Ava();
             doll.Wear(style.ModelPath);
-            sheet.Add(style.Name, doll.Root, Shot.At(new(0, 1.13f, 0), 0.52f, yaw: 8));
+            sheet.Add(style.Name, doll.Root, Shot.At(new(0, 1.15f, 0), 0.44f, yaw: 6));
         }
     }
 }
