@@ -33,7 +33,7 @@ static class Necklaces
     static IEnumerable<Item> Of(string model, Action<Pattern> sew, params Look[] looks) =>
         Garment
             .Items(model, Category.Accessories, sew, looks)
-            .Select(item => item with { Covers = LumoDressCoverLayer.Top_Necklace, Icon = new(0, 12) });
+            .Select(item => item with { Covers = LumoDressCoverLayer.Top_Necklace, Icon = new(0, 30) });
 
     /// <summary>Adds a chain, and answers the place that its pendant hangs in.</summary>
     public static Mount Pendant(Pattern p, float drop = 0.055f, float thickness = 0.002f)

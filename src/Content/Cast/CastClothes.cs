@@ -65,8 +65,7 @@ static class CastClothes
             0.68f,
             y => 0.004f * Blend.Bump(0.93f, 0.05f, y)
         );
-        var lapel = new Edge(s => 0.956f - 0.17f * Blend.Step(0.9f, 1.02f, s));
-        p.Both.Patch(coat.Lifted(0.004f), (0.5f, 1), lapel, Bodices.Nape + 0.004f, columns: 24, rows: 6);
+        p.Both.Ribbon(coat.Lifted(0.002f), (0.99f, 0.78f), (0.975f, Bodices.Nape), 0.022f, steps: 14);
         p.Buttons(coat.Lifted(0.002f), 0.995f, 0.735f, 0.775f, 2);
         p.Flower(coat.At(0.075f, 0.895f, 0.005f), 0.016f);
         p.Both.Band(p.CoatSleeves(_ => 0.004f), 0.29f, 0.02f, Cloth.Trim);

@@ -86,8 +86,8 @@ public sealed partial class Hairdo(bool underHat)
                 width,
                 [Place(0, 0.004f), Place(0.25f, layer * 0.75f), Place(0.6f, layer * 1.2f), Place(1, layer)],
                 fall(yaw, i),
-// The locks beside the face make her outline.
- (int)(rows * (MathF.Abs(yaw) < 100 ? 1.4f : 0.9f)),
+                // The locks beside the face make her outline.
+                (int)(rows * (MathF.Abs(yaw) < 100 ? 1.4f : 0.9f)),
                 0.1f * MathF.Sign(yaw)
             );
         }

@@ -131,7 +131,9 @@ public static class Hairstyles
             var radius = hair.UnderHat ? 0.062f : 0.073f;
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
             hair.Comb(
-                    Taper(0.022f, 0.6f), At(0, 39, 0.009f), At(26, 32, 0.012f),
+                    Taper(0.022f, 0.6f),
+                    At(0, 39, 0.009f),
+                    At(26, 32, 0.012f),
                     At(55, 15, 0.011f),
                     At(84, -10, 0.006f)
                 )
