@@ -1,0 +1,42 @@
+using Engine.Rendering;
+
+namespace Game.Battle;
+
+/// <summary>A dancer's small round picture.</summary>
+public static class Portrait
+{
+    const int Width = 86;
+    const int Height = 96;
+    const int RadiusSquared = 2064;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Texture Take(Camera camera) =>
+        CutOut(CaptureScreenBySize(camera, Color.Black), CaptureScreenBySize(camera, Color.White));
+
+    /// <summary>Works out each pixel's opacity from how it differs on the two backgrounds, and cuts the circle.</summary>
+    public static Texture CutOut(Texture onBlack, Texture onWhite)
+    {
+        var pixels = new Color32[Width * Height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var color = GetColor(onBlack.Pixels[i], onWhite.Pixels[i]);
+            var inside = Vector2.DistanceSquared(new(i % Width, i / Width), Size / 2) <= RadiusSquared;
+            pixels[i] = inside ? color : color.WithAlpha(0);
+        }
+        return new(Width, Height, pixels);
+    }
+
+    static Color GetColor(Color whenBlack, Color whenWhite) =>
+        Num.Clamp01(whenBlack.R + 1 - whenWhite.R) is > 0 and var alpha
+            ? new(whenBlack.R / alpha, whenBlack.G / alpha, whenBlack.B / alpha, alpha)
+            : new(0, 0, 0, 0);
+
+    static Texture CaptureScreenBySize(Camera camera, Color background)
+    {
+        (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, background);
+        var picture = camera.Capture(Width, Height, alpha: false);
+        camera.Clear = ClearMode.Depth;
+        return picture;
+    }
+}
