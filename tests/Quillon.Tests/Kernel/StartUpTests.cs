@@ -36,6 +36,7 @@ public class StartUpTests
         using var world = WithBindings(rows).Start();
 
         var lines = world.LinesWith("LoadBindingsCommand - no provider for ");
+        Assert.Equal(11, lines.Count);
         Assert.EndsWith(
             "for ILocationManager loaded from zolt_config json bindings, loading null provider NullLocations",
             lines[0]

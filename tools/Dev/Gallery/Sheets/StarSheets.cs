@@ -54,7 +54,7 @@ static class StarSheets
         }
     }
 
-    static void Start(Sheet sheet)
+    internal static void Start(Sheet sheet)
     {
         BareScenes.Into(sheet.World.Catalog);
         Launch.Begin();
@@ -64,7 +64,7 @@ static class StarSheets
         (record.maxStar, record.currentStar, record.FlowStep) = (3, 2, 3);
     }
 
-    static void Film(Sheet sheet, string caption, params float[] gaps)
+    internal static void Film(Sheet sheet, string caption, params float[] gaps)
     {
         foreach (var gap in gaps)
         {
