@@ -35,7 +35,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Clinic);
         AddScene(LumoSceneID.CoverShoot);
         AddScene(LumoSceneID.NailSalon);
-        AddScene(LumoSceneID.Contest);
+        AddScene(LumoSceneID.Contest, typeof(Contest.ContestSceneModul));
         AddScene(LumoSceneID.ARKit);
     }
 

@@ -8,6 +8,7 @@ public class GameMusicModule : LumoModuleBase
     protected override void InitSignals()
     {
         Bind<MusicManager>();
+        Bind<MusicSuccessPlaySignal>();
         Bind<MusicReceivedMusicStatusSignal>();
         Bind<MusicPickedSongSignal>();
         Bind<MusicUserDidCancelPickingSignal>();
@@ -20,6 +21,7 @@ public class GameMusicModule : LumoModuleBase
     protected override void CleanSignals()
     {
         Unbind<MusicManager>();
+        Unbind<MusicSuccessPlaySignal>();
         Unbind<MusicReceivedMusicStatusSignal>();
         Unbind<MusicPickedSongSignal>();
         Unbind<MusicUserDidCancelPickingSignal>();

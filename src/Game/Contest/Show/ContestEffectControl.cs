@@ -94,6 +94,8 @@ public sealed class ContestEffectControl : GameView
 
     public void HideGuideHand() => GuideHand.SetActive(false);
 
+    public void ClearEffects() => Fired.Clear();
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -101,7 +103,7 @@ public sealed class ContestEffectControl : GameView
         Transform.SetLocal_X(HiddenX);
     }
 
-    protected override void RemoveListeners() => Fired.Clear();
+    protected override void RemoveListeners() => ClearEffects();
 
     protected override void OnUpdate()
     {

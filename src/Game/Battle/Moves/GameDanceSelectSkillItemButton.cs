@@ -1,0 +1,99 @@
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Game.Battle.Moves;
+
+/// <summary>A slot of the routine. Dragging its move well away from it empties it.</summary>
+public sealed class GameDanceSelectSkillItemButton
+    : LumoUINormalButton,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler
+{
+    public GameDanceSelectDanceUIControl m_SelectDanceUIControl = null!;
+    public Image m_Icon = null!;
+
+    /// <summary>Marks the slot that was filled last.</summary>
+    public SceneObject m_Tip = null!;
+
+    /// <summary>Fills while the routine's preview is at this slot.</summary>
+    public Image m_FillImage = null!;
+    public SceneObject m_DeleteBtn = null!;
+
+    /// <summary>The part that is dragged, which holds the icon, and where it is kept meanwhile.</summary>
+    public Transform m_DragTrans = null!;
+    public Transform m_DragParent = null!;
+
+    bool m_InDrag;
+    bool m_TipStatus;
+    Tween? fill;
+
+    public GameSkillsData? SkillData { get; private set; }
+    public bool IsFill => SkillData is not null;
+
+    public Vector3 GetIconPos() => m_Icon.Transform.Position;
+
+    public void AddSkill(GameSkillsData move, Sprite? sprite) => Hold(move, sprite);
+
+    public void RemoveSkill() => Hold(null, null);
+
+    public void SetTipActive(bool active) => m_Tip.SetActive(active && IsFill);
+
+    public void StartFillTip() =>
+        fill = SceneObject
+            .TweenValue(0, 1, SkillData?.m_AniTime ?? 0, share => m_FillImage.FillAmount = share)
+            .Then(StopFillTip);
+
+    public void StopFillTip()
+    {
+        fill?.Cancel();
+        m_FillImage.FillAmount = 0;
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (m_InDrag || !IsFill)
+            return;
+        (m_InDrag, m_TipStatus) = (true, m_Tip.ActiveSelf);
+        m_DragTrans.SetParent(m_DragParent);
+        SetTipActive(false);
+        m_DeleteBtn.SetActive(false);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (m_InDrag)
+            m_DragTrans.Position = LMTool.GetScreenToUIWorldPos(pointer.Position.WithZ());
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!m_InDrag)
+            return;
+        m_InDrag = false;
+        if (Vector3.Abs(m_DragTrans.Position - Transform.Position) is not { X: <= 1, Y: <= 1 })
+            RemoveSkill();
+        LumoLoad.SetParent(m_DragTrans, Transform);
+        SetTipActive(m_TipStatus);
+        m_DeleteBtn.SetActive(true);
+    }
+
+    protected override void OnButtonPress(bool press) { }
+
+    protected override void OnClick() { }
+
+    void Hold(GameSkillsData? move, Sprite? sprite)
+    {
+        (SkillData, m_Icon.Sprite) = (move, sprite);
+        m_Icon.SceneObject.SetActive(IsFill);
+        SetTipActive(false);
+        StopFillTip();
+        m_SelectDanceUIControl.ShowPlayDanceButton();
+    }
+}
+
+/// <summary>Empties the slot that it is in.</summary>
+public sealed class GameDanceDeleteSkillButton : LumoUINormalButton
+{
+    protected override void OnClick() => GetInParent<GameDanceSelectSkillItemButton>()?.RemoveSkill();
+}

@@ -1,0 +1,126 @@
+using Engine.Tweens;
+using Engine.UI;
+using Injection;
+
+namespace Game.Battle.Moves;
+
+/// <summary>A move of the list: tapped it goes into the first empty slot, and dragged into the slot it is dropped on.</summary>
+public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
+{
+    public const string DanceSkillItemTemplatesPath = "SelectDance/Skill_ItemParent";
+
+    public Image m_Icon = null!;
+
+    /// <summary>A second icon, inside the dragged part, which also flies into the slot.</summary>
+    public Image m_DragImage = null!;
+
+    /// <summary>Runs down while the move is previewed.</summary>
+    public Image m_IconTip = null!;
+
+    /// <summary>The first show's hint.</summary>
+    public SceneObject? m_Tip;
+    public GameButtonStateControl? m_ButtonState;
+
+    GameDanceSelectDanceUIControl m_DanceSelectUIControl = null!;
+    Tween? countdown;
+
+    [Inject]
+    public GameGlobalData gameGlobalData { get; set; } = null!;
+
+    [Inject]
+    public GameDanceSkillItemBtnClickSignal danceSkillItemBtnClick { get; set; } = null!;
+
+    [Inject]
+    public LumoDressStateModel dressStateModel { get; set; } = null!;
+
+    public GameSkillsData DanceSkillData { get; private set; } = null!;
+
+    bool IsAvailable => m_ButtonState?.IsPurchased != false;
+
+    public static GameDanceSkillListItemButton Create(
+        GameDanceSelectDanceUIControl view,
+        GameSkillsData move,
+        Transform parent
+    )
+    {
+        var button = LumoLoad.InstantiateOrCreate<GameDanceSkillListItemButton>(DanceSkillItemTemplatesPath, parent);
+        (button.m_DanceSelectUIControl, button.DanceSkillData) = (view, move);
+        button.Init();
+        return button;
+    }
+
+    public void SetTipShown(bool shown) => m_Tip?.SetActive(shown);
+
+    public void StartFillTip() =>
+        countdown = SceneObject.TweenValue(1, 0, DanceSkillData.m_AniTime, left => m_IconTip.FillAmount = left);
+
+    public void StopFillTip()
+    {
+        countdown?.Cancel();
+        m_IconTip.FillAmount = 0;
+    }
+
+    protected override void OnClick()
+    {
+        if (TryUse())
+            danceSkillItemBtnClick.Dispatch(this, m_DanceSelectUIControl.GetLastSelectSkill());
+    }
+
+    protected override void OnStartDarg()
+    {
+        if (!TryUse())
+            base.OnLMDragEnd(null!);
+    }
+
+    protected override void OnLMDragEnd(PointerEvent pointer)
+    {
+        if (
+            !m_InDrag
+            || !IsAvailable
+            || m_DanceSelectUIControl.GetTouchSelectSkillItem(pointer.Position) is not { } slot
+        )
+        {
+            base.OnLMDragEnd(pointer);
+            return;
+        }
+        danceSkillItemBtnClick.Dispatch(this, slot);
+        StartRoutine(LumoWait.WaitForTime(GameDanceSelectDanceUIControl.FlySeconds, () => base.OnLMDragEnd(pointer)));
+    }
+
+    protected override void OnMoveBackFinish()
+    {
+        base.OnMoveBackFinish();
+        m_DragTrans.LocalScale = Vector3.One;
+    }
+
+    void Init()
+    {
+        Name = $"move_{DanceSkillData.m_Index + 1}";
+        LumoSprite.SetSprite(m_Icon, DanceSkillData.m_IconPath, pNativeSize: true);
+        LumoSprite.SetSprite(m_DragImage, DanceSkillData.m_IconPath, pNativeSize: true);
+        StopFillTip();
+        var flurryKey = $"{GameFlurry.GetSceneFlurryName(gameGlobalData.CurSceneID)}_{Name}";
+        m_ButtonState?.InitState(
+            new()
+            {
+                itemId = Name,
+                lockType = DanceSkillData.m_LockType,
+                flurryKey = flurryKey,
+            },
+            dressStateModel
+        );
+        m_ButtonState?.OnReleased = OnClick;
+    }
+
+    /// <summary>Offers the video for a locked move. Using a move that a video has released raises the floor score.</summary>
+    bool TryUse()
+    {
+        if (!IsAvailable)
+        {
+            m_ButtonState?.Work();
+            return false;
+        }
+        gameGlobalData.floorRvUse[0] |= DanceSkillData.m_LockType == LumoLockType.RV;
+        return true;
+    }
+}

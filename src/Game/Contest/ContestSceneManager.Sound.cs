@@ -1,0 +1,52 @@
+namespace Game.Contest;
+
+// Pausing whichever music is live. Between the turns that is the crowd, on this object's own source.
+public sealed partial class ContestSceneManager
+{
+    bool m_CurPlayMusicSong;
+
+    DanceStatus danceStatus => battle?.Status ?? DanceStatus.PlayerPlay;
+
+    protected override IEnumerator PlayBgMusic()
+    {
+        yield return Wait.EndOfFrame;
+        if (battle?.Status == DanceStatus.PlayerPlay)
+            LumoAudio.PauseOnTarget(designStageControl.m_Scene_music, false);
+    }
+
+    void PauseSound()
+    {
+        PauseLiveMusic(true);
+        if (!willShowVote)
+            LumoAudio.PauseSound(true);
+    }
+
+    void ResumeSound()
+    {
+        if (battle is not null)
+            PauseLiveMusic(false);
+        LumoAudio.PauseSound(false);
+    }
+
+    void PauseLiveMusic(bool pause)
+    {
+        if (danceStatus == DanceStatus.PlayerPlay)
+            PauseBgMusic(pause);
+        else if (danceStatus == DanceStatus.BattlerPlay)
+            LumoAudio.PauseOnTarget(battlerMusicObject, pause);
+        // The crowd is already back while a side's music fades out.
+        LumoAudio.PauseOnTarget(SceneObject, pause);
+    }
+
+    void PauseBgMusic(bool pause)
+    {
+        if (pause)
+            m_CurPlayMusicSong = musicManager.MusicIsPlaying();
+        if (!m_CurPlayMusicSong)
+            LumoAudio.PauseOnTarget(designStageControl.m_Scene_music, pause);
+        else if (pause)
+            musicManager.MusicPause();
+        else
+            musicManager.MusicPlay();
+    }
+}
