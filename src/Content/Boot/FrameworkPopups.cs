@@ -7,6 +7,14 @@ namespace Content.Boot;
 /// <summary>The framework's own popups. They open over the shared mask.</summary>
 static class FrameworkPopups
 {
+    static readonly Glyph Buzz = new(
+        Markup.Box(31, 14, 38, 72, 9)
+            + Markup.Box(15, 30, 9, 40, 4.5f)
+            + Markup.Box(76, 30, 9, 40, 4.5f)
+            + Markup.Box(1, 40, 8, 20, 4)
+            + Markup.Box(91, 40, 8, 20, 4)
+    );
+
     [Template(GeneralDialogService.TemplatePath)]
     static SceneObject Dialog()
     {
@@ -53,7 +61,7 @@ static class FrameworkPopups
                             14,
                             Switch<SoundToggleButtonView>(Glyph.SoundOn, Glyph.SoundOff),
                             Switch<MusicToggleButtonView>(Glyph.Music, Glyph.Music),
-                            Switch<VibrationToggleButtonView>(Glyph.Sparkle, Glyph.Sparkle)
+                            Switch<VibrationToggleButtonView>(Buzz, Buzz)
                         )
                         .At(0, -12),
                     Kit.Ribbon("txt_settings_title", 520),

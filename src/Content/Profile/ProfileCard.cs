@@ -36,7 +36,6 @@ public static class ProfileCard
                         .Holding(
                             Girl(popup).At(-238, 0),
                             Achievements(popup).At(178, 0),
-                            GameServices().At(Anchor.Bottom, 178, 14),
                             Kit.Ribbon("txt_profile_title", 500),
                             Kit.CloseButton().Out(out popup.backButton)
                         ),
@@ -82,7 +81,7 @@ public static class ProfileCard
                     out popup.FitnessText
                 )
                 .At(0, -78),
-            SkillRow(Glyph.Dancer, Tone.Gold, "txt_skill_dance", out popup.FloorAmountImage, out popup.FloorText)
+            SkillRow(Glyph.Dancer, Tone.Violet, "txt_skill_dance", out popup.FloorAmountImage, out popup.FloorText)
                 .At(0, -182)
         );
 
@@ -98,24 +97,12 @@ public static class ProfileCard
     static SceneObject SkillRow(Glyph glyph, Tone tone, string title, out Image fill, out Text level) =>
         Kit.Group(
                 "Skill",
-                Kit.Bar(out fill, 350, 48, tone).At(40, -18),
+                Kit.Bar(out fill, 350, 48).At(40, -18),
                 Kit.Label(title, 26).Size(210, 38).At(-8, 24).Aligned(TextAlignment.Left),
                 Kit.Heading("", 28, Tone.Violet).Size(104, 40).At(152, 24).Aligned(TextAlignment.Right).Out(out level),
                 Kit.Picture(Art.Disc(tone, glyph, 92)).At(-170, 0)
             )
             .Size(430, 96);
-
-    static SceneObject GameServices()
-    {
-        var group = new GameCenter();
-        return Kit.Group(
-                "GameCenter",
-                group.GameCenterIOS = Kit.Round(Glyph.Podium, size: 80).Button("Profile_GameCenter"),
-                group.LeaderBoardGP = Kit.Round(Glyph.Podium, size: 80).At(-50, 0).Button("Profile_GameCenter"),
-                group.GameCenterGP = Kit.Round(Glyph.Trophy, size: 80).At(50, 0).Button("Profile_Achievement")
-            )
-            .With(group);
-    }
 
     /// <summary>Looks again whenever the card comes back from behind the country list.</summary>
     sealed class PlayerFlag : Component

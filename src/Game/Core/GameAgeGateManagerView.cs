@@ -68,7 +68,7 @@ public partial class GameAgeGateManagerView : LumoGenericPopupBase
 
     static void Store(int age, bool chosen)
     {
-        VEXAMgr.Instance.GetAudience()?.SetBirthYear(DateTime.Now.Year - age);
+        VEXAMgr.Instance.GetAudience()?.SetBirthYear(Time.LocalNow.Year - age);
         LumoGcGpgsService.Instance.SetAgeGateAge(age, needAddFlurry: chosen);
     }
 

@@ -19,7 +19,10 @@ public class AnchoringTests
         anchor.anchorPos = place;
         world.Step();
 
-        Assert.Equal(($"Anchor_{place}", new Vector2(x, y), new Vector2(x, y)), (frame.Name, frame.AnchorMin, frame.AnchorMax));
+        Assert.Equal(
+            ($"Anchor_{place}", new Vector2(x, y), new Vector2(x, y)),
+            (frame.Name, frame.AnchorMin, frame.AnchorMax)
+        );
     }
 
     [Fact]

@@ -29,7 +29,11 @@ public sealed class DragListTests : IDisposable
     [InlineData(2, false, true)]
     [InlineData(1, true, true)]
     [InlineData(1, false, false)]
-    public void An_item_pulled_out_and_dropped_over_the_list_goes_straight_back(int abreast, bool sideways, bool inserts)
+    public void An_item_pulled_out_and_dropped_over_the_list_goes_straight_back(
+        int abreast,
+        bool sideways,
+        bool inserts
+    )
     {
         Build(abreast, sideways);
         list.Enable_Insert_Action = inserts;
@@ -48,7 +52,9 @@ public sealed class DragListTests : IDisposable
         IEnumerable<Vector2> Path()
         {
             yield return home + pull;
-            seenOutside = item.Parent == list.DragRootObj.Transform && Vector2.Distance(Targets.PlaceOf("Item1"), home + pull) < 1;
+            seenOutside =
+                item.Parent == list.DragRootObj.Transform
+                && Vector2.Distance(Targets.PlaceOf("Item1"), home + pull) < 1;
             yield return home + pull / 20;
         }
     }
@@ -86,7 +92,13 @@ public sealed class DragListTests : IDisposable
         game.Click("First").Click("Second").Click("Second");
 
         Assert.Equal(["Second"], clicks);
-        Assert.Equal(["Second"], CategoryButtonBase.CategoryButtonsContainer[0].Where(tab => tab.selectState!.ActiveSelf).Select(tab => tab.Name));
+        Assert.Equal(
+            ["Second"],
+            CategoryButtonBase
+                .CategoryButtonsContainer[0]
+                .Where(tab => tab.selectState!.ActiveSelf)
+                .Select(tab => tab.Name)
+        );
 
         SceneObject Tab(string name, bool selected) =>
             Kit.Tab(Glyph.Star, out _, out _)
@@ -110,7 +122,9 @@ public sealed class DragListTests : IDisposable
     void Build(int abreast = 1, bool sideways = false) =>
         Show(() =>
         {
-            var view = sideways ? Kit.Shelf(out items, 130, 150).Fill(200, 400, 560, 30) : Kit.List(out items, 130, 150, abreast).Fill(700, 360, 100, 30);
+            var view = sideways
+                ? Kit.Shelf(out items, 130, 150).Fill(200, 400, 560, 30)
+                : Kit.List(out items, 130, 150, abreast).Fill(700, 360, 100, 30);
             var pull = sideways ? DragMoveType.Vertical : DragMoveType.Horizontal;
             items.SceneObject.Holding(Enumerable.Range(0, 12).Select(number => Item(number, pull)));
             return view.With(out list);

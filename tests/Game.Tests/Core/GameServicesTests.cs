@@ -85,5 +85,7 @@ public class GameServicesTests
     }
 
     static IEnumerable<string> Achievements(Play game) =>
-        game.Errors.Where(line => line.StartsWith("Achievement ")).Select(line => line["Achievement achievement_".Length..]);
+        game
+            .Errors.Where(line => line.StartsWith("Achievement "))
+            .Select(line => line["Achievement achievement_".Length..]);
 }

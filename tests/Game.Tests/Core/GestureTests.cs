@@ -53,7 +53,8 @@ public class GestureTests
 
         Assert.Equal([GesturePhase.Started, GesturePhase.Ended, GesturePhase.Started], drags);
 
-        void Drag(params GesturePhase[] phases) => phases.ForEach(phase => control.dragGestureSignal.Dispatch(new() { Phase = phase }));
+        void Drag(params GesturePhase[] phases) =>
+            phases.ForEach(phase => control.dragGestureSignal.Dispatch(new() { Phase = phase }));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public class GestureTests
     {
         using var game = BareGame.Start();
         var (hub, heard) = (new SceneObject("Hub").Add<GameFingerGestureControl>(), "");
-        Action<TapGesture> first = _ => heard += "1", second = _ => heard += "2";
+        Action<TapGesture> first = _ => heard += "1",
+            second = _ => heard += "2";
         hub.AddTapListener(first);
         hub.AddTapListener(second);
         game.Wait(0.1f).Click(Middle);

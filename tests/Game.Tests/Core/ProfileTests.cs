@@ -12,7 +12,10 @@ public class ProfileTests
     static (string, string) Country => (Player.CountryName, Player.CountryIconName);
 
     static SelectCountryItemButton Highlighted =>
-        Assert.Single(SceneObject.FindByType<SelectCountryPopup>()!.GetAllInChildren<SelectCountryItemButton>(), row => row.isSelect);
+        Assert.Single(
+            SceneObject.FindByType<SelectCountryPopup>()!.GetAllInChildren<SelectCountryItemButton>(),
+            row => row.isSelect
+        );
 
     [Fact]
     public void A_new_players_card_shows_her_start_follows_a_rename_and_closes_once()
@@ -23,7 +26,15 @@ public class ProfileTests
         card.onClose = () => closed++;
         game.Wait(1);
 
-        Text[] texts = [card.m_NameText, card.m_RankText, card.m_FansText, card.StyleText, card.FitnessText, card.FloorText];
+        Text[] texts =
+        [
+            card.m_NameText,
+            card.m_RankText,
+            card.m_FansText,
+            card.StyleText,
+            card.FitnessText,
+            card.FloorText,
+        ];
         Image[] bars = [card.StyleAmountImage, card.FitnessAmountImage, card.FloorAmountImage];
         Assert.Equal(["Ava", "100th", "0", "LV.1", "LV.1", "LV.1"], texts.Select(text => text.Value));
         Assert.Equal([0.4f, 0.3f, 0.15f], bars.Select(bar => bar.FillAmount));
@@ -43,7 +54,11 @@ public class ProfileTests
     [InlineData("zh-Hant-TW", "Taiwan", "Flags/tw")]
     [InlineData("es-PR", "USA", "Flags/us")]
     [InlineData("fr", "USA", "Flags/us")]
-    public void The_first_visit_shows_the_systems_country_and_any_close_keeps_it(string locale, string name, string flag)
+    public void The_first_visit_shows_the_systems_country_and_any_close_keeps_it(
+        string locale,
+        string name,
+        string flag
+    )
     {
         using var game = Start();
         game.Host.Locale = CultureInfo.GetCultureInfo(locale);
@@ -64,7 +79,10 @@ public class ProfileTests
         using var game = Start();
         game.Host.Locale = CultureInfo.GetCultureInfo("de-DE");
         OpenCountries(game).Click("SelectOk").Wait(1);
-        Assert.Equal([("USA", 363), ("Japan", 316)], new[] { Ranking[0], Ranking[6] }.Select(row => (row.countryName, row.score)));
+        Assert.Equal(
+            [("USA", 363), ("Japan", 316)],
+            new[] { Ranking[0], Ranking[6] }.Select(row => (row.countryName, row.score))
+        );
         var ghana = Ranking.FindIndex(row => row.countryName == "Ghana");
         var card = LumoMainController.ShowPopup<ProfilePopup>("ProfilePopup")!;
 
@@ -84,7 +102,10 @@ public class ProfileTests
         using var game = Start();
         Global.curRoleInfos.name = "Flags/fr";
         OpenCountries(game);
-        Assert.NotSame(Assets.Load<Sprite>("Flags/fr"), SceneObject.FindByType<SelectCountryPopup>()!.m_HeadIcon.Sprite);
+        Assert.NotSame(
+            Assets.Load<Sprite>("Flags/fr"),
+            SceneObject.FindByType<SelectCountryPopup>()!.m_HeadIcon.Sprite
+        );
     }
 
     static Play OpenCountries(Play game)

@@ -12,7 +12,14 @@ public class WidgetTests
     {
         using var world = new TestWorld();
         var (frame, tile) = (new RectTransform { SizeDelta = new(500) }, Content.Markup.Draw(40, 40, ""));
-        new SceneObject("Frame", frame).Add(new LumoUIBgTile9ScaleView { ImgCorner = tile, ImgHorizontal = tile, ImgVertical = tile });
+        new SceneObject("Frame", frame).Add(
+            new LumoUIBgTile9ScaleView
+            {
+                ImgCorner = tile,
+                ImgHorizontal = tile,
+                ImgVertical = tile,
+            }
+        );
         world.Step(3);
         frame.SizeDelta = new(width, 200);
         world.Step(2);

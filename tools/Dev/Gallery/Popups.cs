@@ -18,7 +18,7 @@ public static class Popups
 
     public static Entry[] All { get; } =
     [
-        new("Kit", () => Show(() => Kit.Group("Kit", Sheets.KitSheets.Activity()).Fill().With<AppModalView>())),
+        new("Kit", ShowKit),
         new("ProfilePopup", () => LumoMainController.ShowPopup("ProfilePopup", IModalMaskType.Masked)),
         new("SelectCountryPopup"),
         new("GameAgeGatePopup"),
@@ -60,8 +60,16 @@ public static class Popups
         }
     }
 
-    static void Show(Func<SceneObject> build) =>
-        LumoMainController.Instance.popManager.Add(new AppModalHandle(new Template(build)), isOverriding: true);
+    static void ShowKit()
+    {
+        var pieces = new Template(() =>
+            Kit.Group("Kit", Kit.Picture(Art.Wash(Tone.Day)).Fill())
+                .Holding(Sheets.KitSheets.Activity("txt_need_more_stars_hint", "txt_rate_later", "txt_skill_dance"))
+                .Fill()
+                .With<AppModalView>()
+        );
+        LumoMainController.Instance.popManager.Add(new AppModalHandle(pieces), isOverriding: true);
+    }
 
     static void ShowNotice() =>
         GameApplication.Instance.GeneralDialog.Show(

@@ -103,25 +103,27 @@ static class KitSheets
         screen.DestroyNow();
     }
 
-    internal static SceneObject[] Activity() =>
+    /// <summary>Every piece at once, on a screen as narrow as 4:3.</summary>
+    internal static SceneObject[] Activity() => Activity("Pick a look that makes you shine!", "Later", "Dance!");
+
+    internal static SceneObject[] Activity(string line, string later, string dance) =>
         [
             Kit.Round(Glyph.Home).At(Anchor.TopLeft, 68, -66),
             Kit.StarBar(out var score, out var counter)
                 .At(Anchor.TopLeft, 360, -66)
                 .Do(_ => (score.FillAmount, counter.Value) = (0.65f, "65/100")),
-            Kit.Counter(Art.Coin, out var gold).At(Anchor.TopLeft, 680, -66).Do(_ => gold.Value = "1250"),
+            Kit.Counter(Art.Coin, out var gold).At(Anchor.TopLeft, 120, -330).Do(_ => gold.Value = "1250"),
+            Kit.Pill("", Glyph.Video, Tone.Teal, 180).At(Anchor.TopLeft, 470, -330),
             Kit.Round(Glyph.Check, Tone.Teal, 116).At(Anchor.BottomLeft, 78, 76),
             Kit.Column(8, [.. new[] { Glyph.Lips, Glyph.Eye, Glyph.Dress, Glyph.Heart, Glyph.Music }.Select(Tab)])
                 .At(Anchor.Right, -378, 80),
             Kit.SidePanel(318, Kit.List(out var items, 130, 150, columns: 2).Fill(16, 16, 22, 28))
                 .Do(_ => items.SceneObject.Holding(Glyphs.Skip(24).Take(12).Select(Item))),
-            Kit.Bubble(380, 140)
-                .At(Anchor.TopLeft, 230, -210)
-                .Holding(Kit.Label("Pick a look that makes you shine!").Fill(28)),
+            Kit.Bubble(380, 130).At(Anchor.TopLeft, 210, -190).Holding(Kit.Label(line).Fill(28)),
             Kit.Bubble(150, 130, Kit.Tail.Left, Tone.Teal)
-                .At(Anchor.TopLeft, 560, -210)
+                .At(Anchor.TopLeft, 510, -190)
                 .Holding(Kit.Icon(Art.Jewel(Glyph.Trophy, Tone.Gold), 96).At(0, 4)),
-            Kit.Portrait(out var face, 150).At(Anchor.TopLeft, 780, -210).Do(_ => face.Sprite = Art.Wash(Tone.Teal)),
+            Kit.Portrait(out var face).At(Anchor.TopLeft, 290, -330).Do(_ => face.Sprite = Art.Wash(Tone.Teal)),
             Kit.Row(
                     10,
                     [
@@ -134,21 +136,21 @@ static class KitSheets
                             Art.Medal(1),
                             Art.Medal(2),
                             Art.Medal(3),
-                        }.Select(icon => Kit.Icon(icon, 96)),
-                        Kit.Tile(Tone.Teal),
+                        }.Select(icon => Kit.Icon(icon, 60)),
+                        Kit.Tile(Tone.Teal, 76),
                     ]
                 )
-                .At(Anchor.Left, 470, -10),
-            Kit.Row(16, Kit.Field(out var name), Kit.Tick(out var tick), Kit.Bar(out var skill, 300, 40, Tone.Pink))
-                .At(Anchor.Left, 450, -140)
-                .Do(_ => (name.Value, tick.IsOn, skill.FillAmount) = ("Ava", true, 0.4f)),
+                .At(Anchor.Left, 300, -50),
             Kit.Row(
-                    12,
-                    Kit.Pill("Later", tone: Tone.Violet, width: 190),
-                    Kit.Pill("Free", Glyph.Video, Tone.Teal),
-                    Kit.Pill("Dance!", Glyph.Dancer, width: 280)
+                    16,
+                    Kit.Field(out var name, 280),
+                    Kit.Tick(out var tick),
+                    Kit.Bar(out var skill, 190, 40, Tone.Pink)
                 )
-                .At(Anchor.BottomLeft, 550, 76),
+                .At(Anchor.Left, 305, -150)
+                .Do(_ => (name.Value, tick.IsOn, skill.FillAmount) = ("Ava", true, 0.4f)),
+            Kit.Row(12, Kit.Pill(later, tone: Tone.Violet, width: 190), Kit.Pill(dance, Glyph.Dancer, width: 280))
+                .At(Anchor.BottomLeft, 410, 76),
             Kit.GuideHand().At(Anchor.Right, -370, -130),
         ];
 
