@@ -15,7 +15,7 @@ public static class NativeScreens
             .Size(760, 84)
             .At(Anchor.Bottom, y: 120)
             .Holding(Kit.Caption(message, 30).Fill(34, 34, 8, 14));
-        var toast = Show(Layer("Toast", plate).Untouchable());
+        var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         var group = toast.Get<CanvasGroup>()!;
         plate.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack).Unscaled();
         toast.TweenValue(1, 0, 0.3f, alpha => group.Alpha = alpha).Delay(ToastSeconds).Unscaled().Then(toast.Destroy);

@@ -41,15 +41,15 @@ static class Notices
         var (view, modal) = (new RateUsView(), new AppModalView());
         var window = Kit.Window(680, 520)
             .Holding(
-                Kit.Ribbon("txt_rating_title", 500),
+                Kit.Ribbon("txt_rate_title", 500),
                 Kit.Row(6, [.. Enumerable.Range(0, 5).Select(_ => Kit.Icon(Art.Star, 96))]).At(0, 104),
                 Kit.Tick(out view.NeverShowToggle).At(-170, -14),
-                Kit.Label("txt_rating_never", 28).At(50, -14),
-                Kit.Pill("txt_rating_rate", tone: Tone.Teal)
+                Kit.Label("txt_rate_never", 28).At(50, -14),
+                Kit.Pill("txt_rate_now", tone: Tone.Teal)
                     .Named("Rate")
                     .At(Anchor.Bottom, -128, 106)
                     .Clicking(Answer(view.OnRateClick)),
-                Kit.Pill("txt_rating_later", tone: Tone.Violet)
+                Kit.Pill("txt_rate_later", tone: Tone.Violet)
                     .Named("Later")
                     .At(Anchor.Bottom, 128, 106)
                     .Clicking(Answer(view.OnLaterClick)),

@@ -57,13 +57,13 @@ public sealed class RewardCard : Component
                         Twinkle(236, 96, 42, 0.8f),
                         Twinkle(-168, 30, 30, 0.7f),
                         Kit.Icon(Art.Heart, 78).At(222, -56).Turned(z: -14).Bobbing(8, 1.1f),
-                        Mascot.Star(150).At(-228, -74).Bobbing(12, 0.7f),
+                        Kit.Icon(Art.Heart, 92).At(-222, -64).Turned(z: 12).Bobbing(10, 0.8f),
                         Kit.Group("Present", Kit.Icon(Art.Jewel(Glyph.Gift, Tone.Teal, 280), 280).Swaying(8, 0.5f))
                             .At(0, 26)
                             .Scaled(0.85f)
                             .Out(out card._present),
-                        Kit.Icon(Art.Jewel(Glyph.Dress, Tone.Pink, 300), 300).At(0, 26).Hidden().Out(out card._prize),
-                        Kit.StarBar(out card._bar, 440).At(Anchor.Bottom, 16, 96),
+                        Mascot.Star(320).At(0, 26).Hidden().Out(out card._prize),
+                        Kit.Bar(out card._bar, 460).At(Anchor.Bottom, y: 96),
                         Kit.Ribbon("txt_reward_card_title", 540, Tone.Violet),
                         NativeScreens.CloseButton(card.Close).Out(out card._close),
                         Kit.Group("Shower", Enumerable.Range(0, ShowerSize).Select(Trinket))
@@ -107,7 +107,7 @@ public sealed class RewardCard : Component
         foreach (var (index, trinket) in _shower.Transform.Children.Index())
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * index / ShowerSize);
-            var reach = index % 2 == 0 ? 330 : 230;
+            var reach = index % 2 == 0 ? 360 : 270;
             trinket
                 .SceneObject.TweenLocalPosition(new(cos * reach * 1.4f, sin * reach, 0), Seconds - OpensAt)
                 .Eased(Ease.OutCubic)

@@ -93,6 +93,20 @@ public sealed class StandInTests : IDisposable
         Assert.Empty(Targets.Named("Window/Close"));
     }
 
+    [Fact]
+    public void The_tenth_dress_item_reaches_the_game_service_as_an_achievement()
+    {
+        _game.Scene("CoverPage");
+
+        for (var item = 1; item <= 10; item++)
+        {
+            Assert.False(_game.Logged("reportProgress"));
+            GameCenterData.Instance.SetFashionDesignerAchievements($"top_{item}");
+        }
+
+        Assert.True(_game.Logged("Native social.reportProgress(starstep.achievement_fashionista_i, 100)"));
+    }
+
     [Theory]
     [InlineData("pt-BR", "pt_BR")]
     [InlineData("zh-Hant-TW", "zh_TW")]

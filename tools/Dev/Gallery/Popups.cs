@@ -21,6 +21,7 @@ public static class Popups
         new("Kit", ShowKit),
         new("ProfilePopup", () => LumoMainController.ShowPopup("ProfilePopup", IModalMaskType.Masked)),
         new("SelectCountryPopup"),
+        new("GamePopups/RateUsModal"),
         new("GameAgeGatePopup"),
         new("GamePopups/GenericDialog", ShowNotice),
         new(

@@ -68,7 +68,9 @@ public static class QLPCore
     public static bool OnBackPressed()
     {
         Log.Info("QLPCore::AndroidImpl:OnBackPressed");
-        return QLPRateUs.HandleAndroidBackPressed() | GetServiceManager().Ask<bool>("onBackPressed");
+        return QLPRateUs.HandleAndroidBackPressed()
+            | QLPSocial.CloseNotice()
+            | GetServiceManager().Ask<bool>("onBackPressed");
     }
 
     public static bool IsConnectedToTheInternet() =>
@@ -117,6 +119,15 @@ public static class QLPCore
             return;
         canvas = Assets.Load<Template>(path)?.Instantiate();
         canvas?.KeepAcrossScenes();
+    }
+
+    /// <summary>Answers whether it was open.</summary>
+    internal static bool CloseCanvas(ref SceneObject? canvas)
+    {
+        var open = canvas.OrNull();
+        open?.Destroy();
+        canvas = null;
+        return open is not null;
     }
 
     sealed class CoreDelegate : Component

@@ -27,13 +27,7 @@ public static class QLPRateUs
     }
 
     /// <summary>Closes the notice, and answers whether one was open.</summary>
-    public static bool HandleAndroidBackPressed()
-    {
-        var notice = s_notConnectedCanvas.OrNull();
-        notice?.Destroy();
-        s_notConnectedCanvas = null;
-        return notice is not null;
-    }
+    public static bool HandleAndroidBackPressed() => QLPCore.CloseCanvas(ref s_notConnectedCanvas);
 
     static void GoToRate()
     {

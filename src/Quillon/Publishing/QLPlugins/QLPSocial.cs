@@ -58,6 +58,8 @@ public static class QLPSocial
     public static void ResetAllAchievements() =>
         Log.Error("QLPSocial::AndroidImpl: ResetAllAchievements not implemented.");
 
+    internal static bool CloseNotice() => QLPCore.CloseCanvas(ref s_notConnectedCanvas);
+
     static void ShowScreen(string method, object?[] arguments)
     {
         if (QLPCore.IsConnectedToTheInternet() || IsSignedIn())
