@@ -6,6 +6,7 @@ using Content.Motion.Posing;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Core;
 using Harness;
 
 namespace Content.Tests;
@@ -158,6 +159,20 @@ public class MotionTests
             },
             Dance.All.Select(dance => dance.Performance)
         );
+    }
+
+    [Fact]
+    public void The_fly_in_ends_by_itself_where_move_selection_puts_the_camera()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var camera = GameCameraAniControl.mainCamera = new SceneObject("Camera").Add<Camera>();
+
+        var flight = GameCameraAniControl.CreateCameraAnim("CameraAnim/camera@contest_in", null, needLookAt: false)!;
+        world.Run(flight.Length + 0.1f);
+
+        Assert.False(flight.IsPlaying);
+        Assert.True(Vector3.Distance(camera.Transform.Position, new(0, 1.085f, 0.12f)) < 0.01f);
+        Assert.True(camera.Transform.Rotation.AngleTo(Quaternion.Euler(7.58f, 180, 0)) < 0.5f);
     }
 
     static Vector3 At(Performance performance, string bone, int frame) => performance.Take.Locate(bone, frame).Position;

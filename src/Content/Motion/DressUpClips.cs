@@ -23,12 +23,12 @@ public static class DressUpClips
                     Head(tilt: 6),
                     Left.Foot(turn: 2, heel: 16).Over(2)
                 },
-                { 2, Pair(OnHip, Flared.Flexed(-35)) },
+                { 2, Right.Arm(OnHip) },
                 { 3.5, Gaze(-0.7, 0.1) },
                 { 4.5, Head(turn: -12, tilt: 4) },
                 { 5.6, Gaze(), Face(Grin) },
                 { 7, Hips(-2.5f, -0.3f, turn: 5), Chest(tilt: 2, turn: -3), Head(tilt: -7), Left.Foot().Over(1.5) },
-                { 7.5, Both(Flared), Right.Foot(turn: 2, heel: 16).Over(1.5) },
+                { 7.5, Both(Clasped), Right.Foot(turn: 2, heel: 16).Over(1.5) },
                 { 9, Chest(tilt: 1, turn: 8, shrug: 4), Head(turn: 3, tilt: -4), Face(Smile) },
                 { 11.5, Right.Foot().Over(1.5) },
             }
@@ -44,8 +44,8 @@ public static class DressUpClips
             2,
             new(4)
             {
-                { 0.7, Both(Present), Chest(-3, 16), Head(20, 16), Hips(1, -1, turn: 8), Gaze(0.3, -0.8), Face(Wow) },
-                { 1.4, Chest(-3, -16), Head(20, -16), Hips(-1, -1, turn: -8), Gaze(-0.3, -0.8) },
+                { 0.7, Both(Present), Chest(-3, 16), Head(13, 16), Hips(1, -1, turn: 8), Gaze(0.3, -0.8), Face(Joy) },
+                { 1.4, Chest(-3, -16), Head(13, -16), Hips(-1, -1, turn: -8), Gaze(-0.3, -0.8) },
                 { 1.8, Gaze(), Face(Grin) },
                 {
                     2.2,
@@ -71,10 +71,10 @@ public static class DressUpClips
                     Both(Flared),
                     Hips(-2, -2.5f, turn: 10),
                     Chest(12, 8),
-                    Head(24, 14)
+                    Head(17, 14)
                 },
                 { 0.6, Gaze(0.3, -1), Face(Ooh) },
-                { 1.5, Right.Foot(13, 17, 0, -28).Gliding, Head(24, 10, 8) },
+                { 1.5, Right.Foot(13, 17, 0, -28).Gliding, Head(16, 10, 8), Face(Grin) },
                 { 2.4, Right.Foot(15, -24, -25, 105, 19), Hips(-1, 0, turn: -14), Chest(4, -6, -6), Head(tilt: -10) },
                 { 2.2, Gaze(), Face(Joy) },
                 { 2.5, Pair(Flared, Pump) },

@@ -194,12 +194,11 @@ static class PlaygroundDances
 
     public static Phrase Hearts()
     {
-        Arm Heart(float ahead) =>
-            Arm.To(5.6f, 85.5f, ahead, 0.75f).Hand(Up + Outward * 0.3f + Ahead * 0.2f, Inward).With(Cup);
+        var offered = Arm.To(1.5f, 89, 24, 0.2f).Hand(Up + Outward * 0.55f, Inward + Up * 0.55f).With(Heart.Shape);
         Phrase beat = new(2)
         {
-            { 1, Right.Foot(16), Both(Heart(13)), Chest(-2), Head(), Groove(2.5f), Face(Grin) },
-            { 2, Left.Foot(-5, -8, heel: 40), Both(Heart(24)), Chest(4, 10, 6), Head(tilt: 12), Face(Wink) },
+            { 1, Right.Foot(16), Both(Heart), Chest(-2), Head(), Groove(2.5f), Face(Grin) },
+            { 2, Left.Foot(-5, -8, heel: 40), Both(offered), Chest(4, 10, 6), Head(tilt: 12), Face(Wink) },
         };
         Phrase big = new(2)
         {
@@ -212,9 +211,9 @@ static class PlaygroundDances
             + cheeks.BothWays.With(new(2) { { 0.8, Right.Foot(6) }, { 1.6, Left.Foot(6) } })
             + new Phrase(5)
             {
-                { 1, Both(Heart(13)), Hips(y: -5), Chest(8), Head(8), Groove(0) },
+                { 1, Both(Heart), Hips(y: -5), Chest(8), Head(8), Groove(0) },
                 { 2, Both(Arm.Bent(80, 25, 125, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
-                { 3, Both(Heart(21)), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
+                { 3, Both(offered), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
                 { 4.6, Right.Foot() },
             };
     }

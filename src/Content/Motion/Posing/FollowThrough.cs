@@ -36,7 +36,9 @@ sealed class FollowThrough(Timing timing, Take take)
             var hang = Quaternion.Slerp(Quaternion.Identity, headToChest, 0.3f);
             for (var link = 0; link < chain.Length; link++)
             {
-                var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * (link == 0 ? 1 : 0.55f);
+                var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * (link == 0 ? 0.85f : 0.55f);
+// Little of it comes forward, across her face.
+late.Z = MathF.Min(late.Z, late.Z * 0.3f);
                 take.Turn(
                     chain[link],
                     frame,
@@ -48,7 +50,7 @@ sealed class FollowThrough(Timing timing, Take take)
 
     void Skirt(string bone, Vector3 outward)
     {
-        var lag = Lag(Bones.Pelvis, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.07f);
+        var lag = Lag(Bones.Pelvis, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.09f);
         for (var frame = 0; frame < take.FrameCount; frame++)
         {
             var swing = lag[frame] with { Y = 0 } * timing.Freedom(frame) * SkirtGain;

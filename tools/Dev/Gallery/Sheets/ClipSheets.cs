@@ -24,6 +24,19 @@ static class ClipSheets
     static void Talk(Sheet sheet) =>
         Strips(sheet.Grid(9, 210, 300), [.. TalkClips.Girl, .. TalkClips.Coach, .. TalkClips.Man], Figure);
 
+    [Sheet("clips-hands")]
+    static void HandPoses(Sheet sheet)
+    {
+        sheet.Grid(6, 330, 330);
+        var doll = Dressed(1);
+        foreach (var field in typeof(ArmPoses).GetFields())
+            if (field.GetValue(null) is Arm arm)
+            {
+                Posing(doll, new(field.Name, 1, new(2)) { Rest = Cues.Both(arm) })(0);
+                sheet.Add(field.Name, doll.Root, Shot.At(new(0, 0.98f, 0), 0.85f, yaw: 10));
+            }
+    }
+
     [Sheet("clips-contest")]
     static void Contest(Sheet sheet) => Strips(sheet.Grid(10, 196, 260), ContestClips.All, Figure);
 
@@ -107,6 +120,42 @@ static class ClipSheets
                 flight,
                 crew.Select(doll => Posing(doll, dance.Performance)).Aggregate((all, next) => all + next)
             );
+    }
+
+    [Sheet("dances-staging")]
+    static void Staging(Sheet sheet)
+    {
+        sheet.Grid(5, 384, 216);
+        var crew = Enumerable.Range(0, 3).Select(girl => Dressed(girl)).ToArray();
+        var data = new Game.Contest.ContestData();
+        foreach (var flight in StagingCameras.All)
+        {
+            var (spots, yaw) = flight.Name switch
+            {
+                "contest_enter" or "contest_enter01" => (data.m_PlayerTeamStartPos, -65),
+                "contest_enter02" => (data.m_BattlerTeamStartPos, 65),
+                "dance_entrance_left" => (data.m_PlayerTeamWaitPos, -65),
+                "dance_entrance_right" => (data.m_BattlerTeamWaitPos, 65),
+                _ => (data.m_PlayDancePos, 0),
+            };
+            foreach (var (doll, spot) in crew.Zip(spots))
+                (doll.Root.Transform.Position, doll.Root.Transform.EulerAngles) = (spot, new(0, yaw, 0));
+            var pose = crew.Select((doll, girl) => Posing(doll, ContestClips.All[5 + girl])).Aggregate((all, next) => all + next);
+            Film(sheet, flight, flight.Name == "contest_enter" ? pose + Entering(crew[2]) : pose);
+        }
+    }
+
+    static Action<float> Entering(Doll doll)
+    {
+        const float speed = 1.5f;
+        var (place, path) = (doll.Root.Transform, Assets.Require<Template>(StageEntrance.Path).Instantiate());
+        (path.Transform.Position, path.Transform.Rotation) = (place.Position, place.Rotation);
+        return seconds =>
+        {
+            path.Get<ClipPlayer>()!.Sample(null, seconds * speed);
+            place.Position = path.Transform.Children[0].Position;
+            Posing(doll, Dance.Entrance.Performance)(seconds * speed);
+        };
     }
 
     [Sheet("dances-icons")]
