@@ -46,10 +46,7 @@ public static class Microphone
             pose.Seconds,
             build: clip =>
             {
-                var hands = Enumerable
-                    .Range(0, pose.Take.FrameCount)
-                    .Select(frame => pose.Take.Locate(Bones.Hand(Side.Right), frame))
-                    .ToArray();
+                var hands = pose.Take.Follow(Bones.Hand(Side.Right));
                 clip.Position(Body, Array.ConvertAll(hands, hand => hand.Position + hand.Rotation * Grip));
                 clip.Rotation(Body, Array.ConvertAll(hands, hand => hand.Rotation * Quaternion.Euler(90, 0, 0)));
             }

@@ -194,7 +194,7 @@ static class PlaygroundDances
 
     public static Phrase Hearts()
     {
-        var offered = Arm.To(1.5f, 89, 24, 0.2f).Hand(Up + Outward * 0.55f, Inward + Up * 0.55f).With(Heart.Shape);
+        var offered = Arm.To(1.8f, 89, 23, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(Heart.Shape);
         Phrase beat = new(2)
         {
             { 1, Right.Foot(16), Both(Heart), Chest(-2), Head(), Groove(2.5f), Face(Grin) },

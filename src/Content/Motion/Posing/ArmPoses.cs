@@ -18,7 +18,7 @@ public static class ArmPoses
     public static readonly Arm Flared = Bent(24, -4, 34, 6).Flexed(-55);
     public static readonly Arm Wide = Bent(66, 4, 92, 16).Flexed(-24);
     public static readonly Arm High = Straight(140, 10).Palm(Ahead).With(Star);
-    public static readonly Arm OnHip = To(13, 77, 0.5f, 1).Flexed(-10).With(Fist) with { Twist = 25 };
+    public static readonly Arm OnHip = To(14, 77, 0.5f, 1).Flexed(-10).With(Fist) with { Twist = 25 };
     public static readonly Arm Present = Bent(20, 4, 102, 46).Palm(Up + Ahead / 2).Flexed(-18);
     public static readonly Arm Clap = To(1.6f, 88, 17, 0.45f).Hand(Up + Ahead * 0.8f, Inward).With(Flat);
     public static readonly Arm Unclap = To(14, 87, 17, 0.35f).Hand(Up + Ahead + Outward / 2, Inward).With(Soft);
@@ -32,7 +32,7 @@ public static class ArmPoses
     public static readonly Arm WaveOut = Bent(62, 15, 135, 15).Palm(Ahead).Flexed(-10, -18).With(Star);
     public static readonly Arm WaveIn = Bent(66, 15, 172, 15).Palm(Ahead).Flexed(-10, 14).With(Star);
     public static readonly Arm Halo = Bent(130, 16, 168, 16).Palm(Inward).Flexed(46);
-    public static readonly Arm Heart = To(1.5f, 87, 16, 0.2f).Hand(Up + Outward * 0.55f, Inward + Up * 0.55f).With(Cup with { Thumb = 0, Spread = -1 });
+    public static readonly Arm Heart = To(1.8f, 87, 16, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(new(-0.9f, 0.58f, 0.58f, 0.58f, 0.58f, -1));
 public static readonly Arm Clasped = To(4.5f, 78.5f, 13, 0.6f).Hand(Inward + Ahead + Down, Inward + Behind).With(Cup);
 public static readonly Arm Hoop = To(7, 82, 23, 0.9f).Palm(Behind + Inward).Flexed(22);
     public static readonly Arm SwungForward = Bent(14, 32, 215, 62).Palm(Inward).With(Fist);

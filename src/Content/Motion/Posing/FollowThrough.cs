@@ -12,7 +12,10 @@ sealed class FollowThrough(Timing timing, Take take)
     const float SkirtGain = 2.4f;
     const float DrapeLength = 0.2f;
 
-    public void Swing()
+    readonly Placing[] head = take.Follow(Bones.Head), chest = take.Follow(Bones.Neck), hips = take.Follow(Bones.Pelvis);
+readonly Placing[][] thighs = [take.Follow(Bones.Thigh(Side.Left)), take.Follow(Bones.Thigh(Side.Right))];
+
+public void Swing()
     {
         Hair([.. Enumerable.Range(0, 3).Select(Bones.BackHair)], -Vector3.UnitZ);
         Skirt(Bones.SkirtFront, Vector3.UnitZ);
@@ -27,12 +30,12 @@ sealed class FollowThrough(Timing timing, Take take)
     void Hair(string[] chain, Vector3 outward)
     {
         var tip = Rig.Skeleton[chain[1]].Position - Rig.Skeleton[Bones.Head].Position;
-        var lag = Lag(Bones.Head, tip, outward, stiffness: 10, limit: 0.15f);
+        var lag = Lag(head, tip, outward, stiffness: 10, limit: 0.15f);
         for (var frame = 0; frame < take.FrameCount; frame++)
         {
             // Lengths lie on the shoulders, so each link gives back some of the head's own turn.
             var headToChest =
-                Quaternion.Conjugate(take.Locate(Bones.Head, frame).Rotation) * take.Locate(Bones.Neck, frame).Rotation;
+                Quaternion.Conjugate(head[frame].Rotation) * chest[frame].Rotation;
             var hang = Quaternion.Slerp(Quaternion.Identity, headToChest, 0.3f);
             for (var link = 0; link < chain.Length; link++)
             {
@@ -50,7 +53,7 @@ late.Z = MathF.Min(late.Z, late.Z * 0.3f);
 
     void Skirt(string bone, Vector3 outward)
     {
-        var lag = Lag(Bones.Pelvis, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.09f);
+        var lag = Lag(hips, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.09f);
         for (var frame = 0; frame < take.FrameCount; frame++)
         {
             var swing = lag[frame] with { Y = 0 } * timing.Freedom(frame) * SkirtGain;
@@ -61,21 +64,20 @@ late.Z = MathF.Min(late.Z, late.Z * 0.3f);
     // A raised thigh would carry the hem up with it, so the cloth is let out toward the knee.
     Vector3 Drape(Vector3 outward, int frame)
     {
-        var toHips = Quaternion.Conjugate(take.Locate(Bones.Pelvis, frame).Rotation);
-        var thigh = Enum.GetValues<Side>()
-            .Select(side => toHips * take.Locate(Bones.Thigh(side), frame).Rotation * -Vector3.UnitY)
+        var toHips = Quaternion.Conjugate(hips[frame].Rotation);
+        var thigh = thighs.Select(track => toHips * track[frame].Rotation * -Vector3.UnitY)
             .MaxBy(direction => Vector3.Dot(direction, outward));
         return thigh * DrapeLength * Blend.Step(0.15f, 0.8f, Vector3.Dot(thigh, outward));
     }
 
     /// <summary>How far a loose point of a bone is left behind at each frame, in the bone's space, and never into the body.</summary>
-    Vector3[] Lag(string bone, Vector3 point, Vector3 outward, float stiffness, float limit)
+    Vector3[] Lag(Placing[] bone, Vector3 point, Vector3 outward, float stiffness, float limit)
     {
         var lag = new Vector3[take.FrameCount];
         Spring? spring = null;
         for (var frame = 0; frame < lag.Length; frame++)
         {
-            var (position, rotation) = take.Locate(bone, frame);
+            var (position, rotation) = bone[frame];
             var target = position + rotation * point;
             spring ??= new(stiffness, damping: 0.3f, target);
             var behind = Quaternion.Conjugate(rotation) * (spring.Follow(target, timing.SecondsAt(1)) - target);

@@ -14,7 +14,7 @@ sealed partial class Poser(Performance performance, Timing timing, Take take)
     static readonly Vector3 SpinAxis = new(0, 0, Rig.Skeleton[Bones.Toe(Side.Right)].Position.Z);
 
     int frame;
-    (Vector3 Position, Quaternion Rotation) pelvis,
+    Placing pelvis,
         chest,
         head;
 
@@ -54,7 +54,7 @@ sealed partial class Poser(Performance performance, Timing timing, Take take)
         var position = Rig.Skeleton[Bones.Root].Position + Balance() + new Vector3(hips[0], height + flight, hips[2]);
         foreach (var foot in feet)
             position.Y -= Shortfall(foot, position, rotation);
-        pelvis = (position, rotation);
+        pelvis = new(position, rotation);
         take.Turn(Bones.Pelvis, frame, rotation);
     }
 
@@ -66,10 +66,10 @@ sealed partial class Poser(Performance performance, Timing timing, Take take)
         chest = pelvis;
         foreach (var bone in Backbone)
         {
-            chest = (chest.Position + chest.Rotation * Rig.Skeleton.LocalPosition(bone), chest.Rotation * link);
+            chest = new(chest.Position + chest.Rotation * Rig.Skeleton.LocalPosition(bone), chest.Rotation * link);
             take.Turn(bone, frame, link);
         }
-        head = (OnChest(Rig.Skeleton[Bones.Head].Position), Lean(look[0] + Dip(0.18f) * 130, look[1], look[2]));
+        head = new(OnChest(Rig.Skeleton[Bones.Head].Position), Lean(look[0] + Dip(0.18f) * 130, look[1], look[2]));
         take.Turn(Bones.Head, frame, Relative(chest.Rotation, head.Rotation));
     }
 

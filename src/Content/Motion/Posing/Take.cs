@@ -3,6 +3,9 @@ using Engine.Animation;
 
 namespace Content.Motion.Posing;
 
+/// <summary>Where a bone is and how it is turned.</summary>
+public readonly record struct Placing(Vector3 Position, Quaternion Rotation);
+
 /// <summary>A performance worked out into every bone's place and turn at every frame.</summary>
 public sealed class Take
 {
@@ -22,17 +25,20 @@ public sealed class Take
     public int FrameCount { get; }
 
     /// <summary>A bone in the figure's space.</summary>
-    public (Vector3 Position, Quaternion Rotation) Locate(string bone, int frame)
+    public Placing Locate(string bone, int frame)
     {
         var position = positions.GetValueOrDefault(bone)?[frame] ?? Rig.Skeleton.LocalPosition(bone);
         var rotation = rotations.GetValueOrDefault(bone)?[frame] ?? Quaternion.Identity;
         if (Rig.Skeleton[bone].Parent is not { } parent)
-            return (position, rotation);
+            return new(position, rotation);
         var above = Locate(parent, frame);
-        return (above.Position + above.Rotation * position, above.Rotation * rotation);
+        return new(above.Position + above.Rotation * position, above.Rotation * rotation);
     }
 
-    internal void Turn(string bone, int frame, Quaternion local) => TrackOf(rotations, bone)[frame] = local;
+    /// <summary>A bone in the figure's space, at every frame.</summary>
+public Placing[] Follow(string bone) => [.. Enumerable.Range(0, FrameCount).Select(frame => Locate(bone, frame))];
+
+internal void Turn(string bone, int frame, Quaternion local) => TrackOf(rotations, bone)[frame] = local;
 
     internal void Move(string bone, int frame, Vector3 local) => TrackOf(positions, bone)[frame] = local;
 
