@@ -9,12 +9,14 @@ static class PosingBench
     [Bench("posing: the sixteen dances")]
     static IEnumerable<Measurement> Measure()
     {
-        var times = Dance.All.Select(dance =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            _ = dance.Performance.Take;
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }).ToList();
+        var times = Dance
+            .All.Select(dance =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                _ = dance.Performance.Take;
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            })
+            .ToList();
         yield return new("the first, compiled as it runs", times[0], "ms");
         yield return new("the median", Measurement.Percentile(times, 50), "ms", 20);
     }

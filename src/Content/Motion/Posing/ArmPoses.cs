@@ -32,9 +32,13 @@ public static class ArmPoses
     public static readonly Arm WaveOut = Bent(62, 15, 135, 15).Palm(Ahead).Flexed(-10, -18).With(Star);
     public static readonly Arm WaveIn = Bent(66, 15, 172, 15).Palm(Ahead).Flexed(-10, 14).With(Star);
     public static readonly Arm Halo = Bent(130, 16, 168, 16).Palm(Inward).Flexed(46);
-    public static readonly Arm Heart = To(1.8f, 87, 16, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(new(-0.9f, 0.58f, 0.58f, 0.58f, 0.58f, -1));
-public static readonly Arm Clasped = To(4.5f, 78.5f, 13, 0.6f).Hand(Inward + Ahead + Down, Inward + Behind).With(Cup);
-public static readonly Arm Hoop = To(7, 82, 23, 0.9f).Palm(Behind + Inward).Flexed(22);
+    public static readonly Arm Heart = To(1.8f, 87, 16, 0.15f)
+        .Hand(Up + Outward * 0.9f, Inward + Up * 0.9f)
+        .With(new(-0.9f, 0.58f, 0.58f, 0.58f, 0.58f, -1));
+    public static readonly Arm Clasped = To(4.5f, 78.5f, 13, 0.6f)
+        .Hand(Inward + Ahead + Down, Inward + Behind)
+        .With(Cup);
+    public static readonly Arm Hoop = To(7, 82, 23, 0.9f).Palm(Behind + Inward).Flexed(22);
     public static readonly Arm SwungForward = Bent(14, 32, 215, 62).Palm(Inward).With(Fist);
     public static readonly Arm SwungBack = Bent(26, -42, 22, 30).With(Fist);
 }

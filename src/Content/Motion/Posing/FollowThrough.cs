@@ -12,10 +12,12 @@ sealed class FollowThrough(Timing timing, Take take)
     const float SkirtGain = 2.4f;
     const float DrapeLength = 0.2f;
 
-    readonly Placing[] head = take.Follow(Bones.Head), chest = take.Follow(Bones.Neck), hips = take.Follow(Bones.Pelvis);
-readonly Placing[][] thighs = [take.Follow(Bones.Thigh(Side.Left)), take.Follow(Bones.Thigh(Side.Right))];
+    readonly Placing[] head = take.Follow(Bones.Head),
+        chest = take.Follow(Bones.Neck),
+        hips = take.Follow(Bones.Pelvis);
+    readonly Placing[][] thighs = [take.Follow(Bones.Thigh(Side.Left)), take.Follow(Bones.Thigh(Side.Right))];
 
-public void Swing()
+    public void Swing()
     {
         Hair([.. Enumerable.Range(0, 3).Select(Bones.BackHair)], -Vector3.UnitZ);
         Skirt(Bones.SkirtFront, Vector3.UnitZ);
@@ -34,14 +36,13 @@ public void Swing()
         for (var frame = 0; frame < take.FrameCount; frame++)
         {
             // Lengths lie on the shoulders, so each link gives back some of the head's own turn.
-            var headToChest =
-                Quaternion.Conjugate(head[frame].Rotation) * chest[frame].Rotation;
+            var headToChest = Quaternion.Conjugate(head[frame].Rotation) * chest[frame].Rotation;
             var hang = Quaternion.Slerp(Quaternion.Identity, headToChest, 0.3f);
             for (var link = 0; link < chain.Length; link++)
             {
                 var late = lag[Math.Max(0, frame - link * 2)] * timing.Freedom(frame) * (link == 0 ? 0.85f : 0.55f);
-// Little of it comes forward, across her face.
-late.Z = MathF.Min(late.Z, late.Z * 0.3f);
+                // Little of it comes forward, across her face.
+                late.Z = MathF.Min(late.Z, late.Z * 0.3f);
                 take.Turn(
                     chain[link],
                     frame,
@@ -65,7 +66,8 @@ late.Z = MathF.Min(late.Z, late.Z * 0.3f);
     Vector3 Drape(Vector3 outward, int frame)
     {
         var toHips = Quaternion.Conjugate(hips[frame].Rotation);
-        var thigh = thighs.Select(track => toHips * track[frame].Rotation * -Vector3.UnitY)
+        var thigh = thighs
+            .Select(track => toHips * track[frame].Rotation * -Vector3.UnitY)
             .MaxBy(direction => Vector3.Dot(direction, outward));
         return thigh * DrapeLength * Blend.Step(0.15f, 0.8f, Vector3.Dot(thigh, outward));
     }

@@ -36,9 +36,9 @@ public sealed class Take
     }
 
     /// <summary>A bone in the figure's space, at every frame.</summary>
-public Placing[] Follow(string bone) => [.. Enumerable.Range(0, FrameCount).Select(frame => Locate(bone, frame))];
+    public Placing[] Follow(string bone) => [.. Enumerable.Range(0, FrameCount).Select(frame => Locate(bone, frame))];
 
-internal void Turn(string bone, int frame, Quaternion local) => TrackOf(rotations, bone)[frame] = local;
+    internal void Turn(string bone, int frame, Quaternion local) => TrackOf(rotations, bone)[frame] = local;
 
     internal void Move(string bone, int frame, Vector3 local) => TrackOf(positions, bone)[frame] = local;
 

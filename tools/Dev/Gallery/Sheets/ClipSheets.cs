@@ -69,9 +69,10 @@ static class ClipSheets
     public static Action<float> Posing(Doll doll, Performance performance)
     {
         var animator = doll.Root.Get<Animator>()!;
-var controller = new AnimatorController(performance.Name, performance.ToClip());
-return seconds => {
-animator.Controller = controller;
+        var controller = new AnimatorController(performance.Name, performance.ToClip());
+        return seconds =>
+        {
+            animator.Controller = controller;
             animator.Sample(performance.Name, seconds);
             doll.ShowFace();
         };

@@ -100,7 +100,8 @@ static class DanceSheets
             };
             foreach (var (doll, spot) in crew.Zip(spots))
                 (doll.Root.Transform.Position, doll.Root.Transform.EulerAngles) = (spot, new(0, yaw, 0));
-            var pose = crew.Select((doll, girl) => Posing(doll, ContestClips.All[5 + girl])).Aggregate((all, next) => all + next);
+            var pose = crew.Select((doll, girl) => Posing(doll, ContestClips.All[5 + girl]))
+                .Aggregate((all, next) => all + next);
             Film(sheet, flight, flight.Name == "contest_enter" ? pose + Entering(crew[2]) : pose);
         }
     }
