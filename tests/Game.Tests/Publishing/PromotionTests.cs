@@ -26,6 +26,7 @@ public sealed class PromotionTests : IDisposable
     {
         var sound = LumoRoot.GetInstance<SoundManager>();
         LumoRoot.GetInstance<LumoGlobalRecordModel>().GameDuration = 10;
+        _game.Enter("Map");
         _phone.AnswersTrue("getInterstitials.isReady", "getInterstitials.show");
 
         LumoMainController.EnterScene(LumoSceneID.Dressup);
