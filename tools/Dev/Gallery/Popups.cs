@@ -3,6 +3,7 @@ using Engine.UI;
 using Fenwick.Flow;
 using Fenwick.Ids;
 using Fenwick.Localization;
+using Fenwick.Services;
 using Harness;
 using Quillon.Kernel;
 using Quillon.Scenes.Modals;
@@ -33,7 +34,17 @@ public static class Popups
         new("Popup/PausePopup"),
         new("Panel_RateUSPop"),
         new("RoleSelectedPopup"),
+        new(
+            "ShowAlertViewUITemplate",
+            () => Run(LumoMainController.PluginManager.ShowAlert(Title, Message, Ok, Cancel, null))
+        ),
+        new("native/SimpleAlertView", () => SimpleAlertView.Show(Title, Message, Ok, Cancel, null)),
     ];
+
+    static string Title => GameLocalization.Get("txt_prompt_title_info");
+    static string Message => GameLocalization.Get("txt_permission_rationale_save_to_gallery");
+    static string Cancel => GameLocalization.Get("txt_prompt_button_cancel");
+    static string Ok => GameLocalization.Get("txt_prompt_button_ok");
 
     /// <summary>
     /// Opens a popup in a running game at 16:9 and 4:3, in each language, and yields while it is open. Texts that are
@@ -61,6 +72,8 @@ public static class Popups
         }
     }
 
+    static void Run(IEnumerator steps) => LumoMainController.Instance.StartRoutine(steps);
+
     static void ShowKit()
     {
         var pieces = new Template(() =>
@@ -76,13 +89,9 @@ public static class Popups
         GameApplication.Instance.GeneralDialog.Show(
             new GeneralDialogData
             {
-                title = GameLocalization.Get("txt_prompt_title_info"),
-                message = GameLocalization.Get("txt_permission_rationale_save_to_gallery"),
-                buttons =
-                [
-                    new() { caption = GameLocalization.Get("txt_prompt_button_cancel") },
-                    new() { caption = GameLocalization.Get("txt_prompt_button_ok") },
-                ],
+                title = Title,
+                message = Message,
+                buttons = [new() { caption = Cancel }, new() { caption = Ok }],
             }
         );
 }
