@@ -1,4 +1,6 @@
+using Content.Map.Title;
 using Desktop.Graphics;
+using Engine.UI;
 using Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -28,6 +30,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
+        ShowIcon(Texture.FromSvg(Logo.Badge, 128, 128));
     }
 
     public IGraphicsDevice Device => _context.Device;
@@ -84,4 +87,16 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     public void ShowFailure(string message) => ShowMessageBox(message);
 
     public void Dispose() => _context.Dispose();
+
+    void ShowIcon(Texture icon)
+    {
+        fixed (Color32* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            // A texture's first row is its bottom one.
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 }

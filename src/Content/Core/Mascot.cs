@@ -7,11 +7,8 @@ public static class Mascot
 {
     const string Ink = "#7a2f10";
 
-    /// <summary>To lay over <see cref="Art.Star"/>.</summary>
-    public static Sprite Face =>
-        field ??= Markup.Draw(
-            100,
-            100,
+    /// <summary>Her face as drawing elements, in a square of 100.</summary>
+    public static string Features =>
             Markup.Filled(Markup.Oval(35.5f, 56, 4.6f, 3) + Markup.Oval(64.5f, 56, 4.6f, 3), "#ff7fae", 0.75f)
                 + Markup.Filled(
                     Markup.Oval(41.5f, 49, 3, 4.2f)
@@ -20,8 +17,10 @@ public static class Mascot
                     Ink
                 )
                 + Markup.Filled(Markup.Oval(50, 61, 2.9f, 1.7f), "#ff7f9a")
-                + Markup.Filled(Markup.Circle(40.6f, 47.4f, 1.3f) + Markup.Circle(57.6f, 47.4f, 1.3f), "#fff")
-        );
+                + Markup.Filled(Markup.Circle(40.6f, 47.4f, 1.3f) + Markup.Circle(57.6f, 47.4f, 1.3f), "#fff");
+
+    /// <summary>To lay over <see cref="Art.Star"/>.</summary>
+    public static Sprite Face => field ??= Markup.Draw(100, 100, Features);
 
     public static SceneObject Star(float size) =>
         Kit.Icon(Art.Star, size).Named("Mascot").Holding(Kit.Picture(Face, "Face").Fill());

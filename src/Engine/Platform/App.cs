@@ -18,6 +18,7 @@ public static class App
     public static HostPlatform Platform => Host.Platform;
     public static bool IsEditor => Platform == HostPlatform.Editor;
     public static bool IsDevelopmentBuild => Host.IsDevelopmentBuild;
+    public static bool IsNetworkReachable => Host.IsNetworkReachable();
     public static CultureInfo Locale => Host.Locale;
 
     public static int TargetFrameRate

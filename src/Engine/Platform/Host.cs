@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 
 namespace Engine.Platform;
 
@@ -28,6 +29,9 @@ public sealed class Host
 
     /// <summary>The player's language and country. The game itself always runs in the invariant culture.</summary>
     public CultureInfo Locale { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>Whether the machine is on any network; it says nothing of what answers there.</summary>
+    public Func<bool> IsNetworkReachable { get; set; } = NetworkInterface.GetIsNetworkAvailable;
 
     public int Seed { get; init; }
     public TimeProvider Clock { get; set; } = TimeProvider.System;

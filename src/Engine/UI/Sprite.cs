@@ -43,15 +43,15 @@ public sealed class Sprite : EngineObject
         };
     }
 
-    /// <summary>A texture, or the part of it given in pixels, at one canvas unit a pixel.</summary>
-    public static Sprite FromTexture(Texture texture, Rect? part = null)
+    /// <summary>A texture, or the part of it given in pixels, at one canvas unit a pixel unless a size is given.</summary>
+    public static Sprite FromTexture(Texture texture, Rect? part = null, Vector2? size = null)
     {
         var area = part ?? new Rect(0, 0, texture.Width, texture.Height);
         return new Sprite
         {
             Name = texture.Name,
             texture = texture,
-            Size = area.Size,
+            Size = size ?? area.Size,
             Uv = new Rect(
                 area.X / texture.Width,
                 area.Y / texture.Height,

@@ -106,7 +106,8 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
         girl.Animation.SetAnimationData(new RoleSelectAnimationData());
         girl.Animation.SetAnimatorController("RoleSelectAnimator");
         girl.Animation.SetCrossEnable(false);
-        girl.Animation.Play("du_standby");
+        // Each starts at another point, or the four would move like one.
+        girl.Animation.Play(new LMAnimationData("du_standby") { normalizedTime = characters.Count * 0.23f });
 
         if (girl.Shadow is { } shadow)
         {

@@ -24,7 +24,7 @@ static partial class Studio
     static void AddBarre(Model room)
     {
         foreach (var height in new[] { 0.46f, 0.72f })
-            room.Round(Shapes.Cylinder(0.022f, 3.2f).Turned(0, 0, 90), new(1.6f, height, Back + 0.3f), "#f5b070");
+            room.Block(new(3.1f, 0.04f, 0.04f), new(0, height, Back + 0.3f), "#f5b070");
         foreach (var x in new[] { -1.45f, -0.48f, 0.48f, 1.45f })
         {
             Vector3 foot = new(x, 0, Back + 0.27f);
@@ -99,10 +99,10 @@ static partial class Studio
             .Add(Shapes.Star(0.12f, 0.06f).Moved(shelf + new Vector3(-0.12f, 0.18f, 0)), 20, 6, tint: Color.Hex(Gold));
     }
 
-    /// <summary>Tied together at the origin.</summary>
+    /// <summary>Tied to a little box at the origin.</summary>
     static Model Balloons()
     {
-        var bunch = new Model("Balloons");
+        var bunch = new Model("Balloons").Block(new(0.14f), default, Candy[3]);
         foreach (
             var (index, top) in new Vector3[]
             {
@@ -113,7 +113,7 @@ static partial class Studio
         )
             bunch
                 .Round(Shapes.Ball(0.125f, 0.15f, 0.125f), top, Candy[index])
-                .Add(Sweep.Through([new(0, -0.08f, 0, 0.002f), new(top * 0.5f, 0.002f), new(top, 0.002f)]), 4, 3);
+                .Add(Sweep.Through([new(0, 0.05f, 0, 0.002f), new(top * 0.5f, 0.002f), new(top, 0.002f)]), 4, 3);
         return bunch;
     }
 

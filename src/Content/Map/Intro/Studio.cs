@@ -25,7 +25,7 @@ static partial class Studio
             SideWall(1),
             SideWall(-1),
             Prop("Furniture", Furniture.Value),
-            Prop("Balloons", Balloons().ToMesh()).Placed(-1.62f, 0.42f, -1.2f).Swaying(2.5f, 4.5f),
+            Prop("Balloons", Balloons().ToMesh()).Placed(-1.5f, 0, -1.1f).Swaying(2.5f, 4.5f),
             Kit.Node("Motes").Placed(0, 1.1f, -0.9f).With(new ParticleSystem { Style = Motes })
         );
 

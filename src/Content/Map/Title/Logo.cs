@@ -21,13 +21,13 @@ public static class Logo
         ("M406 94V180M406 134Q412 92 456 96", 425, -10, -2, Gold),
         ("M554 102C532 84 494 90 496 114C498 140 554 130 554 158C554 186 508 188 490 168", 524, -2, 2, Pink),
         ("M614 50V148Q614 184 649 178M588 94H649", 615, -8, 2, Pink),
-        ("M686 138H762C762 80 682 80 682 138C682 186 734 190 758 170", 722, 4, 4, Pink),
-        (Circle(860, 137, 42) + "M816 94V226", 850, 10, 6, Pink),
+        ("M690 141H770C774 70 680 70 680 138C680 192 738 196 764 176", 724, 4, 4, Pink),
+        (Circle(872, 137, 42) + "M828 94V222", 862, 10, 6, Pink),
     ];
 
-    /// <summary>For the window and the task bar.</summary>
-    public static Sprite Badge =>
-        Draw(
+    /// <summary>An SVG document, for the window and the task bar.</summary>
+    public static string Badge =>
+        Document(
             100,
             100,
             Gradient("ground", new Tone("#ff7cc0", "#7a45e6", ""), 0, 100)
@@ -47,23 +47,20 @@ public static class Logo
 
     static Sprite Lettering(string subtitle)
     {
-        const string trail = "M70 250C300 196 560 300 800 250C560 322 300 226 70 250Z";
         var body =
             DropShadow(Each((strokes, _) => Stroked(strokes, "#1c0550", Weight + 50)), 20, 9)
             + $"<g transform='translate(0 9)'>{Each((strokes, _) => Stroked(strokes, "#c9b0ff", Weight + 46))}</g>"
             + Each((strokes, _) => Stroked(strokes, "#fff", Weight + 46))
-            + Stroked(trail, "#fff", 15, "#fff")
-            + Filled(trail, "#35d4e8")
             + Each((strokes, _) => Stroked(strokes, Ink, Weight + 27, Ink))
             + Gradient("gold", Gold, 40, 185)
             + Gradient("pink", Pink, 50, 185)
             + Each(Candy)
             + Filled(StarPath(308, 141, 17, 8), "#fff")
-            + Fitted(Glyph.Heart.Silhouette("#fff"), 860, 148, 34, 6)
-            + Fitted(HappyStar(), 912, 34, 150, 14)
+            + Fitted(Glyph.Heart.Silhouette("#fff"), 872, 148, 34, 6)
+            + Fitted(HappyStar(), 930, 30, 150, 14)
             + Filled(SparklePath(18, 30, 30) + SparklePath(470, 36, 22) + SparklePath(736, 30, 15), "#fff")
             + subtitle;
-        return Draw(1060, 360, $"<g transform='translate(44 52)'>{body}</g>");
+        return Draw(1090, 360, $"<g transform='translate(56 56)'>{body}</g>");
     }
 
     static string Each(Func<string, Tone, string> draw) =>
@@ -77,7 +74,7 @@ public static class Logo
     static string Candy(string strokes, Tone tone) =>
         $"<g transform='translate(0 4)'>{Stroked(strokes, tone.Line, Weight + 2)}</g>"
         + Stroked(strokes, tone == Gold ? "url(#gold)" : "url(#pink)", Weight)
-        + $"<g transform='translate(-6 -7)' opacity='.6' stroke-dasharray='34 16 0 400'>{Stroked(strokes, "#fff", 8)}</g>";
+        + $"<g transform='translate(-6 -7)' opacity='.6' stroke-dasharray='30 15 0 900'>{Stroked(strokes, "#fff", 8)}</g>";
 
     /// <summary>The mascot, in a square of 100.</summary>
     static string HappyStar()
@@ -87,9 +84,6 @@ public static class Logo
             + Stroked(star, Gold.Line, 10)
             + Gradient("star", Gold, 14, 84)
             + Stroked(star, "url(#star)", 6, "url(#star)")
-            + Filled(Oval(40, 51, 3.6f, 5) + Oval(60, 51, 3.6f, 5), Ink)
-            + Filled(Circle(39, 49, 1.5f) + Circle(59, 49, 1.5f), "#fff")
-            + Filled(Oval(32, 59, 4.6f, 3) + Oval(68, 59, 4.6f, 3), "#ff6f9e", 0.8f)
-            + Stroked("M44 59H56a6 6.5 0 0 1-12 0Z", Ink, 1.6f, "#e8356f");
+            + Fitted(Core.Mascot.Features, 50, 54, 125);
     }
 }

@@ -19,17 +19,17 @@ static class StageBackdrop
             Kit.Picture(Draw(Width, Height, Glow() + Skyline()), "Night"),
             Kit.Picture(Art.Rays, "Rays")
                 .Size(1500)
-                .At(0, -30)
+                .At(0, -92)
                 .Tinted(Color.Hex("#ffd0f0").WithAlpha(0.55f))
                 .Spinning(70),
             Beam(-620, -24, 0, 5.3f),
             Beam(-330, -8, 1, -4.1f),
             Beam(330, 8, 1, 4.6f),
             Beam(620, 24, 0, -5.9f)
-        );
+        ).Fill();
 
     public static SceneObject NeonStar() =>
-        Kit.Picture(Draw(720, 700, Tube(340, Neon[0]) + Tube(272, Neon[1]) + Tube(204, Neon[2])), "NeonStar")
+        Kit.Picture(Draw(720, 700, Tube(345, Neon[0]) + Tube(285, Neon[1]) + Tube(225, Neon[2])), "NeonStar")
             .Pulsing(0.012f, 1);
 
     public static SceneObject Floor()
@@ -51,7 +51,7 @@ static class StageBackdrop
             + Stroked(Oval(Middle, 120, 627, 98), "#fff", 6, "url(#top)")
             + Stroked(Oval(Middle, 118, 560, 82), "#7cebf0", 4)
             + $"<g transform='translate({Middle} 112) scale(1 .17)'>{Filled(StarPath(0, 0, 480, 230, 8), "#fff", 0.35f)}</g>";
-        return Kit.Picture(Draw(Width, 260, body), "Floor").At(Anchor.Bottom, 0, 130);
+        return Kit.Picture(Draw(Width, 260, body), "Floor").At(Anchor.Bottom, 0, 104);
     }
 
     static string Glow()
@@ -63,7 +63,7 @@ static class StageBackdrop
                 .Select(_ => SparklePath(random.Next((int)Width), random.Next(480), 3 + random.Next(9)))
         );
         return $"""
-                <radialGradient id='glow' gradientUnits='userSpaceOnUse' cx='{Middle}' cy='470' r='800'>
+                <radialGradient id='glow' gradientUnits='userSpaceOnUse' cx='{Middle}' cy='480' r='800'>
                 <stop stop-color='#ff9ad5'/><stop offset='.3' stop-color='#d052cf'/><stop offset='.62' stop-color='#7230c8'/>
                 <stop offset='1' stop-color='#2f1678'/></radialGradient>
                 """
@@ -77,7 +77,7 @@ static class StageBackdrop
             from column in Enumerable.Range(-12, 24)
             from row in Enumerable.Range(0, 1 + Math.Abs(2 * column + 1) / 3 + Math.Abs(column * column * 7 % 3))
             select Filled(
-                Box(Middle + column * 58 + 5, 534 - row * 30, 48, 23, 7),
+                Box(Middle + column * 58 + 5, 560 - row * 30, 48, 23, 7),
                 Neon[
                     row < 3 ? 1
                     : row < 7 ? 0
@@ -98,15 +98,15 @@ static class StageBackdrop
     static SceneObject Beam(float x, float lean, int color, float seconds) =>
         Kit.Picture(Cone(Neon[color]), "Beam")
             .Pivot(Anchor.Bottom)
-            .At(Anchor.Bottom, x, 150)
+            .At(Anchor.Bottom, x, -20)
             .Turned(z: lean)
             .Swaying(MathF.CopySign(13, seconds), MathF.Abs(seconds));
 
     static Sprite Cone(string color) =>
         Draw(
             200,
-            720,
+            900,
             $"<linearGradient id='beam' y2='0' x2='0' y1='1'><stop stop-color='#fff' stop-opacity='.7'/><stop offset='1' stop-color='{color}' stop-opacity='0'/></linearGradient>"
-                + Filled("M92 720H108L200 0H0Z", "url(#beam)")
+                + Filled("M92 900H108L200 0H0Z", "url(#beam)")
         );
 }

@@ -5,10 +5,10 @@ public sealed class TitleCast : Component
 {
     static readonly (GameRoleID Role, Vector3 Place, float Yaw)[] Marks =
     [
-        (GameRoleID.Judi, new(1.16f, 0, -0.2f), -14),
-        (GameRoleID.Ava, new(0.52f, 0, 0.2f), -8),
-        (GameRoleID.Mary, new(-0.52f, 0, 0.2f), 8),
-        (GameRoleID.Cate, new(-1.16f, 0, -0.2f), 14),
+        (GameRoleID.Judi, new(1.14f, 0, -0.2f), -14),
+        (GameRoleID.Ava, new(0.55f, 0, 0.15f), -8),
+        (GameRoleID.Mary, new(-0.55f, 0, 0.15f), 8),
+        (GameRoleID.Cate, new(-1.14f, 0, -0.2f), 14),
     ];
 
     protected override void OnStart()

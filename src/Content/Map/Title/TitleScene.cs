@@ -8,18 +8,29 @@ namespace Content.Map.Title;
 /// <summary>The title screen: the four girls dance on a stage under the logo.</summary>
 static class TitleScene
 {
+    /// <summary>In metres, since it falls behind the girls and not over their faces.</summary>
     static ParticleStyle FallingConfetti =>
-        field ??= Effects.Confetti with
+        Effects.Confetti with
         {
             Bursts = [],
-            Rate = 7,
+            Rate = 9,
             Loop = true,
             Prewarm = true,
-            Emitter = Emitters.Box(new(1400, 10, 0), Vector3.Down),
-            Life = (6, 8),
-            Speed = 60,
-            Gravity = 300,
-            Size = (8, 13),
+            Emitter = Emitters.Box(new(4.6f, 0.05f, 0), Vector3.Down),
+            Life = (6, 7),
+            Speed = 0.2f,
+            Gravity = 1,
+            Sway = 0.2f,
+            Size = (0.025f, 0.042f),
+        };
+
+    static ParticleStyle Glints =>
+        Effects.Twinkles with
+        {
+            Rate = 4,
+            Emitter = Emitters.Box(new(700, 190, 0)),
+            Size = (20, 38),
+            Colors = [Color.White],
         };
 
     [Scene("CoverPage")]
@@ -28,28 +39,29 @@ static class TitleScene
         var title = new GameCoverSceneManage();
         return
         [
-            Kit.Backdrop(StageBackdrop.Sky(), StageBackdrop.NeonStar().At(0, -10), StageBackdrop.Floor()),
-            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.55f, 6).Turned(x: 6.4f, y: 180),
+            Kit.Backdrop(StageBackdrop.Sky(), StageBackdrop.NeonStar().At(0, -66), StageBackdrop.Floor()),
+            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.4f, 6).Turned(x: 5.05f, y: 180),
             Kit.Node("Girls").With<TitleCast>(),
+            Kit.Node("Confetti").Placed(0, 2.2f, -1).With(new ParticleSystem { Style = FallingConfetti }),
             Kit.Screen(
                 Kit.Group(
                         "Logo",
                         Kit.Picture("logo_en")
-                            .Size(760, 258)
+                            .Size(824, 272)
                             .With(new SetLogoByLanguage { key = SetLogoByLanguage.LogoKey }),
-                        Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(680, 170, 0)) })
+                        Kit.Effect(Glints)
                     )
-                    .At(Anchor.Top, 0, -126)
+                    .At(Anchor.Top, 0, -124)
                     .Bobbing(4, 4),
-                Kit.Effect(FallingConfetti).At(Anchor.Top, 0, 20),
-                Kit.Round(Glyph.Play, Tone.Pink, 190)
+                Kit.Round(Glyph.Play, Tone.Pink, 200)
                     .Named("tomap")
-                    .At(Anchor.Bottom, 0, 150)
+                    .At(0, -96)
                     .Button<LumoUITweenScaleButton>(button =>
                     {
                         (button.ButtonKey, button.startAutomatically) = ("tomap", false);
                         title.tweenButton = button;
                     }),
+                Shell.ShellButtons.PrivacySettings().At(Anchor.BottomLeft, 50, 46),
                 Kit.SoundButton().At(Anchor.TopRight, -62, -62),
                 title.m_IntroButton = Kit.Round(Glyph.Video).At(Anchor.TopLeft, 62, -62).Button("Intro")
             ),

@@ -26,6 +26,7 @@ public sealed class GuideData
             if (!GuideOver)
                 return;
             LumoRoot.GetInstance<LumoGlobalRecordModel>().FirstTimeFlowOver = true;
+            LumoMainController.PluginManager.RegisterNotifications();
         }
     }
 
