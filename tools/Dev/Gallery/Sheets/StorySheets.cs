@@ -6,7 +6,7 @@ using Fenwick.Flow;
 using Fenwick.Ids;
 using Fenwick.Localization;
 using Fenwick.Modules;
-using Game.Core;
+using Game.Appearance;
 using Game.Map.Guide;
 using Game.Map.Story;
 
