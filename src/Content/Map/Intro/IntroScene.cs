@@ -9,7 +9,9 @@ static class IntroScene
     static SceneObject[] Intro() =>
         [
             Kit.MainCamera(fieldOfView: 30).Placed(-0.03f, 1.1f, 3.85f).Turned(x: 5.4f, y: 180),
-            Kit.Node("3DScene", Studio.Build()),
+            Studio.Build(),
+            // The coach is put under this, and takes from it a grown-up's height.
+            Kit.Node("3DScene").Scaled(1.12f),
             Kit.Screen(),
             Kit.Node("IntroSceneManager").With(new IntroSceneManager { BackSceneID = LumoSceneID.CoverPage }),
         ];

@@ -21,7 +21,7 @@ public static class JudgePanel
                     .Button(GameTalkControl.OkKey),
                 talk.m_Tip = Kit.GuideHand().At(Anchor.Right, -56, -26).Scaled(0.7f)
             );
-        var picture = Kit.View().Size(340, 400).At(-330, 40);
+        var picture = Kit.View().Size(440, 400).At(-330, 40);
         talk.m_People = Kit.Group(
                 "People",
                 SpeakerArt.Halo(Tone.Teal, 330).At(-330, -14),

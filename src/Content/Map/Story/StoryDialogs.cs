@@ -30,10 +30,10 @@ static class StoryDialogs
             .With(new LumoStoryDialogManager { m_Mask = mask, m_ItemParent = items });
 
     [Template("StoryDialogLeft")]
-    static SceneObject SpeakerLeft() => WithSpeaker(Left, Tone.Violet, root: new(-410, 140), bubble: new(305, -30));
+    static SceneObject SpeakerLeft() => WithSpeaker(Left, Tone.Violet, root: new(-410, 140), bubble: new(312, 40));
 
     [Template("StoryDialogRight")]
-    static SceneObject SpeakerRight() => WithSpeaker(Right, Tone.Pink, root: new(356, 208), bubble: new(-350, -13));
+    static SceneObject SpeakerRight() => WithSpeaker(Right, Tone.Pink, root: new(356, 208), bubble: new(-357, 57));
 
     // These two stand beside someone who is in the scene already. A camera here would build a second speaker.
     [Template("StoryDialogDJLeft")]

@@ -40,18 +40,18 @@ static class TitleScene
         return
         [
             Kit.Backdrop(StageBackdrop.Sky(), StageBackdrop.NeonStar().At(0, -66), StageBackdrop.Floor()),
-            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.4f, 6).Turned(x: 5.05f, y: 180),
+            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.4f, 6.1f).Turned(x: 4.7f, y: 180),
             Kit.Node("Girls").With<TitleCast>(),
             Kit.Node("Confetti").Placed(0, 2.2f, -1).With(new ParticleSystem { Style = FallingConfetti }),
             Kit.Screen(
                 Kit.Group(
                         "Logo",
                         Kit.Picture("logo_en")
-                            .Size(824, 272)
+                            .Size(788, 260)
                             .With(new SetLogoByLanguage { key = SetLogoByLanguage.LogoKey }),
                         Kit.Effect(Glints)
                     )
-                    .At(Anchor.Top, 0, -124)
+                    .At(Anchor.Top, 0, -122)
                     .Bobbing(4, 4),
                 Kit.Round(Glyph.Play, Tone.Pink, 200)
                     .Named("tomap")

@@ -12,7 +12,7 @@ using Game.Map.Story;
 
 namespace Dev.Gallery.Sheets;
 
-/// <summary>The speakers, the guides and the small popups, over a bare scene at both ends of the window's range.</summary>
+/// <summary>The speakers, the guides and the title's pictures, over a bare scene at both ends of the window's range.</summary>
 static class StorySheets
 {
     [Sheet("story-dialogs")]
@@ -46,13 +46,10 @@ static class StorySheets
         }
     }
 
-    [Sheet("story-shell")]
-    static void Shell(Sheet sheet)
+    [Sheet("story-pictures")]
+    static void Pictures(Sheet sheet)
     {
         sheet.Grid(2, 900, 506).StartBareGame();
-        Popup("Popup/PausePopup", LumoLanguage.English, 1280);
-        Popup("Panel_RateUSPop", LumoLanguage.German, 960);
-        Popup("RoleSelectedPopup", LumoLanguage.Korean, 960);
 
         var guide = LMGuideManager.Create();
         guide.ShowTip(new(-3, 2, 0), GuideArrowType.Left);
@@ -66,15 +63,6 @@ static class StorySheets
         sheet.Add("Icon", Texture.FromSvg(Logo.Badge, 128, 128));
         for (var girl = 1; girl <= 4; girl++)
             sheet.Add("Stock portrait", Assets.Require<Sprite>($"characterAvatarImage_{girl:D3}").Texture);
-
-        void Popup(string path, LumoLanguage language, int width)
-        {
-            Switch(sheet, language, width);
-            var popup = LumoMainController.ShowPopup<LumoGenericPopupBase>(path)!;
-            sheet.Film(path, 1.2f);
-            popup.CloseBtnClick();
-            sheet.World.Run(1);
-        }
     }
 
     static void Switch(Sheet sheet, LumoLanguage language, int width)

@@ -1,0 +1,152 @@
+using Dev.Playing;
+using Game.Map.Story;
+using Game.Map.Title;
+using Quillon.Publishing;
+using static Game.Tests.Core.BareGame;
+
+namespace Game.Tests.Map;
+
+/// <summary>The real title and intro; the town and all else are bare.</summary>
+public class FirstMinuteTests
+{
+    static readonly AssetCatalog Catalog = WithRealOpening();
+
+    static LumoRoleEntity Girl => LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+    static LumoStoryDialogItemControl? Dialog => SceneObject.FindByType<LumoStoryDialogItemControl>();
+
+    [Fact]
+    public void The_start_button_waits_then_springs_in_and_pulses()
+    {
+        using var game = Title();
+        var button = SceneObject.FindByType<GameCoverSceneManage>()!.tweenButton.Transform;
+        game.Until(() => button.LocalScale.X == 0).Wait(0.15f);
+        Assert.Equal(0, button.LocalScale.X);
+
+        game.Wait(0.9f);
+        Assert.Equal(1, button.LocalScale.X, 0.02f);
+        game.Wait(0.8f);
+        Assert.Equal(1.1f, button.LocalScale.X, 0.02f);
+        Assert.Null(Targets.HitPointOf("Intro"));
+    }
+
+    [Fact]
+    public void The_title_assumes_an_age_only_when_none_is_stored()
+    {
+        using var game = Title().Wait(0.2f);
+        Assert.Equal(13, Player.GetInt("GameAgeGateAgeKey"));
+
+        LumoGcGpgsService.Instance.SetAgeGateAge(9, false);
+        game.Again();
+
+        Assert.Equal(9, Player.GetInt("GameAgeGateAgeKey"));
+        Assert.False(LumoMainController.isPopupShowing);
+    }
+
+    [Fact]
+    public void Three_quick_taps_start_one_session_and_one_switch()
+    {
+        using var game = Title().Wait(1.2f);
+        Player.SetData("IntroEnterKey", true);
+        game.Again().Wait(1.2f);
+        var (sessions, switches) = (0, 0);
+        LumoRoot.GetInstance<VexaSessionStartSignal>().AddListener(() => sessions++);
+        LumoRoot.GetInstance<LumoSceneLoadingStartSignal>().AddListener(_ => switches++);
+
+        var place = Targets.PlaceOf("tomap");
+        game.Click(place).Click(place).Click(place).Scene("Map");
+
+        Assert.Equal((1, 1), (sessions, switches));
+    }
+
+    [Fact]
+    public void The_first_tap_chooses_the_girl_and_a_second_is_ignored()
+    {
+        using var game = Title().Wait(1.2f);
+        var events = Analytics();
+        game.Click("tomap").Scene("Intro").Wait(1);
+        var popup = SceneObject.FindByType<RoleSelectedPopup>()!;
+        var girls = popup.m_RoleParent.GetAllInChildren<LumoRoleEntity>();
+        Assert.Equal(["Ava", "Mary", "Judi", "Cate"], girls.Select(girl => girl.Name));
+        Assert.All(girls, girl => Assert.Equal("du_standby", girl.Animation.CurrAnimData!.AnimName));
+        Assert.False(popup.closeBtn.ActiveSelf);
+
+        game.Click("character3").Click("character1").Wait(1.6f);
+        Assert.Equal("du_jacket", girls[2].Animation.CurrAnimData!.AnimName);
+        Assert.Equal(1, popup.m_ScaleParent.Transform.LocalScale.X);
+        game.Wait(0.4f);
+        Assert.InRange(popup.m_ScaleParent.Transform.LocalScale.X, 0.1f, 0.99f);
+
+        Assert.Equal(
+            ["FirstTimeFlow_4_Character_Selection", "FirstTimeFlow_5_Character_Selected Character=Judi"],
+            events.FindAll(name => name.Contains("_Character_"))
+        );
+        Assert.Equal(7, LumoRoot.GetInstance<GameRoleStateModel>().selectRoleDB.eyeball);
+        game.Again();
+        Assert.Equal(GameRoleID.Judi, Global.GetRoleId());
+    }
+
+    [Fact]
+    public void Left_alone_the_two_take_turns_and_the_town_follows()
+    {
+        using var game = Title().Wait(1.2f);
+        var events = Analytics();
+        game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null);
+        var start = Time.Now;
+        var coach = SceneObject.Find("3DScene")!.GetInChildren<LumoRoleEntity>()!;
+        Assert.Equal("Mary", Girl.Name);
+        AssertStands(Girl, new(-0.76f, 0, 0.45f), 45);
+        AssertStands(coach, new(0.63f, 0, 0.45f), -45);
+
+        for (var line = 1; line <= 4; line++)
+        {
+            game.Until(() => Dialog is not null).Wait(2.5f);
+            Assert.Equal(GameLocalization.Get($"text_intro_00{line}"), Dialog!.m_text.Value);
+            Assert.Equal(line % 2 == 1 ? new(276, 500, 0) : new Vector3(-285, 480, 0), Dialog.Transform.LocalPosition);
+            Assert.Equal("Presenter", Dialog.m_NameText.Value);
+            Assert.False(Dialog.m_Tip.ActiveSelf);
+            game.Wait(0.3f);
+            Assert.True(Dialog.m_Tip.ActiveSelf);
+            game.Until(() => Dialog is null);
+        }
+        game.Until("EnterScene is Map");
+
+        Assert.InRange(Time.Now - start, 26.5f, 27.3f);
+        Assert.Equal(2, events.Count(name => name.Contains("_Intro_")));
+        Assert.True(Player.GetBool("IntroEnterKey"));
+    }
+
+    [Fact]
+    public void A_replay_offers_no_choice_reports_nothing_and_keeps_the_saved_look()
+    {
+        using var game = Title().Wait(0.2f);
+        Player.firstChooseCharater = false;
+        Player.SetData("IntroEnterKey", true);
+        (Global.curRoleInfos.name, Global.curRoleInfos.skincolor, Global.curRoleInfos.hairColorIndex) = ("Zoe", 6, 9);
+        Global.SaveRoleInfos();
+        game.Again();
+        var events = Analytics();
+
+        game.Click("Intro").Scene("Intro").Wait(1);
+        Assert.False(LumoMainController.isPopupShowing);
+        game.Scene("Map");
+
+        Assert.DoesNotContain(events, name => name.Contains("_Intro_"));
+        game.Again();
+        Assert.Equal(("Zoe", 6, 9), (Global.curRoleInfos.name, Global.curRoleInfos.skincolor, Global.curRoleInfos.hairColorIndex));
+    }
+
+    static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
+
+    static void AssertStands(LumoRoleEntity role, Vector3 place, float yaw)
+    {
+        Assert.Equal(0, Vector3.Distance(place, role.Transform.Position), 0.001f);
+        Assert.Equal(0, Num.DeltaAngle(yaw, role.Transform.EulerAngles.Y), 0.01f);
+    }
+
+    static AssetCatalog WithRealOpening()
+    {
+        var catalog = Content.Catalog.Create();
+        var (title, intro) = (catalog.FindScene("CoverPage")!, catalog.FindScene("Intro")!);
+        return BareScenes.Into(catalog).AddScene("CoverPage", title.Build).AddScene("Intro", intro.Build);
+    }
+}

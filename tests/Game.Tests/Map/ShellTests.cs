@@ -1,0 +1,97 @@
+using System.Globalization;
+using Content;
+using Engine.UI;
+using Game.Map.Shell;
+using Harness;
+using static Game.Tests.Core.BareGame;
+
+namespace Game.Tests.Map;
+
+public class ShellTests
+{
+    [Fact]
+    public void Two_pause_requests_freeze_the_scene_once_and_home_reaches_a_running_town()
+    {
+        using var game = Start().Enter("Dressup");
+        var calls = "";
+        PausePopup.OnPopupOpen += () => calls += "open ";
+        PausePopup.OnPopupClose += () => calls += "close";
+
+        PausePopup.CreatePapupPopup();
+        PausePopup.CreatePapupPopup();
+        game.Step(2);
+        var frozenAt = Time.Now;
+        game.Wait(1);
+        Assert.Equal(frozenAt, Time.Now);
+        Assert.Equal(Vector3.One, SceneObject.FindAllByType<PausePopup>().Single().m_ScaleParent.Transform.LocalScale);
+
+        game.Click("homeBtn").Scene("Map");
+        Assert.Equal(("open close", 1, false), (calls, Time.Scale, PausePopup.HaveOpen));
+    }
+
+    [Fact]
+    public void A_pause_popup_that_is_taken_away_does_not_leave_the_game_frozen()
+    {
+        using var game = Start();
+        PausePopup.CreatePapupPopup();
+        game.Wait(1);
+
+        SceneObject.FindByType<PausePopup>()!.m_ModaleView!.Close();
+        game.Wait(1);
+
+        Assert.Equal((1, false), (Time.Scale, PausePopup.HaveOpen));
+    }
+
+    [Fact]
+    public void Rating_leaves_the_popup_open_and_later_closes_it()
+    {
+        using var game = Start().Enter("Dressup");
+        var events = Analytics();
+        LumoMainController.ShowPopup("Panel_RateUSPop");
+
+        game.Wait(1).Click("RateNow").Wait(1);
+        Assert.True(LumoMainController.isPopupShowing);
+        game.Click("Later").Press(Key.Escape).Wait(1);
+
+        Assert.False(LumoMainController.isPopupShowing);
+        Assert.Equal(
+            [
+                "RateUs_Impression Scene=DU Session_Number=1",
+                "RateUs_Rate Scene=DU Session_Number=1",
+                "RateUs_Avoided Clicked=Later Scene=DU Session_Number=1",
+            ],
+            events
+        );
+    }
+
+    [Theory]
+    [InlineData("zh-HK", "logo_cn")]
+    [InlineData("ja-JP", "logo_en")]
+    public void The_logo_follows_the_devices_language(string locale, string logo)
+    {
+        using var world = new TestWorld(Catalog.Create(), host => host.Locale = CultureInfo.GetCultureInfo(locale));
+        var picture = Kit.Picture(null).With(new SetLogoByLanguage { key = "texture_logo" });
+
+        world.Step();
+
+        Assert.Same(Assets.Load<Sprite>(logo), picture.Get<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(5, 2)]
+    public void Latency_drops_outliers_unless_every_sample_is_one(int quick, float expected)
+    {
+        using var world = new TestWorld();
+        var latency = new LatencyData();
+
+        for (var sample = 0; !latency.IsFinished; sample++)
+        {
+            latency.StartSample();
+            world.Run(sample < quick ? 2 : 6);
+            latency.EndSample();
+        }
+
+        Assert.Equal(expected, latency.CalcLatency(), 0.001f);
+    }
+}
