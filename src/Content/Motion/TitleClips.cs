@@ -29,8 +29,8 @@ public static class TitleClips
 
     static readonly Phrase Cheer = new(4)
     {
-        { 1, Pair(Punch, OnHip), Hips(-3, -0.5f), Chest(tilt: -5), Head(tilt: -6), Face(Joy) },
-        { 2, Right.Arm(WaveOut.With(HandShape.Fist)), Hips(-1, -3) },
+        { 1, Pair(Punch, OnHip), Hips(-3, -0.5f), Chest(tilt: 4), Head(tilt: -6), Face(Joy) },
+        { 2, Right.Arm(Pump), Hips(-2.5f, -2) },
         { 3, Right.Arm(Punch), Hips(-3, -0.5f), Face(Grin) },
     };
 

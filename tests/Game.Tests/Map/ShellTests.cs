@@ -70,7 +70,7 @@ public class ShellTests
     public void The_logo_follows_the_devices_language(string locale, string logo)
     {
         using var world = new TestWorld(Catalog.Create(), host => host.Locale = CultureInfo.GetCultureInfo(locale));
-        var picture = Kit.Picture(null).With(new SetLogoByLanguage { key = "texture_logo" });
+        var picture = Kit.Icon(null).With(new SetLogoByLanguage { key = "texture_logo" });
 
         world.Step();
 
