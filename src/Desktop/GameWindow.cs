@@ -1,7 +1,7 @@
 using Content.Map.Title;
 using Desktop.Graphics;
-using Engine.UI;
 using Engine.Rendering;
+using Engine.UI;
 using SDL;
 using static SDL.SDL3;
 
@@ -92,7 +92,13 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     {
         fixed (Color32* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * 4
+            );
             // A texture's first row is its bottom one.
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Handle, surface);

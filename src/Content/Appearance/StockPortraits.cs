@@ -14,7 +14,10 @@ static class StockPortraits
     static void Register(AssetCatalog catalog)
     {
         foreach (var (index, girl) in RoleSelectedPopup.LineUp.Index())
-            catalog.Add($"characterAvatarImage_{index + 1:D3}", () => Sprite.FromTexture(Photograph(girl.Role), size: new(95)));
+            catalog.Add(
+                $"characterAvatarImage_{index + 1:D3}",
+                () => Sprite.FromTexture(Photograph(girl.Role), size: new(95))
+            );
     }
 
     static Texture Photograph(GameRoleID role)
@@ -22,7 +25,12 @@ static class StockPortraits
         var studio = Kit.Node("Portrait studio").OnLayer(Layer);
         var girl = PresetGirl.Create(role, studio.Transform);
         girl.GetInChildren<FaceDriver>()!.Apply();
-        var camera = new Camera { FieldOfView = 18, CullingMask = 1 << Layer, BackgroundColor = Color.Clear };
+        var camera = new Camera
+        {
+            FieldOfView = 18,
+            CullingMask = 1 << Layer,
+            BackgroundColor = Color.Clear,
+        };
         studio.Holding(Kit.Node("Camera").Placed(0, 1.16f, 1.5f).Turned(y: 180).With(camera));
         var picture = camera.Capture(Pixels, Pixels);
         studio.DestroyNow();

@@ -132,7 +132,10 @@ public class FirstMinuteTests
 
         Assert.DoesNotContain(events, name => name.Contains("_Intro_"));
         game.Again();
-        Assert.Equal(("Zoe", 6, 9), (Global.curRoleInfos.name, Global.curRoleInfos.skincolor, Global.curRoleInfos.hairColorIndex));
+        Assert.Equal(
+            ("Zoe", 6, 9),
+            (Global.curRoleInfos.name, Global.curRoleInfos.skincolor, Global.curRoleInfos.hairColorIndex)
+        );
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");

@@ -48,10 +48,15 @@ public class GuideTests
         game.Step();
 
         Assert.False(Blocked(-200, 100) || Blocked(-290, 140));
-        Assert.True(Blocked(-310, 100) && Blocked(-90, 100) && Blocked(-200, 160) && Blocked(-200, 40) && Blocked(600, 370));
+        Assert.True(
+            Blocked(-310, 100) && Blocked(-90, 100) && Blocked(-200, 160) && Blocked(-200, 40) && Blocked(600, 370)
+        );
 
         bool Blocked(float x, float y) =>
-            EventSystem.Current.HitAt(Screen.Size / 2 + new Vector2(x, y) * Screen.Height / Canvas.Height)?.GetInParent<LMGuideArea>() is not null;
+            EventSystem
+                .Current.HitAt(Screen.Size / 2 + new Vector2(x, y) * Screen.Height / Canvas.Height)
+                ?.GetInParent<LMGuideArea>()
+                is not null;
     }
 
     [Fact]

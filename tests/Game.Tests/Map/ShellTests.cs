@@ -49,7 +49,8 @@ public class ShellTests
         var events = Analytics();
         LumoMainController.ShowPopup("Panel_RateUSPop");
 
-        game.Wait(1).Click("RateNow").Wait(1);
+        // The store cannot be reached, and the back key puts away the notice that says so.
+        game.Wait(1).Click("RateNow").Wait(1).Press(Key.Escape).Wait(1);
         Assert.True(LumoMainController.isPopupShowing);
         game.Click("Later").Press(Key.Escape).Wait(1);
 

@@ -17,7 +17,8 @@ public class StoryDialogTests
     public void A_timed_line_shows_its_tip_and_then_closes(StoryPerfabType side, float tip, float close)
     {
         using var game = Start();
-        var data = side == StoryPerfabType.Left ? GeneralLeft(GameRoleID.Coach, "a") : GeneralRight(GameRoleID.Coach, "a");
+        var data =
+            side == StoryPerfabType.Left ? GeneralLeft(GameRoleID.Coach, "a") : GeneralRight(GameRoleID.Coach, "a");
         (data.tipEnable, data.autoClose) = (true, true);
         var (start, shown) = (Time.Now, Run(Manager.ShowDialog(data)));
 
@@ -129,7 +130,10 @@ public class StoryDialogTests
         Run(Manager.ShowDialog(IntroDJData(StoryPerfabType.Left, "")));
         game.Wait(1);
         var text = Dialogs[0].m_text;
-        (text.MinFontSize, var keys) = (20, File.ReadLines(Path.Combine(AppContext.BaseDirectory, "texts", "story.txt")));
+        (text.MinFontSize, var keys) = (
+            20,
+            File.ReadLines(Path.Combine(AppContext.BaseDirectory, "texts", "story.txt"))
+        );
 
         foreach (var language in Enum.GetValues<LumoLanguage>())
         {

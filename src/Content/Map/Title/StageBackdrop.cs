@@ -15,18 +15,19 @@ static class StageBackdrop
     /// <summary>Everything behind the floor.</summary>
     public static SceneObject Sky() =>
         Kit.Group(
-            "Sky",
-            Kit.Picture(Draw(Width, Height, Glow() + Skyline()), "Night"),
-            Kit.Picture(Art.Rays, "Rays")
-                .Size(1500)
-                .At(0, -92)
-                .Tinted(Color.Hex("#ffd0f0").WithAlpha(0.55f))
-                .Spinning(70),
-            Beam(-620, -24, 0, 5.3f),
-            Beam(-330, -8, 1, -4.1f),
-            Beam(330, 8, 1, 4.6f),
-            Beam(620, 24, 0, -5.9f)
-        ).Fill();
+                "Sky",
+                Kit.Picture(Draw(Width, Height, Glow() + Skyline()), "Night"),
+                Kit.Picture(Art.Rays, "Rays")
+                    .Size(1500)
+                    .At(0, -92)
+                    .Tinted(Color.Hex("#ffd0f0").WithAlpha(0.55f))
+                    .Spinning(70),
+                Beam(-620, -24, 0, 5.3f),
+                Beam(-330, -8, 1, -4.1f),
+                Beam(330, 8, 1, 4.6f),
+                Beam(620, 24, 0, -5.9f)
+            )
+            .Fill();
 
     public static SceneObject NeonStar() =>
         Kit.Picture(Draw(720, 700, Tube(345, Neon[0]) + Tube(285, Neon[1]) + Tube(225, Neon[2])), "NeonStar")

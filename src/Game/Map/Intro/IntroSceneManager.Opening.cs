@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Contest.Show;
 
 namespace Game.Map.Intro;
 
@@ -12,12 +13,13 @@ public sealed partial class IntroSceneManager
     public Transform m_MoveTrans = null!;
     public Transform m_LookTrans = null!;
 
-    Component? soundControl;
+    FootSoundControl? soundControl;
 
     public IEnumerator PlayGymAnimation()
     {
         StartRoutine(PlayCameraAnimation());
-        soundControl = LumoLoad.Instantiate("DanceEffect/jumpSoundControl", Transform)?.Transform;
+        soundControl = LumoLoad.Instantiate<FootSoundControl>("DanceEffect/jumpSoundControl", Transform);
+        soundControl?.Flower = m_CurRole.Transform;
         yield return m_CurRole.Animation.StartPlay("dance_diagonal_01");
         Stand(m_CurRole, m_CurRole.Transform.Position + new Vector3(0, 0, 10.02121f), 180);
         StartRoutine(PlayCoachAnimation());

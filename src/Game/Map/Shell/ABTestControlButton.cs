@@ -27,7 +27,15 @@ public sealed class ABTestControlButton : LumoUIDragButton
             return;
         m_StateControl = LumoLoad.InstantiateOrCreate<GameButtonStateControl>("ABTest_lock_state", Transform);
         (m_StateControl.Transform.LocalPosition, m_StateControl.OnReleased) = (lockPos, OnUnLock);
-        m_StateControl.InitState(new() { itemId = key, lockType = LumoLockType.RV, flurryKey = key }, dressStateModel);
+        m_StateControl.InitState(
+            new()
+            {
+                itemId = key,
+                lockType = LumoLockType.RV,
+                flurryKey = key,
+            },
+            dressStateModel
+        );
     }
 
     protected override void OnStart() => Destroy();

@@ -9,6 +9,7 @@ using Fenwick.Modules;
 using Game.Appearance;
 using Game.Map.Guide;
 using Game.Map.Story;
+using static Dev.Gallery.Sheets.StarSheets;
 
 namespace Dev.Gallery.Sheets;
 
@@ -18,7 +19,7 @@ static class StorySheets
     [Sheet("story-dialogs")]
     static void Dialogs(Sheet sheet)
     {
-        sheet.Grid(2, 900, 506).StartBareGame();
+        Start(sheet.Grid(2, 900, 506));
         Talk(LumoLanguage.English, 1280, LumoStoryDialogDB.GeneralRight(GameRoleID.Ava, "txt_player_tutorial_01"));
         Talk(LumoLanguage.French, 960, LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, "txt_mentor_tutorial_03"));
         Talk(LumoLanguage.Japanese, 1280, LumoStoryDialogDB.GeneralLeft(GameRoleID.Jonny, "txt_guy_tutorial_01"));
@@ -32,7 +33,7 @@ static class StorySheets
         {
             Switch(sheet, index == 0 ? LumoLanguage.German : LumoLanguage.English, 960 + 320 * index);
             judge.ShowTalk(GameLocalization.Get($"txt_judge_tutorial_0{index + 1}"), type);
-            sheet.Film($"{type}", 1.8f);
+            Film(sheet, $"{type}", 1.8f);
             judge.HideTalk();
             sheet.World.Run(1.2f);
         }
@@ -41,7 +42,7 @@ static class StorySheets
         {
             Switch(sheet, language, width);
             LumoMainController.Instance.StartRoutine(LumoStoryDialogManager.instance.ShowDialog(dialog));
-            sheet.Film($"{dialog.gameRoleID}, {language}", 2.8f);
+            Film(sheet, $"{dialog.gameRoleID}, {language}", 2.8f);
             LumoStoryDialogManager.instance.CleanAllDialog();
         }
     }
@@ -49,7 +50,7 @@ static class StorySheets
     [Sheet("story-pictures")]
     static void Pictures(Sheet sheet)
     {
-        sheet.Grid(2, 900, 506).StartBareGame();
+        Start(sheet.Grid(2, 900, 506));
 
         var guide = LMGuideManager.Create();
         guide.ShowTip(new(-3, 2, 0), GuideArrowType.Left);
@@ -57,7 +58,7 @@ static class StorySheets
         guide.ShowMirrorTouch(new(-2, -3, 0));
         guide.ShowHandClick(new(1, 3, 0));
         guide.Drag.Play(new(1, -1, 0), new(3, -1, 0), loop: true);
-        sheet.Film("Guide marks", 0.5f);
+        Film(sheet, "Guide marks", 0.5f);
 
         sheet.Add("Logo in Chinese", Assets.Require<Sprite>("logo_cn").ToTexture(727, 240));
         sheet.Add("Icon", Texture.FromSvg(Logo.Badge, 128, 128));
