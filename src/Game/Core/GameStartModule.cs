@@ -8,6 +8,7 @@ using Game.Contest;
 using Game.Map.Guide;
 using Game.Map.Intro;
 using Game.Map.Story;
+using Game.Map.Town;
 
 namespace Game.Core;
 
@@ -29,7 +30,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Shaping);
         AddScene(LumoSceneID.Makeup);
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
-        AddScene(LumoSceneID.Map);
+        AddScene(LumoSceneID.Map, typeof(MapSceneModule));
         AddScene(LumoSceneID.Dressup);
         AddScene(LumoSceneID.Hairsalon);
         AddScene(LumoSceneID.Clinic);

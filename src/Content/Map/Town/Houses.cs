@@ -1,0 +1,56 @@
+using Game.Core;
+using Game.Map.Town;
+
+namespace Content.Map.Town;
+
+/// <summary>The nine houses. One whose scene exists is a button with a sign; any other is shut and asleep.</summary>
+static class Houses
+{
+    /// <summary>From the back of the town to the front; each at the middle of its picture.</summary>
+    static readonly House[] All =
+    [
+        new(LumoSceneID.Gym, "Gym", 548, 128, Glyph.Dumbbell),
+        new(LumoSceneID.Clinic, "Clinic", 100, 122, Glyph.Heart),
+        new(LumoSceneID.Contest, "Stadium", -262, 150, Glyph.Dancer),
+        new(LumoSceneID.Makeup, "Makeup", -592, 132, Glyph.Lips),
+        new(LumoSceneID.NailSalon, "Nails", 290, -14, Glyph.Brush),
+        new(LumoSceneID.CoverShoot, "Photo", 580, -110, Glyph.Camera),
+        new(LumoSceneID.Spa, "Spa", -618, -146, Glyph.Smile),
+        new(LumoSceneID.Hairsalon, "Hair", -338, -142, Glyph.Girl),
+        new(LumoSceneID.Dressup, "Boutique", -10, -104, Glyph.Dress),
+    ];
+
+    public static IEnumerable<SceneObject> Build(GameMapSceneManager map) =>
+        [
+            .. All.Select(house => Scenes.Exists(house.Scene.GetSceneName()) ? Open(house) : Shut(house)),
+            Mark(LumoSceneID.Dressup).Out(out map.duBuilding),
+            Mark(LumoSceneID.Dressup, 20, -60).Out(out map.duHandPoint),
+            Mark(LumoSceneID.Contest, 0, -10).Out(out map.showBuilding),
+            Mark(LumoSceneID.Contest, 20, -40).Out(out map.showHandPoint),
+            Mark(LumoSceneID.Makeup, 10, -40).Holding(Kit.GuideHand()).Sorted(20).Out(out map.muTipHand),
+            .. map.m_HouseEffects = [
+                Mark(LumoSceneID.Dressup, 0, 50).Holding(Kit.Effect(TownEffects.Glitter)),
+                Mark(LumoSceneID.Contest, 0, 70).Holding(Kit.Effect(TownEffects.Glitter)),
+                Mark(LumoSceneID.Makeup, 0, 50).Holding(Kit.Effect(TownEffects.Glitter)),
+                Mark(LumoSceneID.Spa, 0, 60).Holding(Kit.Effect(TownEffects.Bubbles)),
+            ],
+        ];
+
+    static SceneObject Building(House house) => Kit.Picture("Town/" + house.Picture).At(house.X, house.Y);
+
+    static SceneObject Open(House house) =>
+        Building(house)
+            .Holding(Kit.Round(house.Sign, Tone.Pink, 76).At(Anchor.Bottom, 74, 26).Bobbing(5, 1.4f))
+            .Named($"House{house.Scene}")
+            .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)));
+
+    static SceneObject Shut(House house) => Building(house).Holding(Kit.Picture("Town/Shut").At(Anchor.Bottom, 0, 42));
+
+    static SceneObject Mark(LumoSceneID scene, float x = 0, float y = 0)
+    {
+        var house = All.First(house => house.Scene == scene);
+        return Kit.Group("Mark").At(house.X + x, house.Y + y);
+    }
+
+    sealed record House(LumoSceneID Scene, string Picture, float X, float Y, Glyph Sign);
+}

@@ -1,0 +1,109 @@
+using Engine.Rendering;
+using Engine.UI;
+using Game.Map.Town;
+
+namespace Content.Map.Town;
+
+/// <summary>The map: the town in a scroll view, the player's corner over it, and the first-time flow's pointers.</summary>
+static class TownScene
+{
+    /// <summary>How much of the town can be panned to. More is drawn, for the zoom and for a pull past the end.</summary>
+    const float PannedWidth = 1800;
+
+    [Scene("Map")]
+    static SceneObject[] Map()
+    {
+        var map = new GameMapSceneManager { BackSceneID = LumoSceneID.CoverPage };
+        return
+        [
+            Kit.Screen(
+                    Town(map),
+                    Kit.Group("TopLeft").At(Anchor.TopLeft).Out(out map.m_TopLeft),
+                    TownHud.Build(map),
+                    Spotlight().Out(out map.focusUIParent),
+                    Kit.GuideHand().Sorted(20).Out(out map.handTipParent),
+                    Kit.Blocker().Named("Shield").Out(out map.shieldUI)
+                )
+                .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Color.Hex("#8fdcff")))
+                .Out(out map.mapRayCastControl),
+            PortraitStudio(map),
+            Kit.Node("MapSceneManager").With(map),
+        ];
+    }
+
+    [Template("MapStar")]
+    static SceneObject FlyingStar() =>
+        Kit.Group("MapStar", Kit.Shine(300), Kit.Icon(Art.Star, 170).Swaying(14, 0.75f)).Sorted(20);
+
+    static SceneObject Town(GameMapSceneManager map)
+    {
+        var town = Kit.Group("Town", Scenery.Behind())
+            .Holding(Houses.Build(map))
+            .Holding(Scenery.InFront())
+            .Holding(
+                Kit.Group("TopImgLeft").At(Anchor.TopLeft).Out(out map.m_TopImgLeft),
+                Kit.Group("TopImgMaxLeft").At(Anchor.Top, -Scenery.Width / 2).Out(out map.m_TopImgMaxLeft)
+            )
+            .Size(PannedWidth, Canvas.Height);
+        map.m_MapBuildingParent = map.m_ContentTrans = town.Frame;
+        var viewport = Kit.Group("Viewport", town).Fill().Touchable().Out(out map.m_Viewport);
+        return Kit.Group("Scroll", viewport)
+            .Fill()
+            .With(
+                map.m_ScrollRect = new ScrollView
+                {
+                    Content = town.Frame,
+                    Viewport = viewport.Frame,
+                    Vertical = false,
+                }
+            );
+    }
+
+    /// <summary>A ring that takes the press, with dusk all round it that takes every other.</summary>
+    static SceneObject Spotlight()
+    {
+        const float side = 200;
+        const float reach = 800;
+        const float offset = (side + reach) / 2;
+        var hole = Markup.Draw(
+            side,
+            side,
+            $"<path d='M0 0H{side}V{side}H0Z{Markup.Circle(100, 100, 82)}' fill-rule='evenodd' fill='#fff'/>"
+        );
+        var ring = Markup.Draw(
+            side,
+            side,
+            Markup.Stroked(Markup.Circle(100, 100, 83), "#fff", 11)
+                + Markup.Stroked(Markup.Circle(100, 100, 83), Tone.Gold.Deep, 6)
+        );
+        return Kit.Group(
+            "Focus",
+            Dusk(hole),
+            Dusk(null).Size(side + 2 * reach, reach).At(0, offset),
+            Dusk(null).Size(side + 2 * reach, reach).At(0, -offset),
+            Dusk(null).Size(reach, side).At(offset, 0),
+            Dusk(null).Size(reach, side).At(-offset, 0),
+            Kit.Picture(ring, "FocusRing").Touchable().With<Button>().Pulsing(0.025f, 0.9f)
+        );
+
+        static SceneObject Dusk(Sprite? shape) =>
+            Kit.Picture(shape, "Dusk").Tinted(Color.Hex("#2c0a78").WithAlpha(0.4f)).Touchable();
+    }
+
+    /// <summary>The game puts the camera close to her face; its parent stands back, to take in hair and hat.</summary>
+    static SceneObject PortraitStudio(GameMapSceneManager map) =>
+        Kit.Node(
+                "PortraitStudio",
+                Kit.Node("AvatarCamera")
+                    .With(
+                        map.m_avatarCamera = new Camera
+                        {
+                            Enabled = false,
+                            FieldOfView = 24,
+                            CullingMask = ~(1 << Layers.Ui),
+                        }
+                    )
+                    .Hidden()
+            )
+            .Placed(0, 0.02f, 0.65f);
+}

@@ -1,0 +1,66 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Game.Map.Town;
+
+// The girl is photographed on every visit; the map and its popups load the pictures from their files.
+public sealed partial class GameMapSceneManager : IAvatarSource
+{
+    public Image m_avatarImage = null!;
+
+    /// <summary>Inactive except while it takes the pictures.</summary>
+    public Camera m_avatarCamera = null!;
+
+    readonly List<Texture> loadedAvatars = [];
+
+    public void SetAvatarImage(Image? image)
+    {
+        if (SceneObject.ActiveInHierarchy)
+            LoadAvatar(AvatarPictures.Round, image ?? m_avatarImage, 95);
+    }
+
+    public void SetBigAvatarImage(Image image) => LoadAvatar(AvatarPictures.Big, image, 220);
+
+    public void SetSmallAvatarImage(Image image) => LoadAvatar(AvatarPictures.Small, image, 36);
+
+    IEnumerator TakeCharacterAvatarImage()
+    {
+        m_CurRole.SceneObject.SetActive(true);
+        m_CurRole.Animation.Play("face_standby");
+        yield return Wait.EndOfFrame;
+        m_avatarCamera.SceneObject.SetActive(true);
+        m_avatarCamera.Transform.LocalPosition = new(0, 1.11f, 0.43f);
+        m_avatarCamera.Transform.LocalEulerAngles = new(0, 180, 0);
+        AvatarPictures.Take(m_avatarCamera);
+        SetAvatarImage(null);
+        yield return Wait.EndOfFrame;
+        m_CurRole.Animation.Play("du_standby");
+        yield return Wait.EndOfFrame;
+        m_CurRole.Animation.Stop();
+        m_CurRole.SceneObject.SetActive(false);
+        m_avatarCamera.SceneObject.SetActive(false);
+    }
+
+    void LoadAvatar(string name, Image image, float size) =>
+        StartRoutine(ProcessDownloadImage(AvatarPictures.GetTexturePersistentDataPath(name), image, size));
+
+    IEnumerator ProcessDownloadImage(string path, Image image, float size)
+    {
+        using var request = new WebRequest("file://" + path);
+        yield return request;
+        if (request.Error is { } error)
+            Log.Error(error);
+        else if (image.Exists() && Texture.Decode(request.Bytes) is { } picture)
+        {
+            loadedAvatars.Add(picture);
+            (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(picture), new(size));
+        }
+    }
+
+    void ReleaseAvatars()
+    {
+        m_avatarCamera.OrNull()?.SceneObject.Destroy();
+        m_avatarImage.Sprite = null;
+        loadedAvatars.ForEach(picture => picture.Destroy());
+    }
+}
