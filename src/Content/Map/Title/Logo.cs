@@ -52,6 +52,8 @@ public static class Logo
             + $"<g transform='translate(0 9)'>{Each((strokes, _) => Stroked(strokes, "#c9b0ff", Weight + 46))}</g>"
             + Each((strokes, _) => Stroked(strokes, "#fff", Weight + 46))
             + Each((strokes, _) => Stroked(strokes, Ink, Weight + 27, Ink))
+            // Closes the slivers of white between the letters.
+            + Stroked("M92 124H860", Ink, 84)
             + Gradient("gold", Gold, 40, 185)
             + Gradient("pink", Pink, 50, 185)
             + Each(Candy)
