@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Game.Appearance;
@@ -34,13 +33,9 @@ public sealed class GameShapingRoleButton : LumoUINormalButton
         SetAvatarImage();
     }
 
-    static IEnumerator ProcessDownloadImage(string path, Image image)
-    {
-        using var request = new WebRequest("file://" + path);
-        yield return request;
-        if (!string.IsNullOrEmpty(request.Error))
-            Log.Error(request.Error);
-        else if (Texture.Decode(request.Bytes) is { } picture)
-            (image.Sprite, ((RectTransform)image.Transform).Size) = (Sprite.FromTexture(picture), new(95));
-    }
+    static IEnumerator ProcessDownloadImage(string path, Image image) =>
+        SavedPicture.Load(
+            path,
+            picture => (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(picture), new(95))
+        );
 }

@@ -81,15 +81,8 @@ public sealed class GameDanceVSControl : GameView
     }
 
     /// <summary>Shows a saved portrait; one that cannot be read is logged, and leaves the card as it is.</summary>
-    public IEnumerator ProcessDownloadImage(string? pImagePath, bool isPlayer, Vector2 pSize)
-    {
-        using var request = new WebRequest("file://" + pImagePath);
-        yield return request;
-        if (request.Error is null && Texture.Decode(request.Bytes) is { } portrait)
-            ShowFace(portrait, isPlayer, pSize);
-        else
-            Log.Error(request.Error ?? $"{pImagePath} is not a picture.");
-    }
+    public IEnumerator ProcessDownloadImage(string? pImagePath, bool isPlayer, Vector2 pSize) =>
+        SavedPicture.Load(pImagePath, portrait => ShowFace(portrait, isPlayer, pSize));
 
     void ShowFace(Texture portrait, bool isPlayer, Vector2 size)
     {

@@ -65,6 +65,24 @@ public class ShellTests
         );
     }
 
+    [Fact]
+    public void The_portrait_button_shows_the_saved_picture_until_another_girl_is_chosen()
+    {
+        using var game = Start();
+        AtomicFile.Write(
+            Path.Combine(App.DataPath, "characterAvatarImage_brightvale.png"),
+            new Engine.Rendering.Texture(8, 8).EncodePng()
+        );
+        Kit.Icon(null).Out(out Image face).Button<GameShapingRoleButton>(button => button.m_RoleButton = face);
+        game.RunUntilAnswered(() => face.Sprite is not null);
+        Assert.Equal(new(95), face.RectTransform.Size);
+
+        LumoMainController.ShowPopup(RoleSelectedPopup.Path);
+        game.Wait(1).Click("character2");
+
+        Assert.Same(Assets.Load<Sprite>("characterAvatarImage_002"), face.Sprite);
+    }
+
     [Theory]
     [InlineData("zh-HK", "logo_cn")]
     [InlineData("ja-JP", "logo_en")]

@@ -44,18 +44,16 @@ public sealed partial class GameMapSceneManager : IAvatarSource
     void LoadAvatar(string name, Image image, float size) =>
         StartRoutine(ProcessDownloadImage(AvatarPictures.GetTexturePersistentDataPath(name), image, size));
 
-    IEnumerator ProcessDownloadImage(string path, Image image, float size)
-    {
-        using var request = new WebRequest("file://" + path);
-        yield return request;
-        if (request.Error is { } error)
-            Log.Error(error);
-        else if (image.Exists() && Texture.Decode(request.Bytes) is { } picture)
-        {
-            loadedAvatars.Add(picture);
-            (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(picture), new(size));
-        }
-    }
+    IEnumerator ProcessDownloadImage(string path, Image image, float size) =>
+        SavedPicture.Load(
+            path,
+            picture =>
+            {
+                loadedAvatars.Add(picture);
+                if (image.Exists())
+                    (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(picture), new(size));
+            }
+        );
 
     void ReleaseAvatars()
     {
