@@ -28,7 +28,7 @@ public static class DressUpClips
                 { 4.5, Head(turn: -12, tilt: 4) },
                 { 5.6, Gaze(), Face(Grin) },
                 { 7, Hips(-2.5f, -0.3f, turn: 5), Chest(tilt: 2, turn: -3), Head(tilt: -7), Left.Foot().Over(1.5) },
-                { 7.5, Both(Clasped), Right.Foot(turn: 2, heel: 16).Over(1.5) },
+                { 7.5, Pair(Relaxed.Flexed(-40), OnHip), Right.Foot(turn: 2, heel: 16).Over(1.5) },
                 { 9, Chest(tilt: 1, turn: 8, shrug: 4), Head(turn: 3, tilt: -4), Face(Smile) },
                 { 11.5, Right.Foot().Over(1.5) },
             }

@@ -27,7 +27,7 @@ public static class TalkClips
 
     public static Performance[] Girl { get; } =
     [
-        new(Standby, 3, Listening.With(new(6) { { 2, Both(Relaxed.Flexed(-40)) } })) { Lead = 1.8f, Loops = true },
+        new(Standby, 3, Listening.With(new(6) { { 2, Both(Clasped) } })) { Lead = 1.8f, Loops = true },
         new(
             Speak,
             3,
