@@ -107,7 +107,7 @@ public static class Effects
             AlphaOverLife = ParticleStyle.FadeOut,
         };
 
-    static Texture TextureOf(Sprite sprite)
+    internal static Texture TextureOf(Sprite sprite)
     {
         var texture = sprite.ToTexture(128, 128);
         texture.Mipmaps = true;

@@ -1,0 +1,163 @@
+using Content.Arena.Hall;
+using Content.Arena.Making;
+using static Content.Arena.Making.Figures;
+
+namespace Content.Arena.Items;
+
+/// <summary>The five dance floors. Their layers stack up to just under the dancers' soles.</summary>
+static class Floors
+{
+    const float Radius = Stage.FloorRadius;
+
+    public static readonly Prop[] All =
+    [
+        .. new Action<Scenery>[] { StarTiles, Peppermint, Lagoon, FrozenLake, Galaxy }.Select(draw => new Prop(
+            "Floor",
+            stage => draw(stage.At(0, -0.012f).Level)
+        )),
+    ];
+
+    static void StarTiles(Scenery floor)
+    {
+        floor.Fill(Circle(1.9f, 48), Paint.Radial("#b9a0ff", "#7440dc", 1.9f));
+        floor.Hoop(1.9f, Radius, "#4a27a0", "#341a78");
+        Paint[] tiles = ["#8a55f0", "#e058c8", "#7048dc", "#48a8f0"];
+        for (var ring = 0; ring < 3; ring++)
+        for (var tile = 0; tile < 24; tile++)
+        {
+            var (inner, from, paint) = (2.02f + ring * 0.67f, tile * 15 + 0.6f, tiles.Round(tile + ring));
+            floor
+                .Over.Lamp(ring + tile % 2 * 2)
+                .Band(
+                    Arc(inner, from, from + 13.8f, 2),
+                    Arc(inner + 0.6f, from, from + 13.8f, 2),
+                    paint.Towards(Hues.White, 0.18f),
+                    paint.Towards("#4a27a0", 0.3f)
+                );
+        }
+        floor.Over.Fill(Star(1.7f), Paint.Radial("#e3d2ff", "#9a6cf5", 1.7f));
+        floor.Over.Neon(Star(1.7f).Closed(), Hues.Pink, 0.045f);
+        floor.Over.Neon(Arc(1.9f, 0, 360, 48), Hues.Cyan, 0.05f);
+    }
+
+    static void Peppermint(Scenery floor)
+    {
+        const float icing = 3.1f;
+        Paint[] stripes = ["#ff7ab8", "#ffe6f3", "#7fdfe0", "#ffe6f3"];
+        Vector2[] Swirl(int stripe) => Curve(12, t => Dial(stripe * 18 + t * 110, t * icing));
+        for (var stripe = 0; stripe < 20; stripe++)
+            floor.Band(
+                Swirl(stripe),
+                Swirl(stripe + 1),
+                stripes.Round(stripe),
+                stripes.Round(stripe).Towards("#c060c8", 0.2f)
+            );
+        Vector2[] Drips(float radius) => Curve(112, t => Dial(t * 360, radius + 0.12f * float.SinPi(28 * t)));
+        floor.Over.Band(Drips(icing - 0.28f), Drips(icing - 0.16f), Hues.White, "#ffd9ec");
+        floor.Over.Band(Drips(icing - 0.16f), Arc(Radius, 0, 360, 112), "#a85a48", "#6e3444");
+        var dice = new Random(2);
+        for (var sprinkle = 0; sprinkle < 130; sprinkle++)
+            floor
+                .Over.Over.At(Dial(sprinkle * 360f / 130, dice.Between(icing + 0.1f, Radius - 0.14f)))
+                .Turned(z: dice.Between(0, 180))
+                .Lamp(sprinkle)
+                .Fill(Box(0.22f, 0.07f), Hues.Rainbow.Round(sprinkle));
+        floor.Over.Fill(Circle(0.5f, 24), Hues.White);
+        floor.Over.Over.Lamp(0).Fill(Heart(0.36f), Hues.Pink);
+    }
+
+    static void Lagoon(Scenery floor)
+    {
+        Vector2[] Shore(float radius) =>
+            Curve(72, t => Dial(t * 360, radius + 0.13f * float.SinPi(14 * t) + 0.07f * float.SinPi(6 * t + radius)));
+        floor.Fill(Shore(2.6f)[..^1], Paint.Radial("#ffe9b8", "#f0b878", 2.7f));
+        floor.Band(Shore(2.6f), Arc(Radius, 0, 360, 72), "#7cebf0", "#1f86cc");
+        floor
+            .Over.Over.Moving((foam, beat) => foam.LocalScale = new(1 + 0.035f * float.SinPi(beat / 4)))
+            .Band(Shore(2.46f), Shore(2.72f), Hues.White, "#a8f4f4");
+        foreach (var (i, radius) in ((float[])[3.1f, 3.4f, 3.7f]).Index())
+            floor.Over.Lamp(3 - i).Line(Shore(radius), 0.05f, "#c4f8ff");
+        var dice = new Random(4);
+        for (var grain = 0; grain < 70; grain++)
+            floor
+                .Over.At(Dial(grain * 137.5f, 0.27f * MathF.Sqrt(grain)))
+                .Fill(Circle(dice.Between(0.015f, 0.035f), 5), "#e0a468");
+        for (var find = 0; find < 12; find++)
+        {
+            var spot = floor
+                .Over.Over.At(Dial(find * 30 + 10, 1.25f + find % 3 * 0.36f))
+                .Turned(z: dice.Between(0, 360));
+            if (find % 2 == 0)
+                spot.Fill(Star(0.24f, 0.42f), Paint.Radial("#ffc0a0", find % 4 == 0 ? "#ff5f6e" : "#ff8a3c", 0.16f));
+            else
+                for (var rib = -3; rib <= 3; rib++)
+                    spot.Fill(
+                        [Vector2.Zero, .. Arc(0.27f, rib * 17 - 8.5f, rib * 17 + 8.5f, 2)],
+                        rib % 2 == 0 ? "#ff93c6" : "#fff4fa"
+                    );
+        }
+    }
+
+    static void FrozenLake(Scenery floor)
+    {
+        var dice = new Random(6);
+        for (var ring = 0; ring < 5; ring++)
+        for (var shard = 0; shard < 24; shard++)
+        {
+            Vector2 At(int outwards, int round) =>
+                Dial((shard + round + (ring + outwards) * 0.5f) * 15, (ring + outwards) * (Radius + 0.04f) / 5);
+            Paint Ice() => Color.Lerp(Color.Hex("#8fd8ff"), Color.Hex("#4a6ee0"), ring * 0.16f + dice.Between(0, 0.3f));
+            floor.Fill([At(0, 0), At(0, 1), At(1, 0)], Ice());
+            floor.Fill([At(0, 1), At(1, 1), At(1, 0)], Ice());
+        }
+        IceDecoration.Snowflake(floor.Over.Scaled(2.3f, 2.3f), "#eefaff", 0.04f);
+        for (var flake = 0; flake < 12; flake++)
+            IceDecoration.Snowflake(
+                floor.Over.At(Dial(flake * 30, 3.1f)).Scaled(0.36f, 0.36f).Lamp(flake),
+                Hues.White,
+                0.1f
+            );
+        floor.Over.Band(
+            Curve(96, t => Dial(t * 360, 3.85f - 0.2f * MathF.Abs(float.SinPi(16 * t)))),
+            Arc(Radius, 0, 360, 96),
+            Hues.White,
+            "#c4d4ff"
+        );
+    }
+
+    static void Galaxy(Scenery floor)
+    {
+        floor.Fill(Circle(1.5f, 48), Paint.Radial("#ffd0f0", "#5a3cc8", 1.5f));
+        floor.Hoop(1.5f, Radius, "#5a3cc8", "#141050");
+        for (var arm = 0; arm < 4; arm++)
+        {
+            Vector2[] Spiral(float lead) => Curve(22, t => Dial(arm * 90 + t * 230 + lead, 0.15f + t * 3.8f));
+            Paint light = arm % 2 == 0 ? Hues.Pink : Hues.Cyan;
+            floor.Over.Glow.Band(
+                Spiral(0),
+                Spiral(42),
+                Paint.Radial(light.Faded(0.7f), light.Faded(0.05f), Radius),
+                light.Faded(0)
+            );
+        }
+        var dice = new Random(9);
+        var above = floor.Over.Over;
+        for (var star = 8; star < 120; star++)
+            above
+                .At(Dial(star * 137.5f, 0.355f * MathF.Sqrt(star)))
+                .Lamp(star)
+                .Fill(Glint(dice.Between(0.05f, 0.14f)), "#fff7d8");
+        foreach (var (i, radius) in ((float[])[1.9f, 2.7f, 3.5f]).Index())
+        {
+            above.Hoop(radius - 0.012f, radius + 0.012f, "#b9c4ff");
+            var orbit = above.Over.Moving(Groove.Spin(7 - 2 * i));
+            for (var planet = 0; planet < 3; planet++)
+                orbit
+                    .At(Dial(planet * 120 + i * 50, radius))
+                    .Fill(
+                        Circle(0.2f + 0.04f * i),
+                        Paint.Rising(Hues.Rainbow.Round(planet * 2 + i), Hues.White, -0.1f, 0.6f)
+                    );
+        }
+    }
+}

@@ -1,0 +1,224 @@
+using Content.Arena.Hall;
+using Content.Arena.Making;
+using Content.Modelling;
+using Engine.Audio;
+using Engine.Particles;
+using Game.Contest.Show;
+using static Content.Arena.Show.Sparks;
+
+namespace Content.Arena.Show;
+
+/// <summary>The effects that fill the stage. They keep below a height of about 2.6, which is all that the dance cameras see.</summary>
+static class StageEffects
+{
+    const float Seconds = 6;
+    const float Emits = 3;
+
+    static readonly int[] Sides = [-1, 1];
+    static readonly Prop Ball = new("Mirror ball", DrawMirrorBall);
+
+    public static SceneObject ConfettiCannons() =>
+        Lasting(
+            Sides.Select(side =>
+                Emitting(Confetti with { Bursts = [130, new(110, 1), new(110, 2)] })
+                    .Placed(side * 2, 0.1f, 0)
+                    .Turned(z: side * 32)
+            )
+        );
+
+    public static SceneObject BubbleBath() =>
+        Lasting(
+            Emitting(
+                    Bubbles with
+                    {
+                        Bursts = [20],
+                        Rate = 24,
+                        Duration = Emits,
+                        Emitter = Emitters.Box(new(5, 0.6f, 3)),
+                    }
+                )
+                .Placed(0, 0.3f, -0.3f)
+        );
+
+    public static SceneObject Fireworks() =>
+        Lasting(
+            Enumerable
+                .Range(0, 10)
+                .Select(shot =>
+                    Emitting(
+                            Glints with
+                            {
+                                Bursts = [44],
+                                Delay = shot * 0.45f,
+                                Emitter = Emitters.Outline(
+                                    shot % 3 == 2
+                                        ? turn => new(Shapes.HeartOutline(turn), 0)
+                                        : turn => new(Figures.Dial(turn * 360, 1), 0)
+                                ),
+                                Life = (1.1f, 1.4f),
+                                Speed = shot % 3 == 2 ? 2.4f : (1.2f, 2.8f),
+                                Drag = 3,
+                                Gravity = 0.5f,
+                                Size = (0.2f, 0.3f),
+                                TrailRate = 9,
+                                Colors = [Rainbow.Round(shot), Rainbow.Round(shot), Color.White],
+                            }
+                        )
+                        .Placed(Sides.Round(shot) * (0.9f + shot * 0.7f % 1.5f), 1.6f + shot * 0.37f % 0.5f, -2.2f)
+                )
+        );
+
+    public static SceneObject BlossomRain() =>
+        Lasting(Falling(Blossoms with { Bursts = [30], Rate = 50, Duration = Emits }, new(5, 0.7f, 3)));
+
+    public static SceneObject RainbowSpots() =>
+        Lit(
+            Rigging.Lamps.Select(
+                (lamp, i) => new Beam(lamp, beat => Circling(i * 60 + beat * 45, 1.35f), Rainbow[i], 0.55f, 0.95f)
+            )
+        );
+
+    public static SceneObject Lasers() =>
+        Lit(
+            from side in Sides
+            from ray in Enumerable.Range(0, 9)
+            let lamp = new Vector3(side * 1.5f, 0.1f, -2.4f)
+            select new Beam(
+                lamp,
+                beat =>
+                    lamp
+                    + new Vector3(
+                        Figures.Dial(
+                            (ray - 4) * (11 + 5 * float.SinPi(beat / 2)) + side * 28 * float.SinPi(beat / 4),
+                            7
+                        ),
+                        1
+                    ),
+                Color.Hex(ray % 2 == 0 ? Hues.Mint : Hues.Pink),
+                0.022f,
+                1
+            )
+        );
+
+    public static SceneObject MirrorBall()
+    {
+        var hook = new Vector3(0, 2.05f, -1);
+        var born = Groove.Beat;
+        void Lower(Transform ball, float beat) =>
+            ball.LocalPosition = hook with
+            {
+                Y = hook.Y + 2.5f * Blend.Step(1.6f, 0, MathF.Min(beat - born, 2 * Seconds - beat + born)),
+            };
+        return Lit(
+                Enumerable
+                    .Range(0, 18)
+                    .Select(ray => new Beam(
+                        hook,
+                        beat => Circling(ray * 137.5f + beat * 18, 0.7f + ray * 0.15f),
+                        Rainbow.Round(ray),
+                        0.13f,
+                        0.6f
+                    ))
+            )
+            .Holding(
+                Ball.Build()
+                    .Placed(0, 5, 0)
+                    .With(new Groove(Lower))
+                    .Holding(Emitting(Glints with { Rate = 25, Duration = Seconds, Emitter = Emitters.Sphere(0.5f) }))
+            );
+    }
+
+    public static SceneObject SparkFountains() =>
+        Lasting(
+            ((float[])[-2.3f, -1.5f, -0.55f, 0.55f, 1.5f, 2.3f]).Select(x =>
+                Emitting(
+                        Glints with
+                        {
+                            Rate = 55,
+                            Duration = Seconds - 1.8f,
+                            Delay = MathF.Abs(x) * 0.2f,
+                            Emitter = Emitters.Cone(7),
+                            Speed = (3, 4.6f),
+                            Gravity = 4.6f,
+                            Life = (0.9f, 1.3f),
+                            Size = (0.12f, 0.22f),
+                        }
+                    )
+                    .Placed(x, 0, -1.5f + x * x * 0.2f)
+            )
+        );
+
+    /// <summary>The fans throw hearts from both sides, and their cameras flash.</summary>
+    public static SceneObject HeartsFromFans() =>
+        Lasting(
+                Sides.SelectMany(side =>
+                    (SceneObject[])
+                        [
+                            Emitting(
+                                    Hearts with
+                                    {
+                                        Rate = 14,
+                                        Duration = 4,
+                                        Life = (1.7f, 2),
+                                        Size = (0.25f, 0.45f),
+                                        Emitter = Emitters.Cone(20, 0.8f),
+                                        Speed = (3, 4.3f),
+                                        Gravity = 2.2f,
+                                    }
+                                )
+                                .Placed(side * 3.4f, 0.3f, -1)
+                                .Turned(z: side * 42),
+                            Emitting(
+                                    Glints with
+                                    {
+                                        Rate = 16,
+                                        Duration = 5,
+                                        Life = 0.35f,
+                                        Size = (0.5f, 0.9f),
+                                        Colors = [Color.White],
+                                        Emitter = Emitters.Box(new(1.5f, 2, 7)),
+                                    }
+                                )
+                                .Placed(side * 5.6f, 1.6f, -2),
+                        ]
+                )
+            )
+            .Sounding("contest_cheering");
+
+    public static SceneObject BalloonsFromFans() =>
+        Lasting(
+                Emitting(
+                        Balloons with
+                        {
+                            Bursts = [8],
+                            Rate = 11,
+                            Duration = Emits,
+                            Speed = (0.9f, 1.3f),
+                            Emitter = Emitters.Box(new(6, 0.2f, 2)),
+                        }
+                    )
+                    .Placed(0, 0.1f, -1.2f)
+            )
+            .Sounding("contest_08_applauded");
+
+    public static SceneObject Falling(ParticleStyle style, Vector3 area) =>
+        Emitting(style with { Emitter = Emitters.Box(area, -Vector3.UnitY), Speed = (0.6f, 0.95f) }).Placed(0, 2.3f, 0);
+
+    static Vector3 Circling(float degrees, float radius) => Quaternion.Euler(0, degrees, 0) * Vector3.UnitZ * radius;
+
+    static SceneObject Lit(IEnumerable<Beam> beams) => Lasting().With(new LightRig(beams, Seconds));
+
+    static SceneObject Lasting(params IEnumerable<SceneObject> parts) =>
+        Kit.Node("Stage effect").OnStage().Holding(parts).With(new ContestEffect { LiftTime = Seconds });
+
+    static SceneObject Sounding(this SceneObject effect, string sound) =>
+        effect.With(new AudioSource { Clip = Assets.Load<AudioClip>($"Sounds/sound_effect/{sound}") });
+
+    static void DrawMirrorBall(Scenery hook)
+    {
+        Paint[] mirrors = [Hues.White, "#c4d4ff", "#8f9cf0", "#ffc8f0", "#a8f0ff"];
+        var dice = new Random(1);
+        hook.Rod(default, new(0, 3, 0), 0.012f, Hues.Lilac);
+        hook.Moving(Groove.Spin(30, Vector3.UnitY)).Solid(Shapes.Ball(0.33f), 20, 12, (_, _) => mirrors.Any(dice));
+    }
+}
