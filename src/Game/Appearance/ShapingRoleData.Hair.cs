@@ -41,6 +41,17 @@ public partial class ShapingRoleData
 
     public void ShowFlag(LumoRoleEntity role) => SetFlagsShown(role, true);
 
+    /// <summary>A hairstyle's mesh, full or flattened for a hat.</summary>
+    public static Mesh? HairMesh(string itemId, bool underHat)
+    {
+        var style = string.Concat(itemId.Take(StyleNameLength));
+        var path = underHat ? $"role/hair_hat/common/models/{style}{UnderHat}" : $"role/hair/common/models/{style}";
+        return ResourceManager
+            .Load<Template>(path)
+            ?.Prototype.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)
+            ?.Mesh;
+    }
+
     static void SwapHair(LumoRoleEntity role, bool underHat)
     {
         if (
@@ -49,14 +60,7 @@ public partial class ShapingRoleData
             || worn.Name.EndsWith(UnderHat, StringComparison.Ordinal) == underHat
         )
             return;
-        var style = string.Concat(hair.ItemHolder.id.Take(StyleNameLength));
-        var path = underHat ? $"role/hair_hat/common/models/{style}{UnderHat}" : $"role/hair/common/models/{style}";
-        renderer.Mesh =
-            ResourceManager
-                .Load<Template>(path)
-                ?.Prototype.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)
-                ?.Mesh
-            ?? worn;
+        renderer.Mesh = HairMesh(hair.ItemHolder.id, underHat) ?? worn;
     }
 
     static void SetFlagsShown(LumoRoleEntity role, bool shown)

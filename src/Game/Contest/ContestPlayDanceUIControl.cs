@@ -7,7 +7,7 @@ using Quillon.Scenes.Views;
 namespace Game.Contest;
 
 /// <summary>The battle's controls: the pause button, the progress of the player's moves and her effects, which it records.</summary>
-public sealed class ContestPlayDanceUIControl : GameView
+public sealed partial class ContestPlayDanceUIControl : GameView
 {
     const float SlideSeconds = 0.5f;
     const float ProgressHiddenY = 84;
@@ -59,6 +59,7 @@ public sealed class ContestPlayDanceUIControl : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        countDownImage?.SceneObject.SetActive(false);
         DanceProgress.Transform.SetLocal_Y(ProgressHiddenY);
     }
 

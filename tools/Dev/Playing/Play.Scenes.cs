@@ -1,3 +1,6 @@
+using Fenwick.Modules;
+using Game.Core;
+
 namespace Dev.Playing;
 
 public sealed partial class Play
@@ -16,5 +19,15 @@ public sealed partial class Play
         GameState.Enter(sceneId);
         Step();
         return Until(() => GameState.TakesTouch, $"the switch to {sceneId}");
+    }
+
+    /// <summary>A short cut: sets a number of the player's record, such as "currentStar", instead of earning it.</summary>
+    public Play Record(string property, int value)
+    {
+        var member =
+            typeof(GameRecordStateModel).GetProperty(property)
+            ?? throw new PlayFailure($"The record has no \"{property}\".");
+        member.SetValue(LumoRoot.GetInstance<GameRecordStateModel>(), value);
+        return this;
     }
 }

@@ -33,6 +33,7 @@ sealed partial class Script(Play game, string outFolder)
             ("expect", [_, ..]) => game.Expect(text),
             ("shot", [var name]) => game.Shot(Path.Combine(outFolder, name + ".png")),
             ("monkey", [var seconds]) => game.Monkey(float.Parse(seconds)),
+            ("record", [var property, var number]) => game.Record(property, int.Parse(number)),
             ("tree", []) => PrintTree(),
             ("restart", []) => Restart(),
             _ => throw new PlayFailure("This is no command."),

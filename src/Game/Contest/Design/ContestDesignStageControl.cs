@@ -3,6 +3,7 @@ using Engine.Tweens;
 using Fenwick.Services;
 using Game.Battle;
 using Game.Battle.Music;
+using Game.Contest.Show;
 using Injection;
 using Quillon.Scenes.Views;
 
@@ -32,6 +33,7 @@ public sealed partial class ContestDesignStageControl : GameView
     public SceneObject _pauseButton = null!;
     public SceneObject nextStepButton = null!;
     public ParticleSystem nextStepParticle = null!;
+    public ContestEventTipsControl? eventTips;
 
     ContestCategoryButton? m_SelectedCategoryButton;
     ContestItemButton? m_SelectedItemButton;
@@ -88,6 +90,10 @@ public sealed partial class ContestDesignStageControl : GameView
         var shown = step == ContestStep.DesignStage;
         _pauseButton.SetActive(shown);
         nextStepButton.SetActive(false);
+        if (shown)
+            eventTips?.Show();
+        else
+            eventTips?.Hide();
         homeButton.TweenLocalX(shown ? 65 : -65, SlideSeconds);
         designStageMainUIPanel.CancelTweens();
         designStageMainUIPanel.TweenLocalX(shown ? 0 : 400, SlideSeconds).Then(() => nextStepButton.SetActive(shown));

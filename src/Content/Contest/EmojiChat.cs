@@ -1,0 +1,94 @@
+using Engine.UI;
+using Game.Battle.Emojis;
+using Game.Contest;
+using static Content.Markup;
+
+namespace Content.Contest;
+
+/// <summary>The battle's chat: its button, the panel that rises from the bottom edge, and the bubbles.</summary>
+static class EmojiChat
+{
+    public static SceneObject Build(ContestSceneManager contest)
+    {
+        var chat = contest.m_EmojiPanelControl = new();
+        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Transform];
+        chat.OpponentEmojiTrans = [Speaker("RivalBubbles").Transform];
+        return Kit.Group(
+                "EmojiChat",
+                chat.OpponentEmojiTrans[0].SceneObject,
+                chat.TeammatesEmojiTrans[0].SceneObject,
+                Kit.Group("Bottom", Panel(chat).Out(out chat.mainPanel)).At(Anchor.Bottom, 52, 22),
+                contest.m_EmojiShowButton = Kit.Round(null, size: 104)
+                    .At(Anchor.BottomLeft, 64, 66)
+                    .Holding(Kit.Icon(EmojiArt.Picture(5), 72).At(0, 3).Swaying(8))
+                    .Button(EmojiPanelControl.OpenKey)
+                    .Hidden(),
+                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 88, 84).Scaled(0.8f, -0.8f).Hidden()
+            )
+            .Fill()
+            .With(chat);
+    }
+
+    [Template("Emoji/emoji")]
+    static SceneObject PictureButton() =>
+        Kit.Group("Emoji", Kit.Icon(null, 76).Out(out Image picture))
+            .Button<EmojiButton>(button => button.m_Image = picture);
+
+    [Template("Emoji/textemoji")]
+    static SceneObject TextButton() =>
+        Kit.Picture(Art.Cell(), "Text")
+            .Holding(Kit.Label("", 20).Fill(9, 9, 6, 9).Out(out Text words))
+            .Button<EmojiButton>(button => button.m_Content = words);
+
+    [Template("Emoji/EmojiShow")]
+    static SceneObject PlayerBubble() => Bubble(Banners.PlayerTone, 1);
+
+    [Template("Emoji/BattlerEmojiShow")]
+    static SceneObject RivalBubble() => Bubble(Banners.RivalTone, -1);
+
+    static SceneObject Speaker(string name) =>
+        Kit.Group(name).With(new DancerLabel { Range = new(0.1f, 0.35f, 0.76f, 0.42f) });
+
+    static SceneObject Panel(EmojiPanelControl chat) =>
+        Kit.Panel(
+            900,
+            196,
+            Grid(new(84, 80), 10).At(0, 38).Out(out chat.emojiParent),
+            Grid(new(106, 66), 8).At(0, -40).Out(out chat.textemojiParent),
+            chat.m_EmojiTip = Kit.GuideHand().At(-30, 56).Scaled(0.7f, -0.7f).Hidden()
+        );
+
+    static SceneObject Grid(Vector2 cell, int count) =>
+        Kit.Group("Grid")
+            .Size(cell.X * count, cell.Y)
+            .With(new GridLayout { CellSize = cell, Constraint = GridConstraint.FixedRowCount });
+
+    /// <summary>Grows from beside the dancer's head, to the right (1) or the left (-1).</summary>
+    static SceneObject Bubble(Tone tone, int side)
+    {
+        var ground = Draw(60, 60, Stroked(Box(3, 3, 54, 54, 22), tone.Deep, 3.5f, "#fff"), new Padding(26));
+        var tail = Draw(
+            28,
+            26,
+            Filled("M8 0H24V5Q19 20 2 23Q10 15 8 5Z", "#fff") + Stroked("M8 5Q10 15 2 23Q19 20 24 5", tone.Deep, 3.5f)
+        );
+        var show = new EmojiShowControl();
+        return Kit.Group(
+                "Bubble",
+                Kit.Picture(ground, "Ground")
+                    .Size(84, 80)
+                    .Pivot(side > 0 ? Anchor.BottomLeft : Anchor.BottomRight)
+                    .At(side * 72, -46)
+                    .Scaled(1.4f)
+                    .Out(out show.dialogBG)
+                    .Holding(
+                        Kit.Picture(tail, "Tail")
+                            .At(side > 0 ? Anchor.BottomLeft : Anchor.BottomRight, side * 27, -5)
+                            .Scaled(side, 1),
+                        Kit.Icon(null, 64).Swaying(7, 0.8f).Out(out show.mainImage),
+                        Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText)
+                    )
+            )
+            .With(show);
+    }
+}

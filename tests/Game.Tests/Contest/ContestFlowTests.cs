@@ -1,0 +1,187 @@
+using Dev.Playing;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Battle;
+using Game.Contest;
+using Game.Map.Story;
+using Game.Tests.Core;
+using static Dev.Playing.ContestVisit;
+using static Game.Tests.Contest.ContestScreen;
+
+namespace Game.Tests.Contest;
+
+public class ContestFlowTests
+{
+    [Fact]
+    public void Without_the_stars_no_step_starts_and_the_popup_leads_to_the_map()
+    {
+        using var game = Play.Start().Scene("CoverPage").Enter("Contest").Wait(6);
+
+        Assert.True(Shows("NoStarPopup"));
+        Assert.Equal(ContestStep.None, Data.curDanceStep);
+        game.Click("Popup_Close").Scene("Map");
+    }
+
+    [Fact]
+    public void The_first_show_skips_the_stage_design_is_lost_and_spends_the_stars()
+    {
+        using var game = ContestVisit.Start(finishedShows: 0).Wait(2);
+        Assert.Equal(ContestStep.DesignDance, Data.curDanceStep);
+        Assert.Contains(
+            LumoStoryDialogManager.instance.GetAllInChildren<Text>().Select(text => text.Value),
+            line => line.Contains("Ava") && !line.Contains("Jordie")
+        );
+
+        game.Dance().UntilShown("Cards");
+        Assert.Equal(["You", "100th", "??", "??"], Texts("Cards"));
+        var opened = Time.Now;
+        game.Until(() => !Texts("Cards").Contains("??"));
+        Assert.InRange(Time.Now - opened, 2.9, 5.1);
+        Assert.InRange(Data.battlerRankIndex, 92, 99);
+        Assert.Equal([Data.battlerName!, LMTool.RankSuffix(Data.battlerRankIndex)], Texts("Cards")[2..]);
+        Assert.Equal(["opponent3"], Dancing());
+
+        var rivalsTurn = $"{Data.battlerName}'s Turn!";
+        string[] Moves(List<GameSkillsData> routine, int round) =>
+            [.. routine.Skip(4 * round).Take(4).Select(move => move.m_AniCameraPath[^8..])];
+        Assert.Equal(
+            [
+                "Your Turn!",
+                .. Moves(Data.SelectSkills!, 0),
+                rivalsTurn,
+                .. Moves(Data.battlerSkillList!, 0),
+                "Round 2",
+                "Your Turn!",
+                .. Moves(Data.SelectSkills!, 1),
+                rivalsTurn,
+                .. Moves(Data.battlerSkillList!, 1),
+            ],
+            WatchBattle(game)
+        );
+
+        game.SaveAndVote().Until(() => Manager.m_PlayerLose.SceneObject.ActiveSelf);
+        Assert.Equal(
+            ["You", "337", "80/100", "20/100", "75/100", Data.battlerName!, "346", "60/100", "60/100", "60/100"],
+            Texts("Scoreboard")
+        );
+        game.Wait(9.5f);
+        Assert.True(Shows("Scoreboard"));
+        Assert.Equal("337", Manager.m_ContestRankView.m_SelfFansText.Value);
+
+        game.Scene("Map");
+        var record = BareGame.Player;
+        Assert.Equal((1, 337, 0), (record.ShowCompleteTimes, record.CharacterFans, record.currentStar));
+        Assert.InRange(record.FlowStep, 2, 3);
+    }
+
+    [Fact]
+    public void The_second_show_with_a_crew_meets_a_crew_records_its_effects_and_is_won()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Battle(crew: 3);
+        game.Click("dance_SceneLight")
+            .Click("SceneLight_2")
+            .Click("SceneLight_2")
+            .Click("dance_BodyEffect")
+            .Click("BodyEffect_1")
+            .Click("BodyEffect_3")
+            .Wait(0.1f);
+
+        Assert.Equal(["teammate1", "teammate2", "opponent1", "opponent2", "opponent3"], Dancing());
+        Assert.NotEqual("Dance_Scene/audio_001", Data.m_BattlerBGMusic);
+        Assert.Equal(
+            [(ContestCategory.SceneLight, 2), (ContestCategory.BodyEffect, 1), (ContestCategory.BodyEffect, 3)],
+            Data.CurPlayerEffectData!.Select(effect => (effect.m_EffectCategory, effect.m_Index))
+        );
+        var onStage = Manager.playDanceUIControl.effectControl.effectParent.Children;
+        Assert.Equal(2, onStage.Count);
+        game.UntilShown("Turn");
+        Assert.Empty(onStage);
+
+        game.SaveAndVote().Until(() => Manager.m_PlayerWin.SceneObject.ActiveSelf);
+        Assert.Equal(["712", "569"], Texts("Scoreboard").Where(text => text.All(char.IsDigit)));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Leaving_costs_the_stars_only_once_the_battle_has_begun_and_gives_the_girl_back(
+        bool inBattle,
+        int starsLeft
+    )
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var girl = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+        if (inBattle)
+            game.Battle().Wait(1);
+        game.Enter("CoverPage");
+
+        Assert.Equal(starsLeft, BareGame.Player.currentStar);
+        Assert.Equal((0, 1), (girl.SceneObject.Layer, girl.Animation.animator.Speed));
+        Assert.True(Input.MultiTouchEnabled);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_music_and_the_count_that_effects_are_saved_by()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Battle().Click("dance_BodyEffect").Click("BodyEffect_1");
+        var music = Manager.designStageControl.m_Scene_music.Get<AudioSource>()!;
+
+        game.Press(Key.Escape).Wait(20);
+        Assert.False(music.IsPlaying);
+        game.Press(Key.Escape).Click("BodyEffect_2");
+        Assert.True(music.IsPlaying);
+        Assert.InRange(Data.CurPlayerEffectData![1].m_Time - Data.CurPlayerEffectData[0].m_Time, 1, 60);
+    }
+
+    [Fact]
+    public void A_greeting_is_answered_and_the_panel_hides_by_itself()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Battle();
+        var events = BareGame.Analytics();
+        game.Until(() => Shows("Turn")).Wait(2).Click("Emoji").Click("Emoji_11").Wait(0.3f);
+
+        Assert.Equal(["Hi!"], Texts("PlayerBubbles"));
+        Assert.Empty(Texts("RivalBubbles"));
+        game.Wait(0.3f);
+        Assert.Equal(["Hi!"], Texts("RivalBubbles"));
+        Assert.Contains("Emoji_Selected Emoji=11", events);
+
+        var panel = Manager.m_EmojiPanelControl.mainPanel;
+        game.Wait(3.4f);
+        Assert.Equal(80, panel.LocalPosition.Y, 0.1);
+        game.Wait(0.6f);
+        Assert.Equal(-200, panel.LocalPosition.Y, 0.1);
+    }
+
+    [Fact]
+    public void The_versus_card_shows_her_face_cut_out_of_its_background()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1, new() { Drawing = Drawing.Shots });
+
+        foreach (var portrait in (Texture[])[Data.playerAvatarTex!, Data.battlerAvatarTex!])
+        {
+            Assert.Equal(Portrait.Size, new(portrait.Width, portrait.Height));
+            Assert.Equal((0, 1), (portrait.GetPixel(0, 0).A, portrait.GetPixel(43, 48).A));
+        }
+    }
+
+    /// <summary>The banners and the moves' cameras, in the order in which they appear.</summary>
+    static List<string> WatchBattle(Play game)
+    {
+        List<string> seen = [];
+        GameCameraAniControl? filming = null;
+        game.Until(() =>
+        {
+            if (Texts("Turn").Concat(Texts("Round")).LastOrDefault() is { } banner && seen.LastOrDefault() != banner)
+                seen.Add(banner);
+            if (
+                filming != (filming = GameCameraAniControl.cameraControl)
+                && filming?.Name is [.., '_', >= '0' and <= '1', _] name
+            )
+                seen.Add(name[^8..]);
+            return Data.curDanceStep != ContestStep.PlayDance;
+        });
+        return seen;
+    }
+}

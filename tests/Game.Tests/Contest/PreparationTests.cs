@@ -1,0 +1,115 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Game.Battle.Moves;
+using Game.Contest;
+using Game.Contest.Design;
+using Game.Tests.Core;
+using static Dev.Playing.ContestVisit;
+using static Game.Tests.Contest.ContestScreen;
+
+namespace Game.Tests.Contest;
+
+/// <summary>The two steps before the battle.</summary>
+public class PreparationTests
+{
+    static List<ContestItemButton> Items => Manager.designStageControl.GetAllInChildren<ContestItemButton>();
+
+    static int?[] Routine =>
+        [
+            .. Manager
+                .DanceSkillUIControl.GetAllInChildren<GameDanceSelectSkillItemButton>()
+                .Select(slot => slot.SkillData?.m_Index + 1),
+        ];
+
+    [Fact]
+    public void Each_tab_lists_its_items_with_the_second_and_fifth_locked()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var tabs = Manager.designStageControl.GetAllInChildren<ContestCategoryButton>();
+        Assert.Equal("Music Decoration Floor Sound Teammates", string.Join(' ', tabs.Select(tab => tab.m_Category)));
+        Assert.Equal(tabs[0], tabs.Single(tab => tab.IsSelected));
+
+        foreach (var tab in tabs)
+        {
+            game.Click(tab.Name).Wait(1);
+            var isCrew = tab.m_Category == ContestCategory.Teammates;
+            Assert.Equal(Enumerable.Repeat(tab.m_Category, isCrew ? 6 : 5), Items.Select(item => item.m_Category));
+            Assert.Equal([2, 5], Items.Where(item => item.m_StateControl!.IsLocked).Select(item => item.m_index));
+            Assert.Equal(isCrew ? 0 : 1, Items.Single(item => item.m_Selected.ActiveSelf).m_index);
+        }
+    }
+
+    [Fact]
+    public void A_floor_is_swapped_under_a_moved_camera_and_opens_the_way_on()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var (events, oldFloor) = (BareGame.Analytics(), Manager.designStageControl.m_SceneFloor);
+        game.Click("dance_Floor").Wait(0.6f);
+        Assert.True(Vector3.Distance(new(-0.58f, 1.6f, 0.47f), Camera.Main!.Transform.Position) < 0.001f);
+        Assert.Null(Targets.HitPointOf("GotoSelectMove"));
+
+        game.Click("_Floor_003").Wait(3);
+        Assert.False(oldFloor.Exists());
+        Assert.Contains("Show_StageDesign_Scene Item_Selected=floor_3_free", events);
+        Assert.Equal(
+            [
+                "Dance_Scene/stage_floor_003",
+                "Dance_Scene/stage_decoration_001",
+                "Dance_Scene/stage_sound_001",
+                "Dance_Scene/audio_001",
+            ],
+            Data.m_CurDanceStageData!
+        );
+
+        game.Click("GotoSelectMove").Click("ToDesiginState").Wait(1);
+        Assert.Equal(1.6f, Camera.Main.Transform.Position.Y, 0.001);
+        Assert.False(BareGame.Global.floorRvUse[0]);
+        game.Click("_Floor_002").Until("Ad watched:True").Until(() => Data.m_CurDanceStageData![0].EndsWith("002"));
+        Assert.True(BareGame.Global.floorRvUse[0]);
+    }
+
+    [Fact]
+    public void A_crew_slides_in_wearing_only_its_own_look_and_can_be_sent_off()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Click("dance_Teammates").Click("_Teammates_003").Wait(1);
+        var crew = Manager.m_TeamRoleEnitities;
+        Assert.Equal([-1, 1], crew.Select(member => MathF.Round(member.Transform.LocalPosition.X, 2)));
+        Assert.True(crew[0].Dress.ItemIsDressed("hat_010_002"));
+
+        game.Click("_Teammates_001").Wait(1);
+        Assert.Empty(crew[0].Dress.GetDressIdsByCategory("hat").Concat(crew[0].Dress.GetDressIdsByCategory("jacket")));
+        game.Click("_Teammates_000").Wait(1);
+        Assert.Empty(Dancing());
+    }
+
+    [Fact]
+    public void Moves_are_tapped_or_dragged_into_slots_and_the_dance_waits_for_all_eight()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Click("_Music_001").Click("GotoSelectMove");
+        var moves = Manager.DanceSkillUIControl.GetAllInChildren<GameDanceSkillListItemButton>();
+        Assert.Equal(16, moves.Count);
+        Assert.Equal(
+            ["move_2", "move_6", "move_9", "move_12"],
+            moves.Where(move => move.m_ButtonState!.IsLocked).Select(move => move.Name)
+        );
+
+        game.Click("move_3").Wait(0.5f);
+        Assert.Equal("dance_03", LumoRoot.GetInstance<LumoRoleControl>().CurRole!.Animation.animator.State!.Clip!.Name);
+        game.Drag("move_4", "Slot_3").Wait(0.5f).Click("move_5").Wait(0.5f);
+        Assert.Equal([3, 5, 4, null, null, null, null, null], Routine);
+        Assert.False(Shows("ToDance"));
+
+        game.FillSlots(5).Click("move_8").Wait(0.5f);
+        Assert.Equal([3, 5, 4, 1, 3, 4, 5, 7], Routine);
+        Assert.True(Shows("ToDance"));
+
+        game.Click("Delete_2").Drag("Slot_4", "640,400");
+        Assert.Equal([3, null, 4, null, 3, 4, 5, 7], Routine);
+        Assert.False(Shows("ToDance"));
+
+        game.Drag("move_6", "Slot_4").Until("Ad watched:True").Until(() => Routine[1] == 6);
+        game.Click("move_1").Click("ToDance");
+        Assert.Equal([2, 5, 3, 0, 2, 3, 4, 6], BareGame.Global.recordContestDanceList);
+        Assert.True(BareGame.Global.floorRvUse[0]);
+    }
+}
