@@ -10,14 +10,14 @@ static class Houses
     static readonly House[] All =
     [
         new(LumoSceneID.Gym, "Gym", 548, 128, Glyph.Dumbbell),
-        new(LumoSceneID.Clinic, "Clinic", 100, 122, Glyph.Heart),
-        new(LumoSceneID.Contest, "Stadium", -262, 150, Glyph.Dancer),
+        new(LumoSceneID.Clinic, "Clinic", 100, 109, Glyph.Heart),
+        new(LumoSceneID.Contest, "Stadium", -262, 152, Glyph.Dancer),
         new(LumoSceneID.Makeup, "Makeup", -592, 132, Glyph.Lips),
-        new(LumoSceneID.NailSalon, "Nails", 290, -14, Glyph.Brush),
-        new(LumoSceneID.CoverShoot, "Photo", 580, -110, Glyph.Camera),
-        new(LumoSceneID.Spa, "Spa", -618, -146, Glyph.Smile),
-        new(LumoSceneID.Hairsalon, "Hair", -338, -142, Glyph.Girl),
-        new(LumoSceneID.Dressup, "Boutique", -10, -104, Glyph.Dress),
+        new(LumoSceneID.NailSalon, "Nails", 300, -21, Glyph.Brush),
+        new(LumoSceneID.CoverShoot, "Photo", 590, -114, Glyph.Camera),
+        new(LumoSceneID.Spa, "Spa", -620, -147, Glyph.Smile),
+        new(LumoSceneID.Hairsalon, "Hair", -330, -146, Glyph.Girl),
+        new(LumoSceneID.Dressup, "Boutique", 0, -113, Glyph.Dress),
     ];
 
     public static IEnumerable<SceneObject> Build(GameMapSceneManager map) =>
@@ -44,7 +44,7 @@ static class Houses
             .Named($"House{house.Scene}")
             .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)));
 
-    static SceneObject Shut(House house) => Building(house).Holding(Kit.Picture("Town/Shut").At(Anchor.Bottom, 0, 42));
+    static SceneObject Shut(House house) => Building(house).Holding(Kit.Picture("Town/Shut").At(Anchor.Bottom, 0, 36));
 
     static SceneObject Mark(LumoSceneID scene, float x = 0, float y = 0)
     {

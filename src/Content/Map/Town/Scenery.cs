@@ -1,12 +1,132 @@
+using Game.Map.Town;
+
 namespace Content.Map.Town;
 
-/// <summary>Everything of the town that is not a house.</summary>
+/// <summary>Everything of the town that is not a house. Only what moves is a picture of its own.</summary>
 static class Scenery
 {
     public const float Width = 2040;
 
-    public static SceneObject[] Behind() =>
-        [Kit.Picture("Town/Sky").At(Anchor.Top, 0, -170), Kit.Picture("Town/Ground").At(Anchor.Bottom, 0, 264)];
+    const int Gondolas = 8;
+    const float WheelSeconds = 40;
 
-    public static SceneObject[] InFront() => [];
+    /// <summary>Each at the foot of its trunk, from the back to the front.</summary>
+    static readonly (string Picture, float X, float Y, float Size)[] Trees =
+    [
+        ("Poplar", -716, 36, 0.75f),
+        ("CherryTree", -462, 40, 0.9f),
+        ("CherryTree", -62, 44, 0.75f),
+        ("Poplar", 214, 44, 0.8f),
+        ("AppleTree", 408, 50, 0.7f),
+        ("CherryTree", 716, 40, 0.9f),
+        ("AppleTree", 900, 34, 0.9f),
+        ("AppleTree", -960, 22, 0.9f),
+        ("CherryTree", -786, -136, 1),
+        ("AppleTree", -472, -196, 0.95f),
+        ("Poplar", 166, -176, 0.9f),
+        ("Poplar", 728, -176, 1),
+        ("CherryTree", 890, -180, 1.15f),
+        ("Poplar", 976, -210, 1.1f),
+    ];
+
+    public static SceneObject[] Behind() =>
+        [
+            Horizon(),
+            Kit.Picture("Town/Ground").Pivot(Anchor.Bottom).At(Anchor.Bottom),
+            BigWheel().At(-824, 134),
+            Kit.Picture("Town/Sails").At(802, 132).Spinning(12),
+            .. Trees.Select(tree => Tree(tree.Picture, tree.Size).At(tree.X, tree.Y)),
+        ];
+
+    public static SceneObject InFront() =>
+        Kit.Group("Runner", Jogger().Out(out SceneObject front), Jogger().Scaled(-1, 1).Out(out SceneObject back))
+            .With(
+                new MapRunner
+                {
+                    frontPanel = front,
+                    backPanel = back,
+                    startPos = new(-660, -328, 0),
+                    endPos = new(330, -330, 0),
+                }
+            );
+
+    static SceneObject Horizon() =>
+        Kit.Group(
+                "Horizon",
+                Kit.Picture("Town/Sky").Pivot(Anchor.Top).At(0, 384),
+                Cloud(-760, 300, 0.9f, 70),
+                Cloud(-420, 334, 0.7f, -90),
+                Cloud(-40, 320, 0.6f, 80),
+                Cloud(420, 290, 0.9f, -75),
+                Cloud(760, 330, 0.75f, 95),
+                Kit.Picture("Town/Balloon").At(-20, 270).Bobbing(12, 6).Swaying(3, 5)
+            )
+            .With(new Parallax { Lag = 0.45f });
+
+    static SceneObject Cloud(float x, float y, float size, float drift) =>
+        Kit.Picture("Town/Cloud")
+            .Resized(size)
+            .At(x, y)
+            .With(new IdleMotion { Travel = new(drift, 0, 0), Seconds = Math.Abs(drift) * 0.6f });
+
+    static SceneObject BigWheel() =>
+        Kit.Picture("Town/Wheel")
+            .Spinning(WheelSeconds)
+            .Holding(
+                Enumerable
+                    .Range(0, Gondolas)
+                    .Select(i =>
+                        Kit.Picture("Town/Gondola")
+                            .Pivot(new(0.5f, 0.9f))
+                            .At(88 * float.SinPi(2f * i / Gondolas), 88 * float.CosPi(2f * i / Gondolas))
+                            .With<Hanging>()
+                    )
+            );
+
+    /// <summary>A tree sways about its x axis, so its mount turns that axis to the viewer, and its picture turns back.</summary>
+    static SceneObject Tree(string picture, float size)
+    {
+        const float upright = TreeAnimation.Lean + 2;
+        var crown = Kit.Picture("Town/" + picture).Resized(size).Pivot(new(0.5f, 0.03f));
+        crown.Transform.LocalRotation = Quaternion.Inverse(Quaternion.Euler(upright, 90, 0));
+        return Kit.Group(
+            "Tree",
+            Kit.Picture(Art.Dot, "Shadow").Size(70 * size, 14 * size).At(5, 0).Tinted(Shade),
+            Kit.Group("Mount", Kit.Group("Sway", crown).Turned(x: upright + 2).With<TreeAnimation>()).Turned(y: 90)
+        );
+    }
+
+    /// <summary>A girl and her puppy, running to the right with their feet at the origin.</summary>
+    static SceneObject Jogger()
+    {
+        const float stride = 0.56f;
+        return Kit.Group(
+            "Jogger",
+            Kit.Picture(Art.Dot, "Shadow").Size(44, 9).Tinted(Shade),
+            Kit.Picture(Art.Dot, "Shadow").Size(40, 8).At(-62, 0).Tinted(Shade),
+            Kit.Group(
+                    "Girl",
+                    Limb("Town/RunnerLeg", 29, -38),
+                    Limb("Town/RunnerLeg", 29, 38),
+                    Kit.Picture("Town/Runner").At(-3, 60),
+                    Limb("Town/RunnerArm", 51, -45)
+                )
+                .Bobbing(2, stride / 2),
+            Kit.Picture("Town/Puppy").At(-60, 22).Bobbing(3, 0.35f).Swaying(7, 0.35f)
+        );
+
+        static SceneObject Limb(string picture, float joint, float swing) =>
+            Kit.Picture(picture).Pivot(new(0.5f, 0.85f)).At(0, joint).Swaying(swing, stride);
+    }
+
+    static Color Shade => Color.Hex(Tone.Shadow).WithAlpha(0.16f);
+
+    /// <summary>Unlike a scale, a size is what the picture is rasterised at from the start.</summary>
+    static SceneObject Resized(this SceneObject picture, float factor) => picture.Do(_ => picture.Frame.Size *= factor);
+
+    /// <summary>Stays upright while its parent turns.</summary>
+    sealed class Hanging : Component
+    {
+        protected override void OnLateUpdate() => Transform.Rotation = Quaternion.Identity;
+    }
 }

@@ -1,5 +1,6 @@
 using Content.Profile;
 using Engine.UI;
+using Fenwick.Services;
 using Game.Map.Town;
 
 namespace Content.Map.Town;
@@ -19,6 +20,7 @@ static class TownHud
                     .Named("Privacy")
                     .At(Anchor.BottomLeft, 146, 46)
                     .Button<LumoPrivacyPolicyButton>(button => map.privacyBtn = button)
+                    .Do(button => button.SetActive(LumoPluginManager.m_PrivacyPolicyURL != ""))
             )
             .Fill();
 
