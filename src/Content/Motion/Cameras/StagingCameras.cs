@@ -29,8 +29,8 @@ public static class StagingCameras
         new(
             "contest_in",
             4,
-            new(0, 24, 9, 3.6f, Stage with { Y = 1.7f }),
-            new(0.55f, -14, 5.6f, 1.9f, Stage),
+            new(0, 24, 9, 3.6f, Stage with { Y = 2.3f }),
+            new(0.55f, -14, 5.6f, 1.9f, Stage with { Y = 1.4f }),
             new(1, 0, 3.02f, 1.085f, Dancer with { Y = 0.683f })
         ),
         // It backs away before the player as she skips in.
@@ -44,11 +44,11 @@ public static class StagingCameras
         ),
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
-        new("dance_scene01", 2, new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.2f }, -4), new(1, 10, 4.6f, 1.5f, Stage)),
-        new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.2f })),
+        new("dance_scene01", 2, new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.8f }, -4), new(1, 10, 4.6f, 1.5f, Stage)),
+        new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
         Waiting.Mirrored("dance_entrance_right"),
-        new("dance_entrance_ready", 2, new(0, 0, 4.8f, 2.4f, Dancer), new(1, 0, 2.4f, 1.05f, Dancer)),
+        new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 1.2f }), new(1, 0, 2.4f, 1.05f, Dancer)),
     ];
 
     [AssetTable]

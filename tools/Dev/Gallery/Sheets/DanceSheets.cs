@@ -1,3 +1,4 @@
+using Content.Arena;
 using Content.Figure;
 using Content.Motion;
 using Content.Motion.Cameras;
@@ -71,7 +72,7 @@ static class DanceSheets
     [Sheet("dances-cameras")]
     static void Cameras(Sheet sheet)
     {
-        sheet.Grid(5, 384, 216);
+        InArena(sheet).Grid(5, 384, 216);
         var spots = new ContestData().m_PlayDancePos;
         var crew = spots.Select((spot, girl) => Dressed(girl, spot)).ToArray();
         foreach (var (dance, flight) in Dance.All.Zip(DanceCameras.All))
@@ -85,7 +86,7 @@ static class DanceSheets
     [Sheet("dances-staging")]
     static void Staging(Sheet sheet)
     {
-        sheet.Grid(5, 384, 216);
+        InArena(sheet).Grid(5, 384, 216);
         var crew = Enumerable.Range(0, 3).Select(girl => Dressed(girl)).ToArray();
         var data = new ContestData();
         foreach (var flight in StagingCameras.All)
@@ -125,6 +126,15 @@ static class DanceSheets
         sheet.Grid(6, 260, 260);
         foreach (var dance in Dance.All)
             sheet.Add(dance.IconPath, DanceIcons.Draw(dance).ToTexture(260, 260));
+    }
+
+    static Sheet InArena(Sheet sheet)
+    {
+        ArenaSet.Build();
+        foreach (var category in StageItems.Categories.Where(category => category != ContestCategory.Music))
+            StageItems.Build(category, 1);
+        sheet.World.Run(2);
+        return sheet;
     }
 
     static void Film(Sheet sheet, Flight flight, Action<float> pose)
