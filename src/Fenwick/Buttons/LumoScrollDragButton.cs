@@ -36,6 +36,8 @@ public class LumoScrollDragButton : LumoUIDragButton
     [NotCopied]
     public DragMoveType CurMoveType { get; protected set; }
 
+    protected bool IsPulledOut => m_InDrag && !OnlyScrolls && CurMoveType == m_DefaultDragType;
+
     bool OnlyScrolls => !m_EnableMove && m_ScrollView is not null;
 
     public void SetDragEnable(bool enable) => m_EnableDrag = enable;
@@ -60,9 +62,10 @@ public class LumoScrollDragButton : LumoUIDragButton
         if (!m_EnableDrag || m_InDrag)
             return;
         base.OnLMDragStart(pointer);
+        // The direction is taken from the press: the next pixel or two of a slow hand point anywhere.
         (CurMoveType, DragStartPos, startSiblingIndex) = (
             DragMoveType.None,
-            pointer.Position,
+            pointer.PressPosition,
             m_DragTrans.SiblingIndex
         );
         if (m_ScrollView is not { } list)

@@ -61,7 +61,7 @@ public partial class GameGenericSceneBase
         base.cleanCharacter();
     }
 
-    static Quaternion Facing(Transform from, Transform target) =>
+    protected static Quaternion Facing(Transform from, Transform target) =>
         Quaternion.LookRotation((target.Position - from.Position) with { Y = 0 });
 
     void RestRole()

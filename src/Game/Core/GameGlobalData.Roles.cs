@@ -68,12 +68,19 @@ public partial class GameGlobalData
     /// <summary>One choice for each category; lipstick and gloss replace each other.</summary>
     public void SetCurRoleMakeupData(LumoMakeupCategory pCategory, int pIndex)
     {
+        DropCurRoleMakeupData(pCategory);
+        GetCurRoleMakeupData.Add(new(pCategory, pIndex));
+    }
+
+    /// <summary>Forgets what has been wiped off; lipstick and gloss go together. A list handed out earlier is left as it was.</summary>
+    public void DropCurRoleMakeupData(LumoMakeupCategory wiped)
+    {
         static LumoMakeupCategory Place(LumoMakeupCategory category) =>
             category == LumoMakeupCategory.Lipgloss ? LumoMakeupCategory.Lipstick : category;
 
-        var choices = makeupByRole[GetRoleId()] = GetCurRoleMakeupData;
-        choices.RemoveAll(choice => Place(choice.m_CurMakeupCategory) == Place(pCategory));
-        choices.Add(new(pCategory, pIndex));
+        makeupByRole[GetRoleId()] = GetCurRoleMakeupData.FindAll(choice =>
+            Place(choice.m_CurMakeupCategory) != Place(wiped)
+        );
     }
 
     void AddMissingPresets()

@@ -1,7 +1,9 @@
 using Fenwick.Diagnostics;
 using Fenwick.Gestures;
+using Fenwick.Paint;
 using Fenwick.Records;
 using Fenwick.Services;
+using Game.Activities.Makeup;
 using Game.Battle;
 using Game.Battle.Music;
 using Game.Contest;
@@ -28,7 +30,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Spa);
         AddScene(LumoSceneID.Gym);
         AddScene(LumoSceneID.Shaping);
-        AddScene(LumoSceneID.Makeup);
+        AddScene(LumoSceneID.Makeup, typeof(GameMakeupSceneModule));
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
         AddScene(LumoSceneID.Map, typeof(MapSceneModule));
         AddScene(LumoSceneID.Dressup);
@@ -72,6 +74,7 @@ public class GameStartModule : LumoStartModule
         Bind<GameCenterRecordModel>();
         Bind<RoleAnimAudioData>();
         BindType<ILumoAudioData, GameAudioData>();
+        BindType<ILumoMakeupData, GameMakeupFaceData>();
         Bind<ShapingRoleData>();
         Bind<GameGlobalData>().Also<LumoGlobalData>();
     }
@@ -86,6 +89,7 @@ public class GameStartModule : LumoStartModule
         Unbind<GameCountryScoreStateModel>();
         Unbind<GameCenterRecordModel>();
         Unbind<ILumoAudioData>();
+        Unbind<ILumoMakeupData>();
         Unbind<ShapingRoleData>();
         Unbind<GameRoleStateModel>();
         base.CleanDatas();

@@ -24,6 +24,13 @@ public sealed class CrossPromoButton : Component
             _ => "",
         };
 
+    /// <summary>Shows a scene's button, and lets it count its showings, if the page is ready.</summary>
+    public static void Offer(SceneObject button)
+    {
+        canLogImpression = VEXAMgr.Instance.GetLocationManagerService()?.IsLocationReady(CROSS_PROMO_LOCATION) == true;
+        button.SetActive(canLogImpression);
+    }
+
     public void CrossPromoButtonClick()
     {
         if (!IsReady)
