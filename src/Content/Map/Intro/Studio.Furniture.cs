@@ -15,7 +15,7 @@ static partial class Studio
         AddBarre(room);
         AddSpeaker(room, new(2.12f, 0, -1.38f), 1);
         AddSpeaker(room, new(2.12f, 0.66f, -1.38f), 0.62f);
-        AddPlant(room, new(1.4f, 0, -1.2f));
+        room.Plant(new(1.4f, 0, -1.2f), Candy[2]);
         AddBench(room, new(-2.02f, 0, -1.22f));
         AddPrizes(room, new(-2.22f, 1.22f, Back + 0.1f));
         return room;
@@ -43,20 +43,6 @@ static partial class Studio
             room.Round(Shapes.Torus(radius * size, 0.02f * size).Turned(90, 0, 0), centre, rim)
                 .Round(Shapes.Ball(radius * size, radius * size, 0.012f), centre, Night)
                 .Round(Shapes.Ball(radius * size * 0.35f), centre, rim);
-        }
-    }
-
-    static void AddPlant(Model room, Vector3 foot)
-    {
-        room.Round(Shapes.Lathe((0, 0), (0.1f, 0), (0.14f, 0.12f), (0.15f, 0.24f), (0, 0.23f)), foot, Candy[2]);
-        for (var leaf = 0; leaf < 9; leaf++)
-        {
-            var (reach, rise) = (0.14f + leaf % 3 * 0.09f, 0.82f - leaf % 3 * 0.17f);
-            var blade = Sweep.Through(
-                [new(0, 0.2f, 0, 0.008f), new(reach * 0.4f, rise * 0.72f, 0, 0.055f), new(reach, rise, 0, 0)],
-                flatness: 0.4f
-            );
-            room.Round(blade.Turned(0, leaf * 160, 0), foot, leaf % 2 == 0 ? "#5fd68f" : "#8be8a0");
         }
     }
 
@@ -116,15 +102,4 @@ static partial class Studio
                 .Add(Sweep.Through([new(0, 0.05f, 0, 0.002f), new(top * 0.5f, 0.002f), new(top, 0.002f)]), 4, 3);
         return bunch;
     }
-
-    static Model Round(this Model model, Surface surface, Vector3 place, string color) =>
-        model.Add(surface.Moved(place), 18, 10, tint: Color.Hex(color));
-
-    static Model Block(this Model model, Vector3 size, Vector3 foot, string color) =>
-        model.Add(
-            Shapes.Box(size.X, size.Y, size.Z, MathF.Min(size.X, size.Y) * 0.16f).Moved(foot + Vector3.Up * size.Y / 2),
-            16,
-            9,
-            tint: Color.Hex(color)
-        );
 }

@@ -1,7 +1,7 @@
 using Content.Modelling;
 using Engine.Particles;
 using Engine.Rendering;
-using Engine.UI;
+using static Content.Modelling.Room;
 
 namespace Content.Map.Intro;
 
@@ -43,25 +43,4 @@ static partial class Studio
         Painted("SideWall", SideWallArt(), Depth, Height)
             .Placed(side * Width / 2, Height / 2, Back + Depth / 2)
             .Turned(y: -side * 90);
-
-    /// <summary>A flat part of the room. Its picture is drawn in centimetres.</summary>
-    static SceneObject Painted(string name, Sprite picture, float width, float height)
-    {
-        var texture = picture.ToTexture((int)(picture.Size.X * 3.4f), (int)(picture.Size.Y * 3.4f));
-        return Shown(
-            name,
-            new Model(name).Add(Shapes.Card(width, height), 1, 1).ToMesh(),
-            new(Shaders.Unlit) { MainTexture = texture }
-        );
-    }
-
-    static SceneObject Prop(string name, Mesh mesh) =>
-        Shown(name, mesh, new Material(Shaders.Toon).SetFloat("_Rim", 0.08f).SetFloat("_OutlineWidth", 1.1f));
-
-    static SceneObject Shown(string name, Mesh mesh, Material material)
-    {
-        // The room is always this far away, so its near mesh is the one that was made for it.
-        mesh.Far = null;
-        return Kit.Node(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
-    }
 }

@@ -1,0 +1,66 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content.Modelling;
+
+/// <summary>The pieces that rooms are built from: painted floors and walls, and furniture coloured by its vertices.</summary>
+public static class Room
+{
+    /// <summary>A picture that was drawn in centimetres, fine enough for a wall.</summary>
+    public static Texture Texture(Sprite picture, float texelsPerCentimetre = 3.4f) =>
+        picture.ToTexture((int)(picture.Size.X * texelsPerCentimetre), (int)(picture.Size.Y * texelsPerCentimetre));
+
+    /// <summary>A flat part of a room, facing +z.</summary>
+    public static SceneObject Painted(string name, Sprite picture, float width, float height) =>
+        Painted(name, Texture(picture), width, height);
+
+    public static SceneObject Painted(string name, Texture texture, float width, float height) =>
+        Shown(
+            name,
+            new Model(name).Add(Shapes.Card(width, height), 1, 1).ToMesh(),
+            new(Shaders.Unlit) { MainTexture = texture }
+        );
+
+    public static SceneObject Prop(string name, Mesh mesh) =>
+        Shown(name, mesh, new Material(Shaders.Toon).SetFloat("_Rim", 0.08f).SetFloat("_OutlineWidth", 1.1f));
+
+    public static SceneObject Shown(string name, Mesh mesh, Material material)
+    {
+        // Scenery is cut for the distance that it is seen from.
+        mesh.Far = null;
+        return Kit.Node(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    }
+
+    public static Model Round(
+        this Model model,
+        Surface surface,
+        Vector3 place,
+        string color,
+        int columns = 18,
+        int rows = 10
+    ) => model.Add(surface.Moved(place), columns, rows, tint: Color.Hex(color));
+
+    public static Model Block(this Model model, Vector3 size, Vector3 foot, string color) =>
+        model.Add(
+            Shapes.Box(size.X, size.Y, size.Z, MathF.Min(size.X, size.Y) * 0.16f).Moved(foot + Vector3.Up * size.Y / 2),
+            16,
+            9,
+            tint: Color.Hex(color)
+        );
+
+    /// <summary>A leafy plant in a pot, 0.8 high.</summary>
+    public static Model Plant(this Model model, Vector3 foot, string potColor)
+    {
+        model.Round(Shapes.Lathe((0, 0), (0.1f, 0), (0.14f, 0.12f), (0.15f, 0.24f), (0, 0.23f)), foot, potColor);
+        for (var leaf = 0; leaf < 9; leaf++)
+        {
+            var (reach, rise) = (0.14f + leaf % 3 * 0.09f, 0.82f - leaf % 3 * 0.17f);
+            var blade = Sweep.Through(
+                [new(0, 0.2f, 0, 0.008f), new(reach * 0.4f, rise * 0.72f, 0, 0.055f), new(reach, rise, 0, 0)],
+                flatness: 0.4f
+            );
+            model.Round(blade.Turned(0, leaf * 160, 0), foot, leaf % 2 == 0 ? "#5fd68f" : "#8be8a0", 6, 6);
+        }
+        return model;
+    }
+}
