@@ -33,7 +33,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Makeup, typeof(GameMakeupSceneModule));
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
         AddScene(LumoSceneID.Map, typeof(MapSceneModule));
-        AddScene(LumoSceneID.Dressup);
+        AddScene(LumoSceneID.Dressup, typeof(Appearance.Dressup.LumoDressupSceneModule));
         AddScene(LumoSceneID.Hairsalon);
         AddScene(LumoSceneID.Clinic);
         AddScene(LumoSceneID.CoverShoot);

@@ -1,0 +1,101 @@
+using Content.Modelling;
+using Engine.Particles;
+using Engine.Rendering;
+using Fenwick.Paint;
+using Game.Appearance.Dressup;
+using static Content.Modelling.Room;
+
+namespace Content.Appearance.Dressup;
+
+/// <summary>
+/// A round shop about a podium. Its walls are not drawn from outside, where the camera is. Places are given by the
+/// degrees to the left of straight behind her, and the distance from her.
+/// </summary>
+static partial class Boutique
+{
+    /// <summary>What the mirror shows behind her.</summary>
+    public static readonly Color Glass = Color.Hex("#d8f3ff");
+
+    const float FloorHeight = 0.12f;
+    const float PodiumRise = GameDressupSceneManage.PodiumHeight - FloorHeight;
+    const float Radius = 2.4f;
+    const float BayWidth = 1.29f;
+    const float WallHeight = 3.2f;
+    const float FloorWidth = 6.4f;
+
+    /// <summary>Mirrors leave this layer out.</summary>
+    const int Unreflected = 4;
+
+    public static SceneObject Build() =>
+        Kit.Node(
+                "Boutique",
+                Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected),
+                Prop("Podium", Podium.Value),
+                LookingGlass().Placed(0.8f, 0, -0.7f).Turned(y: -29.5f)
+            )
+            .Placed(0, FloorHeight, 0);
+
+    static SceneObject Facing(this SceneObject piece, float degrees, float distance, float height = 0) =>
+        piece
+            .Placed(distance * float.SinPi(degrees / 180), height, -distance * float.CosPi(degrees / 180))
+            .Turned(y: -degrees);
+
+    static IEnumerable<SceneObject> Walls() =>
+        from bay in Enumerable.Range(-5, 11)
+        let paint = Math.Abs(bay) switch
+        {
+            0 => Alcove,
+            2 or 4 => ShopWindow,
+            _ => PlainBay,
+        }
+        select Painted("Wall", paint, BayWidth, WallHeight).Facing(bay * 30, Radius, WallHeight / 2);
+
+    static SceneObject Floor() => Painted("Floor", FloorPaint, FloorWidth, FloorWidth).Turned(x: -90);
+
+    static SceneObject[] Furniture() =>
+        [
+            Rack("jacket_002_001", "top_003_001", "jacket_005_001", "top_001_001").Facing(-31, 1.95f),
+            Rack("top_002_001", "jacket_004_001", "top_006_001", "jacket_001_001").Facing(92, 2),
+            Shelves(["hat_001_001", "hat_004_001"], "shoes_002_001", "shoes_003_001", "shoes_005_001", "shoes_008_001")
+                .Facing(41, 2.12f),
+            Shelves(["hat_002_001", "hat_005_001"], "shoes_004_001", "shoes_006_001", "shoes_007_001", "shoes_009_001")
+                .Facing(-90, 2.18f),
+            DressForm("top_004_001", "bottom_003_001").Facing(67, 1.62f).Turned(y: -30),
+            Prop("Seat", Seat.Value).Facing(-61, 1.95f),
+            Prop("Parcels", Parcels.Value).Facing(-56, 1.05f).Turned(y: 20),
+            Prop("Plant", Fern.Value).Facing(117, 2.05f),
+            Prop("Plant", Fern.Value).Facing(-115, 2.05f),
+        ];
+
+    static SceneObject LookingGlass()
+    {
+        var pane = new Model("Glass").Add(Shapes.Cushion(MirrorOutline, 0.002f).Turned(-90, 0, 0), 40, 2).ToMesh();
+        var glass = new Material(Shaders.Mirror) { Color = Glass }.SetFloat("_Reflectivity", 0.86f);
+        return Kit.Node(
+                "Mirror",
+                Prop("Frame", MirrorFrame.Value),
+                Shown("Glass", pane, glass)
+                    .Placed(0, MirrorMiddle, 0)
+                    .Turned(x: 90)
+                    .With(new Mirror { m_TextureSize = 768, m_ClipPlaneOffset = 0 })
+            )
+            .OnLayer(Unreflected);
+    }
+
+    static SceneObject Motes() =>
+        Kit.Node("Motes")
+            .Placed(0, 1.1f, -1.1f)
+            .With(
+                new ParticleSystem
+                {
+                    Style = Effects.Twinkles with
+                    {
+                        Rate = 5,
+                        Emitter = Emitters.Box(new(3.4f, 1.8f, 0.8f)),
+                        Life = (1.4f, 2.4f),
+                        Speed = (0.02f, 0.06f),
+                        Size = (0.06f, 0.14f),
+                    },
+                }
+            );
+}

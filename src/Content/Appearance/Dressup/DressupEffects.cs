@@ -1,0 +1,67 @@
+using Content.Modelling;
+using Engine.Particles;
+using Game.Appearance.Dressup;
+
+namespace Content.Appearance.Dressup;
+
+/// <summary>The glints that whirl around what she has just changed, and the hint that she can be turned.</summary>
+static class DressupEffects
+{
+    [Template("Particle_top")]
+    static SceneObject Top() => Whirl(height: 0.7f, radius: 0.2f);
+
+    [Template("Particle_suit")]
+    static SceneObject Jacket() => Whirl(height: 0.64f, radius: 0.27f);
+
+    [Template("particle_bottom")]
+    static SceneObject Bottom() => Whirl(height: 0.3f, radius: 0.24f);
+
+    [Template("Particle_shoes")]
+    static SceneObject Shoes() => Whirl(height: 0.02f, radius: 0.16f, size: 0.55f);
+
+    /// <summary>A two-headed arrow that curves round in front of her feet.</summary>
+    [Template(GameDressupCameraController.GuidePath)]
+    static SceneObject Arrow()
+    {
+        static Knot At(float degrees, float width) =>
+            new(Quaternion.Euler(0, degrees, 0) * new Vector3(0, degrees * degrees * 0.000016f, 0.4f), width);
+        Knot[] shaft = [.. new[] { -42, -21, 0, 21, 42 }.Select(degrees => At(degrees, 0.018f))];
+        var head = Shapes
+            .Lathe((0, 0), (0.05f, 0.004f), (0.045f, 0.02f), (0, 0.11f))
+            .Turned(0, 0, -76)
+            .Turned(0, 40, 0)
+            .Moved(shaft[^1].Point);
+        var tint = Color.Hex("#3fd6e6");
+        var arrow = new Model("Arrow").Add(Sweep.Through(shaft), 8, 14, tint: tint).AddPair(head, 12, 6, tint: tint);
+        return Room.Prop(GameDressupCameraController.GuidePath, arrow.ToMesh())
+            .Placed(0, GameDressupSceneManage.PodiumHeight + 0.015f, 0)
+            .Pulsing(0.05f, 1.3f);
+    }
+
+    static SceneObject Whirl(float height, float radius, float size = 1)
+    {
+        var glints = Effects.Sparkles with
+        {
+            Bursts = [new(18), new(12, 0.12f), new(10, 0.26f)],
+            Emitter = Emitters.Halo(radius, rise: 72),
+            Life = (0.7f, 1.2f),
+            Speed = (0.1f * size, 0.85f * size),
+            Drag = 1.8f,
+            Orbit = 220,
+            Size = (0.07f * size, 0.17f * size),
+        };
+        var stars = glints with
+        {
+            Bursts = [9],
+            Emitter = Emitters.Halo(radius, rise: 35),
+            Speed = (0.4f * size, 0.8f * size),
+            Size = (0.06f * size, 0.1f * size),
+            Colors = [Color.White],
+            Texture = Effects.Stars.Texture,
+        };
+        return Kit.Node("Whirl", Kit.Node("Stars").With(new ParticleSystem { Style = stars }))
+            .Placed(0, height, 0)
+            .With(new ParticleSystem { Style = glints })
+            .With<ParticleAutoDestory>();
+    }
+}

@@ -1,0 +1,122 @@
+using Content.Core;
+using Content.Map.Shell;
+using Engine.Rays;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.Cameras;
+using Game.Appearance.Dressup;
+
+namespace Content.Appearance.Dressup;
+
+/// <summary>Dress-up: the boutique, the camera's rig, and the panel of clothes.</summary>
+static class DressupScene
+{
+    static readonly Dictionary<string, Glyph> Tabs = new()
+    {
+        ["top"] = new(
+            "M34 16Q50 32 66 16L92 34L81 52L71 46V86H29V46L19 52L8 34Z",
+            Marks: Markup.StarPath(50, 57, 14, 6.5f)
+        ),
+        ["bottom"] = new("M33 20H67V32L92 74Q50 94 8 74L33 32Z", MarkStrokes: "M34 33H66M41 45L33 76M59 45L67 76"),
+        ["sock"] = new(
+            "M46 10H76V56Q77 66 68 73L42 89C24 97 12 75 27 66L46 53Z",
+            MarkStrokes: "M47 23H75M47 35H75M31 68Q42 72 43 84"
+        ),
+        ["jacket"] = new(
+            "M36 14H64L82 24L93 74L79 77L73 50V87H27V50L21 77L7 74L18 24Z",
+            MarkStrokes: "M37 18L50 40L63 18M50 40V85M34 68H41M59 68H66"
+        ),
+        ["shoes"] = new(
+            "M12 26Q28 36 42 24Q52 48 78 53Q93 57 92 76H10Z",
+            MarkStrokes: "M13 66H89M41 45L49 39M53 54L59 47"
+        ),
+        ["accessories"] = new(
+            Markup.Box(8, 36, 35, 32, 14) + Markup.Box(57, 36, 35, 32, 14),
+            "M42 46Q50 40 58 46M10 42L20 22H28M90 42L80 22H72",
+            Markup.Box(13, 41, 25, 22, 10) + Markup.Box(62, 41, 25, 22, 10),
+            Weight: 7
+        ),
+        ["hat"] = new(
+            "M27 54C25 12 75 12 73 54Q94 58 92 67C84 86 16 86 8 67Q6 58 27 54Z",
+            Marks: "M25 46Q50 57 75 46V58Q50 69 25 58Z"
+        ),
+    };
+
+    [Scene("Dressup")]
+    static SceneObject[] Scene()
+    {
+        var panel = ItemPanel.Build(out var tabs, out var items, out var panelArea);
+        var manager = new GameDressupSceneManage { mPanleRoot = panel, m_UICollider = panelArea };
+        var screen = ActivityFrame.Screen(
+            manager,
+            Kit.Group("Figure").At(-110, -20).With(out BoxCollider figureArea),
+            manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.Left, 68, -110),
+            panel
+        );
+        figureArea.Size = new(250, 620, 1);
+        manager.m_BackButtonImage = screen
+            .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
+            .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
+            .Get<Image>()!;
+
+        var rig = Rig();
+        var podium = Kit.Node("CameraControl").With(out GameDressCameraControl cameraControl);
+        (cameraControl.m_CameraFollow, cameraControl.m_CameraFollowTargetTrans) = (
+            rig.Get<LumoSceneObjectFollow>(),
+            podium.Transform
+        );
+        return
+        [
+            rig,
+            Boutique.Build(),
+            screen,
+            podium.With(
+                new GameDressupCameraController
+                {
+                    m_CameraControl = cameraControl,
+                    m_UICollider = panelArea,
+                    m_RorateCollider = figureArea,
+                }
+            ),
+            Kit.Node("Manager")
+                .With(new LumoDressupUIControl { m_CategoryScroll = tabs, m_ItemScroll = items })
+                .With(manager),
+        ];
+    }
+
+    /// <summary>The camera looks a little past her within it, so that she stands in the middle of what the panel leaves free.</summary>
+    static SceneObject Rig() =>
+        Kit.Node(
+                "CameraRig",
+                Kit.MainCamera(fieldOfView: 31)
+                    .Turned(x: -1.2f, y: 4.8f)
+                    .Set<Camera>(camera => camera.BackgroundColor = Boutique.Glass)
+            )
+            .Placed(0.9f, 1.4f, 4.1f)
+            .Turned(x: 6, y: 192)
+            .With<LumoSceneObjectFollow>(follow =>
+            {
+                (follow.followOnStart, follow.obstructionLayerMask.Used) = (false, false);
+                (follow.followDistanceRange, follow.verticalAngleRange) = (new(1, 5), new(-8, 22));
+                follow.horizontalAngleRange = new(new(-50, 50));
+            });
+
+    [Template(LumoDressupCategoryButton.DefaultDressupCategoryPath)]
+    static SceneObject Tab() => ItemPanel.Tab<LumoDressupCategoryButton>();
+
+    [Template(LumoDressupItemButton.TemplatePath)]
+    static SceneObject Item() =>
+        Kit.Cell(out var icon, out var worn)
+            .Lockable(out GameButtonStateControl _)
+            .Tapped<LumoDressupItemButton>(item => (item.m_Icon, item.m_Select) = (icon, worn.Get<Image>()!));
+
+    [AssetTable]
+    static void TabIcons(AssetCatalog catalog)
+    {
+        foreach (var tab in new LumoDressupData().m_CategoryList)
+        {
+            catalog.Add(tab.m_IconNormalPath, () => ItemPanel.TabIcon(Tabs[tab.CategoryID], selected: false));
+            catalog.Add(tab.m_IconSelectedPath, () => ItemPanel.TabIcon(Tabs[tab.CategoryID], selected: true));
+        }
+    }
+}

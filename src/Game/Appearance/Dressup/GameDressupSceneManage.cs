@@ -1,0 +1,127 @@
+using Engine.Tweens;
+using Engine.UI;
+using Fenwick.Gestures;
+using Fenwick.Services;
+using Game.Map.Shell;
+using Game.Map.Story;
+using Injection;
+
+namespace Game.Appearance.Dressup;
+
+/// <summary>Dress-up: she stands on a podium and tries on clothes, each of which scores once a visit.</summary>
+public sealed partial class GameDressupSceneManage : GameGenericSceneBase
+{
+    public const float PodiumHeight = 0.26f;
+    const float PanelAside = 400;
+
+    public SceneObject crossPromoBtn = null!;
+    public Image m_BackButtonImage = null!;
+
+    /// <summary>Holds the tabs and the list.</summary>
+    public SceneObject mPanleRoot = null!;
+
+    Vector3 recordScale = Vector3.One;
+
+    [Inject]
+    public LumoDressupData dressupData { get; set; } = null!;
+
+    [Inject]
+    public LumoDressupItemBtnClickSignal itemBtnClickSignal { get; set; } = null!;
+
+    [Inject]
+    public ProgressData progressData { get; set; } = null!;
+
+    [Inject]
+    public GenerateStarSingal generateStarSingal { get; set; } = null!;
+
+    [Inject]
+    public PinchGestureSignal pinchGestureSignal { get; set; } = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Input.MultiTouchEnabled = true;
+    }
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        itemBtnClickSignal.AddListener(OnItemBtnClick);
+        pinchGestureSignal.AddListener(OnScenePinch);
+    }
+
+    protected override void RemoveListeners()
+    {
+        itemBtnClickSignal.RemoveListener(OnItemBtnClick);
+        pinchGestureSignal.RemoveListener(OnScenePinch);
+        base.RemoveListeners();
+    }
+
+    protected override void initCharacter()
+    {
+        base.initCharacter();
+        if (recordStateModel.FlowStep == 0)
+        {
+            recordStateModel.FlowStep = 1;
+            progressData.AddSceneFinishStar(LumoSceneID.Dressup);
+        }
+        if (!gameGlobalData.FirstTimeFlowFinished)
+            m_BackButtonImage.Transform.LocalScale = Vector3.Zero;
+
+        m_CurRole.SceneObject.SetActive(true);
+        Get<LumoDressupUIControl>()!.Init(dressupData.GetSceneID(m_SceneID)!);
+
+        m_CurRole.Animation.SetAnimationData(new DressupAnimationData());
+        m_CurRole.Animation.SetAnimatorController("dressup_animator");
+        m_CurRole.Animation.SetAutoSwithEnable(true);
+        m_CurRole.Animation.Play(dressupData.CA_Dressup_Standby);
+
+        m_CurRole.Transform.LocalPosition = new(0, PodiumHeight, 0);
+        recordScale = m_CurRole.Transform.LocalScale;
+        CrossPromoButton.Offer(crossPromoBtn);
+    }
+
+    protected override void OnLoadingFinished()
+    {
+        base.OnLoadingFinished();
+        if (recordStateModel.FlowStep == 1)
+            StartRoutine(StartStoryFirst());
+        LogFirstTime("FirstTimeFlow_8_EnterDU");
+    }
+
+    protected override void SceneComplete()
+    {
+        LogFirstTime("FirstTimeFlow_9_DU_Completed");
+        base.SceneComplete();
+    }
+
+    protected override void PlayEnd()
+    {
+        Input.MultiTouchEnabled = false;
+        base.PlayEnd();
+        m_MainController.popManager.CloseAllModals();
+        m_CurRole.Transform.LocalScale = recordScale;
+        mEffectObject.OrNull()?.Destroy();
+    }
+
+    void LogFirstTime(string step)
+    {
+        if (!gameGlobalData.FirstTimeFlowFinished)
+            LumoFlurry.LogEvent(step);
+    }
+
+    IEnumerator StartStoryFirst()
+    {
+        mPanleRoot.Transform.LocalPosition = mPanleRoot.Transform.LocalPosition with { X = PanelAside };
+
+        var wish = LumoStoryDialogDB.IntroDJData(StoryPerfabType.Left, "txt_player_tutorial_02");
+        wish.itemRootPosition = new(-140, 471, 0);
+        yield return LumoStoryDialogManager.instance.ShowDialog(wish);
+
+        var advice = LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, "txt_mentor_tutorial_01");
+        advice.tipEnable = advice.autoClose = true;
+        yield return LumoStoryDialogManager.instance.ShowDialog(advice);
+
+        LMAction.MoveLocalX(mPanleRoot, 0, 0.5f, Ease.OutQuad);
+    }
+}
