@@ -14,6 +14,8 @@ public sealed class Banners
         Weight: 15
     );
 
+    static readonly Glyph Two = new(Strokes: "M31 35C33 12 72 15 68 39C66 52 44 62 31 79H70", Weight: 17);
+
     public readonly Text TurnText;
 
     public Banners()
@@ -110,10 +112,14 @@ public sealed class Banners
         Kit.Group(
             "Round",
             Kit.Shine(760),
-            Burst(330, Tone.Gold).At(0, 50).Swaying(6, 1),
-            Kit.Caption("2", 170, Tone.Gold).Size(260).At(0, 56),
-            Kit.Ribbon("txt_round_two", 520).At(0, -120),
-            Kit.Effect(Effects.Stars)
+            Kit.Effect(Effects.Stars with { Bursts = [40], Speed = (700, 1300) }),
+            Kit.Group(
+                    "Badge",
+                    Burst(340, Tone.Violet).At(0, 50).Swaying(6, 1),
+                    Kit.Icon(Art.Jewel(Two, Tone.Gold), 220).At(0, 56),
+                    Kit.Ribbon("txt_round_two", 400).At(0, -140).Scaled(1.45f)
+                )
+                .Sorted(20)
         );
 
     static SceneObject TurnBanner(out Text words) =>

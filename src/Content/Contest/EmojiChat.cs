@@ -11,8 +11,8 @@ static class EmojiChat
     public static SceneObject Build(ContestSceneManager contest)
     {
         var chat = contest.m_EmojiPanelControl = new();
-        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Transform];
-        chat.OpponentEmojiTrans = [Speaker("RivalBubbles").Transform];
+        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Out(out DancerLabel player).Transform];
+        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", yieldsTo: player).Transform];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -46,8 +46,8 @@ static class EmojiChat
     [Template("Emoji/BattlerEmojiShow")]
     static SceneObject RivalBubble() => Bubble(Banners.RivalTone, -1);
 
-    static SceneObject Speaker(string name) =>
-        Kit.Group(name).With(new DancerLabel { Range = new(0.1f, 0.35f, 0.76f, 0.42f) });
+    static SceneObject Speaker(string name, DancerLabel? yieldsTo = null) =>
+        Kit.Group(name).With(new DancerLabel { Range = new(0.1f, 0.35f, 0.76f, 0.42f), YieldsTo = yieldsTo });
 
     static SceneObject Panel(EmojiPanelControl chat) =>
         Kit.Panel(

@@ -57,9 +57,9 @@ static class ResultPanel
                     .Holding(Kit.Effect(Effects.Confetti)),
                 Verdict("txt_contest_good_try", Glyph.Heart, Tone.Violet, out contest.m_PlayerLose),
                 Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
-                    .At(Anchor.BottomRight, -130, 50)
+                    .At(Anchor.Bottom, 14, 44)
                     .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject),
-                Kit.Group("Hearts").Out(out result.m_SelfFansParent)
+                Kit.Group("Hearts").At(-40, 70).Out(out result.m_SelfFansParent)
             )
             .Fill()
             .With(result);
@@ -80,7 +80,7 @@ static class ResultPanel
                 Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 76).At(0, 66).Swaying(),
                 Kit.Ribbon(text, 350, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0)
             )
-            .With(label = new DancerLabel { m_OffsetPos = new(0, -0.42f, 0), Range = new(0.18f, 0.1f, 0.64f, 0.8f) })
+            .With(label = new DancerLabel { m_OffsetPos = new(0, -0.42f, 0), Range = new(0.18f, 0.2f, 0.64f, 0.6f) })
             .Hidden();
 
     /// <param name="side">-1 for the left one. The columns stand together in the middle.</param>

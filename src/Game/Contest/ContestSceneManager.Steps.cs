@@ -129,7 +129,8 @@ public sealed partial class ContestSceneManager
 
     IEnumerator StartStoryFirst()
     {
-        var welcome = GameLocalization.Get("txt_guy_tutorial_01").Replace("Jordie", gameGlobalData.curRoleInfos.name);
+        var name = gameGlobalData.curRoleInfos.name;
+        var welcome = GameLocalization.Get("txt_guy_tutorial_01").Replace("Jordie", name);
         var jonny = LumoStoryDialogDB.GeneralLeft(GameRoleID.Jonny, welcome);
         (jonny.tipEnable, jonny.buttonEnable, jonny.hasMask, jonny.backEvent, jonny.autoClose) = (
             true,
@@ -141,7 +142,7 @@ public sealed partial class ContestSceneManager
         yield return LumoStoryDialogManager.instance.ShowDialog(jonny);
 
         var reply = LumoStoryDialogDB.IntroDJData(StoryPerfabType.Left, GameLocalization.Get("txt_player_tutorial_04"));
-        (reply.itemRootPosition, reply.autoClose) = (new(8, 380, 0), true);
+        (reply.itemRootPosition, reply.autoClose, reply.name) = (new(8, 380, 0), true, name);
         yield return LumoStoryDialogManager.instance.ShowDialog(reply);
         DanceSkillUIControl.ShowTip();
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dev.Playing;
 using Engine.Audio;
 using Engine.Rendering;
@@ -177,9 +178,9 @@ public class ContestFlowTests
                 seen.Add(banner);
             if (
                 filming != (filming = GameCameraAniControl.cameraControl)
-                && filming?.Name is [.., '_', >= '0' and <= '1', _] name
+                && Regex.Match(filming?.Name ?? "", @"dance_\d\d") is { Success: true } move
             )
-                seen.Add(name[^8..]);
+                seen.Add(move.Value);
             return Data.curDanceStep != ContestStep.PlayDance;
         });
         return seen;

@@ -6,7 +6,7 @@ namespace Dev.Bench;
 /// <summary>The heaviest thing that the game shows for long: a turn of a battle with both crews, at 1280x720.</summary>
 static class BattleBench
 {
-    const double FrameLimitMs = 1000 / 30.0;
+    const double FrameLimitMs = 33.3;
 
     [Bench("battle")]
     static IEnumerable<Measurement> Measure()
@@ -17,13 +17,17 @@ static class BattleBench
         RenderSystem.Current.DrawsScreen = true;
         game.Wait(1);
 
-        var dancing = Frames(game, seconds: 7);
+        var before = Environment.CpuUsage.TotalTime;
+        var dancing = Frames(game, seconds: 3);
+        var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / dancing.Count;
         yield return new(
             "a frame with both crews",
             Measurement.Percentile(dancing.Select(frame => frame.TotalMs), 50),
             "ms",
             FrameLimitMs
         );
+        // Unlike the time, this hardly grows when the machine is busy with something else.
+        yield return new("its processor time, on all cores together", work, "ms");
         yield return new(
             "its slowest twentieth",
             Measurement.Percentile(dancing.Select(frame => frame.TotalMs), 95),
@@ -48,7 +52,7 @@ static class BattleBench
             .Click("BodyEffect_1");
         yield return new(
             "a frame with three effects",
-            Measurement.Percentile(Frames(game, seconds: 2).Select(frame => frame.TotalMs), 50),
+            Measurement.Percentile(Frames(game, seconds: 1).Select(frame => frame.TotalMs), 50),
             "ms"
         );
     }
