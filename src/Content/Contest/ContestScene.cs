@@ -12,7 +12,7 @@ namespace Content.Contest;
 static class ContestScene
 {
     // Every camera path was framed for this.
-    const float FieldOfView = 50;
+    public const float FieldOfView = 50;
 
     [Scene("Contest")]
     static SceneObject[] Build()

@@ -25,7 +25,7 @@ public static class TextSources
             .Order(StringComparer.Ordinal)
             .SelectMany(path => Parse(Path.GetFileName(path), File.ReadLines(path)));
 
-    /// <summary>A "[key]" line starts an entry, "code = text" lines fill it, and "#" starts a comment line.</summary>
+    /// <summary>A "[key]" line starts an entry, "code = text" lines fill it, "#" starts a comment line, and \s is a space that is not trimmed.</summary>
     public static List<TextEntry> Parse(string file, IEnumerable<string> lines)
     {
         var entries = new List<TextEntry>();
@@ -36,7 +36,7 @@ public static class TextSources
             else if (
                 entries is not [.., var entry]
                 || line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var code, var text]
-                || !entry.Texts.TryAdd(code, text)
+                || !entry.Texts.TryAdd(code, text.Replace(@"\s", " "))
             )
                 throw new FormatException($"{file}: \"{line}\" is neither a key nor a new language of one.");
         }

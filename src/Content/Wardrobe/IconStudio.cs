@@ -10,10 +10,12 @@ namespace Content.Wardrobe;
 /// </summary>
 public sealed class IconStudio : WorldSystem
 {
-    const int Size = 192;
-    const int PerFrame = 2;
-    const int Layer = 30;
+    public const int Size = 192;
 
+    /// <summary>Borrowed by whatever is being photographed.</summary>
+    public const int Layer = 30;
+
+    const int PerFrame = 2;
     const int Line = 2;
 
     static readonly int[] Around =
@@ -32,14 +34,17 @@ public sealed class IconStudio : WorldSystem
         -Line * Size,
     ];
 
-    readonly Queue<(Item Item, Texture Picture)> orders = [];
+    readonly Queue<(Func<Texture> Take, Texture Picture)> orders = [];
 
-    public Sprite IconOf(Item item)
+    public Sprite IconOf(Item item) => Commission(item.Id, () => Photograph(item));
+
+    /// <param name="take">Makes a square picture of <see cref="Size"/>, when its turn has come.</param>
+    public Sprite Commission(string name, Func<Texture> take)
     {
         if (RenderSystem.Current.Device is null)
             return Sprite.FromTexture(new Texture(1, 1));
-        var picture = new Texture(Size, Size) { Name = item.Id, Mipmaps = true };
-        orders.Enqueue((item, picture));
+        var picture = new Texture(Size, Size) { Name = name, Mipmaps = true };
+        orders.Enqueue((take, picture));
         return Sprite.FromTexture(picture);
     }
 
@@ -68,7 +73,7 @@ public sealed class IconStudio : WorldSystem
     protected override void AfterLateUpdate()
     {
         for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
-            order.Picture.SetPixels(Photograph(order.Item).Pixels);
+            order.Picture.SetPixels(order.Take().Pixels);
     }
 
     // Hems and lace have no outline of their own, and a white one would melt into its button.

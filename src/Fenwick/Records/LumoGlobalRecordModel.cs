@@ -61,6 +61,10 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
         }
     }
 
+    /// <summary>What an entry event says about how long the game has been played.</summary>
+    public Dictionary<string, object> PlayTimeParameters() =>
+        new() { ["Game_Duration"] = GameDuration, ["Session_Number"] = SessionNumber };
+
     public void SetData(string key, bool value) => Put(key, value);
 
     public void SetData(string key, int value) => Put(key, value);

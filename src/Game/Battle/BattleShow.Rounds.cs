@@ -99,14 +99,14 @@ public abstract partial class BattleShow
         yield return CameraEnds();
     }
 
-    void TakeTheFloor(BattleSide side)
+    protected void TakeTheFloor(BattleSide side)
     {
         side.SetShown(true);
         side.Stand(Data.m_PlayDancePos, 0);
         side.Perform(() => Data.ContestStandBy, thenIdle: false);
     }
 
-    void StepAside(BattleSide side, Vector3[] spots, float yaw)
+    protected void StepAside(BattleSide side, Vector3[] spots, float yaw)
     {
         side.Stand(spots, yaw);
         side.Perform(Data.GetRandomStandbyAnim, thenIdle: true);

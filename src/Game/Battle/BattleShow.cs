@@ -9,7 +9,7 @@ namespace Game.Battle;
 /// </summary>
 public abstract partial class BattleShow
 {
-    const float FacingYaw = 65;
+    protected const float FacingYaw = 65;
 
     GameCameraAniControl? flight;
 
@@ -23,6 +23,9 @@ public abstract partial class BattleShow
     public required SceneObject RoundBanner { get; init; }
     public required SceneObject TurnBanner { get; init; }
     public required Text TurnText { get; init; }
+
+    /// <summary>Where the stage lies, seen from the one that the camera paths were made for.</summary>
+    public Vector3 CameraOffset { get; init; }
 
     public DanceStatus Status { get; protected set; } = DanceStatus.NoPlay;
 
@@ -51,8 +54,11 @@ public abstract partial class BattleShow
     /// <summary>Lasts as long as the move, which the side and its camera have just begun.</summary>
     protected abstract IEnumerator Watch(BattleSide side, int index);
 
-    protected void Film(string path, bool lookAt = false) =>
+    protected void Film(string path, bool lookAt = false)
+    {
         flight = GameCameraAniControl.CreateCameraAnim(path, CameraAnimRoot, lookAt);
+        flight?.Transform.LocalPosition += CameraOffset;
+    }
 
     protected object CameraEnds() => Wait.Until(() => !flight.Exists() || !flight.IsPlaying);
 

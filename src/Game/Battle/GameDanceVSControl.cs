@@ -82,7 +82,10 @@ public sealed class GameDanceVSControl : GameView
 
     /// <summary>Shows a saved portrait; one that cannot be read is logged, and leaves the card as it is.</summary>
     public IEnumerator ProcessDownloadImage(string? pImagePath, bool isPlayer, Vector2 pSize) =>
-        SavedPicture.Load(pImagePath, portrait => ShowFace(portrait, isPlayer, pSize));
+        BattlePictures.Load(
+            Path.GetFileNameWithoutExtension(pImagePath),
+            portrait => ShowFace(portrait, isPlayer, pSize)
+        );
 
     void ShowFace(Texture portrait, bool isPlayer, Vector2 size)
     {

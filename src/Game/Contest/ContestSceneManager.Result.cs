@@ -72,6 +72,7 @@ public sealed partial class ContestSceneManager
         m_ContestRankView.ControlMask(true);
         LogFirstTime("FirstTimeFlow_18_Show_Results");
         yield return m_ContestRankView.ResultPanelAnim();
+        Finish();
 
         LumoAudio.PlaySound(LumoAudioID.Dance_BigCheer);
         PlayerBubbles.m_OffsetPos = new(0, 0.8f, 0);
@@ -82,6 +83,15 @@ public sealed partial class ContestSceneManager
             LumoMainController.ShowPopup("Panel_RateUSPop");
         else
             InviteAR();
+    }
+
+    /// <summary>The show's points for her country. Its fans have been counted by the result panel.</summary>
+    void Finish()
+    {
+        recordStateModel.CountryScore += gameGlobalData.CurContestScore = 4 - gameGlobalData.RankNum();
+        CountryScoreData.Instance.SortCountryDataList();
+        recordStateModel.SetData("Scenes_entered_after_3stars_reached", 0);
+        recordStateModel.SetData("Scenes_completed_after_3stars_reached", 0);
     }
 
     void Celebrate(BattleShow show, bool playerWon)

@@ -1,4 +1,7 @@
 using Engine.Tweens;
+using Game.Battle.Records;
+using Game.Battle.Replay;
+using Injection;
 
 namespace Game.Contest;
 
@@ -9,16 +12,20 @@ public sealed partial class ContestSceneManager
 
     bool willShowVote;
 
-    void OfferToSave() => OnPopupClose("SaveVideo");
+    [Inject]
+    public GameRecordManage recordManager { get; set; } = null!;
+
+    static void OfferToSave() => LumoMainController.ShowPopup(GameDanceVideoSavePopup.TemplatePath);
 
     void StartVote() =>
         mainCamera
             .SceneObject.TweenLocalY(13, CraneSeconds)
             .Then(() =>
             {
+                var name = RankData.Instance.GamePlayersName[Rng.Range(0, RankData.Instance.GamePlayersName.Count)];
+                recordManager.ShowVideo(gameGlobalData.RandomVideoData(), name, isPop: true, isMap: false);
                 willShowVote = true;
                 PauseSound();
-                OnPopupClose("recordVideo");
             });
 
     void EndVote()

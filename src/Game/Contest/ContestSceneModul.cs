@@ -1,6 +1,7 @@
 using Game.Battle.Emojis;
 using Game.Battle.Moves;
 using Game.Battle.Music;
+using Game.Battle.Replay;
 using Game.Map.Story;
 
 namespace Game.Contest;
@@ -30,7 +31,15 @@ public sealed class ContestSceneModul : LumoSceneModuleBase
 
     protected override void CleanDatas() => Unbind<ContestData>();
 
-    protected override void InitSubModules() => BindSubModule<EmojiModule>();
+    protected override void InitSubModules()
+    {
+        BindSubModule<EmojiModule>();
+        BindSubModule<GameVideoModul>();
+    }
 
-    protected override void CleanSubModules() => UnbindSubModule<EmojiModule>();
+    protected override void CleanSubModules()
+    {
+        UnbindSubModule<GameVideoModul>();
+        UnbindSubModule<EmojiModule>();
+    }
 }

@@ -22,11 +22,7 @@ public partial class GameGenericSceneBase
     public void SceneEntryEvent(string sceneLock) =>
         LumoFlurry.LogEvent(
             sceneLock == "" ? GetSceneEntryEventName(Here) : sceneLock,
-            new()
-            {
-                ["Game_Duration"] = GlobalRecordModel.GameDuration,
-                ["Session_Number"] = GlobalRecordModel.SessionNumber,
-            }
+            GlobalRecordModel.PlayTimeParameters()
         );
 
     public void SendSceneEntry(string pSceneLock, bool needAddCount)

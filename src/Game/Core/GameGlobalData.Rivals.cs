@@ -44,7 +44,7 @@ public partial class GameGlobalData
     {
         var store = LumoRoot.GetInstance<GameVideoRecordModel>();
         if (store.RankVideoList is not { Count: > 0 })
-            store.RankVideoList = [.. Enumerable.Range(0, RankedDancers).Select(_ => Json.Write(RandomVideoData()))];
+            store.RankVideoList = [.. Enumerable.Range(0, RankedDancers).Select(_ => RandomVideoData().ToJson())];
     }
 
     public GameVideoData RandomVideoData() =>

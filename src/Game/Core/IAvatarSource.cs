@@ -13,4 +13,7 @@ public interface IAvatarSource
 
     /// <summary>Loads the large, square picture.</summary>
     void SetBigAvatarImage(Image image);
+
+    /// <summary>Loads the small, round picture.</summary>
+    void SetSmallAvatarImage(Image image);
 }

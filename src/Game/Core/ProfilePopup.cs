@@ -59,14 +59,7 @@ public class ProfilePopup : CommonGenericPopup
     protected override void OnRegister()
     {
         base.OnRegister();
-        LumoFlurry.LogEvent(
-            "Profile_entry_unlocked",
-            new()
-            {
-                ["Game_Duration"] = GlobalRecordModel.GameDuration,
-                ["Session_Number"] = GlobalRecordModel.SessionNumber,
-            }
-        );
+        LumoFlurry.LogEvent("Profile_entry_unlocked", GlobalRecordModel.PlayTimeParameters());
         LumoFlurry.TimeStart(DurationEvent);
     }
 

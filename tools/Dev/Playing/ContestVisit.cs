@@ -38,5 +38,5 @@ public static class ContestVisit
 
     /// <summary>From the battle until the judge announces the result.</summary>
     public static Play SaveAndVote(this Play game) =>
-        game.Reach(ContestStep.ViewVideo).Click("Talk_ok").Reach(ContestStep.ShowFinalScore);
+        game.Reach(ContestStep.ViewVideo).Click("Talk_ok").Click("DanceVote03").Reach(ContestStep.ShowFinalScore);
 }

@@ -8,13 +8,18 @@ namespace Content.Map.Town;
 /// <summary>What stays put over the town: who the player is, how she stands, and the way to her shows.</summary>
 static class TownHud
 {
+    /// <summary>From the bottom right corner. The list of shows grows from here.</summary>
+    public static readonly Vector2 ShowsButtonPlace = new(-196, 66);
+
     public static SceneObject Build(GameMapSceneManager map) =>
         Kit.Group(
                 "Hud",
                 Profile(map),
                 StarCounter(map).At(Anchor.TopRight, -166, -58),
                 Rank(map).At(Anchor.BottomRight, -76, 88),
-                Kit.Round(Glyph.Video, Tone.Teal, 104).At(Anchor.BottomRight, -196, 66).Button("videobutton"),
+                Kit.Round(Glyph.Video, Tone.Teal, 104)
+                    .At(Anchor.BottomRight, ShowsButtonPlace.X, ShowsButtonPlace.Y)
+                    .Button("videobutton"),
                 Kit.Round(Glyph.Home).At(Anchor.BottomLeft, 62, 62).Button(LumoUIButtonID.Common_Back),
                 Kit.Round(Glyph.Question, Tone.Silver, 64)
                     .Named("Privacy")

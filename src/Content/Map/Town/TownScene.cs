@@ -1,3 +1,4 @@
+using Content.Ranking;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Map.Town;
@@ -22,7 +23,8 @@ static class TownScene
                     TownHud.Build(map),
                     Spotlight().Out(out map.focusUIParent),
                     Kit.GuideHand().Sorted(20).Out(out map.handTipParent),
-                    Kit.Blocker().Named("Shield").Out(out map.shieldUI)
+                    Kit.Blocker().Named("Shield").Out(out map.shieldUI),
+                    RankPopup.Build(map.m_RankPop = new())
                 )
                 .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Color.Hex("#8fdcff")))
                 .Out(out map.mapRayCastControl),

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Contest.Ranking;
 using Injection;
 
 namespace Game.Map.Town;
@@ -6,6 +7,7 @@ namespace Game.Map.Town;
 // The player's place among the dancers, and the ranking behind it.
 public sealed partial class GameMapSceneManager
 {
+    public RankPopupControl m_RankPop = null!;
     public Text RankText = null!;
     public Image RankImage = null!;
 
@@ -17,6 +19,7 @@ public sealed partial class GameMapSceneManager
 
     public void OpenRankPopup()
     {
+        m_RankPop.ShowRankPopup();
         m_HouseEffects.ForEach(effect => effect.SetActive(false));
     }
 

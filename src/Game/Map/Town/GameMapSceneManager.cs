@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Diagnostics;
+using Game.Contest.Ranking;
 using Injection;
 using Quillon.Scenes.Modals;
 
@@ -60,6 +61,8 @@ public sealed partial class GameMapSceneManager : GameGenericSceneBase
         base.OnStart();
         InitMap();
         InitHouses();
+        RankItemData.Instance.IsLevelup();
+        m_RankPop.OnRankChange = UpdateRank;
         ChangeName(gameGlobalData.curRoleInfos.name);
     }
 
@@ -97,6 +100,8 @@ public sealed partial class GameMapSceneManager : GameGenericSceneBase
 
     protected override void OnButtonClickWithButtonName(LumoUINormalButton button, string pButtonName)
     {
+        if (pButtonName == RankPopupControl.CloseKey)
+            m_RankPop.CloseBtnClick();
         if (!IsCanDrag)
             return;
         muTipHand.SetActive(false);

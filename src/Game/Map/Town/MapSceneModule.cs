@@ -1,3 +1,4 @@
+using Game.Battle.Replay;
 using Game.Contest;
 using Injection;
 
@@ -38,5 +39,17 @@ public sealed class MapSceneModule : LumoSceneModuleBase
         base.CleanDatas();
         Unbind<ContestData>();
         Unbind<GuideToEnterSceneSignal>();
+    }
+
+    protected override void InitSubModules()
+    {
+        BindSubModule<GameVideoModul>();
+        base.InitSubModules();
+    }
+
+    protected override void CleanSubModules()
+    {
+        UnbindSubModule<GameVideoModul>();
+        base.CleanSubModules();
     }
 }

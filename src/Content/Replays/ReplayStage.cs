@@ -1,0 +1,73 @@
+using Content.Arena;
+using Content.Contest;
+using Engine.Rendering;
+using Game.Battle.Replay;
+
+namespace Content.Replays;
+
+/// <summary>The replay's own arena, far from any scene, with its camera and the interface of a full replay.</summary>
+static class ReplayStage
+{
+    [Template(GameVideoModul.TemplatePath)]
+    static SceneObject Build()
+    {
+        var banners = new Banners();
+        var view = new GameRecordManage
+        {
+            m_DanceVSControl = banners.Cards,
+            m_RoundObj = banners.Round,
+            m_TurnObj = banners.Turn,
+            m_TurnText = banners.TurnText,
+            m_PlayerName = banners.PlayerName,
+            m_BattlerName = banners.RivalName,
+        };
+        var offset = GameRecordManage.StageOffset;
+        view.videoRoot = Kit.Node(
+                "Video",
+                Kit.MainCamera(ContestScene.FieldOfView)
+                    .Named("Record Camera")
+                    .Tagged("")
+                    .Out(out view.recordCamera)
+                    .Hidden(),
+                Kit.Node("CameraPaths").Out(out view.CameraAnimRoot),
+                Kit.Node(
+                        "Venue",
+                        ArenaSet.Build(),
+                        Kit.Node("Stage").Out(out view.StageRoot),
+                        Kit.Node("Effects").Out(out view.effectRoot),
+                        Kit.Node("Dancers").Out(out view.roleRoot),
+                        Kit.Node("RolePaths").Out(out view.RoleAnimRoot)
+                    )
+                    .Placed(offset.X, offset.Y, offset.Z),
+                view.m_UIObj = Interface(view, banners)
+            )
+            .Hidden();
+        return Kit.Node("Replay", view.videoRoot).With(view);
+    }
+
+    static SceneObject Interface(GameRecordManage view, Banners banners) =>
+        Kit.Node(
+                "UI",
+                Kit.UiCamera("Replay UI Camera", GameRecordManage.OverEverything + 1).Out(out Camera camera),
+                Kit.Canvas(
+                    "Replay Canvas",
+                    camera,
+                    Kit.Blocker(),
+                    banners.Root,
+                    Kit.Round(Glyph.Back).At(Anchor.TopLeft, 68, -66).Button(GameRecordManage.ReturnKey),
+                    PauseButton().At(Anchor.TopRight, -68, -66).Out(out view.pauseBtn)
+                )
+            )
+            .Placed(0, 0, -1000);
+
+    static SceneObject PauseButton() =>
+        Kit.Group(
+                GameRecordManage.PauseKey,
+                Kit.Picture(Art.Disc(Tone.Violet, Glyph.Pause)).Out(out SceneObject pause),
+                Kit.Picture(Art.Disc(Tone.Pink, Glyph.Play)).Hidden().Out(out SceneObject play)
+            )
+            .Size(96)
+            .Button<GamePauseButtonView>(button =>
+                (button.ButtonKey, button.m_Pause, button.m_Play) = (GameRecordManage.PauseKey, pause, play)
+            );
+}

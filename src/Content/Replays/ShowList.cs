@@ -1,0 +1,79 @@
+using Content.Map.Town;
+using Engine.UI;
+using Game.Battle.Records;
+
+namespace Content.Replays;
+
+/// <summary>The player's saved shows, as cards on a shelf.</summary>
+static class ShowList
+{
+    const float CardWidth = 330;
+    const float CardHeight = 420;
+
+    [Template(MapVideoControl.TemplatePath)]
+    static SceneObject Popup()
+    {
+        // The map opens it over the dialogs' own dimming.
+        var root = Kit.Popup<MapVideoControl>(
+            "Map_Video",
+            popup =>
+                [
+                    popup.m_ScaleParent = Kit.Window(980, 600, Tone.Teal)
+                        .Holding(
+                            Kit.Shelf(out _, CardWidth, CardHeight, gap: 12)
+                                .Fill(48, 48, 92, 62)
+                                .With(out popup.m_ScrollControl),
+                            Kit.Ribbon("txt_my_shows", 520),
+                            Kit.CloseButton()
+                        ),
+                    Kit.Group("Origin")
+                        .At(Anchor.BottomRight, TownHud.ShowsButtonPlace.X, TownHud.ShowsButtonPlace.Y)
+                        .Out(out popup.m_Origin),
+                ],
+            dim: 0
+        );
+        return root;
+    }
+
+    [Template(MapVideoItem.TemplatePath)]
+    static SceneObject Item()
+    {
+        var item = new MapVideoItem
+        {
+            m_EnableMove = false,
+            handleClick = false,
+            pressScale = new(1),
+        };
+        return Card("Show")
+            .Holding(
+                Kit.Label("", 32).Size(280, 46).At(0, 174).Out(out item.m_NameText),
+                Snapshot.Framed(275, 220, out item.m_RecordVideoImage).At(0, 24),
+                item.m_NewTip = NewMark().At(-106, 122),
+                Kit.Counter(Art.Heart, out item.m_FansText, 140).At(-70, -152),
+                Kit.Round(Glyph.Play, Tone.Pink, 128).Named("PlayShow").At(86, -128).With(out item.m_PlayButton),
+                Kit.Round(Glyph.Trash, Tone.Silver, 64).Named("DeleteShow").At(130, 122).With(out item.m_DeleteButton)
+            )
+            .Do(_ => item.m_RecordVideoImage.Enabled = false)
+            .Touchable()
+            .With(item);
+    }
+
+    [Template(MapVideoControl.PlaceholderPath)]
+    static SceneObject Placeholder() =>
+        Kit.Well(
+                CardWidth,
+                CardHeight,
+                Kit.Icon(Art.Jewel(Glyph.Dancer, Tone.Day), 190).At(0, 56),
+                Kit.Label("txt_next_show_here", 28).Size(270, 110).At(0, -112).Tinted(Color.Hex(Tone.Day.Line))
+            )
+            .Named("NoShow");
+
+    static SceneObject Card(string name) => Kit.Picture(Art.Cell(), name).Size(CardWidth, CardHeight);
+
+    static SceneObject NewMark() =>
+        Kit.Pill("txt_show_new", tone: Tone.Gold, width: 120, height: 52)
+            .Named("New")
+            .Turned(z: 14)
+            .Untouchable()
+            .Pulsing();
+}

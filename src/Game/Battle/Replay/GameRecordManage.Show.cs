@@ -1,0 +1,142 @@
+using Engine.Audio;
+using Game.Contest;
+using Game.Contest.Show;
+using Quillon.Scenes.Music;
+
+namespace Game.Battle.Replay;
+
+// The running order as a replay has it: nobody presses anything, and the effects come back at their frames.
+public sealed partial class GameRecordManage
+{
+    sealed class Show(GameRecordManage view, GameVideoData record) : BattleShow
+    {
+        readonly FiredEffects effects = new(view.effectRoot);
+
+        Queue<GameSceneEffectData> effectData = [];
+        List<AudioSource> interrupted = [];
+        Routine? m_CurShowEffectRoutine;
+        bool m_CurPlayMusicSong;
+
+        MusicManager Device => view.musicManager;
+
+        MusicSongInfo? PlayableSong =>
+            record.m_CurSceneData is { m_havePickedSong: true, m_PickedSongInfo: { } song }
+            && (!song.IsSongFromAppleMusic || view.m_Network.HasInternetConnection())
+                ? song
+                : null;
+
+        public IEnumerator PlayWhole()
+        {
+            RewindEffects();
+            yield return Run();
+            yield return Wait.Seconds(2);
+        }
+
+        /// <summary>The first side's moves alone, with the other side looking on.</summary>
+        public IEnumerator PlayMoves()
+        {
+            Freeze(false);
+            Rival.SetShown(true);
+            StepAside(Rival, Data.m_BattlerTeamWaitPos, FacingYaw);
+            TakeTheFloor(Player);
+            if (!PlaySong())
+                LumoAudio.PlayTargetSound(Player.Music, isLoop: true);
+            RewindEffects();
+            ShowEffects();
+            foreach (var move in Player.Moves)
+            {
+                Player.Dance(move);
+                Film(move.m_AniCameraPath, move.needLookAt);
+                yield return CameraEnds();
+            }
+        }
+
+        public void Freeze(bool frozen)
+        {
+            foreach (var dancer in Player.All.Concat(Rival.All))
+                dancer.Animation.animator.Frozen = frozen;
+        }
+
+        public void Silence()
+        {
+            RemoveEffects();
+            LumoAudio.StopTargetSound(Player.Music);
+            LumoAudio.StopSound();
+            if (Device.MusicIsPlaying())
+                Device.MusicPause();
+        }
+
+        // Every source, since the crowd is back while a side's music is still fading out.
+        public void PauseMusic(bool pause)
+        {
+            if (pause)
+                interrupted = view.GetAllInChildren<AudioSource>().FindAll(source => source.IsPlaying);
+            interrupted.ForEach(source => LumoAudio.PauseOnTarget(source.SceneObject, pause));
+            if (pause && (m_CurPlayMusicSong = Device.MusicIsPlaying()))
+                Device.MusicPause();
+            else if (!pause && m_CurPlayMusicSong)
+                Device.MusicPlay();
+        }
+
+        protected override void OnMoment(BattleMoment moment, int round = 0)
+        {
+            if (moment == BattleMoment.PlayerBegins)
+                ShowEffects();
+            else if (moment == BattleMoment.PlayerEnded)
+                RemoveEffects();
+        }
+
+        protected override IEnumerator Watch(BattleSide side, int index)
+        {
+            yield return CameraEnds();
+        }
+
+        protected override void StartMusic(BattleSide side)
+        {
+            if (side != Player || !PlaySong())
+                base.StartMusic(side);
+        }
+
+        protected override void EndMusic(BattleSide side)
+        {
+            if (Device.MusicIsPlaying())
+                Device.MusicPause();
+            else
+                base.EndMusic(side);
+        }
+
+        /// <summary>False when the stage's own music has to play.</summary>
+        bool PlaySong()
+        {
+            if (PlayableSong is not { } song)
+                return false;
+            if (LumoAudio.IsOn)
+            {
+                Device.MusicPlayBySongInfo(song);
+                Device.MusicSetLoop(true);
+            }
+            return true;
+        }
+
+        void RewindEffects() => effectData = new(record.m_CurSceneData?.m_CurPlayerEffectData ?? []);
+
+        void ShowEffects() => m_CurShowEffectRoutine = view.StartRoutine(FireEffects());
+
+        void RemoveEffects()
+        {
+            view.StopRoutine(m_CurShowEffectRoutine);
+            effects.Clear();
+        }
+
+        IEnumerator FireEffects()
+        {
+            for (var frame = 0; effectData.TryPeek(out var next); frame++)
+            {
+                if (frame >= next.m_Time)
+                    effects.Fire(effectData.Dequeue().m_EffectCategory, next.m_Index, Player.Leader.Transform);
+                do yield return null;
+                while (view.m_IsPause);
+            }
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Game.Contest.Ranking;
+
+// The hundred rows, and the climb through them. Touch is off until everything has come to rest.
+public sealed partial class RankPopupControl
+{
+    const int RowsPerFrame = 10;
+    const float SecondsPerPlace = 0.1f;
+
+    public ScrollView m_ScrollRect = null!;
+    public GridLayout m_GridLayout = null!;
+    public SceneObject m_LevelupPar = null!;
+    public SceneObject loadTips = null!;
+
+    /// <summary>In the order of the places that they had when they were made.</summary>
+    [NotCopied]
+    public List<RankItemButton> RankItems { get; } = [];
+
+    static RankItemData Ranking => RankItemData.Instance;
+
+    RectTransform content => m_ScrollRect.Content;
+    float cellsizeY => m_GridLayout.CellSize.Y + m_GridLayout.Spacing.Y;
+    float scroll_Height => m_ScrollRect.Viewport.Size.Y;
+
+    // Only the rows in view are drawn.
+    protected override void OnLateUpdate()
+    {
+        if (!IsOpen)
+            return;
+        var centre = -content.LocalPosition.Y - scroll_Height / 2;
+        foreach (var row in RankItems)
+            row.panelRoot.SetActive(Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2);
+    }
+
+    IEnumerator ShowList()
+    {
+        LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = false;
+        if (RankItems.Count == 0)
+            yield return CreateRows();
+        var (last, cur) = (recordStateModel.CharacterLastIndex, Ranking.CharacterCurIndex);
+        if (cur == RankItemData.LastPlace)
+            PlaceContent(0);
+        else
+        {
+            PlaceContent(-scroll_Height);
+            content.SceneObject.TweenLocalY(OffsetOf(Ranking.isLevelup ? last : cur), 1).Eased(Ease.InOutSine);
+            yield return Wait.Seconds(1);
+            if (cur != last)
+                yield return MovePlayer(last, cur);
+        }
+        LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = true;
+    }
+
+    IEnumerator CreateRows()
+    {
+        GameCenterData.Instance.SendLeaderBoard(recordStateModel.CharacterFans);
+        PlaceContent(-10000);
+        loadTips.SetActive(true);
+        List<RecordVideoData> rows = [.. Ranking.AllVideosData.rankVideoData];
+        rows.Insert(
+            Math.Clamp(recordStateModel.CharacterLastIndex, 1, RankItemData.LastPlace) - 1,
+            new()
+            {
+                isMy = true,
+                showName = globalData.curRoleInfos.name,
+                fansNum = recordStateModel.CharacterFans,
+            }
+        );
+        foreach (var (index, row) in rows.Take(RankItemData.LastPlace).Index())
+        {
+            RankItems.Add(RankItemButton.CreateRankItem(content, row, index + 1));
+            if (index % RowsPerFrame == 0)
+                yield return null;
+        }
+        // From here on the rows are moved by hand.
+        m_GridLayout.Arrange();
+        m_GridLayout.Enabled = false;
+        loadTips.SetActive(false);
+    }
+
+    IEnumerator MovePlayer(int last, int cur)
+    {
+        if (Ranking.isLevelup)
+        {
+            m_LevelupPar.SetActive(true);
+            LumoAudio.PlayOnTarget(m_LevelupPar, LumoAudioID.Dance_BigCheer);
+        }
+        var own = RankItems.Find(row => row.m_ItemData.isMy)!;
+        own.SceneObject.TweenScale(1.05f, 0.3f);
+        yield return Wait.Seconds(0.3f);
+
+        var seconds = Math.Abs(last - cur) * SecondsPerPlace;
+        var moves = RankItems
+            .Where(row => row.Index >= Math.Min(cur, last) && row.Index <= Math.Max(cur, last))
+            .Select(row => (Row: row, Place: row == own ? cur : row.Index + Math.Sign(last - cur)))
+            .ToList();
+        foreach (var (row, place) in moves)
+            row.SceneObject.TweenLocalY(row.Transform.LocalPosition.Y + cellsizeY * (row.Index - place), seconds)
+                .Eased(Ease.InOutQuart);
+        content.SceneObject.TweenLocalY(OffsetOf(cur), seconds).Eased(Ease.InOutQuart);
+        yield return Wait.Seconds(seconds);
+
+        own.SceneObject.TweenScale(1, 0.06f);
+        moves.ForEach(move => move.Row.SetNumber(move.Place));
+        Ranking.isLevelup = false;
+        recordStateModel.CharacterLastIndex = cur;
+        GameCenterData.Instance.SetLeagueAchievements(cur);
+        OnRankChange?.Invoke();
+    }
+
+    /// <summary>How far the list is scrolled with that place in its middle.</summary>
+    float OffsetOf(int place) =>
+        Math.Clamp(cellsizeY * (place - 0.5f) - scroll_Height / 2, 0, Math.Max(0, content.Size.Y - scroll_Height));
+
+    void PlaceContent(float y) => content.LocalPosition = content.LocalPosition with { Y = y };
+}

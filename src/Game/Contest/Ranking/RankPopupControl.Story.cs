@@ -1,0 +1,85 @@
+using Fenwick.Services;
+using Game.Map.Story;
+
+namespace Game.Contest.Ranking;
+
+// What the girl and her coach say about the ranking after the first, third and fourth show.
+public sealed partial class RankPopupControl
+{
+    /// <summary>Points at the close button.</summary>
+    public SceneObject handTip = null!;
+
+    /// <summary>Takes the touches while a story is told.</summary>
+    public SceneObject bgButton = null!;
+
+    Routine? handTipRoutine;
+
+    static LumoStoryDialogManager Dialogs => LumoStoryDialogManager.instance;
+
+    void ShowRankStory()
+    {
+        (string Key, IEnumerator Lines)? due = recordStateModel.ShowCompleteTimes switch
+        {
+            1 => ("RankStoryFirst", FirstStory()),
+            3 => ("RankStoryThree", ThirdStory()),
+            4 => ("RankStoryFour", FourthStory()),
+            _ => null,
+        };
+        if (due is not var (key, lines) || recordStateModel.HasKey(key))
+            return;
+        recordStateModel.SetData(key, 1);
+        StartRoutine(Tell(lines));
+    }
+
+    IEnumerator Tell(IEnumerator lines)
+    {
+        bgButton.SetActive(true);
+        yield return lines;
+        bgButton.SetActive(false);
+    }
+
+    IEnumerator FirstStory()
+    {
+        yield return Wait.Seconds(1);
+        handTipRoutine = StartRoutine(ShowHandTip());
+        yield return Dialogs.ShowDialog(
+            Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"))
+        );
+    }
+
+    IEnumerator ThirdStory()
+    {
+        yield return Wait.Seconds(2);
+        LumoFlurry.LogEvent("Story_3_Presented");
+        yield return Dialogs.ShowDialog(Girl("txt_player_story_03_01"));
+        yield return Dialogs.ShowDialog(Coach("txt_mentor_story_03_01"));
+    }
+
+    IEnumerator FourthStory()
+    {
+        yield return Wait.Seconds(2);
+        LumoFlurry.LogEvent("Story_4_Presented");
+        yield return Dialogs.ShowChatDialog(
+            Girl("txt_player_story_04_01", "txt_player_story_04_02"),
+            Coach("txt_mentor_story_04_01")
+        );
+    }
+
+    IEnumerator ShowHandTip()
+    {
+        yield return Wait.Seconds(1.5f);
+        handTip.SetActive(true);
+    }
+
+    LumoStoryDialogDataModel Girl(params string[] keys) =>
+        Modal(LumoStoryDialogDB.GeneralRight(globalData.GetRoleId(), keys));
+
+    static LumoStoryDialogDataModel Coach(string key) => Modal(LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, key));
+
+    static LumoStoryDialogDataModel Modal(LumoStoryDialogDataModel dialog)
+    {
+        dialog.tipEnable = dialog.hasMask = dialog.backEvent = dialog.autoClose = true;
+        dialog.buttonEnable = false;
+        return dialog;
+    }
+}
