@@ -34,7 +34,11 @@ static class ArenaBench
             var start = Stopwatch.GetTimestamp();
             var stage = ArenaSheets.Dressed(number);
             yield return new($"items {number}: first built", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
-            yield return new($"items {number}: triangles all round", stage.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh!.TriangleCount), "");
+            yield return new(
+                $"items {number}: triangles all round",
+                stage.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh!.TriangleCount),
+                ""
+            );
             // Taken in turns, so that whatever else the machine is doing weighs on both alike.
             var added = Enumerable.Range(0, Frames).Select(_ => Frame(stage, true) - Frame(stage, false));
             yield return new($"items {number}: over an empty frame", Measurement.Percentile(added, 50), "ms", 8);

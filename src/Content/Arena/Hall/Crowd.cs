@@ -19,13 +19,13 @@ static class Crowd
 
     static readonly float[] Leans = [-1, -0.5f, 0.5f, 1];
     static readonly int[] Wave = [0, 1, 2, 3, 3, 2, 1, 0];
-    static readonly string[] Skins = ["#ffdcc4", "#f2bd96", "#cf9068", "#9a6040"];
+    static readonly string[] Skins = ["#ffdcc4", "#f8c49c", "#e09c6c", "#b87448"];
     static readonly string[] Hair = ["#4a2a3c", "#8a4a2c", "#e8b64c", "#2a1c48", "#d8583c", "#c04ab0"];
 
     static readonly Seat[][] Blocks =
     [
         .. from side in (int[])[-1, 1] from block in Enumerable.Range(0, 3) select Tiered(side, block).ToArray(),
-        [.. Row(5.35f, Stage.HallFloor, 136, 224, 0, true), .. Row(6, Stage.HallFloor, 146, 214, 1, true)],
+        [.. Row(5.35f, Stage.HallFloor, 152, 208, 0, true), .. Row(6, Stage.HallFloor, 156, 204, 1, true)],
     ];
 
     static readonly Prop[][] Poses =
@@ -64,6 +64,7 @@ static class Crowd
         material.RenderQueue += 5;
         return Kit.Node("Fans")
             .With(new MeshRenderer { Mesh = poses[0].SolidMesh, SharedMaterial = material })
+            .With(new Lit())
             .With(new ClipPlayer { Clips = [clip] });
     }
 
@@ -107,17 +108,17 @@ static class Crowd
 
     static void Fan(Scenery place, Random dice, float lean, Seat seat)
     {
-        var (dusk, isNear) = (seat.SeenFromBehind ? 0.6f : 0.36f + 0.07f * seat.Row, seat.Row < 2);
+        var (dusk, isNear) = (seat.SeenFromBehind ? 0.6f : 0.26f + 0.08f * seat.Row, seat.Row < 3);
         Paint InDusk(Paint paint) => paint.Towards(Dusk, dusk);
         var (skin, hair, shirt) = (InDusk(Skins.Any(dice)), InDusk(Hair.Any(dice)), InDusk(Hues.Rainbow.Any(dice)));
-        var sides = isNear ? 10 : 7;
+        var sides = isNear ? 9 : 6;
 
         place.Fill(Points(-0.19f, 0, 0.19f, 0, 0.13f, 0.72f, -0.13f, 0.72f), Paint.Rising(Dusk, shirt, 0.1f, 0.6f));
         var head = place.At(0, 0.7f, 0.01f).Turned(z: lean * 7).At(0, 0.15f);
         head.Fill(Circle(0.175f, sides), hair);
         if (dice.Next(3) == 0)
             foreach (var side in head.BothSides)
-                side.At(0.15f, 0.14f).Fill(Circle(0.075f, 6), hair);
+                side.At(0.15f, 0.14f).Fill(Circle(0.075f, 5), hair);
         if (!seat.SeenFromBehind)
             Face(head.At(0, -0.04f, 0.01f), skin, sides, isNear);
 
@@ -139,6 +140,6 @@ static class Crowd
         face.Scaled(1, 0.85f).Fill(Circle(0.14f, sides), skin);
         foreach (var side in face.At(0, 0, 0.01f).BothSides)
             side.At(0.055f, 0.015f).Scaled(1, 1.3f).Fill(Circle(0.022f, isNear ? 6 : 4), "#2b1660");
-        face.At(0, -0.035f, 0.01f).Fill(Arc(0.045f, 90, 270, 3), "#8c2a66");
+        face.At(0, -0.035f, 0.01f).Fill(Arc(0.045f, 90, 270, isNear ? 3 : 2), "#8c2a66");
     }
 }

@@ -1,15 +1,27 @@
 using Content.Arena.Making;
+using Engine.Rendering;
 using static Content.Arena.Making.Figures;
 
 namespace Content.Arena.Hall;
 
 /// <summary>The arena from the street, which the contest's first camera faces from far behind the stage.</summary>
-static class Forecourt
+sealed class Forecourt(SceneObject view) : Component
 {
+    const float SeenWithin = 25;
+
     static readonly Prop Street = new("Forecourt", Draw);
 
-    public static SceneObject Build() =>
-        Street.Build(8).Placed(0, 3.2f, -62).With(new LightRig([.. new[] { -5.5f, -3, 3, 5.5f }.Select(Searchlight)]));
+    public static SceneObject Build()
+    {
+        var view = Street.Build().With(new LightRig(new[] { -5.5f, -3, 3, 5.5f }.Select(Searchlight)));
+        return Kit.Node("Forecourt", view).Placed(0, 3.2f, -62).With(new Forecourt(view));
+    }
+
+    // From the stage it lies hidden behind the screen, but in every camera's view.
+    protected override void OnLateUpdate() =>
+        view.SetActive(
+            Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) < SeenWithin
+        );
 
     static Beam Searchlight(float x, int number) =>
         new(
@@ -38,6 +50,18 @@ static class Forecourt
         foreach (var (i, radius) in ((float[])[6.2f, 5.3f, 4.4f]).Index())
             dome.At(0, 0, 0.05f).Neon(Arc(radius, -90, 90, 20), Hues.Party[i], 0.13f);
         street.Fill(Arc(1.4f, -90, 90, 12), Paint.Radial(Hues.White, Hues.Gold, 1.4f));
+        street.Over.At(0, 0.6f).Fill(Star(0.5f), Hues.Pink);
+        for (var bulb = 0; bulb <= 12; bulb++)
+            street.At(Dial(bulb * 14 - 84, 1.62f)).Lamp(bulb).Fill(Circle(0.1f, 8), "#fff3b8");
+        foreach (var side in street.At(0, 0, 0.5f).BothSides)
+        {
+            side.At(2.8f, 0.9f).Neon(Heart(0.55f).Closed(), Hues.Pink, 0.1f);
+            for (var slab = 0; slab < 12; slab++)
+                side.At(2.3f + slab % 6 * 1.4f + slab / 6 * 0.7f, -0.3f - slab / 6 * 0.65f)
+                    .Scaled(1, 0.45f)
+                    .Lamp(slab)
+                    .Fill(Star(0.45f), Hues.Party.Round(slab));
+        }
         Sign.Draw(street.At(0, 2.9f, 0.4f).Scaled(0.9f));
         street.At(0, 5.6f).Slab(Star(1.5f), 0.3f, Paint.Radial("#fff7c4", "#ffb020", 1.5f), Hues.Orange);
     }

@@ -37,10 +37,11 @@ static class Rigging
             0.5f
         );
         yield return new(
-            SideLamp(0.6f) * flip,
-            beat => flip * new Vector3(3, 0, 0.3f + 1.3f * float.SinPi(beat / 6)),
+            SideLamp(0.4f) * flip,
+            beat => flip * new Vector3(7, 2.2f, -3 + 3 * float.SinPi(beat / 6)),
             Color.Hex(Hues.Lilac),
-            0.5f
+            0.7f,
+            0.6f
         );
     }
 
@@ -79,8 +80,8 @@ static class Rigging
         Vector3[] chords = [across, -across, Vector3.Cross(along, across) * 1.5f];
         foreach (var chord in chords)
             stage.Rod(from + chord, to + chord, 0.04f, Steel);
-        var braces = (int)(Vector3.Distance(from, to) / 0.36f);
-        Vector3 Joint(int brace) => Vector3.Lerp(from, to, (float)brace / braces) + chords[brace % 2];
+        var braces = (int)(Vector3.Distance(from, to) / 0.3f);
+        Vector3 Joint(int brace) => Vector3.Lerp(from, to, (float)brace / braces) + chords[brace % 3];
         for (var brace = 0; brace < braces; brace++)
             stage.Rod(Joint(brace), Joint(brace + 1), 0.024f, Steel);
     }

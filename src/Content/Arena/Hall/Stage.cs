@@ -17,7 +17,7 @@ static class Stage
 
     static readonly Prop Deck = new("Deck", DrawDeck);
     static readonly Prop Screen = new("Screen", DrawScreen);
-    static readonly Prop Desk = new("DJ desk", stage => DrawDesk(stage.Around(-97, 5.5f)));
+    static readonly Prop Desk = new("DJ desk", stage => DrawDesk(stage.Around(-92, 5.6f)));
 
     public static SceneObject Build() =>
         Kit.Node("Stage")
@@ -25,7 +25,7 @@ static class Stage
                 Deck.Build(2),
                 Desk.Build(),
                 Screen.Build(4),
-                Kit.Node("Equaliser").Placed(0, 0, ScreenZ + 0.02f).With(new Equaliser())
+                Kit.Node("Equaliser").Placed(0, 0, ScreenZ + 0.02f).With(new Equaliser()).With(new Lit())
             );
 
     static void DrawDeck(Scenery stage)
@@ -88,6 +88,16 @@ static class Stage
             record.Slab(Circle(0.27f), 0.04f, "#25125a", Hues.Lilac);
             record.Over.Hoop(0.19f, 0.205f, Hues.Lilac, sides: 16);
             record.Over.Fill(Star(0.13f), Hues.Pink);
+        }
+
+        var mascot = place.At(0, 1.45f, -0.3f).Moving(Groove.Bounce(0.12f)).Moving(Groove.Sway(10, 4));
+        mascot.Slab(Star(0.55f, 0.58f), 0.14f, Paint.Radial("#fff09a", "#ffb020", 0.55f), Hues.Orange);
+        mascot.Over.At(0, -0.06f).Fill(Arc(0.1f, 90, 270, 6), "#a81863");
+        mascot.Over.Line(Arc(0.38f, -90, 90, 10), 0.05f, Hues.Cyan);
+        foreach (var side in mascot.Over.Over.BothSides)
+        {
+            side.At(0.11f, 0.05f).Fill(Circle(0.045f, 8), "#2b1660");
+            side.At(0.36f, -0.02f).Fill(Box(0.14f, 0.26f, 0.06f), Hues.Pink);
         }
     }
 }

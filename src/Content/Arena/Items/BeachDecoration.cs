@@ -11,15 +11,15 @@ static class BeachDecoration
 
     static void Draw(Scenery stage)
     {
-        var sky = stage.Sky("#ffd890", "#ffa078", "#e860a8", "#6a3cc0");
+        var sky = stage.Sky("#ffb878", "#f87880", "#c048a8", "#4d2394");
         sky.Stars(14, 2.9f);
-        sky.At(0, 1.25f).Fill(Circle(1.1f, 36), Paint.Rising("#ffc850", "#fff7c4", -0.6f, 1));
+        sky.At(0, 1.25f).Fill(Circle(1.1f, 36), Paint.Rising("#ff9a3c", "#ffe878", -0.6f, 1));
         var rays = sky.Over.At(0, 1.25f).Moving(Groove.Spin(2)).Glow;
         for (var ray = 0; ray < 12; ray++)
             rays.Band(
                 Arc(1.15f, ray * 30, ray * 30 + 14, 1),
                 Arc(2.7f, ray * 30, ray * 30 + 14, 1),
-                ((Paint)Hues.Gold).Faded(0.35f),
+                ((Paint)Hues.Gold).Faded(0.22f),
                 ((Paint)Hues.Gold).Faded(0)
             );
         foreach (var (i, water) in ((string[])["#3a78d8", "#28a4dc", "#3cd0e0"]).Index())

@@ -11,7 +11,7 @@ static class CandyDecoration
 
     static void Draw(Scenery stage)
     {
-        var sky = stage.Sky("#ffc4e4", "#d890f0", "#8a6ce8");
+        var sky = stage.Sky("#f0a0e8", "#a060e0", "#5a3cc0");
         sky.Stars(24, 2);
         foreach (var (i, color) in Hues.Rainbow.Index())
             sky.Over.At(0, 0.35f)
@@ -20,7 +20,7 @@ static class CandyDecoration
                     Arc(2.35f - i * 0.15f, -90, 90, 28),
                     ((Paint)color).Towards(Hues.White, 0.2f)
                 );
-        sky.At(0, 0, 0.02f).Hills(Backdrop.Ridge(x => 0.7f + 0.25f * MathF.Cos(x * 2.4f + 3)), "#ff9ccc", "#d058b8");
+        sky.At(0, 0, 0.02f).Hills(Backdrop.Ridge(x => 0.7f + 0.25f * MathF.Cos(x * 2.4f + 3)), "#f078c0", "#a040b0");
         sky.At(0, 0, 0.04f).Hills(Backdrop.Ridge(x => 0.32f + 0.14f * MathF.Cos(x * 3.1f)), "#a8f0e0", "#50b8d0");
 
         foreach (var side in stage.BothSides)
@@ -28,7 +28,7 @@ static class CandyDecoration
             side.At(2.9f, 2.6f, -4.75f)
                 .Moving(Groove.Drift(0.25f, 0.03f, 16))
                 .Cloud(Paint.Rising("#ffd9f4", Hues.White, 0, 0.25f));
-            Cane(side.At(1.35f, 0, -4));
+            Cane(side.At(1.3f, 0, -4).Scaled(0.8f));
             Lollipop(side.OnRim(44), 2.05f, 0.55f, Hues.Pink, Hues.White);
             IceCream(side.OnRim(59));
             Lollipop(side.OnRim(74), 1.75f, 0.45f, Hues.Cyan, Hues.Gold);
@@ -52,7 +52,7 @@ static class CandyDecoration
             .Warped((point, _, v) => Quaternion.Euler(0, 0, MathF.Sin(v * MathF.PI) * 110) * point);
         foot.At(0, height, 0.08f)
             .Moving(Groove.Spin(25))
-            .Solid(sweet.Between(0.35f, 1), 24, 8, (stripe, _) => stripe / 2 % 2 == 0 ? one : other);
+            .Solid(sweet.Between(0.35f, 1), 24, 10, (stripe, _) => stripe / 2 % 2 == 0 ? one : other);
     }
 
     static void Cane(Scenery foot)

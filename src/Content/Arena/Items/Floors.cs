@@ -19,7 +19,7 @@ static class Floors
 
     static void StarTiles(Scenery floor)
     {
-        floor.Fill(Circle(1.9f, 48), Paint.Radial("#b9a0ff", "#7440dc", 1.9f));
+        floor.Fill(Circle(1.9f, 48), Paint.Radial("#8a5cf0", "#5a2cc0", 1.9f));
         floor.Hoop(1.9f, Radius, "#4a27a0", "#341a78");
         Paint[] tiles = ["#8a55f0", "#e058c8", "#7048dc", "#48a8f0"];
         for (var ring = 0; ring < 3; ring++)
@@ -35,7 +35,7 @@ static class Floors
                     paint.Towards("#4a27a0", 0.3f)
                 );
         }
-        floor.Over.Fill(Star(1.7f), Paint.Radial("#e3d2ff", "#9a6cf5", 1.7f));
+        floor.Over.Fill(Star(1.7f), Paint.Radial("#c4a8ff", "#8050e8", 1.7f));
         floor.Over.Neon(Star(1.7f).Closed(), Hues.Pink, 0.045f);
         floor.Over.Neon(Arc(1.9f, 0, 360, 48), Hues.Cyan, 0.05f);
     }
@@ -43,18 +43,18 @@ static class Floors
     static void Peppermint(Scenery floor)
     {
         const float icing = 3.1f;
-        Paint[] stripes = ["#ff7ab8", "#ffe6f3", "#7fdfe0", "#ffe6f3"];
-        Vector2[] Swirl(int stripe) => Curve(12, t => Dial(stripe * 18 + t * 110, t * icing));
+        Paint[] stripes = ["#e85cae", "#f0c4f0", "#58c8dc", "#f0c4f0"];
+        Vector2[] Swirl(int stripe) => Curve(20, t => Dial(stripe * 18 + t * 110, t * icing));
         for (var stripe = 0; stripe < 20; stripe++)
             floor.Band(
                 Swirl(stripe),
                 Swirl(stripe + 1),
                 stripes.Round(stripe),
-                stripes.Round(stripe).Towards("#c060c8", 0.2f)
+                stripes.Round(stripe).Towards("#9040c0", 0.16f)
             );
         Vector2[] Drips(float radius) => Curve(112, t => Dial(t * 360, radius + 0.12f * float.SinPi(28 * t)));
         floor.Over.Band(Drips(icing - 0.28f), Drips(icing - 0.16f), Hues.White, "#ffd9ec");
-        floor.Over.Band(Drips(icing - 0.16f), Arc(Radius, 0, 360, 112), "#a85a48", "#6e3444");
+        floor.Over.Band(Drips(icing - 0.16f), Arc(Radius, 0, 360, 112), "#9a4c50", "#5e2c54");
         var dice = new Random(2);
         for (var sprinkle = 0; sprinkle < 130; sprinkle++)
             floor
@@ -70,18 +70,22 @@ static class Floors
     {
         Vector2[] Shore(float radius) =>
             Curve(72, t => Dial(t * 360, radius + 0.13f * float.SinPi(14 * t) + 0.07f * float.SinPi(6 * t + radius)));
-        floor.Fill(Shore(2.6f)[..^1], Paint.Radial("#ffe9b8", "#f0b878", 2.7f));
-        floor.Band(Shore(2.6f), Arc(Radius, 0, 360, 72), "#7cebf0", "#1f86cc");
+        floor.Fill(Shore(2.6f)[..^1], Paint.Radial("#f8cc80", "#e09858", 2.7f));
+        floor.Band(Shore(2.6f), Arc(Radius, 0, 360, 72), "#4cd8e8", "#1f6cc8");
         floor
             .Over.Over.Moving((foam, beat) => foam.LocalScale = new(1 + 0.035f * float.SinPi(beat / 4)))
             .Band(Shore(2.46f), Shore(2.72f), Hues.White, "#a8f4f4");
         foreach (var (i, radius) in ((float[])[3.1f, 3.4f, 3.7f]).Index())
-            floor.Over.Lamp(3 - i).Line(Shore(radius), 0.05f, "#c4f8ff");
+            floor
+                .Over.Moving(
+                    (ripple, beat) => ripple.LocalScale = new(1 + 0.02f * float.SinPi(beat / 4 + (i + 1) * 0.3f))
+                )
+                .Line(Shore(radius), 0.05f, "#c4f8ff");
         var dice = new Random(4);
         for (var grain = 0; grain < 70; grain++)
             floor
                 .Over.At(Dial(grain * 137.5f, 0.27f * MathF.Sqrt(grain)))
-                .Fill(Circle(dice.Between(0.015f, 0.035f), 5), "#e0a468");
+                .Fill(Circle(dice.Between(0.015f, 0.035f), 5), "#c8844c");
         for (var find = 0; find < 12; find++)
         {
             var spot = floor
@@ -106,11 +110,11 @@ static class Floors
         {
             Vector2 At(int outwards, int round) =>
                 Dial((shard + round + (ring + outwards) * 0.5f) * 15, (ring + outwards) * (Radius + 0.04f) / 5);
-            Paint Ice() => Color.Lerp(Color.Hex("#8fd8ff"), Color.Hex("#4a6ee0"), ring * 0.16f + dice.Between(0, 0.3f));
+            Paint Ice() => Color.Lerp(Color.Hex("#70c0fa"), Color.Hex("#3a52d0"), ring * 0.16f + dice.Between(0, 0.3f));
             floor.Fill([At(0, 0), At(0, 1), At(1, 0)], Ice());
             floor.Fill([At(0, 1), At(1, 1), At(1, 0)], Ice());
         }
-        IceDecoration.Snowflake(floor.Over.Scaled(2.3f, 2.3f), "#eefaff", 0.04f);
+        IceDecoration.Snowflake(floor.Over.Scaled(2.3f, 2.3f), "#d0f0ff", 0.04f);
         for (var flake = 0; flake < 12; flake++)
             IceDecoration.Snowflake(
                 floor.Over.At(Dial(flake * 30, 3.1f)).Scaled(0.36f, 0.36f).Lamp(flake),
@@ -127,15 +131,15 @@ static class Floors
 
     static void Galaxy(Scenery floor)
     {
-        floor.Fill(Circle(1.5f, 48), Paint.Radial("#ffd0f0", "#5a3cc8", 1.5f));
-        floor.Hoop(1.5f, Radius, "#5a3cc8", "#141050");
+        floor.Fill(Circle(1.5f, 48), Paint.Radial("#d8a0f0", "#4a30b8", 1.5f));
+        floor.Hoop(1.5f, Radius, "#4a30b8", "#141050");
         for (var arm = 0; arm < 4; arm++)
         {
-            Vector2[] Spiral(float lead) => Curve(22, t => Dial(arm * 90 + t * 230 + lead, 0.15f + t * 3.8f));
+            Vector2[] Spiral(float share) => Curve(40, t => Dial(arm * 90 + t * 300, (0.15f + t * 3.85f) * share));
             Paint light = arm % 2 == 0 ? Hues.Pink : Hues.Cyan;
             floor.Over.Glow.Band(
-                Spiral(0),
-                Spiral(42),
+                Spiral(1),
+                Spiral(0.7f),
                 Paint.Radial(light.Faded(0.7f), light.Faded(0.05f), Radius),
                 light.Faded(0)
             );
@@ -152,12 +156,16 @@ static class Floors
             above.Hoop(radius - 0.012f, radius + 0.012f, "#b9c4ff");
             var orbit = above.Over.Moving(Groove.Spin(7 - 2 * i));
             for (var planet = 0; planet < 3; planet++)
-                orbit
-                    .At(Dial(planet * 120 + i * 50, radius))
-                    .Fill(
-                        Circle(0.2f + 0.04f * i),
-                        Paint.Rising(Hues.Rainbow.Round(planet * 2 + i), Hues.White, -0.1f, 0.6f)
-                    );
+                Planet(
+                    orbit.At(Dial(planet * 120 + i * 50, radius)).Scaled(0.17f + 0.03f * i, 0.17f + 0.03f * i),
+                    Hues.Rainbow.Round(planet * 2 + i)
+                );
         }
+    }
+
+    static void Planet(Scenery place, Paint paint)
+    {
+        place.Fill(Circle(1), Paint.Rising(paint.Towards("#4a30b8", 0.55f), paint, -0.8f, 0.4f));
+        place.Over.Turned(z: 20).Scaled(1, 0.4f).Band(Arc(1.3f, 45, 315, 14), Arc(1.7f, 45, 315, 14), "#fff3b8");
     }
 }

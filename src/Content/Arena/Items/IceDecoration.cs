@@ -44,13 +44,21 @@ static class IceDecoration
             );
 
         var gate = stage.At(0, 0, -4.25f);
-        gate.At(0, 0.7f).Slab(Box(2.6f, 1.4f), 0.3f, Paint.Rising("#4a78e0", "#8fc8ff", -0.7f, 0.7f), "#c4ecff");
+        gate.At(0, 0.7f).Slab(Box(2.6f, 1.4f), 0.3f, Paint.Rising("#3a58d0", "#70acf8", -0.7f, 0.7f), "#c4ecff");
         Vector2[] door =
         [
             new(-0.45f, 0),
             .. Arc(0.45f, -90, 90, 10).Select(point => point + new Vector2(0, 0.7f)),
             new(0.45f, 0),
         ];
+        for (var merlon = -4; merlon <= 4; merlon++)
+            gate.At(merlon * 0.26f, 1.47f).Slab(Box(0.15f, 0.14f), 0.1f, "#c4ecff", Hues.White);
+        gate.Over.Band(
+            Curve(26, t => new(2.6f * t - 1.3f, 1.4f)),
+            Curve(26, t => new(2.6f * t - 1.3f, 1.34f - 0.14f * MathF.Abs(float.SinPi(13 * t)))),
+            Hues.White,
+            "#c4ecff"
+        );
         gate.Over.Fill(door, Paint.Rising("#6a4cd8", "#2f2a9c", 0, 1.1f));
         gate.Over.Neon(door, Hues.Cyan, 0.04f);
         Tower(gate.At(0, 0, -0.42f).Scaled(1, 1, 0.4f), 0.46f, 2);
@@ -59,7 +67,7 @@ static class IceDecoration
         {
             Tower(side.At(0.78f, 0, -4.45f).Scaled(1, 1, 0.6f), 0.26f, 1.75f);
             Tower(side.At(1.38f, 0, -4.2f), 0.3f, 1.35f);
-            Fir(side.OnRim(46).Scaled(1.2f));
+            Fir(side.OnRim(44).At(0, 0, -0.15f).Scaled(1.1f));
             Crystals(side.OnRim(60).Scaled(1.25f));
             Fir(side.OnRim(74));
             Crystals(side.OnRim(85).Scaled(0.8f));
@@ -81,7 +89,7 @@ static class IceDecoration
             8,
             (facet, _) => facet % 2 == 0 ? "#b9a0ff" : "#8a7cf5"
         );
-        foot.At(0, height - 0.42f, radius + 0.01f).Lamp((int)(height * 7)).Fill(Box(0.15f, 0.3f, 0.07f), "#fff09a");
+        foot.At(0, height - 0.42f, radius + 0.01f).Fill(Box(0.15f, 0.3f, 0.07f), "#fff09a");
     }
 
     static void Fir(Scenery foot)

@@ -16,7 +16,7 @@ static class ItemIcons
     static readonly (Tone Tone, string Emblem)[] Sleeves =
     [
         (Tone.Pink, StarPath(50, 53, 44, 22)),
-        (Tone.Violet, Circle(50, 54, 36) + "M46 4h8v16h-8Z"),
+        (Tone.Violet, "M24 6H54V40Q88 44 88 62V72H24Z" + Circle(37, 86, 10) + Circle(74, 86, 10)),
         (
             new("#ffd36b", "#ff7a59", "#b8431a"),
             "M46 92Q44 60 49 42Q30 40 14 58Q12 30 42 30Q32 16 18 18Q42 0 53 27Q68 4 90 22Q72 20 62 31Q92 34 88 62Q76 42 57 42Q54 62 60 92Z"
@@ -58,13 +58,8 @@ static class ItemIcons
         var (subject, target, height, pitch) = category switch
         {
             ContestCategory.Floor => (Floors.All[number - 1].Build(), Vector3.Zero, 9.9f, 62f),
-            ContestCategory.Sound => (Speakers.All[number - 1].Build(), new(0, 0.9f, 0), 2.4f, 6),
-            _ => (
-                StageItems.Build(category, number).Placed(0, 0, 0).Holding(Stage.Build()),
-                new(0, 1.85f, -4),
-                5.2f,
-                0
-            ),
+            ContestCategory.Sound => (Speakers.All[number - 1].Build(), new(0, 0.97f, 0), 2.55f, 6),
+            _ => (StageItems.Build(category, number).Placed(0, 0, 0).Holding(Stage.Build()), new(0, 1.8f, -4), 4.4f, 0),
         };
         var camera = Kit.Node("Camera").Turned(pitch, 180).Add<Camera>();
         (camera.Orthographic, camera.OrthographicSize) = (true, height / 2);

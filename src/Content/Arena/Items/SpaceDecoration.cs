@@ -22,7 +22,7 @@ static class SpaceDecoration
                 .Scaled(1, 0.35f)
                 .Fill(Circle(0.22f, 12), Paint.Rising("#9484dc", "#4a34a0", -0.2f, 0.1f));
 
-        var planet = stage.At(0, 2, -4.2f).Moving(Groove.Drift(0, 0.07f)).Turned(z: 16);
+        var planet = stage.At(0, 1.85f, -4.2f).Moving(Groove.Drift(0, 0.07f)).Turned(z: 16);
         Paint[] belts = ["#ff9a6e", "#ffc890", "#f570a8", "#ffb080"];
         planet.Scaled(1, 1, 0.5f).Solid(Shapes.Ball(0.8f), 24, 12, (_, belt) => belts.Round(belt));
         planet.Turned(x: -66).Scaled(1, 0.5f).Hoop(1.05f, 1.32f, Hues.Cyan, "#d8f8ff");
@@ -73,13 +73,7 @@ static class SpaceDecoration
 
     static void Orb(Scenery foot, float height, float radius, Paint paint)
     {
-        foot.Lathe(Points(0.24f, 0, 0.2f, 0.12f, 0, 0.12f), 10, "#7a6ce6");
-        foot.Glow.Band(
-            Points(-0.12f, 0.12f, 0.12f, 0.12f),
-            Points(-radius, height, radius, height),
-            paint.Faded(0.6f),
-            paint.Faded(0)
-        );
+        foot.Lathe(Points(0.24f, 0, 0.2f, 0.1f, 0.025f, 0.16f, 0.02f, height), 8, "#7a6ce6");
         var orb = foot.At(0, height).Moving(Groove.Drift(0, 0.08f, 6, height)).Turned(x: 20, z: -20);
         orb.Solid(Shapes.Ball(radius), 14, 8, (_, belt) => paint.Towards(Hues.White, belt % 2 * 0.3f));
         orb.Level.Hoop(radius * 1.25f, radius * 1.6f, "#fff09a", sides: 20);

@@ -13,7 +13,7 @@ static class Speakers
     [
         .. new Action<Scenery>[] { NeonStack, Cupcake, Pineapple, Snowman, Robot }.Select(draw => new Prop(
             "Speaker",
-            draw
+            place => draw(Plinth(place))
         )),
     ];
 
@@ -26,13 +26,23 @@ static class Speakers
                 )
             );
 
+    static Scenery Plinth(Scenery place)
+    {
+        place.Lathe(
+            Points(0.58f, 0, 0.58f, 0.05f, 0.55f, 0.06f, 0, 0.06f),
+            16,
+            (_, row) => row == 1 ? Hues.Lilac : "#3c1d80"
+        );
+        return place.At(0, 0.05f);
+    }
+
     static void Woofer(Scenery place, float radius, Paint rim)
     {
         var cone = place.Moving(Groove.Thump(0.12f)).Scaled(radius);
         cone.Solid(Shapes.Torus(0.88f, 0.14f).Turned(90, 0, 0), 20, 5, rim);
         cone.Slab(Circle(0.86f, 20), 0.5f, Paint.Radial("#150a38", "#5a3cb0", 0.86f), rim);
         cone.At(0, 0, 0.02f).Hoop(0.56f, 0.6f, "#7a5cd8", sides: 20);
-        cone.Scaled(1, 1, 0.6f).Ball(0.3f, rim, 10);
+        cone.Scaled(1, 1, 0.6f).Ball(0.3f, rim, 9);
     }
 
     static void NeonStack(Scenery place)
@@ -85,9 +95,13 @@ static class Speakers
                 .At(0, reach / 2)
                 .Solid(Shapes.Ball(0.085f, reach / 2, 0.04f), 6, 6, leaf % 2 == 0 ? "#4fd878" : "#22a868");
         }
-        Woofer(place.At(0, 0.42f, 0.48f), 0.29f, "#ff6f8e");
-        foreach (var side in place.BothSides)
-            Woofer(side.At(0.17f, 0.92f, 0.42f), 0.14f, Hues.Cyan);
+        Woofer(place.At(0, 0.4f, 0.51f), 0.27f, "#ff6f8e");
+        foreach (var side in place.At(0, 0.9f, 0.46f).BothSides)
+        {
+            var lens = side.At(0.16f, 0).Turned(y: 12);
+            lens.Slab(Heart(0.17f), 0.1f, Hues.Pink, Hues.Pink);
+            lens.Over.Fill(Heart(0.125f), Paint.Rising("#2b1660", "#9a6cf5", -0.05f, 0.15f));
+        }
     }
 
     static void Snowman(Scenery place)

@@ -9,7 +9,13 @@ namespace Content.Arena.Items;
 /// <summary>A stage item that dissolves in, behind a line of sparkles, when it takes the place of another of its kind.</summary>
 sealed class StagePiece(ContestCategory category) : ShowModelFadeView
 {
+    const float SettledAfter = 1.1f;
+
+    Routine? settling;
+
     ContestCategory Category => category;
+    List<MeshRenderer> Solids =>
+        GetAllInChildren<MeshRenderer>().FindAll(part => part.Material.Blend == BlendMode.Opaque);
 
     public static SceneObject Of(ContestCategory category, SceneObject model)
     {
@@ -56,10 +62,12 @@ sealed class StagePiece(ContestCategory category) : ShowModelFadeView
             )
         );
         base.Open();
+        settling = this.After(SettledAfter, () => Solids.ForEach(part => part.Material.Shader = Shaders.Unlit));
     }
 
     public override void Close()
     {
+        StopRoutine(settling);
         UseDissolveShader();
         base.Close();
     }
@@ -73,20 +81,19 @@ sealed class StagePiece(ContestCategory category) : ShowModelFadeView
             Open();
     }
 
-    // Only now, as a shader that may drop pixels is the dearer one.
+    // Only while it is needed, as a shader that may drop pixels is the dearer one.
     void UseDissolveShader()
     {
         var run = targetParticlePos - initParticlePos;
         var slope = -run / run.LengthSquared();
         var axis = new Vector4(slope, -Vector3.Dot(slope, targetParticlePos));
-        foreach (var part in GetAllInChildren<MeshRenderer>())
-            if (part.Material is { Blend: BlendMode.Opaque } material)
-            {
-                material.Shader = Shaders.DissolveUnlit;
-                material.SetVector(
-                    "_DissolveAxis",
-                    Vector4.Transform(axis, Matrix4x4.Transpose(part.Transform.LocalToWorld * Transform.WorldToLocal))
-                );
-            }
+        foreach (var part in Solids)
+        {
+            part.Material.Shader = Shaders.DissolveUnlit;
+            part.Material.SetVector(
+                "_DissolveAxis",
+                Vector4.Transform(axis, Matrix4x4.Transpose(part.Transform.LocalToWorld * Transform.WorldToLocal))
+            );
+        }
     }
 }

@@ -6,20 +6,23 @@ namespace Content.Arena.Making;
 /// <summary>A shaft of light. Aimed at the floor it makes a pool there; aimed higher it fades away.</summary>
 /// <param name="Aim">Where it ends, by the beat.</param>
 /// <param name="Radius">At that end.</param>
-sealed record Beam(Vector3 Lamp, Func<float, Vector3> Aim, Color Color, float Radius, float Strength = 0.5f);
+sealed record Beam(Vector3 Lamp, Func<float, Vector3> Aim, Color Color, float Radius, float Strength = 0.36f);
 
 /// <summary>Draws beams as cards that turn to the camera: a third of the pixels that cones would blend.</summary>
 sealed class LightRig : BatchRenderer
 {
-    const int PoolSides = 14;
+    const int PoolSides = 20;
 
     readonly Beam[] beams;
     readonly float seconds;
     float age;
 
-    /// <param name="seconds">For a rig that comes on, and has faded again after this long.</param>
-    public LightRig(IEnumerable<Beam> beams, float seconds = float.PositiveInfinity) =>
-        (this.beams, this.seconds, SharedMaterial) = ([.. beams], seconds, new(Shaders.Additive));
+    /// <param name="seconds">For a light show, which has faded again after this long.</param>
+    public LightRig(IEnumerable<Beam> beams, float seconds = float.PositiveInfinity)
+    {
+        (this.beams, this.seconds) = ([.. beams], seconds);
+        SharedMaterial = new(Shaders.Additive);
+    }
 
     protected override void OnUpdate() => age += Time.Delta;
 
@@ -27,15 +30,17 @@ sealed class LightRig : BatchRenderer
     {
         batch.ToWorld = Transform.LocalToWorld;
         var eye = Transform.InverseTransformPoint(camera.Transform.Position);
-        var level = float.IsFinite(seconds) ? Blend.Step(0, 0.3f, MathF.Min(age, seconds - age)) : 1;
+        var level = float.IsFinite(seconds)
+            ? Blend.Step(0, 0.3f, MathF.Min(age, seconds - age))
+            : HouseLights.Current.Tint.G;
         foreach (var beam in beams)
         {
             var (end, strength) = (beam.Aim(Groove.Beat), beam.Strength * level);
             var across = Vector3.Cross(end - beam.Lamp, eye - end).Normalized;
             var lands = end.Y <= 0;
             var (near, far) = (
-                Color.Lerp(beam.Color, Color.White, 0.3f).WithAlpha(strength),
-                beam.Color.WithAlpha(lands ? strength * 0.12f : 0)
+                Color.Lerp(beam.Color, Color.White, 0.15f).WithAlpha(strength),
+                beam.Color.WithAlpha(lands ? strength * 0.2f : 0)
             );
             var (lens, mouth) = (across * MathF.Min(beam.Radius, 0.07f), across * beam.Radius);
             batch.AddQuad(
@@ -45,7 +50,7 @@ sealed class LightRig : BatchRenderer
                 Vertex(end - mouth, far)
             );
             if (lands)
-                AddPool(batch, end with { Y = 0.003f }, beam.Radius * 1.1f, beam.Color.WithAlpha(strength * 0.55f));
+                AddPool(batch, end with { Y = 0.003f }, beam.Radius * 1.1f, beam.Color.WithAlpha(strength * 0.75f));
         }
     }
 
@@ -54,7 +59,7 @@ sealed class LightRig : BatchRenderer
         BatchVertex Rim(int side)
         {
             var point = Figures.Dial(side * 360f / PoolSides, radius);
-            return Vertex(middle + new Vector3(point.X, 0, point.Y), color.WithAlpha(color.A * 0.3f));
+            return Vertex(middle + new Vector3(point.X, 0, point.Y), color.WithAlpha(color.A * 0.4f));
         }
         for (var side = 0; side < PoolSides; side += 2)
             batch.AddQuad(Vertex(middle, color), Rim(side), Rim(side + 1), Rim(side + 2));

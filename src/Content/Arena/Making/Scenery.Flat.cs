@@ -44,7 +44,7 @@ readonly partial record struct Scenery
             Over.Band(points, Beside(points, side * width / 2), paint.Towards(Hues.White, 0.9f), paint);
             Over.Over.Glow.Band(
                 Beside(points, side * width * 0.3f),
-                Beside(points, side * width * 2.4f),
+                Beside(points, side * width * 2),
                 paint.Faded(0.6f),
                 paint.Faded(0)
             );

@@ -23,7 +23,7 @@ readonly partial record struct Scenery(Workpiece Work, Matrix4x4 Pose, Finish Fi
     public Scenery[] BothSides => [this, Scaled(-1, 1, 1)];
 
     /// <summary>What is drawn here flashes in turn with the lamps of the next numbers.</summary>
-    public Scenery Lamp(int number) => this with { Finish = Finish.FirstLamp + number % Chase.Lamps };
+    public Scenery Lamp(int number) => this with { Finish = Finish.FirstLamp + number % Lit.Lamps };
 
     public Scenery At(float x, float y, float z = 0) => Within(Matrix4x4.CreateTranslation(x, y, z));
 

@@ -40,7 +40,7 @@ sealed class Workpiece
     {
         var material = new Material(finish == Finish.Glow ? Shaders.Additive : Shaders.Unlit);
         var layer = Kit.Node($"{finish}").With(new MeshRenderer { Mesh = MeshOf(finish), SharedMaterial = material });
-        return finish < Finish.FirstLamp ? layer : layer.With(new Chase(finish - Finish.FirstLamp));
+        return layer.With(new Lit(finish < Finish.FirstLamp ? null : finish - Finish.FirstLamp));
     }
 
     static SceneObject Pivot(Matrix4x4 pose)

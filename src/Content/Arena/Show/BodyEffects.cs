@@ -26,11 +26,13 @@ static class BodyEffects
                 Emitting(
                         Glints with
                         {
-                            Rate = 22,
-                            RateOverDistance = 12,
+                            Rate = 16,
+                            RateOverDistance = 7,
+                            Speed = (0.3f, 0.9f),
+                            Life = (0.7f, 1.2f),
                             Duration = Emits,
                             Colors = [.. Rainbow, Color.White],
-                            Size = (0.07f, 0.15f),
+                            Size = (0.06f, 0.14f),
                             Gravity = 0.5f,
                             WorldSpace = true,
                         }
@@ -38,8 +40,8 @@ static class BodyEffects
                     .With(
                         new TrailRenderer
                         {
-                            Seconds = 0.7f,
-                            Width = 0.11f,
+                            Seconds = 0.9f,
+                            Width = 0.13f,
                             ColorOverLength = new([
                                 .. Rainbow.Select(
                                     (color, i) => new Keyframe<Color>(i / 5f, color.WithAlpha(1 - i * 0.12f))
@@ -54,7 +56,7 @@ static class BodyEffects
             Hearts with
             {
                 Rate = 16,
-                Life = 1.7f,
+                Life = 2,
                 Speed = (0.8f, 0.9f),
                 Orbit = 220,
                 Emitter = Emitters.Halo(0.45f, 88),
@@ -69,11 +71,11 @@ static class BodyEffects
                 Rate = 11,
                 Life = 2,
                 Size = (0.16f, 0.26f),
-                Speed = (0.25f, 0.55f),
+                Speed = (0.3f, 0.75f),
                 Orbit = -90,
-                Emitter = Emitters.Halo(0.45f, 70),
+                Emitter = Emitters.Halo(0.5f, 72),
             },
-            0.35f
+            0.5f
         );
 
     /// <summary>Stars spread over the floor under her, and spring up wherever a foot comes down.</summary>

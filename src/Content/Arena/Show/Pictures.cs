@@ -9,7 +9,7 @@ static class Pictures
     const string Line = "#b8a0d0";
 
     public static string Bubble =>
-        Filled(Circle(50, 50, 45), "#a8f0ff", 0.25f)
+        Filled(Circle(50, 50, 45), "#7cebf0", 0.35f)
         + Stroked(Circle(50, 50, 45), "#d8f8ff", 4)
         + Stroked("M22 44A30 30 0 0 1 44 21", "#fff", 8)
         + Stroked("M82 56A33 33 0 0 1 54 83", "#ff93e0", 6);

@@ -21,6 +21,17 @@ static class Sparks
             SizeOverLife = ParticleStyle.Pop,
         };
 
+    public static ParticleStyle Streaks =>
+        field ??= Glints with
+        {
+            Size = (0.03f, 0.05f),
+            Facing = ParticleFacing.Motion,
+            Stretch = 0.07f,
+            Texture = Effects.TextureOf(Art.Dot),
+            SizeOverLife = null,
+            AlphaOverLife = ParticleStyle.FadeOut,
+        };
+
     public static ParticleStyle Stars =>
         field ??= Glints with
         {
@@ -78,7 +89,7 @@ static class Sparks
         field ??= Effects.Confetti with
         {
             Bursts = [],
-            Size = (0.04f, 0.065f),
+            Size = (0.03f, 0.05f),
             Speed = (3, 9),
             Gravity = 1.9f,
             Drag = 2.2f,

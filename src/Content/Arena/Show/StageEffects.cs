@@ -3,6 +3,7 @@ using Content.Arena.Making;
 using Content.Modelling;
 using Engine.Audio;
 using Engine.Particles;
+using Engine.Rendering;
 using Game.Contest.Show;
 using static Content.Arena.Show.Sparks;
 
@@ -14,15 +15,17 @@ static class StageEffects
     const float Seconds = 6;
     const float Emits = 3;
 
+    // Purer than the scenery's colours, as beams that cross add up toward white.
+    static readonly Color[] Gels = Hues.Colors("#ff2080", "#ff7000", "#ffd800", "#10f050", "#00c0ff", "#8040ff");
     static readonly int[] Sides = [-1, 1];
     static readonly Prop Ball = new("Mirror ball", DrawMirrorBall);
 
     public static SceneObject ConfettiCannons() =>
         Lasting(
             Sides.Select(side =>
-                Emitting(Confetti with { Bursts = [130, new(110, 1), new(110, 2)] })
-                    .Placed(side * 2, 0.1f, 0)
-                    .Turned(z: side * 32)
+                Emitting(Confetti with { Bursts = [130, new(120, 0.8f), new(120, 1.6f), new(120, 2.4f)] })
+                    .Placed(side * 1.7f, 0.1f, 0.5f)
+                    .Turned(z: side * 28)
             )
         );
 
@@ -40,33 +43,7 @@ static class StageEffects
                 .Placed(0, 0.3f, -0.3f)
         );
 
-    public static SceneObject Fireworks() =>
-        Lasting(
-            Enumerable
-                .Range(0, 10)
-                .Select(shot =>
-                    Emitting(
-                            Glints with
-                            {
-                                Bursts = [44],
-                                Delay = shot * 0.45f,
-                                Emitter = Emitters.Outline(
-                                    shot % 3 == 2
-                                        ? turn => new(Shapes.HeartOutline(turn), 0)
-                                        : turn => new(Figures.Dial(turn * 360, 1), 0)
-                                ),
-                                Life = (1.1f, 1.4f),
-                                Speed = shot % 3 == 2 ? 2.4f : (1.2f, 2.8f),
-                                Drag = 3,
-                                Gravity = 0.5f,
-                                Size = (0.2f, 0.3f),
-                                TrailRate = 9,
-                                Colors = [Rainbow.Round(shot), Rainbow.Round(shot), Color.White],
-                            }
-                        )
-                        .Placed(Sides.Round(shot) * (0.9f + shot * 0.7f % 1.5f), 1.6f + shot * 0.37f % 0.5f, -2.2f)
-                )
-        );
+    public static SceneObject Fireworks() => Lasting(Enumerable.Range(0, 15).Select(Firework)).InTheDark();
 
     public static SceneObject BlossomRain() =>
         Lasting(Falling(Blossoms with { Bursts = [30], Rate = 50, Duration = Emits }, new(5, 0.7f, 3)));
@@ -74,7 +51,14 @@ static class StageEffects
     public static SceneObject RainbowSpots() =>
         Lit(
             Rigging.Lamps.Select(
-                (lamp, i) => new Beam(lamp, beat => Circling(i * 60 + beat * 45, 1.35f), Rainbow[i], 0.55f, 0.95f)
+                (lamp, i) =>
+                    new Beam(
+                        lamp,
+                        beat => new Vector3((i - 2.5f) * 0.62f, 0, 0.3f) + Circling(i * 60 + beat * 45, 0.65f),
+                        Gels[i],
+                        0.48f,
+                        0.85f
+                    )
             )
         );
 
@@ -94,35 +78,38 @@ static class StageEffects
                         ),
                         1
                     ),
-                Color.Hex(ray % 2 == 0 ? Hues.Mint : Hues.Pink),
-                0.022f,
+                Gels[ray % 2 * 3],
+                0.018f,
                 1
             )
         );
 
     public static SceneObject MirrorBall()
     {
-        var hook = new Vector3(0, 2.05f, -1);
+        var hook = new Vector3(0, 1.85f, -1);
         var born = Groove.Beat;
-        void Lower(Transform ball, float beat) =>
+        void Lower(Transform ball, float beat)
+        {
             ball.LocalPosition = hook with
             {
-                Y = hook.Y + 2.5f * Blend.Step(1.6f, 0, MathF.Min(beat - born, 2 * Seconds - beat + born)),
+                Y = hook.Y + 2.5f * Blend.Step(1.2f, 0, MathF.Min(beat - born, 2 * Seconds - beat + born)),
             };
+            ball.LocalEulerAngles = new(0, beat * 30 % 360, 0);
+        }
         return Lit(
                 Enumerable
-                    .Range(0, 18)
+                    .Range(0, 14)
                     .Select(ray => new Beam(
-                        hook,
+                        hook - Vector3.UnitZ * 0.2f,
                         beat => Circling(ray * 137.5f + beat * 18, 0.7f + ray * 0.15f),
-                        Rainbow.Round(ray),
+                        Gels.Round(ray),
                         0.13f,
-                        0.6f
+                        0.75f
                     ))
             )
             .Holding(
-                Ball.Build()
-                    .Placed(0, 5, 0)
+                Kit.Node("Ball")
+                    .With(new MeshRenderer { Mesh = Ball.SolidMesh, SharedMaterial = new(Shaders.Unlit) })
                     .With(new Groove(Lower))
                     .Holding(Emitting(Glints with { Rate = 25, Duration = Seconds, Emitter = Emitters.Sphere(0.5f) }))
             );
@@ -130,23 +117,23 @@ static class StageEffects
 
     public static SceneObject SparkFountains() =>
         Lasting(
-            ((float[])[-2.3f, -1.5f, -0.55f, 0.55f, 1.5f, 2.3f]).Select(x =>
-                Emitting(
-                        Glints with
-                        {
-                            Rate = 55,
-                            Duration = Seconds - 1.8f,
-                            Delay = MathF.Abs(x) * 0.2f,
-                            Emitter = Emitters.Cone(7),
-                            Speed = (3, 4.6f),
-                            Gravity = 4.6f,
-                            Life = (0.9f, 1.3f),
-                            Size = (0.12f, 0.22f),
-                        }
-                    )
-                    .Placed(x, 0, -1.5f + x * x * 0.2f)
+                ((float[])[-2.3f, -1.5f, -0.55f, 0.55f, 1.5f, 2.3f]).Select(x =>
+                    Emitting(
+                            Streaks with
+                            {
+                                Rate = 110,
+                                Duration = Seconds - 1.8f,
+                                Delay = MathF.Abs(x) * 0.2f,
+                                Emitter = Emitters.Cone(7),
+                                Speed = (2.6f, 4.3f),
+                                Gravity = 4.6f,
+                                Life = (0.9f, 1.3f),
+                            }
+                        )
+                        .Placed(x, 0, -1.5f + x * x * 0.2f)
+                )
             )
-        );
+            .InTheDark();
 
     /// <summary>The fans throw hearts from both sides, and their cameras flash.</summary>
     public static SceneObject HeartsFromFans() =>
@@ -204,9 +191,44 @@ static class StageEffects
     public static SceneObject Falling(ParticleStyle style, Vector3 area) =>
         Emitting(style with { Emitter = Emitters.Box(area, -Vector3.UnitY), Speed = (0.6f, 0.95f) }).Placed(0, 2.3f, 0);
 
+    // Every third one opens into a heart.
+    static SceneObject Firework(int shot)
+    {
+        var burst = Streaks with
+        {
+            Bursts = [70],
+            Delay = shot * 0.3f,
+            Life = (1, 1.4f),
+            Drag = 3,
+            Gravity = 0.4f,
+            Colors = [Rainbow.Round(shot), Rainbow.Round(shot), Color.White],
+        };
+        var style =
+            shot % 3 == 2
+                ? burst with
+                {
+                    Emitter = Emitters.Outline(turn => new(Shapes.HeartOutline(turn), 0)),
+                    Speed = 2.1f,
+                    Stretch = 0.03f,
+                    Size = 0.08f,
+                    Colors = Hues.Colors(Hues.Pink, "#ffb8dc"),
+                }
+                : burst with
+                {
+                    Emitter = Emitters.Disc(),
+                    Speed = (1.2f, 3.3f),
+                    Stretch = 0.22f,
+                };
+        return Emitting(style)
+            .Placed(Sides.Round(shot) * (0.9f + shot * 0.7f % 1.3f), 1.35f + shot * 0.37f % 0.4f, -1.2f);
+    }
+
     static Vector3 Circling(float degrees, float radius) => Quaternion.Euler(0, degrees, 0) * Vector3.UnitZ * radius;
 
-    static SceneObject Lit(IEnumerable<Beam> beams) => Lasting().With(new LightRig(beams, Seconds));
+    static SceneObject Lit(IEnumerable<Beam> beams) => Lasting().With(new LightRig(beams, Seconds)).InTheDark();
+
+    static SceneObject InTheDark(this SceneObject effect) =>
+        effect.With(new Groove((_, _) => HouseLights.Current.KeepDown()));
 
     static SceneObject Lasting(params IEnumerable<SceneObject> parts) =>
         Kit.Node("Stage effect").OnStage().Holding(parts).With(new ContestEffect { LiftTime = Seconds });
@@ -219,6 +241,6 @@ static class StageEffects
         Paint[] mirrors = [Hues.White, "#c4d4ff", "#8f9cf0", "#ffc8f0", "#a8f0ff"];
         var dice = new Random(1);
         hook.Rod(default, new(0, 3, 0), 0.012f, Hues.Lilac);
-        hook.Moving(Groove.Spin(30, Vector3.UnitY)).Solid(Shapes.Ball(0.33f), 20, 12, (_, _) => mirrors.Any(dice));
+        hook.Solid(Shapes.Ball(0.33f), 20, 12, (_, _) => mirrors.Any(dice));
     }
 }

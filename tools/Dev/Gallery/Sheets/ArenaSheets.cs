@@ -21,12 +21,21 @@ static class ArenaSheets
 
     /// <summary>The hall, with the floor, decoration and speakers of one number.</summary>
     public static SceneObject Dressed(int number) =>
-        Kit.Node("Show", ArenaSet.Build()).Holding(StageItems.Categories.Select(category => StageItems.Build(category, number)));
+        Kit.Node("Show", ArenaSet.Build())
+            .Holding(StageItems.Categories.Select(category => StageItems.Build(category, number)));
 
     /// <summary>One crew dancing and the other waiting; the leader is first.</summary>
     public static Doll[] Crews(int dance = 0)
     {
-        Vector3[] spots = [new(0, 0, -2.9f), new(-1, 0, -3.8f), new(1, 0, -3.8f), new(2.917f, 0, -6.07f), new(3.507f, 0, -4.31f), new(3.227f, 0, -5.15f)];
+        Vector3[] spots =
+        [
+            new(0, 0, -2.9f),
+            new(-1, 0, -3.8f),
+            new(1, 0, -3.8f),
+            new(2.917f, 0, -6.07f),
+            new(3.507f, 0, -4.31f),
+            new(3.227f, 0, -5.15f),
+        ];
         Doll[] dolls = [.. spots.Select((spot, girl) => ClipSheets.Dressed(girl % 4, spot))];
         var performance = Dance.All[dance].Performance;
         var controller = new AnimatorController(performance.Name, performance.ToClip());
@@ -42,7 +51,7 @@ static class ArenaSheets
 
     public static Camera CameraAt(Shot shot)
     {
-        var camera = new SceneObject("Camera").Add<Camera>();
+        var camera = Kit.Node("Camera").Tagged(Camera.MainTag).Add<Camera>();
         (camera.Transform.Position, camera.Transform.EulerAngles, camera.FieldOfView) = shot;
         return camera;
     }
@@ -75,24 +84,6 @@ static class ArenaSheets
             Film(sheet, flight.Name, From(flight, share));
     }
 
-    [Sheet("arena-dissolve")]
-    static void Dissolve(Sheet sheet)
-    {
-        sheet.Grid(3, 640, 360);
-        var stage = Dressed(1);
-        sheet.World.Step();
-        foreach (var category in StageItems.Categories.Take(3))
-        {
-            stage.Transform.Children.Single(child => child.Name == category.GetItemSceneTemplatesName(1)).Get<Game.Toolkit.ShowModelFadeView>()!.Close();
-            stage.Holding(StageItems.Build(category, 2));
-            for (var frame = 0; frame < 3; frame++)
-            {
-                sheet.World.Run(0.36f);
-                Film(sheet, $"{category}", category == ContestCategory.Floor ? Floor : Wide);
-            }
-        }
-    }
-
     [Sheet("arena-effects")]
     static void Effects(Sheet sheet)
     {
@@ -110,6 +101,7 @@ static class ArenaSheets
                     Film(sheet, $"{category} {number}", From(DanceCameras.All[number], seconds / 4));
                 }
                 effect.DestroyNow();
+                sheet.World.Run(0.5f);
                 Array.ForEach(crews, doll => doll.Root.DestroyNow());
             }
     }
@@ -120,7 +112,10 @@ static class ArenaSheets
         sheet.Grid(10, 190, 190);
         foreach (var category in StageItems.Categories)
             for (var number = 1; number <= category.GetCount(); number++)
-                sheet.Add($"{category} {number}", Assets.Require<Sprite>(category.GetItemSpritePath(number)).ToTexture(190, 190));
+                sheet.Add(
+                    $"{category} {number}",
+                    Assets.Require<Sprite>(category.GetItemSpritePath(number)).ToTexture(190, 190)
+                );
         foreach (var category in ShowEffects.Categories)
             for (var number = 1; number <= category.GetCount(); number++)
                 sheet.Add($"{category} {number}", ShowEffects.Icon(category, number).ToTexture(190, 190));
@@ -129,6 +124,7 @@ static class ArenaSheets
     static void Film(Sheet sheet, string caption, Shot shot)
     {
         var camera = CameraAt(shot);
+        sheet.World.Step();
         sheet.Add(caption, camera);
         camera.SceneObject.DestroyNow();
     }

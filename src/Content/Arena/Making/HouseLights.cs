@@ -1,0 +1,25 @@
+namespace Content.Arena.Making;
+
+/// <summary>The light on all scenery. It goes down for effects that need the dark, which costs no pixels as a veil would.</summary>
+sealed class HouseLights : WorldSystem
+{
+    const float FadeSeconds = 0.5f;
+
+    static readonly Color Dark = new(0.46f, 0.38f, 0.68f);
+
+    bool isWantedDown;
+    float darkness;
+
+    public static HouseLights Current => World.System<HouseLights>();
+
+    public Color Tint => Color.Lerp(Color.White, Dark, darkness);
+
+    /// <summary>For this frame. An effect asks again and again, so the lights come back however it ends.</summary>
+    public void KeepDown() => isWantedDown = true;
+
+    protected override void AfterLateUpdate()
+    {
+        darkness = Num.MoveTowards(darkness, isWantedDown ? 1 : 0, Time.Delta / FadeSeconds);
+        isWantedDown = false;
+    }
+}

@@ -1,0 +1,85 @@
+using Content.Arena;
+using Content.Figure;
+using Engine.Audio;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Contest;
+using Game.Contest.Show;
+using Harness;
+
+namespace Content.Tests;
+
+public class ArenaTests
+{
+    static IEnumerable<(ContestCategory Category, int Number)> All(IEnumerable<ContestCategory> categories) =>
+        categories.SelectMany(category =>
+            Enumerable.Range(1, category.GetCount()).Select(number => (category, number))
+        );
+
+    static SceneObject Load(ContestCategory category, int number) =>
+        Assets.Require<Template>(category.GetItemSceneTemplatesName(number)).Instantiate();
+
+    [Fact]
+    public void Every_stage_item_has_an_icon_and_only_music_carries_the_sound_that_a_replay_knows_it_by()
+    {
+        using var world = new TestWorld(Catalog.Create());
+
+        foreach (var (category, number) in All(StageItems.Categories))
+        {
+            var source = Load(category, number).GetInChildren<AudioSource>();
+            Assert.Equal(category == ContestCategory.Music, source is not null);
+            Assert.True(source is null or { Loop: true, Clip: not null });
+            Assert.Equal(new(110, 110), Assets.Require<Sprite>(category.GetItemSpritePath(number)).Size);
+        }
+    }
+
+    [Fact]
+    public void No_stage_item_stands_where_a_dancer_does_or_covers_her_soles()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var data = new ContestData();
+        Vector3[] spots =
+        [
+            .. data.m_PlayDancePos,
+            .. data.m_PlayerTeamStartPos,
+            .. data.m_PlayerTeamWaitPos,
+            .. data.m_BattlerTeamWaitPos,
+        ];
+
+        foreach (var (category, number) in All(StageItems.Categories))
+        {
+            var inTheWay =
+                from part in Load(category, number).GetAllInChildren<MeshRenderer>()
+                from point in part.Mesh!.Vertices.Select(part.Transform.TransformPoint)
+                where
+                    point.Y is > 0 and < 1.3f && spots.Any(spot => Vector3.Distance(spot, point with { Y = 0 }) < 0.25f)
+                select (category, number, point);
+            Assert.Empty(inTheWay);
+        }
+    }
+
+    [Fact]
+    public void Every_effect_shows_something_then_ends_and_leaves_the_house_lights_on()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var scenery = ArenaSet.Build().GetInChildren<MeshRenderer>()!;
+        var dancer = new Doll().Root.Transform;
+
+        foreach (var (category, number) in All(ShowEffects.Categories))
+        {
+            var effect = Load(category, number).Out(out ContestEffect behaviour);
+            behaviour.Flower = dancer;
+            world.Run(1);
+            Assert.All(behaviour.flowerBoneName, bone => Assert.NotNull(dancer.FindDeep(bone)));
+            Assert.Contains(
+                effect.GetAllInChildren<BatchRenderer>(),
+                part => part is not ParticleSystem system || system.IsAlive()
+            );
+
+            world.Run(behaviour.LiftTime);
+            Assert.False(effect.Exists());
+            Assert.Equal(Color.White, scenery.SharedMaterial!.Color);
+        }
+    }
+}
