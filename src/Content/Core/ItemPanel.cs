@@ -57,6 +57,12 @@ public static class ItemPanel
     public static Sprite TabIcon(Glyph glyph, bool selected) =>
         Art.Sign(glyph, selected ? Tone.Pink : Tone.Violet, selected ? 68 : 60);
 
+    public static void AddTabIcons(this AssetCatalog catalog, Glyph glyph, string normalPath, string selectedPath)
+    {
+        catalog.Add(normalPath, () => TabIcon(glyph, selected: false));
+        catalog.Add(selectedPath, () => TabIcon(glyph, selected: true));
+    }
+
     /// <summary>Makes a piece of a list a button that is only tapped: every drag on it scrolls the list.</summary>
     public static SceneObject Tapped<T>(this SceneObject piece, Action<T> setUp)
         where T : LumoScrollDragButton, new() =>

@@ -37,6 +37,17 @@ public partial class ShapingRoleData
             SwapHair(role, underHat: false);
     }
 
+    /// <summary>Hides what is in the way of a close-up of her face, or shows it again. It stays worn.</summary>
+    public void SetFineryShown(LumoRoleEntity role, bool shown)
+    {
+        role.Dress.SetDressItemsActiveByCoverLayer(
+            LumoDressCoverLayer.Head_Glasses | LumoDressCoverLayer.Top_Necklace | LumoDressCoverLayer.Top_Elbow,
+            shown
+        );
+        role.Dress.SetDressItemsActiveByCategory("hat", shown);
+        SwapHair(role, underHat: shown && IsHasHat(role));
+    }
+
     public void HideFlag(LumoRoleEntity role) => SetFlagsShown(role, false);
 
     public void ShowFlag(LumoRoleEntity role) => SetFlagsShown(role, true);

@@ -4,7 +4,7 @@ using Engine.Rays;
 namespace Game.Appearance;
 
 /// <summary>What a touch means where the girl stands beside a panel.</summary>
-static class Touches
+public static class Touches
 {
     const float DegreesPerPixel = -0.5f;
 

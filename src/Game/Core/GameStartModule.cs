@@ -29,7 +29,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.CoverPage);
         AddScene(LumoSceneID.Spa);
         AddScene(LumoSceneID.Gym);
-        AddScene(LumoSceneID.Shaping);
+        AddScene(LumoSceneID.Shaping, typeof(Appearance.Shaping.ShapingSceneModule));
         AddScene(LumoSceneID.Makeup, typeof(GameMakeupSceneModule));
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
         AddScene(LumoSceneID.Map, typeof(MapSceneModule));

@@ -34,6 +34,7 @@ public static class Popups
         new("Popup/PausePopup"),
         new("Panel_RateUSPop"),
         new("RoleSelectedPopup"),
+        new("popups/ShapingNamePopup"),
         new(
             "ShowAlertViewUITemplate",
             () => Run(LumoMainController.PluginManager.ShowAlert(Title, Message, Ok, Cancel, null))

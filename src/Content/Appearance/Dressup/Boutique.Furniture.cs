@@ -14,7 +14,7 @@ static partial class Boutique
     const string Teal = "#5fdbe8";
     const string Violet = "#a884ff";
     const float MirrorMiddle = 0.84f;
-    const float RailHeight = 1.2f;
+    const float RailHeight = 1.26f;
 
     static readonly float[] ShelfHeights = [0.34f, 0.7f, 1.06f];
 
@@ -174,19 +174,19 @@ static partial class Boutique
         return new(edge.X, edge.Z);
     }
 
-    static SceneObject Rack(params string[] clothes) =>
+    static SceneObject Rack(params string[][] outfits) =>
         Prop("Rack", Rail.Value)
             .Holding(
-                clothes.Select(
-                    (id, place) =>
+                outfits.Select(
+                    (outfit, place) =>
                         Kit.Node(
                                 "Hook",
                                 Prop("Hanger", Hanger.Value)
-                                    .Holding(Goods(id).Placed(0, -1.02f, 0))
+                                    .Holding(outfit.Select(id => Goods(id).Placed(0, -1.02f, 0)))
                                     .Swaying(1.5f, 3 + place * 0.4f)
                             )
-                            .Placed(0.36f - place * 0.24f, RailHeight, 0)
-                            .Turned(y: -52)
+                            .Placed(0.33f - place * 0.33f, RailHeight, 0)
+                            .Turned(y: -38)
                             .Scaled(1.1f)
                 )
             );

@@ -9,7 +9,8 @@ static partial class Boutique
 {
     const string Arch = "M14 320V176a50.5 50.5 0 0 1 101 0V320Z";
 
-    static Texture PlainBay => field ??= Bay(Picture());
+    static Texture PlainBay => field ??= Bay("");
+    static Texture PictureBay => field ??= Bay(Picture());
     static Texture ShopWindow => field ??= Bay(Window());
     static Texture Alcove => field ??= Bay(CurtainedArch());
     static Texture FloorPaint => field ??= Room.Texture(Draw(640, 640, Tiles() + Rug()), 2.2f);

@@ -42,11 +42,12 @@ static partial class Boutique
 
     static IEnumerable<SceneObject> Walls() =>
         from bay in Enumerable.Range(-5, 11)
-        let paint = Math.Abs(bay) switch
+        let paint = bay switch
         {
             0 => Alcove,
-            2 or 4 => ShopWindow,
-            _ => PlainBay,
+            1 => PlainBay,
+            _ when bay % 2 == 0 => ShopWindow,
+            _ => PictureBay,
         }
         select Painted("Wall", paint, BayWidth, WallHeight).Facing(bay * 30, Radius, WallHeight / 2);
 
@@ -54,30 +55,40 @@ static partial class Boutique
 
     static SceneObject[] Furniture() =>
         [
-            Rack("jacket_002_001", "top_003_001", "jacket_005_001", "top_001_001").Facing(-31, 1.95f),
-            Rack("top_002_001", "jacket_004_001", "top_006_001", "jacket_001_001").Facing(92, 2),
+            Rack(
+                    ["top_003_001", "bottom_001_002"],
+                    ["top_006_001", "bottom_004_001"],
+                    ["top_002_001", "bottom_006_001"]
+                )
+                .Facing(-33, 1.95f),
+            Rack(
+                    ["jacket_002_001", "bottom_002_001"],
+                    ["top_007_001", "bottom_005_001"],
+                    ["jacket_005_001", "bottom_008_001"]
+                )
+                .Facing(100, 2),
             Shelves(["hat_001_001", "hat_004_001"], "shoes_002_001", "shoes_003_001", "shoes_005_001", "shoes_008_001")
-                .Facing(41, 2.12f),
+                .Facing(52, 2.1f),
             Shelves(["hat_002_001", "hat_005_001"], "shoes_004_001", "shoes_006_001", "shoes_007_001", "shoes_009_001")
                 .Facing(-90, 2.18f),
-            DressForm("top_004_001", "bottom_003_001").Facing(67, 1.62f).Turned(y: -30),
+            DressForm("top_004_001", "bottom_003_001").Facing(78, 1.75f).Turned(y: -30),
             Prop("Seat", Seat.Value).Facing(-61, 1.95f),
             Prop("Parcels", Parcels.Value).Facing(-56, 1.05f).Turned(y: 20),
-            Prop("Plant", Fern.Value).Facing(117, 2.05f),
+            Prop("Plant", Fern.Value).Facing(124, 2.05f),
             Prop("Plant", Fern.Value).Facing(-115, 2.05f),
         ];
 
     static SceneObject LookingGlass()
     {
         var pane = new Model("Glass").Add(Shapes.Cushion(MirrorOutline, 0.002f).Turned(-90, 0, 0), 40, 2).ToMesh();
-        var glass = new Material(Shaders.Mirror) { Color = Glass }.SetFloat("_Reflectivity", 0.86f);
+        var glass = new Material(Shaders.Mirror) { Color = Glass }.SetFloat("_Reflectivity", 0.94f);
         return Kit.Node(
                 "Mirror",
                 Prop("Frame", MirrorFrame.Value),
                 Shown("Glass", pane, glass)
                     .Placed(0, MirrorMiddle, 0)
                     .Turned(x: 90)
-                    .With(new Mirror { m_TextureSize = 768, m_ClipPlaneOffset = 0 })
+                    .With(new Mirror { m_TextureSize = 1024, m_ClipPlaneOffset = 0 })
             )
             .OnLayer(Unreflected);
     }

@@ -25,9 +25,9 @@ static class DressupEffects
     {
         static Knot At(float degrees, float width) =>
             new(Quaternion.Euler(0, degrees, 0) * new Vector3(0, degrees * degrees * 0.000016f, 0.4f), width);
-        Knot[] shaft = [.. new[] { -42, -21, 0, 21, 42 }.Select(degrees => At(degrees, 0.018f))];
+        Knot[] shaft = [.. new[] { -42, -21, 0, 21, 42 }.Select(degrees => At(degrees, 0.011f))];
         var head = Shapes
-            .Lathe((0, 0), (0.05f, 0.004f), (0.045f, 0.02f), (0, 0.11f))
+            .Lathe((0, 0), (0.03f, 0.002f), (0.034f, 0.008f), (0.026f, 0.025f), (0.004f, 0.08f), (0, 0.082f))
             .Turned(0, 0, -76)
             .Turned(0, 40, 0)
             .Moved(shaft[^1].Point);
@@ -42,19 +42,19 @@ static class DressupEffects
     {
         var glints = Effects.Sparkles with
         {
-            Bursts = [new(18), new(12, 0.12f), new(10, 0.26f)],
-            Emitter = Emitters.Halo(radius, rise: 72),
+            Bursts = [new(12), new(9, 0.14f), new(7, 0.3f)],
+            Emitter = Emitters.Halo(radius, rise: 62),
             Life = (0.7f, 1.2f),
-            Speed = (0.1f * size, 0.85f * size),
+            Speed = (0.1f * size, 1.2f * size),
             Drag = 1.8f,
             Orbit = 220,
-            Size = (0.07f * size, 0.17f * size),
+            Size = (0.05f * size, 0.13f * size),
         };
         var stars = glints with
         {
-            Bursts = [9],
+            Bursts = [7],
             Emitter = Emitters.Halo(radius, rise: 35),
-            Speed = (0.4f * size, 0.8f * size),
+            Speed = (0.6f * size, 1 * size),
             Size = (0.06f * size, 0.1f * size),
             Colors = [Color.White],
             Texture = Effects.Stars.Texture,

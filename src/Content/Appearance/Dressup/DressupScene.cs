@@ -114,9 +114,6 @@ static class DressupScene
     static void TabIcons(AssetCatalog catalog)
     {
         foreach (var tab in new LumoDressupData().m_CategoryList)
-        {
-            catalog.Add(tab.m_IconNormalPath, () => ItemPanel.TabIcon(Tabs[tab.CategoryID], selected: false));
-            catalog.Add(tab.m_IconSelectedPath, () => ItemPanel.TabIcon(Tabs[tab.CategoryID], selected: true));
-        }
+            catalog.AddTabIcons(Tabs[tab.CategoryID], tab.m_IconNormalPath, tab.m_IconSelectedPath);
     }
 }
