@@ -30,7 +30,7 @@ public static class ShowEffects
         [
             (StageEffects.RainbowSpots, Pictures.Spotlights),
             (StageEffects.Lasers, Pictures.Lasers),
-            (StageEffects.MirrorBall, Pictures.MirrorBall),
+            (StageEffects.MirrorBalls, Pictures.MirrorBall),
             (StageEffects.SparkFountains, Pictures.Fountain),
         ],
         [ContestCategory.Interactive] =
@@ -66,12 +66,25 @@ public static class ShowEffects
             )
         );
 
-    /// <summary>Blossoms that keep falling round the winner, who stands at the origin.</summary>
+    /// <summary>Blossoms that keep falling round the winner, who stands at the origin, and below the scores.</summary>
     public static SceneObject Flowers() =>
         Kit.Node("Flowers")
             .Holding(
-                StageEffects.Falling(Sparks.Blossoms with { Rate = 16, Loop = true }, new(1.8f, 0.4f, 1.2f)),
-                Sparks.Emitting(Sparks.Confetti with { Bursts = [120] })
+                StageEffects
+                    .Falling(
+                        Sparks.Blossoms with
+                        {
+                            Rate = 14,
+                            Loop = true,
+                            Life = 2,
+                            Size = (0.07f, 0.13f),
+                        },
+                        new(1.6f, 0.1f, 0.6f)
+                    )
+                    .Placed(0, 1.45f, -0.3f),
+                Sparks
+                    .Emitting(Sparks.Confetti with { Bursts = [90], Speed = (2, 4.5f), Emitter = Emitters.Cone(40) })
+                    .Placed(0, 0, -0.3f)
             );
 
     // The contest sinks this a little below the winner's feet.

@@ -25,7 +25,7 @@ static class Crowd
     static readonly Seat[][] Blocks =
     [
         .. from side in (int[])[-1, 1] from block in Enumerable.Range(0, 3) select Tiered(side, block).ToArray(),
-        [.. Row(5.35f, Stage.HallFloor, 152, 208, 0, true), .. Row(6, Stage.HallFloor, 156, 204, 1, true)],
+        [.. Row(5.3f, Stage.HallFloor + 0.1f, 150, 210, 0, true)],
     ];
 
     static readonly Prop[][] Poses =
@@ -108,17 +108,23 @@ static class Crowd
 
     static void Fan(Scenery place, Random dice, float lean, Seat seat)
     {
-        var (dusk, isNear) = (seat.SeenFromBehind ? 0.6f : 0.26f + 0.08f * seat.Row, seat.Row < 3);
+        var (dusk, isNear) = (seat.SeenFromBehind ? 0.8f : 0.26f + 0.08f * seat.Row, seat.Row < 3);
         Paint InDusk(Paint paint) => paint.Towards(Dusk, dusk);
         var (skin, hair, shirt) = (InDusk(Skins.Any(dice)), InDusk(Hair.Any(dice)), InDusk(Hues.Rainbow.Any(dice)));
-        var sides = isNear ? 9 : 6;
+        var sides =
+            seat.SeenFromBehind ? 24
+            : isNear ? 9
+            : 6;
 
         place.Fill(Points(-0.19f, 0, 0.19f, 0, 0.13f, 0.72f, -0.13f, 0.72f), Paint.Rising(Dusk, shirt, 0.1f, 0.6f));
         var head = place.At(0, 0.7f, 0.01f).Turned(z: lean * 7).At(0, 0.15f);
+        // The stage's light catches the tops of the heads in front of it.
+        if (seat.SeenFromBehind)
+            hair = Paint.Rising("#1c0d45", hair.Towards(Hues.Lilac, 0.4f), 0.02f, 0.2f);
         head.Fill(Circle(0.175f, sides), hair);
         if (dice.Next(3) == 0)
             foreach (var side in head.BothSides)
-                side.At(0.15f, 0.14f).Fill(Circle(0.075f, 5), hair);
+                side.At(0.15f, 0.14f).Fill(Circle(0.075f, sides * 2 / 3 + 1), hair);
         if (!seat.SeenFromBehind)
             Face(head.At(0, -0.04f, 0.01f), skin, sides, isNear);
 

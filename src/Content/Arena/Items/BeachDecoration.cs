@@ -42,7 +42,7 @@ static class BeachDecoration
             Palm(side.OnRim(80), 2.1f);
             Surfboard(side.OnRim(57).Turned(z: 7), Hues.Pink);
             Surfboard(side.OnRim(64).Turned(z: -6), Hues.Cyan);
-            Parasol(side.OnRim(112));
+            Parasol(side.OnRim(126));
             side.OnRim(18)
                 .At(0, 0.24f)
                 .Moving(Groove.Bounce(0.45f))

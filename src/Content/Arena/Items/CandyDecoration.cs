@@ -33,7 +33,7 @@ static class CandyDecoration
             IceCream(side.OnRim(59));
             Lollipop(side.OnRim(74), 1.75f, 0.45f, Hues.Cyan, Hues.Gold);
             Cane(side.OnRim(85));
-            Lollipop(side.OnRim(112), 1.2f, 0.36f, Hues.Lilac, Hues.White);
+            Lollipop(side.OnRim(126), 1.2f, 0.36f, Hues.Lilac, Hues.White);
             foreach (var (i, degrees) in ((float[])[7, 13, 38, 52, 67, 80, 106, 119]).Index())
                 side.OnRim(degrees)
                     .Lathe(

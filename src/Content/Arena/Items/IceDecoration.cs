@@ -71,7 +71,7 @@ static class IceDecoration
             Crystals(side.OnRim(60).Scaled(1.25f));
             Fir(side.OnRim(74));
             Crystals(side.OnRim(85).Scaled(0.8f));
-            Crystals(side.OnRim(112));
+            Crystals(side.OnRim(126));
             foreach (var (x, y) in new[] { (1.9f, 2.9f), (3.1f, 3.1f) })
                 Snowflake(side.At(x, y, -4.3f).Moving(Groove.Spin(-14)).Scaled(0.26f), "#d8f4ff", 0.1f);
         }
@@ -105,7 +105,7 @@ static class IceDecoration
                     (_, row) => row == 1 ? Hues.White : "#3cb0d0"
                 );
         }
-        foot.At(0, 2.12f).Lamp(0).Fill(Star(0.14f), "#fff09a");
+        foot.At(0, 2.15f, 0.06f).Fill(Star(0.14f), Hues.Gold);
     }
 
     static void Crystals(Scenery foot)

@@ -30,7 +30,7 @@ static class ItemIcons
 
     public static Sprite Of(ContestCategory category, int number)
     {
-        var window = Box(9, 9, Size - 18, Size - 18, 17);
+        var window = Box(1.5f, 1.5f, Size - 3, Size - 3, 20);
         var picture = category == ContestCategory.Music ? Sleeve(number) : Photograph(category, number);
         return Draw(
             Size,
@@ -57,13 +57,13 @@ static class ItemIcons
             return "";
         var (subject, target, height, pitch) = category switch
         {
-            ContestCategory.Floor => (Floors.All[number - 1].Build(), Vector3.Zero, 9.9f, 62f),
-            ContestCategory.Sound => (Speakers.All[number - 1].Build(), new(0, 0.97f, 0), 2.55f, 6),
-            _ => (StageItems.Build(category, number).Placed(0, 0, 0).Holding(Stage.Build()), new(0, 1.8f, -4), 4.4f, 0),
+            ContestCategory.Floor => (Floors.All[number - 1].Build(), Vector3.Zero, 6.4f, 90f),
+            ContestCategory.Sound => (Speakers.All[number - 1].Build(), new(0, 0.97f, 0), 2.15f, 6),
+            _ => (StageItems.Build(category, number).Placed(0, 0, 0).Holding(Stage.Build()), new(0, 1.8f, -4), 3.9f, 0),
         };
         var camera = Kit.Node("Camera").Turned(pitch, 180).Add<Camera>();
         (camera.Orthographic, camera.OrthographicSize) = (true, height / 2);
-        (camera.CullingMask, camera.BackgroundColor) = (1 << StudioLayer, Color.Hex("#3c1d80"));
+        (camera.CullingMask, camera.BackgroundColor) = (1 << StudioLayer, Color.Hex("#6a3cc8"));
         camera.Transform.Position = target - camera.Transform.Forward * 6;
         var studio = Kit.Node("Studio").Holding(subject.OnLayer(StudioLayer), camera.SceneObject);
         var png = Convert.ToBase64String(camera.Capture(Pixels, Pixels).EncodePng());

@@ -36,7 +36,7 @@ static class SpaceDecoration
             Rocket(side.OnRim(47));
             Orb(side.OnRim(63), 1.7f, 0.36f, Hues.Rainbow.Round(3 + i));
             Orb(side.OnRim(78), 2.05f, 0.27f, Hues.Rainbow.Round(i));
-            Rocket(side.OnRim(112).Scaled(0.7f));
+            Rocket(side.OnRim(126).Scaled(0.7f));
         }
     }
 

@@ -27,7 +27,7 @@ static class StarDecoration
             Signpost(side.OnRim(47), 2.15f, Heart(0.42f), Hues.Pink);
             Signpost(side.OnRim(62), 1.9f, Star(0.45f), Hues.Gold);
             Signpost(side.OnRim(78), 2.15f, Star(0.4f), Hues.Cyan);
-            Signpost(side.OnRim(112), 1.3f, Heart(0.34f), Hues.Pink);
+            Signpost(side.OnRim(126), 1.3f, Heart(0.34f), Hues.Pink);
             foreach (var (x, y, light) in new[] { (1.75f, 3, Hues.Gold), (2.9f, 2.75f, Hues.Cyan) })
             {
                 var cord = side.At(x, 4.2f, -4.2f).Moving(Groove.Sway(4, 8, x));

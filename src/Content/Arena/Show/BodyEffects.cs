@@ -1,5 +1,4 @@
 using Content.Figure;
-using Engine.Animation;
 using Engine.Particles;
 using Game.Contest.Show;
 using static Content.Arena.Show.Sparks;
@@ -41,12 +40,9 @@ static class BodyEffects
                         new TrailRenderer
                         {
                             Seconds = 0.9f,
-                            Width = 0.13f,
-                            ColorOverLength = new([
-                                .. Rainbow.Select(
-                                    (color, i) => new Keyframe<Color>(i / 5f, color.WithAlpha(1 - i * 0.12f))
-                                ),
-                            ]),
+                            Width = 0.1f,
+                            Texture = RainbowStripes,
+                            ColorOverLength = new((0.5f, Color.White), (1, Color.White.WithAlpha(0))),
                         }
                     )
         );

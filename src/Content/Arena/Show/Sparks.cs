@@ -1,5 +1,6 @@
 using Content.Arena.Making;
 using Engine.Particles;
+using Engine.Rendering;
 using Engine.Tweens;
 using static Content.Markup;
 
@@ -9,6 +10,10 @@ namespace Content.Arena.Show;
 static class Sparks
 {
     public static readonly Color[] Rainbow = Hues.Colors(Hues.Rainbow);
+
+    /// <summary>For a trail, which they run along.</summary>
+    public static Texture RainbowStripes =>
+        field ??= new(1, Rainbow.Length, [.. Rainbow.Select(color => (Color32)color)]) { Wrap = TextureWrap.Clamp };
 
     public static ParticleStyle Glints =>
         field ??= new()

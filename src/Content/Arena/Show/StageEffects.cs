@@ -1,6 +1,7 @@
 using Content.Arena.Hall;
 using Content.Arena.Making;
 using Content.Modelling;
+using Content.Motion.Posing;
 using Engine.Audio;
 using Engine.Particles;
 using Engine.Rendering;
@@ -9,7 +10,7 @@ using static Content.Arena.Show.Sparks;
 
 namespace Content.Arena.Show;
 
-/// <summary>The effects that fill the stage. They keep below a height of about 2.6, which is all that the dance cameras see.</summary>
+/// <summary>The effects that fill the stage. They keep low, as the dance cameras see little above the dancers' heads.</summary>
 static class StageEffects
 {
     const float Seconds = 6;
@@ -43,7 +44,7 @@ static class StageEffects
                 .Placed(0, 0.3f, -0.3f)
         );
 
-    public static SceneObject Fireworks() => Lasting(Enumerable.Range(0, 15).Select(Firework)).InTheDark();
+    public static SceneObject Fireworks() => Lasting(Enumerable.Range(0, 20).Select(Firework)).InTheDark();
 
     public static SceneObject BlossomRain() =>
         Lasting(Falling(Blossoms with { Bursts = [30], Rate = 50, Duration = Emits }, new(5, 0.7f, 3)));
@@ -84,36 +85,19 @@ static class StageEffects
             )
         );
 
-    public static SceneObject MirrorBall()
-    {
-        var hook = new Vector3(0, 1.85f, -1);
-        var born = Groove.Beat;
-        void Lower(Transform ball, float beat)
-        {
-            ball.LocalPosition = hook with
-            {
-                Y = hook.Y + 2.5f * Blend.Step(1.2f, 0, MathF.Min(beat - born, 2 * Seconds - beat + born)),
-            };
-            ball.LocalEulerAngles = new(0, beat * 30 % 360, 0);
-        }
-        return Lit(
-                Enumerable
-                    .Range(0, 14)
-                    .Select(ray => new Beam(
-                        hook - Vector3.UnitZ * 0.2f,
-                        beat => Circling(ray * 137.5f + beat * 18, 0.7f + ray * 0.15f),
-                        Gels.Round(ray),
-                        0.13f,
-                        0.75f
-                    ))
+    public static SceneObject MirrorBalls() =>
+        Lit(
+                from side in Sides
+                from ray in Enumerable.Range(0, 7)
+                select new Beam(
+                    Hook(side) - Vector3.UnitZ * 0.15f,
+                    beat => Hook(side) with { Y = 0 } + Circling(side * (ray * 137.5f + beat * 22), 0.6f + ray * 0.27f),
+                    Gels.Round(ray + side),
+                    0.13f,
+                    0.7f
+                )
             )
-            .Holding(
-                Kit.Node("Ball")
-                    .With(new MeshRenderer { Mesh = Ball.SolidMesh, SharedMaterial = new(Shaders.Unlit) })
-                    .With(new Groove(Lower))
-                    .Holding(Emitting(Glints with { Rate = 25, Duration = Seconds, Emitter = Emitters.Sphere(0.5f) }))
-            );
-    }
+            .Holding(Sides.Select(side => MirrorBall(Hook(side))));
 
     public static SceneObject SparkFountains() =>
         Lasting(
@@ -191,13 +175,33 @@ static class StageEffects
     public static SceneObject Falling(ParticleStyle style, Vector3 area) =>
         Emitting(style with { Emitter = Emitters.Box(area, -Vector3.UnitY), Speed = (0.6f, 0.95f) }).Placed(0, 2.3f, 0);
 
+    static Vector3 Hook(int side) => new(side * 0.7f, 1.62f, -0.9f);
+
+    // Not built as a prop, since it must stay bright while the house lights are down.
+    static SceneObject MirrorBall(Vector3 hook)
+    {
+        var born = Groove.Beat;
+        void Lower(Transform ball, float beat)
+        {
+            var beatsFromEnds = MathF.Min(beat - born, Seconds / Performance.BeatSeconds - (beat - born));
+            ball.LocalPosition = hook with { Y = hook.Y + 2.5f * Blend.Step(1.2f, 0, beatsFromEnds) };
+            ball.LocalEulerAngles = new(0, beat * 30 % 360, 0);
+        }
+        return Kit.Node(
+                "Ball",
+                Emitting(Glints with { Rate = 14, Duration = Seconds, Emitter = Emitters.Sphere(0.45f) })
+            )
+            .With(new MeshRenderer { Mesh = Ball.SolidMesh, SharedMaterial = new(Shaders.Unlit) })
+            .With(new Groove(Lower));
+    }
+
     // Every third one opens into a heart.
     static SceneObject Firework(int shot)
     {
         var burst = Streaks with
         {
-            Bursts = [70],
-            Delay = shot * 0.3f,
+            Bursts = [60],
+            Delay = shot * 0.23f,
             Life = (1, 1.4f),
             Drag = 3,
             Gravity = 0.4f,
@@ -220,7 +224,7 @@ static class StageEffects
                     Stretch = 0.22f,
                 };
         return Emitting(style)
-            .Placed(Sides.Round(shot) * (0.9f + shot * 0.7f % 1.3f), 1.35f + shot * 0.37f % 0.4f, -1.2f);
+            .Placed(Sides.Round(shot) * (0.7f + shot * 0.7f % 1.3f), 1.05f + shot * 0.37f % 0.5f, -1.2f);
     }
 
     static Vector3 Circling(float degrees, float radius) => Quaternion.Euler(0, degrees, 0) * Vector3.UnitZ * radius;
@@ -241,6 +245,11 @@ static class StageEffects
         Paint[] mirrors = [Hues.White, "#c4d4ff", "#8f9cf0", "#ffc8f0", "#a8f0ff"];
         var dice = new Random(1);
         hook.Rod(default, new(0, 3, 0), 0.012f, Hues.Lilac);
-        hook.Solid(Shapes.Ball(0.33f), 20, 12, (_, _) => mirrors.Any(dice));
+        for (var column = 0; column < 18; column++)
+        for (var row = -4; row <= 4; row++)
+            hook.Turned(row * 19, column * 20)
+                .At(0, 0, 0.25f)
+                .Fill(Figures.Box(0.082f * float.CosPi(row * 19 / 180f), 0.077f), mirrors.Any(dice));
+        hook.Ball(0.245f, "#7a6ce6");
     }
 }
