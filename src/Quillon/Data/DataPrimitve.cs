@@ -52,7 +52,7 @@ public class DataPrimitve : DataElement
         {
             null => DataType.Null,
             bool => DataType.Boolean,
-            _ => IsNumeric(Value) ? DataType.Number : DataType.String,
+            _ => Value.IsNumber() ? DataType.Number : DataType.String,
         };
 
     /// <summary>The value as an integer; a fraction goes to the nearest one.</summary>
@@ -66,7 +66,7 @@ public class DataPrimitve : DataElement
             string text => text,
             double number => Shortest(number, "G15", "G17"),
             float number => Shortest(number, "G7", "G9"),
-            IFormattable number when IsNumeric(number) => number.ToString("G", CultureInfo.InvariantCulture),
+            IFormattable number when number.IsNumber() => number.ToString("G", CultureInfo.InvariantCulture),
             _ => throw new NotSupportedException("GetFormattedString from value type " + Value.GetType().Name),
         };
 
@@ -74,12 +74,9 @@ public class DataPrimitve : DataElement
     public override string ToString() => Value?.ToString() ?? "";
 
     internal static DataPrimitve? TryCreate(object? value) =>
-        value is bool or char or string or DateTime or DateTimeOffset or Guid or TimeSpan or Uri || IsNumeric(value)
+        value is bool or char or string or DateTime or DateTimeOffset or Guid or TimeSpan or Uri || value.IsNumber()
             ? new DataPrimitve(value!)
             : null;
-
-    static bool IsNumeric(object? value) =>
-        value is byte or sbyte or short or ushort or int or uint or long or ulong or float or double or decimal;
 
     static string Shortest<T>(T number, string brief, string exact)
         where T : IFloatingPoint<T>

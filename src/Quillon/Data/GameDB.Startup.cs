@@ -47,7 +47,7 @@ public sealed partial class GameDB
         {
             if (!File.Exists(seed))
                 throw new NotSupportedException($"{nameof(GameDB)}.DownloadDefaultDB() - not supported.");
-            CopyFile(seed, _dbPath);
+            PlaceSeed(seed, _dbPath);
             Log.Info("GameDB No local DB copy over the source db");
         }
         SetupDbConnectionAndStatus();
@@ -94,7 +94,12 @@ public sealed partial class GameDB
     int CheckDBVersion(string path, SqliteOpenMode mode) =>
         Connected(
             ConnectionString(path, mode),
-            ReadVersion,
+            () =>
+            {
+                // A damaged table of saves shows here, rather than in a game that plays on and keeps nothing.
+                Query("SELECT rowid FROM state NOT INDEXED");
+                return ReadVersion();
+            },
             error =>
             {
                 if (error is SqliteException { SqliteErrorCode: SqliteNotADatabase or SqliteCorrupt })
@@ -118,7 +123,7 @@ public sealed partial class GameDB
             Log.Info("GameDB - temp DB copy found - deleting");
             File.Delete(upgradeCopy);
         }
-        CopyFile(seed, upgradeCopy);
+        PlaceSeed(seed, upgradeCopy);
         Log.Info("GameDB DB temp copy");
 
         var hasSaves = File.Exists(_dbPath);
@@ -134,6 +139,7 @@ public sealed partial class GameDB
                 ? "GameDB - Local DB copy exists - overriding"
                 : "GameDB - Local DB copy doesnt exist - copying over."
         );
+        DeleteJournal(_dbPath);
         File.Move(upgradeCopy, _dbPath, overwrite: true);
         Log.Info("GameDB - Deleting temp DB Copy");
         Log.Info("GameDB - DB UPDATE DONE to Version " + CheckDBVersion(seed, SqliteOpenMode.ReadOnly));
@@ -179,6 +185,15 @@ public sealed partial class GameDB
         // An upload that the end of the last run cut off goes out again.
         SetSyncStatus(SyncStatus.InProgress, SyncStatus.Outdated);
     }
+
+    static void PlaceSeed(string seed, string target)
+    {
+        DeleteJournal(target);
+        CopyFile(seed, target);
+    }
+
+    // SQLite would roll the journal of a file that is gone back into the new file of that name, and so ruin it.
+    static void DeleteJournal(string database) => File.Delete(database + "-journal");
 
     // By content, because a copied file would inherit the read-only flag of an installed seed.
     static void CopyFile(string source, string target)

@@ -3,7 +3,7 @@ using Injection;
 namespace Quillon.Kernel;
 
 /// <summary>Ways of binding a key that may be bound already.</summary>
-public static class BinderExtensions
+public static class ICrossContextInjectionBinderExtensions
 {
     /// <summary>Drops the shared binding of the key, if any, and starts a new one.</summary>
     public static Binding ReBind<T>(this InjectionBinder binder)
@@ -19,7 +19,11 @@ public static class BinderExtensions
         binder.Bind<TProvider>().AsSingleton();
         binder.ReBind<TKey>().To<TProvider>().Shared();
     }
+}
 
+/// <summary>Adds commands to a signal that may have some already.</summary>
+public static class ICommandBinderExtensions
+{
     /// <summary>The signal's existing command binding, or else a new one.</summary>
     public static CommandBinding SafeBind<TSignal>(this CommandBinder commands)
         where TSignal : SignalBase => commands.GetBinding<TSignal>() ?? commands.Bind<TSignal>();

@@ -64,6 +64,8 @@ public sealed partial class GameApplication
 
     void QueueSteps(StartUpSteps steps)
     {
+        steps.Run(() => _ = Modules, "Create Resolvers").Done += ending =>
+            LogDebug($"done creating module containers: {ending}");
         steps
             .Run(
                 () => _serviceResolver.AddProviders(GetAllInChildren<IService>()),

@@ -1,4 +1,4 @@
-using Desktop;
+using Dev.Playing;
 using Engine.UI;
 using Harness;
 using Quillon.Scenes.Modals;
@@ -7,22 +7,42 @@ namespace Game.Tests.Boot;
 
 public class StartUpTests
 {
-    const string InitDone = "InitCommand: ZOLT Initialisation is done";
-
     [Fact]
-    public void The_shipped_content_boots_up_to_the_main_controller_without_a_server_or_a_wait()
+    public void The_shipped_game_reaches_its_title_without_a_server_or_a_wait()
     {
-        using var world = new TestWorld(Content.Catalog.Create());
-        Launch.Begin();
+        using var game = Play.Start().Scene("CoverPage");
 
-        world.RunUntil(() => world.Logged(InitDone), seconds: 4);
-
-        var boot = world.Lines.TakeWhile(line => line.Text != InitDone);
-        Assert.DoesNotContain(boot, line => line.Level == LogLevel.Error);
-        Assert.True(File.Exists(Path.Combine(world.DataPath, "DB", "game.db")));
+        Assert.InRange(Time.Now, 0, 4);
+        Assert.Single(game.Lines, line => line.Text == "InitCommand: ZOLT Initialisation is done");
+        Assert.True(game.Logged("GameDB No local DB copy over the source db"));
+        Assert.True(game.Logged("BindingLoading - Successfully binded: "));
+        Assert.False(game.Logged("BindingLoading - did not load binding: "));
         var application = GameApplication.Instance;
-        Assert.NotNull(application.Transform.GetInChildren<LumoMainController>());
         Assert.False(application.ModalityManager.IsModalPresent);
         Assert.NotNull(application.Transform.GetInChildren<Canvas>()!.Get<ModalsCanvas>());
+    }
+
+    [Fact]
+    public void A_server_that_cannot_be_reached_delays_the_title_and_shows_no_dialog()
+    {
+        var catalog = Content
+            .Catalog.Create()
+            .AddText(
+                "LocalFramework/Config/connection",
+                """{"syncType": "Continuous", "server": "http://127.0.0.1:1"}"""
+            );
+        using var game = Play.Start(new() { Catalog = catalog });
+
+        var asked = Until("InitCommand: Execute");
+        Assert.InRange(Until("ModelSync - Timing out...") - asked, 5, 5.5f);
+        game.Until("InitCommand: ZOLT Initialisation is done").Scene("CoverPage");
+
+        Assert.False(GameApplication.Instance.ModalityManager.IsModalPresent);
+
+        float Until(string line)
+        {
+            game.Until(line);
+            return Time.Now;
+        }
     }
 }

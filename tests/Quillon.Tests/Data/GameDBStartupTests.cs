@@ -93,18 +93,7 @@ public sealed class GameDBStartupTests : IDisposable
     public void A_save_cut_off_before_its_commit_leaves_the_old_state()
     {
         _world.DB.UpdateState("GameRecordState", "old");
-        byte[] file,
-            journal;
-        using (var connection = DataWorld.Open(_world.SavePath))
-        {
-            // The tiny cache makes SQLite write into the file before the commit.
-            using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA cache_size = 1; BEGIN; UPDATE state SET state_data = hex(zeroblob(50000))";
-            command.ExecuteNonQuery();
-            (file, journal) = (Snapshot(_world.SavePath), Snapshot(_world.SavePath + "-journal"));
-        }
-        File.WriteAllBytes(_world.SavePath, file);
-        File.WriteAllBytes(_world.SavePath + "-journal", journal);
+        CutOffASave(_world.SavePath);
         File.WriteAllText(Path.Combine(_world.DataPath, "DB", "tempDBCopy.db"), "half of an upgrade");
         DataWorld.Sql(_seed, "UPDATE db_version SET db_version_version = 1000");
 
@@ -112,12 +101,37 @@ public sealed class GameDBStartupTests : IDisposable
 
         Assert.Equal("old|1", _world.StateRow("GameRecordState"));
         Assert.True(_world.Logged("DB UPDATE DONE to Version 1000"));
+    }
 
-        static byte[] Snapshot(string path)
-        {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return new BinaryReader(stream).ReadBytes((int)stream.Length);
-        }
+    [Fact]
+    public void The_journal_of_a_save_file_that_was_moved_away_does_not_ruin_the_new_one()
+    {
+        _world.DB.UpdateState("GameRecordState", new string('x', 50000));
+        CutOffASave(_world.SavePath);
+        File.Delete(_world.SavePath);
+
+        _world.Restart();
+
+        Assert.Equal("{}|0", _world.StateRow("GameRecordState"));
+        Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
+    }
+
+    [Fact]
+    public void The_journal_of_an_interrupted_upgrade_is_not_played_into_the_next()
+    {
+        _world.DB.UpdateState("GameRecordState", "mine");
+        var upgradeCopy = Path.Combine(_world.DataPath, "DB", "tempDBCopy.db");
+        File.Copy(_seed, upgradeCopy);
+        CutOffASave(upgradeCopy);
+        DataWorld.Sql(
+            _seed,
+            "UPDATE db_version SET db_version_version = 1000; INSERT INTO state VALUES ('added', 'fresh', 0)"
+        );
+
+        _world.Restart();
+
+        Assert.Equal(("mine|1", "fresh|0"), (_world.StateRow("GameRecordState"), _world.StateRow("added")));
+        Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
     }
 
     [Fact]
@@ -132,10 +146,14 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("1", _world.Sql("SELECT level_state_sync FROM level_state"));
     }
 
-    [Fact]
-    public void A_save_file_that_is_no_database_is_named_and_left_alone()
+    [Theory]
+    [InlineData("SELECT 1")]
+    [InlineData("SELECT rootpage FROM sqlite_master WHERE name = 'state'")]
+    public void A_save_file_that_is_no_database_is_named_and_left_alone(string damagedPage)
     {
-        var junk = new string('x', 5000);
+        var junk = File.ReadAllBytes(_seed);
+        var pageSize = int.Parse(DataWorld.Sql(_seed, "PRAGMA page_size")!);
+        Array.Fill(junk, (byte)'x', (int.Parse(DataWorld.Sql(_seed, damagedPage)!) - 1) * pageSize, pageSize);
         AtomicFile.Write(_world.SavePath, junk);
 
         var application = GameApplication.CreateOrGet();
@@ -144,7 +162,7 @@ public sealed class GameDBStartupTests : IDisposable
 
         Assert.Equal(1, _world.World.ExitCode);
         Assert.Contains("DB/game.db is not a readable database", _world.Errors.First());
-        Assert.Equal(junk, File.ReadAllText(_world.SavePath));
+        Assert.Equal(junk, File.ReadAllBytes(_world.SavePath));
     }
 
     [Fact]
@@ -173,5 +191,28 @@ public sealed class GameDBStartupTests : IDisposable
         var rows = db.LoadStateRawData().ToDictionary(row => row.ID, row => row.Sync);
         Assert.Equal((SyncStatus.Updated, SyncStatus.Outdated), (rows["renamed"], rows["added"]));
         Assert.Empty(rows.Keys.Intersect(["teamState", "matchState"]));
+    }
+
+    /// <summary>Leaves the file and its journal as a process does that is killed before its commit.</summary>
+    static void CutOffASave(string path)
+    {
+        byte[] file,
+            journal;
+        using (var connection = DataWorld.Open(path))
+        {
+            // The tiny cache makes SQLite write into the file before the commit.
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA cache_size = 1; BEGIN; UPDATE state SET state_data = hex(zeroblob(50000))";
+            command.ExecuteNonQuery();
+            (file, journal) = (Snapshot(path), Snapshot(path + "-journal"));
+        }
+        File.WriteAllBytes(path, file);
+        File.WriteAllBytes(path + "-journal", journal);
+    }
+
+    static byte[] Snapshot(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new BinaryReader(stream).ReadBytes((int)stream.Length);
     }
 }

@@ -19,11 +19,17 @@ public static class EnumerableExtensions
     /// <summary>The smallest integer for an empty sequence.</summary>
     public static int Max(IEnumerable<int> values) => values.Append(int.MinValue).Max();
 
+    /// <inheritdoc cref="Max(IEnumerable{int})"/>
+    public static int Max<T>(IEnumerable<T> items, Func<T, int> selector) => Max(items.Select(selector));
+
     /// <summary>The lowest finite number for an empty sequence.</summary>
     public static double Max(IEnumerable<double> values) => values.Append(double.MinValue).Max();
 
     /// <summary>Wraps on overflow.</summary>
     public static int Sum(IEnumerable<int> values) => values.Aggregate(0, (sum, value) => sum + value);
+
+    /// <inheritdoc cref="Sum(IEnumerable{int})"/>
+    public static int Sum<T>(IEnumerable<T> items, Func<T, int> selector) => Sum(items.Select(selector));
 
     public static IEnumerable<T> SelectDistinct<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key) =>
         items.DistinctBy(key);
@@ -48,7 +54,11 @@ public static class EnumerableExtensions
             map[key(item)] = value(item);
         return map;
     }
+}
 
+/// <summary>Statistics of measured values.</summary>
+public static class DoubleExtensions
+{
     /// <summary>Of the whole population; 0 for no values.</summary>
     public static double StandardDeviation(this IReadOnlyCollection<double> values)
     {

@@ -9,7 +9,11 @@ public static class ICollectionExtensions
 
     public static List<T> Clone<T>(this IEnumerable<T> items)
         where T : ICloneable => [.. items.Select(item => (T)item.Clone())];
+}
 
+/// <summary>Compares maps by their keys.</summary>
+public static class DictionaryExtensions
+{
     /// <summary>The entries whose keys the other map lacks.</summary>
     public static Dictionary<TKey, TValue> Minus<TKey, TValue>(
         this IDictionary<TKey, TValue> map,

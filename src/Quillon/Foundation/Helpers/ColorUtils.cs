@@ -10,8 +10,6 @@ public static class ColorUtils
     public static string ColorToHex(Color32 color, bool withAlpha) =>
         $"{color.R:X2}{color.G:X2}{color.B:X2}{(withAlpha ? $"{color.A:X2}" : "")}";
 
-    public static string ToHex(this Color color, bool withAlpha) => ColorToHex(color, withAlpha);
-
     public static Color HexToColor(string hex)
     {
         return Color.Bytes(Pair(0), Pair(2), Pair(4), hex.Length < 7 ? 255 : Pair(6));
@@ -98,4 +96,10 @@ public static class ColorUtils
 
     static (int Min, int Max) ChannelRange(Color color) =>
         (Math.Min(R(color), Math.Min(G(color), B(color))), Math.Max(R(color), Math.Max(G(color), B(color))));
+}
+
+/// <summary>A colour as hexadecimal text.</summary>
+public static class ColorExtensions
+{
+    public static string ToHex(this Color color, bool withAlpha) => ColorUtils.ColorToHex(color, withAlpha);
 }

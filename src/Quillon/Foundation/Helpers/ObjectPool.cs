@@ -73,6 +73,14 @@ public sealed class ObjectPool : Component
         _templatesByPath.Clear();
     }
 
+    /// <summary>Logs how many copies of each template are free.</summary>
+    public void DebugPrint()
+    {
+        Log.Info("============DebugPrint");
+        foreach (var (template, copies) in _free)
+            Log.Info($"========={template} {copies.Count}");
+    }
+
     static SceneObject Activate(SceneObject copy)
     {
         copy.SetActive(true);
