@@ -6,7 +6,7 @@ static class BundleIndex
     // The kinds that the engine's importers make of a file. A test loads every entry, so the two cannot drift apart.
     static readonly Dictionary<string, string[]> KindsByExtension = new()
     {
-        [".svg"] = ["Engine.UI.Sprite", "Engine.Rendering.Texture"],
+        [".svg"] = ["Engine.UI.Sprite", "Engine.Rendering.Texture", "Engine.Loading.TextAsset"],
         [".json"] = ["Engine.Loading.TextAsset"],
         [".txt"] = ["Engine.Loading.TextAsset"],
         [".csv"] = ["Engine.Loading.TextAsset"],

@@ -12,9 +12,9 @@ public static class GirlAssets
     public const string BodyPath = "role/basic/common/models/body";
     public const string HeadPath = "role/basic/common/models/head";
 
-    const string SkinPath = "role/basic/common/texture/head";
-    const string BlankPath = "role/basic/common/texture/blank";
-    const string LashPath = "role/basic/common/texture/eyelash";
+    public const string SkinPath = "role/basic/common/texture/head";
+    public const string BlankPath = "role/basic/common/texture/blank";
+    public const string LashPath = "role/basic/common/texture/eyelash";
 
     static readonly Lazy<SkinnedModel[]> HeadModels = new(() =>
         [

@@ -5,6 +5,6 @@ public sealed class TextAsset(string text) : EngineObject
 {
     public string Text => text;
 
-    [Importer(".json"), Importer(".txt"), Importer(".csv")]
+    [Importer(".json"), Importer(".txt"), Importer(".csv"), Importer(".svg")]
     static TextAsset Import(AssetFile file) => new(file.Text);
 }

@@ -130,18 +130,18 @@ public static class FeatureIcons
             }
         );
 
-    static void DrawEye(Sketch sketch, EyeForm form, int colour)
+    internal static void DrawEye(Sketch sketch, EyeForm form, int colour, LashArt? mascara = null)
     {
         Vector2[] opening = [.. Trace(-1, 1, form.Upper), .. Trace(1, -1, form.Lower)];
         sketch.Fill(opening, Ink(0xffffff));
         var iris = Matrix3x2.CreateScale(form.Iris) * Matrix3x2.CreateTranslation(form.IrisCentre);
         sketch.Inside(opening, _ => sketch.Within(iris, _ => EyeArt.DrawIris(sketch, colour)));
-        var lashes = LashArt.Natural with { Eye = form };
+        var lashes = (mascara ?? LashArt.Natural) with { Eye = form };
         lashes.DrawLower(sketch);
         lashes.DrawUpper(sketch);
     }
 
-    static void DrawMouth(Sketch sketch, MouthForm form)
+    internal static void DrawMouth(Sketch sketch, MouthForm form)
     {
         var pose = FaceShapes.Rest with { Mouth = form };
         Vector2[] lips = [.. FaceMap.Lips().Select(place => place + pose.LipShift(place, place.Y > FaceMap.LipLine))];
@@ -153,7 +153,7 @@ public static class FeatureIcons
         sketch.Inside(parting, _ => sketch.Line(teeth, form.Teeth, Ink(0xffffff)));
     }
 
-    static Texture OnSkin(Vector2 centre, float reach, Action<Sketch> draw) =>
+    internal static Texture OnSkin(Vector2 centre, float reach, Action<Sketch> draw) =>
         Framed(
             centre,
             reach,

@@ -10,7 +10,7 @@ public static class GuideTemplates
     public static SceneObject Circle(out LMGuideCircle circle) => WithCircle(Kit.Group("GuideCircle"), circle = new());
 
     [Template("UI_Guide")]
-    static SceneObject Guide()
+    public static SceneObject Guide()
     {
         var guide = new LMGuideManager();
         SceneObject[] marks =

@@ -37,7 +37,7 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage
     {
         m_CurRole.SceneObject.CancelTweens();
         var facing = Facing(m_CurRole.Transform, Viewer);
-        var angle = Math.Abs(Num.DeltaAngle(m_CurRole.Transform.Rotation.EulerAngles.Y, facing.EulerAngles.Y));
+        var angle = m_CurRole.Transform.Rotation.AngleTo(facing);
         if (angle > beyondDegrees)
             m_CurRole.SceneObject.TweenRotationY(facing.EulerAngles.Y, angle / 360).Eased(Ease.OutQuad);
     }

@@ -1,4 +1,3 @@
-using Engine.Tweens;
 using Fenwick.Paint;
 using Injection;
 using Quillon.Scenes.Views;
@@ -8,9 +7,6 @@ namespace Game.Activities.Makeup;
 /// <summary>Builds the table's tabs, and the chosen tab's items with the eraser at their end.</summary>
 public sealed class GameMakeupUIControl : GameView
 {
-    const float SlideSeconds = 0.3f;
-    const float SlideDepth = -768;
-
     public LumoScrollControl m_CategoryScroll = null!;
     public LumoScrollControl m_ItemScroll = null!;
     public MakeupNewControl m_MakeupControl = null!;
@@ -54,22 +50,9 @@ public sealed class GameMakeupUIControl : GameView
         if (tab == m_CurCategoryButton)
             return;
         m_CurCategoryButton = tab;
-        StartRoutine(RefreshItems(tab.CategoryData));
-        m_MakeupControl.SetCategoryData(tab.CategoryData);
-    }
-
-    /// <summary>The old items drop out of sight; the list's own spring brings the new ones up.</summary>
-    IEnumerator RefreshItems(LumoMakeupCategoryData category)
-    {
-        LumoMainController.Instance.TouchEnable = m_ItemScroll.ScrollRect.Enabled = false;
-        m_ItemScroll.GridGroup.SceneObject.TweenLocalY(SlideDepth, SlideSeconds);
-        yield return Wait.Seconds(SlideSeconds);
         ButtonList.Clear();
-        m_ItemScroll.Clear();
-        yield return Wait.EndOfFrame;
-        Fill(category);
-        yield return Wait.EndOfFrame;
-        LumoMainController.Instance.TouchEnable = m_ItemScroll.ScrollRect.Enabled = true;
+        StartRoutine(m_ItemScroll.SwapItems(() => Fill(tab.CategoryData)));
+        m_MakeupControl.SetCategoryData(tab.CategoryData);
     }
 
     void Fill(LumoMakeupCategoryData data)
@@ -87,7 +70,5 @@ public sealed class GameMakeupUIControl : GameView
                 button.SetUnselected();
         }
         MakeupClearButton.CreateClearButton(grid.Transform).SetData(data.Category);
-        m_ItemScroll.InitSize();
-        m_ItemScroll.SetGridEnable(true);
     }
 }

@@ -1,25 +1,17 @@
-using Engine.UI;
 using Fenwick.Paint;
 using Injection;
 
 namespace Game.Activities.Makeup;
 
 /// <summary>One tab of the makeup table.</summary>
-public sealed class MakeupCategoryButton : LumoScrollDragButton
+public sealed class MakeupCategoryButton : IconTabButton
 {
     public const string DefaultMakeupCategoryPath = "templates/Makeup_Category";
-
-    public Image m_CategoryIcon = null!;
-    public Image m_CategoryBG = null!;
-
-    bool m_IsSelect;
 
     [Inject]
     public MakeupCategoryClickSignal makeupCategoryBtnClick { get; set; } = null!;
 
     public LumoMakeupCategoryData CategoryData { get; private set; } = null!;
-
-    protected override bool IsTouchEnabled => !m_IsSelect && base.IsTouchEnabled;
 
     public static MakeupCategoryButton Create(LumoMakeupCategoryData data, Transform parent)
     {
@@ -28,9 +20,6 @@ public sealed class MakeupCategoryButton : LumoScrollDragButton
         tab.ChangeStatus();
         return tab;
     }
-
-    /// <summary>Tabs are never locked.</summary>
-    public void ClearButtonState() => GetInChildren<GameButtonStateControl>()?.SceneObject.SetActive(false);
 
     protected override void AddListeners()
     {
@@ -56,12 +45,5 @@ public sealed class MakeupCategoryButton : LumoScrollDragButton
         ChangeStatus();
     }
 
-    void ChangeStatus()
-    {
-        var (icon, background) = m_IsSelect
-            ? (CategoryData.m_IconSelectedPath, "Category/btn_item_focus")
-            : (CategoryData.m_IconNormalPath, "Category/btn_item_normal");
-        LumoSprite.SetSprite(m_CategoryIcon, icon, pNativeSize: true);
-        LumoSprite.SetSprite(m_CategoryBG, background, pNativeSize: true);
-    }
+    void ChangeStatus() => ShowIcon(m_IsSelect ? CategoryData.m_IconSelectedPath : CategoryData.m_IconNormalPath);
 }

@@ -74,9 +74,6 @@ public partial class MakeupItemButton
     void PlayUnlockEffect()
     {
         LumoAudio.PlaySound(LumoAudioID.Button_Click_15);
-        if (LumoLoad.Instantiate("particle_getfree", Transform) is not { } sparkle)
-            return;
-        (sparkle.Transform.LocalPosition, sparkle.Transform.LocalScale) = (Vector3.Zero, new(130, 100, 1));
-        sparkle.Destroy(SparkleSeconds);
+        LumoLoad.Instantiate("particle_getfree", Transform)?.Destroy(SparkleSeconds);
     }
 }

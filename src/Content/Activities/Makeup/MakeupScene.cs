@@ -1,0 +1,111 @@
+using Content.Core;
+using Content.Figure;
+using Content.Figure.Face;
+using Content.Map.Guide;
+using Content.Map.Shell;
+using Engine.Rendering;
+using Game.Activities.Makeup;
+
+namespace Content.Activities.Makeup;
+
+/// <summary>The makeup table: her face in close-up before a lit mirror, and the panel of makeup beside it.</summary>
+static class MakeupScene
+{
+    const float FieldOfView = 38;
+
+    /// <summary>A little to the right of her, which moves her clear of the panel.</summary>
+    const float CameraYaw = 183;
+    const float RoomDistance = 1.5f;
+
+    /// <summary>The catalogue's cells are 168 wide; at this scale two columns fit the panel that the other activities have.</summary>
+    const float ListScale = 130f / 168;
+
+    /// <summary>The canvas units that one metre spans, a metre from the camera.</summary>
+    static readonly float Focus = 384 / float.TanPi(FieldOfView / 360);
+    static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
+
+    [Scene("Makeup")]
+    static SceneObject[] Build()
+    {
+        var manager = new GameMakeupFaceAndEyeSceneManage
+        {
+            m_HeadTexture = Assets.Require<Texture>(GirlAssets.SkinPath),
+            m_HeadDetailLayer = Assets.Require<Texture>(GirlAssets.BlankPath),
+            m_HeadUV2 = Assets.Require<Texture>(GirlAssets.BlankPath),
+            m_EyelashTexture = Assets.Require<Texture>(GirlAssets.LashPath),
+            m_EffectControl = new(),
+            m_Controller = new(),
+        };
+        var (guide, lists) = (manager.m_Controller, new GameMakeupUIControl());
+        lists.m_MakeupControl = new() { m_EffectControl = manager.m_EffectControl, m_UIControl = lists };
+        var (near, far) = (manager.m_CameraNearPos, manager.m_CameraFarPos);
+
+        var panel = ItemPanel.Build(out lists.m_CategoryScroll, out lists.m_ItemScroll, out manager.m_UICollider);
+        var brushes = Kit.Group("Brushes")
+            .At(OnScreen(FaceGuides.Lips, near).X - GameMakeupFaceAndEyeSceneManage.FaceMiddleX, 0);
+        FitList(lists.m_ItemScroll, brushes);
+        return
+        [
+            Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw),
+            Vanity
+                .Build()
+                .Scaled(RoomDistance / Focus)
+                .Turned(y: CameraYaw - 180)
+                .Do(room => room.Transform.LocalPosition = far + Heading * Vector3.Forward * RoomDistance),
+            ActivityFrame.Screen(
+                manager,
+                panel,
+                manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.TopLeft, 68, -176),
+                Targets("Near", near, out guide.m_NearPos),
+                Targets("Far", far, out guide.m_FarPos),
+                Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
+                brushes,
+                GuideTemplates.Guide().Out(out guide.m_GuideManager)
+            ),
+            FaceGuides.Zones(),
+            Kit.Node(
+                    "Manager",
+                    Kit.Node("Guide", FaceGuides.Marks(guide)).With(guide),
+                    Kit.Node("Effects").With(manager.m_EffectControl)
+                )
+                .With(manager)
+                .With(lists.m_MakeupControl)
+                .With(lists),
+        ];
+    }
+
+    static void FitList(LumoScrollControl list, SceneObject brushes)
+    {
+        (list.m_DragRootObj, list.Enable_Insert_Action) = (brushes, false);
+        list.GridGroup.SceneObject.Between(Anchor.TopLeft, Anchor.TopLeft).Size(2 * 168, 0).Scaled(ListScale);
+    }
+
+    /// <summary>Hints lead to the side of her face that is nearer the list.</summary>
+    static SceneObject Targets(string name, Vector3 camera, out MakeupTargets targets)
+    {
+        var group = Kit.Group(name);
+        targets = new(
+            Point("Brow", FaceGuides.Brow),
+            Point("Eye", FaceGuides.Eye),
+            Point("Lips", FaceGuides.Lips),
+            Point("Cheek", FaceMap.Cheek),
+            Point("Paint", FaceMap.Cheek)
+        );
+        return group;
+
+        Transform Point(string part, Vector2 place)
+        {
+            var at = OnScreen(place with { X = -place.X }, camera);
+            group.Holding(Kit.Group(name + part).At(at.X, at.Y).Out(out Transform point));
+            return point;
+        }
+    }
+
+    /// <summary>A place on her face, in canvas units from the middle of the screen.</summary>
+    static Vector2 OnScreen(Vector2 place, Vector3 camera)
+    {
+        var facing = Quaternion.LookRotation(camera with { Y = 0 });
+        var seen = Quaternion.Inverse(Heading) * (facing * FacePose.OnSkull(place) - camera);
+        return seen.XY * Focus / seen.Z;
+    }
+}
