@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Core;
 using Game.Map.Town;
 
@@ -36,15 +37,25 @@ static class Houses
             ],
         ];
 
-    static SceneObject Building(House house) => Kit.Picture("Town/" + house.Picture).At(house.X, house.Y);
-
     static SceneObject Open(House house) =>
-        Building(house)
-            .Holding(Kit.Round(house.Sign, Tone.Pink, 76).At(Anchor.Bottom, 74, 26).Bobbing(5, 1.4f))
-            .Named($"House{house.Scene}")
-            .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)));
+        Kit.Picture(HouseLooks.Rimmed(house.Path), $"House{house.Scene}")
+            .At(house.X, house.Y)
+            .Holding(
+                Pressable(new(0.08f, 0), new(0.92f, 0.6f)),
+                Pressable(new(0.28f, 0.6f), new(0.72f, 0.96f)),
+                Kit.Round(house.Sign, Tone.Pink, 80).At(Anchor.Bottom, 86, 30).Bobbing(5, 1.4f)
+            )
+            .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)))
+            .Set<Image>(whole => whole.RaycastTarget = false);
 
-    static SceneObject Shut(House house) => Building(house).Holding(Kit.Picture("Town/Shut").At(Anchor.Bottom, 0, 36));
+    /// <summary>Walls and roof take presses, not the picture's empty corners, which lie over the neighbours.</summary>
+    static SceneObject Pressable(Vector2 from, Vector2 to) =>
+        Kit.View().Between(from, to).Tinted(Color.Clear).Touchable();
+
+    static SceneObject Shut(House house) =>
+        Kit.Picture(HouseLooks.Hazy(house.Path), house.Picture)
+            .At(house.X, house.Y)
+            .Holding(Kit.Picture("Town/Shut").At(Anchor.Bottom, 0, 52));
 
     static SceneObject Mark(LumoSceneID scene, float x = 0, float y = 0)
     {
@@ -52,5 +63,8 @@ static class Houses
         return Kit.Group("Mark").At(house.X + x, house.Y + y);
     }
 
-    sealed record House(LumoSceneID Scene, string Picture, float X, float Y, Glyph Sign);
+    sealed record House(LumoSceneID Scene, string Picture, float X, float Y, Glyph Sign)
+    {
+        public string Path => "Town/" + Picture;
+    }
 }

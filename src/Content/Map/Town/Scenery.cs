@@ -13,19 +13,17 @@ static class Scenery
     /// <summary>Each at the foot of its trunk, from the back to the front.</summary>
     static readonly (string Picture, float X, float Y, float Size)[] Trees =
     [
-        ("Poplar", -716, 36, 0.75f),
         ("CherryTree", -462, 40, 0.9f),
         ("CherryTree", -62, 44, 0.75f),
         ("Poplar", 214, 44, 0.8f),
-        ("AppleTree", 408, 50, 0.7f),
         ("CherryTree", 716, 40, 0.9f),
         ("AppleTree", 900, 34, 0.9f),
         ("AppleTree", -960, 22, 0.9f),
         ("CherryTree", -786, -136, 1),
-        ("AppleTree", -472, -196, 0.95f),
+        ("AppleTree", -470, -176, 0.9f),
         ("Poplar", 166, -176, 0.9f),
-        ("Poplar", 728, -176, 1),
-        ("CherryTree", 890, -180, 1.15f),
+        ("Poplar", 744, -150, 1),
+        ("CherryTree", 912, -170, 1.1f),
         ("Poplar", 976, -210, 1.1f),
     ];
 
@@ -55,11 +53,11 @@ static class Scenery
                 "Horizon",
                 Kit.Picture("Town/Sky").Pivot(Anchor.Top).At(0, 384),
                 Cloud(-760, 300, 0.9f, 70),
-                Cloud(-420, 334, 0.7f, -90),
+                Cloud(-470, 262, 0.6f, -90),
                 Cloud(-40, 320, 0.6f, 80),
                 Cloud(420, 290, 0.9f, -75),
                 Cloud(760, 330, 0.75f, 95),
-                Kit.Picture("Town/Balloon").At(-20, 270).Bobbing(12, 6).Swaying(3, 5)
+                Kit.Picture("Town/Balloon").At(70, 290).Bobbing(12, 6).Swaying(3, 5)
             )
             .With(new Parallax { Lag = 0.45f });
 

@@ -1,0 +1,99 @@
+using Dev.Playing;
+using Engine.UI;
+using Game.Map.Story;
+using static Game.Tests.Core.BareGame;
+using static Game.Tests.Map.TownGame;
+
+namespace Game.Tests.Map;
+
+public class TownStoryTests
+{
+    static LumoStoryDialogItemControl? Dialog => SceneObject.FindByType<LumoStoryDialogItemControl>();
+
+    [Fact]
+    public void A_new_player_is_led_to_the_dress_up_and_can_press_nothing_else()
+    {
+        using var game = Begin(flowStep: 0, shows: 0).Enter("Map");
+        Assert.Equal(("0 / 1", "100th"), (Town.m_StarText.Value, Town.RankText.Value));
+        Hear(game, "txt_player_tutorial_01");
+
+        game.Wait(1.1f).Click(new Vector2(60, 60)).Click(new Vector2(80, 640)).Click(new Vector2(400, 500));
+        Assert.Equal((0, 2), (Layer.LocalPosition.X, Town.focusUIParent.LocalScale.X));
+        game.Click("FocusRing").Scene("Dressup");
+    }
+
+    [Fact]
+    public void After_the_dress_up_she_has_her_star_and_is_led_to_the_contest()
+    {
+        using var game = Begin(flowStep: 1, shows: 0).Enter("Map");
+        Assert.True(Player.StarsAreFull);
+        Hear(game, "txt_mentor_tutorial_02");
+
+        game.Wait(1);
+        Assert.Equal(2.5f, Town.focusUIParent.LocalScale.X);
+        game.Click("FocusRing").Wait(1.4f);
+        Assert.Null(Dialog);
+        Assert.Equal(new Vector3(410, -170, 0), Layer.LocalPosition);
+        game.Scene("Contest");
+    }
+
+    [Fact]
+    public void After_the_first_show_the_coach_waits_for_the_ranking_and_then_points_at_the_makeup()
+    {
+        using var game = Begin(flowStep: 2);
+        var events = Analytics();
+        Global.curMapPopupStatus = 1;
+        game.Enter("Map").Wait(2);
+        Assert.Null(Dialog);
+
+        Global.curMapPopupStatus = 0;
+        Hear(game, "txt_mentor_tutorial_03");
+        Assert.Equal((3, true), (Player.FlowStep, Town.muTipHand.ActiveSelf));
+        game.Click("HouseMakeup").Scene("Makeup");
+        Assert.Equal(
+            ["FirstTimeFlow_20_Go_To_MU", "FirstTimeFlow_21_MU_Enter"],
+            events.Where(name => name.StartsWith("FirstTimeFlow_2"))
+        );
+    }
+
+    [Theory]
+    [InlineData(2, "RecordSecondStory", "txt_mentor_story_02_01", "txt_player_story_02_01")]
+    [InlineData(5, "RecordFifthStory", "txt_player_story_05_01", "txt_mentor_story_05_01")]
+    [InlineData(6, "RecordSixStory", "txt_guy_story_06_01", "txt_player_story_06_01")]
+    [InlineData(7, null, "txt_guy_story_07_01", "txt_player_story_07_01")]
+    public void A_story_is_told_once_and_by_her_name(int shows, string? key, string first, string second)
+    {
+        using var game = Begin(shows: shows);
+        var events = Analytics();
+        (Global.curRoleInfos.name, Global.showSceneComplete) = ("Zoe", true);
+        game.Enter("Map");
+        Hear(game, first);
+        Hear(game, second);
+
+        game.Click("HouseDressup").Scene("Dressup").Enter("Map").Wait(1);
+        Assert.Null(Dialog);
+        Assert.Equal([$"Story_{shows}_Presented"], events.Where(name => name.StartsWith("Story_")));
+        Assert.True(key is null || Player.GetInt(key) == 1);
+    }
+
+    [Fact]
+    public void The_second_storys_button_leads_to_the_gym()
+    {
+        using var game = Begin(shows: 2).Enter("Map");
+        Hear(game, "txt_mentor_story_02_01");
+
+        game.Wait(1).Click("StoryButton").Scene("Gym");
+    }
+
+    /// <summary>Checks the next dialog's line, and taps it away.</summary>
+    static void Hear(Play game, string key)
+    {
+        game.Until(() => Dialog is not null).Wait(1);
+        var dialog = Dialog!;
+        Assert.Contains(
+            GameLocalization.Get(key).Replace("Jordie", "Zoe"),
+            dialog.GetAllInChildren<Text>().Select(text => text.Value)
+        );
+        game.Click(LumoStoryDialogManager.MaskKey).Until(() => !dialog.Exists()).Wait(0.1f);
+    }
+}

@@ -1,0 +1,177 @@
+using Dev.Playing;
+using Engine.Gestures;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Map.Town;
+using static Game.Tests.Core.BareGame;
+using static Game.Tests.Map.TownGame;
+
+namespace Game.Tests.Map;
+
+public class TownTests
+{
+    [Fact]
+    public void Only_a_house_whose_scene_exists_is_a_button()
+    {
+        using var game = Play.Start().Scene("CoverPage").Enter("Map");
+        var activities = Enum.GetValues<LumoSceneID>()
+            .Except([LumoSceneID.CoverPage, LumoSceneID.Intro, LumoSceneID.Map, LumoSceneID.Shaping, LumoSceneID.ARKit]);
+
+        Assert.Equal(
+            activities.Where(id => Scenes.Exists(id.GetSceneName())).Order(),
+            SceneObject.FindAllByType<MapHouseButton>().Select(house => house.m_SceneID).Order()
+        );
+    }
+
+    [Fact]
+    public void Clicks_do_nothing_during_the_pan_and_afterwards_the_town_drags_sideways_within_its_ends()
+    {
+        using var game = Begin().ToPan();
+        var start = Time.Now;
+        game.Wait(1.5f).Click(new Vector2(800, 250)).Click(new Vector2(80, 640)).Scene("Map");
+        Assert.Equal(2.5f, Time.Now - start, 0.1f);
+        Assert.False(LumoMainController.isPopupShowing);
+        var end = Layer.LocalPosition;
+
+        game.Drag(new Vector2(900, 300), [new Vector2(100, 400)]).Wait(2);
+
+        Assert.Equal("Map", Scenes.Active.Name);
+        Assert.Equal(-end.X, Layer.LocalPosition.X, 1f);
+        Assert.Equal(0, Layer.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_drag_gesture_is_damped_past_the_end_and_snaps_back()
+    {
+        using var game = Begin().Enter("Map");
+        var end = Layer.LocalPosition.X;
+        for (var i = 0; i < 200; i++)
+            Town.OnDragEvent(new() { Phase = GesturePhase.Updated, DeltaMove = new(50, 0) });
+        Assert.InRange(Layer.LocalPosition.X - end, 100, 120.1f);
+
+        Town.m_ScrollRect.Enabled = false;
+        Town.OnDragEvent(new() { Phase = GesturePhase.Ended, DeltaMove = new(50, 0) });
+        game.Wait(0.3f);
+        Assert.Equal(end, Layer.LocalPosition.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    public void A_house_tap_zooms_and_then_enters(int width)
+    {
+        using var game = Begin(options: new() { Width = width }).Enter("Map").Click("HouseSpa");
+        var start = Time.Now;
+
+        game.Wait(0.82f);
+        Assert.Equal((new Vector3(837, 160, 0), new Vector3(1.5f)), (Layer.LocalPosition, Layer.LocalScale));
+        game.Until(() => LumoMainController.sceneSwitchControl.Exists());
+        Assert.Equal(1, Time.Now - start, 0.1f);
+        game.Scene("Spa");
+    }
+
+    [Fact]
+    public void No_house_covers_the_sign_of_another()
+    {
+        using var game = Begin(options: new() { Width = 1680 }).Enter("Map");
+
+        foreach (var house in SceneObject.FindAllByType<MapHouseButton>())
+        {
+            var sign = (RectTransform)house.Transform.Children[^1];
+            Assert.Same(house.SceneObject, EventSystem.PressTargetOf(EventSystem.Current.HitAt(sign.ScreenRect.Center)));
+        }
+    }
+
+    [Fact]
+    public void The_back_key_during_a_zoom_leaves_the_interface_working()
+    {
+        using var game = Begin().Enter("Map").Click("HouseSpa").Press(Key.Escape).Scene("CoverPage");
+
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1, 150)]
+    [InlineData(3, 255)]
+    public void The_contest_house_is_grey_until_the_stars_are_full_but_is_always_entered(int stars, byte grey)
+    {
+        using var game = Begin();
+        Player.currentStar = stars;
+        game.Enter("Map");
+
+        Assert.Equal($"{stars} / 3", Town.m_StarText.Value);
+        Assert.All(
+            SceneObject.Find("HouseContest")!.GetAllInChildren<Image>(),
+            image => Assert.Equal(new Color32(grey, grey, grey, 255), (Color32)image.Color)
+        );
+        game.Click("HouseContest").Scene("Contest");
+    }
+
+    [Fact]
+    public void A_new_star_flies_into_the_counter_although_the_town_pans_and_only_then_counts()
+    {
+        using var game = Begin().Enter("Map").Enter("Makeup").Finish().ToPan().Wait(1.44f);
+        Assert.Equal("0 / 3", Town.m_StarText.Value);
+        var star = Layer.Children[^1];
+        Assert.InRange(Vector3.Distance(star.Position, Town.m_StarTarget.Position), 0, 0.6f);
+
+        game.Wait(0.15f);
+        Assert.Equal(("1 / 3", 1 / 3f), (Town.m_StarText.Value, Town.m_Starbg.FillAmount));
+        Assert.False(star.Exists());
+    }
+
+    [Fact]
+    public void The_first_three_places_show_a_medal_and_the_others_an_ordinal()
+    {
+        using var game = Begin().Enter("Map");
+        (int, string)[] places = [(1, "ico_1st"), (4, "4th"), (2, "ico_2nd"), (12, "12th"), (3, "ico_3rd"), (21, "21st")];
+        foreach (var (place, shown) in places)
+        {
+            Player.CharacterLastIndex = place;
+            Town.UpdateRank();
+
+            Assert.Equal(place < 4, Town.RankImage.IsActiveAndEnabled);
+            Assert.Equal(place >= 4, Town.RankText.IsActiveAndEnabled);
+            if (place < 4)
+                Assert.Same(Assets.Load<Sprite>(shown), Town.RankImage.Sprite);
+            else
+                Assert.Equal(shown, Town.RankText.Value);
+        }
+    }
+
+    [Fact]
+    public void The_map_takes_clicks_again_after_the_profile()
+    {
+        using var game = Begin().Enter("Map").Click("OpenProfile").Wait(1.5f);
+        Assert.False(Town.mapRayCastControl.Enabled);
+
+        game.Press(Key.Escape).Wait(1.5f).Click("HouseDressup").Scene("Dressup");
+    }
+
+    [Fact]
+    public void Each_visit_rewrites_the_three_portraits()
+    {
+        using var game = Begin(options: new() { Drawing = Drawing.Shots });
+        (string Name, int Size, bool Round)[] pictures =
+        [
+            ("characterAvatarImageBig", 220, false),
+            ("characterAvatarImage", 220, true),
+            ("characterAvatarImageSamll", 80, true),
+        ];
+        string PathOf(string name) => Path.Combine(App.DataPath, name + "_brightvale.png");
+        foreach (var picture in pictures)
+            File.WriteAllText(PathOf(picture.Name), "stale");
+
+        game.Enter("Map");
+
+        foreach (var (name, size, round) in pictures)
+        {
+            var picture = Texture.Decode(File.ReadAllBytes(PathOf(name)))!;
+            Assert.Equal((size, size), (picture.Width, picture.Height));
+            Assert.Equal((1, 0), (picture.GetPixel(size / 2, size / 2).A, picture.GetPixel(2, size / 2).A));
+            // Her shoulder lies outside the circle.
+            Assert.Equal(round ? 0 : 1, picture.GetPixel(size / 3, 1).A);
+        }
+        Assert.Equal(new Vector2(220), Town.m_avatarImage.Sprite!.Size);
+    }
+}
