@@ -27,7 +27,7 @@ static class ShowList
                             Kit.CloseButton()
                         ),
                     Kit.Group("Origin")
-                        .At(Anchor.BottomRight, TownHud.ShowsButtonPlace.X, TownHud.ShowsButtonPlace.Y)
+                        .At(Anchor.TopRight, TownHud.ShowsButtonPlace.X, TownHud.ShowsButtonPlace.Y)
                         .Out(out popup.m_Origin),
                 ],
             dim: 0

@@ -24,16 +24,16 @@ static class Houses
     public static IEnumerable<SceneObject> Build(GameMapSceneManager map) =>
         [
             .. All.Select(house => Scenes.Exists(house.Scene.GetSceneName()) ? Open(house) : Shut(house)),
-            Mark(LumoSceneID.Dressup).Out(out map.duBuilding),
+            Mark(LumoSceneID.Dressup, 0, -18).Out(out map.duBuilding),
             Mark(LumoSceneID.Dressup, 20, -60).Out(out map.duHandPoint),
-            Mark(LumoSceneID.Contest, 0, -10).Out(out map.showBuilding),
+            Mark(LumoSceneID.Contest, 0, -14).Out(out map.showBuilding),
             Mark(LumoSceneID.Contest, 20, -40).Out(out map.showHandPoint),
             Mark(LumoSceneID.Makeup, 10, -40).Holding(Kit.GuideHand()).Sorted(20).Out(out map.muTipHand),
             .. map.m_HouseEffects = [
-                Mark(LumoSceneID.Dressup, 0, 50).Holding(Kit.Effect(TownEffects.Glitter)),
-                Mark(LumoSceneID.Contest, 0, 70).Holding(Kit.Effect(TownEffects.Glitter)),
-                Mark(LumoSceneID.Makeup, 0, 50).Holding(Kit.Effect(TownEffects.Glitter)),
-                Mark(LumoSceneID.Spa, 0, 60).Holding(Kit.Effect(TownEffects.Bubbles)),
+                Mark(LumoSceneID.Dressup, 0, 50).Holding(TownEffects.Show(TownEffects.Glitter)),
+                Mark(LumoSceneID.Contest, 0, 70).Holding(TownEffects.Show(TownEffects.Glitter)),
+                Mark(LumoSceneID.Makeup, 0, 50).Holding(TownEffects.Show(TownEffects.Glitter)),
+                Mark(LumoSceneID.Spa, 0, 60).Holding(TownEffects.Show(TownEffects.Bubbles)),
             ],
         ];
 
@@ -42,8 +42,8 @@ static class Houses
             .At(house.X, house.Y)
             .Holding(
                 Pressable(new(0.08f, 0), new(0.92f, 0.6f)),
-                Pressable(new(0.28f, 0.6f), new(0.72f, 0.96f)),
-                Kit.Round(house.Sign, Tone.Pink, 80).At(Anchor.Bottom, 86, 30).Bobbing(5, 1.4f)
+                Pressable(new(0.28f, 0.6f), new(0.72f, 0.9f)),
+                Kit.Round(house.Sign, Tone.Pink, 80).At(Anchor.Bottom, 86, 34).Bobbing(5, 1.4f)
             )
             .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)))
             .Set<Image>(whole => whole.RaycastTarget = false);

@@ -8,17 +8,17 @@ namespace Content.Map.Town;
 /// <summary>What stays put over the town: who the player is, how she stands, and the way to her shows.</summary>
 static class TownHud
 {
-    /// <summary>From the bottom right corner. The list of shows grows from here.</summary>
-    public static readonly Vector2 ShowsButtonPlace = new(-196, 66);
+    /// <summary>From the top right corner. The list of shows grows from here.</summary>
+    public static readonly Vector2 ShowsButtonPlace = new(-70, -286);
 
     public static SceneObject Build(GameMapSceneManager map) =>
         Kit.Group(
                 "Hud",
                 Profile(map),
                 StarCounter(map).At(Anchor.TopRight, -166, -58),
-                Rank(map).At(Anchor.BottomRight, -76, 88),
-                Kit.Round(Glyph.Video, Tone.Teal, 104)
-                    .At(Anchor.BottomRight, ShowsButtonPlace.X, ShowsButtonPlace.Y)
+                Rank(map).At(Anchor.TopRight, -70, -152),
+                Kit.Round(Glyph.Video, Tone.Teal, 96)
+                    .At(Anchor.TopRight, ShowsButtonPlace.X, ShowsButtonPlace.Y)
                     .Button("videobutton"),
                 Kit.Round(Glyph.Home).At(Anchor.BottomLeft, 62, 62).Button(LumoUIButtonID.Common_Back),
                 Kit.Round(Glyph.Question, Tone.Silver, 64)
@@ -61,10 +61,10 @@ static class TownHud
     }
 
     static SceneObject Rank(GameMapSceneManager map) =>
-        Kit.Round(Glyph.Trophy, Tone.Gold, 124)
+        Kit.Round(Glyph.Trophy, Tone.Gold, 112)
             .Holding(
                 Kit.Pill("", tone: Tone.Violet, width: 124, height: 50)
-                    .At(0, -56)
+                    .At(0, -52)
                     .Holding(Kit.Caption("", 26).Fill(14, 14, 4, 8).Out(out map.RankText)),
                 Kit.Picture(Art.Medal(3), "Medal").At(0, -50).Out(out map.RankImage)
             )

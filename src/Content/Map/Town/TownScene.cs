@@ -51,6 +51,7 @@ static class TownScene
         var viewport = Kit.Group("Viewport", town).Fill().Touchable().Out(out map.m_Viewport);
         return Kit.Group("Scroll", viewport)
             .Fill()
+            .Sorted(TownEffects.SortingOrder - 1)
             .With(
                 map.m_ScrollRect = new ScrollView
                 {
@@ -70,13 +71,13 @@ static class TownScene
         var hole = Markup.Draw(
             side,
             side,
-            $"<path d='M0 0H{side}V{side}H0Z{Markup.Circle(100, 100, 82)}' fill-rule='evenodd' fill='#fff'/>"
+            $"<path d='M0 0H{side}V{side}H0Z{Markup.Circle(100, 100, 91)}' fill-rule='evenodd' fill='#fff'/>"
         );
         var ring = Markup.Draw(
             side,
             side,
-            Markup.Stroked(Markup.Circle(100, 100, 83), "#fff", 11)
-                + Markup.Stroked(Markup.Circle(100, 100, 83), Tone.Gold.Deep, 6)
+            Markup.Stroked(Markup.Circle(100, 100, 92), "#fff", 11)
+                + Markup.Stroked(Markup.Circle(100, 100, 92), Tone.Gold.Deep, 6)
         );
         return Kit.Group(
             "Focus",
