@@ -15,7 +15,13 @@ public class TownTests
     {
         using var game = Play.Start().Scene("CoverPage").Enter("Map");
         var activities = Enum.GetValues<LumoSceneID>()
-            .Except([LumoSceneID.CoverPage, LumoSceneID.Intro, LumoSceneID.Map, LumoSceneID.Shaping, LumoSceneID.ARKit]);
+            .Except([
+                LumoSceneID.CoverPage,
+                LumoSceneID.Intro,
+                LumoSceneID.Map,
+                LumoSceneID.Shaping,
+                LumoSceneID.ARKit,
+            ]);
 
         Assert.Equal(
             activities.Where(id => Scenes.Exists(id.GetSceneName())).Order(),
@@ -78,7 +84,10 @@ public class TownTests
         foreach (var house in SceneObject.FindAllByType<MapHouseButton>())
         {
             var sign = (RectTransform)house.Transform.Children[^1];
-            Assert.Same(house.SceneObject, EventSystem.PressTargetOf(EventSystem.Current.HitAt(sign.ScreenRect.Center)));
+            Assert.Same(
+                house.SceneObject,
+                EventSystem.PressTargetOf(EventSystem.Current.HitAt(sign.ScreenRect.Center))
+            );
         }
     }
 
@@ -124,7 +133,15 @@ public class TownTests
     public void The_first_three_places_show_a_medal_and_the_others_an_ordinal()
     {
         using var game = Begin().Enter("Map");
-        (int, string)[] places = [(1, "ico_1st"), (4, "4th"), (2, "ico_2nd"), (12, "12th"), (3, "ico_3rd"), (21, "21st")];
+        (int, string)[] places =
+        [
+            (1, "ico_1st"),
+            (4, "4th"),
+            (2, "ico_2nd"),
+            (12, "12th"),
+            (3, "ico_3rd"),
+            (21, "21st"),
+        ];
         foreach (var (place, shown) in places)
         {
             Player.CharacterLastIndex = place;

@@ -34,7 +34,9 @@ static class HouseLooks
             $"""
             <filter id='look' filterUnits='userSpaceOnUse' x='0' y='0' width='{size.X}' height='{size.Y}'
              color-interpolation-filters='sRGB'>{steps}</filter>
-            <g filter='url(#look)'><g transform='translate({Margin} {Margin})'>{Assets.Require<TextAsset>(path).Text}</g></g>
+            <g filter='url(#look)'><g transform='translate({Margin} {Margin})'>{Assets.Require<TextAsset>(
+                path
+            ).Text}</g></g>
             """
         );
     }
