@@ -50,7 +50,8 @@ static class ContestScene
                 banners.Root,
                 BattleControls.Build(contest, effects.Transform, banners.TurnText),
                 EmojiChat.Build(contest),
-                JudgePanel.Build(out contest.talkControl),
+                PrizePanel.Build(out contest.prizePanelControl),
+JudgePanel.Build(out contest.talkControl),
                 ActivityFrame.PrizeOrigin()
             ),
             Kit.Node("Manager").With(contest).With<GameMusicControl>(),

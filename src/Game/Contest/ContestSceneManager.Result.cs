@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Activities.Reality;
 using Game.Battle;
 using Game.Battle.Emojis;
+using Game.Battle.Prizes;
 using Game.Map.Story;
 using Injection;
 using Quillon.Publishing;
@@ -16,7 +17,8 @@ public sealed partial class ContestSceneManager
 
     public SceneObject Canvas_Result = null!;
     public GameContestRankView m_ContestRankView = null!;
-    public GameFollowName m_PlayerWin = null!;
+    public PrizePanelControl prizePanelControl = null!;
+public GameFollowName m_PlayerWin = null!;
     public GameFollowName m_PlayerLose = null!;
     public SceneObject m_ResultFlowerEffect = null!;
 

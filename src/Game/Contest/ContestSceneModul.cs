@@ -1,3 +1,4 @@
+using Game.Appearance.Dressup;
 using Game.Battle.Emojis;
 using Game.Battle.Moves;
 using Game.Battle.Music;
@@ -27,9 +28,17 @@ public sealed class ContestSceneModul : LumoSceneModuleBase
         Unbind<AppleMusicSoundSignal>();
     }
 
-    protected override void InitDatas() => Bind<ContestData>();
+    protected override void InitDatas()
+{
+Bind<ContestData>();
+Bind<LumoDressupData>();
+}
 
-    protected override void CleanDatas() => Unbind<ContestData>();
+    protected override void CleanDatas()
+{
+Unbind<ContestData>();
+Unbind<LumoDressupData>();
+}
 
     protected override void InitSubModules()
     {

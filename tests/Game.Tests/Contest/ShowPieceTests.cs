@@ -1,0 +1,55 @@
+using Dev.Playing;
+using Engine.Audio;
+using Game.Contest;
+using Game.Contest.Show;
+using Game.Tests.Core;
+using static Game.Tests.Contest.ContestScreen;
+
+namespace Game.Tests.Contest;
+
+public class ShowPieceTests
+{
+    [Fact]
+    public void A_landing_sounds_once_by_the_height_of_the_jump()
+    {
+        using var game = BareGame.Start();
+        var foot = new SceneObject("Foot").Transform;
+        new SceneObject("Feet").Add(new FootSoundControl { flowerObject = [foot] });
+
+        foreach (var (height, sounds) in ((float, string[])[])[(0.05f, []), (2, ["contest_15_big_jump"]), (0.3f, ["contest_17_small_jump"]), (0.6f, ["contest_16_medium_jump"])])
+        {
+            LumoAudio.StopSound();
+            foreach (var y in (float[])[height / 2, height, height / 2, 0, 0])
+            {
+                foot.Position = new(0, y, 0);
+                game.Step();
+            }
+            Assert.Equal(sounds, SceneObject.FindAllByType<AudioSource>().Where(source => source.IsPlaying).Select(source => Path.GetFileName(source.Clip!.Name)).Where(name => name.EndsWith("jump")));
+        }
+    }
+
+    [Fact]
+    public void Switching_effect_tabs_quickly_ends_on_the_last_one_and_it_closes_after_five_seconds()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Battle();
+        var layer = Manager.playDanceUIControl.effectControl.GetLayer(ContestCategory.SceneLight)!.Transform;
+
+        game.Click("dance_SceneLight").Wait(1).Click("dance_Interactive").Click("dance_SceneLight").Wait(4.8f);
+        Assert.Equal((true, false, 0), (Shows("SceneLight_1"), Shows("Interactive_1"), layer.LocalPosition.X));
+        game.Wait(0.8f);
+        Assert.Null(Targets.HitPointOf("SceneLight_1"));
+    }
+
+    [Fact]
+    public void A_medal_counts_once_when_it_is_dragged_onto_its_target()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var delivered = 0;
+        Manager.prizePanelControl.ShowMedal(1, () => delivered++);
+
+        game.Drag("Medal", "900,100");
+        Assert.Equal(0, delivered);
+        game.Drag("Medal", "690,430", "680,420");
+        Assert.Equal(1, delivered);
+    }
+}
