@@ -51,7 +51,7 @@ static class ContestScene
                 BattleControls.Build(contest, effects.Transform, banners.TurnText),
                 EmojiChat.Build(contest),
                 PrizePanel.Build(out contest.prizePanelControl),
-JudgePanel.Build(out contest.talkControl),
+                JudgePanel.Build(out contest.talkControl),
                 ActivityFrame.PrizeOrigin()
             ),
             Kit.Node("Manager").With(contest).With<GameMusicControl>(),

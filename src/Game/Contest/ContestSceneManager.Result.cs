@@ -18,7 +18,7 @@ public sealed partial class ContestSceneManager
     public SceneObject Canvas_Result = null!;
     public GameContestRankView m_ContestRankView = null!;
     public PrizePanelControl prizePanelControl = null!;
-public GameFollowName m_PlayerWin = null!;
+    public GameFollowName m_PlayerWin = null!;
     public GameFollowName m_PlayerLose = null!;
     public SceneObject m_ResultFlowerEffect = null!;
 

@@ -29,16 +29,16 @@ public sealed class ContestSceneModul : LumoSceneModuleBase
     }
 
     protected override void InitDatas()
-{
-Bind<ContestData>();
-Bind<LumoDressupData>();
-}
+    {
+        Bind<ContestData>();
+        Bind<LumoDressupData>();
+    }
 
     protected override void CleanDatas()
-{
-Unbind<ContestData>();
-Unbind<LumoDressupData>();
-}
+    {
+        Unbind<ContestData>();
+        Unbind<LumoDressupData>();
+    }
 
     protected override void InitSubModules()
     {

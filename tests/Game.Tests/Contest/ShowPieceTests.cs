@@ -16,7 +16,15 @@ public class ShowPieceTests
         var foot = new SceneObject("Foot").Transform;
         new SceneObject("Feet").Add(new FootSoundControl { flowerObject = [foot] });
 
-        foreach (var (height, sounds) in ((float, string[])[])[(0.05f, []), (2, ["contest_15_big_jump"]), (0.3f, ["contest_17_small_jump"]), (0.6f, ["contest_16_medium_jump"])])
+        foreach (
+            var (height, sounds) in ((float, string[])[])
+                [
+                    (0.05f, []),
+                    (2, ["contest_15_big_jump"]),
+                    (0.3f, ["contest_17_small_jump"]),
+                    (0.6f, ["contest_16_medium_jump"]),
+                ]
+        )
         {
             LumoAudio.StopSound();
             foreach (var y in (float[])[height / 2, height, height / 2, 0, 0])
@@ -24,7 +32,14 @@ public class ShowPieceTests
                 foot.Position = new(0, y, 0);
                 game.Step();
             }
-            Assert.Equal(sounds, SceneObject.FindAllByType<AudioSource>().Where(source => source.IsPlaying).Select(source => Path.GetFileName(source.Clip!.Name)).Where(name => name.EndsWith("jump")));
+            Assert.Equal(
+                sounds,
+                SceneObject
+                    .FindAllByType<AudioSource>()
+                    .Where(source => source.IsPlaying)
+                    .Select(source => Path.GetFileName(source.Clip!.Name))
+                    .Where(name => name.EndsWith("jump"))
+            );
         }
     }
 

@@ -4,7 +4,12 @@ using Quillon.Scenes.Views;
 namespace Game.Battle.Prizes;
 
 /// <summary>A medal that follows the finger, and vanishes into its target or goes back to its slot.</summary>
-public sealed class ShowDragMedalUIView : GameView, IPointerDownHandler, IPointerUpHandler, IDragHandler, IEndDragHandler
+public sealed class ShowDragMedalUIView
+    : GameView,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IDragHandler,
+        IEndDragHandler
 {
     public const float RestScale = 0.3f;
 
