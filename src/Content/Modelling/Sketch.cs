@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 using SkiaSharp;
 
 namespace Content.Modelling;
@@ -102,6 +103,9 @@ public sealed class Sketch(SKCanvas canvas)
             },
             blur
         );
+
+    /// <summary>Draws an SVG picture from the origin, one unit to each of its own.</summary>
+    public void Picture(Sprite picture) => Within(Matrix3x2.Identity, _ => picture.Paint(canvas));
 
     /// <summary>Draws as given, and again mirrored across x = 0.</summary>
     public void BothSides(Action<Sketch> draw)

@@ -43,6 +43,8 @@ public sealed class Bundle : EngineObject
                 using var unpacked = new MemoryStream();
                 packed.CopyTo(unpacked);
                 var content = unpacked.ToArray();
+                if (Checksum(content) != entry.Crc32)
+                    return null;
                 sources.AddRange(World.Current.Catalog.Import(entry.FullName, () => content));
             }
             return new Bundle(sources) { Name = name };
@@ -75,5 +77,18 @@ public sealed class Bundle : EngineObject
     {
         foreach (var source in _sources.SelectMany(kinds => kinds))
             World.System<AssetCache>().Forget(source);
+    }
+
+    // The zip reader does not compare an entry with its CRC-32, so a changed byte would reach an importer.
+    static uint Checksum(byte[] content)
+    {
+        var sum = uint.MaxValue;
+        foreach (var value in content)
+        {
+            sum ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                sum = (sum >> 1) ^ ((sum & 1) * 0xEDB88320);
+        }
+        return ~sum;
     }
 }

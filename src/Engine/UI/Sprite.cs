@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using SkiaSharp;
 
 namespace Engine.UI;
 
@@ -73,6 +74,9 @@ public sealed class Sprite : EngineObject
 
     /// <summary>A new texture of the picture at any size.</summary>
     public Texture ToTexture(int width, int height) => Picture?.ToTexture(width, height) ?? Texture.Copy();
+
+    /// <summary>Paints a picture made from SVG or text over (0, 0) to its size, y down. It may scale the canvas.</summary>
+    public void Paint(SKCanvas canvas) => Picture?.Paint(canvas);
 
     [Importer(".svg")]
     static Sprite Import(AssetFile file) => FromSvg(file.Text);

@@ -1,3 +1,5 @@
+using Quillon.Data;
+
 namespace Quillon.AssetManagement;
 
 /// <summary>The default asset manager: everything comes from the built-in resources, so nothing needs caching.</summary>
@@ -37,6 +39,13 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
             if (GetResource<object>(name) is { } asset)
                 assets[name] = asset;
         handler(assets);
+    }
+
+    /// <summary>There is no server to ask, so the answer is always none.</summary>
+    public static IEnumerator LoadValue(string url, Action<DataElement?>? handler)
+    {
+        handler?.Invoke(null);
+        yield break;
     }
 
     public Func<IEnumerator> GetBundleCacher(IEnumerable<string> bundleNames) => EnumerableAction.NullAction;

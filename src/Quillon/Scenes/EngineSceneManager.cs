@@ -35,6 +35,11 @@ public class EngineSceneManager : ISceneManager
     public ICollection<ITask> LoadActions => [];
     public string? PendingLoad => null;
 
+    public IEnumerable<SceneObject> Transitions => [];
+
+    /// <summary>This provider keeps no load actions.</summary>
+    public void QueueLoadAction(ITask task) { }
+
     public ITask GetInitializer(IServiceResolver resolver)
     {
         taskFactory = resolver.TaskFactory;
@@ -58,7 +63,10 @@ public class EngineSceneManager : ISceneManager
     IEnumerator Switch(string scene, IEnumerable<IEnumerableAction> preloadActions)
     {
         SceneRequested?.Invoke(scene);
-        yield return SceneLoading.Preload(preloadActions, asyncLoading);
+        if (asyncLoading)
+            yield return SceneManager.PreloadActions(preloadActions);
+        else
+            SceneManager.HandlePreloadActions(preloadActions);
         CoreLogger.LogNotice(nameof(EngineSceneManager), $"switching to scene {scene}");
         var load = SceneLoading.Load(scene);
         SceneLoadStarted?.Invoke(scene);

@@ -28,7 +28,7 @@ public class FirstSceneLoadedCommand : GameCommand
     public override void Execute()
     {
         logger.Log($"FirstSceneLoadedCommand - Scene name :{sceneName}");
-        if (App.Platform == HostPlatform.Desktop)
+        if (App.Platform.IsStandalone())
             return;
 
         var seconds = (int)Time.RealNow;

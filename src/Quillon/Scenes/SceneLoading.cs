@@ -11,16 +11,6 @@ static class SceneLoading
     public static SceneOperation Load(string scene, bool additive = false) =>
         Engine.Loading.Scenes.Load(scene, additive)
         ?? throw new ArgumentException($"The scene \"{scene}\" cannot be loaded.");
-
-    /// <summary>Runs the actions in order: over as many frames as they take, or else all within this call.</summary>
-    public static IEnumerator Preload(IEnumerable<IEnumerableAction> actions, bool overFrames)
-    {
-        var routine = EnumerableAction.Serialize(actions).Run();
-        if (overFrames)
-            return routine;
-        routine.RunToEnd();
-        return EnumerableAction.NullAction();
-    }
 }
 
 /// <summary>Measures how long a step took, for the log.</summary>

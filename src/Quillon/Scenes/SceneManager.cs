@@ -72,6 +72,14 @@ public class SceneManager : EngineService, ISceneManager
         return new SceneLoaderTask(this, sceneName, sceneTransition ?? defaultSceneTransition, null);
     }
 
+    /// <summary>Runs the actions in order, over as many frames as they take.</summary>
+    public static IEnumerator PreloadActions(IEnumerable<IEnumerableAction> actions) =>
+        EnumerableAction.Serialize(actions).Run();
+
+    /// <summary>Runs the actions in order, all within this call.</summary>
+    public static void HandlePreloadActions(IEnumerable<IEnumerableAction> actions) =>
+        PreloadActions(actions).RunToEnd();
+
     public void QueueLoadAction(ITask task) => LoadActions.Add(task);
 
     public void HookTransition(SceneTransition? transition)

@@ -30,5 +30,10 @@ public class AssetTests
         Assert.Equal("{}", Bundle.Open(bytes.ToArray())!.Load<TextAsset>("C")!.Text);
         Assert.Null(Bundle.Open(bytes.ToArray()[..^9]));
         Assert.Null(Bundle.Open(Path.Combine(world.DataPath, "absent")));
+
+        // An entry's checksum lies 16 bytes into its record of the central directory.
+        var altered = bytes.ToArray();
+        altered[altered.AsSpan().IndexOf("PK\u0001\u0002"u8) + 16] ^= 1;
+        Assert.Null(Bundle.Open(altered));
     }
 }

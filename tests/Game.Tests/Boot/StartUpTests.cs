@@ -1,5 +1,7 @@
 using Dev.Playing;
+using Engine.Rendering;
 using Engine.UI;
+using Fenwick.ResourceManagement;
 using Harness;
 using Quillon.Scenes.Modals;
 
@@ -20,6 +22,51 @@ public class StartUpTests
         var application = GameApplication.Instance;
         Assert.False(application.ModalityManager.IsModalPresent);
         Assert.NotNull(application.Transform.GetInChildren<Canvas>()!.Get<ModalsCanvas>());
+    }
+
+    [Fact]
+    public void The_opening_scene_is_announced_once_and_the_bundles_serve_the_pictures()
+    {
+        using var game = Play.Start().Scene("CoverPage").Enter("Intro").Wait(1);
+
+        var lines = game.Lines.Select(line => line.Text).ToList();
+        Assert.Equal(
+            ["FirstSceneLoadedCommand - Scene name :CoverPage"],
+            lines.Where(line => line.Contains("Scene name :"))
+        );
+        Assert.Single(lines, line => line.StartsWith("Native analytics.logEvent(4, loadingTime"));
+        Assert.All(["print/dots", "facepaint/tiger"], path => Assert.NotNull(ResourceManager.Load<Sprite>(path)));
+        Assert.All(
+            Enumerable.Range(1, 12),
+            number =>
+                Assert.Contains(
+                    ResourceManager.Load<Texture>($"texture/painting/painting_{number:000}")!.Pixels,
+                    pixel => pixel.A > 200
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData("config/resource_config.json", """{"LocationDatas":[]}""")]
+    [InlineData("assetbundle/wardrobe", "damaged")]
+    public void The_title_opens_without_the_wardrobes_pictures(string file, string content)
+    {
+        using var game = Play.Start(new() { SetUp = StreamAnAlteredCopy });
+        game.Expect("[wardrobe] is missing or damaged").Expect("Missing asset: no Texture").Scene("CoverPage").Wait(1);
+
+        Assert.Null(ResourceManager.Load<Texture>("print/dots"));
+
+        void StreamAnAlteredCopy(Host host)
+        {
+            var copy = Path.Combine(host.DataPath, "streaming");
+            foreach (var shipped in Directory.GetFiles(host.StreamingPath, "*", SearchOption.AllDirectories))
+                AtomicFile.Write(
+                    Path.Combine(copy, Path.GetRelativePath(host.StreamingPath, shipped)),
+                    File.ReadAllBytes(shipped)
+                );
+            AtomicFile.Write(Path.Combine(copy, "_resources", "google", file), content);
+            host.StreamingPath = copy;
+        }
     }
 
     [Fact]

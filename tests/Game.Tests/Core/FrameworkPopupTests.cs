@@ -32,4 +32,20 @@ public class FrameworkPopupTests
         Assert.Equal(1, answers);
         Assert.False(LumoMainController.isPopupShowing);
     }
+
+    [Fact]
+    public void The_mask_takes_a_click_beside_a_notice_and_closes_only_one_that_asks_for_it()
+    {
+        using var game = BareGame.Start();
+        var beside = new Vector2(20, 20);
+        var dialogs = GameApplication.Instance.GeneralDialog;
+        var lasting = dialogs.Show(new())!;
+        dialogs.Show(new(), isCloseOnOutSideTap: true);
+
+        game.Wait(0.5f).Click(beside).Wait(0.5f).Click(beside).Wait(0.5f);
+
+        Assert.Single(SceneObject.AllActive, shown => shown.Get<AppModalView>() is not null);
+        lasting.Close();
+        Assert.False(LumoMainController.isPopupShowing);
+    }
 }

@@ -137,6 +137,12 @@ public sealed class ModalTests : IDisposable
         Assert.Equal("mask Own", Visible);
         borrowed.Close();
         Assert.Same(home.Transform, own.Transform.Parent);
+
+        Modals.Add(borrowed, isOverriding: true);
+        Open("B");
+        Modals.CloseAllModals();
+        Modals.Add(borrowed);
+        Assert.Equal("mask Own", Visible);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Quillon.Scenes;
 using Quillon.Scenes.Loaders;
 using Quillon.Scenes.Transitions;
@@ -60,6 +61,32 @@ public sealed class SceneManagerTests : IDisposable
         world.Run(2);
         Assert.Equal(["loaded A", "out", "out ended", "loaded B", "in ended"], events);
         Assert.False(fade.Exists());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_transition_that_films_the_old_scene_leaves_only_the_new_camera_on_the_screen(bool byShader)
+    {
+        world
+            .Catalog.AddScene("Old", () => [With(new SceneController()), Filming()])
+            .AddScene("New", () => [Filming()]);
+        Switch("Old");
+        manager.defaultSceneTransition = new(() =>
+            With(byShader ? new ShaderSceneTransition { material = new(Shaders.Unlit) } : new SceneCrossfade())
+        );
+        Switch("New");
+        Assert.Equal(byShader, Camera.Main!.Get<ShaderProcessor>() is not null);
+
+        world.Run(3);
+        Assert.Null(Assert.Single(Camera.All).Target);
+        Assert.Null(Camera.Main.Get<ShaderProcessor>());
+        Assert.Null(SceneObject.FindByType<SceneTransition>());
+
+        static SceneObject Filming() =>
+            new SceneObject { Tag = "MainCamera" }
+                .Add<Camera>()
+                .SceneObject;
     }
 
     [Fact]

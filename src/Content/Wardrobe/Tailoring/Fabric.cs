@@ -30,12 +30,12 @@ public sealed record Fabric(Color Ground, string? Print = null, Color? Ink = nul
             "_Gloss",
             Gloss
         );
-        if (Print is null)
+        if (Print is null || World.System<DyeWorks>().Printed(this) is not { } printed)
         {
             material.Color = Ground;
             return material;
         }
-        material.MainTexture = World.System<DyeWorks>().Printed(this);
+        material.MainTexture = printed;
         material.MainTextureScale = Span is var (low, high) ? new(1, Tile / (high - low)) : new(Repeats);
         material.MainTextureOffset = Span is var (from, to) ? new(0, -from / (to - from)) : default;
         return material;

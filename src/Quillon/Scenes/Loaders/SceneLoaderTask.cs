@@ -44,7 +44,10 @@ public class SceneLoaderTask : QueuedLoaderTask
             CoreLogger.LogWarning(LogModule, "Unable to find Quillon Scene Controller!");
 
         var lap = Lap.Start();
-        yield return SceneLoading.Preload(preloadActions, Manager.asyncPreloading);
+        if (Manager.asyncPreloading)
+            yield return SceneManager.PreloadActions(preloadActions);
+        else
+            SceneManager.HandlePreloadActions(preloadActions);
 
         var inBackground = Manager.asyncLoading && !App.IsEditor;
         CoreLogger.LogDebug(

@@ -63,6 +63,13 @@ public class AppModalHandle<T> : IModalHandle
             return;
         view.CloseCompleteEvent -= OnViewClosed;
         AppModalView = null;
+        // A pooled or borrowed popup that went back still open could never be opened again.
+        if (view.Exists() && view.IsOpen)
+        {
+            view.MoveToBackground();
+            if (view.IsOpen)
+                view.Close();
+        }
         if (originParent.Exists())
             view.Transform.SetParent(originParent, keepWorld: true);
         else if (pool?.IsInstanceAllocated(view.SceneObject) == true)
