@@ -103,7 +103,7 @@ static partial class Boutique
     static readonly Lazy<Mesh> Cabinet = new(() =>
     {
         var cabinet = new Model("Cabinet")
-            .Block(new(0.84f, 1.08f, 0.04f), new(0, 0, -0.15f), "#a5ecf2")
+            .Block(new(0.84f, 1.08f, 0.04f), new(0, 0, -0.15f), "#e2fbff")
             .Block(new(0.84f, 0.33f, 0.3f), default, Violet);
         foreach (var height in ShelfHeights)
             cabinet.Block(new(0.9f, 0.035f, 0.34f), new(0, height - 0.035f, 0), White);

@@ -12,8 +12,6 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
     const float RestYaw = -6;
     const float EyesShutSeconds = 0.3f;
     const int LastSmallFacePaint = 3;
-    const LumoDressCoverLayer InTheWay =
-        LumoDressCoverLayer.Head_Glasses | LumoDressCoverLayer.Top_Necklace | LumoDressCoverLayer.Top_Elbow;
 
     public MakeupEffectControl m_EffectControl = null!;
     public MakeupGuideControl m_Controller = null!;
@@ -96,7 +94,7 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
         m_CurRole.Animation.SetAnimatorController("Makeup_animator");
         m_CurRole.Animation.SetAnimationData(CurAniData);
         m_CurRole.Animation.SetCrossEnable(false);
-        SetFinery(worn: false);
+        shapingRoleData.SetFineryShown(m_CurRole, false);
         StartRoutine(StartUp());
         CrossPromoButton.Offer(crossPromoBtn);
     }
@@ -110,7 +108,7 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
         m_MakeupControl?.Clear();
         posedLashes?.Destroy();
         if (m_CurRole.Exists())
-            SetFinery(worn: true);
+            shapingRoleData.SetFineryShown(m_CurRole, true);
     }
 
     /// <summary>The painter takes the shape of her face once, and must find the lids shut to be able to colour them.</summary>
@@ -143,18 +141,6 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
             return;
         m_CurRole.Body.GetRenderer(part)?.Material.SetTexture(property, clean);
         Array.ForEach(wiped, gameGlobalData.DropCurRoleMakeupData);
-    }
-
-    void SetFinery(bool worn)
-    {
-        m_CurRole.Dress.SetDressItemsActiveByCoverLayer(InTheWay, worn);
-        if (!shapingRoleData.IsHasHat(m_CurRole))
-            return;
-        m_CurRole.Dress.SetDressItemsActiveByCategory("hat", worn);
-        if (worn)
-            shapingRoleData.SetHatRemoveHair(m_CurRole);
-        else
-            shapingRoleData.SetHairRemoveHat(m_CurRole);
     }
 
     void OnTabChosen(MakeupCategoryButton tab)

@@ -115,7 +115,7 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         mPanleRoot.Transform.LocalPosition = mPanleRoot.Transform.LocalPosition with { X = PanelAside };
 
         var wish = LumoStoryDialogDB.IntroDJData(StoryPerfabType.Left, "txt_player_tutorial_02");
-        wish.itemRootPosition = new(-140, 471, 0);
+        (wish.itemRootPosition, wish.name) = (new(-140, 471, 0), gameGlobalData.curRoleInfos.name);
         yield return LumoStoryDialogManager.instance.ShowDialog(wish);
 
         var advice = LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, "txt_mentor_tutorial_01");

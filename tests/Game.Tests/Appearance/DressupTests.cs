@@ -1,0 +1,121 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Game.Appearance.Dressup;
+using Game.Tests.Core;
+using static Game.Tests.Appearance.Visits;
+
+namespace Game.Tests.Appearance;
+
+public class DressupTests
+{
+    static Vector3 RigPlace => Camera.Main!.Transform.Parent!.Position;
+    static string Clip => Girl.Animation.CurrAnimData!.AnimName;
+
+    [Fact]
+    public void The_first_visit_tells_its_story_and_three_items_lead_to_the_map()
+    {
+        using var game = Play.Start().Scene("CoverPage").Enter("Dressup").Wait(1);
+        var (scene, points) = (SceneObject.FindByType<GameDressupSceneManage>()!, Points());
+        Assert.Equal(1, BareGame.Player.FlowStep);
+        Assert.Null(Targets.HitPointOf("Common_Back"));
+
+        game.Click("CloseArea").Wait(1.5f);
+        Assert.Equal(400, scene.mPanleRoot.Transform.LocalPosition.X);
+        game.Click("storyDialog").Until(() => scene.mPanleRoot.Transform.LocalPosition.X < 400).Wait(0.5f);
+        Assert.Equal(0, scene.mPanleRoot.Transform.LocalPosition.X);
+        Assert.Equal(["top", "bottom", "sock", "jacket", "shoes", "accessories", "hat"], Tabs);
+        Assert.Equal(["top_005_001"], Framed);
+
+        game.Click(Items[1]);
+        Assert.Equal([Items[1]], Framed);
+        game.Click(Items[1]).Click(Items[3]).Click(Items[4]).Until("FirstTimeFlow_9_DU_Completed");
+        Assert.Equal([35, 35, 35], points);
+        Assert.False(scene.bubble!.ActiveSelf);
+        game.Click("Common_Complete").Until(() => Scenes.Active.Name == "Map");
+    }
+
+    [Fact]
+    public void Each_tab_has_its_pose_its_camera_and_its_locks()
+    {
+        using var game = Regular().Enter("Dressup");
+        Vector3 normal = new(0, 1.1f, 3.7f);
+        foreach (var (tab, clip, place, yaw) in new (string, string, Vector3, float)[]
+            {
+                ("hat", "du_head", new(-0.22f, 1.27f, 1.89f), 0),
+                ("shoes", "du_pants", new(-0.16f, 0.7f, 1.46f), 35),
+                ("top", "du_jacket", normal, 0),
+                ("sock", "du_pants", normal, 0),
+                ("jacket", "du_jacket", normal, 0),
+                ("bottom", "du_pants", normal, 0),
+                ("accessories", "du_head", normal, 0),
+            })
+        {
+            game.Open(tab).Wait(1.1f);
+            Assert.Equal(0, Vector3.Distance(place, RigPlace), 0.005f);
+            Assert.Equal(yaw, Yaw, 0.1f);
+            Assert.Equal(Items.Where((_, position) => position % 3 == 2), Locked);
+
+            // Without coins no finish popup gets in the way.
+            SceneObject.FindByType<GameGenerateStarView>()?.Destroy();
+            game.Click(Items[1]);
+            Assert.Equal(clip, Clip);
+            game.Until(() => Clip == "du_standby");
+        }
+    }
+
+    [Fact]
+    public void A_video_puts_its_item_on_and_a_hat_keeps_her_hair_flat_after_a_restart()
+    {
+        using var game = Regular();
+        BareGame.Player.Count("Dressup");
+        game.Enter("Dressup").Open("hat");
+        var (points, earned) = (Points(), Items[2]);
+
+        game.Click("hat_007_003").Click(earned);
+        Assert.Equal(["hat_007_003"], Framed);
+        game.Until("Ad watched:True").Wait(0.3f);
+        Assert.Equal([earned], Framed);
+        Assert.Equal([25, 35], points);
+        Assert.True(BareGame.Global.styleRvUse[0]);
+        Assert.EndsWith("_t", HairMesh);
+
+        game.Again().Enter("Dressup").Open("hat");
+        Assert.Equal([earned], Framed);
+        Assert.EndsWith("_t", HairMesh);
+        game.Click("hat_007_003").Click("hat_007_003");
+        Assert.Empty(Framed);
+        Assert.False(HairMesh.EndsWith("_t"));
+    }
+
+    [Fact]
+    public void A_drag_turns_her_or_orbits_by_where_it_begins()
+    {
+        using var game = Regular().Enter("Dressup").Wait(1.5f);
+        var (home, arrow) = (RigPlace, SceneObject.FindByType<GameDressCameraControl>()!.Transform.Children[0].SceneObject);
+
+        game.Drag("540,300", "545,500").Drag("1100,400", "500,400");
+        Assert.Equal(0, Yaw, 0.01f);
+        Assert.Equal(home, RigPlace);
+        Assert.True(arrow.Exists());
+
+        game.Drag("540,380", "660,380");
+        Assert.InRange(Yaw, -60, -45);
+        Assert.False(arrow.Exists());
+
+        game.Drag("260,330", "60,330");
+        Assert.True(Vector3.Distance(home, RigPlace) > 1);
+        game.Wait(4);
+        Assert.Equal(0, Vector3.Distance(home, RigPlace), 0.02f);
+
+        for (var turn = 0; turn < 40; turn++)
+            game.Wheel(3);
+        Assert.Equal(new(0, 0, 0.5f), Camera.Main!.Transform.LocalPosition);
+    }
+
+    static List<int> Points()
+    {
+        List<int> points = [];
+        LumoRoot.GetInstance<GenerateStarSingal>().AddListener((_, value) => points.Add(value));
+        return points;
+    }
+}
