@@ -10,6 +10,9 @@ public static class ItemPanel
     const float TabSize = 86;
     const float Rim = 17;
 
+    /// <summary>At this size a row is cut by the panel's foot, which shows that the list goes on.</summary>
+    const float Zoom = 0.93f;
+
     /// <summary>Its root rests at local x 0. With two columns of 130, it is off the screen at x 400.</summary>
     /// <param name="area">Covers the tabs and the list, for rays from the interface's camera.</param>
     public static SceneObject Build(
@@ -21,13 +24,16 @@ public static class ItemPanel
     )
     {
         var width = cellWidth * columns + 2 * Rim;
-        var reach = width + TabsWidth;
+        var reach = width * Zoom + TabsWidth;
         return Kit.Group(
                 "ItemPanel",
                 Kit.SidePanel(
-                    width,
-                    Kit.List(out _, cellWidth, 150, columns).Named("Items").Fill(Rim, Rim, 13, 21).With(out items)
-                ),
+                        width,
+                        Kit.List(out _, cellWidth, 150, columns).Named("Items").Fill(Rim, Rim, 13, 21).With(out items)
+                    )
+                    .Size(width, 32)
+                    .Scaled(Zoom)
+                    .Do(panel => panel.Frame.AnchoredPosition = new(-width * Zoom / 2 - 10, -2)),
                 Kit.Group("TabColumn", TabList().With(out tabs))
                     .Between(Anchor.BottomRight, Anchor.TopRight)
                     .Size(TabsWidth, 0)

@@ -17,7 +17,8 @@ public class CreatorTests
         using var game = FromProfile(Regular());
         Assert.Equal(["Eyebrow", "Eyecolor", "Eye", "Face", "Mouth", "Nose", "Skin"], Tabs);
         Assert.Equal(["Eyebrow_001"], Framed);
-        foreach (var (tab, count, saved, choice, value) in new[]
+        foreach (
+            var (tab, count, saved, choice, value) in new[]
             {
                 (ShapingCategory.Eyecolor, 12, "002", "004", 3),
                 (ShapingCategory.Eyebrow, 12, "001", "003", 2),
@@ -26,7 +27,8 @@ public class CreatorTests
                 (ShapingCategory.Mouth, 6, "002", "006", 0),
                 (ShapingCategory.Nose, 6, "003", "001", 0),
                 (ShapingCategory.Skin, 8, "002", "008", 7),
-            })
+            }
+        )
         {
             game.Open($"{tab}");
             var before = Look();
@@ -50,7 +52,10 @@ public class CreatorTests
         game.Again().Enter("Dressup");
         Assert.Equal((3, 2, 4), (Face.eyeball, Face.eyebrow, Face.eyesize));
         Assert.Equal(shapes, Shapes());
-        Assert.All([LumoRoleRendererID.Head, LumoRoleRendererID.Body], part => Assert.Equal((Color)new Color32(111, 61, 36), Part(part).Material.Color));
+        Assert.All(
+            [LumoRoleRendererID.Head, LumoRoleRendererID.Body],
+            part => Assert.Equal((Color)new Color32(111, 61, 36), Part(part).Material.Color)
+        );
     }
 
     [Fact]
@@ -91,12 +96,19 @@ public class CreatorTests
         Assert.Equal(["Skin_006"], Framed);
     }
 
-    static Play FromProfile(Play game) => game.Enter("Map").Click("OpenProfile").Click("EnterShaping").Scene("Shaping").Wait(0.5f);
+    static Play FromProfile(Play game) =>
+        game.Enter("Map").Click("OpenProfile").Click("EnterShaping").Scene("Shaping").Wait(0.5f);
 
     static SkinnedMeshRenderer Part(LumoRoleRendererID id) => Girl.Body.GetRenderer(id)!;
 
-    static string Shapes() => string.Join(' ', Enumerable.Range(0, 24).Select(Part(LumoRoleRendererID.Head).GetBlendShapeWeight));
+    static string Shapes() =>
+        string.Join(' ', Enumerable.Range(0, 24).Select(Part(LumoRoleRendererID.Head).GetBlendShapeWeight));
 
     static object Look() =>
-        (Shapes(), Part(LumoRoleRendererID.Head).Material.Color, Part(LumoRoleRendererID.EyeBall).Material.MainTexture, Part(LumoRoleRendererID.EyeBrow).Material.MainTexture);
+        (
+            Shapes(),
+            Part(LumoRoleRendererID.Head).Material.Color,
+            Part(LumoRoleRendererID.EyeBall).Material.MainTexture,
+            Part(LumoRoleRendererID.EyeBrow).Material.MainTexture
+        );
 }

@@ -39,7 +39,8 @@ public class DressupTests
     {
         using var game = Regular().Enter("Dressup");
         Vector3 normal = new(0, 1.1f, 3.7f);
-        foreach (var (tab, clip, place, yaw) in new (string, string, Vector3, float)[]
+        foreach (
+            var (tab, clip, place, yaw) in new (string, string, Vector3, float)[]
             {
                 ("hat", "du_head", new(-0.22f, 1.27f, 1.89f), 0),
                 ("shoes", "du_pants", new(-0.16f, 0.7f, 1.46f), 35),
@@ -48,7 +49,8 @@ public class DressupTests
                 ("jacket", "du_jacket", normal, 0),
                 ("bottom", "du_pants", normal, 0),
                 ("accessories", "du_head", normal, 0),
-            })
+            }
+        )
         {
             game.Open(tab).Wait(1.1f);
             Assert.Equal(0, Vector3.Distance(place, RigPlace), 0.005f);
@@ -91,7 +93,10 @@ public class DressupTests
     public void A_drag_turns_her_or_orbits_by_where_it_begins()
     {
         using var game = Regular().Enter("Dressup").Wait(1.5f);
-        var (home, arrow) = (RigPlace, SceneObject.FindByType<GameDressCameraControl>()!.Transform.Children[0].SceneObject);
+        var (home, arrow) = (
+            RigPlace,
+            SceneObject.FindByType<GameDressCameraControl>()!.Transform.Children[0].SceneObject
+        );
 
         game.Drag("540,300", "545,500").Drag("1100,400", "500,400");
         Assert.Equal(0, Yaw, 0.01f);

@@ -11,10 +11,11 @@ static class Visits
     public static float Yaw => Num.DeltaAngle(0, Girl.Transform.EulerAngles.Y);
     public static string HairMesh => Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Mesh!.Name;
 
-    public static List<string> Tabs => Names("Tabs", _ => true);
-    public static List<string> Items => Names("Items", _ => true);
-    public static List<string> Framed => Names("Items", cell => cell.Transform.Find("Chosen")!.SceneObject.ActiveSelf);
-    public static List<string> Locked => Names("Items", cell => cell.Get<GameButtonStateControl>()!.IsLocked);
+    public static List<string> Tabs => Names("TabColumn/Tabs", _ => true);
+    public static List<string> Items => Names("Panel/Items", _ => true);
+    public static List<string> Framed =>
+        Names("Panel/Items", cell => cell.Transform.Find("Chosen")!.SceneObject.ActiveSelf);
+    public static List<string> Locked => Names("Panel/Items", cell => cell.Get<GameButtonStateControl>()!.IsLocked);
 
     /// <summary>A player who is past the first-time flow, on the title screen.</summary>
     public static Play Regular()
@@ -24,8 +25,17 @@ static class Visits
         return game;
     }
 
-    public static Play Open(this Play game, string tab) => game.Click(tab).Until(() => LumoMainController.Instance.TouchEnable);
+    public static Play Open(this Play game, string tab) =>
+        game.Click(tab).Until(() => LumoMainController.Instance.TouchEnable);
 
     static List<string> Names(string list, Func<SceneObject, bool> wanted) =>
-        [.. SceneObject.Find(list)!.GetInChildren<GridLayout>()!.Transform.Children.Select(child => child.SceneObject).Where(wanted).Select(cell => cell.Name)];
+        [
+            .. Targets
+                .Named(list)
+                .Single()
+                .GetInChildren<GridLayout>()!
+                .Transform.Children.Select(child => child.SceneObject)
+                .Where(wanted)
+                .Select(cell => cell.Name),
+        ];
 }

@@ -18,7 +18,7 @@ static class BattleBench
         game.Wait(1);
 
         var before = Environment.CpuUsage.TotalTime;
-        var dancing = Frames(game, seconds: 3);
+        var dancing = game.FramesOf(seconds: 3);
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / dancing.Count;
         yield return new(
             "a frame with both crews",
@@ -52,14 +52,8 @@ static class BattleBench
             .Click("BodyEffect_1");
         yield return new(
             "a frame with three effects",
-            Measurement.Percentile(Frames(game, seconds: 1).Select(frame => frame.TotalMs), 50),
+            Measurement.Percentile(game.FramesOf(seconds: 1).Select(frame => frame.TotalMs), 50),
             "ms"
         );
-    }
-
-    static List<FrameCost> Frames(Play game, float seconds)
-    {
-        var first = game.Frames.Count;
-        return game.Wait(seconds).Frames[first..];
     }
 }

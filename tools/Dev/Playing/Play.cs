@@ -47,6 +47,13 @@ public sealed partial class Play : TestWorld
         return this;
     }
 
+    /// <summary>Waits, and answers what the frames cost meanwhile.</summary>
+    public List<FrameCost> FramesOf(float seconds)
+    {
+        var first = Frames.Count;
+        return Wait(seconds).Frames[first..];
+    }
+
     public Play Until(Func<bool> condition, string what = "the condition")
     {
         for (var frames = LongestWait / FrameSeconds; !condition(); frames--)

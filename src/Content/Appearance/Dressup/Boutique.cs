@@ -16,7 +16,7 @@ static partial class Boutique
     /// <summary>What the mirror shows behind her.</summary>
     public static readonly Color Glass = Color.Hex("#d8f3ff");
 
-    const float FloorHeight = 0.12f;
+    const float FloorHeight = 0.14f;
     const float PodiumRise = GameDressupSceneManage.PodiumHeight - FloorHeight;
     const float Radius = 2.4f;
     const float BayWidth = 1.29f;

@@ -88,8 +88,8 @@ static class DressupScene
     static SceneObject Rig() =>
         Kit.Node(
                 "CameraRig",
-                Kit.MainCamera(fieldOfView: 31)
-                    .Turned(x: -1.2f, y: 4.8f)
+                Kit.MainCamera(fieldOfView: 31.5f)
+                    .Turned(x: -2.1f, y: 4.8f)
                     .Set<Camera>(camera => camera.BackgroundColor = Boutique.Glass)
             )
             .Placed(0.9f, 1.4f, 4.1f)

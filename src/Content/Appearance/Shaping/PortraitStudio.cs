@@ -17,7 +17,7 @@ static class PortraitStudio
 
     static readonly Lazy<Mesh> Wreath = new(() =>
     {
-        const float radius = 0.39f;
+        const float radius = 0.37f;
         var wreath = new Model("Wreath").Round(Shapes.Torus(radius, 0.012f).Turned(90, 0, 0), default, Gold, 48, 5);
         for (var i = 0; i < 22; i++)
         {
@@ -93,9 +93,9 @@ static class PortraitStudio
             "Studio",
             [
                 Painted("Wall", Wall, 2.8f, 1.4f).Placed(-0.19f, 1.1f, WallZ),
-                Prop("Wreath", Wreath.Value).Placed(0.085f, 1.1f, -0.55f).Spinning(120),
-                Prop("Table", Table.Value).Placed(0.66f, 0.72f, -0.8f),
-                .. new[] { (X: 0.77f, Y: 1.82f), (X: 0.62f, Y: 1.92f), (X: -0.37f, Y: 2.06f) }.Select(
+                Prop("Wreath", Wreath.Value).Placed(0.072f, 1.1f, -0.55f).Spinning(120),
+                Prop("Table", Table.Value).Placed(0.57f, 0.73f, -0.8f),
+                .. new[] { (X: 0.67f, Y: 1.8f), (X: 0.55f, Y: 1.95f), (X: -0.37f, Y: 2.02f) }.Select(
                     (hook, i) =>
                         Prop("Star", PaperStar.Value).Placed(hook.X, hook.Y, -0.85f).Swaying(2, 3.4f + i * 0.7f)
                 ),
@@ -137,21 +137,21 @@ static class PortraitStudio
     /// <summary>Lies behind the wreath, as the camera sees it.</summary>
     static string Halo() =>
         "<radialGradient id='halo'><stop offset='.3' stop-color='#fffdf4'/><stop offset='1' stop-color='#ffcfe8'/></radialGradient>"
-        + Filled(Circle(106, 71, 49), "url(#halo)")
+        + Filled(Circle(108, 71, 46), "url(#halo)")
         + string.Concat(
             Enumerable
                 .Range(0, 16)
-                .Select(i => Fitted(Filled("M50 50L45 2H55Z", "#fff", 0.35f), 106, 71, 100, i * 22.5f))
+                .Select(i => Fitted(Filled("M50 50L45 2H55Z", "#fff", 0.35f), 108, 71, 94, i * 22.5f))
         );
 
     static string Lights() =>
         string.Concat(
             from swag in Enumerable.Range(0, 4)
-            select Stroked($"M{swag * 70} 8q35 22 70 0", "#fff", 0.5f)
+            select Stroked($"M{swag * 70} 13q35 22 70 0", "#fff", 0.5f)
                 + string.Concat(
                     from bulb in Enumerable.Range(0, 7)
                     let along = (bulb + 0.5f) / 7
-                    let place = (X: (swag + along) * 70, Y: 9.6f + 44 * along * (1 - along))
+                    let place = (X: (swag + along) * 70, Y: 14.6f + 44 * along * (1 - along))
                     select Filled(Circle(place.X, place.Y, 3), "#fffbe0", 0.5f)
                         + Stroked(Circle(place.X, place.Y, 1.6f), "#fff", 0.4f, Petals[bulb % 3 * 2])
                 )

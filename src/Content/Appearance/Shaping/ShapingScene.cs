@@ -50,7 +50,7 @@ static class ShapingScene
         var (manager, painter) = (new ShapingSceneManager(), new MakeupNewControl());
         return
         [
-            Kit.MainCamera(fieldOfView: 30).Placed(-0.19f, 1.15f, 1.3f).Turned(x: 1.5f, y: 180),
+            Kit.MainCamera(fieldOfView: 27).Placed(-0.17f, 1.155f, 1.3f).Turned(x: 1.5f, y: 180),
             PortraitStudio.Build(),
             Kit.Node("Sparkle")
                 .Placed(0, 1.11f, 0.14f)
@@ -110,17 +110,19 @@ static class ShapingScene
     [Template(ShapingNamePopup.Path)]
     static SceneObject NamePopup() =>
         Kit.Popup<ShapingNamePopup>(
-            "ShapingNamePopup",
-            600,
-            370,
-            popup =>
-                [
-                    Kit.Ribbon("txt_name_title"),
-                    Kit.Field(out popup.m_InputField, 450).At(0, 32),
-                    Kit.Pill("", Glyph.Check, Tone.Teal, 220).At(0, -80).Button(LumoUIButtonID.Popup_Save),
-                    Kit.CloseButton(),
-                ]
-        );
+                "ShapingNamePopup",
+                600,
+                370,
+                popup =>
+                    [
+                        Kit.Ribbon("txt_name_title"),
+                        Kit.Field(out popup.m_InputField, 450).At(0, 32),
+                        Kit.Pill("", Glyph.Check, Tone.Teal, 220).At(0, -80).Button(LumoUIButtonID.Popup_Save),
+                        Kit.CloseButton(),
+                    ]
+            )
+            // The creator dims the scene as well.
+            .Tinted(Color.Hex(Tone.Shadow).WithAlpha(0.25f));
 
     [Template(ShapingCategoryButton.DefaultShapingCategoryPath)]
     static SceneObject Tab() => ItemPanel.Tab<ShapingCategoryButton>();

@@ -80,9 +80,6 @@ public sealed class ShapingItemButton : LumoScrollDragButton
         lockStateControl.OnReleased = OnTempUnlocked;
     }
 
-    void OnTempUnlocked()
-    {
-        LumoLoad.Instantiate("particle_getfree", Transform);
-        LumoAudio.PlaySound(LumoAudioID.Button_Click_15);
-    }
+    // The badge plays the sparkle itself.
+    static void OnTempUnlocked() => LumoAudio.PlaySound(LumoAudioID.Button_Click_15);
 }

@@ -15,7 +15,7 @@ public sealed class ShapingSceneManager : GameGenericSceneBase
 {
     public const string RenameKey = "rename";
     public const string SelectRoleKey = "selectRole";
-    const string PleasedClip = "face_happylook";
+    const string PleasedClip = "face_nod";
 
     /// <summary>Covers the panel.</summary>
     public Collider m_UICollider = null!;
