@@ -31,8 +31,8 @@ static class RankPopup
                         popup.handTip = Kit.GuideHand().At(Anchor.TopRight, -28, -44).Hidden(),
                         popup.m_LevelupPar = Kit.Group(
                                 "LevelUp",
-                                Burst(Effects.Stars),
-                                Burst(Effects.Confetti).At(0, 400)
+                                Burst(Effects.Stars with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }), Burst(Effects.Twinkles with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
+                                Burst(Effects.Confetti).At(0, 520)
                             )
                             .Hidden()
                     )
@@ -91,7 +91,7 @@ static class RankPopup
                 "Head",
                 Kit.Picture(Art.Dot, "Rim").Size(50),
                 Kit.Picture(Art.Dot, "Ground").Size(46).Tinted(Color.Hex(Tone.Day.Light)),
-                Kit.Picture(null, "Face").Size(46.8f).Out(out face)
+                Kit.Picture(null, "Face").Size(46.8f).Set<Image>(image => image.Enabled = false).Out(out face)
             )
             .Scaled(1.7f);
 

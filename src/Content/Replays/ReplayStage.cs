@@ -14,6 +14,7 @@ static class ReplayStage
         var banners = new Banners();
         var view = new GameRecordManage
         {
+            m_SetPath = ArenaSet.Path,
             m_DanceVSControl = banners.Cards,
             m_RoundObj = banners.Round,
             m_TurnObj = banners.Turn,
@@ -32,7 +33,6 @@ static class ReplayStage
                 Kit.Node("CameraPaths").Out(out view.CameraAnimRoot),
                 Kit.Node(
                         "Venue",
-                        ArenaSet.Build(),
                         Kit.Node("Stage").Out(out view.StageRoot),
                         Kit.Node("Effects").Out(out view.effectRoot),
                         Kit.Node("Dancers").Out(out view.roleRoot),

@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Game.Battle.Records;
 
 namespace Content.Replays;
@@ -10,36 +11,16 @@ static class SavePopup
 
     [Template(GameDanceVideoSavePopup.TemplatePath)]
     static SceneObject Build() =>
-        Kit.Popup<GameDanceVideoSavePopup>(
-            GameDanceVideoSavePopup.Key,
-            popup =>
-                [
-                    Kit.Shine(1000).At(0, 0),
-                    Snapshot
-                        .Framed(Width, Height, out popup.m_VideoCaptureImage)
-                        .At(0, -20)
-                        .Turned(z: 3)
-                        .Holding(
-                            Kit.Icon(Art.Star, 130).At(Anchor.BottomLeft, 10, 20).Swaying(10),
-                            Kit.Icon(Art.Heart, 80).At(Anchor.BottomLeft, 104, 4).Pulsing(0.08f),
-                            Kit.Effect(
-                                Effects.Twinkles with
-                                {
-                                    Emitter = Engine.Particles.Emitters.Box(new(Width, Height, 0)),
-                                }
-                            )
-                        ),
-                    Kit.Picture(Art.Disc(Tone.Teal, Glyph.Video, 150), "Shows")
-                        .At(400, -270)
-                        .Bobbing()
-                        .Out(out popup.m_VideoObj),
-                    Kit.View()
-                        .Size(Width - 12, Height - 10)
-                        .At(0, -17)
-                        .Turned(z: 3)
-                        .Out(out popup.m_VideoCaptureFlyImage),
-                    Kit.Ribbon("txt_show_saved", 560).At(0, 270),
-                    popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
-                ]
-        );
+        Kit.Popup<GameDanceVideoSavePopup>(GameDanceVideoSavePopup.Key, popup =>
+            [
+                Kit.Shine(1000),
+                Snapshot.Framed(Width, Height, out popup.m_VideoCaptureImage).At(0, -20).Turned(z: 3),
+                Kit.Picture(Art.Disc(Tone.Teal, Glyph.Video, 150), "Shows").At(400, -270).Bobbing().Out(out popup.m_VideoObj),
+                Kit.View().Size(Width, Height).At(0, -17).Turned(z: 3).Out(out popup.m_VideoCaptureFlyImage),
+                Kit.Icon(Art.Star, 130).At(-270, -254).Swaying(10),
+                Kit.Icon(Art.Heart, 80).At(-176, -266).Pulsing(0.08f),
+                Kit.Ribbon("txt_show_saved", 560).At(0, 270),
+                Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(Width, Height, 0)) }),
+                popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
+            ]);
 }

@@ -11,10 +11,9 @@ static class ShowList
     const float CardHeight = 420;
 
     [Template(MapVideoControl.TemplatePath)]
-    static SceneObject Popup()
-    {
+    static SceneObject Popup() =>
         // The map opens it over the dialogs' own dimming.
-        var root = Kit.Popup<MapVideoControl>(
+        Kit.Popup<MapVideoControl>(
             "Map_Video",
             popup =>
                 [
@@ -32,8 +31,6 @@ static class ShowList
                 ],
             dim: 0
         );
-        return root;
-    }
 
     [Template(MapVideoItem.TemplatePath)]
     static SceneObject Item()
@@ -44,7 +41,7 @@ static class ShowList
             handleClick = false,
             pressScale = new(1),
         };
-        return Card("Show")
+        return Kit.Picture(Art.Cell(), "Show").Size(CardWidth, CardHeight)
             .Holding(
                 Kit.Label("", 32).Size(280, 46).At(0, 174).Out(out item.m_NameText),
                 Snapshot.Framed(275, 220, out item.m_RecordVideoImage).At(0, 24),
@@ -67,8 +64,6 @@ static class ShowList
                 Kit.Label("txt_next_show_here", 28).Size(270, 110).At(0, -112).Tinted(Color.Hex(Tone.Day.Line))
             )
             .Named("NoShow");
-
-    static SceneObject Card(string name) => Kit.Picture(Art.Cell(), name).Size(CardWidth, CardHeight);
 
     static SceneObject NewMark() =>
         Kit.Pill("txt_show_new", tone: Tone.Gold, width: 120, height: 52)

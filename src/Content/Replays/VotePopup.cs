@@ -26,8 +26,7 @@ static class VotePopup
                     Kit.Ribbon("", 600).At(Anchor.Top, y: -42).Out(out popup.m_VideoName),
                     Progress(popup).At(-50, -176),
                     Kit.Label("00:00", 28).Size(104, 44).At(326, -174).Out(out popup.m_VideoTime),
-                    popup.m_ReplayBtn = Kit.Round(Glyph.Replay, Tone.Teal, 120)
-                        .At(0, PictureY)
+                    popup.m_ReplayBtn = Kit.Round(Glyph.Replay, Tone.Teal, 104).At(-322, HeartsY + 4)
                         .Button(GameDanceVideoPopup.ReplayKey)
                         .Hidden(),
                     .. GameDanceVideoPopup.VoteKeys.Select(
@@ -58,6 +57,6 @@ static class VotePopup
 
     static SceneObject Heart(string key, out SceneObject mark) =>
         Kit.Icon(Art.Jewel(Glyph.Heart, Tone.Lilac with { Deep = "#cdb4f5" }), 128)
-            .Holding(mark = Kit.Icon(Art.Heart, 128).Named("Mark").Holding(Kit.Effect(Effects.Hearts)).Hidden())
+            .Holding(mark = Kit.Icon(Art.Heart, 128).Named("Voted").Holding(Kit.Effect(Effects.Sparkles)).Hidden())
             .Button(key);
 }

@@ -100,8 +100,14 @@ public sealed class RenderSystem : WorldSystem
             return;
 
         _frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
-        if (_frameCameras is not [{ Clear: ClearMode.Color } first, ..] || first.PixelArea != Picture.Area)
+        // Nothing shows of what is drawn before a camera that clears the whole screen.
+        var covering = _frameCameras.FindLastIndex(static camera =>
+            camera.Clear == ClearMode.Color && camera.PixelArea == Current.Picture.Area
+        );
+        if (covering < 0)
             BeginFlat(device, Picture, Picture.Area, ClearMode.Color);
+        else
+            _frameCameras.RemoveRange(0, covering);
         foreach (var camera in _frameCameras)
             Render(camera);
         DrawOverlay(device);

@@ -68,6 +68,7 @@ public class GameStartModule : LumoStartModule
         base.InitDatas();
         Bind<GameVideoRecordModel>();
         Bind<GameRecordStateModel>();
+        Bind<CommonVideoStateModel>();
         Bind<GameRoleStateModel>();
         Bind<GameRankVideoStateModel>();
         Bind<GameCountryScoreStateModel>();
@@ -85,6 +86,7 @@ public class GameStartModule : LumoStartModule
         Unbind<GameGlobalData>();
         Unbind<LumoGlobalData>();
         Unbind<GameRecordStateModel>();
+        Unbind<CommonVideoStateModel>();
         Unbind<GameRankVideoStateModel>();
         Unbind<GameCountryScoreStateModel>();
         Unbind<GameCenterRecordModel>();

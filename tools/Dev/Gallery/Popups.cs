@@ -1,9 +1,13 @@
 using Content;
+using Dev.Playing;
 using Engine.UI;
 using Fenwick.Flow;
 using Fenwick.Ids;
 using Fenwick.Localization;
 using Fenwick.Services;
+using Game.Battle.Records;
+using Game.Battle.Replay;
+using Game.Map.Town;
 using Harness;
 using Quillon.Kernel;
 using Quillon.Scenes.Modals;
@@ -35,6 +39,9 @@ public static class Popups
         new("Panel_RateUSPop"),
         new("RoleSelectedPopup"),
         new("popups/ShapingNamePopup"),
+        WithReplays(GameDanceVideoSavePopup.TemplatePath),
+        WithReplays(GameDanceVideoPopup.TemplatePath),
+        WithReplays(MapVideoControl.TemplatePath),
         new(
             "ShowAlertViewUITemplate",
             () => Run(LumoMainController.PluginManager.ShowAlert(Title, Message, Ok, Cancel, null))
@@ -74,6 +81,16 @@ public static class Popups
     }
 
     static void Run(IEnumerator steps) => LumoMainController.Instance.StartRoutine(steps);
+
+    /// <summary>A popup that needs what the map binds, and a saved show.</summary>
+    static Entry WithReplays(string path) =>
+        new(path, () =>
+        {
+            if (LumoMainController.Instance.GetModule<MapSceneModule>() is null)
+                LumoMainController.Instance.AddModule<MapSceneModule>();
+            MapShows.SaveBattle("Mia");
+            LumoMainController.ShowPopup<GameDanceVideoPopup>(path)?.m_Tip.SetActive(true);
+        });
 
     static void ShowKit()
     {

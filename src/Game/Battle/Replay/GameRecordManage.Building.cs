@@ -29,6 +29,7 @@ public sealed partial class GameRecordManage
         var rivalCrew = withCrews ? CreateCrew(record.m_BattlerCrewIndex, "opponent") : [];
         yield return null;
 
+        CreateStageItem(m_SetPath);
         var scene = record.m_CurSceneData ?? new();
         var music = (scene.m_CurDanceStageData ?? [])
             .Select(CreateStageItem)

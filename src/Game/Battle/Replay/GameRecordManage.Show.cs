@@ -42,7 +42,7 @@ public sealed partial class GameRecordManage
             if (!PlaySong())
                 LumoAudio.PlayTargetSound(Player.Music, isLoop: true);
             RewindEffects();
-            ShowEffects();
+            ShowEffects(round: 0);
             foreach (var move in Player.Moves)
             {
                 Player.Dance(move);
@@ -81,7 +81,7 @@ public sealed partial class GameRecordManage
         protected override void OnMoment(BattleMoment moment, int round = 0)
         {
             if (moment == BattleMoment.PlayerBegins)
-                ShowEffects();
+                ShowEffects(round);
             else if (moment == BattleMoment.PlayerEnded)
                 RemoveEffects();
         }
@@ -120,7 +120,7 @@ public sealed partial class GameRecordManage
 
         void RewindEffects() => effectData = new(record.m_CurSceneData?.m_CurPlayerEffectData ?? []);
 
-        void ShowEffects() => m_CurShowEffectRoutine = view.StartRoutine(FireEffects());
+        void ShowEffects(int round) => m_CurShowEffectRoutine = view.StartRoutine(FireEffects(step: round + 1));
 
         void RemoveEffects()
         {
@@ -128,12 +128,17 @@ public sealed partial class GameRecordManage
             effects.Clear();
         }
 
-        IEnumerator FireEffects()
+        // The live battle counts from 0 in each turn, and by n a frame in the n-th: a lower count is the next turn's.
+        IEnumerator FireEffects(int step)
         {
-            for (var frame = 0; effectData.TryPeek(out var next); frame++)
+            var last = 0;
+            for (var count = 0; effectData.TryPeek(out var next) && next.m_Time >= last; count += step)
             {
-                if (frame >= next.m_Time)
-                    effects.Fire(effectData.Dequeue().m_EffectCategory, next.m_Index, Player.Leader.Transform);
+                if (count >= next.m_Time)
+                {
+                    last = effectData.Dequeue().m_Time;
+                    effects.Fire(next.m_EffectCategory, next.m_Index, Player.Leader.Transform);
+                }
                 do yield return null;
                 while (view.m_IsPause);
             }

@@ -29,6 +29,8 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     /// <summary>The size of a clip's picture, in canvas units.</summary>
     public static readonly Vector2 ClipSize = new(736, 414);
 
+    /// <summary>The template of the hall around the stage items. Most visits play no replay, so it is built with one.</summary>
+    public string m_SetPath = "";
     public GamePauseButtonView pauseBtn = null!;
 
     /// <summary>The interface of a full replay.</summary>

@@ -64,6 +64,13 @@ public sealed class RankItemButton : GameView
             rankText.Value = $"NO.{place}";
     }
 
+    /// <summary>Heads are made when they are first loaded, so a row waits with its own until it is looked at.</summary>
+    public void ShowHead()
+    {
+        headIcon.Sprite ??= ResourceManager.Load<Sprite>(m_ItemData.avatarImage);
+        headIcon.Enabled = true;
+    }
+
     protected override void AddListeners() => shapingNameChangeSignal.AddListener(Rename);
 
     protected override void RemoveListeners() => shapingNameChangeSignal.RemoveListener(Rename);
@@ -72,7 +79,6 @@ public sealed class RankItemButton : GameView
     {
         m_ItemData = row;
         (nameText.Value, scoreText.Value) = (row.showName, $"{row.fansNum}");
-        headIcon.Sprite = ResourceManager.Load<Sprite>(row.avatarImage);
         m_SelfVideoData = GameVideoData.FromJson(
             row.isMy ? recordModel.MyNewestVideo : recordModel.RankVideoList.ElementAtOrDefault(row.videoDataIndex)
         );

@@ -14,6 +14,8 @@ public sealed partial class RankPopupControl
     public SceneObject m_LevelupPar = null!;
     public SceneObject loadTips = null!;
 
+    float lastCentre;
+
     /// <summary>In the order of the places that they had when they were made.</summary>
     [NotCopied]
     public List<RankItemButton> RankItems { get; } = [];
@@ -24,14 +26,21 @@ public sealed partial class RankPopupControl
     float cellsizeY => m_GridLayout.CellSize.Y + m_GridLayout.Spacing.Y;
     float scroll_Height => m_ScrollRect.Viewport.Size.Y;
 
-    // Only the rows in view are drawn.
+    // Only the rows in view are drawn, and those that rush past need no heads.
     protected override void OnLateUpdate()
     {
         if (!IsOpen)
             return;
         var centre = -content.LocalPosition.Y - scroll_Height / 2;
+        var isRushing = Math.Abs(centre - lastCentre) > cellsizeY;
+        lastCentre = centre;
         foreach (var row in RankItems)
-            row.panelRoot.SetActive(Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2);
+        {
+            var inView = !m_GridLayout.Enabled && Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2;
+            row.panelRoot.SetActive(inView);
+            if (inView && !isRushing)
+                row.ShowHead();
+        }
     }
 
     IEnumerator ShowList()
@@ -82,12 +91,13 @@ public sealed partial class RankPopupControl
 
     IEnumerator MovePlayer(int last, int cur)
     {
+        var own = RankItems.Find(row => row.m_ItemData.isMy)!;
         if (Ranking.isLevelup)
         {
+            FollowRow(0);
             m_LevelupPar.SetActive(true);
             LumoAudio.PlayOnTarget(m_LevelupPar, LumoAudioID.Dance_BigCheer);
         }
-        var own = RankItems.Find(row => row.m_ItemData.isMy)!;
         own.SceneObject.TweenScale(1.05f, 0.3f);
         yield return Wait.Seconds(0.3f);
 
@@ -99,7 +109,7 @@ public sealed partial class RankPopupControl
         foreach (var (row, place) in moves)
             row.SceneObject.TweenLocalY(row.Transform.LocalPosition.Y + cellsizeY * (row.Index - place), seconds)
                 .Eased(Ease.InOutQuart);
-        content.SceneObject.TweenLocalY(OffsetOf(cur), seconds).Eased(Ease.InOutQuart);
+        content.SceneObject.TweenLocalY(OffsetOf(cur), seconds).Eased(Ease.InOutQuart).OnStep(FollowRow);
         yield return Wait.Seconds(seconds);
 
         own.SceneObject.TweenScale(1, 0.06f);
@@ -108,6 +118,8 @@ public sealed partial class RankPopupControl
         recordStateModel.CharacterLastIndex = cur;
         GameCenterData.Instance.SetLeagueAchievements(cur);
         OnRankChange?.Invoke();
+
+        void FollowRow(float _) => m_LevelupPar.Transform.Position = own.Transform.Position;
     }
 
     /// <summary>How far the list is scrolled with that place in its middle.</summary>

@@ -40,7 +40,7 @@ public sealed partial class RankPopupControl
 
     IEnumerator FirstStory()
     {
-        yield return Wait.Seconds(1);
+        yield return AfterTheClimb(1);
         handTipRoutine = StartRoutine(ShowHandTip());
         yield return Dialogs.ShowDialog(
             Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"))
@@ -49,7 +49,7 @@ public sealed partial class RankPopupControl
 
     IEnumerator ThirdStory()
     {
-        yield return Wait.Seconds(2);
+        yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_3_Presented");
         yield return Dialogs.ShowDialog(Girl("txt_player_story_03_01"));
         yield return Dialogs.ShowDialog(Coach("txt_mentor_story_03_01"));
@@ -57,12 +57,19 @@ public sealed partial class RankPopupControl
 
     IEnumerator FourthStory()
     {
-        yield return Wait.Seconds(2);
+        yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_4_Presented");
         yield return Dialogs.ShowChatDialog(
             Girl("txt_player_story_04_01", "txt_player_story_04_02"),
             Coach("txt_mentor_story_04_01")
         );
+    }
+
+    // A dialog would hide her row just as it moves.
+    IEnumerator AfterTheClimb(float atLeastSeconds)
+    {
+        yield return Wait.Seconds(atLeastSeconds);
+        yield return Wait.Until(() => m_ScrollRect.Enabled);
     }
 
     IEnumerator ShowHandTip()

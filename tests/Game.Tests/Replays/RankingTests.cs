@@ -1,0 +1,91 @@
+using Dev.Playing;
+using Game.Battle;
+using Game.Contest.Ranking;
+using Game.Map.Story;
+using Game.Tests.Core;
+using static Dev.Playing.MapShows;
+using static Game.Tests.Contest.ContestScreen;
+using static Game.Tests.Core.BareGame;
+
+namespace Game.Tests.Replays;
+
+public class RankingTests
+{
+    static RankItemButton Own => Ranking.RankItems.Single(row => row.m_ItemData.isMy);
+    static List<RankItemButton> TopDown => [.. Ranking.RankItems.OrderByDescending(row => row.Transform.LocalPosition.Y)];
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"rankVideoData\":[{")]
+    public void The_rows_are_made_afresh_unless_they_are_stored_whole(string stored)
+    {
+        using var game = MapShows.Start().Expect("The fan ranking cannot be read");
+        LumoRoot.GetInstance<GameRankVideoStateModel>().SetData("VIDEOS_DATA", stored);
+        var rows = RankItemData.Instance.GetVideosData()!.rankVideoData;
+
+        Assert.Equal(100, rows.Count);
+        Assert.Equal(("Laura", 51810, "50head/avatar_50"), (rows[0].showName, rows[0].fansNum, rows[0].avatarImage));
+        Assert.Equal(("Alexis", 82, "50head/avatar_49"), (rows[99].showName, rows[99].fansNum, rows[99].avatarImage));
+    }
+
+    [Fact]
+    public void The_first_five_shows_take_her_up_down_and_up_again_and_a_tie_ranks_above_her()
+    {
+        using var game = MapShows.Start();
+        var ranking = RankItemData.Instance;
+        Assert.Equal((false, 100), (ranking.IsLevelup(), ranking.CharacterCurIndex));
+
+        List<(bool, int)> places = [];
+        while (Player.ShowCompleteTimes < 5)
+        {
+            Global.SetContestScore(++Player.ShowCompleteTimes);
+            places.Add((ranking.IsLevelup(), Player.CharacterLastIndex = ranking.CharacterCurIndex));
+        }
+        Assert.Equal([(true, 85), (true, 78), (true, 69), (false, 71), (true, 57)], places);
+        Player.CharacterFans = 3636;
+        Assert.Equal((false, 58), (ranking.IsLevelup(), ranking.CharacterCurIndex));
+    }
+
+    [Theory]
+    [InlineData(1, 337, 100, 85)]
+    [InlineData(4, 2144, 69, 71)]
+    public void Her_row_moves_to_its_new_place_and_the_story_is_told_once(int shows, int fans, int from, int to)
+    {
+        using var game = MapShows.Start();
+        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (shows, fans, from);
+        game.ToMap().Click("rankbutton").Press(Key.Escape).Until(() => Ranking.RankItems.Count == 100);
+        Assert.Equal(from, Own.Index);
+
+        game.Until(() => Own.Transform.LocalScale.X > 1.049f);
+        var setOff = Time.Now;
+        game.Until(() => Player.CharacterLastIndex == to);
+        Assert.Equal(Math.Abs(from - to) * 0.1, Time.Now - setOff, 0.15);
+        Assert.Equal(to < from, Shows("LevelUp"));
+        Assert.Equal(Enumerable.Range(1, 100), TopDown.Select(row => row.Index));
+        Assert.Equal(TopDown.Select(row => row.m_ItemData.fansNum).OrderDescending(), TopDown.Select(row => row.m_ItemData.fansNum));
+        Assert.Equal($"NO.{to}", Own.rankText.Value);
+        Assert.True(Own.panelRoot.ActiveSelf);
+
+        game.Until(() => LumoStoryDialogManager.instance.isUseMask).Click("CloseRank").Click("rankbutton").Wait(3);
+        Assert.False(LumoStoryDialogManager.instance.isUseMask);
+        Assert.Equal((100, to), (Ranking.RankItems.Count, Own.Index));
+    }
+
+    [Fact]
+    public void The_best_three_have_medals_and_a_row_plays_its_clip_under_its_name()
+    {
+        using var game = MapShows.Start().ToMap().Click("rankbutton").Wait(1.5f);
+        Assert.Equal(["Laura", "51810", "Amanda", "46122", "Georgia", "42671", "NO.4", "Tina"], Texts("RankItem")[..8]);
+        Assert.Equal(3, Ranking.RankItems[..3].Select(row => row.rankIcon.Sprite).Distinct().Count());
+
+        game.Click("PlayClip").UntilShown("GameDanceVideoPopup").Wait(1);
+        Assert.Contains("Clip by Laura", Texts("GameDanceVideoPopup"));
+        Assert.Equal([false, true], Ranking.RankItems[..2].Select(row => row.videoNew.ActiveSelf));
+        Assert.Equal([false, true], Store.RankVideoList[..2].Select(json => GameVideoData.FromJson(json)!.m_NewVideo));
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.True(Ranking.IsOpen);
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(Ranking.IsOpen);
+    }
+}
