@@ -31,7 +31,8 @@ static class RankPopup
                         popup.handTip = Kit.GuideHand().At(Anchor.TopRight, -28, -44).Hidden(),
                         popup.m_LevelupPar = Kit.Group(
                                 "LevelUp",
-                                Burst(Effects.Stars with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }), Burst(Effects.Twinkles with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
+                                Burst(Effects.Stars with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
+                                Burst(Effects.Twinkles with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
                                 Burst(Effects.Confetti).At(0, 520)
                             )
                             .Hidden()

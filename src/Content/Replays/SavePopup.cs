@@ -11,16 +11,22 @@ static class SavePopup
 
     [Template(GameDanceVideoSavePopup.TemplatePath)]
     static SceneObject Build() =>
-        Kit.Popup<GameDanceVideoSavePopup>(GameDanceVideoSavePopup.Key, popup =>
-            [
-                Kit.Shine(1000),
-                Snapshot.Framed(Width, Height, out popup.m_VideoCaptureImage).At(0, -20).Turned(z: 3),
-                Kit.Picture(Art.Disc(Tone.Teal, Glyph.Video, 150), "Shows").At(400, -270).Bobbing().Out(out popup.m_VideoObj),
-                Kit.View().Size(Width, Height).At(0, -17).Turned(z: 3).Out(out popup.m_VideoCaptureFlyImage),
-                Kit.Icon(Art.Star, 130).At(-270, -254).Swaying(10),
-                Kit.Icon(Art.Heart, 80).At(-176, -266).Pulsing(0.08f),
-                Kit.Ribbon("txt_show_saved", 560).At(0, 270),
-                Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(Width, Height, 0)) }),
-                popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
-            ]);
+        Kit.Popup<GameDanceVideoSavePopup>(
+            GameDanceVideoSavePopup.Key,
+            popup =>
+                [
+                    Kit.Shine(1000),
+                    Snapshot.Framed(Width, Height, out popup.m_VideoCaptureImage).At(0, -20).Turned(z: 3),
+                    Kit.Picture(Art.Disc(Tone.Teal, Glyph.Video, 150), "Shows")
+                        .At(400, -270)
+                        .Bobbing()
+                        .Out(out popup.m_VideoObj),
+                    Kit.View().Size(Width, Height).At(0, -17).Turned(z: 3).Out(out popup.m_VideoCaptureFlyImage),
+                    Kit.Icon(Art.Star, 130).At(-270, -254).Swaying(10),
+                    Kit.Icon(Art.Heart, 80).At(-176, -266).Pulsing(0.08f),
+                    Kit.Ribbon("txt_show_saved", 560).At(0, 270),
+                    Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(Width, Height, 0)) }),
+                    popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
+                ]
+        );
 }

@@ -41,7 +41,8 @@ static class ShowList
             handleClick = false,
             pressScale = new(1),
         };
-        return Kit.Picture(Art.Cell(), "Show").Size(CardWidth, CardHeight)
+        return Kit.Picture(Art.Cell(), "Show")
+            .Size(CardWidth, CardHeight)
             .Holding(
                 Kit.Label("", 32).Size(280, 46).At(0, 174).Out(out item.m_NameText),
                 Snapshot.Framed(275, 220, out item.m_RecordVideoImage).At(0, 24),

@@ -26,7 +26,8 @@ static class VotePopup
                     Kit.Ribbon("", 600).At(Anchor.Top, y: -42).Out(out popup.m_VideoName),
                     Progress(popup).At(-50, -176),
                     Kit.Label("00:00", 28).Size(104, 44).At(326, -174).Out(out popup.m_VideoTime),
-                    popup.m_ReplayBtn = Kit.Round(Glyph.Replay, Tone.Teal, 104).At(-322, HeartsY + 4)
+                    popup.m_ReplayBtn = Kit.Round(Glyph.Replay, Tone.Teal, 104)
+                        .At(-322, HeartsY + 4)
                         .Button(GameDanceVideoPopup.ReplayKey)
                         .Hidden(),
                     .. GameDanceVideoPopup.VoteKeys.Select(

@@ -12,7 +12,8 @@ namespace Game.Tests.Replays;
 public class RankingTests
 {
     static RankItemButton Own => Ranking.RankItems.Single(row => row.m_ItemData.isMy);
-    static List<RankItemButton> TopDown => [.. Ranking.RankItems.OrderByDescending(row => row.Transform.LocalPosition.Y)];
+    static List<RankItemButton> TopDown =>
+        [.. Ranking.RankItems.OrderByDescending(row => row.Transform.LocalPosition.Y)];
 
     [Theory]
     [InlineData("")]
@@ -62,13 +63,20 @@ public class RankingTests
         Assert.Equal(Math.Abs(from - to) * 0.1, Time.Now - setOff, 0.15);
         Assert.Equal(to < from, Shows("LevelUp"));
         Assert.Equal(Enumerable.Range(1, 100), TopDown.Select(row => row.Index));
-        Assert.Equal(TopDown.Select(row => row.m_ItemData.fansNum).OrderDescending(), TopDown.Select(row => row.m_ItemData.fansNum));
+        Assert.Equal(
+            TopDown.Select(row => row.m_ItemData.fansNum).OrderDescending(),
+            TopDown.Select(row => row.m_ItemData.fansNum)
+        );
         Assert.Equal($"NO.{to}", Own.rankText.Value);
         Assert.True(Own.panelRoot.ActiveSelf);
 
         game.Until(() => LumoStoryDialogManager.instance.isUseMask).Click("CloseRank").Click("rankbutton").Wait(3);
         Assert.False(LumoStoryDialogManager.instance.isUseMask);
         Assert.Equal((100, to), (Ranking.RankItems.Count, Own.Index));
+
+        game.Click("Rename").UntilShown("ShapingNamePopup");
+        LumoRoot.GetInstance<ShapingNameChangeSignal>().Dispatch("Robin");
+        Assert.Same(Own, Assert.Single(Ranking.RankItems, row => row.nameText.Value == "Robin"));
     }
 
     [Fact]

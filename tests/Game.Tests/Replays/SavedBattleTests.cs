@@ -16,7 +16,10 @@ public class SavedBattleTests
     public void A_record_keeps_its_stored_form_and_forgives_missing_and_unknown_keys()
     {
         var moves = GameSkillsData.Catalogue();
-        var json = new GameVideoData { m_CurSceneData = new() { m_CurPlayerSkillData = [moves[3], moves[7], moves[14]] } }.ToJson();
+        var json = new GameVideoData
+        {
+            m_CurSceneData = new() { m_CurPlayerSkillData = [moves[3], moves[7], moves[14]] },
+        }.ToJson();
 
         Assert.StartsWith("""{"m_NewVideo":true,"m_VideoImagePath":"","m_CurCharacterData":null,""", json);
         foreach (var seconds in (string[])["6.0", "7.166999816894531", "6.5"])
@@ -48,10 +51,19 @@ public class SavedBattleTests
         var saved = GameVideoData.FromJson(Assert.Single(Store.MyRecordVideoList))!;
         Assert.Equal((saved.ToJson(), 100), (Store.MyNewestVideo, Store.RankVideoList.Count));
         Assert.Equal((4, ContestVisit.Data.battlerName), (saved.m_PlayerCrewIndex, saved.m_BattlerName));
-        string[] pictures = [LMShot.GetTexturePersistentDataPath(saved.m_VideoImagePath!), saved.m_PlayerAvatarPath!, saved.m_BattlerAvatarPath!];
+        string[] pictures =
+        [
+            LMShot.GetTexturePersistentDataPath(saved.m_VideoImagePath!),
+            saved.m_PlayerAvatarPath!,
+            saved.m_BattlerAvatarPath!,
+        ];
         Assert.Equal(
             [("PlayerVideoD", 600, 480), ("playerAvatar", 86, 96), ("battlerAvata", 86, 96)],
-            pictures.Select(path => Texture.Decode(File.ReadAllBytes(path)) is { } picture ? (Path.GetFileName(path)[..12], picture.Width, picture.Height) : default)
+            pictures.Select(path =>
+                Texture.Decode(File.ReadAllBytes(path)) is { } picture
+                    ? (Path.GetFileName(path)[..12], picture.Width, picture.Height)
+                    : default
+            )
         );
 
         BareGame.Player.Count("Scenes_entered_after_3stars_reached");

@@ -54,17 +54,24 @@ public class ShowListTests
     {
         using var game = Start();
         string[] outfit = ["top_001_001", "bottom_002_002", "shoes_003_002", "hair_003_001"];
-        var battle = SaveBattle("Mia", saved => saved.m_CurCharacterData = new()
-        {
-            m_CurPlayerDressData = [.. outfit],
-            m_CurPlayerMakeupData = [new(LumoMakeupCategory.Lipstick, 3)],
-        });
+        var battle = SaveBattle(
+            "Mia",
+            saved =>
+                saved.m_CurCharacterData = new()
+                {
+                    m_CurPlayerDressData = [.. outfit],
+                    m_CurPlayerMakeupData = [new(LumoMakeupCategory.Lipstick, 3)],
+                }
+        );
         var scene = battle.m_CurSceneData!;
         OpenList(game).Click("PlayShow").UntilShown("Cards").Until(() => !Texts("Cards").Contains("??"));
 
         Assert.Equal(["You", "100th", "Mia", "92nd"], Texts("Cards"));
         var girl = Replay.roleRoot.GetInChildren<LumoRoleEntity>()!;
-        Assert.Contains(girl.Body.GetRenderer(LumoRoleRendererID.Head)!.Material.GetTexture("_DetailTex1")!.Pixels, pixel => pixel.A > 0);
+        Assert.Contains(
+            girl.Body.GetRenderer(LumoRoleRendererID.Head)!.Material.GetTexture("_DetailTex1")!.Pixels,
+            pixel => pixel.A > 0
+        );
         Assert.Equal(outfit.Order(), girl.Dress.GetAllDressIds().Where(id => id.Contains('_')).Order());
         Assert.Equal(scene.m_CurDanceStageData!.Length + 2, Replay.StageRoot.Children.Count);
 
@@ -72,11 +79,17 @@ public class ShowListTests
         GameCameraAniControl? flight = null;
         game.Until(() =>
         {
-            if (flight != (flight = GameCameraAniControl.cameraControl) && Regex.Match(flight?.Name ?? "", @"dance_\d\d") is { Success: true } move)
- filmed.Add(move.Value);
+            if (
+                flight != (flight = GameCameraAniControl.cameraControl)
+                && Regex.Match(flight?.Name ?? "", @"dance_\d\d") is { Success: true } move
+            )
+                filmed.Add(move.Value);
             return !Replay.m_IsVideoing;
         });
-        Assert.Equal(scene.m_CurPlayerSkillData!.Concat(scene.m_CurBattlerSkillData!).Select(move => move.m_AnimName), filmed);
+        Assert.Equal(
+            scene.m_CurPlayerSkillData!.Concat(scene.m_CurBattlerSkillData!).Select(move => move.m_AnimName),
+            filmed
+        );
         OpenList(game.Again());
         Assert.False(Items[0].m_NewTip.ActiveSelf);
     }
@@ -85,8 +98,15 @@ public class ShowListTests
     public void A_pause_holds_the_dance_its_music_and_its_effects_and_the_way_back_restores_the_map()
     {
         using var game = Start();
-        SaveBattle("Mia", battle => battle.m_CurSceneData!.m_CurPlayerEffectData =
-            [new(0, ContestCategory.SceneLight, 1), new(60, ContestCategory.SceneLight, 2), new(9, ContestCategory.SceneLight, 3)]);
+        SaveBattle(
+            "Mia",
+            battle =>
+                battle.m_CurSceneData!.m_CurPlayerEffectData = [
+                    new(0, ContestCategory.SceneLight, 1),
+                    new(60, ContestCategory.SceneLight, 2),
+                    new(9, ContestCategory.SceneLight, 3),
+                ]
+        );
         OpenList(game);
         var mapMusic = Assert.Single(Sounding(), source => source.Loop);
         game.Click("PlayShow").Until(() => Replay.effectRoot.Children.Count > 0).Click("RecordPause");
@@ -108,7 +128,8 @@ public class ShowListTests
 
     static List<AudioSource> Sounding() => SceneObject.FindAllByType<AudioSource>().FindAll(source => source.IsPlaying);
 
-    static Play Delete(Play game, int item) => game.Click(Items[item].m_DeleteButton.Get<RectTransform>()!.ScreenRect.Center).Wait(0.1f);
+    static Play Delete(Play game, int item) =>
+        game.Click(Items[item].m_DeleteButton.Get<RectTransform>()!.ScreenRect.Center).Wait(0.1f);
 
     static Play OpenList(Play game) => game.ToMap().Click("videobutton").Wait(1);
 }

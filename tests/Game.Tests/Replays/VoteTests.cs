@@ -61,7 +61,10 @@ public class VoteTests
 
         Assert.True(game.Logged("Dance_Scene/gone"));
         Assert.False(LumoLoadingControl.Instance.loadingUiParent.ActiveSelf);
-        Assert.Equal(["Player", "opponent"], Replay.roleRoot.GetAllInChildren<LumoRoleEntity>().Select(role => role.Name));
+        Assert.Equal(
+            ["Player", "opponent"],
+            Replay.roleRoot.GetAllInChildren<LumoRoleEntity>().Select(role => role.Name)
+        );
     }
 
     static Play Open(Action<GameVideoData>? change = null)

@@ -84,13 +84,16 @@ public static class Popups
 
     /// <summary>A popup that needs what the map binds, and a saved show.</summary>
     static Entry WithReplays(string path) =>
-        new(path, () =>
-        {
-            if (LumoMainController.Instance.GetModule<MapSceneModule>() is null)
-                LumoMainController.Instance.AddModule<MapSceneModule>();
-            MapShows.SaveBattle("Mia");
-            LumoMainController.ShowPopup<GameDanceVideoPopup>(path)?.m_Tip.SetActive(true);
-        });
+        new(
+            path,
+            () =>
+            {
+                if (LumoMainController.Instance.GetModule<MapSceneModule>() is null)
+                    LumoMainController.Instance.AddModule<MapSceneModule>();
+                MapShows.SaveBattle("Mia");
+                LumoMainController.ShowPopup<GameDanceVideoPopup>(path)?.m_Tip.SetActive(true);
+            }
+        );
 
     static void ShowKit()
     {

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Fenwick.ResourceManagement;
+using Game.Appearance.Shaping;
 using Game.Battle;
 using Game.Battle.Replay;
 using Injection;
@@ -94,7 +95,7 @@ public sealed class RankItemButton : GameView
             new(OwnHeadScale)
         );
         IAvatarSource.Current?.SetSmallAvatarImage(headIcon);
-        nameButton.OnClickEvent += _ => LumoMainController.ShowPopup("popups/ShapingNamePopup", IModalMaskType.Masked);
+        nameButton.OnClickEvent += _ => LumoMainController.ShowPopup(ShapingNamePopup.Path, IModalMaskType.Masked);
     }
 
     void Rename(string name)

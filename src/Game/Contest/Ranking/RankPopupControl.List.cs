@@ -36,7 +36,9 @@ public sealed partial class RankPopupControl
         lastCentre = centre;
         foreach (var row in RankItems)
         {
-            var inView = !m_GridLayout.Enabled && Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2;
+            var inView =
+                !m_GridLayout.Enabled
+                && Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2;
             row.panelRoot.SetActive(inView);
             if (inView && !isRushing)
                 row.ShowHead();
