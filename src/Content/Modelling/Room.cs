@@ -14,7 +14,7 @@ public static class Room
     public static SceneObject Painted(string name, Sprite picture, float width, float height) =>
         Painted(name, Texture(picture), width, height);
 
-    public static SceneObject Painted(string name, Texture texture, float width, float height) =>
+    public static SceneObject Painted(string name, Texture? texture, float width, float height) =>
         Shown(
             name,
             new Model(name).Add(Shapes.Card(width, height), 1, 1).ToMesh(),

@@ -15,7 +15,7 @@ public sealed class AssetCatalog
     public IEnumerable<AssetSource> Sources => _assets.Values.SelectMany(kinds => kinds);
     public IEnumerable<SceneSource> SceneSources => _scenes.Values;
 
-    public AssetCatalog Add<T>(string path, Func<T> make)
+    public AssetCatalog Add<T>(string path, Func<T?> make)
         where T : class => Add(new AssetSource(path, typeof(T), make));
 
     public AssetCatalog AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));

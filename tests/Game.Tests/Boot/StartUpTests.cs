@@ -48,13 +48,15 @@ public class StartUpTests
 
     [Theory]
     [InlineData("config/resource_config.json", """{"LocationDatas":[]}""")]
-    [InlineData("assetbundle/wardrobe", "damaged")]
-    public void The_title_opens_without_the_wardrobes_pictures(string file, string content)
+    [InlineData("assetbundle/makeup", "damaged")]
+    public void The_game_runs_on_without_the_pictures_of_a_bundle(string file, string content)
     {
         using var game = Play.Start(new() { SetUp = StreamAnAlteredCopy });
-        game.Expect("[wardrobe] is missing or damaged").Expect("Missing asset: no Texture").Scene("CoverPage").Wait(1);
+        game.Expect("[makeup] is missing or damaged").Expect("Missing asset").Expect("not sprite");
 
-        Assert.Null(ResourceManager.Load<Texture>("print/dots"));
+        game.Scene("CoverPage").Enter("Makeup").Scene("Makeup").Wait(1);
+
+        Assert.Null(ResourceManager.Load<Sprite>("facepaint/tiger"));
 
         void StreamAnAlteredCopy(Host host)
         {

@@ -97,7 +97,7 @@ static class MakeupIcons
         Add("painting/painting_#", FacePaintArt.Count, FacePaint);
         Add("painting/makeup_painting_brush_#", FacePaintArt.Count, i => Shade.Of(PaintColours[i]).Print("paintbrush"));
 
-        void Add(string path, int count, Func<int, Sprite> draw)
+        void Add(string path, int count, Func<int, Sprite?> draw)
         {
             foreach (var index in Enumerable.Range(0, count))
                 catalog.Add("Sprite/" + path.Replace("#", $"{index + 1:000}"), () => draw(index));
@@ -118,10 +118,10 @@ static class MakeupIcons
 
     static Shade Blusher(int index) => Shade.Of(CheekArt.ColourOf(index));
 
-    static Sprite WithEmblem(Shade shade, string drawing, int index) =>
+    static Sprite? WithEmblem(Shade shade, string drawing, int index) =>
         shade.Print(drawing, shade.Emblem(Emblems[index % Emblems.Length]));
 
-    static Sprite Gloss(int index)
+    static Sprite? Gloss(int index)
     {
         var (tint, glitter) = LipArt.Glosses[index];
         return Shade

@@ -20,17 +20,16 @@ sealed record Shade(uint Light, uint Main, uint Deep)
     public static string Hex(uint rgb) => $"#{rgb:x6}";
 
     /// <param name="emblem">Elements in a square of 100, for the places that the drawing keeps for them.</param>
-    public Sprite Print(string drawing, string emblem = "") =>
-        Sprite.FromSvg(
-            Regex.Replace(Source(drawing), "#[0-9a-f]{6}", colour => Swap(colour.Value)).Replace(EmblemSlot, emblem)
-        );
+    /// <returns>Null when the makeup bundle could not be opened.</returns>
+    public Sprite? Print(string drawing, string emblem = "") =>
+        ResourceManager.Load<TextAsset>($"cosmetics/{drawing}") is { } source
+            ? Sprite.FromSvg(
+                Regex.Replace(source.Text, "#[0-9a-f]{6}", colour => Swap(colour.Value)).Replace(EmblemSlot, emblem)
+            )
+            : null;
 
     /// <summary>A shape in these colours, to use as an emblem.</summary>
     public string Emblem(string path) => Markup.Stroked(path, Line, 7, Hex(Main));
-
-    static string Source(string drawing) =>
-        ResourceManager.Load<TextAsset>($"cosmetics/{drawing}")?.Text
-        ?? throw new FileNotFoundException($"No bundle has the drawing \"{drawing}\".");
 
     static uint Mix(uint from, uint to, float amount) =>
         (uint)Sketch.Mix(Sketch.Ink(from), Sketch.Ink(to), amount) & 0xffffff;

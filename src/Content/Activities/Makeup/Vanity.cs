@@ -25,7 +25,7 @@ static class Vanity
         {
             MainTexture = ResourceManager.Load<Texture>("vanity/bulb"),
         };
-        return Kit.Node("Vanity", Room.Painted("Room", Assets.Require<Texture>(RoomPath), Size.X, Size.Y))
+        return Kit.Node("Vanity", Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y))
             .Holding(
                 Enumerable
                     .Range(-Bulbs / 2, Bulbs)
@@ -40,5 +40,6 @@ static class Vanity
     }
 
     [Asset(RoomPath)]
-    static Texture Painting() => Room.Texture(ResourceManager.Load<Sprite>("vanity/room")!, 1.35f);
+    static Texture? Painting() =>
+        ResourceManager.Load<Sprite>("vanity/room") is { } room ? Room.Texture(room, 1.35f) : null;
 }
