@@ -30,8 +30,8 @@ static class Sparkles
                 maxEmitCount = 2,
                 particleLifetimeMin = 0.6f,
                 particleLifetimeMax = 1.1f,
-                particleSizeMin = 0.05f,
-                particleSizeMax = 0.11f,
+                particleSizeMin = 0.035f,
+                particleSizeMax = 0.07f,
                 particleSizeCurveOverLifetime = ParticleStyle.Pop,
             }
         );

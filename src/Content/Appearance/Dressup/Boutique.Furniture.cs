@@ -21,9 +21,9 @@ static partial class Boutique
     static readonly Lazy<Mesh> Podium = new(() =>
     {
         var podium = new Model("Podium")
-            .Round(Shapes.Cylinder(0.5f, PodiumRise - 0.01f), default, "#b98cff", 40, 6)
-            .Round(Shapes.Cylinder(0.485f, 0.02f), new(0, PodiumRise - 0.022f, 0), White, 40, 5)
-            .Round(Shapes.Torus(0.495f, 0.014f), new(0, PodiumRise - 0.012f, 0), Gold, 40, 6)
+            .Round(Shapes.Cylinder(0.5f, PodiumRise - 0.018f), default, "#b98cff", 40, 6)
+            .Round(Shapes.Cylinder(0.495f, 0.02f), new(0, PodiumRise - 0.022f, 0), White, 40, 5)
+            .Round(Shapes.Torus(0.502f, 0.015f), new(0, PodiumRise - 0.012f, 0), Gold, 40, 6)
             .Round(Shapes.Torus(0.505f, 0.014f), new(0, 0.012f, 0), Gold, 40, 6);
         for (var star = -4; star <= 4; star++)
             podium.Round(

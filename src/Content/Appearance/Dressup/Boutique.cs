@@ -74,8 +74,7 @@ static partial class Boutique
             DressForm("top_004_001", "bottom_003_001").Facing(78, 1.75f).Turned(y: -30),
             Prop("Seat", Seat.Value).Facing(-61, 1.95f),
             Prop("Parcels", Parcels.Value).Facing(-56, 1.05f).Turned(y: 20),
-            Prop("Plant", Fern.Value).Facing(124, 2.05f),
-            Prop("Plant", Fern.Value).Facing(-115, 2.05f),
+            Prop("Plant", Fern.Value).Facing(71, 2.15f),
         ];
 
     static SceneObject LookingGlass()
@@ -88,7 +87,7 @@ static partial class Boutique
                 Shown("Glass", pane, glass)
                     .Placed(0, MirrorMiddle, 0)
                     .Turned(x: 90)
-                    .With(new Mirror { m_TextureSize = 1024, m_ClipPlaneOffset = 0 })
+                    .With(new Mirror { m_TextureSize = 768, m_ClipPlaneOffset = 0 })
             )
             .OnLayer(Unreflected);
     }

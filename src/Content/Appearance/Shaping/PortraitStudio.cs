@@ -119,8 +119,8 @@ static class PortraitStudio
 
     static Model Flower(this Model model, Vector3 place, float size, int kind) =>
         model
-            .Round(Shapes.Flower(size, size * 0.4f).Turned(0, 0, kind * 31), place, Petals[kind % Petals.Length], 30, 4)
-            .Round(Shapes.Ball(size * 0.3f), place + new Vector3(0, 0, size * 0.15f), "#ffb020", 10, 5);
+            .Round(Shapes.Flower(size, size * 0.4f).Turned(0, 0, kind * 31), place, Petals[kind % Petals.Length], 30, 2)
+            .Round(Shapes.Ball(size * 0.3f), place + new Vector3(0, 0, size * 0.15f), "#ffb020", 8, 4);
 
     static string Wallpaper()
     {
