@@ -26,7 +26,14 @@ public static class MakeupVisit
         };
 
     public static Vector2 OnScreen(Vector2 place) =>
-        Camera.Main!.WorldToScreenPoint(Vector3.Transform(new Vector3(place.X / 1000, 1 + place.Y / 1000, FaceDepth), Girl.Transform.LocalToWorld)).XY;
+        Camera
+            .Main!.WorldToScreenPoint(
+                Vector3.Transform(
+                    new Vector3(place.X / 1000, 1 + place.Y / 1000, FaceDepth),
+                    Girl.Transform.LocalToWorld
+                )
+            )
+            .XY;
 
     extension(TestWorld world)
     {

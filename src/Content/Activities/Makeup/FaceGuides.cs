@@ -15,6 +15,7 @@ static class FaceGuides
     // Places as they are seen, in face millimetres.
     public static Vector2 Brow { get; } = new(50, 155);
     public static Vector2 Eye { get; } = new(52, 112);
+    public static Vector2 UpperLid { get; } = new(54, 126);
     public static Vector2 Lips { get; } = new(0, 48);
 
     static Vector3 HeadJoint => new(0, 1.03f, -0.005f);

@@ -32,7 +32,7 @@ static class MakeupIcons
 
     static readonly (string Name, Glyph Glyph)[] Tabs =
     [
-        ("eyeshadow", new(Box(12, 20, 76, 60, 14), Marks: Pans())),
+        ("eyeshadow", new(Box(10, 18, 80, 64, 14), Marks: Pans(), MarkStrokes: "M24 68H76")),
         (
             "eyeliner",
             new(
@@ -49,8 +49,10 @@ static class MakeupIcons
         (
             "cheek",
             new(
-                "M40 54Q18 32 24 20Q50 2 76 20Q82 32 60 54L56 86Q50 92 44 86Z",
-                MarkStrokes: "M40 54H60M40 24L45 41M60 24L55 41"
+                "M42 47Q40 20 54 9Q84 10 91 46Q80 60 53 58Z",
+                "M44 56L15 85",
+                MarkStrokes: "M39 48L52 61M58 26L55 39M74 42L61 45",
+                Weight: 15
             )
         ),
         (
@@ -143,7 +145,8 @@ static class MakeupIcons
     {
         var (centre, reach) = index switch
         {
-            0 or 9 => (new Vector2(0, 115), 100),
+            0 => (new Vector2(0, 166), 42),
+            9 => (new Vector2(0, 115), 100),
             4 => (new Vector2(0, 88), 90),
             _ => (new Vector2(59, 72), 27),
         };
@@ -163,7 +166,7 @@ static class MakeupIcons
         void DrawFace(Sketch sketch)
         {
             FacePaintArt.Draw(sketch, index);
-            if (centre.X != 0)
+            if (reach < FaceMap.OuterCorner)
                 return;
             sketch.BothSides(_ => FeatureIcons.DrawEye(sketch, EyeForm.Plain, colour: 1));
             FeatureIcons.DrawMouth(sketch, MouthForm.All[4]);
@@ -173,8 +176,7 @@ static class MakeupIcons
     static string Glitter(string colour) =>
         Filled(SparklePath(58, 34, 34) + SparklePath(28, 78, 22) + Circle(76, 88, 7) + Circle(16, 26, 6), colour);
 
-    static string Pans() =>
-        string.Concat(from x in (float[])[28, 50, 72] from y in (float[])[38, 62] select Circle(x, y, 8.5f));
+    static string Pans() => string.Concat(from x in (float[])[17, 40, 63] select Box(x, 28, 20, 28, 7));
 
     static string Flower() =>
         "M35 30A18 18 0 1 1 65 30A18 18 0 1 1 74 58A18 18 0 1 1 50 75A18 18 0 1 1 26 58A18 18 0 1 1 35 30Z";

@@ -14,8 +14,11 @@ static class MakeupScene
     const float FieldOfView = 38;
 
     /// <summary>A little to the right of her, which moves her clear of the panel.</summary>
-    const float CameraYaw = 183;
+    const float CameraYaw = 181.6f;
     const float RoomDistance = 1.5f;
+
+    /// <summary>Canvas units to the right, to bring the mirror behind her head.</summary>
+    const float RoomShift = 24;
 
     /// <summary>The catalogue's cells are 168 wide; at this scale two columns fit the panel that the other activities have.</summary>
     const float ListScale = 130f / 168;
@@ -51,17 +54,22 @@ static class MakeupScene
                 .Build()
                 .Scaled(RoomDistance / Focus)
                 .Turned(y: CameraYaw - 180)
-                .Do(room => room.Transform.LocalPosition = far + Heading * Vector3.Forward * RoomDistance),
-            ActivityFrame.Screen(
-                manager,
-                panel,
-                manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.TopLeft, 68, -176),
-                Targets("Near", near, out guide.m_NearPos),
-                Targets("Far", far, out guide.m_FarPos),
-                Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
-                brushes,
-                GuideTemplates.Guide().Out(out guide.m_GuideManager)
-            ),
+                .Do(room =>
+                    room.Transform.LocalPosition = far + Heading * new Vector3(RoomShift / Focus, 0, 1) * RoomDistance
+                ),
+            ActivityFrame
+                .Screen(
+                    manager,
+                    panel,
+                    manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.TopLeft, 68, -176),
+                    Targets("Near", near, out guide.m_NearPos),
+                    Targets("Far", far, out guide.m_FarPos),
+                    Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
+                    brushes,
+                    GuideTemplates.Guide().Out(out guide.m_GuideManager)
+                )
+                // In its usual place it would cover her eye in the close-up.
+                .Do(_ => manager.bubble!.At(Anchor.BottomLeft, 108, 250)),
             FaceGuides.Zones(),
             Kit.Node(
                     "Manager",
@@ -86,7 +94,7 @@ static class MakeupScene
         var group = Kit.Group(name);
         targets = new(
             Point("Brow", FaceGuides.Brow),
-            Point("Eye", FaceGuides.Eye),
+            Point("Eye", FaceGuides.UpperLid),
             Point("Lips", FaceGuides.Lips),
             Point("Cheek", FaceMap.Cheek),
             Point("Paint", FaceMap.Cheek)

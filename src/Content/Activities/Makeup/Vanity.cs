@@ -9,7 +9,7 @@ namespace Content.Activities.Makeup;
 static class Vanity
 {
     const string RoomPath = "vanity/painted";
-    const int Bulbs = 17;
+    const int Bulbs = 15;
     const float BulbCircle = 318;
 
     static readonly Vector2 Size = new(1500, 840);
@@ -31,7 +31,7 @@ static class Vanity
                     .Range(-Bulbs / 2, Bulbs)
                     .Select(step =>
                     {
-                        var (sin, cos) = float.SinCosPi(step / 11.6f);
+                        var (sin, cos) = float.SinCosPi(step / 11f);
                         return Room.Shown("Bulb", bulb, light)
                             .Placed(MirrorCentre.X + BulbCircle * sin, MirrorCentre.Y + BulbCircle * cos, 2)
                             .Pulsing(0.09f, 1.5f + Math.Abs(step) % 3 * 0.35f);

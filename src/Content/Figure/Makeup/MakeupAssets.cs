@@ -36,7 +36,8 @@ static class MakeupAssets
         catalog.Add("mask/Eyelash_mask", () => Texture.Solid(Color.White, LashArt.Width, LashArt.Width / 2));
         catalog.Add(
             "brush/brush",
-            () => Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, open))
+            () =>
+                Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, Ink(0xffffff, 0.6f)))
         );
     }
 

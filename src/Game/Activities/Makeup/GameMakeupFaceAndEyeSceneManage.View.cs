@@ -8,7 +8,6 @@ namespace Game.Activities.Makeup;
 // Turning her, and moving the camera.
 public sealed partial class GameMakeupFaceAndEyeSceneManage
 {
-    const float DegreesPerPixel = -0.5f;
     const float ZoomSecondsPerUnit = 4;
     const float PinchRate = 0.15f;
 
@@ -52,25 +51,20 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage
         m_EffectControl.SetCameraState(zoomIn ? MakeupEffectState.Near : MakeupEffectState.Far);
     }
 
-    // Buttons and the reward card lie outside the panels' collider.
-    bool IsOnInterface(Vector2 position) =>
-        LMCollider.IsTouchCollider(LumoMainController.UICamera!, m_UICollider, position.WithZ())
-        || LumoMainController.Instance.IsPointerOverUIObject(position);
-
-    void OnFingerDown(FingerDownEvent down) => isRIDOTouched = IsOnInterface(down.Position);
+    void OnFingerDown(FingerDownEvent down) => isRIDOTouched = down.IsOnInterface(m_UICollider);
 
     void OnDrag(DragGesture drag)
     {
         if (drag.Phase == GesturePhase.Ended)
             isRIDOTouched = false;
         else if (!isRIDOTouched && m_MakeupControl is not null && !m_CurRole.SceneObject.IsTweening())
-            m_CurRole.Transform.LocalRotation *= Quaternion.Euler(0, drag.DeltaMove.X * DegreesPerPixel, 0);
+            m_CurRole.TurnWith(drag);
     }
 
     void OnPinch(PinchGesture pinch)
     {
         // The wheel pinches with no finger down, so the last press says nothing about where this began.
-        if (IsOnInterface(pinch.StartPosition))
+        if (pinch.IsOnInterface(m_UICollider))
             return;
         if (pinch.Phase == GesturePhase.Started)
             Viewer.SceneObject.CancelTweens();

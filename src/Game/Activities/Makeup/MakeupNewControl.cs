@@ -9,6 +9,10 @@ public partial class MakeupNewControl : LumoMakeupControl
     const int Coins = 3;
     const int Points = 35;
     const int PointsOnLaterVisits = 25;
+    const int TapsAcrossBrush = 7;
+
+    /// <summary>The canvas that the catalogue's brush sizes are meant for.</summary>
+    const float CatalogueCanvas = 512;
 
     public MakeupEffectControl? m_EffectControl;
 
@@ -49,6 +53,7 @@ public partial class MakeupNewControl : LumoMakeupControl
     {
         m_CurDragButton = button;
         SetItemData(button.MakeupItemData);
+        FitBrush();
     }
 
     /// <summary>Moves the selection frame to this button.</summary>
@@ -116,6 +121,18 @@ public partial class MakeupNewControl : LumoMakeupControl
         if (gameGlobalData.CurSceneID == LumoSceneID.Makeup)
             GameCenterData.Instance.SetMakeUpAchievements(key);
         gameGlobalData.SetCurRoleMakeupData(item.Category, item.m_Index);
+    }
+
+    /// <summary>On a finer canvas the brush must cover as much skin, and close taps keep a quick stroke from beading.</summary>
+    void FitBrush()
+    {
+        if (
+            m_CurrControlExecutor?.PaintKit is not { CurrentBrush: { } brush, TargetTexture: { } canvas }
+            || m_CurrCategoryData?.PaintData is not LumoMakeupCategoryPaintData_PaintTexture paint
+        )
+            return;
+        brush.Size = paint.BrushSize * canvas.Width / CatalogueCanvas;
+        brush.PointMaxSpacing = brush.Size / TapsAcrossBrush;
     }
 
     /// <summary>A second pass at the same place makes the colour build up twice as fast.</summary>

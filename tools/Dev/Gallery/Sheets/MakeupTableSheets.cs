@@ -11,7 +11,15 @@ namespace Dev.Gallery.Sheets;
 static class MakeupTableSheets
 {
     static readonly (LumoMakeupCategory Category, int Number)[] Look =
-        [(Eyeshadow, 3), (Eyeline, 1), (Eyelash, 7), (Lipgloss, 6), (Lipstick, 1), (Cheek, 3), (Painting, 4)];
+    [
+        (Eyeshadow, 3),
+        (Eyeline, 1),
+        (Eyelash, 7),
+        (Lipgloss, 6),
+        (Lipstick, 1),
+        (Cheek, 3),
+        (Painting, 4),
+    ];
 
     [Sheet("table-makeup")]
     static void Strokes(Sheet sheet)

@@ -1,0 +1,222 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.Paint;
+using Fenwick.ResourceManagement;
+using Game.Activities.Makeup;
+using Game.Map.Guide;
+using Game.Tests.Core;
+using static Dev.Playing.MakeupVisit;
+using static Fenwick.Paint.LumoMakeupCategory;
+
+namespace Game.Tests.Activities;
+
+/// <summary>The real makeup table, under a mouse.</summary>
+public sealed class MakeupTableTests : IDisposable
+{
+    const string LipLayer = "_DetailTex1";
+    const string EyeLayer = "_DetailTex2";
+
+    readonly Play game = Play.Start().Scene("CoverPage");
+    readonly List<(int Coins, int Points)> paid = [];
+
+    static GameMakeupUIControl Lists => SceneObject.FindByType<GameMakeupUIControl>()!;
+    static Material Head => Girl.Body.GetRenderer(LumoRoleRendererID.Head)!.Material;
+    static string? Clip => Girl.Animation._CurPlayingClip?.Name;
+    static IEnumerable<LumoMakeupCategory> Remembered =>
+        BareGame.Global.GetCurRoleMakeupData.Select(choice => choice.m_CurMakeupCategory);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Eye_shadow_opens_first_goes_on_shut_lids_under_the_pointer_and_pays_once()
+    {
+        Enter();
+        Assert.Equal(
+            [Eyeshadow, Eyeline, Eyelash, Lipstick, Lipgloss, Cheek, Painting],
+            Lists.m_CategoryScroll.GetAllInChildren<MakeupCategoryButton>().Select(tab => tab.CategoryData.Category)
+        );
+        Assert.Equal(13, Lists.ButtonList.Count);
+        Assert.NotNull(Lists.m_ItemScroll.GridGroup.Transform.GetChild(13).Get<MakeupClearButton>());
+        Assert.Equal(
+            [2, 5, 8, 11],
+            Lists
+                .ButtonList.Where(item => item.Get<GameButtonStateControl>()!.IsLocked)
+                .Select(item => item.MakeupItemData.m_Index + 1)
+        );
+        Assert.Equal(0.81f, Camera.Main!.Transform.Position.Z, tolerance: 0.001f);
+
+        game.PullOut("Eyeshadow_001");
+        Assert.Equal(0.51f, Camera.Main.Transform.Position.Z, tolerance: 0.001f);
+        Assert.Equal("face_close_eye", Clip);
+        game.LetGo();
+        Assert.Equal("face_open_eye", Clip);
+        Assert.Empty(paid);
+        Assert.Empty(Remembered);
+
+        // Straight down onto one lid, from above her head.
+        game.PullOut("Eyeshadow_001");
+        game.Glide(OnScreen(new(52, 230)), frames: 1);
+        game.Glide(OnScreen(PlaceOf(Eyeshadow)), frames: 10);
+        Assert.Empty(paid);
+        var painted = Painted(Head, EyeLayer);
+        var middle = painted.Average(texel => texel % 512) / 512;
+        Assert.Equal(Vector2.Transform(new(52, 112), Content.Figure.Face.FaceMap.ToUv2).X, middle, tolerance: 0.025);
+        game.LetGo();
+        Assert.Equal([(3, 35)], paid);
+
+        game.Apply(Eyeshadow, 1);
+        var mask = ResourceManager.Load<Texture>("mask/Eyeshadow_mask")!.Pixels;
+        Assert.True(Painted(Head, EyeLayer).Count > 2 * painted.Count);
+        Assert.All(Painted(Head, EyeLayer), texel => Assert.NotEqual(0, mask[texel].A));
+        Assert.Single(paid);
+    }
+
+    [Fact]
+    public void Later_visits_pay_less_for_every_third_item_and_a_locked_one_paints_only_after_its_video()
+    {
+        BareGame.Player.SetData("Makeup", 1);
+        Enter();
+        game.Drag(Targets.PlaceOf("Eyeshadow_002"), [OnScreen(PlaceOf(Eyeshadow))]).Until("Ad watched:True").Wait(1);
+        Assert.Empty(Painted(Head, EyeLayer));
+        Assert.False(BareGame.Global.styleRvUse[0]);
+
+        foreach (var number in (int[])[1, 2, 4])
+            game.Apply(Eyeshadow, number);
+
+        Assert.Equal([25, 35, 25], paid.Select(pay => pay.Points));
+        Assert.True(BareGame.Global.styleRvUse[0]);
+    }
+
+    [Fact]
+    public void The_lip_eraser_wipes_lipstick_and_gloss_once_at_the_mouth_and_leaves_face_paint()
+    {
+        Enter();
+        game.OpenTab(Painting);
+        game.Apply(Painting, 4);
+        var facePaint = Painted(Head, LipLayer);
+        game.OpenTab(Lipgloss);
+        game.Apply(Lipgloss, 1);
+        var wipes = 0;
+        SceneObject.FindByType<MakeupNewControl>()!.makeupClearSignal.AddListener(_ => wipes++);
+        game.OpenTab(Lipstick);
+        Lists.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 0;
+
+        game.PullOut("Eraser");
+        game.Rub(PlaceOf(Eyeshadow));
+        Assert.Equal(0, wipes);
+        Assert.True(Painted(Head, LipLayer).Count > facePaint.Count + 300);
+        game.Rub(PlaceOf(Lipstick));
+        game.LetGo();
+
+        Assert.Equal(1, wipes);
+        Assert.Equal(facePaint, Painted(Head, LipLayer));
+        Assert.Equal([Painting], Remembered);
+    }
+
+    [Fact]
+    public void Her_finery_comes_off_for_the_visit_and_her_makeup_lasts_until_the_next()
+    {
+        Enter();
+        var finery = new[] { LumoDressCoverLayer.Head_Glasses, LumoDressCoverLayer.Top_Necklace }
+            .Select(layer => Content.Wardrobe.Closet.Items.First(item => item.Covers.HasFlag(layer)).Id)
+            .Append("hat_007_003")
+            .ToList();
+        game.OpenTab(Eyelash);
+        var lashes = Girl.Body.GetRenderer(LumoRoleRendererID.Eyelash)!.Material;
+        var natural = lashes.MainTexture!.Pixels.ToArray();
+        game.Apply(Eyelash, 7);
+        game.OpenTab(Lipstick);
+        game.Apply(Lipstick, 1);
+        game.Enter("Map");
+        Assert.Equal([Eyelash, Lipstick], Remembered);
+        Assert.Contains(lashes.MainTexture!.Pixels, texel => texel is { A: > 200, B: > 200, R: < 80 });
+
+        // A replay paints the remembered choices in one go, and must come out as the brush did.
+        var dancer = LumoRoot.GetInstance<LumoRoleControl>().CreateTempRole("Ava", "Dancer", null, false)!;
+        LumoRoot.GetInstance<ShapingRoleData>().SetAllMakeupData(dancer, BareGame.Global.GetCurRoleMakeupData);
+        var replayed = Painted(dancer.Body.GetRenderer(LumoRoleRendererID.Head)!.Material, LipLayer);
+        Assert.InRange(Painted(Head, LipLayer).Intersect(replayed).Count(), replayed.Count * 0.9, replayed.Count);
+        Assert.NotEmpty(replayed);
+
+        Girl.Dress.AddDressItem(finery);
+        Enter();
+        Assert.Empty(Painted(Head, LipLayer));
+        Assert.Equal(natural, lashes.MainTexture!.Pixels);
+        Assert.Empty(Remembered);
+        Assert.All(finery, id => Assert.False(Girl.Dress.GetDressItem(id)!.IsActive));
+        game.Enter("Map");
+        Assert.All(finery, id => Assert.True(Girl.Dress.GetDressItem(id)!.IsActive));
+    }
+
+    [Fact]
+    public void The_hand_comes_when_she_is_left_alone_and_a_slow_wobbly_mouse_both_scrolls_and_pulls()
+    {
+        LumoMainController.EnterScene(LumoSceneID.Makeup);
+        game.Until(() => SceneObject.FindByType<MakeupCategoryButton>() is not null).Wait(1.4f);
+        var hand = SceneObject.FindByType<LMGuideManager>()!.Drag.SceneObject;
+        Assert.Equal([false, true, false, true], ((float[])[0, 0.2f, 13.7f, 0.4f]).Select(HandShowsAfter).ToList());
+
+        var (items, brush) = (Lists.m_ItemScroll.ScrollRect.Content, Lists.ButtonList[2].m_DragTrans);
+        Creep(Vector2.UnitY);
+        Assert.False(hand.ActiveSelf);
+        Assert.InRange(items.AnchoredPosition.Y, 30, 90);
+        Assert.Same(Lists.ButtonList[2].Transform, brush.Parent);
+        game.LetGo();
+        game.Wait(1);
+
+        var scrolled = items.AnchoredPosition.Y;
+        Creep(-Vector2.UnitX);
+        Assert.Equal(scrolled, items.AnchoredPosition.Y, tolerance: 3f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(
+                Input.PointerPosition,
+                LumoMainController.UICamera!.WorldToScreenPoint(Lists.ButtonList[2].m_PaintTrans!.Position).XY
+            ),
+            tolerance: 0.5f
+        );
+
+        bool HandShowsAfter(float seconds)
+        {
+            game.Wait(seconds);
+            return hand.ActiveSelf;
+        }
+
+        // A pixel a frame, and four times as far from side to side.
+        void Creep(Vector2 way)
+        {
+            var start = Targets.PlaceOf("Eyeshadow_003");
+            game.Input.Press(start);
+            for (var frame = 0; frame < 70; frame++)
+            {
+                game.Step();
+                game.Input.Move(start + way * frame + new Vector2(way.Y, way.X) * (frame % 2 * 4 - 2));
+            }
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void Every_picture_of_the_catalogue_loads()
+    {
+        var catalogue = LumoRoot.GetInstance<ILumoMakeupData>();
+        var items = catalogue.GetCategoryList().SelectMany(tab => catalogue.GetItemList(tab.Category)!).ToList();
+
+        Assert.Equal(85 + 24, items.Count);
+        Assert.All(items, item => Assert.NotNull(ResourceManager.Load<Texture>(item.m_TexturePath)));
+        Assert.All(
+            items.SelectMany(item => item.m_IconPaths),
+            path => Assert.NotNull(ResourceManager.Load<Sprite>(path))
+        );
+    }
+
+    static List<int> Painted(Material material, string layer) =>
+        [.. material.GetTexture(layer)!.Pixels.Index().Where(texel => texel.Item.A > 40).Select(texel => texel.Index)];
+
+    void Enter()
+    {
+        game.Enter("Makeup").Wait(1.2f);
+        LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
+    }
+}

@@ -1,0 +1,42 @@
+using Dev.Playing;
+using Fenwick.Paint;
+
+namespace Dev.Bench;
+
+/// <summary>The makeup table at 1280x720, at rest and under the brush with the largest canvas.</summary>
+static class MakeupBench
+{
+    const double FrameLimitMs = 25;
+
+    [Bench("makeup")]
+    static IEnumerable<Measurement> Measure()
+    {
+        using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").Enter("Makeup").Wait(1);
+        yield return Median("a frame at rest", () => game.Wait(2));
+
+        var first = game.Frames.Count;
+        game.OpenTab(LumoMakeupCategory.Cheek);
+        yield return new("the slowest frame as a tab opens", game.Frames[first..].Max(frame => frame.TotalMs), "ms");
+
+        game.PullOut("Cheek_001");
+        first = game.Frames.Count;
+        yield return Median("a frame of a stroke", () => game.Rub(MakeupVisit.PlaceOf(LumoMakeupCategory.Cheek)));
+        yield return new(
+            "of which the game's update",
+            Measurement.Percentile(game.Frames[first..].Select(frame => frame.UpdateMs), 50),
+            "ms"
+        );
+
+        Measurement Median(string what, Action play)
+        {
+            var from = game.Frames.Count;
+            play();
+            return new(
+                what,
+                Measurement.Percentile(game.Frames[from..].Select(frame => frame.TotalMs), 50),
+                "ms",
+                FrameLimitMs
+            );
+        }
+    }
+}
