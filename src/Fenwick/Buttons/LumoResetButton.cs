@@ -1,5 +1,6 @@
 using Engine.UI;
 using Fenwick.Diagnostics;
+using Quillon.AssetManagement;
 
 namespace Fenwick.Buttons;
 
@@ -23,6 +24,7 @@ public class LumoResetButton : LumoUINormalButton
 
         Settings.DeleteAll();
         Settings.Save();
+        BundleStore.Clear();
         if (new DirectoryInfo(Path.Combine(App.DataPath, "DB")) is { Exists: true } database)
             database.Delete(recursive: true);
         GetInChildren<Text>()?.Value = "Restart";

@@ -30,10 +30,10 @@ public static class LumoLanguageSetting
     {
         if (loaded)
             return;
-        Language =
-            Enum.TryParse(Settings.GetString(SAVEKEY, ""), out LumoLanguage stored) && Enum.IsDefined(stored)
-                ? stored
-                : GetDeviceLanguage();
+        var stored = Settings.GetString(SAVEKEY, "");
+        Language = Enum.IsDefined(typeof(LumoLanguage), stored)
+            ? Enum.Parse<LumoLanguage>(stored)
+            : GetDeviceLanguage();
         LumoLocalization.SetLanguage(GetLanguageName(Language));
         loaded = LumoLocalization.IsDictionaryLoaded;
     }

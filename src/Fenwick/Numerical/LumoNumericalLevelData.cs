@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Fenwick.Numerical;
 
 /// <summary>A quantity with the level that its value has reached.</summary>
@@ -8,6 +10,8 @@ public class LumoNumericalLevelData : LumoNumericalData
     public LumoNumericalLevelData(int amount, LumoNumericalLevelConfigData? config = null)
         : base(amount) => LevelConfigData = config;
 
+    /// <summary>Not stored with the value: its owner sets it again after a load.</summary>
+    [JsonIgnore]
     public LumoNumericalLevelConfigData? LevelConfigData
     {
         get;
@@ -18,7 +22,10 @@ public class LumoNumericalLevelData : LumoNumericalData
         }
     }
 
+    [JsonInclude]
     public int CurrLevel { get; private set; }
+
+    [JsonInclude]
     public float CurrLevelProgress { get; private set; }
 
     public override void Init(int amount, int min = 0, int max = int.MaxValue)

@@ -10,6 +10,17 @@ public class SaveImageSignal : Signal<string, Action<bool>?>;
 /// <summary>Saves a picture to the photo gallery, asking for the permission first, and tells the player how it went.</summary>
 public class SaveImageCommand : Command
 {
+    public enum ProcessResult
+    {
+        None = 0,
+        ProcessSucceed = 1,
+        ProcessFailed = 2,
+        ProcessCancelled = 3,
+    }
+
+    ProcessResult mProcessResult;
+    string mProcessResultInfo = "";
+
     [Inject]
     public string ImagePath { get; set; } = "";
 
@@ -23,8 +34,23 @@ public class SaveImageCommand : Command
         LumoMainController.Instance.StartRoutine(Save());
     }
 
+    /// <summary>For a gallery that also reports by message. The answer of the save itself still decides.</summary>
+    public void PhotoAlbumSaveImageSucceed()
+    {
+        Log.Info("GamePluginManager->PhotoAlbumSaveImageSucceed. ");
+        mProcessResult = ProcessResult.ProcessSucceed;
+    }
+
+    /// <summary>As <see cref="PhotoAlbumSaveImageSucceed"/>; the error is shown under the failure message.</summary>
+    public void PhotoAlbumSaveImageFailed(string error)
+    {
+        Log.Info("GamePluginManager->PhotoAlbumSaveImageFailed: " + error);
+        (mProcessResult, mProcessResultInfo) = (ProcessResult.ProcessFailed, error);
+    }
+
     IEnumerator Save()
     {
+        (mProcessResult, mProcessResultInfo) = (ProcessResult.None, "");
         var granted = false;
         yield return LumoMainController.PluginManager.RequestPermission(
             LumoPluginManager.PERMISSION_WRITE_EXTERNAL_STORAGE,
@@ -32,15 +58,17 @@ public class SaveImageCommand : Command
             answer => granted = answer
         );
         var saved = granted && LumoNative.SaveImageToGallery(ImagePath, Path.GetFileNameWithoutExtension(ImagePath));
-        LumoNative.ShowPrompt(
-            LumoLocalization.Get(
-                saved ? "txt_prompt_info_share_photo_album_succeed" : "txt_prompt_info_share_photo_album_failed"
-            )
-        );
+        mProcessResult = saved ? ProcessResult.ProcessSucceed : ProcessResult.ProcessFailed;
+        LumoNative.ShowPrompt(Outcome());
         DeleteFile();
         Release();
         endAction?.Invoke(saved);
     }
+
+    string Outcome() =>
+        mProcessResult == ProcessResult.ProcessSucceed
+            ? LumoLocalization.Get("txt_prompt_info_share_photo_album_succeed")
+            : $"{LumoLocalization.Get("txt_prompt_info_share_photo_album_failed")}\n{mProcessResultInfo}".TrimEnd();
 
     void DeleteFile()
     {

@@ -1,7 +1,7 @@
 namespace Quillon.AssetManagement;
 
 /// <summary>Downloaded bundles on disk, by name and version. It only saves downloads, so its failures are not fatal.</summary>
-static class BundleStore
+public static class BundleStore
 {
     static string Folder => Path.Combine(App.DataPath, "BundleCache");
 

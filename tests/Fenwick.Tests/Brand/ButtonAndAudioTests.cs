@@ -54,6 +54,24 @@ public sealed class ButtonAndAudioTests : IDisposable
     }
 
     [Fact]
+    public void The_start_button_pulses_until_it_leads_to_the_map_and_the_reset_button_hides()
+    {
+        var (start, reset) = (new LumoStartButton(), new LumoResetButton());
+        With(start);
+        Assert.False(With(reset).ActiveSelf);
+
+        start.Show();
+        world.Run(1.8f);
+        Assert.Equal(1.1f, start.Transform.LocalScale.X, 0.02f);
+
+        start.OnPointerClick(new());
+        world.Run(0.5f);
+        Assert.Equal(Vector3.One, start.Transform.LocalScale);
+        world.FinishSwitch();
+        Assert.Equal("Map", Scenes.Active.Name);
+    }
+
+    [Fact]
     public void A_layer_switched_off_stays_off_when_all_sound_comes_back()
     {
         LumoAudio.Instance.SetLayerEnable(SoundLayer.Music, false);

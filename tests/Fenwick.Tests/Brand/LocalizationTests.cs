@@ -59,6 +59,7 @@ public class LocalizationTests
     [InlineData("nl-NL", null, LumoLanguage.English)]
     [InlineData("de-DE", "Italien", LumoLanguage.Italien)]
     [InlineData("de-DE", "Klingon", LumoLanguage.German)]
+    [InlineData("de-DE", "3", LumoLanguage.German)]
     public void A_valid_stored_choice_wins_over_the_systems_language(
         string locale,
         string? stored,

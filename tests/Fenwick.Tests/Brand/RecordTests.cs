@@ -1,3 +1,4 @@
+using Fenwick.Ids;
 using Fenwick.Numerical;
 using Fenwick.Records;
 using Fenwick.Values;
@@ -23,6 +24,30 @@ public class RecordTests
             (record.GetBool("flag"), record.GetInt("count"), record.GetFloat("share"), record.GetString("name"))
         );
         Assert.Equal((false, 0, ""), (record.HasKey("other"), record.GetInt("other"), record.GetString("other")));
+    }
+
+    [Fact]
+    public void A_damaged_record_stops_neither_the_start_nor_a_scene_switch()
+    {
+        using var world = new BrandWorld();
+        BrandWorld.Main.globalRecordModel._gameDB.UpdateState("LumoRecordState", "{\"mSession");
+        world.Restart();
+        world.Enter(LumoSceneID.Map);
+        world.Enter(LumoSceneID.Spa);
+
+        Assert.Equal(("Spa", 1), (Scenes.Active.Name, BrandWorld.Main.globalRecordModel.SessionNumber));
+    }
+
+    [Fact]
+    public void A_json_file_that_cannot_be_written_anew_keeps_its_old_content()
+    {
+        using var world = new Harness.TestWorld();
+        var path = Path.Combine(App.DataPath, "new folder", "list.json");
+        Assert.True(LumoData.SaveToJsonFile(new List<int> { 1 }, path));
+
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.NotNull(Record.Exception(() => LumoData.SaveToJsonFile(new List<int> { 2 }, path)));
+        Assert.Equal([1], LumoData.LoadFromJsonFile<List<int>>(path));
     }
 
     [Fact]
@@ -77,6 +102,8 @@ public class RecordTests
         data.Increase(25);
 
         Assert.Equal((3, 0.5f), (data.CurrLevel, data.CurrLevelProgress));
+        var read = Json.Read<LumoNumericalLevelData>(Json.Write(data))!;
+        Assert.Equal((125, 3, 0.5f), (read.Value, read.CurrLevel, read.CurrLevelProgress));
     }
 
     [Fact]
