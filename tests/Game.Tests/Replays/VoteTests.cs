@@ -67,6 +67,20 @@ public class VoteTests
         );
     }
 
+    [Fact]
+    public void Crews_keep_the_hair_colours_that_they_had_in_the_battle()
+    {
+        using var game = Open(battle => (battle.m_PlayerCrewIndex, battle.m_BattlerCrewIndex) = (4, 5));
+        var looks = ((int[])[4, 5]).SelectMany(crew => ContestVisit.Data.GetCrewData(crew)!.roles!);
+        var hues = Replay
+            .roleRoot.GetAllInChildren<LumoRoleEntity>()
+            .Where(role => char.IsDigit(role.Name[^1]))
+            .Select(role => role.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Material.GetColor("_Hue"));
+
+        Assert.Contains(looks, look => look.hairColorIndex > HairColorData.OwnColor);
+        Assert.Equal(looks.Select(look => look.hairColorIndex > HairColorData.OwnColor), hues.Select(hue => hue.A > 0));
+    }
+
     static Play Open(Action<GameVideoData>? change = null)
     {
         var game = Start().ToMap().Expect("Dance_Scene/gone");
