@@ -1,11 +1,25 @@
 using Content.Sound.Synthesis;
 using Engine.Audio;
+using Fenwick.Ids;
+using Game.Core;
 using Harness;
 
 namespace Content.Tests;
 
 public class SoundTests
 {
+    [Fact]
+    public void Every_audio_id_of_the_title_has_its_clip()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var table = new GameAudioData();
+
+        var names = Enum.GetValues<LumoAudioID>().Select(table.GetAudioName).Where(name => name != "").ToList();
+
+        Assert.Contains("bgm/dance_05", names);
+        Assert.All(names, name => Assets.Require<AudioClip>($"Sounds/{name}"));
+    }
+
     [Fact]
     public void No_clip_is_silent_clips_has_an_offset_or_clicks_and_the_music_lies_evenly_under_the_effects()
     {
@@ -18,7 +32,7 @@ public class SoundTests
             clips,
             clip =>
             {
-                var samples = clip.Samples;
+                var samples = clip.ReadSamples();
                 Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
                 Assert.InRange(samples.Average(), -0.002f, 0.002f);
                 // The step from the end to the start is no steeper than those on either side of it.
@@ -31,7 +45,7 @@ public class SoundTests
             }
         );
 
-        var levels = tracks.ConvertAll(track => Loudness.Overall(track.Samples));
+        var levels = tracks.ConvertAll(track => Loudness.Overall(track.ReadSamples()));
         Assert.Equal(7, tracks.Count(track => track.Length >= 45));
         Assert.InRange(levels.Max() - levels.Min(), 0, 2);
         Assert.All(
@@ -40,7 +54,7 @@ public class SoundTests
         );
         Assert.All(
             clips.Except(tracks).Where(clip => clip.Name is not ("cheer_loop" or "button_click_10")),
-            clip => Assert.True(Loudness.Loudest(clip.Samples) > levels.Max())
+            clip => Assert.True(Loudness.Loudest(clip.ReadSamples()) > levels.Max())
         );
     }
 }

@@ -1,3 +1,4 @@
+using Content.Sound;
 using Engine.Rendering;
 using Engine.UI;
 using Quillon.Data;
@@ -19,7 +20,8 @@ static class ApplicationTemplate
             .With<SceneManager>()
             .With<GameDbInitializer>()
             .With<InjectionRoot>()
-            .With<LumoGameBindings>();
+            .With<LumoGameBindings>()
+            .With(Preloads.Everywhere());
 
     /// <summary>Must hold the first canvas of the tree. Its camera is drawn after the scenes' and stands clear of them.</summary>
     static SceneObject Dialogs()

@@ -1,6 +1,7 @@
 using Content.Arena;
 using Content.Core;
 using Content.Map.Story;
+using Content.Sound;
 using Engine.Rendering;
 using Game.Battle.Music;
 using Game.Contest;
@@ -41,6 +42,7 @@ static class ContestScene
             Kit.Node("Dancers").Out(out contest.m_DancersParent),
             Kit.Node("CameraPaths").Out(out contest.CameraAnimRoot).Out(out contest.m_DanceCamParent),
             Kit.Node("RolePaths").Out(out contest.RoleAnimRoot),
+            Kit.Node("Tracks").With(Preloads.Dances()),
             Kit.Node("RivalMusic").Out(out contest.m_battlerMusicParent),
             ResultPanel.Board(contest.m_ContestRankView = new()),
             Kit.Screen(

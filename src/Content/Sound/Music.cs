@@ -18,28 +18,31 @@ static class Music
 
     static float[] Record(Score score, int frames)
     {
-        var buses = Enum.GetValues<Bus>().ToDictionary(bus => bus, _ => new Tape(frames, loops: true));
-        foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Steps)))
+        var (tape, beat) = (new Tape(frames, loops: true), 4 * score.StepSeconds);
+        var buses = score.Notes().ToLookup(note => note.Instrument.Bus);
+
+        // One tape for all: each effect takes in whatever has been laid down before it.
+        Lay(Bus.Tune).Echo(0.75f * beat, 0.2f);
+        Lay(Bus.Chords, time => Dip(time / beat % 1)).Room(0.26f);
+        return Lay(Bus.Rhythm).Master(Decibels);
+
+        Tape Lay(Bus bus, Func<float, float>? swell = null)
         {
-            var (instrument, pitch, steps) = alike.Key;
-            var sound = instrument.Play(pitch, steps * score.StepSeconds * 0.94f);
-            foreach (var note in alike)
-                buses[instrument.Bus]
-                    .Add(
+            foreach (var alike in buses[bus].GroupBy(note => (note.Instrument, note.Pitch, note.Steps)))
+            {
+                var (instrument, pitch, steps) = alike.Key;
+                var sound = instrument.Play(pitch, steps * score.StepSeconds * 0.94f);
+                foreach (var note in alike)
+                    tape.Add(
                         score.TimeOf(note.Step),
                         sound,
                         instrument.Level * note.Strength,
-                        instrument.Pan + note.Spread
+                        instrument.Pan + note.Spread,
+                        swell
                     );
+            }
+            return tape;
         }
-
-        var beat = 4 * score.StepSeconds;
-        return buses[Bus.Tune]
-            .Echo(0.75f * beat, 0.2f)
-            .Add(buses[Bus.Chords], time => Dip(time / beat % 1))
-            .Room(0.26f)
-            .Add(buses[Bus.Rhythm], _ => 1)
-            .Master(Decibels);
     }
 
     static float Dip(float inBeat) => 1 - 0.4f * (Num.Smooth(0.5f, 0, inBeat) + Num.Smooth(0.96f, 1, inBeat));

@@ -30,28 +30,40 @@ sealed class Score
     };
 
     readonly float _swing;
+    readonly List<Dictionary<string, string>> _order;
 
     public Score(string text)
     {
         var sections = ReadSections(text, out var head);
         StepSeconds = 15 / float.Parse(head["tempo"], CultureInfo.InvariantCulture);
         _swing = float.Parse(head.GetValueOrDefault("swing", "0"), CultureInfo.InvariantCulture);
-        foreach (var section in Words(head["order"]).Select(name => sections[name]))
+        _order = [.. Words(head["order"]).Select(name => sections[name])];
+        Steps = _order.Sum(section => Words(section["chords"]).Length) * StepsPerBar;
+    }
+
+    public int Steps { get; }
+    public float StepSeconds { get; }
+
+    /// <summary>Worked out only when asked for, so that loading a score costs a frame next to nothing.</summary>
+    public IEnumerable<Note> Notes()
+    {
+        var start = 0;
+        foreach (var section in _order)
         {
             var chords = Words(section["chords"]);
-            var end = Steps + chords.Length * StepsPerBar;
+            var end = start + chords.Length * StepsPerBar;
             foreach (var (name, line) in section.Where(part => part.Key != "chords"))
             {
                 var instrument = Band.Instruments[name];
-                Notes.AddRange(line.Contains(':') ? Tune(instrument, line, end) : Pattern(instrument, line, chords));
+                var notes = line.Contains(':')
+                    ? Tune(instrument, line, start, end)
+                    : Pattern(instrument, line, start, chords);
+                foreach (var note in notes)
+                    yield return note;
             }
-            Steps = end;
+            start = end;
         }
     }
-
-    public List<Note> Notes { get; } = [];
-    public int Steps { get; }
-    public float StepSeconds { get; }
 
     /// <summary>Swing makes every second sixteenth late.</summary>
     public float TimeOf(int step) => (step + step % 2 * _swing) * StepSeconds;
@@ -80,9 +92,9 @@ sealed class Score
         return sections;
     }
 
-    IEnumerable<Note> Tune(Instrument instrument, string line, int end)
+    static IEnumerable<Note> Tune(Instrument instrument, string line, int start, int end)
     {
-        var (step, length) = (Steps, 0);
+        var (step, length) = (start, 0);
         while (step < end)
         {
             foreach (var word in Words(line).Select(word => word.Split(':')))
@@ -101,7 +113,7 @@ sealed class Score
         }
     }
 
-    IEnumerable<Note> Pattern(Instrument instrument, string line, string[] chords)
+    static IEnumerable<Note> Pattern(Instrument instrument, string line, int start, string[] chords)
     {
         var signs = string.Concat(Words(line));
         if (signs.Length % 4 != 0)
@@ -117,7 +129,14 @@ sealed class Score
                 '.' or '-' => [],
                 'x' or 'o' => [instrument.Lowest],
                 // Every note of a chord stays within one octave, so that changes move as little as they can.
-                '*' => [.. chord.Select(interval => Above(instrument.Lowest, root + interval)).Order()],
+                // There a major seventh would rub against its root, which is left to the bass.
+                '*' =>
+                [
+                    .. chord
+                        .Skip(kind == "maj7" ? 1 : 0)
+                        .Select(interval => Above(instrument.Lowest, root + interval))
+                        .Order(),
+                ],
                 '1' or '3' or '5' => [Above(instrument.Lowest, root) + chord[(sign - '1') / 2]],
                 '8' or '9' => [Above(instrument.Lowest, root) + 12 + chord[sign - '8']],
                 _ => throw new FormatException($"'{sign}' means nothing in: {line}"),
@@ -125,7 +144,7 @@ sealed class Score
             foreach (var (index, pitch) in pitches.Index())
                 yield return new(
                     instrument,
-                    Steps + step,
+                    start + step,
                     length,
                     pitch,
                     sign == 'o' ? 0.45f : 1,

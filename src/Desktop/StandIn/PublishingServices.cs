@@ -24,6 +24,19 @@ sealed class PublishingServices(INativeObject activity, DeviceUtilities device)
     static NativeTable NeverReady(string name, string isReady = "isReady", string show = "show") =>
         new NativeTable(name).Answers(isReady, false).Tries(show, _ => false);
 
+    static NativeTable Analytics() =>
+        new NativeTable("analytics")
+            .Logs("logEvent", "endLogEvent", "addExtras", "removeExtras", "setUserProperties")
+            .Answers("didFetchComplete", false)
+            .Answers("ddnaIsReady", false)
+            .Answers("getStringValue", "")
+            .Answers("getFirebaseInstanceId", "")
+            .Answers("getFirebaseCurrentConfig", "{}")
+            .Answers("getAdditionalEventParamsJson", "{}")
+            .Does("getRemoteValue", _ => Outbox.Send("onRequestValueComplete"))
+            .Does("getRemoteDictionaryForKeys", _ => Outbox.Send("onRequestValueDictionaryComplete", "{}"))
+            .Does("getAndSendGeoCodeAsync", _ => Outbox.Send("OnGotGeoCode"));
+
     static NativeTable Privacy() =>
         new NativeTable("privacy")
             .Answers("getConsentStr", "ne")
@@ -71,7 +84,7 @@ sealed class PublishingServices(INativeObject activity, DeviceUtilities device)
             .Answers("getInterstitials", NeverReady("interstitials"))
             .Answers("getCrossPromotion", NeverReady("crossPromotion"))
             .Answers("getPromotion", NeverReady("promotion", "isStandReady", "showStand"))
-            .Answers("getAnalytics", new NativeTable("analytics").Logs("logEvent", "endLogEvent"))
+            .Answers("getAnalytics", Analytics())
             .Answers("getAppsFlyer", new NativeTable("attribution").Logs("logEvent"))
             .Answers("getCrashTool", new NativeTable("crashTool").Logs("addBreadCrumb", "clearAllBreadCrumbs"))
             .Answers("getPopUpMgr", new NativeTable("popUps").Logs("setLevel"))

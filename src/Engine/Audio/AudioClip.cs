@@ -1,25 +1,27 @@
 namespace Engine.Audio;
 
-/// <summary>Interleaved mono or stereo samples at <see cref="SampleRate"/>. Its length is known before its samples are.</summary>
+/// <summary>
+/// Interleaved mono or stereo samples at <see cref="SampleRate"/>. Its length is known at once; its samples are computed
+/// on a background thread when they are wanted, so never in a run that nobody hears, and are kept as 16 bits each.
+/// </summary>
 public sealed class AudioClip : EngineObject
 {
     public const int SampleRate = 44100;
 
-    readonly Task<float[]> samples;
-    int started;
+    internal const float FullScale = 32768;
 
+    readonly Func<float[]> compute;
+    Task<short[]>? samples;
+
+    /// <summary>A clip that is ready at once.</summary>
     public AudioClip(string name, float[] samples, int channels = 1)
-        : this(name, samples.Length / channels, channels, Task.FromResult(samples)) => started = 1;
+        : this(name, samples.Length / channels, channels, () => samples) => this.samples = Task.FromResult(Make());
 
-    /// <summary>A clip computed on a background thread when it is first wanted, so never in a run that nobody hears.</summary>
     public AudioClip(string name, int frames, int channels, Func<float[]> compute)
-        : this(name, frames, channels, new Task<float[]>(() => Checked(compute(), frames * channels))) { }
-
-    AudioClip(string name, int frames, int channels, Task<float[]> samples)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip is mono or stereo.");
-        (Name, Frames, Channels, this.samples) = (name, frames, channels, samples);
+        (Name, Frames, Channels, this.compute) = (name, frames, channels, compute);
     }
 
     public int Frames { get; }
@@ -28,29 +30,26 @@ public sealed class AudioClip : EngineObject
     /// <summary>In seconds.</summary>
     public float Length => Frames / (float)SampleRate;
 
-    public bool IsReady => samples.IsCompletedSuccessfully;
+    public bool IsReady => samples is { IsCompletedSuccessfully: true };
 
-    /// <summary>The samples; waits for them if they are not ready.</summary>
-    public float[] Samples
+    internal bool IsUntouched => samples is null;
+    internal bool IsUnderWay => samples is { IsCompleted: false };
+    internal Exception? Failure => samples?.Exception?.InnerException;
+
+    /// <summary>A copy of the samples; waits for them if they are not ready.</summary>
+    public float[] ReadSamples() => Array.ConvertAll(Prepare().GetAwaiter().GetResult(), sample => sample / FullScale);
+
+    /// <summary>Starts computing the samples, unless that has been done.</summary>
+    public Task<short[]> Prepare() => samples ??= Task.Run(Make);
+
+    /// <summary>Lets the samples go. A voice that is still sounding keeps them.</summary>
+    internal void Forget() => samples = null;
+
+    short[] Make()
     {
-        get
-        {
-            Prepare();
-            return samples.GetAwaiter().GetResult();
-        }
+        var made = compute();
+        if (made.Length != Frames * Channels)
+            throw new InvalidDataException($"A clip of {Frames * Channels} samples was computed as {made.Length}.");
+        return Array.ConvertAll(made, sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
     }
-
-    internal Exception? Failure => samples.Exception?.InnerException;
-
-    /// <summary>Starts computing the samples, so that the clip is heard from its start when it is played.</summary>
-    public void Prepare()
-    {
-        if (Interlocked.Exchange(ref started, 1) == 0)
-            samples.Start(TaskScheduler.Default);
-    }
-
-    static float[] Checked(float[] samples, int expected) =>
-        samples.Length == expected
-            ? samples
-            : throw new InvalidDataException($"A clip of {expected} samples was computed as {samples.Length}.");
 }

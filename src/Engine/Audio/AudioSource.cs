@@ -95,7 +95,10 @@ public sealed class AudioSource : Component
 
     internal void Step(float seconds)
     {
-        if (Clip is not { } clip || !(IsPlaying || paused))
+        if (Clip is not { } clip)
+            return;
+        System.Want(clip);
+        if (!(IsPlaying || paused))
             return;
         if (clip.Failure is { } failure)
         {
@@ -122,10 +125,7 @@ public sealed class AudioSource : Component
         if (voice is not null)
             (voice.Gain, voice.Loop, voice.Paused) = (Gain, Loop, paused);
         else if (IsPlaying && System.Output is { } output)
-        {
-            clip.Prepare();
             output.Add(voice = new Voice(clip, (int)(time * AudioClip.SampleRate), Gain, Loop));
-        }
     }
 
     void Silence()

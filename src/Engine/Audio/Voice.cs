@@ -6,8 +6,9 @@ internal sealed class Voice(AudioClip clip, int position, float gain, bool loop)
     // Every change of level is spread over about 6 ms, so that it does not click.
     const float GainStep = 1f / 256;
 
-    // A short effect is better heard a moment late than missed.
-    const int LongestWait = AudioClip.SampleRate / 4;
+    const int ShortestPatience = AudioClip.SampleRate / 4;
+
+    readonly Task<short[]> making = clip.Prepare();
 
     public volatile float Gain = gain;
     public volatile bool Loop = loop;
@@ -21,10 +22,10 @@ internal sealed class Voice(AudioClip clip, int position, float gain, bool loop)
     public bool MixInto(Span<float> stereo, bool suspended)
     {
         var (looping, halting) = (Loop, Paused || Stopped || suspended);
-        if (!clip.IsReady)
-            return Skip(halting ? 0 : stereo.Length / 2, looping);
+        if (!making.IsCompletedSuccessfully)
+            return Wait(halting ? 0 : stereo.Length / 2, looping);
 
-        var samples = clip.Samples;
+        var samples = making.Result;
         var (frames, channels, target) = (clip.Frames, clip.Channels, halting ? 0 : Gain);
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
@@ -38,16 +39,13 @@ internal sealed class Voice(AudioClip clip, int position, float gain, bool loop)
             }
             level = MathF.Abs(target - level) <= GainStep ? target : level + MathF.CopySign(GainStep, target - level);
             var at = position++ * channels;
-            stereo[i] += samples[at] * level;
-            stereo[i + 1] += samples[at + channels - 1] * level;
+            stereo[i] += samples[at] / AudioClip.FullScale * level;
+            stereo[i + 1] += samples[at + channels - 1] / AudioClip.FullScale * level;
         }
         return true;
     }
 
-    bool Skip(int frames, bool looping)
-    {
-        if (looping || (waited += frames) > LongestWait)
-            (position, level) = (position + frames, 0);
-        return !Stopped && (looping || position < clip.Frames);
-    }
+    // A clip that is not ready is heard late but whole. Only an effect whose moment has passed is dropped.
+    bool Wait(int frames, bool looping) =>
+        !Stopped && !making.IsFaulted && (looping || (waited += frames) <= Math.Max(ShortestPatience, clip.Frames));
 }

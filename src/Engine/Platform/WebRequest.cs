@@ -68,8 +68,9 @@ public sealed class WebRequest : Operation, IDisposable
             {
                 if (value.AsSpan().ContainsAny('\r', '\n'))
                     return new(0, $"The header {name} holds a line break.", []);
+                // Headers about the body need one to sit on, so a GET that names any gets an empty one.
                 if (!request.Headers.TryAddWithoutValidation(name, value))
-                    request.Content?.Headers.TryAddWithoutValidation(name, value);
+                    (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
             }
 
             using var response = await Client.Value.SendAsync(request, _abort.Token);

@@ -90,7 +90,10 @@ public partial class SocialSync
         Log.Info($"HandleGetRelationshipsScoresResponse (result={result})\nresponse={ServerAnswer.ForLog(response)}");
         ServerAnswer.TryRead(
             response,
-            root => root.ValueKind == JsonValueKind.Array ? root.AsRows(ServerAnswer.AsRecord) : null,
+            root =>
+                root.ValueKind == JsonValueKind.Array
+                    ? root.AsRows(row => RecordShapes.Checked(RelationshipScoreStateData.TABLE_NAME, row.AsRecord()))
+                    : null,
             out var rows
         );
         if (rows == null)

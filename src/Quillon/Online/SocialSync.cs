@@ -146,7 +146,12 @@ public partial class SocialSync : ISocialSync
         socialSyncCompletedSignal.Dispatch();
 
         static (string PlayerId, string? SocialState) Read(JsonElement root) =>
-            (root.GetProperty("playerId").AsText(), root.Member(SocialStateData.StateName)?.AsRecord());
+            (
+                root.GetProperty("playerId").AsText(),
+                root.Member(SocialStateData.StateName) is { } state
+                    ? RecordShapes.Checked(SocialStateData.StateName, state.AsRecord())
+                    : null
+            );
     }
 
     void AdoptSocialState(string state)

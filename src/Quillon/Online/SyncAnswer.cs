@@ -18,7 +18,13 @@ sealed class SyncAnswer(JsonElement root)
     public List<Table> ListStateData { get; } = ReadTables(root.Member("listStateData"), ServerAnswer.AsRecord);
 
     public List<AnswerRow> PlayerData { get; } =
-    [.. Members(root.Member("playerData")).Select(state => new AnswerRow(state.Name, state.Value.AsUnpackedRecord()))];
+    [
+        .. Members(root.Member("playerData"))
+            .Select(state => new AnswerRow(
+                state.Name,
+                RecordShapes.Checked(state.Name, state.Value.AsUnpackedRecord())
+            )),
+    ];
 
     static int? ReadProgress(JsonElement? value) =>
         value == null ? null
@@ -26,7 +32,13 @@ sealed class SyncAnswer(JsonElement root)
         : throw new JsonException();
 
     static List<Table> ReadTables(JsonElement? section, Func<JsonElement, string> text) =>
-        [.. Members(section).Select(table => new Table(table.Name, table.Value.AsRows(text)))];
+        [
+            .. Members(section)
+                .Select(table => new Table(
+                    table.Name,
+                    table.Value.AsRows(row => RecordShapes.Checked(table.Name, text(row)))
+                )),
+        ];
 
     static IEnumerable<JsonProperty> Members(JsonElement? section) =>
         section?.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null) ?? [];

@@ -47,16 +47,16 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_loop_joins_sample_for_sample()
     {
-        (source.Clip, source.Loop) = (new AudioClip("saw", [0.1f, 0.2f, 0.3f]), true);
+        (source.Clip, source.Loop) = (new AudioClip("saw", [0.125f, 0.25f, 0.5f]), true);
         source.Play();
 
-        Assert.Equal([0.1f, 0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], [.. Hear(4), .. Hear(3)]);
+        Assert.Equal([0.125f, 0.25f, 0.5f, 0.125f, 0.25f, 0.5f, 0.125f], [.. Hear(4), .. Hear(3)]);
     }
 
     [Fact]
     public void A_sound_muted_as_it_starts_is_never_heard_and_levels_change_without_a_click()
     {
-        (source.Clip, source.Group) = (new AudioClip("hum", Level(1)), new AudioGroup("Music", 0.5f));
+        (source.Clip, source.Group) = (new AudioClip("hum", Level(0.75f)), new AudioGroup("Music", 0.5f));
         source.Play();
         source.Mute = true;
         Assert.All(Hear(), sample => Assert.Equal(0, sample));
@@ -66,22 +66,56 @@ public sealed class AudioTests : IDisposable
         source.SceneObject.DestroyNow();
         float[] heard = [0, .. rise, .. Hear()];
 
-        Assert.Equal((0.5f, 0f), (rise[^1], heard[^1]));
+        Assert.Equal((0.375f, 0f), (rise[^1], heard[^1]));
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
     }
 
-    [Fact]
-    public void A_clip_that_is_still_being_computed_plays_silently_then_joins_in()
+    [Theory]
+    [InlineData(true, 3, 0.25f)]
+    [InlineData(false, 0.5f, 0.25f)]
+    [InlineData(false, 3, 0)]
+    public void A_late_clip_is_heard_from_its_start_unless_its_moment_has_passed(bool loop, float late, float first)
     {
         using var gate = new ManualResetEventSlim();
-        source.Clip = new AudioClip("late", AudioClip.SampleRate, 1, () => gate.Wait(10_000) ? Level(0.5f) : []);
+        float[] second = [0.25f, .. Level(0.5f)];
+        (source.Clip, source.Loop) = (
+            new AudioClip("late", second.Length, 1, () => gate.Wait(10_000) ? second : []),
+            loop
+        );
         source.Play();
-        Assert.All(Hear(), sample => Assert.Equal(0, sample));
-        Assert.True(source.IsPlaying);
+        Assert.All(Hear((int)(late * AudioClip.SampleRate)), sample => Assert.Equal(0, sample));
 
         gate.Set();
-        _ = source.Clip.Samples;
+        source.Clip.ReadSamples();
 
-        Assert.Equal(0.5f, Hear()[^1]);
+        Assert.Equal(first, Hear()[0]);
+    }
+
+    [Fact]
+    public void Held_clips_are_computed_ahead_in_turn_and_let_go_when_nothing_holds_them()
+    {
+        using var gate = new ManualResetEventSlim();
+        var first = new AudioClip("first", 1, 1, () => gate.Wait(10_000) ? [0.5f] : []);
+        var second = new AudioClip("second", 1, 1, () => gate.IsSet ? [0.5f] : []);
+        var preload = new SceneObject("preload").Add(new AudioPreload { Clips = [first, second] });
+        source.Clip = second;
+        world.Step(5);
+        gate.Set();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return second.IsReady;
+                },
+                10_000
+            )
+        );
+        Assert.True(first.IsReady);
+
+        preload.Destroy();
+        world.Run(AudioSystem.KeepSeconds + 1);
+
+        Assert.Equal((false, true), (first.IsReady, second.IsReady));
     }
 }

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Dev.Playing;
-using Fenwick.Records;
 using Fenwick.Services;
 using Quillon.Online;
 using Quillon.Publishing;
+using Quillon.Publishing.QLPlugins;
 using Quillon.Publishing.Vexa;
 
 namespace Game.Tests.Publishing;
@@ -28,9 +28,8 @@ public sealed class StandInTests : IDisposable
             .Wait(1);
         Assert.False(_game.Logged("ShowSessionStartCommand"));
 
-        LumoGlobalData.m_GamePlayIsStarted = true;
-        LumoRoot.GetInstance<VexaSessionStartSignal>().Dispatch();
-        _game.Wait(9.5f);
+        _game.Click("tomap").Until("ShowSessionStartCommand: Attempting").Wait(9.5f);
+        Assert.NotEqual("CoverPage", Scenes.Active.Name);
         Assert.False(_game.Logged("ShowSessionStartCommand - result"));
         _game.Until("ShowSessionStartCommand - result: False").Until("requesting banners to show");
     }
@@ -105,6 +104,19 @@ public sealed class StandInTests : IDisposable
         }
 
         Assert.True(_game.Logged("Native social.reportProgress(starstep.achievement_fashionista_i, 100)"));
+    }
+
+    [Fact]
+    public void Remote_values_are_answered_in_a_later_frame_and_empty()
+    {
+        _game.Until("InitCommand: ZOLT Initialisation is done");
+
+        QLPAnalytics.GetRemoteValue("colour", _answers.Add);
+        QLPAnalytics.GetRemoteDictionary(["a", "b"], values => _answers.Add($"{values?.Count}"));
+        Assert.Empty(_answers);
+        _game.Until("Native analytics.getRemoteDictionaryForKeys(a;b)").Step();
+
+        Assert.Equal(["", "0"], _answers);
     }
 
     [Theory]

@@ -26,6 +26,7 @@ public class ModelSyncTests
             download.Line
         );
         Assert.Equal((Token, "1.0"), (download.Headers["token"], download.Headers["clientVersion"]));
+        Assert.Equal(("0", "application/json"), (download.Headers["Content-Length"], download.Headers["Content-Type"]));
         Assert.Equal(42, world.Get<PlayerInfoService>().NumericalPlayerId);
         Assert.False(world.Logged(Token));
     }
@@ -110,6 +111,8 @@ public class ModelSyncTests
     [InlineData(Download, """{"gameData":{"text_config":[{"id":"1"},{"key":"no id"}]}}""")]
     [InlineData(Download, """{"gameData":{"text_config":[{"id":"1"},{"id":"2","data":"?"}]}}""")]
     [InlineData(Download, """{"playerData":{"teamState":{"a":1}},"runFullSync":"yes"}""")]
+    [InlineData(Download, """{"playerData":{"teamState":{"a":1},"settingsState":{"sound":[]}}}""")]
+    [InlineData(Download, """{"sharedData":{"event_state":[{"id":"e","score":"high"}]}}""")]
     [InlineData(Download, """{"error":{"code":""")]
     public void A_malformed_answer_is_logged_and_changes_nothing(string request, string answer)
     {

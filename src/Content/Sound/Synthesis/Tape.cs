@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Content.Sound.Synthesis;
 
 /// <summary>A stereo recording that sounds are laid onto. On a loop, what runs past the end comes round to the start.</summary>
@@ -11,37 +13,35 @@ sealed class Tape(int frames, bool loops = false)
     /// <summary>Interleaved left and right.</summary>
     public float[] Samples { get; } = new float[2 * frames];
 
+    Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(Samples.AsSpan());
+
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public Tape Add(float at, float[] sound, float level = 1, float pan = 0)
+    /// <param name="swell">A further level that follows the tape's time.</param>
+    public Tape Add(float at, float[] sound, float level = 1, float pan = 0, Func<float, float>? swell = null)
     {
-        var (left, right) = (level * MathF.Sqrt(1 - pan), level * MathF.Sqrt(1 + pan));
+        var sides = level * Sides(pan);
         var start = Dsp.Frames(at);
+        var track = Frames;
         for (var i = 0; i < sound.Length && (loops || start + i < frames); i++)
         {
-            var index = 2 * ((start + i) % frames);
-            Samples[index] += left * sound[i];
-            Samples[index + 1] += right * sound[i];
+            var frame = (start + i) % frames;
+            track[frame] += sides * (sound[i] * (swell?.Invoke(frame / (float)Dsp.Rate) ?? 1));
         }
         return this;
     }
 
-    /// <summary>Mixes another tape in, at a level that follows the time.</summary>
-    public Tape Add(Tape other, Func<float, float> level)
-    {
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] += other.Samples[i] * level(i / 2 / (float)Dsp.Rate);
-        return this;
-    }
-
-    /// <summary>Adds repeats that bounce from side to side.</summary>
+    /// <summary>Adds three repeats that bounce from side to side.</summary>
     public Tape Echo(float seconds, float level)
     {
-        var dry = new float[frames];
-        var soften = new Filter();
-        Play(frame => dry[frame] = soften.LowPass(Mono(frame), 3500));
-        return Add(seconds, dry, level, -0.9f)
-            .Add(2 * seconds, dry, level * 0.5f, 0.9f)
-            .Add(3 * seconds, dry, level * 0.25f, -0.9f);
+        var (delay, left, right) = (Dsp.Frames(seconds), level * Sides(-0.9f), level * Sides(0.9f));
+        var (past, soften, tick) = (new float[4 * delay], new Filter(), 0);
+        return Through(dry =>
+        {
+            past[++tick % past.Length] = soften.LowPass(Mono(dry), 3500);
+            return dry + left * (Repeat(1) + Repeat(3) / 4) + right * Repeat(2) / 2;
+        });
+
+        float Repeat(int number) => past[(tick + past.Length - number * delay) % past.Length];
     }
 
     /// <summary>Adds a room: eight delays that feed each other, and lose their highs as they do.</summary>
@@ -49,52 +49,50 @@ sealed class Tape(int frames, bool loops = false)
     {
         var lines = Array.ConvertAll(RoomDelays, length => new float[length]);
         var keeps = Array.ConvertAll(RoomDelays, length => Dsp.Gain(-60 * length / (seconds * Dsp.Rate)));
-        var (outs, wet, lowCut, tick) = (new float[lines.Length], new float[Samples.Length], new Filter(), 0);
-        Play(frame =>
+        var (outs, heads, lowCut) = (new float[lines.Length], new int[lines.Length], new Filter());
+        return Through(dry =>
         {
             // The faint offset keeps a dying tail from the tiny numbers that processors are slow at.
-            var (input, sum) = (lowCut.HighPass(Mono(frame) + 1e-12f, 250) + 1e-12f, 0f);
+            var (input, sum) = (lowCut.HighPass(Mono(dry) + 1e-12f, 250) + 1e-12f, 0f);
             for (var i = 0; i < lines.Length; i++)
-                sum += outs[i] += 0.55f * (lines[i][tick % lines[i].Length] * keeps[i] - outs[i]);
+                sum += outs[i] += 0.55f * (lines[i][heads[i]] * keeps[i] - outs[i]);
             for (var i = 0; i < lines.Length; i++)
-                lines[i][tick % lines[i].Length] =
-                    (i % 3 == 0 ? -input : input) + outs[(i + 3) % lines.Length] - sum / 4;
-            wet[2 * frame] = outs[0] - outs[2] + outs[4] - outs[6];
-            wet[2 * frame + 1] = outs[1] - outs[3] + outs[5] - outs[7];
-            tick++;
+            {
+                lines[i][heads[i]] = (i % 3 == 0 ? -input : input) + outs[(i + 3) % outs.Length] - sum / 4;
+                if (++heads[i] == lines[i].Length)
+                    heads[i] = 0;
+            }
+            var wet = new Vector2(outs[0] - outs[2] + outs[4] - outs[6], outs[1] - outs[3] + outs[5] - outs[7]);
+            return dry + wet * (level / 2);
         });
-        for (var i = 0; i < wet.Length; i++)
-            Samples[i] += wet[i] * level / 2;
-        return this;
     }
 
     /// <summary>Takes out any offset, sets the loudness, rounds off peaks, and fades the end of what does not loop.</summary>
     public float[] Master(float decibels)
     {
-        var (left, right, clean) = (new Filter(), new Filter(), new float[Samples.Length]);
-        Play(frame =>
-            (clean[2 * frame], clean[2 * frame + 1]) = (
-                left.HighPass(Samples[2 * frame], 30),
-                right.HighPass(Samples[2 * frame + 1], 30)
-            )
-        );
-        var gain = Dsp.Gain(decibels - (loops ? Loudness.Overall(clean) : Loudness.Loudest(clean)));
-        for (var i = 0; i < clean.Length; i++)
-            clean[i] =
+        var (left, right, samples) = (new Filter(), new Filter(), Samples);
+        Through(frame => new(left.HighPass(frame.X, 30), right.HighPass(frame.Y, 30)));
+        var gain = Dsp.Gain(decibels - (loops ? Loudness.Overall(samples) : Loudness.Loudest(samples)));
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] =
                 Ceiling
-                * MathF.Tanh(clean[i] * gain / Ceiling)
-                * (loops ? 1 : Num.Smooth(clean.Length - 1, clean.Length * 0.85f, i));
-        return clean;
+                * MathF.Tanh(samples[i] * gain / Ceiling)
+                * (loops ? 1 : Num.Smooth(samples.Length - 1, samples.Length * 0.85f, i));
+        return samples;
     }
 
-    float Mono(int frame) => (Samples[2 * frame] + Samples[2 * frame + 1]) / 2;
+    static Vector2 Sides(float pan) => new(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan));
 
-    // A loop's end is played first, so that filters and tails enter its start as they will when it comes round.
-    void Play(Action<int> step)
+    static float Mono(Vector2 frame) => (frame.X + frame.Y) / 2;
+
+    // In place, since a track's tape is 20 MB. A loop's end is played to the effect first, so that filters and tails
+    // enter its start as they will when it comes round.
+    Tape Through(Func<Vector2, Vector2> effect)
     {
-        for (var frame = loops ? Math.Max(0, frames - 3 * Dsp.Rate) : frames; frame < frames; frame++)
-            step(frame);
-        for (var frame = 0; frame < frames; frame++)
-            step(frame);
+        foreach (var frame in Frames[(loops ? Math.Max(0, frames - 3 * Dsp.Rate) : frames)..])
+            effect(frame);
+        foreach (ref var frame in Frames)
+            frame = effect(frame);
+        return this;
     }
 }

@@ -5,6 +5,7 @@ public static class QLPCore
 {
     public const string SceneObjectName = "QLPluginsSceneObject";
 
+    const string OnlyOnIos = "Feature unavailible unless in iOS";
     const string CommunicationClass = "com.quillon.qlplugins.qlpcore.QLPCommunicationInterface";
 
     static readonly Type[] s_delegates =
@@ -25,6 +26,7 @@ public static class QLPCore
     static INativeObject? s_serviceManager;
     static bool s_initialized;
 
+    public static event Action<bool>? PauseGameMusicEvent;
     public static event Action? OnNewQLPSessionEvent;
     public static event Action<IDictionary<string, object>?>? OnRemoteConfigUpdateEvent;
     public static event Action? OnPopupShownEvent;
@@ -99,6 +101,12 @@ public static class QLPCore
     public static INativeObject? GetServiceJavaObject(string getter) =>
         s_services.GetValueOrDefault(getter)
         ?? (GetServiceManager().Get(getter) is { } found ? s_services[getter] = found : null);
+
+    public static void setGeoServiceAlwaysReturnLocation(string location) => Log.Error(OnlyOnIos);
+
+    public static void clearGeoServiceAlwaysReturnLocation() => Log.Error(OnlyOnIos);
+
+    internal static void NotifyMusicPause(bool pause) => PauseGameMusicEvent?.Invoke(pause);
 
     /// <summary>The native object behind a facade.</summary>
     internal static INativeObject? ServiceOf(string facade, string getter) =>

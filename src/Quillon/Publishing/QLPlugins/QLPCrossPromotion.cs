@@ -9,7 +9,8 @@ public static class QLPCrossPromotion
 
     public static bool IsReady() => Screen.IsReady;
 
-    public static bool Show(string location, Action onContinueAction) => Screen.Show(location, _ => onContinueAction());
+    public static bool Show(string location, Action onContinueAction) =>
+        Screen.Show(location, (_, _) => onContinueAction());
 
     internal sealed class CrossPromotionDelegate : Component
     {

@@ -9,7 +9,11 @@ public static class QLPInterstitials
 
     public static bool IsReady() => Screen.IsReady;
 
-    public static bool Show(string location, Action onContinueAction) => Screen.Show(location, _ => onContinueAction());
+    public static bool Show(string location, Action onContinueAction) =>
+        Screen.Show(location, (_, _) => onContinueAction());
+
+    public static bool Show(string location, Action<QLPILRDData?> onContinueAction) =>
+        Screen.Show(location, (_, revenue) => onContinueAction(revenue));
 
     internal sealed class InterstitialsDelegate : Component
     {
@@ -21,10 +25,10 @@ public static class QLPInterstitials
 
         public void OnInterstitialShown() => QLPSoundMgr.PauseGameMusic(true, QLPSoundMgr.Caller.INTERSTITIAL);
 
-        public void OnInterstitialClosed()
+        public void OnInterstitialClosed(string json)
         {
             QLPSoundMgr.PauseGameMusic(false, QLPSoundMgr.Caller.INTERSTITIAL);
-            Screen.Close();
+            Screen.Close(report: json);
         }
     }
 }

@@ -10,7 +10,7 @@ public static class QLPPromotion
     public static bool IsReady() => Stand.IsReady;
 
     public static bool ShowStand(string location, Action onContinueAction) =>
-        Stand.Show(location, _ => onContinueAction());
+        Stand.Show(location, (_, _) => onContinueAction());
 
     internal sealed class PromotionDelegate : Component
     {

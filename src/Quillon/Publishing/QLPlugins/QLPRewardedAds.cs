@@ -9,7 +9,11 @@ public static class QLPRewardedAds
 
     public static bool IsReady() => Screen.IsReady;
 
-    public static bool Show(string location, Action<bool> onResultAction) => Screen.Show(location, onResultAction);
+    public static bool Show(string location, Action<bool> onResultAction) =>
+        Screen.Show(location, (rewarded, _) => onResultAction(rewarded));
+
+    public static bool Show(string location, Action<bool, QLPILRDData?> onResultAction) =>
+        Screen.Show(location, onResultAction);
 
     internal sealed class RewardedAdsDelegate : Component
     {
@@ -20,7 +24,7 @@ public static class QLPRewardedAds
         public void OnRewardedAdsClosed(string json)
         {
             QLPSoundMgr.PauseGameMusic(false, QLPSoundMgr.Caller.REWARDED_ADS);
-            Screen.Close(QLPJson.Deserialize<ClosedMessage>(json) is { shouldReward: true });
+            Screen.Close(QLPJson.Deserialize<ClosedMessage>(json) is { shouldReward: true }, json);
         }
     }
 

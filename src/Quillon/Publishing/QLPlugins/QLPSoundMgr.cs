@@ -14,14 +14,12 @@ public static class QLPSoundMgr
 
     static readonly Dictionary<Caller, bool> s_pauses = [];
 
-    public static event Action<bool>? PauseGameMusicEvent;
-
     public static void PauseGameMusic(bool pause, Caller caller)
     {
         s_pauses[caller] = pause;
         foreach (var (each, flag) in s_pauses)
             Log.Info($"QLPSoundMgr::PauseGameMusic: current music pause dictionary entry :: {each}, {flag}");
         if (pause || !s_pauses.ContainsValue(true))
-            PauseGameMusicEvent?.Invoke(pause);
+            QLPCore.NotifyMusicPause(pause);
     }
 }

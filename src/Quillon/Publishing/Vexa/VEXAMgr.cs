@@ -41,6 +41,20 @@ public sealed partial class VEXAMgr
 
     public VexaConsent? GetConsentService() => GetService<VexaConsent>();
 
+    public object? GetCrossDevicePersistency() => Absent("VexaCrossDevicePersistencyService");
+
+    public object? GetSplashService() => Absent("VexaSplashService");
+
+    public object? GetBannersService() => Absent("VexaBannersService");
+
+    public object? GetNativeCampaign() => Absent("VexaNativeCampaign");
+
+    public object? GetSingular() => Absent("VexaSingular");
+
+    public object? GetShare() => Absent("VexaShareService");
+
+    public object? GetGameLevelDataService() => Absent("VexaGameLevelDataService");
+
     public bool OnBackPressed() => QLPCore.OnBackPressed();
 
     public string GetStore() => App.Platform.ToString();
@@ -48,12 +62,21 @@ public sealed partial class VEXAMgr
     public void ReportLevel(int level) => QLPCore.GetServiceJavaObject("getPopUpMgr")?.Call("setLevel", level);
 
     T? GetService<T>()
-        where T : class, new()
+        where T : class, new() => IsSetUp() ? Cached<T>() : null;
+
+    /// <summary>A service of the SDK that this game ships without.</summary>
+    object? Absent(string className)
     {
-        if (NativeVexaStarted)
-            return Cached<T>();
-        Log.Error("vexa setup was not finished yet, vexa services are not registered !");
+        if (IsSetUp())
+            Log.Info($"Could not initiate {className}");
         return null;
+    }
+
+    bool IsSetUp()
+    {
+        if (!NativeVexaStarted)
+            Log.Error("vexa setup was not finished yet, vexa services are not registered !");
+        return NativeVexaStarted;
     }
 
     T Cached<T>()

@@ -38,6 +38,8 @@ public sealed class VexaAppLifeCycleMgrStub
         return AppLifeCycleResumeState.ALCRS_RESUME;
     }
 
+    public bool OnBackPressed() => VEXAMgr.Instance.OnBackPressed();
+
     void CheckSoon(bool resumed) => VexaEventSystem.Instance?.After(CheckDelay, () => Check(resumed));
 
     void Check(bool resumed)

@@ -15,6 +15,7 @@ public sealed partial class VexaEventSystem
     public event Action? onSplashAdded;
     public event Action? onSplashRemoved;
     public event Action<bool>? OnBlockTouchesEvent;
+    public event Action<bool>? onBlockTouches;
 
     public void OnLocMgrConfigurationLoaded() => onConfigurationLoadedEvent?.Invoke();
 
@@ -75,6 +76,7 @@ public sealed partial class VexaEventSystem
     void BlockTouches(bool blocked)
     {
         OnBlockTouchesEvent?.Invoke(blocked);
+        onBlockTouches?.Invoke(blocked);
         if (blocked)
             _touchBlock.Raise();
         else

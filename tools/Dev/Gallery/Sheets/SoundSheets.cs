@@ -28,14 +28,15 @@ static class SoundSheets
         {
             var clip = Assets.Require<AudioClip>(source.Path);
             sheet.Files[$"{source.Name}.wav"] = Wave(clip);
-            var decibels = music ? Loudness.Overall(clip.Samples) : Loudness.Loudest(clip.Samples);
+            var samples = clip.ReadSamples();
+            var decibels = music ? Loudness.Overall(samples) : Loudness.Loudest(samples);
             sheet.Add($"{source.Name} {clip.Length:0.0}s {decibels:0}dB", Picture(clip, sheet.CellWidth));
         }
     }
 
     static Texture Picture(AudioClip clip, int width)
     {
-        var (samples, pixels) = (clip.Samples, new Color32[width * (WaveHeight + Bands)]);
+        var (samples, pixels) = (clip.ReadSamples(), new Color32[width * (WaveHeight + Bands)]);
         Parallel.For(
             0,
             width,
@@ -72,9 +73,7 @@ static class SoundSheets
 
     static byte[] Wave(AudioClip clip)
     {
-        var data = MemoryMarshal.AsBytes<short>(
-            Array.ConvertAll(clip.Samples, sample => (short)(sample * short.MaxValue))
-        );
+        var data = MemoryMarshal.AsBytes<short>(clip.Prepare().Result);
         var frameBytes = 2 * clip.Channels;
         ReadOnlySpan<int> format =
         [
