@@ -49,10 +49,7 @@ static class MakeupIcons
         (
             "cheek",
             new(
-                "M42 47Q40 20 54 9Q84 10 91 46Q80 60 53 58Z",
-                "M44 56L15 85",
-                MarkStrokes: "M39 48L52 61M58 26L55 39M74 42L61 45",
-                Weight: 15
+                Circle(50, 50, 40), Marks: Circle(27, 58, 12) + Circle(73, 58, 12), MarkStrokes: "M28 38Q35 30 42 38M58 38Q65 30 72 38M43 72Q50 78 57 72"
             )
         ),
         (

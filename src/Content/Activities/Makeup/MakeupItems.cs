@@ -27,7 +27,7 @@ static class MakeupItems
     static SceneObject Lashes() => Item(Case(118, -15, 6), brushAt: new(61, 52), lean: -8, brushScale: 0.88f);
 
     [Template("templates/Makeup_Item_Lipstick")]
-    static SceneObject Lipstick() => Item(null, brushAt: new(20, 42), lean: -26, brushScale: 0.84f);
+    static SceneObject Lipstick() => Item(null, brushAt: new(27, 43), lean: -33, brushScale: 0.84f);
 
     [Template("templates/Makeup_Item_Lipgloss")]
     static SceneObject Gloss() => Item(Case(94, -28, 1), brushAt: new(44, 37), lean: -20, brushScale: 0.7f);

@@ -34,11 +34,20 @@ static class MakeupAssets
         foreach (var kind in (string[])["Eyeshadow", "Eyeline"])
             catalog.Add($"mask/{kind}_mask", () => OnLids(sketch => sketch.Fill(LidArt.Area, open)));
         catalog.Add("mask/Eyelash_mask", () => Texture.Solid(Color.White, LashArt.Width, LashArt.Width / 2));
-        catalog.Add(
-            "brush/brush",
-            () =>
-                Paint(128, 128, Matrix3x2.Identity, sketch => sketch.Glow(0.5f, 0.5f, 0.5f, 0.5f, Ink(0xffffff, 0.6f)))
-        );
+        catalog.Add("brush/brush", Brush);
+    }
+
+    /// <summary>Taps pile up by the dozen, so only a long, faint tail leaves a stroke a soft edge.</summary>
+    static Texture Brush()
+    {
+        const int side = 128;
+        return new(side, side, [.. Enumerable.Range(0, side * side).Select(Texel)]);
+
+        static Color32 Texel(int index)
+        {
+            var fromMiddle = (new Vector2(index % side, index / side) + new Vector2(0.5f)) * 2 / side - Vector2.One;
+            return new(255, 255, 255, (byte)(110 * MathF.Exp(-5.2f * fromMiddle.LengthSquared())));
+        }
     }
 
     static Texture OnFace(Action<Sketch> draw) => FaceMap.PaintUv1(Size, draw);

@@ -9,7 +9,10 @@ public partial class MakeupNewControl : LumoMakeupControl
     const int Coins = 3;
     const int Points = 35;
     const int PointsOnLaterVisits = 25;
-    const int TapsAcrossBrush = 7;
+    const int TapsAcrossBrush = 5;
+
+    /// <summary>The brush with its faint rim, as a multiple of the part that colours at once.</summary>
+    const float SoftRim = 1.7f;
 
     /// <summary>The canvas that the catalogue's brush sizes are meant for.</summary>
     const float CatalogueCanvas = 512;
@@ -127,12 +130,16 @@ public partial class MakeupNewControl : LumoMakeupControl
     void FitBrush()
     {
         if (
-            m_CurrControlExecutor?.PaintKit is not { CurrentBrush: { } brush, TargetTexture: { } canvas }
+            m_CurrControlExecutor?.PaintKit is not { CurrentBrush: { } brush, TargetTexture: { } canvas } kit
             || m_CurrCategoryData?.PaintData is not LumoMakeupCategoryPaintData_PaintTexture paint
         )
             return;
-        brush.Size = paint.BrushSize * canvas.Width / CatalogueCanvas;
-        brush.PointMaxSpacing = brush.Size / TapsAcrossBrush;
+        var size = paint.BrushSize * canvas.Width / CatalogueCanvas;
+        // A tap takes away the old lashes in its whole square, so a soft one would leave gaps.
+        if (kit.m_MixMode == LMPaintMode.NonMixOrigin)
+            kit.CurrentBrush = new(footprint: null, size);
+        else
+            (brush.Size, brush.PointMaxSpacing) = (size * SoftRim, size / TapsAcrossBrush);
     }
 
     /// <summary>A second pass at the same place makes the colour build up twice as fast.</summary>
