@@ -49,7 +49,9 @@ static class MakeupIcons
         (
             "cheek",
             new(
-                Circle(50, 50, 40), Marks: Circle(27, 58, 12) + Circle(73, 58, 12), MarkStrokes: "M28 38Q35 30 42 38M58 38Q65 30 72 38M43 72Q50 78 57 72"
+                Circle(50, 50, 40),
+                Marks: Circle(27, 58, 12) + Circle(73, 58, 12),
+                MarkStrokes: "M28 38Q35 30 42 38M58 38Q65 30 72 38M43 72Q50 78 57 72"
             )
         ),
         (

@@ -69,7 +69,7 @@ static class MakeupScene
                     GuideTemplates.Guide().Out(out guide.m_GuideManager)
                 )
                 // In its usual place it would cover her eye in the close-up.
-                .Do(_ => manager.bubble!.At(Anchor.BottomLeft, 108, 250)),
+                .Do(_ => manager.bubble!.At(Anchor.BottomLeft, 120, 250)),
             FaceGuides.Zones(),
             Kit.Node(
                     "Manager",
