@@ -36,10 +36,10 @@ static class FinishPopup
     {
         var view = new GameFinishedStarView
         {
-            flyStar = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
+            flyStarUI = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
             slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
         };
-        view.flyStar.Body.Sorted(ConfettiOrder + 2)
+        view.flyStarUI.Body.Sorted(ConfettiOrder + 2)
             .Holding(
                 Kit.Picture(Mascot.Face).Size(200),
                 Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) })
@@ -49,7 +49,7 @@ static class FinishPopup
                 view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
                     .Fill()
                     .Faded(0),
-                Kit.Group("Stars", StarBar(out view.progressBar).At(GameFinishedStarView.StarBarAway, 0))
+                Kit.Group("Stars", StarBar(out view.progressBarUI).At(GameFinishedStarView.StarBarAway, 0))
                     .At(Anchor.Left, y: 170)
                     .Scaled(1.4f)
                     .Sorted(ConfettiOrder + 1),
@@ -64,7 +64,7 @@ static class FinishPopup
                     .At(Anchor.Left, y: -100)
                     .Scaled(1.1f)
                     .Sorted(ConfettiOrder + 1),
-                view.flyStar.Body,
+                view.flyStarUI.Body,
                 Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(ConfettiOrder + 3),
                 Kit.Effect(
                         Effects.Twinkles with

@@ -9,6 +9,7 @@ static class CountryList
     const float RowWidth = 500;
     const float RowHeight = 80;
 
+    // It opens from the profile, whose mask stays and does the dimming.
     [Template("SelectCountryPopup")]
     static SceneObject Popup() =>
         Kit.Popup<SelectCountryPopup>(
@@ -25,7 +26,8 @@ static class CountryList
                             Kit.Ribbon("txt_country_title", 620),
                             Kit.CloseButton()
                         ),
-                ]
+                ],
+            dim: 0
         );
 
     static SceneObject Player(SelectCountryPopup popup) =>

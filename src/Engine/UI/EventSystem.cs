@@ -20,6 +20,9 @@ public sealed class EventSystem : WorldSystem
         set;
     }
 
+    /// <summary>What took the latest press; null after a press beside everything.</summary>
+    public SceneObject? Selected { get; private set; }
+
     /// <summary>Whether a scroll view took this frame's turn of the wheel.</summary>
     internal bool TookWheel { get; private set; }
 
@@ -55,7 +58,10 @@ public sealed class EventSystem : WorldSystem
             var track = TrackOf(touch.FingerId);
             track.MoveTo(touch.Position, HitAt(touch.Position));
             if (touch.Phase == TouchPhase.Began)
+            {
+                Selected = PressTargetOf(track.Pointer.Hit);
                 track.Press();
+            }
             else if (touch.IsLifted)
                 track.Release(mayClick: touch.Phase == TouchPhase.Ended);
         }

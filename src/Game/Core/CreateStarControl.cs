@@ -8,8 +8,8 @@ public class CreateStarControl : GameView
 {
     public Transform? StarTempRoot;
 
-    Action<int>? addScore;
-    int requested;
+    Action<int>? AddScore;
+    int NeedAddStatusValue;
 
     public bool IsPlayStar { get; private set; }
 
@@ -21,12 +21,12 @@ public class CreateStarControl : GameView
     {
         if (IsPlayStar)
             return;
-        addScore = onAddScore;
-        if ((requested += targetScore) > 0)
+        AddScore = onAddScore;
+        if ((NeedAddStatusValue += targetScore) > 0)
             StartRoutine(Drop(startCount, targetScore));
     }
 
-    public void AddStatusValue(int pAddValue) => addScore?.Invoke(pAddValue);
+    public void AddStatusValue(int pAddValue) => AddScore?.Invoke(pAddValue);
 
     protected override void AddListeners()
     {

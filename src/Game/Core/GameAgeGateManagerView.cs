@@ -1,6 +1,7 @@
 using Engine.Tweens;
 using Fenwick.Services;
 using Quillon.Publishing.Vexa;
+using Quillon.Scenes.Modals;
 
 namespace Game.Core;
 
@@ -8,6 +9,7 @@ namespace Game.Core;
 public partial class GameAgeGateManagerView : LumoGenericPopupBase
 {
     const int AgeWhenSkipped = 11;
+    const float AppearSeconds = 0.4f;
     const float PulseSeconds = 0.1f;
 
     /// <summary>What pops up as the popup opens; its own object unless set.</summary>
@@ -19,13 +21,24 @@ public partial class GameAgeGateManagerView : LumoGenericPopupBase
     /// <summary>The highlight of the wheel's centre, which pulses at a tap on an arrow.</summary>
     public SceneObject _centerItemSceneObject = null!;
 
+    /// <summary>Shrinks away and closes, without storing an age.</summary>
+    public void DisappearView()
+    {
+        IsClosing = true;
+        scaleParent
+            ?.TweenScale(0, AppearSeconds)
+            .Eased(Ease.InBack)
+            .Unscaled()
+            .Then(() => Get<AppModalView>()?.Close());
+    }
+
     protected override void OnRegister()
     {
         base.OnRegister();
         BuildWheel();
         scaleParent ??= SceneObject;
         scaleParent.Transform.LocalScale = Vector3.Zero;
-        scaleParent.TweenScale(1, 0.4f).Eased(Ease.OutBack).Unscaled();
+        scaleParent.TweenScale(1, AppearSeconds).Eased(Ease.OutBack).Unscaled();
     }
 
     protected override void OnButtonClickWithButtonName(string buttonName)

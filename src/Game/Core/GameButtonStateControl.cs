@@ -10,8 +10,8 @@ public class GameButtonStateControl : LumoLockableStateControl
     /// <summary>Runs after a video has unlocked the item.</summary>
     public Action? OnReleased;
 
-    GameDebugSkipRVPopup? question;
-    bool pausedMusic;
+    GameDebugSkipRVPopup? m_WatchRVConfirmPopup;
+    bool musicIsPlaying;
 
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
@@ -30,22 +30,22 @@ public class GameButtonStateControl : LumoLockableStateControl
     /// <summary>The answer to a tap on the item; a free one ignores it.</summary>
     public void Work()
     {
-        if (question.Exists() || !IsLocked)
+        if (m_WatchRVConfirmPopup.Exists() || !IsLocked)
             return;
         if (!LumoDebugSettingsData.Instance.IsSkipRVPopupEnabled || m_LabelState != LabelState.GetFree)
         {
             WorkProcess();
             return;
         }
-        question = LumoMainController.ShowPopup<GameDebugSkipRVPopup>(GameDebugSkipRVPopup.TemplatePath);
-        question?.onButtonClicked += skip => (skip ? OnRvReleased : (Action)WorkProcess)();
+        m_WatchRVConfirmPopup = LumoMainController.ShowPopup<GameDebugSkipRVPopup>(GameDebugSkipRVPopup.TemplatePath);
+        m_WatchRVConfirmPopup?.onButtonClicked += skip => (skip ? OnRvReleased : (Action)WorkProcess)();
     }
 
     public void OnItemRvReleased()
     {
-        if (pausedMusic)
+        if (musicIsPlaying)
             musicManager.MusicPlay();
-        pausedMusic = false;
+        musicIsPlaying = false;
         PlayReleasedEffect();
     }
 
@@ -66,7 +66,7 @@ public class GameButtonStateControl : LumoLockableStateControl
         )
         {
             musicManager.MusicPause();
-            pausedMusic = true;
+            musicIsPlaying = true;
         }
         TryUnlock();
     }

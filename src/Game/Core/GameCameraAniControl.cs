@@ -27,8 +27,8 @@ public class GameCameraAniControl : AnimatedPath
     /// <summary>The one path that exists at a time.</summary>
     public static GameCameraAniControl? cameraControl;
 
-    Queue<string> clipsLeft = [];
-    bool looksAtTarget;
+    Queue<string> clipNames = [];
+    bool m_NeedLookAt;
 
     public static GameCameraAniControl? CreateCameraAnim(string path, Transform? parent, bool needLookAt)
     {
@@ -36,7 +36,7 @@ public class GameCameraAniControl : AnimatedPath
         cameraControl = LumoLoad
             .Instantiate(path, parent, LumoLoad.TransStayOption.Local)
             ?.GetOrAdd<GameCameraAniControl>();
-        cameraControl?.looksAtTarget = needLookAt;
+        cameraControl?.m_NeedLookAt = needLookAt;
         cameraControl?.Play();
         return cameraControl;
     }
@@ -51,7 +51,7 @@ public class GameCameraAniControl : AnimatedPath
     public override void Play()
     {
         base.Play();
-        clipsLeft = new(ani?.Clips.Select(clip => clip.Name) ?? []);
+        clipNames = new(ani?.Clips.Select(clip => clip.Name) ?? []);
         PlayNext();
     }
 
@@ -60,13 +60,13 @@ public class GameCameraAniControl : AnimatedPath
         if (!mainCamera.Exists() || !(IsPlaying || PlayNext()))
             return;
         Carry(mainCamera.Transform);
-        if (looksAtTarget)
+        if (m_NeedLookAt)
             mainCamera.Transform.LookAt(Transform.GetChild(1).Position);
     }
 
     bool PlayNext()
     {
-        if (!clipsLeft.TryDequeue(out var clip))
+        if (!clipNames.TryDequeue(out var clip))
             return false;
         ani!.Sample(clip, 0);
         return ani.Play(clip);

@@ -33,7 +33,7 @@ public partial class GameFinishedStarView
             yield return AwardSkill(gain);
 
         profileUI.TweenLocalX(SkillsAway, SlideSeconds).Eased(Ease.InBack);
-        progressBar.SceneObject.TweenLocalX(StarBarAway, SlideSeconds).Eased(Ease.InBack);
+        progressBarUI.SceneObject.TweenLocalX(StarBarAway, SlideSeconds).Eased(Ease.InBack);
         backdrop.TweenAlpha(0, SlideSeconds);
         yield return Wait.Seconds(SlideSeconds);
         Finish();
@@ -59,15 +59,15 @@ public partial class GameFinishedStarView
 
     IEnumerator AwardStar(Vector3 start)
     {
-        var (star, socket) = (flyStar.Body, progressBar.Transform.FindDeep("star")!);
-        progressBar.updateStatus(starsBefore, recordStateModel.maxStar);
+        var (star, socket) = (flyStarUI.Body, progressBarUI.Transform.FindDeep("star")!);
+        progressBarUI.updateStatus(curStarNum, recordStateModel.maxStar);
         fanfare.SetActive(true);
-        Fall(flyStar, start, new(-30, 0), clicks: true);
-        flyStar.Picture.TweenRotationBy(Vector3.Forward, star.Transform.LocalPosition.X <= -100 ? -144 : 144, 1);
+        Fall(flyStarUI, start, new(-30, 0), clicks: true);
+        flyStarUI.Picture.TweenRotationBy(Vector3.Forward, star.Transform.LocalPosition.X <= -100 ? -144 : 144, 1);
         star.TweenScale(1.5f, 0.66f);
         yield return Wait.Seconds(0.8f);
 
-        progressBar.SceneObject.TweenLocalX(StarBarShown, SlideSeconds).Eased(Ease.OutBack);
+        progressBarUI.SceneObject.TweenLocalX(StarBarShown, SlideSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.36f);
 
         // It swings away from the bar before it arrives.
@@ -84,12 +84,12 @@ public partial class GameFinishedStarView
             ),
             FlightSeconds
         );
-        flyStar.Picture.TweenRotationBy(Vector3.Forward, 144, FlightSeconds);
-        yield return Arrive(flyStar, 0.5f, LumoAudioID.Button_Click_04);
+        flyStarUI.Picture.TweenRotationBy(Vector3.Forward, 144, FlightSeconds);
+        yield return Arrive(flyStarUI, 0.5f, LumoAudioID.Button_Click_04);
 
-        progressBar.GetInChildren<ParticleSystem>()?.Play();
-        progressBar.GetInChildren<ClipPlayer>()?.Play();
-        progressBar.setProgressPrecent(recordStateModel.currentStar, recordStateModel.maxStar);
+        progressBarUI.GetInChildren<ParticleSystem>()?.Play();
+        progressBarUI.GetInChildren<ClipPlayer>()?.Play();
+        progressBarUI.setProgressPrecent(recordStateModel.currentStar, recordStateModel.maxStar);
         yield return Wait.Seconds(0.3f);
     }
 

@@ -20,8 +20,8 @@ public partial class GameFinishedStarView : GameView
     /// <summary>Something that flies, with the rays behind it.</summary>
     public sealed record Prize(SceneObject Body, SceneObject Picture, SceneObject Rays);
 
-    public Prize flyStar = null!;
-    public ProgressBarControl progressBar = null!;
+    public Prize flyStarUI = null!;
+    public ProgressBarControl progressBarUI = null!;
     public SceneObject profileUI = null!;
 
     /// <summary>In the order of <see cref="Skill"/>.</summary>
@@ -33,7 +33,7 @@ public partial class GameFinishedStarView : GameView
     public SceneObject backdrop = null!;
     public SceneObject fanfare = null!;
 
-    int starsBefore;
+    int curStarNum;
     bool finished;
 
     [Inject]
@@ -58,10 +58,10 @@ public partial class GameFinishedStarView : GameView
         base.OnRegister();
         if (GlobalData.CountWithFullStars("Scenes_completed_after_3stars_reached"))
             Log.Error("ss\t2");
-        starsBefore = recordStateModel.currentStar;
+        curStarNum = recordStateModel.currentStar;
         if (!GivesStar)
             return;
-        recordStateModel.currentStar = Math.Min(starsBefore + 1, recordStateModel.maxStar);
+        recordStateModel.currentStar = Math.Min(curStarNum + 1, recordStateModel.maxStar);
         progressData.AddSceneFinishStar(GlobalData.CurSceneID);
     }
 
@@ -72,6 +72,13 @@ public partial class GameFinishedStarView : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        ShowStarEffect();
+    }
+
+    /// <summary>Saves the skill gain, and plays the scene from its beginning.</summary>
+    public void ShowStarEffect()
+    {
+        StopAllRoutines();
         var trained = Skills.TrainedIn(GlobalData.CurSceneID);
         foreach (var skill in Enum.GetValues<Skill>())
         {
@@ -81,6 +88,9 @@ public partial class GameFinishedStarView : GameView
         }
         StartRoutine(Celebrate(trained is { } gained ? Train(gained) : null));
     }
+
+    /// <summary>For a button on the star, which answers only once.</summary>
+    public void onStarClicked() => flyStarUI.Body.Get<Button>()?.Destroy();
 
     static void ShowLevel(SkillSlot slot, float level) =>
         (slot.Bar.FillAmount, slot.Level.Value) = (level % 1, $"LV.{(int)level}");

@@ -17,7 +17,7 @@ public class GameGenerateStarView : GameView
     public string ParentSceneObjectName = "Anchor_Bottom";
     public Transform? m_ParentTransform;
 
-    int handedOut;
+    int allValue;
 
     [Inject]
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
@@ -25,9 +25,9 @@ public class GameGenerateStarView : GameView
     /// <summary>Does nothing once enough points for a full bar have been handed out.</summary>
     public void startGenerateStar(int count, int value)
     {
-        if (handedOut >= GoldScoreBarView.MAX_VALUE)
+        if (allValue >= GoldScoreBarView.MAX_VALUE)
             return;
-        handedOut += value;
+        allValue += value;
         StartRoutine(Drop(count, value));
     }
 

@@ -32,6 +32,9 @@ public partial class GameGenericSceneBase : LumoGenericSceneBase
     public FinishedStarCompleteSignal finishedStarCompleteSignal { get; set; } = null!;
 
     [Inject]
+    public EndSceneSignal endSceneSignal { get; set; } = null!;
+
+    [Inject]
     public LumoPopupClosedSignal popupCloseSignal { get; set; } = null!;
 
     [Inject]
@@ -56,6 +59,8 @@ public partial class GameGenericSceneBase : LumoGenericSceneBase
 
     public override void Clear()
     {
+        // The bar can fill while the curtain closes; its popup must complete this scene, not the next.
+        endSceneSignal.Dispatch(m_SceneID);
         base.Clear();
         LumoMainController.CleanResources();
     }

@@ -8,14 +8,15 @@ public partial class GameGlobalData
     /// <summary>The roles whose saved look has been put on their character during this run.</summary>
     public List<GameRoleID> LoadedRole = [];
 
-    readonly Dictionary<GameRoleID, List<GameCharacterMakeupData>> makeupByRole = [];
+    readonly Dictionary<GameRoleID, List<GameCharacterMakeupData>> mCurRoleMakeupDatasDic = [];
 
     public List<KeyValuePair<GameRoleID, string>> MainRoleNames { get; } =
     [.. GameRoleDB.Presets().Select(preset => KeyValuePair.Create(preset.roleID, preset.name))];
 
     public GameRoleDB curRoleInfos => roleInfos(GetRoleId());
 
-    public List<GameCharacterMakeupData> GetCurRoleMakeupData => makeupByRole.GetValueOrDefault(GetRoleId()) ?? [];
+    public List<GameCharacterMakeupData> GetCurRoleMakeupData =>
+        mCurRoleMakeupDatasDic.GetValueOrDefault(GetRoleId()) ?? [];
 
     public GameRoleID GetRoleId() =>
         Enum.GetValues<GameRoleID>().FirstOrDefault(id => id.ToString() == roleStateModel.curRoleId);
@@ -78,7 +79,7 @@ public partial class GameGlobalData
         static LumoMakeupCategory Place(LumoMakeupCategory category) =>
             category == LumoMakeupCategory.Lipgloss ? LumoMakeupCategory.Lipstick : category;
 
-        makeupByRole[GetRoleId()] = GetCurRoleMakeupData.FindAll(choice =>
+        mCurRoleMakeupDatasDic[GetRoleId()] = GetCurRoleMakeupData.FindAll(choice =>
             Place(choice.m_CurMakeupCategory) != Place(wiped)
         );
     }

@@ -32,6 +32,9 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     [Inject]
     public GameGlobalData m_GameData { get; set; } = null!;
 
+    public static List<T> GoldGetComponents<T>(Camera camera, Vector3 screenPos)
+        where T : class => LMCollider.GetComponents<T>(camera, screenPos);
+
     public void OnPointerClick(PointerEvent pointer) => FlyToTarget();
 
     public void OnDrag(PointerEvent pointer)
@@ -39,9 +42,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         m_GameData.canRotate = false;
         FlyToTarget();
         if (uiCamera is not null)
-            LMCollider
-                .GetComponents<GameGoldMoveView>(uiCamera, pointer.Position.WithZ())
-                .ForEach(coin => coin.FlyToTarget());
+            GoldGetComponents<GameGoldMoveView>(uiCamera, pointer.Position.WithZ()).ForEach(coin => coin.FlyToTarget());
     }
 
     public void OnEndDrag(PointerEvent pointer) => m_GameData.canRotate = true;

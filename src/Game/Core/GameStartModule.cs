@@ -3,7 +3,9 @@ using Fenwick.Gestures;
 using Fenwick.Paint;
 using Fenwick.Records;
 using Fenwick.Services;
+using Game.Activities.CoverShoot;
 using Game.Activities.Makeup;
+using Game.Activities.Nails;
 using Game.Battle;
 using Game.Battle.Music;
 using Game.Contest;
@@ -36,7 +38,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Dressup, typeof(Appearance.Dressup.LumoDressupSceneModule));
         AddScene(LumoSceneID.Hairsalon);
         AddScene(LumoSceneID.Clinic);
-        AddScene(LumoSceneID.CoverShoot);
+        AddScene(LumoSceneID.CoverShoot, typeof(LumoCoverShootModule));
         AddScene(LumoSceneID.NailSalon);
         AddScene(LumoSceneID.Contest, typeof(Contest.ContestSceneModul));
         AddScene(LumoSceneID.ARKit);
@@ -69,6 +71,7 @@ public class GameStartModule : LumoStartModule
         Bind<GameVideoRecordModel>();
         Bind<GameRecordStateModel>();
         Bind<CommonVideoStateModel>();
+        Bind<NailStateModel>();
         Bind<GameRoleStateModel>();
         Bind<GameRankVideoStateModel>();
         Bind<GameCountryScoreStateModel>();
@@ -92,6 +95,7 @@ public class GameStartModule : LumoStartModule
         Unbind<GameCenterRecordModel>();
         Unbind<ILumoAudioData>();
         Unbind<ILumoMakeupData>();
+        Unbind<NailStateModel>();
         Unbind<ShapingRoleData>();
         Unbind<GameRoleStateModel>();
         base.CleanDatas();

@@ -32,6 +32,9 @@ public class GoldScoreBarView : GameView
     public GoldFlyToScoreBarFinishSignal goldFlyToScoreBarFinishSignal { get; set; } = null!;
 
     [Inject]
+    public EndSceneSignal endSceneSignal { get; set; } = null!;
+
+    [Inject]
     public GoldScoreBarResetSignal goldScoreBarResetSignal { get; set; } = null!;
 
     public void setValue(int add)
@@ -55,12 +58,14 @@ public class GoldScoreBarView : GameView
     {
         goldFlyToScoreBarFinishSignal.AddListener(setValue);
         goldScoreBarResetSignal.AddListener(resetHandler);
+        endSceneSignal.AddListener(Freeze);
     }
 
     protected override void RemoveListeners()
     {
         goldFlyToScoreBarFinishSignal.RemoveListener(setValue);
         goldScoreBarResetSignal.RemoveListener(resetHandler);
+        endSceneSignal.RemoveListener(Freeze);
     }
 
     protected override void OnStart()
@@ -81,6 +86,8 @@ public class GoldScoreBarView : GameView
     }
 
     static void Finish() => LumoMainController.ShowPopup(GameFinishedStarView.TemplatePath);
+
+    void Freeze(LumoSceneID ended) => Enabled = false;
 
     void Show(float points)
     {

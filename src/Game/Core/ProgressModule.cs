@@ -6,17 +6,17 @@ public class ProgressData
     /// <summary>What the map's counter shows before they arrive; -1 until the map has taken it.</summary>
     public int originStar = -1;
 
-    readonly List<LumoSceneID> scenes = [];
+    readonly List<LumoSceneID> mStarSceneIDs = [];
 
-    public List<LumoSceneID> SceneFinishStar => [.. scenes];
+    public List<LumoSceneID> SceneFinishStar => [.. mStarSceneIDs];
 
     public void AddSceneFinishStar(LumoSceneID pScene)
     {
-        if (!scenes.Contains(pScene))
-            scenes.Add(pScene);
+        if (!mStarSceneIDs.Contains(pScene))
+            mStarSceneIDs.Add(pScene);
     }
 
-    public void CleanSceneFinishStar() => scenes.Clear();
+    public void CleanSceneFinishStar() => mStarSceneIDs.Clear();
 }
 
 /// <summary>Binds the signals and data of earning stars.</summary>

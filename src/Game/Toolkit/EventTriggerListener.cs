@@ -11,7 +11,11 @@ public class EventTriggerListener : EventTrigger
         onDown,
         onEnter,
         onExit,
-        onUp;
+        onUp,
+        onSelect,
+        onUpdateSelect;
+
+    bool isSelected;
 
     public static EventTriggerListener Get(SceneObject go) => go.GetOrAdd<EventTriggerListener>();
 
@@ -24,4 +28,14 @@ public class EventTriggerListener : EventTrigger
     public override void OnPointerExit(PointerEvent pointer) => onExit?.Invoke(SceneObject);
 
     public override void OnPointerUp(PointerEvent pointer) => onUp?.Invoke(SceneObject);
+
+    protected override void OnUpdate()
+    {
+        (var wasSelected, isSelected) = (isSelected, EventSystem.Current.Selected == SceneObject);
+        if (!isSelected)
+            return;
+        if (!wasSelected)
+            onSelect?.Invoke(SceneObject);
+        onUpdateSelect?.Invoke(SceneObject);
+    }
 }

@@ -25,5 +25,9 @@ public static class LMShader
             LMShaderType.Transparent_All => Shaders.ToonCutout,
             _ => material.Shader,
         };
+
+        // What is half see-through waits until the other blended surfaces are drawn.
+        if (Enum.IsDefined(type))
+            material.RenderQueue = type == LMShaderType.Transparent_Half ? material.Shader.Queue + 1 : -1;
     }
 }

@@ -3,12 +3,12 @@ namespace Game.Toolkit;
 /// <summary>A wait of real seconds, counted from its creation.</summary>
 public sealed class LMWait(float time) : IEnumerator
 {
-    float end = Time.RealNow + time;
+    float m_end = Time.RealNow + time;
 
     public object Current => MoveNext();
 
-    public bool MoveNext() => Time.RealNow < end;
+    public bool MoveNext() => Time.RealNow < m_end;
 
     /// <summary>Ends the wait.</summary>
-    public void Reset() => end = 0;
+    public void Reset() => m_end = 0;
 }

@@ -13,27 +13,27 @@ public class SpriteChangeAnimation : Component
     /// <summary>Whether the image takes each frame's own size.</summary>
     public bool mSnap = true;
 
-    readonly List<Sprite?> frames = [];
-    float gathered;
-    int shown;
+    readonly List<Sprite?> mList = [];
+    float mDelta;
+    int mIndex;
 
     protected override void OnEnable()
     {
-        shown = 0;
-        frames.Clear();
+        mIndex = 0;
+        mList.Clear();
         Get<Image>()?.Sprite = Frame(0);
         for (var index = initIndex; index <= maxIndex; index++)
-            frames.Add(Frame(index));
+            mList.Add(Frame(index));
     }
 
     protected override void OnUpdate()
     {
-        if (frames.Count <= 1 || framesPerSecond <= 0 || (gathered += Time.Delta) <= 1f / framesPerSecond)
+        if (mList.Count <= 1 || framesPerSecond <= 0 || (mDelta += Time.Delta) <= 1f / framesPerSecond)
             return;
-        gathered -= 1f / framesPerSecond;
-        shown = (shown + 1) % frames.Count;
+        mDelta -= 1f / framesPerSecond;
+        mIndex = (mIndex + 1) % mList.Count;
         var image = Get<Image>();
-        image?.Sprite = frames[shown];
+        image?.Sprite = mList[mIndex];
         if (mSnap)
             image?.SetNativeSize();
     }

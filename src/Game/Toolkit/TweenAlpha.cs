@@ -13,6 +13,7 @@ public class TweenAlpha : LoopingMotion
 
     protected override IEnumerator Loop()
     {
+        Log.Info($"{nameof(TweenAlpha)} starts on {Name}");
         SceneObject.CancelTweens();
         yield return Wait.Seconds(m_delaytime);
         LMTool.SetColor(SceneObject, m_StartColor);

@@ -12,6 +12,7 @@ public class TweenScale : LoopingMotion
 
     protected override IEnumerator Loop()
     {
+        Log.Info($"{nameof(TweenScale)} starts on {Name}");
         Rest();
         yield return Wait.Seconds(m_delaytime);
         while (true)

@@ -1,3 +1,4 @@
+using Content;
 using Dev.Playing;
 using static Game.Tests.Core.BareGame;
 
@@ -63,6 +64,27 @@ public class GameServicesTests
             game.Wait(1);
             return Wheel.curAge;
         }
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void The_leaderboard_button_shows_from_13_and_opens_the_platforms_screen(int age, bool shown)
+    {
+        using var game = Start();
+        LumoGcGpgsService.Instance.SetAgeGateAge(age, needAddFlurry: false);
+        var group = new GameCenter
+        {
+            GameCenterIOS = Kit.Group("Ios"),
+            GameCenterGP = Kit.Group("Achievements"),
+            LeaderBoardGP = Kit.Round(Glyph.Trophy).Button("Profile_GameCenter"),
+        };
+        LumoMainController.Canvas_UI!.Holding(Kit.Group("Services", group.LeaderBoardGP).With(group));
+        game.Wait(0.1f);
+
+        Assert.Equal((false, shown), (group.GameCenterIOS.ActiveSelf, group.LeaderBoardGP.ActiveSelf));
+        if (shown)
+            game.Click("Profile_GameCenter").Until("Game_Center");
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class PopupTextTests
     [MemberData(nameof(Paths))]
     public void Every_text_fits_in_every_language(string path)
     {
-        using var game = BareGame.Start();
+        using var game = Map.TownGame.Begin();
         var languages = Enum.GetValues<LumoLanguage>().DistinctBy(LumoLanguageSetting.GetLanguageName).ToArray();
 
         // A text that is not shown properly is logged as an error, which fails the play.

@@ -108,6 +108,27 @@ public class ProfileTests
         );
     }
 
+    [Fact]
+    public void From_the_map_she_renames_her_girl_picks_a_country_and_goes_on_to_the_creator()
+    {
+        using var game = Map.TownGame.Begin();
+        Global.isSkipStory = true;
+        game.Enter("Map").Click("OpenProfile").Wait(1);
+        var card = SceneObject.FindByType<ProfilePopup>()!;
+
+        game.Click("changename").Wait(1);
+        SceneObject.FindByType<InputField>()!.Focus();
+        game.Type("lon").Click("Popup_Save").Wait(1);
+        ClickNextCountry(game.Click("changecountry").Wait(1.5f)).Click("SelectOk").Wait(1);
+
+        Assert.Equal(("Avalon", "Avalon"), (card.m_NameText.Value, Global.curRoleInfos.name));
+        Assert.Equal("Avalon", Map.TownGame.Town.m_NameText.Value);
+        Assert.Equal(("Afghanistan", "Flags/af"), Country);
+
+        game.Click("EnterShaping").Scene("Shaping");
+        Assert.False(LumoMainController.isPopupShowing);
+    }
+
     static Play OpenCountries(Play game)
     {
         LumoMainController.ShowPopup("SelectCountryPopup");

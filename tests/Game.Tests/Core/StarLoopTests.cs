@@ -114,6 +114,20 @@ public class StarLoopTests
     }
 
     [Fact]
+    public void A_bar_that_fills_while_she_is_leaving_does_not_complete_the_next_scene()
+    {
+        using var game = Start().Enter("Dressup").Click("Common_Back");
+
+        LumoRoot.GetInstance<GoldFlyToScoreBarFinishSignal>().Dispatch(100);
+        game.Scene("Map");
+
+        Assert.False(LumoMainController.isPopupShowing);
+        game.Wait(5);
+        Assert.Equal((1, 1, 0), (Player.currentStar, Player.GetInt("Dressup"), Player.GetInt("Map")));
+        Assert.Equal(0.9f, Player.styleProgress, 4);
+    }
+
+    [Fact]
     public void The_W_key_wins_nothing()
     {
         using var game = Start().Enter("Dressup").Press(Key.W).Wait(1);
@@ -162,14 +176,13 @@ public class StarLoopTests
     [Fact]
     public void Falling_stars_pay_the_whole_score_and_ignore_a_second_request()
     {
-        using var game = Start();
-        LumoRoot.Bind<CSCreateStarSignal>();
+        using var game = Start().Enter("CoverShoot");
         var control = new SceneObject().Add(
             new CreateStarControl { StarTempRoot = LumoMainController.Canvas_UI!.Transform }
         );
         List<int> paid = [];
 
-        control.CreateStar(5, 23, paid.Add);
+        LumoRoot.GetInstance<CSCreateStarSignal>().Dispatch(5, 23, paid.Add);
         control.CreateStar(5, 50, _ => Assert.Fail());
         game.Wait(4);
 

@@ -8,9 +8,7 @@ namespace Game.Tests.Map;
 /// <summary>The real map, with a bare scene behind each of its nine houses.</summary>
 static class TownGame
 {
-    static readonly AssetCatalog Catalog = BareScenes
-        .Into(Content.Catalog.Create())
-        .AddScene("Map", Content.Catalog.Create().FindScene("Map")!.Build);
+    static readonly AssetCatalog Catalog = BareScenes.AroundTheMap(Content.Catalog.Create());
 
     public static GameMapSceneManager Town => SceneObject.FindByType<GameMapSceneManager>()!;
     public static Transform Layer => Town.m_MapBuildingParent;

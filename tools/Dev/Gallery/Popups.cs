@@ -1,15 +1,23 @@
 using Content;
+using Content.Publishing;
 using Dev.Playing;
+using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Flow;
 using Fenwick.Ids;
 using Fenwick.Localization;
+using Fenwick.Modules;
 using Fenwick.Services;
+using Fenwick.Utilities;
 using Game.Battle.Records;
 using Game.Battle.Replay;
+using Game.Contest;
+using Game.Core;
 using Game.Map.Town;
+using Game.Toolkit;
 using Harness;
 using Quillon.Kernel;
+using Quillon.Publishing.QLPlugins;
 using Quillon.Scenes.Modals;
 
 namespace Dev.Gallery;
@@ -19,35 +27,65 @@ public static class Popups
 {
     /// <param name="Open">For a popup that needs more than opening by its path.</param>
     /// <param name="Seconds">How long after opening it is looked at.</param>
-    public sealed record Entry(string Path, Action? Open = null, float Seconds = 1.2f);
+    public sealed record Entry(string Path, Action? Open = null, float Seconds = 1.2f)
+    {
+        /// <summary>For one that is no modal: shows it and answers its root.</summary>
+        public Func<SceneObject>? Show { get; init; }
+
+        /// <summary>For one that must not simply be destroyed.</summary>
+        public Action? Hide { get; init; }
+
+        /// <summary>Whether it needs the map, or what the map's module binds.</summary>
+        public bool OnMap { get; init; }
+    }
 
     public static Entry[] All { get; } =
     [
         new("Kit", ShowKit),
-        new("ProfilePopup", () => LumoMainController.ShowPopup("ProfilePopup", IModalMaskType.Masked)),
-        new("SelectCountryPopup"),
+        Masked("ProfilePopup") with
+        {
+            OnMap = true,
+        },
+        Masked("SelectCountryPopup") with
+        {
+            OnMap = true,
+        },
+        new("Ranking", Seconds: 2)
+        {
+            Show = ShowRanking,
+            Hide = () => Town.m_RankPop.CloseBtnClick(),
+            OnMap = true,
+        },
+        new(MapVideoControl.TemplatePath, ShowSavedShows) { OnMap = true },
+        new(GameDanceVideoSavePopup.TemplatePath, ShowSaving) { OnMap = true },
+        new(GameDanceVideoPopup.TemplatePath, ShowVote) { OnMap = true },
         new("GamePopups/RateUsModal"),
         new("GameAgeGatePopup"),
         new("GamePopups/GenericDialog", ShowNotice),
-        new(
-            "GamePopups/SettingsModal",
-            () => LumoMainController.ShowPopup("GamePopups/SettingsModal", IModalMaskType.Masked)
-        ),
+        Masked("GamePopups/SettingsModal"),
         new("Popup/NoStarPopup"),
         new("FinishedStarTemplate"),
         new("Popup/PausePopup"),
         new("Panel_RateUSPop"),
-        new("RoleSelectedPopup"),
-        new("popups/ShapingNamePopup"),
-        WithReplays(GameDanceVideoSavePopup.TemplatePath),
-        WithReplays(GameDanceVideoPopup.TemplatePath),
-        WithReplays(MapVideoControl.TemplatePath),
+        Masked("RoleSelectedPopup"),
+        Masked("popups/ShapingNamePopup"),
         new(
             "ShowAlertViewUITemplate",
             () => Run(LumoMainController.PluginManager.ShowAlert(Title, Message, Ok, Cancel, null))
         ),
         new("native/SimpleAlertView", () => SimpleAlertView.Show(Title, Message, Ok, Cancel, null)),
+        new(GameDebugSkipRVPopup.TemplatePath),
+        Layer(RewardCard.Path),
+        Layer(QLPRateUs.NotConnectedCanvas),
+        Layer(QLPSocial.NotConnectedCanvas),
+        Layer(QLPOpenAds.DefaultLoadingScreen),
+        new(LumoLoadingControl.uiTemplate) { Show = ShowLoading, Hide = LumoLoadingControl.HideLoadingUI },
+        new("NativeAlert") { Show = () => NativeScreens.ShowAlert(Title, Message, [Ok, Cancel], _ => { }) },
+        new("Toast") { Show = () => NativeScreens.ShowToast(GameLocalization.Get("txt_not_connected")) },
     ];
+
+    static GameMapSceneManager Town => SceneObject.FindByType<GameMapSceneManager>()!;
+    static GameGlobalData Global => LumoRoot.GetInstance<GameGlobalData>();
 
     static string Title => GameLocalization.Get("txt_prompt_title_info");
     static string Message => GameLocalization.Get("txt_permission_rationale_save_to_gallery");
@@ -60,14 +98,15 @@ public static class Popups
     /// </summary>
     public static IEnumerable<string> Tour(TestWorld world, Entry popup, params LumoLanguage[] languages)
     {
+        if (popup.OnMap)
+            EnterMap(world);
         foreach (var (shape, width) in new[] { ("16:9", 1280), ("4:3", 960) })
         foreach (var language in languages)
         {
             (world.Host.ScreenWidth, world.Host.ScreenHeight) = (width, 720);
             LumoLanguageSetting.SetLanguage(language);
             world.Step();
-            (popup.Open ?? (() => LumoMainController.ShowPopup(popup.Path)))();
-            var view = SceneObject.FindByType<ModalsCanvas>()!.GetAllInChildren<AppModalView>()[^1];
+            var view = popup.Show?.Invoke() ?? OpenModal(popup);
             world.Run(popup.Seconds);
 
             var caption = $"{popup.Path}, {shape}, {language}";
@@ -75,25 +114,77 @@ public static class Popups
                 if (text.Overflows || text.HasMissingGlyph || text.Value.StartsWith("txt_"))
                     Log.Error($"{caption}: \"{text.Value}\" is not shown properly");
             yield return caption;
-            view.OrNull()?.Close();
-            world.Step();
+            Close(world, popup, view);
         }
     }
 
-    static void Run(IEnumerator steps) => LumoMainController.Instance.StartRoutine(steps);
+    static Entry Masked(string path) => new(path, () => LumoMainController.ShowPopup(path, IModalMaskType.Masked));
 
-    /// <summary>A popup that needs what the map binds, and a saved show.</summary>
-    static Entry WithReplays(string path) =>
-        new(
-            path,
-            () =>
-            {
-                if (LumoMainController.Instance.GetModule<MapSceneModule>() is null)
-                    LumoMainController.Instance.AddModule<MapSceneModule>();
-                MapShows.SaveBattle("Mia");
-                LumoMainController.ShowPopup<GameDanceVideoPopup>(path)?.m_Tip.SetActive(true);
-            }
-        );
+    static Entry Layer(string path) => new(path) { Show = () => Assets.Require<Template>(path).Instantiate() };
+
+    static void EnterMap(TestWorld world)
+    {
+        Global.isSkipStory = true;
+        LumoMainController.EnterScene(LumoSceneID.Map);
+        world.RunUntilAnswered(() => Scenes.Active.Name == "Map" && GameState.TakesTouch);
+    }
+
+    static SceneObject OpenModal(Entry popup)
+    {
+        (popup.Open ?? (() => LumoMainController.ShowPopup(popup.Path)))();
+        return SceneObject.FindByType<ModalsCanvas>()!.GetAllInChildren<AppModalView>()[^1].SceneObject;
+    }
+
+    static void Close(TestWorld world, Entry popup, SceneObject view)
+    {
+        if (popup.Hide is { } hide)
+        {
+            hide();
+            world.Run(1);
+        }
+        else if (view.OrNull()?.Get<AppModalView>() is { } modal)
+            modal.Close();
+        else
+            view.OrNull()?.Destroy();
+        world.Step();
+    }
+
+    static SceneObject ShowRanking()
+    {
+        Town.OpenRankPopup();
+        return Town.m_RankPop.SceneObject;
+    }
+
+    static SceneObject ShowLoading()
+    {
+        LumoLoadingControl.ShowLoadingUI();
+        return LumoLoadingControl.Instance.SceneObject;
+    }
+
+    static void ShowSavedShows()
+    {
+        MapShows.SaveBattle("Mia");
+        LumoMainController.ShowPopup(MapVideoControl.TemplatePath, IModalMaskType.Masked);
+    }
+
+    static void ShowSaving()
+    {
+        LumoRoot.GetInstance<ContestData>().m_CurVideoImage = Photograph();
+        LumoMainController.ShowPopup(GameDanceVideoSavePopup.TemplatePath);
+    }
+
+    // As it is once the clip has ended, with its tip.
+    static void ShowVote()
+    {
+        var vote = LumoMainController.ShowPopup<GameDanceVideoPopup>(GameDanceVideoPopup.TemplatePath)!;
+        vote.m_Tip.SetActive(true);
+        vote.StartRoutine(LumoWait.WaitForFrame(2, () => vote.m_RowImage.Texture = Photograph()));
+    }
+
+    /// <summary>The town stands in for a battle's picture.</summary>
+    static Texture Photograph() => LMShot.GetScreenShotWithRect(new(0, 0, 600, 400), LumoMainController.UICamera);
+
+    static void Run(IEnumerator steps) => LumoMainController.Instance.StartRoutine(steps);
 
     static void ShowKit()
     {

@@ -18,6 +18,13 @@ public static class BareScenes
         return catalog;
     }
 
+    /// <summary>The real map, with a bare scene behind each of its houses.</summary>
+    public static AssetCatalog AroundTheMap(AssetCatalog catalog)
+    {
+        var town = catalog.FindScene("Map")!.Build;
+        return Into(catalog).AddScene("Map", town);
+    }
+
     static SceneObject[] Build()
     {
         var manager = new Manager();

@@ -15,7 +15,7 @@ static class PopupSheets
     static void Fill(Sheet sheet, Popups.Entry popup)
     {
         var world = sheet.Grid(3, 660, 495).World;
-        BareScenes.Into(world.Catalog);
+        BareScenes.AroundTheMap(world.Catalog);
         Launch.Begin();
         world.RunUntilAnswered(() => Scenes.Active.Name == "CoverPage" && GameState.TakesTouch);
         foreach (

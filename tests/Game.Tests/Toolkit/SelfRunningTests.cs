@@ -1,0 +1,76 @@
+using Content;
+using Engine.UI;
+using Harness;
+
+namespace Game.Tests.Toolkit;
+
+/// <summary>The components that animate their object by themselves.</summary>
+public sealed class SelfRunningTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_one_way_loop_rests_at_its_end_and_begins_again()
+    {
+        var mover = new SceneObject().Add(new TweenPosition { end = new(10, 0, 0), m_bEnableBack = false });
+        var grower = new SceneObject().Add(new TweenScale { EndScale = new(2) });
+        var fader = Kit.Picture(Art.Dot).With<TweenAlpha>().Get<Image>()!;
+
+        world.Run(0.8f);
+        Assert.Equal((10, 2, 0), (mover.Transform.LocalPosition.X, grower.Transform.LocalScale.X, fader.Alpha));
+
+        world.Run(0.45f);
+        Assert.InRange(mover.Transform.LocalPosition.X, 2, 8);
+        Assert.InRange(fader.Alpha, 0.2f, 0.8f);
+        grower.Enabled = false;
+        world.Run(0.1f);
+        Assert.Equal(Vector3.One, grower.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_flip_book_goes_round_and_an_empty_one_ends()
+    {
+        List<Sprite> pages = [Art.Star, Art.Heart, Art.Coin];
+        var image = Kit.Picture(Art.Dot)
+            .With(new SpriteAnimation { m_Sprites = pages, timeDuration = 1 })
+            .Get<Image>()!;
+        Kit.Picture(Art.Dot).With<SpriteAnimation>();
+        world.Run(0.5f);
+
+        foreach (var page in (int[])[0, 1, 2, 0])
+        {
+            Assert.Same(pages[page], image.Sprite);
+            world.Run(1);
+        }
+    }
+
+    [Fact]
+    public void The_spinner_empties_and_refills_the_other_way_round()
+    {
+        var ring = Kit.Picture(Art.Ring).Get<Image>()!;
+        ring.Fill = FillMode.Clockwise;
+        ring.SceneObject.Add(new CircularProgressBar { progressBarFront = ring });
+
+        world.RunUntil(() => ring.FillAmount <= 0);
+        world.RunUntil(() => ring.FillAmount > 0.5f);
+
+        Assert.Equal(FillMode.Anticlockwise, ring.Fill);
+    }
+
+    [Fact]
+    public void A_plain_popup_grows_and_closes_once()
+    {
+        var closed = 0;
+        var popup = new SceneObject().Add(new LumoUIPopupView { events = () => closed++ });
+        world.Run(0.5f);
+        Assert.Equal(Vector3.One, popup.Transform.LocalScale);
+
+        popup.DisappearPopupView();
+        popup.DisappearPopupView();
+        world.Run(0.5f);
+
+        Assert.Equal((1, false), (closed, popup.Exists()));
+    }
+}
