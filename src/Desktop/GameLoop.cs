@@ -25,7 +25,7 @@ sealed class GameLoop(GameWindow window, string dataPath)
         Launch.Begin(DataFolder.Pictures);
 
         var clock = Stopwatch.StartNew();
-        var (last, due) = (0.0, 0.0);
+        var (last, due, ready) = (0.0, 0.0, false);
         while (world.ExitCode is null)
         {
             events.Pump();
@@ -35,6 +35,8 @@ sealed class GameLoop(GameWindow window, string dataPath)
                 window.Measure(host);
                 world.Step((float)(now - last));
                 window.Present(RenderSystem.Current.Picture);
+                if (!ready && (ready = Launch.TakesTouch))
+                    Console.WriteLine(Launch.ReadyLine);
             }
             last = now;
 

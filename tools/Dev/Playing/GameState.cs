@@ -7,10 +7,7 @@ namespace Dev.Playing;
 /// <summary>What the driver needs to know of the game above the engine.</summary>
 static class GameState
 {
-    public static bool TakesTouch =>
-        Scenes.Active.Name is not ("First" or "init" or "Empty")
-        && LumoMainController.Instance.OrNull() is { TouchEnable: true } controller
-        && !LumoMainController.sceneSwitchControl.Exists();
+    public static bool TakesTouch => Desktop.Launch.TakesTouch;
 
     public static bool BackKeyMayQuit =>
         SceneObject.FindByType<LumoGenericSceneBase>() is not { BackSceneID: not LumoSceneID.None };
