@@ -10,11 +10,11 @@ public static class Launch
     /// <summary>What the program prints once its title takes clicks.</summary>
     public const string ReadyLine = "Starstep is ready.";
 
-    /// <summary>Whether a scene is up and the player can use it: not while the game starts, nor between two scenes.</summary>
-    public static bool TakesTouch =>
-        Scenes.Active.Name is not ("First" or "init" or "Empty")
-        && LumoMainController.Instance.OrNull() is { TouchEnable: true }
-        && !LumoMainController.sceneSwitchControl.Exists();
+    /// <summary>Whether the game is still starting, or between two scenes.</summary>
+    public static bool InTransition =>
+        Scenes.Active.Name is "First" or "init" or "Empty" || LumoMainController.sceneSwitchControl.Exists();
+
+    public static bool TakesTouch => !InTransition && LumoMainController.Instance.OrNull() is { TouchEnable: true };
 
     /// <param name="picturesPath">Where saved pictures go; by default they stay within the run's data folder.</param>
     public static void Begin(string? picturesPath = null)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Dev.Bench;
@@ -23,16 +24,25 @@ static class Benchmarks
             orderby name
             select (Name: name, Measure: method.CreateDelegate<Func<IEnumerable<Measurement>>>());
 
+        var chosen = benches.ToList();
+        if (chosen.Find(bench => bench.Name == filter) is not ({ } title, var measure))
+            return chosen.Count(bench => !PassesAlone(bench.Name)) > 0 ? 1 : 0;
+
+        Console.WriteLine(title);
         var missed = false;
-        foreach (var (name, measure) in benches)
+        foreach (var measurement in measure())
         {
-            Console.WriteLine(name);
-            foreach (var measurement in measure())
-            {
-                Console.WriteLine($"  {measurement}");
-                missed |= measurement.Misses;
-            }
+            Console.WriteLine($"  {measurement}");
+            missed |= measurement.Misses;
         }
         return missed ? 1 : 0;
+    }
+
+    // In a process of its own, so that it finds nothing warmed up, and no memory used, by the ones before it.
+    static bool PassesAlone(string name)
+    {
+        using var process = Process.Start("dotnet", [typeof(Benchmarks).Assembly.Location, "bench", name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

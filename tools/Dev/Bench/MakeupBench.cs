@@ -3,7 +3,7 @@ using Fenwick.Paint;
 
 namespace Dev.Bench;
 
-/// <summary>The makeup table at 1280x720, at rest and under the brush with the largest canvas.</summary>
+/// <summary>The makeup table at 1280x720, under the brush with the largest canvas.</summary>
 static class MakeupBench
 {
     const double FrameLimitMs = 25;
@@ -11,8 +11,7 @@ static class MakeupBench
     [Bench("makeup")]
     static IEnumerable<Measurement> Measure()
     {
-        using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").Enter("Makeup").Wait(1);
-        yield return Median("a frame at rest", () => game.Wait(2));
+        using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").Enter("Makeup").Wait(3);
 
         var first = game.Frames.Count;
         game.OpenTab(LumoMakeupCategory.Cheek);

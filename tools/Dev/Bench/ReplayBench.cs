@@ -5,20 +5,15 @@ using Game.Contest;
 
 namespace Dev.Bench;
 
-/// <summary>What follows a battle: saving it, the vote beside the contest's own cast, and the ranking.</summary>
+/// <summary>What follows a battle: saving it, and the ranking.</summary>
 static class ReplayBench
 {
-    [Bench("replays: the save and the vote")]
-    static IEnumerable<Measurement> SaveAndVote()
+    [Bench("replays: the save")]
+    static IEnumerable<Measurement> Save()
     {
         using var game = ContestVisit.Start(finishedShows: 1).Battle(crew: 3).Reach(ContestStep.SaveVideo).Wait(1);
         var popup = SceneObject.FindByType<GameDanceVideoSavePopup>()!;
         yield return Measurement.MedianTime("saving a battle beside 100 others", limitMs: 50, runs: 5, popup.SaveVideo);
-
-        game.Reach(ContestStep.ViewVideo).Click("Talk_ok").Click("DanceVote01");
-        var first = game.Frames.Count;
-        var updates = game.Wait(10).Frames[first..].Select(frame => frame.UpdateMs);
-        yield return new("the update of a frame of the vote", Measurement.Percentile(updates, 50), "ms", 5);
     }
 
     [Bench("replays: the ranking's first opening")]

@@ -3,6 +3,9 @@ namespace Dev.Playing;
 /// <summary>What one frame cost. Drawing includes waiting for the picture.</summary>
 public readonly record struct FrameCost(int Frame, string Scene, double UpdateMs, double DrawMs, long AllocatedBytes)
 {
+    /// <summary>While the game starts, or the curtain is down or moving.</summary>
+    public bool InTransition { get; init; }
+
     public const string CsvHeader = "frame,scene,update_ms,draw_ms,allocated_bytes";
 
     public double TotalMs => UpdateMs + DrawMs;

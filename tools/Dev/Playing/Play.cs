@@ -123,6 +123,9 @@ public sealed partial class Play : TestWorld
 
         Frames.Add(
             new(Time.FrameCount, Scenes.Active.Name, update.TotalMilliseconds, draw.TotalMilliseconds, allocated)
+            {
+                InTransition = Launch.InTransition,
+            }
         );
         CheckLog();
     }

@@ -1,0 +1,73 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Fenwick.Modules;
+using Game.Contest;
+using Game.Core;
+
+namespace Dev.Bench;
+
+/// <summary>The steady frame of each scene in the real game, at 1280x720.</summary>
+static class SceneBench
+{
+    const double RoomMs = 25;
+    const double ShowMs = 33;
+
+    [Bench("game: rooms")]
+    static IEnumerable<Measurement> Rooms()
+    {
+        using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage");
+        foreach (var measurement in Drawn(game, "title", ShowMs))
+            yield return measurement;
+
+        LumoRoot.GetInstance<GameGlobalData>().isSkipStory = true;
+        game.Record("FlowStep", 3);
+        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup"])
+        {
+            game.Enter(scene).Wait(3);
+            foreach (var measurement in Drawn(game, scene == "Shaping" ? "creator" : scene.ToLower(), RoomMs, 2, 2048))
+                yield return measurement;
+        }
+    }
+
+    [Bench("game: show")]
+    static IEnumerable<Measurement> Show()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1, new() { Drawing = Drawing.Everything });
+        RenderSystem.Current.DrawsScreen = false;
+        game.Battle(crew: 3).Click("dance_SceneLight");
+        foreach (var measurement in Drawn(game, "battle with both crews", ShowMs))
+            yield return measurement;
+
+        game.Click("dance_SceneLight").Click("SceneLight_1");
+        game.Click("dance_SceneEffect").Click("SceneEffect_1");
+        game.Click("dance_BodyEffect").Click("BodyEffect_1");
+        foreach (var measurement in Drawn(game, "battle with three effects", null))
+            yield return measurement;
+
+        game.Reach(ContestStep.ViewVideo).Click("Talk_ok").Click("DanceVote01").Wait(3);
+        foreach (var measurement in Drawn(game, "vote", ShowMs, updateMs: 5))
+            yield return measurement;
+    }
+
+    /// <summary>Draws a few seconds, and leaves the screen undrawn again, to get to the next place quickly.</summary>
+    static Measurement[] Drawn(Play game, string place, double? frameMs, double? updateMs = null, double? bytes = null)
+    {
+        RenderSystem.Current.DrawsScreen = true;
+        game.Wait(0.7f);
+        Content.Wardrobe.Closet.Prepare().Wait();
+        var before = Environment.CpuUsage.TotalTime;
+        var frames = game.FramesOf(seconds: 2);
+        var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
+        RenderSystem.Current.DrawsScreen = false;
+
+        double Median(Func<FrameCost, double> cost) => Measurement.Percentile(frames.Select(cost), 50);
+        return
+        [
+            new($"{place}: median frame", Median(frame => frame.TotalMs), "ms", frameMs),
+            // Unlike the time, this hardly grows when the machine is busy with something else.
+            new("  processor time, on all cores together", work, "ms"),
+            new("  update without drawing", Median(frame => frame.UpdateMs), "ms", updateMs),
+            new("  allocated", frames.Average(frame => frame.AllocatedBytes), "B", bytes),
+        ];
+    }
+}
