@@ -25,14 +25,14 @@ static class FrameworkPopups
         return Modal(
             "GenericDialog",
             dialog,
-            Kit.Window(760, 500)
+            Kit.Window(760, 560)
                 .Holding(
                     Kit.Group(
                             "Body",
                             dialog.imageContainer = Kit.Group("Image"),
                             dialog.messageContainer = Kit.Group("Message", Kit.Label("", 34).Fill())
                         )
-                        .Fill(60, 60, 80, 96)
+                        .Fill(60, 60, 80, 156)
                         .With(Centred(640, 160, GridConstraint.FixedColumnCount)),
                     dialog.buttonsContainer = Kit.Group(
                             "Buttons",
@@ -41,7 +41,7 @@ static class FrameworkPopups
                                 .With(Centred(230, 92, GridConstraint.FixedRowCount))
                         )
                         .Size(720, 92)
-                        .At(Anchor.Bottom, y: 34),
+                        .At(Anchor.Bottom, y: 100),
                     dialog.titleContainer = Kit.Ribbon(width: 600),
                     dialog.closeBtn = Close(dialog.OnCloseClick)
                 )

@@ -59,7 +59,7 @@ public static class Popups
         new(MapVideoControl.TemplatePath, ShowSavedShows) { OnMap = true },
         new(GameDanceVideoSavePopup.TemplatePath, ShowSaving) { OnMap = true },
         new(GameDanceVideoPopup.TemplatePath, ShowVote) { OnMap = true },
-        new("GamePopups/RateUsModal"),
+        Masked("GamePopups/RateUsModal"),
         new("GameAgeGatePopup"),
         new("GamePopups/GenericDialog", ShowNotice),
         Masked("GamePopups/SettingsModal"),
