@@ -13,18 +13,23 @@ static class Music
     {
         var score = new Score(file.Text);
         var frames = Dsp.Frames(score.Steps * score.StepSeconds);
-        return new AudioClip(Path.GetFileName(file.Path), frames, 2, () => Record(score, frames));
+        return new AudioClip(
+            Path.GetFileName(file.Path),
+            frames,
+            2,
+            stereo => Record(score, new Tape(stereo, loops: true))
+        );
     }
 
-    static float[] Record(Score score, int frames)
+    static void Record(Score score, Tape tape)
     {
-        var (tape, beat) = (new Tape(frames, loops: true), 4 * score.StepSeconds);
+        var beat = 4 * score.StepSeconds;
         var buses = score.Notes().ToLookup(note => note.Instrument.Bus);
 
         // One tape for all: each effect takes in whatever has been laid down before it.
         Lay(Bus.Tune).Echo(0.75f * beat, 0.2f);
         Lay(Bus.Chords, time => Dip(time / beat % 1)).Room(0.26f);
-        return Lay(Bus.Rhythm).Master(Decibels);
+        Lay(Bus.Rhythm).Master(Decibels);
 
         Tape Lay(Bus bus, Func<float, float>? swell = null)
         {

@@ -19,7 +19,7 @@ static class Recipes
                         Path.GetFileName(folder + recipe.Name),
                         Dsp.Frames(recipe.Seconds),
                         2,
-                        () => Make(recipe)
+                        stereo => Make(recipe, new Tape(stereo, recipe.Loops))
                     )
             );
     }
@@ -47,10 +47,9 @@ static class Recipes
         return tape;
     }
 
-    static float[] Make(Recipe recipe)
+    static void Make(Recipe recipe, Tape tape)
     {
-        var tape = new Tape(Dsp.Frames(recipe.Seconds), recipe.Loops);
         recipe.Record(tape);
-        return tape.Master(recipe.Decibels);
+        tape.Master(recipe.Decibels);
     }
 }

@@ -10,14 +10,16 @@ public sealed class AudioClip : EngineObject
 
     internal const float FullScale = 32768;
 
-    readonly Func<float[]> compute;
+    readonly Action<Memory<float>> compute;
     Task<short[]>? samples;
 
     /// <summary>A clip that is ready at once.</summary>
     public AudioClip(string name, float[] samples, int channels = 1)
-        : this(name, samples.Length / channels, channels, () => samples) => this.samples = Task.FromResult(Make());
+        : this(name, samples.Length / channels, channels, into => samples.CopyTo(into)) =>
+        this.samples = Task.FromResult(Make());
 
-    public AudioClip(string name, int frames, int channels, Func<float[]> compute)
+    /// <param name="compute">Fills silent samples, which it must not keep.</param>
+    public AudioClip(string name, int frames, int channels, Action<Memory<float>> compute)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip is mono or stereo.");
@@ -47,9 +49,12 @@ public sealed class AudioClip : EngineObject
 
     short[] Make()
     {
-        var made = compute();
-        if (made.Length != Frames * Channels)
-            throw new InvalidDataException($"A clip of {Frames * Channels} samples was computed as {made.Length}.");
-        return Array.ConvertAll(made, sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
+        using var scratch = new Scratch(Frames * Channels);
+        compute(scratch.Memory);
+        var made = scratch.GetSpan();
+        var kept = new short[made.Length];
+        for (var i = 0; i < kept.Length; i++)
+            kept[i] = short.CreateSaturating(MathF.Round(made[i] * FullScale));
+        return kept;
     }
 }

@@ -13,6 +13,18 @@ public sealed class AudioTests : IDisposable
 
     static float[] Level(float level, int frames = AudioClip.SampleRate) => [.. Enumerable.Repeat(level, frames)];
 
+    static AudioClip Computed(Func<bool> inTurn, float[] samples) =>
+        new(
+            "computed",
+            samples.Length,
+            1,
+            into =>
+            {
+                Assert.True(inTurn());
+                samples.CopyTo(into);
+            }
+        );
+
     float[] Hear(int frames = 1000)
     {
         world.Step();
@@ -77,11 +89,7 @@ public sealed class AudioTests : IDisposable
     public void A_late_clip_is_heard_from_its_start_unless_its_moment_has_passed(bool loop, float late, float first)
     {
         using var gate = new ManualResetEventSlim();
-        float[] second = [0.25f, .. Level(0.5f)];
-        (source.Clip, source.Loop) = (
-            new AudioClip("late", second.Length, 1, () => gate.Wait(10_000) ? second : []),
-            loop
-        );
+        (source.Clip, source.Loop) = (Computed(() => gate.Wait(10_000), [0.25f, .. Level(0.5f)]), loop);
         source.Play();
         Assert.All(Hear((int)(late * AudioClip.SampleRate)), sample => Assert.Equal(0, sample));
 
@@ -95,8 +103,8 @@ public sealed class AudioTests : IDisposable
     public void Held_clips_are_computed_ahead_in_turn_and_let_go_when_nothing_holds_them()
     {
         using var gate = new ManualResetEventSlim();
-        var first = new AudioClip("first", 1, 1, () => gate.Wait(10_000) ? [0.5f] : []);
-        var second = new AudioClip("second", 1, 1, () => gate.IsSet ? [0.5f] : []);
+        var first = Computed(() => gate.Wait(10_000), [0.5f]);
+        var second = Computed(() => gate.IsSet, [0.5f]);
         var preload = new SceneObject("preload").Add(new AudioPreload { Clips = [first, second] });
         source.Clip = second;
         world.Step(5);

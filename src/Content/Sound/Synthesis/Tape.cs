@@ -3,17 +3,15 @@ using System.Runtime.InteropServices;
 namespace Content.Sound.Synthesis;
 
 /// <summary>A stereo recording that sounds are laid onto. On a loop, what runs past the end comes round to the start.</summary>
-sealed class Tape(int frames, bool loops = false)
+/// <param name="stereo">Interleaved left and right.</param>
+sealed class Tape(Memory<float> stereo, bool loops = false)
 {
     const float Ceiling = 0.85f;
 
     /// <summary>Lengths that share no factor, so that the room has no ring of its own.</summary>
     static readonly int[] RoomDelays = [1201, 1453, 1693, 1951, 2213, 2477, 2741, 3001];
 
-    /// <summary>Interleaved left and right.</summary>
-    public float[] Samples { get; } = new float[2 * frames];
-
-    Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(Samples.AsSpan());
+    Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(stereo.Span);
 
     /// <param name="pan">From -1, left, to 1, right.</param>
     /// <param name="swell">A further level that follows the tape's time.</param>
@@ -22,9 +20,9 @@ sealed class Tape(int frames, bool loops = false)
         var sides = level * Sides(pan);
         var start = Dsp.Frames(at);
         var track = Frames;
-        for (var i = 0; i < sound.Length && (loops || start + i < frames); i++)
+        for (var i = 0; i < sound.Length && (loops || start + i < track.Length); i++)
         {
-            var frame = (start + i) % frames;
+            var frame = (start + i) % track.Length;
             track[frame] += sides * (sound[i] * (swell?.Invoke(frame / (float)Dsp.Rate) ?? 1));
         }
         return this;
@@ -68,9 +66,10 @@ sealed class Tape(int frames, bool loops = false)
     }
 
     /// <summary>Takes out any offset, sets the loudness, rounds off peaks, and fades the end of what does not loop.</summary>
-    public float[] Master(float decibels)
+    public void Master(float decibels)
     {
-        var (left, right, samples) = (new Filter(), new Filter(), Samples);
+        var (left, right) = (new Filter(), new Filter());
+        var samples = stereo.Span;
         Through(frame => new(left.HighPass(frame.X, 30), right.HighPass(frame.Y, 30)));
         var gain = Dsp.Gain(decibels - (loops ? Loudness.Overall(samples) : Loudness.Loudest(samples)));
         for (var i = 0; i < samples.Length; i++)
@@ -78,7 +77,6 @@ sealed class Tape(int frames, bool loops = false)
                 Ceiling
                 * MathF.Tanh(samples[i] * gain / Ceiling)
                 * (loops ? 1 : Num.Smooth(samples.Length - 1, samples.Length * 0.85f, i));
-        return samples;
     }
 
     static Vector2 Sides(float pan) => new(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan));
@@ -89,7 +87,7 @@ sealed class Tape(int frames, bool loops = false)
     // enter its start as they will when it comes round.
     Tape Through(Func<Vector2, Vector2> effect)
     {
-        foreach (var frame in Frames[(loops ? Math.Max(0, frames - 3 * Dsp.Rate) : frames)..])
+        foreach (var frame in Frames[^(loops ? Math.Min(Frames.Length, 3 * Dsp.Rate) : 0)..])
             effect(frame);
         foreach (ref var frame in Frames)
             frame = effect(frame);
