@@ -6,6 +6,7 @@ using Content.Motion.Posing;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Contest;
 using Game.Core;
 using Harness;
 
@@ -136,12 +137,14 @@ public class MotionTests
                 );
     }
 
-    [Fact]
-    public void Each_camera_keeps_all_three_dancers_whole()
+    [Theory]
+    [InlineData(4 / 3f)]
+    [InlineData(16 / 9f)]
+    public void Each_camera_keeps_all_three_dancers_whole(float aspect)
     {
         using var world = new TestWorld();
         var camera = new SceneObject("Camera").Add<Camera>();
-        (camera.FieldOfView, camera.CustomAspect) = (50, 16 / 10f);
+        (camera.FieldOfView, camera.CustomAspect, camera.NarrowestAspect) = (50, aspect, Dancers.CrewAspect);
         Vector3[] spots = [new(-1, 0, -3.8f), new(1, 0, -3.8f), new(0, 0, -2.9f)];
         string[] ends = [Bones.Fringe, .. Sides.Select(Bones.Toe), .. Sides.Select(side => Bones.Finger(side, 2, 2))];
 

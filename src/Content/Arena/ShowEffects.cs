@@ -92,6 +92,7 @@ public static class ShowEffects
     static SceneObject WinnersSpot() =>
         Kit.Node("DanceRoleFootEffect")
             .Holding(
+                StageEffects.Limelight().Placed(0, 0.02f, 0),
                 Sparks
                     .Emitting(
                         Sparks.Ripples with
@@ -99,7 +100,7 @@ public static class ShowEffects
                             Rate = 2,
                             Loop = true,
                             Life = 1.5f,
-                            Size = 1.8f,
+                            Size = 1.3f,
                             Colors = Hues.Colors(Hues.Gold, Hues.White),
                         }
                     )

@@ -9,12 +9,12 @@ namespace Content.Contest;
 /// <summary>What a battle, live or replayed, announces: the dancers' names, the versus cards, the round and the turn. All start hidden.</summary>
 public sealed class Banners
 {
-    static readonly Glyph Versus = new(
+    internal static readonly Glyph Versus = new(
         Strokes: "M10 27L25 74L47 24M89 29C72 16 54 36 69 48C88 61 70 84 52 71",
         Weight: 15
     );
 
-    static readonly Glyph Two = new(Strokes: "M31 35C33 12 72 15 68 39C66 52 44 62 31 79H70", Weight: 17);
+    internal static readonly Glyph Two = new(Strokes: "M31 35C33 12 72 15 68 39C66 52 44 62 31 79H70", Weight: 17);
 
     public readonly Text TurnText;
 

@@ -27,7 +27,8 @@ static class BattleControls
                     )
                     .At(Anchor.TopLeft),
                 Kit.Group("Top", controls.DanceProgress = Progress()).At(Anchor.Top),
-                Kit.Group("Right", EffectPanel(controls.effectControl)).At(Anchor.Right, y: 60)
+                Kit.Group("Right", EffectPanel(controls.effectControl)).At(Anchor.Right, y: 60),
+                SearchPieces.Build(controls)
             )
             .Fill()
             .With(controls);

@@ -38,6 +38,7 @@ static class ContestScene
                 ),
             Stage(design),
             effects,
+            contest.podium = Podium.Build(),
             contest.m_ResultFlowerEffect = ShowEffects.Flowers().OnLayer(Layers.Character).Hidden(),
             Kit.Node("Dancers").Out(out contest.m_DancersParent),
             Kit.Node("CameraPaths").Out(out contest.CameraAnimRoot).Out(out contest.m_DanceCamParent),

@@ -10,16 +10,10 @@ namespace Content.Contest;
 /// </summary>
 public sealed class DancerLabel : GameFollowName
 {
-    // In screen heights: two bubbles side by side, and one's height.
-    static readonly Vector2 Elbowroom = new(0.62f, 0.17f);
-
     public DancerLabel() => m_TargetFollowName = Bones.Pelvis;
 
     /// <summary>The part of the screen that it keeps to, in shares of it.</summary>
     public Rect Range { get; init; } = new(0.1f, 0.1f, 0.8f, 0.8f);
-
-    /// <summary>Another one, which this one ducks under when both show something and are close.</summary>
-    public DancerLabel? YieldsTo { get; init; }
 
     protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Follow;
 
@@ -36,12 +30,6 @@ public sealed class DancerLabel : GameFollowName
         if (seen.Z <= 0)
             return;
         var corner = new Vector2(Range.X, Range.Y);
-        var place = Vector2.Clamp(seen.AsVector2(), corner, corner + Range.Size);
-        if (
-            YieldsTo is { Transform: RectTransform { Children.Count: > 0, AnchorMin: var other } }
-            && Math.Abs(place.X - other.X) * Screen.Width / Screen.Height < Elbowroom.X
-        )
-            place.Y = Math.Min(place.Y, other.Y - Elbowroom.Y);
-        SceneObject.At(place);
+        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + Range.Size));
     }
 }

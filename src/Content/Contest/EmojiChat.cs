@@ -11,8 +11,8 @@ static class EmojiChat
     public static SceneObject Build(ContestSceneManager contest)
     {
         var chat = contest.m_EmojiPanelControl = new();
-        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Out(out DancerLabel player).Transform];
-        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", yieldsTo: player).Transform];
+        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Transform];
+        chat.OpponentEmojiTrans = [Speaker("RivalBubbles").Transform];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -41,13 +41,13 @@ static class EmojiChat
             .Button<EmojiButton>(button => button.m_Content = words);
 
     [Template("Emoji/EmojiShow")]
-    static SceneObject PlayerBubble() => Bubble(Banners.PlayerTone, 1);
+    static SceneObject PlayerBubble() => Bubble(Banners.PlayerTone, RoleType.Player);
 
     [Template("Emoji/BattlerEmojiShow")]
-    static SceneObject RivalBubble() => Bubble(Banners.RivalTone, -1);
+    static SceneObject RivalBubble() => Bubble(Banners.RivalTone, RoleType.Oppenont);
 
-    static SceneObject Speaker(string name, DancerLabel? yieldsTo = null) =>
-        Kit.Group(name).With(new DancerLabel { Range = new(0.1f, 0.35f, 0.76f, 0.42f), YieldsTo = yieldsTo });
+    static SceneObject Speaker(string name) =>
+        Kit.Group(name).With(new DancerLabel { Range = new(0.26f, 0.35f, 0.54f, 0.41f) });
 
     static SceneObject Panel(EmojiPanelControl chat) =>
         Kit.Panel(
@@ -63,8 +63,8 @@ static class EmojiChat
             .Size(cell.X * count, cell.Y)
             .With(new GridLayout { CellSize = cell, Constraint = GridConstraint.FixedRowCount });
 
-    /// <summary>Grows from beside the dancer's head, to the right (1) or the left (-1).</summary>
-    static SceneObject Bubble(Tone tone, int side)
+    /// <summary>Grows to the left from above the dancer's head, clear of the faces beside hers and of the effect panel.</summary>
+    static SceneObject Bubble(Tone tone, RoleType speaker)
     {
         var ground = Draw(60, 60, Stroked(Box(3, 3, 54, 54, 22), tone.Deep, 3.5f, "#fff"), new Padding(26));
         var tail = Draw(
@@ -77,16 +77,17 @@ static class EmojiChat
                 "Bubble",
                 Kit.Picture(ground, "Ground")
                     .Size(84, 80)
-                    .Pivot(side > 0 ? Anchor.BottomLeft : Anchor.BottomRight)
-                    .At(side * 72, -46)
-                    .Scaled(1.4f)
+                    .Pivot(Anchor.BottomRight)
+                    .At(-62, 4)
+                    .Scaled(1.2f)
                     .Out(out show.dialogBG)
                     .Holding(
-                        Kit.Picture(tail, "Tail")
-                            .At(side > 0 ? Anchor.BottomLeft : Anchor.BottomRight, side * 27, -5)
-                            .Scaled(side, 1),
+                        Kit.Picture(tail, "Tail").At(Anchor.BottomRight, -27, -5).Scaled(-1, 1),
                         Kit.Icon(null, 64).Swaying(7, 0.8f).Out(out show.mainImage),
-                        Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText)
+                        Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText),
+                        Kit.Portrait(out var face, 54, tone)
+                            .At(Anchor.TopLeft, -8, -10)
+                            .Do(_ => face.SceneObject.With(new SpeakerFace { Speaker = speaker }))
                     )
             )
             .With(show);

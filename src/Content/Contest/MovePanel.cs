@@ -73,7 +73,12 @@ static class MovePanel
 
     static SceneObject Slot(GameDanceSelectDanceUIControl view, Transform dragged, int number)
     {
-        var slot = new GameDanceSelectSkillItemButton { m_SelectDanceUIControl = view, m_DragParent = dragged };
+        var slot = new GameDanceSelectSkillItemButton
+        {
+            m_SelectDanceUIControl = view,
+            m_DragParent = dragged,
+            m_EnableBackAnimation = true,
+        };
         return Kit.Group(
                 $"Slot_{number}",
                 Kit.Picture(Hollow(), "Hollow").Size(SlotSize - 8),

@@ -52,13 +52,17 @@ static class ResultPanel
         var result = contest.m_ContestRankView;
         return Kit.Group(
                 "Canvas_Result",
-                result.m_ResultUIMask = Kit.Blocker().Hidden(),
+                // The counter comes with the mask, when the judge has left the bottom edge.
+                result.m_ResultUIMask = Kit.Blocker()
+                    .Holding(
+                        Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
+                            .At(Anchor.Bottom, 70, 40)
+                            .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject)
+                    )
+                    .Hidden(),
                 Verdict("txt_contest_winner", Glyph.Crown, Tone.Gold, out contest.m_PlayerWin)
                     .Holding(Kit.Effect(Effects.Confetti)),
                 Verdict("txt_contest_good_try", Glyph.Heart, Tone.Violet, out contest.m_PlayerLose),
-                Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
-                    .At(Anchor.Bottom, 14, 44)
-                    .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject),
                 Kit.Group("Hearts").At(-40, 70).Out(out result.m_SelfFansParent)
             )
             .Fill()
@@ -74,13 +78,14 @@ static class ResultPanel
             )
             .With<FansStarView>();
 
+    // It lies at her feet, so that it hides nothing of her outfit.
     static SceneObject Verdict(string text, Glyph sign, Tone tone, out GameFollowName label) =>
         Kit.Group(
                 "Verdict",
-                Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 76).At(0, 66).Swaying(),
-                Kit.Ribbon(text, 350, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0)
+                Kit.Ribbon(text, 320, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0),
+                Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 76).At(-112, 44).Swaying()
             )
-            .With(label = new DancerLabel { m_OffsetPos = new(0, -0.42f, 0), Range = new(0.18f, 0.2f, 0.64f, 0.6f) })
+            .With(label = new DancerLabel { m_OffsetPos = new(0, -1, 0), Range = new(0.27f, 0.072f, 0.46f, 0.6f) })
             .Hidden();
 
     /// <param name="side">-1 for the left one. The columns stand together in the middle.</param>
@@ -191,6 +196,9 @@ static class ResultPanel
                     waits: true
                 )
                 .Out(out view.m_Particle),
+            view.m_Crown = Kit.Group("Crown", Kit.Shine(190), Kit.Icon(Art.Jewel(Glyph.Crown, Tone.Gold), 92).Swaying())
+                .At(0, 40)
+                .Hidden(),
             Kit.Group("Target").At(0, 30).Out(out view.m_IconTarget)
         );
     }

@@ -40,6 +40,12 @@ static class StageDesignPanel
                 item.clickAudio = new(LumoAudioID.Button_Click_17);
             });
 
+    [Template("AppleMusicButton")]
+    static SceneObject SongPicker() =>
+        Item()
+            .Named("AppleMusicButton")
+            .Set<ContestItemButton>(item => item.m_Icon.Sprite = Art.Disc(Tone.Teal, Glyph.Plus));
+
     static SceneObject Lists(ContestDesignStageControl design) =>
         Kit.Group(
                 "Panel",

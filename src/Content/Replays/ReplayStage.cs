@@ -2,6 +2,7 @@ using Content.Arena;
 using Content.Contest;
 using Engine.Rendering;
 using Game.Battle.Replay;
+using Game.Contest;
 
 namespace Content.Replays;
 
@@ -28,6 +29,7 @@ static class ReplayStage
                 Kit.MainCamera(ContestScene.FieldOfView)
                     .Named("Record Camera")
                     .Tagged("")
+                    .Set<Camera>(camera => camera.NarrowestAspect = Dancers.CrewAspect)
                     .Out(out view.recordCamera)
                     .Hidden(),
                 Kit.Node("CameraPaths").Out(out view.CameraAnimRoot),

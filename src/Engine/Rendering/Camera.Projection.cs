@@ -12,6 +12,9 @@ public sealed partial class Camera
     /// <summary>Replaces the aspect that follows from the viewport.</summary>
     public float? CustomAspect { get; set; }
 
+    /// <summary>A narrower view than this is made taller, so that nothing is lost at its sides.</summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>The pixels of the target that are drawn to.</summary>
     public PixelArea PixelArea
     {
@@ -52,7 +55,7 @@ public sealed partial class Camera
                     NearClip,
                     FarClip
                 );
-            return lens * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+            return lens * (Matrix4x4.Identity with { M11 = 1 / Widening, M22 = 1 / Widening, M33 = 2, M43 = -1 });
         }
     }
 
@@ -129,7 +132,10 @@ public sealed partial class Camera
     public Vector2 ViewSizeAt(float distance) =>
         new Vector2(Aspect, 1)
         * 2
+        * Widening
         * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+
+    float Widening => NarrowestAspect > 0 ? MathF.Max(1, NarrowestAspect / Aspect) : 1;
 
     Vector3 ViewportToLocal(Vector3 point) =>
         new((point.AsVector2() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z);

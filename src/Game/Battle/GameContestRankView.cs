@@ -57,6 +57,7 @@ public sealed class GameContestRankView : GameView
         yield return m_Player.Count(result.Player, result.HightScore);
 
         gameGlobalData.playerWin = result.PlayerWins;
+        (result.PlayerWins ? m_Player : m_Battler).m_Crown.PopFrom(0, 0.5f);
         StartRoutine(FansStarAnim(selfOriFans + result.Player.Fans));
         yield return Wait.Seconds(1.8f);
     }

@@ -6,7 +6,7 @@ using Quillon.Scenes.Views;
 namespace Game.Battle;
 
 /// <summary>The versus cards: first the player's, with question marks for her opponent, and then the opponent's.</summary>
-public sealed class GameDanceVSControl : GameView
+public sealed partial class GameDanceVSControl : GameView
 {
     const string Unknown = "??";
 
@@ -34,9 +34,7 @@ public sealed class GameDanceVSControl : GameView
     {
         (m_PlayerName.Value, m_PlayerRank.Value) = (playerName, LMTool.RankSuffix(playerRank));
         m_BattlerName.Value = m_BattlerRank.Value = Unknown;
-        m_VS.PopFrom(3, 0.5f);
-        yield return Wait.Seconds(0.5f);
-        m_VSBG.SetActive(true);
+        yield return Open();
         m_BattlerAvatar.SceneObject.SetActive(true);
     }
 
@@ -86,6 +84,13 @@ public sealed class GameDanceVSControl : GameView
             Path.GetFileNameWithoutExtension(pImagePath),
             portrait => ShowFace(portrait, isPlayer, pSize)
         );
+
+    IEnumerator Open()
+    {
+        m_VS.PopFrom(3, 0.5f);
+        yield return Wait.Seconds(0.5f);
+        m_VSBG.SetActive(true);
+    }
 
     void ShowFace(Texture portrait, bool isPlayer, Vector2 size)
     {

@@ -27,8 +27,10 @@ public static class Portrait
         return new(Width, Height, pixels);
     }
 
-    static Color GetColor(Color whenBlack, Color whenWhite) =>
-        Num.Clamp01(whenBlack.R + 1 - whenWhite.R) is > 0 and var alpha
+    public static float GetAlpha(float whenZero, float whenOne) => whenZero + 1 - whenOne;
+
+    public static Color GetColor(Color whenBlack, Color whenWhite) =>
+        Num.Clamp01(GetAlpha(whenBlack.R, whenWhite.R)) is > 0 and var alpha
             ? new(whenBlack.R / alpha, whenBlack.G / alpha, whenBlack.B / alpha, alpha)
             : new(0, 0, 0, 0);
 

@@ -20,6 +20,9 @@ public sealed class ResultSideView : Component
     /// <summary>Where the categories' icons fly to.</summary>
     public Transform m_IconTarget = null!;
 
+    /// <summary>Marks the winning column, for a child who cannot compare the numbers yet.</summary>
+    public SceneObject m_Crown = null!;
+
     // One of each for a category.
     public SceneObject[] m_FlyIcons = [];
     public ParticleSystem[] m_Tralling = [];

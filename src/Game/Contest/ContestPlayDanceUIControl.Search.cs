@@ -4,7 +4,7 @@ using Game.Battle;
 
 namespace Game.Contest;
 
-// A count-down and a search for an opponent, for a scene that supplies their pieces. The contest's own flow has neither.
+// A count-down and a search for an opponent. The battle's own running order uses neither.
 public sealed partial class ContestPlayDanceUIControl
 {
     public Image? countDownImage;

@@ -38,6 +38,9 @@ public sealed partial class ContestSceneManager
         else
             contestData.battlerCrewIndex = ContestData.NoCrew;
 
+        if (HasCrew && contestData.battlerCrewIndex == contestData.playerCrewIndex)
+            ChangeRivalCrew();
+
         m_EmojiPanelControl.EmojiRoleMax = 1;
         PlayerBubbles.InitFollowParent(m_CurRole);
         RivalBubbles.InitFollowParent(rivalLeader);

@@ -89,6 +89,21 @@ public sealed partial class ContestSceneManager
         (contestData.battlerRankIndex, contestData.battlerName) = DrawRival(contestData.playerRankIndex);
     }
 
+    // The rival's crew is drawn before the player picks hers, and the same two girls cannot dance on both sides.
+    void ChangeRivalCrew()
+    {
+        var other = contestData
+            .GetData.Where(crew => crew.index != contestData.playerCrewIndex)
+            .ToList()
+            .GetRandomItem()!;
+        contestData.battlerCrewIndex = other.index;
+        foreach (var (member, look) in rivalCrew.Zip(other.roles!))
+        {
+            member.SetCrewData(look);
+            member.SceneObject.MoveToLayer(Dancers.Layer);
+        }
+    }
+
     void CreateDj()
     {
         if ((boy = roleControl.CreateTempRole("boy", "DJ", null, recordDress: false)) is null)

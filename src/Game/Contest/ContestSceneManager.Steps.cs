@@ -45,6 +45,7 @@ public sealed partial class ContestSceneManager
         StopRoutine(m_ShowSkillDanceRoutine);
         mainCamera.FieldOfView = step is ContestStep.DesignDance or ContestStep.PlayDance ? ShowView : recordView;
         m_CharacterCam.FieldOfView = mainCamera.FieldOfView;
+        m_CharacterCam.NarrowestAspect = mainCamera.NarrowestAspect = HasCrew ? Dancers.CrewAspect : 0;
         switch (step)
         {
             case ContestStep.DesignStage:

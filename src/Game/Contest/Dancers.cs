@@ -12,6 +12,9 @@ public static class Dancers
     /// <summary>The layer that the contest's character camera draws.</summary>
     public const int Layer = 12;
 
+    /// <summary>The narrowest view in which the camera paths keep a whole crew.</summary>
+    public const float CrewAspect = 1.6f;
+
     const string MoveSlot = "Play";
 
     static readonly string[] removeDressByCategoryList = ["hat", "accessories", "jacket"];

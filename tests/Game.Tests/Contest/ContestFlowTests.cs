@@ -79,7 +79,10 @@ public class ContestFlowTests
     [Fact]
     public void The_second_show_with_a_crew_meets_a_crew_records_its_effects_and_is_won()
     {
-        using var game = ContestVisit.Start(finishedShows: 1).Battle(crew: 3);
+        using var game = ContestVisit.Start(finishedShows: 1);
+        Data.battlerCrewIndex = 3;
+        game.Battle(crew: 3);
+        Assert.NotEqual(3, Data.battlerCrewIndex);
         game.Click("dance_SceneLight")
             .Click("SceneLight_2")
             .Click("SceneLight_2")

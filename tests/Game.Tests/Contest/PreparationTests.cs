@@ -1,9 +1,11 @@
 using Dev.Playing;
 using Engine.Rendering;
 using Game.Battle.Moves;
+using Game.Battle.Music;
 using Game.Contest;
 using Game.Contest.Design;
 using Game.Tests.Core;
+using Quillon.Scenes.Music;
 using static Dev.Playing.ContestVisit;
 using static Game.Tests.Contest.ContestScreen;
 
@@ -69,6 +71,22 @@ public class PreparationTests
     }
 
     [Fact]
+    public void Where_there_is_a_music_service_a_picked_song_takes_the_mark_until_stage_music_is_chosen()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var picker = GameMusicControl.m_Instance!;
+        picker.MusicPluginIsAvailable = true;
+        int Marked() => Items.Single(item => item.m_Selected.ActiveSelf).m_index;
+
+        game.Click("dance_Floor").Click("dance_Music").Click("AppleMusicButton");
+        SceneObject.FindByType<MusicManagerEvents>()!.OnPickedSongFromLocalMusic("song");
+        Assert.Equal((0, 0, true), (Marked(), Data.m_CurDanceMusicIndex, Data.havePickedSong));
+
+        game.Click("_Music_003");
+        Assert.Equal((3, 3, false), (Marked(), Data.m_CurDanceMusicIndex, Data.havePickedSong));
+    }
+
+    [Fact]
     public void A_crew_slides_in_wearing_only_its_own_look_and_can_be_sent_off()
     {
         using var game = ContestVisit.Start(finishedShows: 1).Click("dance_Teammates").Click("_Teammates_003").Wait(1);
@@ -126,7 +144,7 @@ public class PreparationTests
         Assert.Equal([3, 5, 4, 1, 3, 4, 5, 7], Routine);
         Assert.True(Shows("ToDance"));
 
-        game.Click("Delete_2").Drag("Slot_4", "640,400");
+        game.Drag("Slot_3", "520,100").Wait(0.2f).Click("Delete_2").Drag("Slot_4", "640,400");
         Assert.Equal([3, null, 4, null, 3, 4, 5, 7], Routine);
         Assert.False(Shows("ToDance"));
 

@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Animation;
 using Engine.Audio;
 using Game.Contest;
 using Game.Contest.Show;
@@ -53,6 +54,32 @@ public class ShowPieceTests
         Assert.Equal((true, false, 0), (Shows("SceneLight_1"), Shows("Interactive_1"), layer.LocalPosition.X));
         game.Wait(0.8f);
         Assert.Null(Targets.HitPointOf("SceneLight_1"));
+    }
+
+    [Fact]
+    public void The_pieces_outside_the_running_order_play_through()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        var (controls, cards, podium) = (Manager.playDanceUIControl, Manager.m_DanceVSControl, Manager.podium!);
+        Assert.False(podium.ActiveSelf);
+        podium.SetActive(true);
+        var prize = podium.GetInChildren<ClipPlayer>()!;
+        podium.Get<WinnerAnimControl>()!.InitData(LumoRoot.GetInstance<LumoRoleControl>().CurRole!, prize);
+        cards.Init();
+        cards.SceneObject.SetActive(true);
+        controls.StartRoutine(cards.ShowVS("You", "Mia"));
+        controls.StartRoutine(controls.ShowCountDown());
+        controls.ShowORHideSearch(true);
+        controls.SearchFound("Mia");
+
+        game.Wait(2);
+        Assert.True(Shows("CountDown") && prize.IsPlayingClip("standby"));
+        Assert.EndsWith("Mia", Texts("Searching").Single());
+        Assert.Equal(268, cards.m_BattlerName.Transform.LocalPosition.X, 0.1);
+
+        controls.ResetSearchUI();
+        game.Wait(12);
+        Assert.False(Shows("CountDown") || Shows("Searching"));
     }
 
     [Fact]

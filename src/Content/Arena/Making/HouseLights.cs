@@ -5,7 +5,8 @@ sealed class HouseLights : WorldSystem
 {
     const float FadeSeconds = 0.5f;
 
-    static readonly Color Dark = new(0.46f, 0.38f, 0.68f);
+    // Little green, or sand and gold would turn to mud.
+    static readonly Color Dark = new(0.46f, 0.3f, 0.8f);
 
     bool isWantedDown;
     float darkness;

@@ -172,6 +172,22 @@ static class StageEffects
             )
             .Sounding("contest_08_applauded");
 
+    /// <summary>The hall goes dark but for three spotlights on the origin.</summary>
+    public static SceneObject Limelight()
+    {
+        static Beam From(int lamp) =>
+            new(
+                new(lamp * 2.2f, 4, -1.5f),
+                beat => Circling(lamp * 120 + beat * 45, 0.12f),
+                Color.Hex(Hues.Gold),
+                0.6f,
+                0.45f
+            );
+        return Kit.Node("Limelight")
+            .With(new LightRig([From(-1), From(0), From(1)], seconds: float.MaxValue))
+            .InTheDark();
+    }
+
     public static SceneObject Falling(ParticleStyle style, Vector3 area) =>
         Emitting(style with { Emitter = Emitters.Box(area, -Vector3.UnitY), Speed = (0.6f, 0.95f) }).Placed(0, 2.3f, 0);
 

@@ -30,12 +30,23 @@ public sealed class RequestShowEmojiSingal : Signal<EmojiOpportunity>;
 /// <summary>The player has picked an emoji.</summary>
 public sealed class ClickEmojiSingal : Signal<Emoji>;
 
+/// <summary>Reserved for opening and closing the panel from outside it.</summary>
+public sealed class ControlEmojiPanelSignal : Signal;
+
 /// <summary>Binds the emoji chat while the contest is open.</summary>
 public sealed class EmojiModule : LumoModuleBase
 {
-    protected override void InitSignals() => Bind<ClickEmojiSingal>();
+    protected override void InitSignals()
+    {
+        Bind<ControlEmojiPanelSignal>();
+        Bind<ClickEmojiSingal>();
+    }
 
-    protected override void CleanSignals() => Unbind<ClickEmojiSingal>();
+    protected override void CleanSignals()
+    {
+        Unbind<ControlEmojiPanelSignal>();
+        Unbind<ClickEmojiSingal>();
+    }
 
     protected override void InitDatas() => Bind<EmojiData>();
 

@@ -81,7 +81,13 @@ public sealed class GameDanceSelectDanceUIControl : GameView
             button.StopFillTip();
     }
 
+    public void FlyToSkillParent(GameSkillsData move, Image image, GameDanceSelectSkillItemButton slot) =>
+        StartRoutine(ShowFlyToSkillParent(move, image, slot));
+
     public void ShowTip() => m_ButtonList[0].SetTipShown(true);
+
+    public void SetCurSelectTip(GameDanceSelectSkillItemButton slot) =>
+        m_SelectSkills.ForEach(other => other.SetTipActive(other == slot));
 
     public void ShowPlayDanceButton()
     {
@@ -155,7 +161,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
         }
         picked.StartFillTip();
         if (slot is not null)
-            StartRoutine(ShowFlyToSkillParent(picked.DanceSkillData, picked.m_DragImage, slot));
+            FlyToSkillParent(picked.DanceSkillData, picked.m_DragImage, slot);
     }
 
     IEnumerator ShowFlyToSkillParent(GameSkillsData move, Image image, GameDanceSelectSkillItemButton slot)
@@ -168,7 +174,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
         image.Transform.LocalPosition = Vector3.Zero;
         image.Transform.LocalScale = Vector3.One;
         slot.AddSkill(move, image.Sprite);
-        m_SelectSkills.ForEach(other => other.SetTipActive(other == slot));
+        SetCurSelectTip(slot);
         if (!gameGlobalData.FirstTimeFlowFinished)
             LumoFlurry.LogEvent("FirstTimeFlow_11_Move_Selected", "Count", $"{++contestData.totalDanceCount}");
         LumoMainController.Instance.TouchEnable = true;

@@ -24,6 +24,10 @@ public sealed class GameDanceSelectSkillItemButton
     public Transform m_DragTrans = null!;
     public Transform m_DragParent = null!;
 
+    /// <summary>Whether a move that is let go near the slot glides back, rather than jumping.</summary>
+    public bool m_EnableBackAnimation;
+
+    bool m_IsDanceSkillUI;
     bool m_InDrag;
     bool m_TipStatus;
     Tween? fill;
@@ -37,7 +41,15 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void RemoveSkill() => Hold(null, null);
 
-    public void SetTipActive(bool active) => m_Tip.SetActive(active && IsFill);
+    public void SetTipActive(bool active) => m_Tip.SetActive(active && IsFill && !m_IsDanceSkillUI);
+
+    /// <summary>Makes the slot one that only shows its move.</summary>
+    public void InitDanceSkillUI()
+    {
+        m_IsDanceSkillUI = true;
+        m_DeleteBtn.SetActive(false);
+        SetTipActive(false);
+    }
 
     public void StartFillTip() =>
         fill = SceneObject
@@ -52,7 +64,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (m_InDrag || !IsFill)
+        if (m_InDrag || !IsFill || m_IsDanceSkillUI)
             return;
         (m_InDrag, m_TipStatus) = (true, m_Tip.ActiveSelf);
         m_DragTrans.SetParent(m_DragParent);
@@ -73,14 +85,31 @@ public sealed class GameDanceSelectSkillItemButton
         m_InDrag = false;
         if (Vector3.Abs(m_DragTrans.Position - Transform.Position) is not { X: <= 1, Y: <= 1 })
             RemoveSkill();
-        LumoLoad.SetParent(m_DragTrans, Transform);
-        SetTipActive(m_TipStatus);
-        m_DeleteBtn.SetActive(true);
+        StartRoutine(MoveBack());
     }
 
     protected override void OnButtonPress(bool press) { }
 
     protected override void OnClick() { }
+
+    IEnumerator MoveBack()
+    {
+        m_DragTrans.SetParent(Transform);
+        if (IsFill && m_EnableBackAnimation)
+        {
+            var (main, seconds) = (
+                LumoMainController.Instance,
+                Vector3.Distance(m_DragTrans.Position, Transform.Position) / 30
+            );
+            (var touchWasOn, main.TouchEnable) = (main.TouchEnable, false);
+            m_DragTrans.SceneObject.TweenLocalPosition(Vector3.Zero, seconds);
+            yield return Wait.Seconds(seconds);
+            main.TouchEnable |= touchWasOn;
+        }
+        LumoLoad.SetParent(m_DragTrans, Transform);
+        SetTipActive(m_TipStatus);
+        m_DeleteBtn.SetActive(true);
+    }
 
     void Hold(GameSkillsData? move, Sprite? sprite)
     {

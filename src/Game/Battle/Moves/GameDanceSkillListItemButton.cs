@@ -44,9 +44,14 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     )
     {
         var button = LumoLoad.InstantiateOrCreate<GameDanceSkillListItemButton>(DanceSkillItemTemplatesPath, parent);
-        (button.m_DanceSelectUIControl, button.DanceSkillData) = (view, move);
-        button.Init();
+        button.InitInfo(view, move);
         return button;
+    }
+
+    public void InitInfo(GameDanceSelectDanceUIControl view, GameSkillsData move)
+    {
+        (m_DanceSelectUIControl, DanceSkillData) = (view, move);
+        Init();
     }
 
     public void SetTipShown(bool shown) => m_Tip?.SetActive(shown);

@@ -13,6 +13,8 @@ public sealed class MusicSuccessPlaySignal : Signal;
 /// <summary>Hands a song that was picked from the device's music service to the contest, where there is such a service.</summary>
 public sealed class GameMusicControl : GameView
 {
+    public static GameMusicControl? m_Instance;
+
     bool? isAvailable;
 
     [Inject]
@@ -33,8 +35,18 @@ public sealed class GameMusicControl : GameView
     [Inject]
     public MusicSongIsPreparedToPlaySignal songIsPreparedToPlaySignal { get; set; } = null!;
 
-    public bool MusicPluginIsAvailable =>
-        isAvailable ??= musicManager.MusicIsAppleMusicAvailable() && LumoGcGpgsService.Instance.IsGcGpgsAllowed;
+    public bool MusicPluginIsAvailable
+    {
+        get => isAvailable ??= musicManager.MusicIsAppleMusicAvailable() && LumoGcGpgsService.Instance.IsGcGpgsAllowed;
+        set => isAvailable = value;
+    }
+
+    public void OnClickPickMusicButton()
+    {
+        LumoFlurry.LogEvent("UM_Upload_Music_Button_Clicked");
+        musicManager.MusicSetLoop(true);
+        musicManager.MusicShowLocalMusicPicker();
+    }
 
     public void ResumeDefaultMusic() =>
         (contestData.currMusicModelName, contestData.havePickedSong, contestData.pickedSongInfo) = (
@@ -46,8 +58,16 @@ public sealed class GameMusicControl : GameView
     protected override void OnRegister()
     {
         base.OnRegister();
+        m_Instance ??= this;
         if (MusicPluginIsAvailable)
             LumoFlurry.LogEvent("UM_Upload_Music_Available");
+    }
+
+    protected override void OnUnRegister()
+    {
+        if (m_Instance == this)
+            m_Instance = null;
+        base.OnUnRegister();
     }
 
     protected override void AddListeners()

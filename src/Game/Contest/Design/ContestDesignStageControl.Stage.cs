@@ -59,6 +59,7 @@ public sealed partial class ContestDesignStageControl
         Replace(ref m_Scene_music, path);
         LumoAudio.PlayTargetSound(m_Scene_music, isLoop: true);
         appleMusicSoundControl.Dispatch(false);
+        appleMusicButton.OrNull()?.m_Selected.SetActive(false);
         if (contestData.havePickedSong)
             musicManager.MusicPause();
         (contestData.m_CurDanceMusicIndex, contestData.havePickedSong, contestData.pickedSongInfo) = (

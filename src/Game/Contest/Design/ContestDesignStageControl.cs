@@ -37,7 +37,9 @@ public sealed partial class ContestDesignStageControl : GameView
 
     ContestCategoryButton? m_SelectedCategoryButton;
     ContestItemButton? m_SelectedItemButton;
+    ContestItemButton? appleMusicButton;
     bool haveShowNextButton;
+    bool haveRecord;
 
     public event Action<ContestCategoryButton>? OnSelectCategory;
 
@@ -94,6 +96,11 @@ public sealed partial class ContestDesignStageControl : GameView
             eventTips?.Show();
         else
             eventTips?.Hide();
+        if (shown && appleMusicButton.Exists() && !haveRecord)
+        {
+            haveRecord = true;
+            LumoFlurry.LogEvent("UM_Upload_Music_Button_Impression");
+        }
         homeButton.TweenLocalX(shown ? 65 : -65, SlideSeconds);
         designStageMainUIPanel.CancelTweens();
         designStageMainUIPanel.TweenLocalX(shown ? 0 : 400, SlideSeconds).Then(() => nextStepButton.SetActive(shown));
@@ -124,6 +131,8 @@ public sealed partial class ContestDesignStageControl : GameView
             : m_PartyDict[category];
         m_SelectedItemButton = null;
         m_ScrollItem.GridGroup.SetInfo(category.GetGridInfo());
+        if (category == ContestCategory.Music && GameMusicControl.m_Instance is { MusicPluginIsAvailable: true } picker)
+            AddSongPicker(picker);
         foreach (var number in Enumerable.Range(isCrew ? 0 : 1, category.GetCount()))
         {
             var button = ContestItemButton.Create(category, number, m_ScrollItem.GridGroup.Transform);
@@ -133,6 +142,16 @@ public sealed partial class ContestDesignStageControl : GameView
                 Mark(button);
         }
         m_ScrollItem.UpdateGridNoAnction();
+    }
+
+    void AddSongPicker(GameMusicControl picker)
+    {
+        appleMusicButton = LumoLoad.InstantiateOrCreate<ContestItemButton>(
+            "AppleMusicButton",
+            m_ScrollItem.GridGroup.Transform
+        );
+        appleMusicButton.onItemClick = _ => picker.OnClickPickMusicButton();
+        appleMusicButton.m_Selected.SetActive(contestData.havePickedSong);
     }
 
     void OnItemClick(ContestItemButton button)
@@ -163,6 +182,7 @@ public sealed partial class ContestDesignStageControl : GameView
         contestData.m_CurDanceMusicIndex = 0;
         if (m_SelectedItemButton?.m_Category == ContestCategory.Music)
             Mark(null);
+        appleMusicButton.OrNull()?.m_Selected.SetActive(true);
     }
 
     void Mark(ContestItemButton? button)
