@@ -50,8 +50,8 @@ sealed record Mount(Pattern Pattern, Matrix4x4 Space, Skin Skin)
 
     /// <summary>A flower that faces +z.</summary>
     public Mount Daisy(float radius, Cloth cloth) =>
-        Add(Shapes.Flower(radius, radius * 0.4f), 20, 3, cloth, far: (10, 2))
-            .Add(Shapes.Ball(radius * 0.3f).Moved(0, 0, radius * 0.14f), 6, 4, Dyes.Lemon, far: (4, 2));
+        Add(Shapes.Flower(radius, radius * 0.4f), 20, 2, cloth, far: (10, 2))
+            .Add(Shapes.Ball(radius * 0.3f).Moved(0, 0, radius * 0.14f), 6, 3, Dyes.Lemon, far: (4, 2));
 
     /// <summary>A wire round a closed line.</summary>
     /// <param name="facing">A direction that the line never runs along.</param>

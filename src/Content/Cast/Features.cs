@@ -10,9 +10,13 @@ sealed record Features(int Skin, int Face, int Eyes, int Nose, int Mouth, int Ir
 {
     const string PlainSkinPath = "role/basic/common/texture/head_plain";
     const string PlainLashPath = "role/basic/common/texture/eyelash_plain";
+    const string GreyBrowPath = "role/basic/common/texture/eyebrow_grey";
 
     /// <summary>No blush, no colour on the lips, no flicks on the lashes.</summary>
     public bool IsPlain { get; init; }
+
+    /// <summary>Bold grey brows, in place of the numbered ones.</summary>
+    public bool IsGrey { get; init; }
 
     /// <summary>A role with these features, and the head and body that carry them.</summary>
     public object[] Role(string id, params string[] outfit) =>
@@ -30,6 +34,7 @@ sealed record Features(int Skin, int Face, int Eyes, int Nose, int Mouth, int Ir
     static void Register(AssetCatalog catalog) =>
         catalog
             .Add(PlainSkinPath, () => SkinArt.Draw(rosiness: 0.25f))
+            .Add(GreyBrowPath, () => BrowArt.Draw(3, dye: 0x9c98bb))
             .Add(PlainLashPath, (LashArt.Natural with { Flicks = 0 }).Draw);
 
     SceneObject Tinted(string path)
@@ -46,7 +51,7 @@ sealed record Features(int Skin, int Face, int Eyes, int Nose, int Mouth, int Ir
         void Paint(string part, string texture) => parts[part].Material.MainTexture = Assets.Require<Texture>(texture);
 
         Paint("EyeBall", $"texture/eye/eye_{Iris + 1:000}");
-        Paint("EyeBrow", $"texture/eyebrow/eyebrow_{Brows + 1:000}");
+        Paint("EyeBrow", IsGrey ? GreyBrowPath : $"texture/eyebrow/eyebrow_{Brows + 1:000}");
         if (IsPlain)
         {
             Paint("Head", PlainSkinPath);

@@ -24,28 +24,23 @@ static class Fringes
             .Comb(Taper(0.027f), At(-24, 57, 0.007f), At(-50, 46, 0.022f), At(-70, 24, 0.018f), At(-82, -6, 0.009f));
     }
 
-    /// <summary>Combed straight down; the higher <paramref name="blunt"/>, the squarer the cut.</summary>
-    public static Hairdo FullFringe(this Hairdo hair, float blunt = 3.4f)
+    /// <summary>Combed down in uneven wisps that curve to one side, or <paramref name="blunt"/>ly cut to one line.</summary>
+    public static Hairdo FullFringe(this Hairdo hair, bool blunt = false)
     {
-        (float Yaw, float Tip, float Lift, float Width)[] locks =
-        [
-            (-62, -12, 0.019f, 0.022f),
-            (-43, 4, 0.022f, 0.023f),
-            (-27, 7, 0.018f, 0.014f),
-            (-13, 2, 0.023f, 0.022f),
-            (5, 0, 0.02f, 0.018f),
-            (21, 5, 0.023f, 0.023f),
-            (43, 3, 0.021f, 0.025f),
-            (62, -12, 0.019f, 0.022f),
-        ];
-        foreach (var (yaw, tip, lift, width) in locks)
-            hair.Comb(
-                Taper(width * 1.14f, 0.35f, 0.58f, blunt),
-                new(yaw * 0.6f, 80, 0.008f),
-                new(yaw * 1.08f, 56, lift),
-                new(yaw * 1.16f, 29, lift),
-                new(yaw * 0.94f, tip, 0.006f)
+        float[] wisps = [-16, -1, 6, 1, -2, 5, 2, -2, -16];
+        foreach (var (i, wisp) in wisps.Index())
+        {
+            var yaw = float.Lerp(-62, 62, i / (wisps.Length - 1f));
+            Vector3 tip = blunt
+                ? new(yaw * 1.06f, 4 - 10 * MathF.Pow(yaw / 62, 4), 0.01f)
+                : new(yaw + 9 * MathF.Cos(yaw / 40), wisp, 0.006f);
+            hair.Lay(
+                blunt ? Taper(0.024f, 0.35f, 0.5f, 14) : Taper(0.023f, 0.4f, 0.5f, 2.6f),
+                rows: 11,
+                plump: 0.17f,
+                [new(yaw * 0.6f, 80, 0.008f), new(yaw * 1.06f, 56, 0.021f), new(yaw * 1.08f, 29, 0.021f), tip]
             );
+        }
         return hair;
     }
 

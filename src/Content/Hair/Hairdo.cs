@@ -35,9 +35,12 @@ public sealed partial class Hairdo(bool underHat)
     }
 
     /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>
-    public Hairdo Comb(Func<float, float> width, params Vector3[] places) =>
+    public Hairdo Comb(Func<float, float> width, params Vector3[] places) => Lay(width, rows: 12, plump: 0.27f, places);
+
+    /// <summary>The same, for a lock that is cut coarser or lies flatter.</summary>
+    public Hairdo Lay(Func<float, float> width, int rows, float plump, Vector3[] places) =>
         Add(
-            Lying(Over(places), width, rows: 12, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X)) with
+            Lying(Over(places), width, rows, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X), plump) with
             {
                 Dye = (0, 0.7f),
                 Detail = 1.5f,

@@ -147,7 +147,7 @@ public static class Hairstyles
 
     static void Bob(Hairdo hair) =>
         hair.Cap()
-            .FullFringe(5)
+            .FullFringe(blunt: true)
             .Curtain(
                 13,
                 74,

@@ -24,7 +24,7 @@ public class GameRoleStateData : IStateData
 
     public override string ToString() => GetStateName();
 
-    public IStateData Clone() => new GameRoleStateData();
+    public IStateData Clone() => Json.Read<GameRoleStateData>(Json.Write(this))!;
 }
 
 /// <summary>Who the player is and how her girls look. Callers change the records in place, then save.</summary>

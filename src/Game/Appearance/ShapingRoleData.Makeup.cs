@@ -38,6 +38,18 @@ public partial class ShapingRoleData
             MakeupPaintTextures(role, choice);
     }
 
+    public void SetMakeupCheek(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
+    public void SetMakeupEyeline(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
+    public void SetMakeupEyeshadow(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
+    public void SetMakeupLipgloss(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
+    public void SetMakeupLipstick(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
+    public void SetMakeupPainting(LumoRoleEntity role, GameCharacterMakeupData? choice) => SetMakeup(role, choice);
+
     public void SetMakeupEyelash(LumoRoleEntity role, GameCharacterMakeupData choice)
     {
         if (ResourceManager.Load<Texture>($"texture/eyelash/eyelash_{choice.m_Index + 1:D3}") is { } lashes)

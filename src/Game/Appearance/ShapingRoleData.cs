@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Fenwick.Paint;
 using Game.Activities.Makeup;
+using Game.Appearance.Shaping;
 using Injection;
 
 namespace Game.Appearance;
@@ -28,16 +29,18 @@ public partial class ShapingRoleData
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
 
-    /// <summary>Shows the girl's saved look, or resets it to her preset, and keeps it as the player's.</summary>
+    /// <summary>Shows the girl's saved look, or resets it to her preset. Only the player's own girl is saved.</summary>
     public void SetRoleData(LumoRoleEntity role, GameRoleID roleID, bool isBaiscInfo)
     {
         var face = isBaiscInfo
             ? gameGlobalData.roleBasicInfos(roleID, isCreate: true)
             : gameGlobalData.roleInfos(roleID);
-        Apply(role, face, isCurRole: true);
-        var marked = isBaiscInfo ? face : gameGlobalData.curRoleInfos;
-        MakeupRoleData.Instance.SetData(LumoMakeupCategory.Eyebrow, marked.eyebrow);
-        MakeupRoleData.Instance.SetData(LumoMakeupCategory.Eyecolor, marked.eyeball);
+        var isCurRole = roleID == gameGlobalData.GetRoleId();
+        Apply(role, face, isCurRole);
+        if (!isCurRole)
+            return;
+        MakeupRoleData.Instance.SetData(LumoMakeupCategory.Eyebrow, face.eyebrow);
+        MakeupRoleData.Instance.SetData(LumoMakeupCategory.Eyecolor, face.eyeball);
     }
 
     /// <summary>Shows a look and saves nothing.</summary>
@@ -71,21 +74,25 @@ public partial class ShapingRoleData
             KeepShape(ShapingCategory.Nose, index, face => face.nosesie = index);
     }
 
+    /// <summary>An index that names no colour changes nothing.</summary>
     public void SetSkinColor(LumoRoleEntity role, int index, bool isCurRole = true)
     {
-        var tint = Math.Clamp(index, 0, mSkinColor.Length - 1);
-        role.Body.GetRenderer(LumoRoleRendererID.Body)?.Material.Color = mSkinColor[tint];
-        role.Body.GetRenderer(LumoRoleRendererID.Head)?.Material.Color = mSkinColor[tint];
+        if (SkinColor(index) is not { } tint)
+            return;
+        role.Body.GetRenderer(LumoRoleRendererID.Body)?.Material.Color = tint;
+        role.Body.GetRenderer(LumoRoleRendererID.Head)?.Material.Color = tint;
         if (!isCurRole)
             return;
-        Keep(face => face.skincolor = tint);
-        SetData(ShapingCategory.Skin, tint);
+        Keep(face => face.skincolor = index);
+        SetData(ShapingCategory.Skin, index);
     }
 
     public void SetPartSkinColor(SkinnedMeshRenderer renderer, int index)
     {
+        if (SkinColor(index) is not { } tint)
+            return;
         foreach (var material in renderer.Materials)
-            material.Color = mSkinColor[Math.Clamp(index, 0, mSkinColor.Length - 1)];
+            material.Color = tint;
     }
 
     /// <summary>Only saves: the makeup painter changes the texture.</summary>
@@ -97,6 +104,10 @@ public partial class ShapingRoleData
     /// <summary>Notes the creator's choice, for its lists to mark.</summary>
     public void SetData(ShapingCategory category, int index) => choices[category] = index;
 
+    public void SetData(ShapingItemData item) => SetData(item.Category, item.m_Index);
+
+    public bool ContainsData(ShapingItemData? item) => item is not null && ContainsData(item.Category, item.m_Index);
+
     public bool ContainsData(ShapingCategory category, int index) =>
         choices.TryGetValue(category, out var chosen) && chosen == index;
 
@@ -105,6 +116,10 @@ public partial class ShapingRoleData
     /// <summary>Whether the player's saved face has this option.</summary>
     public bool GetItemSelect(ShapingCategory category, int index) =>
         index == gameGlobalData.curRoleInfos.Option(category);
+
+    public bool GetItemSelect(ShapingItemData item) => GetItemSelect(item.Category, item.m_Index);
+
+    static Color32? SkinColor(int index) => index >= 0 && index < mSkinColor.Length ? mSkinColor[index] : null;
 
     void Apply(LumoRoleEntity role, GameRoleDB face, bool isCurRole)
     {

@@ -59,12 +59,16 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
-    public void Every_character_can_wear_the_whole_of_her_outfit()
+    public void Every_character_can_wear_the_whole_of_her_outfit_within_the_triangle_budget()
     {
         foreach (var character in Closet.Characters)
         {
             var role = world.Roles.CreateTempRole(character.Id, character.Id, null, recordDress: false)!;
             Assert.Equivalent(character.Figure.Concat(character.Outfit), role.Dress.GetAllDressIds(), strict: true);
+            role.GetAllInChildren<WornGarment>().ForEach(garment => garment.Fit());
+            var meshes = role.GetAllInChildren<SkinnedMeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
+            Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 0, 20_000);
+            Assert.InRange(meshes.Sum(mesh => mesh.Far!.TriangleCount), 0, 8_000);
         }
 
         Assert.Empty(world.Errors);

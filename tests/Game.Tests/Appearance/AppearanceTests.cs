@@ -22,7 +22,9 @@ public class AppearanceTests
         Shaping.SetFaceSize(Girl, 5);
         Shaping.SetNoseSize(Girl, 0);
         Shaping.SetSkinColor(Girl, 7);
+        Shaping.SetSkinColor(Girl, -1);
         Shaping.SetRoleData(Girl, GameRoleDB.Presets()[3]);
+        Shaping.SetRoleData(Girl, GameRoleID.Judi, isBaiscInfo: false);
 
         game.Again();
 
@@ -32,6 +34,17 @@ public class AppearanceTests
         );
         Assert.Equal(100, Girl.Body.GetRenderer(LumoRoleRendererID.Eyelash)!.GetBlendShapeWeight(3));
         Assert.Equal(Color.Bytes(111, 61, 36), Girl.Body.GetRenderer(LumoRoleRendererID.Body)!.Material.Color);
+    }
+
+    [Fact]
+    public void A_clone_of_the_saved_looks_is_a_copy_that_shares_nothing()
+    {
+        var looks = new GameRoleStateData { curRoleId = "Mary", roleDB = GameRoleDB.Presets() };
+
+        var clone = (GameRoleStateData)looks.Clone();
+
+        Assert.Equivalent(looks, clone, strict: true);
+        Assert.NotSame(looks.roleDB[0], clone.roleDB[0]);
     }
 
     [Fact]

@@ -90,6 +90,25 @@ public class DressupTests
     }
 
     [Fact]
+    public void New_glasses_sparkle_for_a_while_and_only_what_she_wears_is_recorded()
+    {
+        using var game = Regular().Enter("Dressup").Open("accessories");
+        var glasses = Items.Except(Locked).First(id => id.StartsWith("glasses"));
+        List<string> Recorded() => LumoRoot.GetInstance<LumoDressStateModel>().GetRoleDressItems("Ava|Ava")!;
+        Assert.Equal(Girl.RoleHolder.basicItemIds.Order(), Recorded().Order());
+
+        game.Click(glasses).Wait(1);
+        Assert.NotNull(Girl.GetInChildren<LumoSkinnedMeshEffect>());
+        Assert.Contains(glasses, Recorded());
+        Assert.Equal(0.002f, Girl.Shadow!.Transform.LocalPosition.Y);
+        game.Wait(7);
+        Assert.Null(Girl.GetInChildren<LumoSkinnedMeshEffect>());
+
+        game.Click(glasses).Open("top").Click("top_005_001");
+        Assert.Equal(Girl.RoleHolder.basicItemIds.Order(), Recorded().Order());
+    }
+
+    [Fact]
     public void A_drag_turns_her_or_orbits_by_where_it_begins()
     {
         using var game = Regular().Enter("Dressup").Wait(1.5f);

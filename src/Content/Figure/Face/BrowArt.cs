@@ -26,12 +26,13 @@ public static class BrowArt
 
     public static int Count => Brows.Length;
 
-    public static Texture Draw(int index) => Paint(256, 128, FaceMap.BrowToUv, sketch => DrawBrow(sketch, index));
+    public static Texture Draw(int index, uint? dye = null) => Paint(256, 128, FaceMap.BrowToUv, sketch => DrawBrow(sketch, index, dye));
 
     /// <summary>Draws her right brow in face millimetres.</summary>
-    public static void DrawBrow(Sketch sketch, int index)
+    public static void DrawBrow(Sketch sketch, int index, uint? dye = null)
     {
         var (start, pull, end, width, colour) = Brows[index];
+        colour = dye ?? colour;
         float Thickness(float t) => width * MathF.Sqrt(MathF.Min(1, t * 14)) * MathF.Pow(1 - t * t, 0.8f);
         sketch.Fade(
             Taper(start, pull, end, Thickness),

@@ -12,11 +12,11 @@ public sealed record EyeForm(Vector2 Inner, Vector2 Outer, float Rise, float Dro
     public static IReadOnlyList<EyeForm> All { get; } =
     [
         new(new(23, 101), new(80, 108), Rise: 26, Drop: 15.5f, Lean: -0.03f, Point: 0.54f, Iris: 1), // bright
-        new(new(24.5f, 104), new(78, 107), Rise: 27.5f, Drop: 19.5f, Lean: 0, Point: 0.5f, Iris: 1.1f), // round
-        new(new(22, 101), new(82, 114), Rise: 22, Drop: 15.5f, Lean: -0.13f, Point: 0.64f, Iris: 0.95f), // cat
-        new(new(23, 106), new(81, 101), Rise: 26, Drop: 15, Lean: -0.08f, Point: 0.54f, Iris: 1), // puppy
-        new(new(22, 102), new(81, 108), Rise: 20.5f, Drop: 13, Lean: -0.06f, Point: 0.6f, Iris: 0.9f), // almond
-        new(new(22, 100), new(83, 111), Rise: 27.5f, Drop: 17, Lean: 0, Point: 0.56f, Iris: 1.08f), // doe
+        new(new(26, 105), new(76.5f, 106), Rise: 27.5f, Drop: 22, Lean: 0, Point: 0.5f, Iris: 1.1f), // round
+        new(new(22, 99.5f), new(82, 116), Rise: 22, Drop: 15.5f, Lean: -0.15f, Point: 0.66f, Iris: 0.95f), // cat
+        new(new(23, 109), new(81, 99), Rise: 24.5f, Drop: 14, Lean: -0.06f, Point: 0.54f, Iris: 0.97f), // puppy
+        new(new(22, 103), new(81, 108), Rise: 18, Drop: 11.5f, Lean: -0.06f, Point: 0.62f, Iris: 0.85f), // almond
+        new(new(21, 99), new(83.5f, 112), Rise: 29, Drop: 18.5f, Lean: 0, Point: 0.56f, Iris: 1.1f), // doe
     ];
 
     /// <summary>The form that the meshes are cut in and the textures drawn for.</summary>

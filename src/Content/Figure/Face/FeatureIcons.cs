@@ -14,10 +14,6 @@ public static class FeatureIcons
     static readonly SKColor Skin = Ink(0xffe5d5);
     static readonly SKColor SkinLine = Ink(0xd9958c);
 
-    /// <summary>The skin colours, in the order of the appearance record.</summary>
-    public static IReadOnlyList<uint> Skins { get; } =
-    [0xfff0e8, 0xffe5d5, 0xfacacd, 0xecb697, 0xe5a788, 0xce7f58, 0x925435, 0x6f3d24];
-
     [AssetTable]
     static void Register(AssetCatalog catalog)
     {
@@ -32,7 +28,8 @@ public static class FeatureIcons
         Add("mouth/mouth", MouthForm.All.Count, index => Mouth(MouthForm.All[^(index + 1)]));
         Add("nose/nose", NoseForm.All.Count, index => Nose(NoseForm.All[index]));
         Add("face/face", JawForm.All.Count, index => Head(JawForm.All[index], Skin));
-        Add("skin/skin", Skins.Count, index => Head(JawForm.Plain, Ink(Skins[index])));
+        var skins = Array.ConvertAll(ShapingRoleData.mSkinColor, skin => new SKColor(skin.R, skin.G, skin.B));
+        Add("skin/skin", skins.Length, index => Head(JawForm.Plain, skins[index]));
         foreach (var path in (string[])["eyebrow/eyebrow", "eyebrow/facemorph_eyebrow"])
             Add(path, BrowArt.Count, Brow);
         foreach (var path in (string[])["eyecolor/coloreye", "eyecolor/facemorph_eyecolor"])

@@ -7,11 +7,11 @@ public sealed record JawForm(float Cheek, float Jaw, float Chin, float Length)
 
     public static IReadOnlyList<JawForm> All { get; } =
     [
-        new(Cheek: 0.022f, Jaw: 0.06f, Chin: 0.16f, Length: 1), // round
-        new(Cheek: -0.03f, Jaw: -0.03f, Chin: 0.06f, Length: 8), // long
+        new(Cheek: 0.055f, Jaw: 0.065f, Chin: 0.15f, Length: 2.5f), // round
+        new(Cheek: -0.045f, Jaw: -0.01f, Chin: 0.13f, Length: 11), // long
         new(Cheek: 0.004f, Jaw: 0.018f, Chin: 0.02f, Length: 0.5f), // oval
-        new(Cheek: 0.015f, Jaw: -0.08f, Chin: -0.1f, Length: 4), // heart
-        new(Cheek: -0.04f, Jaw: 0.085f, Chin: 0.26f, Length: 5), // square
-        new(Cheek: -0.005f, Jaw: -0.045f, Chin: 0.12f, Length: -5), // petite
+        new(Cheek: 0.025f, Jaw: -0.085f, Chin: -0.15f, Length: 4), // heart
+        new(Cheek: -0.028f, Jaw: 0.085f, Chin: 0.31f, Length: 5), // square
+        new(Cheek: -0.03f, Jaw: -0.07f, Chin: 0.1f, Length: -8), // petite
     ];
 }

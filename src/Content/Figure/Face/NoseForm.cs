@@ -12,11 +12,11 @@ public sealed record NoseForm(float Width, float Lift, float Tip, float Bridge, 
 
     public static IReadOnlyList<NoseForm> All { get; } =
     [
-        new(Width: 1.45f, Lift: -0.5f, Tip: 9, Bridge: 1, Curve: -1), // soft
-        new(Width: 0.6f, Lift: 1.5f, Tip: 7.5f, Bridge: 1, Curve: -0.8f), // tiny
+        new(Width: 1.4f, Lift: 0, Tip: 9, Bridge: 1, Curve: -1.5f), // soft
+        new(Width: 0.55f, Lift: 1.5f, Tip: 7.5f, Bridge: 1, Curve: -1), // tiny
         new(Width: 1, Lift: 0.5f, Tip: 10.5f, Bridge: 1.5f), // button
-        new(Width: 0.9f, Lift: -3.5f, Tip: 12, Bridge: 5, Curve: 2), // long
-        new(Width: 1.7f, Lift: -1, Tip: 11, Bridge: 2.5f, Curve: 2.2f), // round
-        new(Width: 0.95f, Lift: 5, Tip: 12.5f, Bridge: 1, Curve: -1.6f), // turned up
+        new(Width: 0.85f, Lift: -4.5f, Tip: 12, Bridge: 5, Curve: 2.2f), // long
+        new(Width: 1.65f, Lift: -0.5f, Tip: 11, Bridge: 2.5f, Curve: 2.2f), // round
+        new(Width: 1.05f, Lift: 6.5f, Tip: 12.5f, Bridge: 1, Curve: -2.4f), // turned up
     ];
 }

@@ -42,10 +42,20 @@ static class SkinArt
         sketch.Glow(0, tip - 0.5f, 13, 10, Ink(0xff9a9c, 0.42f));
         sketch.Glow(0, tip - 5.5f, 9, 3.6f, Ink(0xcf8486, 0.4f));
         sketch.Fill(
-            Taper(new(-5.6f, tip - 3), new(0, tip - 7.6f), new(5.6f, tip - 3), Leaf(1.4f)),
-            Ink(0xbd6c72, 0.9f),
+            Taper(new(-5.4f, tip - 3.2f), new(0, tip - 7.8f), new(5.4f, tip - 3.2f), Leaf(1.6f)),
+            Ink(0xa85a62, 0.9f),
             0.2f
         );
+        // Her face is lit almost flat, so only what is drawn tells one nose from another.
+        sketch.BothSides(_ =>
+        {
+            sketch.Fill(
+                Taper(new(7, tip + 2.4f), new(10.4f, tip - 1.8f), new(6.6f, tip - 4.2f), Leaf(1.2f)),
+                Ink(0xb8686e, 0.6f),
+                0.3f
+            );
+            sketch.Glow(7, tip + 4, 3.6f, 7, Ink(0xf09a98, 0.2f));
+        });
         sketch.Glow(0.8f, tip + 2, 3.4f, 2.8f, Ink(0xffffff));
     }
 

@@ -68,14 +68,14 @@ static partial class Jackets
         StandingCollar(p, yoke, Cloth.Accent);
         p.Bow(Torso(0.024f).At(0.5f, 0.94f), 0.024f);
 
-        // It falls from the shoulders behind the arms, wide enough for any skirt.
+        // It falls from the shoulders behind the arms, close enough to pass under long hair, then clears any skirt.
         var fall = new Surface(
             (u, y) =>
             {
                 var drop = MathF.Max(0, (0.955f - y) / (0.955f - hem));
                 var (sin, cos) = MathF.SinCos((0.5f - u) * 2.7f);
                 var fold = 1 + 0.07f * drop * MathF.Cos(u * 5 * MathF.Tau);
-                var spread = MathF.Pow(drop + 0.01f, 0.7f);
+                var spread = 0.22f * Blend.Step(0, 0.3f, drop) + 0.78f * MathF.Pow(drop, 3.2f);
                 return new(
                     -sin * (0.08f + 0.135f * spread) * fold,
                     y,
@@ -116,7 +116,7 @@ static partial class Jackets
         var sleeve = p.CoatSleeves(Puff(0.07f, 0.01f), length: 0.06f, rows: 6);
         p.Both.Lace(sleeve, 0.058f, 0.022f);
         var wing = new Surface(
-            (u, v) => new(0.012f + 0.27f * u, 0.7f + 0.34f * v + 0.03f * u, -0.078f - 0.11f * u + 0.03f * u * u)
+            (u, v) => new(0.012f + 0.32f * u, 0.675f + 0.4f * v + 0.03f * u, -0.078f - 0.11f * u + 0.03f * u * u)
         )
         {
             IsFlipped = true,

@@ -129,9 +129,11 @@ public static class Bodices
         int rows = 14
     )
     {
+        // It starts just outside the coat all round, or the two would cross in a ragged line.
+        float Seam(float u) => float.Lerp(0.022f, 0.0165f, Blend.Step(0.87f, 0.965f, Arms.Right.At(u, Arms.Armhole).Y));
         var sleeve = new Shell(
             Arms.Right,
-            (u, v) => float.Lerp(0.015f, 0.008f, Blend.Step(Arms.Armhole, 0.09f, v)) + ease(v) * ClearOfArmpit(u, v)
+            (u, v) => float.Lerp(Seam(u), 0.008f, Blend.Step(Arms.Armhole, 0.09f, v)) + ease(v) * ClearOfArmpit(u, v)
         );
         if (length > Arms.Elbow)
             p.ClosesRound(Cover.Arms);

@@ -1,5 +1,4 @@
 using Content.Figure;
-using Content.Hair;
 using Content.Wardrobe;
 using Engine.Rendering;
 using Fenwick.ResourceManagement;
@@ -23,6 +22,19 @@ static class CastSheets
         dolls.ForEach(doll => sheet.Add("", doll.Root, Shot.At(new(0, 0.7f, 0), 1.5f, yaw: -25)));
     }
 
+    [Sheet("cast-turnaround")]
+    static void Turnaround(Sheet sheet)
+    {
+        ResourceManager.OpenShippedBundles();
+        sheet.Grid(6, 330, 620);
+        foreach (var (girl, face) in Girls.All.Zip(GameRoleDB.Presets()))
+        {
+            var doll = Starting(girl, face);
+            foreach (var yaw in (int[])[0, 90, 180])
+                sheet.Add(girl.Id, doll.Root, Shot.At(new(0, 0.7f, 0), 1.5f, yaw: yaw));
+        }
+    }
+
     [Sheet("cast-others")]
     static void Others(Sheet sheet)
     {
@@ -44,12 +56,11 @@ static class CastSheets
 
     static Doll Starting(Character girl, GameRoleDB face)
     {
-        var style = Hairstyles.All.First(style => girl.Outfit.Contains(style.ToItem().Id));
         var doll = WardrobeSheets
-            .Dressed(girl.Outfit.Where(id => !id.StartsWith("hair")))
+            .Dressed(girl.Outfit)
             .Shape(face.facesize, face.eyesize, face.nosesie, face.mouthsize)
             .Tint(GirlSheets.Skins[face.skincolor]);
-        var hair = doll.Wear(girl.Outfit.Any(id => id.Contains("hat")) ? style.UnderHatPath : style.ModelPath)[0];
+        var hair = doll.Root.GetAllInChildren<SkinnedMeshRenderer>().First(worn => worn.Name.StartsWith("hair"));
         HairSheets.Dye(hair, face.hairColorIndex);
         doll.Renderer("EyeBall").Material.MainTexture = Assets.Require<Texture>(
             $"texture/eye/eye_{face.eyeball + 1:000}"

@@ -1,7 +1,7 @@
 using Content.Figure;
-using Content.Figure.Face;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Appearance;
 
 namespace Dev.Gallery.Sheets;
 
@@ -12,7 +12,7 @@ static class GirlSheets
 
     static readonly Shot Figure = new(new(0, 0.66f, 3.7f), new(0, 180, 0), 21);
 
-    public static readonly Color[] Skins = [.. FeatureIcons.Skins.Select(rgb => Color.Hex($"#{rgb:x6}"))];
+    public static readonly Color[] Skins = [.. ShapingRoleData.mSkinColor];
 
     public static Doll Ava() => new Doll().Shape(face: 2, eyes: 0, nose: 2, mouth: 4);
 

@@ -6,27 +6,25 @@ using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using Engine.Rendering;
 using Fenwick.ResourceManagement;
+using Game.Appearance;
 
 namespace Dev.Gallery.Sheets;
 
 /// <summary>The clothes: each one worn, their icons, and outfits in which the layers must not clip.</summary>
 static class WardrobeSheets
 {
-    static readonly Category[] Clothes =
-    [
-        Category.Top,
-        Category.Bottom,
-        Category.Sock,
-        Category.Jacket,
-        Category.Shoes,
-    ];
     static readonly Shot Whole = Shot.At(new(0, 0.67f, 0), 1.42f, yaw: 12);
 
     public static Doll Dressed(IEnumerable<string> outfit)
     {
         var doll = GirlSheets.Ava();
-        foreach (var item in outfit.Select(Closet.Find))
-            doll.Wear(item.TemplatePath);
+        List<Item> items = [.. outfit.Select(Closet.Find)];
+        foreach (var item in items)
+        {
+            var worn = doll.Wear(item.TemplatePath)[0];
+            if (item.Category == Category.Hair && items.Exists(other => other.Category == Category.Hat))
+                worn.Mesh = ShapingRoleData.HairMesh(item.Id, underHat: true);
+        }
         return doll.Turn(Bones.UpperArm(Side.Left), 0, 0, 24).Turn(Bones.UpperArm(Side.Right), 0, 0, -24);
     }
 
@@ -114,7 +112,7 @@ static class WardrobeSheets
     static IEnumerable<string[]> Outfits(int count)
     {
         var dice = new Random(count);
-        var racks = Clothes.Append(Category.Hair).Select(category => Closet.Offered(category).ToArray()).ToList();
+        var racks = Category.All.Select(category => Closet.Offered(category).ToArray()).Where(rack => rack.Length > 0).ToList();
         racks.ForEach(dice.Shuffle);
         for (var i = 0; i < count; i++)
             yield return
