@@ -18,7 +18,11 @@ static class CastRoles
                 "coach_whistle_001",
                 "coach_hoops_001"
             ),
-            .. new Features(Skin: 1, Face: 1, Eyes: 4, Nose: 4, Mouth: 0, Iris: 2, Brows: 3) { IsPlain = true, IsGrey = true }.Role(
+            .. new Features(Skin: 1, Face: 1, Eyes: 4, Nose: 4, Mouth: 0, Iris: 2, Brows: 3)
+            {
+                IsPlain = true,
+                IsGrey = true,
+            }.Role(
                 "judge",
                 "judge_hair_001",
                 "judge_top_001",

@@ -17,7 +17,7 @@ public static class BrowArt
         (new(27, 152), new(64, 166), new(80, 152), 4.6f, 0x3b2020), // peaked
         (new(30, 156), new(44, 160), new(60, 155), 7, 0x542a18), // short
         (new(26, 159), new(54, 158), new(77, 146), 4.4f, 0x4a2820), // gentle
-        (new(27, 151), new(57, 162), new(79, 156), 4.8f, 0x2c1a24), // lifted
+        (new(28, 154.5f), new(56, 166), new(79, 155), 4.4f, 0x2c1a24), // lifted
         (new(29, 150), new(51, 168), new(75, 149), 5.2f, 0xa8602a), // round, ginger
         (new(25, 153), new(55, 162), new(82, 147), 3.4f, 0xb98a4e), // long, fair
         (new(27, 152), new(58, 165), new(78, 151), 5.4f, 0x6a3a9a), // violet
@@ -26,7 +26,8 @@ public static class BrowArt
 
     public static int Count => Brows.Length;
 
-    public static Texture Draw(int index, uint? dye = null) => Paint(256, 128, FaceMap.BrowToUv, sketch => DrawBrow(sketch, index, dye));
+    public static Texture Draw(int index, uint? dye = null) =>
+        Paint(256, 128, FaceMap.BrowToUv, sketch => DrawBrow(sketch, index, dye));
 
     /// <summary>Draws her right brow in face millimetres.</summary>
     public static void DrawBrow(Sketch sketch, int index, uint? dye = null)

@@ -13,7 +13,7 @@ public sealed record EyeForm(Vector2 Inner, Vector2 Outer, float Rise, float Dro
     [
         new(new(23, 101), new(80, 108), Rise: 26, Drop: 15.5f, Lean: -0.03f, Point: 0.54f, Iris: 1), // bright
         new(new(26, 105), new(76.5f, 106), Rise: 27.5f, Drop: 22, Lean: 0, Point: 0.5f, Iris: 1.1f), // round
-        new(new(22, 99.5f), new(82, 116), Rise: 22, Drop: 15.5f, Lean: -0.15f, Point: 0.66f, Iris: 0.95f), // cat
+        new(new(22, 100), new(82, 115.5f), Rise: 23.5f, Drop: 15.5f, Lean: -0.17f, Point: 0.64f, Iris: 1), // cat
         new(new(23, 109), new(81, 99), Rise: 24.5f, Drop: 14, Lean: -0.06f, Point: 0.54f, Iris: 0.97f), // puppy
         new(new(22, 103), new(81, 108), Rise: 18, Drop: 11.5f, Lean: -0.06f, Point: 0.62f, Iris: 0.85f), // almond
         new(new(21, 99), new(83.5f, 112), Rise: 29, Drop: 18.5f, Lean: 0, Point: 0.56f, Iris: 1.1f), // doe

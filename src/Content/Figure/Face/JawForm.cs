@@ -7,7 +7,7 @@ public sealed record JawForm(float Cheek, float Jaw, float Chin, float Length)
 
     public static IReadOnlyList<JawForm> All { get; } =
     [
-        new(Cheek: 0.055f, Jaw: 0.065f, Chin: 0.15f, Length: 2.5f), // round
+        new(Cheek: 0.042f, Jaw: 0.06f, Chin: 0.15f, Length: 2.5f), // round
         new(Cheek: -0.045f, Jaw: -0.01f, Chin: 0.13f, Length: 11), // long
         new(Cheek: 0.004f, Jaw: 0.018f, Chin: 0.02f, Length: 0.5f), // oval
         new(Cheek: 0.025f, Jaw: -0.085f, Chin: -0.15f, Length: 4), // heart

@@ -112,7 +112,10 @@ static class WardrobeSheets
     static IEnumerable<string[]> Outfits(int count)
     {
         var dice = new Random(count);
-        var racks = Category.All.Select(category => Closet.Offered(category).ToArray()).Where(rack => rack.Length > 0).ToList();
+        var racks = Category
+            .All.Select(category => Closet.Offered(category).ToArray())
+            .Where(rack => rack.Length > 0)
+            .ToList();
         racks.ForEach(dice.Shuffle);
         for (var i = 0; i < count; i++)
             yield return
