@@ -1,12 +1,29 @@
+using Dev.Playing;
+
 namespace Desktop.Tests;
 
 public class WindowTests
 {
     [Fact]
-    public void The_program_opens_its_window()
+    public void A_real_mouse_leads_from_the_title_to_the_choice_of_a_girl()
     {
         using var program = new RealProgram(display: true);
         program.Until(() => program.Xdotool("search --name ^Starstep$ getwindowgeometry").Contains("1280x720"));
+        var save = new SaveFile(program.DataPath);
+        program.Until(() => File.Exists(save.Path));
+
+        // The start button, and then the second of the four girls.
+        ClickUntilSaved("640 450", SaveFile.Record, "\"firstChooseCharater\":false");
+        ClickUntilSaved("500 400", "GameRoleState", "\"curRoleId\":\"Mary\"");
+
+        void ClickUntilSaved(string point, string row, string text) =>
+            program.Until(() =>
+            {
+                if (save[row].Contains(text))
+                    return true;
+                program.Xdotool($"search --name ^Starstep$ mousemove --window %1 {point} click 1");
+                return false;
+            });
     }
 
     [Theory]

@@ -14,8 +14,9 @@ static int Usage()
 {
     Console.Error.WriteLine(
         """
-        ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw]
-            plays the game off screen from a script (see tests/walks)
+        ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw | --blind]
+            plays the game off screen from a script (see tests/walks);
+            --no-draw draws only the shots, --blind nothing at all
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]

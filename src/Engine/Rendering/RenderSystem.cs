@@ -22,7 +22,7 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Without one nothing is drawn, and every picture is blank.</summary>
     public IGraphicsDevice? Device { get; } = World.Current.Host.Device<IGraphicsDevice>();
 
-    /// <summary>Switched off, frames draw only the cameras that have a texture as their target.</summary>
+    /// <summary>Switched off, only the pictures that are asked for are drawn.</summary>
     public bool DrawsScreen { get; set; } = true;
 
     /// <summary>The screen's picture, of the screen's size.</summary>
@@ -47,7 +47,7 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Draws the screen as things stand and reads it back.</summary>
     public Texture Screenshot()
     {
-        DrawFrame(screen: true);
+        DrawFrame();
         return Picture.Read(alpha: false);
     }
 
@@ -82,11 +82,15 @@ public sealed class RenderSystem : WorldSystem
         target.MarkDrawn();
     }
 
-    protected internal override void Draw() => DrawFrame(DrawsScreen);
+    protected internal override void Draw()
+    {
+        if (DrawsScreen)
+            DrawFrame();
+    }
 
     protected internal override void Close() => _picture?.Unload();
 
-    void DrawFrame(bool screen)
+    void DrawFrame()
     {
         if (Device is not { } device)
             return;
@@ -96,8 +100,6 @@ public sealed class RenderSystem : WorldSystem
         foreach (var camera in _frameCameras)
             if (camera.Exists() && camera.Target.Exists())
                 Render(camera);
-        if (!screen)
-            return;
 
         _frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
         // Nothing shows of what is drawn before a camera that clears the whole screen.

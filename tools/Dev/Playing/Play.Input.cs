@@ -63,37 +63,6 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Random clicks, drags and back keys, most of them aimed at something that takes them.</summary>
-    public Play Monkey(float seconds)
-    {
-        var random = new Random(HashOf(_options.Seed, Time.FrameCount));
-        for (var end = Frames.Count + seconds / FrameSeconds; Frames.Count < end; Step(random.Next(12)))
-        {
-            switch (random.Next(20))
-            {
-                case 0 when !GameState.BackKeyMayQuit:
-                    Press(Key.Escape);
-                    break;
-                case < 6:
-                    Drag(Aim(), [Anywhere(), Anywhere()]);
-                    break;
-                default:
-                    Click(Aim());
-                    break;
-            }
-        }
-        return this;
-
-        static int HashOf(int seed, int frame) => seed * 7919 + frame;
-
-        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
-
-        Vector2 Aim() =>
-            random.Next(5) > 0 && Targets.Clickable() is [_, ..] targets
-                ? targets[random.Next(targets.Count)].Point
-                : Anywhere();
-    }
-
     // Like a player, this lets a button that is still flying in arrive first.
     Vector2 Locate(string target)
     {

@@ -8,12 +8,15 @@ static class RunCommand
     {
         var options = new PlayOptions { Drawing = Drawing.Everything };
         var outFolder = Path.Combine("artifacts", "runs", Path.GetFileNameWithoutExtension(scriptPath));
-        for (; arguments is not []; arguments = arguments[(arguments[0] == "--no-draw" ? 1 : 2)..])
+        for (; arguments is not []; arguments = arguments[(arguments[0] is "--no-draw" or "--blind" ? 1 : 2)..])
         {
             switch (arguments)
             {
                 case ["--no-draw", ..]:
                     options = options with { Drawing = Drawing.Shots };
+                    break;
+                case ["--blind", ..]:
+                    options = options with { Drawing = Drawing.Nothing };
                     break;
                 case ["--data", var folder, ..]:
                     options = options with { DataPath = folder };
@@ -39,25 +42,27 @@ static class RunCommand
 
     static int Run(string scriptPath, PlayOptions options, string outFolder)
     {
-        var lines = File.ReadAllLines(scriptPath);
-        using var log = TextWriter.Synchronized(File.CreateText(Path.Combine(outFolder, "log.txt")));
+        // Line by line, so that the log of a run that is killed is whole.
+        using var log = TextWriter.Synchronized(
+            new StreamWriter(Path.Combine(outFolder, "log.txt")) { AutoFlush = true }
+        );
         Play? game = null;
         Log.Written += line => log.WriteLine($"{game?.Frames.Count, 6} {line.Level, -7} {line.Text}");
         using var _ = game = Play.Start(options);
 
-        var script = new Script(game, outFolder);
-        var number = 0;
+        var isBlind = options.Drawing == Drawing.Nothing;
         try
         {
-            while (number < lines.Length)
-                script.Run(lines[number++]);
+            new Script(game, isBlind ? null : outFolder).RunFile(scriptPath);
             Console.WriteLine($"Played {game.Frames.Count} frames; see {outFolder}");
             return 0;
         }
-        catch (Exception failure)
+        catch (PlayFailure failure)
         {
-            Console.Error.WriteLine($"{scriptPath}:{number}: {lines[number - 1].Trim()}");
-            Console.Error.WriteLine(failure is PlayFailure ? failure.Message : failure);
+            Console.Error.WriteLine(failure.Message);
+            Console.Error.WriteLine($"These take clicks:\n{string.Join('\n', Targets.Describe())}");
+            if (isBlind)
+                return 1;
             var shot = Path.Combine(outFolder, "failure.png");
             game.Shot(shot);
             Console.Error.WriteLine($"See {shot}");

@@ -1,10 +1,32 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Dev.Playing;
 
-/// <summary>The commands of a walk, one a line.</summary>
-sealed partial class Script(Play game, string outFolder)
+/// <summary>A walk: a file of commands, one a line.</summary>
+/// <param name="shotsFolder">Without one, no shots are taken.</param>
+sealed partial class Script(Play game, string? shotsFolder)
 {
+    string _folder = "";
+
+    public Play RunFile(string path)
+    {
+        _folder = Path.GetDirectoryName(path)!;
+        foreach (var (index, line) in File.ReadLines(path).Index())
+        {
+            try
+            {
+                Run(line);
+            }
+            catch (Exception failure)
+            {
+                var reason = failure is PlayFailure ? failure.Message : failure.ToString();
+                throw new PlayFailure($"{path}:{index + 1}: {line.Trim()}\n{reason}");
+            }
+        }
+        return game;
+    }
+
     public void Run(string line)
     {
         if (line.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is not [[not '#', ..] verb, .. var rest])
@@ -27,12 +49,17 @@ sealed partial class Script(Play game, string outFolder)
             ("drag", [var from, _, ..]) => game.Drag(from, words[1..]),
             ("key", [var name]) => game.Press(Enum.Parse<Key>(name, ignoreCase: true)),
             ("type", _) => game.Type(text),
-            ("wheel", [var notches]) => game.Wheel(float.Parse(notches)),
-            ("wait", [var seconds]) => game.Wait(float.Parse(seconds)),
+            ("wheel", [var notches]) => game.Wheel(Number(notches)),
+            ("wait", [var seconds]) => game.Wait(Number(seconds)),
             ("until", [_, ..]) => game.Until(text),
             ("expect", [_, ..]) => game.Expect(text),
-            ("shot", [var name]) => game.Shot(Path.Combine(outFolder, name + ".png")),
-            ("monkey", [var seconds]) => game.Monkey(float.Parse(seconds)),
+            ("shot", [var name]) => shotsFolder is null ? game : game.Shot(Path.Combine(shotsFolder, name + ".png")),
+            ("read", [_, ..]) => game.Read(text),
+            ("absent", [var target]) => game.Absent(target),
+            ("saved", [var name, var value]) => game.Saved(name, value),
+            ("after", [var walk]) => new Script(game, null).RunFile(Path.Combine(_folder, walk)),
+            ("town", []) => game.ThroughTown(),
+            ("monkey", [var seconds]) => game.Monkey(Number(seconds)),
             ("record", [var property, var number]) => game.Record(property, int.Parse(number)),
             ("tree", []) => PrintTree(),
             ("restart", []) => Restart(),
@@ -51,6 +78,8 @@ sealed partial class Script(Play game, string outFolder)
         game.Restart();
         return game;
     }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     static string Unquote(string text) => text is ['"', .. var inner, '"'] ? inner : text;
 

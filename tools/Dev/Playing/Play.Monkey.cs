@@ -1,0 +1,65 @@
+namespace Dev.Playing;
+
+// A small child at the mouse, and the parent who gets her out again.
+public sealed partial class Play
+{
+    /// <summary>Long enough to sit through a show, its vote and its result.</summary>
+    const float LongestWay = 600;
+
+    static readonly string[] WaysOn = ["tomap", "FocusRing", "Common_Complete", "CloseRank", "Talk_ok", "DanceVote03"];
+
+    /// <summary>Random clicks, drags and back keys, most of them aimed at something that takes them.</summary>
+    public Play Monkey(float seconds)
+    {
+        var random = NewRandom();
+        for (var end = Frames.Count + seconds / FrameSeconds; Frames.Count < end; Step(random.Next(12)))
+        {
+            switch (random.Next(20))
+            {
+                case 0 when !GameState.BackKeyMayQuit:
+                    Press(Key.Escape);
+                    break;
+                case < 6:
+                    Drag(Aim(random), [Anywhere(random), Anywhere(random)]);
+                    break;
+                default:
+                    Click(Aim(random));
+                    break;
+            }
+        }
+        return this;
+    }
+
+    /// <summary>Shows that this is no dead end: by mouse alone to the map, and on through it into a house.</summary>
+    public Play ThroughTown() =>
+        FindWay("the map", scene => scene == "Map", ["Common_Back"])
+            .FindWay(
+                "a house",
+                scene => scene is not ("Map" or "CoverPage" or "Intro"),
+                ["VideoReturn", "Popup_Close", "HouseDressup"]
+            );
+
+    // Mostly by the buttons that are known to lead on, and otherwise by trying whatever there is.
+    Play FindWay(string goal, Func<string, bool> isGoal, string[] ways)
+    {
+        var random = NewRandom();
+        var end = Frames.Count + LongestWay / FrameSeconds;
+        for (; !(GameState.TakesTouch && isGoal(Scenes.Active.Name)); Step(15))
+        {
+            if (Frames.Count > end)
+                throw new PlayFailure($"No way leads from \"{Scenes.Active.Name}\" to {goal}.");
+            var known = WaysOn.Concat(ways).Select(Targets.HitPointOf).FirstOrDefault(point => point is not null);
+            Click(known is { } point && random.Next(4) > 0 ? point : Aim(random));
+        }
+        return this;
+    }
+
+    static Vector2 Anywhere(Random random) => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    static Vector2 Aim(Random random) =>
+        random.Next(5) > 0 && Targets.Clickable() is [_, ..] targets
+            ? targets[random.Next(targets.Count)].Point
+            : Anywhere(random);
+
+    Random NewRandom() => new(_options.Seed * 7919 + Time.FrameCount);
+}
