@@ -14,10 +14,14 @@ sealed class RealProgram : IDisposable
     readonly Task<string> _errors;
 
     public RealProgram(bool display, params (string Name, string Value)[] environment)
+        : this(display, "", environment) { }
+
+    /// <param name="dataHome">A folder below the fresh one that stands for the user's data folder.</param>
+    public RealProgram(bool display, string dataHome, params (string Name, string Value)[] environment)
     {
         _environment = new()
         {
-            ["XDG_DATA_HOME"] = _home.FullName,
+            ["XDG_DATA_HOME"] = Path.Combine(_home.FullName, dataHome),
             ["XDG_RUNTIME_DIR"] = _home.FullName,
             ["DISPLAY"] = null,
             ["WAYLAND_DISPLAY"] = null,
@@ -35,7 +39,7 @@ sealed class RealProgram : IDisposable
         _errors = _game.StandardError.ReadToEndAsync();
     }
 
-    public string DataPath => Path.Combine(_home.FullName, "Starstep");
+    public string DataPath => Path.Combine(_environment["XDG_DATA_HOME"]!, "Starstep");
 
     /// <summary>Runs xdotool on the program's display and answers what it printed.</summary>
     public string Xdotool(string arguments)

@@ -4,10 +4,14 @@ namespace Desktop.Tests;
 
 public class WindowTests
 {
-    [Fact]
-    public void A_real_mouse_leads_from_the_title_to_the_choice_of_a_girl()
+    [Theory]
+    [InlineData("C.UTF-8", "")]
+    // Decimal commas, a dotless i, and a folder with blanks, a semicolon and letters beyond Latin.
+    [InlineData("de_DE.UTF-8", "Spiele; Überall")]
+    [InlineData("tr_TR.UTF-8", "Oyunlar; İçerik 日本")]
+    public void A_real_mouse_leads_from_the_title_to_the_choice_of_a_girl(string locale, string dataHome)
     {
-        using var program = new RealProgram(display: true);
+        using var program = new RealProgram(display: true, dataHome, ("LANG", locale), ("LC_ALL", locale));
         program.Until(() => program.Xdotool("search --name ^Starstep$ getwindowgeometry").Contains("1280x720"));
         var save = new SaveFile(program.DataPath);
         program.Until(() => File.Exists(save.Path));
