@@ -35,13 +35,19 @@ public class SoundTests
                 var samples = clip.ReadSamples();
                 Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
                 Assert.InRange(samples.Average(), -0.002f, 0.002f);
-                // The step from the end to the start is no steeper than those on either side of it.
-                var around = Enumerable
-                    .Range(1, 40)
-                    .Max(i =>
-                        MathF.Max(MathF.Abs(samples[i + 2] - samples[i]), MathF.Abs(samples[^i] - samples[^(i + 2)]))
-                    );
-                Assert.InRange(MathF.Abs(samples[0] - samples[^2]), 0, 1.5f * around + 0.001f);
+                // On each side, the step from the end to the start is no steeper than those on either side of it.
+                foreach (var side in (int[])[0, 1])
+                {
+                    var around = Enumerable
+                        .Range(1, 40)
+                        .Max(i =>
+                            MathF.Max(
+                                MathF.Abs(samples[2 * i + side] - samples[2 * i - 2 + side]),
+                                MathF.Abs(samples[^(2 * i - side)] - samples[^(2 * i + 2 - side)])
+                            )
+                        );
+                    Assert.InRange(MathF.Abs(samples[side] - samples[^(2 - side)]), 0, 1.5f * around + 0.001f);
+                }
             }
         );
 
@@ -52,9 +58,25 @@ public class SoundTests
             tracks.Where(track => track.Name.StartsWith("dance")),
             track => Assert.Equal(0, track.Frames % (2 * AudioClip.SampleRate))
         );
+        // Each loop holds a whole number of its own bars, so that the beat goes on across the join.
+        Assert.All(
+            tracks,
+            track =>
+            {
+                var bar = AudioClip.SampleRate * 240.0 / Tempo(track.Name);
+                Assert.InRange(Math.Abs(track.Frames - Math.Round(track.Frames / bar) * bar), 0, 1);
+            }
+        );
         Assert.All(
             clips.Except(tracks).Where(clip => clip.Name is not ("cheer_loop" or "button_click_10")),
             clip => Assert.True(Loudness.Loudest(clip.ReadSamples()) > levels.Max())
         );
     }
+
+    static double Tempo(string track) =>
+        double.Parse(
+            File.ReadLines(Path.Combine(AppContext.BaseDirectory, "resources", "Sounds", "bgm", track + ".score"))
+                .First(line => line.StartsWith("tempo "))[6..],
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 }
