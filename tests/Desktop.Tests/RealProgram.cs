@@ -42,9 +42,12 @@ sealed class RealProgram : IDisposable
     public string DataPath => Path.Combine(_environment["XDG_DATA_HOME"]!, "Starstep");
 
     /// <summary>Runs xdotool on the program's display and answers what it printed.</summary>
-    public string Xdotool(string arguments)
+    public string Xdotool(string arguments) => Tool("xdotool", arguments);
+
+    /// <summary>Runs an X tool on the program's display and answers what it printed.</summary>
+    public string Tool(string program, string arguments)
     {
-        using var tool = Start("xdotool", arguments.Split(' '));
+        using var tool = Start(program, arguments.Split(' '));
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dev.Playing;
 
 namespace Desktop.Tests;
@@ -9,9 +10,18 @@ public class WindowTests
     // Decimal commas, a dotless i, and a folder with blanks, a semicolon and letters beyond Latin.
     [InlineData("de_DE.UTF-8", "Spiele; Überall")]
     [InlineData("tr_TR.UTF-8", "Oyunlar; İçerik 日本")]
-    public void A_real_mouse_leads_from_the_title_to_the_choice_of_a_girl(string locale, string dataHome)
+    public void A_real_mouse_leads_from_the_title_to_the_choice_of_a_girl_without_a_sound_device(
+        string locale,
+        string dataHome
+    )
     {
-        using var program = new RealProgram(display: true, dataHome, ("LANG", locale), ("LC_ALL", locale));
+        using var program = new RealProgram(
+            display: true,
+            dataHome,
+            ("LANG", locale),
+            ("LC_ALL", locale),
+            ("SDL_AUDIO_DRIVER", "none")
+        );
         program.Until(() => program.Xdotool("search --name ^Starstep$ getwindowgeometry").Contains("1280x720"));
         var save = new SaveFile(program.DataPath);
         program.Until(() => File.Exists(save.Path));
@@ -40,4 +50,31 @@ public class WindowTests
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, Assert.Single(errors.Split('\n'), line => line.StartsWith("Starstep")));
     }
+
+    [Fact]
+    public void Without_OpenGL_3_3_a_message_box_says_so_and_the_program_ends_when_it_is_closed()
+    {
+        using var program = new RealProgram(display: true, ("MESA_GL_VERSION_OVERRIDE", "3.0"));
+        int[] box = [];
+        program.Until(() => (box = MessageBox(program)) is [_, ..]);
+        // Its one button lies at the bottom in the middle.
+        var (width, height, left, top) = (box[0], box[1], box[2], box[3]);
+        program.Xdotool($"mousemove {left + width / 2} {top + height - 28} click 1");
+
+        var (exitCode, errors) = program.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(errors.Split('\n'), line => line.StartsWith("Starstep")));
+    }
+
+    /// <summary>The size and place of the one window that is named but has no class: the game's window is gone.</summary>
+    static int[] MessageBox(RealProgram program) =>
+        Regex.Match(
+            program.Tool("xwininfo", "-root -children"),
+            """
+            "Starstep": \(\)\s+(\d+)x(\d+)\+(\d+)\+(\d+)
+            """
+        )
+            is { Success: true } found
+            ? [.. found.Groups.Values.Skip(1).Select(group => int.Parse(group.Value))]
+            : [];
 }

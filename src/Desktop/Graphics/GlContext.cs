@@ -30,9 +30,14 @@ public sealed unsafe class GlContext : IDisposable
         Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (_context is null)
+        {
+            var reason = SDL_GetError();
+            // Otherwise an empty window stands behind the message.
+            SDL_DestroyWindow(Window);
             throw new GraphicsUnavailableException(
-                $"Starstep needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()})."
+                $"Starstep needs OpenGL 3.3, which this computer does not offer ({reason})."
             );
+        }
         SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Device = new GlDevice(Gl);
