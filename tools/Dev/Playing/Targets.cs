@@ -1,3 +1,4 @@
+using Engine.Rays;
 using Engine.UI;
 
 namespace Dev.Playing;
@@ -58,7 +59,7 @@ public static class Targets
     static Vector2? HitPointOf(SceneObject target)
     {
         if (target.Transform is not RectTransform rectangle)
-            return null;
+            return WorldHitPointOf(target);
         var visible = rectangle.ScreenRect.Intersect(Screen.SafeArea);
         if (visible.IsEmpty)
             return null;
@@ -73,6 +74,23 @@ public static class Targets
                 return point;
         }
         return null;
+    }
+
+    // An object in the world is aimed at through the main camera: at its first collider, which the ray must meet, or
+    // else at its origin.
+    static Vector2? WorldHitPointOf(SceneObject target)
+    {
+        if (Engine.Rendering.Camera.Main is not { } camera)
+            return null;
+        var colliders = target.GetAllInChildren<Collider>();
+        var place = camera.WorldToScreenPoint(
+            colliders is [var first, ..] ? first.Bounds.Center : target.Transform.Position
+        );
+        var point = place.XY;
+        if (place.Z <= 0 || !Screen.SafeArea.Contains(point))
+            return null;
+        var ray = camera.ScreenPointToRay(point);
+        return colliders is [] || colliders.Exists(collider => collider.Raycast(ray, out _)) ? point : null;
     }
 
     static string PathOf(SceneObject target) => target.Transform.Path.Replace(SceneObject.CopySuffix, "");
