@@ -5,7 +5,8 @@ namespace Quillon.Data;
 /// <summary>A node with named members, in the order they were added.</summary>
 public class DataObject : DataElement, IDictionary<string, DataElement?>
 {
-    readonly Dictionary<string, DataElement?> _values = [];
+    // A plain dictionary would put a member added after a removal into the removed one's place.
+    readonly OrderedDictionary<string, DataElement?> _values = [];
 
     public DataObject(params Member[]? items) => AddRange(items ?? []);
 

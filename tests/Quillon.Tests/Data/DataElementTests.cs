@@ -47,6 +47,18 @@ public class DataElementTests
         Assert.Equal("""{"a": 1, "b": {"c": 1}, "e": 3}""", tree.ToString());
     }
 
+    [Fact]
+    public void Members_keep_the_order_they_were_added_in_also_after_a_removal()
+    {
+        var tree = (DataObject)DataElement.Parse("""{"a": 1, "b": 2, "c": 3}""");
+
+        tree.Remove("a");
+        tree["d"] = 4;
+
+        Assert.Equal("""{"b": 2, "c": 3, "d": 4}""", tree.ToString());
+        Assert.Equal(["b", "c", "d"], tree.Keys);
+    }
+
     [Theory]
     [InlineData(0.1, "0.1")]
     [InlineData(1e20, "1E+20")]
