@@ -89,6 +89,19 @@ public sealed class MakeupTableTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_beside_her_turns_her_half_a_degree_a_pixel_and_one_from_the_panel_does_not()
+    {
+        Enter();
+        var yaw = Girl.Transform.EulerAngles.Y;
+        game.Drag("975,400", "350,400");
+        Assert.Equal(yaw, Girl.Transform.EulerAngles.Y, tolerance: 0.01f);
+
+        // The first step of a drag only tells it from a tap.
+        game.Drag("420,560", "540,560");
+        Assert.InRange(Num.DeltaAngle(yaw, Girl.Transform.EulerAngles.Y), -60, -54);
+    }
+
+    [Fact]
     public void The_lip_eraser_wipes_lipstick_and_gloss_once_at_the_mouth_and_leaves_face_paint()
     {
         Enter();

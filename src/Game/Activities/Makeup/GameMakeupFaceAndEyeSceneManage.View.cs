@@ -57,7 +57,12 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage
     {
         if (drag.Phase == GesturePhase.Ended)
             isRIDOTouched = false;
-        else if (!isRIDOTouched && m_MakeupControl is not null && !m_CurRole.SceneObject.IsTweening())
+        else if (
+            drag.Phase == GesturePhase.Updated
+            && !isRIDOTouched
+            && m_MakeupControl is not null
+            && !m_CurRole.SceneObject.IsTweening()
+        )
             m_CurRole.TurnWith(drag);
     }
 
