@@ -27,7 +27,13 @@ static class RoleSelection
                 popup.buttonSelectImage = [.. cards.Select(card => card.Get<Image>()!)];
                 popup.SelectSprite = Arch(Tone.Gold);
                 popup.selectSprites = [.. girls.Select(Tick)];
-                popup.parObj = [.. girls.Select(girl => Kit.Effect(Effects.Stars).At(XOf(girl), 60).Hidden())];
+                // Slow enough that the stars stay on the card of the girl who was chosen.
+                popup.parObj =
+                [
+                    .. girls.Select(girl =>
+                        Kit.Effect(Effects.Stars with { Speed = (160, 380) }).At(XOf(girl), 60).Hidden()
+                    ),
+                ];
                 return
                 [
                     .. cards,
