@@ -63,7 +63,7 @@ static class TitleScene
                     }),
                 Shell.ShellButtons.PrivacySettings().At(Anchor.BottomLeft, 50, 46),
                 Kit.SoundButton().At(Anchor.TopRight, -62, -62),
-                title.m_IntroButton = Kit.Round(Glyph.Video).At(Anchor.TopLeft, 62, -62).Button("Intro")
+                title.m_IntroButton = Kit.Round(Glyph.Replay).At(Anchor.TopLeft, 62, -62).Button("Intro")
             ),
             Kit.Node("CoverSceneManager").With(title),
         ];
