@@ -64,8 +64,6 @@ public sealed class Animator : Animated
     /// <summary>Stays set until a transition takes it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -36,7 +36,6 @@ public sealed class DragGesture : ContinuousGesture
 {
     /// <summary>The movement since the last report.</summary>
     public Vector2 DeltaMove { get; init; }
-    public Vector2 TotalMove => Position - StartPosition;
 }
 
 /// <summary>Two fingers moving apart or together, or the mouse wheel.</summary>

@@ -13,7 +13,6 @@ public sealed class AssetCatalog
     public AssetCatalog() => Scan(typeof(AssetCatalog).Assembly);
 
     public IEnumerable<AssetSource> Sources => _assets.Values.SelectMany(kinds => kinds);
-    public IEnumerable<SceneSource> SceneSources => _scenes.Values;
 
     public AssetCatalog Add<T>(string path, Func<T?> make)
         where T : class => Add(new AssetSource(path, typeof(T), make));

@@ -10,8 +10,6 @@ public sealed class Bundle : EngineObject
     Bundle(IEnumerable<AssetSource> sources) =>
         _sources = sources.ToLookup(source => source.Name, StringComparer.OrdinalIgnoreCase);
 
-    public IEnumerable<string> AssetNames => _sources.Select(kinds => kinds.Key);
-
     /// <summary>Whether a name from outside is a bare file name, which cannot lead out of its folder.</summary>
     public static bool IsPlainName(string? name) =>
         name is not (null or "" or "." or "..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;

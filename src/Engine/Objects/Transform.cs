@@ -137,8 +137,6 @@ public partial class Transform : Component
             LocalScale
         );
 
-    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
-
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
     /// <summary>Moves along the object's own axes.</summary>
@@ -147,13 +145,6 @@ public partial class Transform : Component
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(angles));
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = point + turn * (Position - point);
-        Rotation = turn * Rotation;
-    }
 
     public void LookAt(Vector3 point, Vector3? up = null)
     {

@@ -38,8 +38,6 @@ public sealed class World : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    public IReadOnlyList<SceneObject> RootObjects => Roots;
-
     internal List<SceneObject> Roots { get; } = [];
     internal Clock Clock { get; } = new();
     internal Scheduler Scheduler { get; } = new();

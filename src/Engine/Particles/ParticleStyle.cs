@@ -28,7 +28,6 @@ public enum ParticleFacing
 public sealed record ParticleStyle
 {
     public static Curve FadeOut { get; } = new((0.6f, 1), (1, 0));
-    public static Curve FadeInAndOut { get; } = new((0, 0), (0.25f, 1, Ease.OutSine), (1, 0, Ease.InSine));
     public static Curve Pop { get; } = new((0, 0), (0.2f, 1, Ease.OutBack), (1, 0, Ease.InCubic));
 
     public Burst[] Bursts { get; init; } = [];

@@ -120,23 +120,6 @@ public sealed class Mesh : GraphicsAsset
 
     public int BlendShapeIndex(string name) => Array.FindIndex(BlendShapes, shape => shape.Name == name);
 
-    public void RecalculateNormals()
-    {
-        var normals = new Vector3[Vertices.Length];
-        foreach (var indices in SubMeshes)
-            for (var i = 0; i < indices.Length; i += 3)
-            {
-                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                var face = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
-                normals[a] += face;
-                normals[b] += face;
-                normals[c] += face;
-            }
-        foreach (ref var normal in normals.AsSpan())
-            normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
-        Normals = normals;
-    }
-
     void Change<T>(ref T[] slot, T[] value)
     {
         slot = value;

@@ -22,7 +22,6 @@ public sealed class Tween
     bool pingPong;
     bool backwards;
     bool unscaled;
-    bool paused;
 
     /// <param name="begin">Reads the start value and gives the action that applies an eased progress.</param>
     public Tween(SceneObject owner, float seconds, Func<Action<float>> begin)
@@ -59,10 +58,6 @@ public sealed class Tween
     /// <summary>Called on completion, but not after a cancel.</summary>
     public Tween Then(Action? action) => With(ref completed, completed + action);
 
-    public void Pause() => paused = true;
-
-    public void Resume() => paused = false;
-
     public void Cancel()
     {
         IsRunning = false;
@@ -77,7 +72,7 @@ public sealed class Tween
             return;
         }
         var seconds = unscaled ? realSeconds : scaledSeconds;
-        if (paused || (seconds == 0 && duration > 0) || (elapsed += seconds) < -Slack)
+        if ((seconds == 0 && duration > 0) || (elapsed += seconds) < -Slack)
             return;
 
         var done = PassFinishedLegs();

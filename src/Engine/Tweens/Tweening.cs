@@ -11,10 +11,6 @@ public static partial class Tweening
 
         public void CancelTween(int id) => TweenSystem.Current.ForEach(owner, id, static tween => tween.Cancel());
 
-        public void PauseTweens() => TweenSystem.Current.ForEach(owner, null, static tween => tween.Pause());
-
-        public void ResumeTweens() => TweenSystem.Current.ForEach(owner, null, static tween => tween.Resume());
-
         public Tween TweenValue(float from, float to, float seconds, Action<float> set) =>
             owner.TweenValue(() => from, to, seconds, set);
 

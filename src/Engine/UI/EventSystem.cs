@@ -38,14 +38,6 @@ public sealed class EventSystem : WorldSystem
     /// <summary>The object whose graphic would get a press at that screen point.</summary>
     public SceneObject? HitAt(Vector2 point) => Enabled ? HitTest.At(point) : null;
 
-    /// <summary>Every object with a graphic that takes touches at that screen point, topmost first.</summary>
-    public List<SceneObject> AllAt(Vector2 point)
-    {
-        var hits = new List<SceneObject>();
-        HitTest.At(point, hits);
-        return hits;
-    }
-
     /// <summary>Whether that finger, or the mouse, is over something that takes touches.</summary>
     public bool IsPointerOverUi(int fingerId = 0) => TrackOf(fingerId).Pointer.Hit is not null;
 

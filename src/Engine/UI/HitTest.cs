@@ -3,17 +3,17 @@ namespace Engine.UI;
 /// <summary>Finds the graphics under a screen point, topmost first.</summary>
 internal static class HitTest
 {
-    /// <summary>The topmost hit. With a list, goes on and adds every hit to it.</summary>
-    public static SceneObject? At(Vector2 point, List<SceneObject>? all = null)
+    /// <summary>The topmost hit.</summary>
+    public static SceneObject? At(Vector2 point)
     {
         var canvases = World.System<CanvasSystem>().Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
             if (
                 TakesTouches(canvases[i])
-                && Search(canvases[i].Transform, RectTransform.RayAt(point, canvases[i].Viewer), all) is { } hit
+                && Search(canvases[i].Transform, RectTransform.RayAt(point, canvases[i].Viewer)) is { } hit
             )
                 return hit;
-        return all?.FirstOrDefault();
+        return null;
     }
 
     static bool TakesTouches(Canvas canvas) =>
@@ -21,7 +21,7 @@ internal static class HitTest
         && (canvas.Get<Raycaster>() ?? canvas.Root.Get<Raycaster>()) is { Enabled: true }
         && canvas.Viewer is null or { IsActiveAndEnabled: true };
 
-    static SceneObject? Search(Transform node, Ray ray, List<SceneObject>? all)
+    static SceneObject? Search(Transform node, Ray ray)
     {
         if (
             node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
@@ -35,12 +35,11 @@ internal static class HitTest
             if (
                 node.Children[i] is { SceneObject.ActiveSelf: true } child
                 && !Canvas.StandsAlone(child)
-                && Search(child, ray, all) is { } hit
+                && Search(child, ray) is { } hit
             )
                 return hit;
         if (frame?.Get<Graphic>() is not { Enabled: true, RaycastTarget: true } || !frame.IsHitBy(ray))
             return null;
-        all?.Add(node.SceneObject);
-        return all is null ? node.SceneObject : null;
+        return node.SceneObject;
     }
 }

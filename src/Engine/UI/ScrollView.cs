@@ -58,13 +58,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     }
 
     [NotCopied]
-    public float HorizontalNormalizedPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
-    }
-
-    [NotCopied]
     public float VerticalNormalizedPosition
     {
         get => NormalizedPosition.Y;
