@@ -12,10 +12,6 @@ public static class ActivityFrame
     public static SceneObject Screen(GameGenericSceneBase manager, params IEnumerable<SceneObject> own) =>
         Kit.Screen([.. own, Back(manager), ScoreBar(), Done(manager), Bubble(manager), Coins()]);
 
-    /// <summary>The same without a score; the finish popup's prize then drops in from the top.</summary>
-    public static SceneObject Unscored(GameGenericSceneBase manager, params IEnumerable<SceneObject> own) =>
-        Kit.Screen([.. own, Back(manager), PrizeOrigin(), Done(manager), Bubble(manager)]);
-
     /// <summary>Leads to the map, unless the manager already has a way back.</summary>
     public static SceneObject Back(LumoGenericSceneBase manager)
     {

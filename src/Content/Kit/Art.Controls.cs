@@ -52,17 +52,6 @@ public static partial class Art
         );
     }
 
-    /// <summary>A gold frame to lay over a chosen picture; it stretches both ways.</summary>
-    public static Sprite ChosenFrame =>
-        Draw(
-            100,
-            100,
-            Gradient("fill", Tone.Gold with { Light = "#ffd84d" }, 30, 70)
-                + Stroked(Box(5, 5, 90, 90, 23), "#fff", 10)
-                + Stroked(Box(5, 5, 90, 90, 23), "url(#fill)", 6),
-            new Padding(30)
-        );
-
     /// <summary>The trough of a bar; it stretches sideways.</summary>
     public static Sprite BarTrack(float height = 52) =>
         BarPiece(

@@ -49,10 +49,6 @@ public sealed class MeshData(int materials = 1)
         }
     }
 
-    /// <summary>Adds a blend shape that takes each vertex, by its index, to a new place.</summary>
-    public void AddShape(string name, Func<int, Vector3> placeOf) =>
-        Shapes.Add(new(name, [.. Vertices.Select((vertex, index) => placeOf(index) - vertex.Position)]));
-
     public Mesh ToMesh(string name) =>
         new(name)
         {

@@ -94,9 +94,6 @@ public sealed record Surface(Func<float, float, Vector3> At)
             SkinAt = SkinAt is { } skin ? (u, v) => skin(u, v).Mirrored() : null,
         };
 
-    /// <summary>The inside of this sheet: a lining.</summary>
-    public Surface Flipped() => this with { IsFlipped = !IsFlipped };
-
     /// <summary>Carried as one piece by a bone, or by a fixed mix of bones.</summary>
     public Surface On(Skin skin) => this with { SkinAt = (_, _) => skin };
 

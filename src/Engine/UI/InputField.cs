@@ -5,9 +5,6 @@ namespace Engine.UI;
 /// <summary>A line of text that the player types after a click on it. Enter, or a press elsewhere, ends the editing.</summary>
 public class InputField : Component, IPointerClickHandler
 {
-    public event Action<string>? Changed;
-    public event Action<string>? EditEnded;
-
     public Text? Label { get; set; }
 
     /// <summary>Shown while the field is empty.</summary>
@@ -27,7 +24,6 @@ public class InputField : Component, IPointerClickHandler
                 return;
             field = value ?? "";
             Show();
-            Changed?.Invoke(field);
         }
     } = "";
 
@@ -40,7 +36,6 @@ public class InputField : Component, IPointerClickHandler
         if (!IsFocused)
             return;
         SetFocus(false);
-        EditEnded?.Invoke(Value);
     }
 
     protected override void OnEnable() => Show();
