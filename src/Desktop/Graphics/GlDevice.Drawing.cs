@@ -15,11 +15,16 @@ public sealed unsafe partial class GlDevice
     readonly uint _clearTexture;
     ArraySegment<Matrix4x4> _uploadedSkin;
     int _unflushedIndices;
+    readonly List<Outline> _outlines = [];
+    Geometry _outlined;
+    Matrix4x4 _outlinedToView;
     GlProgram? _program;
     GlState? _state;
 
     public void Draw(in Geometry geometry, int subMesh, Material material)
     {
+        if (!OutlinesWaitFor(geometry))
+            DrawOutlines();
         var mesh = geometry.Mesh;
         var start = 0;
         for (var i = 0; i < subMesh; i++)
@@ -45,22 +50,53 @@ public sealed unsafe partial class GlDevice
         // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
         if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
             return;
-        Use(
-                material,
-                material.MainTexture,
-                features | ProgramFeatures.Outline,
-                surface with
-                {
-                    Faces = Faces.Back,
-                },
-                mipmaps: true
-            )
+        var outline = new Outline(
+            start,
+            count,
+            material,
+            features | ProgramFeatures.Outline,
+            surface with
+            {
+                Faces = Faces.Back,
+            }
+        );
+        if (surface.Blend != BlendMode.Opaque)
+        {
+            DrawOutlines();
+            Draw(outline, toView);
+            return;
+        }
+        // Those of one opaque mesh wait until its last part is drawn, so that the program and the faces change once.
+        (_outlined, _outlinedToView) = (geometry, toView);
+        _outlines.Add(outline);
+    }
+
+    /// <summary>Draws the outlines that wait. Whatever is drawn next, or read, must call it first.</summary>
+    void DrawOutlines()
+    {
+        foreach (var outline in _outlines)
+            Draw(outline, _outlinedToView);
+        _outlines.Clear();
+        _outlined = default;
+    }
+
+    bool OutlinesWaitFor(in Geometry geometry) =>
+        _outlines.Count > 0
+        && ReferenceEquals(geometry.Mesh, _outlined.Mesh)
+        && ReferenceEquals(geometry.Shapes, _outlined.Shapes)
+        && geometry.Skin == _outlined.Skin
+        && geometry.Pose == _outlined.Pose;
+
+    void Draw(in Outline outline, in Matrix4x4 toView)
+    {
+        Use(outline.Material, outline.Material.MainTexture, outline.Features, outline.Surface, mipmaps: true)
             .SetPose(toView);
-        DrawTriangles(start, count);
+        DrawTriangles(outline.Start, outline.Count);
     }
 
     public void Draw(Batch batch, in Matrix4x4 pose)
     {
+        DrawOutlines();
         (Find<GlBatch>(batch) ?? Keep(batch, new GlBatch(this))).Bind(batch);
         var toView = pose * _pass.View;
         foreach (var run in batch.Runs)
@@ -165,4 +201,6 @@ public sealed unsafe partial class GlDevice
         var (start, size) = ((min + Vector2.One) * half, (max - min) * half);
         return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));
     }
+
+    readonly record struct Outline(int Start, int Count, Material Material, ProgramFeatures Features, GlState Surface);
 }

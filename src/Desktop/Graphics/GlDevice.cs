@@ -30,6 +30,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Begin(in RenderPass pass)
     {
+        DrawOutlines();
         DeleteDiscarded();
         (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.Viewport);
         (_program, _state, _uploadedSkin) = (null, null, default);
@@ -48,6 +49,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Read(RenderTexture target, Span<Color32> pixels)
     {
+        DrawOutlines();
         if (!BindForReading(target))
         {
             pixels.Clear();
@@ -62,12 +64,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Finish(RenderTexture target)
     {
+        DrawOutlines();
         BindForReading(target);
         Gl.Finish();
     }
 
     internal void CopyToWindow(RenderTexture picture, int windowWidth, int windowHeight)
     {
+        DrawOutlines();
         var drawn = BindForReading(picture);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
         Gl.Disable(EnableCap.ScissorTest);
