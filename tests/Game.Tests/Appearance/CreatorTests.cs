@@ -90,6 +90,9 @@ public class CreatorTests
 
         game.Click("selectRole").Click("character2").Until(() => Girl != ava).Wait(0.5f);
         Assert.Equal(("Mary", 7), (Label, Tabs.Count));
+        // Her hair is black, and Ava's keeps its own colour.
+        Assert.Equal((-0.26f, 0.01f), (Hair(Girl).GetFloat("_LightAdd"), Hair(Girl).GetFloat("_SaturRatio")));
+        Assert.NotEqual(-0.26f, Hair(ava).GetFloat("_LightAdd"));
         Assert.Equal(["Eyebrow_001"], Framed);
         Assert.True(hat.IsActive);
         game.Open("Skin");
@@ -98,6 +101,9 @@ public class CreatorTests
 
     static Play FromProfile(Play game) =>
         game.Enter("Map").Click("OpenProfile").Click("EnterShaping").Scene("Shaping").Wait(0.5f);
+
+    static Material Hair(LumoRoleEntity girl) =>
+        girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Material;
 
     static SkinnedMeshRenderer Part(LumoRoleRendererID id) => Girl.Body.GetRenderer(id)!;
 
