@@ -33,10 +33,6 @@ public sealed partial class AnimationClip
 
     public AnimationClip Rotation(string path, Func<float, Quaternion> at) => Rotation(path, Sample(at));
 
-    /// <summary>Degrees about z, the turn of a flat picture.</summary>
-    public AnimationClip Roll(string path, params Keyframe<float>[] keys) =>
-        Add(path, Channel.Rotation, Timeline.Keyed(keys, degrees => new Vector4(0, 0, degrees, 0)), isEuler: true);
-
     public AnimationClip Scale(string path, params Keyframe<float>[] keys) => Add(path, Channel.Scale, Keyed(keys));
 
     public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Scale, Keyed(keys));
@@ -47,31 +43,8 @@ public sealed partial class AnimationClip
     public AnimationClip Shape(string path, string shape, params Keyframe<float>[] keys) =>
         Add(path, Channel.Shape(shape), Keyed(keys));
 
-    public AnimationClip Shape(string path, string shape, Func<float, float> at) =>
-        Add(path, Channel.Shape(shape), Timeline.Baked(Sample(time => new Vector4(at(time))), Length));
-
     public AnimationClip AnchoredPosition(string path, params Keyframe<Vector2>[] keys) =>
         Add(path, Channel.AnchoredPosition, Timeline.Keyed(keys, value => value.AsVector4()));
-
-    /// <summary>Of the object's graphic, else its canvas group, else its renderer.</summary>
-    public AnimationClip Alpha(string path, params Keyframe<float>[] keys) => Add(path, Channel.Alpha, Keyed(keys));
-
-    public AnimationClip Color(string path, params Keyframe<Color>[] keys) =>
-        Add(path, Channel.Color, Timeline.Keyed(keys, color => color.ToVector()));
-
-    /// <summary>Shows the object from one time until another.</summary>
-    public AnimationClip Shown(string path, float from, float until = float.MaxValue) =>
-        Add(path, Channel.Active, Keyed([(from, 0), (from, 1), (until, 1), (until, 0)]));
-
-    /// <summary>Any number of a component; <paramref name="name"/> tells it from the component's other values.</summary>
-    public AnimationClip Value<T>(
-        string path,
-        string name,
-        Func<T, float> get,
-        Action<T, float> set,
-        params Keyframe<float>[] keys
-    )
-        where T : Component => Add(path, Channel.Number($"{typeof(T)} {name}", get, set), Keyed(keys));
 
     static Timeline Keyed(Keyframe<float>[] keys) => Timeline.Keyed(keys, value => new Vector4(value));
 

@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Tweens;
 using Engine.UI;
 
 namespace Engine.Animation;
@@ -22,27 +21,10 @@ abstract class Channel(string name)
         it => it.LocalScale.AsVector4(),
         (it, value) => it.LocalScale = value.AsVector3()
     );
-    public static readonly Channel Active = Number<Transform>(
-        "active",
-        it => it.SceneObject.ActiveSelf ? 1 : 0,
-        (it, value) => it.SceneObject.SetActive(value >= 1)
-    );
     public static readonly Channel AnchoredPosition = Of<RectTransform>(
         "anchored position",
         it => it.AnchoredPosition.AsVector4(),
         (it, value) => it.AnchoredPosition = value.AsVector2()
-    );
-    public static readonly Channel Color = new OfComponent<Component>(
-        "colour",
-        Tint.Find,
-        it => Tint.Get(it).ToVector(),
-        (it, value) => Tint.Set(it, ToColor(value))
-    );
-    public static readonly Channel Alpha = new OfComponent<Component>(
-        "alpha",
-        Tint.Find,
-        it => new Vector4(Tint.Get(it).A),
-        (it, value) => Tint.SetAlpha(it, value.X)
     );
 
     public string Name => name;

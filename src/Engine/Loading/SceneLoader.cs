@@ -5,8 +5,6 @@ sealed class SceneLoader(World world)
 {
     readonly Queue<SceneOperation> _pending = [];
 
-    public event Action<Scene>? SceneLoaded;
-
     public List<Scene> Loaded { get; } = [new("", -1)];
     public Scene Active => Loaded[0];
 
@@ -63,7 +61,6 @@ sealed class SceneLoader(World world)
         foreach (var root in roots)
             root.NotifyTree();
         world.Broadcast(Steps.SceneLoaded, scene);
-        SceneLoaded?.Invoke(scene);
     }
 
     void DestroyRoots(Predicate<SceneObject> belongs) =>

@@ -8,13 +8,6 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => World.Current.Scenes.Loaded;
 
-    /// <summary>Raised once the new scene's objects have woken, before they start.</summary>
-    public static event Action<Scene>? SceneLoaded
-    {
-        add => World.Current.Scenes.SceneLoaded += value;
-        remove => World.Current.Scenes.SceneLoaded -= value;
-    }
-
     public static bool Exists(string name) => World.Current.Catalog.FindScene(name) is not null;
 
     /// <summary>Replaces the loaded scenes, or joins them. An unknown name is logged and answers null.</summary>

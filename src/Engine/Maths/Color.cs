@@ -55,13 +55,6 @@ public record struct Color(float R, float G, float B, float A = 1)
         return (Num.Repeat(sixths / 6, 1), range / max, max);
     }
 
-    /// <summary>"#rrggbb", without the alpha.</summary>
-    public readonly string ToHex()
-    {
-        Color32 bytes = this;
-        return $"#{bytes.R:x2}{bytes.G:x2}{bytes.B:x2}";
-    }
-
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
     public readonly Vector4 ToVector() => new(R, G, B, A);

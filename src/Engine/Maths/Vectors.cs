@@ -16,12 +16,6 @@ public static class Vectors
         public Vector3 Normalized => vector.Length() is var length and > 1e-12f ? vector / length : Vector3.Zero;
 
         public Vector2 XY => new(vector.X, vector.Y);
-
-        public Vector3 MoveTowards(Vector3 target, float step) =>
-            Vector3.Distance(vector, target) <= step ? target : vector + (target - vector).Normalized * step;
-
-        public float AngleTo(Vector3 other) =>
-            MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Num.RadToDeg;
     }
 
     extension(Vector2 vector)
@@ -29,7 +23,5 @@ public static class Vectors
         public Vector2 Normalized => vector.Length() is var length and > 1e-12f ? vector / length : Vector2.Zero;
 
         public Vector3 WithZ(float z = 0) => new(vector, z);
-
-        public float AngleTo(Vector2 other) => vector.WithZ().AngleTo(other.WithZ());
     }
 }

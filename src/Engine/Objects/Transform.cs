@@ -139,9 +139,6 @@ public partial class Transform : Component
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
-    /// <summary>Moves along the object's own axes.</summary>
-    public void Translate(Vector3 offset) => Position += Rotation * offset;
-
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(angles));

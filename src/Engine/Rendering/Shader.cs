@@ -34,10 +34,6 @@ public sealed record Shader(string Name, string Program)
     /// <summary>Texture properties. Unset, "_MainTex" is white and every other one is transparent.</summary>
     public IReadOnlyList<string> Textures { get; init; } = [Material.MainTextureName];
 
-    /// <summary>One of <see cref="Shaders"/>, or one that the content registers as "shaders/NAME".</summary>
-    public static Shader? Find(string name) =>
-        Shaders.All.FirstOrDefault(shader => shader.Name == name) ?? Assets.Load<Shader>("shaders/" + name);
-
     /// <summary>This shader with further properties, or other defaults.</summary>
     public Shader With(params ReadOnlySpan<(string Name, Vector4 Default)> values)
     {

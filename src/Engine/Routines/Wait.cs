@@ -21,8 +21,6 @@ public abstract record Wait
             yield return null;
     }
 
-    public static IEnumerator While(Func<bool> condition) => Until(() => !condition());
-
     public sealed record Timed(float Duration, bool Scaled) : Wait;
 
     public sealed record FrameEnd : Wait;
