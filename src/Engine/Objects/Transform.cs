@@ -8,7 +8,6 @@ public partial class Transform : Component
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _localToWorld;
     Quaternion _rotation;
-    int _version;
     bool _stale = true;
 
     public virtual Vector3 LocalPosition
@@ -119,16 +118,6 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>Changes whenever this or a parent has moved, so that others can keep what they derive from it.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return _version;
-        }
-    }
-
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 point) =>
@@ -167,7 +156,6 @@ public partial class Transform : Component
         _localToWorld = _parent is null ? LocalMatrix : LocalMatrix * _parent.LocalToWorld;
         _rotation = _parent is null ? _localRotation : _parent._rotation * _localRotation;
         _stale = false;
-        _version++;
     }
 
     static Vector3 Divide(Vector3 a, Vector3 b) =>
