@@ -38,6 +38,7 @@ unsafe class GlTexture : GlResource
     {
         Gl.BindTexture(TextureTarget.Texture2D, Id);
         _mipmapsAreStale |= Refresh(texture);
+        texture.Uploaded();
         if (mipmaps && _mipmapsAreStale)
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -15,11 +15,14 @@ public enum TextureWrap
 /// <summary>
 /// A picture whose pixels stay on the CPU, row 0 at the bottom (v 0). Write into <see cref="Pixels"/> and call
 /// <see cref="Apply()"/> as often as you like: what changed is uploaded once, when the picture is next drawn.
+/// One that is only ever drawn can leave its pixels to the device: see <see cref="LeavesPixelsToDevice"/>.
 /// </summary>
 public partial class Texture : GraphicsAsset
 {
     Color32[]? _pixels;
     PixelArea _changed;
+    bool _leavesPixels;
+    bool _pixelsLeft;
 
     /// <summary>Takes over the given pixels; without any, the picture is transparent black.</summary>
     public Texture(int width, int height, Color32[]? pixels = null)
@@ -44,7 +47,33 @@ public partial class Texture : GraphicsAsset
     public bool Premultiplied { get; init; }
 
     /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
-    public virtual Color32[] Pixels => _pixels ??= new Color32[Width * Height];
+    /// <exception cref="InvalidOperationException">They were left to the device.</exception>
+    public virtual Color32[] Pixels =>
+        _pixelsLeft
+            ? throw new InvalidOperationException($"The pixels of \"{Name}\" are kept only by the graphics device.")
+            : _pixels ??= new Color32[Width * Height];
+
+    /// <summary>
+    /// Set on a picture that is neither read nor changed once it is drawn: as soon as the device holds all of it, the
+    /// pixels here are let go, since the device's copy is all that drawing needs. Unloading it then loses the picture.
+    /// </summary>
+    public bool LeavesPixelsToDevice
+    {
+        get => _leavesPixels;
+        set
+        {
+            _leavesPixels = value;
+            if (((IDeviceBacked)this).DeviceCopy is not null)
+                Uploaded();
+        }
+    }
+
+    /// <summary>For the graphics device: its copy is up to date.</summary>
+    public void Uploaded()
+    {
+        if (_leavesPixels && _changed.IsEmpty)
+            (_pixels, _pixelsLeft) = (null, true);
+    }
 
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {

@@ -36,11 +36,16 @@ internal sealed class RasterCache
         var (picture, width, height) = key;
         var pixels = picture.Rasterise(width, height, premultiplied: true);
         if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)
-            return (AddPage(new Texture(width, height, pixels) { Premultiplied = true }), new Rect(0, 0, 1, 1));
+        {
+            var whole = new Texture(width, height, pixels) { Premultiplied = true, LeavesPixelsToDevice = true };
+            return (AddPage(whole), new Rect(0, 0, 1, 1));
+        }
 
         var place = open?.Reserve(width + 2, height + 2);
         if (open is null || place is null)
         {
+            // A full page is never written again.
+            open?.Texture.LeavesPixelsToDevice = true;
             open = AddPage(new Texture(PageSize, PageSize) { Premultiplied = true });
             place = open.Reserve(width + 2, height + 2);
         }
@@ -61,7 +66,7 @@ internal sealed class RasterCache
     Page AddPage(Texture texture)
     {
         while (
-            pages.Sum(page => (long)page.Texture.Pixels.Length) > PixelBudget
+            pages.Sum(page => (long)page.Texture.Width * page.Texture.Height) > PixelBudget
             && pages.Where(page => page != open).MinBy(page => page.LastShown) is { } oldest
             && oldest.LastShown < Time.FrameCount - 1
         )

@@ -112,6 +112,21 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_texture_that_leaves_its_pixels_to_the_device_draws_its_last_change_and_is_read_no_more()
+    {
+        var square = Square(Color.White, 1);
+        var texture = square.Material.MainTexture = Texture.Solid(Color.Red);
+        Shows(Color.Red, Screenshot());
+
+        texture.SetPixel(0, 0, Color.Blue);
+        texture.LeavesPixelsToDevice = true;
+        Assert.Equal(Color.Blue, texture.GetPixel(0, 0));
+        Shows(Color.Blue, Screenshot());
+        Shows(Color.Blue, Screenshot());
+        Assert.Throws<InvalidOperationException>(() => texture.Pixels);
+    }
+
+    [Fact]
     public void The_devices_copies_go_with_destroyed_and_with_forgotten_assets()
     {
         var square = Square(Color.White, 1);
