@@ -24,9 +24,6 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>The nearest canvas above it.</summary>
-    public Canvas? Canvas => Canvas.Around(Transform);
-
     /// <summary>Where the graphic's corner lay when it was last drawn.</summary>
     internal Vector3 LastPlace { get; set; }
 

@@ -8,12 +8,6 @@ public class RawImage : Graphic
     public Texture? Texture { get; set; }
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
-    public void SetNativeSize()
-    {
-        if (Texture.Exists())
-            RectTransform.Size = new Vector2(Texture.Width, Texture.Height) * Vector2.Abs(UvRect.Size);
-    }
-
     internal override void Draw(Painter painter, Rect rect)
     {
         painter.Use(Texture.OrNull(), Color);
