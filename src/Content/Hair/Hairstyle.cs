@@ -55,7 +55,8 @@ public sealed class Hairstyle
 
     public void Register(AssetCatalog catalog)
     {
-        catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, [.. pixels.Value]));
+        // Nothing paints on hair, so a texture that is made again shares the one painting rather than copying it.
+        catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, pixels.Value));
         catalog.AddTemplate(ModelPath, () => Wearable(false));
         catalog.AddTemplate(UnderHatPath, () => Wearable(true));
     }
