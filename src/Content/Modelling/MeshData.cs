@@ -59,9 +59,29 @@ public sealed class MeshData(int materials = 1)
             Colors = Vertices.Any(vertex => vertex.Tint != Color.White)
                 ? [.. Vertices.Select(vertex => vertex.Tint)]
                 : [],
-            SubMeshes = [.. triangles.Select(indices => indices.ToArray())],
+            SubMeshes = [.. triangles.Select(Drawn)],
             BlendShapes = [.. Shapes],
         };
+
+    // A grid that closes to a point, as a ball or a button does, leaves a triangle of no area in every step round the
+    // point. Those are left out, unless a shape or the bones could open them.
+    int[] Drawn(List<int> indices)
+    {
+        bool Together(int a, int b) =>
+            Vector3.DistanceSquared(Vertices[a].Position, Vertices[b].Position) < 1e-14f
+            && Vertices[a].Skin.DifferenceFrom(Vertices[b].Skin) < 1e-4f
+            && Vertices[b].Skin.DifferenceFrom(Vertices[a].Skin) < 1e-4f
+            && Shapes.All(shape => Vector3.DistanceSquared(shape.VertexOffsets[a], shape.VertexOffsets[b]) < 1e-14f);
+
+        var drawn = new List<int>(indices.Count);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (!Together(a, b) && !Together(b, c) && !Together(c, a))
+                drawn.AddRange([a, b, c]);
+        }
+        return [.. drawn];
+    }
 
     /// <summary>Makes a near and a far mesh that share one list of bones: the given one, or just those used.</summary>
     public static SkinnedModel Bind(string name, MeshData near, MeshData far, Skeleton skeleton, string[]? bones = null)

@@ -5,7 +5,7 @@ namespace Content.Modelling;
 /// <summary>A list of surfaces from which a near mesh and a coarser far one are cut.</summary>
 public sealed class Model(string name)
 {
-    const float FarShare = 0.6f;
+    const float FarShare = 0.5f;
 
     readonly List<Patch> patches = [];
 
