@@ -5,6 +5,9 @@ namespace Content.Wardrobe.Tailoring;
 /// <summary>Collects the pieces of one cut of a garment.</summary>
 public sealed partial class Pattern
 {
+    const int FullRows = 4;
+    const float RowShare = 0.6f;
+
     readonly Pattern whole;
     readonly Cover outer;
 
@@ -73,6 +76,12 @@ public sealed partial class Pattern
 
     void Add(Surface piece, int columns, int rows, Cloth cloth, Color? tint, (int, int)? far)
     {
+        if (!piece.HasEvenRows && rows > FullRows)
+        {
+            // Rows gather where the cloth turns, so the last ones taken away are those that shape its outline.
+            rows = Math.Max(FullRows, (int)MathF.Round(rows * RowShare));
+            far = far is var (farColumns, farRows) ? (farColumns, Math.Min(farRows, rows)) : null;
+        }
         if (!Cloths.Contains(cloth))
             Cloths.Add(cloth);
         if (whole == this)
