@@ -114,7 +114,7 @@ public sealed partial class Hairdo
     {
         var dome = new Surface((u, v) => Scalp.Way((0.5f - u) * 360, 90 * v) * radius) { HasEvenRows = true };
         var dye = 0.5f + 0.25f * way.Y;
-        return Add(new(dome.Placed(Upright(centre, way)), 7, 3, Grain.Coil) { Dye = (dye - 0.3f, dye + 0.15f) });
+        return Add(new(dome.Placed(Upright(centre, way)), 6, 3, Grain.Coil) { Dye = (dye - 0.3f, dye + 0.15f) });
     }
 
     /// <summary>A corkscrew curl that hangs from one point to another.</summary>
@@ -135,7 +135,7 @@ public sealed partial class Hairdo
         }
         var ribbon = new Surface(At) { HasEvenRows = true, IsFlipped = turn < 0 };
         float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.68f) / turns)];
-        return Add(new(ribbon, 5, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
+        return Add(new(ribbon, 4, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
     }
 
     static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)

@@ -9,6 +9,7 @@ namespace Content.Hair;
 public sealed class Hairstyle
 {
     const float FarRows = 0.41f;
+    const float NearRowShare = 0.8f;
 
     // The two meshes are swapped on one renderer, so both list every bone.
     static readonly string[] HairBones =
@@ -97,12 +98,18 @@ public sealed class Hairstyle
                 Blend.Step(0, 0.2f, v) * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1);
             if (tress.Grain == Grain.Lock)
                 surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
-            model.Add(surface, tress.Columns, tress.Rows, far: FarCut(tress));
+            model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
             model.Add(Fitted(surface), columns, rows, material: 1, uv: new Rect(0, 0, 0, 0), tint: color);
         return model.ToSkinned(Rig.Skeleton, HairBones);
     }
+
+    // A lock's rows gather where it bends, so past a few the last ones add little to its line.
+    static int NearRows(Tress tress) =>
+        tress.Rows > 6 && !tress.Surface.HasEvenRows
+            ? Math.Max(6, (int)MathF.Round(tress.Rows * NearRowShare))
+            : tress.Rows;
 
     static (int, int) FarCut(Tress tress) =>
         tress.Grain switch
