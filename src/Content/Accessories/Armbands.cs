@@ -63,7 +63,7 @@ static class Armbands
         for (var i = 0; i < 3; i++)
             At(p, Cuff + 0.008f - i * 0.011f)
                 .At(0, 0, 0, pitch: (i - 1) * 7)
-                .Add(Shapes.Torus(0.024f + Room(p), 0.0042f), 16, 5, (Cloth)i);
+                .Add(Shapes.Torus(0.024f + Room(p), 0.0042f), 14, 5, (Cloth)i);
     }
 
     static void Corsages(Pattern p) =>

@@ -55,8 +55,8 @@ static class Necklaces
             On(p, point)
                 .Add(
                     Shapes.Ball(0.0062f + 0.0022f * Blend.Bump(11, 7, i)),
-                    7,
-                    4,
+                    6,
+                    3,
                     (Cloth)(Math.Abs(i - 11) % 3),
                     (4, 2)
                 );
