@@ -1,3 +1,4 @@
+using Content.Hair;
 using Content.Wardrobe;
 using Content.Wardrobe.Tailoring;
 using Dev.Playing;
@@ -17,6 +18,9 @@ public sealed class WardrobeTests : IDisposable
         Category.Jacket,
         Category.Shoes,
     ];
+
+    // The heaviest choices together still pass 20,000 at close range; this keeps that from growing.
+    const int NearBudget = 21_100;
 
     readonly RoleWorld world = new();
     readonly List<string> missing = [];
@@ -72,6 +76,46 @@ public sealed class WardrobeTests : IDisposable
         }
 
         Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void The_heaviest_choice_of_every_slot_worn_at_once_keeps_within_the_triangle_budget()
+    {
+        static (int Near, int Far) Weigh(IEnumerable<Mesh> meshes) =>
+            (meshes.Sum(mesh => mesh.TriangleCount), meshes.Sum(mesh => mesh.Far!.TriangleCount));
+
+        // A garment alone is its heaviest cut: under other clothes it only leaves parts out.
+        List<(string Slot, (int Near, int Far) Weight)> choices =
+        [
+            .. Hairstyles.All.SelectMany(style =>
+                ((bool[])[false, true]).Select(hat => ("hair", Weigh([style.Model(hat).Mesh])))
+            ),
+            .. ((Category[])[.. Clothes, Category.Hat, Category.Accessories])
+                .SelectMany(Closet.Offered)
+                .Select(item =>
+                {
+                    dress.AddDressItem(item.Id);
+                    var meshes = dress
+                        .GetDressItem(item.Id)!
+                        .ItemRenderers.Select(renderer =>
+                            renderer.Get<WornGarment>()?.Garment.MeshUnder(Cover.None) ?? renderer.Mesh!
+                        );
+                    var weight = Weigh([.. meshes]);
+                    if (!item.Category.IsMain)
+                        dress.RemoveDressItem(item.Id);
+                    return (item.Category == Category.Accessories ? item.Covers.ToString() : item.Category.Id, weight);
+                }),
+        ];
+        var figure = Weigh(
+            ((string[])["head", "body"])
+                .SelectMany(id => dress.GetDressItem(id)!.ItemRenderers)
+                .Select(renderer => renderer.Mesh!)
+        );
+        var slots = choices.GroupBy(choice => choice.Slot).ToList();
+
+        Assert.Equal(10, slots.Count);
+        Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, NearBudget);
+        Assert.InRange(figure.Far + slots.Sum(slot => slot.Max(choice => choice.Weight.Far)), 0, 8_000);
     }
 
     [Fact]
