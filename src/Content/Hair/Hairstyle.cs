@@ -102,7 +102,15 @@ public sealed class Hairstyle
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
             model.Add(Fitted(surface), columns, rows, material: 1, uv: new Rect(0, 0, 0, 0), tint: color);
-        return model.ToSkinned(Rig.Skeleton, HairBones);
+        var cut = model.ToSkinned(Rig.Skeleton, HairBones);
+        if (hat)
+        {
+            // The two are swapped on one renderer, so they draw the same triangles. Pressing opens none of those
+            // that the bare cut leaves out for having no area.
+            var (near, far) = (bare.Value.Mesh, bare.Value.Mesh.Far!);
+            (cut.Mesh.SubMeshes, cut.Mesh.Far!.SubMeshes) = (near.SubMeshes, far.SubMeshes);
+        }
+        return cut;
     }
 
     // A lock's rows gather where it bends, so past a few the last ones add little to its line.
