@@ -21,13 +21,13 @@ public static class Body
         var shorts = new Color(0.78f, 0.68f, 1, 1);
         var neckline = Trunk.Neckline(front: 0.036f, back: 0.016f, top: 0.969f);
         var model = new Model("Body")
-            .Add(Trunk.Surface.Between(neckline, _ => 1.06f) with { TintAt = ChinShadow }, 20, 7)
-            .Add(Trunk.Surface.Between(_ => VestHem, neckline), 20, 10, Cloth, tint: vest)
+            .Add(Trunk.Surface.Between(neckline, _ => 1.06f) with { TintAt = ChinShadow }, 20, 6)
+            .Add(Trunk.Surface.Between(_ => VestHem, neckline), 20, 8, Cloth, tint: vest)
             .AddPair(Arms.Right.Between(Arms.Armhole, VestSleeve), 12, 1, Cloth, tint: vest)
-            .AddPair(Arms.Right.Between(VestSleeve, Arms.End), 12, 19)
+            .AddPair(Arms.Right.Between(VestSleeve, Arms.End), 12, 17)
             .Add(Trunk.Surface.Between(Trunk.Hips, VestHem), 20, 2, Cloth, tint: shorts)
-            .AddPair(Legs.Right.Between(ShortsHem, Trunk.Hips + 0.004f), 12, 6, Cloth, tint: shorts)
-            .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 18);
+            .AddPair(Legs.Right.Between(ShortsHem, Trunk.Hips + 0.004f), 12, 5, Cloth, tint: shorts)
+            .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 16);
         for (var finger = 0; finger < Hands.Fingers; finger++)
             model.AddPair(Hands.Finger(finger), 6, 7, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
         var body = model.ToSkinned(Rig.Skeleton);

@@ -60,7 +60,7 @@ static class HeadMesh
     [
         [12, 12.6f, 14.2f, 17, 21, 26, 32, 38, 43, FaceMap.LipLine],
         [FaceMap.LipLine, 55, 60, 65, 69, 72.5f, 76, 80, 85, 90, FaceMap.LidLine],
-        [FaceMap.LidLine, 106, 118, 130, 141, 152, 162, 176, 191, 206, 221, 235, 247, 257, 265, 270, 272],
+        [FaceMap.LidLine, 106, 118, 130, 141, 152, 162, 176, 191, 221, 235, 247, 257, 265, 272],
     ];
     static readonly float[][] FarBands =
     [
@@ -136,7 +136,7 @@ static class HeadMesh
             .Moved(Skull.Ear);
         if (side == Side.Left)
             ear = ear.Mirrored();
-        var (columns, rows) = far ? (8, 3) : (18, 7);
+        var (columns, rows) = far ? (8, 3) : (14, 6);
         mesh.AddGrid(
             columns,
             rows,
