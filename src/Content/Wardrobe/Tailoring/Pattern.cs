@@ -6,7 +6,7 @@ namespace Content.Wardrobe.Tailoring;
 public sealed partial class Pattern
 {
     const int FullRows = 4;
-    const float RowShare = 0.6f;
+    const float RowShare = 0.5f;
 
     readonly Pattern whole;
     readonly Cover outer;
