@@ -9,7 +9,7 @@ namespace Content.Hair;
 public sealed class Hairstyle
 {
     const float FarRows = 0.41f;
-    const float NearRowShare = 0.8f;
+    const float NearRowShare = 0.7f;
 
     // The two meshes are swapped on one renderer, so both list every bone.
     static readonly string[] HairBones =
