@@ -19,9 +19,6 @@ public sealed class WardrobeTests : IDisposable
         Category.Shoes,
     ];
 
-    // The heaviest choices together still pass 20,000 at close range; this keeps that from growing.
-    const int NearBudget = 21_100;
-
     readonly RoleWorld world = new();
     readonly List<string> missing = [];
     readonly LumoRoleDress dress;
@@ -114,7 +111,7 @@ public sealed class WardrobeTests : IDisposable
         var slots = choices.GroupBy(choice => choice.Slot).ToList();
 
         Assert.Equal(10, slots.Count);
-        Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, NearBudget);
+        Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, 20_000);
         Assert.InRange(figure.Far + slots.Sum(slot => slot.Max(choice => choice.Weight.Far)), 0, 8_000);
     }
 
