@@ -69,7 +69,7 @@ sealed class GlTarget : GlTexture
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
     }
 
-    protected override bool Refresh(Texture texture)
+    protected override bool Refresh(Texture texture, bool mipmaps)
     {
         if (!_needsResolve)
             return false;

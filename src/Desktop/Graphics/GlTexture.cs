@@ -37,7 +37,7 @@ unsafe class GlTexture : GlResource
     public void Bind(Texture texture, bool mipmaps)
     {
         Gl.BindTexture(TextureTarget.Texture2D, Id);
-        _mipmapsAreStale |= Refresh(texture);
+        _mipmapsAreStale |= Refresh(texture, mipmaps);
         texture.Uploaded();
         if (mipmaps && _mipmapsAreStale)
         {
@@ -48,8 +48,12 @@ unsafe class GlTexture : GlResource
             SetSampling(texture.Filter, texture.Wrap, mipmaps);
     }
 
-    /// <summary>Brings the bound texture's picture up to date, and answers whether it changed.</summary>
-    protected virtual bool Refresh(Texture texture)
+    /// <summary>
+    /// Brings the bound texture's picture up to date, and answers whether its mipmaps are stale now. A whole new
+    /// picture that wants them gets them here, from the same pixels: the software renderer makes them far more slowly,
+    /// and the first time only after compiling programs of its own.
+    /// </summary>
+    protected virtual bool Refresh(Texture texture, bool mipmaps)
     {
         var area = texture.TakeChanges();
         if (!_filled)
@@ -80,8 +84,40 @@ unsafe class GlTexture : GlResource
                 PixelType.UnsignedByte,
                 pixels
             );
+        var whole = mipmaps && area == texture.Area;
+        if (whole)
+        {
+            UploadSmallerLevels(upload, area.Width, area.Height);
+            _mipmapsAreStale = false;
+        }
         ArrayPool<Color32>.Shared.Return(upload);
-        return true;
+        return !whole;
+    }
+
+    void UploadSmallerLevels(Color32[] picture, int width, int height)
+    {
+        var larger = picture;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var smaller = Mipmap.Halve(larger, ref width, ref height);
+            fixed (Color32* pixels = smaller)
+                Gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)width,
+                    (uint)height,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            if (larger != picture)
+                ArrayPool<Color32>.Shared.Return(larger);
+            larger = smaller;
+        }
+        if (larger != picture)
+            ArrayPool<Color32>.Shared.Return(larger);
     }
 
     protected override void DeleteObjects() => Gl.DeleteTexture(Id);

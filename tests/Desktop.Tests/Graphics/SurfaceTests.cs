@@ -41,6 +41,20 @@ public class SurfaceTests : Staging
         Shows(Color.Blue, picture, -0.75f, -0.75f);
     }
 
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(48, 20)]
+    [InlineData(2, 64)]
+    public void A_picture_drawn_small_shows_the_average_of_its_pixels(int width, int height)
+    {
+        var checks = new Texture(width, height);
+        for (var i = 0; i < checks.Pixels.Length; i++)
+            checks.Pixels[i] = (i % width + i / width) % 2 == 0 ? Color.Red : Color.Blue;
+        Square(Color.White, 0.125f).Material.MainTexture = checks;
+
+        Shows(new Color(0.5f, 0, 0.5f), Screenshot());
+    }
+
     [Fact]
     public void Head_details_lie_untinted_over_the_skin_the_second_by_its_own_uvs()
     {

@@ -1,0 +1,62 @@
+using System.Buffers;
+
+namespace Desktop.Graphics;
+
+/// <summary>The next smaller level of a picture, filtered as a linear blit to half the size would filter it.</summary>
+static class Mipmap
+{
+    const int RowsAlone = 64;
+
+    /// <summary>Answers an array from the shared pool, to be returned there, and the new size.</summary>
+    public static Color32[] Halve(Color32[] picture, ref int width, ref int height)
+    {
+        var (from, fromWidth, fromHeight) = (picture, width, height);
+        var (toWidth, toHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        (width, height) = (toWidth, toHeight);
+        var columns = Taps(fromWidth, toWidth);
+        var rows = Taps(fromHeight, toHeight);
+        var smaller = ArrayPool<Color32>.Shared.Rent(toWidth * toHeight);
+
+        void Row(int y)
+        {
+            var (below, above, up) = rows[y];
+            var (lower, upper) = (below * fromWidth, above * fromWidth);
+            for (var x = 0; x < toWidth; x++)
+            {
+                var (left, right, across) = columns[x];
+                // Weights in 256ths along each side, so that the four make 65536.
+                var a = (256 - across) * (256 - up);
+                var b = across * (256 - up);
+                var c = (256 - across) * up;
+                var d = across * up;
+                var (p, q, r, s) = (from[lower + left], from[lower + right], from[upper + left], from[upper + right]);
+                smaller[y * toWidth + x] = new(
+                    (byte)((a * p.R + b * q.R + c * r.R + d * s.R + 32768) >> 16),
+                    (byte)((a * p.G + b * q.G + c * r.G + d * s.G + 32768) >> 16),
+                    (byte)((a * p.B + b * q.B + c * r.B + d * s.B + 32768) >> 16),
+                    (byte)((a * p.A + b * q.A + c * r.A + d * s.A + 32768) >> 16)
+                );
+            }
+        }
+
+        if (toHeight < RowsAlone)
+            for (var y = 0; y < toHeight; y++)
+                Row(y);
+        else
+            Parallel.For(0, toHeight, Row);
+        return smaller;
+    }
+
+    /// <summary>For each new pixel along a side: the two old ones around its centre, and the second's weight.</summary>
+    static (int First, int Second, int Weight)[] Taps(int from, int to)
+    {
+        var taps = new (int, int, int)[to];
+        for (var i = 0; i < to; i++)
+        {
+            var centre = Math.Max(0, (i + 0.5) * from / to - 0.5);
+            var first = (int)centre;
+            taps[i] = (first, Math.Min(first + 1, from - 1), (int)Math.Round((centre - first) * 256));
+        }
+        return taps;
+    }
+}
