@@ -1,5 +1,7 @@
 using Content;
+using Content.Map.Title;
 using Desktop.StandIn;
+using Engine.Rendering;
 using Fenwick.Flow;
 
 namespace Desktop;
@@ -20,6 +22,8 @@ public static class Launch
     public static void Begin(string? picturesPath = null)
     {
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
+        if (RenderSystem.Current.Device is not null)
+            TitleCast.Prepare();
         Scenes.Load(Catalog.FirstScene);
     }
 }

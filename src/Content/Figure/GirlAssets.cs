@@ -26,6 +26,9 @@ public static class GirlAssets
         ]
     );
 
+    /// <summary>Makes the head's meshes ahead of need, on any thread.</summary>
+    public static void PrepareHead() => _ = HeadModels.Value;
+
     /// <summary>A skin material for the body's surfaces, or with <see cref="Shaders.Head"/> for the head.</summary>
     public static Material SkinMaterial(Shader shader) =>
         new Material(shader) { Name = "Skin", Color = Color.Bytes(255, 229, 213) }

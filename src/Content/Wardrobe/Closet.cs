@@ -16,7 +16,20 @@ public static class Closet
     ];
 
     static readonly Lazy<Task> Preparation = new(() =>
-        Task.Factory.StartNew(() => Items!.ForEach(item => item.Prepare?.Invoke()), TaskCreationOptions.LongRunning)
+        Task.Factory.StartNew(
+            () =>
+            {
+                // The title shows the four girls as they first are, so what they wear comes first, side by side.
+                var first = Girls
+                    .All.SelectMany(girl => girl.Figure.Concat(girl.Outfit))
+                    .Distinct()
+                    .Select(Find)
+                    .ToList();
+                Parallel.ForEach(first, item => item.Prepare?.Invoke());
+                Items!.Except(first).ToList().ForEach(item => item.Prepare?.Invoke());
+            },
+            TaskCreationOptions.LongRunning
+        )
     );
 
     public static List<Item> Items { get; } = [.. Rows.OfType<Item>()];

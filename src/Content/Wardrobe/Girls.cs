@@ -28,8 +28,14 @@ public static class Girls
     static Item[] Figure() =>
         [
             Part("player", GirlAssets.RigPath, LumoDressCoverLayer.None),
-            Part("head", GirlAssets.HeadPath, LumoDressCoverLayer.Head_Skin),
-            Part("body", GirlAssets.BodyPath, LumoDressCoverLayer.Body),
+            Part("head", GirlAssets.HeadPath, LumoDressCoverLayer.Head_Skin) with
+            {
+                Prepare = GirlAssets.PrepareHead,
+            },
+            Part("body", GirlAssets.BodyPath, LumoDressCoverLayer.Body) with
+            {
+                Prepare = () => _ = Body.Model,
+            },
         ];
 
     static Item Part(string id, string path, LumoDressCoverLayer covers) =>
