@@ -6,7 +6,7 @@ using Engine.Rendering;
 namespace Desktop;
 
 /// <summary>Steps a world in a window at the game's frame rate, and sleeps in between.</summary>
-sealed class GameLoop(GameWindow window, string dataPath)
+sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> catalog)
 {
     /// <summary>Plays until the window is closed or the game quits, and answers the exit code.</summary>
     public int Run()
@@ -19,7 +19,7 @@ sealed class GameLoop(GameWindow window, string dataPath)
             Seed = Random.Shared.Next(),
         };
         window.Measure(host);
-        using var world = new World(host.Add<IWindow>(window).Add(window.Device), Catalog.Create());
+        using var world = new World(host.Add<IWindow>(window).Add(window.Device), catalog.Result);
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
         var events = new WindowEvents(window, world);
         Launch.Begin(DataFolder.Pictures);

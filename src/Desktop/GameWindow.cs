@@ -15,6 +15,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     readonly GlContext _context;
 
+    // Painting it is the first use of the SVG library, so it is done while the window opens and the game starts.
+    Task<Texture>? _icon = Task.Run(() => Texture.FromSvg(Logo.Badge, 128, 128));
+
     public GameWindow()
     {
         // Left to itself, SDL falls back to a window that nobody can see.
@@ -30,7 +33,6 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
-        ShowIcon(Texture.FromSvg(Logo.Badge, 128, 128));
     }
 
     public IGraphicsDevice Device => _context.Device;
@@ -71,7 +73,14 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         return new(pixel.X, PictureSize.Y - pixel.Y);
     }
 
-    public void Present(RenderTexture picture) => _context.Present(picture);
+    public void Present(RenderTexture picture)
+    {
+        _context.Present(picture);
+        if (_icon is not { IsCompleted: true } icon)
+            return;
+        ShowIcon(icon.Result);
+        _icon = null;
+    }
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
