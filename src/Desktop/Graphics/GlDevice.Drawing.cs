@@ -40,7 +40,7 @@ public sealed unsafe partial class GlDevice
         var features = geometry.Skin.Count > 0 ? ProgramFeatures.Skinned : ProgramFeatures.None;
         if (geometry.Skin.Count > 0)
             UploadSkin(geometry.Skin);
-        SetScissor(_pass.Viewport);
+        SetScissor(_pass.DrawnArea);
 
         var toView = geometry.Pose * _pass.View;
         var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
@@ -101,7 +101,11 @@ public sealed unsafe partial class GlDevice
         var toView = pose * _pass.View;
         foreach (var run in batch.Runs)
         {
-            SetScissor(run.Clip is { } clip ? OnScreen(clip, toView * _pass.Projection) : _pass.Viewport);
+            SetScissor(
+                run.Clip is { } clip
+                    ? OnScreen(clip, toView * _pass.Projection).Intersect(_pass.DrawnArea)
+                    : _pass.DrawnArea
+            );
             if (_scissor.IsEmpty)
                 continue;
             var material = run.Material.OrNull() ?? _plainUi;

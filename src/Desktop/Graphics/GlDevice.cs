@@ -32,7 +32,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         DrawOutlines();
         DeleteDiscarded();
-        (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.Viewport);
+        (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.DrawnArea);
         (_program, _state, _uploadedSkin) = (null, null, default);
         _passNumber++;
 
@@ -43,7 +43,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             Clear(ClearMode.Color, default);
         }
         ResumePass();
-        Gl.Viewport(_scissor.X, _scissor.Y, (uint)_scissor.Width, (uint)_scissor.Height);
+        Gl.Viewport(pass.Viewport.X, pass.Viewport.Y, (uint)pass.Viewport.Width, (uint)pass.Viewport.Height);
         Clear(pass.Clear, pass.Background);
     }
 

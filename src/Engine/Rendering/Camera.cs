@@ -40,6 +40,9 @@ public sealed partial class Camera : Component
     /// <summary>The part of the target that is drawn to, in fractions of its size. What lies outside 0..1 is cut off.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>Where set, only these pixels of the target are drawn to; the rest keep their picture.</summary>
+    public PixelArea? Scissor { get; set; }
+
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -7,6 +7,11 @@ public readonly record struct RenderPass(RenderTexture Target, PixelArea Viewpor
     public Color Background { get; init; }
     public bool InvertCulling { get; init; }
 
+    /// <summary>Where set, only these pixels of the viewport are drawn to; the rest keep their picture.</summary>
+    public PixelArea? Scissor { get; init; }
+
+    public PixelArea DrawnArea => Scissor is { } scissor ? scissor.Intersect(Viewport) : Viewport;
+
     /// <summary>Of length 1, in the camera's space.</summary>
     public Vector3 LightDirection { get; init; }
     public Color LightColor { get; init; }

@@ -88,6 +88,7 @@ sealed class View
                 Clear = Camera.Clear,
                 Background = background,
                 InvertCulling = Camera.InvertCulling,
+                Scissor = Camera.Scissor,
                 LightDirection = Camera.LightDirection.Normalized,
                 LightColor = Camera.LightColor,
             }

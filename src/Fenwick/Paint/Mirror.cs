@@ -13,6 +13,9 @@ public sealed class Mirror : Component
     const int UnreflectedLayer = 4;
     const int FramesToResume = 3;
 
+    // Texels drawn around the glass's outline, for the filtering and the mipmaps that read past it.
+    const int Margin = 8;
+
     // Mirrors do not show each other.
     static bool insideRendering;
 
@@ -94,6 +97,7 @@ public sealed class Mirror : Component
             camera.InvertCulling = true;
         }
         camera.Target = reflection;
+        camera.Scissor = Seen(viewer);
         camera.CullingMask = m_ReflectLayers & ~(1 << UnreflectedLayer);
         (camera.Clear, camera.BackgroundColor) = (viewer.Clear, viewer.BackgroundColor);
         (camera.NearClip, camera.FarClip, camera.FieldOfView) = (viewer.NearClip, viewer.FarClip, viewer.FieldOfView);
@@ -104,6 +108,32 @@ public sealed class Mirror : Component
         );
         (camera.LightDirection, camera.LightColor) = (viewer.LightDirection, viewer.LightColor);
         return camera;
+    }
+
+    /// <summary>The texels under the glass as the viewer sees it, which are all that it shows of the reflection.</summary>
+    PixelArea? Seen(Camera viewer)
+    {
+        var bounds = MirrorRenderer!.Bounds;
+        var toClip = viewer.View * viewer.Projection;
+        var (min, max) = (Vector2.One, -Vector2.One);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) - new Vector3(0.5f);
+            var point = Vector4.Transform(bounds.Center + offset * bounds.Size, toClip);
+            // A glass that reaches behind the eye may cover anything.
+            if (point.W <= 1e-4f)
+                return null;
+            var projected = Vector2.Clamp(point.AsVector2() / point.W, -Vector2.One, Vector2.One);
+            (min, max) = (Vector2.Min(min, projected), Vector2.Max(max, projected));
+        }
+        var texels = (min + Vector2.One) * (m_TextureSize / 2f);
+        var far = (max + Vector2.One) * (m_TextureSize / 2f);
+        return PixelArea.Between(
+            (int)MathF.Floor(texels.X) - Margin,
+            (int)MathF.Floor(texels.Y) - Margin,
+            (int)MathF.Ceiling(far.X) + Margin,
+            (int)MathF.Ceiling(far.Y) + Margin
+        );
     }
 
     void Aim(Camera camera, Camera viewer)
