@@ -23,7 +23,7 @@ public static class Launch
     {
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
         if (RenderSystem.Current.Device is not null)
-            TitleCast.Prepare();
+            TitleScene.Prepare();
         Scenes.Load(Catalog.FirstScene);
     }
 }

@@ -72,6 +72,9 @@ public sealed class Sprite : EngineObject
         return new Sprite { Picture = block, Size = block.Size * height / block.Size.Y };
     }
 
+    /// <summary>Reads an SVG document ahead of its first painting. It may run on any thread.</summary>
+    public void Read() => (Picture as SvgPicture)?.Read();
+
     /// <summary>A new texture of the picture at any size.</summary>
     public Texture ToTexture(int width, int height) => Picture?.ToTexture(width, height) ?? Texture.Copy();
 

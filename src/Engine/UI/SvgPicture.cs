@@ -46,6 +46,9 @@ internal sealed partial class SvgPicture : IPicture
                 .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
         ];
 
+    /// <summary>Reads the document now, on any thread, so that its first painting needn't.</summary>
+    public void Read() => _ = document.Value;
+
     public void Paint(SKCanvas canvas)
     {
         if (document.Value.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)

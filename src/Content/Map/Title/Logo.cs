@@ -36,7 +36,7 @@ public static class Logo
         );
 
     [Asset("logo_en")]
-    static Sprite English() => Lettering("");
+    public static Sprite English() => Lettering("");
 
     [Asset("logo_cn")]
     static Sprite Chinese() =>

@@ -12,11 +12,18 @@ static class StageBackdrop
 
     static readonly string[] Neon = ["#ff7cc0", "#7cebf0", "#fff09a", "#c9a6ff"];
 
+    /// <summary>The stage's pictures, which the title reads while the game starts.</summary>
+    public static IEnumerable<Sprite> Pictures => [Night, Art.Rays, Cone(Neon[0]), Cone(Neon[1]), Star, Ground()];
+
+    static Sprite Night => Draw(Width, Height, Glow() + Skyline());
+
+    static Sprite Star => Draw(720, 700, Tube(345, Neon[0]) + Tube(285, Neon[1]) + Tube(225, Neon[2]));
+
     /// <summary>Everything behind the floor.</summary>
     public static SceneObject Sky() =>
         Kit.Group(
                 "Sky",
-                Kit.Picture(Draw(Width, Height, Glow() + Skyline()), "Night"),
+                Kit.Picture(Night, "Night"),
                 Kit.Picture(Art.Rays, "Rays")
                     .Size(1500)
                     .At(0, -92)
@@ -29,11 +36,11 @@ static class StageBackdrop
             )
             .Fill();
 
-    public static SceneObject NeonStar() =>
-        Kit.Picture(Draw(720, 700, Tube(345, Neon[0]) + Tube(285, Neon[1]) + Tube(225, Neon[2])), "NeonStar")
-            .Pulsing(0.012f, 1);
+    public static SceneObject NeonStar() => Kit.Picture(Star, "NeonStar").Pulsing(0.012f, 1);
 
-    public static SceneObject Floor()
+    public static SceneObject Floor() => Kit.Picture(Ground(), "Floor").At(Anchor.Bottom, 0, 104);
+
+    static Sprite Ground()
     {
         var bulbs = string.Concat(
             Enumerable
@@ -52,7 +59,7 @@ static class StageBackdrop
             + Stroked(Oval(Middle, 120, 627, 98), "#fff", 6, "url(#top)")
             + Stroked(Oval(Middle, 118, 560, 82), "#7cebf0", 4)
             + $"<g transform='translate({Middle} 112) scale(1 .17)'>{Filled(StarPath(0, 0, 480, 230, 8), "#fff", 0.35f)}</g>";
-        return Kit.Picture(Draw(Width, 260, body), "Floor").At(Anchor.Bottom, 0, 104);
+        return Draw(Width, 260, body);
     }
 
     static string Glow()

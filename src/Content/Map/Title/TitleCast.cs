@@ -11,14 +11,6 @@ public sealed class TitleCast : Component
         (GameRoleID.Cate, new(-1.08f, 0, -0.2f), 14),
     ];
 
-    /// <summary>Works out on other threads what the girls wear and how they dance, while the game starts.</summary>
-    public static void Prepare() =>
-        Task.Run(() =>
-        {
-            Wardrobe.Closet.Prepare();
-            Parallel.ForEach(Motion.TitleClips.All, routine => _ = routine.Take);
-        });
-
     protected override void OnStart()
     {
         foreach (var (role, _, yaw) in Marks)

@@ -6,8 +6,19 @@ using Game.Map.Title;
 namespace Content.Map.Title;
 
 /// <summary>The title screen: the four girls dance on a stage under the logo.</summary>
-static class TitleScene
+public static class TitleScene
 {
+    /// <summary>Works out on other threads, while the game starts, what the girls wear, how they dance and the stage.</summary>
+    public static void Prepare()
+    {
+        Task.Run(() =>
+        {
+            Wardrobe.Closet.Prepare();
+            Parallel.ForEach(Motion.TitleClips.All, routine => _ = routine.Take);
+        });
+        Task.Run(() => Parallel.ForEach([Logo.English(), .. StageBackdrop.Pictures], picture => picture.Read()));
+    }
+
     /// <summary>In metres, since it falls behind the girls and not over their faces.</summary>
     static ParticleStyle FallingConfetti =>
         Effects.Confetti with
