@@ -40,6 +40,12 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
             }
             last = now;
 
+            // While the game starts there is nothing to pace, so each frame follows the last at once.
+            if (!ready && Launch.InTransition && !world.IsPaused)
+            {
+                due = clock.Elapsed.TotalSeconds;
+                continue;
+            }
             // Aiming at a fixed beat evens out the sleep's rounding; after a slow frame the beat starts anew.
             due = Math.Max(due + 1.0 / Math.Max(1, App.TargetFrameRate), clock.Elapsed.TotalSeconds);
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - clock.Elapsed.TotalSeconds)));
