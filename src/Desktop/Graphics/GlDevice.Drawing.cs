@@ -160,10 +160,14 @@ public sealed unsafe partial class GlDevice
         else if (texture is null or RenderTexture)
             Gl.BindTexture(GLEnum.Texture2D, _clearTexture);
         else
-            (Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(this, texture))).Bind(
-                texture,
-                texture.Mipmaps ?? mipmaps
-            );
+            (Find<GlTexture>(texture) ?? Picture(texture)).Bind(texture, texture.Mipmaps ?? mipmaps);
+    }
+
+    GlTexture Picture(Texture texture)
+    {
+        var copy = Keep(texture, new GlTexture(this, texture));
+        _pictures.Add((new(texture), new(copy)));
+        return copy;
     }
 
     void UploadSkin(ArraySegment<Matrix4x4> skin)

@@ -1,13 +1,22 @@
 using System.Collections.Concurrent;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Graphics;
 
 /// <summary>The graphics device on OpenGL 3.3. This half looks after targets and resources.</summary>
 public sealed unsafe partial class GlDevice : IGraphicsDevice
 {
+    /// <summary>
+    /// After this many frames without being drawn, a picture that still holds its pixels gives up its copy here; it
+    /// is uploaded again if it is drawn again. Those that leave their pixels to the device keep theirs.
+    /// </summary>
+    const int IdleFrames = 120;
+    const int FramesBetweenSweeps = 30;
+
     readonly ConcurrentQueue<GlResource> _discarded = [];
+    readonly List<(WeakReference<Texture> Owner, WeakReference<GlTexture> Copy)> _pictures = [];
     RenderPass _pass;
     GlTarget? _passTarget;
     int _passNumber;
@@ -27,6 +36,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     public int ResourceCount { get; private set; }
 
     internal GL Gl { get; }
+
+    /// <summary>How many frames the screen has been given.</summary>
+    internal long Frame { get; private set; }
 
     public void Begin(in RenderPass pass)
     {
@@ -93,6 +105,25 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
                 ClearBufferMask.ColorBufferBit,
                 scale == 1 ? GLEnum.Nearest : GLEnum.Linear
             );
+    }
+
+    public void EndFrame()
+    {
+        if (++Frame % FramesBetweenSweeps == 0)
+            _pictures.RemoveAll(LetsGoOfIdle);
+    }
+
+    /// <summary>Answers whether the entry is done with: its copy is gone, or has been let go of now.</summary>
+    bool LetsGoOfIdle((WeakReference<Texture> Owner, WeakReference<GlTexture> Copy) entry)
+    {
+        if (!entry.Owner.TryGetTarget(out var texture) || !entry.Copy.TryGetTarget(out var copy))
+            return true;
+        if (Find<GlTexture>(texture) != copy)
+            return true;
+        if (Frame - copy.LastBound < IdleFrames || texture.LeavesPixelsToDevice)
+            return false;
+        texture.Unload();
+        return true;
     }
 
     /// <summary>Safe on any thread: the resource is deleted when the next pass begins.</summary>

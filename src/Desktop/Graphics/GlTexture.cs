@@ -33,9 +33,13 @@ unsafe class GlTexture : GlResource
 
     protected uint Id { get; }
 
+    /// <summary>The device's frame when this was last bound.</summary>
+    public long LastBound { get; private set; }
+
     /// <summary>Binds to the active unit, up to date.</summary>
     public void Bind(Texture texture, bool mipmaps)
     {
+        LastBound = Device.Frame;
         Gl.BindTexture(TextureTarget.Texture2D, Id);
         _mipmapsAreStale |= Refresh(texture, mipmaps);
         texture.Uploaded();

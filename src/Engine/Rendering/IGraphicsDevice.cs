@@ -32,4 +32,7 @@ public interface IGraphicsDevice
 
     /// <summary>Waits until everything asked for so far is in the target's picture.</summary>
     void Finish(RenderTexture target);
+
+    /// <summary>The screen's picture of a frame is done: a moment to let go of what nothing has drawn for a while.</summary>
+    void EndFrame();
 }

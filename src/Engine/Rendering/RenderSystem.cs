@@ -114,6 +114,7 @@ public sealed class RenderSystem : WorldSystem
             Render(camera);
         DrawOverlay(device);
         Picture.MarkDrawn();
+        device.EndFrame();
     }
 
     // An insertion sort, because cameras of one depth must keep their order.

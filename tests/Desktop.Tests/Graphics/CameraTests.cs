@@ -127,6 +127,27 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_picture_left_undrawn_gives_up_its_copy_unless_the_device_holds_its_only_one()
+    {
+        var (plain, only) = (Square(Color.White, 1, -0.5f), Square(Color.White, 1, 0.5f));
+        var kept = plain.Material.MainTexture = Texture.Solid(Color.Red);
+        var left = only.Material.MainTexture = Texture.Solid(Color.Blue);
+        left.LeavesPixelsToDevice = true;
+        Screenshot();
+
+        plain.Enabled = only.Enabled = false;
+        for (var frame = 0; frame < 200; frame++)
+            Screenshot();
+        Assert.Null(((IDeviceBacked)kept).DeviceCopy);
+        Assert.NotNull(((IDeviceBacked)left).DeviceCopy);
+
+        plain.Enabled = only.Enabled = true;
+        var picture = Screenshot();
+        Shows(Color.Red, picture, -0.5f);
+        Shows(Color.Blue, picture, 0.5f);
+    }
+
+    [Fact]
     public void The_devices_copies_go_with_destroyed_and_with_forgotten_assets()
     {
         var square = Square(Color.White, 1);
