@@ -5,8 +5,6 @@ namespace Desktop.Graphics;
 /// <summary>The next smaller level of a picture, filtered as a linear blit to half the size would filter it.</summary>
 static class Mipmap
 {
-    const int RowsAlone = 64;
-
     /// <summary>Answers an array from the shared pool, to be returned there, and the new size.</summary>
     public static Color32[] Halve(Color32[] picture, ref int width, ref int height)
     {
@@ -17,7 +15,7 @@ static class Mipmap
         var rows = Taps(fromHeight, toHeight);
         var smaller = ArrayPool<Color32>.Shared.Rent(toWidth * toHeight);
 
-        void Row(int y)
+        for (var y = 0; y < toHeight; y++)
         {
             var (below, above, up) = rows[y];
             var (lower, upper) = (below * fromWidth, above * fromWidth);
@@ -38,12 +36,6 @@ static class Mipmap
                 );
             }
         }
-
-        if (toHeight < RowsAlone)
-            for (var y = 0; y < toHeight; y++)
-                Row(y);
-        else
-            Parallel.For(0, toHeight, Row);
         return smaller;
     }
 
