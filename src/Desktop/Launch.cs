@@ -3,6 +3,10 @@ using Content.Map.Title;
 using Desktop.StandIn;
 using Engine.Rendering;
 using Fenwick.Flow;
+using Fenwick.ResourceManagement;
+using Fenwick.Resources;
+using Game.Core;
+using Quillon.Data;
 
 namespace Desktop;
 
@@ -18,12 +22,27 @@ public static class Launch
 
     public static bool TakesTouch => !InTransition && LumoMainController.Instance.OrNull() is { TouchEnable: true };
 
+    /// <summary>Every kind of saved state, each read as the game starts.</summary>
+    static IEnumerable<Type> StateRows =>
+        new[] { typeof(IStateData), typeof(LumoAssetConfigHolder), typeof(GameRecordData) }
+            .Select(type => type.Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type =>
+                type.IsAssignableTo(typeof(IStateData))
+                && type is { IsAbstract: false, IsGenericTypeDefinition: false }
+                && type.GetConstructor(Type.EmptyTypes) is not null
+            );
+
     /// <param name="picturesPath">Where saved pictures go; by default they stay within the run's data folder.</param>
     public static void Begin(string? picturesPath = null)
     {
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
         if (RenderSystem.Current.Device is not null)
+        {
             TitleScene.Prepare();
+            Task.Run(() => Json.Prepare([typeof(ConfigData), typeof(LumoAssetConfigHolder), .. StateRows]));
+        }
         Scenes.Load(Catalog.FirstScene);
     }
 }

@@ -28,6 +28,16 @@ public static class Json
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>
+    /// Writes and reads a new one of each type, so that the serialiser has made its converters before the first real
+    /// record: that costs far more than the record itself. It may run on any thread.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+            Read(Write(Activator.CreateInstance(type)), type);
+    }
+
     /// <summary>Empty text reads as null.</summary>
     public static T? Read<T>(string? text) => Read(text, typeof(T)) is T value ? value : default;
 
