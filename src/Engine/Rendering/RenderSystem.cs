@@ -25,6 +25,12 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Switched off, only the pictures that are asked for are drawn.</summary>
     public bool DrawsScreen { get; set; } = true;
 
+    /// <summary>
+    /// Set while an opaque overlay hides the whole screen: only the overlay is drawn to it, and the cameras that
+    /// draw to the screen rest.
+    /// </summary>
+    public bool ScreenCovered { get; set; }
+
     /// <summary>The screen's picture, of the screen's size.</summary>
     public RenderTexture Picture
     {
@@ -103,6 +109,8 @@ public sealed class RenderSystem : WorldSystem
 
         _frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
         // Nothing shows of what is drawn before a camera that clears the whole screen.
+        if (ScreenCovered)
+            _frameCameras.Clear();
         var covering = _frameCameras.FindLastIndex(static camera =>
             camera.Clear == ClearMode.Color && camera.PixelArea == Current.Picture.Area
         );

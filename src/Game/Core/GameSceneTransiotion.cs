@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Rendering;
 using Fenwick.Utilities;
 
 namespace Game.Core;
@@ -11,14 +12,22 @@ public class GameSceneTransiotion : LumoSceneTransitionBase
 
     public ClipPlayer loadingAni = null!;
 
-    public override IEnumerator TransitionInAsync() => Play(Cover);
+    public override IEnumerator TransitionInAsync()
+    {
+        yield return Play(Cover);
+        // The curtain is shut: nothing of the scenes behind it shows until it opens.
+        RenderSystem.Current.ScreenCovered = true;
+    }
 
     public override IEnumerator TransitionOutAsync()
     {
         // A scene's first frames are long ones, and would swallow the clip.
         yield return LumoWait.WaitForFrame(3);
+        RenderSystem.Current.ScreenCovered = false;
         yield return Play(Uncover);
     }
+
+    protected override void OnDisable() => RenderSystem.Current.ScreenCovered = false;
 
     IEnumerator Play(string clip)
     {

@@ -1,5 +1,8 @@
 using Dev.Playing;
+using Engine.Rendering;
 using Engine.UI;
+using Fenwick.Flow;
+using Fenwick.Ids;
 using Fenwick.Records;
 using Game.Tests.Appearance;
 using Game.Tests.Core;
@@ -40,6 +43,24 @@ public class BrandTests
         game.Until(() => game.World.ExitCode == 0, "the game to quit");
 
         static List<string> Owned() => LumoRoot.GetInstance<LumoDressStateModel>().GetState().purchasedItemIds;
+    }
+
+    [Fact]
+    public void The_cameras_rest_only_while_the_curtain_is_shut()
+    {
+        using var game = Visits.Regular();
+        LumoMainController.EnterScene(LumoSceneID.Map);
+        var (covered, frames) = (0, 0);
+        for (; LumoMainController.sceneSwitchControl.Exists() && frames < 1000; frames++)
+        {
+            game.Step();
+            if (!RenderSystem.Current.ScreenCovered)
+                continue;
+            covered++;
+            Assert.Equal(Vector3.One, SceneObject.Find("Curtain/Left")!.Transform.LocalScale);
+        }
+        Assert.InRange(covered, 3, frames - 60);
+        Assert.False(RenderSystem.Current.ScreenCovered);
     }
 
     [Fact]
