@@ -10,6 +10,7 @@ public sealed class RenderSystem : WorldSystem
     readonly PoseCache _scratchPoses = new();
     readonly Batch _flatBatch = new();
     RenderTexture? _picture;
+    (RenderTexture Target, PixelArea Area)? _owedDepthClear;
 
     public static RenderSystem Current => World.System<RenderSystem>();
 
@@ -80,7 +81,18 @@ public sealed class RenderSystem : WorldSystem
         }
 
         var target = camera.Target.OrNull() ?? Picture;
-        view.Draw(device, target, target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor);
+        // A pass that would only clear the depth for nothing waits until a later one needs that depth cleared.
+        if (view.IsEmpty && camera.Clear == ClearMode.Depth && !camera.PostMaterial.Exists())
+        {
+            Settle(device, target, camera.PixelArea, ClearMode.Depth);
+            _owedDepthClear = (target, camera.PixelArea);
+        }
+        else
+        {
+            Settle(device, target, camera.PixelArea, camera.Clear);
+            var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
+            view.Draw(device, target, background);
+        }
         view.Clear();
         _spareViews.Push(view);
         if (camera.PostMaterial.Exists())
@@ -173,8 +185,22 @@ public sealed class RenderSystem : WorldSystem
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
-    static void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
+    /// <summary>Clears a depth that a skipped pass owes, unless the coming pass clears it anyway.</summary>
+    void Settle(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
     {
+        if (_owedDepthClear is not var (owedTarget, owedArea))
+            return;
+        _owedDepthClear = null;
+        if (owedTarget == target && owedArea == area && clear != ClearMode.Nothing || !owedTarget.Exists())
+            return;
+        device.Begin(
+            new RenderPass(owedTarget, owedArea, Matrix4x4.Identity, Matrix4x4.Identity) { Clear = ClearMode.Depth }
+        );
+    }
+
+    void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
+    {
+        Settle(device, target, area, clear);
         var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1);
         device.Begin(
             new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black }

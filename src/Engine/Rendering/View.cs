@@ -16,6 +16,7 @@ sealed class View
 
     public Camera Camera { get; private set; } = null!;
     public PoseCache Poses { get; } = new();
+    public bool IsEmpty => _order.Count == 0;
 
     /// <summary>The renderers in view that want to be told before they are drawn.</summary>
     public List<Renderer> Listeners { get; } = [];

@@ -41,6 +41,24 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_camera_that_sees_nothing_still_clears_the_depth_for_one_that_clears_nothing()
+    {
+        Square(Color.Red, 2, z: -1);
+        var empty = NewCamera();
+        (empty.Depth, empty.Clear, empty.CullingMask) = (1, ClearMode.Depth, 1 << 6);
+        var over = NewCamera();
+        (over.Depth, over.Clear, over.CullingMask) = (2, ClearMode.Nothing, 1 << 5);
+        Square(Color.Green, 0.6f, 0.5f, z: 1).SceneObject.Layer = 5;
+        Camera.CullingMask = 1;
+
+        Shows(Color.Green, Screenshot(), 0.5f);
+        empty.Viewport = new Rect(0.5f, 0, 0.5f, 1);
+        Shows(Color.Green, Screenshot(), 0.5f);
+        empty.Viewport = new Rect(0, 0, 0.5f, 1);
+        Shows(Color.Red, Screenshot(), 0.5f);
+    }
+
+    [Fact]
     public void A_capture_sees_this_steps_changes_at_its_own_aspect_and_keeps_alpha()
     {
         var glass = Square(Color.Red.WithAlpha(0.5f), 1);
