@@ -80,22 +80,44 @@ public sealed class IconStudio : WorldSystem
     static Texture Outlined(Texture picture)
     {
         var (source, lined) = (picture.Pixels, picture.Copy());
+        var pixels = lined.Pixels;
         var line = new Color(0.55f, 0.38f, 0.56f);
+        var shown = ShownRows(source);
         for (var y = Line; y < Size - Line; y++)
-        for (var x = Line; x < Size - Line; x++)
         {
-            var at = y * Size + x;
-            if (source[at].A == byte.MaxValue)
+            // Nothing within reach of a bare row can lend it a line.
+            if (!shown.AsSpan(y - Line, 2 * Line + 1).Contains(true))
                 continue;
-            var nearest = source[at];
-            foreach (var step in Around)
-                if (source[at + step].A > nearest.A)
-                    nearest = source[at + step];
-            Color own = source[at];
-            if (nearest.A > source[at].A)
-                lined.Pixels[at] = Color.Lerp((Color)nearest * line, own, own.A) with { A = nearest.A / 255f };
+            for (var x = Line; x < Size - Line; x++)
+            {
+                var at = y * Size + x;
+                var own = source[at].A;
+                if (own == byte.MaxValue)
+                    continue;
+                var (nearest, most) = (at, own);
+                foreach (var step in Around)
+                    if (source[at + step].A > most)
+                        (nearest, most) = (at + step, source[at + step].A);
+                if (nearest == at)
+                    continue;
+                Color mine = source[at];
+                pixels[at] = Color.Lerp((Color)source[nearest] * line, mine, mine.A) with { A = most / 255f };
+            }
         }
         return lined;
+    }
+
+    static bool[] ShownRows(Color32[] pixels)
+    {
+        var shown = new bool[Size];
+        for (var y = 0; y < Size; y++)
+            foreach (var pixel in pixels.AsSpan(y * Size, Size))
+                if (pixel.A > 0)
+                {
+                    shown[y] = true;
+                    break;
+                }
+        return shown;
     }
 
     static void Frame(Camera camera, List<SkinnedMeshRenderer> shown)
