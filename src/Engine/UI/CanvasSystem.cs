@@ -63,5 +63,6 @@ internal sealed class CanvasSystem : WorldSystem
             if (canvas is { IsOverlay: true, IsShown: true })
                 Painter.Paint(batch, canvas);
         World.System<Overlay>().Draw(batch, Painter);
+        Painter.Rasters.Sweep();
     }
 }

@@ -6,15 +6,17 @@ namespace Engine.UI;
 internal readonly record struct Raster(Texture? Texture, Rect Uv);
 
 /// <summary>
-/// Rasterises pictures once for each pixel size. Small ones share pages, so that they draw in one call; pages that
-/// have not been shown for longest are dropped when the budget is spent.
+/// Rasterises pictures once for each pixel size. Small ones share pages, so that they draw in one call. Once the
+/// budget is spent, pages that have not been shown for a while are dropped, those shown longest ago first: their
+/// pixels are only on the graphics device, which is where the memory goes.
 /// </summary>
 internal sealed class RasterCache
 {
     const int PageSize = 1024;
     const int LargestShared = 400;
     const int Largest = 4096;
-    const long PixelBudget = 32_000_000;
+    const long PixelBudget = 12_000_000;
+    const int IdleFrames = 60;
 
     readonly Dictionary<Key, (Page Page, Rect Uv)> rasters = [];
     readonly List<Page> pages = [];
@@ -63,12 +65,26 @@ internal sealed class RasterCache
         return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel));
     }
 
+    /// <summary>Drops what has not been shown for a while, if the budget is spent; drawing calls it every frame.</summary>
+    public void Sweep()
+    {
+        if (Time.FrameCount % IdleFrames == 0)
+            Drop(0);
+    }
+
     Page AddPage(Texture texture)
     {
+        Drop((long)texture.Width * texture.Height);
+        pages.Add(new Page(texture));
+        return pages[^1];
+    }
+
+    void Drop(long wanted)
+    {
         while (
-            pages.Sum(page => (long)page.Texture.Width * page.Texture.Height) > PixelBudget
+            pages.Sum(page => (long)page.Texture.Width * page.Texture.Height) + wanted > PixelBudget
             && pages.Where(page => page != open).MinBy(page => page.LastShown) is { } oldest
-            && oldest.LastShown < Time.FrameCount - 1
+            && oldest.LastShown < Time.FrameCount - IdleFrames
         )
         {
             pages.Remove(oldest);
@@ -76,8 +92,6 @@ internal sealed class RasterCache
             foreach (var (key, _) in rasters.Where(raster => raster.Value.Page == oldest))
                 rasters.Remove(key);
         }
-        pages.Add(new Page(texture));
-        return pages[^1];
     }
 
     readonly record struct Key(IPicture Picture, int Width, int Height);

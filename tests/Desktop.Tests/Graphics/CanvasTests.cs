@@ -120,6 +120,36 @@ public class CanvasTests : Staging
     }
 
     [Fact]
+    public void A_raster_left_unshown_goes_once_the_budget_is_spent_and_is_painted_anew_when_shown_again()
+    {
+        // Each is rasterised at a few million pixels, on a page of its own.
+        var pictures = new[] { 30_000, 29_000, 28_000 }.Select(size => Kit.Picture(RedOverBlue).Size(size)).ToArray();
+        _canvas.Holding(pictures);
+        Texture Show(int shown, int frames = 1)
+        {
+            for (var i = 0; i < pictures.Length; i++)
+                pictures[i].SetActive(i == shown);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                World.Step();
+                Screenshot();
+            }
+            return Batch.Runs[0].Texture!;
+        }
+
+        var first = Show(0);
+        Show(1);
+        Assert.NotNull(((IDeviceBacked)first).DeviceCopy);
+        Show(2, frames: 120);
+        Assert.Null(((IDeviceBacked)first).DeviceCopy);
+
+        Assert.NotSame(first, Show(0));
+        var picture = Screenshot();
+        Shows(Color.Red, picture, 0, 0.5f);
+        Shows(Color.Blue, picture, 0, -0.5f);
+    }
+
+    [Fact]
     public void Different_sprites_and_labels_share_one_draw_call()
     {
         _canvas.Holding(Kit.Round(Glyph.Home), Kit.Pill("Dance!", Glyph.Star), Kit.Panel(300, 300, Kit.Label("Ava")));
