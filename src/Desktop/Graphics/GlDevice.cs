@@ -15,12 +15,16 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     const int IdleFrames = 120;
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>How much must have been freed before it is given back to the system, which takes a moment.</summary>
+    const long BytesWorthGivingBack = 16 << 20;
+
     readonly ConcurrentQueue<GlResource> _discarded = [];
     readonly List<(WeakReference<Texture> Owner, WeakReference<GlTexture> Copy)> _pictures = [];
     RenderPass _pass;
     GlTarget? _passTarget;
     int _passNumber;
     PixelArea _scissor;
+    long _freedBytes;
 
     internal GlDevice(GL gl)
     {
@@ -109,8 +113,13 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void EndFrame()
     {
-        if (++Frame % FramesBetweenSweeps == 0)
-            _pictures.RemoveAll(LetsGoOfIdle);
+        if (++Frame % FramesBetweenSweeps != 0)
+            return;
+        _pictures.RemoveAll(LetsGoOfIdle);
+        if (_freedBytes < BytesWorthGivingBack)
+            return;
+        FreedMemory.GiveBack();
+        _freedBytes = 0;
     }
 
     /// <summary>Answers whether the entry is done with: its copy is gone, or has been let go of now.</summary>
@@ -175,6 +184,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         {
             resource.Delete();
             ResourceCount--;
+            _freedBytes += resource.Bytes;
         }
     }
 }

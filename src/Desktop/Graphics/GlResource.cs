@@ -10,6 +10,9 @@ abstract class GlResource(GlDevice device) : IDisposable
     ~GlResource() => Device.Discard(this);
 
     public GlDevice Device { get; } = device;
+
+    /// <summary>The memory that it takes, as far as it is known.</summary>
+    public long Bytes => _reportedBytes;
     protected GL Gl => Device.Gl;
 
     public void Dispose()
