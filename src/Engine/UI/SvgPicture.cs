@@ -6,13 +6,16 @@ using SkiaSvg = Svg.Skia.SKSvg;
 
 namespace Engine.UI;
 
-/// <summary>An SVG document. Only its root tag is read until it is first painted.</summary>
+/// <summary>
+/// An SVG document. Only its root tag is read until it is first painted; then its drawing is recorded once, and the
+/// parsed document is let go.
+/// </summary>
 internal sealed partial class SvgPicture : IPicture
 {
     static readonly ConcurrentDictionary<string, SvgPicture> ByContent = new();
 
     readonly string rootTag;
-    readonly Lazy<SkiaSvg> document;
+    readonly Lazy<SKPicture?> drawing;
 
     public SvgPicture(string text)
     {
@@ -23,7 +26,7 @@ internal sealed partial class SvgPicture : IPicture
             (_, _, [_, _, var width, var height]) => new Vector2(width, height),
             _ => throw new FormatException($"An SVG picture needs a width and height or a viewBox: '{rootTag}'."),
         };
-        document = new(() => SkiaSvg.CreateFromSvg(text));
+        drawing = new(() => Record(text));
     }
 
     public Vector2 Size { get; }
@@ -47,13 +50,24 @@ internal sealed partial class SvgPicture : IPicture
         ];
 
     /// <summary>Reads the document now, on any thread, so that its first painting needn't.</summary>
-    public void Read() => _ = document.Value;
+    public void Read() => _ = drawing.Value;
 
     public void Paint(SKCanvas canvas)
     {
-        if (document.Value.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+        if (drawing.Value is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
             return;
         canvas.Scale(Size.X / bounds.Width, Size.Y / bounds.Height);
         canvas.DrawPicture(picture);
+    }
+
+    // The document's model of every element is many times the size of the drawing it makes.
+    static SKPicture? Record(string text)
+    {
+        using var document = SkiaSvg.CreateFromSvg(text);
+        if (document.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

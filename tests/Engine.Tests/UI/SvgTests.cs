@@ -3,6 +3,7 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
+[Collection(nameof(SvgTests))]
 public class SvgTests
 {
     const string RedTopHalf =
@@ -25,4 +26,30 @@ public class SvgTests
         Assert.Equal((new Vector2(40, 20), new Padding(1, 2, 3, 4)), (sprite.Size, sprite.Border));
         Assert.Throws<FormatException>(() => Sprite.FromSvg("<svg width='100%'/>"));
     }
+
+    [Fact]
+    public void A_painted_document_leaves_only_its_drawing_behind()
+    {
+        var shapes = string.Concat(
+            Enumerable
+                .Range(0, 3000)
+                .Select(i => $"<rect x='{i % 60}' y='{i / 60}' width='1' height='1' fill='#{i:x6}'/>")
+        );
+        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 60 50'>{shapes}</svg>";
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        var sprite = Sprite.FromSvg(svg);
+        var small = sprite.ToTexture(60, 50);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before - small.Pixels.Length * 4;
+        var large = sprite.ToTexture(120, 100);
+
+        // The parsed document of so many shapes takes megabytes.
+        Assert.InRange(kept, long.MinValue, 1_000_000);
+        Assert.Equal(small.GetPixel(59, 0), large.GetPixel(119, 0));
+        Assert.Equal(Color.Black, large.GetPixel(0, 99));
+    }
 }
+
+/// <summary>Alone, so that what other tests hold does not count as kept.</summary>
+[CollectionDefinition(nameof(SvgTests), DisableParallelization = true)]
+public sealed class SvgTestsAlone;
