@@ -9,7 +9,7 @@ sealed class Prop(string name, Action<Scenery> draw)
     {
         var work = new Workpiece();
         draw(new(work, Matrix4x4.Identity));
-        return work;
+        return work.Done();
     });
 
     public Mesh SolidMesh => drawn.Value.MeshOf(Finish.Solid);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Rendering;
 
 namespace Content.Arena.Making;
@@ -17,8 +16,9 @@ sealed class Workpiece
 {
     readonly Dictionary<Finish, Facets> layers = [];
     readonly List<(Matrix4x4 Pose, Move Move, Workpiece Part)> parts = [];
-    readonly ConcurrentDictionary<Finish, Mesh> meshes = [];
+    readonly Dictionary<Finish, Mesh> meshes = [];
 
+    /// <summary>Where to draw, until the drawing is done.</summary>
     public Facets this[Finish finish] => layers.GetValueOrDefault(finish) ?? (layers[finish] = new());
 
     public Workpiece AddPart(Matrix4x4 pose, Move move)
@@ -27,11 +27,21 @@ sealed class Workpiece
         return parts[^1].Part;
     }
 
-    public Mesh MeshOf(Finish finish) => meshes.GetOrAdd(finish, _ => layers[finish].ToMesh($"{finish}"));
+    /// <summary>Cuts the meshes of the whole drawing, and lets go of its facets.</summary>
+    public Workpiece Done()
+    {
+        foreach (var (finish, facets) in layers)
+            meshes[finish] = facets.ToMesh($"{finish}");
+        layers.Clear();
+        parts.ForEach(part => part.Part.Done());
+        return this;
+    }
+
+    public Mesh MeshOf(Finish finish) => meshes[finish];
 
     public SceneObject Build(string name) =>
         Kit.Node(name)
-            .Holding(layers.Keys.Select(Layer))
+            .Holding(meshes.Keys.Select(Layer))
             .Holding(
                 parts.Select(part => Pivot(part.Pose).Holding(part.Part.Build("Part").With(new Groove(part.Move))))
             );
