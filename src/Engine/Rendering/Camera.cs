@@ -46,6 +46,12 @@ public sealed partial class Camera : Component
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// How many times smaller than the screen's this camera's picture is shown. Meshes change to their far forms that
+    /// much sooner, at the same size in pixels as on the screen.
+    /// </summary>
+    public float DetailScale { get; set; } = 1;
+
     /// <summary>Points at the light, in the camera's own space: what it looks at is well lit from any side.</summary>
     public Vector3 LightDirection { get; set; } = new(-0.52f, 0.44f, -0.73f);
 

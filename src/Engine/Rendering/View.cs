@@ -56,7 +56,7 @@ sealed class View
         if (mesh.Far is not { } far)
             return mesh;
         var viewHeight = 2 * (DistanceOf(pose.Translation) * _projection.M34 + _projection.M44) / _projection.M22;
-        return viewHeight > FarViewHeight * PoseCache.LargestScale(pose) ? far : mesh;
+        return viewHeight * Camera.DetailScale > FarViewHeight * PoseCache.LargestScale(pose) ? far : mesh;
     }
 
     public void Add(Renderer renderer, in Geometry geometry, in Extent extent)

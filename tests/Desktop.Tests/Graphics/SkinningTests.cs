@@ -52,7 +52,7 @@ public class SkinningTests : Staging
     }
 
     [Fact]
-    public void The_far_mesh_takes_over_with_distance()
+    public void The_far_mesh_takes_over_with_distance_and_sooner_in_a_picture_shown_small()
     {
         var square = Square(Color.White, 2);
         square.Mesh!.Far = Mesh.Quad(2, 2);
@@ -62,6 +62,8 @@ public class SkinningTests : Staging
         Camera.Transform.Position = new Vector3(0, 0, -1);
         Shows(Color.White, Screenshot());
         Camera.Transform.Position = new Vector3(0, 0, -8);
+        Shows(Color.Red, Screenshot());
+        (Camera.Transform.Position, Camera.DetailScale) = (new Vector3(0, 0, -1), 3);
         Shows(Color.Red, Screenshot());
     }
 }

@@ -107,6 +107,10 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
         LumoLoadingControl.HideLoadingUI();
         recordCamera.SceneObject.SetActive(true);
         (recordCamera.Depth, recordCamera.Target) = (m_IsPopup ? -1 : OverEverything, m_RenderTexture);
+        // The vote's small picture needs no more detail than the screen shows at that size.
+        recordCamera.DetailScale = m_RenderTexture is { } picture
+            ? Math.Max(1, (float)Screen.Height / picture.Height)
+            : 1;
         m_UIObj.SetActive(!m_IsPopup);
         StartRoutine(m_IsPopup ? PlayClip(show) : PlayWhole(show));
     }
