@@ -39,12 +39,14 @@ sealed unsafe class GlProgram
         _gl = gl;
         var defines = $"{key.ShaderKeywords} {key.MaterialKeywords} {key.Features.ToString().ToUpperInvariant()}"
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Distinct();
-        var header = string.Concat(defines.Select(name => $"#define {name}\n"));
+            .Distinct()
+            .ToArray();
+        var vertex = Glsl.Source("surface.vert");
+        // The vertex program reads only a few of the defines: leaving out the others lets programs share one.
         Id = Glsl.Link(
             gl,
-            header + Glsl.Source("surface.vert"),
-            header + Glsl.Source("common.glsl") + Glsl.Source(key.Program + ".frag")
+            Header(defines.Where(name => vertex.Contains(name, StringComparison.Ordinal))) + vertex,
+            Header(defines) + Glsl.Source("common.glsl") + Glsl.Source(key.Program + ".frag")
         );
 
         gl.UseProgram(Id);
@@ -57,6 +59,8 @@ sealed unsafe class GlProgram
     }
 
     public uint Id { get; }
+
+    static string Header(IEnumerable<string> defines) => string.Concat(defines.Select(name => $"#define {name}\n"));
 
     /// <summary>The texture properties, each at the index of its unit.</summary>
     public List<string> Samplers { get; } = [];
