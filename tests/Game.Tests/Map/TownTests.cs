@@ -1,6 +1,7 @@
 using Dev.Playing;
 using Engine.Gestures;
 using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 using Game.Map.Town;
 using static Game.Tests.Core.BareGame;
@@ -89,6 +90,39 @@ public class TownTests
                 EventSystem.PressTargetOf(EventSystem.Current.HitAt(sign.ScreenRect.Center))
             );
         }
+    }
+
+    [Fact]
+    public void The_runner_passes_behind_a_sign()
+    {
+        using var game = Begin(options: new() { Drawing = Drawing.Shots }).Enter("Map").Wait(3);
+        var sign = (RectTransform)SceneObject.Find("HouseDressup")!.Transform.Children[^1];
+        var runner = SceneObject.FindByType<MapRunner>()!.SceneObject;
+        var body = runner
+            .GetAllInChildren<Image>()
+            .Where(part => part.IsActiveAndEnabled)
+            .MaxBy(part => ((RectTransform)part.Transform).Rect.Size.LengthSquared())!;
+        var (middle, radius) = (sign.ScreenRect.Center, sign.ScreenRect.Width / 2);
+        List<Color32> Seen(float below)
+        {
+            var picture = RenderSystem.Current.Screenshot();
+            return
+            [
+                .. from x in Enumerable.Range(-2, 5)
+                from y in Enumerable.Range(-2, 5)
+                let point = middle + new Vector2(x, y - below) * radius / 4
+                select (Color32)picture.GetPixel((int)point.X, (int)point.Y),
+            ];
+        }
+        // The face of the sign, and the road below it where her legs will be.
+        var (face, foot) = (Seen(0), Seen(7));
+
+        // Her body right behind the sign.
+        runner.CancelTweens();
+        runner.Transform.Position += sign.Position - body.Transform.Position;
+
+        Assert.Equal(face, Seen(0));
+        Assert.NotEqual(foot, Seen(7));
     }
 
     [Fact]

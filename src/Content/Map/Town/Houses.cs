@@ -21,6 +21,8 @@ static class Houses
         new(LumoSceneID.Dressup, "Boutique", 0, -113, Glyph.Dress),
     ];
 
+    const int SignOrder = TownEffects.SortingOrder;
+
     public static IEnumerable<SceneObject> Build(GameMapSceneManager map) =>
         [
             .. All.Select(house => Scenes.Exists(house.Scene.GetSceneName()) ? Open(house) : Shut(house)),
@@ -43,7 +45,8 @@ static class Houses
             .Holding(
                 Pressable(new(0.08f, 0), new(0.92f, 0.6f)),
                 Pressable(new(0.28f, 0.6f), new(0.72f, 0.9f)),
-                Kit.Round(house.Sign, Tone.Pink, 80).At(Anchor.Bottom, 86, 34).Bobbing(5, 1.4f)
+                // Drawn over the whole town, so that the runner on the road passes behind it.
+                Kit.Round(house.Sign, Tone.Pink, 80).At(Anchor.Bottom, 86, 34).Bobbing(5, 1.4f).Sorted(SignOrder)
             )
             .Button<MapHouseButton>(button => (button.m_SceneID, button.pressScale) = (house.Scene, new(1.05f)))
             .Set<Image>(whole => whole.RaycastTarget = false);
