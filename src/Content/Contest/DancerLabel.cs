@@ -15,6 +15,9 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>The part of the screen that it keeps to, in shares of it.</summary>
     public Rect Range { get; init; } = new(0.1f, 0.1f, 0.8f, 0.8f);
 
+    /// <summary>How far it stands from the point that it keeps to the range, in canvas units.</summary>
+    public Vector2 Shift { get; init; }
+
     protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Follow;
 
     protected override void OnDisable() => RenderSystem.Current.BeforeCamera -= Follow;
@@ -30,6 +33,6 @@ public sealed class DancerLabel : GameFollowName
         if (seen.Z <= 0)
             return;
         var corner = new Vector2(Range.X, Range.Y);
-        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + Range.Size));
+        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + Range.Size), Shift.X, Shift.Y);
     }
 }

@@ -46,8 +46,12 @@ static class EmojiChat
     [Template("Emoji/BattlerEmojiShow")]
     static SceneObject RivalBubble() => Bubble(Banners.RivalTone, RoleType.Oppenont);
 
+    /// <summary>
+    /// Her bubbles pop up from their lower right corner, which lies above her head and left of her name, and keep clear
+    /// of the faces beside hers and of the effect panel.
+    /// </summary>
     static SceneObject Speaker(string name) =>
-        Kit.Group(name).With(new DancerLabel { Range = new(0.26f, 0.35f, 0.54f, 0.41f) });
+        Kit.Group(name).With(new DancerLabel { Range = new(0.3f, 0.35f, 0.5f, 0.41f), Shift = new(-92, 4) });
 
     static SceneObject Panel(EmojiPanelControl chat) =>
         Kit.Panel(
@@ -63,7 +67,6 @@ static class EmojiChat
             .Size(cell.X * count, cell.Y)
             .With(new GridLayout { CellSize = cell, Constraint = GridConstraint.FixedRowCount });
 
-    /// <summary>Grows to the left from above the dancer's head, clear of the faces beside hers and of the effect panel.</summary>
     static SceneObject Bubble(Tone tone, RoleType speaker)
     {
         var ground = Draw(60, 60, Stroked(Box(3, 3, 54, 54, 22), tone.Deep, 3.5f, "#fff"), new Padding(26));
@@ -78,7 +81,7 @@ static class EmojiChat
                 Kit.Picture(ground, "Ground")
                     .Size(84, 80)
                     .Pivot(Anchor.BottomRight)
-                    .At(-62, 4)
+                    .At(0, 0)
                     .Scaled(1.2f)
                     .Out(out show.dialogBG)
                     .Holding(

@@ -4,6 +4,7 @@ using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
+using Game.Battle.Emojis;
 using Game.Contest;
 using Game.Map.Story;
 using Game.Tests.Core;
@@ -156,6 +157,58 @@ public class ContestFlowTests
         Assert.Equal(80, panel.LocalPosition.Y, 0.1);
         game.Wait(0.6f);
         Assert.Equal(-200, panel.LocalPosition.Y, 0.1);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void A_bubble_never_covers_its_dancers_name(int width, int height)
+    {
+        var options = new PlayOptions
+        {
+            Width = width,
+            Height = height,
+            Drawing = Drawing.Shots,
+        };
+        using var game = ContestVisit
+            .Start(finishedShows: 1, options)
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(0))
+            .Click(ContestSceneManager.SelectMovesKey);
+        // The moves that a narrow screen shows without scrolling.
+        foreach (var move in (int[])[1, 3, 4, 5, 7, 8, 3, 1])
+            game.Click($"move_{move}");
+        game.Click(ContestSceneManager.DanceKey).Reach(ContestStep.PlayDance);
+        var chat = Manager.m_EmojiPanelControl;
+        var (player, rival) = (chat.TeammatesEmojiTrans[0], chat.OpponentEmojiTrans[0]);
+
+        // In the face-off each dancer's name shows while she provokes the other: the player says something, and
+        // then the rival answers.
+        game.Until("Emoji_Impressions").Click("Emoji").Click("Emoji_11").Wait(0.3f);
+        Clear(player, Manager.m_PlayerName);
+        game.Until(() =>
+                Manager.m_BattlerName.SceneObject.ActiveInHierarchy && rival.GetAllInChildren<EmojiShowControl>() is [_]
+            )
+            .Wait(0.3f);
+        Clear(rival, Manager.m_BattlerName);
+
+        static void Clear(Transform speaker, GameFollowName name)
+        {
+            // The labels find their dancers as the cameras draw.
+            RenderSystem.Current.Screenshot();
+            Assert.True(name.SceneObject.ActiveInHierarchy);
+            var (bubble, plate) = (Drawn(speaker), Drawn(name.Transform));
+            Assert.NotEmpty(bubble);
+            Assert.DoesNotContain(bubble, piece => plate.Exists(piece.Overlaps));
+        }
+
+        static List<Rect> Drawn(Transform part) =>
+            [
+                .. from shown in part.GetAllInChildren<Graphic>()
+                where shown.IsActiveAndEnabled
+                select ((RectTransform)shown.Transform).ScreenRect,
+            ];
     }
 
     [Fact]
