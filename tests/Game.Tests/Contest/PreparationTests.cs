@@ -153,4 +153,20 @@ public class PreparationTests
         Assert.Equal([2, 5, 3, 0, 2, 3, 4, 6], BareGame.Global.recordContestDanceList);
         Assert.True(BareGame.Global.floorRvUse[0]);
     }
+
+    [Fact]
+    public void The_wheel_and_a_drag_over_the_moves_scroll_them_like_a_players()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Click("_Music_001").Click("GotoSelectMove").Wait(0.5f);
+        Assert.Null(Targets.HitPointOf("move_16"));
+
+        game.Wheel(-6, "Slot_1").Wait(0.5f);
+        Assert.Null(Targets.HitPointOf("move_16"));
+        game.Wheel(-6, "Moves/List").Click("move_16").Wait(0.5f);
+        Assert.Equal(16, Routine[0]);
+
+        Assert.Null(Targets.HitPointOf("move_1"));
+        game.Drag("Moves/List", "1270,650").Wait(0.5f).Click("move_1").Wait(0.5f);
+        Assert.Equal([16, 1], Routine[..2]);
+    }
 }

@@ -63,6 +63,13 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>Moves the mouse over the target without pressing, as a player does before she turns the wheel.</summary>
+    public Play Wheel(float notches, string over)
+    {
+        Input.Move(Locate(over));
+        return Wheel(notches);
+    }
+
     // Like a player, this lets a button that is still flying in arrive first.
     Vector2 Locate(string target)
     {

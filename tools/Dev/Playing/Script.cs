@@ -50,6 +50,7 @@ sealed partial class Script(Play game, string? shotsFolder)
             ("key", [var name]) => game.Press(Enum.Parse<Key>(name, ignoreCase: true)),
             ("type", _) => game.Type(text),
             ("wheel", [var notches]) => game.Wheel(Number(notches)),
+            ("wheel", [var notches, var over]) => game.Wheel(Number(notches), over),
             ("wait", [var seconds]) => game.Wait(Number(seconds)),
             ("until", [_, ..]) => game.Until(text),
             ("expect", [_, ..]) => game.Expect(text),
