@@ -33,6 +33,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
+        _context.OpenRehearsals(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
     }
 
     public IGraphicsDevice Device => _context.Device;

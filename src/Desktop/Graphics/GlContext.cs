@@ -61,6 +61,9 @@ public sealed unsafe class GlContext : IDisposable
         return _offscreen;
     }
 
+    /// <summary>Opens helper contexts that compile the programs of new kinds of draws side by side.</summary>
+    public void OpenRehearsals(int count) => Device.Rehearsals ??= GlRehearsals.Open(count, Window, _context);
+
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>
     public void Leave() => SDL_GL_MakeCurrent(Window, null);
 
@@ -76,6 +79,7 @@ public sealed unsafe class GlContext : IDisposable
 
     public void Dispose()
     {
+        Device.Rehearsals?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

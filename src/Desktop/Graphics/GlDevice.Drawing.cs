@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = Engine.Rendering.Texture;
@@ -18,8 +19,12 @@ public sealed unsafe partial class GlDevice
     readonly List<Outline> _outlines = [];
     Geometry _outlined;
     Matrix4x4 _outlinedToView;
+    readonly HashSet<DrawKind> _rehearsed = [];
     GlProgram? _program;
     GlState? _state;
+
+    /// <summary>Where set, draws of new kinds are rehearsed there, side by side, before each pass.</summary>
+    internal GlRehearsals? Rehearsals { get; set; }
 
     public void Draw(in Geometry geometry, int subMesh, Material material)
     {
@@ -135,8 +140,7 @@ public sealed unsafe partial class GlDevice
         if (settings.Blend != BlendMode.Opaque)
             features |= ProgramFeatures.Blended;
         var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
-        if (!_programs.TryGetValue(key, out var wanted))
-            _programs[key] = wanted = new GlProgram(Gl, key);
+        var wanted = ProgramFor(key);
         if (_program != wanted)
             Gl.UseProgram((_program = wanted).Id);
         wanted.SetPass(_pass, _passNumber);
@@ -152,6 +156,71 @@ public sealed unsafe partial class GlDevice
             (_state = settings).Value.Apply(Gl);
         return wanted;
     }
+
+    GlProgram ProgramFor(in ProgramKey key)
+    {
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new GlProgram(Gl, key);
+        return program;
+    }
+
+    Texture? Picture(GlProgram program, int unit, Material material, Texture? mainTexture) =>
+        program.Samplers[unit] is var name && name == Material.MainTextureName
+            ? mainTexture
+            : material.GetTexture(name);
+
+    /// <summary>Has a stand-in drawn on a helper context if this is the first draw of its kind.</summary>
+    public void Expect(RenderTexture target, in Geometry geometry, Material material)
+    {
+        if (Rehearsals is not { Serving: true })
+            return;
+        var skinned = geometry.Skin.Count > 0;
+        var mainTexture = material.MainTexture;
+        // Neither culling nor the winding changes the compiled programs.
+        var surface = GlState.Of(material, mirrored: false) with
+        {
+            Faces = Faces.Front,
+        };
+        var features =
+            (skinned ? ProgramFeatures.Skinned : ProgramFeatures.None)
+            | (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
+            | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
+        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        var program = ProgramFor(key);
+        var pictures = 0UL;
+        for (var unit = 0; unit < Math.Min(program.Samplers.Count, 8); unit++)
+            pictures |= (ulong)KindOf(Picture(program, unit, material, mainTexture)) << (8 * unit);
+        var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
+        if (!_rehearsed.Add(new DrawKind(key, surface, outlined, target.Multisampled, pictures)))
+            return;
+
+        var standIn = new Material(material);
+        for (var unit = 0; unit < program.Samplers.Count; unit++)
+            if (Picture(program, unit, material, mainTexture) is { } picture)
+                standIn.SetTexture(program.Samplers[unit], GlRehearsals.StandIn(picture));
+        Rehearsals.Add(skinned, standIn, target.Multisampled);
+    }
+
+    /// <summary>What of a picture the compiled programs depend on.</summary>
+    static byte KindOf(Texture? picture) =>
+        picture is null
+            ? (byte)0
+            : (byte)(
+                1
+                | (BitOperations.IsPow2(picture.Width) ? 2 : 0)
+                | (BitOperations.IsPow2(picture.Height) ? 4 : 0)
+                | (picture.Filter == TextureFilter.Point ? 8 : 0)
+                | (picture.Wrap == TextureWrap.Repeat ? 16 : 0)
+                | (picture is RenderTexture ? 32 : 0)
+                | (
+                    picture.Mipmaps switch
+                    {
+                        null => 0,
+                        false => 64,
+                        true => 128,
+                    }
+                )
+            );
 
     void Bind(Texture? texture, bool mipmaps)
     {
@@ -209,6 +278,14 @@ public sealed unsafe partial class GlDevice
         var (start, size) = ((min + Vector2.One) * half, (max - min) * half);
         return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));
     }
+
+    readonly record struct DrawKind(
+        ProgramKey Program,
+        GlState Surface,
+        bool Outlined,
+        bool Multisampled,
+        ulong Pictures
+    );
 
     readonly record struct Outline(int Start, int Count, Material Material, ProgramFeatures Features, GlState Surface);
 }

@@ -46,6 +46,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Begin(in RenderPass pass)
     {
+        Rehearsals?.Wait();
         DrawOutlines();
         DeleteDiscarded();
         (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.DrawnArea);

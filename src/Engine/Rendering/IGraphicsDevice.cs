@@ -20,6 +20,9 @@ public readonly record struct RenderPass(RenderTexture Target, PixelArea Viewpor
 /// <summary>What the engine needs of a graphics card. It draws what it is given, in that order.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Hears of a draw of the coming pass before that begins, so as to get ready for several at once.</summary>
+    void Expect(RenderTexture target, in Geometry geometry, Material material) { }
+
     void Begin(in RenderPass pass);
 
     void Draw(in Geometry geometry, int subMesh, Material material);

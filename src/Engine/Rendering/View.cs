@@ -83,6 +83,9 @@ sealed class View
 
     public void Draw(IGraphicsDevice device, RenderTexture target, Color background)
     {
+        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+            if (item.Batch is null)
+                device.Expect(target, item.Geometry, item.Material!);
         device.Begin(
             new RenderPass(target, Camera.PixelArea, _view, _projection)
             {

@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Engine.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics;
+
+/// <summary>
+/// Contexts of their own, each on a thread of its own, that draw a small stand-in for each new kind of draw before the
+/// real one is made. A software renderer compiles a kind's programs on its first draw, a fifth of a second each, one
+/// after the other; here they are compiled side by side, and the driver's cache hands them to the real draw. A
+/// context that has had nothing to draw for a while closes, since each holds memory of its own.
+/// </summary>
+sealed unsafe class GlRehearsals : IDisposable
+{
+    static readonly TimeSpan PatienceAtFirst = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    readonly BlockingCollection<Rehearsal> _waiting = [];
+    readonly List<Thread> _threads = [];
+    readonly List<nint> _windows = [];
+    readonly object _count = new();
+    int _unfinished;
+    int _serving;
+
+    GlRehearsals() { }
+
+    /// <summary>Opens the contexts from the main thread, and leaves the given one current again. Null where none opens.</summary>
+    public static GlRehearsals? Open(int count, SDL_Window* window, SDL_GLContextState* context)
+    {
+        var rehearsals = new GlRehearsals();
+        for (var i = 0; i < count; i++)
+        {
+            var hidden = SDL_CreateWindow(
+                "",
+                16,
+                16,
+                SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
+            );
+            var own = hidden is null ? null : SDL_GL_CreateContext(hidden);
+            if (own is null)
+            {
+                SDL_DestroyWindow(hidden);
+                break;
+            }
+            SDL_GL_MakeCurrent(hidden, null);
+            rehearsals._windows.Add((nint)hidden);
+            rehearsals._serving++;
+            var thread = new Thread(() => rehearsals.Serve(hidden, own)) { IsBackground = true, Name = "Rehearsals" };
+            rehearsals._threads.Add(thread);
+            thread.Start();
+        }
+        SDL_GL_MakeCurrent(window, context);
+        if (rehearsals._threads.Count > 0)
+            return rehearsals;
+        rehearsals.Dispose();
+        return null;
+    }
+
+    /// <summary>Whether any context is still open.</summary>
+    public bool Serving => Volatile.Read(ref _serving) > 0;
+
+    /// <summary>Draws a stand-in for the draw soon, with the same settings but pictures of the same kind.</summary>
+    public void Add(bool skinned, Material material, bool multisampled)
+    {
+        lock (_count)
+        {
+            if (_serving == 0)
+                return;
+            _unfinished++;
+            _waiting.Add(new Rehearsal(skinned, material, multisampled));
+        }
+    }
+
+    /// <summary>Waits until every stand-in asked for so far has been drawn.</summary>
+    public void Wait()
+    {
+        lock (_count)
+            while (_unfinished > 0)
+                Monitor.Wait(_count);
+    }
+
+    public void Dispose()
+    {
+        _waiting.CompleteAdding();
+        foreach (var thread in _threads)
+            thread.Join();
+        foreach (var window in _windows)
+            SDL_DestroyWindow((SDL_Window*)window);
+        _waiting.Dispose();
+    }
+
+    /// <summary>A picture of the same size class and sampling, which is all that the compiled programs depend on.</summary>
+    public static Texture StandIn(Texture picture) =>
+        new(BitOperations.IsPow2(picture.Width) ? 4 : 3, BitOperations.IsPow2(picture.Height) ? 4 : 3)
+        {
+            Filter = picture.Filter,
+            Wrap = picture.Wrap,
+            Mipmaps = picture is RenderTexture target ? target.Mipmaps ?? false : picture.Mipmaps,
+            Premultiplied = true,
+        };
+
+    void Serve(SDL_Window* window, SDL_GLContextState* context)
+    {
+        try
+        {
+            if (!SDL_GL_MakeCurrent(window, context))
+                throw new GraphicsUnavailableException(SDL_GetError() ?? "");
+            var device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            var targets = new[] { new RenderTexture(8, 8, multisampled: false), new RenderTexture(8, 8) };
+            var (rigid, skinned) = (Mesh.Quad(), Mesh.Quad());
+            (skinned.BoneWeights, skinned.BindPoses) = (
+                [.. skinned.Vertices.Select(_ => new BoneWeight(0))],
+                [Matrix4x4.Identity]
+            );
+            var skin = new ArraySegment<Matrix4x4>([Matrix4x4.Identity]);
+            var patience = PatienceAtFirst;
+            while (_waiting.TryTake(out var rehearsal, patience))
+            {
+                patience = Patience;
+                try
+                {
+                    var target = targets[rehearsal.Multisampled ? 1 : 0];
+                    device.Begin(new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity));
+                    var geometry = rehearsal.Skinned
+                        ? new Geometry
+                        {
+                            Mesh = skinned,
+                            Skin = skin,
+                            Pose = Matrix4x4.Identity,
+                        }
+                        : new Geometry { Mesh = rigid, Pose = Matrix4x4.Identity };
+                    device.Draw(geometry, 0, rehearsal.Material);
+                    device.Finish(target);
+                }
+                catch (Exception failure)
+                {
+                    Log.Warning($"A rehearsal draw failed: {failure.Message}");
+                }
+                finally
+                {
+                    Finished();
+                }
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Rehearsals are not drawn: {failure.Message}");
+        }
+        finally
+        {
+            Leave();
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_DestroyContext(context);
+            FreedMemory.GiveBack();
+        }
+    }
+
+    /// <summary>Stops a thread's serving. The last to stop lets go of whatever still waits, undrawn.</summary>
+    void Leave()
+    {
+        lock (_count)
+        {
+            if (--_serving > 0)
+                return;
+            while (_waiting.TryTake(out _))
+                Finished();
+        }
+    }
+
+    void Finished()
+    {
+        lock (_count)
+            if (--_unfinished == 0)
+                Monitor.PulseAll(_count);
+    }
+
+    readonly record struct Rehearsal(bool Skinned, Material Material, bool Multisampled);
+}
