@@ -8,6 +8,8 @@ namespace Desktop;
 /// <summary>Steps a world in a window at the game's frame rate, and sleeps in between.</summary>
 sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> catalog)
 {
+    const double LoadingFrameRate = 30;
+
     /// <summary>Plays until the window is closed or the game quits, and answers the exit code.</summary>
     public int Run()
     {
@@ -25,7 +27,7 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
         Launch.Begin(DataFolder.Pictures);
 
         var clock = Stopwatch.StartNew();
-        var (last, due, ready) = (0.0, 0.0, false);
+        var (last, due, shown, ready) = (0.0, 0.0, double.NegativeInfinity, false);
         while (world.ExitCode is null)
         {
             events.Pump();
@@ -33,9 +35,16 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
             if (!world.IsPaused)
             {
                 window.Measure(host);
-                world.Step((float)(now - last));
-                window.Present(RenderSystem.Current.Picture);
-                if (!ready && (ready = Launch.TakesTouch))
+                // While the game starts, frames follow each other at once, but the loading screen need not be drawn
+                // more often than the eye can tell: each picture costs a software renderer a good part of a frame.
+                var draw = ready || !Launch.InTransition || now - shown >= 1.0 / LoadingFrameRate;
+                world.Step((float)(now - last), draw);
+                if (draw)
+                {
+                    window.Present(RenderSystem.Current.Picture);
+                    shown = now;
+                }
+                if (draw && !ready && (ready = Launch.TakesTouch))
                     Console.WriteLine(Launch.ReadyLine);
             }
             last = now;
