@@ -152,6 +152,7 @@ public sealed unsafe partial class GlDevice
             Gl.ActiveTexture(GLEnum.Texture0 + unit);
             Bind(name == Material.MainTextureName ? mainTexture : material.GetTexture(name), mipmaps);
         }
+        settings = Settle(settings);
         if (_state != settings)
             (_state = settings).Value.Apply(Gl);
         return wanted;

@@ -26,6 +26,10 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     PixelArea _scissor;
     long _freedBytes;
 
+    // Where the depth and the stencil are known to be clear, and whether the pass still owes them a clear.
+    (GlTarget? Target, PixelArea Area) _clearDepth;
+    bool _owesDepthClear;
+
     internal GlDevice(GL gl)
     {
         Gl = gl;
@@ -48,8 +52,13 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         Rehearsals?.Wait();
         DrawOutlines();
+        var target = TargetOf(pass.Target);
+        var clearsOver =
+            target == _passTarget && pass.Clear != ClearMode.Nothing && Covers(pass.DrawnArea, _pass.DrawnArea);
+        if (_owesDepthClear && !clearsOver)
+            ClearOwedDepth();
         DeleteDiscarded();
-        (_pass, _passTarget, _scissor) = (pass, TargetOf(pass.Target), pass.DrawnArea);
+        (_pass, _passTarget, _scissor) = (pass, target, pass.DrawnArea);
         (_program, _state, _uploadedSkin) = (null, null, default);
         _passNumber++;
 
@@ -58,10 +67,19 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             _passTarget.BindForDrawing();
             Gl.Disable(EnableCap.ScissorTest);
             Clear(ClearMode.Color, default);
+            _clearDepth = (_passTarget, new PixelArea(0, 0, pass.Target.Width, pass.Target.Height));
+            _owesDepthClear = false;
         }
         ResumePass();
         Gl.Viewport(pass.Viewport.X, pass.Viewport.Y, (uint)pass.Viewport.Width, (uint)pass.Viewport.Height);
-        Clear(pass.Clear, pass.Background);
+        // Drawing that neither tests nor writes the depth needs it cleared no more than a depth that is clear already.
+        _owesDepthClear = false;
+        _owesDepthClear = pass.Clear == ClearMode.Depth && !DepthIsClear;
+        if (pass.Clear == ClearMode.Color)
+        {
+            Clear(ClearMode.Color, pass.Background);
+            _clearDepth = (_passTarget, pass.DrawnArea);
+        }
     }
 
     public void Read(RenderTexture target, Span<Color32> pixels)
@@ -157,6 +175,40 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         Gl.Clear(mode == ClearMode.Color ? buffers | ClearBufferMask.ColorBufferBit : buffers);
+    }
+
+    /// <summary>Whether the depth and the stencil of the pass's pixels are as a clear leaves them.</summary>
+    bool DepthIsClear =>
+        _owesDepthClear || _clearDepth.Target == _passTarget && Covers(_clearDepth.Area, _pass.DrawnArea);
+
+    static bool Covers(PixelArea outer, PixelArea inner) => inner.IsEmpty || outer.Intersect(inner) == inner;
+
+    /// <summary>Makes good a depth clear that a pass put off, over the pass's pixels.</summary>
+    void ClearOwedDepth()
+    {
+        var scissor = _scissor;
+        ResumePass();
+        SetScissor(_pass.DrawnArea);
+        Clear(ClearMode.Depth, default);
+        SetScissor(scissor);
+        (_clearDepth, _owesDepthClear) = ((_passTarget, _pass.DrawnArea), false);
+    }
+
+    /// <summary>
+    /// Drops the depth test of a draw that only tests against a clear depth, which every fragment passes, and clears
+    /// a depth that is owed before a draw that needs it.
+    /// </summary>
+    GlState Settle(GlState settings)
+    {
+        var stencils = settings.Stencil.Mode != StencilMode.Off;
+        var writesDepth = settings.DepthTest && settings.DepthWrite;
+        if (settings.DepthTest && !writesDepth && !stencils && DepthIsClear)
+            return settings with { DepthTest = false };
+        if (_owesDepthClear && (writesDepth || stencils))
+            ClearOwedDepth();
+        if (writesDepth || settings.Stencil.Writes)
+            _clearDepth = default;
+        return settings;
     }
 
     bool BindForReading(RenderTexture target)

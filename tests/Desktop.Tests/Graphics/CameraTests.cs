@@ -59,6 +59,25 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_depth_clear_put_off_by_a_pass_that_only_blends_still_holds_for_the_next_pass()
+    {
+        Square(Color.Red, 2, z: -1);
+        var blending = NewCamera();
+        (blending.Depth, blending.Clear, blending.CullingMask) = (1, ClearMode.Depth, 1 << 6);
+        Square(new Color(0, 1, 0, 0.5f), 0.6f, -0.5f, z: 1).SceneObject.Layer = 6;
+        var over = NewCamera();
+        (over.Depth, over.Clear, over.CullingMask) = (2, ClearMode.Nothing, 1 << 5);
+        Square(Color.Blue, 0.6f, 0.5f, z: 1).SceneObject.Layer = 5;
+        Camera.CullingMask = 1;
+
+        var picture = Screenshot();
+
+        Shows(new Color(0.5f, 0.5f, 0, 1), picture, -0.5f);
+        Shows(Color.Blue, picture, 0.5f);
+        Shows(Color.Red, picture, 0, 0.8f);
+    }
+
+    [Fact]
     public void A_capture_sees_this_steps_changes_at_its_own_aspect_and_keeps_alpha()
     {
         var glass = Square(Color.Red.WithAlpha(0.5f), 1);
