@@ -64,7 +64,22 @@ public sealed class Canvas : Component, IBatchSource
         system.Settle();
         var batch = system.BatchOf(this);
         batch.Clear();
-        system.Painter.Paint(batch, this);
+        // Pictures new to this frame are painted side by side, and the canvas then once more with all of them.
+        var rasters = system.Painter.Rasters;
+        rasters.PaintsAside = true;
+        try
+        {
+            system.Painter.Paint(batch, this);
+        }
+        finally
+        {
+            rasters.PaintsAside = false;
+        }
+        if (rasters.PlaceAside())
+        {
+            batch.Clear();
+            system.Painter.Paint(batch, this);
+        }
         Matrix4x4.Invert(root.UnitsToPixels, out var toUnits);
         batch.ToWorld = toUnits * root.Transform.LocalToWorld;
         return batch;

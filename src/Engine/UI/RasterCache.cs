@@ -20,23 +20,52 @@ internal sealed class RasterCache
 
     readonly Dictionary<Key, (Page Page, Rect Uv)> rasters = [];
     readonly List<Page> pages = [];
+    readonly List<(Key Key, Task<Color32[]> Pixels)> aside = [];
     Page? open;
+
+    /// <summary>
+    /// While set, a picture that is not here yet is painted on another thread, and nothing is drawn of it, until
+    /// <see cref="PlaceAside"/> brings in all those asked for. Documents can be painted side by side.
+    /// </summary>
+    public bool PaintsAside { get; set; }
 
     public Raster Get(IPicture picture, Vector2 pixels)
     {
         var key = new Key(picture, Whole(pixels.X), Whole(pixels.Y));
         if (!rasters.TryGetValue(key, out var found))
-            rasters[key] = found = Paint(key);
+        {
+            if (PaintsAside)
+            {
+                if (!aside.Exists(waiting => waiting.Key == key))
+                    aside.Add(
+                        (key, picture is SvgPicture ? Task.Run(() => Rasterise(key)) : Task.FromResult(Rasterise(key)))
+                    );
+                return default;
+            }
+            rasters[key] = found = Place(key, Rasterise(key));
+        }
         found.Page.LastShown = Time.FrameCount;
         return new Raster(found.Page.Texture, found.Uv);
     }
 
+    /// <summary>Places what was painted aside, in the order it was asked for, and answers whether there was any.</summary>
+    public bool PlaceAside()
+    {
+        if (aside.Count == 0)
+            return false;
+        foreach (var (key, pixels) in aside)
+            rasters[key] = Place(key, pixels.GetAwaiter().GetResult());
+        aside.Clear();
+        return true;
+    }
+
     static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Largest);
 
-    (Page, Rect) Paint(Key key)
+    static Color32[] Rasterise(Key key) => key.Picture.Rasterise(key.Width, key.Height, premultiplied: true);
+
+    (Page, Rect) Place(Key key, Color32[] pixels)
     {
-        var (picture, width, height) = key;
-        var pixels = picture.Rasterise(width, height, premultiplied: true);
+        var (_, width, height) = key;
         if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)
         {
             var whole = new Texture(width, height, pixels) { Premultiplied = true, LeavesPixelsToDevice = true };
