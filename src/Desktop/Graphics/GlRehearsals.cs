@@ -117,6 +117,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 [Matrix4x4.Identity]
             );
             var skin = new ArraySegment<Matrix4x4>([Matrix4x4.Identity]);
+            var depthWriter = new Material(Shaders.Unlit);
             var patience = PatienceAtFirst;
             while (_waiting.TryTake(out var rehearsal, patience))
             {
@@ -134,6 +135,12 @@ sealed unsafe class GlRehearsals : IDisposable
                         }
                         : new Geometry { Mesh = rigid, Pose = Matrix4x4.Identity };
                     device.Draw(geometry, 0, rehearsal.Material);
+                    // A draw that only tests the depth leaves the test out where the depth is clear: both are rehearsed.
+                    if (rehearsal.Material is { DepthTest: true, DepthWrite: false })
+                    {
+                        device.Draw(geometry, 0, depthWriter);
+                        device.Draw(geometry, 0, rehearsal.Material);
+                    }
                     device.Finish(target);
                 }
                 catch (Exception failure)
