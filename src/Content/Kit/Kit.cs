@@ -32,7 +32,7 @@ public static partial class Kit
             "Backdrop",
             UiCamera("Camera_Backdrop", depth: -10)
                 .Out(out Camera camera)
-                .Do(_ => (camera.Clear, camera.CullingMask) = (ClearMode.Color, 0)),
+                .Do(_ => (camera.Clear, camera.CullingMask, camera.Flat) = (ClearMode.Color, 0, true)),
             Canvas("Canvas_Backdrop", camera, children).Untouchable()
         );
 

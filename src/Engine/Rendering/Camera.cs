@@ -61,6 +61,12 @@ public sealed partial class Camera : Component
     /// <summary>Swaps front and back faces, as a mirrored view needs.</summary>
     public bool InvertCulling { get; set; }
 
+    /// <summary>
+    /// Set for a camera that clears its colour and draws only flat pictures, which a multisampled target would only
+    /// make slower: it draws them on one sample a pixel and lays the result on its target.
+    /// </summary>
+    public bool Flat { get; set; }
+
     /// <summary>When set, the finished picture is drawn again through this material, as its main texture.</summary>
     public Material? PostMaterial { get; set; }
 

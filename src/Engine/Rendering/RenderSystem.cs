@@ -9,7 +9,10 @@ public sealed class RenderSystem : WorldSystem
     readonly Stack<View> _spareViews = [];
     readonly PoseCache _scratchPoses = new();
     readonly Batch _flatBatch = new();
+    readonly Material _laying = new(Shaders.Unlit) { DepthTest = false };
     RenderTexture? _picture;
+    RenderTexture? _flatPicture;
+    bool _drewFlat;
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
 
     public static RenderSystem Current => World.System<RenderSystem>();
@@ -91,7 +94,10 @@ public sealed class RenderSystem : WorldSystem
         {
             Settle(device, target, camera.PixelArea, camera.Clear);
             var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
-            view.Draw(device, target, background);
+            if (camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled)
+                DrawFlat(device, view, target, background);
+            else
+                view.Draw(device, target, background);
         }
         view.Clear();
         _spareViews.Push(view);
@@ -106,7 +112,39 @@ public sealed class RenderSystem : WorldSystem
             DrawFrame();
     }
 
-    protected internal override void Close() => _picture?.Unload();
+    protected internal override void Close()
+    {
+        _picture?.Unload();
+        _flatPicture?.Unload();
+    }
+
+    /// <summary>Draws the view on a picture of one sample a pixel, and copies that on to the target, as a clear would.</summary>
+    void DrawFlat(IGraphicsDevice device, View view, RenderTexture target, Color background)
+    {
+        if (_flatPicture is not { } flat || flat.Width != target.Width || flat.Height != target.Height)
+        {
+            _flatPicture?.Unload();
+            flat = _flatPicture = new RenderTexture(target.Width, target.Height, multisampled: false)
+            {
+                Name = "Flat",
+                Filter = TextureFilter.Point,
+            };
+        }
+        _drewFlat = true;
+        view.Draw(device, flat, background);
+
+        var area = view.Camera.PixelArea;
+        var (width, height) = ((float)target.Width, (float)target.Height);
+        _flatBatch.Clear();
+        _flatBatch.Use(flat, _laying);
+        _flatBatch.AddRect(
+            new Rect(0, 0, area.Width, area.Height),
+            new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
+            new Color32(255, 255, 255, 255)
+        );
+        BeginFlat(device, target, area, ClearMode.Depth);
+        device.Draw(_flatBatch, Matrix4x4.Identity);
+    }
 
     void DrawFrame()
     {
@@ -134,6 +172,10 @@ public sealed class RenderSystem : WorldSystem
             Render(camera);
         DrawOverlay(device);
         Picture.MarkDrawn();
+        // The flat picture is let go of once no camera draws on one.
+        if (!_drewFlat)
+            _flatPicture?.Unload();
+        _drewFlat = false;
         device.EndFrame();
     }
 

@@ -78,6 +78,28 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_flat_camera_lays_its_picture_under_the_next_and_lets_it_go_once_it_rests()
+    {
+        var flat = NewCamera();
+        (flat.Depth, flat.Clear, flat.CullingMask, flat.BackgroundColor) = (-1, ClearMode.Color, 1 << 6, Color.Blue);
+        flat.Flat = true;
+        Square(Color.Red, 0.6f, -0.5f, z: -1).SceneObject.Layer = 6;
+        (Camera.Clear, Camera.CullingMask) = (ClearMode.Depth, 1 << 5);
+        Square(Color.Green, 0.6f, 0.5f, z: 1).SceneObject.Layer = 5;
+
+        var picture = Screenshot();
+        var copies = GlContext.Offscreen().Device.ResourceCount;
+
+        Shows(Color.Red, picture, -0.5f);
+        Shows(Color.Green, picture, 0.5f);
+        Shows(Color.Blue, picture, 0, 0.8f);
+        flat.Enabled = false;
+        Screenshot();
+        Screenshot();
+        Assert.Equal(copies - 1, GlContext.Offscreen().Device.ResourceCount);
+    }
+
+    [Fact]
     public void A_capture_sees_this_steps_changes_at_its_own_aspect_and_keeps_alpha()
     {
         var glass = Square(Color.Red.WithAlpha(0.5f), 1);
