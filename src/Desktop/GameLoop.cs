@@ -21,6 +21,8 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
             Seed = Random.Shared.Next(),
         };
         window.Measure(host);
+        // While the content is still being found.
+        window.OpenRehearsals();
         using var world = new World(host.Add<IWindow>(window).Add(window.Device), catalog.Result);
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
         var events = new WindowEvents(window, world);

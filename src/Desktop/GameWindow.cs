@@ -33,7 +33,6 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
-        _context.OpenRehearsals(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
     }
 
     public IGraphicsDevice Device => _context.Device;
@@ -82,6 +81,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         ShowIcon(icon.Result);
         _icon = null;
     }
+
+    /// <summary>Opens the contexts that compile the programs of new kinds of draws side by side.</summary>
+    public void OpenRehearsals() => _context.OpenRehearsals(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
