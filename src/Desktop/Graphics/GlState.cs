@@ -17,7 +17,8 @@ readonly record struct GlState(
     bool Mirrored,
     bool DepthTest,
     bool DepthWrite,
-    Stencil Stencil
+    Stencil Stencil,
+    bool SmoothEdges = true
 )
 {
     public static GlState Of(Material material, bool mirrored, Stencil stencil = default) =>
@@ -27,7 +28,8 @@ readonly record struct GlState(
             mirrored,
             material.DepthTest,
             material.DepthWrite,
-            stencil
+            stencil,
+            material.SmoothEdges
         );
 
     public void Apply(GL gl)
@@ -55,6 +57,8 @@ readonly record struct GlState(
             _ => GLEnum.Keep,
         };
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, change);
+        Switch(gl, EnableCap.Multisample, SmoothEdges);
+
         var colors = !Stencil.Writes;
         gl.ColorMask(colors, colors, colors, colors);
     }

@@ -19,7 +19,7 @@ public sealed class Material : EngineObject
     /// <summary>A copy that keeps the source's name.</summary>
     public Material(Material source)
     {
-        (Shader, Name, DepthTest) = (source.Shader, source.Name, source.DepthTest);
+        (Shader, Name, DepthTest, SmoothEdges) = (source.Shader, source.Name, source.DepthTest, source.SmoothEdges);
         (_queue, _twoSided, _depthWrite) = (source._queue, source._twoSided, source._depthWrite);
         _values = new(source._values);
         _textures = new(source._textures);
@@ -52,6 +52,12 @@ public sealed class Material : EngineObject
     }
 
     public bool DepthTest { get; set; } = true;
+
+    /// <summary>
+    /// Off, a multisampled picture gives its edges no smoothing, which makes its faces far cheaper to fill: for
+    /// large flat surfaces whose edges are hidden or meet surfaces like them. Such opaque surfaces are drawn first.
+    /// </summary>
+    public bool SmoothEdges { get; set; } = true;
 
     /// <summary>The enabled keywords, sorted and separated by blanks.</summary>
     public string Keywords { get; private set; } = "";

@@ -71,7 +71,8 @@ sealed class View
                     new Item(geometry, Math.Min(slot, lastSubMesh), material, null),
                     renderer.SortingOrder,
                     material.RenderQueue,
-                    extent.Centre
+                    extent.Centre,
+                    material.SmoothEdges
                 );
     }
 
@@ -108,12 +109,22 @@ sealed class View
         }
     }
 
-    void Add(in Item item, int sortingOrder, int queue, Vector3 position)
+    void Add(in Item item, int sortingOrder, int queue, Vector3 position, bool smoothEdges = true)
     {
-        // Near things first lets the depth test skip hidden pixels; blending needs far things first.
+        // Near things first lets the depth test skip hidden pixels; blending needs far things first. Surfaces with
+        // hard edges come before all others, whose smoothed edges would otherwise show what was there before them.
         var blended = queue > RenderQueue.LastOpaque;
         var distance = DistanceOf(position);
-        _order.Add(new Place(blended, sortingOrder, queue, blended ? -distance : distance, _items.Count));
+        _order.Add(
+            new Place(
+                blended,
+                smoothEdges || blended,
+                sortingOrder,
+                queue,
+                blended ? -distance : distance,
+                _items.Count
+            )
+        );
         _items.Add(item);
     }
 
@@ -121,12 +132,12 @@ sealed class View
 
     readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
 
-    readonly record struct Place(bool Blended, int SortingOrder, int Queue, float Distance, int Index)
+    readonly record struct Place(bool Blended, bool Smoothed, int SortingOrder, int Queue, float Distance, int Index)
         : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            (Blended, SortingOrder, Queue, Distance, Index).CompareTo(
-                (other.Blended, other.SortingOrder, other.Queue, other.Distance, other.Index)
+            (Blended, Smoothed, SortingOrder, Queue, Distance, Index).CompareTo(
+                (other.Blended, other.Smoothed, other.SortingOrder, other.Queue, other.Distance, other.Index)
             );
     }
 }

@@ -23,6 +23,18 @@ public class SurfaceTests : Staging
     }
 
     [Fact]
+    public void A_surface_without_smoothed_edges_leaves_the_smoothed_edges_before_it_whole()
+    {
+        // The red square's right edge covers a quarter of a pixel.
+        Square(Color.Red, 0.5f + 1 / 64f, z: -1);
+        Square(Color.White, 2).Material.SmoothEdges = false;
+
+        var edge = Screenshot().GetPixel(40, 32);
+
+        Assert.True(edge.R > 0.95f && edge.G > 0.3f && edge.G < 0.9f, $"The edge is {edge}.");
+    }
+
+    [Fact]
     public void Row_0_is_the_bottom_and_only_applied_areas_are_uploaded()
     {
         var texture = Texture.Solid(Color.Blue, 4, 4);

@@ -49,9 +49,16 @@ static partial class Boutique
             _ when bay % 2 == 0 => ShopWindow,
             _ => PictureBay,
         }
-        select Painted("Wall", paint, BayWidth, WallHeight).Facing(bay * 30, Radius, WallHeight / 2);
+        select Painted("Wall", paint, BayWidth, WallHeight).HardEdged().Facing(bay * 30, Radius, WallHeight / 2);
 
-    static SceneObject Floor() => Painted("Floor", FloorPaint, FloorWidth, FloorWidth).Turned(x: -90);
+    static SceneObject Floor() => Painted("Floor", FloorPaint, FloorWidth, FloorWidth).HardEdged().Turned(x: -90);
+
+    /// <summary>
+    /// The bays overlap each other and the floor runs on under them, so the walls and the floor can do without smoothed
+    /// edges, which makes them far cheaper to fill.
+    /// </summary>
+    static SceneObject HardEdged(this SceneObject piece) =>
+        piece.Set<MeshRenderer>(renderer => renderer.SharedMaterial!.SmoothEdges = false);
 
     static SceneObject[] Furniture() =>
         [
