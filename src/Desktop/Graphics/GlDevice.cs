@@ -64,7 +64,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
         if (!_passTarget.HasPicture)
         {
-            _passTarget.BindForDrawing();
+            _passTarget.BindForDrawing(new PixelArea(0, 0, pass.Target.Width, pass.Target.Height));
             Gl.Disable(EnableCap.ScissorTest);
             Clear(ClearMode.Color, default);
             _clearDepth = (_passTarget, new PixelArea(0, 0, pass.Target.Width, pass.Target.Height));
@@ -160,7 +160,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     /// <summary>Points drawing at the pass's target again, after a resolve has pointed it elsewhere.</summary>
     internal void ResumePass()
     {
-        _passTarget!.BindForDrawing();
+        _passTarget!.BindForDrawing(_pass.DrawnArea);
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor(_scissor.X, _scissor.Y, (uint)_scissor.Width, (uint)_scissor.Height);
     }

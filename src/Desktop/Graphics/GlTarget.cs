@@ -20,6 +20,9 @@ sealed class GlTarget : GlTexture
     readonly uint _depths;
     bool _needsResolve = true;
 
+    // What was drawn since the last resolve: a mirror draws only the part under its glass.
+    PixelArea _unresolved;
+
     public GlTarget(GlDevice device, RenderTexture target)
         : base(device, target, bytesPerPixel: target.Multisampled ? 36 : 12)
     {
@@ -38,9 +41,10 @@ sealed class GlTarget : GlTexture
     /// <summary>False until something has been drawn, while the buffers hold whatever the memory held.</summary>
     public bool HasPicture { get; private set; }
 
-    public void BindForDrawing()
+    public void BindForDrawing(PixelArea area)
     {
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
+        _unresolved = _needsResolve ? _unresolved.Union(area) : area;
         _needsResolve = HasPicture = true;
     }
 
@@ -52,15 +56,16 @@ sealed class GlTarget : GlTexture
         {
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
             Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
+            var from = _unresolved.Intersect(new PixelArea(0, 0, _width, _height));
             Gl.BlitFramebuffer(
-                0,
-                0,
-                _width,
-                _height,
-                0,
-                0,
-                _width,
-                _height,
+                from.X,
+                from.Y,
+                from.Right,
+                from.Top,
+                from.X,
+                from.Y,
+                from.Right,
+                from.Top,
                 ClearBufferMask.ColorBufferBit,
                 GLEnum.Nearest
             );

@@ -130,6 +130,26 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_render_texture_drawn_a_part_at_a_time_shows_every_part()
+    {
+        var target = new RenderTexture(16, 16);
+        foreach (var (layer, color, part) in new[] { (5, Color.Red, 0), (6, Color.Green, 8) })
+        {
+            var painter = NewCamera();
+            (painter.Depth, painter.CullingMask, painter.Target) = (9 + layer, 1 << layer, target);
+            painter.Scissor = new PixelArea(part, 0, 8, 16);
+            Square(color, 2).SceneObject.Layer = layer;
+        }
+        Square(Color.White, 2).Material.MainTexture = target;
+        Camera.CullingMask = 1;
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.5f);
+        Shows(Color.Green, picture, 0.5f);
+    }
+
+    [Fact]
     public void A_mirror_drawn_from_a_callback_shows_what_is_before_it_and_not_what_is_behind()
     {
         var mirror = Square(Color.White, 2);
