@@ -118,6 +118,21 @@ sealed unsafe class GlRehearsals : IDisposable
             );
             var skin = new ArraySegment<Matrix4x4>([Matrix4x4.Identity]);
             var depthWriter = new Material(Shaders.Unlit);
+            // A context's first draw and first resolve cost it far more than later ones, cached or not: better now,
+            // while the game loads, than when a pass waits.
+            var first = targets[1];
+            device.Begin(new RenderPass(first, first.Area, Matrix4x4.Identity, Matrix4x4.Identity));
+            device.Draw(
+                new Geometry
+                {
+                    Mesh = skinned,
+                    Skin = skin,
+                    Pose = Matrix4x4.Identity,
+                },
+                0,
+                depthWriter
+            );
+            device.Finish(first);
             var patience = PatienceAtFirst;
             while (_waiting.TryTake(out var rehearsal, patience))
             {
