@@ -96,9 +96,10 @@ public sealed class Banners
             .Size(430, 150)
             .At(side * 262, -6)
             .Holding(
-                Kit.Caption("", 44, tone).Size(190, 58).At(side * -43, 26).Out(out name),
+                // The sparkles that reveal her face fly over the card, but under its words.
+                Kit.Caption("", 44, tone).Size(190, 58).At(side * -43, 26).Sorted(20).Out(out name),
                 Kit.Icon(Art.Jewel(Glyph.Trophy, Tone.Gold), 52).At(side * -38 - 56, -26),
-                Kit.Caption("", 32, tone).Size(110, 44).At(side * -38 + 26, -26).Out(out rank),
+                Kit.Caption("", 32, tone).Size(110, 44).At(side * -38 + 26, -26).Sorted(20).Out(out rank),
                 Kit.Picture(Art.Disc(Tone.Day, size: 112), "Portrait")
                     .Scaled(1.5f)
                     .At(side * 146, 6)
