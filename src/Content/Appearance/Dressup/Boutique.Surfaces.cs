@@ -91,11 +91,13 @@ static partial class Boutique
             + Stroked("M64.5 126V256M24 166h81M24 211h81", "#fff", 2);
     }
 
+    // It hangs near the bay's left edge: on a square screen the right one lies behind the wardrobe's tabs, where it
+    // would look like a lit tab.
     static string Picture() =>
-        Stroked(Oval(64.5f, 142, 20, 23), "#e8961c", 5)
-        + Stroked(Oval(64.5f, 142, 20, 23), "#ffd54f", 3.4f, "#b392ff")
-        + Fitted(Glyph.Dress.Silhouette("#fff"), 64.5f, 142, 32)
-        + Filled(SparklePath(28, 134, 6) + SparklePath(102, 152, 5), "#fff");
+        Stroked(Oval(25, 142, 18, 21), "#e8961c", 5)
+        + Stroked(Oval(25, 142, 18, 21), "#ffd54f", 3.4f, "#b392ff")
+        + Fitted(Glyph.Dress.Silhouette("#fff"), 25, 142, 29)
+        + Filled(SparklePath(50, 124, 4.5f) + SparklePath(47, 162, 4), "#fff");
 
     static string Tiles()
     {
