@@ -18,6 +18,17 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>How far it stands from the point that it keeps to the range, in canvas units.</summary>
     public Vector2 Shift { get; init; }
 
+    /// <summary>
+    /// While this gives a shift, it keeps to that from her chin, where her head's bone lies, in place of its own, and
+    /// may use the whole screen.
+    /// </summary>
+    public Func<Vector2?> Aside { get; init; } = () => null;
+
+    /// <summary>The shift that it keeps to now.</summary>
+    public Vector2 ShiftNow { get; private set; }
+
+    (SceneObject Of, Transform Bone)? head;
+
     protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Follow;
 
     protected override void OnDisable() => RenderSystem.Current.BeforeCamera -= Follow;
@@ -27,12 +38,24 @@ public sealed class DancerLabel : GameFollowName
 
     void Follow(Camera _)
     {
-        if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || !m_FollowParent.Exists())
+        if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || m_FollowParent.OrNull() is not { } follow)
             return;
-        var seen = eye.WorldToViewportPoint(m_FollowParent.Transform.Position + m_OffsetPos);
+        var aside = Aside();
+        var seen = eye.WorldToViewportPoint(
+            aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position
+        );
         if (seen.Z <= 0)
             return;
-        var corner = new Vector2(Range.X, Range.Y);
-        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + Range.Size), Shift.X, Shift.Y);
+        var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
+        var corner = new Vector2(range.X, range.Y);
+        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size), shift.X, shift.Y);
+        ShiftNow = shift;
+    }
+
+    Transform Head(SceneObject follow)
+    {
+        if (head?.Of != follow)
+            head = (follow, follow.Transform.FindDeep(Bones.Head) ?? follow.Transform);
+        return head.Value.Bone;
     }
 }

@@ -11,8 +11,16 @@ static class EmojiChat
     public static SceneObject Build(ContestSceneManager contest)
     {
         var chat = contest.m_EmojiPanelControl = new();
-        chat.TeammatesEmojiTrans = [Speaker("PlayerBubbles").Transform];
-        chat.OpponentEmojiTrans = [Speaker("RivalBubbles").Transform];
+        // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left;
+        // with a crew beside her, they stand lower, under the faces.
+        chat.TeammatesEmojiTrans =
+        [
+            Speaker("PlayerBubbles", contest, alone: new(50, -50), crewed: new(50, -190)).Transform,
+        ];
+        chat.OpponentEmojiTrans =
+        [
+            Speaker("RivalBubbles", contest, alone: new(-50, -50), crewed: new(-50, -140)).Transform,
+        ];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -48,10 +56,23 @@ static class EmojiChat
 
     /// <summary>
     /// Her bubbles pop up from their lower right corner, which lies above her head and left of her name, and keep clear
-    /// of the faces beside hers and of the effect panel.
+    /// of the faces beside hers and of the effect panel. Under the result's scoreboard there is no room above her head,
+    /// so there they stand as far from her chin as <paramref name="alone"/> says, or <paramref name="crewed"/> in a
+    /// show with crews, whose faces stand close beside hers.
     /// </summary>
-    static SceneObject Speaker(string name) =>
-        Kit.Group(name).With(new DancerLabel { Range = new(0.3f, 0.35f, 0.5f, 0.41f), Shift = new(-92, 4) });
+    static SceneObject Speaker(string name, ContestSceneManager contest, Vector2 alone, Vector2 crewed) =>
+        Kit.Group(name)
+            .With(
+                new DancerLabel
+                {
+                    Range = new(0.3f, 0.35f, 0.5f, 0.41f),
+                    Shift = new(-92, 4),
+                    Aside = () =>
+                        !contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy ? null
+                        : LumoRoot.GetInstance<ContestData>().playerCrewIndex == ContestData.NoCrew ? alone
+                        : crewed,
+                }
+            );
 
     static SceneObject Panel(EmojiPanelControl chat) =>
         Kit.Panel(
@@ -91,8 +112,45 @@ static class EmojiChat
                         Kit.Portrait(out var face, 54, tone)
                             .At(Anchor.TopLeft, -8, -10)
                             .Do(_ => face.SceneObject.With(new SpeakerFace { Speaker = speaker }))
+                            .Out(out SceneObject portrait)
                     )
             )
-            .With(show);
+            // Over the confetti and the sparkles about the dancers.
+            .Sorted(15)
+            .With(show)
+            .With(
+                new BubbleSide
+                {
+                    Ground = show.dialogBG,
+                    Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
+                }
+            );
+    }
+
+    /// <summary>
+    /// Turns a bubble to grow to the right of a point that stands right of its dancer, with its tail on the left, so
+    /// that it always grows away from her.
+    /// </summary>
+    sealed class BubbleSide : Component
+    {
+        public Transform Ground = null!;
+
+        /// <summary>What must not read mirrored.</summary>
+        public Transform[] Upright = [];
+
+        protected override void OnStart() => Turn();
+
+        protected override void OnLateUpdate() => Turn();
+
+        void Turn()
+        {
+            if (Transform.Parent?.Get<DancerLabel>() is not { } label)
+                return;
+            var side = label.ShiftNow.X > 0 ? -1 : 1;
+            if (float.Sign(Ground.LocalScale.X) == side)
+                return;
+            foreach (var part in (Transform[])[Ground, .. Upright])
+                part.LocalScale = part.LocalScale with { X = -part.LocalScale.X };
+        }
     }
 }

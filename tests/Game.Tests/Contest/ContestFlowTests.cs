@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Content.Figure;
 using Dev.Playing;
 using Engine.Audio;
 using Engine.Rendering;
@@ -176,10 +177,7 @@ public class ContestFlowTests
             .Click("dance_Teammates")
             .Click(ContestCategory.Teammates.GetRVKey(0))
             .Click(ContestSceneManager.SelectMovesKey);
-        // The moves that a narrow screen shows without scrolling.
-        foreach (var move in (int[])[1, 3, 4, 5, 7, 8, 3, 1])
-            game.Click($"move_{move}");
-        game.Click(ContestSceneManager.DanceKey).Reach(ContestStep.PlayDance);
+        DanceOnAnyScreen(game);
         var chat = Manager.m_EmojiPanelControl;
         var (player, rival) = (chat.TeammatesEmojiTrans[0], chat.OpponentEmojiTrans[0]);
 
@@ -202,14 +200,98 @@ public class ContestFlowTests
             Assert.NotEmpty(bubble);
             Assert.DoesNotContain(bubble, piece => plate.Exists(piece.Overlaps));
         }
-
-        static List<Rect> Drawn(Transform part) =>
-            [
-                .. from shown in part.GetAllInChildren<Graphic>()
-                where shown.IsActiveAndEnabled
-                select ((RectTransform)shown.Transform).ScreenRect,
-            ];
     }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, true)]
+    public void On_the_result_a_bubble_covers_neither_the_scoreboard_nor_a_face(int width, int height, bool crews)
+    {
+        var options = new PlayOptions
+        {
+            Width = width,
+            Height = height,
+            Drawing = Drawing.Shots,
+        };
+        using var game = ContestVisit.Start(finishedShows: crews ? 1 : 0, options);
+        if (crews)
+            game.Click("dance_Teammates")
+                .Click(ContestCategory.Teammates.GetRVKey(3))
+                .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game)
+            .SaveAndVote()
+            .Until(() => Manager.m_PlayerWin.SceneObject.ActiveSelf || Manager.m_PlayerLose.SceneObject.ActiveSelf)
+            .Wait(1);
+        var chat = Manager.m_EmojiPanelControl;
+        // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
+        RenderSystem.Current.Screenshot();
+        List<Rect> kept =
+        [
+            ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
+            .. Drawn(Manager.m_PlayerLose.Transform),
+            .. Drawn(Manager.m_PlayerWin.Transform),
+            .. Drawn(Manager.m_EmojiShowButton.Transform),
+            .. from role in SceneObject.FindAllByType<LumoRoleEntity>()
+            select Face(role) into face
+            where face.Overlaps(new(0, 0, width, height))
+            select face,
+        ];
+
+        // The longest words and a picture, from either side.
+        foreach (
+            var (speaker, path) in ((Transform, string)[])
+                [
+                    (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
+                    (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
+                ]
+        )
+        foreach (var emoji in (Emoji[])[new(EmojiType.Text, "I was lucky!", []), new(EmojiType.Emoji, "Emoji/001", [])])
+        {
+            speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
+            EmojiShowControl.CreateEmoji(emoji, speaker, path);
+            game.Wait(0.3f);
+            RenderSystem.Current.Screenshot();
+            var bubble = Drawn(speaker);
+            Assert.NotEmpty(bubble);
+            Assert.True(
+                bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
+                $"{speaker.Name} says {emoji.emojiContent} over something"
+            );
+        }
+
+        bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
+
+        static Rect Face(LumoRoleEntity role)
+        {
+            var head = role.Transform.FindDeep(Bones.Head)!;
+            var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+            var eye = GameCameraAniControl.mainCamera!;
+            var (across, up) = (eye.Transform.Right * 0.115f, eye.Transform.Up * 0.13f);
+            var (low, high) = (
+                eye.WorldToScreenPoint(middle - across - up),
+                eye.WorldToScreenPoint(middle + across + up)
+            );
+            return new(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Abs((high - low).AsVector2()));
+        }
+    }
+
+    /// <summary>From the move selection to the start of the battle, with the moves that a narrow screen shows without scrolling.</summary>
+    static Play DanceOnAnyScreen(Play game) =>
+        ((int[])[1, 3, 4, 5, 7, 8, 3, 1])
+            .Aggregate(game, (play, move) => play.Click($"move_{move}"))
+            .Click(ContestSceneManager.DanceKey)
+            .Reach(ContestStep.PlayDance);
+
+    static List<Rect> Drawn(Transform part) =>
+        [
+            .. from shown in part.GetAllInChildren<Graphic>()
+            where shown.IsActiveAndEnabled
+            select ((RectTransform)shown.Transform).ScreenRect,
+        ];
 
     [Fact]
     public void The_versus_card_shows_her_face_cut_out_of_its_background()
