@@ -49,8 +49,12 @@ public static class Assets
     }
 
     /// <summary>
-    /// Has nothing to do: what nobody refers to any more is freed by the garbage collector, with its device memory,
-    /// and the shared assets are too costly to make twice.
+    /// Lets go of the pictures that nothing uses any more, with their device memory, once the collector next runs.
+    /// Those still in use stay as they are; any other is made again when it is next asked for.
     /// </summary>
-    public static Operation UnloadUnused() => new Operation<object>(() => null);
+    public static Operation UnloadUnused()
+    {
+        World.System<AssetCache>().Release();
+        return new Operation<object>(() => null);
+    }
 }

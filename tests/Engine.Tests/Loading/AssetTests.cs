@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using Engine.Rendering;
 using Harness;
 
 namespace Engine.Tests.Loading;
@@ -35,5 +37,53 @@ public class AssetTests
         var altered = bytes.ToArray();
         altered[altered.AsSpan().IndexOf("PK\u0001\u0002"u8) + 16] ^= 1;
         Assert.Null(Bundle.Open(altered));
+    }
+
+    [Fact]
+    public void A_release_lets_go_of_pictures_that_nothing_uses_and_keeps_the_rest()
+    {
+        var made = 0;
+        using var world = new TestWorld(
+            new AssetCatalog()
+                .Add("used", () => Texture.Solid(Color.Red, 2, 2))
+                .Add("left", () => Named(Texture.Solid(Color.Blue, 2, 2), $"left {++made}"))
+                .AddText("text", "kept")
+        );
+        var (used, text) = (Assets.Load<Texture>("used")!, Assets.Load<TextAsset>("text")!);
+        var left = Forgotten("left");
+        used.SetPixel(0, 0, Color.Green);
+
+        Assets.UnloadUnused();
+        Collect();
+        Assert.False(left.TryGetTarget(out _));
+        Assert.Same(used, Assets.Load<Texture>("used"));
+        Assert.Equal(Color.Green, Assets.Load<Texture>("used")!.GetPixel(0, 0));
+        Assert.Same(text, Assets.Load<TextAsset>("text"));
+
+        // Made again, whole, and then shared as before.
+        var again = Assets.Load<Texture>("left")!;
+        Assert.Equal(("left 2", Color.Blue), (again.Name, again.GetPixel(1, 1)));
+        Assert.Same(again, Assets.Load<Texture>("left"));
+
+        // What is in use is found again as it is, until it is destroyed.
+        Assets.UnloadUnused();
+        Assert.Same(again, Assets.Load<Texture>("left"));
+        again.DestroyNow();
+        Assert.Equal("left 3", Assets.Load<Texture>("left")!.Name);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> Forgotten(string path) => new(Assets.Load<Texture>(path)!);
+
+    static Texture Named(Texture texture, string name)
+    {
+        texture.Name = name;
+        return texture;
+    }
+
+    static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dev.Playing;
 using Engine.Rendering;
 using Game.Appearance.Dressup;
@@ -135,6 +136,39 @@ public class DressupTests
             game.Wheel(3);
         Assert.Equal(new(0, 0, 0.5f), Camera.Main!.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void The_shop_is_painted_afresh_when_it_is_entered_again_and_what_she_wears_is_whole()
+    {
+        using var game = Regular().Enter("Dressup");
+        var (first, gone) = Paints();
+        var worn = Girl.GetAllInChildren<SkinnedMeshRenderer>().Select(Picture).ToList();
+
+        game.Enter("Map");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, paint => paint.TryGetTarget(out _));
+
+        game.Enter("Dressup").Wait(0.5f);
+        Assert.Equal(first, Paints().Sums);
+        Assert.Equal(worn, Girl.GetAllInChildren<SkinnedMeshRenderer>().Select(Picture));
+    }
+
+    // The walls' and floor's paint, as sums of their pixels, and a weak hold on each texture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (List<long> Sums, List<WeakReference<Texture>> Held) Paints()
+    {
+        var paints = SceneObject
+            .AllActive.Where(found => found.Name is "Wall" or "Floor")
+            .Select(found => found.Get<MeshRenderer>()!.SharedMaterial!.MainTexture!)
+            .ToList();
+        return ([.. paints.Select(Sum)], [.. paints.Select(paint => new WeakReference<Texture>(paint))]);
+    }
+
+    static long Sum(Texture? texture) =>
+        texture?.Pixels.Sum(pixel => (long)pixel.R + pixel.G * 3 + pixel.B * 7 + pixel.A * 11) ?? -1;
+
+    static long Picture(Renderer renderer) => Sum(renderer.SharedMaterial?.MainTexture);
 
     static List<int> Points()
     {

@@ -9,11 +9,23 @@ static partial class Boutique
 {
     const string Arch = "M14 320V176a50.5 50.5 0 0 1 101 0V320Z";
 
-    static Texture PlainBay => field ??= Bay("");
-    static Texture PictureBay => field ??= Bay(Picture());
-    static Texture ShopWindow => field ??= Bay(Window());
-    static Texture Alcove => field ??= Bay(CurtainedArch());
-    static Texture FloorPaint => field ??= Room.Texture(Draw(640, 640, Tiles() + Rug()), 2.2f);
+    const string Paints = "dressup/boutique/";
+
+    static Texture PlainBay => Assets.Require<Texture>(Paints + "plain");
+    static Texture PictureBay => Assets.Require<Texture>(Paints + "picture");
+    static Texture ShopWindow => Assets.Require<Texture>(Paints + "window");
+    static Texture Alcove => Assets.Require<Texture>(Paints + "alcove");
+    static Texture FloorPaint => Assets.Require<Texture>(Paints + "floor");
+
+    // Through the asset cache, so that they go when the shop is left.
+    [AssetTable]
+    static void Register(AssetCatalog catalog) =>
+        catalog
+            .Add(Paints + "plain", () => Bay(""))
+            .Add(Paints + "picture", () => Bay(Picture()))
+            .Add(Paints + "window", () => Bay(Window()))
+            .Add(Paints + "alcove", () => Bay(CurtainedArch()))
+            .Add(Paints + "floor", () => Room.Texture(Draw(640, 640, Tiles() + Rug()), 2.2f));
 
     static Texture Bay(string feature)
     {
