@@ -26,9 +26,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     PixelArea _scissor;
     long _freedBytes;
 
-    // Where the depth and the stencil are known to be clear, and whether the pass still owes them a clear.
+    // Where the depth and the stencil are known to be clear, and where a pass put off clearing them.
     (GlTarget? Target, PixelArea Area) _clearDepth;
-    bool _owesDepthClear;
+    (GlTarget? Target, PixelArea Area) _owedDepth;
 
     internal GlDevice(GL gl)
     {
@@ -53,10 +53,16 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         Rehearsals?.Wait();
         DrawOutlines();
         var target = TargetOf(pass.Target);
-        var clearsOver =
-            target == _passTarget && pass.Clear != ClearMode.Nothing && Covers(pass.DrawnArea, _pass.DrawnArea);
-        if (_owesDepthClear && !clearsOver)
-            ClearOwedDepth();
+        // A clear put off waits while other targets are drawn, and is dropped when its own is cleared over it.
+        if (_owedDepth.Target is { } owed)
+            if (
+                owed != target
+                    ? pass.Clear == ClearMode.Depth
+                    : pass.Clear == ClearMode.Nothing || !Covers(pass.DrawnArea, _owedDepth.Area)
+            )
+                ClearOwedDepth();
+            else if (owed == target)
+                _owedDepth = default;
         DeleteDiscarded();
         (_pass, _passTarget, _scissor) = (pass, target, pass.DrawnArea);
         (_program, _state, _uploadedSkin) = (null, null, default);
@@ -68,13 +74,12 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             Gl.Disable(EnableCap.ScissorTest);
             Clear(ClearMode.Color, default);
             _clearDepth = (_passTarget, new PixelArea(0, 0, pass.Target.Width, pass.Target.Height));
-            _owesDepthClear = false;
         }
         ResumePass();
         Gl.Viewport(pass.Viewport.X, pass.Viewport.Y, (uint)pass.Viewport.Width, (uint)pass.Viewport.Height);
         // Drawing that neither tests nor writes the depth needs it cleared no more than a depth that is clear already.
-        _owesDepthClear = false;
-        _owesDepthClear = pass.Clear == ClearMode.Depth && !DepthIsClear;
+        if (pass.Clear == ClearMode.Depth && !DepthIsClear)
+            _owedDepth = (_passTarget, pass.DrawnArea);
         if (pass.Clear == ClearMode.Color)
         {
             Clear(ClearMode.Color, pass.Background);
@@ -178,20 +183,23 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     }
 
     /// <summary>Whether the depth and the stencil of the pass's pixels are as a clear leaves them.</summary>
-    bool DepthIsClear =>
-        _owesDepthClear || _clearDepth.Target == _passTarget && Covers(_clearDepth.Area, _pass.DrawnArea);
+    bool DepthIsClear => OwesDepth || _clearDepth.Target == _passTarget && Covers(_clearDepth.Area, _pass.DrawnArea);
+
+    bool OwesDepth => _owedDepth.Target == _passTarget && _passTarget is not null;
 
     static bool Covers(PixelArea outer, PixelArea inner) => inner.IsEmpty || outer.Intersect(inner) == inner;
 
-    /// <summary>Makes good a depth clear that a pass put off, over the pass's pixels.</summary>
+    /// <summary>Makes good a depth clear that a pass put off, over that pass's pixels, and draws on as before.</summary>
     void ClearOwedDepth()
     {
-        var scissor = _scissor;
-        ResumePass();
-        SetScissor(_pass.DrawnArea);
+        var (target, area) = _owedDepth;
+        // A depth clear leaves the colours as they are, so it adds nothing to what must be resolved.
+        target!.BindForDrawing(default);
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         Clear(ClearMode.Depth, default);
-        SetScissor(scissor);
-        (_clearDepth, _owesDepthClear) = ((_passTarget, _pass.DrawnArea), false);
+        ResumePass();
+        (_clearDepth, _owedDepth) = (_owedDepth, default);
     }
 
     /// <summary>
@@ -204,7 +212,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         var writesDepth = settings.DepthTest && settings.DepthWrite;
         if (settings.DepthTest && !writesDepth && !stencils && DepthIsClear)
             return settings with { DepthTest = false };
-        if (_owesDepthClear && (writesDepth || stencils))
+        if (OwesDepth && (writesDepth || stencils))
             ClearOwedDepth();
         if (writesDepth || settings.Stencil.Writes)
             _clearDepth = default;
@@ -236,6 +244,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         while (_discarded.TryDequeue(out var resource))
         {
             resource.Delete();
+            if (resource == _owedDepth.Target)
+                _owedDepth = default;
             ResourceCount--;
             _freedBytes += resource.Bytes;
         }
