@@ -24,8 +24,11 @@ public sealed class Hairstyle
     ];
 
     readonly Action<Hairdo> dress;
+    readonly HairDye dye;
     readonly Lazy<HairAtlas> atlas;
-    readonly Lazy<Color32[]> pixels;
+    readonly Lock painting = new();
+    readonly WeakReference<Color32[]?> painted = new(null);
+    Color32[]? paintedAhead;
     readonly Lazy<SkinnedModel> bare;
     readonly Lazy<SkinnedModel> underHat;
 
@@ -33,7 +36,7 @@ public sealed class Hairstyle
     {
         (Name, this.dress) = (name, dress);
         atlas = new(() => new(Dress(false).Tresses));
-        pixels = new(() => atlas.Value.Paint(dye));
+        this.dye = dye;
         bare = new(() => Cut(false));
         underHat = new(() => Cut(true));
     }
@@ -51,15 +54,41 @@ public sealed class Hairstyle
         {
             TemplatePath = ModelPath,
 
-            Prepare = () => _ = (pixels.Value, bare.Value, underHat.Value),
+            Prepare = () =>
+            {
+                PaintAhead();
+                _ = (bare.Value, underHat.Value);
+            },
         };
 
     public void Register(AssetCatalog catalog)
     {
         // Nothing paints on hair, so a texture that is made again shares the one painting rather than copying it.
-        catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, pixels.Value));
+        catalog.Add(TexturePath, () => new Texture(HairAtlas.Size, HairAtlas.Size, Painting()));
         catalog.AddTemplate(ModelPath, () => Wearable(false));
         catalog.AddTemplate(UnderHatPath, () => Wearable(true));
+    }
+
+    /// <summary>
+    /// The painting, which is made ahead of the first wearing. From then on only the textures that show it hold it, so
+    /// that it goes with them, and is painted again if the style is worn again.
+    /// </summary>
+    Color32[] Painting()
+    {
+        lock (painting)
+        {
+            if (!painted.TryGetTarget(out var pixels))
+                painted.SetTarget(pixels = paintedAhead ?? atlas.Value.Paint(dye));
+            paintedAhead = null;
+            return pixels;
+        }
+    }
+
+    void PaintAhead()
+    {
+        lock (painting)
+            if (!painted.TryGetTarget(out _))
+                paintedAhead ??= atlas.Value.Paint(dye);
     }
 
     SceneObject Wearable(bool hat)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,7 +11,8 @@ namespace Engine.UI;
 /// </summary>
 internal sealed partial class SvgPicture : IPicture
 {
-    static readonly ConcurrentDictionary<string, SvgPicture> ByContent = new();
+    static readonly Dictionary<string, WeakReference<SvgPicture>> ByContent = [];
+    static int _pruneAt = 64;
 
     readonly string rootTag;
     readonly Lazy<SKPicture?> drawing;
@@ -37,7 +37,27 @@ internal sealed partial class SvgPicture : IPicture
     [GeneratedRegex("""([\w-]+)\s*=\s*["']([-\d., ]+)(?:px)?["']""")]
     private static partial Regex NumericAttribute { get; }
 
-    public static SvgPicture Shared(string text) => ByContent.GetOrAdd(text, text => new SvgPicture(text));
+    /// <summary>
+    /// The picture of a text, shared by all who ask for equal texts while any of them holds it: its drawing goes with
+    /// the last sprite or raster that uses it.
+    /// </summary>
+    public static SvgPicture Shared(string text)
+    {
+        lock (ByContent)
+        {
+            if (ByContent.TryGetValue(text, out var known) && known.TryGetTarget(out var shared))
+                return shared;
+            if (ByContent.Count >= _pruneAt)
+            {
+                foreach (var (gone, _) in ByContent.Where(pair => !pair.Value.TryGetTarget(out _)).ToList())
+                    ByContent.Remove(gone);
+                _pruneAt = Math.Max(64, 2 * ByContent.Count);
+            }
+            var picture = new SvgPicture(text);
+            ByContent[text] = new(picture);
+            return picture;
+        }
+    }
 
     /// <summary>The numbers in an attribute of the root tag.</summary>
     public float[] Numbers(string attribute) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Content.Figure;
 using Content.Hair;
 using Content.Wardrobe;
@@ -48,6 +49,30 @@ public sealed class HairTests : IDisposable
                 .Pixels.Min(texel => ((Color)texel).ToHsv().Saturation);
             Assert.True(palest > 0.2f, $"{style.Name} has a texel of saturation {palest}.");
         }
+    }
+
+    [Fact]
+    public void A_style_that_is_let_go_is_painted_again_the_same_and_one_worn_keeps_its_painting()
+    {
+        var (worn, left) = (Hairstyles.All[0], Hairstyles.All[1]);
+        Closet.Find(left.ToItem().Id).Prepare!();
+        var texture = Assets.Require<Texture>(worn.TexturePath);
+        var (wornPixels, leftPixels) = (texture.Pixels.ToArray(), Painting(left));
+
+        Assets.UnloadUnused();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(leftPixels.Pixels.TryGetTarget(out _));
+        Assert.Same(texture, Assets.Require<Texture>(worn.TexturePath));
+        Assert.Equal(wornPixels, texture.Pixels);
+        Assert.Equal(leftPixels.Copy, Assets.Require<Texture>(left.TexturePath).Pixels);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Color32[] Copy, WeakReference<Color32[]> Pixels) Painting(Hairstyle style)
+    {
+        var pixels = Assets.Require<Texture>(style.TexturePath).Pixels;
+        return ([.. pixels], new(pixels));
     }
 
     [Theory]
