@@ -115,7 +115,11 @@ public sealed unsafe partial class GlDevice
                 continue;
             var material = run.Material.OrNull() ?? _plainUi;
             var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
-            var settings = GlState.Of(material, mirrored: false, run.Stencil) with { Faces = Faces.Both };
+            var settings = GlState.Of(material, mirrored: false, run.Stencil) with
+            {
+                Faces = Faces.Both,
+                SmoothEdges = material.SmoothEdges && !run.OnWholePixels,
+            };
             Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false)
                 .SetPose(toView);
             DrawTriangles(run.Start, run.Count);

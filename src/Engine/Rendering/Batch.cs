@@ -29,7 +29,11 @@ public readonly record struct Stencil(StencilMode Mode, int Level)
 }
 
 /// <summary>A run of a batch's indices that is drawn in one call.</summary>
-public record struct BatchRun(Material? Material, Texture? Texture, Stencil Stencil, Rect? Clip, int Start, int Count);
+public record struct BatchRun(Material? Material, Texture? Texture, Stencil Stencil, Rect? Clip, int Start, int Count)
+{
+    /// <summary>Set where every edge lies on whole pixels, which drawing need not smooth.</summary>
+    public bool OnWholePixels { get; init; }
+}
 
 /// <summary>
 /// Geometry made on the CPU, drawn in the order it was added; neighbours with the same state share a draw call.
@@ -65,6 +69,9 @@ public sealed class Batch : IDeviceBacked
     /// <param name="clip">In the vertices' xy plane; what lies outside its box on the screen is cut off.</param>
     public void Use(Texture? texture, Material? material = null, Stencil stencil = default, Rect? clip = null) =>
         _state = new BatchRun(material, texture, stencil, clip, 0, 0);
+
+    /// <summary>Says whether the edges of what is added next lie on whole pixels of the screen.</summary>
+    public void LayOnWholePixels(bool onWholePixels) => _state = _state with { OnWholePixels = onWholePixels };
 
     /// <summary>Adds four corners that go round the quad.</summary>
     public void AddQuad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>

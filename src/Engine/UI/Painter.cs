@@ -65,6 +65,7 @@ internal sealed class Painter
     {
         if (snaps)
             rect = Snapped(rect);
+        batch.LayOnWholePixels(snaps);
         batch.AddQuad(
             Corner(rect, uv, Vector2.Zero),
             Corner(rect, uv, Vector2.UnitY),
@@ -74,8 +75,11 @@ internal sealed class Painter
     }
 
     /// <summary>Adds a triangle whose corners are given as shares of a textured rectangle.</summary>
-    public void Triangle(Rect rect, Rect uv, Vector2 a, Vector2 b, Vector2 c) =>
+    public void Triangle(Rect rect, Rect uv, Vector2 a, Vector2 b, Vector2 c)
+    {
+        batch.LayOnWholePixels(false);
         batch.Add([Corner(rect, uv, a), Corner(rect, uv, b), Corner(rect, uv, c)], [0, 1, 2]);
+    }
 
     BatchVertex Corner(Rect rect, Rect uv, Vector2 share) =>
         new(Vector3.Transform(new Vector3(rect.Min + rect.Size * share, 0), toPixels), uv.Min + uv.Size * share, tint);
