@@ -36,16 +36,22 @@ internal sealed class RasterCache
         {
             if (PaintsAside)
             {
-                if (!aside.Exists(waiting => waiting.Key == key))
-                    aside.Add(
-                        (key, picture is SvgPicture ? Task.Run(() => Rasterise(key)) : Task.FromResult(Rasterise(key)))
-                    );
+                PaintAside(key);
                 return default;
             }
             rasters[key] = found = Place(key, Rasterise(key));
         }
         found.Page.LastShown = Time.FrameCount;
         return new Raster(found.Page.Texture, found.Uv);
+    }
+
+    // Apart from Get, so that a frame whose pictures are all here makes no closure for the key.
+    void PaintAside(Key key)
+    {
+        foreach (var waiting in aside)
+            if (waiting.Key == key)
+                return;
+        aside.Add((key, key.Picture is SvgPicture ? Task.Run(() => Rasterise(key)) : Task.FromResult(Rasterise(key))));
     }
 
     /// <summary>Places what was painted aside, in the order it was asked for, and answers whether there was any.</summary>
