@@ -102,7 +102,7 @@ public sealed class RenderSystem : WorldSystem
         view.Clear();
         _spareViews.Push(view);
         if (camera.PostMaterial.Exists())
-            Redraw(device, target, camera.PixelArea, camera.PostMaterial);
+            Redraw(device, target, target, camera.PixelArea, camera.PostMaterial);
         target.MarkDrawn();
     }
 
@@ -133,17 +133,7 @@ public sealed class RenderSystem : WorldSystem
         _drewFlat = true;
         view.Draw(device, flat, background);
 
-        var area = view.Camera.PixelArea;
-        var (width, height) = ((float)target.Width, (float)target.Height);
-        _flatBatch.Clear();
-        _flatBatch.Use(flat, _laying);
-        _flatBatch.AddRect(
-            new Rect(0, 0, area.Width, area.Height),
-            new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
-            new Color32(255, 255, 255, 255)
-        );
-        BeginFlat(device, target, area, ClearMode.Depth);
-        device.Draw(_flatBatch, Matrix4x4.Identity);
+        Redraw(device, flat, target, view.Camera.PixelArea, _laying);
     }
 
     void DrawFrame()
@@ -213,11 +203,12 @@ public sealed class RenderSystem : WorldSystem
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
-    void Redraw(IGraphicsDevice device, RenderTexture target, PixelArea area, Material material)
+    /// <summary>Lays an area of a picture on the same area of a target of its size, through the material.</summary>
+    void Redraw(IGraphicsDevice device, RenderTexture picture, RenderTexture target, PixelArea area, Material material)
     {
-        var (width, height) = ((float)target.Width, (float)target.Height);
+        var (width, height) = ((float)picture.Width, (float)picture.Height);
         _flatBatch.Clear();
-        _flatBatch.Use(target, material);
+        _flatBatch.Use(picture, material);
         _flatBatch.AddRect(
             new Rect(0, 0, area.Width, area.Height),
             new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
