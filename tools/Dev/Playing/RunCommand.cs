@@ -48,12 +48,14 @@ static class RunCommand
         );
         Play? game = null;
         Log.Written += line => log.WriteLine($"{game?.Frames.Count, 6} {line.Level, -7} {line.Text}");
+        using var network = new NetworkWatch();
         using var _ = game = Play.Start(options);
 
         var isBlind = options.Drawing == Drawing.Nothing;
         try
         {
             new Script(game, isBlind ? null : outFolder).RunFile(scriptPath);
+            network.Check();
             Console.WriteLine($"Played {game.Frames.Count} frames; see {outFolder}");
             return 0;
         }
