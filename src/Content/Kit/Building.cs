@@ -69,6 +69,18 @@ public static class Building
         public SceneObject Pulsing(float growth = 0.05f, float seconds = 1.2f) =>
             node.With(new IdleMotion { Growth = growth, Seconds = seconds });
 
+        /// <summary>Marks what is drawn here as still, but for what an idle motion moves.</summary>
+        public SceneObject Still() =>
+            node.Do(_ =>
+            {
+                if (node.Get<IdleMotion>() is not null)
+                    return;
+                foreach (var renderer in node.Components.OfType<Engine.Rendering.Renderer>())
+                    renderer.Still = true;
+                foreach (var child in node.Transform.Children)
+                    child.SceneObject.Still();
+            });
+
         public SceneObject Swaying(float degrees = 5, float seconds = 2.4f) =>
             node.With(new IdleMotion { Swing = degrees, Seconds = seconds });
 

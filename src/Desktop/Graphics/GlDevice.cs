@@ -87,6 +87,31 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         }
     }
 
+    public void Copy(RenderTexture from, RenderTexture to, PixelArea area)
+    {
+        DrawOutlines();
+        if (Find<GlTarget>(from) is not { HasPicture: true } source)
+            return;
+        var target = TargetOf(to);
+        if (!target.HasPicture)
+        {
+            target.BindForDrawing(new PixelArea(0, 0, to.Width, to.Height));
+            Gl.Disable(EnableCap.ScissorTest);
+            Clear(ClearMode.Color, default);
+        }
+        // The copy stands in for a clear: a depth clear owed over it is done with, and its depth is no longer clear.
+        if (_owedDepth.Target == target)
+            if (Covers(area, _owedDepth.Area))
+                _owedDepth = default;
+            else
+                ClearOwedDepth();
+        if (_clearDepth.Target == target)
+            _clearDepth = default;
+        source.CopyTo(target, area);
+        if (_passTarget is not null)
+            ResumePass();
+    }
+
     public void Read(RenderTexture target, Span<Color32> pixels)
     {
         DrawOutlines();

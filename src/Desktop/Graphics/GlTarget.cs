@@ -48,6 +48,29 @@ sealed class GlTarget : GlTexture
         _needsResolve = HasPicture = true;
     }
 
+    /// <summary>
+    /// Copies an area of what was drawn, colours, depths and stencils, into another target of the same size and kind.
+    /// It changes the bindings and the scissor test.
+    /// </summary>
+    public void CopyTo(GlTarget other, PixelArea area)
+    {
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
+        other.BindForDrawing(area);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.BlitFramebuffer(
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            GLEnum.Nearest
+        );
+    }
+
     /// <summary>Binds the finished picture for reading. It changes the draw binding and the scissor test.</summary>
     public void BindForReading()
     {

@@ -30,6 +30,12 @@ public interface IGraphicsDevice
     /// <param name="pose">From the batch's space to the one that the pass's view starts from.</param>
     void Draw(Batch batch, in Matrix4x4 pose);
 
+    /// <summary>
+    /// Copies the colours and depths of an area from a target to another of the same size and kind, as a clear of
+    /// that area would come before a pass.
+    /// </summary>
+    void Copy(RenderTexture from, RenderTexture to, PixelArea area);
+
     /// <summary>Fetches a target's picture: bottom row first, colours not multiplied by alpha.</summary>
     void Read(RenderTexture target, Span<Color32> pixels);
 

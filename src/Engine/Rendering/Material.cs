@@ -9,17 +9,20 @@ public sealed class Material : EngineObject
     readonly Dictionary<string, Texture?> _textures = [];
     readonly SortedSet<string> _keywords = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> _tags = [];
+    Shader _shader;
     int _queue = -1;
     bool? _twoSided;
     bool? _depthWrite;
+    bool _depthTest = true;
+    bool _smoothEdges = true;
     bool _blendsByKeyword;
 
-    public Material(Shader shader) => (Shader, Name) = (shader, shader.Name);
+    public Material(Shader shader) => (_shader, Name) = (shader, shader.Name);
 
     /// <summary>A copy that keeps the source's name.</summary>
     public Material(Material source)
     {
-        (Shader, Name, DepthTest, SmoothEdges) = (source.Shader, source.Name, source.DepthTest, source.SmoothEdges);
+        (_shader, Name, _depthTest, _smoothEdges) = (source.Shader, source.Name, source.DepthTest, source.SmoothEdges);
         (_queue, _twoSided, _depthWrite) = (source._queue, source._twoSided, source._depthWrite);
         _values = new(source._values);
         _textures = new(source._textures);
@@ -28,13 +31,20 @@ public sealed class Material : EngineObject
             EnableKeyword(keyword);
     }
 
-    public Shader Shader { get; set; }
+    public Shader Shader
+    {
+        get => _shader;
+        set => Changed(_shader = value);
+    }
+
+    /// <summary>Goes up with every change to how the material draws, so that a picture drawn with it can tell it is stale.</summary>
+    public int Version { get; private set; }
 
     /// <summary>The place in the order of drawing. Set it to -1 for the shader's own.</summary>
     public int RenderQueue
     {
         get => _queue < 0 ? Shader.Queue : _queue;
-        set => _queue = value;
+        set => Changed(_queue = value);
     }
 
     public BlendMode Blend => _blendsByKeyword ? BlendMode.Alpha : Shader.Blend;
@@ -42,22 +52,30 @@ public sealed class Material : EngineObject
     public bool TwoSided
     {
         get => _twoSided ?? Shader.TwoSided;
-        set => _twoSided = value;
+        set => Changed(_twoSided = value);
     }
 
     public bool DepthWrite
     {
         get => _depthWrite ?? Blend == BlendMode.Opaque;
-        set => _depthWrite = value;
+        set => Changed(_depthWrite = value);
     }
 
-    public bool DepthTest { get; set; } = true;
+    public bool DepthTest
+    {
+        get => _depthTest;
+        set => Changed(_depthTest = value);
+    }
 
     /// <summary>
     /// Off, a multisampled picture gives its edges no smoothing, which makes its faces far cheaper to fill: for
     /// large flat surfaces whose edges are hidden or meet surfaces like them. Such opaque surfaces are drawn first.
     /// </summary>
-    public bool SmoothEdges { get; set; } = true;
+    public bool SmoothEdges
+    {
+        get => _smoothEdges;
+        set => Changed(_smoothEdges = value);
+    }
 
     /// <summary>The enabled keywords, sorted and separated by blanks.</summary>
     public string Keywords { get; private set; } = "";
@@ -104,6 +122,7 @@ public sealed class Material : EngineObject
     public Material SetVector(string name, Vector4 value)
     {
         _values[name] = value;
+        Version++;
         return this;
     }
 
@@ -114,6 +133,7 @@ public sealed class Material : EngineObject
     public Material SetTexture(string name, Texture? texture)
     {
         _textures[name] = texture;
+        Version++;
         return this;
     }
 
@@ -139,5 +159,8 @@ public sealed class Material : EngineObject
     {
         Keywords = string.Join(' ', _keywords);
         _blendsByKeyword = _keywords.Contains(Shaders.AlphaBlendKeyword);
+        Version++;
     }
+
+    void Changed<T>(T _) => Version++;
 }

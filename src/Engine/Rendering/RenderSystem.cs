@@ -10,6 +10,7 @@ public sealed class RenderSystem : WorldSystem
     readonly PoseCache _scratchPoses = new();
     readonly Batch _flatBatch = new();
     readonly Material _laying = new(Shaders.Unlit) { DepthTest = false };
+    readonly StillPicture _still = new();
     RenderTexture? _picture;
     RenderTexture? _flatPicture;
     bool _drewFlat;
@@ -96,7 +97,7 @@ public sealed class RenderSystem : WorldSystem
             var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
             if (camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled)
                 DrawFlat(device, view, target, background);
-            else
+            else if (!_still.Draw(device, view, target, background))
                 view.Draw(device, target, background);
         }
         view.Clear();
@@ -116,6 +117,7 @@ public sealed class RenderSystem : WorldSystem
     {
         _picture?.Unload();
         _flatPicture?.Unload();
+        _still.Forget();
     }
 
     /// <summary>Draws the view on a picture of one sample a pixel, and copies that on to the target, as a clear would.</summary>
@@ -166,6 +168,7 @@ public sealed class RenderSystem : WorldSystem
         if (!_drewFlat)
             _flatPicture?.Unload();
         _drewFlat = false;
+        _still.EndFrame();
         device.EndFrame();
     }
 

@@ -11,6 +11,13 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Set on what stays where it is and looks the same, meshes and textures alike: while the camera rests, it is
+    /// drawn once into a picture that is laid under each frame. A change of its place or its materials is seen, and
+    /// draws that picture again.
+    /// </summary>
+    public bool Still { get; set; }
+
     /// <summary>The materials as they are, perhaps shared with others. Extra ones redraw the last sub-mesh.</summary>
     public Material[] SharedMaterials
     {

@@ -13,10 +13,17 @@ sealed class View
     readonly Vector4[] _planes = new Vector4[6];
     Matrix4x4 _view;
     Matrix4x4 _projection;
+    bool _sorted;
 
     public Camera Camera { get; private set; } = null!;
     public PoseCache Poses { get; } = new();
     public bool IsEmpty => _order.Count == 0;
+
+    /// <summary>How many of the things in view are still: they come first in the order of drawing.</summary>
+    public int StillCount { get; private set; }
+
+    public Matrix4x4 ViewMatrix => _view;
+    public Matrix4x4 ProjectionMatrix => _projection;
 
     /// <summary>The renderers in view that want to be told before they are drawn.</summary>
     public List<Renderer> Listeners { get; } = [];
@@ -38,6 +45,8 @@ sealed class View
         _items.Clear();
         _order.Clear();
         Listeners.Clear();
+        StillCount = 0;
+        _sorted = false;
         Poses.Reset(default);
     }
 
@@ -72,7 +81,11 @@ sealed class View
                     renderer.SortingOrder,
                     material.RenderQueue,
                     extent.Centre,
-                    material.SmoothEdges
+                    material.SmoothEdges,
+                    // A skin or shapes can change with the same renderer in the same place.
+                    renderer.Still
+                        && geometry.Skin.Count == 0
+                        && geometry.Shapes is null
                 );
     }
 
@@ -82,15 +95,24 @@ sealed class View
             Add(new Item(default, 0, null, batch), sortingOrder, queue, worldPosition - Poses.Origin);
     }
 
-    public void Draw(IGraphicsDevice device, RenderTexture target, Color background)
+    /// <summary>Draws what is in view, or only the still things or only the others, in order.</summary>
+    public void Draw(IGraphicsDevice device, RenderTexture target, Color background, Part part = Part.All)
     {
-        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
-            if (item.Batch is null)
+        Sort();
+        var (first, end) = part switch
+        {
+            Part.Still => (0, StillCount),
+            Part.Moving => (StillCount, _order.Count),
+            _ => (0, _order.Count),
+        };
+        for (var i = first; i < end; i++)
+            if (_items[_order[i].Index] is { Batch: null } item)
                 device.Expect(target, item.Geometry, item.Material!);
         device.Begin(
             new RenderPass(target, Camera.PixelArea, _view, _projection)
             {
-                Clear = Camera.Clear,
+                // The moving things are drawn over the still ones' picture.
+                Clear = part == Part.Moving ? ClearMode.Nothing : Camera.Clear,
                 Background = background,
                 InvertCulling = Camera.InvertCulling,
                 Scissor = Camera.Scissor,
@@ -98,10 +120,9 @@ sealed class View
                 LightColor = Camera.LightColor,
             }
         );
-        _order.Sort();
-        foreach (var place in _order)
+        for (var i = first; i < end; i++)
         {
-            ref var item = ref CollectionsMarshal.AsSpan(_items)[place.Index];
+            ref var item = ref CollectionsMarshal.AsSpan(_items)[_order[i].Index];
             if (item.Batch is { } batch)
                 device.Draw(batch, batch.ToWorld * Matrix4x4.CreateTranslation(-Poses.Origin));
             else
@@ -109,15 +130,46 @@ sealed class View
         }
     }
 
-    void Add(in Item item, int sortingOrder, int queue, Vector3 position, bool smoothEdges = true)
+    /// <summary>
+    /// Whether the still things in view are the ones in the list, drawn alike; if not, the list is made to hold this
+    /// view's.
+    /// </summary>
+    public bool StillMatches(List<StillDraw> drawn)
     {
-        // Near things first lets the depth test skip hidden pixels; blending needs far things first. Surfaces with
-        // hard edges come before all others, whose smoothed edges would otherwise show what was there before them.
+        Sort();
+        var same = drawn.Count == StillCount;
+        for (var i = 0; i < StillCount && same; i++)
+            same = drawn[i] == StillDraw.Of(_items[_order[i].Index]);
+        if (same)
+            return true;
+        drawn.Clear();
+        for (var i = 0; i < StillCount; i++)
+            drawn.Add(StillDraw.Of(_items[_order[i].Index]));
+        return false;
+    }
+
+    void Sort()
+    {
+        if (_sorted)
+            return;
+        _order.Sort();
+        _sorted = true;
+    }
+
+    void Add(in Item item, int sortingOrder, int queue, Vector3 position, bool smoothEdges = true, bool still = false)
+    {
+        // Near things first lets the depth test skip hidden pixels; blending needs far things first. Still things
+        // come before the others, so that their picture can be kept. Surfaces with hard edges come before others,
+        // whose smoothed edges would otherwise show what was there before them.
         var blended = queue > RenderQueue.LastOpaque;
+        still &= !blended;
+        StillCount += still ? 1 : 0;
+        _sorted = false;
         var distance = DistanceOf(position);
         _order.Add(
             new Place(
                 blended,
+                !still,
                 smoothEdges || blended,
                 sortingOrder,
                 queue,
@@ -130,14 +182,43 @@ sealed class View
 
     float DistanceOf(Vector3 position) => Vector3.Transform(position, _view).Z;
 
-    readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
+    public enum Part
+    {
+        All,
+        Still,
+        Moving,
+    }
 
-    readonly record struct Place(bool Blended, bool Smoothed, int SortingOrder, int Queue, float Distance, int Index)
-        : IComparable<Place>
+    /// <summary>What makes a still thing's draw look as it does.</summary>
+    public readonly record struct StillDraw(Mesh Mesh, int SubMesh, Material Material, int Version, Matrix4x4 Pose)
+    {
+        public static StillDraw Of(in Item item) =>
+            new(item.Geometry.Mesh, item.SubMesh, item.Material!, item.Material!.Version, item.Geometry.Pose);
+    }
+
+    public readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
+
+    readonly record struct Place(
+        bool Blended,
+        bool Moving,
+        bool Smoothed,
+        int SortingOrder,
+        int Queue,
+        float Distance,
+        int Index
+    ) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            (Blended, Smoothed, SortingOrder, Queue, Distance, Index).CompareTo(
-                (other.Blended, other.Smoothed, other.SortingOrder, other.Queue, other.Distance, other.Index)
+            (Blended, Moving, Smoothed, SortingOrder, Queue, Distance, Index).CompareTo(
+                (
+                    other.Blended,
+                    other.Moving,
+                    other.Smoothed,
+                    other.SortingOrder,
+                    other.Queue,
+                    other.Distance,
+                    other.Index
+                )
             );
     }
 }

@@ -29,8 +29,8 @@ static partial class Boutique
     public static SceneObject Build() =>
         Kit.Node(
                 "Boutique",
-                Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected),
-                Prop("Podium", Podium.Value),
+                Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected).Still(),
+                Prop("Podium", Podium.Value).Still(),
                 LookingGlass().Placed(0.8f, 0, -0.7f).Turned(y: -29.5f)
             )
             .Placed(0, FloorHeight, 0);
@@ -90,7 +90,7 @@ static partial class Boutique
         var glass = new Material(Shaders.Mirror) { Color = Glass }.SetFloat("_Reflectivity", 0.94f);
         return Kit.Node(
                 "Mirror",
-                Prop("Frame", MirrorFrame.Value),
+                Prop("Frame", MirrorFrame.Value).Still(),
                 Shown("Glass", pane, glass)
                     .Placed(0, MirrorMiddle, 0)
                     .Turned(x: 90)
