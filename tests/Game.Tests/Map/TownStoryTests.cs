@@ -49,6 +49,9 @@ public class TownStoryTests
         Global.curMapPopupStatus = 0;
         Hear(game, "txt_mentor_tutorial_03");
         Assert.Equal((3, true), (Player.FlowStep, Town.muTipHand.ActiveSelf));
+        var hand = (RectTransform)Town.muTipHand.Transform.FindDeep("Hand")!;
+        var sign = (RectTransform)SceneObject.Find("HouseMakeup")!.Transform.Children[^1];
+        Assert.False(hand.ContainsScreenPoint(sign.ScreenRect.Center), "The hand hides the sign.");
         game.Click("HouseMakeup").Scene("Makeup");
         Assert.Equal(
             ["FirstTimeFlow_20_Go_To_MU", "FirstTimeFlow_21_MU_Enter"],

@@ -30,7 +30,8 @@ static class Houses
             Mark(LumoSceneID.Dressup, 20, -60).Out(out map.duHandPoint),
             Mark(LumoSceneID.Contest, 0, -14).Out(out map.showBuilding),
             Mark(LumoSceneID.Contest, 20, -40).Out(out map.showHandPoint),
-            Mark(LumoSceneID.Makeup, 10, -40).Holding(Kit.GuideHand()).Sorted(20).Out(out map.muTipHand),
+            // From the left, so that the hand leaves the sign beside the door in view.
+            Mark(LumoSceneID.Makeup, -4, -62).Holding(Kit.GuideHand().Scaled(-1, 1)).Sorted(20).Out(out map.muTipHand),
             .. map.m_HouseEffects = [
                 Mark(LumoSceneID.Dressup, 0, 50).Holding(TownEffects.Show(TownEffects.Glitter)),
                 Mark(LumoSceneID.Contest, 0, 70).Holding(TownEffects.Show(TownEffects.Glitter)),
