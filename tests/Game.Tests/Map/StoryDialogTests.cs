@@ -98,7 +98,8 @@ public class StoryDialogTests
         LumoRoot.GetInstance<GameRoleStateModel>().curRoleId = "Cate";
         game.Enter("Dressup");
         var dress = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.Dress;
-        string[] worn = ["top_002_001", "jacket_009_002", "hair_003_001"];
+        // Her own overalls would show their straps over any top.
+        string[] worn = ["top_002_001", "bottom_002_001", "jacket_009_002", "hair_003_001"];
         dress.AddDressItem([.. worn, "shoes_002_001"]);
         dress.RemoveDressItemByCategory("hat");
 

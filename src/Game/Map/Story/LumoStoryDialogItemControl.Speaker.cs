@@ -6,7 +6,8 @@ namespace Game.Map.Story;
 // The live 3D speaker, who stands beside the item's camera.
 public sealed partial class LumoStoryDialogItemControl
 {
-    static readonly string[] VisibleKinds = ["top", "jacket", "glasses", "hair", "hat", "elbow", "necklace"];
+    // The bottom too: the straps and waistband of a skirt or overalls show above the waist.
+    static readonly string[] VisibleKinds = ["top", "bottom", "jacket", "glasses", "hair", "hat", "elbow", "necklace"];
 
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
