@@ -70,6 +70,14 @@ sealed class RealProgram : IDisposable
         return (_game.ExitCode, _errors.Result);
     }
 
+    /// <summary>Does something again and again, a quarter of a second apart, until the program has ended.</summary>
+    public (int ExitCode, string Errors) WaitForExit(Action meanwhile)
+    {
+        for (var clock = Stopwatch.StartNew(); !_game.WaitForExit(250); meanwhile())
+            Assert.True(clock.Elapsed < Patience, "The program is still running.");
+        return (_game.ExitCode, _errors.Result);
+    }
+
     public void Dispose()
     {
         foreach (var process in (Process?[])[_game, _display])

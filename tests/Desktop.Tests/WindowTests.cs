@@ -55,13 +55,14 @@ public class WindowTests
     public void Without_OpenGL_3_3_a_message_box_says_so_and_the_program_ends_when_it_is_closed()
     {
         using var program = new RealProgram(display: true, ("MESA_GL_VERSION_OVERRIDE", "3.0"));
-        int[] box = [];
-        program.Until(() => (box = MessageBox(program)) is [_, ..]);
-        // Its one button lies at the bottom in the middle.
-        var (width, height, left, top) = (box[0], box[1], box[2], box[3]);
-        program.Xdotool($"mousemove {left + width / 2} {top + height - 28} click 1");
 
-        var (exitCode, errors) = program.WaitForExit();
+        // Its one button lies at the bottom in the middle. A click before the box takes input is lost, so it is
+        // clicked, wherever the box is by then, until the program has ended.
+        var (exitCode, errors) = program.WaitForExit(() =>
+        {
+            if (MessageBox(program) is [var width, var height, var left, var top])
+                program.Xdotool($"mousemove {left + width / 2} {top + height - 28} click 1");
+        });
         Assert.Equal(1, exitCode);
         Assert.Contains("needs OpenGL 3.3", Assert.Single(errors.Split('\n'), line => line.StartsWith("Starstep")));
     }
