@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine.Gestures;
 using Engine.Rendering;
 using Engine.UI;
@@ -129,6 +130,17 @@ public class LumoMainController : LumoModuleContainer
     {
         Assets.UnloadUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    /// <summary>
+    /// Lets go of what the last scene left, and packs what is still alive, large objects too, so that the memory in
+    /// between goes back to the system. It takes a while, so it is done while the curtain hides the stage.
+    /// </summary>
+    internal static void CompactWhileHidden()
+    {
+        Assets.UnloadUnused();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     protected override void OnStart()

@@ -9,7 +9,7 @@ namespace Fenwick.Flow;
 
 /// <summary>
 /// One change of scene, with touch off throughout: cover the screen, empty the stage, load the new scene with its
-/// module, offer an interstitial, uncover the screen.
+/// module, give back the memory that the last one left, offer an interstitial, uncover the screen.
 /// </summary>
 public class LumoSceneSwitchControl : GameView
 {
@@ -121,6 +121,7 @@ public class LumoSceneSwitchControl : GameView
         StartModule.LoadScene(target);
         do yield return Wait.EndOfFrame;
         while (!sceneInitFinished);
+        LumoMainController.CompactWhileHidden();
     }
 
     IEnumerator Uncover()

@@ -50,6 +50,34 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void Before_the_curtain_opens_the_memory_is_packed_large_objects_too_so_that_their_gaps_go_back()
+    {
+        var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        var kept = LeaveGaps();
+        LumoMainController.EnterScene(LumoSceneID.Map);
+        world.RunUntil(() => Scenes.Active.Name == "Map", seconds: 10);
+        world.RunUntil(() => Main.TouchEnable, seconds: 10);
+
+        var packed = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(packed.Index > before && packed.Compacted);
+        Assert.InRange(packed.GenerationInfo[3].FragmentationAfterBytes, 0, 100_000);
+        GC.KeepAlive(kept);
+    }
+
+    // Every other large array is dropped, so that those kept stand apart.
+    static List<byte[]> LeaveGaps()
+    {
+        List<byte[]> kept = [];
+        for (var i = 0; i < 16; i++)
+        {
+            var array = new byte[200_000];
+            if (i % 2 == 0)
+                kept.Add(array);
+        }
+        return kept;
+    }
+
+    [Fact]
     public void A_scene_module_binds_only_while_its_scene_is_open_even_if_the_scene_fails_to_end()
     {
         world.Enter(LumoSceneID.Spa);
