@@ -83,7 +83,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     }
 
     /// <summary>Opens the contexts that compile the programs of new kinds of draws side by side.</summary>
-    public void OpenRehearsals() => _context.OpenRehearsals(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
+    public void OpenRehearsals() => _context.OpenRehearsals();
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -61,8 +61,17 @@ public sealed unsafe class GlContext : IDisposable
         return _offscreen;
     }
 
-    /// <summary>Opens helper contexts that compile the programs of new kinds of draws side by side.</summary>
-    public void OpenRehearsals(int count) => Device.Rehearsals ??= GlRehearsals.Open(count, Window, _context);
+    /// <summary>
+    /// Opens helper contexts that compile the programs of new kinds of draws side by side, half as many as there are
+    /// processors and at most six, unless those opened before are still serving.
+    /// </summary>
+    public void OpenRehearsals()
+    {
+        if (Device.Rehearsals is { Serving: true })
+            return;
+        Device.Rehearsals?.Dispose();
+        Device.Rehearsals = GlRehearsals.Open(Math.Clamp(Environment.ProcessorCount / 2, 1, 6), Window, _context);
+    }
 
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>
     public void Leave() => SDL_GL_MakeCurrent(Window, null);

@@ -20,6 +20,7 @@ public sealed unsafe partial class GlDevice
     Geometry _outlined;
     Matrix4x4 _outlinedToView;
     readonly HashSet<DrawKind> _rehearsed = [];
+    readonly HashSet<DrawKind> _rehearsedAhead = [];
     GlProgram? _program;
     GlState? _state;
 
@@ -114,6 +115,8 @@ public sealed unsafe partial class GlDevice
             if (_scissor.IsEmpty)
                 continue;
             var material = run.Material.OrNull() ?? _plainUi;
+            if (Rehearsals is { Serving: true })
+                RehearseAhead(material, run.Texture.OrNull() ?? material.MainTexture);
             var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
             var settings = GlState.Of(material, mirrored: false, run.Stencil) with
             {
@@ -199,11 +202,36 @@ public sealed unsafe partial class GlDevice
         if (!_rehearsed.Add(new DrawKind(key, surface, outlined, target.Multisampled, pictures)))
             return;
 
+        Rehearsals.Add(skinned, StandIn(program, material, mainTexture), target.Multisampled);
+    }
+
+    /// <summary>
+    /// Has the other forms of an interface draw rehearsed, masked or over a drawn depth, the first time that it is
+    /// met, since a later scene may draw the same pictures so; nothing waits for them.
+    /// </summary>
+    void RehearseAhead(Material material, Texture? mainTexture)
+    {
+        var settings = GlState.Of(material, mirrored: false) with { Faces = Faces.Both };
+        var features =
+            (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
+            | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
+        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        var program = ProgramFor(key);
+        var pictures = 0UL;
+        for (var unit = 0; unit < Math.Min(program.Samplers.Count, 8); unit++)
+            pictures |= (ulong)KindOf(Picture(program, unit, material, mainTexture)) << (8 * unit);
+        if (_rehearsedAhead.Add(new DrawKind(key, settings, false, _pass.Target.Multisampled, pictures)))
+            Rehearsals!.AddAhead(StandIn(program, material, mainTexture), _pass.Target.Multisampled);
+    }
+
+    /// <summary>A copy of the material that samples pictures of the same kinds as it, but tiny.</summary>
+    Material StandIn(GlProgram program, Material material, Texture? mainTexture)
+    {
         var standIn = new Material(material);
         for (var unit = 0; unit < program.Samplers.Count; unit++)
             if (Picture(program, unit, material, mainTexture) is { } picture)
                 standIn.SetTexture(program.Samplers[unit], GlRehearsals.StandIn(picture));
-        Rehearsals.Add(skinned, standIn, target.Multisampled);
+        return standIn;
     }
 
     /// <summary>What of a picture the compiled programs depend on.</summary>

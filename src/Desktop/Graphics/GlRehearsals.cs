@@ -13,6 +13,8 @@ namespace Desktop.Graphics;
 /// real one is made. A software renderer compiles a kind's programs on its first draw, a fifth of a second each, one
 /// after the other; here they are compiled side by side, and the driver's cache hands them to the real draw. A
 /// context that has had nothing to draw for a while closes, since each holds memory of its own.
+/// Draws that are only likely to come are rehearsed ahead, when no pass waits for a rehearsal, and no pass waits for
+/// them.
 /// </summary>
 sealed unsafe class GlRehearsals : IDisposable
 {
@@ -20,6 +22,7 @@ sealed unsafe class GlRehearsals : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     readonly BlockingCollection<Rehearsal> _waiting = [];
+    readonly BlockingCollection<Rehearsal> _ahead = [];
     readonly List<Thread> _threads = [];
     readonly List<nint> _windows = [];
     readonly object _count = new();
@@ -75,7 +78,15 @@ sealed unsafe class GlRehearsals : IDisposable
         }
     }
 
-    /// <summary>Waits until every stand-in asked for so far has been drawn.</summary>
+    /// <summary>Draws a stand-in for an interface draw that may come later, in any of its forms.</summary>
+    public void AddAhead(Material material, bool multisampled)
+    {
+        lock (_count)
+            if (_serving > 0)
+                _ahead.Add(new Rehearsal(false, material, multisampled, Ahead: true));
+    }
+
+    /// <summary>Waits until every stand-in asked for so far has been drawn, but for those rehearsed ahead.</summary>
     public void Wait()
     {
         lock (_count)
@@ -86,11 +97,13 @@ sealed unsafe class GlRehearsals : IDisposable
     public void Dispose()
     {
         _waiting.CompleteAdding();
+        _ahead.CompleteAdding();
         foreach (var thread in _threads)
             thread.Join();
         foreach (var window in _windows)
             SDL_DestroyWindow((SDL_Window*)window);
         _waiting.Dispose();
+        _ahead.Dispose();
     }
 
     /// <summary>A picture of the same size class and sampling, which is all that the compiled programs depend on.</summary>
@@ -133,13 +146,20 @@ sealed unsafe class GlRehearsals : IDisposable
                 depthWriter
             );
             device.Finish(first);
+            var batch = new Batch();
             var patience = PatienceAtFirst;
-            while (_waiting.TryTake(out var rehearsal, patience))
+            var queues = new[] { _waiting, _ahead };
+            while (BlockingCollection<Rehearsal>.TryTakeFromAny(queues, out var rehearsal, patience) >= 0)
             {
                 patience = Patience;
                 try
                 {
                     var target = targets[rehearsal.Multisampled ? 1 : 0];
+                    if (rehearsal.Ahead)
+                    {
+                        RehearseForms(device, target, rehearsal.Material, depthWriter, rigid, batch);
+                        continue;
+                    }
                     device.Begin(new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity));
                     var geometry = rehearsal.Skinned
                         ? new Geometry
@@ -164,7 +184,8 @@ sealed unsafe class GlRehearsals : IDisposable
                 }
                 finally
                 {
-                    Finished();
+                    if (!rehearsal.Ahead)
+                        Finished();
                 }
             }
         }
@@ -181,6 +202,38 @@ sealed unsafe class GlRehearsals : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws an interface run in each of the forms that the same picture and material can take: masked, clipped to
+    /// a mask, unmasking, with and without smooth edges, over a clear depth and over a drawn one.
+    /// </summary>
+    static void RehearseForms(
+        GlDevice device,
+        RenderTexture target,
+        Material material,
+        Material depthWriter,
+        Mesh quad,
+        Batch batch
+    )
+    {
+        foreach (var stencil in (Stencil[])[default, Stencil.Push(0), Stencil.Inside(1), Stencil.Pop(0)])
+        foreach (var onWholePixels in (bool[])[false, true])
+        {
+            if (onWholePixels && !material.SmoothEdges)
+                continue;
+            batch.Clear();
+            batch.Use(material.MainTexture, material, stencil);
+            batch.LayOnWholePixels(onWholePixels);
+            batch.AddRect(new Rect(-1, -1, 2, 2), new Rect(0, 0, 1, 1), new Color32(255, 255, 255, 255));
+            device.Begin(
+                new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity) { Clear = ClearMode.Color }
+            );
+            device.Draw(batch, Matrix4x4.Identity);
+            device.Draw(new Geometry { Mesh = quad, Pose = Matrix4x4.Identity }, 0, depthWriter);
+            device.Draw(batch, Matrix4x4.Identity);
+            device.Finish(target);
+        }
+    }
+
     /// <summary>Stops a thread's serving. The last to stop lets go of whatever still waits, undrawn.</summary>
     void Leave()
     {
@@ -190,6 +243,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 return;
             while (_waiting.TryTake(out _))
                 Finished();
+            while (_ahead.TryTake(out _)) { }
         }
     }
 
@@ -200,5 +254,5 @@ sealed unsafe class GlRehearsals : IDisposable
                 Monitor.PulseAll(_count);
     }
 
-    readonly record struct Rehearsal(bool Skinned, Material Material, bool Multisampled);
+    readonly record struct Rehearsal(bool Skinned, Material Material, bool Multisampled, bool Ahead = false);
 }

@@ -135,6 +135,9 @@ public sealed partial class Play : TestWorld
         (host.ScreenWidth, host.ScreenHeight) = (options.Width, options.Height);
         if (options.Drawing != Drawing.Nothing)
             host.Add<IGraphicsDevice>(GlContext.Offscreen().Device);
+        // As the game does, where every frame is drawn.
+        if (options.Drawing == Drawing.Everything)
+            GlContext.Offscreen().OpenRehearsals();
         options.SetUp?.Invoke(host);
     }
 
