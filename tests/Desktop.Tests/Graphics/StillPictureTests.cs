@@ -88,7 +88,9 @@ public class StillPictureTests : Staging
     /// <summary>Draws until the picture is kept, and answers how many copies the device holds then.</summary>
     static int Resting()
     {
-        // The first frame of a new view has nothing to keep yet.
+        // What earlier tests left goes first. The first frame of a new view has nothing to keep yet.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Screenshot();
         var before = GlContext.Offscreen().Device.ResourceCount;
         Frames();
