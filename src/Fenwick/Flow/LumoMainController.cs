@@ -1,4 +1,3 @@
-using System.Runtime;
 using Engine.Gestures;
 using Engine.Rendering;
 using Engine.UI;
@@ -134,13 +133,13 @@ public class LumoMainController : LumoModuleContainer
 
     /// <summary>
     /// Lets go of what the last scene left, and packs what is still alive, large objects too, so that the memory in
-    /// between goes back to the system. It takes a while, so it is done while the curtain hides the stage.
+    /// between goes back to the system at once rather than being held for later use. It takes a while, so it is done
+    /// while the curtain hides the stage.
     /// </summary>
     internal static void CompactWhileHidden()
     {
         Assets.UnloadUnused();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     protected override void OnStart()
