@@ -195,9 +195,7 @@ public sealed unsafe partial class GlDevice
             | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
         var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
         var program = ProgramFor(key);
-        var pictures = 0UL;
-        for (var unit = 0; unit < Math.Min(program.Samplers.Count, 8); unit++)
-            pictures |= (ulong)KindOf(Picture(program, unit, material, mainTexture)) << (8 * unit);
+        var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
         if (!_rehearsed.Add(new DrawKind(key, surface, outlined, target.Multisampled, pictures)))
             return;
@@ -217,11 +215,18 @@ public sealed unsafe partial class GlDevice
             | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
         var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
         var program = ProgramFor(key);
+        var pictures = PictureKinds(program, material, mainTexture);
+        if (_rehearsedAhead.Add(new DrawKind(key, settings, false, _pass.Target.Multisampled, pictures)))
+            Rehearsals!.AddAhead(StandIn(program, material, mainTexture), _pass.Target.Multisampled);
+    }
+
+    /// <summary>The kinds of picture that a draw samples, a byte for each of its first eight units.</summary>
+    ulong PictureKinds(GlProgram program, Material material, Texture? mainTexture)
+    {
         var pictures = 0UL;
         for (var unit = 0; unit < Math.Min(program.Samplers.Count, 8); unit++)
             pictures |= (ulong)KindOf(Picture(program, unit, material, mainTexture)) << (8 * unit);
-        if (_rehearsedAhead.Add(new DrawKind(key, settings, false, _pass.Target.Multisampled, pictures)))
-            Rehearsals!.AddAhead(StandIn(program, material, mainTexture), _pass.Target.Multisampled);
+        return pictures;
     }
 
     /// <summary>A copy of the material that samples pictures of the same kinds as it, but tiny.</summary>
