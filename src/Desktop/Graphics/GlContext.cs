@@ -14,6 +14,8 @@ public sealed unsafe class GlContext : IDisposable
 
     readonly SDL_GLContextState* _context;
 
+    static GlContext() => FreedMemory.Configure();
+
     /// <exception cref="GraphicsUnavailableException" />
     public GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
