@@ -73,6 +73,7 @@ public sealed unsafe class GlContext : IDisposable
             return;
         Device.Rehearsals?.Dispose();
         Device.Rehearsals = GlRehearsals.Open(Math.Clamp(Environment.ProcessorCount / 2, 1, 6), Window, _context);
+        Device.ReopenRehearsals = OpenRehearsals;
     }
 
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>

@@ -27,6 +27,9 @@ public sealed unsafe partial class GlDevice
     /// <summary>Where set, draws of new kinds are rehearsed there, side by side, before each pass.</summary>
     internal GlRehearsals? Rehearsals { get; set; }
 
+    /// <summary>Opens the rehearsals' contexts again, once they have closed for want of work.</summary>
+    internal Action? ReopenRehearsals { get; set; }
+
     public void Draw(in Geometry geometry, int subMesh, Material material)
     {
         if (!OutlinesWaitFor(geometry))
@@ -180,7 +183,7 @@ public sealed unsafe partial class GlDevice
     /// <summary>Has a stand-in drawn on a helper context if this is the first draw of its kind.</summary>
     public void Expect(RenderTexture target, in Geometry geometry, Material material)
     {
-        if (Rehearsals is not { Serving: true })
+        if (Rehearsals is null)
             return;
         var skinned = geometry.Skin.Count > 0;
         var mainTexture = material.MainTexture;
@@ -200,7 +203,10 @@ public sealed unsafe partial class GlDevice
         if (!_rehearsed.Add(new DrawKind(key, surface, outlined, target.Multisampled, pictures)))
             return;
 
-        Rehearsals.Add(skinned, StandIn(program, material, mainTexture), target.Multisampled);
+        // A scene met long after the last finds the contexts closed: its new kinds open them again.
+        if (!Rehearsals.Serving)
+            ReopenRehearsals?.Invoke();
+        Rehearsals?.Add(skinned, StandIn(program, material, mainTexture), target.Multisampled);
     }
 
     /// <summary>

@@ -12,7 +12,8 @@ namespace Desktop.Graphics;
 /// Contexts of their own, each on a thread of its own, that draw a small stand-in for each new kind of draw before the
 /// real one is made. A software renderer compiles a kind's programs on its first draw, a fifth of a second each, one
 /// after the other; here they are compiled side by side, and the driver's cache hands them to the real draw. A
-/// context that has had nothing to draw for a while closes, since each holds memory of its own.
+/// context that has had nothing to draw for a while closes, since each holds memory of its own; the next new kind
+/// opens them all again.
 /// Draws that are only likely to come are rehearsed ahead, when no pass waits for a rehearsal, and no pass waits for
 /// them.
 /// </summary>
