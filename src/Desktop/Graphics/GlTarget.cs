@@ -5,8 +5,10 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>
-/// A render texture's copy. Drawing goes to buffers of its own and is resolved into the texture on demand, so a
-/// target can be sampled while it is drawn to.
+/// A render texture's copy. A multisampled target draws to buffers of its own and is resolved into the texture on
+/// demand, so it can be sampled while it is drawn to. A target of one sample a pixel draws straight into its texture:
+/// a copy would make the software renderer finish the drawing, and wait for it, before the texture could be used.
+/// Such a target must not be sampled by its own pass.
 /// </summary>
 sealed class GlTarget : GlTexture
 {
@@ -18,24 +20,29 @@ sealed class GlTarget : GlTexture
     readonly uint _resolved;
     readonly uint _colors;
     readonly uint _depths;
+    readonly bool _multisampled;
     bool _needsResolve = true;
 
     // What was drawn since the last resolve: a mirror draws only the part under its glass.
     PixelArea _unresolved;
 
     public GlTarget(GlDevice device, RenderTexture target)
-        : base(device, target, bytesPerPixel: target.Multisampled ? 36 : 12)
+        : base(device, target, bytesPerPixel: target.Multisampled ? 36 : 8)
     {
-        (_width, _height) = (target.Width, target.Height);
+        (_width, _height, _multisampled) = (target.Width, target.Height, target.Multisampled);
         // The read binding serves for setting up, since this may happen in the middle of another target's pass.
         _resolved = Gl.GenFramebuffer();
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
         Gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Id, 0);
-
-        _drawn = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
-        _colors = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, target.Multisampled);
-        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, target.Multisampled);
+        if (_multisampled)
+        {
+            _drawn = Gl.GenFramebuffer();
+            Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
+            _colors = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        }
+        else
+            _drawn = _resolved;
+        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
     }
 
     /// <summary>False until something has been drawn, while the buffers hold whatever the memory held.</summary>
@@ -75,7 +82,7 @@ sealed class GlTarget : GlTexture
     public void BindForReading()
     {
         Gl.Disable(EnableCap.ScissorTest);
-        if (_needsResolve)
+        if (_needsResolve && _multisampled)
         {
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
             Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
@@ -92,8 +99,8 @@ sealed class GlTarget : GlTexture
                 ClearBufferMask.ColorBufferBit,
                 GLEnum.Nearest
             );
-            _needsResolve = false;
         }
+        _needsResolve = false;
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
     }
 
@@ -101,6 +108,11 @@ sealed class GlTarget : GlTexture
     {
         if (!_needsResolve)
             return false;
+        if (!_multisampled)
+        {
+            _needsResolve = false;
+            return true;
+        }
         BindForReading();
         Device.ResumePass();
         return true;
@@ -108,18 +120,18 @@ sealed class GlTarget : GlTexture
 
     protected override void DeleteObjects()
     {
-        Gl.DeleteFramebuffers([_drawn, _resolved]);
-        Gl.DeleteRenderbuffers([_colors, _depths]);
+        Gl.DeleteFramebuffers(_multisampled ? [_drawn, _resolved] : [_resolved]);
+        Gl.DeleteRenderbuffers(_multisampled ? [_colors, _depths] : [_depths]);
         base.DeleteObjects();
     }
 
-    uint Attach(GLEnum attachment, GLEnum format, bool multisampled)
+    uint Attach(GLEnum attachment, GLEnum format)
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer,
-            multisampled ? Samples : 0,
+            _multisampled ? Samples : 0,
             format,
             (uint)_width,
             (uint)_height
