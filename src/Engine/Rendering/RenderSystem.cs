@@ -10,11 +10,13 @@ public sealed class RenderSystem : WorldSystem
     readonly PoseCache _scratchPoses = new();
     readonly Batch _flatBatch = new();
     readonly Material _laying = new(Shaders.Unlit) { DepthTest = false };
+    readonly Material _layingUnder = new(Shaders.Unlit) { DepthWrite = false };
     readonly StillPicture _still = new();
     RenderTexture? _picture;
     RenderTexture? _flatPicture;
     bool _drewFlat;
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
+    (RenderTexture Target, PixelArea Area)? _owedLay;
 
     public static RenderSystem Current => World.System<RenderSystem>();
 
@@ -85,6 +87,9 @@ public sealed class RenderSystem : WorldSystem
         }
 
         var target = camera.Target.OrNull() ?? Picture;
+        var laysUnder = LaysUnder(view, target);
+        if (_owedLay?.Target == target && !laysUnder)
+            Lay(device, under: false);
         // A pass that would only clear the depth for nothing waits until a later one needs that depth cleared.
         if (view.IsEmpty && camera.Clear == ClearMode.Depth && !camera.PostMaterial.Exists())
         {
@@ -97,6 +102,8 @@ public sealed class RenderSystem : WorldSystem
             var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
             if (camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled)
                 DrawFlat(device, view, target, background);
+            else if (laysUnder)
+                view.Draw(device, target, background, underlay: () => Lay(device, under: true));
             else if (!_still.Draw(device, view, target, background))
                 view.Draw(device, target, background);
         }
@@ -120,9 +127,14 @@ public sealed class RenderSystem : WorldSystem
         _still.Forget();
     }
 
-    /// <summary>Draws the view on a picture of one sample a pixel, and copies that on to the target, as a clear would.</summary>
+    /// <summary>
+    /// Draws the view on a picture of one sample a pixel, to be copied on to the target as a clear would. The copy waits
+    /// for the next camera on that target if it clears only the depth: it is laid under that camera's solid things,
+    /// once they are drawn. The software renderer fills the picture meanwhile, where a copy at once would wait for it.
+    /// </summary>
     void DrawFlat(IGraphicsDevice device, View view, RenderTexture target, Color background)
     {
+        Lay(device, under: false);
         if (_flatPicture is not { } flat || flat.Width != target.Width || flat.Height != target.Height)
         {
             _flatPicture?.Unload();
@@ -134,8 +146,29 @@ public sealed class RenderSystem : WorldSystem
         }
         _drewFlat = true;
         view.Draw(device, flat, background);
+        _owedLay = (target, view.Camera.PixelArea);
+    }
 
-        Redraw(device, flat, target, view.Camera.PixelArea, _laying);
+    /// <summary>Whether the camera's view can take the flat picture that waits to be laid on the target.</summary>
+    bool LaysUnder(View view, RenderTexture target) =>
+        _owedLay is var (owedTarget, area)
+        && owedTarget == target
+        && view.Camera is { Flat: false, Clear: ClearMode.Depth, Scissor: null } camera
+        && camera.PixelArea == area
+        && !camera.PostMaterial.Exists()
+        && !view.IsEmpty
+        && view.StillCount == 0;
+
+    /// <summary>
+    /// Lays the flat picture that waits, over the target or, within a pass that has drawn only solid things since it
+    /// cleared the depth, behind them: at the far end of the depth, where nothing has been drawn.
+    /// </summary>
+    void Lay(IGraphicsDevice device, bool under)
+    {
+        if (_owedLay is not var (target, area) || _flatPicture is not { } flat)
+            return;
+        _owedLay = null;
+        Redraw(device, flat, target, area, under ? _layingUnder : _laying, under);
     }
 
     void DrawFrame()
@@ -162,6 +195,7 @@ public sealed class RenderSystem : WorldSystem
             _frameCameras.RemoveRange(0, covering);
         foreach (var camera in _frameCameras)
             Render(camera);
+        Lay(device, under: false);
         DrawOverlay(device);
         Picture.MarkDrawn();
         // The flat picture is let go of once no camera draws on one.
@@ -207,7 +241,14 @@ public sealed class RenderSystem : WorldSystem
     }
 
     /// <summary>Lays an area of a picture on the same area of a target of its size, through the material.</summary>
-    void Redraw(IGraphicsDevice device, RenderTexture picture, RenderTexture target, PixelArea area, Material material)
+    void Redraw(
+        IGraphicsDevice device,
+        RenderTexture picture,
+        RenderTexture target,
+        PixelArea area,
+        Material material,
+        bool behind = false
+    )
     {
         var (width, height) = ((float)picture.Width, (float)picture.Height);
         _flatBatch.Clear();
@@ -217,7 +258,7 @@ public sealed class RenderSystem : WorldSystem
             new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
             new Color32(255, 255, 255, 255)
         );
-        BeginFlat(device, target, area, ClearMode.Depth);
+        BeginFlat(device, target, area, behind ? ClearMode.Nothing : ClearMode.Depth, behind);
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
@@ -234,10 +275,11 @@ public sealed class RenderSystem : WorldSystem
         );
     }
 
-    void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
+    /// <summary>Begins a pass in pixels; behind, what is drawn lies at the far end of the depth.</summary>
+    void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear, bool behind = false)
     {
         Settle(device, target, area, clear);
-        var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1);
+        var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, behind ? 0 : 1);
         device.Begin(
             new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black }
         );

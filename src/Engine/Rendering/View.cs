@@ -95,8 +95,17 @@ sealed class View
             Add(new Item(default, 0, null, batch), sortingOrder, queue, worldPosition - Poses.Origin);
     }
 
-    /// <summary>Draws what is in view, or only the still things or only the others, in order.</summary>
-    public void Draw(IGraphicsDevice device, RenderTexture target, Color background, Part part = Part.All)
+    /// <summary>
+    /// Draws what is in view, or only the still things or only the others, in order. The underlay is drawn once the
+    /// solid things are, which write the depth and hide what lies behind them, and before any other.
+    /// </summary>
+    public void Draw(
+        IGraphicsDevice device,
+        RenderTexture target,
+        Color background,
+        Part part = Part.All,
+        Action? underlay = null
+    )
     {
         Sort();
         var (first, end) = part switch
@@ -108,11 +117,30 @@ sealed class View
         for (var i = first; i < end; i++)
             if (_items[_order[i].Index] is { Batch: null } item)
                 device.Expect(target, item.Geometry, item.Material!);
+        // The moving things are drawn over the still ones' picture.
+        Begin(device, target, background, part == Part.Moving ? ClearMode.Nothing : Camera.Clear);
+        for (var i = first; i < end; i++)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(_items)[_order[i].Index];
+            if (underlay is not null && !IsSolid(item))
+            {
+                underlay();
+                underlay = null;
+                Begin(device, target, background, ClearMode.Nothing);
+            }
+            if (item.Batch is { } batch)
+                device.Draw(batch, batch.ToWorld * Matrix4x4.CreateTranslation(-Poses.Origin));
+            else
+                device.Draw(item.Geometry, item.SubMesh, item.Material!);
+        }
+        underlay?.Invoke();
+    }
+
+    void Begin(IGraphicsDevice device, RenderTexture target, Color background, ClearMode clear) =>
         device.Begin(
             new RenderPass(target, Camera.PixelArea, _view, _projection)
             {
-                // The moving things are drawn over the still ones' picture.
-                Clear = part == Part.Moving ? ClearMode.Nothing : Camera.Clear,
+                Clear = clear,
                 Background = background,
                 InvertCulling = Camera.InvertCulling,
                 Scissor = Camera.Scissor,
@@ -120,15 +148,11 @@ sealed class View
                 LightColor = Camera.LightColor,
             }
         );
-        for (var i = first; i < end; i++)
-        {
-            ref var item = ref CollectionsMarshal.AsSpan(_items)[_order[i].Index];
-            if (item.Batch is { } batch)
-                device.Draw(batch, batch.ToWorld * Matrix4x4.CreateTranslation(-Poses.Origin));
-            else
-                device.Draw(item.Geometry, item.SubMesh, item.Material!);
-        }
-    }
+
+    /// <summary>An opaque mesh that tests and writes the depth: nothing drawn behind it later shows.</summary>
+    static bool IsSolid(in Item item) =>
+        item is { Batch: null, Material: { DepthTest: true, DepthWrite: true, Blend: BlendMode.Opaque } material }
+        && material.RenderQueue <= RenderQueue.LastOpaque;
 
     /// <summary>
     /// Whether the still things in view are the ones in the list, drawn alike; if not, the list is made to hold this
