@@ -86,6 +86,11 @@ public class CameraTests : Staging
         Square(Color.Red, 0.6f, -0.5f, z: -1).SceneObject.Layer = 6;
         (Camera.Clear, Camera.CullingMask) = (ClearMode.Depth, 1 << 5);
         Square(Color.Green, 0.6f, 0.5f, z: 1).SceneObject.Layer = 5;
+        // Laid behind what the next camera has drawn so far, the picture must neither hide what writes no depth nor
+        // come after what blends with it.
+        var unwritten = Square(new Color(1, 1, 0), 0.5f, -0.5f, 0.65f, z: 1);
+        (unwritten.SceneObject.Layer, unwritten.Material.DepthWrite) = (5, false);
+        Square(Color.White.WithAlpha(0.5f), 0.5f, 0.5f, 0.65f, z: 1).SceneObject.Layer = 5;
 
         var picture = Screenshot();
         var copies = GlContext.Offscreen().Device.ResourceCount;
@@ -93,6 +98,8 @@ public class CameraTests : Staging
         Shows(Color.Red, picture, -0.5f);
         Shows(Color.Green, picture, 0.5f);
         Shows(Color.Blue, picture, 0, 0.8f);
+        Shows(new Color(1, 1, 0), picture, -0.5f, 0.65f);
+        Shows(new Color(0.5f, 0.5f, 1), picture, 0.5f, 0.65f);
         flat.Enabled = false;
         Screenshot();
         Screenshot();
