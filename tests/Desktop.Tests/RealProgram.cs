@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Desktop.Tests;
 
@@ -11,7 +12,7 @@ sealed class RealProgram : IDisposable
     readonly Dictionary<string, string?> _environment;
     readonly Process? _display;
     readonly Process _game;
-    readonly Task<string> _errors;
+    readonly StringBuilder _errors = new();
 
     public RealProgram(bool display, params (string Name, string Value)[] environment)
         : this(display, "", environment) { }
@@ -35,8 +36,14 @@ sealed class RealProgram : IDisposable
             _environment["DISPLAY"] = ":" + _display.StandardOutput.ReadLine();
         }
         _game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Starstep.dll"));
+        _game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (_errors)
+                    _errors.AppendLine(text);
+        };
         _game.BeginOutputReadLine();
-        _errors = _game.StandardError.ReadToEndAsync();
+        _game.BeginErrorReadLine();
     }
 
     public string DataPath => Path.Combine(_environment["XDG_DATA_HOME"]!, "Starstep");
@@ -53,21 +60,35 @@ sealed class RealProgram : IDisposable
         return output.Trim();
     }
 
+    /// <summary>What the program has written to its error stream so far: its warnings and errors.</summary>
+    string Errors
+    {
+        get
+        {
+            lock (_errors)
+                return _errors.ToString();
+        }
+    }
+
     /// <summary>Asks again and again until the answer is yes.</summary>
-    public void Until(Func<bool> condition)
+    /// <param name="seen">What the program shows instead, told if it never gets there.</param>
+    public void Until(Func<bool> condition, Func<string>? seen = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
         {
             if (_game.HasExited)
-                Assert.Fail($"The program ended: {_errors.Result}");
-            Assert.True(clock.Elapsed < Patience, "The program never got there.");
+                Assert.Fail($"The program ended: {Ended().Errors}");
+            if (clock.Elapsed > Patience)
+                Assert.Fail(
+                    $"The program never got there{(seen is null ? "" : $", but to {seen()}")}. It said:\n{Errors}"
+                );
         }
     }
 
     public (int ExitCode, string Errors) WaitForExit()
     {
         Assert.True(_game.WaitForExit(Patience), "The program is still running.");
-        return (_game.ExitCode, _errors.Result);
+        return Ended();
     }
 
     /// <summary>Does something again and again, a quarter of a second apart, until the program has ended.</summary>
@@ -75,7 +96,14 @@ sealed class RealProgram : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !_game.WaitForExit(250); meanwhile())
             Assert.True(clock.Elapsed < Patience, "The program is still running.");
-        return (_game.ExitCode, _errors.Result);
+        return Ended();
+    }
+
+    /// <summary>Once the program has ended: how, and all that it said, to the last line.</summary>
+    (int ExitCode, string Errors) Ended()
+    {
+        _game.WaitForExit();
+        return (_game.ExitCode, Errors);
     }
 
     public void Dispose()

@@ -31,13 +31,16 @@ public class WindowTests
         ClickUntilSaved("500 400", "GameRoleState", "\"curRoleId\":\"Mary\"");
 
         void ClickUntilSaved(string point, string row, string text) =>
-            program.Until(() =>
-            {
-                if (save[row].Contains(text))
-                    return true;
-                program.Xdotool($"search --name ^Starstep$ mousemove --window %1 {point} click 1");
-                return false;
-            });
+            program.Until(
+                () =>
+                {
+                    if (save[row].Contains(text))
+                        return true;
+                    program.Xdotool($"search --name ^Starstep$ mousemove --window %1 {point} click 1");
+                    return false;
+                },
+                seen: () => $"{row} {save[row]}"
+            );
     }
 
     [Theory]
