@@ -127,6 +127,16 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
                 pixel = pixel.Unpremultiplied;
     }
 
+    public void Resolve(RenderTexture target)
+    {
+        DrawOutlines();
+        if (Find<GlTarget>(target) is not { } copy)
+            return;
+        copy.BindForReading();
+        if (_passTarget is not null)
+            ResumePass();
+    }
+
     public void Finish(RenderTexture target)
     {
         DrawOutlines();

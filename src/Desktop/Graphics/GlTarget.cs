@@ -106,7 +106,7 @@ sealed class GlTarget : GlTexture
 
     protected override bool Refresh(Texture texture, bool mipmaps)
     {
-        if (!_needsResolve)
+        if (!_needsResolve || texture is RenderTexture { HoldsResolve: true })
             return false;
         if (!_multisampled)
         {

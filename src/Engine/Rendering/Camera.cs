@@ -62,6 +62,12 @@ public sealed partial class Camera : Component
     public bool InvertCulling { get; set; }
 
     /// <summary>
+    /// Sums up where the skinned renderers that the camera drew last, such as figures, stood as wholes, whatever their
+    /// skins did: it changes when one of them moves or turns.
+    /// </summary>
+    public int PlacesDrawn { get; internal set; }
+
+    /// <summary>
     /// Set for a camera that clears its colour and draws only flat pictures, which a multisampled target would only
     /// make slower: it draws them on one sample a pixel and lays the result on its target.
     /// </summary>

@@ -39,6 +39,11 @@ public interface IGraphicsDevice
     /// <summary>Fetches a target's picture: bottom row first, colours not multiplied by alpha.</summary>
     void Read(RenderTexture target, Span<Color32> pixels);
 
+    /// <summary>
+    /// Makes a target that holds its resolve show all that has been drawn to it so far; other targets show that anyway.
+    /// </summary>
+    void Resolve(RenderTexture target);
+
     /// <summary>Waits until everything asked for so far is in the target's picture.</summary>
     void Finish(RenderTexture target);
 

@@ -79,6 +79,22 @@ public sealed class RenderSystem : WorldSystem
         // A listener may render another camera in the middle of this one, so each takes a view of its own.
         var view = _spareViews.TryPop(out var spare) ? spare : new View();
         Collect(view, camera);
+        var target = camera.Target.OrNull() ?? Picture;
+        var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
+        var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
+        var laysUnder = LaysUnder(view, target);
+        if (_owedLay?.Target == target && !laysUnder)
+            Lay(device, under: false);
+
+        // The still things' picture is laid before the listeners draw. A software renderer's copy would otherwise
+        // wait until all that they drew, such as a mirror's reflection, is filled in; this way it is filled in while
+        // the rest of the view is placed.
+        var laid = false;
+        if (!view.IsEmpty && !flat)
+        {
+            Settle(device, target, camera.PixelArea, camera.Clear);
+            laid = _still.Lay(device, view, target, background);
+        }
         if (view.Listeners.Count > 0)
         {
             foreach (var renderer in view.Listeners)
@@ -86,10 +102,6 @@ public sealed class RenderSystem : WorldSystem
             Collect(view, camera);
         }
 
-        var target = camera.Target.OrNull() ?? Picture;
-        var laysUnder = LaysUnder(view, target);
-        if (_owedLay?.Target == target && !laysUnder)
-            Lay(device, under: false);
         // A pass that would only clear the depth for nothing waits until a later one needs that depth cleared.
         if (view.IsEmpty && camera.Clear == ClearMode.Depth && !camera.PostMaterial.Exists())
         {
@@ -99,14 +111,14 @@ public sealed class RenderSystem : WorldSystem
         else
         {
             Settle(device, target, camera.PixelArea, camera.Clear);
-            var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
-            if (camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled)
+            if (flat)
                 DrawFlat(device, view, target, background);
             else if (laysUnder)
                 view.Draw(device, target, background, underlay: () => Lay(device, under: true));
-            else if (!_still.Draw(device, view, target, background))
+            else if (!laid || !_still.DrawMoving(device, view, target, background))
                 view.Draw(device, target, background);
         }
+        camera.PlacesDrawn = view.Places;
         view.Clear();
         _spareViews.Push(view);
         if (camera.PostMaterial.Exists())

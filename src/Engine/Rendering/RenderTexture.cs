@@ -7,6 +7,12 @@ public sealed class RenderTexture(int width, int height, bool multisampled = tru
 
     public bool Multisampled { get; } = multisampled;
 
+    /// <summary>
+    /// While set, whatever samples the picture sees it as it was at the last <see cref="IGraphicsDevice.Resolve"/>,
+    /// and nothing drawn since: a new picture can then be drawn while the last one is shown.
+    /// </summary>
+    public bool HoldsResolve { get; set; }
+
     /// <summary>The last picture drawn, fetched from the device if need be. Blank without a device.</summary>
     public override Color32[] Pixels
     {

@@ -17,8 +17,11 @@ sealed class StillPicture
     /// <summary>Whether a frame has used the picture since the last <see cref="EndFrame"/>.</summary>
     bool _used;
 
-    /// <summary>Draws the view on to the target through the picture, and answers false if it would not serve.</summary>
-    public bool Draw(IGraphicsDevice device, View view, RenderTexture target, Color background)
+    /// <summary>
+    /// Lays the picture of the view's still things on the target, drawing it first if need be, and answers false if
+    /// it would not serve. What moves is then to be drawn over it, as <see cref="DrawMoving"/> does.
+    /// </summary>
+    public bool Lay(IGraphicsDevice device, View view, RenderTexture target, Color background)
     {
         var camera = view.Camera;
         // Only a view that clears its own colour leaves nothing under the picture that could change.
@@ -53,6 +56,20 @@ sealed class StillPicture
             view.Draw(device, picture, background, View.Part.Still);
         _holds = true;
         device.Copy(picture, target, camera.PixelArea);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws what moves in the view over the picture that <see cref="Lay"/> laid, and answers false if the view's
+    /// still things are no longer those of the picture.
+    /// </summary>
+    public bool DrawMoving(IGraphicsDevice device, View view, RenderTexture target, Color background)
+    {
+        if (!view.StillMatches(_drawn))
+        {
+            _holds = false;
+            return false;
+        }
         view.Draw(device, target, background, View.Part.Moving);
         return true;
     }

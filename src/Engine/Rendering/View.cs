@@ -13,6 +13,7 @@ sealed class View
     readonly Vector4[] _planes = new Vector4[6];
     Matrix4x4 _view;
     Matrix4x4 _projection;
+    HashCode _places;
     bool _sorted;
 
     public Camera Camera { get; private set; } = null!;
@@ -21,6 +22,12 @@ sealed class View
 
     /// <summary>How many of the things in view are still: they come first in the order of drawing.</summary>
     public int StillCount { get; private set; }
+
+    /// <summary>
+    /// Sums up where the skinned renderers in view, such as figures, stand as wholes, whatever their skins do: it
+    /// changes when one of them moves or turns.
+    /// </summary>
+    public int Places => _places.ToHashCode();
 
     public Matrix4x4 ViewMatrix => _view;
     public Matrix4x4 ProjectionMatrix => _projection;
@@ -46,6 +53,7 @@ sealed class View
         _order.Clear();
         Listeners.Clear();
         StillCount = 0;
+        _places = default;
         _sorted = false;
         Poses.Reset(default);
     }
@@ -72,6 +80,8 @@ sealed class View
     {
         if (renderer.HasDrawListeners)
             Listeners.Add(renderer);
+        if (geometry.Skin.Count > 0)
+            _places.Add(renderer.Transform.LocalToWorld);
         var materials = renderer.MaterialSlots;
         var lastSubMesh = geometry.Mesh.SubMeshes.Length - 1;
         for (var slot = 0; slot < materials.Length && lastSubMesh >= 0; slot++)

@@ -5,7 +5,9 @@ namespace Fenwick.Paint;
 
 /// <summary>
 /// Draws the scene as the mirror shows it to each camera that looks at it, into the "_Ref" texture of the mirror's
-/// materials.
+/// materials. While the camera and the glass rest, and the figures in it stand in their places, the glass shows the
+/// reflection drawn a frame before, while the next one is drawn: the frame then need not wait for that one to be
+/// filled in.
 /// </summary>
 public sealed class Mirror : Component
 {
@@ -28,6 +30,7 @@ public sealed class Mirror : Component
 
     Dictionary<Camera, Camera>? reflectionCameras;
     RenderTexture? reflection;
+    (Sight Sight, int Frame, int Places)? lastDrawn;
     bool isPaused;
     Routine? resuming;
 
@@ -44,7 +47,7 @@ public sealed class Mirror : Component
         reflection?.DestroyNow();
         foreach (var camera in reflectionCameras?.Values.AsEnumerable() ?? [])
             camera.SceneObject.Destroy();
-        (reflection, reflectionCameras, resuming) = (null, null, null);
+        (reflection, reflectionCameras, resuming, lastDrawn) = (null, null, null, null);
     }
 
     protected override void OnPause(bool paused)
@@ -61,6 +64,20 @@ public sealed class Mirror : Component
         if (!CanRendered || insideRendering)
             return;
         var camera = ReflectionCameraFor(viewer);
+        var sight = new Sight(
+            viewer,
+            viewer.View,
+            viewer.Projection,
+            viewer.PixelArea,
+            Transform.LocalToWorld,
+            viewer.LightDirection,
+            viewer.LightColor,
+            viewer.BackgroundColor
+        );
+        // Seen from the same place a frame later, the last reflection differs only by what has moved in it since.
+        var ahead = lastDrawn is (var last, var frame, _) && last == sight && Time.FrameCount - frame <= 1;
+        if (ahead)
+            RenderSystem.Current.Device?.Resolve(reflection!);
         Aim(camera, viewer);
         insideRendering = true;
         try
@@ -71,6 +88,9 @@ public sealed class Mirror : Component
         {
             insideRendering = false;
         }
+        // A figure's turn, unlike a breath or a sway, would be seen to lag.
+        reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
+        lastDrawn = (sight, Time.FrameCount, camera.PlacesDrawn);
         foreach (
             var material in MirrorRenderer!.SharedMaterials.Where(material => material.HasProperty(ReflectionProperty))
         )
@@ -86,6 +106,7 @@ public sealed class Mirror : Component
             {
                 Name = $"__MirrorReflection{GetHashCode()}",
             };
+            lastDrawn = null;
         }
         reflectionCameras ??= [];
         if (!reflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
@@ -135,6 +156,18 @@ public sealed class Mirror : Component
             (int)MathF.Ceiling(far.Y) + Margin
         );
     }
+
+    /// <summary>What a reflection looks like, but for what moves in it.</summary>
+    readonly record struct Sight(
+        Camera Viewer,
+        Matrix4x4 View,
+        Matrix4x4 Projection,
+        PixelArea Area,
+        Matrix4x4 Glass,
+        Vector3 LightDirection,
+        Color LightColor,
+        Color Background
+    );
 
     void Aim(Camera camera, Camera viewer)
     {
