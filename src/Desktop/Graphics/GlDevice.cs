@@ -177,7 +177,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         _pictures.RemoveAll(LetsGoOfIdle);
         if (_freedBytes < BytesWorthGivingBack)
             return;
-        FreedMemory.GiveBack();
+        // Giving it back walks the C library's heaps, which takes milliseconds that no frame needs to wait for.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => FreedMemory.GiveBack(), null);
         _freedBytes = 0;
     }
 
