@@ -15,6 +15,7 @@ public sealed class RenderSystem : WorldSystem
     RenderTexture? _picture;
     RenderTexture? _flatPicture;
     bool _drewFlat;
+    bool _drawingFrame;
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
     (RenderTexture Target, PixelArea Area)? _owedLay;
 
@@ -140,9 +141,9 @@ public sealed class RenderSystem : WorldSystem
     }
 
     /// <summary>
-    /// Draws the view on a picture of one sample a pixel, to be copied on to the target as a clear would. The copy waits
-    /// for the next camera on that target if it clears only the depth: it is laid under that camera's solid things,
-    /// once they are drawn. The software renderer fills the picture meanwhile, where a copy at once would wait for it.
+    /// Draws the view on a picture of one sample a pixel, to be copied on to the target as a clear would. On the screen,
+    /// the copy waits for the next camera if it clears only the depth: it is laid under that camera's solid things, once
+    /// they are drawn. The software renderer fills the picture meanwhile, where a copy at once would wait for it.
     /// </summary>
     void DrawFlat(IGraphicsDevice device, View view, RenderTexture target, Color background)
     {
@@ -159,6 +160,9 @@ public sealed class RenderSystem : WorldSystem
         _drewFlat = true;
         view.Draw(device, flat, background);
         _owedLay = (target, view.Camera.PixelArea);
+        // Only the screen's picture is certain to be finished before it is read: a capture is read at once.
+        if (!_drawingFrame || target != _picture)
+            Lay(device, under: false);
     }
 
     /// <summary>Whether the camera's view can take the flat picture that waits to be laid on the target.</summary>
@@ -188,6 +192,7 @@ public sealed class RenderSystem : WorldSystem
         if (Device is not { } device)
             return;
         SortCameras();
+        _drawingFrame = true;
 
         // Textures first, so that the screen shows this frame's picture of them.
         foreach (var camera in _frameCameras)
@@ -208,6 +213,7 @@ public sealed class RenderSystem : WorldSystem
         foreach (var camera in _frameCameras)
             Render(camera);
         Lay(device, under: false);
+        _drawingFrame = false;
         DrawOverlay(device);
         Picture.MarkDrawn();
         // The flat picture is let go of once no camera draws on one.

@@ -107,6 +107,19 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_capture_of_a_flat_camera_holds_its_picture()
+    {
+        Camera.Flat = true;
+        Camera.BackgroundColor = Color.Blue;
+        Square(Color.Red, 0.6f, -0.5f);
+
+        var picture = Camera.Capture(32, 32, alpha: false);
+
+        Shows(Color.Red, picture, -0.5f);
+        Shows(Color.Blue, picture, 0.5f);
+    }
+
+    [Fact]
     public void A_capture_sees_this_steps_changes_at_its_own_aspect_and_keeps_alpha()
     {
         var glass = Square(Color.Red.WithAlpha(0.5f), 1);
