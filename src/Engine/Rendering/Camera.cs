@@ -62,8 +62,8 @@ public sealed partial class Camera : Component
     public bool InvertCulling { get; set; }
 
     /// <summary>
-    /// Sums up where the skinned renderers that the camera drew last, such as figures, stood as wholes, whatever their
-    /// skins did: it changes when one of them moves or turns.
+    /// Sums up where the skinned renderers that the camera drew last, such as figures, stood as wholes and what they
+    /// wore, whatever their skins did: it changes when one of them moves or turns, or is dressed otherwise.
     /// </summary>
     public int PlacesDrawn { get; internal set; }
 

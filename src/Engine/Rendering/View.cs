@@ -24,8 +24,8 @@ sealed class View
     public int StillCount { get; private set; }
 
     /// <summary>
-    /// Sums up where the skinned renderers in view, such as figures, stand as wholes, whatever their skins do: it
-    /// changes when one of them moves or turns.
+    /// Sums up where the skinned renderers in view, such as figures, stand as wholes and what they wear, whatever their
+    /// skins do: it changes when one of them moves or turns, or takes another mesh or material, or a material changes.
     /// </summary>
     public int Places => _places.ToHashCode();
 
@@ -80,12 +80,16 @@ sealed class View
     {
         if (renderer.HasDrawListeners)
             Listeners.Add(renderer);
-        if (geometry.Skin.Count > 0)
-            _places.Add(renderer.Transform.LocalToWorld);
+        var skinned = geometry.Skin.Count > 0;
+        if (skinned)
+            _places.Add((renderer.Transform.LocalToWorld, geometry.Mesh));
         var materials = renderer.MaterialSlots;
         var lastSubMesh = geometry.Mesh.SubMeshes.Length - 1;
         for (var slot = 0; slot < materials.Length && lastSubMesh >= 0; slot++)
             if (materials[slot] is var material && material.Exists())
+            {
+                if (skinned)
+                    _places.Add((material, material.Version));
                 Add(
                     new Item(geometry, Math.Min(slot, lastSubMesh), material, null),
                     renderer.SortingOrder,
@@ -94,9 +98,10 @@ sealed class View
                     material.SmoothEdges,
                     // A skin or shapes can change with the same renderer in the same place.
                     renderer.Still
-                        && geometry.Skin.Count == 0
+                        && !skinned
                         && geometry.Shapes is null
                 );
+            }
     }
 
     public void Add(Batch batch, int sortingOrder, int queue, Vector3 worldPosition)

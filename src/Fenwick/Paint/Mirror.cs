@@ -5,9 +5,9 @@ namespace Fenwick.Paint;
 
 /// <summary>
 /// Draws the scene as the mirror shows it to each camera that looks at it, into the "_Ref" texture of the mirror's
-/// materials. While the camera and the glass rest, and the figures in it stand in their places, the glass shows the
-/// reflection drawn a frame before, while the next one is drawn: the frame then need not wait for that one to be
-/// filled in.
+/// materials. While the camera and the glass rest, and the figures in it stand in their places, dressed as they were,
+/// the glass shows the reflection drawn a frame before, while the next one is drawn: the frame then need not wait for
+/// that one to be filled in. Only what their skins do, such as a breath or a sway, is then seen a frame late.
 /// </summary>
 public sealed class Mirror : Component
 {
@@ -88,7 +88,7 @@ public sealed class Mirror : Component
         {
             insideRendering = false;
         }
-        // A figure's turn, unlike a breath or a sway, would be seen to lag.
+        // A figure's turn or new clothes, unlike a breath or a sway, would be seen to lag.
         reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
         lastDrawn = (sight, Time.FrameCount, camera.PlacesDrawn);
         foreach (

@@ -10,6 +10,7 @@ public class MirrorTests : Staging
 
     // A figure of one bone before the glass, on a layer that only the reflection sees, facing it.
     readonly SkinnedMeshRenderer _reflected;
+    readonly Transform _bone;
 
     public MirrorTests()
     {
@@ -19,13 +20,9 @@ public class MirrorTests : Staging
         glass.Transform.EulerAngles = new Vector3(-90, 0, 0);
         glass.SceneObject.Add(new Mirror { m_TextureSize = 32, m_ClipPlaneOffset = 0 });
         _reflected = new SceneObject("Figure").Add<SkinnedMeshRenderer>();
-        var mesh = Mesh.Quad(0.8f, 0.8f);
-        (mesh.BindPoses, mesh.BoneWeights) = ([Matrix4x4.Identity], [.. Enumerable.Repeat(new BoneWeight(0), 4)]);
-        (_reflected.Mesh, _reflected.Bones, _reflected.SharedMaterial) = (
-            mesh,
-            [_reflected.Transform],
-            Flat(Color.Red)
-        );
+        _bone = new SceneObject("Bone").Transform;
+        _bone.SetParent(_reflected.Transform, keepWorld: false);
+        (_reflected.Mesh, _reflected.Bones, _reflected.SharedMaterial) = (Skin(0.8f), [_bone], Flat(Color.Red));
         _reflected.Transform.Position = new Vector3(0.5f, 0, -3);
         _reflected.Transform.EulerAngles = new Vector3(0, 180, 0);
         _reflected.SceneObject.Layer = Hidden;
@@ -34,7 +31,7 @@ public class MirrorTests : Staging
     }
 
     [Fact]
-    public void The_glass_shows_a_change_in_place_at_once_and_another_a_frame_later_but_at_once_in_a_picture_taken()
+    public void The_glass_shows_a_move_or_new_clothes_at_once_and_a_bend_a_frame_later_but_at_once_in_a_picture_taken()
     {
         World.Step(3);
         Shows(Color.Red, Drawn(), 0.5f);
@@ -46,20 +43,47 @@ public class MirrorTests : Staging
         Shows(Color.Red, Drawn(), -0.5f);
         Shows(Color.Black, Drawn(), 0.5f);
 
-        // Other changes, such as how a skin bends, may show a frame later, while the next reflection is drawn.
-        _reflected.Material.Color = Color.Blue;
+        // How a skin bends may show a frame later, while the next reflection is drawn. The figure faces the glass, so
+        // its bone's left is the world's right.
+        _bone.LocalPosition = new Vector3(-1, 0, 0);
         World.Step();
         Shows(Color.Red, Drawn(), -0.5f);
-        Shows(Color.Blue, Screenshot(), -0.5f);
+        Shows(Color.Red, Screenshot(), 0.5f);
         World.Step();
-        Shows(Color.Blue, Drawn(), -0.5f);
+        Shows(Color.Red, Drawn(), 0.5f);
+        Shows(Color.Black, Drawn(), -0.5f);
 
-        // A move of the view shows at once too: last frame's reflection would stand in the wrong place.
-        _reflected.Material.Color = Color.Green;
+        // A move of the view shows at once too, with the bend that comes with it: last frame's reflection would stand
+        // in the wrong place.
+        _bone.LocalPosition = Vector3.Zero;
         Camera.Transform.Position = new Vector3(0, 0.5f, -5);
         World.Step();
-        Shows(Color.Green, Drawn(), -0.5f, -0.5f);
+        Shows(Color.Red, Drawn(), -0.5f, -0.5f);
         Shows(Color.Black, Drawn(), 0.5f, -0.5f);
+
+        // New clothes, a garment in another colour or cut, would be seen to lag, even on the renderer that wore the
+        // old one.
+        var changes = new (Action Change, Color Shown, float X)[]
+        {
+            (() => _reflected.SharedMaterial = Flat(Color.Blue), Color.Blue, -0.5f),
+            (() => _reflected.SharedMaterial!.Color = Color.Green, Color.Green, -0.5f),
+            (() => _reflected.Mesh = Skin(1.6f), Color.Green, 0.2f),
+        };
+        foreach (var (change, shown, x) in changes)
+        {
+            World.Step();
+            change();
+            World.Step();
+            Shows(shown, Drawn(), x, -0.5f);
+        }
+    }
+
+    /// <summary>A square of one bone, of the given side.</summary>
+    static Mesh Skin(float side)
+    {
+        var mesh = Mesh.Quad(side, side);
+        (mesh.BindPoses, mesh.BoneWeights) = ([Matrix4x4.Identity], [.. Enumerable.Repeat(new BoneWeight(0), 4)]);
+        return mesh;
     }
 
     /// <summary>The screen as the last frame drew it.</summary>
