@@ -30,7 +30,14 @@ public sealed unsafe partial class GlDevice
     /// <summary>Opens the rehearsals' contexts again, once they have closed for want of work.</summary>
     internal Action? ReopenRehearsals { get; set; }
 
-    public void Draw(in Geometry geometry, int subMesh, Material material)
+    public void Draw(in Geometry geometry, int subMesh, Material material) =>
+        Draw(geometry, subMesh, material, outlineOnly: false);
+
+    /// <summary>Draws only the outline of a mesh's first part, to have its program compiled on its own.</summary>
+    internal void DrawOutline(in Geometry geometry, Material material) =>
+        Draw(geometry, 0, material, outlineOnly: true);
+
+    void Draw(in Geometry geometry, int subMesh, Material material, bool outlineOnly)
     {
         if (!OutlinesWaitFor(geometry))
             DrawOutlines();
@@ -53,8 +60,11 @@ public sealed unsafe partial class GlDevice
 
         var toView = geometry.Pose * _pass.View;
         var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
-        Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
-        DrawTriangles(start, count);
+        if (!outlineOnly)
+        {
+            Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
+            DrawTriangles(start, count);
+        }
 
         // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
         if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
@@ -69,7 +79,7 @@ public sealed unsafe partial class GlDevice
                 Faces = Faces.Back,
             }
         );
-        if (surface.Blend != BlendMode.Opaque)
+        if (surface.Blend != BlendMode.Opaque || outlineOnly)
         {
             DrawOutlines();
             Draw(outline, toView);
@@ -206,7 +216,11 @@ public sealed unsafe partial class GlDevice
         // A scene met long after the last finds the contexts closed: its new kinds open them again.
         if (!Rehearsals.Serving)
             ReopenRehearsals?.Invoke();
-        Rehearsals?.Add(skinned, StandIn(program, material, mainTexture), target.Multisampled);
+        var standIn = StandIn(program, material, mainTexture);
+        // The outline's program compiles on another context, beside the surface's.
+        if (outlined)
+            Rehearsals?.Add(skinned, new Material(standIn).SetFloat("_OutlineWidth", 0), target.Multisampled);
+        Rehearsals?.Add(skinned, standIn, target.Multisampled, outlineOnly: outlined);
     }
 
     /// <summary>

@@ -67,15 +67,18 @@ sealed unsafe class GlRehearsals : IDisposable
     /// <summary>Whether any context is still open.</summary>
     public bool Serving => Volatile.Read(ref _serving) > 0;
 
-    /// <summary>Draws a stand-in for the draw soon, with the same settings but pictures of the same kind.</summary>
-    public void Add(bool skinned, Material material, bool multisampled)
+    /// <summary>
+    /// Draws a stand-in for the draw soon, with the same settings but pictures of the same kind, or only for its
+    /// outline.
+    /// </summary>
+    public void Add(bool skinned, Material material, bool multisampled, bool outlineOnly = false)
     {
         lock (_count)
         {
             if (_serving == 0)
                 return;
             _unfinished++;
-            _waiting.Add(new Rehearsal(skinned, material, multisampled));
+            _waiting.Add(new Rehearsal(skinned, material, multisampled, OutlineOnly: outlineOnly));
         }
     }
 
@@ -170,6 +173,12 @@ sealed unsafe class GlRehearsals : IDisposable
                             Pose = Matrix4x4.Identity,
                         }
                         : new Geometry { Mesh = rigid, Pose = Matrix4x4.Identity };
+                    if (rehearsal.OutlineOnly)
+                    {
+                        device.DrawOutline(geometry, rehearsal.Material);
+                        device.Finish(target);
+                        continue;
+                    }
                     device.Draw(geometry, 0, rehearsal.Material);
                     // A draw that only tests the depth leaves the test out where the depth is clear: both are rehearsed.
                     if (rehearsal.Material is { DepthTest: true, DepthWrite: false })
@@ -255,5 +264,11 @@ sealed unsafe class GlRehearsals : IDisposable
                 Monitor.PulseAll(_count);
     }
 
-    readonly record struct Rehearsal(bool Skinned, Material Material, bool Multisampled, bool Ahead = false);
+    readonly record struct Rehearsal(
+        bool Skinned,
+        Material Material,
+        bool Multisampled,
+        bool Ahead = false,
+        bool OutlineOnly = false
+    );
 }
