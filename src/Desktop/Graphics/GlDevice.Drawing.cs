@@ -21,6 +21,7 @@ public sealed unsafe partial class GlDevice
     Matrix4x4 _outlinedToView;
     readonly HashSet<DrawKind> _rehearsed = [];
     readonly HashSet<DrawKind> _rehearsedAhead = [];
+    readonly HashSet<DrawKind> _rehearsedRuns = [];
     GlProgram? _program;
     GlState? _state;
 
@@ -127,19 +128,25 @@ public sealed unsafe partial class GlDevice
             );
             if (_scissor.IsEmpty)
                 continue;
-            var material = run.Material.OrNull() ?? _plainUi;
+            var (material, picture, features, settings) = FormOf(run);
             if (Rehearsals is { Serving: true })
-                RehearseAhead(material, run.Texture.OrNull() ?? material.MainTexture);
-            var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
-            var settings = GlState.Of(material, mirrored: false, run.Stencil) with
-            {
-                Faces = Faces.Both,
-                SmoothEdges = material.SmoothEdges && !run.OnWholePixels,
-            };
-            Use(material, run.Texture.OrNull() ?? material.MainTexture, features, settings, mipmaps: false)
-                .SetPose(toView);
+                RehearseAhead(material, picture);
+            Use(material, picture, features, settings, mipmaps: false).SetPose(toView);
             DrawTriangles(run.Start, run.Count);
         }
+    }
+
+    /// <summary>The material, picture, features and settings that a run of a batch is drawn with.</summary>
+    (Material Material, Texture? Picture, ProgramFeatures Features, GlState Settings) FormOf(in BatchRun run)
+    {
+        var material = run.Material.OrNull() ?? _plainUi;
+        var settings = GlState.Of(material, mirrored: false, run.Stencil) with
+        {
+            Faces = Faces.Both,
+            SmoothEdges = material.SmoothEdges && !run.OnWholePixels,
+        };
+        var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
+        return (material, run.Texture.OrNull() ?? material.MainTexture, features, settings);
     }
 
     void DrawTriangles(int start, int count)
@@ -221,6 +228,33 @@ public sealed unsafe partial class GlDevice
         if (outlined)
             Rehearsals?.Add(skinned, new Material(standIn).SetFloat("_OutlineWidth", 0), target.Multisampled);
         Rehearsals?.Add(skinned, standIn, target.Multisampled, outlineOnly: outlined);
+    }
+
+    /// <summary>Has a stand-in drawn on a helper context for each run of the batch that is the first of its kind.</summary>
+    public void Expect(RenderTexture target, Batch batch)
+    {
+        if (Rehearsals is null)
+            return;
+        foreach (var run in batch.Runs)
+        {
+            var (material, picture, features, settings) = FormOf(run);
+            features |=
+                (picture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
+                | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
+            var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+            var program = ProgramFor(key);
+            var pictures = PictureKinds(program, material, picture);
+            if (!_rehearsedRuns.Add(new DrawKind(key, settings, false, target.Multisampled, pictures)))
+                continue;
+            if (Rehearsals is { Serving: false })
+                ReopenRehearsals?.Invoke();
+            Rehearsals?.AddRun(
+                StandIn(program, material, picture),
+                run.Stencil,
+                run.OnWholePixels,
+                target.Multisampled
+            );
+        }
     }
 
     /// <summary>

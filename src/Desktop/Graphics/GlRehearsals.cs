@@ -82,6 +82,18 @@ sealed unsafe class GlRehearsals : IDisposable
         }
     }
 
+    /// <summary>Draws a stand-in for an interface draw soon, in the form that it will take.</summary>
+    public void AddRun(Material material, Stencil stencil, bool onWholePixels, bool multisampled)
+    {
+        lock (_count)
+        {
+            if (_serving == 0)
+                return;
+            _unfinished++;
+            _waiting.Add(new Rehearsal(false, material, multisampled, Form: (stencil, onWholePixels)));
+        }
+    }
+
     /// <summary>Draws a stand-in for an interface draw that may come later, in any of its forms.</summary>
     public void AddAhead(Material material, bool multisampled)
     {
@@ -159,9 +171,9 @@ sealed unsafe class GlRehearsals : IDisposable
                 try
                 {
                     var target = targets[rehearsal.Multisampled ? 1 : 0];
-                    if (rehearsal.Ahead)
+                    if (rehearsal.Ahead || rehearsal.Form is not null)
                     {
-                        RehearseForms(device, target, rehearsal.Material, depthWriter, rigid, batch);
+                        RehearseForms(device, target, rehearsal.Material, depthWriter, rigid, batch, rehearsal.Form);
                         continue;
                     }
                     device.Begin(new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity));
@@ -213,8 +225,9 @@ sealed unsafe class GlRehearsals : IDisposable
     }
 
     /// <summary>
-    /// Draws an interface run in each of the forms that the same picture and material can take: masked, clipped to
-    /// a mask, unmasking, with and without smooth edges, over a clear depth and over a drawn one.
+    /// Draws an interface run in the given form, or else in each of the forms that the same picture and material can
+    /// take: masked, clipped to a mask, unmasking, with and without smooth edges; over a clear depth and over a drawn
+    /// one.
     /// </summary>
     static void RehearseForms(
         GlDevice device,
@@ -222,13 +235,19 @@ sealed unsafe class GlRehearsals : IDisposable
         Material material,
         Material depthWriter,
         Mesh quad,
-        Batch batch
+        Batch batch,
+        (Stencil Stencil, bool OnWholePixels)? form
     )
     {
         foreach (var stencil in (Stencil[])[default, Stencil.Push(0), Stencil.Inside(1), Stencil.Pop(0)])
         foreach (var onWholePixels in (bool[])[false, true])
         {
-            if (onWholePixels && !material.SmoothEdges)
+            // The mask's level is no part of a compiled program.
+            if (
+                form is { } only
+                    ? (stencil.Mode, onWholePixels) != (only.Stencil.Mode, only.OnWholePixels)
+                    : onWholePixels && !material.SmoothEdges
+            )
                 continue;
             batch.Clear();
             batch.Use(material.MainTexture, material, stencil);
@@ -269,6 +288,7 @@ sealed unsafe class GlRehearsals : IDisposable
         Material Material,
         bool Multisampled,
         bool Ahead = false,
-        bool OutlineOnly = false
+        bool OutlineOnly = false,
+        (Stencil Stencil, bool OnWholePixels)? Form = null
     );
 }

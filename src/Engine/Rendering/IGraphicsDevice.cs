@@ -23,6 +23,9 @@ public interface IGraphicsDevice
     /// <summary>Hears of a draw of the coming pass before that begins, so as to get ready for several at once.</summary>
     void Expect(RenderTexture target, in Geometry geometry, Material material) { }
 
+    /// <summary>Hears of a batch that the coming pass draws, as of a draw.</summary>
+    void Expect(RenderTexture target, Batch batch) { }
+
     void Begin(in RenderPass pass);
 
     void Draw(in Geometry geometry, int subMesh, Material material);

@@ -254,6 +254,7 @@ public sealed class RenderSystem : WorldSystem
         Overlay?.Invoke(_flatBatch);
         if (_flatBatch.Runs.IsEmpty)
             return;
+        device.Expect(Picture, _flatBatch);
         BeginFlat(device, Picture, Picture.Area, ClearMode.Depth);
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }

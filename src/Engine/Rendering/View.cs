@@ -130,8 +130,13 @@ sealed class View
             _ => (0, _order.Count),
         };
         for (var i = first; i < end; i++)
-            if (_items[_order[i].Index] is { Batch: null } item)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(_items)[_order[i].Index];
+            if (item.Batch is { } batch)
+                device.Expect(target, batch);
+            else
                 device.Expect(target, item.Geometry, item.Material!);
+        }
         // The moving things are drawn over the still ones' picture.
         Begin(device, target, background, part == Part.Moving ? ClearMode.Nothing : Camera.Clear);
         for (var i = first; i < end; i++)
