@@ -223,11 +223,21 @@ public sealed unsafe partial class GlDevice
         // A scene met long after the last finds the contexts closed: its new kinds open them again.
         if (!Rehearsals.Serving)
             ReopenRehearsals?.Invoke();
+        // Each of the draw's programs compiles on a context of its own, side by side: the outline's apart from the
+        // surface's; and a draw that only tests the depth in both its forms, since the test is left out where the
+        // depth is clear.
         var standIn = StandIn(program, material, mainTexture);
-        // The outline's program compiles on another context, beside the surface's.
         if (outlined)
-            Rehearsals?.Add(skinned, new Material(standIn).SetFloat("_OutlineWidth", 0), target.Multisampled);
-        Rehearsals?.Add(skinned, standIn, target.Multisampled, outlineOnly: outlined);
+        {
+            Rehearsals?.Add(skinned, standIn, target.Multisampled, outlineOnly: true);
+            standIn = new Material(standIn).SetFloat("_OutlineWidth", 0);
+        }
+        if (standIn is { DepthTest: true, DepthWrite: false })
+        {
+            Rehearsals?.Add(skinned, standIn, target.Multisampled, overDrawnDepth: true);
+            standIn = new Material(standIn) { DepthTest = false };
+        }
+        Rehearsals?.Add(skinned, standIn, target.Multisampled);
     }
 
     /// <summary>Has a stand-in drawn on a helper context for each run of the batch that is the first of its kind.</summary>

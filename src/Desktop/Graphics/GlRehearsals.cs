@@ -69,16 +69,24 @@ sealed unsafe class GlRehearsals : IDisposable
 
     /// <summary>
     /// Draws a stand-in for the draw soon, with the same settings but pictures of the same kind, or only for its
-    /// outline.
+    /// outline; over a clear depth, or over a drawn one.
     /// </summary>
-    public void Add(bool skinned, Material material, bool multisampled, bool outlineOnly = false)
+    public void Add(
+        bool skinned,
+        Material material,
+        bool multisampled,
+        bool outlineOnly = false,
+        bool overDrawnDepth = false
+    )
     {
         lock (_count)
         {
             if (_serving == 0)
                 return;
             _unfinished++;
-            _waiting.Add(new Rehearsal(skinned, material, multisampled, OutlineOnly: outlineOnly));
+            _waiting.Add(
+                new Rehearsal(skinned, material, multisampled, OutlineOnly: outlineOnly, OverDrawnDepth: overDrawnDepth)
+            );
         }
     }
 
@@ -185,19 +193,12 @@ sealed unsafe class GlRehearsals : IDisposable
                             Pose = Matrix4x4.Identity,
                         }
                         : new Geometry { Mesh = rigid, Pose = Matrix4x4.Identity };
-                    if (rehearsal.OutlineOnly)
-                    {
-                        device.DrawOutline(geometry, rehearsal.Material);
-                        device.Finish(target);
-                        continue;
-                    }
-                    device.Draw(geometry, 0, rehearsal.Material);
-                    // A draw that only tests the depth leaves the test out where the depth is clear: both are rehearsed.
-                    if (rehearsal.Material is { DepthTest: true, DepthWrite: false })
-                    {
+                    if (rehearsal.OverDrawnDepth)
                         device.Draw(geometry, 0, depthWriter);
+                    if (rehearsal.OutlineOnly)
+                        device.DrawOutline(geometry, rehearsal.Material);
+                    else
                         device.Draw(geometry, 0, rehearsal.Material);
-                    }
                     device.Finish(target);
                 }
                 catch (Exception failure)
@@ -289,6 +290,7 @@ sealed unsafe class GlRehearsals : IDisposable
         bool Multisampled,
         bool Ahead = false,
         bool OutlineOnly = false,
+        bool OverDrawnDepth = false,
         (Stencil Stencil, bool OnWholePixels)? Form = null
     );
 }
