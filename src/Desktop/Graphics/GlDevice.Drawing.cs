@@ -240,6 +240,13 @@ public sealed unsafe partial class GlDevice
         Rehearsals?.Add(skinned, standIn, target.Multisampled);
     }
 
+    /// <summary>Opens the helper contexts again if they have closed, so that they are ready by the scene's first frame.</summary>
+    public void ExpectNewScene()
+    {
+        if (Rehearsals is { Serving: false })
+            ReopenRehearsals?.Invoke();
+    }
+
     /// <summary>Has a stand-in drawn on a helper context for each run of the batch that is the first of its kind.</summary>
     public void Expect(RenderTexture target, Batch batch)
     {

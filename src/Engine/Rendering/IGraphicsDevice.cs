@@ -26,6 +26,9 @@ public interface IGraphicsDevice
     /// <summary>Hears of a batch that the coming pass draws, as of a draw.</summary>
     void Expect(RenderTexture target, Batch batch) { }
 
+    /// <summary>Hears that a scene not shown before is on its way, whose draws may be of kinds not met yet.</summary>
+    void ExpectNewScene() { }
+
     void Begin(in RenderPass pass);
 
     void Draw(in Geometry geometry, int subMesh, Material material);

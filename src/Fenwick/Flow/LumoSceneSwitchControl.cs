@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Fenwick.Ids;
 using Fenwick.Modules;
 using Fenwick.Records;
@@ -17,6 +18,9 @@ public class LumoSceneSwitchControl : GameView
 
     const float EmptyStageSeconds = 0.5f;
     const float AfterInterstitialSeconds = 0.5f;
+
+    /// <summary>The scenes switched to so far, by any world of the process, which all draw with the same device.</summary>
+    static readonly HashSet<LumoSceneID> Met = [];
 
     public bool unloadAssetsAfterLoadEmptyScene;
 
@@ -71,6 +75,9 @@ public class LumoSceneSwitchControl : GameView
         LumoMainController.UICamera = null;
         LumoGlobalData.EnterSceneID = target;
         Announce(() => SceneLoadingStartSignal.Dispatch(target));
+        // The device gets ready for a new scene's draws while the curtain falls and the scene loads.
+        if (Met.Add(target))
+            RenderSystem.Current.Device?.ExpectNewScene();
 
         if (transition is not null)
             yield return transition.TransitionInAsync();
