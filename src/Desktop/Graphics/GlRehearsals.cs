@@ -22,6 +22,9 @@ sealed unsafe class GlRehearsals : IDisposable
     static readonly TimeSpan PatienceAtFirst = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>A mask of each kind: none, pushed, drawn inside, popped.</summary>
+    static readonly Stencil[] Masks = [default, Stencil.Push(0), Stencil.Inside(1), Stencil.Pop(0)];
+
     readonly BlockingCollection<Rehearsal> _waiting = [];
     readonly BlockingCollection<Rehearsal> _ahead = [];
     readonly List<Thread> _threads = [];
@@ -98,7 +101,9 @@ sealed unsafe class GlRehearsals : IDisposable
             if (_serving == 0)
                 return;
             _unfinished++;
-            _waiting.Add(new Rehearsal(false, material, multisampled, Form: (stencil, onWholePixels)));
+            // The mask's level is no part of a compiled program.
+            var mask = Array.Find(Masks, each => each.Mode == stencil.Mode);
+            _waiting.Add(new Rehearsal(false, material, multisampled, Form: (mask, onWholePixels)));
         }
     }
 
@@ -106,8 +111,15 @@ sealed unsafe class GlRehearsals : IDisposable
     public void AddAhead(Material material, bool multisampled)
     {
         lock (_count)
-            if (_serving > 0)
-                _ahead.Add(new Rehearsal(false, material, multisampled, Ahead: true));
+        {
+            if (_serving == 0)
+                return;
+            // Each form on its own, so that a rehearsal that a pass waits for can come in between.
+            foreach (var mask in Masks)
+            foreach (var onWholePixels in (bool[])[false, true])
+                if (!onWholePixels || material.SmoothEdges)
+                    _ahead.Add(new Rehearsal(false, material, multisampled, Ahead: true, Form: (mask, onWholePixels)));
+        }
     }
 
     /// <summary>Waits until every stand-in asked for so far has been drawn, but for those rehearsed ahead.</summary>
@@ -179,9 +191,9 @@ sealed unsafe class GlRehearsals : IDisposable
                 try
                 {
                     var target = targets[rehearsal.Multisampled ? 1 : 0];
-                    if (rehearsal.Ahead || rehearsal.Form is not null)
+                    if (rehearsal.Form is { } form)
                     {
-                        RehearseForms(device, target, rehearsal.Material, depthWriter, rigid, batch, rehearsal.Form);
+                        RehearseForm(device, target, rehearsal.Material, depthWriter, rigid, batch, form);
                         continue;
                     }
                     device.Begin(new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity));
@@ -226,42 +238,30 @@ sealed unsafe class GlRehearsals : IDisposable
     }
 
     /// <summary>
-    /// Draws an interface run in the given form, or else in each of the forms that the same picture and material can
-    /// take: masked, clipped to a mask, unmasking, with and without smooth edges; over a clear depth and over a drawn
-    /// one.
+    /// Draws an interface run in one of the forms that the same picture and material can take: masked, clipped to a
+    /// mask, or unmasking, with or without smooth edges; over a clear depth and over a drawn one.
     /// </summary>
-    static void RehearseForms(
+    static void RehearseForm(
         GlDevice device,
         RenderTexture target,
         Material material,
         Material depthWriter,
         Mesh quad,
         Batch batch,
-        (Stencil Stencil, bool OnWholePixels)? form
+        (Stencil Mask, bool OnWholePixels) form
     )
     {
-        foreach (var stencil in (Stencil[])[default, Stencil.Push(0), Stencil.Inside(1), Stencil.Pop(0)])
-        foreach (var onWholePixels in (bool[])[false, true])
-        {
-            // The mask's level is no part of a compiled program.
-            if (
-                form is { } only
-                    ? (stencil.Mode, onWholePixels) != (only.Stencil.Mode, only.OnWholePixels)
-                    : onWholePixels && !material.SmoothEdges
-            )
-                continue;
-            batch.Clear();
-            batch.Use(material.MainTexture, material, stencil);
-            batch.LayOnWholePixels(onWholePixels);
-            batch.AddRect(new Rect(-1, -1, 2, 2), new Rect(0, 0, 1, 1), new Color32(255, 255, 255, 255));
-            device.Begin(
-                new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity) { Clear = ClearMode.Color }
-            );
-            device.Draw(batch, Matrix4x4.Identity);
-            device.Draw(new Geometry { Mesh = quad, Pose = Matrix4x4.Identity }, 0, depthWriter);
-            device.Draw(batch, Matrix4x4.Identity);
-            device.Finish(target);
-        }
+        batch.Clear();
+        batch.Use(material.MainTexture, material, form.Mask);
+        batch.LayOnWholePixels(form.OnWholePixels);
+        batch.AddRect(new Rect(-1, -1, 2, 2), new Rect(0, 0, 1, 1), new Color32(255, 255, 255, 255));
+        device.Begin(
+            new RenderPass(target, target.Area, Matrix4x4.Identity, Matrix4x4.Identity) { Clear = ClearMode.Color }
+        );
+        device.Draw(batch, Matrix4x4.Identity);
+        device.Draw(new Geometry { Mesh = quad, Pose = Matrix4x4.Identity }, 0, depthWriter);
+        device.Draw(batch, Matrix4x4.Identity);
+        device.Finish(target);
     }
 
     /// <summary>Stops a thread's serving. The last to stop lets go of whatever still waits, undrawn.</summary>
@@ -291,6 +291,6 @@ sealed unsafe class GlRehearsals : IDisposable
         bool Ahead = false,
         bool OutlineOnly = false,
         bool OverDrawnDepth = false,
-        (Stencil Stencil, bool OnWholePixels)? Form = null
+        (Stencil Mask, bool OnWholePixels)? Form = null
     );
 }
