@@ -19,10 +19,18 @@ public class FreedMemoryTests
 
         foreach (var size in (int[])[1 << 20, 3 << 20, 16 << 20])
         {
-            var block = Marshal.AllocHGlobal(size);
-            var header = Marshal.ReadInt64(block, -sizeof(long));
-            Marshal.FreeHGlobal(block);
-            Assert.True((header & MappedOnItsOwn) != 0, $"A block of {size >> 20} MB came out of a heap.");
+            // Free space that earlier work left in a heap may serve a block of this size, and that is as it should
+            // be; each such block is kept until the free space is used up. Without the setting, a heap grows instead.
+            var held = new List<nint>();
+            var mapped = false;
+            while (!mapped && (long)held.Count * size < 512L << 20)
+            {
+                var block = Marshal.AllocHGlobal(size);
+                held.Add(block);
+                mapped = (Marshal.ReadInt64(block, -sizeof(long)) & MappedOnItsOwn) != 0;
+            }
+            held.ForEach(Marshal.FreeHGlobal);
+            Assert.True(mapped, $"Blocks of {size >> 20} MB kept coming out of a heap.");
         }
     }
 }
