@@ -114,19 +114,37 @@ internal sealed class RasterCache
         return pages[^1];
     }
 
+    // Loops rather than queries, since the sweep looks every so often in a steady scene, which allocates nothing.
     void Drop(long wanted)
     {
         while (
-            pages.Sum(page => (long)page.Texture.Width * page.Texture.Height) + wanted > PixelBudget
-            && pages.Where(page => page != open).MinBy(page => page.LastShown) is { } oldest
-            && oldest.LastShown < Time.FrameCount - IdleFrames
+            Pixels() + wanted > PixelBudget && Oldest() is { } oldest && oldest.LastShown < Time.FrameCount - IdleFrames
         )
         {
             pages.Remove(oldest);
             oldest.Texture.Unload();
-            foreach (var (key, _) in rasters.Where(raster => raster.Value.Page == oldest))
-                rasters.Remove(key);
+            foreach (var (key, raster) in rasters)
+                if (raster.Page == oldest)
+                    rasters.Remove(key);
         }
+    }
+
+    long Pixels()
+    {
+        var pixels = 0L;
+        foreach (var page in pages)
+            pixels += (long)page.Texture.Width * page.Texture.Height;
+        return pixels;
+    }
+
+    /// <summary>The page shown longest ago, the open one aside.</summary>
+    Page? Oldest()
+    {
+        Page? oldest = null;
+        foreach (var page in pages)
+            if (page != open && (oldest is null || page.LastShown < oldest.LastShown))
+                oldest = page;
+        return oldest;
     }
 
     readonly record struct Key(IPicture Picture, int Width, int Height);
