@@ -26,6 +26,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     PixelArea _scissor;
     long _freedBytes;
 
+    // Made once, as a delegate made in the sweep would be an object every sweep.
+    readonly Predicate<(WeakReference<Texture> Owner, WeakReference<GlTexture> Copy)> _letsGoOfIdle;
+
     // Where the depth and the stencil are known to be clear, and where a pass put off clearing them.
     (GlTarget? Target, PixelArea Area) _clearDepth;
     (GlTarget? Target, PixelArea Area) _owedDepth;
@@ -33,6 +36,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     internal GlDevice(GL gl)
     {
         Gl = gl;
+        _letsGoOfIdle = LetsGoOfIdle;
         _skinBuffer = gl.GenBuffer();
         _clearTexture = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, _clearTexture);
@@ -174,11 +178,11 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         if (++Frame % FramesBetweenSweeps != 0)
             return;
-        _pictures.RemoveAll(LetsGoOfIdle);
+        _pictures.RemoveAll(_letsGoOfIdle);
         if (_freedBytes < BytesWorthGivingBack)
             return;
         // Giving it back walks the C library's heaps, which takes milliseconds that no frame needs to wait for.
-        ThreadPool.UnsafeQueueUserWorkItem(static _ => FreedMemory.GiveBack(), null);
+        ThreadPool.UnsafeQueueUserWorkItem(GivingBack.Job, preferLocal: false);
         _freedBytes = 0;
     }
 
@@ -285,5 +289,13 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             ResourceCount--;
             _freedBytes += resource.Bytes;
         }
+    }
+
+    /// <summary>Giving freed memory back, as one job queued again each time, so that queueing it allocates nothing.</summary>
+    sealed class GivingBack : IThreadPoolWorkItem
+    {
+        public static readonly GivingBack Job = new();
+
+        public void Execute() => FreedMemory.GiveBack();
     }
 }
