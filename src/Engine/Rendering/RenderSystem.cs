@@ -19,6 +19,11 @@ public sealed class RenderSystem : WorldSystem
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
     (RenderTexture Target, PixelArea Area)? _owedLay;
 
+    // Made once: a lambda in the method that draws a camera would cost an object for each camera, every frame.
+    readonly Action _layUnder;
+
+    public RenderSystem() => _layUnder = () => Lay(Device!, under: true);
+
     public static RenderSystem Current => World.System<RenderSystem>();
 
     /// <summary>Asks what to draw over all cameras, in screen pixels from the bottom left.</summary>
@@ -115,7 +120,7 @@ public sealed class RenderSystem : WorldSystem
             if (flat)
                 DrawFlat(device, view, target, background);
             else if (laysUnder)
-                view.Draw(device, target, background, underlay: () => Lay(device, under: true));
+                view.Draw(device, target, background, underlay: _layUnder);
             else if (!laid || !_still.DrawMoving(device, view, target, background))
                 view.Draw(device, target, background);
         }
