@@ -71,7 +71,10 @@ public sealed class Garment
     {
         var (pattern, model) = alone.Value;
         var felt = outer & pattern.YieldsTo;
-        return felt == Cover.None ? model.Mesh : covered.GetOrAdd(felt, Cut);
+        // Looked up first, since handing over the cutting makes a delegate, and this is asked before every camera.
+        if (felt == Cover.None)
+            return model.Mesh;
+        return covered.TryGetValue(felt, out var cut) ? cut : covered.GetOrAdd(felt, Cut);
     }
 
     void CutAll()
