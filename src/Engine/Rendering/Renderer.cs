@@ -60,7 +60,8 @@ public abstract class Renderer : Component
     /// <summary>A box in the world around what is drawn.</summary>
     public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
 
-    internal ReadOnlySpan<Material> MaterialSlots => _materials;
+    /// <summary>The materials as they are, like <see cref="SharedMaterials"/>, but with no copy made.</summary>
+    public ReadOnlySpan<Material> MaterialSlots => _materials;
     internal bool HasDrawListeners => WillDraw is not null;
 
     internal void RaiseWillDraw(Camera camera) => WillDraw?.Invoke(camera);

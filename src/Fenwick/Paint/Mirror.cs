@@ -91,10 +91,9 @@ public sealed class Mirror : Component
         // A figure's turn or new clothes, unlike a breath or a sway, would be seen to lag.
         reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
         lastDrawn = (sight, Time.FrameCount, camera.PlacesDrawn);
-        foreach (
-            var material in MirrorRenderer!.SharedMaterials.Where(material => material.HasProperty(ReflectionProperty))
-        )
-            material.SetTexture(ReflectionProperty, reflection);
+        foreach (var material in MirrorRenderer!.MaterialSlots)
+            if (material.HasProperty(ReflectionProperty))
+                material.SetTexture(ReflectionProperty, reflection);
     }
 
     Camera ReflectionCameraFor(Camera viewer)
