@@ -93,12 +93,7 @@ public class TaskQueue : TaskFactory, ITaskQueue
                 continue;
             }
 
-            CoreLogger.LogInfo(Name, $"starting task...{task.Name}");
-            task.Start(
-                ending =>
-                    CoreLogger.LogInfo(Name, $"done with task {task.Name}, result: {ending}, time: {task.DoneTime}"),
-                task.RequestedTimeout
-            );
+            Begin(task);
             if (!task.State.IsDone())
             {
                 // A routine younger than the task's runs after it, and so goes on in the frame in which the task ends.
@@ -106,6 +101,16 @@ public class TaskQueue : TaskFactory, ITaskQueue
                 yield break;
             }
         }
+    }
+
+    // Apart from the loop, so that a frame with nothing to do makes no closure for the task.
+    void Begin(QueueTask task)
+    {
+        CoreLogger.LogInfo(Name, $"starting task...{task.Name}");
+        task.Start(
+            ending => CoreLogger.LogInfo(Name, $"done with task {task.Name}, result: {ending}, time: {task.DoneTime}"),
+            task.RequestedTimeout
+        );
     }
 
     sealed class QueueTask(TaskQueue queue, IEnumerableAction action) : RoutineTask(queue, action)

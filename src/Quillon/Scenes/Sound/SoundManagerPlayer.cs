@@ -33,13 +33,18 @@ public class SoundManagerPlayer : Component
         mixer =
             GameApplication.LoadFrameworkResource<AudioMixer>(MixerName) ?? Assets.LoadOptional<AudioMixer>(MixerName);
 
+    // One layer after the other, as a concatenation of the two would allocate every frame.
     protected override void OnUpdate()
     {
-        foreach (var clip in music.Concat(main))
-        {
+        StopTimedOut(music);
+        StopTimedOut(main);
+    }
+
+    static void StopTimedOut(List<SoundManagerClip> clips)
+    {
+        foreach (var clip in clips)
             if (clip.PlayUntil is { } end && (end < Time.Now || !clip.Source.IsPlaying))
                 clip.Stop();
-        }
     }
 
     // With every source busy, a sound that is playing already restarts rather than overlapping itself.
