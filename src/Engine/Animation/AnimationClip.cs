@@ -39,7 +39,21 @@ public sealed partial class AnimationClip : EngineObject
 
     /// <summary>Calls the action with the component beside the player, if there is one.</summary>
     public AnimationClip Event<T>(float time, Action<T> action)
-        where T : class => Add(new ClipEvent(time, owner => owner.GetAll<T>().ForEach(action)));
+        where T : class => Add(new ClipEvent(time, owner => CallEach(owner, action)));
+
+    // The usual lone component is called with no list made, as events can come many times a second.
+    static void CallEach<T>(SceneObject owner, Action<T> action)
+        where T : class
+    {
+        var (only, count) = (default(T), 0);
+        foreach (var component in owner.ComponentList)
+            if (component is T match)
+                (only, count) = (match, count + 1);
+        if (count == 1)
+            action(only!);
+        else if (count > 1)
+            owner.GetAll<T>().ForEach(action);
+    }
 
     AnimationClip Add(ClipEvent clipEvent)
     {

@@ -13,6 +13,11 @@ public sealed class ClipPlayerTests : IDisposable
         public void Hear(string text) => Heard += text;
     }
 
+    sealed class Counter : Component
+    {
+        public int Count { get; set; }
+    }
+
     readonly TestWorld world = new();
     readonly ClipPlayer player = new SceneObject("ring").Add<ClipPlayer>();
 
@@ -51,6 +56,24 @@ public sealed class ClipPlayerTests : IDisposable
 
         Assert.Equal((playing, events), (player.IsPlaying, listener.Heard));
         Assert.Equal(size, Size, 0.01f);
+    }
+
+    [Fact]
+    public void A_typed_event_reaches_each_such_component_beside_the_player_and_a_lone_one_allocates_nothing()
+    {
+        var ticker = new SceneObject("ticker").Add<ClipPlayer>();
+        ticker.AddClip(new AnimationClip("tick", 0.5f, WrapMode.Loop).Event<Counter>(0.25f, it => it.Count++));
+        var counter = ticker.SceneObject.Add<Counter>();
+        ticker.Play();
+        world.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var other = ticker.SceneObject.Add<Counter>();
+        world.Run(1);
+        Assert.Equal((8, 2), (counter.Count, other.Count));
     }
 
     [Fact]
