@@ -65,14 +65,15 @@ public sealed unsafe class GlContext : IDisposable
 
     /// <summary>
     /// Opens helper contexts that compile the programs of new kinds of draws side by side, half as many as there are
-    /// processors and at most six, unless those opened before are still serving.
+    /// processors and at most six, less those opened before that are still serving.
     /// </summary>
     public void OpenRehearsals()
     {
-        if (Device.Rehearsals is { Serving: true })
-            return;
-        Device.Rehearsals?.Dispose();
-        Device.Rehearsals = GlRehearsals.Open(Math.Clamp(Environment.ProcessorCount / 2, 1, 6), Window, _context);
+        var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+        if (Device.Rehearsals is { } open)
+            open.TopUp(count, Window, _context);
+        else
+            Device.Rehearsals = GlRehearsals.Open(count, Window, _context);
         Device.ReopenRehearsals = OpenRehearsals;
     }
 

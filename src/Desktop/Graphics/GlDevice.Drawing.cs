@@ -217,34 +217,55 @@ public sealed unsafe partial class GlDevice
         var program = ProgramFor(key);
         var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
-        if (!_rehearsed.Add(new DrawKind(key, surface, outlined, target.Multisampled, pictures)))
+        var kind = new DrawKind(key, surface, outlined, target.Multisampled, pictures);
+        if (!_rehearsed.Add(kind))
             return;
 
         // A scene met long after the last finds the contexts closed: its new kinds open them again.
         if (!Rehearsals.Serving)
             ReopenRehearsals?.Invoke();
-        // Each of the draw's programs compiles on a context of its own, side by side: the outline's apart from the
-        // surface's; and a draw that only tests the depth in both its forms, since the test is left out where the
-        // depth is clear.
         var standIn = StandIn(program, material, mainTexture);
+        Rehearse(skinned, standIn, target.Multisampled, outlined, ahead: false);
+        // What one scene draws with a skin another often draws still, without one, or the other way round: the same
+        // clothes and faces, with the same pictures. Nothing waits for that form.
+        var other = kind with
+        {
+            Program = key with { Features = key.Features ^ ProgramFeatures.Skinned },
+        };
+        if (!_rehearsed.Contains(other) && _rehearsedAhead.Add(other))
+            Rehearse(!skinned, standIn, target.Multisampled, outlined, ahead: true);
+    }
+
+    /// <summary>
+    /// Has each of a draw's programs compiled on a context of its own, side by side: the outline's apart from the
+    /// surface's; and a draw that only tests the depth in both its forms, since the test is left out where the depth is
+    /// clear.
+    /// </summary>
+    void Rehearse(bool skinned, Material standIn, bool multisampled, bool outlined, bool ahead)
+    {
         if (outlined)
         {
-            Rehearsals?.Add(skinned, standIn, target.Multisampled, outlineOnly: true);
+            Rehearsals?.Add(skinned, standIn, multisampled, outlineOnly: true, ahead: ahead);
             standIn = new Material(standIn).SetFloat("_OutlineWidth", 0);
         }
         if (standIn is { DepthTest: true, DepthWrite: false })
         {
-            Rehearsals?.Add(skinned, standIn, target.Multisampled, overDrawnDepth: true);
+            Rehearsals?.Add(skinned, standIn, multisampled, overDrawnDepth: true, ahead: ahead);
             standIn = new Material(standIn) { DepthTest = false };
         }
-        Rehearsals?.Add(skinned, standIn, target.Multisampled);
+        Rehearsals?.Add(skinned, standIn, multisampled, ahead: ahead);
     }
 
-    /// <summary>Opens the helper contexts again if they have closed, so that they are ready by the scene's first frame.</summary>
+    /// <summary>
+    /// Opens as many helper contexts again as have closed, and keeps them open while the curtain falls and the scene
+    /// loads, so that all are ready by the scene's first frame.
+    /// </summary>
     public void ExpectNewScene()
     {
-        if (Rehearsals is { Serving: false })
-            ReopenRehearsals?.Invoke();
+        if (Rehearsals is null)
+            return;
+        ReopenRehearsals?.Invoke();
+        Rehearsals.KeepOpen();
     }
 
     /// <summary>Has a stand-in drawn on a helper context for each run of the batch that is the first of its kind.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Numerics;
 using Engine.Rendering;
 using SDL;
@@ -12,8 +13,8 @@ namespace Desktop.Graphics;
 /// Contexts of their own, each on a thread of its own, that draw a small stand-in for each new kind of draw before the
 /// real one is made. A software renderer compiles a kind's programs on its first draw, a fifth of a second each, one
 /// after the other; here they are compiled side by side, and the driver's cache hands them to the real draw. A
-/// context that has had nothing to draw for a while closes, since each holds memory of its own; the next new kind
-/// opens them all again.
+/// context that has had nothing to draw for a while closes, since each holds memory of its own; the next new kind,
+/// or the next new scene, opens as many again.
 /// Draws that are only likely to come are rehearsed ahead, when no pass waits for a rehearsal, and no pass waits for
 /// them.
 /// </summary>
@@ -32,6 +33,7 @@ sealed unsafe class GlRehearsals : IDisposable
     readonly object _count = new();
     int _unfinished;
     int _serving;
+    long _keptUntil;
 
     GlRehearsals() { }
 
@@ -39,7 +41,29 @@ sealed unsafe class GlRehearsals : IDisposable
     public static GlRehearsals? Open(int count, SDL_Window* window, SDL_GLContextState* context)
     {
         var rehearsals = new GlRehearsals();
-        for (var i = 0; i < count; i++)
+        rehearsals.TopUp(count, window, context);
+        if (rehearsals.Serving)
+            return rehearsals;
+        rehearsals.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Opens contexts from the main thread until as many as asked for serve, in place of those that have closed for
+    /// want of work, and leaves the given one current again.
+    /// </summary>
+    public void TopUp(int count, SDL_Window* window, SDL_GLContextState* context)
+    {
+        // A context that has closed leaves its hidden window, which only the main thread may destroy.
+        for (var i = _threads.Count - 1; i >= 0; i--)
+            if (!_threads[i].IsAlive)
+            {
+                SDL_DestroyWindow((SDL_Window*)_windows[i]);
+                _threads.RemoveAt(i);
+                _windows.RemoveAt(i);
+            }
+        var opened = false;
+        while (Volatile.Read(ref _serving) < count)
         {
             var hidden = SDL_CreateWindow(
                 "",
@@ -48,48 +72,64 @@ sealed unsafe class GlRehearsals : IDisposable
                 SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
             );
             var own = hidden is null ? null : SDL_GL_CreateContext(hidden);
+            opened = true;
             if (own is null)
             {
                 SDL_DestroyWindow(hidden);
                 break;
             }
             SDL_GL_MakeCurrent(hidden, null);
-            rehearsals._windows.Add((nint)hidden);
-            rehearsals._serving++;
-            var thread = new Thread(() => rehearsals.Serve(hidden, own)) { IsBackground = true, Name = "Rehearsals" };
-            rehearsals._threads.Add(thread);
+            _windows.Add((nint)hidden);
+            lock (_count)
+                _serving++;
+            var thread = new Thread(() => Serve(hidden, own)) { IsBackground = true, Name = "Rehearsals" };
+            _threads.Add(thread);
             thread.Start();
         }
-        SDL_GL_MakeCurrent(window, context);
-        if (rehearsals._threads.Count > 0)
-            return rehearsals;
-        rehearsals.Dispose();
-        return null;
+        if (opened)
+            SDL_GL_MakeCurrent(window, context);
     }
+
+    /// <summary>Keeps the open contexts open for a while even with nothing to draw, as a new scene is on its way.</summary>
+    public void KeepOpen() =>
+        Volatile.Write(ref _keptUntil, Stopwatch.GetTimestamp() + (long)(Patience.TotalSeconds * Stopwatch.Frequency));
 
     /// <summary>Whether any context is still open.</summary>
     public bool Serving => Volatile.Read(ref _serving) > 0;
 
     /// <summary>
     /// Draws a stand-in for the draw soon, with the same settings but pictures of the same kind, or only for its
-    /// outline; over a clear depth, or over a drawn one.
+    /// outline; over a clear depth, or over a drawn one. One rehearsed ahead is drawn when nothing waits, and nothing
+    /// waits for it.
     /// </summary>
     public void Add(
         bool skinned,
         Material material,
         bool multisampled,
         bool outlineOnly = false,
-        bool overDrawnDepth = false
+        bool overDrawnDepth = false,
+        bool ahead = false
     )
     {
         lock (_count)
         {
             if (_serving == 0)
                 return;
-            _unfinished++;
-            _waiting.Add(
-                new Rehearsal(skinned, material, multisampled, OutlineOnly: outlineOnly, OverDrawnDepth: overDrawnDepth)
+            var rehearsal = new Rehearsal(
+                skinned,
+                material,
+                multisampled,
+                Ahead: ahead,
+                OutlineOnly: outlineOnly,
+                OverDrawnDepth: overDrawnDepth
             );
+            if (ahead)
+            {
+                _ahead.Add(rehearsal);
+                return;
+            }
+            _unfinished++;
+            _waiting.Add(rehearsal);
         }
     }
 
@@ -185,8 +225,17 @@ sealed unsafe class GlRehearsals : IDisposable
             var batch = new Batch();
             var patience = PatienceAtFirst;
             var queues = new[] { _waiting, _ahead };
-            while (BlockingCollection<Rehearsal>.TryTakeFromAny(queues, out var rehearsal, patience) >= 0)
+            while (true)
             {
+                if (BlockingCollection<Rehearsal>.TryTakeFromAny(queues, out var rehearsal, patience) < 0)
+                {
+                    // Kept open while a new scene comes, however long it has waited.
+                    var kept = Volatile.Read(ref _keptUntil) - Stopwatch.GetTimestamp();
+                    if (kept <= 0 || _waiting.IsAddingCompleted)
+                        break;
+                    patience = TimeSpan.FromSeconds((double)kept / Stopwatch.Frequency);
+                    continue;
+                }
                 patience = Patience;
                 try
                 {
