@@ -8,9 +8,21 @@ namespace Desktop.Graphics;
 /// <summary>A texture's copy, premultiplied so that filtering leaves no dark fringes.</summary>
 unsafe class GlTexture : GlResource
 {
+    // A picture that changes frame after frame gets a second copy, and the two take turns: the software renderer
+    // makes a write to a copy that it may still be drawing with from the frame before wait until that drawing is done.
+    const int FramesToKeepSpare = 60;
+
     bool _filled;
     bool _mipmapsAreStale;
     (TextureFilter, TextureWrap, bool)? _sampling;
+    long _boundBefore = -1;
+    long _lastChange = -1;
+    long _lastTurn;
+    uint _spare;
+    (TextureFilter, TextureWrap, bool)? _spareSampling;
+
+    // What the spare copy lacks of the picture.
+    PixelArea _spareLacks;
 
     public GlTexture(GlDevice device, Texture texture, int bytesPerPixel = 4)
         : base(device)
@@ -31,7 +43,7 @@ unsafe class GlTexture : GlResource
         Weigh((long)texture.Width * texture.Height * bytesPerPixel);
     }
 
-    protected uint Id { get; }
+    protected uint Id { get; private set; }
 
     /// <summary>The device's frame when this was last bound.</summary>
     public long LastBound { get; private set; }
@@ -39,7 +51,9 @@ unsafe class GlTexture : GlResource
     /// <summary>Binds to the active unit, up to date.</summary>
     public void Bind(Texture texture, bool mipmaps)
     {
-        LastBound = Device.Frame;
+        (_boundBefore, LastBound) = (LastBound, Device.Frame);
+        if (_spare != 0 && Device.Frame - _lastTurn > FramesToKeepSpare)
+            DropSpare();
         Gl.BindTexture(TextureTarget.Texture2D, Id);
         _mipmapsAreStale |= Refresh(texture, mipmaps);
         texture.Uploaded();
@@ -62,6 +76,8 @@ unsafe class GlTexture : GlResource
         var area = texture.TakeChanges();
         if (!_filled)
             (area, _filled) = (texture.Area, true);
+        else if (!area.IsEmpty && texture.Mipmaps == false)
+            area = TakeTurn(area, texture.Area);
         if (area.IsEmpty)
             return false;
 
@@ -124,7 +140,58 @@ unsafe class GlTexture : GlResource
             ArrayPool<Color32>.Shared.Return(larger);
     }
 
-    protected override void DeleteObjects() => Gl.DeleteTexture(Id);
+    protected override void DeleteObjects()
+    {
+        Gl.DeleteTexture(Id);
+        DropSpare();
+    }
+
+    /// <summary>
+    /// Answers what to upload of the changed area, into the copy that is bound now. While drawing may still read the
+    /// bound copy, the other one is bound in its place, and given what it lacks as well.
+    /// </summary>
+    PixelArea TakeTurn(PixelArea changed, PixelArea whole)
+    {
+        var (frame, lastChange) = (Device.Frame, _lastChange);
+        _lastChange = frame;
+        var inUse = _boundBefore >= frame - 1;
+        if (!inUse || lastChange < frame - 1)
+        {
+            _spareLacks = _spareLacks.Union(changed);
+            return changed;
+        }
+        if (_spare == 0)
+        {
+            _spare = Gl.GenTexture();
+            Gl.BindTexture(TextureTarget.Texture2D, _spare);
+            Gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)whole.Width,
+                (uint)whole.Height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            (_spareLacks, _spareSampling) = (whole, null);
+        }
+        var lacks = _spareLacks;
+        (Id, _spare) = (_spare, Id);
+        (_sampling, _spareSampling) = (_spareSampling, _sampling);
+        (_spareLacks, _lastTurn) = (changed, frame);
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        return changed.Union(lacks);
+    }
+
+    void DropSpare()
+    {
+        if (_spare == 0)
+            return;
+        Gl.DeleteTexture(_spare);
+        _spare = 0;
+    }
 
     void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)
     {

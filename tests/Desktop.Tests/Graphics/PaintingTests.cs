@@ -29,4 +29,28 @@ public class PaintingTests : Staging
         Shows(Color.Red, Screenshot(), 0.5f, -0.25f);
         Shows(Color.White, Screenshot(), 0.5f, -0.5f);
     }
+
+    [Fact]
+    public void A_picture_painted_frame_after_frame_shows_every_stroke_so_far_in_every_frame()
+    {
+        var canvas = Texture.Solid(Color.White, 4, 4);
+        (canvas.Filter, canvas.Mipmaps) = (TextureFilter.Point, false);
+        Mannequin.Show(Mesh.Quad(2, 2), new Material(Shaders.Unlit) { MainTexture = canvas }, Vector3.Zero);
+        World.Step();
+
+        static float Centre(int texel) => (texel + 0.5f) / 2 - 1;
+        for (var stroke = 0; stroke < 4; stroke++)
+        {
+            canvas.SetPixel(stroke, stroke, Color.Red);
+            World.Step();
+            var picture = Screenshot();
+            for (var texel = 0; texel < 4; texel++)
+            {
+                Shows(texel <= stroke ? Color.Red : Color.White, picture, Centre(texel), Centre(texel));
+                Shows(Color.White, picture, Centre(texel), Centre((texel + 1) % 4));
+            }
+            // Sharp at the edge between a painted texel and the next, as the filter asks.
+            Shows(Color.Red, picture, Centre(stroke) + 0.2f, Centre(stroke));
+        }
+    }
 }
