@@ -22,6 +22,9 @@ public sealed unsafe partial class GlDevice
     readonly HashSet<DrawKind> _rehearsed = [];
     readonly HashSet<DrawKind> _rehearsedAhead = [];
     readonly HashSet<DrawKind> _rehearsedRuns = [];
+    readonly HashSet<DrawKind> _rehearsedForLater = [];
+    bool _expectingLater;
+    bool _waitsForLater;
     GlProgram? _program;
     GlState? _state;
 
@@ -219,13 +222,18 @@ public sealed unsafe partial class GlDevice
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
         var kind = new DrawKind(key, surface, outlined, target.Multisampled, pictures);
         if (!_rehearsed.Add(kind))
+        {
+            WaitIfLater(kind);
             return;
+        }
+        if (_expectingLater)
+            _rehearsedForLater.Add(kind);
 
         // A scene met long after the last finds the contexts closed: its new kinds open them again.
         if (!Rehearsals.Serving)
             ReopenRehearsals?.Invoke();
         var standIn = StandIn(program, material, mainTexture);
-        Rehearse(skinned, standIn, target.Multisampled, outlined, ahead: false);
+        Rehearse(skinned, standIn, target.Multisampled, outlined, ahead: false, _expectingLater);
         // What one scene draws with a skin another often draws still, without one, or the other way round: the same
         // clothes and faces, with the same pictures. Nothing waits for that form.
         var other = kind with
@@ -233,7 +241,7 @@ public sealed unsafe partial class GlDevice
             Program = key with { Features = key.Features ^ ProgramFeatures.Skinned },
         };
         if (!_rehearsed.Contains(other) && _rehearsedAhead.Add(other))
-            Rehearse(!skinned, standIn, target.Multisampled, outlined, ahead: true);
+            Rehearse(!skinned, standIn, target.Multisampled, outlined, ahead: true, later: false);
     }
 
     /// <summary>
@@ -241,19 +249,31 @@ public sealed unsafe partial class GlDevice
     /// surface's; and a draw that only tests the depth in both its forms, since the test is left out where the depth is
     /// clear.
     /// </summary>
-    void Rehearse(bool skinned, Material standIn, bool multisampled, bool outlined, bool ahead)
+    void Rehearse(bool skinned, Material standIn, bool multisampled, bool outlined, bool ahead, bool later)
     {
         if (outlined)
         {
-            Rehearsals?.Add(skinned, standIn, multisampled, outlineOnly: true, ahead: ahead);
+            Rehearsals?.Add(skinned, standIn, multisampled, outlineOnly: true, ahead: ahead, later: later);
             standIn = new Material(standIn).SetFloat("_OutlineWidth", 0);
         }
         if (standIn is { DepthTest: true, DepthWrite: false })
         {
-            Rehearsals?.Add(skinned, standIn, multisampled, overDrawnDepth: true, ahead: ahead);
+            Rehearsals?.Add(skinned, standIn, multisampled, overDrawnDepth: true, ahead: ahead, later: later);
             standIn = new Material(standIn) { DepthTest = false };
         }
-        Rehearsals?.Add(skinned, standIn, multisampled, ahead: ahead);
+        Rehearsals?.Add(skinned, standIn, multisampled, ahead: ahead, later: later);
+    }
+
+    public void ExpectLater(bool later) => _expectingLater = later;
+
+    /// <summary>
+    /// Has the next pass wait for the rehearsals asked for a later one, once that pass draws a kind that was
+    /// rehearsed so: it is that later pass.
+    /// </summary>
+    void WaitIfLater(in DrawKind kind)
+    {
+        if (!_expectingLater && _rehearsedForLater.Count > 0 && _rehearsedForLater.Remove(kind))
+            _waitsForLater = true;
     }
 
     /// <summary>
@@ -282,15 +302,22 @@ public sealed unsafe partial class GlDevice
             var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
             var program = ProgramFor(key);
             var pictures = PictureKinds(program, material, picture);
-            if (!_rehearsedRuns.Add(new DrawKind(key, settings, false, target.Multisampled, pictures)))
+            var kind = new DrawKind(key, settings, false, target.Multisampled, pictures);
+            if (!_rehearsedRuns.Add(kind))
+            {
+                WaitIfLater(kind);
                 continue;
+            }
+            if (_expectingLater)
+                _rehearsedForLater.Add(kind);
             if (Rehearsals is { Serving: false })
                 ReopenRehearsals?.Invoke();
             Rehearsals?.AddRun(
                 StandIn(program, material, picture),
                 run.Stencil,
                 run.OnWholePixels,
-                target.Multisampled
+                target.Multisampled,
+                _expectingLater
             );
         }
     }

@@ -54,7 +54,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Begin(in RenderPass pass)
     {
-        Rehearsals?.Wait();
+        Rehearsals?.Wait(andLater: _waitsForLater);
+        _waitsForLater = false;
         DrawOutlines();
         var target = TargetOf(pass.Target);
         // A clear put off waits while other targets are drawn, and is dropped when its own is cleared over it.

@@ -32,6 +32,7 @@ sealed unsafe class GlRehearsals : IDisposable
     readonly List<nint> _windows = [];
     readonly object _count = new();
     int _unfinished;
+    int _unfinishedLater;
     int _serving;
     long _keptUntil;
 
@@ -108,7 +109,8 @@ sealed unsafe class GlRehearsals : IDisposable
         bool multisampled,
         bool outlineOnly = false,
         bool overDrawnDepth = false,
-        bool ahead = false
+        bool ahead = false,
+        bool later = false
     )
     {
         lock (_count)
@@ -120,6 +122,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 material,
                 multisampled,
                 Ahead: ahead,
+                Later: later,
                 OutlineOnly: outlineOnly,
                 OverDrawnDepth: overDrawnDepth
             );
@@ -128,22 +131,23 @@ sealed unsafe class GlRehearsals : IDisposable
                 _ahead.Add(rehearsal);
                 return;
             }
-            _unfinished++;
+            Count(rehearsal);
             _waiting.Add(rehearsal);
         }
     }
 
     /// <summary>Draws a stand-in for an interface draw soon, in the form that it will take.</summary>
-    public void AddRun(Material material, Stencil stencil, bool onWholePixels, bool multisampled)
+    public void AddRun(Material material, Stencil stencil, bool onWholePixels, bool multisampled, bool later = false)
     {
         lock (_count)
         {
             if (_serving == 0)
                 return;
-            _unfinished++;
             // The mask's level is no part of a compiled program.
             var mask = Array.Find(Masks, each => each.Mode == stencil.Mode);
-            _waiting.Add(new Rehearsal(false, material, multisampled, Form: (mask, onWholePixels)));
+            var rehearsal = new Rehearsal(false, material, multisampled, Later: later, Form: (mask, onWholePixels));
+            Count(rehearsal);
+            _waiting.Add(rehearsal);
         }
     }
 
@@ -162,11 +166,14 @@ sealed unsafe class GlRehearsals : IDisposable
         }
     }
 
-    /// <summary>Waits until every stand-in asked for so far has been drawn, but for those rehearsed ahead.</summary>
-    public void Wait()
+    /// <summary>
+    /// Waits until every stand-in asked for so far has been drawn, but for those rehearsed ahead, and but for those
+    /// asked for a later pass unless that has come.
+    /// </summary>
+    public void Wait(bool andLater = false)
     {
         lock (_count)
-            while (_unfinished > 0)
+            while (_unfinished > 0 || andLater && _unfinishedLater > 0)
                 Monitor.Wait(_count);
     }
 
@@ -269,7 +276,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 finally
                 {
                     if (!rehearsal.Ahead)
-                        Finished();
+                        Finished(rehearsal);
                 }
             }
         }
@@ -320,16 +327,24 @@ sealed unsafe class GlRehearsals : IDisposable
         {
             if (--_serving > 0)
                 return;
-            while (_waiting.TryTake(out _))
-                Finished();
+            while (_waiting.TryTake(out var rehearsal))
+                Finished(rehearsal);
             while (_ahead.TryTake(out _)) { }
         }
     }
 
-    void Finished()
+    void Count(in Rehearsal rehearsal)
+    {
+        if (rehearsal.Later)
+            _unfinishedLater++;
+        else
+            _unfinished++;
+    }
+
+    void Finished(in Rehearsal rehearsal)
     {
         lock (_count)
-            if (--_unfinished == 0)
+            if ((rehearsal.Later ? --_unfinishedLater : --_unfinished) == 0)
                 Monitor.PulseAll(_count);
     }
 
@@ -338,6 +353,7 @@ sealed unsafe class GlRehearsals : IDisposable
         Material Material,
         bool Multisampled,
         bool Ahead = false,
+        bool Later = false,
         bool OutlineOnly = false,
         bool OverDrawnDepth = false,
         (Stencil Mask, bool OnWholePixels)? Form = null

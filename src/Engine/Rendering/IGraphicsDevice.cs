@@ -29,6 +29,12 @@ public interface IGraphicsDevice
     /// <summary>Hears that a scene not shown before is on its way, whose draws may be of kinds not met yet.</summary>
     void ExpectNewScene() { }
 
+    /// <summary>
+    /// Hears that the draws that it hears of from now on, until told otherwise, come only once the screen is
+    /// uncovered, some frames later: the passes that come before need not wait for them.
+    /// </summary>
+    void ExpectLater(bool later) { }
+
     void Begin(in RenderPass pass);
 
     void Draw(in Geometry geometry, int subMesh, Material material);

@@ -7,6 +7,7 @@ public sealed class RenderSystem : WorldSystem
     readonly List<IBatchSource> _batchSources = [];
     readonly List<Camera> _frameCameras = [];
     readonly Stack<View> _spareViews = [];
+    readonly RenderTexture _singleSampled = new(1, 1, multisampled: false);
     readonly PoseCache _scratchPoses = new();
     readonly Batch _flatBatch = new();
     readonly Material _laying = new(Shaders.Unlit) { DepthTest = false };
@@ -205,9 +206,12 @@ public sealed class RenderSystem : WorldSystem
                 Render(camera);
 
         _frameCameras.RemoveAll(static camera => !camera.Exists() || camera.Target.Exists());
-        // Nothing shows of what is drawn before a camera that clears the whole screen.
+        // Nothing shows of what is drawn before a camera that clears the whole screen, nor while the screen is covered.
         if (ScreenCovered)
+        {
+            ExpectBehind(device);
             _frameCameras.Clear();
+        }
         var covering = _frameCameras.FindLastIndex(static camera =>
             camera.Clear == ClearMode.Color && camera.PixelArea == Current.Picture.Area
         );
@@ -240,6 +244,28 @@ public sealed class RenderSystem : WorldSystem
                 place--;
             _frameCameras.Insert(place, camera);
         }
+    }
+
+    /// <summary>
+    /// Tells the device what the cameras behind the cover will draw once it lifts, so that a scene that has just loaded
+    /// behind it finds the device ready for its new kinds of draw.
+    /// </summary>
+    void ExpectBehind(IGraphicsDevice device)
+    {
+        device.ExpectLater(true);
+        var view = _spareViews.TryPop(out var spare) ? spare : new View();
+        foreach (var camera in _frameCameras)
+            if (!camera.PixelArea.IsEmpty)
+            {
+                Collect(view, camera);
+                var target = camera.Target.OrNull() ?? Picture;
+                // A flat camera draws on a picture of one sample a pixel, as the flat one is.
+                var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
+                view.Expect(device, flat ? _singleSampled : target);
+                view.Clear();
+            }
+        _spareViews.Push(view);
+        device.ExpectLater(false);
     }
 
     void Collect(View view, Camera camera)

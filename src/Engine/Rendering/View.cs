@@ -130,13 +130,7 @@ sealed class View
             _ => (0, _order.Count),
         };
         for (var i = first; i < end; i++)
-        {
-            ref var item = ref CollectionsMarshal.AsSpan(_items)[_order[i].Index];
-            if (item.Batch is { } batch)
-                device.Expect(target, batch);
-            else
-                device.Expect(target, item.Geometry, item.Material!);
-        }
+            Expect(device, target, CollectionsMarshal.AsSpan(_items)[_order[i].Index]);
         // The moving things are drawn over the still ones' picture.
         Begin(device, target, background, part == Part.Moving ? ClearMode.Nothing : Camera.Clear);
         for (var i = first; i < end; i++)
@@ -238,6 +232,21 @@ sealed class View
     {
         public static StillDraw Of(in Item item) =>
             new(item.Geometry.Mesh, item.SubMesh, item.Material!, item.Material!.Version, item.Geometry.Pose);
+    }
+
+    /// <summary>Tells the device of every draw of the view, which it is not drawing yet.</summary>
+    public void Expect(IGraphicsDevice device, RenderTexture target)
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+            Expect(device, target, item);
+    }
+
+    static void Expect(IGraphicsDevice device, RenderTexture target, in Item item)
+    {
+        if (item.Batch is { } batch)
+            device.Expect(target, batch);
+        else
+            device.Expect(target, item.Geometry, item.Material!);
     }
 
     public readonly record struct Item(Geometry Geometry, int SubMesh, Material? Material, Batch? Batch);
