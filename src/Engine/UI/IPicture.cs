@@ -13,6 +13,29 @@ internal interface IPicture
 
 internal static class PictureExtensions
 {
+    static int _paintings;
+    static int _paintingsAtLastLook;
+    static int _paintingsLetGo;
+
+    /// <summary>
+    /// Lets go of what the painter keeps from paintings done, once it has paused for a while: answers whether it did.
+    /// The painter keeps the output of every filter, a shadow or a blur, for as long as the drawing that holds the
+    /// filter lives, in case the same is filtered again; but each painting filters a layer of its own, so none is
+    /// ever found again, and they pile up to a hundred megabytes or more. The cache of glyphs goes with them, and a
+    /// text painted later draws its letters afresh.
+    /// </summary>
+    public static bool LetGoOfPaintingsDone()
+    {
+        var paintings = Volatile.Read(ref _paintings);
+        var paused = paintings == _paintingsAtLastLook;
+        _paintingsAtLastLook = paintings;
+        if (!paused || paintings == _paintingsLetGo)
+            return false;
+        _paintingsLetGo = paintings;
+        SKGraphics.PurgeAllCaches();
+        return true;
+    }
+
     /// <summary>The picture's pixels, bottom row first.</summary>
     public static unsafe Color32[] Rasterise(this IPicture picture, int width, int height, bool premultiplied)
     {
@@ -21,6 +44,7 @@ internal static class PictureExtensions
         surface.Canvas.Translate(0, height);
         surface.Canvas.Scale(width / picture.Size.X, -height / picture.Size.Y);
         picture.Paint(surface.Canvas);
+        Interlocked.Increment(ref _paintings);
 
         var pixels = new Color32[width * height];
         var wanted = premultiplied ? info : info.WithAlphaType(SKAlphaType.Unpremul);

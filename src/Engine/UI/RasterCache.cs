@@ -100,11 +100,16 @@ internal sealed class RasterCache
         return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel));
     }
 
-    /// <summary>Drops what has not been shown for a while, if the budget is spent; drawing calls it every frame.</summary>
+    /// <summary>
+    /// Drops what has not been shown for a while, if the budget is spent, and what painting left behind once it pauses;
+    /// drawing calls it every frame.
+    /// </summary>
     public void Sweep()
     {
-        if (Time.FrameCount % IdleFrames == 0)
-            Drop(0);
+        if (Time.FrameCount % IdleFrames != 0)
+            return;
+        Drop(0);
+        PictureExtensions.LetGoOfPaintingsDone();
     }
 
     Page AddPage(Texture texture)
