@@ -89,7 +89,27 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
         Color32 patternColor
     ) => maskAlpha == 0 || brushAlpha == 0 ? current : Blend(patternColor, mixColor, current.A + brushAlpha);
 
-    protected override void OnTapped(PixelArea area) => Composite(area, withOrigin: m_MixMode == LMPaintMode.MixOrigin);
+    /// <summary>Without the origin, a tap clears its whole square, so that square is composed at once.</summary>
+    protected override void OnTapped(PixelArea area)
+    {
+        if (m_MixMode == LMPaintMode.NonMixOrigin)
+            Composite(area, withOrigin: false);
+    }
+
+    /// <summary>
+    /// With the origin, each pixel shows what the sheets make of it, so only the pixels that the taps changed can
+    /// change, and they need composing once for the whole step.
+    /// </summary>
+    protected override void OnStepped()
+    {
+        if (m_MixMode != LMPaintMode.MixOrigin)
+            return;
+        Color32[][] sheets = [.. sheetsFromTop, origin];
+        ForEachChangedRow(
+            (Kit: this, Sheets: sheets),
+            static (state, y, from, to) => state.Kit.ComposeRow(state.Sheets, y, from, to, withOrigin: true)
+        );
+    }
 
     protected override void OnBound(Texture working)
     {
@@ -128,18 +148,21 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     void Composite(PixelArea area, bool withOrigin)
     {
-        var (target, width) = (TargetTexture!.Pixels, TargetTexture.Width);
         Color32[][] sheets = withOrigin ? [.. sheetsFromTop, origin] : sheetsFromTop;
         for (var y = area.Y; y < area.Top; y++)
+            ComposeRow(sheets, y, area.X, area.Right, withOrigin);
+    }
+
+    void ComposeRow(Color32[][] sheets, int y, int from, int to, bool withOrigin)
+    {
+        var (target, width) = (TargetTexture!.Pixels, TargetTexture.Width);
+        for (var index = y * width + from; index < y * width + to; index++)
         {
-            for (var index = y * width + area.X; index < y * width + area.Right; index++)
-            {
-                var paint = 0;
-                foreach (var sheet in sheetsFromTop)
-                    paint += sheet[index].A;
-                var under = withOrigin ? origin[index] : default;
-                target[index] = paint == 0 ? under : Mix(sheets, index, Math.Min(paint + under.A, 255));
-            }
+            var paint = 0;
+            foreach (var sheet in sheetsFromTop)
+                paint += sheet[index].A;
+            var under = withOrigin ? origin[index] : default;
+            target[index] = paint == 0 ? under : Mix(sheets, index, Math.Min(paint + under.A, 255));
         }
     }
 }

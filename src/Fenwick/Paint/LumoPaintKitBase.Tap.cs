@@ -7,6 +7,12 @@ public abstract partial class LumoPaintKitBase
     // Which texel of each map a canvas column reads; worked out once for each tap.
     (int Mask, int Brush, int Pattern)[] columns = [];
 
+    // For each canvas row, the columns whose pixels taps have changed since the step began: from, up to but not to.
+    int[] changedFrom = [];
+    int[] changedTo = [];
+    int changedBottom = int.MaxValue;
+    int changedTop = int.MinValue;
+
     /// <summary>The pattern overlaid with the mix colour, at an alpha that a canvas-wide pattern caps with its own.</summary>
     protected internal Color32 Blend(Color32 pattern, Color32 mix, int alpha)
     {
@@ -62,14 +68,51 @@ public abstract partial class LumoPaintKitBase
             var brushRow = brush.MaskAlphas.AsSpan(rows.Brush * brush.MaskWidth);
             var patternRow = pattern.PatternPixels.AsSpan(rows.Pattern * pattern.MaskWidth);
             var row = pixels.AsSpan(y * texture.Width + area.X, area.Width);
+            var (first, last) = (-1, -1);
             for (var x = 0; x < row.Length; x++)
             {
                 var column = columns[x];
-                row[x] = store(row[x], maskRow[column.Mask], brushRow[column.Brush], mix, patternRow[column.Pattern]);
+                var (was, now) = (
+                    row[x],
+                    store(row[x], maskRow[column.Mask], brushRow[column.Brush], mix, patternRow[column.Pattern])
+                );
+                if (now == was)
+                    continue;
+                row[x] = now;
+                (first, last) = (first < 0 ? x : first, x);
             }
+            if (first >= 0)
+                Changed(y, area.X + first, area.X + last + 1, texture.Height);
         }
         OnTapped(area);
         notUploaded = notUploaded.Union(area);
+    }
+
+    void Changed(int row, int from, int to, int rows)
+    {
+        if (changedFrom.Length != rows)
+        {
+            (changedFrom, changedTo) = (new int[rows], new int[rows]);
+            Array.Fill(changedFrom, int.MaxValue);
+        }
+        changedFrom[row] = Math.Min(changedFrom[row], from);
+        changedTo[row] = Math.Max(changedTo[row], to);
+        (changedBottom, changedTop) = (Math.Min(changedBottom, row), Math.Max(changedTop, row + 1));
+    }
+
+    /// <summary>Hands each row that the step's taps changed to the action, with the columns that changed.</summary>
+    protected void ForEachChangedRow<TState>(TState state, Action<TState, int, int, int> row)
+    {
+        for (var y = changedBottom; y < changedTop; y++)
+            if (changedFrom[y] < changedTo[y])
+                row(state, y, changedFrom[y], changedTo[y]);
+    }
+
+    void ForgetChangedRows()
+    {
+        for (var y = changedBottom; y < changedTop; y++)
+            (changedFrom[y], changedTo[y]) = (int.MaxValue, 0);
+        (changedBottom, changedTop) = (int.MaxValue, int.MinValue);
     }
 
     /// <summary>Along one axis, the texels under the centre of a canvas pixel.</summary>

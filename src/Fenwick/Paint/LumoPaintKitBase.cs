@@ -63,6 +63,8 @@ public abstract partial class LumoPaintKitBase
         }
         Tap(point, pixelFunc);
         lastPoint = point;
+        OnStepped();
+        ForgetChangedRows();
 
         if (save)
         {
@@ -103,6 +105,9 @@ public abstract partial class LumoPaintKitBase
     protected virtual PaintPixelDelegate Storing(PaintPixelDelegate pixelFunc) => pixelFunc;
 
     protected virtual void OnTapped(PixelArea area) { }
+
+    /// <summary>Called once the taps of a step are done, while <see cref="ForEachChangedRow"/> still knows them.</summary>
+    protected virtual void OnStepped() { }
 
     protected virtual void OnBound(Texture working) { }
 

@@ -75,6 +75,38 @@ public sealed class PaintKitTests : IDisposable
         Assert.Equal(default, Centre);
     }
 
+    [Fact]
+    public void A_stroke_leaves_every_pixel_as_composing_the_whole_canvas_again_would()
+    {
+        Color32[] Ramp(int alpha) =>
+            [
+                .. Enumerable
+                    .Range(0, 64 * 64)
+                    .Select(i => new Color32((byte)i, (byte)(i / 16), (byte)(i / 64), (byte)alpha)),
+            ];
+        var kit = new LumoMakeupPaintKit(material, null, 64, 64, Blue)
+        {
+            CurrentBrush = new([0, 90, 200, 90, 255, 40, 0, 120, 0], 3, new Vector2(20), spacing: new Vector2(4)),
+            CurrentPattern = new(new Texture(64, 64, Ramp(170)), LumoMakeupPattern.FillMode.CanvasArea),
+            CurrentPaintMask = new([255, 0, 128, 255], 2),
+        };
+        kit.ResetByTexture(new Texture(64, 64, Ramp(255)));
+        foreach (var layer in new[] { 3, 1 })
+        {
+            kit.SetCurrentCanvasLayer(layer);
+            for (var step = 0; step < 6; step++)
+                kit.Paint(new Vector2(0.15f + 0.12f * step, 0.3f + layer * 0.06f * step));
+            kit.PaintEnd();
+        }
+        var painted = kit.TargetTexture!.Pixels.ToArray();
+
+        kit.SetCurrentCanvasLayer(2);
+        kit.ResetCurrentLayer();
+
+        Assert.NotEqual(Ramp(255), painted);
+        Assert.Equal(painted, kit.TargetTexture.Pixels);
+    }
+
     [Theory]
     [InlineData(0.2f, 5)]
     [InlineData(0.4f, 2)]
