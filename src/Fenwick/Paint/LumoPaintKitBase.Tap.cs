@@ -53,6 +53,8 @@ public abstract partial class LumoPaintKitBase
             );
 
         var (pixels, mix, store) = (PaintedPixels!, brush.MixColor, Storing(pixelFunc));
+        // Our own pixel functions keep a pixel where the mask or the brush is bare, so it need not be asked there.
+        var skipsBare = pixelFunc == painting || pixelFunc == Erasing;
         for (var y = area.Y; y < area.Top; y++)
         {
             var rows = Sample(
@@ -72,10 +74,10 @@ public abstract partial class LumoPaintKitBase
             for (var x = 0; x < row.Length; x++)
             {
                 var column = columns[x];
-                var (was, now) = (
-                    row[x],
-                    store(row[x], maskRow[column.Mask], brushRow[column.Brush], mix, patternRow[column.Pattern])
-                );
+                var (maskAlpha, brushAlpha) = (maskRow[column.Mask], brushRow[column.Brush]);
+                if (skipsBare && (maskAlpha == 0 || brushAlpha == 0))
+                    continue;
+                var (was, now) = (row[x], store(row[x], maskAlpha, brushAlpha, mix, patternRow[column.Pattern]));
                 if (now == was)
                     continue;
                 row[x] = now;

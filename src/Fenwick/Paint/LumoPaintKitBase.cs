@@ -9,7 +9,10 @@ public abstract partial class LumoPaintKitBase
     Vector2? lastPoint;
     PixelArea notUploaded;
 
-    protected LumoPaintKitBase() => PaintPixelFunc = PaintPixel;
+    static readonly PaintPixelDelegate Erasing = ErasePixel;
+    readonly PaintPixelDelegate painting;
+
+    protected LumoPaintKitBase() => PaintPixelFunc = painting = PaintPixel;
 
     /// <summary>Gives the new colour of one pixel under a tap.</summary>
     public delegate Color32 PaintPixelDelegate(
@@ -50,7 +53,7 @@ public abstract partial class LumoPaintKitBase
         var canvas = new Vector2(TargetTexture!.Width, TargetTexture.Height);
         var point = textureCoord * canvas;
         var start = lastPoint ?? point;
-        var pixelFunc = IsEraseMode ? ErasePixel : PaintPixelFunc;
+        var pixelFunc = IsEraseMode ? Erasing : PaintPixelFunc;
 
         // A long jump is the pointer crossing a seam of the texture layout, not a quick stroke.
         var distance = Vector2.Abs(point - start);
@@ -93,6 +96,7 @@ public abstract partial class LumoPaintKitBase
 
     protected virtual string MissingTextureMessage(string textureProperty) => "InitTarget: target texture not found !";
 
+    /// <summary>What a kit paints with must leave a pixel as it is where the mask or the brush is bare.</summary>
     protected abstract Color32 PaintPixel(
         Color32 current,
         byte maskAlpha,
@@ -101,7 +105,7 @@ public abstract partial class LumoPaintKitBase
         Color32 patternColor
     );
 
-    /// <summary>Gives what a tap stores in place of the pixel function's result.</summary>
+    /// <summary>Gives what a tap stores in place of the pixel function's result. It must keep a pixel that is kept.</summary>
     protected virtual PaintPixelDelegate Storing(PaintPixelDelegate pixelFunc) => pixelFunc;
 
     protected virtual void OnTapped(PixelArea area) { }
