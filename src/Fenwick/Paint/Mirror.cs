@@ -39,7 +39,15 @@ public sealed class Mirror : Component
     public bool CanRendered =>
         !isPaused && resuming is null && Enabled && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
 
-    protected override void OnEnable() => MirrorRenderer?.WillDraw += Reflect;
+    protected override void OnEnable()
+    {
+        if (MirrorRenderer is not { } glass)
+            return;
+        glass.WillDraw += Reflect;
+        // The glass samples its reflection from its first draw on, blank until one is drawn, so that the device hears of
+        // the draw that it will be while the scene loads.
+        HandReflection(glass);
+    }
 
     protected override void OnDisable()
     {
@@ -91,12 +99,19 @@ public sealed class Mirror : Component
         // A figure's turn or new clothes, unlike a breath or a sway, would be seen to lag.
         reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
         lastDrawn = (sight, Time.FrameCount, camera.PlacesDrawn);
-        foreach (var material in MirrorRenderer!.MaterialSlots)
+        HandReflection(MirrorRenderer!);
+    }
+
+    void HandReflection(Renderer glass)
+    {
+        Reflection();
+        foreach (var material in glass.MaterialSlots)
             if (material.HasProperty(ReflectionProperty))
                 material.SetTexture(ReflectionProperty, reflection);
     }
 
-    Camera ReflectionCameraFor(Camera viewer)
+    /// <summary>The picture that the reflection is drawn on, of the size asked for.</summary>
+    RenderTexture Reflection()
     {
         if (reflection?.Width != m_TextureSize)
         {
@@ -107,6 +122,12 @@ public sealed class Mirror : Component
             };
             lastDrawn = null;
         }
+        return reflection;
+    }
+
+    Camera ReflectionCameraFor(Camera viewer)
+    {
+        Reflection();
         reflectionCameras ??= [];
         if (!reflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
         {
