@@ -25,7 +25,15 @@ public abstract partial class LumoPaintKitBase
         );
     }
 
-    static byte Overlay(uint under, uint over) =>
+    // Every overlay of one byte over another, worked out once: each painted pixel needs three.
+    static readonly byte[] Overlays =
+    [
+        .. Enumerable.Range(0, 256 * 256).Select(pair => Overlaid((uint)pair >> 8, (uint)pair & 255)),
+    ];
+
+    static byte Overlay(byte under, byte over) => Overlays[under << 8 | over];
+
+    static byte Overlaid(uint under, uint over) =>
         (byte)(under < 128 ? 2 * under * over / 255 : 255 - 2 * (255 - under) * (255 - over) / 255);
 
     static int Texel(float position, int count) => Math.Min((int)position, count - 1);
