@@ -63,7 +63,7 @@ public class Image : Graphic
         else if (Tiled && sprite is not null)
             DrawTiles(painter, rect, raster.Uv, sprite.Size);
         else
-            painter.Quad(rect, raster.Uv, FilledPart(rect));
+            painter.Quad(rect, raster, FilledPart(rect));
     }
 
     Rect FilledPart(Rect rect)

@@ -61,6 +61,41 @@ internal sealed class Painter
             );
     }
 
+    /// <summary>
+    /// Adds what lies inside <paramref name="part"/> of a rectangle that shows a raster, as the quad above does. Whole,
+    /// it is drawn only where the raster shows anything, if the material leaves clear texels clear.
+    /// </summary>
+    public void Quad(Rect rect, in Raster raster, Rect part)
+    {
+        var whole = part.X <= rect.X && part.Y <= rect.Y && part.XMax >= rect.XMax && part.YMax >= rect.YMax;
+        if (raster.Shown is not { } shown || !whole || !LeavesClearTexelsClear)
+        {
+            Quad(rect, raster.Uv, part);
+            return;
+        }
+        // Worked out as the quad above does, so that the outer corners come out the same.
+        var drawn = rect.Intersect(part);
+        var uv = new Rect(
+            raster.Uv.Min + (drawn.Min - rect.Min) / rect.Size * raster.Uv.Size,
+            drawn.Size / rect.Size * raster.Uv.Size
+        );
+        if (snaps)
+            drawn = Snapped(drawn);
+        batch.LayOnWholePixels(snaps);
+        Span<BatchVertex> corners =
+            shown.Corners.Length <= 256
+                ? stackalloc BatchVertex[shown.Corners.Length]
+                : new BatchVertex[shown.Corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Corner(drawn, uv, shown.Corners[i]);
+        batch.Add(corners, shown.Triangles);
+    }
+
+    /// <summary>The plain interface shader draws nothing where its texture is clear; materials of others might.</summary>
+    bool LeavesClearTexelsClear =>
+        material is null
+        || (material.Shader == Shaders.Ui || material.Shader == Shaders.UiGrey) && material.Keywords == "";
+
     public void Quad(Rect rect, Rect uv)
     {
         if (snaps)

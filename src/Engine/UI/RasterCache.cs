@@ -2,8 +2,8 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Where a rasterised picture lies.</summary>
-internal readonly record struct Raster(Texture? Texture, Rect Uv);
+/// <summary>Where a rasterised picture lies, and, if it is worth knowing, which parts of it show anything.</summary>
+internal readonly record struct Raster(Texture? Texture, Rect Uv, ShownParts? Shown = null);
 
 /// <summary>
 /// Rasterises pictures once for each pixel size. Small ones share pages, so that they draw in one call. Once the
@@ -18,9 +18,9 @@ internal sealed class RasterCache
     const long PixelBudget = 12_000_000;
     const int IdleFrames = 60;
 
-    readonly Dictionary<Key, (Page Page, Rect Uv)> rasters = [];
+    readonly Dictionary<Key, (Page Page, Rect Uv, ShownParts? Shown)> rasters = [];
     readonly List<Page> pages = [];
-    readonly List<(Key Key, Task<Color32[]> Pixels)> aside = [];
+    readonly List<(Key Key, Task<Painted> Pixels)> aside = [];
     Page? open;
 
     /// <summary>
@@ -42,7 +42,7 @@ internal sealed class RasterCache
             rasters[key] = found = Place(key, Rasterise(key));
         }
         found.Page.LastShown = Time.FrameCount;
-        return new Raster(found.Page.Texture, found.Uv);
+        return new Raster(found.Page.Texture, found.Uv, found.Shown);
     }
 
     // Apart from Get, so that a frame whose pictures are all here makes no closure for the key.
@@ -67,15 +67,20 @@ internal sealed class RasterCache
 
     static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Largest);
 
-    static Color32[] Rasterise(Key key) => key.Picture.Rasterise(key.Width, key.Height, premultiplied: true);
+    static Painted Rasterise(Key key)
+    {
+        var pixels = key.Picture.Rasterise(key.Width, key.Height, premultiplied: true);
+        return new(pixels, ShownParts.Of(pixels, key.Width, key.Height));
+    }
 
-    (Page, Rect) Place(Key key, Color32[] pixels)
+    (Page, Rect, ShownParts?) Place(Key key, Painted painted)
     {
         var (_, width, height) = key;
+        var (pixels, shown) = painted;
         if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)
         {
             var whole = new Texture(width, height, pixels) { Premultiplied = true, LeavesPixelsToDevice = true };
-            return (AddPage(whole), new Rect(0, 0, 1, 1));
+            return (AddPage(whole), new Rect(0, 0, 1, 1), shown);
         }
 
         var place = open?.Reserve(width + 2, height + 2);
@@ -97,7 +102,7 @@ internal sealed class RasterCache
         }
         open.Texture.Apply(area);
         const float texel = 1f / PageSize;
-        return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel));
+        return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel), shown);
     }
 
     /// <summary>
@@ -153,6 +158,8 @@ internal sealed class RasterCache
     }
 
     readonly record struct Key(IPicture Picture, int Width, int Height);
+
+    readonly record struct Painted(Color32[] Pixels, ShownParts? Shown);
 
     /// <summary>A texture that is filled shelf by shelf.</summary>
     sealed class Page(Texture texture)
