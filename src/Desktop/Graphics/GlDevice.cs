@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Engine.Rendering;
+using Engine.UI;
 using Silk.NET.OpenGL;
 using Texture = Engine.Rendering.Texture;
 
@@ -25,6 +26,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     int _passNumber;
     PixelArea _scissor;
     long _freedBytes;
+
+    // The painter's leftovers, let go of this many times, lie freed in the heaps until they are given back.
+    int _paintingsLetGo;
 
     // Made once, as a delegate made in the sweep would be an object every sweep.
     readonly Predicate<(WeakReference<Texture> Owner, WeakReference<GlTexture> Copy)> _letsGoOfIdle;
@@ -180,8 +184,10 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         if (++Frame % FramesBetweenSweeps != 0)
             return;
         _pictures.RemoveAll(_letsGoOfIdle);
-        if (_freedBytes < BytesWorthGivingBack)
+        var paintingsLetGo = Paintings.TimesLetGo;
+        if (_freedBytes < BytesWorthGivingBack && paintingsLetGo == _paintingsLetGo)
             return;
+        _paintingsLetGo = paintingsLetGo;
         // Giving it back walks the C library's heaps, which takes milliseconds that no frame needs to wait for.
         ThreadPool.UnsafeQueueUserWorkItem(GivingBack.Job, preferLocal: false);
         _freedBytes = 0;

@@ -11,6 +11,24 @@ internal interface IPicture
     void Paint(SKCanvas canvas);
 }
 
+/// <summary>What painting pictures leaves behind.</summary>
+public static class Paintings
+{
+    static int _timesLetGo;
+
+    /// <summary>
+    /// How often what painting left behind has been let go of. Most of it is in blocks too small to go back to the
+    /// system by themselves, so a device that gives freed memory back does so once this changes.
+    /// </summary>
+    public static int TimesLetGo => Volatile.Read(ref _timesLetGo);
+
+    internal static void LetGo()
+    {
+        SKGraphics.PurgeAllCaches();
+        Interlocked.Increment(ref _timesLetGo);
+    }
+}
+
 internal static class PictureExtensions
 {
     static int _paintings;
@@ -32,7 +50,7 @@ internal static class PictureExtensions
         if (!paused || paintings == _paintingsLetGo)
             return false;
         _paintingsLetGo = paintings;
-        SKGraphics.PurgeAllCaches();
+        Paintings.LetGo();
         return true;
     }
 
