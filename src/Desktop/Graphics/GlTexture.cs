@@ -27,19 +27,7 @@ unsafe class GlTexture : GlResource
     public GlTexture(GlDevice device, Texture texture, int bytesPerPixel = 4)
         : base(device)
     {
-        Id = Gl.GenTexture();
-        Gl.BindTexture(TextureTarget.Texture2D, Id);
-        Gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
+        Id = NewStorage(texture.Width, texture.Height);
         Weigh((long)texture.Width * texture.Height * bytesPerPixel);
     }
 
@@ -162,19 +150,7 @@ unsafe class GlTexture : GlResource
         }
         if (_spare == 0)
         {
-            _spare = Gl.GenTexture();
-            Gl.BindTexture(TextureTarget.Texture2D, _spare);
-            Gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)whole.Width,
-                (uint)whole.Height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                null
-            );
+            _spare = NewStorage(whole.Width, whole.Height);
             (_spareLacks, _spareSampling) = (whole, null);
         }
         var lacks = _spareLacks;
@@ -183,6 +159,25 @@ unsafe class GlTexture : GlResource
         (_spareLacks, _lastTurn) = (changed, frame);
         Gl.BindTexture(TextureTarget.Texture2D, Id);
         return changed.Union(lacks);
+    }
+
+    /// <summary>Makes a texture of the size, with room for its pixels but none given yet, and leaves it bound.</summary>
+    uint NewStorage(int width, int height)
+    {
+        var id = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, id);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        return id;
     }
 
     void DropSpare()
