@@ -64,7 +64,9 @@ sealed unsafe class GlRehearsals : IDisposable
                 _windows.RemoveAt(i);
             }
         var opened = false;
-        while (Volatile.Read(ref _serving) < count)
+        // No more than asked for in one go: a context that fails on its own thread stops serving at once, and would
+        // otherwise be opened again and again.
+        for (var tries = 0; tries < count && Volatile.Read(ref _serving) < count; tries++)
         {
             var hidden = SDL_CreateWindow(
                 "",
