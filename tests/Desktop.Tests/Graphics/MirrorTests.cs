@@ -78,6 +78,27 @@ public class MirrorTests : Staging
         }
     }
 
+    [Fact]
+    public void The_glass_shows_the_reflection_in_the_first_frame_drawn_and_in_the_first_after_the_screen_is_uncovered()
+    {
+        World.Step();
+        Shows(Color.Red, Drawn(), 0.5f);
+        Shows(Color.Black, Drawn(), -0.5f);
+        _reflected.Transform.Position = new Vector3(-0.5f, 0, -3);
+        World.Step();
+
+        // Behind the curtain the figure bends, which in a steady view could show a frame late; nothing is drawn then,
+        // so the first frame uncovered must show the bend.
+        RenderSystem.Current.ScreenCovered = true;
+        World.Step();
+        _bone.LocalPosition = new Vector3(-1, 0, 0);
+        World.Step(3);
+        RenderSystem.Current.ScreenCovered = false;
+        World.Step();
+        Shows(Color.Red, Drawn(), 0.5f);
+        Shows(Color.Black, Drawn(), -0.5f);
+    }
+
     /// <summary>A square of one bone, of the given side.</summary>
     static Mesh Skin(float side)
     {
