@@ -31,6 +31,9 @@ sealed unsafe class GlRehearsals : IDisposable
     readonly List<Thread> _threads = [];
     readonly List<nint> _windows = [];
     readonly object _count = new();
+
+    // Contexts are made on the main thread while others close on their own: the driver is not safe doing both at once.
+    readonly object _contexts = new();
     int _unfinished;
     int _unfinishedLater;
     int _serving;
@@ -63,6 +66,12 @@ sealed unsafe class GlRehearsals : IDisposable
                 _threads.RemoveAt(i);
                 _windows.RemoveAt(i);
             }
+        lock (_contexts)
+            OpenMore(count, window, context);
+    }
+
+    void OpenMore(int count, SDL_Window* window, SDL_GLContextState* context)
+    {
         var opened = false;
         // No more than asked for in one go: a context that fails on its own thread stops serving at once, and would
         // otherwise be opened again and again.
@@ -205,8 +214,9 @@ sealed unsafe class GlRehearsals : IDisposable
     {
         try
         {
-            if (!SDL_GL_MakeCurrent(window, context))
-                throw new GraphicsUnavailableException(SDL_GetError() ?? "");
+            lock (_contexts)
+                if (!SDL_GL_MakeCurrent(window, context))
+                    throw new GraphicsUnavailableException(SDL_GetError() ?? "");
             var device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
             var targets = new[] { new RenderTexture(8, 8, multisampled: false), new RenderTexture(8, 8) };
             var (rigid, skinned) = (Mesh.Quad(), Mesh.Quad());
@@ -289,8 +299,11 @@ sealed unsafe class GlRehearsals : IDisposable
         finally
         {
             Leave();
-            SDL_GL_MakeCurrent(window, null);
-            SDL_GL_DestroyContext(context);
+            lock (_contexts)
+            {
+                SDL_GL_MakeCurrent(window, null);
+                SDL_GL_DestroyContext(context);
+            }
             FreedMemory.GiveBack();
         }
     }
