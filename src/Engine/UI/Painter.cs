@@ -14,6 +14,9 @@ internal sealed class Painter
     bool snaps;
     Color32 tint;
 
+    // The corners of a picture drawn only where it shows anything, kept from one to the next.
+    BatchVertex[] corners = [];
+
     public RasterCache Rasters { get; } = new();
     public float PixelsPerUnit { get; private set; }
 
@@ -82,13 +85,11 @@ internal sealed class Painter
         if (snaps)
             drawn = Snapped(drawn);
         batch.LayOnWholePixels(snaps);
-        Span<BatchVertex> corners =
-            shown.Corners.Length <= 256
-                ? stackalloc BatchVertex[shown.Corners.Length]
-                : new BatchVertex[shown.Corners.Length];
-        for (var i = 0; i < corners.Length; i++)
+        if (shown.Corners.Length > corners.Length)
+            corners = new BatchVertex[shown.Corners.Length];
+        for (var i = 0; i < shown.Corners.Length; i++)
             corners[i] = Corner(drawn, uv, shown.Corners[i]);
-        batch.Add(corners, shown.Triangles);
+        batch.Add(corners.AsSpan(0, shown.Corners.Length), shown.Triangles);
     }
 
     /// <summary>The plain interface shader draws nothing where its texture is clear; materials of others might.</summary>
