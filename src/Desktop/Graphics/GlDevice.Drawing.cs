@@ -16,7 +16,6 @@ public sealed unsafe partial class GlDevice
     readonly uint _clearTexture;
     ArraySegment<Matrix4x4> _uploadedSkin;
     int _unflushedIndices;
-    nint _handedOver;
     readonly List<Outline> _outlines = [];
     Geometry _outlined;
     Matrix4x4 _outlinedToView;
@@ -161,23 +160,6 @@ public sealed unsafe partial class GlDevice
         if ((_unflushedIndices += count) < IndicesPerFlush)
             return;
         _unflushedIndices = 0;
-        HandOver();
-    }
-
-    /// <summary>
-    /// Hands what is drawn so far to the renderer, unless it is still at work on what it was handed last: all its
-    /// threads finish each handful together, so while they lag, as on a busy machine, more handfuls would only make
-    /// them wait for one another more often. It takes the lot at the next chance, or when the picture is read.
-    /// </summary>
-    void HandOver()
-    {
-        if (_handedOver != 0)
-        {
-            if (Gl.ClientWaitSync(_handedOver, 0u, 0) is GLEnum.TimeoutExpired)
-                return;
-            Gl.DeleteSync(_handedOver);
-        }
-        _handedOver = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Gl.Flush();
     }
 
