@@ -221,13 +221,8 @@ public sealed unsafe partial class GlDevice
         var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
         var kind = new DrawKind(key, surface, outlined, target.Multisampled, pictures);
-        if (!_rehearsed.Add(kind))
-        {
-            WaitIfLater(kind);
+        if (!IsNew(_rehearsed, kind))
             return;
-        }
-        if (_expectingLater)
-            _rehearsedForLater.Add(kind);
 
         // A scene met long after the last finds the contexts closed: its new kinds open them again.
         if (!Rehearsals.Serving)
@@ -267,6 +262,22 @@ public sealed unsafe partial class GlDevice
     public void ExpectLater(bool later) => _expectingLater = later;
 
     /// <summary>
+    /// Answers whether the kind is met for the first time, and notes it as met: for a later pass if one is expected,
+    /// or else, if it was met so before, has this pass wait for what was rehearsed for it.
+    /// </summary>
+    bool IsNew(HashSet<DrawKind> met, in DrawKind kind)
+    {
+        if (!met.Add(kind))
+        {
+            WaitIfLater(kind);
+            return false;
+        }
+        if (_expectingLater)
+            _rehearsedForLater.Add(kind);
+        return true;
+    }
+
+    /// <summary>
     /// Has the next pass wait for the rehearsals asked for a later one, once that pass draws a kind that was
     /// rehearsed so: it is that later pass.
     /// </summary>
@@ -303,13 +314,8 @@ public sealed unsafe partial class GlDevice
             var program = ProgramFor(key);
             var pictures = PictureKinds(program, material, picture);
             var kind = new DrawKind(key, settings, false, target.Multisampled, pictures);
-            if (!_rehearsedRuns.Add(kind))
-            {
-                WaitIfLater(kind);
+            if (!IsNew(_rehearsedRuns, kind))
                 continue;
-            }
-            if (_expectingLater)
-                _rehearsedForLater.Add(kind);
             if (Rehearsals is { Serving: false })
                 ReopenRehearsals?.Invoke();
             Rehearsals?.AddRun(
