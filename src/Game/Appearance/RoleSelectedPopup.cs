@@ -27,6 +27,9 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     readonly List<LumoRoleEntity> characters = [];
     bool isSelect;
 
+    // While the cards grow in, a tap aimed at one girl can land on the card of another passing under it.
+    bool isShown;
+
     /// <summary>The girls, their buttons, and where they stand under <see cref="m_RoleParent"/>.</summary>
     public static IReadOnlyList<(GameRoleID Role, string Button, Vector3 Place)> LineUp { get; } =
     [
@@ -63,7 +66,7 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     protected override void OnButtonClickWithButtonName(string buttonName)
     {
         var index = LineUp.ToList().FindIndex(girl => girl.Button == buttonName);
-        if (isSelect || IsClosing || index < 0)
+        if (isSelect || IsClosing || !isShown || index < 0)
             return;
         isSelect = true;
         roleStateModel.curRoleId = $"{LineUp[index].Role}";
@@ -76,6 +79,8 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
         SceneObject.FindByType<GameShapingRoleButton>()?.ChangeImage(index + 1);
         After(PoseSeconds, CloseBtnClick);
     }
+
+    protected override void OnShowFinished() => isShown = true;
 
     protected override void ClosePopup()
     {

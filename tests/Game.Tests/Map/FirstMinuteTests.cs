@@ -86,6 +86,26 @@ public class FirstMinuteTests
     }
 
     [Fact]
+    public void A_tap_on_a_card_that_is_still_growing_in_chooses_nobody()
+    {
+        using var game = Title().Wait(1.2f);
+        var events = Analytics();
+        game.Click("tomap").Scene("Intro").Until(() => SceneObject.FindByType<RoleSelectedPopup>() is not null);
+        var popup = SceneObject.FindByType<RoleSelectedPopup>()!;
+        game.Until(() => popup.m_ScaleParent.Transform.LocalScale.X > 0.4f);
+
+        game.Click(Targets.PlaceOf("character2"));
+        Assert.InRange(popup.m_ScaleParent.Transform.LocalScale.X, 0.4f, 0.99f);
+        Assert.DoesNotContain(events, name => name.StartsWith("FirstTimeFlow_5_"));
+
+        game.Click("character2").Wait(0.2f);
+        Assert.Equal(
+            ["FirstTimeFlow_5_Character_Selected Character=Mary"],
+            events.FindAll(name => name.StartsWith("FirstTimeFlow_5_"))
+        );
+    }
+
+    [Fact]
     public void Left_alone_the_two_take_turns_and_the_town_follows()
     {
         using var game = Title().Wait(1.2f);
