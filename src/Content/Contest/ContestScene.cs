@@ -39,7 +39,8 @@ static class ContestScene
             Stage(design),
             effects,
             contest.podium = Podium.Build(),
-            contest.m_ResultFlowerEffect = ShowEffects.Flowers().OnLayer(Layers.Character).Hidden(),
+            // On the stage's layer, so that it falls behind the dancers and the scoreboard and never over a face.
+            contest.m_ResultFlowerEffect = ShowEffects.Flowers().Hidden(),
             Kit.Node("Dancers").Out(out contest.m_DancersParent),
             Kit.Node("CameraPaths").Out(out contest.CameraAnimRoot).Out(out contest.m_DanceCamParent),
             Kit.Node("RolePaths").Out(out contest.RoleAnimRoot),

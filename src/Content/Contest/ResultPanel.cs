@@ -60,8 +60,7 @@ static class ResultPanel
                             .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject)
                     )
                     .Hidden(),
-                Verdict("txt_contest_winner", Glyph.Crown, Tone.Gold, out contest.m_PlayerWin)
-                    .Holding(Kit.Effect(Effects.Confetti)),
+                Verdict("txt_contest_winner", Glyph.Crown, Tone.Gold, out contest.m_PlayerWin),
                 Verdict("txt_contest_good_try", Glyph.Heart, Tone.Violet, out contest.m_PlayerLose),
                 Kit.Group("Hearts").At(-40, 70).Out(out result.m_SelfFansParent)
             )
