@@ -3,7 +3,7 @@ using Game.Battle.Records;
 
 namespace Content.Replays;
 
-/// <summary>The battle's picture as a tilted photograph, and the video button that it flies into.</summary>
+/// <summary>The battle's picture as a tilted photograph, and the video camera that it flies into, a picture like the star and the heart beside it.</summary>
 static class SavePopup
 {
     const float Width = 550;
@@ -17,7 +17,8 @@ static class SavePopup
                 [
                     Kit.Shine(1000),
                     Snapshot.Framed(Width, Height, out popup.m_VideoCaptureImage).At(0, -20).Turned(z: 3),
-                    Kit.Picture(Art.Disc(Tone.Teal, Glyph.Video, 150), "Shows")
+                    Kit.Icon(Art.Jewel(Glyph.Video, Tone.Teal), 150)
+                        .Named("Shows")
                         .At(400, -270)
                         .Bobbing()
                         .Out(out popup.m_VideoObj),
