@@ -12,14 +12,15 @@ static class EmojiChat
     {
         var chat = contest.m_EmojiPanelControl = new();
         // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left;
-        // with a crew beside her, they stand lower, under the faces.
+        // with a crew beside her, they stand lower, under the faces, and the rival's, which come unasked, in the gap
+        // between her crewmate and the DJ, clear of the crewmate.
         chat.TeammatesEmojiTrans =
         [
             Speaker("PlayerBubbles", contest, alone: new(50, -50), crewed: new(50, -190)).Transform,
         ];
         chat.OpponentEmojiTrans =
         [
-            Speaker("RivalBubbles", contest, alone: new(-50, -50), crewed: new(-50, -140)).Transform,
+            Speaker("RivalBubbles", contest, alone: new(-50, -50), crewed: new(-125, -140)).Transform,
         ];
         return Kit.Group(
                 "EmojiChat",
