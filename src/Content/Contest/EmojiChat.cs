@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle.Emojis;
 using Game.Contest;
@@ -59,7 +60,8 @@ static class EmojiChat
     /// Her bubbles pop up from their lower right corner, which lies above her head and left of her name, and keep clear
     /// of the faces beside hers and of the effect panel. Under the result's scoreboard there is no room above her head,
     /// so there they stand as far from her chin as <paramref name="alone"/> says, or <paramref name="crewed"/> in a
-    /// show with crews, whose faces stand close beside hers.
+    /// show with crews, whose faces stand close beside hers. On a screen narrower than the crews' view the dancers stand
+    /// smaller and closer together, and that shift comes in as far.
     /// </summary>
     static SceneObject Speaker(string name, ContestSceneManager contest, Vector2 alone, Vector2 crewed) =>
         Kit.Group(name)
@@ -71,9 +73,13 @@ static class EmojiChat
                     Aside = () =>
                         !contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy ? null
                         : LumoRoot.GetInstance<ContestData>().playerCrewIndex == ContestData.NoCrew ? alone
-                        : crewed,
+                        : crewed with { X = crewed.X * Narrowing(contest.m_CharacterCam) },
                 }
             );
+
+    /// <summary>How much smaller than on a wide screen the camera shows the stage, when it keeps a narrowest aspect.</summary>
+    static float Narrowing(Camera camera) =>
+        camera.NarrowestAspect > 0 ? float.Min(1, camera.Aspect / camera.NarrowestAspect) : 1;
 
     static SceneObject Panel(EmojiPanelControl chat) =>
         Kit.Panel(
