@@ -15,7 +15,6 @@ internal sealed class RasterCache
     const int PageSize = 1024;
     const int LargestShared = 400;
     const int Largest = 4096;
-    const long PixelBudget = 12_000_000;
     const int IdleFrames = 60;
 
     readonly Dictionary<Key, (Page Page, Rect Uv, ShownParts? Shown)> rasters = [];
@@ -138,6 +137,12 @@ internal sealed class RasterCache
                     rasters.Remove(key);
         }
     }
+
+    /// <summary>
+    /// As many pixels as nine screens hold: the busiest scene shows pictures of about eight, so that it fits whole, with
+    /// room for a little of the scene before. Pages that the budget cannot hold are painted anew when shown again.
+    /// </summary>
+    static long PixelBudget => 9L * Screen.Width * Screen.Height;
 
     long Pixels()
     {
