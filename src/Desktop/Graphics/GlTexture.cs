@@ -70,17 +70,11 @@ unsafe class GlTexture : GlResource
             return false;
 
         var source = texture.Pixels;
-        var upload = ArrayPool<Color32>.Shared.Rent(area.Width * area.Height);
-        for (var y = 0; y < area.Height; y++)
-        {
-            var row = upload.AsSpan(y * area.Width, area.Width);
-            source.AsSpan((area.Y + y) * texture.Width + area.X, area.Width).CopyTo(row);
-            if (!texture.Premultiplied)
-                foreach (ref var pixel in row)
-                    if (pixel.A != 255)
-                        pixel = pixel.Premultiplied;
-        }
-        fixed (Color32* pixels = upload)
+        // Premultiplied pixels go up as they lie, read in place; others are premultiplied in a copy first.
+        var upload = texture.Premultiplied ? null : Premultiplied(source, texture.Width, area);
+        if (upload is null)
+            Gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        fixed (Color32* first = upload ?? source)
             Gl.TexSubImage2D(
                 TextureTarget.Texture2D,
                 0,
@@ -90,16 +84,34 @@ unsafe class GlTexture : GlResource
                 (uint)area.Height,
                 PixelFormat.Rgba,
                 PixelType.UnsignedByte,
-                pixels
+                upload is null ? first + area.Y * texture.Width + area.X : first
             );
+        if (upload is null)
+            Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         var whole = mipmaps && area == texture.Area;
         if (whole)
         {
-            UploadSmallerLevels(upload, area.Width, area.Height);
+            UploadSmallerLevels(upload ?? source, area.Width, area.Height);
             _mipmapsAreStale = false;
         }
-        ArrayPool<Color32>.Shared.Return(upload);
+        if (upload is not null)
+            ArrayPool<Color32>.Shared.Return(upload);
         return !whole;
+    }
+
+    /// <summary>A pooled copy of the area's pixels, premultiplied.</summary>
+    static Color32[] Premultiplied(Color32[] source, int width, PixelArea area)
+    {
+        var upload = ArrayPool<Color32>.Shared.Rent(area.Width * area.Height);
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = upload.AsSpan(y * area.Width, area.Width);
+            source.AsSpan((area.Y + y) * width + area.X, area.Width).CopyTo(row);
+            foreach (ref var pixel in row)
+                if (pixel.A != 255)
+                    pixel = pixel.Premultiplied;
+        }
+        return upload;
     }
 
     void UploadSmallerLevels(Color32[] picture, int width, int height)

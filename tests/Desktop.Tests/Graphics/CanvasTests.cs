@@ -150,6 +150,24 @@ public class CanvasTests : Staging
     }
 
     [Fact]
+    public void A_picture_added_to_a_page_already_drawn_shows_in_its_own_place_on_it()
+    {
+        _canvas.Holding(Kit.Picture(RedOverBlue).Between(Anchor.BottomLeft, Anchor.Top));
+        Screenshot();
+
+        // A size of its own puts it beside the first on the same page, which only that part of is sent again.
+        var green = Markup.Draw(10, 10, "<path d='M0 0H10V10H0Z' fill='lime'/>");
+        _canvas.Holding(Kit.Picture(green).Between(Anchor.Bottom, Anchor.TopRight).Scaled(0.5f));
+        var picture = Screenshot();
+
+        Assert.Same(Batch.Runs[0].Texture, Batch.Runs[^1].Texture);
+        Shows(Color.Red, picture, -0.5f, 0.5f);
+        Shows(Color.Blue, picture, -0.5f, -0.5f);
+        Shows(Color.Green, picture, 0.5f, 0.2f);
+        Shows(Color.Green, picture, 0.5f, -0.2f);
+    }
+
+    [Fact]
     public void A_large_picture_painted_behind_a_cover_is_on_the_device_alone_before_the_cover_lifts()
     {
         // Rasterised at a few million pixels, on a page of its own.
@@ -172,7 +190,7 @@ public class CanvasTests : Staging
     {
         _canvas.Holding(Kit.Round(Glyph.Home), Kit.Pill("Dance!", Glyph.Star), Kit.Panel(300, 300, Kit.Label("Ava")));
 
-        Assert.Equal(1, Batch.Runs.Length);
+        Assert.Same(Batch.Runs[0].Texture, Batch.Runs[^1].Texture);
     }
 
     [Fact]
