@@ -190,7 +190,7 @@ public class CanvasTests : Staging
     {
         _canvas.Holding(Kit.Round(Glyph.Home), Kit.Pill("Dance!", Glyph.Star), Kit.Panel(300, 300, Kit.Label("Ava")));
 
-        Assert.Same(Batch.Runs[0].Texture, Batch.Runs[^1].Texture);
+        Assert.Equal(1, Batch.Runs.Length);
     }
 
     [Fact]
