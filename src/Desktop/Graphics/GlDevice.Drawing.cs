@@ -302,15 +302,11 @@ public sealed unsafe partial class GlDevice
     /// <summary>Has a stand-in drawn on a helper context for each run of the batch that is the first of its kind.</summary>
     public void Expect(RenderTexture target, Batch batch)
     {
+        if (Rehearsals is null)
+            return;
         foreach (var run in batch.Runs)
         {
             var (material, picture, features, settings) = FormOf(run);
-            // A picture that the device alone is to keep is taken in while the screen is covered: its pixels here
-            // are let go of before the first frame shows, rather than while the stage is on show.
-            if (_expectingLater && picture is { LeavesPixelsToDevice: true } and not RenderTexture)
-                Bind(picture, mipmaps: false);
-            if (Rehearsals is null)
-                continue;
             features |=
                 (picture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
                 | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);

@@ -128,9 +128,6 @@ public class LumoSceneSwitchControl : GameView
         StartModule.LoadScene(target);
         do yield return Wait.EndOfFrame;
         while (!sceneInitFinished);
-        // A frame behind the curtain paints the new scene's interface and hands its pages to the graphics device, so
-        // that the pixels left behind by that are packed away too.
-        yield return Wait.EndOfFrame;
         LumoMainController.CompactWhileHidden();
     }
 

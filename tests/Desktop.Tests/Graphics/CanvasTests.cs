@@ -168,24 +168,6 @@ public class CanvasTests : Staging
     }
 
     [Fact]
-    public void A_large_picture_painted_behind_a_cover_is_on_the_device_alone_before_the_cover_lifts()
-    {
-        // Rasterised at a few million pixels, on a page of its own.
-        _canvas.Holding(Kit.Picture(RedOverBlue).Size(30_000));
-        RenderSystem.Current.ScreenCovered = true;
-        Screenshot();
-
-        var page = Batch.Runs[0].Texture!;
-        Assert.NotNull(((IDeviceBacked)page).DeviceCopy);
-        Assert.Throws<InvalidOperationException>(() => page.Pixels);
-
-        RenderSystem.Current.ScreenCovered = false;
-        var picture = Screenshot();
-        Shows(Color.Red, picture, 0, 0.5f);
-        Shows(Color.Blue, picture, 0, -0.5f);
-    }
-
-    [Fact]
     public void Different_sprites_and_labels_share_one_draw_call()
     {
         _canvas.Holding(Kit.Round(Glyph.Home), Kit.Pill("Dance!", Glyph.Star), Kit.Panel(300, 300, Kit.Label("Ava")));
