@@ -48,6 +48,7 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
                 }
                 if (draw && !ready && (ready = Launch.TakesTouch))
                     Console.WriteLine(Launch.ReadyLine);
+                window.LetGoOfDriver();
             }
             last = now;
 

@@ -85,6 +85,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     /// <summary>Opens the contexts that compile the programs of new kinds of draws side by side.</summary>
     public void OpenRehearsals() => _context.OpenRehearsals();
 
+    /// <summary>Lets the helper contexts draw while the game does other work than drawing.</summary>
+    public void LetGoOfDriver() => _context.LetGoOfDriver();
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

@@ -78,7 +78,15 @@ public sealed unsafe class GlContext : IDisposable
     }
 
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>
-    public void Leave() => SDL_GL_MakeCurrent(Window, null);
+    public void Leave()
+    {
+        Device.Hold();
+        SDL_GL_MakeCurrent(Window, null);
+        GlDevice.LetGo();
+    }
+
+    /// <summary>Lets the helper contexts draw until the next frame is drawn.</summary>
+    public void LetGoOfDriver() => GlDevice.LetGo();
 
     /// <summary>Shows a picture in the middle of the window, as large as fits, between black bars.</summary>
     public void Present(Engine.Rendering.RenderTexture picture)
@@ -88,6 +96,7 @@ public sealed unsafe class GlContext : IDisposable
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         Device.CopyToWindow(picture, width, height);
         SDL_GL_SwapWindow(Window);
+        GlDevice.LetGo();
     }
 
     public void Dispose()

@@ -43,6 +43,7 @@ public sealed unsafe partial class GlDevice
 
     void Draw(in Geometry geometry, int subMesh, Material material, bool outlineOnly)
     {
+        Hold();
         if (!OutlinesWaitFor(geometry))
             DrawOutlines();
         var mesh = geometry.Mesh;
@@ -119,6 +120,7 @@ public sealed unsafe partial class GlDevice
 
     public void Draw(Batch batch, in Matrix4x4 pose)
     {
+        Hold();
         DrawOutlines();
         (Find<GlBatch>(batch) ?? Keep(batch, new GlBatch(this))).Bind(batch);
         var toView = pose * _pass.View;
@@ -205,6 +207,7 @@ public sealed unsafe partial class GlDevice
     {
         if (Rehearsals is null)
             return;
+        Hold();
         var skinned = geometry.Skin.Count > 0;
         var mainTexture = material.MainTexture;
         // Neither culling nor the winding changes the compiled programs.
@@ -304,6 +307,7 @@ public sealed unsafe partial class GlDevice
     {
         if (Rehearsals is null)
             return;
+        Hold();
         foreach (var run in batch.Runs)
         {
             var (material, picture, features, settings) = FormOf(run);

@@ -58,6 +58,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Begin(in RenderPass pass)
     {
+        Hold();
         Rehearsals?.Wait(andLater: _waitsForLater);
         _waitsForLater = false;
         DrawOutlines();
@@ -98,6 +99,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Copy(RenderTexture from, RenderTexture to, PixelArea area)
     {
+        Hold();
         DrawOutlines();
         if (Find<GlTarget>(from) is not { HasPicture: true } source)
             return;
@@ -123,6 +125,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Read(RenderTexture target, Span<Color32> pixels)
     {
+        Hold();
         DrawOutlines();
         if (!BindForReading(target))
         {
@@ -138,6 +141,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void Resolve(RenderTexture target)
     {
+        Hold();
         DrawOutlines();
         if (Find<GlTarget>(target) is not { } copy)
             return;
@@ -146,15 +150,19 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             ResumePass();
     }
 
+    /// <summary>Waits until the picture is drawn. Until the next drawing, the helper contexts may draw meanwhile.</summary>
     public void Finish(RenderTexture target)
     {
+        Hold();
         DrawOutlines();
         BindForReading(target);
         Gl.Finish();
+        LetGo();
     }
 
     internal void CopyToWindow(RenderTexture picture, int windowWidth, int windowHeight)
     {
+        Hold();
         DrawOutlines();
         var drawn = BindForReading(picture);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
@@ -205,6 +213,18 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         texture.Unload();
         return true;
     }
+
+    /// <summary>
+    /// Has this context work alone, where helper contexts draw: from its first call in a frame until it lets go.
+    /// </summary>
+    internal void Hold()
+    {
+        if (Rehearsals is not null)
+            DriverGate.Take();
+    }
+
+    /// <summary>Lets the helper contexts draw, until this context's next call.</summary>
+    internal static void LetGo() => DriverGate.Release();
 
     /// <summary>Safe on any thread: the resource is deleted when the next pass begins.</summary>
     internal void Discard(GlResource resource) => _discarded.Enqueue(resource);

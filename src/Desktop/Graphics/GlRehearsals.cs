@@ -31,9 +31,6 @@ sealed unsafe class GlRehearsals : IDisposable
     readonly List<Thread> _threads = [];
     readonly List<nint> _windows = [];
     readonly object _count = new();
-
-    // Contexts are made on the main thread while others close on their own: the driver is not safe doing both at once.
-    readonly object _contexts = new();
     int _unfinished;
     int _unfinishedLater;
     int _serving;
@@ -58,6 +55,8 @@ sealed unsafe class GlRehearsals : IDisposable
     /// </summary>
     public void TopUp(int count, SDL_Window* window, SDL_GLContextState* context)
     {
+        // Contexts are made and unmade while no other works.
+        var taken = DriverGate.Take();
         // A context that has closed leaves its hidden window, which only the main thread may destroy.
         for (var i = _threads.Count - 1; i >= 0; i--)
             if (!_threads[i].IsAlive)
@@ -66,8 +65,9 @@ sealed unsafe class GlRehearsals : IDisposable
                 _threads.RemoveAt(i);
                 _windows.RemoveAt(i);
             }
-        lock (_contexts)
-            OpenMore(count, window, context);
+        OpenMore(count, window, context);
+        if (taken)
+            DriverGate.Release();
     }
 
     void OpenMore(int count, SDL_Window* window, SDL_GLContextState* context)
@@ -184,16 +184,29 @@ sealed unsafe class GlRehearsals : IDisposable
     public void Wait(bool andLater = false)
     {
         lock (_count)
-            while (_unfinished > 0 || andLater && _unfinishedLater > 0)
+            if (!Unfinished(andLater))
+                return;
+        // The helpers draw only while the window's context lets them.
+        var released = DriverGate.Release();
+        lock (_count)
+            while (Unfinished(andLater))
                 Monitor.Wait(_count);
+        if (released)
+            DriverGate.Take();
     }
+
+    bool Unfinished(bool andLater) => _unfinished > 0 || andLater && _unfinishedLater > 0;
 
     public void Dispose()
     {
         _waiting.CompleteAdding();
         _ahead.CompleteAdding();
+        // Each finishes what it draws, and unmakes its context, while the window's context lets it.
+        var released = DriverGate.Release();
         foreach (var thread in _threads)
             thread.Join();
+        if (released)
+            DriverGate.Take();
         foreach (var window in _windows)
             SDL_DestroyWindow((SDL_Window*)window);
         _waiting.Dispose();
@@ -214,11 +227,11 @@ sealed unsafe class GlRehearsals : IDisposable
     {
         try
         {
-            lock (_contexts)
-                if (!SDL_GL_MakeCurrent(window, context))
-                    throw new GraphicsUnavailableException(SDL_GetError() ?? "");
-            var device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-            var targets = new[] { new RenderTexture(8, 8, multisampled: false), new RenderTexture(8, 8) };
+            DriverGate.Take();
+            var current = SDL_GL_MakeCurrent(window, context);
+            DriverGate.Release();
+            if (!current)
+                throw new GraphicsUnavailableException(SDL_GetError() ?? "");
             var (rigid, skinned) = (Mesh.Quad(), Mesh.Quad());
             (skinned.BoneWeights, skinned.BindPoses) = (
                 [.. skinned.Vertices.Select(_ => new BoneWeight(0))],
@@ -226,21 +239,27 @@ sealed unsafe class GlRehearsals : IDisposable
             );
             var skin = new ArraySegment<Matrix4x4>([Matrix4x4.Identity]);
             var depthWriter = new Material(Shaders.Unlit);
-            // A context's first draw and first resolve cost it far more than later ones, cached or not: better now,
-            // while the game loads, than when a pass waits.
-            var first = targets[1];
-            device.Begin(new RenderPass(first, first.Area, Matrix4x4.Identity, Matrix4x4.Identity));
-            device.Draw(
-                new Geometry
-                {
-                    Mesh = skinned,
-                    Skin = skin,
-                    Pose = Matrix4x4.Identity,
-                },
-                0,
-                depthWriter
-            );
-            device.Finish(first);
+            var targets = new[] { new RenderTexture(8, 8, multisampled: false), new RenderTexture(8, 8) };
+            GlDevice device;
+            using (DriverGate.Share())
+            {
+                device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+                // A context's first draw and first resolve cost it far more than later ones, cached or not: better
+                // now, while the game loads, than when a pass waits.
+                var first = targets[1];
+                device.Begin(new RenderPass(first, first.Area, Matrix4x4.Identity, Matrix4x4.Identity));
+                device.Draw(
+                    new Geometry
+                    {
+                        Mesh = skinned,
+                        Skin = skin,
+                        Pose = Matrix4x4.Identity,
+                    },
+                    0,
+                    depthWriter
+                );
+                device.Finish(first);
+            }
             var batch = new Batch();
             var patience = PatienceAtFirst;
             var queues = new[] { _waiting, _ahead };
@@ -258,6 +277,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 patience = Patience;
                 try
                 {
+                    using var turn = DriverGate.Share();
                     var target = targets[rehearsal.Multisampled ? 1 : 0];
                     if (rehearsal.Form is { } form)
                     {
@@ -299,11 +319,10 @@ sealed unsafe class GlRehearsals : IDisposable
         finally
         {
             Leave();
-            lock (_contexts)
-            {
-                SDL_GL_MakeCurrent(window, null);
-                SDL_GL_DestroyContext(context);
-            }
+            DriverGate.Take();
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_DestroyContext(context);
+            DriverGate.Release();
             FreedMemory.GiveBack();
         }
     }
