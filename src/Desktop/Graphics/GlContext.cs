@@ -58,7 +58,14 @@ public sealed unsafe class GlContext : IDisposable
                 SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
             _offscreen = new GlContext("Starstep", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
-        if (!SDL_GL_MakeCurrent(_offscreen.Window, _offscreen._context))
+        if (SDL_GL_GetCurrentContext() == _offscreen._context)
+            return _offscreen;
+        // Taking a context up is driver work on it, which must not overlap the helper contexts' work.
+        var taken = _offscreen.Device.Rehearsals is not null && DriverGate.Take();
+        var current = SDL_GL_MakeCurrent(_offscreen.Window, _offscreen._context);
+        if (taken)
+            DriverGate.Release();
+        if (!current)
             throw new GraphicsUnavailableException($"Another thread is still drawing off screen ({SDL_GetError()}).");
         return _offscreen;
     }
