@@ -201,6 +201,9 @@ sealed unsafe class GlRehearsals : IDisposable
     {
         _waiting.CompleteAdding();
         _ahead.CompleteAdding();
+        // Nothing will be drawn any more: those that wait are let go of undrawn, so that closing takes no longer than
+        // the draws in hand.
+        DropUndrawn();
         // Each finishes what it draws, and unmakes its context, while the window's context lets it.
         var released = DriverGate.Release();
         foreach (var thread in _threads)
@@ -361,6 +364,15 @@ sealed unsafe class GlRehearsals : IDisposable
         {
             if (--_serving > 0)
                 return;
+            DropUndrawn();
+        }
+    }
+
+    /// <summary>Lets go of whatever still waits to be drawn, undrawn.</summary>
+    void DropUndrawn()
+    {
+        lock (_count)
+        {
             while (_waiting.TryTake(out var rehearsal))
                 Finished(rehearsal);
             while (_ahead.TryTake(out _)) { }
