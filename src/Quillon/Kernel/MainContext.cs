@@ -23,6 +23,8 @@ public sealed partial class MainContext : BaseContext
         BindEventSystem();
         BindAdSignals();
         BindPublishing();
+        BindRegions();
+        BindTeams();
     }
 
     void BindFramework()

@@ -66,7 +66,13 @@ public partial class ConnectionHandler
     ) => SendWithRetries(type.ToString(), () => Build(type, data, socialConnectData, uploadTableName), callback);
 
     /// <param name="build">Asked anew for each send; none stands for a request that cannot be made.</param>
-    protected IEnumerator SendWithRetries(string name, Func<Request?> build, Action<RequestResult, string> callback)
+    /// <param name="sayRetrying">Whether each resend is logged.</param>
+    protected IEnumerator SendWithRetries(
+        string name,
+        Func<Request?> build,
+        Action<RequestResult, string> callback,
+        bool sayRetrying = true
+    )
     {
         for (var sends = 1; ; sends++)
         {
@@ -82,7 +88,8 @@ public partial class ConnectionHandler
                 yield break;
             }
             yield return Wait.Seconds(RequestFailWaitTime);
-            Say($"Request [{name}] failed with result [{answer.Result}] retrying #{sends}");
+            if (sayRetrying)
+                Say($"Request [{name}] failed with result [{answer.Result}] retrying #{sends}");
         }
     }
 

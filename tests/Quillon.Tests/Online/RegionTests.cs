@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Quillon.Online.Regions;
+
+namespace Quillon.Tests.Online;
+
+public sealed class RegionTests : IDisposable
+{
+    const string Country = "GET country";
+    const string StandardList = "/usr/share/iso-codes/json/iso_3166-1.json";
+
+    readonly OnlineWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    RegionalService Regions => _world.Get<RegionalService>();
+
+    [Fact]
+    public void The_code_is_asked_for_once_and_then_kept()
+    {
+        _world.Server.On(Country, """{"country":"DE"}""");
+        var codes = new List<string>();
+
+        Regions.GetCountryCode().Then(codes.Add);
+        _world.Await(() => codes.Count == 1);
+        Regions.GetCountryCode().Then(codes.Add);
+        Regions.GetCountryName(false).Then(codes.Add);
+
+        Assert.Equal(["DE", "DE", "Germany"], codes);
+        Assert.Single(_world.Sent(Country));
+    }
+
+    [Theory]
+    [InlineData("GB", false, "United Kingdom")]
+    [InlineData("GB", true, "United Kingd... TRUNCATED")]
+    [InlineData("FR", true, "France")]
+    [InlineData("zz", false, "Unknown country code: zz")]
+    [InlineData("gb", false, "Unknown country code: gb")]
+    public void The_name_comes_from_the_table(string code, bool limited, string expected)
+    {
+        _world.Server.On(Country, $$"""{"country":"{{code}}"}""");
+
+        Assert.Equal(expected, Settle(Regions.GetCountryName(limited)));
+    }
+
+    [Theory]
+    [InlineData(200, "not json")]
+    [InlineData(200, """{"country":7}""")]
+    [InlineData(400, """{"error":{"code":4}}""")]
+    public void A_failed_or_malformed_answer_rejects_with_its_text_and_keeps_nothing(int status, string answer)
+    {
+        _world.Server.On(Country, answer, 200, status == 200 ? null : "QLSTATUS: " + status);
+
+        Assert.Equal(answer, Settle(Regions.GetCountryCode()));
+        _world.Server.On(Country, """{"country":"FR"}""");
+        Assert.Equal("France", Settle(Regions.GetCountryName(false)));
+        Assert.Equal(2, _world.Sent(Country).Count);
+    }
+
+    [Fact]
+    public void The_table_holds_the_standard_list_with_its_codes()
+    {
+        using var standard = JsonDocument.Parse(File.ReadAllText(StandardList));
+        var entries = standard
+            .RootElement.GetProperty("3166-1")
+            .EnumerateArray()
+            .ToDictionary(
+                entry => entry.GetProperty("alpha_2").GetString()!,
+                entry =>
+                    (entry.GetProperty("alpha_3").GetString(), int.Parse(entry.GetProperty("numeric").GetString()!))
+            );
+
+        Assert.Equal(249, ISO3166.Collection.Count);
+        Assert.Equal(entries.Keys.Order(), ISO3166.Collection.Select(country => country.Alpha2).Order());
+        Assert.All(
+            ISO3166.Collection,
+            country => Assert.Equal(entries[country.Alpha2], (country.Alpha3, country.NumericCode))
+        );
+        var minor = ISO3166.FromAlpha2("UM")!;
+        Assert.Equal(("USA", "UMI", 581), (minor.Name, minor.Alpha3, minor.NumericCode));
+        Assert.Null(ISO3166.FromAlpha2("gb"));
+    }
+
+    string Settle<T>(Injection.Promise<T> promise)
+    {
+        string? outcome = null;
+        promise.Then(value => outcome = value?.ToString()).Fail(error => outcome = error.Message);
+        _world.AwaitRunning(() => outcome != null);
+        return outcome!;
+    }
+}
