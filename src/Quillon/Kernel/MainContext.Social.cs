@@ -9,6 +9,8 @@ public sealed partial class MainContext
 {
     void BindRegions() => Share<RegionalService>();
 
+    void BindFriends() => Share<ReportSocialProgressSignal>();
+
     void BindTeams()
     {
         Share<TeamScoreUpdatedSignal>();

@@ -24,6 +24,7 @@ public sealed partial class MainContext : BaseContext
         BindAdSignals();
         BindPublishing();
         BindRegions();
+        BindFriends();
         BindTeams();
     }
 

@@ -13,3 +13,6 @@ public class DownloadFinishedSignal : Signal<string>;
 
 /// <summary>A download was given up: its name.</summary>
 public class DownloadAbortedSignal : Signal<string>;
+
+/// <summary>Asks for the player's progress to go to the social network; nothing raises it here.</summary>
+public class ReportSocialProgressSignal : Signal;
