@@ -110,6 +110,42 @@ public class MotionTests
                     )
         );
 
+    [Theory]
+    [InlineData("open", 0.016f)]
+    [InlineData("soft", 0.0125f)]
+    [InlineData("star", 0.016f)]
+    public void Fingers_stay_apart_from_the_knuckle_to_the_tip(string shape, float apart)
+    {
+        var hand = shape switch
+        {
+            "open" => HandShape.Open,
+            "soft" => HandShape.Soft,
+            _ => HandShape.Star,
+        };
+        var held = new Performance(shape, 1, new(2)) { Rest = Cues.Both(ArmPoses.Present.With(hand)) };
+
+        // The middle of each finger's axis, from past its root knuckle to its nail, in five steps.
+        Vector3[] Axis(Side side, int finger) =>
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(i =>
+                        Vector3.Lerp(
+                            At(held, Bones.Finger(side, finger, 1), 0),
+                            At(held, Bones.Nail(side, finger), 0),
+                            i / 4f
+                        )
+                    ),
+            ];
+        foreach (var side in Sides)
+            for (var finger = 1; finger < Hands.Fingers - 1; finger++)
+            {
+                var gap = Axis(side, finger)
+                    .Min(point => Axis(side, finger + 1).Min(other => Vector3.Distance(point, other)));
+                Assert.True(gap > apart, $"{shape} {side} fingers {finger} and {finger + 1}: {gap:0.0000}");
+            }
+    }
+
     [Fact]
     public void Clips_end_as_the_idle_of_their_controller_begins()
     {

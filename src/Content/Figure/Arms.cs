@@ -11,6 +11,8 @@ public static class Arms
     public const float Knuckles = 0.376f;
     public const float End = 0.384f;
 
+    const float KnuckleLine = 0.373f;
+
     // Up to here the arm is a fillet that flows out of the trunk.
     const float ShoulderEnd = 0.065f;
 
@@ -26,11 +28,13 @@ public static class Arms
         Ring.Round(0.215f, 0.0218f),
         new(0.28f, 0.0155f, 0.0175f, -0.0175f),
         new(Wrist - 0.004f, 0.0118f, 0.0148f, -0.0148f),
-        new(0.345f, 0.0118f, 0.0225f, -0.0215f),
-        new(0.368f, 0.0092f, 0.0255f, -0.0245f),
-        new(0.38f, 0.0062f, 0.023f, -0.021f),
+        new(0.345f, 0.0124f, 0.0225f, -0.0215f) { Inner = 0.0108f },
+        new(0.368f, 0.0098f, 0.0255f, -0.0245f) { Inner = 0.0084f },
+        new(0.38f, 0.0064f, 0.023f, -0.021f) { Inner = 0.0058f },
         new(End, 0, 0.012f, -0.01f)
-    ).ByHeight.Placed(RightSpace);
+    )
+        .ByHeight.Warped(RaiseKnuckles)
+        .Placed(RightSpace);
 
     /// <summary>The right arm and palm. v runs from <see cref="Armhole"/> to <see cref="End"/>; u = 0.75 is on top.</summary>
     public static Surface Right { get; } = new Surface(At) { SkinAt = SkinAt }.Between(Armhole, End);
@@ -54,6 +58,19 @@ public static class Arms
             arriving * length * 1.15f,
             (v - Armhole) / (ShoulderEnd - Armhole)
         );
+    }
+
+    // A ridge across the back of the hand, with a bump where each finger starts.
+    static Vector3 RaiseKnuckles(Vector3 point, float u, float y)
+    {
+        var back = MathF.Max(0, -MathF.Sin((0.5f - u) * MathF.Tau));
+        var ridge = Blend.Bump(KnuckleLine, 0.012f, y);
+        if (back * ridge <= 0)
+            return point;
+        var bumps = Enumerable
+            .Range(1, Hands.Fingers - 1)
+            .Sum(finger => Blend.Bump(Hands.Across(finger), 0.0058f, point.Z));
+        return point - Vector3.UnitX * (back * back * ridge * (0.0006f + 0.0012f * bumps));
     }
 
     // The armhole is an oval drawn on the side of the trunk.

@@ -29,7 +29,10 @@ public static class Body
             .AddPair(Legs.Right.Between(ShortsHem, Trunk.Hips + 0.004f), 12, 5, Cloth, tint: shorts)
             .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 16);
         for (var finger = 0; finger < Hands.Fingers; finger++)
-            model.AddPair(Hands.Finger(finger), 6, 7, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
+        {
+            model.AddPair(Hands.Finger(finger), 8, 10, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
+            model.AddPair(Hands.Nail(finger), 3, 2, far: (0, 0));
+        }
         var body = model.ToSkinned(Rig.Skeleton);
         Slim(body.Mesh.Far!);
         return body;

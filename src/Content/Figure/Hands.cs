@@ -9,6 +9,9 @@ public static class Hands
 
     const float NailMiddle = 0.875f;
 
+    // Fingers are broader than they are deep, which is what makes a hand read as a hand and not as a bunch of sticks.
+    const float Flatness = 0.84f;
+
     // In the arm's own space.
     static readonly (Vector3 Root, Vector3 Tip, float Radius)[] Digits =
     [
@@ -21,26 +24,54 @@ public static class Hands
 
     static readonly float[] JointPlaces = [0.1f, 0.46f, 0.73f];
 
+    // How much each knuckle stands up from the back of the finger, as a share of its radius.
+    static readonly float[] KnuckleRise = [0.16f, 0.14f, 0.08f];
+
+    // Width along the finger: the knuckles a little full, the middle of each bone a little waisted, a round tip.
+    static readonly (float Place, float Width)[] Profile =
+    [
+        (0, 1.06f),
+        (0.1f, 1.02f),
+        (0.3f, 0.92f),
+        (0.46f, 0.94f),
+        (0.6f, 0.87f),
+        (0.73f, 0.87f),
+        (0.85f, 0.85f),
+        (0.93f, 0.78f),
+        (0.97f, 0.62f),
+        (0.99f, 0.38f),
+        (1, 0),
+    ];
+
+    // The thumb is thick at its root, where it swells into the palm.
+    static readonly (float Place, float Width)[] ThumbProfile =
+    [
+        (0, 1.42f),
+        (0.25f, 1.12f),
+        (0.46f, 1.02f),
+        (0.6f, 0.95f),
+        (0.73f, 0.95f),
+        (0.85f, 0.9f),
+        (0.93f, 0.8f),
+        (0.97f, 0.62f),
+        (0.99f, 0.38f),
+        (1, 0),
+    ];
+
     /// <summary>The way the back of the right hand faces at rest.</summary>
     public static Vector3 Back { get; } = Vector3.TransformNormal(-Vector3.UnitX, Arms.RightSpace);
 
-    /// <summary>v runs from the root to the tip; u = 0.5 is the nail's side.</summary>
+    /// <summary>v runs from the root to the tip; u = 0.5 is the nail's side and u = 0 the pad's.</summary>
     public static Surface Finger(int finger)
     {
         var radius = Digits[finger].Radius;
-        (float Place, float Width)[] profile =
-        [
-            (0, finger == 0 ? 1.4f : 1.08f),
-            (0.46f, 1),
-            (0.88f, 0.87f),
-            (0.97f, 0.56f),
-            (1, 0),
-        ];
-        return Sweep.Through(
+        var profile = finger == 0 ? ThumbProfile : Profile;
+        var sweep = Sweep.Through(
             [.. profile.Select(p => new Knot(Along(finger, p.Place), radius * p.Width))],
-            1,
+            Flatness,
             _ => Back
-        ) with
+        );
+        return new Surface((u, v) => sweep.At(u, v) + Back * (radius * Rise(finger, u, v))) with
         {
             SkinAt = (_, v) =>
                 Enumerable
@@ -57,13 +88,40 @@ public static class Hands
     }
 
     /// <summary>The patch of the finger that a nail covers.</summary>
-    public static Surface NailBed(int finger) => Finger(finger).Between(0.79f, 0.96f).Around(0.36f, 0.64f);
+    public static Surface NailBed(int finger) =>
+        Finger(finger)
+            .Between(u => 0.76f + 0.04f * Square((u - 0.5f) / 0.15f), u => 0.965f - 0.012f * Square((u - 0.5f) / 0.15f))
+            .Around(0.35f, 0.65f);
+
+    /// <summary>The nail itself, standing just off its bed, with a paler free edge and a soft line round it.</summary>
+    public static Surface Nail(int finger) =>
+        NailBed(finger).Grown(0.0004f) with
+        {
+            TintAt = (_, v) => Color.Lerp(new(1, 0.9f, 0.92f, 0.35f), new(1, 1, 1, 0.35f), Blend.Step(0.89f, 0.95f, v)),
+        };
+
+    /// <summary>Where a finger leaves the palm, across the hand, in the arm's own space.</summary>
+    internal static float Across(int finger) => Digits[finger].Root.Z;
 
     public static Vector3 JointOf(int finger, int joint) => Along(finger, JointPlaces[joint]);
 
     public static Vector3 NailCentre(int finger) => Finger(finger).At(0.5f, NailMiddle);
 
     public static Vector3 RingCentre(int finger) => Along(finger, finger == 0 ? 0.6f : 0.36f);
+
+    // Knuckles on the back, and the fingertip's pad in front, as shares of the radius along the back.
+    static float Rise(int finger, float u, float v)
+    {
+        var back = MathF.Max(0, MathF.Cos((u - 0.5f) * MathF.Tau));
+        var front = MathF.Max(0, -MathF.Cos((u - 0.5f) * MathF.Tau));
+        var knuckles = 0f;
+        for (var joint = finger == 0 ? 1 : 0; joint < 3; joint++)
+            knuckles += KnuckleRise[joint] * Blend.Bump(JointPlaces[joint], 0.09f, v);
+        var pad = 0.1f * Blend.Bump(0.86f, 0.1f, v);
+        return back * back * knuckles - front * front * pad;
+    }
+
+    static float Square(float x) => x * x;
 
     static Vector3 Along(int finger, float place) =>
         Vector3.Transform(Vector3.Lerp(Digits[finger].Root, Digits[finger].Tip, place), Arms.RightSpace);
