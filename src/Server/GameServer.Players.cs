@@ -1,0 +1,385 @@
+using System.Text.Json;
+using Server.Storage;
+
+namespace Server;
+
+// Login, download and upload of a player's rows.
+public sealed partial class GameServer
+{
+    void MapPlayers(WebApplication app)
+    {
+        app.MapPost("/players/login", Login);
+        app.MapGet("/players/{playerId}", GetData);
+        app.MapPost("/players/{playerId}", SyncData);
+        app.MapMethods("/players/{playerId}/socialstate", ["GET", "POST"], LinkSocialNetwork);
+        app.MapGet("/players/{playerId}/avatar", GetAvatar);
+        app.MapGet("/players/{playerId}/pushToken", SetPushToken);
+        app.MapGet("/players/{playerId}/realtionshipsScore/{levelConfigId}", GetRelationshipsScores);
+        app.MapPost("/players/{playerId}/refreshRelationships", RefreshRelationships);
+    }
+
+    async Task<IResult> Login(HttpRequest request)
+    {
+        var id = Input.PlayerId(request.Query["playerId"], newAllowed: true);
+        if (id == 0)
+        {
+            var (player, token) = await _store.Write(async db =>
+            {
+                var created = await db.Scalar<long>(
+                    "INSERT INTO players (created) VALUES (@now) RETURNING id",
+                    ("@now", DateTime.UtcNow.Ticks)
+                );
+                return (created, await _tokens.Issue(db, created));
+            });
+            return LoginAnswer(player, token);
+        }
+
+        using var _ = await _locks.Take(id);
+        var renewed = await _store.Write(async db =>
+        {
+            await RequirePlayer(db, id);
+            var standing = _options.Development ? Tokens.Standing.Valid : await _tokens.Check(db, request, id);
+            if (standing == Tokens.Standing.None)
+                throw Refusal.Unauthorized();
+            if (standing == Tokens.Standing.Expired)
+                await Tokens.Spend(db, request);
+            return await _tokens.Issue(db, id);
+        });
+        return LoginAnswer(id, renewed);
+    }
+
+    static JsonAnswer LoginAnswer(long player, string token) =>
+        new(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("playerId", player);
+            writer.WriteString("token", token);
+            writer.WriteEndObject();
+        });
+
+    async Task<IResult> GetData(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        var states = Input.Stamp(request.Query["lastStateUpdate"], "lastStateUpdate");
+        var configs = Input.Stamp(request.Query["lastConfigUpdate"], "lastConfigUpdate");
+        var shared = Input.Stamp(request.Query["lastSharedUpdate"], "lastSharedUpdate");
+
+        using var _ = await _locks.Take(id);
+        var now = _stamps.Next();
+        var configNow = _configTime.Now();
+        var answer = await _store.Read(async db =>
+        {
+            var player = await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            return new Download(
+                player,
+                await db.Query(
+                    "SELECT name, data FROM states WHERE player_id = @player AND stamp > @since ORDER BY name",
+                    row => (row.GetString(0), row.GetString(1)),
+                    ("@player", id),
+                    ("@since", states)
+                ),
+                await db.Scalar<long>("SELECT count(*) FROM states WHERE player_id = @player", ("@player", id)) == 0,
+                await Rows(
+                    db,
+                    "SELECT table_name, data FROM config_rows WHERE stamp > @since AND stamp <= @until ORDER BY table_name, row_id",
+                    ("@since", configs),
+                    ("@until", configNow)
+                ),
+                await Rows(
+                    db,
+                    "SELECT table_name, data FROM shared_rows WHERE player_id = @player AND stamp > @since ORDER BY table_name, row_id",
+                    ("@player", id),
+                    ("@since", shared)
+                )
+            );
+        });
+
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("lastStateUpdate", Stamps.Text(now));
+            writer.WriteString("lastConfigUpdate", Stamps.Text(configNow));
+            writer.WriteString("lastSharedStateUpdate", Stamps.Text(now));
+            writer.WriteString("createdDate", Stamps.Text(answer.Player.Created));
+            writer.WriteNumber("maxProgress", answer.Player.MaxProgress);
+            WriteTables(writer, "gameData", answer.Configs);
+            WriteTables(writer, "sharedData", answer.Shared);
+            writer.WriteStartObject("playerData");
+            foreach (var (name, data) in answer.States)
+            {
+                writer.WritePropertyName(name);
+                writer.WriteRawValue(data, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+            if (answer.NoStates)
+                writer.WriteBoolean("runFullSync", true);
+            writer.WriteEndObject();
+        });
+    }
+
+    async Task<IResult> SyncData(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        var states = Input.Stamp(request.Query["lastStateUpdate"], "lastStateUpdate");
+        var shared = Input.Stamp(request.Query["lastSharedUpdate"], "lastSharedUpdate");
+        var progress = request.Query["maxProgress"].ToString() is { Length: > 0 } text
+            ? Input.Number(text, "maxProgress")
+            : 0;
+        using var body = await _input.Json(request, JsonValueKind.Object);
+        var upload = ReadUpload(body.RootElement);
+
+        using var _ = await _locks.Take(id);
+        var answer = await _store.Write(async db =>
+        {
+            var player = await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            var now = _stamps.Next();
+            foreach (var (name, data) in upload.States)
+                await db.Execute(
+                    "INSERT INTO states (player_id, name, data, stamp) VALUES (@player, @name, @data, @now) "
+                        + "ON CONFLICT (player_id, name) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+                    ("@player", id),
+                    ("@name", name),
+                    ("@data", data),
+                    ("@now", now)
+                );
+            foreach (var row in upload.Shared)
+                await StoreShared(db, id, row, now);
+            if (progress > player.MaxProgress)
+                await db.Execute(
+                    "UPDATE players SET max_progress = @progress WHERE id = @player",
+                    ("@progress", progress),
+                    ("@player", id)
+                );
+
+            // Rows that another of the player's devices wrote since this one's last download must still come down
+            // with its next one, so the state time stops short of them.
+            var foreign = await db.Scalar<long?>(
+                "SELECT min(stamp) FROM states WHERE player_id = @player AND stamp > @since AND stamp < @now",
+                ("@player", id),
+                ("@since", states),
+                ("@now", now)
+            );
+            var changed = await Rows(
+                db,
+                "SELECT table_name, data FROM shared_rows WHERE player_id = @player AND stamp > @since AND stamp < @now ORDER BY table_name, row_id",
+                ("@player", id),
+                ("@since", shared),
+                ("@now", now)
+            );
+            return new Upload(
+                foreign is { } first ? Math.Max(states, first - 1) : now,
+                now,
+                player with
+                {
+                    MaxProgress = Math.Max(progress, player.MaxProgress),
+                },
+                changed
+            );
+        });
+
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("lastStateUpdate", Stamps.Text(answer.StateTime));
+            writer.WriteString("lastSharedStateUpdate", Stamps.Text(answer.Now));
+            writer.WriteString("createdDate", Stamps.Text(answer.Player.Created));
+            writer.WriteNumber("maxProgress", answer.Player.MaxProgress);
+            writer.WriteString("serverTime", Stamps.Text(answer.Now));
+            if (answer.Shared.Count > 0)
+                WriteTables(writer, "listStateData", answer.Shared);
+            writer.WriteEndObject();
+        });
+    }
+
+    /// <summary>Checks the whole upload before anything is written.</summary>
+    UploadBody ReadUpload(JsonElement body)
+    {
+        var states = new List<(string, string)>();
+        foreach (var state in Input.Members(body, "playerData"))
+        {
+            if (state.Value.ValueKind != JsonValueKind.Object)
+                throw Refusal.BadInput($"The state {state.Name} must be an object.");
+            states.Add((_input.Key(state.Name, "A state name"), state.Value.GetRawText()));
+        }
+        var shared = new List<SharedRow>();
+        foreach (var table in Input.Members(body, "listStateData"))
+        {
+            if (!_seed.SharedTables.Contains(table.Name))
+                throw Refusal.BadInput("There is no shared table of that name.");
+            if (table.Value.ValueKind != JsonValueKind.Array)
+                throw Refusal.BadInput($"The rows of {table.Name} must be an array.");
+            foreach (var row in table.Value.EnumerateArray())
+            {
+                if (row.ValueKind != JsonValueKind.Object)
+                    throw Refusal.BadInput($"A row of {table.Name} must be an object.");
+                shared.Add(new SharedRow(table.Name, _input.RowId(row), row.GetRawText(), row.Clone()));
+            }
+        }
+        if (states.Count + shared.Count > _options.MaxRowsPerSync)
+            throw Refusal.TooLarge($"One sync may carry at most {_options.MaxRowsPerSync} rows.");
+        if (states.Select(state => state.Item1).Distinct().Count() != states.Count)
+            throw Refusal.BadInput("A state appears twice.");
+        return new UploadBody(states, shared);
+    }
+
+    async Task StoreShared(Db db, long player, SharedRow row, long now)
+    {
+        await db.Execute(
+            "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @id, @data, @now) "
+                + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+            ("@player", player),
+            ("@table", row.Table),
+            ("@id", row.Id),
+            ("@data", row.Data),
+            ("@now", now)
+        );
+        if (row.Table == EventTable)
+            await RaiseEventScore(db, player, row);
+    }
+
+    async Task<IResult> LinkSocialNetwork(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        var query = request.Query;
+        var link = new Dictionary<string, string>
+        {
+            ["type"] = _input.Key(query["type"], "type"),
+            ["id"] = _input.Name(query["id"], "id"),
+            ["playerName"] = _input.Name(query["playerName"], "playerName"),
+            ["playerEmail"] = _input.Address(query["playerEmail"], "playerEmail"),
+            ["playerImage"] = _input.Address(query["playerImage"], "playerImage"),
+        };
+        await _store.Write(async db =>
+        {
+            await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            // The network's token is not kept: this server has no way to check it with the network.
+            return await db.Execute(
+                "UPDATE players SET social = @social WHERE id = @player",
+                ("@social", JsonSerializer.Serialize(link)),
+                ("@player", id)
+            );
+        });
+        // Without a check of the network's token no account is switched on its say-so.
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("playerId", "0");
+            writer.WriteStartObject("socialState");
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        });
+    }
+
+    async Task<IResult> GetAvatar(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        var image = await _store.Read(async db =>
+        {
+            await _tokens.RequireAny(db, request);
+            await RequirePlayer(db, id);
+            var social = await db.Scalar<string>("SELECT social FROM players WHERE id = @player", ("@player", id));
+            return social == null
+                ? ""
+                : JsonSerializer.Deserialize<Dictionary<string, string>>(social)?.GetValueOrDefault("playerImage")
+                    ?? "";
+        });
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("avatar", image);
+            writer.WriteEndObject();
+        });
+    }
+
+    async Task<IResult> SetPushToken(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        var token = _input.Address(request.Query["registerToken"], "registerToken");
+        await _store.Write(async db =>
+        {
+            await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            return await db.Execute(
+                "UPDATE players SET push_token = @token WHERE id = @player",
+                ("@token", token),
+                ("@player", id)
+            );
+        });
+        return JsonAnswer.Empty;
+    }
+
+    /// <summary>Friends come from a social network, and this server links none: there are no scores of friends.</summary>
+    async Task<IResult> GetRelationshipsScores(HttpRequest request, string playerId, string levelConfigId)
+    {
+        var id = Input.PlayerId(playerId);
+        _input.Key(levelConfigId, "The level id");
+        await _store.Read(async db =>
+        {
+            await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            return 0;
+        });
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartArray();
+            writer.WriteEndArray();
+        });
+    }
+
+    async Task<IResult> RefreshRelationships(HttpRequest request, string playerId)
+    {
+        var id = Input.PlayerId(playerId);
+        await _store.Read(async db =>
+        {
+            await RequirePlayer(db, id);
+            await _tokens.Require(db, request, id);
+            return 0;
+        });
+        return JsonAnswer.Empty;
+    }
+
+    static async Task<PlayerRow> RequirePlayer(Db db, long id)
+    {
+        var rows = await db.Query(
+            "SELECT created, max_progress FROM players WHERE id = @player",
+            row => new PlayerRow(row.GetInt64(0), row.GetInt32(1)),
+            ("@player", id)
+        );
+        return rows is [var player] ? player : throw Refusal.UnknownPlayer();
+    }
+
+    static async Task<List<(string Table, string Data)>> Rows(Db db, string sql, params (string, object?)[] values) =>
+        await db.Query(sql, row => (row.GetString(0), row.GetString(1)), values);
+
+    static void WriteTables(Utf8JsonWriter writer, string section, List<(string Table, string Data)> rows)
+    {
+        writer.WriteStartObject(section);
+        foreach (var table in rows.GroupBy(row => row.Table))
+        {
+            writer.WriteStartArray(table.Key);
+            foreach (var (_, data) in table)
+                writer.WriteRawValue(data, skipInputValidation: true);
+            writer.WriteEndArray();
+        }
+        writer.WriteEndObject();
+    }
+
+    sealed record PlayerRow(long Created, int MaxProgress);
+
+    sealed record Download(
+        PlayerRow Player,
+        List<(string Name, string Data)> States,
+        bool NoStates,
+        List<(string Table, string Data)> Configs,
+        List<(string Table, string Data)> Shared
+    );
+
+    sealed record Upload(long StateTime, long Now, PlayerRow Player, List<(string Table, string Data)> Shared);
+
+    sealed record UploadBody(List<(string Name, string Data)> States, List<SharedRow> Shared);
+
+    sealed record SharedRow(string Table, string Id, string Data, JsonElement Row);
+}

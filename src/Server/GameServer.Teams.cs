@@ -1,0 +1,297 @@
+using System.Text.Json;
+using Server.Storage;
+
+namespace Server;
+
+// Teams: the player acts through the token; the path names the team.
+public sealed partial class GameServer
+{
+    const int TeamListSize = 50;
+    const int TopIds = 10;
+
+    void MapTeams(WebApplication app)
+    {
+        app.MapPost("/teams", AddTeam);
+        app.MapGet("/teams", GetTeamsByName);
+        app.MapGet("/teams/leaderboard", GetTeamLeaderboard);
+        app.MapPost("/teams/{teamId}/players", JoinTeam);
+        app.MapGet("/teams/{teamId}/leaderboard", GetPlayersLeaderboard);
+        app.MapGet("/teams/{teamId}/top", GetTop);
+        app.MapGet("/teams/{teamId}", GetTeam);
+        app.MapPost("/teams/{teamId}/score", UpdateScore);
+    }
+
+    async Task<IResult> AddTeam(HttpRequest request)
+    {
+        var (name, image) = Member(request);
+        using var body = await _input.Json(request, JsonValueKind.Object);
+        var info =
+            body.RootElement.TryGetProperty("teamInfo", out var given) && given.ValueKind == JsonValueKind.Object
+                ? given
+                : throw Refusal.BadInput("A team needs its \"teamInfo\".");
+        var teamName = _input.Name(Text(info, "name"), "The team's name");
+        if (teamName.Trim().Length == 0)
+            throw Refusal.BadInput("A team needs a name.");
+        var country = Text(info, "countryId") is { Length: > 0 } code
+            ? _input.Key(code, "The country")
+            : _options.Country;
+        var assets =
+            info.TryGetProperty("assets", out var list) && list.ValueKind == JsonValueKind.Array
+                ? list.GetRawText()
+                : "[]";
+        if (assets.Length > 16384)
+            throw Refusal.TooLarge("A team's assets are too large.");
+
+        var team = await _store.Write(async db =>
+        {
+            var player = await _tokens.RequireAny(db, request);
+            var id = await db.Scalar<long>(
+                "INSERT INTO teams (name, country, assets) VALUES (@name, @country, @assets) RETURNING id",
+                ("@name", teamName),
+                ("@country", country),
+                ("@assets", assets)
+            );
+            await Join(db, id, player, name, image);
+            return await RequireTeam(db, id);
+        });
+        return new JsonAnswer(writer => WriteTeam(writer, team));
+    }
+
+    async Task<IResult> JoinTeam(HttpRequest request, string teamId)
+    {
+        var id = TeamId(teamId);
+        var (name, image) = Member(request);
+        var member = await _store.Write(async db =>
+        {
+            var player = await _tokens.RequireAny(db, request);
+            var team = await RequireTeam(db, id);
+            await Join(db, id, player, name, image);
+            return (team, (await Members(db, id, "WHERE player_id = @player", ("@player", player)))[0]);
+        });
+        return new JsonAnswer(writer => WriteMember(writer, member.team, member.Item2));
+    }
+
+    async Task<IResult> GetTeamsByName(HttpRequest request)
+    {
+        var prefix = _input.Name(request.Query["query"], "The search");
+        // The prefix is matched as text: its own % and _ stand for themselves.
+        var pattern = prefix.ToLowerInvariant().Replace("\\", "\\\\").Replace("%", "\\%").Replace("_", "\\_") + "%";
+        var teams = await _store.Read(db =>
+            Teams(db, "WHERE lower(name) LIKE @pattern ESCAPE '\\' ORDER BY name, id", ("@pattern", pattern))
+        );
+        return new JsonAnswer(writer => WriteTeams(writer, teams));
+    }
+
+    async Task<IResult> GetTeamLeaderboard(HttpRequest request)
+    {
+        if (request.Query["rankChange"].ToString() is not ("True" or "False" or ""))
+            throw Refusal.BadInput("rankChange must be True or False.");
+        var teams = await _store.Read(db => Teams(db, "ORDER BY score DESC, id"));
+        return new JsonAnswer(writer => WriteTeams(writer, teams));
+    }
+
+    async Task<IResult> GetPlayersLeaderboard(string teamId)
+    {
+        var id = TeamId(teamId);
+        var (team, members) = await _store.Read(async db =>
+            (await RequireTeam(db, id), await Members(db, id, "ORDER BY score DESC, player_id"))
+        );
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartArray();
+            foreach (var member in members)
+                WriteMember(writer, team, member);
+            writer.WriteEndArray();
+        });
+    }
+
+    async Task<IResult> GetTop(HttpRequest request, string teamId)
+    {
+        var id = TeamId(teamId);
+        var country = request.Query["country"].ToString() is { Length: > 0 } code
+            ? _input.Key(code, "The country")
+            : null;
+        var (players, teams) = await _store.Read(async db =>
+        {
+            await RequireTeam(db, id);
+            var members = await Members(db, id, "ORDER BY score DESC, player_id LIMIT @limit", ("@limit", TopIds));
+            var top =
+                country == null
+                    ? await Teams(db, "ORDER BY score DESC, id LIMIT @limit", ("@limit", TopIds))
+                    : await Teams(
+                        db,
+                        "WHERE country = @country ORDER BY score DESC, id LIMIT @limit",
+                        ("@country", country),
+                        ("@limit", TopIds)
+                    );
+            return (members, top);
+        });
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteStartArray("topPlayers");
+            players.ForEach(member =>
+                writer.WriteStringValue(member.Player.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            );
+            writer.WriteEndArray();
+            writer.WriteStartArray("topTeams");
+            teams.ForEach(team =>
+                writer.WriteStringValue(team.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            );
+            writer.WriteEndArray();
+            writer.WriteEndObject();
+        });
+    }
+
+    async Task<IResult> GetTeam(string teamId)
+    {
+        var id = TeamId(teamId);
+        var team = await _store.Read(db => RequireTeam(db, id));
+        return new JsonAnswer(writer => WriteTeam(writer, team));
+    }
+
+    async Task<IResult> UpdateScore(HttpRequest request, string teamId)
+    {
+        var id = TeamId(teamId);
+        var points = Input.Number(request.Query["score"], "The score");
+        var total = await _store.Write(async db =>
+        {
+            var player = await _tokens.RequireAny(db, request);
+            await RequireTeam(db, id);
+            if (await Members(db, id, "WHERE player_id = @player", ("@player", player)) is [])
+                throw Refusal.NotAllowed("Only a player of the team adds to its score.");
+            // Scores stop at the largest number that the game reads.
+            const string Added = "CASE WHEN score > 2147483647 - @points THEN 2147483647 ELSE score + @points END";
+            await db.Execute($"UPDATE teams SET score = {Added} WHERE id = @team", ("@points", points), ("@team", id));
+            await db.Execute(
+                $"UPDATE team_members SET score = {Added} WHERE player_id = @player",
+                ("@points", points),
+                ("@player", player)
+            );
+            return (await RequireTeam(db, id)).Score;
+        });
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("score", total);
+            writer.WriteEndObject();
+        });
+    }
+
+    (string Name, string Image) Member(HttpRequest request) =>
+        (
+            _input.Name(request.Query["playerName"], "playerName"),
+            _input.Address(request.Query["playerImage"], "playerImage")
+        );
+
+    /// <summary>A player is in one team at a time; moving starts the player's points afresh.</summary>
+    static async Task Join(Db db, long team, long player, string name, string image)
+    {
+        await db.Execute(
+            "INSERT INTO team_members (player_id, team_id, player_name, player_image) VALUES (@player, @team, @name, @image) "
+                + "ON CONFLICT (player_id) DO UPDATE SET player_name = excluded.player_name, player_image = excluded.player_image, "
+                + "score = CASE WHEN team_members.team_id = excluded.team_id THEN team_members.score ELSE 0 END, team_id = excluded.team_id",
+            ("@player", player),
+            ("@team", team),
+            ("@name", name),
+            ("@image", image)
+        );
+        await db.Execute(
+            "UPDATE teams SET fans = (SELECT count(*) FROM team_members WHERE team_id = @team) WHERE id = @team",
+            ("@team", team)
+        );
+    }
+
+    static long TeamId(string text) =>
+        long.TryParse(
+            text,
+            System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var id
+        )
+        && id > 0
+            ? id
+            : throw Refusal.BadInput("The team id must be a whole number above 0.");
+
+    static string? Text(JsonElement owner, string name) =>
+        owner.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    static async Task<TeamRow> RequireTeam(Db db, long id) =>
+        (await Teams(db, "WHERE id = @team", ("@team", id))) is [var team]
+            ? team
+            : throw Refusal.Missing("There is no such team.");
+
+    static async Task<List<TeamRow>> Teams(Db db, string rest, params (string, object?)[] values)
+    {
+        var hasLimit = rest.Contains("LIMIT", StringComparison.Ordinal);
+        return await db.Query(
+            $"SELECT id, name, country, fans, score, assets FROM teams {rest}{(hasLimit ? "" : $" LIMIT {TeamListSize}")}",
+            row => new TeamRow(
+                row.GetInt64(0),
+                row.GetString(1),
+                row.GetString(2),
+                row.GetInt32(3),
+                row.GetInt32(4),
+                row.GetString(5)
+            ),
+            values
+        );
+    }
+
+    static Task<List<MemberRow>> Members(Db db, long team, string rest, params (string, object?)[] values) =>
+        db.Query(
+            $"SELECT player_id, score, fans, player_name, player_image FROM team_members WHERE team_id = @team {(rest.StartsWith("WHERE", StringComparison.Ordinal) ? "AND " + rest[6..] : rest)}",
+            row => new MemberRow(row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetString(3), row.GetString(4)),
+            [("@team", team), .. values]
+        );
+
+    static void WriteTeams(Utf8JsonWriter writer, List<TeamRow> teams)
+    {
+        writer.WriteStartArray();
+        teams.ForEach(team => WriteTeam(writer, team));
+        writer.WriteEndArray();
+    }
+
+    static void WriteTeam(Utf8JsonWriter writer, TeamRow team)
+    {
+        writer.WriteStartObject();
+        writer.WriteString("id", team.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        writer.WritePropertyName("teamInfo");
+        WriteTeamInfo(writer, team);
+        writer.WriteNumber("fansCount", team.Fans);
+        writer.WriteNumber("score", team.Score);
+        writer.WriteNumber("rankChange", 0);
+        writer.WriteStartArray("properties");
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+    }
+
+    static void WriteTeamInfo(Utf8JsonWriter writer, TeamRow team)
+    {
+        writer.WriteStartObject();
+        writer.WriteString("id", team.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        writer.WriteString("name", team.Name);
+        writer.WriteNumber("fansCount", team.Fans);
+        writer.WriteString("countryId", team.Country);
+        writer.WritePropertyName("assets");
+        writer.WriteRawValue(team.Assets, skipInputValidation: true);
+        writer.WriteEndObject();
+    }
+
+    static void WriteMember(Utf8JsonWriter writer, TeamRow team, MemberRow member)
+    {
+        writer.WriteStartObject();
+        writer.WritePropertyName("teamInfo");
+        WriteTeamInfo(writer, team);
+        writer.WriteNumber("id", member.Player);
+        writer.WriteNumber("score", member.Score);
+        writer.WriteNumber("fansCount", member.Fans);
+        writer.WriteString("playerName", member.Name);
+        writer.WriteString("playerImage", member.Image);
+        writer.WriteEndObject();
+    }
+
+    sealed record TeamRow(long Id, string Name, string Country, int Fans, int Score, string Assets);
+
+    sealed record MemberRow(long Player, int Score, int Fans, string Name, string Image);
+}

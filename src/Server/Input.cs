@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Server;
+
+/// <summary>Reads what a request brings, and refuses what is not of the shape the game sends.</summary>
+public sealed class Input(ServerOptions options)
+{
+    const int MaxDepth = 32;
+
+    /// <summary>A player id of the path: a positive whole number, or 0 where a new player may be meant.</summary>
+    public static long PlayerId(string? text, bool newAllowed = false)
+    {
+        if (
+            !long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            || (id == 0 && !newAllowed)
+        )
+            throw Refusal.BadInput("The player id must be a whole number above 0.");
+        return id;
+    }
+
+    public static int Number(string? text, string what, int least = 0)
+    {
+        if (
+            !int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            || number < least
+        )
+            throw Refusal.BadInput($"{what} must be a whole number of at least {least}.");
+        return number;
+    }
+
+    public static long Stamp(string? text, string what) =>
+        Stamps.TryParse(text, out var ticks) ? ticks : throw Refusal.BadInput($"{what} is not an update time.");
+
+    /// <summary>An id that the game makes: letters, digits and a few marks.</summary>
+    public string Key(string? text, string what)
+    {
+        if (
+            string.IsNullOrEmpty(text)
+            || text.Length > options.MaxIdLength
+            || !text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or ':')
+        )
+            throw Refusal.BadInput($"{what} must be 1 to {options.MaxIdLength} letters, digits, or _ - . :");
+        return text;
+    }
+
+    /// <summary>A row id, which may hold anything but control characters.</summary>
+    public string RowId(JsonElement row)
+    {
+        if (!row.TryGetProperty("id", out var id))
+            throw Refusal.BadInput("Every row needs an \"id\".");
+        var text = id.ValueKind switch
+        {
+            JsonValueKind.String => id.GetString()!,
+            JsonValueKind.Number => id.GetRawText(),
+            _ => throw Refusal.BadInput("A row's \"id\" must be a text or a number."),
+        };
+        return Text(text, "A row's id", options.MaxIdLength, allowEmpty: false);
+    }
+
+    /// <summary>A name or address that a player gives: any text without control characters, not too long.</summary>
+    public string Name(string? text, string what) => Text(text ?? "", what, options.MaxNameLength);
+
+    /// <summary>As <see cref="Name"/>, for addresses of pictures.</summary>
+    public string Address(string? text, string what) => Text(text ?? "", what, 2048);
+
+    static string Text(string text, string what, int length, bool allowEmpty = true)
+    {
+        if ((!allowEmpty && text.Length == 0) || text.Length > length || text.Any(char.IsControl))
+            throw Refusal.BadInput($"{what} must be at most {length} characters, with no control characters.");
+        return text;
+    }
+
+    /// <summary>The body as text, no longer than the limit.</summary>
+    public async Task<string> Body(HttpRequest request)
+    {
+        if (request.ContentLength > options.MaxBodyBytes)
+            throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = options.MaxBodyBytes;
+
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16384];
+        int read;
+        while ((read = await request.Body.ReadAsync(chunk)) > 0)
+        {
+            if (buffer.Length + read > options.MaxBodyBytes)
+                throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
+            buffer.Write(chunk, 0, read);
+        }
+        try
+        {
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(
+                buffer.GetBuffer(),
+                0,
+                (int)buffer.Length
+            );
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Refusal.BadInput("The body is not UTF-8 text.");
+        }
+    }
+
+    /// <summary>The body as a JSON document of the kind given.</summary>
+    public async Task<JsonDocument> Json(HttpRequest request, JsonValueKind kind)
+    {
+        var text = await Body(request);
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = MaxDepth });
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadInput("The body is not JSON.");
+        }
+        if (document.RootElement.ValueKind != kind)
+        {
+            document.Dispose();
+            throw Refusal.BadInput($"The body must be a JSON {kind.ToString().ToLowerInvariant()}.");
+        }
+        return document;
+    }
+
+    /// <summary>A member that must be an object when it is there.</summary>
+    public static IEnumerable<JsonProperty> Members(JsonElement owner, string name)
+    {
+        if (!owner.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null)
+            return [];
+        return value.ValueKind == JsonValueKind.Object
+            ? value.EnumerateObject()
+            : throw Refusal.BadInput($"\"{name}\" must be an object.");
+    }
+}

@@ -1,0 +1,36 @@
+using Server;
+
+if (args.Contains("--help") || args.Contains("-h"))
+{
+    Console.WriteLine(ServerOptions.Help);
+    return 0;
+}
+
+ServerOptions options;
+try
+{
+    options = ServerOptions.Parse(args);
+}
+catch (ArgumentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}
+
+await using var server = await GameServer.Start(options);
+var where =
+    options.Postgres != null ? "PostgreSQL" : Path.Combine(options.DataFolder, Server.Storage.SqliteStore.FileName);
+Console.Error.WriteLine(
+    $"Storing in {where}{(options.Development ? "; development mode: any player id may log in" : "")}"
+);
+Console.WriteLine($"Serving on {server.Address}");
+
+var stop = new TaskCompletionSource();
+Console.CancelKeyPress += (_, cancel) =>
+{
+    cancel.Cancel = true;
+    stop.TrySetResult();
+};
+AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
+await stop.Task;
+return 0;

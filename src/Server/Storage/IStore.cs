@@ -1,0 +1,69 @@
+using System.Data.Common;
+
+namespace Server.Storage;
+
+/// <summary>
+/// Where the server keeps everything. Each call of <see cref="Write"/> is one transaction: it commits whole when the
+/// work returns, and changes nothing when it raises. The SQL is the same on every engine; only opening, the schema's
+/// few engine words and the integrity check differ.
+/// </summary>
+public interface IStore : IAsyncDisposable
+{
+    /// <summary>"sqlite" or "postgres".</summary>
+    string Kind { get; }
+
+    Task<T> Read<T>(Func<Db, Task<T>> work);
+
+    Task<T> Write<T>(Func<Db, Task<T>> work);
+
+    /// <summary>Empty when the storage is sound, else what is wrong.</summary>
+    Task<string> CheckIntegrity();
+}
+
+/// <summary>One connection inside one transaction. Every value reaches the SQL as a parameter.</summary>
+public sealed class Db(DbConnection connection, DbTransaction transaction)
+{
+    public async Task<int> Execute(string sql, params (string Name, object? Value)[] values)
+    {
+        await using var command = Command(sql, values);
+        return await command.ExecuteNonQueryAsync();
+    }
+
+    public async Task<T?> Scalar<T>(string sql, params (string Name, object? Value)[] values)
+    {
+        await using var command = Command(sql, values);
+        var value = await command.ExecuteScalarAsync();
+        return value is null or DBNull
+            ? default
+            : (T)Convert.ChangeType(value, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
+    }
+
+    public async Task<List<T>> Query<T>(
+        string sql,
+        Func<DbDataReader, T> read,
+        params (string Name, object? Value)[] values
+    )
+    {
+        await using var command = Command(sql, values);
+        await using var reader = await command.ExecuteReaderAsync();
+        var rows = new List<T>();
+        while (await reader.ReadAsync())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    DbCommand Command(string sql, (string Name, object? Value)[] values)
+    {
+        var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = name;
+            parameter.Value = value ?? DBNull.Value;
+            command.Parameters.Add(parameter);
+        }
+        return command;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+using Server.Storage;
+
+namespace Server;
+
+/// <summary>
+/// Login tokens: 128 random bits, kept only as their hash, valid for a while. Nothing here logs one.
+/// </summary>
+public sealed class Tokens(ServerOptions options)
+{
+    public const string Header = "token";
+
+    public enum Standing
+    {
+        None,
+        Valid,
+        Expired,
+    }
+
+    public static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
+    /// <summary>Makes a token for the player and answers it; only its hash is stored.</summary>
+    public async Task<string> Issue(Db db, long player)
+    {
+        var token = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
+        var now = DateTime.UtcNow.Ticks;
+        await db.Execute(
+            "INSERT INTO tokens (hash, player_id, expires) VALUES (@hash, @player, @expires)",
+            ("@hash", Hash(token)),
+            ("@player", player),
+            ("@expires", now + options.TokenLifetime.Ticks)
+        );
+        // Tokens long past use go, so that the table does not only grow.
+        await db.Execute(
+            "DELETE FROM tokens WHERE player_id = @player AND expires < @old",
+            ("@player", player),
+            ("@old", now - options.TokenLifetime.Ticks)
+        );
+        return token;
+    }
+
+    /// <summary>How the request's token stands for that player.</summary>
+    public async Task<Standing> Check(Db db, HttpRequest request, long player)
+    {
+        var found = await Owner(db, request);
+        return found is { } owner && owner.Player == player ? owner.Standing : Standing.None;
+    }
+
+    /// <summary>The player whose token the request carries, and how it stands; none when it is no token of ours.</summary>
+    public async Task<(long Player, Standing Standing)?> Owner(Db db, HttpRequest request)
+    {
+        var token = request.Headers[Header].ToString();
+        if (token.Length == 0 || token.Length > 256)
+            return null;
+        var rows = await db.Query(
+            "SELECT player_id, expires FROM tokens WHERE hash = @hash",
+            row => (Player: row.GetInt64(0), Expires: row.GetInt64(1)),
+            ("@hash", Hash(token))
+        );
+        if (rows is not [var found])
+            return null;
+        return (found.Player, found.Expires > DateTime.UtcNow.Ticks ? Standing.Valid : Standing.Expired);
+    }
+
+    /// <summary>Refuses unless the request carries a valid token of that player.</summary>
+    public async Task Require(Db db, HttpRequest request, long player)
+    {
+        if (await Check(db, request, player) != Standing.Valid)
+            throw Refusal.Unauthorized();
+    }
+
+    /// <summary>The player whose valid token the request carries, or a refusal.</summary>
+    public async Task<long> RequireAny(Db db, HttpRequest request) =>
+        await Owner(db, request) is { Standing: Standing.Valid } owner ? owner.Player : throw Refusal.Unauthorized();
+
+    /// <summary>A used expired token is spent: it renews itself once.</summary>
+    public static Task Spend(Db db, HttpRequest request) =>
+        db.Execute("DELETE FROM tokens WHERE hash = @hash", ("@hash", Hash(request.Headers[Header].ToString())));
+}

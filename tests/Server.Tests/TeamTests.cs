@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Server.Testing;
+
+namespace Server.Tests;
+
+public class TeamTests
+{
+    [Theory, MemberData(nameof(Storages.All), MemberType = typeof(Storages))]
+    public void Players_join_search_score_and_see_the_leaderboards(string storage)
+    {
+        using var server = TestServer.Start(storage: storage);
+        var ann = Wire.NewPlayer(server);
+        var bea = Wire.NewPlayer(server);
+        var stars = Add(ann, "Star_Girls 100%");
+        var other = Add(bea, "Starlight");
+        Add(bea, "Moon");
+
+        var joined = ann.Send("POST", $"teams/{stars}/players?playerName=Ann%20A&playerImage=", " ").Json;
+        Assert.Equal(
+            (stars, ann.Id, "Ann A"),
+            (
+                joined["teamInfo"]!["id"]!.GetValue<string>(),
+                joined["id"]!.GetValue<long>(),
+                joined["playerName"]!.GetValue<string>()
+            )
+        );
+        bea.Send("POST", $"teams/{stars}/players?playerName=Bea&playerImage=", " ");
+
+        Assert.Equal(["Star_Girls 100%", "Starlight"], Names(ann.Send("GET", "teams?query=star")));
+        Assert.Equal(["Star_Girls 100%"], Names(ann.Send("GET", "teams?query=Star_")));
+        Assert.Equal(["Star_Girls 100%"], Names(ann.Send("GET", "teams?query=Star_Girls%20100%25")));
+        Assert.Empty(Names(ann.Send("GET", "teams?query=%25")));
+
+        Assert.Equal(7, ann.Send("POST", $"teams/{stars}/score?score=7", " ").Json["score"]!.GetValue<int>());
+        Assert.Equal(12, bea.Send("POST", $"teams/{stars}/score?score=5", " ").Json["score"]!.GetValue<int>());
+        Assert.Equal(403, bea.Send("POST", $"teams/{other}/score?score=5", " ").Result);
+
+        Assert.Equal(
+            ["Star_Girls 100%", "Starlight", "Moon"],
+            Names(ann.Send("GET", "teams/leaderboard?rankChange=True"))
+        );
+        var team = ann.Send("GET", $"teams/{stars}").Json;
+        Assert.Equal((12, 2), (team["score"]!.GetValue<int>(), team["fansCount"]!.GetValue<int>()));
+
+        var players = ann.Send("GET", $"teams/{stars}/leaderboard").Json.AsArray();
+        Assert.Equal(["Ann A:7", "Bea:5"], players.Select(p => $"{p!["playerName"]}:{p["score"]}"));
+        var top = ann.Send("GET", $"teams/{stars}/top?country=US").Json;
+        Assert.Equal(ann.Id.ToString(), top["topPlayers"]![0]!.GetValue<string>());
+        Assert.Equal(stars, top["topTeams"]![0]!.GetValue<string>());
+    }
+
+    [Fact]
+    public void A_team_that_is_not_there_is_an_error_the_game_reads()
+    {
+        using var server = TestServer.Start();
+        var ann = Wire.NewPlayer(server);
+
+        var answer = ann.Send("POST", "teams/0/players?playerName=Ann&playerImage=", " ");
+        Assert.True(answer.Status == 400 || answer.Result == 404, answer.ToString());
+        Assert.Equal(404, ann.Send("GET", "teams/77").Result);
+    }
+
+    static string Add(Wire wire, string name)
+    {
+        var body = JsonSerializer.Serialize(
+            new
+            {
+                id = "",
+                teamInfo = new
+                {
+                    id = "",
+                    name,
+                    fansCount = 0,
+                    countryId = "",
+                    assets = Array.Empty<object>(),
+                },
+            }
+        );
+        var answer = wire.Send("POST", "teams?playerName=P&playerImage=", body);
+        Assert.True(answer.IsOk, answer.ToString());
+        return answer.Text("id");
+    }
+
+    static List<string> Names(Wire.Answer answer) =>
+        [.. answer.Json.AsArray().Select(team => team!["teamInfo"]!["name"]!.GetValue<string>())];
+}

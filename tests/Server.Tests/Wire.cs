@@ -1,0 +1,112 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Server.Testing;
+
+namespace Server.Tests;
+
+/// <summary>Speaks to the server as the game's connection handler does, one player at a time.</summary>
+public sealed class Wire(TestServer server) : IDisposable
+{
+    static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(60) };
+
+    public long Id { get; set; }
+    public string Token { get; set; } = "";
+    public string LastStateUpdate { get; set; } = "";
+    public string LastSharedUpdate { get; set; } = "";
+    public string LastConfigUpdate { get; set; } = "";
+
+    /// <summary>Logs in a new player.</summary>
+    public static Wire NewPlayer(TestServer server)
+    {
+        var wire = new Wire(server);
+        wire.Login();
+        return wire;
+    }
+
+    public Answer Login()
+    {
+        var answer = Send("POST", $"players/login?playerId={Id}&platform=Android", " ");
+        if (answer.IsOk)
+        {
+            Id = answer.Json["playerId"]!.GetValue<long>();
+            Token = answer.Json["token"]!.GetValue<string>();
+        }
+        return answer;
+    }
+
+    public Answer GetData()
+    {
+        var answer = Send(
+            "GET",
+            $"players/{Id}?lastStateUpdate={LastStateUpdate}&lastConfigUpdate={LastConfigUpdate}&lastSharedUpdate={LastSharedUpdate}&maxProgress=0"
+        );
+        if (answer.IsOk)
+        {
+            LastStateUpdate = answer.Text("lastStateUpdate");
+            LastConfigUpdate = answer.Text("lastConfigUpdate");
+            LastSharedUpdate = answer.Text("lastSharedStateUpdate");
+        }
+        return answer;
+    }
+
+    /// <param name="body">The sync body: {"playerData":{...}} and maybe "listStateData".</param>
+    public Answer Sync(object body, int maxProgress = 0)
+    {
+        var answer = Send(
+            "POST",
+            $"players/{Id}?lastStateUpdate={LastStateUpdate}&lastSharedUpdate={LastSharedUpdate}&maxProgress={maxProgress}",
+            body as string ?? JsonSerializer.Serialize(body)
+        );
+        if (answer.IsOk)
+        {
+            LastStateUpdate = answer.Text("lastStateUpdate");
+            LastSharedUpdate = answer.Text("lastSharedStateUpdate");
+        }
+        return answer;
+    }
+
+    /// <summary>A request with this player's token; a body makes it a POST unless the method says otherwise.</summary>
+    public Answer Send(string method, string path, string? body = null, IDictionary<string, string>? headers = null)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), server.Address + path);
+        if (body != null)
+            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+        var sent = new Dictionary<string, string>
+        {
+            ["token"] = Token,
+            ["clientVersion"] = "1.0",
+            ["clientConfigVersion"] = "1.0",
+        };
+        foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+            sent[name] = value;
+        foreach (var (name, value) in sent)
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+        using var response = Http.Send(request);
+        var stated = response.Headers.TryGetValues("QLSTATUS", out var values) ? int.Parse(values.First()) : (int?)null;
+        return new Answer(
+            (int)response.StatusCode,
+            stated,
+            response.Content.ReadAsStringAsync().GetAwaiter().GetResult()
+        );
+    }
+
+    public void Dispose() { }
+
+    /// <summary>An answer as the game judges it.</summary>
+    public sealed record Answer(int Status, int? Stated, string Body)
+    {
+        public bool IsOk => Status == 200 && Stated is null or 200 && !Body.Contains("{\"error\":{");
+
+        /// <summary>The number that the game acts on: the error's code, else the stated result, else the HTTP status.</summary>
+        public int Result => Body.Contains("{\"error\":{") ? Json["error"]!["code"]!.GetValue<int>() : Stated ?? Status;
+
+        public JsonNode Json => JsonNode.Parse(Body)!;
+
+        public string Text(string name) => Json[name]!.GetValue<string>();
+
+        public override string ToString() => $"{Status} {Stated} {Body[..Math.Min(Body.Length, 300)]}";
+    }
+}
