@@ -74,18 +74,20 @@ public sealed class TestServer : IDisposable
     /// <summary>Whether tests can also run on PostgreSQL here.</summary>
     public static bool HasPostgres => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(PostgresVariable));
 
-    /// <summary>Stops the server as a deployment would, and starts it again where it was.</summary>
+    /// <summary>Stops the server as a deployment would, if it runs, and starts it again on the same port and data.</summary>
     public void Restart()
     {
-        var port = new Uri(Address).Port;
         Stop();
-        Options = Options with { Port = port };
         Begin();
     }
 
+    /// <summary>Stops taking requests; <see cref="Restart"/> takes them again.</summary>
     public void Stop()
     {
-        _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        if (_server == null)
+            return;
+        Options = Options with { Port = new Uri(_server.Address).Port };
+        _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _server = null;
     }
 

@@ -221,7 +221,12 @@ public partial class ModelSyncService : ISyncService
         } while (--seconds > 0 && State == state);
     }
 
-    IEnumerator TryLogin() => SendWithoutToken(nameof(TryLogin), RequestType.Login, HandleLoginResponse);
+    // A known player proves itself with the token that it was given last; the answer brings a fresh one.
+    IEnumerator TryLogin()
+    {
+        Say(nameof(TryLogin));
+        return _connection.SendRequest(RequestType.Login, HandleLoginResponse);
+    }
 
     IEnumerator TryGetPlayerData()
     {

@@ -1,0 +1,112 @@
+using Quillon.Data;
+using Quillon.Online;
+using Quillon.Online.Teams;
+using Server.Testing;
+
+namespace Quillon.Tests.Online;
+
+/// <summary>The game's sync against the real server on loopback.</summary>
+public class RealServerTests
+{
+    const string Team = """{"teamInfo":{"id":"7","name":"Stars"},"score":3}""";
+
+    [Fact]
+    public void A_fresh_game_logs_in_uploads_within_one_loop_and_a_second_game_downloads_it()
+    {
+        using var server = TestServer.Start();
+        string id,
+            token;
+        using (var first = Playing(server))
+        {
+            first.Connect();
+            (id, token) = (first.Get<PlayerInfoService>().PlayerId, first.DB.LoadSyncInfo("token"));
+            Assert.NotEqual(PlayerInfoService.NewPlayerId, id);
+            Assert.Equal(32, token.Length);
+            Assert.False(first.Logged(token));
+
+            first.DB.UpdateState("teamState", Team);
+            var changed = Time.Now;
+            first.AwaitRunning(() => StoredOn(server, "teamState") != null);
+            Assert.InRange(Time.Now - changed, 0, 5.5f);
+            first.AwaitRunning(() => first.StateRow("teamState")!.EndsWith("|0"));
+        }
+
+        using var second = Playing(server);
+        QLSettingsStore.SetValue("playerId", id);
+        second.DB.SaveSyncInfo("token", token);
+        second.Connect();
+
+        Assert.Equal(SyncLoopState.Connected, second.Sync.State);
+        Assert.Equal(Team, second.StateRow("teamState")![..^2]);
+        Assert.Equal("7", second.Get<TeamStateModel>().GetTeamId());
+    }
+
+    [Fact]
+    public void A_row_changed_while_its_upload_is_on_the_way_goes_up_with_the_next()
+    {
+        using var server = TestServer.Start();
+        using var world = Playing(server, """{"syncType":"OnDemand"}""");
+        world.Connect();
+
+        world.DB.UpdateState("teamState", """{"score":1}""");
+        world.Sync.SyncData();
+        world.DB.UpdateState("teamState", """{"score":2}""");
+        world.Await(() => world.Logged("Got lastStateUpdate"));
+        Assert.Equal("""{"score":2}|1""", world.StateRow("teamState"));
+
+        world.Sync.SyncData();
+        world.Await(() => world.StateRow("teamState")!.EndsWith("|0"));
+        Assert.Equal("""{"score":2}""", StoredOn(server, "teamState"));
+    }
+
+    [Fact]
+    public void A_server_restarted_mid_play_loses_nothing_that_it_answered()
+    {
+        using var server = TestServer.Start();
+        using var world = Playing(server);
+        world.Connect();
+        world.DB.UpdateState("teamState", """{"score":1}""");
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+
+        server.Stop();
+        world.DB.UpdateState("teamState", """{"score":2}""");
+        world.AwaitRunning(() => world.Logged("Request result - no internet"));
+        server.Restart();
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+        Assert.Equal("""{"score":2}""", StoredOn(server, "teamState"));
+    }
+
+    [Fact]
+    public void An_expired_token_puts_the_sync_on_hold_until_a_new_login_renews_it()
+    {
+        using var server = TestServer.Start(options => options with { TokenLifetime = TimeSpan.FromSeconds(1) });
+        using var world = Playing(server);
+        var reasons = new List<FlowDisconnectReason>();
+        world.Get<ConnectionDisconnectedSignal>().AddListener(reasons.Add);
+        world.Connect();
+        var expired = world.DB.LoadSyncInfo("token");
+        Thread.Sleep(1100);
+
+        world.DB.UpdateState("teamState", """{"score":5}""");
+        world.AwaitRunning(() => world.Sync.State == SyncLoopState.DisconnectedOnHold);
+        Assert.Equal([FlowDisconnectReason.ExpiredToken], reasons);
+        Assert.Equal("{}", StoredOn(server, "teamState"));
+
+        world.Sync.ResumeConnectionAfterHold();
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+        Assert.NotEqual(expired, world.DB.LoadSyncInfo("token"));
+        Assert.Equal("""{"score":5}""", StoredOn(server, "teamState"));
+    }
+
+    static OnlineWorld Playing(TestServer server, string connection = """{"syncType":"Continuous"}""")
+    {
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(connection)!;
+        settings["server"] = server.Address;
+        return new OnlineWorld(settings.ToJsonString());
+    }
+
+    static string? StoredOn(TestServer server, string state) =>
+        server.Read(db => db.Scalar<string>("SELECT data FROM states WHERE name = @name", ("@name", state)));
+}
