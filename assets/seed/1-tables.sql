@@ -3,7 +3,7 @@
 -- Raise the version with every change to these scripts: only then are existing saves upgraded.
 -- An upgrade keeps the player's `state` rows and takes everything else from here.
 CREATE TABLE db_version (db_version_version INTEGER);
-INSERT INTO db_version VALUES (1);
+INSERT INTO db_version VALUES (2);
 
 -- The upgrade copies these rows by column position, so the order of the columns is fixed for ever.
 CREATE TABLE state (state_id TEXT PRIMARY KEY, state_data TEXT DEFAULT '{}', state_sync INTEGER DEFAULT 0);

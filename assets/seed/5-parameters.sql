@@ -8,7 +8,7 @@ WITH parameter (id, type, value, description) AS (VALUES
   ('ShareHeadLine', 'string', 'Tell a friend', 'Heading of the share sheet'),
   ('GooglePlayAppStoreUrl', 'string', '', 'Store link added to a shared message'),
   ('RelationsScoreRequestInterval', 'float', '1', 'Hours between requests for the friends'' scores of a level'),
-  ('EnergySystemMaxCharge', 'int', '0', 'The most energy that recharging gives'),
+  ('EnergySystemMaxCharge', 'int', '5', 'The most energy that recharging gives'),
   ('EnergySystemRechargeTime', 'string', '300', 'Seconds to recharge one unit of energy'),
   ('TeamsResetTime', 'string', '00:00:00', 'Time of day at which team scores start over'),
   ('ZOLTAdminEmail', 'string', '', 'Where the debug panel sends its reports')

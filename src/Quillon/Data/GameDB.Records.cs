@@ -18,7 +18,7 @@ public sealed partial class GameDB
         TStateData? record = null;
         if (text != null && !TryParse(text == "" ? "{}" : text, out record, out var problem))
             Log.Error($"GameDB state {name} does not parse: {problem}\n{text}");
-        if (record == null)
+        else if (record == null)
             Log.Error("GameDB failed loading state: " + name);
         unparsable = text != null && record == null;
         return record;

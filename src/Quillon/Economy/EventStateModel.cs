@@ -29,13 +29,18 @@ public class EventStateData : ISharedData
 /// <summary>The live events that the player has registered for.</summary>
 public class EventStateModel : SharedStateModel<EventStateData>
 {
+    // The rows themselves, rebuilt whenever the rows are read again.
+    List<EventStateData> unConcludedEvents = [];
+
     [Inject]
     public EventConcludedSignal eventConcludedSignal { get; set; } = null!;
 
     /// <summary>The stored row itself, or null; changes to it last once it is saved.</summary>
     public EventStateData? GetEvent(string eventId) => _sharedStateItems.Find(row => row.id == eventId);
 
-    public List<EventStateData> GetUnConcludedEvents() => _sharedStateItems.FindAll(row => !row.isConcluded);
+    public List<EventStateData> GetUnConcludedEvents() => unConcludedEvents;
+
+    public void RefreshUnConcludedEvents() => unConcludedEvents = _sharedStateItems.FindAll(row => !row.isConcluded);
 
     public bool IsConcluded(string eventId) => GetEvent(eventId)?.isConcluded ?? true;
 
@@ -43,7 +48,11 @@ public class EventStateModel : SharedStateModel<EventStateData>
 
     public int GetPlayerBucket(string eventId) => GetEvent(eventId)?.bucket ?? 0;
 
-    public void SaveEvent(EventStateData row) => Save(row);
+    public void SaveEvent(EventStateData row)
+    {
+        Save(row);
+        RefreshUnConcludedEvents();
+    }
 
     public void SetConcluded(string eventId)
     {
@@ -57,5 +66,18 @@ public class EventStateModel : SharedStateModel<EventStateData>
         row.isConcluded = true;
         SaveEvent(row);
         eventConcludedSignal.Dispatch(eventId);
+    }
+
+    protected override bool ValidateInit()
+    {
+        RefreshUnConcludedEvents();
+        return base.ValidateInit();
+    }
+
+    protected override bool ValidateAfterSync()
+    {
+        base.ValidateAfterSync();
+        RefreshUnConcludedEvents();
+        return true;
     }
 }

@@ -1,4 +1,5 @@
 using Injection;
+using Quillon.Foundation.Timers;
 using Quillon.Online;
 using Quillon.Publishing;
 using Quillon.Scenes;
@@ -61,6 +62,8 @@ public sealed class InitCommand : GameCommand
     void EndInitSequence()
     {
         Log.Info("InitCommand: ZOLT Initialisation is done");
+        // The countdowns run from start-up, on the clock that the first contact with the server has set.
+        Binder.GetInstance<TickerService>();
         InitDoneSignal.Dispatch();
         try
         {

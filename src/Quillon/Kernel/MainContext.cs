@@ -20,6 +20,7 @@ public sealed partial class MainContext : BaseContext
         BindServerSync();
         BindSocialService();
         BindSocialNetwork();
+        BindEconomy();
         BindEventSystem();
         BindAdSignals();
         BindPublishing();

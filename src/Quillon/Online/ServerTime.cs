@@ -7,7 +7,8 @@ namespace Quillon.Online;
 
 /// <summary>
 /// The clock for what must not follow the device's: the last time the server reported plus the seconds played since.
-/// Date-times are local; the server's texts are universal.
+/// Until a server has ever reported, and whenever syncing is off, it starts from the device's clock at launch, so that
+/// delays pass and events start. Date-times are local; the server's texts are universal.
 /// </summary>
 public class ServerTime
 {
@@ -17,6 +18,9 @@ public class ServerTime
 
     DateTime _serverTime;
     TimeSpan _timeDiff;
+
+    // Only a server's time is kept for the next launch; the device's is read again then.
+    bool _fromServer;
     Routine? _countRoutine;
 
     [Inject]
@@ -38,6 +42,10 @@ public class ServerTime
     {
         _serverTime = GetPersistedServerTime();
         _timeDiff = TimeSpan.FromSeconds(QLSettingsStore.GetValue(DifferenceKey, 0));
+        _fromServer =
+            _serverTime != DateTime.MinValue && ConnectionSettings.Text("syncType", "") != nameof(SyncType.Off);
+        if (!_fromServer)
+            (_serverTime, _timeDiff) = (Time.LocalNow, TimeSpan.Zero);
         Log.Info($"ServerTime: Init - Set server time to: {_serverTime} Set time diff to: {_timeDiff.TotalSeconds}");
         RestartCount();
         gamePausedSignal.AddListener(Save);
@@ -54,6 +62,7 @@ public class ServerTime
         }
         _serverTime = time;
         _timeDiff = TimeSpan.Zero;
+        _fromServer = true;
         RestartCount();
         Log.Info($"ServerTime.Set: serverTime={_serverTime} timeDiff={_timeDiff}");
     }
@@ -116,6 +125,8 @@ public class ServerTime
 
     void Save()
     {
+        if (!_fromServer)
+            return;
         var seconds = (int)_timeDiff.TotalSeconds;
         Log.Info($"ServerTime: OnGamePaused - Saving Server Time {_serverTime} ,time difference: {seconds}");
         QLSettingsStore.SetValue(TimeKey, _serverTime.ToString("o"));

@@ -30,13 +30,15 @@ public sealed class ServerTimeTests : IDisposable
     }
 
     [Fact]
-    public void Unreadable_times_count_as_none()
+    public void Unreadable_times_count_as_none_and_the_clock_starts_from_the_device()
     {
         QLSettingsStore.SetValue("ServerTime", "18.12.2026 quatre heures");
 
         Clock.Set("soon");
 
-        Assert.Equal(DateTime.MinValue, Clock.GetLocalTime());
+        Assert.Equal(Clock.ToLocal(Time.LocalNow), Clock.GetLocalTime());
+        _world.Get<GameQuitSignal>().Dispatch();
+        Assert.Equal("18.12.2026 quatre heures", QLSettingsStore.GetValue("ServerTime", ""));
     }
 
     [Theory]
