@@ -85,31 +85,6 @@ public class RankConfigModel : ConfigModel<RankConfigData>
     RankConfigData? Find(string id) => _configs.FirstOrDefault(rank => rank.id == id);
 }
 
-/// <summary>A change of the player's rank and of the team's, for team synchronisation.</summary>
-public class RankChange
-{
-    public int teamRank;
-    public int previousTeamRank;
-    public int playerRank;
-    public int previousPlayerRank;
-
-    public RankChange() { }
-
-    public RankChange(int playerRank, int previousPlayerRank, int teamRank, int previousTeamRank) =>
-        (this.playerRank, this.previousPlayerRank, this.teamRank, this.previousTeamRank) = (
-            playerRank,
-            previousPlayerRank,
-            teamRank,
-            previousTeamRank
-        );
-
-    public bool IsPlayerRankChanged => playerRank != previousPlayerRank;
-
-    public bool IsTeamRankChanged => teamRank != previousTeamRank;
-
-    public override string ToString() => Json.Write(this);
-}
-
 /// <summary>The rank rose; carries its index.</summary>
 public class RankUpSignal : Signal<int>;
 
@@ -118,9 +93,6 @@ public class TopScoreSignal : Signal<int>;
 
 /// <summary>A server sync has replaced the progress record.</summary>
 public class SocialProgressUpdatedSignal : Signal;
-
-/// <summary>A rank change, held for team synchronisation.</summary>
-public class RankChangedSignal : Signal<RankChange>;
 
 /// <summary>A higher level was won for the first time; carries the new highest level.</summary>
 public class FirstWinInLevelSignal : Signal<int>;

@@ -41,7 +41,6 @@ public sealed partial class MainContext
         Share<RestrictionsNotMetSignal>();
         Share<FirstWinInLevelSignal>();
         Share<MatchScoreUpdatedSignal>();
-        Share<RankChangedSignal>();
         Share<RewardItemBoughtSignal>();
 
         Share<ItemConfigModel>();
@@ -64,7 +63,6 @@ public sealed partial class MainContext
         Share<EnergySystemService>();
         Share<EnergyStateModel>();
 
-        Share<TimerLoopCompleteSignal>();
         Share<TickerService>();
     }
 

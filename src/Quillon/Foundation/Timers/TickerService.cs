@@ -29,9 +29,6 @@ public class StopwatchObject(string id)
     public readonly string id = id;
 }
 
-/// <summary>A countdown reached zero; carries its id.</summary>
-public class TimerLoopCompleteSignal : Signal<string>;
-
 /// <summary>
 /// Named countdowns and stopwatches. A countdown steps once a second but measures on a wall clock, the server's while
 /// the device is online, so that it catches up after the game was held. It also runs the countdowns to the next gift
