@@ -11,6 +11,7 @@ WITH parameter (id, type, value, description) AS (VALUES
   ('EnergySystemMaxCharge', 'int', '5', 'The most energy that recharging gives'),
   ('EnergySystemRechargeTime', 'string', '300', 'Seconds to recharge one unit of energy'),
   ('TeamsResetTime', 'string', '00:00:00', 'Time of day at which team scores start over'),
+  ('RequestExpirationTime', 'int', '72', 'Hours after which a request to a friend expires'),
   ('ZOLTAdminEmail', 'string', '', 'Where the debug panel sends its reports')
 )
 INSERT INTO general_parameter_config

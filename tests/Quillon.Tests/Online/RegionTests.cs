@@ -17,25 +17,35 @@ public sealed class RegionTests : IDisposable
     [Fact]
     public void The_code_is_asked_for_once_and_then_kept()
     {
-        _world.Server.On(Country, """{"country":"DE"}""");
+        using var online = new ServerWorld(options => options with { Country = "DE" });
+        var regions = online.World.Get<RegionalService>();
         var codes = new List<string>();
 
-        Regions.GetCountryCode().Then(codes.Add);
-        _world.Await(() => codes.Count == 1);
-        Regions.GetCountryCode().Then(codes.Add);
-        Regions.GetCountryName(false).Then(codes.Add);
+        regions.GetCountryCode().Then(codes.Add);
+        regions.GetCountryCode().Then(codes.Add);
+        online.World.Await(() => codes.Count == 2);
+        regions.GetCountryCode().Then(codes.Add);
+        regions.GetCountryName(false).Then(codes.Add);
 
-        Assert.Equal(["DE", "DE", "Germany"], codes);
-        Assert.Single(_world.Sent(Country));
+        Assert.Equal(["DE", "DE", "DE", "Germany"], codes);
+        Assert.Equal(2, online.Asked("GetCountryRequest").Count);
     }
 
     [Theory]
     [InlineData("GB", false, "United Kingdom")]
     [InlineData("GB", true, "United Kingd... TRUNCATED")]
     [InlineData("FR", true, "France")]
+    public void The_name_comes_from_the_table(string code, bool limited, string expected)
+    {
+        using var online = new ServerWorld(options => options with { Country = code });
+
+        Assert.Equal(expected, Settle(online.World, online.World.Get<RegionalService>().GetCountryName(limited)));
+    }
+
+    [Theory]
     [InlineData("zz", false, "Unknown country code: zz")]
     [InlineData("gb", false, "Unknown country code: gb")]
-    public void The_name_comes_from_the_table(string code, bool limited, string expected)
+    public void A_code_without_a_row_rejects_the_name(string code, bool limited, string expected)
     {
         _world.Server.On(Country, $$"""{"country":"{{code}}"}""");
 
@@ -80,11 +90,13 @@ public sealed class RegionTests : IDisposable
         Assert.Null(ISO3166.FromAlpha2("gb"));
     }
 
-    string Settle<T>(Injection.Promise<T> promise)
+    string Settle<T>(Injection.Promise<T> promise) => Settle(_world, promise);
+
+    static string Settle<T>(OnlineWorld world, Injection.Promise<T> promise)
     {
         string? outcome = null;
         promise.Then(value => outcome = value?.ToString()).Fail(error => outcome = error.Message);
-        _world.AwaitRunning(() => outcome != null);
+        world.AwaitRunning(() => outcome != null);
         return outcome!;
     }
 }

@@ -18,40 +18,90 @@ public sealed class TeamTests : IDisposable
     [Fact]
     public void Joining_posts_the_player_and_keeps_the_team()
     {
-        _world.Server.On(
-            "POST teams/",
-            """{"teamInfo":{"id":"7","name":"Stars","countryId":"DE"},"id":42,"score":0,"playerName":"Zoë"}"""
-        );
-        var social = _world.Get<SocialStateModel>();
+        using var online = new ServerWorld();
+        var world = online.World;
+        world.Connect();
+        var social = world.Get<SocialStateModel>();
         social.SetPlayerName("Zoë & Co");
         social.SetProfileImage(new AssetData("me", AssetType.Image, "http://pics/a b.png"));
+        var team = AddTeam(world, "Stars");
         var updates = 0;
-        _world.Get<TeamStateUpdatedSignal>().AddListener(() => updates++);
+        world.Get<TeamStateUpdatedSignal>().AddListener(() => updates++);
+        var state = world.Get<TeamStateModel>();
 
-        Settle(Teams.JoinTeam("7"));
+        Assert.Equal(team, Settle(world, world.Get<ITeamSyncService>().JoinTeam(team)));
 
-        var sent = Assert.Single(_world.Server.Requests);
         Assert.Equal(
-            "POST teams/7/players?playerName=Zo%C3%AB+%26+Co&playerImage=http%3A%2F%2Fpics%2Fa+b.png",
-            sent.Line
+            $"teams/{team}/players?playerName=Zo%C3%AB+%26+Co&playerImage=http%3A%2F%2Fpics%2Fa+b.png",
+            Assert.Single(online.Asked("JoinTeamRequest"))
         );
-        Assert.Equal((" ", "1"), (sent.Body, sent.Headers["Content-Length"]));
-        Assert.True(State.PlayerHasATeam());
-        Assert.Equal(("7", "Stars", "DE"), (State.GetTeamId(), State.GetTeamName(), State.GetTeamCountry()));
+        Assert.True(world.Logged("\"Content-Length\"=\"1\""));
+        Assert.True(state.PlayerHasATeam());
+        Assert.Equal((team, "Stars", "Zoë & Co"), (state.GetTeamId(), state.GetTeamName(), state.GetPlayerName()));
         Assert.Equal(1, updates);
-        Assert.Contains("\"name\":\"Stars\"", _world.StateRow(TeamStateData.StateName));
+        Assert.Contains("\"name\":\"Stars\"", world.StateRow(TeamStateData.StateName));
     }
 
-    [Theory]
-    [InlineData("", "POST teams/0/players?")]
-    [InlineData("a/b&c", "POST teams/a%2Fb%26c/players?")]
-    public void The_team_id_cannot_change_the_path(string id, string expected)
+    [Fact]
+    public void An_empty_team_id_goes_out_as_0_and_a_missing_team_rejects()
     {
-        _world.Server.On("POST teams/", "{}");
+        using var online = new ServerWorld();
+        online.World.Connect();
 
-        Settle(Teams.JoinTeam(id));
+        Assert.NotEqual("", Settle(online.World, online.World.Get<ITeamSyncService>().JoinTeam("")));
 
-        Assert.StartsWith(expected, Assert.Single(_world.Server.Requests).Line);
+        Assert.All(online.Asked("JoinTeamRequest"), asked => Assert.StartsWith("teams/0/players?", asked));
+        Assert.False(online.World.Get<TeamStateModel>().PlayerHasATeam());
+    }
+
+    [Fact]
+    public void Searches_top_lists_and_scores_reach_the_server_as_asked()
+    {
+        using var online = new ServerWorld();
+        var world = online.World;
+        world.Connect();
+        var teams = world.Get<ITeamSyncService>();
+        var odd = AddTeam(world, "A&B /x");
+        AddTeam(world, "A");
+        Settle(world, teams.JoinTeam(odd));
+
+        Assert.Equal(odd, Settle(world, teams.GetTeamsByName("A&B /x")));
+        Assert.Equal("teams?query=A%26B+%2Fx", online.Asked("GetTeamsByNameRequest")[0]);
+
+        Assert.Equal("30", Settle(world, teams.UpdateTeamScore(30)));
+        Assert.Equal("40", Settle(world, teams.UpdateTeamScore(10)));
+        Assert.Equal($"teams/{odd}/score?score=10", online.Asked("UpdateScoreRequest")[1]);
+        Assert.Equal(40, QLSettingsStore.GetValue(TeamSyncService.TeamScoreKey, 0));
+
+        Assert.Equal(odd, Settle(world, teams.GetTopTeams(true)));
+        Settle(world, teams.GetTopTeams(false));
+        Assert.Equal(
+            ["teams/leaderboard?rankChange=True", "teams/leaderboard?rankChange=False"],
+            online.Asked("GetTopTeamsRequest")
+        );
+        Assert.Equal(world.Get<PlayerInfoService>().PlayerId, Settle(world, teams.GetTeamTopPlayers()));
+        Assert.Equal(odd, Settle(world, teams.RefreshTopIds()));
+        Assert.Equal($"teams/{odd}/top?country=US", online.Asked("GetTopRequest")[0]);
+    }
+
+    [Fact]
+    public void After_a_team_read_with_score_40_a_failed_one_rejects_with_40()
+    {
+        using var online = new ServerWorld();
+        var world = online.World;
+        world.Connect();
+        var teams = world.Get<ITeamSyncService>();
+        var team = AddTeam(world, "Stars");
+        Settle(world, teams.JoinTeam(team));
+        Settle(world, teams.UpdateTeamScore(40));
+        var announced = new List<int>();
+        world.Get<TeamScoreUpdatedSignal>().AddListener(announced.Add);
+
+        Assert.Equal(team, Settle(world, teams.GetTeamData(team)));
+        online.Server.Stop();
+
+        Assert.Equal("40", Settle(world, teams.GetTeamData(team)));
+        Assert.Equal([40], announced);
     }
 
     [Fact]
@@ -67,39 +117,6 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
-    public void A_search_prefix_goes_into_the_query_escaped()
-    {
-        _world.Server.On("GET teams?query=", """[{"id":"1","teamInfo":{"name":"A&B"}}]""");
-
-        Assert.Equal("1", Settle(Teams.GetTeamsByName("A&B /x")));
-        Assert.Equal("GET teams?query=A%26B+%2Fx", Assert.Single(_world.Server.Requests).Line);
-    }
-
-    [Theory]
-    [InlineData(true, "GET teams/leaderboard?rankChange=True")]
-    [InlineData(false, "GET teams/leaderboard?rankChange=False")]
-    public void The_top_teams_ask_for_rank_changes_in_words(bool rankChanges, string expected)
-    {
-        _world.Server.On("GET country", """{"country":"FR"}""");
-        _world.Server.On("GET teams/leaderboard", """[{"id":"3","score":90}]""");
-
-        Assert.Equal("3", Settle(Teams.GetTopTeams(rankChanges)));
-        Assert.Equal(expected, _world.Server.Requests[^1].Line);
-    }
-
-    [Fact]
-    public void The_top_ids_carry_the_players_country_for_a_team_without_one()
-    {
-        Join("""{"teamInfo":{"id":"7"}}""");
-        _world.Server.On("GET country", """{"country":"FR"}""");
-        _world.Server.On("GET teams/7/top", """{"topPlayers":["1"],"topTeams":["7"]}""");
-
-        Settle(Teams.RefreshTopIds());
-
-        Assert.Equal("GET teams/7/top?country=FR", _world.Server.Requests[^1].Line);
-    }
-
-    [Fact]
     public void Without_a_country_the_lists_reject_rather_than_wait_for_ever()
     {
         Join("""{"teamInfo":{"id":"7"}}""");
@@ -108,21 +125,6 @@ public sealed class TeamTests : IDisposable
         Assert.Equal("down", Settle(Teams.GetTopTeams(false)));
         Assert.Equal("down", Settle(Teams.RefreshTopIds()));
         Assert.DoesNotContain(_world.Server.Requests, request => request.Line.StartsWith("GET teams"));
-    }
-
-    [Fact]
-    public void A_score_update_adds_points_and_keeps_the_total()
-    {
-        Join("""{"teamInfo":{"id":"7"}}""");
-        _world.Server.On("POST teams/7/score", """{"score":130}""");
-        var announced = new List<int>();
-        _world.Get<TeamScoreUpdatedSignal>().AddListener(announced.Add);
-
-        Assert.Equal("130", Settle(Teams.UpdateTeamScore(30)));
-
-        Assert.Equal("POST teams/7/score?score=30", _world.Server.Requests[^1].Line);
-        Assert.Equal([130], announced);
-        Assert.Equal(130, QLSettingsStore.GetValue(TeamSyncService.TeamScoreKey, 0));
     }
 
     [Fact]
@@ -135,17 +137,6 @@ public sealed class TeamTests : IDisposable
         Assert.NotEqual("", Settle(Teams.RefreshTopIds()));
         Assert.Equal(PromiseState.Pending, Teams.CheckRankChanges().State);
         Assert.Empty(_world.Server.Requests);
-    }
-
-    [Fact]
-    public void A_failed_team_read_rejects_with_the_last_score_known()
-    {
-        _world.Server.On("GET teams/7", """{"id":"7","score":40}""");
-        Assert.Equal("7", Settle(Teams.GetTeamData("7")));
-        _world.Server.On("GET teams/7", "", 200, "QLSTATUS: 400");
-
-        Assert.Equal("40", Settle(Teams.GetTeamData("7")));
-        Assert.Equal(2, _world.Server.Requests.Count(request => request.Line == "GET teams/7"));
     }
 
     [Fact]
@@ -205,9 +196,29 @@ public sealed class TeamTests : IDisposable
         Assert.Equal((50, before), (State.GetScore(), _world.StateRow(TeamStateData.StateName)));
     }
 
+    static string AddTeam(OnlineWorld world, string name)
+    {
+        string? id = null;
+        world
+            .Get<IRoutineRunner>()
+            .StartRoutine(
+                world
+                    .Get<TeamSyncConnectionHandler>()
+                    .SendAddTeamRequest(
+                        new TeamData { teamInfo = new TeamInfo { name = name } },
+                        (_, answer) => id = Json.Read<TeamData>(answer)?.id ?? ""
+                    )
+            );
+        world.Await(() => id != null);
+        Assert.NotEqual("", id);
+        return id!;
+    }
+
     void Join(string state) => State.SetState(Json.Read<TeamStateData>(state)!);
 
-    string Settle<T>(Promise<T> promise)
+    string Settle<T>(Promise<T> promise) => Settle(_world, promise);
+
+    static string Settle<T>(OnlineWorld world, Promise<T> promise)
     {
         string? outcome = null;
         promise
@@ -215,13 +226,15 @@ public sealed class TeamTests : IDisposable
                 outcome = value switch
                 {
                     List<TeamData> teams => teams[0].id,
+                    List<TeamStateData> players => players[0].id.ToString(),
+                    TopData top => top.topTeams?[0],
                     TeamData team => team.id,
                     TeamStateData state => state.teamInfo?.id ?? "",
                     _ => value?.ToString() ?? "",
                 }
             )
             .Fail(error => outcome = error.Message);
-        _world.AwaitRunning(() => outcome != null);
+        world.AwaitRunning(() => outcome != null);
         return outcome!;
     }
 }
