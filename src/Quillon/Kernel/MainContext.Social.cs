@@ -1,6 +1,7 @@
 using Quillon.Economy;
 using Quillon.Online;
 using Quillon.Online.Regions;
+using Quillon.Online.Requests;
 using Quillon.Online.Teams;
 
 namespace Quillon.Kernel;
@@ -9,7 +10,16 @@ public sealed partial class MainContext
 {
     void BindRegions() => Share<RegionalService>();
 
-    void BindFriends() => Share<ReportSocialProgressSignal>();
+    void BindFriends()
+    {
+        Share<ReportSocialProgressSignal>();
+        On<RelationshipsUpdateSignal>().To<HandleRelationshipsUpdateCommand>();
+        On<RequestReceivedSignal>().To<OnRequestReceivedCommand>();
+        Share<RequestsManager>();
+        On<SocialNetworkAppRequestSignal>().To<SocialNetworkAppRequestResultCommand>();
+        Share<RelationshipStateModel>();
+        Share<RequestStateModel>();
+    }
 
     void BindTeams()
     {
