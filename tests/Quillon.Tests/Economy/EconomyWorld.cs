@@ -15,8 +15,11 @@ public sealed class EconomyWorld : DataWorld
 {
     public static readonly DateTime Noon = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    public EconomyWorld(bool stocked = true)
+    /// <param name="connection">Members of the "connection" configuration, such as a game server's address.</param>
+    public EconomyWorld(bool stocked = true, string? connection = null)
     {
+        if (connection != null)
+            Configure("connection", connection);
         if (stocked)
             Stock();
         Clock.Set("2027-03-01T12:00:00Z");
@@ -31,6 +34,18 @@ public sealed class EconomyWorld : DataWorld
     public TickerService Ticker => Get<TickerService>();
 
     public int Coins => Currencies.GetCurrencyAmount(CurrenciesType.soft);
+
+    /// <summary>Connects to the configured server, and waits until that has worked or failed.</summary>
+    public void Connect()
+    {
+        var sync = Get<ModelSyncService>();
+        sync.TryConnectToServer();
+        RunUntilAnswered(() => sync.State is SyncLoopState.Connected or SyncLoopState.DisconnectedOnHold);
+        Assert.Equal(SyncLoopState.Connected, sync.State);
+    }
+
+    /// <summary>Steps frames until the condition holds, slowly enough for a server to answer.</summary>
+    public void Await(Func<bool> condition) => RunUntilAnswered(condition);
 
     /// <summary>Moves the server clock on at once, as a long pause would.</summary>
     public void Skip(double seconds) => Clock.SkipTimeForDebug += TimeSpan.FromSeconds(seconds);
