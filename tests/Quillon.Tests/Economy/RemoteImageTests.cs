@@ -1,0 +1,79 @@
+using Engine.Rendering;
+using Harness;
+using Quillon.Online;
+
+namespace Quillon.Tests.Economy;
+
+public sealed class RemoteImageTests : IDisposable
+{
+    readonly EconomyWorld _world = new(stocked: false);
+    readonly LoopbackServer _storage = new();
+
+    public RemoteImageTests() => _storage.On("GET banner.png", Texture.Solid(Color.White, 4, 4).EncodePng());
+
+    RemoteImageService Images => _world.Get<RemoteImageService>();
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _storage.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_is_downloaded_once_and_then_read_from_its_file()
+    {
+        var url = _storage.Address + "banner.png";
+
+        Load(url);
+        var second = Load(url);
+
+        Assert.Single(_storage.Requests);
+        Assert.True(_world.Logged("RemoteImageService - SUCCESS CACHE LOAD OF " + url));
+        Assert.NotNull(Texture.Decode(second.Bytes));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_deleted_and_the_picture_fetched_again()
+    {
+        var url = _storage.Address + "banner.png";
+        Load(url);
+        File.WriteAllText(RemoteImageService.CachePath(url), "not a picture");
+
+        var again = Load(url);
+
+        Assert.Equal(2, _storage.Requests.Count);
+        Assert.NotNull(Texture.Decode(again.Bytes));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(RemoteImageService.CachePath(url))));
+    }
+
+    [Fact]
+    public void Addresses_that_share_a_long_start_keep_files_of_their_own_without_folders()
+    {
+        var start = _storage.Address + new string('a', 120);
+        var (one, two) = (RemoteImageService.CachePath(start + "1.png"), RemoteImageService.CachePath(start + "2.png"));
+
+        Assert.NotEqual(one, two);
+        Assert.Equal(_world.DataPath, Path.GetDirectoryName(one));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/etc/passwd")]
+    [InlineData("")]
+    public void What_is_no_web_address_is_not_read(string address)
+    {
+        var request = Images.LoadRemoteImage(new AssetData("banner", AssetType.Image, address));
+        _world.Await(() => request.IsDone);
+
+        Assert.NotNull(request.Error);
+        Assert.Empty(request.Bytes);
+    }
+
+    WebRequest Load(string url)
+    {
+        var request = Images.LoadRemoteImage(new AssetData("banner", AssetType.Image, url));
+        _world.Await(() => request.IsDone);
+        _world.Step(2);
+        return request;
+    }
+}
