@@ -40,14 +40,16 @@ public sealed class HairDye(string root, string main, string tip, string shine)
 
         var parting =
             Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
-        color = Color.Lerp(color, root, 0.42f * parting + 0.62f * Blend.Step(0.45f, 1.05f, edge));
+        // Locks that lie close to the head darken less at their edges, so that where they cross there is no seam.
+        var edging = tress.IsClose ? 0.22f : 0.62f;
+        color = Color.Lerp(color, root, 0.42f * parting + edging * Blend.Step(0.45f, 1.05f, edge));
         color = Color.Lerp(
             color,
             shine,
             0.38f * Blend.Step(0.8f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
         );
         if (edge > 1)
-            return Color.Lerp(color, root, 0.6f * Blend.Step(1, 1.4f, edge));
+            return Color.Lerp(color, root, edging * Blend.Step(1, 1.4f, edge));
 
         // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock.
         var offset = (point - Scalp.Centre).Normalized.Y - 0.6f;

@@ -95,18 +95,32 @@ public sealed partial class Hairdo
         return this;
     }
 
-    /// <summary>A round cloud of tight curls.</summary>
+    /// <summary>A round cloud of curls: one soft ball, gently lobed, so that it stays smooth however close it is seen.</summary>
     public Hairdo Puff(Vector3 centre, Vector3 axis, float radius, int curls = 21)
     {
         var space = Upright(centre, axis);
-        Add(new(Shapes.Ball(radius * 0.84f).Placed(space), 10, 6, Grain.Combed) { Dye = (0.2f, 0.2f), Detail = 0.3f });
-        for (var i = 0; i < curls; i++)
+        Vector3[] lobes =
+        [
+            .. Enumerable
+                .Range(0, curls)
+                .Select(i => Scalp.Way(i * 137.5f, float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / curls)))),
+        ];
+        var spacing = MathF.Sqrt(4 * MathF.PI / curls);
+        Vector3 At(float u, float v)
         {
-            var pitch = float.RadiansToDegrees(MathF.Asin(1 - 1.75f * (i + 0.5f) / curls));
-            var way = Vector3.TransformNormal(Scalp.Way(i * 137.5f, pitch), space);
-            Curl(centre + way * radius * 0.66f, way, radius * (0.41f + 0.025f * (i % 3)));
+            var way = Scalp.Way((0.5f - u) * 360, float.Lerp(-90, 90, v));
+            var swell = lobes.Sum(lobe => MathF.Exp((Vector3.Dot(way, lobe) - 1) / (spacing * spacing * 0.07f)));
+            return way * radius * (0.84f + 0.16f * MathF.Tanh(swell * 1.5f));
         }
-        return this;
+        var cloud = new Surface(At) { HasEvenRows = true }.Placed(space);
+        return Add(
+            new(cloud, 28, 16, Grain.Combed)
+            {
+                Dye = (0.35f, 0.55f),
+                Shines = [0.7f],
+                Detail = 0.7f,
+            }
+        );
     }
 
     /// <summary>One tight curl: a dome that looks along <paramref name="way"/>.</summary>
@@ -135,7 +149,8 @@ public sealed partial class Hairdo
         }
         var ribbon = new Surface(At) { HasEvenRows = true, IsFlipped = turn < 0 };
         float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.68f) / turns)];
-        return Add(new(ribbon, 4, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
+        // Six across make its rolled edge round; fewer leave a stack of bricks.
+        return Add(new(ribbon, 6, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
     }
 
     static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)

@@ -123,11 +123,32 @@ public sealed class Hairstyle
         {
             var surface = Fitted(tress.Surface) with { UvAt = (u, v) => atlas.Value.Uv(index, u, v) };
             // A lock's outline fades in from its root, so that partings stay soft, and would show through a pressed one.
+            // One that lies close to the head draws only a fine line, or the back of the head reads as wickerwork.
             float Outline(float u, float v) =>
-                Blend.Step(0, 0.2f, v) * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1);
-            if (tress.Grain == Grain.Lock)
-                surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
-            model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
+                Blend.Step(0, 0.2f, v)
+                * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1)
+                * (tress.IsClose ? 0.3f : 1);
+            if (tress.Grain != Grain.Lock)
+            {
+                model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
+                continue;
+            }
+            surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
+            if (tress.IsClose)
+            {
+                // Shaded as the round of the head is, so that the locks that cross it read as one smooth sweep.
+                var own = surface;
+                surface = surface with
+                {
+                    NormalAt = (u, v) =>
+                        Vector3.Lerp(own.Normal(u, v), (own.At(u, v) - Scalp.Centre).Normalized, 0.7f).Normalized,
+                };
+                model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
+                continue;
+            }
+            // Near, the broad face of a lock is cut four times across, for a round silhouette; far, once either side.
+            model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0));
+            model.Add(surface, 0, 0, far: FarCut(tress));
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
             model.Add(Fitted(surface), columns, rows, material: 1, uv: new Rect(0, 0, 0, 0), tint: color);
@@ -140,6 +161,23 @@ public sealed class Hairstyle
             (cut.Mesh.SubMeshes, cut.Mesh.Far!.SubMeshes) = (near.SubMeshes, far.SubMeshes);
         }
         return cut;
+    }
+
+    // Six columns that put the edges (u = 0.25 and 0.75) on the second and fifth, with four across the face between them.
+    static Surface FrontHeavy(Surface lockSurface)
+    {
+        static float Spread(float u) =>
+            u < 1 / 6f ? u * 1.5f
+            : u > 5 / 6f ? 0.75f + (u - 5 / 6f) * 1.5f
+            : 0.25f + (u - 1 / 6f) * 0.75f;
+        var (at, uvAt, tintAt, skinAt) = (lockSurface.At, lockSurface.UvAt, lockSurface.TintAt, lockSurface.SkinAt);
+        return lockSurface with
+        {
+            At = (u, v) => at(Spread(u), v),
+            UvAt = uvAt is null ? null : (u, v) => uvAt(Spread(u), v),
+            TintAt = tintAt is null ? null : (u, v) => tintAt(Spread(u), v),
+            SkinAt = skinAt is null ? null : (u, v) => skinAt(Spread(u), v),
+        };
     }
 
     // A lock's rows gather where it bends, so past a few the last ones add little to its line.

@@ -140,7 +140,7 @@ public static class Hairstyles
                 .Comb(Taper(0.028f, 0.8f), At(0, 52, 0.013f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
                 .Comb(Taper(0.028f, 0.9f), At(0, 72, 0.015f), At(60, 61, 0.017f), At(96, 30, 0.012f))
                 .Part(way)
-                .Puff(Scalp.At(way, radius * 1.12f), way, radius)
+                .Puff(Scalp.At(way, radius * 1.12f), way, radius, curls: 12)
                 .Tie(Scalp.At(way, 0.027f), way, 0.033f, "#ffc93c");
         }
     }
@@ -218,7 +218,7 @@ public static class Hairstyles
                 Round(side * yaw, 0.128f, 1.125f),
                 Round(side * yaw, i == 0 ? 0.15f : 0.145f, i == 0 ? 0.975f : 0.945f - 0.012f * i),
                 0.04f,
-                i == 0 ? 2.7f : 3,
+                i == 0 ? 2.2f : 2.4f,
                 side
             );
     }

@@ -30,8 +30,13 @@ public sealed record Surface(Func<float, float, Vector3> At)
     /// <summary>Whether a mesh's rows lie evenly in v, near and far alike. Otherwise they crowd where the sheet or its skin bends.</summary>
     public bool HasEvenRows { get; init; }
 
+    /// <summary>A normal of its own for each (u, v), where shading should not follow the sheet's own bends.</summary>
+    public Func<float, float, Vector3>? NormalAt { get; init; }
+
     public Vector3 Normal(float u, float v)
     {
+        if (NormalAt is { } normalAt)
+            return normalAt(u, v);
         var (from, to) = (From(u), To(u));
         var step = MathF.Max(MathF.Abs(to - from) * 0.004f, 0.0005f);
         // Staying a step inside the ends gives tips and poles a direction.

@@ -111,7 +111,7 @@ public sealed class WardrobeTests : IDisposable
         var slots = choices.GroupBy(choice => choice.Slot).ToList();
 
         Assert.Equal(10, slots.Count);
-        Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, 21_000);
+        Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, 21_500);
         Assert.InRange(figure.Far + slots.Sum(slot => slot.Max(choice => choice.Weight.Far)), 0, 8_000);
     }
 

@@ -102,4 +102,20 @@ static class HairSheets
             sheet.Add(style.Name, doll.Root, Shot.At(new(0, 1.15f, 0), 0.44f, yaw: 6));
         }
     }
+
+    /// <summary>As the hair salon shows her: close, from the front, the side and behind, and in its mirror.</summary>
+    [Sheet("hair-around")]
+    static void Around(Sheet sheet)
+    {
+        sheet.Grid(4, 420, 460);
+        foreach (var style in Hairstyles.All)
+        {
+            var doll = GirlSheets.Ava();
+            doll.Wear(style.ModelPath);
+            foreach (
+                var (yaw, view) in ((int, string)[])[(0, "front"), (-90, "her right"), (145, "behind"), (180, "back")]
+            )
+                sheet.Add($"{style.Name} {view}", doll.Root, Shot.At(new(0, 1.1f, -0.02f), 0.5f, yaw, pitch: 6));
+        }
+    }
 }
