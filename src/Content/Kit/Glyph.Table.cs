@@ -80,6 +80,7 @@ public sealed partial record Glyph
             "M22 54H78",
             Weight: 7
         );
+    public static Glyph Bolt { get; } = new("M60 8L20 55H45L36 92L80 41H55L66 8Z", MarkStrokes: "M57 18L37 48");
     public static Glyph Lock { get; } =
         new(Box(22, 45, 56, 41, 7), "M34 45V31a16 16 0 0 1 32 0V45", Circle(50, 61, 7.5f), "M50 63V75", Weight: 11);
 
