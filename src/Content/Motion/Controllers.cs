@@ -20,6 +20,7 @@ public static class Controllers
             ["StoryAnimator_man"] = () => TalkClips.Man,
             ["contest_animator"] = () => ContestClips.All,
             ["DJ_DanceAnimator"] = () => DjClips.All,
+            ["clinic_animator"] = () => Activities.Clinic.SeatedClips.All,
         };
 
     [AssetTable]

@@ -49,14 +49,14 @@ static class Voices
     [AssetTable]
     static void Register(AssetCatalog catalog) => catalog.AddSounds(SoundMapping.Folder + "voice/", Lines);
 
-    static Syllable[] Giggle(string vowels, float pitch, int count) =>
+    internal static Syllable[] Giggle(string vowels, float pitch, int count) =>
         [
             .. Enumerable
                 .Range(0, count)
                 .Select(i => new Syllable(vowels, i == count - 1 ? 0.18f : 0.1f, pitch - i, pitch - i - 2)),
         ];
 
-    static Recipe Say(string name, Syllable[] syllables, float size = 1) =>
+    internal static Recipe Say(string name, Syllable[] syllables, float size = 1) =>
         new(
             name,
             syllables.Sum(syllable => syllable.Seconds + Gap) + 0.3f,

@@ -37,7 +37,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Map, typeof(MapSceneModule));
         AddScene(LumoSceneID.Dressup, typeof(Appearance.Dressup.LumoDressupSceneModule));
         AddScene(LumoSceneID.Hairsalon);
-        AddScene(LumoSceneID.Clinic);
+        AddScene(LumoSceneID.Clinic, typeof(Activities.Clinic.LumoClinicModule));
         AddScene(LumoSceneID.CoverShoot, typeof(LumoCoverShootModule));
         AddScene(LumoSceneID.NailSalon);
         AddScene(LumoSceneID.Contest, typeof(Contest.ContestSceneModul));

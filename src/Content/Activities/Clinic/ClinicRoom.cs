@@ -1,0 +1,220 @@
+using Content.Modelling;
+using Engine.Rendering;
+using static Content.Markup;
+using static Content.Modelling.Room;
+
+namespace Content.Activities.Clinic;
+
+/// <summary>
+/// The treatment room, in metres: a mint wall with a pink trim, a window with the sun and a plant, a height chart, a
+/// cabinet of jars and plasters, a round lamp, and the padded chair that she sits on. The floor is at 0.
+/// </summary>
+static class ClinicRoom
+{
+    public const float WallZ = -1.1f;
+    const float WallWidth = 6.4f;
+    const float WallHeight = 3.4f;
+
+    const string Pink = "#ff8fc4";
+    const string DeepPink = "#f25d9f";
+    const string White = "#fff7fc";
+    const string Gold = "#ffd54f";
+    const string Mint = "#8fe8cf";
+    const string Violet = "#b392ff";
+
+    const string Paints = "clinic/room/";
+
+    /// <summary>The seat's top, and the footrest's, above the floor.</summary>
+    public static float SeatTop => ClinicScene.SeatOrigin.Y + SeatedClips.HipHeight - 0.075f;
+
+    public static float FootrestTop => ClinicScene.SeatOrigin.Y + SeatedClips.FootrestHeight - 0.012f;
+
+    public static SceneObject Build(out SceneObject chair) =>
+        Kit.Node(
+            "ClinicRoom",
+            Painted("Wall", Assets.Require<Texture>(Paints + "wall"), WallWidth, WallHeight)
+                .Placed(0, WallHeight / 2, WallZ)
+                .Still(),
+            Painted("SideWall", Assets.Require<Texture>(Paints + "side"), 3, WallHeight)
+                .Placed(-2.6f, WallHeight / 2, 0.2f)
+                .Turned(y: 62)
+                .Still(),
+            Painted("Floor", Assets.Require<Texture>(Paints + "floor"), WallWidth, 4.4f)
+                .Turned(x: -90)
+                .Placed(0, 0, 1)
+                .Still(),
+            Prop("Cabinet", Cabinet.Value).Placed(-1.55f, 0, WallZ + 0.22f).Still(),
+            Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
+                .Placed(1.5f, 0, WallZ + 0.3f)
+                .Swaying(2, 3.6f),
+            Prop("Lamp", Lamp.Value).Placed(1.05f, 0, -0.45f).Still(),
+            Prop("Stool", Stool.Value).Placed(-0.9f, 0, 0.15f).Turned(y: 20).Still(),
+            chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
+        );
+
+    static readonly Lazy<Mesh> Chair = new(() =>
+    {
+        var (seat, rest) = (SeatTop, FootrestTop);
+        var chair = new Model("Chair")
+            .Round(Shapes.Cylinder(0.26f, 0.04f), default, "#c9a8ff", 28, 4)
+            .Round(Shapes.Cylinder(0.07f, seat - 0.12f), new(0, 0.04f, -0.02f), White, 14, 4)
+            .Block(new(0.52f, 0.12f, 0.5f), new(0, seat - 0.12f, 0.02f), Pink)
+            .Block(new(0.56f, 0.05f, 0.54f), new(0, seat - 0.16f, 0.02f), White)
+            .Block(new(0.5f, 0.62f, 0.12f), new(0, seat - 0.06f, -0.25f), Pink)
+            .Block(new(0.54f, 0.05f, 0.16f), new(0, seat + 0.56f, -0.25f), White)
+            .Block(new(0.46f, 0.05f, 0.22f), new(0, rest - 0.05f, 0.3f), White)
+            .Block(new(0.42f, 0.03f, 0.2f), new(0, rest - 0.02f, 0.3f), DeepPink)
+            .Round(Shapes.Cylinder(0.02f, seat - rest - 0.1f), new(0, rest, 0.2f), White, 8, 3);
+        foreach (var side in new[] { -1, 1 })
+            chair
+                .Block(new(0.07f, 0.08f, 0.44f), new(side * 0.3f, seat + 0.14f, 0), White)
+                .Round(Shapes.Cylinder(0.02f, 0.15f), new(side * 0.3f, seat - 0.02f, 0.12f), White, 8, 3)
+                .Round(Shapes.Ball(0.04f), new(side * 0.3f, seat + 0.18f, 0.22f), Gold, 10, 6);
+        return chair.Round(Shapes.Heart(0.08f, 0.025f), new(0, seat + 0.3f, -0.185f), White, 20, 4).ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Cabinet = new(() =>
+    {
+        var cabinet = new Model("Cabinet")
+            .Block(new(0.9f, 1.5f, 0.36f), default, White)
+            .Block(new(0.82f, 1.28f, 0.02f), new(0, 0.16f, 0.17f), "#d8f6ff")
+            .Block(new(0.94f, 0.06f, 0.4f), new(0, 1.5f, 0), Pink)
+            .Block(new(0.9f, 0.14f, 0.37f), default, Violet);
+        foreach (var shelf in new[] { 0.55f, 0.95f })
+            cabinet.Block(new(0.84f, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
+        var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
+        for (var jar = 0; jar < 6; jar++)
+        {
+            var (x, y) = (-0.28f + jar % 3 * 0.28f, jar < 3 ? 0.575f : 0.975f);
+            cabinet
+                .Round(
+                    Shapes.Lathe((0.07f, 0), (0.075f, 0.12f), (0.05f, 0.15f), (0, 0.16f)),
+                    new(x, y, 0.05f),
+                    "#e9fbff",
+                    12,
+                    5
+                )
+                .Round(Shapes.Cylinder(0.055f, 0.06f), new(x, y + 0.02f, 0.05f), colours[jar], 12, 3)
+                .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
+        }
+        return cabinet
+            .Block(new(0.3f, 0.04f, 0.16f), new(0.22f, 0.16f, 0.12f), "#ffd9b0")
+            .Round(Shapes.Star(0.05f, 0.012f), new(0, 1.62f, 0.1f), Gold, 10, 2)
+            .Round(Shapes.Heart(0.06f, 0.02f), new(0, 0.06f, 0.185f), White, 16, 3)
+            .ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Lamp = new(() =>
+        new Model("Lamp")
+            .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
+            .Round(Shapes.Cylinder(0.018f, 1.55f), new(0, 0.03f, 0), White, 8, 4)
+            .Round(Shapes.Ball(0.17f, 0.17f, 0.17f), new(0, 1.7f, 0), "#fff3b8", 18, 10)
+            .Round(Shapes.Torus(0.16f, 0.02f).Turned(90, 0, 0), new(0, 1.7f, 0), Pink, 18, 5)
+            .ToMesh()
+    );
+
+    static readonly Lazy<Mesh> Stool = new(() =>
+        new Model("Stool")
+            .Round(Shapes.Cylinder(0.2f, 0.09f), new(0, 0.5f, 0), Mint, 18, 4)
+            .Round(Shapes.Cylinder(0.03f, 0.5f), default, White, 8, 3)
+            .Round(Shapes.Cylinder(0.18f, 0.03f), default, White, 16, 3)
+            .Block(new(0.2f, 0.08f, 0.14f), new(0, 0.59f, 0), "#ff5f87")
+            .Round(Shapes.Cylinder(0.012f, 0.04f), new(0, 0.67f, 0), White, 6, 2)
+            .ToMesh()
+    );
+
+    // Through the asset cache, so that they go when the clinic is left.
+    [AssetTable]
+    static void Register(AssetCatalog catalog) =>
+        catalog
+            .Add(Paints + "wall", () => Room.Texture(Draw(640, 340, Wall()), 2.6f))
+            .Add(Paints + "side", () => Room.Texture(Draw(300, 340, SideWall()), 2.6f))
+            .Add(Paints + "floor", () => Room.Texture(Draw(640, 440, Floor()), 2));
+
+    static string Paint(float width) =>
+        Gradient("mint", new Tone("#c9f7e9", "#9deed8", ""), 0, 340)
+        + Filled($"M0 0H{width}V340H0Z", "url(#mint)")
+        + string.Concat(
+            Enumerable.Range(0, (int)(width / 40)).Select(i => Filled($"M{i * 40 + 14} 0h12v340h-12Z", "#fff", 0.22f))
+        )
+        + Filled($"M0 236H{width}V340H0Z", "#ffd1e6")
+        + Filled($"M0 230H{width}v10H0Z", DeepPink)
+        + Filled($"M0 332H{width}v8H0Z", "#c9a8ff")
+        + string.Concat(
+            Enumerable.Range(0, (int)(width / 20)).Select(i => Filled(Circle(i * 20 + 10, 262, 3), "#fff", 0.8f))
+        )
+        + Filled($"M0 0H{width}V20H0Z", "#fff", 0.7f);
+
+    static string Wall() => Paint(640) + Window(420, 60) + HeightChart(210, 70) + Clock(120, 60) + Poster(548, 100);
+
+    static string SideWall() => Paint(300) + Poster(150, 90);
+
+    static string Window(float x, float y)
+    {
+        var pane = Box(x, y, 120, 130, 14);
+        return Gradient("sky", new Tone("#7fd3ff", "#e6f9ff", ""), y, y + 130)
+            + $"<clipPath id='pane'><path d='{pane}'/></clipPath><g clip-path='url(#pane)'>{Filled(pane, "url(#sky)")}"
+            + Filled(Circle(x + 92, y + 30, 22), "#ffe66b")
+            + Filled(Circle(x + 92, y + 30, 30), "#fff3a8", 0.45f)
+            + Filled(Oval(x + 36, y + 40, 20, 7) + Circle(x + 30, y + 35, 9) + Circle(x + 42, y + 34, 7), "#fff")
+            + Filled(Circle(x + 20, y + 134, 30) + Circle(x + 100, y + 130, 34), "#8fe0a8")
+            + Filled(Circle(x + 60, y + 140, 28), "#6fd396")
+            + "</g>"
+            + Stroked(pane, "#f7a8d0", 8)
+            + Stroked(pane, "#fff", 5)
+            + Stroked($"M{x + 60} {y}V{y + 130}M{x} {y + 65}H{x + 120}", "#fff", 4)
+            + Filled(Box(x - 10, y + 128, 140, 10, 4), "#fff")
+            + Stroked($"M{x - 6} {y - 6}Q{x + 20} {y + 30} {x + 4} {y + 128}", Pink, 10)
+            + Stroked($"M{x + 126} {y - 6}Q{x + 100} {y + 30} {x + 116} {y + 128}", Pink, 10);
+    }
+
+    static string HeightChart(float x, float y)
+    {
+        var marks = string.Concat(
+            Enumerable
+                .Range(0, 8)
+                .Select(i => Stroked($"M{x + 6} {y + 20 + i * 18}h{(i % 2 == 0 ? 16 : 10)}", "#7a45e6", 2.5f))
+        );
+        var stars = string.Concat(
+            Enumerable
+                .Range(0, 4)
+                .Select(i => Filled(StarPath(x + 32, y + 28 + i * 38, 7 + i % 2 * 2, 3.2f), i % 2 == 0 ? Gold : Pink))
+        );
+        return Filled(Box(x, y, 44, 170, 10), "#fff")
+            + Stroked(Box(x, y, 44, 170, 10), "#b392ff", 3)
+            + Filled(Box(x + 4, y + 150, 36, 16, 6), "#ffe7a0")
+            + marks
+            + stars
+            + Filled(Circle(x + 22, y - 6, 12), Pink)
+            + Filled(Circle(x + 22, y - 6, 5), "#fff");
+    }
+
+    static string Clock(float x, float y) =>
+        Filled(Circle(x, y, 24), "#fff")
+        + Stroked(Circle(x, y, 24), Pink, 5)
+        + Stroked($"M{x} {y}V{y - 14}M{x} {y}L{x + 10} {y + 4}", "#7a45e6", 3.5f)
+        + Filled(Circle(x, y, 3), DeepPink);
+
+    /// <summary>A heart with a plaster on it, and a smile.</summary>
+    static string Poster(float x, float y) =>
+        Filled(Box(x - 40, y - 48, 80, 96, 10), "#fff")
+        + Stroked(Box(x - 40, y - 48, 80, 96, 10), "#7cebf0", 4)
+        + Fitted(Glyph.Heart.Silhouette(DeepPink), x, y, 56)
+        + Filled(Box(x - 18, y - 8, 36, 12, 5), "#ffe0b8")
+        + Stroked($"M{x - 8} {y + 12}Q{x} {y + 19} {x + 8} {y + 12}", "#fff", 3);
+
+    static string Floor()
+    {
+        var tiles =
+            from row in Enumerable.Range(0, 12)
+            from column in Enumerable.Range(0, 17)
+            where (row + column) % 2 == 0
+            select $"M{column * 40} {row * 40}h40v40h-40Z";
+        return Filled("M0 0H640V440H0Z", "#fff4fb")
+            + Filled(string.Concat(tiles), "#e3d4ff")
+            + Filled(Oval(320, 220, 170, 110), "#ffb8d9", 0.9f)
+            + Stroked(Oval(320, 220, 150, 94), "#fff", 4)
+            + "<radialGradient id='edge' gradientUnits='userSpaceOnUse' cx='320' cy='220' r='330'><stop offset='.55' stop-color='#8a4fd0' stop-opacity='0'/><stop offset='1' stop-color='#8a4fd0' stop-opacity='.3'/></radialGradient>"
+            + Filled("M0 0H640V440H0Z", "url(#edge)");
+    }
+}

@@ -1,0 +1,56 @@
+using Content.Core;
+using Engine.Particles;
+using Engine.Rendering;
+using Game.Activities.Clinic;
+
+namespace Content.Activities.Clinic;
+
+/// <summary>The clinic: the room and its chair, the trays of tools, the spots on her and the X-ray's light boxes.</summary>
+static class ClinicScene
+{
+    const float FieldOfView = 30;
+
+    /// <summary>Her feet's point, where she sits, in the room.</summary>
+    public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
+
+    [Scene("Clinic")]
+    static SceneObject[] Build()
+    {
+        var manager = new ClinicSceneManager
+        {
+            m_IceBag = ClinicAssets.IceBag(),
+            m_Pill = ClinicAssets.Pill(),
+            m_Cup = ClinicAssets.Cup(),
+        };
+        var room = ClinicRoom.Build(out manager.chairObj);
+        var marks = ClinicSpots.OnHer(out var points);
+        var spots = ClinicSpots.Spots(points, out var xraySpots);
+        var xray = XRayParts.Build(points, xraySpots);
+        var hints = new ClinicHandTipView();
+        spots.With(hints).Holding(Kit.GuideHand().Named("HandTip").Scaled(0.8f).Hidden().Out(out hints.handTip));
+
+        return
+        [
+            Kit.MainCamera(FieldOfView).Placed(1.25f, 1.02f, 3.05f).Turned(x: 2, y: 197.5f),
+            room,
+            marks,
+            ActivityFrame.Screen(
+                manager,
+                [
+                    spots,
+                    ClinicAssets
+                        .Frost()
+                        .With(new OnHer { Target = points["Forehead"] })
+                        .Hidden()
+                        .Out(out manager.m_IceBagParticle),
+                    Kit.Effect(Effects.Hearts with { Bursts = [26] }, waits: true)
+                        .With(new OnHer { Target = points["Chest"] })
+                        .Out(out ParticleSystem hearts),
+                    ClinicTrays.Panel(manager, xray),
+                    .. xray.Screens,
+                ]
+            ),
+            Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
+        ];
+    }
+}

@@ -1,0 +1,239 @@
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Tweens;
+using Injection;
+
+namespace Game.Activities.Clinic;
+
+/// <summary>The clinic: a copy of her on the chair, her reactions to the tools, and the panel of two trays.</summary>
+public sealed partial class ClinicSceneManager : GameGenericSceneBase
+{
+    public const string DownArrow = "downArrow";
+    public const string UpArrow = "upArrow";
+    public const string DressId = "hospital_dress_001";
+    public const string FaceRedPath = "face_red";
+    public const string HeadRedPath = "head_red";
+    public const string AnimatorName = "clinic_animator";
+
+    /// <summary>Where she sits, under the chair's parent.</summary>
+    public static readonly Vector3 SeatPlace = new(0.335f, 0.324f, 0);
+
+    /// <summary>The local y of the panel that shows the up tray; at 0 it shows the down tray.</summary>
+    public const float UpTrayY = -768;
+
+    const float SlideSeconds = 0.5f;
+
+    static readonly GameClinicItemId[] DownTray =
+    [
+        GameClinicItemId.Spray,
+        GameClinicItemId.Cotton,
+        GameClinicItemId.IceBag,
+        GameClinicItemId.Perspective,
+    ];
+
+    static readonly GameClinicItemId[] UpTray =
+    [
+        GameClinicItemId.Injector,
+        GameClinicItemId.Pill,
+        GameClinicItemId.Thermometer,
+        GameClinicItemId.Stethoscope,
+    ];
+
+    public SceneObject itemPanel = null!;
+    public SceneObject chairObj = null!;
+    public Template? m_IceBag;
+    public Template? m_Pill;
+    public Template? m_Cup;
+    public SceneObject? m_IceBagParticle;
+    public ParticleSystem? heartPar;
+
+    LumoRoleEntity? clinicModel;
+    ClinicAnimationData animationData = null!;
+    Material? faceMaterial;
+    Material? headMaterial;
+    Routine? mCharaterAnim;
+    bool isDown = true;
+    bool isWin;
+    bool isDownComplete;
+    bool isUpComplete;
+
+    [Inject]
+    public LumoClinicData clinicData { get; set; } = null!;
+
+    [Inject]
+    public ClinicTipsSignal clinicTipsSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicResetAnim resetAnim { get; set; } = null!;
+
+    [Inject]
+    public ClinicPlayAnim clinicPlayAnimSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicItemDragSingal itemDragSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicPlayWinAnim clinicPlayWinAnim { get; set; } = null!;
+
+    [Inject]
+    public ClinicItemComplete clinicItemComplete { get; set; } = null!;
+
+    /// <summary>The patient; none when her role could not be made.</summary>
+    public LumoRoleEntity? Patient => clinicModel.OrNull();
+
+    public Material? FaceOverlay => faceMaterial;
+    public Material? HeadOverlay => headMaterial;
+
+    protected override void OnUnRegister()
+    {
+        clinicData.Clean();
+        endSceneSignal.Dispatch(LumoSceneID.Clinic);
+        base.OnUnRegister();
+    }
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        resetAnim.AddListener(ResetAnimation);
+        clinicPlayAnimSignal.AddListener(PlayItemAnim);
+        clinicPlayWinAnim.AddListener(PlayWinAnimation);
+        clinicItemComplete.AddListener(ItemComplete);
+        Input.MultiTouchEnabled = false;
+    }
+
+    protected override void RemoveListeners()
+    {
+        resetAnim.RemoveListener(ResetAnimation);
+        clinicPlayAnimSignal.RemoveListener(PlayItemAnim);
+        clinicPlayWinAnim.RemoveListener(PlayWinAnimation);
+        clinicItemComplete.RemoveListener(ItemComplete);
+        Input.MultiTouchEnabled = true;
+        base.RemoveListeners();
+    }
+
+    protected override void OnButtonClickWithButtonName(LumoUINormalButton button, string pButtonName)
+    {
+        switch (pButtonName)
+        {
+            case DownArrow:
+                Slide(down: false);
+                break;
+            case UpArrow:
+                Slide(down: true);
+                break;
+            default:
+                base.OnButtonClickWithButtonName(button, pButtonName);
+                break;
+        }
+    }
+
+    void ResetAnimation(bool standby)
+    {
+        if (isWin)
+            return;
+        animationData.SetPoseEnable(!standby);
+        if (standby)
+            Patient?.Animation.Play(clinicData.ClinicStandBy);
+    }
+
+    void PlayItemAnim(GameClinicItemId id)
+    {
+        StopRoutine(mCharaterAnim);
+        mCharaterAnim = StartRoutine(showItemAnim(id));
+    }
+
+    IEnumerator showItemAnim(GameClinicItemId id)
+    {
+        var locks = id is not (GameClinicItemId.Spray or GameClinicItemId.Cotton);
+        if (locks)
+            itemDragSignal.Dispatch(false);
+        switch (id)
+        {
+            case GameClinicItemId.IceBag:
+                PutOnHer(m_IceBag);
+                StartRoutine(MaterialColorFade(headMaterial));
+                break;
+            case GameClinicItemId.Pill:
+                LumoAudio.PlaySound("sound_effect/girl_medicine");
+                PutOnHer(m_Pill);
+                PutOnHer(m_Cup);
+                StartRoutine(MaterialColorFade(faceMaterial));
+                break;
+            case GameClinicItemId.Stethoscope:
+                yield return Wait.Seconds(1);
+                break;
+        }
+        if (clinicData.GetItemAnim(id) is not { } clip || Patient is not { } patient)
+            yield break;
+        patient.Animation.Play(clip);
+        yield return Wait.Seconds(patient.Animation.GetAnimatinClipLength(clip));
+        if (locks)
+            itemDragSignal.Dispatch(true);
+    }
+
+    void PutOnHer(Template? template)
+    {
+        if (Patient is { } patient)
+            LumoLoad.Instantiate(template, patient.Transform, LumoLoad.TransStayOption.Non);
+    }
+
+    /// <summary>The red fades at half an alpha a second; the ice bag's frost comes 1.5 s after it lands.</summary>
+    IEnumerator MaterialColorFade(Material? material)
+    {
+        if (material is null)
+            yield break;
+        if (material.Name.Contains("head", StringComparison.OrdinalIgnoreCase))
+        {
+            yield return Wait.Seconds(1.5f);
+            LumoAudio.PlaySound("sound_effect/hospital_16_icebag");
+            m_IceBagParticle?.SetActive(true);
+        }
+        while (material.GetColor("_Color").A > 0)
+        {
+            var alpha = material.GetColor("_Color").A - 0.5f * Time.Delta;
+            material.SetColor("_Color", new(1, 1, 1, alpha));
+            yield return Wait.EndOfFrame;
+        }
+        m_IceBagParticle?.SetActive(false);
+    }
+
+    void Slide(bool down)
+    {
+        isDown = down;
+        LumoMainController.Instance.TouchEnable = false;
+        itemPanel.CancelTweens();
+        itemPanel
+            .TweenLocalY(down ? 0 : UpTrayY, SlideSeconds)
+            .Eased(Ease.OutBack)
+            .Then(() => LumoMainController.Instance.TouchEnable = true);
+    }
+
+    /// <summary>A finished tray hands over to the other only while that one still has work.</summary>
+    void ItemComplete()
+    {
+        if (isDown)
+        {
+            if (!isUpComplete && DownTray.All(clinicData.GetClinicItemState))
+            {
+                Slide(down: false);
+                isDownComplete = true;
+            }
+            if (isDown)
+                return;
+        }
+        if (!isDownComplete && UpTray.All(clinicData.GetClinicItemState))
+        {
+            Slide(down: true);
+            isUpComplete = true;
+        }
+    }
+
+    void PlayWinAnimation()
+    {
+        Patient?.Animation.Play(clinicData.ClinicWin);
+        isWin = true;
+        Patient?.Animation.SetAutoSwithEnable(false);
+        heartPar?.SceneObject.SetActive(true);
+        heartPar?.Play();
+    }
+}
