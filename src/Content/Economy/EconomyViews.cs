@@ -5,7 +5,7 @@ using Quillon.Economy;
 namespace Content.Economy;
 
 /// <summary>The framework's economy views: the energy counter, the gift's button and the rewarded-video button.</summary>
-static class EconomyViews
+public static class EconomyViews
 {
     public const string EnergyCounterPath = "Economy/EnergyCounter";
     public const string RewardButtonPath = "Economy/RewardButton";
@@ -16,31 +16,31 @@ static class EconomyViews
     static SceneObject EnergyCounter()
     {
         var view = new EnergyCounterView();
-        return Picture(Art.BarTrack(64), "EnergyCounter")
-            .Size(300, 64)
+        return Picture(Art.BarTrack(72), "EnergyCounter")
+            .Size(330, 72)
             .Holding(
                 Bolt("Full", Tone.Gold).Out(out SceneObject full),
                 Kit.Group(
                         "Partial",
-                        Kit.Icon(Art.Jewel(Glyph.Bolt, Tone.Silver), 92),
-                        Kit.Icon(Art.Jewel(Glyph.Bolt, Tone.Gold), 92)
+                        Kit.Icon(Art.Jewel(Glyph.Bolt, Tone.Silver), 104),
+                        Kit.Icon(Art.Jewel(Glyph.Bolt, Tone.Gold), 104)
                             .Set<Image>(lit => (lit.Fill, lit.FillAmount) = (FillMode.BottomToTop, 0.5f))
                     )
-                    .Size(92)
-                    .At(Anchor.Left, 20, 4)
+                    .Size(104)
+                    .At(Anchor.Left, 22, 4)
                     .Out(out SceneObject partial),
                 Bolt("Empty", Tone.Silver).Out(out SceneObject empty),
-                Kit.Caption("5", 34, Tone.Gold).Named("Count").Fill(66, 180, 6, 12).Out(out view.energyCounter),
-                Picture(Art.Pill(Tone.Violet, 46), "Timer")
-                    .Size(132, 46)
-                    .At(Anchor.Right, -76, 0)
-                    .Holding(Kit.Caption("Full", 26).Named("Time").Fill(12, 12, 4, 8).Out(out view.timerCounter))
+                Kit.Caption("5", 38, Tone.Gold).Named("Count").Fill(76, 186, 6, 12).Out(out view.energyCounter),
+                Picture(Art.Pill(Tone.Violet, 52), "Timer")
+                    .Size(144, 52)
+                    .At(Anchor.Right, -82, 0)
+                    .Holding(Kit.Caption("Full", 28).Named("Time").Fill(12, 12, 4, 8).Out(out view.timerCounter))
             )
             .Do(_ => (view.fullEnergyList, view.partialEnergyList, view.emptyEnergyList) = ([full], [partial], [empty]))
             .With(view);
 
         static SceneObject Bolt(string name, Tone tone) =>
-            Kit.Icon(Art.Jewel(Glyph.Bolt, tone), 92).Named(name).At(Anchor.Left, 20, 4);
+            Kit.Icon(Art.Jewel(Glyph.Bolt, tone), 104).Named(name).At(Anchor.Left, 22, 4);
     }
 
     /// <summary>A gift on a round button, with the countdown to the next one beneath it.</summary>
@@ -56,6 +56,7 @@ static class EconomyViews
                     .Size(124, 44)
                     .At(0, -70)
                     .Holding(Kit.Caption(" ", 26).Named("rewardTimer").Fill(10, 10, 4, 8).Out(out view.rewardTimer))
+                    .Out(out view.timerPlate)
             )
             .Size(140, 180)
             .With(view);

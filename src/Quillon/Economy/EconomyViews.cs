@@ -148,6 +148,9 @@ public class RewardButtonView : GameView
 {
     public Text? rewardTimer;
 
+    /// <summary>What holds the countdown; hidden while the gift is ready and there is none.</summary>
+    public SceneObject? timerPlate;
+
     Routine? _counting;
 
     [Inject]
@@ -187,7 +190,9 @@ public class RewardButtonView : GameView
     {
         while (true)
         {
-            rewardTimer?.Value = tickerService.TimerCounter(TickerService.RewardTimerID);
+            var counter = tickerService.TimerCounter(TickerService.RewardTimerID);
+            rewardTimer?.Value = counter;
+            timerPlate?.SetActive(!string.IsNullOrWhiteSpace(counter));
             yield return Wait.Seconds(1);
         }
     }
