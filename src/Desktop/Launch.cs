@@ -16,6 +16,9 @@ public static class Launch
     /// <summary>What the program prints once its title takes clicks.</summary>
     public const string ReadyLine = "Starstep is ready.";
 
+    /// <summary>The folder of the data folder whose configuration comes before the game's own.</summary>
+    public const string LocalSettings = "LocalFramework";
+
     /// <summary>Whether the game is still starting, or between two scenes.</summary>
     public static bool InTransition =>
         Scenes.Active.Name is "First" or "init" or "Empty" || LumoMainController.sceneSwitchControl.Exists();
@@ -38,6 +41,8 @@ public static class Launch
     public static void Begin(string? picturesPath = null)
     {
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
+        // Settings that a player's computer gives, a game server's address among them, read before the shipped ones.
+        World.Current.Catalog.AddFolder(Path.Combine(App.DataPath, LocalSettings), LocalSettings + "/");
         if (RenderSystem.Current.Device is not null)
         {
             TitleScene.Prepare();

@@ -5,8 +5,8 @@ using Server.Storage;
 namespace Server.Testing;
 
 /// <summary>
-/// The real game server for a test: started in this process on a free loopback port, with a data folder (or, where
-/// <see cref="PostgresVariable"/> names a PostgreSQL server, a database) of its own that goes when it is disposed.
+/// The real game server for a test: started in this process on a free loopback port, with a data folder (or, asked
+/// for, a PostgreSQL database) of its own that goes when it is disposed.
 /// <code>
 /// using var server = TestServer.Start();
 /// world.Configure("connection", $$"""{"server":"{{server.Address}}"}""");
@@ -40,11 +40,10 @@ public sealed class TestServer : IDisposable
     GameServer Running => _server ?? throw new InvalidOperationException("The server is stopped.");
 
     /// <summary>Starts a server; its settings are the defaults with development mode off, changed by <paramref name="change"/>.</summary>
-    /// <param name="storage">"sqlite", "postgres", or none for PostgreSQL where <see cref="PostgresVariable"/> is set.</param>
-    public static TestServer Start(Func<ServerOptions, ServerOptions>? change = null, string? storage = null)
+    /// <param name="storage">"sqlite", or "postgres" on the server that <see cref="PostgresVariable"/> names.</param>
+    public static TestServer Start(Func<ServerOptions, ServerOptions>? change = null, string storage = "sqlite")
     {
         var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
-        storage ??= string.IsNullOrEmpty(postgres) ? "sqlite" : "postgres";
         var folder = Path.Combine(Path.GetTempPath(), "starstep-server-" + Guid.NewGuid().ToString("N"));
         var options = new ServerOptions
         {
@@ -52,6 +51,7 @@ public sealed class TestServer : IDisposable
             Port = 0,
             DataFolder = folder,
             RequestsPerAddress = 0,
+            RequestsPerPlayer = 0,
         };
         string? database = null;
         if (storage == "postgres")
@@ -93,6 +93,9 @@ public sealed class TestServer : IDisposable
 
     /// <summary>Reads the store directly, as a test's check of what the server holds.</summary>
     public T Read<T>(Func<Db, Task<T>> read) => Running.Store.Read(read).GetAwaiter().GetResult();
+
+    /// <summary>Empty when the storage is sound, else what is wrong.</summary>
+    public string CheckIntegrity() => Running.Store.CheckIntegrity().GetAwaiter().GetResult();
 
     public void Dispose()
     {

@@ -68,11 +68,16 @@ public sealed class Wire(TestServer server) : IDisposable
     }
 
     /// <summary>A request with this player's token; a body makes it a POST unless the method says otherwise.</summary>
-    public Answer Send(string method, string path, string? body = null, IDictionary<string, string>? headers = null)
+    public Answer Send(string method, string path, string? body = null, IDictionary<string, string>? headers = null) =>
+        Send(method, path, body == null ? null : Encoding.UTF8.GetBytes(body), headers);
+
+    public Answer Send(string method, string path, byte[]? body, IDictionary<string, string>? headers = null)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), server.Address + path);
         if (body != null)
-            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            request.Content = new ByteArrayContent(body);
+        // So that a body too large is refused before it is sent, as a client that sends large bodies should ask.
+        request.Headers.ExpectContinue = body?.Length > 1 << 20;
         var sent = new Dictionary<string, string>
         {
             ["token"] = Token,

@@ -38,13 +38,17 @@ public sealed class AssetCatalog
     }
 
     /// <summary>Adds every file below a folder, as each kind that an importer can make of it.</summary>
-    public AssetCatalog AddFolder(string folder)
+    /// <param name="under">What the paths of the folder's files begin with, as "LocalFramework/".</param>
+    public AssetCatalog AddFolder(string folder, string under = "")
     {
         if (!Directory.Exists(folder))
             return this;
         foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         foreach (
-            var source in Import(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => File.ReadAllBytes(file))
+            var source in Import(
+                under + Path.GetRelativePath(folder, file).Replace('\\', '/'),
+                () => File.ReadAllBytes(file)
+            )
         )
             Add(source);
         return this;
