@@ -126,6 +126,30 @@ public sealed class TestServer : IDisposable
         }
     }
 
+    /// <summary>Makes an empty PostgreSQL database, and answers its name.</summary>
+    public static string NewDatabase()
+    {
+        var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
+        if (string.IsNullOrEmpty(postgres))
+            throw new InvalidOperationException($"Set {PostgresVariable} to test on PostgreSQL.");
+        var database = "starstep_" + Guid.NewGuid().ToString("N");
+        Admin(postgres, $"CREATE DATABASE {database}");
+        return database;
+    }
+
+    /// <summary>The connection string of a database that <see cref="NewDatabase"/> made.</summary>
+    public static string Connection(string database) =>
+        new NpgsqlConnectionStringBuilder(Environment.GetEnvironmentVariable(PostgresVariable))
+        {
+            Database = database,
+        }.ToString();
+
+    public static void DropDatabase(string database) =>
+        Admin(
+            Environment.GetEnvironmentVariable(PostgresVariable)!,
+            $"DROP DATABASE IF EXISTS {database} WITH (FORCE)"
+        );
+
     // The database name is made here, never taken from outside.
     static void Admin(string connection, string sql)
     {

@@ -7,8 +7,15 @@ using Server.Testing;
 namespace Server.Tests;
 
 /// <summary>Speaks to the server as the game's connection handler does, one player at a time.</summary>
-public sealed class Wire(TestServer server) : IDisposable
+public sealed class Wire(TestServer? server)
 {
+    /// <summary>For a server that runs elsewhere, at that base address.</summary>
+    public Wire(string address)
+        : this((TestServer?)null) => Target = address;
+
+    /// <summary>The base address, where it is not the test server's.</summary>
+    public string? Target { get; set; }
+
     static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(60) };
 
     public long Id { get; set; }
@@ -18,9 +25,12 @@ public sealed class Wire(TestServer server) : IDisposable
     public string LastConfigUpdate { get; set; } = "";
 
     /// <summary>Logs in a new player.</summary>
-    public static Wire NewPlayer(TestServer server)
+    public static Wire NewPlayer(TestServer server) => NewPlayer(new Wire(server));
+
+    public static Wire NewPlayer(string address) => NewPlayer(new Wire(address));
+
+    static Wire NewPlayer(Wire wire)
     {
-        var wire = new Wire(server);
         wire.Login();
         return wire;
     }
@@ -73,7 +83,7 @@ public sealed class Wire(TestServer server) : IDisposable
 
     public Answer Send(string method, string path, byte[]? body, IDictionary<string, string>? headers = null)
     {
-        using var request = new HttpRequestMessage(new HttpMethod(method), server.Address + path);
+        using var request = new HttpRequestMessage(new HttpMethod(method), (Target ?? server!.Address) + path);
         if (body != null)
             request.Content = new ByteArrayContent(body);
         // So that a body too large is refused before it is sent, as a client that sends large bodies should ask.
@@ -97,8 +107,6 @@ public sealed class Wire(TestServer server) : IDisposable
             response.Content.ReadAsStringAsync().GetAwaiter().GetResult()
         );
     }
-
-    public void Dispose() { }
 
     /// <summary>An answer as the game judges it.</summary>
     public sealed record Answer(int Status, int? Stated, string Body)

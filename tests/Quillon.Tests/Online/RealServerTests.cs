@@ -86,6 +86,8 @@ public class RealServerTests
         var reasons = new List<FlowDisconnectReason>();
         world.Get<ConnectionDisconnectedSignal>().AddListener(reasons.Add);
         world.Connect();
+        // The first upload of everything is through, so that only the loop sends from here on.
+        world.AwaitRunning(() => world.Count("Got lastStateUpdate") >= 2);
         var expired = world.DB.LoadSyncInfo("token");
         Thread.Sleep(1100);
 
