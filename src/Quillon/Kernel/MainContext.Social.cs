@@ -19,6 +19,11 @@ public sealed partial class MainContext
         On<SocialNetworkAppRequestSignal>().To<SocialNetworkAppRequestResultCommand>();
         Share<RelationshipStateModel>();
         Share<RequestStateModel>();
+        // Nothing answers these yet; they are bound so that the multiplayer views can be made.
+        Share<RequestMultiplayerMatchSignal>();
+        Share<RequestMultiplayerQuickMatchSignal>();
+        Share<RequestMultiplayerInviteSignal>();
+        Share<RequestMultiplayerWaitingRoomSignal>();
     }
 
     void BindTeams()

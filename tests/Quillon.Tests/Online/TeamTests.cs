@@ -1,5 +1,6 @@
 using Injection;
 using Quillon.Data;
+using Quillon.Economy;
 using Quillon.Online;
 using Quillon.Online.Teams;
 
@@ -102,6 +103,29 @@ public sealed class TeamTests : IDisposable
 
         Assert.Equal("40", Settle(world, teams.GetTeamData(team)));
         Assert.Equal([40], announced);
+    }
+
+    [Fact]
+    public void A_finished_match_adds_its_score_to_the_team()
+    {
+        using var online = new ServerWorld();
+        var world = online.World;
+        world.Connect();
+        var team = AddTeam(world, "Stars");
+        var match = world.Get<MatchStateModel>();
+        world.Binder.Bind<RefreshTeamStateCommand>().To<RefreshTeamStateCommand>();
+        var refresh = () => world.Get<RefreshTeamStateCommand>().Execute();
+        match.StartMatch();
+        match.SetScore(25);
+
+        refresh();
+        Settle(world, world.Get<ITeamSyncService>().JoinTeam(team));
+        refresh();
+        world.Await(() => world.Logged("Team state score updated successfully :25"));
+        match.SetScore(0);
+        refresh();
+
+        Assert.Single(online.Asked("UpdateScoreRequest"));
     }
 
     [Fact]
