@@ -23,6 +23,7 @@ static class BootScenes
                     Kit.Node("AssetPreInit").With(new GameAssetPreInitSample { LoadingBar = progress })
                 )
                 .With(new GameInitializer { openingScene = "CoverPage" }),
+            .. (Debug.LoadingLog.Shown ? [Debug.LoadingLog.Build()] : Array.Empty<SceneObject>()),
         ];
 
     static SceneObject Sky(params SceneObject[] pieces) =>

@@ -14,6 +14,9 @@ public class InputField : Component, IPointerClickHandler
     public int CharacterLimit { get; set; }
     public bool IsFocused { get; private set; }
 
+    /// <summary>Called with the text when the editing ends.</summary>
+    public Action<string>? EditEnded { get; set; }
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Value
     {
@@ -36,6 +39,7 @@ public class InputField : Component, IPointerClickHandler
         if (!IsFocused)
             return;
         SetFocus(false);
+        EditEnded?.Invoke(Value);
     }
 
     protected override void OnEnable() => Show();

@@ -27,6 +27,7 @@ public sealed partial class MainContext : BaseContext
         BindRegions();
         BindFriends();
         BindTeams();
+        BindDebug();
     }
 
     void BindFramework()

@@ -15,6 +15,9 @@ public sealed class ZoltSettingsData : EngineObject
     public bool isEventSystemEnabled { get; set; } = true;
     public bool IsShowingSessionStartInEditor { get; set; }
 
+    /// <summary>Where the debug panel mails its log when the parameters name nobody.</summary>
+    public string AdminEmail { get; set; } = "";
+
     /// <summary>Also switches the core logger's Info and Debug lines.</summary>
     public bool IsCoreLoggerEnabled
     {

@@ -20,6 +20,7 @@ public sealed partial class Play : TestWorld
     readonly List<string> _expected = [];
     int _linesChecked;
     int _linesAwaited;
+    bool _development;
 
     Play(PlayOptions options)
         : base(options.Catalog ?? Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
@@ -97,6 +98,14 @@ public sealed partial class Play : TestWorld
         Begin();
     }
 
+    /// <summary>Starts again as a development build with the debug switch on, as a tester's build is.</summary>
+    public Play Development()
+    {
+        _development = true;
+        Restart();
+        return this;
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -146,6 +155,8 @@ public sealed partial class Play : TestWorld
         _linesChecked = _linesAwaited = 0;
         RenderSystem.Current.DrawsScreen = _options.Drawing == Drawing.Everything;
         Assets.Missing += (path, kind) => Log.Error($"Missing asset: no {kind.Name} at \"{path}\"");
+        if (_development || _options.Development)
+            (Host.IsDevelopmentBuild, Quillon.Publishing.ZoltSettingsData.Instance.IsDebugEnabled) = (true, true);
         Launch.Begin();
     }
 

@@ -24,6 +24,9 @@ public sealed record PlayOptions
     public int Height { get; init; } = 720;
     public Drawing Drawing { get; init; }
 
+    /// <summary>A development build with the debug switch on, as a tester's build is.</summary>
+    public bool Development { get; init; }
+
     /// <summary>Changes the host before each boot.</summary>
     public Action<Host>? SetUp { get; init; }
 }

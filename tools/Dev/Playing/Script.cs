@@ -64,6 +64,7 @@ sealed partial class Script(Play game, string? shotsFolder)
             ("record", [var property, var number]) => game.Record(property, int.Parse(number)),
             ("tree", []) => PrintTree(),
             ("restart", []) => Restart(),
+            ("development", []) => game.Development(),
             _ => throw new PlayFailure("This is no command."),
         };
     }

@@ -1,0 +1,46 @@
+using Engine.Tweens;
+using Engine.UI;
+using Quillon.Debug;
+
+namespace Content.Debug;
+
+/// <summary>Answers every press of a tester's control with the button click, and the gear with a small spin.</summary>
+sealed class DebugPress : Component, IPointerClickHandler
+{
+    public bool Spins { get; set; }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Get<Button>() is { Interactable: false })
+            return;
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_01);
+        if (!Spins)
+            return;
+        SceneObject.CancelTweens();
+        Transform.LocalEulerAngles = Vector3.Zero;
+        SceneObject.TweenLocalRotation(new(0, 0, -90), 0.3f).Eased(Ease.OutBack).Unscaled();
+    }
+}
+
+/// <summary>A skip button, which passes its step to the panel.</summary>
+sealed class DebugSkipTime : Component
+{
+    public DebugPanel Panel { get; set; } = null!;
+    public string SkipType { get; set; } = "";
+
+    public void Skip() => Panel.OnSkipTime(SkipType);
+}
+
+/// <summary>Slides the sheet in from the right edge each time it shows.</summary>
+sealed class DebugSlideIn : Component
+{
+    Vector2? home;
+
+    protected override void OnEnable()
+    {
+        var frame = (RectTransform)Transform;
+        home ??= frame.AnchoredPosition;
+        frame.AnchoredPosition = home.Value + new Vector2(620, 0);
+        SceneObject.TweenAnchoredPosition(home.Value, 0.25f).Eased(Ease.OutCubic).Unscaled();
+    }
+}

@@ -1,0 +1,305 @@
+using Dev.Playing;
+using Engine.UI;
+using Quillon.Debug;
+using Quillon.Debug.TestSuites;
+using Quillon.Online;
+using Quillon.Publishing;
+
+namespace Game.Tests.Debug;
+
+public class DebugPanelTests
+{
+    static readonly Color Grey = Color.Hex("#9a96b8");
+
+    static Play Start(string connection = """{"syncType": "Off"}""", bool development = true) =>
+        Play.Start(
+                new()
+                {
+                    Catalog = BareScenes
+                        .Into(Content.Catalog.Create())
+                        .AddText("LocalFramework/Config/connection", connection),
+                    Development = development,
+                }
+            )
+            .Scene("CoverPage")
+            .Wait(0.2f);
+
+    static DebugPanel Panel => SceneObject.FindAllByType<DebugPanel>(includeInactive: true).Single();
+
+    static Play Open(Play game) => game.Click("DebugButton").Wait(0.4f);
+
+    [Theory]
+    [InlineData("""{"syncType": "Off", "server": "a", "serverDev": "b"}""", false, false)]
+    [InlineData("""{"syncType": "Off", "server": "a", "serverDev": "a"}""", false, true)]
+    [InlineData("""{"syncType": "Off"}""", true, true)]
+    public void The_overlay_is_there_only_on_the_development_server_or_in_a_testers_build(
+        string connection,
+        bool development,
+        bool shown
+    )
+    {
+        using var game = Start(connection, development);
+        game.Enter("Map").Wait(0.5f);
+
+        Assert.Equal(shown, SceneObject.FindAllByType<DebugCanvas>(includeInactive: true).Count > 0);
+        Assert.Equal(shown, Targets.HitPointOf("DebugButton") is not null);
+    }
+
+    [Fact]
+    public void The_panel_names_the_server_and_player_and_moves_the_clock_on()
+    {
+        using var game = Start("""{"syncType": "Off", "server": "http://127.0.0.1:9", "serverDev": "x"}""");
+        Open(game);
+        var time = LumoRoot.GetInstance<ServerTime>();
+        var before = time.GetLocalTime();
+
+        game.Click("+1 day").Click("+1 day").Click("+1 minute").Wait(0.1f);
+
+        Assert.Equal("Server:http://127.0.0.1:9", Panel.serverAddress.Value);
+        Assert.Equal("0", Panel.playerId.Value);
+        Assert.InRange(
+            time.GetLocalTime() - before,
+            TimeSpan.FromDays(2) + TimeSpan.FromMinutes(1),
+            TimeSpan.FromDays(2) + TimeSpan.FromMinutes(1.1)
+        );
+        Assert.Equal(time.GetLocalTime().ToString(App.Locale), Panel.localTime.Value);
+    }
+
+    [Fact]
+    public void A_skip_that_names_no_step_is_an_error_and_leaves_the_clock()
+    {
+        using var game = Start().Expect("is no SkipTimeType");
+        var time = LumoRoot.GetInstance<ServerTime>();
+
+        Panel.OnSkipTime("Week");
+
+        Assert.Equal(TimeSpan.Zero, time.SkipTimeForDebug);
+        Assert.Contains(game.Errors, line => line.Contains("\"Week\" is no SkipTimeType"));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Faking_no_connection_works_only_in_a_development_build(bool development, bool connected)
+    {
+        using var game = Start("""{"syncType": "Off", "server": "a", "serverDev": "a"}""", development);
+        if (!development)
+            game.Expect("Faking no connection is only allowed in development builds");
+        var network = LumoRoot.GetInstance<NetworkCheck>();
+        Open(game).Click("offline").Wait(0.1f);
+
+        Assert.Equal(!connected, network.IsFakingNoConnection());
+        Assert.Equal(!connected, Panel.fakeNoNetworkToggle.IsOn);
+        if (development)
+            Assert.False(network.HasInternetConnection());
+    }
+
+    [Fact]
+    public void The_log_is_captured_only_while_its_view_is_open_and_cleared_for_the_mail()
+    {
+        using var game = Start();
+        Open(game);
+        Log.Info("before the view");
+        game.Click("log").Wait(0.1f);
+        Log.Info("while the view is open");
+        game.Click("log");
+        Log.Info("after the view");
+
+        Assert.Equal("while the view is open\n", Panel.ShownLog);
+        Assert.Equal(Panel.ShownLog, Panel.MailedLog);
+
+        Panel.ClearLog();
+        Assert.Contains("------------------%0A%0A------------------", Panel.Report().Url);
+    }
+
+    [Fact]
+    public void A_long_log_keeps_its_newest_lines()
+    {
+        using var game = Start();
+        Open(game).Click("log");
+        for (var i = 0; i < 400; i++)
+            Log.Info($"line {i:000} " + new string('x', 50));
+
+        Assert.InRange(Panel.ShownLog.Length, 14000, 15100);
+        Assert.Contains("line 398", Panel.ShownLog);
+        Assert.EndsWith("line 399 " + new string('x', 50) + "\n", Panel.MailedLog);
+        Assert.DoesNotContain("line 000", Panel.MailedLog);
+    }
+
+    [Fact]
+    public void The_mail_link_carries_blanks_as_percent_20_and_the_product_name()
+    {
+        using var game = Start();
+        Open(game).Click("log");
+        Log.Info("a + b");
+
+        var url = Panel.Report().Url;
+
+        Assert.StartsWith("mailto:?subject=Starstep%20-%20Device%20log&body=Please%20Enter%20your%20message", url);
+        Assert.Contains("a%20%2B%20b", url);
+        Assert.DoesNotContain("+", url);
+    }
+
+    [Fact]
+    public void See_through_hides_the_sheet_locks_mail_and_clear_and_lets_presses_through()
+    {
+        using var game = Start();
+        game.Enter("Map").Wait(0.5f);
+        Open(game).Click("see-through").Wait(0.1f);
+
+        Assert.True(Panel.Transparent);
+        Assert.Equal(0, Panel.debugViewBackground.Get<CanvasGroup>()?.Alpha ?? Panel.debugViewBackground.Alpha);
+        Assert.False(Panel.SendEmailBttn.Interactable || Panel.ClearLogBttn.Interactable);
+        var free = Panel.debugViewBackground.RectTransform.ScreenRect.Center + new Vector2(0, -200);
+        Assert.False(EventSystem.Current.HitAt(free)?.Transform.IsChildOf(Panel.Transform) ?? false);
+    }
+
+    [Fact]
+    public void The_requests_suite_paints_its_rows_green_and_red()
+    {
+        using var game = Start();
+        Open(game).Click("requests").Wait(0.3f).Click("DebugTest1/Pill").Click("DebugTest2/Pill");
+
+        Assert.Equal([(TestSuiteView.Green, "Success!"), (TestSuiteView.Red, "Failed")], Rows());
+        Assert.True(game.Logged("Dummy test") && game.Logged("Dummy failing test"));
+    }
+
+    [Fact]
+    public void On_a_desktop_the_publishing_suite_shows_the_present_card_and_knows_what_is_not_there()
+    {
+        using var game = Start();
+        Open(game).Click("publishing").Wait(0.3f);
+
+        game.Click("DebugTest2/Pill").Until(() => Rows()[1].Colour == TestSuiteView.Green, "the rewarded video");
+        game.Click("DebugTest4/Pill").Click("DebugTest6/Pill");
+
+        var rows = Rows();
+        Assert.Equal((TestSuiteView.Green, "Successfully shown"), rows[1]);
+        Assert.Equal((TestSuiteView.Magenta, "Banner ads are not active"), rows[3]);
+        Assert.Equal((TestSuiteView.Magenta, "More apps location is not ready"), rows[5]);
+    }
+
+    [Fact]
+    public void The_energy_suite_takes_and_gives_a_bolt()
+    {
+        using var game = Start();
+        var energy = LumoRoot.GetInstance<Quillon.Economy.EnergySystemService>();
+        var full = energy.EnergyAmount;
+        Open(game).Click("energy").Wait(0.3f).Click("DebugTest1/Pill");
+        var spent = energy.EnergyAmount;
+        // The very first charge of an installation only starts the clock.
+        game.Click("DebugTest2/Pill").Click("DebugTest2/Pill");
+
+        Assert.Equal((full - 1, full), (spent, energy.EnergyAmount));
+        Assert.Equal([(TestSuiteView.Green, "Success!"), (TestSuiteView.Green, "Success!")], Rows());
+    }
+
+    [Fact]
+    public void Offline_the_events_suite_blocks_its_leaderboards_and_the_teams_suite_reports_the_whole_error()
+    {
+        using var game = Start();
+        Open(game).Click("offline").Click("events").Wait(0.3f);
+        var rows = Rows();
+        game.Click($"DebugTest{rows.Count - 2}/Pill");
+        Assert.Equal((TestSuiteView.Magenta, "No Network Connection"), Rows()[^3]);
+
+        game.Click("CloseSuite").Click("teams").Wait(0.3f).Click("DebugTest1/Pill");
+        game.RunUntilAnswered(() => Rows()[0].Colour != Grey);
+        var (colour, details) = Rows()[0];
+        Assert.Equal(TestSuiteView.Red, colour);
+        Assert.StartsWith("System.", details);
+    }
+
+    [Fact]
+    public void A_missing_suite_template_is_an_error_and_the_panel_goes_on()
+    {
+        using var game = Start().Expect("the template Debug/TestSuites/Nothing is missing").Expect("Missing asset");
+        Open(game);
+
+        Panel.LoadModal(new RequestsTestSuite(), "Debug/TestSuites/Nothing");
+        game.Click("+1 hour");
+
+        Assert.Equal(TimeSpan.FromHours(1), LumoRoot.GetInstance<ServerTime>().SkipTimeForDebug);
+    }
+
+    [Fact]
+    public void A_row_shows_the_first_unmet_precondition_the_last_outcome_and_keeps_its_text_when_none_comes()
+    {
+        using var game = Start();
+        Open(game);
+        var (ran, later) = (false, (Action<TestCaseResult>?)null);
+        var suite = Panel.injector.Inject(new RequestsTestSuite());
+        suite.tests.Clear();
+        suite.AddTest(
+            _ => ran = true,
+            "blocked",
+            "",
+            [
+                TestPrecondition.Create(() => true, "first"),
+                TestPrecondition.Create(() => false, "second"),
+                TestPrecondition.Create(() => false, "third"),
+            ]
+        );
+        suite.AddTest(report => report(TestCaseResult.Create(TestCaseResultCode.Failure, "")), "quiet", "own", null);
+        suite.AddTest(report => later = report, "twice", "", null);
+        Panel.LoadModal(suite, DebugPanel.SuiteTemplate);
+        game.Wait(0.2f).Click("DebugTest1/Pill").Click("DebugTest2/Pill").Click("DebugTest3/Pill");
+
+        later!(TestCaseResult.Create(TestCaseResultCode.Inconclusive, "wait"));
+        var waiting = Rows()[2];
+        later(TestCaseResult.Create(TestCaseResultCode.Success, ""));
+
+        Assert.False(ran);
+        Assert.Equal((TestSuiteView.Magenta, "second"), Rows()[0]);
+        Assert.Equal((TestSuiteView.Red, "own"), Rows()[1]);
+        Assert.Equal([(TestSuiteView.Yellow, "wait"), (TestSuiteView.Green, "wait")], [waiting, Rows()[2]]);
+    }
+
+    [Fact]
+    public void The_loading_log_filters_its_lines_and_starts_an_error_at_its_marker()
+    {
+        using var game = Start();
+        var view = DebugLoadingView.Instance!;
+        view.ToggleLogPanel();
+        DebugLoadingView.SetError("Error x");
+        DebugLoadingView.SetText("ok");
+        DebugLoadingView.Quillon_Logger_MessageLogged("noise:Error:broken", "trace", LogType.Error);
+
+        view.UpdateFilter("err");
+        var filtered = view.text.Value;
+        view.UpdateFilter("");
+        view.ColorFilter = true;
+        view.UpdateFilter("err");
+
+        Assert.Contains("<color=#FF0000>Error x</color>", filtered);
+        Assert.Contains(":<color=#FF0000>:Error:broken: trace</color>", filtered);
+        Assert.DoesNotContain(":ok", filtered);
+        Assert.Contains(":ok\n", view.text.Value);
+        Assert.Contains("<color=#FFEB04>", view.text.Value);
+    }
+
+    [Fact]
+    public void The_loading_log_opens_a_page_after_its_lines_and_keeps_eight()
+    {
+        using var game = Start();
+        var view = DebugLoadingView.Instance!;
+        var before = view.currentPageText.Value;
+        for (var i = 0; i < 101 * 9 + 1; i++)
+            DebugLoadingView.SetText($"line {i}");
+
+        Assert.Equal("8/8", view.currentPageText.Value);
+        Assert.True(view.pageLeft.ActiveSelf && view.pageRight.ActiveSelf);
+        view.PageLeft();
+        Assert.Equal("7/8", view.currentPageText.Value);
+        Assert.NotEqual(before, view.currentPageText.Value);
+    }
+
+    /// <summary>The rows of the suite on show, each by its lamp's colour and its details.</summary>
+    static List<(Color Colour, string Details)> Rows() =>
+        [
+            .. SceneObject
+                .FindAllByType<TestCaseView>()
+                .Where(row => row.SceneObject.ActiveInHierarchy)
+                .Select(row => (row.resultImage.Color, row.details.Value)),
+        ];
+}
