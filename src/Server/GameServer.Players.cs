@@ -6,6 +6,8 @@ namespace Server;
 // Login, download and upload of a player's rows.
 public sealed partial class GameServer
 {
+    const string RequestTable = "request_state";
+
     void MapPlayers(WebApplication app)
     {
         app.MapPost("/players/login", Login);
@@ -42,7 +44,7 @@ public sealed partial class GameServer
             if (standing == Tokens.Standing.None)
                 throw Refusal.Unauthorized();
             if (standing == Tokens.Standing.Expired)
-                await Tokens.Spend(db, request);
+                await _tokens.Spend(db, request);
             return await _tokens.Issue(db, id);
         });
         return LoginAnswer(id, renewed);
@@ -129,7 +131,8 @@ public sealed partial class GameServer
         using var body = await _input.Json(request, JsonValueKind.Object);
         var upload = ReadUpload(body.RootElement);
 
-        using var _ = await _locks.Take(id);
+        // A request to a friend lands in the friend's rows too, so the friend's rows must keep still meanwhile.
+        using var _ = await _locks.Take([id, .. upload.Shared.Select(row => Addressee(row, id)).OfType<long>()]);
         var answer = await _store.Write(async db =>
         {
             var player = await RequirePlayer(db, id);
@@ -237,7 +240,63 @@ public sealed partial class GameServer
         );
         if (row.Table == EventTable)
             await RaiseEventScore(db, player, row);
+        if (Addressee(row, player) is { } other && await MayDeliver(db, player, other, row))
+            await db.Execute(
+                "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @id, @data, @now) "
+                    + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+                ("@player", other),
+                ("@table", row.Table),
+                ("@id", row.Id),
+                ("@data", row.Data),
+                ("@now", now)
+            );
     }
+
+    /// <summary>
+    /// The other player of a request between friends: its receiver when the player sent it, its sender when the
+    /// player received it. None for any other row.
+    /// </summary>
+    static long? Addressee(SharedRow row, long player)
+    {
+        if (row.Table != RequestTable)
+            return null;
+        var (sender, receiver) = (PlayerOf(row.Row, "sender"), PlayerOf(row.Row, "receiver"));
+        return sender == player && receiver != player ? receiver
+            : receiver == player && sender != player ? sender
+            : null;
+    }
+
+    /// <summary>
+    /// A request goes to a player who exists; an answer to one goes back only to the player who sent it, so that no
+    /// one can write into another's rows by naming that player as the sender.
+    /// </summary>
+    static async Task<bool> MayDeliver(Db db, long player, long other, SharedRow row)
+    {
+        if (PlayerOf(row.Row, "sender") == player)
+            return await db.Scalar<long>("SELECT count(*) FROM players WHERE id = @other", ("@other", other)) == 1;
+        var sent = await db.Scalar<string>(
+            "SELECT data FROM shared_rows WHERE player_id = @other AND table_name = @table AND row_id = @id",
+            ("@other", other),
+            ("@table", row.Table),
+            ("@id", row.Id)
+        );
+        if (sent == null)
+            return false;
+        using var original = JsonDocument.Parse(sent);
+        return PlayerOf(original.RootElement, "receiver") == player;
+    }
+
+    static long? PlayerOf(JsonElement row, string member) =>
+        row.TryGetProperty(member, out var value)
+        && long.TryParse(
+            value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText(),
+            System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var id
+        )
+        && id > 0
+            ? id
+            : null;
 
     async Task<IResult> LinkSocialNetwork(HttpRequest request, string playerId)
     {

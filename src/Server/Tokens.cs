@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Server.Storage;
@@ -9,6 +10,11 @@ namespace Server;
 /// </summary>
 public sealed class Tokens(ServerOptions options)
 {
+    const int MostRemembered = 100_000;
+
+    /// <summary>Hashes already looked up, with their player and expiry. Nothing but a spent token leaves the table early.</summary>
+    readonly ConcurrentDictionary<string, (long Player, long Expires)> _known = new();
+
     public const string Header = "token";
 
     public enum Standing
@@ -53,14 +59,25 @@ public sealed class Tokens(ServerOptions options)
         var token = request.Headers[Header].ToString();
         if (token.Length == 0 || token.Length > 256)
             return null;
-        var rows = await db.Query(
-            "SELECT player_id, expires FROM tokens WHERE hash = @hash",
-            row => (Player: row.GetInt64(0), Expires: row.GetInt64(1)),
-            ("@hash", Hash(token))
-        );
-        if (rows is not [var found])
+        var hash = Hash(token);
+        if (!_known.TryGetValue(hash, out var found))
+        {
+            var rows = await db.Query(
+                "SELECT player_id, expires FROM tokens WHERE hash = @hash",
+                row => (Player: row.GetInt64(0), Expires: row.GetInt64(1)),
+                ("@hash", hash)
+            );
+            if (rows is not [var stored])
+                return null;
+            if (_known.Count > MostRemembered)
+                _known.Clear();
+            _known[hash] = found = stored;
+        }
+        var now = DateTime.UtcNow.Ticks;
+        // An expired token may renew itself within one more lifetime; after that it is forgotten.
+        if (found.Expires < now - options.TokenLifetime.Ticks)
             return null;
-        return (found.Player, found.Expires > DateTime.UtcNow.Ticks ? Standing.Valid : Standing.Expired);
+        return (found.Player, found.Expires > now ? Standing.Valid : Standing.Expired);
     }
 
     /// <summary>Refuses unless the request carries a valid token of that player.</summary>
@@ -75,6 +92,10 @@ public sealed class Tokens(ServerOptions options)
         await Owner(db, request) is { Standing: Standing.Valid } owner ? owner.Player : throw Refusal.Unauthorized();
 
     /// <summary>A used expired token is spent: it renews itself once.</summary>
-    public static Task Spend(Db db, HttpRequest request) =>
-        db.Execute("DELETE FROM tokens WHERE hash = @hash", ("@hash", Hash(request.Headers[Header].ToString())));
+    public Task Spend(Db db, HttpRequest request)
+    {
+        var hash = Hash(request.Headers[Header].ToString());
+        _known.TryRemove(hash, out _);
+        return db.Execute("DELETE FROM tokens WHERE hash = @hash", ("@hash", hash));
+    }
 }

@@ -207,3 +207,79 @@ public class SyncTests
 
     static string Off(string token) => (token[0] == '0' ? "1" : "0") + token[1..];
 }
+
+public class RequestTests
+{
+    [Theory, MemberData(nameof(Storages.All), MemberType = typeof(Storages))]
+    public void A_request_reaches_its_receiver_and_the_answer_goes_back_to_its_sender_only(string storage)
+    {
+        using var server = TestServer.Start(storage: storage);
+        var (ann, bea, cat) = (Wire.NewPlayer(server), Wire.NewPlayer(server), Wire.NewPlayer(server));
+        foreach (var wire in new[] { ann, bea, cat })
+            wire.GetData();
+
+        ann.Sync(
+            Requests(
+                new
+                {
+                    id = "gift_1",
+                    sender = ann.Id.ToString(),
+                    receiver = bea.Id.ToString(),
+                    type = 1,
+                    status = 0,
+                }
+            )
+        );
+        var arrived = bea.Sync(new { playerData = new { } }).Json["listStateData"]!["request_state"]!.AsArray();
+        Assert.Equal(
+            ("gift_1", 0),
+            (arrived.Single()!["id"]!.GetValue<string>(), arrived.Single()!["status"]!.GetValue<int>())
+        );
+
+        bea.Sync(
+            Requests(
+                new
+                {
+                    id = "gift_1",
+                    sender = ann.Id.ToString(),
+                    receiver = bea.Id.ToString(),
+                    type = 1,
+                    status = 2,
+                }
+            )
+        );
+        var answered = ann.Sync(new { playerData = new { } }).Json["listStateData"]!["request_state"]!.AsArray();
+        Assert.Equal(2, answered.Single()!["status"]!.GetValue<int>());
+
+        // Cat names Ann as the sender of a row that Ann never sent to Cat, and as the receiver of one from Bea.
+        cat.Sync(
+            Requests(
+                new
+                {
+                    id = "gift_1",
+                    sender = ann.Id.ToString(),
+                    receiver = cat.Id.ToString(),
+                    type = 1,
+                    status = 3,
+                }
+            )
+        );
+        cat.Sync(
+            Requests(
+                new
+                {
+                    id = "forged",
+                    sender = bea.Id.ToString(),
+                    receiver = ann.Id.ToString(),
+                    type = 1,
+                    status = 0,
+                }
+            )
+        );
+        Assert.Null(ann.Sync(new { playerData = new { } }).Json["listStateData"]);
+        Assert.Null(bea.Sync(new { playerData = new { } }).Json["listStateData"]);
+    }
+
+    static object Requests(object row) =>
+        new { playerData = new { }, listStateData = new { request_state = new[] { row } } };
+}

@@ -1,17 +1,22 @@
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Server.Storage;
 
 /// <summary>
-/// One SQLite file in write-ahead mode. Writers take turns inside the process, readers run beside them. A commit is
-/// in the file before it is answered, so a killed server loses nothing it acknowledged.
+/// One SQLite file in write-ahead mode. Readers run side by side; writes go through one connection, which commits the
+/// writes that have come in meanwhile together: each request's writes stay whole or vanish whole (a savepoint each),
+/// and none is answered before the commit that holds it. A commit is in the file before it is answered, so a killed
+/// server loses nothing it acknowledged.
 /// </summary>
 public sealed class SqliteStore : IStore
 {
     public const string FileName = "server.db";
+    const int MostInOneCommit = 128;
 
     readonly string _connection;
-    readonly SemaphoreSlim _writer = new(1, 1);
+    readonly Channel<Job> _jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
+    readonly Task _writer;
 
     public SqliteStore(string folder)
     {
@@ -23,11 +28,14 @@ public sealed class SqliteStore : IStore
             DefaultTimeout = 30,
         }.ToString();
 
-        using var connection = new SqliteConnection(_connection);
-        connection.Open();
-        Run(connection, "PRAGMA journal_mode=WAL");
-        foreach (var table in Schema.Tables("INTEGER PRIMARY KEY"))
-            Run(connection, table);
+        using (var connection = new SqliteConnection(_connection))
+        {
+            connection.Open();
+            Run(connection, "PRAGMA journal_mode=WAL");
+            foreach (var table in Schema.Tables("INTEGER PRIMARY KEY"))
+                Run(connection, table);
+        }
+        _writer = Task.Run(WriteAll);
     }
 
     public string Kind => "sqlite";
@@ -39,21 +47,12 @@ public sealed class SqliteStore : IStore
         return await work(new Db(connection, transaction));
     }
 
-    public async Task<T> Write<T>(Func<Db, Task<T>> work)
+    public Task<T> Write<T>(Func<Db, Task<T>> work)
     {
-        await _writer.WaitAsync();
-        try
-        {
-            await using var connection = Open();
-            await using var transaction = connection.BeginTransaction();
-            var result = await work(new Db(connection, transaction));
-            await transaction.CommitAsync();
-            return result;
-        }
-        finally
-        {
-            _writer.Release();
-        }
+        var job = new Job<T>(work);
+        if (!_jobs.Writer.TryWrite(job))
+            throw new ObjectDisposedException(nameof(SqliteStore));
+        return job.Result;
     }
 
     public async Task<string> CheckIntegrity()
@@ -62,10 +61,41 @@ public sealed class SqliteStore : IStore
         return found is ["ok"] ? "" : string.Join('\n', found);
     }
 
-    public ValueTask DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
+        _jobs.Writer.TryComplete();
+        await _writer;
         SqliteConnection.ClearAllPools();
-        return ValueTask.CompletedTask;
+    }
+
+    async Task WriteAll()
+    {
+        await using var connection = Open();
+        var batch = new List<Job>();
+        while (await _jobs.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MostInOneCommit && _jobs.Reader.TryRead(out var job))
+                batch.Add(job);
+            try
+            {
+                await using var transaction = connection.BeginTransaction();
+                var db = new Db(connection, transaction);
+                foreach (var job in batch)
+                {
+                    await transaction.SaveAsync("request");
+                    if (!await job.Run(db))
+                        await transaction.RollbackAsync("request");
+                    await transaction.ReleaseAsync("request");
+                }
+                await transaction.CommitAsync();
+                batch.ForEach(job => job.Finish(null));
+            }
+            catch (Exception failure)
+            {
+                batch.ForEach(job => job.Finish(failure));
+            }
+            batch.Clear();
+        }
     }
 
     SqliteConnection Open()
@@ -82,5 +112,45 @@ public sealed class SqliteStore : IStore
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    abstract class Job
+    {
+        /// <summary>Does the work; false when it failed, and what it wrote must go.</summary>
+        public abstract Task<bool> Run(Db db);
+
+        /// <summary>Answers the caller once the commit is done, or has failed.</summary>
+        public abstract void Finish(Exception? commitFailure);
+    }
+
+    sealed class Job<T>(Func<Db, Task<T>> work) : Job
+    {
+        readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        T? _result;
+        Exception? _failure;
+
+        public Task<T> Result => _done.Task;
+
+        public override async Task<bool> Run(Db db)
+        {
+            try
+            {
+                _result = await work(db);
+                return true;
+            }
+            catch (Exception failure)
+            {
+                _failure = failure;
+                return false;
+            }
+        }
+
+        public override void Finish(Exception? commitFailure)
+        {
+            if ((_failure ?? commitFailure) is { } failure)
+                _done.TrySetException(failure);
+            else
+                _done.TrySetResult(_result!);
+        }
     }
 }

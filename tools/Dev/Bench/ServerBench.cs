@@ -22,10 +22,13 @@ static class ServerBench
         foreach (var storage in new[] { "SQLite", "PostgreSQL" })
         {
             Load load;
+            double cpu;
             using (var storageFor = Storage.Make(storage))
             {
                 using var server = Serve(storageFor.Arguments, out var address);
                 load = Run(address).GetAwaiter().GetResult();
+                server.Refresh();
+                cpu = server.TotalProcessorTime.TotalMilliseconds;
                 server.Kill();
             }
             yield return new($"{storage}: syncs a second, {Clients} games at once (aim 2000)", load.PerSecond, "/s");
@@ -33,10 +36,19 @@ static class ServerBench
             yield return new($"{storage}: 99th percentile of a sync (aim 50)", load.Percentile99, "ms");
             yield return new($"{storage}: 99th percentile of a sync with a saved show", load.ShowPercentile99, "ms");
             yield return new($"{storage}: failed requests", load.Errors, "", Limit: 0);
+            // What the server's process spent of the processor, which a machine busy with other work does not change.
+            yield return new($"{storage}: server's processor time for each request", cpu / load.Requests, "ms");
         }
     }
 
-    sealed record Load(double PerSecond, double Median, double Percentile99, double ShowPercentile99, int Errors);
+    sealed record Load(
+        double PerSecond,
+        double Median,
+        double Percentile99,
+        double ShowPercentile99,
+        int Errors,
+        int Requests
+    );
 
     static async Task<Load> Run(string address)
     {
@@ -60,7 +72,8 @@ static class ServerBench
             plain.Count == 0 ? 0 : Measurement.Percentile(plain, 50),
             plain.Count == 0 ? 0 : Measurement.Percentile(plain, 99),
             shows.Count == 0 ? 0 : Measurement.Percentile(shows, 99),
-            errors
+            errors,
+            plain.Count + shows.Count + 2 * Clients
         );
     }
 
