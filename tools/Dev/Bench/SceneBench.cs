@@ -50,7 +50,13 @@ static class SceneBench
     }
 
     /// <summary>Draws a few seconds, and leaves the screen undrawn again, to get to the next place quickly.</summary>
-    static Measurement[] Drawn(Play game, string place, double? frameMs, double? updateMs = null, double? bytes = null)
+    internal static Measurement[] Drawn(
+        Play game,
+        string place,
+        double? frameMs,
+        double? updateMs = null,
+        double? bytes = null
+    )
     {
         RenderSystem.Current.DrawsScreen = true;
         game.Wait(0.7f);
