@@ -111,6 +111,76 @@ public class MotionTests
         );
 
     [Theory]
+    [InlineData("bottom_001_001")]
+    [InlineData("bottom_002_001")]
+    [InlineData("bottom_003_001")]
+    [InlineData("bottom_004_001")]
+    [InlineData("bottom_005_001")]
+    [InlineData("bottom_011_001")]
+    [InlineData("bottom_012_001")]
+    public void No_skirt_passes_into_a_leg(string skirt)
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var worn = new Doll().Wear(Content.Wardrobe.Closet.Find(skirt).TemplatePath);
+        var meshes = worn.ConvertAll(renderer =>
+            (Mesh: renderer.Mesh!, Bones: Array.ConvertAll(renderer.Bones, bone => bone.Name))
+        );
+
+        AtEveryFrame(
+            (performance, frame) =>
+            {
+                Vector3 Joint(string bone) => At(performance, bone, frame);
+                var legs = Sides
+                    .SelectMany(side =>
+                        new[]
+                        {
+                            (From: Joint(Bones.Thigh(side)), To: Joint(Bones.Calf(side)), Radii: (0.046f, 0.031f)),
+                            (From: Joint(Bones.Calf(side)), To: Joint(Bones.Foot(side)), Radii: (0.031f, 0.019f)),
+                        }
+                    )
+                    .ToArray();
+                return meshes.Any(worn =>
+                {
+                    var skins = worn
+                        .Bones.Select(
+                            (bone, index) =>
+                            {
+                                var (position, rotation) = performance.Take.Locate(bone, frame);
+                                return worn.Mesh.BindPoses[index]
+                                    * Matrix4x4.CreateFromQuaternion(rotation)
+                                    * Matrix4x4.CreateTranslation(position);
+                            }
+                        )
+                        .ToArray();
+                    return worn
+                        .Mesh.Vertices.Index()
+                        .Any(vertex =>
+                        {
+                            var weights = worn.Mesh.BoneWeights[vertex.Index];
+                            var point =
+                                Vector3.Transform(vertex.Item, skins[weights.Bone0]) * weights.Weight0
+                                + Vector3.Transform(vertex.Item, skins[weights.Bone1]) * weights.Weight1
+                                + Vector3.Transform(vertex.Item, skins[weights.Bone2]) * weights.Weight2
+                                + Vector3.Transform(vertex.Item, skins[weights.Bone3]) * weights.Weight3;
+                            return legs.Any(leg => IsIn(point, leg.From, leg.To, leg.Radii));
+                        });
+                });
+            },
+            Everything.Where(performance => performance.Take.FrameCount > 0)
+        );
+
+        // Well inside the leg, and away from the hip, where the skirt's top and its shorts lie close by design.
+        static bool IsIn(Vector3 point, Vector3 from, Vector3 to, (float From, float To) radii)
+        {
+            var along = to - from;
+            var t = Vector3.Dot(point - from, along) / along.LengthSquared();
+            if (t is < 0.25f or > 1)
+                return false;
+            return Vector3.Distance(point, from + along * t) < float.Lerp(radii.From, radii.To, t) * 0.8f;
+        }
+    }
+
+    [Theory]
     [InlineData("open", 0.016f)]
     [InlineData("soft", 0.0125f)]
     [InlineData("star", 0.016f)]

@@ -51,11 +51,12 @@ public static class Legs
             .Toward(Bones.Toe(Side.Right), Blend.Step(0.05f, 0.08f, point.Z) * Blend.Step(0.08f, 0.06f, point.Y));
     }
 
-    internal static Skin HipSkin(Vector3 point)
+    /// <param name="across">How far either side of the middle the two thighs share a point.</param>
+    internal static Skin HipSkin(Vector3 point, float across = 0.035f)
     {
         var thighs = ((Skin)Bones.Thigh(Side.Left)).Toward(
             Bones.Thigh(Side.Right),
-            Blend.Step(-0.035f, 0.035f, point.X)
+            Blend.Step(-across, across, point.X)
         );
         return ((Skin)Bones.Pelvis).Toward(thighs, Blend.Step(Trunk.Hips + 0.02f, 0.56f, point.Y));
     }

@@ -49,7 +49,10 @@ public static class Trunk
     }
 
     /// <summary>The skin of a point of a skirt or coat tail: pushed by the thighs, and swung by the skirt bones.</summary>
-    public static Skin SkirtSkin(Vector3 point)
+    public static Skin SkirtSkin(Vector3 point) => SkirtSkin(point, 0.035f);
+
+    /// <param name="across">How far either side of the middle the two thighs share it.</param>
+    public static Skin SkirtSkin(Vector3 point, float across)
     {
         if (point.Y >= Hips + 0.02f)
             return SkinOf(point);
@@ -58,7 +61,7 @@ public static class Trunk
             Bones.Skirt(point.X < 0 ? Side.Left : Side.Right),
             sideways
         );
-        return Legs.HipSkin(point).Toward(swing, 0.25f * Blend.Step(0.64f, 0.52f, point.Y));
+        return Legs.HipSkin(point, across).Toward(swing, 0.25f * Blend.Step(0.64f, 0.52f, point.Y));
     }
 
     /// <summary>The height of a neckline at each u, dipping by <paramref name="front"/> and <paramref name="back"/>.</summary>

@@ -172,16 +172,20 @@ public static class Legwear
         }
     }
 
-    // A raised knee must carry the whole front of a skirt, and a long one hangs on from it; the back swings freely.
+    static Skin Shins(float x) =>
+        ((Skin)Bones.Calf(Side.Left)).Toward(Bones.Calf(Side.Right), Blend.Step(-0.04f, 0.04f, x));
+
+    // A raised knee must carry the front of a skirt over it, and a long one hangs on from it; the back swings freely.
+    // Between the knees the cloth hangs from the hips, so that it sags there as cloth does rather than folding into a ridge.
     static Skin SkirtSkin(Vector3 point)
     {
-        Skin Either(Func<Side, string> bone) =>
-            ((Skin)bone(Side.Left)).Toward(bone(Side.Right), Blend.Step(-0.05f, 0.05f, point.X));
-
-        var front = Blend.Step(-0.04f, 0.03f, point.Z);
+        var side = point.X < 0 ? Side.Left : Side.Right;
+        var beside = Blend.Step(0, 0.06f, MathF.Abs(point.X));
+        var over = beside * Blend.Step(-0.04f, 0.03f, point.Z);
+        // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
-            .SkirtSkin(point)
-            .Toward(Either(Bones.Thigh), 0.7f * Blend.Step(0.66f, 0.56f, point.Y) * front)
-            .Toward(Either(Bones.Calf), 0.8f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y) * front);
+            .SkirtSkin(point, across: 0.08f)
+            .Toward(Bones.Thigh(side), 0.7f * Blend.Step(0.66f, 0.56f, point.Y) * over)
+            .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
     }
 }
