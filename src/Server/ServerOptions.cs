@@ -50,8 +50,15 @@ public sealed record ServerOptions
     public string? Certificate { get; init; }
     public string? CertificatePassword { get; init; }
 
+    /// <summary>Beside the game's own folder, not in it: starting the game afresh must not take the server's data.</summary>
     public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Starstep", "server");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Starstep Server"
+        );
 
     public const string Help = """
         Starstep game server.
@@ -60,7 +67,8 @@ public sealed record ServerOptions
 
           --port N              port to listen on (default 8617; 0 takes a free one)
           --address IP          address to listen on (default 127.0.0.1, loopback only)
-          --data DIR            folder of the SQLite file (default: the user's data folder)
+          --data DIR            folder of the SQLite file (default: "Starstep Server" in the
+                                user's data folder, usually ~/.local/share)
           --postgres CONN       store in PostgreSQL instead, given its connection string
           --dev                 development mode: a tester may log in as any player id
           --admin-key KEY       key of the configuration upload (none: the upload is off)
