@@ -248,7 +248,7 @@ public class RewardService
             .GetRewards(rewardConfigId)
             .SelectMany(item => Enumerable.Repeat(item, ids.Count(id => id == item.id)))
             .ToList();
-        if (Choose(candidates) is not { } chosen)
+        if (ChooseByWeight(candidates, Rng.Value) is not { } chosen)
             return new();
         var granted = ClaimItemConfigId(chosen.id);
         rewardStateModel.ClaimReward(rewardConfigId, chosen.id);
@@ -297,20 +297,19 @@ public class RewardService
     }
 
     /// <summary>
-    /// The first candidate whose running share reaches a uniform draw. When rounding leaves the last share just
+    /// The first candidate whose running share reaches the draw, from 0 to 1. When rounding leaves the last share just
     /// below the draw, the last candidate that has any weight wins, so that a draw always grants something.
     /// </summary>
-    RewardItemConfigData? Choose(List<RewardItemConfigData> candidates)
+    public RewardItemConfigData? ChooseByWeight(IReadOnlyList<RewardItemConfigData> candidates, float draw)
     {
         if (candidates.Count == 0)
             return null;
         var factor = WeightNormalizingFactor(candidates);
-        var x = Rng.Value;
         var sum = 0f;
         foreach (var candidate in candidates)
         {
             sum += factor * candidate.weight;
-            if (x <= sum)
+            if (draw <= sum)
                 return candidate;
         }
         return candidates.LastOrDefault(candidate => candidate.weight > 0);

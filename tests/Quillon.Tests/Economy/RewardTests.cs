@@ -101,6 +101,37 @@ public sealed class RewardTests : IDisposable
         Assert.InRange(counts["a_scarf"], 60, 140);
     }
 
+    [Theory]
+    [InlineData(0.5f, "b")]
+    [InlineData(0.25f, "a")]
+    [InlineData(1f, "c")]
+    public void A_draw_takes_the_first_running_share_that_reaches_it(float draw, string chosen)
+    {
+        RewardItemConfigData[] items =
+        [
+            new() { id = "a", weight = 1 },
+            new() { id = "b", weight = 1 },
+            new() { id = "c", weight = 2 },
+        ];
+
+        Assert.Equal(chosen, Rewards.ChooseByWeight(items, draw)!.id);
+    }
+
+    [Fact]
+    public void A_full_draw_grants_the_last_weighted_item_when_rounding_leaves_the_shares_short_of_it()
+    {
+        RewardItemConfigData[] items =
+        [
+            new() { id = "a", weight = 1.7f },
+            new() { id = "b", weight = 1.7f },
+            new() { id = "none", weight = 0 },
+        ];
+        Assert.True(Rewards.WeightNormalizingFactor(items) * 1.7f * 2 < 1);
+
+        Assert.Equal("b", Rewards.ChooseByWeight(items, 1)!.id);
+        Assert.Null(Rewards.ChooseByWeight([], 1));
+    }
+
     [Fact]
     public void A_box_that_is_no_reward_item_or_names_no_box_schedule_is_not_opened()
     {
