@@ -12,6 +12,7 @@ public static class Controllers
             ["dressup_animator"] = () => DressUpClips.All,
             ["RoleSelectAnimator"] = () => DressUpClips.All,
             ["Makeup_animator"] = () => FaceClips.All,
+            ["hairsalon_animator"] = () => Activities.HairSalon.SalonClips.All,
             ["MapAnimator"] = () => [FaceClips.Standby, DressUpClips.Standby],
             ["TitleAnimator"] = () => TitleClips.All,
             ["IntroAnimator"] = () => TalkClips.Girl,

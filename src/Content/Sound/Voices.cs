@@ -28,6 +28,8 @@ static class Voices
         Say("player@face_nod", [new("m", 0.15f, 65), new("hm", 0.22f, 69, 72)]),
         Say("player@face_no", [new("m", 0.16f, 70, 71), new("m", 0.26f, 66, 64)]),
         Say("player@face_look", [new("uoo", 0.6f, 67, 67, 74)]),
+        Say("player@salon_mirror_01", [new("oo", 0.3f, 69, 72), new("hm", 0.45f, 74, 76, 72)]),
+        Say("player@salon_standby_02", [new("m", 0.2f, 67, 69), new("mm", 0.3f, 72, 71), new("hm", 0.35f, 69, 72, 67)]),
         Say("player@salon_mirror_02", [new("m", 0.2f, 62, 64), new("hm", 0.4f, 67, 69, 64)], size: 1.1f),
         Say("player@salon_smile", [new("e", 0.1f, 72), .. Giggle("he", 76, 3)]),
         Say("player@match_provocation1", [new("hei", 0.22f, 72, 74), new("hei", 0.3f, 74, 76, 72)]),

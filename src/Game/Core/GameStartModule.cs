@@ -36,7 +36,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));
         AddScene(LumoSceneID.Map, typeof(MapSceneModule));
         AddScene(LumoSceneID.Dressup, typeof(Appearance.Dressup.LumoDressupSceneModule));
-        AddScene(LumoSceneID.Hairsalon);
+        AddScene(LumoSceneID.Hairsalon, typeof(Activities.HairSalon.HairsalonSceneModule));
         AddScene(LumoSceneID.Clinic, typeof(Activities.Clinic.LumoClinicModule));
         AddScene(LumoSceneID.CoverShoot, typeof(LumoCoverShootModule));
         AddScene(LumoSceneID.NailSalon);

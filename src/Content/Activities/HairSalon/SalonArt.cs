@@ -1,0 +1,318 @@
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.HairSalon;
+using static Content.Markup;
+
+namespace Content.Activities.HairSalon;
+
+/// <summary>The salon's pictures: its tools on the tray, foam and water, the tubes of dye and their brushes.</summary>
+static class SalonArt
+{
+    public const string FoamPath = "water/foam_001";
+    public const string BlueFoamPath = "water/foam_002";
+    const string Line = "#4b22a8";
+
+    public static Sprite Scissors => Draw(150, 150, ScissorsBody("#b392ff", "#7a45e6", "#f6f4ff"));
+
+    public static Sprite Shampoo =>
+        Draw(
+            120,
+            170,
+            DropShadow(Filled(Box(14, 40, 92, 124, 30), Tone.Shadow))
+                + Stroked(Box(40, 8, 40, 34, 8), Tone.Violet.Deep, 5, "#ffffff")
+                + Stroked(Box(14, 40, 92, 124, 30), "#a81863", 5, "url(#b)")
+                + "<linearGradient id='b' x2='1'><stop stop-color='#f23c8f'/><stop offset='.45' stop-color='#ff93c6'/><stop offset='1' stop-color='#f23c8f'/></linearGradient>"
+                + Filled(Box(26, 80, 68, 44, 14), "#ffffff", 0.92f)
+                + Filled(Circle(60, 102, 13), "#7cebf0")
+                + Filled(Circle(47, 93, 5), "#ffffff")
+                + Filled(Box(24, 52, 10, 92, 5), "#ffffff", 0.5f)
+        );
+
+    /// <summary>A shower head on its hose.</summary>
+    public static Sprite ShowerHead =>
+        Draw(
+            150,
+            150,
+            DropShadow(Filled(Circle(60, 58, 40), Tone.Shadow))
+                + Stroked("M92 82Q120 110 128 142", Tone.Silver.Deep, 14)
+                + Stroked("M92 82Q120 110 128 142", Tone.Silver.Light, 7)
+                + Stroked(Circle(60, 58, 40), Tone.Teal.Deep, 5, "#7cebf0")
+                + Stroked(Circle(60, 58, 28), Tone.Teal.Deep, 3, "#ffffff")
+                + string.Concat(
+                    Enumerable
+                        .Range(0, 7)
+                        .Select(i =>
+                            Filled(
+                                Circle(60 + 15 * MathF.Cos(i * 0.9f), 58 + 15 * MathF.Sin(i * 0.9f), 3.6f),
+                                Tone.Teal.Deep
+                            )
+                        )
+                )
+                + Filled(Circle(60, 58, 3.6f), Tone.Teal.Deep)
+                + Gloss(Oval(50, 34, 22, 10))
+        );
+
+    public static Sprite Dryer =>
+        Draw(
+            160,
+            150,
+            DropShadow(Filled(Box(20, 20, 110, 64, 32), Tone.Shadow))
+                + Stroked(Box(58, 70, 30, 74, 14), "#a81863", 5, "#ff93c6")
+                + Stroked(Box(20, 20, 110, 64, 32), Tone.Violet.Deep, 5, "#b392ff")
+                + Stroked(Box(118, 28, 34, 48, 12), Tone.Violet.Deep, 5, "#e6d3ff")
+                + Stroked(Circle(52, 52, 20), Tone.Violet.Deep, 4, "#f8f0ff")
+                + Stroked("M42 52H62M52 42V62", Tone.Violet.Light, 4)
+                + Filled(Circle(73, 110, 6), "#fff09a")
+                + Gloss(Box(34, 26, 80, 16, 8))
+        );
+
+    /// <summary>The curling wand; its barrel takes the shader's "_Hue" in the tray.</summary>
+    public static Sprite Curler =>
+        Draw(
+            160,
+            160,
+            DropShadow(Stroked("M34 126L112 48", Tone.Shadow, 30))
+                + Stroked("M28 132L58 102", "#a81863", 26)
+                + Stroked("M28 132L58 102", "#ff93c6", 18)
+                + Stroked("M58 102L118 42", Tone.Violet.Deep, 24)
+                + Stroked("M58 102L118 42", "#e6d3ff", 16)
+                + Stroked("M66 94L112 48", "#ffffff", 4)
+                + Filled(Circle(124, 36, 12), "#fff09a")
+                + Stroked("M118 42L134 26", "#ffb020", 6)
+                + Filled(Circle(40, 120, 5), "#fff09a")
+        );
+
+    public static Sprite LockMark =>
+        Draw(
+            80,
+            80,
+            "<circle cx='40' cy='40' r='31' fill='#ffffff' fill-opacity='.18' stroke='#ffffff' stroke-width='5' stroke-dasharray='9 7' stroke-linecap='round'/>"
+                + "<circle cx='40' cy='40' r='31' fill='none' stroke='#f23c8f' stroke-width='2.5' stroke-dasharray='9 7' stroke-linecap='round'/>"
+        );
+
+    /// <summary>A soft ring round the marks while the scissors are out.</summary>
+    public static Sprite CutHint =>
+        Draw(
+            360,
+            360,
+            "<radialGradient id='g'><stop offset='.62' stop-color='#fff09a' stop-opacity='0'/><stop offset='.85' stop-color='#fff09a' stop-opacity='.45'/><stop offset='1' stop-color='#fff09a' stop-opacity='0'/></radialGradient>"
+                + Filled(Circle(180, 180, 178), "url(#g)")
+        );
+
+    public static Sprite Foam(bool blue)
+    {
+        var (shade, tint) = blue ? ("#bfe9ff", "#7cebf0") : ("#f5d6ff", "#ff93c6");
+        var bubbles = string.Concat(
+            new (float X, float Y, float R)[]
+            {
+                (60, 62, 30),
+                (34, 56, 20),
+                (88, 54, 22),
+                (48, 36, 18),
+                (76, 34, 19),
+                (62, 86, 18),
+                (30, 80, 14),
+                (92, 80, 15),
+            }.Select(b =>
+                Stroked(Circle(b.X, b.Y, b.R), shade, 3, "#ffffff")
+                + Filled(Circle(b.X - b.R * 0.35f, b.Y - b.R * 0.35f, b.R * 0.25f), tint, 0.55f)
+            )
+        );
+        return Draw(120, 110, DropShadow(Filled(Circle(60, 60, 42), Tone.Shadow), 3, 3) + bubbles);
+    }
+
+    /// <summary>The wet shine of a patch, which its drops run down.</summary>
+    public static Sprite Sheen =>
+        Draw(
+            90,
+            90,
+            "<radialGradient id='w'><stop stop-color='#dff6ff' stop-opacity='.5'/><stop offset='1' stop-color='#dff6ff' stop-opacity='0'/></radialGradient>"
+                + Filled(Circle(45, 45, 44), "url(#w)")
+        );
+
+    public static Sprite Drop =>
+        Draw(
+            24,
+            34,
+            Stroked("M12 3C12 3 3 17 3 23a9 9 0 0 0 18 0C21 17 12 3 12 3Z", "#1fb4cc", 2.5f, "#bdf3ff")
+                + Filled(Oval(9, 22, 2.5f, 4), "#ffffff")
+        );
+
+    /// <summary>The shower's spray, falling from the head at its top.</summary>
+    public static Sprite Spray =>
+        Draw(
+            160,
+            220,
+            string.Concat(
+                Enumerable
+                    .Range(0, 9)
+                    .Select(i =>
+                    {
+                        var x = 80 + (i - 4) * 9;
+                        var spread = (i - 4) * 8;
+                        return Stroked($"M{x} 40Q{x + spread * 0.6f} 120 {x + spread} 210", "#9ff3f6", 5)
+                            + Stroked($"M{x} 40Q{x + spread * 0.6f} 120 {x + spread} 210", "#ffffff", 2);
+                    })
+            )
+        );
+
+    /// <summary>Warm air from the dryer, in soft wavy lines.</summary>
+    public static Sprite Air =>
+        Draw(
+            220,
+            220,
+            string.Concat(
+                Enumerable
+                    .Range(0, 5)
+                    .Select(i =>
+                    {
+                        var y = 40 + i * 35;
+                        return Stroked($"M20 {y}q25 -16 50 0t50 0t50 0t40 0", i % 2 == 0 ? "#fff09a" : "#ffc6e3", 7)
+                            + Stroked($"M20 {y}q25 -16 50 0t50 0t50 0t40 0", "#ffffff", 2.5f);
+                    })
+            )
+        );
+
+    /// <summary>Shampoo pouring from the bottle's mouth.</summary>
+    public static Sprite Pour =>
+        Draw(
+            40,
+            120,
+            "<linearGradient id='p' x2='0' y2='1'><stop stop-color='#ff93c6'/><stop offset='1' stop-color='#ffd6ea' stop-opacity='.3'/></linearGradient>"
+                + Filled("M14 0H26Q24 60 22 118H18Q16 60 14 0Z", "url(#p)")
+        );
+
+    /// <summary>A little cloud on a stalk that rains colour.</summary>
+    public static Sprite ColourShower =>
+        Draw(
+            260,
+            420,
+            Stroked("M130 0V250", Tone.Silver.Deep, 12)
+                + Stroked("M130 0V250", Tone.Silver.Light, 6)
+                + DropShadow(Filled(CloudPath, Tone.Shadow), 4, 3)
+                + Stroked(CloudPath, "#c3a4f0", 6, "#ffffff")
+                + Gloss(Oval(110, 296, 58, 18), 0.8f)
+                + string.Concat(
+                    Enumerable.Range(0, 5).Select(i => Filled(Circle(74 + i * 28, 372 + i % 2 * 10, 6), "#b392ff"))
+                )
+        );
+
+    /// <summary>Curved arrows round a drag that turns her.</summary>
+    public static Sprite TurnHint =>
+        Draw(
+            300,
+            120,
+            Stroked("M60 70Q150 120 240 70", "#ffffff", 16)
+                + Stroked("M60 70Q150 120 240 70", Tone.Violet.Deep, 9)
+                + Stroked("M48 46L40 78L72 82", Tone.Violet.Deep, 9)
+                + Stroked("M252 46L260 78L228 82", Tone.Violet.Deep, 9)
+                + Filled(Circle(150, 96, 8), "#fff09a")
+        );
+
+    public static Sprite Glass => Draw(200, 200, Filled(Circle(100, 100, 100), "#ffffff"));
+
+    public static Sprite GlassShine =>
+        Draw(
+            200,
+            200,
+            Filled("M44 70Q70 36 112 28L120 40Q80 50 58 82Z", "#ffffff", 0.55f)
+                + Filled("M60 100Q80 64 124 50L128 58Q92 72 70 104Z", "#ffffff", 0.35f)
+        );
+
+    /// <summary>A tube of dye with its cap, in a colour.</summary>
+    public static Sprite Tube(Color colour)
+    {
+        var (main, light, deep) = Shades(colour);
+        return Draw(
+            80,
+            130,
+            $"<linearGradient id='t' x2='1'><stop stop-color='{deep}'/><stop offset='.45' stop-color='{light}'/><stop offset='1' stop-color='{deep}'/></linearGradient>"
+                + DropShadow(Filled(Box(14, 18, 52, 104, 16), Tone.Shadow))
+                + Stroked(Box(24, 4, 32, 24, 6), Line, 3.5f, "#ffffff")
+                + Stroked("M14 30Q14 20 24 20H56Q66 20 66 30V104L58 122H22L14 104Z", Line, 3.5f, "url(#t)")
+                + Stroked("M20 112H60", deep, 4)
+                + Filled(Box(22, 52, 36, 34, 8), "#ffffff", 0.9f)
+                + Filled(Circle(40, 69, 10), main)
+                + Filled(Box(20, 30, 7, 70, 3.5f), "#ffffff", 0.45f)
+        );
+    }
+
+    /// <summary>The brush that goes with a tube, its bristles dipped in the colour.</summary>
+    public static Sprite DyeBrush(Color colour)
+    {
+        var (main, light, _) = Shades(colour);
+        return Draw(
+            50,
+            130,
+            Stroked(Box(18, 44, 14, 82, 7), "#c4690a", 3, "#ffc53d")
+                + Stroked(Box(15, 34, 20, 16, 4), Tone.Silver.Deep, 3, Tone.Silver.Light)
+                + Stroked("M15 36Q10 16 25 4Q40 16 35 36Z", Line, 3, main)
+                + Filled("M19 30Q17 18 25 10Q24 20 24 30Z", light, 0.8f)
+        );
+    }
+
+    /// <summary>A spray can, for colouring all at once.</summary>
+    public static readonly Glyph SprayCan = new(
+        "M30 38Q30 30 38 30H62Q70 30 70 38V86Q70 90 66 90H34Q30 90 30 86Z M40 16H60V30H40Z",
+        Marks: "M36 50H64V70H36Z",
+        MarkStrokes: "M66 18L78 12M68 24L82 24M66 30L78 36"
+    );
+
+    public static Sprite CategoryGround(bool selected) =>
+        Art.Disc(selected ? Tone.Pink : Tone.Violet, size: selected ? 112 : 100);
+
+    public static Sprite CategoryIcon(Glyph glyph, bool selected) =>
+        Art.Sign(glyph, selected ? Tone.Pink : Tone.Violet, selected ? 70 : 62);
+
+    /// <summary>A soft round brush whose alpha the painter reads.</summary>
+    public static Texture BrushTexture()
+    {
+        const int size = 64;
+        var pixels = new Color32[size * size];
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var r = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(size / 2f)) / (size / 2f);
+            pixels[y * size + x] = new(255, 255, 255, (byte)(255 * Num.Clamp01((1 - r) * 1.6f)));
+        }
+        return new Texture(size, size, pixels) { Name = "hair_brush_01" };
+    }
+
+    static string CloudPath =>
+        "M60 330Q30 330 32 304Q34 278 62 280Q66 246 100 250Q116 222 150 236Q184 226 194 258Q228 256 228 288Q232 322 200 330Z";
+
+    static string ScissorsBody(string light, string deep, string blade) =>
+        DropShadow(Stroked("M40 110L110 30M40 30L110 110", Tone.Shadow, 18))
+        + Stroked("M62 84L124 16", Tone.Silver.Deep, 14)
+        + Stroked("M62 84L124 16", blade, 8)
+        + Stroked("M88 84L26 16", Tone.Silver.Deep, 14)
+        + Stroked("M88 84L26 16", blade, 8)
+        + Stroked(Circle(48, 112, 22), deep, 14)
+        + Stroked(Circle(48, 112, 22), light, 8)
+        + Stroked(Circle(102, 112, 22), deep, 14)
+        + Stroked(Circle(102, 112, 22), light, 8)
+        + Filled(Circle(75, 70, 7), "#fff09a");
+
+    static (string Main, string Light, string Deep) Shades(Color colour) =>
+        (Hex(colour), Hex(Color.Lerp(colour, Color.White, 0.45f)), Hex(Color.Lerp(colour, Color.Hex("#40104a"), 0.3f)));
+
+    static string Hex(Color colour)
+    {
+        Color32 bytes = colour;
+        return $"#{bytes.R:x2}{bytes.G:x2}{bytes.B:x2}";
+    }
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(FoamPath, () => Foam(blue: false));
+        catalog.Add(BlueFoamPath, () => Foam(blue: true));
+        catalog.Add("test/hair_brush_01", BrushTexture);
+        for (var colour = 1; colour <= 21; colour++)
+        {
+            var dye = HairSalonData.GetChangeColorByIndex(colour);
+            catalog.Add($"item/hair_color_{colour:D3}", () => Tube(dye));
+            catalog.Add($"item/hair_brush_{colour:D3}", () => DyeBrush(dye));
+        }
+    }
+}

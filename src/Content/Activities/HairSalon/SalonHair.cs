@@ -1,0 +1,322 @@
+using Content.Figure;
+using Content.Hair;
+using Content.Modelling;
+using Engine.Animation;
+using Engine.Rendering;
+using Game.Activities.HairSalon;
+
+namespace Content.Activities.HairSalon;
+
+/// <summary>
+/// The long hair that she wears in the salon, to her waist: a cap, a fringe, side locks and a curtain of locks down her
+/// back, three of which the wand curls. It hangs under her head bone, in that bone's space.
+/// </summary>
+static class SalonHair
+{
+    /// <summary>The head bone at rest, in the figure's space.</summary>
+    public static readonly Vector3 HeadBone = Rig.Skeleton[Bones.Head].Position;
+
+    /// <summary>Where the curtain's locks hang across her back, from her left to her right.</summary>
+    public static readonly float[] Curtain = [.. Enumerable.Range(0, 13).Select(i => -0.15f + i * 0.025f)];
+
+    /// <summary>The locks of <see cref="Curtain"/> that the wand curls, strands 1 to 3.</summary>
+    public static readonly int[] Curled = [2, 4, 7];
+
+    const float CurlSeconds = 1.3f;
+    const float SettleSeconds = 1.2f;
+    const float WaistY = 0.74f;
+
+    static readonly Lazy<Texture> Strands = new(Painting);
+
+    /// <summary>The rollers left on the curled strands, which take the wand's tint; the curler holds these very ones.</summary>
+    public static Material[] Rollers { get; } =
+    [
+        .. Enumerable
+            .Range(0, 3)
+            .Select(i => new Material(Shaders.Toon) { Name = $"hair_stick_0{i + 1}" }.SetFloat("_Gloss", 0.5f)),
+    ];
+
+    [Template(HairSalonRoleControl.FakeHairPath)]
+    static SceneObject Build()
+    {
+        var hair = Material();
+        var root = Kit.Node(HairSalonRoleControl.FakeHairPath);
+        var locks = Kit.Node("Locks").Holding(Part("Cap", Cap(), hair), Part("Fringe", Fringe(), hair));
+        root.Holding(locks);
+        foreach (var side in Hairdo.Sides)
+            locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
+        foreach (var (i, x) in Curtain.Index())
+        {
+            var strand = Array.IndexOf(Curled, i);
+            locks.Holding(strand < 0 ? Hung($"Lock_{i:00}", BackLock(x), hair) : CurlStrand(strand, x, hair));
+        }
+        var player = new ClipPlayer { Clips = [.. Clips()] };
+        return root.With(player).With(new HairMoveAnimationControl { m_animation = player }).With<RollerTint>();
+    }
+
+    /// <summary>The salon's hair material: its own dye, which the player's colour turns.</summary>
+    public static Material Material() =>
+        new Material(Shaders.Hair) { Name = "SalonHair", MainTexture = Strands.Value }
+            .SetColor("_Emission", new(0.065f, 0.025f, 0.075f))
+            .SetColor("_ShadeColor", new(0.76f, 0.62f, 0.78f))
+            .SetFloat("_Flatness", 0.12f)
+            .SetFloat("_Rim", 0.06f)
+            .SetFloat("_OutlineWidth", 1.1f);
+
+    /// <summary>A lock that falls from the back of her head through the point at the given x, to her waist.</summary>
+    public static Vector3[] BackPath(float x)
+    {
+        var yaw = 180 - x / 0.15f * 72;
+        // The locks fall in a soft S and end at slightly different lengths, so the tips do not form a line.
+        var wave = 0.012f * MathF.Sin(x * 40);
+        var length = 0.035f * MathF.Sin(x * 57 + 1);
+        return
+        [
+            Scalp.At(yaw * 0.85f + 27, 62, 0.012f),
+            Scalp.At(yaw, 22, 0.02f),
+            Scalp.At(yaw, -22, 0.026f),
+            new(x * 1.02f + wave, 0.99f, -0.118f),
+            new(x * 1.07f - wave, 0.87f, -0.112f),
+            new(x * 1.03f + wave * 0.5f, WaistY + length, -0.104f),
+        ];
+    }
+
+    static Surface BackLock(float x, float width = 0.02f) =>
+        Ribbon(BackPath(x), width, 0.006f, away: point => point with { X = 0, Y = point.Y, Z = 1 });
+
+    static Surface SideLock(int side) =>
+        Ribbon(
+            [
+                Scalp.At(side * 70, 48, 0.014f),
+                Scalp.At(side * 86, 8, 0.022f),
+                new(side * 0.128f, 1.02f, 0.002f),
+                new(side * 0.132f, 0.92f, 0.018f),
+                new(side * 0.122f, 0.82f, 0.028f),
+            ],
+            0.028f,
+            0.008f,
+            away: point => new(side, 0, 0)
+        );
+
+    static IEnumerable<Surface> Fringe() =>
+        Enumerable
+            .Range(0, 7)
+            .Select(i =>
+            {
+                var yaw = -54 + i * 18f;
+                return Ribbon(
+                    [
+                        Scalp.At(yaw * 0.25f, 84, 0.013f),
+                        Scalp.At(yaw * 0.9f, 52, 0.018f),
+                        Scalp.At(yaw * 1.08f, 26, 0.02f),
+                        Scalp.At(yaw * 1.15f + 3, 11, 0.016f),
+                    ],
+                    0.024f,
+                    0.006f,
+                    away: point => point - Scalp.Centre
+                );
+            });
+
+    static Surface Cap() =>
+        new Surface(
+            (u, v) =>
+            {
+                var yaw = (0.5f - u) * 360;
+                var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.5f + 0.5f * v));
+                return Scalp.At(yaw, pitch, 0.011f);
+            }
+        ) with
+        {
+            HasEvenRows = true,
+            UvAt = (u, v) => new(u * 4 % 1, 0.3f - 0.22f * v),
+        };
+
+    /// <summary>A flat lock tapering from root to tip, its broad side turned toward <paramref name="away"/>.</summary>
+    static Surface Ribbon(Vector3[] path, float root, float tip, Func<Vector3, Vector3> away)
+    {
+        var knots = path.Select(
+                (point, i) =>
+                    new Knot(
+                        point,
+                        i == path.Length - 1 ? 0.0008f : float.Lerp(root, tip, MathF.Pow(i / (path.Length - 1f), 1.4f))
+                    )
+            )
+            .ToArray();
+        return Sweep.Through(knots, flatness: 0.3f, facing: away) with { UvAt = (u, v) => new(u, v) };
+    }
+
+    static SceneObject Part(string name, Surface surface, Material material) => Part(name, [surface], material);
+
+    static SceneObject Part(string name, IEnumerable<Surface> surfaces, Material material)
+    {
+        var model = new Model(name);
+        foreach (var surface in surfaces)
+            model.Add(surface.Moved(-HeadBone), 14, 14);
+        return Kit.Node(name).With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material });
+    }
+
+    /// <summary>A lock whose object turns about its root, so that the dryer can blow it.</summary>
+    static SceneObject Hung(string name, Surface surface, Material material)
+    {
+        var root = surface.At(0.5f, 0) - HeadBone;
+        var model = new Model(name).Add(surface.Moved(-HeadBone - root), 8, 22);
+        return Kit.Node(name)
+            .Placed(root.X, root.Y, root.Z)
+            .Holding(Kit.Node("Mesh").With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material }));
+    }
+
+    /// <summary>A curtain lock that the wand turns into a ringlet, with a roller left in it.</summary>
+    static SceneObject CurlStrand(int strand, float x, Material material)
+    {
+        var name = HairSalonCurlerView.Strands[strand].Name;
+        var straight = BackLock(x, 0.022f);
+        var root = straight.At(0.5f, 0) - HeadBone;
+        var path = BackPath(x);
+        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.05f }, 0.03f);
+        var curlTop = Ribbon(path[..4], 0.022f, 0.016f, away: point => point with { X = 0, Z = 1 });
+        Mesh Cut(string part, IEnumerable<Surface> surfaces, int rows)
+        {
+            var model = new Model(part);
+            foreach (var surface in surfaces)
+                model.Add(surface.Moved(-HeadBone - root), 8, rows);
+            return model.ToMesh();
+        }
+        var roller = new Model("Roller")
+            .Add(Shapes.Cylinder(0.017f, 0.05f).Turned(0, 0, 90).Moved(path[4] - HeadBone - root), 12, 4)
+            .ToMesh();
+        return Kit.Node(name)
+            .Placed(root.X, root.Y, root.Z)
+            .Holding(
+                Kit.Node("Straight")
+                    .With(new MeshRenderer { Mesh = Cut("Straight", [straight], 22), SharedMaterial = material }),
+                Kit.Node("Curled")
+                    .Scaled(0.001f)
+                    .With(new MeshRenderer { Mesh = Cut("Curled", [curlTop, ringlet], 40), SharedMaterial = material }),
+                Kit.Node($"hair_stick_0{strand + 1}")
+                    .Scaled(0.001f)
+                    .With(new MeshRenderer { Mesh = roller, SharedMaterial = Rollers[strand] })
+            );
+    }
+
+    /// <summary>A spiral from the top point down to the bottom one.</summary>
+    static Surface Ringlet(Vector3 top, Vector3 bottom, float radius)
+    {
+        const int turns = 4;
+        var points = Enumerable
+            .Range(0, turns * 6 + 1)
+            .Select(i =>
+            {
+                var t = i / (turns * 6f);
+                var (sin, cos) = MathF.SinCos(t * turns * MathF.Tau);
+                var r = radius * (0.6f + 0.4f * t);
+                return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.6f);
+            })
+            .ToArray();
+        return Ribbon(points, 0.014f, 0.007f, away: point => point with { X = 0, Z = 1 });
+    }
+
+    static IEnumerable<AnimationClip> Clips()
+    {
+        string[] swaying =
+        [
+            .. Curtain
+                .Index()
+                .Select(pair =>
+                    Array.IndexOf(Curled, pair.Index) is var s and >= 0
+                        ? HairSalonCurlerView.Strands[s].Name
+                        : $"Lock_{pair.Index:00}"
+                ),
+        ];
+        string Path(string name) => $"Locks/{name}";
+        foreach (var (strand, (name, _, _)) in HairSalonCurlerView.Strands.Index())
+            yield return new AnimationClip(name, CurlSeconds)
+                .Scale($"{Path(name)}/Straight", (0f, 1f), (CurlSeconds * 0.7f, 0.001f, Engine.Tweens.Ease.InQuad))
+                .Scale(
+                    $"{Path(name)}/Curled",
+                    (0f, 0.001f),
+                    (CurlSeconds * 0.3f, 0.001f),
+                    (CurlSeconds, 1f, Engine.Tweens.Ease.OutBack)
+                )
+                .Scale(
+                    $"{Path(name)}/hair_stick_0{strand + 1}",
+                    (0f, 0.001f),
+                    (CurlSeconds * 0.6f, 0.001f),
+                    (CurlSeconds, 1f, Engine.Tweens.Ease.OutBack)
+                );
+        yield return Blow("blow_start", 0.35f, WrapMode.Once, (name, i) => [(0, Vector3.Zero), (0.35f, Lean(i, 1))]);
+        yield return Blow(
+            "blow_loop",
+            0.8f,
+            WrapMode.Loop,
+            (name, i) => [(0, Lean(i, 1)), (0.4f, Lean(i + 3, 1.6f)), (0.8f, Lean(i, 1))]
+        );
+        yield return Blow(
+            "blow_end",
+            0.45f,
+            WrapMode.Once,
+            (name, i) => [(0, Lean(i, 1)), (0.45f, Vector3.Zero, Engine.Tweens.Ease.OutBack)]
+        );
+        yield return new AnimationClip(HairSalonCurlerView.PutDownClip, SettleSeconds).Rotation(
+            "Locks",
+            (0f, Vector3.Zero),
+            (0.3f, new Vector3(-4, 0, 1.5f)),
+            (0.7f, new Vector3(2, 0, -1)),
+            (SettleSeconds, Vector3.Zero, Engine.Tweens.Ease.OutQuad)
+        );
+
+        AnimationClip Blow(string clip, float seconds, WrapMode wrap, Func<string, int, Keyframe<Vector3>[]> keys)
+        {
+            var made = new AnimationClip(clip, seconds, wrap);
+            foreach (var (i, name) in swaying.Index())
+                made.Rotation(Path(name), keys(name, i));
+            made.Rotation(Path("Side_L"), keys("Side_L", 3));
+            made.Rotation(Path("Side_R"), keys("Side_R", 8));
+            return made;
+        }
+    }
+
+    /// <summary>How far the dryer's air pushes a lock, aside and up off her back.</summary>
+    static Vector3 Lean(int i, float strength) => new(-5 * strength, 0, strength * 6 * MathF.Sin(i * 1.9f));
+
+    /// <summary>Dark at the root and light at the tips, in fine streaks, with a zigzag band of shine.</summary>
+    static Texture Painting()
+    {
+        const int width = 128;
+        const int height = 256;
+        Color[] ramp = [Color.Hex("#5e2a10"), Color.Hex("#9a4d1e"), Color.Hex("#c9782f"), Color.Hex("#e9a15a")];
+        var pixels = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var (u, v) = (x / (width - 1f), y / (height - 1f));
+            var along = MathF.Pow(v, 0.7f);
+            var band = (int)MathF.Min(2, along * 2.99f);
+            var colour = Color.Lerp(ramp[band], ramp[band + 1], along * 2.99f - band);
+            var streak = 0.9f + 0.1f * MathF.Sin(u * 37) * MathF.Sin(u * 13 + 1);
+            var zigzag = 0.2f + 0.025f * MathF.Abs((u * 8 % 1) - 0.5f) * 4;
+            var shine = Blend.Bump(zigzag, 0.035f, v);
+            colour = Color.Lerp(colour * streak, Color.Hex("#ffd9a8"), 0.55f * shine) with { A = 1 };
+            pixels[y * width + x] = colour;
+        }
+        return new Texture(width, height, pixels) { Name = "SalonHairStrands" };
+    }
+}
+
+/// <summary>Shows the tint that the wand leaves on each roller ("_Discolor"), which the plain shader does not draw.</summary>
+sealed class RollerTint : Component
+{
+    protected override void OnWake()
+    {
+        base.OnWake();
+        foreach (var roller in SalonHair.Rollers)
+            roller.SetColor("_Discolor", Color.Clear).Color = Color.White;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        foreach (var roller in SalonHair.Rollers)
+            if (roller.GetColor("_Discolor") is { A: > 0 } tint && roller.Color != tint with { A = 1 })
+                roller.Color = tint with { A = 1 };
+    }
+}

@@ -1,0 +1,354 @@
+using Content.Hair;
+using Content.Modelling;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+using Game.Activities.HairSalon;
+
+namespace Content.Activities.HairSalon;
+
+/// <summary>The salon's 3D things: the tools as they are held, the oil, the wet shine on her hair and the sparkles.</summary>
+static class SalonProps
+{
+    public const string ScissorsPath = "salon/scissors";
+    public const string DryerPath = "salon/dryer";
+    public const string CurlerPath = "salon/curler";
+    const float OilReach = 0.325f;
+    const float SnipSeconds = 0.36f;
+    const float OilPourSeconds = 2.9f;
+
+    static readonly Color Steel = Color.Hex("#dcdcf5");
+
+    [Template(ScissorsPath)]
+    static SceneObject Scissors()
+    {
+        Mesh Blade(string name, int side) =>
+            new Model(name)
+                .Add(
+                    Sweep.Through(
+                        [
+                            new(0, -0.004f, 0, 0.006f),
+                            new(side * 0.003f, 0.03f, 0, 0.005f),
+                            new(side * 0.001f, 0.062f, 0, 0.0005f),
+                        ],
+                        0.25f
+                    ),
+                    6,
+                    8,
+                    tint: Steel
+                )
+                .Add(
+                    Shapes.Torus(0.013f, 0.004f).Turned(90, 0, 0).Moved(-side * 0.016f, -0.032f, 0),
+                    14,
+                    6,
+                    tint: Color.Hex(side < 0 ? "#b392ff" : "#ff93c6")
+                )
+                .Add(
+                    Sweep.Through([new(0, -0.004f, 0, 0.004f), new(-side * 0.012f, -0.02f, 0, 0.004f)], 0.6f),
+                    4,
+                    4,
+                    tint: Color.Hex(side < 0 ? "#b392ff" : "#ff93c6")
+                )
+                .Add(Shapes.Ball(0.0045f), 8, 6, tint: Color.Hex(Tone.Gold.Light))
+                .ToMesh();
+        var root = Kit.Node(ScissorsPath)
+            .Holding(
+                Kit.Node("Open")
+                    .Turned(0, 0, 20)
+                    .Holding(
+                        Room.Prop("BladeA", Blade("BladeA", -1)).Turned(0, 0, 12),
+                        Room.Prop("BladeB", Blade("BladeB", 1)).Turned(0, 0, -12)
+                    )
+            );
+        var snip = new AnimationClip(HairSalonScissorsView.SnipClip, SnipSeconds)
+            .Rotation(
+                "Open/BladeA",
+                (0f, new Vector3(0, 0, 14)),
+                (SnipSeconds * 0.45f, new Vector3(0, 0, -1), Ease.InQuad),
+                (SnipSeconds, new Vector3(0, 0, 14))
+            )
+            .Rotation(
+                "Open/BladeB",
+                (0f, new Vector3(0, 0, -14)),
+                (SnipSeconds * 0.45f, new Vector3(0, 0, 1), Ease.InQuad),
+                (SnipSeconds, new Vector3(0, 0, -14))
+            );
+        return root.With(new ClipPlayer { Clips = [snip] });
+    }
+
+    [Template(DryerPath)]
+    static SceneObject Dryer()
+    {
+        var body = new Model("Dryer")
+            .Add(
+                Shapes
+                    .Lathe(
+                        (0, -0.07f),
+                        (0.03f, -0.07f),
+                        (0.034f, -0.05f),
+                        (0.032f, 0.02f),
+                        (0.02f, 0.04f),
+                        (0.018f, 0.062f),
+                        (0, 0.062f)
+                    )
+                    .Turned(90, 0, 0),
+                18,
+                10,
+                tint: Color.Hex("#b392ff")
+            )
+            .Add(Shapes.Torus(0.024f, 0.005f).Moved(0, 0, -0.07f), 16, 6, tint: Color.Hex("#ff93c6"))
+            .Add(Shapes.Cylinder(0.013f, 0.075f).Moved(0, -0.09f, -0.03f), 12, 4, tint: Color.Hex("#ff93c6"))
+            .Add(Shapes.Ball(0.006f).Moved(0, -0.06f, -0.045f), 8, 6, tint: Color.Hex(Tone.Gold.Light))
+            .ToMesh();
+        return Kit.Node(DryerPath).Holding(Room.Prop("Body", body).Turned(-12, 24, 0));
+    }
+
+    [Template(CurlerPath)]
+    static SceneObject Curler()
+    {
+        var wand = new Model("Wand")
+            .Add(Shapes.Cylinder(0.009f, 0.09f).Moved(0, 0.02f, 0), 12, 6, tint: Color.Hex("#e6d3ff"))
+            .Add(Shapes.Ball(0.011f).Moved(0, 0.11f, 0), 10, 6, tint: Color.Hex(Tone.Gold.Light))
+            .Add(Shapes.Cylinder(0.012f, 0.07f).Moved(0, -0.05f, 0), 12, 4, tint: Color.Hex("#ff93c6"))
+            .Add(Shapes.Box(0.006f, 0.07f, 0.012f, 0.002f).Moved(0.013f, 0.05f, 0), 6, 6, tint: Color.Hex("#b392ff"))
+            .ToMesh();
+        return Kit.Node(CurlerPath).Holding(Room.Prop("Wand", wand).Turned(0, 0, -35));
+    }
+
+    /// <summary>It comes in from the right, above her head, and pours glittering drops.</summary>
+    [Template(HairSalonCurlerView.OilPath)]
+    static SceneObject Oil()
+    {
+        var bottle = new Model("OilBottle")
+            .Add(
+                Shapes.Lathe(
+                    (0, 0),
+                    (0.022f, 0.002f),
+                    (0.026f, 0.03f),
+                    (0.02f, 0.058f),
+                    (0.008f, 0.07f),
+                    (0.008f, 0.085f),
+                    (0, 0.085f)
+                ),
+                16,
+                10,
+                tint: Color.Hex("#ffc53d")
+            )
+            .Add(Shapes.Cylinder(0.011f, 0.02f).Moved(0, 0.092f, 0), 12, 3, tint: Color.Hex("#ff93c6"))
+            .Add(Shapes.Heart(0.012f, 0.004f).Moved(0, 0.032f, -0.026f), 10, 3, tint: Color.Hex("#ffffff"))
+            .ToMesh();
+        var drop = new Model("OilDrop")
+            .Add(Shapes.Ball(0.006f, 0.009f, 0.006f), 8, 6, tint: Color.Hex("#fff09a"))
+            .ToMesh();
+        var bottleNode = Room.Prop("Bottle", bottle).Placed(OilReach, 0, 0);
+        var pour = new AnimationClip("salon_oil", OilPourSeconds).Rotation(
+            "Bottle",
+            (0f, Vector3.Zero),
+            (0.5f, new Vector3(0, 0, 125), Ease.OutBack),
+            (OilPourSeconds - 0.4f, new Vector3(0, 0, 125)),
+            (OilPourSeconds, Vector3.Zero, Ease.InOutQuad)
+        );
+        var drops = Enumerable
+            .Range(0, 3)
+            .Select(i => Room.Prop($"Drop{i}", drop).Placed(OilReach - 0.05f, 0.09f, 0).Scaled(0.001f))
+            .ToArray();
+        foreach (var (i, _) in drops.Index())
+        {
+            var start = 0.6f + i * 0.55f;
+            pour.Position(
+                $"Drop{i}",
+                (0f, new Vector3(OilReach - 0.06f, 0.06f, 0)),
+                (start, new Vector3(OilReach - 0.06f, 0.06f, 0)),
+                (start + 0.5f, new Vector3(OilReach - 0.06f, -0.12f, 0), Ease.InQuad)
+            );
+            pour.Scale(
+                $"Drop{i}",
+                (0f, 0.001f),
+                (start, 0.001f),
+                (start + 0.05f, 1f),
+                (start + 0.45f, 1f),
+                (start + 0.5f, 0.001f)
+            );
+        }
+        return Kit.Node(HairSalonCurlerView.OilPath, [bottleNode, .. drops])
+            .Placed(0.25f, 1.66f, -0.2f)
+            .With(new ClipPlayer { Clips = [pour] });
+    }
+
+    /// <summary>Sparkles that burst at her head when a step is done.</summary>
+    [Template(HairSalonRoleControl.HairParticlePath)]
+    static SceneObject Sparkle() =>
+        Kit.Node(HairSalonRoleControl.HairParticlePath)
+            .With(
+                new ParticleSystem
+                {
+                    Style = Effects.Sparkles with
+                    {
+                        Bursts = [22, new(12, 0.2f)],
+                        Emitter = Emitters.Halo(0.16f, rise: 40),
+                        Speed = (0.08f, 0.5f),
+                        Drag = 2.2f,
+                        Orbit = 160,
+                        Size = (0.03f, 0.07f),
+                    },
+                    PlayOnEnable = false,
+                }
+            );
+
+    /// <summary>The wet shine on her hair in ten groups, which the dryer fades; it sways with the hair.</summary>
+    [Template(HairSalonRoleControl.MoveWaterPath)]
+    static SceneObject MoveWater()
+    {
+        var wet = new Material(Shaders.UnlitTransparent)
+        {
+            Name = "Wet",
+            MainTexture = WetTexture.Value,
+            Color = new(0.86f, 0.95f, 1, 0.78f),
+        };
+        Surface Head(float fromYaw, float toYaw, float fromPitch, float toPitch) =>
+            new Surface((u, v) => Scalp.At(float.Lerp(fromYaw, toYaw, u), float.Lerp(fromPitch, toPitch, v), 0.03f))
+            {
+                HasEvenRows = true,
+            };
+        IEnumerable<Surface> Back(int from, int to) =>
+            SalonHair
+                .Curtain[from..to]
+                .Select(x =>
+                    Sweep.Through(
+                        [
+                            .. SalonHair
+                                .BackPath(x)
+                                .Select(
+                                    (p, i) =>
+                                        new Knot(p + new Vector3(0, 0, -0.009f), float.Lerp(0.026f, 0.009f, i / 5f))
+                                ),
+                        ],
+                        0.2f,
+                        facing: _ => Vector3.UnitZ
+                    )
+                );
+        IEnumerable<Surface>[] groups =
+        [
+            [Head(195, 255, 40, 80)],
+            [Head(105, 165, 40, 80)],
+            [Head(235, 290, -25, 40)],
+            [Head(70, 125, -25, 40)],
+            [Head(140, 220, -30, 55)],
+            Back(0, 3),
+            Back(3, 6),
+            Back(6, 7),
+            Back(7, 10),
+            Back(10, 13),
+        ];
+        var hide = new HairSalonDyeWaterHideControl();
+        var shells = groups
+            .Select(
+                (surfaces, i) =>
+                {
+                    var model = new Model($"s{16 + i}");
+                    foreach (var surface in surfaces)
+                        model.Add(surface.Moved(-SalonHair.HeadBone), 10, 16);
+                    var renderer = new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = wet };
+                    SetShell(hide, 16 + i, renderer);
+                    return Kit.Node($"s{16 + i}").With(renderer);
+                }
+            )
+            .ToArray();
+        var clips = new[]
+        {
+            ("blow_start", 0.35f, WrapMode.Once),
+            ("blow_loop", 0.8f, WrapMode.Loop),
+            ("blow_end", 0.45f, WrapMode.Once),
+        }
+            .Select(blow =>
+            {
+                var clip = new AnimationClip(blow.Item1, blow.Item2, blow.Item3);
+                foreach (var i in Enumerable.Range(5, 5))
+                    clip.Rotation(
+                        $"s{16 + i}",
+                        blow.Item1 == "blow_loop"
+                                ?
+                                [
+                                    (0f, new Vector3(-3, 0, 2)),
+                                    (0.4f, new Vector3(-4, 0, -2)),
+                                    (0.8f, new Vector3(-3, 0, 2)),
+                                ]
+                            : blow.Item1 == "blow_start" ? [(0f, Vector3.Zero), (blow.Item2, new Vector3(-3, 0, 2))]
+                            : [(0f, new Vector3(-3, 0, 2)), (blow.Item2, Vector3.Zero)]
+                    );
+                return clip;
+            })
+            .ToList();
+        var player = new ClipPlayer { Clips = clips };
+        return Kit.Node(HairSalonRoleControl.MoveWaterPath, shells)
+            .With(player)
+            .With(new HairMoveAnimationControl { m_animation = player })
+            .With(hide);
+    }
+
+    /// <summary>A drop that runs down a wet patch.</summary>
+    [Template(HairsalonWaterControl.DropPath)]
+    static SceneObject Drop()
+    {
+        var drop = new HairSalonDropWaterControl();
+        return Kit.Group(
+                "Drop",
+                Kit.Picture(SalonArt.Drop, "Image")
+                    .Do(image => (drop.img, drop.imgRect) = (image.Get<Image>()!, image.Frame))
+            )
+            .With(drop);
+    }
+
+    static void SetShell(HairSalonDyeWaterHideControl hide, int number, Renderer renderer)
+    {
+        switch (number)
+        {
+            case 16:
+                hide.s16 = renderer;
+                break;
+            case 17:
+                hide.s17 = renderer;
+                break;
+            case 18:
+                hide.s18 = renderer;
+                break;
+            case 19:
+                hide.s19 = renderer;
+                break;
+            case 20:
+                hide.s20 = renderer;
+                break;
+            case 21:
+                hide.s21 = renderer;
+                break;
+            case 22:
+                hide.s22 = renderer;
+                break;
+            case 23:
+                hide.s23 = renderer;
+                break;
+            case 24:
+                hide.s24 = renderer;
+                break;
+            default:
+                hide.s25 = renderer;
+                break;
+        }
+    }
+
+    static readonly Lazy<Texture> WetTexture = new(() =>
+    {
+        const int size = 64;
+        var pixels = new Color32[size * size];
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var streak = MathF.Pow(0.5f + 0.5f * MathF.Sin(x * 0.6f + MathF.Sin(y * 0.15f) * 2), 6);
+            var alpha = 0.18f + 0.5f * streak;
+            pixels[y * size + x] = new(230, 248, 255, (byte)(255 * alpha));
+        }
+        return new Texture(size, size, pixels) { Name = "Wet" };
+    });
+}

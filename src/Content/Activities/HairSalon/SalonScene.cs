@@ -1,0 +1,142 @@
+using Content.Core;
+using Content.Modelling;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.ResourceManagement;
+using Game.Activities.HairSalon;
+
+namespace Content.Activities.HairSalon;
+
+/// <summary>
+/// The hair salon: she stands on a padded step with her back to us, before a big round mirror that shows her face, with
+/// the tool tray at the foot of the screen and, after the tools, the styling panel at the right.
+/// </summary>
+static class SalonScene
+{
+    public const string RoomPath = "salon/room";
+
+    /// <summary>The mirror's glass on the backdrop, in canvas units from the middle.</summary>
+    static readonly Vector2 GlassCentre = new(-250, 60);
+    const float GlassSize = 432;
+    static readonly Vector2 HandGlassCentre = new(-470, -63);
+    const float HandGlassSize = 86;
+
+    [Scene("HairSalon")]
+    static SceneObject[] Build()
+    {
+        var manager = new GameHairSalonScenceManager();
+        var role = new HairSalonRoleControl();
+        var painter = new HairPaintColorControl();
+        var rotate = new HairSalonRotateControl { m_RoleControl = role, m_PaintControl = painter };
+        var panel = new HairSalonUIControl
+        {
+            m_RoleControl = role,
+            m_PaintColorControl = painter,
+            m_RotateControl = rotate,
+        };
+        rotate.m_UIControl = panel;
+        var tray = new HairSalonAllItemView { m_RightUIControl = panel, m_RoleControl = role };
+        role.allItemView = tray;
+
+        var mainCamera = Kit.MainCamera(SalonView.FieldOfView, ClearMode.Depth)
+            .Placed(SalonView.ToolCamera.X, SalonView.ToolCamera.Y, SalonView.ToolCamera.Z)
+            .Turned(x: SalonView.Pitch)
+            .Out(out Camera main);
+        var mirrorAt = HairSalonUIControl.MirrorCamera;
+        var mirrorCamera = Kit.Node("Mirror Camera")
+            .With(
+                new Camera
+                {
+                    FieldOfView = 21,
+                    Depth = -20,
+                    Clear = ClearMode.Color,
+                    BackgroundColor = Color.Hex("#e4f6ff"),
+                    CullingMask = ~(1 << Layers.Ui),
+                }
+            )
+            .Placed(mirrorAt.X, mirrorAt.Y, mirrorAt.Z)
+            .Do(camera => camera.Transform.Rotation = Quaternion.LookRotation(SalonView.Face - mirrorAt))
+            .Out(out Camera mirror);
+        (manager.m_MirCam, panel.m_MainCamera, panel.m_MirroCamera, tray.m_MainCamera) = (mirror, main, mirror, main);
+
+        var hairRoot = Kit.Node("HairRoot")
+            .Placed(0, HairSalonRoleControl.StandingHeight + SalonHair.HeadBone.Y, SalonHair.HeadBone.Z);
+        role.m_HairRoot = hairRoot.Transform;
+
+        var screen = ActivityFrame
+            .Screen(
+                manager,
+                SalonTray.Patches(out var water),
+                SalonTray.Marks(out var marks, out var cutHint),
+                SalonPanel.RotationArea(rotate),
+                SalonPanel.PaintGuide(out panel.m_PaintGuide),
+                SalonPanel.Shower(out panel.m_ColorShower, out role.m_PaintHairParticle),
+                SalonTray.Build(tray, water, marks, cutHint, out var curlerMask),
+                SalonPanel.Build(panel),
+                curlerMask,
+                Kit.Blocker().Named("StepMask").Hidden().Out(out tray.m_Mask)
+            )
+            .Do(ui =>
+            {
+                // The bar stands clear of the panel's way in until the panel moves it home.
+                var bar = ui.GetAllInChildren<GoldScoreBarView>(includeInactive: true).First().SceneObject;
+                bar.Transform.LocalPosition += new Vector3(-HairSalonUIControl.ProgressBarShift, 0, 0);
+                panel.progressBar = bar;
+            });
+
+        return
+        [
+            mainCamera,
+            mirrorCamera,
+            Backdrop(manager),
+            hairRoot,
+            Kit.Node("Tools"),
+            SalonTray.CutLocks(),
+            screen,
+            Kit.Node("Manager", Kit.Node("Guide").With(out tray.m_GuideControl))
+                .With(manager)
+                .With(role)
+                .With(painter)
+                .With(rotate),
+        ];
+    }
+
+    /// <summary>The painted salon behind her, with her live reflection in the big mirror and in the hand mirror.</summary>
+    static SceneObject Backdrop(GameHairSalonScenceManager manager) =>
+        Kit.Backdrop(
+            Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
+            Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
+            Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
+            Bulbs()
+        );
+
+    /// <summary>Round glass that shows the mirror camera's picture the wrong way round, as a mirror does.</summary>
+    static SceneObject Glass(string name, Vector2 centre, float size, out RawImage? reflection)
+    {
+        var view = Kit.View().Named("Reflection").Size(size).Scaled(-1, 1).Out(out RawImage image);
+        reflection = image;
+        return Kit.Picture(SalonArt.Glass, name)
+            .Size(size)
+            .At(centre.X, centre.Y)
+            .With(new Mask { ShowGraphic = false })
+            .Holding(view, Kit.Picture(SalonArt.GlassShine, "Shine").Size(size));
+    }
+
+    /// <summary>Glows over the mirror's bulbs that brighten in turn.</summary>
+    static SceneObject Bulbs() =>
+        Kit.Group(
+            "Bulbs",
+            Enumerable
+                .Range(0, 18)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18);
+                    var radius = (293 - 10) * 768 / 900f;
+                    return Kit.Picture(Art.Glow, "Glow")
+                        .Size(58)
+                        .Tinted(Color.Hex("#fff6c8").WithAlpha(0.8f))
+                        .At(GlassCentre.X + cos * radius, GlassCentre.Y - sin * radius)
+                        .Pulsing(0.22f, 1.4f + i % 3 * 0.3f);
+                })
+        );
+}

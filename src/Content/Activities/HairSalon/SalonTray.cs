@@ -1,0 +1,346 @@
+using Content.Modelling;
+using Engine.Particles;
+using Engine.Rays;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.HairSalon;
+
+namespace Content.Activities.HairSalon;
+
+/// <summary>The tool tray at the foot of the screen, the patches of her hair that the tools work on, and the locks to cut.</summary>
+static class SalonTray
+{
+    /// <summary>The tray's own place, left of her, from the foot of the screen; it slides from out of sight.</summary>
+    const float TrayX = -190;
+
+    /// <summary>Where a tool rests on the tray, in the tray's units.</summary>
+    static readonly Vector2 Rest = new(-140, 122);
+
+    /// <summary>Her hair's patches on the screen, each drying the wet-hair group of its number (7 dries 7 to 9, 8 dries 10).</summary>
+    static readonly (Vector2 At, int Group)[] PatchPlaces =
+    [
+        (new(-55, 232), 1),
+        (new(55, 232), 2),
+        (new(-102, 128), 3),
+        (new(102, 128), 4),
+        (new(0, 140), 5),
+        (new(-118, -70), 6),
+        (new(-18, -30), 7),
+        (new(108, -70), 8),
+    ];
+
+    /// <summary>How much further than the tools' plane the cut locks hang, toward her.</summary>
+    const float LockDepth = -0.15f;
+
+    static Vector3 LockCentre((string, float MinX, float MaxX, float MinY, float MaxY) box) =>
+        new((box.MinX + box.MaxX) / 2, (box.MinY + box.MaxY) / 2, HairSalonBaseItem.ToolPlaneZ);
+
+    public static SceneObject Patches(out HairsalonWaterControl water) =>
+        Kit.Group(
+                "Patches",
+                PatchPlaces.Select(
+                    (patch, i) =>
+                    {
+                        var item = new HairsalonWaterItem { index = patch.Group };
+                        return Kit.Group(
+                                $"Patch{i + 1}",
+                                Kit.Picture(SalonArt.Sheen, "Water")
+                                    .Size(110)
+                                    .Faded(1)
+                                    .Tinted(Color.White.WithAlpha(0))
+                                    .Out(out item.m_water),
+                                Kit.Picture(SalonArt.Foam(false), "Foam")
+                                    .Size(118, 108)
+                                    .Tinted(Color.White.WithAlpha(0))
+                                    .Out(out item.m_pao)
+                            )
+                            .Size(110)
+                            .At(patch.At.X, patch.At.Y)
+                            .With(item);
+                    }
+                )
+            )
+            .Untouchable()
+            .With(out water);
+
+    public static SceneObject Marks(out Image[] marks, out SceneObject cutHint)
+    {
+        var found = new List<Image>();
+        var group = Kit.Group(
+            "LockMarks",
+            [
+                Kit.Picture(SalonArt.CutHint, "CutHint")
+                    .Size(420)
+                    .At(40, 130)
+                    .Pulsing(0.04f, 1)
+                    .Hidden()
+                    .Out(out SceneObject hint),
+                .. HairSalonScissorsView.Locks.Select(box =>
+                {
+                    var at = SalonView.OnScreen(LockCentre(box));
+                    return Kit.Picture(SalonArt.LockMark, $"Mark_{box.Name}")
+                        .Size(76)
+                        .At(at.X, at.Y)
+                        .Pulsing(0.08f, 1.1f)
+                        .Do(mark => found.Add(mark.Get<Image>()!));
+                }),
+            ]
+        );
+        (marks, cutHint) = ([.. found], hint);
+        return group.Untouchable();
+    }
+
+    /// <summary>The four locks that stand out of her hair, where the marks are; cut, they fall.</summary>
+    public static SceneObject CutLocks()
+    {
+        var material = SalonHair.Material();
+        var camera = SalonView.ToolCamera;
+        return Kit.Node(
+            "CutLocks",
+            HairSalonScissorsView.Locks.Select(
+                (box, i) =>
+                {
+                    var onPlane = LockCentre(box);
+                    var at = camera + (onPlane - camera) * ((LockDepth - camera.Z) / (onPlane.Z - camera.Z));
+                    var side = onPlane.X >= 0.02f ? 1 : -1;
+                    return Kit.Node($"CutLock{i + 1}")
+                        .Placed(at.X, at.Y, at.Z)
+                        .With(
+                            new HairSalonCroppedHairAnim
+                            {
+                                m_SelfIndex = i + 1,
+                                m_TargetY = -0.9f,
+                                m_Duration = 0.9f,
+                                m_Rotation = 40 + 25 * i,
+                            }
+                        )
+                        .With<SharesHairDye>()
+                        .Holding(
+                            Enumerable
+                                .Range(0, 4)
+                                .Select(strand =>
+                                {
+                                    var spread = (strand - 1.5f) * 0.008f;
+                                    var mesh = new Model($"CutStrand{strand}")
+                                        .Add(
+                                            Sweep.Through(
+                                                [
+                                                    new(spread, 0.012f, 0, 0.005f),
+                                                    new(spread + side * 0.01f, -0.012f, -0.004f, 0.0045f),
+                                                    new(spread + side * 0.022f, -0.036f, -0.006f, 0.0015f),
+                                                ],
+                                                0.35f,
+                                                facing: _ => -Vector3.UnitZ
+                                            ) with
+                                            {
+                                                UvAt = (u, v) => new(u, 0.35f + 0.5f * (1 - v)),
+                                            },
+                                            6,
+                                            8
+                                        )
+                                        .ToMesh();
+                                    return Kit.Node($"Strand{strand + 1}")
+                                        .With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+                                })
+                        );
+                }
+            )
+        );
+    }
+
+    /// <summary>The tray with the five tools' views, one shown at a time.</summary>
+    public static SceneObject Build(
+        HairSalonAllItemView tray,
+        HairsalonWaterControl water,
+        Image[] marks,
+        SceneObject cutHint,
+        out SceneObject curlerMask
+    )
+    {
+        curlerMask = Kit.Blocker().Named("CurlerMask").Hidden();
+        var mask = curlerMask;
+        var area = Kit.Group("TrayArea").At(Rest.X, Rest.Y).With(new BoxCollider { Size = new(230, 230, 1) });
+        var collider = area.Get<BoxCollider>()!;
+        var tools = Kit.Node("Tools3D");
+        return Kit.Group("ToolTray")
+            .At(Anchor.Bottom)
+            .Holding(
+                Kit.Group(
+                        "Tray",
+                        Kit.Picture(Art.Well(Tone.Pink), "Plate").Size(250, 96).At(Rest.X, 48),
+                        Kit.Picture(Art.Glow, "PlateGlow")
+                            .Size(220, 120)
+                            .At(Rest.X, 70)
+                            .Tinted(Color.Hex("#fff6c8").WithAlpha(0.6f)),
+                        area,
+                        Step(HairsalonCategory.Scissors, Scissors(collider, marks, cutHint)),
+                        Step(HairsalonCategory.Shampoo, Shampoo(water)),
+                        Step(HairsalonCategory.Shower, Shower(water, out var splash), splash),
+                        Step(HairsalonCategory.Direr, Dryer(collider, water, out var air), air),
+                        Step(HairsalonCategory.Curler, Curler(collider, mask, out var glitter), glitter)
+                    )
+                    .At(TrayX, HairSalonAllItemView.OutY)
+                    .With(tray)
+            );
+    }
+
+    static SceneObject Step(HairsalonCategory step, params SceneObject[] pieces) =>
+        Kit.Group($"Step_{step}", pieces).With(new HairsalonCategoryTag { category = step }).Hidden();
+
+    static SceneObject Tool<T>(string name, Sprite icon, float size, Action<T, Image> setUp, params SceneObject[] more)
+        where T : HairSalonBaseItem, new()
+    {
+        Image? image = null;
+        var picture = Kit.Picture(icon, "Icon")
+            .Size(size)
+            .Set<Image>(found => (found.PreserveAspect, image) = (true, found));
+        return Kit.Group(name, [Kit.Group("Bob", picture).Bobbing(7, 2.2f), .. more, Kit.Group("Trigger")])
+            .Size(size)
+            .At(Rest.X, Rest.Y)
+            .Button<T>(tool =>
+            {
+                tool.Trigger = tool.Transform.Find("Trigger")!;
+                setUp(tool, image!);
+            });
+    }
+
+    static SceneObject Scissors(Collider area, Image[] marks, SceneObject hint) =>
+        Tool<HairSalonScissorsView>(
+            "Scissors",
+            SalonArt.Scissors,
+            150,
+            (tool, icon) =>
+            {
+                (tool.baseImg, tool.m_Collider, tool.tips, tool.tip) = (icon, area, marks, hint);
+                tool.m_3DItemName = SalonProps.ScissorsPath;
+            }
+        );
+
+    static SceneObject Shampoo(HairsalonWaterControl water)
+    {
+        var pour = Kit.Picture(SalonArt.Pour, "Pour")
+            .Size(40, 130)
+            .Pivot(new(0.5f, 1))
+            .At(0, 70)
+            .Turned(z: -160)
+            .Hidden();
+        var bottle = Kit.Group("MoveRoot", Kit.Picture(SalonArt.Shampoo, "Bottle").Size(120, 170), pour);
+        return Kit.Group("Shampoo", Kit.Group("Bob", bottle).Bobbing(7, 2.2f), Kit.Group("MovePos").At(0, -110))
+            .Size(150)
+            .At(Rest.X, Rest.Y)
+            .Button<HairSalonShampooView>(tool =>
+            {
+                (tool.m_WaterControl, tool.dragRoatationZ, tool.m_Pour) = (water, 160, pour);
+                tool.m_MoveRoot = tool.Transform.Find("Bob/MoveRoot");
+                tool.m_MovePos = tool.Transform.Find("MovePos");
+                tool.Trigger = Kit.Group("Trigger")
+                    .At(0, 70)
+                    .Do(t => t.Transform.SetParent(tool.m_MoveRoot!, false))
+                    .Transform;
+            });
+    }
+
+    /// <summary>Her head's crown, in the units of a step's view.</summary>
+    static readonly Vector2 Crown = new(-TrayX, 660);
+
+    static SceneObject Shower(HairsalonWaterControl water, out SceneObject splash)
+    {
+        var spray = Kit.Group(
+                "Spray",
+                Kit.Picture(SalonArt.Spray, "Water").Size(170, 230).At(0, 28),
+                Kit.Picture(SalonArt.ShowerHead, "Head").Size(140).At(28, 168)
+            )
+            .Hidden();
+        var drops = Kit.Effect(
+                Effects.Sparkles with
+                {
+                    Bursts = [],
+                    Rate = 28,
+                    Loop = true,
+                    Emitter = Emitters.Fan(120),
+                    Speed = (160, 320),
+                    Gravity = 600,
+                    Size = (16, 30),
+                    Colors = [Color.White, Color.Hex("#bdf3ff"), Color.Hex("#7cebf0")],
+                    Texture = Effects.TextureOf(SalonArt.Drop),
+                },
+                waits: true
+            )
+            .Named("Splash")
+            .At(Crown.X, Crown.Y - 30);
+        splash = drops;
+        return Tool<HairSalonShowerView>(
+            "Shower",
+            SalonArt.ShowerHead,
+            150,
+            (tool, icon) =>
+            {
+                (tool.m_BaseImg, tool.m_WaterControl, tool.moveTarget) = (icon, water, spray);
+                tool.m_SplashPar = drops.Get<ParticleSystem>();
+                tool.Trigger.LocalPosition = new(0, 50, 0);
+            },
+            spray
+        );
+    }
+
+    static SceneObject Dryer(Collider area, HairsalonWaterControl water, out SceneObject air)
+    {
+        var stream = Kit.Picture(SalonArt.Air, "Air").Size(240).Pulsing(0.12f, 0.5f).Hidden();
+        air = stream;
+        return Tool<HairSalonDirerView>(
+            "Dryer",
+            SalonArt.Dryer,
+            150,
+            (tool, icon) =>
+            {
+                (tool.baseImg, tool.m_Collider, tool.m_WaterControl, tool.moveTarget) = (icon, area, water, stream);
+                tool.m_3DItemName = SalonProps.DryerPath;
+            }
+        );
+    }
+
+    static SceneObject Curler(Collider area, SceneObject mask, out SceneObject glitter)
+    {
+        var oil = Kit.Effect(
+                Effects.Twinkles with
+                {
+                    Rate = 16,
+                    Emitter = Emitters.Box(new(220, 60, 0)),
+                    Gravity = 120,
+                    Colors = [Color.White, Color.Hex(Tone.Gold.Light), Color.Hex("#ffd84d")],
+                },
+                waits: true
+            )
+            .Named("OilGlitter")
+            .At(Crown.X, Crown.Y);
+        glitter = oil;
+        return Tool<HairSalonCurlerView>(
+            "Curler",
+            SalonArt.Curler,
+            150,
+            (tool, icon) =>
+            {
+                icon.Material = new Material(Shaders.Ui).SetColor("_Hue", Color.Hex("#ff5fa8"));
+                (tool.baseImg, tool.m_Collider, tool.mask, tool.mats) = (icon, area, mask, SalonHair.Rollers);
+                tool.m_3DItemName = SalonProps.CurlerPath;
+                tool.oilPS = oil.Get<ParticleSystem>();
+            }
+        );
+    }
+}
+
+/// <summary>Gives the cut locks the dye of the hair that she wears in the salon.</summary>
+sealed class SharesHairDye : Component
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var worn = SceneObject
+            .FindByType<HairSalonRoleControl>()
+            ?.FakeHair?.GetInChildren<MeshRenderer>(includeInactive: true);
+        if (worn?.SharedMaterial is not { } dye)
+            return;
+        foreach (var renderer in GetAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.SharedMaterial = dye;
+    }
+}

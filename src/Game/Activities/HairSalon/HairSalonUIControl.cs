@@ -1,0 +1,252 @@
+using Engine.Rendering;
+using Engine.Tweens;
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Activities.HairSalon;
+
+/// <summary>The styling panel: colour all, hairstyle and brush, each with its list, its camera and its drag.</summary>
+public partial class HairSalonUIControl : GameView
+{
+    public const float PanelX = -61;
+    public const float CameraX = 0.07f;
+    public const float ProgressBarShift = -150;
+    const float SlideSeconds = 0.5f;
+    const float CameraSeconds = 0.4f;
+    const float ListOutY = -1675;
+    const float ListOutSeconds = 0.3f;
+    const int PanelCoins = 5;
+    const int PanelPoints = 13;
+    const float ShowerInY = 5;
+    const float ShowerOutY = 190;
+
+    public static readonly Vector3 FarCamera = new(0.07f, 1.164f, -0.783f);
+    public static readonly Vector3 NearCamera = new(0.07f, 1.125f, -0.678f);
+    public static readonly Vector3 MirrorCamera = new(-0.371f, 1.175f, 1.022f);
+
+    public LumoScrollControl m_ItemScroll = null!;
+    public HairSalonRoleControl m_RoleControl = null!;
+    public HairPaintColorControl m_PaintColorControl = null!;
+    public HairSalonRotateControl m_RotateControl = null!;
+    public HairPaintGuide? m_PaintGuide;
+    public Camera m_MainCamera = null!;
+    public Camera m_MirroCamera = null!;
+    public SceneObject m_ColorShower = null!;
+    public SceneObject? progressBar;
+
+    HairSalonCategoryButton? m_SelectedCategoryButton;
+    HairSalonItemButton? m_SelectedItemButton;
+    int m_HairIndex;
+    bool clickedcolor;
+    bool sendShapeGold;
+    readonly List<HairSalonItemButton> m_ButtonList = [];
+    readonly List<HairsalonCategory> userItemList = [];
+
+    [Inject]
+    public HairSalonSwitchAnimationSignal switchAnimation { get; set; } = null!;
+
+    [Inject]
+    public GameGlobalData gameGlobalData { get; set; } = null!;
+
+    [Inject]
+    public GenerateStarSingal generateStarSingal { get; set; } = null!;
+
+    public HairsalonCategory SelectedCategory => m_SelectedCategoryButton?.category ?? HairsalonCategory.None;
+    public int HairIndex => m_HairIndex;
+    public IReadOnlyList<HairSalonItemButton> ButtonList => m_ButtonList;
+    public IReadOnlyList<HairsalonCategory> PaidKeys => userItemList;
+
+    HairSalonCategoryButton[] CategoryButtons => [.. GetAllInChildren<HairSalonCategoryButton>(includeInactive: true)];
+
+    static HairSalonData Data => HairSalonData.Instance;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitCategory();
+        m_RoleControl.HairDressed += OnStyleDressed;
+    }
+
+    protected override void OnDestroy()
+    {
+        m_RoleControl.OrNull()?.HairDressed -= OnStyleDressed;
+        base.OnDestroy();
+    }
+
+    void InitCategory()
+    {
+        foreach (var button in CategoryButtons)
+            button.onCategoryClick = OnCategoryClick;
+    }
+
+    /// <summary>Slides the panel in once the tools are done.</summary>
+    public void Show()
+    {
+        m_ItemScroll.Clear();
+        m_SelectedCategoryButton = null;
+        foreach (var button in CategoryButtons)
+            button.SetUnSeclected();
+        SceneObject.CancelTweens();
+        if (progressBar is not null)
+            progressBar.TweenLocalX(progressBar.Transform.LocalPosition.X + ProgressBarShift, SlideSeconds);
+        SceneObject
+            .TweenLocalX(PanelX, SlideSeconds)
+            .Then(() =>
+            {
+                Data.canDrag = true;
+                InitLock(CategoryButtons);
+                if (CategoryButtons.FirstOrDefault() is { } first)
+                    OnCategoryClick(first);
+                m_RotateControl.Show();
+            });
+        m_RotateControl.SetRotateEnable(true);
+    }
+
+    public void InitLock(HairSalonCategoryButton[] buttons)
+    {
+        foreach (var button in buttons)
+            button.InitLock();
+    }
+
+    public void OnCategoryClick(HairSalonCategoryButton button)
+    {
+        m_SelectedCategoryButton.OrNull()?.SetUnSeclected();
+        button.SetSelected();
+        m_SelectedCategoryButton = button;
+        var category = button.category;
+        switch (category)
+        {
+            case HairsalonCategory.HairColorAuto:
+                m_PaintColorControl.BrushSize = 2048;
+                switchAnimation.Dispatch(Data.CA_Salon_Standby01_Noloop, true);
+                MoveCameras(FarCamera);
+                MoveShower(ShowerInY);
+                m_PaintGuide?.HideGuide();
+                break;
+            case HairsalonCategory.HairColor:
+                m_PaintColorControl.BrushSize = 100;
+                PlaceRotationArea(new(0, -26, 0), new(712, 160, 0));
+                switchAnimation.Dispatch(Data.CA_Salon_Standby01, false);
+                MoveCameras(NearCamera);
+                MoveShower(ShowerOutY);
+                clickedcolor = true;
+                break;
+            case HairsalonCategory.HairDress:
+                PlaceRotationArea(new(0, 280, 0), new(712, 700, 0));
+                if (clickedcolor)
+                {
+                    switchAnimation.Dispatch(Data.CA_Salon_Standby01_Noloop, true);
+                    MoveCameras(FarCamera);
+                }
+                MoveShower(ShowerOutY);
+                m_PaintGuide?.HideGuide();
+                break;
+        }
+        StartRoutine(UpdateList());
+        m_RotateControl.SetPaintEnable(category == HairsalonCategory.HairColor);
+    }
+
+    IEnumerator UpdateList()
+    {
+        var scroll = m_ItemScroll.ScrollRect;
+        var grid = m_ItemScroll.GridGroup.SceneObject;
+        scroll.Enabled = false;
+        LMAction.MoveLocalY(grid, ListOutY, ListOutSeconds);
+        yield return Wait.Seconds(ListOutSeconds);
+        m_ItemScroll.Clear();
+        yield return Wait.EndOfFrame;
+        LoadtemList();
+        // The list comes back from below, as an elastic scroll would bring it.
+        LMAction.MoveLocalY(grid, 0, ListOutSeconds, Ease.OutQuad);
+        yield return Wait.EndOfFrame;
+        scroll.Enabled = true;
+    }
+
+    public void LoadtemList()
+    {
+        m_ButtonList.Clear();
+        var category = SelectedCategory;
+        m_ItemScroll.GridGroup.SetInfo(category.GetGridInfo());
+        var order = HairsalonCategory.HairColor.GetSortArray()!;
+        switch (category)
+        {
+            case HairsalonCategory.HairColorAuto:
+                for (var p = 1; p <= order.Length; p++)
+                    CreateAutoColorButton(order[p - 1], p);
+                break;
+            case HairsalonCategory.HairColor:
+                for (var p = 1; p <= order.Length; p++)
+                    CreateColorButton(order[p - 1], p);
+                break;
+            case HairsalonCategory.HairDress:
+                for (var number = 0; number <= 10; number++)
+                    m_ButtonList.Add(CreateItemButton(HairsalonCategory.None, number));
+                break;
+        }
+        m_ItemScroll.InitSize();
+        m_ItemScroll.SetGridEnable(true);
+    }
+
+    public HairSalonItemButton CreateItemButton(HairsalonCategory category, int number)
+    {
+        var button = HairSalonItemButton.Create(m_ItemScroll.GridGroup.Transform);
+        button.InitInfo(number);
+        button.SetUnSelected();
+        button.onHairItemClick = OnItemButtonClick;
+        if (number == m_HairIndex)
+        {
+            button.SetSelected();
+            m_SelectedItemButton = button;
+        }
+        return button;
+    }
+
+    public void OnItemButtonClick(HairSalonItemButton button)
+    {
+        if (button == m_SelectedItemButton)
+            return;
+        m_SelectedItemButton.OrNull()?.SetUnSelected();
+        button.SetSelected();
+        m_SelectedItemButton = button;
+        m_HairIndex = button.texture_index;
+        switchAnimation.Dispatch(LMRandom.Range(0f, 1f) > 0.5f ? Data.CA_Salon_Look : Data.CA_Salon_Mirror01, true);
+        // The style is repainted in her colour once it has loaded.
+        m_RoleControl.SetHair(m_HairIndex, true);
+        m_RoleControl.PlayFinishedEffect();
+        if (sendShapeGold)
+            return;
+        sendShapeGold = true;
+        StarScore(HairsalonCategory.HairDress);
+    }
+
+    /// <summary>Colouring by either way pays once, and so does a hairstyle.</summary>
+    public void StarScore(HairsalonCategory key)
+    {
+        if (key == HairsalonCategory.HairColor)
+            key = HairsalonCategory.HairColorAuto;
+        if (userItemList.Contains(key))
+            return;
+        userItemList.Add(key);
+        generateStarSingal.Dispatch(PanelCoins, PanelPoints);
+    }
+
+    void MoveCameras(Vector3 main)
+    {
+        m_MainCamera.SceneObject.CancelTweens();
+        m_MainCamera.SceneObject.TweenLocalPosition(main, CameraSeconds);
+        m_MirroCamera.SceneObject.CancelTweens();
+        m_MirroCamera.SceneObject.TweenLocalPosition(MirrorCamera, CameraSeconds);
+    }
+
+    void MoveShower(float y)
+    {
+        m_ColorShower.CancelTweens();
+        m_ColorShower.TweenLocalY(y, CameraSeconds);
+    }
+
+    void PlaceRotationArea(Vector3 centre, Vector3 size)
+    {
+        var area = m_RotateControl.m_RotateCollider;
+        (area.Center, area.Size) = (centre, size);
+    }
+}
