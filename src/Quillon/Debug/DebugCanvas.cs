@@ -1,6 +1,7 @@
 using Engine.UI;
 using Injection;
 using Quillon.Data;
+using Quillon.Economy;
 using Quillon.Scenes.Views;
 
 namespace Quillon.Debug;
@@ -10,6 +11,9 @@ public class DebugCanvas : GameView
 {
     [Inject]
     public IGameDB gameDb { get; set; } = null!;
+
+    [Inject]
+    public CurrencyStateModel currencyStateModel { get; set; } = null!;
 
     public SceneObject debugPanel = null!;
     public InputField playerIdInput = null!;

@@ -1,5 +1,6 @@
 using Dev.Playing;
 using Engine.UI;
+using Quillon.Data;
 using Quillon.Debug;
 using Quillon.Debug.TestSuites;
 using Quillon.Online;
@@ -63,6 +64,33 @@ public class DebugPanelTests
             TimeSpan.FromDays(2) + TimeSpan.FromMinutes(1.1)
         );
         Assert.Equal(time.GetLocalTime().ToString(App.Locale), Panel.localTime.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_id_typed_in_switches_the_server_account_where_the_server_lets_a_tester(bool development)
+    {
+        using var server = Server.Testing.TestServer.Start(options => options with { Development = development });
+        using (var http = new HttpClient { BaseAddress = new(server.Address) })
+            for (var i = 0; i < 7; i++)
+            {
+                using var login = new HttpRequestMessage(HttpMethod.Post, "players/login?playerId=0");
+                login.Headers.Add("clientVersion", "1.0");
+                login.Headers.Add("clientConfigVersion", "1.0");
+                http.Send(login).EnsureSuccessStatusCode();
+            }
+        using var game = Start($$"""{"syncType": "Continuous", "server": "{{server.Address}}"}""")
+            .Expect("401")
+            .Expect("Unauthorized");
+        game.RunUntilAnswered(() => game.Logged("\"playerId\":8"));
+        Open(game).Click("Field").Type("7").Press(Key.Enter);
+
+        game.RunUntilAnswered(() => game.Logged("players/login?playerId=7"));
+        game.RunUntilAnswered(() => game.Logged("\"playerId\":7") || game.Logged("Unauthorized"));
+
+        Assert.Equal(development, game.Logged("\"playerId\":7"));
+        Assert.Equal(!development, game.Logged("Unauthorized"));
     }
 
     [Fact]
@@ -185,12 +213,17 @@ public class DebugPanelTests
         using var game = Start();
         var energy = LumoRoot.GetInstance<Quillon.Economy.EnergySystemService>();
         var full = energy.EnergyAmount;
-        Open(game).Click("energy").Wait(0.3f).Click("DebugTest1/Pill");
-        var spent = energy.EnergyAmount;
+        var counter = Assets.Load<Template>(Content.Economy.EconomyViews.EnergyCounterPath)!.Instantiate();
+        counter.Transform.SetParent(SceneObject.FindAllByType<DebugCanvas>(includeInactive: true)[0].Transform, false);
+        var count = counter.Get<Quillon.Economy.EnergyCounterView>()!.energyCounter!;
+        Open(game).Click("energy").Wait(0.3f).Click("DebugTest1/Pill").Wait(0.2f);
+        var (spent, shown) = (energy.EnergyAmount, count.Value);
         // The very first charge of an installation only starts the clock.
         game.Click("DebugTest2/Pill").Click("DebugTest2/Pill");
 
+        game.Wait(0.2f);
         Assert.Equal((full - 1, full), (spent, energy.EnergyAmount));
+        Assert.Equal(($"{full - 1}", $"{full}"), (shown, count.Value));
         Assert.Equal([(TestSuiteView.Green, "Success!"), (TestSuiteView.Green, "Success!")], Rows());
     }
 
@@ -208,6 +241,17 @@ public class DebugPanelTests
         var (colour, details) = Rows()[0];
         Assert.Equal(TestSuiteView.Red, colour);
         Assert.StartsWith("System.", details);
+    }
+
+    [Fact]
+    public void A_leaderboard_reads_with_two_colons_after_each_label()
+    {
+        var answer = new Quillon.Economy.EventLeaderboardData { rank = 3, leaderboardData = [] };
+
+        Assert.Equal(
+            "Got Neighbors leaderboard:\nPlayer Rank::3\nLeaderboard data::[]",
+            EventsTestSuite.LeaderboardText("Got Neighbors leaderboard:", answer)
+        );
     }
 
     [Fact]

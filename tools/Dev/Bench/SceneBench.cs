@@ -49,6 +49,17 @@ static class SceneBench
             yield return measurement;
     }
 
+    [Bench("game: debug panel")]
+    static IEnumerable<Measurement> DebugPanel()
+    {
+        using var game = Play.Start(new() { Drawing = Drawing.Everything, Development = true }).Scene("CoverPage");
+        game.Record("FlowStep", 3);
+        game.Enter("Map").Wait(3).Click("DebugButton").Click("log").Wait(1);
+        for (var i = 0; i < 200; i++)
+            Log.Info($"A line of the log for the panel to show, number {i}");
+        return Drawn(game, "the town with the debug panel and its log", RoomMs);
+    }
+
     /// <summary>Draws a few seconds, and leaves the screen undrawn again, to get to the next place quickly.</summary>
     internal static Measurement[] Drawn(
         Play game,
