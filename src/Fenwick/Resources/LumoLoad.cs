@@ -135,7 +135,7 @@ public static partial class LumoLoad
     {
         var asset = ResourceManager.Load<T>(path);
         if (asset is null)
-            Log.Error($"path is error or can not find \"{typeof(T).FullName}\" target");
+            Log.Error($"path is error or can not find \"{path}\" target");
         return asset switch
         {
             Texture texture => texture.Copy() as T,

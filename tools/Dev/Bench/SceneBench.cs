@@ -21,7 +21,7 @@ static class SceneBench
 
         LumoRoot.GetInstance<GameGlobalData>().isSkipStory = true;
         game.Record("FlowStep", 3);
-        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup"])
+        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "Clinic"])
         {
             game.Enter(scene).Wait(3);
             foreach (var measurement in Drawn(game, scene == "Shaping" ? "creator" : scene.ToLower(), RoomMs, 2, 2048))

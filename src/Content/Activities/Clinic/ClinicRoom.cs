@@ -43,12 +43,12 @@ static class ClinicRoom
                 .Turned(x: -90)
                 .Placed(0, 0, 1)
                 .Still(),
-            Prop("Cabinet", Cabinet.Value).Placed(-1.55f, 0, WallZ + 0.22f).Still(),
+            Prop("Cabinet", Cabinet.Value).Placed(1.05f, 0, WallZ + 0.22f).Turned(y: -8).Still(),
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(1.5f, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
-            Prop("Lamp", Lamp.Value).Placed(1.05f, 0, -0.45f).Still(),
-            Prop("Stool", Stool.Value).Placed(-0.9f, 0, 0.15f).Turned(y: 20).Still(),
+            Prop("Lamp", Lamp.Value).Placed(-0.55f, 0, -0.75f).Still(),
+            Prop("Stool", Stool.Value).Placed(1.15f, 0, 0.55f).Turned(y: 20).Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
 
@@ -76,10 +76,11 @@ static class ClinicRoom
     static readonly Lazy<Mesh> Cabinet = new(() =>
     {
         var cabinet = new Model("Cabinet")
-            .Block(new(0.9f, 1.5f, 0.36f), default, White)
-            .Block(new(0.82f, 1.28f, 0.02f), new(0, 0.16f, 0.17f), "#d8f6ff")
+            .Block(new(0.9f, 1.5f, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
             .Block(new(0.94f, 0.06f, 0.4f), new(0, 1.5f, 0), Pink)
             .Block(new(0.9f, 0.14f, 0.37f), default, Violet);
+        foreach (var side in new[] { -1, 1 })
+            cabinet.Block(new(0.05f, 1.5f, 0.36f), new(side * 0.43f, 0, 0), White);
         foreach (var shelf in new[] { 0.55f, 0.95f })
             cabinet.Block(new(0.84f, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
         var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
@@ -145,7 +146,7 @@ static class ClinicRoom
         )
         + Filled($"M0 0H{width}V20H0Z", "#fff", 0.7f);
 
-    static string Wall() => Paint(640) + Window(420, 60) + HeightChart(210, 70) + Clock(120, 60) + Poster(548, 100);
+    static string Wall() => Paint(640) + Window(400, 60) + HeightChart(150, 70) + Clock(330, 50) + Poster(580, 100);
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 

@@ -31,7 +31,7 @@ static class ClinicScene
 
         return
         [
-            Kit.MainCamera(FieldOfView).Placed(1.25f, 1.02f, 3.05f).Turned(x: 2, y: 197.5f),
+            Kit.MainCamera(FieldOfView).Placed(1.37f, 1.09f, 3.05f).Turned(x: 2, y: 197.5f),
             room,
             marks,
             ActivityFrame.Screen(

@@ -29,8 +29,9 @@ static class ClinicTrays
         GameClinicItemId.Pill,
     ];
 
-    /// <summary>How many spots each tool treats.</summary>
-    public static int SickCount(GameClinicItemId tool) => 1;
+    /// <summary>How many spots each tool treats; the X-ray has one for each fracture, and finds one of them.</summary>
+    public static int SickCount(GameClinicItemId tool) =>
+        tool == GameClinicItemId.Perspective ? ClinicSpots.Fractures.Length : 1;
 
     public static SceneObject Panel(ClinicSceneManager manager, XRayParts xray) =>
         Kit.Group(
@@ -116,20 +117,26 @@ static class ClinicTrays
                     "Injector",
                     Kit.Group(
                             "Syringe",
-                            Kit.Picture(Plunger(), "Plunger").At(0, 62).Out(out anim.injectorPusher),
-                            Kit.Picture(Art.Dot, "Liquid")
-                                .Size(34, 72)
-                                .Pivot(new(0.5f, 0))
-                                .At(0, -36)
-                                .Tinted(Color.Hex("#ff6fb0"))
-                                .Out(out RectTransform liquid),
-                            Kit.Picture(Barrel(), "Barrel")
+                            Kit.Group(
+                                    "Body",
+                                    Kit.Picture(Plunger(), "Plunger").At(0, 62).Out(out anim.injectorPusher),
+                                    Kit.Picture(Art.Dot, "Liquid")
+                                        .Size(34, 72)
+                                        .Pivot(new(0.5f, 0))
+                                        .At(0, -36)
+                                        .Tinted(Color.Hex("#ff6fb0"))
+                                        .Out(out RectTransform liquid),
+                                    Kit.Picture(Barrel(), "Barrel")
+                                )
+                                .At(0, 100)
+                                .Do(_ => anim.injecterliquid = liquid)
                         )
                         .Out(out anim.mainObject)
                 )
-                .With(anim)
-                .Do(_ => anim.injecterliquid = liquid),
-            Target(new(0, -110))
+                .Turned(z: -28)
+                .Scaled(0.8f)
+                .With(anim),
+            Target(new(0, 0))
         );
     }
 

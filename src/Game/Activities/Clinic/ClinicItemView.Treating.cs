@@ -25,7 +25,7 @@ public sealed partial class ClinicItemView
             if (itemID is GameClinicItemId.IceBag or GameClinicItemId.Pill)
                 m_DragTrans.SceneObject.SetActive(false);
         }
-        if (m_DragTrans.SceneObject.Get<IDragItemAnim>() is { } anim)
+        if (m_DragTrans.GetInChildren<IDragItemAnim>(includeInactive: true) is { } anim)
         {
             m_DragTrans.SceneObject.SetActive(true);
             anim.Play();

@@ -17,7 +17,7 @@ public sealed class InjectorAnim : Component, IDragItemAnim
 
     public void Play()
     {
-        if (GetInParent<Canvas>()?.Transform is { } canvas)
+        if (GetInParent<Canvas>()?.Root.Transform is { } canvas)
             Transform.Position = canvas.TransformPoint(ArmOnCanvas);
         StartRoutine(Inject());
     }

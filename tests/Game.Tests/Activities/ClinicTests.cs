@@ -1,0 +1,151 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Game.Activities.Clinic;
+using Game.Tests.Core;
+
+namespace Game.Tests.Activities;
+
+/// <summary>The real clinic, played through its tools.</summary>
+public sealed class ClinicTests : IDisposable
+{
+    readonly List<(int Coins, int Points)> paid = [];
+    Play game = Play.Start().Scene("CoverPage");
+
+    static ClinicSceneManager Manager => SceneObject.FindByType<ClinicSceneManager>()!;
+    static LumoClinicData Data => LumoRoot.GetInstance<LumoClinicData>();
+    static LumoRoleEntity Patient => Manager.Patient!;
+
+    static List<ClinicSickItemView> Spots => SceneObject.FindAllByType<ClinicSickItemView>(includeInactive: true);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_tool_has_its_spots_every_scrape_clings_to_her_rig_and_every_fracture_has_a_puzzle()
+    {
+        Enter();
+        var tools = SceneObject.FindAllByType<ClinicItemView>(includeInactive: true);
+        Assert.Equal(LumoClinicData.Tools, tools.Select(tool => tool.ItemID).Order());
+        Assert.All(tools, tool => Assert.Equal(tool.SickCount, Spots.Count(spot => spot.itemId == tool.ItemID)));
+
+        var rubbed = Spots.Where(spot => spot.itemId is GameClinicItemId.Spray or GameClinicItemId.Cotton).ToList();
+        Assert.All(rubbed, spot => Assert.Equal(1, spot.woundObj!.Get<Renderer>()!.Material.Color.A));
+        var bones = Spots.Select(spot => spot.woundObj!.Get<ClinicWoundPosView>()!).ToList();
+        Assert.All(bones, wound => Assert.Same(Patient.Dress.GetBone(wound.BoneName)!.SceneObject, wound.ObjParent));
+
+        var xray = SceneObject.FindAllByType<StethoscopeDragControl>(includeInactive: true).Single();
+        Assert.Equal(xray.fractures.Count, xray.popups.Count);
+        Assert.Equal(xray.fractures.Count, xray.colliders.Count);
+    }
+
+    [Fact]
+    public void She_sits_in_the_gown_without_a_hat_flushed_red_and_the_girl_herself_is_hidden()
+    {
+        Enter();
+        Assert.True(Patient.Dress.ItemIsDressed(ClinicSceneManager.DressId));
+        Assert.DoesNotContain(Patient.Dress.GetDressItemsByCategory("hat"), hat => hat.IsActive);
+        var skin = Patient.Dress.GetDressItem("head")!.ItemRenderers[0].SharedMaterials;
+        Assert.Equal([ClinicSceneManager.FaceRedPath, ClinicSceneManager.HeadRedPath], skin[^2..].Select(m => m.Name));
+        Assert.All(skin[^2..], overlay => Assert.Equal(new Color(1, 1, 1, 1), overlay.GetColor("_Color")));
+        Assert.False(LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject.ActiveSelf);
+        Assert.Equal(0, Manager.itemPanel.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_tool_pays_five_coins_worth_thirteen_once_and_the_eighth_fills_the_bar()
+    {
+        Enter();
+        var data = Data;
+        Assert.Same(data, Manager.clinicData);
+        foreach (var tool in LumoClinicData.Tools)
+            data.SetClinicItemState(tool, true);
+        Assert.Equal((8, true), (data.completeCount, data.isAllComplete));
+        data.SetClinicItemState(GameClinicItemId.Spray, false);
+        Assert.Equal(8, data.completeCount);
+        data.SetClinicItemState(GameClinicItemId.Spray, true);
+
+        Assert.Equal(Enumerable.Repeat((5, 13), 8), paid);
+        Assert.True(paid.Sum(pay => pay.Points) >= 100);
+    }
+
+    [Fact]
+    public void The_ice_bag_locks_every_tool_fades_her_forehead_after_its_frost_and_pays_when_she_is_done()
+    {
+        Enter();
+        game.Drag("IceBag", "SpotForehead");
+        var tools = SceneObject.FindAllByType<ClinicItemView>(includeInactive: true);
+        Assert.All(tools, tool => Assert.False(tool.CanDraged));
+        Assert.Empty(paid);
+
+        game.Wait(0.5f);
+        Assert.Equal(1, Manager.HeadOverlay!.GetColor("_Color").A);
+        game.Wait(1);
+        Assert.True(Manager.m_IceBagParticle!.ActiveSelf);
+        game.Wait(2.4f);
+        Assert.True(Manager.HeadOverlay!.GetColor("_Color").A <= 0);
+        Assert.False(Manager.m_IceBagParticle.ActiveSelf);
+        Assert.All(tools, tool => Assert.True(tool.CanDraged));
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal(1, Manager.FaceOverlay!.GetColor("_Color").A);
+    }
+
+    [Fact]
+    public void The_down_arrow_slides_the_panel_with_touch_off_and_a_second_visit_starts_afresh()
+    {
+        Enter();
+        game.Click(ClinicSceneManager.DownArrow);
+        Assert.False(LumoMainController.Instance.TouchEnable);
+        game.Wait(0.6f);
+        Assert.Equal(ClinicSceneManager.UpTrayY, Manager.itemPanel.Transform.LocalPosition.Y, tolerance: 0.01f);
+        Assert.True(LumoMainController.Instance.TouchEnable);
+        game.Drag("Pill", "SpotMouth").Wait(2.5f);
+        Assert.Single(paid);
+
+        game.Enter("Map").Wait(1);
+        paid.Clear();
+        Enter();
+        Assert.False(Data.GetClinicItemState(GameClinicItemId.Pill));
+        Assert.Contains(Spots, spot => spot.itemId == GameClinicItemId.Pill);
+        Assert.Equal(1, Manager.FaceOverlay!.GetColor("_Color").A);
+    }
+
+    [Fact]
+    public void Idle_she_plays_a_pose_two_standbys_and_the_other_pose_and_only_standbys_while_a_tool_is_held()
+    {
+        var idle = new ClinicAnimationData();
+        var clips = Enumerable.Range(0, 12).Select(_ => idle.GetNextAnimData().AnimName).ToList();
+        Assert.All(clips.Chunk(3), round => Assert.Equal(["clinic_standby01", "clinic_standby01"], round[1..]));
+        var poses = clips.Chunk(3).Select(round => round[0]).ToList();
+        Assert.All(poses, pose => Assert.Contains(pose, (string[])["clinic_standby02", "clinic_smile"]));
+        Assert.DoesNotContain(poses.Zip(poses.Skip(1)), pair => pair.First == pair.Second);
+
+        idle.SetPoseEnable(false);
+        Assert.Equal(
+            "clinic_standby01",
+            Assert.Single(Enumerable.Range(0, 6).Select(_ => idle.GetNextAnimData().AnimName).Distinct())
+        );
+    }
+
+    [Fact]
+    public void Without_her_overlays_she_has_no_flush_and_the_pill_still_works()
+    {
+        game.Dispose();
+        var catalog = Content.Catalog.Create().Add<Material>(ClinicSceneManager.FaceRedPath, () => null);
+        game = Play.Start(new() { Catalog = catalog }).Scene("CoverPage");
+        Enter(expect: ClinicSceneManager.FaceRedPath);
+
+        game.Until($"can not find \"{ClinicSceneManager.FaceRedPath}\"");
+        Assert.Null(Manager.FaceOverlay);
+        Assert.Single(Patient.Dress.GetDressItem("head")!.ItemRenderers[0].SharedMaterials);
+        game.Click(ClinicSceneManager.DownArrow).Wait(0.6f).Drag("Pill", "SpotMouth").Wait(2.5f);
+        Assert.Single(paid);
+    }
+
+    void Enter(string? expect = null)
+    {
+        BareGame.Player.FlowStep = 3;
+        if (expect is not null)
+            game.Expect(expect);
+        game.Enter("Clinic").Wait(1.5f);
+        LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
+    }
+}
