@@ -73,15 +73,15 @@ public sealed class Input(ServerOptions options)
         return text;
     }
 
-    /// <summary>The body as text, no longer than the limit.</summary>
-    public async Task<string> Body(HttpRequest request)
+    /// <summary>The body's bytes, no more than the limit.</summary>
+    public async Task<ReadOnlyMemory<byte>> Bytes(HttpRequest request)
     {
         if (request.ContentLength > options.MaxBodyBytes)
             throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
         if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = options.MaxBodyBytes;
 
-        using var buffer = new MemoryStream();
+        using var buffer = request.ContentLength is { } length ? new MemoryStream((int)length) : new MemoryStream();
         var chunk = new byte[16384];
         int read;
         while ((read = await request.Body.ReadAsync(chunk)) > 0)
@@ -90,13 +90,16 @@ public sealed class Input(ServerOptions options)
                 throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
             buffer.Write(chunk, 0, read);
         }
+        return buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
+    }
+
+    /// <summary>The body as text, no longer than the limit.</summary>
+    public async Task<string> Body(HttpRequest request)
+    {
+        var bytes = await Bytes(request);
         try
         {
-            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(
-                buffer.GetBuffer(),
-                0,
-                (int)buffer.Length
-            );
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes.Span);
         }
         catch (DecoderFallbackException)
         {
@@ -107,11 +110,12 @@ public sealed class Input(ServerOptions options)
     /// <summary>The body as a JSON document of the kind given.</summary>
     public async Task<JsonDocument> Json(HttpRequest request, JsonValueKind kind)
     {
-        var text = await Body(request);
+        var bytes = await Bytes(request);
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            // Straight from the bytes; the reader refuses what is not UTF-8.
+            document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = MaxDepth });
         }
         catch (JsonException)
         {

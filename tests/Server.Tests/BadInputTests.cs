@@ -55,6 +55,7 @@ public class BadInputTests
             ),
             ("too many rows", "POST", sync, "{\"listStateData\":{\"level_state\":[" + rows + "]}}", null),
             ("a body that is no UTF-8", "POST", sync, "\uFFFF", null),
+            ("a text in the body that is no UTF-8", "POST", sync, "\uFFFE", null),
             ("a negative player id", "GET", "players/-1?lastStateUpdate=", null, null),
             ("a player id too large", "GET", "players/99999999999999999999?lastStateUpdate=", null, null),
             ("a player id of text", "GET", "players/abc?lastStateUpdate=", null, null),

@@ -76,7 +76,8 @@ public partial class ConnectionHandler
                 "UploadConfigDataRequest",
                 "admin/gamedata/" + InPath(uploadTableName),
                 data,
-                data[..Math.Min(data.Length, LoggedUploadLength)]
+                data[..Math.Min(data.Length, LoggedUploadLength)],
+                ForAdministrator: true
             ),
             RequestType.GetRelationshipsScores => new(
                 "GetRelationshipsScoresRequest",

@@ -14,6 +14,7 @@ public partial class ConnectionHandler
 {
     public const string Tag = "<b><color=green>ConnectionHandler</color></b>";
     const string Masked = "********";
+    const string AdminKeyHeader = "adminKey";
 
     public int MaxRequestRetries = 3;
     public float RequestFailWaitTime = 0.5f;
@@ -100,6 +101,9 @@ public partial class ConnectionHandler
         {
             var body = request.Body == null ? null : Encoding.UTF8.GetBytes(request.Body);
             var headers = Headers(body?.Length ?? 0);
+            // The server takes a configuration upload only with its administrator's key, which the build does not hold.
+            if (request.ForAdministrator)
+                headers[AdminKeyHeader] = ConnectionSettings.Text(AdminKeyHeader, "");
             LogRequest(request, headers);
             yield return web = new WebRequest(_url + request.Path, body, headers);
         }
@@ -121,7 +125,9 @@ public partial class ConnectionHandler
         var method = request.LoggedBody == null ? "GET" : "POST";
         var address = SecretInAddress.Replace(_url + request.Path, Masked);
         var listed = string.Concat(
-            headers.Select(header => $"\"{header.Key}\"=\"{(header.Key == "token" ? Masked : header.Value)}\" ")
+            headers.Select(header =>
+                $"\"{header.Key}\"=\"{(header.Key is "token" or AdminKeyHeader ? Masked : header.Value)}\" "
+            )
         );
         Say(
             $"SERVER REQUEST: {request.LogName} ({method}) info: \nUrl={address}\nHeaders: {listed}\nBody: {request.LoggedBody ?? "none"}"
@@ -134,5 +140,12 @@ public partial class ConnectionHandler
 
     /// <summary>One request to the server; with a body it is a POST.</summary>
     /// <param name="Path">What follows the base address, already escaped.</param>
-    protected sealed record Request(string LogName, string Path, string? Body = null, string? LoggedBody = null);
+    /// <param name="ForAdministrator">Sent with the administrator's key of the "connection" configuration.</param>
+    protected sealed record Request(
+        string LogName,
+        string Path,
+        string? Body = null,
+        string? LoggedBody = null,
+        bool ForAdministrator = false
+    );
 }

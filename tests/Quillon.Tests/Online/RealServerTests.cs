@@ -1,3 +1,4 @@
+using Injection;
 using Quillon.Data;
 using Quillon.Online;
 using Quillon.Online.Teams;
@@ -100,6 +101,35 @@ public class RealServerTests
         world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
         Assert.NotEqual(expired, world.DB.LoadSyncInfo("token"));
         Assert.Equal("""{"score":5}""", StoredOn(server, "teamState"));
+    }
+
+    [Theory]
+    [InlineData("the-key", true)]
+    [InlineData("a-guess", false)]
+    public void A_configuration_upload_needs_the_admin_key_and_then_reaches_every_game(string key, bool taken)
+    {
+        using var server = TestServer.Start(options => options with { AdminKey = "the-key" });
+        var row = new GeneralParameterConfigData
+        {
+            id = "lives",
+            type = "int",
+            value = "9",
+            description = "",
+        };
+        using (var editor = Playing(server, $$"""{"syncType":"Off","adminKey":"{{key}}"}"""))
+        {
+            editor.Host.Platform = HostPlatform.Editor;
+            editor.Catalog.AddScene("ConfigUpload", () => []);
+            Engine.Loading.Scenes.Load("ConfigUpload");
+            editor.Step();
+            editor.Get<IRoutineFactory>().StartRoutine(() => editor.Sync.UploadConfig(row));
+            editor.AwaitRunning(() => editor.Logged("HandleUploadConfigRepsonse") || editor.Logged("Error response: "));
+            Assert.False(editor.Logged(key));
+        }
+
+        using var game = Playing(server);
+        game.Connect();
+        Assert.Equal(taken ? 9 : 0, game.Get<GeneralParameterConfigModel>().GetInt("lives", 0));
     }
 
     static OnlineWorld Playing(TestServer server, string connection = """{"syncType":"Continuous"}""")
