@@ -28,13 +28,13 @@ public static class SocialTemplates
     [Template(FriendRow)]
     static SceneObject FriendRowTemplate()
     {
-        var row = new FriendRowView();
         var send = new SendRequestView
         {
             requestType = RequestType.gift,
             requestAvailable = Art.Disc(Tone.Pink, Glyph.Gift, 96),
             requestSent = Art.Disc(Tone.Silver, Glyph.Check, 96),
         };
+        var row = new FriendRowView { send = send };
         return Kit.Picture(Art.Panel(), "FriendRow")
             .Size(560, 150)
             .With(row)
