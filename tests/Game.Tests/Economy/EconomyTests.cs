@@ -87,6 +87,10 @@ public sealed class EconomyTests : IDisposable
         Get<TickerService>().StartRewardTimer();
         _game.Wait(2.05f);
         Assert.Matches("^29:5[89]$", gift.rewardTimer.Value);
+
+        _game.World.SetPaused(true);
+        _game.World.SetPaused(false);
+        _game.Until("RewardButtonView - Requesting refresh of server time").Wait(1);
     }
 
     static void Stock()
