@@ -22,6 +22,7 @@ public static class Controllers
             ["contest_animator"] = () => ContestClips.All,
             ["DJ_DanceAnimator"] = () => DjClips.All,
             ["clinic_animator"] = () => Activities.Clinic.SeatedClips.All,
+            [Game.Activities.Nails.NailSceneManager.AnimatorPath] = () => Activities.Nails.NailClips.All,
         };
 
     [AssetTable]

@@ -31,3 +31,48 @@ public sealed class SphereCollider : SolidCollider
 
     private protected override float Enter(Beam beam) => beam.EnterSphere(Vector3.Zero, Radius);
 }
+
+/// <summary>A cylinder with round ends, standing along y; the height includes the ends.</summary>
+public sealed class CapsuleCollider : SolidCollider
+{
+    public float Radius { get; set; } = 0.5f;
+    public float Height { get; set; } = 2;
+
+    float Reach => MathF.Max(0, Height / 2 - Radius);
+
+    private protected override Bounds LocalBounds =>
+        new(Center, new Vector3(2 * Radius, MathF.Max(Height, 2 * Radius), 2 * Radius));
+
+    private protected override float Enter(Beam beam)
+    {
+        var ends = MathF.Min(
+            beam.EnterSphere(Vector3.UnitY * Reach, Radius),
+            beam.EnterSphere(-Vector3.UnitY * Reach, Radius)
+        );
+        return MathF.Min(ends, EnterSide(beam));
+    }
+
+    // The side alone: where the ray comes within the radius of the axis, between the two ends.
+    float EnterSide(Beam beam)
+    {
+        var (origin, step) = (
+            new Vector2(beam.Origin.X, beam.Origin.Z),
+            new Vector2(beam.Direction.X, beam.Direction.Z)
+        );
+        float distance;
+        if (origin.LengthSquared() <= Radius * Radius)
+            distance = 0;
+        else
+        {
+            var pace = step.LengthSquared();
+            if (pace == 0)
+                return Beam.Miss;
+            var closest = -Vector2.Dot(origin, step) / pace;
+            var depth = Radius * Radius - (origin + step * closest).LengthSquared();
+            if (closest <= 0 || depth < 0)
+                return Beam.Miss;
+            distance = closest - MathF.Sqrt(depth / pace);
+        }
+        return MathF.Abs(beam.Origin.Y + beam.Direction.Y * distance) <= Reach ? distance : Beam.Miss;
+    }
+}

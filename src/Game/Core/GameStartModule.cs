@@ -39,7 +39,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.Hairsalon, typeof(Activities.HairSalon.HairsalonSceneModule));
         AddScene(LumoSceneID.Clinic, typeof(Activities.Clinic.LumoClinicModule));
         AddScene(LumoSceneID.CoverShoot, typeof(LumoCoverShootModule));
-        AddScene(LumoSceneID.NailSalon);
+        AddScene(LumoSceneID.NailSalon, typeof(NailSceneModule));
         AddScene(LumoSceneID.Contest, typeof(Contest.ContestSceneModul));
         AddScene(LumoSceneID.ARKit);
     }

@@ -1,0 +1,216 @@
+using Content.Modelling;
+using Engine.Rendering;
+using static Content.Markup;
+
+namespace Content.Activities.Nails;
+
+/// <summary>
+/// The nail bar, close up: a white lacquered counter with a plump velvet cushion for her hand, and behind it, softly
+/// out of focus, a wall of shelves with candy-coloured bottles, a warm lamp and a vase of flowers. It stands between
+/// the camera and the rest of her.
+/// </summary>
+static class NailBar
+{
+    public const float CounterTop = 0.588f;
+    public const float WallDepth = 0.105f;
+    const string Lacquer = "#fff7fc";
+    const string Velvet = "#ff7fbf";
+
+    /// <summary>Where the middle of her palm rests, and so the cushion's top.</summary>
+    public static readonly Vector3 CushionCentre = new(0.02f, 0.6f, 0.205f);
+
+    static readonly string[] BottleColors =
+    [
+        "#ff5ca8",
+        "#b38cff",
+        "#2cc6d6",
+        "#ffc53a",
+        "#ff8a78",
+        "#9cf0d4",
+        "#f0395c",
+        "#86c8ff",
+        "#ffb3d9",
+        "#7a45e6",
+    ];
+
+    public static SceneObject Build() =>
+        Kit.Node(
+            "NailBar",
+            Wall(),
+            Room.Prop("Counter", Counter()),
+            Room.Shown("Cushion", Cushion(), Velour()),
+            Room.Prop("Things", Things())
+        );
+
+    static SceneObject Wall()
+    {
+        const float Width = 1.6f;
+        const float Height = 0.9f;
+        return Room.Painted("Wall", Room.Texture(WallPicture(), 1.1f), Width, Height)
+            .Placed(-0.03f, CounterTop + Height / 2 - 0.01f, WallDepth);
+    }
+
+    static Mesh Counter()
+    {
+        var model = new Model("Counter")
+            .Add(
+                Shapes.Box(1.4f, 0.6f, 0.62f, 0.03f).Moved(0, CounterTop - 0.3f, WallDepth + 0.31f),
+                16,
+                9,
+                tint: Color.Hex(Lacquer)
+            )
+            // A gold line along the front edge.
+            .Add(
+                Shapes.Box(1.41f, 0.012f, 0.012f, 0.005f).Moved(0, CounterTop - 0.03f, WallDepth + 0.62f),
+                16,
+                9,
+                tint: Color.Hex("#ffd36b")
+            );
+        return model.ToMesh();
+    }
+
+    static Mesh Cushion()
+    {
+        var (x, y, z) = (CushionCentre.X, CushionCentre.Y - 0.014f, CushionCentre.Z);
+        var model = new Model("Cushion").Add(
+            Shapes.Box(0.16f, 0.036f, 0.11f, 0.017f).Moved(x, y - 0.003f, z),
+            24,
+            12,
+            tint: Color.Hex(Velvet)
+        );
+        // Tufts, and a golden cord round the edge.
+        foreach (var (dx, dz) in new[] { (-0.05f, -0.03f), (0.05f, -0.03f), (-0.05f, 0.03f), (0.05f, 0.03f) })
+            model.Add(Shapes.Ball(0.004f).Moved(x + dx, y + 0.0145f, z + dz), 8, 5, tint: Color.Hex("#ffd6ea"));
+        model.Add(
+            Shapes.Box(0.164f, 0.007f, 0.114f, 0.0035f).Moved(x, y - 0.012f, z),
+            24,
+            6,
+            tint: Color.Hex("#ffcf5a")
+        );
+        return model.ToMesh();
+    }
+
+    static Material Velour() =>
+        new Material(Shaders.Toon) { Name = "Velvet" }
+            .SetFloat("_Rim", 0.55f)
+            .SetColor("_ShadeColor", new(0.78f, 0.62f, 0.9f))
+            .SetFloat("_OutlineWidth", 1);
+
+    /// <summary>Bottles along the back of the counter, and a vase of flowers: in the far view they frame the hand.</summary>
+    static Mesh Things()
+    {
+        var model = new Model("Things");
+        for (var i = 0; i < 5; i++)
+        {
+            var foot = new Vector3(-0.42f + i * 0.05f, CounterTop, WallDepth + 0.03f + (i % 2) * 0.02f);
+            model.Round(
+                Shapes.Lathe((0, 0), (0.016f, 0), (0.019f, 0.01f), (0.019f, 0.04f), (0.012f, 0.05f), (0, 0.05f)),
+                foot,
+                BottleColors[i],
+                14,
+                8
+            );
+            model.Round(Shapes.Cylinder(0.008f, 0.035f), foot + Vector3.Up * 0.048f, "#7a45e6", 12, 6);
+        }
+        var vase = new Vector3(0.27f, CounterTop, WallDepth + 0.05f);
+        model.Round(
+            Shapes.Lathe((0, 0), (0.03f, 0), (0.042f, 0.05f), (0.02f, 0.11f), (0.026f, 0.13f), (0, 0.125f)),
+            vase,
+            "#7cebf0",
+            16,
+            10
+        );
+        foreach (
+            var (dx, height, color) in new[]
+            {
+                (-0.035f, 0.2f, "#ff93c6"),
+                (0.01f, 0.23f, "#fff09a"),
+                (0.04f, 0.19f, "#b392ff"),
+                (-0.005f, 0.17f, "#ffffff"),
+            }
+        )
+        {
+            var stem = Sweep.Through([
+                new(0, 0.1f, 0, 0.0025f),
+                new(dx * 0.6f, height * 0.8f, 0, 0.0025f),
+                new(dx, height, 0, 0.002f),
+            ]);
+            model.Round(stem, vase, "#58c878", 6, 6);
+            model.Round(
+                Shapes.Flower(0.028f, 0.012f).Turned(-70, 0, 0),
+                vase + new Vector3(dx, height, 0.005f),
+                color,
+                20,
+                3
+            );
+            model.Round(Shapes.Ball(0.008f), vase + new Vector3(dx, height + 0.004f, 0.012f), "#ffc53a", 8, 5);
+        }
+        return model.ToMesh();
+    }
+
+    /// <summary>The wall behind, in millimetres with the counter at the foot, blurred as the camera's focus leaves it.</summary>
+    static Engine.UI.Sprite WallPicture()
+    {
+        const float W = 1600;
+        const float H = 900;
+        var wall =
+            Gradient("wall", Tone.Day, 0, H)
+            + Filled($"M0 0H{W}V{H}H0Z", "url(#wall)")
+            + string.Concat(Enumerable.Range(0, 20).Select(i => Filled(Box(i * 80 + 10, 0, 30, H, 0), "#fff", 0.18f)));
+        var shelves = string.Concat(
+            new[] { 880f, 660, 440 }.Select(
+                (y, row) =>
+                    Filled(Box(140, y, 1320, 26, 10), "#ffffff")
+                    + Filled(Box(140, y + 22, 1320, 10, 5), "#d9b8ff", 0.8f)
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, 16)
+                            .Select(i =>
+                            {
+                                var x = 190 + i * 80 + (row % 2) * 30;
+                                var color = BottleColors[(i + row * 3) % BottleColors.Length];
+                                return Filled(Box(x, y - 100, 56, 100, 18), color)
+                                    + Filled(Box(x + 14, y - 150, 28, 56, 8), "#7a45e6")
+                                    + Filled(Box(x + 8, y - 88, 12, 64, 6), "#fff", 0.5f);
+                            })
+                    )
+            )
+        );
+        var lamp =
+            "<radialGradient id='glow'><stop stop-color='#fff3b0' stop-opacity='.95'/><stop offset='1' stop-color='#ffd36b' stop-opacity='0'/></radialGradient>"
+            + Filled(Circle(1320, 560, 260), "url(#glow)")
+            + Filled("M1230 600L1270 490H1370L1410 600Z", "#ffe38a")
+            + Filled(Box(1312, 600, 16, 60, 6), "#c4690a");
+        var flowers =
+            Filled("M120 860Q90 760 150 700H230Q290 760 260 860Z", "#7cebf0")
+            + string.Concat(
+                new[]
+                {
+                    (140f, 560f, "#ff93c6"),
+                    (200, 520, "#fff"),
+                    (250, 580, "#b392ff"),
+                    (180, 620, "#ffe066"),
+                }.Select(f =>
+                    Stroked($"M190 700Q{f.Item1} {f.Item2 + 80} {f.Item1} {f.Item2}", "#58c878", 10)
+                    + Filled(
+                        string.Concat(
+                            Enumerable
+                                .Range(0, 6)
+                                .Select(p =>
+                                    Circle(
+                                        f.Item1 + 28 * MathF.Sin(p * 1.047f),
+                                        f.Item2 - 28 * MathF.Cos(p * 1.047f),
+                                        24
+                                    )
+                                )
+                        ),
+                        f.Item3
+                    )
+                    + Filled(Circle(f.Item1, f.Item2, 16), "#ffc53a")
+                )
+            );
+        var blurred =
+            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='9'/></filter><g filter='url(#soft)'>{shelves}{lamp}{flowers}</g>";
+        return Draw(W, H, wall + blurred);
+    }
+}

@@ -1,0 +1,166 @@
+using Content.Core;
+using Content.Figure;
+using Content.Map.Guide;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.CoverShoot;
+using Game.Activities.Nails;
+using Game.Map.Guide;
+
+namespace Content.Activities.Nails;
+
+/// <summary>
+/// The nail salon: her left hand on a cushion at the nail bar, close up, and the panel of items beside it. The
+/// camera's places are worked out from where her clips put the hand.
+/// </summary>
+static class NailScene
+{
+    const float FieldOfView = 50;
+
+    /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
+    static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
+    static readonly Vector3 Work = new(-0.012f, 0.795f, 0.375f);
+    static readonly Vector3 Far = new(-0.02f, 0.86f, 0.44f);
+
+    /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
+    static readonly Vector3 Aside = new(-0.045f, 0, 0);
+    const float CloseUp = 0.085f;
+
+    [Scene("Nail")]
+    static SceneObject[] Build()
+    {
+        var manager = new NailSceneManager();
+        var ui = new NailUIControl();
+        var guide = new NailGuideControl();
+        var hand = HandCentre();
+
+        var panel = ItemPanel.Build(out ui.m_CategoryScroll, out ui.m_ItemScroll, out _, cellWidth: 150, columns: 1);
+        var dragged = Kit.Group("Dragged").Fill();
+        (ui.m_ItemScroll.m_DragRootObj, ui.m_ItemScroll.Enable_Insert_Action) = (dragged, false);
+
+        SceneObject[] views =
+        [
+            Mark("Far", Far, hand).Out(out ui.m_CameraFar),
+            Mark("Near", Near, hand).Out(out ui.m_CameraNear),
+            Mark("Work", Work, hand).Out(out ui.m_CameraWork),
+            .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
+        ];
+        var markers = Kit.Node("CameraMarks", views);
+        ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3)];
+
+        var popup = PhotoPopup(out var photo);
+        var guides = GuideTemplates.Guide().Out(out LMGuideManager guideManager);
+        var flash = NailTemplates.Flash(out var burst);
+        (manager.takePhotoPopup, manager.takeEffect) = (photo, burst);
+        (ui.m_GuideManager, guide.m_GuideManager) = (guideManager, guideManager);
+        return
+        [
+            Kit.MainCamera(FieldOfView)
+                // A close-up comes within a few centimetres of a nail.
+                .Set<Camera>(eye => (eye.NearClip, eye.FarClip) = (0.01f, 20))
+                .Do(eye => Place(eye.Transform, ui.m_CameraNear)),
+            NailBar.Build(),
+            markers,
+            Kit.Node("BraceletsColliders").Out(out manager.braceletsColliderRoot),
+            ActivityFrame.Screen(
+                manager,
+                panel,
+                StateButton(out ui.m_StateButton),
+                Kit.Round(Glyph.Camera, Tone.Pink, 100)
+                    .At(Anchor.Right, -392, -250)
+                    .Button(NailSceneManager.TakePhotoKey),
+                Kit.Group("HintStart").At(Anchor.Right, -150, 120).Out(out ui.AbsPos),
+                Kit.Group(
+                        "Manager",
+                        Kit.Group(
+                                "Guide",
+                                GuideTemplates.Circle(out LMGuideCircle wrist).Named("WristMark"),
+                                Kit.Group("ShapeEnd").At(-120, 40).Out(out guide.m_ShapePos),
+                                Kit.Group("RingEnd").At(-60, 10).Out(out guide.m_RingPos),
+                                Kit.Group("WristEnd").At(150, 20).Out(out guide.m_AccessoryPos)
+                            )
+                            .Fill()
+                            .With(guide)
+                            .Do(_ => guide.m_AccessoryGuide = wrist)
+                    )
+                    .Fill()
+                    .With(manager)
+                    .With(ui),
+                dragged,
+                guides,
+                flash,
+                Kit.Blocker().Named("UICollider").Hidden().Do(blocker => ui.m_UICollider = blocker),
+                popup
+            ),
+        ];
+
+        SceneObject FingerMark(int finger) =>
+            Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger));
+    }
+
+    static SceneObject Mark(string name, Vector3 at, Vector3 looking)
+    {
+        var node = Kit.Node(name);
+        node.Transform.LocalPosition = at;
+        node.Transform.LocalRotation = Quaternion.LookRotation(
+            looking + Aside * (looking == HandCentre() ? 1 : 0.35f) - at
+        );
+        return node;
+    }
+
+    static void Place(Transform camera, Transform mark) =>
+        (camera.LocalPosition, camera.LocalRotation) = (mark.Position, mark.Rotation);
+
+    /// <summary>Where the middle of the back of her hand is, as the salon's clip holds it.</summary>
+    static Vector3 HandCentre()
+    {
+        var take = NailClips.Salon.Take;
+        var last = take.FrameCount - 1;
+        return (
+                take.Locate(Bones.Hand(Side.Left), last).Position + take.Locate(Bones.Nail(Side.Left, 2), last).Position
+            ) / 2;
+    }
+
+    static Vector3 NailAt(Content.Motion.Posing.Performance clip, int finger) =>
+        clip.Take.Locate(Bones.Nail(Side.Left, finger - 1), clip.Take.FrameCount - 1).Position;
+
+    /// <summary>A close-up comes from the near view's side, much closer.</summary>
+    static Vector3 CloseUpFrom(int finger)
+    {
+        var nail = NailAt(NailClips.Open, finger);
+        return nail + (Near - nail).Normalized * CloseUp;
+    }
+
+    static SceneObject StateButton(out NailStateButton button)
+    {
+        var picture = Kit.Picture(NailIcons.StateFingerPath)
+            .Size(112)
+            .At(Anchor.Right, -392, -118)
+            .Named("StateButton");
+        picture.Button<NailStateButton>(state =>
+        {
+            state.m_MainImage = picture.Get<Image>();
+            state.m_SpiteFinger = Assets.Require<Sprite>(NailIcons.StateFingerPath);
+            state.m_SpiteHand = Assets.Require<Sprite>(NailIcons.StateHandPath);
+        });
+        button = picture.Get<NailStateButton>()!;
+        return picture;
+    }
+
+    /// <summary>The photo in a glossy frame, with its save and close buttons; it waits at scale zero.</summary>
+    static SceneObject PhotoPopup(out TakePhotoPopup popup)
+    {
+        var photo = Kit.Picture(null, "Photo").Size(560, 420).Set<Image>(image => image.PreserveAspect = true);
+        var body = Kit.Group(
+                "Body",
+                Kit.Picture(Art.PopupFrame(640, 520, Tone.Pink), "Frame").Size(640, 520),
+                photo.At(0, 10),
+                Kit.Round(Glyph.Save, Tone.Teal, 104).At(Anchor.Bottom, 0, -20).Button(TakePhotoPopup.SaveKey),
+                Kit.CloseButton()
+            )
+            .Size(640, 520);
+        var root = Kit.Group("TakePhotoPopup", Kit.Blocker(0.6f), body).Fill().With(out popup);
+        (popup.PhotoImage, popup.m_ScaleParent) = (photo.Get<Image>(), body);
+        return root;
+    }
+}

@@ -1,0 +1,161 @@
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+using Fenwick.Paint;
+using Fenwick.Services;
+using Injection;
+using Quillon.Scenes.Modals;
+using Quillon.Scenes.Views;
+
+namespace Game.Activities.CoverShoot;
+
+/// <summary>
+/// Takes a 4:3 picture of what the main camera sees, shows it in a frame, and saves it to the player's pictures on
+/// "Save". It waits hidden in the scene that uses it. A picture that is not saved stays in the cache until the next run.
+/// </summary>
+public class TakePhotoPopup : GameView, IBackButtonListener
+{
+    public const string SaveKey = "Save";
+    public const float PhotoRatio = 4f / 3;
+
+    static bool cacheEmptied;
+
+    public Image? PhotoImage;
+    Texture? m_photoTexture;
+    string m_SavePath = "";
+    public SceneObject m_ScaleParent = null!;
+    public float mNormalAniTime = 0.5f;
+    bool haveSave;
+
+    [Inject]
+    public SaveImageSignal m_SavePhotoSingal { get; set; } = null!;
+
+    [Inject]
+    public LumoUIButtonClickSignal uiButtonClickSignal { get; set; } = null!;
+
+    [Inject]
+    public BackButtonService backButtonService { get; set; } = null!;
+
+    /// <summary>Where pictures wait to be saved; it is emptied once in each run.</summary>
+    public static string CacheFolder => Path.Combine(App.DataPath, "cache");
+
+    public string SavePath => m_SavePath;
+
+    /// <summary>The picture's size on a screen: as high as the screen when the screen is wider, else as wide.</summary>
+    public static (int Width, int Height) ShotSize(int screenWidth, int screenHeight, float ratio) =>
+        ratio < (float)screenWidth / screenHeight
+            ? ((int)(screenHeight * ratio), screenHeight)
+            : (screenWidth, (int)(screenWidth / ratio));
+
+    /// <summary>Renders a camera, the main one unless given, into a new picture of that aspect, without alpha.</summary>
+    public static Texture GetScreenShotWithRatio(
+        float ratio,
+        Camera? camera = null,
+        TextureFormat format = TextureFormat.RGB24
+    )
+    {
+        var (width, height) = ShotSize(Screen.Width, Screen.Height, ratio);
+        return (camera ?? Camera.Main!).Capture(width, height, alpha: false);
+    }
+
+    public virtual void SubscribeToBackButtonEvent() => backButtonService.AddListener(this);
+
+    public virtual void UnSubscribeFromBackButtonEvent() => backButtonService.RemoveListener(this);
+
+    public virtual bool HandleBackButtonPress() => OnBackButtonPress();
+
+    /// <summary>Grows in, and takes the picture while it is still too small to be in it.</summary>
+    public void ShowPopup()
+    {
+        m_ScaleParent.Transform.LocalScale = Vector3.Zero;
+        SceneObject.SetActive(true);
+        m_ScaleParent.TweenScale(1, mNormalAniTime).Eased(Ease.InOutSine).Unscaled().Then(OnShowFinished);
+        TakePhoto();
+        uiButtonClickSignal.AddListener(OnUIButtonClick);
+        SubscribeToBackButtonEvent();
+        Transform.LocalScale = Vector3.One;
+        haveSave = false;
+    }
+
+    public void HidePopup() => CloseBtnClick();
+
+    public virtual void OnShowFinished() { }
+
+    public virtual void CloseBtnClick() =>
+        m_ScaleParent.TweenScale(0, mNormalAniTime).Eased(Ease.InOutSine).Unscaled().Then(Close);
+
+    public virtual void OnUIButtonClick(LumoUINormalButton button)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        if (button.UseButtonID)
+            OnButtonClickWithButtonId(button.ButtonID);
+        else
+            OnButtonClickWithButtonName(button.ButtonKey ?? "");
+    }
+
+    public void OnButtonClickWithButtonName(string name)
+    {
+        if (name != SaveKey || haveSave)
+            return;
+        haveSave = true;
+        m_SavePhotoSingal.Dispatch(m_SavePath, _ => CloseBtnClick());
+    }
+
+    public virtual void OnButtonClickWithButtonId(LumoUIButtonID id)
+    {
+        if (id == LumoUIButtonID.Popup_Close)
+            CloseBtnClick();
+    }
+
+    /// <summary>Handled in every case; it closes only while touch is on.</summary>
+    public virtual bool OnBackButtonPress()
+    {
+        if (LumoMainController.Instance is not { } controller || controller.TouchEnable)
+            CloseBtnClick();
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Transform.LocalScale = Vector3.Zero;
+        if (cacheEmptied)
+            return;
+        cacheEmptied = true;
+        EmptyCache();
+    }
+
+    void TakePhoto()
+    {
+        m_photoTexture = GetScreenShotWithRatio(PhotoRatio);
+        PhotoImage?.Sprite = Sprite.FromTexture(m_photoTexture);
+        m_SavePath = $"{CacheFolder}/shot_{(long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds}.png";
+        AtomicFile.Write(m_SavePath, m_photoTexture.EncodePng());
+    }
+
+    void Close()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        uiButtonClickSignal.RemoveListener(OnUIButtonClick);
+        UnSubscribeFromBackButtonEvent();
+        PhotoImage?.Sprite = null;
+        LMTool.DestroyObject(m_photoTexture);
+        m_photoTexture = null;
+        Assets.UnloadUnused();
+    }
+
+    static void EmptyCache()
+    {
+        try
+        {
+            if (Directory.Exists(CacheFolder))
+                foreach (var file in Directory.EnumerateFiles(CacheFolder))
+                    File.Delete(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"TakePhotoPopup: {failure.Message}");
+        }
+    }
+}
