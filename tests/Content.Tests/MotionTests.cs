@@ -110,6 +110,34 @@ public class MotionTests
                     )
         );
 
+    [Fact]
+    public void Each_dance_has_a_move_to_copy_and_none_looks_like_another_at_its_signature()
+    {
+        static int SignatureFrame(Dance dance) =>
+            Num.RoundToInt(dance.Signature * Performance.BeatSeconds * AnimationClip.FrameRate);
+        var faults = new List<string>();
+        foreach (var dance in Dance.All)
+        {
+            var clip = dance.Performance;
+            var frames = Enumerable.Range(0, clip.Take.FrameCount).ToArray();
+            var jump = frames.Max(frame => At(clip, Bones.Pelvis, frame).Y - At(clip, Bones.Pelvis, 0).Y);
+            var turn = frames.Max(frame => clip.Take.Locate(Bones.Pelvis, frame).Rotation.AngleTo(Quaternion.Identity));
+            var step = frames.Max(frame =>
+                Sides.Max(side => Vector3.Distance(At(clip, Bones.Toe(side), frame), At(clip, Bones.Toe(side), 0)))
+            );
+            var reach = frames.Max(frame =>
+                Sides.Max(side => At(clip, Bones.Hand(side), frame).Y - At(clip, Bones.Head, frame).Y)
+            );
+            // A jump, a spin, a step or a kick, or a point at the sky: standing and waving the arms is not enough.
+            if (jump < 0.06f && turn < 90 && step < 0.13f && reach < 0.2f)
+                faults.Add($"{clip.Name} has nothing to copy");
+            foreach (var other in Dance.All.Where(other => other.Number > dance.Number))
+                if (Apart(clip, SignatureFrame(dance), other.Performance, SignatureFrame(other)) < 0.25f)
+                    faults.Add($"{clip.Name} looks like {other.Performance.Name}");
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("bottom_001_001")]
     [InlineData("bottom_002_001")]

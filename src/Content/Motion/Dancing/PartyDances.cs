@@ -57,12 +57,13 @@ static class PartyDances
         };
         return new Phrase(1) { { 1, Jump(4, 0.5), Feet(16, turn: 12), Both(level), Hips(y: -4), Face(Grin) } }
             + ripple.BothWays
+            // The wave carries her round: a whole turn with her arms out, and a jump to finish.
             + new Phrase(3)
             {
                 { 0.5, Both(wrist), Head(), Gaze(), Hips(y: -9) },
-                { 1, Both(elbow), Hips(y: -2), Face(Laugh) },
-                { 1.5, Both(shoulder), Hips(y: -8) },
-                { 2.1, Both(High.Palm(Outward).Flexed(50)), Jump(6, 0.5), Feet(), Hips(), Face(Joy) },
+                { 1, Both(elbow), Right.Foot(0, heel: 20), Left.Foot(14, -10, heel: 60, lift: 12), Face(Laugh) },
+                { 1.9, Both(level), Spin(360, 0.8), Hips(y: -3), Chest(tilt: 6), Head(tilt: 10) },
+                { 2.5, Both(High.Palm(Outward).Flexed(50)), Jump(11, 0.5), Feet(), Hips(), Chest(), Head(), Face(Joy) },
             };
     }
 
@@ -161,9 +162,21 @@ static class PartyDances
                         { 8, Face(Laugh) },
                     }
                 )
+            // Up from the lowest twist with a turn in the air.
             + new Phrase(2)
             {
-                { 1.2, Jump(12), Feet(), Hips(), Chest(tilt: -5), Head(tilt: -8), Both(Victory), Face(Grin) },
+                { 0.4, Hips(y: -10), Both(Eager), Chest(10), Head(), Face(Keen) },
+                {
+                    1.4,
+                    Jump(15, 0.9),
+                    Spin(360, 0.85),
+                    Feet(),
+                    Hips(),
+                    Chest(tilt: -5),
+                    Head(tilt: -8),
+                    Both(Victory),
+                    Face(Grin)
+                },
             };
     }
 }

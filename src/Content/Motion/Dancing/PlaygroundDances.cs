@@ -99,7 +99,7 @@ static class PlaygroundDances
             Arm.Straight(-48, 42).With(Fist),
             Arm.Straight(-30, -44).With(Fist)
         );
-        Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-6, -5) + Chest(2, crossing == back ? -14 : 14, 8);
+        Cue Swing(Arm crossing) => Pair(outside, crossing) + Hips(-10, -6) + Chest(2, crossing == back ? -20 : 20, 10);
         Phrase floss = new(2)
         {
             { 2 / 3.0, Swing(front), Head(tilt: 5) },
@@ -114,7 +114,13 @@ static class PlaygroundDances
                     { 4, Face(Joy) },
                     { 7, Face(Laugh) },
                 }
-            ) + new Phrase(2) { { 0.7, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) } };
+            )
+            // A hop round to finish, and the thumbs.
+            + new Phrase(2)
+            {
+                { 0.9, Jump(12, 0.9), Spin(-360, 0.85), Both(Wide.With(Fist)), Feet(), Hips(), Face(Laugh) },
+                { 1.6, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) },
+            };
     }
 
     public static Phrase Chicken()
@@ -176,9 +182,13 @@ static class PlaygroundDances
             { 1, Chest(0, 42), Head(0, 45), Hips(turn: 15), Pair(chop, level), Right.Foot(15, 8, 45, -30).Over(0.4) },
             { 1.5, Pair(level, chop), Chest(16, 42), Head(12, 45), Right.Foot(13).Over(0.4) },
         };
+        // She turns round as a robot would: in four sharp hops of a quarter turn, her head ticking at each.
+        Phrase turn = new(2) { { 0.1, Pair(up, down), Face(beep) } };
+        foreach (var (step, look) in ((float[])[20, -20, 20, 0]).Index())
+            turn.Add(0.5 + step * 0.5, Jump(4, 0.35), Spin(90, 0.3), Head(0, look));
         return signal.BothWays
             + scan.BothWays
-            + signal.BothWays
+            + turn
             + new Phrase(5)
             {
                 // Her battery runs down, a forearm dangles, and she starts up again.
