@@ -133,10 +133,36 @@ public sealed partial class GameServer
 
         // A request to a friend lands in the friend's rows too, so the friend's rows must keep still meanwhile.
         using var _ = await _locks.Take([id, .. upload.Shared.Select(row => Addressee(row, id)).OfType<long>()]);
-        var answer = await _store.Write(async db =>
+
+        // While the lock is held nothing else writes the player's rows: what is read here holds for the upload too,
+        // and the one writer of the store only writes.
+        var (player, foreign, changed) = await _store.Read(async db =>
         {
             var player = await RequirePlayer(db, id);
             await _tokens.Require(db, request, id);
+            var uploaded = upload.States.Select(state => state.Name).ToHashSet();
+            var newer = await db.Query(
+                "SELECT name, stamp FROM states WHERE player_id = @player AND stamp > @since",
+                row => (Name: row.GetString(0), Stamp: row.GetInt64(1)),
+                ("@player", id),
+                ("@since", states)
+            );
+            var sent = upload.Shared.Select(row => (row.Table, row.Id)).ToHashSet();
+            var changed = await db.Query(
+                "SELECT table_name, row_id, data FROM shared_rows WHERE player_id = @player AND stamp > @since ORDER BY table_name, row_id",
+                row => (Table: row.GetString(0), Id: row.GetString(1), Data: row.GetString(2)),
+                ("@player", id),
+                ("@since", shared)
+            );
+            return (
+                player,
+                newer.Where(row => !uploaded.Contains(row.Name)).Select(row => (long?)row.Stamp).Min(),
+                changed.Where(row => !sent.Contains((row.Table, row.Id))).Select(row => (row.Table, row.Data)).ToList()
+            );
+        });
+
+        var now = await _store.Write(async db =>
+        {
             var now = _stamps.Next();
             foreach (var (name, data) in upload.States)
                 await db.Execute(
@@ -155,32 +181,20 @@ public sealed partial class GameServer
                     ("@progress", progress),
                     ("@player", id)
                 );
-
-            // Rows that another of the player's devices wrote since this one's last download must still come down
-            // with its next one, so the state time stops short of them.
-            var foreign = await db.Scalar<long?>(
-                "SELECT min(stamp) FROM states WHERE player_id = @player AND stamp > @since AND stamp < @now",
-                ("@player", id),
-                ("@since", states),
-                ("@now", now)
-            );
-            var changed = await Rows(
-                db,
-                "SELECT table_name, data FROM shared_rows WHERE player_id = @player AND stamp > @since AND stamp < @now ORDER BY table_name, row_id",
-                ("@player", id),
-                ("@since", shared),
-                ("@now", now)
-            );
-            return new Upload(
-                foreign is { } first ? Math.Max(states, first - 1) : now,
-                now,
-                player with
-                {
-                    MaxProgress = Math.Max(progress, player.MaxProgress),
-                },
-                changed
-            );
+            return now;
         });
+
+        // Rows that another of the player's devices wrote since this one's last download must still come down with
+        // its next one, so the state time stops short of them.
+        var answer = new Upload(
+            foreign is { } first ? Math.Max(states, first - 1) : now,
+            now,
+            player with
+            {
+                MaxProgress = Math.Max(progress, player.MaxProgress),
+            },
+            changed
+        );
 
         return new JsonAnswer(writer =>
         {

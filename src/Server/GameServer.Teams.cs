@@ -187,6 +187,10 @@ public sealed partial class GameServer
     /// <summary>A player is in one team at a time; moving starts the player's points afresh.</summary>
     static async Task Join(Db db, long team, long player, string name, string image)
     {
+        var left = await db.Scalar<long?>(
+            "SELECT team_id FROM team_members WHERE player_id = @player",
+            ("@player", player)
+        );
         await db.Execute(
             "INSERT INTO team_members (player_id, team_id, player_name, player_image) VALUES (@player, @team, @name, @image) "
                 + "ON CONFLICT (player_id) DO UPDATE SET player_name = excluded.player_name, player_image = excluded.player_image, "
@@ -196,10 +200,12 @@ public sealed partial class GameServer
             ("@name", name),
             ("@image", image)
         );
-        await db.Execute(
-            "UPDATE teams SET fans = (SELECT count(*) FROM team_members WHERE team_id = @team) WHERE id = @team",
-            ("@team", team)
-        );
+        // A team's fans are its players.
+        foreach (var counted in new[] { team, left ?? team }.Distinct())
+            await db.Execute(
+                "UPDATE teams SET fans = (SELECT count(*) FROM team_members WHERE team_id = @team) WHERE id = @team",
+                ("@team", counted)
+            );
     }
 
     static long TeamId(string text) =>

@@ -25,6 +25,9 @@ public sealed record ServerOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
 
+    /// <summary>How long after it expired a token may still renew itself, once, at a login.</summary>
+    public TimeSpan TokenRenewal { get; init; } = TimeSpan.FromDays(30);
+
     /// <summary>The country that every player is seen in: no outside service is asked.</summary>
     public string Country { get; init; } = "US";
 
@@ -73,6 +76,7 @@ public sealed record ServerOptions
           --dev                 development mode: a tester may log in as any player id
           --admin-key KEY       key of the configuration upload (none: the upload is off)
           --token-days N        days until a login token expires (default 30)
+          --renewal-days N      days after that in which it may still renew itself once (default 30)
           --country CODE        the country code every player is seen in (default US)
           --min-client VERSION  oldest client version that may connect (default 1.0)
           --min-config VERSION  oldest client configuration version (default 1.0)
@@ -122,6 +126,7 @@ public sealed record ServerOptions
                 "--dev" => options with { Development = true },
                 "--admin-key" => options with { AdminKey = NoneIfEmpty(Value()) },
                 "--token-days" => options with { TokenLifetime = TimeSpan.FromDays(Number(1)) },
+                "--renewal-days" => options with { TokenRenewal = TimeSpan.FromDays(Number(0)) },
                 "--country" => options with { Country = Value().ToUpperInvariant() },
                 "--min-client" => options with { MinimumClientVersion = Version(Value()) },
                 "--min-config" => options with { MinimumConfigVersion = Version(Value()) },

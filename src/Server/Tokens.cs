@@ -41,7 +41,7 @@ public sealed class Tokens(ServerOptions options)
         await db.Execute(
             "DELETE FROM tokens WHERE player_id = @player AND expires < @old",
             ("@player", player),
-            ("@old", now - options.TokenLifetime.Ticks)
+            ("@old", now - options.TokenRenewal.Ticks)
         );
         return token;
     }
@@ -74,8 +74,8 @@ public sealed class Tokens(ServerOptions options)
             _known[hash] = found = stored;
         }
         var now = DateTime.UtcNow.Ticks;
-        // An expired token may renew itself within one more lifetime; after that it is forgotten.
-        if (found.Expires < now - options.TokenLifetime.Ticks)
+        // An expired token may renew itself for a while; after that it is forgotten.
+        if (found.Expires < now - options.TokenRenewal.Ticks)
             return null;
         return (found.Player, found.Expires > now ? Standing.Valid : Standing.Expired);
     }

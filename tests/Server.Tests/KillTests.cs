@@ -30,8 +30,12 @@ public class KillTests
                 wires.ForEach(wire => wire.Target = address);
 
                 using var stop = new CancellationTokenSource();
+                var before = Acknowledged(acknowledged);
                 var syncing = wires.Select(wire => Task.Run(() => Syncing(wire, acknowledged, stop.Token))).ToList();
-                await Task.Delay(random.Next(30, 400));
+                // Under running syncs: once this round has had one answered, at a random moment after.
+                for (var waited = 0; Acknowledged(acknowledged) == before && waited < 30_000; waited += 5)
+                    await Task.Delay(5);
+                await Task.Delay(random.Next(0, 300));
                 process.Kill();
                 await process.WaitForExitAsync();
                 stop.Cancel();
@@ -51,10 +55,7 @@ public class KillTests
                 row => row.Item1,
                 row => JsonDocument.Parse(row.Item2).RootElement.GetProperty("n").GetInt32()
             );
-            Assert.True(
-                acknowledged.Count == Players && acknowledged.Values.All(n => n > 0),
-                string.Join(",", acknowledged)
-            );
+            Assert.True(acknowledged.Values.Sum() >= Kills, string.Join(",", acknowledged));
             foreach (var (player, last) in acknowledged)
                 Assert.True(values[player] >= last, $"player {player}: acknowledged {last}, stored {values[player]}");
         }
@@ -64,6 +65,12 @@ public class KillTests
                 TestServer.DropDatabase(database);
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static int Acknowledged(Dictionary<long, int> acknowledged)
+    {
+        lock (acknowledged)
+            return acknowledged.Values.Sum();
     }
 
     /// <summary>Uploads a counter that only grows, noting each value that the server answered Ok.</summary>

@@ -13,7 +13,7 @@ public class TeamTests
         var bea = Wire.NewPlayer(server);
         var stars = Add(ann, "Star_Girls 100%");
         var other = Add(bea, "Starlight");
-        Add(bea, "Moon");
+        var moon = Add(bea, "Moon");
 
         var joined = ann.Send("POST", $"teams/{stars}/players?playerName=Ann%20A&playerImage=", " ").Json;
         Assert.Equal(
@@ -43,6 +43,7 @@ public class TeamTests
         Assert.Equal((12, 2), (team["score"]!.GetValue<int>(), team["fansCount"]!.GetValue<int>()));
 
         var players = ann.Send("GET", $"teams/{stars}/leaderboard").Json.AsArray();
+        Assert.Equal(0, bea.Send("GET", $"teams/{moon}").Json["fansCount"]!.GetValue<int>());
         Assert.Equal(["Ann A:7", "Bea:5"], players.Select(p => $"{p!["playerName"]}:{p["score"]}"));
         var top = ann.Send("GET", $"teams/{stars}/top?country=US").Json;
         Assert.Equal(ann.Id.ToString(), top["topPlayers"]![0]!.GetValue<string>());
