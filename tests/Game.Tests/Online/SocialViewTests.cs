@@ -82,6 +82,35 @@ public sealed class SocialViewTests : IDisposable
         Assert.Equal(0, button.Get<CanvasGroup>()!.Alpha);
     }
 
+    [Fact]
+    public void Event_views_with_no_event_to_show_show_nothing_and_say_so()
+    {
+        var views = new SceneObject("Events");
+        views.Add<EventAvailableView>();
+        views.Add<EventCurentView>();
+        views.Add<EventPlayerNameView>().OnClick();
+        _game.Wait(0.5f);
+
+        Assert.Equal(4, _game.Lines.Count(line => line.Text.Contains("event to show")));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void Offline_a_multiplayer_button_says_so_and_asks_for_nothing()
+    {
+        var asked = 0;
+        LumoRoot.GetInstance<RequestMultiplayerMatchSignal>().AddListener(() => asked++);
+        var button = new SceneObject("Multiplayer").Add<MultiplayerButtonView>();
+        _game.Wait(0.2f);
+
+        button.OnClick();
+        _game.Read("No internet Connection");
+
+        Assert.Equal(0, asked);
+        var service = new NullRealtimeService();
+        Assert.Equal((true, ""), (service.IsMaster(), service.SendRawMessageToAllPeers([1, 2], true)));
+    }
+
     SceneObject Show(string template) => Assets.Require<Template>(template).Instantiate(Canvas.Transform);
 
     SceneObject Canvas => field ??= Kit.Canvas("Views", camera: null);
