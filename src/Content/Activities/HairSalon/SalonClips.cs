@@ -18,7 +18,7 @@ public static class SalonClips
     // Her mirror is to her left and in front, which is the viewer's left too.
     static readonly Cue AtMirror = Gaze(-0.55, 0.15);
 
-    static readonly Arm TouchingHair = Arm.To(9, 104, 8, 0.25f)
+    static readonly Arm TouchingHair = Arm.To(13f, 103, 6, 0.25f)
         .Hand(Up + Outward * 0.4f, Inward + Behind * 0.4f)
         .With(Soft);
 
