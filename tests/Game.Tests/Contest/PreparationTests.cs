@@ -73,7 +73,7 @@ public class PreparationTests
     [Fact]
     public void Where_there_is_a_music_service_a_picked_song_takes_the_mark_until_stage_music_is_chosen()
     {
-        using var game = ContestVisit.Start(finishedShows: 1);
+        using var game = ContestVisit.Start(finishedShows: 1).Expect("->onPickSongEvent");
         var picker = GameMusicControl.m_Instance!;
         picker.MusicPluginIsAvailable = true;
         int Marked() => Items.Single(item => item.m_Selected.ActiveSelf).m_index;

@@ -9,6 +9,8 @@ using Fenwick.Localization;
 using Fenwick.Modules;
 using Fenwick.Services;
 using Fenwick.Utilities;
+using Game.Activities.Reality;
+using Game.Battle.Music;
 using Game.Battle.Records;
 using Game.Battle.Replay;
 using Game.Contest;
@@ -75,6 +77,11 @@ public static class Popups
         ),
         new("native/SimpleAlertView", () => SimpleAlertView.Show(Title, Message, Ok, Cancel, null)),
         new(GameDebugSkipRVPopup.TemplatePath),
+        new(GameMusicControl.SongListPopupPath, ShowSongListOffline),
+        new(GameMusicControl.PermissionPopupPath),
+        new(GameMusicControl.MutePopupPath),
+        new(AskRecordPopup.Path),
+        new(RecordVideoPopup.Path),
         Layer(RewardCard.Path),
         Layer(QLPRateUs.NotConnectedCanvas),
         Layer(QLPSocial.NotConnectedCanvas),
@@ -117,6 +124,10 @@ public static class Popups
             Close(world, popup, view);
         }
     }
+
+    /// <summary>The song list as it opens offline: its message, and no list.</summary>
+    static void ShowSongListOffline() =>
+        LumoMainController.ShowPopup<GameMusicPopupView>(GameMusicControl.SongListPopupPath)!.m_NoInternet = true;
 
     static Entry Masked(string path) => new(path, () => LumoMainController.ShowPopup(path, IModalMaskType.Masked));
 

@@ -14,12 +14,26 @@ public sealed class AppleMusicSoundControl : GameUINormalButton
     [Inject]
     public AppleMusicSoundSignal appleMusicSoundControl { get; set; } = null!;
 
-    public bool IsPauseState => _pauseState.ActiveSelf;
+    bool _isPauseState;
+
+    /// <summary>The toggle keeps its own state; a look can be hidden by the scene for other reasons.</summary>
+    public bool IsPauseState
+    {
+        get => _isPauseState;
+        set => SetState(value);
+    }
 
     public void SetState(bool pause)
     {
+        _isPauseState = pause;
         _pauseState.SetActive(pause);
         _normalState.SetActive(!pause);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SetState(false);
     }
 
     protected override void AddListeners()

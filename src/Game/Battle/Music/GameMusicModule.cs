@@ -8,6 +8,7 @@ public class GameMusicModule : LumoModuleBase
     protected override void InitSignals()
     {
         Bind<MusicManager>();
+        Bind<MusicButtonSignal>();
         Bind<MusicSuccessPlaySignal>();
         Bind<MusicReceivedMusicStatusSignal>();
         Bind<MusicPickedSongSignal>();
@@ -21,6 +22,7 @@ public class GameMusicModule : LumoModuleBase
     protected override void CleanSignals()
     {
         Unbind<MusicManager>();
+        Unbind<MusicButtonSignal>();
         Unbind<MusicSuccessPlaySignal>();
         Unbind<MusicReceivedMusicStatusSignal>();
         Unbind<MusicPickedSongSignal>();
