@@ -1,6 +1,10 @@
 using Dev.Playing;
 using Engine.Rendering;
+using Fenwick.Paint;
+using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
+using Game.Map.Guide;
+using Game.Tests.Core;
 using static Dev.Playing.NailVisit;
 using static Game.Activities.Nails.NailCategory;
 
@@ -10,15 +14,22 @@ namespace Game.Tests.Activities;
 public sealed class NailSalonTests : IDisposable
 {
     readonly Play game = Play.Start().Scene("CoverPage");
+    readonly List<(int Coins, int Points)> paid = [];
 
     public void Dispose() => game.Dispose();
 
     static List<NailItemButton> Items => Ui.m_ItemScroll.GridGroup.GetAllInChildren<NailItemButton>();
+    static int Bursts => SceneObject.AllActive.Count(thing => thing.Get<ParticleAutoDestory>() is not null);
+
+    static Texture NailTexture(int finger) =>
+        Rig.GetItem(Shape, finger)!.GetInChildren<SkinnedMeshRenderer>()!.MaterialSlots[0].MainTexture!;
+
+    static Color32[] Bare => Assets.Load<Texture>("nail/nailcolor/nailcolor_001")!.Pixels;
 
     [Fact]
     public void Tabs_come_in_order_each_with_its_items_its_locks_and_a_clear_button_last()
     {
-        game.EnterSalon();
+        Enter();
         Assert.Equal(
             [Shape, Polish, Sticker, Pattern, Rhinestone, Ring, Bracelets],
             Ui.m_CategoryScroll.GetAllInChildren<NailCategoryButton>().Select(tab => tab.category)
@@ -47,5 +58,256 @@ public sealed class NailSalonTests : IDisposable
                 Items.SkipLast(1).Where(item => !item.IsUnlocked).Select(item => item.Data.sort_index)
             );
         }
+    }
+
+    [Fact]
+    public void One_pattern_drag_over_two_nails_decorates_both_and_pays_once_and_three_items_earn_the_star()
+    {
+        Enter();
+        game.OpenNailTab(Pattern);
+        game.Pull("Content/Nail Salon_Pattern_003");
+        game.Glide(NailOnScreen(2), frames: 6);
+        var first = Bursts;
+        game.Glide(NailOnScreen(4), frames: 6);
+        game.Glide(NailOnScreen(2), frames: 6);
+        Assert.Equal((1, 2), (first, Bursts));
+        game.Release();
+        Assert.Equal([(3, 35)], paid);
+        Assert.All(new[] { 2, 4 }, finger => Assert.Equal(3, Rig.GetItem(Pattern, finger)!.texture_index));
+        Assert.Null(Rig.GetItem(Pattern, 3));
+
+        // The same item again, or the clear button, pays nothing; the clear button takes the pattern off.
+        game.Pull("Content/Nail Salon_Pattern_003");
+        game.Glide(NailOnScreen(5), frames: 6);
+        game.Release();
+        Ui.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 0;
+        game.Step(2);
+        game.Pull("Clear");
+        game.Glide(NailOnScreen(2), frames: 6);
+        game.Release();
+        Assert.Null(Rig.GetItem(Pattern, 2));
+        Assert.Single(paid);
+
+        var stars = BareGame.Player.currentStar;
+        Ui.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 1;
+        game.Step(2);
+        game.Pull("Content/Nail Salon_Pattern_001");
+        game.Glide(NailOnScreen(1), frames: 6);
+        game.Release();
+        game.OpenNailTab(Polish);
+        game.Pull("Content/Nail Salon_Polish_001");
+        game.Brush(3);
+        game.Release();
+        Assert.Equal([(3, 35), (3, 35), (3, 35)], paid);
+        game.Until(() => LumoMainController.isPopupShowing).Until(() => !LumoMainController.isPopupShowing);
+        Assert.Equal((stars + 1, 1), (BareGame.Player.currentStar, BareGame.Player.GetInt("NailSalon")));
+    }
+
+    [Fact]
+    public void Polish_colours_only_where_the_brush_passed_and_either_clear_button_gives_back_the_bare_nail()
+    {
+        Enter();
+        var bare = LumoTexture.StraightPixels(Assets.Load<Texture>("nail/nailcolor/nailcolor_001")!);
+        game.OpenNailTab(Polish);
+        game.Pull("Content/Nail Salon_Polish_001");
+        game.Brush(3);
+        game.Release();
+        var changed = NailTexture(3).Pixels.Zip(bare).Count(pair => pair.First != pair.Second);
+        Assert.InRange(changed, 300, bare.Length * 0.6);
+        Assert.Equal(bare, NailTexture(1).Pixels);
+
+        game.OpenNailTab(Sticker);
+        Ui.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 0;
+        game.Step(2);
+        game.Pull("Clear");
+        game.Glide(NailOnScreen(3), frames: 6);
+        game.Release();
+        Assert.Equal(bare, NailTexture(3).Pixels);
+        Assert.False(Rig.GetItem(Shape, 3)!.IsPatterned);
+    }
+
+    [Fact]
+    public void A_locked_item_opens_the_video_and_snaps_back_and_once_earned_it_paints()
+    {
+        Enter();
+        game.OpenNailTab(Polish);
+        var locked = Items[1];
+        Assert.False(locked.IsUnlocked);
+        game.Pull("Content/Nail Salon_Polish_002");
+        game.Brush(3);
+        game.Release();
+        game.Until("Ad watched:True").Wait(1);
+        Assert.Same(locked.Transform, locked.m_DragTrans.Parent);
+        Assert.False(Rig.GetItem(Shape, 3)!.IsPatterned);
+        Assert.Empty(paid);
+
+        Assert.True(locked.IsUnlocked);
+        game.Pull("Content/Nail Salon_Polish_002");
+        game.Brush(3);
+        game.Release();
+        Assert.True(Rig.GetItem(Shape, 3)!.IsPatterned);
+        Assert.Equal([(3, 35)], paid);
+        Assert.True(BareGame.Global.styleRvUse[0]);
+    }
+
+    [Fact]
+    public void The_state_button_marks_the_nails_and_a_tap_on_one_flies_in_opens_the_hand_and_halves_the_brush()
+    {
+        Enter();
+        var events = BareGame.Analytics();
+        Assert.Equal(new Vector2(30), Rig.GetPaintKit(3)!.CurrentBrush!.Size);
+        game.Click("StateButton").Wait(0.4f);
+        Assert.Contains("Nail_Salon_Finger_Button_Clicked", events);
+        var marks = SceneObject
+            .FindByType<NailGuideControl>()!
+            .GetAllInChildren<LMGuideCircle>()
+            .Where(mark => mark.targetCircle.ActiveSelf)
+            .ToList();
+        Assert.Equal(5, marks.Count);
+        Assert.All(marks, mark => Assert.True(mark.targetArrow.SceneObject.ActiveSelf));
+
+        game.Tap(NailOnScreen(3));
+        game.Wait(0.9f);
+        Assert.NotEqual(Ui.m_FingerNearTrans[2].Position, Camera.Main!.Transform.Position);
+        game.Wait(0.2f);
+        Assert.Equal(Ui.m_FingerNearTrans[2].Position, Camera.Main.Transform.Position);
+        Assert.Equal(
+            (NailButtonState.Finger, NailHandState.Open, "hand_open"),
+            (Ui.State, Ui.HandState, Girl.Animation._CurPlayingClip?.Name)
+        );
+        Assert.Equal(new Vector2(15), Rig.GetPaintKit(3)!.CurrentBrush!.Size);
+
+        // A paint tab keeps the close-up; a ring closes the hand and flies back.
+        game.OpenNailTab(Polish);
+        Assert.Equal(NailHandState.Open, Ui.HandState);
+        game.OpenNailTab(Ring);
+        game.Wait(0.5f);
+        Assert.Equal((NailButtonState.Hand, NailHandState.Close), (Ui.State, Ui.HandState));
+        Assert.Equal(Ui.m_CameraNear.Position, Camera.Main.Transform.Position);
+    }
+
+    [Fact]
+    public void The_idle_hand_comes_after_a_tab_after_the_last_lift_and_every_fourteen_seconds_and_a_press_hides_it()
+    {
+        Enter();
+        var hand = SceneObject.FindByType<LMGuideManager>()!.Drag.SceneObject;
+        game.OpenNailTab(Polish);
+        game.Wait(0.35f);
+        Assert.False(hand.ActiveSelf);
+        game.Wait(0.3f);
+        Assert.True(hand.ActiveSelf);
+
+        var counter = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.12f);
+        game.Input.Press(counter);
+        game.Step(2);
+        Assert.False(hand.ActiveSelf);
+        game.Input.Lift(counter);
+        game.Wait(4.8f);
+        Assert.False(hand.ActiveSelf);
+        game.Wait(0.4f);
+        Assert.True(hand.ActiveSelf);
+        game.Until(() => !hand.ActiveSelf);
+        game.Wait(13.5f - 5.2f);
+        game.Until(() => hand.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_photo_from_a_close_up_closes_the_hand_flies_out_flashes_and_saves_a_four_by_three_picture()
+    {
+        Enter();
+        game.Click("StateButton").Wait(0.4f);
+        game.Tap(NailOnScreen(2));
+        game.Wait(1.2f);
+        var popup = SceneObject.FindByType<TakePhotoPopup>()!;
+        game.Click(NailSceneManager.TakePhotoKey);
+        Assert.Equal((NailHandState.Close, "hand_close"), (Ui.HandState, Girl.Animation._CurPlayingClip?.Name));
+        game.Wait(1.1f);
+        Assert.Equal(Vector3.Zero, popup.Transform.LocalScale);
+        game.Wait(0.2f);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        game.Wait(0.15f);
+        Assert.Equal(Vector3.One, popup.Transform.LocalScale);
+        Assert.True(File.Exists(popup.SavePath));
+
+        game.Wait(0.6f).Click(TakePhotoPopup.SaveKey).Until("Native device.showToast").Wait(1);
+        var saved = Assert.Single(Directory.GetFiles(Path.Combine(game.DataPath, "Pictures")));
+        var picture = Texture.Decode(File.ReadAllBytes(saved))!;
+        Assert.Equal(4 / 3f, (float)picture.Width / picture.Height, tolerance: 0.01f);
+        Assert.Equal(Vector3.Zero, popup.Transform.LocalScale);
+
+        // Right after the photo the camera is far already: the wrist's mark is still placed.
+        game.OpenNailTab(Bracelets);
+        game.Pull("Content/Nail Salon_Bracelets_001");
+        var mark = SceneObject.FindByType<NailGuideControl>()!.m_AccessoryGuide!.targetCircle.Transform.Position;
+        Assert.True(
+            Vector3.Distance(LMTool.GetSceneToUIWorldPos(Rig.ColliderControl.AccessoryTransform!.Position), mark) < 0.5f
+        );
+    }
+
+    [Fact]
+    public void Leaving_gives_her_back_what_was_hidden_keeps_her_nails_and_the_next_visit_starts_plain()
+    {
+        game.Enter("Map");
+        Girl.Dress.AddDressItem(["jacket_009_002"]);
+        Input.MultiTouchEnabled = true;
+        Enter();
+        Assert.False(Input.MultiTouchEnabled);
+        Assert.All(
+            Girl.Dress.GetDressItemsByCategory("basic").Concat(Girl.Dress.GetDressItemsByCategory("jacket")),
+            set => Assert.False(set.IsActive)
+        );
+        game.OpenNailTab(Pattern);
+        game.Pull("Content/Nail Salon_Pattern_001");
+        game.Glide(NailOnScreen(2), frames: 6);
+        game.Release();
+
+        game.Enter("Dressup");
+        Assert.True(Input.MultiTouchEnabled);
+        Assert.All(
+            Girl.Dress.GetDressItemsByCategory("basic").Concat(Girl.Dress.GetDressItemsByCategory("jacket")),
+            set => Assert.True(set.IsActive)
+        );
+        Assert.Same(Girl, Rig.GetItem(Pattern, 2)!.GetInParent<LumoRoleEntity>());
+
+        Enter();
+        Assert.Null(Rig.GetItem(Pattern, 2));
+        Assert.All(Rig.GetItems(Shape)!, nail => Assert.Equal(1, nail.texture_index));
+        game.Again();
+        Enter();
+        Assert.Null(Rig.GetItem(Pattern, 2));
+    }
+
+    [Fact]
+    public void A_hand_without_the_fourth_nail_bone_or_a_ring_anchor_logs_each_once_and_the_rest_still_works()
+    {
+        Enter();
+        game.Enter("Map");
+        var bones = Girl.Animation.Transform;
+        bones.FindNode("nail_04")!.SceneObject.Destroy();
+        bones.FindNode("ring_03")!.SceneObject.Destroy();
+        game.Step();
+        game.Expect("lost : ");
+        Enter();
+        Assert.Single(game.Errors, line => line.Contains("lost : ") && line.Contains("nail_04"));
+        Assert.Single(game.Errors, line => line.Contains("lost : ring_03"));
+
+        game.OpenNailTab(Pattern);
+        game.Pull("Content/Nail Salon_Pattern_001");
+        foreach (var finger in new[] { 1, 2, 3, 5 })
+            game.Glide(NailOnScreen(finger), frames: 6);
+        game.Release();
+        Assert.Equal([1, 2, 3, 5], Rig.GetItems(Pattern)!.Select(tag => tag.index).Order());
+
+        game.OpenNailTab(Ring);
+        game.Pull("Content/Nail Salon_Ring_001");
+        game.Glide(NailOnScreen(3), frames: 6);
+        game.Release();
+        Assert.Null(Rig.GetItem(Ring, 3));
+    }
+
+    void Enter()
+    {
+        game.EnterSalon();
+        LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
     }
 }
