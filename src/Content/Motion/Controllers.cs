@@ -13,6 +13,7 @@ public static class Controllers
             ["RoleSelectAnimator"] = () => DressUpClips.All,
             ["Makeup_animator"] = () => FaceClips.All,
             ["hairsalon_animator"] = () => Activities.HairSalon.SalonClips.All,
+            ["SpaCharacterController"] = () => Activities.Spa.SpaClips.All,
             ["MapAnimator"] = () => [FaceClips.Standby, DressUpClips.Standby],
             ["TitleAnimator"] = () => TitleClips.All,
             ["IntroAnimator"] = () => TalkClips.Girl,

@@ -29,7 +29,7 @@ public class GameStartModule : LumoStartModule
     protected override void InitSceneModuleDatas()
     {
         AddScene(LumoSceneID.CoverPage);
-        AddScene(LumoSceneID.Spa);
+        AddScene(LumoSceneID.Spa, typeof(Activities.Spa.SpaSceneModule));
         AddScene(LumoSceneID.Gym);
         AddScene(LumoSceneID.Shaping, typeof(Appearance.Shaping.ShapingSceneModule));
         AddScene(LumoSceneID.Makeup, typeof(GameMakeupSceneModule));

@@ -21,12 +21,15 @@ static class SceneBench
 
         LumoRoot.GetInstance<GameGlobalData>().isSkipStory = true;
         game.Record("FlowStep", 3);
-        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "Clinic"])
+        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "Clinic", "Spa"])
         {
             game.Enter(scene).Wait(3);
             foreach (var measurement in Drawn(game, scene == "Shaping" ? "creator" : scene.ToLower(), RoomMs, 2, 2048))
                 yield return measurement;
         }
+
+        foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs))
+            yield return measurement;
     }
 
     [Bench("game: show")]

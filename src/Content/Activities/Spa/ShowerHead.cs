@@ -1,0 +1,111 @@
+using Content.Modelling;
+using Engine.Particles;
+using Engine.Rays;
+using Engine.Rendering;
+using Game.Activities.Spa;
+
+namespace Content.Activities.Spa;
+
+/// <summary>The shower head: chrome and pink, and the water that it sprays along its own z.</summary>
+static class ShowerHead
+{
+    const float Radius = 0.03f;
+
+    public static SceneObject Build(GameSpaNozzleItemView nozzle)
+    {
+        var water = new ParticleSystem { Style = Water, PlayOnEnable = false };
+        var head = Kit.Node("Showerhead")
+            .Placed(0, 0, 0.012f)
+            .Turned(x: 90)
+            .With(water)
+            .With(new LumoMakeupShowerhead { m_WaterParticle = water });
+        nozzle.waterShowerhead = head.Get<LumoMakeupShowerhead>();
+        return Kit.Node("Nozzle", Room.Prop("Shape", Model().ToMesh()), head)
+            .With(new BoxCollider { Size = new(0.09f, 0.16f, 0.06f), Center = new(0, -0.035f, 0) })
+            .With(nozzle);
+    }
+
+    static Model Model()
+    {
+        var model = new Model("ShowerHead");
+        // The face, turned to look along +z, with a ring of holes.
+        model.Add(
+            Shapes.Cylinder(Radius, 0.022f).Turned(90, 0, 0).Moved(0, 0, -0.01f),
+            24,
+            6,
+            tint: Color.Hex("#e4ebfa")
+        );
+        model.Add(Shapes.Torus(Radius, 0.005f).Moved(0, 0, 0.012f).Turned(90, 0, 0), 28, 6, tint: Color.Hex("#ff7ab6"));
+        model.Add(
+            Shapes.Cylinder(Radius * 0.78f, 0.004f).Turned(90, 0, 0).Moved(0, 0, 0.011f),
+            24,
+            3,
+            tint: Color.Hex("#ffc2de")
+        );
+        for (var ring = 0; ring < 2; ring++)
+        for (var hole = 0; hole < 6 + ring * 6; hole++)
+        {
+            var (sin, cos) = MathF.SinCos(hole * MathF.Tau / (6 + ring * 6) + ring * 0.3f);
+            var reach = (ring + 1) * 0.009f;
+            model.Add(Shapes.Ball(0.002f).Moved(reach * sin, reach * cos, 0.0145f), 6, 4, tint: Color.Hex("#8fd8ff"));
+        }
+        model.Add(Shapes.Ball(0.0024f).Moved(0, 0, 0.0145f), 6, 4, tint: Color.Hex("#8fd8ff"));
+        // Its back, which is what she sees of it: a pink cap on chrome.
+        model.Add(
+            Shapes.Ball(Radius * 0.92f, Radius * 0.92f, 0.012f).Moved(0, 0, -0.012f),
+            20,
+            8,
+            tint: Color.Hex("#ff8cc4")
+        );
+        model.Add(
+            Shapes.Ball(Radius * 0.35f, Radius * 0.35f, 0.006f).Moved(0, 0, -0.022f),
+            12,
+            6,
+            tint: Color.Hex("#ffffff")
+        );
+        // The neck and the handle, which reaches down and back, towards whoever holds it.
+        model.Add(
+            Shapes.Cylinder(0.008f, 0.024f).Turned(180, 0, 0).Moved(0, -Radius + 0.005f, -0.008f),
+            12,
+            4,
+            tint: Color.Hex("#e4ebfa")
+        );
+        model.Add(
+            Sweep.Through([
+                new(0, -0.07f, -0.01f, 0.012f),
+                new(0, -0.13f, -0.025f, 0.014f),
+                new(0, -0.19f, -0.045f, 0.012f),
+            ]),
+            12,
+            8,
+            tint: Color.Hex("#ff8cc4")
+        );
+        model.Add(
+            Shapes.Torus(0.0095f, 0.003f).Turned(12, 0, 0).Moved(0, -0.055f, -0.011f),
+            16,
+            4,
+            tint: Color.Hex("#e4ebfa")
+        );
+        return model;
+    }
+
+    /// <summary>Drops that fly out of the face, fall a little and end where they meet her face.</summary>
+    static ParticleStyle Water =>
+        new()
+        {
+            Rate = 140,
+            Loop = true,
+            Emitter = Emitters.Cone(9, Radius * 0.55f),
+            Life = (0.35f, 0.45f),
+            Speed = (0.55f, 0.7f),
+            Gravity = 0.4f,
+            Size = (0.004f, 0.007f),
+            Stretch = 2.5f,
+            Facing = ParticleFacing.Motion,
+            Colors = [Color.Hex("#d6f2ff"), Color.Hex("#ffffff"), Color.Hex("#b8e6ff")],
+            Texture = Effects.TextureOf(Art.Dot),
+            WorldSpace = true,
+            Collides = true,
+            MaxParticles = 160,
+        };
+}

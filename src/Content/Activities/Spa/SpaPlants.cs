@@ -1,0 +1,331 @@
+using Content.Core;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.Spa;
+using static Content.Markup;
+
+namespace Content.Activities.Spa;
+
+/// <summary>
+/// The eight tool panels. Each is laid out in the panels' units, which the scene hangs from a point fixed to the middle
+/// of the screen; its tools stand in a column to the right of her face, each on its soft violet shadow.
+/// </summary>
+static class SpaPlants
+{
+    const string CucumberTray = "spa_plant/tray_cucumber";
+    const string StripTray = "spa_plant/tray_strip";
+    const float TraySlide = 700;
+
+    /// <summary>Where a held tool's working point rides, from the finger: up and towards her face.</summary>
+    public static readonly Vector2 Ahead = new(-70, 50);
+
+    static Vector2 Centre => SpaStage.InPanel(SpaStage.ToolsCentre);
+
+    /// <summary>The parts of one tool that the game is given.</summary>
+    sealed record Parts(SceneObject Root, SceneObject Shadow, SceneObject Icon, Image Picture, SceneObject Ahead);
+
+    [Template("spa_plant/cleaner")]
+    static SceneObject Cleaner() =>
+        Panel(
+            "Cleaner",
+            Tool<SpaCleanserButton>(
+                "Cleanser",
+                SpaArt.Cleanser,
+                160,
+                tip: new(0.7f, 0.83f),
+                at: new(0, 40),
+                (tool, parts) =>
+                {
+                    tool.m_category = SpaCategory.Cleanser;
+                    Painting(tool, parts, "Spa/foam");
+                }
+            )
+        );
+
+    [Template("spa_plant/mask")]
+    static SceneObject Mask()
+    {
+        var slices = Kit.Group(
+                "Cucumbers",
+                Slice("Cucumber_1", new(Centre.X + 34, Centre.Y + 120)),
+                Slice("Cucumber_2", new(Centre.X - 34, Centre.Y + 40))
+            )
+            .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
+        var brush = Kit.Group(
+            "MaskGroup",
+            Kit.Picture(SpaArt.Tool(SpaArt.MaskPot, 120), "Pot").At(Centre.X, Centre.Y - 215),
+            Tool<SpaCleanserButton>(
+                "MaskBrush",
+                SpaArt.MaskBrush,
+                150,
+                tip: new(0.36f, 0.2f),
+                at: new(0, -150),
+                (tool, parts) =>
+                {
+                    tool.m_category = SpaCategory.Mask;
+                    Painting(tool, parts, "Spa/mint_mask");
+                }
+            )
+        );
+        return Panel("Mask", brush, slices)
+            .With(
+                new SpaMaskControl
+                {
+                    m_CucumberParent = slices,
+                    m_MaskParent = brush,
+                    m_TrayTemplate = Assets.Require<Template>(CucumberTray),
+                }
+            );
+
+        // A slice's position is kept in the cucumbers' group, whose slots lie on her eyes.
+        SceneObject Slice(string name, Vector2 inPanel)
+        {
+            var at = inPanel - SpaStage.CucumberOrigin;
+            return Kit.Picture(SpaArt.Tool(SpaArt.Cucumber, 104), name)
+                .At(at.X, at.Y)
+                .Touchable()
+                .Do(slice => slice.With(new SpaPasteButton { m_IconImage = slice.Get<Image>() }));
+        }
+    }
+
+    [Template("spa_plant/pimple")]
+    static SceneObject Pimple() =>
+        Panel(
+            "Pimple",
+            Tool<SpaPimpleButton>(
+                "Needle",
+                Mirrored(SpaArt.Needle),
+                130,
+                new(0.23f, 0.81f),
+                new(0, 120),
+                Pimples(SpaCategory.Pimple)
+            ),
+            Tool<SpaPimpleButton>(
+                "Swab",
+                Mirrored(SpaArt.Swab),
+                130,
+                new(0.22f, 0.81f),
+                new(0, -120),
+                Pimples(SpaCategory.PimpleSwab)
+            ),
+            Kit.Effect(Effects.Sparkles with { Bursts = [8], Size = (14, 30), Speed = (60, 180) }, waits: true)
+                .Named("Sparkle")
+        );
+
+    [Template("spa_plant/nosestrip")]
+    static SceneObject NoseStrip()
+    {
+        var bar = Progress(out var fill).At(0, -46);
+        var hint = Kit.Picture(SpaArt.Tool(SpaArt.Arrow, 120), "Guide")
+            .At(Centre.X - 110, Centre.Y + 150)
+            .Pulsing(0.08f, 0.5f);
+        return Panel(
+                "NoseStrip",
+                Tool<SpaNosestripButton>(
+                    "Strip",
+                    SpaArt.NoseStrip,
+                    112,
+                    new(0.5f, 0.5f),
+                    new(0, 60),
+                    (tool, parts) =>
+                    {
+                        tool.m_Shadow = parts.Shadow;
+                        tool.m_ProcessImage = fill;
+                        parts.Root.Holding(bar);
+                    }
+                ),
+                hint
+            )
+            .With(new SpaNosestripControl { m_Guide = hint, m_TrayTemplate = Assets.Require<Template>(StripTray) });
+    }
+
+    [Template("spa_plant/steam")]
+    static SceneObject Steam()
+    {
+        var outlet = Kit.Group("Outlet").At(0, 24);
+        var bar = Progress(out var fill).At(0, -92);
+        return Panel(
+            "Steam",
+            Tool<SpaSteamButton>(
+                "Steamer",
+                SpaArt.Steamer(on: false),
+                150,
+                new(0.5f, 0.5f),
+                new(0, 40),
+                (tool, parts) =>
+                {
+                    tool.m_Spirte_Normal = parts.Picture.Sprite;
+                    tool.m_Spirte_Drag = SpaArt.Tool(SpaArt.Steamer(on: true), 150);
+                    (tool.m_Shadow, tool.m_IconImage, tool.m_Progress) = (parts.Shadow, parts.Picture, fill);
+                    parts.Picture.SceneObject.Holding(outlet, bar);
+                    tool.m_ParticlePos = outlet.Transform;
+                }
+            )
+        );
+    }
+
+    [Template("spa_plant/pouch")]
+    static SceneObject Pouch() =>
+        Panel(
+            "Pouch",
+            Tool<SpaPouchButton>(
+                "Roller",
+                Mirrored(SpaArt.Roller),
+                140,
+                new(0.3f, 0.8f),
+                new(0, 40),
+                (tool, parts) => tool.m_Shadow = parts.Shadow
+            )
+        );
+
+    [Template("spa_plant/concealer")]
+    static SceneObject Concealer() =>
+        Panel(
+            "Concealer",
+            Tool<SpaConcealerButton>(
+                "Stick",
+                SpaArt.Concealer,
+                140,
+                new(0.52f, 0.86f),
+                new(0, 40),
+                (tool, parts) =>
+                {
+                    var glint = Kit.Effect(
+                        Effects.Twinkles with
+                        {
+                            Emitter = Emitters.Disc(18),
+                            Size = (16, 34),
+                            Rate = 14,
+                            Prewarm = false,
+                        },
+                        waits: true
+                    );
+                    parts.Icon.Holding(glint);
+                    (tool.m_Shadow, tool.m_Particle) = (parts.Shadow, glint.Get<ParticleSystem>());
+                }
+            )
+        );
+
+    [Template("spa_plant/perfume")]
+    static SceneObject Perfume()
+    {
+        var ring = Kit.Picture(SpaArt.Tool(SpaArt.RingFill, 150), "Ring")
+            .Holding(Kit.Picture(SpaArt.Tool(SpaArt.RingRim, 150), "Rim"))
+            .Hidden()
+            .Set<Image>(image => (image.Fill, image.FillAmount) = (FillMode.Clockwise, 0))
+            .Out(out Image fill);
+        var outlet = Kit.Group("Outlet").At(-11, 25);
+        return Panel(
+            "Perfume",
+            Tool<SpaPerfumeButton>(
+                "Bottle",
+                SpaArt.Perfume,
+                140,
+                new(0.5f, 0.4f),
+                new(0, 40),
+                (tool, parts) =>
+                {
+                    parts.Picture.SceneObject.Holding(ring, outlet);
+                    (tool.m_Shadow, tool.m_Progress, tool.m_ParticlePos) = (parts.Shadow, fill, outlet.Transform);
+                }
+            )
+        );
+    }
+
+    /// <summary>A bar that fills from the left, under a rim drawn over it; hidden until the game shows it.</summary>
+    static SceneObject Progress(out Image fill) =>
+        Kit.Picture(Markup.Draw(124, 30, SpaArt.BarFill(124, 30)), "Progress")
+            .Holding(Kit.Picture(Markup.Draw(124, 30, SpaArt.BarRim(124, 30)), "Rim"))
+            .Hidden()
+            .Set<Image>(image => (image.Fill, image.FillAmount) = (FillMode.LeftToRight, 0))
+            .Out(out fill);
+
+    [Template(CucumberTray)]
+    static SceneObject TrayOfTwo() => Tray(2);
+
+    [Template(StripTray)]
+    static SceneObject TrayOfOne() => Tray(1);
+
+    /// <summary>A tray that comes in from the right and rests below the tools' place.</summary>
+    static SceneObject Tray(int slots)
+    {
+        var width = 90 + slots * 100f;
+        var rest = Centre + new Vector2(0, -150);
+        var places = Enumerable
+            .Range(0, slots)
+            .Select(i => Kit.Group($"Slot_{i}").At((i - (slots - 1) / 2f) * 100, 4))
+            .ToArray();
+        return Kit.Group("Tray", [Kit.Picture(Markup.Draw(width, 90, SpaArt.Tray(width)), "Dish"), .. places])
+            .At(rest.X + TraySlide, rest.Y)
+            .With(
+                new SpaTrayView
+                {
+                    m_TartetPos = new(rest.X, rest.Y, 0),
+                    m_StartPos = new(rest.X + TraySlide, rest.Y, 0),
+                    m_EndPos = new(rest.X + TraySlide, rest.Y, 0),
+                    m_IconPosTranses = [.. places.Select(place => place.Transform)],
+                }
+            );
+    }
+
+    /// <summary>The panel's ground behind the tools, and what it holds.</summary>
+    static SceneObject Panel(string name, params SceneObject[] tools) =>
+        Kit.Group(
+            name,
+            [
+                Kit.Picture(Art.Panel(), "Ground")
+                    .Size(SpaStage.ToolsWidth, SpaStage.ToolsHeight)
+                    .At(Centre.X, Centre.Y)
+                    .Faded(0.85f),
+                .. tools,
+            ]
+        );
+
+    /// <summary>
+    /// A tool that is dragged by its middle. Its picture turns on <paramref name="tip"/>, the point that works on her
+    /// face, and while it is held that point rides <see cref="Ahead"/> of the finger, so that her face stays in view.
+    /// </summary>
+    static SceneObject Tool<T>(string name, string drawing, float size, Vector2 tip, Vector2 at, Action<T, Parts> setUp)
+        where T : SpaDragButton, new()
+    {
+        var shadow = Kit.Picture(SpaArt.Shadow(size * 0.85f, size * 0.32f), "Shadow").At(0, -size * 0.46f);
+        var picture = Kit.Picture(SpaArt.Tool(drawing, size), "Picture").Pivot(tip);
+        // A picture that the game turns half round lies the other way about its tip.
+        var across = typeof(T) == typeof(SpaCleanserButton) ? 0.5f - tip.X : tip.X - 0.5f;
+        var icon = Kit.Group("Icon", picture).At(across * size, (tip.Y - 0.5f) * size);
+        var aheadPoint = Kit.Group("Ahead").At(Ahead.X, Ahead.Y);
+        var place = Centre + at;
+        var root = Kit.Group(name, shadow, Kit.Group("Holder", icon), aheadPoint)
+            .Size(size * 0.9f)
+            .At(place.X, place.Y)
+            .Touchable();
+        var parts = new Parts(root, shadow, icon, picture.Get<Image>()!, aheadPoint);
+        return root.Button<T>(tool =>
+        {
+            (tool.m_Icon, tool.m_IconPos) = (icon.Transform, aheadPoint);
+            tool.clickAudio.First = LumoAudioID.Button_Click_01;
+            setUp(tool, parts);
+        });
+    }
+
+    static Action<SpaPimpleButton, Parts> Pimples(SpaCategory step) =>
+        (tool, parts) =>
+            (tool.m_category, tool.m_Shadow, tool.canvasMask) = (
+                step,
+                parts.Shadow,
+                Assets.Require<Texture>("brush/brush")
+            );
+
+    /// <summary>The cleanser and the mask brush: the brush's width sets its size, and the picture tips as it works.</summary>
+    static void Painting(SpaCleanserButton tool, Parts parts, string pattern)
+    {
+        (tool.m_Shadow, tool.iconImage) = (parts.Shadow, parts.Picture.SceneObject);
+        tool.brushMask = Assets.Require<Texture>("Spa/foam_brush");
+        tool.canvasMask = Assets.Require<Texture>(pattern);
+        parts.Picture.SceneObject.Turned(y: 180);
+    }
+
+    /// <summary>Drawn facing the other way, so that its tip points to her face.</summary>
+    static string Mirrored(string drawing) => $"<g transform='translate(100 0) scale(-1 1)'>{drawing}</g>";
+}

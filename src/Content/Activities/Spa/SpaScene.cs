@@ -1,0 +1,193 @@
+using Content.Core;
+using Engine.Particles;
+using Engine.Rays;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.Spa;
+
+namespace Content.Activities.Spa;
+
+/// <summary>The spa: her face close up in a day spa, the column of steps down the right edge and the tools beside her.</summary>
+static class SpaScene
+{
+    /// <summary>The layer of the face's sparkles, the steam and the perfume, which are drawn over her face.</summary>
+    public const int EffectsLayer = 14;
+
+    const float RoomDistance = 1.7f;
+    const float ColumnWidth = 136;
+    const float PanelAway = 720;
+
+    /// <summary>Out of view at either width, level with where it waits.</summary>
+    static readonly Vector3 NozzleAway = new(-0.5f, 1.0327f, 0.197f);
+
+    [Scene("Spa")]
+    static SceneObject[] Build()
+    {
+        var manager = new SpaSceneManager();
+        var face = new SpaCharacterControl();
+        var column = new SpaCategoryControl();
+        var nozzle = new GameSpaNozzleItemView
+        {
+            hidePos = NozzleAway,
+            eraseMask = Assets.Require<Texture>("Spa/water_brush"),
+        };
+        manager.characterController = face;
+
+        var camera = SpaStage.CameraPosition;
+        var screen = ActivityFrame.Screen(
+            manager,
+            Column(column, manager),
+            Plants(column, nozzle),
+            Guide("PimpleGuide", SpaData.PimplePoints, out face.m_PimpleGuide, PimpleMark),
+            Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
+            Spots()
+        );
+        column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
+        return
+        [
+            Kit.MainCamera(SpaStage.FieldOfView)
+                .Placed(camera.X, camera.Y, camera.Z)
+                .Turned(y: 180)
+                .Set<Camera>(eye => eye.CullingMask &= ~(1 << EffectsLayer)),
+            SpaRoom.Build().Scaled(RoomDistance / SpaStage.Focus).Placed(camera.X, camera.Y, camera.Z - RoomDistance),
+            Kit.Node("SpaCharacter").With(face),
+            ShowerHead.Build(nozzle).Placed(NozzleAway.X, NozzleAway.Y, NozzleAway.Z).Turned(y: 180),
+            Particles(camera),
+            screen,
+            Kit.Node("Manager", Kit.Node("Category").With(column)).With(manager),
+        ];
+    }
+
+    /// <summary>The steps down the right edge. Its back slides in to 64 from the edge.</summary>
+    static SceneObject Column(SpaCategoryControl column, SpaSceneManager manager)
+    {
+        var list = Kit.List(out _, SpaColumn.CellWidth, SpaColumn.ButtonSize, gap: 6)
+            .Named("Steps")
+            .Fill(6, 6, 12, 12)
+            .With(out LumoScrollControl steps);
+        column.m_CategoryScroll = steps;
+        var back = Kit.Group(
+                "bg_Category",
+                Kit.Picture(Art.Panel(Tone.Lilac), "Ground").Fill(0, 0, -40, -40).Faded(0.9f),
+                list
+            )
+            .Between(Anchor.Bottom, Anchor.Top)
+            .Size(ColumnWidth, 0)
+            .Do(back => back.Transform.LocalPosition = new(ColumnWidth, 0, 0))
+            .With(column.m_UICollider = new BoxCollider { Size = new(ColumnWidth, 4000, 1) });
+        manager.bg_Category = back;
+        return Kit.Group("Column", back).Between(Anchor.BottomRight, Anchor.TopRight);
+    }
+
+    /// <summary>The point that the tool panels hang from, the panel that slides in from the right, and its mask.</summary>
+    static SceneObject Plants(SpaCategoryControl column, GameSpaNozzleItemView nozzle)
+    {
+        var area = SpaStage.InPanel(SpaStage.ToolsCentre);
+        var mask = Kit.Picture(null, "Mask")
+            .Size(SpaStage.ToolsWidth + 30, SpaStage.ToolsHeight + 30)
+            .At(area.X, area.Y)
+            .Tinted(Color.Clear)
+            .Touchable();
+        var plant = new SpaPlantControl
+        {
+            m_ShowOffset = new(-PanelAway, 0, 0),
+            m_mask = mask,
+            nozzle = nozzle,
+        };
+        (column.m_PlantControl, column.m_NozzleView) = (plant, nozzle);
+        var origin = SpaStage.PanelOrigin;
+        return Kit.Group("Plants", Kit.Group("Plant").At(PanelAway, 0).With(plant), mask)
+            .At(Anchor.Centre, origin.X, origin.Y);
+    }
+
+    /// <summary>Marks on her face, one a target, placed where the spa's camera sees each.</summary>
+    static SceneObject Guide(string name, IEnumerable<Vector2> targets, out SpaGuide guide, Func<SceneObject> mark)
+    {
+        guide = new SpaGuide();
+        var icons = targets
+            .Select(
+                (uv, index) =>
+                {
+                    var at = SpaStage.OnCanvas(SpaStage.OnFace(SpaStage.Seen(SpaFaceArt.PlaceOf(uv))));
+                    return mark().Named($"{name}_{index}").At(at.X, at.Y);
+                }
+            )
+            .ToList();
+        guide.m_Icons = icons;
+        return Kit.Group(name, icons).At(Anchor.Centre).Untouchable().Hidden().With(guide);
+    }
+
+    /// <summary>
+    /// Named places on her face, for scripts that play the spa: each target as seen, and where the finger goes for a
+    /// held tool's working point to reach it.
+    /// </summary>
+    static SceneObject Spots()
+    {
+        (string Name, Vector2[] Targets)[] lists =
+        [
+            ("Wash", SpaData.FacePoints),
+            ("Pimple", SpaData.PimplePoints),
+            ("Pouch", SpaData.PouchPoints),
+            ("Spot", SpaData.ConcealerPoints),
+        ];
+        var spots = lists.SelectMany(list =>
+            list.Targets.SelectMany(
+                (uv, index) =>
+                {
+                    var at = SpaStage.OnCanvas(SpaStage.OnFace(SpaStage.Seen(SpaFaceArt.PlaceOf(uv))));
+                    var reach = at - SpaPlants.Ahead;
+                    return new[]
+                    {
+                        Kit.Group($"{list.Name}_{index}").At(at.X, at.Y),
+                        Kit.Group($"Reach_{list.Name}_{index}").At(reach.X, reach.Y),
+                    };
+                }
+            )
+        );
+        var middle = SpaStage.OnCanvas(SpaStage.OnFace(new(0, 90))) - SpaPlants.Ahead;
+        return Kit.Group("FaceSpots", [.. spots, Kit.Group("Reach_Face").At(middle.X, middle.Y)])
+            .At(Anchor.Centre)
+            .Untouchable();
+    }
+
+    static SceneObject PimpleMark() =>
+        Kit.Picture(Art.Ring, "Mark").Size(34).Tinted(Color.Hex("#ffffff").WithAlpha(0.9f)).Pulsing(0.15f, 0.6f);
+
+    static SceneObject PouchMark() =>
+        Kit.Picture(Art.Sparkle, "Mark").Size(44).Tinted(Color.Hex("#fff3b0")).Pulsing(0.2f, 0.5f);
+
+    /// <summary>Its own camera over the main one, so that the vapour and the mist are never behind her face.</summary>
+    static SceneObject Particles(Vector3 camera) =>
+        Kit.Node(
+                "SpaParticles",
+                Kit.Node("Steam").With(new ParticleSystem { Style = SpaEffects.Steam, PlayOnEnable = false }),
+                Kit.Node("Perfume")
+                    .Turned(z: 70)
+                    .With(new ParticleSystem { Style = SpaEffects.Perfume, PlayOnEnable = false }),
+                Kit.Node("Pimple").With(new ParticleSystem { Style = SpaEffects.Pimple, PlayOnEnable = false })
+            )
+            .Placed(camera.X, camera.Y, camera.Z)
+            .Turned(y: 180)
+            .With(
+                new Camera
+                {
+                    FieldOfView = SpaStage.FieldOfView,
+                    Depth = 5,
+                    Clear = ClearMode.Depth,
+                    CullingMask = 1 << EffectsLayer,
+                }
+            )
+            .OnLayer(EffectsLayer)
+            .Do(node =>
+            {
+                var systems = node.GetAllInChildren<ParticleSystem>();
+                node.With(
+                    new SpaParticleControl
+                    {
+                        m_Steam = systems[0],
+                        m_Perfume = systems[1],
+                        m_pimple = systems[2],
+                    }
+                );
+            });
+}

@@ -1,0 +1,155 @@
+using Content.Sound;
+using Content.Sound.Synthesis;
+using Quillon.Scenes.Sound;
+using static Content.Sound.Synthesis.Drums;
+using static Content.Sound.Synthesis.Tones;
+
+namespace Content.Activities.Spa;
+
+/// <summary>The spa's sounds: soft, short, and on the same five notes as every other effect. Loops end where they begin.</summary>
+static class SpaSounds
+{
+    static readonly Recipe[] Effects =
+    [
+        // Foam squished under the pump, with a bubble now and then.
+        new("spa_01_cleanser", 1.2f, Squish, -22, Loops: true),
+        // A pimple pops.
+        new(
+            "spa_03_acne",
+            0.3f,
+            tape => tape.Add(0, Glide(79, 12, 0.06f), 0.7f).Run(Woodblock, "E6", at: 0.03f, level: 0.3f),
+            -20
+        ),
+        // A cotton bud dabs.
+        new(
+            "spa_04_cottonswabs",
+            0.3f,
+            tape => tape.Add(0, Thump(420, 260, 0.08f), 0.35f).Run(Marimba, "G5", level: 0.35f),
+            -21
+        ),
+        // The strip is pressed on.
+        new(
+            "spa_05_nosepaste_up",
+            0.6f,
+            tape =>
+                tape.Add(0, Whoosh(0.2f, 900, 2400), 0.25f)
+                    .Add(0.16f, Thump(240, 140, 0.14f), 0.5f)
+                    .Run(Marimba, "C5 E5", 0.07f, 0.18f, 0.5f),
+            -19
+        ),
+        // The strip is peeled off.
+        new(
+            "spa_06_nosepaste_down",
+            0.55f,
+            tape =>
+                tape.Add(0, Whoosh(0.32f, 3200, 900, 0.2f), 0.5f)
+                    .Add(0.05f, Glide(79, -12, 0.25f), 0.25f)
+                    .Run(Marimba, "G5 C6", 0.08f, 0.28f, 0.4f),
+            -19
+        ),
+        // The roller rubs, and glints.
+        new("spa_08_eyebags", 1, tape => Rub(tape, "E6 A6"), -22, Loops: true),
+        // The concealer pats.
+        new(
+            "spa_09_concealer",
+            1,
+            tape =>
+            {
+                for (var i = 0; i < 4; i++)
+                    tape.Add(i * 0.25f, Thump(520, 300, 0.06f), 0.35f);
+                tape.Run(Bell, "G6", at: 0.1f, level: 0.08f).Run(Bell, "D7", at: 0.6f, level: 0.06f);
+            },
+            -21,
+            Loops: true
+        ),
+        // The perfume's hiss.
+        new(
+            "spa_10_perfume",
+            0.8f,
+            tape => Air(tape, 0.8f, 4500, 9000, 0.5f).Run(Bell, "A6", at: 0.2f, level: 0.05f),
+            -25,
+            Loops: true
+        ),
+        // A cucumber slice plops on.
+        new(
+            "spa_11_cucumber",
+            0.35f,
+            tape => tape.Add(0, Glide(64, 9, 0.09f), 0.8f).Run(Marimba, "A4", at: 0.05f, level: 0.35f),
+            -19
+        ),
+        // Running water.
+        new("hair_02_water", 1.6f, Water, -23, Loops: true),
+        // A steamer's or a spray's breath.
+        new("hospital_05_spray", 1.2f, tape => Air(tape, 1.2f, 700, 1400, 0.6f), -24, Loops: true),
+    ];
+
+    static readonly Recipe[] Lines =
+    [
+        Hum("player@face_pain", new("mm", 0.16f, 69, 70), new("nn", 0.3f, 66, 62)),
+        Hum(
+            "player@face_perfume",
+            new("hm", 0.22f, 64, 67),
+            new("aah", 0.55f, 72, 76, 74),
+            new("hi", 0.12f, 79),
+            new("hi", 0.16f, 77)
+        ),
+    ];
+
+    [AssetTable]
+    static void Register(AssetCatalog catalog)
+    {
+        catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Effects);
+        catalog.AddSounds(SoundMapping.Folder + "voice/", Lines);
+    }
+
+    static void Squish(Tape tape)
+    {
+        for (var i = 0; i < 4; i++)
+            tape.Add(i * 0.3f, Whoosh(0.26f, 260, 900, 0.35f), 0.5f, i % 2 == 0 ? -0.3f : 0.3f);
+        tape.Add(0.2f, Glide(74, 7, 0.06f), 0.15f).Add(0.75f, Glide(79, 7, 0.05f), 0.12f);
+    }
+
+    static void Rub(Tape tape, string glints)
+    {
+        tape.Add(0, Whoosh(0.5f, 500, 1300), 0.35f).Add(0.5f, Whoosh(0.5f, 1300, 500), 0.35f);
+        tape.Run(Bell, glints, 0.5f, 0.2f, 0.06f);
+    }
+
+    /// <summary>Steady air: two swells that overlap, and on a loop come round into each other.</summary>
+    static Tape Air(Tape tape, float seconds, float from, float to, float level)
+    {
+        var half = seconds / 2;
+        return tape.Add(0, Whoosh(half * 1.3f, from, to), level).Add(half, Whoosh(half * 1.3f, to, from), level);
+    }
+
+    static void Water(Tape tape)
+    {
+        var random = new Random(3);
+        for (var i = 0; i < 24; i++)
+            tape.Add(
+                i * 0.065f,
+                Whoosh(0.2f, 1500 + random.Next(2500), 2500 + random.Next(4000)),
+                0.22f,
+                random.NextSingle() - 0.5f
+            );
+        for (var i = 0; i < 6; i++)
+            tape.Add(0.1f + i * 0.25f, Glide(76 + random.Next(8), 5, 0.05f), 0.05f);
+    }
+
+    static Recipe Hum(string name, params Syllable[] syllables) =>
+        new(
+            name,
+            syllables.Sum(syllable => syllable.Seconds + 0.035f) + 0.3f,
+            tape =>
+            {
+                var at = 0f;
+                foreach (var syllable in syllables)
+                {
+                    tape.Add(at, Singer.Sing(syllable), 1);
+                    at += syllable.Seconds + 0.035f;
+                }
+                tape.Room(0.1f, 0.6f);
+            },
+            -17
+        );
+}

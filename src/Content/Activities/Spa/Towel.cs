@@ -1,0 +1,59 @@
+using Content.Accessories;
+using Content.Figure;
+using Content.Hair;
+using Content.Modelling;
+using Content.Wardrobe;
+using Content.Wardrobe.Tailoring;
+using Game.Activities.Spa;
+using static Content.Wardrobe.Tailoring.Dyes;
+
+namespace Content.Activities.Spa;
+
+/// <summary>What she wears in the spa: a fluffy white towel wrapped under her arms, and a towel turban over her hair.</summary>
+static class Towel
+{
+    const float Top = 0.918f;
+    const float Foot = 0.6f;
+    const float Clear = Scalp.Radius + Scalp.UnderHat + 0.008f;
+
+    [WardrobeTable]
+    static Item[] All() =>
+        [
+            Garment.Items("towel", Category.Accessories, Sew, new Look(White, Rose)).Single() with
+            {
+                Id = SpaCharacterControl.TowelId,
+                Covers = LumoDressCoverLayer.Spa_Dress,
+                IsOffered = false,
+            },
+        ];
+
+    static void Sew(Pattern p)
+    {
+        // Thick, so that it stands off whatever the body wears, and falls a little wider to the foot.
+        var wrap = new Shell(Trunk.Surface, (_, y) => Fit.Jacket + 0.012f * Blend.Step(Top, Foot, y)) { Columns = 24 };
+        p.Sew(wrap, Foot, Top - 0.012f, 9);
+        p.Fur(wrap, Top - 0.012f, 0.026f, 22, Cloth.Accent);
+        p.Both.Band(wrap.Lifted(0.004f), 0.7f, 0.014f, Cloth.Accent, 0.002f);
+        Turban(new Mount(p, Scalp.HatSpace, Bones.Head));
+    }
+
+    /// <summary>A dome of towel over the whole scalp, a rolled rim round the hat line and the twist on top.</summary>
+    static void Turban(Mount head)
+    {
+        var dome = new Surface(
+            (u, v) =>
+            {
+                var point = Scalp.Way((0.5f - u) * 360, float.Lerp(4, 90, v)) * Clear;
+                // A little back, as a towel wound round sits.
+                return point + new Vector3(0, 0.004f * v - 0.04f, -0.006f * v);
+            }
+        );
+        head.Add(dome, 28, 10, Cloth.Main, (16, 6))
+            .Add(Shapes.Torus(Clear + 0.002f, 0.016f).Moved(0, -0.038f, 0), 32, 6, Cloth.Main, (16, 4))
+            .Add(Shapes.Torus(Clear + 0.012f, 0.006f).Moved(0, -0.03f, 0.002f), 32, 4, Cloth.Accent, (16, 3))
+            .At(0, 0.08f, 0.06f, pitch: -35)
+            .Add(Shapes.Ball(0.058f, 0.03f, 0.042f), 14, 8, Cloth.Main, (8, 5))
+            .At(0, 0.022f, 0.012f, pitch: -10)
+            .Add(Shapes.Ball(0.034f, 0.018f, 0.026f), 10, 6, Cloth.Main, (6, 4));
+    }
+}

@@ -1,0 +1,123 @@
+using Engine.Rays;
+using Engine.UI;
+using Injection;
+
+namespace Game.Activities.Spa;
+
+/// <summary>
+/// A spa tool that is dragged over her face. Its picture rides on a point ahead of the finger, and where the picture is
+/// over her face it works on the face's kits.
+/// </summary>
+public class SpaDragButton : LumoUIDragButton
+{
+    const float RayLength = 100;
+
+    public Transform? m_Icon;
+    public Transform? m_DragRoot;
+    public SceneObject? m_IconPos;
+    public Transform? m_IconParent;
+    public Vector3 m_IconOriginPos;
+    public Vector3 m_IconEulerAngles;
+    public SpaPlantControl? m_PlantControl;
+
+    /// <summary>A finished tool ignores further drags.</summary>
+    public bool isCanDrag = true;
+
+    /// <summary>Whether this drag was taken; one that began on a finished tool is ignored to its end.</summary>
+    protected bool m_ToolDragging;
+
+    [Inject]
+    public SpaNextSignal m_NextSingal { get; set; } = null!;
+
+    protected static SpaCharacterControl? Face => SpaData.CharacterControl;
+
+    /// <summary>The screen point under the tool's picture.</summary>
+    protected Vector3 IconScreenPos =>
+        m_Icon is null ? Vector3.Zero : LMTool.GetUIToScreenPos(m_Icon.Position) with { Z = 0 };
+
+    /// <summary>Where on her face the picture is, or null when it is off her face.</summary>
+    protected Vector2? TouchedUv(Collider? target)
+    {
+        if (target is null || m_Icon is null)
+            return null;
+        var hit = LMCollider.GetColliderHit(target, IconScreenPos);
+        return hit.Collider is null ? null : hit.Uv;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (m_Icon is not null)
+            (m_IconParent, m_IconOriginPos, m_IconEulerAngles) = (
+                m_Icon.Parent,
+                m_Icon.LocalPosition,
+                m_Icon.LocalEulerAngles
+            );
+        m_PlantControl = GetInParent<SpaPlantControl>();
+    }
+
+    protected override void OnLMDragStart(PointerEvent pointer)
+    {
+        base.OnLMDragStart(pointer);
+        LumoMainController.Instance.TouchEnable = false;
+        if (m_Icon is not null && m_DragRoot is not null)
+            m_Icon.SetParent(m_DragRoot, keepWorld: true);
+    }
+
+    protected override void OnLMDragMove(PointerEvent pointer)
+    {
+        base.OnLMDragMove(pointer);
+        if (m_Icon is not null && m_IconPos.Exists())
+        {
+            m_Icon.Position = m_IconPos.Transform.Position;
+            m_Icon.LocalEulerAngles = m_IconPos.Transform.LocalEulerAngles;
+        }
+    }
+
+    protected override void OnLMDragEnd(PointerEvent pointer)
+    {
+        base.OnLMDragEnd(pointer);
+        LumoMainController.Instance.TouchEnable = true;
+        if (m_Icon is not null && m_IconParent.Exists())
+        {
+            m_Icon.SetParent(m_IconParent, keepWorld: true);
+            m_Icon.LocalPosition = m_IconOriginPos;
+            m_Icon.LocalEulerAngles = m_IconEulerAngles;
+        }
+    }
+
+    // A panel taken away in mid-drag must not leave the whole game deaf.
+    protected override void OnDisable()
+    {
+        if (m_InDrag && LumoMainController.Instance.Exists())
+            LumoMainController.Instance.TouchEnable = true;
+        base.OnDisable();
+    }
+
+    /// <summary>The common start of a member's drag: her face turns to the front and her eyes shut.</summary>
+    protected bool BeginToolDrag(SceneObject? shadow, bool checksFinished = true)
+    {
+        m_ToolDragging = !checksFinished || isCanDrag;
+        if (!m_ToolDragging)
+            return false;
+        shadow?.SetActive(false);
+        Face?.FaceToCamera();
+        Face?.SetEyeOpenEnable(false);
+        SpaData.Instance.canDrag = false;
+        return true;
+    }
+
+    /// <summary>The common end of a member's drag.</summary>
+    protected void EndToolDrag(SceneObject? shadow)
+    {
+        shadow?.SetActive(true);
+        Face?.SetEyeOpenEnable(true);
+        SpaData.Instance.canDrag = true;
+    }
+
+    protected void Finish(SpaCategory step)
+    {
+        m_NextSingal.Dispatch(step);
+        isCanDrag = false;
+    }
+}

@@ -1,0 +1,95 @@
+using Engine.Rays;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.Paint;
+
+namespace Game.Activities.Spa;
+
+/// <summary>The eye roller: it rubs the violet shadows from under her eyes.</summary>
+public sealed class SpaPouchButton : SpaDragButton
+{
+    const string LoopSound = "sound_effect/spa_08_eyebags";
+
+    public SceneObject? m_Shadow;
+    public Texture? brushMask;
+    public Texture? canvasMask;
+    public SpaCategory m_category = SpaCategory.Pouch;
+
+    MeshCollider? m_TargetCollider;
+    LumoMakeupPaintKit? m_MainMakeupKit;
+    bool m_Finished;
+
+    public void Paint()
+    {
+        if (TouchedUv(m_TargetCollider) is { } uv)
+            PaintPouch(uv);
+        else
+            m_MainMakeupKit?.PaintEnd();
+    }
+
+    /// <summary>Takes at most one eye a move.</summary>
+    public void PaintPouch(Vector2 uv)
+    {
+        var data = SpaData.Instance.m_PouchData;
+        if (data.IsAllFinished())
+            return;
+        m_MainMakeupKit?.Paint(uv);
+        var reached = SpaData.Reached(data.m_PosData, uv, SpaData.PouchReach, data.IsFinished);
+        if (reached < 0)
+            return;
+        data.AddFinished(reached);
+        Face?.ShowPouchGuide();
+        if (!data.IsAllFinished())
+            return;
+        m_Finished = true;
+        Face?.EraseTextures(SpaCategory.Pouch);
+        Face?.PlayFaceEffect();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_TargetCollider = Face?.HeadCollider;
+        SpaData.Instance.m_PouchData.Clear();
+        m_MainMakeupKit = Face?.MainPaintKit;
+    }
+
+    protected override void OnLMDragStart(PointerEvent pointer)
+    {
+        if (!isCanDrag)
+        {
+            m_ToolDragging = false;
+            return;
+        }
+        base.OnLMDragStart(pointer);
+        BeginToolDrag(m_Shadow);
+        Face?.ShowPouchGuide();
+        LumoAudio.PlayOnTarget(SceneObject, LoopSound, loop: true);
+    }
+
+    protected override void OnLMDragMove(PointerEvent pointer)
+    {
+        if (!m_ToolDragging)
+            return;
+        base.OnLMDragMove(pointer);
+        if (!m_Finished)
+            Paint();
+    }
+
+    protected override void OnLMDragEnd(PointerEvent pointer)
+    {
+        if (!m_ToolDragging)
+            return;
+        m_ToolDragging = false;
+        base.OnLMDragEnd(pointer);
+        SpaData.Instance.canDrag = true;
+        Face?.SetEyeOpenEnable(true);
+        Face?.Animation?.Play(SpaData.Instance.CA_Spa_Standby_Loop);
+        m_Shadow?.SetActive(true);
+        if (m_Finished)
+            Finish(m_category);
+        LumoAudio.StopOnTarget(SceneObject);
+        m_MainMakeupKit?.PaintEnd();
+        Face?.HidePouchGuide();
+    }
+}

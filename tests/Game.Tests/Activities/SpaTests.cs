@@ -1,0 +1,285 @@
+using Dev.Playing;
+using Engine.Animation;
+using Engine.Rays;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.Paint;
+using Game.Activities.Spa;
+using Game.Tests.Core;
+
+namespace Game.Tests.Activities;
+
+/// <summary>The real spa, under a mouse.</summary>
+public sealed class SpaTests : IDisposable
+{
+    static readonly int[] DirtLayers = [301, 302, 303, 304, 305, 306, 307, 320];
+
+    Play game = null!;
+    readonly List<(int Coins, int Points)> paid = [];
+
+    static SpaCharacterControl Face => SpaData.CharacterControl!;
+    static SpaCategoryControl Column => SceneObject.FindByType<SpaCategoryControl>()!;
+    static GameSpaNozzleItemView Nozzle => SceneObject.FindByType<GameSpaNozzleItemView>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void She_sits_alone_in_a_towel_with_every_dirt_layer_and_a_clear_detail_texture_and_the_cleanser_chosen()
+    {
+        Enter();
+        var role = Face.Character!;
+        Assert.True(role.Transform.IsChildOf(Face.Transform));
+        Assert.False(LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject.ActiveInHierarchy);
+        Assert.True(role.Dress.ItemIsDressed(SpaCharacterControl.TowelId));
+        foreach (var category in (string[])["hat", "hair", "jacket"])
+            Assert.All(role.Dress.GetDressItemsByCategory(category), item => Assert.False(item.IsActive));
+
+        Assert.All(DirtLayers, layer => Assert.True(Alpha(Face.MainPaintKit!, layer) > 0, $"layer {layer}"));
+        Assert.Equal(0, Alpha(Face.MainPaintKit!, 308));
+        Assert.All(Face.DetailPaintKit!.TargetTexture!.Pixels, texel => Assert.Equal(0, texel.A));
+
+        Assert.Equal(SpaData.GetCategory(), Column.m_ButtonList.Select(button => button.Category));
+        var chosen = Column.m_ButtonList[0];
+        Assert.True(chosen.InSelected);
+        Assert.Equal("spa_cleanser_xz", chosen.m_Icon!.Sprite!.Name);
+        Assert.NotNull(SceneObject.FindByType<SpaCleanserButton>());
+        game.Until(() => Clip is not null && Clip != "face_standby", "the first idle clip");
+        Assert.Equal("face_see", Clip);
+    }
+
+    [Fact]
+    public void The_cleanser_takes_one_target_a_move_needs_all_eight_and_the_rinse_then_pays_once_and_moves_on()
+    {
+        Enter();
+        game.Drag("Cleanser", [.. Reach("Wash", 5, 7, 6)]);
+        Assert.Equal(5, SpaData.Instance.m_PaintPosList.Count);
+        Assert.True(Alpha(Face.MainPaintKit!, 301) > 0);
+        Assert.Equal(Nozzle.hidePos, Nozzle.Transform.LocalPosition);
+        Assert.True(Foam(SpaData.FacePoints[6]) > 0);
+
+        game.Drag("Cleanser", [.. Reach("Wash", 0, 1, 4, 3, 2)]);
+        Assert.Empty(SpaData.Instance.m_PaintPosList);
+        Assert.Equal(0, Alpha(Face.MainPaintKit!, 301));
+        game.Wait(0.55f);
+        Assert.Equal(Nozzle.showPos, Nozzle.Transform.LocalPosition);
+        Assert.Empty(paid);
+
+        Rinse();
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal(SpaCategory.Mask, Column.m_Category);
+        Assert.All(Face.DetailPaintKit!.TargetTexture!.Pixels, texel => Assert.Equal(0, texel.A));
+        Assert.Contains(SpaCategory.Cleanser, Face.finishList);
+    }
+
+    [Fact]
+    public void A_drag_beside_her_turns_her_only_while_no_tool_is_held_and_a_tool_turns_her_back_with_eyes_shut()
+    {
+        Enter();
+        var start = Targets.PlaceOf("Wash_3");
+        game.Drag(start - new Vector2(300, 0), [start - new Vector2(200, 0)]);
+        var turned = Face.Character!.Transform.EulerAngles.Y;
+        // The first step of a drag only tells it from a tap.
+        Assert.InRange(Num.DeltaAngle(0, turned), -30.5f, -25);
+
+        game.Input.Press(Targets.PlaceOf("Cleanser"));
+        game.Step();
+        game.Input.Move(Targets.PlaceOf("Reach_Face"));
+        game.Wait(0.35f);
+        Assert.Equal(0, Num.DeltaAngle(0, Face.Character.Transform.EulerAngles.Y), 0.01f);
+        Assert.False(Face.IsEyeOpen);
+        Assert.Equal("face_close_eye", Clip);
+        game.Input.Lift(Targets.PlaceOf("Reach_Face"));
+        game.Step(2);
+        Assert.True(Face.IsEyeOpen);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_target_can_be_reached_by_a_ray_from_the_spa_camera(int width, int height)
+    {
+        Enter(new() { Width = width, Height = height });
+        (string Spots, Vector2[] Targets, float Reach)[] lists =
+        [
+            ("Wash", SpaData.FacePoints, SpaData.CleanserReach),
+            ("Pimple", SpaData.PimplePoints, SpaData.PimpleReach),
+            ("Pouch", SpaData.PouchPoints, SpaData.PouchReach),
+            ("Spot", SpaData.ConcealerPoints, SpaData.ConcealerReach),
+        ];
+        foreach (var (spots, targets, reach) in lists)
+        foreach (var (index, target) in targets.Index())
+        {
+            var ray = Camera.Main!.ScreenPointToRay(Targets.PlaceOf($"{spots}_{index}").WithZ());
+            Assert.True(Face.HeadCollider!.Raycast(ray, out var hit, 100), $"{spots} {index} misses her head");
+            Assert.True(
+                Vector2.DistanceSquared(hit.Uv, target) < reach,
+                $"{spots} {index}: {hit.Uv} is out of reach of {target}"
+            );
+        }
+    }
+
+    [Fact]
+    public void The_dirt_is_the_same_at_every_window_size()
+    {
+        Enter(new() { Width = 800, Height = 600 });
+        var small = Layers();
+        game.Dispose();
+        Enter(new() { Width = 1280, Height = 720 });
+        Assert.Equal(small, Layers());
+
+        static int[] Layers() => [.. DirtLayers.Select(layer => Alpha(Face.MainPaintKit!, layer))];
+    }
+
+    [Fact]
+    public void Seven_steps_give_ninety_one_the_eighth_opens_the_finish_and_the_record_counts_the_visit()
+    {
+        Enter();
+        var next = LumoRoot.GetInstance<SpaNextSignal>();
+        foreach (var step in SpaData.GetCategory()[..7])
+        {
+            next.Dispatch(step);
+            game.Wait(0.6f);
+            Assert.Equal(step.GetNext(), Column.m_Category);
+        }
+        next.Dispatch(SpaCategory.Cleanser);
+        game.Wait(0.6f);
+        Assert.Equal(91, paid.Sum(pay => pay.Points));
+        Assert.Equal(7, paid.Count);
+
+        next.Dispatch(SpaCategory.Perfume);
+        game.Until(() => SceneObject.FindByType<GameFinishedStarView>() is not null, "the finish popup");
+        game.Until(() => BareGame.Player.GetInt("Spa") == 1, "the visit counted");
+        Assert.Equal(SpaCategory.Perfume, Column.m_Category);
+    }
+
+    [Fact]
+    public void The_hidden_shower_head_takes_no_drags()
+    {
+        Enter();
+        Assert.False(Nozzle.Get<Collider>()!.Enabled);
+        Nozzle.Show();
+        game.Wait(0.6f);
+        Assert.True(Nozzle.Get<Collider>()!.Enabled);
+        Nozzle.Hide();
+        game.Wait(0.6f);
+        Nozzle.Transform.LocalPosition = Nozzle.showPos;
+        game.Drag(Camera.Main!.WorldToScreenPoint(Nozzle.Transform.Position).XY, [Targets.PlaceOf("Wash_3")]);
+        Assert.Equal(Nozzle.showPos, Nozzle.Transform.LocalPosition, (a, b) => Vector3.Distance(a, b) < 0.001f);
+        Assert.False(Nozzle.waterShowerhead!.ShowerIsRunning);
+    }
+
+    [Fact]
+    public void A_strip_grabbed_in_flight_is_not_taken_touch_works_afterwards_and_the_step_pays_after_the_tray_leaves()
+    {
+        Enter();
+        game.Click("Spa_Nosestrip").Wait(1.2f);
+        var strip = SceneObject.FindByType<SpaNosestripButton>()!;
+        game.Drag("Strip", "Reach_Face");
+        game.Drag("Strip", "Reach_Wash_0");
+        game.Wait(0.5f);
+        Assert.True(LumoMainController.Instance.TouchEnable);
+        Assert.True(strip.InUsing);
+        Assert.Equal(0, Alpha(Face.MainPaintKit!, 304));
+
+        // It waits for its bar, and then blinks until it is peeled.
+        game.Wait(1.5f);
+        Assert.True(strip.canDrag);
+        game.Drag("Strip", "Reach_Wash_5");
+        Assert.Empty(paid);
+        game.Wait(2);
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal(SpaCategory.Steam, Column.m_Category);
+        Assert.True(LumoMainController.Instance.TouchEnable);
+    }
+
+    [Fact]
+    public void A_second_visit_is_dirty_again_and_she_leaves_in_her_own_things()
+    {
+        Enter();
+        game.Drag("Cleanser", [.. Reach("Wash", 0, 1, 2, 3, 4, 5, 6, 7)]).Wait(0.6f);
+        Rinse();
+        game.Enter("Map").Wait(1);
+        var girl = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+        Assert.False(girl.Dress.ItemIsDressed(SpaCharacterControl.TowelId));
+        Assert.NotEmpty(girl.Dress.GetDressItemsByCategory("hair"));
+        Assert.All(girl.Dress.GetAllDressItems(), item => Assert.True(item.IsActive));
+
+        paid.Clear();
+        Enter(again: true);
+        Assert.All(DirtLayers, layer => Assert.True(Alpha(Face.MainPaintKit!, layer) > 0));
+        game.Drag("Cleanser", [.. Reach("Wash", 0, 1, 2, 3, 4, 5, 6, 7)]).Wait(0.6f);
+        Rinse();
+        Assert.Equal([(5, 13)], paid);
+    }
+
+    [Fact]
+    public void A_missing_dirt_picture_panel_or_clip_is_reported_by_its_path_and_the_visit_goes_on()
+    {
+        var catalog = Content
+            .Catalog.Create()
+            .Add<Texture>("Spa/mask_004", () => null)
+            .Add<Template>("spa_plant/pouch", () => null)
+            .Add(
+                SpaCharacterControl.ControllerName,
+                () =>
+                    new AnimatorController(
+                        SpaCharacterControl.ControllerName,
+                        Content.Motion.FaceClips.All.Select(clip => clip.ToClip())
+                    )
+            );
+        game = Play.Start(new() { Catalog = catalog }).Scene("CoverPage");
+        game.Expect("\"Spa/mask_004\"").Expect("\"spa_plant/pouch\"").Expect("Animation lost : face_pain");
+        Enter(again: true);
+        Assert.Equal(0, Alpha(Face.MainPaintKit!, 302));
+        Assert.True(Alpha(Face.MainPaintKit!, 301) > 0);
+
+        game.Click("Spa_Pimple").Wait(1.2f);
+        game.Drag("Needle", "Reach_Pimple_0", "Reach_Pimple_1");
+        Assert.Equal([0, 1], Face.m_PimpleData.Order());
+        game.Click("Spa_Pouch").Wait(1.2f);
+        Assert.Null(SceneObject.FindByType<SpaPouchButton>());
+        game.Click("Spa_Concealer").Wait(1.2f);
+        game.Drag("Stick", [.. Reach("Spot", 0, 1, 2, 3, 3)]).Wait(1.2f);
+
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal(0, BareGame.Player.GetInt("Spa"));
+        Assert.True(LumoMainController.Instance.TouchEnable);
+    }
+
+    void Rinse()
+    {
+        game.Drag("Nozzle", ["Wash_0", "Wash_1", "Wash_4", "Wash_3", "Wash_2", "Wash_5", "Wash_7", "Wash_6", "Wash_3"]);
+        game.Wait(1);
+    }
+
+    static string? Clip => Face.Animation?._CurPlayingClip?.Name;
+
+    static IEnumerable<string> Reach(string spots, params int[] indices) =>
+        indices.Select(index => $"Reach_{spots}_{index}");
+
+    /// <summary>The summed alpha of one layer of a kit.</summary>
+    static int Alpha(LumoMakeupPaintKit kit, int layer)
+    {
+        var current = kit.CurrentCanvasLayer?.LayerId;
+        kit.SetCurrentCanvasLayer(layer);
+        var sum = kit.CurrentCanvasLayer!.LayerPixels.Sum(texel => texel.A);
+        if (current is { } id)
+            kit.SetCurrentCanvasLayer(id);
+        return sum;
+    }
+
+    static int Foam(Vector2 uv)
+    {
+        var texture = Face.DetailPaintKit!.TargetTexture!;
+        var (x, y) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+        return texture.Pixels[y * texture.Width + x].A;
+    }
+
+    void Enter(PlayOptions? options = null, bool again = false)
+    {
+        if (!again)
+            game = Play.Start(options).Scene("CoverPage");
+        game.Enter("Spa").Wait(1.5f);
+        LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
+    }
+}
