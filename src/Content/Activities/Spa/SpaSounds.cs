@@ -66,8 +66,8 @@ static class SpaSounds
         new(
             "spa_10_perfume",
             0.8f,
-            tape => Air(tape, 0.8f, 4500, 9000, 0.5f).Run(Bell, "A6", at: 0.2f, level: 0.05f),
-            -25,
+            tape => Air(tape, 0.8f, 3500, 7000, 0.5f).Run(Bell, "A6", at: 0.2f, level: 0.05f),
+            -20,
             Loops: true
         ),
         // A cucumber slice plops on.
@@ -78,7 +78,7 @@ static class SpaSounds
             -19
         ),
         // Running water.
-        new("hair_02_water", 1.6f, Water, -23, Loops: true),
+        new("hair_02_water", 1.6f, Water, -19, Loops: true),
         // A steamer's or a spray's breath.
         new("hospital_05_spray", 1.2f, tape => Air(tape, 1.2f, 700, 1400, 0.6f), -24, Loops: true),
     ];
