@@ -6,7 +6,7 @@ using static Content.Sound.Synthesis.Tones;
 
 namespace Content.Activities.Spa;
 
-/// <summary>The spa's sounds: soft, short, and on the same five notes as every other effect. Loops end where they begin.</summary>
+/// <summary>The spa's sounds: soft, short, and on the same five notes as every other effect. Loops end where they begin. The running water and the steamer's breath are the hair salon's and the clinic's.</summary>
 static class SpaSounds
 {
     static readonly Recipe[] Effects =
@@ -77,10 +77,6 @@ static class SpaSounds
             tape => tape.Add(0, Glide(64, 9, 0.09f), 0.8f).Run(Marimba, "A4", at: 0.05f, level: 0.35f),
             -19
         ),
-        // Running water.
-        new("hair_02_water", 1.6f, Water, -19, Loops: true),
-        // A steamer's or a spray's breath.
-        new("hospital_05_spray", 1.2f, tape => Air(tape, 1.2f, 700, 1400, 0.6f), -24, Loops: true),
     ];
 
     static readonly Recipe[] Lines =
@@ -120,20 +116,6 @@ static class SpaSounds
     {
         var half = seconds / 2;
         return tape.Add(0, Whoosh(half * 1.3f, from, to), level).Add(half, Whoosh(half * 1.3f, to, from), level);
-    }
-
-    static void Water(Tape tape)
-    {
-        var random = new Random(3);
-        for (var i = 0; i < 24; i++)
-            tape.Add(
-                i * 0.065f,
-                Whoosh(0.2f, 1500 + random.Next(2500), 2500 + random.Next(4000)),
-                0.22f,
-                random.NextSingle() - 0.5f
-            );
-        for (var i = 0; i < 6; i++)
-            tape.Add(0.1f + i * 0.25f, Glide(76 + random.Next(8), 5, 0.05f), 0.05f);
     }
 
     static Recipe Hum(string name, params Syllable[] syllables) =>
