@@ -1,6 +1,9 @@
 namespace Server.Storage;
 
-/// <summary>The tables. Times are ticks of universal time, so that they sort and compare as numbers.</summary>
+/// <summary>
+/// The tables. Times are ticks of universal time, so that they sort and compare as numbers. A row's time comes before
+/// its data: SQLite reads a column after a large one only by walking through all of it.
+/// </summary>
 static class Schema
 {
     /// <param name="identity">The engine's words for a whole-number key that numbers itself.</param>
@@ -9,9 +12,9 @@ static class Schema
             $"CREATE TABLE IF NOT EXISTS players (id {identity}, created BIGINT NOT NULL, max_progress INTEGER NOT NULL DEFAULT 0, push_token TEXT, social TEXT)",
             "CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, player_id BIGINT NOT NULL, expires BIGINT NOT NULL)",
             "CREATE INDEX IF NOT EXISTS tokens_player ON tokens (player_id)",
-            "CREATE TABLE IF NOT EXISTS states (player_id BIGINT NOT NULL, name TEXT NOT NULL, data TEXT NOT NULL, stamp BIGINT NOT NULL, PRIMARY KEY (player_id, name))",
-            "CREATE TABLE IF NOT EXISTS shared_rows (player_id BIGINT NOT NULL, table_name TEXT NOT NULL, row_id TEXT NOT NULL, data TEXT NOT NULL, stamp BIGINT NOT NULL, PRIMARY KEY (player_id, table_name, row_id))",
-            "CREATE TABLE IF NOT EXISTS config_rows (table_name TEXT NOT NULL, row_id TEXT NOT NULL, data TEXT NOT NULL, stamp BIGINT NOT NULL, PRIMARY KEY (table_name, row_id))",
+            "CREATE TABLE IF NOT EXISTS states (player_id BIGINT NOT NULL, name TEXT NOT NULL, stamp BIGINT NOT NULL, data TEXT NOT NULL, PRIMARY KEY (player_id, name))",
+            "CREATE TABLE IF NOT EXISTS shared_rows (player_id BIGINT NOT NULL, table_name TEXT NOT NULL, row_id TEXT NOT NULL, stamp BIGINT NOT NULL, data TEXT NOT NULL, PRIMARY KEY (player_id, table_name, row_id))",
+            "CREATE TABLE IF NOT EXISTS config_rows (table_name TEXT NOT NULL, row_id TEXT NOT NULL, stamp BIGINT NOT NULL, data TEXT NOT NULL, PRIMARY KEY (table_name, row_id))",
             "CREATE TABLE IF NOT EXISTS event_entries (event_id TEXT NOT NULL, player_id BIGINT NOT NULL, bucket INTEGER NOT NULL, score INTEGER NOT NULL, player_name TEXT NOT NULL, PRIMARY KEY (event_id, player_id))",
             "CREATE INDEX IF NOT EXISTS event_entries_rank ON event_entries (event_id, bucket, score)",
             $"CREATE TABLE IF NOT EXISTS teams (id {identity}, name TEXT NOT NULL, country TEXT NOT NULL, fans INTEGER NOT NULL DEFAULT 0, score INTEGER NOT NULL DEFAULT 0, assets TEXT NOT NULL DEFAULT '[]')",

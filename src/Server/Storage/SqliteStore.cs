@@ -42,7 +42,7 @@ public sealed class SqliteStore : IStore
 
     public async Task<T> Read<T>(Func<Db, Task<T>> work)
     {
-        await using var connection = Open();
+        await using var connection = Open(writer: false);
         await using var transaction = connection.BeginTransaction(deferred: true);
         return await work(new Db(connection, transaction));
     }
@@ -70,7 +70,7 @@ public sealed class SqliteStore : IStore
 
     async Task WriteAll()
     {
-        await using var connection = Open();
+        await using var connection = Open(writer: true);
         var batch = new List<Job>();
         while (await _jobs.Reader.WaitToReadAsync())
         {
@@ -98,12 +98,13 @@ public sealed class SqliteStore : IStore
         }
     }
 
-    SqliteConnection Open()
+    SqliteConnection Open(bool writer)
     {
         var connection = new SqliteConnection(_connection);
         connection.Open();
         // In write-ahead mode this keeps every commit through a crash of the process; only a power cut may lose the last.
-        Run(connection, "PRAGMA synchronous=NORMAL");
+        if (writer)
+            Run(connection, "PRAGMA synchronous=NORMAL");
         return connection;
     }
 

@@ -8,7 +8,8 @@ namespace Dev.Bench;
 /// <summary>
 /// The game server under the load of many games at once: each logs in and uploads what a minute of play changes, the
 /// record and role rows, and now and then a saved show with its pictures. The server runs as it is shipped, in a
-/// process of its own, with its usual durability; only its limits of requests a second are off.
+/// process of its own, with its usual durability and its limit for each player; only the limit for one address is
+/// off, as all the games come from this machine.
 /// </summary>
 static class ServerBench
 {
@@ -180,8 +181,6 @@ static class ServerBench
             {
                 Path.Combine(AppContext.BaseDirectory, "Server.dll"),
                 "--port",
-                "0",
-                "--rate-player",
                 "0",
                 "--rate-address",
                 "0",
