@@ -68,7 +68,20 @@ public sealed class OnlineViewTests : IDisposable
         _game.Wait(1);
 
         Assert.Equal(new Dictionary<int, int> { [3] = 2 }, levels.Pictures);
+        Assert.False(_game.Logged("map images displayer"));
         Assert.False(map.Transform.Find("Offline")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_players_own_picture_stands_at_the_level_the_server_has_for_her()
+    {
+        Get<IGameDB>().SaveSyncInfo("maxProgress", "4");
+        Get<SocialStateModel>()
+            .SetProfileImage(new AssetData("me", AssetType.Image, _internet.Address + "pictures/me.png"));
+        var levels = Show(SocialTemplates.SocialMap).GetInChildren<LevelPortraits>()!;
+
+        Await(() => levels.Pictures.Count == 1);
+        Assert.Equal(new Dictionary<int, int> { [4] = 1 }, levels.Pictures);
     }
 
     [Fact]

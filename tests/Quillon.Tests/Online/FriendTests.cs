@@ -126,6 +126,8 @@ public sealed class FriendTests
     /// <summary>Rows that the server holds for the player, as a friend's game or the player's other device leaves them.</summary>
     static void Share(ServerWorld online, params (string Table, string Id, string Data)[] rows)
     {
+        // The upload that follows the first download must have been answered, or its answer would skip these rows.
+        online.World.Await(() => online.World.Count("Got lastSharedStateUpdate") >= 2);
         var player = long.Parse(online.World.Get<PlayerInfoService>().PlayerId);
         online
             .Server.Store.Write(async db =>
