@@ -17,7 +17,7 @@ public class CommonVideoStateData : IStateData
 }
 
 /// <summary>Keeps those videos. Every change is saved at once.</summary>
-public class CommonVideoStateModel : StateModel<CommonVideoStateData>
+public partial class CommonVideoStateModel : StateModel<CommonVideoStateData>
 {
     public List<string> recordVideoList
     {

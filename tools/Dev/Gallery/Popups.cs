@@ -81,6 +81,8 @@ public static class Popups
         new(GameMusicControl.PermissionPopupPath),
         new(GameMusicControl.MutePopupPath),
         new(AskRecordPopup.Path),
+        new(CommonVideoUiPopup.Path, ShowClips) { Seconds = 1.5f },
+        new(CommonVideoSavedPopup.Path, ShowSavedClip, Seconds: 0.8f),
         new(RecordVideoPopup.Path),
         Layer(RewardCard.Path),
         Layer(QLPRateUs.NotConnectedCanvas),
@@ -123,6 +125,33 @@ public static class Popups
             yield return caption;
             Close(world, popup, view);
         }
+    }
+
+    /// <summary>The saved popup with a picture to file away.</summary>
+    static void ShowSavedClip()
+    {
+        Global.curVideoScreenShot = Art.Star.Texture;
+        LumoMainController.ShowPopup(CommonVideoSavedPopup.Path);
+    }
+
+    /// <summary>The shelf with two clips and its two empty places.</summary>
+    static void ShowClips()
+    {
+        var store = LumoRoot.GetInstance<Game.Battle.CommonVideoStateModel>();
+        if (store.recordVideoList.Count == 0)
+            foreach (var name in (string[])["first", "second"])
+            {
+                LMShot.SaveTextureToPersistentDataPath(new Texture(16, 16), "clip_" + name);
+                store.AddVideoByString(
+                    new Game.Battle.CommonVideoData
+                    {
+                        sceneID = LumoSceneID.Show,
+                        videoName = name,
+                        screenShotPath = "clip_" + name,
+                    }.ToJson()
+                );
+            }
+        LumoMainController.ShowPopup(CommonVideoUiPopup.Path);
     }
 
     /// <summary>The song list as it opens offline: its message, and no list.</summary>

@@ -1,0 +1,115 @@
+using Engine.Rendering;
+using Fenwick.Ids;
+using Game.Battle;
+using Game.Battle.Records;
+using Game.Tests.Core;
+
+namespace Game.Tests.Replays;
+
+public class CommonVideoTests
+{
+    static CommonVideoStateModel Store => LumoRoot.GetInstance<CommonVideoStateModel>();
+
+    static string Clip(string name, LumoSceneID scene = LumoSceneID.Show)
+    {
+        LMShot.SaveTextureToPersistentDataPath(new Texture(8, 8), "clip_" + name);
+        return new CommonVideoData
+        {
+            sceneID = scene,
+            videoName = name,
+            screenShotPath = "clip_" + name,
+        }.ToJson();
+    }
+
+    static List<CommonVideoUiItem> Open(Dev.Playing.Play game)
+    {
+        LumoMainController.ShowPopup(CommonVideoUiPopup.Path);
+        game.Wait(1);
+        return [.. SceneObject.FindAllByType<CommonVideoUiItem>().OrderBy(item => item.Transform.Position.X)];
+    }
+
+    static string Titles(List<CommonVideoUiItem> items) =>
+        string.Join(", ", items.Select(item => item.titleText!.Value));
+
+    [Fact]
+    public void An_empty_store_shows_two_empty_places_without_buttons()
+    {
+        using var game = BareGame.Start();
+        var items = Open(game);
+
+        Assert.Equal("Empty, Empty", Titles(items));
+        Assert.All(
+            items,
+            item => Assert.False(item.playBtn!.SceneObject.ActiveSelf || item.deleteBtn!.SceneObject.ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void Clips_show_newest_first_load_their_pictures_and_a_delete_takes_the_first_of_a_name_and_a_card()
+    {
+        using var game = BareGame.Start();
+        foreach (var name in (string[])["a", "b", "a"])
+            Store.AddVideoByString(Clip(name));
+        var items = Open(game);
+        game.Wait(1);
+
+        Assert.Equal("Video No.3, Video No.2, Video No.1, Empty, Empty", Titles(items));
+        Assert.All(items.Take(3), item => Assert.NotNull(item.previewTexture!.Texture));
+        var grid = (Engine.UI.RectTransform)items[0].Transform.Parent!;
+        var width = grid.Size.X;
+
+        items[0].DeleteVideo();
+        game.Step(2);
+
+        Assert.Equal(["b", "a"], Store.recordVideoList.Select(json => CommonVideoData.FromJson(json)!.videoName));
+        Assert.True(grid.Size.X < width);
+    }
+
+    [Fact]
+    public void A_clip_of_a_scene_without_a_player_logs_that_its_template_does_not_exist()
+    {
+        using var game = BareGame.Start().Expect("video template not exist");
+        Store.AddVideoByString(Clip("a", LumoSceneID.Map));
+        var item = Open(game)[0];
+
+        item.PlayVideo();
+
+        Assert.True(game.Logged("video template not exist"));
+        Assert.False(item.newImage!.ActiveSelf);
+        Assert.Equal(Store.recordVideoList[0], LumoRoot.GetInstance<GameGlobalData>().curVideoJson);
+    }
+
+    [Fact]
+    public void A_clip_that_does_not_read_shows_empty_stays_in_the_store_and_is_passed_over_by_a_delete()
+    {
+        using var game = BareGame.Start().Expect("A recorded clip cannot be read");
+        Store.AddVideoByString(Clip("a"));
+        Store.AddVideoByString("{broken");
+        var items = Open(game);
+        game.Wait(1);
+
+        Assert.Equal("Empty, Video No.1, Empty, Empty", Titles(items));
+        items[1].DeleteVideo();
+
+        Assert.Equal(["{broken"], Store.recordVideoList);
+    }
+
+    [Fact]
+    public void The_saved_popup_flies_into_the_television_three_seconds_after_it_grows_in_and_ignores_the_back_key_meanwhile()
+    {
+        using var game = BareGame.Start();
+        LumoRoot.GetInstance<GameGlobalData>().curVideoScreenShot = new Texture(8, 8);
+        LumoMainController.ShowPopup(CommonVideoSavedPopup.Path);
+        game.Step(3);
+        game.Press(Key.Escape).Wait(0.5f);
+        var popup = SceneObject.FindByType<CommonVideoSavedPopup>()!;
+        Assert.True(popup.SceneObject.ActiveInHierarchy);
+
+        game.Wait(2.6f);
+        Assert.True(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
+        game.Wait(1.2f);
+
+        Assert.False(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
+        Assert.Null(LumoRoot.GetInstance<GameGlobalData>().curVideoScreenShot);
+    }
+}
