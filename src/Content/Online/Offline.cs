@@ -20,12 +20,22 @@ public static class Offline
     public static SceneObject Pressing(this SceneObject face, Action click) =>
         face.Button<LumoUINormalButton>(button => button.OnClickEvent += _ => click());
 
-    /// <summary>A plain button for a view that plays its own click.</summary>
-    public static SceneObject Clicking(this SceneObject face, Action click, out Button button)
+    /// <summary>
+    /// The engine's plain button, for a view that switches it off or plays its own click; the brand's beside it only
+    /// makes the press felt, and heard unless it is silent.
+    /// </summary>
+    public static SceneObject Clicking(this SceneObject face, Action click, out Button button, bool silent = false)
     {
         var made = new Button();
         made.Clicked += click;
         button = made;
-        return face.Touchable().With(made);
+        return face.Touchable()
+            .With(made)
+            .Button<LumoUINormalButton>(feel =>
+            {
+                feel.handleClick = false;
+                if (silent)
+                    feel.audioPlayType = LumoUINormalButton.AudioPlayType.Click;
+            });
     }
 }

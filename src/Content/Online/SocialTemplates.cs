@@ -68,21 +68,27 @@ public static class SocialTemplates
     static SceneObject LoginButton()
     {
         var view = new FacebookLoginButtonView();
-        return OnlineOnly("Login", Kit.Round(Glyph.LogIn, Tone.Violet).With(view).Pressing(view.Login));
+        return OnlineOnly("Login", Kit.Round(Glyph.LogIn, Tone.Violet).With(view).Clicking(view.Login, out _));
     }
 
     [Template(Leaderboard)]
     static SceneObject LeaderboardButton()
     {
         var view = new LeaderboardButtonView();
-        return Kit.Round(Glyph.Podium, Tone.Gold).Named("Leaderboard").With(view).Clicking(view.OnClick, out _);
+        return Kit.Round(Glyph.Podium, Tone.Gold)
+            .Named("Leaderboard")
+            .With(view)
+            .Clicking(view.OnClick, out _, silent: true);
     }
 
     [Template(Achievements)]
     static SceneObject AchievementsButton()
     {
         var view = new AchievementsButtonView();
-        return Kit.Round(Glyph.Medal, Tone.Gold).Named("Achievements").With(view).Clicking(view.OnClick, out _);
+        return Kit.Round(Glyph.Medal, Tone.Gold)
+            .Named("Achievements")
+            .With(view)
+            .Clicking(view.OnClick, out _, silent: true);
     }
 
     [Template(Messages)]
