@@ -62,9 +62,10 @@ static class RoleSelection
 
     static float XOf(int girl) => (Middle - RoleSelectedPopup.LineUp[girl].Place.X) * UnitsPerMetre;
 
+    // The arch stands well above her head, so that buns and a high ponytail stay inside it whatever her pose.
     static SceneObject Card(int girl) =>
         Kit.Picture(Arch(Tones[girl]))
-            .At(XOf(girl), -34)
+            .At(XOf(girl), -19)
             .Button(RoleSelectedPopup.LineUp[girl].Button)
             .Set<LumoUINormalButton>(button => button.pressScale = new(1.03f));
 
@@ -78,20 +79,20 @@ static class RoleSelection
 
     static Sprite Arch(Tone tone)
     {
-        const string arch = "M12 122a110 110 0 0 1 220 0V570q0 30-30 30H42q-30 0-30-30Z";
+        const string arch = "M12 122a110 110 0 0 1 220 0V600q0 30-30 30H42q-30 0-30-30Z";
         var sparkles =
-            SparklePath(48, 190, 13) + SparklePath(200, 120, 10) + SparklePath(198, 400, 14) + SparklePath(44, 450, 9);
+            SparklePath(48, 220, 13) + SparklePath(200, 150, 10) + SparklePath(198, 430, 14) + SparklePath(44, 480, 9);
         return Draw(
             244,
-            620,
+            650,
             DropShadow(Filled(arch, Tone.Shadow), 6, 4)
                 + Gradient("fill", tone with { Light = "#ffffff", Deep = tone.Light }, -60, 480)
                 + Stroked(arch, "#fff", 14, "url(#fill)")
                 + Stroked(arch, tone.Deep, 5)
-                + Stroked(StarPath(122, 300, 96, 52), "#fff", 14, "#fff").Replace("/>", " opacity='.5'/>")
+                + Stroked(StarPath(122, 330, 96, 52), "#fff", 14, "#fff").Replace("/>", " opacity='.5'/>")
                 + Filled(sparkles, "#fff")
-                + Filled(Oval(122, 558, 96, 26), tone.Deep)
-                + Stroked(Oval(122, 548, 94, 24), "#fff", 4, tone.Light)
+                + Filled(Oval(122, 588, 96, 26), tone.Deep)
+                + Stroked(Oval(122, 578, 94, 24), "#fff", 4, tone.Light)
         );
     }
 }

@@ -10,7 +10,7 @@ public static class Controllers
         new Dictionary<string, Func<Performance[]>>
         {
             ["dressup_animator"] = () => DressUpClips.All,
-            ["RoleSelectAnimator"] = () => DressUpClips.All,
+            ["RoleSelectAnimator"] = () => RoleSelectClips.All,
             ["Makeup_animator"] = () => FaceClips.All,
             ["hairsalon_animator"] = () => Activities.HairSalon.SalonClips.All,
             ["SpaCharacterController"] = () => Activities.Spa.SpaClips.All,
