@@ -45,6 +45,9 @@ static class SalonHair
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
             locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
+        // A layer beneath, between the locks, so that no gap shows her back.
+        foreach (var (i, x) in Curtain.SkipLast(1).Index())
+            locks.Holding(Hung($"Under_{i:00}", BackLock(x + 0.0125f, 0.022f, under: true), hair));
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
@@ -81,8 +84,13 @@ static class SalonHair
         ];
     }
 
-    static Surface BackLock(float x, float width = 0.02f) =>
-        Ribbon(BackPath(x), width, 0.006f, away: point => point with { X = 0, Y = point.Y, Z = 1 });
+    static Surface BackLock(float x, float width = 0.024f, bool under = false) =>
+        Ribbon(
+            [.. BackPath(x).Select((point, i) => under && i > 2 ? point + new Vector3(0, 0.02f, 0.008f) : point)],
+            width,
+            0.012f,
+            away: point => point with { X = 0, Y = point.Y, Z = 1 }
+        );
 
     static Surface SideLock(int side) =>
         Ribbon(

@@ -75,18 +75,15 @@ static class SalonPanel
             .With(new BoxCollider { Center = new(0, 280, 0), Size = new(712, 700, 1) })
             .Out(out BoxCollider collider);
         rotate.m_RotateCollider = collider;
-        return Kit.Group(
+        var plate = Kit.Group(
                 "ColorPlate",
                 area,
                 Kit.Group("GuideLeft").At(-150, 10).Out(out Transform left),
                 Kit.Group("GuideRight").At(150, 10).Out(out Transform right)
             )
-            .At(HerX, -300)
-            .Do(plate =>
-            {
-                (rotate.m_ColorPlate, rotate.m_Guide_Left, rotate.m_Guide_Right) = (plate, left, right);
-                plate.Transform.LocalPosition += new Vector3(0, -200, 0);
-            });
+            .At(0, -200);
+        (rotate.m_ColorPlate, rotate.m_Guide_Left, rotate.m_Guide_Right) = (plate, left, right);
+        return Kit.Group("PlateAnchor", plate).At(HerX, -300);
     }
 
     /// <summary>A hand that shows a stroke of the brush down her hair.</summary>

@@ -205,7 +205,7 @@ static class SalonProps
         {
             Name = "Wet",
             MainTexture = WetTexture.Value,
-            Color = new(0.86f, 0.95f, 1, 0.78f),
+            Color = new(0.9f, 0.97f, 1, 0.42f),
         };
         Surface Head(float fromYaw, float toYaw, float fromPitch, float toPitch) =>
             new Surface((u, v) => Scalp.At(float.Lerp(fromYaw, toYaw, u), float.Lerp(fromPitch, toPitch, v), 0.03f))
