@@ -29,7 +29,7 @@ public static class FeatureIcons
         Add("nose/nose", NoseForm.All.Count, index => Nose(NoseForm.All[index]));
         Add("face/face", JawForm.All.Count, index => Head(JawForm.All[index], Skin));
         var skins = Array.ConvertAll(ShapingRoleData.mSkinColor, skin => new SKColor(skin.R, skin.G, skin.B));
-        Add("skin/skin", skins.Length, index => Head(JawForm.Plain, skins[index]));
+        Add("skin/skin", skins.Length, index => Tone(skins[index]));
         foreach (var path in (string[])["eyebrow/eyebrow", "eyebrow/facemorph_eyebrow"])
             Add(path, BrowArt.Count, Brow);
         foreach (var path in (string[])["eyecolor/coloreye", "eyecolor/facemorph_eyecolor"])
@@ -122,6 +122,25 @@ public static class FeatureIcons
                         ],
                         hair
                     );
+                });
+                DrawMouth(sketch, MouthForm.All[4]);
+            }
+        );
+
+    /// <summary>A skin tone as the other tabs show their feature: close on her face, both eyes, cheeks and smile in that tone.</summary>
+    static Texture Tone(SKColor skin) =>
+        Framed(
+            new(0, 96),
+            128,
+            sketch =>
+            {
+                sketch.Fill(Oval(0, 96, 125, 125), Mix(skin, Ink(0x7a2f3c), 0.3f));
+                sketch.Fill(Oval(0, 96, 119, 119), skin);
+                sketch.Glow(-20, 150, 70, 40, Ink(0xffffff, 0.35f));
+                sketch.BothSides(_ =>
+                {
+                    sketch.Glow(66, 66, 28, 18, Ink(0xff6f98, 0.5f));
+                    DrawEye(sketch, EyeForm.Plain, colour: 1);
                 });
                 DrawMouth(sketch, MouthForm.All[4]);
             }
