@@ -88,7 +88,7 @@ public sealed class OnlineViewTests : IDisposable
     public void The_send_button_pressed_twice_sends_one_gift_and_stays_sent()
     {
         Friends(("B", 2, "pictures/b.png"));
-        Main.Binder.ReBind<ISocialService>().ToValue(new SignedIn()).Shared();
+        Main.Binder.ReBind<ISocialService>().ToValue(new SignedInSocialService()).Shared();
         var row = Show(SocialTemplates.FriendRow).Named("Row").Get<FriendRowView>()!;
         row.Show("B");
         _game.Wait(0.5f);
@@ -229,29 +229,4 @@ public sealed class OnlineViewTests : IDisposable
     SceneObject Show(string template) => Assets.Require<Template>(template).Instantiate(Canvas.Transform);
 
     SceneObject Canvas => field ??= Kit.Canvas("Views", camera: null);
-
-    sealed class SignedIn : ISocialService
-    {
-        public event Action<bool>? onAuthenticateEvent;
-        public event Action? onSignOutEvent;
-
-        public bool IsAuthenticated => true;
-        public string SocialId => "me";
-
-        public void Init() => onAuthenticateEvent?.Invoke(true);
-
-        public void Authenticate() { }
-
-        public void SignOut() => onSignOutEvent?.Invoke();
-
-        public void ReportProgress(string achievementID, double progress) { }
-
-        public void ResetAllAchievements() { }
-
-        public void SetPlayerScore(string leaderboardId, long score) { }
-
-        public void ShowLeaderboard() { }
-
-        public void ShowAchievements() { }
-    }
 }

@@ -59,7 +59,7 @@ static class SocialSheets
             SceneObject.FindAllByType<LevelPortraits>().Sum(row => row.Pictures.Values.Sum()) >= 4
         );
         Add(sheet, "Friends by level, their pictures in");
-        Main.Binder.ReBind<ISocialService>().ToValue(new SignedIn()).Shared();
+        Main.Binder.ReBind<ISocialService>().ToValue(new SignedInSocialService()).Shared();
         var rows = Show(SocialTemplates.FriendRow, SocialTemplates.FriendRow);
         rows[0].Get<FriendRowView>()!.Show("Bea");
         rows[1].Get<FriendRowView>()!.Show("Cleo");
@@ -212,29 +212,4 @@ static class SocialSheets
                 )
                 + "<text x='240' y='125' font-family='Comfortaa' font-weight='700' font-size='52' text-anchor='middle' fill='#fff'>Spring Show</text>"
         );
-
-    sealed class SignedIn : ISocialService
-    {
-        public event Action<bool>? onAuthenticateEvent;
-        public event Action? onSignOutEvent;
-
-        public bool IsAuthenticated => true;
-        public string SocialId => "me";
-
-        public void Init() => onAuthenticateEvent?.Invoke(true);
-
-        public void Authenticate() { }
-
-        public void SignOut() => onSignOutEvent?.Invoke();
-
-        public void ReportProgress(string achievementID, double progress) { }
-
-        public void ResetAllAchievements() { }
-
-        public void SetPlayerScore(string leaderboardId, long score) { }
-
-        public void ShowLeaderboard() { }
-
-        public void ShowAchievements() { }
-    }
 }
