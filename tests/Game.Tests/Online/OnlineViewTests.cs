@@ -1,6 +1,7 @@
 using Content;
 using Content.Online;
 using Dev.Playing;
+using Engine.Platform;
 using Engine.UI;
 using Harness;
 using Quillon.Data;
@@ -100,6 +101,29 @@ public sealed class OnlineViewTests : IDisposable
         var button = row.send!.sendRequestButton!;
         Assert.False(button.Interactable);
         Assert.Same(row.send.requestSent, button.Get<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(HostPlatform.Android, false)]
+    [InlineData(HostPlatform.Ios, true)]
+    public void Online_and_signed_out_the_buttons_only_start_a_sign_in(HostPlatform platform, bool popup)
+    {
+        _game.Host.Platform = platform;
+        var invite = Show(SocialTemplates.InviteFriends).GetInChildren<InviteFriendsButtonView>()!;
+        var leaderboard = Show(SocialTemplates.Leaderboard).Get<LeaderboardButtonView>()!;
+        _game.Wait(0.3f);
+
+        invite.OnClick();
+        leaderboard.OnClick();
+        _game.Wait(0.5f);
+
+        Assert.True(_game.Logged("User not authenticated to social network, attempting to log in"));
+        Assert.True(_game.Logged("PassedConnectionCheck"));
+        Assert.False(_game.Logged("LeaderBoardButton.IsAuthenticated"));
+        Assert.Equal(
+            popup,
+            SceneObject.AllActive.Any(found => found.Get<Text>()?.Value == "Not connected to Game Center")
+        );
     }
 
     [Fact]
