@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Content.Texts;
+using Engine.UI;
 using Harness;
 
 namespace Content.Tests;
@@ -46,9 +47,45 @@ public partial class TextTests
         }
     }
 
+    [Fact]
+    public void No_template_shows_words_that_are_not_in_the_players_language_nor_a_key()
+    {
+        var catalog = Catalog.Create();
+        using var world = new TestWorld(catalog);
+        LumoLocalization.SetLanguage("language_de");
+        var faults = new List<string>();
+        // Names stay as they are, the energy counter's "Full" is the economy's own word, and the debug panel is English.
+        string[] asWritten = [.. Enum.GetNames<GameRoleID>(), "Full"];
+        foreach (var source in catalog.Sources.Where(source => source.Kind == typeof(Template)))
+        {
+            if (source.Path.StartsWith("Debug/"))
+                continue;
+            var root = Assets.Require<Template>(source.Path).Instantiate();
+            faults.AddRange(
+                root.GetAllInChildren<Text>()
+                    .Where(text =>
+                        text.Get<LumoLocalizeView>() is null
+                        && Words().IsMatch(text.Value)
+                        && !asWritten.Contains(text.Value)
+                    )
+                    .Select(text => $"{source.Path}: \"{text.Value}\"")
+            );
+            faults.AddRange(
+                root.GetAllInChildren<LumoLocalizeView>()
+                    .Where(view => !string.IsNullOrEmpty(view.key) && !LumoLocalization.Exists(view.key))
+                    .Select(view => $"{source.Path}: its key {view.key}")
+            );
+            root.DestroyNow();
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     static void AssertNone(Func<TextEntry, bool> isWrong) =>
         Assert.Empty(Entries.Where(isWrong).Select(entry => $"{entry.File}: {entry.Key}"));
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\p{L}{2,}")]
+    private static partial Regex Words();
 }

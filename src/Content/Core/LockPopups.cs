@@ -34,7 +34,7 @@ static class LockPopups
             340,
             _ =>
                 [
-                    Kit.Label("Skip the video?", 38).At(0, 56),
+                    Kit.Label("txt_skip_video", 38).At(0, 56),
                     Kit.Round(Glyph.Check, Tone.Teal).At(-80, -50).Button(GameDebugSkipRVPopup.YesKey),
                     Kit.Round(Glyph.Close, Tone.Pink).At(80, -50).Button(GameDebugSkipRVPopup.NoKey),
                 ]
