@@ -24,6 +24,8 @@ public sealed partial class GameServer
                 })
         );
         app.MapPost("/analytics/{**endPoint}", Report);
+        // What the game's network check fetches when the server is its probe: any answer with a body means online.
+        app.MapGet("/Quillon-Test", () => JsonAnswer.Empty);
         app.MapPost("/admin/gamedata/{table}", UploadConfig);
     }
 

@@ -166,6 +166,13 @@ public sealed partial class GameDB
                 Run("DELETE FROM state WHERE state_id IN ( SELECT state_id FROM test.state )");
                 Run("INSERT INTO state SELECT * FROM test.state");
             }
+            // So is the server's token: the server lets this game in again only with it.
+            if (HasTable("test", "sync_info"))
+                Run(
+                    "UPDATE sync_info SET sync_info_value = (SELECT sync_info_value FROM test.sync_info WHERE sync_info_key = ?1) "
+                        + "WHERE sync_info_key = ?1 AND EXISTS (SELECT 1 FROM test.sync_info WHERE sync_info_key = ?1)",
+                    TokenKey
+                );
             Run("DETACH DATABASE 'test'");
             return true;
         }

@@ -2,10 +2,9 @@ namespace Quillon.Data;
 
 public sealed partial class GameDB
 {
+    // The server renews a login only for the token that it gave this game, so the token outlives the run; it stays in
+    // the player's own folder and out of every log.
     const string TokenKey = "token";
-
-    // Every login fetches a new token, so this secret never needs to reach the disk.
-    string _token = "";
 
     public bool RegisterAndInitSharedState(string tableName)
     {
@@ -26,13 +25,11 @@ public sealed partial class GameDB
         if (rows is not [[var value], ..])
             return "";
         Trace($"GameDB Loaded sync info: \"{key}\"=\"{(key == TokenKey ? "********" : value)}\"");
-        return key == TokenKey ? _token : value;
+        return value;
     }
 
     public bool SaveSyncInfo(string key, string value)
     {
-        if (key == TokenKey)
-            (_token, value) = (value, "");
         return Operate(
             () => Execute("UPDATE sync_info SET sync_info_value = ?2 WHERE sync_info_key = ?1", key, value) > 0,
             false

@@ -54,6 +54,7 @@ public sealed class GameDBStartupTests : IDisposable
     {
         _world.Configure("database", Json.Write(new { forceReset }));
         _world.DB.UpdateState("GameRecordState", "mine");
+        _world.DB.SaveSyncInfo("token", "servers-token");
         _world.Sql(
             $"UPDATE db_version SET db_version_version = {saved}; INSERT INTO state VALUES ('retired', 'kept', 0)"
         );
@@ -69,6 +70,7 @@ public sealed class GameDBStartupTests : IDisposable
         _world.Restart();
 
         Assert.Equal(("mine|1", "kept|0"), (_world.StateRow("GameRecordState"), _world.StateRow("retired")));
+        Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
         Assert.Equal($"{(upgrades ? shipped : saved)}", _world.Sql("SELECT * FROM db_version"));
         Assert.Equal(upgrades ? "fresh|0" : null, _world.StateRow("added"));
         Assert.Equal(upgrades ? "new" : null, _world.Sql("SELECT text_config_data FROM text_config"));

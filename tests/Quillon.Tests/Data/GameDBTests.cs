@@ -104,14 +104,14 @@ public sealed class GameDBTests : IDisposable
     }
 
     [Fact]
-    public void The_login_token_reaches_neither_the_file_nor_the_log()
+    public void The_login_token_outlives_a_restart_and_reaches_no_log()
     {
         _world.Configure("database", """{"debugQueries": true}""");
 
         DB.SaveSyncInfo("token", "s3cret");
+        _world.Restart();
 
         Assert.Equal("s3cret", DB.LoadSyncInfo("token"));
-        Assert.Equal("", _world.Sql("SELECT sync_info_value FROM sync_info WHERE sync_info_key = 'token'"));
         Assert.True(_world.Logged("GameDB Loaded sync info"));
         Assert.False(_world.Logged("s3cret"));
     }

@@ -3,6 +3,7 @@ using Injection;
 using Quillon.Data;
 using Quillon.Economy;
 using Quillon.Online;
+using Quillon.Tests.Data;
 using static Quillon.Tests.Online.OnlineWorld;
 
 namespace Quillon.Tests.Online;
@@ -119,14 +120,44 @@ public class ModelSyncTests
         using var world = new OnlineWorld();
         world.Server.On(request, answer);
         world.DB.UpdateState("teamState", """{"mine":1}""");
-        var before = File.ReadAllBytes(world.SavePath);
+        // The login before the malformed answer keeps its token; nothing else may change.
+        var before = Contents(world.SavePath);
 
         world.Connect();
 
         Assert.Equal(SyncLoopState.DisconnectedOnHold, world.Sync.State);
         Assert.Contains("malformed", Assert.Single(world.Errors));
-        Assert.Equal(before, File.ReadAllBytes(world.SavePath));
+        Assert.Equal(before, Contents(world.SavePath));
         Assert.False(world.Logged(Token));
+    }
+
+    /// <summary>Every row of the file but the login token's.</summary>
+    static string Contents(string file)
+    {
+        using var connection = DataWorld.Open(file);
+        var tables = new List<string>();
+        using (
+            var list = new Microsoft.Data.Sqlite.SqliteCommand(
+                "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name",
+                connection
+            )
+        )
+        using (var reader = list.ExecuteReader())
+            while (reader.Read())
+                tables.Add(reader.GetString(0));
+        var rows = new StringBuilder();
+        foreach (var table in tables)
+        {
+            using var select = new Microsoft.Data.Sqlite.SqliteCommand($"SELECT * FROM {table} ORDER BY 1", connection);
+            using var reader = select.ExecuteReader();
+            while (reader.Read())
+            {
+                var values = Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue).ToList();
+                if (table != "sync_info" || values[0] as string != "token")
+                    rows.Append(table).Append(':').AppendJoin('|', values).Append('\n');
+            }
+        }
+        return rows.ToString();
     }
 
     [Fact]
