@@ -83,6 +83,8 @@ public static class Popups
         new(AskRecordPopup.Path),
         new(CommonVideoUiPopup.Path, ShowClips) { Seconds = 1.5f },
         new(CommonVideoSavedPopup.Path, ShowSavedClip, Seconds: 0.8f),
+        new(Game.Battle.Prizes.FinalScorePopup.Path, ShowFinalScore, Seconds: 9),
+        Layer(Content.Contest.FireBall.Path),
         new(RecordVideoPopup.Path),
         Layer(RewardCard.Path),
         Layer(QLPRateUs.NotConnectedCanvas),
@@ -125,6 +127,19 @@ public static class Popups
             yield return caption;
             Close(world, popup, view);
         }
+    }
+
+    /// <summary>The final score of a good show, counted up to its end.</summary>
+    static void ShowFinalScore()
+    {
+        Global.ContestScores = new()
+        {
+            [ScoreType.Style] = 90,
+            [ScoreType.Fiteness] = 80,
+            [ScoreType.Floor] = 95,
+        };
+        Global.CurTimeGetFansNum = 640;
+        LumoMainController.ShowPopup(Game.Battle.Prizes.FinalScorePopup.Path);
     }
 
     /// <summary>The saved popup with a picture to file away.</summary>
