@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Content.Modelling;
 using Engine.Particles;
 using Engine.Rays;
@@ -9,16 +10,18 @@ namespace Content.Activities.Spa;
 /// <summary>The shower head: chrome and pink, and the water that it sprays along its own z.</summary>
 static class ShowerHead
 {
-    const float Radius = 0.03f;
+    const float Radius = 0.024f;
 
     public static SceneObject Build(GameSpaNozzleItemView nozzle)
     {
         var water = new ParticleSystem { Style = Water, PlayOnEnable = false };
-        var head = Kit.Node("Showerhead")
+        var drops = new ParticleSystem { Style = Splashes, PlayOnEnable = false };
+        var head = Kit.Node("Showerhead", Kit.Node("Splashes").With(drops))
             .Placed(0, 0, 0.012f)
             .Turned(x: 90)
             .With(water)
-            .With(new LumoMakeupShowerhead { m_WaterParticle = water });
+            .With(new LumoMakeupShowerhead { m_WaterParticle = water })
+            .With(new Splash { Water = water, Drops = drops });
         nozzle.waterShowerhead = head.Get<LumoMakeupShowerhead>();
         return Kit.Node("Nozzle", Room.Prop("Shape", Model().ToMesh()), head)
             .With(new BoxCollider { Size = new(0.09f, 0.16f, 0.06f), Center = new(0, -0.035f, 0) })
@@ -46,7 +49,7 @@ static class ShowerHead
         for (var hole = 0; hole < 6 + ring * 6; hole++)
         {
             var (sin, cos) = MathF.SinCos(hole * MathF.Tau / (6 + ring * 6) + ring * 0.3f);
-            var reach = (ring + 1) * 0.009f;
+            var reach = (ring + 1) * 0.007f;
             model.Add(Shapes.Ball(0.002f).Moved(reach * sin, reach * cos, 0.0145f), 6, 4, tint: Color.Hex("#8fd8ff"));
         }
         model.Add(Shapes.Ball(0.0024f).Moved(0, 0, 0.0145f), 6, 4, tint: Color.Hex("#8fd8ff"));
@@ -89,6 +92,19 @@ static class ShowerHead
         return model;
     }
 
+    /// <summary>What a drop leaves where it meets her face: a few specks that leap back and fall.</summary>
+    static ParticleStyle Splashes =>
+        new()
+        {
+            Size = 0.0035f,
+            Gravity = 0.6f,
+            Colors = [Color.White],
+            Texture = Effects.TextureOf(Art.Dot),
+            AlphaOverLife = ParticleStyle.FadeOut,
+            WorldSpace = true,
+            MaxParticles = 120,
+        };
+
     /// <summary>Drops that fly out of the face, fall a little and end where they meet her face.</summary>
     static ParticleStyle Water =>
         new()
@@ -99,8 +115,8 @@ static class ShowerHead
             Life = (0.35f, 0.45f),
             Speed = (0.55f, 0.7f),
             Gravity = 0.4f,
-            Size = (0.004f, 0.007f),
-            Stretch = 2.5f,
+            Size = (0.003f, 0.005f),
+            Stretch = 0.025f,
             Facing = ParticleFacing.Motion,
             Colors = [Color.Hex("#d6f2ff"), Color.Hex("#ffffff"), Color.Hex("#b8e6ff")],
             Texture = Effects.TextureOf(Art.Dot),
@@ -108,4 +124,59 @@ static class ShowerHead
             Collides = true,
             MaxParticles = 160,
         };
+}
+
+/// <summary>Makes the water splash where its drops end.</summary>
+sealed class Splash : Component
+{
+    const int SpecksPerDrop = 2;
+    const float Leap = 0.12f;
+
+    public ParticleSystem? Water;
+    public ParticleSystem? Drops;
+
+    readonly List<Particle> specks = [];
+    readonly Random random = new(2);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Water?.Hit += OnHit;
+    }
+
+    protected override void OnDestroy()
+    {
+        Water?.Hit -= OnHit;
+        base.OnDestroy();
+    }
+
+    void OnHit(Collider _, Vector3[] points)
+    {
+        if (Drops is null || Camera.Main is not { } eye)
+            return;
+        specks.Clear();
+        specks.AddRange(Drops.Particles);
+        var back = -eye.Transform.Forward;
+        foreach (var point in points.Take(8))
+            for (var speck = 0; speck < SpecksPerDrop && specks.Count < Drops.Style.MaxParticles; speck++)
+            {
+                var aside = new Vector3(
+                    random.NextSingle() - 0.5f,
+                    random.NextSingle() * 0.8f,
+                    random.NextSingle() - 0.5f
+                );
+                specks.Add(
+                    new Particle(
+                        point + back * 0.004f,
+                        0.0025f + random.NextSingle() * 0.002f,
+                        0.25f + random.NextSingle() * 0.15f
+                    )
+                    {
+                        Velocity = (back * 0.6f + aside) * Leap,
+                        Color = Color.White.WithAlpha(0.9f),
+                    }
+                );
+            }
+        Drops.SetParticles(CollectionsMarshal.AsSpan(specks));
+    }
 }

@@ -145,9 +145,12 @@ static class SpaArt
 
     /// <summary>A tray of white porcelain with a pink rim.</summary>
     public static string Tray(float width) =>
-        Stroked(Box(4, 10, width - 8, 70, 30), "#d8589c", 5, "#ffd9ec")
+        Filled(Box(8, 18, width - 16, 70, 30), Tone.Shadow, 0.18f)
+        + Stroked(Box(4, 10, width - 8, 70, 30), "#d8589c", 5, "#ffd9ec")
         + Stroked(Box(14, 18, width - 28, 54, 22), "#fff", 4, "#fff6fb")
-        + Filled(Oval(width / 2, 26, width * 0.3f, 4), "#fff", 0.9f);
+        + Stroked(Box(24, 26, width - 48, 38, 14), "#b392ff", 2.5f, "#e9ddff")
+        + Stroked($"M30 44H{width - 30}", "#ffffff", 3)
+        + Filled(Oval(width / 2, 22, width * 0.3f, 3.5f), "#fff", 0.9f);
 
     /// <summary>A round gauge that fills clockwise; its rim is drawn over the fill.</summary>
     public static string RingFill =>

@@ -10,16 +10,16 @@ static class SpaEffects
     public static ParticleStyle Steam =>
         new()
         {
-            Rate = 16,
+            Rate = 26,
             Loop = true,
-            Emitter = Emitters.Sphere(0.012f),
-            Life = (1, 1.5f),
-            Speed = (0.02f, 0.05f),
-            Gravity = -0.05f,
-            Sway = 0.02f,
-            Size = (0.05f, 0.09f),
+            Emitter = Emitters.Sphere(0.015f),
+            Life = (1.3f, 1.9f),
+            Speed = (0.03f, 0.07f),
+            Gravity = -0.06f,
+            Sway = 0.03f,
+            Size = (0.07f, 0.12f),
             Spin = (-30, 30),
-            Colors = [Color.White.WithAlpha(0.5f), Color.Hex("#fff6fb").WithAlpha(0.45f)],
+            Colors = [Color.White.WithAlpha(0.75f), Color.Hex("#fff0f8").WithAlpha(0.7f)],
             Texture = Effects.TextureOf(Art.Glow),
             SizeOverLife = new((0, 0.4f), (1, 1.6f)),
             AlphaOverLife = new((0, 0), (0.2f, 1), (1, 0)),
@@ -30,13 +30,13 @@ static class SpaEffects
     public static ParticleStyle Perfume =>
         new()
         {
-            Rate = 60,
+            Rate = 110,
             Duration = 0.6f,
-            Emitter = Emitters.Cone(16),
-            Life = (0.6f, 1),
-            Speed = (0.12f, 0.28f),
+            Emitter = Emitters.Cone(22),
+            Life = (0.7f, 1.2f),
+            Speed = (0.15f, 0.35f),
             Drag = 1.5f,
-            Size = (0.01f, 0.03f),
+            Size = (0.02f, 0.05f),
             Spin = (-90, 90),
             Twinkle = 6,
             Colors = [Color.Hex("#ff93c6"), Color.Hex("#ffd9ec"), Color.White, Color.Hex("#fff09a")],

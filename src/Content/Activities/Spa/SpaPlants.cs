@@ -247,7 +247,7 @@ static class SpaPlants
     [Template(StripTray)]
     static SceneObject TrayOfOne() => Tray(1);
 
-    /// <summary>A tray that comes in from the right and rests below the tools' place.</summary>
+    /// <summary>A tray that comes in from the right and rests on her towel, below her chin.</summary>
     static SceneObject Tray(int slots)
     {
         var width = 90 + slots * 100f;

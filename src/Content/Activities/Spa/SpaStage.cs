@@ -45,9 +45,9 @@ static class SpaStage
         (OnCanvas(RightEye) + OnCanvas(LeftEye)) / 2 - (Slots[0] + Slots[1]) / 2 - PanelOrigin;
 
     /// <summary>The tools' column, in canvas units from the middle of the screen: clear of her face and of the steps.</summary>
-    public static Vector2 ToolsCentre { get; } = new(296, -10);
+    public static Vector2 ToolsCentre { get; } = new(290, -10);
 
-    public const float ToolsWidth = 176;
+    public const float ToolsWidth = 168;
     public const float ToolsHeight = 560;
 
     /// <summary>A point of her face in the world, from face millimetres.</summary>

@@ -37,23 +37,22 @@ static class Towel
         Turban(new Mount(p, Scalp.HatSpace, Bones.Head));
     }
 
-    /// <summary>A dome of towel over the whole scalp, a rolled rim round the hat line and the twist on top.</summary>
+    /// <summary>A dome of towel over the whole scalp, a rolled rim round the hat line and a twist over her forehead.</summary>
     static void Turban(Mount head)
     {
         var dome = new Surface(
             (u, v) =>
             {
                 var point = Scalp.Way((0.5f - u) * 360, float.Lerp(4, 90, v)) * Clear;
-                // A little back, as a towel wound round sits.
-                return point + new Vector3(0, 0.004f * v - 0.04f, -0.006f * v);
+                // Lower than a half ball, and a little back, as a towel wound round sits.
+                return point * new Vector3(1.03f, 0.8f, 1.03f) + new Vector3(0, -0.036f, -0.006f * v);
             }
         );
         head.Add(dome, 28, 10, Cloth.Main, (16, 6))
             .Add(Shapes.Torus(Clear + 0.002f, 0.016f).Moved(0, -0.038f, 0), 32, 6, Cloth.Main, (16, 4))
             .Add(Shapes.Torus(Clear + 0.012f, 0.006f).Moved(0, -0.03f, 0.002f), 32, 4, Cloth.Accent, (16, 3))
-            .At(0, 0.08f, 0.06f, pitch: -35)
-            .Add(Shapes.Ball(0.058f, 0.03f, 0.042f), 14, 8, Cloth.Main, (8, 5))
-            .At(0, 0.022f, 0.012f, pitch: -10)
-            .Add(Shapes.Ball(0.034f, 0.018f, 0.026f), 10, 6, Cloth.Main, (6, 4));
+            .At(0, 0.035f, 0.118f, pitch: -70)
+            .Add(Shapes.Torus(0.026f, 0.014f), 18, 6, Cloth.Main, (10, 4))
+            .Add(Shapes.Ball(0.02f, 0.016f, 0.02f).Moved(0, 0.008f, 0), 10, 6, Cloth.Main, (6, 4));
     }
 }
