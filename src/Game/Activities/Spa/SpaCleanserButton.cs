@@ -102,23 +102,20 @@ public sealed class SpaCleanserButton : SpaDragButton
         Face?.FaceToCamera();
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    // It has no finished state of its own: the targets say when it is done.
+    protected override bool TakesDrag => true;
+
+    protected override void OnToolDragStart()
     {
-        base.OnLMDragStart(pointer);
         iconImage?.Transform.LocalEulerAngles = new(0, 180, TipDegrees);
-        BeginToolDrag(m_Shadow, checksFinished: false);
+        BeginToolDrag(m_Shadow);
         m_finisehd = IsFinished();
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
-    {
-        base.OnLMDragMove(pointer);
-        Paint();
-    }
+    protected override void OnToolDragMove() => Paint();
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        base.OnLMDragEnd(pointer);
         PlayAudioEffect(false);
         m_MakeupKit?.PaintEnd();
         m_Shadow?.SetActive(true);

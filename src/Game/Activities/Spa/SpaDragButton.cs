@@ -26,6 +26,9 @@ public class SpaDragButton : LumoUIDragButton
     /// <summary>Whether this drag was taken; one that began on a finished tool is ignored to its end.</summary>
     protected bool m_ToolDragging;
 
+    /// <summary>Whether the tool takes a drag that starts now.</summary>
+    protected virtual bool TakesDrag => isCanDrag;
+
     [Inject]
     public SpaNextSignal m_NextSingal { get; set; } = null!;
 
@@ -56,26 +59,36 @@ public class SpaDragButton : LumoUIDragButton
         m_PlantControl = GetInParent<SpaPlantControl>();
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected sealed override void OnLMDragStart(PointerEvent pointer)
     {
+        m_ToolDragging = TakesDrag;
+        if (!m_ToolDragging)
+            return;
         base.OnLMDragStart(pointer);
         LumoMainController.Instance.TouchEnable = false;
         if (m_Icon is not null && m_DragRoot is not null)
             m_Icon.SetParent(m_DragRoot, keepWorld: true);
+        OnToolDragStart();
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
+    protected sealed override void OnLMDragMove(PointerEvent pointer)
     {
+        if (!m_ToolDragging)
+            return;
         base.OnLMDragMove(pointer);
         if (m_Icon is not null && m_IconPos.Exists())
         {
             m_Icon.Position = m_IconPos.Transform.Position;
             m_Icon.LocalEulerAngles = m_IconPos.Transform.LocalEulerAngles;
         }
+        OnToolDragMove();
     }
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected sealed override void OnLMDragEnd(PointerEvent pointer)
     {
+        if (!m_ToolDragging)
+            return;
+        m_ToolDragging = false;
         base.OnLMDragEnd(pointer);
         LumoMainController.Instance.TouchEnable = true;
         if (m_Icon is not null && m_IconParent.Exists())
@@ -84,7 +97,17 @@ public class SpaDragButton : LumoUIDragButton
             m_Icon.LocalPosition = m_IconOriginPos;
             m_Icon.LocalEulerAngles = m_IconEulerAngles;
         }
+        OnToolDragEnd();
     }
+
+    /// <summary>What the tool does as a drag that it takes starts; the picture already hangs from the drag root.</summary>
+    protected virtual void OnToolDragStart() { }
+
+    /// <summary>What it does at each move, once its picture rides ahead of the finger.</summary>
+    protected virtual void OnToolDragMove() { }
+
+    /// <summary>What it does when let go, once its picture is back in its place.</summary>
+    protected virtual void OnToolDragEnd() { }
 
     // A panel taken away in mid-drag must not leave the whole game deaf.
     protected override void OnDisable()
@@ -94,21 +117,17 @@ public class SpaDragButton : LumoUIDragButton
         base.OnDisable();
     }
 
-    /// <summary>The common start of a member's drag: her face turns to the front and her eyes shut.</summary>
-    protected bool BeginToolDrag(SceneObject? shadow, bool checksFinished = true)
+    /// <summary>The common start of a tool's drag: her face turns to the front and her eyes shut.</summary>
+    protected static void BeginToolDrag(SceneObject? shadow)
     {
-        m_ToolDragging = !checksFinished || isCanDrag;
-        if (!m_ToolDragging)
-            return false;
         shadow?.SetActive(false);
         Face?.FaceToCamera();
         Face?.SetEyeOpenEnable(false);
         SpaData.Instance.canDrag = false;
-        return true;
     }
 
-    /// <summary>The common end of a member's drag.</summary>
-    protected void EndToolDrag(SceneObject? shadow)
+    /// <summary>The common end of a tool's drag.</summary>
+    protected static void EndToolDrag(SceneObject? shadow)
     {
         shadow?.SetActive(true);
         Face?.SetEyeOpenEnable(true);

@@ -90,12 +90,10 @@ public sealed class SpaNosestripButton : SpaDragButton
         Transform.LocalScale = scale;
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected override bool TakesDrag => canDrag;
+
+    protected override void OnToolDragStart()
     {
-        m_ToolDragging = canDrag;
-        if (!canDrag)
-            return;
-        base.OnLMDragStart(pointer);
         m_Shadow?.SetActive(false);
         Face?.FaceToCamera();
         Face?.SetEyeOpenEnable(false);
@@ -107,21 +105,12 @@ public sealed class SpaNosestripButton : SpaDragButton
             LumoAudio.PlaySound("sound_effect/spa_06_nosepaste_down");
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
-    {
-        if (!m_ToolDragging)
-            return;
-        base.OnLMDragMove(pointer);
+    protected override void OnToolDragMove() =>
         // The brand's move back at the end then leaves the strip where it was let go.
         m_StartLocalPos = m_DragTrans.LocalPosition;
-    }
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        if (!m_ToolDragging)
-            return;
-        m_ToolDragging = false;
-        base.OnLMDragEnd(pointer);
         // Nothing more until the strip is on her nose and has waited, and nothing at all once it is peeled.
         canDrag = false;
         if (InUsing)

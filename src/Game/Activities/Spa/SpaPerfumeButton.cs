@@ -20,14 +20,8 @@ public sealed class SpaPerfumeButton : SpaDragButton
             SpaData.Particle?.ShowPerfume(LMTool.GetUIToScreenPos(m_ParticlePos.Position));
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected override void OnToolDragStart()
     {
-        if (!isCanDrag)
-        {
-            m_ToolDragging = false;
-            return;
-        }
-        base.OnLMDragStart(pointer);
         BeginToolDrag(m_Shadow);
         m_Amount = 0;
         if (m_Progress is not null)
@@ -36,12 +30,6 @@ public sealed class SpaPerfumeButton : SpaDragButton
             m_Progress.SceneObject.SetActive(true);
         }
         LumoAudio.PlayOnTarget(SceneObject, LoopSound, loop: true);
-    }
-
-    protected override void OnLMDragMove(PointerEvent pointer)
-    {
-        if (m_ToolDragging)
-            base.OnLMDragMove(pointer);
     }
 
     protected override void OnUpdate()
@@ -57,12 +45,8 @@ public sealed class SpaPerfumeButton : SpaDragButton
             Face?.PlayFaceEffect();
     }
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        if (!m_ToolDragging)
-            return;
-        m_ToolDragging = false;
-        base.OnLMDragEnd(pointer);
         m_Shadow?.SetActive(true);
         m_Progress?.SceneObject.SetActive(false);
         Face?.Animation?.SetAutoSwithEnable(true);

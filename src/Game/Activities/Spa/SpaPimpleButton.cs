@@ -90,33 +90,17 @@ public sealed class SpaPimpleButton : SpaDragButton
             InitMainMakeupKitData();
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected override void OnToolDragStart()
     {
-        if (!isCanDrag)
-        {
-            m_ToolDragging = false;
-            return;
-        }
-        base.OnLMDragStart(pointer);
         BeginToolDrag(m_Shadow);
         m_Finished = IsFinished();
         Face?.ShowPimpleGuide(m_category);
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
-    {
-        if (!m_ToolDragging)
-            return;
-        base.OnLMDragMove(pointer);
-        Paint();
-    }
+    protected override void OnToolDragMove() => Paint();
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        if (!m_ToolDragging)
-            return;
-        m_ToolDragging = false;
-        base.OnLMDragEnd(pointer);
         EndToolDrag(m_Shadow);
         if (!m_Finished && IsFinished())
             Finish(SpaCategory.Pimple);

@@ -54,34 +54,21 @@ public sealed class SpaPouchButton : SpaDragButton
         m_MainMakeupKit = Face?.MainPaintKit;
     }
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected override void OnToolDragStart()
     {
-        if (!isCanDrag)
-        {
-            m_ToolDragging = false;
-            return;
-        }
-        base.OnLMDragStart(pointer);
         BeginToolDrag(m_Shadow);
         Face?.ShowPouchGuide();
         LumoAudio.PlayOnTarget(SceneObject, LoopSound, loop: true);
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
+    protected override void OnToolDragMove()
     {
-        if (!m_ToolDragging)
-            return;
-        base.OnLMDragMove(pointer);
         if (!m_Finished)
             Paint();
     }
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        if (!m_ToolDragging)
-            return;
-        m_ToolDragging = false;
-        base.OnLMDragEnd(pointer);
         SpaData.Instance.canDrag = true;
         Face?.SetEyeOpenEnable(true);
         Face?.Animation?.Play(SpaData.Instance.CA_Spa_Standby_Loop);

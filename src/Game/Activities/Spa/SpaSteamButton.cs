@@ -22,15 +22,8 @@ public sealed class SpaSteamButton : SpaDragButton
 
     public void UpdateParticle() => SpaData.Particle?.ShowSteam(OutletScreenPos);
 
-    protected override void OnLMDragStart(PointerEvent pointer)
+    protected override void OnToolDragStart()
     {
-        if (!isCanDrag)
-        {
-            m_ToolDragging = false;
-            return;
-        }
-        m_ToolDragging = true;
-        base.OnLMDragStart(pointer);
         m_Shadow?.SetActive(false);
         Show(m_Spirte_Drag, HeldScale);
         m_Amount = 0;
@@ -45,13 +38,7 @@ public sealed class SpaSteamButton : SpaDragButton
         SpaData.Instance.canDrag = false;
     }
 
-    protected override void OnLMDragMove(PointerEvent pointer)
-    {
-        if (!m_ToolDragging)
-            return;
-        base.OnLMDragMove(pointer);
-        UpdateParticle();
-    }
+    protected override void OnToolDragMove() => UpdateParticle();
 
     protected override void OnUpdate()
     {
@@ -67,12 +54,8 @@ public sealed class SpaSteamButton : SpaDragButton
         face.PlayFaceEffect();
     }
 
-    protected override void OnLMDragEnd(PointerEvent pointer)
+    protected override void OnToolDragEnd()
     {
-        if (!m_ToolDragging)
-            return;
-        m_ToolDragging = false;
-        base.OnLMDragEnd(pointer);
         m_Shadow?.SetActive(true);
         Show(m_Spirte_Normal, 1);
         m_Progress?.SceneObject.SetActive(false);
