@@ -125,6 +125,60 @@ public sealed class GameConnectorTests : IDisposable
     }
 
     [Fact]
+    public void A_level_reached_is_kept_for_the_next_sync_by_whatever_signal_a_binding_gives_the_command()
+    {
+        using var world = new OnlineWorld();
+        world.Binder.Bind<LevelReachedSignal>().AsSingleton();
+        world.Get<Injection.CommandBinder>().Bind<LevelReachedSignal>().To<ReportMaxProgressCommand>();
+
+        world.Get<LevelReachedSignal>().Dispatch(4);
+
+        Assert.Equal(4, world.Sync.GetMaxProgress());
+        Assert.True(world.Logged("reporting max progress for new level reached - 4"));
+    }
+
+    [Fact]
+    public void A_blob_row_goes_up_packed_under_the_name_its_record_gives()
+    {
+        using var world = new OnlineWorld();
+        world.Host.Platform = HostPlatform.Editor;
+        world.Catalog.AddScene("ConfigUpload", () => []);
+        Engine.Loading.Scenes.Load("ConfigUpload");
+        world.Step();
+        world.Server.On("POST admin/gamedata/Looks", "{}");
+
+        world.Get<IRoutineFactory>().StartRoutine(() => world.Sync.UploadConfig(new Blob()));
+        world.Await(() => world.Logged("HandleUploadConfigRepsonse (result=Ok)"));
+
+        var body = System.Text.Json.Nodes.JsonNode.Parse(Assert.Single(world.Sent("POST admin/gamedata/Looks")).Body)!;
+        Assert.Equal("7", body[0]!["id"]!.GetValue<string>());
+        var packed = System.Text.Encoding.UTF8.GetString(
+            Convert.FromBase64String(body[0]!["data"]!.GetValue<string>())
+        );
+        Assert.Contains("\"colour\":\"pink\"", packed);
+    }
+
+    public sealed class LevelReachedSignal : Injection.Signal<int>;
+
+    sealed class Blob : IConfigData
+    {
+        public string? id = "7";
+        public string colour = "pink";
+
+        public string GetTableName() => "look_config";
+
+        public string GetServerTableName() => "Looks";
+
+        public string? GetId() => id;
+
+        public string ToLogString() => id ?? "";
+
+        public bool IsBlob() => true;
+
+        public IConfigData Clone() => this;
+    }
+
+    [Fact]
     public void Transfer_records_are_little_endian_integers()
     {
         Assert.Equal([3, 0, 0, 0], new ReadyDto { level = 3 }.Serialize());
