@@ -113,6 +113,8 @@ public sealed partial class GameServer
                 return 0;
             })
         );
+        if (name == "general_parameter_config")
+            _teamsResetTime = default;
         return JsonAnswer.Empty;
     }
 }

@@ -9,16 +9,103 @@ public sealed partial class GameServer
     const int TeamListSize = 50;
     const int TopIds = 10;
 
+    readonly SemaphoreSlim _teamsReset = new(1, 1);
+    long _teamsResetDone;
+    (TimeSpan Time, DateTime Read) _teamsResetTime;
+
     void MapTeams(WebApplication app)
     {
-        app.MapPost("/teams", AddTeam);
-        app.MapGet("/teams", GetTeamsByName);
-        app.MapGet("/teams/leaderboard", GetTeamLeaderboard);
-        app.MapPost("/teams/{teamId}/players", JoinTeam);
-        app.MapGet("/teams/{teamId}/leaderboard", GetPlayersLeaderboard);
-        app.MapGet("/teams/{teamId}/top", GetTop);
-        app.MapGet("/teams/{teamId}", GetTeam);
-        app.MapPost("/teams/{teamId}/score", UpdateScore);
+        var teams = app.MapGroup("/teams")
+            .AddEndpointFilter(
+                async (context, next) =>
+                {
+                    await ResetTeamScoresWhenDue();
+                    return await next(context);
+                }
+            );
+        teams.MapPost("", AddTeam);
+        teams.MapGet("", GetTeamsByName);
+        teams.MapGet("/leaderboard", GetTeamLeaderboard);
+        teams.MapPost("/{teamId}/players", JoinTeam);
+        teams.MapGet("/{teamId}/leaderboard", GetPlayersLeaderboard);
+        teams.MapGet("/{teamId}/top", GetTop);
+        teams.MapGet("/{teamId}", GetTeam);
+        teams.MapPost("/{teamId}/score", UpdateScore);
+    }
+
+    /// <summary>
+    /// Team scores start over every day at the universal time of the "TeamsResetTime" parameter, as the game tells its
+    /// players. The reset is done by the first team request after that time.
+    /// </summary>
+    async Task ResetTeamScoresWhenDue()
+    {
+        var due = LastReset(DateTime.UtcNow, await TeamsResetTime()).Ticks;
+        if (Volatile.Read(ref _teamsResetDone) >= due)
+            return;
+        await _teamsReset.WaitAsync();
+        try
+        {
+            await _store.Write(async db =>
+            {
+                var done = await db.Scalar<long?>("SELECT stamp FROM update_times WHERE name = 'teams_reset'");
+                if (done >= due)
+                    return 0;
+                // A server's first day has nothing of an earlier one to clear.
+                if (done != null)
+                {
+                    await db.Execute("UPDATE teams SET score = 0");
+                    await db.Execute("UPDATE team_members SET score = 0");
+                }
+                return await db.Execute(
+                    "INSERT INTO update_times (name, stamp) VALUES ('teams_reset', @due) "
+                        + "ON CONFLICT (name) DO UPDATE SET stamp = excluded.stamp",
+                    ("@due", due)
+                );
+            });
+            Volatile.Write(ref _teamsResetDone, due);
+        }
+        finally
+        {
+            _teamsReset.Release();
+        }
+    }
+
+    static DateTime LastReset(DateTime now, TimeSpan timeOfDay)
+    {
+        var today = now.Date + timeOfDay;
+        return today <= now ? today : today.AddDays(-1);
+    }
+
+    /// <summary>The reset's time of day from the configuration, read again at most once a minute.</summary>
+    async Task<TimeSpan> TeamsResetTime()
+    {
+        var (time, read) = _teamsResetTime;
+        if (DateTime.UtcNow - read < TimeSpan.FromMinutes(1))
+            return time;
+        var row = await _store.Read(db =>
+            db.Scalar<string>(
+                "SELECT data FROM config_rows WHERE table_name = 'general_parameter_config' AND row_id = 'TeamsResetTime'"
+            )
+        );
+        time = TimeSpan.Zero;
+        if (row != null)
+        {
+            using var parameter = JsonDocument.Parse(row);
+            if (
+                parameter.RootElement.TryGetProperty("value", out var value)
+                && value.ValueKind == JsonValueKind.String
+                && TimeSpan.TryParse(
+                    value.GetString(),
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    out var parsed
+                )
+                && parsed >= TimeSpan.Zero
+                && parsed < TimeSpan.FromDays(1)
+            )
+                time = parsed;
+        }
+        _teamsResetTime = (time, DateTime.UtcNow);
+        return time;
     }
 
     async Task<IResult> AddTeam(HttpRequest request)

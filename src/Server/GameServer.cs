@@ -61,6 +61,7 @@ public sealed partial class GameServer : IAsyncDisposable
                 )
             );
             var server = new GameServer(options, store, seed, latest);
+            await server.ResetTeamScoresWhenDue();
             await server._app.StartAsync();
             var bound = server._app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!;
             var address = new Uri(bound.Addresses.First());

@@ -85,3 +85,32 @@ public class TeamTests
     static List<string> Names(Wire.Answer answer) =>
         [.. answer.Json.AsArray().Select(team => team!["teamInfo"]!["name"]!.GetValue<string>())];
 }
+
+public class TeamResetTests
+{
+    [Fact]
+    public void Team_scores_start_over_at_the_configured_time_of_day()
+    {
+        using var server = TestServer.Start(o => o with { AdminKey = "key" });
+        var ann = Wire.NewPlayer(server);
+        var reset = DateTime.UtcNow.AddSeconds(3).TimeOfDay.ToString(@"hh\:mm\:ss");
+        var parameter = $$"""[{"id":"TeamsResetTime","type":"string","value":"{{reset}}","description":""}]""";
+        Assert.True(
+            ann.Send(
+                "POST",
+                "admin/gamedata/GeneralParameter",
+                parameter,
+                new Dictionary<string, string> { ["adminKey"] = "key" }
+            ).IsOk
+        );
+        var body = """{"teamInfo":{"name":"Stars","countryId":""}}""";
+        var team = ann.Send("POST", "teams?playerName=Ann&playerImage=", body).Text("id");
+
+        Assert.Equal(4, ann.Send("POST", $"teams/{team}/score?score=4", " ").Json["score"]!.GetValue<int>());
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+
+        Assert.Equal(0, ann.Send("GET", $"teams/{team}").Json["score"]!.GetValue<int>());
+        Assert.Equal(0, ann.Send("GET", $"teams/{team}/leaderboard").Json[0]!["score"]!.GetValue<int>());
+        Assert.Equal(2, ann.Send("POST", $"teams/{team}/score?score=2", " ").Json["score"]!.GetValue<int>());
+    }
+}
