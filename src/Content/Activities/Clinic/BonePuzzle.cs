@@ -17,7 +17,7 @@ sealed record XRayParts(SceneObject Frame, SceneObject Pictures, List<BoneGamePo
     static readonly float[][] Cuts =
     [
         [0.36f, 0.64f],
-        [0.27f, 0.5f, 0.73f],
+        [0.28f, 0.58f],
     ];
 
     public static XRayParts Build(IReadOnlyDictionary<string, SceneObject> points, List<SceneObject> spots)
@@ -101,7 +101,7 @@ sealed record XRayParts(SceneObject Frame, SceneObject Pictures, List<BoneGamePo
                     .With(close)
             );
         (popup.mainPanel, popup.closeButton, popup.boneControl) = (box, close, control);
-        return Kit.Group($"BonePopup{index}", Kit.Blocker(0.55f), box).Fill().With(popup).Hidden();
+        return Kit.Group($"BonePopup{index}", Kit.Blocker(0.55f), box).Fill().Sorted(60).With(popup).Hidden();
     }
 
     const string BonePath =

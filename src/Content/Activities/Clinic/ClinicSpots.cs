@@ -15,14 +15,18 @@ static class ClinicSpots
     const float SpotSize = 120;
 
     /// <summary>A spot: the tool, the bone, the point on it, and for a scrape the turn of its picture.</summary>
-    sealed record Place(GameClinicItemId Tool, string Name, string Bone, Vector3 At, Vector3? Scrape = null);
+    sealed record Place(GameClinicItemId Tool, string Name, string Bone, Vector3 At, Vector3? Scrape = null)
+    {
+        /// <summary>The mouth is small, and the pill and the thermometer must land on it.</summary>
+        public float Size { get; init; } = SpotSize;
+    }
 
     static readonly Place[] Places =
     [
         new(GameClinicItemId.Injector, "LeftArm", Bones.UpperArm(Side.Left), new(-0.075f, -0.035f, 0.02f)),
-        new(GameClinicItemId.Thermometer, "Armpit", Bones.UpperArm(Side.Right), new(0.02f, -0.04f, 0.03f)),
+        new(GameClinicItemId.Thermometer, "MouthSide", Bones.Head, new(0.025f, 0.035f, 0.11f)) { Size = 70 },
         new(GameClinicItemId.Stethoscope, "Chest", Bones.Spine2, new(0.03f, 0.03f, 0.11f)),
-        new(GameClinicItemId.Pill, "Mouth", Bones.Head, new(0, 0.035f, 0.12f)),
+        new(GameClinicItemId.Pill, "Mouth", Bones.Head, new(0, 0.035f, 0.12f)) { Size = 80 },
         new(GameClinicItemId.IceBag, "Forehead", Bones.Head, new(0, 0.17f, 0.11f)),
         new(GameClinicItemId.Spray, "Knee", Bones.Calf(Side.Right), new(0.0f, 0.0f, 0.052f), new(0, 0, 0)),
         new(GameClinicItemId.Cotton, "Elbow", Bones.Forearm(Side.Right), new(0.03f, 0.0f, -0.02f), new(0, 90, 0)),
@@ -61,12 +65,12 @@ static class ClinicSpots
         ];
         return Kit.Group(
                 "Spots",
-                [.. Places.Select(place => Spot(place.Tool, place.Name, points[place.Name])), .. xraySpots]
+                [.. Places.Select(place => Spot(place.Tool, place.Name, points[place.Name], place.Size)), .. xraySpots]
             )
             .Fill();
     }
 
-    static SceneObject Spot(GameClinicItemId tool, string name, SceneObject wound)
+    static SceneObject Spot(GameClinicItemId tool, string name, SceneObject wound, float size = SpotSize)
     {
         var spot = new ClinicSickItemView
         {
@@ -81,8 +85,8 @@ static class ClinicSpots
                 Kit.Picture(Pointer(), "arrow").Size(80, 56).At(-120, 0).Hidden(),
                 Kit.GuideHand().Named("hand").Scaled(0.8f).Hidden()
             )
-            .Size(SpotSize)
-            .With(new BoxCollider { Size = new(SpotSize, SpotSize, 20) })
+            .Size(size)
+            .With(new BoxCollider { Size = new(size, size, 20) })
             .With(spot);
     }
 

@@ -96,7 +96,7 @@ static class ClinicTrays
         return held;
     }
 
-    const float FingerBelow = 40;
+    const float FingerBelow = 24;
 
     static readonly Dictionary<GameClinicItemId, Vector2> Tips = new()
     {
@@ -162,39 +162,39 @@ static class ClinicTrays
                 + Filled(Box(18, 94, 44, 6, 3), Tone.Pink.Deep)
         );
 
+    /// <summary>It goes in her mouth: its bulb comes to the spot when its measuring starts, which moves it by (-47, -18).</summary>
     static SceneObject Thermometer()
     {
         var anim = new ThermometerAnim { animTime = 2.5f };
-        return Kit.Group(
-            "Held",
-            Kit.Group(
-                    "Thermometer",
-                    Kit.Picture(
-                        Draw(
-                            60,
-                            200,
-                            Stroked("M30 14V170", "#8f9bd6", 30)
-                                + Stroked("M30 14V170", "#fff", 22)
-                                + Filled(Circle(30, 172, 20), "#8f9bd6")
-                                + Filled(Circle(30, 172, 14), "#ff6f8a")
-                        ),
-                        "Tube"
+        var tube = Kit.Group(
+                "Tube",
+                Kit.Picture(
+                    Draw(
+                        60,
+                        200,
+                        Stroked("M30 14V170", "#8f9bd6", 30)
+                            + Stroked("M30 14V170", "#fff", 22)
+                            + Filled(Circle(30, 172, 20), "#8f9bd6")
+                            + Filled(Circle(30, 172, 14), "#ff6f8a")
                     ),
-                    Kit.Picture(Art.Dot, "Column")
-                        .Size(10, 140)
-                        .At(0, 8)
-                        .Tinted(Color.Hex("#f0436a"))
-                        .Set<Image>(image =>
-                        {
-                            image.Fill = FillMode.BottomToTop;
-                            image.FillAmount = 0;
-                        })
-                        .Out(out anim.animIamge),
-                    Kit.Picture(Art.Disc(Tone.Gold, Glyph.Star, 44), "Display").At(0, 112).Out(out anim.head)
-                )
-                .With(anim),
-            Target(new(0, -80))
-        );
+                    "Glass"
+                ),
+                Kit.Picture(Art.Dot, "Column")
+                    .Size(10, 140)
+                    .At(0, 8)
+                    .Tinted(Color.Hex("#f0436a"))
+                    .Set<Image>(image =>
+                    {
+                        image.Fill = FillMode.BottomToTop;
+                        image.FillAmount = 0;
+                    })
+                    .Out(out anim.animIamge),
+                Kit.Picture(Art.Disc(Tone.Gold, Glyph.Star, 44), "Display").At(0, 112).Out(out anim.head)
+            )
+            .At(92.7f, -28.3f)
+            .Turned(z: -115)
+            .Scaled(0.7f);
+        return Kit.Group("Held", Kit.Group("Thermometer", tube).With(anim), Target(new(0, 0)));
     }
 
     static SceneObject Stethoscope()

@@ -148,9 +148,9 @@ public static class SeatedClips
                     2.7,
                     new(5.4)
                     {
-                        { 0.5, Left.Arm(Hugging), Face(Calm), Gaze(-0.5, -0.4) },
-                        { 2.5, Gaze(0.2, 0.3), Face(Ooh) },
-                        { 3.6, Face(Smile), Gaze(), Both(Lap) },
+                        { 0.5, Face(Calm), Gaze(0.3, -0.6), Head(-4, 6, 4) },
+                        { 2.5, Gaze(-0.3, 0.3), Head(0, -4, -3) },
+                        { 3.6, Face(Smile), Gaze(), Head(4) },
                     }
                 )
                 {

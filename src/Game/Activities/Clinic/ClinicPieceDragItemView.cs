@@ -30,7 +30,7 @@ public sealed class ClinicPieceDragItemView : GameView, IBeginDragHandler, IDrag
     protected override void OnEnable()
     {
         base.OnEnable();
-        UICamera ??= GetInParent<Canvas>()?.Camera;
+        UICamera ??= GetInParent<Canvas>()?.Root.Camera;
         isCanDrag = true;
         initScale = Transform.LocalScale;
         startPos = Transform.LocalPosition;

@@ -45,7 +45,7 @@ public sealed class ClinicSickItemView : GameView
     protected override void OnStart()
     {
         base.OnStart();
-        mUICamera = GetInParent<Engine.UI.Canvas>()?.Camera;
+        mUICamera = GetInParent<Engine.UI.Canvas>()?.Root.Camera;
         circleTrans = Transform.Find("circle");
         ArrowTrans = Transform.Find("arrow");
         handTrans = Transform.Find("hand");
@@ -84,10 +84,11 @@ public sealed class ClinicSickItemView : GameView
             HideTips();
     }
 
+    /// <summary>An X-ray spot whose fracture is not the one on show is hidden, and shows nothing.</summary>
     void ShowTips()
     {
         itemTrans ??= clinicData.GetTreatItem(itemId)?.Transform;
-        if (itemTrans is null)
+        if (itemTrans is null || !SceneObject.ActiveInHierarchy)
             return;
         if (ArrowTrans is not null)
             arrowInitPos = ArrowTrans.LocalPosition;
