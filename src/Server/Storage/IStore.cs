@@ -21,21 +21,42 @@ public interface IStore : IAsyncDisposable
 }
 
 /// <summary>One connection inside one transaction. Every value reaches the SQL as a parameter.</summary>
-public sealed class Db(DbConnection connection, DbTransaction transaction)
+/// <param name="prepared">
+/// The commands of a connection that lives long, by their SQL, so that each is prepared once; none for one that does not.
+/// </param>
+public sealed class Db(
+    DbConnection connection,
+    DbTransaction transaction,
+    Dictionary<string, DbCommand>? prepared = null
+)
 {
     public async Task<int> Execute(string sql, params (string Name, object? Value)[] values)
     {
-        await using var command = Command(sql, values);
-        return await command.ExecuteNonQueryAsync();
+        var command = Command(sql, values);
+        try
+        {
+            return await command.ExecuteNonQueryAsync();
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     public async Task<T?> Scalar<T>(string sql, params (string Name, object? Value)[] values)
     {
-        await using var command = Command(sql, values);
-        var value = await command.ExecuteScalarAsync();
-        return value is null or DBNull
-            ? default
-            : (T)Convert.ChangeType(value, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
+        var command = Command(sql, values);
+        try
+        {
+            var value = await command.ExecuteScalarAsync();
+            return value is null or DBNull
+                ? default
+                : (T)Convert.ChangeType(value, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     public async Task<List<T>> Query<T>(
@@ -44,19 +65,31 @@ public sealed class Db(DbConnection connection, DbTransaction transaction)
         params (string Name, object? Value)[] values
     )
     {
-        await using var command = Command(sql, values);
-        await using var reader = await command.ExecuteReaderAsync();
-        var rows = new List<T>();
-        while (await reader.ReadAsync())
-            rows.Add(read(reader));
-        return rows;
+        var command = Command(sql, values);
+        try
+        {
+            await using var reader = await command.ExecuteReaderAsync();
+            var rows = new List<T>();
+            while (await reader.ReadAsync())
+                rows.Add(read(reader));
+            return rows;
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     DbCommand Command(string sql, (string Name, object? Value)[] values)
     {
-        var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = sql;
+        if (prepared?.TryGetValue(sql, out var command) != true)
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            prepared?.Add(sql, command);
+        }
+        command!.Transaction = transaction;
+        command.Parameters.Clear();
         foreach (var (name, value) in values)
         {
             var parameter = command.CreateParameter();
@@ -65,5 +98,11 @@ public sealed class Db(DbConnection connection, DbTransaction transaction)
             command.Parameters.Add(parameter);
         }
         return command;
+    }
+
+    void Done(DbCommand command)
+    {
+        if (prepared == null)
+            command.Dispose();
     }
 }

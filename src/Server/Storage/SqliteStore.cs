@@ -71,6 +71,7 @@ public sealed class SqliteStore : IStore
     async Task WriteAll()
     {
         await using var connection = Open(writer: true);
+        var prepared = new Dictionary<string, System.Data.Common.DbCommand>();
         var batch = new List<Job>();
         while (await _jobs.Reader.WaitToReadAsync())
         {
@@ -79,7 +80,7 @@ public sealed class SqliteStore : IStore
             try
             {
                 await using var transaction = connection.BeginTransaction();
-                var db = new Db(connection, transaction);
+                var db = new Db(connection, transaction, prepared);
                 foreach (var job in batch)
                 {
                     await transaction.SaveAsync("request");
@@ -96,6 +97,8 @@ public sealed class SqliteStore : IStore
             }
             batch.Clear();
         }
+        foreach (var command in prepared.Values)
+            command.Dispose();
     }
 
     SqliteConnection Open(bool writer)
