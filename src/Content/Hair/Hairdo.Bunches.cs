@@ -20,7 +20,7 @@ public sealed partial class Hairdo
                 var (sin, cos) = MathF.SinCos(angle + twist * v);
                 return sideways * cos + forward * sin;
             }
-            var taper = Tress.Taper(radius * 0.74f, 1, 0.5f, 2.4f);
+            var taper = Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f);
             var tress = Tress.Lock(
                 v => spine(v * length) + Outward(v) * radius * 0.52f * girth[v * length],
                 Outward,
