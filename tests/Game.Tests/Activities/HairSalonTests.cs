@@ -1,7 +1,10 @@
 using Dev.Playing;
+using Engine.Animation;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Activities.HairSalon;
-using static Dev.Playing.MakeupVisit;
+using Game.Tests.Core;
+using static Dev.Playing.HairSalonVisit;
 
 namespace Game.Tests.Activities;
 
@@ -11,24 +14,194 @@ public sealed class HairSalonTests : IDisposable
     readonly Play game = Play.Start().Scene("CoverPage");
     readonly List<(int Coins, int Points)> paid = [];
 
-    static HairSalonRoleControl Salon => SceneObject.FindByType<HairSalonRoleControl>()!;
+    static HairSalonData Data => HairSalonData.Instance;
+    static string? Clip => Girl.Animation._CurPlayingClip?.Name;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Entering_she_stands_without_her_finery_in_the_salon_hair()
+    public void She_stands_in_the_salon_hair_without_her_finery_and_leaving_in_the_oil_gives_it_all_back()
+    {
+        var finery = new[] { LumoDressCoverLayer.Head_Glasses, LumoDressCoverLayer.Top_Necklace }
+            .Select(layer => Content.Wardrobe.Closet.Items.First(item => item.Covers.HasFlag(layer)).Id)
+            .Append("hat_007_003")
+            .ToList();
+        Girl.Dress.AddDressItem(finery);
+        game.Wait(0.5f);
+        Enter();
+
+        Assert.Equal(HairSalonRoleControl.StandingHeight, Girl.Transform.LocalPosition.Y, tolerance: 0.001f);
+        Assert.All(finery, id => Assert.False(Girl.Dress.GetDressItem(id)!.IsActive));
+        Assert.False(Girl.Dress.GetDressItemsByCategory("hair")[0].IsActive);
+        Assert.True(Salon.FakeHair!.ActiveInHierarchy);
+        Assert.False(Input.MultiTouchEnabled);
+        Assert.StartsWith("salon_", Clip);
+
+        game.FinishTools(steps: 4);
+        var curler = SceneObject.FindByType<HairSalonCurlerView>()!;
+        Curl(0);
+        // A curl with strands left gives the wand back on the tray.
+        Assert.True(curler.canPlayAnim);
+        Assert.True(curler.baseImg is { Enabled: true, RaycastTarget: true });
+        Curl(0);
+        Assert.Single(Salon.curlyAnimList);
+        Curl(1);
+        Curl(2);
+        game.Wait(1.2f);
+        Assert.True(Data.oil.Exists());
+        var oil = Data.oil;
+
+        game.Enter("Dressup");
+        Assert.False(oil.Exists());
+        Assert.All(finery, id => Assert.True(Girl.Dress.GetDressItem(id)!.IsActive));
+        Assert.True(Input.MultiTouchEnabled);
+    }
+
+    [Fact]
+    public void The_tools_come_in_order_pay_fifteen_once_each_and_leave_the_panel_to_take_clicks()
     {
         Enter();
-        Assert.Equal(0.32f, Girl.Transform.LocalPosition.Y, tolerance: 0.001f);
-        var hair = Salon.FakeHair!;
-        Assert.True(hair.ActiveInHierarchy);
-        Assert.NotEmpty(hair.GetAllInChildren<MeshRenderer>());
-        Assert.Equal("salon_standby_01", Girl.Animation._CurPlayingClip?.Name);
+        var steps = Tools.Select(step => Tray.Transform.Find($"Step_{step}")!.SceneObject).ToArray();
+        Assert.True(steps[0].ActiveSelf);
+
+        game.FinishTools(steps: 1);
+        LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(HairsalonCategory.Scissors);
+        game.Wait(1.2f);
+        Assert.Equal([false, true, false, false, false], steps.Select(step => step.ActiveSelf));
+        Assert.Equal(HairSalonAllItemView.InY, Tray.Transform.LocalPosition.Y, tolerance: 0.5f);
+
+        game.FinishTools().FinishTools();
+        Assert.Equal(Enumerable.Repeat((5, 15), 5), paid);
+        Assert.Equal(0, BareGame.Player.currentStar);
+        Assert.Equal(HairSalonAllItemView.OutY, Tray.Transform.LocalPosition.Y, tolerance: 0.5f);
+        Assert.Equal(HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X, tolerance: 0.5f);
+        Assert.False(Tray.m_Mask.ActiveSelf);
+        Assert.True(Data.canDrag);
+        Assert.Equal(["hair_000_001"], Girl.Dress.GetDressIdsByCategory("hair"));
+
+        Assert.Equal(HairsalonCategory.HairColorAuto, Panel.SelectedCategory);
+        var colours = Buttons<HairSalonColorAutoButton>();
+        Assert.Equal([6, 11, 17, 18, 1], colours.Take(5).Select(button => button.texture_index));
+        Assert.Equal(21, colours.Count);
+        Assert.Equal(
+            [2, 5, 8, 11, 14, 17, 20],
+            colours.Where(button => button.IsLocked).Select(button => button.sort_index)
+        );
+
+        game.Click("HairDress").Wait(1);
+        Assert.Equal(
+            [1, 4, 7, 10],
+            Panel.ButtonList.Where(button => button.IsLocked).Select(button => button.texture_index)
+        );
+        Assert.Equal(11, Panel.ButtonList.Count);
+        Assert.True(Panel.ButtonList[0].m_Selected!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_colour_shower_and_a_style_pay_thirteen_each_finish_the_visit_and_stay_hers()
+    {
+        Enter();
+        game.FinishTools();
+        game.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
+        Assert.Equal(6, BareGame.Global.curRoleInfos.hairColorIndex);
+        Assert.Equal((5, 13), paid[^1]);
+
+        game.Click("HairDress").Wait(1).Click("hair_button_dress_002").Wait(1.5f);
+        Assert.Equal((5, 13), paid[^1]);
+        Assert.Equal(101, paid.Sum(pay => pay.Points));
+        Assert.Equal(["hair_002_001"], Girl.Dress.GetDressIdsByCategory("hair"));
+        Assert.Equal(6, BareGame.Global.curRoleInfos.hairColorIndex);
+
+        game.Until(() => BareGame.Player.currentStar == 1, "the star");
+        game.Enter("Map");
+        Assert.Equal(["hair_002_001"], Girl.Dress.GetDressIdsByCategory("hair"));
+        Assert.Equal(1, BareGame.Player.GetInt("Hairsalon"));
+    }
+
+    [Fact]
+    public void The_brush_saves_the_colour_it_paints_after_a_shower_and_sizes_itself_by_speed()
+    {
+        Enter();
+        game.FinishTools();
+        game.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
+        game.Click("HairColor").Wait(1);
+        Assert.Equal(HairSalonUIControl.NearCamera, Camera.Main!.Transform.LocalPosition);
+        Assert.Equal(HairSalonUIControl.MirrorCamera, Panel.m_MirroCamera.Transform.LocalPosition);
+        Assert.Equal("salon_standby_01", Clip);
+        Assert.Equal(WrapMode.Loop, Girl.Animation.CurrAnimData?.mWrapMode);
+
+        game.Click("hair_button_color_017").Wait(0.5f);
+        game.Brush().Wait(0.5f);
+        Assert.Equal(17, BareGame.Global.curRoleInfos.hairColorIndex);
+        Assert.Equal(17, SceneObject.FindByType<HairPaintColorControl>()!.PaintingData!.index);
+        Assert.Single(paid, pay => pay.Points == 13);
+
+        var painter = SceneObject.FindByType<HairPaintColorControl>()!;
+        var onHair = OnScreen(Stroke[2]).WithZ();
+        Assert.False(painter.Paint(onHair, 0.9f));
+        foreach (var (speed, size) in ((float, float)[])[(30, 40), (45, 45), (60, 50), (400, 50)])
+        {
+            Assert.True(painter.Paint(onHair, speed));
+            Assert.Equal(size, painter.BrushSize, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Her_idle_set_never_repeats_a_pose_and_stands_by_twice_between_and_a_look_is_never_cut_short()
+    {
+        Enter();
+        var idle = new HairSalonAnimationData();
+        var picks = Enumerable.Range(0, 60).Select(_ => idle.GetNextAnimData()).ToList();
+        var poses = picks.Index().Where(pick => pick.Item != Data.CA_Salon_Standby01_Noloop).ToList();
+        Assert.Equal(20, poses.Count);
+        Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.Equal(3, pair.Second.Index - pair.First.Index));
+        Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.NotSame(pair.First.Item, pair.Second.Item));
+
+        var ask = LumoRoot.GetInstance<HairSalonSwitchAnimationSignal>();
+        ask.Dispatch(Data.CA_Salon_Look, true);
+        game.Step();
+        ask.Dispatch(Data.CA_Salon_Smile, false);
+        game.Step();
+        Assert.Equal("salon_look", Clip);
+        Assert.False(Girl.Animation.m_AutoSwitchEanble);
+        ask.Dispatch(Data.CA_Salon_Standby01, false);
+        game.Step();
+        Assert.Same(Data.CA_Salon_Standby01, Girl.Animation.CurrAnimData);
+    }
+
+    [Fact]
+    public void A_lost_blow_clip_and_a_colour_out_of_range_leave_the_visit_going_in_her_own_colour()
+    {
+        BareGame.Global.curRoleInfos.hairColorIndex = 99;
+        Enter();
+        Salon.MoveHair!.m_animation!.Clips.RemoveAll(clip => clip.Name == "blow_start");
+        game.Expect("Animation lost : blow_start");
+        game.FinishTools(steps: 3);
+        Salon.PlayBlowAnimation(HailsalonAnimationType.Start);
+        game.Wait(0.5f);
+
+        game.FinishTools();
+        var painter = SceneObject.FindByType<HairPaintColorControl>()!;
+        Assert.NotNull(painter.PaintKit);
+        var worn = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Material;
+        Assert.Equal(0, worn.GetColor("_Hue").A);
+        Assert.Equal(99, BareGame.Global.curRoleInfos.hairColorIndex);
+    }
+
+    static List<T> Buttons<T>()
+        where T : Component => [.. Panel.m_ItemScroll.GridGroup.GetAllInChildren<T>()];
+
+    void Curl(int strand)
+    {
+        var (_, minX, maxX) = HairSalonCurlerView.Strands[strand];
+        var plane = new Vector3((minX + maxX) / 2, 1.2f, HairSalonBaseItem.ToolPlaneZ);
+        game.Drag(Targets.PlaceOf("Curler"), [OnScreen(plane), OnScreen(plane + new Vector3(0.003f, 0.01f, 0))]);
+        game.Wait(2.2f);
     }
 
     void Enter()
     {
-        game.Enter("Hairsalon").Wait(1.2f);
+        game.EnterHairSalon();
         LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
     }
 }

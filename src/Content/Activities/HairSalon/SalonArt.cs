@@ -278,6 +278,18 @@ static class SalonArt
         return new Texture(size, size, pixels) { Name = "hair_brush_01" };
     }
 
+    /// <summary>The colour that hair of the salon's brown turns with a dye, so that a tube shows what it gives.</summary>
+    public static Color DyeOf(int colour)
+    {
+        var brown = Color.Hex("#c06c2e");
+        return HairColorData.Instance.GetPaintData(colour) is { replaceHue: true } data
+            ? Fenwick.Paint.LumoColorBlend.ReplaceHue(brown, data.hue / 359, data.saturationFix, data.lightFix) with
+            {
+                A = 1,
+            }
+            : brown;
+    }
+
     static string CloudPath =>
         "M60 330Q30 330 32 304Q34 278 62 280Q66 246 100 250Q116 222 150 236Q184 226 194 258Q228 256 228 288Q232 322 200 330Z";
 
@@ -310,7 +322,7 @@ static class SalonArt
         catalog.Add("test/hair_brush_01", BrushTexture);
         for (var colour = 1; colour <= 21; colour++)
         {
-            var dye = HairSalonData.GetChangeColorByIndex(colour);
+            var dye = DyeOf(colour);
             catalog.Add($"item/hair_color_{colour:D3}", () => Tube(dye));
             catalog.Add($"item/hair_brush_{colour:D3}", () => DyeBrush(dye));
         }
