@@ -50,6 +50,9 @@ public sealed class HairSalonTests : IDisposable
         game.Wait(1.2f);
         Assert.True(Data.oil.Exists());
         var oil = Data.oil;
+        // The bottle pours over her head, in sight.
+        var bottle = Camera.Main!.WorldToViewportPoint(oil.Transform.Find("Bottle")!.Position);
+        Assert.True(bottle is { X: > 0.3f and < 0.7f, Y: > 0.6f and < 1, Z: > 0 }, $"{bottle}");
 
         game.Enter("Dressup");
         Assert.False(oil.Exists());
@@ -116,6 +119,13 @@ public sealed class HairSalonTests : IDisposable
         game.Enter("Map");
         Assert.Equal(["hair_002_001"], Girl.Dress.GetDressIdsByCategory("hair"));
         Assert.Equal(1, BareGame.Player.GetInt("Hairsalon"));
+
+        game.Again().Enter("Dressup");
+        Assert.Equal(["hair_002_001"], Girl.Dress.GetDressIdsByCategory("hair"));
+        Assert.Equal(6, BareGame.Global.curRoleInfos.hairColorIndex);
+        var dyed = HairColorData.Instance.GetPaintData(6)!;
+        var hue = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Material.GetColor("_Hue");
+        Assert.Equal(Color.FromHsv(dyed.hue / 359, 1, 1), hue with { A = 1 });
     }
 
     [Fact]
@@ -128,6 +138,7 @@ public sealed class HairSalonTests : IDisposable
         Assert.Equal(HairSalonUIControl.NearCamera, Camera.Main!.Transform.LocalPosition);
         Assert.Equal(HairSalonUIControl.MirrorCamera, Panel.m_MirroCamera.Transform.LocalPosition);
         Assert.Equal("salon_standby_01", Clip);
+        Assert.Equal(190, Panel.m_ColorShower.Transform.LocalPosition.Y, tolerance: 0.5f);
         Assert.Equal(WrapMode.Loop, Girl.Animation.CurrAnimData?.mWrapMode);
 
         game.Click("hair_button_color_017").Wait(0.5f);

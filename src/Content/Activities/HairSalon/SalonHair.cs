@@ -300,9 +300,9 @@ static class SalonHair
             var along = MathF.Pow(v, 0.7f);
             var band = (int)MathF.Min(2, along * 2.99f);
             var colour = Color.Lerp(ramp[band], ramp[band + 1], along * 2.99f - band);
-            var streak = 0.9f + 0.1f * MathF.Sin(u * 37) * MathF.Sin(u * 13 + 1);
+            var streak = 0.94f + 0.06f * MathF.Sin(u * 23) * MathF.Sin(u * 9 + 1);
             var zigzag = 0.2f + 0.025f * MathF.Abs((u * 8 % 1) - 0.5f) * 4;
-            var shine = Blend.Bump(zigzag, 0.035f, v);
+            var shine = Blend.Bump(zigzag, 0.06f, v);
             colour = Color.Lerp(colour * streak, Color.Hex("#ffd9a8"), 0.55f * shine) with { A = 1 };
             pixels[y * width + x] = colour;
         }

@@ -16,6 +16,10 @@ static class SalonProps
     public const string DryerPath = "salon/dryer";
     public const string CurlerPath = "salon/curler";
     const float OilReach = 0.325f;
+
+    /// <summary>The bottle hangs this high above the floor and this far toward the camera; it is made at the origin.</summary>
+    const float OilHeight = 1.56f;
+    const float OilDepth = -0.21f;
     const float SnipSeconds = 0.36f;
     const float OilPourSeconds = 2.9f;
 
@@ -142,7 +146,7 @@ static class SalonProps
         var drop = new Model("OilDrop")
             .Add(Shapes.Ball(0.006f, 0.009f, 0.006f), 8, 6, tint: Color.Hex("#fff09a"))
             .ToMesh();
-        var bottleNode = Room.Prop("Bottle", bottle).Placed(OilReach, 0, 0);
+        var bottleNode = Room.Prop("Bottle", bottle).Placed(OilReach, OilHeight, OilDepth);
         var pour = new AnimationClip("salon_oil", OilPourSeconds).Rotation(
             "Bottle",
             (0f, Vector3.Zero),
@@ -152,7 +156,9 @@ static class SalonProps
         );
         var drops = Enumerable
             .Range(0, 3)
-            .Select(i => Room.Prop($"Drop{i}", drop).Placed(OilReach - 0.05f, 0.09f, 0).Scaled(0.001f))
+            .Select(i =>
+                Room.Prop($"Drop{i}", drop).Placed(OilReach - 0.05f, OilHeight + 0.09f, OilDepth).Scaled(0.001f)
+            )
             .ToArray();
         foreach (var (i, _) in drops.Index())
         {
@@ -172,9 +178,7 @@ static class SalonProps
                 (start + 0.5f, 0.001f)
             );
         }
-        return Kit.Node(HairSalonCurlerView.OilPath, [bottleNode, .. drops])
-            .Placed(0.25f, 1.66f, -0.2f)
-            .With(new ClipPlayer { Clips = [pour] });
+        return Kit.Node(HairSalonCurlerView.OilPath, [bottleNode, .. drops]).With(new ClipPlayer { Clips = [pour] });
     }
 
     /// <summary>Sparkles that burst at her head when a step is done.</summary>

@@ -29,7 +29,7 @@ static class SalonSounds
             tape =>
                 tape.Add(0, Whoosh(1.2f, 900, 1100, 0.5f), 0.5f, swell: _ => 1)
                     .Run(Pad, "C3+G3", hold: 1.2f, level: 0.12f),
-            -24,
+            -17,
             Loops: true
         ),
         // A squeeze of the bottle and bubbles.
@@ -46,7 +46,7 @@ static class SalonSounds
         // Water from the shower head.
         new("hair_02_water", 1.4f, tape => tape.Add(0, Whoosh(1.4f, 2500, 3500, 0.2f), 0.8f).Room(0.1f), -21),
         // A soft swish of the brush.
-        new("spa_01_cleanser", 0.3f, tape => tape.Add(0, Whoosh(0.3f, 1500, 4000, 0.3f), 0.6f), -22),
+        new("spa_01_cleanser", 0.3f, tape => tape.Add(0, Whoosh(0.3f, 1500, 4000, 0.3f), 0.6f), -16),
     ];
 
     [AssetTable]
