@@ -47,8 +47,15 @@ public sealed class RequestTests : IDisposable
         var friends = Enumerable.Range(1, 10).Select(n => "F" + n).ToList();
 
         Assert.Equal(10, Manager.SendRequest(friends, RequestType.gift));
+        // The same number drawn twice in one second: the second request must not take the first one's row.
+        Rng.Seed(7);
+        Manager.SendRequest(["G1"], RequestType.gift);
+        Rng.Seed(7);
+        Manager.SendRequest(["G2"], RequestType.gift);
 
-        Assert.Equal(10, Requests.GetAllSharedState().Select(row => row.id).Distinct().Count());
+        var rows = Requests.GetAllSharedState();
+        Assert.Equal(12, rows.Select(row => row.id).Distinct().Count());
+        Assert.Equal(12, _world.DB.LoadSharedState<RequestStateData>().Count);
         Assert.True(_world.Logged("collected 0 social network ids"));
     }
 
