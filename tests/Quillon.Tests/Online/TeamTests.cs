@@ -152,6 +152,34 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
+    public void A_team_id_and_a_country_with_signs_in_them_stay_one_part_of_the_address()
+    {
+        Join("""{"teamInfo":{"id":"a/b &c","countryId":"x&y=1"}}""");
+        _world.Server.On("GET country", """{"country":"DE"}""");
+        _world.Server.On("GET teams", "no", 200, "QLSTATUS: 400");
+        _world.Server.On("POST teams", "no", 200, "QLSTATUS: 400");
+
+        Settle(Teams.GetTeamData("a/b &c"));
+        Settle(Teams.GetTeamTopPlayers());
+        Settle(Teams.RefreshTopIds());
+        Settle(Teams.UpdateTeamScore(5));
+        Settle(Teams.JoinTeam("a/b &c"));
+
+        Assert.Equal(
+            [
+                "GET teams/a%2Fb%20%26c",
+                "GET teams/a%2Fb%20%26c/leaderboard",
+                "GET teams/a%2Fb%20%26c/top?country=x%26y%3D1",
+                "POST teams/a%2Fb%20%26c/score?score=5",
+                "POST teams/a%2Fb%20%26c/players?playerName=",
+            ],
+            _world
+                .Server.Requests.Where(request => request.Line.Contains("teams"))
+                .Select(request => request.Line.Split("&playerImage")[0])
+        );
+    }
+
+    [Fact]
     public void Without_a_team_nothing_is_sent()
     {
         Assert.Equal(
