@@ -35,6 +35,11 @@ public sealed class SocialViewTests : IDisposable
         );
         Assert.Same(LumoRoot.GetInstance<ITeamSyncService>(), FromMain<ITeamSyncService>());
         Assert.Same(LumoRoot.GetInstance<RequestsManager>(), FromMain<RequestsManager>());
+
+        FromMain<SocialNetworkAppRequestSignal>().Dispatch(true, "sent");
+        FromMain<RequestReceivedSignal>().Dispatch([new RequestStateData { id = "r1" }]);
+        Assert.True(_game.Logged("OnRequestReceivedCommand: Execute"));
+        Assert.Empty(_game.Errors);
     }
 
     [Fact]
