@@ -153,13 +153,19 @@ public sealed class SpaTests : IDisposable
     }
 
     [Fact]
-    public void The_hidden_shower_head_takes_no_drags()
+    public void Let_go_too_soon_the_shower_head_goes_back_with_the_water_off_and_hidden_it_takes_no_drags()
     {
         Enter();
         Assert.False(Nozzle.Get<Collider>()!.Enabled);
         Nozzle.Show();
         game.Wait(0.6f);
         Assert.True(Nozzle.Get<Collider>()!.Enabled);
+        game.Drag("Nozzle", "Wash_3", "Wash_5");
+        game.Wait(0.6f);
+        Assert.Equal(Nozzle.showPos, Nozzle.Transform.LocalPosition, (a, b) => Vector3.Distance(a, b) < 0.001f);
+        Assert.False(Nozzle.waterShowerhead!.WaterParticle!.IsEmitting);
+        Assert.Equal(SpaCategory.Cleanser, Column.m_Category);
+
         Nozzle.Hide();
         game.Wait(0.6f);
         Nozzle.Transform.LocalPosition = Nozzle.showPos;

@@ -102,14 +102,14 @@ static class ShowerHead
             Texture = Effects.TextureOf(Art.Dot),
             AlphaOverLife = ParticleStyle.FadeOut,
             WorldSpace = true,
-            MaxParticles = 120,
+            MaxParticles = 60,
         };
 
     /// <summary>Drops that fly out of the face, fall a little and end where they meet her face.</summary>
     static ParticleStyle Water =>
         new()
         {
-            Rate = 140,
+            Rate = 100,
             Loop = true,
             Emitter = Emitters.Cone(9, Radius * 0.55f),
             Life = (0.35f, 0.45f),
@@ -122,7 +122,7 @@ static class ShowerHead
             Texture = Effects.TextureOf(Art.Dot),
             WorldSpace = true,
             Collides = true,
-            MaxParticles = 160,
+            MaxParticles = 110,
         };
 }
 
@@ -157,7 +157,7 @@ sealed class Splash : Component
         specks.Clear();
         specks.AddRange(Drops.Particles);
         var back = -eye.Transform.Forward;
-        foreach (var point in points.Take(8))
+        foreach (var point in points.AsSpan(0, Math.Min(points.Length, 8)))
             for (var speck = 0; speck < SpecksPerDrop && specks.Count < Drops.Style.MaxParticles; speck++)
             {
                 var aside = new Vector3(

@@ -250,11 +250,11 @@ static class SpaPlants
     /// <summary>A tray that comes in from the right and rests on her towel, below her chin.</summary>
     static SceneObject Tray(int slots)
     {
-        var width = 90 + slots * 100f;
-        var rest = Centre + new Vector2(0, -150);
+        var width = 80 + slots * 90f;
+        var rest = Centre + new Vector2(-50, -250);
         var places = Enumerable
             .Range(0, slots)
-            .Select(i => Kit.Group($"Slot_{i}").At((i - (slots - 1) / 2f) * 100, 4))
+            .Select(i => Kit.Group($"Slot_{i}").At((i - (slots - 1) / 2f) * 90, 4))
             .ToArray();
         return Kit.Group("Tray", [Kit.Picture(Markup.Draw(width, 90, SpaArt.Tray(width)), "Dish"), .. places])
             .At(rest.X + TraySlide, rest.Y)

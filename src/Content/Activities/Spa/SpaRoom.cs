@@ -50,14 +50,14 @@ static class SpaRoom
     static ParticleStyle Bubbles =>
         new()
         {
-            Rate = 1.6f,
+            Rate = 2.6f,
             Loop = true,
             Prewarm = true,
             Emitter = Emitters.Box(new(1500, 10, 10)),
             Life = (9, 13),
             Speed = (55, 90),
             Sway = 28,
-            Size = (16, 42),
+            Size = (22, 56),
             Colors = [Color.White.WithAlpha(0.85f), Color.Hex("#ffe0f0"), Color.Hex("#e6e0ff")],
             Texture = Effects.TextureOf(Bubble),
             AlphaOverLife = new((0, 0), (0.1f, 1), (0.85f, 1), (1, 0)),
@@ -67,8 +67,9 @@ static class SpaRoom
         Markup.Draw(
             100,
             100,
-            Filled(Circle(50, 50, 46), "#ffffff", 0.16f)
-                + Stroked(Circle(50, 50, 44), "#ffffff", 4).Replace("/>", " opacity='.8'/>")
+            Filled(Circle(50, 50, 46), "#ffffff", 0.22f)
+                + Stroked(Circle(50, 50, 44), "#ffffff", 5).Replace("/>", " opacity='.9'/>")
+                + Stroked(Circle(50, 50, 40), "#ffb3d6", 2).Replace("/>", " opacity='.5'/>")
                 + Stroked("M28 34Q34 24 46 22", "#ffffff", 6)
                 + Filled(Circle(68, 70, 5), "#ffffff", 0.6f)
         );
