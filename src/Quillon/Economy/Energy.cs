@@ -106,14 +106,14 @@ public class EnergySystemService
     public void Init() => AdjustForShiftInServerTime();
 
     /// <summary>
-    /// Takes energy when the balance covers it. Energy that drops from full starts the period there, or the spent unit
-    /// would come back at the next look.
+    /// Takes energy when the balance covers it. Energy that drops from full, or from above the cap, starts the period
+    /// there, or the spent unit would come back at the next look.
     /// </summary>
     public void ConsumeEnergy(int energyToConsume)
     {
         if (currencyStateModel.GetCurrencyAmount(CurrenciesType.energy) < energyToConsume)
             return;
-        var wasFull = IsEnergyFull;
+        var wasFull = EnergyAmount >= MaxEnergy;
         currencyStateModel.DecreaseCurrency(CurrenciesType.energy, energyToConsume);
         if (wasFull && energyToConsume > 0)
             StampNow();

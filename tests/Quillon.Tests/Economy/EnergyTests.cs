@@ -32,13 +32,18 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal(energy, Energy.EnergyAmount);
     }
 
-    [Fact]
-    public void A_unit_spent_from_full_is_not_back_at_the_next_look()
+    /// <summary>Above the cap, as after a prize of bolts, energy is as full as at it.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    public void A_unit_spent_from_full_is_not_back_at_the_next_look(int prize, int spent)
     {
+        Quillon.Data.QLSettingsStore.SetValue("firstTimer", true);
+        Assert.Equal(5, Energy.EnergyAmount);
+        _world.Currencies.IncreaseCurrency(CurrenciesType.energy, prize);
         _world.Skip(3600);
-        Assert.True(Energy.IsEnergyFull);
 
-        Energy.ConsumeEnergy(1);
+        Energy.ConsumeEnergy(spent);
 
         Assert.Equal(("5:00", 4), (Energy.TimeLeftUntilNextCharge(), Energy.EnergyAmount));
         Assert.True(Energy.IsEnergyPartial);
