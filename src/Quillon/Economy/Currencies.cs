@@ -125,18 +125,20 @@ public class CurrencyStateModel : StateModel<CurrencyStateData>
 
     /// <summary>
     /// Whether the balances cover the whole list. A key named twice must be covered by the sum of its amounts, or a
-    /// price of two fives would pass with seven and take only one of them.
+    /// price of two fives would pass with seven and take only one of them. A negative amount is never taken, so it
+    /// covers nothing of the others.
     /// </summary>
     public bool SufficientCurrency(IEnumerable<GameElementData> amounts)
     {
         var totals = new List<GameElementData>();
         foreach (var amount in amounts)
         {
+            var value = Math.Max(amount.value, 0);
             var total = totals.Find(each => each.key == amount.key);
             if (total == null)
-                totals.Add(new(amount.type, amount.key, amount.value));
+                totals.Add(new(amount.type, amount.key, value));
             else
-                total.value += amount.value;
+                total.value += value;
         }
         return totals.All(SufficientCurrency);
     }

@@ -43,19 +43,22 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(90, _world.Coins);
     }
 
-    [Fact]
-    public void A_price_that_names_a_currency_twice_needs_both_amounts()
+    /// <summary>Amounts of one key add up; a negative one, which is never taken, takes nothing off the others.</summary>
+    [Theory]
+    [InlineData(5, 5, 7, false)]
+    [InlineData(5, 5, 10, true)]
+    [InlineData(10, -5, 5, false)]
+    [InlineData(10, -5, 10, true)]
+    public void A_price_that_names_a_currency_twice_needs_both_amounts(int first, int second, int coins, bool enough)
     {
-        _world.Give(7);
+        _world.Give(coins);
         var price = new[]
         {
-            GameElementData.CreateCurrency(CurrenciesType.soft, 5),
-            GameElementData.CreateCurrency(CurrenciesType.soft, 5),
+            GameElementData.CreateCurrency(CurrenciesType.soft, first),
+            GameElementData.CreateCurrency(CurrenciesType.soft, second),
         };
 
-        Assert.False(_world.Currencies.SufficientCurrency(price));
-        _world.Give(3);
-        Assert.True(_world.Currencies.SufficientCurrency(price));
+        Assert.Equal(enough, _world.Currencies.SufficientCurrency(price));
     }
 
     [Fact]
