@@ -24,6 +24,9 @@ public sealed class RaycastTests : IDisposable
     [InlineData(typeof(BoxCollider), 1.1f, 0, -1)]
     [InlineData(typeof(SphereCollider), 0.6f, 0, 9.2f)]
     [InlineData(typeof(SphereCollider), 0.9f, 0.9f, -1)]
+    [InlineData(typeof(CapsuleCollider), 0.6f, 0, 9.2f)]
+    [InlineData(typeof(CapsuleCollider), 0, 1.8f, 9.4f)]
+    [InlineData(typeof(CapsuleCollider), 0, 2.1f, -1)]
     public void A_scaled_shape_is_hit_at_its_surface(Type kind, float x, float y, float distance)
     {
         var collider = At(10, kind);

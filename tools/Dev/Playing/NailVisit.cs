@@ -31,10 +31,7 @@ public static class NailVisit
     {
         public void OpenNailTab(NailCategory category)
         {
-            var tab = Targets.PlaceOf(NailCategoryExtensions.GetName(category));
-            world.Input.Press(tab);
-            world.Step(2);
-            world.Input.Lift(tab);
+            world.Tap(Targets.PlaceOf(NailCategoryExtensions.GetName(category)));
             world.Run(1);
         }
 

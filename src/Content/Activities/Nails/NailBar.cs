@@ -78,9 +78,7 @@ static class NailBar
             12,
             tint: Color.Hex(Velvet)
         );
-        // Tufts, and a golden cord round the edge.
-        foreach (var (dx, dz) in new[] { (-0.05f, -0.03f), (0.05f, -0.03f), (-0.05f, 0.03f), (0.05f, 0.03f) })
-            model.Add(Shapes.Ball(0.004f).Moved(x + dx, y + 0.0145f, z + dz), 8, 5, tint: Color.Hex("#ffd6ea"));
+        // A golden cord round its waist.
         model.Add(
             Shapes.Box(0.164f, 0.007f, 0.114f, 0.0035f).Moved(x, y - 0.012f, z),
             24,

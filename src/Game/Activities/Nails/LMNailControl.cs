@@ -176,8 +176,13 @@ public sealed partial class LMNailControl : Component
             ? skin
             : null;
 
+    /// <summary>A copy of the nail's material with the overlay's picture, drawn after the nail and any pattern on it.</summary>
     static Material Overlay(Material nail, NailCategory category, int number) =>
-        new Material(nail) { Name = NailCategoryExtensions.GetRVKey(category, number) }.SetTexture(
+        new Material(nail)
+        {
+            Name = NailCategoryExtensions.GetRVKey(category, number),
+            RenderQueue = nail.RenderQueue + (category == NailCategory.Pattern ? PatternSlot : RhinestoneSlot),
+        }.SetTexture(
             Material.MainTextureName,
             Assets.Load<Texture>(NailCategoryExtensions.GetTexturePath(category, number))
         );
