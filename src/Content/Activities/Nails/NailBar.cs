@@ -110,7 +110,7 @@ static class NailBar
             );
             model.Round(Shapes.Cylinder(0.008f, 0.035f), foot + Vector3.Up * 0.048f, "#7a45e6", 12, 6);
         }
-        var vase = new Vector3(0.27f, CounterTop, WallDepth + 0.05f);
+        var vase = new Vector3(0.2f, CounterTop, WallDepth + 0.035f);
         model.Round(
             Shapes.Lathe((0, 0), (0.03f, 0), (0.042f, 0.05f), (0.02f, 0.11f), (0.026f, 0.13f), (0, 0.125f)),
             vase,

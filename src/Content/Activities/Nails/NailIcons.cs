@@ -279,7 +279,7 @@ static class NailIcons
                         : i % 3 == 0 ? color
                         : i % 3 == 1 ? "#7cebf0"
                         : "#fff09a";
-                    return Filled(Circle(70 + 48 * sin, 45 + 22 * cos, style == 1 ? 8 : 9.5f), tint)
+                    return Stroked(Circle(70 + 48 * sin, 45 + 22 * cos, style == 1 ? 8 : 9.5f), "#c3a4f0", 2, tint)
                         + Filled(Circle(67 + 48 * sin, 42 + 22 * cos, 3), "#fff", 0.7f);
                 })
         );

@@ -46,7 +46,7 @@ static class NailModels
     {
         var model = new Model(NailSceneManager.HandPath).Add(Arms.Right.Between(ArmStart, Arms.End).Mirrored(), 12, 20);
         for (var finger = 0; finger < Hands.Fingers; finger++)
-            model.Add(Hands.Finger(finger).Mirrored(), 6, 7, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
+            model.Add(Hands.Finger(finger).Mirrored(), 10, 12, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
         var skinned = model.ToSkinned(Rig.Skeleton);
         return Rig.Skeleton.Wearable(NailSceneManager.HandPath, (skinned, [GirlAssets.SkinMaterial(Shaders.Toon)]));
     }

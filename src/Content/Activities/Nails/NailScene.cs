@@ -102,8 +102,11 @@ static class NailScene
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
+        // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
+        var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
         node.Transform.LocalRotation = Quaternion.LookRotation(
-            looking + Aside * (looking == HandCentre() ? 1 : 0.35f) - at
+            looking + Aside * (looking == HandCentre() ? 1 : 0.35f) - at,
+            up
         );
         return node;
     }
@@ -124,11 +127,20 @@ static class NailScene
     static Vector3 NailAt(Content.Motion.Posing.Performance clip, int finger) =>
         clip.Take.Locate(Bones.Nail(Side.Left, finger - 1), clip.Take.FrameCount - 1).Position;
 
-    /// <summary>A close-up comes from the near view's side, much closer.</summary>
+    /// <summary>A close-up looks down on the nail, leaning a little toward the near view.</summary>
     static Vector3 CloseUpFrom(int finger)
     {
+        var take = NailClips.Open.Take;
+        var last = take.FrameCount - 1;
         var nail = NailAt(NailClips.Open, finger);
-        return nail + (Near - nail).Normalized * CloseUp;
+        var (tip, middle) = (
+            take.Locate(Bones.Finger(Side.Left, finger - 1, 2), last).Position,
+            take.Locate(Bones.Finger(Side.Left, finger - 1, 1), last).Position
+        );
+        var axis = (tip - middle).Normalized;
+        var outward = nail - tip;
+        var up = (outward - axis * Vector3.Dot(outward, axis)).Normalized;
+        return nail + (up + (Near - nail).Normalized * 0.6f).Normalized * CloseUp;
     }
 
     static SceneObject StateButton(out NailStateButton button)
