@@ -48,7 +48,7 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     public ParticleSystem? heartPar;
 
     LumoRoleEntity? clinicModel;
-    ClinicAnimationData animationData = null!;
+    ClinicAnimationData animationData = new();
     Material? faceMaterial;
     Material? headMaterial;
     Routine? mCharaterAnim;
