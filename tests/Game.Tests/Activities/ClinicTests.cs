@@ -140,6 +140,32 @@ public sealed class ClinicTests : IDisposable
         Assert.Single(paid);
     }
 
+    [Fact]
+    public void The_x_ray_finds_its_fracture_and_the_back_key_closes_the_puzzle_without_completing_it_then_its_pieces_do()
+    {
+        Enter();
+        game.Drag("Perspective", "ForearmMark", "ShinMark", "ForearmMark");
+        var popups = SceneObject.FindAllByType<BoneGamePopup>(includeInactive: true);
+        game.Until(() => popups.Any(popup => popup.SceneObject.ActiveSelf), "a light box");
+        var shown = popups.Single(popup => popup.SceneObject.ActiveSelf);
+        var tools = SceneObject.FindAllByType<ClinicItemView>(includeInactive: true);
+        Assert.All(tools, tool => Assert.False(tool.CanDraged));
+
+        game.Press(Engine.Platform.Key.Escape).Wait(0.8f);
+        Assert.False(shown.SceneObject.ActiveSelf);
+        Assert.False(Data.GetClinicItemState(GameClinicItemId.Perspective));
+        Assert.All(tools, tool => Assert.True(tool.CanDraged));
+        Assert.Empty(paid);
+
+        game.Wait(1).Drag("Perspective", "ForearmMark", "ShinMark", "ForearmMark");
+        game.Until(() => popups.Any(popup => popup.SceneObject.ActiveSelf), "a light box again");
+        for (var piece = 0; piece < 3; piece++)
+            game.Drag($"Piece{piece}", $"Target{piece}");
+        game.Wait(1.2f);
+        Assert.True(Data.GetClinicItemState(GameClinicItemId.Perspective));
+        Assert.Equal([(5, 13)], paid);
+    }
+
     void Enter(string? expect = null)
     {
         BareGame.Player.FlowStep = 3;
