@@ -22,6 +22,14 @@ public static class Controllers
             ["StoryAnimator_man"] = () => TalkClips.Man,
             ["contest_animator"] = () => ContestClips.All,
             ["DJ_DanceAnimator"] = () => DjClips.All,
+            ["ArkitAnim_animator"] = () =>
+                [
+                    DressUpClips.Standby,
+                    .. RealityClips.Standbys,
+                    RealityClips.Look,
+                    RealityClips.DanceEnd,
+                    .. Dancing.Dance.All.Select(dance => dance.Performance),
+                ],
             ["clinic_animator"] = () => Activities.Clinic.SeatedClips.All,
             [Game.Activities.Nails.NailSceneManager.AnimatorPath] = () => Activities.Nails.NailClips.All,
         };

@@ -59,7 +59,7 @@ public partial class GameGenericSceneBase
             : GameFlurry.m_CurSceneEntryFrom;
     }
 
-    Dictionary<string, object> FunnelParameters()
+    protected Dictionary<string, object> FunnelParameters()
     {
         var (from, status) = (GameFlurry.m_CurSceneEntryFrom, GameFlurry.m_CurSceneLockStatus ?? "");
         Dictionary<string, object> parameters = [];

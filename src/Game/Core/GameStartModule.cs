@@ -41,7 +41,7 @@ public class GameStartModule : LumoStartModule
         AddScene(LumoSceneID.CoverShoot, typeof(LumoCoverShootModule));
         AddScene(LumoSceneID.NailSalon, typeof(NailSceneModule));
         AddScene(LumoSceneID.Contest, typeof(Contest.ContestSceneModul));
-        AddScene(LumoSceneID.ARKit);
+        AddScene(LumoSceneID.ARKit, typeof(Activities.Reality.LumoARSceneModule));
     }
 
     protected override void InitSignals()

@@ -81,6 +81,7 @@ public static class Popups
         new(GameMusicControl.PermissionPopupPath),
         new(GameMusicControl.MutePopupPath),
         new(AskRecordPopup.Path),
+        new(InviteARPopup.Path),
         new(CommonVideoUiPopup.Path, ShowClips) { Seconds = 1.5f },
         new(CommonVideoSavedPopup.Path, ShowSavedClip, Seconds: 0.8f),
         new(Game.Battle.Prizes.FinalScorePopup.Path, ShowFinalScore, Seconds: 9),

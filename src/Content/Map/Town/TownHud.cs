@@ -21,6 +21,12 @@ static class TownHud
                     .At(Anchor.TopRight, ShowsButtonPlace.X, ShowsButtonPlace.Y)
                     .Button("videobutton"),
                 Kit.Round(Glyph.Home).At(Anchor.BottomLeft, 62, 62).Button(LumoUIButtonID.Common_Back),
+                // Hides itself where the device cannot track a room.
+                Kit.Round(Glyph.Camera, Tone.Pink, 96)
+                    .Named("ARSceneButton")
+                    .At(Anchor.TopRight, ShowsButtonPlace.X, ShowsButtonPlace.Y - 104)
+                    .Holding(Kit.Effect(Effects.Twinkles))
+                    .Button<Game.Activities.Reality.ARSceneButton>(),
                 Kit.Round(Glyph.Question, Tone.Silver, 64)
                     .Named("Privacy")
                     .At(Anchor.BottomLeft, 146, 46)
