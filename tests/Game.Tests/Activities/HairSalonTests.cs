@@ -101,6 +101,44 @@ public sealed class HairSalonTests : IDisposable
     }
 
     [Fact]
+    public void Each_lock_falls_once_the_cut_ends_after_the_last_snip_and_foam_needs_the_bottle_to_linger()
+    {
+        Enter();
+        var (cut, reported) = (new List<int>(), new List<HairsalonCategory>());
+        var (lastCut, reportedAt) = (0f, 0f);
+        LumoRoot
+            .GetInstance<HairSalonPutdownHairSignal>()
+            .AddListener(number => (cut, lastCut) = ([.. cut, number], Time.Now));
+        LumoRoot
+            .GetInstance<HairSalonToNextStepSignal>()
+            .AddListener(step => (reported, reportedAt) = ([.. reported, step], Time.Now));
+        string[] marks = ["Mark_hair_01", "Mark_hair_02", "Mark_hair_04", "Mark_hair_01", "Mark_hair_03"];
+        game.Drag(Targets.PlaceOf("Scissors"), marks.Select(Targets.PlaceOf));
+        game.Wait(0.5f);
+        Assert.Equal([1, 2, 4, 3], cut);
+        Assert.Equal([HairsalonCategory.Scissors], reported);
+        // Only once the last snip's clip has played.
+        Assert.True(reportedAt - lastCut >= 0.3f, $"{reportedAt - lastCut}");
+        Assert.Equal(4, Salon.cutHairList.Count);
+
+        game.Wait(1.2f);
+        var patch = SceneObject.FindByType<HairsalonWaterControl>()!.Items[4];
+        var over = patch.Transform.Position;
+        var finger = LumoMainController.UICamera!.WorldToScreenPoint(over).XY;
+        var bottle = Targets.PlaceOf("Shampoo");
+        // A quick pass leaves no foam; a bottle held there a moment does.
+        game.Input.Press(bottle);
+        game.Step();
+        game.Glide(finger, frames: 6);
+        game.Glide(finger + new Vector2(4, 0), frames: 3);
+        Assert.False(patch.hasShowPao);
+        game.Glide(finger, frames: 12);
+        Assert.True(patch.hasShowPao);
+        game.Input.Lift(finger);
+        game.Step();
+    }
+
+    [Fact]
     public void A_colour_shower_and_a_style_pay_thirteen_each_finish_the_visit_and_stay_hers()
     {
         Enter();

@@ -52,6 +52,8 @@ static class SalonScene
                     Clear = ClearMode.Color,
                     BackgroundColor = Color.Hex("#e4f6ff"),
                     CullingMask = ~(1 << Layers.Ui),
+                    // The glass shows its picture at about half its size, so the figures there can be cut coarser.
+                    DetailScale = 768 / (GlassSize * 720 / 768f),
                 }
             )
             .Placed(mirrorAt.X, mirrorAt.Y, mirrorAt.Z)

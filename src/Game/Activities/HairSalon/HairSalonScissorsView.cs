@@ -121,7 +121,9 @@ public class HairSalonScissorsView : HairSalonBaseItem
     {
         scissorsAnim?.Play(SnipClip);
         LumoAudio.PlayOnTarget(itemObj, SnipSound, loop: true);
-        while (scissorsAnim.Exists() && scissorsAnim.IsPlayingClip(SnipClip))
+        // Hidden when the finger lifts, the scissors stop at once; the snip still takes its full time.
+        var ends = Time.Now + (scissorsAnim?.GetClip(SnipClip)?.Length ?? 0);
+        while ((scissorsAnim.Exists() && scissorsAnim.IsPlayingClip(SnipClip)) || Time.Now < ends)
             yield return Wait.EndOfFrame;
         if (itemObj.Exists())
             LumoAudio.StopOnTarget(itemObj);
