@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     const float WidestAspect = 16f / 9;
 
     readonly GlContext _context;
+    bool _shown;
 
     // Painting it is the first use of the SVG library, so it is done while the window opens and the game starts.
     Task<Texture>? _icon = Task.Run(() => Texture.FromSvg(Logo.Badge, 128, 128));
@@ -30,7 +31,10 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             App.ProductName,
             1280,
             720,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            // It stays hidden until it has a picture to show, or it stands black while the game starts.
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         SDL_SetWindowMinimumSize(Handle, 480, 360);
     }
@@ -76,6 +80,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     public void Present(RenderTexture picture)
     {
         _context.Present(picture);
+        if (!_shown)
+            _shown = SDL_ShowWindow(Handle);
         if (_icon is not { IsCompleted: true } icon)
             return;
         ShowIcon(icon.Result);
