@@ -219,6 +219,57 @@ public sealed class SpaTests : IDisposable
     }
 
     [Fact]
+    public void A_pimple_goes_only_after_the_needle_and_the_swab_and_the_step_pays_after_all_fourteen()
+    {
+        Enter();
+        game.Click("Spa_Pimple").Wait(1.2f);
+        var (needled, swabbed) = (Alpha(Face.MainPaintKit!, 303), Alpha(Face.MainPaintKit!, 320));
+        game.Drag("Needle", "Reach_Pimple_3");
+        Assert.Equal([3], Face.m_PimpleData);
+        Assert.True(Alpha(Face.MainPaintKit!, 303) < needled);
+        Assert.Equal(swabbed, Alpha(Face.MainPaintKit!, 320));
+
+        game.Drag("Needle", [.. Reach("Pimple", 0, 1, 2, 4, 5, 6)]);
+        Assert.Equal(7, Face.m_PimpleData.Count);
+        game.Drag("Swab", [.. Reach("Pimple", 0, 1, 2, 3, 4, 5)]).Wait(0.6f);
+        Assert.Empty(paid);
+        game.Drag("Swab", "Reach_Pimple_6").Wait(0.6f);
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal(SpaCategory.Nosestrip, Column.m_Category);
+    }
+
+    [Fact]
+    public void Steam_counts_only_over_her_face_and_starts_again_at_each_drag_while_perfume_fills_anywhere()
+    {
+        Enter();
+        game.Click("Spa_Steam").Wait(1.2f);
+        var steamer = SceneObject.FindByType<SpaSteamButton>()!;
+        game.Drag("Steamer", "Reach_Face", "Reach_Face", "Reach_Face");
+        Assert.InRange(steamer.m_Amount, 0.3f, 0.99f);
+        Assert.Empty(paid);
+        game.Input.Press(Targets.PlaceOf("Steamer"));
+        game.Step();
+        game.Input.Move(Targets.PlaceOf("Reach_Face") + new Vector2(0, 1));
+        game.Step(2);
+        Assert.InRange(steamer.m_Amount, 0, 0.1f);
+        game.Input.Move(new Vector2(20, 20));
+        game.Wait(1);
+        Assert.InRange(steamer.m_Amount, 0, 0.1f);
+        game.Input.Lift(new Vector2(20, 20));
+        game.Step(2);
+
+        game.Click("Spa_Perfume").Wait(1.2f);
+        game.Input.Press(Targets.PlaceOf("Bottle"));
+        game.Step();
+        game.Input.Move(new Vector2(20, 20));
+        game.Wait(2.7f);
+        game.Input.Lift(new Vector2(20, 20));
+        game.Wait(0.7f);
+        Assert.Equal([(5, 13)], paid);
+        Assert.Equal("face_perfume", Clip);
+    }
+
+    [Fact]
     public void A_missing_dirt_picture_panel_or_clip_is_reported_by_its_path_and_the_visit_goes_on()
     {
         var catalog = Content

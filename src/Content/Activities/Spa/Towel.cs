@@ -51,8 +51,14 @@ static class Towel
         head.Add(dome, 28, 10, Cloth.Main, (16, 6))
             .Add(Shapes.Torus(Clear + 0.002f, 0.016f).Moved(0, -0.038f, 0), 32, 6, Cloth.Main, (16, 4))
             .Add(Shapes.Torus(Clear + 0.012f, 0.006f).Moved(0, -0.03f, 0.002f), 32, 4, Cloth.Accent, (16, 3))
-            .At(0, 0.035f, 0.118f, pitch: -70)
-            .Add(Shapes.Torus(0.026f, 0.014f), 18, 6, Cloth.Main, (10, 4))
-            .Add(Shapes.Ball(0.02f, 0.016f, 0.02f).Moved(0, 0.008f, 0), 10, 6, Cloth.Main, (6, 4));
+            .At(0, 0.05f, 0.112f, pitch: -62)
+            .Add(Shapes.Ball(0.036f, 0.024f, 0.026f).Turned(0, 0, 28).Moved(-0.012f, 0, 0), 14, 8, Cloth.Main, (8, 5))
+            .Add(
+                Shapes.Ball(0.03f, 0.02f, 0.024f).Turned(0, 0, -28).Moved(0.014f, 0.004f, 0.004f),
+                14,
+                8,
+                Cloth.Main,
+                (8, 5)
+            );
     }
 }
