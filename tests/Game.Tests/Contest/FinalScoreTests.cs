@@ -59,6 +59,36 @@ public class FinalScoreTests
         Assert.False(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_skip_while_the_fans_count_up_shows_their_number_and_keeps_it()
+    {
+        using var game = BareGame.Start();
+        var popup = Open(game, 90, 95, 95, fans: 640);
+        // The bars take 2.8 s and the medals 1.2 s: the fans are counting.
+        game.Wait(4.6f);
+        Assert.NotEqual("+640", popup.totalScoreText.Value);
+
+        game.Click("scorePanel");
+        Assert.Equal("+640", popup.totalScoreText.Value);
+        game.Wait(0.5f);
+
+        Assert.Equal("+640", popup.totalScoreText.Value);
+    }
+
+    [Fact]
+    public void Left_to_run_the_count_ends_on_every_score_and_springs_the_close_button_in()
+    {
+        using var game = BareGame.Start();
+        var popup = Open(game, 90, 95, 95, fans: 640);
+
+        game.Wait(8);
+
+        Assert.True(popup.FinalScoreShown);
+        Assert.Equal(["90", "95", "95"], popup.allProgress.Select(bar => bar.scoreText.Value));
+        Assert.Equal("+640", popup.totalScoreText.Value);
+        Assert.Equal(Vector3.One, popup.closeButton.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(10f, "10.0", true)]
     [InlineData(9.9f, "9.9", false)]

@@ -180,7 +180,8 @@ public class FinalScorePopup : LumoGenericPopupBase
             yield return Wait.Seconds(0.1f);
         }
         ScoreProgress.Pulse(totalScoreText);
-        SceneObject.TweenValue(
+        // On the text, so that a skip, which stops the text's tweens, also stops the count.
+        totalScoreText.SceneObject.TweenValue(
             0,
             GetFansNum,
             2,
