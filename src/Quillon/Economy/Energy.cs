@@ -189,7 +189,11 @@ public class EnergySystemService
                 return;
             logger.Log(Tag, "Restting last charge time due to shift in server time");
             var old = energyStateModel.LastChargeTime;
-            energyStateModel.LastChargeTime = serverTime.ToServerString(serverTime.GetLocalTime() - difference);
+            // An energy never charged lies at the year 1; a server time saved a fraction of a second after now
+            // would put it before that, which no date can be, so it stays at the earliest date.
+            var now = serverTime.GetLocalTime();
+            var moved = now - DateTime.MinValue < difference ? DateTime.MinValue : now - difference;
+            energyStateModel.LastChargeTime = serverTime.ToServerString(moved);
             logger.Log(
                 Tag,
                 $"Adjusted for shift in server time - lastCharge:{old}, serverTimeWhenLastWentToBackground:{persisted} "

@@ -9,12 +9,6 @@ namespace Game.Tests.Online;
 /// <summary>The game played whole against the real server, as a parent sets it up: a connection file in its folder.</summary>
 public class ServerWalkTests
 {
-    /// <summary>
-    /// The energy service's complaint when a saved server time meets an energy never charged: the time without its
-    /// fraction of a second, less the whole saved time, falls before the year 1. A fault of that service, not of the sync.
-    /// </summary>
-    public const string EnergyComplaint = "Could not adjust last charge for shift in server time";
-
     [Fact]
     public void A_first_run_synced_continuously_leaves_the_same_record_on_both_sides()
     {
@@ -29,8 +23,7 @@ public class ServerWalkTests
             );
 
             // A catalog of its own: the connection file must not reach the games of other tests.
-            using var game = Play.Start(new PlayOptions { DataPath = data, Catalog = Content.Catalog.Create() })
-                .Expect(EnergyComplaint);
+            using var game = Play.Start(new PlayOptions { DataPath = data, Catalog = Content.Catalog.Create() });
             new Script(game, null).RunFile(Path.Combine(AppContext.BaseDirectory, "first-run.walk"));
 
             var save = new SaveFile(data);
@@ -96,7 +89,6 @@ public class ServerEventsSuiteTests
                     Development = true,
                 }
             )
-            .Expect(ServerWalkTests.EnergyComplaint)
             .Scene("CoverPage")
             .Wait(0.2f);
         // The service reads the events as the game starts: one that a sync brought shows from the next start on.

@@ -98,4 +98,18 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal("5:00", Energy.TimeLeftUntilNextCharge());
         Assert.Equal("2027-03-01T12:00:00Z", _world.Get<EnergyStateModel>().LastChargeTime);
     }
+
+    [Fact]
+    public void An_energy_never_charged_meeting_a_server_time_saved_after_now_stays_at_the_earliest_date_without_an_error()
+    {
+        var time = _world.Get<Quillon.Online.ServerTime>();
+        // Where the server clock keeps the time that it saw as the game last went to the background.
+        Quillon.Data.QLSettingsStore.SetValue("ServerTime", time.GetLocalTime().AddSeconds(0.7).ToString("o"));
+        _world.Get<EnergyStateModel>().LastChargeTime = time.ToServerString(DateTime.MinValue);
+
+        Energy.TimeLeftUntilNextCharge();
+
+        Assert.DoesNotContain(_world.Errors, line => line.Contains("Could not adjust"));
+        Assert.Equal(time.ToServerString(DateTime.MinValue), _world.Get<EnergyStateModel>().LastChargeTime);
+    }
 }
