@@ -97,8 +97,16 @@ public class RealServerTests
         Assert.Equal([FlowDisconnectReason.ExpiredToken], reasons);
         Assert.Equal("{}", StoredOn(server, "teamState"));
 
-        world.Sync.ResumeConnectionAfterHold();
-        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+        // An upload still on its way with the old token may put the loop on hold again after the resume, as the
+        // loop is made; the game then resumes it once more.
+        for (var resumes = 0; resumes < 3 && !world.StateRow("teamState")!.EndsWith("|0"); resumes++)
+        {
+            world.Sync.ResumeConnectionAfterHold();
+            world.AwaitRunning(() =>
+                world.StateRow("teamState")!.EndsWith("|0") || world.Sync.State == SyncLoopState.DisconnectedOnHold
+            );
+        }
+        Assert.EndsWith("|0", world.StateRow("teamState"));
         Assert.NotEqual(expired, world.DB.LoadSyncInfo("token"));
         Assert.Equal("""{"score":5}""", StoredOn(server, "teamState"));
     }
