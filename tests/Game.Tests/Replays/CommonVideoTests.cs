@@ -66,6 +66,29 @@ public class CommonVideoTests
     }
 
     [Fact]
+    public void Once_the_shelf_rests_only_the_clips_near_the_view_keep_their_pictures()
+    {
+        using var game = BareGame.Start();
+        for (var i = 0; i < 8; i++)
+            Store.AddVideoByString(Clip($"{i}"));
+        var items = Open(game).Take(8).ToList();
+        game.Wait(1);
+        var scroll = SceneObject.FindByType<CommonVideoUiPopup>()!.GetInChildren<Engine.UI.ScrollView>()!;
+        bool Near(CommonVideoUiItem item) =>
+            MathF.Abs(scroll.Transform.InverseTransformPoint(item.Transform.Position).X) < 810;
+
+        Assert.Contains(items, item => !Near(item));
+        Assert.All(items, item => Assert.Equal(Near(item), item.previewTexture!.Texture is not null));
+
+        scroll.NormalizedPosition = scroll.NormalizedPosition with { X = 1 };
+        game.Wait(1);
+
+        Assert.False(Near(items[0]));
+        Assert.Null(items[0].previewTexture!.Texture);
+        Assert.All(items, item => Assert.Equal(Near(item), item.previewTexture!.Texture is not null));
+    }
+
+    [Fact]
     public void A_clip_of_a_scene_without_a_player_logs_that_its_template_does_not_exist()
     {
         using var game = BareGame.Start().Expect("video template not exist");
