@@ -30,7 +30,7 @@ static class FinalScore
                         .Range(-1, 3)
                         .Select(place =>
                             Medal()
-                                .At(place * 190 - 60, -150)
+                                .At(place * 170 - 110, -150)
                                 .Do(medal => popup.medalImages = [.. popup.medalImages, medal.Get<ShowNpcMedal>()!])
                         ),
                     Kit.Group(
@@ -42,7 +42,7 @@ static class FinalScore
                                 .Do(text => popup.totalScoreText = text.Get<Text>()!)
                         )
                         .Size(260, 100)
-                        .At(250, -150),
+                        .At(270, -150),
                     Kit.Effect(Effects.Confetti, waits: true)
                         .At(0, 120)
                         .Do(effect => popup.fireWork = effect.Get<Engine.Particles.ParticleSystem>()),
