@@ -153,9 +153,9 @@ static class SpaFaceArt
     /// <summary>The needle's half: the pimple's pale tip on a pink bump.</summary>
     static void PimpleTip(Sketch sketch)
     {
-        sketch.Fill(Oval(32, 32, 19, 19), Ink(0xf06a8c, 0.9f), 3);
-        sketch.Fill(Oval(32, 35, 8, 7), Ink(0xfff3e6), 2);
-        sketch.Fill(Oval(29, 38, 3, 2.5f), Ink(0xffffff), 0.8f);
+        sketch.Fill(Oval(32, 32, 25, 25), Ink(0xf06a8c, 0.92f), 3);
+        sketch.Fill(Oval(32, 35, 11, 10), Ink(0xfff3e6), 2);
+        sketch.Fill(Oval(28, 39, 4, 3.4f), Ink(0xffffff), 0.8f);
     }
 
     /// <summary>The swab's half: a pink redness, opaque over its middle half, which the film layers are stamped with.</summary>
