@@ -185,6 +185,17 @@ public sealed class HairSalonTests : IDisposable
         Assert.Equal(17, SceneObject.FindByType<HairPaintColorControl>()!.PaintingData!.index);
         Assert.Single(paid, pay => pay.Points == 13);
 
+        // A drag that starts on the strip under her turns her, half a degree a pixel, and takes the hint away.
+        var rotate = SceneObject.FindByType<HairSalonRotateControl>()!;
+        var yaw = Girl.Transform.EulerAngles.Y;
+        // Once the coins that wait on the floor have flown.
+        game.Wait(7);
+        var strip = LumoMainController.UICamera!.WorldToScreenPoint(rotate.m_RotateCollider.Transform.Position).XY;
+        game.Drag(strip, [strip + new Vector2(60, 0)]);
+        Assert.InRange(Num.DeltaAngle(yaw, Girl.Transform.EulerAngles.Y), -31, -25);
+        Assert.False(rotate.m_RotateCollider.Get<Image>()!.Enabled);
+        Assert.Equal(17, BareGame.Global.curRoleInfos.hairColorIndex);
+
         var painter = SceneObject.FindByType<HairPaintColorControl>()!;
         var onHair = OnScreen(Stroke[2]).WithZ();
         Assert.False(painter.Paint(onHair, 0.9f));
@@ -235,6 +246,21 @@ public sealed class HairSalonTests : IDisposable
         var worn = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0].Material;
         Assert.Equal(0, worn.GetColor("_Hue").A);
         Assert.Equal(99, BareGame.Global.curRoleInfos.hairColorIndex);
+    }
+
+    [Fact]
+    public void The_comb_fills_its_gauge_only_over_its_area_and_then_stops()
+    {
+        Enter();
+        var comb = new SceneObject("Comb", new RectTransform()).Add(new HairSalonCombView { speed = 2, tempValue = 1 });
+        for (var frame = 0; frame < 6; frame++, game.Step())
+            comb.CombProgress();
+        Assert.InRange(comb.value, 0.3f, 0.5f);
+        Assert.True(comb.isCanDrag);
+        for (var frame = 0; frame < 20 && comb.isCanDrag; frame++, game.Step())
+            comb.CombProgress();
+        Assert.False(comb.isCanDrag);
+        Assert.Equal(0, comb.value);
     }
 
     static List<T> Buttons<T>()
