@@ -133,9 +133,10 @@ static class MovePanel
     static SceneObject Finishing(GameDanceSelectDanceUIControl view) =>
         Kit.Group(
             "Done",
+            // Well above "Dance!", so that a child who reaches for the one does not press the other.
             Kit.Round(Glyph.Play, Tone.Teal)
                 .Named(ContestSceneManager.PreviewKey)
-                .At(0, 20)
+                .At(0, 150)
                 .Out(out Image icon)
                 .With(
                     view.m_ShowSkillBtn = new()
