@@ -1,5 +1,6 @@
 using Game.Battle.Prizes;
 using Game.Tests.Core;
+using Quillon.Scenes.Sound;
 
 namespace Game.Tests.Contest;
 
@@ -57,6 +58,28 @@ public class FinalScoreTests
         );
         game.Click("scorePanel").Press(Key.Escape).Wait(1);
         Assert.False(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Three_perfect_tens_set_off_the_fireworks_and_the_applause_once()
+    {
+        using var game = BareGame.Start();
+        var popup = Open(game, 90, 95, 95);
+        while (popup.randomNpcScore.Count(mark => mark == 10) < 3)
+            popup.CalculateScore();
+        var sound = LumoRoot.GetInstance<SoundManager>();
+        const string applause = "Sounds/sound_effect/contest_08_applauded";
+
+        // The bars take 2.8 s, the first medal 0.3 s more.
+        game.Wait(3.6f);
+        Assert.Equal((true, true), (popup.fireWork!.IsPlaying, sound.IsClipPlaying(applause, SoundLayer.Main)));
+        popup.fireWork.Stop();
+        sound.StopSoundLayer(SoundLayer.Main);
+        game.Click("scorePanel").Wait(0.2f);
+
+        Assert.Equal(["10.0", "10.0", "10.0"], popup.medalImages.Select(medal => medal.myScoreNum.Value));
+        Assert.All(popup.medalImages, medal => Assert.True(medal.perfectTips.ActiveSelf));
+        Assert.False(popup.fireWork.IsPlaying || sound.IsClipPlaying(applause, SoundLayer.Main));
     }
 
     [Fact]
