@@ -94,7 +94,7 @@ static class NailBar
             .SetColor("_ShadeColor", new(0.78f, 0.62f, 0.9f))
             .SetFloat("_OutlineWidth", 1);
 
-    /// <summary>Bottles along the back of the counter, and a vase of flowers: in the far view they frame the hand.</summary>
+    /// <summary>Bottles along the back of the counter: in the far view they frame the hand.</summary>
     static Mesh Things()
     {
         var model = new Model("Things");
@@ -109,39 +109,6 @@ static class NailBar
                 8
             );
             model.Round(Shapes.Cylinder(0.008f, 0.035f), foot + Vector3.Up * 0.048f, "#7a45e6", 12, 6);
-        }
-        var vase = new Vector3(0.2f, CounterTop, WallDepth + 0.035f);
-        model.Round(
-            Shapes.Lathe((0, 0), (0.03f, 0), (0.042f, 0.05f), (0.02f, 0.11f), (0.026f, 0.13f), (0, 0.125f)),
-            vase,
-            "#7cebf0",
-            16,
-            10
-        );
-        foreach (
-            var (dx, height, color) in new[]
-            {
-                (-0.035f, 0.2f, "#ff93c6"),
-                (0.01f, 0.23f, "#fff09a"),
-                (0.04f, 0.19f, "#b392ff"),
-                (-0.005f, 0.17f, "#ffffff"),
-            }
-        )
-        {
-            var stem = Sweep.Through([
-                new(0, 0.1f, 0, 0.0025f),
-                new(dx * 0.6f, height * 0.8f, 0, 0.0025f),
-                new(dx, height, 0, 0.002f),
-            ]);
-            model.Round(stem, vase, "#58c878", 6, 6);
-            model.Round(
-                Shapes.Flower(0.028f, 0.012f).Turned(-70, 0, 0),
-                vase + new Vector3(dx, height, 0.005f),
-                color,
-                20,
-                3
-            );
-            model.Round(Shapes.Ball(0.008f), vase + new Vector3(dx, height + 0.004f, 0.012f), "#ffc53a", 8, 5);
         }
         return model.ToMesh();
     }

@@ -56,8 +56,8 @@ static class NailScene
         return
         [
             Kit.MainCamera(FieldOfView)
-                // A close-up comes within a few centimetres of a nail.
-                .Set<Camera>(eye => (eye.NearClip, eye.FarClip) = (0.01f, 20))
+                // A close-up comes within a few centimetres of a nail; a narrow screen sees as far to the sides.
+                .Set<Camera>(eye => (eye.NearClip, eye.FarClip, eye.NarrowestAspect) = (0.01f, 20, 16 / 9f))
                 .Do(eye => Place(eye.Transform, ui.m_CameraNear)),
             NailBar.Build(),
             markers,
