@@ -47,7 +47,7 @@ static class ClinicRoom
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(1.5f, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
-            Prop("Lamp", Lamp.Value).Placed(-0.55f, 0, -0.75f).Still(),
+            Prop("Lamp", Lamp.Value).Placed(-0.8f, 0, -0.6f).Still(),
             Prop("Stool", Stool.Value).Placed(1.15f, 0, 0.55f).Turned(y: 20).Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
@@ -108,9 +108,11 @@ static class ClinicRoom
     static readonly Lazy<Mesh> Lamp = new(() =>
         new Model("Lamp")
             .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
-            .Round(Shapes.Cylinder(0.018f, 1.55f), new(0, 0.03f, 0), White, 8, 4)
-            .Round(Shapes.Ball(0.17f, 0.17f, 0.17f), new(0, 1.7f, 0), "#fff3b8", 18, 10)
-            .Round(Shapes.Torus(0.16f, 0.02f).Turned(90, 0, 0), new(0, 1.7f, 0), Pink, 18, 5)
+            .Round(Shapes.Cylinder(0.022f, 1.12f), new(0, 0.03f, 0), White, 8, 4)
+            .Round(Shapes.Ball(0.05f), new(0, 1.14f, 0), Pink, 10, 6)
+            .Round(Shapes.Ball(0.15f, 0.13f, 0.15f), new(0, 1.3f, 0), "#fff3b8", 18, 10)
+            .Round(Shapes.Torus(0.15f, 0.022f).Turned(90, 0, 0), new(0, 1.3f, 0), Pink, 18, 5)
+            .Round(Shapes.Star(0.05f, 0.015f), new(0, 1.47f, 0), Gold, 10, 2)
             .ToMesh()
     );
 
