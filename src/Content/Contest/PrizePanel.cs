@@ -3,7 +3,7 @@ using Game.Battle.Prizes;
 namespace Content.Contest;
 
 /// <summary>The medal that a champion drags onto herself. It stays hidden until it is given a place to show.</summary>
-static class PrizePanel
+public static class PrizePanel
 {
     public static SceneObject Build(out PrizePanelControl prize)
     {
