@@ -18,8 +18,8 @@ static class SalonProps
     const float OilReach = 0.325f;
 
     /// <summary>The bottle hangs this high above the floor and this far toward the camera; it is made at the origin.</summary>
-    const float OilHeight = 1.56f;
-    const float OilDepth = -0.21f;
+    const float OilHeight = 1.48f;
+    const float OilDepth = -0.24f;
     const float SnipSeconds = 0.36f;
     const float OilPourSeconds = 2.9f;
 

@@ -5,7 +5,10 @@ using static Content.Sound.Synthesis.Tones;
 
 namespace Content.Activities.HairSalon;
 
-/// <summary>The salon's effects, soft and in the effects' five notes; the scissors and the dryer loop.</summary>
+/// <summary>
+/// The salon's effects, soft and in the effects' five notes; the scissors and the dryer loop. The brush's swish is the
+/// spa's cleanser, which the spa makes.
+/// </summary>
 static class SalonSounds
 {
     static readonly Recipe[] All =
@@ -45,8 +48,6 @@ static class SalonSounds
         ),
         // Water from the shower head.
         new("hair_02_water", 1.4f, tape => tape.Add(0, Whoosh(1.4f, 2500, 3500, 0.2f), 0.8f).Room(0.1f), -21),
-        // A soft swish of the brush.
-        new("spa_01_cleanser", 0.3f, tape => tape.Add(0, Whoosh(0.3f, 1500, 4000, 0.3f), 0.6f), -16),
     ];
 
     [AssetTable]
