@@ -71,6 +71,23 @@ public class PreparationTests
     }
 
     [Fact]
+    public void Without_a_music_service_the_music_tab_keeps_its_five_tracks_for_a_player_of_any_age()
+    {
+        using var game = Play.Start().Scene("CoverPage").Record("currentStar", 1).Record("ShowCompleteTimes", 1);
+        LumoRoot.GetInstance<GameRecordStateModel>().SetData("GameAgeGateAgeKey", 20);
+        Assert.True(Game.Core.LumoGcGpgsService.Instance.IsGcGpgsAllowed);
+        var events = BareGame.Analytics();
+        game.Enter("Contest").Until(() => Data.curDanceStep != ContestStep.None, "the contest's first step");
+
+        game.Click("dance_Floor").Click("dance_Music").Wait(0.5f);
+
+        Assert.Equal(5, Items.Count);
+        Assert.Null(Targets.HitPointOf("AppleMusicButton"));
+        Assert.DoesNotContain("UM_Upload_Music_Available", events);
+        Assert.False(Data.havePickedSong);
+    }
+
+    [Fact]
     public void Where_there_is_a_music_service_a_picked_song_takes_the_mark_until_stage_music_is_chosen()
     {
         using var game = ContestVisit.Start(finishedShows: 1).Expect("->onPickSongEvent");
