@@ -44,3 +44,23 @@ sealed class DebugSlideIn : Component
         SceneObject.TweenAnchoredPosition(home.Value, 0.25f).Eased(Ease.OutCubic).Unscaled();
     }
 }
+
+/// <summary>Keeps the log's text as tall as its lines, and the view on the newest while it was there.</summary>
+sealed class DebugLogFit : Component
+{
+    public Text Log { get; set; } = null!;
+    string? fitted;
+
+    protected override void OnLateUpdate()
+    {
+        if (ReferenceEquals(Log.Value, fitted))
+            return;
+        fitted = Log.Value;
+        var view = Get<ScrollView>()!;
+        var following = view.VerticalNormalizedPosition <= 0.01f;
+        var frame = Log.RectTransform;
+        frame.Size = frame.Size with { Y = Math.Max(view.Viewport.Size.Y, Log.PreferredHeight) };
+        if (following)
+            view.VerticalNormalizedPosition = 0;
+    }
+}

@@ -17,20 +17,22 @@ static class DebugScreens
     static SceneObject DebugCanvas()
     {
         var (canvas, panel, gear) = (new DebugCanvas(), new DebugPanel(), new DebugButton());
-        var sheet = Kit.Picture(Art.Rounded(28), "Rim")
-            .Tinted(Color.White)
+        var sheet = Kit.Group("DebugPanel")
             .Between(Anchor.BottomRight, Anchor.TopRight)
             .Size(SheetWidth, -24)
             .Do(rim => rim.Frame.AnchoredPosition = new(-SheetWidth / 2 - 84, 0))
             .Holding(
-                Kit.Picture(Art.Rounded(26), "Sheet")
-                    .Fill(3)
-                    .Tinted(Sheet)
+                // The rim and the sheet fade together, so that see-through leaves only the controls over the game.
+                Kit.Picture(Art.Rounded(28), "Rim")
+                    .Fill()
+                    .Tinted(Color.White)
                     .Touchable()
+                    .Faded(1)
+                    .Holding(Kit.Picture(Art.Rounded(26), "Sheet").Fill(3).Tinted(Sheet))
                     .Out(out panel.debugViewBackground),
                 Header(panel, canvas),
                 Controls(panel).At(Anchor.Top, y: -326),
-                LogView(panel).Fill(16, 16, 456, 16).Hidden().Out(out panel.detailsView)
+                LogView(panel).Fill(24, 24, 456, 20).Hidden().Out(out panel.detailsView)
             )
             .With(panel)
             .With<DebugSlideIn>()
@@ -72,7 +74,7 @@ static class DebugScreens
         SceneObject Skip(string text, string type) =>
             Kit.Pill(text, Glyph.Clock, Tone.Violet, PillWidth, PillHeight)
                 .Named(text)
-                .Do(pill => pill.GetInChildren<Text>()?.Wrap = false)
+                .Do(Unwrapped)
                 .With<DebugPress>()
                 .With(new DebugSkipTime { Panel = panel, SkipType = type })
                 .Do(pill => pill.With<Button>(button => button.Clicked += pill.Get<DebugSkipTime>()!.Skip));
@@ -86,7 +88,13 @@ static class DebugScreens
             );
         return Kit.Column(
             6,
-            Kit.Row(6, Skip("+1 day", "Day"), Skip("+1 hour", "Hour"), Skip("+1 minute", "Minute"), offline),
+            Kit.Row(
+                6,
+                Skip("+1 day", "Day").Do(pill => panel.skipTime = pill.Get<Button>()!),
+                Skip("+1 hour", "Hour"),
+                Skip("+1 minute", "Minute"),
+                offline
+            ),
             Kit.Row(
                 6,
                 Pill("events", Glyph.Calendar, Tone.Pink, panel.OnTestEvents),
@@ -113,28 +121,42 @@ static class DebugScreens
         );
     }
 
+    /// <summary>Keeps a pill's word on one line, smaller where it is long, clear of its icon.</summary>
+    static void Unwrapped(SceneObject pill)
+    {
+        if (pill.GetInChildren<Text>() is { } word)
+            (word.Wrap, word.MinFontSize) = (false, 9);
+    }
+
     static SceneObject Pill(string text, Glyph glyph, Tone tone, Action press) =>
         Kit.Pill(text, glyph, tone, PillWidth, PillHeight)
             .Named(text)
-            .Do(pill => pill.GetInChildren<Text>()?.Wrap = false)
+            .Do(Unwrapped)
             .With<DebugPress>()
             .With<Button>(button => button.Clicked += press);
 
+    /// <summary>The log on the sheet itself, the newest line at the bottom.</summary>
     static SceneObject LogView(DebugPanel panel)
     {
-        var list = Kit.List(out var content, SheetWidth - 60, 4000)
-            .Fill(8)
-            .With<Image>()
-            .Set<Image>(ground => (ground.Color, ground.RaycastTarget) = (Color.Clear, true))
+        var log = Kit.Label("", 16)
+            .Named("Log")
+            .Between(Anchor.TopLeft, Anchor.TopRight)
+            .Pivot(Anchor.TopLeft)
+            .Aligned(TextAlignment.BottomLeft)
+            .Set<Text>(text => (text.Color, text.BestFit, text.Wrap) = (Color.White, false, true));
+        var viewport = Kit.Group("Viewport", log).Pivot(Anchor.TopLeft).Fill().Clipped();
+        return Kit.Group("LogView", viewport)
+            .With(
+                new ScrollView
+                {
+                    Content = log.Frame,
+                    Viewport = viewport.Frame,
+                    Horizontal = false,
+                }
+            )
+            .Touchable()
+            .With(new DebugLogFit { Log = log.Get<Text>()! })
             .Do(view => panel.scrollRect = view.Get<ScrollView>()!);
-        content.SceneObject.Holding(
-            Kit.Label("", 16)
-                .Named("Log")
-                .Size(SheetWidth - 60, 4000)
-                .Aligned(TextAlignment.BottomLeft)
-                .Set<Text>(text => (text.Color, text.BestFit, text.Wrap) = (Color.White, false, true))
-        );
-        return Kit.Well(0, 0, list).Named("LogView");
     }
 
     /// <summary>A suite's white card, over the panel, with a row for each of its tests.</summary>

@@ -141,6 +141,21 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void The_log_view_shows_its_newest_line_at_the_bottom()
+    {
+        using var game = Start();
+        Open(game).Click("log").Wait(0.1f);
+        for (var i = 0; i < 60; i++)
+            Log.Info($"line {i:000}");
+        game.Wait(0.1f);
+
+        var log = Panel.detailsView.GetInChildren<Text>()!;
+        Assert.EndsWith("line 059\n", log.Value);
+        Assert.True(log.RectTransform.Size.Y >= log.PreferredHeight - 1);
+        Assert.True(Panel.scrollRect.VerticalNormalizedPosition <= 0.01f);
+    }
+
+    [Fact]
     public void A_long_log_keeps_its_newest_lines()
     {
         using var game = Start();
@@ -177,6 +192,11 @@ public class DebugPanelTests
 
         Assert.True(Panel.Transparent);
         Assert.Equal(0, Panel.debugViewBackground.Get<CanvasGroup>()?.Alpha ?? Panel.debugViewBackground.Alpha);
+        // The white rim goes with the sheet: the game shows, not a white card.
+        Assert.All(
+            Panel.GetAllInChildren<Image>().Where(picture => picture.SceneObject.Name is "Rim" or "Sheet"),
+            picture => Assert.True(FadedOut(picture.Transform), picture.SceneObject.Name)
+        );
         Assert.False(Panel.SendEmailBttn.Interactable || Panel.ClearLogBttn.Interactable);
         var free = Panel.debugViewBackground.RectTransform.ScreenRect.Center + new Vector2(0, -200);
         Assert.False(EventSystem.Current.HitAt(free)?.Transform.IsChildOf(Panel.Transform) ?? false);
@@ -337,6 +357,9 @@ public class DebugPanelTests
         Assert.Equal("7/8", view.currentPageText.Value);
         Assert.NotEqual(before, view.currentPageText.Value);
     }
+
+    static bool FadedOut(Transform? node) =>
+        node is not null && (node.SceneObject.Get<CanvasGroup>() is { Alpha: 0 } || FadedOut(node.Parent));
 
     /// <summary>The rows of the suite on show, each by its lamp's colour and its details.</summary>
     static List<(Color Colour, string Details)> Rows() =>
