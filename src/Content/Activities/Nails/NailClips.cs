@@ -18,13 +18,12 @@ public static class NailClips
     static readonly Cue Seated = Hips(0, -22, 0) + Chest(bow: 6) + Head(bow: 10) + Face(Smile) + Right.Arm(Relaxed);
 
     static readonly HandShape Resting = new(0.12f, 0.04f, 0.06f, 0.08f, 0.1f, 0.45f);
-    static readonly HandShape Spread = new(0, 0, 0, 0, 0, 1.1f);
 
     /// <summary>Her left hand on the cushion, as the right arm's pose that the left takes mirrored.</summary>
     public static Arm OnCushion { get; } = Arm.To(4, 76, 19, 1).Hand(Inward + Ahead * 0.25f, Down).With(Resting);
 
     public static Arm Opened { get; } =
-        Arm.To(4, 77.5f, 19.5f, 1).Hand(Inward + Ahead * 0.2f + Up * 0.12f, Down + Ahead * 0.45f).With(Spread);
+        Arm.To(4, 77.5f, 19.5f, 1).Hand(Inward + Ahead * 0.2f + Up * 0.12f, Down + Ahead * 0.45f).With(HandShape.Open);
 
     static readonly Cue Held = Left.Arm(OnCushion);
 
@@ -78,7 +77,7 @@ public static class NailClips
 
     public static Performance[] All { get; } = [Salon, Open, Close, Show, ShowStart, ShowLoop, ShowEnd];
 
-    static Arm Admiring => Arm.To(6, 80, 22, 0.5f).Hand(Up + Inward * 0.3f, Behind).With(Spread);
+    static Arm Admiring => Arm.To(6, 80, 22, 0.5f).Hand(Up + Inward * 0.3f, Behind).With(HandShape.Open);
 
     static Performance Holding(string name, double seconds, Phrase phrase, Cue? from = null) =>
         new(name, seconds, phrase)
