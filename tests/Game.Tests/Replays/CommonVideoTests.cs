@@ -62,7 +62,8 @@ public class CommonVideoTests
         game.Step(2);
 
         Assert.Equal(["b", "a"], Store.recordVideoList.Select(json => CommonVideoData.FromJson(json)!.videoName));
-        Assert.True(grid.Size.X < width);
+        var layout = grid.SceneObject.Get<Engine.UI.GridLayout>()!;
+        Assert.Equal(width - layout.CellSize.X - layout.Spacing.X, grid.Size.X, 0.01f);
     }
 
     [Fact]
@@ -134,5 +135,22 @@ public class CommonVideoTests
 
         Assert.False(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
         Assert.Null(LumoRoot.GetInstance<GameGlobalData>().curVideoScreenShot);
+    }
+
+    [Fact]
+    public void A_close_of_the_saved_popup_flies_the_picture_away_at_once()
+    {
+        using var game = BareGame.Start();
+        LumoRoot.GetInstance<GameGlobalData>().curVideoScreenShot = new Texture(8, 8);
+        LumoMainController.ShowPopup(CommonVideoSavedPopup.Path);
+        game.Wait(0.8f);
+        var popup = SceneObject.FindByType<CommonVideoSavedPopup>()!;
+
+        popup.CloseBtnClick();
+        game.Wait(0.2f);
+        Assert.True(popup.Exists() && popup.m_ScaleParent.Transform.LocalScale.X < 0.9f);
+        game.Wait(0.5f);
+
+        Assert.False(popup.Exists() && popup.SceneObject.ActiveInHierarchy);
     }
 }
