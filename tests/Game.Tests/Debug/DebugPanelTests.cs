@@ -1,3 +1,4 @@
+using Content;
 using Dev.Playing;
 using Engine.UI;
 using Quillon.Data;
@@ -120,6 +121,26 @@ public class DebugPanelTests
         Assert.Equal(!connected, Panel.fakeNoNetworkToggle.IsOn);
         if (development)
             Assert.False(network.HasInternetConnection());
+    }
+
+    [Fact]
+    public void With_a_probed_address_the_offline_switch_takes_the_game_offline()
+    {
+        using var internet = new Harness.LoopbackServer();
+        internet.On("GET Quillon-Test", "ok");
+        using var game = Start($$"""{"syncType": "Off", "networkCheckHost": "{{internet.Address.TrimEnd('/')}}"}""");
+        var network = LumoRoot.GetInstance<NetworkCheck>();
+        game.RunUntilAnswered(network.HasInternetConnection);
+
+        Open(game).Click("offline").Wait(0.1f);
+        Assets
+            .Require<Template>(Content.Online.SocialTemplates.Leaderboard)
+            .Instantiate(Kit.Canvas("Views", camera: null).Transform)
+            .Named("Platform");
+        game.Wait(0.5f).Click("Platform").Wait(1);
+
+        Assert.False(network.HasInternetConnection());
+        game.Read("No internet Connection");
     }
 
     [Fact]
