@@ -166,14 +166,14 @@ public sealed partial class GameServer : IAsyncDisposable
         }
     }
 
-    /// <summary>The player that a request acts for, for the rate limit: the path's id, else the token.</summary>
+    /// <summary>
+    /// The player that a request acts for, for the rate limit: its token. The path's id is not proof, and keying on it
+    /// would let anyone spend a player's allowance by naming that player.
+    /// </summary>
     static string PlayerKey(HttpContext context)
     {
-        var segments = context.Request.Path.Value?.Split('/', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (segments is ["players", var id, ..] && id != "login")
-            return "p" + id;
         var token = context.Request.Headers[Tokens.Header].ToString();
-        return token.Length == 0 ? "" : "t" + Tokens.Hash(token);
+        return token.Length == 0 ? "" : Tokens.Hash(token);
     }
 
     static PartitionedRateLimiter<HttpContext> PerSecond(int permits, Func<HttpContext, string> key) =>

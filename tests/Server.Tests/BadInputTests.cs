@@ -184,6 +184,17 @@ public class LimitTests
     }
 
     [Fact]
+    public void Requests_that_only_name_a_player_do_not_spend_that_players_allowance()
+    {
+        using var server = TestServer.Start(o => o with { RequestsPerPlayer = 5 });
+        var ann = Wire.NewPlayer(server);
+        var stranger = new Wire(server) { Id = ann.Id, Token = "" };
+
+        Assert.All(Enumerable.Range(0, 20).Select(_ => stranger.GetData()), answer => Assert.Equal(401, answer.Result));
+        Assert.True(ann.GetData().IsOk);
+    }
+
+    [Fact]
     public void One_address_may_not_make_players_without_end()
     {
         using var server = TestServer.Start(o => o with { RequestsPerAddress = 5 });
