@@ -281,23 +281,24 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// A request goes to a player who exists; an answer to one goes back only to the player who sent it, so that no
-    /// one can write into another's rows by naming that player as the sender.
+    /// A request goes to a player who exists, and replaces there only a row of the same sender; an answer to one goes
+    /// back only to the player who sent it, so that no one can write into another's rows by naming that player as the
+    /// sender, or by reusing the id of a row that the receiver holds.
     /// </summary>
     static async Task<bool> MayDeliver(Db db, long player, long other, SharedRow row)
     {
-        if (PlayerOf(row.Row, "sender") == player)
-            return await db.Scalar<long>("SELECT count(*) FROM players WHERE id = @other", ("@other", other)) == 1;
-        var sent = await db.Scalar<string>(
+        var held = await db.Scalar<string>(
             "SELECT data FROM shared_rows WHERE player_id = @other AND table_name = @table AND row_id = @id",
             ("@other", other),
             ("@table", row.Table),
             ("@id", row.Id)
         );
-        if (sent == null)
-            return false;
-        using var original = JsonDocument.Parse(sent);
-        return PlayerOf(original.RootElement, "receiver") == player;
+        using var original = held == null ? null : JsonDocument.Parse(held);
+        if (PlayerOf(row.Row, "sender") == player)
+            return original == null
+                ? await db.Scalar<long>("SELECT count(*) FROM players WHERE id = @other", ("@other", other)) == 1
+                : PlayerOf(original.RootElement, "sender") == player;
+        return original != null && PlayerOf(original.RootElement, "receiver") == player;
     }
 
     static long? PlayerOf(JsonElement row, string member) =>

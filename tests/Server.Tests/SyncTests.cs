@@ -276,6 +276,19 @@ public class RequestTests
                 }
             )
         );
+        // Cat sends Bea a request under the id of Ann's gift, which would put Cat's row in its place.
+        cat.Sync(
+            Requests(
+                new
+                {
+                    id = "gift_1",
+                    sender = cat.Id.ToString(),
+                    receiver = bea.Id.ToString(),
+                    type = 1,
+                    status = 0,
+                }
+            )
+        );
         Assert.Null(ann.Sync(new { playerData = new { } }).Json["listStateData"]);
         Assert.Null(bea.Sync(new { playerData = new { } }).Json["listStateData"]);
     }
