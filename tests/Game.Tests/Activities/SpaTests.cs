@@ -199,6 +199,21 @@ public sealed class SpaTests : IDisposable
     }
 
     [Fact]
+    public void Steps_chosen_in_quick_succession_still_bring_in_the_last_ones_tools()
+    {
+        Enter();
+        game.Click("Spa_Mask").Wait(0.15f);
+        game.Click("Spa_Pimple").Wait(0.15f);
+        game.Click("Spa_Pouch").Wait(1.5f);
+        var panel = SceneObject.FindByType<SpaPlantControl>()!;
+        Assert.Equal(SpaCategory.Pouch, panel.m_CurCategory);
+        Assert.NotNull(SceneObject.FindByType<SpaPouchButton>());
+        Assert.False(panel.m_mask!.ActiveSelf);
+        game.Drag("Roller", [.. Reach("Pouch", 0, 0), "Reach_Face", .. Reach("Pouch", 1, 1)]).Wait(1.2f);
+        Assert.Equal([(5, 13)], paid);
+    }
+
+    [Fact]
     public void A_second_visit_is_dirty_again_and_she_leaves_in_her_own_things()
     {
         Enter();

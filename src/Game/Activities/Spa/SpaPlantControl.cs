@@ -46,12 +46,13 @@ public sealed class SpaPlantControl : GameView
     {
         while (m_IsMoving)
             yield return null;
-        yield return MoveTo(m_HidePos);
+        // Each slide runs on its own, so that a switch stopped halfway still ends its slide and frees the panel.
+        yield return StartRoutine(MoveTo(m_HidePos));
         m_Plant.OrNull()?.Destroy();
         m_Plant = null;
         if (!string.IsNullOrEmpty(name))
             m_Plant = LumoLoad.Instantiate(name, Transform);
-        yield return MoveTo(m_ShowPos);
+        yield return StartRoutine(MoveTo(m_ShowPos));
         m_SwitchPlantRoutine = null;
         m_mask?.SetActive(false);
     }
