@@ -211,6 +211,15 @@ public sealed class SpaTests : IDisposable
         Assert.False(panel.m_mask!.ActiveSelf);
         game.Drag("Roller", [.. Reach("Pouch", 0, 0), "Reach_Face", .. Reach("Pouch", 1, 1)]).Wait(1.2f);
         Assert.Equal([(5, 13)], paid);
+
+        // With the shower head out, the later of two quick choices is the one that holds.
+        game.Click("Spa_Cleanser").Wait(1.2f);
+        game.Drag("Cleanser", [.. Reach("Wash", 0, 1, 2, 3, 4, 5, 6, 7)]).Wait(0.6f);
+        game.Click("Spa_Pimple").Wait(0.1f);
+        game.Click("Spa_Concealer").Wait(1.5f);
+        Assert.Equal(SpaCategory.Concealer, Column.m_Category);
+        Assert.Equal(SpaCategory.Concealer, panel.m_CurCategory);
+        Assert.Equal(SpaCategory.Concealer, Column.m_SelectedButton!.Category);
     }
 
     [Fact]

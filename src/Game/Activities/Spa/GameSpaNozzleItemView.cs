@@ -47,6 +47,9 @@ public sealed class GameSpaNozzleItemView : GameView
     /// <summary>Hidden, it takes no drags, so that water cannot be reported from out of view.</summary>
     bool m_Hidden = true;
 
+    /// <summary>The move under way; a new one replaces it, so that only the latest move's end runs.</summary>
+    Routine? m_MoveRoutine;
+
     [Inject]
     public SpaCategorySignal m_CategorySignal { get; set; } = null!;
 
@@ -60,14 +63,20 @@ public sealed class GameSpaNozzleItemView : GameView
         waterShowerhead?.ShowerEnd();
         m_Hidden = false;
         Transform.LocalEulerAngles = new(0, 180, 0);
-        StartRoutine(MoveTo(showPos, null));
+        StartMove(showPos, null);
     }
 
     public void Hide(Action? endAction = null)
     {
         waterShowerhead?.ShowerEnd();
         m_Hidden = true;
-        StartRoutine(MoveTo(hidePos, endAction));
+        StartMove(hidePos, endAction);
+    }
+
+    void StartMove(Vector3 position, Action? endAction)
+    {
+        StopRoutine(m_MoveRoutine);
+        m_MoveRoutine = StartRoutine(MoveTo(position, endAction));
     }
 
     public IEnumerator MoveTo(Vector3 position, Action? endAction)
