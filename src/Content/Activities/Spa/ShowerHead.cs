@@ -68,7 +68,7 @@ static class ShowerHead
         );
         // The neck and the handle, which reaches down and back, towards whoever holds it.
         model.Add(
-            Shapes.Cylinder(0.008f, 0.024f).Turned(180, 0, 0).Moved(0, -Radius + 0.005f, -0.008f),
+            Shapes.Cylinder(0.008f, 0.052f).Turned(180, 0, 0).Moved(0, -Radius + 0.005f, -0.008f),
             12,
             4,
             tint: Color.Hex("#e4ebfa")
