@@ -85,7 +85,7 @@ public static class Popups
         new(CommonVideoUiPopup.Path, ShowClips) { Seconds = 1.5f },
         new(CommonVideoSavedPopup.Path, ShowSavedClip, Seconds: 0.8f),
         new(Game.Battle.Prizes.FinalScorePopup.Path, ShowFinalScore, Seconds: 9),
-        Layer(Content.Contest.FireBall.Path),
+        new(Content.Contest.FireBall.Path) { Show = ShowFireBall },
         new(RecordVideoPopup.Path),
         Layer(RewardCard.Path),
         Layer(QLPRateUs.NotConnectedCanvas),
@@ -175,6 +175,14 @@ public static class Popups
         LumoMainController.ShowPopup<GameMusicPopupView>(GameMusicControl.SongListPopupPath)!.m_NoInternet = true;
 
     static Entry Masked(string path) => new(path, () => LumoMainController.ShowPopup(path, IModalMaskType.Masked));
+
+    /// <summary>The fireball is no canvas of its own: a scene puts it on its interface.</summary>
+    static SceneObject ShowFireBall()
+    {
+        var ball = Assets.Require<Template>(Content.Contest.FireBall.Path).Instantiate();
+        ball.Transform.SetParent(SceneObject.FindWithTag("Canvas_UI")!.Transform, false);
+        return ball;
+    }
 
     static Entry Layer(string path) => new(path) { Show = () => Assets.Require<Template>(path).Instantiate() };
 
