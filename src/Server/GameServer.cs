@@ -41,6 +41,9 @@ public sealed partial class GameServer : IAsyncDisposable
 
     public IStore Store => _store;
 
+    /// <summary>Ends when the host is told to stop, as by Ctrl+C or SIGTERM.</summary>
+    public CancellationToken Stopping => _app.Lifetime.ApplicationStopping;
+
     /// <summary>Opens the store, plants the seed and listens. Raises when the port is taken or the store cannot be opened.</summary>
     public static async Task<GameServer> Start(ServerOptions options)
     {

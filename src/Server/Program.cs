@@ -25,12 +25,8 @@ Console.Error.WriteLine(
 );
 Console.WriteLine($"Serving on {server.Address}");
 
+// The host takes Ctrl+C and SIGTERM itself and only says that it is stopping.
 var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, cancel) =>
-{
-    cancel.Cancel = true;
-    stop.TrySetResult();
-};
-AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
+using var stopping = server.Stopping.Register(() => stop.TrySetResult());
 await stop.Task;
 return 0;

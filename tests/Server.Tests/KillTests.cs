@@ -107,6 +107,44 @@ public class KillTests
         }
     }
 
+    [Fact]
+    public async Task Asked_to_stop_it_ends_and_keeps_what_it_answered()
+    {
+        var folder = Directory.CreateTempSubdirectory("starstep-stop-").FullName;
+        try
+        {
+            Wire ann;
+            using (var process = Started(["--data", folder], out var address))
+            {
+                ann = Wire.NewPlayer(address);
+                Assert.True(ann.Sync(new { playerData = new { CurrentStar = new { id = "CurrentStar", stars = 3 } } }).IsOk);
+
+                using var term = Process.Start("kill", ["-TERM", process.Id.ToString()])!;
+                await term.WaitForExitAsync();
+                using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+                try
+                {
+                    await process.WaitForExitAsync(patience.Token);
+                }
+                finally
+                {
+                    if (!process.HasExited)
+                        process.Kill();
+                }
+            }
+            using var again = Started(["--data", folder], out var next);
+            ann.Target = next;
+            ann.LastStateUpdate = "";
+            Assert.Contains("\"stars\":3", ann.GetData().Body);
+            again.Kill();
+            await again.WaitForExitAsync();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static Process Started(string[] arguments, out string address)
     {
         var start = new ProcessStartInfo("dotnet")
