@@ -117,7 +117,9 @@ public class KillTests
             using (var process = Started(["--data", folder], out var address))
             {
                 ann = Wire.NewPlayer(address);
-                Assert.True(ann.Sync(new { playerData = new { CurrentStar = new { id = "CurrentStar", stars = 3 } } }).IsOk);
+                Assert.True(
+                    ann.Sync(new { playerData = new { CurrentStar = new { id = "CurrentStar", stars = 3 } } }).IsOk
+                );
 
                 using var term = Process.Start("kill", ["-TERM", process.Id.ToString()])!;
                 await term.WaitForExitAsync();
