@@ -1,3 +1,4 @@
+using Content.Activities.Gym.Motion;
 using Content.Figure;
 using Content.Motion;
 using Content.Motion.Cameras;
@@ -21,6 +22,7 @@ public class MotionTests
         Controllers
             .All.Values.SelectMany(clips => clips())
             .Concat(Dance.All.Select(dance => dance.Performance))
+            .Concat(GymClips.All)
             .Distinct();
 
     [Fact]
@@ -248,7 +250,7 @@ public class MotionTests
     public void Clips_end_as_the_idle_of_their_controller_begins()
     {
         var dances = Dance.All.Select(dance => dance.Performance).Prepend(ContestClips.All[0]).ToArray();
-        foreach (var clips in Controllers.All.Values.Select(clips => clips()).Append(dances))
+        foreach (var clips in Controllers.All.Values.Select(clips => clips()).Append(dances).Append(GymClips.All))
             Assert.All(
                 clips.Where(clip => !clip.Holds),
                 clip =>

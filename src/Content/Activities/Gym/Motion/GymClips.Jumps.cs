@@ -1,0 +1,80 @@
+using Content.Motion.Posing;
+using static Content.Figure.Side;
+using static Content.Motion.Posing.ArmPoses;
+using static Content.Motion.Posing.Cues;
+using static Content.Motion.Posing.HandShape;
+using static Content.Motion.Posing.Mood;
+
+namespace Content.Activities.Gym.Motion;
+
+// Three jumps that a child tells apart at a glance, each landing on the second beat with both feet.
+public static partial class GymClips
+{
+    static readonly Arm Hugging = Arm.To(11, 64, 24, 0.3f).Hand(Down + Ahead, Inward).With(Cup);
+    static readonly Arm Clapping = Arm.To(1.6f, 100, 28, 0.3f).Hand(Ahead + Up * 0.3f, Inward).With(Flat);
+    static readonly Arm Opened = Arm.To(17, 100, 25, 0.45f).Hand(Ahead + Outward / 2 + Up * 0.3f, Inward).With(Soft);
+    static readonly Cue Crouched = Hips(y: -6) + Chest(10) + Head(-6) + Both(Eager);
+
+    static IEnumerable<Performance> Jumps =>
+        [
+            // A star: arms and legs spread wide at the top.
+            new(
+                "gym_jump_01",
+                1.233,
+                new(2.466)
+                {
+                    { 0.8, Crouched, Face(Keen) },
+                    { 1.45, Both(Vee), Feet(22, turn: 20), Chest(-6), Head(-8), Hips(), Face(Joy) },
+                    { 2, Jump(16, 0.9), Feet(), Both(Relaxed), Chest(), Head() },
+                }
+            )
+            {
+                Lead = 0.45f,
+            },
+            // A tuck: knees up to the chest, hands to the knees.
+            new(
+                "gym_jump_02",
+                1.333,
+                new(2.666)
+                {
+                    { 0.8, Crouched, Face(Keen) },
+                    { 1.5, Feet(8, 6, 4, lift: 22), Both(Hugging), Chest(14), Head(-10), Hips(), Face(Laugh) },
+                    { 2, Jump(24, 1), Feet(), Both(Relaxed), Chest(), Head() },
+                }
+            )
+            {
+                Lead = 0.4f,
+            },
+            // A clap in the air and arms thrown open as she lands.
+            new(
+                "gym_jump_03",
+                1.433,
+                new(2.866)
+                {
+                    { 0.8, Crouched, Face(Keen) },
+                    { 1.2, Both(Opened), Hips() },
+                    { 1.5, Both(Clapping), Chest(-4), Head(-6), Face(Joy) },
+                    { 2, Jump(18, 1), Both(Opened), Chest(), Head(), Face(Grin) },
+                    { 2.5, Both(Relaxed) },
+                }
+            )
+            {
+                Lead = 0.4f,
+            },
+            Fall("gym_jump_failed", 2.767, bump: 0.95f),
+            // Out of breath, a wipe of the brow and a smile.
+            new(
+                JumpEnd,
+                1.5,
+                new(3)
+                {
+                    { 0.7, Chest(8, shrug: 6), Head(6), Hips(y: -3), Face(Bliss) },
+                    { 1.3, Right.Arm(Brow), Head(-2, 0, 6), Chest(2, shrug: 0), Hips() },
+                    { 2.2, Right.Arm(Relaxed), Head(), Chest(), Face(Grin) },
+                }
+            )
+            {
+                Lead = 0.7f,
+            },
+        ];
+}

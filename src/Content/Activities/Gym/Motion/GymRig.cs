@@ -1,0 +1,135 @@
+using Content.Motion.Cameras;
+using Engine.Animation;
+
+namespace Content.Activities.Gym.Motion;
+
+/// <summary>
+/// The camera rig's clips: where the camera stands ("m_MoveTrans") and what it looks at ("m_LookTrans"), relative to her
+/// spot on the mat, +z being the way she faces. It looks a little past her left hand, so that she stands left of the
+/// picture's middle and the targets have the right half: full figure for the jumps, low for the balance, circling her
+/// spins and pushing in at a fall.
+/// </summary>
+public static class GymRig
+{
+    public const string Eye = "m_MoveTrans";
+    public const string Look = "m_LookTrans";
+
+    /// <summary>The view from the door, held until the game starts.</summary>
+    public const string Door = "gym_door";
+
+    /// <summary>The field of view that the framings are written for.</summary>
+    public const float FieldOfView = 30;
+
+    static readonly Vector3 Her = new(-0.5f, 0.72f, 0);
+
+    static readonly Viewpoint DoorView = new(0, 28, 6.5f, 2.1f, new(-0.3f, 0.95f, 0));
+    static readonly Viewpoint Whole = new(0, 0, 3.3f, 1, Her);
+    static readonly Viewpoint Low = new(0, -6, 3, 0.42f, Her with { Y = 0.74f });
+    static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
+    static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
+    static readonly Viewpoint Spinning = new(0, 0, 3.1f, 1.05f, Her with { Y = 0.75f });
+    static readonly Viewpoint Cheering = new(0, 4, 2.7f, 1, new(-0.3f, 0.74f, 0));
+
+    /// <summary>The rig's states, the door first.</summary>
+    public static AnimationClip[] Clips => All.Value;
+
+    static readonly Lazy<AnimationClip[]> All = new(() =>
+        [
+            Hold(Door, 1, DoorView),
+            Move(
+                "gym_start",
+                3.2f,
+                DoorView,
+                At(0.45f, DoorView with { Yaw = 14, Distance = 4.6f, Height = 1.5f }),
+                Whole
+            ),
+            .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
+            PushIn("gym_jump_failed", 2.767f, Whole, 0.95f),
+            Move("gym_ballance_start", 0.334f, Whole, Low),
+            Loop("gym_ballance_loop", 4, Low, At(0.5f, Low with { Yaw = 8, Distance = 2.9f })),
+            PushIn("gym_ballance_failed", 2.3f, Low, 0.75f, Whole),
+            Move("gym_ballance_end", 2.1f, Low, At(0.5f, Whole with { Yaw = -6 }), Spinning),
+            Move(
+                "gym_ballance_01_start",
+                0.933f,
+                Whole,
+                At(0.6f, LowSide with { Yaw = -22, Distance = 3.2f }),
+                LowSide
+            ),
+            Loop("gym_ballance_01_loop", 1.767f, LowSide, At(0.5f, LowSide with { Yaw = -33, Height = 0.4f })),
+            Loop("gym_ballance_02_loop", 2.467f, LowFront, At(0.5f, LowFront with { Yaw = -7, Height = 0.5f })),
+            Move("gym_ballance_01_loop_shake", 0.233f, LowSide, LowFront),
+            Move("gym_ballance_01_shake_loop", 0.933f, LowFront, LowSide),
+            PushIn("gym_ballance_01_failed", 4.433f, LowSide, 1.05f, Whole),
+            Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
+            Circle("gym_rotate_start", 2.433f, -55),
+            Loop("gym_rotate_loop", 0.467f, Spinning, At(0.5f, Spinning with { Height = 1.08f })),
+            PushIn("gym_rotate_failed", 2.633f, Spinning, 1.2f),
+            Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 2.9f }), Cheering),
+            Circle("gym_rotate_01_start", 1.367f, 40),
+            Loop("gym_rotate_01_loop", 0.6f, Spinning, At(0.5f, Spinning with { Height = 1.09f })),
+            Move(
+                "gym_rotate_01_end",
+                3.5f,
+                Spinning,
+                At(0.45f, Spinning with { Yaw = -35, Distance = 2.8f }),
+                Cheering
+            ),
+        ]
+    );
+
+    static Viewpoint At(float at, Viewpoint point) => point with { At = at };
+
+    static AnimationClip Hold(string name, float seconds, Viewpoint view) => Move(name, seconds, view, view);
+
+    /// <summary>From the first viewpoint to the last, through those between at their own moments.</summary>
+    static AnimationClip Move(string name, float seconds, Viewpoint from, params Viewpoint[] then)
+    {
+        Viewpoint[] points = [At(0, from), .. then[..^1], At(1, then[^1])];
+        return Clip(name, seconds, new Flight(name, seconds, points), WrapMode.Once);
+    }
+
+    static AnimationClip Loop(string name, float seconds, Viewpoint home, Viewpoint away) =>
+        Clip(name, seconds, new Flight(name, seconds, At(0, home), away, At(1, home)), WrapMode.Loop);
+
+    /// <summary>It rises a little with each jump, and is back as she lands.</summary>
+    static IEnumerable<AnimationClip> Bobs(params (string Name, float Seconds)[] jumps) =>
+        jumps.Select(jump =>
+            Loop(
+                jump.Name,
+                jump.Seconds,
+                Whole,
+                At(0.6f, Whole with { Height = 1.06f, Target = Her with { Y = 0.8f } })
+            )
+        );
+
+    /// <summary>In to her on the mat as she comes down, and out again as she gets up.</summary>
+    static AnimationClip PushIn(string name, float seconds, Viewpoint start, float bump, Viewpoint? to = null)
+    {
+        var close = start with { Distance = 2.1f, Height = 0.75f, Target = new(-0.25f, 0.45f, 0) };
+        return Move(
+            name,
+            seconds,
+            start,
+            At(bump / seconds, close),
+            At((seconds - 0.7f) / seconds, close),
+            to ?? start
+        );
+    }
+
+    /// <summary>Round her and back while she winds up for the spin.</summary>
+    static AnimationClip Circle(string name, float seconds, float yaw) =>
+        Move(
+            name,
+            seconds,
+            Spinning,
+            At(0.4f, Spinning with { Yaw = yaw, Distance = 2.8f, Height = 0.9f }),
+            At(0.75f, Spinning with { Yaw = yaw * 0.3f, Distance = 2.95f }),
+            Spinning
+        );
+
+    static AnimationClip Clip(string name, float seconds, Flight flight, WrapMode wrap) =>
+        new AnimationClip(name, seconds, wrap)
+            .Position(Eye, time => flight.At(time).Eye)
+            .Position(Look, time => flight.At(time).Target);
+}
