@@ -30,7 +30,7 @@ public class GameStartModule : LumoStartModule
     {
         AddScene(LumoSceneID.CoverPage);
         AddScene(LumoSceneID.Spa, typeof(Activities.Spa.SpaSceneModule));
-        AddScene(LumoSceneID.Gym);
+        AddScene(LumoSceneID.Gym, typeof(Activities.Gym.GymSceneModule));
         AddScene(LumoSceneID.Shaping, typeof(Appearance.Shaping.ShapingSceneModule));
         AddScene(LumoSceneID.Makeup, typeof(GameMakeupSceneModule));
         AddScene(LumoSceneID.Intro, typeof(IntroSceneModule));

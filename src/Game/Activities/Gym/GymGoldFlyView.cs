@@ -1,0 +1,56 @@
+using Engine.Tweens;
+using Injection;
+using Quillon.Scenes.Views;
+
+namespace Game.Activities.Gym;
+
+/// <summary>Each hit's gold as a coin that flies from the target to the score bar, which adds it as it lands.</summary>
+public class GymGoldFlyView : GameView
+{
+    const float FlightSeconds = 0.4f;
+    const float LandsAfter = 0.3f;
+
+    [Inject]
+    public GymData gymData { get; set; } = null!;
+
+    [Inject]
+    public GoldFlyToScoreBarFinishSignal goldFlyToScoreBarFinishSignal { get; set; } = null!;
+
+    public string starPerfabName = "GymGold";
+    public SceneObject? ParentSceneObject;
+    public SceneObject? flyToTarget;
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        gymData.gymGenerateStarSignal.AddListener(GenerateStar);
+    }
+
+    protected override void RemoveListeners()
+    {
+        gymData.gymGenerateStarSignal.RemoveListener(GenerateStar);
+        base.RemoveListeners();
+    }
+
+    public void GenerateStar(int value, Vector3 position)
+    {
+        if (LumoLoad.Instantiate(starPerfabName) is not { } coin)
+            return;
+        coin.Transform.SetParent(ParentSceneObject?.Transform, keepWorld: true);
+        coin.Transform.Position = position;
+        coin.Transform.LocalScale = Vector3.One;
+        coin.Transform.SetAsLastSibling();
+        if (flyToTarget is not null)
+            coin.TweenPosition(flyToTarget.Transform.Position, FlightSeconds);
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
+        StartRoutine(DestoryStar(coin, value));
+    }
+
+    IEnumerator DestoryStar(SceneObject coin, int value)
+    {
+        yield return Wait.Seconds(LandsAfter);
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_07);
+        goldFlyToScoreBarFinishSignal.Dispatch(value);
+        coin.Destroy();
+    }
+}
