@@ -28,6 +28,21 @@ public sealed class NailCatalogueTests
         Assert.Equal("nailsalon_pattern_003", NailCategoryExtensions.GetRVKey(Pattern, 3));
         Assert.Equal("UI/button/NailringButton", NailCategoryExtensions.GetItemButtonTemplatesName(Ring));
         Assert.Equal("UI/button/NailPolishButton", NailCategoryExtensions.GetItemButtonTemplatesName(Sticker));
+        Assert.Equal("UI/button/NailItemButton", NailCategoryExtensions.GetItemButtonTemplatesName((NailCategory)9));
+
+        // The shape cells stand in the middle of the 150-wide list; rings sit lower and further apart.
+        Assert.Equal(
+            new GridInfo(new(35, 0, 25, 25), new(79, 148), new(0, 15)),
+            NailCategoryExtensions.GetGridInfo(Shape)
+        );
+        Assert.Equal(
+            new GridInfo(new(0, 0, 32, 25), new(150, 75), new(0, 40)),
+            NailCategoryExtensions.GetGridInfo(Ring)
+        );
+        Assert.Equal(
+            new GridInfo(new(0, 0, 25, 25), new(150, 90), new(0, 40)),
+            NailCategoryExtensions.GetGridInfo(Bracelets)
+        );
 
         // Keys count places in the list, not item numbers.
         Assert.Equal("Nail Salon_Polish_001", new NailItemData(Polish, 2, 1).key);

@@ -285,11 +285,13 @@ public sealed class NailSalonTests : IDisposable
         var bones = Girl.Animation.Transform;
         bones.FindNode("nail_04")!.SceneObject.Destroy();
         bones.FindNode("ring_03")!.SceneObject.Destroy();
+        bones.FindNode("ring_07")!.SceneObject.Destroy();
         game.Step();
         game.Expect("lost : ");
         Enter();
         Assert.Single(game.Errors, line => line.Contains("lost : ") && line.Contains("nail_04"));
         Assert.Single(game.Errors, line => line.Contains("lost : ring_03"));
+        Assert.Single(game.Errors, line => line.Contains("lost : ring_07"));
 
         game.OpenNailTab(Pattern);
         game.Pull("Content/Nail Salon_Pattern_001");
@@ -301,9 +303,16 @@ public sealed class NailSalonTests : IDisposable
         game.OpenNailTab(Ring);
         game.Pull("Content/Nail Salon_Ring_001");
         game.Glide(NailOnScreen(3), frames: 6);
+        game.Glide(RingOnScreen(2), frames: 6);
         game.Release();
         Assert.Null(Rig.GetItem(Ring, 3));
+        // Finger 2 lost its second anchor: it wears one ring, and no ring is left lying in the room.
+        Assert.Equal([2], Rig.GetItems(Ring)!.Select(tag => tag.index));
+        Assert.Same(Rig.ColliderControl.GetRingRoot(2), Rig.GetItem(Ring, 2)!.Transform.Parent);
     }
+
+    static Vector2 RingOnScreen(int finger) =>
+        Camera.Main!.WorldToScreenPoint(Rig.ColliderControl.GetColliderTag(Ring, finger)!.Transform.Position).XY;
 
     void Enter()
     {

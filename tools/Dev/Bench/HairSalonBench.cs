@@ -11,29 +11,22 @@ static class HairSalonBench
     static IEnumerable<Measurement> Measure()
     {
         using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").EnterHairSalon();
-        var first = game.Frames.Count;
-        game.Wait(2);
-        yield return new(
+        yield return Measurement.MedianFrame(
             "a frame at the tools, with the mirror live",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.TotalMs), 50),
-            "ms",
+            game.FramesOf(2),
             FrameLimitMs
         );
 
         game.FinishTools().Click("HairColor").Wait(1).Click("hair_button_color_006").Wait(1);
-        first = game.Frames.Count;
+        var first = game.Frames.Count;
         for (var stroke = 0; stroke < 3; stroke++)
             game.Brush();
-        yield return new(
+        var painting = game.Frames[first..];
+        yield return Measurement.MedianFrame(
             "a frame of painting in the panel, with the mirror live",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.TotalMs), 50),
-            "ms",
+            painting,
             FrameLimitMs
         );
-        yield return new(
-            "of which the game's update",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.UpdateMs), 50),
-            "ms"
-        );
+        yield return Measurement.MedianUpdate("of which the game's update", painting);
     }
 }

@@ -19,23 +19,9 @@ static class MakeupBench
 
         game.PullOut("Cheek_001");
         first = game.Frames.Count;
-        yield return Median("a frame of a stroke", () => game.Rub(MakeupVisit.PlaceOf(LumoMakeupCategory.Cheek)));
-        yield return new(
-            "of which the game's update",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.UpdateMs), 50),
-            "ms"
-        );
-
-        Measurement Median(string what, Action play)
-        {
-            var from = game.Frames.Count;
-            play();
-            return new(
-                what,
-                Measurement.Percentile(game.Frames[from..].Select(frame => frame.TotalMs), 50),
-                "ms",
-                FrameLimitMs
-            );
-        }
+        game.Rub(MakeupVisit.PlaceOf(LumoMakeupCategory.Cheek));
+        var stroke = game.Frames[first..];
+        yield return Measurement.MedianFrame("a frame of a stroke", stroke, FrameLimitMs);
+        yield return Measurement.MedianUpdate("of which the game's update", stroke);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dev.Playing;
 
 namespace Dev.Bench;
 
@@ -28,6 +29,14 @@ public sealed record Measurement(string What, double Value, string Unit, double?
             action();
         return new(what, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs, "B", limitBytes);
     }
+
+    /// <summary>The median whole frame of a stretch of play.</summary>
+    public static Measurement MedianFrame(string what, IEnumerable<FrameCost> frames, double? limitMs = null) =>
+        new(what, Percentile(frames.Select(frame => frame.TotalMs), 50), "ms", limitMs);
+
+    /// <summary>The median of the game's update alone, without drawing, in a stretch of play.</summary>
+    public static Measurement MedianUpdate(string what, IEnumerable<FrameCost> frames, double? limitMs = null) =>
+        new(what, Percentile(frames.Select(frame => frame.UpdateMs), 50), "ms", limitMs);
 
     public static double Percentile(IEnumerable<double> values, double percent)
     {

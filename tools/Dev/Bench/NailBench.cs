@@ -21,17 +21,9 @@ static class NailBench
         var first = game.Frames.Count;
         for (var stroke = 0; stroke < 6; stroke++)
             game.Brush(3);
-        yield return new(
-            "a frame of painting in a close-up",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.TotalMs), 50),
-            "ms",
-            FrameLimitMs
-        );
-        yield return new(
-            "of which the game's update",
-            Measurement.Percentile(game.Frames[first..].Select(frame => frame.UpdateMs), 50),
-            "ms"
-        );
+        var painting = game.Frames[first..];
+        yield return Measurement.MedianFrame("a frame of painting in a close-up", painting, FrameLimitMs);
+        yield return Measurement.MedianUpdate("of which the game's update", painting);
         game.Release();
     }
 }

@@ -21,10 +21,16 @@ static class SceneBench
 
         LumoRoot.GetInstance<GameGlobalData>().isSkipStory = true;
         game.Record("FlowStep", 3);
-        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "Clinic", "Spa"])
+        foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "NailSalon", "Clinic", "Spa"])
         {
             game.Enter(scene).Wait(3);
-            foreach (var measurement in Drawn(game, scene == "Shaping" ? "creator" : scene.ToLower(), RoomMs, 2, 2048))
+            var place = scene switch
+            {
+                "Shaping" => "creator",
+                "NailSalon" => "nail salon",
+                _ => scene.ToLower(),
+            };
+            foreach (var measurement in Drawn(game, place, RoomMs, 2, 2048))
                 yield return measurement;
         }
 
@@ -80,13 +86,12 @@ static class SceneBench
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         RenderSystem.Current.DrawsScreen = false;
 
-        double Median(Func<FrameCost, double> cost) => Measurement.Percentile(frames.Select(cost), 50);
         return
         [
-            new($"{place}: median frame", Median(frame => frame.TotalMs), "ms", frameMs),
+            Measurement.MedianFrame($"{place}: median frame", frames, frameMs),
             // Unlike the time, this hardly grows when the machine is busy with something else.
             new("  processor time, on all cores together", work, "ms"),
-            new("  update without drawing", Median(frame => frame.UpdateMs), "ms", updateMs),
+            Measurement.MedianUpdate("  update without drawing", frames, updateMs),
             new("  allocated", frames.Average(frame => frame.AllocatedBytes), "B", bytes),
         ];
     }

@@ -12,6 +12,12 @@ namespace Content.Activities.Nails;
 static class NailArt
 {
     public const int Side = 128;
+
+    /// <summary>
+    /// The nail's own texture, which polish and stickers are painted into, is coarser: the salon's brush, 30 texels
+    /// across over the whole hand, then colours half a nail in one stroke, as the bristles on the screen suggest.
+    /// </summary>
+    public const int PaintedSide = 64;
     public static readonly string BareNailPath = NailCategoryExtensions.GetTexturePath(NailCategory.Polish, 1);
 
     public enum Finish
@@ -144,14 +150,15 @@ static class NailArt
 
     static Texture Picture(string body) => Draw(100, 100, body).ToTexture(Side, Side);
 
-    /// <summary>A natural nail: pink and clear, paler toward the free edge.</summary>
+    /// <summary>A natural nail: pink, with the skin showing a little through it, and a paler free edge.</summary>
     static Texture BareNail() =>
         Pixels(
             (x, y) =>
             {
                 var tip = Math.Clamp((y - 0.8f) / 0.15f, 0, 1);
-                return Color.Lerp(Color.Hex("#f9c6cf"), Color.Hex("#fff6f3"), tip) with { A = 0.55f + 0.25f * tip };
-            }
+                return Color.Lerp(Color.Hex("#f9c6cf"), Color.Hex("#fff6f3"), tip) with { A = 0.93f + 0.07f * tip };
+            },
+            PaintedSide
         );
 
     /// <summary>Opaque colour, a little lighter at the free edge; shimmer adds fine grain, glitter adds sparkling flecks.</summary>
@@ -195,12 +202,12 @@ static class NailArt
         return new Texture(Size, Size, pixels);
     }
 
-    static Texture Pixels(Func<float, float, Color> at)
+    static Texture Pixels(Func<float, float, Color> at, int side = Side)
     {
-        var pixels = new Color32[Side * Side];
+        var pixels = new Color32[side * side];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = at((i % Side + 0.5f) / Side, (i / Side + 0.5f) / Side);
-        return new Texture(Side, Side, pixels);
+            pixels[i] = at((i % side + 0.5f) / side, (i / side + 0.5f) / side);
+        return new Texture(side, side, pixels);
     }
 
     static float Noise(float x, float y, int seed)

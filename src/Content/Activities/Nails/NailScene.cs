@@ -20,7 +20,7 @@ static class NailScene
     /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
     static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
     static readonly Vector3 Work = new(-0.012f, 0.795f, 0.375f);
-    static readonly Vector3 Far = new(-0.02f, 0.86f, 0.44f);
+    static readonly Vector3 Far = new(-0.0095f, 0.783f, 0.363f);
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);

@@ -135,17 +135,12 @@ public sealed partial class LMNailControl : Component
         }
     }
 
+    /// <summary>A ring on each of the finger's two anchors; an anchor that the rig lacks takes none.</summary>
     public void SetRing(int finger_index, int texture_index)
     {
         foreach (var anchor in (int[])[finger_index, finger_index + Fingers])
-            AddItem(
-                NailItemTag.CreateItemTag(
-                    NailCategory.Ring,
-                    anchor,
-                    texture_index,
-                    m_ColliderControl?.GetRingRoot(anchor)
-                )
-            );
+            if (m_ColliderControl?.GetRingRoot(anchor) is { } root)
+                AddItem(NailItemTag.CreateItemTag(NailCategory.Ring, anchor, texture_index, root));
         Modified();
     }
 

@@ -2,28 +2,15 @@ using Engine.UI;
 
 namespace Game.Activities.Nails;
 
-/// <summary>What the player puts on the hand. The description word names the category's paths and records.</summary>
+/// <summary>What the player puts on the hand.</summary>
 public enum NailCategory
 {
-    [EnumDesc("shape")]
     Shape = 0,
-
-    [EnumDesc("nailcolor")]
     Polish = 1,
-
-    [EnumDesc("pattern")]
     Pattern = 2,
-
-    [EnumDesc("ring")]
     Ring = 3,
-
-    [EnumDesc("accessories")]
     Bracelets = 4,
-
-    [EnumDesc("sticker")]
     Sticker = 5,
-
-    [EnumDesc("rhinestones")]
     Rhinestone = 6,
 }
 
@@ -33,9 +20,30 @@ public static class NailCategoryExtensions
     public const string CategoryButtonPath = "UI/button/NailCategoryButton";
     public const string ClearButtonPath = "UI/button/NailClearButton";
 
-    static readonly Padding ListEdge = new(0, 0, 25, 25);
+    /// <summary>
+    /// A category's word, which names its paths and records; its item button; its first and highest item number; and
+    /// the layout of its list.
+    /// </summary>
+    sealed record Row(string Word, string Button, int Start, int Count, GridInfo Grid);
 
-    static string Word(NailCategory category) => LMEnum.Get(category);
+    static readonly Dictionary<NailCategory, Row> Rows = new()
+    {
+        [NailCategory.Shape] = new("shape", "NailShapeButton", 2, 6, Cells(79, 148, 15, left: 35)),
+        [NailCategory.Polish] = new("nailcolor", "NailPolishButton", 1, 12, Cells(150, 150, 15)),
+        [NailCategory.Pattern] = new("pattern", "NailPatternButton", 1, 16, Cells(150, 150, 18)),
+        [NailCategory.Ring] = new("ring", "NailringButton", 1, 12, Cells(150, 75, 40, top: 32)),
+        [NailCategory.Bracelets] = new("accessories", "NailAccessoryButton", 1, 12, Cells(150, 90, 40)),
+        // Stickers are painted like polish, with its button.
+        [NailCategory.Sticker] = new("sticker", "NailPolishButton", 1, 12, Cells(150, 150, 15)),
+        [NailCategory.Rhinestone] = new("rhinestones", "NailRhinestoneButton", 1, 12, Cells(150, 150, 18)),
+    };
+
+    /// <summary>What a value outside the catalogue gets.</summary>
+    static readonly Row Other = new("", "NailItemButton", 1, 12, Cells(150, 150, 60));
+
+    static Row RowOf(NailCategory category) => Rows.GetValueOrDefault(category) ?? Other;
+
+    static string Word(NailCategory category) => RowOf(category).Word;
 
     public static string GetName(NailCategory pType) => $"NailSalon_{Word(pType)}".ToLowerInvariant();
 
@@ -65,28 +73,12 @@ public static class NailCategoryExtensions
     public static string GetColliderPath(NailCategory category, int finger_index, int texture_index) =>
         $"nail/collide/nail_{ShapeLetter(texture_index)}_{finger_index:D2}";
 
-    public static string GetItemButtonTemplatesName(NailCategory category) =>
-        category switch
-        {
-            NailCategory.Shape => "UI/button/NailShapeButton",
-            NailCategory.Polish or NailCategory.Sticker => "UI/button/NailPolishButton",
-            NailCategory.Pattern => "UI/button/NailPatternButton",
-            NailCategory.Ring => "UI/button/NailringButton",
-            NailCategory.Bracelets => "UI/button/NailAccessoryButton",
-            NailCategory.Rhinestone => "UI/button/NailRhinestoneButton",
-            _ => "UI/button/NailItemButton",
-        };
+    public static string GetItemButtonTemplatesName(NailCategory category) => $"UI/button/{RowOf(category).Button}";
 
     /// <summary>The highest item number.</summary>
-    public static int GetCount(NailCategory category) =>
-        category switch
-        {
-            NailCategory.Shape => 6,
-            NailCategory.Pattern => 16,
-            _ => 12,
-        };
+    public static int GetCount(NailCategory category) => RowOf(category).Count;
 
-    public static int GetStartIndex(NailCategory category) => category == NailCategory.Shape ? 2 : 1;
+    public static int GetStartIndex(NailCategory category) => RowOf(category).Start;
 
     /// <summary>The list order where it is not simply by number; polish 1 is the bare nail and never a button.</summary>
     public static int[]? GetSortArray(NailCategory category) =>
@@ -103,16 +95,7 @@ public static class NailCategoryExtensions
     /// <summary>The number that the category's clear button puts back: the plain shape, or nothing.</summary>
     public static int GetClearIndex(NailCategory category) => category == NailCategory.Shape ? 1 : 0;
 
-    public static GridInfo GetGridInfo(NailCategory category) =>
-        category switch
-        {
-            NailCategory.Shape => new(new(35, 0, 25, 25), new(79, 148), new(0, 15)),
-            NailCategory.Polish or NailCategory.Sticker => new(ListEdge, new(150, 150), new(0, 15)),
-            NailCategory.Pattern or NailCategory.Rhinestone => new(ListEdge, new(150, 150), new(0, 18)),
-            NailCategory.Ring => new(new(0, 0, 32, 25), new(150, 75), new(0, 40)),
-            NailCategory.Bracelets => new(ListEdge, new(150, 90), new(0, 40)),
-            _ => new(ListEdge, new(150, 150), new(0, 60)),
-        };
+    public static GridInfo GetGridInfo(NailCategory category) => RowOf(category).Grid;
 
     /// <summary>Positions 2, 5, 8, 11 and 14 are earned with a rewarded video.</summary>
     public static LumoLockType LockTypeAt(int sortIndex) =>
@@ -125,6 +108,10 @@ public static class NailCategoryExtensions
         asciiCode is >= 0 and <= 255
             ? ((char)asciiCode).ToString()
             : throw new ArgumentException("ASCII Code is not valid.");
+
+    /// <summary>A list of one column: cells one under the other, 25 in from the top and bottom unless told.</summary>
+    static GridInfo Cells(float width, float height, float gap, float left = 0, float top = 25) =>
+        new(new(left, 0, top, 25), new(width, height), new(0, gap));
 
     static string ShapeLetter(int number) => Chr(number + Asc("a") - 1);
 }
