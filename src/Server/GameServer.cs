@@ -173,11 +173,7 @@ public sealed partial class GameServer : IAsyncDisposable
     /// The player that a request acts for, for the rate limit: its token. The path's id is not proof, and keying on it
     /// would let anyone spend a player's allowance by naming that player.
     /// </summary>
-    static string PlayerKey(HttpContext context)
-    {
-        var token = context.Request.Headers[Tokens.Header].ToString();
-        return token.Length == 0 ? "" : Tokens.Hash(token);
-    }
+    static string PlayerKey(HttpContext context) => Tokens.HashOf(context) ?? "";
 
     static PartitionedRateLimiter<HttpContext> PerSecond(int permits, Func<HttpContext, string> key) =>
         PartitionedRateLimiter.Create<HttpContext, string>(context =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -73,33 +74,45 @@ public sealed class Input(ServerOptions options)
         return text;
     }
 
-    /// <summary>The body's bytes, no more than the limit.</summary>
-    public async Task<ReadOnlyMemory<byte>> Bytes(HttpRequest request)
+    /// <summary>The body's bytes, no more than the limit, in a buffer that goes back to the pool when disposed.</summary>
+    public async Task<Received> Bytes(HttpRequest request)
     {
         if (request.ContentLength > options.MaxBodyBytes)
             throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
         if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = options.MaxBodyBytes;
 
-        using var buffer = request.ContentLength is { } length ? new MemoryStream((int)length) : new MemoryStream();
-        var chunk = new byte[16384];
-        int read;
-        while ((read = await request.Body.ReadAsync(chunk)) > 0)
+        var expected = (int?)request.ContentLength;
+        var received = new Received(ArrayPool<byte>.Shared.Rent(Math.Max(expected ?? 16384, 1)));
+        try
         {
-            if (buffer.Length + read > options.MaxBodyBytes)
-                throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
-            buffer.Write(chunk, 0, read);
+            while (received.Length != expected)
+            {
+                if (received.Length == received.Capacity)
+                    received.Grow();
+                var read = await request.Body.ReadAsync(received.Free);
+                if (read == 0)
+                    break;
+                received.Length += read;
+                if (received.Length > options.MaxBodyBytes)
+                    throw Refusal.TooLarge($"A body may hold at most {options.MaxBodyBytes} bytes.");
+            }
+            return received;
         }
-        return buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
+        catch
+        {
+            received.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The body as text, no longer than the limit.</summary>
     public async Task<string> Body(HttpRequest request)
     {
-        var bytes = await Bytes(request);
+        using var bytes = await Bytes(request);
         try
         {
-            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes.Span);
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes.Memory.Span);
         }
         catch (DecoderFallbackException)
         {
@@ -108,25 +121,27 @@ public sealed class Input(ServerOptions options)
     }
 
     /// <summary>The body as a JSON document of the kind given.</summary>
-    public async Task<JsonDocument> Json(HttpRequest request, JsonValueKind kind)
+    public async Task<JsonBody> Json(HttpRequest request, JsonValueKind kind)
     {
         var bytes = await Bytes(request);
         JsonDocument document;
         try
         {
             // Straight from the bytes; the reader refuses what is not UTF-8.
-            document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            document = JsonDocument.Parse(bytes.Memory, new JsonDocumentOptions { MaxDepth = MaxDepth });
         }
         catch (JsonException)
         {
+            bytes.Dispose();
             throw Refusal.BadInput("The body is not JSON.");
         }
+        var body = new JsonBody(document, bytes);
         if (document.RootElement.ValueKind != kind)
         {
-            document.Dispose();
+            body.Dispose();
             throw Refusal.BadInput($"The body must be a JSON {kind.ToString().ToLowerInvariant()}.");
         }
-        return document;
+        return body;
     }
 
     /// <summary>A member that must be an object when it is there.</summary>
@@ -137,5 +152,48 @@ public sealed class Input(ServerOptions options)
         return value.ValueKind == JsonValueKind.Object
             ? value.EnumerateObject()
             : throw Refusal.BadInput($"\"{name}\" must be an object.");
+    }
+}
+
+/// <summary>A body's bytes in a buffer of the shared pool.</summary>
+public sealed class Received(byte[] buffer) : IDisposable
+{
+    byte[]? _buffer = buffer;
+
+    public int Length { get; set; }
+
+    public int Capacity => Buffer.Length;
+
+    public ReadOnlyMemory<byte> Memory => Buffer.AsMemory(0, Length);
+
+    public Memory<byte> Free => Buffer.AsMemory(Length);
+
+    byte[] Buffer => _buffer ?? throw new ObjectDisposedException(nameof(Received));
+
+    /// <summary>Twice the room, keeping what came.</summary>
+    public void Grow()
+    {
+        var larger = ArrayPool<byte>.Shared.Rent(Buffer.Length * 2);
+        Memory.CopyTo(larger);
+        ArrayPool<byte>.Shared.Return(Buffer);
+        _buffer = larger;
+    }
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _buffer, null) is { } buffer)
+            ArrayPool<byte>.Shared.Return(buffer);
+    }
+}
+
+/// <summary>A body read as JSON; the document reads the body's buffer, and both go when it is disposed.</summary>
+public sealed class JsonBody(JsonDocument document, Received bytes) : IDisposable
+{
+    public JsonElement RootElement => document.RootElement;
+
+    public void Dispose()
+    {
+        document.Dispose();
+        bytes.Dispose();
     }
 }

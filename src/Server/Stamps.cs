@@ -88,39 +88,60 @@ public sealed class ConfigWatermark(Stamps stamps)
 /// </summary>
 public sealed class PlayerLocks
 {
-    readonly SemaphoreSlim[] _stripes = [.. Enumerable.Range(0, 1024).Select(_ => new SemaphoreSlim(1, 1))];
+    readonly Gate[] _stripes = [.. Enumerable.Range(0, 1024).Select(_ => new Gate())];
 
     public async Task<IDisposable> Take(IEnumerable<long> players)
     {
-        var taken = new List<SemaphoreSlim>();
-        try
+        var taken = new List<Gate>();
+        foreach (var stripe in players.Select(id => (int)((ulong)id % (ulong)_stripes.Length)).Distinct().Order())
         {
-            foreach (var stripe in players.Select(id => (int)((ulong)id % (ulong)_stripes.Length)).Distinct().Order())
-            {
-                await _stripes[stripe].WaitAsync();
-                taken.Add(_stripes[stripe]);
-            }
-        }
-        catch
-        {
-            Release(taken);
-            throw;
+            await _stripes[stripe].Enter();
+            taken.Add(_stripes[stripe]);
         }
         return new Held(taken);
     }
 
     public Task<IDisposable> Take(long player) => Take([player]);
 
-    static void Release(List<SemaphoreSlim> taken) => taken.ForEach(stripe => stripe.Release());
+    /// <summary>One turn at a time; those who wait are let in in the order they came.</summary>
+    sealed class Gate
+    {
+        readonly Queue<TaskCompletionSource> _waiting = new();
+        bool _held;
 
-    sealed class Held(List<SemaphoreSlim> taken) : IDisposable
+        public Task Enter()
+        {
+            lock (_waiting)
+            {
+                if (!_held)
+                {
+                    _held = true;
+                    return Task.CompletedTask;
+                }
+                var turn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                _waiting.Enqueue(turn);
+                return turn.Task;
+            }
+        }
+
+        public void Leave()
+        {
+            TaskCompletionSource? next;
+            lock (_waiting)
+                if (!_waiting.TryDequeue(out next))
+                    _held = false;
+            next?.SetResult();
+        }
+    }
+
+    sealed class Held(List<Gate> taken) : IDisposable
     {
         int _released;
 
         public void Dispose()
         {
             if (Interlocked.Exchange(ref _released, 1) == 0)
-                Release(taken);
+                taken.ForEach(gate => gate.Leave());
         }
     }
 }

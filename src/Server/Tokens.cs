@@ -26,6 +26,17 @@ public sealed class Tokens(ServerOptions options)
 
     public static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
+    /// <summary>The hash of the request's token, worked out once a request; none when it carries no token of a fitting length.</summary>
+    public static string? HashOf(HttpContext context)
+    {
+        if (context.Items.TryGetValue(typeof(Tokens), out var known))
+            return (string?)known;
+        var token = context.Request.Headers[Header].ToString();
+        var hash = token.Length is 0 or > 256 ? null : Hash(token);
+        context.Items[typeof(Tokens)] = hash;
+        return hash;
+    }
+
     /// <summary>Makes a token for the player and answers it; only its hash is stored.</summary>
     public async Task<string> Issue(Db db, long player)
     {
@@ -56,10 +67,8 @@ public sealed class Tokens(ServerOptions options)
     /// <summary>The player whose token the request carries, and how it stands; none when it is no token of ours.</summary>
     public async Task<(long Player, Standing Standing)?> Owner(Db db, HttpRequest request)
     {
-        var token = request.Headers[Header].ToString();
-        if (token.Length == 0 || token.Length > 256)
+        if (HashOf(request.HttpContext) is not { } hash)
             return null;
-        var hash = Hash(token);
         if (!_known.TryGetValue(hash, out var found))
         {
             var rows = await db.Query(
@@ -94,7 +103,7 @@ public sealed class Tokens(ServerOptions options)
     /// <summary>A used expired token is spent: it renews itself once.</summary>
     public Task Spend(Db db, HttpRequest request)
     {
-        var hash = Hash(request.Headers[Header].ToString());
+        var hash = HashOf(request.HttpContext) ?? "";
         _known.TryRemove(hash, out _);
         return db.Execute("DELETE FROM tokens WHERE hash = @hash", ("@hash", hash));
     }

@@ -21,14 +21,15 @@ public interface IStore : IAsyncDisposable
 }
 
 /// <summary>One connection inside one transaction. Every value reaches the SQL as a parameter.</summary>
+/// <param name="transaction">The transaction, where the engine's driver keeps it; none where the owner ran BEGIN itself.</param>
 /// <param name="prepared">
 /// The commands of a connection that lives long, by their SQL, so that each is prepared once; none for one that does not.
 /// </param>
 public sealed class Db(
     DbConnection connection,
-    DbTransaction transaction,
+    DbTransaction? transaction,
     Dictionary<string, DbCommand>? prepared = null
-)
+) : IDisposable
 {
     public async Task<int> Execute(string sql, params (string Name, object? Value)[] values)
     {
@@ -104,5 +105,15 @@ public sealed class Db(
     {
         if (prepared == null)
             command.Dispose();
+    }
+
+    /// <summary>Lets go of the prepared commands.</summary>
+    public void Dispose()
+    {
+        if (prepared == null)
+            return;
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
     }
 }

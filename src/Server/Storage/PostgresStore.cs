@@ -9,7 +9,11 @@ public sealed class PostgresStore : IStore
 
     public PostgresStore(string connection)
     {
-        _source = NpgsqlDataSource.Create(connection);
+        // The server sends few distinct statements, many times over: each connection prepares them once.
+        var settings = new NpgsqlConnectionStringBuilder(connection);
+        if (settings.MaxAutoPrepare == 0)
+            settings.MaxAutoPrepare = 64;
+        _source = NpgsqlDataSource.Create(settings.ConnectionString);
         using var open = _source.OpenConnection();
         // Two servers starting on one database must not both create the tables.
         using var transaction = open.BeginTransaction();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Data.Common;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
@@ -7,16 +9,22 @@ namespace Server.Storage;
 /// One SQLite file in write-ahead mode. Readers run side by side; writes go through one connection, which commits the
 /// writes that have come in meanwhile together: each request's writes stay whole or vanish whole (a savepoint each),
 /// and none is answered before the commit that holds it. A commit is in the file before it is answered, so a killed
-/// server loses nothing it acknowledged.
+/// server loses nothing it acknowledged. Every connection lives long and prepares each of its statements once.
 /// </summary>
 public sealed class SqliteStore : IStore
 {
     public const string FileName = "server.db";
     const int MostInOneCommit = 128;
 
+    /// <summary>Readers kept open between requests; more may open under load, and close after.</summary>
+    const int ReadersKept = 32;
+
     readonly string _connection;
     readonly Channel<Job> _jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
+    readonly ConcurrentQueue<Session> _readers = [];
+    int _readersIdle;
     readonly Task _writer;
+    bool _disposed;
 
     public SqliteStore(string folder)
     {
@@ -24,7 +32,7 @@ public sealed class SqliteStore : IStore
         _connection = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
-            Pooling = true,
+            Pooling = false,
             DefaultTimeout = 30,
         }.ToString();
 
@@ -42,9 +50,51 @@ public sealed class SqliteStore : IStore
 
     public async Task<T> Read<T>(Func<Db, Task<T>> work)
     {
-        await using var connection = Open(writer: false);
-        await using var transaction = connection.BeginTransaction(deferred: true);
-        return await work(new Db(connection, transaction));
+        var reader = TakeReader();
+        var sound = false;
+        try
+        {
+            await reader.Begin("BEGIN");
+            try
+            {
+                var result = await work(reader.Db);
+                await reader.End("COMMIT");
+                sound = true;
+                return result;
+            }
+            catch when (reader.TryEnd("ROLLBACK"))
+            {
+                sound = true;
+                throw;
+            }
+        }
+        finally
+        {
+            // A reader whose transaction could not be ended is not used again.
+            if (sound && !Volatile.Read(ref _disposed))
+                GiveBack(reader);
+            else
+                reader.Dispose();
+        }
+    }
+
+    Session TakeReader()
+    {
+        if (!_readers.TryDequeue(out var kept))
+            return new Session(Open(writer: false));
+        Interlocked.Decrement(ref _readersIdle);
+        return kept;
+    }
+
+    void GiveBack(Session reader)
+    {
+        if (Interlocked.Increment(ref _readersIdle) <= ReadersKept)
+            _readers.Enqueue(reader);
+        else
+        {
+            Interlocked.Decrement(ref _readersIdle);
+            reader.Dispose();
+        }
     }
 
     public Task<T> Write<T>(Func<Db, Task<T>> work)
@@ -63,15 +113,16 @@ public sealed class SqliteStore : IStore
 
     public async ValueTask DisposeAsync()
     {
+        Volatile.Write(ref _disposed, true);
         _jobs.Writer.TryComplete();
         await _writer;
-        SqliteConnection.ClearAllPools();
+        while (_readers.TryDequeue(out var reader))
+            reader.Dispose();
     }
 
     async Task WriteAll()
     {
-        await using var connection = Open(writer: true);
-        var prepared = new Dictionary<string, System.Data.Common.DbCommand>();
+        using var writer = new Session(Open(writer: true));
         var batch = new List<Job>();
         while (await _jobs.Reader.WaitToReadAsync())
         {
@@ -79,16 +130,23 @@ public sealed class SqliteStore : IStore
                 batch.Add(job);
             try
             {
-                await using var transaction = connection.BeginTransaction();
-                var db = new Db(connection, transaction, prepared);
-                foreach (var job in batch)
+                await writer.Begin("BEGIN IMMEDIATE");
+                try
                 {
-                    await transaction.SaveAsync("request");
-                    if (!await job.Run(db))
-                        await transaction.RollbackAsync("request");
-                    await transaction.ReleaseAsync("request");
+                    foreach (var job in batch)
+                    {
+                        await writer.Step("SAVEPOINT request");
+                        if (!await job.Run(writer.Db))
+                            await writer.Step("ROLLBACK TO request");
+                        await writer.Step("RELEASE request");
+                    }
+                    await writer.End("COMMIT");
                 }
-                await transaction.CommitAsync();
+                catch
+                {
+                    await writer.End("ROLLBACK");
+                    throw;
+                }
                 batch.ForEach(job => job.Finish(null));
             }
             catch (Exception failure)
@@ -97,8 +155,6 @@ public sealed class SqliteStore : IStore
             }
             batch.Clear();
         }
-        foreach (var command in prepared.Values)
-            command.Dispose();
     }
 
     SqliteConnection Open(bool writer)
@@ -116,6 +172,53 @@ public sealed class SqliteStore : IStore
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>A connection of its own with its prepared statements, which begins and ends its transactions itself.</summary>
+    sealed class Session(SqliteConnection connection) : IDisposable
+    {
+        readonly Dictionary<string, DbCommand> _prepared = [];
+
+        public Db Db { get; } = new(connection, null, []);
+
+        public Task Begin(string sql) => Step(sql);
+
+        /// <summary>Ends the transaction; a failure here leaves the connection unusable.</summary>
+        public Task End(string sql) => Step(sql);
+
+        /// <summary>Ends the transaction, for a failure on its way out: false when even that fails.</summary>
+        public bool TryEnd(string sql)
+        {
+            try
+            {
+                Step(sql);
+                return true;
+            }
+            catch (SqliteException)
+            {
+                return false;
+            }
+        }
+
+        public Task Step(string sql)
+        {
+            if (!_prepared.TryGetValue(sql, out var command))
+            {
+                command = connection.CreateCommand();
+                command.CommandText = sql;
+                _prepared[sql] = command;
+            }
+            command.ExecuteNonQuery();
+            return Task.CompletedTask;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in _prepared.Values)
+                command.Dispose();
+            Db.Dispose();
+            connection.Dispose();
+        }
     }
 
     abstract class Job
