@@ -2,9 +2,8 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Server.Testing;
 
-namespace Server.Tests;
+namespace Server.Testing;
 
 /// <summary>Speaks to the server as the game's connection handler does, one player at a time.</summary>
 public sealed class Wire(TestServer? server)
@@ -16,7 +15,10 @@ public sealed class Wire(TestServer? server)
     /// <summary>The base address, where it is not the test server's.</summary>
     public string? Target { get; set; }
 
-    static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(60) };
+    static readonly HttpClient Shared = new() { Timeout = TimeSpan.FromSeconds(60) };
+
+    /// <summary>The client that sends; many players may share one.</summary>
+    public HttpClient Http { get; init; } = Shared;
 
     public long Id { get; set; }
     public string Token { get; set; } = "";
@@ -35,9 +37,11 @@ public sealed class Wire(TestServer? server)
         return wire;
     }
 
-    public Answer Login()
+    public Answer Login() => LoginAsync().GetAwaiter().GetResult();
+
+    public async Task<Answer> LoginAsync()
     {
-        var answer = Send("POST", $"players/login?playerId={Id}&platform=Android", " ");
+        var answer = await SendAsync("POST", $"players/login?playerId={Id}&platform=Android", " ");
         if (answer.IsOk)
         {
             Id = answer.Json["playerId"]!.GetValue<long>();
@@ -46,9 +50,11 @@ public sealed class Wire(TestServer? server)
         return answer;
     }
 
-    public Answer GetData()
+    public Answer GetData() => GetDataAsync().GetAwaiter().GetResult();
+
+    public async Task<Answer> GetDataAsync()
     {
-        var answer = Send(
+        var answer = await SendAsync(
             "GET",
             $"players/{Id}?lastStateUpdate={LastStateUpdate}&lastConfigUpdate={LastConfigUpdate}&lastSharedUpdate={LastSharedUpdate}&maxProgress=0"
         );
@@ -62,9 +68,12 @@ public sealed class Wire(TestServer? server)
     }
 
     /// <param name="body">The sync body: {"playerData":{...}} and maybe "listStateData".</param>
-    public Answer Sync(object body, int maxProgress = 0)
+    public Answer Sync(object body, int maxProgress = 0) => SyncAsync(body, maxProgress).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="Sync"/>
+    public async Task<Answer> SyncAsync(object body, int maxProgress = 0)
     {
-        var answer = Send(
+        var answer = await SendAsync(
             "POST",
             $"players/{Id}?lastStateUpdate={LastStateUpdate}&lastSharedUpdate={LastSharedUpdate}&maxProgress={maxProgress}",
             body as string ?? JsonSerializer.Serialize(body)
@@ -79,9 +88,24 @@ public sealed class Wire(TestServer? server)
 
     /// <summary>A request with this player's token; a body makes it a POST unless the method says otherwise.</summary>
     public Answer Send(string method, string path, string? body = null, IDictionary<string, string>? headers = null) =>
-        Send(method, path, body == null ? null : Encoding.UTF8.GetBytes(body), headers);
+        SendAsync(method, path, body, headers).GetAwaiter().GetResult();
 
-    public Answer Send(string method, string path, byte[]? body, IDictionary<string, string>? headers = null)
+    public Answer Send(string method, string path, byte[]? body, IDictionary<string, string>? headers = null) =>
+        SendAsync(method, path, body, headers).GetAwaiter().GetResult();
+
+    public Task<Answer> SendAsync(
+        string method,
+        string path,
+        string? body = null,
+        IDictionary<string, string>? headers = null
+    ) => SendAsync(method, path, body == null ? null : Encoding.UTF8.GetBytes(body), headers);
+
+    public async Task<Answer> SendAsync(
+        string method,
+        string path,
+        byte[]? body,
+        IDictionary<string, string>? headers = null
+    )
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), (Target ?? server!.Address) + path);
         if (body != null)
@@ -99,13 +123,9 @@ public sealed class Wire(TestServer? server)
         foreach (var (name, value) in sent)
             if (!request.Headers.TryAddWithoutValidation(name, value))
                 (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
-        using var response = Http.Send(request);
+        using var response = await Http.SendAsync(request);
         var stated = response.Headers.TryGetValues("QLSTATUS", out var values) ? int.Parse(values.First()) : (int?)null;
-        return new Answer(
-            (int)response.StatusCode,
-            stated,
-            response.Content.ReadAsStringAsync().GetAwaiter().GetResult()
-        );
+        return new Answer((int)response.StatusCode, stated, await response.Content.ReadAsStringAsync());
     }
 
     /// <summary>An answer as the game judges it.</summary>

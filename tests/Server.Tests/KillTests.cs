@@ -8,11 +8,32 @@ namespace Server.Tests;
 /// <summary>The server as its own process, killed without warning while players sync.</summary>
 public class KillTests
 {
-    const int Kills = 20;
     const int Players = 4;
 
-    [Theory, MemberData(nameof(Storages.All), MemberType = typeof(Storages))]
-    public async Task Killed_at_twenty_moments_it_keeps_every_row_that_it_acknowledged(string storage)
+    /// <summary>
+    /// Each storage, killed twenty times as the program itself, and a few times as <c>./serve</c> runs it for a
+    /// parent, the build before it included.
+    /// </summary>
+    public static TheoryData<string, bool, int> Kills
+    {
+        get
+        {
+            var kinds = new TheoryData<string, bool, int>();
+            foreach (var storage in Storages.All)
+            {
+                kinds.Add(storage, false, 20);
+                kinds.Add(storage, true, 3);
+            }
+            return kinds;
+        }
+    }
+
+    [Theory, MemberData(nameof(Kills))]
+    public async Task Killed_at_random_moments_it_keeps_every_row_that_it_acknowledged(
+        string storage,
+        bool throughServe,
+        int kills
+    )
     {
         var folder = Directory.CreateTempSubdirectory("starstep-kill-").FullName;
         var database = storage == "postgres" ? TestServer.NewDatabase() : null;
@@ -22,9 +43,12 @@ public class KillTests
             var random = new Random(8617);
             var wires = new List<Wire>();
             var acknowledged = new Dictionary<long, int>();
-            for (var round = 0; round < Kills; round++)
+            for (var round = 0; round < kills; round++)
             {
-                using var process = Started(arguments, out var address);
+                using var server = throughServe
+                    ? ServerProcess.Serve([.. Unlimited, .. arguments])
+                    : ServerProcess.Program([.. Unlimited, .. arguments]);
+                var address = server.Address;
                 while (wires.Count < Players)
                     wires.Add(Wire.NewPlayer(address));
                 wires.ForEach(wire => wire.Target = address);
@@ -36,8 +60,7 @@ public class KillTests
                 for (var waited = 0; Acknowledged(acknowledged) == before && waited < 30_000; waited += 5)
                     await Task.Delay(5);
                 await Task.Delay(random.Next(0, 300));
-                process.Kill();
-                await process.WaitForExitAsync();
+                server.Kill();
                 stop.Cancel();
                 await Task.WhenAll(syncing);
             }
@@ -55,7 +78,7 @@ public class KillTests
                 row => row.Item1,
                 row => JsonDocument.Parse(row.Item2).RootElement.GetProperty("n").GetInt32()
             );
-            Assert.True(acknowledged.Values.Sum() >= Kills, string.Join(",", acknowledged));
+            Assert.True(acknowledged.Values.Sum() >= kills, string.Join(",", acknowledged));
             foreach (var (player, last) in acknowledged)
                 Assert.True(values[player] >= last, $"player {player}: acknowledged {last}, stored {values[player]}");
         }
@@ -114,9 +137,10 @@ public class KillTests
         try
         {
             Wire ann;
-            using (var process = Started(["--data", folder], out var address))
+            using (var server = ServerProcess.Program([.. Unlimited, "--data", folder]))
             {
-                ann = Wire.NewPlayer(address);
+                var process = server.Process;
+                ann = Wire.NewPlayer(server.Address);
                 Assert.True(
                     ann.Sync(new { playerData = new { CurrentStar = new { id = "CurrentStar", stars = 3 } } }).IsOk
                 );
@@ -134,12 +158,10 @@ public class KillTests
                         process.Kill();
                 }
             }
-            using var again = Started(["--data", folder], out var next);
-            ann.Target = next;
+            using var again = ServerProcess.Program([.. Unlimited, "--data", folder]);
+            ann.Target = again.Address;
             ann.LastStateUpdate = "";
             Assert.Contains("\"stars\":3", ann.GetData().Body);
-            again.Kill();
-            await again.WaitForExitAsync();
         }
         finally
         {
@@ -147,34 +169,5 @@ public class KillTests
         }
     }
 
-    static Process Started(string[] arguments, out string address)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            ArgumentList =
-            {
-                Path.Combine(AppContext.BaseDirectory, "Server.dll"),
-                "--port",
-                "0",
-                "--rate-player",
-                "0",
-                "--rate-address",
-                "0",
-            },
-        };
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        while (process.StandardOutput.ReadLine() is { } line)
-            if (line.StartsWith("Serving on ", StringComparison.Ordinal))
-            {
-                address = line["Serving on ".Length..];
-                return process;
-            }
-        throw new InvalidOperationException("The server ended before it served.");
-    }
+    static readonly string[] Unlimited = ["--rate-player", "0", "--rate-address", "0"];
 }

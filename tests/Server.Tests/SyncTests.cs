@@ -218,81 +218,44 @@ public class RequestTests
         foreach (var wire in new[] { ann, bea, cat })
             wire.GetData();
 
-        ann.Sync(
-            Requests(
-                new
-                {
-                    id = "gift_1",
-                    sender = ann.Id.ToString(),
-                    receiver = bea.Id.ToString(),
-                    type = 1,
-                    status = 0,
-                }
-            )
-        );
+        ann.Sync(Request("gift_1", ann, bea, status: 0));
         var arrived = bea.Sync(new { playerData = new { } }).Json["listStateData"]!["request_state"]!.AsArray();
         Assert.Equal(
             ("gift_1", 0),
             (arrived.Single()!["id"]!.GetValue<string>(), arrived.Single()!["status"]!.GetValue<int>())
         );
 
-        bea.Sync(
-            Requests(
-                new
-                {
-                    id = "gift_1",
-                    sender = ann.Id.ToString(),
-                    receiver = bea.Id.ToString(),
-                    type = 1,
-                    status = 2,
-                }
-            )
-        );
+        bea.Sync(Request("gift_1", ann, bea, status: 2));
         var answered = ann.Sync(new { playerData = new { } }).Json["listStateData"]!["request_state"]!.AsArray();
         Assert.Equal(2, answered.Single()!["status"]!.GetValue<int>());
 
         // Cat names Ann as the sender of a row that Ann never sent to Cat, and as the receiver of one from Bea.
-        cat.Sync(
-            Requests(
-                new
-                {
-                    id = "gift_1",
-                    sender = ann.Id.ToString(),
-                    receiver = cat.Id.ToString(),
-                    type = 1,
-                    status = 3,
-                }
-            )
-        );
-        cat.Sync(
-            Requests(
-                new
-                {
-                    id = "forged",
-                    sender = bea.Id.ToString(),
-                    receiver = ann.Id.ToString(),
-                    type = 1,
-                    status = 0,
-                }
-            )
-        );
+        cat.Sync(Request("gift_1", ann, cat, status: 3));
+        cat.Sync(Request("forged", bea, ann, status: 0));
         // Cat sends Bea a request under the id of Ann's gift, which would put Cat's row in its place.
-        cat.Sync(
-            Requests(
-                new
-                {
-                    id = "gift_1",
-                    sender = cat.Id.ToString(),
-                    receiver = bea.Id.ToString(),
-                    type = 1,
-                    status = 0,
-                }
-            )
-        );
+        cat.Sync(Request("gift_1", cat, bea, status: 0));
         Assert.Null(ann.Sync(new { playerData = new { } }).Json["listStateData"]);
         Assert.Null(bea.Sync(new { playerData = new { } }).Json["listStateData"]);
     }
 
-    static object Requests(object row) =>
-        new { playerData = new { }, listStateData = new { request_state = new[] { row } } };
+    /// <summary>A sync body with one request between friends, of the kind that a gift is.</summary>
+    static object Request(string id, Wire sender, Wire receiver, int status) =>
+        new
+        {
+            playerData = new { },
+            listStateData = new
+            {
+                request_state = new[]
+                {
+                    new
+                    {
+                        id,
+                        sender = sender.Id.ToString(),
+                        receiver = receiver.Id.ToString(),
+                        type = 1,
+                        status,
+                    },
+                },
+            },
+        };
 }

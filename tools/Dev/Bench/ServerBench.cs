@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using System.Net.Http.Headers;
 using System.Text;
-using System.Text.Json.Nodes;
+using Server.Testing;
 
 namespace Dev.Bench;
 
@@ -9,132 +8,147 @@ namespace Dev.Bench;
 /// The game server under the load of many games at once: each logs in and uploads what a minute of play changes, the
 /// record and role rows, and now and then a saved show with its pictures. The server runs as it is shipped, in a
 /// process of its own, with its usual durability and its limit for each player; only the limit for one address is
-/// off, as all the games come from this machine.
+/// off, as all the games come from this machine. After a few uploads each to warm it up, the games upload as fast as
+/// they are answered, which shows how many the server can take; then each uploads every tenth of a second, 2,000 a
+/// second in all, which shows how long an upload takes at that load.
 /// </summary>
 static class ServerBench
 {
     const int Clients = 200;
     const int Syncs = 20;
+    const int WarmUp = 3;
     const int ShowEvery = 20;
+    static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(100);
 
     [Bench("server")]
     static IEnumerable<Measurement> Measure()
     {
         foreach (var storage in new[] { "SQLite", "PostgreSQL" })
         {
-            Load load;
+            Load full,
+                paced;
             double cpu;
+            int errors;
             using (var storageFor = Storage.Make(storage))
+            using (var server = ServerProcess.Program(["--rate-address", "0", .. storageFor.Arguments]))
             {
-                using var server = Serve(storageFor.Arguments, out var address);
-                load = Run(address).GetAwaiter().GetResult();
-                server.Refresh();
-                cpu = server.TotalProcessorTime.TotalMilliseconds;
-                server.Kill();
+                using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Clients * 2 })
+                {
+                    Timeout = TimeSpan.FromSeconds(120),
+                };
+                var games = Enumerable
+                    .Range(0, Clients)
+                    .Select(index => new Game(http, server.Address, index))
+                    .ToList();
+                Task.WhenAll(games.Select(game => game.Start())).GetAwaiter().GetResult();
+                Run(games, WarmUp, null).GetAwaiter().GetResult();
+                var before = server.ProcessorTime;
+                full = Run(games, Syncs, null).GetAwaiter().GetResult();
+                cpu = (server.ProcessorTime - before).TotalMilliseconds;
+                paced = Run(games, Syncs, Pace).GetAwaiter().GetResult();
+                errors = games.Sum(game => game.Errors);
             }
-            yield return new($"{storage}: syncs a second, {Clients} games at once (aim 2000)", load.PerSecond, "/s");
-            yield return new($"{storage}: median time of a sync", load.Median, "ms");
-            yield return new($"{storage}: 99th percentile of a sync (aim 50)", load.Percentile99, "ms");
-            yield return new($"{storage}: 99th percentile of a sync with a saved show", load.ShowPercentile99, "ms");
-            yield return new($"{storage}: failed requests", load.Errors, "", Limit: 0);
-            // What the server's process spent of the processor, which a machine busy with other work does not change.
-            yield return new($"{storage}: server's processor time for each request", cpu / load.Requests, "ms");
+            yield return new($"{storage}: syncs a second, {Clients} games at once (aim 2000)", full.PerSecond, "/s");
+            yield return new($"{storage}: median time of a sync", full.Median, "ms");
+            yield return new($"{storage}: 99th percentile of a sync", full.Percentile99, "ms");
+            yield return new($"{storage}: 99th percentile of a sync with a saved show", full.ShowPercentile99, "ms");
+            // What the server's process spent of the processor, which a machine busy with other work changes little.
+            yield return new($"{storage}: server's processor time for each sync", cpu / full.Syncs, "ms");
+            yield return new(
+                $"{storage}: syncs a second, each game every {Pace.TotalMilliseconds} ms",
+                paced.PerSecond,
+                "/s"
+            );
+            yield return new($"{storage}: median time of a sync at that pace", paced.Median, "ms");
+            yield return new($"{storage}: 99th percentile of a sync at that pace (aim 50)", paced.Percentile99, "ms");
+            yield return new($"{storage}: failed requests", errors, "", Limit: 0);
         }
     }
 
-    sealed record Load(
-        double PerSecond,
-        double Median,
-        double Percentile99,
-        double ShowPercentile99,
-        int Errors,
-        int Requests
-    );
+    sealed record Load(double PerSecond, double Median, double Percentile99, double ShowPercentile99, int Syncs);
 
-    static async Task<Load> Run(string address)
+    /// <summary>Each game syncs so many times, at once or each at the pace given.</summary>
+    static async Task<Load> Run(List<Game> games, int syncs, TimeSpan? pace)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Clients * 2 })
-        {
-            BaseAddress = new Uri(address),
-            Timeout = TimeSpan.FromSeconds(120),
-        };
-        var games = Enumerable.Range(0, Clients).Select(index => new Game(http, index)).ToList();
-        await Task.WhenAll(games.Select(game => game.Start()));
-
+        games.ForEach(game => game.Times.Clear());
         var clock = Stopwatch.StartNew();
-        await Task.WhenAll(games.Select(game => Task.Run(game.Play)));
+        await Task.WhenAll(games.Select(game => Task.Run(() => game.Play(syncs, pace))));
         var seconds = clock.Elapsed.TotalSeconds;
 
-        var plain = games.SelectMany(game => game.Plain).ToList();
-        var shows = games.SelectMany(game => game.Shows).ToList();
-        var errors = games.Sum(game => game.Errors);
+        var plain = games.SelectMany(game => game.Times).Where(time => !time.WithShow).Select(time => time.Ms).ToList();
+        var shows = games.SelectMany(game => game.Times).Where(time => time.WithShow).Select(time => time.Ms).ToList();
         return new(
             (plain.Count + shows.Count) / seconds,
             plain.Count == 0 ? 0 : Measurement.Percentile(plain, 50),
             plain.Count == 0 ? 0 : Measurement.Percentile(plain, 99),
             shows.Count == 0 ? 0 : Measurement.Percentile(shows, 99),
-            errors,
-            plain.Count + shows.Count + 2 * Clients
+            plain.Count + shows.Count
         );
     }
 
     /// <summary>One game: its rows change a little with every sync, as a minute of play changes them.</summary>
-    sealed class Game(HttpClient http, int index)
+    sealed class Game(HttpClient http, string address, int index)
     {
         static readonly string Show = new('s', 300_000);
 
-        string _id = "0";
-        string _token = "";
-        string _states = "";
-        string _shared = "";
+        readonly Wire _wire = new(address) { Http = http };
+        int _sync;
 
-        public List<double> Plain { get; } = [];
-        public List<double> Shows { get; } = [];
+        public List<(double Ms, bool WithShow)> Times { get; } = [];
         public int Errors { get; private set; }
 
         public async Task Start()
         {
-            var login = await Send(HttpMethod.Post, "players/login?playerId=0&platform=Android", " ");
-            if (login == null)
-                return;
-            (_id, _token) = (login["playerId"]!.ToString(), login["token"]!.ToString());
-            var download = await Send(
-                HttpMethod.Get,
-                $"players/{_id}?lastStateUpdate=&lastConfigUpdate=&lastSharedUpdate=&maxProgress=0",
-                null
-            );
-            if (download != null)
-                (_states, _shared) = (
-                    download["lastStateUpdate"]!.ToString(),
-                    download["lastSharedStateUpdate"]!.ToString()
-                );
+            if (!Ok(await Try(_wire.LoginAsync)) || !Ok(await Try(_wire.GetDataAsync)))
+                _wire.Token = "";
         }
 
-        public async Task Play()
+        public async Task Play(int syncs, TimeSpan? pace)
         {
-            if (_token == "")
+            if (_wire.Token == "")
                 return;
-            for (var sync = 1; sync <= Syncs; sync++)
+            // The games do not all start at one moment, so that the paced ones are spread over the tenth of a second.
+            var start = Stopwatch.GetTimestamp() + (pace ?? TimeSpan.Zero).Ticks * index / Clients;
+            for (var sync = 0; sync < syncs; sync++)
             {
+                if (pace is { } every && Stopwatch.GetElapsedTime(start) is var since && since < every * sync)
+                    await Task.Delay(every * sync - since);
+                _sync++;
                 // One sync in twenty carries a saved show; which one differs from game to game.
-                var withShow = sync % ShowEvery == index % ShowEvery;
-                var body = Body(sync, withShow);
+                var withShow = _sync % ShowEvery == index % ShowEvery;
+                var body = Body(_sync, withShow);
                 var clock = Stopwatch.StartNew();
-                var answer = await Send(
-                    HttpMethod.Post,
-                    $"players/{_id}?lastStateUpdate={_states}&lastSharedUpdate={_shared}&maxProgress={sync}",
-                    body
-                );
-                (withShow ? Shows : Plain).Add(clock.Elapsed.TotalMilliseconds);
-                if (answer != null)
-                    (_states, _shared) = (
-                        answer["lastStateUpdate"]!.ToString(),
-                        answer["lastSharedStateUpdate"]!.ToString()
-                    );
+                var answer = await Try(() => _wire.SyncAsync(body, _sync));
+                Times.Add((clock.Elapsed.TotalMilliseconds, withShow));
+                Ok(answer);
             }
         }
 
-        string Body(int sync, bool withShow)
+        bool Ok(Wire.Answer? answer)
+        {
+            if (answer is { IsOk: true })
+                return true;
+            Errors++;
+            return false;
+        }
+
+        static async Task<Wire.Answer?> Try(Func<Task<Wire.Answer>> send)
+        {
+            try
+            {
+                return await send();
+            }
+            catch (HttpRequestException)
+            {
+                return null;
+            }
+            catch (TaskCanceledException)
+            {
+                return null;
+            }
+        }
+
+        static string Body(int sync, bool withShow)
         {
             var record = new StringBuilder("{\"CurrentStar\":").Append(sync % 6).Append(",\"Gold\":").Append(sync * 40);
             record
@@ -152,51 +166,6 @@ static class ServerBench
                 body += $",\"GameVideoState\":{{\"shows\":[{{\"id\":\"{sync}\",\"picture\":\"{Show}\"}}]}}";
             return body + "}}";
         }
-
-        async Task<JsonNode?> Send(HttpMethod method, string path, string? body)
-        {
-            using var request = new HttpRequestMessage(method, path);
-            if (body != null)
-                request.Content = new StringContent(body, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
-            request.Headers.Add("token", _token);
-            try
-            {
-                using var response = await http.SendAsync(request);
-                var text = await response.Content.ReadAsStringAsync();
-                if (response.IsSuccessStatusCode && !text.Contains("{\"error\":{"))
-                    return JsonNode.Parse(text);
-            }
-            catch (HttpRequestException) { }
-            catch (TaskCanceledException) { }
-            Errors++;
-            return null;
-        }
-    }
-
-    static Process Serve(IEnumerable<string> storage, out string address)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (
-            var argument in new[]
-            {
-                Path.Combine(AppContext.BaseDirectory, "Server.dll"),
-                "--port",
-                "0",
-                "--rate-address",
-                "0",
-            }.Concat(storage)
-        )
-            start.ArgumentList.Add(argument);
-        var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        while (process.StandardOutput.ReadLine() is { } line)
-            if (line.StartsWith("Serving on ", StringComparison.Ordinal))
-            {
-                address = line["Serving on ".Length..];
-                return process;
-            }
-        throw new InvalidOperationException("The server ended before it served.");
     }
 
     /// <summary>A fresh data folder, or a throwaway PostgreSQL cluster of the repository's tool.</summary>
@@ -232,11 +201,10 @@ static class ServerBench
 
         static string Tool(params string[] arguments)
         {
-            var root = AppContext.BaseDirectory;
-            while (!File.Exists(Path.Combine(root, "Starstep.slnx")))
-                root =
-                    Path.GetDirectoryName(root) ?? throw new InvalidOperationException("No repository above the tool.");
-            var start = new ProcessStartInfo(Path.Combine(root, "tools", "postgres")) { RedirectStandardOutput = true };
+            var start = new ProcessStartInfo(Path.Combine(ServerProcess.Repository(), "tools", "postgres"))
+            {
+                RedirectStandardOutput = true,
+            };
             foreach (var argument in arguments)
                 start.ArgumentList.Add(argument);
             using var process = Process.Start(start)!;
