@@ -16,6 +16,9 @@ static class SalonTray
     /// <summary>Where a tool rests on the tray, in the tray's units.</summary>
     static readonly Vector2 Rest = new(-140, 122);
 
+    /// <summary>How large a tool rests on the tray.</summary>
+    const float ToolSize = 150;
+
     /// <summary>Her hair's patches on the screen, each drying the wet-hair group of its number (7 dries 7 to 9, 8 dries 10).</summary>
     static readonly (Vector2 At, int Group)[] PatchPlaces =
     [
@@ -161,7 +164,6 @@ static class SalonTray
         var mask = curlerMask;
         var area = Kit.Group("TrayArea").At(Rest.X, Rest.Y).With(new BoxCollider { Size = new(230, 230, 1) });
         var collider = area.Get<BoxCollider>()!;
-        var tools = Kit.Node("Tools3D");
         return Kit.Group("ToolTray")
             .At(Anchor.Bottom)
             .Holding(
@@ -187,33 +189,50 @@ static class SalonTray
     static SceneObject Step(HairsalonCategory step, params SceneObject[] pieces) =>
         Kit.Group($"Step_{step}", pieces).With(new HairsalonCategoryTag { category = step }).Hidden();
 
-    static SceneObject Tool<T>(string name, Sprite icon, float size, Action<T, Image> setUp, params SceneObject[] more)
-        where T : HairSalonBaseItem, new()
+    /// <summary>
+    /// A tool resting on the tray, large and gently bobbing: its picture, then what shows while it is dragged, and its
+    /// active point. <paramref name="make"/> gets the picture and gives the tool its own parts.
+    /// </summary>
+    static SceneObject Tool(
+        string name,
+        Sprite icon,
+        Func<Image, HairSalonBaseItem> make,
+        SceneObject? more = null,
+        Vector2 trigger = default
+    )
     {
-        Image? image = null;
-        var picture = Kit.Picture(icon, "Icon")
-            .Size(size)
-            .Set<Image>(found => (found.PreserveAspect, image) = (true, found));
-        return Kit.Group(name, [Kit.Group("Bob", picture).Bobbing(7, 2.2f), .. more, Kit.Group("Trigger")])
-            .Size(size)
+        var picture = Kit.Picture(icon, "Icon").Size(ToolSize).Out(out Image image);
+        image.PreserveAspect = true;
+        var point = Kit.Group("Trigger").At(trigger.X, trigger.Y);
+        var tool = make(image);
+        tool.Trigger = point.Transform;
+        return Kit.Group(
+                name,
+                [
+                    Kit.Group("Bob", picture).Bobbing(7, 2.2f),
+                    .. (more is null ? Array.Empty<SceneObject>() : [more]),
+                    point,
+                ]
+            )
+            .Size(ToolSize)
             .At(Rest.X, Rest.Y)
-            .Button<T>(tool =>
-            {
-                tool.Trigger = tool.Transform.Find("Trigger")!;
-                setUp(tool, image!);
-            });
+            .Touchable()
+            .With(tool);
+    }
+
+    /// <summary>A tool that is a 3D model once off the tray, and its picture again over the tray's area.</summary>
+    static T Held<T>(T tool, Image icon, Collider area, string model)
+        where T : HairSalonHeldItem
+    {
+        (tool.baseImg, tool.m_Collider, tool.m_3DItemName) = (icon, area, model);
+        return tool;
     }
 
     static SceneObject Scissors(Collider area, Image[] marks, SceneObject hint) =>
-        Tool<HairSalonScissorsView>(
+        Tool(
             "Scissors",
             SalonArt.Scissors,
-            150,
-            (tool, icon) =>
-            {
-                (tool.baseImg, tool.m_Collider, tool.tips, tool.tip) = (icon, area, marks, hint);
-                tool.m_3DItemName = SalonProps.ScissorsPath;
-            }
+            icon => Held(new HairSalonScissorsView { tips = marks, tip = hint }, icon, area, SalonProps.ScissorsPath)
         );
 
     static SceneObject Shampoo(HairsalonWaterControl water)
@@ -226,7 +245,7 @@ static class SalonTray
             .Hidden();
         var bottle = Kit.Group("MoveRoot", Kit.Picture(SalonArt.Shampoo, "Bottle").Size(120, 170), pour);
         return Kit.Group("Shampoo", Kit.Group("Bob", bottle).Bobbing(7, 2.2f), Kit.Group("MovePos").At(0, -110))
-            .Size(150)
+            .Size(ToolSize)
             .At(Rest.X, Rest.Y)
             .Button<HairSalonShampooView>(tool =>
             {
@@ -269,39 +288,41 @@ static class SalonTray
             .Named("Splash")
             .At(Crown.X, Crown.Y - 30);
         splash = drops;
-        return Tool<HairSalonShowerView>(
+        return Tool(
             "Shower",
             SalonArt.ShowerHead,
-            150,
-            (tool, icon) =>
+            icon => new HairSalonShowerView
             {
-                (tool.m_BaseImg, tool.m_WaterControl, tool.moveTarget) = (icon, water, spray);
-                tool.m_SplashPar = drops.Get<ParticleSystem>();
-                tool.Trigger.LocalPosition = new(0, 50, 0);
+                m_BaseImg = icon,
+                m_WaterControl = water,
+                moveTarget = spray,
+                m_SplashPar = drops.Get<ParticleSystem>(),
             },
-            spray
+            spray,
+            trigger: new(0, 50)
         );
     }
 
     static SceneObject Dryer(Collider area, HairsalonWaterControl water, out SceneObject air)
     {
-        var stream = Kit.Picture(SalonArt.Air, "Air").Size(240).Pulsing(0.12f, 0.5f).Hidden();
-        air = stream;
-        return Tool<HairSalonDirerView>(
+        air = Kit.Picture(SalonArt.Air, "Air").Size(240).Pulsing(0.12f, 0.5f).Hidden();
+        var stream = air;
+        return Tool(
             "Dryer",
             SalonArt.Dryer,
-            150,
-            (tool, icon) =>
-            {
-                (tool.baseImg, tool.m_Collider, tool.m_WaterControl, tool.moveTarget) = (icon, area, water, stream);
-                tool.m_3DItemName = SalonProps.DryerPath;
-            }
+            icon =>
+                Held(
+                    new HairSalonDirerView { m_WaterControl = water, moveTarget = stream },
+                    icon,
+                    area,
+                    SalonProps.DryerPath
+                )
         );
     }
 
     static SceneObject Curler(Collider area, SceneObject mask, out SceneObject glitter)
     {
-        var oil = Kit.Effect(
+        glitter = Kit.Effect(
                 Effects.Twinkles with
                 {
                     Rate = 16,
@@ -313,17 +334,20 @@ static class SalonTray
             )
             .Named("OilGlitter")
             .At(Crown.X, Crown.Y);
-        glitter = oil;
-        return Tool<HairSalonCurlerView>(
+        var oil = glitter.Get<ParticleSystem>();
+        return Tool(
             "Curler",
             SalonArt.Curler,
-            150,
-            (tool, icon) =>
+            icon =>
             {
                 icon.Material = new Material(Shaders.Ui).SetColor("_Hue", Color.Hex("#ff5fa8"));
-                (tool.baseImg, tool.m_Collider, tool.mask, tool.mats) = (icon, area, mask, SalonHair.Rollers);
-                tool.m_3DItemName = SalonProps.CurlerPath;
-                tool.oilPS = oil.Get<ParticleSystem>();
+                var curler = new HairSalonCurlerView
+                {
+                    mask = mask,
+                    mats = SalonHair.Rollers,
+                    oilPS = oil,
+                };
+                return Held(curler, icon, area, SalonProps.CurlerPath);
             }
         );
     }

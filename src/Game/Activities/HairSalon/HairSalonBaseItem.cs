@@ -99,11 +99,4 @@ public abstract class HairSalonBaseItem : LumoUIDragButton
 
     protected static bool IsOver(Collider? area, PointerEvent pointer, Camera? camera) =>
         area is not null && LMCollider.GetHitEnable(area, pointer.Position.WithZ(), camera);
-
-    protected SceneObject? Load3DItem(string path, Transform? parent)
-    {
-        var item = string.IsNullOrEmpty(path) ? null : LumoLoad.Instantiate(path, parent);
-        item?.SetActive(false);
-        return item;
-    }
 }

@@ -8,7 +8,7 @@ using Engine.UI;
 namespace Game.Activities.HairSalon;
 
 /// <summary>The curling wand: three strands curl and take its tint, then an oil bottle finishes the hair.</summary>
-public class HairSalonCurlerView : HairSalonBaseItem
+public class HairSalonCurlerView : HairSalonHeldItem
 {
     public const string OilPath = "salon_oil";
     public const string PutDownClip = "hair_putdownhair";
@@ -27,17 +27,11 @@ public class HairSalonCurlerView : HairSalonBaseItem
 
     public static readonly (float Min, float Max) StrandY = (0.88f, 1.5f);
 
-    public string m_3DItemName = "";
-    public Transform? itemObjParent;
-    public Collider m_Collider = null!;
-    public Camera? m_UICamera;
     public bool canPlayAnim = true;
-    public Image baseImg = null!;
     public SceneObject? mask;
     public Material[] mats = [];
     public ParticleSystem? oilPS;
 
-    SceneObject? itemObj;
     HairSalonRoleControl? salonRoleControl;
     Color selfColor = Color.White;
 
@@ -47,8 +41,7 @@ public class HairSalonCurlerView : HairSalonBaseItem
     {
         base.OnStart();
         selfColor = baseImg.Material?.GetColor("_Hue") ?? Color.White;
-        salonRoleControl = GetInParent<HairSalonRoleControl>() ?? SceneObject.FindByType<HairSalonRoleControl>();
-        m_UICamera ??= LumoMainController.UICamera;
+        salonRoleControl = FindSalon();
     }
 
     protected override void OnLMDragStart(PointerEvent pointer)
@@ -56,8 +49,7 @@ public class HairSalonCurlerView : HairSalonBaseItem
         if (!m_EnableDrag)
             return;
         base.OnLMDragStart(pointer);
-        if (!itemObj.Exists())
-            itemObj = Load3DItem(m_3DItemName, itemObjParent);
+        Load3DItem();
         AskLoopingStandby();
     }
 
@@ -66,7 +58,7 @@ public class HairSalonCurlerView : HairSalonBaseItem
         if (!m_EnableDrag || !IsDragging)
             return;
         base.OnLMDragMove(pointer);
-        var onTray = IsOver(m_Collider, pointer, m_UICamera);
+        var onTray = IsOverTray(pointer);
         baseImg.Enabled = onTray;
         itemObj?.SetActive(!onTray);
         var point = ToolPoint(pointer.Position);
@@ -79,8 +71,7 @@ public class HairSalonCurlerView : HairSalonBaseItem
                 continue;
             salon.curlyAnimList.Add(name);
             canPlayAnim = false;
-            itemObj?.Destroy();
-            itemObj = null;
+            Destroy3DItem();
             m_EnableDrag = false;
             EndDrag();
             StartRoutine(PlayCurlyAnim(name));

@@ -5,29 +5,23 @@ using Engine.UI;
 namespace Game.Activities.HairSalon;
 
 /// <summary>The hair dryer: its warm air shakes each wet patch dry and blows her hair about.</summary>
-public class HairSalonDirerView : HairSalonBaseItem
+public class HairSalonDirerView : HairSalonHeldItem
 {
     public const string DryerSound = "sound_effect/hair_03_dryer";
     const float ReportDelay = 0.5f;
 
-    public Image baseImg = null!;
     public Transform? paoWaterParent;
     public SceneObject? moveTarget;
-    public Camera? m_UICamera;
-    public Collider? m_Collider;
     public HairsalonWaterControl m_WaterControl = null!;
-    public string m_3DItemName = "";
-    public Transform? itemObjParent;
 
     int hasClearWaterCount;
     HairSalonRoleControl? m_RoleControl;
-    SceneObject? itemObj;
 
     protected override void OnWake()
     {
         base.OnWake();
         m_UICamera ??= SceneObject.FindWithTag("UICamera")?.Get<Camera>();
-        m_RoleControl = GetInParent<HairSalonRoleControl>() ?? SceneObject.FindByType<HairSalonRoleControl>();
+        m_RoleControl = FindSalon();
     }
 
     protected override void OnLMDragStart(PointerEvent pointer)
@@ -39,8 +33,7 @@ public class HairSalonDirerView : HairSalonBaseItem
         baseImg.SceneObject.SetActive(false);
         moveTarget?.SetActive(true);
         moveTarget?.Transform.Position = m_DragTrans.Position;
-        if (!itemObj.Exists())
-            itemObj = Load3DItem(m_3DItemName, itemObjParent);
+        Load3DItem();
         itemObj?.SetActive(true);
         itemObj?.Transform.Position = ToolPoint(pointer.Position);
         m_RoleControl?.PlayBlowAnimation(HailsalonAnimationType.Start);
@@ -95,7 +88,6 @@ public class HairSalonDirerView : HairSalonBaseItem
         Report(HairsalonCategory.Direr);
         baseImg.Color = Color.White;
         m_EnableDrag = false;
-        itemObj?.Destroy();
-        itemObj = null;
+        Destroy3DItem();
     }
 }

@@ -7,7 +7,7 @@ using Injection;
 namespace Game.Activities.HairSalon;
 
 /// <summary>The scissors: four locks, each cut once as the blades pass through its box.</summary>
-public class HairSalonScissorsView : HairSalonBaseItem
+public class HairSalonScissorsView : HairSalonHeldItem
 {
     public const string SnipSound = "sound_effect/hair_scissors1";
     public const string SnipClip = "scissors";
@@ -21,17 +21,11 @@ public class HairSalonScissorsView : HairSalonBaseItem
         ("hair_04", 0.025f, 0.076f, 1.25f, 1.32f),
     ];
 
-    public Image baseImg = null!;
-    public string m_3DItemName = "";
-    public Transform? itemObjParent;
-    public Collider m_Collider = null!;
-    public Camera? m_UICamera;
     public Vector3 m_Offset;
     public Vector3 m_UIOffset;
     public SceneObject? tip;
     public Image[] tips = [];
 
-    SceneObject? itemObj;
     ClipPlayer? scissorsAnim;
     Routine? scissorsAnimRoutine;
     HairSalonRoleControl? salonRoleControl;
@@ -42,8 +36,7 @@ public class HairSalonScissorsView : HairSalonBaseItem
     protected override void OnStart()
     {
         base.OnStart();
-        salonRoleControl = GetInParent<HairSalonRoleControl>() ?? SceneObject.FindByType<HairSalonRoleControl>();
-        m_UICamera ??= LumoMainController.UICamera;
+        salonRoleControl = FindSalon();
     }
 
     protected override void OnLMDragStart(PointerEvent pointer)
@@ -51,11 +44,8 @@ public class HairSalonScissorsView : HairSalonBaseItem
         if (!m_EnableDrag)
             return;
         base.OnLMDragStart(pointer);
-        if (!itemObj.Exists())
-        {
-            itemObj = Load3DItem(m_3DItemName, itemObjParent);
+        if (Load3DItem())
             scissorsAnim = itemObj?.GetInChildren<ClipPlayer>(includeInactive: true);
-        }
         tip?.SetActive(true);
         AskLoopingStandby();
     }
@@ -65,7 +55,7 @@ public class HairSalonScissorsView : HairSalonBaseItem
         if (!m_EnableDrag || !IsDragging)
             return;
         base.OnLMDragMove(pointer);
-        if (IsOver(m_Collider, pointer, m_UICamera))
+        if (IsOverTray(pointer))
         {
             baseImg.Color = Color.White;
             m_DragTrans.Position += m_UIOffset;
@@ -130,8 +120,7 @@ public class HairSalonScissorsView : HairSalonBaseItem
         if (salonRoleControl?.cutHairList.Count < Locks.Length)
             yield break;
         Report(HairsalonCategory.Scissors);
-        itemObj?.Destroy();
-        itemObj = null;
+        Destroy3DItem();
         m_EnableDrag = false;
         EndDrag();
     }
