@@ -36,6 +36,10 @@ static class SceneBench
 
         foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs))
             yield return measurement;
+
+        game.Enter("Hairsalon").Wait(3);
+        foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, 2048))
+            yield return measurement;
     }
 
     [Bench("game: show")]

@@ -41,13 +41,13 @@ static class SalonHair
     {
         var hair = Material();
         var root = Kit.Node(HairSalonRoleControl.FakeHairPath);
-        var locks = Kit.Node("Locks").Holding(Part("Cap", Cap(), hair), Part("Fringe", Fringe(), hair));
+        var locks = Kit.Node("Locks").Holding(Part("Cap", Cap(), hair), Part("Fringe", Fringe(), hair, Around, 10));
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
             locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
         // A layer beneath, between the locks, so that no gap shows her back.
         foreach (var (i, x) in Curtain.SkipLast(1).Index())
-            locks.Holding(Hung($"Under_{i:00}", BackLock(x + 0.0125f, 0.022f, under: true), hair));
+            locks.Holding(Hung($"Under_{i:00}", BackLock(x + 0.0125f, 0.022f, under: true), hair, rows: 10));
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
@@ -70,12 +70,14 @@ static class SalonHair
     public static Vector3[] BackPath(float x)
     {
         var yaw = 180 - x / 0.15f * 72;
-        // The locks fall in a soft S and end at slightly different lengths, so the tips do not form a line.
+        // The locks fall in a soft S and end at slightly different lengths, longest in the middle, so that the tips
+        // form a soft curve rather than a line.
         var wave = 0.012f * MathF.Sin(x * 40);
-        var length = 0.035f * MathF.Sin(x * 57 + 1);
+        var length = 0.012f * MathF.Sin(x * 57 + 1) - 0.05f * (x / 0.15f) * (x / 0.15f);
         return
         [
-            Scalp.At(yaw * 0.85f + 27, 62, 0.012f),
+            // The root lies under the cap, so that the locks come out from beneath it.
+            Scalp.At(yaw * 0.85f + 27, 70, 0.006f),
             Scalp.At(yaw, 22, 0.02f),
             Scalp.At(yaw, -22, 0.026f),
             new(x * 1.02f + wave, 0.99f, -0.118f),
@@ -88,7 +90,7 @@ static class SalonHair
         Ribbon(
             [.. BackPath(x).Select((point, i) => under && i > 2 ? point + new Vector3(0, 0.02f, 0.008f) : point)],
             width,
-            0.012f,
+            0.016f,
             away: point => point with { X = 0, Y = point.Y, Z = 1 }
         );
 
@@ -140,34 +142,42 @@ static class SalonHair
         };
 
     /// <summary>A flat lock tapering from root to tip, its broad side turned toward <paramref name="away"/>.</summary>
-    static Surface Ribbon(Vector3[] path, float root, float tip, Func<Vector3, Vector3> away)
+    static Surface Ribbon(Vector3[] path, float root, float tip, Func<Vector3, Vector3> away, float flatness = 0.3f)
     {
-        var knots = path.Select(
-                (point, i) =>
-                    new Knot(
-                        point,
-                        i == path.Length - 1 ? 0.0008f : float.Lerp(root, tip, MathF.Pow(i / (path.Length - 1f), 1.4f))
-                    )
-            )
-            .ToArray();
-        return Sweep.Through(knots, flatness: 0.3f, facing: away) with { UvAt = (u, v) => new(u, v) };
+        // Soft, rounded ends: the lock keeps its tip's width to the end and closes over a short last stretch, so that
+        // the hair ends in a soft line rather than in needles.
+        var onward = Vector3.Normalize(path[^1] - path[^2]);
+        Knot[] knots =
+        [
+            .. path.Select(
+                (point, i) => new Knot(point, float.Lerp(root, tip, MathF.Pow(i / (path.Length - 1f), 1.4f)))
+            ),
+            new(path[^1] + onward * tip * 1.2f, tip * 0.75f),
+            new(path[^1] + onward * tip * 2.4f, tip * 0.3f),
+            new(path[^1] + onward * tip * 2.9f, 0),
+        ];
+        return Sweep.Through(knots, flatness, facing: away) with { UvAt = (u, v) => new(u, v) };
     }
 
-    static SceneObject Part(string name, Surface surface, Material material) => Part(name, [surface], material);
+    // Her own figure, this hair and both cameras share the frame: each lock is cut no finer than its shape needs.
+    const int Around = 6;
+    const int LockRows = 14;
 
-    static SceneObject Part(string name, IEnumerable<Surface> surfaces, Material material)
+    static SceneObject Part(string name, Surface surface, Material material) => Part(name, [surface], material, 14, 14);
+
+    static SceneObject Part(string name, IEnumerable<Surface> surfaces, Material material, int around, int rows)
     {
         var model = new Model(name);
         foreach (var surface in surfaces)
-            model.Add(surface.Moved(-HeadBone), 14, 14);
+            model.Add(surface.Moved(-HeadBone), around, rows);
         return Kit.Node(name).With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material });
     }
 
     /// <summary>A lock whose object turns about its root, so that the dryer can blow it.</summary>
-    static SceneObject Hung(string name, Surface surface, Material material)
+    static SceneObject Hung(string name, Surface surface, Material material, int rows = LockRows)
     {
         var root = surface.At(0.5f, 0) - HeadBone;
-        var model = new Model(name).Add(surface.Moved(-HeadBone - root), 8, 22);
+        var model = new Model(name).Add(surface.Moved(-HeadBone - root), Around, rows);
         return Kit.Node(name)
             .Placed(root.X, root.Y, root.Z)
             .Holding(Kit.Node("Mesh").With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material }));
@@ -182,46 +192,71 @@ static class SalonHair
         var path = BackPath(x);
         var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.05f }, 0.03f);
         var curlTop = Ribbon(path[..4], 0.022f, 0.016f, away: point => point with { X = 0, Z = 1 });
-        Mesh Cut(string part, IEnumerable<Surface> surfaces, int rows)
+        Mesh Cut(string part, params (Surface Surface, int Rows)[] surfaces)
         {
             var model = new Model(part);
-            foreach (var surface in surfaces)
-                model.Add(surface.Moved(-HeadBone - root), 8, rows);
+            foreach (var (surface, rows) in surfaces)
+                model.Add(surface.Moved(-HeadBone - root), Around, rows);
             return model.ToMesh();
         }
-        var roller = new Model("Roller")
-            .Add(Shapes.Cylinder(0.017f, 0.05f).Turned(0, 0, 90).Moved(path[4] - HeadBone - root), 12, 4)
-            .ToMesh();
+        var roller = new Model("Roller").Add(Roller().Moved(path[4] - HeadBone - root), 10, 8).ToMesh();
         return Kit.Node(name)
             .Placed(root.X, root.Y, root.Z)
             .Holding(
                 Kit.Node("Straight")
-                    .With(new MeshRenderer { Mesh = Cut("Straight", [straight], 22), SharedMaterial = material }),
+                    .With(new MeshRenderer { Mesh = Cut("Straight", (straight, LockRows)), SharedMaterial = material }),
                 Kit.Node("Curled")
                     .Scaled(0.001f)
-                    .With(new MeshRenderer { Mesh = Cut("Curled", [curlTop, ringlet], 40), SharedMaterial = material }),
+                    .With(
+                        new MeshRenderer
+                        {
+                            Mesh = Cut("Curled", (curlTop, 8), (ringlet, 46)),
+                            SharedMaterial = material,
+                        }
+                    ),
                 Kit.Node($"hair_stick_0{strand + 1}")
                     .Scaled(0.001f)
                     .With(new MeshRenderer { Mesh = roller, SharedMaterial = Rollers[strand] })
             );
     }
 
-    /// <summary>A spiral from the top point down to the bottom one.</summary>
+    /// <summary>
+    /// A corkscrew curl from the top point down to the bottom one: a round strand whose turns lie close, widening a
+    /// little toward the tip, so that it reads as one springy ringlet.
+    /// </summary>
     static Surface Ringlet(Vector3 top, Vector3 bottom, float radius)
     {
-        const int turns = 4;
+        const int turns = 5;
+        const int steps = 8;
         var points = Enumerable
-            .Range(0, turns * 6 + 1)
+            .Range(0, turns * steps + 1)
             .Select(i =>
             {
-                var t = i / (turns * 6f);
+                var t = i / (float)(turns * steps);
                 var (sin, cos) = MathF.SinCos(t * turns * MathF.Tau);
-                var r = radius * (0.6f + 0.4f * t);
-                return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.6f);
+                var r = radius * (0.55f + 0.45f * MathF.Sqrt(t));
+                return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.8f);
             })
             .ToArray();
-        return Ribbon(points, 0.014f, 0.007f, away: point => point with { X = 0, Z = 1 });
+        return Ribbon(points, 0.0135f, 0.011f, away: point => point with { X = 0, Z = 1 }, flatness: 0.8f);
     }
+
+    /// <summary>A roller lying across the lock: a drum with a rim at either end, about its middle.</summary>
+    static Surface Roller() =>
+        Shapes
+            .Lathe(
+                (0, 0),
+                (0.019f, 0),
+                (0.02f, 0.004f),
+                (0.015f, 0.008f),
+                (0.0155f, 0.025f),
+                (0.015f, 0.042f),
+                (0.02f, 0.046f),
+                (0.019f, 0.05f),
+                (0, 0.05f)
+            )
+            .Moved(new(0, -0.025f, 0))
+            .Turned(0, 0, 90);
 
     static IEnumerable<AnimationClip> Clips()
     {

@@ -253,7 +253,7 @@ static class SalonProps
                 {
                     var model = new Model($"s{16 + i}");
                     foreach (var surface in surfaces)
-                        model.Add(surface.Moved(-SalonHair.HeadBone), 10, 16);
+                        model.Add(surface.Moved(-SalonHair.HeadBone), 8, 10);
                     var renderer = new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = wet };
                     SetShell(hide, 16 + i, renderer);
                     return Kit.Node($"s{16 + i}").With(renderer);

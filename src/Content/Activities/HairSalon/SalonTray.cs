@@ -123,14 +123,17 @@ static class SalonTray
                                 .Range(0, 4)
                                 .Select(strand =>
                                 {
-                                    var spread = (strand - 1.5f) * 0.008f;
+                                    // Four soft strands side by side, overlapping, read as one lock of hair.
+                                    var spread = (strand - 1.5f) * 0.0065f;
                                     var mesh = new Model($"CutStrand{strand}")
                                         .Add(
                                             Sweep.Through(
                                                 [
-                                                    new(spread, 0.012f, 0, 0.005f),
-                                                    new(spread + side * 0.01f, -0.012f, -0.004f, 0.0045f),
-                                                    new(spread + side * 0.022f, -0.036f, -0.006f, 0.0015f),
+                                                    new(spread, 0.016f, 0, 0.006f),
+                                                    new(spread + side * 0.007f, -0.008f, -0.004f, 0.007f),
+                                                    new(spread + side * 0.019f, -0.03f, -0.006f, 0.0055f),
+                                                    new(spread + side * 0.028f, -0.046f, -0.006f, 0.003f),
+                                                    new(spread + side * 0.031f, -0.052f, -0.006f, 0),
                                                 ],
                                                 0.35f,
                                                 facing: _ => -Vector3.UnitZ
@@ -139,7 +142,7 @@ static class SalonTray
                                                 UvAt = (u, v) => new(u, 0.35f + 0.5f * (1 - v)),
                                             },
                                             6,
-                                            8
+                                            10
                                         )
                                         .ToMesh();
                                     return Kit.Node($"Strand{strand + 1}")
