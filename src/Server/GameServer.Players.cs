@@ -8,6 +8,9 @@ public sealed partial class GameServer
 {
     const string RequestTable = "request_state";
 
+    /// <summary>The player's record, which counts the player's fans.</summary>
+    const string RecordState = "GameRecordState";
+
     void MapPlayers(WebApplication app)
     {
         app.MapPost("/players/login", Login);
@@ -63,7 +66,10 @@ public sealed partial class GameServer
     {
         var id = Input.PlayerId(playerId);
         var states = Input.Stamp(request.Query["lastStateUpdate"], "lastStateUpdate");
-        var configs = Input.Stamp(request.Query["lastConfigUpdate"], "lastConfigUpdate");
+        // A game that never downloaded the configuration gets all of it, the rows of the seed included.
+        var configs = request.Query["lastConfigUpdate"].ToString() is { Length: > 0 } configTime
+            ? Input.Stamp(configTime, "lastConfigUpdate")
+            : -1;
         var shared = Input.Stamp(request.Query["lastSharedUpdate"], "lastSharedUpdate");
 
         using var _ = await _locks.Take(id);
@@ -175,6 +181,8 @@ public sealed partial class GameServer
                 );
             foreach (var row in upload.Shared)
                 await StoreShared(db, id, row, now);
+            if (upload.Fans is { } fans)
+                await CountFans(db, id, fans);
             if (progress > player.MaxProgress)
                 await db.Execute(
                     "UPDATE players SET max_progress = @progress WHERE id = @player",
@@ -214,11 +222,14 @@ public sealed partial class GameServer
     UploadBody ReadUpload(JsonElement body)
     {
         var states = new List<(string, string)>();
+        int? fans = null;
         foreach (var state in Input.Members(body, "playerData"))
         {
             if (state.Value.ValueKind != JsonValueKind.Object)
                 throw Refusal.BadInput($"The state {state.Name} must be an object.");
             states.Add((_input.Key(state.Name, "A state name"), state.Value.GetRawText()));
+            if (state.Name == RecordState)
+                fans = FansOf(state.Value);
         }
         var shared = new List<SharedRow>();
         foreach (var table in Input.Members(body, "listStateData"))
@@ -238,8 +249,17 @@ public sealed partial class GameServer
             throw Refusal.TooLarge($"One sync may carry at most {_options.MaxRowsPerSync} rows.");
         if (states.Select(state => state.Item1).Distinct().Count() != states.Count)
             throw Refusal.BadInput("A state appears twice.");
-        return new UploadBody(states, shared);
+        return new UploadBody(states, shared, fans);
     }
+
+    /// <summary>The fans that a player's record counts; none where it holds no such number.</summary>
+    static int? FansOf(JsonElement record) =>
+        record.TryGetProperty("characterFans", out var fans)
+        && fans.ValueKind == JsonValueKind.Number
+        && fans.TryGetInt32(out var count)
+        && count >= 0
+            ? count
+            : null;
 
     async Task StoreShared(Db db, long player, SharedRow row, long now)
     {
@@ -453,7 +473,7 @@ public sealed partial class GameServer
 
     sealed record Upload(long StateTime, long Now, PlayerRow Player, List<(string Table, string Data)> Shared);
 
-    sealed record UploadBody(List<(string Name, string Data)> States, List<SharedRow> Shared);
+    sealed record UploadBody(List<(string Name, string Data)> States, List<SharedRow> Shared, int? Fans);
 
     sealed record SharedRow(string Table, string Id, string Data, JsonElement Row);
 }

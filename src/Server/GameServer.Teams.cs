@@ -53,6 +53,11 @@ public sealed partial class GameServer
                 // A server's first day has nothing of an earlier one to clear.
                 if (done != null)
                 {
+                    // The day's last standings, against which the next day's ranks tell how far each team moved.
+                    await db.Execute("DELETE FROM team_ranks");
+                    await db.Execute(
+                        "INSERT INTO team_ranks (team_id, rank) SELECT id, ROW_NUMBER() OVER (ORDER BY score DESC, id) FROM teams"
+                    );
                     await db.Execute("UPDATE teams SET score = 0");
                     await db.Execute("UPDATE team_members SET score = 0");
                 }
@@ -171,10 +176,31 @@ public sealed partial class GameServer
 
     async Task<IResult> GetTeamLeaderboard(HttpRequest request)
     {
-        if (request.Query["rankChange"].ToString() is not ("True" or "False" or ""))
+        var flag = request.Query["rankChange"].ToString();
+        if (flag is not ("True" or "False" or ""))
             throw Refusal.BadInput("rankChange must be True or False.");
-        var teams = await _store.Read(db => Teams(db, "ORDER BY score DESC, id"));
-        return new JsonAnswer(writer => WriteTeams(writer, teams));
+        var (teams, before) = await _store.Read(async db =>
+            (
+                await Teams(db, "ORDER BY score DESC, id"),
+                await db.Query(
+                    $"SELECT coalesce(r.rank, 0) FROM teams t LEFT JOIN team_ranks r ON r.team_id = t.id ORDER BY t.score DESC, t.id LIMIT {TeamListSize}",
+                    row => row.GetInt64(0)
+                )
+            )
+        );
+        // A team's rank change is how many places it has climbed since the standings before the last reset; a team
+        // that was not there then, and every team when none is asked for, has none.
+        return new JsonAnswer(writer =>
+        {
+            writer.WriteStartArray();
+            for (var place = 0; place < teams.Count; place++)
+                WriteTeam(
+                    writer,
+                    teams[place],
+                    flag == "True" && place < before.Count && before[place] > 0 ? (int)before[place] - (place + 1) : 0
+                );
+            writer.WriteEndArray();
+        });
     }
 
     async Task<IResult> GetPlayersLeaderboard(string teamId)
@@ -287,13 +313,50 @@ public sealed partial class GameServer
             ("@name", name),
             ("@image", image)
         );
-        // A team's fans are its players.
+        var record = await db.Scalar<string>(
+            "SELECT data FROM states WHERE player_id = @player AND name = @name",
+            ("@player", player),
+            ("@name", RecordState)
+        );
+        var fans = 0;
+        if (record != null)
+        {
+            using var parsed = JsonDocument.Parse(record);
+            fans = FansOf(parsed.RootElement) ?? 0;
+        }
+        await db.Execute(
+            "UPDATE team_members SET fans = @fans WHERE player_id = @player",
+            ("@fans", fans),
+            ("@player", player)
+        );
         foreach (var counted in new[] { team, left ?? team }.Distinct())
+            await CountTeamFans(db, counted);
+    }
+
+    /// <summary>
+    /// A member's fans are those that the player's record counts, and a team's are those of its players together.
+    /// </summary>
+    static async Task CountFans(Db db, long player, int fans)
+    {
+        if (
             await db.Execute(
-                "UPDATE teams SET fans = (SELECT count(*) FROM team_members WHERE team_id = @team) WHERE id = @team",
-                ("@team", counted)
+                "UPDATE team_members SET fans = @fans WHERE player_id = @player AND fans <> @fans",
+                ("@fans", fans),
+                ("@player", player)
+            ) > 0
+        )
+            await CountTeamFans(
+                db,
+                await db.Scalar<long>("SELECT team_id FROM team_members WHERE player_id = @player", ("@player", player))
             );
     }
+
+    static Task<int> CountTeamFans(Db db, long team) =>
+        db.Execute(
+            "UPDATE teams SET fans = (SELECT CASE WHEN coalesce(sum(fans), 0) > 2147483647 THEN 2147483647 ELSE coalesce(sum(fans), 0) END "
+                + "FROM team_members WHERE team_id = @team) WHERE id = @team",
+            ("@team", team)
+        );
 
     static long TeamId(string text) =>
         long.TryParse(
@@ -345,7 +408,7 @@ public sealed partial class GameServer
         writer.WriteEndArray();
     }
 
-    static void WriteTeam(Utf8JsonWriter writer, TeamRow team)
+    static void WriteTeam(Utf8JsonWriter writer, TeamRow team, int rankChange = 0)
     {
         writer.WriteStartObject();
         writer.WriteString("id", team.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -353,7 +416,7 @@ public sealed partial class GameServer
         WriteTeamInfo(writer, team);
         writer.WriteNumber("fansCount", team.Fans);
         writer.WriteNumber("score", team.Score);
-        writer.WriteNumber("rankChange", 0);
+        writer.WriteNumber("rankChange", rankChange);
         writer.WriteStartArray("properties");
         writer.WriteEndArray();
         writer.WriteEndObject();

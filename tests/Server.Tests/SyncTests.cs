@@ -17,6 +17,12 @@ public class SyncTests
         Assert.True(download.IsOk, download.ToString());
         Assert.True(download.Json["runFullSync"]!.GetValue<bool>());
         Assert.Empty(download.Json["playerData"]!.AsObject());
+        // A game that never had the configuration gets the seed's; once it has it, only what changed since.
+        Assert.Contains(
+            download.Json["gameData"]!["general_parameter_config"]!.AsArray(),
+            row => row!["id"]!.GetValue<string>() == "TeamsResetTime"
+        );
+        Assert.Empty(first.GetData().Json["gameData"]!.AsObject());
 
         var upload = first.Sync(Record, maxProgress: 4);
         Assert.True(upload.IsOk, upload.ToString());

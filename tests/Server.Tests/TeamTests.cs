@@ -15,6 +15,8 @@ public class TeamTests
         var other = Add(bea, "Starlight");
         var moon = Add(bea, "Moon");
 
+        // A player's fans are those of her record, and a team's those of its players.
+        ann.Sync(new { playerData = new { GameRecordState = new { characterFans = 300 } } });
         var joined = ann.Send("POST", $"teams/{stars}/players?playerName=Ann%20A&playerImage=", " ").Json;
         Assert.Equal(
             (stars, ann.Id, "Ann A"),
@@ -40,11 +42,23 @@ public class TeamTests
             Names(ann.Send("GET", "teams/leaderboard?rankChange=True"))
         );
         var team = ann.Send("GET", $"teams/{stars}").Json;
-        Assert.Equal((12, 2), (team["score"]!.GetValue<int>(), team["fansCount"]!.GetValue<int>()));
+        Assert.Equal((12, 300), (team["score"]!.GetValue<int>(), team["fansCount"]!.GetValue<int>()));
+        bea.Sync(new { playerData = new { GameRecordState = new { characterFans = 40 } } });
+        ann.Sync(new { playerData = new { GameRecordState = new { characterFans = 350 } } });
+        team = ann.Send("GET", $"teams/{stars}").Json;
+        Assert.Equal((390, 390), (team["fansCount"]!.GetValue<int>(), team["teamInfo"]!["fansCount"]!.GetValue<int>()));
 
         var players = ann.Send("GET", $"teams/{stars}/leaderboard").Json.AsArray();
         Assert.Equal(0, bea.Send("GET", $"teams/{moon}").Json["fansCount"]!.GetValue<int>());
-        Assert.Equal(["Ann A:7", "Bea:5"], players.Select(p => $"{p!["playerName"]}:{p["score"]}"));
+        Assert.Equal(
+            ["Ann A:7:350", "Bea:5:40"],
+            players.Select(p => $"{p!["playerName"]}:{p["score"]}:{p["fansCount"]}")
+        );
+
+        // Bea moves to the moon with her fans.
+        bea.Send("POST", $"teams/{moon}/players?playerName=Bea&playerImage=", " ");
+        Assert.Equal(350, ann.Send("GET", $"teams/{stars}").Json["fansCount"]!.GetValue<int>());
+        Assert.Equal(40, ann.Send("GET", $"teams/{moon}").Json["fansCount"]!.GetValue<int>());
         var top = ann.Send("GET", $"teams/{stars}/top?country=US").Json;
         Assert.Equal(ann.Id.ToString(), top["topPlayers"]![0]!.GetValue<string>());
         Assert.Equal(stars, top["topTeams"]![0]!.GetValue<string>());
@@ -103,14 +117,28 @@ public class TeamResetTests
                 new Dictionary<string, string> { ["adminKey"] = "key" }
             ).IsOk
         );
-        var body = """{"teamInfo":{"name":"Stars","countryId":""}}""";
-        var team = ann.Send("POST", "teams?playerName=Ann&playerImage=", body).Text("id");
+        var team = ann.Send("POST", "teams?playerName=Ann&playerImage=", """{"teamInfo":{"name":"Stars"}}""")
+            .Text("id");
+        var bea = Wire.NewPlayer(server);
+        var moon = bea.Send("POST", "teams?playerName=Bea&playerImage=", """{"teamInfo":{"name":"Moon"}}""").Text("id");
 
         Assert.Equal(4, ann.Send("POST", $"teams/{team}/score?score=4", " ").Json["score"]!.GetValue<int>());
+        bea.Send("POST", $"teams/{moon}/score?score=9", " ");
+        Assert.Equal(["Moon:0", "Stars:0"], Ranks(ann, "True"));
         Thread.Sleep(TimeSpan.FromSeconds(3.5));
 
         Assert.Equal(0, ann.Send("GET", $"teams/{team}").Json["score"]!.GetValue<int>());
         Assert.Equal(0, ann.Send("GET", $"teams/{team}/leaderboard").Json[0]!["score"]!.GetValue<int>());
         Assert.Equal(2, ann.Send("POST", $"teams/{team}/score?score=2", " ").Json["score"]!.GetValue<int>());
+        // Against the standings before the reset, the stars climbed one place and the moon fell one.
+        Assert.Equal(["Stars:1", "Moon:-1"], Ranks(ann, "True"));
+        Assert.Equal(["Stars:0", "Moon:0"], Ranks(ann, "False"));
     }
+
+    static List<string> Ranks(Wire wire, string flag) =>
+        [
+            .. wire.Send("GET", $"teams/leaderboard?rankChange={flag}")
+                .Json.AsArray()
+                .Select(team => $"{team!["teamInfo"]!["name"]}:{team["rankChange"]}"),
+        ];
 }

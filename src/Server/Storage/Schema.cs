@@ -21,6 +21,7 @@ static class Schema
             "CREATE INDEX IF NOT EXISTS teams_name ON teams (name)",
             "CREATE TABLE IF NOT EXISTS team_members (player_id BIGINT PRIMARY KEY, team_id BIGINT NOT NULL, score INTEGER NOT NULL DEFAULT 0, fans INTEGER NOT NULL DEFAULT 0, player_name TEXT NOT NULL, player_image TEXT NOT NULL)",
             "CREATE INDEX IF NOT EXISTS team_members_team ON team_members (team_id)",
+            "CREATE TABLE IF NOT EXISTS team_ranks (team_id BIGINT PRIMARY KEY, rank BIGINT NOT NULL)",
             "CREATE TABLE IF NOT EXISTS update_times (name TEXT PRIMARY KEY, stamp BIGINT NOT NULL)",
             $"CREATE TABLE IF NOT EXISTS reports (id {identity}, player_id TEXT NOT NULL, kind TEXT NOT NULL, body TEXT NOT NULL, received BIGINT NOT NULL)",
         ];
@@ -36,6 +37,7 @@ static class Schema
         "event_entries",
         "teams",
         "team_members",
+        "team_ranks",
         "reports",
         "update_times",
     ];
