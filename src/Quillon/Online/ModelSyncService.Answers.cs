@@ -110,6 +110,7 @@ public partial class ModelSyncService
         Announce(syncStatesSignal, stateIds);
         State = SyncLoopState.Connected;
         _loggedIn = true;
+        _resumeAfter = FirstResume;
 
         if (answer.RunFullSync)
         {

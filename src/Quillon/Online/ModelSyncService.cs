@@ -11,6 +11,11 @@ public partial class ModelSyncService : ISyncService
     const float UploadInterval = 5;
     const float HoldInterval = 1;
 
+    /// <summary>How long a continuous loop first stays on hold before it logs in again; each further hold doubles it.</summary>
+    const float FirstResume = 5;
+
+    const float LongestResume = 300;
+
     /// <summary>Earlier than any save, so that the server sends all it has of a player.</summary>
     const string BeforeAllSaves = "2015-01-01T12:00:00Z";
 
@@ -23,6 +28,8 @@ public partial class ModelSyncService : ISyncService
     bool _loggedIn;
     bool _timedOut;
     bool _editorMode;
+    float _onHold;
+    float _resumeAfter = FirstResume;
 
     [Inject]
     public IGameDB gameDB { get; set; } = null!;
@@ -198,9 +205,30 @@ public partial class ModelSyncService : ISyncService
                     break;
                 default:
                     yield return WaitWhileInState(HoldInterval, SyncLoopState.DisconnectedOnHold);
+                    ResumeWhenHeldLong();
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// A hold would otherwise last until the game is restarted: a server that was away or a token that expired would
+    /// leave the player offline for good. So the loop logs in again after a while, waiting longer each time that it
+    /// finds the server still refusing, except for a game that must be updated first.
+    /// </summary>
+    void ResumeWhenHeldLong()
+    {
+        if (State != SyncLoopState.DisconnectedOnHold)
+        {
+            _onHold = 0;
+            return;
+        }
+        _onHold += HoldInterval;
+        if (_onHold < _resumeAfter || _disconnectReason == FlowDisconnectReason.ClientUpdateStarted)
+            return;
+        Say($"Resuming the connection after {_onHold} seconds on hold");
+        (_onHold, _resumeAfter) = (0, Math.Min(_resumeAfter * 2, LongestResume));
+        ResumeConnectionAfterHold();
     }
 
     IEnumerator RunOnDemand(bool sync)

@@ -53,11 +53,20 @@ public class ModelSyncTests
         var connected = world.Sync.TryConnectToServer();
         world.RunUntil(() => connected.State == PromiseState.Fulfilled);
         Assert.InRange(Time.Now, seconds, seconds + 0.3f);
+        Assert.Equal((1, 2), (world.Count("TryLogin"), world.Count("retrying #")));
         world.Run(20);
 
-        Assert.Equal((1, 2), (world.Count("TryLogin"), world.Count("retrying #")));
         Assert.True(world.Logged("Failed to perform request 3 times. Canceling request."));
         Assert.True(world.Logged("ModelSync - Timing out..."));
+        // On hold, the loop logs in again after 5 seconds, then after 10, and so on: three logins in 25 seconds.
+        Assert.Equal((3, 6), (world.Count("TryLogin"), world.Count("retrying #")));
+        Assert.Equal(
+            ["5", "10"],
+            world
+                .Lines.Select(line => line.Text)
+                .Where(line => line.Contains("Resuming the connection after "))
+                .Select(line => line.Split("after ")[1].Split(' ')[0])
+        );
     }
 
     [Fact]

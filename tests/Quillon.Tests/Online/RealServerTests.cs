@@ -71,16 +71,18 @@ public class RealServerTests
 
         server.Stop();
         world.DB.UpdateState("teamState", """{"score":2}""");
-        world.AwaitRunning(() => world.Logged("Request result - no internet"));
+        // Away longer than the three sends of one request: the loop is on hold, and comes back by itself.
+        world.AwaitRunning(() => world.Sync.State == SyncLoopState.DisconnectedOnHold);
         server.Restart();
         world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
 
         Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+        Assert.True(world.Logged("Resuming the connection after"));
         Assert.Equal("""{"score":2}""", StoredOn(server, "teamState"));
     }
 
     [Fact]
-    public void An_expired_token_puts_the_sync_on_hold_until_a_new_login_renews_it()
+    public void An_expired_token_puts_the_sync_on_hold_until_its_own_new_login_renews_it()
     {
         using var server = TestServer.Start(options => options with { TokenLifetime = TimeSpan.FromSeconds(1) });
         using var world = Playing(server);
@@ -97,16 +99,8 @@ public class RealServerTests
         Assert.Equal([FlowDisconnectReason.ExpiredToken], reasons);
         Assert.Equal("{}", StoredOn(server, "teamState"));
 
-        // An upload still on its way with the old token may put the loop on hold again after the resume, as the
-        // loop is made; the game then resumes it once more.
-        for (var resumes = 0; resumes < 3 && !world.StateRow("teamState")!.EndsWith("|0"); resumes++)
-        {
-            world.Sync.ResumeConnectionAfterHold();
-            world.AwaitRunning(() =>
-                world.StateRow("teamState")!.EndsWith("|0") || world.Sync.State == SyncLoopState.DisconnectedOnHold
-            );
-        }
-        Assert.EndsWith("|0", world.StateRow("teamState"));
+        // Nothing but the loop itself logs in again.
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
         Assert.NotEqual(expired, world.DB.LoadSyncInfo("token"));
         Assert.Equal("""{"score":5}""", StoredOn(server, "teamState"));
     }
