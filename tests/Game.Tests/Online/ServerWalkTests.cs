@@ -6,16 +6,20 @@ using Server.Testing;
 
 namespace Game.Tests.Online;
 
-/// <summary>The game played whole against the real server, as a parent sets it up: a connection file in its folder.</summary>
+/// <summary>
+/// The game played whole against <c>./serve</c> itself, as a parent sets it up: the server's own process on loopback,
+/// and a connection file in the game's folder.
+/// </summary>
 public class ServerWalkTests
 {
     [Fact]
     public void A_first_run_synced_continuously_leaves_the_same_record_on_both_sides()
     {
-        using var server = TestServer.Start();
         var data = Directory.CreateTempSubdirectory("starstep-").FullName;
+        var stored = Directory.CreateTempSubdirectory("starstep-serve-").FullName;
         try
         {
+            using var server = ServerProcess.Serve("--data", stored);
             var config = Directory.CreateDirectory(Path.Combine(data, "LocalFramework", "Config")).FullName;
             File.WriteAllText(
                 Path.Combine(config, "connection.json"),
@@ -27,18 +31,38 @@ public class ServerWalkTests
             new Script(game, null).RunFile(Path.Combine(AppContext.BaseDirectory, "first-run.walk"));
 
             var save = new SaveFile(data);
-            game.Until(() => Same(save[SaveFile.Record], Stored(server)), "the record on the server");
-            Assert.Equal(1, server.Read(db => db.Scalar<long>("SELECT count(*) FROM players")));
+            game.Until(() => Same(save[SaveFile.Record], Stored(stored, SaveFile.Record)), "the record on the server");
+            Assert.Equal("1", Query(stored, "SELECT count(*) FROM players"));
             Assert.True(JsonNode.Parse(save[SaveFile.Record])!["currentStar"]!.GetValue<int>() > 0);
+            // The server said where it stores and where it serves, and nothing else: no warning, no error.
+            Assert.Equal(
+                ["Serving on " + server.Address, "Storing in " + Path.Combine(stored, "server.db")],
+                server.Output.Order(StringComparer.Ordinal)
+            );
         }
         finally
         {
             Directory.Delete(data, recursive: true);
+            Directory.Delete(stored, recursive: true);
         }
     }
 
-    static string? Stored(TestServer server) =>
-        server.Read(db => db.Scalar<string>("SELECT data FROM states WHERE name = @name", ("@name", SaveFile.Record)));
+    /// <summary>A state row as the running server holds it, read beside it from its file.</summary>
+    static string? Stored(string folder, string name) =>
+        Query(folder, "SELECT data FROM states WHERE name = @name", name);
+
+    static string? Query(string folder, string sql, string? name = null)
+    {
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(folder, "server.db")};Pooling=False"
+        );
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        if (name != null)
+            command.Parameters.AddWithValue("@name", name);
+        return command.ExecuteScalar()?.ToString();
+    }
 
     static bool Same(string local, string? remote) =>
         remote != null && JsonNode.DeepEquals(JsonNode.Parse(local), JsonNode.Parse(remote));
