@@ -23,7 +23,7 @@ static class GymMotionSheets
                     sheet.Add(
                         time == 0 ? performance.Name : $"{time:0.00} s",
                         doll.Root,
-                        Shot.At(new(0, 0.75f, 0), 1.75f, yaw: 12, pitch: 4)
+                        Shot.At(new(0, 0.72f, 0), 1.75f, yaw: 25, pitch: 4)
                     )
             );
     }

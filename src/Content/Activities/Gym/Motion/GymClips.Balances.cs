@@ -17,9 +17,10 @@ public static partial class GymClips
 
     static Cue LegBack =>
         OnRightFoot
-        + Left.Foot(8, -30, 4, 55, 20)
-        + Chest(20)
-        + Head(-16)
+        + Left.Foot(8, -36, 4, 60, 30)
+        + Hips(bow: 22)
+        + Chest(14)
+        + Head(-26)
         + Pair(Arm.Straight(112, 62).Palm(Down).With(Flat), Arm.Straight(96, -24).Palm(Down).With(Flat))
         + Face(Brave);
 
@@ -46,7 +47,7 @@ public static partial class GymClips
                 Loops = true,
                 Lead = 1.6f,
             },
-            Fall("gym_balance_failed", 2.3, bump: 0.75f, from: Flamingo),
+            Fall("gym_balance_failed", 2.3, down: 0.7f, up: 1.45f, from: Flamingo),
             new(
                 BalanceEnd,
                 2.1,
@@ -68,8 +69,8 @@ public static partial class GymClips
                 1.767,
                 new(3.534)
                 {
-                    { 1.2, Chest(22, tilt: 4), Head(-17, 0, 5), Hips(1) },
-                    { 2.4, Chest(19, tilt: -3), Head(-15, 0, -3), Hips(-0.5f) },
+                    { 1.2, Chest(16, tilt: 4), Head(-27, 0, 5), Hips(1, bow: 22) },
+                    { 2.4, Chest(12, tilt: -3), Head(-24, 0, -3), Hips(-0.5f, bow: 20) },
                     { 3.534, LegBack },
                 }
             )
@@ -99,7 +100,12 @@ public static partial class GymClips
             new(
                 "gym_ballance_01_loop_shake",
                 0.233,
-                new(0.466) { { 0.2, Chest(6, tilt: 6), Head(tilt: -6) }, { 0.466, KneeUp.Over(0.45) } }
+                new(0.466)
+                {
+                    { 0.2, Hips().Over(0.2), Chest(tilt: 6).Over(0.2), Head(tilt: -6) },
+                    { 0.24, Left.Foot(10, -8, 8, 45, 10).Over(0.24) },
+                    { 0.466, KneeUp.Over(0.45), Left.Foot(10, 4, 8, 45, 22).Over(0.22) },
+                }
             )
             {
                 Rest = LegBack,
@@ -112,7 +118,8 @@ public static partial class GymClips
                 new(1.866)
                 {
                     { 0.5, Chest(4, tilt: -8), Head(-4, 0, 9), Pair(OutHigh, OutLow), Face(Wow) },
-                    { 1, Chest(12, tilt: 6), Head(-10, 0, -6), Pair(OutLow, OutHigh) },
+                    { 0.9, Left.Foot(9, -6, 6, 45, 16) },
+                    { 1, Chest(8, tilt: 6), Head(-10, 0, -6), Pair(OutLow, OutHigh) },
                     { 1.866, LegBack.Over(0.8) },
                 }
             )
@@ -121,7 +128,7 @@ public static partial class GymClips
                 Holds = true,
                 Lead = 0.5f,
             },
-            Fall("gym_ballance_01_failed", 4.433, bump: 1.05f, from: LegBack),
+            Fall("gym_ballance_01_failed", 4.433, down: 1.05f, up: 3.2f, from: LegBack),
             new(
                 "gym_ballance_01_end",
                 4.5,

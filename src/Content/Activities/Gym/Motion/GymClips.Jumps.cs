@@ -24,7 +24,7 @@ public static partial class GymClips
                 new(2.466)
                 {
                     { 0.8, Crouched, Face(Keen) },
-                    { 1.45, Both(Vee), Feet(22, turn: 20), Chest(-6), Head(-8), Hips(), Face(Joy) },
+                    { 1.45, Both(Vee), Feet(30, turn: 30), Chest(-6), Head(-8), Hips(), Face(Joy) },
                     { 2, Jump(16, 0.9), Feet(), Both(Relaxed), Chest(), Head() },
                 }
             )
@@ -38,7 +38,7 @@ public static partial class GymClips
                 new(2.666)
                 {
                     { 0.8, Crouched, Face(Keen) },
-                    { 1.5, Feet(8, 6, 4, lift: 22), Both(Hugging), Chest(14), Head(-10), Hips(), Face(Laugh) },
+                    { 1.5, Feet(8, 8, 4, lift: 26), Both(Hugging), Chest(14), Head(-10), Hips(), Face(Laugh) },
                     { 2, Jump(24, 1), Feet(), Both(Relaxed), Chest(), Head() },
                 }
             )
@@ -61,7 +61,7 @@ public static partial class GymClips
             {
                 Lead = 0.4f,
             },
-            Fall("gym_jump_failed", 2.767, bump: 0.95f),
+            Fall("gym_jump_failed", 2.767, down: 0.95f, up: 1.95f),
             // Out of breath, a wipe of the brow and a smile.
             new(
                 JumpEnd,
