@@ -47,7 +47,7 @@ public static partial class GymClips
                 Loops = true,
                 Lead = 1.6f,
             },
-            Fall("gym_balance_failed", 2.3, down: 0.7f, up: 1.45f, from: Flamingo),
+            Fall("gym_balance_failed", 2.3, from: Flamingo),
             new(
                 BalanceEnd,
                 2.1,
@@ -128,7 +128,7 @@ public static partial class GymClips
                 Holds = true,
                 Lead = 0.5f,
             },
-            Fall("gym_ballance_01_failed", 4.433, down: 1.05f, up: 3.2f, from: LegBack),
+            Fall("gym_ballance_01_failed", 4.433, from: LegBack),
             new(
                 "gym_ballance_01_end",
                 4.5,

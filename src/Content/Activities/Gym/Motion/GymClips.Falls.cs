@@ -9,13 +9,21 @@ namespace Content.Activities.Gym.Motion;
 // A fall is soft and comic: a "whoa" with the arms in the air, a bump down onto the mat, a shake of the head, and up again.
 public static partial class GymClips
 {
+    /// <summary>When she is down on the mat and when she gets up, in seconds, for each fall; the rig pushes in to match.</summary>
+    internal static readonly Dictionary<string, (float Down, float Up)> Falls = new()
+    {
+        ["gym_jump_failed"] = (0.95f, 1.95f),
+        ["gym_balance_failed"] = (0.7f, 1.45f),
+        ["gym_ballance_01_failed"] = (1.05f, 3.2f),
+        ["gym_rotate_failed"] = (1.15f, 1.85f),
+    };
+
     static readonly Arm Propped = Arm.Bent(42, -12, 38, -4).Palm(Down + Behind).Flexed(-50).With(Open);
 
-    /// <param name="down">When she lands on the mat, in seconds: her voice is timed to it.</param>
-    /// <param name="up">When she starts to get up.</param>
     /// <param name="from">The pose that she falls out of, when it is not standing; she then ends standing.</param>
-    static Performance Fall(string name, double seconds, float down, float up, Cue? from = null, bool dizzy = false)
+    static Performance Fall(string name, double seconds, Cue? from = null, bool dizzy = false)
     {
+        var (down, up) = Falls[name];
         var (end, landing, rising) = ((float)seconds * 2, down * 2, up * 2);
         var phrase = new Phrase(end);
         if (dizzy)

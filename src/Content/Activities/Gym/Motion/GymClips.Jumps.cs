@@ -61,7 +61,7 @@ public static partial class GymClips
             {
                 Lead = 0.4f,
             },
-            Fall("gym_jump_failed", 2.767, down: 0.95f, up: 1.95f),
+            Fall("gym_jump_failed", 2.767),
             // Out of breath, a wipe of the brow and a smile.
             new(
                 JumpEnd,

@@ -45,7 +45,7 @@ public static partial class GymClips
                 Holds = true,
                 Loops = true,
             },
-            Fall("gym_rotate_failed", 2.633, down: 1.15f, up: 1.85f, dizzy: true),
+            Fall("gym_rotate_failed", 2.633, dizzy: true),
             new(
                 "gym_rotate_end",
                 2.5,

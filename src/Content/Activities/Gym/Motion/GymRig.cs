@@ -44,10 +44,10 @@ public static class GymRig
                 Whole
             ),
             .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
-            PushIn("gym_jump_failed", 2.767f, Whole, 0.95f),
+            PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed"),
             Move("gym_ballance_start", 0.334f, Whole, Low),
             Loop("gym_ballance_loop", 4, Low, At(0.5f, Low with { Yaw = 8, Distance = 2.9f })),
-            PushIn("gym_ballance_failed", 2.3f, Low, 0.75f, Whole),
+            PushIn("gym_ballance_failed", 2.3f, Low, "gym_balance_failed", Whole),
             Move("gym_ballance_end", 2.1f, Low, At(0.5f, Whole with { Yaw = -6 }), Spinning),
             Move(
                 "gym_ballance_01_start",
@@ -60,11 +60,11 @@ public static class GymRig
             Loop("gym_ballance_02_loop", 2.467f, LowFront, At(0.5f, LowFront with { Yaw = -7, Height = 0.5f })),
             Move("gym_ballance_01_loop_shake", 0.233f, LowSide, LowFront),
             Move("gym_ballance_01_shake_loop", 0.933f, LowFront, LowSide),
-            PushIn("gym_ballance_01_failed", 4.433f, LowSide, 1.05f, Whole),
+            PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", Whole),
             Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
             Circle("gym_rotate_start", 2.433f, -55),
             Loop("gym_rotate_loop", 0.467f, Spinning, At(0.5f, Spinning with { Height = 1.08f })),
-            PushIn("gym_rotate_failed", 2.633f, Spinning, 1.2f),
+            PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed"),
             Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 2.9f }), Cheering),
             Circle("gym_rotate_01_start", 1.367f, 40),
             Loop("gym_rotate_01_loop", 0.6f, Spinning, At(0.5f, Spinning with { Height = 1.09f })),
@@ -104,15 +104,18 @@ public static class GymRig
         );
 
     /// <summary>In to her on the mat as she comes down, and out again as she gets up.</summary>
-    static AnimationClip PushIn(string name, float seconds, Viewpoint start, float bump, Viewpoint? to = null)
+    static AnimationClip PushIn(string name, float seconds, Viewpoint start, string hers, Viewpoint? to = null)
     {
-        var close = start with { Distance = 2.1f, Height = 0.75f, Target = new(-0.25f, 0.45f, 0) };
+        var (down, up) = GymClips.Falls[hers];
+        var close = start with { Distance = 2.5f, Height = 0.85f, Target = new(-0.3f, 0.36f, 0.1f) };
         return Move(
             name,
             seconds,
             start,
-            At(bump / seconds, close),
-            At((seconds - 0.7f) / seconds, close),
+            At((down - 0.35f) / seconds, start),
+            At((down + 0.25f) / seconds, close),
+            At(up / seconds, close),
+            At(Math.Min(1, (up + 0.6f) / seconds), to ?? start),
             to ?? start
         );
     }
