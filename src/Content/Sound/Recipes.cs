@@ -1,5 +1,6 @@
 using Content.Sound.Synthesis;
 using Engine.Audio;
+using Quillon.Scenes.Sound;
 
 namespace Content.Sound;
 
@@ -9,6 +10,13 @@ sealed record Recipe(string Name, float Seconds, Action<Tape> Record, float Deci
 /// <summary>What the tables of effects and voices are written with.</summary>
 static class Recipes
 {
+    /// <summary>A room's own effects and the lines that the girl says there.</summary>
+    public static void AddRoomSounds(this AssetCatalog catalog, IEnumerable<Recipe> effects, IEnumerable<Recipe> lines)
+    {
+        catalog.AddSounds(SoundMapping.Folder + "sound_effect/", effects);
+        catalog.AddSounds(SoundMapping.Folder + "voice/", lines);
+    }
+
     public static void AddSounds(this AssetCatalog catalog, string folder, IEnumerable<Recipe> recipes)
     {
         foreach (var recipe in recipes)

@@ -78,9 +78,5 @@ static class ClinicSounds
     ];
 
     [AssetTable]
-    static void Register(AssetCatalog catalog)
-    {
-        catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Effects);
-        catalog.AddSounds(SoundMapping.Folder + "voice/", Lines);
-    }
+    static void Register(AssetCatalog catalog) => catalog.AddRoomSounds(Effects, Lines);
 }

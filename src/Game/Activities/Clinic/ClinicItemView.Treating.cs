@@ -14,8 +14,8 @@ public sealed partial class ClinicItemView
             return;
         var rubs = itemID is GameClinicItemId.Spray or GameClinicItemId.Cotton;
         if (!rubs)
-            clinicTipsSignal.Dispatch(itemID, false);
-        clinicPlayAnimSignal.Dispatch(itemID);
+            signals.clinicTipsSignal.Dispatch(itemID, false);
+        signals.clinicPlayAnimSignal.Dispatch(itemID);
         if (rubs)
             ClearScarAndHurtProgress(spot);
         else if (itemID != GameClinicItemId.Perspective)
@@ -59,6 +59,6 @@ public sealed partial class ClinicItemView
         clinicData.SetClinicItemState(itemID, true);
         OnCompleted();
         OnLMDragEnd(null!);
-        itemDragSignal.Dispatch(true);
+        signals.itemDragSignal.Dispatch(true);
     }
 }

@@ -32,26 +32,9 @@ public sealed partial class ClinicItemView : LumoUIDragButton
     [Inject]
     public LumoClinicData clinicData { get; set; } = null!;
 
+    /// <summary>The clinic's signals; a tool raises the hints, the reset, its reaction, the win and its completion.</summary>
     [Inject]
-    public ClinicTipsSignal clinicTipsSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicResetAnim resetAnim { get; set; } = null!;
-
-    [Inject]
-    public ClinicPlayAnim clinicPlayAnimSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicItemDragSingal itemDragSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicPlayWinAnim clinicPlayWinAnim { get; set; } = null!;
-
-    [Inject]
-    public ClinicItemComplete clinicItemComplete { get; set; } = null!;
-
-    [Inject]
-    public ClinicHandSignal clinicHandSignal { get; set; } = null!;
+    public ClinicSignalSet signals { get; set; } = null!;
 
     public GameClinicItemId ItemID => itemID;
 
@@ -73,14 +56,14 @@ public sealed partial class ClinicItemView : LumoUIDragButton
     protected override void AddListeners()
     {
         base.AddListeners();
-        itemDragSignal.AddListener(UpdateDragState);
+        signals.itemDragSignal.AddListener(UpdateDragState);
         completeObj?.SetActive(false);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        itemDragSignal.RemoveListener(UpdateDragState);
+        signals.itemDragSignal.RemoveListener(UpdateDragState);
     }
 
     protected override void OnButtonPress(bool press)
@@ -90,11 +73,11 @@ public sealed partial class ClinicItemView : LumoUIDragButton
         base.OnButtonPress(press);
         if (m_InDrag)
             return;
-        clinicTipsSignal.Dispatch(itemID, press);
+        signals.clinicTipsSignal.Dispatch(itemID, press);
         if (press)
         {
             isDrag = false;
-            resetAnim.Dispatch(true);
+            signals.resetAnim.Dispatch(true);
             showNormalState(false);
             PlayTapSound();
             if (itemID == GameClinicItemId.Spray)
@@ -109,7 +92,7 @@ public sealed partial class ClinicItemView : LumoUIDragButton
         {
             StopLoop();
             showNormalState(true);
-            resetAnim.Dispatch(false);
+            signals.resetAnim.Dispatch(false);
         }
     }
 
@@ -143,7 +126,7 @@ public sealed partial class ClinicItemView : LumoUIDragButton
     {
         base.OnMoveBackFinish();
         showNormalState(true);
-        resetAnim.Dispatch(false);
+        signals.resetAnim.Dispatch(false);
     }
 
     public void showNormalState(bool normal)
@@ -175,13 +158,13 @@ public sealed partial class ClinicItemView : LumoUIDragButton
         if (completeObj is null || completeObj.ActiveSelf)
             return;
         if (clinicData.isAllComplete)
-            clinicPlayWinAnim.Dispatch();
+            signals.clinicPlayWinAnim.Dispatch();
         completeObj.Transform.LocalScale = Vector3.Zero;
         completeObj.SetActive(true);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_07);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_15);
         completeObj.TweenScale(1, 0.3f).Eased(Ease.OutBack);
-        clinicItemComplete.Dispatch();
+        signals.clinicItemComplete.Dispatch();
     }
 
     ClinicSickItemView? SpotUnder()

@@ -22,3 +22,28 @@ public sealed class ClinicPlayWinAnim : Signal;
 
 /// <summary>A tool's mark has popped in.</summary>
 public sealed class ClinicItemComplete : Signal;
+
+/// <summary>The signals that the scene and its tools both speak, bound for one visit with the signals themselves.</summary>
+public sealed class ClinicSignalSet
+{
+    [Inject]
+    public ClinicTipsSignal clinicTipsSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicHandSignal clinicHandSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicResetAnim resetAnim { get; set; } = null!;
+
+    [Inject]
+    public ClinicPlayAnim clinicPlayAnimSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicItemDragSingal itemDragSignal { get; set; } = null!;
+
+    [Inject]
+    public ClinicPlayWinAnim clinicPlayWinAnim { get; set; } = null!;
+
+    [Inject]
+    public ClinicItemComplete clinicItemComplete { get; set; } = null!;
+}

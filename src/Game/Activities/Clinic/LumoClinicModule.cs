@@ -13,10 +13,12 @@ public class LumoClinicModule : LumoSceneModuleBase
         Bind<ClinicItemDragSingal>();
         Bind<ClinicPlayWinAnim>();
         Bind<ClinicItemComplete>();
+        Bind<ClinicSignalSet>();
     }
 
     protected override void CleanSignals()
     {
+        Unbind<ClinicSignalSet>();
         Unbind<ClinicTipsSignal>();
         Unbind<ClinicHandSignal>();
         Unbind<ClinicResetAnim>();
