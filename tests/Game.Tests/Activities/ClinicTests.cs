@@ -166,6 +166,29 @@ public sealed class ClinicTests : IDisposable
         Assert.Equal([(5, 13)], paid);
     }
 
+    [Fact]
+    public void Without_a_role_holder_for_her_the_log_names_her_role_a_reaction_still_unlocks_the_tools_and_back_leads_to_the_map()
+    {
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Map").Wait(1);
+        var roles = LumoRoot.GetInstance<LumoAssetControl>().ConfigHolder!.RoleHolderDic;
+        var role = BareGame.Global.GetRoleConfigID(BareGame.Global.GetRoleId());
+        roles.Clear();
+        var (stars, visits) = (BareGame.Player.currentStar, BareGame.Player.GetInt("Clinic"));
+
+        Enter(expect: "CreateTempRole: can NOT found role holder");
+        Assert.True(game.Logged($"LumoRoleControl->CreateTempRole: can NOT found role holder for role id {role}"));
+        Assert.Null(Manager.Patient);
+        var tools = SceneObject.FindAllByType<ClinicItemView>(includeInactive: true);
+        LumoRoot.GetInstance<ClinicPlayAnim>().Dispatch(GameClinicItemId.Stethoscope);
+        Assert.All(tools, tool => Assert.False(tool.CanDraged));
+        game.Wait(1.2f);
+        Assert.All(tools, tool => Assert.True(tool.CanDraged));
+
+        game.Click("Common_Back").Scene("Map");
+        Assert.Equal((stars, visits), (BareGame.Player.currentStar, BareGame.Player.GetInt("Clinic")));
+    }
+
     void Enter(string? expect = null)
     {
         BareGame.Player.FlowStep = 3;

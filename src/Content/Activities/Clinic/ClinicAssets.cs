@@ -130,7 +130,7 @@ static class ClinicAssets
         Worn(
             "Pill",
             Bones.Head,
-            new(0, 0.045f, 0.12f),
+            new(0, 0.02f, 0.115f),
             new(0, 0, 30),
             1.2f,
             model =>

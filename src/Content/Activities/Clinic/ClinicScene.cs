@@ -43,8 +43,17 @@ static class ClinicScene
                         .With(new OnHer { Target = points["Forehead"] })
                         .Hidden()
                         .Out(out manager.m_IceBagParticle),
-                    Kit.Effect(Effects.Hearts with { Bursts = [26] }, waits: true)
-                        .With(new OnHer { Target = points["Chest"] })
+                    // They burst from a ring round her head, so that none covers her face.
+                    Kit.Effect(
+                            Effects.Hearts with
+                            {
+                                Bursts = [26],
+                                Emitter = Emitters.Ring(110),
+                                Speed = (60, 260),
+                            },
+                            waits: true
+                        )
+                        .With(new OnHer { Target = points["Mouth"] })
                         .Out(out ParticleSystem hearts),
                     ClinicTrays.Panel(manager, xray),
                     .. xray.Screens,

@@ -17,16 +17,19 @@ static class ClinicSpots
     /// <summary>A spot: the tool, the bone, the point on it, and for a scrape the turn of its picture.</summary>
     sealed record Place(GameClinicItemId Tool, string Name, string Bone, Vector3 At, Vector3? Scrape = null)
     {
-        /// <summary>The mouth is small, and the pill and the thermometer must land on it.</summary>
-        public float Size { get; init; } = SpotSize;
+        /// <summary>
+        /// Where a tool takes hold. A held tool stops where it first touches this, so the box is only as large as the
+        /// place on her that the tool may rest on: for the thermometer her lips, so that it never lands on her nose.
+        /// </summary>
+        public Vector2 Hold { get; init; } = new(SpotSize);
     }
 
     static readonly Place[] Places =
     [
         new(GameClinicItemId.Injector, "LeftArm", Bones.UpperArm(Side.Left), new(-0.075f, -0.035f, 0.02f)),
-        new(GameClinicItemId.Thermometer, "MouthSide", Bones.Head, new(0.025f, 0.035f, 0.11f)) { Size = 70 },
-        new(GameClinicItemId.Stethoscope, "Chest", Bones.Spine2, new(0.03f, 0.03f, 0.11f)),
-        new(GameClinicItemId.Pill, "Mouth", Bones.Head, new(0, 0.035f, 0.12f)) { Size = 80 },
+        new(GameClinicItemId.Thermometer, "MouthSide", Bones.Head, new(-0.004f, 0.02f, 0.11f)) { Hold = new(44, 20) },
+        new(GameClinicItemId.Stethoscope, "Chest", Bones.Spine2, new(0.03f, 0.03f, 0.11f)) { Hold = new(80) },
+        new(GameClinicItemId.Pill, "Mouth", Bones.Head, new(0, 0.02f, 0.12f)) { Hold = new(80) },
         new(GameClinicItemId.IceBag, "Forehead", Bones.Head, new(0, 0.17f, 0.11f)),
         new(GameClinicItemId.Spray, "Knee", Bones.Calf(Side.Right), new(0.0f, 0.0f, 0.052f), new(0, 0, 0)),
         new(GameClinicItemId.Cotton, "Elbow", Bones.Forearm(Side.Right), new(0.03f, 0.0f, -0.02f), new(0, 90, 0)),
@@ -65,13 +68,14 @@ static class ClinicSpots
         ];
         return Kit.Group(
                 "Spots",
-                [.. Places.Select(place => Spot(place.Tool, place.Name, points[place.Name], place.Size)), .. xraySpots]
+                [.. Places.Select(place => Spot(place.Tool, place.Name, points[place.Name], place.Hold)), .. xraySpots]
             )
             .Fill();
     }
 
-    static SceneObject Spot(GameClinicItemId tool, string name, SceneObject wound, float size = SpotSize)
+    static SceneObject Spot(GameClinicItemId tool, string name, SceneObject wound, Vector2? hold = null)
     {
+        var (width, height) = (hold?.X ?? SpotSize, hold?.Y ?? SpotSize);
         var spot = new ClinicSickItemView
         {
             itemId = tool,
@@ -83,10 +87,11 @@ static class ClinicSpots
                 $"Spot{name}",
                 Kit.Picture(Art.Ring, "circle").Size(SpotSize).Pulsing(0.12f, 0.55f).Hidden(),
                 Kit.Picture(Pointer(), "arrow").Size(80, 56).At(-120, 0).Hidden(),
-                Kit.GuideHand().Named("hand").Scaled(0.8f).Hidden()
+                // The hints send "hand" to 23 right of the spot and 80 below it, so its fingertip lies that far off.
+                Kit.Group("hand", Kit.GuideHand(tapping: false).Scaled(0.8f).At(-23, 80)).Hidden()
             )
-            .Size(size)
-            .With(new BoxCollider { Size = new(size, size, 20) })
+            .Size(width, height)
+            .With(new BoxCollider { Size = new(width, height, 20) })
             .With(spot);
     }
 

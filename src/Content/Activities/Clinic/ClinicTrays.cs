@@ -12,23 +12,6 @@ static class ClinicTrays
     const float CellSize = 150;
     const float Spacing = 170;
 
-    /// <summary>From the top of each tray.</summary>
-    static readonly GameClinicItemId[] Down =
-    [
-        GameClinicItemId.Spray,
-        GameClinicItemId.Cotton,
-        GameClinicItemId.IceBag,
-        GameClinicItemId.Perspective,
-    ];
-
-    static readonly GameClinicItemId[] Up =
-    [
-        GameClinicItemId.Injector,
-        GameClinicItemId.Thermometer,
-        GameClinicItemId.Stethoscope,
-        GameClinicItemId.Pill,
-    ];
-
     /// <summary>How many spots each tool treats; the X-ray has one for each fracture, and finds one of them.</summary>
     public static int SickCount(GameClinicItemId tool) =>
         tool == GameClinicItemId.Perspective ? ClinicSpots.Fractures.Length : 1;
@@ -40,8 +23,8 @@ static class ClinicTrays
                     PanelWidth,
                     manager.itemPanel = Kit.Group(
                             "itemPanel",
-                            Tray("DownTray", Down, xray).At(0, 0),
-                            Tray("UpTray", Up, xray).At(0, -ClinicSceneManager.UpTrayY)
+                            Tray("DownTray", ClinicSceneManager.DownTray, xray).At(0, 0),
+                            Tray("UpTray", ClinicSceneManager.UpTray, xray).At(0, -ClinicSceneManager.UpTrayY)
                         )
                         .Fill()
                 ),
@@ -162,7 +145,10 @@ static class ClinicTrays
                 + Filled(Box(18, 94, 44, 6, 3), Tone.Pink.Deep)
         );
 
-    /// <summary>It goes in her mouth: its bulb comes to the spot when its measuring starts, which moves it by (-47, -18).</summary>
+    /// <summary>
+    /// It goes in her mouth, its glass pointing down and away from her face. Its measuring puts it at (-47, -18) and
+    /// slides it up to (-47, 0), where its bulb lies on the tip.
+    /// </summary>
     static SceneObject Thermometer()
     {
         var anim = new ThermometerAnim { animTime = 2.5f };
@@ -191,10 +177,11 @@ static class ClinicTrays
                     .Out(out anim.animIamge),
                 Kit.Picture(Art.Disc(Tone.Gold, Glyph.Star, 44), "Display").At(0, 112).Out(out anim.head)
             )
-            .At(92.7f, -28.3f)
+            .At(79.6f, -15.2f)
             .Turned(z: -115)
-            .Scaled(0.7f);
-        return Kit.Group("Held", Kit.Group("Thermometer", tube).With(anim), Target(new(0, 0)));
+            .Scaled(0.5f);
+        // Where its measuring leaves it, so that the bulb is the tip the player aims and it only slides up in place.
+        return Kit.Group("Held", Kit.Group("Thermometer", tube).At(-47, 0).With(anim), Target(new(0, 0)));
     }
 
     static SceneObject Stethoscope()
@@ -224,11 +211,12 @@ static class ClinicTrays
                     .Do(row => anim.hearts = [.. row.Transform.Children.Select(child => child.SceneObject)])
             );
         anim.heartBeatParentObj = monitor;
+        // Held by its bell, with the tubes hanging below it, so that the ear pieces stay off her face.
         return Kit.Group(
                 "Held",
-                Kit.Icon(ToolArt.Icon(GameClinicItemId.Stethoscope), 150),
+                Kit.Icon(ToolArt.Icon(GameClinicItemId.Stethoscope), 150).Turned(z: 180),
                 monitor,
-                Target(new(28, -16))
+                Target(new(-35, 20))
             )
             .With(anim);
     }

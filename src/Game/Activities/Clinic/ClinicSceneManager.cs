@@ -23,7 +23,8 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
 
     const float SlideSeconds = 0.5f;
 
-    static readonly GameClinicItemId[] DownTray =
+    /// <summary>The tray that shows at local y 0, from its top.</summary>
+    public static readonly GameClinicItemId[] DownTray =
     [
         GameClinicItemId.Spray,
         GameClinicItemId.Cotton,
@@ -31,12 +32,13 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
         GameClinicItemId.Perspective,
     ];
 
-    static readonly GameClinicItemId[] UpTray =
+    /// <summary>The tray that shows at <see cref="UpTrayY"/>, from its top.</summary>
+    public static readonly GameClinicItemId[] UpTray =
     [
         GameClinicItemId.Injector,
-        GameClinicItemId.Pill,
         GameClinicItemId.Thermometer,
         GameClinicItemId.Stethoscope,
+        GameClinicItemId.Pill,
     ];
 
     public SceneObject itemPanel = null!;
@@ -60,23 +62,9 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     [Inject]
     public LumoClinicData clinicData { get; set; } = null!;
 
+    /// <summary>The clinic's signals; the scene handles the reset, the reactions, the win and the completions.</summary>
     [Inject]
-    public ClinicTipsSignal clinicTipsSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicResetAnim resetAnim { get; set; } = null!;
-
-    [Inject]
-    public ClinicPlayAnim clinicPlayAnimSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicItemDragSingal itemDragSignal { get; set; } = null!;
-
-    [Inject]
-    public ClinicPlayWinAnim clinicPlayWinAnim { get; set; } = null!;
-
-    [Inject]
-    public ClinicItemComplete clinicItemComplete { get; set; } = null!;
+    public ClinicSignalSet signals { get; set; } = null!;
 
     /// <summary>The patient; none when her role could not be made.</summary>
     public LumoRoleEntity? Patient => clinicModel.OrNull();
@@ -94,19 +82,19 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     protected override void AddListeners()
     {
         base.AddListeners();
-        resetAnim.AddListener(ResetAnimation);
-        clinicPlayAnimSignal.AddListener(PlayItemAnim);
-        clinicPlayWinAnim.AddListener(PlayWinAnimation);
-        clinicItemComplete.AddListener(ItemComplete);
+        signals.resetAnim.AddListener(ResetAnimation);
+        signals.clinicPlayAnimSignal.AddListener(PlayItemAnim);
+        signals.clinicPlayWinAnim.AddListener(PlayWinAnimation);
+        signals.clinicItemComplete.AddListener(ItemComplete);
         Input.MultiTouchEnabled = false;
     }
 
     protected override void RemoveListeners()
     {
-        resetAnim.RemoveListener(ResetAnimation);
-        clinicPlayAnimSignal.RemoveListener(PlayItemAnim);
-        clinicPlayWinAnim.RemoveListener(PlayWinAnimation);
-        clinicItemComplete.RemoveListener(ItemComplete);
+        signals.resetAnim.RemoveListener(ResetAnimation);
+        signals.clinicPlayAnimSignal.RemoveListener(PlayItemAnim);
+        signals.clinicPlayWinAnim.RemoveListener(PlayWinAnimation);
+        signals.clinicItemComplete.RemoveListener(ItemComplete);
         Input.MultiTouchEnabled = true;
         base.RemoveListeners();
     }
@@ -146,7 +134,7 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     {
         var locks = id is not (GameClinicItemId.Spray or GameClinicItemId.Cotton);
         if (locks)
-            itemDragSignal.Dispatch(false);
+            signals.itemDragSignal.Dispatch(false);
         switch (id)
         {
             case GameClinicItemId.IceBag:
@@ -163,12 +151,16 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
                 yield return Wait.Seconds(1);
                 break;
         }
-        if (clinicData.GetItemAnim(id) is not { } clip || Patient is not { } patient)
+        if (clinicData.GetItemAnim(id) is not { } clip)
             yield break;
-        patient.Animation.Play(clip);
-        yield return Wait.Seconds(patient.Animation.GetAnimatinClipLength(clip));
+        // Without a patient there is nothing to wait for, and the tools must not stay locked for the rest of the visit.
+        if (Patient is { } patient)
+        {
+            patient.Animation.Play(clip);
+            yield return Wait.Seconds(patient.Animation.GetAnimatinClipLength(clip));
+        }
         if (locks)
-            itemDragSignal.Dispatch(true);
+            signals.itemDragSignal.Dispatch(true);
     }
 
     void PutOnHer(Template? template)
