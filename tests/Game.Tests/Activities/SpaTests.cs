@@ -67,6 +67,7 @@ public sealed class SpaTests : IDisposable
         Rinse();
         Assert.Equal([(5, 13)], paid);
         Assert.Equal(SpaCategory.Mask, Column.m_Category);
+        Assert.DoesNotContain(HeadMaterials, material => material.Name == WetLayer);
         Assert.All(Face.DetailPaintKit!.TargetTexture!.Pixels, texel => Assert.Equal(0, texel.A));
         Assert.Contains(SpaCategory.Cleanser, Face.finishList);
     }
@@ -165,6 +166,7 @@ public sealed class SpaTests : IDisposable
         Assert.Equal(Nozzle.showPos, Nozzle.Transform.LocalPosition, (a, b) => Vector3.Distance(a, b) < 0.001f);
         Assert.False(Nozzle.waterShowerhead!.WaterParticle!.IsEmitting);
         Assert.Equal(SpaCategory.Cleanser, Column.m_Category);
+        Assert.True(Assert.Single(HeadMaterials, material => material.Name == WetLayer).Color.A > 0);
 
         Nozzle.Hide();
         game.Wait(0.6f);
@@ -196,6 +198,46 @@ public sealed class SpaTests : IDisposable
         Assert.Equal([(5, 13)], paid);
         Assert.Equal(SpaCategory.Steam, Column.m_Category);
         Assert.True(LumoMainController.Instance.TouchEnable);
+    }
+
+    [Theory]
+    [InlineData("Spa_Pouch", "Roller", "Reach_Pouch_0")]
+    [InlineData("Spa_Concealer", "Stick", "Reach_Spot_0")]
+    public void Roller_and_concealer_glint_only_while_they_rub_her_face(string step, string tool, string onFace)
+    {
+        Enter();
+        game.Click(step).Wait(1.5f);
+        var glint = SceneObject.FindByType<SpaDragButton>() switch
+        {
+            SpaPouchButton roller => roller.m_Particle,
+            SpaConcealerButton stick => stick.m_Particle,
+            _ => null,
+        };
+        Assert.NotNull(glint);
+
+        var (from, face, beside) = (
+            Targets.PlaceOf(tool),
+            Targets.PlaceOf(onFace),
+            Targets.PlaceOf(tool) with
+            {
+                Y = 60,
+            }
+        );
+        game.Input.Press(from);
+        game.Step();
+        foreach (var (to, rubbing) in new[] { (face, true), (beside, false) })
+        {
+            for (var frame = 1; frame <= 10; frame++)
+                game.Input.Move(Vector2.Lerp(from, to, frame / 10f));
+            game.Step(3);
+            Assert.Equal(rubbing, glint.IsPlaying);
+            from = to;
+        }
+        game.Input.Move(face);
+        game.Step(3);
+        game.Input.Lift(face);
+        game.Step(2);
+        Assert.False(glint.IsPlaying);
     }
 
     [Fact]
@@ -334,6 +376,12 @@ public sealed class SpaTests : IDisposable
     }
 
     static string? Clip => Face.Animation?._CurPlayingClip?.Name;
+
+    /// <summary>Drawn over her head only while she is wet.</summary>
+    static string WetLayer => Assets.Require<Material>(GameSpaNozzleItemView.WaterMaterialPath).Name;
+
+    static IEnumerable<Material> HeadMaterials =>
+        Face.Character!.Body.GetRenderer(LumoRoleRendererID.Head)!.SharedMaterials;
 
     static IEnumerable<string> Reach(string spots, params int[] indices) =>
         indices.Select(index => $"Reach_{spots}_{index}");

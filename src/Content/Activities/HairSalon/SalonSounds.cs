@@ -46,8 +46,6 @@ static class SalonSounds
                     .Room(0.15f),
             -19
         ),
-        // Water from the shower head.
-        new("hair_02_water", 1.4f, tape => tape.Add(0, Whoosh(1.4f, 2500, 3500, 0.2f), 0.8f).Room(0.1f), -21),
     ];
 
     [AssetTable]

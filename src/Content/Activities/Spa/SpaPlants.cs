@@ -175,7 +175,7 @@ static class SpaPlants
                 140,
                 new(0.3f, 0.8f),
                 new(0, 40),
-                (tool, parts) => tool.m_Shadow = parts.Shadow
+                (tool, parts) => (tool.m_Shadow, tool.m_Particle) = (parts.Shadow, Glint(parts.Icon))
             )
         );
 
@@ -189,23 +189,26 @@ static class SpaPlants
                 140,
                 new(0.52f, 0.86f),
                 new(0, 40),
-                (tool, parts) =>
-                {
-                    var glint = Kit.Effect(
-                        Effects.Twinkles with
-                        {
-                            Emitter = Emitters.Disc(18),
-                            Size = (16, 34),
-                            Rate = 14,
-                            Prewarm = false,
-                        },
-                        waits: true
-                    );
-                    parts.Icon.Holding(glint);
-                    (tool.m_Shadow, tool.m_Particle) = (parts.Shadow, glint.Get<ParticleSystem>());
-                }
+                (tool, parts) => (tool.m_Shadow, tool.m_Particle) = (parts.Shadow, Glint(parts.Icon))
             )
         );
+
+    /// <summary>Twinkles at the tool's tip, which the tool plays while it rubs her face.</summary>
+    static ParticleSystem Glint(SceneObject tip)
+    {
+        var glint = Kit.Effect(
+            Effects.Twinkles with
+            {
+                Emitter = Emitters.Disc(18),
+                Size = (16, 34),
+                Rate = 14,
+                Prewarm = false,
+            },
+            waits: true
+        );
+        tip.Holding(glint);
+        return glint.Get<ParticleSystem>()!;
+    }
 
     [Template("spa_plant/perfume")]
     static SceneObject Perfume()

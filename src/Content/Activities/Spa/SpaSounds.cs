@@ -6,7 +6,7 @@ using static Content.Sound.Synthesis.Tones;
 
 namespace Content.Activities.Spa;
 
-/// <summary>The spa's sounds: soft, short, and on the same five notes as every other effect. Loops end where they begin. The running water and the steamer's breath are the hair salon's and the clinic's.</summary>
+/// <summary>The spa's sounds: soft, short, and on the same five notes as every other effect. Loops end where they begin. The steamer's breath is the clinic's spray.</summary>
 static class SpaSounds
 {
     static readonly Recipe[] Effects =
@@ -70,6 +70,8 @@ static class SpaSounds
             -20,
             Loops: true
         ),
+        // Running water from a shower head, made to loop while the water runs; the hair salon's shower plays it too.
+        new("hair_02_water", 2, Water, -21, Loops: true),
         // A cucumber slice plops on.
         new(
             "spa_11_cucumber",
@@ -81,28 +83,40 @@ static class SpaSounds
 
     static readonly Recipe[] Lines =
     [
-        Hum("player@face_pain", new("mm", 0.16f, 69, 70), new("nn", 0.3f, 66, 62)),
-        Hum(
+        Voices.Say("player@face_pain", [new("mm", 0.16f, 69, 70), new("nn", 0.3f, 66, 62)]),
+        Voices.Say(
             "player@face_perfume",
-            new("hm", 0.22f, 64, 67),
-            new("aah", 0.55f, 72, 76, 74),
-            new("hi", 0.12f, 79),
-            new("hi", 0.16f, 77)
+            [new("hm", 0.22f, 64, 67), new("aah", 0.55f, 72, 76, 74), new("hi", 0.12f, 79), new("hi", 0.16f, 77)]
         ),
     ];
 
     [AssetTable]
-    static void Register(AssetCatalog catalog)
-    {
-        catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Effects);
-        catalog.AddSounds(SoundMapping.Folder + "voice/", Lines);
-    }
+    static void Register(AssetCatalog catalog) => catalog.AddRoomSounds(Effects, Lines);
 
     static void Squish(Tape tape)
     {
         for (var i = 0; i < 4; i++)
             tape.Add(i * 0.3f, Whoosh(0.26f, 260, 900, 0.35f), 0.5f, i % 2 == 0 ? -0.3f : 0.3f);
         tape.Add(0.2f, Glide(74, 7, 0.06f), 0.15f).Add(0.75f, Glide(79, 7, 0.05f), 0.12f);
+    }
+
+    /// <summary>A steady rush with a low body, and drops that plink here and there.</summary>
+    static void Water(Tape tape)
+    {
+        Air(tape, 2, 1900, 3400, 0.5f);
+        Air(tape, 2, 500, 900, 0.35f);
+        (float At, float Pitch, float Pan)[] drops =
+        [
+            (0.13f, 86, -0.4f),
+            (0.41f, 91, 0.3f),
+            (0.62f, 88, 0.6f),
+            (0.97f, 93, -0.2f),
+            (1.18f, 86, 0.5f),
+            (1.46f, 90, -0.6f),
+            (1.79f, 89, 0.1f),
+        ];
+        foreach (var (at, pitch, pan) in drops)
+            tape.Add(at, Glide(pitch, 5, 0.05f), 0.09f, pan);
     }
 
     static void Rub(Tape tape, string glints)
@@ -117,21 +131,4 @@ static class SpaSounds
         var half = seconds / 2;
         return tape.Add(0, Whoosh(half * 1.3f, from, to), level).Add(half, Whoosh(half * 1.3f, to, from), level);
     }
-
-    static Recipe Hum(string name, params Syllable[] syllables) =>
-        new(
-            name,
-            syllables.Sum(syllable => syllable.Seconds + 0.035f) + 0.3f,
-            tape =>
-            {
-                var at = 0f;
-                foreach (var syllable in syllables)
-                {
-                    tape.Add(at, Singer.Sing(syllable), 1);
-                    at += syllable.Seconds + 0.035f;
-                }
-                tape.Room(0.1f, 0.6f);
-            },
-            -17
-        );
 }

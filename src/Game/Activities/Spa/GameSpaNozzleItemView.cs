@@ -37,6 +37,7 @@ public sealed class GameSpaNozzleItemView : GameView
     Camera? mainCamera;
     Material? paintWaterMat;
     Material? waterMat;
+    Renderer? wetRenderer;
     bool isCategoryFinished;
     Collider? m_Collider;
     LumoMakeupPaintKit? m_PaintKit;
@@ -187,6 +188,7 @@ public sealed class GameSpaNozzleItemView : GameView
             return;
         waterMat = new Material(paintWaterMat);
         renderer.Materials = [.. renderer.Materials, waterMat];
+        wetRenderer = renderer;
         HideWater();
     }
 
@@ -205,15 +207,27 @@ public sealed class GameSpaNozzleItemView : GameView
     public void HideWater()
     {
         if (waterMat is not null)
-            waterMat.Color = waterMat.Color.WithAlpha(0);
+            SetWet(0);
     }
 
     public void AddWaterColorAlpha(bool add)
     {
         if (waterMat is null)
             return;
-        var alpha = add ? Math.Clamp(waterMat.Color.A + Time.Delta * WetterPerSecond, 0, 1) : 0;
-        waterMat.Color = waterMat.Color.WithAlpha(alpha);
+        SetWet(add ? Math.Clamp(waterMat.Color.A + Time.Delta * WetterPerSecond, 0, 1) : 0);
+    }
+
+    /// <summary>The wet layer stays the last of her head's materials only while it shows: dry, it would redraw her head for nothing.</summary>
+    void SetWet(float alpha)
+    {
+        waterMat!.Color = waterMat.Color.WithAlpha(alpha);
+        if (!wetRenderer.Exists())
+            return;
+        var drawn = wetRenderer.MaterialSlots.Contains(waterMat);
+        if (alpha > 0 && !drawn)
+            wetRenderer.SharedMaterials = [.. wetRenderer.SharedMaterials, waterMat];
+        else if (alpha <= 0 && drawn)
+            wetRenderer.SharedMaterials = [.. wetRenderer.SharedMaterials.Where(material => material != waterMat)];
     }
 
     public void OnChangeCategory(SpaCategory step)

@@ -27,14 +27,12 @@ public sealed class SpaConcealerButton : SpaDragButton
         {
             m_MainMakeupKit.Paint(uv);
             CheckHitOverPos(uv);
-            if (m_Particle is { IsPlaying: false })
-                m_Particle.Play();
+            Glint(m_Particle, onFace: true);
         }
         else
         {
             m_MainMakeupKit?.PaintEnd();
-            if (m_Particle is { IsPlaying: true })
-                m_Particle.Stop();
+            Glint(m_Particle, onFace: false);
         }
     }
 
@@ -79,8 +77,7 @@ public sealed class SpaConcealerButton : SpaDragButton
         m_MainMakeupKit?.PaintEnd();
         if (m_Finished)
             Finish(m_category);
-        if (m_Particle is { IsPlaying: true })
-            m_Particle.Stop();
+        Glint(m_Particle, onFace: false);
         LumoAudio.StopOnTarget(SceneObject);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Rays;
 using Engine.UI;
 using Injection;
@@ -132,6 +133,15 @@ public class SpaDragButton : LumoUIDragButton
         shadow?.SetActive(true);
         Face?.SetEyeOpenEnable(true);
         SpaData.Instance.canDrag = true;
+    }
+
+    /// <summary>Glints play while the tool rubs her face, and stop when it leaves it.</summary>
+    protected static void Glint(ParticleSystem? glint, bool onFace)
+    {
+        if (onFace && glint is { IsPlaying: false })
+            glint.Play();
+        else if (!onFace && glint is { IsPlaying: true })
+            glint.Stop();
     }
 
     protected void Finish(SpaCategory step)

@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
@@ -5,7 +6,7 @@ using Fenwick.Paint;
 
 namespace Game.Activities.Spa;
 
-/// <summary>The eye roller: it rubs the violet shadows from under her eyes.</summary>
+/// <summary>The eye roller: it rubs the violet shadows from under her eyes, and glints while it is on her face.</summary>
 public sealed class SpaPouchButton : SpaDragButton
 {
     const string LoopSound = "sound_effect/spa_08_eyebags";
@@ -15,16 +16,21 @@ public sealed class SpaPouchButton : SpaDragButton
     public Texture? canvasMask;
     public SpaCategory m_category = SpaCategory.Pouch;
 
+    /// <summary>The roller's glints, which play while it rubs her face.</summary>
+    public ParticleSystem? m_Particle;
+
     MeshCollider? m_TargetCollider;
     LumoMakeupPaintKit? m_MainMakeupKit;
     bool m_Finished;
 
     public void Paint()
     {
-        if (TouchedUv(m_TargetCollider) is { } uv)
-            PaintPouch(uv);
+        var uv = TouchedUv(m_TargetCollider);
+        if (uv is not null)
+            PaintPouch(uv.Value);
         else
             m_MainMakeupKit?.PaintEnd();
+        Glint(m_Particle, onFace: uv is not null);
     }
 
     /// <summary>Takes at most one eye a move.</summary>
@@ -77,6 +83,7 @@ public sealed class SpaPouchButton : SpaDragButton
             Finish(m_category);
         LumoAudio.StopOnTarget(SceneObject);
         m_MainMakeupKit?.PaintEnd();
+        Glint(m_Particle, onFace: false);
         Face?.HidePouchGuide();
     }
 }
