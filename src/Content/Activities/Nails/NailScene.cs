@@ -19,7 +19,12 @@ static class NailScene
 
     /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
     static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
-    static readonly Vector3 Work = new(-0.012f, 0.795f, 0.375f);
+    /// <summary>
+    /// The working view and the far one, for the wrist and the photo, draw back along one line. Her stand-in arm ends
+    /// at the shoulder, so even the far view, taller still on a 4:3 screen or in the 4:3 photo, stops short of her
+    /// elbow: the arm always runs out of the picture.
+    /// </summary>
+    static readonly Vector3 Work = new(-0.008f, 0.772f, 0.352f);
     static readonly Vector3 Far = new(-0.0095f, 0.783f, 0.363f);
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
