@@ -19,6 +19,7 @@ static class NailScene
 
     /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
     static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
+
     /// <summary>
     /// The working view and the far one, for the wrist and the photo, draw back along one line. Her stand-in arm ends
     /// at the shoulder, so even the far view, taller still on a 4:3 screen or in the 4:3 photo, stops short of her
