@@ -58,7 +58,8 @@ static class Voices
                 .Select(i => new Syllable(vowels, i == count - 1 ? 0.18f : 0.1f, pitch - i, pitch - i - 2)),
         ];
 
-    internal static Recipe Say(string name, Syllable[] syllables, float size = 1) =>
+    /// <param name="loudness">For a line that comes again and again, lower than the others.</param>
+    internal static Recipe Say(string name, Syllable[] syllables, float size = 1, float loudness = -17) =>
         new(
             name,
             syllables.Sum(syllable => syllable.Seconds + Gap) + 0.3f,
@@ -72,6 +73,6 @@ static class Voices
                 }
                 tape.Room(0.1f, 0.6f);
             },
-            -17
+            loudness
         );
 }

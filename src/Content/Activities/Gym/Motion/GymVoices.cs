@@ -19,7 +19,8 @@ static class GymVoices
         Voices.Say("player@gym_ballance_01_loop02", [new("hu", 0.12f, 74), new("haa", 0.3f, 76, 79)]),
         Voices.Say("player@gym_ballance_01_fall", [new("huoa", 0.42f, 76, 79, 67), new("hu", 0.14f, 60)]),
         Voices.Say("player@gym_ballance_01_end", [new("ha", 0.16f, 72), new("aa", 0.5f, 79, 76)]),
-        Voices.Say("player@gym_rotate_loop", [new("hi", 0.14f, 76, 79)], size: 0.95f),
+        // She breathes it with every turn of her twirl, so it stays soft.
+        Voices.Say("player@gym_rotate_loop", [new("hu", 0.12f, 76, 79)], size: 0.95f, loudness: -21),
         Voices.Say("player@gym_rotate_fall", [new("huoaoa", 0.75f, 76, 72, 74, 69, 71, 64)]),
         Voices.Say("player@gym_rotate_02_fall", [new("hoaa", 0.6f, 79, 74, 76, 67), .. Voices.Giggle("he", 74, 2)]),
         Voices.Say("player@gym_rotate_end", [new("iea", 0.45f, 76, 79, 81)]),
