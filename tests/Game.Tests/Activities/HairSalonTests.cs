@@ -139,6 +139,29 @@ public sealed class HairSalonTests : IDisposable
     }
 
     [Fact]
+    public void Letting_go_of_the_dryer_stops_each_shaking_patch_where_it_is_and_ends_the_blow()
+    {
+        Enter();
+        game.FinishTools(steps: 3);
+        var patches = SceneObject.FindByType<HairsalonWaterControl>()!.Items;
+        var finger = LumoMainController.UICamera!.WorldToScreenPoint(patches[4].Transform.Position).XY;
+        game.Input.Press(Targets.PlaceOf("Dryer"));
+        game.Step();
+        game.Glide(finger, frames: 8);
+        Assert.Contains(patches, patch => patch.IsShaking);
+        Assert.NotNull(Salon.MoveHair!.CurrentBlow);
+
+        game.Input.Lift(finger);
+        game.Step();
+        Assert.Equal("blow_end", Salon.MoveHair.CurrentBlow?.AnimName);
+        float[] shaken = [.. patches.Select(patch => patch.m_water.Transform.LocalPosition.X)];
+        game.Wait(0.4f);
+        Assert.DoesNotContain(patches, patch => patch.IsShaking);
+        Assert.Equal(shaken, patches.Select(patch => patch.m_water.Transform.LocalPosition.X));
+        Assert.DoesNotContain(patches, patch => patch.hasClearWater);
+    }
+
+    [Fact]
     public void A_colour_shower_and_a_style_pay_thirteen_each_finish_the_visit_and_stay_hers()
     {
         Enter();

@@ -45,9 +45,10 @@ static class SalonHair
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
             locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
-        // A layer beneath, between the locks, so that no gap shows her back.
-        foreach (var (i, x) in Curtain.SkipLast(1).Index())
-            locks.Holding(Hung($"Under_{i:00}", BackLock(x + 0.0125f, 0.022f, under: true), hair, rows: 10));
+        // A layer beneath, between the locks, so that no gap shows her back. It does not blow, so it is one mesh.
+        locks.Holding(
+            Part("Under", Curtain.SkipLast(1).Select(x => BackLock(x + 0.0125f, 0.022f, under: true)), hair, Around, 10)
+        );
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
@@ -142,7 +143,14 @@ static class SalonHair
         };
 
     /// <summary>A flat lock tapering from root to tip, its broad side turned toward <paramref name="away"/>.</summary>
-    static Surface Ribbon(Vector3[] path, float root, float tip, Func<Vector3, Vector3> away, float flatness = 0.3f)
+    static Surface Ribbon(
+        Vector3[] path,
+        float root,
+        float tip,
+        Func<Vector3, Vector3> away,
+        float flatness = 0.3f,
+        float closing = 1
+    )
     {
         // Soft, rounded ends: the lock keeps its tip's width to the end and closes over a short last stretch, so that
         // the hair ends in a soft line rather than in needles.
@@ -152,9 +160,9 @@ static class SalonHair
             .. path.Select(
                 (point, i) => new Knot(point, float.Lerp(root, tip, MathF.Pow(i / (path.Length - 1f), 1.4f)))
             ),
-            new(path[^1] + onward * tip * 1.2f, tip * 0.75f),
-            new(path[^1] + onward * tip * 2.4f, tip * 0.3f),
-            new(path[^1] + onward * tip * 2.9f, 0),
+            new(path[^1] + onward * tip * 1.2f * closing, tip * 0.75f),
+            new(path[^1] + onward * tip * 2.4f * closing, tip * 0.3f),
+            new(path[^1] + onward * tip * 2.9f * closing, 0),
         ];
         return Sweep.Through(knots, flatness, facing: away) with { UvAt = (u, v) => new(u, v) };
     }
@@ -174,12 +182,13 @@ static class SalonHair
     }
 
     /// <summary>A lock whose object turns about its root, so that the dryer can blow it.</summary>
-    static SceneObject Hung(string name, Surface surface, Material material, int rows = LockRows)
+    static SceneObject Hung(string name, Surface surface, Material material)
     {
         var root = surface.At(0.5f, 0) - HeadBone;
-        var model = new Model(name).Add(surface.Moved(-HeadBone - root), Around, rows);
+        var model = new Model(name).Add(surface.Moved(-HeadBone - root), Around, LockRows);
         return Kit.Node(name)
             .Placed(root.X, root.Y, root.Z)
+            .With<DrawnOnceGrown>()
             .Holding(Kit.Node("Mesh").With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material }));
     }
 
@@ -202,6 +211,7 @@ static class SalonHair
         var roller = new Model("Roller").Add(Roller().Moved(path[4] - HeadBone - root), 10, 8).ToMesh();
         return Kit.Node(name)
             .Placed(root.X, root.Y, root.Z)
+            .With<DrawnOnceGrown>()
             .Holding(
                 Kit.Node("Straight")
                     .With(new MeshRenderer { Mesh = Cut("Straight", (straight, LockRows)), SharedMaterial = material }),
@@ -210,7 +220,7 @@ static class SalonHair
                     .With(
                         new MeshRenderer
                         {
-                            Mesh = Cut("Curled", (curlTop, 8), (ringlet, 46)),
+                            Mesh = Cut("Curled", (curlTop, 8), (ringlet, 56)),
                             SharedMaterial = material,
                         }
                     ),
@@ -226,7 +236,7 @@ static class SalonHair
     /// </summary>
     static Surface Ringlet(Vector3 top, Vector3 bottom, float radius)
     {
-        const int turns = 5;
+        const int turns = 6;
         const int steps = 8;
         var points = Enumerable
             .Range(0, turns * steps + 1)
@@ -238,7 +248,18 @@ static class SalonHair
                 return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.8f);
             })
             .ToArray();
-        return Ribbon(points, 0.0135f, 0.011f, away: point => point with { X = 0, Z = 1 }, flatness: 0.8f);
+        // Its turns touch, and its colour runs on from the lock above it, from the middle of the hair to the tip.
+        return Ribbon(
+            points,
+            0.017f,
+            0.014f,
+            away: point => point with { X = 0, Z = 1 },
+            flatness: 1,
+            closing: 0.3f
+        ) with
+        {
+            UvAt = (u, v) => new(u, 0.45f + 0.55f * v),
+        };
     }
 
     /// <summary>A roller lying across the lock: a drum with a rim at either end, about its middle.</summary>
@@ -361,5 +382,29 @@ sealed class RollerTint : Component
         foreach (var roller in SalonHair.Rollers)
             if (roller.GetColor("_Discolor") is { A: > 0 } tint && roller.Color != tint with { A = 1 })
                 roller.Color = tint with { A = 1 };
+    }
+}
+
+/// <summary>
+/// Leaves undrawn the parts of a curl strand that its clip has shrunk away (the ringlet and its roller before the curl,
+/// the straight lock after it), so that what cannot be seen costs no drawing.
+/// </summary>
+sealed class DrawnOnceGrown : Component
+{
+    const float Seen = 0.01f;
+
+    Renderer[] parts = [];
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        parts = [.. GetAllInChildren<Renderer>(includeInactive: true)];
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        foreach (var part in parts)
+            part.Enabled = part.Transform.LocalScale.X > Seen;
     }
 }

@@ -33,7 +33,9 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
 
     public void InitRenderTex()
     {
-        mirRT = new RenderTexture(MirrorPixels, MirrorPixels) { Name = "HairSalonMirror" };
+        // The glass shows the picture at about half its size, which smooths its edges already: multisampling it as
+        // well would cost as much as drawing the rest of the salon.
+        mirRT = new RenderTexture(MirrorPixels, MirrorPixels, multisampled: false) { Name = "HairSalonMirror" };
         m_MirCam.Target = mirRT;
         m_MirImage?.Texture = mirRT;
         m_MirImage1?.Texture = mirRT;
