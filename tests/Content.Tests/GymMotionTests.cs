@@ -2,6 +2,7 @@ using Content.Activities.Gym.Motion;
 using Content.Figure;
 using Content.Motion.Posing;
 using Engine.Animation;
+using Engine.Rendering;
 using Harness;
 
 namespace Content.Tests;
@@ -126,16 +127,11 @@ public class GymMotionTests
     public void The_camera_never_jumps_where_one_state_is_cut_to_the_next()
     {
         using var world = new TestWorld();
-        var rig = new SceneObject("Rig");
-        foreach (var child in (string[])[GymRig.Eye, GymRig.Look])
-            new SceneObject(child).Transform.SetParent(rig.Transform, false);
-        var animator = rig.Add<Animator>();
-        animator.Controller = new AnimatorController("rig", GymRig.Clips);
+        var rig = CameraRig();
         (Vector3, Vector3) At(string state, bool end)
         {
-            var length = GymRig.Clips.Single(clip => clip.Name == state).Length;
-            animator.Sample(state, end ? length : 0);
-            return (rig.Transform.Find(GymRig.Eye)!.Position, rig.Transform.Find(GymRig.Look)!.Position);
+            rig.Animator.Sample(state, end ? GymRig.Clips.Single(clip => clip.Name == state).Length : 0);
+            return (rig.Eye.Position, rig.Look.Position);
         }
         (string From, string To)[] cuts =
         [
@@ -161,5 +157,50 @@ public class GymMotionTests
             })
             .Select(cut => $"{cut.From} to {cut.To}");
         Assert.Empty(jumps);
+    }
+
+    [Theory]
+    [InlineData(4 / 3f)]
+    [InlineData(16 / 9f)]
+    public void The_camera_keeps_her_whole_with_her_face_clear_of_the_targets(float aspect)
+    {
+        using var world = new TestWorld();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        (camera.FieldOfView, camera.CustomAspect) = (GymRig.FieldOfView, aspect);
+        var rig = CameraRig();
+        string[] ends = [Bones.Fringe, .. Sides.Select(Bones.Toe), .. Sides.Select(side => Bones.Finger(side, 2, 2))];
+
+        var faults = new List<string>();
+        foreach (var clip in GymRig.Clips.Where(clip => clip.Name != GymRig.Door))
+        {
+            var hers = GymClips.All.Single(performance => performance.Name == GymRig.Hers(clip.Name));
+            for (var frame = 0; frame < hers.Take.FrameCount; frame += 2)
+            {
+                rig.Animator.Sample(clip.Name, clip.Length * frame / (hers.Take.FrameCount - 1));
+                (camera.Transform.Position, camera.Transform.Rotation) = (
+                    rig.Eye.Position,
+                    Quaternion.LookRotation(rig.Look.Position - rig.Eye.Position)
+                );
+                var seen = ends.Select(bone => camera.WorldToViewportPoint(hers.Take.Locate(bone, frame).Position));
+                var face = camera.WorldToViewportPoint(hers.Take.Locate(Bones.Head, frame).Position);
+                if (seen.Any(point => point.X is < 0.02f or > 0.98f || point.Y is < 0.02f or > 0.97f) || face.X > 0.5f)
+                    faults.Add(
+                        $"{clip.Name} at {frame}: face {face.X:0.00}, {string.Join(" ", seen.Select(point => $"{point.X:0.00},{point.Y:0.00}"))}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static readonly Side[] Sides = Enum.GetValues<Side>();
+
+    static (Animator Animator, Transform Eye, Transform Look) CameraRig()
+    {
+        var rig = new SceneObject("Rig");
+        foreach (var child in (string[])[GymRig.Eye, GymRig.Look])
+            new SceneObject(child).Transform.SetParent(rig.Transform, false);
+        var animator = rig.Add<Animator>();
+        animator.Controller = new AnimatorController("rig", GymRig.Clips);
+        return (animator, rig.Transform.Find(GymRig.Eye)!, rig.Transform.Find(GymRig.Look)!);
     }
 }

@@ -35,7 +35,7 @@ static class GymMotionSheets
         var doll = ClipSheets.Dressed(0);
         foreach (var clip in GymRig.Clips)
         {
-            var performance = GymClips.All.FirstOrDefault(each => each.Name == Twin(clip.Name)) ?? GymClips.All[0];
+            var performance = GymClips.All.Single(each => each.Name == GymRig.Hers(clip.Name));
             var pose = ClipSheets.Posing(doll, performance);
             var rig = new SceneObject("Rig");
             foreach (var child in (string[])[GymRig.Eye, GymRig.Look])
@@ -69,17 +69,6 @@ static class GymMotionSheets
             rig.Destroy();
         }
     }
-
-    // The rig spells the Easy balance its own way.
-    static string Twin(string rigState) =>
-        rigState switch
-        {
-            "gym_ballance_start" => "gym_balance_start",
-            "gym_ballance_loop" => "gym_balance_loop",
-            "gym_ballance_failed" => "gym_balance_failed",
-            "gym_ballance_end" => GymClips.BalanceEnd,
-            _ => rigState,
-        };
 
     static void Frames(Sheet sheet, Performance performance, Action<float> pose, Action<float> shoot)
     {

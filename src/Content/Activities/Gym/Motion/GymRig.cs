@@ -24,11 +24,11 @@ public static class GymRig
 
     static readonly Viewpoint DoorView = new(0, 28, 6.5f, 2.1f, new(-0.3f, 0.95f, 0));
     static readonly Viewpoint Whole = new(0, 0, 3.3f, 1, Her);
-    static readonly Viewpoint Low = new(0, -6, 3, 0.42f, Her with { Y = 0.74f });
+    static readonly Viewpoint Low = new(0, -6, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
     static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
     static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
-    static readonly Viewpoint Spinning = new(0, 0, 3.1f, 1.05f, Her with { Y = 0.75f });
-    static readonly Viewpoint Cheering = new(0, 4, 2.7f, 1, new(-0.3f, 0.74f, 0));
+    static readonly Viewpoint Spinning = new(0, 0, 3.15f, 1.05f, Her with { Y = 0.7f });
+    static readonly Viewpoint Cheering = new(0, 4, 3, 1, new(-0.3f, 0.7f, 0));
 
     /// <summary>The rig's states, the door first.</summary>
     public static AnimationClip[] Clips => All.Value;
@@ -65,18 +65,30 @@ public static class GymRig
             Circle("gym_rotate_start", 2.433f, -55),
             Loop("gym_rotate_loop", 0.467f, Spinning, At(0.5f, Spinning with { Height = 1.08f })),
             PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed"),
-            Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 2.9f }), Cheering),
+            Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
             Circle("gym_rotate_01_start", 1.367f, 40),
             Loop("gym_rotate_01_loop", 0.6f, Spinning, At(0.5f, Spinning with { Height = 1.09f })),
             Move(
                 "gym_rotate_01_end",
                 3.5f,
                 Spinning,
-                At(0.45f, Spinning with { Yaw = -35, Distance = 2.8f }),
+                At(0.45f, Spinning with { Yaw = -35, Distance = 3.05f }),
                 Cheering
             ),
         ]
     );
+
+    /// <summary>Her state that a state of the rig frames: the same name, except where the rig spells the Easy balance its own way.</summary>
+    public static string Hers(string rigState) =>
+        rigState switch
+        {
+            Door or "gym_start" => GymClips.Idle,
+            "gym_ballance_start" => "gym_balance_start",
+            "gym_ballance_loop" => "gym_balance_loop",
+            "gym_ballance_failed" => "gym_balance_failed",
+            "gym_ballance_end" => GymClips.BalanceEnd,
+            _ => rigState,
+        };
 
     static Viewpoint At(float at, Viewpoint point) => point with { At = at };
 
@@ -126,8 +138,8 @@ public static class GymRig
             name,
             seconds,
             Spinning,
-            At(0.4f, Spinning with { Yaw = yaw, Distance = 2.8f, Height = 0.9f }),
-            At(0.75f, Spinning with { Yaw = yaw * 0.3f, Distance = 2.95f }),
+            At(0.4f, Spinning with { Yaw = yaw, Distance = 3.3f, Height = 1 }),
+            At(0.75f, Spinning with { Yaw = yaw * 0.3f, Distance = 3.05f }),
             Spinning
         );
 
