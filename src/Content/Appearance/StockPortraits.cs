@@ -16,15 +16,19 @@ static class StockPortraits
         foreach (var (index, girl) in RoleSelectedPopup.LineUp.Index())
             catalog.Add(
                 $"characterAvatarImage_{index + 1:D3}",
-                () => Sprite.FromTexture(Photograph(girl.Role), size: new(95))
+                () => Portrait(studio => PresetGirl.Create(girl.Role, studio))
             );
     }
 
-    static Texture Photograph(GameRoleID role)
+    /// <summary>A round photograph of whoever the maker puts into the studio.</summary>
+    internal static Sprite Portrait(Func<Transform, LumoRoleEntity> make) =>
+        Sprite.FromTexture(Photograph(make), size: new(95));
+
+    static Texture Photograph(Func<Transform, LumoRoleEntity> make)
     {
         var studio = Kit.Node("Portrait studio").OnLayer(Layer);
-        var girl = PresetGirl.Create(role, studio.Transform);
-        girl.GetInChildren<FaceDriver>()!.Apply();
+        var girl = make(studio.Transform);
+        girl.GetInChildren<FaceDriver>()?.Apply();
         var camera = new Camera
         {
             FieldOfView = 18,

@@ -12,6 +12,14 @@ public static class ActivityFrame
     public static SceneObject Screen(GameGenericSceneBase manager, params IEnumerable<SceneObject> own) =>
         Kit.Screen([.. own, Back(manager), ScoreBar(), Done(manager), Bubble(manager), Coins()]);
 
+    /// <summary>As <see cref="Screen"/>, for an activity whose own buttons stand where back would; it leads to the map.</summary>
+    public static SceneObject ScreenWithoutBack(GameGenericSceneBase manager, params IEnumerable<SceneObject> own)
+    {
+        if (manager.BackSceneID == LumoSceneID.None)
+            manager.BackSceneID = LumoSceneID.Map;
+        return Kit.Screen([.. own, ScoreBar(), Done(manager), Bubble(manager), Coins()]);
+    }
+
     /// <summary>Leads to the map, unless the manager already has a way back.</summary>
     public static SceneObject Back(LumoGenericSceneBase manager)
     {

@@ -66,22 +66,22 @@ public static partial class Art
         );
 
     /// <summary>Any glyph as a glossy thing with a white rim: a gold trophy, a pink heart, a teal note.</summary>
-    public static Sprite Jewel(Glyph glyph, Tone tone, float size = 96) =>
-        Square(
-            size,
-            Fitted(
-                DropShadow(glyph.Silhouette(Tone.Shadow, 7), 4, 2)
-                    + glyph.Silhouette("#fff", 7.5f)
-                    + glyph.Silhouette(tone.Deep, 2.5f)
-                    + $"<g opacity='.5'>{glyph.Silhouette(tone.Line, 2.5f)}</g>"
-                    + Gradient("fill", tone, 20, 80)
-                    + glyph.Silhouette("url(#fill)")
-                    + $"<mask id='body'>{glyph.Silhouette("#fff", -2)}</mask><g mask='url(#body)'>{Filled(Oval(34, 12, 62, 38), "#fff", 0.34f)}</g>"
-                    + $"<g opacity='.75'>{glyph.Markings(tone.Line)}</g>",
-                50,
-                47,
-                88
-            )
+    public static Sprite Jewel(Glyph glyph, Tone tone, float size = 96) => Square(size, JewelBody(glyph, tone));
+
+    /// <summary>The jewel's drawing in a square of 100, for pictures that hold several.</summary>
+    internal static string JewelBody(Glyph glyph, Tone tone) =>
+        Fitted(
+            DropShadow(glyph.Silhouette(Tone.Shadow, 7), 4, 2)
+                + glyph.Silhouette("#fff", 7.5f)
+                + glyph.Silhouette(tone.Deep, 2.5f)
+                + $"<g opacity='.5'>{glyph.Silhouette(tone.Line, 2.5f)}</g>"
+                + Gradient("fill", tone, 20, 80)
+                + glyph.Silhouette("url(#fill)")
+                + $"<mask id='body'>{glyph.Silhouette("#fff", -2)}</mask><g mask='url(#body)'>{Filled(Oval(34, 12, 62, 38), "#fff", 0.34f)}</g>"
+                + $"<g opacity='.75'>{glyph.Markings(tone.Line)}</g>",
+            50,
+            47,
+            88
         );
 
     /// <summary>A rosette for the places 1 to 3.</summary>

@@ -40,6 +40,11 @@ static class SceneBench
         game.Enter("Hairsalon").Wait(3);
         foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, 2048))
             yield return measurement;
+
+        // In play: she jumps while targets come and go.
+        game.Enter("Gym").Wait(2).Click("EasyButton").Wait(1).Click("GymDescCloseButton").Wait(4.5f);
+        foreach (var measurement in Drawn(game, "gym in play", RoomMs))
+            yield return measurement;
     }
 
     [Bench("game: show")]

@@ -1,0 +1,138 @@
+using Engine.UI;
+using static Content.Markup;
+
+namespace Content.Activities.Gym;
+
+/// <summary>The gym's pictures: targets and their rings, result words, numerals, readout icons and the cards.</summary>
+static class GymArt
+{
+    /// <summary>The ring is drawn twice the target's size, so that it meets the rim at half its scale.</summary>
+    public const float TargetSize = 130;
+    public const float RingSize = TargetSize * 2;
+    public const float BeamLength = 479;
+
+    const string Font = "font-family='Comfortaa' font-weight='bold'";
+
+    static readonly Tone Cloud = new("#f4f2fb", "#b9b5cf", "#7a7596");
+
+    public static Sprite Target(Tone tone) => Art.Disc(tone, Glyph.Star, TargetSize);
+
+    public static Sprite Ring =>
+        Square(
+            100,
+            Stroked(Circle(50, 50, 45), "#fff7c2", 5.5f)
+                + Stroked(Circle(50, 50, 45), Tone.Gold.Deep, 3)
+                + Stroked(Circle(50, 50, 47.5f), "#fff", 1.2f)
+        );
+
+    /// <summary>The soft light behind a target while its ring is in the best window.</summary>
+    public static Sprite Halo =>
+        Square(
+            100,
+            "<radialGradient id='halo'><stop offset='.45' stop-color='#fff6b0'/><stop offset='.7' stop-color='#ffd54f' stop-opacity='.7'/>"
+                + "<stop offset='1' stop-color='#ffb020' stop-opacity='0'/></radialGradient>"
+                + Filled(Circle(50, 50, 50), "url(#halo)")
+        );
+
+    /// <summary>The sparkling beam between the two targets of a pair, 479 long.</summary>
+    public static Sprite Beam =>
+        Draw(
+            BeamLength,
+            44,
+            "<linearGradient id='beam' x2='0' y2='1'><stop stop-color='#dffcff' stop-opacity='.2'/><stop offset='.5' stop-color='#fff'/>"
+                + "<stop offset='1' stop-color='#7cebf0' stop-opacity='.2'/></linearGradient>"
+                + Filled(Box(0, 10, BeamLength, 24, 12), Tone.Teal.Deep, 0.45f)
+                + Filled(Box(0, 14, BeamLength, 16, 8), "url(#beam)")
+                + string.Concat(
+                    Enumerable
+                        .Range(0, 9)
+                        .Select(i => Filled(SparklePath(30 + i * 52, i % 2 == 0 ? 14 : 30, 8 + i % 3 * 2), "#fff"))
+                )
+        );
+
+    public static Sprite Coin => Art.Coin;
+
+    public static Sprite Perfect => Word("Perfect!", Tone.Gold, Glyph.Crown);
+    public static Sprite Cool => Word("Cool!", Tone.Teal, Glyph.Star);
+    public static Sprite Good => Word("Good!", Tone.Violet, Thumb);
+    public static Sprite Miss => Word("Miss", Cloud, CloudSign);
+
+    /// <summary>A result word over its sign, in the word's colour with a white rim.</summary>
+    static Sprite Word(string word, Tone tone, Glyph sign)
+    {
+        var text = $"<text x='120' y='104' text-anchor='middle' {Font} font-size='44' stroke-linejoin='round'";
+        return Draw(
+            240,
+            124,
+            DropShadow($"{text} fill='{Tone.Shadow}' stroke='{Tone.Shadow}' stroke-width='12'>{word}</text>", 4, 2)
+                + Fitted(Art.JewelBody(sign, tone), 120, 36, 72)
+                + $"{text} fill='#fff' stroke='#fff' stroke-width='12'>{word}</text>"
+                + Gradient("word", tone, 66, 106)
+                + $"{text} fill='url(#word)' stroke='{tone.Line}' stroke-width='2'>{word}</text>"
+        );
+    }
+
+    public static Glyph Thumb { get; } =
+        new(
+            "M30 46H42L56 18Q66 16 66 30L62 42H82Q90 44 88 54L80 80Q77 86 70 86H42V46ZM14 46H34V86H14Z",
+            Marks: "M28 48h4v36h-4Z"
+        );
+
+    public static Glyph CloudSign { get; } =
+        new(Circle(34, 56, 18) + Circle(54, 44, 22) + Circle(72, 58, 16) + Box(22, 54, 62, 22, 11));
+
+    public static Glyph Flame { get; } =
+        new(
+            "M50 10Q56 30 70 40Q84 54 80 70Q74 90 50 90Q26 90 20 70Q16 52 32 38Q34 52 42 54Q36 32 50 10Z",
+            Marks: "M50 50Q62 62 62 72Q60 84 50 84Q40 84 38 72Q38 62 50 50Z"
+        );
+
+    public static Sprite FlameIcon => Art.Jewel(Flame, Tone.Pink with { Light = "#ffd36e", Deep = "#ff6a3d" });
+    public static Sprite TrophyIcon => Art.Jewel(Glyph.Trophy, Tone.Gold);
+    public static Sprite CrownIcon => Art.Jewel(Glyph.Crown, Tone.Gold);
+
+    /// <summary>"1", "2", "3" and "GO", big glossy numerals.</summary>
+    public static Sprite Numeral(string numeral)
+    {
+        var width = numeral.Length * 120 + 40;
+        var text = $"<text x='{width / 2}' y='176' text-anchor='middle' {Font} font-size='190' stroke-linejoin='round'";
+        var tone = numeral == "GO" ? Tone.Teal : Tone.Pink;
+        return Draw(
+            width,
+            220,
+            DropShadow($"{text} fill='{Tone.Shadow}' stroke='{Tone.Shadow}' stroke-width='30'>{numeral}</text>", 8, 4)
+                + $"{text} fill='#fff' stroke='#fff' stroke-width='28'>{numeral}</text>"
+                + Gradient("num", tone, 40, 180)
+                + $"{text} fill='url(#num)' stroke='{tone.Line}' stroke-width='5'>{numeral}</text>"
+                + $"<clipPath id='top'><rect width='{width}' height='96'/></clipPath>"
+                + $"<g clip-path='url(#top)' opacity='.35'>{text} fill='#fff'>{numeral}</text></g>"
+        );
+    }
+
+    /// <summary>A grade card of 180: one, two or three dumbbells on a glossy tile, drawn in a square of 100.</summary>
+    public static Sprite GradeCard(int dumbbells, Tone tone)
+    {
+        var size = dumbbells == 1 ? 66 : 46;
+        var weights = string.Concat(
+            Enumerable
+                .Range(0, dumbbells)
+                .Select(i =>
+                {
+                    var y = 50 + (i - (dumbbells - 1) / 2f) * 21;
+                    var x = 50 + (i % 2 == 0 ? -3 : 4);
+                    return Fitted(Art.JewelBody(Glyph.Dumbbell, tone), x, y, size, i % 2 == 0 ? -12 : 10);
+                })
+        );
+        return Square(
+            180,
+            DropShadow(Filled(Box(6, 8, 88, 86, 22), Tone.Shadow), 4, 2.4f)
+                + Filled(Box(5, 4, 90, 90, 22), "#fff")
+                + Gradient("card", Tone.Panel with { Deep = "#ffeef8" }, 10, 90)
+                + Filled(Box(9, 8, 82, 82, 18), "url(#card)")
+                + Stroked(Box(9, 8, 82, 82, 18), tone.Light, 3)
+                + weights
+        );
+    }
+
+    static Sprite Square(float size, string body) => Draw(size, size, $"<g transform='scale({size / 100})'>{body}</g>");
+}

@@ -1,0 +1,48 @@
+using Content.Modelling;
+using Engine.Rendering;
+using static Content.Modelling.Room;
+
+namespace Content.Activities.Gym;
+
+/// <summary>
+/// A sunny gym hall, in metres, about her mat at the origin; she faces +z, where the cameras are. Behind her the back
+/// wall with tall windows, a garland and a clock; wall bars, hoops, a rack of little dumbbells, a big ball, a bench and
+/// padded mats stand about a honey wooden floor with painted rings.
+/// </summary>
+static partial class GymHall
+{
+    public const float BackZ = -3.2f;
+    public const float SideX = 5.4f;
+    const float WallHeight = 4.2f;
+    const float FloorSize = 13;
+
+    const string Paints = "gym/hall/";
+
+    public static SceneObject Build() =>
+        Kit.Node(
+            "GymHall",
+            Painted("BackWall", Assets.Require<Texture>(Paints + "back"), SideX * 2, WallHeight)
+                .Placed(0, WallHeight / 2, BackZ)
+                .Still(),
+            Painted("LeftWall", Assets.Require<Texture>(Paints + "bars-side"), FloorSize, WallHeight)
+                .Placed(SideX, WallHeight / 2, BackZ + FloorSize / 2)
+                .Turned(y: -90)
+                .Still(),
+            Painted("RightWall", Assets.Require<Texture>(Paints + "window-side"), FloorSize, WallHeight)
+                .Placed(-SideX, WallHeight / 2, BackZ + FloorSize / 2)
+                .Turned(y: 90)
+                .Still(),
+            Painted("Floor", Assets.Require<Texture>(Paints + "floor"), FloorSize, FloorSize)
+                .Turned(x: -90)
+                .Placed(0, 0, BackZ + FloorSize / 2 - 0.3f)
+                .Still(),
+            Prop("Mat", Mat(1.5f, 1.05f, "#ff8cc6", "#ffd0e8").Value).Placed(0, 0, 0).Still(),
+            Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(2.35f, 0, -1.3f).Turned(y: 14).Still(),
+            Prop("VioletMats", MatStack.Value).Placed(-2.9f, 0, -2.15f).Turned(y: -8).Still(),
+            Prop("WallBars", WallBars.Value).Placed(2.1f, 0, BackZ + 0.12f).Still(),
+            Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
+            Prop("Hoops", Hoops.Value).Placed(-1.1f, 0, BackZ + 0.16f).Still(),
+            Prop("Ball", Ball.Value).Placed(3.3f, 0, -0.4f).Swaying(2, 4.6f),
+            Prop("Bench", Bench.Value).Placed(4.1f, 0, 1.6f).Turned(y: -80).Still()
+        );
+}

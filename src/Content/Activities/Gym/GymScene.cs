@@ -1,0 +1,130 @@
+using Content.Activities.Gym.Motion;
+using Content.Core;
+using Engine.Animation;
+using Engine.UI;
+using Game.Activities.Gym;
+
+namespace Content.Activities.Gym;
+
+/// <summary>
+/// The gym: the hall, her on her mat left of the middle, the camera rig that frames each exercise, the targets' panel
+/// right of the middle, the readouts at the top right, and pause where home stands.
+/// </summary>
+static class GymScene
+{
+    public const string TargetsPanel = "CombooButPanel";
+
+    static readonly string[] Numerals = ["1", "2", "3", "GO"];
+
+    [Scene("Gym")]
+    static SceneObject[] Build()
+    {
+        var character = new GymCharacterController();
+        var manager = new GymSceneManager { characterController = character };
+        var loop = new GymDanceButtonController();
+        var rigAnimator = new Animator();
+        var rig = Kit.Node(
+                "CameraRig",
+                Kit.Node(GymRig.Eye).Out(out SceneObject eye),
+                Kit.Node(GymRig.Look).Out(out SceneObject look)
+            )
+            .With(rigAnimator);
+        rigAnimator.Controller = Assets.Require<AnimatorController>(GymControllers.CameraController);
+        (manager.m_MoveTrans, manager.m_LookTrans) = (eye.Transform, look.Transform);
+
+        var countDown = Kit.Picture(GymArt.Numeral("3"), "CountDown")
+            .At(Anchor.Right, -330, 40)
+            .Untouchable()
+            .With(new GymCountDownView { countDownSprites = [.. Numerals.Select(GymArt.Numeral)] })
+            .Hidden();
+        manager.countDownObj = countDown;
+
+        var flight = new GymGoldFlyView();
+        var screen = ActivityFrame.ScreenWithoutBack(
+            manager,
+            Kit.Group(TargetsPanel).At(Anchor.Right, -320, -70).Out(out loop.CombooButPanel),
+            Readouts(loop, manager),
+            countDown,
+            Kit.Group("CoinFlight").Fill().Untouchable().Out(out flight.ParentSceneObject),
+            Kit.Round(Glyph.Home, Tone.Violet, 96)
+                .At(Anchor.TopLeft, 68, -66)
+                .Button(GymSceneManager.HomeButton)
+                .Out(out manager.btnHome),
+            Kit.Round(Glyph.Pause, Tone.Violet, 96)
+                .At(Anchor.TopLeft, 68, -66)
+                .Button(GymSceneManager.PauseButton)
+                .Out(out manager.btnPause),
+            PausePanel().Out(out manager.m_PausePanle),
+            Talk(manager)
+        );
+        flight.flyToTarget = screen.Transform.FindDeep(GoldScoreBarView.IconName)?.SceneObject;
+        screen.Transform.FindDeep("Canvas_UI")!.SceneObject.With(flight);
+
+        var segments = Kit.Node("GymGame")
+            .With(loop)
+            .With(new GymJumpGame { CameraRootAnimtor = rigAnimator, countDown = countDown })
+            .With(new GymBalanceGame { CameraRootAnimtor = rigAnimator })
+            .With(new GymBalanceGameMiddle { CameraRootAnimtor = rigAnimator })
+            .With(new GymRotateGame { CameraRootAnimtor = rigAnimator })
+            .With(new GymRotateGameMiddle { CameraRootAnimtor = rigAnimator })
+            .With(new GymDumbbellGame { countDown = countDown })
+            .With(new GymTurnAfterGame());
+
+        return
+        [
+            Kit.MainCamera(GymRig.FieldOfView),
+            GymHall.Build(),
+            rig,
+            Kit.Node("GymCharacter").With(character),
+            segments,
+            screen,
+            Kit.Node("Manager").With(manager).With<GymAnimationData>(),
+        ];
+    }
+
+    /// <summary>A flame with the combo, a trophy with the score and a crown with perfects over targets.</summary>
+    static SceneObject Readouts(GymDanceButtonController loop, GymSceneManager manager) =>
+        Kit.Group(
+                "Readouts",
+                Kit.Counter(GymArt.FlameIcon, out loop.CombooNumText, 190)
+                    .Named("Comboo")
+                    .At(0, 0)
+                    .Out(out loop.CombooPanel),
+                Kit.Counter(GymArt.TrophyIcon, out loop.ScoreNumText, 190)
+                    .Named("Score")
+                    .At(0, -70)
+                    .Out(out loop.ScorePanel),
+                Kit.Counter(GymArt.CrownIcon, out loop.PerfectNumText, 190)
+                    .Named("Perfect")
+                    .At(0, -140)
+                    .Out(out loop.PerfectPanel)
+                    .Do(panel => manager.perfectTextObj = panel)
+            )
+            .At(Anchor.TopRight, -120, -60)
+            .Untouchable();
+
+    /// <summary>Up at scale one while paused: a big play triangle, and home.</summary>
+    static SceneObject PausePanel() =>
+        Kit.Group(
+                "PausePanel",
+                Kit.Blocker(0.55f),
+                Kit.Shine(420).At(0, 40),
+                Kit.Round(Glyph.Play, Tone.Teal, 160).At(0, 40).Button(GymSceneManager.PlayButton).Pulsing(0.06f),
+                Kit.Round(Glyph.Home, Tone.Violet, 96).At(0, -130).Button(GymSceneManager.HomeButton)
+            )
+            .Fill();
+
+    /// <summary>The coach's portrait and line and their button, which the coach's story dialog stands in for.</summary>
+    static SceneObject Talk(GymSceneManager manager) =>
+        Kit.Group(
+                "btmTalk",
+                Kit.Portrait(out var head).At(Anchor.Left, 80, 0),
+                Kit.Label("", 30).At(60, 0).Out(out Text line),
+                Kit.Round(Glyph.Next, Tone.Teal).At(Anchor.Right, -60, 0).Button(GymSceneManager.DialogButton)
+            )
+            .At(Anchor.Bottom, 0, 90)
+            .Size(700, 140)
+            .Do(_ => (manager.headImg, manager.textDialog) = (head, line))
+            .Out(out manager.btmTalk)
+            .Hidden();
+}

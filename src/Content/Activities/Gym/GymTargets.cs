@@ -1,0 +1,192 @@
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Tweens;
+using Engine.UI;
+using Game.Activities.Gym;
+
+namespace Content.Activities.Gym;
+
+/// <summary>
+/// The beats' templates: glossy buttons whose gold ring shrinks from 1.2 to 0, lighting the button while it is between
+/// 0.7 and 0.3; the result words that pop up and float away; and the coin that flies to the score bar.
+/// </summary>
+static class GymTargets
+{
+    /// <summary>The part of a target that takes the touch.</summary>
+    public const string TapName = "Tap";
+
+    const float Start = 1.2f;
+    const float LightFrom = 0.7f;
+    const float LightTo = 0.3f;
+    const float OneSeconds = 1;
+    const float PairSeconds = 1.8f;
+    const float WordSeconds = 1;
+
+    /// <summary>The ring at an even pace, so a lone beat lasts one beat gap at the grade's speed.</summary>
+    static readonly AnimationClip OneRing = Ring(
+        DanceSceneButton.RingClip,
+        OneSeconds,
+        [(0, Start), (OneSeconds, 0)],
+        TimeAt(LightFrom, OneSeconds),
+        TimeAt(LightTo, OneSeconds)
+    );
+
+    /// <summary>Half of the pair's clip lies in the best window, so one hand can reach both of its targets.</summary>
+    static readonly AnimationClip PairRing = Ring(
+        DanceSceneDoubleButton.RingClip,
+        PairSeconds,
+        [(0, Start), (0.45f, LightFrom), (1.35f, LightTo), (PairSeconds, 0)],
+        0.45f,
+        1.35f,
+        "Target1/",
+        "Target2/"
+    );
+
+    static readonly AnimationClip FloatAway = new(
+        DanceSceneButton.LabelClip,
+        WordSeconds,
+        build: clip =>
+            clip.Scale(
+                    "",
+                    (0, 0.3f, Ease.OutBack),
+                    (0.22f, 1.15f, Ease.OutBack),
+                    (0.35f, 1f),
+                    (0.8f, 1f),
+                    (WordSeconds, 0f)
+                )
+                .Position("", time => new(0, 30 + 60 * Ease.OutQuad.At(time / WordSeconds), 0))
+    );
+
+    static float TimeAt(float ring, float seconds) => (Start - ring) / Start * seconds;
+
+    static AnimationClip Ring(
+        string name,
+        float seconds,
+        Keyframe<float>[] ring,
+        float lit,
+        float unlit,
+        params string[] targets
+    ) =>
+        new(
+            name,
+            seconds,
+            build: clip =>
+            {
+                foreach (var target in targets.DefaultIfEmpty(""))
+                    clip.Scale(target + DanceSceneButton.RingName, ring)
+                        .Scale(
+                            target + "Halo",
+                            (lit - 0.04f, 0f),
+                            (lit, 1.1f, Ease.OutBack),
+                            (unlit, 1f),
+                            (unlit + 0.04f, 0f)
+                        )
+                        .Scale(
+                            target + TapName,
+                            (lit - 0.04f, 1f),
+                            (lit + 0.06f, 1.1f, Ease.OutBack),
+                            (unlit, 1.06f),
+                            (unlit + 0.05f, 1f)
+                        );
+                if (targets.Length > 0)
+                    clip.Scale("Flash/Beam", time => new(1, 1 + 0.25f * float.SinPi(time * 6), 1));
+                clip.Event(seconds, nameof(DanceSceneButton.onButtonShowEnd));
+            }
+        );
+
+    [Template(GymDanceButtonController.OneTemplate)]
+    static SceneObject One()
+    {
+        var button = new DanceSceneButton();
+        return Kit.Group(
+                GymDanceButtonController.OneTemplate,
+                [
+                    .. Target(Tone.Pink, out button.mButtonObj),
+                    .. Words(
+                        out button.mScorePerfect,
+                        out button.mScoreCool,
+                        out button.mScoreGood,
+                        out button.mScoreMiss
+                    ),
+                    Kit.Effect(Effects.Sparkles with { Bursts = [22] }, waits: true).Named("Burst").PausesWithGame(),
+                ]
+            )
+            .Size(GymArt.TargetSize)
+            .With(new ClipPlayer { Clips = [OneRing], PlayOnEnable = true })
+            .With(button);
+    }
+
+    [Template(GymDanceButtonController.DoubleTemplate)]
+    static SceneObject Pair()
+    {
+        var pair = new DanceSceneDoubleButton { mFlashWidth = GymArt.BeamLength };
+        var first = Half(1, out pair.mButton1Obj, pair, 0);
+        var second = Half(2, out pair.mButton2Obj, pair, 1);
+        (pair.mDanceButton1, pair.mDanceButton2) = (first, second);
+        // The code stretches the bar to span the pair; the beam inside it pulses with the ring's clip.
+        var beam = Kit.Group("Flash", Kit.Picture(GymArt.Beam, "Beam"))
+            .Size(GymArt.BeamLength, 44)
+            .Out(out pair.mFlash);
+        return Kit.Group(GymDanceButtonController.DoubleTemplate, beam, first, second)
+            .Size(GymArt.TargetSize)
+            .With(new ClipPlayer { Clips = [PairRing], PlayOnEnable = true })
+            .With(pair);
+    }
+
+    static SceneObject Half(int number, out SceneObject hitArea, DanceSceneDoubleButton pair, int k) =>
+        Kit.Group(
+                $"Target{number}",
+                [
+                    .. Target(Tone.Teal, out hitArea),
+                    .. Words(
+                        out pair.mScorePerfect[k],
+                        out pair.mScoreCool[k],
+                        out pair.mScoreGood[k],
+                        out pair.mScoreMiss[k]
+                    ),
+                    Kit.Effect(Effects.Sparkles with { Bursts = [16] }, waits: true).Named("Burst").PausesWithGame(),
+                ]
+            )
+            .Size(GymArt.TargetSize);
+
+    /// <summary>The halo, the button that takes the touch, and the ring over it, which never does.</summary>
+    static SceneObject[] Target(Tone tone, out SceneObject hitArea) =>
+        [
+            Kit.Picture(GymArt.Halo, "Halo").Size(GymArt.TargetSize * 1.7f).Scaled(0),
+            hitArea = Kit.Picture(GymArt.Target(tone), TapName).Size(GymArt.TargetSize).Touchable().With<CanvasGroup>(),
+            Kit.Picture(GymArt.Ring, DanceSceneButton.RingName).Size(GymArt.RingSize).Scaled(Start).Untouchable(),
+        ];
+
+    static SceneObject[] Words(
+        out SceneObject? perfect,
+        out SceneObject? cool,
+        out SceneObject? good,
+        out SceneObject? miss
+    )
+    {
+        perfect = Word(GymArt.Perfect, "Perfect");
+        cool = Word(GymArt.Cool, "Cool");
+        good = Word(GymArt.Good, "Good");
+        miss = Word(GymArt.Miss, "Miss");
+        return [perfect, cool, good, miss];
+    }
+
+    static SceneObject Word(Sprite picture, string name) =>
+        Kit.Picture(picture, name).With(new ClipPlayer { Clips = [FloatAway] }).Untouchable().Hidden();
+
+    /// <summary>The coin that flies from a hit to the score bar.</summary>
+    [Template("GymGold")]
+    static SceneObject Gold() =>
+        Kit.Group(
+                "GymGold",
+                Kit.Picture(GymArt.Coin, "Coin").Size(72),
+                Kit.Effect(Effects.Sparkles with { Bursts = [8] }).PausesWithGame()
+            )
+            .Untouchable();
+
+    extension(SceneObject node)
+    {
+        /// <summary>Effects of the gym freeze with the game when it pauses.</summary>
+        SceneObject PausesWithGame() => node.Set<ParticleSystem>(system => system.Unscaled = false);
+    }
+}

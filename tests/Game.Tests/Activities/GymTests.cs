@@ -1,0 +1,366 @@
+using Dev.Playing;
+using Engine.Animation;
+using Engine.Platform;
+using Engine.UI;
+using Game.Activities.Gym;
+using Game.Map.Story;
+using Game.Tests.Core;
+
+namespace Game.Tests.Activities;
+
+/// <summary>The real gym, played with one mouse.</summary>
+public sealed class GymTests : IDisposable
+{
+    readonly Play game = Play.Start().Scene("CoverPage");
+    readonly List<(int Points, Vector3 At)> hits = [];
+    int misses;
+    int perfects;
+
+    static GymSceneManager Manager => SceneObject.FindByType<GymSceneManager>()!;
+    static GymDanceButtonController Loop => SceneObject.FindByType<GymDanceButtonController>()!;
+    static GymData Data => LumoRoot.GetInstance<GymData>();
+    static Animator Her => Data.m_CharacterControl!.gymAnimtion!.animator;
+    static Animator Rig => SceneObject.Find("CameraRig")!.Get<Animator>()!;
+    static int Targets =>
+        SceneObject.FindAllByType<DanceSceneButton>().Count + SceneObject.FindAllByType<DanceSceneDoubleButton>().Count;
+
+    public void Dispose()
+    {
+        Time.Scale = 1;
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(GymSelectGraderPopupView.EasyButton, GYMGrade.Easy, 10, 1.2f)]
+    [InlineData(GymSelectGraderPopupView.MediumButton, GYMGrade.Normal, 30, 1.0667f)]
+    [InlineData(GymSelectGraderPopupView.HardButton, GYMGrade.Hard, 50, 1.0333f)]
+    [InlineData(null, GYMGrade.Easy, 10, 1.2f)]
+    public void A_grade_card_sets_the_pace_and_closing_without_one_plays_easy(
+        string? card,
+        GYMGrade grade,
+        int ratio,
+        float delay
+    )
+    {
+        Enter();
+        if (card is null)
+            game.Press(Key.Escape);
+        else
+            game.Click(card);
+        game.Until(() => SceneObject.FindByType<GymHowToPlayPopupView>() is not null, "how to play");
+        Assert.Equal((grade, ratio, delay), (Data.gymCrtGrade, Data.DoubleButtonRatio, Data.delayTime));
+
+        Data.gymCrtGrade = GYMGrade.Hard;
+        Data.gymSelectGrade.Dispatch();
+        game.Wait(0.6f);
+        Assert.Single(SceneObject.FindAllByType<GymHowToPlayPopupView>());
+        Assert.Equal((ratio, delay), (Data.DoubleButtonRatio, Data.delayTime));
+        Assert.Equal(GYMGameState.None, Data.gameState);
+    }
+
+    [Fact]
+    public void The_rig_flies_in_and_counts_3_2_1_go_with_a_beep_each_before_any_target_comes()
+    {
+        Enter();
+        ChooseEasy();
+        var countDown = Manager.countDownObj!;
+        var view = countDown.Get<GymCountDownView>()!;
+        var image = countDown.Get<Image>()!;
+        Assert.True(Rig.IsInState(GymJumpGame.Opening));
+        List<int> shown = [];
+        var (beeps, beeping) = (0, false);
+        for (var frames = 0; countDown.ActiveSelf && frames < 200; frames++)
+        {
+            var index = Array.IndexOf(view.countDownSprites, image.Sprite);
+            if (shown is [] || shown[^1] != index)
+                shown.Add(index);
+            var now = Playing("sound_effect/button_click_20");
+            beeps += now && !beeping ? 1 : 0;
+            beeping = now;
+            Assert.Equal(0, Targets);
+            game.Wait(1 / 30f);
+        }
+        Assert.Equal([2, 1, 0, 3], shown);
+        Assert.Equal(4, beeps);
+        game.Until(() => Targets > 0, "the first target");
+        Assert.True(Her.State?.Name.StartsWith("gym_jump_0") == true);
+    }
+
+    [Fact]
+    public void On_easy_every_hit_pays_3_the_11th_starts_balance_the_22nd_rotate_and_the_34th_fills_the_bar_behind_which_she_spins_on()
+    {
+        Enter();
+        ChooseEasy();
+        while (Data.goldScore < 100)
+        {
+            game.Click(GymTapName);
+            Assert.Equal(3 * hits.Count, Data.goldScore);
+            Assert.Equal(Data.ScoreNum.ToString(), Loop.ScoreNumText!.Value);
+            if (hits.Count == 11)
+            {
+                game.Wait(1.6f);
+                Assert.Equal(GYMType.Balance, Loop.curType);
+                Assert.Null(Loop.jumpGame);
+            }
+            if (hits.Count == 22)
+            {
+                game.Wait(2.2f);
+                Assert.Equal(GYMType.Rotate, Loop.curType);
+                Assert.Null(Loop.balanceGame);
+            }
+        }
+        Assert.Equal(34, hits.Count);
+        Assert.All(hits, hit => Assert.Contains(hit.Points, (int[])[GymTapPoints.OneGood, GymTapPoints.TwoGood]));
+        game.Until(() => LumoMainController.isPopupShowing, "the finish popup");
+        Assert.Equal(GYMGameState.Start, Data.gameState);
+        Assert.NotNull(Loop.rotateGame);
+
+        game.Wait(5.2f);
+        Assert.Equal(GYMGameState.Over, Data.gameState);
+        Assert.True(Manager.btnHome.ActiveSelf && !Manager.btnPause.ActiveSelf);
+        game.Until(() => Her.IsInState("gym_rotate_end"), "her spin's end");
+        game.Wait(2.6f);
+        Assert.Null(Loop.rotateGame);
+        Assert.True(Her.IsInState(GymDanceButtonController.WinState));
+        Assert.Equal(0, misses);
+    }
+
+    [Fact]
+    public void A_miss_resets_the_combo_but_not_the_longest_run_and_the_third_makes_her_fall_with_no_target_till_she_is_up()
+    {
+        Enter();
+        ChooseEasy();
+        game.Click(GymTapName).Click(GymTapName);
+        Assert.Equal((2, 2), (Data.CombooNum, Data.MaxCombooNum));
+
+        game.Until(() => misses == 1, "a miss");
+        Assert.Equal((0, 2), (Data.CombooNum, Data.MaxCombooNum));
+        Assert.Equal("0", Loop.CombooNumText!.Value);
+        Assert.True(Playing(GymDanceButtonController.MissSound));
+
+        game.Until(() => misses >= 3, "three misses");
+        game.Wait(0.1f);
+        Assert.True(Her.GetBool("JumpFailed") && Rig.GetBool("JumpFailed"));
+        Assert.False(Data.isCanCreateGymBtn);
+        var created = Loop.maxCount;
+        game.Until(() => Her.IsInState(GymJumpGame.FallState), "her fall");
+        game.Wait(2.6f);
+        Assert.Equal(created, Loop.maxCount);
+        game.Until(() => Data.isCanCreateGymBtn, "her getting up");
+        Assert.False(Her.GetBool("JumpFailed"));
+        game.Click(GymTapName);
+        Assert.Equal(created + 1, Loop.maxCount);
+    }
+
+    [Fact]
+    public void One_mouse_hits_both_targets_of_a_pair_and_a_pair_left_alone_is_two_misses_with_two_miss_words()
+    {
+        Enter();
+        ChooseEasy();
+        game.Until(() => Data.isCanCreateGymBtn, "play");
+        Data.isCanCreateGymBtn = false;
+        game.Wait(1.5f);
+        misses = 0;
+        hits.Clear();
+
+        Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
+        var pair = SceneObject.FindByType<DanceSceneDoubleButton>()!;
+        Assert.True(pair.mFlash!.ActiveSelf);
+        game.Click(GymTapName);
+        Assert.False(pair.mFlash.ActiveSelf);
+        game.Click(GymTapName);
+        Assert.Equal(2, hits.Count);
+        Assert.All(hits, hit => Assert.InRange(hit.Points, GymTapPoints.TwoGood, GymTapPoints.TwoPerfect));
+        game.Wait(2);
+        Assert.False(pair.Exists());
+
+        Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
+        var left = SceneObject.FindByType<DanceSceneDoubleButton>()!;
+        game.Until(() => misses == 2, "both misses");
+        Assert.All(left.mScoreMiss, word => Assert.True(word!.ActiveSelf));
+        Assert.Equal(2, hits.Count);
+        game.Wait(1.1f);
+        Assert.False(left.Exists());
+    }
+
+    [Fact]
+    public void A_lone_target_hit_in_the_middle_of_its_ring_is_perfect_with_the_tap_sound()
+    {
+        Enter();
+        ChooseEasy();
+        game.Until(() => Data.isCanCreateGymBtn, "play");
+        Data.isCanCreateGymBtn = false;
+        game.Wait(1.5f);
+        hits.Clear();
+        Loop.GenerButton(ButtonType.One, Data.RingSpeed);
+        var target = SceneObject.FindByType<DanceSceneButton>()!;
+        var ring = target.Transform.FindDeep(DanceSceneButton.RingName)!;
+        game.Until(() => ring.LocalScale.X <= 0.55f, "the ring at half");
+        game.Click(GymTapName);
+        Assert.Equal((GymTapPoints.OnePerfect, 1), (hits.Single().Points, perfects));
+        Assert.True(target.mScorePerfect!.ActiveSelf);
+        Assert.True(Playing("sound_effect/button_click_21"));
+        Assert.Equal($"1/{Loop.maxCount}", Loop.PerfectNumText!.Value);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_play_without_telling_that_the_app_closed_resumes_it_and_home_leaves_with_time_running()
+    {
+        Enter();
+        ChooseEasy();
+        var events = BareGame.Analytics();
+        game.Wait(0.5f).Press(Key.Escape);
+        Assert.Equal(
+            (GYMGameState.Stop, 0f, Vector3.One),
+            (Data.gameState, Time.Scale, Manager.m_PausePanle.Transform.LocalScale)
+        );
+        Assert.DoesNotContain(events, name => name.StartsWith("App_Closed"));
+
+        var countDown = Manager.countDownObj!;
+        var scale = countDown.Transform.LocalScale;
+        game.Wait(1);
+        Assert.Equal(scale, countDown.Transform.LocalScale);
+        game.Press(Key.Escape);
+        Assert.Equal(
+            (GYMGameState.Start, 1f, Vector3.Zero),
+            (Data.gameState, Time.Scale, Manager.m_PausePanle.Transform.LocalScale)
+        );
+
+        game.Click(GymSceneManager.PauseButton);
+        Assert.Equal(0f, Time.Scale);
+        game.Click(GymSceneManager.HomeButton).Scene("Map");
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_first_completion_sends_her_to_the_clinic_and_later_ones_on_by_the_stars_counting_each_for_the_record()
+    {
+        Enter();
+        ChooseEasy();
+        game.Finish();
+        game.Until(() => Manager.tDialog is not null, "the coach");
+        Assert.Equal(
+            (GameLocalization.Get("txt_mentor_story_02_02"), LumoSceneID.Clinic),
+            (Manager.textDialog!.Value, Manager.dialogButtonId)
+        );
+        Assert.True(BareGame.Player.HasKey(GymSceneManager.FirstTimeKey));
+        Assert.Equal(GameRoleID.Coach, Manager.tDialog!.gameRoleID);
+        Assert.True(BareGame.Global.fitnessUse);
+        Assert.Equal(
+            (1, 1),
+            (BareGame.Player.GetInt("Gym"), LumoRoot.GetInstance<GameCenterRecordModel>().CompleteGymTime)
+        );
+
+        game.Enter("Map").Wait(1);
+        (BareGame.Player.currentStar, BareGame.Player.maxStar) = (0, 3);
+        Enter();
+        ChooseEasy();
+        game.Finish();
+        game.Until(() => Manager.tDialog is not null, "the coach again");
+        var onwards = new Dictionary<LumoSceneID, string>
+        {
+            [LumoSceneID.Clinic] = "txt_traning_to_clinic",
+            [LumoSceneID.Spa] = "txt_traning_to_spa",
+            [LumoSceneID.Hairsalon] = "txt_traning_to_hairsalon",
+        };
+        Assert.Equal(GameLocalization.Get(onwards[Manager.dialogButtonId]), Manager.textDialog!.Value);
+        Assert.Equal(2, LumoRoot.GetInstance<GameCenterRecordModel>().CompleteGymTime);
+
+        game.Enter("Map").Wait(1);
+        BareGame.Player.currentStar = BareGame.Player.maxStar;
+        Enter();
+        ChooseEasy();
+        game.Finish();
+        game.Until(() => Manager.tDialog is not null, "the coach at full stars");
+        Assert.Equal(
+            (GameLocalization.Get("txt_traning_to_dance"), LumoSceneID.Contest),
+            (Manager.textDialog!.Value, Manager.dialogButtonId)
+        );
+    }
+
+    [Fact]
+    public void Her_glasses_necklace_elbow_items_and_jacket_are_off_for_the_visit_and_back_after_it()
+    {
+        Enter();
+        var role = Data.m_CharacterControl!.role!;
+        LumoDressCoverLayer[] layers =
+        [
+            LumoDressCoverLayer.Head_Glasses,
+            LumoDressCoverLayer.Top_Necklace,
+            LumoDressCoverLayer.Top_Elbow,
+        ];
+        var unworn = layers.SelectMany(layer => role.Dress.GetDressItemsByCoverLayer(layer)).ToList();
+        Assert.All(unworn, item => Assert.False(item.IsActive));
+        Assert.True(Manager.HideGO is null || !Manager.HideGO.SceneObject.ActiveSelf);
+        var jacket = Manager.HideGO;
+        game.Enter("Map").Wait(1);
+        Assert.All(unworn, item => Assert.True(item.IsActive));
+        Assert.True(jacket is null || jacket.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_spot_is_never_one_of_the_last_three_of_its_kind()
+    {
+        var data = new GymData();
+        data.InitGymData();
+        var ones = Enumerable.Range(0, 200).Select(_ => data.getDanceOneButtonData()).ToList();
+        var twos = Enumerable.Range(0, 200).Select(_ => data.getDanceTwoButtonData()).ToList();
+        foreach (var spots in new[] { ones.Cast<object>().ToList(), twos.Cast<object>().ToList() })
+            for (var i = 3; i < spots.Count; i++)
+                Assert.DoesNotContain(spots[i], spots[(i - 3)..i]);
+        Assert.Equal(3, ones.Take(3).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(1.2f, 60, 40)]
+    [InlineData(1f, 60, 40)]
+    [InlineData(0.8f, 70, 45)]
+    [InlineData(0.7f, 70, 45)]
+    [InlineData(0.5f, 80, 50)]
+    [InlineData(0.3f, 70, 50)]
+    [InlineData(0.2f, 70, 45)]
+    [InlineData(0.1f, 60, 40)]
+    [InlineData(0f, 60, 40)]
+    [InlineData(-0.01f, 0, 0)]
+    public void A_tap_scores_by_the_ring(float ring, int one, int two) =>
+        Assert.Equal((one, two), (GymTapPoints.OneTarget(ring), GymTapPoints.TwoTargets(ring)));
+
+    [Fact]
+    public void The_beam_of_a_pair_spans_its_two_targets()
+    {
+        Enter();
+        var pair = LumoLoad.Instantiate<DanceSceneDoubleButton>(
+            GymDanceButtonController.DoubleTemplate,
+            Loop.CombooButPanel.Transform
+        )!;
+        var data = new GymData();
+        data.InitGymData();
+        pair.setButtonPosition(data.mDanceTwoButtonDatas![0], true, default);
+        var beam = pair.mFlash!.Transform;
+        Assert.Equal(10.64f, beam.LocalEulerAngles.Z, 0.01f);
+        Assert.Equal(433.45f / 479, beam.LocalScale.X, 0.001f);
+        Assert.Equal(new Vector2(-33, -163), new Vector2(beam.LocalPosition.X, beam.LocalPosition.Y));
+    }
+
+    const string GymTapName = "Tap";
+
+    static bool Playing(string sound) =>
+        LumoRoot
+            .GetInstance<Quillon.Scenes.Sound.SoundManager>()
+            .IsClipPlaying("Sounds/" + sound, Quillon.Scenes.Sound.SoundLayer.Main);
+
+    void Enter()
+    {
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Gym").Wait(1.5f);
+        Data.gymClickButtonSignal.AddListener((points, at) => hits.Add((points, at)));
+        Data.gymMissSignal.AddListener(() => misses++);
+        Data.gymClickPerfectSignal.AddListener(() => perfects++);
+    }
+
+    void ChooseEasy() =>
+        game.Click(GymSelectGraderPopupView.EasyButton)
+            .Wait(1)
+            .Click(GymHowToPlayPopupView.CloseButton)
+            .Until(() => Manager.btnPause.ActiveSelf, "play");
+}
