@@ -126,6 +126,33 @@ public sealed class NailSalonTests : IDisposable
         Assert.False(Rig.GetItem(Shape, 3)!.IsPatterned);
     }
 
+    [Theory]
+    [InlineData(Rhinestone, 2)]
+    [InlineData(Ring, 2)]
+    [InlineData(Bracelets, 1)]
+    public void Each_clear_button_takes_off_what_its_tab_put_on_and_pays_nothing(NailCategory category, int index)
+    {
+        Enter();
+        // The bracelet's tab flies out to the far view, with touch off.
+        game.OpenNailTab(category);
+        game.Wait(0.5f);
+        game.Pull($"Content/Nail Salon_{category}_001");
+        game.Glide(PlaceOf(category, index), frames: 6);
+        game.Release();
+        Assert.NotNull(Rig.GetItem(category, index));
+
+        Ui.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 0;
+        game.Step(2);
+        game.Pull("Clear");
+        var before = Bursts;
+        game.Glide(PlaceOf(category, index), frames: 6);
+        Assert.True(Bursts > before);
+        game.Release();
+        Assert.Null(Rig.GetItem(category, index));
+        Assert.Null(Rig.GetItem(category, index + 5));
+        Assert.Equal([(3, 35)], paid);
+    }
+
     [Fact]
     public void A_locked_item_opens_the_video_and_snaps_back_and_once_earned_it_paints()
     {
@@ -314,6 +341,15 @@ public sealed class NailSalonTests : IDisposable
             ring => Assert.Same(Rig.ColliderControl.GetRingRoot(ring.index), ring.Transform.Parent)
         );
     }
+
+    /// <summary>Where an item of the category goes on the finger: the nail, the ring's place, or the wrist.</summary>
+    static Vector2 PlaceOf(NailCategory category, int finger) =>
+        category switch
+        {
+            Ring => RingOnScreen(finger),
+            Bracelets => WristOnScreen(),
+            _ => NailOnScreen(finger),
+        };
 
     static Vector2 RingOnScreen(int finger) =>
         Camera.Main!.WorldToScreenPoint(Rig.ColliderControl.GetColliderTag(Ring, finger)!.Transform.Position).XY;
