@@ -140,9 +140,8 @@ public sealed partial class GameServer
         // A request to a friend lands in the friend's rows too, so the friend's rows must keep still meanwhile.
         using var _ = await _locks.Take([id, .. upload.Shared.Select(row => Addressee(row, id)).OfType<long>()]);
 
-        // While the lock is held nothing else writes the player's rows: what is read here holds for the upload too,
-        // and the one writer of the store only writes.
-        var (player, foreign, changed) = await _store.Read(async db =>
+        // What the answer needs is read in the transaction that stores the upload, before it writes.
+        var (player, foreign, changed, now) = await _store.Write(async db =>
         {
             var player = await RequirePlayer(db, id);
             await _tokens.Require(db, request, id);
@@ -160,15 +159,7 @@ public sealed partial class GameServer
                 ("@player", id),
                 ("@since", shared)
             );
-            return (
-                player,
-                newer.Where(row => !uploaded.Contains(row.Name)).Select(row => (long?)row.Stamp).Min(),
-                changed.Where(row => !sent.Contains((row.Table, row.Id))).Select(row => (row.Table, row.Data)).ToList()
-            );
-        });
 
-        var now = await _store.Write(async db =>
-        {
             var now = _stamps.Next();
             foreach (var (name, data) in upload.States)
                 await db.Execute(
@@ -189,7 +180,12 @@ public sealed partial class GameServer
                     ("@progress", progress),
                     ("@player", id)
                 );
-            return now;
+            return (
+                player,
+                newer.Where(row => !uploaded.Contains(row.Name)).Select(row => (long?)row.Stamp).Min(),
+                changed.Where(row => !sent.Contains((row.Table, row.Id))).Select(row => (row.Table, row.Data)).ToList(),
+                now
+            );
         });
 
         // Rows that another of the player's devices wrote since this one's last download must still come down with
