@@ -11,8 +11,8 @@ namespace Content.Activities.Gym.Motion;
 public static partial class GymClips
 {
     static readonly Arm Hugging = Arm.To(11, 64, 24, 0.3f).Hand(Down + Ahead, Inward).With(Cup);
-    static readonly Arm Clapping = Arm.To(1.6f, 100, 28, 0.3f).Hand(Ahead + Up * 0.3f, Inward).With(Flat);
-    static readonly Arm Opened = Arm.To(17, 100, 25, 0.45f).Hand(Ahead + Outward / 2 + Up * 0.3f, Inward).With(Soft);
+    static readonly Arm Clapping = Arm.To(1.6f, 118, 19, 0.3f).Hand(Up + Ahead * 0.4f, Inward).With(Flat);
+    static readonly Arm Opened = Arm.To(24, 114, 14, 0.45f).Hand(Up + Outward / 2, Inward).With(Soft);
     static readonly Cue Crouched = Hips(y: -6) + Chest(10) + Head(-6) + Both(Eager);
 
     static IEnumerable<Performance> Jumps =>
