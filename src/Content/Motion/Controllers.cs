@@ -32,6 +32,8 @@ public static class Controllers
                 ],
             ["clinic_animator"] = () => Activities.Clinic.SeatedClips.All,
             [Game.Activities.Nails.NailSceneManager.AnimatorPath] = () => Activities.Nails.NailClips.All,
+            [Game.Activities.CoverShoot.CoverShootSceneManager.AnimatorPath] = () =>
+                Activities.CoverShoot.CoverClips.All,
         };
 
     [AssetTable]

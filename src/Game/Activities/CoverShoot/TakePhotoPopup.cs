@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
@@ -11,7 +12,8 @@ namespace Game.Activities.CoverShoot;
 
 /// <summary>
 /// Takes a 4:3 picture of what the main camera sees, shows it in a frame, and saves it to the player's pictures on
-/// "Save". It waits hidden in the scene that uses it. A picture that is not saved stays in the cache until the next run.
+/// "Save". It waits hidden in the scene that uses it, or opens as a popup of its own and closes with it. A picture that
+/// is not saved stays in the cache until the next run.
 /// </summary>
 public class TakePhotoPopup : GameView, IBackButtonListener
 {
@@ -26,6 +28,7 @@ public class TakePhotoPopup : GameView, IBackButtonListener
     public SceneObject m_ScaleParent = null!;
     public float mNormalAniTime = 0.5f;
     bool haveSave;
+    bool isOpen;
 
     [Inject]
     public SaveImageSignal m_SavePhotoSingal { get; set; } = null!;
@@ -55,7 +58,7 @@ public class TakePhotoPopup : GameView, IBackButtonListener
     )
     {
         var (width, height) = ShotSize(Screen.Width, Screen.Height, ratio);
-        return (camera ?? Camera.Main!).Capture(width, height, alpha: false);
+        return LMShot.GetScreenShotWithRect(new(0, 0, width, height), camera ?? Camera.Main);
     }
 
     public virtual void SubscribeToBackButtonEvent() => backButtonService.AddListener(this);
@@ -75,6 +78,7 @@ public class TakePhotoPopup : GameView, IBackButtonListener
         SubscribeToBackButtonEvent();
         Transform.LocalScale = Vector3.One;
         haveSave = false;
+        isOpen = true;
     }
 
     public void HidePopup() => CloseBtnClick();
@@ -119,7 +123,9 @@ public class TakePhotoPopup : GameView, IBackButtonListener
     protected override void OnStart()
     {
         base.OnStart();
-        Transform.LocalScale = Vector3.Zero;
+        // Opened as a popup, it is shown before its first frame.
+        if (!isOpen)
+            Transform.LocalScale = Vector3.Zero;
         if (cacheEmptied)
             return;
         cacheEmptied = true;
@@ -130,12 +136,12 @@ public class TakePhotoPopup : GameView, IBackButtonListener
     {
         m_photoTexture = GetScreenShotWithRatio(PhotoRatio);
         PhotoImage?.Sprite = Sprite.FromTexture(m_photoTexture);
-        m_SavePath = $"{CacheFolder}/shot_{(long)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds}.png";
-        AtomicFile.Write(m_SavePath, m_photoTexture.EncodePng());
+        m_SavePath = LMShot.SaveTexture($"shot_{LMTool.GetTime()}.png", m_photoTexture);
     }
 
     void Close()
     {
+        isOpen = false;
         Transform.LocalScale = Vector3.Zero;
         uiButtonClickSignal.RemoveListener(OnUIButtonClick);
         UnSubscribeFromBackButtonEvent();
@@ -143,15 +149,20 @@ public class TakePhotoPopup : GameView, IBackButtonListener
         LMTool.DestroyObject(m_photoTexture);
         m_photoTexture = null;
         Assets.UnloadUnused();
+        // Opened as a popup, it must also leave the modals, or it would block the back key and what it covers for good.
+        GetInParent<AppModalView>()?.Close();
     }
 
     static void EmptyCache()
     {
         try
         {
+            // Pictures of this run may already wait there, such as the photos of a shoot that is on.
+            var runStarted = Process.GetCurrentProcess().StartTime.ToUniversalTime();
             if (Directory.Exists(CacheFolder))
                 foreach (var file in Directory.EnumerateFiles(CacheFolder))
-                    File.Delete(file);
+                    if (File.GetLastWriteTimeUtc(file) < runStarted)
+                        File.Delete(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

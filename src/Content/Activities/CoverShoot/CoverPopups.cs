@@ -1,0 +1,179 @@
+using Engine.UI;
+using Game.Activities.CoverShoot;
+using Quillon.Scenes.Modals;
+using static Content.Markup;
+
+namespace Content.Activities.CoverShoot;
+
+/// <summary>The shoot's popups: the covers to choose from, the three photos to choose among, and the photo by key.</summary>
+static class CoverPopups
+{
+    const float CardWidth = 200;
+    const float CardHeight = CardWidth / CoverShootPhotoView.PhotoRatio;
+    const float PrintWidth = 250;
+    const float PrintHeight = 320;
+
+    static readonly float[] PrintX = [-300, 0, 300];
+    static readonly float[] PrintTurn = [-6, 4, 6];
+
+    /// <summary>A photo going into an album: the save to the player's pictures.</summary>
+    public static Glyph Album { get; } =
+        new(
+            "M16 44Q16 38 22 38H46L50 42L54 38H78Q84 38 84 44V82Q84 86 78 86H22Q16 86 16 82Z"
+                + "M31 11L63 6L68 37L36 42Z",
+            Marks: "M50 46V84" + StarPath(33, 62, 8, 4) + StarPath(67, 62, 8, 4),
+            MarkStrokes: "M40 20L58 17M41 28L55 26"
+        );
+
+    [Template("cover_start")]
+    static SceneObject Start() =>
+        Kit.Popup<CoverShootStartPopup>(
+            "cover_start",
+            popup =>
+                [
+                    Kit.Row(28, [.. Enumerable.Range(0, CoverArt.Count).Select(CoverCard)]).At(0, 96),
+                    Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
+                    Kit.CloseButton().At(Anchor.TopRight, -64, -64),
+                ],
+            dim: 0.45f
+        );
+
+    [Template("cover_result")]
+    static SceneObject Result() =>
+        Kit.Popup<CoverShootResultPopup>(
+            "cover_result",
+            popup =>
+                [
+                    Presenter("txt_covershoot_pick_photo", out popup.mPeopleTalk).Out(out popup.m_Character),
+                    Kit.Group("Low", [.. Enumerable.Range(0, 3).Select(Print)]).Out(out popup.m_Root_Low),
+                    Kit.Group("High").Out(out popup.m_Root_High),
+                    Kit.Round(Glyph.Replay, Tone.Violet, 96)
+                        .At(Anchor.Bottom, -96, 78)
+                        .Button(CoverShootResultPopup.RetryKey)
+                        .Out(out popup.mRetryButton),
+                    Kit.Round(Glyph.Check, Tone.Teal, 112)
+                        .At(Anchor.Bottom, 96, 78)
+                        .Button(CoverShootResultPopup.SureSelectKey)
+                        .Out(out popup.mBtnOk),
+                    Kit.Round(Album, Tone.Teal, 112)
+                        .At(Anchor.Bottom, -96, 78)
+                        .Button(CoverShootResultPopup.SaveImageKey)
+                        .Out(out popup.mBtnSave),
+                    Kit.Round(Glyph.Next, Tone.Pink, 112)
+                        .At(Anchor.Bottom, 96, 78)
+                        .Button(CoverShootResultPopup.NextSceneKey)
+                        .Out(out popup.mNextButton),
+                    Kit.CloseButton().At(Anchor.TopRight, -64, -64).Out(out popup.m_BtnClose),
+                ],
+            dim: 0.5f
+        );
+
+    /// <summary>The photo at 4:3 in a frame, with the album button and a close cross. It is shown at once.</summary>
+    [Template(CoverShootSceneManager.PhotoPopupPath)]
+    static SceneObject PhotoPopup()
+    {
+        var photo = Kit.Picture(null, "PhotoImage").Size(640, 480).Set<Image>(image => image.PreserveAspect = true);
+        var body = Kit.Group(
+                "Body",
+                Kit.Picture(Art.PopupFrame(760, 620, Tone.Pink), "Frame").Size(760, 620),
+                Kit.Picture(Draw(660, 500, Filled(Box(0, 0, 660, 500, 14), "#ffffff")), "Mat").Size(660, 500).At(0, 30),
+                photo.At(0, 30),
+                Kit.Round(Album, Tone.Teal, 112).At(Anchor.Bottom, 0, -24).Button(TakePhotoPopup.SaveKey),
+                Kit.Round(Glyph.Close, Tone.Pink, 80).At(Anchor.TopRight, -30, -28).Button(LumoUIButtonID.Popup_Close)
+            )
+            .Size(760, 620);
+        var root = Kit.Group(CoverShootSceneManager.PhotoPopupPath, Kit.Blocker(0.6f), body)
+            .Fill()
+            .With(out AppModalView _)
+            .With(out TakePhotoPopup popup);
+        (popup.PhotoImage, popup.m_ScaleParent) = (photo.Get<Image>(), body);
+        return root;
+    }
+
+    /// <summary>A cover as a card: the design over pastel paper, with her outline where the photo will be.</summary>
+    static SceneObject CoverCard(int index)
+    {
+        var card = new CSStartItem { coverIndex = index };
+        return Kit.Group(
+                $"Cover_{index + 1}",
+                Kit.Picture(Art.Glow, "Chosen")
+                    .Size(CardWidth + 120, CardHeight + 120)
+                    .Tinted(Color.Hex("#ffd84d"))
+                    .Hidden()
+                    .Out(out card.selectImage),
+                Kit.Picture(CardFace, "Face").Size(CardWidth, CardHeight),
+                Kit.Picture(Assets.Require<Sprite>(CoverArt.PathOf(index)), "Design").Size(CardWidth, CardHeight),
+                Kit.Effect(Effects.Sparkles with { Bursts = [26] }, waits: true)
+            )
+            .Size(CardWidth, CardHeight)
+            .Touchable()
+            .With(card);
+    }
+
+    static Sprite CardFace =>
+        field ??= Draw(
+            CardWidth,
+            CardHeight,
+            $"<linearGradient id='face' x2='0' y2='1'><stop stop-color='#ffe6f3'/><stop offset='1' stop-color='#e6d3ff'/></linearGradient>"
+                + DropShadow(Filled(Box(0, 0, CardWidth, CardHeight, 12), Tone.Shadow), 4, 4)
+                + Filled(Box(0, 0, CardWidth, CardHeight, 12), "url(#face)")
+                + Fitted(Glyph.Girl.Silhouette("#ffffff"), CardWidth / 2, CardHeight * 0.58f, 150)
+        );
+
+    /// <summary>An instant photo: a white card with a wide foot, the photo in it, and its gold glow when chosen.</summary>
+    static SceneObject Print(int id)
+    {
+        var card = new CSResultItem { m_PhotoID = (CoverPhotoID)id, pressScale = new() };
+        var (photoWidth, photoHeight) = (PrintWidth - 28, (PrintWidth - 28) / CoverShootPhotoView.PhotoRatio);
+        return Kit.Group(
+                $"Print_{id + 1}",
+                Kit.Picture(Art.Glow, "Chosen")
+                    .Size(PrintWidth + 150, PrintHeight + 150)
+                    .Tinted(Color.Hex("#ffd84d"))
+                    .Pulsing(0.06f, 1.2f)
+                    .Hidden()
+                    .Out(out card.m_Selected),
+                Kit.Picture(PrintFace, "Card").Size(PrintWidth, PrintHeight),
+                Kit.Picture(null, "Photo")
+                    .Size(photoWidth, photoHeight)
+                    .At(Anchor.Top, 0, -14 - photoHeight / 2)
+                    .Out(out card.m_Photo),
+                Kit.Group("ScalePanel")
+                    .Fill()
+                    .Button<LumoUINormalButton>(panel => (panel.ButtonKey, panel.pressScale) = ("ScalePanel", new()))
+                    .Out(out card.scalePanel),
+                Kit.Effect(Effects.Stars with { Bursts = [14], Speed = (200, 460) }, waits: true)
+            )
+            .Size(PrintWidth, PrintHeight)
+            .At(PrintX[id], 0)
+            .Turned(z: PrintTurn[id])
+            .Touchable()
+            .With(card);
+    }
+
+    static Sprite PrintFace =>
+        field ??= Draw(
+            PrintWidth,
+            PrintHeight,
+            DropShadow(Filled(Box(4, 4, PrintWidth - 8, PrintHeight - 8, 6), Tone.Shadow), 5, 5)
+                + Filled(Box(4, 4, PrintWidth - 8, PrintHeight - 8, 6), "#ffffff")
+                + Filled(Box(14, 14, PrintWidth - 28, PrintHeight - 88, 2), "#e9defc")
+                + Filled(StarPath(PrintWidth - 36, PrintHeight - 38, 14, 6), "#ffcf40")
+                + Filled(Glyph.Heart.Shape, "#ff93c6").Replace("<path", $"<path transform='translate(20 {PrintHeight - 56}) scale(.36)'")
+        );
+
+    /// <summary>The photographer, who slides in at the bottom left, with her talk bubble beside her.</summary>
+    static SceneObject Presenter(string line, out SceneObject talk) =>
+        Kit.Group(
+                "Presenter",
+                Kit.Picture(Photographer.Picture, "Photographer")
+                    .Size(Photographer.Width * 0.9f, Photographer.Height * 0.9f)
+                    .At(-720, 136),
+                Kit.Bubble(460, 130, Kit.Tail.Left, Tone.Violet)
+                    .Holding(Kit.Label(line, 30).Fill(30, 30, 18, 22))
+                    .At(-370, 160)
+                    .Out(out talk)
+            )
+            .At(Anchor.BottomLeft, 0, 0)
+            .Untouchable();
+}

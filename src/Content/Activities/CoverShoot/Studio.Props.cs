@@ -1,0 +1,200 @@
+using Content.Modelling;
+using Engine.Rendering;
+using static Content.Modelling.Room;
+
+namespace Content.Activities.CoverShoot;
+
+// The studio's furniture, each piece facing +z.
+static partial class Studio
+{
+    const string Gold = "#ffcf40";
+    const string White = "#fff6fd";
+    const string Pink = "#ff8cc4";
+    const string Teal = "#5fdbe8";
+    const string Violet = "#a884ff";
+    const string Steel = "#c9c6e8";
+    const string Dark = "#5e4f93";
+    const string Wood = "#e2a978";
+
+    static readonly Vector2 MirrorSize = new(0.8f, 0.9f);
+
+    static readonly Lazy<Mesh> Podium = new(() =>
+    {
+        var podium = new Model("Podium")
+            .Round(Shapes.Cylinder(0.62f, PodiumHeight - 0.02f), default, Pink, 44, 6)
+            .Round(Shapes.Cylinder(0.6f, 0.022f), new(0, PodiumHeight - 0.024f, 0), White, 44, 5)
+            .Round(Shapes.Torus(0.622f, 0.016f), new(0, PodiumHeight - 0.014f, 0), Gold, 44, 6)
+            .Round(Shapes.Torus(0.626f, 0.015f), new(0, 0.014f, 0), Gold, 44, 6);
+        for (var star = -5; star <= 5; star++)
+            podium.Round(
+                Shapes.Star(0.035f, 0.018f).Moved(0, PodiumHeight / 2, 0.62f).Turned(0, star * 22, 0),
+                default,
+                "#fff3a8",
+                10,
+                2
+            );
+        return podium.ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Roller = new(() =>
+    {
+        var roller = new Model("Roller")
+            .Round(Shapes.Cylinder(0.06f, 2.7f).Turned(0, 0, 90), new(1.35f, 3.0f, -0.02f), White, 14, 4)
+            .Round(Shapes.Cylinder(0.075f, 0.05f).Turned(0, 0, 90), new(1.36f, 3.0f, -0.02f), Gold, 14, 3)
+            .Round(Shapes.Cylinder(0.075f, 0.05f).Turned(0, 0, 90), new(-1.31f, 3.0f, -0.02f), Gold, 14, 3);
+        foreach (var side in new[] { -1.42f, 1.42f })
+            Tripod(roller, new(side, 0, -0.02f), 3.08f, 0.3f);
+        return roller.ToMesh();
+    });
+
+    static readonly Lazy<Mesh> SoftBoxStand = new(() =>
+        Tripod(new Model("SoftBox"), default, 1.6f, 0.34f)
+            .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, 1.72f, 0), Dark, 16, 9)
+            .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, 1.72f, 0.15f), "#8a78c8", 16, 9)
+            .Round(Shapes.Cylinder(0.07f, 0.16f).Turned(90, 0, 0), new(0, 1.72f, -0.3f), Steel, 12, 4)
+            .ToMesh()
+    );
+
+    static readonly Lazy<Mesh> Diffuser = new(() => new Model("Diffuser").Add(Shapes.Card(0.72f, 0.52f), 1, 1).ToMesh());
+
+    static readonly Lazy<Mesh> Halo = new(() => new Model("Halo").Add(Shapes.Card(1, 1), 1, 1).ToMesh());
+
+    static readonly Lazy<Mesh> UmbrellaStand = new(() =>
+    {
+        var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
+        // The umbrella opens towards her; the flash head behind it lights into its silver.
+        var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
+        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#eef0ff", 28, 8);
+        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 28, 8);
+        for (var rib = 0; rib < 8; rib++)
+            stand.Round(
+                Sweep.Through([new(0, 0, 0, 0.006f), new(0.53f, 0.28f, 0, 0.006f)]).Turned(-90, rib * 45, 0),
+                new(0, 1.62f, 0.36f),
+                Dark,
+                3,
+                3
+            );
+        return stand
+            .Round(Shapes.Cylinder(0.01f, 0.62f).Turned(90, 0, 0), new(0, 1.62f, -0.24f), Steel, 6, 3)
+            .Round(Shapes.Box(0.14f, 0.12f, 0.2f, 0.02f), new(0, 1.62f, -0.2f), Dark, 16, 9)
+            .ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Rail = new(() =>
+    {
+        var rail = new Model("Rail").Round(Shapes.Cylinder(0.016f, 1.3f).Turned(0, 0, 90), new(0.65f, 1.55f, 0), Gold, 8, 5);
+        foreach (var x in new[] { -0.65f, 0.65f })
+            rail.Round(Shapes.Cylinder(0.018f, 1.55f), new(x, 0, 0), Gold, 8, 5)
+                .Block(new(0.05f, 0.04f, 0.5f), new(x, 0, 0), White)
+                .Round(Shapes.Ball(0.04f), new(x, 1.56f, 0), Pink, 10, 6);
+        string[] colours = [Pink, Teal, "#ffd86a", Violet, White, "#ff9f7a"];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var x = -0.5f + i * 0.2f;
+            var dress = Shapes
+                .Lathe((0.2f, -0.82f), (0.17f, -0.6f), (0.1f, -0.34f), (0.09f, -0.16f), (0.12f, -0.06f), (0.05f, 0))
+                .Scaled(1, 1, 0.32f)
+                .Turned(0, 80 + i * 4, 0);
+            rail.Round(dress, new(x, 1.44f, 0), colours[i], 18, 8)
+                .Round(
+                    Sweep.Through([new(-0.1f, -0.04f, 0, 0.008f), new(0, 0, 0, 0.01f), new(0.1f, -0.04f, 0, 0.008f)])
+                        .Turned(0, 80 + i * 4, 0),
+                    new(x, 1.48f, 0),
+                    White,
+                    5,
+                    4
+                )
+                .Round(Shapes.Torus(0.025f, 0.005f).Turned(90, 0, 0), new(x, 1.53f, 0), Gold, 8, 4);
+        }
+        return rail.ToMesh();
+    });
+
+    static readonly Lazy<Mesh> DressingTable = new(() =>
+    {
+        var table = new Model("DressingTable")
+            .Block(new(1.1f, 0.05f, 0.5f), new(0, 0.74f, 0.12f), White)
+            .Block(new(0.36f, 0.7f, 0.46f), new(-0.36f, 0.04f, 0.12f), "#ffe6f3")
+            .Block(new(0.36f, 0.7f, 0.46f), new(0.36f, 0.04f, 0.12f), "#ffe6f3")
+            .Block(new(1.0f, 1.1f, 0.05f), new(0, 0.67f, -0.04f), Violet)
+            .Block(new(MirrorSize.X + 0.12f, MirrorSize.Y + 0.12f, 0.04f), new(0, 1.22f - MirrorSize.Y / 2 - 0.06f, -0.01f), White);
+        foreach (var x in new[] { -0.36f, 0.36f })
+            foreach (var y in new[] { 0.2f, 0.5f })
+                table.Round(Shapes.Ball(0.022f), new(x, y, 0.36f), Gold, 8, 5);
+        return table
+            .Round(Shapes.Lathe((0.05f, 0), (0.05f, 0.12f), (0.02f, 0.15f), (0.02f, 0.19f)), new(-0.3f, 0.79f, 0.2f), Pink, 12, 5)
+            .Round(Shapes.Lathe((0.035f, 0), (0.04f, 0.08f), (0.012f, 0.1f), (0.012f, 0.14f)), new(-0.18f, 0.79f, 0.24f), Teal, 12, 5)
+            .Round(Shapes.Ball(0.06f, 0.04f, 0.06f), new(0.3f, 0.83f, 0.22f), "#ffd86a", 12, 6)
+            .ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Glass = new(() => new Model("Glass").Add(Shapes.Card(MirrorSize.X, MirrorSize.Y), 1, 1).ToMesh());
+
+    static readonly Lazy<Mesh> Bulbs = new(() =>
+    {
+        var bulbs = new Model("Bulbs");
+        foreach (var at in BulbPlaces())
+            bulbs.Add(Shapes.Ball(0.028f).Moved(at.X, at.Y, 0), 8, 5);
+        return bulbs.ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Chair = new(() =>
+    {
+        var chair = new Model("Chair");
+        foreach (var side in new[] { -0.24f, 0.24f })
+        {
+            chair
+                .Round(Sweep.Through([new(side, 0, -0.22f, 0.018f), new(side, 0.48f, 0.2f, 0.018f)]), default, Wood, 5, 3)
+                .Round(Sweep.Through([new(side, 0, 0.2f, 0.018f), new(side, 0.48f, -0.22f, 0.018f)]), default, Wood, 5, 3)
+                .Round(Sweep.Through([new(side, 0.46f, -0.22f, 0.018f), new(side, 1.0f, -0.26f, 0.018f)]), default, Wood, 5, 3)
+                .Block(new(0.05f, 0.03f, 0.44f), new(side, 0.68f, 0), Wood);
+        }
+        return chair
+            .Block(new(0.5f, 0.03f, 0.4f), new(0, 0.47f, 0), Pink)
+            .Block(new(0.52f, 0.2f, 0.02f), new(0, 0.74f, -0.245f), Pink)
+            .Round(Shapes.Star(0.05f, 0.01f), new(0, 0.84f, -0.23f), "#fff3a8", 10, 2)
+            .ToMesh();
+    });
+
+    static readonly Lazy<Mesh> Plants = new(() =>
+        new Model("Plants")
+            .Plant(new(-3.0f, 0, -1.0f), White)
+            .Plant(new(3.05f, 0, -0.7f), Pink)
+            .Plant(new(-1.05f, 0, -2.35f), Teal)
+            .Plant(new(1.2f, 0, -2.4f), White)
+            .ToMesh()
+    );
+
+    static IEnumerable<Vector2> BulbPlaces()
+    {
+        var (half, count) = (MirrorSize / 2 + new Vector2(0.04f), 5);
+        for (var i = 0; i < count; i++)
+        {
+            var along = -half.X + 2 * half.X * i / (count - 1);
+            yield return new(along, half.Y);
+        }
+        for (var i = 1; i < count; i++)
+        {
+            var along = half.Y - 2 * half.Y * i / count;
+            yield return new(-half.X, along);
+            yield return new(half.X, along);
+        }
+    }
+
+    /// <summary>Three splayed legs and a pole up to that height.</summary>
+    static Model Tripod(Model model, Vector3 foot, float height, float spread)
+    {
+        model.Round(Shapes.Cylinder(0.016f, height - 0.5f), foot + new Vector3(0, 0.5f, 0), Steel, 8, 4);
+        for (var leg = 0; leg < 3; leg++)
+        {
+            var (sin, cos) = float.SinCosPi(leg * 2 / 3f + 1 / 6f);
+            model.Round(
+                Sweep.Through([new(0, 0.55f, 0, 0.012f), new(sin * spread, 0.01f, cos * spread, 0.01f)]),
+                foot,
+                Dark,
+                5,
+                3
+            );
+        }
+        return model;
+    }
+}

@@ -1,0 +1,150 @@
+using Content.Modelling;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Activities.CoverShoot;
+using static Content.Modelling.Room;
+
+namespace Content.Activities.CoverShoot;
+
+/// <summary>
+/// A photo studio by day, in metres about her podium, with her facing +z: a paper backdrop on its roller behind her,
+/// two soft boxes and a silver umbrella, a clothes rail, a mirror ringed with bulbs, plants and a director's chair.
+/// </summary>
+static partial class Studio
+{
+    public const float PodiumHeight = 0.18f;
+
+    /// <summary>The backdrop's picture, pastel or the chosen cover, at the cover's own aspect.</summary>
+    public static readonly Vector2 CurtainSize = new(1.7f, 1.7f / CoverShootPhotoView.PhotoRatio);
+
+    const float BackdropZ = -1.35f;
+    const float WallZ = -2.7f;
+    const float CurtainMiddle = 1.3f;
+    const float PaperBend = 0.45f;
+
+    public static SceneObject Build(CSCoverControl cover, List<Material> flares) =>
+        Kit.Node(
+            "Studio",
+            [
+                Painted("Wall", WallPaint, 9, 4.4f).Placed(0, 2.2f, WallZ),
+                Painted("Floor", FloorPaint, 9, 7.5f).Turned(x: -90).Placed(0, 0, 1),
+                Paper().Placed(0, 0, BackdropZ + PaperBend),
+                Curtains(cover).Placed(0, CurtainMiddle, BackdropZ + 0.02f),
+                Prop("Roller", Roller.Value).Placed(0, 0, BackdropZ),
+                Prop("Podium", Podium.Value),
+                SoftBox(flares).Placed(-1.55f, 0, -0.75f).Turned(y: 32),
+                SoftBox(flares).Placed(1.6f, 0, -0.45f).Turned(y: -38),
+                Umbrella(flares).Placed(-1.5f, 0, 0.25f).Turned(y: 58),
+                Prop("Rail", Rail.Value).Placed(-2.35f, 0, -1.95f).Turned(y: 18),
+                MirrorTable().Placed(2.35f, 0, -2.05f).Turned(y: -16),
+                Prop("Chair", Chair.Value).Placed(1.7f, 0, 0.55f).Turned(y: -55),
+                Prop("Plants", Plants.Value),
+                Kit.Node("Motes")
+                    .Placed(0, 1.3f, -0.6f)
+                    .With(
+                        new ParticleSystem
+                        {
+                            Style = Effects.Twinkles with
+                            {
+                                Rate = 4,
+                                Emitter = Emitters.Box(new(3.2f, 2, 0.8f)),
+                                Life = (1.6f, 2.6f),
+                                Speed = (0.02f, 0.05f),
+                                Size = (0.05f, 0.11f),
+                            },
+                        }
+                    ),
+            ]
+        );
+
+    /// <summary>The cover on the backdrop, over plain paper; and the pastel picture shown until one is chosen.</summary>
+    static SceneObject Curtains(CSCoverControl cover)
+    {
+        var card = new Model("Curtain").Add(Shapes.Card(CurtainSize.X, CurtainSize.Y), 1, 1).ToMesh();
+        var chosen = Shown("Cover", card, new Material(Shaders.UnlitTransparent)).Placed(0, 0, 0.01f).Hidden();
+        var pastel = Painted("Pastel", PastelPaint, CurtainSize.X, CurtainSize.Y);
+        (cover.curtainSceneobject, cover.normalCurtain) = (chosen, pastel);
+        return Kit.Node("Curtains", pastel, chosen);
+    }
+
+    /// <summary>The paper, from the floor in front of the podium round in a curve and up to the roller.</summary>
+    static SceneObject Paper()
+    {
+        const float width = 2.5f;
+        const float top = 2.95f;
+        const float floor = 1.25f;
+        const float bend = PaperBend;
+        var length = floor + bend * MathF.PI / 2 + (top - bend);
+        Vector3 Along(float u, float v)
+        {
+            var s = v * length;
+            var x = (0.5f - u) * width;
+            if (s < floor)
+                return new(x, 0.002f, floor - s);
+            var arc = s - floor;
+            if (arc < bend * MathF.PI / 2)
+            {
+                var angle = arc / bend;
+                return new(x, bend - MathF.Cos(angle) * bend + 0.002f, -MathF.Sin(angle) * bend);
+            }
+            return new(x, bend + arc - bend * MathF.PI / 2, -bend);
+        }
+        var sheet = new Surface(Along) { UvAt = (u, v) => new(u, v) };
+        var mesh = new Model("Paper").Add(sheet, 2, 24).ToMesh();
+        return Shown("Paper", mesh, new(Shaders.Unlit) { MainTexture = Room.Texture(PaperPaint, 0.5f) });
+    }
+
+    /// <summary>A soft box on its stand. Its front glows at each flash.</summary>
+    static SceneObject SoftBox(List<Material> flares)
+    {
+        var glow = Flare(flares, "#fff6e0");
+        return Kit.Node(
+            "SoftBox",
+            Prop("Stand", SoftBoxStand.Value),
+            Shown("Diffuser", Diffuser.Value, new(Shaders.Unlit) { Color = Color.Hex("#fffaf2") })
+                .Placed(0, 1.72f, 0.165f),
+            Shown("Flare", Halo.Value, glow).Placed(0, 1.72f, 0.24f).Scaled(1.6f)
+        );
+    }
+
+    static SceneObject Umbrella(List<Material> flares) =>
+        Kit.Node(
+            "Umbrella",
+            Prop("Stand", UmbrellaStand.Value),
+            Shown("Flare", Halo.Value, Flare(flares, "#f4f6ff")).Placed(0, 1.62f, 0.32f).Scaled(1.4f)
+        );
+
+    static SceneObject MirrorTable()
+    {
+        var bulbs = new Material(Shaders.Unlit) { Color = Color.Hex("#fff3c4") };
+        var glow = new Material(Shaders.Additive)
+        {
+            MainTexture = Effects.TextureOf(Art.Glow),
+            Color = Color.Hex("#ffd98a").WithAlpha(0.5f),
+        };
+        return Kit.Node(
+            "Mirror",
+            [
+                Prop("Table", DressingTable.Value),
+                Shown("Glass", Glass.Value, new(Shaders.Unlit) { Color = Color.Hex("#dff3ff") }).Placed(0, 1.22f, 0.005f),
+                Shown("Bulbs", Bulbs.Value, bulbs).Placed(0, 1.22f, 0.03f),
+                .. BulbPlaces().Select(at =>
+                    Shown("Glow", Halo.Value, glow).Placed(at.X, 1.22f + at.Y, 0.05f).Scaled(0.22f).Pulsing(0.06f, 2.1f)
+                ),
+            ]
+        );
+    }
+
+    /// <summary>An additive glow that rests faint, and that the lights' control makes flare.</summary>
+    static Material Flare(List<Material> flares, string color)
+    {
+        var flare = new Material(Shaders.Additive)
+        {
+            MainTexture = Effects.TextureOf(Art.Glow),
+            Color = Color.Hex(color).WithAlpha(CoverShootLights.Resting),
+        };
+        flares.Add(flare);
+        return flare;
+    }
+}

@@ -1,0 +1,198 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Engine.UI;
+using Fenwick.Services;
+using Game.Activities.CoverShoot;
+
+namespace Game.Tests.Activities;
+
+/// <summary>The real cover shoot, at a full-HD window, under a mouse.</summary>
+public sealed class CoverShootTests : IDisposable
+{
+    readonly Play game = Play.Start(new() { Width = 1920, Height = 1080 }).Scene("CoverPage");
+
+    public void Dispose() => game.Dispose();
+
+    static CoverShootSceneManager Shoot => SceneObject.FindByType<CoverShootSceneManager>()!;
+    static CoverShootCameraControl Eye => SceneObject.FindByType<CoverShootCameraControl>()!;
+    static CoverShootStartPopup? Start => SceneObject.FindByType<CoverShootStartPopup>();
+    static CoverShootResultPopup? Result => SceneObject.FindByType<CoverShootResultPopup>();
+    static bool TouchOn => LumoMainController.Instance.TouchEnable;
+
+    string Cache => Path.Combine(game.DataPath, "cache");
+    string[] Shots => Directory.Exists(Cache) ? Directory.GetFiles(Cache, "shot_*.png") : [];
+
+    [Fact]
+    public void Three_shots_frame_her_closer_each_time_and_hold_the_cover_without_the_buttons()
+    {
+        Enter();
+        var cards = Start!.Cards;
+        Assert.Equal([0, 1, 2, 3], cards.Select(card => card.coverIndex));
+        Assert.All(cards.Skip(1), card => Assert.Equal(768, card.Transform.LocalPosition.Y));
+        game.Until(() => TouchOn, "the cards to land");
+        Assert.True(Start.m_Talk.Transform.LocalScale.X > 0.99f);
+
+        game.Click("Cover_2").Until(() => Start is null, "the start popup to close");
+        var cover = SceneObject.FindByType<CSCoverControl>()!;
+        Assert.True(cover.curtainSceneobject!.ActiveSelf);
+        Assert.False(cover.normalCurtain!.ActiveSelf);
+        Assert.Same(cover.m_PhotoCoverArray[1], cover.m_SelectedCover!.Sprite);
+        Assert.False(cover.m_SelectedCover.SceneObject.ActiveSelf);
+
+        // Out of the list, a cover changes nothing.
+        cover.SetPhotoCover(5);
+        Assert.Same(cover.m_PhotoCoverArray[1], cover.m_SelectedCover!.Sprite);
+
+        Shutter();
+        Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.3f));
+        game.Wait(1.2f);
+        Assert.Equal(Eye.m_CameraPos[1], Eye.Transform.LocalPosition, Close(0.03f));
+        Shutter().Wait(0.8f);
+        Assert.Equal(Eye.m_CameraPos[2], Eye.Transform.LocalPosition, Close(0.03f));
+        Assert.Equal(CoverShootCameraControl.FollowBones[2], Eye.FollowedBone!.Name);
+        Shutter();
+
+        Assert.False(Shoot.m_ShotButton!.ActiveSelf);
+        Assert.NotNull(Result);
+        Assert.All(
+            Enum.GetValues<CoverPhotoID>(),
+            id => Assert.NotNull(Shoot.GetPhotoSprite(id))
+        );
+        var paths = Enum.GetValues<CoverPhotoID>().Select(Shoot.GetPhotoPath).ToArray();
+        Assert.Equal(paths.Order(), Shots.Order());
+        Assert.Equal(3, paths.Distinct().Count());
+        foreach (var path in paths)
+        {
+            Assert.Matches(@"/cache/shot_\d+\.png$", path);
+            var photo = Texture.Decode(File.ReadAllBytes(path))!;
+            Assert.Equal((862, 1080), (photo.Width, photo.Height));
+            // The hearts cover's pink masthead is at the top, where the screen shows only the studio.
+            var band = photo.GetPixelBilinear(0.5f, 0.97f);
+            Assert.True(band.R > 200 && band.G < 170, $"the masthead is {band}");
+        }
+    }
+
+    [Fact]
+    public void The_third_photo_is_kept_without_a_tap_and_its_save_leads_on_once_and_leaves_no_shot_behind()
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_1").Until(() => Start is null, "the cover");
+        Shutter().Wait(1.2f);
+        Shutter().Wait(0.8f);
+        Shutter();
+        game.Until(() => TouchOn, "the photos to land");
+        var result = Result!;
+        Assert.Equal(CoverPhotoID.CS_Cover_03, result.SelectedItem!.PhotoID);
+        Assert.Equal(LumoSceneID.Map, result.NextScene);
+
+        var stars = new List<(int Count, int Points)>();
+        LumoRoot.GetInstance<CSCreateStarSignal>().AddListener((count, points, _) => stars.Add((count, points)));
+        var saves = new List<string>();
+        LumoRoot.GetInstance<SaveImageSignal>().AddListener((path, _) => saves.Add(path));
+        var chosen = Shoot.GetPhotoPath(CoverPhotoID.CS_Cover_03);
+        game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+
+        Assert.Equal(CoverPhotoID.CS_Cover_03, result.SelectedItem!.PhotoID);
+        Assert.False(result.mRetryButton.ActiveSelf);
+        Assert.All(
+            SceneObject.AllActive.Select(thing => thing.Get<CSResultItem>()).OfType<CSResultItem>().Where(card => card != result.SelectedItem),
+            card => Assert.Equal(768, card.Transform.LocalPosition.Y, 1)
+        );
+        Assert.Equal(1.5f, result.SelectedItem.Transform.LocalScale.X, 0.01f);
+        var (count, points) = Assert.Single(stars);
+        Assert.Equal(5, count);
+        Assert.InRange(points, 20, 50);
+
+        game.Click(CoverShootResultPopup.SaveImageKey);
+        if (Result is not null && Result.SceneObject.ActiveInHierarchy)
+            game.Click(CoverShootResultPopup.SaveImageKey);
+        game.Until("Native device.showToast");
+        Assert.True(game.Logged(LumoLocalization.Get("txt_prompt_info_share_photo_album_succeed")));
+        game.Scene("Map");
+
+        Assert.Equal([chosen], saves);
+        var saved = Assert.Single(Directory.GetFiles(Path.Combine(game.DataPath, "Pictures", "Starstep")));
+        var picture = Texture.Decode(File.ReadAllBytes(saved))!;
+        Assert.Equal((862, 1080), (picture.Width, picture.Height));
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void The_O_key_shows_a_photo_over_the_covers_saves_once_and_gives_the_covers_back()
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land");
+        var saves = 0;
+        LumoRoot.GetInstance<SaveImageSignal>().AddListener((_, _) => saves++);
+        game.Press(Key.O).Wait(0.6f);
+
+        var photo = SceneObject.FindByType<TakePhotoPopup>()!;
+        Assert.Equal(Vector3.One, photo.Transform.LocalScale);
+        Assert.Equal(Vector3.One, photo.m_ScaleParent.Transform.LocalScale, Close(0.01f));
+        Assert.False(Start!.SceneObject.ActiveInHierarchy);
+        var picture = Texture.Decode(File.ReadAllBytes(photo.SavePath))!;
+        Assert.Equal((1440, 1080), (picture.Width, picture.Height));
+
+        // A second press of the key while it shows opens nothing more.
+        game.Press(Key.O);
+        Assert.Single(SceneObject.AllActive, thing => thing.Get<TakePhotoPopup>() is not null);
+
+        game.Click(TakePhotoPopup.SaveKey);
+        game.Click(TakePhotoPopup.SaveKey).Until("Native device.showToast").Wait(1);
+        Assert.Equal(1, saves);
+        Assert.Null(SceneObject.FindByType<TakePhotoPopup>());
+        Assert.True(Start!.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain("TakePhoto", LumoMainController.Instance.popManager.ModalName);
+    }
+
+    [Fact]
+    public void A_retry_empties_the_frames_starts_over_and_after_three_new_shots_only_those_are_kept()
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_3").Until(() => Start is null, "the cover");
+        Shutter().Wait(1.2f);
+        Shutter().Wait(0.8f);
+        Shutter();
+        game.Until(() => TouchOn, "the photos to land");
+        var before = Shots;
+
+        game.Click(CoverShootResultPopup.RetryKey).Until(() => Result is null, "the photos to leave");
+        Assert.NotNull(Start);
+        Assert.True(Shoot.m_ShotButton!.ActiveSelf);
+        Assert.All(
+            Enum.GetValues<CoverPhotoID>(),
+            id => Assert.Equal((null, false), (Shoot.GetPhotoSprite(id), Shoot.View(id)!.m_Selected!.ActiveSelf))
+        );
+        var cover = SceneObject.FindByType<CSCoverControl>()!;
+        Assert.True(cover.normalCurtain!.ActiveSelf);
+        Assert.All(Start!.Cards.Skip(1), card => Assert.True(card.Transform.LocalPosition.Y > 500));
+        game.Until(() => TouchOn, "the cards to land again");
+        Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.1f));
+
+        game.Click("Cover_4").Until(() => Start is null, "the cover");
+        Shutter().Wait(1.2f);
+        Shutter().Wait(0.8f);
+        Shutter();
+        game.Until(() => TouchOn, "the photos to land");
+        var after = Shots;
+        Assert.Equal(3, after.Length);
+        Assert.Empty(after.Intersect(before));
+        Assert.Equal(after.Order(), Enum.GetValues<CoverPhotoID>().Select(Shoot.GetPhotoPath).Order());
+
+        game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+        game.Click(CoverShootResultPopup.NextSceneKey).Scene("Map");
+        Assert.Empty(Shots);
+    }
+
+    void Enter()
+    {
+        game.Record("FlowStep", 3).Enter("CoverShoot");
+        game.Until(() => Start is not null, "the start popup");
+    }
+
+    /// <summary>Presses the shutter and waits until the photo is in its frame.</summary>
+    Play Shutter() => game.Click(CoverShootSceneManager.ShutterKey).Until(() => TouchOn, "the photo to land");
+
+    static IEqualityComparer<Vector3> Close(float tolerance) =>
+        EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) <= tolerance, _ => 0);
+}
