@@ -45,6 +45,10 @@ static class SceneBench
         game.Enter("Gym").Wait(2).Click("EasyButton").Wait(1).Click("GymDescCloseButton").Wait(4.5f);
         foreach (var measurement in Drawn(game, "gym in play", RoomMs))
             yield return measurement;
+
+        game.Enter("CoverShoot").Wait(3).Click("Cover_1").Wait(1.5f);
+        foreach (var measurement in Drawn(game, "photo studio", RoomMs))
+            yield return measurement;
     }
 
     [Bench("game: show")]

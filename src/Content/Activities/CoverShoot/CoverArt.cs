@@ -57,7 +57,9 @@ static class CoverArt
             + string.Concat(
                 Enumerable
                     .Range(0, 5)
-                    .Select(i => Filled(Box(170 + i * 74, i % 2 == 0 ? 38 : 50, 62, i % 2 == 0 ? 64 : 52, 20), "#ffffff"))
+                    .Select(i =>
+                        Filled(Box(170 + i * 74, i % 2 == 0 ? 38 : 50, 62, i % 2 == 0 ? 64 : 52, 20), "#ffffff")
+                    )
             )
             + string.Concat(Enumerable.Range(0, 5).Select(i => motif(201 + i * 74, 70, 36, i * 12 - 24, theme.Deep)))
             + Filled(Box(170, 108, 300, 10, 5), theme.Ink, 0.45f);

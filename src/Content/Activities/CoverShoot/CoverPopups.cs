@@ -159,7 +159,8 @@ static class CoverPopups
                 + Filled(Box(4, 4, PrintWidth - 8, PrintHeight - 8, 6), "#ffffff")
                 + Filled(Box(14, 14, PrintWidth - 28, PrintHeight - 88, 2), "#e9defc")
                 + Filled(StarPath(PrintWidth - 36, PrintHeight - 38, 14, 6), "#ffcf40")
-                + Filled(Glyph.Heart.Shape, "#ff93c6").Replace("<path", $"<path transform='translate(20 {PrintHeight - 56}) scale(.36)'")
+                + Filled(Glyph.Heart.Shape, "#ff93c6")
+                    .Replace("<path", $"<path transform='translate(20 {PrintHeight - 56}) scale(.36)'")
         );
 
     /// <summary>The photographer, who slides in at the bottom left, with her talk bubble beside her.</summary>

@@ -26,24 +26,24 @@ static class CoverShootScene
         var manager = new CoverShootSceneManager { m_StandHeight = Studio.PodiumHeight };
         var cover = new CSCoverControl
         {
-            m_PhotoCoverArray = [.. Enumerable.Range(0, CoverArt.Count).Select(i => Assets.Require<Sprite>(CoverArt.PathOf(i)))],
+            m_PhotoCoverArray =
+            [
+                .. Enumerable.Range(0, CoverArt.Count).Select(i => Assets.Require<Sprite>(CoverArt.PathOf(i))),
+            ],
         };
         var lights = new CoverShootLights();
         var eye = Kit.MainCamera(fieldOfView: 30)
             .Set<Camera>(camera => camera.BackgroundColor = Color.Hex("#f3dcff"))
-            .With(
-                new CoverShootCameraControl
-                {
-                    m_CameraPos = Framings,
-                    m_CameraAngel = [new(3, 180, 0)],
-                }
-            );
+            .With(new CoverShootCameraControl { m_CameraPos = Framings, m_CameraAngel = [new(3, 180, 0)] });
         var screen = Kit.Screen(
             Viewfinder().Out(out manager.m_CameraEffect),
-            Kit.Group("Photos", [.. FrameHeights.Select((y, id) => Frame((CoverPhotoID)id).At(0, y))]).At(Anchor.Right, -104, 0),
+            Kit.Group("Photos", [.. FrameHeights.Select((y, id) => Frame((CoverPhotoID)id).At(0, y))])
+                .At(Anchor.Right, -104, 0),
             Shutter().Out(out manager.m_ShotButton),
             ActivityFrame.Back(manager),
-            Kit.Group("StarRoot").At(Anchor.Top, 0, -40).Do(root => root.With(new CreateStarControl { StarTempRoot = root.Transform })),
+            Kit.Group("StarRoot")
+                .At(Anchor.Top, 0, -40)
+                .Do(root => root.With(new CreateStarControl { StarTempRoot = root.Transform })),
             Kit.Picture(null, "Flash")
                 .Fill()
                 .Tinted(Color.White.WithAlpha(0))

@@ -24,7 +24,9 @@ static partial class Studio
                 + Filled("M0 350h900v90H0z", "#ffffff")
                 + Filled("M0 350h900v8H0z", "#f7b6d8")
                 + Filled("M0 432h900v8H0z", "#e2c4f5")
-                + string.Concat(Enumerable.Range(0, 15).Select(i => Stroked(Box(i * 60 + 8, 368, 44, 52, 6), "#f6d2ea", 3)))
+                + string.Concat(
+                    Enumerable.Range(0, 15).Select(i => Stroked(Box(i * 60 + 8, 368, 44, 52, 6), "#f6d2ea", 3))
+                )
                 // The window, and the daylight that falls from it across the wall.
                 + Filled("M60 320V120Q60 40 160 40Q260 40 260 120V320Z", "#ffffff")
                 + Filled("M74 310V124Q74 56 160 56Q246 56 246 124V310Z", "url(#sky)")
@@ -35,7 +37,12 @@ static partial class Studio
                 + Filled("M40 330h240v10H40z", "#f7b6d8")
                 // Prints of earlier covers, drawn in shapes.
                 + Print(600, 90, "#ffd1e8", StarPath(640, 140, 24, 11))
-                + Print(700, 70, "#d8f4ff", "M740 160c-20-14-30-28-18-40c8-8 18-4 18 6c0-10 10-14 18-6c12 12 2 26-18 40z")
+                + Print(
+                    700,
+                    70,
+                    "#d8f4ff",
+                    "M740 160c-20-14-30-28-18-40c8-8 18-4 18 6c0-10 10-14 18-6c12 12 2 26-18 40z"
+                )
                 + Print(800, 100, "#fff1b8", "M818 164l10-30l12 14l12-22l12 22l12-14l10 30z")
                 // A round star lamp on the wall.
                 + Filled(Circle(470, 80, 60), "url(#pool)")
@@ -57,7 +64,12 @@ static partial class Studio
                     Enumerable
                         .Range(0, 30)
                         .Select(i =>
-                            Filled($"M{i * 30} 0h28v750h-28z", i % 3 == 0 ? "#f6d9bb" : i % 3 == 1 ? "#ecc6a2" : "#f3d3b2")
+                            Filled(
+                                $"M{i * 30} 0h28v750h-28z",
+                                i % 3 == 0 ? "#f6d9bb"
+                                    : i % 3 == 1 ? "#ecc6a2"
+                                    : "#f3d3b2"
+                            )
                         )
                 )
                 + string.Concat(
@@ -103,7 +115,11 @@ static partial class Studio
                             Filled(Circle(40 + i * 97 % 540, 40 + i * 61 % 520, 6 + i % 3 * 3), "#ffffff", 0.5f)
                         )
                 )
-                + Filled(StarPath(110, 130, 36, 16) + StarPath(500, 210, 28, 12) + StarPath(300, 90, 20, 9), "#fff4b8", 0.9f)
+                + Filled(
+                    StarPath(110, 130, 36, 16) + StarPath(500, 210, 28, 12) + StarPath(300, 90, 20, 9),
+                    "#fff4b8",
+                    0.9f
+                )
                 + Filled(SparklePath(420, 380, 30) + SparklePath(170, 400, 22), "#ffffff", 0.8f)
         );
 

@@ -55,7 +55,9 @@ static partial class Studio
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Diffuser = new(() => new Model("Diffuser").Add(Shapes.Card(0.72f, 0.52f), 1, 1).ToMesh());
+    static readonly Lazy<Mesh> Diffuser = new(() =>
+        new Model("Diffuser").Add(Shapes.Card(0.72f, 0.52f), 1, 1).ToMesh()
+    );
 
     static readonly Lazy<Mesh> Halo = new(() => new Model("Halo").Add(Shapes.Card(1, 1), 1, 1).ToMesh());
 
@@ -82,7 +84,13 @@ static partial class Studio
 
     static readonly Lazy<Mesh> Rail = new(() =>
     {
-        var rail = new Model("Rail").Round(Shapes.Cylinder(0.016f, 1.3f).Turned(0, 0, 90), new(0.65f, 1.55f, 0), Gold, 8, 5);
+        var rail = new Model("Rail").Round(
+            Shapes.Cylinder(0.016f, 1.3f).Turned(0, 0, 90),
+            new(0.65f, 1.55f, 0),
+            Gold,
+            8,
+            5
+        );
         foreach (var x in new[] { -0.65f, 0.65f })
             rail.Round(Shapes.Cylinder(0.018f, 1.55f), new(x, 0, 0), Gold, 8, 5)
                 .Block(new(0.05f, 0.04f, 0.5f), new(x, 0, 0), White)
@@ -94,11 +102,12 @@ static partial class Studio
             var dress = Shapes
                 .Lathe((0.2f, -0.82f), (0.17f, -0.6f), (0.1f, -0.34f), (0.09f, -0.16f), (0.12f, -0.06f), (0.05f, 0))
                 .Scaled(1, 1, 0.32f)
-                .Turned(0, 80 + i * 4, 0);
+                .Turned(0, 14 + i * 5, 0);
             rail.Round(dress, new(x, 1.44f, 0), colours[i], 18, 8)
                 .Round(
-                    Sweep.Through([new(-0.1f, -0.04f, 0, 0.008f), new(0, 0, 0, 0.01f), new(0.1f, -0.04f, 0, 0.008f)])
-                        .Turned(0, 80 + i * 4, 0),
+                    Sweep
+                        .Through([new(-0.1f, -0.04f, 0, 0.008f), new(0, 0, 0, 0.01f), new(0.1f, -0.04f, 0, 0.008f)])
+                        .Turned(0, 14 + i * 5, 0),
                     new(x, 1.48f, 0),
                     White,
                     5,
@@ -116,18 +125,36 @@ static partial class Studio
             .Block(new(0.36f, 0.7f, 0.46f), new(-0.36f, 0.04f, 0.12f), "#ffe6f3")
             .Block(new(0.36f, 0.7f, 0.46f), new(0.36f, 0.04f, 0.12f), "#ffe6f3")
             .Block(new(1.0f, 1.1f, 0.05f), new(0, 0.67f, -0.04f), Violet)
-            .Block(new(MirrorSize.X + 0.12f, MirrorSize.Y + 0.12f, 0.04f), new(0, 1.22f - MirrorSize.Y / 2 - 0.06f, -0.01f), White);
+            .Block(
+                new(MirrorSize.X + 0.12f, MirrorSize.Y + 0.12f, 0.04f),
+                new(0, 1.22f - MirrorSize.Y / 2 - 0.06f, -0.01f),
+                White
+            );
         foreach (var x in new[] { -0.36f, 0.36f })
-            foreach (var y in new[] { 0.2f, 0.5f })
-                table.Round(Shapes.Ball(0.022f), new(x, y, 0.36f), Gold, 8, 5);
+        foreach (var y in new[] { 0.2f, 0.5f })
+            table.Round(Shapes.Ball(0.022f), new(x, y, 0.36f), Gold, 8, 5);
         return table
-            .Round(Shapes.Lathe((0.05f, 0), (0.05f, 0.12f), (0.02f, 0.15f), (0.02f, 0.19f)), new(-0.3f, 0.79f, 0.2f), Pink, 12, 5)
-            .Round(Shapes.Lathe((0.035f, 0), (0.04f, 0.08f), (0.012f, 0.1f), (0.012f, 0.14f)), new(-0.18f, 0.79f, 0.24f), Teal, 12, 5)
+            .Round(
+                Shapes.Lathe((0.05f, 0), (0.05f, 0.12f), (0.02f, 0.15f), (0.02f, 0.19f)),
+                new(-0.3f, 0.79f, 0.2f),
+                Pink,
+                12,
+                5
+            )
+            .Round(
+                Shapes.Lathe((0.035f, 0), (0.04f, 0.08f), (0.012f, 0.1f), (0.012f, 0.14f)),
+                new(-0.18f, 0.79f, 0.24f),
+                Teal,
+                12,
+                5
+            )
             .Round(Shapes.Ball(0.06f, 0.04f, 0.06f), new(0.3f, 0.83f, 0.22f), "#ffd86a", 12, 6)
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Glass = new(() => new Model("Glass").Add(Shapes.Card(MirrorSize.X, MirrorSize.Y), 1, 1).ToMesh());
+    static readonly Lazy<Mesh> Glass = new(() =>
+        new Model("Glass").Add(Shapes.Card(MirrorSize.X, MirrorSize.Y), 1, 1).ToMesh()
+    );
 
     static readonly Lazy<Mesh> Bulbs = new(() =>
     {
@@ -143,9 +170,27 @@ static partial class Studio
         foreach (var side in new[] { -0.24f, 0.24f })
         {
             chair
-                .Round(Sweep.Through([new(side, 0, -0.22f, 0.018f), new(side, 0.48f, 0.2f, 0.018f)]), default, Wood, 5, 3)
-                .Round(Sweep.Through([new(side, 0, 0.2f, 0.018f), new(side, 0.48f, -0.22f, 0.018f)]), default, Wood, 5, 3)
-                .Round(Sweep.Through([new(side, 0.46f, -0.22f, 0.018f), new(side, 1.0f, -0.26f, 0.018f)]), default, Wood, 5, 3)
+                .Round(
+                    Sweep.Through([new(side, 0, -0.22f, 0.018f), new(side, 0.48f, 0.2f, 0.018f)]),
+                    default,
+                    Wood,
+                    5,
+                    3
+                )
+                .Round(
+                    Sweep.Through([new(side, 0, 0.2f, 0.018f), new(side, 0.48f, -0.22f, 0.018f)]),
+                    default,
+                    Wood,
+                    5,
+                    3
+                )
+                .Round(
+                    Sweep.Through([new(side, 0.46f, -0.22f, 0.018f), new(side, 1.0f, -0.26f, 0.018f)]),
+                    default,
+                    Wood,
+                    5,
+                    3
+                )
                 .Block(new(0.05f, 0.03f, 0.44f), new(side, 0.68f, 0), Wood);
         }
         return chair

@@ -33,10 +33,10 @@ static partial class Studio
                 Curtains(cover).Placed(0, CurtainMiddle, BackdropZ + 0.02f),
                 Prop("Roller", Roller.Value).Placed(0, 0, BackdropZ),
                 Prop("Podium", Podium.Value),
-                SoftBox(flares).Placed(-1.55f, 0, -0.75f).Turned(y: 32),
-                SoftBox(flares).Placed(1.6f, 0, -0.45f).Turned(y: -38),
-                Umbrella(flares).Placed(-1.5f, 0, 0.25f).Turned(y: 58),
-                Prop("Rail", Rail.Value).Placed(-2.35f, 0, -1.95f).Turned(y: 18),
+                SoftBox(flares).Placed(-1.65f, 0, -0.55f).Turned(y: -34),
+                SoftBox(flares).Placed(1.7f, 0, -0.35f).Turned(y: 40),
+                Umbrella(flares).Placed(-2.05f, 0, -1.25f).Turned(y: -30),
+                Prop("Rail", Rail.Value).Placed(-2.5f, 0, -0.5f).Turned(y: -20),
                 MirrorTable().Placed(2.35f, 0, -2.05f).Turned(y: -16),
                 Prop("Chair", Chair.Value).Placed(1.7f, 0, 0.55f).Turned(y: -55),
                 Prop("Plants", Plants.Value),
@@ -127,11 +127,16 @@ static partial class Studio
             "Mirror",
             [
                 Prop("Table", DressingTable.Value),
-                Shown("Glass", Glass.Value, new(Shaders.Unlit) { Color = Color.Hex("#dff3ff") }).Placed(0, 1.22f, 0.005f),
+                Shown("Glass", Glass.Value, new(Shaders.Unlit) { Color = Color.Hex("#dff3ff") })
+                    .Placed(0, 1.22f, 0.005f),
                 Shown("Bulbs", Bulbs.Value, bulbs).Placed(0, 1.22f, 0.03f),
-                .. BulbPlaces().Select(at =>
-                    Shown("Glow", Halo.Value, glow).Placed(at.X, 1.22f + at.Y, 0.05f).Scaled(0.22f).Pulsing(0.06f, 2.1f)
-                ),
+                .. BulbPlaces()
+                    .Select(at =>
+                        Shown("Glow", Halo.Value, glow)
+                            .Placed(at.X, 1.22f + at.Y, 0.05f)
+                            .Scaled(0.22f)
+                            .Pulsing(0.06f, 2.1f)
+                    ),
             ]
         );
     }

@@ -16,8 +16,7 @@ public sealed class CoverShootAnimData : ISceneAnimationData
         {
             random_count = 1;
             int index;
-            do
-                index = LMRandom.Range(0, m_PoseData.Count);
+            do index = LMRandom.Range(0, m_PoseData.Count);
             while (index == oldIndex);
             oldIndex = index;
             return m_PoseData[index];

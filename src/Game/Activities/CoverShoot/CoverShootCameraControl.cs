@@ -16,7 +16,15 @@ public class CoverShootCameraControl : GameView
     public static readonly string[] FollowBones = ["Bone_bottom_005(mirrored)001", "Bip001 Spine1", "Bip001 Neck"];
 
     /// <summary>Each leg of the drift: the axes it moves along and which way. Every axis comes back over a loop.</summary>
-    static readonly Vector3[] Legs = [new(1, 0, 1), new(-1, 1, -1), new(-1, -1, -1), new(1, -1, 1), new(1, 1, 1), new(-1, 0, -1)];
+    static readonly Vector3[] Legs =
+    [
+        new(1, 0, 1),
+        new(-1, 1, -1),
+        new(-1, -1, -1),
+        new(1, -1, 1),
+        new(1, 1, 1),
+        new(-1, 0, -1),
+    ];
 
     public Vector3[] m_CameraPos = [];
     public Vector3[] m_CameraAngel = [];

@@ -183,7 +183,14 @@ public class CoverShootResultPopup : LumoGenericPopupBase
     IEnumerator Appear()
     {
         m_MainController.TouchEnable = false;
-        foreach (var (id, y, pause) in new[] { (CoverPhotoID.CS_Cover_01, 50f, 0.2f), (CoverPhotoID.CS_Cover_02, 100f, 0.2f), (CoverPhotoID.CS_Cover_03, 50f, 0.8f) })
+        foreach (
+            var (id, y, pause) in new[]
+            {
+                (CoverPhotoID.CS_Cover_01, 50f, 0.2f),
+                (CoverPhotoID.CS_Cover_02, 100f, 0.2f),
+                (CoverPhotoID.CS_Cover_03, 50f, 0.8f),
+            }
+        )
         {
             Card(id)?.SceneObject.TweenLocalY(y, 0.8f).Eased(Ease.OutBack);
             LumoAudio.PlaySound(LumoAudioID.Button_Click_12);
@@ -233,11 +240,15 @@ public class CoverShootResultPopup : LumoGenericPopupBase
     {
         m_MainController.TouchEnable = false;
         mBtnOk.SetActive(false);
-        mPeopleTalk
-            .TweenScale(0, 0.4f)
-            .Eased(Ease.InBack)
-            .Then(() => m_Character.TweenLocalX(PresenterAway, 0.5f));
-        foreach (var (id, pause) in new[] { (CoverPhotoID.CS_Cover_01, 0.2f), (CoverPhotoID.CS_Cover_02, 0.2f), (CoverPhotoID.CS_Cover_03, 0.8f) })
+        mPeopleTalk.TweenScale(0, 0.4f).Eased(Ease.InBack).Then(() => m_Character.TweenLocalX(PresenterAway, 0.5f));
+        foreach (
+            var (id, pause) in new[]
+            {
+                (CoverPhotoID.CS_Cover_01, 0.2f),
+                (CoverPhotoID.CS_Cover_02, 0.2f),
+                (CoverPhotoID.CS_Cover_03, 0.8f),
+            }
+        )
         {
             Card(id)?.SceneObject.TweenLocalY(Above, 0.8f).Eased(Ease.OutBack);
             yield return Wait.Seconds(pause);
