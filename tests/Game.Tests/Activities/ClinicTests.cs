@@ -1,5 +1,7 @@
 using Dev.Playing;
+using Engine.Animation;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Activities.Clinic;
 using Game.Tests.Core;
 
@@ -138,6 +140,54 @@ public sealed class ClinicTests : IDisposable
         Assert.Single(Patient.Dress.GetDressItem("head")!.ItemRenderers[0].SharedMaterials);
         game.Click(ClinicSceneManager.DownArrow).Wait(0.6f).Drag("Pill", "SpotMouth").Wait(2.5f);
         Assert.Single(paid);
+    }
+
+    [Fact]
+    public void A_missing_clip_swab_picture_or_bone_star_is_reported_by_its_path_and_the_visit_goes_on()
+    {
+        game.Dispose();
+        var catalog = Content
+            .Catalog.Create()
+            .Add<Sprite>(ClinicItemView.CottonSwabSprite, () => null)
+            .Add<Template>(ClinicPieceDragItemView.SpliceStarPath, () => null)
+            .Add(
+                ClinicSceneManager.AnimatorName,
+                () =>
+                    new AnimatorController(
+                        ClinicSceneManager.AnimatorName,
+                        Content
+                            .Activities.Clinic.SeatedClips.All.Where(clip => clip.Name != "clinic_dazhen")
+                            .Select(clip => clip.ToClip())
+                    )
+            );
+        game = Play.Start(new() { Catalog = catalog }).Scene("CoverPage");
+        game.Expect(ClinicItemView.CottonSwabSprite)
+            .Expect(ClinicPieceDragItemView.SpliceStarPath)
+            .Expect("Animation lost : clinic_dazhen");
+        Enter();
+
+        game.Drag("Cotton", "ElbowScrape", "KneeScrape", "ElbowScrape", "KneeScrape", "ElbowScrape").Wait(0.5f);
+        Assert.True(Data.GetClinicItemState(GameClinicItemId.Cotton));
+        game.Drag("Perspective", "ForearmMark", "ShinMark", "ForearmMark");
+        game.Until(() => SceneObject.FindByType<BoneGamePopup>() is not null, "a light box");
+        for (var piece = 0; piece < 3; piece++)
+            game.Drag($"Piece{piece}", $"Target{piece}");
+        game.Wait(1.2f);
+        Assert.True(Data.GetClinicItemState(GameClinicItemId.Perspective));
+
+        game.Click(ClinicSceneManager.DownArrow).Wait(0.6f).Drag("Injector", "SpotLeftArm").Wait(3);
+        Assert.All(
+            SceneObject.FindAllByType<ClinicItemView>(includeInactive: true),
+            tool => Assert.True(tool.CanDraged)
+        );
+        Assert.Equal(Enumerable.Repeat((5, 13), 3), paid);
+        string[] reported =
+        [
+            $"\"{ClinicItemView.CottonSwabSprite}\"",
+            $"\"{ClinicPieceDragItemView.SpliceStarPath}\"",
+            "Animation lost : clinic_dazhen",
+        ];
+        Assert.All(reported, line => Assert.True(game.Logged(line), line));
     }
 
     [Fact]
