@@ -46,14 +46,14 @@ public static partial class GymClips
         }
         // The feet go out from under her.
         phrase.Add(landing - 0.45, Feet().Gliding);
-        phrase.Add(landing, Chest(8), Head(8, 0, 4), Both(Propped), Gaze(), Face(Unsure.Shut));
+        phrase.Add(landing, Chest(8), Head(8, 0, 4), Both(Propped), Gaze(), Face(Wow.Shut));
         var shakes = Math.Max(2, (int)((rising - landing - 0.6f) / 0.3f));
         for (var shake = 1; shake <= shakes; shake++)
             phrase.Add(
                 landing + 0.3 + shake * (rising - landing - 0.3) / (shakes + 1),
                 Head(6, shake % 2 == 1 ? 16 : -16, shake % 2 == 1 ? 5 : -5)
             );
-        phrase.Add(landing + 0.6, Face(Unsure));
+        phrase.Add(landing + 0.6, Face(Wow));
         phrase.Add(rising, Head(4), Chest(14), Face(Grin), Both(Relaxed));
         phrase.Add(rising + 1, Stand, Face(Grin));
         if (from is not null)

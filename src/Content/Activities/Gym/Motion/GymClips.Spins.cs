@@ -10,7 +10,8 @@ namespace Content.Activities.Gym.Motion;
 // A twirl on the spot on Easy, on tiptoe with rounded arms; above it quicker pirouettes on one foot, arms overhead.
 public static partial class GymClips
 {
-    static Cue Twirling => Feet(5, heel: 30).Gliding + Hips() + Gaze() + Both(Hoop) + Chest(-2) + Head(-3) + Face(Joy);
+    static Cue Twirling =>
+        Feet(5, heel: 30).Gliding + Hips() + Gaze() + Both(Wide.With(Soft)) + Chest(-2) + Head(-3) + Face(Joy);
 
     static Cue Pirouette =>
         Right.Foot(1, heel: 40).Gliding
@@ -29,9 +30,9 @@ public static partial class GymClips
                 2.433,
                 new(4.866)
                 {
-                    { 1, Hips(y: -5), Chest(6, -18), Head(0, 12), Both(Wide), Right.Foot(8, -8), Face(Keen) },
+                    { 1, Hips(y: -5), Chest(6, -18), Head(0, 12), Both(Hoop), Right.Foot(8, -8), Face(Keen) },
                     { 2.6, Twirling, Hips(), Chest(), Spin(360, 1.4) },
-                    { 3.4, Both(Wide) },
+                    { 3.6, Both(Halo), Face(Laugh) },
                     { 4.866, Twirling },
                 }
             )
