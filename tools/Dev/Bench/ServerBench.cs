@@ -16,7 +16,7 @@ static class ServerBench
 {
     const int Clients = 200;
     const int Syncs = 20;
-    const int WarmUp = 3;
+    const int WarmUp = 10;
     const int ShowEvery = 20;
     static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(100);
 
