@@ -96,6 +96,8 @@ public sealed partial class GameServer : IAsyncDisposable
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         // The server's own lines only: a request's address or headers may hold a token, and nothing here logs them.
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        // The host's account of each request says nothing at that level, but would still be made for every request.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
