@@ -126,6 +126,22 @@ public sealed class NailSalonTests : IDisposable
         Assert.False(Rig.GetItem(Shape, 3)!.IsPatterned);
     }
 
+    [Fact]
+    public void After_a_finished_visit_every_third_item_from_the_first_pays_less()
+    {
+        game.Enter("Map");
+        BareGame.Player.SetData("NailSalon", 1);
+        Enter();
+        game.OpenNailTab(Pattern);
+        foreach (var (position, finger) in new[] { (1, 1), (3, 2), (4, 3) })
+        {
+            game.Pull($"Content/Nail Salon_Pattern_{position:D3}");
+            game.Glide(NailOnScreen(finger), frames: 6);
+            game.Release();
+        }
+        Assert.Equal([(3, 25), (3, 35), (3, 25)], paid);
+    }
+
     [Theory]
     [InlineData(Rhinestone, 2)]
     [InlineData(Ring, 2)]
