@@ -86,6 +86,7 @@ public static class Popups
         new(CommonVideoSavedPopup.Path, ShowSavedClip, Seconds: 0.8f),
         new(Game.Battle.Prizes.FinalScorePopup.Path, ShowFinalScore, Seconds: 9),
         new(Content.Contest.FireBall.Path) { Show = ShowFireBall },
+        new(ImageEditorPath, Seconds: 2) { Show = ShowImageEditor },
         new(RecordVideoPopup.Path),
         Layer(RewardCard.Path),
         Layer(QLPRateUs.NotConnectedCanvas),
@@ -182,6 +183,17 @@ public static class Popups
         var ball = Assets.Require<Template>(Content.Contest.FireBall.Path).Instantiate();
         ball.Transform.SetParent(SceneObject.FindWithTag("Canvas_UI")!.Transform, false);
         return ball;
+    }
+
+    const string ImageEditorPath = "ImageEditorPopup";
+
+    /// <summary>No flow opens the image editor: it stands on the interface with its menu slid in.</summary>
+    static SceneObject ShowImageEditor()
+    {
+        var editor = Assets.Require<Template>(ImageEditorPath).Instantiate();
+        editor.Transform.SetParent(SceneObject.FindWithTag("Canvas_UI")!.Transform, false);
+        editor.Get<Game.Activities.CoverShoot.ImageEditorPopup>()!.ShowMeumPanel();
+        return editor;
     }
 
     static Entry Layer(string path) => new(path) { Show = () => Assets.Require<Template>(path).Instantiate() };

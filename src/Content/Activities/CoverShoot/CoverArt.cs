@@ -23,9 +23,15 @@ static class CoverArt
         new("hearts", "#ff93c6", "#f23c8f", "#a81863", Glyph.Heart.Shape, "#fff09a"),
         new("crown", "#b392ff", "#7a45e6", "#4b22a8", Glyph.Crown.Shape, "#ffcf40"),
         new("flowers", "#7cebf0", "#1fb4cc", "#0e7591", Flower, "#ff93c6"),
+        // Two more for the image editor's list of covers.
+        new("music", "#ffc796", "#dd7a3c", "#94431a", Glyph.Music.Shape, "#b392ff"),
+        new("sparkles", "#f6f4ff", "#aaa6dc", "#655fa8", Glyph.Sparkle.Shape, "#ff93c6"),
     ];
 
-    public static int Count => Themes.Length;
+    /// <summary>The covers of the shoot; the editor has them all.</summary>
+    public const int Count = 4;
+
+    public static int EditorCount => Themes.Length;
 
     public static string PathOf(int index) => $"covershoot/cover_{index + 1}";
 
@@ -36,7 +42,14 @@ static class CoverArt
             catalog.Add(PathOf(index), () => Cover(theme));
     }
 
-    static Sprite Cover(Theme theme)
+    public static Sprite Cover(int index) => Draw(Width, Height, Body(Themes[index]));
+
+    /// <summary>The cover's drawing elements, for pictures that show it small.</summary>
+    public static string Body(int index) => Body(Themes[index]);
+
+    static Sprite Cover(Theme theme) => Draw(Width, Height, Body(theme));
+
+    static string Body(Theme theme)
     {
         var motif = (float x, float y, float size, float degrees, string paint) =>
             $"<g fill='{paint}'>{Fitted($"<path d='{theme.Motif}'/>", x, y, size, degrees)}</g>";
@@ -79,6 +92,6 @@ static class CoverArt
             + motif(Width - 150, Height - 96, 34, 14, theme.Light)
             + Filled(SparklePath(130, 236, 16) + SparklePath(Width - 120, 280, 12), "#ffffff")
             + Filled(SparklePath(150, Height - 210, 14), theme.Light);
-        return Draw(Width, Height, frame + band + foot + stickers);
+        return frame + band + foot + stickers;
     }
 }

@@ -48,11 +48,11 @@ static class CoverPopups
                     Kit.Group("Low", [.. Enumerable.Range(0, 3).Select(Print)]).Out(out popup.m_Root_Low),
                     Kit.Group("High").Out(out popup.m_Root_High),
                     Kit.Round(Glyph.Replay, Tone.Violet, 96)
-                        .At(Anchor.Bottom, -96, 78)
+                        .At(Anchor.Bottom, 250, 78)
                         .Button(CoverShootResultPopup.RetryKey)
                         .Out(out popup.mRetryButton),
                     Kit.Round(Glyph.Check, Tone.Teal, 112)
-                        .At(Anchor.Bottom, 96, 78)
+                        .At(Anchor.Bottom, 400, 78)
                         .Button(CoverShootResultPopup.SureSelectKey)
                         .Out(out popup.mBtnOk),
                     Kit.Round(Album, Tone.Teal, 112)

@@ -16,7 +16,7 @@ static class CoverShootScene
     public static readonly Vector2 PhotoSize = new(440, 440 / CoverShootPhotoView.PhotoRatio);
 
     /// <summary>Her whole figure, her waist, her face.</summary>
-    static readonly Vector3[] Framings = [new(0, 1.0f, 4.1f), new(0.04f, 1.12f, 2.4f), new(0.02f, 1.3f, 1.4f)];
+    static readonly Vector3[] Framings = [new(0, 1.0f, 4.1f), new(0.04f, 1.12f, 2.4f), new(0.02f, 1.3f, 1.55f)];
 
     static readonly float[] FrameHeights = [236, 46, -144];
 

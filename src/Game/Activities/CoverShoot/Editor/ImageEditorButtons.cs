@@ -43,7 +43,10 @@ public class PhotoItemButton : LumoScrollDragButton
             parent,
             LumoLoad.TransStayOption.Non
         );
-        item?.InitInfo(category, itemIndex, category.needNativeSize());
+        if (item is null)
+            return null;
+        item.SceneObject.Name = $"{category}_{itemIndex}";
+        item.InitInfo(category, itemIndex, category.needNativeSize());
         return item;
     }
 
