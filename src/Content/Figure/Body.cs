@@ -30,25 +30,28 @@ public static class Body
             .AddPair(Legs.Right.Between(Legs.Sole, ShortsHem), 12, 16);
         for (var finger = 0; finger < Hands.Fingers; finger++)
         {
-            model.AddPair(Hands.Finger(finger), 8, 10, tint: new Color(1, 1, 1, 0.6f), far: (4, 3));
-            model.AddPair(Hands.Nail(finger), 3, 2, far: (0, 0));
+            // Knuckles and nails show only close up.
+            model.AddPair(Hands.Finger(finger), 8, 10, tint: new Color(1, 1, 1, 0.6f), far: (4, 3), middle: (6, 6));
+            model.AddPair(Hands.Nail(finger), 3, 2, far: (0, 0), middle: (0, 0));
         }
         var body = model.ToSkinned(Rig.Skeleton);
-        Slim(body.Mesh.Far!);
+        Slim(body.Mesh.Middle!, 0.4f);
+        Slim(body.Mesh.Far!, 1);
         return body;
     }
 
-    // Coarse clothes cut corners, so the far body is thinner, and most of all where it bends.
-    static void Slim(Mesh far)
+    // Coarse clothes cut corners, so the coarser bodies are thinner, and most of all where they bend.
+    static void Slim(Mesh coarse, float amount)
     {
-        for (var i = 0; i < far.VertexCount; i++)
+        for (var i = 0; i < coarse.VertexCount; i++)
         {
-            var point = far.Vertices[i];
+            var point = coarse.Vertices[i];
             var isHand = MathF.Abs(point.X) > Arms.Along(Arms.Wrist - 0.03f).X;
             if (!isHand)
-                far.Vertices[i] -= far.Normals[i] * (0.002f + 0.004f * Blend.Bump(Legs.Knee, 0.09f, point.Y));
+                coarse.Vertices[i] -=
+                    coarse.Normals[i] * amount * (0.002f + 0.004f * Blend.Bump(Legs.Knee, 0.09f, point.Y));
         }
-        far.MarkChanged();
+        coarse.MarkChanged();
     }
 
     static Color ChinShadow(float u, float y) =>

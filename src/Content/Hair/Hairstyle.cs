@@ -146,9 +146,9 @@ public sealed class Hairstyle
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
             }
-            // Near, the broad face of a lock is cut four times across, for a round silhouette; far, once either side.
-            model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0));
-            model.Add(surface, 0, 0, far: FarCut(tress));
+            // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less.
+            model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0), middle: (0, 0));
+            model.Add(surface, 0, 0, far: FarCut(tress), middle: (tress.Columns, NearRows(tress)));
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
             model.Add(Fitted(surface), columns, rows, material: 1, uv: new Rect(0, 0, 0, 0), tint: color);
@@ -157,8 +157,12 @@ public sealed class Hairstyle
         {
             // The two are swapped on one renderer, so they draw the same triangles. Pressing opens none of those
             // that the bare cut leaves out for having no area.
-            var (near, far) = (bare.Value.Mesh, bare.Value.Mesh.Far!);
-            (cut.Mesh.SubMeshes, cut.Mesh.Far!.SubMeshes) = (near.SubMeshes, far.SubMeshes);
+            var (near, middle, far) = (bare.Value.Mesh, bare.Value.Mesh.Middle!, bare.Value.Mesh.Far!);
+            (cut.Mesh.SubMeshes, cut.Mesh.Middle!.SubMeshes, cut.Mesh.Far!.SubMeshes) = (
+                near.SubMeshes,
+                middle.SubMeshes,
+                far.SubMeshes
+            );
         }
         return cut;
     }

@@ -84,12 +84,29 @@ public sealed class MeshData(int materials = 1)
     }
 
     /// <summary>Makes a near and a far mesh that share one list of bones: the given one, or just those used.</summary>
-    public static SkinnedModel Bind(string name, MeshData near, MeshData far, Skeleton skeleton, string[]? bones = null)
+    public static SkinnedModel Bind(
+        string name,
+        MeshData near,
+        MeshData far,
+        Skeleton skeleton,
+        string[]? bones = null
+    ) => Bind(name, near, null, far, skeleton, bones);
+
+    /// <summary>Makes a near, a middle, if there is one, and a far mesh that share one list of bones.</summary>
+    public static SkinnedModel Bind(
+        string name,
+        MeshData near,
+        MeshData? middle,
+        MeshData far,
+        Skeleton skeleton,
+        string[]? bones = null
+    )
     {
         bones ??=
         [
             .. near
-                .Vertices.Concat(far.Vertices)
+                .Vertices.Concat(middle?.Vertices ?? [])
+                .Concat(far.Vertices)
                 .SelectMany(vertex => vertex.Skin.Shares)
                 .Select(share => share.Bone)
                 .Distinct(),
@@ -117,6 +134,7 @@ public sealed class MeshData(int materials = 1)
         }
 
         var result = Skinned(near);
+        result.Middle = middle is null ? null : Skinned(middle);
         result.Far = Skinned(far);
         return new(result, bones);
     }

@@ -4,6 +4,7 @@ namespace Content.Modelling;
 sealed record Patch(
     Surface Surface,
     (int Columns, int Rows) Near,
+    (int Columns, int Rows) Middle,
     (int Columns, int Rows) Far,
     int Material,
     Rect Uv,

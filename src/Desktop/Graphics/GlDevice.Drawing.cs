@@ -154,8 +154,16 @@ public sealed unsafe partial class GlDevice
         return (material, run.Texture.OrNull() ?? material.MainTexture, features, settings);
     }
 
+    /// <summary>How many draws the device has made, outlines and interface runs among them.</summary>
+    public long DrawsMade { get; private set; }
+
+    /// <summary>How many triangles those draws held.</summary>
+    public long TrianglesDrawn { get; private set; }
+
     void DrawTriangles(int start, int count)
     {
+        DrawsMade++;
+        TrianglesDrawn += count / 3;
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
 
         // A software renderer fills pixels only after a flush: this lets it do so while later vertices are placed.

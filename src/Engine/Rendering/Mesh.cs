@@ -68,6 +68,12 @@ public sealed class Mesh : GraphicsAsset
     /// <summary>A coarser mesh with the same bones, shapes and sub-meshes, drawn when this one is small on screen.</summary>
     public Mesh? Far { get; set; }
 
+    /// <summary>
+    /// A mesh between this one and the far one, with the same bones, shapes and sub-meshes, drawn when this one is seen
+    /// whole but not close: this one's finest detail then hardly shows and only costs.
+    /// </summary>
+    public Mesh? Middle { get; set; }
+
     /// <summary>Counts changes, so that whatever is derived from the mesh knows when it is stale.</summary>
     public int Version { get; private set; }
 

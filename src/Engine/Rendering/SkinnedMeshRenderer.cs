@@ -4,6 +4,7 @@ namespace Engine.Rendering;
 public sealed class SkinnedMeshRenderer : Renderer
 {
     readonly ShapedVertices _nearShapes = new();
+    readonly ShapedVertices _middleShapes = new();
     readonly ShapedVertices _farShapes = new();
 
     public Mesh? Mesh { get; set; }
@@ -71,7 +72,11 @@ public sealed class SkinnedMeshRenderer : Renderer
         var own = poses.Of(Transform);
         geometry = new Geometry { Mesh = mesh, Pose = own };
         if (mesh.BlendShapes.Length > 0 && BlendShapeWeights.Length > 0)
-            geometry.Shapes = (mesh == Mesh ? _nearShapes : _farShapes).Update(mesh, BlendShapeWeights);
+            geometry.Shapes = (
+                mesh == Mesh ? _nearShapes
+                : mesh == Mesh!.Middle ? _middleShapes
+                : _farShapes
+            ).Update(mesh, BlendShapeWeights);
         if (mesh.Reach.Length == 0)
             return Extent.Of(mesh.Bounds, own);
 

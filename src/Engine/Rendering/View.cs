@@ -8,6 +8,9 @@ sealed class View
     /// <summary>A mesh gives way to its far form where the view is this many of its units high.</summary>
     const float FarViewHeight = 2.4f;
 
+    /// <summary>And to its middle form where the view is this many high: closer up, the whole mesh is drawn.</summary>
+    const float MiddleViewHeight = 1.5f;
+
     readonly List<Item> _items = [];
     readonly List<Place> _order = [];
     readonly Vector4[] _planes = new Vector4[6];
@@ -70,10 +73,13 @@ sealed class View
     /// <summary>Chooses by the renderer's origin, so that a body and its clothes change form together.</summary>
     public Mesh Detail(Mesh mesh, in Matrix4x4 pose)
     {
-        if (mesh.Far is not { } far)
+        if (mesh.Far is null && mesh.Middle is null)
             return mesh;
         var viewHeight = 2 * (DistanceOf(pose.Translation) * _projection.M34 + _projection.M44) / _projection.M22;
-        return viewHeight * Camera.DetailScale > FarViewHeight * PoseCache.LargestScale(pose) ? far : mesh;
+        var seen = viewHeight * Camera.DetailScale / PoseCache.LargestScale(pose);
+        if (seen > FarViewHeight && mesh.Far is { } far)
+            return far;
+        return seen > MiddleViewHeight && mesh.Middle is { } middle ? middle : mesh;
     }
 
     public void Add(Renderer renderer, in Geometry geometry, in Extent extent)

@@ -34,13 +34,25 @@ public sealed class GirlTests : IDisposable
     }
 
     [Fact]
-    public void Near_and_far_meshes_are_sound_and_leave_half_the_budget_for_clothes()
+    public void Near_middle_and_far_meshes_are_sound_and_leave_half_the_budget_for_clothes()
     {
         var near = doll.Root.GetAllInChildren<SkinnedMeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
+        var middle = near.ConvertAll(mesh => mesh.Middle ?? mesh);
 
         Assert.InRange(near.Sum(mesh => mesh.TriangleCount), 0, 10_000);
+        // The figure seen whole costs no more than it did before her hands and head were shaped for close-ups.
+        Assert.InRange(middle.Sum(mesh => mesh.TriangleCount), 0, 5_000);
         Assert.InRange(near.Sum(mesh => mesh.Far!.TriangleCount), 0, 4_000);
-        foreach (var mesh in near.Concat(near.Select(mesh => mesh.Far!)))
+        foreach (var (whole, between) in near.Zip(middle))
+        {
+            Assert.Equal(whole.BindPoses, between.BindPoses);
+            Assert.Equal(whole.SubMeshes.Length, between.SubMeshes.Length);
+            Assert.Equal(
+                whole.BlendShapes.Select(shape => shape.Name),
+                between.BlendShapes.Select(shape => shape.Name)
+            );
+        }
+        foreach (var mesh in near.Concat(middle).Concat(near.Select(mesh => mesh.Far!)))
         {
             Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001));
             Assert.All(mesh.BoneWeights, w => Assert.Equal(1, w.Weight0 + w.Weight1 + w.Weight2 + w.Weight3, 0.001));

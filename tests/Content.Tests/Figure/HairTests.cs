@@ -34,6 +34,8 @@ public sealed class HairTests : IDisposable
             shaping.SetHairRemoveHat(role);
             Assert.Same(bare, hair.Mesh);
             Assert.InRange(bare.TriangleCount, 1, 3800);
+            Assert.InRange(bare.Middle!.TriangleCount, 1, 3300);
+            Assert.Equal(bare.Middle.SubMeshes, hair.Mesh.Middle!.SubMeshes);
             Assert.InRange(bare.Far!.TriangleCount, 1, 1600);
         }
         Assert.Empty(world.Errors);
@@ -84,13 +86,16 @@ public sealed class HairTests : IDisposable
     public void No_hair_comes_through_a_hat_that_covers_the_head(string id)
     {
         var near = new Doll().Wear(Closet.Find(id).TemplatePath)[0].Mesh!;
-        foreach (var mesh in (Mesh[])[near, near.Far!])
+        foreach (var mesh in (Mesh[])[near, near.Middle ?? near, near.Far!])
         {
             var hat = new SceneObject("Hat").Add<MeshCollider>();
             hat.Mesh = mesh;
             foreach (var style in Hairstyles.All)
             {
-                var covered = style.Model(hat: true).Mesh.Vertices.Where(point => Scalp.AboveHatLine(point) > 0.006f);
+                var cut = style.Model(hat: true).Mesh;
+                var covered = cut
+                    .Vertices.Concat(cut.Middle!.Vertices)
+                    .Where(point => Scalp.AboveHatLine(point) > 0.006f);
                 foreach (var point in covered.OrderByDescending(Scalp.LiftOf).Take(120))
                 {
                     var outward = Vector3.Normalize(point - Scalp.Centre);

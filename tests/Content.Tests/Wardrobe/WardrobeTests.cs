@@ -78,11 +78,15 @@ public sealed class WardrobeTests : IDisposable
     [Fact]
     public void The_heaviest_choice_of_every_slot_worn_at_once_keeps_within_the_triangle_budget()
     {
-        static (int Near, int Far) Weigh(IEnumerable<Mesh> meshes) =>
-            (meshes.Sum(mesh => mesh.TriangleCount), meshes.Sum(mesh => mesh.Far!.TriangleCount));
+        static (int Near, int Middle, int Far) Weigh(IEnumerable<Mesh> meshes) =>
+            (
+                meshes.Sum(mesh => mesh.TriangleCount),
+                meshes.Sum(mesh => (mesh.Middle ?? mesh).TriangleCount),
+                meshes.Sum(mesh => mesh.Far!.TriangleCount)
+            );
 
         // A garment alone is its heaviest cut: under other clothes it only leaves parts out.
-        List<(string Slot, (int Near, int Far) Weight)> choices =
+        List<(string Slot, (int Near, int Middle, int Far) Weight)> choices =
         [
             .. Hairstyles.All.SelectMany(style =>
                 ((bool[])[false, true]).Select(hat => ("hair", Weigh([style.Model(hat).Mesh])))
@@ -112,6 +116,7 @@ public sealed class WardrobeTests : IDisposable
 
         Assert.Equal(10, slots.Count);
         Assert.InRange(figure.Near + slots.Sum(slot => slot.Max(choice => choice.Weight.Near)), 0, 21_500);
+        Assert.InRange(figure.Middle + slots.Sum(slot => slot.Max(choice => choice.Weight.Middle)), 0, 16_000);
         Assert.InRange(figure.Far + slots.Sum(slot => slot.Max(choice => choice.Weight.Far)), 0, 8_000);
     }
 

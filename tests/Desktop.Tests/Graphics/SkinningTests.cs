@@ -52,18 +52,27 @@ public class SkinningTests : Staging
     }
 
     [Fact]
-    public void The_far_mesh_takes_over_with_distance_and_sooner_in_a_picture_shown_small()
+    public void The_middle_and_far_meshes_take_over_with_distance_and_sooner_in_a_picture_shown_small()
     {
         var square = Square(Color.White, 2);
         square.Mesh!.Far = Mesh.Quad(2, 2);
         square.Mesh.Far.Colors = [Color.Red, Color.Red, Color.Red, Color.Red];
+        square.Mesh.Middle = Mesh.Quad(2, 2);
+        square.Mesh.Middle.Colors = [Color.Green, Color.Green, Color.Green, Color.Green];
         Camera.Orthographic = false;
 
         Camera.Transform.Position = new Vector3(0, 0, -1);
         Shows(Color.White, Screenshot());
+        Camera.Transform.Position = new Vector3(0, 0, -1.7f);
+        Shows(Color.Green, Screenshot());
         Camera.Transform.Position = new Vector3(0, 0, -8);
         Shows(Color.Red, Screenshot());
         (Camera.Transform.Position, Camera.DetailScale) = (new Vector3(0, 0, -1), 3);
         Shows(Color.Red, Screenshot());
+
+        // A mesh with no middle form keeps its whole one until the far one takes over.
+        square.Mesh.Middle = null;
+        (Camera.Transform.Position, Camera.DetailScale) = (new Vector3(0, 0, -1.7f), 1);
+        Shows(Color.White, Screenshot());
     }
 }

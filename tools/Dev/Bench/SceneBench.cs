@@ -1,3 +1,4 @@
+using Desktop.Graphics;
 using Dev.Playing;
 using Engine.Rendering;
 using Fenwick.Modules;
@@ -94,9 +95,12 @@ static class SceneBench
         RenderSystem.Current.DrawsScreen = true;
         game.Wait(0.7f);
         Content.Wardrobe.Closet.Prepare().Wait();
+        var device = (GlDevice)RenderSystem.Current.Device!;
+        var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
         var frames = game.FramesOf(seconds: 2);
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
+        (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
         RenderSystem.Current.DrawsScreen = false;
 
         return
@@ -104,6 +108,8 @@ static class SceneBench
             Measurement.MedianFrame($"{place}: median frame", frames, frameMs),
             // Unlike the time, this hardly grows when the machine is busy with something else.
             new("  processor time, on all cores together", work, "ms"),
+            new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
+            new("  triangles drawn", (double)triangles / frames.Count, ""),
             Measurement.MedianUpdate("  update without drawing", frames, updateMs),
             new("  allocated", frames.Average(frame => frame.AllocatedBytes), "B", bytes),
         ];

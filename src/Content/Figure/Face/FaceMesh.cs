@@ -11,17 +11,32 @@ sealed class FaceMesh
     readonly MeshData data = new();
     readonly List<Func<FacePose, Vector3>> places = [];
 
-    /// <summary>Builds the near and far meshes. Their blend shapes are those of <paramref name="shapes"/>, in that order.</summary>
-    public static SkinnedModel Make(string name, IEnumerable<FaceShape> shapes, Action<FaceMesh, bool> cut)
+    /// <summary>
+    /// Builds the near and far meshes, and a middle one if <paramref name="cutMiddle"/> is given. Their blend shapes are
+    /// those of <paramref name="shapes"/>, in that order.
+    /// </summary>
+    public static SkinnedModel Make(
+        string name,
+        IEnumerable<FaceShape> shapes,
+        Action<FaceMesh, bool> cut,
+        Action<FaceMesh>? cutMiddle = null
+    )
     {
-        MeshData Cut(bool far)
+        MeshData Cut(Action<FaceMesh> cut)
         {
             var mesh = new FaceMesh();
-            cut(mesh, far);
+            cut(mesh);
             mesh.data.Shapes.AddRange(shapes.AsParallel().AsOrdered().Select(mesh.Offsets));
             return mesh.data;
         }
-        return MeshData.Bind(name, Cut(far: false), Cut(far: true), Rig.Skeleton, [Bones.Head, .. FaceControls.All]);
+        return MeshData.Bind(
+            name,
+            Cut(mesh => cut(mesh, false)),
+            cutMiddle is null ? null : Cut(cutMiddle),
+            Cut(mesh => cut(mesh, true)),
+            Rig.Skeleton,
+            [Bones.Head, .. FaceControls.All]
+        );
     }
 
     /// <summary>Adds a sheet. Unflipped, its columns run toward -x and its rows up.</summary>

@@ -39,6 +39,26 @@ static class HeadMesh
         1.6f,
         2,
     ];
+    static readonly float[] MiddleColumns =
+    [
+        0,
+        0.07f,
+        0.135f,
+        EyeInner,
+        0.24f,
+        MouthCorner,
+        0.38f,
+        0.485f,
+        0.6f,
+        0.7f,
+        EyeOuter,
+        0.86f,
+        0.95f,
+        1,
+        1.12f,
+        1.4f,
+        2,
+    ];
     static readonly float[] FarColumns =
     [
         0,
@@ -62,6 +82,12 @@ static class HeadMesh
         [FaceMap.LipLine, 55, 60, 65, 69, 72.5f, 76, 80, 85, 90, FaceMap.LidLine],
         [FaceMap.LidLine, 106, 118, 130, 141, 152, 162, 176, 191, 221, 235, 247, 257, 265, 272],
     ];
+    static readonly float[][] MiddleBands =
+    [
+        [12, 12.8f, 15, 19, 25, 32, 40, FaceMap.LipLine],
+        [FaceMap.LipLine, 57, 63, 69, 74, 80, 88, FaceMap.LidLine],
+        [FaceMap.LidLine, 108, 124, 141, 157, 176, 200, 228, 250, 264, 272],
+    ];
     static readonly float[][] FarBands =
     [
         [12, 15.5f, 26, 42, FaceMap.LipLine],
@@ -69,21 +95,27 @@ static class HeadMesh
         [FaceMap.LidLine, 106, 141, 162, 195, 230, 258, 272],
     ];
 
-    public static SkinnedModel Make() => FaceMesh.Make("Head", FaceShapes.All, Cut);
+    public static SkinnedModel Make() =>
+        FaceMesh.Make(
+            "Head",
+            FaceShapes.All,
+            (mesh, far) =>
+                Cut(mesh, far ? FarColumns : NearColumns, far ? FarBands : NearBands, far ? (8, 3) : (14, 6)),
+            mesh => Cut(mesh, MiddleColumns, MiddleBands, (10, 4))
+        );
 
-    static void Cut(FaceMesh mesh, bool far)
+    static void Cut(FaceMesh mesh, float[] half, float[][] bands, (int Columns, int Rows) ear)
     {
-        var half = far ? FarColumns : NearColumns;
         float[] columns = [.. half.AsEnumerable().Reverse(), .. half.Skip(1).Select(column => -column)];
-        foreach (var (band, rows) in (far ? FarBands : NearBands).Index())
+        foreach (var (band, rows) in bands.Index())
             mesh.AddGrid(
                 columns.Length - 1,
                 rows.Length - 1,
                 false,
                 (column, row) => SkinVertex(columns[column], rows[row], band)
             );
-        AddEar(mesh, Side.Left, far);
-        AddEar(mesh, Side.Right, far);
+        AddEar(mesh, Side.Left, ear);
+        AddEar(mesh, Side.Right, ear);
     }
 
     static (Func<FacePose, Vector3>, Vertex) SkinVertex(float column, float y, int band)
@@ -120,7 +152,7 @@ static class HeadMesh
         );
     }
 
-    static void AddEar(FaceMesh mesh, Side side, bool far)
+    static void AddEar(FaceMesh mesh, Side side, (int Columns, int Rows) steps)
     {
         // A dish whose hollow, at v = 1, looks outward and forward.
         var ear = Shapes
@@ -136,7 +168,7 @@ static class HeadMesh
             .Moved(Skull.Ear);
         if (side == Side.Left)
             ear = ear.Mirrored();
-        var (columns, rows) = far ? (8, 3) : (14, 6);
+        var (columns, rows) = steps;
         mesh.AddGrid(
             columns,
             rows,

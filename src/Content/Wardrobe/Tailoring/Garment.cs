@@ -93,8 +93,9 @@ public sealed class Garment
         var pattern = new Pattern(name, outer, [.. whole.Cloths]);
         sew(pattern);
         var near = pattern.Model.ToSkinned(Rig.Skeleton, model.Bones).Mesh;
-        foreach (var mesh in (Mesh[])[near, near.Far!])
-            mesh.SubMeshes = [.. whole.Cloths.Select((_, slot) => mesh.SubMeshes.ElementAtOrDefault(slot) ?? [])];
+        foreach (var mesh in (Mesh?[])[near, near.Middle, near.Far!])
+            if (mesh is not null)
+                mesh.SubMeshes = [.. whole.Cloths.Select((_, slot) => mesh.SubMeshes.ElementAtOrDefault(slot) ?? [])];
         return near;
     }
 
