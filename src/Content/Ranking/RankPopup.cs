@@ -15,11 +15,12 @@ static class RankPopup
         Kit.Group(
                 "Ranking",
                 popup.m_Mask = Kit.Blocker(0.6f).Hidden(),
-                popup.m_Origin = Kit.Window(850, 720)
-                    .At(0, -10)
+                popup.m_Origin = Kit.Window(850, 680)
+                    .At(0, -24)
                     .Holding(
+                        // Below the ribbon, and five rows high, so that a row in the middle leaves whole rows around it.
                         Kit.List(out _, RowWidth, RowHeight, gap: 2)
-                            .Fill(42, 42, 76, 48)
+                            .Fill(42, 42, 118, 62)
                             .Out(out popup.m_ScrollRect)
                             .Out(out popup.m_GridLayout),
                         popup.loadTips = Kit.Label("txt_please_wait", 34).Hidden(),

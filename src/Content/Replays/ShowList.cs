@@ -7,7 +7,8 @@ namespace Content.Replays;
 /// <summary>The player's saved shows, as cards on a shelf.</summary>
 static class ShowList
 {
-    const float CardWidth = 330;
+    // Three cards fill the shelf, so that none stands cut in half at its edge.
+    const float CardWidth = 284;
     const float CardHeight = 420;
 
     [Template(MapVideoControl.TemplatePath)]
@@ -44,12 +45,16 @@ static class ShowList
         return Kit.Picture(Art.Cell(), "Show")
             .Size(CardWidth, CardHeight)
             .Holding(
-                Kit.Label("", 32).Size(280, 46).At(0, 174).Out(out item.m_NameText),
-                Snapshot.Framed(275, 220, out item.m_RecordVideoImage).At(0, 24),
-                item.m_NewTip = NewMark().At(-106, 122),
-                Kit.Counter(Art.Heart, out item.m_FansText, 140).At(-70, -152),
-                Kit.Round(Glyph.Play, Tone.Pink, 128).Named("PlayShow").At(86, -128).With(out item.m_PlayButton),
-                Kit.Round(Glyph.Trash, Tone.Silver, 64).Named("DeleteShow").At(130, 122).With(out item.m_DeleteButton)
+                // The bin stands beside the name, off the picture.
+                Kit.Label("", 32).Size(CardWidth - 128, 46).At(-8, 174).Out(out item.m_NameText),
+                Kit.Round(Glyph.Trash, Tone.Silver, 60)
+                    .Named("DeleteShow")
+                    .At(CardWidth / 2 - 40, 172)
+                    .With(out item.m_DeleteButton),
+                Snapshot.Framed(CardWidth - 30, 200, out item.m_RecordVideoImage).At(0, 34),
+                item.m_NewTip = NewMark().At(-84, 124),
+                Kit.Counter(Art.Heart, out item.m_FansText, 128).At(-64, -152),
+                Kit.Round(Glyph.Play, Tone.Pink, 120).Named("PlayShow").At(72, -128).With(out item.m_PlayButton)
             )
             .Do(_ => item.m_RecordVideoImage.Enabled = false)
             .Touchable()
@@ -62,7 +67,10 @@ static class ShowList
                 CardWidth,
                 CardHeight,
                 Kit.Icon(Art.Jewel(Glyph.Dancer, Tone.Day), 190).At(0, 56),
-                Kit.Label("txt_next_show_here", 28).Size(270, 110).At(0, -112).Tinted(Color.Hex(Tone.Day.Line))
+                Kit.Label("txt_next_show_here", 28)
+                    .Size(CardWidth - 44, 110)
+                    .At(0, -112)
+                    .Tinted(Color.Hex(Tone.Day.Line))
             )
             .Named("NoShow");
 

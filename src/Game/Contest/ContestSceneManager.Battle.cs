@@ -134,6 +134,8 @@ public sealed partial class ContestSceneManager
                     Controls.InitProgress();
                     break;
                 case BattleMoment.PlayerIsAnnounced when round == 0 && scene.recordStateModel.ShowCompleteTimes == 1:
+                    // One hint at a time: the second show teaches the chat, the first taught the effects.
+                    Controls.effectControl.HideGuideHand();
                     scene.m_EmojiPanelControl.m_Tip.SetActive(true);
                     break;
                 case BattleMoment.PlayerBegins:

@@ -141,6 +141,17 @@ public class ContestFlowTests
     }
 
     [Fact]
+    public void The_second_battle_points_one_hand_at_a_time_at_the_chat()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Battle();
+        Assert.True(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
+        game.Until(() => Shows("Turn")).Wait(1);
+
+        Assert.True(Manager.m_EmojiPanelControl.m_Tip.ActiveInHierarchy);
+        Assert.False(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_greeting_is_answered_and_the_panel_hides_by_itself()
     {
         using var game = ContestVisit.Start(finishedShows: 1).Battle();

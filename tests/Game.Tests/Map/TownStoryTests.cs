@@ -22,6 +22,30 @@ public class TownStoryTests
         game.Click("FocusRing").Scene("Dressup");
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_dress_shop_that_she_asks_for_shows_beside_her_words(int width, int height)
+    {
+        using var game = Begin(flowStep: 0, shows: 0, new() { Width = width, Height = height }).Enter("Map");
+        game.Until(() => Dialog is not null).Wait(1);
+
+        var shop = ((RectTransform)SceneObject.Find("HouseDressup")!.Transform).ScreenRect;
+        // Her words, and the picture of her beside them.
+        var covers = Dialog!
+            .GetAllInChildren<Graphic>()
+            .Where(part => part is RawImage || part.SceneObject.Name == "Bubble")
+            .Select(part => (RectTransform)part.Transform)
+            .ToList();
+        Assert.Equal(2, covers.Count);
+        foreach (var point in (Vector2[])[shop.Center, shop.Center with { Y = shop.Y + shop.Height * 0.25f }])
+        {
+            Assert.InRange(point.X, 0, width);
+            Assert.DoesNotContain(covers, part => part.ContainsScreenPoint(point));
+        }
+    }
+
     [Fact]
     public void After_the_dress_up_she_has_her_star_and_is_led_to_the_contest()
     {

@@ -32,8 +32,9 @@ static class StoryDialogs
     [Template("StoryDialogLeft")]
     static SceneObject SpeakerLeft() => WithSpeaker(Left, Tone.Violet, root: new(-410, 140), bubble: new(312, 40));
 
+    // Up and to the left of her head, so that the town's lower row, where the first house to tap stands, stays clear.
     [Template("StoryDialogRight")]
-    static SceneObject SpeakerRight() => WithSpeaker(Right, Tone.Pink, root: new(356, 208), bubble: new(-357, 57));
+    static SceneObject SpeakerRight() => WithSpeaker(Right, Tone.Pink, root: new(356, 208), bubble: new(-586, 332));
 
     // These two stand beside someone who is in the scene already. A camera here would build a second speaker.
     [Template("StoryDialogDJLeft")]

@@ -35,10 +35,11 @@ public sealed partial class GameMapSceneManager
         shieldUI.SetActive(true);
         IsCanDrag = isCanClickBtn = false;
         yield return Wait.EndOfFrame;
-        yield return Say(OnRight(Player, "txt_player_tutorial_01"));
-        shieldUI.SetActive(false);
+        // The town brings the dress shop out from behind her before she asks for it to be tapped.
         m_MapBuildingParent.SceneObject.TweenLocalX(0, 1).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1);
+        yield return Say(OnRight(Player, "txt_player_tutorial_01"));
+        shieldUI.SetActive(false);
         ShowHighlight(duBuilding, duHandPoint, scale: 2);
         yield return ProcessGuideButtonEvent();
         HideHighlight();
