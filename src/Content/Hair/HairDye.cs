@@ -40,8 +40,9 @@ public sealed class HairDye(string root, string main, string tip, string shine)
 
         var parting =
             Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
-        // Locks that lie close to the head darken less at their edges, so that where they cross there is no seam.
-        var edging = tress.IsClose ? 0.22f : 0.62f;
+        // Locks that lie close to the head, or fall as one down her back, darken less at their edges, so that where they
+        // meet there is no seam.
+        var edging = tress.IsClose ? 0.22f : 0.62f - 0.4f * tress.Mass;
         color = Color.Lerp(color, root, 0.42f * parting + edging * Blend.Step(0.45f, 1.05f, edge));
         color = Color.Lerp(
             color,

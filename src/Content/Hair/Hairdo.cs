@@ -55,12 +55,13 @@ public sealed partial class Hairdo(bool underHat)
         Vector3[] points,
         int rows = 16,
         float tilt = 0,
-        float forward = 0
+        float forward = 0,
+        float mass = 0
     )
     {
         var over = Over(places);
         var path = Sweep.Path([.. Enumerable.Range(0, 6).Select(i => over(i / 5f)), .. points]);
-        return Add(Lying(path, width, rows, tilt, forward: forward));
+        return Add(Lying(path, width, rows, tilt, forward: forward) with { Mass = mass });
     }
 
     /// <summary>Loose hair all round, from a parting down to the level of the ears and on as <paramref name="fall"/> says.</summary>
@@ -91,7 +92,9 @@ public sealed partial class Hairdo(bool underHat)
                 fall(yaw, i),
                 // The locks beside the face make her outline.
                 (int)(rows * (MathF.Abs(yaw) < 100 ? 1.4f : 0.9f)),
-                0.1f * MathF.Sign(yaw)
+                0.1f * MathF.Sign(yaw),
+                // Those down her back fall as one.
+                mass: 0.9f * Blend.Step(60, 125, MathF.Abs(yaw))
             );
         }
         return this;

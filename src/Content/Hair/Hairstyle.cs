@@ -127,7 +127,7 @@ public sealed class Hairstyle
             float Outline(float u, float v) =>
                 Blend.Step(0, 0.2f, v)
                 * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1)
-                * (tress.IsClose ? 0.3f : 1);
+                * (tress.IsClose ? 0.3f : 1 - 0.7f * tress.Mass);
             if (tress.Grain != Grain.Lock)
             {
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
@@ -145,6 +145,16 @@ public sealed class Hairstyle
                 };
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
+            }
+            if (tress.Mass > 0)
+            {
+                // Shaded as the round of the whole fall is, so that neighbours meet in one tone and not in a crease.
+                var own = surface;
+                surface = surface with
+                {
+                    NormalAt = (u, v) =>
+                        Vector3.Lerp(own.Normal(u, v), FallNormal(own.At(u, v)), tress.Mass).Normalized,
+                };
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less.
             model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0), middle: (0, 0));
@@ -175,13 +185,22 @@ public sealed class Hairstyle
             : u > 5 / 6f ? 0.75f + (u - 5 / 6f) * 1.5f
             : 0.25f + (u - 1 / 6f) * 0.75f;
         var (at, uvAt, tintAt, skinAt) = (lockSurface.At, lockSurface.UvAt, lockSurface.TintAt, lockSurface.SkinAt);
+        var normalAt = lockSurface.NormalAt;
         return lockSurface with
         {
             At = (u, v) => at(Spread(u), v),
+            NormalAt = normalAt is null ? null : (u, v) => normalAt(Spread(u), v),
             UvAt = uvAt is null ? null : (u, v) => uvAt(Spread(u), v),
             TintAt = tintAt is null ? null : (u, v) => tintAt(Spread(u), v),
             SkinAt = skinAt is null ? null : (u, v) => skinAt(Spread(u), v),
         };
+    }
+
+    // Away from the line through the middle of her head: below it, the hair hangs as a rounded curtain.
+    static Vector3 FallNormal(Vector3 point)
+    {
+        var away = point - Scalp.Centre;
+        return (away with { Y = away.Y > 0 ? away.Y : away.Y * 0.2f }).Normalized;
     }
 
     // A lock's rows gather where it bends, so past a few the last ones add little to its line.

@@ -35,7 +35,7 @@ public static class Hairstyles
         hair.Curtain(
             9,
             96,
-            Taper(0.039f, 0.3f, 0.4f, 3.6f),
+            Taper(0.039f, 0.3f, 0.4f, 4.6f),
             (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f),
             26,
             0.3f

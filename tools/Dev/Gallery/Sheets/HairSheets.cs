@@ -118,4 +118,22 @@ static class HairSheets
                 sheet.Add($"{style.Name} {view}", doll.Root, Shot.At(new(0, 1.1f, -0.02f), 0.5f, yaw, pitch: 6));
         }
     }
+
+    /// <summary>The long styles as the hair salon shows them, from behind and filling the screen.</summary>
+    [Sheet("hair-behind")]
+    static void Behind(Sheet sheet)
+    {
+        sheet.Grid(2, 820, 900);
+        foreach (
+            var style in Hairstyles.All.Where(style =>
+                style.Name is "hair_000" or "hair_004" or "hair_007" or "hair_009"
+            )
+        )
+        {
+            var doll = GirlSheets.Ava();
+            doll.Wear(style.ModelPath);
+            foreach (var yaw in (int[])[180, 150])
+                sheet.Add($"{style.Name} from {yaw}", doll.Root, Shot.At(new(0, 1.02f, 0), 0.62f, yaw, pitch: 4));
+        }
+    }
 }
