@@ -31,7 +31,7 @@ public sealed class VExaCoreInitializer : IVexaCoreInitializer
         events.onVexaReady += OnVexaReady;
         events.onResumeEvent += OnVexaResumed;
         Log.Info("--------- Initializing VEXA Core");
-        VEXAMgr.Instance.Setup();
+        VEXAMgr.Instance.Setup(null, null);
         return Promise.Resolved();
     }
 

@@ -37,6 +37,33 @@ public sealed class SdkServiceTests : IDisposable
     }
 
     [Fact]
+    public void Each_check_that_finds_all_three_facts_calls_the_sdk_ready_a_fifth_of_a_second_later()
+    {
+        var ready = 0;
+        VexaEventSystem.Instance!.onVexaReady += () => ready++;
+        _sdk.World.Run(0.3f);
+
+        // Open ads and consent in one frame: two checks, both of which pass.
+        Send("CloseLoadingScreen", "{}");
+        Send("OnConsentProcessDone");
+        _sdk.World.Run(0.1f);
+        Assert.Equal(0, ready);
+        _sdk.World.Run(0.2f);
+        Assert.Equal(2, ready);
+
+        for (var resume = 1; resume <= 2; resume++)
+        {
+            Send("onResumed", receiver: nameof(VexaEventSystem));
+            _sdk.World.Run(0.3f);
+            Assert.Equal(2 + resume, ready);
+        }
+        Assert.Same(
+            VEXAMgr.Instance.GetAppLifecycleManager(),
+            VEXAMgr.Instance.GetAppLifecycleManager().GetImplementation()
+        );
+    }
+
+    [Fact]
     public void Events_reach_the_native_side_with_their_targets()
     {
         var sdk = VEXAMgr.Instance.GetAnalyticsService()!;

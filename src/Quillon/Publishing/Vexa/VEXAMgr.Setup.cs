@@ -7,8 +7,10 @@ public sealed partial class VEXAMgr
     /// <summary>The publishing configuration, among the streaming assets.</summary>
     public const string ConfigFile = "vexa_google.json";
 
-    /// <summary>Starts the SDK, once. It is ready later: see <see cref="VexaEventSystem.onVexaReady"/>.</summary>
-    public bool Setup()
+    /// <summary>
+    /// Starts the SDK, once; both arguments are ignored. It is ready later: see <see cref="VexaEventSystem.onVexaReady"/>.
+    /// </summary>
+    public bool Setup(string? language, string? configJson)
     {
         if (NativeVexaStarted)
             return true;
@@ -19,7 +21,7 @@ public sealed partial class VEXAMgr
         Cached<VexaLocationManagerService>().Setup();
         Cached<VexaRewardedAds>().Setup();
         Cached<VexaAnalyticsService>().Setup();
-        GetAppLifecycleManager().Init();
+        ((VexaAppLifeCycleMgrStub)GetAppLifecycleManager()).Init();
 
         QLPPrivacySettings.Register(() => ConsentProcessDoneEvent?.Invoke());
         QLPPrivacySettings.OnRemoteConsentModeReadyEvent += type =>

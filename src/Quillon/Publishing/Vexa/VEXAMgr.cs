@@ -3,23 +3,56 @@ using Quillon.Publishing.QLPlugins;
 namespace Quillon.Publishing.Vexa;
 
 /// <summary>The game's one way into the publishing SDK. Its services exist only after <see cref="Setup"/>.</summary>
-public sealed partial class VEXAMgr
+public sealed partial class VEXAMgr : IVexaServiceManager
 {
+    static readonly object _lock = new();
+    static VEXAMgr? _instance;
+
     readonly Dictionary<Type, object> _services = [];
+    IVexaAppLifeCycleManager? _appLifeCycleMgr;
 
     VEXAMgr() { }
 
+    /// <summary>Part of the contract; the manager itself never raises it (see <see cref="VexaEventSystem.onResumeEvent"/>).</summary>
+#pragma warning disable CS0067
+    public event Action<AppLifeCycleResumeState>? onResumeEvent;
+#pragma warning restore CS0067
     public event Action? ConsentProcessDoneEvent;
     public event Action? OpenAdsFinishedEvent;
 
-    public static VEXAMgr Instance => field ??= new();
+    public static VEXAMgr Instance
+    {
+        get
+        {
+            if (_instance is null)
+                lock (_lock)
+                    _instance ??= new();
+            return _instance;
+        }
+    }
 
     /// <summary>Makes the event system log each message.</summary>
     public bool DebugMode { get; set; }
     public bool NativeVexaStarted { get; private set; }
     public string BundleIdentifier => VexaUtils.BundleIdentifier;
 
-    public VexaAppLifeCycleMgrStub GetAppLifecycleManager() => Cached<VexaAppLifeCycleMgrStub>();
+    /// <summary>The game keeps no configuration text, native class or local configuration of the SDK's own.</summary>
+    public string? ConfigJson => null;
+    public INativeObject? JavaClass => null;
+    public object? LocalConfig => null;
+
+    /// <summary>The manager keeps no implementation object of its own.</summary>
+    public IVexaServiceManager? GetImplementation() => null;
+
+    public string? GetAppID() => null;
+
+    public void SetLanguage(string? language) { }
+
+    public void SetSceneName(string? sceneName) { }
+
+    public void AppIsReady() { }
+
+    public IVexaAppLifeCycleManager GetAppLifecycleManager() => _appLifeCycleMgr ??= new VexaAppLifeCycleMgrStub();
 
     public VexaLocationManagerService? GetLocationManagerService() => GetService<VexaLocationManagerService>();
 

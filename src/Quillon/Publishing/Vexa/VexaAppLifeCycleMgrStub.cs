@@ -9,43 +9,90 @@ public enum AppLifeCycleResumeState
     ALCRS_RESTART_APP,
 }
 
-/// <summary>Calls the SDK ready once the game has resumed and consent and open ads are done, and again at each resume.</summary>
-public sealed class VexaAppLifeCycleMgrStub
+/// <summary>
+/// Calls the SDK ready 0.2 s after the last of three facts: the game has resumed (the SDK's start counts as the first
+/// resume), the open ads have finished and consent is done. The facts are never forgotten, so every later resume calls
+/// it ready again.
+/// </summary>
+public sealed class VexaAppLifeCycleMgrStub : IVexaAppLifeCycleManager, IVexaService
 {
     const float CheckDelay = 0.2f;
 
-    bool _resumed;
     bool _consentProcessDone;
-    bool _openAdsFinished;
+    bool _onVexaReady;
+    bool _onOpenAdsFinished;
 
     public void Init()
     {
-        VEXAMgr.Instance.ConsentProcessDoneEvent += () =>
-        {
-            _consentProcessDone = true;
-            CheckSoon(resumed: false);
-        };
-        VEXAMgr.Instance.OpenAdsFinishedEvent += () =>
-        {
-            _openAdsFinished = true;
-            CheckSoon(resumed: false);
-        };
+        VEXAMgr.Instance.ConsentProcessDoneEvent += Instance_ConsentProcessDoneEvent;
+        VEXAMgr.Instance.OpenAdsFinishedEvent += InstanceOnOpenAdsFinishedEvent;
     }
+
+    public bool Setup() => true;
 
     public AppLifeCycleResumeState OnResume()
     {
-        CheckSoon(resumed: true);
+        CheckSoon(setOnVexaReady: true);
         return AppLifeCycleResumeState.ALCRS_RESUME;
     }
 
     public bool OnBackPressed() => VEXAMgr.Instance.OnBackPressed();
 
-    void CheckSoon(bool resumed) => VexaEventSystem.Instance?.After(CheckDelay, () => Check(resumed));
+    public IVexaAppLifeCycleManager GetImplementation() => this;
 
-    void Check(bool resumed)
+    public void OnPaused() { }
+
+    public void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout) { }
+
+    public void AppIsReady() { }
+
+    public void OnStop() { }
+
+    public void OnStart() { }
+
+    public void OnDestroy() { }
+
+    public void DidFinishLaunchingWithOptions() { }
+
+    public void ApplicationDidEnterBackground() { }
+
+    public void ApplicationWillEnterForeground() { }
+
+    public void ApplicationDidFinishLaunching() { }
+
+    public void WillFinishLaunchingWithOptions() { }
+
+    public void ApplicationDidBecomeActive() { }
+
+    public void ApplicationWillResignActive() { }
+
+    public void vexaStartedEvent() { }
+
+    void Instance_ConsentProcessDoneEvent()
     {
-        _resumed |= resumed;
-        if (_resumed && _consentProcessDone && _openAdsFinished)
+        _consentProcessDone = true;
+        CheckSoon(setOnVexaReady: false);
+    }
+
+    void InstanceOnOpenAdsFinishedEvent()
+    {
+        _onOpenAdsFinished = true;
+        CheckSoon(setOnVexaReady: false);
+    }
+
+    void CheckSoon(bool setOnVexaReady) =>
+        VexaEventSystem.Instance?.After(
+            CheckDelay,
+            () =>
+            {
+                _onVexaReady |= setOnVexaReady;
+                CallVexaReady();
+            }
+        );
+
+    void CallVexaReady()
+    {
+        if (_onVexaReady && _onOpenAdsFinished && _consentProcessDone)
             VexaEventSystem.Instance?.OnVEXAReady();
     }
 }

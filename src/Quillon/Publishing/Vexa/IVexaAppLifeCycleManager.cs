@@ -1,0 +1,39 @@
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>The application's comings and goings, as the SDK hears of them, and when the SDK counts as ready.</summary>
+public interface IVexaAppLifeCycleManager
+{
+    bool Setup();
+
+    AppLifeCycleResumeState OnResume();
+
+    void OnPaused();
+
+    void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout);
+
+    IVexaAppLifeCycleManager? GetImplementation();
+
+    bool OnBackPressed();
+
+    void AppIsReady();
+
+    void OnStop();
+
+    void OnStart();
+
+    void OnDestroy();
+
+    void DidFinishLaunchingWithOptions();
+
+    void ApplicationDidEnterBackground();
+
+    void ApplicationWillEnterForeground();
+
+    void ApplicationDidFinishLaunching();
+
+    void WillFinishLaunchingWithOptions();
+
+    void ApplicationDidBecomeActive();
+
+    void ApplicationWillResignActive();
+}

@@ -1,0 +1,7 @@
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>What every service of the SDK is told: that the SDK has started.</summary>
+public interface IVexaService
+{
+    void vexaStartedEvent();
+}

@@ -1,0 +1,38 @@
+using Engine.Platform;
+
+namespace Quillon.Publishing.Vexa;
+
+/// <summary>The SDK as the game and the SDK's own services see it: its set-up, its events and its services.</summary>
+public interface IVexaServiceManager
+{
+    event Action<AppLifeCycleResumeState>? onResumeEvent;
+    event Action? ConsentProcessDoneEvent;
+    event Action? OpenAdsFinishedEvent;
+
+    bool DebugMode { get; set; }
+    bool NativeVexaStarted { get; }
+    string BundleIdentifier { get; }
+    string? ConfigJson { get; }
+    INativeObject? JavaClass { get; }
+    object? LocalConfig { get; }
+
+    bool Setup(string? language, string? configJson);
+
+    IVexaServiceManager? GetImplementation();
+
+    IVexaAppLifeCycleManager GetAppLifecycleManager();
+
+    bool OnBackPressed();
+
+    string GetStore();
+
+    string? GetAppID();
+
+    void ReportLevel(int level);
+
+    void SetLanguage(string? language);
+
+    void SetSceneName(string? sceneName);
+
+    void AppIsReady();
+}
