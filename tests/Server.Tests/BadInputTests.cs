@@ -195,6 +195,41 @@ public class LimitTests
     }
 
     [Fact]
+    public void A_body_sent_in_chunks_is_read_whole_up_to_the_limit()
+    {
+        using var server = TestServer.Start();
+        var ann = Wire.NewPlayer(server);
+        var show = new string('s', 300_000);
+
+        var whole = Chunked(server, ann, Show(show));
+        Assert.Equal(200, (int)whole.StatusCode);
+        Assert.Contains(show, ann.GetData().Body);
+
+        var before = Storages.Count(server);
+        var tooLarge = Chunked(server, ann, Show(new string('s', 5 << 20)));
+        Assert.Equal(413, (int)tooLarge.StatusCode);
+        Assert.Equal(before, Storages.Count(server));
+    }
+
+    static string Show(string picture) => "{\"playerData\":{\"GameVideoState\":{\"picture\":\"" + picture + "\"}}}";
+
+    /// <summary>A sync whose body comes without its length, as a stream does.</summary>
+    static HttpResponseMessage Chunked(TestServer server, Wire player, string body)
+    {
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(
+            HttpMethod.Post,
+            $"{server.Address}players/{player.Id}?lastStateUpdate=&lastSharedUpdate=&maxProgress=0"
+        )
+        {
+            Content = new StreamContent(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(body))),
+        };
+        request.Headers.TransferEncodingChunked = true;
+        request.Headers.Add("token", player.Token);
+        return http.Send(request);
+    }
+
+    [Fact]
     public void One_address_may_not_make_players_without_end()
     {
         using var server = TestServer.Start(o => o with { RequestsPerAddress = 5 });
