@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Activities.Gym;
 using Game.Map.Story;
 using Game.Tests.Core;
+using Targets_ = Dev.Playing.Targets;
 
 namespace Game.Tests.Activities;
 
@@ -31,15 +32,17 @@ public sealed class GymTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GymSelectGraderPopupView.EasyButton, GYMGrade.Easy, 10, 1.2f)]
-    [InlineData(GymSelectGraderPopupView.MediumButton, GYMGrade.Normal, 30, 1.0667f)]
-    [InlineData(GymSelectGraderPopupView.HardButton, GYMGrade.Hard, 50, 1.0333f)]
-    [InlineData(null, GYMGrade.Easy, 10, 1.2f)]
-    public void A_grade_card_sets_the_pace_and_closing_without_one_plays_easy(
+    [InlineData(GymSelectGraderPopupView.EasyButton, GYMGrade.Easy, 10, 1.2f, 3, 3)]
+    [InlineData(GymSelectGraderPopupView.MediumButton, GYMGrade.Normal, 30, 1.0667f, 2, 3)]
+    [InlineData(GymSelectGraderPopupView.HardButton, GYMGrade.Hard, 50, 1.0333f, 1, 2)]
+    [InlineData(null, GYMGrade.Easy, 10, 1.2f, 3, 3)]
+    public void A_grade_card_sets_the_pace_and_the_gold_and_closing_without_one_plays_easy(
         string? card,
         GYMGrade grade,
         int ratio,
-        float delay
+        float delay,
+        int leastGold,
+        int mostGold
     )
     {
         Enter();
@@ -49,6 +52,8 @@ public sealed class GymTests : IDisposable
             game.Click(card);
         game.Until(() => SceneObject.FindByType<GymHowToPlayPopupView>() is not null, "how to play");
         Assert.Equal((grade, ratio, delay), (Data.gymCrtGrade, Data.DoubleButtonRatio, Data.delayTime));
+        var golds = Enumerable.Range(0, 60).Select(_ => Data.GoldOfHit()).ToHashSet();
+        Assert.Equal(Enumerable.Range(leastGold, mostGold - leastGold + 1), golds.Order());
 
         Data.gymCrtGrade = GYMGrade.Hard;
         Data.gymSelectGrade.Dispatch();
@@ -123,6 +128,34 @@ public sealed class GymTests : IDisposable
         Assert.Null(Loop.rotateGame);
         Assert.True(Her.IsInState(GymDanceButtonController.WinState));
         Assert.Equal(0, misses);
+    }
+
+    [Fact]
+    public void On_normal_she_balances_in_two_poses_ends_them_with_their_voice_and_spins_pirouettes_to_the_end()
+    {
+        Enter();
+        game.Click(GymSelectGraderPopupView.MediumButton).Wait(1).Click(GymHowToPlayPopupView.CloseButton);
+        var reachedSpinEnd = false;
+        while (Data.goldScore < 100)
+        {
+            var before = Data.goldScore;
+            game.Click(GymTapName);
+            if (before < 66 && Data.goldScore >= 66)
+                game.Until(() => Her.IsInState(GymBalanceGameMiddle.EndState), "her balance's end");
+        }
+        Assert.InRange(hits.Count, 34, 50);
+        Assert.False(Loop.balanceGame!.isGaming || Loop.rotateGame!.isGaming);
+        Assert.NotNull(Loop.rotateGameMiddle);
+        for (var frames = 0; frames < 30 * 10 && !reachedSpinEnd; frames++)
+        {
+            game.Wait(1 / 30f);
+            reachedSpinEnd = Her.IsInState("gym_rotate_01_end");
+        }
+        Assert.True(reachedSpinEnd);
+        game.Wait(3.6f);
+        Assert.True(Her.IsInState(GymDanceButtonController.WinState));
+        Assert.Null(Loop.rotateGameMiddle);
+        Assert.NotNull(Loop.rotateGame);
     }
 
     [Fact]
@@ -201,6 +234,21 @@ public sealed class GymTests : IDisposable
         Assert.True(target.mScorePerfect!.ActiveSelf);
         Assert.True(Playing("sound_effect/button_click_21"));
         Assert.Equal($"1/{Loop.maxCount}", Loop.PerfectNumText!.Value);
+    }
+
+    [Fact]
+    public void Clicks_on_a_spent_target_or_beside_the_targets_change_nothing()
+    {
+        Enter();
+        ChooseEasy();
+        game.Until(() => Data.isCanCreateGymBtn, "play");
+        game.Until(() => Targets_.HitPointOf(GymTapName) is not null, "a target");
+        var at = Targets_.HitPointOf(GymTapName)!.Value;
+        game.Click(at);
+        var (hitsThen, gold, combo) = (hits.Count, Data.goldScore, Data.CombooNum);
+        game.Click(at).Click(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.5f));
+        Assert.Equal((hitsThen, gold, combo), (hits.Count, Data.goldScore, Data.CombooNum));
+        Assert.Equal(1, hitsThen);
     }
 
     [Fact]

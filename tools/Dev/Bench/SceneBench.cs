@@ -35,16 +35,19 @@ static class SceneBench
                 yield return measurement;
         }
 
-        foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs))
-            yield return measurement;
-
-        game.Enter("Hairsalon").Wait(3);
-        foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, 2048))
-            yield return measurement;
-
         // In play: she jumps while targets come and go.
         game.Enter("Gym").Wait(2).Click("EasyButton").Wait(1).Click("GymDescCloseButton").Wait(4.5f);
         foreach (var measurement in Drawn(game, "gym in play", RoomMs))
+            yield return measurement;
+
+        game.Enter("Spa").Wait(3);
+        foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs))
+            yield return measurement;
+        // The rinse holds the mouse down; the rooms after it are clicked.
+        game.Input.Lift(Targets.PlaceOf("Wash_3"));
+
+        game.Enter("Hairsalon").Wait(3);
+        foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, 2048))
             yield return measurement;
 
         game.Enter("CoverShoot").Wait(3).Click("Cover_1").Wait(1.5f);

@@ -127,8 +127,8 @@ static partial class GymHall
             + Stroked(Circle(cx, cy, 170), "#fff", 7)
             + Stroked(Circle(cx, cy, 330), "#ff7cb8", 7)
             + Stroked(Circle(cx, cy, 490), "#4fd6e0", 7)
-            + Stroked($"M0 {cy + 640}H1300M0 {cy - 600}H1300", "#b392ff", 8)
-            + "<radialGradient id='sun' gradientUnits='userSpaceOnUse' cx='650' cy='500' r='700'><stop stop-color='#fff7d6' stop-opacity='.35'/><stop offset='1' stop-color='#8a4fd0' stop-opacity='.28'/></radialGradient>"
+            + Stroked($"M0 {cy + 560}H1300M0 {cy + 860}H1300", "#b392ff", 8)
+            + "<radialGradient id='sun' gradientUnits='userSpaceOnUse' cx='650' cy='350' r='760'><stop stop-color='#fff7d6' stop-opacity='.35'/><stop offset='1' stop-color='#8a4fd0' stop-opacity='.28'/></radialGradient>"
             + Filled("M0 0H1300V1300H0Z", "url(#sun)");
     }
 }

@@ -23,19 +23,19 @@ static partial class GymHall
             "GymHall",
             Painted("BackWall", Assets.Require<Texture>(Paints + "back"), SideX * 2, WallHeight)
                 .Placed(0, WallHeight / 2, BackZ)
-                .Still(),
+                .HardEdged(),
             Painted("LeftWall", Assets.Require<Texture>(Paints + "bars-side"), FloorSize, WallHeight)
                 .Placed(SideX, WallHeight / 2, BackZ + FloorSize / 2)
                 .Turned(y: -90)
-                .Still(),
+                .HardEdged(),
             Painted("RightWall", Assets.Require<Texture>(Paints + "window-side"), FloorSize, WallHeight)
                 .Placed(-SideX, WallHeight / 2, BackZ + FloorSize / 2)
                 .Turned(y: 90)
-                .Still(),
+                .HardEdged(),
             Painted("Floor", Assets.Require<Texture>(Paints + "floor"), FloorSize, FloorSize)
                 .Turned(x: -90)
                 .Placed(0, 0, BackZ + FloorSize / 2 - 0.3f)
-                .Still(),
+                .HardEdged(),
             Prop("Mat", Mat(1.5f, 1.05f, "#ff8cc6", "#ffd0e8").Value).Placed(0, 0, 0).Still(),
             Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(2.35f, 0, -1.3f).Turned(y: 14).Still(),
             Prop("VioletMats", MatStack.Value).Placed(-2.9f, 0, -2.15f).Turned(y: -8).Still(),
@@ -45,4 +45,8 @@ static partial class GymHall
             Prop("Ball", Ball.Value).Placed(3.3f, 0, -0.4f).Swaying(2, 4.6f),
             Prop("Bench", Bench.Value).Placed(4.1f, 0, 1.6f).Turned(y: -80).Still()
         );
+
+    /// <summary>The walls meet the floor, which runs on under them, so their edges need no smoothing, which is dear to fill.</summary>
+    static SceneObject HardEdged(this SceneObject piece) =>
+        piece.Still().Set<MeshRenderer>(renderer => renderer.SharedMaterial!.SmoothEdges = false);
 }
