@@ -46,10 +46,13 @@ public sealed class GymTests : IDisposable
     )
     {
         Enter();
+        var grades = SceneObject.FindByType<GymSelectGraderPopupView>()!;
         if (card is null)
             game.Press(Key.Escape);
         else
             game.Click(card);
+        // A second close, as by the back key, while the popup shrinks away changes nothing.
+        grades.CloseBtnClick();
         game.Until(() => SceneObject.FindByType<GymHowToPlayPopupView>() is not null, "how to play");
         Assert.Equal((grade, ratio, delay), (Data.gymCrtGrade, Data.DoubleButtonRatio, Data.delayTime));
         var golds = Enumerable.Range(0, 60).Select(_ => Data.GoldOfHit()).ToHashSet();
