@@ -181,6 +181,8 @@ public sealed class CoverShootTests : IDisposable
         Assert.Equal(after.Order(), Enum.GetValues<CoverPhotoID>().Select(Shoot.GetPhotoPath).Order());
 
         game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+        // A photo already gone when the scene ends is skipped, and the others are still deleted.
+        File.Delete(after[0]);
         game.Click(CoverShootResultPopup.NextSceneKey).Scene("Gym");
         Assert.Empty(Shots);
     }

@@ -20,7 +20,7 @@ static partial class Studio
 
     const float BackdropZ = -1.35f;
     const float WallZ = -2.7f;
-    const float CurtainMiddle = 1.3f;
+    const float CurtainMiddle = 1.12f;
     const float PaperBend = 0.45f;
 
     public static SceneObject Build(CSCoverControl cover, List<Material> flares) =>
