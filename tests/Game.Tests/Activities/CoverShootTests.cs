@@ -111,7 +111,9 @@ public sealed class CoverShootTests : IDisposable
         var saved = Assert.Single(
             Directory.GetFiles(Path.Combine(game.DataPath, "Pictures"), "*", SearchOption.AllDirectories)
         );
-        var picture = Texture.Decode(File.ReadAllBytes(saved))!;
+        var bytes = File.ReadAllBytes(saved);
+        Assert.Equal([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A], bytes[..8]);
+        var picture = Texture.Decode(bytes)!;
         Assert.Equal((862, 1080), (picture.Width, picture.Height));
         Assert.Empty(Shots);
     }
