@@ -139,7 +139,9 @@ static class SalonHair
         ) with
         {
             HasEvenRows = true,
-            UvAt = (u, v) => new(u * 4 % 1, 0.3f - 0.22f * v),
+            // Lighter toward the crown than the locks at their roots, with the band of shine across it, so that the top
+            // of her head reads as glossy hair rather than as bristles.
+            UvAt = (u, v) => new(u * 3 % 1, 0.38f - 0.17f * v),
         };
 
     /// <summary>A flat lock tapering from root to tip, its broad side turned toward <paramref name="away"/>.</summary>
