@@ -201,7 +201,7 @@ static class SalonHair
         var straight = BackLock(x, 0.022f);
         var root = straight.At(0.5f, 0) - HeadBone;
         var path = BackPath(x);
-        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.05f }, 0.03f);
+        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.07f }, 0.026f);
         var curlTop = Ribbon(path[..4], 0.022f, 0.016f, away: point => point with { X = 0, Z = 1 });
         Mesh Cut(string part, params (Surface Surface, int Rows)[] surfaces)
         {
@@ -249,6 +249,8 @@ static class SalonHair
                 var r = radius * (0.55f + 0.45f * MathF.Sqrt(t));
                 return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.8f);
             })
+            // The tip hangs down below the last turn.
+            .Append(bottom + new Vector3(0, -0.02f, 0))
             .ToArray();
         // Its turns touch, and its colour runs on from the lock above it, from the middle of the hair to the tip.
         return Ribbon(

@@ -65,6 +65,7 @@ static class SalonScene
             .Placed(0, HairSalonRoleControl.StandingHeight + SalonHair.HeadBone.Y, SalonHair.HeadBone.Z);
         role.m_HairRoot = hairRoot.Transform;
 
+        var shower = SalonPanel.Shower(out panel.m_ColorShower, out role.m_PaintHairParticle);
         var screen = ActivityFrame
             .Screen(
                 manager,
@@ -72,7 +73,6 @@ static class SalonScene
                 SalonTray.Marks(out var marks, out var cutHint),
                 SalonPanel.RotationArea(rotate),
                 SalonPanel.PaintGuide(out panel.m_PaintGuide),
-                SalonPanel.Shower(out panel.m_ColorShower, out role.m_PaintHairParticle),
                 SalonTray.Build(tray, water, marks, cutHint, out var curlerMask),
                 SalonPanel.Build(panel),
                 curlerMask,
@@ -84,6 +84,8 @@ static class SalonScene
                 var bar = ui.GetAllInChildren<GoldScoreBarView>(includeInactive: true).First().SceneObject;
                 bar.Transform.LocalPosition += new Vector3(-HairSalonUIControl.ProgressBarShift, 0, 0);
                 panel.progressBar = bar;
+                // On a squarer screen the cloud hangs where the score bar runs: it comes down in front of it.
+                ui.Transform.Find("Canvas_UI")!.SceneObject.Holding(shower);
             });
 
         return
