@@ -7,21 +7,23 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => _home.Delete(recursive: true);
 
     [Fact]
-    public void A_save_file_that_is_no_database_ends_the_program_and_is_left_alone()
+    public void A_save_file_that_is_no_database_is_kept_beside_and_the_program_plays_on_a_fresh_one()
     {
         const string letter = "Dear diary, this is no database.";
-        var save = Path.Combine(_home.CreateSubdirectory("Starstep/DB").FullName, "game.db");
-        File.WriteAllText(save, letter);
+        var folder = _home.CreateSubdirectory("Starstep/DB").FullName;
+        File.WriteAllText(Path.Combine(folder, "game.db"), letter);
         using var program = new RealProgram(
             display: false,
             ("SDL_VIDEO_DRIVER", "offscreen"),
             ("XDG_DATA_HOME", _home.FullName)
         );
 
-        var (exitCode, errors) = program.WaitForExit();
+        program.Until(() => Directory.GetFiles(folder, "game.damaged-*.db").Length == 1);
 
-        Assert.Equal(1, exitCode);
-        Assert.Contains($"The file {save} is not a readable database.", errors);
-        Assert.Equal(letter, File.ReadAllText(save));
+        Assert.Equal(letter, File.ReadAllText(Directory.GetFiles(folder, "game.damaged-*.db")[0]));
+        Assert.StartsWith("SQLite format 3", File.ReadAllText(Path.Combine(folder, "game.db")));
+        // It has not given up a moment later either.
+        Thread.Sleep(2000);
+        program.Until(() => true);
     }
 }

@@ -146,12 +146,14 @@ public class LumoMainController : LumoModuleContainer
     {
         Instance = this;
         base.OnStart();
+        SaveDamageNotice.Listen();
         AddModule<LumoUIBasicModule>();
         if (AddModule<LumoStartModule>(StartModulePath) is not { } startModule)
             return;
         StartModule = startModule;
         LumoAudio.IsOn = true;
         StartModule.StartGame();
+        SaveDamageNotice.TellIfAny();
         StartRoutine(CountPlayMinutes());
         globalRecordModel.SessionNumber++;
     }

@@ -88,6 +88,7 @@ public class LumoSceneSwitchControl : GameView
         LumoMainController.Instance.TouchEnable = true;
         Announce(SceneLoadingFinishSignal.Dispatch);
         LumoMainController.sceneSwitchControl = null;
+        SaveDamageNotice.TellIfAny();
         LumoMainController.CleanResources();
         SceneObject.Destroy();
     }

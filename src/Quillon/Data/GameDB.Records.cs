@@ -17,7 +17,10 @@ public sealed partial class GameDB
 
         TStateData? record = null;
         if (text != null && !TryParse(text == "" ? "{}" : text, out record, out var problem))
+        {
             Log.Error($"GameDB state {name} does not parse: {problem}\n{text}");
+            KeepUnreadableState(name, text);
+        }
         else if (record == null)
             Log.Error("GameDB failed loading state: " + name);
         unparsable = text != null && record == null;
@@ -128,6 +131,27 @@ public sealed partial class GameDB
         var rows = Operate(() => Query(query), []);
         Trace($"GameDB {operation} (got {rows.Count} records): {query}");
         return rows.Select(row => row[0]);
+    }
+
+    /// <summary>
+    /// Keeps the text of a state row that does not parse in a file beside the saves, since the model that owns it
+    /// goes on with its defaults and overwrites the row at its next save.
+    /// </summary>
+    void KeepUnreadableState(string name, string text)
+    {
+        if (!_keptStates.Add((name, text)))
+            return;
+        try
+        {
+            var kept = FreeName(Path.Combine(Path.GetDirectoryName(_dbPath)!, name), ".json");
+            AtomicFile.Write(kept, text);
+            Log.Warning($"GameDB The unreadable state {name} is kept as {kept}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The unreadable state {name} could not be kept: {error.Message}");
+        }
+        SaveDamage.Report();
     }
 
     static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem)

@@ -12,14 +12,13 @@ public sealed partial class GameDB
 
     static string ShippedSeed => $"{App.StreamingPath}/{SeedFile}";
 
-    /// <exception cref="InvalidDataException">The player's file is no database. It is left as it is.</exception>
     public void InitDB()
     {
         var dbFolder = App.DataPath + "/DB/";
         _dbPath = dbFolder + DbName;
         Directory.CreateDirectory(dbFolder);
 
-        var seed = LocateSeed(dbFolder);
+        var seed = _seedPath = LocateSeed(dbFolder);
         var seedVersion = 0;
         if (File.Exists(seed))
         {
@@ -29,6 +28,9 @@ public sealed partial class GameDB
         else
             Log.Info("GameDB Not found streaing asset:" + seed);
 
+        // Every page is read now, so that damage anywhere shows before play rather than in the middle of it.
+        if (File.Exists(_dbPath) && !IsSound(_dbPath))
+            RecoverDamagedFile();
         var upgrade = IsUpgradeDue(seedVersion);
         if (IsSet(configuration, "forceReset"))
         {
@@ -85,7 +87,6 @@ public sealed partial class GameDB
             Log.Info("GameDB Not found db:" + _dbPath);
             return false;
         }
-        // Opened for writing, so that SQLite rolls back a save that the last run left half done.
         var version = CheckDBVersion(_dbPath, SqliteOpenMode.ReadWrite);
         Log.Info($"GameDB Found db: {_dbPath} vesion ={version}");
         return version == 0 || (version > 0 && seedVersion > version);
@@ -94,19 +95,9 @@ public sealed partial class GameDB
     int CheckDBVersion(string path, SqliteOpenMode mode) =>
         Connected(
             ConnectionString(path, mode),
-            () =>
-            {
-                // A damaged table of saves shows here, rather than in a game that plays on and keeps nothing.
-                Query("SELECT rowid FROM state NOT INDEXED");
-                return ReadVersion();
-            },
+            ReadVersion,
             error =>
             {
-                if (error is SqliteException { SqliteErrorCode: SqliteNotADatabase or SqliteCorrupt })
-                    throw new InvalidDataException(
-                        $"The file {path} is not a readable database. Move it away to start a new game.",
-                        error
-                    );
                 Log.Info("GameDB CheckDBVersion - no db, assuming version 0.\n" + error.Message);
                 return 0;
             }

@@ -90,7 +90,7 @@ public sealed partial class GameDB
         var rows = OutdatedRows(StateTable, "state");
         foreach (var row in rows)
         {
-            states.Add(row[0], row[1]);
+            states[row[0]] = row[1];
             Trace($"GameDB Syncing state to server: id={row[0]} data={row[1]}");
         }
         return rows.Count == 0 ? 0 : ChangeStatus(StateTable, SyncStatus.Outdated, SyncStatus.InProgress) ?? 0;

@@ -57,20 +57,30 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
     bool HasTable(string schema, string tableName) =>
         Query($"SELECT name FROM {schema}.sqlite_master WHERE type = 'table' AND name = ?1", tableName).Count > 0;
 
-    /// <summary>Runs one operation under the lock, on a connection of its own. No error leaves it.</summary>
-    T Operate<T>(Func<T> operation, T failed, Action<Exception>? report = null) =>
-        Connected(
+    /// <summary>
+    /// Runs one operation under the lock, on a connection of its own. No error leaves it. A damaged file is replaced by
+    /// a fresh one that holds what of it still reads, and the operation runs again there.
+    /// </summary>
+    T Operate<T>(Func<T> operation, T failed, Action<Exception>? report = null)
+    {
+        return Connected(
             _connectionString,
             operation,
             error =>
-            {
-                if (report != null)
-                    report(error);
-                else
-                    Log.Exception(error);
-                return failed;
-            }
+                IsDamage(error) && RecoverDamagedFile()
+                    ? Connected(_connectionString, operation, Failed)
+                    : Failed(error)
         );
+
+        T Failed(Exception error)
+        {
+            if (report != null)
+                report(error);
+            else
+                Log.Exception(error);
+            return failed;
+        }
+    }
 
     T Connected<T>(string connectionString, Func<T> operation, Func<Exception, T> recover)
     {
@@ -149,7 +159,8 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
             {
                 changed = Execute(query, values);
             }
-            catch (SqliteException error)
+            // A damaged file does not mend by trying again; the operation replaces it.
+            catch (SqliteException error) when (!IsDamage(error))
             {
                 Log.Error($"GameDB Query failed with message: {error.Message}\n{query}");
                 DisconnectDB();

@@ -9,19 +9,10 @@ public class GameDbInitializer : Module, IEssentialModule
     {
         Log.Info("GameDbInitializer - ModuleInitializer start --------------------------------------------1");
         GameDB = new GameDB(GameApplication.GetConfiguration("database"));
-        try
-        {
-            if (App.IsEditor && Engine.Loading.Scenes.Active.Name.Contains("Upload"))
-                GameDB.InitLocalDB();
-            else
-                GameDB.InitDB();
-        }
-        catch (InvalidDataException error)
-        {
-            // The player can mend this one, given the name of the file.
-            App.Fail(error.Message);
-            throw;
-        }
+        if (App.IsEditor && Engine.Loading.Scenes.Active.Name.Contains("Upload"))
+            GameDB.InitLocalDB();
+        else
+            GameDB.InitDB();
         CoreLogger.LogDebug(nameof(GameDbInitializer), "done with Init");
         Log.Info("GameDbInitializer - ModuleInitializer end --------------------------------------------2");
         yield break;

@@ -148,23 +148,118 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("1", _world.Sql("SELECT level_state_sync FROM level_state"));
     }
 
-    [Theory]
-    [InlineData("SELECT 1")]
-    [InlineData("SELECT rootpage FROM sqlite_master WHERE name = 'state'")]
-    public void A_save_file_that_is_no_database_is_named_and_left_alone(string damagedPage)
+    public enum Damage
     {
-        var junk = File.ReadAllBytes(_seed);
-        var pageSize = int.Parse(DataWorld.Sql(_seed, "PRAGMA page_size")!);
-        Array.Fill(junk, (byte)'x', (int.Parse(DataWorld.Sql(_seed, damagedPage)!) - 1) * pageSize, pageSize);
-        AtomicFile.Write(_world.SavePath, junk);
+        NoiseInAPageOfARow,
+        NoiseInTheHeader,
+        Truncated,
+        NoStateTable,
+    }
 
-        var application = GameApplication.CreateOrGet();
-        application.StartRoutine(application.Init(block: false));
-        _world.RunUntil(() => _world.World.ExitCode != null);
+    /// <summary>Damages a save whose shows fill many pages, and answers the state rows that must still read after.</summary>
+    static string[] DamageASave(string path, Damage damage)
+    {
+        var pageSize = int.Parse(DataWorld.Sql(path, "PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(path);
+        var noise = new byte[8192];
+        new Random(7).NextBytes(noise);
+        switch (damage)
+        {
+            case Damage.NoiseInAPageOfARow:
+                // Two whole pages inside the shows' overflow chain, which nothing but a full read meets.
+                var page = Enumerable.Range(0, bytes.Length / pageSize).First(p => IsShowPage(p) && IsShowPage(p + 1));
+                noise.CopyTo(bytes, page * pageSize);
+                break;
+            case Damage.NoiseInTheHeader:
+                noise.AsSpan(0, 100).CopyTo(bytes);
+                break;
+            case Damage.Truncated:
+                bytes = bytes[..(bytes.Length / 2)];
+                break;
+            case Damage.NoStateTable:
+                DataWorld.Sql(path, "DROP TABLE state");
+                bytes = File.ReadAllBytes(path);
+                break;
+        }
+        AtomicFile.Write(path, bytes);
+        return damage switch
+        {
+            Damage.NoiseInAPageOfARow => ["GameRecordState", "settingsState"],
+            _ => [],
+        };
 
-        Assert.Equal(1, _world.World.ExitCode);
-        Assert.Contains("DB/game.db is not a readable database", _world.Errors.First());
-        Assert.Equal(junk, File.ReadAllBytes(_world.SavePath));
+        bool IsShowPage(int page) =>
+            (page + 1) * pageSize <= bytes.Length
+            && bytes.Skip(page * pageSize + 4).Take(pageSize - 4).All(b => b == 's');
+    }
+
+    [Theory]
+    [InlineData(Damage.NoiseInAPageOfARow)]
+    [InlineData(Damage.NoiseInTheHeader)]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.NoStateTable)]
+    public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("settingsState", """{"music":false}""");
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        _world.DB.SaveSyncInfo("playerId", "me");
+        var readable = DamageASave(_world.SavePath, damage);
+        var damaged = File.ReadAllBytes(_world.SavePath);
+
+        _world.Restart();
+
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "game.damaged-*.db"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
+        Assert.True(_world.Logged($"It is kept as {kept}"));
+        Assert.True(SaveDamage.Tell());
+        // What a cut-off file still holds depends on where its rows lie.
+        if (damage != Damage.Truncated)
+        {
+            Assert.Equal(
+                readable.Contains("GameRecordState") ? """{"currentStar":7}|1""" : "{}|0",
+                _world.StateRow("GameRecordState")
+            );
+            Assert.Equal(
+                readable.Contains("settingsState") ? """{"music":false}|1""" : "{}|0",
+                _world.StateRow("settingsState")
+            );
+            Assert.Equal(damage == Damage.NoiseInTheHeader ? "" : "me", _world.DB.LoadSyncInfo("playerId"));
+        }
+        Assert.Equal("{}|0", _world.StateRow("GameRankVideoState"));
+        Assert.True(_world.DB.UpdateState("GameRankVideoState", "[]"));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_file_damaged_in_play_is_replaced_in_the_same_operation_and_never_raises()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
+
+        Assert.NotNull(_world.DB.LoadState<GameRankVideoRecord>());
+        Assert.True(_world.DB.UpdateState("GameRankVideoState", "{}"));
+
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "game.damaged-*.db"));
+        Assert.Equal(
+            ("""{"currentStar":7}|1""", "{}|1"),
+            (_world.StateRow("GameRecordState"), _world.StateRow("GameRankVideoState"))
+        );
+        Assert.True(SaveDamage.Tell());
+        Assert.False(SaveDamage.Tell());
+        Assert.Empty(_world.Errors);
+    }
+
+    /// <summary>A record of the shows' row, which the damage leaves unreadable.</summary>
+    sealed class GameRankVideoRecord : IStateData
+    {
+        public string GetStateName() => "GameRankVideoState";
+
+        public string ToLogString() => "";
+
+        public IStateData Clone() => new GameRankVideoRecord();
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class ModelTests : IDisposable
     [InlineData("{\"sound\":")]
     [InlineData("{\"sound\":[]}")]
     [InlineData("null")]
-    public void A_state_that_does_not_parse_is_logged_and_replaced_at_the_next_save(string damaged)
+    public void A_state_that_does_not_parse_is_kept_beside_and_replaced_at_the_next_save(string damaged)
     {
         _world.DB.UpdateState("settingsState", damaged);
 
@@ -44,6 +44,14 @@ public sealed class ModelTests : IDisposable
         Assert.Contains(_world.Errors, line => line.EndsWith(damaged));
         Assert.True(Settings.ToggleMusic());
         Assert.Contains("\"music\":false", _world.StateRow("settingsState"));
+
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "settingsState.damaged-*.json");
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(kept)));
+        Assert.True(_world.Logged($"is kept as {kept[0]}"));
+        Assert.True(SaveDamage.Tell());
+        _world.Restart();
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "*.damaged-*"));
+        Assert.False(SaveDamage.Tell());
     }
 
     [Fact]

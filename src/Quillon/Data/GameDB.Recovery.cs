@@ -1,0 +1,217 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Quillon.Data;
+
+public sealed partial class GameDB
+{
+    const string DamagedSchema = "damaged";
+
+    // Past this many row ids a table is not probed further: its numbering is then itself damaged.
+    const long MaxProbedRowId = 100_000;
+
+    readonly HashSet<(string Name, string Text)> _keptStates = [];
+    string _seedPath = "";
+    bool _recovering;
+
+    /// <summary>Whether an error says that the file itself is damaged, rather than busy or misused.</summary>
+    static bool IsDamage(Exception error) =>
+        error is SqliteException sqlite && (sqlite.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>
+    /// Whether every page of a file reads and it holds the table of the player's state. A file of no bytes counts as
+    /// sound: SQLite takes it for an empty database and it holds nothing to lose.
+    /// </summary>
+    bool IsSound(string path)
+    {
+        if (new FileInfo(path).Length == 0)
+            return true;
+        // Opened for writing, so that SQLite rolls back a save that the last run left half done.
+        return Connected(
+            ConnectionString(path),
+            () =>
+            {
+                var verdict = Query("PRAGMA integrity_check(1)").FirstOrDefault()?[0];
+                if (verdict == "ok" && HasTable("main", StateTable))
+                    return true;
+                Log.Warning($"GameDB The file {path} does not check out: {verdict ?? "no verdict"}");
+                return false;
+            },
+            error =>
+            {
+                Log.Warning($"GameDB The file {path} cannot be checked: {error.Message}");
+                return false;
+            }
+        );
+    }
+
+    /// <summary>
+    /// Keeps a damaged working file beside under a new name and puts a fresh copy of the seed in its place, carrying
+    /// over every row of the player's tables that still reads. Answers whether a fresh file is in place.
+    /// </summary>
+    bool RecoverDamagedFile()
+    {
+        if (_recovering || !File.Exists(_seedPath))
+        {
+            Log.Warning($"GameDB The file {_dbPath} is damaged and no fresh one can be made");
+            return false;
+        }
+        _recovering = true;
+        try
+        {
+            lock (_dbAccessLock)
+            {
+                DisconnectDB();
+                var kept = KeepBeside(_dbPath, ".db");
+                var fresh = _dbPath + ".fresh";
+                PlaceSeed(_seedPath, fresh);
+                var (carried, lost) = CarryReadableRows(kept, fresh);
+                File.Move(fresh, _dbPath, overwrite: true);
+                Log.Warning(
+                    $"GameDB The file {_dbPath} was damaged. It is kept as {kept}; {carried} rows were carried into a "
+                        + $"fresh one and {lost} could not be read."
+                );
+            }
+            SaveDamage.Report();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The damaged file {_dbPath} could not be replaced: {error.Message}");
+            return false;
+        }
+        finally
+        {
+            _recovering = false;
+        }
+    }
+
+    /// <summary>Moves a file, and the journal beside it, to a name of its own in the same folder.</summary>
+    static string KeepBeside(string path, string extension)
+    {
+        var kept = FreeName(path, extension);
+        File.Move(path, kept);
+        if (File.Exists(path + "-journal"))
+            File.Move(path + "-journal", kept + "-journal");
+        return kept;
+    }
+
+    /// <summary>A name beside the file that says when it was found damaged, and that no file has yet.</summary>
+    static string FreeName(string path, string extension)
+    {
+        var stem = Path.Combine(
+            Path.GetDirectoryName(path)!,
+            Path.GetFileNameWithoutExtension(path)
+                + ".damaged-"
+                + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)
+        );
+        var name = stem + extension;
+        for (var n = 2; File.Exists(name); n++)
+            name = $"{stem}-{n}{extension}";
+        return name;
+    }
+
+    /// <summary>
+    /// Copies the player's rows (the state, the sync bookkeeping and the shared states) from a damaged file into a
+    /// fresh one, one row at a time, so that a damaged page costs only the rows on it. The configuration stays the
+    /// seed's. Answers the rows carried and the rows that did not read.
+    /// </summary>
+    (int Carried, int Lost) CarryReadableRows(string damaged, string fresh)
+    {
+        var (carried, lost) = (0, 0);
+        Connected(
+            ConnectionString(fresh),
+            () =>
+            {
+                Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", damaged);
+                foreach (var table in PlayersTables())
+                {
+                    var (tableCarried, tableLost) = CarryTable(new TableName(table));
+                    (carried, lost) = (carried + tableCarried, lost + tableLost);
+                }
+                return true;
+            },
+            error =>
+            {
+                Log.Warning($"GameDB No rows could be read from {damaged}: {error.Message}");
+                return false;
+            }
+        );
+        return (carried, lost);
+
+        IEnumerable<string> PlayersTables()
+        {
+            List<string[]> names;
+            try
+            {
+                names = Query($"SELECT name FROM {DamagedSchema}.sqlite_master WHERE type = 'table'");
+            }
+            catch (SqliteException error)
+            {
+                Log.Warning($"GameDB The tables of {damaged} cannot be listed: {error.Message}");
+                return [];
+            }
+            return names
+                .Select(row => row[0])
+                .Where(name => name is StateTable or "sync_info" || name.EndsWith("_state", StringComparison.Ordinal))
+                .Where(name => HasTable("main", name));
+        }
+    }
+
+    (int Carried, int Lost) CarryTable(TableName table)
+    {
+        var source = $"{DamagedSchema}.{table}";
+        var listed = ReadableRowIds(source);
+        long highest;
+        try
+        {
+            highest = long.Parse(
+                Query($"SELECT IFNULL(MAX(rowid), 0) FROM {source}")[0][0],
+                CultureInfo.InvariantCulture
+            );
+        }
+        catch (SqliteException)
+        {
+            highest = listed.Count == 0 ? 0 : listed.Max() + 1000;
+        }
+
+        var (carried, lost) = (0, 0);
+        var probed = Enumerable.Range(1, (int)Math.Min(highest, MaxProbedRowId)).Select(id => (long)id);
+        foreach (var rowId in probed.Union(listed))
+        {
+            try
+            {
+                carried += Execute(
+                    $"INSERT OR REPLACE INTO main.{table} SELECT * FROM {source} WHERE rowid = ?1",
+                    rowId
+                );
+            }
+            catch (SqliteException error) when (IsDamage(error))
+            {
+                lost++;
+            }
+            catch (SqliteException error)
+            {
+                // Another layout of the table: none of its rows fits the fresh file.
+                Log.Warning($"GameDB The rows of {source} do not fit the fresh file: {error.Message}");
+                return (carried, lost + 1);
+            }
+        }
+        return (carried, lost);
+    }
+
+    /// <summary>The row ids that a plain scan of the table reaches before it meets damage.</summary>
+    List<long> ReadableRowIds(string source)
+    {
+        var ids = new List<long>();
+        try
+        {
+            using var command = Command($"SELECT rowid FROM {source}", []);
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+                ids.Add(reader.GetInt64(0));
+        }
+        catch (SqliteException error) when (IsDamage(error)) { }
+        return ids;
+    }
+}

@@ -1,0 +1,61 @@
+using Dev.Playing;
+using Engine.UI;
+using Fenwick.Localization;
+using Harness;
+using Microsoft.Data.Sqlite;
+
+namespace Game.Tests.Boot;
+
+public class DamagedSaveTests
+{
+    [Fact]
+    public void Damage_in_the_saved_shows_is_told_in_one_sentence_and_her_stars_and_the_title_stay()
+    {
+        using var game = Play.Start(new() { SetUp = SaveWithDamagedShows }).Scene("CoverPage");
+
+        Assert.Contains(game.Lines, line => line.Text.Contains("rows were carried into a fresh one"));
+        game.Read("txt_prompt_info_saves_damaged");
+        Assert.Contains("\"currentStar\":3", new SaveFile(game.DataPath)[SaveFile.Record]);
+
+        game.Click(Assert.Single(Targets.Clickable(), target => IsOk(target.Target)).Point).Wait(1);
+        Assert.DoesNotContain(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+        game.Click("tomap").Until(() => Scenes.Active.Name != "CoverPage", "the title to lead on");
+    }
+
+    static string Sentence => GameLocalization.Get("txt_prompt_info_saves_damaged");
+
+    static bool IsOk(SceneObject target) =>
+        target.GetInChildren<Text>(includeInactive: true)?.Value == GameLocalization.Get("txt_prompt_button_ok");
+
+    /// <summary>A save with a star and with shows that fill many pages, two of which are then overwritten by noise.</summary>
+    static void SaveWithDamagedShows(Host host)
+    {
+        var save = Path.Combine(host.DataPath, "DB", "game.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.Copy(Path.Combine(host.StreamingPath, "DB", "game.db"), save);
+        using (
+            var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = save, Pooling = false }.ToString()
+            )
+        )
+        {
+            connection.Open();
+            using var command = new SqliteCommand(
+                "UPDATE state SET state_data = '{\"currentStar\":3}' WHERE state_id = 'GameRecordState';"
+                    + $"UPDATE state SET state_data = '{new string('s', 100_000)}' WHERE state_id = 'GameRankVideoState'",
+                connection
+            );
+            command.ExecuteNonQuery();
+        }
+
+        var bytes = File.ReadAllBytes(save);
+        const int page = 4096;
+        var first = Enumerable.Range(0, bytes.Length / page - 1).First(n => IsShowPage(n) && IsShowPage(n + 1));
+        var noise = new byte[2 * page];
+        new Random(3).NextBytes(noise);
+        noise.CopyTo(bytes, first * page);
+        File.WriteAllBytes(save, bytes);
+
+        bool IsShowPage(int n) => bytes.AsSpan(n * page + 4, page - 4).IndexOfAnyExcept((byte)'s') < 0;
+    }
+}
