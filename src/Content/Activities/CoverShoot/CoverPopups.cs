@@ -19,10 +19,9 @@ static class CoverPopups
     /// <summary>A photo going into an album: the save to the player's pictures.</summary>
     public static Glyph Album { get; } =
         new(
-            "M16 44Q16 38 22 38H46L50 42L54 38H78Q84 38 84 44V82Q84 86 78 86H22Q16 86 16 82Z"
-                + "M31 11L63 6L68 37L36 42Z",
-            Marks: "M50 46V84" + StarPath(33, 62, 8, 4) + StarPath(67, 62, 8, 4),
-            MarkStrokes: "M40 20L58 17M41 28L55 26"
+            "M8 52Q29 44 50 55Q71 44 92 52V88Q71 80 50 91Q29 80 8 88Z" + "M33 10L67 6L71 40L37 44Z",
+            Marks: "M52 33C43 28 41 22 45 19C48 17 51 19 52 22C53 19 57 18 59 20C62 24 59 29 52 33Z",
+            MarkStrokes: "M50 56V89M18 60Q30 56 42 62M58 62Q70 56 82 60"
         );
 
     [Template("cover_start")]

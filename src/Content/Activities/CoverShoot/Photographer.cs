@@ -20,17 +20,19 @@ static class Photographer
     static string Body =>
         DropShadow(Filled("M30 300C30 230 70 206 130 206C190 206 230 230 230 300Z", Tone.Shadow), 4, 5)
         + Filled("M30 300C30 230 70 206 130 206C190 206 230 230 230 300Z", "#ffffff")
+        + "<clipPath id='top'><path d='M30 300C30 230 70 206 130 206C190 206 230 230 230 300Z'/></clipPath>"
+        + "<g clip-path='url(#top)'>"
         + string.Concat(
             Enumerable.Range(0, 5).Select(i => Filled($"M20 {226 + i * 16}H240V{234 + i * 16}H20Z", "#7cb6ff", 0.85f))
         )
-        + Filled("M30 300C30 230 70 206 130 206C190 206 230 230 230 300Z", "none")
+        + "</g>"
         + Filled("M110 206L130 232L150 206Z", Skin)
         + Filled("M104 204Q130 224 156 204L152 196Q130 210 108 196Z", "#ff93c6");
 
     static string Head =>
         Filled("M62 120Q56 196 92 206Q80 170 82 130Z" + "M198 120Q204 196 168 206Q180 170 178 130Z", Hair)
         + Filled(Oval(130, 126, 66, 72), Skin)
-        + Filled(Oval(64, 132, 10, 14) + Oval(196, 132, 10, 14), SkinShade)
+        + Filled(Oval(68, 140, 7, 10) + Oval(192, 140, 7, 10), SkinShade)
         // Her fringe, swept to one side.
         + Filled("M64 120Q62 58 130 52Q196 56 198 122Q176 92 150 88Q140 104 104 100Q92 112 64 120Z", Hair)
         + Stroked("M118 66Q150 60 172 84", HairShine, 5)
@@ -43,7 +45,7 @@ static class Photographer
         + Filled(Oval(105, 139, 12, 15) + Oval(155, 139, 12, 15), "#7a45e6")
         + Filled(Oval(105, 143, 7, 9) + Oval(155, 143, 7, 9), Ink)
         + Filled(Circle(100, 133, 4) + Circle(150, 133, 4) + Circle(109, 147, 2) + Circle(159, 147, 2), "#ffffff")
-        + Stroked("M88 122Q104 112 120 120M140 120Q156 112 172 122", Ink, 4)
+        + Stroked("M88 124Q104 114 120 122M140 122Q156 114 172 124", Ink, 4.5f)
         + Stroked("M90 130Q96 122 104 121M170 130Q164 122 156 121", Ink, 2.5f)
         + Filled(Oval(88, 164, 13, 7) + Oval(172, 164, 13, 7), "#ff8fb8", 0.55f)
         + Filled("M112 168Q130 188 148 168Q130 176 112 168Z", "#c2185b")
