@@ -21,10 +21,10 @@ static partial class Studio
     static readonly Lazy<Mesh> Podium = new(() =>
     {
         var podium = new Model("Podium")
-            .Round(Shapes.Cylinder(0.62f, PodiumHeight - 0.02f), default, Pink, 44, 6)
-            .Round(Shapes.Cylinder(0.6f, 0.022f), new(0, PodiumHeight - 0.024f, 0), White, 44, 5)
-            .Round(Shapes.Torus(0.622f, 0.016f), new(0, PodiumHeight - 0.014f, 0), Gold, 44, 6)
-            .Round(Shapes.Torus(0.626f, 0.015f), new(0, 0.014f, 0), Gold, 44, 6);
+            .Round(Shapes.Cylinder(0.62f, PodiumHeight - 0.02f), default, Pink, 32, 6)
+            .Round(Shapes.Cylinder(0.6f, 0.022f), new(0, PodiumHeight - 0.024f, 0), White, 32, 5)
+            .Round(Shapes.Torus(0.622f, 0.016f), new(0, PodiumHeight - 0.014f, 0), Gold, 32, 5)
+            .Round(Shapes.Torus(0.626f, 0.015f), new(0, 0.014f, 0), Gold, 32, 5);
         for (var star = -5; star <= 5; star++)
             podium.Round(
                 Shapes.Star(0.035f, 0.018f).Moved(0, PodiumHeight / 2, 0.62f).Turned(0, star * 22, 0),
@@ -103,7 +103,7 @@ static partial class Studio
                 .Lathe((0.2f, -0.82f), (0.17f, -0.6f), (0.1f, -0.34f), (0.09f, -0.16f), (0.12f, -0.06f), (0.05f, 0))
                 .Scaled(1, 1, 0.32f)
                 .Turned(0, 14 + i * 5, 0);
-            rail.Round(dress, new(x, 1.44f, 0), colours[i], 18, 8)
+            rail.Round(dress, new(x, 1.44f, 0), colours[i], 12, 6)
                 .Round(
                     Sweep
                         .Through([new(-0.1f, -0.04f, 0, 0.008f), new(0, 0, 0, 0.01f), new(0.1f, -0.04f, 0, 0.008f)])
@@ -162,6 +162,14 @@ static partial class Studio
         foreach (var at in BulbPlaces())
             bulbs.Add(Shapes.Ball(0.028f).Moved(at.X, at.Y, 0), 8, 5);
         return bulbs.ToMesh();
+    });
+
+    static readonly Lazy<Mesh> BulbGlows = new(() =>
+    {
+        var glows = new Model("BulbGlows");
+        foreach (var at in BulbPlaces())
+            glows.Add(Shapes.Card(0.22f, 0.22f).Moved(at.X, at.Y, 0), 1, 1);
+        return glows.ToMesh();
     });
 
     static readonly Lazy<Mesh> Chair = new(() =>

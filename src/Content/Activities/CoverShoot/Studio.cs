@@ -130,13 +130,8 @@ static partial class Studio
                 Shown("Glass", Glass.Value, new(Shaders.Unlit) { Color = Color.Hex("#dff3ff") })
                     .Placed(0, 1.22f, 0.005f),
                 Shown("Bulbs", Bulbs.Value, bulbs).Placed(0, 1.22f, 0.03f),
-                .. BulbPlaces()
-                    .Select(at =>
-                        Shown("Glow", Halo.Value, glow)
-                            .Placed(at.X, 1.22f + at.Y, 0.05f)
-                            .Scaled(0.22f)
-                            .Pulsing(0.06f, 2.1f)
-                    ),
+                // One mesh for all the bulbs' glows, so that they cost a single draw.
+                Shown("Glows", BulbGlows.Value, glow).Placed(0, 1.22f, 0.05f),
             ]
         );
     }
