@@ -114,8 +114,10 @@ public sealed partial class Hairdo(bool underHat)
     /// <summary>Hair drawn from a parting down the back of the head to a tie on one side.</summary>
     public Hairdo Part(Vector3 tie)
     {
+        // Each side's locks start just on its own side of the parting, so that two sides do not cross over it.
+        var yaw = 180 - 3 * MathF.Sign(tie.X);
         foreach (var pitch in (float[])[72, 36, 0, -34])
-            DrawBack(Scalp.Way(180, pitch), 0.009f, tie, 0.041f, 0.016f);
+            DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f);
         return this;
     }
 
