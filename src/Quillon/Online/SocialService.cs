@@ -24,36 +24,37 @@ public class SocialService : ISocialService
     public event Action<bool>? onAuthenticateEvent;
     public event Action? onSignOutEvent;
 
-    public IVexaSocial? Sdk { get; set; }
+    IVexaSocial? _vexaSocial;
 
-    public bool IsAuthenticated => Sdk?.IsAuthenticated() ?? false;
+    public bool IsAuthenticated => _vexaSocial?.IsAuthenticated() ?? false;
 
-    public string SocialId => Sdk?.SocialId() ?? "";
+    public string SocialId => _vexaSocial?.SocialId() ?? "";
 
     [AfterInject]
     public void Setup()
     {
-        Sdk = VEXAMgr.Instance.GetSocial();
+        _vexaSocial = VEXAMgr.Instance.GetSocial();
         var events = VexaEventSystem.Instance!;
         events.onSocialAuthenticate += OnAuthenticate;
         events.onSocialSignOut += OnSignOut;
     }
 
-    public void Init() => Sdk?.Init();
+    public void Init() => _vexaSocial?.Init();
 
-    public void Authenticate() => Sdk?.Authenticate();
+    public void Authenticate() => _vexaSocial?.Authenticate();
 
-    public void SignOut() => Sdk?.SignOut();
+    public void SignOut() => _vexaSocial?.SignOut();
 
-    public void ReportProgress(string achievementID, double progress) => Sdk?.ReportProgress(achievementID, progress);
+    public void ReportProgress(string achievementID, double progress) =>
+        _vexaSocial?.ReportProgress(achievementID, progress);
 
-    public void ResetAllAchievements() => Sdk?.ResetAllAchievements();
+    public void ResetAllAchievements() => _vexaSocial?.ResetAllAchievements();
 
-    public void SetPlayerScore(string leaderboardId, long score) => Sdk?.SetPlayerScore(leaderboardId, score);
+    public void SetPlayerScore(string leaderboardId, long score) => _vexaSocial?.SetPlayerScore(leaderboardId, score);
 
-    public void ShowLeaderboard() => Sdk?.ShowLeaderboard();
+    public void ShowLeaderboard() => _vexaSocial?.ShowLeaderboard();
 
-    public void ShowAchievements() => Sdk?.ShowAchievements();
+    public void ShowAchievements() => _vexaSocial?.ShowAchievements();
 
     /// <summary>Takes the SDK's report of a sign-in.</summary>
     public void OnAuthenticate(bool success) => onAuthenticateEvent?.Invoke(success);

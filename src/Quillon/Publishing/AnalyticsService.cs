@@ -9,9 +9,17 @@ public sealed class AnalyticsService : IAnalyticsService
     [Inject]
     public IZoltAnalyticsProvider zoltAnalytics { get; set; } = null!;
 
-    public long Targets { get; set; } = AnalyticsTargets.ANALYTICS_TARGET_FLURRY;
+    long _targets = AnalyticsTargets.ANALYTICS_TARGET_FLURRY;
+    IVexaAnalytics? _vexaAnalytics;
 
-    static VexaAnalyticsService? Sdk => VEXAMgr.Instance.GetAnalyticsService();
+    public long Targets
+    {
+        get => _targets;
+        set => _targets = value;
+    }
+
+    /// <summary>Asked of the SDK until it has one.</summary>
+    IVexaAnalytics? Sdk => _vexaAnalytics ??= VEXAMgr.Instance.GetAnalyticsService();
 
     public void LogEvent(string eventName, IDictionary<string, object>? eventParams, bool timed) =>
         LogEvent(Targets, eventName, eventParams, timed);

@@ -17,7 +17,7 @@ public interface IAudience
 /// <summary>Asks the SDK's audience service. Without the SDK the player is a child.</summary>
 public sealed class VexaAudienceProvider : IAudience
 {
-    VexaAudience? _vexaAudience;
+    IVexaAudience? _vexaAudience;
 
     [AfterInject]
     public void Init() => _vexaAudience = VEXAMgr.Instance.GetAudience();

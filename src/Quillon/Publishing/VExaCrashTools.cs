@@ -7,7 +7,7 @@ namespace Quillon.Publishing;
 /// <summary>Hands the trail to the SDK's crash tool, which a desktop build does not have.</summary>
 public sealed class VExaCrashTools : ICrashTools
 {
-    static VexaCrashToolService? Service =>
+    static IVexaCrashTool? Service =>
         App.Platform == HostPlatform.Desktop ? null : VEXAMgr.Instance.GetCrashMonitoringToolService();
 
     public void AddBreadCrumb(string crumb) => Service?.AddBreadCrumb(crumb);

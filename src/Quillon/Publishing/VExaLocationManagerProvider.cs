@@ -24,7 +24,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
     [Inject]
     public Injector injector { get; set; } = null!;
 
-    static VexaLocationManagerService? Service => VEXAMgr.Instance.GetLocationManagerService();
+    static IVexaLocationManagerService? Service => VEXAMgr.Instance.GetLocationManagerService();
 
     [AfterInject]
     public void Init()

@@ -18,7 +18,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
     [Inject]
     public RewardedAdClosedSignal rewardedAdClosedSignal { get; set; } = null!;
 
-    static VexaRewardedAds? Service => VEXAMgr.Instance.GetRewardedAdsService();
+    static IVexaRewardedAds? Service => VEXAMgr.Instance.GetRewardedAdsService();
 
     [AfterInject]
     public void Init()

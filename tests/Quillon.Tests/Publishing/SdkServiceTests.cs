@@ -64,6 +64,28 @@ public sealed class SdkServiceTests : IDisposable
     }
 
     [Fact]
+    public void Services_are_made_once_by_their_class_name_and_a_missing_class_is_none_each_time()
+    {
+        var sdk = VEXAMgr.Instance;
+        Assert.IsType<VexaRateUsService>(sdk.GetRateUs());
+        Assert.Same(sdk.GetRateUs(), sdk.GetRateUs());
+        Assert.Same(sdk.GetRateUs(), sdk.GetRateUs()!.GetImplementation());
+        Assert.IsType<VexaSocialService>(sdk.GetSocial());
+
+        Assert.Null(sdk.GetShare());
+        Assert.Null(sdk.GetShare());
+        Assert.Equal(2, _sdk.World.LinesWith("Could not initiate VexaShareService").Count);
+        Assert.Contains(
+            "VEXAMgr::GettingServiceByReflection: VexaShareService type NULL ! assembly:Quillon",
+            _sdk.World.LinesWith("type NULL")
+        );
+
+        Assert.True(sdk.Setup(null, null));
+        Assert.Single(_sdk.Native.Calls, call => call.StartsWith("ServiceManager.engineStart("));
+        Assert.Empty(_sdk.World.Errors);
+    }
+
+    [Fact]
     public void Events_reach_the_native_side_with_their_targets()
     {
         var sdk = VEXAMgr.Instance.GetAnalyticsService()!;
@@ -169,5 +191,19 @@ public sealed class SdkServiceTests : IDisposable
             """{"a\"" : "b\\","c" : "d"}""",
             VexaUtils.BuildJsonStringFromDict(new Dictionary<string, string?> { ["a\""] = "b\\", ["c"] = "d" })
         );
+    }
+}
+
+public sealed class SdkBeforeSetUpTests
+{
+    [Fact]
+    public void Before_set_up_the_manager_hands_out_no_service()
+    {
+        using var world = new Kernel.BootWorld();
+
+        Assert.Null(VEXAMgr.Instance.GetAudience());
+        Assert.Null(VEXAMgr.Instance.GetShare());
+        Assert.Equal(2, world.LinesWith("vexa setup was not finished yet, vexa services are not registered !").Count);
+        Assert.Empty(world.LinesWith("Could not initiate"));
     }
 }

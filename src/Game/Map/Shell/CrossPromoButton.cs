@@ -10,7 +10,7 @@ public sealed class CrossPromoButton : Component
     /// <summary>Set by the scenes that show the button.</summary>
     public static bool canLogImpression;
 
-    VexaLocationManagerService? _locationManager;
+    IVexaLocationManagerService? _locationManager;
 
     bool IsReady => _locationManager?.IsLocationReady(CROSS_PROMO_LOCATION) == true;
 

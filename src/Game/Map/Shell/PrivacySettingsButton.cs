@@ -9,7 +9,7 @@ public sealed class PrivacySettingsButton : Component
     public SceneObject? m_OriginPrivacyPolicy;
     public SceneObject? m_OriginTermsofUes;
 
-    static VexaConsent? Consent => VEXAMgr.Instance.GetConsentService();
+    static IVexaConsent? Consent => VEXAMgr.Instance.GetConsentService();
     static bool IsOffered => Consent?.ShouldShowPrivacyPolicyOption() ?? true;
 
     public void OnClick()

@@ -22,6 +22,40 @@ public interface IVexaServiceManager
 
     IVexaAppLifeCycleManager GetAppLifecycleManager();
 
+    IVexaLocationManagerService? GetLocationManagerService();
+
+    IVexaRewardedAds? GetRewardedAdsService();
+
+    IVexaAnalytics? GetAnalyticsService();
+
+    IVexaRateUs? GetRateUs();
+
+    Online.IVexaSocial? GetSocial();
+
+    IVexaAppsFlyer? GetAppsFlyerService();
+
+    IVexaAudience? GetAudience();
+
+    IVexaCrashTool? GetCrashMonitoringToolService();
+
+    VexaExternalConfiguration? GetExternalConfiguration();
+
+    IVexaConsent? GetConsentService();
+
+    object? GetCrossDevicePersistency();
+
+    object? GetSplashService();
+
+    object? GetBannersService();
+
+    object? GetNativeCampaign();
+
+    object? GetSingular();
+
+    IVexaShare? GetShare();
+
+    object? GetGameLevelDataService();
+
     bool OnBackPressed();
 
     string GetStore();

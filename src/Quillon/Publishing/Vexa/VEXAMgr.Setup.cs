@@ -12,27 +12,45 @@ public sealed partial class VEXAMgr
     /// </summary>
     public bool Setup(string? language, string? configJson)
     {
-        if (NativeVexaStarted)
+        if (_vexaSetup)
             return true;
-        NativeVexaStarted = true;
+        _vexaSetup = true;
         var events = VexaEventSystem.Instance!;
-        VexaUtils.NativeLog(VexaSerializedData.Instance?.ToString() ?? "LogVexaVersions:: null");
+        events.Init();
+        LogVersions();
+        NativeVexaStarted = true;
+        _silent = false;
+        events.RegisterNativeCallbacksAfterVexaInitialization();
 
-        Cached<VexaLocationManagerService>().Setup();
-        Cached<VexaRewardedAds>().Setup();
-        Cached<VexaAnalyticsService>().Setup();
+        GetCrossDevicePersistency();
+        GetSplashService();
+        GetLocationManagerService()?.Setup();
+        GetBannersService();
+        GetRewardedAdsService()?.Setup();
+        GetAnalyticsService()?.Setup();
         ((VexaAppLifeCycleMgrStub)GetAppLifecycleManager()).Init();
 
-        QLPPrivacySettings.Register(() => ConsentProcessDoneEvent?.Invoke());
+        QLPPrivacySettings.Register(onConsentDoneAction);
         QLPPrivacySettings.OnRemoteConsentModeReadyEvent += type =>
             events.OnRemoteConsentModeReady(Json.Write(new { consentFormType = type.ToString() }));
         ReadAdditionalConfig();
         QLPOpenAds.OnShowingOpenAdsHasFinished += _ => OpenAdsFinishedEvent?.Invoke();
 
         QLPCore.Setup();
-        StartNativeSide();
-        GetAppLifecycleManager().OnResume();
+        SetupNativeVexa();
         return true;
+    }
+
+    static void LogVersions()
+    {
+        try
+        {
+            VexaUtils.NativeLog(VexaSerializedData.Instance?.ToString() ?? "LogVexaVersions:: null");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     static void ReadAdditionalConfig()
@@ -47,15 +65,18 @@ public sealed partial class VEXAMgr
         Log.Info("Passed additional config.");
     }
 
-    static void StartNativeSide()
+    /// <summary>Starts the native side with the publishing configuration; the start counts as the first resume.</summary>
+    void SetupNativeVexa()
     {
-        if (Native.Bridge is not { } bridge)
-            return;
-        var (config, activity) = (QLPUtils.ReadStreamingAssetsFile(ConfigFile), QLPCore.GetCurrentActivity());
-        if (string.IsNullOrEmpty(config) || activity is null)
-            Log.Error($"VEXAMgr:: SetupNativeVexa: Internal error. configJson = {config}, activity {activity}");
-        else
-            bridge.Class("com.quillon.vexakit.core.ServiceManager")?.Call("engineStart", config, activity);
+        if (Native.Bridge is { } bridge)
+        {
+            var (config, activity) = (QLPUtils.ReadStreamingAssetsFile(ConfigFile), QLPCore.GetCurrentActivity());
+            if (string.IsNullOrEmpty(config) || activity is null)
+                Log.Error($"VEXAMgr:: SetupNativeVexa: Internal error. configJson = {config}, activity {activity}");
+            else
+                bridge.Class("com.quillon.vexakit.core.ServiceManager")?.Call("engineStart", config, activity);
+        }
+        GetAppLifecycleManager().OnResume();
     }
 
     sealed record AdditionalConfig(string? openAdsCustomSplashTemplate);

@@ -8,10 +8,17 @@ public sealed partial class VEXAMgr : IVexaServiceManager
     static readonly object _lock = new();
     static VEXAMgr? _instance;
 
-    readonly Dictionary<Type, object> _services = [];
+    readonly Dictionary<string, object> _services = [];
     IVexaAppLifeCycleManager? _appLifeCycleMgr;
+    bool _vexaSetup;
 
-    VEXAMgr() { }
+    /// <summary>Until set-up, a service that cannot be made is not reported.</summary>
+    bool _silent = true;
+
+    /// <summary>Handed to the consent plug-in, which calls it once the player has answered.</summary>
+    readonly Action onConsentDoneAction;
+
+    VEXAMgr() => onConsentDoneAction = () => Instance.ConsentProcessDoneEvent?.Invoke();
 
     /// <summary>Part of the contract; the manager itself never raises it (see <see cref="VexaEventSystem.onResumeEvent"/>).</summary>
 #pragma warning disable CS0067
@@ -54,39 +61,41 @@ public sealed partial class VEXAMgr : IVexaServiceManager
 
     public IVexaAppLifeCycleManager GetAppLifecycleManager() => _appLifeCycleMgr ??= new VexaAppLifeCycleMgrStub();
 
-    public VexaLocationManagerService? GetLocationManagerService() => GetService<VexaLocationManagerService>();
+    public IVexaLocationManagerService? GetLocationManagerService() =>
+        GetService<IVexaLocationManagerService>("VexaLocationManagerService");
 
-    public VexaRewardedAds? GetRewardedAdsService() => GetService<VexaRewardedAds>();
+    public IVexaRewardedAds? GetRewardedAdsService() => GetService<IVexaRewardedAds>("VexaRewardedAds");
 
-    public VexaAnalyticsService? GetAnalyticsService() => GetService<VexaAnalyticsService>();
+    public IVexaAnalytics? GetAnalyticsService() => GetService<IVexaAnalytics>("VexaAnalyticsService");
 
-    public VexaRateUsService? GetRateUs() => GetService<VexaRateUsService>();
+    public IVexaRateUs? GetRateUs() => GetService<IVexaRateUs>("VexaRateUsService");
 
-    public VexaSocialService? GetSocial() => GetService<VexaSocialService>();
+    public Online.IVexaSocial? GetSocial() => GetService<Online.IVexaSocial>("VexaSocialService");
 
-    public VexaAppsFlyerService? GetAppsFlyerService() => GetService<VexaAppsFlyerService>();
+    public IVexaAppsFlyer? GetAppsFlyerService() => GetService<IVexaAppsFlyer>("VexaAppsFlyerService");
 
-    public VexaAudience? GetAudience() => GetService<VexaAudience>();
+    public IVexaAudience? GetAudience() => GetService<IVexaAudience>("VexaAudience");
 
-    public VexaCrashToolService? GetCrashMonitoringToolService() => GetService<VexaCrashToolService>();
+    public IVexaCrashTool? GetCrashMonitoringToolService() => GetService<IVexaCrashTool>("VexaCrashToolService");
 
-    public VexaExternalConfiguration? GetExternalConfiguration() => GetService<VexaExternalConfiguration>();
+    public VexaExternalConfiguration? GetExternalConfiguration() =>
+        GetService<VexaExternalConfiguration>("VexaExternalConfiguration");
 
-    public VexaConsent? GetConsentService() => GetService<VexaConsent>();
+    public IVexaConsent? GetConsentService() => GetService<IVexaConsent>("VexaConsent");
 
-    public object? GetCrossDevicePersistency() => Absent("VexaCrossDevicePersistencyService");
+    public object? GetCrossDevicePersistency() => GetService<object>("VexaCrossDevicePersistencyService");
 
-    public object? GetSplashService() => Absent("VexaSplashService");
+    public object? GetSplashService() => GetService<object>("VexaSplashService");
 
-    public object? GetBannersService() => Absent("VexaBannersService");
+    public object? GetBannersService() => GetService<object>("VexaBannersService");
 
-    public object? GetNativeCampaign() => Absent("VexaNativeCampaign");
+    public object? GetNativeCampaign() => GetService<object>("VexaNativeCampaign");
 
-    public object? GetSingular() => Absent("VexaSingular");
+    public object? GetSingular() => GetService<object>("VexaSingular");
 
-    public object? GetShare() => Absent("VexaShareService");
+    public IVexaShare? GetShare() => GetService<IVexaShare>("VexaShareService");
 
-    public object? GetGameLevelDataService() => Absent("VexaGameLevelDataService");
+    public object? GetGameLevelDataService() => GetService<object>("VexaGameLevelDataService");
 
     public bool OnBackPressed() => QLPCore.OnBackPressed();
 
@@ -94,24 +103,46 @@ public sealed partial class VEXAMgr : IVexaServiceManager
 
     public void ReportLevel(int level) => QLPCore.GetServiceJavaObject("getPopUpMgr")?.Call("setLevel", level);
 
-    T? GetService<T>()
-        where T : class, new() => IsSetUp() ? Cached<T>() : null;
-
-    /// <summary>A service of the SDK that this game ships without.</summary>
-    object? Absent(string className)
+    /// <summary>The service of that class, made at first use and kept; none before set-up or when there is no such class.</summary>
+    T? GetService<T>(string className)
+        where T : class
     {
-        if (IsSetUp())
-            Log.Info($"Could not initiate {className}");
-        return null;
-    }
-
-    bool IsSetUp()
-    {
-        if (!NativeVexaStarted)
+        if (!_vexaSetup)
+        {
             Log.Error("vexa setup was not finished yet, vexa services are not registered !");
-        return NativeVexaStarted;
+            return null;
+        }
+        if (_services.GetValueOrDefault(className) is T cached)
+            return cached;
+        var service = GettingServiceByReflection<T>(className);
+        if (service is not null)
+            _services[className] = service;
+        else if (!_silent)
+            Log.Info($"Could not initiate {className}");
+        return service;
     }
 
-    T Cached<T>()
-        where T : class, new() => (T)(_services.GetValueOrDefault(typeof(T)) ?? (_services[typeof(T)] = new T()));
+    /// <summary>
+    /// Makes the service of that class, beside the manager, through its public constructor that takes the manager.
+    /// </summary>
+    T? GettingServiceByReflection<T>(string serviceName)
+        where T : class
+    {
+        var vexaMgrType = GetType();
+        var assembly = vexaMgrType.Assembly;
+        var prefix = vexaMgrType.Namespace + ".";
+        if (assembly.GetType(prefix + serviceName) is not { } type)
+        {
+            Log.Warning(
+                $"VEXAMgr::GettingServiceByReflection: {serviceName} type NULL ! assembly:{assembly.GetName().Name}"
+            );
+            return null;
+        }
+        if (
+            assembly.GetType(prefix + nameof(IVexaServiceManager)) is not { } managerType
+            || type.GetConstructor([managerType]) is not { } constructor
+        )
+            return null;
+        return constructor.Invoke([this]) as T;
+    }
 }

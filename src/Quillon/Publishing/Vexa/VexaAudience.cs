@@ -12,9 +12,32 @@ public enum VEXAAudienceMode
     MIXED_UNKNOWN,
 }
 
-/// <summary>Passes the age gate's answer to the native privacy settings.</summary>
-public sealed class VexaAudience
+/// <summary>The SDK's idea of the player's age.</summary>
+public interface IVexaAudience : IVexaService
 {
+    bool Setup();
+
+    void SetBirthYear(int birthYear);
+
+    int GetAge();
+
+    VEXAAudienceMode GetAudienceMode();
+
+    IVexaAudience? GetImplementation();
+}
+
+/// <summary>Passes the age gate's answer to the native privacy settings.</summary>
+public sealed class VexaAudience : IVexaAudience
+{
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaAudience(IVexaServiceManager vexaMgr) { }
+
+    public bool Setup() => true;
+
+    public IVexaAudience? GetImplementation() => null;
+
+    public void vexaStartedEvent() { }
+
     public void SetBirthYear(int birthYear) => QLPPrivacySettings.SetAge(Time.LocalNow.Year - birthYear);
 
     /// <summary>-1 while the age gate is due, else 0.</summary>

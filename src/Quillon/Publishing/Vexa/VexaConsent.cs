@@ -12,9 +12,28 @@ public enum ConsentType
     UNKNOWN,
 }
 
-/// <summary>The player's consent, and the native privacy screen.</summary>
-public sealed class VexaConsent
+/// <summary>The SDK's consent service.</summary>
+public interface IVexaConsent : IVexaService
 {
+    ConsentType GetConsent();
+
+    void SetConsent(ConsentType type);
+
+    void ForgetUser();
+
+    bool ShouldShowPrivacyPolicyOption();
+
+    void ShowPrivacySettings();
+}
+
+/// <summary>The player's consent, and the native privacy screen.</summary>
+public sealed class VexaConsent : IVexaConsent
+{
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaConsent(IVexaServiceManager vexaMgr) { }
+
+    public void vexaStartedEvent() { }
+
     public ConsentType GetConsent() =>
         VexaUtils.StringToConsentType(QLPPrivacySettings.CustomConsentGetConsent().ToString());
 

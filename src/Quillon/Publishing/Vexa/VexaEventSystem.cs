@@ -19,6 +19,11 @@ public sealed partial class VexaEventSystem : VexaSingleton<VexaEventSystem>
     public event Action<ConsentFormType>? OnRemoteConsentModeReadyEvent;
     public event Action<string?, IDictionary<string, object>?>? OnRequestEngagementCompleteEvent;
 
+    /// <summary>The SDK manager's first and later steps of set-up; nothing needs doing here at either.</summary>
+    public void Init() { }
+
+    public void RegisterNativeCallbacksAfterVexaInitialization() { }
+
     public void OnVEXAReady() => onVexaReady?.Invoke();
 
     public void OnConfigurationLoaded() => onConfigurationLoaded?.Invoke();

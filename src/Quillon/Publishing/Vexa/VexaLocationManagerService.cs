@@ -2,8 +2,31 @@ using Quillon.Publishing.QLPlugins;
 
 namespace Quillon.Publishing.Vexa;
 
+/// <summary>The SDK's ad locations: what is ready, and showing one.</summary>
+public interface IVexaLocationManagerService : IVexaService
+{
+    bool Setup();
+
+    /// <returns>The attributes of what was shown, 0 when nothing was.</returns>
+    long Show(string name);
+
+    long LocationStatus(string name);
+
+    bool IsLocationReady(string name);
+
+    bool IsViewVisible();
+
+    void ReportLocation(string name);
+
+    IVexaLocationManagerService? GetImplementation();
+
+    string GetLocations();
+
+    void LevelOfFirstPopupStatus(bool enabled);
+}
+
 /// <summary>Chooses the plug-in that serves a location, and lets the session-start promotion show once a session.</summary>
-public sealed class VexaLocationManagerService
+public sealed class VexaLocationManagerService : IVexaLocationManagerService
 {
     public const string SESSION_START = "sessionStart";
     public const string MORE_APPS = "moreApps";
@@ -16,6 +39,17 @@ public sealed class VexaLocationManagerService
     bool _shown;
 
     static VexaEventSystem? Events => VexaEventSystem.Instance;
+
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaLocationManagerService(IVexaServiceManager vexaMgr) { }
+
+    public void vexaStartedEvent() { }
+
+    public void ReportLocation(string name) { }
+
+    public IVexaLocationManagerService? GetImplementation() => null;
+
+    public void LevelOfFirstPopupStatus(bool enabled) { }
 
     public bool Setup()
     {

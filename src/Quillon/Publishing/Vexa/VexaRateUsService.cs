@@ -3,18 +3,35 @@ using Quillon.Publishing.QLPlugins;
 
 namespace Quillon.Publishing.Vexa;
 
+/// <summary>The SDK's rating prompt: when it is due, and showing it.</summary>
+public interface IVexaRateUs : IVexaService
+{
+    bool SmallSatisfactionPointReached();
+
+    bool LargeSatisfactionPointReached();
+
+    bool ShouldShowRateUs();
+
+    void Show(bool userAction);
+
+    void NeverShow();
+
+    IVexaRateUs? GetImplementation();
+}
+
 /// <summary>Decides whether a rating prompt is due: not after "never", and not soon after the last one.</summary>
-public sealed class VexaRateUsService
+public sealed class VexaRateUsService : IVexaRateUs
 {
     public const string PLAYER_PREFS_NEVER = "QLPRateUsNeverShow";
 
     const string PointsKey = "satisfactionPoints";
     const string LastDisplayedKey = "lastDisplayed";
     const string VersionKey = "lastUpdatedVersion";
-    const int SatisfactionPointsThreshold = 0;
 
-    static readonly TimeSpan CoolDown = TimeSpan.FromMinutes(3);
+    readonly int _satisfactionPointsThreshold = 0;
 
+    /// <summary>Minutes between two prompts.</summary>
+    readonly int _coolDown = 3;
     int _satisfactionPoints = Settings.GetInt(PointsKey);
     bool _neverShow = Settings.GetInt(PLAYER_PREFS_NEVER) == 1;
     DateTime _lastDisplayed = DateTime.TryParse(
@@ -25,28 +42,29 @@ public sealed class VexaRateUsService
         ? stored
         : DateTime.MinValue;
 
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaRateUsService(IVexaServiceManager vexaMgr) { }
+
+    public IVexaRateUs GetImplementation() => this;
+
+    public void vexaStartedEvent() { }
+
     public bool SmallSatisfactionPointReached()
     {
         UpdateInfo();
         _satisfactionPoints++;
-        return IsDue();
+        return ShouldShow(resetPoints: false);
     }
 
     public bool LargeSatisfactionPointReached()
     {
         UpdateInfo();
-        _satisfactionPoints = SatisfactionPointsThreshold + 1;
-        return IsDue();
+        _satisfactionPoints = _satisfactionPointsThreshold + 1;
+        return ShouldShow(resetPoints: false);
     }
 
     /// <summary>A yes uses the points up.</summary>
-    public bool ShouldShowRateUs()
-    {
-        if (!IsDue())
-            return false;
-        ResetPoints();
-        return true;
-    }
+    public bool ShouldShowRateUs() => ShouldShow(resetPoints: true);
 
     public void Show(bool userAction)
     {
@@ -61,18 +79,22 @@ public sealed class VexaRateUsService
         Settings.SetInt(PLAYER_PREFS_NEVER, 1);
     }
 
-    bool IsDue()
+    bool ShouldShow(bool resetPoints)
     {
         var obstacle =
             _neverShow ? "_neverShow = true"
-            : Time.LocalNow - _lastDisplayed < CoolDown ? "CoolDown is not over"
-            : _satisfactionPoints < SatisfactionPointsThreshold
-                ? $"_satisfactionPoints '{_satisfactionPoints}' < _satisfactionPointsThreshold '{SatisfactionPointsThreshold}'"
+            : !CoolDownOver() ? "CoolDown is not over"
+            : _satisfactionPoints < _satisfactionPointsThreshold
+                ? $"_satisfactionPoints '{_satisfactionPoints}' < _satisfactionPointsThreshold '{_satisfactionPointsThreshold}'"
             : null;
         if (obstacle is not null)
             Log.Info($"ShouldShow return false since {obstacle}");
+        else if (resetPoints)
+            ResetPoints();
         return obstacle is null;
     }
+
+    bool CoolDownOver() => (Time.LocalNow - _lastDisplayed).TotalMinutes >= _coolDown;
 
     /// <summary>A new version of the game earns its points anew.</summary>
     void UpdateInfo()

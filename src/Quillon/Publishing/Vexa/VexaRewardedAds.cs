@@ -2,12 +2,33 @@ using Quillon.Publishing.QLPlugins;
 
 namespace Quillon.Publishing.Vexa;
 
+/// <summary>The SDK's rewarded videos.</summary>
+public interface IVexaRewardedAds : IVexaService
+{
+    bool Setup();
+
+    bool ShowAd();
+
+    bool IsAdReady();
+
+    bool IsAdPlaying();
+
+    IVexaRewardedAds? GetImplementation();
+}
+
 /// <summary>Plays rewarded videos, with the game's music paused, and reports through the event system.</summary>
-public sealed class VexaRewardedAds
+public sealed class VexaRewardedAds : IVexaRewardedAds
 {
     bool _isAdPlaying;
 
     static VexaEventSystem? Events => VexaEventSystem.Instance;
+
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaRewardedAds(IVexaServiceManager vexaMgr) { }
+
+    public IVexaRewardedAds? GetImplementation() => null;
+
+    public void vexaStartedEvent() { }
 
     public bool Setup()
     {

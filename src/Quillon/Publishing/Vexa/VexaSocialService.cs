@@ -4,8 +4,13 @@ using Quillon.Publishing.QLPlugins;
 namespace Quillon.Publishing.Vexa;
 
 /// <summary>The platform's game service over the native plug-in; sign-in results go out through the event system.</summary>
-public sealed class VexaSocialService : IVexaSocial
+public sealed class VexaSocialService : IVexaSocial, IVexaService
 {
+    /// <summary>Made by the SDK manager, by its class name.</summary>
+    public VexaSocialService(IVexaServiceManager vexaMgr) { }
+
+    public void vexaStartedEvent() { }
+
     public void Init() => QLPSocial.SignIn(force: false, OnSignIn);
 
     public void Authenticate() => QLPSocial.SignIn(force: true, OnSignIn);
