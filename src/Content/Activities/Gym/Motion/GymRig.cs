@@ -63,11 +63,12 @@ public static class GymRig
             PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", Whole),
             Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
             Circle("gym_rotate_start", 2.433f, -55),
-            Loop("gym_rotate_loop", 0.467f, Spinning, At(0.5f, Spinning with { Height = 1.08f })),
+            // A turn is too quick to follow: the camera holds still while she spins.
+            Hold("gym_rotate_loop", 0.467f, Spinning),
             PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed"),
             Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
             Circle("gym_rotate_01_start", 1.367f, 40),
-            Loop("gym_rotate_01_loop", 0.6f, Spinning, At(0.5f, Spinning with { Height = 1.09f })),
+            Hold("gym_rotate_01_loop", 0.6f, Spinning),
             Move(
                 "gym_rotate_01_end",
                 3.5f,

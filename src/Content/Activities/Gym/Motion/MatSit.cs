@@ -84,10 +84,10 @@ static class MatSit
                     Ankle: take.Locate(Bones.Foot(side), frame)
                 )
         );
-        var root = take.Locate(Bones.Root, frame).Position;
-        take.Move(Bones.Root, frame, Vector3.Lerp(root, Seated with { X = root.X * 0.5f }, sat));
+        var root = take.Locate(Bones.Root, frame);
+        take.Move(Bones.Root, frame, Vector3.Lerp(root.Position, Seated with { X = root.Position.X * 0.5f }, sat));
         // She rolls back onto her seat, which leaves room for her thighs; feet and seat go out first and come back last.
-        var pelvis = take.Locate(Bones.Pelvis, frame).Rotation;
+        var pelvis = Quaternion.Conjugate(root.Rotation) * take.Locate(Bones.Pelvis, frame).Rotation;
         take.Turn(Bones.Pelvis, frame, Quaternion.Euler(-LeanBack * MathF.Sqrt(sat), 0, 0) * pelvis);
         foreach (var side in Sides)
         {
