@@ -6,6 +6,7 @@ return args switch
 {
     ["run", var script, .. var rest] => RunCommand.Run(script, rest) ?? Usage(),
     ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
+    ["kill", .. var rest] => KillRun.Run(rest) is var code && code == 2 ? Usage() : code,
     ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, rest.FirstOrDefault() ?? ""),
     _ => Usage(),
 };
@@ -17,6 +18,9 @@ static int Usage()
         ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw | --blind]
             plays the game off screen from a script (see tests/walks);
             --no-draw draws only the shots, --blind nothing at all
+        ./dev kill [SCRIPT] [--times N] [--seed N]
+            kills a walk (at first tests/walks/first-run.walk) at N random moments, 50 at first, and checks
+            that each time it starts again with a sound database and its stars, and plays on
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]

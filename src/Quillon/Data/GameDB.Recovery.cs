@@ -10,9 +10,13 @@ public sealed partial class GameDB
     // Past this many row ids a table is not probed further: its numbering is then itself damaged.
     const long MaxProbedRowId = 100_000;
 
+    // A fresh file that is itself damaged, as from a damaged seed or disk, is not replaced again and again.
+    const int MaxRecoveries = 3;
+
     readonly HashSet<(string Name, string Text)> _keptStates = [];
     string _seedPath = "";
     bool _recovering;
+    int _recoveries;
 
     /// <summary>Whether an error says that the file itself is damaged, rather than busy or misused.</summary>
     static bool IsDamage(Exception error) =>
@@ -51,12 +55,13 @@ public sealed partial class GameDB
     /// </summary>
     bool RecoverDamagedFile()
     {
-        if (_recovering || !File.Exists(_seedPath))
+        if (_recovering || _recoveries >= MaxRecoveries || !File.Exists(_seedPath))
         {
             Log.Warning($"GameDB The file {_dbPath} is damaged and no fresh one can be made");
             return false;
         }
         _recovering = true;
+        _recoveries++;
         try
         {
             lock (_dbAccessLock)
