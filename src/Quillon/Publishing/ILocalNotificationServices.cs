@@ -18,8 +18,19 @@ public interface ILocalGameNotifiation
 }
 
 /// <inheritdoc cref="ILocalGameNotifiation"/>
-public sealed record LocalGameNotification(string Title, string Body, string Image, DateTime Time)
-    : ILocalGameNotifiation;
+public sealed class LocalGameNotification(string title, string body, string image, DateTime time)
+    : ILocalGameNotifiation
+{
+    readonly string _body = body;
+    readonly string _title = title;
+    readonly string _image = image;
+    readonly DateTime _time = time;
+
+    public string Title => _title;
+    public string Body => _body;
+    public string Image => _image;
+    public DateTime Time => _time;
+}
 
 /// <summary>Only lists what was scheduled; nothing reaches the operating system.</summary>
 public sealed class NullNotifications : NullService, ILocalNotificationServices

@@ -9,7 +9,8 @@ namespace Quillon.Publishing;
 /// <summary>Opens the shelf of the maker's other games, and keeps out of the way while that is not ready.</summary>
 public sealed class MoreAppsButtonView : SettingsButtonView
 {
-    const int Rechecks = 4;
+    readonly int _maxRefreshAttempts = 3;
+    bool keepChecking = true;
 
     /// <summary>When false the button is only disabled.</summary>
     public bool hideIfNotReady = true;
@@ -43,6 +44,12 @@ public sealed class MoreAppsButtonView : SettingsButtonView
             StartRoutine(Recheck());
     }
 
+    protected override void OnUnRegister()
+    {
+        keepChecking = false;
+        base.OnUnRegister();
+    }
+
     protected override void AddListeners() => locationClosedSignal.AddListener(OnLocationClosed);
 
     protected override void RemoveListeners() => locationClosedSignal.RemoveListener(OnLocationClosed);
@@ -57,10 +64,13 @@ public sealed class MoreAppsButtonView : SettingsButtonView
 
     IEnumerator Recheck()
     {
-        for (var i = 0; i < Rechecks; i++)
+        for (var attempts = 0; keepChecking; )
         {
             yield return Wait.Seconds(checkShowAvailabilityLoopLength);
+            if (!keepChecking)
+                yield break;
             RefreshButtonVisibility();
+            keepChecking = ++attempts <= _maxRefreshAttempts;
         }
     }
 

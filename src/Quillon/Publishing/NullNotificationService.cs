@@ -3,9 +3,11 @@ namespace Quillon.Publishing;
 /// <summary>Logs notifications in place of posting them.</summary>
 public sealed class NullNotificationService : NullService, INotificationService
 {
-    bool _enabled = true;
+    public const bool IS_INITIALIZED = true;
 
-    public bool IsInitialised => true;
+    bool notificationsEnabled = true;
+
+    public bool IsInitialised => IS_INITIALIZED;
 
     public bool Initialize()
     {
@@ -33,9 +35,9 @@ public sealed class NullNotificationService : NullService, INotificationService
         string? notificationProfile
     ) => Log.Info("schedule repeating Notification");
 
-    public bool NotificationsEnabled() => _enabled;
+    public bool NotificationsEnabled() => notificationsEnabled;
 
-    public void SetNotificationsEnabled(bool enabled) => _enabled = enabled;
+    public void SetNotificationsEnabled(bool enabled) => notificationsEnabled = enabled;
 
     public void CancelNotification(int id) => Log.Info($"cancel Notification id: {id}");
 

@@ -7,7 +7,7 @@ namespace Quillon.Publishing;
 public sealed class RateUsService : IRateUsService
 {
     IVexaRateUs? _vexaRateUs;
-    bool _active = true;
+    bool serviceActive = true;
 
     /// <summary>True whenever no prompt is due now, for whatever reason.</summary>
     public bool NeverShow => !ShouldShowRateUs();
@@ -19,7 +19,7 @@ public sealed class RateUsService : IRateUsService
 
     public bool LargeSatisfactionPointReached() => _vexaRateUs?.LargeSatisfactionPointReached() ?? false;
 
-    public bool ShouldShowRateUs() => _active && _vexaRateUs?.ShouldShowRateUs() == true;
+    public bool ShouldShowRateUs() => serviceActive && _vexaRateUs?.ShouldShowRateUs() == true;
 
     public void Show(bool userAction) => _vexaRateUs?.Show(userAction);
 
@@ -31,5 +31,5 @@ public sealed class RateUsService : IRateUsService
             _vexaRateUs?.NeverShow();
     }
 
-    public void SetActive(bool active) => _active = active;
+    public void SetActive(bool active) => serviceActive = active;
 }

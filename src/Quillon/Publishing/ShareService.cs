@@ -1,13 +1,25 @@
 using Injection;
+using Quillon.Publishing.Vexa;
 
 namespace Quillon.Publishing;
 
-/// <summary>Sharing through the SDK, which ships without a share service: a request is only logged.</summary>
+/// <summary>Sharing through the SDK. The game ships without a share service, so a request is only logged.</summary>
 public sealed class ShareService : IShareService
 {
-    [AfterInject]
-    public void Init() => Log.Info("ShareService : Init");
+    IVexaShare? _vexaShare;
 
-    public void ShareWithImage(string shareSubject, string shareBodyText, string appStoreUrl, string shareHeadLine) =>
-        Log.Info($"ShareService : no share service for \"{shareSubject}\"");
+    [AfterInject]
+    public void Init()
+    {
+        Log.Info("ShareService : Init");
+        _vexaShare = VEXAMgr.Instance.GetShare();
+    }
+
+    public void ShareWithImage(string shareSubject, string shareBodyText, string appStoreUrl, string shareHeadLine)
+    {
+        if (_vexaShare is null)
+            Log.Info($"ShareService : no share service for \"{shareSubject}\"");
+        else
+            _vexaShare.ShareWithImage(shareSubject, shareBodyText, appStoreUrl, shareHeadLine);
+    }
 }

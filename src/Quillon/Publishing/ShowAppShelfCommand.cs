@@ -6,7 +6,8 @@ namespace Quillon.Publishing;
 /// <summary>Shows the shelf of the maker's other games, with the banners out of the way meanwhile.</summary>
 public sealed class ShowAppShelfCommand : Command
 {
-    bool _bannersWereShown;
+    IPopupHandle? popupHandle;
+    bool bannersWereShown;
 
     [Inject]
     public ILocationManager locationManager { get; set; } = null!;
@@ -26,21 +27,21 @@ public sealed class ShowAppShelfCommand : Command
             return;
         }
         Retain();
-        var handle = locationManager.Get(ApplicationLocation.MoreApps);
-        handle.Closed.AddOnce(HandleCloseResult);
-        handle.Open(HandleShowResult, timeout: -1);
+        popupHandle = locationManager.Get(ApplicationLocation.MoreApps);
+        popupHandle.Closed.AddOnce(HandleCloseResult);
+        popupHandle.Open(HandleShowResult, timeout: -1);
     }
 
     void HandleShowResult(LocationResult result)
     {
-        _bannersWereShown = result.success && bannerAds.IsShowing;
-        if (_bannersWereShown)
+        bannersWereShown = result.success && bannerAds.IsShowing;
+        if (bannersWereShown)
             bannerAds.Hide();
     }
 
     void HandleCloseResult(LocationResult result)
     {
-        if (_bannersWereShown)
+        if (bannersWereShown)
             requestBannersSignal.Dispatch();
         Release();
     }

@@ -5,6 +5,8 @@ namespace Quillon.Publishing;
 /// <summary>Shows the interstitial of a location if it is ready now, and reports its result and then its end.</summary>
 public sealed class ShowInterstitialCommand : GameCommand
 {
+    IPopupHandle? popupHandle;
+
     [Inject]
     public ApplicationLocation? location { get; set; }
 
@@ -21,9 +23,9 @@ public sealed class ShowInterstitialCommand : GameCommand
     {
         logger.Log(Tag, "Attempting to show Interstitial");
         Retain();
-        var handle = locationManager.Get(location ?? ApplicationLocation.SceneTransitions);
-        handle.Closed.AddOnce(OnInterstitialCloseResult);
-        handle.Open(OnInterstitialShowResult, timeout: -1);
+        popupHandle = locationManager.Get(location ?? ApplicationLocation.SceneTransitions);
+        popupHandle.Closed.AddOnce(OnInterstitialCloseResult);
+        popupHandle.Open(OnInterstitialShowResult, timeout: -1);
     }
 
     void OnInterstitialShowResult(LocationResult result)

@@ -7,6 +7,8 @@ namespace Quillon.Publishing;
 /// <summary>Gives the session-start promotion some time to load and show, without holding the game up; then asks for banners.</summary>
 public class ShowSessionStartCommand : GameCommand
 {
+    IPopupHandle? popupHandle;
+
     [Inject]
     public ILocationManager locationManager { get; set; } = null!;
 
@@ -35,9 +37,9 @@ public class ShowSessionStartCommand : GameCommand
     void Open()
     {
         Retain();
-        var handle = locationManager.Get(ApplicationLocation.AppLoaded);
-        handle.Closed.AddOnce(OnLocationClosed);
-        handle.Open(
+        popupHandle = locationManager.Get(ApplicationLocation.AppLoaded);
+        popupHandle.Closed.AddOnce(OnLocationClosed);
+        popupHandle.Open(
             result => logger.Log($"ShowSessionStartCommand - result: {result.success}"),
             generalParamtersConfigModel.GetFloat("SessionStartTimeOut", 10)
         );

@@ -8,8 +8,9 @@ public sealed class VExaBannerAdsProvider : IBannerAds
 {
     const float BaseDpi = 160;
 
-    Promise _shown = new();
-    Promise _hidden = new();
+    Promise showBannersPromise = new();
+    Promise hideBannersPromise = new();
+    bool _isShowingBanners;
 
     [Inject]
     public BannerAdsShownSignal bannerAdsShownSignal { get; set; } = null!;
@@ -23,7 +24,7 @@ public sealed class VExaBannerAdsProvider : IBannerAds
     [Inject]
     public BannerAdsClosedSignal bannerAdsClosedSignal { get; set; } = null!;
 
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => _isShowingBanners;
 
     [AfterInject]
     public void Init()
@@ -32,19 +33,19 @@ public sealed class VExaBannerAdsProvider : IBannerAds
         events.onBannerWillDisplayEvent += bannerAdsWillDisplaySignal.Dispatch;
         events.onBannerShownEvent += () =>
         {
-            IsShowing = true;
-            Settle(ref _shown);
+            _isShowingBanners = true;
+            Settle(ref showBannersPromise);
             bannerAdsShownSignal.Dispatch();
         };
         events.onBannerHiddenEvent += () =>
         {
-            IsShowing = false;
-            Settle(ref _hidden);
+            _isShowingBanners = false;
+            Settle(ref hideBannersPromise);
             bannerAdsHiddenSignal.Dispatch();
         };
         events.onBannerCloseEvent += () =>
         {
-            IsShowing = false;
+            _isShowingBanners = false;
             bannerAdsClosedSignal.Dispatch();
         };
     }
@@ -52,13 +53,13 @@ public sealed class VExaBannerAdsProvider : IBannerAds
     public Promise Show()
     {
         Log.Info("VExaBannerAdsProvider: showing banner ads");
-        return _shown;
+        return showBannersPromise;
     }
 
     public Promise Hide()
     {
         Log.Info("VExaBannerAdsProvider: hiding banner ads");
-        return _hidden;
+        return hideBannersPromise;
     }
 
     public bool IsActive() => false;

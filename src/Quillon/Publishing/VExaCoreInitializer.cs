@@ -13,6 +13,7 @@ public sealed class VexaRestartAppSignal : Signal;
 /// <summary>Sets the SDK up, without waiting for it to be ready, and turns its life-cycle events into signals.</summary>
 public sealed class VExaCoreInitializer : IVexaCoreInitializer
 {
+    readonly Promise initializedPromise = new();
     bool _firstSceneLoaded;
 
     [Inject]
@@ -32,8 +33,11 @@ public sealed class VExaCoreInitializer : IVexaCoreInitializer
         events.onResumeEvent += OnVexaResumed;
         Log.Info("--------- Initializing VEXA Core");
         VEXAMgr.Instance.Setup(null, null);
-        return Promise.Resolved();
+        initializedPromise.Dispatch();
+        return initializedPromise;
     }
+
+    public void CollectAnalytics() => Log.Info("VEXA Core Initalizer.CollectAnalytics");
 
     void OnVexaReady()
     {

@@ -7,8 +7,9 @@ namespace Quillon.Publishing;
 /// <summary>Hands the trail to the SDK's crash tool, which a desktop build does not have.</summary>
 public sealed class VExaCrashTools : ICrashTools
 {
-    static IVexaCrashTool? Service =>
-        App.Platform == HostPlatform.Desktop ? null : VEXAMgr.Instance.GetCrashMonitoringToolService();
+    public bool IsStandAlone { get; } = App.Platform == HostPlatform.Desktop;
+
+    IVexaCrashTool? Service => IsStandAlone ? null : VEXAMgr.Instance.GetCrashMonitoringToolService();
 
     public void AddBreadCrumb(string crumb) => Service?.AddBreadCrumb(crumb);
 

@@ -7,7 +7,10 @@ namespace Quillon.Publishing;
 /// <summary>Rewarded videos through the SDK. Every request gets an answer of its own.</summary>
 public sealed class VExaRewardedAdsProvider : IRewardedAds
 {
-    Promise<bool>? _request;
+    IVexaServiceManager vexaMgr = null!;
+
+    /// <summary>The answer to the request now playing.</summary>
+    Promise<bool>? adClosedPromise;
 
     [Inject]
     public RewardedAdReadySignal rewardedAdReadySignal { get; set; } = null!;
@@ -18,7 +21,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
     [Inject]
     public RewardedAdClosedSignal rewardedAdClosedSignal { get; set; } = null!;
 
-    static IVexaRewardedAds? Service => VEXAMgr.Instance.GetRewardedAdsService();
+    IVexaRewardedAds? Service => vexaMgr.GetRewardedAdsService();
 
     [AfterInject]
     public void Init()
@@ -28,6 +31,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
         events.onRewardedAdIsNotReadyEvent += () => rewardedAdReadySignal.Dispatch(false);
         events.onRewardedAdWillShowEvent += rewardedAdWillShowSignal.Dispatch;
         events.onRewardedAdDidClosedWithResultEvent += OnClosed;
+        vexaMgr = VEXAMgr.Instance;
     }
 
     public bool IsAdReady() => Service?.IsAdReady() ?? false;
@@ -50,7 +54,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
             );
             return request;
         }
-        _request = request;
+        adClosedPromise = request;
         if (Service?.ShowAd() != true)
             request.Dispatch(false);
         return request;
@@ -59,7 +63,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
     void OnClosed(bool watched)
     {
         Log.Info($"VExaRewardedAdsProvider.onRewardedAdDidClosedWithResultEvent - Ad watched:{watched}");
-        var request = _request;
+        var request = adClosedPromise;
         rewardedAdClosedSignal.Dispatch(watched);
         request?.Dispatch(watched);
     }

@@ -18,7 +18,7 @@ public sealed partial class VEXAMgr
         var events = VexaEventSystem.Instance!;
         events.Init();
         LogVersions();
-        NativeVexaStarted = true;
+        _nativeVexaStarted = true;
         _silent = false;
         events.RegisterNativeCallbacksAfterVexaInitialization();
 

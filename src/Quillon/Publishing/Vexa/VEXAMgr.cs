@@ -10,7 +10,13 @@ public sealed partial class VEXAMgr : IVexaServiceManager
 
     readonly Dictionary<string, object> _services = [];
     IVexaAppLifeCycleManager? _appLifeCycleMgr;
+    bool _debugMode;
     bool _vexaSetup;
+    bool _nativeVexaStarted;
+
+    /// <summary>Never set: the game keeps neither an implementation object nor a local configuration of its own.</summary>
+    readonly IVexaServiceManager? _impl = null;
+    readonly object? _vexaLocalConfig = null;
 
     /// <summary>Until set-up, a service that cannot be made is not reported.</summary>
     bool _silent = true;
@@ -39,17 +45,22 @@ public sealed partial class VEXAMgr : IVexaServiceManager
     }
 
     /// <summary>Makes the event system log each message.</summary>
-    public bool DebugMode { get; set; }
-    public bool NativeVexaStarted { get; private set; }
+    public bool DebugMode
+    {
+        get => _debugMode;
+        set => _debugMode = value;
+    }
+
+    public bool NativeVexaStarted => _nativeVexaStarted;
     public string BundleIdentifier => VexaUtils.BundleIdentifier;
 
     /// <summary>The game keeps no configuration text, native class or local configuration of the SDK's own.</summary>
     public string? ConfigJson => null;
     public INativeObject? JavaClass => null;
-    public object? LocalConfig => null;
+    public object? LocalConfig => _vexaLocalConfig;
 
     /// <summary>The manager keeps no implementation object of its own.</summary>
-    public IVexaServiceManager? GetImplementation() => null;
+    public IVexaServiceManager? GetImplementation() => _impl;
 
     public string? GetAppID() => null;
 
