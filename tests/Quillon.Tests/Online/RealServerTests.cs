@@ -96,7 +96,10 @@ public class RealServerTests
 
         world.DB.UpdateState("teamState", """{"score":5}""");
         world.AwaitRunning(() => world.Sync.State == SyncLoopState.DisconnectedOnHold);
-        Assert.Equal([FlowDisconnectReason.ExpiredToken], reasons);
+        // A busy machine can let a renewed token of one second lapse again before its sync: every hold is for
+        // the expired token, and nothing else.
+        Assert.NotEmpty(reasons);
+        Assert.All(reasons, reason => Assert.Equal(FlowDisconnectReason.ExpiredToken, reason));
         Assert.Equal("{}", StoredOn(server, "teamState"));
 
         // Nothing but the loop itself logs in again.
