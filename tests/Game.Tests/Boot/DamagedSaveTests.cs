@@ -14,18 +14,60 @@ public class DamagedSaveTests
         using var game = Play.Start(new() { SetUp = SaveWithDamagedShows }).Scene("CoverPage");
 
         Assert.Contains(game.Lines, line => line.Text.Contains("rows were carried into a fresh one"));
-        game.Read("txt_prompt_info_saves_damaged");
         Assert.Contains("\"currentStar\":3", new SaveFile(game.DataPath)[SaveFile.Record]);
 
-        game.Click(Assert.Single(Targets.Clickable(), target => IsOk(target.Target)).Point).Wait(1);
+        Told(game);
         Assert.DoesNotContain(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
         game.Click("tomap").Until(() => Scenes.Active.Name != "CoverPage", "the title to lead on");
+    }
+
+    [Theory]
+    [InlineData("GameRecordState", "Map", "Map")]
+    [InlineData("lumoDressState", "Dressup", "Dressup")]
+    public void A_state_row_that_does_not_parse_is_kept_beside_told_of_and_costs_nothing_else(
+        string row,
+        string room,
+        string scene
+    )
+    {
+        const string damaged = "{\"currentStar\":3,\"cha";
+        using var game = Play.Start(new() { SetUp = host => WriteSave(host, row, damaged) });
+        game.Expect($"GameDB state {row} does not parse").Scene("CoverPage");
+        Told(game);
+        game.Enter(room).Scene(scene);
+
+        var kept = Directory.GetFiles(Path.Combine(game.DataPath, "DB"), $"{row}.damaged-*.json");
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(kept)));
+        Assert.Equal(scene, Scenes.Active.Name);
+    }
+
+    /// <summary>Waits for the sentence and closes it.</summary>
+    static void Told(Play game)
+    {
+        game.Read("txt_prompt_info_saves_damaged");
+        game.Click(Assert.Single(Targets.Clickable(), target => IsOk(target.Target)).Point).Wait(1);
     }
 
     static string Sentence => GameLocalization.Get("txt_prompt_info_saves_damaged");
 
     static bool IsOk(SceneObject target) =>
         target.GetInChildren<Text>(includeInactive: true)?.Value == GameLocalization.Get("txt_prompt_button_ok");
+
+    /// <summary>A fresh save in which one state row holds a text.</summary>
+    static void WriteSave(Host host, string row, string text)
+    {
+        var save = Path.Combine(host.DataPath, "DB", "game.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.Copy(Path.Combine(host.StreamingPath, "DB", "game.db"), save);
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = save, Pooling = false }.ToString()
+        );
+        connection.Open();
+        using var command = new SqliteCommand("UPDATE state SET state_data = $text WHERE state_id = $row", connection);
+        command.Parameters.AddWithValue("$text", text);
+        command.Parameters.AddWithValue("$row", row);
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>A save with a star and with shows that fill many pages, two of which are then overwritten by noise.</summary>
     static void SaveWithDamagedShows(Host host)
