@@ -5,7 +5,9 @@ public sealed class ApplicationLocation
 {
     static readonly Dictionary<string, ApplicationLocation> s_registry = [];
 
-    ApplicationLocation(string name) => Name = name;
+    readonly string _name;
+
+    ApplicationLocation(string name) => _name = name;
 
     public static ApplicationLocation AppLoaded => NameToEvent("sessionStart");
     public static ApplicationLocation MoreApps => NameToEvent("moreApps");
@@ -24,7 +26,7 @@ public sealed class ApplicationLocation
     public static ApplicationLocation BannerAds => NameToEvent("BannerAds");
     public static ApplicationLocation SceneTransitions => NameToEvent("sceneTransitions");
 
-    public string Name { get; }
+    public string Name => _name;
 
     /// <summary>The location of that name, registered at first sight.</summary>
     public static ApplicationLocation NameToEvent(string name) =>

@@ -11,9 +11,19 @@ public sealed class PopupHandle : IPopupHandle
     [Inject]
     public IRoutineRunner routineRunner { get; set; } = null!;
 
-    public Signal<LocationResult> Result { get; } = new();
-    public Signal<LocationResult> Closed { get; } = new();
-    public ApplicationLocation Location { get; set; } = null!;
+    readonly Signal<LocationResult> _popupResult = new();
+    readonly Signal<LocationResult> _popupClosed = new();
+    ApplicationLocation _location = null!;
+    bool locationLoaded;
+    bool locationClosed = true;
+
+    public Signal<LocationResult> Result => _popupResult;
+    public Signal<LocationResult> Closed => _popupClosed;
+    public ApplicationLocation Location
+    {
+        get => _location;
+        set => _location = value;
+    }
     public string Name => "VEXAPopup";
 
     public bool IsReady() => locationManager.IsReady(Location);
@@ -29,6 +39,7 @@ public sealed class PopupHandle : IPopupHandle
     {
         if (IsReady())
         {
+            locationClosed = false;
             locationManager.locationClosedSignal?.AddListener(OnLocationClosed);
             locationManager.Show(Location).Then(OnLocationShown).Fail(error => Fail($"exception: {error}"));
             return;
@@ -42,32 +53,35 @@ public sealed class PopupHandle : IPopupHandle
 
     IEnumerator WaitForLocation(float timeout)
     {
-        var (loaded, deadline) = (false, Time.RealNow + timeout);
+        var deadline = Time.RealNow + timeout;
+        locationLoaded = false;
         locationManager.locationLoadedSignal?.AddListener(OnLoaded);
-        while (!loaded && Time.RealNow < deadline)
+        while (!locationLoaded && Time.RealNow < deadline)
             yield return null;
         locationManager.locationLoadedSignal?.RemoveListener(OnLoaded);
-        if (loaded)
+        if (locationLoaded)
         {
             Note("Attempting to show loaded location");
             Open(-1);
         }
         else
-            OnLocationShown(new(Location));
+            PopupFailed();
 
         void OnLoaded(LocationResult result)
         {
             if (result.location != Location)
                 return;
             Note("location was loaded");
-            loaded = true;
+            locationLoaded = true;
         }
     }
+
+    void PopupFailed() => OnLocationShown(new(Location));
 
     void Fail(string reason)
     {
         Note($"open failed because {reason}");
-        OnLocationShown(new(Location));
+        PopupFailed();
     }
 
     void OnLocationShown(LocationResult result)
@@ -81,7 +95,11 @@ public sealed class PopupHandle : IPopupHandle
     {
         if (result.location != Location)
             return;
-        locationManager.locationClosedSignal?.RemoveListener(OnLocationClosed);
+        if (!locationClosed)
+        {
+            locationManager.locationClosedSignal?.RemoveListener(OnLocationClosed);
+            locationClosed = true;
+        }
         Closed.Dispatch(result);
     }
 

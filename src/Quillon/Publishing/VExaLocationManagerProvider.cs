@@ -7,7 +7,7 @@ namespace Quillon.Publishing;
 /// <summary>Shows locations through the SDK. It is also what turns the SDK's music rule into the game's signal.</summary>
 public sealed class VExaLocationManagerProvider : ILocationManager
 {
-    readonly Dictionary<ApplicationLocation, Promise<LocationResult>> _pending = [];
+    readonly Dictionary<ApplicationLocation, Promise<LocationResult>> locationResultPromises = [];
 
     [Inject]
     public ICrashTools crashTools { get; set; } = null!;
@@ -18,24 +18,32 @@ public sealed class VExaLocationManagerProvider : ILocationManager
     [Inject]
     public LocationLoadedSignal? locationLoadedSignal { get; set; }
 
+    /// <summary>Bound for those who listen; the SDK reports shows through each request's own promise.</summary>
+    [Inject]
+    public LocationShownSignal? locationShownSignal { get; set; }
+
     [Inject]
     public LocationClosedSignal? locationClosedSignal { get; set; }
 
     [Inject]
     public Injector injector { get; set; } = null!;
 
-    static IVexaLocationManagerService? Service => VEXAMgr.Instance.GetLocationManagerService();
+    IVexaServiceManager vexaMgr = null!;
+
+    IVexaLocationManagerService? Service => vexaMgr.GetLocationManagerService();
 
     [AfterInject]
     public void Init()
     {
+        vexaMgr = VEXAMgr.Instance;
         var events = VexaEventSystem.Instance!;
         events.pauseGameMusicEvent += pauseGameMusicSignal.Dispatch;
         events.onLocationLoadedEvent += (name, attributes) =>
-            locationLoadedSignal?.Dispatch(Parse(name, true, attributes));
-        events.onClosedEvent += (name, attributes) => locationClosedSignal?.Dispatch(Parse(name, true, attributes));
-        events.onShownEvent += (name, attributes) => OnShown(Parse(name, true, attributes));
-        events.onShownFailedEvent += (name, attributes) => OnShown(Parse(name, false, attributes));
+            locationLoadedSignal?.Dispatch(ParseVexaAttributes(name, true, attributes));
+        events.onClosedEvent += (name, attributes) =>
+            locationClosedSignal?.Dispatch(ParseVexaAttributes(name, true, attributes));
+        events.onShownEvent += (name, attributes) => OnShown(ParseVexaAttributes(name, true, attributes));
+        events.onShownFailedEvent += (name, attributes) => OnShown(ParseVexaAttributes(name, false, attributes));
     }
 
     public bool IsReady(ApplicationLocation location) => Service?.IsLocationReady(location.Name) ?? false;
@@ -52,7 +60,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
     public Promise<LocationResult> Show(ApplicationLocation location)
     {
         Log.Info($"VexaLocationManagerProvider.Show for location {location}");
-        if (_pending.Remove(location, out var earlier))
+        if (locationResultPromises.Remove(location, out var earlier))
         {
             earlier.Dispatch(
                 Failure($"Terminate last location [{location}] that was already requested without result")
@@ -66,7 +74,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
 
         Log.Info($"VexaLocationManagerProvider : attempting to show {location}");
         crashTools.AddBreadCrumb($"VEXA.LocationManager.ShowLocation: {location}");
-        var promise = _pending[location] = new();
+        var promise = locationResultPromises[location] = new();
         if (Service!.Show(location.Name) == 0)
         {
             Log.Info($"VexaLocationManagerProvider - no source for location:{location}");
@@ -77,7 +85,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
         LocationResult Failure(string reason) => new(location, message: $"VExaLocationManagerProvider.Show : {reason}");
     }
 
-    static LocationResult Parse(string name, bool success, long attributes) =>
+    static LocationResult ParseVexaAttributes(string name, bool success, long attributes) =>
         new(
             ApplicationLocation.NameToEvent(name),
             (attributes & VexaEventSystem.SourceAssigned) != 0,
@@ -87,7 +95,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
 
     void OnShown(LocationResult result)
     {
-        if (_pending.Remove(result.location, out var promise))
+        if (locationResultPromises.Remove(result.location, out var promise))
             promise.Dispatch(result);
         else
             Log.Error(

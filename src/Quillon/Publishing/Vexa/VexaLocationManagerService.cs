@@ -34,6 +34,15 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
 
     const long SameSession = -1;
 
+    /// <summary>The plug-in that serves a location. Promotions are never chosen.</summary>
+    enum Source
+    {
+        PROMOTION,
+        PROMOTION_STAND,
+        CROSS_PROMOTION,
+        INTERSTITIAL,
+    }
+
     List<string> _interstitialLocations = [];
     long _lastSessionNumber;
     bool _shown;
@@ -54,7 +63,7 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
     public bool Setup()
     {
         _lastSessionNumber = (long)Settings.GetFloat(PLAYER_PREFS_SESSION_KEY);
-        _interstitialLocations = [.. ReadLocationNames().Except([SESSION_START, MORE_APPS])];
+        _interstitialLocations = [.. ReadVexaJson().Except([SESSION_START, MORE_APPS])];
         QLPInterstitials.ReadyEvent += ready =>
             _interstitialLocations.ForEach(name => ReportLoad(name, ready, "QLP Interstitial failed to load."));
         QLPPromotion.ReadyEvent += ready => ReportLoad(MORE_APPS, ready, "QLP Promotion failed to load.");
@@ -67,10 +76,10 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
     public bool IsViewVisible() => _shown;
 
     public bool IsLocationReady(string name) =>
-        name switch
+        ChooseSource(name) switch
         {
-            SESSION_START => QLPCrossPromotion.IsReady(),
-            MORE_APPS => QLPPromotion.IsReady(),
+            Source.CROSS_PROMOTION => QLPCrossPromotion.IsReady(),
+            Source.PROMOTION_STAND => QLPPromotion.IsReady(),
             _ => QLPInterstitials.IsReady(),
         };
 
@@ -91,10 +100,10 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
 
         // A plug-in that refuses continues at once, and what never opened must not be reported closed.
         var opened = false;
-        opened = name switch
+        opened = ChooseSource(name) switch
         {
-            SESSION_START => QLPCrossPromotion.Show(name, Continue),
-            MORE_APPS => QLPPromotion.ShowStand(name, Continue),
+            Source.CROSS_PROMOTION => QLPCrossPromotion.Show(name, Continue),
+            Source.PROMOTION_STAND => QLPPromotion.ShowStand(name, Continue),
             _ => QLPInterstitials.Show(name, Continue),
         };
         if (!opened)
@@ -116,8 +125,16 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
         }
     }
 
+    static Source ChooseSource(string name) =>
+        name switch
+        {
+            SESSION_START => Source.CROSS_PROMOTION,
+            MORE_APPS => Source.PROMOTION_STAND,
+            _ => Source.INTERSTITIAL,
+        };
+
     static long AttributesOf(string name) =>
-        name == MORE_APPS ? VexaEventSystem.SourceAssigned : VexaEventSystem.PlaysMusic;
+        ChooseSource(name) == Source.PROMOTION_STAND ? VexaEventSystem.SourceAssigned : VexaEventSystem.PlaysMusic;
 
     static string Report(string location) => Json.Write(new { location, attributes = AttributesOf(location) });
 
@@ -129,7 +146,8 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
             Events?.OnLocationFailed(Json.Write(new { location, vexaError }));
     }
 
-    static IEnumerable<string> ReadLocationNames()
+    /// <summary>The location names of the phone's SDK configuration; none elsewhere.</summary>
+    static IEnumerable<string> ReadVexaJson()
     {
         var text = App.Platform switch
         {
@@ -155,10 +173,12 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
 
     long DetermineSessionStart()
     {
-        var current = QLPCore.GetSessionNumber();
+        var current = GetQLPSessionNumber();
         Log.Info($"VexaLocationManagerService:: DetermineSessionStart: {current}, {_lastSessionNumber}");
         return current == _lastSessionNumber ? SameSession : current;
     }
+
+    static long GetQLPSessionNumber() => QLPCore.GetSessionNumber();
 
     sealed record Config(LocationTable? locationMgr);
 

@@ -10,6 +10,11 @@ public static class VexaUtils
     public static string bundleVersion => App.Version;
     public static INativeObject? CurrentActivity => Native.Bridge?.Activity;
 
+    /// <summary>Android's packed assets are not read this way: see <see cref="ReadStreamingAssetsFile"/>.</summary>
+    public static string? ReadAndroidAssetsFile(string relativePath) => null;
+
+    public static string temporaryCachePath => "";
+
     public static void NativeLog(string line) => Log.Info($"{Time.RealNow:N1}:{line}");
 
     public static string? ReadStreamingAssetsFile(string relativePath) =>
