@@ -5,8 +5,8 @@ namespace Quillon.Publishing.Vexa;
 /// <summary>Makes every canvas ignore touches for a while, and leaves each as it was found.</summary>
 sealed class TouchBlock
 {
-    readonly List<CanvasGroup> _added = [];
-    readonly List<CanvasGroup> _switchedOff = [];
+    readonly List<CanvasGroup> _addedCanvasGroupsComponenets = [];
+    readonly List<CanvasGroup> _existedCanvasGroupsComponenets = [];
 
     public void Raise()
     {
@@ -14,18 +14,18 @@ sealed class TouchBlock
         {
             var group = canvas.Get<CanvasGroup>();
             if (group is null)
-                _added.Add(group = canvas.SceneObject.Add<CanvasGroup>());
+                _addedCanvasGroupsComponenets.Add(group = canvas.SceneObject.Add<CanvasGroup>());
             else if (group.BlocksRaycasts)
-                _switchedOff.Add(group);
+                _existedCanvasGroupsComponenets.Add(group);
             group.BlocksRaycasts = false;
         }
     }
 
     public void Lift()
     {
-        _switchedOff.ForEach(group => group.BlocksRaycasts = true);
-        _added.ForEach(group => group.OrNull()?.DestroyNow());
-        _switchedOff.Clear();
-        _added.Clear();
+        _existedCanvasGroupsComponenets.ForEach(group => group.BlocksRaycasts = true);
+        _addedCanvasGroupsComponenets.ForEach(group => group.OrNull()?.DestroyNow());
+        _existedCanvasGroupsComponenets.Clear();
+        _addedCanvasGroupsComponenets.Clear();
     }
 }

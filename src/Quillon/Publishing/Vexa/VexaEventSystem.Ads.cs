@@ -3,8 +3,9 @@ namespace Quillon.Publishing.Vexa;
 public sealed partial class VexaEventSystem
 {
     // A video's close and its verdict come in either order; the result is raised after the second.
-    bool _videoClosed;
-    bool? _videoRewarded;
+    bool rwClosed;
+    bool rwGotResult;
+    bool rewardedResult;
 
     public event Action? onRewardedAdIsReadyEvent;
     public event Action? onRewardedAdIsNotReadyEvent;
@@ -26,14 +27,22 @@ public sealed partial class VexaEventSystem
 
     public void OnRewardedAdDidClose()
     {
-        _videoClosed = true;
+        rwClosed = true;
         PauseGameMusicEventNotification(PlaysMusic, false, MUSIC_PAUSE_CALLER_REWARDED_ADS);
-        CheckVideoResult(_videoRewarded);
+        CheckVideoResult();
     }
 
-    public void OnRewardedAdShouldReward() => CheckVideoResult(true);
+    public void OnRewardedAdShouldReward()
+    {
+        (rwGotResult, rewardedResult) = (true, true);
+        CheckVideoResult();
+    }
 
-    public void OnRewardedAdShouldNotReward() => CheckVideoResult(false);
+    public void OnRewardedAdShouldNotReward()
+    {
+        (rwGotResult, rewardedResult) = (true, false);
+        CheckVideoResult();
+    }
 
     public void onBannerShown() => onBannerShownEvent?.Invoke();
 
@@ -51,17 +60,17 @@ public sealed partial class VexaEventSystem
         onBannerFailedEvent?.Invoke();
     }
 
-    void CheckVideoResult(bool? verdict)
+    void CheckVideoResult()
     {
-        _videoRewarded = verdict;
-        if (!_videoClosed || verdict is not { } rewarded)
+        if (!rwClosed || !rwGotResult)
         {
             Log.Info(
-                $"VexaEventSystem::OnRewardedAdDidCloseWithResult did not get {(_videoClosed ? "result" : "close")} yet."
+                $"VexaEventSystem::OnRewardedAdDidCloseWithResult did not get {(rwClosed ? "result" : "close")} yet."
             );
             return;
         }
-        (_videoClosed, _videoRewarded) = (false, null);
+        var rewarded = rewardedResult;
+        (rwClosed, rwGotResult, rewardedResult) = (false, false, false);
         onRewardedAdDidClosedWithResultEvent?.Invoke(rewarded);
     }
 }

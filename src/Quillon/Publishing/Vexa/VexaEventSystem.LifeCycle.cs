@@ -5,6 +5,12 @@ namespace Quillon.Publishing.Vexa;
 // The phone's own life-cycle calls, which are only noted.
 public sealed partial class VexaEventSystem
 {
+    public void onPaused() { }
+
+    public void onStart() { }
+
+    public void onStop() { }
+
     public void OnNativeAndroidStart() => Note();
 
     public void OnNativeAndroidStop() => Note();

@@ -27,14 +27,14 @@ public sealed partial class VexaEventSystem
 
     public void OnLocationFailed(string json)
     {
-        var message = Read<LocationMessage>(json);
+        var message = DeserializedJsonMessage<LocationMessage>(json);
         onLocationFailedEvent?.Invoke(message?.location ?? "", message?.vexaError ?? "");
     }
 
     public void OnShown(string json)
     {
         var (location, attributes) = ReadLocation(json);
-        BlockTouches(true);
+        BlockTouches();
         onShownEvent?.Invoke(location, attributes);
     }
 
@@ -48,39 +48,43 @@ public sealed partial class VexaEventSystem
     public void OnClosed(string json)
     {
         var (location, attributes) = ReadLocation(json);
-        BlockTouches(false);
+        UnblockTouches();
         PauseGameMusicEventNotification(attributes, false, MUSIC_PAUSE_CALLER_LOC_MGR);
         onClosedEvent?.Invoke(location, attributes);
     }
 
     public void OnSplashAdded()
     {
-        BlockTouches(true);
+        BlockTouches();
         onSplashAdded?.Invoke();
         PauseGameMusicEventNotification(PlaysMusic, true, MUSIC_PAUSE_CALLER_SPLASH);
     }
 
     public void OnSplashRemoved()
     {
-        BlockTouches(false);
+        UnblockTouches();
         onSplashRemoved?.Invoke();
         PauseGameMusicEventNotification(PlaysMusic, false, MUSIC_PAUSE_CALLER_SPLASH);
     }
 
     static (string Location, long Attributes) ReadLocation(string json)
     {
-        var message = Read<LocationMessage>(json);
+        var message = DeserializedJsonMessage<LocationMessage>(json);
         return (message?.location ?? UnknownLocation, message?.attributes ?? 0);
     }
 
-    void BlockTouches(bool blocked)
+    void BlockTouches()
     {
-        OnBlockTouchesEvent?.Invoke(blocked);
-        onBlockTouches?.Invoke(blocked);
-        if (blocked)
-            _touchBlock.Raise();
-        else
-            _touchBlock.Lift();
+        OnBlockTouchesEvent?.Invoke(true);
+        onBlockTouches?.Invoke(true);
+        _touchBlock.Raise();
+    }
+
+    void UnblockTouches()
+    {
+        OnBlockTouchesEvent?.Invoke(false);
+        onBlockTouches?.Invoke(false);
+        _touchBlock.Lift();
     }
 
     sealed record LocationMessage(string? location, long attributes, string? vexaError);

@@ -12,7 +12,7 @@ public sealed partial class VexaEventSystem
     /// <summary>The attribute bit of whatever has sound of its own.</summary>
     public const long PlaysMusic = 2;
 
-    readonly Dictionary<string, bool> _musicPauses = [];
+    readonly Dictionary<string, bool> _musicPauseDic = [];
 
     public event Action<bool>? pauseGameMusicEvent;
 
@@ -22,11 +22,11 @@ public sealed partial class VexaEventSystem
         var sdk = VEXAMgr.Instance;
         if (sdk.NativeVexaStarted && sdk.GetLocationManagerService()!.IsViewVisible())
             return;
-        _musicPauses[caller] = pause;
+        _musicPauseDic[caller] = pause;
         if (sdk.DebugMode)
-            foreach (var (each, flag) in _musicPauses)
+            foreach (var (each, flag) in _musicPauseDic)
                 Log.Info($"Current music pause dictionary entry :: {each}, {flag}");
-        if ((attributes & PlaysMusic) != 0 && (pause || !_musicPauses.ContainsValue(true)))
+        if ((attributes & PlaysMusic) != 0 && (pause || !_musicPauseDic.ContainsValue(true)))
             pauseGameMusicEvent?.Invoke(pause);
     }
 }

@@ -67,11 +67,11 @@ public sealed partial class VexaEventSystem : VexaSingleton<VexaEventSystem>
 
     public void OnRequestEngagementComplete(string json)
     {
-        if (Read<Engagement>(json) is { } message)
+        if (DeserializedJsonMessage<Engagement>(json) is { } message)
             OnRequestEngagementCompleteEvent?.Invoke(message.decisionPoint, message.parameters);
     }
 
-    static T? Read<T>(string json)
+    static T? DeserializedJsonMessage<T>(string json)
         where T : class
     {
         if (VEXAMgr.Instance.DebugMode)

@@ -4,23 +4,22 @@ namespace Quillon.Publishing.Vexa;
 public abstract class VexaSingleton<T> : Component
     where T : VexaSingleton<T>, new()
 {
-    static T? s_instance;
-    static bool s_applicationIsQuitting;
+    static T? _instance;
+    static bool applicationIsQuitting;
 
     /// <summary>Made at first use; null once the application is quitting.</summary>
-    public static T? Instance =>
-        s_applicationIsQuitting ? null : s_instance ??= new SceneObject(typeof(T).Name).Add<T>();
+    public static T? Instance => applicationIsQuitting ? null : _instance ??= new SceneObject(typeof(T).Name).Add<T>();
 
     protected override void OnWake()
     {
-        if (s_instance is not null)
+        if (_instance is not null)
         {
             SceneObject.DestroyNow();
             return;
         }
-        s_instance = (T)this;
+        _instance = (T)this;
         SceneObject.KeepAcrossScenes();
     }
 
-    protected override void OnDestroy() => s_applicationIsQuitting |= ReferenceEquals(this, s_instance);
+    protected override void OnDestroy() => applicationIsQuitting |= ReferenceEquals(this, _instance);
 }
