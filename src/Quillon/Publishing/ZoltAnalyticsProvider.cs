@@ -83,7 +83,8 @@ public sealed class ZoltAnalyticsProvider : IZoltAnalyticsProvider
             }
         );
 
-    public void CustomReport(string endPoint, string data) => Send(ZoltAnalyticsEventType.CustomReport, data, endPoint);
+    public void CustomReport(string endPoint, string data) =>
+        LogZoltEvent(ZoltAnalyticsEventType.CustomReport, data, endPoint);
 
     void Report(ZoltAnalyticsEventType kind, Dictionary<string, object> members)
     {
@@ -94,9 +95,9 @@ public sealed class ZoltAnalyticsProvider : IZoltAnalyticsProvider
             ["configVersion"] = gameDB.LoadSyncInfo("configVersion"),
             ["platform"] = nameof(HostPlatform.Android),
         };
-        Send(kind, Json.Write(common.Including(members)), endPoint: null);
+        LogZoltEvent(kind, Json.Write(common.Including(members)), endPoint: null);
     }
 
-    void Send(ZoltAnalyticsEventType kind, string body, string? endPoint) =>
+    void LogZoltEvent(ZoltAnalyticsEventType kind, string body, string? endPoint) =>
         routineRunner.StartRoutine(connectionHandler.SendAnalyticsReport(kind, body, endPoint));
 }

@@ -86,6 +86,21 @@ public sealed class SdkServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_video_is_reported_once_after_both_its_close_and_its_verdict_in_either_order()
+    {
+        var events = VexaEventSystem.Instance!;
+        events.onRewardedAdDidClosedWithResultEvent += watched => _sdk.Events.Add($"watched {watched}");
+
+        events.OnRewardedAdShouldReward();
+        events.OnRewardedAdDidClose();
+        events.OnRewardedAdDidClose();
+        events.OnRewardedAdShouldNotReward();
+        events.OnRewardedAdShouldReward();
+
+        Assert.Equal(["watched True", "watched False"], _sdk.Events.Where(line => line.StartsWith("watched")));
+    }
+
+    [Fact]
     public void Events_reach_the_native_side_with_their_targets()
     {
         var sdk = VEXAMgr.Instance.GetAnalyticsService()!;
