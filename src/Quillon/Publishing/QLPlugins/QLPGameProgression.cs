@@ -4,6 +4,8 @@ namespace Quillon.Publishing.QLPlugins;
 public static class QLPGameProgression
 {
     const string LevelKey = "qlpGameProgressionLevel";
+    public const string LEVEL_PARAMETER_KEY = "level";
+    public const string LEVEL_COMPLETE_EVENT_NAME = "levelComplete";
 
     public static int currentLevel { get; private set; }
 
@@ -24,8 +26,8 @@ public static class QLPGameProgression
         Log.Warning("DDNAEventsMissionComplete used from GameProgression plugin");
         Log.Info($"AppsFlyerLevelComplete called:: {currentLevel}, ddna");
         QLPAppsFlyer.LogEvent(
-            "levelComplete",
-            new Dictionary<string, object> { ["level"] = currentLevel, ["caller"] = "ddna" }
+            LEVEL_COMPLETE_EVENT_NAME,
+            new Dictionary<string, object> { [LEVEL_PARAMETER_KEY] = currentLevel, ["caller"] = "ddna" }
         );
         QLPAnalytics.MissionComplete("missionCompleted", additionalParams);
     }
@@ -41,6 +43,11 @@ public static class QLPGameProgression
         Log.Warning("DDNAEvents:LevelUp used from GameProgression plugin");
         QLPAnalytics.LevelUp(skinName, levelUpName, level, additionalParams);
     }
+
+    /// <summary>The phone's native side takes no notice of an abandoned or failed mission.</summary>
+    public static void MissionAbandoned(IDictionary<string, object>? additionalParams) { }
+
+    public static void MissionFailed(IDictionary<string, object>? additionalParams) { }
 
     internal static void InternalInit() => currentLevel = Settings.GetInt(LevelKey);
 }

@@ -5,22 +5,27 @@ public static class QLPOpenAds
 {
     public const string DefaultLoadingScreen = "Templates/QLPOpenAdsLoadingScreenCanvas";
 
-    static SceneObject? s_loadingScreen;
+    static SceneObject? loadingScreenCanvas;
+    static string? _customLoadingScreen;
 
     public static event Action<QLPILRDData?>? OnShowingOpenAdsHasFinished;
 
     /// <summary>The path of a template to use in place of the default one.</summary>
-    public static string? CustomLoadingScreen { get; set; }
+    public static string? CustomLoadingScreen
+    {
+        get => _customLoadingScreen;
+        set => _customLoadingScreen = value;
+    }
 
     internal sealed class OpenAdsDelegate : Component
     {
         public void ShowLoadingScreen()
         {
             QLPCore.ShowCanvas(
-                ref s_loadingScreen,
+                ref loadingScreenCanvas,
                 string.IsNullOrEmpty(CustomLoadingScreen) ? DefaultLoadingScreen : CustomLoadingScreen
             );
-            s_loadingScreen?.SetActive(true);
+            loadingScreenCanvas?.SetActive(true);
         }
 
         public void CloseLoadingScreen(string json)
@@ -41,7 +46,7 @@ public static class QLPOpenAds
             NotifyFinished(json);
         }
 
-        static void HideLoadingScreen() => s_loadingScreen.OrNull()?.SetActive(false);
+        static void HideLoadingScreen() => loadingScreenCanvas.OrNull()?.SetActive(false);
 
         static void NotifyFinished(string json)
         {
