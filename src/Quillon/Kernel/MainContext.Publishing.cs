@@ -1,35 +1,41 @@
 using Quillon.Economy;
 using Quillon.Publishing;
+using Quillon.Scenes.Sound;
 
 namespace Quillon.Kernel;
 
 public sealed partial class MainContext
 {
-    void BindPublishing()
+    void BindPublishingInterface()
     {
         On<VexaSessionStartSignal>().To<ShowSessionStartCommand>();
         Share<VexaRestartAppSignal>();
-        On<RequestRewardedAdsSignal>().To<ShowRewardedAdsCommand>();
-        On<RequestInterstitialSignal>().To<ShowInterstitialCommand>();
-        On<RequestBannersSignal>().To<ShowBannersCommand>();
         On<RequestAppShelfSignal>().To<ShowAppShelfCommand>();
-
+        Share<RewardedAdReadySignal>();
+        Share<RewardedAdWillShowSignal>();
+        Share<RewardedAdClosedSignal>();
+        On<RequestRewardedAdsSignal>().To<ShowRewardedAdsCommand>();
+        On<RewardedAdResultSignal>().To<RewardedAdResultHandlerCommand>();
         Share<BannerAdsShownSignal>();
         Share<BannerAdsHiddenSignal>();
         Share<BannerAdsClosedSignal>();
         Share<BannerAdsWillDisplaySignal>();
+        On<RequestBannersSignal>().To<ShowBannersCommand>();
+        Share<PauseGameMusicSignal>();
+        On<RequestInterstitialSignal>().To<ShowInterstitialCommand>();
         Share<InterstitialShownSignal>();
         Share<InterstitialDoneSignal>();
         Share<LocationLoadedSignal>();
         Share<LocationShownSignal>();
         Share<LocationClosedSignal>();
-        Share<NotificationClickedSignal>();
-        Share<NotificationsReceivedSignal>();
-
-        Binder.Bind<IPopupHandle>().To<PopupHandle>();
         Binder.Bind<IAudience>().To<VexaAudienceProvider>();
-        Share<IAndroidPermissionWrapper, VExaAndroidPermissionsWrapper>();
+    }
+
+    void BindAnalytics()
+    {
         Share<AnalyticsService>();
         Share<IZoltAnalyticsProvider, ZoltAnalyticsProvider>();
+        On<CurrencyIncreasingSignal>().To<CurrencyIncreasingCommand>();
+        On<CurrencyDecreasingSignal>().To<CurrencyDecreasingCommand>();
     }
 }

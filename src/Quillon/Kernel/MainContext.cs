@@ -1,44 +1,67 @@
+using Quillon.Debug.TestSuites;
+using Quillon.Economy;
+using Quillon.Online;
+using Quillon.Publishing;
+using Quillon.Scenes.Modals;
+using Quillon.Scenes.Sound;
+
 namespace Quillon.Kernel;
 
 /// <summary>
 /// The root injection context, which binds the framework's services, models, signals and commands; each area has its
-/// table in a file of its own. The publishing services come later, from the binding table.
+/// groups in a file of its own. The publishing services come later, from the binding table.
 /// </summary>
 public sealed partial class MainContext : BaseContext
 {
-    readonly IGameApplication _application = GameApplication.Instance;
+    readonly IGameApplication _container;
 
     public MainContext(InjectionRoot view)
         : base(view, parent: null)
     {
-        BindFramework();
+        _container = GameApplication.Instance;
+        StartInjection();
+    }
+
+    void StartInjection()
+    {
         BindLifeCycle();
-        BindData();
-        BindScenes();
-        BindModals();
+        BindSceneManager();
+        BindFramework();
+        BindMatch();
+        BindServices();
+        BindPublishingInterface();
+        BindSettings();
+        BindModels();
+        BindRestrictions();
         BindSounds();
-        BindServerSync();
-        BindSocialService();
-        BindSocialNetwork();
-        BindEconomy();
+        BindAnalytics();
+        BindEnergySystem();
+        BindTickerService();
         BindEventSystem();
-        BindAdSignals();
-        BindPublishing();
-        BindRegions();
-        BindFriends();
         BindTeams();
+
+        Share<InnerPopUpHideHudElementsSignal>();
+        Share<ModalOpenedSignal>();
+        Share<ModalClosedSignal>();
+        Share<NetworkConnectionChangedSignal>();
+        Share<NetworkCheck>();
+        Share<VibrationSignal>();
+        Share(_container.GetComponent<ObjectPool>());
+        Binder.Bind<IPopupHandle>().To<PopupHandle>();
+        Share<ILogger, ConsoleLogger>();
         BindDebug();
+        On<CollectGameElementsSignal>().To<CollectGameElementsCommand>();
     }
 
     void BindFramework()
     {
-        Share(_application.RoutineFactory);
-        Share(_application.TaskFactory);
-        Share(_application.AssetManager);
-        Share(_application.GetComponent<ObjectPool>());
+        Share(_container.RoutineFactory);
+        Share(_container.TaskFactory);
+        Share(_container.ModalityManager);
+        Share(_container.SceneManager);
+        Share(_container.AssetManager);
+        Share(_container.GeneralDialog);
         Share(Binder.Injector);
-        Share<ILogger, ConsoleLogger>();
-        Share<IRoutineRunner, RoutineRunner>();
-        Share<ConfigurationService>();
+        Binder.Bind<ConnectionHandler>().Shared();
     }
 }

@@ -1,4 +1,5 @@
 using Quillon.Data;
+using Quillon.Online;
 using Quillon.Publishing;
 using Quillon.Scenes;
 using Quillon.Scenes.Modals;
@@ -26,6 +27,27 @@ public class StartUpTests
         world.Restart();
         world.Start();
         Assert.Equal(2, Settings.GetInt("TimesLaunched"));
+    }
+
+    [Fact]
+    public void The_main_context_shares_its_bindings_keeps_two_to_itself_and_makes_handlers_anew()
+    {
+        using var world = new BootWorld().Start();
+        var main = world.Root.MainContext.Binder;
+        var game = world.Root.GameRoot.GameContext.Binder;
+
+        Assert.Null(game.FindInstance<ConnectionAllowUserToStartNewGameSignal>());
+        Assert.Null(game.FindInstance<SocialNetworkUserEmailReadySignal>());
+        Assert.NotNull(main.FindInstance<ConnectionAllowUserToStartNewGameSignal>());
+        Assert.Same(
+            main.GetInstance<ConnectionAllowUserToSwitchUserSignal>(),
+            game.GetInstance<ConnectionAllowUserToSwitchUserSignal>()
+        );
+        Assert.Same(game.GetInstance<ISyncService>(), game.GetInstance<ModelSyncService>());
+        Assert.Same(game.GetInstance<ISocialSync>(), game.GetInstance<SocialSync>());
+        Assert.NotSame(game.GetInstance<ConnectionHandler>(), game.GetInstance<ConnectionHandler>());
+        Assert.NotSame(main.GetInstance<IPopupHandle>(), main.GetInstance<IPopupHandle>());
+        Assert.NotSame(main.GetInstance<IAudience>(), main.GetInstance<IAudience>());
     }
 
     [Theory]
