@@ -9,11 +9,20 @@ public sealed partial class ServiceResolver
     {
         if (FetchService(serviceType) is { } known)
             return known;
+        return ActivateServiceProvider(serviceType);
+    }
+
+    /// <summary>Tries the candidates in turn, each initialised at once, and answers the first that works.</summary>
+    IService? ActivateServiceProvider(Type serviceType)
+    {
         foreach (var provider in Candidates(serviceType))
-            if (Settle(serviceType, provider, provider.GetInitializer(this).Handle()))
+            if (Settle(serviceType, provider, InitNow(provider)))
                 return provider;
         return null;
     }
+
+    /// <summary>Runs a provider's initializer to its end without waiting for frames.</summary>
+    TaskEnding InitNow(IService provider) => provider.GetInitializer(this).Handle();
 
     public void Get<T>(Action<TaskEnding, T?> handler)
         where T : class

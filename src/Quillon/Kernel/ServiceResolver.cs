@@ -4,7 +4,7 @@ namespace Quillon.Kernel;
 public sealed partial class ServiceResolver(ITaskFactory taskFactory, int loggerModule) : IServiceResolver
 {
     readonly List<IService> _activeProviders = [];
-    readonly List<(IService Provider, int Priority)> _dormantProviders = [];
+    readonly List<ProviderWithPriority> _dormantProviders = [];
     readonly List<IService> _failedProviders = [];
     readonly OrderedDictionary<Type, Func<IService?>> _providerFactories = [];
     readonly List<Type> _unprovidedServices = [];
@@ -68,9 +68,12 @@ public sealed partial class ServiceResolver(ITaskFactory taskFactory, int logger
     {
         if (Providers.Concat(_failedProviders).Contains(provider, ReferenceEqualityComparer.Instance))
             return false;
-        _dormantProviders.Add((provider, priority));
+        _dormantProviders.Add(new(provider, priority));
         return true;
     }
 
     void LogDebug(string message) => CoreLogger.LogDebug(loggerModule, message);
 }
+
+/// <summary>A provider that nobody has tried yet; a lower priority is tried first.</summary>
+public readonly record struct ProviderWithPriority(IService Provider, int Priority);
