@@ -36,9 +36,9 @@ public partial class ConnectionHandler
     {
         var (name, path) = eventType switch
         {
-            ZoltAnalyticsEventType.LevelReport => ("AnalyticsLevelReport", "analytics/levelReport"),
-            ZoltAnalyticsEventType.ReviveReport => ("AnalyticsReviveReport", "analytics/reviveReport"),
-            ZoltAnalyticsEventType.CinemaReport => ("AnalyticsCinemaReport", "analytics/cinemaReport"),
+            ZoltAnalyticsEventType.LevelReport => ("AnalyticsLevelReport", BuildAnalyticsLevelReport()),
+            ZoltAnalyticsEventType.ReviveReport => ("AnalyticsReviveReport", BuildAnalyticsReviveReport()),
+            ZoltAnalyticsEventType.CinemaReport => ("AnalyticsCinemaReport", BuildAnalyticsCinemaReport()),
             _ => ($"AnalyticsCustomReport(endPoint:{customEndPoint})", customEndPoint),
         };
         if (string.IsNullOrEmpty(path))
@@ -47,6 +47,100 @@ public partial class ConnectionHandler
             yield return Send(new Request(name, path, data, data), new Answer());
     }
 
+    public IEnumerator SendLoginRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.Login, callback);
+
+    public IEnumerator SendGetDataRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetData, callback);
+
+    public IEnumerator SendSyncStateRequest(string data, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.SyncData, callback, data);
+
+    public IEnumerator SendConnectToNetworkRequest(
+        SocialConnectData socialConnectData,
+        Action<RequestResult, string> callback
+    ) => SendRequest(RequestType.ConnectToSocialNetwork, callback, socialConnectData: socialConnectData);
+
+    public IEnumerator SendGetVersionRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetVersion, callback);
+
+    public IEnumerator SendGetAvatarRequest(string avatarPlayerId, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetAvatar, callback, avatarPlayerId);
+
+    public IEnumerator UploadConfigData(string tableName, string data, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.UploadConfig, callback, data, uploadTableName: tableName);
+
+    public IEnumerator SendGetRelationshipsScoresRequest(
+        string levelConfigId,
+        Action<RequestResult, string> callback
+    ) => SendRequest(RequestType.GetRelationshipsScores, callback, levelConfigId);
+
+    public IEnumerator SendGetPushTokenRequest(string token, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.PushNotificationData, callback, token);
+
+    public IEnumerator SendGetServerTimeRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetServerTime, callback);
+
+    public IEnumerator SendRefreshRelationshipsRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.RefreshRelationships, callback);
+
+    public IEnumerator SendRegisterEventRequest(string eventId, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.EventSystemRegistration, callback, eventId);
+
+    public IEnumerator SendTopLeaderboardRequest(string eventId, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetTopLeaderboardRequest, callback, eventId);
+
+    public IEnumerator SendRankAndNeighboursRequest(string eventId, Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetRankAndNeighboursRequest, callback, eventId);
+
+    public IEnumerator SendGetCountryRequest(Action<RequestResult, string> callback) =>
+        SendRequest(RequestType.GetCountry, callback);
+
+    // Each builder gives what follows the base address.
+
+    public string BuildLoginRequest() =>
+        $"players/login?playerId={InQuery(PlayerInfoService.StoredId)}&platform=Android";
+
+    public string BuildGetDataRequest() =>
+        Player + SyncQuery("lastStateUpdate", "lastConfigUpdate", "lastSharedUpdate", "maxProgress");
+
+    public string BuildSyncStateRequest() => Player + SyncQuery("lastStateUpdate", "lastSharedUpdate", "maxProgress");
+
+    public string BuildConnectToNetworkRequest(SocialConnectData link) =>
+        $"{Player}/socialstate?type={link.network}&id={InQuery(link.userId)}&socialToken={InQuery(link.userToken)}"
+        + $"&playerName={InQuery(link.userName)}&playerEmail={InQuery(link.email)}&playerImage={InQuery(link.photoUrl)}";
+
+    public string BuildGetVersionRequest() => "version";
+
+    public string BuildGetAvatarRequest(string avatarPlayerId) => $"players/{InPath(avatarPlayerId)}/avatar";
+
+    public string BuildUploadConfigDataRequest(string tableName) => "admin/gamedata/" + InPath(tableName);
+
+    public string BuildGetRelationshipsScoresRequest(string levelConfigId) =>
+        $"{Player}/realtionshipsScore/{InPath(levelConfigId)}";
+
+    public string BuildGetPushNotifURLRequest(string token) => $"{Player}/pushToken?registerToken={InQuery(token)}";
+
+    public string BuildGetServerTimeRequest() => "serverTime";
+
+    public string BuildRefreshRelationshipsRequest() => Player + "/refreshRelationships";
+
+    public string BuildEventRegistrationRequest(string eventId) =>
+        $"events/{InPath(eventId)}/{Player}?playerName={InQuery(socialStateModel.GetPlayerName())}";
+
+    public string BuildTopLeaderboardRequest(string eventId) => Leaderboard(eventId) + "/top";
+
+    public string BuildRankAndNeighboursRequestRequest(string eventId) =>
+        FormattableString.Invariant($"{Leaderboard(eventId)}/neighbors?score={eventStateModel.GetEventScore(eventId)}");
+
+    public string BuildGetCountryRequest() => "country";
+
+    public static string BuildAnalyticsLevelReport() => "analytics/levelReport";
+
+    public static string BuildAnalyticsReviveReport() => "analytics/reviveReport";
+
+    public static string BuildAnalyticsCinemaReport() => "analytics/cinemaReport";
+
     protected static string InPath(string? value) => Uri.EscapeDataString(value ?? "");
 
     protected static string InQuery(string? value) => WebUtility.UrlEncode(value ?? "");
@@ -54,71 +148,50 @@ public partial class ConnectionHandler
     Request? Build(RequestType type, string data, SocialConnectData? link, string? uploadTableName) =>
         type switch
         {
-            RequestType.Login => new(
-                "LoginRequest",
-                $"players/login?playerId={InQuery(PlayerInfoService.StoredId)}&platform=Android",
-                EmptyBody
+            RequestType.Login => new("LoginRequest", BuildLoginRequest(), EmptyBody),
+            RequestType.GetData => new("GetDataRequest", BuildGetDataRequest()),
+            RequestType.SyncData => new("SaveRequest", BuildSyncStateRequest(), data, data),
+            RequestType.ConnectToSocialNetwork when link != null => new(
+                "ConnectToNetworkRequest",
+                BuildConnectToNetworkRequest(link),
+                link.firstTimeConnect ? FirstTimeConnect : null,
+                link.firstTimeConnect ? FirstTimeConnect : null
             ),
-            RequestType.GetData => new(
-                "GetDataRequest",
-                Player + SyncQuery("lastStateUpdate", "lastConfigUpdate", "lastSharedUpdate", "maxProgress")
-            ),
-            RequestType.SyncData => new(
-                "SaveRequest",
-                Player + SyncQuery("lastStateUpdate", "lastSharedUpdate", "maxProgress"),
-                data,
-                data
-            ),
-            RequestType.ConnectToSocialNetwork when link != null => BuildConnectToNetworkRequest(link),
-            RequestType.GetVersion => new("GetVersionRequest", "version"),
-            RequestType.GetAvatar => new("GetAvatarRequest", $"players/{InPath(data)}/avatar"),
+            RequestType.GetVersion => new("GetVersionRequest", BuildGetVersionRequest()),
+            RequestType.GetAvatar => new("GetAvatarRequest", BuildGetAvatarRequest(data)),
             RequestType.UploadConfig when !string.IsNullOrEmpty(uploadTableName) => new(
                 "UploadConfigDataRequest",
-                "admin/gamedata/" + InPath(uploadTableName),
+                BuildUploadConfigDataRequest(uploadTableName),
                 data,
                 data[..Math.Min(data.Length, LoggedUploadLength)],
                 ForAdministrator: true
             ),
             RequestType.GetRelationshipsScores => new(
                 "GetRelationshipsScoresRequest",
-                $"{Player}/realtionshipsScore/{InPath(data)}"
+                BuildGetRelationshipsScoresRequest(data)
             ),
-            RequestType.PushNotificationData => new(
-                "GetTokenRequest",
-                $"{Player}/pushToken?registerToken={InQuery(data)}"
-            ),
-            RequestType.GetServerTime => new("GetServerTime", "serverTime"),
+            RequestType.PushNotificationData => new("GetTokenRequest", BuildGetPushNotifURLRequest(data)),
+            RequestType.GetServerTime => new("GetServerTime", BuildGetServerTimeRequest()),
             RequestType.RefreshRelationships => new(
                 "RefreshRelationshipsRequest",
-                Player + "/refreshRelationships",
+                BuildRefreshRelationshipsRequest(),
                 EmptyBody,
                 ""
             ),
             RequestType.EventSystemRegistration => new(
                 "RegisterEventRequest",
-                $"events/{InPath(data)}/{Player}?playerName={InQuery(socialStateModel.GetPlayerName())}",
+                BuildEventRegistrationRequest(data),
                 EmptyBody,
                 ""
             ),
-            RequestType.GetTopLeaderboardRequest => new("TopEventLeaderboardRequest", Leaderboard(data) + "/top"),
+            RequestType.GetTopLeaderboardRequest => new("TopEventLeaderboardRequest", BuildTopLeaderboardRequest(data)),
             RequestType.GetRankAndNeighboursRequest => new(
                 "RankAndNeighboursRequest",
-                FormattableString.Invariant(
-                    $"{Leaderboard(data)}/neighbors?score={eventStateModel.GetEventScore(data)}"
-                )
+                BuildRankAndNeighboursRequestRequest(data)
             ),
-            RequestType.GetCountry => new("GetCountryRequest", "country"),
+            RequestType.GetCountry => new("GetCountryRequest", BuildGetCountryRequest()),
             _ => null,
         };
-
-    static Request BuildConnectToNetworkRequest(SocialConnectData link)
-    {
-        var path =
-            $"{Player}/socialstate?type={link.network}&id={InQuery(link.userId)}&socialToken={InQuery(link.userToken)}"
-            + $"&playerName={InQuery(link.userName)}&playerEmail={InQuery(link.email)}&playerImage={InQuery(link.photoUrl)}";
-        var body = link.firstTimeConnect ? FirstTimeConnect : null;
-        return new("ConnectToNetworkRequest", path, body, body);
-    }
 
     // The time stamps go back exactly as the server gave them.
     string SyncQuery(params string[] keys) => "?" + string.Join('&', keys.Select(key => $"{key}={SyncInfo(key)}"));

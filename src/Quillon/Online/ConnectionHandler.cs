@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Injection;
@@ -24,6 +25,7 @@ public partial class ConnectionHandler
     string _url = "";
     string _clientVersion = "";
     string _clientConfigVersion = "";
+    readonly Dictionary<string, string> _headers = [];
 
     [Inject]
     public IGameDB gameDB { get; set; } = null!;
@@ -100,7 +102,9 @@ public partial class ConnectionHandler
         if (_url != "")
         {
             var body = request.Body == null ? null : Encoding.UTF8.GetBytes(request.Body);
-            var headers = Headers(body?.Length ?? 0);
+            SetHeaders(body?.Length ?? 0);
+            // Each web request takes its own copy, so that requests may overlap.
+            var headers = new Dictionary<string, string>(_headers);
             // The server takes a configuration upload only with its administrator's key, which the build does not hold.
             if (request.ForAdministrator)
                 headers[AdminKeyHeader] = ConnectionSettings.Text(AdminKeyHeader, "");
@@ -110,15 +114,15 @@ public partial class ConnectionHandler
         yield return EvaluateRequestStatus(web, answer);
     }
 
-    Dictionary<string, string> Headers(int bodyLength) =>
-        new()
-        {
-            ["token"] = SyncInfo("token"),
-            ["clientVersion"] = _clientVersion,
-            ["clientConfigVersion"] = _clientConfigVersion,
-            ["Content-Length"] = bodyLength.ToString(),
-            ["Content-Type"] = "application/json",
-        };
+    /// <summary>Refreshes the headers for the next send: the stored login token and the body's byte count.</summary>
+    public void SetHeaders(int bodyLength)
+    {
+        _headers["token"] = SyncInfo("token");
+        _headers["clientVersion"] = _clientVersion;
+        _headers["clientConfigVersion"] = _clientConfigVersion;
+        _headers["Content-Length"] = bodyLength.ToString(CultureInfo.InvariantCulture);
+        _headers["Content-Type"] = "application/json";
+    }
 
     void LogRequest(Request request, Dictionary<string, string> headers)
     {

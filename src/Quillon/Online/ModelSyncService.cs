@@ -117,7 +117,7 @@ public partial class ModelSyncService : ISyncService
         }
     }
 
-    public void GetServerTime() => Start(_connection.SendRequest(RequestType.GetServerTime, HandleServerTimeResponse));
+    public void GetServerTime() => Start(_connection.SendGetServerTimeRequest(HandleServerTimeResponse));
 
     /// <summary>Starts over as another player of the server.</summary>
     public void SwitchUserAndRestartFlow(string newPlayerId)
@@ -253,13 +253,13 @@ public partial class ModelSyncService : ISyncService
     IEnumerator TryLogin()
     {
         Say(nameof(TryLogin));
-        return _connection.SendRequest(RequestType.Login, HandleLoginResponse);
+        return _connection.SendLoginRequest(HandleLoginResponse);
     }
 
     IEnumerator TryGetPlayerData()
     {
         Say(nameof(TryGetPlayerData));
-        return _connection.SendRequest(RequestType.GetData, HandleGetDataResponse);
+        return _connection.SendGetDataRequest(HandleGetDataResponse);
     }
 
     IEnumerator SendWithoutToken(string step, RequestType type, Action<RequestResult, string> handle)

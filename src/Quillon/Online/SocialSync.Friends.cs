@@ -24,7 +24,7 @@ public partial class SocialSync
     public SyncSharedStateSignal syncSharedStateSignal { get; set; } = null!;
 
     public void RefreshRelationships() =>
-        routineFactory.StartRoutine(() => _connection.SendRequest(RequestType.RefreshRelationships, (_, _) => { }));
+        routineFactory.StartRoutine(() => _connection.SendRefreshRelationshipsRequest((_, _) => { }));
 
     /// <summary>Fetches the friends' scores of a level, unless they were fetched a short while ago.</summary>
     public void RefreshRelationsScores(string levelConfigId)

@@ -32,7 +32,7 @@ public class RegionalService
     {
         var promise = new Promise<string>();
         routineRunner.StartRoutine(
-            connectionHandler.SendRequest(RequestType.GetCountry, (result, answer) => OnAnswer(promise, result, answer))
+            connectionHandler.SendGetCountryRequest((result, answer) => OnAnswer(promise, result, answer))
         );
         return promise;
     }
