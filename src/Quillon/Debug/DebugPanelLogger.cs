@@ -34,8 +34,20 @@ public sealed class DebugPanelLogger
 
     void Handle(LogLine line)
     {
-        m_DefaultLogHandler(line);
         if (line.Exception is null)
-            listeners(line.Level, line.Text);
+            LogFormat(line.Level, line.Text);
+        else
+            LogException(line.Exception, line.Level, line.Text);
     }
+
+    /// <summary>Forwards a line unchanged, then repeats it to the listeners.</summary>
+    public void LogFormat(LogLevel level, string text)
+    {
+        m_DefaultLogHandler(new LogLine(level, text));
+        listeners(level, text);
+    }
+
+    /// <summary>Forwards an exception; listeners never see exceptions.</summary>
+    public void LogException(Exception exception, LogLevel level, string text) =>
+        m_DefaultLogHandler(new LogLine(level, text, exception));
 }

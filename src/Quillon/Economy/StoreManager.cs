@@ -109,10 +109,16 @@ public class StoreManager : IStoreManager
             .Any(item => itemConfigModel.HasAnyCosts(item) && HasSufficientCurrencyForItem(item));
     }
 
+    // The alternative price serves only an item without a primary price, never as a fallback for one unpaid.
     BuyItemResultCode BuyItemWithVC(ItemConfigData item) =>
-        item.costs.Count > 0 ? BuyItemByCostArray(item.id!, item.costs)
-        : item.alternativeCosts.Count > 0 ? BuyItemByCostArray(item.id!, item.alternativeCosts)
+        item.costs.Count > 0 ? BuyItemByCosts(item)
+        : item.alternativeCosts.Count > 0 ? BuyItemByAlternativeCosts(item)
         : BuyItemResultCode.Error;
+
+    BuyItemResultCode BuyItemByCosts(ItemConfigData item) => BuyItemByCostArray(item.id!, item.costs);
+
+    BuyItemResultCode BuyItemByAlternativeCosts(ItemConfigData item) =>
+        BuyItemByCostArray(item.id!, item.alternativeCosts);
 
     BuyItemResultCode BuyItemByCostArray(string itemId, List<GameElementData> costs)
     {
