@@ -67,14 +67,17 @@ public abstract partial class BattleShow
         StartMusic(side);
         Status = status;
         for (var index = round * MovesPerTurn; index < (round + 1) * MovesPerTurn; index++)
-        {
-            var move = side.Moves[index];
-            side.Dance(move);
-            Film(move.m_AniCameraPath, move.needLookAt);
-            yield return Watch(side, index);
-        }
+            yield return ShowSelectAnim(side.Moves[index], side, index);
         EndMusic(side);
         StartCrowd();
+    }
+
+    /// <summary>One move of a side, filmed; danceIndex is its place in the side's moves.</summary>
+    IEnumerator ShowSelectAnim(GameSkillsData move, BattleSide side, int danceIndex)
+    {
+        side.Dance(move);
+        Film(move.m_AniCameraPath, move.needLookAt);
+        yield return Watch(side, danceIndex);
     }
 
     IEnumerator ShowRoundBanner()

@@ -75,10 +75,7 @@ public abstract partial class BattleShow
     {
         var (leader, spots) = (Player.Leader, Data.m_PlayerTeamStartPos);
         Player.SetShown(true);
-        Player.Stand(spots, -FacingYaw);
-        Rival.Stand(Data.m_BattlerTeamStartPos, FacingYaw);
-        foreach (var (member, pose) in Player.Crew.Zip([Data.ContestStandBy01, Data.ContestStandBy02]))
-            member.Perform(pose, thenIdle: true);
+        InitDanceStep();
 
         var path = LumoLoad.Instantiate<GameRoleMoveAnimControl>(
             "EnterSceneAnim",
@@ -88,13 +85,22 @@ public abstract partial class BattleShow
         path?.Init(leader, spots[^1], new(0, -FacingYaw, 0));
         leader.Animation.animator.Speed = 1.5f;
         leader.ChangeAndPlayAnim("dance_02");
-        foreach (var side in (BattleSide[])[Player, Rival])
-            side.Label.InitFollowParent(side.Leader.Transform, side.Name);
-        Player.Label.SceneObject.SetActive(true);
+        InitPlayerName(Player.Leader, Player.Name);
+        InitBattlerName(Rival.Leader, Rival.Name);
+        ShowPlayerName(true);
         Cut("contest_enter");
         yield return Wait.Until(() => !path.Exists() || !path.IsPlaying);
         leader.Animation.animator.Speed = 1;
         leader.Animation.Play(Data.ContestStandBy);
+    }
+
+    /// <summary>Both crews to their start positions, the player's teammates in their stand-by poses.</summary>
+    void InitDanceStep()
+    {
+        Player.Stand(Data.m_PlayerTeamStartPos, -FacingYaw);
+        Rival.Stand(Data.m_BattlerTeamStartPos, FacingYaw);
+        foreach (var (member, pose) in Player.Crew.Zip([Data.ContestStandBy01, Data.ContestStandBy02]))
+            member.Perform(pose, thenIdle: true);
     }
 
     IEnumerator Introduce()
@@ -111,7 +117,7 @@ public abstract partial class BattleShow
             LumoAudio.PlaySound(LumoAudioID.Dance_CardsIn);
             yield return Wait.Seconds(0.2f);
         }
-        Rival.Label.SceneObject.SetActive(true);
+        ShowBattlerName(true);
         yield return Wait.Seconds(1.5f);
         Versus.SceneObject.SetActive(false);
         OnMoment(BattleMoment.VersusClosed);
@@ -125,10 +131,22 @@ public abstract partial class BattleShow
         Provoke(Rival, Player);
         OnMoment(BattleMoment.RivalProvokes);
         yield return Cut("contest_enter02", LumoAudioID.Dance_Cheering);
-        Rival.Label.SceneObject.SetActive(false);
+        ShowBattlerName(false);
         yield return Cut("dance_scene01", LumoAudioID.Dance_Alright);
         OnMoment(BattleMoment.FaceOffEnded);
     }
+
+    /// <summary>Makes the player's name label show her name and follow her.</summary>
+    protected void InitPlayerName(LumoRoleEntity role, string name) =>
+        Player.Label.InitFollowParent(role.Transform, name);
+
+    /// <summary>Makes the rival's name label show her name and follow her.</summary>
+    protected void InitBattlerName(LumoRoleEntity role, string name) =>
+        Rival.Label.InitFollowParent(role.Transform, name);
+
+    protected void ShowPlayerName(bool shown) => Player.Label.SceneObject.SetActive(shown);
+
+    protected void ShowBattlerName(bool shown) => Rival.Label.SceneObject.SetActive(shown);
 
     void Provoke(BattleSide side, BattleSide hidden)
     {

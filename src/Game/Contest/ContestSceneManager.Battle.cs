@@ -42,9 +42,7 @@ public sealed partial class ContestSceneManager
             ChangeRivalCrew();
 
         m_EmojiPanelControl.EmojiRoleMax = 1;
-        PlayerBubbles.InitFollowParent(m_CurRole);
-        RivalBubbles.InitFollowParent(rivalLeader);
-        LiftBubbles(0.75f);
+        InitEmojiTrans();
         contestData.m_BattlerBGMusic = GetBattlerBGM();
         battlerMusicObject = LumoLoad.Instantiate(contestData.m_BattlerBGMusic, m_battlerMusicParent);
         battle = new(this)
@@ -99,6 +97,14 @@ public sealed partial class ContestSceneManager
                 .ToList()
                 .GetRandomItem()
         );
+
+    /// <summary>The chat's bubbles follow the two leaders.</summary>
+    void InitEmojiTrans()
+    {
+        PlayerBubbles.InitFollowParent(m_CurRole);
+        RivalBubbles.InitFollowParent(rivalLeader);
+        LiftBubbles(0.75f);
+    }
 
     void LiftBubbles(float height) => PlayerBubbles.m_OffsetPos = RivalBubbles.m_OffsetPos = new(0, height, 0);
 

@@ -79,14 +79,21 @@ public sealed partial class ContestSceneManager
         contestData.battlerCrewIndex = Rng.Range(1, contestData.GetData.Count + 1);
         rivalCrew = Dancers.CreateTempCrews(contestData.battlerCrewIndex, "opponent", m_DancersParent);
 
-        var look = gameGlobalData.RandomBattlerData();
-        (contestData.battlerDressList, contestData.battlerRoleDB) = (look.m_CurPlayerDressData, look.m_CurRoleData);
-        rivalLeader = Dancers.Create("opponent3", m_DancersParent);
-        rivalLeader.Dress.AddDressItem(look.m_CurPlayerDressData!);
-        shapingRoleData.SetRoleData(rivalLeader, look.m_CurRoleData!);
+        rivalLeader = CreateTempCharacter(3, "opponent");
 
         contestData.playerRankIndex = recordStateModel.CharacterLastIndex;
         (contestData.battlerRankIndex, contestData.battlerName) = DrawRival(contestData.playerRankIndex);
+    }
+
+    /// <summary>The rival leader, named name and index, in a random look that the contest keeps for the record.</summary>
+    LumoRoleEntity CreateTempCharacter(int index, string name)
+    {
+        var look = gameGlobalData.RandomBattlerData();
+        (contestData.battlerDressList, contestData.battlerRoleDB) = (look.m_CurPlayerDressData, look.m_CurRoleData);
+        var rival = Dancers.Create(name + index, m_DancersParent);
+        rival.Dress.AddDressItem(look.m_CurPlayerDressData!);
+        shapingRoleData.SetRoleData(rival, look.m_CurRoleData!);
+        return rival;
     }
 
     // The rival's crew is drawn before the player picks hers, and the same two girls cannot dance on both sides.

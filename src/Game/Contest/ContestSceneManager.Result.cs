@@ -81,11 +81,21 @@ public sealed partial class ContestSceneManager
         Celebrate(battle!, gameGlobalData.playerWin);
         yield return Wait.Seconds(10);
 
-        if (recordStateModel.ShowCompleteTimes % 2 == 0 && rateUsService.ShouldShowRateUs())
-            LumoMainController.ShowPopup("Panel_RateUSPop");
+        if (recordStateModel.ShowCompleteTimes % 2 == 0)
+            ShowRate();
         else
             InviteAR();
     }
+
+    void ShowRate()
+    {
+        if (rateUsService.ShouldShowRateUs())
+            ShowRateUSPopup();
+        else
+            InviteAR();
+    }
+
+    static void ShowRateUSPopup() => LumoMainController.ShowPopup("Panel_RateUSPop");
 
     /// <summary>The show's points for her country. Its fans have been counted by the result panel.</summary>
     void Finish()

@@ -122,11 +122,17 @@ public sealed partial class ContestSceneManager
     {
         DanceSkillUIControl.SaveSelectSkill();
         var moves = contestData.SelectSkills ?? [];
-        contestData.battlerSkillList = [.. moves.Select(_ => gameGlobalData.ContestSkillItemList.GetRandomItem()!)];
+        CreateBattleSkillList();
         gameGlobalData.recordContestDanceList = [.. moves.Select(move => move.m_Index)];
         m_MainController.TouchEnable = false;
         LumoMainController.ShowPopup("FinishedStarTemplate");
     }
+
+    /// <summary>Draws the rival's moves, as many as the player chose; repeats are allowed.</summary>
+    void CreateBattleSkillList() =>
+        contestData.battlerSkillList = [
+            .. (contestData.SelectSkills ?? []).Select(_ => gameGlobalData.ContestSkillItemList.GetRandomItem()!),
+        ];
 
     IEnumerator StartStoryFirst()
     {

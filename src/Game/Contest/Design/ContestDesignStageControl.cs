@@ -60,16 +60,14 @@ public sealed partial class ContestDesignStageControl : GameView
     protected override void OnStart()
     {
         base.OnStart();
-        contestData.m_CurDanceStageData = SaveSceneData();
+        InitScene();
         foreach (var category in Tabs)
         {
             var tab = ContestCategoryButton.Create(category, m_ScrollCategory.GridGroup.Transform);
             tab.onCategoryClick = OnCategoryClick;
             if (category == ContestCategory.Music)
-                Select(tab);
+                OnAutoCategoryClick(tab);
         }
-        // Not through the list's slide, which would switch touch on in the middle of the scene's transition.
-        LoadItems(ContestCategory.Music);
         LumoAudio.PlayTargetSound(m_Scene_music, isLoop: true);
         nextStepButton.Transform.LocalScale = Vector3.Zero;
         _pauseButton.SetActive(false);
@@ -87,23 +85,45 @@ public sealed partial class ContestDesignStageControl : GameView
         successPlaySignal.RemoveListener(OnPlayMusicSuccess);
     }
 
+    void InitScene() => contestData.m_CurDanceStageData = SaveSceneData();
+
     void PartyStepCommond(ContestStep step)
     {
         var shown = step == ContestStep.DesignStage;
+        if (shown)
+            ShowUI();
+        else
+            HideUI();
+        if (shown && appleMusicButton.Exists() && !haveRecord)
+        {
+            haveRecord = true;
+            LumoFlurry.LogEvent("UM_Upload_Music_Button_Impression");
+        }
+    }
+
+    void ShowUI() => Slide(shown: true);
+
+    void HideUI() => Slide(shown: false);
+
+    void Slide(bool shown)
+    {
         _pauseButton.SetActive(shown);
         nextStepButton.SetActive(false);
         if (shown)
             eventTips?.Show();
         else
             eventTips?.Hide();
-        if (shown && appleMusicButton.Exists() && !haveRecord)
-        {
-            haveRecord = true;
-            LumoFlurry.LogEvent("UM_Upload_Music_Button_Impression");
-        }
         homeButton.TweenLocalX(shown ? 65 : -65, SlideSeconds);
         designStageMainUIPanel.CancelTweens();
         designStageMainUIPanel.TweenLocalX(shown ? 0 : 400, SlideSeconds).Then(() => nextStepButton.SetActive(shown));
+    }
+
+    /// <summary>Opens a tab as a click would, without the analytics event.</summary>
+    void OnAutoCategoryClick(ContestCategoryButton tab)
+    {
+        Select(tab);
+        // Not through the list's slide, which would switch touch on in the middle of the scene's transition.
+        LoadItems(tab.m_Category);
     }
 
     void OnCategoryClick(ContestCategoryButton tab)
