@@ -69,6 +69,8 @@ public sealed class GameContestRankView : GameView
         m_SelfFansText.Value = $"{selfOriFans}";
     }
 
+    void FansStarMoveAnim(FansStarView star) => StartRoutine(star.MoveAnim(m_FansStarTarget.Transform));
+
     IEnumerator FansStarAnim(int selfTargetFans)
     {
         for (var i = 0; i < 4; i++)
@@ -79,7 +81,7 @@ public sealed class GameContestRankView : GameView
                 LumoLoad.TransStayOption.Local
             );
             heart.Transform.Position = m_Player.m_IconTarget.Position;
-            StartRoutine(heart.MoveAnim(m_FansStarTarget.Transform));
+            FansStarMoveAnim(heart);
             yield return Wait.Seconds(0.05f);
         }
         yield return Wait.Seconds(2.1f);

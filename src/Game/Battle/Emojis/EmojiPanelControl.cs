@@ -53,6 +53,13 @@ public sealed partial class EmojiPanelControl : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        InitPanel();
+        mainPanel.SetLocal_Y(HiddenY);
+    }
+
+    /// <summary>One button for each picture, then for each text, numbered from 1 in that order.</summary>
+    void InitPanel()
+    {
         foreach (var (index, emoji) in emojiData.EmojiInfos.Index())
         {
             var button = EmojiButton.CreateButton(emoji, emoji.type == EmojiType.Text ? textemojiParent : emojiParent);
@@ -62,7 +69,6 @@ public sealed partial class EmojiPanelControl : GameView
                 $"Emoji_{index + 1}"
             );
         }
-        mainPanel.SetLocal_Y(HiddenY);
     }
 
     protected override void AddListeners()
@@ -85,8 +91,12 @@ public sealed partial class EmojiPanelControl : GameView
 
     void OnEmojiOpenButtonClick(LumoUINormalButton button)
     {
-        if (button.ButtonKey != OpenKey)
-            return;
+        if (button.ButtonKey == OpenKey)
+            ControlPanel();
+    }
+
+    void ControlPanel()
+    {
         tipNeedClose |= m_Tip.ActiveSelf;
         HideTip();
         if (show)

@@ -101,7 +101,16 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        InitSkillSelectItem();
+        InitSkillItems();
+        InitBackButton();
+    }
+
+    void InitSkillSelectItem() =>
         m_SelectSkills = m_SelectSkillTrans.GetAllInChildren<GameDanceSelectSkillItemButton>();
+
+    void InitSkillItems()
+    {
         var list = m_SkillItemScroll.GridGroup.Transform;
         m_ButtonList =
         [
@@ -111,6 +120,11 @@ public sealed class GameDanceSelectDanceUIControl : GameView
         ];
         m_SkillItemScroll.UpdateGridNoAnction();
         ShowPlayDanceButton();
+    }
+
+    // Before her first show the group leads back to the stage, and says so.
+    void InitBackButton()
+    {
         if (recordStateModel.ShowCompleteTimes > 0)
             return;
         m_BackToStage.Transform.Children[0].SceneObject.SetActive(false);
@@ -131,18 +145,30 @@ public sealed class GameDanceSelectDanceUIControl : GameView
 
     void ContstStepCommond(ContestStep step)
     {
-        static Tween Springy(Tween slide) => slide.Eased(Ease.OutBack);
-
         // After the battle's start there is nothing left to slide, and touch is the later steps' to switch.
         if (step > ContestStep.PlayDance)
             return;
-        var shown = step == ContestStep.DesignDance;
+        if (step == ContestStep.DesignDance)
+            ShowSkillUI();
+        else
+            HideSkillUI();
+    }
+
+    Tween SlideSkillUI(bool shown)
+    {
+        static Tween Springy(Tween slide) => slide.Eased(Ease.OutBack);
+
         Springy(m_SelectSkillTrans.TweenLocalY(shown ? -55 : 100, 0.5f));
         Springy(m_SkillsTrans.TweenLocalY(shown ? 72 : -66, 0.5f));
         Springy(m_BackToStage.TweenLocalX(shown ? 64 : -64, 0.5f));
-        var last = Springy(m_SelectDone.TweenLocalX(shown ? -64 : 64, 0.5f));
-        if (shown)
-            return;
+        return Springy(m_SelectDone.TweenLocalX(shown ? -64 : 64, 0.5f));
+    }
+
+    void ShowSkillUI() => SlideSkillUI(shown: true);
+
+    void HideSkillUI()
+    {
+        var last = SlideSkillUI(shown: false);
         StopCurSelectSkill();
         m_Mask.SetActive(true);
         last.Then(() =>

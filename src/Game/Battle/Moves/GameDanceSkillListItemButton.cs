@@ -125,7 +125,9 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
             m_ButtonState?.Work();
             return false;
         }
-        gameGlobalData.floorRvUse[0] |= DanceSkillData.m_LockType == LumoLockType.RV;
+        OnWork();
         return true;
     }
+
+    void OnWork() => gameGlobalData.floorRvUse[0] |= DanceSkillData.m_LockType == LumoLockType.RV;
 }

@@ -36,15 +36,18 @@ public sealed class MapVideoItem : LumoScrollDragButton
         m_NewTip.SetActive(data.m_NewVideo);
         m_FansText.Value = $"{data.likeBase.GetFansNum()}";
         m_PlayButton.playClick = OnVideoPlayButton;
-        m_DeleteButton.deleteClick = () => OnDeleteItem?.Invoke(this);
+        m_DeleteButton.deleteClick = OnDeleteButton;
         StartRoutine(LoadSaveImage(data.m_VideoImagePath));
     }
 
     public void ResetIndex(int index)
     {
         m_Index = index;
-        m_NameText.Value = GameLocalization.Get("txt_map_performance").Replace("XX", $"{index}");
+        SetIndex();
     }
+
+    public void SetIndex() =>
+        m_NameText.Value = GameLocalization.Get("txt_map_performance").Replace("XX", $"{m_Index}");
 
     protected override void OnUnRegister()
     {
@@ -70,6 +73,14 @@ public sealed class MapVideoItem : LumoScrollDragButton
     void OnVideoPlayButton()
     {
         recordManage.ShowVideo(videoData, " ", isPop: false, isMap: true);
+        SavePlayStatus();
+    }
+
+    void OnDeleteButton() => OnDeleteItem?.Invoke(this);
+
+    /// <summary>A battle once replayed is no longer new, in the store too.</summary>
+    void SavePlayStatus()
+    {
         videoData.m_NewVideo = false;
         m_NewTip.SetActive(false);
         videoModel.UpdateMyVideo(videoData.ToJson(), m_Index - 1);

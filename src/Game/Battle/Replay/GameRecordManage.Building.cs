@@ -9,11 +9,35 @@ public sealed partial class GameRecordManage
 {
     const float ShadowHeight = 0.002f;
 
-    IEnumerator Build(GameVideoData record, bool withCrews)
+    /// <summary>The replay films through its own camera; the scene's comes back when it ends.</summary>
+    void InitCamera()
     {
         recordLastCamera = GameCameraAniControl.mainCamera;
         GameCameraAniControl.ClearCameraAnim();
         GameCameraAniControl.mainCamera = recordCamera;
+    }
+
+    /// <summary>Builds the stage as it was designed, and answers the last item that plays music.</summary>
+    SceneObject? InitScene(GameSceneVideoData scene)
+    {
+        CreateStageItem(m_SetPath);
+        return (scene.m_CurDanceStageData ?? [])
+            .Select(CreateStageItem)
+            .ToList()
+            .FindLast(item => item?.GetInChildren<AudioSource>() is not null);
+    }
+
+    /// <summary>The vote's small replay draws into a picture of the popup's size.</summary>
+    void InitDancePopup()
+    {
+        var pixels = ClipSize * Screen.Height / Canvas.Height;
+        m_RenderTexture = new(Num.CeilToInt(pixels.X), Num.CeilToInt(pixels.Y));
+        LumoMainController.ShowPopup(GameDanceVideoPopup.TemplatePath);
+    }
+
+    IEnumerator Build(GameVideoData record, bool withCrews)
+    {
+        InitCamera();
         yield return null;
 
         // Only a battle that was really fought has a named opponent, a whole outfit and makeup.
@@ -29,12 +53,8 @@ public sealed partial class GameRecordManage
         var rivalCrew = withCrews ? CreateCrew(record.m_BattlerCrewIndex, "opponent") : [];
         yield return null;
 
-        CreateStageItem(m_SetPath);
         var scene = record.m_CurSceneData ?? new();
-        var music = (scene.m_CurDanceStageData ?? [])
-            .Select(CreateStageItem)
-            .ToList()
-            .FindLast(item => item?.GetInChildren<AudioSource>() is not null);
+        var music = InitScene(scene);
         var (moves, answers) = (scene.m_CurPlayerSkillData ?? [], scene.m_CurBattlerSkillData ?? []);
         show = new(this, record)
         {
@@ -68,11 +88,7 @@ public sealed partial class GameRecordManage
         yield return null;
 
         if (m_IsPopup)
-        {
-            var pixels = ClipSize * Screen.Height / Canvas.Height;
-            m_RenderTexture = new(Num.CeilToInt(pixels.X), Num.CeilToInt(pixels.Y));
-            LumoMainController.ShowPopup(GameDanceVideoPopup.TemplatePath);
-        }
+            InitDancePopup();
         else
         {
             yield return m_DanceVSControl.ProcessDownloadImage(record.m_BattlerAvatarPath, false, Portrait.Size);

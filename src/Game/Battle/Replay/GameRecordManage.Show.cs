@@ -122,6 +122,9 @@ public sealed partial class GameRecordManage
 
         void ShowEffects(int round) => m_CurShowEffectRoutine = view.StartRoutine(FireEffects(step: round + 1));
 
+        void OnShowEffect(ContestCategory category, int index) =>
+            effects.Fire(category, index, Player.Leader.Transform);
+
         void RemoveEffects()
         {
             view.StopRoutine(m_CurShowEffectRoutine);
@@ -137,7 +140,7 @@ public sealed partial class GameRecordManage
                 if (count >= next.m_Time)
                 {
                     last = effectData.Dequeue().m_Time;
-                    effects.Fire(next.m_EffectCategory, next.m_Index, Player.Leader.Transform);
+                    OnShowEffect(next.m_EffectCategory, next.m_Index);
                 }
                 do yield return null;
                 while (view.m_IsPause);
