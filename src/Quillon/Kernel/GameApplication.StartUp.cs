@@ -64,7 +64,7 @@ public sealed partial class GameApplication
 
     void QueueSteps(StartUpSteps steps)
     {
-        steps.Run(() => _ = Modules, "Create Resolvers").Done += ending =>
+        steps.Run(() => CreateModuleContainer(), "Create Resolvers").Done += ending =>
             LogDebug($"done creating module containers: {ending}");
         steps
             .Run(

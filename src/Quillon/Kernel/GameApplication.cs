@@ -65,7 +65,10 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
 
     static int LogModule => LoggerModules.GameApplication;
 
-    ModuleContainer Modules => _gameModules ??= new(this, _serviceResolver);
+    ModuleContainer Modules => _gameModules ?? CreateModuleContainer();
+
+    /// <summary>Makes the module container once, with the application as its task factory and the resolver.</summary>
+    ModuleContainer CreateModuleContainer() => _gameModules ??= new(this, _serviceResolver);
 
     /// <summary>The live application, or else a new one. It becomes the singleton when its start-up begins.</summary>
     public static GameApplication CreateOrGet()
