@@ -65,6 +65,10 @@ public sealed class RankItemButton : GameView
             rankText.Value = $"NO.{place}";
     }
 
+    public void HideItem() => panelRoot.SetActive(false);
+
+    public void ShowItem() => panelRoot.SetActive(true);
+
     /// <summary>Heads are made when they are first loaded, so a row waits with its own until it is looked at.</summary>
     public void ShowHead()
     {

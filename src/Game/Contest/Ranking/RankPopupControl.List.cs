@@ -39,9 +39,14 @@ public sealed partial class RankPopupControl
             var inView =
                 !m_GridLayout.Enabled
                 && Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2;
-            row.panelRoot.SetActive(inView);
-            if (inView && !isRushing)
-                row.ShowHead();
+            if (!inView)
+                row.HideItem();
+            else
+            {
+                row.ShowItem();
+                if (!isRushing)
+                    row.ShowHead();
+            }
         }
     }
 
