@@ -15,7 +15,7 @@ public sealed class GameInitializer : Component
         var start = GetInChildren<SplashScreen>() is { } splash
             ? SplashStart(application, splash)
             : DirectStart(application);
-        PreInitialize(
+        new ServiceInitializer().Run(
             [.. GetAllInChildren<IApplicationPreInit>()],
             succeeded =>
             {
@@ -28,22 +28,36 @@ public sealed class GameInitializer : Component
         Debugger.Assert(isFirstStart, "GameApplication initialization called twice!");
     }
 
-    /// <summary>Calls back once, after every component has reported.</summary>
-    static void PreInitialize(IApplicationPreInit[] components, Action<bool> completion)
+    /// <summary>Runs the pre-initialization components; one failure fails the run, once every one has reported.</summary>
+    public sealed class ServiceInitializer
     {
-        var waiting = components.Length;
-        var succeeded = true;
-        if (waiting == 0)
-            completion(succeeded);
-        foreach (var component in components)
+        bool _currentResult = true;
+        int _numServices;
+        int _servicesDone;
+
+        public event Action<bool> Done = _ => { };
+
+        /// <summary>Calls back once, after every component has reported.</summary>
+        public ServiceInitializer Run(IApplicationPreInit[] components, Action<bool> completion)
         {
-            component.Done += result =>
+            Done += completion;
+            // All are counted before any starts, so that one reporting at once does not end the run early.
+            _numServices = components.Length;
+            if (_numServices == 0)
+                Done(_currentResult);
+            foreach (var component in components)
             {
-                succeeded &= result;
-                if (--waiting == 0)
-                    completion(succeeded);
-            };
-            component.Init();
+                component.Done += Report;
+                component.Init();
+            }
+            return this;
+        }
+
+        void Report(bool result)
+        {
+            _currentResult &= result;
+            if (++_servicesDone == _numServices)
+                Done(_currentResult);
         }
     }
 
