@@ -55,18 +55,24 @@ public sealed partial class RankPopupControl
         LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = false;
         if (RankItems.Count == 0)
             yield return CreateRows();
+        yield return InitAction();
+        LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = true;
+    }
+
+    /// <summary>Scrolls to her row, and moves her up when she has climbed.</summary>
+    IEnumerator InitAction()
+    {
         var (last, cur) = (recordStateModel.CharacterLastIndex, Ranking.CharacterCurIndex);
         if (cur == RankItemData.LastPlace)
-            PlaceContent(0);
-        else
         {
-            PlaceContent(-scroll_Height);
-            content.SceneObject.TweenLocalY(OffsetOf(Ranking.isLevelup ? last : cur), 1).Eased(Ease.InOutSine);
-            yield return Wait.Seconds(1);
-            if (cur != last)
-                yield return MovePlayer(last, cur);
+            PlaceContent(0);
+            yield break;
         }
-        LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = true;
+        PlaceContent(-scroll_Height);
+        content.SceneObject.TweenLocalY(OffsetOf(Ranking.isLevelup ? last : cur), 1).Eased(Ease.InOutSine);
+        yield return Wait.Seconds(1);
+        if (cur != last)
+            yield return MovePlayer(last, cur);
     }
 
     IEnumerator CreateRows()
