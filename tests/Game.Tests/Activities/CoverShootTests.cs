@@ -27,6 +27,9 @@ public sealed class CoverShootTests : IDisposable
     {
         Enter(Drawing.Shots);
         Assert.Equal([0, 1, 2, 3], Start!.Cards.Select(card => card.coverIndex));
+        // Before any choice the cover is the first, so a photo after the popup is closed by its cross is no white sheet.
+        var first = SceneObject.FindByType<CSCoverControl>()!;
+        Assert.Same(first.m_PhotoCoverArray[0], first.m_SelectedCover!.Sprite);
         game.Until(() => TouchOn, "the cards to land");
         Assert.True(Start.m_Talk.Transform.LocalScale.X > 0.99f);
 

@@ -64,7 +64,8 @@ static class CoverShootScene
                 "CoverCanvas",
                 eye,
                 Kit.Picture(Vignette, "Vignette").Size(1800, 768).Out(out cover.m_Nomal_Bg),
-                Kit.Picture(null, "SelectedCover")
+                // The first cover until one is chosen: closed without a choice, the photos still hold a cover, not a white sheet.
+                Kit.Picture(cover.m_PhotoCoverArray.FirstOrDefault(), "SelectedCover")
                     .Size(CoverArt.Width, CoverArt.Height)
                     .Hidden()
                     .Out(out cover.m_SelectedCover)
