@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -29,6 +30,56 @@ public static class Room
         // Scenery is cut for the distance that it is seen from.
         mesh.Far = null;
         return Kit.Node(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    }
+
+    /// <summary>Specks of light drifting in a box about where it stands, such as dust in the sun of a shop.</summary>
+    public static SceneObject Motes(Vector3 box, float rate, Spread life, Spread speed, Spread size) =>
+        Kit.Node("Motes")
+            .With(
+                new ParticleSystem
+                {
+                    Style = Effects.Twinkles with
+                    {
+                        Rate = rate,
+                        Emitter = Emitters.Box(box),
+                        Life = life,
+                        Speed = speed,
+                        Size = size,
+                    },
+                }
+            );
+
+    /// <summary>
+    /// A round podium with a white top, gold rims at its top and foot, and stars round its side every so many degrees
+    /// from its front.
+    /// </summary>
+    public static Mesh Podium(
+        float radius,
+        float rise,
+        string color,
+        int stars,
+        float starDegrees,
+        float starSize,
+        int sides
+    )
+    {
+        var podium = new Model("Podium")
+            .Round(Shapes.Cylinder(radius, rise - 0.018f), default, color, sides, 6)
+            .Round(Shapes.Cylinder(radius - 0.005f, 0.02f), new(0, rise - 0.022f, 0), "#fff6fd", sides, 5)
+            .Round(Shapes.Torus(radius + 0.002f, 0.015f), new(0, rise - 0.012f, 0), "#ffcf40", sides, 6)
+            .Round(Shapes.Torus(radius + 0.005f, 0.014f), new(0, 0.012f, 0), "#ffcf40", sides, 6);
+        for (var star = -stars; star <= stars; star++)
+            podium.Round(
+                Shapes
+                    .Star(starSize, starSize / 2)
+                    .Moved(0, rise / 2, radius + 0.002f)
+                    .Turned(0, star * starDegrees, 0),
+                default,
+                "#fff3a8",
+                10,
+                2
+            );
+        return podium.ToMesh();
     }
 
     public static Model Round(

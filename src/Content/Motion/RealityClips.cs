@@ -30,7 +30,7 @@ public static class RealityClips
             4,
             new(8)
             {
-                { 1, Hips(2.5f, 0, turn: -6), Chest(tilt: -3), Head(tilt: 8), Both(Flared), Face(Bliss) },
+                { 1, Hips(2.5f, 0, turn: -6), Chest(tilt: -3), Head(tilt: 8), Both(Flared), Face(Joy) },
                 { 3, Hips(-2.5f, 0, turn: 6), Chest(tilt: 3), Head(tilt: -8) },
                 { 5, Hips(2, 0, turn: -4), Chest(tilt: -2), Head(tilt: 5), Face(Smile) },
                 { 7, Hips(), Chest(), Head(), Both(Relaxed) },
@@ -41,7 +41,7 @@ public static class RealityClips
             6,
             new(12)
             {
-                { 1, Pair(Victory, OnHip), Face(Wink), Head(tilt: 10, turn: 8), Hips(2, 0, turn: -6) },
+                { 1, Pair(Victory, OnHip), Face(Cheeky), Head(tilt: 10, turn: 8), Hips(2, 0, turn: -6) },
                 { 4, Face(Grin) },
                 { 6, Both(Present), Head(), Hips(), Face(Joy) },
                 { 9, Both(Relaxed), Face(Smile) },

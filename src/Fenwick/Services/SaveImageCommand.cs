@@ -57,7 +57,11 @@ public class SaveImageCommand : Command
             GameLocalization.Get("txt_permission_rationale_save_to_gallery"),
             answer => granted = answer
         );
-        var saved = granted && LumoNative.SaveImageToGallery(ImagePath, Path.GetFileNameWithoutExtension(ImagePath));
+        // A picture that was never written has no path: that is a failed save, not a crash.
+        var saved =
+            granted
+            && ImagePath != ""
+            && LumoNative.SaveImageToGallery(ImagePath, Path.GetFileNameWithoutExtension(ImagePath));
         mProcessResult = saved ? ProcessResult.ProcessSucceed : ProcessResult.ProcessFailed;
         LumoNative.ShowPrompt(Outcome());
         DeleteFile();
@@ -72,6 +76,8 @@ public class SaveImageCommand : Command
 
     void DeleteFile()
     {
+        if (ImagePath == "")
+            return;
         try
         {
             File.Delete(ImagePath);

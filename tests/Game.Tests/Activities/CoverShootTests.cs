@@ -75,10 +75,7 @@ public sealed class CoverShootTests : IDisposable
     {
         Enter();
         game.Until(() => TouchOn, "the cards to land").Click("Cover_1").Until(() => Start is null, "the cover");
-        Shutter().Wait(1.2f);
-        Shutter().Wait(0.8f);
-        Shutter();
-        game.Until(() => TouchOn, "the photos to land");
+        ShootThree();
         var result = Result!;
         Assert.Equal(CoverPhotoID.CS_Cover_03, result.SelectedItem!.PhotoID);
         Assert.Equal(LumoSceneID.Gym, result.NextScene);
@@ -156,10 +153,7 @@ public sealed class CoverShootTests : IDisposable
     {
         Enter();
         game.Until(() => TouchOn, "the cards to land").Click("Cover_3").Until(() => Start is null, "the cover");
-        Shutter().Wait(1.2f);
-        Shutter().Wait(0.8f);
-        Shutter();
-        game.Until(() => TouchOn, "the photos to land");
+        ShootThree();
         var before = Shots;
 
         game.Click(CoverShootResultPopup.RetryKey).Until(() => Result is null, "the photos to leave");
@@ -176,10 +170,7 @@ public sealed class CoverShootTests : IDisposable
         Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.1f));
 
         game.Click("Cover_4").Until(() => Start is null, "the cover");
-        Shutter().Wait(1.2f);
-        Shutter().Wait(0.8f);
-        Shutter();
-        game.Until(() => TouchOn, "the photos to land");
+        ShootThree();
         var after = Shots;
         Assert.Equal(3, after.Length);
         Assert.Empty(after.Intersect(before));
@@ -192,7 +183,93 @@ public sealed class CoverShootTests : IDisposable
         Assert.Empty(Shots);
     }
 
-    void Enter(Drawing drawing = default)
+    [Fact]
+    public void Closed_without_a_choice_the_photos_hold_the_first_cover_and_full_stars_lead_on_to_the_contest()
+    {
+        Enter(Drawing.Shots, stars: 3);
+        game.Until(() => TouchOn, "the cards to land").Click("Popup_Close").Until(() => Start is null, "the close");
+        ShootThree();
+        var result = Result!;
+        Assert.Equal(LumoSceneID.Contest, result.NextScene);
+        foreach (var id in Enum.GetValues<CoverPhotoID>())
+        {
+            // The stars cover's golden masthead, not the white of a sheet without a picture.
+            var band = Texture.Decode(File.ReadAllBytes(Shoot.GetPhotoPath(id)))!.GetPixelBilinear(0.93f, 0.9f);
+            Assert.True(band.R > 0.85f && band.B < 0.6f, $"the masthead is {band}");
+        }
+        game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+        game.Click(CoverShootResultPopup.NextSceneKey).Scene("Contest");
+        Assert.Empty(Shots);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_in_either_popup_closes_it_and_leads_to_the_map(bool afterTheShots)
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land");
+        if (afterTheShots)
+        {
+            game.Click("Cover_1").Until(() => Start is null, "the cover");
+            ShootThree();
+        }
+        Assert.NotNull(afterTheShots ? Result : Start);
+
+        game.Press(Key.Escape);
+        Assert.Null(afterTheShots ? Result : Start);
+        game.Scene("Map");
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void Photos_that_cannot_be_written_still_show_and_their_save_fails_and_leads_on()
+    {
+        Enter();
+        // A file where the cache folder should be: no picture can be written.
+        if (Directory.Exists(Cache))
+            Directory.Delete(Cache, recursive: true);
+        File.WriteAllText(Cache, "");
+        game.Until(() => TouchOn, "the cards to land");
+
+        // The photo popup still shows its picture and closes by the back key, and the covers come back.
+        game.Press(Key.O).Wait(0.6f);
+        var photo = SceneObject.FindByType<TakePhotoPopup>()!;
+        Assert.Equal("", photo.SavePath);
+        Assert.NotNull(photo.PhotoImage!.Sprite);
+        game.Press(Key.Escape).Until(() => SceneObject.FindByType<TakePhotoPopup>() is null, "the photo to close");
+        Assert.True(Start!.SceneObject.ActiveInHierarchy);
+
+        game.Click("Cover_2").Until(() => Start is null, "the cover");
+        ShootThree();
+        Assert.All(
+            Enum.GetValues<CoverPhotoID>(),
+            id => Assert.Equal((true, ""), (Shoot.GetPhotoSprite(id) is not null, Shoot.GetPhotoPath(id)))
+        );
+        game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+        game.Click(CoverShootResultPopup.SaveImageKey).Until("Native device.showToast");
+        Assert.True(game.Logged(LumoLocalization.Get("txt_prompt_info_share_photo_album_failed")));
+        game.Scene("Gym");
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_deleted_is_reported_and_the_scene_still_ends()
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_1").Until(() => Start is null, "the cover");
+        ShootThree();
+        var first = Shoot.GetPhotoPath(CoverPhotoID.CS_Cover_01);
+        // A file that the system never lets anyone delete, in place of the first photo.
+        Shoot.View(CoverPhotoID.CS_Cover_01)!.SavePath = "/proc/version";
+        game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
+        game.Click(CoverShootResultPopup.NextSceneKey).Scene("Gym");
+
+        Assert.True(game.Logged("could not delete /proc/version"));
+        Assert.True(File.Exists("/proc/version"));
+        Assert.Equal([first], Shots);
+    }
+
+    void Enter(Drawing drawing = default, int stars = 0)
     {
         game = Play.Start(
                 new()
@@ -203,8 +280,20 @@ public sealed class CoverShootTests : IDisposable
                 }
             )
             .Scene("CoverPage");
-        game.Record("FlowStep", 3).Enter("CoverShoot");
+        game.Record("FlowStep", 3);
+        if (stars > 0)
+            game.Record("maxStar", stars).Record("currentStar", stars);
+        game.Enter("CoverShoot");
         game.Until(() => Start is not null, "the start popup");
+    }
+
+    /// <summary>Three presses of the shutter, each after the camera has come closer, until the photos have landed.</summary>
+    void ShootThree()
+    {
+        Shutter().Wait(1.2f);
+        Shutter().Wait(0.8f);
+        Shutter();
+        game.Until(() => TouchOn, "the photos to land");
     }
 
     /// <summary>Presses the shutter and waits until the photo is in its frame.</summary>

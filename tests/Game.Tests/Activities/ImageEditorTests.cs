@@ -70,9 +70,10 @@ public sealed class ImageEditorTests : IDisposable
             editor.ContrlSelectSticker(new() { Position = centre + new Vector2(20, 0), Delta = new(-300, 0) }, default);
         Assert.Equal(ImageEditorPopup.MinScale, sticker.Transform.LocalScale.X, 0.001f);
 
-        // A handle that circles the same way turns the sticker the same way, on either side of the vertical.
-        Assert.Equal(Turn(sticker, centre, from: 20, to: 50), Turn(sticker, centre, from: 75, to: 105), 0.5f);
-        Assert.Equal(30, MathF.Abs(Turn(sticker, centre, from: 250, to: 280)), 0.5f);
+        // The sticker turns the way the handle goes round it: anticlockwise on the screen, whose y runs up, is a
+        // positive turn, on either side of the vertical and across it; and clockwise is negative.
+        foreach (var (from, to) in new[] { (20f, 50f), (75f, 105f), (250f, 280f), (105f, 75f), (285f, 255f) })
+            Assert.Equal(MathF.Sign(to - from) * 30, Turn(sticker, centre, from, to), 0.5f);
         // A step onto the centre itself is skipped.
         var before = sticker.Transform.LocalRotation;
         editor.ContrlSelectSticker(new() { Position = centre, Delta = new(5, 5) }, default);
@@ -119,16 +120,17 @@ public sealed class ImageEditorTests : IDisposable
             )
             .Wait(1);
 
-    /// <summary>Drags the handle round the sticker's centre between two angles, and answers how far it turned.</summary>
+    /// <summary>Drags the handle round the sticker's centre from one angle to another, and answers how far it turned.</summary>
     float Turn(StickerDragButton sticker, Vector2 centre, float from, float to)
     {
         var start = sticker.Transform.LocalRotation;
         Vector2 At(float degrees) =>
             centre
             + 120 * new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
-        for (var degrees = from + 5; degrees <= to; degrees += 5)
+        var step = MathF.Sign(to - from) * 5;
+        for (var degrees = from + step; degrees != to + step; degrees += step)
             editor.ContrlSelectSticker(
-                new() { Position = At(degrees), Delta = At(degrees) - At(degrees - 5) },
+                new() { Position = At(degrees), Delta = At(degrees) - At(degrees - step) },
                 default
             );
         var turn = Quaternion.Conjugate(start) * sticker.Transform.LocalRotation;

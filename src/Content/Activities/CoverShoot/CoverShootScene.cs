@@ -18,7 +18,8 @@ static class CoverShootScene
     /// <summary>Her whole figure, her waist, her face.</summary>
     static readonly Vector3[] Framings = [new(0, 1.0f, 4.1f), new(0.04f, 1.12f, 2.4f), new(0.02f, 1.3f, 1.55f)];
 
-    static readonly float[] FrameHeights = [236, 46, -144];
+    /// <summary>High enough that the shutter's ring stays clear of the lowest frame on a 4:3 screen too.</summary>
+    static readonly float[] FrameHeights = [266, 94, -78];
 
     [Scene("CoverShoot")]
     static SceneObject[] Build()
@@ -41,8 +42,11 @@ static class CoverShootScene
                 .At(Anchor.Right, -104, 0),
             Shutter().Out(out manager.m_ShotButton),
             ActivityFrame.Back(manager),
+            // Over the popups, so that the stars rain in front of the chosen photo and its dim.
             Kit.Group("StarRoot")
                 .At(Anchor.Top, 0, -40)
+                .Sorted(120)
+                .Untouchable()
                 .Do(root => root.With(new CreateStarControl { StarTempRoot = root.Transform })),
             Kit.Picture(null, "Flash")
                 .Fill()
@@ -96,7 +100,12 @@ static class CoverShootScene
         return Kit.Group(
                 "Viewfinder",
                 Kit.Picture(Draw(w, h, frame), "Frame").Size(w, h),
-                Kit.Picture(Draw(120, 120, ring), "Focus").Size(120).Faded(0.8f).Pulsing(0.08f, 1.6f),
+                // Low at the side, where it never hides her face.
+                Kit.Picture(Draw(120, 120, ring), "Focus")
+                    .Size(96)
+                    .At(-w / 4, -h / 4)
+                    .Faded(0.8f)
+                    .Pulsing(0.08f, 1.6f),
                 Kit.Picture(Art.Dot, "Recording")
                     .Size(26)
                     .Tinted(Color.Hex("#ff3b5c"))
@@ -119,10 +128,13 @@ static class CoverShootScene
         var (w, h) = (PhotoSize.X * 0.27f + 14, PhotoSize.Y * 0.27f + 14);
         return Kit.Group(
                 $"Photo_{(int)id + 1}",
-                Kit.Picture(Art.Glow, "Mark")
-                    .Size(w + 90, h + 90)
-                    .Tinted(Color.Hex("#ffd84d"))
-                    .Pulsing(0.08f, 1.1f)
+                Kit.Group(
+                        "Mark",
+                        Kit.Picture(Art.Glow, "Glow").Size(w + 90, h + 90).Tinted(Color.Hex("#ffd84d")),
+                        Kit.Picture(Draw(w + 20, h + 20, Stroked(Box(5, 5, w + 10, h + 10, 12), "#ffb31a", 9)), "Rim")
+                            .Size(w + 20, h + 20)
+                    )
+                    .Pulsing(0.06f, 1.1f)
                     .Hidden()
                     .Out(out view.m_Selected),
                 Kit.Picture(ThumbnailFrame(w, h), "Frame").Size(w, h),

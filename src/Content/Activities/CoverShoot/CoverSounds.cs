@@ -27,5 +27,5 @@ static class CoverSounds
     ];
 
     [AssetTable]
-    static void Register(AssetCatalog catalog) => catalog.AddSounds(SoundMapping.Folder + "sound_effect/", Effects);
+    static void Register(AssetCatalog catalog) => catalog.AddRoomSounds(Effects, []);
 }

@@ -18,23 +18,7 @@ static partial class Studio
 
     static readonly Vector2 MirrorSize = new(0.8f, 0.9f);
 
-    static readonly Lazy<Mesh> Podium = new(() =>
-    {
-        var podium = new Model("Podium")
-            .Round(Shapes.Cylinder(0.62f, PodiumHeight - 0.02f), default, Pink, 32, 6)
-            .Round(Shapes.Cylinder(0.6f, 0.022f), new(0, PodiumHeight - 0.024f, 0), White, 32, 5)
-            .Round(Shapes.Torus(0.622f, 0.016f), new(0, PodiumHeight - 0.014f, 0), Gold, 32, 5)
-            .Round(Shapes.Torus(0.626f, 0.015f), new(0, 0.014f, 0), Gold, 32, 5);
-        for (var star = -5; star <= 5; star++)
-            podium.Round(
-                Shapes.Star(0.035f, 0.018f).Moved(0, PodiumHeight / 2, 0.62f).Turned(0, star * 22, 0),
-                default,
-                "#fff3a8",
-                10,
-                2
-            );
-        return podium.ToMesh();
-    });
+    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 32));
 
     static readonly Lazy<Mesh> Roller = new(() =>
     {
@@ -210,10 +194,9 @@ static partial class Studio
 
     static readonly Lazy<Mesh> Plants = new(() =>
         new Model("Plants")
-            .Plant(new(-3.0f, 0, -1.0f), White)
-            .Plant(new(3.05f, 0, -0.7f), Pink)
-            .Plant(new(-1.05f, 0, -2.35f), Teal)
-            .Plant(new(1.2f, 0, -2.4f), White)
+            .Plant(new(-1.5f, 0, -1.15f), White)
+            .Plant(new(1.55f, 0, -0.95f), Pink)
+            .Plant(new(-2.15f, 0, 0.35f), Teal)
             .ToMesh()
     );
 

@@ -10,6 +10,7 @@ namespace Content.Activities.CoverShoot;
 /// <summary>
 /// A photo studio by day, in metres about her podium, with her facing +z: a paper backdrop on its roller behind her,
 /// two soft boxes and a silver umbrella, a clothes rail, a mirror ringed with bulbs, plants and a director's chair.
+/// What stands beside the backdrop stays within the view of a 4:3 screen.
 /// </summary>
 static partial class Studio
 {
@@ -35,33 +36,29 @@ static partial class Studio
                 Prop("Podium", Podium.Value),
                 SoftBox(flares).Placed(-1.65f, 0, -0.55f).Turned(y: -34),
                 SoftBox(flares).Placed(1.7f, 0, -0.35f).Turned(y: 40),
-                Umbrella(flares).Placed(-2.05f, 0, -1.25f).Turned(y: -30),
+                Umbrella(flares).Placed(1.3f, 0, -1.3f).Turned(y: 28),
                 Prop("Rail", Rail.Value).Placed(-2.5f, 0, -0.5f).Turned(y: -20),
                 MirrorTable().Placed(2.35f, 0, -2.05f).Turned(y: -16),
                 Prop("Chair", Chair.Value).Placed(1.7f, 0, 0.55f).Turned(y: -55),
                 Prop("Plants", Plants.Value),
-                Kit.Node("Motes")
-                    .Placed(0, 1.3f, -0.6f)
-                    .With(
-                        new ParticleSystem
-                        {
-                            Style = Effects.Twinkles with
-                            {
-                                Rate = 4,
-                                Emitter = Emitters.Box(new(3.2f, 2, 0.8f)),
-                                Life = (1.6f, 2.6f),
-                                Speed = (0.02f, 0.05f),
-                                Size = (0.05f, 0.11f),
-                            },
-                        }
-                    ),
+                Motes(new(3.2f, 2, 0.8f), 4, (1.6f, 2.6f), (0.02f, 0.05f), (0.05f, 0.11f)).Placed(0, 1.3f, -0.6f),
             ]
         );
 
-    /// <summary>The cover on the backdrop, over plain paper; and the pastel picture shown until one is chosen.</summary>
+    /// <summary>
+    /// The chosen cover's colours on the backdrop, over plain paper; and the pastel picture shown until one is chosen.
+    /// The backdrop shows only the clear end of the cover's masthead band, from its light top to its deep foot, so
+    /// that a photo, which lays the whole cover over her, holds one masthead and no second set of stickers.
+    /// </summary>
     static SceneObject Curtains(CSCoverControl cover)
     {
-        var card = new Model("Curtain").Add(Shapes.Card(CurtainSize.X, CurtainSize.Y), 1, 1).ToMesh();
+        var (left, right) = (556 / CoverArt.Width, 604 / CoverArt.Width);
+        var (top, foot) = (1 - 42 / CoverArt.Height, 1 - 126 / CoverArt.Height);
+        var sheet = Shapes.Card(CurtainSize.X, CurtainSize.Y) with
+        {
+            UvAt = (u, v) => new(left + (right - left) * u, foot + (top - foot) * v),
+        };
+        var card = new Model("Curtain").Add(sheet, 1, 1).ToMesh();
         var chosen = Shown("Cover", card, new Material(Shaders.UnlitTransparent)).Placed(0, 0, 0.01f).Hidden();
         var pastel = Painted("Pastel", PastelPaint, CurtainSize.X, CurtainSize.Y);
         (cover.curtainSceneobject, cover.normalCurtain) = (chosen, pastel);

@@ -18,23 +18,7 @@ static partial class Boutique
 
     static readonly float[] ShelfHeights = [0.34f, 0.7f, 1.06f];
 
-    static readonly Lazy<Mesh> Podium = new(() =>
-    {
-        var podium = new Model("Podium")
-            .Round(Shapes.Cylinder(0.5f, PodiumRise - 0.018f), default, "#b98cff", 40, 6)
-            .Round(Shapes.Cylinder(0.495f, 0.02f), new(0, PodiumRise - 0.022f, 0), White, 40, 5)
-            .Round(Shapes.Torus(0.502f, 0.015f), new(0, PodiumRise - 0.012f, 0), Gold, 40, 6)
-            .Round(Shapes.Torus(0.505f, 0.014f), new(0, 0.012f, 0), Gold, 40, 6);
-        for (var star = -4; star <= 4; star++)
-            podium.Round(
-                Shapes.Star(0.04f, 0.02f).Moved(0, PodiumRise / 2, 0.502f).Turned(0, star * 26, 0),
-                default,
-                "#fff3a8",
-                10,
-                2
-            );
-        return podium.ToMesh();
-    });
+    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.5f, PodiumRise, "#b98cff", 4, 26, 0.04f, 40));
 
     static readonly Lazy<Mesh> MirrorFrame = new(() =>
     {

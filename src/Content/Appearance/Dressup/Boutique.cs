@@ -100,19 +100,5 @@ static partial class Boutique
     }
 
     static SceneObject Motes() =>
-        Kit.Node("Motes")
-            .Placed(0, 1.1f, -1.1f)
-            .With(
-                new ParticleSystem
-                {
-                    Style = Effects.Twinkles with
-                    {
-                        Rate = 5,
-                        Emitter = Emitters.Box(new(3.4f, 1.8f, 0.8f)),
-                        Life = (1.4f, 2.4f),
-                        Speed = (0.02f, 0.06f),
-                        Size = (0.06f, 0.14f),
-                    },
-                }
-            );
+        Room.Motes(new(3.4f, 1.8f, 0.8f), 5, (1.4f, 2.4f), (0.02f, 0.06f), (0.06f, 0.14f)).Placed(0, 1.1f, -1.1f);
 }

@@ -99,21 +99,8 @@ static class PortraitStudio
                     (hook, i) =>
                         Prop("Star", PaperStar.Value).Placed(hook.X, hook.Y, -0.85f).Swaying(2, 3.4f + i * 0.7f)
                 ),
-                Kit.Node("Motes")
-                    .Placed(0.1f, 1.1f, -0.4f)
-                    .With(
-                        new ParticleSystem
-                        {
-                            Style = Effects.Twinkles with
-                            {
-                                Rate = 4,
-                                Emitter = Emitters.Box(new(1.2f, 0.9f, 0.1f)),
-                                Life = (1.4f, 2.4f),
-                                Speed = (0.01f, 0.03f),
-                                Size = (0.025f, 0.055f),
-                            },
-                        }
-                    ),
+                Motes(new(1.2f, 0.9f, 0.1f), 4, (1.4f, 2.4f), (0.01f, 0.03f), (0.025f, 0.055f))
+                    .Placed(0.1f, 1.1f, -0.4f),
             ]
         );
 

@@ -39,10 +39,11 @@ public class CoverShootCameraControl : GameView
     public Transform? FollowedBone => neck;
     public bool IsSwaying => m_MoveRoutine is { IsDone: false };
 
+    /// <summary>Every framing starts from the first angle; the camera then turns towards her on its own.</summary>
     public void setPos(int index)
     {
         Transform.LocalPosition = m_CameraPos[index];
-        Transform.LocalRotation = Quaternion.Euler(m_CameraAngel[index]);
+        Transform.LocalRotation = Quaternion.Euler(m_CameraAngel[0]);
     }
 
     public void SetFlowBone(int index)

@@ -51,16 +51,14 @@ public class CoverShootPhotoView : GameView
     public void CaptureScreenshot()
     {
         m_CoverShowSingal.Dispatch(true);
+        // A slot shot again after a retry would otherwise leave its earlier picture behind for good.
+        var earlier = m_SavePath;
         try
         {
             DropTexture();
             m_ShotTexture = GetScreenShotWithRatio(PhotoRatio);
             m_Photo.Sprite = LMTool.TextureToSprite(m_ShotTexture);
-            // A slot shot again after a retry would otherwise leave its earlier picture behind for good.
-            var earlier = m_SavePath;
             m_SavePath = LMShot.SaveTexture($"shot_{LMTool.GetTime()}.png", m_ShotTexture);
-            if (earlier != "" && earlier != m_SavePath)
-                CoverShootSceneManager.DeleteShot(earlier);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -72,6 +70,8 @@ public class CoverShootPhotoView : GameView
         {
             m_CoverShowSingal.Dispatch(false);
         }
+        if (earlier != "" && earlier != m_SavePath)
+            CoverShootSceneManager.DeleteShot(earlier);
     }
 
     /// <summary>The new photo swells in the middle of the screen, then spins into its frame.</summary>

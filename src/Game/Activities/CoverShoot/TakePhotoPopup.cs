@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
@@ -13,14 +12,12 @@ namespace Game.Activities.CoverShoot;
 /// <summary>
 /// Takes a 4:3 picture of what the main camera sees, shows it in a frame, and saves it to the player's pictures on
 /// "Save". It waits hidden in the scene that uses it, or opens as a popup of its own and closes with it. A picture that
-/// is not saved stays in the cache until the next run.
+/// is not saved stays in the cache.
 /// </summary>
 public class TakePhotoPopup : GameView, IBackButtonListener
 {
     public const string SaveKey = "Save";
     public const float PhotoRatio = 4f / 3;
-
-    static bool cacheEmptied;
 
     public Image? PhotoImage;
     Texture? m_photoTexture;
@@ -38,9 +35,6 @@ public class TakePhotoPopup : GameView, IBackButtonListener
 
     [Inject]
     public BackButtonService backButtonService { get; set; } = null!;
-
-    /// <summary>Where pictures wait to be saved; it is emptied once in each run.</summary>
-    public static string CacheFolder => Path.Combine(App.DataPath, "cache");
 
     public string SavePath => m_SavePath;
 
@@ -126,17 +120,22 @@ public class TakePhotoPopup : GameView, IBackButtonListener
         // Opened as a popup, it is shown before its first frame.
         if (!isOpen)
             Transform.LocalScale = Vector3.Zero;
-        if (cacheEmptied)
-            return;
-        cacheEmptied = true;
-        EmptyCache();
     }
 
+    /// <summary>A picture that cannot be written still shows; its save then fails with the gallery's own message.</summary>
     void TakePhoto()
     {
         m_photoTexture = GetScreenShotWithRatio(PhotoRatio);
-        PhotoImage?.Sprite = Sprite.FromTexture(m_photoTexture);
-        m_SavePath = LMShot.SaveTexture($"shot_{LMTool.GetTime()}.png", m_photoTexture);
+        PhotoImage?.Sprite = LMTool.TextureToSprite(m_photoTexture);
+        try
+        {
+            m_SavePath = LMShot.SaveTexture($"shot_{LMTool.GetTime()}.png", m_photoTexture);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"TakePhotoPopup: the picture was not written: {failure.Message}");
+            m_SavePath = "";
+        }
     }
 
     void Close()
@@ -151,22 +150,5 @@ public class TakePhotoPopup : GameView, IBackButtonListener
         Assets.UnloadUnused();
         // Opened as a popup, it must also leave the modals, or it would block the back key and what it covers for good.
         GetInParent<AppModalView>()?.Close();
-    }
-
-    static void EmptyCache()
-    {
-        try
-        {
-            // Pictures of this run may already wait there, such as the photos of a shoot that is on.
-            var runStarted = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-            if (Directory.Exists(CacheFolder))
-                foreach (var file in Directory.EnumerateFiles(CacheFolder))
-                    if (File.GetLastWriteTimeUtc(file) < runStarted)
-                        File.Delete(file);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"TakePhotoPopup: {failure.Message}");
-        }
     }
 }
