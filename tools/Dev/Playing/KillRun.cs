@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -27,8 +26,8 @@ public sealed class KillRun(string script, string folder)
         "showCompleteTimes",
         "Dressup",
         "Makeup",
-        "Nail",
-        "HairSalon",
+        "NailSalon",
+        "Hairsalon",
         "Spa",
         "Clinic",
         "Gym",
@@ -51,7 +50,7 @@ public sealed class KillRun(string script, string folder)
         Afresh(data);
         if (File.Exists(log))
             File.Delete(log);
-        using (var game = new Walk(script, data, Path.Combine(folder, $"run {run}")))
+        using (var game = new WalkProcess(script, data, Path.Combine(folder, $"run {run}")))
         {
             for (var clock = Stopwatch.StartNew(); !moment(Read(log)); Thread.Sleep(20))
                 if (game.Process.HasExited || clock.Elapsed > Patience)
@@ -73,7 +72,7 @@ public sealed class KillRun(string script, string folder)
 
         var resume = Path.Combine(folder, $"resume {run}.walk");
         File.WriteAllLines(resume, ["scene CoverPage", "town"]);
-        using var again = new Walk(resume, data, Path.Combine(folder, $"resume {run}"));
+        using var again = new WalkProcess(resume, data, Path.Combine(folder, $"resume {run}"));
         return again.Process.WaitForExit(Patience) && again.Process.ExitCode == 0
             ? null
             : $"{what}: it cannot be played on. {again.Output}";
@@ -152,60 +151,15 @@ public sealed class KillRun(string script, string folder)
     {
         Afresh(Path.Combine(folder, "data whole"));
         var clock = Stopwatch.StartNew();
-        using var whole = new Walk(script, Path.Combine(folder, "data whole"), Path.Combine(folder, "run whole"));
+        using var whole = new WalkProcess(
+            script,
+            Path.Combine(folder, "data whole"),
+            Path.Combine(folder, "run whole")
+        );
         if (whole.Process.WaitForExit(Patience * 4) && whole.Process.ExitCode == 0)
             return clock.Elapsed;
         Console.Error.WriteLine($"The walk does not pass on its own:\n{whole.Output}");
         return null;
-    }
-
-    /// <summary>A walk played without drawing in a process of its own, which is killed when it is disposed of.</summary>
-    sealed class Walk : IDisposable
-    {
-        readonly StringBuilder _output = new();
-
-        public Walk(string script, string data, string output)
-        {
-            var dev = Path.Combine(AppContext.BaseDirectory, "Dev.dll");
-            Process = new()
-            {
-                StartInfo = new("dotnet", [dev, "run", script, "--blind", "--data", data, "--out", output])
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                },
-            };
-            Process.OutputDataReceived += (_, line) => Note(line.Data);
-            Process.ErrorDataReceived += (_, line) => Note(line.Data);
-            Process.Start();
-            Process.BeginOutputReadLine();
-            Process.BeginErrorReadLine();
-        }
-
-        public Process Process { get; }
-
-        public string Output
-        {
-            get
-            {
-                lock (_output)
-                    return _output.ToString();
-            }
-        }
-
-        public void Dispose()
-        {
-            if (!Process.HasExited)
-                Process.Kill(entireProcessTree: true);
-            Process.WaitForExit();
-            Process.Dispose();
-        }
-
-        void Note(string? line)
-        {
-            lock (_output)
-                _output.AppendLine(line);
-        }
     }
 
     static void Afresh(string data)

@@ -1,6 +1,7 @@
 namespace Dev.Playing;
 
-// A target is a button's key, an object's name or the end of its path, or "X,Y" in pixels from the top left.
+// A target is a button's key, an object's name or the end of its path, or "X,Y" in pixels of a 1280x720 screen from the
+// top left.
 public sealed partial class Play
 {
     const int FramesPerLeg = 15;

@@ -95,8 +95,10 @@ public static class Targets
 
     static string PathOf(SceneObject target) => target.Transform.Path.Replace(SceneObject.CopySuffix, "");
 
+    // A point is given in pixels of a 1280x720 screen from the top left. On other screens it keeps its place against
+    // the middle, scaled by the height as the 3D view is, so that a point on her stays on her.
     static Vector2? ParsePoint(string text) =>
         text.Split(',') is [var left, var top] && float.TryParse(left, out var x) && float.TryParse(top, out var y)
-            ? new Vector2(x, Screen.Height - y)
+            ? Screen.Size / 2 + new Vector2(x - 640, 360 - y) * (Screen.Height / 720f)
             : null;
 }
