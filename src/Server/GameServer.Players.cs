@@ -143,43 +143,58 @@ public sealed partial class GameServer
         // What the answer needs is read in the transaction that stores the upload, before it writes.
         var (player, foreign, changed, now) = await _store.Write(async db =>
         {
-            var player = await RequirePlayer(db, id);
+            // The reads go together, and so do the plain writes: each trip to a database server costs a wait.
+            PlayerRow? found = null;
+            var newer = new List<(string Name, long Stamp)>();
+            var changed = new List<(string Table, string Id, string Data)>();
+            await db.QueryAll(
+                new(PlayerQuery, row => found = ReadPlayer(row), ("@player", id)),
+                new(
+                    "SELECT name, stamp FROM states WHERE player_id = @player AND stamp > @since",
+                    row => newer.Add((row.GetString(0), row.GetInt64(1))),
+                    ("@player", id),
+                    ("@since", states)
+                ),
+                new(
+                    "SELECT table_name, row_id, data FROM shared_rows WHERE player_id = @player AND stamp > @since ORDER BY table_name, row_id",
+                    row => changed.Add((row.GetString(0), row.GetString(1), row.GetString(2))),
+                    ("@player", id),
+                    ("@since", shared)
+                )
+            );
+            var player = found ?? throw Refusal.UnknownPlayer();
             await _tokens.Require(db, request, id);
             var uploaded = upload.States.Select(state => state.Name).ToHashSet();
-            var newer = await db.Query(
-                "SELECT name, stamp FROM states WHERE player_id = @player AND stamp > @since",
-                row => (Name: row.GetString(0), Stamp: row.GetInt64(1)),
-                ("@player", id),
-                ("@since", states)
-            );
             var sent = upload.Shared.Select(row => (row.Table, row.Id)).ToHashSet();
-            var changed = await db.Query(
-                "SELECT table_name, row_id, data FROM shared_rows WHERE player_id = @player AND stamp > @since ORDER BY table_name, row_id",
-                row => (Table: row.GetString(0), Id: row.GetString(1), Data: row.GetString(2)),
-                ("@player", id),
-                ("@since", shared)
-            );
 
             var now = _stamps.Next();
-            foreach (var (name, data) in upload.States)
-                await db.Execute(
-                    "INSERT INTO states (player_id, name, data, stamp) VALUES (@player, @name, @data, @now) "
-                        + "ON CONFLICT (player_id, name) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
-                    ("@player", id),
-                    ("@name", name),
-                    ("@data", data),
-                    ("@now", now)
+            var writes = upload
+                .States.Select(state =>
+                    (
+                        "INSERT INTO states (player_id, name, data, stamp) VALUES (@player, @name, @data, @now) "
+                            + "ON CONFLICT (player_id, name) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+                        new (string, object?)[]
+                        {
+                            ("@player", id),
+                            ("@name", state.Name),
+                            ("@data", state.Data),
+                            ("@now", now),
+                        }
+                    )
+                )
+                .ToList();
+            if (progress > player.MaxProgress)
+                writes.Add(
+                    (
+                        "UPDATE players SET max_progress = @progress WHERE id = @player",
+                        [("@progress", progress), ("@player", id)]
+                    )
                 );
+            await db.ExecuteAll(writes);
             foreach (var row in upload.Shared)
                 await StoreShared(db, id, row, now);
             if (upload.Fans is { } fans)
                 await CountFans(db, id, fans);
-            if (progress > player.MaxProgress)
-                await db.Execute(
-                    "UPDATE players SET max_progress = @progress WHERE id = @player",
-                    ("@progress", progress),
-                    ("@player", id)
-                );
             return (
                 player,
                 newer.Where(row => !uploaded.Contains(row.Name)).Select(row => (long?)row.Stamp).Min(),
@@ -431,13 +446,13 @@ public sealed partial class GameServer
         return JsonAnswer.Empty;
     }
 
+    const string PlayerQuery = "SELECT created, max_progress FROM players WHERE id = @player";
+
+    static PlayerRow ReadPlayer(System.Data.Common.DbDataReader row) => new(row.GetInt64(0), row.GetInt32(1));
+
     static async Task<PlayerRow> RequirePlayer(Db db, long id)
     {
-        var rows = await db.Query(
-            "SELECT created, max_progress FROM players WHERE id = @player",
-            row => new PlayerRow(row.GetInt64(0), row.GetInt32(1)),
-            ("@player", id)
-        );
+        var rows = await db.Query(PlayerQuery, ReadPlayer, ("@player", id));
         return rows is [var player] ? player : throw Refusal.UnknownPlayer();
     }
 

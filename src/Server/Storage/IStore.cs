@@ -81,6 +81,72 @@ public sealed class Db(
         }
     }
 
+    /// <summary>
+    /// Queries sent together, in one round trip where the driver can batch them, as a database server of its own can:
+    /// each round trip waits for that server to be given the processor, which on a busy machine is most of a
+    /// request's time. Each query's rows go to its own reader.
+    /// </summary>
+    public async Task QueryAll(params Reading[] queries)
+    {
+        if (!connection.CanCreateBatch)
+        {
+            foreach (var query in queries)
+                await Query(
+                    query.Sql,
+                    row =>
+                    {
+                        query.Row(row);
+                        return true;
+                    },
+                    query.Values
+                );
+            return;
+        }
+        await using var batch = Batch(queries.Select(query => (query.Sql, query.Values)));
+        await using var reader = await batch.ExecuteReaderAsync();
+        foreach (var query in queries)
+        {
+            while (await reader.ReadAsync())
+                query.Row(reader);
+            await reader.NextResultAsync();
+        }
+    }
+
+    /// <summary>Statements that answer no rows, sent together where the driver can batch them.</summary>
+    public async Task ExecuteAll(IReadOnlyCollection<(string Sql, (string Name, object? Value)[] Values)> statements)
+    {
+        if (statements.Count == 0)
+            return;
+        if (!connection.CanCreateBatch)
+        {
+            foreach (var (sql, values) in statements)
+                await Execute(sql, values);
+            return;
+        }
+        await using var batch = Batch(statements);
+        await batch.ExecuteNonQueryAsync();
+    }
+
+    DbBatch Batch(IEnumerable<(string Sql, (string Name, object? Value)[] Values)> statements)
+    {
+        var batch = connection.CreateBatch();
+        batch.Transaction = transaction;
+        foreach (var (sql, values) in statements)
+        {
+            var command = batch.CreateBatchCommand();
+            command.CommandText = sql;
+            foreach (var (name, value) in values)
+            {
+                var parameter = command.CreateParameter();
+                parameter.ParameterName = name;
+                parameter.Value = value ?? DBNull.Value;
+                command.Parameters.Add(parameter);
+            }
+            batch.BatchCommands.Add(command);
+        }
+        return batch;
+    }
+
     DbCommand Command(string sql, (string Name, object? Value)[] values)
     {
         if (prepared?.TryGetValue(sql, out var command) != true)
@@ -117,3 +183,6 @@ public sealed class Db(
         prepared.Clear();
     }
 }
+
+/// <summary>A query of <see cref="Db.QueryAll"/> and what takes each of its rows.</summary>
+public sealed record Reading(string Sql, Action<DbDataReader> Row, params (string Name, object? Value)[] Values);

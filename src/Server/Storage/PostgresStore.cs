@@ -13,6 +13,9 @@ public sealed class PostgresStore : IStore
         var settings = new NpgsqlConnectionStringBuilder(connection);
         if (settings.MaxAutoPrepare == 0)
             settings.MaxAutoPrepare = 64;
+        // Nothing of one request outlives it on its connection (no session locks, temporary tables or listeners), so a
+        // connection given back to the pool need not be reset first.
+        settings.NoResetOnClose = true;
         _source = NpgsqlDataSource.Create(settings.ConnectionString);
         using var open = _source.OpenConnection();
         // Two servers starting on one database must not both create the tables.

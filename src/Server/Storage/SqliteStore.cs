@@ -9,7 +9,8 @@ namespace Server.Storage;
 /// One SQLite file in write-ahead mode. Readers run side by side; writes go through one connection, which commits the
 /// writes that have come in meanwhile together: each request's writes stay whole or vanish whole (a savepoint each),
 /// and none is answered before the commit that holds it. A commit is in the file before it is answered, so a killed
-/// server loses nothing it acknowledged. Every connection lives long and prepares each of its statements once.
+/// server loses nothing it acknowledged. Every connection lives long and prepares each of its statements once. The
+/// write-ahead log is copied into the file by a connection of its own, so that the writer does not stop for it.
 /// </summary>
 public sealed class SqliteStore : IStore
 {
@@ -19,11 +20,18 @@ public sealed class SqliteStore : IStore
     /// <summary>Readers kept open between requests; more may open under load, and close after.</summary>
     const int ReadersKept = 32;
 
+    /// <summary>The least time between two copies of the log into the file, each of which waits for the disk.</summary>
+    static readonly TimeSpan CheckpointEvery = TimeSpan.FromMilliseconds(30);
+
     readonly string _connection;
     readonly Channel<Job> _jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
     readonly ConcurrentQueue<Session> _readers = [];
     int _readersIdle;
     readonly Task _writer;
+    readonly Channel<bool> _committed = Channel.CreateBounded<bool>(
+        new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropWrite, SingleReader = true }
+    );
+    readonly Task _checkpointer;
     bool _disposed;
 
     public SqliteStore(string folder)
@@ -44,6 +52,7 @@ public sealed class SqliteStore : IStore
                 Run(connection, table);
         }
         _writer = Task.Run(WriteAll);
+        _checkpointer = Task.Run(Checkpoints);
     }
 
     public string Kind => "sqlite";
@@ -116,6 +125,8 @@ public sealed class SqliteStore : IStore
         Volatile.Write(ref _disposed, true);
         _jobs.Writer.TryComplete();
         await _writer;
+        _committed.Writer.TryComplete();
+        await _checkpointer;
         while (_readers.TryDequeue(out var reader))
             reader.Dispose();
     }
@@ -148,12 +159,37 @@ public sealed class SqliteStore : IStore
                     throw;
                 }
                 batch.ForEach(job => job.Finish(null));
+                _committed.Writer.TryWrite(true);
             }
             catch (Exception failure)
             {
                 batch.ForEach(job => job.Finish(failure));
             }
             batch.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Copies what was committed from the log into the file while the writer goes on. The writer still checkpoints
+    /// when the log has grown long, as SQLite does by itself, but then finds little left to copy, and it starts the
+    /// log afresh.
+    /// </summary>
+    async Task Checkpoints()
+    {
+        using var connection = Open(writer: false);
+        while (await _committed.Reader.WaitToReadAsync())
+        {
+            _committed.Reader.TryRead(out _);
+            try
+            {
+                // Passive: it copies what no reader still needs and never waits for one.
+                Run(connection, "PRAGMA wal_checkpoint(PASSIVE)");
+            }
+            catch (SqliteException)
+            {
+                // The writer's own checkpoints keep the log from growing without end meanwhile.
+            }
+            await Task.Delay(CheckpointEvery);
         }
     }
 

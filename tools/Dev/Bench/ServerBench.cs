@@ -7,10 +7,11 @@ namespace Dev.Bench;
 /// <summary>
 /// The game server under the load of many games at once: each logs in and uploads what a minute of play changes, the
 /// record and role rows, and now and then a saved show with its pictures. The server runs as it is shipped, in a
-/// process of its own, with its usual durability and its limit for each player; only the limit for one address is
-/// off, as all the games come from this machine. After a few uploads each to warm it up, the games upload as fast as
-/// they are answered, which shows how many the server can take; then each uploads every tenth of a second, 2,000 a
-/// second in all, which shows how long an upload takes at that load.
+/// process of its own, with its usual durability, and with its limits for each player and each address set above what
+/// the games send: all of them come from this machine, and at full speed one game syncs more often than a game's limit
+/// allows. After a few uploads each to warm it up, the games upload as fast as they are answered, which shows how many
+/// the server can take; then each uploads every tenth of a second, 2,000 a second in all, which shows how long an
+/// upload takes at that load. Every failed request is told with what the server answered or what went wrong.
 /// </summary>
 static class ServerBench
 {
@@ -27,10 +28,19 @@ static class ServerBench
         {
             Load full,
                 paced;
-            double cpu;
+            double cpu,
+                pacedCpu;
             int errors;
             using (var storageFor = Storage.Make(storage))
-            using (var server = ServerProcess.Program(["--rate-address", "0", .. storageFor.Arguments]))
+            using (
+                var server = ServerProcess.Program([
+                    "--rate-address",
+                    "1000000",
+                    "--rate-player",
+                    "100000",
+                    .. storageFor.Arguments,
+                ])
+            )
             {
                 using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Clients * 2 })
                 {
@@ -45,8 +55,19 @@ static class ServerBench
                 var before = server.ProcessorTime;
                 full = Run(games, Syncs, null).GetAwaiter().GetResult();
                 cpu = (server.ProcessorTime - before).TotalMilliseconds;
+                before = server.ProcessorTime;
                 paced = Run(games, Syncs, Pace).GetAwaiter().GetResult();
-                errors = games.Sum(game => game.Errors);
+                pacedCpu = (server.ProcessorTime - before).TotalMilliseconds;
+                errors = games.Sum(game => game.Failures.Count);
+                // Each failure as the game saw it, and what the server said of it, so that none goes unexplained.
+                foreach (var failure in games.SelectMany(game => game.Failures))
+                    Console.Error.WriteLine($"{storage}: {failure}");
+                foreach (
+                    var line in server.Output.Where(line =>
+                        !line.StartsWith("Storing in ") && !line.StartsWith("Serving on ")
+                    )
+                )
+                    Console.Error.WriteLine($"{storage} server: {line}");
             }
             yield return new($"{storage}: syncs a second, {Clients} games at once (aim 2000)", full.PerSecond, "/s");
             yield return new($"{storage}: median time of a sync", full.Median, "ms");
@@ -61,6 +82,11 @@ static class ServerBench
             );
             yield return new($"{storage}: median time of a sync at that pace", paced.Median, "ms");
             yield return new($"{storage}: 99th percentile of a sync at that pace (aim 50)", paced.Percentile99, "ms");
+            yield return new(
+                $"{storage}: server's processor time for each sync at that pace",
+                pacedCpu / paced.Syncs,
+                "ms"
+            );
             yield return new($"{storage}: failed requests", errors, "", Limit: 0);
         }
     }
@@ -95,11 +121,11 @@ static class ServerBench
         int _sync;
 
         public List<(double Ms, bool WithShow)> Times { get; } = [];
-        public int Errors { get; private set; }
+        public List<string> Failures { get; } = [];
 
         public async Task Start()
         {
-            if (!Ok(await Try(_wire.LoginAsync)) || !Ok(await Try(_wire.GetDataAsync)))
+            if (!Ok(await Try(_wire.LoginAsync), "login") || !Ok(await Try(_wire.GetDataAsync), "download"))
                 _wire.Token = "";
         }
 
@@ -120,31 +146,27 @@ static class ServerBench
                 var clock = Stopwatch.StartNew();
                 var answer = await Try(() => _wire.SyncAsync(body, _sync));
                 Times.Add((clock.Elapsed.TotalMilliseconds, withShow));
-                Ok(answer);
+                Ok(answer, $"sync {_sync} after {clock.Elapsed.TotalMilliseconds:0} ms");
             }
         }
 
-        bool Ok(Wire.Answer? answer)
+        bool Ok((Wire.Answer? Answer, Exception? Error) sent, string what)
         {
-            if (answer is { IsOk: true })
+            if (sent.Answer is { IsOk: true })
                 return true;
-            Errors++;
+            Failures.Add($"game {index}, {what}: {(object?)sent.Answer ?? sent.Error}");
             return false;
         }
 
-        static async Task<Wire.Answer?> Try(Func<Task<Wire.Answer>> send)
+        static async Task<(Wire.Answer?, Exception?)> Try(Func<Task<Wire.Answer>> send)
         {
             try
             {
-                return await send();
+                return (await send(), null);
             }
-            catch (HttpRequestException)
+            catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
             {
-                return null;
-            }
-            catch (TaskCanceledException)
-            {
-                return null;
+                return (null, error);
             }
         }
 
