@@ -65,7 +65,10 @@ public partial class LumoAudio
 
     public static void PauseOnAllTargets(bool pause) => ForAllTargets(target => PauseOnTarget(target, pause));
 
-    public static void MuteOnAllTargets(bool mute) => ForAllTargets(target => SourceOf(target)?.Mute = mute);
+    public static void MuteOnAllTargets(bool mute) => ForAllTargets(target => MuteOnTarget(target, mute));
+
+    /// <summary>Sets the mute flag of the target's own source, whatever its layer's state.</summary>
+    static void MuteOnTarget(SceneObject? target, bool mute) => SourceOf(target)?.Mute = mute;
 
     static AudioSource? SourceOf(SceneObject? target) => target.OrNull()?.Get<AudioSource>();
 

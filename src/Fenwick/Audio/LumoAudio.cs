@@ -102,10 +102,16 @@ public partial class LumoAudio
             return;
         isOn = on;
         VexaEventSystem.Instance?.PauseGameMusicEventNotification(
-            VexaEventSystem.PlaysMusic,
+            VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC,
             !on,
             MUSIC_PAUSE_CALLER_IN_GAMEPLAY
         );
+        ResumeLayerSound();
+    }
+
+    /// <summary>Mutes or unmutes each layer as its switch and the sound switch say; one already so is left alone.</summary>
+    void ResumeLayerSound()
+    {
         foreach (var layer in layerSwitches.Keys.Where(layer => Manager.IsLayerMuted(layer) == IsAudible(layer)))
             ApplySwitches(layer);
     }

@@ -112,7 +112,7 @@ internal class TextTable
         {
             if (rows.Count == 0 && !Load(language))
                 return false;
-            if (SelectColumn(language))
+            if (SelectLanguage(language))
                 return true;
         }
         if (fileTexts.Count > 0)
@@ -140,7 +140,7 @@ internal class TextTable
 
     bool Load(string language) => (!HasBeenSet && LoadTable()) || (language != "" && LoadFile(language));
 
-    bool SelectColumn(string language)
+    bool SelectLanguage(string language)
     {
         column = Array.IndexOf(rows.GetValueOrDefault(HeaderKey, []), language);
         if (column < 0)

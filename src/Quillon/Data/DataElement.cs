@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Encodings.Web;
 
 namespace Quillon.Data;
 
@@ -33,6 +35,38 @@ public abstract partial class DataElement : IEnumerable
     {
         get => Null;
         set { }
+    }
+
+    /// <summary>
+    /// A text as it stands between the quotes of JSON: a backslash before every double quote and backslash, and control
+    /// characters in their escaped form, which JSON does not allow as they are. A text that needs none is answered
+    /// itself, uncopied; an absent one stays absent.
+    /// </summary>
+    public static string? EscapeString(string? text)
+    {
+        if (text == null)
+            return null;
+        var first = text.AsSpan().IndexOfAny(s_escaped);
+        return first < 0 ? text : DoEscapeString(text, first);
+    }
+
+    static readonly SearchValues<char> s_escaped = SearchValues.Create(
+        "\"\\" + string.Concat(Enumerable.Range(0, ' ').Select(code => (char)code))
+    );
+
+    static string DoEscapeString(string text, int first)
+    {
+        var escaped = new StringBuilder(text.Length + 8).Append(text, 0, first);
+        foreach (var character in text.AsSpan(first))
+        {
+            if (character is '"' or '\\')
+                escaped.Append('\\').Append(character);
+            else if (character < ' ')
+                escaped.Append(JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(character.ToString()));
+            else
+                escaped.Append(character);
+        }
+        return escaped.ToString();
     }
 
     /// <summary>Builds the tree of a JSON text. A text without a value gives <see cref="Null"/>.</summary>

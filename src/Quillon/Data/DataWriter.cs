@@ -1,5 +1,3 @@
-using System.Text.Encodings.Web;
-
 namespace Quillon.Data;
 
 /// <summary>Writes a value tree as JSON on one line.</summary>
@@ -58,13 +56,7 @@ static class DataWriter
     static void WriteQuoted(string text, TextWriter writer)
     {
         writer.Write('"');
-        foreach (var character in text)
-        {
-            if (character is '"' or '\\' or < ' ')
-                JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(writer, character.ToString());
-            else
-                writer.Write(character);
-        }
+        writer.Write(DataElement.EscapeString(text));
         writer.Write('"');
     }
 }

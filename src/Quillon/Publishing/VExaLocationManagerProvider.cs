@@ -90,7 +90,7 @@ public sealed class VExaLocationManagerProvider : ILocationManager
             ApplicationLocation.NameToEvent(name),
             (attributes & VexaEventSystem.SourceAssigned) != 0,
             success,
-            (attributes & VexaEventSystem.PlaysMusic) != 0
+            (attributes & VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC) != 0
         );
 
     void OnShown(LocationResult result)

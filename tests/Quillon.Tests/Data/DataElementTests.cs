@@ -77,4 +77,14 @@ public class DataElementTests
         Assert.Equal($"[{expected}, 1]", array.ToString());
         Assert.Equal(array.ToString(), Encoding.UTF8.GetString(stream.ToArray()));
     }
+
+    [Fact]
+    public void A_text_that_needs_no_escaping_is_answered_itself()
+    {
+        var plain = new string("no quotes here".ToCharArray());
+
+        Assert.Same(plain, DataElement.EscapeString(plain));
+        Assert.Null(DataElement.EscapeString(null));
+        Assert.Equal(@"say \""hi\"" \\", DataElement.EscapeString("say \"hi\" \\"));
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class VexaEventSystem
     public void OnRewardedAdDidClose()
     {
         rwClosed = true;
-        PauseGameMusicEventNotification(PlaysMusic, false, MUSIC_PAUSE_CALLER_REWARDED_ADS);
+        PauseGameMusicEventNotification(LOCATION_MGR_ATTR_PLAYING_MUSIC, false, MUSIC_PAUSE_CALLER_REWARDED_ADS);
         CheckVideoResult();
     }
 

@@ -57,14 +57,14 @@ public sealed partial class VexaEventSystem
     {
         BlockTouches();
         onSplashAdded?.Invoke();
-        PauseGameMusicEventNotification(PlaysMusic, true, MUSIC_PAUSE_CALLER_SPLASH);
+        PauseGameMusicEventNotification(LOCATION_MGR_ATTR_PLAYING_MUSIC, true, MUSIC_PAUSE_CALLER_SPLASH);
     }
 
     public void OnSplashRemoved()
     {
         UnblockTouches();
         onSplashRemoved?.Invoke();
-        PauseGameMusicEventNotification(PlaysMusic, false, MUSIC_PAUSE_CALLER_SPLASH);
+        PauseGameMusicEventNotification(LOCATION_MGR_ATTR_PLAYING_MUSIC, false, MUSIC_PAUSE_CALLER_SPLASH);
     }
 
     static (string Location, long Attributes) ReadLocation(string json)

@@ -10,7 +10,7 @@ public sealed partial class VexaEventSystem
     public const long SourceAssigned = 1;
 
     /// <summary>The attribute bit of whatever has sound of its own.</summary>
-    public const long PlaysMusic = 2;
+    public const long LOCATION_MGR_ATTR_PLAYING_MUSIC = 2;
 
     readonly Dictionary<string, bool> _musicPauseDic = [];
 
@@ -26,7 +26,7 @@ public sealed partial class VexaEventSystem
         if (sdk.DebugMode)
             foreach (var (each, flag) in _musicPauseDic)
                 Log.Info($"Current music pause dictionary entry :: {each}, {flag}");
-        if ((attributes & PlaysMusic) != 0 && (pause || !_musicPauseDic.ContainsValue(true)))
+        if ((attributes & LOCATION_MGR_ATTR_PLAYING_MUSIC) != 0 && (pause || !_musicPauseDic.ContainsValue(true)))
             pauseGameMusicEvent?.Invoke(pause);
     }
 }

@@ -53,7 +53,7 @@ public sealed class VexaRewardedAds : IVexaRewardedAds
 
     static void PauseMusic(bool pause) =>
         Events?.PauseGameMusicEventNotification(
-            VexaEventSystem.PlaysMusic,
+            VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC,
             pause,
             VexaEventSystem.MUSIC_PAUSE_CALLER_REWARDED_ADS
         );
