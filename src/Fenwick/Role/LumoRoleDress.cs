@@ -109,7 +109,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         if (rig is null)
             return;
         InitBoneDic(rig.Transform);
-        var recorded = Owner.IsDressRecordActive ? dressStateModel.GetRoleDressItems(Owner.DressRecordKey) : null;
+        var recorded = GetRecordDressItems();
         AddDressItem(
             recorded is { Count: > 0 } ? recorded : data.BasicItemIds,
             sets =>
@@ -145,6 +145,16 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         toTakeOff.ForEach(TakeOff);
         foreach (var (item, models) in loaded)
             PutOn(item, models);
+        RecordDressItems();
+    }
+
+    /// <summary>The items recorded as this role's, where its record is on.</summary>
+    List<string>? GetRecordDressItems() =>
+        Owner.IsDressRecordActive ? dressStateModel.GetRoleDressItems(Owner.DressRecordKey) : null;
+
+    /// <summary>Writes what the role wears into its record, where its record is on; the record saves at once.</summary>
+    void RecordDressItems()
+    {
         if (Owner.IsDressRecordActive)
             dressStateModel.UpdateRoleDressItems(Owner.DressRecordKey, GetAllDressIds());
     }

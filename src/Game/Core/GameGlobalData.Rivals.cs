@@ -73,24 +73,31 @@ public partial class GameGlobalData
     public GameCharacterVideoData RandomCharacterData()
     {
         var dancer = RandomBattlerData();
-        dancer.m_CurPlayerMakeupData =
+        dancer.m_CurPlayerMakeupData = GetRandomMakeUpDate();
+        return dancer;
+    }
+
+    /// <summary>One random look of each makeup category, in the categories' order.</summary>
+    public static List<GameCharacterMakeupData> GetRandomMakeUpDate() =>
         [
             .. RivalMakeup.Select(category => new GameCharacterMakeupData(
                 category,
                 Rng.Range(0, category == LumoMakeupCategory.Eyeshadow ? 13 : 12)
             )),
         ];
-        return dancer;
-    }
 
-    static GameCharacterVideoData Dressed(GameRoleDB face)
+    static GameCharacterVideoData Dressed(GameRoleDB face) =>
+        new() { m_CurRoleData = face, m_CurPlayerDressData = GetRandomDressData() };
+
+    /// <summary>A random item of each of the rivals' clothes categories, owned or not, then a random hair.</summary>
+    public static List<string> GetRandomDressData()
     {
         var config = DressAssets.ConfigHolder;
         var wardrobe = config?.GetRoleHolder("Ava")?.DressHolder;
         var ids = RivalClothes
             .Select(category => wardrobe?.GetRandomItemHolder(LumoAssetConfigHolder.CommonId, category)?.id)
             .Append(config?.GetRandomItemHolder("hair")?.id);
-        return new() { m_CurRoleData = face, m_CurPlayerDressData = [.. ids.OfType<string>()] };
+        return [.. ids.OfType<string>()];
     }
 
     static int RandomItemOf(ContestCategory category) => LMRandom.Range(1, category.GetCount() + 1);
