@@ -134,7 +134,9 @@ public sealed class VexaLocationManagerService : IVexaLocationManagerService
         };
 
     static long AttributesOf(string name) =>
-        ChooseSource(name) == Source.PROMOTION_STAND ? VexaEventSystem.SourceAssigned : VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC;
+        ChooseSource(name) == Source.PROMOTION_STAND
+            ? VexaEventSystem.SourceAssigned
+            : VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC;
 
     static string Report(string location) => Json.Write(new { location, attributes = AttributesOf(location) });
 
