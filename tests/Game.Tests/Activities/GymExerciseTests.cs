@@ -96,7 +96,7 @@ public sealed class GymExerciseTests : IDisposable
         game.Wait(0.1f);
         Assert.True(Her.GetBool("RotateFailed") && Rig.GetBool("RotateFailed"));
         Assert.False(Data.isCanCreateGymBtn);
-        game.Until(() => Her.IsInState(GymRotateSegment.FallState), "her fall");
+        game.Until(() => Her.IsInState(GymRotateGame.Falling), "her fall");
 
         spin.TerminateGame();
         game.Wait(4);
@@ -114,7 +114,9 @@ public sealed class GymExerciseTests : IDisposable
                 ("gym_jump_02", "Jump", "gym_jump_failed", "gym_jump_end"),
                 ("gym_balance_loop", "Balance", "gym_balance_failed", "gym_balance_end"),
                 ("gym_ballance_01_loop_shake", "Balance", "gym_ballance_01_failed", "gym_ballance_01_end"),
-                ("gym_rotate_01_loop", "Rotate", "gym_rotate_failed", "gym_rotate_end"),
+                ("gym_rotate_loop", "Rotate", GymRotateGame.Falling, "gym_rotate_end"),
+                // The faster spin ends in its own end, with its voice, also when the end comes during a fall.
+                ("gym_rotate_01_loop", "Rotate", GymRotateGameMiddle.Falling, "gym_rotate_01_end"),
             }
         )
         {

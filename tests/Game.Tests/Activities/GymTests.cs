@@ -131,30 +131,62 @@ public sealed class GymTests : IDisposable
         Assert.Null(Loop.rotateGame);
         Assert.True(Her.IsInState(GymDanceButtonController.WinState));
         Assert.Equal(0, misses);
+
+        // She cheers again, with her voice, every 6, 7 or 8 s for as long as she stays.
+        List<float> cheers = [];
+        var (clock, voicing) = (0f, Playing(GymDanceButtonController.WinVoice));
+        for (; clock < 24; clock += 1 / 30f)
+        {
+            var now = Playing(GymDanceButtonController.WinVoice);
+            if (now && !voicing)
+            {
+                cheers.Add(clock);
+                Assert.True(Her.IsInState(GymDanceButtonController.WinState) && Her.NormalizedTime < 0.1f);
+            }
+            voicing = now;
+            game.Wait(1 / 30f);
+        }
+        Assert.InRange(cheers.Count, 2, 4);
+        Assert.All(cheers.Zip(cheers.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 5.9f, 8.1f));
     }
 
-    [Fact]
-    public void On_normal_she_balances_in_two_poses_ends_them_with_their_voice_and_spins_pirouettes_to_the_end()
+    [Theory]
+    [InlineData(GymSelectGraderPopupView.MediumButton, 2, 3, 34, 50)]
+    [InlineData(GymSelectGraderPopupView.HardButton, 1, 2, 50, 100)]
+    public void Above_easy_she_balances_in_two_poses_ends_them_with_their_voice_and_spins_pirouettes_to_the_end(
+        string card,
+        int leastGold,
+        int mostGold,
+        int leastHits,
+        int mostHits
+    )
     {
         Enter();
-        game.Click(GymSelectGraderPopupView.MediumButton).Wait(1).Click(GymHowToPlayPopupView.CloseButton);
-        var reachedSpinEnd = false;
+        game.Click(card).Wait(1).Click(GymHowToPlayPopupView.CloseButton);
+        HashSet<int> golds = [];
         while (Data.goldScore < 100)
         {
-            var before = Data.goldScore;
+            var (before, hitsBefore) = (Data.goldScore, hits.Count);
             game.Click(GymTapName);
+            if (hits.Count > hitsBefore)
+                golds.Add(Data.goldScore - before);
             if (before < 66 && Data.goldScore >= 66)
                 game.Until(() => Her.IsInState(GymBalanceGameMiddle.EndState), "her balance's end");
         }
-        Assert.InRange(hits.Count, 34, 50);
+        Assert.InRange(hits.Count, leastHits, mostHits);
+        Assert.Equal(Enumerable.Range(leastGold, mostGold - leastGold + 1), golds.Order());
+        // Pairs came too, and their taps score as pairs.
+        Assert.Contains(hits, hit => hit.Points <= GymTapPoints.TwoPerfect);
         Assert.False(Loop.balanceGame!.isGaming || Loop.rotateGame!.isGaming);
         Assert.NotNull(Loop.rotateGameMiddle);
-        for (var frames = 0; frames < 30 * 10 && !reachedSpinEnd; frames++)
+        var (reachedSpinEnd, voiced) = (false, false);
+        for (var frames = 0; frames < 30 * 10 && !voiced; frames++)
         {
             game.Wait(1 / 30f);
-            reachedSpinEnd = Her.IsInState("gym_rotate_01_end");
+            reachedSpinEnd |= Her.IsInState("gym_rotate_01_end");
+            voiced = Playing("voice/player@gym_rotate_01_end");
         }
-        Assert.True(reachedSpinEnd);
+        Assert.True(reachedSpinEnd && voiced);
         game.Wait(3.6f);
         Assert.True(Her.IsInState(GymDanceButtonController.WinState));
         Assert.Null(Loop.rotateGameMiddle);
@@ -207,6 +239,7 @@ public sealed class GymTests : IDisposable
         game.Click(GymTapName);
         Assert.Equal(2, hits.Count);
         Assert.All(hits, hit => Assert.InRange(hit.Points, GymTapPoints.TwoGood, GymTapPoints.TwoPerfect));
+        Assert.False(Playing(TapSound));
         game.Wait(2);
         Assert.False(pair.Exists());
 
@@ -235,7 +268,7 @@ public sealed class GymTests : IDisposable
         game.Click(GymTapName);
         Assert.Equal((GymTapPoints.OnePerfect, 1), (hits.Single().Points, perfects));
         Assert.True(target.mScorePerfect!.ActiveSelf);
-        Assert.True(Playing("sound_effect/button_click_21"));
+        Assert.True(Playing(TapSound));
         Assert.Equal($"1/{Loop.maxCount}", Loop.PerfectNumText!.Value);
     }
 
@@ -277,8 +310,28 @@ public sealed class GymTests : IDisposable
             (Data.gameState, Time.Scale, Manager.m_PausePanle.Transform.LocalScale)
         );
 
+        // In play, a pause holds the rings, the coin, the word, her and the sound where they are.
+        game.Until(() => Data.isCanCreateGymBtn && Targets > 0, "a target").Wait(0.3f);
+        game.Click(GymTapName);
+        var word = SceneObject
+            .FindAllByType<DanceSceneButton>()
+            .SelectMany(beat => new[] { beat.mScorePerfect, beat.mScoreCool, beat.mScoreGood })
+            .First(shown => shown!.ActiveSelf)!;
+        var coin = SceneObject.Find("CoinFlight")!.Transform.Children.Single();
+        Assert.True(Playing(TapSound));
         game.Click(GymSceneManager.PauseButton);
         Assert.Equal(0f, Time.Scale);
+        Transform[] held = [coin, word.Transform, .. Rings()];
+        var (places, sizes, pose) = (Places(held), Sizes(held), Her.NormalizedTime);
+        game.Wait(1);
+        Assert.Equal((places, sizes, pose), (Places(held), Sizes(held), Her.NormalizedTime));
+        Assert.False(Playing(TapSound));
+        game.Click(GymSceneManager.PlayButton);
+        Assert.True(Playing(TapSound));
+        game.Wait(0.1f);
+        Assert.NotEqual(places, Places(held));
+
+        game.Click(GymSceneManager.PauseButton);
         game.Click(GymSceneManager.HomeButton).Scene("Map");
         Assert.Equal(1f, Time.Scale);
     }
@@ -316,6 +369,7 @@ public sealed class GymTests : IDisposable
         };
         Assert.Equal(GameLocalization.Get(onwards[Manager.dialogButtonId]), Manager.textDialog!.Value);
         Assert.Equal(2, LumoRoot.GetInstance<GameCenterRecordModel>().CompleteGymTime);
+        Assert.Equal(["fitnessfreak_i"], Achievements());
 
         game.Enter("Map").Wait(1);
         BareGame.Player.currentStar = BareGame.Player.maxStar;
@@ -327,26 +381,45 @@ public sealed class GymTests : IDisposable
             (GameLocalization.Get("txt_traning_to_dance"), LumoSceneID.Contest),
             (Manager.textDialog!.Value, Manager.dialogButtonId)
         );
+
+        // The count is reported at 2, 5 and 20 completions, each tier once.
+        for (var done = 3; done < 20; done++)
+            GameCenterData.Instance.AddCompleteTimes();
+        Assert.Equal(["fitnessfreak_i", "fitnessfreak_ii", "fitnessfreak_iii"], Achievements());
     }
+
+    IEnumerable<string> Achievements() =>
+        game
+            .Errors.Where(line => line.StartsWith("Achievement "))
+            .Select(line => line["Achievement achievement_".Length..]);
 
     [Fact]
     public void Her_glasses_necklace_elbow_items_and_jacket_are_off_for_the_visit_and_back_after_it()
     {
-        Enter();
-        var role = Data.m_CharacterControl!.role!;
+        game.Enter("Map").Wait(1);
+        var girl = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
         LumoDressCoverLayer[] layers =
         [
             LumoDressCoverLayer.Head_Glasses,
             LumoDressCoverLayer.Top_Necklace,
             LumoDressCoverLayer.Top_Elbow,
         ];
-        var unworn = layers.SelectMany(layer => role.Dress.GetDressItemsByCoverLayer(layer)).ToList();
-        Assert.All(unworn, item => Assert.False(item.IsActive));
-        Assert.True(Manager.HideGO is null || !Manager.HideGO.SceneObject.ActiveSelf);
-        var jacket = Manager.HideGO;
+        var finery = layers
+            .Select(layer => Content.Wardrobe.Closet.Items.First(item => item.Covers.HasFlag(layer)).Id)
+            .ToList();
+        girl.Dress.AddDressItem([.. finery, "jacket_009_002"]);
+        Assert.All(finery, id => Assert.True(girl.Dress.GetDressItem(id)!.IsActive));
+
+        Enter();
+        Assert.Same(girl, Data.m_CharacterControl!.role);
+        Assert.All(finery, id => Assert.False(girl.Dress.GetDressItem(id)!.IsActive));
+        var jacket = Manager.HideGO!.SceneObject;
+        Assert.Contains("jacket", jacket.Name);
+        Assert.False(jacket.ActiveSelf);
+
         game.Enter("Map").Wait(1);
-        Assert.All(unworn, item => Assert.True(item.IsActive));
-        Assert.True(jacket is null || jacket.SceneObject.ActiveSelf);
+        Assert.All(finery, id => Assert.True(girl.Dress.GetDressItem(id)!.IsActive));
+        Assert.True(jacket.ActiveSelf);
     }
 
     [Fact]
@@ -394,6 +467,17 @@ public sealed class GymTests : IDisposable
     }
 
     const string GymTapName = "Tap";
+    const string TapSound = "sound_effect/button_click_21";
+
+    static IEnumerable<Transform> Rings() =>
+        SceneObject
+            .FindAllByType<DanceSceneButton>()
+            .Select(beat => beat.Transform.FindDeep(DanceSceneButton.RingName)!);
+
+    static string Places(Transform[] all) => string.Join(' ', all.Select(one => one.Exists() ? one.Position : default));
+
+    static string Sizes(Transform[] all) =>
+        string.Join(' ', all.Select(one => one.Exists() ? one.LocalScale : default));
 
     static bool Playing(string sound) =>
         LumoRoot

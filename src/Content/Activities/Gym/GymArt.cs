@@ -15,10 +15,19 @@ static class GymArt
 
     static readonly Tone Cloud = new("#f4f2fb", "#b9b5cf", "#7a7596");
 
-    public static Sprite Target(Tone tone) => Art.Disc(tone, Glyph.Star, TargetSize);
+    // A beat is built anew for every target that comes, so its pictures are drawn once and kept.
+    static readonly Dictionary<Tone, Sprite> Targets = [];
+    static readonly Dictionary<(Glyph, Tone), Sprite> Signs = [];
+
+    public static Sprite Target(Tone tone) =>
+        Targets.TryGetValue(tone, out var sprite) ? sprite : Targets[tone] = Art.Disc(tone, Glyph.Star, TargetSize);
+
+    /// <summary>A result word's sign, kept like the targets.</summary>
+    public static Sprite Sign(Glyph sign, Tone tone) =>
+        Signs.TryGetValue((sign, tone), out var sprite) ? sprite : Signs[(sign, tone)] = Art.Jewel(sign, tone);
 
     public static Sprite Ring =>
-        Square(
+        field ??= Square(
             100,
             Stroked(Circle(50, 50, 45), "#fff7c2", 5.5f)
                 + Stroked(Circle(50, 50, 45), Tone.Gold.Deep, 3)
@@ -27,7 +36,7 @@ static class GymArt
 
     /// <summary>The soft light behind a target while its ring is in the best window.</summary>
     public static Sprite Halo =>
-        Square(
+        field ??= Square(
             100,
             "<radialGradient id='halo'><stop offset='.45' stop-color='#fff6b0'/><stop offset='.7' stop-color='#ffd54f' stop-opacity='.7'/>"
                 + "<stop offset='1' stop-color='#ffb020' stop-opacity='0'/></radialGradient>"
@@ -36,7 +45,7 @@ static class GymArt
 
     /// <summary>The sparkling beam between the two targets of a pair, 479 long.</summary>
     public static Sprite Beam =>
-        Draw(
+        field ??= Draw(
             BeamLength,
             44,
             "<linearGradient id='beam' x2='0' y2='1'><stop stop-color='#dffcff' stop-opacity='.2'/><stop offset='.5' stop-color='#fff'/>"
@@ -52,25 +61,14 @@ static class GymArt
 
     public static Sprite Coin => Art.Coin;
 
-    public static Sprite Perfect => Word("Perfect!", Tone.Gold, Glyph.Crown);
-    public static Sprite Cool => Word("Cool!", Tone.Teal, Glyph.Star);
-    public static Sprite Good => Word("Good!", Tone.Violet, Thumb);
-    public static Sprite Miss => Word("Miss", Cloud, CloudSign);
-
-    /// <summary>A result word over its sign, in the word's colour with a white rim.</summary>
-    static Sprite Word(string word, Tone tone, Glyph sign)
-    {
-        var text = $"<text x='120' y='104' text-anchor='middle' {Font} font-size='44' stroke-linejoin='round'";
-        return Draw(
-            240,
-            124,
-            DropShadow($"{text} fill='{Tone.Shadow}' stroke='{Tone.Shadow}' stroke-width='12'>{word}</text>", 4, 2)
-                + Fitted(Art.JewelBody(sign, tone), 120, 36, 72)
-                + $"{text} fill='#fff' stroke='#fff' stroke-width='12'>{word}</text>"
-                + Gradient("word", tone, 66, 106)
-                + $"{text} fill='url(#word)' stroke='{tone.Line}' stroke-width='2'>{word}</text>"
-        );
-    }
+    /// <summary>The result words' signs: a crown, a star, a thumb and a cloud, over the word in the player's language.</summary>
+    public static (string Name, string Key, Tone Tone, Glyph Sign)[] Results =>
+        [
+            ("Perfect", "txt_gym_perfect", Tone.Gold, Glyph.Crown),
+            ("Cool", "txt_gym_cool", Tone.Teal, Glyph.Star),
+            ("Good", "txt_gym_good", Tone.Violet, Thumb),
+            ("Miss", "txt_gym_miss", Cloud, CloudSign),
+        ];
 
     public static Glyph Thumb { get; } =
         new(

@@ -16,6 +16,44 @@ public static class GymControllers
 
     static readonly string[] Jumps = [.. GymJumpGame.Jumps.Select(jump => jump.State)];
 
+    /// <summary>
+    /// Each exercise in her spelling: its bools' stem, the states she performs in, her fall and her end, and the
+    /// framing that the rig goes back to after a fall. The two spins have falls of their own (the same clip), so
+    /// that an end during a fall leads to the spin's own end.
+    /// </summary>
+    static readonly (string Bools, string[] States, string Fall, string End, string RigBack)[] Exercises =
+    [
+        ("Jump", Jumps, GymJumpGame.FallState, GymClips.JumpEnd, Jumps[0]),
+        (
+            "Balance",
+            ["gym_balance_start", "gym_balance_loop"],
+            GymBalanceGame.FallState,
+            GymClips.BalanceEnd,
+            "gym_balance_loop"
+        ),
+        (
+            "Balance",
+            [
+                "gym_ballance_01_start",
+                "gym_ballance_01_loop",
+                "gym_ballance_02_loop",
+                "gym_ballance_01_loop_shake",
+                "gym_ballance_01_shake_loop",
+            ],
+            GymBalanceGameMiddle.FallState,
+            GymBalanceGameMiddle.EndState,
+            "gym_ballance_01_loop"
+        ),
+        ("Rotate", ["gym_rotate_start", "gym_rotate_loop"], GymRotateGame.Falling, "gym_rotate_end", "gym_rotate_loop"),
+        (
+            "Rotate",
+            ["gym_rotate_01_start", "gym_rotate_01_loop"],
+            GymRotateGameMiddle.Falling,
+            "gym_rotate_01_end",
+            "gym_rotate_01_loop"
+        ),
+    ];
+
     [AssetTable]
     static void Register(AssetCatalog catalog) =>
         catalog
@@ -25,47 +63,9 @@ public static class GymControllers
     /// <summary>Her states, the idle first; throws when one that the exercises play is missing.</summary>
     public static AnimatorController Girl(IEnumerable<AnimationClip> clips)
     {
-        var controller = new AnimatorController(GymCharacterController.AnimatorName, clips);
-        Exercise(controller, "Jump", Jumps, "gym_jump_failed", "gym_jump_end", back: Idle);
-        Exercise(
-            controller,
-            "Balance",
-            ["gym_balance_start", "gym_balance_loop"],
-            "gym_balance_failed",
-            "gym_balance_end",
-            back: Idle
-        );
-        Exercise(
-            controller,
-            "Balance",
-            [
-                "gym_ballance_01_start",
-                "gym_ballance_01_loop",
-                "gym_ballance_02_loop",
-                "gym_ballance_01_loop_shake",
-                "gym_ballance_01_shake_loop",
-            ],
-            "gym_ballance_01_failed",
-            "gym_ballance_01_end",
-            back: Idle
-        );
-        // The fall is shared by both spins; an end that comes during it takes the easy spin's end.
-        Exercise(
-            controller,
-            "Rotate",
-            ["gym_rotate_start", "gym_rotate_loop"],
-            "gym_rotate_failed",
-            "gym_rotate_end",
-            back: Idle
-        );
-        Exercise(
-            controller,
-            "Rotate",
-            ["gym_rotate_01_start", "gym_rotate_01_loop"],
-            "gym_rotate_failed",
-            "gym_rotate_01_end",
-            back: null
-        );
+        var controller = WithMiddleFall(new AnimatorController(GymCharacterController.AnimatorName, clips));
+        foreach (var exercise in Exercises)
+            Wire(controller, exercise.Bools, exercise.States, exercise.Fall, exercise.End, back: Idle);
         Require(controller, GymDanceButtonController.WinState);
         return controller.After(GymDanceButtonController.WinState, Idle);
     }
@@ -73,58 +73,38 @@ public static class GymControllers
     /// <summary>The rig's framings, the view from the door first. It has no end of the jumps.</summary>
     public static AnimatorController Rig(IEnumerable<AnimationClip> clips)
     {
-        var controller = new AnimatorController(CameraController, clips);
+        var controller = WithMiddleFall(new AnimatorController(CameraController, clips));
         Require(controller, GymJumpGame.Opening);
-        Exercise(controller, "Jump", Jumps, "gym_jump_failed", end: null, back: Jumps[0]);
-        Exercise(
-            controller,
-            "Balance",
-            ["gym_ballance_start", "gym_ballance_loop"],
-            "gym_ballance_failed",
-            "gym_ballance_end",
-            back: "gym_ballance_loop"
-        );
-        Exercise(
-            controller,
-            "Balance",
-            [
-                "gym_ballance_01_start",
-                "gym_ballance_01_loop",
-                "gym_ballance_02_loop",
-                "gym_ballance_01_loop_shake",
-                "gym_ballance_01_shake_loop",
-            ],
-            "gym_ballance_01_failed",
-            "gym_ballance_01_end",
-            back: "gym_ballance_01_loop"
-        );
-        Exercise(
-            controller,
-            "Rotate",
-            ["gym_rotate_start", "gym_rotate_loop"],
-            "gym_rotate_failed",
-            "gym_rotate_end",
-            back: "gym_rotate_loop"
-        );
-        Exercise(
-            controller,
-            "Rotate",
-            ["gym_rotate_01_start", "gym_rotate_01_loop"],
-            "gym_rotate_failed",
-            "gym_rotate_01_end",
-            back: null
-        );
+        foreach (var exercise in Exercises)
+            Wire(
+                controller,
+                exercise.Bools,
+                [.. exercise.States.Select(Rigs)],
+                Rigs(exercise.Fall),
+                exercise.Bools == "Jump" ? null : Rigs(exercise.End),
+                Rigs(exercise.RigBack)
+            );
         return controller;
     }
 
-    /// <param name="back">Where the fall leads once its bool clears; null where another exercise has already said.</param>
-    static void Exercise(
+    /// <summary>The rig spells the easy balance its own way.</summary>
+    static string Rigs(string hers) => hers.Replace("gym_balance_", "gym_ballance_");
+
+    static AnimatorController WithMiddleFall(AnimatorController controller)
+    {
+        Require(controller, GymRotateGame.Falling);
+        var fall = controller.Clips.Single(clip => clip.Name == GymRotateGame.Falling);
+        return controller.State(GymRotateGameMiddle.Falling, fall);
+    }
+
+    /// <param name="back">Where the fall leads once its bool clears.</param>
+    static void Wire(
         AnimatorController controller,
         string bools,
         string[] states,
         string fall,
         string? end,
-        string? back
+        string back
     )
     {
         foreach (var state in states)
@@ -136,8 +116,6 @@ public static class GymControllers
         }
         if (end is not null && controller.HasState(Idle))
             controller.After(end, Idle);
-        if (back is null)
-            return;
         controller.When(bools + "Failed", fall, back, value: false);
         if (end is not null)
             controller.When(bools + "End", fall, end);

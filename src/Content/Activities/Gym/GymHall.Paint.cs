@@ -42,10 +42,10 @@ static partial class GymHall
     static string Back() =>
         Plaster(1080)
         + string.Concat(new[] { 150f, 400, 680, 930 }.Select(x => Window(x, 48, 170, 250)))
-        + Garland(1080, 26)
-        + Clock(540, 112)
-        + Filled(StarPath(270, 150, 34, 16), "#ffcf40", 0.9f)
-        + Filled(StarPath(810, 150, 34, 16), "#ff93c6", 0.9f);
+        + Garland(1080, 150)
+        + Clock(540, 232)
+        + Filled(StarPath(275, 246, 30, 14), "#ffcf40", 0.9f)
+        + Filled(StarPath(805, 246, 30, 14), "#ff93c6", 0.9f);
 
     static string Side(float[] windows, bool pennants) =>
         Plaster(1300)

@@ -30,6 +30,7 @@ static class GymScene
             )
             .With(rigAnimator);
         rigAnimator.Controller = Assets.Require<AnimatorController>(GymControllers.CameraController);
+        eye.With(new SpinOrbit { Rig = rigAnimator, Look = look.Transform });
         (manager.m_MoveTrans, manager.m_LookTrans) = (eye.Transform, look.Transform);
 
         var countDown = Kit.Picture(GymArt.Numeral("3"), "CountDown")
@@ -42,7 +43,7 @@ static class GymScene
         var flight = new GymGoldFlyView();
         var screen = ActivityFrame.ScreenWithoutBack(
             manager,
-            Kit.Group(TargetsPanel).At(Anchor.Right, -320, -70).Out(out loop.CombooButPanel),
+            Kit.Group(TargetsPanel).At(Anchor.Right, -340, -85).Out(out loop.CombooButPanel),
             Readouts(loop, manager),
             countDown,
             Kit.Group("CoinFlight").Fill().Untouchable().Out(out flight.ParentSceneObject),
@@ -92,15 +93,23 @@ static class GymScene
                     .Out(out loop.CombooPanel),
                 Kit.Counter(GymArt.TrophyIcon, out loop.ScoreNumText, 190)
                     .Named("Score")
-                    .At(0, -70)
+                    .At(0, -64)
                     .Out(out loop.ScorePanel),
-                Kit.Counter(GymArt.CrownIcon, out loop.PerfectNumText, 190)
-                    .Named("Perfect")
-                    .At(0, -140)
-                    .Out(out loop.PerfectPanel)
-                    .Do(panel => manager.perfectTextObj = panel)
+                // At the end the perfects slide aside along their own x, which this half turn (undone inside) points
+                // left, into the picture, rather than off its edge.
+                Kit.Group(
+                        "Aside",
+                        Kit.Counter(GymArt.CrownIcon, out loop.PerfectNumText, 190)
+                            .Named("Perfect")
+                            .HalfTurned()
+                            .Out(out loop.PerfectPanel)
+                            .Do(panel => manager.perfectTextObj = panel)
+                    )
+                    .Size(190, 56)
+                    .At(0, -128)
+                    .HalfTurned()
             )
-            .At(Anchor.TopRight, -120, -60)
+            .At(Anchor.TopRight, -120, -54)
             .Untouchable();
 
     /// <summary>Up at scale one while paused: a big play triangle, and home.</summary>
@@ -127,4 +136,9 @@ static class GymScene
             .Do(_ => (manager.headImg, manager.textDialog) = (head, line))
             .Out(out manager.btmTalk)
             .Hidden();
+
+    extension(SceneObject node)
+    {
+        SceneObject HalfTurned() => node.Do(_ => node.Transform.LocalEulerAngles = new(0, 0, 180));
+    }
 }

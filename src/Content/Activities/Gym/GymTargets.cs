@@ -54,7 +54,7 @@ static class GymTargets
                     (0.8f, 1f),
                     (WordSeconds, 0f)
                 )
-                .Position("", time => new(0, 30 + 60 * Ease.OutQuad.At(time / WordSeconds), 0))
+                .Position("", time => new(0, 12 + 40 * Ease.OutQuad.At(time / WordSeconds), 0))
     );
 
     static float TimeAt(float ring, float seconds) => (Start - ring) / Start * seconds;
@@ -102,13 +102,13 @@ static class GymTargets
                 GymDanceButtonController.OneTemplate,
                 [
                     .. Target(Tone.Pink, out button.mButtonObj),
+                    Burst(22),
                     .. Words(
                         out button.mScorePerfect,
                         out button.mScoreCool,
                         out button.mScoreGood,
                         out button.mScoreMiss
                     ),
-                    Kit.Effect(Effects.Sparkles with { Bursts = [22] }, waits: true).Named("Burst").PausesWithGame(),
                 ]
             )
             .Size(GymArt.TargetSize)
@@ -138,13 +138,13 @@ static class GymTargets
                 $"Target{number}",
                 [
                     .. Target(Tone.Teal, out hitArea),
+                    Burst(16),
                     .. Words(
                         out pair.mScorePerfect[k],
                         out pair.mScoreCool[k],
                         out pair.mScoreGood[k],
                         out pair.mScoreMiss[k]
                     ),
-                    Kit.Effect(Effects.Sparkles with { Bursts = [16] }, waits: true).Named("Burst").PausesWithGame(),
                 ]
             )
             .Size(GymArt.TargetSize);
@@ -154,8 +154,19 @@ static class GymTargets
         [
             Kit.Picture(GymArt.Halo, "Halo").Size(GymArt.TargetSize * 1.7f).Scaled(0),
             hitArea = Kit.Picture(GymArt.Target(tone), TapName).Size(GymArt.TargetSize).Touchable().With<CanvasGroup>(),
-            Kit.Picture(GymArt.Ring, DanceSceneButton.RingName).Size(GymArt.RingSize).Scaled(Start).Untouchable(),
+            Kit.Picture(GymArt.Ring, DanceSceneButton.RingName)
+                .Size(GymArt.RingSize)
+                .Scaled(Start)
+                .Untouchable()
+                .With<RingFade>(),
         ];
+
+    /// <summary>A hit's sparkles, which burst out from behind the interface, so that the words over them stay readable.</summary>
+    static SceneObject Burst(int sparkles) =>
+        Kit.Effect(Effects.Sparkles with { Bursts = [sparkles] }, waits: true)
+            .Named("Burst")
+            .PausesWithGame()
+            .Set<ParticleSystem>(system => system.SortingOrder = -1);
 
     static SceneObject[] Words(
         out SceneObject? perfect,
@@ -164,15 +175,22 @@ static class GymTargets
         out SceneObject? miss
     )
     {
-        perfect = Word(GymArt.Perfect, "Perfect");
-        cool = Word(GymArt.Cool, "Cool");
-        good = Word(GymArt.Good, "Good");
-        miss = Word(GymArt.Miss, "Miss");
-        return [perfect, cool, good, miss];
+        SceneObject[] words = [.. GymArt.Results.Select(Word)];
+        (perfect, cool, good, miss) = (words[0], words[1], words[2], words[3]);
+        return words;
     }
 
-    static SceneObject Word(Sprite picture, string name) =>
-        Kit.Picture(picture, name).With(new ClipPlayer { Clips = [FloatAway] }).Untouchable().Hidden();
+    /// <summary>A result's sign over its word, in the word's colour with a white rim.</summary>
+    static SceneObject Word((string Name, string Key, Tone Tone, Glyph Sign) result) =>
+        Kit.Group(
+                result.Name,
+                Kit.Icon(GymArt.Sign(result.Sign, result.Tone), 72).At(0, 26),
+                Kit.Heading(result.Key, 44, result.Tone).Size(240, 60).At(0, -30)
+            )
+            .Size(240, 124)
+            .With(new ClipPlayer { Clips = [FloatAway] })
+            .Untouchable()
+            .Hidden();
 
     /// <summary>The coin that flies from a hit to the score bar.</summary>
     [Template("GymGold")]
@@ -188,5 +206,24 @@ static class GymTargets
     {
         /// <summary>Effects of the gym freeze with the game when it pauses.</summary>
         SceneObject PausesWithGame() => node.Set<ParticleSystem>(system => system.Unscaled = false);
+    }
+}
+
+/// <summary>
+/// Fades the ring once it has closed onto the rim, so that it never shrinks across the star; its scale goes on to 0,
+/// since the tap's points are read from it.
+/// </summary>
+sealed class RingFade : Component
+{
+    /// <summary>The ring, drawn twice the target's size, lies on the rim at about 0.55.</summary>
+    const float Shown = 0.5f;
+    const float Gone = 0.36f;
+
+    Graphic? ring;
+
+    protected override void OnUpdate()
+    {
+        ring ??= Get<Graphic>();
+        ring?.Alpha = Math.Clamp((Transform.LocalScale.X - Gone) / (Shown - Gone), 0, 1);
     }
 }

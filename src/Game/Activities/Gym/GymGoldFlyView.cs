@@ -41,10 +41,17 @@ public class GymGoldFlyView : GameView
         coin.Transform.LocalScale = Vector3.One;
         coin.Transform.SetAsLastSibling();
         if (flyToTarget is not null)
-            coin.TweenPosition(flyToTarget.Transform.Position, FlightSeconds);
+            coin.TweenPath(Arc(position, flyToTarget.Transform.Position), FlightSeconds).Eased(Ease.OutQuad);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
         StartRoutine(DestoryStar(coin, value));
     }
+
+    /// <summary>
+    /// Up from the target to the bar's height first, then across to the bar, so that the coin passes over her head
+    /// rather than across her face.
+    /// </summary>
+    static Spline Arc(Vector3 start, Vector3 end) =>
+        Spline.Bezier(start, start with { Y = end.Y }, Vector3.Lerp(start, end, 0.5f) with { Y = end.Y }, end);
 
     IEnumerator DestoryStar(SceneObject coin, int value)
     {
