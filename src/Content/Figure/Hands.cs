@@ -12,14 +12,15 @@ public static class Hands
     // Fingers are broader than they are deep, which is what makes a hand read as a hand and not as a bunch of sticks.
     const float Flatness = 0.84f;
 
-    // In the arm's own space.
+    // In the arm's own space. A child's fingers are short and round beside the palm, and her thumb lies out to the
+    // side in the palm's own plane, so that it shows from above and from the side alike.
     static readonly (Vector3 Root, Vector3 Tip, float Radius)[] Digits =
     [
-        (new(0.002f, 0.333f, 0.006f), new(0.012f, 0.376f, 0.049f), 0.0074f),
-        (new(0, 0.369f, 0.0175f), new(0.002f, 0.42f, 0.027f), 0.0063f),
-        (new(0, 0.371f, 0.006f), new(0.002f, 0.427f, 0.008f), 0.0064f),
-        (new(0, 0.37f, -0.006f), new(0.002f, 0.422f, -0.0105f), 0.0061f),
-        (new(0, 0.366f, -0.017f), new(0.002f, 0.409f, -0.028f), 0.0056f),
+        (new(0.003f, 0.335f, 0.0075f), new(0.0055f, 0.371f, 0.046f), 0.008f),
+        (new(0, 0.369f, 0.0165f), new(0.0015f, 0.4135f, 0.0235f), 0.0069f),
+        (new(0, 0.371f, 0.0055f), new(0.0015f, 0.419f, 0.007f), 0.0071f),
+        (new(0, 0.37f, -0.0058f), new(0.0015f, 0.4145f, -0.0095f), 0.0068f),
+        (new(0, 0.366f, -0.0165f), new(0.0015f, 0.401f, -0.025f), 0.0061f),
     ];
 
     static readonly float[] JointPlaces = [0.1f, 0.46f, 0.73f];
@@ -73,6 +74,7 @@ public static class Hands
         );
         return new Surface((u, v) => sweep.At(u, v) + Back * (radius * Rise(finger, u, v))) with
         {
+            TintAt = Flush,
             SkinAt = (_, v) =>
                 Enumerable
                     .Range(0, 3)
@@ -119,6 +121,15 @@ public static class Hands
             knuckles += KnuckleRise[joint] * Blend.Bump(JointPlaces[joint], 0.09f, v);
         var pad = 0.1f * Blend.Bump(0.86f, 0.1f, v);
         return back * back * knuckles - front * front * pad;
+    }
+
+    // Skin warms a little over the knuckles and at the fingertip, which keeps a finger from reading as a plain tube.
+    static Color Flush(float u, float v)
+    {
+        var back = MathF.Max(0, MathF.Cos((u - 0.5f) * MathF.Tau));
+        var knuckles = JointPlaces.Sum(place => Blend.Bump(place, 0.07f, v)) * back * back;
+        var warmth = MathF.Min(1, 0.55f * knuckles + 0.8f * Blend.Step(0.8f, 1, v));
+        return Color.Lerp(Color.White, new(1, 0.9f, 0.9f), warmth);
     }
 
     static float Square(float x) => x * x;

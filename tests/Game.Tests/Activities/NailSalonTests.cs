@@ -68,7 +68,11 @@ public sealed class NailSalonTests : IDisposable
         game.Pull("Content/Nail Salon_Pattern_003");
         game.Glide(NailOnScreen(2), frames: 6);
         var first = Bursts;
+        // Round the tip of the middle finger, which lies between them.
+        var beyond = NailOnScreen(3) + (NailOnScreen(3) - RingOnScreen(3)) * 1.5f;
+        game.Glide(beyond, frames: 6);
         game.Glide(NailOnScreen(4), frames: 6);
+        game.Glide(beyond, frames: 6);
         game.Glide(NailOnScreen(2), frames: 6);
         Assert.Equal((1, 2), (first, Bursts));
         game.Release();

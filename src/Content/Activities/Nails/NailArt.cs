@@ -172,8 +172,9 @@ static class NailArt
                 var grain = Noise(x, y, seed);
                 return finish switch
                 {
-                    Finish.Shimmer => Color.Lerp(shade, Color.White, 0.25f * grain * grain) with { A = 1 },
-                    Finish.Glitter when grain > 0.9f => Color.Lerp(
+                    Finish.Shimmer => Color.Lerp(shade, Color.White, 0.14f * grain * grain) with { A = 1 },
+                    // Few flecks, so that a half-painted nail reads as colour with sparkles and not as grit.
+                    Finish.Glitter when grain > 0.965f => Color.Lerp(
                         Color.White,
                         Color.Hex("#fff09a"),
                         Noise(y, x, seed)
@@ -181,14 +182,14 @@ static class NailArt
                     {
                         A = 1,
                     },
-                    Finish.Glitter => Color.Lerp(shade, Color.White, 0.12f * grain) with { A = 1 },
+                    Finish.Glitter => Color.Lerp(shade, Color.White, 0.06f * grain) with { A = 1 },
                     _ => shade,
                 };
             }
         );
     }
 
-    /// <summary>A soft round footprint.</summary>
+    /// <summary>A round footprint with a narrow soft rim, so that a stroke leaves a clean edge.</summary>
     static Texture Brush()
     {
         const int Size = 32;
@@ -196,7 +197,7 @@ static class NailArt
         for (var i = 0; i < pixels.Length; i++)
         {
             var offset = new Vector2(i % Size + 0.5f, i / Size + 0.5f) / Size - new Vector2(0.5f);
-            var alpha = Math.Clamp((0.5f - offset.Length()) / 0.12f, 0, 1);
+            var alpha = Math.Clamp((0.5f - offset.Length()) / 0.06f, 0, 1);
             pixels[i] = new Color32(255, 255, 255, (byte)(255 * alpha));
         }
         return new Texture(Size, Size, pixels);

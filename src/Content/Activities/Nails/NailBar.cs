@@ -14,7 +14,8 @@ static class NailBar
     public const float CounterTop = 0.588f;
     public const float WallDepth = 0.105f;
     const string Lacquer = "#fff7fc";
-    const string Velvet = "#ff7fbf";
+    const string Velvet = "#ff8cc6";
+    const string VelvetDeep = "#e0559e";
 
     /// <summary>Where the middle of her palm rests, and so the cushion's top.</summary>
     public static readonly Vector3 CushionCentre = new(0.02f, 0.6f, 0.205f);
@@ -71,21 +72,56 @@ static class NailBar
 
     static Mesh Cushion()
     {
-        var (x, y, z) = (CushionCentre.X, CushionCentre.Y - 0.014f, CushionCentre.Z);
-        var model = new Model("Cushion").Add(
-            Shapes.Box(0.16f, 0.036f, 0.11f, 0.017f).Moved(x, y - 0.003f, z),
-            24,
-            12,
-            tint: Color.Hex(Velvet)
+        const float HalfWidth = 0.082f;
+        const float HalfDepth = 0.057f;
+        const float Thickness = 0.04f;
+        const float Piping = 0.0042f;
+        var middle = new Vector3(CushionCentre.X, CushionCentre.Y - 0.021f, CushionCentre.Z);
+
+        // A rounded oblong seen from above, squarer than an ellipse, and the way out of it at each point.
+        static Vector2 Edge(float u)
+        {
+            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+            return new(
+                HalfWidth * MathF.CopySign(MathF.Sqrt(MathF.Abs(sin)), sin),
+                -HalfDepth * MathF.CopySign(MathF.Sqrt(MathF.Abs(cos)), cos)
+            );
+        }
+        static Vector2 Outward(float u)
+        {
+            var edge = Edge(u);
+            return new Vector2(Cube(edge.X / HalfWidth) / HalfWidth, Cube(edge.Y / HalfDepth) / HalfDepth).Normalized;
+        }
+
+        // Stuffed full: the top is nearly flat and the sides round out to the seam.
+        var pillow = new Surface(
+            (u, v) =>
+            {
+                var (sin, cos) = MathF.SinCos(v * MathF.PI);
+                var edge = Edge(u) * MathF.Pow(MathF.Max(0, sin), 0.4f);
+                return middle + new Vector3(edge.X, -cos * Thickness / 2, edge.Y);
+            }
+        )
+        {
+            // Velvet is deepest where it turns from the eye, and the plump top catches the light.
+            TintAt = (_, v) => Color.Lerp(Color.Hex(VelvetDeep), Color.Hex(Velvet), Blend.Step(0.45f, 0.85f, v)),
+        };
+        var piping = new Surface(
+            (u, v) =>
+            {
+                var (sin, cos) = MathF.SinCos(v * MathF.Tau);
+                var (edge, outward) = (Edge(u), Outward(u));
+                var round = outward * (-cos * Piping);
+                return middle + new Vector3(edge.X + round.X, -sin * Piping, edge.Y + round.Y);
+            }
         );
-        // A golden cord round its waist.
-        model.Add(
-            Shapes.Box(0.164f, 0.007f, 0.114f, 0.0035f).Moved(x, y - 0.012f, z),
-            24,
-            6,
-            tint: Color.Hex("#ffcf5a")
-        );
+        var model = new Model("Cushion")
+            .Add(pillow, 48, 16)
+            // A golden piped cord along the seam.
+            .Add(piping, 64, 6, tint: Color.Hex("#ffcf5a"));
         return model.ToMesh();
+
+        static float Cube(float x) => x * x * x;
     }
 
     static Material Velour() =>

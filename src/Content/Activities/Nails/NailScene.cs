@@ -108,10 +108,11 @@ static class NailScene
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
-        // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
+        // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in. They also look
+        // well to the side, so that the fingers beyond the chosen one run left of the state and camera buttons.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
         node.Transform.LocalRotation = Quaternion.LookRotation(
-            looking + Aside * (looking == HandCentre() ? 1 : 0.35f) - at,
+            looking + Aside * (looking == HandCentre() ? 1 : 0.8f) - at,
             up
         );
         return node;

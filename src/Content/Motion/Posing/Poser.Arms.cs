@@ -9,6 +9,9 @@ sealed partial class Poser
     const float HairRadius = 0.17f;
 
     static readonly float[] CurlDegrees = [72, 92, 55];
+
+    // A half-curled hand bends most at the knuckles and least at the tips: curled evenly it reads as a claw.
+    static readonly float[] CurlEasing = [1, 1.3f, 1.7f];
     static readonly float[] ThumbCurlDegrees = [32, 30, 45];
     static readonly float[] SpreadDegrees = [10, 13, 0, -10, -20];
     static readonly Vector3 ThumbAxis = Vector3.Cross(
@@ -53,8 +56,8 @@ sealed partial class Poser
         {
             var (degrees, axis) = finger == 0 ? (ThumbCurlDegrees, ThumbAxis) : (CurlDegrees, Arm.FlexAxis);
             var spread = joint == 0 ? SpreadDegrees[finger] * shape.Spread * (1 - curls[finger]) : 0;
-            var turn =
-                Quaternion.AngleAxis(curls[finger] * degrees[joint], axis) * Quaternion.AngleAxis(spread, Arm.TipAxis);
+            var curl = curls[finger] <= 0 ? curls[finger] : MathF.Pow(curls[finger], CurlEasing[joint]);
+            var turn = Quaternion.AngleAxis(curl * degrees[joint], axis) * Quaternion.AngleAxis(spread, Arm.TipAxis);
             Turn(side, FingerBones[side][finger * 3 + joint], turn);
         }
     }
