@@ -1,4 +1,5 @@
 using Content.Activities.Gym.Motion;
+using Content.Activities.Nails;
 using Content.Figure;
 using Content.Motion;
 using Content.Motion.Cameras;
@@ -244,6 +245,38 @@ public class MotionTests
                     .Min(point => Axis(side, finger + 1).Min(other => Vector3.Distance(point, other)));
                 Assert.True(gap > apart, $"{shape} {side} fingers {finger} and {finger + 1}: {gap:0.0000}");
             }
+    }
+
+    [Theory]
+    [InlineData("open")]
+    [InlineData("soft")]
+    [InlineData("salon")]
+    [InlineData("salon open")]
+    public void The_thumb_lies_out_beside_the_palm_and_not_under_it(string pose)
+    {
+        var held = pose switch
+        {
+            "open" => new Performance(pose, 1, new(2)) { Rest = Cues.Both(ArmPoses.Present.With(HandShape.Open)) },
+            "soft" => new Performance(pose, 1, new(2)) { Rest = Cues.Both(ArmPoses.Relaxed) },
+            "salon" => NailClips.Salon,
+            _ => NailClips.Open,
+        };
+        var frame = held.Take.FrameCount - 1;
+        foreach (var side in pose.StartsWith("salon") ? [Side.Left] : Sides)
+        {
+            var hand = held.Take.Locate(Bones.Hand(side), frame);
+            var back = hand.Rotation * Rig.On(side, Hands.Back);
+            var (knuckle, little) = (
+                At(held, Bones.Finger(side, 1, 0), frame),
+                At(held, Bones.Finger(side, 4, 0), frame)
+            );
+            var thumb = At(held, Bones.Nail(side, 0), frame);
+            var below = Vector3.Dot(knuckle - thumb, back);
+            var across = (knuckle - little).Normalized;
+            var beside = Vector3.Dot(thumb - knuckle, across);
+            Assert.True(below < 0.009f, $"{pose} {side}: the thumb hangs {below:0.0000} under the knuckles");
+            Assert.True(beside > 0.012f, $"{pose} {side}: the thumb is only {beside:0.0000} out from the index finger");
+        }
     }
 
     [Fact]

@@ -31,6 +31,13 @@ static class NailScene
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
     const float CloseUp = 0.085f;
+    const int PopupOrder = 30;
+
+    /// <summary>How far a close-up aims beside its nail, as a share of <see cref="Aside"/>.</summary>
+    const float CloseUpAside = 0.68f;
+
+    /// <summary>How far below its nail a close-up aims, as a share of <see cref="Aside"/>, to lift the hand clear of the coins.</summary>
+    const float CloseUpRise = 0.2f;
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -108,14 +115,25 @@ static class NailScene
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
-        // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in. They also look
-        // well to the side, so that the fingers beyond the chosen one run left of the state and camera buttons.
+        // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
-        node.Transform.LocalRotation = Quaternion.LookRotation(
-            looking + Aside * (looking == HandCentre() ? 1 : 0.8f) - at,
-            up
-        );
+        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up) - at, up);
         return node;
+    }
+
+    /// <summary>
+    /// Where the eye aims beside what it looks at. A close-up puts its nail well left of the middle and a little high, so
+    /// that the fingers beyond it run left of the state and camera buttons and above the score's coins.
+    /// </summary>
+    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
+    {
+        if (looking == HandCentre())
+            return Aside;
+        var forward = (looking - at).Normalized;
+        var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
+        var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
+        var share = Aside.Length() * Vector3.Distance(looking, at) / CloseUp;
+        return level.Normalized * (share * CloseUpAside) - upright * (share * CloseUpRise);
     }
 
     static void Place(Transform camera, Transform mark) =>
@@ -178,7 +196,8 @@ static class NailScene
                 Kit.CloseButton()
             )
             .Size(640, 520);
-        var root = Kit.Group("TakePhotoPopup", Kit.Blocker(0.6f), body).Fill().With(out popup);
+        // Sorted over the score's coins and their glints, which would otherwise sparkle on top of the photo.
+        var root = Kit.Group("TakePhotoPopup", Kit.Blocker(0.6f), body).Fill().With(out popup).Sorted(PopupOrder);
         (popup.PhotoImage, popup.m_ScaleParent) = (photo.Get<Image>(), body);
         return root;
     }
