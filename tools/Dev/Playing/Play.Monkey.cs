@@ -8,14 +8,47 @@ public sealed partial class Play
 
     static readonly string[] WaysOn = ["tomap", "FocusRing", "Common_Complete", "CloseRank", "Talk_ok", "DanceVote03"];
 
-    /// <summary>Random clicks, drags and back keys, most of them aimed at something that takes them.</summary>
+    /// <summary>The houses of the town by their buttons, and the scenes that they open.</summary>
+    static readonly (string Button, string Scene)[] Houses =
+    [
+        ("HouseDressup", "Dressup"),
+        ("HouseMakeup", "Makeup"),
+        ("HouseNailSalon", "Nail"),
+        ("HouseHairsalon", "HairSalon"),
+        ("HouseSpa", "Spa"),
+        ("HouseClinic", "Clinic"),
+        ("HouseGym", "Gym"),
+        ("HouseCoverShoot", "CoverShoot"),
+        ("HouseContest", "Contest"),
+    ];
+
+    /// <summary>Every scene that a monkey has been in, with the number of its spells there.</summary>
+    public Dictionary<string, int> ScenesSeen { get; } = [];
+
+    /// <summary>The houses that no monkey has been in yet.</summary>
+    public IEnumerable<string> HousesUnseen =>
+        Houses.Where(house => !ScenesSeen.ContainsKey(house.Scene)).Select(house => house.Scene);
+
+    /// <summary>
+    /// Random clicks, drags and back keys, most of them aimed at something that takes them. On the map it makes for
+    /// the house that it has been in least, and drags the town along when that house lies past its edge.
+    /// </summary>
     public Play Monkey(float seconds)
     {
         var random = NewRandom();
+        var scene = "";
         for (var end = Frames.Count + seconds / FrameSeconds; Frames.Count < end; Step(random.Next(12)))
         {
+            if (Scenes.Active.Name != scene && GameState.TakesTouch)
+            {
+                scene = Scenes.Active.Name;
+                ScenesSeen[scene] = ScenesSeen.GetValueOrDefault(scene) + 1;
+            }
             switch (random.Next(20))
             {
+                case < 10 when scene == "Map" && GameState.TakesTouch:
+                    TowardsHouse(random);
+                    break;
                 case 0 when !GameState.BackKeyMayQuit:
                     Press(Key.Escape);
                     break;
@@ -28,6 +61,22 @@ public sealed partial class Play
             }
         }
         return this;
+    }
+
+    void TowardsHouse(Random random)
+    {
+        var (button, _) = Houses
+            .OrderBy(house => ScenesSeen.GetValueOrDefault(house.Scene))
+            .ThenBy(_ => random.Next())
+            .First();
+        if (Targets.HitPointOf(button) is { } point)
+        {
+            Click(point);
+            return;
+        }
+        // Drags the house halfway to the middle of the screen.
+        var middle = Screen.Size / 2;
+        Drag(middle, [middle + (middle - Targets.PlaceOf(button)) / 2]);
     }
 
     /// <summary>Shows that this is no dead end: by mouse alone to the map, and on through it into a house.</summary>

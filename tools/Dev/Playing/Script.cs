@@ -58,8 +58,11 @@ sealed partial class Script(Play game, string? shotsFolder)
             ("read", [_, ..]) => game.Read(text),
             ("absent", [var target]) => game.Absent(target),
             ("saved", [var name, var value]) => game.Saved(name, value),
-            ("after", [var walk]) => new Script(game, null).RunFile(Path.Combine(_folder, walk)),
+            ("after", [var walk]) => new Script(game, shotsFolder).RunFile(Path.Combine(_folder, walk)),
             ("town", []) => game.ThroughTown(),
+            ("monkey", ["houses"]) => game.HousesUnseen.ToList() is [_, ..] unseen
+                ? throw new PlayFailure($"The monkey has not been in {string.Join(", ", unseen)}.")
+                : game,
             ("monkey", [var seconds]) => game.Monkey(Number(seconds)),
             ("record", [var property, var number]) => game.Record(property, int.Parse(number)),
             ("tree", []) => PrintTree(),

@@ -14,6 +14,9 @@ public class CoverShootStartPopup : LumoGenericPopupBase
     public SceneObject m_Bottom = null!;
     List<CSStartItem> m_ButtonArray = [];
 
+    /// <summary>The screen takes no touch while the cards come and go; whatever ends the popup gives it back.</summary>
+    bool m_HoldsTouch;
+
     [Inject]
     public CSStartSelectedSingal m_SelectedSingal { get; set; } = null!;
 
@@ -62,9 +65,22 @@ public class CoverShootStartPopup : LumoGenericPopupBase
         return true;
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (m_HoldsTouch)
+            HoldTouch(false);
+    }
+
+    void HoldTouch(bool hold)
+    {
+        m_HoldsTouch = hold;
+        m_MainController.TouchEnable = !hold;
+    }
+
     IEnumerator Appear()
     {
-        m_MainController.TouchEnable = false;
+        HoldTouch(true);
         foreach (var card in m_ButtonArray)
         {
             card.Show();
@@ -75,18 +91,18 @@ public class CoverShootStartPopup : LumoGenericPopupBase
         yield return Wait.Seconds(0.8f);
         m_Talk.TweenScale(1, 0.4f).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.4f);
-        m_MainController.TouchEnable = true;
+        HoldTouch(false);
     }
 
     IEnumerator Leave()
     {
-        m_MainController.TouchEnable = false;
+        HoldTouch(true);
         m_Talk.TweenScale(0, 0.4f).Eased(Ease.InBack);
         yield return Wait.Seconds(0.4f);
         m_Bottom.TweenLocalX(0, 0.5f).Eased(Ease.InBack);
         yield return Wait.Seconds(0.5f);
+        HoldTouch(false);
         ClosePopup();
-        m_MainController.TouchEnable = true;
     }
 }
 

@@ -103,6 +103,9 @@ public sealed partial class IntroSceneManager : GameGenericSceneBase
         var isPlayer = speaker == m_CurRole;
         var dialog = LumoStoryDialogDB.IntroDJData(isPlayer ? StoryPerfabType.Right : StoryPerfabType.Left, lines);
         dialog.itemRootPosition = isPlayer ? new(276, 500, 0) : new(-285, 480, 0);
+        // Her own lines carry her name, as in the dress-up, not the presenter's.
+        if (isPlayer)
+            dialog.name = gameGlobalData.curRoleInfos.name;
         yield return LumoStoryDialogManager.instance.ShowDialog(dialog);
         yield return Wait.Seconds(pause);
     }
