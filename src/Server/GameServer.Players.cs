@@ -77,30 +77,36 @@ public sealed partial class GameServer
         var configNow = _configTime.Now();
         var answer = await _store.Read(async db =>
         {
+            // The player and the token come first: nothing is read for a request that may not have it.
             var player = await RequirePlayer(db, id);
             await _tokens.Require(db, request, id);
-            return new Download(
-                player,
-                await db.Query(
+            var download = new Download(player, [], false, [], []);
+            await db.QueryAll(
+                new(
                     "SELECT name, data FROM states WHERE player_id = @player AND stamp > @since ORDER BY name",
-                    row => (row.GetString(0), row.GetString(1)),
+                    row => download.States.Add((row.GetString(0), row.GetString(1))),
                     ("@player", id),
                     ("@since", states)
                 ),
-                await db.Scalar<long>("SELECT count(*) FROM states WHERE player_id = @player", ("@player", id)) == 0,
-                await Rows(
-                    db,
+                new(
+                    "SELECT count(*) FROM states WHERE player_id = @player",
+                    row => download = download with { NoStates = row.GetInt64(0) == 0 },
+                    ("@player", id)
+                ),
+                new(
                     "SELECT table_name, data FROM config_rows WHERE stamp > @since AND stamp <= @until ORDER BY table_name, row_id",
+                    row => download.Configs.Add((row.GetString(0), row.GetString(1))),
                     ("@since", configs),
                     ("@until", configNow)
                 ),
-                await Rows(
-                    db,
+                new(
                     "SELECT table_name, data FROM shared_rows WHERE player_id = @player AND stamp > @since ORDER BY table_name, row_id",
+                    row => download.Shared.Add((row.GetString(0), row.GetString(1))),
                     ("@player", id),
                     ("@since", shared)
                 )
             );
+            return download;
         });
 
         return new JsonAnswer(writer =>
@@ -455,9 +461,6 @@ public sealed partial class GameServer
         var rows = await db.Query(PlayerQuery, ReadPlayer, ("@player", id));
         return rows is [var player] ? player : throw Refusal.UnknownPlayer();
     }
-
-    static async Task<List<(string Table, string Data)>> Rows(Db db, string sql, params (string, object?)[] values) =>
-        await db.Query(sql, row => (row.GetString(0), row.GetString(1)), values);
 
     static void WriteTables(Utf8JsonWriter writer, string section, List<(string Table, string Data)> rows)
     {
