@@ -34,12 +34,28 @@ public class GameTouchControl : GameView
             !m_GestureConfigDataDic.TryAdd(gestureType, new GameTouchGestureConfigData<T>(gestureType, onGestureAction))
         )
             return;
-        if (gestureType == LumoGestureType.Tap)
+        ListenGesture(gestureType);
+    }
+
+    /// <summary>Starts listening to the kind's signal; only taps, drags and pinches have one.</summary>
+    void ListenGesture(LumoGestureType kind)
+    {
+        if (kind == LumoGestureType.Tap)
             tapGestureSignal.AddListener(OnTap);
-        else if (gestureType == LumoGestureType.Drag)
+        else if (kind == LumoGestureType.Drag)
             dragGestureSignal.AddListener(OnDrag);
-        else if (gestureType == LumoGestureType.Pinch)
+        else if (kind == LumoGestureType.Pinch)
             pinchGestureSignal.AddListener(OnPinch);
+    }
+
+    void UnListenGesture(LumoGestureType kind)
+    {
+        if (kind == LumoGestureType.Tap)
+            tapGestureSignal.RemoveListener(OnTap);
+        else if (kind == LumoGestureType.Drag)
+            dragGestureSignal.RemoveListener(OnDrag);
+        else if (kind == LumoGestureType.Pinch)
+            pinchGestureSignal.RemoveListener(OnPinch);
     }
 
     /// <summary>Lets a kind cancel and block others. Enable all of them first, and make no cycle.</summary>
@@ -65,9 +81,8 @@ public class GameTouchControl : GameView
     protected override void OnUnRegister()
     {
         Input.MultiTouchEnabled = m_OriginMultiTouchEnabled;
-        tapGestureSignal.RemoveListener(OnTap);
-        dragGestureSignal.RemoveListener(OnDrag);
-        pinchGestureSignal.RemoveListener(OnPinch);
+        foreach (var kind in m_GestureConfigDataDic.Keys)
+            UnListenGesture(kind);
         base.OnUnRegister();
     }
 

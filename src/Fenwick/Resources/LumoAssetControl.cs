@@ -38,31 +38,52 @@ public sealed class LumoAssetControl : GameView
         base.RemoveListeners();
     }
 
-    static LumoAssetConfigHolder? LoadConfigHolder(string assetPath)
+    void OnLoadConfig(string filePath) => LoadConfigData(filePath);
+
+    void OnRequestItemHolder(List<LumoDressItemHolder> itemHolders, string requestId) =>
+        LoadItemHolderAssets(itemHolders, requestId);
+
+    /// <summary>Reads the configuration once; a configuration already read is processed again and reported ready.</summary>
+    void LoadConfigData(string? filePath) =>
+        OnConfigHolderLoadFinish(
+            ConfigIsReady || LoadConfigHolder(string.IsNullOrEmpty(filePath) ? DEFAULT_CONFIG_FILE_PATH : filePath)
+        );
+
+    /// <summary>Maps the text at that path onto a new root; true when there was one.</summary>
+    bool LoadConfigHolder(string assetPath)
     {
         if (ResourceManager.Load<TextAsset>(assetPath) is not { } asset)
         {
             Log.Error($"GLOBAL CONFIG LOAD FAILED: config data NOT exists in path: [{assetPath}].");
-            return null;
+            return false;
         }
-        var root = LumoHolderBase.FromJson<LumoAssetConfigHolder>(asset.Text);
-        if (root is null)
-            Log.Error("GLOBAL CONFIG LOAD FAILED: config data parse failed!");
-        return root;
-    }
-
-    void OnLoadConfig(string filePath)
-    {
-        ConfigHolder ??= LoadConfigHolder(string.IsNullOrEmpty(filePath) ? DEFAULT_CONFIG_FILE_PATH : filePath);
+        ConfigHolder = LumoHolderBase.FromJson<LumoAssetConfigHolder>(asset.Text);
         if (ConfigHolder is null)
-            Log.Error($"[{SceneObject.Name}<{GetType().Name}>]->OnConfigHolderLoadFinish: FAILED !");
-        ConfigHolder?.LoadAsset();
-        ConfigHolder?.LinkParent(null);
-        ConfigIsReady = ConfigHolder is not null;
-        dressLoadConfigHolderFinishSignal.Dispatch(ConfigIsReady);
+            Log.Error("GLOBAL CONFIG LOAD FAILED: config data parse failed!");
+        return ConfigHolder is not null;
     }
 
-    void OnRequestItemHolder(List<LumoDressItemHolder> itemHolders, string requestId)
+    void OnConfigHolderLoadFinish(bool success)
+    {
+        if (success)
+            ProcessConfigData();
+        else
+            Log.Error($"[{SceneObject.Name}<{GetType().Name}>]->OnConfigHolderLoadFinish: FAILED !");
+        OnLoadConfigHolderFinish(success);
+    }
+
+    /// <summary>Reads every sub-configuration and links the tree.</summary>
+    void ProcessConfigData()
+    {
+        ConfigHolder!.LoadAsset();
+        ConfigHolder.LinkParent(null);
+        ConfigIsReady = true;
+    }
+
+    void OnLoadConfigHolderFinish(bool success) => dressLoadConfigHolderFinishSignal.Dispatch(success);
+
+    /// <summary>Loads each item's models and materials, then answers the same list under the same id.</summary>
+    void LoadItemHolderAssets(List<LumoDressItemHolder> itemHolders, string requestId)
     {
         itemHolders.ForEach(item => item.LoadAsset());
         dressRequestItemHolderFinishSignal.Dispatch(itemHolders, requestId);

@@ -11,9 +11,16 @@ public class GameDebugSkipRVPopup : LumoGenericPopupBase
 
     protected override void OnButtonClickWithButtonName(string buttonName)
     {
-        if (IsClosing || buttonName is not (YesKey or NoKey))
+        if (buttonName is YesKey or NoKey)
+            OnButtonClicked(buttonName == YesKey);
+    }
+
+    /// <summary>Hides the popup, then gives the answer; a press while it hides does nothing.</summary>
+    void OnButtonClicked(bool yes)
+    {
+        if (IsClosing)
             return;
-        onClose += () => onButtonClicked?.Invoke(buttonName == YesKey);
+        onClose += () => onButtonClicked?.Invoke(yes);
         CloseBtnClick();
     }
 }

@@ -7,7 +7,10 @@ public class TextUnderLine : Component
 {
     public Text underlineText = null!;
 
-    protected override void OnStart()
+    protected override void OnStart() => CreateLink();
+
+    /// <summary>Shows the skip text and lays under it as many underscores as its width holds.</summary>
+    void CreateLink()
     {
         if (Get<Text>() is not { } originText)
             return;

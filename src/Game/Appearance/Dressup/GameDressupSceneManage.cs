@@ -78,8 +78,11 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
         m_CurRole.Transform.LocalPosition = new(0, PodiumHeight, 0);
         recordScale = m_CurRole.Transform.LocalScale;
-        CrossPromoButton.Offer(crossPromoBtn);
+        SetCpButtonState();
     }
+
+    /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
+    void SetCpButtonState() => CrossPromoButton.Offer(crossPromoBtn);
 
     protected override void OnLoadingFinished()
     {

@@ -80,11 +80,17 @@ public sealed class LumoDressupUIControl : GameView
         dressupCategoryBtnLoadFinishSignal.Dispatch(data);
     }
 
+    /// <summary>The few items that each girl has free from the start are never locked.</summary>
+    void DefaultDressSetFree(LumoRoleDressItemHolder itemHolder)
+    {
+        if (FreeItems.GetValueOrDefault(gameGlobalData.curRoleInfos.roleID, []).Contains(itemHolder.id))
+            itemHolder.lockType = LumoLockType.Non;
+    }
+
     void InitCategoryItems(LumoDressupCategoryData data)
     {
         m_ItemScroll.GridGroup.SetInfo(data.m_ItemGridInfo);
         m_ButtonList.Clear();
-        var free = FreeItems.GetValueOrDefault(gameGlobalData.curRoleInfos.roleID, []);
         foreach (
             var (position, item) in InShownOrder(
                     data.CategoryID,
@@ -94,7 +100,8 @@ public sealed class LumoDressupUIControl : GameView
         )
         {
             item.order = position;
-            item.lockType = position % 3 == 2 && !free.Contains(item.id) ? LumoLockType.RV : LumoLockType.Non;
+            item.lockType = position % 3 == 2 ? LumoLockType.RV : LumoLockType.Non;
+            DefaultDressSetFree(item);
             m_ButtonList.Add(
                 LumoDressupItemButton.Create(data.m_ItemTemplatesPath, item, m_ItemScroll.GridGroup.Transform)
             );

@@ -54,8 +54,8 @@ public sealed class ShapingSceneManager : GameGenericSceneBase
         dragGestureSignal.AddListener(OnSceneDrag);
         shapingNameChangeSignal.AddListener(ChangeName);
         shapingCategoryBtnClick.AddListener(OnShapingCategoryBtnClick);
-        shapingItemClickSignal.AddListener(OnChoice);
-        makeupItemClickSignal.AddListener(OnChoice);
+        shapingItemClickSignal.AddListener(OnShapingItemBtnClick);
+        makeupItemClickSignal.AddListener(OnMakeupItemClick);
     }
 
     protected override void RemoveListeners()
@@ -65,8 +65,8 @@ public sealed class ShapingSceneManager : GameGenericSceneBase
         dragGestureSignal.RemoveListener(OnSceneDrag);
         shapingNameChangeSignal.RemoveListener(ChangeName);
         shapingCategoryBtnClick.RemoveListener(OnShapingCategoryBtnClick);
-        shapingItemClickSignal.RemoveListener(OnChoice);
-        makeupItemClickSignal.RemoveListener(OnChoice);
+        shapingItemClickSignal.RemoveListener(OnShapingItemBtnClick);
+        makeupItemClickSignal.RemoveListener(OnMakeupItemClick);
         base.RemoveListeners();
     }
 
@@ -137,7 +137,12 @@ public sealed class ShapingSceneManager : GameGenericSceneBase
 
     void OnShapingCategoryBtnClick(ShapingCategoryButton pBtn) => FaceToCamera();
 
-    void OnChoice(LumoScrollDragButton button)
+    void OnShapingItemBtnClick(LumoScrollDragButton button) => OnChoice();
+
+    void OnMakeupItemClick(LumoScrollDragButton button) => OnChoice();
+
+    /// <summary>She turns to face the player, sparkles and shows she is pleased.</summary>
+    void OnChoice()
     {
         FaceToCamera();
         Sparkle.Play();

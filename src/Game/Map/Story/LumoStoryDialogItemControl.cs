@@ -156,14 +156,27 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
 
         mIsDialogShowing = true;
         if (data.autoClose)
-            AutoCloseRoutine = After(data.autoCloseTime, () => CloseLine(byButton: false));
+            AutoCloseRoutine = StartRoutine(AutoClose(data));
         if (data.tipEnable)
-            ShowTipRoutine = After(data.tipDelayTime, () => m_Tip.SetActive(true));
+            ShowTipRoutine = StartRoutine(ShowTip(data));
         while (mIsDialogShowing)
             yield return Wait.EndOfFrame;
 
         m_TextTransform.SceneObject.TweenScale(0, MoveSeconds);
         yield return Wait.Seconds(LineSeconds);
+    }
+
+    /// <summary>Closes the line after its time, unless it was closed before; that is no press of its button.</summary>
+    IEnumerator AutoClose(LumoStoryDialogDataModel pData)
+    {
+        yield return Wait.Seconds(pData.autoCloseTime);
+        CloseLine(byButton: false);
+    }
+
+    IEnumerator ShowTip(LumoStoryDialogDataModel pData)
+    {
+        yield return Wait.Seconds(pData.tipDelayTime);
+        m_Tip.SetActive(true);
     }
 
     void CloseLine(bool byButton)

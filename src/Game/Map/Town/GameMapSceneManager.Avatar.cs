@@ -45,15 +45,16 @@ public sealed partial class GameMapSceneManager : IAvatarSource
         StartRoutine(ProcessDownloadImage(AvatarPictures.GetTexturePersistentDataPath(name), image, size));
 
     IEnumerator ProcessDownloadImage(string path, Image image, float size) =>
-        SavedPicture.Load(
-            path,
-            picture =>
-            {
-                loadedAvatars.Add(picture);
-                if (image.Exists())
-                    (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(picture), new(size));
-            }
-        );
+        SavedPicture.Load(path, picture => ProcessAvatarImageDownload(picture, image, size));
+
+    /// <summary>Shows a loaded picture whole in the image, at the size it is shown at.</summary>
+    void ProcessAvatarImageDownload(Texture texture, Image? image, float size)
+    {
+        loadedAvatars.Add(texture);
+        image = image.OrNull() ?? m_avatarImage.OrNull();
+        if (image != null)
+            (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(texture), new(size));
+    }
 
     void ReleaseAvatars()
     {
