@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
+using Quillon.Plugins.VEXA;
 using Quillon.Publishing;
 using Quillon.Publishing.QLPlugins;
-using Quillon.Publishing.Vexa;
 
 namespace Content.Publishing;
 

@@ -1,6 +1,6 @@
 using Fenwick.Ids;
 using Fenwick.Modules;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 using Quillon.Scenes.Sound;
 
 namespace Fenwick.Audio;

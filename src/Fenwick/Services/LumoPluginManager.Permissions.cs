@@ -1,5 +1,5 @@
 using Fenwick.Localization;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Fenwick.Services;
 

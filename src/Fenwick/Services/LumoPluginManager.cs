@@ -4,7 +4,7 @@ using Fenwick.Localization;
 using Fenwick.Modules;
 using Fenwick.Widgets;
 using Injection;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 using Quillon.Scenes.Modals;
 using Quillon.Scenes.Views;
 

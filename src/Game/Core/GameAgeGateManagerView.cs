@@ -1,6 +1,6 @@
 using Engine.Tweens;
 using Fenwick.Services;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 using Quillon.Scenes.Modals;
 
 namespace Game.Core;

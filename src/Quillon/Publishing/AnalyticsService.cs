@@ -1,5 +1,5 @@
 using Injection;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Quillon.Publishing;
 

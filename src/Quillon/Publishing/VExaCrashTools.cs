@@ -1,5 +1,5 @@
 using Injection;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 using Quillon.Scenes.Views;
 
 namespace Quillon.Publishing;

@@ -1,6 +1,6 @@
 using Injection;
 using Quillon.Economy;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Quillon.Publishing;
 

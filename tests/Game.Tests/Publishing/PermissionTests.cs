@@ -1,7 +1,7 @@
 using Dev.Playing;
 using Fenwick.Services;
 using Harness;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Game.Tests.Publishing;
 

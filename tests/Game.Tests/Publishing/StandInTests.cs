@@ -2,9 +2,9 @@ using System.Globalization;
 using Dev.Playing;
 using Fenwick.Services;
 using Quillon.Online;
+using Quillon.Plugins.VEXA;
 using Quillon.Publishing;
 using Quillon.Publishing.QLPlugins;
-using Quillon.Publishing.Vexa;
 
 namespace Game.Tests.Publishing;
 

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Quillon.Economy;
+using Quillon.Plugins.VEXA;
 using Quillon.Publishing;
-using Quillon.Publishing.Vexa;
 using static Harness.ScriptedNative;
 
 namespace Quillon.Tests.Publishing;

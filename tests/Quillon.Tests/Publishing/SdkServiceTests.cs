@@ -1,7 +1,7 @@
 using Quillon.Online;
+using Quillon.Plugins.VEXA;
 using Quillon.Publishing;
 using Quillon.Publishing.QLPlugins;
-using Quillon.Publishing.Vexa;
 using static Harness.ScriptedNative;
 
 namespace Quillon.Tests.Publishing;

@@ -1,4 +1,4 @@
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Game.Map.Shell;
 

@@ -1,5 +1,5 @@
 using Engine.UI;
-using Quillon.Publishing.Vexa;
+using Quillon.Plugins.VEXA;
 
 namespace Game.Map.Shell;
 

@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's native helper for run-time permissions.</summary>
 public sealed class AndroidPermissionsWrapper

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Lets native code call a receiver of the event system at once, in place of sending it a message.</summary>
 public sealed class EngineSyncDelegate

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The application's comings and goings, as the SDK hears of them, and when the SDK counts as ready.</summary>
 public interface IVexaAppLifeCycleManager

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>What every service of the SDK is told: that the SDK has started.</summary>
 public interface IVexaService

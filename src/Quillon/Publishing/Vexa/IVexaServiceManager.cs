@@ -1,6 +1,6 @@
 using Engine.Platform;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK as the game and the SDK's own services see it: its set-up, its events and its services.</summary>
 public interface IVexaServiceManager

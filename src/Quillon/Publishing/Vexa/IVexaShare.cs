@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's sharing. The game ships no service of this kind, so the SDK manager yields none.</summary>
 public interface IVexaShare : IVexaService

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The brand's native device utilities.</summary>
 public static class LumoCommonAndroid

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Makes every canvas ignore touches for a while, and leaves each as it was found.</summary>
 sealed class TouchBlock

@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The game's one way into the publishing SDK. Its services exist only after <see cref="Setup"/>.</summary>
 public sealed partial class VEXAMgr : IVexaServiceManager

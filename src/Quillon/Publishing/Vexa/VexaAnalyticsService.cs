@@ -3,7 +3,7 @@ using static Quillon.Publishing.QLPlugins.QLPAnalytics.Targets;
 using Parameters = System.Collections.Generic.IDictionary<string, object>;
 using Products = System.Collections.Generic.Dictionary<string, object>;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's analytics.</summary>
 public interface IVexaAnalytics : IVexaService

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>A life-cycle manager that ignores every call; the game uses <see cref="VexaAppLifeCycleMgrStub"/>.</summary>
 public sealed class VexaAppLifeCycleManager(IVexaServiceManager vexaMgr) : IVexaAppLifeCycleManager, IVexaService

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>What a return to the foreground means for the game.</summary>
 public enum AppLifeCycleResumeState

@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Whom the game takes its player for.</summary>
 public enum VEXAAudienceMode

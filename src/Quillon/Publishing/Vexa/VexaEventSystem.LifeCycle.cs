@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 // The phone's own life-cycle calls, which are only noted.
 public sealed partial class VexaEventSystem

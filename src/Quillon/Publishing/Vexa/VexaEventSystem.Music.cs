@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 public sealed partial class VexaEventSystem
 {

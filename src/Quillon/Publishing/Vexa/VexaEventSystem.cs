@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>
 /// Receives the SDK's messages, each by the method of its name, and raises them as typed events. It also decides when

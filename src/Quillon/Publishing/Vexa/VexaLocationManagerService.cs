@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's ad locations: what is ready, and showing one.</summary>
 public interface IVexaLocationManagerService : IVexaService

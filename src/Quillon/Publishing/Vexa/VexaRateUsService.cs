@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's rating prompt: when it is due, and showing it.</summary>
 public interface IVexaRateUs : IVexaService

@@ -1,6 +1,6 @@
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The SDK's rewarded videos.</summary>
 public interface IVexaRewardedAds : IVexaService

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Facts about the build, from the optional resource of the same name.</summary>
 public sealed class VexaSerializedData : EngineObject

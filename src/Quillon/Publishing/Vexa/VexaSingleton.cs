@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>A component that exists once, across scenes, on an object named after its class for native messages to find.</summary>
 public abstract class VexaSingleton<T> : Component

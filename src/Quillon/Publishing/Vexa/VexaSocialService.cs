@@ -1,7 +1,7 @@
 using Quillon.Online;
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>The platform's game service over the native plug-in; sign-in results go out through the event system.</summary>
 public sealed class VexaSocialService : IVexaSocial, IVexaService

@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using Quillon.Publishing.QLPlugins;
 
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Helpers for the SDK's services. A missing streaming asset is logged, never raised.</summary>
 public static class VexaUtils

@@ -1,4 +1,4 @@
-namespace Quillon.Publishing.Vexa;
+namespace Quillon.Plugins.VEXA;
 
 /// <summary>Tells which SDK packages the build has, by their version files.</summary>
 public static class VexaVersionsMgr
