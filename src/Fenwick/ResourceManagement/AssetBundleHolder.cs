@@ -4,7 +4,8 @@ namespace Fenwick.ResourceManagement;
 public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? dependencies, LocationHolder inLocation)
     : LoadHolder<AssetBundleLoadRequest>
 {
-    int referenceCount;
+    /// <summary>How many users hold the bundle; it is freed when the last lets go.</summary>
+    int ReferenceCount { get; set; }
 
     /// <summary>Raised after the bundle has been freed.</summary>
     public event Action? OnUnload;
@@ -12,19 +13,19 @@ public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? depe
     public string Name => name;
     public List<AssetBundleHolder>? Dependencies => dependencies;
     public Bundle? Entity { get; private set; }
-    public bool HasReference => referenceCount > 0;
+    public bool HasReference => ReferenceCount > 0;
     public override bool IsSyncLoadSupported => inLocation.IsAssetBundleSyncLoadSupported;
 
     public void Reference()
     {
         if (Entity is not null)
-            ResourceDebug.LogFrom(this, "{0}->Reference: [{1}] count ({2})", Name, ++referenceCount);
+            ResourceDebug.LogFrom(this, "{0}->Reference: [{1}] count ({2})", Name, ++ReferenceCount);
     }
 
     public void UnReference()
     {
         if (Entity is not null && HasReference)
-            ResourceDebug.LogFrom(this, "{0}->UnReference: [{1}] count ({2})", Name, --referenceCount);
+            ResourceDebug.LogFrom(this, "{0}->UnReference: [{1}] count ({2})", Name, --ReferenceCount);
     }
 
     internal void ReportUnreadable() =>
@@ -71,6 +72,6 @@ public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? depe
     {
         Entity = bundle;
         if (bundle is not null)
-            referenceCount = 1;
+            ReferenceCount = 1;
     }
 }

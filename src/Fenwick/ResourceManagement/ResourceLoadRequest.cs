@@ -11,7 +11,10 @@ public abstract class ResourceLoadRequest(Func<object?> load) : LoadRequest
 
     protected override bool LoadTick() => operation.IsDone;
 
-    protected override bool LoadFinish() => (Asset = operation.Result as EngineObject) is not null;
+    protected override bool LoadFinish() => (Asset = AssetLoadFinish()) is not null;
+
+    /// <summary>What the load found; none when nothing was there.</summary>
+    protected virtual EngineObject? AssetLoadFinish() => operation.Result as EngineObject;
 }
 
 /// <summary>Loads from the built-in resources.</summary>

@@ -17,7 +17,8 @@ public sealed class LumoDressItemLoader : GameView
 {
     static int anonymousRequestId = -1;
 
-    readonly Dictionary<string, Action<ItemModels>?> pending = [];
+    /// <summary>The callbacks of the requests still being loaded, by request id.</summary>
+    Dictionary<string, Action<ItemModels>?> ProcessingRequestDic { get; } = [];
 
     [Inject]
     public LumoAssetRequestDressItemHolderSignal dressRequestItemHolderSignal { get; set; } = null!;
@@ -28,13 +29,13 @@ public sealed class LumoDressItemLoader : GameView
     [Inject]
     public LumoAssetControl dressHolderControl { get; set; } = null!;
 
-    public bool HasProcessingRequest => pending.Count > 0;
+    public bool HasProcessingRequest => ProcessingRequestDic.Count > 0;
 
     public static int NextAnonymousRequestId() => ++anonymousRequestId;
 
-    public bool RequestIsProcessing(string requestId) => pending.ContainsKey(requestId);
+    public bool RequestIsProcessing(string requestId) => ProcessingRequestDic.ContainsKey(requestId);
 
-    public void CancelRequest(string requestId) => pending.Remove(requestId);
+    public void CancelRequest(string requestId) => ProcessingRequestDic.Remove(requestId);
 
     public string LoadItemModel(string itemId, Action<SceneObject?>? onFinish, string requestId = "") =>
         LoadItemModelList(itemId, models => onFinish?.Invoke(models?.FirstOrDefault()), requestId);
@@ -55,7 +56,7 @@ public sealed class LumoDressItemLoader : GameView
             return Refuse("item holders is EMPTY !", onFinish);
         if (string.IsNullOrEmpty(requestId))
             requestId = $"{NextAnonymousRequestId()}";
-        if (!pending.TryAdd(requestId, onFinish))
+        if (!ProcessingRequestDic.TryAdd(requestId, onFinish))
             return Refuse($"request id [{requestId}] ALREADY exists!", onFinish);
         dressRequestItemHolderSignal.Dispatch(itemHolders, requestId);
         return requestId;
@@ -99,7 +100,7 @@ public sealed class LumoDressItemLoader : GameView
 
     void OnRequestFinished(List<LumoDressItemHolder> itemHolders, string requestId)
     {
-        if (!pending.Remove(requestId, out var onFinish))
+        if (!ProcessingRequestDic.Remove(requestId, out var onFinish))
             return;
         ItemModels models = [];
         foreach (var item in itemHolders.Distinct())

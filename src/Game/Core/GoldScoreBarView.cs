@@ -24,6 +24,9 @@ public class GoldScoreBarView : GameView
     /// <summary>Pulses as a coin lands.</summary>
     public SceneObject TargetGold = null!;
 
+    /// <summary>The coin's scale at rest.</summary>
+    static readonly Vector3 GoldScale = Vector3.One;
+
     int collected;
     float shown;
     float step;
@@ -40,8 +43,8 @@ public class GoldScoreBarView : GameView
     public void setValue(int add)
     {
         TargetGold.CancelTweens();
-        TargetGold.Transform.LocalScale = Vector3.One;
-        TargetGold.TweenScale(1.3f, 0.08f).Then(() => TargetGold.TweenScale(1, 0.15f));
+        TargetGold.Transform.LocalScale = GoldScale;
+        TargetGold.TweenScale(1.3f * GoldScale, 0.08f).Then(() => TargetGold.TweenScale(GoldScale, 0.15f));
         var sparks = TargetGold.GetInChildren<ParticleSystem>();
         if (sparks is { IsEmitting: true })
             sparks.Stop();
@@ -71,6 +74,7 @@ public class GoldScoreBarView : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        TargetGold.Transform.LocalScale = GoldScale;
         resetHandler();
     }
 

@@ -76,10 +76,17 @@ public class LumoUIBgTile9ScaleView : Component
 
         var frame = new RectTransform();
         var piece = new SceneObject($"{part}", frame) { Layer = SceneObject.Layer };
-        frame.SetParent(Transform, keepWorld: false);
+        SetTransfromParent(frame);
         frame.SetSize(new(spansX ? gap.X + Overlap : corner.X, spansY ? gap.Y + Overlap : corner.Y));
         frame.LocalPosition = (new Vector2(column - 1, 1 - row) * (totalSize - corner) / 2).WithZ();
         frame.LocalScale = new(column == 2 ? -1 : 1, row == 2 ? -1 : 1, 1);
         piece.Add(new Image { Sprite = sprite, Tiled = spansX || spansY });
+    }
+
+    /// <summary>Puts a piece under the frame, at its centre, unturned and at its own size.</summary>
+    void SetTransfromParent(Transform piece)
+    {
+        piece.SetParent(Transform, keepWorld: false);
+        (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 }

@@ -34,10 +34,18 @@ public sealed partial class AssetManager
                 InvokeResultSet();
         }
 
+        Bundle? _bundle;
+
+        /// <summary>Waits until the bundle is open, or known to be missing.</summary>
+        IEnumerator WaitForBundle(string bundleName)
+        {
+            yield return manager.GetBundle(bundleName, opened => _bundle = opened);
+        }
+
         IEnumerator LoadFromBundle(string bundleName)
         {
-            Bundle? bundle = null;
-            yield return manager.GetBundle(bundleName, opened => bundle = opened);
+            yield return WaitForBundle(bundleName);
+            var bundle = _bundle;
             if (bundle is null)
             {
                 CoreLogger.LogWarning(

@@ -13,14 +13,18 @@ public sealed class LMGuideDrag : Component
     public bool FingerLoop;
     public int FingerMaxNum = 3;
 
+    /// <summary>Where in the world the finger presses, and where it drags to.</summary>
+    public Vector3 FingerStartPos,
+        FingerEndPos;
+
     Routine? m_DragRoutine;
 
     public void Play(Vector3 start, Vector3 end, bool loop)
     {
         Stop();
-        (FingerLoop, Transform.Position) = (loop, start);
+        (FingerLoop, FingerStartPos, FingerEndPos, Transform.Position) = (loop, start, end, start);
         SceneObject.SetActive(true);
-        m_DragRoutine = StartRoutine(PressAndDrag(start, end));
+        m_DragRoutine = StartRoutine(PressAndDrag());
     }
 
     public void Stop()
@@ -30,12 +34,12 @@ public sealed class LMGuideDrag : Component
         SceneObject.SetActive(false);
     }
 
-    IEnumerator PressAndDrag(Vector3 start, Vector3 end)
+    IEnumerator PressAndDrag()
     {
         yield return Wait.Seconds(0.1f);
         for (var cycle = 0; FingerLoop || cycle < FingerMaxNum; cycle++)
         {
-            Transform.Position = start;
+            Transform.Position = FingerStartPos;
             m_HandeImage.SceneObject.SetActive(true);
             foreach (var sprite in m_SpriteList)
             {
@@ -43,7 +47,7 @@ public sealed class LMGuideDrag : Component
                 yield return Wait.Seconds(0.1f);
             }
             yield return Wait.Seconds(0.3f);
-            SceneObject.TweenPosition(end, 0.8f);
+            SceneObject.TweenPosition(FingerEndPos, 0.8f);
             yield return Wait.Seconds(1.3f);
             m_HandeImage.SceneObject.SetActive(false);
             yield return Wait.Seconds(0.3f);
