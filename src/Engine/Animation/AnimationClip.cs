@@ -22,6 +22,9 @@ public sealed partial class AnimationClip : EngineObject
     internal List<Track> Tracks => Built.tracks;
     internal List<ClipEvent> Events => Built.events;
 
+    /// <summary>Makes a costly clip's tracks now, such as while its scene loads, rather than when it first plays.</summary>
+    public void Prepare() => _ = Built;
+
     AnimationClip Built
     {
         get

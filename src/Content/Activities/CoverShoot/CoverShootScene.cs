@@ -42,12 +42,6 @@ static class CoverShootScene
                 .At(Anchor.Right, -104, 0),
             Shutter().Out(out manager.m_ShotButton),
             ActivityFrame.Back(manager),
-            // Over the popups, so that the stars rain in front of the chosen photo and its dim.
-            Kit.Group("StarRoot")
-                .At(Anchor.Top, 0, -40)
-                .Sorted(120)
-                .Untouchable()
-                .Do(root => root.With(new CreateStarControl { StarTempRoot = root.Transform })),
             Kit.Picture(null, "Flash")
                 .Fill()
                 .Tinted(Color.White.WithAlpha(0))
@@ -55,10 +49,20 @@ static class CoverShootScene
                 .Sorted(40)
                 .Out(out manager.m_Camera_White)
         );
+        // On a canvas of its own over every camera's, so that the stars rain in front of the popups and their dim.
+        var stars = Kit.Canvas(
+                "StarRain",
+                camera: null,
+                Kit.Group("StarRoot")
+                    .At(Anchor.Top, 0, -40)
+                    .Do(root => root.With(new CreateStarControl { StarTempRoot = root.Transform }))
+            )
+            .Untouchable();
         return
         [
             Studio.Build(cover, lights.m_Flares).With(lights),
             Kit.Node("Manager", eye, CoverCanvas(eye.Get<Camera>()!, cover), screen).With(manager),
+            stars,
         ];
     }
 

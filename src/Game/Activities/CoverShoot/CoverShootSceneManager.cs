@@ -1,5 +1,7 @@
+using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
+using Fenwick.ResourceManagement;
 using Fenwick.Services;
 using Injection;
 
@@ -165,6 +167,9 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
         m_CurRole.SceneObject.SetActive(true);
         m_CurRole.Transform.LocalPosition = new(0, m_StandHeight, 0);
         animation.SetAnimatorController(AnimatorPath);
+        // Her poses are made while the studio loads, so that none of them hitches when she first strikes it.
+        foreach (var clip in ResourceManager.Load<AnimatorController>(AnimatorPath)?.Clips ?? [])
+            clip.Prepare();
         animation.Play(CoverShootAnimData.FirstStandby);
     }
 
