@@ -41,7 +41,7 @@ public static class RealityClips
             6,
             new(12)
             {
-                { 1, Pair(Victory, OnHip), Face(Cheeky), Head(tilt: 10, turn: 8), Hips(2, 0, turn: -6) },
+                { 1, Pair(Victory, OnHip), Face(Grin), Head(tilt: 10, turn: 8), Hips(2, 0, turn: -6) },
                 { 4, Face(Grin) },
                 { 6, Both(Present), Head(), Hips(), Face(Joy) },
                 { 9, Both(Relaxed), Face(Smile) },

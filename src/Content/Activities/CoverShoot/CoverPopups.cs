@@ -46,26 +46,21 @@ static class CoverPopups
                     Presenter("txt_covershoot_pick_photo", out popup.mPeopleTalk).Out(out popup.m_Character),
                     Kit.Group("Low", [.. Enumerable.Range(0, 3).Select(Print)]).Out(out popup.m_Root_Low),
                     Kit.Group("High").Out(out popup.m_Root_High),
-                    Kit.Round(Glyph.Replay, Tone.Violet, 96)
-                        .At(Anchor.Bottom, 250, 78)
-                        .Button(CoverShootResultPopup.RetryKey)
+                    BottomButton(Glyph.Replay, Tone.Violet, 96, 250, CoverShootResultPopup.RetryKey)
                         .Out(out popup.mRetryButton),
-                    Kit.Round(Glyph.Check, Tone.Teal, 112)
-                        .At(Anchor.Bottom, 400, 78)
-                        .Button(CoverShootResultPopup.SureSelectKey)
+                    BottomButton(Glyph.Check, Tone.Teal, 112, 400, CoverShootResultPopup.SureSelectKey)
                         .Out(out popup.mBtnOk),
-                    Kit.Round(Album, Tone.Teal, 112)
-                        .At(Anchor.Bottom, -96, 78)
-                        .Button(CoverShootResultPopup.SaveImageKey)
+                    BottomButton(Album, Tone.Teal, 112, -96, CoverShootResultPopup.SaveImageKey)
                         .Out(out popup.mBtnSave),
-                    Kit.Round(Glyph.Next, Tone.Pink, 112)
-                        .At(Anchor.Bottom, 96, 78)
-                        .Button(CoverShootResultPopup.NextSceneKey)
+                    BottomButton(Glyph.Next, Tone.Pink, 112, 96, CoverShootResultPopup.NextSceneKey)
                         .Out(out popup.mNextButton),
                     Kit.CloseButton().At(Anchor.TopRight, -64, -64).Out(out popup.m_BtnClose),
                 ],
             dim: 0.5f
         );
+
+    static SceneObject BottomButton(Glyph glyph, Tone tone, float size, float x, string key) =>
+        Kit.Round(glyph, tone, size).At(Anchor.Bottom, x, 78).Button(key);
 
     /// <summary>The photo at 4:3 in a frame, with the album button and a close cross. It is shown at once.</summary>
     [Template(CoverShootSceneManager.PhotoPopupPath)]

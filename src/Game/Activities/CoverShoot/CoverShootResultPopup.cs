@@ -18,8 +18,6 @@ public class CoverShootResultPopup : LumoGenericPopupBase
     public const string RetryKey = "covershootRetry";
 
     const float Above = 768;
-    const float PresenterAway = -100;
-    const float PresenterIn = 330;
     const float ChosenScale = 1.2f;
 
     readonly Dictionary<CoverPhotoID, CSResultItem> m_PhotoViewDict = [];
@@ -72,7 +70,7 @@ public class CoverShootResultPopup : LumoGenericPopupBase
             .TweenScale(0, 0.4f)
             .Eased(Ease.InBack)
             .Delay(5)
-            .Then(() => m_Character.TweenLocalX(PresenterAway, 0.5f));
+            .Then(() => m_Character.TweenLocalX(CoverPresenter.Away, 0.5f));
 
     /// <summary>The stars' points need no answer here.</summary>
     public void AddScore(int score) { }
@@ -80,7 +78,7 @@ public class CoverShootResultPopup : LumoGenericPopupBase
     protected override void OnWake()
     {
         base.OnWake();
-        m_Character.Transform.LocalPosition = m_Character.Transform.LocalPosition with { X = PresenterAway };
+        m_Character.Transform.LocalPosition = m_Character.Transform.LocalPosition with { X = CoverPresenter.Away };
         m_Character.SetActive(false);
         mPeopleTalk.Transform.LocalScale = Vector3.Zero;
         covershootSceneManager = SceneObject.FindByType<CoverShootSceneManager>();
@@ -197,10 +195,7 @@ public class CoverShootResultPopup : LumoGenericPopupBase
             yield return Wait.Seconds(pause);
         }
         m_Character.SetActive(true);
-        m_Character.TweenLocalX(PresenterIn, 0.5f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.8f);
-        mPeopleTalk.TweenScale(1, 0.4f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.4f);
+        yield return StartRoutine(CoverPresenter.Arrive(m_Character, mPeopleTalk));
         m_MainController.TouchEnable = true;
     }
 
@@ -219,7 +214,7 @@ public class CoverShootResultPopup : LumoGenericPopupBase
         }
         mPeopleTalk.TweenScale(0, 0.4f).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.4f);
-        m_Character.TweenLocalX(PresenterAway, 0.4f);
+        m_Character.TweenLocalX(CoverPresenter.Away, 0.4f);
         chosen.SceneObject.TweenLocalPosition(new(0, -3, 0), 0.5f);
         chosen.SceneObject.TweenScale(1.5f, 0.5f);
         chosen.SceneObject.TweenLocalRotation(Vector3.Zero, 0.5f);
@@ -240,7 +235,10 @@ public class CoverShootResultPopup : LumoGenericPopupBase
     {
         m_MainController.TouchEnable = false;
         mBtnOk.SetActive(false);
-        mPeopleTalk.TweenScale(0, 0.4f).Eased(Ease.InBack).Then(() => m_Character.TweenLocalX(PresenterAway, 0.5f));
+        mPeopleTalk
+            .TweenScale(0, 0.4f)
+            .Eased(Ease.InBack)
+            .Then(() => m_Character.TweenLocalX(CoverPresenter.Away, 0.5f));
         foreach (
             var (id, pause) in new[]
             {

@@ -7,9 +7,6 @@ namespace Game.Activities.CoverShoot;
 /// <summary>The covers to choose from: the cards drop in one by one, then the photographer slides in and speaks.</summary>
 public class CoverShootStartPopup : LumoGenericPopupBase
 {
-    const float PresenterAway = -100;
-    const float PresenterIn = 330;
-
     public SceneObject m_Talk = null!;
     public SceneObject m_Bottom = null!;
     List<CSStartItem> m_ButtonArray = [];
@@ -32,7 +29,7 @@ public class CoverShootStartPopup : LumoGenericPopupBase
     {
         base.OnWake();
         m_Talk.Transform.LocalScale = Vector3.Zero;
-        m_Bottom.Transform.LocalPosition = m_Bottom.Transform.LocalPosition with { X = PresenterAway };
+        m_Bottom.Transform.LocalPosition = m_Bottom.Transform.LocalPosition with { X = CoverPresenter.Away };
         m_ButtonArray = GetAllInChildren<CSStartItem>(includeInactive: true);
         foreach (var card in m_ButtonArray)
         {
@@ -87,10 +84,7 @@ public class CoverShootStartPopup : LumoGenericPopupBase
             LumoAudio.PlaySound(LumoAudioID.Button_Click_12);
             yield return Wait.Seconds(0.2f);
         }
-        m_Bottom.TweenLocalX(PresenterIn, 0.5f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.8f);
-        m_Talk.TweenScale(1, 0.4f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.4f);
+        yield return StartRoutine(CoverPresenter.Arrive(m_Bottom, m_Talk));
         HoldTouch(false);
     }
 
