@@ -289,11 +289,16 @@ public sealed class SpaTests : IDisposable
     {
         Enter();
         game.Click("Spa_Pimple").Wait(1.2f);
-        var (needled, swabbed) = (Alpha(Face.MainPaintKit!, 303), Alpha(Face.MainPaintKit!, 320));
+        var kit = Face.MainPaintKit!;
+        var pimple = SpaData.Instance.m_PimplePos[3];
+        var (needled, tip) = (Alpha(kit, 303), Texel(kit, 320, pimple));
         game.Drag("Needle", "Reach_Pimple_3");
         Assert.Equal([3], Face.m_PimpleData);
-        Assert.True(Alpha(Face.MainPaintKit!, 303) < needled);
-        Assert.Equal(swabbed, Alpha(Face.MainPaintKit!, 320));
+        Assert.True(Alpha(kit, 303) < needled);
+        // The swab's layer lies on top and carries the pale tip: the needle takes the tip and leaves the pink bump.
+        var opened = Texel(kit, 320, pimple);
+        Assert.Equal(255, opened.A);
+        Assert.True(tip.G - opened.G > 60, $"The tip {tip} still shows as {opened}.");
 
         game.Drag("Needle", [.. Reach("Pimple", 0, 1, 2, 4, 5, 6)]);
         Assert.Equal(7, Face.m_PimpleData.Count);
@@ -301,6 +306,7 @@ public sealed class SpaTests : IDisposable
         Assert.Empty(paid);
         game.Drag("Swab", "Reach_Pimple_6").Wait(0.6f);
         Assert.Equal([(5, 13)], paid);
+        Assert.Equal(0, Texel(kit, 320, pimple).A);
         Assert.Equal(SpaCategory.Nosestrip, Column.m_Category);
     }
 
@@ -385,6 +391,18 @@ public sealed class SpaTests : IDisposable
 
     static IEnumerable<string> Reach(string spots, params int[] indices) =>
         indices.Select(index => $"Reach_{spots}_{index}");
+
+    /// <summary>The texel of one layer of a kit at a texture point.</summary>
+    static Color32 Texel(LumoMakeupPaintKit kit, int layer, Vector2 uv)
+    {
+        var current = kit.CurrentCanvasLayer?.LayerId;
+        kit.SetCurrentCanvasLayer(layer);
+        var (width, height) = (kit.TargetTexture!.Width, kit.TargetTexture.Height);
+        var texel = kit.CurrentCanvasLayer!.LayerPixels[(int)(uv.Y * height) * width + (int)(uv.X * width)];
+        if (current is { } id)
+            kit.SetCurrentCanvasLayer(id);
+        return texel;
+    }
 
     /// <summary>The summed alpha of one layer of a kit.</summary>
     static int Alpha(LumoMakeupPaintKit kit, int layer)

@@ -27,8 +27,8 @@ static class SpaFaceArt
         catalog.Add("Spa/steam_001", () => Face(Sheen));
         catalog.Add("Spa/pouch_001", () => Face(Pouches));
         catalog.Add("Spa/concealer", () => Face(Spots));
-        catalog.Add("Spa/pimple_001", () => Brush(PimpleTip));
-        catalog.Add("Spa/pimple_002", () => Brush(PimpleBase));
+        catalog.Add("Spa/pimple_001", () => Brush(PimpleOpened));
+        catalog.Add("Spa/pimple_002", () => Brush(PimpleWithTip));
         catalog.Add("Spa/foam_brush", () => Soft(FoamBrushWidth));
         catalog.Add("Spa/water_brush", () => Soft(BrushSize));
         catalog.Add("Spa/foam", () => Detail(Foam));
@@ -150,19 +150,23 @@ static class SpaFaceArt
         }
     }
 
-    /// <summary>The needle's half: the pimple's pale tip on a pink bump.</summary>
-    static void PimpleTip(Sketch sketch)
+    /// <summary>The needle's half: the pink bump that is left once the tip is out.</summary>
+    static void PimpleOpened(Sketch sketch)
     {
         sketch.Fill(Oval(32, 32, 25, 25), Ink(0xf06a8c, 0.92f), 3);
-        sketch.Fill(Oval(32, 35, 11, 10), Ink(0xfff3e6), 2);
-        sketch.Fill(Oval(28, 39, 4, 3.4f), Ink(0xffffff), 0.8f);
+        sketch.Fill(Oval(32, 33, 9, 8), Ink(0xe8557b, 0.85f), 2.5f);
     }
 
-    /// <summary>The swab's half: a pink redness, opaque over its middle half, which the film layers are stamped with.</summary>
-    static void PimpleBase(Sketch sketch)
+    /// <summary>
+    /// The swab's half, which lies on top and so is the pimple as she comes in: a pink bump with its pale tip, opaque
+    /// over its middle half, which the film layers are stamped with. The needle paints the tip over.
+    /// </summary>
+    static void PimpleWithTip(Sketch sketch)
     {
         sketch.Fill(Oval(32, 32, 29, 29), Ink(0xf58aa6, 0.5f), 3);
         sketch.Fill(Oval(32, 32, 22, 22), Ink(0xf27896), 0);
+        sketch.Fill(Oval(32, 34, 12, 11), Ink(0xfff3e6), 2);
+        sketch.Fill(Oval(28, 39, 4, 3.4f), Ink(0xffffff), 0.8f);
     }
 
     static void Foam(Sketch sketch)

@@ -24,6 +24,9 @@ public sealed partial class SpaCharacterControl
 
     static LumoMakeupMask WhiteMask => new((Texture?)null);
 
+    // The needle's picture, which is also what the needle leaves of a pimple on the swab's layer above it.
+    (LumoMakeupBrush Brush, LumoMakeupPattern Pattern)? openedPimple;
+
     public void InitSpaPaintTextures(LumoRoleEntity character)
     {
         if (character.Body.GetRenderer(LumoRoleRendererID.Head) is not { } skinned)
@@ -63,6 +66,35 @@ public sealed partial class SpaCharacterControl
         kit.PaintEnd();
     }
 
+    /// <summary>
+    /// Paints the needle's picture over a pimple on the swab's layer, which lies on top and carries the pale tip: the
+    /// tip is gone once the needle has been, and the redness stays for the swab. A pimple the swab has taken stays clear.
+    /// </summary>
+    public void TakePimpleTip(int index)
+    {
+        if (m_MainPaintKit is not { } kit || openedPimple is not var (brush, pattern) || ContainsPimpleSwab(index))
+            return;
+        if ((uint)index >= (uint)m_SpaData.m_PimplePos.Length)
+            return;
+        var point = m_SpaData.m_PimplePos[index];
+        var (layer, erasing, oldBrush, oldPattern) = (
+            kit.CurrentCanvasLayer,
+            kit.IsEraseMode,
+            kit.CurrentBrush,
+            kit.CurrentPattern
+        );
+        kit.SetCurrentCanvasLayer(SpaCategory.PimpleSwab.GetPaintLayer());
+        (kit.IsEraseMode, kit.CurrentBrush, kit.CurrentPattern) = (false, brush, pattern);
+        kit.Paint(point);
+        kit.PaintEnd();
+        (kit.CurrentCanvasLayer, kit.IsEraseMode, kit.CurrentBrush, kit.CurrentPattern) = (
+            layer,
+            erasing,
+            oldBrush,
+            oldPattern
+        );
+    }
+
     public void InitCleaner()
     {
         if (m_DetailPaintKit is not { } kit)
@@ -99,6 +131,8 @@ public sealed partial class SpaCharacterControl
         kit.SetCurrentCanvasLayer(layer.GetPaintLayer());
         kit.CurrentBrush = new LumoMakeupBrush(picture, new(PimpleSize));
         kit.CurrentPattern = new LumoMakeupPattern(picture, LumoMakeupPattern.FillMode.BrushArea);
+        if (layer == SpaCategory.Pimple)
+            openedPimple = (kit.CurrentBrush, kit.CurrentPattern);
         foreach (var point in m_SpaData.m_PimplePos)
         {
             kit.Paint(point);

@@ -57,6 +57,7 @@ public sealed class SpaPimpleButton : SpaDragButton
             return;
         LumoAudio.PlaySound("sound_effect/spa_03_acne");
         Tap(face, index);
+        face.TakePimpleTip(index);
         face.AddPimple(index);
         var data = SpaData.Instance;
         face.Animation?.PlayList([data.CA_Face_Pain, data.CA_Spa_CloseEyes]);
