@@ -100,11 +100,11 @@ static class SpaSounds
         tape.Add(0.2f, Glide(74, 7, 0.06f), 0.15f).Add(0.75f, Glide(79, 7, 0.05f), 0.12f);
     }
 
-    /// <summary>A steady rush with a low body, and drops that plink here and there.</summary>
+    /// <summary>A steady rush with a low body, and drops that plink here and there, on the effects' own notes.</summary>
     static void Water(Tape tape)
     {
-        Air(tape, 2, 1900, 3400, 0.5f);
-        Air(tape, 2, 500, 900, 0.35f);
+        const float seconds = 2;
+        tape.Add(0, Rush(seconds, overlap: 0.5f), 0.5f);
         (float At, float Pitch, float Pan)[] drops =
         [
             (0.13f, 86, -0.4f),
@@ -112,11 +112,38 @@ static class SpaSounds
             (0.62f, 88, 0.6f),
             (0.97f, 93, -0.2f),
             (1.18f, 86, 0.5f),
-            (1.46f, 90, -0.6f),
-            (1.79f, 89, 0.1f),
+            (1.46f, 84, -0.6f),
+            (1.79f, 88, 0.1f),
         ];
         foreach (var (at, pitch, pan) in drops)
-            tape.Add(at, Glide(pitch, 5, 0.05f), 0.09f, pan);
+            tape.Add(at, Glide(pitch, 5, 0.05f), 0.05f, pan);
+    }
+
+    /// <summary>
+    /// Water falling: hiss, splash and a little body, each from noise of its own, its level ruffled quickly as water is
+    /// when it breaks, but never swelling. It runs on past the loop's end by the overlap and fades out there as it fades
+    /// in at the start, where a looping tape lays its end, so the two halves of the join keep the power steady.
+    /// </summary>
+    static float[] Rush(float seconds, float overlap)
+    {
+        var (hiss, splash, body, ruffle) = (Dsp.Noise(21), Dsp.Noise(22), Dsp.Noise(23), Dsp.Noise(24));
+        var (high, middle, low, slow) = (new Filter(0.5f), new Filter(0.6f), new Filter(), new Filter());
+        var samples = new float[Dsp.Frames(seconds + overlap)];
+        var fade = Dsp.Frames(overlap);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var flutter = 1 + Math.Clamp(20 * slow.LowPass(ruffle(), 24), -0.6f, 0.6f);
+            var water =
+                0.8f * high.BandPass(hiss(), 4200)
+                + 0.7f * middle.BandPass(splash(), 1500)
+                + 0.45f * low.BandPass(body(), 450);
+            var join =
+                i < fade ? MathF.Sin(MathF.PI / 2 * i / fade)
+                : i >= samples.Length - fade ? MathF.Cos(MathF.PI / 2 * (i - samples.Length + fade) / fade)
+                : 1;
+            samples[i] = water * flutter * join;
+        }
+        return samples;
     }
 
     static void Rub(Tape tape, string glints)
