@@ -19,6 +19,11 @@ public sealed class HairSalonTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Not inlined, so that no local of the test's own holds the texture.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> Held(string path) =>
+        new(Fenwick.ResourceManagement.ResourceManager.Load<Texture>(path)!);
+
     [Fact]
     public void She_stands_in_the_salon_hair_without_her_finery_and_leaving_in_the_oil_gives_it_all_back()
     {
@@ -170,8 +175,12 @@ public sealed class HairSalonTests : IDisposable
         Assert.Equal(6, BareGame.Global.curRoleInfos.hairColorIndex);
         Assert.Equal((5, 13), paid[^1]);
 
+        var oldStyle = Held(string.Format(HairPaintColorControl.StyleTexturePath, 0));
         game.Click("HairDress").Wait(1).Click("hair_button_dress_002").Wait(1.5f);
         Assert.Equal((5, 13), paid[^1]);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(oldStyle.TryGetTarget(out _), "The old style's texture is still held.");
         Assert.Equal(101, paid.Sum(pay => pay.Points));
         Assert.Equal(["hair_002_001"], Girl.Dress.GetDressIdsByCategory("hair"));
         Assert.Equal(6, BareGame.Global.curRoleInfos.hairColorIndex);

@@ -60,7 +60,12 @@ public class HairPaintColorControl : GameView
         InitPaintKit(renderer.Material);
         var texture = ResourceManager.Load<Texture>(string.Format(StyleTexturePath, style));
         if (texture != m_PatternTexture)
+        {
+            // The old style's texture goes, with whatever else nothing holds any more.
+            m_PatternTexture = null;
+            Assets.UnloadUnused();
             m_PatternTexture = texture;
+        }
         m_PaintKit?.CurrentPattern = new LumoMakeupPattern(m_PatternTexture, LumoMakeupPattern.FillMode.CanvasArea);
     }
 
