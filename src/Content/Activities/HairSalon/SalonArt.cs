@@ -211,6 +211,21 @@ static class SalonArt
 
     public static Sprite Glass => Draw(200, 200, Filled(Circle(100, 100, 100), "#ffffff"));
 
+    /// <summary>The hand mirror's gold stand and ring, 140 by 170 with its glass's middle at (70, 66).</summary>
+    public static Sprite HandMirrorStand =>
+        Draw(
+            140,
+            170,
+            "<defs><linearGradient id='gold' x1='0' y1='0' x2='1' y2='1'><stop stop-color='#fff09a'/>"
+                + "<stop offset='.4' stop-color='#ffc53d'/><stop offset='.6' stop-color='#fff09a'/>"
+                + "<stop offset='1' stop-color='#f5a018'/></linearGradient></defs>"
+                + "<g transform='translate(70 170)'>"
+                + "<path d='M-40 -2h80l-10-16h-60z' fill='#ffb020' stroke='#c4690a' stroke-width='3'/>"
+                + "<rect x='-8' y='-48' width='16' height='32' rx='5' fill='url(#gold)' stroke='#c4690a' stroke-width='3'/>"
+                + "<circle cx='0' cy='-104' r='62' fill='url(#gold)' stroke='#c4690a' stroke-width='4'/>"
+                + "<circle cx='0' cy='-104' r='50' fill='#eef9ff' stroke='#ffffff' stroke-width='4'/></g>"
+        );
+
     public static Sprite GlassShine =>
         Draw(
             200,

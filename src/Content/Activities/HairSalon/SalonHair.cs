@@ -19,6 +19,11 @@ static class SalonHair
     /// <summary>Where the curtain's locks hang across her back, from her left to her right.</summary>
     public static readonly float[] Curtain = [.. Enumerable.Range(0, 13).Select(i => -0.15f + i * 0.025f)];
 
+    /// <summary>
+    /// The layer of the hair down her back. The mirror, which faces her, finds it all behind her and draws none of it.
+    /// </summary>
+    public const int BackLayer = 13;
+
     /// <summary>The locks of <see cref="Curtain"/> that the wand curls, strands 1 to 3.</summary>
     public static readonly int[] Curled = [2, 4, 7];
 
@@ -45,14 +50,30 @@ static class SalonHair
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
             locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
-        // A layer beneath, between the locks, so that no gap shows her back. It does not blow, so it is one mesh.
+        // Down her back the locks overlap and read as one fall of hair: only the outer two draw an outline, which
+        // within the fall would cut it into strips. A layer beneath, between them, keeps any gap from showing her
+        // back; it does not blow, so it is one mesh.
+        // Lit more evenly, too, so that the rounding of each lock does not stripe the fall.
+        var within = Material().SetFloat("_OutlineWidth", 0).SetFloat("_Flatness", 0.5f);
         locks.Holding(
-            Part("Under", Curtain.SkipLast(1).Select(x => BackLock(x + 0.0125f, 0.022f, under: true)), hair, Around, 10)
+            Part(
+                    "Under",
+                    Curtain.SkipLast(1).Select(x => BackLock(x + 0.0125f, 0.024f, under: true)),
+                    within,
+                    Around,
+                    10
+                )
+                .Do(part => part.Layer = BackLayer)
         );
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
-            locks.Holding(strand < 0 ? Hung($"Lock_{i:00}", BackLock(x), hair) : CurlStrand(strand, x, hair));
+            var outer = i == 0 || i == Curtain.Length - 1 ? hair : within;
+            locks.Holding(
+                (strand < 0 ? Hung($"Lock_{i:00}", BackLock(x), outer) : CurlStrand(strand, x, within, hair)).Do(back =>
+                    back.SetLayerInChildren(BackLayer)
+                )
+            );
         }
         var player = new ClipPlayer { Clips = [.. Clips()] };
         return root.With(player).With(new HairMoveAnimationControl { m_animation = player }).With<RollerTint>();
@@ -87,12 +108,13 @@ static class SalonHair
         ];
     }
 
-    static Surface BackLock(float x, float width = 0.024f, bool under = false) =>
+    static Surface BackLock(float x, float width = 0.03f, bool under = false) =>
         Ribbon(
             [.. BackPath(x).Select((point, i) => under && i > 2 ? point + new Vector3(0, 0.02f, 0.008f) : point)],
             width,
-            0.016f,
-            away: point => point with { X = 0, Y = point.Y, Z = 1 }
+            0.021f,
+            away: point => point with { X = 0, Y = point.Y, Z = 1 },
+            flatness: 0.2f
         );
 
     static Surface SideLock(int side) =>
@@ -195,10 +217,11 @@ static class SalonHair
     }
 
     /// <summary>A curtain lock that the wand turns into a ringlet, with a roller left in it.</summary>
-    static SceneObject CurlStrand(int strand, float x, Material material)
+    /// <summary>The straight lock lies within the fall, without an outline; the ringlet stands out with one.</summary>
+    static SceneObject CurlStrand(int strand, float x, Material straightMaterial, Material material)
     {
         var name = HairSalonCurlerView.Strands[strand].Name;
-        var straight = BackLock(x, 0.022f);
+        var straight = BackLock(x, 0.028f);
         var root = straight.At(0.5f, 0) - HeadBone;
         var path = BackPath(x);
         var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.07f }, 0.026f);
@@ -216,7 +239,13 @@ static class SalonHair
             .With<DrawnOnceGrown>()
             .Holding(
                 Kit.Node("Straight")
-                    .With(new MeshRenderer { Mesh = Cut("Straight", (straight, LockRows)), SharedMaterial = material }),
+                    .With(
+                        new MeshRenderer
+                        {
+                            Mesh = Cut("Straight", (straight, LockRows)),
+                            SharedMaterial = straightMaterial,
+                        }
+                    ),
                 Kit.Node("Curled")
                     .Scaled(0.001f)
                     .With(

@@ -18,8 +18,13 @@ static class SalonScene
     /// <summary>The mirror's glass on the backdrop, in canvas units from the middle.</summary>
     static readonly Vector2 GlassCentre = new(-250, 60);
     const float GlassSize = 432;
-    static readonly Vector2 HandGlassCentre = new(-470, -63);
+
+    // It stands on the counter before the big mirror's rim, clear of the left edge of a squarer screen.
+    static readonly Vector2 HandGlassCentre = new(-440, -63);
     const float HandGlassSize = 86;
+
+    /// <summary>The room picture's units in canvas units.</summary>
+    const float RoomScale = 768 / 900f;
 
     [Scene("HairSalon")]
     static SceneObject[] Build()
@@ -51,7 +56,7 @@ static class SalonScene
                     Depth = -20,
                     Clear = ClearMode.Color,
                     BackgroundColor = Color.Hex("#e4f6ff"),
-                    CullingMask = ~(1 << Layers.Ui),
+                    CullingMask = ~(1 << Layers.Ui | 1 << SalonHair.BackLayer),
                     // The glass shows its picture at about half its size, so the figures there can be cut coarser.
                     DetailScale = 768 / (GlassSize * 720 / 768f),
                 }
@@ -110,8 +115,11 @@ static class SalonScene
         Kit.Backdrop(
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
-            Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
-            Bulbs()
+            Bulbs(),
+            Kit.Picture(SalonArt.HandMirrorStand, "HandMirrorStand")
+                .Size(140 * RoomScale, 170 * RoomScale)
+                .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale),
+            Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1)
         );
 
     /// <summary>Round glass that shows the mirror camera's picture the wrong way round, as a mirror does.</summary>
@@ -135,7 +143,7 @@ static class SalonScene
                 .Select(i =>
                 {
                     var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18);
-                    var radius = (293 - 10) * 768 / 900f;
+                    var radius = (293 - 10) * RoomScale;
                     return Kit.Picture(Art.Glow, "Glow")
                         .Size(58)
                         .Tinted(Color.Hex("#fff6c8").WithAlpha(0.8f))
