@@ -1,4 +1,6 @@
+using Desktop.Graphics;
 using Dev.Playing;
+using Engine.Rendering;
 
 namespace Dev.Bench;
 
@@ -11,22 +13,43 @@ static class HairSalonBench
     static IEnumerable<Measurement> Measure()
     {
         using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").EnterHairSalon();
-        yield return Measurement.MedianFrame(
-            "a frame at the tools, with the mirror live",
-            game.FramesOf(2),
-            FrameLimitMs
-        );
+        foreach (var measurement in Measured("a frame at the tools, with the mirror live", () => game.FramesOf(2)))
+            yield return measurement;
 
         game.FinishTools().Click("HairColor").Wait(1).Click("hair_button_color_006").Wait(1);
-        var first = game.Frames.Count;
-        for (var stroke = 0; stroke < 3; stroke++)
-            game.Brush();
-        var painting = game.Frames[first..];
-        yield return Measurement.MedianFrame(
+        var painting = Measured(
             "a frame of painting in the panel, with the mirror live",
-            painting,
-            FrameLimitMs
+            () =>
+            {
+                var first = game.Frames.Count;
+                for (var stroke = 0; stroke < 3; stroke++)
+                    game.Brush();
+                return game.Frames[first..];
+            },
+            out var frames
         );
-        yield return Measurement.MedianUpdate("of which the game's update", painting);
+        foreach (var measurement in painting)
+            yield return measurement;
+        yield return Measurement.MedianUpdate("  of which the game's update", frames);
+    }
+
+    static Measurement[] Measured(string what, Func<List<FrameCost>> play) => Measured(what, play, out _);
+
+    /// <summary>The median frame, and what the machine did for each frame on average, which load hardly changes.</summary>
+    static Measurement[] Measured(string what, Func<List<FrameCost>> play, out List<FrameCost> frames)
+    {
+        var device = (GlDevice)RenderSystem.Current.Device!;
+        var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
+        var before = Environment.CpuUsage.TotalTime;
+        frames = play();
+        var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
+        (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
+        return
+        [
+            Measurement.MedianFrame(what, frames, FrameLimitMs),
+            new("  processor time, on all cores together", work, "ms"),
+            new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
+            new("  triangles drawn", (double)triangles / frames.Count, ""),
+        ];
     }
 }
