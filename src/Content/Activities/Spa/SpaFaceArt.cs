@@ -150,23 +150,23 @@ static class SpaFaceArt
         }
     }
 
-    /// <summary>The needle's half: the pink bump that is left once the tip is out.</summary>
+    /// <summary>The needle's half: the pink bump that is left once the tip is out. It fills its square, which is small.</summary>
     static void PimpleOpened(Sketch sketch)
     {
-        sketch.Fill(Oval(32, 32, 25, 25), Ink(0xf06a8c, 0.92f), 3);
-        sketch.Fill(Oval(32, 33, 9, 8), Ink(0xe8557b, 0.85f), 2.5f);
+        sketch.Fill(Oval(32, 32, 29, 29), Ink(0xf06a8c, 0.95f), 3);
+        sketch.Fill(Oval(32, 33, 12, 11), Ink(0xe0456f, 0.9f), 3);
     }
 
     /// <summary>
-    /// The swab's half, which lies on top and so is the pimple as she comes in: a pink bump with its pale tip, opaque
-    /// over its middle half, which the film layers are stamped with. The needle paints the tip over.
+    /// The swab's half, which lies on top and so is the pimple as she comes in: a pink bump with a large pale tip,
+    /// opaque over its middle half, which the film layers are stamped with. The needle paints the tip over.
     /// </summary>
     static void PimpleWithTip(Sketch sketch)
     {
-        sketch.Fill(Oval(32, 32, 29, 29), Ink(0xf58aa6, 0.5f), 3);
-        sketch.Fill(Oval(32, 32, 22, 22), Ink(0xf27896), 0);
-        sketch.Fill(Oval(32, 34, 12, 11), Ink(0xfff3e6), 2);
-        sketch.Fill(Oval(28, 39, 4, 3.4f), Ink(0xffffff), 0.8f);
+        sketch.Fill(Oval(32, 32, 31, 31), Ink(0xf58aa6, 0.6f), 2);
+        sketch.Fill(Oval(32, 32, 26, 26), Ink(0xf27896), 0);
+        sketch.Fill(Oval(32, 34, 16, 15), Ink(0xfff3e6), 2);
+        sketch.Fill(Oval(27, 40, 5, 4), Ink(0xffffff), 0.8f);
     }
 
     static void Foam(Sketch sketch)
