@@ -69,6 +69,8 @@ static class EditorTemplates
             .Out(out editor.m_LeftItemPanel);
         return Kit.Group(
                 EditorPath,
+                // A ground of its own, so that nothing of the scene it stands in shows round the board.
+                Kit.Picture(Art.Wash(Tone.Lilac), "Ground").Fill().Touchable(),
                 Kit.Picture(Art.Wash(Tone.Day), "EditBackground").Fill().Out(out editor.editPanelBG),
                 board,
                 Kit.Group("Menu", panel).At(Anchor.Right, -PanelWidth / 2 - 14, 0),
