@@ -7,7 +7,7 @@ namespace Fenwick.Audio;
 // Sounds on a scene object's own source. They do not start while the main layer is muted, but can always be stopped.
 public partial class LumoAudio
 {
-    readonly HashSet<SceneObject> targets = [];
+    readonly HashSet<SceneObject> m_TargetSet = [];
 
     static bool IsMainMuted => Instance.Manager.IsLayerMuted(SoundLayer.Main);
 
@@ -33,8 +33,8 @@ public partial class LumoAudio
             return;
         (source.Loop, source.Mute) = (isLoop, false);
         source.Play();
-        Instance.targets.RemoveWhere(known => !known.Exists());
-        Instance.targets.Add(source.SceneObject);
+        Instance.m_TargetSet.RemoveWhere(known => !known.Exists());
+        Instance.m_TargetSet.Add(source.SceneObject);
     }
 
     /// <summary>Stops the target's source and takes its clip away.</summary>
@@ -50,7 +50,7 @@ public partial class LumoAudio
         if (SourceOf(target) is not { } source)
             return;
         source.Stop();
-        Instance.targets.Remove(source.SceneObject);
+        Instance.m_TargetSet.Remove(source.SceneObject);
     }
 
     public static void PauseOnTarget(SceneObject? target, bool pause)
@@ -72,5 +72,5 @@ public partial class LumoAudio
 
     static AudioSource? SourceOf(SceneObject? target) => target.OrNull()?.Get<AudioSource>();
 
-    static void ForAllTargets(Action<SceneObject> action) => Instance.targets.ToList().ForEach(action);
+    static void ForAllTargets(Action<SceneObject> action) => Instance.m_TargetSet.ToList().ForEach(action);
 }

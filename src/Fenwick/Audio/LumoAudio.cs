@@ -12,15 +12,19 @@ public partial class LumoAudio
 
     static LumoAudio? instance;
 
-    readonly Dictionary<SoundLayer, bool> layerSwitches = new() { [SoundLayer.Main] = true, [SoundLayer.Music] = true };
-    bool isOn;
+    readonly Dictionary<SoundLayer, bool> m_LayerSwitchDict = new()
+    {
+        [SoundLayer.Main] = true,
+        [SoundLayer.Music] = true,
+    };
+    bool m_IsOn;
 
     public static LumoAudio Instance => instance ??= new();
 
     /// <summary>The switch over all sound. It is not stored: the main controller switches it on at every start.</summary>
     public static bool IsOn
     {
-        get => Instance.isOn;
+        get => Instance.m_IsOn;
         set => Instance.SetSoundSwitch(value);
     }
 
@@ -76,13 +80,13 @@ public partial class LumoAudio
         MuteOnAllTargets(mute);
     }
 
-    public bool GetLayerEnable(SoundLayer layer) => layerSwitches.GetValueOrDefault(layer, true);
+    public bool GetLayerEnable(SoundLayer layer) => m_LayerSwitchDict.GetValueOrDefault(layer, true);
 
     public void SetLayerEnable(SoundLayer layer, bool isOn)
     {
-        if (!layerSwitches.ContainsKey(layer))
+        if (!m_LayerSwitchDict.ContainsKey(layer))
             return;
-        layerSwitches[layer] = isOn;
+        m_LayerSwitchDict[layer] = isOn;
         ApplySwitches(layer);
     }
 
@@ -98,9 +102,9 @@ public partial class LumoAudio
 
     void SetSoundSwitch(bool on)
     {
-        if (on == isOn)
+        if (on == m_IsOn)
             return;
-        isOn = on;
+        m_IsOn = on;
         VexaEventSystem.Instance?.PauseGameMusicEventNotification(
             VexaEventSystem.LOCATION_MGR_ATTR_PLAYING_MUSIC,
             !on,
@@ -112,11 +116,11 @@ public partial class LumoAudio
     /// <summary>Mutes or unmutes each layer as its switch and the sound switch say; one already so is left alone.</summary>
     void ResumeLayerSound()
     {
-        foreach (var layer in layerSwitches.Keys.Where(layer => Manager.IsLayerMuted(layer) == IsAudible(layer)))
+        foreach (var layer in m_LayerSwitchDict.Keys.Where(layer => Manager.IsLayerMuted(layer) == IsAudible(layer)))
             ApplySwitches(layer);
     }
 
-    bool IsAudible(SoundLayer layer) => isOn && layerSwitches[layer];
+    bool IsAudible(SoundLayer layer) => m_IsOn && m_LayerSwitchDict[layer];
 
     void ApplySwitches(SoundLayer layer)
     {

@@ -12,14 +12,14 @@ internal class TextTable
     const string LanguageSetting = "Language";
     const string MobileSuffix = " Mobile";
 
-    Dictionary<string, string[]> rows = [];
-    Dictionary<string, string> fileTexts = [];
-    string[]? languages;
-    int column = -1;
+    Dictionary<string, string[]> mDictionary = [];
+    Dictionary<string, string> mOldDictionary = [];
+    string[]? mLanguages;
+    int mLanguageIndex = -1;
 
     public Func<string, byte[]?>? LoadFunction { get; set; }
     public bool HasBeenSet { get; set; }
-    public bool IsLoaded => rows.Count > 0 || fileTexts.Count > 0;
+    public bool IsLoaded => mDictionary.Count > 0 || mOldDictionary.Count > 0;
     protected string? Selected { get; set; }
 
     public string Language
@@ -41,7 +41,7 @@ internal class TextTable
         {
             if (!HasBeenSet)
                 Load(StoredLanguage);
-            return languages;
+            return mLanguages;
         }
     }
 
@@ -50,9 +50,9 @@ internal class TextTable
         get
         {
             EnsureSelected();
-            return rows;
+            return mDictionary;
         }
-        set => (rows, HasBeenSet) = (value ?? [], value is not null);
+        set => (mDictionary, HasBeenSet) = (value ?? [], value is not null);
     }
 
     static string StoredLanguage => Settings.GetString(LanguageSetting, DefaultLanguage);
@@ -76,7 +76,7 @@ internal class TextTable
         EnsureSelected();
         return Has(key + MobileSuffix) || Has(key);
 
-        bool Has(string candidate) => rows.ContainsKey(candidate) || fileTexts.ContainsKey(candidate);
+        bool Has(string candidate) => mDictionary.ContainsKey(candidate) || mOldDictionary.ContainsKey(candidate);
     }
 
     public bool LoadCsv(byte[]? bytes)
@@ -85,16 +85,16 @@ internal class TextTable
         if (reader.ReadCSV()?.ToArray() is not [_, _, ..] header)
             return false;
 
-        languages = header[1..];
-        rows.Clear();
-        rows[HeaderKey] = languages;
+        mLanguages = header[1..];
+        mDictionary.Clear();
+        mDictionary[HeaderKey] = mLanguages;
         while (reader.ReadCSV() is { } cells)
         {
             if (cells.ToArray() is not [{ Length: > 0 } key, _, ..] row)
                 continue;
-            if (rows.ContainsKey(key))
+            if (mDictionary.ContainsKey(key))
                 Log.Warning($"Localization key '{key}' is already present");
-            rows[key] = row[1..];
+            mDictionary[key] = row[1..];
         }
         return true;
     }
@@ -102,23 +102,23 @@ internal class TextTable
     public virtual void Install(string language, Dictionary<string, string>? texts)
     {
         Remember(language);
-        (fileTexts, column, languages) = (texts ?? [], -1, [language]);
-        HasBeenSet = fileTexts.Count > 0;
+        (mOldDictionary, mLanguageIndex, mLanguages) = (texts ?? [], -1, [language]);
+        HasBeenSet = mOldDictionary.Count > 0;
     }
 
     protected bool LoadAndSelect(string? language)
     {
         if (!string.IsNullOrEmpty(language))
         {
-            if (rows.Count == 0 && !Load(language))
+            if (mDictionary.Count == 0 && !Load(language))
                 return false;
             if (SelectLanguage(language))
                 return true;
         }
-        if (fileTexts.Count > 0)
+        if (mOldDictionary.Count > 0)
             return true;
 
-        rows.Clear();
+        mDictionary.Clear();
         if (string.IsNullOrEmpty(language))
             Settings.DeleteKey(LanguageSetting);
         return false;
@@ -142,10 +142,10 @@ internal class TextTable
 
     bool SelectLanguage(string language)
     {
-        column = Array.IndexOf(rows.GetValueOrDefault(HeaderKey, []), language);
-        if (column < 0)
+        mLanguageIndex = Array.IndexOf(mDictionary.GetValueOrDefault(HeaderKey, []), language);
+        if (mLanguageIndex < 0)
             return false;
-        fileTexts = [];
+        mOldDictionary = [];
         Remember(language);
         return true;
     }
@@ -163,7 +163,7 @@ internal class TextTable
     }
 
     string? Find(string key) =>
-        column >= 0 && rows.TryGetValue(key, out var row)
-            ? row.ElementAtOrDefault(column)
-            : fileTexts.GetValueOrDefault(key);
+        mLanguageIndex >= 0 && mDictionary.TryGetValue(key, out var row)
+            ? row.ElementAtOrDefault(mLanguageIndex)
+            : mOldDictionary.GetValueOrDefault(key);
 }

@@ -7,7 +7,7 @@ namespace Fenwick.Role;
 /// <summary>Creates characters. Main roles are kept under this object for the whole run and shared by all scenes.</summary>
 public sealed class LumoRoleControl : GameView
 {
-    readonly Dictionary<string, LumoRoleEntity> mainRoles = [];
+    readonly Dictionary<string, LumoRoleEntity> m_Roles = [];
 
     [Inject]
     public LumoAssetControl assetControl { get; set; } = null!;
@@ -24,9 +24,9 @@ public sealed class LumoRoleControl : GameView
     public LumoRoleEntity? GetOrCreateMainRole(string roleId, string roleName, bool recordDress)
     {
         var key = GetRoleKey(roleId, roleName);
-        if (mainRoles.TryGetValue(key, out var kept) && kept.Exists())
+        if (m_Roles.TryGetValue(key, out var kept) && kept.Exists())
             return kept;
-        return CreateTempRole(roleId, roleName, Transform, recordDress) is { } role ? mainRoles[key] = role : null;
+        return CreateTempRole(roleId, roleName, Transform, recordDress) is { } role ? m_Roles[key] = role : null;
     }
 
     /// <summary>A new role that lives as long as its parent. It is dressed and ready when this returns.</summary>
@@ -51,7 +51,7 @@ public sealed class LumoRoleControl : GameView
 
     public bool DestoryMainRole(string roleKey)
     {
-        if (!mainRoles.Remove(roleKey, out var role))
+        if (!m_Roles.Remove(roleKey, out var role))
             return false;
         role.SceneObject.Destroy();
         return true;

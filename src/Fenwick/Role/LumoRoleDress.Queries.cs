@@ -8,16 +8,16 @@ public sealed partial class LumoRoleDress
 {
     public LumoRoleDressSceneHolder? GetDressSceneHolder(string sceneId) => DressHolder?.GetSceneHolder(sceneId);
 
-    public SkinnedMeshRenderer? GetRenderer(string rendererName) => data.GetRenderer(rendererName);
+    public SkinnedMeshRenderer? GetRenderer(string rendererName) => m_DressData.GetRenderer(rendererName);
 
-    public bool ItemIsDressed(string itemId) => data.ItemIsDressed(itemId);
+    public bool ItemIsDressed(string itemId) => m_DressData.ItemIsDressed(itemId);
 
-    public LumoDressItemModelSet? GetDressItem(string itemId) => data.GetDress(itemId);
+    public LumoDressItemModelSet? GetDressItem(string itemId) => m_DressData.GetDress(itemId);
 
-    public List<string> GetDressIdsByCategory(string categoryId) => data.GetDressIdsByCategory(categoryId);
+    public List<string> GetDressIdsByCategory(string categoryId) => m_DressData.GetDressIdsByCategory(categoryId);
 
     public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) =>
-        data.GetDressItemsByCategory(categoryId);
+        m_DressData.GetDressItemsByCategory(categoryId);
 
     public List<string> GetDressItemIdsByCoverLayer(LumoDressCoverLayer layers) =>
         GetDressItemsByCoverLayer(layers).ConvertAll(set => set.ItemHolder.id);
@@ -25,11 +25,11 @@ public sealed partial class LumoRoleDress
     public List<LumoDressItemModelSet> GetDressItemsByCoverLayer(LumoDressCoverLayer layers) =>
         GetAllDressItems().FindAll(set => set.ItemHolder.IsCoverLayerConflicted(layers));
 
-    public List<LumoDressItemModelSet> GetAllDressItems() => data.GetAllDressItems();
+    public List<LumoDressItemModelSet> GetAllDressItems() => m_DressData.GetAllDressItems();
 
-    public List<string> GetAllDressIds() => data.GetAllDressIds();
+    public List<string> GetAllDressIds() => m_DressData.GetAllDressIds();
 
-    public List<string> GetAllNonMainItemIds() => data.GetAllNonMainItemIds();
+    public List<string> GetAllNonMainItemIds() => m_DressData.GetAllNonMainItemIds();
 
     /// <summary>Shows or hides an item; it stays worn.</summary>
     public void SetDressItemsActive(string itemId, bool active) => GetDressItem(itemId)?.IsActive = active;

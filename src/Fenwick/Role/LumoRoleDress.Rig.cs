@@ -5,16 +5,16 @@ namespace Fenwick.Role;
 
 public sealed partial class LumoRoleDress
 {
-    readonly Dictionary<string, Transform> bones = [];
-    readonly Dictionary<string, SceneObject> dressObjects = [];
-    Transform? rootBone;
+    readonly Dictionary<string, Transform> m_BoneDic = [];
+    readonly Dictionary<string, SceneObject> m_DressObjectDic = [];
+    Transform? m_RootBone;
 
-    public Transform? GetBone(string boneName) => bones.GetValueOrDefault(boneName);
+    public Transform? GetBone(string boneName) => m_BoneDic.GetValueOrDefault(boneName);
 
     /// <summary>Binds an object to the rig without wearing it: it covers no layer and is not recorded.</summary>
     public bool AddDressObject(string id, SceneObject dressObject)
     {
-        if (!dressObjects.TryAdd(id, dressObject))
+        if (!m_DressObjectDic.TryAdd(id, dressObject))
             return false;
         LumoLoad.SetParent(dressObject, Transform);
         RebindModelBone(dressObject);
@@ -22,15 +22,15 @@ public sealed partial class LumoRoleDress
     }
 
     public bool AddDressObject(string id, string path) =>
-        !dressObjects.ContainsKey(id)
+        !m_DressObjectDic.ContainsKey(id)
         && LumoLoad.Instantiate(path, Transform) is { } dressObject
         && AddDressObject(id, dressObject);
 
-    public SceneObject? GetDressObject(string id) => dressObjects.GetValueOrDefault(id);
+    public SceneObject? GetDressObject(string id) => m_DressObjectDic.GetValueOrDefault(id);
 
     public bool RemoveDressObject(string id, bool destroy = true)
     {
-        if (!dressObjects.Remove(id, out var dressObject))
+        if (!m_DressObjectDic.Remove(id, out var dressObject))
             return false;
         if (destroy)
             dressObject.Destroy();
@@ -67,21 +67,21 @@ public sealed partial class LumoRoleDress
             own =>
             {
                 var name = own?.SceneObject.Name ?? "";
-                if (!bones.TryGetValue(name, out var bone))
+                if (!m_BoneDic.TryGetValue(name, out var bone))
                     Report($"RebindSmrBone: missing bone [{name}] for {renderer.SceneObject.Name}");
                 return bone!;
             }
         );
-        renderer.RootBone = GetBone(renderer.RootBone?.SceneObject.Name ?? "") ?? rootBone;
+        renderer.RootBone = GetBone(renderer.RootBone?.SceneObject.Name ?? "") ?? m_RootBone;
     }
 
     void InitBoneDic(Transform root)
     {
-        rootBone = root;
-        bones.Clear();
+        m_RootBone = root;
+        m_BoneDic.Clear();
         foreach (var bone in root.ShownNodes())
         {
-            if (!bones.TryAdd(bone.SceneObject.Name, bone))
+            if (!m_BoneDic.TryAdd(bone.SceneObject.Name, bone))
                 Report($"InitBoneDic: duplicate bone [{bone.SceneObject.Name}] in {root.SceneObject.Name}");
         }
     }

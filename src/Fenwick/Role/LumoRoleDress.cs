@@ -7,8 +7,8 @@ namespace Fenwick.Role;
 /// <summary>Gives a role its rig and its clothes, and records what it wears.</summary>
 public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvider
 {
-    LumoDressItemLoader loader = null!;
-    LumoRoleDressData data = new([]);
+    LumoDressItemLoader m_ItemLoader = null!;
+    LumoRoleDressData m_DressData = new([]);
 
     public event Action<SkinnedMeshRenderer, bool>? OnRendererChanged;
 
@@ -23,7 +23,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
     /// <summary>While true, further changes are dropped and their callbacks are not called.</summary>
     public bool DressIsLoading { get; private set; }
 
-    bool CanChange => !DressIsLoading && rootBone is not null;
+    bool CanChange => !DressIsLoading && m_RootBone is not null;
 
     public override void Init(LumoRoleEntity owner)
     {
@@ -34,10 +34,10 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
             Report("Init: dress holder NOT exists!");
             return;
         }
-        data = new LumoRoleDressData(config.ItemHolderDic);
-        data.InitBasicCoverItemDic(owner.RoleHolder.boneItemId, owner.RoleHolder.basicItemIds);
-        loader = LumoLoad.GetOrAddComponent<LumoDressItemLoader>(this);
-        loader.LoadItemModel(data.BoneItemId, OnRigLoaded);
+        m_DressData = new LumoRoleDressData(config.ItemHolderDic);
+        m_DressData.InitBasicCoverItemDic(owner.RoleHolder.boneItemId, owner.RoleHolder.basicItemIds);
+        m_ItemLoader = LumoLoad.GetOrAddComponent<LumoDressItemLoader>(this);
+        m_ItemLoader.LoadItemModel(m_DressData.BoneItemId, OnRigLoaded);
     }
 
     public void AddDressItem(string itemId, Action<LumoDressItemModelSet?>? endAction = null) =>
@@ -58,7 +58,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
             endAction?.Invoke(alreadyWorn);
             return;
         }
-        var toLoad = data.PrepareAddDressItems(toWear, out var conflicts);
+        var toLoad = m_DressData.PrepareAddDressItems(toWear, out var conflicts);
         LoadAndChange(toLoad, IdsOf(conflicts), () => endAction?.Invoke([.. alreadyWorn, .. WornAmong(toLoad)]));
     }
 
@@ -72,7 +72,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         List<string> worn = [.. itemIds.Where(ItemIsDressed)];
         if (worn.Count > 0)
         {
-            var toLoad = data.PrepareRemoveDressItems(worn, out var conflicts);
+            var toLoad = m_DressData.PrepareRemoveDressItems(worn, out var conflicts);
             if (toLoad.Count > 0)
             {
                 LoadAndChange(toLoad, IdsOf(conflicts), endAction);
@@ -111,10 +111,10 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         InitBoneDic(rig.Transform);
         var recorded = GetRecordDressItems();
         AddDressItem(
-            recorded is { Count: > 0 } ? recorded : data.BasicItemIds,
+            recorded is { Count: > 0 } ? recorded : m_DressData.BasicItemIds,
             sets =>
             {
-                data.InitRendererDic(sets);
+                m_DressData.InitRendererDic(sets);
                 IsReady = true;
             }
         );
@@ -123,7 +123,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
     void LoadAndChange(List<string> toLoad, List<string> toTakeOff, Action? endAction)
     {
         DressIsLoading = true;
-        loader.LoadItemDict(
+        m_ItemLoader.LoadItemDict(
             toLoad,
             models =>
             {
@@ -166,16 +166,16 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
         {
             foreach (var renderer in RebindRenderers(model))
             {
-                renderer.Transform.SetParent(rootBone, keepWorld: false);
-                renderer.SceneObject.Layer = rootBone!.SceneObject.Layer;
+                renderer.Transform.SetParent(m_RootBone, keepWorld: false);
+                renderer.SceneObject.Layer = m_RootBone!.SceneObject.Layer;
                 set.ItemRenderers.Add(renderer);
                 OnRendererChanged?.Invoke(renderer, true);
             }
             // A model that is nothing but its mesh has just moved under the rig as a whole.
-            if (model.Transform.Parent != rootBone)
+            if (model.Transform.Parent != m_RootBone)
                 model.DestroyNow();
         }
-        data.AddDress(set);
+        m_DressData.AddDress(set);
     }
 
     void TakeOff(string itemId)
@@ -185,6 +185,6 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
             OnRendererChanged?.Invoke(renderer, false);
             renderer.SceneObject.Destroy();
         }
-        data.RemoveDress(itemId);
+        m_DressData.RemoveDress(itemId);
     }
 }

@@ -15,7 +15,7 @@ public sealed class LumoRoleEntity : GameView
 {
     const string ShadowTemplate = "role/role_shadow";
 
-    readonly Dictionary<string, LumoRoleUnitBase> units = [];
+    readonly Dictionary<string, LumoRoleUnitBase> m_UnitDic = [];
     Component? animation;
 
     [Inject]
@@ -47,21 +47,21 @@ public sealed class LumoRoleEntity : GameView
     public T? AddUnit<T>()
         where T : LumoRoleUnitBase, new()
     {
-        if (units.TryGetValue(typeof(T).Name, out var known))
+        if (m_UnitDic.TryGetValue(typeof(T).Name, out var known))
             return known as T;
         var unit = LumoLoad.GetOrAddComponent<T>(this);
         unit.Init(this);
-        units[typeof(T).Name] = unit;
+        m_UnitDic[typeof(T).Name] = unit;
         return unit;
     }
 
     public T? GetUnit<T>()
-        where T : LumoRoleUnitBase => units.GetValueOrDefault(typeof(T).Name) as T;
+        where T : LumoRoleUnitBase => m_UnitDic.GetValueOrDefault(typeof(T).Name) as T;
 
     public void RemoveUnit<T>()
         where T : LumoRoleUnitBase
     {
-        if (units.Remove(typeof(T).Name, out var unit))
+        if (m_UnitDic.Remove(typeof(T).Name, out var unit))
             unit.Destroy();
     }
 
