@@ -17,9 +17,9 @@ public interface ILumoRoleBodyProvider
 /// <summary>Gives a role's bones and renderers by fixed ids, whatever its models call them.</summary>
 public sealed class LumoRoleBody : LumoRoleUnitBase
 {
-    readonly Dictionary<LumoRoleBoneID, Transform> bones = [];
-    readonly Dictionary<LumoRoleRendererID, SkinnedMeshRenderer?> renderers = [];
-    readonly Dictionary<string, LumoRoleRendererID> rendererIds = [];
+    readonly Dictionary<LumoRoleBoneID, Transform> m_BoneDic = [];
+    readonly Dictionary<LumoRoleRendererID, SkinnedMeshRenderer?> m_RendererDic = [];
+    readonly Dictionary<string, LumoRoleRendererID> m_RendererNameIdDic = [];
 
     public override void Init(LumoRoleEntity owner)
     {
@@ -34,10 +34,11 @@ public sealed class LumoRoleBody : LumoRoleUnitBase
         provider.OnRendererChanged += OnRendererChanged;
     }
 
-    public Transform? GetBone(LumoRoleBoneID boneId) => bones.GetValueOrDefault(boneId);
+    public Transform? GetBone(LumoRoleBoneID boneId) => m_BoneDic.GetValueOrDefault(boneId);
 
     /// <summary>Null while no worn item has that renderer.</summary>
-    public SkinnedMeshRenderer? GetRenderer(LumoRoleRendererID rendererId) => renderers.GetValueOrDefault(rendererId);
+    public SkinnedMeshRenderer? GetRenderer(LumoRoleRendererID rendererId) =>
+        m_RendererDic.GetValueOrDefault(rendererId);
 
     void InitBones(LumoRoleBodyHolder holder, ILumoRoleBodyProvider provider)
     {
@@ -46,7 +47,7 @@ public sealed class LumoRoleBody : LumoRoleUnitBase
             if (!Enum.TryParse(idName, out LumoRoleBoneID id))
                 Report($"InitBones: bone id [{idName}] NOT exists!");
             else if (provider.GetBone(boneName) is { } bone)
-                bones.TryAdd(id, bone);
+                m_BoneDic.TryAdd(id, bone);
             else
                 Report($"InitBones: bone name [{boneName}] NOT exists!");
         }
@@ -58,8 +59,8 @@ public sealed class LumoRoleBody : LumoRoleUnitBase
         {
             if (!Enum.TryParse(idName, out LumoRoleRendererID id))
                 Report($"InitRenderers: renderer id [{idName}] NOT exists!");
-            else if (rendererIds.TryAdd(rendererName, id))
-                renderers.TryAdd(id, provider.GetRenderer(rendererName));
+            else if (m_RendererNameIdDic.TryAdd(rendererName, id))
+                m_RendererDic.TryAdd(id, provider.GetRenderer(rendererName));
             else
                 Report($"InitRenderers: renderer name [{rendererName}] ALREADY exists!");
         }
@@ -67,7 +68,7 @@ public sealed class LumoRoleBody : LumoRoleUnitBase
 
     void OnRendererChanged(SkinnedMeshRenderer renderer, bool added)
     {
-        if (renderer.Exists() && rendererIds.TryGetValue(renderer.SceneObject.Name, out var id))
-            renderers[id] = added ? renderer : null;
+        if (renderer.Exists() && m_RendererNameIdDic.TryGetValue(renderer.SceneObject.Name, out var id))
+            m_RendererDic[id] = added ? renderer : null;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LumoRoleDressData
     ) => newItem == oldItem || newItem.IsCoverLayerConflicted(oldItem) ? new(oldItem!) : null;
 
     public List<LumoDressItemConflictData> GetDressConflictDatas(LumoDressItemHolder item) =>
-        GetDressConflictDatas(item, worn.Keys);
+        GetDressConflictDatas(item, m_CurrDressModelSetDic.Keys);
 
     public List<LumoDressItemConflictData> GetDressConflictDatas(
         LumoDressItemHolder item,
@@ -34,7 +34,7 @@ public sealed partial class LumoRoleDressData
     {
         var requested = Find(itemIds, nameof(PrepareAddDressItems));
         conflicts = [.. requested.SelectMany(item => GetDressConflictDatas(item)).Distinct()];
-        var staying = worn.Keys.Except(conflicts.Select(conflict => conflict.itemHolder.id)).ToList();
+        var staying = m_CurrDressModelSetDic.Keys.Except(conflicts.Select(conflict => conflict.itemHolder.id)).ToList();
         List<string> toLoad = [];
         foreach (var item in Enumerable.Reverse(requested).Concat(lastCovers))
             TryFillUpDressItem(item, toLoad, staying, mainOnly: false);
@@ -50,7 +50,7 @@ public sealed partial class LumoRoleDressData
     {
         var leaving = Find(itemIds.Distinct(), nameof(PrepareRemoveDressItems));
         var leavingIds = leaving.ConvertAll(item => item.id);
-        var staying = worn.Keys.Except(leavingIds).ToList();
+        var staying = m_CurrDressModelSetDic.Keys.Except(leavingIds).ToList();
         List<string> toLoad = [];
         foreach (var item in lastCovers.Except(leaving))
             TryFillUpDressItem(item, toLoad, staying, mainOnly: false);

@@ -6,8 +6,8 @@ namespace Fenwick.Role;
 /// <summary>The books of one role's dress: what is worn, in wearing order, and what was last worn on each layer.</summary>
 public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHolder> catalogue)
 {
-    readonly OrderedDictionary<string, LumoDressItemModelSet> worn = [];
-    readonly Dictionary<string, SkinnedMeshRenderer> renderers = [];
+    readonly OrderedDictionary<string, LumoDressItemModelSet> m_CurrDressModelSetDic = [];
+    readonly Dictionary<string, SkinnedMeshRenderer> m_RendererDic = [];
 
     // Main items that were taken off, the latest first, one for each cover-layer value.
     readonly List<LumoDressItemHolder> lastCovers = [];
@@ -24,45 +24,46 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
     /// <summary>Rebuilds the renderer map; of two renderers with one name, the first keeps it.</summary>
     public void InitRendererDic(List<LumoDressItemModelSet> sets)
     {
-        renderers.Clear();
+        m_RendererDic.Clear();
         foreach (var renderer in sets.SelectMany(set => set.ItemRenderers))
-            renderers.TryAdd(renderer.SceneObject.Name, renderer);
+            m_RendererDic.TryAdd(renderer.SceneObject.Name, renderer);
     }
 
     public void AddDress(LumoDressItemModelSet set)
     {
-        worn[set.ItemHolder.id] = set;
+        m_CurrDressModelSetDic[set.ItemHolder.id] = set;
         foreach (var renderer in set.ItemRenderers)
-            renderers[renderer.SceneObject.Name] = renderer;
+            m_RendererDic[renderer.SceneObject.Name] = renderer;
     }
 
     public void RemoveDress(string itemId)
     {
-        if (!worn.Remove(itemId, out var set))
+        if (!m_CurrDressModelSetDic.Remove(itemId, out var set))
             return;
         foreach (var renderer in set.ItemRenderers)
-            renderers.Remove(renderer.SceneObject.Name);
+            m_RendererDic.Remove(renderer.SceneObject.Name);
         if (!set.ItemHolder.IsMain)
             return;
         lastCovers.RemoveAll(item => item.CoverLayer == set.ItemHolder.CoverLayer);
         lastCovers.Insert(0, set.ItemHolder);
     }
 
-    public LumoDressItemModelSet? GetDress(string itemId) => worn.GetValueOrDefault(itemId);
+    public LumoDressItemModelSet? GetDress(string itemId) => m_CurrDressModelSetDic.GetValueOrDefault(itemId);
 
-    public bool ItemIsDressed(string itemId) => worn.ContainsKey(itemId);
+    public bool ItemIsDressed(string itemId) => m_CurrDressModelSetDic.ContainsKey(itemId);
 
     public List<string> GetDressIdsByCategory(string categoryId) =>
         GetDressItemsByCategory(categoryId).ConvertAll(set => set.ItemHolder.id);
 
     public List<LumoDressItemModelSet> GetDressItemsByCategory(string categoryId) =>
-        [.. worn.Values.Where(set => set.ItemHolder.Category?.id == categoryId)];
+        [.. m_CurrDressModelSetDic.Values.Where(set => set.ItemHolder.Category?.id == categoryId)];
 
-    public List<string> GetAllDressIds() => [.. worn.Keys];
+    public List<string> GetAllDressIds() => [.. m_CurrDressModelSetDic.Keys];
 
-    public List<LumoDressItemModelSet> GetAllDressItems() => [.. worn.Values];
+    public List<LumoDressItemModelSet> GetAllDressItems() => [.. m_CurrDressModelSetDic.Values];
 
-    public List<string> GetAllNonMainItemIds() => [.. worn.Keys.Where(id => !worn[id].ItemHolder.IsMain)];
+    public List<string> GetAllNonMainItemIds() =>
+        [.. m_CurrDressModelSetDic.Keys.Where(id => !m_CurrDressModelSetDic[id].ItemHolder.IsMain)];
 
-    public SkinnedMeshRenderer? GetRenderer(string rendererName) => renderers.GetValueOrDefault(rendererName);
+    public SkinnedMeshRenderer? GetRenderer(string rendererName) => m_RendererDic.GetValueOrDefault(rendererName);
 }
