@@ -122,7 +122,7 @@ public class FirstMinuteTests
             game.Until(() => Dialog is not null).Wait(2.5f);
             Assert.Equal(GameLocalization.Get($"text_intro_00{line}"), Dialog!.m_text.Value);
             Assert.Equal(line % 2 == 1 ? new(276, 500, 0) : new Vector3(-285, 480, 0), Dialog.Transform.LocalPosition);
-            Assert.Equal("Presenter", Dialog.m_NameText.Value);
+            Assert.Equal(line % 2 == 1 ? Girl.Name : "Presenter", Dialog.m_NameText.Value);
             Assert.False(Dialog.m_Tip.ActiveSelf);
             game.Wait(0.3f);
             Assert.True(Dialog.m_Tip.ActiveSelf);
