@@ -61,7 +61,16 @@ public static class Trunk
             Bones.Skirt(point.X < 0 ? Side.Left : Side.Right),
             sideways
         );
-        return Legs.HipSkin(point, across).Toward(swing, 0.25f * Blend.Step(0.64f, 0.52f, point.Y));
+        // Behind, a thigh that swings forward would drag the cloth flat against her, so there it hangs from the hips.
+        var thighs = ((Skin)Bones.Thigh(Side.Left)).Toward(
+            Bones.Thigh(Side.Right),
+            Blend.Step(-across, across, point.X)
+        );
+        var behind = Blend.Step(-0.035f, -0.085f, point.Z);
+        var hanging = Blend.Step(0.64f, 0.52f, point.Y);
+        return ((Skin)Bones.Pelvis)
+            .Toward(thighs, Blend.Step(Hips + 0.02f, 0.56f, point.Y) * (1 - 0.55f * behind))
+            .Toward(swing, (0.25f + 0.2f * behind) * hanging);
     }
 
     /// <summary>The height of a neckline at each u, dipping by <paramref name="front"/> and <paramref name="back"/>.</summary>

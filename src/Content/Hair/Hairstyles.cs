@@ -83,8 +83,9 @@ public static class Hairstyles
                     At(0.205f, 0.95f, -0.05f),
                     At(0.235f, 0.925f, -0.045f),
                 ];
+            // The nape is drawn up to the tie as well, or the cap shows between the parting and the ear.
             hair.Part(way)
-                .Gather(side * 95, side * 135, 2, way)
+                .Gather(side * 95, side * 160, 3, way)
                 .Tail([Scalp.At(way, 0), tie, .. fall], 0.05f, Vector3.UnitZ, twist: side * 1.3f)
                 .Tie(tie, way, 0.022f, "#ffc93c");
         }
@@ -275,14 +276,17 @@ public static class Hairstyles
             .Curtain(
                 9,
                 102,
-                Taper(0.038f, 0.3f, 0.4f, 6),
-                (yaw, i) => DownTheBack(yaw, 0.72f + 0.018f * Math.Abs(i - 4), 0),
+                // Round ends of uneven lengths, turned in under the fall, so that it ends softly and not in teeth.
+                Rounded(Taper(0.04f, 0.3f, 0.4f, 5), 0.8f),
+                (yaw, i) => DownTheBack(yaw, 0.725f + 0.014f * Math.Abs(i - 4) + HalfUpTips[i], 0, curl: 0.03f),
                 18,
                 lift: 0.019f
             )
             .Bun(Scalp.At(way, 0.064f), way, hair.UnderHat ? 0.036f : 0.047f)
             .Tie(Scalp.At(way, 0.034f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
     }
+
+    static readonly float[] HalfUpTips = [0.01f, -0.012f, 0.024f, -0.004f, 0.016f, -0.014f, 0.02f, -0.008f, 0.006f];
 
     static void Pixie(Hairdo hair)
     {
@@ -318,8 +322,12 @@ public static class Hairstyles
             Y = y,
         };
 
-    // Long hair gathers behind the shoulders, and fans out again below them.
-    static Vector3[] DownTheBack(float yaw, float end, float wave)
+    /// <summary>A width whose end is rounded off from <paramref name="from"/> along.</summary>
+    static Func<float, float> Rounded(Func<float, float> width, float from) =>
+        v => width(v) * MathF.Sqrt(1 - MathF.Pow(Num.Clamp01((v - from) / (1 - from)), 2));
+
+    // Long hair gathers behind the shoulders, and fans out again below them; its ends may turn in by `curl`.
+    static Vector3[] DownTheBack(float yaw, float end, float wave, float curl = 0)
     {
         var way = Scalp.Way(yaw, 0);
         Vector3 At(int step)
@@ -328,8 +336,9 @@ public static class Hairstyles
             var behind = Blend.Step(1.14f, 0.96f, y);
             var swell = wave * MathF.Sin((1.12f - y) * 36 + way.X * 0.7f) * (0.5f + behind * 0.8f);
             var width = 0.146f + wave * behind + swell - 0.035f * Blend.Step(0.92f, 0.7f, y);
-            var depth = float.Lerp(0.138f, 0.062f, behind) + swell;
-            return new(way.X * width + swell * 0.6f * way.Z, y, Scalp.Centre.Z - 0.068f * behind + way.Z * depth);
+            var under = curl * MathF.Pow(step / 9f, 6);
+            var depth = float.Lerp(0.138f, 0.062f, behind) + swell - under;
+            return new(way.X * (width - under), y + under * 0.6f, Scalp.Centre.Z - 0.068f * behind + way.Z * depth);
         }
         return [.. Enumerable.Range(0, 10).Select(At)];
     }
