@@ -116,8 +116,9 @@ public sealed partial class Hairdo(bool underHat)
     {
         // Each side's locks start just on its own side of the parting, so that two sides do not cross over it.
         var yaw = 180 - 3 * MathF.Sign(tie.X);
-        foreach (var pitch in (float[])[72, 36, 0, -34])
-            DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f);
+        // Close enough together that no cap shows between two that leave the parting, down to the nape.
+        foreach (var pitch in (float[])[70, 42, 16, -6, -26, -44])
+            DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f, rows: 5);
         return this;
     }
 
@@ -141,7 +142,7 @@ public sealed partial class Hairdo(bool underHat)
         return this;
     }
 
-    void DrawBack(Vector3 root, float rootLift, Vector3 tie, float width, float lift)
+    void DrawBack(Vector3 root, float rootLift, Vector3 tie, float width, float lift, int rows = 7)
     {
         var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
         // A short lock is narrower and lies closer, or it would be a lump.
@@ -154,7 +155,7 @@ public sealed partial class Hairdo(bool underHat)
             PlaceOf(tie, 0.01f),
         ]);
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
-        Add(Lying(path, taper, rows: 7, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f), IsClose = true });
+        Add(Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f), IsClose = true });
     }
 
     /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>

@@ -85,7 +85,7 @@ public static class Hairstyles
                 ];
             // The nape is drawn up to the tie as well, or the cap shows between the parting and the ear.
             hair.Part(way)
-                .Gather(side * 95, side * 160, 3, way)
+                .Gather(side * 100, side * 158, 2, way)
                 .Tail([Scalp.At(way, 0), tie, .. fall], 0.05f, Vector3.UnitZ, twist: side * 1.3f)
                 .Tie(tie, way, 0.022f, "#ffc93c");
         }

@@ -52,6 +52,37 @@ static class SkirtSheets
         }
     }
 
+    /// <summary>The rooms' clips that lift a knee (sitting, jumps, falls), each at its highest knee, in a skirt.</summary>
+    [Sheet("clips-knees")]
+    static void RoomKnees(Sheet sheet)
+    {
+        sheet.Grid(6, 300, 360);
+        var dolls = Skirts.Select(outfit => WardrobeSheets.Dressed(outfit)).ToArray();
+        var clips = Content
+            .Motion.Controllers.All.Values.SelectMany(clips => clips())
+            .Concat(Content.Activities.Gym.Motion.GymClips.All)
+            .Where(clip => clip.Take.FrameCount > 0 && !clip.Name.StartsWith("dance_"))
+            .DistinctBy(clip => clip.Name);
+        var index = 0;
+        foreach (var performance in clips)
+        {
+            var (frame, side) = HighestKnee(performance);
+            var knee = performance.Take.Locate(Bones.Calf(side), frame).Position.Y;
+            // Only those where the knee comes up near the hips, where a skirt is lifted.
+            if (knee - performance.Take.Locate(Bones.Pelvis, frame).Position.Y < -0.2f)
+                continue;
+            var doll = dolls[index++ % dolls.Length];
+            var seconds = performance.Seconds * frame / (performance.Take.FrameCount - 1);
+            Posing(doll, performance)(seconds);
+            var facing = performance.Take.Locate(Bones.Pelvis, frame);
+            var ahead = facing.Rotation * Vector3.UnitZ;
+            var yaw = float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+            var centre = facing.Position with { Y = facing.Position.Y - 0.1f };
+            sheet.Add($"{performance.Name} {seconds:0.00} s", doll.Root, Shot.At(centre, 0.8f, yaw, pitch: 4));
+            sheet.Add("", doll.Root, Shot.At(centre, 0.8f, yaw + 70 * (int)side, pitch: 4));
+        }
+    }
+
     public static (int Frame, Side Side) HighestKnee(Performance performance) =>
         Enumerable
             .Range(0, performance.Take.FrameCount)
