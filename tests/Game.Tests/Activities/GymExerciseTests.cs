@@ -1,5 +1,6 @@
 using Dev.Playing;
 using Engine.Animation;
+using Engine.Rendering;
 using Game.Activities.Gym;
 using Game.Tests.Core;
 
@@ -89,6 +90,11 @@ public sealed class GymExerciseTests : IDisposable
 
         game.Until(() => Her.IsInState("gym_rotate_loop"), "her spin");
         Assert.Equal(0, spin.missCount);
+        // The camera swings round her while she spins, though her loop starts afresh on every turn.
+        var camera = Camera.Main!.Transform;
+        var seen = camera.Position;
+        game.Wait(1.5f);
+        Assert.True(Her.IsInState("gym_rotate_loop") && Vector3.Distance(seen, camera.Position) > 0.3f);
         Miss(2);
         game.Wait(0.5f);
         Assert.False(Her.GetBool("RotateFailed"));

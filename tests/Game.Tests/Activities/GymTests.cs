@@ -223,14 +223,7 @@ public sealed class GymTests : IDisposable
     [Fact]
     public void One_mouse_hits_both_targets_of_a_pair_and_a_pair_left_alone_is_two_misses_with_two_miss_words()
     {
-        Enter();
-        ChooseEasy();
-        game.Until(() => Data.isCanCreateGymBtn, "play");
-        Data.isCanCreateGymBtn = false;
-        game.Wait(1.5f);
-        misses = 0;
-        hits.Clear();
-
+        PlayAlone();
         Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
         var pair = SceneObject.FindByType<DanceSceneDoubleButton>()!;
         Assert.True(pair.mFlash!.ActiveSelf);
@@ -245,6 +238,11 @@ public sealed class GymTests : IDisposable
 
         Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
         var left = SceneObject.FindByType<DanceSceneDoubleButton>()!;
+        // Once inside the rim the ring has faded, so that it never shrinks across the star.
+        var ring = left.Transform.FindDeep(DanceSceneButton.RingName)!;
+        Assert.Equal(1, ring.Get<Image>()!.Alpha);
+        game.Until(() => ring.LocalScale.X < 0.3f, "the ring inside the rim");
+        Assert.Equal(0, ring.Get<Image>()!.Alpha);
         game.Until(() => misses == 2, "both misses");
         Assert.All(left.mScoreMiss, word => Assert.True(word!.ActiveSelf));
         Assert.Equal(2, hits.Count);
@@ -255,12 +253,7 @@ public sealed class GymTests : IDisposable
     [Fact]
     public void A_lone_target_hit_in_the_middle_of_its_ring_is_perfect_with_the_tap_sound()
     {
-        Enter();
-        ChooseEasy();
-        game.Until(() => Data.isCanCreateGymBtn, "play");
-        Data.isCanCreateGymBtn = false;
-        game.Wait(1.5f);
-        hits.Clear();
+        PlayAlone();
         Loop.GenerButton(ButtonType.One, Data.RingSpeed);
         var target = SceneObject.FindByType<DanceSceneButton>()!;
         var ring = target.Transform.FindDeep(DanceSceneButton.RingName)!;
@@ -268,6 +261,7 @@ public sealed class GymTests : IDisposable
         game.Click(GymTapName);
         Assert.Equal((GymTapPoints.OnePerfect, 1), (hits.Single().Points, perfects));
         Assert.True(target.mScorePerfect!.ActiveSelf);
+        Assert.Equal(GameLocalization.Get("txt_gym_perfect"), target.mScorePerfect.GetInChildren<Text>()!.Value);
         Assert.True(Playing(TapSound));
         Assert.Equal($"1/{Loop.maxCount}", Loop.PerfectNumText!.Value);
     }
@@ -491,6 +485,18 @@ public sealed class GymTests : IDisposable
         Data.gymClickButtonSignal.AddListener((points, at) => hits.Add((points, at)));
         Data.gymMissSignal.AddListener(() => misses++);
         Data.gymClickPerfectSignal.AddListener(() => perfects++);
+    }
+
+    /// <summary>Into play on Easy, then the loop's own targets stop and go, so that the test makes its own.</summary>
+    void PlayAlone()
+    {
+        Enter();
+        ChooseEasy();
+        game.Until(() => Data.isCanCreateGymBtn, "play");
+        Data.isCanCreateGymBtn = false;
+        game.Wait(1.5f);
+        (misses, perfects) = (0, 0);
+        hits.Clear();
     }
 
     void ChooseEasy() =>

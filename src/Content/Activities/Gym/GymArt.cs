@@ -59,7 +59,7 @@ static class GymArt
                 )
         );
 
-    public static Sprite Coin => Art.Coin;
+    public static Sprite Coin => field ??= Art.Coin;
 
     /// <summary>The result words' signs: a crown, a star, a thumb and a cloud, over the word in the player's language.</summary>
     public static (string Name, string Key, Tone Tone, Glyph Sign)[] Results =>

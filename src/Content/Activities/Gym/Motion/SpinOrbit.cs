@@ -9,7 +9,7 @@ namespace Content.Activities.Gym.Motion;
 /// </summary>
 public sealed class SpinOrbit : Component
 {
-    const float Degrees = 24;
+    const float Degrees = -30;
     const float Period = 7;
     const float EaseSeconds = 0.8f;
 
@@ -20,6 +20,11 @@ public sealed class SpinOrbit : Component
 
     float phase;
     float weight;
+
+    // Where the rig's clip put the eye, and where the swing moved it; a frame in which the clip writes nothing (a
+    // paused one) finds the swung place still there and swings from the clip's.
+    Vector3 framed;
+    Vector3 swung;
 
     protected override void OnLateUpdate()
     {
@@ -33,8 +38,11 @@ public sealed class SpinOrbit : Component
             return;
         }
         phase += Time.Delta;
-        var yaw = Degrees * weight * float.Sin(phase * MathF.Tau / Period);
+        if (Transform.LocalPosition != swung)
+            framed = Transform.LocalPosition;
+        // Out to the side that the easy spin's wind-up circles to and back, from rest; the ball then never stands behind her.
+        var yaw = Degrees * weight * (1 - float.Cos(phase * MathF.Tau / Period)) / 2;
         var look = Look.LocalPosition;
-        Transform.LocalPosition = look + Quaternion.Euler(0, yaw, 0) * (Transform.LocalPosition - look);
+        Transform.LocalPosition = swung = look + Quaternion.Euler(0, yaw, 0) * (framed - look);
     }
 }
