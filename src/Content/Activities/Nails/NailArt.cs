@@ -172,7 +172,8 @@ static class NailArt
                 var grain = Noise(x, y, seed);
                 return finish switch
                 {
-                    Finish.Shimmer => Color.Lerp(shade, Color.White, 0.14f * grain * grain) with { A = 1 },
+                    // A pearly sheen in soft slanting bands, with only a trace of grain.
+                    Finish.Shimmer => Color.Lerp(shade, Color.White, 0.2f * Sheen(x, y) + 0.04f * grain) with { A = 1 },
                     // Few flecks, so that a half-painted nail reads as colour with sparkles and not as grit.
                     Finish.Glitter when grain > 0.965f => Color.Lerp(
                         Color.White,
@@ -209,6 +210,12 @@ static class NailArt
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = at((i % side + 0.5f) / side, (i / side + 0.5f) / side);
         return new Texture(side, side, pixels);
+    }
+
+    static float Sheen(float x, float y)
+    {
+        var wave = 0.5f + 0.5f * MathF.Sin((0.6f * x + y) * MathF.Tau * 1.2f);
+        return wave * wave;
     }
 
     static float Noise(float x, float y, int seed)

@@ -11,7 +11,8 @@ namespace Content.Activities.Nails;
 /// </summary>
 static class NailBar
 {
-    public const float CounterTop = 0.588f;
+    // Low enough under her palm for a plump cushion to stand on it.
+    public const float CounterTop = 0.563f;
     public const float WallDepth = 0.105f;
     const string Lacquer = "#fff7fc";
     const string Velvet = "#ff8cc6";
@@ -76,7 +77,8 @@ static class NailBar
         const float HalfDepth = 0.057f;
         const float Thickness = 0.04f;
         const float Piping = 0.0042f;
-        var middle = new Vector3(CushionCentre.X, CushionCentre.Y - 0.021f, CushionCentre.Z);
+        // It stands on the counter, and her palm sinks a little into its top.
+        var middle = new Vector3(CushionCentre.X, CounterTop + Thickness / 2, CushionCentre.Z);
 
         // A rounded oblong seen from above, squarer than an ellipse, and the way out of it at each point.
         static Vector2 Edge(float u)

@@ -17,7 +17,8 @@ public static class NailClips
     /// <summary>Lowered and a little forward, so that all of her but the hand stays behind the counter.</summary>
     static readonly Cue Seated = Hips(0, -22, 0) + Chest(bow: 6) + Head(bow: 10) + Face(Smile) + Right.Arm(Relaxed);
 
-    static readonly HandShape Resting = new(0.12f, 0.04f, 0.06f, 0.08f, 0.1f, 0.45f);
+    // Fingers a little apart, as the art has it, so that each nail is a target of its own.
+    static readonly HandShape Resting = new(0.1f, 0.04f, 0.06f, 0.08f, 0.1f, 0.75f);
 
     /// <summary>Her left hand on the cushion, as the right arm's pose that the left takes mirrored.</summary>
     public static Arm OnCushion { get; } = Arm.To(4, 76, 19, 1).Hand(Inward + Ahead * 0.25f, Down).With(Resting);

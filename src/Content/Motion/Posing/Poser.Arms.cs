@@ -13,7 +13,9 @@ sealed partial class Poser
     // A half-curled hand bends most at the knuckles and least at the tips: curled evenly it reads as a claw.
     static readonly float[] CurlEasing = [1, 1.3f, 1.7f];
     static readonly float[] ThumbCurlDegrees = [32, 30, 45];
-    static readonly float[] SpreadDegrees = [10, 13, 0, -10, -20];
+
+    // The thumb swings out furthest, so that an open hand shows it clear of the index finger.
+    static readonly float[] SpreadDegrees = [18, 13, 0, -10, -20];
     static readonly Vector3 ThumbAxis = Vector3.Cross(
         Hands.JointOf(0, 2) - Hands.JointOf(0, 0),
         -Hands.Back - Vector3.UnitZ * 0.7f
