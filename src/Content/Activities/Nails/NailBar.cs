@@ -212,8 +212,9 @@ static class NailBar
                     + Filled(Circle(f.Item1, f.Item2, 16), "#ffc53a")
                 )
             );
+        // The views see only the middle of the wall's foot, so a small lamp and vase stand there, either side of the hand.
         var blurred =
-            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='9'/></filter><g filter='url(#soft)'>{shelves}{lamp}{flowers}</g>";
+            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='9'/></filter><g filter='url(#soft)'>{shelves}<g transform='translate(960 870) scale(.6) translate(-1320 -660)'>{lamp}</g><g transform='translate(690 885) scale(.55) translate(-190 -860)'>{flowers}</g></g>";
         return Draw(W, H, wall + blurred);
     }
 }
