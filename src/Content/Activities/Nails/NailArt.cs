@@ -150,13 +150,14 @@ static class NailArt
 
     static Texture Picture(string body) => Draw(100, 100, body).ToTexture(Side, Side);
 
-    /// <summary>A natural nail: pink, with the skin showing a little through it, and a paler free edge.</summary>
+    /// <summary>A natural nail: pink over the bed, and a paler free edge.</summary>
     static Texture BareNail() =>
         Pixels(
             (x, y) =>
             {
                 var tip = Math.Clamp((y - 0.8f) / 0.15f, 0, 1);
-                return Color.Lerp(Color.Hex("#f9c6cf"), Color.Hex("#fff6f3"), tip) with { A = 0.93f + 0.07f * tip };
+                // Opaque: where a long nail reaches past the fingertip, a see-through edge reads as plastic.
+                return Color.Lerp(Color.Hex("#f9c6cf"), Color.Hex("#fff6f3"), tip) with { A = 1 };
             },
             PaintedSide
         );
