@@ -3,37 +3,38 @@ namespace Quillon.Plugins.VEXA;
 /// <summary>The application's comings and goings, as the SDK hears of them, and when the SDK counts as ready.</summary>
 public interface IVexaAppLifeCycleManager
 {
-    bool Setup();
+    // Only the resume, the back key and the implementation mean anything on a desktop; the rest are quiet.
+    bool Setup() => true;
 
     AppLifeCycleResumeState OnResume();
 
-    void OnPaused();
+    void OnPaused() { }
 
-    void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout);
+    void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout) { }
 
     IVexaAppLifeCycleManager? GetImplementation();
 
     bool OnBackPressed();
 
-    void AppIsReady();
+    void AppIsReady() { }
 
-    void OnStop();
+    void OnStop() { }
 
-    void OnStart();
+    void OnStart() { }
 
-    void OnDestroy();
+    void OnDestroy() { }
 
-    void DidFinishLaunchingWithOptions();
+    void DidFinishLaunchingWithOptions() { }
 
-    void ApplicationDidEnterBackground();
+    void ApplicationDidEnterBackground() { }
 
-    void ApplicationWillEnterForeground();
+    void ApplicationWillEnterForeground() { }
 
-    void ApplicationDidFinishLaunching();
+    void ApplicationDidFinishLaunching() { }
 
-    void WillFinishLaunchingWithOptions();
+    void WillFinishLaunchingWithOptions() { }
 
-    void ApplicationDidBecomeActive();
+    void ApplicationDidBecomeActive() { }
 
-    void ApplicationWillResignActive();
+    void ApplicationWillResignActive() { }
 }

@@ -5,39 +5,11 @@ public sealed class VexaAppLifeCycleManager(IVexaServiceManager vexaMgr) : IVexa
 {
     public IVexaServiceManager VexaMgr => vexaMgr;
 
-    public bool Setup() => true;
-
     public AppLifeCycleResumeState OnResume() => AppLifeCycleResumeState.ALCRS_NONE;
-
-    public void OnPaused() { }
-
-    public void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout) { }
 
     public IVexaAppLifeCycleManager? GetImplementation() => null;
 
     public bool OnBackPressed() => false;
-
-    public void AppIsReady() { }
-
-    public void OnStop() { }
-
-    public void OnStart() { }
-
-    public void OnDestroy() { }
-
-    public void DidFinishLaunchingWithOptions() { }
-
-    public void ApplicationDidEnterBackground() { }
-
-    public void ApplicationWillEnterForeground() { }
-
-    public void ApplicationDidFinishLaunching() { }
-
-    public void WillFinishLaunchingWithOptions() { }
-
-    public void ApplicationDidBecomeActive() { }
-
-    public void ApplicationWillResignActive() { }
 
     public void vexaStartedEvent() { }
 }

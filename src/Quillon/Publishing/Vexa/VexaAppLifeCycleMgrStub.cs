@@ -28,8 +28,6 @@ public sealed class VexaAppLifeCycleMgrStub : IVexaAppLifeCycleManager, IVexaSer
         VEXAMgr.Instance.OpenAdsFinishedEvent += InstanceOnOpenAdsFinishedEvent;
     }
 
-    public bool Setup() => true;
-
     public AppLifeCycleResumeState OnResume()
     {
         CheckSoon(setOnVexaReady: true);
@@ -39,32 +37,6 @@ public sealed class VexaAppLifeCycleMgrStub : IVexaAppLifeCycleManager, IVexaSer
     public bool OnBackPressed() => VEXAMgr.Instance.OnBackPressed();
 
     public IVexaAppLifeCycleManager GetImplementation() => this;
-
-    public void OnPaused() { }
-
-    public void SetConfigParams(long sessionTime, long restartTime, long vexaReadyTimeout) { }
-
-    public void AppIsReady() { }
-
-    public void OnStop() { }
-
-    public void OnStart() { }
-
-    public void OnDestroy() { }
-
-    public void DidFinishLaunchingWithOptions() { }
-
-    public void ApplicationDidEnterBackground() { }
-
-    public void ApplicationWillEnterForeground() { }
-
-    public void ApplicationDidFinishLaunching() { }
-
-    public void WillFinishLaunchingWithOptions() { }
-
-    public void ApplicationDidBecomeActive() { }
-
-    public void ApplicationWillResignActive() { }
 
     public void vexaStartedEvent() { }
 
