@@ -18,9 +18,10 @@ static int Usage()
         ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw | --blind]
             plays the game off screen from a script (see tests/walks);
             --no-draw draws only the shots, --blind nothing at all
-        ./dev kill [SCRIPT] [--times N] [--seed N]
+        ./dev kill [SCRIPT] [--times N] [--seed N] [--serve]
             kills a walk (at first tests/walks/first-run.walk) at N random moments, 50 at first, and checks
-            that each time it starts again with a sound database and its stars, and plays on
+            that each time it starts again with a sound database and its stars, and plays on; with --serve
+            the game syncs with a server on loopback, which must keep all that it held at the kill
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Server.Testing;
 
 namespace Dev.Playing;
 
@@ -10,7 +11,9 @@ namespace Dev.Playing;
 /// behind: the database must be sound, every star that the walk had seen saved must still be there, and the game must
 /// play on.
 /// </summary>
-public sealed class KillRun(string script, string folder)
+/// <param name="serve">Whether the game syncs with a server of its own on loopback, which is never killed: nothing that
+/// the server held at the kill may be lost from it afterwards.</param>
+public sealed class KillRun(string script, string folder, bool serve = false)
 {
     /// <summary>Begins the log line of a <c>saved</c> check that held.</summary>
     public const string SavedMark = "Walk saw saved: ";
@@ -47,9 +50,12 @@ public sealed class KillRun(string script, string folder)
     {
         var data = Path.Combine(folder, $"data {run}");
         var log = Path.Combine(folder, $"run {run}", "log.txt");
+        var stored = Path.Combine(folder, $"server {run}");
         Afresh(data);
+        Afresh(stored);
         if (File.Exists(log))
             File.Delete(log);
+        using var server = serve ? ServerOn(stored, data) : null;
         using (var game = new WalkProcess(script, data, Path.Combine(folder, $"run {run}")))
         {
             for (var clock = Stopwatch.StartNew(); !moment(Read(log)); Thread.Sleep(20))
@@ -57,6 +63,7 @@ public sealed class KillRun(string script, string folder)
                     return $"{what}: the walk ended or stalled first. {game.Output}";
             Thread.Sleep(delay);
         }
+        var acknowledged = server is null ? null : ServerRecord(stored);
 
         // Killed before it made its database, it starts afresh.
         var save = new SaveFile(data);
@@ -73,10 +80,60 @@ public sealed class KillRun(string script, string folder)
         var resume = Path.Combine(folder, $"resume {run}.walk");
         File.WriteAllLines(resume, ["scene CoverPage", "town"]);
         using var again = new WalkProcess(resume, data, Path.Combine(folder, $"resume {run}"));
-        return again.Process.WaitForExit(Patience) && again.Process.ExitCode == 0
-            ? null
-            : $"{what}: it cannot be played on. {again.Output}";
+        if (!again.Process.WaitForExit(Patience) || again.Process.ExitCode != 0)
+            return $"{what}: it cannot be played on. {again.Output}";
+        if (acknowledged is null)
+            return null;
+        var now = ServerRecord(stored);
+        return Behind(now, acknowledged) is { } dropped
+                ? $"{what}: the server held {dropped} at the kill, and holds {now?.ToJsonString() ?? "nothing"} now"
+            : Behind(JsonNode.Parse(save[SaveFile.Record]), acknowledged) is { } forgotten
+                ? $"{what}: the server held {forgotten} at the kill, and the game forgot it"
+            : null;
     }
+
+    /// <summary>Starts the server, and points the game's data folder at it as a parent does.</summary>
+    static ServerProcess ServerOn(string stored, string data)
+    {
+        var server = ServerProcess.Program("--data", stored);
+        var config = Directory.CreateDirectory(Path.Combine(data, "LocalFramework", "Config")).FullName;
+        File.WriteAllText(
+            Path.Combine(config, "connection.json"),
+            new JsonObject { ["server"] = server.Address, ["syncType"] = "Continuous" }.ToJsonString()
+        );
+        return server;
+    }
+
+    /// <summary>The record that the server stored last, of whichever player; null before it has one.</summary>
+    static JsonNode? ServerRecord(string stored)
+    {
+        var file = Path.Combine(stored, "server.db");
+        if (!File.Exists(file))
+            return null;
+        using var database = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Pooling = false,
+                Mode = SqliteOpenMode.ReadOnly,
+            }.ToString()
+        );
+        database.Open();
+        using var command = new SqliteCommand(
+            "SELECT data FROM states WHERE name = $name ORDER BY stamp DESC LIMIT 1",
+            database
+        );
+        command.Parameters.AddWithValue("$name", SaveFile.Record);
+        return command.ExecuteScalar() is string text ? JsonNode.Parse(text) : null;
+    }
+
+    /// <summary>The first count of the earlier record that the later one lacks, as "name number".</summary>
+    static string? Behind(JsonNode? later, JsonNode earlier) =>
+        Stars
+            .Select(name => (name, was: (double?)Play.FieldOf(earlier, name) ?? 0))
+            .Where(count => ((double?)Play.FieldOf(later, count.name) ?? 0) < count.was)
+            .Select(count => $"{count.name} {count.was}")
+            .FirstOrDefault();
 
     /// <summary>The first star that the walk saw saved and that the record no longer holds, if any.</summary>
     static string? LostStar(string played, JsonNode record)
@@ -99,10 +156,17 @@ public sealed class KillRun(string script, string folder)
     /// <summary><c>./dev kill</c>: kills a walk at random moments, and answers the exit code.</summary>
     public static int Run(string[] arguments)
     {
-        var (script, times, seed) = ("tests/walks/first-run.walk", 50, Environment.TickCount);
-        for (; arguments is not []; arguments = arguments[(arguments[0].StartsWith("--") ? 2 : 1)..])
+        var (script, times, seed, serve) = ("tests/walks/first-run.walk", 50, Environment.TickCount, false);
+        for (
+            ;
+            arguments is not [];
+            arguments = arguments[(arguments[0] is "--serve" || !arguments[0].StartsWith("--") ? 1 : 2)..]
+        )
             switch (arguments)
             {
+                case ["--serve", ..]:
+                    serve = true;
+                    break;
                 case ["--times", var text, ..] when int.TryParse(text, out var number) && number > 0:
                     times = number;
                     break;
@@ -117,9 +181,9 @@ public sealed class KillRun(string script, string folder)
             }
 
         var folder = Directory.CreateDirectory(
-            Path.Combine("artifacts", "kills", Path.GetFileNameWithoutExtension(script))
+            Path.Combine("artifacts", "kills", Path.GetFileNameWithoutExtension(script) + (serve ? " served" : ""))
         );
-        var run = new KillRun(Path.GetFullPath(script), folder.FullName);
+        var run = new KillRun(Path.GetFullPath(script), folder.FullName, serve);
         Console.WriteLine($"Playing {script} once to time it");
         var length = run.Length();
         if (length is null)
@@ -150,6 +214,10 @@ public sealed class KillRun(string script, string folder)
     TimeSpan? Length()
     {
         Afresh(Path.Combine(folder, "data whole"));
+        Afresh(Path.Combine(folder, "server whole"));
+        using var server = serve
+            ? ServerOn(Path.Combine(folder, "server whole"), Path.Combine(folder, "data whole"))
+            : null;
         var clock = Stopwatch.StartNew();
         using var whole = new WalkProcess(
             script,

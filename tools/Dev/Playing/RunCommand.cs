@@ -55,7 +55,9 @@ static class RunCommand
         try
         {
             new Script(game, isBlind ? null : outFolder).RunFile(scriptPath);
-            network.Check();
+            // As shipped it opens no connection; one that a parent pointed at a server syncs with it.
+            if (!File.Exists(Path.Combine(game.DataPath, "LocalFramework", "Config", "connection.json")))
+                network.Check();
             Console.WriteLine($"Played {game.Frames.Count} frames; see {outFolder}");
             return 0;
         }
