@@ -6,6 +6,7 @@ return args switch
 {
     ["run", var script, .. var rest] => RunCommand.Run(script, rest) ?? Usage(),
     ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
+    ["monkey", .. var rest] => MonkeyRun.Run(rest) ?? Usage(),
     ["kill", .. var rest] => KillRun.Run(rest) is var code && code == 2 ? Usage() : code,
     ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, rest.FirstOrDefault() ?? ""),
     _ => Usage(),
@@ -22,6 +23,9 @@ static int Usage()
             kills a walk (at first tests/walks/first-run.walk) at N random moments, 50 at first, and checks
             that each time it starts again with a sound database and its stars, and plays on; with --serve
             the game syncs with a server on loopback, which must keep all that it held at the kill
+        ./dev monkey [--minutes N] [--seed N] [--save DIR]
+            plays at random without drawing for N game minutes, 30 at first, from a fresh save or a copy of
+            DIR, and checks after each minute that the town and a house can still be reached
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]
