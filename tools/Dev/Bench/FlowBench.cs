@@ -29,10 +29,10 @@ static class FlowBench
         yield return new("memory after it", Environment.WorkingSet / 1e6, "MB", 600);
 
         Round(game);
-        var before = MegabytesKept(game);
+        var before = Measurement.MegabytesKept(game);
         for (var round = 0; round < Rounds; round++)
             Round(game);
-        var growth = 100 * (MegabytesKept(game) / before - 1);
+        var growth = 100 * (Measurement.MegabytesKept(game) / before - 1);
         yield return new($"growth over {Rounds} rounds of map, dress-up and makeup", growth, "%", 5);
     }
 
@@ -59,15 +59,5 @@ static class FlowBench
             RenderSystem.Current.DrawsScreen = true;
             game.Step(2);
         }
-    }
-
-    // Garbage that waits for its collection is no growth.
-    static double MegabytesKept(Play game)
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        game.Step();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet / 1e6;
     }
 }

@@ -38,6 +38,16 @@ public sealed record Measurement(string What, double Value, string Unit, double?
     public static Measurement MedianUpdate(string what, IEnumerable<FrameCost> frames, double? limitMs = null) =>
         new(what, Percentile(frames.Select(frame => frame.UpdateMs), 50), "ms", limitMs);
 
+    /// <summary>The process's memory once the garbage is gone: garbage that waits for its collection is no growth.</summary>
+    public static double MegabytesKept(Play game)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        game.Step();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / 1e6;
+    }
+
     public static double Percentile(IEnumerable<double> values, double percent)
     {
         var sorted = values.Order().ToList();

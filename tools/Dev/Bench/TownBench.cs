@@ -1,0 +1,68 @@
+using Dev.Playing;
+using Engine.Rendering;
+
+namespace Dev.Bench;
+
+/// <summary>The memory that the whole town leaves behind, and whether more rounds of every house add to it.</summary>
+static class TownBench
+{
+    const int Rounds = 20;
+
+    static readonly string[] Houses =
+    [
+        "Dressup",
+        "Makeup",
+        "NailSalon",
+        "Hairsalon",
+        "Spa",
+        "Clinic",
+        "Gym",
+        "CoverShoot",
+        "Contest",
+    ];
+
+    [Bench("memory: the whole town at 1280x720")]
+    static IEnumerable<Measurement> Small() => Measure(1280, 720, 600, rounds: true);
+
+    [Bench("memory: the whole town at 1920x1080")]
+    static IEnumerable<Measurement> Large() => Measure(1920, 1080, 800, rounds: false);
+
+    // Each step of the walk is drawn in its shot, so every room has put its pictures and meshes on the device.
+    static IEnumerable<Measurement> Measure(int width, int height, double limitMb, bool rounds)
+    {
+        using var game = Play.Start(
+            new()
+            {
+                Drawing = Drawing.Shots,
+                Width = width,
+                Height = height,
+            }
+        );
+        var shots = Directory.CreateTempSubdirectory("starstep-town-").FullName;
+        new Script(game, shots).RunFile(Path.Combine(AppContext.BaseDirectory, "whole-town.walk"));
+        Directory.Delete(shots, recursive: true);
+        yield return new("memory after the whole-town walk", Measurement.MegabytesKept(game), "MB", limitMb);
+        if (!rounds)
+            yield break;
+
+        Round(game);
+        var before = Measurement.MegabytesKept(game);
+        for (var round = 0; round < Rounds; round++)
+            Round(game);
+        var after = Measurement.MegabytesKept(game);
+        yield return new($"memory after {Rounds} more rounds of all nine houses", after, "MB");
+        yield return new($"growth over those {Rounds} rounds", 100 * (after / before - 1), "%", 5);
+    }
+
+    static void Round(Play game)
+    {
+        foreach (var house in Houses)
+        foreach (var scene in (string[])[house, "Map"])
+        {
+            game.Enter(scene).Wait(2);
+            RenderSystem.Current.DrawsScreen = true;
+            game.Step(2);
+            RenderSystem.Current.DrawsScreen = false;
+        }
+    }
+}
