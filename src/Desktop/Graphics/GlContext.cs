@@ -92,6 +92,9 @@ public sealed unsafe class GlContext : IDisposable
         GlDevice.LetGo();
     }
 
+    /// <summary>Has this context work alone, as drawing a frame does, until it lets go of the driver.</summary>
+    public void HoldDriver() => Device.Hold();
+
     /// <summary>Lets the helper contexts draw until the next frame is drawn.</summary>
     public void LetGoOfDriver() => GlDevice.LetGo();
 

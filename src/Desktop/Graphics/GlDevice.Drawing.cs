@@ -64,6 +64,15 @@ public sealed unsafe partial class GlDevice
         SetScissor(_pass.DrawnArea);
 
         var toView = geometry.Pose * _pass.View;
+        if (SkinnedDraws is { } noted && geometry.Skin.Count > 0 && subMesh == 0 && _pass.Target.Multisampled)
+            noted.Add(
+                new(
+                    _pass.Target,
+                    mesh,
+                    [.. _skinRows.AsSpan(0, 3 * Math.Min(geometry.Skin.Count, BoneWeight.MaxBones))],
+                    _pass.Projection
+                )
+            );
         var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
         if (!outlineOnly)
         {
@@ -141,18 +150,34 @@ public sealed unsafe partial class GlDevice
         }
     }
 
-    /// <summary>The material, picture, features and settings that a run of a batch is drawn with.</summary>
+    /// <summary>
+    /// The material, picture, features and settings that a run of a batch is drawn with. An opaque picture in the plain
+    /// interface material, in opaque colours, is drawn without blending, which comes out the same: the software
+    /// renderer fills such pixels several times faster.
+    /// </summary>
     (Material Material, Texture? Picture, ProgramFeatures Features, GlState Settings) FormOf(in BatchRun run)
     {
         var material = run.Material.OrNull() ?? _plainUi;
+        var picture = run.Texture.OrNull() ?? material.MainTexture;
         var settings = GlState.Of(material, mirrored: false, run.Stencil) with
         {
             Faces = Faces.Both,
             SmoothEdges = material.SmoothEdges && !run.OnWholePixels,
         };
+        if (
+            picture is { Opaque: true }
+            && !run.SeeThrough
+            && !run.Stencil.Writes
+            && material.Shader == Shaders.Ui
+            && material.Keywords == ""
+        )
+            settings = settings with { Blend = BlendMode.Opaque };
         var features = run.Stencil.Writes ? ProgramFeatures.Mask : ProgramFeatures.None;
-        return (material, run.Texture.OrNull() ?? material.MainTexture, features, settings);
+        return (material, picture, features, settings);
     }
+
+    /// <summary>While set, each skinned mesh drawn on a multisampled target is noted, as it was posed.</summary>
+    public List<SkinnedDraw>? SkinnedDraws { get; set; }
 
     /// <summary>How many draws the device has made, outlines and interface runs among them.</summary>
     public long DrawsMade { get; private set; }
@@ -193,6 +218,9 @@ public sealed unsafe partial class GlDevice
             Bind(name == Material.MainTextureName ? mainTexture : material.GetTexture(name), mipmaps);
         }
         settings = Settle(settings);
+        var depthOrStencil = settings.DepthTest || settings.DepthWrite || settings.Stencil.Mode != StencilMode.Off;
+        if (depthOrStencil && _passTarget!.NeedsDepth(_scissor))
+            _state = null;
         if (_state != settings)
             (_state = settings).Value.Apply(Gl);
         return wanted;
@@ -453,6 +481,9 @@ public sealed unsafe partial class GlDevice
         var (start, size) = ((min + Vector2.One) * half, (max - min) * half);
         return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));
     }
+
+    /// <summary>A skinned mesh as drawn: its bones' rows to the camera's space, and the camera's projection.</summary>
+    public readonly record struct SkinnedDraw(RenderTexture Target, Mesh Mesh, Vector4[] Skin, Matrix4x4 Projection);
 
     readonly record struct DrawKind(
         ProgramKey Program,

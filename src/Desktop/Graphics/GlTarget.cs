@@ -8,7 +8,8 @@ namespace Desktop.Graphics;
 /// A render texture's copy. A multisampled target draws to buffers of its own and is resolved into the texture on
 /// demand, so it can be sampled while it is drawn to. A target of one sample a pixel draws straight into its texture:
 /// a copy would make the software renderer finish the drawing, and wait for it, before the texture could be used.
-/// Such a target must not be sampled by its own pass.
+/// Such a target must not be sampled by its own pass, and gets its depth and stencil only once a draw needs them: the
+/// software renderer fills a target without them, by a faster way, where nothing is blended.
 /// </summary>
 sealed class GlTarget : GlTexture
 {
@@ -19,7 +20,7 @@ sealed class GlTarget : GlTexture
     readonly uint _drawn;
     readonly uint _resolved;
     readonly uint _colors;
-    readonly uint _depths;
+    uint _depths;
     readonly bool _multisampled;
     bool _needsResolve = true;
 
@@ -39,10 +40,28 @@ sealed class GlTarget : GlTexture
             _drawn = Gl.GenFramebuffer();
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
             _colors = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+            _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
         }
         else
             _drawn = _resolved;
-        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
+    }
+
+    /// <summary>
+    /// Gives a target of one sample a pixel its depth and stencil, cleared, if it has none yet, while it is bound for
+    /// drawing, and answers whether it did; that changes the depth mask and the scissor. Nothing could have written a
+    /// depth before, so a clear one is what the pass expects.
+    /// </summary>
+    public bool NeedsDepth(PixelArea scissor)
+    {
+        if (_depths != 0)
+            return false;
+        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DrawFramebuffer);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        return true;
     }
 
     /// <summary>False until something has been drawn, while the buffers hold whatever the memory held.</summary>
@@ -121,11 +140,14 @@ sealed class GlTarget : GlTexture
     protected override void DeleteObjects()
     {
         Gl.DeleteFramebuffers(_multisampled ? [_drawn, _resolved] : [_resolved]);
-        Gl.DeleteRenderbuffers(_multisampled ? [_colors, _depths] : [_depths]);
+        if (_multisampled)
+            Gl.DeleteRenderbuffers([_colors, _depths]);
+        else if (_depths != 0)
+            Gl.DeleteRenderbuffer(_depths);
         base.DeleteObjects();
     }
 
-    uint Attach(GLEnum attachment, GLEnum format)
+    uint Attach(GLEnum attachment, GLEnum format, GLEnum binding = GLEnum.ReadFramebuffer)
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
@@ -136,7 +158,7 @@ sealed class GlTarget : GlTexture
             (uint)_width,
             (uint)_height
         );
-        Gl.FramebufferRenderbuffer(GLEnum.ReadFramebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        Gl.FramebufferRenderbuffer(binding, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }
 }

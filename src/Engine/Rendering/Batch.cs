@@ -33,6 +33,9 @@ public record struct BatchRun(Material? Material, Texture? Texture, Stencil Sten
 {
     /// <summary>Set where every edge lies on whole pixels, which drawing need not smooth.</summary>
     public bool OnWholePixels { get; init; }
+
+    /// <summary>Set where a corner's colour is not quite opaque, so that what lies under it may show.</summary>
+    public bool SeeThrough { get; init; }
 }
 
 /// <summary>
@@ -88,9 +91,17 @@ public sealed class Batch : IDeviceBacked
     /// <summary>Adds triangles whose indices count from the first of the given corners.</summary>
     public void Add(ReadOnlySpan<BatchVertex> corners, ReadOnlySpan<int> triangles)
     {
-        if (_runs.Count == 0 || _runs[^1] with { Start = 0, Count = 0 } != _state)
+        if (_runs.Count == 0 || _runs[^1] with { Start = 0, Count = 0, SeeThrough = false } != _state)
             _runs.Add(_state with { Start = _indices.Count });
-        CollectionsMarshal.AsSpan(_runs)[^1].Count += triangles.Length;
+        ref var run = ref CollectionsMarshal.AsSpan(_runs)[^1];
+        run.Count += triangles.Length;
+        if (!run.SeeThrough)
+            foreach (var corner in corners)
+                if (corner.Color.A < 255)
+                {
+                    run = run with { SeeThrough = true };
+                    break;
+                }
         foreach (var index in triangles)
             _indices.Add(_vertices.Count + index);
         _vertices.AddRange(corners);

@@ -46,6 +46,9 @@ public partial class Texture : GraphicsAsset
     /// <summary>Set when the pixels' colours are already multiplied by their alpha, as rasterisers leave them.</summary>
     public bool Premultiplied { get; init; }
 
+    /// <summary>Set on a picture whose every pixel is opaque, and stays so: nothing drawn under it shows.</summary>
+    public bool Opaque { get; init; }
+
     /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
     /// <exception cref="InvalidOperationException">They were left to the device.</exception>
     public virtual Color32[] Pixels =>

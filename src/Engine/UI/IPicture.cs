@@ -55,8 +55,23 @@ internal static class PictureExtensions
     }
 
     /// <summary>The picture's pixels, bottom row first.</summary>
-    public static unsafe Color32[] Rasterise(this IPicture picture, int width, int height, bool premultiplied)
+    public static Color32[] Rasterise(this IPicture picture, int width, int height, bool premultiplied)
     {
+        var pixels = new Color32[width * height];
+        picture.Rasterise(pixels, width, height, premultiplied);
+        return pixels;
+    }
+
+    /// <summary>Paints the picture into the given pixels, <paramref name="width"/> to a row, bottom row first.</summary>
+    public static unsafe void Rasterise(
+        this IPicture picture,
+        Span<Color32> pixels,
+        int width,
+        int height,
+        bool premultiplied
+    )
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Translate(0, height);
@@ -64,10 +79,8 @@ internal static class PictureExtensions
         picture.Paint(surface.Canvas);
         Interlocked.Increment(ref _paintings);
 
-        var pixels = new Color32[width * height];
         var wanted = premultiplied ? info : info.WithAlphaType(SKAlphaType.Unpremul);
         fixed (Color32* first = pixels)
             surface.ReadPixels(wanted, (nint)first, info.RowBytes, 0, 0);
-        return pixels;
     }
 }

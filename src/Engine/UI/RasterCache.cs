@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -66,19 +67,41 @@ internal sealed class RasterCache
 
     static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Largest);
 
+    /// <summary>
+    /// A picture that goes on a shared page is only copied there, so its pixels are painted into a borrowed array,
+    /// given back once placed: a label that changes every frame, such as a count, then allocates none.
+    /// </summary>
     static Painted Rasterise(Key key)
     {
-        var pixels = key.Picture.Rasterise(key.Width, key.Height, premultiplied: true);
-        return new(pixels, ShownParts.Of(pixels, key.Width, key.Height));
+        var count = key.Width * key.Height;
+        var pixels = IsShared(key.Width, key.Height) ? ArrayPool<Color32>.Shared.Rent(count) : new Color32[count];
+        key.Picture.Rasterise(pixels.AsSpan(0, count), key.Width, key.Height, premultiplied: true);
+        return new(pixels, ShownParts.Of(pixels.AsSpan(0, count), key.Width, key.Height));
     }
+
+    static bool IsOpaque(ReadOnlySpan<Color32> pixels)
+    {
+        foreach (var pixel in pixels)
+            if (pixel.A != 255)
+                return false;
+        return true;
+    }
+
+    static bool IsShared(int width, int height) =>
+        width * height <= LargestShared * LargestShared && Math.Max(width, height) <= PageSize - 2;
 
     (Page, Rect, ShownParts?) Place(Key key, Painted painted)
     {
         var (_, width, height) = key;
         var (pixels, shown) = painted;
-        if (width * height > LargestShared * LargestShared || Math.Max(width, height) > PageSize - 2)
+        if (!IsShared(width, height))
         {
-            var whole = new Texture(width, height, pixels) { Premultiplied = true, LeavesPixelsToDevice = true };
+            var whole = new Texture(width, height, pixels)
+            {
+                Premultiplied = true,
+                Opaque = IsOpaque(pixels),
+                LeavesPixelsToDevice = true,
+            };
             return (AddPage(whole), new Rect(0, 0, 1, 1), shown);
         }
 
@@ -100,6 +123,7 @@ internal sealed class RasterCache
             (target[0], target[^1]) = (source[0], source[^1]);
         }
         open.Texture.Apply(area);
+        ArrayPool<Color32>.Shared.Return(pixels);
         const float texel = 1f / PageSize;
         return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel), shown);
     }

@@ -239,5 +239,31 @@ public class CanvasTests : Staging
         Assert.Same(sign, EventSystem.Current.HitAt(new Vector2(0.75f, 0.5f) * Size));
     }
 
+    [Fact]
+    public void An_opaque_picture_on_a_backdrop_hides_what_lies_under_it_unless_tinted_see_through_and_masks_still_cut()
+    {
+        Camera.Clear = ClearMode.Depth;
+        Sprite Opaque(Color color) =>
+            Sprite.FromTexture(new Texture(4, 4, [.. Enumerable.Repeat((Color32)color, 16)]) { Opaque = true });
+        var round = Kit.Picture(Art.Dot)
+            .Size(384)
+            .At(0, 192)
+            .With(new Mask { ShowGraphic = false })
+            .Holding(Kit.Picture(Opaque(Color.Green)).Fill());
+        Kit.Backdrop(
+            Kit.Picture(Opaque(Color.Red)).Fill(),
+            Kit.Picture(Opaque(Color.Blue)).Size(384, 384).At(192, -192).Tinted(Color.White.WithAlpha(0.5f)),
+            round
+        );
+        World.Step();
+
+        var picture = Screenshot();
+
+        Shows(Color.Red, picture, -0.5f, -0.5f);
+        Shows(new Color(0.5f, 0, 0.5f), picture, 0.5f, -0.5f);
+        Shows(Color.Green, picture, 0, 0.5f);
+        Shows(Color.Red, picture, -0.9f, 0.9f);
+    }
+
     static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
 }

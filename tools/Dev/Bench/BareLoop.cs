@@ -18,7 +18,7 @@ sealed unsafe class BareLoop : IDisposable
         layout(location = 3) in vec4 bones;
         layout(location = 4) in vec4 weights;
         uniform mat4 toClip;
-        uniform mat3x4 skin[80];
+        uniform mat3x4 skin[256];
         uniform float swell;
         out vec2 vUv;
         out vec3 vNormal;
@@ -63,7 +63,7 @@ sealed unsafe class BareLoop : IDisposable
 
     readonly GL _gl;
     readonly List<Action> _cleanUps = [];
-    readonly List<(uint Array, uint Count, Vector4[] Skin)> _figures = [];
+    readonly List<(uint Array, uint Count, Vector4[] Skin, Matrix4x4 ToClip)> _figures = [];
     readonly (uint Array, uint Count) _interface;
     readonly uint _figureProgram;
     readonly uint _flatProgram;
@@ -74,12 +74,26 @@ sealed unsafe class BareLoop : IDisposable
     readonly int _height = Screen.Height;
 
     public BareLoop(GL gl, Camera camera, SkinnedMeshRenderer[] figures, Texture picture, Batch ui, Camera uiCamera)
+        : this(
+            gl,
+            figures.Select(figure => (figure.Mesh!, Skin(figure), camera.View * camera.Projection)),
+            picture,
+            ui,
+            ui.ToWorld * uiCamera.View * uiCamera.Projection
+        ) { }
+
+    /// <param name="figures">Each mesh with its bones' rows, and the matrix from where they lead to the clip space.</param>
+    public BareLoop(
+        GL gl,
+        IEnumerable<(Mesh Mesh, Vector4[] Skin, Matrix4x4 ToClip)> figures,
+        Texture picture,
+        Batch ui,
+        Matrix4x4 uiToClip
+    )
     {
         _gl = gl;
         _flatProgram = Own(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
-        gl.UseProgram(_figureProgram = Own(Glsl.Link(gl, FigureVertex, FigureFragment), gl.DeleteProgram));
-        var toClip = camera.View * camera.Projection;
-        gl.UniformMatrix4(gl.GetUniformLocation(_figureProgram, "toClip"), 1, false, &toClip.M11);
+        _figureProgram = Own(Glsl.Link(gl, FigureVertex, FigureFragment), gl.DeleteProgram);
 
         gl.BindTexture(GLEnum.Texture2D, _picture = Own(gl.GenTexture(), gl.DeleteTexture));
         gl.TexImage2D<Color32>(
@@ -101,8 +115,9 @@ sealed unsafe class BareLoop : IDisposable
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 4);
         Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples: 4);
 
-        _figures.AddRange(figures.Select(Load));
-        var (corners, uiToClip) = (ui.Vertices.ToArray(), ui.ToWorld * uiCamera.View * uiCamera.Projection);
+        foreach (var (mesh, skin, toClip) in figures)
+            _figures.Add(Load(mesh, skin, toClip));
+        var corners = ui.Vertices.ToArray();
         _interface = Load(
             ui.Indices.ToArray(),
             corners.Select(corner => Vector4.Transform(corner.Position, uiToClip)),
@@ -110,6 +125,9 @@ sealed unsafe class BareLoop : IDisposable
             corners.Select(corner => ((Color)corner.Color).ToVector())
         );
     }
+
+    /// <summary>How many triangles a frame draws for its figures, outlines aside.</summary>
+    public long Triangles { get; private set; }
 
     public void Draw()
     {
@@ -126,13 +144,16 @@ sealed unsafe class BareLoop : IDisposable
         gl.BindTexture(GLEnum.Texture2D, _picture);
 
         gl.UseProgram(_figureProgram);
-        var (skinAt, swellAt) = (
+        var (skinAt, swellAt, toClipAt) = (
             gl.GetUniformLocation(_figureProgram, "skin"),
-            gl.GetUniformLocation(_figureProgram, "swell")
+            gl.GetUniformLocation(_figureProgram, "swell"),
+            gl.GetUniformLocation(_figureProgram, "toClip")
         );
-        foreach (var (array, count, skin) in _figures)
+        foreach (var (array, count, skin, toClip) in _figures)
         {
             gl.BindVertexArray(array);
+            var matrix = toClip;
+            gl.UniformMatrix4(toClipAt, 1, false, &matrix.M11);
             fixed (Vector4* rows = skin)
                 gl.UniformMatrix3x4(skinAt, (uint)skin.Length / 3, false, &rows->X);
             for (var pass = 0; pass < 2; pass++)
@@ -183,9 +204,8 @@ sealed unsafe class BareLoop : IDisposable
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 
-    (uint, uint, Vector4[]) Load(SkinnedMeshRenderer figure)
+    (uint, uint, Vector4[], Matrix4x4) Load(Mesh mesh, Vector4[] skin, Matrix4x4 toClip)
     {
-        var mesh = figure.Mesh!;
         var (array, count) = Load(
             mesh.Triangles,
             mesh.Vertices.Select(vertex => new Vector4(vertex, 1)),
@@ -194,11 +214,20 @@ sealed unsafe class BareLoop : IDisposable
             mesh.BoneWeights.Select(skin => new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3)),
             mesh.BoneWeights.Select(skin => new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3))
         );
-        var matrices = figure.Bones.Select(
-            (bone, index) => Matrix4x4.Transpose(mesh.BindPoses[index] * bone.LocalToWorld)
-        );
-        return (array, count, [.. matrices.SelectMany(matrix => new[] { matrix.X, matrix.Y, matrix.Z })]);
+        Triangles += count / 3;
+        return (array, count, skin, toClip);
     }
+
+    /// <summary>The rows of each bone's matrix from the mesh to the world, as the figure stands.</summary>
+    static Vector4[] Skin(SkinnedMeshRenderer figure) =>
+        [
+            .. figure.Bones.SelectMany(
+                (bone, index) =>
+                    Matrix4x4.Transpose(figure.Mesh!.BindPoses[index] * bone.LocalToWorld) is var matrix
+                        ? new[] { matrix.X, matrix.Y, matrix.Z }
+                        : []
+            ),
+        ];
 
     (uint Array, uint Count) Load(int[] indices, params IEnumerable<Vector4>[] inputs)
     {

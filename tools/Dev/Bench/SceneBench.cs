@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Desktop.Graphics;
 using Dev.Playing;
 using Engine.Rendering;
+using Engine.UI;
 using Fenwick.Modules;
 using Game.Contest;
 using Game.Core;
@@ -12,6 +14,8 @@ static class SceneBench
 {
     const double RoomMs = 25;
     const double ShowMs = 33;
+    const double OverBareLoop = 1.2;
+    const int PairedFrames = 30;
 
     [Bench("game: rooms")]
     static IEnumerable<Measurement> Rooms()
@@ -101,9 +105,12 @@ static class SceneBench
         var device = (GlDevice)RenderSystem.Current.Device!;
         var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
+        var mainBefore = MainThreadTime();
         var frames = game.FramesOf(seconds: 2);
+        var mainWork = (MainThreadTime() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
+        var (bareMs, overBare, bareTriangles) = AgainstBareLoop(game, device);
         RenderSystem.Current.DrawsScreen = false;
 
         return
@@ -111,10 +118,72 @@ static class SceneBench
             Measurement.MedianFrame($"{place}: median frame", frames, frameMs),
             // Unlike the time, this hardly grows when the machine is busy with something else.
             new("  processor time, on all cores together", work, "ms"),
+            new("  processor time of the main thread", mainWork, "ms"),
             new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
             new("  triangles drawn", (double)triangles / frames.Count, ""),
             Measurement.MedianUpdate("  update without drawing", frames, updateMs),
             new("  allocated", frames.Average(frame => frame.AllocatedBytes), "B", bytes),
+            new($"  bare OpenGL loop, its figures' {bareTriangles} triangles and the interface", bareMs, "ms"),
+            new("  the scene over the bare loop", overBare, "x", OverBareLoop),
         ];
+    }
+
+    /// <summary>
+    /// Frames of the scene taken in turns with a bare loop that draws the figures of the frame before, as they stood,
+    /// with the same triangles and outlines, and the scene's interface: its median and the median of the scene over it.
+    /// A figure that the scene draws twice, in a mirror or on a screen, the bare loop draws twice too.
+    /// </summary>
+    static (double BareMs, double Over, long Triangles) AgainstBareLoop(Play game, GlDevice device)
+    {
+        var noted = device.SkinnedDraws = [];
+        game.Step();
+        device.SkinnedDraws = null;
+        var figures = noted.Select(draw => (draw.Mesh, draw.Skin, draw.Projection));
+
+        var canvas = SceneObject.FindWithTag("Canvas_UI")?.Get<Canvas>();
+        var ui = canvas?.Camera is { } camera ? ((IBatchSource)canvas).BatchFor(camera) : null;
+        var uiToClip = ui is null ? Matrix4x4.Identity : ui.ToWorld * canvas!.Camera!.View * canvas.Camera.Projection;
+        var context = GlContext.Offscreen();
+        context.HoldDriver();
+        using var bare = new BareLoop(
+            context.Gl,
+            figures,
+            Texture.Solid(Color.Hex("#1fb4cc"), 256, 256),
+            ui ?? new Batch(),
+            uiToClip
+        );
+        var pairs = new List<(double Scene, double Bare)>();
+        for (var frame = 0; frame < PairedFrames; frame++)
+        {
+            var scene = Milliseconds(() => game.Step());
+            context.HoldDriver();
+            pairs.Add((scene, Milliseconds(bare.Draw)));
+            context.LetGoOfDriver();
+        }
+        return (
+            Measurement.Percentile(pairs.Select(pair => pair.Bare), 50),
+            Measurement.Percentile(pairs.Select(pair => pair.Scene / pair.Bare), 50),
+            bare.Triangles
+        );
+    }
+
+    static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The processor time of the calling thread so far, in milliseconds, where the system tells it.</summary>
+    static double MainThreadTime()
+    {
+        try
+        {
+            return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 1e6;
+        }
+        catch (IOException)
+        {
+            return double.NaN;
+        }
     }
 }
