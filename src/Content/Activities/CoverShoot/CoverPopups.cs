@@ -111,7 +111,8 @@ static class CoverPopups
             $"<linearGradient id='face' x2='0' y2='1'><stop stop-color='#ffe6f3'/><stop offset='1' stop-color='#e6d3ff'/></linearGradient>"
                 + DropShadow(Filled(Box(0, 0, CardWidth, CardHeight, 12), Tone.Shadow), 4, 4)
                 + Filled(Box(0, 0, CardWidth, CardHeight, 12), "url(#face)")
-                + Fitted(Glyph.Girl.Silhouette("#ffffff"), CardWidth / 2, CardHeight * 0.58f, 150)
+                // Faint: where her photo will be, rather than a picture still missing.
+                + $"<g opacity='.45'>{Fitted(Glyph.Girl.Silhouette("#ffffff"), CardWidth / 2, CardHeight * 0.58f, 150)}</g>"
         );
 
     /// <summary>An instant photo: a white card with a wide foot, the photo in it, and its gold glow when chosen.</summary>

@@ -253,8 +253,9 @@ public class CoverShootResultPopup : LumoGenericPopupBase
         }
         m_Character.SetActive(true);
         action();
-        ClosePopup();
+        // Before it closes: the closing ends this routine.
         m_MainController.TouchEnable = true;
+        ClosePopup();
     }
 }
 
