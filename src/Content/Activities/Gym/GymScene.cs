@@ -16,6 +16,8 @@ static class GymScene
 
     static readonly string[] Numerals = ["1", "2", "3", "GO"];
 
+    static AnimatorController Her => Assets.Require<AnimatorController>(GymCharacterController.AnimatorName);
+
     [Scene("Gym")]
     static SceneObject[] Build()
     {
@@ -30,6 +32,9 @@ static class GymScene
             )
             .With(rigAnimator);
         rigAnimator.Controller = Assets.Require<AnimatorController>(GymControllers.CameraController);
+        // Her clips and the rig's are made while the gym loads, so that none of them hitches when it first plays.
+        foreach (var clip in rigAnimator.Controller.Clips.Concat(Her.Clips))
+            clip.Prepare();
         eye.With(new SpinOrbit { Rig = rigAnimator, Look = look.Transform });
         (manager.m_MoveTrans, manager.m_LookTrans) = (eye.Transform, look.Transform);
 
