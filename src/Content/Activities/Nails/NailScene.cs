@@ -33,6 +33,11 @@ static class NailScene
     const float CloseUp = 0.085f;
     const int PopupOrder = 30;
 
+    // The state and camera buttons stand low beside the panel: on a 4:3 screen the panel comes further in, and a
+    // close-up's little finger would otherwise run under them.
+    const float StateButtonY = -180;
+    const float CameraButtonY = -292;
+
     /// <summary>How far a close-up aims beside its nail, as a share of <see cref="Aside"/>.</summary>
     const float CloseUpAside = 0.68f;
 
@@ -80,7 +85,7 @@ static class NailScene
                 panel,
                 StateButton(out ui.m_StateButton),
                 Kit.Round(Glyph.Camera, Tone.Pink, 100)
-                    .At(Anchor.Right, -392, -250)
+                    .At(Anchor.Right, -392, CameraButtonY)
                     .Button(NailSceneManager.TakePhotoKey),
                 Kit.Group("HintStart").At(Anchor.Right, -150, 120).Out(out ui.AbsPos),
                 Kit.Group(
@@ -172,7 +177,7 @@ static class NailScene
     {
         var picture = Kit.Picture(NailIcons.StateFingerPath)
             .Size(112)
-            .At(Anchor.Right, -392, -118)
+            .At(Anchor.Right, -392, StateButtonY)
             .Named("StateButton");
         picture.Button<NailStateButton>(state =>
         {
