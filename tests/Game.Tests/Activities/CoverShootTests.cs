@@ -118,12 +118,19 @@ public sealed class CoverShootTests : IDisposable
         Assert.Empty(Shots);
     }
 
-    [Fact]
-    public void The_O_key_shows_a_photo_over_the_covers_saves_once_and_gives_the_covers_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_O_key_shows_a_photo_over_either_popup_saves_once_and_gives_the_popup_back(bool afterTheShots)
     {
         Enter();
         game.Until(() => TouchOn, "the cards to land");
-        var start = Start!;
+        if (afterTheShots)
+        {
+            game.Click("Cover_1").Until(() => Start is null, "the cover");
+            ShootThree();
+        }
+        SceneObject start = afterTheShots ? Result!.SceneObject : Start!.SceneObject;
         var saves = 0;
         LumoRoot.GetInstance<SaveImageSignal>().AddListener((_, _) => saves++);
         game.Press(Key.O).Wait(0.6f);
@@ -131,7 +138,7 @@ public sealed class CoverShootTests : IDisposable
         var photo = SceneObject.FindByType<TakePhotoPopup>()!;
         Assert.Equal(Vector3.One, photo.Transform.LocalScale);
         Assert.Equal(Vector3.One, photo.m_ScaleParent.Transform.LocalScale, Close(0.01f));
-        Assert.False(start.SceneObject.ActiveInHierarchy);
+        Assert.False(start.ActiveInHierarchy);
         var picture = Texture.Decode(File.ReadAllBytes(photo.SavePath))!;
         Assert.Equal((1440, 1080), (picture.Width, picture.Height));
 
@@ -144,7 +151,7 @@ public sealed class CoverShootTests : IDisposable
         game.Until("Native device.showToast").Wait(1);
         Assert.Equal(1, saves);
         Assert.Null(SceneObject.FindByType<TakePhotoPopup>());
-        Assert.True(start.SceneObject.ActiveInHierarchy);
+        Assert.True(start.ActiveInHierarchy);
         Assert.DoesNotContain("TakePhoto", LumoMainController.Instance.popManager.ModalName);
     }
 
@@ -200,6 +207,16 @@ public sealed class CoverShootTests : IDisposable
         game.Click(CoverShootResultPopup.SureSelectKey).Until(() => TouchOn, "the choice");
         game.Click(CoverShootResultPopup.NextSceneKey).Scene("Contest");
         Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
+    {
+        Enter(Drawing.Shots, width: 1080, height: 1920);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_3").Until(() => Start is null, "the cover");
+        Shutter();
+        var photo = Texture.Decode(File.ReadAllBytes(Shoot.GetPhotoPath(CoverPhotoID.CS_Cover_01)))!;
+        Assert.Equal((1080, 1352), (photo.Width, photo.Height));
     }
 
     [Theory]
@@ -269,13 +286,13 @@ public sealed class CoverShootTests : IDisposable
         Assert.Equal([first], Shots);
     }
 
-    void Enter(Drawing drawing = default, int stars = 0)
+    void Enter(Drawing drawing = default, int stars = 0, int width = 1920, int height = 1080)
     {
         game = Play.Start(
                 new()
                 {
-                    Width = 1920,
-                    Height = 1080,
+                    Width = width,
+                    Height = height,
                     Drawing = drawing,
                 }
             )
