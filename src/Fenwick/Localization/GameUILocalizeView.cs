@@ -6,7 +6,7 @@ public class GameUILocalizeView : Component
     public string key = "";
     public bool resetImageSize = true;
 
-    bool started;
+    bool mStarted;
 
     public string? value
     {
@@ -15,13 +15,13 @@ public class GameUILocalizeView : Component
 
     protected override void OnStart()
     {
-        started = true;
+        mStarted = true;
         OnLocalize();
     }
 
     protected override void OnEnable()
     {
-        if (started)
+        if (mStarted)
             OnLocalize();
     }
 

@@ -10,7 +10,7 @@ public class LumoLocalizeView : GameView
     public string key = "";
     public bool resetImageSize = true;
 
-    bool started;
+    bool mStarted;
 
     [Inject]
     public LumoLanguageUpdateSingal updateSignal { get; set; } = null!;
@@ -23,13 +23,13 @@ public class LumoLocalizeView : GameView
     protected override void OnStart()
     {
         base.OnStart();
-        started = true;
+        mStarted = true;
         OnLocalize();
     }
 
     protected override void OnEnable()
     {
-        if (started)
+        if (mStarted)
             OnLocalize();
     }
 

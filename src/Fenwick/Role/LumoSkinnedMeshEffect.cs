@@ -33,13 +33,13 @@ public sealed class LumoSkinnedMeshEffect : GameView
     /// <summary>The factor of both size and alpha, by age from 0 to 1.</summary>
     public Curve particleSizeCurveOverLifetime = null!;
 
-    readonly List<Particle> particles = [];
+    readonly List<Particle> mParticles = [];
     readonly List<(int Vertex, float Size)> seats = [];
     readonly Mesh posed = new();
-    SkinnedMeshRenderer? skinnedRenderer;
-    float pauseLeft;
-    float burstLeft;
-    float untilEmission;
+    SkinnedMeshRenderer? m_SkinnedRenderer;
+    float mLoopInterval;
+    float mEmitDuration;
+    float mEmitInterval;
 
     public static LumoSkinnedMeshEffect? Create(SkinnedMeshRenderer renderer)
     {
@@ -49,37 +49,37 @@ public sealed class LumoSkinnedMeshEffect : GameView
         return effect;
     }
 
-    public void SetSkinnedMeshRenderer(SkinnedMeshRenderer renderer) => skinnedRenderer = renderer;
+    public void SetSkinnedMeshRenderer(SkinnedMeshRenderer renderer) => m_SkinnedRenderer = renderer;
 
     protected override void OnStart()
     {
         base.OnStart();
-        skinnedRenderer ??= GetInParent<SkinnedMeshRenderer>();
+        m_SkinnedRenderer ??= GetInParent<SkinnedMeshRenderer>();
         BeginBurst();
     }
 
     protected override void OnUpdate()
     {
-        if (!skinnedRenderer.Exists())
+        if (!m_SkinnedRenderer.Exists())
             return;
-        var emits = (burstLeft -= Time.Delta) > 0 && (untilEmission -= Time.Delta) <= 0;
-        if (emits || particles.Count > 0)
+        var emits = (mEmitDuration -= Time.Delta) > 0 && (mEmitInterval -= Time.Delta) <= 0;
+        if (emits || mParticles.Count > 0)
         {
-            skinnedRenderer.Bake(posed);
+            m_SkinnedRenderer.Bake(posed);
             if (emits)
                 Emit();
             MoveParticles();
         }
         else if (!isLooped)
             SceneObject.Destroy();
-        else if ((pauseLeft -= Time.Delta) <= 0)
+        else if ((mLoopInterval -= Time.Delta) <= 0)
             BeginBurst();
     }
 
     void BeginBurst()
     {
-        pauseLeft = Rng.Range(loopIntervalMin, loopIntervalMax);
-        burstLeft = Rng.Range(emitDurationMin, emitDurationMax);
+        mLoopInterval = Rng.Range(loopIntervalMin, loopIntervalMax);
+        mEmitDuration = Rng.Range(emitDurationMin, emitDurationMax);
     }
 
     void Emit()
@@ -89,36 +89,36 @@ public sealed class LumoSkinnedMeshEffect : GameView
         for (var count = Math.Min(Math.Max(Math.Min(share, maxEmitCount), 1), vertices); count > 0; count--)
         {
             seats.Add((Rng.Range(0, vertices), Rng.Range(particleSizeMin, particleSizeMax)));
-            particles.Add(
+            mParticles.Add(
                 new Particle(Vector3.Zero, 0, Rng.Range(particleLifetimeMin, particleLifetimeMax))
                 {
                     Rotation = Rng.Range(-180f, 180f),
                 }
             );
         }
-        untilEmission = Rng.Range(emitIntervalMin, emitIntervalMax);
+        mEmitInterval = Rng.Range(emitIntervalMin, emitIntervalMax);
     }
 
     void MoveParticles()
     {
         // The effect sits at the mesh's centre, so that it is sorted among transparent things as the mesh is.
         var centre = Transform.LocalPosition = posed.Bounds.Center;
-        for (var i = particles.Count - 1; i >= 0; i--)
+        for (var i = mParticles.Count - 1; i >= 0; i--)
         {
-            var (particle, (vertex, size)) = (particles[i], seats[i]);
+            var (particle, (vertex, size)) = (mParticles[i], seats[i]);
             var strength = particleSizeCurveOverLifetime.Evaluate(particle.Age);
-            particles[i] = particle with
+            mParticles[i] = particle with
             {
                 Position = vertex < posed.VertexCount ? posed.Vertices[vertex] - centre : particle.Position,
                 Size = strength * size,
                 Color = Color.White.WithAlpha(Num.Clamp01(strength)),
                 RemainingLifetime = particle.RemainingLifetime - Time.Delta,
             };
-            if (particles[i].RemainingLifetime > 0)
+            if (mParticles[i].RemainingLifetime > 0)
                 continue;
-            particles.RemoveAt(i);
+            mParticles.RemoveAt(i);
             seats.RemoveAt(i);
         }
-        Get<ParticleSystem>()?.SetParticles(CollectionsMarshal.AsSpan(particles));
+        Get<ParticleSystem>()?.SetParticles(CollectionsMarshal.AsSpan(mParticles));
     }
 }

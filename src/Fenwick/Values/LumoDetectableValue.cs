@@ -5,7 +5,7 @@ public class LumoDetectableValue<T>(T initial)
 {
     public Action<T>? onValueChanged;
 
-    T recorded = initial;
+    T m_RecordedValue = initial;
 
     public T Value
     {
@@ -13,9 +13,9 @@ public class LumoDetectableValue<T>(T initial)
         set
         {
             field = value;
-            if (!IsDifferent(value, recorded))
+            if (!IsDifferent(value, m_RecordedValue))
                 return;
-            recorded = ValueRecord;
+            m_RecordedValue = ValueRecord;
             onValueChanged?.Invoke(value);
         }
     } = initial;
