@@ -34,7 +34,10 @@ static class CoverShootScene
         };
         var lights = new CoverShootLights();
         var eye = Kit.MainCamera(fieldOfView: 30)
-            .Set<Camera>(camera => camera.BackgroundColor = Color.Hex("#f3dcff"))
+            // A warm key light on her; the toon shade keeps her shadows violet.
+            .Set<Camera>(camera =>
+                (camera.BackgroundColor, camera.LightColor) = (Color.Hex("#f3dcff"), Color.Hex("#fff0dc"))
+            )
             .With(new CoverShootCameraControl { m_CameraPos = Framings, m_CameraAngel = [new(3, 180, 0)] });
         var screen = Kit.Screen(
             Viewfinder().Out(out manager.m_CameraEffect),

@@ -78,13 +78,16 @@ static partial class Studio
                 + Filled("M0 0h900v750H0z", "url(#light)")
                 + Filled(Oval(450, 360, 240, 150), "#ffd6ea", 0.75f)
                 + Stroked(Oval(450, 360, 224, 138), "#ffffff", 6)
-                + Stroked("M300 300C250 380 180 420 60 470", "#5e4f93", 5)
-                + Stroked("M610 320C680 400 760 380 860 470", "#5e4f93", 5)
-                + Stroked("M340 470C330 560 250 640 120 750", "#5e4f93", 5)
-                + Tape(130, 440, 30)
-                + Tape(210, 408, 20)
-                + Tape(760, 410, -30)
-                + Tape(250, 630, 40)
+                // From the feet of the lamps round the rug and off to the front, where the camera sees them.
+                + Stroked("M280 225C220 300 200 380 230 450C260 520 200 580 130 640", "#5e4f93", 5)
+                + Stroked("M615 225C690 300 700 390 660 460C630 520 690 580 770 640", "#5e4f93", 5)
+                + Stroked("M320 150C300 200 290 240 282 262", "#5e4f93", 4)
+                + Tape(214, 370, 70)
+                + Tape(236, 470, 110)
+                + Tape(178, 600, 40)
+                + Tape(694, 380, 100)
+                + Tape(650, 480, 60)
+                + Tape(722, 604, -40)
         );
 
     /// <summary>The backdrop's paper: white, warming to blush at the foot.</summary>
