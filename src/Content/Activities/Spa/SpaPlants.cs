@@ -22,6 +22,9 @@ static class SpaPlants
 
     static Vector2 Centre => SpaStage.InPanel(SpaStage.ToolsCentre);
 
+    /// <summary>The reach of a panel's ground about one tool of about 150 at the usual place, with its shadow.</summary>
+    static readonly (float, float) OneTool = (-120, 140);
+
     /// <summary>The parts of one tool that the game is given.</summary>
     sealed record Parts(SceneObject Root, SceneObject Shadow, SceneObject Icon, Image Picture, SceneObject Ahead);
 
@@ -29,6 +32,7 @@ static class SpaPlants
     static SceneObject Cleaner() =>
         Panel(
             "Cleaner",
+            (-120, 150),
             Tool<SpaCleanserButton>(
                 "Cleanser",
                 SpaArt.Cleanser,
@@ -93,6 +97,7 @@ static class SpaPlants
     static SceneObject Pimple() =>
         Panel(
             "Pimple",
+            (-215, 200),
             Tool<SpaPimpleButton>(
                 "Needle",
                 Mirrored(SpaArt.Needle),
@@ -122,6 +127,7 @@ static class SpaPlants
             .Pulsing(0.08f, 0.5f);
         return Panel(
                 "NoseStrip",
+                (-110, 225),
                 Tool<SpaNosestripButton>(
                     "Strip",
                     SpaArt.NoseStrip,
@@ -147,6 +153,7 @@ static class SpaPlants
         var bar = Progress(out var fill).At(0, -92);
         return Panel(
             "Steam",
+            (-130, 140),
             Tool<SpaSteamButton>(
                 "Steamer",
                 SpaArt.Steamer(on: false),
@@ -169,6 +176,7 @@ static class SpaPlants
     static SceneObject Pouch() =>
         Panel(
             "Pouch",
+            OneTool,
             Tool<SpaPouchButton>(
                 "Roller",
                 Mirrored(SpaArt.Roller),
@@ -183,6 +191,7 @@ static class SpaPlants
     static SceneObject Concealer() =>
         Panel(
             "Concealer",
+            OneTool,
             Tool<SpaConcealerButton>(
                 "Stick",
                 SpaArt.Concealer,
@@ -221,6 +230,7 @@ static class SpaPlants
         var outlet = Kit.Group("Outlet").At(-11, 25);
         return Panel(
             "Perfume",
+            OneTool,
             Tool<SpaPerfumeButton>(
                 "Bottle",
                 SpaArt.Perfume,
@@ -274,12 +284,16 @@ static class SpaPlants
 
     /// <summary>The panel's ground behind the tools, and what it holds.</summary>
     static SceneObject Panel(string name, params SceneObject[] tools) =>
+        Panel(name, (-SpaStage.ToolsHeight / 2, SpaStage.ToolsHeight / 2), tools);
+
+    /// <summary>A panel whose ground reaches from the bottom to the top given, about its tools, and no further.</summary>
+    static SceneObject Panel(string name, (float Bottom, float Top) span, params SceneObject[] tools) =>
         Kit.Group(
             name,
             [
                 Kit.Picture(Art.Panel(), "Ground")
-                    .Size(SpaStage.ToolsWidth, SpaStage.ToolsHeight)
-                    .At(Centre.X, Centre.Y)
+                    .Size(SpaStage.ToolsWidth, span.Top - span.Bottom)
+                    .At(Centre.X, Centre.Y + (span.Top + span.Bottom) / 2)
                     .Faded(0.85f),
                 .. tools,
             ]
