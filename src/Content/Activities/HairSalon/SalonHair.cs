@@ -95,7 +95,7 @@ static class SalonHair
         // The locks fall in a soft S and end at slightly different lengths, longest in the middle, so that the tips
         // form a soft curve rather than a line.
         var wave = 0.012f * MathF.Sin(x * 40);
-        var length = 0.012f * MathF.Sin(x * 57 + 1) - 0.05f * (x / 0.15f) * (x / 0.15f);
+        var length = 0.007f * MathF.Sin(x * 57 + 1) - 0.05f * (x / 0.15f) * (x / 0.15f);
         return
         [
             // The root lies under the cap, so that the locks come out from beneath it.
@@ -114,7 +114,9 @@ static class SalonHair
             width,
             0.021f,
             away: point => point with { X = 0, Y = point.Y, Z = 1 },
-            flatness: 0.2f
+            flatness: 0.2f,
+            // Ends rounded off short, so that the fall ends in a soft hem rather than in flames.
+            closing: 0.5f
         );
 
     static Surface SideLock(int side) =>
