@@ -315,6 +315,11 @@ public sealed class GymTests : IDisposable
         Assert.True(Playing(TapSound));
         game.Click(GymSceneManager.PauseButton);
         Assert.Equal(0f, Time.Scale);
+        // The coin arcs up towards the bar's corner, over her head, rather than straight across her face.
+        var (start, bar) = (hits[^1].At, SceneObject.FindByType<GymGoldFlyView>()!.flyToTarget!.Transform.Position);
+        var (way, flown) = (bar - start, coin.Position - start);
+        var aside = (way.X * flown.Y - way.Y * flown.X) / way.LengthSquared();
+        Assert.True(aside < -0.05f, $"the coin flew {flown} of {way}");
         Transform[] held = [coin, word.Transform, .. Rings()];
         var (places, sizes, pose) = (Places(held), Sizes(held), Her.NormalizedTime);
         game.Wait(1);
