@@ -100,9 +100,17 @@ public static class Room
         );
 
     /// <summary>A leafy plant in a pot, 0.8 high.</summary>
-    public static Model Plant(this Model model, Vector3 foot, string potColor)
+    /// <param name="detail">Below 1 for a plant seen only from afar, with fewer triangles in its pot and leaves.</param>
+    public static Model Plant(this Model model, Vector3 foot, string potColor, float detail = 1)
     {
-        model.Round(Shapes.Lathe((0, 0), (0.1f, 0), (0.14f, 0.12f), (0.15f, 0.24f), (0, 0.23f)), foot, potColor);
+        int Fine(int count) => Math.Max(3, (int)MathF.Round(count * detail));
+        model.Round(
+            Shapes.Lathe((0, 0), (0.1f, 0), (0.14f, 0.12f), (0.15f, 0.24f), (0, 0.23f)),
+            foot,
+            potColor,
+            Fine(18),
+            Fine(10)
+        );
         for (var leaf = 0; leaf < 9; leaf++)
         {
             var (reach, rise) = (0.14f + leaf % 3 * 0.09f, 0.82f - leaf % 3 * 0.17f);
@@ -110,7 +118,7 @@ public static class Room
                 [new(0, 0.2f, 0, 0.008f), new(reach * 0.4f, rise * 0.72f, 0, 0.055f), new(reach, rise, 0, 0)],
                 flatness: 0.4f
             );
-            model.Round(blade.Turned(0, leaf * 160, 0), foot, leaf % 2 == 0 ? "#5fd68f" : "#8be8a0", 6, 6);
+            model.Round(blade.Turned(0, leaf * 160, 0), foot, leaf % 2 == 0 ? "#5fd68f" : "#8be8a0", Fine(6), Fine(6));
         }
         return model;
     }

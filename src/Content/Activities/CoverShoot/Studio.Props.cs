@@ -18,7 +18,10 @@ static partial class Studio
 
     static readonly Vector2 MirrorSize = new(0.8f, 0.9f);
 
-    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 32));
+    /// <summary>How finely what stands back from her is cut: the studio is seen from a few metres away, and always moving.</summary>
+    const float Afar = 0.6f;
+
+    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 26));
 
     static readonly Lazy<Mesh> Roller = new(() =>
     {
@@ -50,8 +53,8 @@ static partial class Studio
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
         // The umbrella opens towards her; the flash head behind it lights into its silver.
         var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
-        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#eef0ff", 28, 8);
-        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 28, 8);
+        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#eef0ff", 18, 5);
+        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 18, 5);
         for (var rib = 0; rib < 8; rib++)
             stand.Round(
                 Sweep.Through([new(0, 0, 0, 0.006f), new(0.53f, 0.28f, 0, 0.006f)]).Turned(-90, rib * 45, 0),
@@ -87,7 +90,7 @@ static partial class Studio
                 .Lathe((0.2f, -0.82f), (0.17f, -0.6f), (0.1f, -0.34f), (0.09f, -0.16f), (0.12f, -0.06f), (0.05f, 0))
                 .Scaled(1, 1, 0.32f)
                 .Turned(0, 14 + i * 5, 0);
-            rail.Round(dress, new(x, 1.44f, 0), colours[i], 12, 6)
+            rail.Round(dress, new(x, 1.44f, 0), colours[i], 8, 5)
                 .Round(
                     Sweep
                         .Through([new(-0.1f, -0.04f, 0, 0.008f), new(0, 0, 0, 0.01f), new(0.1f, -0.04f, 0, 0.008f)])
@@ -144,7 +147,7 @@ static partial class Studio
     {
         var bulbs = new Model("Bulbs");
         foreach (var at in BulbPlaces())
-            bulbs.Add(Shapes.Ball(0.028f).Moved(at.X, at.Y, 0), 8, 5);
+            bulbs.Add(Shapes.Ball(0.028f).Moved(at.X, at.Y, 0), 6, 4);
         return bulbs.ToMesh();
     });
 
@@ -194,9 +197,9 @@ static partial class Studio
 
     static readonly Lazy<Mesh> Plants = new(() =>
         new Model("Plants")
-            .Plant(new(-1.5f, 0, -1.15f), White)
-            .Plant(new(1.55f, 0, -0.95f), Pink)
-            .Plant(new(-2.15f, 0, 0.35f), Teal)
+            .Plant(new(-1.5f, 0, -1.15f), White, Afar)
+            .Plant(new(1.55f, 0, -0.95f), Pink, Afar)
+            .Plant(new(-2.15f, 0, 0.35f), Teal, Afar)
             .ToMesh()
     );
 
