@@ -8,19 +8,6 @@ static class TownBench
 {
     const int Rounds = 20;
 
-    static readonly string[] Houses =
-    [
-        "Dressup",
-        "Makeup",
-        "NailSalon",
-        "Hairsalon",
-        "Spa",
-        "Clinic",
-        "Gym",
-        "CoverShoot",
-        "Contest",
-    ];
-
     [Bench("memory: the whole town at 1280x720")]
     static IEnumerable<Measurement> Small() => Measure(1280, 720, 600, rounds: true);
 
@@ -56,8 +43,8 @@ static class TownBench
 
     static void Round(Play game)
     {
-        foreach (var house in Houses)
-        foreach (var scene in (string[])[house, "Map"])
+        foreach (var house in TownHouses.All)
+        foreach (var scene in (string[])[house.Id, "Map"])
         {
             game.Enter(scene).Wait(2);
             RenderSystem.Current.DrawsScreen = true;

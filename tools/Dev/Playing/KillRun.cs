@@ -27,14 +27,7 @@ public sealed class KillRun(string script, string folder, bool serve = false)
         "maxStar",
         "styleLevel",
         "showCompleteTimes",
-        "Dressup",
-        "Makeup",
-        "NailSalon",
-        "Hairsalon",
-        "Spa",
-        "Clinic",
-        "Gym",
-        "CoverShoot",
+        .. TownHouses.All.Select(house => house.Id),
     ];
 
     /// <summary>Null if all went well, else what went wrong.</summary>

@@ -8,26 +8,12 @@ public sealed partial class Play
 
     static readonly string[] WaysOn = ["tomap", "FocusRing", "Common_Complete", "CloseRank", "Talk_ok", "DanceVote03"];
 
-    /// <summary>The houses of the town by their buttons, and the scenes that they open.</summary>
-    static readonly (string Button, string Scene)[] Houses =
-    [
-        ("HouseDressup", "Dressup"),
-        ("HouseMakeup", "Makeup"),
-        ("HouseNailSalon", "Nail"),
-        ("HouseHairsalon", "HairSalon"),
-        ("HouseSpa", "Spa"),
-        ("HouseClinic", "Clinic"),
-        ("HouseGym", "Gym"),
-        ("HouseCoverShoot", "CoverShoot"),
-        ("HouseContest", "Contest"),
-    ];
-
     /// <summary>Every scene that a monkey has been in, with the number of its spells there.</summary>
     public Dictionary<string, int> ScenesSeen { get; } = [];
 
     /// <summary>The houses that no monkey has been in yet.</summary>
     public IEnumerable<string> HousesUnseen =>
-        Houses.Where(house => !ScenesSeen.ContainsKey(house.Scene)).Select(house => house.Scene);
+        TownHouses.All.Where(house => !ScenesSeen.ContainsKey(house.Scene)).Select(house => house.Scene);
 
     /// <summary>
     /// Random clicks, drags and back keys, most of them aimed at something that takes them. On the map it makes for
@@ -65,10 +51,11 @@ public sealed partial class Play
 
     void TowardsHouse(Random random)
     {
-        var (button, _) = Houses
-            .OrderBy(house => ScenesSeen.GetValueOrDefault(house.Scene))
+        var button = TownHouses
+            .All.OrderBy(house => ScenesSeen.GetValueOrDefault(house.Scene))
             .ThenBy(_ => random.Next())
-            .First();
+            .First()
+            .Button;
         if (Targets.HitPointOf(button) is { } point)
         {
             Click(point);
