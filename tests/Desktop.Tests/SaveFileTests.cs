@@ -18,10 +18,12 @@ public sealed class SaveFileTests : IDisposable
             ("XDG_DATA_HOME", _home.FullName)
         );
 
-        program.Until(() => Directory.GetFiles(folder, "game.damaged-*.db").Length == 1);
+        // The damaged file is moved aside a moment before the fresh one is made in its place.
+        var fresh = Path.Combine(folder, "game.db");
+        program.Until(() => Directory.GetFiles(folder, "game.damaged-*.db").Length == 1 && File.Exists(fresh));
 
         Assert.Equal(letter, File.ReadAllText(Directory.GetFiles(folder, "game.damaged-*.db")[0]));
-        Assert.StartsWith("SQLite format 3", File.ReadAllText(Path.Combine(folder, "game.db")));
+        program.Until(() => File.ReadAllText(fresh).StartsWith("SQLite format 3", StringComparison.Ordinal));
         // It has not given up a moment later either.
         Thread.Sleep(2000);
         program.Until(() => true);
