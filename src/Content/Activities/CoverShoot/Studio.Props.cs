@@ -53,7 +53,7 @@ static partial class Studio
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
         // The umbrella opens towards her; the flash head behind it lights into its silver.
         var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
-        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#eef0ff", 18, 5);
+        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 18, 5);
         stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 18, 5);
         for (var rib = 0; rib < 8; rib++)
             stand.Round(

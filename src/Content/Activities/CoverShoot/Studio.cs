@@ -101,7 +101,7 @@ static partial class Studio
             Prop("Stand", SoftBoxStand.Value),
             Shown("Diffuser", Diffuser.Value, new(Shaders.Unlit) { Color = Color.Hex("#fffaf2") })
                 .Placed(0, 1.72f, 0.19f),
-            Shown("Flare", Halo.Value, glow).Placed(0, 1.72f, 0.26f).Scaled(1.6f)
+            Shown("Flare", Halo.Value, glow).Placed(0, 1.72f, 0.26f).Scaled(2.2f)
         );
     }
 
@@ -109,7 +109,7 @@ static partial class Studio
         Kit.Node(
             "Umbrella",
             Prop("Stand", UmbrellaStand.Value),
-            Shown("Flare", Halo.Value, Flare(flares, "#f4f6ff")).Placed(0, 1.62f, 0.32f).Scaled(1.4f)
+            Shown("Flare", Halo.Value, Flare(flares, "#f4f6ff")).Placed(0, 1.62f, 0.32f).Scaled(2)
         );
 
     static SceneObject MirrorTable()

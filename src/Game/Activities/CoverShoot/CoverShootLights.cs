@@ -16,12 +16,13 @@ public class CoverShootLights : GameView
     [Inject]
     public LumoUIButtonClickSignal uiButtonClickSignal { get; set; } = null!;
 
+    /// <summary>Flares at once, and dies away slowly enough to be seen once the screen's white flash has gone.</summary>
     public void Flash()
     {
         LMAction.Stop(SceneObject);
         SceneObject
             .TweenValue(Resting, 1, 0.06f, SetGlow)
-            .Then(() => SceneObject.TweenValue(1, Resting, 0.7f, SetGlow).Eased(Ease.OutSine));
+            .Then(() => SceneObject.TweenValue(1, Resting, 1.2f, SetGlow).Eased(Ease.OutSine));
     }
 
     protected override void AddListeners() => uiButtonClickSignal.AddListener(OnButtonClick);
