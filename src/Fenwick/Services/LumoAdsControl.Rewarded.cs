@@ -12,10 +12,10 @@ public partial class LumoAdsControl
     /// <summary>What videos have unlocked is locked again after a longer time away.</summary>
     static readonly TimeSpan UnlockLifetime = TimeSpan.FromMinutes(5);
 
-    ILumoLockableStateControl? requester;
+    ILumoLockableStateControl? m_RequestingStateControl;
     bool? videoReady;
-    int resultFrame = -1;
-    DateTime? focusLostAt;
+    int m_RVResultFrameCount = -1;
+    DateTime? m_LoseFocusTime;
 
     [Inject]
     public UpdateRvStatusSignal updateRvStatusSignal { get; set; } = null!;
@@ -35,14 +35,14 @@ public partial class LumoAdsControl
     public bool RVReady => videoReady ??= rewardedAds.IsAdReady();
 
     /// <summary>True while a video is pending, and through the frame in which its result arrives.</summary>
-    public bool IsRVRequesting => requester is not null || resultFrame >= Time.FrameCount;
+    public bool IsRVRequesting => m_RequestingStateControl is not null || m_RVResultFrameCount >= Time.FrameCount;
 
     /// <summary>Starts a video for a lock badge; false when none is ready or one is pending.</summary>
     public bool RequesetRV(ILumoLockableStateControl stateControl)
     {
-        if (!RVReady || requester is not null)
+        if (!RVReady || m_RequestingStateControl is not null)
             return false;
-        requester = stateControl;
+        m_RequestingStateControl = stateControl;
         requestRewardAdsSignal.Dispatch(new GameElementData(GameElementType.State, stateControl.GetRVKey(), 0));
         return true;
     }
@@ -61,26 +61,26 @@ public partial class LumoAdsControl
 
     protected override void OnFocus(bool focused)
     {
-        if (focused && Time.UtcNow - focusLostAt > UnlockLifetime)
+        if (focused && Time.UtcNow - m_LoseFocusTime > UnlockLifetime)
         {
             LumoRoot.GetInstance<LumoGlobalData>().ClearRvRelease();
             updateRvStatusSignal.Dispatch();
         }
-        focusLostAt = focused ? null : Time.UtcNow;
+        m_LoseFocusTime = focused ? null : Time.UtcNow;
     }
 
     void RewardAdReady(bool isReady)
     {
         videoReady = isReady;
-        if (requester is null)
+        if (m_RequestingStateControl is null)
             updateRvStatusSignal.Dispatch();
     }
 
     void RewardResultEvent(bool watched, GameElementData reward)
     {
-        resultFrame = Time.FrameCount;
-        var pending = requester;
-        requester = null;
+        m_RVResultFrameCount = Time.FrameCount;
+        var pending = m_RequestingStateControl;
+        m_RequestingStateControl = null;
         if (watched && pending is not null && reward.key == pending.GetRVKey())
             pending.OnRvReleased();
         updateRvStatusSignal.Dispatch();
