@@ -114,8 +114,9 @@ public sealed partial class Hairdo(bool underHat)
     /// <summary>Hair drawn from a parting down the back of the head to a tie on one side.</summary>
     public Hairdo Part(Vector3 tie)
     {
-        // Each side's locks start just on its own side of the parting, so that two sides do not cross over it.
-        var yaw = 180 - 3 * MathF.Sign(tie.X);
+        // Each side's locks start just past the middle, so that no cap shows where the two sides meet, but not so far
+        // past it that they cross into a lattice.
+        var yaw = 180 + 1.5f * MathF.Sign(tie.X);
         // Close enough together that no cap shows between two that leave the parting, down to the nape.
         foreach (var pitch in (float[])[70, 42, 16, -6, -26, -44])
             DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f, rows: 5);

@@ -236,6 +236,8 @@ public static class SeatedClips
             foreach (var side in (Side[])[Left, Right])
                 HangLeg(take, frame, side, pelvis, swing.KneeAt(seconds, side, performance.Seconds));
         }
+        // The skirt was swung after her standing legs, so it is swung again after the seated ones.
+        new FollowThrough(new Timing(performance), take).Swing();
     }
 
     /// <summary>The thigh lies forward on the seat; the calf hangs at <paramref name="knee"/> degrees past straight down.</summary>
