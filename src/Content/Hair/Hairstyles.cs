@@ -195,7 +195,7 @@ public static class Hairstyles
         {
             var way = hair.UnderHat ? Scalp.Way(side * 122, -32) : Scalp.Way(side * 98, 50);
             hair.Part(way)
-                .Gather(side * 85, side * 140, 3, way)
+                .Gather(side * 85, side * 158, 3, way)
                 .Bun(Scalp.At(way, 0.064f), way, 0.054f, side)
                 .Tie(Scalp.At(way, 0.027f), way, 0.032f, "#8cf0ee");
         }

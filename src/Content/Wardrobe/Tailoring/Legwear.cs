@@ -181,7 +181,7 @@ public static class Legwear
     {
         var side = point.X < 0 ? Side.Left : Side.Right;
         var beside = Blend.Step(0, 0.06f, MathF.Abs(point.X));
-        var over = beside * Blend.Step(-0.04f, 0.03f, point.Z);
+        var over = beside * Blend.Step(-0.07f, 0.05f, point.Z);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
             .SkirtSkin(point, across: 0.08f)
