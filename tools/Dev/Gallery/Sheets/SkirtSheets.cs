@@ -31,47 +31,36 @@ static class SkirtSheets
     }
 
     [Sheet("dances-knees")]
-    static void Knees(Sheet sheet)
-    {
-        sheet.Grid(6, 300, 360);
-        var dolls = Skirts.Select(outfit => WardrobeSheets.Dressed(outfit)).ToArray();
-        foreach (var (index, dance) in Dance.All.Index())
-        {
-            var performance = dance.Performance;
-            var (frame, side) = HighestKnee(performance);
-            var doll = dolls[index % dolls.Length];
-            var seconds = performance.Seconds * frame / (performance.Take.FrameCount - 1);
-            Posing(doll, performance)(seconds);
-            var facing = performance.Take.Locate(Bones.Pelvis, frame);
-            var yaw = float.RadiansToDegrees(
-                MathF.Atan2((facing.Rotation * Vector3.UnitZ).X, (facing.Rotation * Vector3.UnitZ).Z)
-            );
-            var centre = facing.Position with { Y = 0.55f };
-            sheet.Add($"{performance.Name} {seconds:0.00} s", doll.Root, Shot.At(centre, 0.8f, yaw, pitch: 4));
-            sheet.Add("", doll.Root, Shot.At(centre, 0.8f, yaw + 70 * (int)side, pitch: 4));
-        }
-    }
+    static void Knees(Sheet sheet) => AtHighestKnees(sheet, Dance.All.Select(dance => dance.Performance));
 
     /// <summary>The rooms' clips that lift a knee (sitting, jumps, falls), each at its highest knee, in a skirt.</summary>
     [Sheet("clips-knees")]
-    static void RoomKnees(Sheet sheet)
+    static void RoomKnees(Sheet sheet) =>
+        AtHighestKnees(
+            sheet,
+            Content
+                .Motion.Controllers.All.Values.SelectMany(clips => clips())
+                .Concat(Content.Activities.Gym.Motion.GymClips.All)
+                .Where(clip => clip.Take.FrameCount > 0 && !clip.Name.StartsWith("dance_"))
+                .DistinctBy(clip => clip.Name)
+                // Only those where the knee comes up near the hips, where a skirt is lifted.
+                .Where(clip =>
+                {
+                    var (frame, side) = HighestKnee(clip);
+                    var knee = clip.Take.Locate(Bones.Calf(side), frame).Position.Y;
+                    return knee - clip.Take.Locate(Bones.Pelvis, frame).Position.Y > -0.2f;
+                })
+        );
+
+    // From the front and from the side of the raised knee, the skirts taking turns.
+    static void AtHighestKnees(Sheet sheet, IEnumerable<Performance> performances)
     {
         sheet.Grid(6, 300, 360);
         var dolls = Skirts.Select(outfit => WardrobeSheets.Dressed(outfit)).ToArray();
-        var clips = Content
-            .Motion.Controllers.All.Values.SelectMany(clips => clips())
-            .Concat(Content.Activities.Gym.Motion.GymClips.All)
-            .Where(clip => clip.Take.FrameCount > 0 && !clip.Name.StartsWith("dance_"))
-            .DistinctBy(clip => clip.Name);
-        var index = 0;
-        foreach (var performance in clips)
+        foreach (var (index, performance) in performances.Index())
         {
             var (frame, side) = HighestKnee(performance);
-            var knee = performance.Take.Locate(Bones.Calf(side), frame).Position.Y;
-            // Only those where the knee comes up near the hips, where a skirt is lifted.
-            if (knee - performance.Take.Locate(Bones.Pelvis, frame).Position.Y < -0.2f)
-                continue;
-            var doll = dolls[index++ % dolls.Length];
+            var doll = dolls[index % dolls.Length];
             var seconds = performance.Seconds * frame / (performance.Take.FrameCount - 1);
             Posing(doll, performance)(seconds);
             var facing = performance.Take.Locate(Bones.Pelvis, frame);
