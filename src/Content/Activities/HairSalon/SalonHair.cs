@@ -65,13 +65,15 @@ static class SalonHair
                 )
                 .Do(part => part.Layer = BackLayer)
         );
+        // A ringlet keeps its outline, but is lit softly as well, so that its turns read as one springy curl.
+        var ringlet = Material().SetFloat("_Flatness", 0.4f);
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
             var outer = i == 0 || i == Curtain.Length - 1 ? hair : within;
             locks.Holding(
-                (strand < 0 ? Hung($"Lock_{i:00}", BackLock(x), outer) : CurlStrand(strand, x, within, hair)).Do(back =>
-                    back.SetLayerInChildren(BackLayer)
+                (strand < 0 ? Hung($"Lock_{i:00}", BackLock(x), outer) : CurlStrand(strand, x, within, ringlet)).Do(
+                    back => back.SetLayerInChildren(BackLayer)
                 )
             );
         }
@@ -110,7 +112,7 @@ static class SalonHair
 
     static Surface BackLock(float x, float width = 0.03f, bool under = false) =>
         Ribbon(
-            [.. BackPath(x).Select((point, i) => under && i > 2 ? point + new Vector3(0, 0.02f, 0.008f) : point)],
+            [.. BackPath(x).Select((point, i) => under && i > 2 ? point + new Vector3(0, 0.004f, 0.008f) : point)],
             width,
             0.021f,
             away: point => point with { X = 0, Y = point.Y, Z = 1 },
