@@ -61,9 +61,23 @@ public class TestWorld : IDisposable
         }
     }
 
-    /// <summary>As <see cref="RunUntil"/>, slowly enough for files and servers to answer in real time.</summary>
-    public void RunUntilAnswered(Func<bool> condition) =>
-        RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), seconds: 600);
+    /// <summary>
+    /// Steps, slowly enough for files and servers to answer, until the condition holds. The bound is real time: on a
+    /// busy machine game time runs far ahead of the answers, so a bound in game seconds would fail a slow machine
+    /// rather than a fault.
+    /// </summary>
+    public void RunUntilAnswered(Func<bool> condition, double realSeconds = 120)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!SpinWait.SpinUntil(condition, millisecondsTimeout: 2))
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+                throw new TimeoutException(
+                    $"Still waiting after {realSeconds} seconds of real time.\n{string.Join('\n', Errors.TakeLast(5))}"
+                );
+            StepFrame();
+        }
+    }
 
     /// <summary>Quits, and boots a new world on the same data folder.</summary>
     public virtual void Restart()

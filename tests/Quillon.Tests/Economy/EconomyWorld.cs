@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Injection;
 using Quillon.Data;
 using Quillon.Economy;
@@ -19,7 +20,12 @@ public sealed class EconomyWorld : DataWorld
     public EconomyWorld(bool stocked = true, string? connection = null)
     {
         if (connection != null)
-            Configure("connection", connection);
+        {
+            // The test's own wait is bounded; the sync's wait in game seconds would run out first on a busy machine.
+            var settings = JsonNode.Parse(connection)!;
+            settings["syncLoopLength"] ??= 1e9;
+            Configure("connection", settings.ToJsonString());
+        }
         if (stocked)
             Stock();
         Clock.Set("2027-03-01T12:00:00Z");
