@@ -21,6 +21,9 @@ static partial class Studio
     /// <summary>How finely what stands back from her is cut: the studio is seen from a few metres away, and always moving.</summary>
     const float Afar = 0.6f;
 
+    /// <summary>How high the soft boxes' heads stand: low enough to be seen whole from her full figure's framing.</summary>
+    const float SoftBoxHead = 1.52f;
+
     static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 26));
 
     static readonly Lazy<Mesh> Roller = new(() =>
@@ -35,10 +38,10 @@ static partial class Studio
     });
 
     static readonly Lazy<Mesh> SoftBoxStand = new(() =>
-        Tripod(new Model("SoftBox"), default, 1.6f, 0.34f)
-            .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, 1.72f, 0), Dark, 16, 9)
-            .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, 1.72f, 0.15f), "#8a78c8", 16, 9)
-            .Round(Shapes.Cylinder(0.07f, 0.16f).Turned(90, 0, 0), new(0, 1.72f, -0.3f), Steel, 12, 4)
+        Tripod(new Model("SoftBox"), default, SoftBoxHead - 0.12f, 0.34f)
+            .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, SoftBoxHead, 0), Dark, 16, 9)
+            .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, SoftBoxHead, 0.15f), "#8a78c8", 16, 9)
+            .Round(Shapes.Cylinder(0.07f, 0.16f).Turned(90, 0, 0), new(0, SoftBoxHead, -0.3f), Steel, 12, 4)
             .ToMesh()
     );
 

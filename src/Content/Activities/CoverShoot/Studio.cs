@@ -100,8 +100,8 @@ static partial class Studio
             "SoftBox",
             Prop("Stand", SoftBoxStand.Value),
             Shown("Diffuser", Diffuser.Value, new(Shaders.Unlit) { Color = Color.Hex("#fffaf2") })
-                .Placed(0, 1.72f, 0.19f),
-            Shown("Flare", Halo.Value, glow).Placed(0, 1.72f, 0.26f).Scaled(2.2f)
+                .Placed(0, SoftBoxHead, 0.19f),
+            Shown("Flare", Halo.Value, glow).Placed(0, SoftBoxHead, 0.26f).Scaled(2.2f)
         );
     }
 
