@@ -35,8 +35,8 @@ public static class Hairstyles
         hair.Curtain(
             9,
             96,
-            Taper(0.039f, 0.3f, 0.4f, 4.6f),
-            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f),
+            Rounded(Taper(0.039f, 0.3f, 0.4f, 4.6f), 0.85f),
+            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f, curl: 0.02f),
             26,
             0.3f
         );
