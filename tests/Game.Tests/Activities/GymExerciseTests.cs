@@ -77,33 +77,51 @@ public sealed class GymExerciseTests : IDisposable
         Assert.False(Data.isCanCreateGymBtn || turn.isGaming);
     }
 
-    [Fact]
-    public void A_spin_ignores_misses_in_its_start_pose_falls_at_the_third_in_its_loop_and_ending_in_the_fall_keeps_her_down()
+    [Theory]
+    [InlineData(false, "gym_rotate_start", "gym_rotate_loop", "voice/player@gym_rotate_fall", 2.633f)]
+    [InlineData(true, "gym_rotate_01_start", "gym_rotate_01_loop", "voice/player@gym_rotate_02_fall", 2.867f)]
+    public void A_spin_ignores_misses_in_its_start_pose_falls_at_the_third_in_its_loop_gets_up_and_ending_in_a_fall_keeps_her_down(
+        bool faster,
+        string start,
+        string loop,
+        string fallVoice,
+        float down
+    )
     {
-        var spin = Loop.rotateGame!;
+        GymRotateSegment spin = faster ? Loop.rotateGameMiddle! : Loop.rotateGame!;
         spin.LaunchGame();
         game.Wait(0.5f);
-        Assert.True(Her.IsInState("gym_rotate_start") && Rig.IsInState("gym_rotate_start"));
+        Assert.True(Her.IsInState(start) && Rig.IsInState(start));
         Miss(3);
         game.Wait(0.5f);
         Assert.False(Her.GetBool("RotateFailed"));
 
-        game.Until(() => Her.IsInState("gym_rotate_loop"), "her spin");
+        game.Until(() => Her.IsInState(loop), "her spin");
         Assert.Equal(0, spin.missCount);
         // The camera swings round her while she spins, though her loop starts afresh on every turn.
         var camera = Camera.Main!.Transform;
         var seen = camera.Position;
         game.Wait(1.5f);
-        Assert.True(Her.IsInState("gym_rotate_loop") && Vector3.Distance(seen, camera.Position) > 0.3f);
+        Assert.True(Her.IsInState(loop) && Vector3.Distance(seen, camera.Position) > 0.3f);
         Miss(2);
         game.Wait(0.5f);
         Assert.False(Her.GetBool("RotateFailed"));
         Miss(1);
         game.Wait(0.1f);
-        Assert.True(Her.GetBool("RotateFailed") && Rig.GetBool("RotateFailed"));
+        Assert.True(Her.GetBool("RotateFailed") && Rig.GetBool("RotateFailed") && GymTests.Playing(fallVoice));
         Assert.False(Data.isCanCreateGymBtn);
-        game.Until(() => Her.IsInState(GymRotateGame.Falling), "her fall");
+        game.Until(() => Her.IsInState(spin.FallState), "her fall");
 
+        // Up again after the fall's wait, into a fresh start pose; targets come once it is over.
+        game.Wait(down - 0.4f);
+        Assert.True(Her.GetBool("RotateFailed"));
+        game.Until(() => !Her.GetBool("RotateFailed"), "her getting up");
+        Assert.True(Her.IsInState(start) && !Data.isCanCreateGymBtn);
+        game.Until(() => Data.isCanCreateGymBtn && Her.IsInState(loop), "her spin again");
+
+        Miss(3);
+        game.Wait(0.1f);
+        game.Until(() => Her.IsInState(spin.FallState), "her second fall");
         spin.TerminateGame();
         game.Wait(4);
         Assert.True(Her.GetBool("RotateFailed") && Her.GetBool("RotateEnd") && Rig.GetBool("RotateEnd"));

@@ -478,7 +478,7 @@ public sealed class GymTests : IDisposable
     static string Sizes(Transform[] all) =>
         string.Join(' ', all.Select(one => one.Exists() ? one.LocalScale : default));
 
-    static bool Playing(string sound) =>
+    internal static bool Playing(string sound) =>
         LumoRoot
             .GetInstance<Quillon.Scenes.Sound.SoundManager>()
             .IsClipPlaying("Sounds/" + sound, Quillon.Scenes.Sound.SoundLayer.Main);

@@ -114,13 +114,18 @@ public class DanceSceneButton : GameView
         gymData.gymShowSendScoreSignal.Dispatch(mOnceScore);
     }
 
-    void HideImages()
+    void HideImages() => HideImages(SceneObject);
+
+    void SetTouchable(bool on) => SetTouchable(mButtonObj, on);
+
+    internal static void HideImages(SceneObject root)
     {
-        foreach (var image in GetAllInChildren<Image>())
+        foreach (var image in root.GetAllInChildren<Image>())
             image.Enabled = false;
     }
 
-    void SetTouchable(bool on) => LumoLoad.GetOrAddComponent<CanvasGroup>(mButtonObj).BlocksRaycasts = on;
+    internal static void SetTouchable(SceneObject hitArea, bool on) =>
+        LumoLoad.GetOrAddComponent<CanvasGroup>(hitArea).BlocksRaycasts = on;
 
     internal static void ShowLabel(SceneObject? label)
     {

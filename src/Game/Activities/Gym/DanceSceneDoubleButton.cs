@@ -92,7 +92,7 @@ public class DanceSceneDoubleButton : GameView
     {
         if (!mIsCanClick || Tapped1 || mDanceEffectOver)
             return;
-        SetTouchable(mButton1Obj, false);
+        DanceSceneButton.SetTouchable(mButton1Obj, false);
         isButton1Clicked = true;
         Press(mDanceButton1, touched);
     }
@@ -101,7 +101,7 @@ public class DanceSceneDoubleButton : GameView
     {
         if (!mIsCanClick || Tapped2 || mDanceEffectOver)
             return;
-        SetTouchable(mButton2Obj, false);
+        DanceSceneButton.SetTouchable(mButton2Obj, false);
         isButton2Clicked = true;
         Press(mDanceButton2, touched);
     }
@@ -143,9 +143,9 @@ public class DanceSceneDoubleButton : GameView
                 (isButton1Clicked, isButton2Clicked) = (true, true);
                 gymData.gymShowSendScoreSignal.Dispatch(0);
                 gymData.gymShowSendScoreSignal.Dispatch(0);
-                SetTouchable(mButton1Obj, false);
-                SetTouchable(mButton2Obj, false);
-                HideImages(SceneObject);
+                DanceSceneButton.SetTouchable(mButton1Obj, false);
+                DanceSceneButton.SetTouchable(mButton2Obj, false);
+                DanceSceneButton.HideImages(SceneObject);
                 mFlash?.SetActive(false);
                 for (var k = 0; k < 2; k++)
                 {
@@ -161,8 +161,8 @@ public class DanceSceneDoubleButton : GameView
     {
         mOnceScore = 0;
         gymData.gymShowSendScoreSignal.Dispatch(0);
-        SetTouchable(k == 0 ? mButton1Obj : mButton2Obj, false);
-        HideImages(k == 0 ? mDanceButton1 : mDanceButton2);
+        DanceSceneButton.SetTouchable(k == 0 ? mButton1Obj : mButton2Obj, false);
+        DanceSceneButton.HideImages(k == 0 ? mDanceButton1 : mDanceButton2);
         mFlash?.SetActive(false);
         DanceSceneButton.ShowLabel(mScoreMiss[k]);
         gymData.gymMissSignal.Dispatch();
@@ -172,7 +172,7 @@ public class DanceSceneDoubleButton : GameView
     {
         var target = mCurClickButton!;
         var k = target == mDanceButton1 ? 0 : 1;
-        HideImages(target);
+        DanceSceneButton.HideImages(target);
         mFlash?.SetActive(false);
         var label = points switch
         {
@@ -209,13 +209,4 @@ public class DanceSceneDoubleButton : GameView
         yield return Wait.EndOfFrame;
         gymData.gymShowSendScoreSignal.Dispatch(points);
     }
-
-    static void HideImages(SceneObject root)
-    {
-        foreach (var image in root.GetAllInChildren<Image>())
-            image.Enabled = false;
-    }
-
-    static void SetTouchable(SceneObject hitArea, bool on) =>
-        LumoLoad.GetOrAddComponent<CanvasGroup>(hitArea).BlocksRaycasts = on;
 }
