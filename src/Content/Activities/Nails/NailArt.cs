@@ -14,10 +14,13 @@ static class NailArt
     public const int Side = 128;
 
     /// <summary>
-    /// The nail's own texture, which polish and stickers are painted into, is coarser: the salon's brush, 30 texels
-    /// across over the whole hand, then colours half a nail in one stroke, as the bristles on the screen suggest.
+    /// The nail's own texture, which polish and stickers are painted into, is coarser, and narrower across the nail than
+    /// along it: the salon's brush, 30 texels wide over the whole hand, then lays polish from one side of the nail to
+    /// the other in one dab, as a flat nail brush does, and half as wide again when the camera is at one finger.
     /// </summary>
-    public const int PaintedSide = 64;
+    public const int PaintedAcross = 32;
+
+    public const int PaintedAlong = 64;
     public static readonly string BareNailPath = NailCategoryExtensions.GetTexturePath(NailCategory.Polish, 1);
 
     public enum Finish
@@ -159,7 +162,8 @@ static class NailArt
                 // Opaque: where a long nail reaches past the fingertip, a see-through edge reads as plastic.
                 return Color.Lerp(Color.Hex("#f9c6cf"), Color.Hex("#fff6f3"), tip) with { A = 1 };
             },
-            PaintedSide
+            PaintedAcross,
+            PaintedAlong
         );
 
     /// <summary>Opaque colour, a little lighter at the free edge; shimmer adds fine grain, glitter adds sparkling flecks.</summary>
@@ -205,12 +209,12 @@ static class NailArt
         return new Texture(Size, Size, pixels);
     }
 
-    static Texture Pixels(Func<float, float, Color> at, int side = Side)
+    static Texture Pixels(Func<float, float, Color> at, int width = Side, int height = Side)
     {
-        var pixels = new Color32[side * side];
+        var pixels = new Color32[width * height];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = at((i % side + 0.5f) / side, (i / side + 0.5f) / side);
-        return new Texture(side, side, pixels);
+            pixels[i] = at((i % width + 0.5f) / width, (i / width + 0.5f) / height);
+        return new Texture(width, height, pixels);
     }
 
     static float Sheen(float x, float y)

@@ -30,7 +30,7 @@ static class NailScene
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
-    const float CloseUp = 0.085f;
+    const float CloseUp = 0.11f;
     const int PopupOrder = 30;
 
     // The state and camera buttons stand low beside the panel: on a 4:3 screen the panel comes further in, and a
@@ -42,7 +42,7 @@ static class NailScene
     const float CloseUpAside = 0.68f;
 
     /// <summary>How far below its nail a close-up aims, as a share of <see cref="Aside"/>, to lift the hand clear of the coins.</summary>
-    const float CloseUpRise = 0.2f;
+    const float CloseUpRise = -0.1f;
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -127,8 +127,9 @@ static class NailScene
     }
 
     /// <summary>
-    /// Where the eye aims beside what it looks at. A close-up puts its nail well left of the middle and a little high, so
-    /// that the fingers beyond it run left of the state and camera buttons and above the score's coins.
+    /// Where the eye aims beside what it looks at. A close-up puts its nail well left of the middle, so that the fingers
+    /// beyond it run left of the state and camera buttons and above the score's coins, and stands back far enough for
+    /// the thumb to stay in the picture.
     /// </summary>
     static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
     {
