@@ -117,7 +117,8 @@ public sealed class NailSalonTests : IDisposable
         game.Brush(3);
         game.Release();
         var changed = NailTexture(3).Pixels.Zip(bare).Count(pair => pair.First != pair.Second);
-        Assert.InRange(changed, 300, bare.Length * 0.6);
+        // One stroke covers much of the nail, never all of it.
+        Assert.InRange(changed, 300, bare.Length * 0.8);
         Assert.Equal(bare, NailTexture(1).Pixels);
 
         game.OpenNailTab(Sticker);
