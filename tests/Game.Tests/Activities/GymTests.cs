@@ -32,17 +32,18 @@ public sealed class GymTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GymSelectGraderPopupView.EasyButton, GYMGrade.Easy, 10, 1.2f, 3, 3)]
-    [InlineData(GymSelectGraderPopupView.MediumButton, GYMGrade.Normal, 30, 1.0667f, 2, 3)]
-    [InlineData(GymSelectGraderPopupView.HardButton, GYMGrade.Hard, 50, 1.0333f, 1, 2)]
-    [InlineData(null, GYMGrade.Easy, 10, 1.2f, 3, 3)]
+    [InlineData(GymSelectGraderPopupView.EasyButton, GYMGrade.Easy, 10, 1.2f, 3, 3, 0.833f)]
+    [InlineData(GymSelectGraderPopupView.MediumButton, GYMGrade.Normal, 30, 1.0667f, 2, 3, 0.94f)]
+    [InlineData(GymSelectGraderPopupView.HardButton, GYMGrade.Hard, 50, 1.0333f, 1, 2, 0.97f)]
+    [InlineData(null, GYMGrade.Easy, 10, 1.2f, 3, 3, 0.833f)]
     public void A_grade_card_sets_the_pace_and_the_gold_and_closing_without_one_plays_easy(
         string? card,
         GYMGrade grade,
         int ratio,
         float delay,
         int leastGold,
-        int mostGold
+        int mostGold,
+        float ringSpeed
     )
     {
         Enter();
@@ -57,6 +58,12 @@ public sealed class GymTests : IDisposable
         Assert.Equal((grade, ratio, delay), (Data.gymCrtGrade, Data.DoubleButtonRatio, Data.delayTime));
         var golds = Enumerable.Range(0, 60).Select(_ => Data.GoldOfHit()).ToHashSet();
         Assert.Equal(Enumerable.Range(leastGold, mostGold - leastGold + 1), golds.Order());
+        var ring = Loop.RandomButton(grade) switch
+        {
+            ButtonType.One => SceneObject.FindByType<DanceSceneButton>()!.CircleAnim![DanceSceneButton.RingClip],
+            _ => SceneObject.FindByType<DanceSceneDoubleButton>()!.CircleAnim![DanceSceneDoubleButton.RingClip],
+        };
+        Assert.Equal(ringSpeed, ring!.Speed);
 
         Data.gymCrtGrade = GYMGrade.Hard;
         Data.gymSelectGrade.Dispatch();

@@ -126,7 +126,7 @@ public class GymDanceButtonController : GameView
     public ButtonType RandomButton(GYMGrade grade)
     {
         var type = LMRandom.Range(0, 100) > gymData.DoubleButtonRatio ? ButtonType.One : ButtonType.Double;
-        GenerButton(type, gymData.RingSpeed);
+        GenerButton(type, GymData.RingSpeedOf(grade));
         return type;
     }
 

@@ -113,9 +113,12 @@ public sealed class GymData
             _ => LMRandom.Range(1, 3),
         };
 
-    /// <summary>How fast a new target's ring shrinks on the grade.</summary>
-    public float RingSpeed =>
-        gymCrtGrade switch
+    /// <summary>How fast a new target's ring shrinks on the chosen grade.</summary>
+    public float RingSpeed => RingSpeedOf(gymCrtGrade);
+
+    /// <summary>How fast a new target's ring shrinks on a grade; nothing moves outside the three.</summary>
+    public static float RingSpeedOf(GYMGrade grade) =>
+        grade switch
         {
             GYMGrade.Easy => 0.833f,
             GYMGrade.Normal => 0.94f,
