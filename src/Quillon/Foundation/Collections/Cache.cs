@@ -8,19 +8,25 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
 {
     public const int DefaultMaxSize = 20;
 
-    readonly IDictionary<TKey, Entry> _data;
+    readonly IDictionary<TKey, CacheEntry> _data;
     readonly Func<TKey, TValue> _factory;
     readonly Action<TValue>? _destroyer;
 
     private protected Cache(
-        IDictionary<TKey, Entry> data,
+        IDictionary<TKey, CacheEntry> data,
         Func<TKey, TValue> factory,
         Action<TValue>? destroyer,
         int maxSize
     ) => (_data, _factory, _destroyer, MaxSize) = (data, factory, destroyer, maxSize);
 
+    int _maxSize = DefaultMaxSize;
+
     /// <summary>The cache outgrows this while its entries are retained or were made in this frame.</summary>
-    public int MaxSize { get; set; }
+    public int MaxSize
+    {
+        get => _maxSize;
+        set => _maxSize = value;
+    }
 
     public void Add(TKey key) => Insert(key, _factory);
 
@@ -29,26 +35,27 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
     public TValue Get(TKey key, bool retain)
     {
         if (_data.TryGetValue(key, out var entry))
-            entry.RequestCount++;
+            entry.IncRequestCount();
         else
         {
             Add(key);
             entry = _data[key];
         }
-        entry.RefCount += retain ? 1 : 0;
+        if (retain)
+            entry.Retain();
         return entry.Value;
     }
 
     public void Release(TKey key)
     {
         if (_data.TryGetValue(key, out var entry))
-            entry.RefCount--;
+            entry.Release();
     }
 
     public void Release(TValue value)
     {
         foreach (var entry in _data.Values.Where(entry => ReferenceEquals(entry.Value, value)))
-            entry.RefCount--;
+            entry.Release();
     }
 
     public bool ContainsKey(TKey key) => _data.ContainsKey(key);
@@ -71,7 +78,7 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
     void CollectGarbage()
     {
         var (key, entry) = _data
-            .Where(pair => pair.Value.RefCount == 0 && float.IsFinite(pair.Value.RequestFrequency))
+            .Where(pair => pair.Value.ReadyForGabage && float.IsFinite(pair.Value.RequestFrequency))
             .OrderBy(pair => pair.Value.RequestFrequency)
             .FirstOrDefault();
         if (entry == null)
@@ -81,14 +88,26 @@ public abstract class Cache<TKey, TValue> : ICache<TKey, TValue>
         _data.Remove(key);
     }
 
-    private protected sealed class Entry(TValue value)
+    private protected sealed class CacheEntry(TValue value)
     {
+        readonly TValue _value = value;
         readonly float _creationTime = Time.Now;
+        int _refCount;
+        int _requestCount = 1;
 
-        public TValue Value => value;
-        public int RefCount { get; set; }
-        public int RequestCount { get; set; } = 1;
-        public float RequestFrequency => RequestCount / (Time.Now - _creationTime);
+        public TValue Value => _value;
+        public int RequestCount => _requestCount;
+
+        /// <summary>Only at a count of exactly zero: one released more often than retained stays too.</summary>
+        public bool ReadyForGabage => _refCount == 0;
+
+        public float RequestFrequency => _requestCount / (Time.Now - _creationTime);
+
+        public void Retain() => _refCount++;
+
+        public void Release() => _refCount--;
+
+        public void IncRequestCount() => _requestCount++;
     }
 }
 
@@ -97,7 +116,7 @@ public sealed class SortedCache<TKey, TValue>(
     Func<TKey, TValue> factory,
     Action<TValue>? destroyer = null,
     int maxSize = Cache<TKey, TValue>.DefaultMaxSize
-) : Cache<TKey, TValue>(new SortedDictionary<TKey, Entry>(), factory, destroyer, maxSize)
+) : Cache<TKey, TValue>(new SortedDictionary<TKey, CacheEntry>(), factory, destroyer, maxSize)
     where TKey : notnull;
 
 /// <summary>A cache over a hash map.</summary>
@@ -105,5 +124,5 @@ public sealed class MapCache<TKey, TValue>(
     Func<TKey, TValue> factory,
     Action<TValue>? destroyer = null,
     int maxSize = Cache<TKey, TValue>.DefaultMaxSize
-) : Cache<TKey, TValue>(new Dictionary<TKey, Entry>(), factory, destroyer, maxSize)
+) : Cache<TKey, TValue>(new Dictionary<TKey, CacheEntry>(), factory, destroyer, maxSize)
     where TKey : notnull;

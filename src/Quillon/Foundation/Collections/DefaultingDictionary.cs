@@ -6,7 +6,13 @@ public class DefaultingDictionary<TKey, TValue>(TValue? defaultValue = default)
         IDictionary<TKey, TValue>
     where TKey : notnull
 {
-    public TValue Default { get; set; } = defaultValue!;
+    TValue _default = defaultValue!;
+
+    public TValue Default
+    {
+        get => _default;
+        set => _default = value;
+    }
 
     public new TValue this[TKey key]
     {

@@ -4,13 +4,15 @@ namespace Quillon.Foundation.Collections;
 public class DictionaryMapper<TKey, TValue>(Func<TKey, TValue>? mapper) : Dictionary<TKey, TValue>
     where TKey : notnull
 {
+    readonly Func<TKey, TValue>? _mapper = mapper;
+
     public new TValue this[TKey key]
     {
         get => TryGetValue(key, out var value) ? value : Map(key);
         set => base[key] = value;
     }
 
-    protected virtual TValue Map(TKey key) => mapper == null ? default! : mapper(key);
+    protected virtual TValue Map(TKey key) => _mapper == null ? default! : _mapper(key);
 }
 
 /// <summary>A dictionary whose indexer asks a function for a missing key once, and keeps the answer.</summary>

@@ -10,13 +10,14 @@ public static class GenericPropertyListExtensions
     {
         /// <summary>Only the exact text "true" is true.</summary>
         public bool GetBoolProperty(string id) =>
-            properties.FindOrAdd(id, PropertyType.Bool, bool.FalseString).value == "true";
+            properties[properties.GetIndexOrCreate(id, PropertyType.Bool, bool.FalseString)].value == "true";
 
         public float GetIntProperty(string id) => properties.GetNumber(id, PropertyType.Int);
 
         public float GetFloatProperty(string id) => properties.GetNumber(id, PropertyType.Float);
 
-        public string? GetStringProperty(string id) => properties.FindOrAdd(id, PropertyType.String, null).value;
+        public string? GetStringProperty(string id) =>
+            properties[properties.GetIndexOrCreate(id, PropertyType.String, null)].value;
 
         public string? GetImageProperty(string id) => properties.GetStringProperty(id);
 
@@ -24,16 +25,22 @@ public static class GenericPropertyListExtensions
             properties.SetProperty(id, PropertyType.Bool, value ? "true" : "false");
 
         public void SetProperty(string id, PropertyType type, string? value) =>
-            properties.FindOrAdd(id, type, value).value = value;
+            properties[properties.GetIndexOrCreate(id, type, value)].value = value;
 
         float GetNumber(string id, PropertyType type) =>
-            float.Parse(properties.FindOrAdd(id, type, "0").value ?? "", CultureInfo.InvariantCulture);
+            float.Parse(
+                properties[properties.GetIndexOrCreate(id, type, "0")].value ?? "",
+                CultureInfo.InvariantCulture
+            );
 
-        GenericPropertyData FindOrAdd(string id, PropertyType type, string? defaultValue)
+        /// <summary>The position of the first property with the id; a missing one is appended, so it is the last.</summary>
+        int GetIndexOrCreate(string id, PropertyType type, string? defaultValue)
         {
-            if (properties.FirstOrDefault(property => property.id == id) is not { } found)
-                properties.Add(found = new(id, type, defaultValue));
-            return found;
+            for (var index = 0; index < properties.Count; index++)
+                if (properties[index].id == id)
+                    return index;
+            properties.Add(new(id, type, defaultValue));
+            return properties.Count - 1;
         }
     }
 }

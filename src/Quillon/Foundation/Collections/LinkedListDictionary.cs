@@ -4,7 +4,7 @@ namespace Quillon.Foundation.Collections;
 public sealed class LinkedListDictionary<TKey, TValue>
     where TKey : notnull
 {
-    readonly Dictionary<TKey, LinkedListNode<TValue>> _nodes = [];
+    readonly Dictionary<TKey, LLEntry> dictionary = [];
 
     public LinkedList<TValue> Values { get; } = [];
     public int Count => Values.Count;
@@ -15,28 +15,31 @@ public sealed class LinkedListDictionary<TKey, TValue>
         set => Add(key, value!);
     }
 
-    public bool ContainsKey(TKey key) => _nodes.ContainsKey(key);
+    public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
 
-    public TValue? GetValue(TKey key) => _nodes.TryGetValue(key, out var node) ? node.Value : default;
+    public TValue? GetValue(TKey key) => dictionary.TryGetValue(key, out var entry) ? entry.v : default;
 
     /// <summary>A key that is there already moves to the end.</summary>
     public void Add(TKey key, TValue value)
     {
         Remove(key);
-        _nodes[key] = Values.AddLast(value);
+        dictionary[key] = new(value, Values.AddLast(value));
     }
 
     public bool Remove(TKey key)
     {
-        if (!_nodes.Remove(key, out var node))
+        if (!dictionary.Remove(key, out var entry))
             return false;
-        Values.Remove(node);
+        Values.Remove(entry.vNode);
         return true;
     }
 
     public void Clear()
     {
-        _nodes.Clear();
+        dictionary.Clear();
         Values.Clear();
     }
+
+    /// <summary>A key's value and the node of the list that holds it.</summary>
+    readonly record struct LLEntry(TValue v, LinkedListNode<TValue> vNode);
 }
