@@ -84,7 +84,8 @@ public sealed class GymTests : IDisposable
         Assert.True(Rig.IsInState(GymJumpGame.Opening));
         List<int> shown = [];
         var (beeps, beeping) = (0, false);
-        for (var frames = 0; countDown.ActiveSelf && frames < 200; frames++)
+        var frames = 0;
+        for (; countDown.ActiveSelf && frames < 200; frames++)
         {
             var index = Array.IndexOf(view.countDownSprites, image.Sprite);
             if (shown is [] || shown[^1] != index)
@@ -97,6 +98,7 @@ public sealed class GymTests : IDisposable
         }
         Assert.Equal([2, 1, 0, 3], shown);
         Assert.Equal(4, beeps);
+        Assert.InRange(frames / 30f, 3.1f, 3.3f);
         game.Until(() => Targets > 0, "the first target");
         Assert.True(Her.State?.Name.StartsWith("gym_jump_0") == true);
     }
