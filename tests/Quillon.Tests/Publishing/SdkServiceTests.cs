@@ -113,7 +113,9 @@ public sealed class SdkServiceTests : IDisposable
         sdk.LogTransaction("buy", new Dictionary<string, object>(), price, null);
         sdk.LevelUp("skin", "up", 5, null);
         sdk.MissionComplete(null);
+        var engaged = sdk.RequestEngagement("offer", new Dictionary<string, object> { ["a"] = 1 });
 
+        Assert.False(engaged);
         Assert.Equal(
             [
                 "getAnalytics.logEvent(1, plain, {}, False, False)",
@@ -125,6 +127,7 @@ public sealed class SdkServiceTests : IDisposable
             ],
             _sdk.Native.Calls.Where(call => call.Contains("logEvent"))
         );
+        Assert.DoesNotContain(_sdk.Native.Calls, call => call.Contains("offer"));
     }
 
     [Fact]

@@ -20,12 +20,13 @@ public static partial class QLPAnalytics
             OnRemoteValueProviderReadyEvent?.Invoke(true);
         }
 
-        public void onRequestValueComplete(string value) => Interlocked.Exchange(ref s_onValue, null)?.Invoke(value);
+        public void onRequestValueComplete(string value) =>
+            Interlocked.Exchange(ref _onRequestValueResponseAction, null)?.Invoke(value);
 
         public void onRequestValueDictionaryComplete(string json) =>
-            Interlocked.Exchange(ref s_onValues, null)?.Invoke(Values(json));
+            Interlocked.Exchange(ref _onRequestValueDictionaryResponseAction, null)?.Invoke(Values(json));
 
-        public void OnGotGeoCode(string code) => Interlocked.Exchange(ref s_onGeoCode, null)?.Invoke(code);
+        public void OnGotGeoCode(string code) => Interlocked.Exchange(ref _getGeoCallback, null)?.Invoke(code);
 
         public void OnDDNALogEventCalled(string json)
         {

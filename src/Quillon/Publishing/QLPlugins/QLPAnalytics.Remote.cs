@@ -3,9 +3,9 @@ namespace Quillon.Publishing.QLPlugins;
 // What else the native analytics object offers. A question keeps only its newest callback, which a message answers.
 public static partial class QLPAnalytics
 {
-    static Action<string>? s_onValue;
-    static Action<IDictionary<string, object>?>? s_onValues;
-    static Action<string>? s_onGeoCode;
+    static Action<string>? _onRequestValueResponseAction;
+    static Action<IDictionary<string, object>?>? _onRequestValueDictionaryResponseAction;
+    static Action<string>? _getGeoCallback;
 
     public static void AddExtras(IDictionary<string, object> extras) =>
         Service?.Call("addExtras", QLPJson.Serialize(extras));
@@ -32,19 +32,19 @@ public static partial class QLPAnalytics
 
     public static void GetRemoteValue(string key, Action<string> onValue)
     {
-        s_onValue = onValue;
+        _onRequestValueResponseAction = onValue;
         Service?.Call("getRemoteValue", key);
     }
 
     public static void GetRemoteDictionary(IEnumerable<string> keys, Action<IDictionary<string, object>?> onValues)
     {
-        s_onValues = onValues;
+        _onRequestValueDictionaryResponseAction = onValues;
         Service?.Call("getRemoteDictionaryForKeys", string.Join(';', keys));
     }
 
     public static void GetGeoCode(Action<string> onGeoCode)
     {
-        s_onGeoCode = onGeoCode;
+        _getGeoCallback = onGeoCode;
         Service?.Call("getAndSendGeoCodeAsync");
     }
 

@@ -7,8 +7,16 @@ public static partial class QLPAnalytics
 
     public static event Action<bool>? OnDeltaDnaReadyEvent;
 
+    static Action<string, IDictionary<string, object>?>? _onDecisionPointResponseAction;
+
+    static Func<int>? _getUserScoreDelegate;
+
     /// <summary>Gives the score that goes out with a transaction.</summary>
-    public static Func<int>? GetUserScore { get; set; }
+    public static Func<int>? GetUserScore
+    {
+        get => _getUserScoreDelegate;
+        set => _getUserScoreDelegate = value;
+    }
 
     static INativeObject? Service => QLPCore.ServiceOf(nameof(QLPAnalytics), "getAnalytics");
 
@@ -23,10 +31,20 @@ public static partial class QLPAnalytics
     public static void EndLogEvent(string eventName, IDictionary<string, object>? eventParams) =>
         Service?.Call("endLogEvent", eventName, QLPJson.Serialize(eventParams));
 
-    /// <summary>No decision-point agent ships with the game, so no request is ever made.</summary>
-    public static bool CallDecisionPoint(string decisionPoint)
+    /// <summary>
+    /// Keeps the response action, but no decision-point agent ships with the game, so no request is ever made and the
+    /// action is never called.
+    /// </summary>
+    /// <param name="timeout">In seconds, for the agent's request.</param>
+    public static bool CallDecisionPoint(
+        string decisionPoint,
+        IDictionary<string, object>? parameters = null,
+        Action<string, IDictionary<string, object>?>? onDecisionPointResponseAction = null,
+        double timeout = 0
+    )
     {
         Log.Info($"QLPAnalytics::CallDecisionPoint:decisionPoint={decisionPoint}");
+        _onDecisionPointResponseAction = onDecisionPointResponseAction;
         Log.Warning("QLPAnalytics::CallDecisionPoint: could not find class QLPDeltaDnaAgent");
         return false;
     }

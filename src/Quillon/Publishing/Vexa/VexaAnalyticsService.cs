@@ -164,7 +164,15 @@ public sealed class VexaAnalyticsService : IVexaAnalytics
 
     public void MissionComplete(Parameters? additionalParams) => QLPGameProgression.MissionComplete(additionalParams);
 
-    /// <summary>No decision-point agent ships with the game: the answer is always no, and nothing comes back.</summary>
+    /// <summary>
+    /// No decision-point agent ships with the game: the answer is always no, and nothing comes back. An answer would go
+    /// to the event system as the native side's own message does.
+    /// </summary>
     public bool RequestEngagement(string decisionPoint, Parameters? parameters) =>
-        QLPAnalytics.CallDecisionPoint(decisionPoint);
+        QLPAnalytics.CallDecisionPoint(decisionPoint, parameters, OnDecisionPointResponse, timeout: 4.0);
+
+    static void OnDecisionPointResponse(string decisionPoint, Parameters? response) =>
+        VexaEventSystem.Instance?.OnRequestEngagementComplete(
+            $$"""{"parameters":{{QLPJson.Serialize(response)}},"decisionPoint":{{Json.Write(decisionPoint)}}}"""
+        );
 }
