@@ -16,6 +16,7 @@ public sealed class GymTests : IDisposable
     readonly List<(int Points, Vector3 At)> hits = [];
     int misses;
     int perfects;
+    int coins;
 
     static GymSceneManager Manager => SceneObject.FindByType<GymSceneManager>()!;
     static GymDanceButtonController Loop => SceneObject.FindByType<GymDanceButtonController>()!;
@@ -239,7 +240,7 @@ public sealed class GymTests : IDisposable
         game.Click(GymTapName);
         Assert.False(pair.mFlash.ActiveSelf);
         game.Click(GymTapName);
-        Assert.Equal(2, hits.Count);
+        Assert.Equal((2, 2), (hits.Count, coins));
         Assert.All(hits, hit => Assert.InRange(hit.Points, GymTapPoints.TwoGood, GymTapPoints.TwoPerfect));
         Assert.False(Playing(TapSound));
         game.Wait(2);
@@ -499,6 +500,7 @@ public sealed class GymTests : IDisposable
         Data.gymClickButtonSignal.AddListener((points, at) => hits.Add((points, at)));
         Data.gymMissSignal.AddListener(() => misses++);
         Data.gymClickPerfectSignal.AddListener(() => perfects++);
+        Data.gymGenerateStarSignal.AddListener((_, _) => coins++);
     }
 
     /// <summary>Into play on Easy, then the loop's own targets stop and go, so that the test makes its own.</summary>
@@ -509,7 +511,7 @@ public sealed class GymTests : IDisposable
         game.Until(() => Data.isCanCreateGymBtn, "play");
         Data.isCanCreateGymBtn = false;
         game.Wait(1.5f);
-        (misses, perfects) = (0, 0);
+        (misses, perfects, coins) = (0, 0, 0);
         hits.Clear();
     }
 
