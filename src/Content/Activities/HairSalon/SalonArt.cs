@@ -230,8 +230,9 @@ static class SalonArt
         Draw(
             200,
             200,
-            Filled("M44 70Q70 36 112 28L120 40Q80 50 58 82Z", "#ffffff", 0.55f)
-                + Filled("M60 100Q80 64 124 50L128 58Q92 72 70 104Z", "#ffffff", 0.35f)
+            // A glint that hugs the rim at the top left, where the glass shows no face and no hair.
+            Filled("M16 80Q18 42 52 24Q28 48 16 80Z", "#ffffff", 0.6f)
+                + Filled(Circle(61, 18, 2.5f), "#ffffff", 0.5f)
         );
 
     /// <summary>A tube of dye with its cap, in a colour.</summary>
