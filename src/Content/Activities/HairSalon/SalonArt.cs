@@ -231,8 +231,7 @@ static class SalonArt
             200,
             200,
             // A glint that hugs the rim at the top left, where the glass shows no face and no hair.
-            Filled("M16 80Q18 42 52 24Q28 48 16 80Z", "#ffffff", 0.6f)
-                + Filled(Circle(61, 18, 2.5f), "#ffffff", 0.5f)
+            Filled("M16 80Q18 42 52 24Q28 48 16 80Z", "#ffffff", 0.6f) + Filled(Circle(61, 18, 2.5f), "#ffffff", 0.5f)
         );
 
     /// <summary>A tube of dye with its cap, in a colour.</summary>
