@@ -296,34 +296,47 @@ public sealed class NailSalonTests : IDisposable
     public void Leaving_gives_her_back_what_was_hidden_keeps_her_nails_and_the_next_visit_starts_plain()
     {
         game.Enter("Map");
-        Girl.Dress.AddDressItem(["jacket_009_002"]);
+        Girl.Dress.AddDressItem(["jacket_009_002", "glasses_01_01_001"]);
         Input.MultiTouchEnabled = true;
         Enter();
         Assert.False(Input.MultiTouchEnabled);
-        Assert.All(
-            Girl.Dress.GetDressItemsByCategory("basic").Concat(Girl.Dress.GetDressItemsByCategory("jacket")),
-            set => Assert.False(set.IsActive)
-        );
+        Assert.Equal(3, HiddenHere.Select(set => set.ItemHolder.Category?.id).Distinct().Count());
+        Assert.All(HiddenHere, set => Assert.False(set.IsActive));
         game.OpenNailTab(Pattern);
         game.Pull("Content/Nail Salon_Pattern_001");
         game.Glide(NailOnScreen(2), frames: 6);
         game.Release();
+        game.OpenNailTab(Ring);
+        game.Pull("Content/Nail Salon_Ring_001");
+        game.Glide(RingOnScreen(3), frames: 6);
+        game.Release();
+        game.OpenNailTab(Bracelets);
+        game.Wait(0.5f);
+        game.Pull("Content/Nail Salon_Bracelets_001");
+        game.Glide(WristOnScreen(), frames: 6);
+        game.Release();
 
         game.Enter("Dressup");
         Assert.True(Input.MultiTouchEnabled);
+        Assert.All(HiddenHere, set => Assert.True(set.IsActive));
         Assert.All(
-            Girl.Dress.GetDressItemsByCategory("basic").Concat(Girl.Dress.GetDressItemsByCategory("jacket")),
-            set => Assert.True(set.IsActive)
+            new[] { Rig.GetItem(Pattern, 2), Rig.GetItem(Ring, 3), Rig.GetItem(Bracelets, 1) },
+            kept => Assert.True(kept!.SceneObject.ActiveInHierarchy && kept.GetInParent<LumoRoleEntity>() == Girl)
         );
-        Assert.Same(Girl, Rig.GetItem(Pattern, 2)!.GetInParent<LumoRoleEntity>());
 
         Enter();
         Assert.Null(Rig.GetItem(Pattern, 2));
+        Assert.Null(Rig.GetItem(Ring, 3));
+        Assert.Null(Rig.GetItem(Bracelets, 1));
         Assert.All(Rig.GetItems(Shape)!, nail => Assert.Equal(1, nail.texture_index));
         game.Again();
         Enter();
         Assert.Null(Rig.GetItem(Pattern, 2));
     }
+
+    /// <summary>What she wears that the salon puts away: her body, her jacket and her accessories.</summary>
+    static IEnumerable<LumoDressItemModelSet> HiddenHere =>
+        new[] { "basic", "jacket", "accessories" }.SelectMany(Girl.Dress.GetDressItemsByCategory);
 
     [Fact]
     public void A_hand_without_the_fourth_nail_bone_or_a_ring_anchor_logs_each_once_and_the_rest_still_works()
