@@ -237,7 +237,7 @@ public static class SeatedClips
                 HangLeg(take, frame, side, pelvis, swing.KneeAt(seconds, side, performance.Seconds));
         }
         // The skirt was swung after her standing legs, so it is swung again after the seated ones.
-        new FollowThrough(new Timing(performance), take).Swing();
+        new FollowThrough(new Timing(performance), take, onChair: true).Swing();
     }
 
     /// <summary>The thigh lies forward on the seat; the calf hangs at <paramref name="knee"/> degrees past straight down.</summary>

@@ -4,7 +4,8 @@ using Content.Modelling;
 namespace Content.Motion.Posing;
 
 /// <summary>Swings the hair and the skirt after a body that is already posed.</summary>
-sealed class FollowThrough(Timing timing, Take take)
+/// <param name="onChair">She sits on a seat, which the back of the skirt must rest on.</param>
+sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
 {
     const float HairLength = 0.22f;
 
@@ -15,7 +16,8 @@ sealed class FollowThrough(Timing timing, Take take)
     readonly Placing[] head = take.Follow(Bones.Head),
         chest = take.Follow(Bones.Neck),
         hips = take.Follow(Bones.Pelvis);
-    readonly Placing[][] thighs = [take.Follow(Bones.Thigh(Side.Left)), take.Follow(Bones.Thigh(Side.Right))];
+    readonly Placing[][] thighs = [take.Follow(Bones.Thigh(Side.Left)), take.Follow(Bones.Thigh(Side.Right))],
+        calves = [take.Follow(Bones.Calf(Side.Left)), take.Follow(Bones.Calf(Side.Right))];
 
     public void Swing()
     {
@@ -58,8 +60,32 @@ sealed class FollowThrough(Timing timing, Take take)
         for (var frame = 0; frame < take.FrameCount; frame++)
         {
             var swing = lag[frame] with { Y = 0 } * timing.Freedom(frame) * SkirtGain;
-            take.Move(bone, frame, Rig.Skeleton.LocalPosition(bone) + swing + Drape(outward, frame));
+            take.Move(
+                bone,
+                frame,
+                Rig.Skeleton.LocalPosition(bone) + swing + Drape(outward, frame) + Seat(outward, frame)
+            );
         }
+    }
+
+    // Sitting, she sits on the back of the skirt: it is drawn forward under her onto the seat, and the sides with it.
+    Vector3 Seat(Vector3 outward, int frame)
+    {
+        var behind = MathF.Max(-outward.Z, 0);
+        var sides = MathF.Abs(outward.X);
+        return new Vector3(0, 0.26f, 0.22f) * (behind + 0.5f * sides) * Seated(frame);
+    }
+
+    /// <summary>How far she sits on her chair, both thighs forward and both calves hanging; nothing off a chair.</summary>
+    float Seated(int frame)
+    {
+        if (!onChair)
+            return 0;
+        var toHips = Quaternion.Conjugate(hips[frame].Rotation);
+        float Lowest(Placing[][] bones, Vector3 toward) =>
+            bones.Min(track => Vector3.Dot(toHips * track[frame].Rotation * -Vector3.UnitY, toward));
+        return Blend.Step(0.5f, 0.9f, Lowest(thighs, Vector3.UnitZ))
+            * Blend.Step(0.5f, 0.8f, Lowest(calves, -Vector3.UnitY));
     }
 
     // A raised thigh would carry the hem up with it, so the cloth is let out toward the knee.
