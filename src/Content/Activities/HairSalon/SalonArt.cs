@@ -198,15 +198,16 @@ static class SalonArt
         );
 
     /// <summary>Curved arrows round a drag that turns her.</summary>
+    const string TurnArrows = "M60 70Q150 120 240 70M48 46L40 78L72 82M252 46L260 78L228 82";
+
     public static Sprite TurnHint =>
         Draw(
             300,
             120,
-            Stroked("M60 70Q150 120 240 70", "#ffffff", 16)
-                + Stroked("M60 70Q150 120 240 70", Tone.Violet.Deep, 9)
-                + Stroked("M48 46L40 78L72 82", Tone.Violet.Deep, 9)
-                + Stroked("M252 46L260 78L228 82", Tone.Violet.Deep, 9)
-                + Filled(Circle(150, 96, 8), "#fff09a")
+            // White on a dark rim, so that it reads as arrows on her skirt, not as its trim.
+            Stroked(TurnArrows, Tone.Violet.Deep, 22)
+                + Stroked(TurnArrows, "#ffffff", 11)
+                + Filled(Circle(150, 96, 9), "#fff09a")
         );
 
     public static Sprite Glass => Draw(200, 200, Filled(Circle(100, 100, 100), "#ffffff"));
