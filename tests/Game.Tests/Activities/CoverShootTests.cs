@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Services;
@@ -33,7 +34,11 @@ public sealed class CoverShootTests : IDisposable
         game.Until(() => TouchOn, "the cards to land");
         Assert.True(Start.m_Talk.Transform.LocalScale.X > 0.99f);
 
-        game.Click("Cover_2").Until(() => Start is null, "the start popup to close");
+        var tapped = Start.Cards[1];
+        game.Click("Cover_2");
+        Assert.True(tapped.GetInChildren<ParticleSystem>(includeInactive: true)!.IsPlaying);
+        Assert.True(tapped.selectImage!.ActiveSelf);
+        game.Until(() => Start is null, "the start popup to close");
         var cover = SceneObject.FindByType<CSCoverControl>()!;
         Assert.True(cover.curtainSceneobject!.ActiveSelf);
         Assert.False(cover.normalCurtain!.ActiveSelf);
@@ -51,7 +56,10 @@ public sealed class CoverShootTests : IDisposable
         Shutter().Wait(0.8f);
         Assert.Equal(Eye.m_CameraPos[2], Eye.Transform.LocalPosition, Close(0.03f));
         Assert.Equal(CoverShootCameraControl.FollowBones[2], Eye.FollowedBone!.Name);
-        Shutter();
+        // During a shot the photo key opens nothing: its picture could take the shot's file name.
+        game.Click(CoverShootSceneManager.ShutterKey).Press(Key.O);
+        Assert.Null(SceneObject.FindByType<TakePhotoPopup>());
+        game.Until(() => TouchOn, "the photo to land");
 
         Assert.False(Shoot.m_ShotButton!.ActiveSelf);
         Assert.NotNull(Result);
