@@ -17,6 +17,8 @@ public sealed unsafe partial class GlDevice
     ArraySegment<Matrix4x4> _uploadedSkin;
     int _unflushedIndices;
     readonly List<Outline> _outlines = [];
+    Geometry _outlined;
+    Matrix4x4 _outlinedToView;
     readonly HashSet<DrawKind> _rehearsed = [];
     readonly HashSet<DrawKind> _rehearsedAhead = [];
     readonly HashSet<DrawKind> _rehearsedRuns = [];
@@ -42,6 +44,8 @@ public sealed unsafe partial class GlDevice
     void Draw(in Geometry geometry, int subMesh, Material material, bool outlineOnly)
     {
         Hold();
+        if (!OutlinesWaitFor(geometry))
+            DrawOutlines();
         var mesh = geometry.Mesh;
         var start = 0;
         for (var i = 0; i < subMesh; i++)
@@ -50,13 +54,13 @@ public sealed unsafe partial class GlDevice
         if (count == 0)
             return;
 
-        var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
-        // Only solid things, which test and write the depth, can be drawn before the outlines that wait.
-        if (surface is not { Blend: BlendMode.Opaque, DepthTest: true, DepthWrite: true } || outlineOnly)
-            DrawOutlines();
         var copy = Find<GlMesh>(mesh) ?? Keep(mesh, new GlMesh(this));
-        Bind(geometry, copy);
+        copy.Bind(mesh);
+        if (geometry.Shapes is { } shapes)
+            (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
         var features = geometry.Skin.Count > 0 ? ProgramFeatures.Skinned : ProgramFeatures.None;
+        if (geometry.Skin.Count > 0)
+            UploadSkin(geometry.Skin);
         SetScissor(_pass.DrawnArea);
 
         var toView = geometry.Pose * _pass.View;
@@ -69,14 +73,14 @@ public sealed unsafe partial class GlDevice
                     _pass.Projection
                 )
             );
+        var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
         if (!outlineOnly)
         {
             Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
             DrawTriangles(start, count);
         }
 
-        // The outline is the back of a slightly swollen copy. Drawn after the solid things, most of it fails the depth
-        // test early: drawn before those in front of it, it would be filled and then covered.
+        // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
         if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
             return;
         var outline = new Outline(
@@ -87,47 +91,39 @@ public sealed unsafe partial class GlDevice
             surface with
             {
                 Faces = Faces.Back,
-            },
-            geometry,
-            copy,
-            toView
+            }
         );
         if (surface.Blend != BlendMode.Opaque || outlineOnly)
-            Draw(outline);
-        else
-            _outlines.Add(outline);
+        {
+            DrawOutlines();
+            Draw(outline, toView);
+            return;
+        }
+        // Those of one opaque mesh wait until its last part is drawn, so that the program and the faces change once.
+        (_outlined, _outlinedToView) = (geometry, toView);
+        _outlines.Add(outline);
     }
 
-    /// <summary>
-    /// Draws the outlines of the solid things drawn since the last time. Whatever is drawn next that does not test and
-    /// write the depth, or is read, must call it first: the depth test gives the same picture in either order.
-    /// </summary>
+    /// <summary>Draws the outlines that wait. Whatever is drawn next, or read, must call it first.</summary>
     void DrawOutlines()
     {
-        if (_outlines.Count == 0)
-            return;
         foreach (var outline in _outlines)
-        {
-            Bind(outline.Geometry, outline.Copy);
-            SetScissor(_pass.DrawnArea);
-            Draw(outline);
-        }
+            Draw(outline, _outlinedToView);
         _outlines.Clear();
+        _outlined = default;
     }
 
-    void Bind(in Geometry geometry, GlMesh copy)
-    {
-        copy.Bind(geometry.Mesh);
-        if (geometry.Shapes is { } shapes)
-            (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
-        if (geometry.Skin.Count > 0)
-            UploadSkin(geometry.Skin);
-    }
+    bool OutlinesWaitFor(in Geometry geometry) =>
+        _outlines.Count > 0
+        && ReferenceEquals(geometry.Mesh, _outlined.Mesh)
+        && ReferenceEquals(geometry.Shapes, _outlined.Shapes)
+        && geometry.Skin == _outlined.Skin
+        && geometry.Pose == _outlined.Pose;
 
-    void Draw(in Outline outline)
+    void Draw(in Outline outline, in Matrix4x4 toView)
     {
         Use(outline.Material, outline.Material.MainTexture, outline.Features, outline.Surface, mipmaps: true)
-            .SetPose(outline.ToView);
+            .SetPose(toView);
         DrawTriangles(outline.Start, outline.Count);
     }
 
@@ -497,14 +493,5 @@ public sealed unsafe partial class GlDevice
         ulong Pictures
     );
 
-    readonly record struct Outline(
-        int Start,
-        int Count,
-        Material Material,
-        ProgramFeatures Features,
-        GlState Surface,
-        Geometry Geometry,
-        GlMesh Copy,
-        Matrix4x4 ToView
-    );
+    readonly record struct Outline(int Start, int Count, Material Material, ProgramFeatures Features, GlState Surface);
 }
