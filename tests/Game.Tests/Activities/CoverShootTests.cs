@@ -164,6 +164,19 @@ public sealed class CoverShootTests : IDisposable
     }
 
     [Fact]
+    public void A_photo_popup_still_open_when_the_scene_ends_lets_go_of_its_picture()
+    {
+        Enter();
+        game.Until(() => TouchOn, "the cards to land").Press(Key.O).Wait(0.6f);
+        var photo = SceneObject.FindByType<TakePhotoPopup>()!;
+        var picture = photo.PhotoImage!.Sprite!.Texture;
+
+        game.Enter("Map").Scene("Map");
+        Assert.False(photo.Exists());
+        Assert.False(picture.Exists());
+    }
+
+    [Fact]
     public void A_retry_empties_the_frames_starts_over_and_after_three_new_shots_only_those_are_kept()
     {
         Enter();

@@ -138,15 +138,28 @@ public class TakePhotoPopup : GameView, IBackButtonListener
         }
     }
 
-    void Close()
+    /// <summary>Ended with its scene while open, it must neither keep its picture nor go on hearing the buttons.</summary>
+    protected override void OnDestroy()
+    {
+        if (isOpen)
+            LetGo();
+        base.OnDestroy();
+    }
+
+    void LetGo()
     {
         isOpen = false;
-        Transform.LocalScale = Vector3.Zero;
         uiButtonClickSignal.RemoveListener(OnUIButtonClick);
         UnSubscribeFromBackButtonEvent();
         PhotoImage?.Sprite = null;
         LMTool.DestroyObject(m_photoTexture);
         m_photoTexture = null;
+    }
+
+    void Close()
+    {
+        LetGo();
+        Transform.LocalScale = Vector3.Zero;
         Assets.UnloadUnused();
         // Opened as a popup, it must also leave the modals, or it would block the back key and what it covers for good.
         GetInParent<AppModalView>()?.Close();
