@@ -22,6 +22,7 @@ public class GameStartModule : LumoStartModule
     public override void StartGame()
     {
         base.StartGame();
+        LMShot.EmptyCache();
         LumoRoot.GetInstance<LumoAssetLoadConfigHolderSignal>().Dispatch("");
     }
 

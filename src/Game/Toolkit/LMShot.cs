@@ -50,12 +50,22 @@ public static class LMShot
         return new(targetWidth, targetHeight, pixels) { Premultiplied = source.Premultiplied };
     }
 
+    /// <summary>Where temporary pictures wait, such as a photo that was not saved; it is emptied at each start.</summary>
+    public static string CachePath => Path.Combine(App.DataPath, "cache");
+
+    /// <summary>Throws away the temporary pictures of earlier runs.</summary>
+    public static void EmptyCache()
+    {
+        if (Directory.Exists(CachePath))
+            Directory.Delete(CachePath, recursive: true);
+    }
+
     /// <summary>Writes a temporary picture and answers its path, which is empty without a texture.</summary>
     public static string SaveTexture(string fileName, Texture? texture)
     {
         if (!texture.Exists())
             return "";
-        var path = Path.Combine(App.DataPath, "cache", Path.GetFileName(fileName));
+        var path = Path.Combine(CachePath, Path.GetFileName(fileName));
         AtomicFile.Write(path, texture.EncodePng());
         return path;
     }

@@ -293,6 +293,18 @@ public sealed class NailSalonTests : IDisposable
     }
 
     [Fact]
+    public void A_photo_left_unsaved_waits_in_the_cache_until_the_next_start()
+    {
+        Enter();
+        game.Click(NailSceneManager.TakePhotoKey).Wait(1.6f);
+        var left = SceneObject.FindByType<TakePhotoPopup>()!.SavePath;
+        Assert.True(File.Exists(left));
+        game.Again();
+        Assert.Equal(LMShot.CachePath, Path.GetDirectoryName(left));
+        Assert.False(File.Exists(left));
+    }
+
+    [Fact]
     public void Leaving_gives_her_back_what_was_hidden_keeps_her_nails_and_the_next_visit_starts_plain()
     {
         game.Enter("Map");
