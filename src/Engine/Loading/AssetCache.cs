@@ -1,23 +1,30 @@
+using Engine.Animation;
+using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Loading;
 
 /// <summary>
-/// The assets that a world has made so far. Pictures are large and quick to make again, so they are held here only
-/// until the next <see cref="Release"/>: after that, only as long as something else holds them. Those of a scene that
-/// has ended then go, with their copies on the graphics device, while those still in use are found again as they are.
+/// The assets that a world has made so far, with the scenes that asked for each. Pictures, meshes, animation clips
+/// and sounds are large and can be made again, so at a <see cref="Release"/> the cache stops holding those that no
+/// loaded scene and no kept scene has asked for: after that they last only as long as something else holds them.
+/// Those of a scene that has ended then go, with their copies on the graphics device, while those still in use are
+/// found again as they are.
 /// </summary>
 sealed class AssetCache : WorldSystem
 {
     readonly Dictionary<AssetSource, object?> _made = [];
     readonly Dictionary<AssetSource, WeakReference<object>> _released = [];
+    readonly Dictionary<AssetSource, HashSet<string>> _askedBy = [];
+    readonly HashSet<string> _kept = new(StringComparer.OrdinalIgnoreCase);
 
     public event Action<string, Type>? Missing;
 
     /// <summary>An asset that somebody has destroyed is made again.</summary>
     public object? Get(AssetSource source)
     {
+        AskedBy(source).Add(Scenes.Active.Name);
         if (_made.TryGetValue(source, out var asset) && asset.Exists())
             return asset;
         if (_released.Remove(source, out var released) && released.TryGetTarget(out var kept) && kept.Exists())
@@ -29,19 +36,43 @@ sealed class AssetCache : WorldSystem
     {
         _made.Remove(source);
         _released.Remove(source);
+        _askedBy.Remove(source);
     }
 
-    /// <summary>Stops holding the pictures made so far; what nothing else holds is then the collector's.</summary>
+    /// <summary>What a scene asks for is held through every later release, as for a scene returned to often.</summary>
+    public void Keep(string scene) => _kept.Add(scene);
+
+    /// <summary>
+    /// Stops holding the large assets that only scenes no longer loaded have asked for; what nothing else holds is then
+    /// the collector's. What a loaded or kept scene has asked for stays, however many others share it.
+    /// </summary>
     public void Release()
     {
         foreach (var (source, _) in _released.Where(pair => !pair.Value.TryGetTarget(out _)).ToList())
             _released.Remove(source);
-        foreach (var (source, asset) in _made.Where(pair => pair.Value is Texture or Sprite).ToList())
+        // Before the first scene there is only the unnamed one, which holds nothing unless it is kept.
+        var holding = Scenes
+            .Loaded.Select(scene => scene.Name)
+            .Where(name => name != "")
+            .Concat(_kept)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var (source, asset) in _made.ToList())
         {
-            _released[source] = new(asset!);
+            if (asset is not (Texture or Sprite or Mesh or AnimationClip or AudioClip))
+                continue;
+            if (AskedBy(source).Overlaps(holding))
+                continue;
+            _released[source] = new(asset);
             _made.Remove(source);
         }
     }
 
     public void ReportMissing(string path, Type kind) => Missing?.Invoke(path, kind);
+
+    HashSet<string> AskedBy(AssetSource source)
+    {
+        if (!_askedBy.TryGetValue(source, out var scenes))
+            _askedBy[source] = scenes = new(StringComparer.OrdinalIgnoreCase);
+        return scenes;
+    }
 }

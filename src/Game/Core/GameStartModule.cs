@@ -23,6 +23,9 @@ public class GameStartModule : LumoStartModule
     {
         base.StartGame();
         LMShot.EmptyCache();
+        // Every house is left for the map, and the start-up's shared pieces serve every scene.
+        Assets.KeepWhatSceneUses(LumoSceneID.Map.GetSceneName());
+        Assets.KeepWhatSceneUses("init");
         LumoRoot.GetInstance<LumoAssetLoadConfigHolderSignal>().Dispatch("");
     }
 

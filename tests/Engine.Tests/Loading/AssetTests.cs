@@ -1,5 +1,7 @@
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using Engine.Animation;
+using Engine.Audio;
 using Engine.Rendering;
 using Harness;
 
@@ -72,8 +74,71 @@ public class AssetTests
         Assert.Equal("left 3", Assets.Load<Texture>("left")!.Name);
     }
 
+    [Fact]
+    public void A_scene_change_lets_go_of_what_only_the_last_scene_asked_for_and_makes_it_again_when_asked()
+    {
+        Dictionary<string, int> made = [];
+        T Count<T>(string path, T asset)
+        {
+            made[path] = made.GetValueOrDefault(path) + 1;
+            return asset;
+        }
+        using var world = new TestWorld(
+            new AssetCatalog()
+                .Add("room", () => Count("room", new Mesh { Vertices = [Vector3.Zero] }))
+                .Add("dance", () => Count("dance", new AnimationClip("dance", 1)))
+                .Add("chime", () => Count("chime", new AudioClip("chime", [0.5f])))
+                .Add("street", () => Count("street", new Mesh()))
+                .Add("shared", () => Count("shared", new Mesh()))
+                .AddScene("Map", () => [])
+                .AddScene("Room", () => [])
+        );
+        Assets.KeepWhatSceneUses("Map");
+        void Enter(string scene)
+        {
+            Scenes.Load(scene);
+            world.Step();
+        }
+
+        Enter("Map");
+        var (street, shared) = (Forgotten<Mesh>("street"), Forgotten<Mesh>("shared"));
+        Enter("Room");
+        WeakReference<object>[] left =
+        [
+            Forgotten<Mesh>("room"),
+            Forgotten<AnimationClip>("dance"),
+            Forgotten<AudioClip>("chime"),
+        ];
+        Assets.Load<Mesh>("shared");
+
+        // While its scene is loaded, what it asked for stays, even with nothing else holding it.
+        Assets.UnloadUnused();
+        Collect();
+        Assert.All(left, asset => Assert.True(asset.TryGetTarget(out _)));
+
+        Enter("Map");
+        Assets.UnloadUnused();
+        Collect();
+        Assert.All(left, asset => Assert.False(asset.TryGetTarget(out _)));
+        Assert.True(street.TryGetTarget(out var kept) && shared.TryGetTarget(out _));
+
+        Enter("Room");
+        Assert.Equal([Vector3.Zero], Assets.Load<Mesh>("room")!.Vertices);
+        Assert.Equal(1, Assets.Load<AnimationClip>("dance")!.Length);
+        Assert.Equal([0.5f], Assets.Load<AudioClip>("chime")!.ReadSamples());
+        Assert.Same(kept, Assets.Load<Mesh>("street"));
+        Assert.Equal(
+            [("street", 1), ("shared", 1), ("room", 2), ("dance", 2), ("chime", 2)],
+            made.Select(pair => (pair.Key, pair.Value))
+        );
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Texture> Forgotten(string path) => new(Assets.Load<Texture>(path)!);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<object> Forgotten<T>(string path)
+        where T : class => new(Assets.Load<T>(path)!);
 
     static Texture Named(Texture texture, string name)
     {
