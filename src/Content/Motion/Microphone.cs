@@ -15,7 +15,7 @@ public static class Microphone
 
     static readonly Vector3 Grip = Arms.Along(0.372f) - Arms.Along(Arms.Wrist) - Hands.Back * 0.02f;
 
-    static readonly Lazy<Mesh> Shape = new(() =>
+    static readonly CachedAsset<Mesh> Shape = new(() =>
         new Model(Body)
             .Add(
                 Shapes.Lathe((0, -0.05f), (0.008f, -0.047f), (0.0095f, 0), (0.013f, 0.045f), (0, 0.05f)),

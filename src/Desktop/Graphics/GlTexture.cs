@@ -1,4 +1,3 @@
-using System.Buffers;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = Engine.Rendering.Texture;
@@ -95,14 +94,14 @@ unsafe class GlTexture : GlResource
             _mipmapsAreStale = false;
         }
         if (upload is not null)
-            ArrayPool<Color32>.Shared.Return(upload);
+            PixelPool.Return(upload);
         return !whole;
     }
 
     /// <summary>A pooled copy of the area's pixels, premultiplied.</summary>
     static Color32[] Premultiplied(Color32[] source, int width, PixelArea area)
     {
-        var upload = ArrayPool<Color32>.Shared.Rent(area.Width * area.Height);
+        var upload = PixelPool.Rent(area.Width * area.Height);
         for (var y = 0; y < area.Height; y++)
         {
             var row = upload.AsSpan(y * area.Width, area.Width);
@@ -133,11 +132,11 @@ unsafe class GlTexture : GlResource
                     pixels
                 );
             if (larger != picture)
-                ArrayPool<Color32>.Shared.Return(larger);
+                PixelPool.Return(larger);
             larger = smaller;
         }
         if (larger != picture)
-            ArrayPool<Color32>.Shared.Return(larger);
+            PixelPool.Return(larger);
     }
 
     protected override void DeleteObjects()

@@ -1,11 +1,11 @@
-using System.Buffers;
+using Engine.Rendering;
 
 namespace Desktop.Graphics;
 
 /// <summary>The next smaller level of a picture, filtered as a linear blit to half the size would filter it.</summary>
 static class Mipmap
 {
-    /// <summary>Answers an array from the shared pool, to be returned there, and the new size.</summary>
+    /// <summary>Answers an array from the pixel pool, to be returned there, and the new size.</summary>
     public static Color32[] Halve(Color32[] picture, ref int width, ref int height)
     {
         var (from, fromWidth, fromHeight) = (picture, width, height);
@@ -13,7 +13,7 @@ static class Mipmap
         (width, height) = (toWidth, toHeight);
         var columns = Taps(fromWidth, toWidth);
         var rows = Taps(fromHeight, toHeight);
-        var smaller = ArrayPool<Color32>.Shared.Rent(toWidth * toHeight);
+        var smaller = PixelPool.Rent(toWidth * toHeight);
 
         for (var y = 0; y < toHeight; y++)
         {

@@ -7,10 +7,10 @@ namespace Engine.Loading;
 
 /// <summary>
 /// The assets that a world has made so far, with the scenes that asked for each. Pictures, meshes, animation clips
-/// and sounds are large and can be made again, so at a <see cref="Release"/> the cache stops holding those that no
-/// loaded scene and no kept scene has asked for: after that they last only as long as something else holds them.
-/// Those of a scene that has ended then go, with their copies on the graphics device, while those still in use are
-/// found again as they are.
+/// and sounds are large and can be made again, so at a <see cref="Release"/> the cache stops holding them: pictures
+/// always, the others once no loaded scene and no kept scene has asked for them. After that they last only as long as
+/// something else holds them: those of a scene that has ended then go, with their copies on the graphics device, while
+/// those still in use are found again as they are.
 /// </summary>
 sealed class AssetCache : WorldSystem
 {
@@ -43,8 +43,9 @@ sealed class AssetCache : WorldSystem
     public void Keep(string scene) => _kept.Add(scene);
 
     /// <summary>
-    /// Stops holding the large assets that only scenes no longer loaded have asked for; what nothing else holds is then
-    /// the collector's. What a loaded or kept scene has asked for stays, however many others share it.
+    /// Stops holding the pictures, and the other large assets that only scenes no longer loaded have asked for; what
+    /// nothing else holds is then the collector's. A mesh, clip or sound that a loaded or kept scene has asked for
+    /// stays, however many others share it. The pixel arrays kept for the last scene's uploads go too.
     /// </summary>
     public void Release()
     {
@@ -58,14 +59,22 @@ sealed class AssetCache : WorldSystem
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
         foreach (var (source, asset) in _made.ToList())
         {
-            if (asset is not (Texture or Sprite or Mesh or AnimationClip or AudioClip))
+            if (!MayGo(source, asset, holding))
                 continue;
-            if (AskedBy(source).Overlaps(holding))
-                continue;
-            _released[source] = new(asset);
+            _released[source] = new(asset!);
             _made.Remove(source);
         }
+        PixelPool.Empty();
     }
+
+    // Pictures are quick to make again, so they are held only while in use, even in the scene that asked for them.
+    bool MayGo(AssetSource source, object? asset, HashSet<string> holding) =>
+        asset switch
+        {
+            Texture or Sprite => true,
+            Mesh or AnimationClip or AudioClip => !AskedBy(source).Overlaps(holding),
+            _ => false,
+        };
 
     public void ReportMissing(string path, Type kind) => Missing?.Invoke(path, kind);
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -74,7 +73,7 @@ internal sealed class RasterCache
     static Painted Rasterise(Key key)
     {
         var count = key.Width * key.Height;
-        var pixels = IsShared(key.Width, key.Height) ? ArrayPool<Color32>.Shared.Rent(count) : new Color32[count];
+        var pixels = IsShared(key.Width, key.Height) ? PixelPool.Rent(count) : new Color32[count];
         key.Picture.Rasterise(pixels.AsSpan(0, count), key.Width, key.Height, premultiplied: true);
         return new(pixels, ShownParts.Of(pixels.AsSpan(0, count), key.Width, key.Height));
     }
@@ -123,7 +122,7 @@ internal sealed class RasterCache
             (target[0], target[^1]) = (source[0], source[^1]);
         }
         open.Texture.Apply(area);
-        ArrayPool<Color32>.Shared.Return(pixels);
+        PixelPool.Return(pixels);
         const float texel = 1f / PageSize;
         return (open, new Rect((area.X + 1) * texel, (area.Y + 1) * texel, width * texel, height * texel), shown);
     }

@@ -93,6 +93,7 @@ public class AssetTests
                 .AddScene("Map", () => [])
                 .AddScene("Room", () => [])
         );
+        var furniture = new CachedAsset<Mesh>(() => Count("furniture", new Mesh()));
         Assets.KeepWhatSceneUses("Map");
         void Enter(string scene)
         {
@@ -108,6 +109,7 @@ public class AssetTests
             Forgotten<Mesh>("room"),
             Forgotten<AnimationClip>("dance"),
             Forgotten<AudioClip>("chime"),
+            Made(furniture),
         ];
         Assets.Load<Mesh>("shared");
 
@@ -127,14 +129,19 @@ public class AssetTests
         Assert.Equal(1, Assets.Load<AnimationClip>("dance")!.Length);
         Assert.Equal([0.5f], Assets.Load<AudioClip>("chime")!.ReadSamples());
         Assert.Same(kept, Assets.Load<Mesh>("street"));
+        Assert.Same(furniture.Value, furniture.Value);
         Assert.Equal(
-            [("street", 1), ("shared", 1), ("room", 2), ("dance", 2), ("chime", 2)],
+            [("street", 1), ("shared", 1), ("room", 2), ("dance", 2), ("chime", 2), ("furniture", 2)],
             made.Select(pair => (pair.Key, pair.Value))
         );
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Texture> Forgotten(string path) => new(Assets.Load<Texture>(path)!);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<object> Made<T>(CachedAsset<T> asset)
+        where T : class => new(asset.Value);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<object> Forgotten<T>(string path)

@@ -29,6 +29,8 @@ static class TownBench
         new Script(game, shots).RunFile(Path.Combine(AppContext.BaseDirectory, "whole-town.walk"));
         Directory.Delete(shots, recursive: true);
         yield return new("memory after the whole-town walk", Measurement.MegabytesKept(game), "MB", limitMb);
+        // The rest is the runtime's and the drivers' own: code, the software renderer's pictures and buffers.
+        yield return new("of which the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
         if (!rounds)
             yield break;
 

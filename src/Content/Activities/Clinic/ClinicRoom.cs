@@ -52,7 +52,7 @@ static class ClinicRoom
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
 
-    static readonly Lazy<Mesh> Chair = new(() =>
+    static readonly CachedAsset<Mesh> Chair = new(() =>
     {
         var (seat, rest) = (SeatTop, FootrestTop);
         var chair = new Model("Chair")
@@ -73,7 +73,7 @@ static class ClinicRoom
         return chair.Round(Shapes.Heart(0.08f, 0.025f), new(0, seat + 0.3f, -0.185f), White, 20, 4).ToMesh();
     });
 
-    static readonly Lazy<Mesh> Cabinet = new(() =>
+    static readonly CachedAsset<Mesh> Cabinet = new(() =>
     {
         var cabinet = new Model("Cabinet")
             .Block(new(0.9f, 1.5f, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
@@ -105,7 +105,7 @@ static class ClinicRoom
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Lamp = new(() =>
+    static readonly CachedAsset<Mesh> Lamp = new(() =>
         new Model("Lamp")
             .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
             .Round(Shapes.Cylinder(0.022f, 1.12f), new(0, 0.03f, 0), White, 8, 4)
@@ -116,7 +116,7 @@ static class ClinicRoom
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Stool = new(() =>
+    static readonly CachedAsset<Mesh> Stool = new(() =>
         new Model("Stool")
             .Round(Shapes.Cylinder(0.2f, 0.09f), new(0, 0.5f, 0), Mint, 18, 4)
             .Round(Shapes.Cylinder(0.03f, 0.5f), default, White, 8, 3)

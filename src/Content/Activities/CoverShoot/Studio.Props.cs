@@ -24,9 +24,9 @@ static partial class Studio
     /// <summary>How high the soft boxes' heads stand: low enough to be seen whole from her full figure's framing.</summary>
     const float SoftBoxHead = 1.52f;
 
-    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 26));
+    static readonly CachedAsset<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 26));
 
-    static readonly Lazy<Mesh> Roller = new(() =>
+    static readonly CachedAsset<Mesh> Roller = new(() =>
     {
         var roller = new Model("Roller")
             .Round(Shapes.Cylinder(0.06f, 2.7f).Turned(0, 0, 90), new(1.35f, 3.0f, -0.02f), White, 14, 4)
@@ -37,7 +37,7 @@ static partial class Studio
         return roller.ToMesh();
     });
 
-    static readonly Lazy<Mesh> SoftBoxStand = new(() =>
+    static readonly CachedAsset<Mesh> SoftBoxStand = new(() =>
         Tripod(new Model("SoftBox"), default, SoftBoxHead - 0.12f, 0.34f)
             .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, SoftBoxHead, 0), Dark, 16, 9)
             .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, SoftBoxHead, 0.15f), "#8a78c8", 16, 9)
@@ -45,13 +45,13 @@ static partial class Studio
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Diffuser = new(() =>
+    static readonly CachedAsset<Mesh> Diffuser = new(() =>
         new Model("Diffuser").Add(Shapes.Card(0.72f, 0.52f), 1, 1).ToMesh()
     );
 
-    static readonly Lazy<Mesh> Halo = new(() => new Model("Halo").Add(Shapes.Card(1, 1), 1, 1).ToMesh());
+    static readonly CachedAsset<Mesh> Halo = new(() => new Model("Halo").Add(Shapes.Card(1, 1), 1, 1).ToMesh());
 
-    static readonly Lazy<Mesh> UmbrellaStand = new(() =>
+    static readonly CachedAsset<Mesh> UmbrellaStand = new(() =>
     {
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
         // The umbrella opens towards her; the flash head behind it lights into its silver.
@@ -72,7 +72,7 @@ static partial class Studio
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Rail = new(() =>
+    static readonly CachedAsset<Mesh> Rail = new(() =>
     {
         var rail = new Model("Rail").Round(
             Shapes.Cylinder(0.016f, 1.3f).Turned(0, 0, 90),
@@ -108,7 +108,7 @@ static partial class Studio
         return rail.ToMesh();
     });
 
-    static readonly Lazy<Mesh> DressingTable = new(() =>
+    static readonly CachedAsset<Mesh> DressingTable = new(() =>
     {
         var table = new Model("DressingTable")
             .Block(new(1.1f, 0.05f, 0.5f), new(0, 0.74f, 0.12f), White)
@@ -142,11 +142,11 @@ static partial class Studio
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Glass = new(() =>
+    static readonly CachedAsset<Mesh> Glass = new(() =>
         new Model("Glass").Add(Shapes.Card(MirrorSize.X, MirrorSize.Y), 1, 1).ToMesh()
     );
 
-    static readonly Lazy<Mesh> Bulbs = new(() =>
+    static readonly CachedAsset<Mesh> Bulbs = new(() =>
     {
         var bulbs = new Model("Bulbs");
         foreach (var at in BulbPlaces())
@@ -154,7 +154,7 @@ static partial class Studio
         return bulbs.ToMesh();
     });
 
-    static readonly Lazy<Mesh> BulbGlows = new(() =>
+    static readonly CachedAsset<Mesh> BulbGlows = new(() =>
     {
         var glows = new Model("BulbGlows");
         foreach (var at in BulbPlaces())
@@ -162,7 +162,7 @@ static partial class Studio
         return glows.ToMesh();
     });
 
-    static readonly Lazy<Mesh> Chair = new(() =>
+    static readonly CachedAsset<Mesh> Chair = new(() =>
     {
         var chair = new Model("Chair");
         foreach (var side in new[] { -0.24f, 0.24f })
@@ -198,7 +198,7 @@ static partial class Studio
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Plants = new(() =>
+    static readonly CachedAsset<Mesh> Plants = new(() =>
         new Model("Plants")
             .Plant(new(-1.5f, 0, -1.15f), White, Afar)
             .Plant(new(1.55f, 0, -0.95f), Pink, Afar)

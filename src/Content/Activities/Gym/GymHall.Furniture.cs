@@ -23,7 +23,7 @@ static partial class GymHall
                 .ToMesh()
         );
 
-    static readonly Lazy<Mesh> MatStack = new(() =>
+    static readonly CachedAsset<Mesh> MatStack = new(() =>
     {
         var stack = new Model("MatStack");
         string[] colours = [Violet, Pink, Teal, Violet];
@@ -37,7 +37,7 @@ static partial class GymHall
     });
 
     /// <summary>Two bays of rungs between three posts, against the wall.</summary>
-    static readonly Lazy<Mesh> WallBars = new(() =>
+    static readonly CachedAsset<Mesh> WallBars = new(() =>
     {
         const float height = 2.6f;
         var bars = new Model("WallBars");
@@ -56,7 +56,7 @@ static partial class GymHall
     });
 
     /// <summary>A low rack of little dumbbells in pairs of one colour.</summary>
-    static readonly Lazy<Mesh> Rack = new(() =>
+    static readonly CachedAsset<Mesh> Rack = new(() =>
     {
         var rack = new Model("Rack")
             .Block(new(1.3f, 0.05f, 0.42f), new(0, 0.3f, 0), White)
@@ -81,7 +81,7 @@ static partial class GymHall
     }
 
     /// <summary>Three hoops leaning on the wall.</summary>
-    static readonly Lazy<Mesh> Hoops = new(() =>
+    static readonly CachedAsset<Mesh> Hoops = new(() =>
     {
         var hoops = new Model("Hoops");
         (float X, float Lean, string Colour)[] rings = [(-0.25f, 8, Pink), (0, 4, Teal), (0.28f, -6, Gold)];
@@ -96,7 +96,7 @@ static partial class GymHall
         return hoops.ToMesh();
     });
 
-    static readonly Lazy<Mesh> Ball = new(() =>
+    static readonly CachedAsset<Mesh> Ball = new(() =>
         new Model("Ball")
             .Round(Shapes.Ball(0.33f), new(0, 0.33f, 0), Violet, 22, 14)
             .Round(Shapes.Torus(0.332f, 0.02f).Turned(0, 0, 28), new(0, 0.33f, 0), White, 22, 4)
@@ -104,7 +104,7 @@ static partial class GymHall
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Bench = new(() =>
+    static readonly CachedAsset<Mesh> Bench = new(() =>
     {
         var bench = new Model("Bench")
             .Block(new(1.6f, 0.09f, 0.36f), new(0, 0.4f, 0), Pink)

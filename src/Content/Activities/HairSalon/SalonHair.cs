@@ -31,7 +31,7 @@ static class SalonHair
     const float SettleSeconds = 1.2f;
     const float WaistY = 0.74f;
 
-    static readonly Lazy<Texture> Strands = new(Painting);
+    static readonly CachedAsset<Texture> Strands = new(Painting);
 
     /// <summary>The rollers left on the curled strands, which take the wand's tint; the curler holds these very ones.</summary>
     public static Material[] Rollers { get; } =

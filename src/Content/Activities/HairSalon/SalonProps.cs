@@ -342,7 +342,7 @@ static class SalonProps
         }
     }
 
-    static readonly Lazy<Texture> WetTexture = new(() =>
+    static readonly CachedAsset<Texture> WetTexture = new(() =>
     {
         const int size = 64;
         var pixels = new Color32[size * size];

@@ -20,7 +20,7 @@ static class NailShapes
     // The shine lies a hair above the plate, along the side that faces the light.
     const float ShineLift = 0.00025f;
 
-    static readonly Lazy<Texture> ShineTexture = new(Shine);
+    static readonly CachedAsset<Texture> ShineTexture = new(Shine);
 
     // How deep the cuticle's arc is, as a share of the finger's length: the nail's root is round, not a point.
     const float CuticleDepth = 0.05f;

@@ -18,9 +18,9 @@ static partial class Boutique
 
     static readonly float[] ShelfHeights = [0.34f, 0.7f, 1.06f];
 
-    static readonly Lazy<Mesh> Podium = new(() => Room.Podium(0.5f, PodiumRise, "#b98cff", 4, 26, 0.04f, 40));
+    static readonly CachedAsset<Mesh> Podium = new(() => Room.Podium(0.5f, PodiumRise, "#b98cff", 4, 26, 0.04f, 40));
 
-    static readonly Lazy<Mesh> MirrorFrame = new(() =>
+    static readonly CachedAsset<Mesh> MirrorFrame = new(() =>
     {
         Knot[] rim = [.. Enumerable.Range(0, 41).Select(i => new Knot(MirrorOutline(i / 40f).WithZ(), 0.03f))];
         return new Model("MirrorFrame")
@@ -46,7 +46,7 @@ static partial class Boutique
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Rail = new(() =>
+    static readonly CachedAsset<Mesh> Rail = new(() =>
     {
         var rail = new Model("Rail").Round(
             Shapes.Cylinder(0.014f, 1.1f).Turned(0, 0, 90),
@@ -71,7 +71,7 @@ static partial class Boutique
             .ToMesh();
     });
 
-    static readonly Lazy<Mesh> Hanger = new(() =>
+    static readonly CachedAsset<Mesh> Hanger = new(() =>
         new Model("Hanger")
             .Round(
                 Sweep.Through([new(-0.11f, -0.11f, 0, 0.01f), new(0, -0.07f, 0, 0.012f), new(0.11f, -0.11f, 0, 0.01f)]),
@@ -84,7 +84,7 @@ static partial class Boutique
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Cabinet = new(() =>
+    static readonly CachedAsset<Mesh> Cabinet = new(() =>
     {
         var cabinet = new Model("Cabinet")
             .Block(new(0.84f, 1.08f, 0.04f), new(0, 0, -0.15f), "#e2fbff")
@@ -112,7 +112,7 @@ static partial class Boutique
         return cabinet.ToMesh();
     });
 
-    static readonly Lazy<Mesh> Form = new(() =>
+    static readonly CachedAsset<Mesh> Form = new(() =>
         new Model("Form")
             .Round(
                 Shapes.Lathe((0.17f, 0), (0.16f, 0.025f), (0.018f, 0.07f), (0.018f, 0.14f), (0.018f, 0.6f)),
@@ -126,7 +126,7 @@ static partial class Boutique
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Seat = new(() =>
+    static readonly CachedAsset<Mesh> Seat = new(() =>
     {
         var seat = new Model("Seat").Block(new(0.95f, 0.22f, 0.42f), new(0, 0.08f, 0), Pink);
         foreach (var shell in new[] { -2, -1, 0, 1, 2 })
@@ -142,7 +142,7 @@ static partial class Boutique
         return seat.Round(Shapes.Star(0.17f, 0.1f), new(0.18f, 0.44f, -0.04f), Gold, 20, 4).ToMesh();
     });
 
-    static readonly Lazy<Mesh> Parcels = new(() =>
+    static readonly CachedAsset<Mesh> Parcels = new(() =>
         new Model("Parcels")
             .HatBox(default, 0.15f, Violet)
             .HatBox(new(0.01f, 0.18f, 0), 0.11f, Gold)
@@ -150,7 +150,7 @@ static partial class Boutique
             .ToMesh()
     );
 
-    static readonly Lazy<Mesh> Fern = new(() => new Model("Plant").Plant(default, Pink).ToMesh());
+    static readonly CachedAsset<Mesh> Fern = new(() => new Model("Plant").Plant(default, Pink).ToMesh());
 
     static Vector2 MirrorOutline(float turn)
     {

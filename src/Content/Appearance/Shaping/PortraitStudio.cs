@@ -15,7 +15,7 @@ static class PortraitStudio
 
     static readonly string[] Petals = ["#ff7cb8", White, "#b392ff", "#ffb3d6", "#ffe27a"];
 
-    static readonly Lazy<Mesh> Wreath = new(() =>
+    static readonly CachedAsset<Mesh> Wreath = new(() =>
     {
         const float radius = 0.37f;
         var wreath = new Model("Wreath").Round(Shapes.Torus(radius, 0.012f).Turned(90, 0, 0), default, Gold, 48, 5);
@@ -39,7 +39,7 @@ static class PortraitStudio
         return wreath.ToMesh();
     });
 
-    static readonly Lazy<Mesh> Table = new(() =>
+    static readonly CachedAsset<Mesh> Table = new(() =>
     {
         var table = new Model("Table")
             .Block(new(0.62f, 0.03f, 0.3f), new(0, -0.03f, 0), White)
@@ -79,7 +79,7 @@ static class PortraitStudio
         return table.ToMesh();
     });
 
-    static readonly Lazy<Mesh> PaperStar = new(() =>
+    static readonly CachedAsset<Mesh> PaperStar = new(() =>
         new Model("Star")
             .Round(Shapes.Star(0.05f, 0.03f), new(0, -0.6f, 0), Gold, 20, 4)
             .Round(Shapes.Cylinder(0.002f, 0.58f), new(0, -0.58f, 0), White, 4, 3)

@@ -15,7 +15,7 @@ static partial class Studio
     /// <summary>The z of the window wall; the room is seen from +z.</summary>
     const float Back = -1.8f;
 
-    static readonly Lazy<Mesh> Furniture = new(() => Furnish().ToMesh());
+    static readonly CachedAsset<Mesh> Furniture = new(() => Furnish().ToMesh());
 
     public static SceneObject Build() =>
         Kit.Node(
