@@ -27,6 +27,9 @@ public sealed partial class GameRecordManage
             .FindLast(item => item?.GetInChildren<AudioSource>() is not null);
     }
 
+    /// <summary>A replay starts playing, whatever the last one was left at.</summary>
+    void InitUI() => pauseBtn.changeStatus(m_IsPause = false);
+
     /// <summary>The vote's small replay draws into a picture of the popup's size.</summary>
     void InitDancePopup()
     {
@@ -85,6 +88,7 @@ public sealed partial class GameRecordManage
             TurnBanner = m_TurnObj,
             TurnText = m_TurnText,
         };
+        InitUI();
         yield return null;
 
         if (m_IsPopup)

@@ -39,8 +39,7 @@ public sealed partial class GameRecordManage
             Rival.SetShown(true);
             StepAside(Rival, Data.m_BattlerTeamWaitPos, FacingYaw);
             TakeTheFloor(Player);
-            if (!PlaySong())
-                LumoAudio.PlayTargetSound(Player.Music, isLoop: true);
+            PlayBgMusic(fade: false);
             RewindEffects();
             ShowEffects(round: 0);
             foreach (var move in Player.Moves)
@@ -93,16 +92,39 @@ public sealed partial class GameRecordManage
 
         protected override void StartMusic(BattleSide side)
         {
-            if (side != Player || !PlaySong())
+            if (side == Player)
+                PlayBgMusic(fade: true);
+            else
                 base.StartMusic(side);
         }
 
         protected override void EndMusic(BattleSide side)
         {
-            if (Device.MusicIsPlaying())
-                Device.MusicPause();
+            if (side == Player)
+                PausePlayerBgMusic(fade: true);
             else
                 base.EndMusic(side);
+        }
+
+        /// <summary>Her picked song when it can play, else the stage's own music, rising from silence with a fade.</summary>
+        void PlayBgMusic(bool fade)
+        {
+            if (PlaySong())
+                return;
+            if (fade)
+                base.StartMusic(Player);
+            else
+                LumoAudio.PlayTargetSound(Player.Music, isLoop: true);
+        }
+
+        void PausePlayerBgMusic(bool fade)
+        {
+            if (Device.MusicIsPlaying())
+                Device.MusicPause();
+            else if (fade)
+                base.EndMusic(Player);
+            else
+                LumoAudio.PauseOnTarget(Player.Music, true);
         }
 
         /// <summary>False when the stage's own music has to play.</summary>
