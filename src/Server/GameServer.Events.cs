@@ -84,11 +84,10 @@ public sealed partial class GameServer
                 }
             );
             await db.Execute(
-                "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @event, @data, @now) "
-                    + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+                StoreSharedRow,
                 ("@player", id),
                 ("@table", EventTable),
-                ("@event", eventId),
+                ("@id", eventId),
                 ("@data", data),
                 ("@now", _stamps.Next())
             );

@@ -278,11 +278,15 @@ public sealed partial class GameServer
             ? count
             : null;
 
+    /// <summary>Writes one shared row of a player, in place of the one of the same table and id.</summary>
+    const string StoreSharedRow =
+        "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @id, @data, @now) "
+        + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp";
+
     async Task StoreShared(Db db, long player, SharedRow row, long now)
     {
         await db.Execute(
-            "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @id, @data, @now) "
-                + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+            StoreSharedRow,
             ("@player", player),
             ("@table", row.Table),
             ("@id", row.Id),
@@ -293,8 +297,7 @@ public sealed partial class GameServer
             await RaiseEventScore(db, player, row);
         if (Addressee(row, player) is { } other && await MayDeliver(db, player, other, row))
             await db.Execute(
-                "INSERT INTO shared_rows (player_id, table_name, row_id, data, stamp) VALUES (@player, @table, @id, @data, @now) "
-                    + "ON CONFLICT (player_id, table_name, row_id) DO UPDATE SET data = excluded.data, stamp = excluded.stamp",
+                StoreSharedRow,
                 ("@player", other),
                 ("@table", row.Table),
                 ("@id", row.Id),
@@ -340,12 +343,7 @@ public sealed partial class GameServer
 
     static long? PlayerOf(JsonElement row, string member) =>
         row.TryGetProperty(member, out var value)
-        && long.TryParse(
-            value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText(),
-            System.Globalization.NumberStyles.None,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var id
-        )
+        && Input.TryWhole(value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText(), out var id)
         && id > 0
             ? id
             : null;

@@ -151,7 +151,7 @@ public sealed partial class GameServer
 
     async Task<IResult> JoinTeam(HttpRequest request, string teamId)
     {
-        var id = TeamId(teamId);
+        var id = Input.TeamId(teamId);
         var (name, image) = Member(request);
         var member = await _store.Write(async db =>
         {
@@ -205,7 +205,7 @@ public sealed partial class GameServer
 
     async Task<IResult> GetPlayersLeaderboard(string teamId)
     {
-        var id = TeamId(teamId);
+        var id = Input.TeamId(teamId);
         var (team, members) = await _store.Read(async db =>
             (await RequireTeam(db, id), await Members(db, id, "ORDER BY score DESC, player_id"))
         );
@@ -220,7 +220,7 @@ public sealed partial class GameServer
 
     async Task<IResult> GetTop(HttpRequest request, string teamId)
     {
-        var id = TeamId(teamId);
+        var id = Input.TeamId(teamId);
         var country = request.Query["country"].ToString() is { Length: > 0 } code
             ? _input.Key(code, "The country")
             : null;
@@ -258,14 +258,14 @@ public sealed partial class GameServer
 
     async Task<IResult> GetTeam(string teamId)
     {
-        var id = TeamId(teamId);
+        var id = Input.TeamId(teamId);
         var team = await _store.Read(db => RequireTeam(db, id));
         return new JsonAnswer(writer => WriteTeam(writer, team));
     }
 
     async Task<IResult> UpdateScore(HttpRequest request, string teamId)
     {
-        var id = TeamId(teamId);
+        var id = Input.TeamId(teamId);
         var points = Input.Number(request.Query["score"], "The score");
         var total = await _store.Write(async db =>
         {
@@ -357,17 +357,6 @@ public sealed partial class GameServer
                 + "FROM team_members WHERE team_id = @team) WHERE id = @team",
             ("@team", team)
         );
-
-    static long TeamId(string text) =>
-        long.TryParse(
-            text,
-            System.Globalization.NumberStyles.None,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var id
-        )
-        && id > 0
-            ? id
-            : throw Refusal.BadInput("The team id must be a whole number above 0.");
 
     static string? Text(JsonElement owner, string name) =>
         owner.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;

@@ -12,15 +12,20 @@ public sealed class Input(ServerOptions options)
     const int MaxDepth = 32;
 
     /// <summary>A player id of the path: a positive whole number, or 0 where a new player may be meant.</summary>
-    public static long PlayerId(string? text, bool newAllowed = false)
-    {
-        if (
-            !long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-            || (id == 0 && !newAllowed)
-        )
-            throw Refusal.BadInput("The player id must be a whole number above 0.");
-        return id;
-    }
+    public static long PlayerId(string? text, bool newAllowed = false) =>
+        TryWhole(text, out var id) && (id > 0 || newAllowed)
+            ? id
+            : throw Refusal.BadInput("The player id must be a whole number above 0.");
+
+    /// <summary>A team id of the path. 0 is what a game sends for no team at all: it names none.</summary>
+    public static long TeamId(string? text) =>
+        !TryWhole(text, out var id) ? throw Refusal.BadInput("The team id must be a whole number above 0.")
+        : id == 0 ? throw Refusal.Missing("There is no such team.")
+        : id;
+
+    /// <summary>A whole number in digits alone, as the game writes its ids.</summary>
+    public static bool TryWhole(string? text, out long number) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     public static int Number(string? text, string what, int least = 0)
     {

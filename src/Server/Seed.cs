@@ -68,14 +68,20 @@ public sealed partial class Seed
         return new Seed(configs, shared);
     }
 
-    /// <summary>Writes the seed's configuration rows that the store lacks, as known to every client from the start.</summary>
+    /// <summary>
+    /// Writes the seed's configuration rows, as known to every client from the start. A row that the store took from an
+    /// older seed follows this one, so that a game that downloads the whole configuration does not get rows older than
+    /// its own; a row that an upload changed stays as uploaded.
+    /// </summary>
     public Task Plant(IStore store) =>
         store.Write(async db =>
         {
             foreach (var (table, rows) in Configs)
             foreach (var (id, data) in rows)
                 await db.Execute(
-                    "INSERT INTO config_rows (table_name, row_id, data, stamp) VALUES (@table, @id, @data, 0) ON CONFLICT DO NOTHING",
+                    "INSERT INTO config_rows (table_name, row_id, data, stamp) VALUES (@table, @id, @data, 0) "
+                        + "ON CONFLICT (table_name, row_id) DO UPDATE SET data = excluded.data "
+                        + "WHERE config_rows.stamp = 0 AND config_rows.data <> excluded.data",
                     ("@table", table),
                     ("@id", id),
                     ("@data", data)

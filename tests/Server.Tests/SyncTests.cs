@@ -187,6 +187,40 @@ public class SyncTests
         Assert.True(string.CompareOrdinal(player.Sync(Record).Text("lastStateUpdate"), time) > 0);
     }
 
+    [Theory, MemberData(nameof(Storages.All), MemberType = typeof(Storages))]
+    public async Task The_seeds_rows_follow_a_newer_seed_and_an_uploaded_row_stays(string storage)
+    {
+        using var server = TestServer.Start(o => o with { AdminKey = "admin-key" }, storage);
+        var player = Wire.NewPlayer(server);
+        var seeded = Parameter(server, player, "TeamsResetTime");
+        var upload = player.Send(
+            "POST",
+            "admin/gamedata/GeneralParameter",
+            """[{"id":"EnergySystemMaxCharge","type":"int","value":"9","description":""}]""",
+            new Dictionary<string, string> { ["adminKey"] = "admin-key" }
+        );
+        Assert.True(upload.IsOk, upload.ToString());
+        // The store as an older seed left it.
+        await server.Store.Write(db =>
+            db.Execute(
+                "UPDATE config_rows SET data = @old WHERE row_id = 'TeamsResetTime'",
+                ("@old", """{"id":"TeamsResetTime","value":"12:00:00"}""")
+            )
+        );
+        Assert.Contains("12:00:00", Parameter(server, player, "TeamsResetTime"));
+
+        server.Restart();
+
+        Assert.Equal(seeded, Parameter(server, player, "TeamsResetTime"));
+        Assert.Contains("\"value\":\"9\"", Parameter(server, player, "EnergySystemMaxCharge"));
+    }
+
+    /// <summary>A row of the general parameters as a game that never had the configuration downloads it.</summary>
+    static string Parameter(TestServer server, Wire player, string id) =>
+        new Wire(server) { Id = player.Id, Token = player.Token }
+            .GetData()
+            .Json["gameData"]!["general_parameter_config"]!.AsArray().Single(row => row!["id"]!.GetValue<string>() == id)!.ToJsonString();
+
     [Fact]
     public void Version_time_and_country_answer_as_the_game_reads_them()
     {

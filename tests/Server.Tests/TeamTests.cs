@@ -70,9 +70,14 @@ public class TeamTests
         using var server = TestServer.Start();
         var ann = Wire.NewPlayer(server);
 
-        var answer = ann.Send("POST", "teams/0/players?playerName=Ann&playerImage=", " ");
-        Assert.True(answer.Status == 400 || answer.Result == 404, answer.ToString());
+        // A game without a team asks to join the team "0": the answer is read at once, not sent again.
+        foreach (var path in new[] { "teams/0/players?playerName=Ann&playerImage=", "teams/77/players?playerName=Ann" })
+        {
+            var answer = ann.Send("POST", path, " ");
+            Assert.True((answer.Status, answer.Result) == (200, 404), answer.ToString());
+        }
         Assert.Equal(404, ann.Send("GET", "teams/77").Result);
+        Assert.Equal(0, server.Read(db => db.Scalar<long>("SELECT count(*) FROM team_members")));
     }
 
     static string Add(Wire wire, string name)
