@@ -98,6 +98,8 @@ public sealed partial class GameServer : IAsyncDisposable
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         // The host's account of each request says nothing at that level, but would still be made for every request.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);
+        // A host that cannot start says so by raising, which the caller tells in its own words.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.None);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;

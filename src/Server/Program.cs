@@ -17,7 +17,25 @@ catch (ArgumentException mistake)
     return 2;
 }
 
-await using var server = await GameServer.Start(options);
+GameServer started;
+try
+{
+    started = await GameServer.Start(options);
+}
+catch (Exception failure)
+    when (failure
+            is IOException
+                or UnauthorizedAccessException
+                or System.Data.Common.DbException
+                or System.Security.Cryptography.CryptographicException
+    )
+{
+    // A port that is taken, a folder that cannot be written, a database that cannot be reached, a certificate that
+    // cannot be read: said in one line.
+    Console.Error.WriteLine($"Cannot serve: {failure.Message}");
+    return 1;
+}
+await using var server = started;
 var where =
     options.Postgres != null ? "PostgreSQL" : Path.Combine(options.DataFolder, Server.Storage.SqliteStore.FileName);
 Console.Error.WriteLine(

@@ -107,14 +107,20 @@ public sealed record ServerOptions
         {
             var name = args[i];
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{name} needs a value.");
-            int Number(int least) =>
-                int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= least
+            int Number(int least, int most = int.MaxValue) =>
+                int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+                && n >= least
+                && n <= most
                     ? n
-                    : throw new ArgumentException($"{name} needs a whole number of at least {least}.");
+                    : throw new ArgumentException(
+                        most == int.MaxValue
+                            ? $"{name} needs a whole number of at least {least}."
+                            : $"{name} needs a whole number from {least} to {most}."
+                    );
 
             options = name switch
             {
-                "--port" => options with { Port = Math.Min(Number(0), 65535) },
+                "--port" => options with { Port = Number(0, 65535) },
                 "--address" => options with
                 {
                     Address = IPAddress.TryParse(Value(), out var ip)
