@@ -1,3 +1,4 @@
+using Content.Activities.Clinic;
 using Content.Activities.Gym.Motion;
 using Content.Activities.Nails;
 using Content.Figure;
@@ -141,74 +142,123 @@ public class MotionTests
         Assert.Empty(faults);
     }
 
+    // Only the clinic's gown is judged on its chair, since it takes the place of every skirt there.
     [Theory]
-    [InlineData("bottom_001_001")]
-    [InlineData("bottom_002_001")]
-    [InlineData("bottom_003_001")]
-    [InlineData("bottom_004_001")]
-    [InlineData("bottom_005_001")]
-    [InlineData("bottom_011_001")]
-    [InlineData("bottom_012_001")]
-    public void No_skirt_passes_into_a_leg(string skirt)
+    [InlineData("bottom_001_001", false)]
+    [InlineData("bottom_002_001", false)]
+    [InlineData("bottom_003_001", false)]
+    [InlineData("bottom_004_001", false)]
+    [InlineData("bottom_005_001", false)]
+    [InlineData("bottom_011_001", false)]
+    [InlineData("bottom_012_001", false)]
+    [InlineData("hospital_dress_001", true)]
+    public void No_skirt_passes_into_a_leg_or_through_her_seat(string skirt, bool sits)
     {
         using var world = new TestWorld(Catalog.Create());
         var worn = new Doll().Wear(Content.Wardrobe.Closet.Find(skirt).TemplatePath);
-        var meshes = worn.ConvertAll(renderer =>
-            (Mesh: renderer.Mesh!, Bones: Array.ConvertAll(renderer.Bones, bone => bone.Name))
-        );
+        var cloth = worn.ConvertAll(renderer =>
+        {
+            var mesh = renderer.Mesh!;
+            var bones = Array.ConvertAll(renderer.Bones, bone => bone.Name);
+            // Only what the skirt's bones swing: the shorts under it lie on the legs and are skinned as they are.
+            var swung = bones
+                .Index()
+                .Where(bone => SkirtBones.Contains(bone.Item))
+                .Select(bone => bone.Index)
+                .ToHashSet();
+            var loose = mesh
+                .BoneWeights.Index()
+                .Where(vertex =>
+                    (swung.Contains(vertex.Item.Bone0) && vertex.Item.Weight0 > 0)
+                    || (swung.Contains(vertex.Item.Bone1) && vertex.Item.Weight1 > 0)
+                    || (swung.Contains(vertex.Item.Bone2) && vertex.Item.Weight2 > 0)
+                    || (swung.Contains(vertex.Item.Bone3) && vertex.Item.Weight3 > 0)
+                )
+                .Select(vertex => vertex.Index)
+                .ToArray();
+            return (Mesh: mesh, Bones: bones, Loose: loose);
+        });
+        Assert.Contains(cloth, piece => piece.Loose.Length > 0);
+        var cushion = SeatedClips.CushionHeight;
+        // How far the cushion reaches to either side of her, and in front of her hips.
+        var seat = new Vector2(0.26f, 0.27f);
 
         AtEveryFrame(
             (performance, frame) =>
             {
-                Vector3 Joint(string bone) => At(performance, bone, frame);
+                var onChair = sits && SeatedClips.All.Contains(performance);
                 var legs = Sides
                     .SelectMany(side =>
                         new[]
                         {
-                            (From: Joint(Bones.Thigh(side)), To: Joint(Bones.Calf(side)), Radii: (0.046f, 0.031f)),
-                            (From: Joint(Bones.Calf(side)), To: Joint(Bones.Foot(side)), Radii: (0.031f, 0.019f)),
+                            (
+                                From: At(performance, Bones.Thigh(side), frame),
+                                To: At(performance, Bones.Calf(side), frame),
+                                Radii: (0.046f, 0.031f),
+                                Start: 0.25f
+                            ),
+                            (
+                                From: At(performance, Bones.Calf(side), frame),
+                                To: At(performance, Bones.Foot(side), frame),
+                                Radii: (0.031f, 0.019f),
+                                Start: 0f
+                            ),
                         }
                     )
                     .ToArray();
-                return meshes.Any(worn =>
-                {
-                    var skins = worn
-                        .Bones.Select(
-                            (bone, index) =>
-                            {
-                                var (position, rotation) = performance.Take.Locate(bone, frame);
-                                return worn.Mesh.BindPoses[index]
-                                    * Matrix4x4.CreateFromQuaternion(rotation)
-                                    * Matrix4x4.CreateTranslation(position);
-                            }
+                return cloth.Any(piece =>
+                    Skinned(performance, frame, piece.Mesh, piece.Bones, piece.Loose)
+                        .Any(point =>
+                            legs.Any(leg => IsIn(point, leg.From, leg.To, leg.Radii, leg.Start))
+                            // Pressed a little into the cushion, but not hanging through it.
+                            || (onChair && point.Y < cushion - 0.01f && MathF.Abs(point.X) < seat.X && point.Z < seat.Y)
                         )
-                        .ToArray();
-                    return worn
-                        .Mesh.Vertices.Index()
-                        .Any(vertex =>
-                        {
-                            var weights = worn.Mesh.BoneWeights[vertex.Index];
-                            var point =
-                                Vector3.Transform(vertex.Item, skins[weights.Bone0]) * weights.Weight0
-                                + Vector3.Transform(vertex.Item, skins[weights.Bone1]) * weights.Weight1
-                                + Vector3.Transform(vertex.Item, skins[weights.Bone2]) * weights.Weight2
-                                + Vector3.Transform(vertex.Item, skins[weights.Bone3]) * weights.Weight3;
-                            return legs.Any(leg => IsIn(point, leg.From, leg.To, leg.Radii));
-                        });
-                });
+                );
             },
             Everything.Where(performance => performance.Take.FrameCount > 0)
         );
 
-        // Well inside the leg, and away from the hip, where the skirt's top and its shorts lie close by design.
-        static bool IsIn(Vector3 point, Vector3 from, Vector3 to, (float From, float To) radii)
+        // Inside the leg, from where its flesh is the thigh's alone (above, it folds with the hips, and the cloth with it) to the ankle.
+        static bool IsIn(Vector3 point, Vector3 from, Vector3 to, (float From, float To) radii, float start)
         {
             var along = to - from;
             var t = Vector3.Dot(point - from, along) / along.LengthSquared();
-            if (t is < 0.25f or > 1)
+            if (t < start || t > 1)
                 return false;
             return Vector3.Distance(point, from + along * t) < float.Lerp(radii.From, radii.To, t) * 0.8f;
         }
+    }
+
+    static readonly string[] SkirtBones =
+    [
+        Bones.SkirtFront,
+        Bones.SkirtBack,
+        Bones.Skirt(Side.Left),
+        Bones.Skirt(Side.Right),
+    ];
+
+    /// <summary>Where the chosen vertices of a skinned mesh lie at a frame of a clip.</summary>
+    static IEnumerable<Vector3> Skinned(Performance performance, int frame, Mesh mesh, string[] bones, int[] vertices)
+    {
+        var skins = bones
+            .Select(
+                (bone, index) =>
+                {
+                    var (position, rotation) = performance.Take.Locate(bone, frame);
+                    return mesh.BindPoses[index]
+                        * Matrix4x4.CreateFromQuaternion(rotation)
+                        * Matrix4x4.CreateTranslation(position);
+                }
+            )
+            .ToArray();
+        return vertices.Select(vertex =>
+        {
+            var (point, weights) = (mesh.Vertices[vertex], mesh.BoneWeights[vertex]);
+            return Vector3.Transform(point, skins[weights.Bone0]) * weights.Weight0
+                + Vector3.Transform(point, skins[weights.Bone1]) * weights.Weight1
+                + Vector3.Transform(point, skins[weights.Bone2]) * weights.Weight2
+                + Vector3.Transform(point, skins[weights.Bone3]) * weights.Weight3;
+        });
     }
 
     [Theory]

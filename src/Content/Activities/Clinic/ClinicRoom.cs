@@ -25,7 +25,7 @@ static class ClinicRoom
     const string Paints = "clinic/room/";
 
     /// <summary>The seat's top, and the footrest's, above the floor.</summary>
-    public static float SeatTop => ClinicScene.SeatOrigin.Y + SeatedClips.HipHeight - 0.075f;
+    public static float SeatTop => ClinicScene.SeatOrigin.Y + SeatedClips.CushionHeight;
 
     public static float FootrestTop => ClinicScene.SeatOrigin.Y + SeatedClips.FootrestHeight - 0.012f;
 

@@ -17,6 +17,9 @@ public static class SeatedClips
     /// <summary>The hip joints, in her own space: on the seat's cushion.</summary>
     public const float HipHeight = 0.4f;
 
+    /// <summary>The top of the seat's cushion, under her thighs and the skirt that she sits on.</summary>
+    public const float CushionHeight = HipHeight - 0.075f;
+
     /// <summary>The top of the footrest, under her soles.</summary>
     public const float FootrestHeight = 0.085f;
 
