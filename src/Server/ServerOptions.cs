@@ -40,7 +40,9 @@ public sealed record ServerOptions
     public int MaxBodyBytes { get; init; } = 4 * 1024 * 1024;
     public int MaxRowsPerSync { get; init; } = 500;
     public int MaxIdLength { get; init; } = 128;
-    public int MaxNameLength { get; init; } = 64;
+
+    /// <summary>As long as the longest name that the game lets a player give.</summary>
+    public int MaxNameLength { get; init; } = 100;
 
     /// <summary>Requests a second; 0 switches the limit off.</summary>
     public int RequestsPerPlayer { get; init; } = 20;

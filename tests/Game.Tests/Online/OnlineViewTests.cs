@@ -22,7 +22,7 @@ public sealed class OnlineViewTests : IDisposable
     );
 
     readonly LoopbackServer _internet = new();
-    readonly TestServer _server = TestServer.Start(options => options with { MaxNameLength = 100 });
+    readonly TestServer _server = TestServer.Start();
     readonly Play _game;
 
     public OnlineViewTests()
