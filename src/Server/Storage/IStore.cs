@@ -135,13 +135,7 @@ public sealed class Db(
         {
             var command = batch.CreateBatchCommand();
             command.CommandText = sql;
-            foreach (var (name, value) in values)
-            {
-                var parameter = command.CreateParameter();
-                parameter.ParameterName = name;
-                parameter.Value = value ?? DBNull.Value;
-                command.Parameters.Add(parameter);
-            }
+            Bind(command.Parameters, command.CreateParameter, values);
             batch.BatchCommands.Add(command);
         }
         return batch;
@@ -157,14 +151,19 @@ public sealed class Db(
         }
         command!.Transaction = transaction;
         command.Parameters.Clear();
+        Bind(command.Parameters, command.CreateParameter, values);
+        return command;
+    }
+
+    static void Bind(DbParameterCollection parameters, Func<DbParameter> create, (string Name, object? Value)[] values)
+    {
         foreach (var (name, value) in values)
         {
-            var parameter = command.CreateParameter();
+            var parameter = create();
             parameter.ParameterName = name;
             parameter.Value = value ?? DBNull.Value;
-            command.Parameters.Add(parameter);
+            parameters.Add(parameter);
         }
-        return command;
     }
 
     void Done(DbCommand command)
