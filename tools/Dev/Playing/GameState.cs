@@ -9,6 +9,10 @@ static class GameState
 {
     public static bool TakesTouch => Desktop.Launch.TakesTouch;
 
+    /// <summary>Whether the first-time flow still leads a new player by the hand.</summary>
+    public static bool FirstTimeFlowLeads =>
+        !Fenwick.Modules.LumoRoot.GetInstance<Game.Core.GameGlobalData>().FirstTimeFlowFinished;
+
     public static bool BackKeyMayQuit =>
         SceneObject.FindByType<LumoGenericSceneBase>() is not { BackSceneID: not LumoSceneID.None };
 

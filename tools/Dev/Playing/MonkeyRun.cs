@@ -43,12 +43,13 @@ static class MonkeyRun
             game.Scene("CoverPage");
             for (var minute = 1; minute <= minutes; minute++)
             {
-                game.Monkey(60).ThroughTown();
+                game.Monkey(60).OnTheWay();
                 Console.WriteLine($"{name}: {minute} min, in {Seen(game)}");
             }
             network.Check();
+            var flow = GameState.FirstTimeFlowLeads ? "still in the first-time flow" : "past the first-time flow";
             Console.WriteLine(
-                $"{name}: {minutes} game minutes, no fault; not in {string.Join(", ", game.HousesUnseen)}"
+                $"{name}: {minutes} game minutes, no fault, {flow}; not in {string.Join(", ", game.HousesUnseen)}"
             );
             return 0;
         }

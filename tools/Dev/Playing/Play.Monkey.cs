@@ -8,6 +8,12 @@ public sealed partial class Play
 
     static readonly string[] WaysOn = ["tomap", "FocusRing", "Common_Complete", "CloseRank", "Talk_ok", "DanceVote03"];
 
+    /// <summary>
+    /// What the first-time flow asks of a new player, by its pointers and its talk: the ring and the dialogs, the
+    /// first show's moves until every slot is full, the show's own buttons.
+    /// </summary>
+    static readonly string[] FlowAsks = ["storyDialog", "CloseArea", "FocusRing", "ToDance", .. WaysOn];
+
     /// <summary>Every scene that a monkey has been in, with the number of its spells there.</summary>
     public Dictionary<string, int> ScenesSeen { get; } = [];
 
@@ -32,10 +38,14 @@ public sealed partial class Play
             }
             switch (random.Next(20))
             {
+                // A new player does what the first-time flow asks, most of the time, and does not back out of it.
+                case < 14 when GameState.FirstTimeFlowLeads && FlowAsked(random) is { } asked:
+                    Click(asked);
+                    break;
                 case < 10 when scene == "Map" && GameState.TakesTouch:
                     TowardsHouse(random);
                     break;
-                case 0 when !GameState.BackKeyMayQuit:
+                case 0 when !GameState.BackKeyMayQuit && !GameState.FirstTimeFlowLeads:
                     Press(Key.Escape);
                     break;
                 case < 6:
@@ -48,6 +58,17 @@ public sealed partial class Play
         }
         return this;
     }
+
+    static Vector2? FlowAsked(Random random) =>
+        FlowAsks.Select(Targets.HitPointOf).FirstOrDefault(point => point is not null)
+        ?? (
+            Targets
+                .Clickable()
+                .FindAll(target => (GameState.KeyOf(target.Target) ?? target.Target.Name).StartsWith("move_"))
+                is [_, ..] moves
+                ? moves[random.Next(moves.Count)].Point
+                : null
+        );
 
     void TowardsHouse(Random random)
     {
@@ -75,6 +96,13 @@ public sealed partial class Play
                 ["VideoReturn", "Popup_Close", "HouseDressup"]
             );
 
+    /// <summary>
+    /// Shows that this is no dead end. While the first-time flow leads, that the game takes touch again, with the
+    /// flow's own next step; after it, that the town and a house can be reached.
+    /// </summary>
+    public Play OnTheWay() =>
+        GameState.FirstTimeFlowLeads ? FindWay("the first-time flow's next step", _ => true, []) : ThroughTown();
+
     // Mostly by the buttons that are known to lead on, and otherwise by trying whatever there is.
     Play FindWay(string goal, Func<string, bool> isGoal, string[] ways)
     {
@@ -92,10 +120,15 @@ public sealed partial class Play
 
     static Vector2 Anywhere(Random random) => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
+    // While the first-time flow leads, she leaves the way home alone.
     static Vector2 Aim(Random random) =>
-        random.Next(5) > 0 && Targets.Clickable() is [_, ..] targets
+        random.Next(5) > 0
+        && Targets.Clickable().FindAll(target => !GameState.FirstTimeFlowLeads || !IsWayHome(target.Target))
+            is [_, ..] targets
             ? targets[random.Next(targets.Count)].Point
             : Anywhere(random);
+
+    static bool IsWayHome(SceneObject target) => (GameState.KeyOf(target) ?? target.Name) is "Common_Back" or "homeBtn";
 
     Random NewRandom() => new(_options.Seed * 7919 + Time.FrameCount);
 }
