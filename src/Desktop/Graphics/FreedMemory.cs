@@ -6,7 +6,7 @@ namespace Desktop.Graphics;
 /// Hands memory that the driver has freed back to the system. The C library keeps freed blocks for reuse, and a
 /// software renderer frees a picture's worth at a time, so that without this the process stays as large as it ever was.
 /// </summary>
-static partial class FreedMemory
+public static partial class FreedMemory
 {
     // The C library's own names for its settings.
     const int MmapThreshold = -3;

@@ -26,6 +26,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     int _passNumber;
     PixelArea _scissor;
     long _freedBytes;
+    bool _sceneLetGo;
 
     // The painter's leftovers, let go of this many times, lie freed in the heaps until they are given back.
     int _paintingsLetGo;
@@ -50,6 +51,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     /// <summary>How many meshes, textures, targets and batches the device holds.</summary>
     public int ResourceCount { get; private set; }
+
+    /// <summary>The pixels of the pictures that the driver holds for the game, in bytes.</summary>
+    public static long PictureBytes => GlResource.HeldBytes;
 
     internal GL Gl { get; }
 
@@ -187,15 +191,18 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             );
     }
 
+    // What the last scene's objects held is deleted over the next frames, so it is given back at the next sweep.
+    public void SceneLetGo() => _sceneLetGo = true;
+
     public void EndFrame()
     {
         if (++Frame % FramesBetweenSweeps != 0)
             return;
         _pictures.RemoveAll(_letsGoOfIdle);
         var paintingsLetGo = Paintings.TimesLetGo;
-        if (_freedBytes < BytesWorthGivingBack && paintingsLetGo == _paintingsLetGo)
+        if (_freedBytes < BytesWorthGivingBack && paintingsLetGo == _paintingsLetGo && !_sceneLetGo)
             return;
-        _paintingsLetGo = paintingsLetGo;
+        (_paintingsLetGo, _sceneLetGo) = (paintingsLetGo, false);
         // Giving it back walks the C library's heaps, which takes milliseconds that no frame needs to wait for.
         ThreadPool.UnsafeQueueUserWorkItem(GivingBack.Job, preferLocal: false);
         _freedBytes = 0;

@@ -30,6 +30,12 @@ public interface IGraphicsDevice
     void ExpectNewScene() { }
 
     /// <summary>
+    /// Hears that the last scene is gone while the screen is covered: a moment to give what was freed back to the
+    /// system, however little, since the next scene is built on top of it.
+    /// </summary>
+    void SceneLetGo() { }
+
+    /// <summary>
     /// Hears that the draws that it hears of from now on, until told otherwise, come only once the screen is
     /// uncovered, some frames later: the passes that come before need not wait for them.
     /// </summary>

@@ -140,6 +140,7 @@ public class LumoMainController : LumoModuleContainer
     {
         Assets.UnloadUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        RenderSystem.Current.Device?.SceneLetGo();
     }
 
     protected override void OnStart()

@@ -29,22 +29,34 @@ static class TownBench
         new Script(game, shots).RunFile(Path.Combine(AppContext.BaseDirectory, "whole-town.walk"));
         Directory.Delete(shots, recursive: true);
         yield return new("memory after the whole-town walk", Measurement.MegabytesKept(game), "MB", limitMb);
-        // The rest is the runtime's and the drivers' own: code, the software renderer's pictures and buffers.
-        yield return new("of which the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+        var walked = MemoryParts.Now();
+        foreach (var row in walked.Rows("after the walk"))
+            yield return row;
         if (!rounds)
             yield break;
 
         Round(game);
         var before = Measurement.MegabytesKept(game);
-        for (var round = 0; round < Rounds; round++)
+        var first = MemoryParts.Now();
+        for (var round = 1; round <= Rounds; round++)
+        {
             Round(game);
+            if (round % 5 == 0 && round < Rounds)
+                yield return new($"memory after {round} more rounds", Measurement.MegabytesKept(game), "MB");
+        }
         var after = Measurement.MegabytesKept(game);
         yield return new($"memory after {Rounds} more rounds of all nine houses", after, "MB");
+        foreach (var row in MemoryParts.Now().Rows($"over those {Rounds} rounds", first))
+            yield return row;
         yield return new($"growth over those {Rounds} rounds", 100 * (after / before - 1), "%", 5);
+        Desktop.Graphics.FreedMemory.GiveBack();
+        yield return new("  resident once the C heaps give back their free pages", Environment.WorkingSet / 1e6, "MB");
     }
 
+    // What the driver keeps of the play, its frame costs and log lines, is no growth of the game's.
     static void Round(Play game)
     {
+        game.Forget();
         foreach (var house in TownHouses.All)
         foreach (var scene in (string[])[house.Id, "Map"])
         {

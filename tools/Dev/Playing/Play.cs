@@ -92,6 +92,15 @@ public sealed partial class Play : TestWorld
         return this;
     }
 
+    /// <summary>Lets go of the frame costs and the log lines so far, once they have been checked.</summary>
+    public void Forget()
+    {
+        CheckLog();
+        Frames.Clear();
+        Lines.Clear();
+        _linesChecked = _linesAwaited = 0;
+    }
+
     public override void Restart()
     {
         base.Restart();
