@@ -16,7 +16,7 @@ public sealed record Dance(int Number, Performance Performance, float Signature)
         Of(3, 6, Disco(), signature: 3.1f),
         Of(4, 6, StarJumps(), signature: 7.6f),
         Of(5, 6, ArmWave(), signature: 2.1f),
-        Of(6, 6, Robot(), signature: 1.5f, lead: 0.25f),
+        Of(6, 6, Robot(), signature: 0.75f, lead: 0.25f),
         Of(7, 6, Floss(), signature: 2.1f),
         Of(8, 7.167, KickLine(), signature: 3.2f),
         Of(9, 6.667, Ballet(), signature: 8.25f, lead: 1.2f),

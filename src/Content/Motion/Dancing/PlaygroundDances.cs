@@ -106,20 +106,34 @@ static class PlaygroundDances
             { 4 / 3.0, Swing(back).Mirrored, Head(tilt: -4) },
             { 2, Swing(front), Head(tilt: 5) },
         };
+        // She hops her feet apart and together on every beat of the floss, her hips swinging against her arms.
+        Phrase bounce = new(2) { { 1, Jump(7, 0.45), Feet(19) }, { 2, Jump(7, 0.45), Feet(9) } };
         return (floss.BothWays.Times(2) + floss).With(
-                new(10)
-                {
-                    { 0.5, Right.Foot(13), Face(Keen) },
-                    { 1, Left.Foot(13).Over(0.5) },
-                    { 4, Face(Joy) },
-                    { 7, Face(Laugh) },
-                }
+                bounce
+                    .Times(5)
+                    .With(
+                        new(10)
+                        {
+                            { 1, Face(Keen) },
+                            { 4, Face(Joy) },
+                            { 7, Face(Laugh) },
+                        }
+                    )
             )
-            // A hop round to finish, and the thumbs.
+            // A star jump to finish, and the thumbs.
             + new Phrase(2)
             {
-                { 0.9, Jump(12, 0.9), Spin(-360, 0.85), Both(Wide.With(Fist)), Feet(), Hips(), Face(Laugh) },
-                { 1.6, Both(Thumb), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) },
+                { 0.4, Hips(y: -8), Both(Wide.With(Fist)), Chest(8), Head(), Feet(13) },
+                {
+                    0.9,
+                    Jump(14, 0.6),
+                    Both(Arm.Straight(128).Palm(Ahead).With(Star)),
+                    Feet(26, turn: 20),
+                    Hips(),
+                    Chest(-4),
+                    Face(Laugh)
+                },
+                { 1.5, Both(Thumb), Feet(), Hips(y: -1), Chest(tilt: -4), Head(tilt: -9), Face(Wink) },
             };
     }
 
@@ -182,24 +196,25 @@ static class PlaygroundDances
             { 1, Chest(0, 42), Head(0, 45), Hips(turn: 15), Pair(chop, level), Right.Foot(15, 8, 45, -30).Over(0.4) },
             { 1.5, Pair(level, chop), Chest(16, 42), Head(12, 45), Right.Foot(13).Over(0.4) },
         };
-        // She turns round as a robot would: in four sharp hops of a quarter turn, her head ticking at each.
-        Phrase turn = new(2) { { 0.1, Pair(up, down), Face(beep) } };
-        foreach (var (step, look) in ((float[])[20, -20, 20, 0]).Index())
-            turn.Add(0.5 + step * 0.5, Jump(4, 0.35), Spin(90, 0.3), Head(0, look));
-        return signal.BothWays
-            + scan.BothWays
-            + turn
-            + new Phrase(5)
+        // A robot marches stiffly on the spot, knees up, and turns round in sharp hops of a quarter turn.
+        Phrase march = new(1)
+        {
+            { 0.5, Right.Foot(7, 6, turn: 0, lift: 19), Hips(y: -2) },
+            { 1, Right.Foot(7, turn: 0), Hips() },
+        };
+        Phrase Click(float look) =>
+            new(1)
             {
-                // Her battery runs down, a forearm dangles, and she starts up again.
-                { 0.5, Chest(10, 0, -8), Head(10, 0, -10), Pair(down, Relaxed), Face(Unsure) },
-                { 1, Chest(24, 0, -14), Head(26, 0, -18), Hips(y: -7), Face(Calm.Shut) },
-                { 1.5, Right.Arm(Arm.Bent(92, 0, -38, 12).Palm(Behind)).Over(0.5) },
-                { 2, Right.Arm(Arm.Bent(92, 0, 36, 12).Palm(Behind)).Over(0.5) },
-                { 2.5, Right.Arm(down).Over(0.5), Head(), Face(beep) },
-                { 3, Chest(), Hips(), Both(down) },
-                { 3.5, Both(up), Head(tilt: 14), Face(Joy) },
+                { 0.6, Jump(5, 0.4), Spin(90, 0.3), Pair(up, down), Feet(8, turn: 0), Head(0, look), Face(beep) },
             };
+        return signal.BothWays.With(march.BothWays)
+            + Click(-20)
+            + scan.BothWays
+            + Click(20)
+            + signal.BothWays.With(march.BothWays)
+            + Click(-20)
+            + Click(0)
+            + new Phrase(1) { { 0.5, Both(up), Chest(), Hips(), Head(tilt: 14), Face(Joy) } };
     }
 
     public static Phrase Hearts()
