@@ -295,6 +295,38 @@ public sealed class HairSalonTests : IDisposable
         Assert.Equal(0, comb.value);
     }
 
+    [Fact]
+    public void The_mirror_shows_her_face_and_follows_her_turn_within_two_frames()
+    {
+        using var drawn = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var mirror = manager.MirrorTexture!;
+        var background = manager.m_MirCam.BackgroundColor;
+        static float Apart(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+        // Samples across the glass's middle half, where her face is.
+        Color[] Seen()
+        {
+            var picture = mirror.Read();
+            return
+            [
+                .. Enumerable
+                    .Range(0, 16 * 16)
+                    .Select(i => picture.GetPixel(mirror.Width * (4 + i % 16) / 24, mirror.Height * (4 + i / 16) / 24)),
+            ];
+        }
+        // Her face fills the middle of the glass, and the glass keeps its picture on the frames that do not redraw it.
+        var face = Seen();
+        Assert.True(face.Count(colour => Apart(colour, background) > 0.15f) > face.Length / 3);
+        for (var frame = 0; frame < 4; frame++, drawn.Step())
+            Assert.Same(mirror, manager.m_MirImage!.Texture);
+
+        Girl.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * Girl.Transform.Rotation;
+        drawn.Step();
+        drawn.Step();
+        var turned = Seen();
+        Assert.True(face.Zip(turned).Count(pair => Apart(pair.First, pair.Second) > 0.15f) > face.Length / 5);
+    }
+
     static List<T> Buttons<T>()
         where T : Component => [.. Panel.m_ItemScroll.GridGroup.GetAllInChildren<T>()];
 
