@@ -296,6 +296,40 @@ public sealed class HairSalonTests : IDisposable
     }
 
     [Fact]
+    public void A_brush_stroke_paints_even_colour_along_its_middle_and_fades_softly_to_its_sides()
+    {
+        const int size = 256;
+        var pattern = Texture.Solid(Color.Hex("#c06c2e"), size, size);
+        var painter = new HairPaintColorControl();
+        painter.InitPaintKit(new Material(Shaders.Hair) { MainTexture = Texture.Solid(Color.White, size, size) });
+        var kit = painter.PaintKit!;
+        kit.CurrentPattern = new Fenwick.Paint.LumoMakeupPattern(
+            pattern,
+            Fenwick.Paint.LumoMakeupPattern.FillMode.CanvasArea
+        );
+        painter.BrushSize = 40;
+        // Steps of a drag, of different lengths, from left to right along the middle row.
+        for (var x = 40f; x <= 216; x += 7 + x % 5)
+            kit.Paint(new Vector2(x / size, 0.5f));
+        kit.PaintEnd();
+        byte Alpha(int x, int y) => kit.CurrentCanvasLayer!.LayerPixels[y * size + x].A;
+
+        int[] across = [.. Enumerable.Range(0, 30).Select(d => (int)Alpha(128, size / 2 + d))];
+        Assert.True(across[0] >= 250, $"{across[0]}");
+        Assert.True(across.Zip(across.Skip(1)).All(pair => pair.Second <= pair.First), string.Join(" ", across));
+        Assert.Equal(0, across[^1]);
+        // The colour thins out over much of the way to the rim, not in a step at its edge.
+        Assert.True(across.Count(alpha => alpha is > 25 and < 230) >= 8, string.Join(" ", across));
+        // Along the stroke the taps leave no beads: full colour along its middle, and toward its side no more than a
+        // gentle swell where the drag's steps bunch its taps.
+        foreach (var (side, swell) in ((int, float)[])[(0, 0.02f), (8, 0.3f)])
+        {
+            var along = Enumerable.Range(80, 96).Select(x => (float)Alpha(x, size / 2 + side)).ToArray();
+            Assert.True(along.Max() - along.Min() <= swell * along.Max(), $"{side}: {string.Join(" ", along)}");
+        }
+    }
+
+    [Fact]
     public void The_mirror_shows_her_face_and_follows_her_turn_within_two_frames()
     {
         using var drawn = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").EnterHairSalon();

@@ -280,16 +280,23 @@ static class SalonArt
     public static Sprite CategoryIcon(Glyph glyph, bool selected) =>
         Art.Sign(glyph, selected ? Tone.Pink : Tone.Violet, selected ? 70 : 62);
 
-    /// <summary>A soft round brush whose alpha the painter reads.</summary>
+    /// <summary>
+    /// A soft round brush whose alpha the painter reads. It lays a little colour at each tap, fading smoothly to nothing
+    /// at its rim: the taps of a stroke, which lie a quarter of its width apart and add up, give full colour along the
+    /// stroke's middle and a soft edge to either side, with no round blobs along it.
+    /// </summary>
     public static Texture BrushTexture()
     {
         const int size = 64;
+        // At the middle of a tap, once the painter's sharpness has scaled it: about half the colour.
+        const float middle = 0.2f;
         var pixels = new Color32[size * size];
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
         {
             var r = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(size / 2f)) / (size / 2f);
-            pixels[y * size + x] = new(255, 255, 255, (byte)(255 * Num.Clamp01((1 - r) * 1.6f)));
+            var fall = Num.Clamp01(1 - r * r);
+            pixels[y * size + x] = new(255, 255, 255, (byte)MathF.Round(255 * middle * fall * fall));
         }
         return new Texture(size, size, pixels) { Name = "hair_brush_01" };
     }
