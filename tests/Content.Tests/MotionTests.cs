@@ -194,7 +194,7 @@ public class MotionTests
                             (
                                 From: At(performance, Bones.Thigh(side), frame),
                                 To: At(performance, Bones.Calf(side), frame),
-                                Radii: (0.046f, 0.031f),
+                                Radii: (0.05f, 0.031f),
                                 Start: 0.25f
                             ),
                             (

@@ -185,7 +185,7 @@ public static class Legwear
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
             .SkirtSkin(point, across: 0.08f)
-            .Toward(Bones.Thigh(side), 0.7f * Blend.Step(0.68f, 0.5f, point.Y) * over)
+            .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
             .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
     }
 }
