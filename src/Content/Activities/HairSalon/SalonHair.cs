@@ -65,8 +65,8 @@ static class SalonHair
                 )
                 .Do(part => part.Layer = BackLayer)
         );
-        // A ringlet keeps its outline, but is lit softly as well, so that its turns read as one springy curl.
-        var ringlet = Material().SetFloat("_Flatness", 0.4f);
+        // A ringlet keeps a fine outline, and is lit softly as well, so that its turns read as one springy curl.
+        var ringlet = Material().SetFloat("_Flatness", 0.4f).SetFloat("_OutlineWidth", 0.7f);
         foreach (var (i, x) in Curtain.Index())
         {
             var strand = Array.IndexOf(Curled, i);
@@ -228,13 +228,13 @@ static class SalonHair
         var straight = BackLock(x, 0.028f);
         var root = straight.At(0.5f, 0) - HeadBone;
         var path = BackPath(x);
-        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.07f }, 0.026f);
+        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.07f }, 0.024f);
         var curlTop = Ribbon(path[..4], 0.022f, 0.016f, away: point => point with { X = 0, Z = 1 });
-        Mesh Cut(string part, params (Surface Surface, int Rows)[] surfaces)
+        Mesh Cut(string part, params (Surface Surface, int Rows, int Around)[] surfaces)
         {
             var model = new Model(part);
-            foreach (var (surface, rows) in surfaces)
-                model.Add(surface.Moved(-HeadBone - root), Around, rows);
+            foreach (var (surface, rows, around) in surfaces)
+                model.Add(surface.Moved(-HeadBone - root), around, rows);
             return model.ToMesh();
         }
         var roller = new Model("Roller").Add(Roller().Moved(path[4] - HeadBone - root), 10, 8).ToMesh();
@@ -246,7 +246,7 @@ static class SalonHair
                     .With(
                         new MeshRenderer
                         {
-                            Mesh = Cut("Straight", (straight, LockRows)),
+                            Mesh = Cut("Straight", (straight, LockRows, Around)),
                             SharedMaterial = straightMaterial,
                         }
                     ),
@@ -255,7 +255,7 @@ static class SalonHair
                     .With(
                         new MeshRenderer
                         {
-                            Mesh = Cut("Curled", (curlTop, 8), (ringlet, 56)),
+                            Mesh = Cut("Curled", (curlTop, 8, Around), (ringlet, RingletTurns * RingletSteps + 8, 8)),
                             SharedMaterial = material,
                         }
                     ),
@@ -266,38 +266,41 @@ static class SalonHair
     }
 
     /// <summary>
-    /// A corkscrew curl from the top point down to the bottom one: a round strand whose turns lie close, widening a
-    /// little toward the tip, so that it reads as one springy ringlet.
+    /// A corkscrew curl from the top point down to the bottom one: a slender round strand wound in open, rounded turns
+    /// that widen a little toward the tip, so that it reads as one soft, springy ringlet rather than a stack of rings.
     /// </summary>
     static Surface Ringlet(Vector3 top, Vector3 bottom, float radius)
     {
-        const int turns = 6;
-        const int steps = 8;
         var points = Enumerable
-            .Range(0, turns * steps + 1)
+            .Range(0, RingletTurns * RingletSteps + 1)
             .Select(i =>
             {
-                var t = i / (float)(turns * steps);
-                var (sin, cos) = MathF.SinCos(t * turns * MathF.Tau);
-                var r = radius * (0.55f + 0.45f * MathF.Sqrt(t));
-                return Vector3.Lerp(top, bottom, t) + new Vector3(sin * r, 0, -cos * r * 0.8f);
+                var t = i / (float)(RingletTurns * RingletSteps);
+                var (sin, cos) = MathF.SinCos(t * RingletTurns * MathF.Tau);
+                var r = radius * (0.6f + 0.4f * MathF.Sqrt(t));
+                // It hangs just out of the fall, so that the turns show whole rather than as dashes across it.
+                return Vector3.Lerp(top, bottom, t)
+                    + new Vector3(sin * r, 0, -cos * r * 0.8f - r * 0.7f * MathF.Sqrt(t));
             })
             // The tip hangs down below the last turn.
-            .Append(bottom + new Vector3(0, -0.02f, 0))
+            .Append(bottom + new Vector3(0, -0.024f, 0))
             .ToArray();
-        // Its turns touch, and its colour runs on from the lock above it, from the middle of the hair to the tip.
+        // Its colour runs on from the lock above it, from the middle of the hair to the tip.
         return Ribbon(
             points,
-            0.017f,
-            0.014f,
+            0.015f,
+            0.012f,
             away: point => point with { X = 0, Z = 1 },
-            flatness: 1,
+            flatness: 0.8f,
             closing: 0.3f
         ) with
         {
             UvAt = (u, v) => new(u, 0.45f + 0.55f * v),
         };
     }
+
+    const int RingletTurns = 5;
+    const int RingletSteps = 12;
 
     /// <summary>A roller lying across the lock: a drum with a rim at either end, about its middle.</summary>
     static Surface Roller() =>
