@@ -15,6 +15,8 @@ public sealed unsafe partial class GlDevice
     readonly uint _skinBuffer;
     readonly uint _clearTexture;
     ArraySegment<Matrix4x4> _uploadedSkin;
+    ArraySegment<Matrix4x4> _placedBones;
+    Vector3[] _placed = [];
     int _unflushedIndices;
     readonly List<Outline> _outlines = [];
     Geometry _outlined;
@@ -55,15 +57,21 @@ public sealed unsafe partial class GlDevice
             return;
 
         var copy = Find<GlMesh>(mesh) ?? Keep(mesh, new GlMesh(this));
-        copy.Bind(mesh);
-        if (geometry.Shapes is { } shapes)
-            (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
-        var features = geometry.Skin.Count > 0 ? ProgramFeatures.Skinned : ProgramFeatures.None;
+        var placed = PlacesSkin(geometry, material);
         if (geometry.Skin.Count > 0)
-            UploadSkin(geometry.Skin);
+            PlaceBones(geometry.Skin, upload: !placed);
+        if (placed)
+            Place(geometry, copy);
+        else
+        {
+            copy.Bind(mesh);
+            if (geometry.Shapes is { } shapes)
+                (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
+        }
+        var features = geometry.Skin.Count > 0 && !placed ? ProgramFeatures.Skinned : ProgramFeatures.None;
         SetScissor(_pass.DrawnArea);
 
-        var toView = geometry.Pose * _pass.View;
+        var toView = placed ? Matrix4x4.Identity : geometry.Pose * _pass.View;
         if (SkinnedDraws is { } noted && geometry.Skin.Count > 0 && subMesh == 0 && _pass.Target.Multisampled)
             noted.Add(
                 new(
@@ -244,7 +252,7 @@ public sealed unsafe partial class GlDevice
         if (Rehearsals is null)
             return;
         Hold();
-        var skinned = geometry.Skin.Count > 0;
+        var skinned = geometry.Skin.Count > 0 && !PlacesSkin(geometry, material);
         var mainTexture = material.MainTexture;
         // Neither culling nor the winding changes the compiled programs.
         var surface = GlState.Of(material, mirrored: false) with
@@ -269,11 +277,11 @@ public sealed unsafe partial class GlDevice
         var standIn = StandIn(program, material, mainTexture);
         Rehearse(skinned, standIn, target.Multisampled, outlined, ahead: false, _expectingLater);
         // What one scene draws with a skin another often draws still, without one, or the other way round: the same
-        // clothes and faces, with the same pictures. Nothing waits for that form.
-        var other = kind with
-        {
-            Program = key with { Features = key.Features ^ ProgramFeatures.Skinned },
-        };
+        // clothes and faces, with the same pictures. Nothing waits for that form. A skin placed here is drawn by the
+        // program of the still form anyway.
+        if (!Dissolves(material))
+            return;
+        var other = kind with { Program = key with { Features = key.Features ^ ProgramFeatures.Skinned } };
         if (!_rehearsed.Contains(other) && _rehearsedAhead.Add(other))
             Rehearse(!skinned, standIn, target.Multisampled, outlined, ahead: true, later: false);
     }
@@ -442,18 +450,86 @@ public sealed unsafe partial class GlDevice
         return copy;
     }
 
-    void UploadSkin(ArraySegment<Matrix4x4> skin)
+    /// <summary>
+    /// Whether the draw's skin is placed here, once for the body and its outline, rather than by the vertex program of
+    /// each. A dissolving surface reads its vertices as they stand unplaced, and is placed by its program.
+    /// </summary>
+    static bool PlacesSkin(in Geometry geometry, Material material) => geometry.Skin.Count > 0 && !Dissolves(material);
+
+    static bool Dissolves(Material material) => material.Shader.Keywords.Contains("DISSOLVE", StringComparison.Ordinal);
+
+    /// <summary>Works out the bones' rows in the camera's space, and hands them to the vertex program if asked.</summary>
+    void PlaceBones(ArraySegment<Matrix4x4> skin, bool upload)
     {
-        if (_uploadedSkin == skin)
+        if (_placedBones != skin)
+        {
+            _placedBones = skin;
+            _uploadedSkin = default;
+            for (var bone = 0; bone < Math.Min(skin.Count, BoneWeight.MaxBones); bone++)
+            {
+                var rows = Matrix4x4.Transpose(skin[bone] * _pass.View);
+                (_skinRows[3 * bone], _skinRows[3 * bone + 1], _skinRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+            }
+        }
+        if (!upload || _uploadedSkin == skin)
             return;
         _uploadedSkin = skin;
-        for (var bone = 0; bone < Math.Min(skin.Count, BoneWeight.MaxBones); bone++)
-        {
-            var rows = Matrix4x4.Transpose(skin[bone] * _pass.View);
-            (_skinRows[3 * bone], _skinRows[3 * bone + 1], _skinRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
-        }
         Gl.BindBufferBase(GLEnum.UniformBuffer, 0, _skinBuffer);
         Gl.BufferData<Vector4>(GLEnum.UniformBuffer, _skinRows, GLEnum.StreamDraw);
+    }
+
+    /// <summary>
+    /// Binds the mesh's vertices as its skin places them in the camera's space, working them out unless the mesh's
+    /// copy holds them for this skin and these shapes already. The sums are those of the vertex program's skinning, in
+    /// its order.
+    /// </summary>
+    void Place(in Geometry geometry, GlMesh copy)
+    {
+        var shapes = geometry.Shapes;
+        var key = (geometry.Skin, shapes, shapes?.Version ?? 0, _passNumber);
+        if (copy.PlacedFor == key)
+        {
+            copy.BindPlaced(geometry.Mesh, []);
+            return;
+        }
+        copy.PlacedFor = key;
+        var mesh = geometry.Mesh;
+        var vertices = shapes?.Vertices ?? mesh.Vertices;
+        var normals = shapes?.Normals ?? mesh.Normals;
+        var weights = mesh.BoneWeights;
+        if (_placed.Length < 2 * vertices.Length)
+            _placed = new Vector3[2 * vertices.Length];
+        var rows = _skinRows;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var weight = i < weights.Length ? weights[i] : default;
+            var (b0, b1, b2, b3) = (
+                3 * (byte)weight.Bone0,
+                3 * (byte)weight.Bone1,
+                3 * (byte)weight.Bone2,
+                3 * (byte)weight.Bone3
+            );
+            var x = rows[b0] * weight.Weight0;
+            var y = rows[b0 + 1] * weight.Weight0;
+            var z = rows[b0 + 2] * weight.Weight0;
+            if (weight.Weight1 > 0)
+                (x, y, z) = (
+                    x + rows[b1] * weight.Weight1,
+                    y + rows[b1 + 1] * weight.Weight1,
+                    z + rows[b1 + 2] * weight.Weight1
+                );
+            if (weight.Weight2 + weight.Weight3 > 0)
+                (x, y, z) = (
+                    x + (rows[b2] * weight.Weight2 + rows[b3] * weight.Weight3),
+                    y + (rows[b2 + 1] * weight.Weight2 + rows[b3 + 1] * weight.Weight3),
+                    z + (rows[b2 + 2] * weight.Weight2 + rows[b3 + 2] * weight.Weight3)
+                );
+            var position = new Vector4(vertices[i], 1);
+            var normal = new Vector4(i < normals.Length ? normals[i] : Vector3.UnitY, 0);
+            _placed[2 * i] = new Vector3(Vector4.Dot(position, x), Vector4.Dot(position, y), Vector4.Dot(position, z));
+            _placed[2 * i + 1] = new Vector3(Vector4.Dot(normal, x), Vector4.Dot(normal, y), Vector4.Dot(normal, z));
+        }
+        copy.BindPlaced(mesh, _placed.AsSpan(0, 2 * vertices.Length));
     }
 
     void SetScissor(PixelArea area)

@@ -79,7 +79,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
                 _owedDepth = default;
         DeleteDiscarded();
         (_pass, _passTarget, _scissor) = (pass, target, pass.DrawnArea);
-        (_program, _state, _uploadedSkin) = (null, null, default);
+        (_program, _state, _uploadedSkin, _placedBones) = (null, null, default, default);
         _passNumber++;
 
         if (!_passTarget.HasPicture)

@@ -5,12 +5,20 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Graphics;
 
-/// <summary>A mesh's copy. What blend shapes leave alone lies in buffers of its own, which shaped copies share.</summary>
+/// <summary>
+/// A mesh's copy. What blend shapes leave alone lies in buffers of its own, which shaped copies share, and so does
+/// the copy of its vertices as a skin last placed them.
+/// </summary>
 sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
 {
     readonly uint _surfaceBuffer = device.Gl.GenBuffer();
     readonly uint _indexBuffer = device.Gl.GenBuffer();
     int _version = -1;
+    uint _placedArray;
+    uint _placedBuffer;
+
+    /// <summary>What the placed vertices were placed for: the skin, the shapes and their version, and the pass.</summary>
+    public (ArraySegment<Matrix4x4> Skin, ShapedVertices? Shapes, int Version, int Pass) PlacedFor { get; set; }
 
     public void Bind(Mesh mesh)
     {
@@ -36,8 +44,34 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
         Feed(VertexInput.Color, 4, GLEnum.UnsignedByte, sizeof(Surface), 36);
     }
 
+    /// <summary>
+    /// Binds the vertex array of the mesh as placed, its positions and normals given in pairs, to be drawn as they
+    /// stand; without them, binds it as they were last given.
+    /// </summary>
+    public void BindPlaced(Mesh mesh, ReadOnlySpan<Vector3> pairs)
+    {
+        Bind(mesh);
+        if (_placedArray == 0)
+        {
+            (_placedArray, _placedBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer());
+            Gl.BindVertexArray(_placedArray);
+            FeedSurface();
+            Gl.BindBuffer(GLEnum.ArrayBuffer, _placedBuffer);
+            Feed(VertexInput.Position, 3, GLEnum.Float, 24, 0);
+            Feed(VertexInput.Normal, 3, GLEnum.Float, 24, 12);
+        }
+        Gl.BindVertexArray(_placedArray);
+        if (!pairs.IsEmpty)
+            Upload(GLEnum.ArrayBuffer, _placedBuffer, pairs, GLEnum.StreamDraw);
+    }
+
     protected override void DeleteObjects()
     {
+        if (_placedArray != 0)
+        {
+            Gl.DeleteVertexArray(_placedArray);
+            Gl.DeleteBuffer(_placedBuffer);
+        }
         Gl.DeleteBuffers([_surfaceBuffer, _indexBuffer]);
         base.DeleteObjects();
     }

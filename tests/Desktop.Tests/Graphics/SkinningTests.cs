@@ -33,6 +33,31 @@ public class SkinningTests : Staging
     }
 
     [Fact]
+    public void Figures_that_share_a_mesh_each_draw_their_own_pose_with_its_outline_as_their_bakes_do()
+    {
+        var material = new Material(Shaders.Toon) { Color = Color.Hex("#f0a0c0") };
+        var (left, right) = (Mannequin.Cone(material), Mannequin.Cone(material));
+        right.Mesh = left.Mesh;
+        (left.Transform.Position, right.Transform.Position) = (new(-0.5f, -0.7f, 0), new(0.5f, -0.7f, 0));
+        Mannequin.Bend(left, 40);
+        Mannequin.Bend(right, -25);
+        var skinned = Camera.Capture(256, 256);
+
+        foreach (var cone in (SkinnedMeshRenderer[])[left, right])
+        {
+            var baked = new Mesh();
+            cone.Bake(baked);
+            Mannequin.Show(baked, material, cone.Transform.Position);
+            cone.SceneObject.SetActive(false);
+        }
+        var still = Camera.Capture(256, 256);
+
+        Assert.True(skinned.Pixels.Count(pixel => pixel != (Color32)Color.Black) > 256 * 256 / 10);
+        // Only a rounding of the last bit, on a pixel's edge, may differ.
+        Assert.True(skinned.Pixels.Zip(still.Pixels).Count(pair => pair.First != pair.Second) < 256 * 256 / 200);
+    }
+
+    [Fact]
     public void A_close_up_far_from_the_origin_is_the_same_picture()
     {
         var cone = Mannequin.Cone(new Material(Shaders.Toon));
