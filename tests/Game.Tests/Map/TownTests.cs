@@ -54,7 +54,9 @@ public class TownTests
         var end = Layer.LocalPosition.X;
         for (var i = 0; i < 200; i++)
             Town.OnDragEvent(new() { Phase = GesturePhase.Updated, DeltaMove = new(50, 0) });
-        Assert.InRange(Layer.LocalPosition.X - end, 100, 120.1f);
+        // Damped all the way to the hard bound, past the soft one by the drawing that lies beyond the town's end.
+        var beyond = (Town.m_TopImgLeft.LocalPosition.X - Town.m_TopImgMaxLeft.LocalPosition.X) * Layer.LocalScale.X;
+        Assert.InRange(Layer.LocalPosition.X - end, 100, beyond + 0.1f);
 
         Town.m_ScrollRect.Enabled = false;
         Town.OnDragEvent(new() { Phase = GesturePhase.Ended, DeltaMove = new(50, 0) });

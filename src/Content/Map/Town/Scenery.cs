@@ -30,6 +30,8 @@ static class Scenery
     public static SceneObject[] Behind() =>
         [
             Horizon(),
+            // Below the ground, for a squarer screen, which sees the town smaller; the colour of the lawn's foot.
+            Kit.View().Tinted(Color.Hex("#6ccb62")).Size(Width, 400).Pivot(Anchor.Top).At(Anchor.Bottom),
             Kit.Picture("Town/Ground").Pivot(Anchor.Bottom).At(Anchor.Bottom),
             BigWheel().At(-824, 134),
             Kit.Picture("Town/Sails").At(802, 132).Spinning(12),
@@ -51,7 +53,8 @@ static class Scenery
     static SceneObject Horizon() =>
         Kit.Group(
                 "Horizon",
-                Kit.Picture("Town/Sky").Pivot(Anchor.Top).At(0, 384),
+                // Its top stands above the screen, for a squarer one, which sees the town smaller.
+                Kit.Picture("Town/Sky").Pivot(Anchor.Top).At(0, 504),
                 Cloud(-760, 300, 0.9f, 70),
                 Cloud(-470, 262, 0.6f, -90),
                 Cloud(-40, 320, 0.6f, 80),

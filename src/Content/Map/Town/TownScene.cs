@@ -9,7 +9,18 @@ namespace Content.Map.Town;
 static class TownScene
 {
     /// <summary>How much of the town can be panned to. More is drawn, for the zoom and for a pull past the end.</summary>
-    const float PannedWidth = 1800;
+    const float PannedWidth = 1580;
+
+    /// <summary>
+    /// How much of the town a screen takes in at least: every house whole with its sign, wherever the town comes to
+    /// rest. A squarer screen sees the town smaller, with more sky above it and more lawn below.
+    /// </summary>
+    const float ShownWidth = 1540;
+
+    /// <summary>The sky at its top, so that a town drawn smaller has no seam above it.</summary>
+    static readonly Color Zenith = Color.Hex("#4fbcff");
+
+    static float Framing => Math.Min(1, Screen.Aspect * Canvas.Height / ShownWidth);
 
     [Scene("Map")]
     static SceneObject[] Map()
@@ -26,7 +37,7 @@ static class TownScene
                     Kit.Blocker().Named("Shield").Out(out map.shieldUI),
                     RankPopup.Build(map.m_RankPop = new())
                 )
-                .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Color.Hex("#8fdcff")))
+                .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Zenith))
                 .Out(out map.mapRayCastControl),
             PortraitStudio(map),
             Kit.Node("MapSceneManager").With(map),
@@ -46,7 +57,8 @@ static class TownScene
                 Kit.Group("TopImgLeft").At(Anchor.TopLeft).Out(out map.m_TopImgLeft),
                 Kit.Group("TopImgMaxLeft").At(Anchor.Top, -Scenery.Width / 2).Out(out map.m_TopImgMaxLeft)
             )
-            .Size(PannedWidth, Canvas.Height);
+            .Size(PannedWidth, Canvas.Height)
+            .Scaled(Framing);
         map.m_MapBuildingParent = map.m_ContentTrans = town.Frame;
         var viewport = Kit.Group("Viewport", town).Fill().Touchable().Out(out map.m_Viewport);
         return Kit.Group("Scroll", viewport)
