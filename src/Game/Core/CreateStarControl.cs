@@ -1,4 +1,5 @@
 using Injection;
+using Quillon.Foundation.Collections;
 using Quillon.Scenes.Views;
 
 namespace Game.Core;
@@ -7,6 +8,12 @@ namespace Game.Core;
 public class CreateStarControl : GameView
 {
     public Transform? StarTempRoot;
+
+    /// <summary>Where a star can fall, across the middle of the screen.</summary>
+    static readonly float[] Lanes = [-200, -100, 0, 100, 200];
+
+    /// <summary>The lanes in a shuffled order, so that each falls uniformly in any of them but five share none.</summary>
+    readonly List<float> lanesLeft = [];
 
     Action<int>? AddScore;
     int NeedAddStatusValue;
@@ -46,12 +53,21 @@ public class CreateStarControl : GameView
         for (var left = count; left > 0; left--)
         {
             var star = LumoLoad.InstantiateOrCreate<FallingStar>("funsStar", StarTempRoot);
-            star.Transform.LocalPosition = new(100 * LMRandom.Range(-2, 3) + Rng.Range(-20f, 20f), -5, 0);
+            star.Transform.LocalPosition = new(NextLane() + Rng.Range(-20f, 20f), -5, 0);
             var points = score / count + (left == 1 ? score % count : 0);
             star.Landed = () => AddStatusValue(points);
             yield return Wait.Seconds(0.4f);
         }
         IsPlayStar = false;
+    }
+
+    float NextLane()
+    {
+        if (lanesLeft.Count == 0)
+            lanesLeft.AddRange(Lanes.Shuffle());
+        var lane = lanesLeft[^1];
+        lanesLeft.RemoveAt(lanesLeft.Count - 1);
+        return lane;
     }
 }
 

@@ -190,6 +190,22 @@ public class StarLoopTests
     }
 
     [Fact]
+    public void Five_falling_stars_take_a_lane_each()
+    {
+        using var game = Start().Enter("CoverShoot");
+        var root = new SceneObject("Stars").Transform;
+        var control = new SceneObject().Add(new CreateStarControl { StarTempRoot = root });
+
+        control.CreateStar(5, 30, _ => { });
+        Dictionary<Transform, float> seen = [];
+        for (var step = 0; step < 20; step++, game.Wait(0.1f))
+            foreach (var star in root.Children)
+                seen[star] = MathF.Round(star.LocalPosition.X / 100);
+
+        Assert.Equal([-2, -1, 0, 1, 2], seen.Values.Order());
+    }
+
+    [Fact]
     public void A_watched_video_frees_an_item_with_a_sparkle_until_unlocks_are_cleared()
     {
         using var game = Start();
