@@ -13,7 +13,9 @@ static class CoverPopups
     const float PrintWidth = 250;
     const float PrintHeight = 320;
 
+    /// <summary>Where the prints lie on a wide screen, and on a 4:3 one, where they close up and keep left of the frames.</summary>
     static readonly float[] PrintX = [-300, 0, 300];
+    static readonly float[] SquarePrintX = [-340, -90, 160];
     static readonly float[] PrintTurn = [-6, 4, 6];
 
     /// <summary>A photo going into an album: the save to the player's pictures.</summary>
@@ -140,7 +142,7 @@ static class CoverPopups
                 Kit.Effect(Effects.Stars with { Bursts = [14], Speed = (200, 460) }, waits: true)
             )
             .Size(PrintWidth, PrintHeight)
-            .At(PrintX[id], 0)
+            .At(Num.Lerp(SquarePrintX[id], PrintX[id], Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect)), 0)
             .Turned(z: PrintTurn[id])
             .Touchable()
             .With(card);

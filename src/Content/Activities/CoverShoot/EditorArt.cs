@@ -69,14 +69,15 @@ static class EditorArt
         }
     }
 
-    /// <summary>A stand-in photo for the board: pastel paper with her outline, until a photo is put there.</summary>
-    public static Sprite BoardPhoto =>
+    /// <summary>The board's sheet until a photo is put there: pastel studio paper with a few soft sparkles.</summary>
+    public static Sprite BoardPaper =>
         field ??= Draw(
             PhotoWidth,
             PhotoHeight,
             "<linearGradient id='p' x2='0' y2='1'><stop stop-color='#ffe6f3'/><stop offset='1' stop-color='#d9b8ff'/></linearGradient>"
                 + Filled(Box(0, 0, PhotoWidth, PhotoHeight, 6), "url(#p)")
-                + Fitted(Glyph.Girl.Silhouette("#ffffff"), PhotoWidth / 2, PhotoHeight * 0.6f, 320)
+                + $"<g fill='#ffffff' fill-opacity='.55'>{StarPath(78, 96, 16, 6)}{StarPath(322, 160, 11, 4)}"
+                + $"{StarPath(110, 404, 10, 4)}{StarPath(296, 432, 18, 7)}{StarPath(210, 250, 8, 3)}</g>"
         );
 
     static Sprite Swatch((string Top, string Bottom, string Pattern) background)

@@ -42,7 +42,7 @@ static class EditorTemplates
         var board = Kit.Group(
                 "Board",
                 Kit.Picture(BoardFace(w + Board, h + Board), "Frame").Size(w + Board, h + Board),
-                Kit.Group("mainTexture", Kit.Picture(EditorArt.BoardPhoto, "Photo").Size(w, h))
+                Kit.Group("mainTexture", Kit.Picture(EditorArt.BoardPaper, "Photo").Size(w, h))
                     .Size(w, h)
                     .Out(out editor.mainTexture),
                 Kit.Picture(null, "Decoration").Size(w, h).Out(out editor.decorateIamge),
