@@ -91,11 +91,19 @@ public static class Room
         int rows = 10
     ) => model.Add(surface.Moved(place), columns, rows, tint: Color.Hex(color));
 
-    public static Model Block(this Model model, Vector3 size, Vector3 foot, string color) =>
+    /// <param name="columns">Fewer, with <paramref name="rows"/>, for a block seen only from afar.</param>
+    public static Model Block(
+        this Model model,
+        Vector3 size,
+        Vector3 foot,
+        string color,
+        int columns = 16,
+        int rows = 9
+    ) =>
         model.Add(
             Shapes.Box(size.X, size.Y, size.Z, MathF.Min(size.X, size.Y) * 0.16f).Moved(foot + Vector3.Up * size.Y / 2),
-            16,
-            9,
+            columns,
+            rows,
             tint: Color.Hex(color)
         );
 

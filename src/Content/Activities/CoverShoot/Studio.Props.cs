@@ -39,8 +39,8 @@ static partial class Studio
 
     static readonly CachedAsset<Mesh> SoftBoxStand = new(() =>
         Tripod(new Model("SoftBox"), default, SoftBoxHead - 0.12f, 0.34f)
-            .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, SoftBoxHead, 0), Dark, 16, 9)
-            .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, SoftBoxHead, 0.15f), "#8a78c8", 16, 9)
+            .Round(Shapes.Box(0.8f, 0.6f, 0.32f, 0.04f), new(0, SoftBoxHead, 0), Dark, 8, 5)
+            .Round(Shapes.Box(0.84f, 0.64f, 0.04f, 0.02f), new(0, SoftBoxHead, 0.15f), "#8a78c8", 8, 5)
             .Round(Shapes.Cylinder(0.07f, 0.16f).Turned(90, 0, 0), new(0, SoftBoxHead, -0.3f), Steel, 12, 4)
             .ToMesh()
     );
@@ -56,8 +56,8 @@ static partial class Studio
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
         // The umbrella opens towards her; the flash head behind it lights into its silver.
         var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
-        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 18, 5);
-        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 18, 5);
+        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 14, 4);
+        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 14, 4);
         for (var rib = 0; rib < 8; rib++)
             stand.Round(
                 Sweep.Through([new(0, 0, 0, 0.006f), new(0.53f, 0.28f, 0, 0.006f)]).Turned(-90, rib * 45, 0),
@@ -68,7 +68,7 @@ static partial class Studio
             );
         return stand
             .Round(Shapes.Cylinder(0.01f, 0.62f).Turned(90, 0, 0), new(0, 1.62f, -0.24f), Steel, 6, 3)
-            .Round(Shapes.Box(0.14f, 0.12f, 0.2f, 0.02f), new(0, 1.62f, -0.2f), Dark, 16, 9)
+            .Round(Shapes.Box(0.14f, 0.12f, 0.2f, 0.02f), new(0, 1.62f, -0.2f), Dark, 8, 5)
             .ToMesh();
     });
 
@@ -83,8 +83,8 @@ static partial class Studio
         );
         foreach (var x in new[] { -0.65f, 0.65f })
             rail.Round(Shapes.Cylinder(0.018f, 1.55f), new(x, 0, 0), Gold, 8, 5)
-                .Block(new(0.05f, 0.04f, 0.5f), new(x, 0, 0), White)
-                .Round(Shapes.Ball(0.04f), new(x, 1.56f, 0), Pink, 10, 6);
+                .Block(new(0.05f, 0.04f, 0.5f), new(x, 0, 0), White, 8, 5)
+                .Round(Shapes.Ball(0.04f), new(x, 1.56f, 0), Pink, 8, 5);
         string[] colours = [Pink, Teal, "#ffd86a", Violet, White, "#ff9f7a"];
         for (var i = 0; i < colours.Length; i++)
         {
@@ -103,7 +103,7 @@ static partial class Studio
                     5,
                     4
                 )
-                .Round(Shapes.Torus(0.025f, 0.005f).Turned(90, 0, 0), new(x, 1.53f, 0), Gold, 8, 4);
+                .Round(Shapes.Torus(0.025f, 0.005f).Turned(90, 0, 0), new(x, 1.53f, 0), Gold, 6, 3);
         }
         return rail.ToMesh();
     });
@@ -111,18 +111,20 @@ static partial class Studio
     static readonly CachedAsset<Mesh> DressingTable = new(() =>
     {
         var table = new Model("DressingTable")
-            .Block(new(1.1f, 0.05f, 0.5f), new(0, 0.74f, 0.12f), White)
-            .Block(new(0.36f, 0.7f, 0.46f), new(-0.36f, 0.04f, 0.12f), "#ffe6f3")
-            .Block(new(0.36f, 0.7f, 0.46f), new(0.36f, 0.04f, 0.12f), "#ffe6f3")
-            .Block(new(1.0f, 1.1f, 0.05f), new(0, 0.67f, -0.04f), Violet)
+            .Block(new(1.1f, 0.05f, 0.5f), new(0, 0.74f, 0.12f), White, 8, 5)
+            .Block(new(0.36f, 0.7f, 0.46f), new(-0.36f, 0.04f, 0.12f), "#ffe6f3", 8, 5)
+            .Block(new(0.36f, 0.7f, 0.46f), new(0.36f, 0.04f, 0.12f), "#ffe6f3", 8, 5)
+            .Block(new(1.0f, 1.1f, 0.05f), new(0, 0.67f, -0.04f), Violet, 8, 5)
             .Block(
                 new(MirrorSize.X + 0.12f, MirrorSize.Y + 0.12f, 0.04f),
                 new(0, 1.22f - MirrorSize.Y / 2 - 0.06f, -0.01f),
-                White
+                White,
+                8,
+                5
             );
         foreach (var x in new[] { -0.36f, 0.36f })
         foreach (var y in new[] { 0.2f, 0.5f })
-            table.Round(Shapes.Ball(0.022f), new(x, y, 0.36f), Gold, 8, 5);
+            table.Round(Shapes.Ball(0.022f), new(x, y, 0.36f), Gold, 6, 4);
         return table
             .Round(
                 Shapes.Lathe((0.05f, 0), (0.05f, 0.12f), (0.02f, 0.15f), (0.02f, 0.19f)),
@@ -189,11 +191,11 @@ static partial class Studio
                     5,
                     3
                 )
-                .Block(new(0.05f, 0.03f, 0.44f), new(side, 0.68f, 0), Wood);
+                .Block(new(0.05f, 0.03f, 0.44f), new(side, 0.68f, 0), Wood, 8, 5);
         }
         return chair
-            .Block(new(0.5f, 0.03f, 0.4f), new(0, 0.47f, 0), Pink)
-            .Block(new(0.52f, 0.2f, 0.02f), new(0, 0.74f, -0.245f), Pink)
+            .Block(new(0.5f, 0.03f, 0.4f), new(0, 0.47f, 0), Pink, 8, 5)
+            .Block(new(0.52f, 0.2f, 0.02f), new(0, 0.74f, -0.245f), Pink, 8, 5)
             .Round(Shapes.Star(0.05f, 0.01f), new(0, 0.84f, -0.23f), "#fff3a8", 10, 2)
             .ToMesh();
     });
