@@ -63,9 +63,13 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         if (tress.Grain == Grain.Combed && v < 0.12f)
             return color;
         var distance = MathF.Abs(offset + 0.03f * (strand - 0.5f));
-        var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, 0.55f, edge);
+        // A ringlet's coils each catch a short gloss on their roundest part, rather than a band from edge to edge.
+        var (narrow, strength) = tress.Grain == Grain.Ribbon ? (0.5f, 0.3f) : (0.55f, 0.8f);
+        var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, narrow, edge);
+        if (tress.Grain == Grain.Ribbon)
+            reach *= Blend.Step(0.8f, 0.2f, edge);
         color = Color.Lerp(color, shine, 0.2f * Blend.Step(0.24f, 0, distance));
-        return Color.Lerp(color, shine, 0.8f * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
+        return Color.Lerp(color, shine, strength * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
     }
 
     // Rises from 0 to 1 and falls again, once for each whole number.
