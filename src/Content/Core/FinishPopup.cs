@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Particles;
+using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 using Quillon.Scenes.Modals;
@@ -143,6 +144,18 @@ static class FinishPopup
         return new(row.At(0, y), icon, fill, level, Prize(Art.Disc(tone, glyph, 150), rays: 320));
     }
 
+    /// <summary>
+    /// Has the prize's glow add its light, at this strength, to what lies behind it, as a lamp would. Laid over it as a
+    /// colour, the glow and the rays through it washed her and the room alike to one pale gold, and left only her
+    /// outline to be seen; the rays, which pass over her only in stripes, are laid lighter for the same reason.
+    /// </summary>
+    static Action<Image> AddsLight(float strength) =>
+        picture =>
+            (picture.Material, picture.Color) = (
+                new Material(Shaders.Additive) { Name = "Prize light" },
+                picture.Color.WithAlpha(strength)
+            );
+
     /// <summary>Where a prize lands; it swells as it takes it.</summary>
     static SceneObject Socket(Sprite sprite, float size) =>
         Kit.Icon(sprite, size).With(new ClipPlayer { Clips = [Gulp] });
@@ -151,8 +164,8 @@ static class FinishPopup
     {
         var light = Kit.Group(
             "GiftLighting",
-            Kit.Picture(Art.Glow).Size(rays * 0.8f).Tinted(Color.Hex(Tone.Gold.Light)),
-            Kit.Shine(rays)
+            Kit.Picture(Art.Glow).Size(rays * 0.8f).Tinted(Color.Hex(Tone.Gold.Deep)).Set(AddsLight(0.5f)),
+            Kit.Shine(rays).Set<Image>(shine => shine.Color = shine.Color.WithAlpha(0.6f))
         );
         var picture = Kit.Picture(sprite);
         return new(Kit.Group("Prize", light, picture).Hidden(), picture, light);

@@ -265,5 +265,20 @@ public class CanvasTests : Staging
         Shows(Color.Red, picture, -0.9f, 0.9f);
     }
 
+    [Fact]
+    public void Light_added_by_a_picture_keeps_a_figure_as_distinct_from_the_room_as_it_was()
+    {
+        Square(new Color(0.5f, 0, 0), 1, -0.5f);
+        Square(new Color(0, 0, 0.5f), 1, 0.5f);
+        _canvas.Holding(
+            Plain(new Color(0.4f, 0.4f, 0, 0.5f)).Fill().Set<Image>(light => light.Material = new(Shaders.Additive))
+        );
+
+        var picture = Screenshot();
+
+        Shows(new Color(0.7f, 0.2f, 0), picture, -0.5f);
+        Shows(new Color(0.2f, 0.2f, 0.5f), picture, 0.5f);
+    }
+
     static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
 }
