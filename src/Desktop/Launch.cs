@@ -21,7 +21,9 @@ public static class Launch
 
     /// <summary>Whether the game is still starting, or between two scenes.</summary>
     public static bool InTransition =>
-        Scenes.Active.Name is "First" or "init" or "Empty" || LumoMainController.sceneSwitchControl.Exists();
+        Scenes.Active.Name is "First" or "init" or "Empty"
+        || LumoMainController.sceneSwitchControl.Exists()
+        || TitleScene.IsCovered;
 
     public static bool TakesTouch => !InTransition && LumoMainController.Instance.OrNull() is { TouchEnable: true };
 

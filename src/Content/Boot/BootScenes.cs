@@ -7,17 +7,13 @@ namespace Content.Boot;
 static class BootScenes
 {
     [Scene(Catalog.FirstScene)]
-    static SceneObject[] First() => [Kit.Node("FirstSceneManager").With<FirstSceneManager>(), Sky()];
+    static SceneObject[] First() => [Kit.Node("FirstSceneManager").With<FirstSceneManager>(), Kit.Backdrop(NightSky())];
 
     /// <summary>Holds no injected view and no translated text: neither the contexts nor the languages exist yet.</summary>
     [Scene("init")]
     static SceneObject[] Init() =>
         [
-            Sky(
-                Kit.Shine(620).At(0, 60),
-                Kit.Icon(Art.Jewel(Glyph.Star, Tone.Gold, 240), 240).At(0, 60).Pulsing(),
-                Kit.Bar(out Image progress, width: 480, tone: Tone.Pink).At(0, -190)
-            ),
+            Kit.Backdrop(Loading(out var progress)),
             Kit.Node(
                     "GameInitializer",
                     Kit.Node("AssetPreInit").With(new GameAssetPreInitSample { LoadingBar = progress })
@@ -26,6 +22,14 @@ static class BootScenes
             .. (Debug.LoadingLog.Shown ? [Debug.LoadingLog.Build()] : Array.Empty<SceneObject>()),
         ];
 
-    static SceneObject Sky(params SceneObject[] pieces) =>
-        Kit.Backdrop([Kit.Picture(Art.Wash(Tone.Night), "Sky").Fill(), .. pieces]);
+    /// <summary>The night sky, the star that pulses while the game loads, and the bar that fills.</summary>
+    internal static SceneObject[] Loading(out Image progress) =>
+        [
+            NightSky(),
+            Kit.Shine(620).At(0, 60),
+            Kit.Icon(Art.Jewel(Glyph.Star, Tone.Gold, 240), 240).At(0, 60).Pulsing(),
+            Kit.Bar(out progress, width: 480, tone: Tone.Pink).At(0, -190),
+        ];
+
+    static SceneObject NightSky() => Kit.Picture(Art.Wash(Tone.Night), "Sky").Fill();
 }

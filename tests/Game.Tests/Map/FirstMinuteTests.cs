@@ -17,7 +17,8 @@ public class FirstMinuteTests
     [Fact]
     public void The_start_button_waits_then_springs_in_and_pulses()
     {
-        using var game = Title();
+        // From the title's first frame, while the loading screen may still lie over it.
+        using var game = Play.Start(new() { Catalog = Catalog }).Until(() => Scenes.Active.Name == "CoverPage");
         var button = SceneObject.FindByType<GameCoverSceneManage>()!.tweenButton.Transform;
         game.Until(() => button.LocalScale.X == 0).Wait(0.15f);
         Assert.Equal(0, button.LocalScale.X);
@@ -27,6 +28,24 @@ public class FirstMinuteTests
         game.Wait(0.8f);
         Assert.Equal(1.1f, button.LocalScale.X, 0.02f);
         Assert.Null(Targets.HitPointOf("Intro"));
+    }
+
+    [Fact]
+    public void The_girls_come_on_to_the_title_one_a_frame_under_the_loading_screen()
+    {
+        using var game = Play.Start(new() { Catalog = Catalog }).Until(() => Scenes.Active.Name == "CoverPage");
+        var cast = SceneObject.FindByType<Content.Map.Title.TitleCast>()!.Transform;
+
+        var arrivals = new List<int>();
+        for (; !GameState.TakesTouch; game.Step())
+        {
+            Assert.True(Content.Map.Title.TitleScene.IsCovered || cast.Children.Count == 4);
+            arrivals.Add(cast.Children.Count);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4], arrivals.Distinct());
+        Assert.Equal(4, cast.Children.Count);
+        Assert.False(Content.Map.Title.TitleScene.IsCovered);
     }
 
     [Fact]

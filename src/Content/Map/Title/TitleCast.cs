@@ -1,6 +1,9 @@
 namespace Content.Map.Title;
 
-/// <summary>Brings the four girls, as they first are, on to the title's stage.</summary>
+/// <summary>
+/// Brings the four girls, as they first are, on to the title's stage: one a frame, under the loading screen, which
+/// lifts once all four have been drawn, so that building them holds up no frame of the title itself.
+/// </summary>
 public sealed class TitleCast : Component
 {
     static readonly (GameRoleID Role, Vector3 Place, float Yaw)[] Marks =
@@ -11,16 +14,25 @@ public sealed class TitleCast : Component
         (GameRoleID.Cate, new(-1.08f, 0, -0.2f), 14),
     ];
 
-    protected override void OnStart()
+    /// <summary>The loading screen that hides the stage until the girls are on it.</summary>
+    public SceneObject? Cover { get; set; }
+
+    protected override void OnStart() => StartRoutine(BringOn());
+
+    IEnumerator BringOn()
     {
         foreach (var (role, _, yaw) in Marks)
         {
+            // The first frame draws the stage alone, and each after it one girl more.
+            yield return null;
             var girl = PresetGirl.Create(role, Transform);
             girl.Transform.LocalEulerAngles = new(0, yaw, 0);
             girl.Animation.SetAnimatorController("TitleAnimator");
             girl.Animation.animator!.Play(Motion.TitleClips.NameOf(role));
+            OnUpdate();
         }
-        OnUpdate();
+        yield return null;
+        Cover?.Destroy();
     }
 
     /// <summary>They spread out as far as the window lets them.</summary>

@@ -1,5 +1,6 @@
 using Engine.Particles;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Map.Shell;
 using Game.Map.Title;
 
@@ -44,15 +45,26 @@ public static class TitleScene
             Colors = [Color.White],
         };
 
+    static SceneObject? _cover;
+
+    /// <summary>Whether the loading screen still hides the title while its girls come on to the stage.</summary>
+    public static bool IsCovered => _cover.Exists();
+
     [Scene("CoverPage")]
     static SceneObject[] CoverPage()
     {
         var title = new GameCoverSceneManage();
+        // The loading screen as the game's start leaves it, its bar full, over everything but the curtain.
+        _cover = Kit.Canvas("Loading", camera: null, Boot.BootScenes.Loading(out var bar))
+            .Set<Canvas>(canvas => canvas.SortingOrder = short.MaxValue - 2)
+            .Touchable()
+            .Do(_ => bar.FillAmount = 1);
         return
         [
+            _cover,
             Kit.Backdrop(StageBackdrop.Sky(), StageBackdrop.NeonStar().At(0, -66), StageBackdrop.Floor()),
             Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.4f, 6.1f).Turned(x: 4.7f, y: 180),
-            Kit.Node("Girls").With<TitleCast>(),
+            Kit.Node("Girls").With(new TitleCast { Cover = _cover }),
             Kit.Node("Confetti").Placed(0, 2.2f, -1).With(new ParticleSystem { Style = FallingConfetti }),
             Kit.Screen(
                 Kit.Group(
