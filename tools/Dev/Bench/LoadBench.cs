@@ -6,7 +6,8 @@ namespace Dev.Bench;
 
 /// <summary>
 /// How long each scene takes to load, hidden by the curtain: from the press that leaves the map to the first frame
-/// that takes touch, the first time in the process (cold) and again (warm), every frame drawn.
+/// that takes touch, the first time in the process (cold) and again (warm), every frame drawn. On a busy machine
+/// every frame of the curtain costs more, which the work leaves out.
 /// </summary>
 static class LoadBench
 {
@@ -48,16 +49,23 @@ static class LoadBench
     }
 
     /// <summary>
-    /// The whole curtain as the player waits for it, and the work within it: by how much its frames overran the frame
-    /// rate, which is what loading adds to the curtain's own animation.
+    /// The work within the curtain: the game's updates, which build the scene and let go of the last, and what the
+    /// drawing took beyond an ordinary frame of the curtain, which is where pictures and meshes first go to the
+    /// device. Then how long the curtain lasts for the player, its ordinary frame and its slowest, which holds the
+    /// animation up.
     /// </summary>
     static IEnumerable<Measurement> Load(Play game, string scene, string pass)
     {
         var first = game.Frames.Count;
         game.Enter(scene);
         var frames = game.Frames[first..];
-        var work = frames.Sum(frame => Math.Max(0, frame.TotalMs - FrameMs));
+        var ordinary = Measurement.Percentile(frames.Select(frame => frame.DrawMs), 50);
+        var work = frames.Sum(frame => frame.UpdateMs + Math.Max(0, frame.DrawMs - ordinary));
         yield return new($"work to load {scene}, {pass}", work, "ms", WorkMs);
-        yield return new($"  the curtain, from the press to touch", frames.Sum(frame => frame.TotalMs), "ms");
+        yield return new("  the curtain, from the press to touch", frames.Sum(frame => frame.TotalMs), "ms");
+        yield return new("  of which its own animation", frames.Count * FrameMs, "ms");
+        yield return new("  an ordinary frame of it", Measurement.Percentile(frames.Select(f => f.TotalMs), 50), "ms");
+        var slowest = frames.MaxBy(frame => frame.TotalMs);
+        yield return new($"  its slowest frame, {slowest.UpdateMs:0} ms of it the update", slowest.TotalMs, "ms");
     }
 }
