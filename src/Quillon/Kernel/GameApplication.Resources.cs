@@ -4,18 +4,18 @@ namespace Quillon.Kernel;
 
 public sealed partial class GameApplication
 {
-    const string FrameworkFolder = "Framework";
-    const string DefaultConfigId = "gameConfig";
+    static readonly string s_frameworkResourcePath = "Framework";
+    static readonly string s_defaultConfigName = "gameConfig";
 
     static Dictionary<string, DataElement> s_config = [];
 
     /// <summary>The most specific folder first.</summary>
     static string[] FrameworkFolders =>
         [
-            $"{App.Platform}/Local{FrameworkFolder}",
-            $"Local{FrameworkFolder}",
-            $"{App.Platform}/{FrameworkFolder}",
-            FrameworkFolder,
+            $"{App.Platform}/Local{s_frameworkResourcePath}",
+            $"Local{s_frameworkResourcePath}",
+            $"{App.Platform}/{s_frameworkResourcePath}",
+            s_frameworkResourcePath,
         ];
 
     /// <summary>The resource from the first of the framework folders that holds it.</summary>
@@ -48,7 +48,7 @@ public sealed partial class GameApplication
     /// </summary>
     public static DataElement GetConfiguration(string id)
     {
-        var name = $"Config/{(id == "" ? DefaultConfigId : id)}";
+        var name = $"Config/{(id == "" ? s_defaultConfigName : id)}";
         if (s_config.TryGetValue(name, out var tree))
             return tree;
         if (LoadCascadingFrameworkResource<TextAsset>(name) is not [var first, .. var others])

@@ -8,6 +8,9 @@ public sealed partial class GameApplication
 {
     static bool s_initInProgress;
 
+    /// <summary>The start-up queue.</summary>
+    TaskQueue? _taskQueue;
+
     /// <summary>Raised once, when the modules have started and the injected services are up.</summary>
     public static event Action? InitDone;
 
@@ -31,10 +34,10 @@ public sealed partial class GameApplication
         s_instance = this;
         s_initInProgress = true;
 
-        var queue = Get<TaskQueue>() ?? SceneObject.Add<TaskQueue>();
-        QueueSteps(new StartUpSteps(queue, _serviceResolver, Modules, block));
+        _taskQueue = Get<TaskQueue>() ?? SceneObject.Add<TaskQueue>();
+        QueueSteps(new StartUpSteps(_taskQueue, _serviceResolver, Modules, block));
         if (block)
-            queue.HandleAll();
+            _taskQueue.HandleAll();
 
         var startTime = Time.Now;
         while (s_initInProgress)
@@ -72,14 +75,14 @@ public sealed partial class GameApplication
                 "Add Service Providers to Service Resolver"
             )
             .Done += ending => LogDebug($"done finding service providers: {ending}");
-        steps.Resolve<IConfigurationService>(service => Configuration = service);
-        steps.Resolve<IModalityManager>(service => ModalityManager = service);
-        steps.Resolve<IBackButtonService>(service => BackButtonService = service);
-        steps.Resolve<IGeneralDialogService>(service => GeneralDialog = service);
+        steps.Resolve<IConfigurationService>(service => _configurationService = service);
+        steps.Resolve<IModalityManager>(service => _modalityManager = service);
+        steps.Resolve<IBackButtonService>(service => _backButtonService = service);
+        steps.Resolve<IGeneralDialogService>(service => _generalDialogService = service);
         steps.Run(ApplyLoggerSettings);
         steps.InitModules(int.MinValue, -1);
-        steps.Resolve<IAssetManager>(service => AssetManager = service);
-        steps.Resolve<ISceneManager>(service => SceneManager = service);
+        steps.Resolve<IAssetManager>(service => _assetManager = service);
+        steps.Resolve<ISceneManager>(service => _sceneManager = service);
         steps.InitModules(0, 0);
         steps.InitModules(1, int.MaxValue);
         // Again, for the log modules that the kernel modules have registered meanwhile.

@@ -9,13 +9,20 @@ namespace Quillon.Kernel;
 /// <summary>The kernel's singleton: it owns the services and modules, and lives for the whole run.</summary>
 public sealed partial class GameApplication : TaskFactory, IGameApplication
 {
-    const string TemplateName = "Quillon_Application";
+    static readonly string s_applicationResourceName = "Quillon_Application";
 
     static GameApplication? s_instance;
     static bool s_earlyAccess = true;
 
     readonly ServiceResolver _serviceResolver;
     ModuleContainer? _gameModules;
+    IAssetManager _assetManager;
+    readonly ILocalNotificationServices _notificationServices = new NullNotifications();
+    ISceneManager _sceneManager = new EngineSceneManager();
+    IGeneralDialogService _generalDialogService = new NullGeneralDialogService();
+    IBackButtonService _backButtonService = new NullBackButtonService();
+    IModalityManager _modalityManager = new NullModalityManager();
+    IConfigurationService _configurationService = new ConfigurationServiceAdaptor();
 
     /// <summary>Seconds after which a start-up that is still going on warns.</summary>
     public float initTimeout = 20;
@@ -23,7 +30,7 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
 
     public GameApplication()
     {
-        AssetManager = new EngineAssetManager(this);
+        _assetManager = new EngineAssetManager(this);
         _serviceResolver = CreateServiceResolver();
     }
 
@@ -41,13 +48,13 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     /// <summary>The application, or none before it starts and after it is destroyed. Never warns.</summary>
     public static IGameApplication? Current => s_instance.OrNull();
 
-    public IAssetManager AssetManager { get; private set; }
-    public ILocalNotificationServices NotificationServices { get; } = new NullNotifications();
-    public ISceneManager SceneManager { get; private set; } = new EngineSceneManager();
-    public IGeneralDialogService GeneralDialog { get; private set; } = new NullGeneralDialogService();
-    public IBackButtonService BackButtonService { get; private set; } = new NullBackButtonService();
-    public IModalityManager ModalityManager { get; private set; } = new NullModalityManager();
-    public IConfigurationService Configuration { get; private set; } = new ConfigurationServiceAdaptor();
+    public IAssetManager AssetManager => _assetManager;
+    public ILocalNotificationServices NotificationServices => _notificationServices;
+    public ISceneManager SceneManager => _sceneManager;
+    public IGeneralDialogService GeneralDialog => _generalDialogService;
+    public IBackButtonService BackButtonService => _backButtonService;
+    public IModalityManager ModalityManager => _modalityManager;
+    public IConfigurationService Configuration => _configurationService;
     public IApplicationEvents ApplicationEvents => this;
     public IServiceResolver ServiceResolver => _serviceResolver;
     public IModuleContainer ModuleContainer => Modules;
@@ -79,11 +86,11 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
             return s_instance;
         }
 
-        var home = LoadFrameworkResource<Template>(TemplateName)?.Instantiate();
+        var home = LoadFrameworkResource<Template>(s_applicationResourceName)?.Instantiate();
         if (home == null)
         {
-            Log.Error($"Unable to load {TemplateName}.template - creating object with defaults");
-            home = new SceneObject(TemplateName);
+            Log.Error($"Unable to load {s_applicationResourceName}.template - creating object with defaults");
+            home = new SceneObject(s_applicationResourceName);
         }
         home.KeepAcrossScenes();
         return home.Get<GameApplication>() ?? home.Add<GameApplication>();

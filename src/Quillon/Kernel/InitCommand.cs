@@ -14,44 +14,54 @@ public sealed class InitCommand : GameCommand
     const string DebugCanvasPath = "Debug/DebugCanvas";
 
     [Inject]
-    public InitDoneSignal InitDoneSignal { get; set; } = null!;
+    public InitDoneSignal initDoneSignal = null!;
 
     [Inject]
-    public ModelSyncService ModelSync { get; set; } = null!;
+    public ModelSyncService modelSync = null!;
 
     [Inject]
-    public ISocialNetworkService SocialNetworkService { get; set; } = null!;
+    public ISocialNetworkService socialNetworkService = null!;
 
     [Inject]
-    public INotificationService NotificationService { get; set; } = null!;
+    public INotificationService notificationService = null!;
 
     [Inject]
-    public ConfigurationService ConfigurationService { get; set; } = null!;
+    public ConfigurationService configurationService = null!;
+
+    /// <summary>These singletons work by listening, so nobody else would ask for them in time.</summary>
+    [Inject]
+    public SocialSync socialSync = null!;
+
+    [Inject]
+    public SocialServiceEvents socialServiceEvents = null!;
+
+    [Inject]
+    public SceneManagerEvents sceneManagerEvents = null!;
 
     public override void Execute()
     {
         logger.Log(Tag, nameof(Execute));
-        CreateListeners();
-        Settings.SetInt(LaunchCountKey, Settings.GetInt(LaunchCountKey) + 1);
+        UpdateLaunchCount();
+        InstantiateDebug();
+        AddBackButton();
+        InitServicesAsync();
+
+        Retain();
+        modelSync.TryConnectToServer().Then(socialNetworkService.Init).Then(EndInitSequence);
+    }
+
+    static void UpdateLaunchCount() => Settings.SetInt(LaunchCountKey, Settings.GetInt(LaunchCountKey) + 1);
+
+    void InstantiateDebug()
+    {
         if (
-            ConfigurationService.IsDevelopmentServer
+            configurationService.IsDevelopmentServer
             || (App.IsDevelopmentBuild && ZoltSettingsData.Instance.IsDebugEnabled)
         )
             Assets.Load<Template>(DebugCanvasPath)?.Instantiate().KeepAcrossScenes();
-        AddBackButton();
-        NotificationService.Initialize();
-
-        Retain();
-        ModelSync.TryConnectToServer().Then(SocialNetworkService.Init).Then(EndInitSequence);
     }
 
-    /// <summary>These singletons work by listening, so nobody else would ask for them in time.</summary>
-    void CreateListeners()
-    {
-        Binder.GetInstance<SocialSync>();
-        Binder.GetInstance<SocialServiceEvents>();
-        Binder.GetInstance<SceneManagerEvents>();
-    }
+    void InitServicesAsync() => notificationService.Initialize();
 
     void AddBackButton()
     {
@@ -64,7 +74,7 @@ public sealed class InitCommand : GameCommand
         Log.Info("InitCommand: ZOLT Initialisation is done");
         // The countdowns run from start-up, on the clock that the first contact with the server has set.
         Binder.GetInstance<TickerService>();
-        InitDoneSignal.Dispatch();
+        initDoneSignal.Dispatch();
         try
         {
             Release();

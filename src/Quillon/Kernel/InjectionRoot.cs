@@ -8,16 +8,19 @@ public sealed class InjectionRoot : Module, IEssentialModule, IContextView
     /// <summary>After the database, which the main context binds.</summary>
     public override int Stage => 1;
 
-    public MainContext MainContext { get; private set; } = null!;
-    public GameRoot GameRoot { get; private set; } = null!;
+    MainContext _mainContext = null!;
+    GameRoot _gameRoot = null!;
+
+    public MainContext MainContext => _mainContext;
+    public GameRoot GameRoot => _gameRoot;
     public Context? Context => MainContext;
 
     public override void StartModule()
     {
         CoreLogger.LogDebug(nameof(InjectionRoot), nameof(StartModule));
-        MainContext = new MainContext(this);
-        GameRoot = new SceneObject(nameof(GameRoot)).Add<GameRoot>();
-        GameRoot.Init(this);
+        _mainContext = new MainContext(this);
+        _gameRoot = new SceneObject(nameof(GameRoot)).Add<GameRoot>();
+        _gameRoot.Init(this);
         StartRoutine(SendStartSignal());
     }
 

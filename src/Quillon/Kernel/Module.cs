@@ -7,12 +7,14 @@ public abstract class Module : TaskFactory, IModule
 
     public virtual int Stage => loadingStage;
 
-    protected IModuleContainer ModuleContainer { get; private set; } = null!;
+    protected IModuleContainer _moduleContainer = null!;
+
+    protected IModuleContainer ModuleContainer => _moduleContainer;
     protected IServiceResolver ServiceResolver => ModuleContainer.ServiceResolver;
 
     public ITask GetInitializer(IModuleContainer container)
     {
-        ModuleContainer = container;
+        _moduleContainer = container;
         return FromEnumerableAction(ModuleInitializer);
     }
 

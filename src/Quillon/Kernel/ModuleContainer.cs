@@ -13,14 +13,16 @@ public sealed partial class ModuleContainer : IModuleContainer
     /// <exception cref="ArgumentException">A module class appears twice.</exception>
     public ModuleContainer(TaskFactory taskFactory, IServiceResolver serviceResolver)
     {
-        TaskFactory = taskFactory;
+        _taskFactory = taskFactory;
         ServiceResolver = serviceResolver;
         foreach (var module in taskFactory.GetAllInChildren<IModule>())
             _availableModules.Add(module.GetType(), module);
     }
 
     public IServiceResolver ServiceResolver { get; }
-    public ITaskFactory TaskFactory { get; }
+    readonly ITaskFactory _taskFactory;
+
+    public ITaskFactory TaskFactory => _taskFactory;
     public IEnumerable<IModule> Modules => _modules.Values;
 
     /// <summary>The modules that could not be initialised or started.</summary>

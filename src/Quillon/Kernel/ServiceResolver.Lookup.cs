@@ -33,7 +33,7 @@ public sealed partial class ServiceResolver
         {
             // The handler hangs on the task's ending, so that it also hears of a factory that throws.
             T? found = null;
-            taskFactory
+            _taskFactory
                 .FromEnumerableAction(() => Activate(typeof(T), provider => found = (T)provider))
                 .Start(ending => handler(ending.IsOk() && found == null ? TaskEnding.Cancelled : ending, found));
         }

@@ -13,7 +13,9 @@ public sealed partial class ServiceResolver(ITaskFactory taskFactory, int logger
     public IEnumerable<IService> ActiveProviders => _activeProviders;
     public IEnumerable<IService> Providers =>
         _dormantProviders.Select(entry => entry.Provider).Concat(_activeProviders);
-    public ITaskFactory TaskFactory => taskFactory;
+    readonly ITaskFactory _taskFactory = taskFactory;
+
+    public ITaskFactory TaskFactory => _taskFactory;
 
     public bool AddService(Type serviceType)
     {

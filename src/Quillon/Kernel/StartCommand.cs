@@ -9,9 +9,11 @@ public sealed class StartCommand(GameStateModel gameStateModel) : Command
 {
     const string MainControllerPath = "LumoMainController";
 
+    readonly GameStateModel _gameStateModel = gameStateModel;
+
     public override void Execute()
     {
-        gameStateModel.StartGame();
+        _gameStateModel.StartGame();
         if (Assets.Load<Template>(MainControllerPath) is not { } mainController)
         {
             GameApplication.Abort($"the game cannot run without the template {MainControllerPath}");

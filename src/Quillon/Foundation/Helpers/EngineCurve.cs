@@ -11,5 +11,7 @@ public interface ICurve
 /// <summary>An animation curve, read with the ratio as its time.</summary>
 public sealed class EngineCurve(Curve curve) : ICurve
 {
-    public float Get(float ratio) => curve.Evaluate(ratio);
+    readonly Curve _animationCurve = curve;
+
+    public float Get(float ratio) => _animationCurve.Evaluate(ratio);
 }

@@ -6,9 +6,9 @@ namespace Quillon.Foundation.Helpers;
 /// </summary>
 public sealed class ObjectPool : Component
 {
-    readonly Dictionary<Template, Queue<SceneObject>> _free = [];
-    readonly Dictionary<SceneObject, Template> _allocated = [];
-    readonly Dictionary<string, Template> _templatesByPath = [];
+    readonly Dictionary<Template, Queue<SceneObject>> _poolDictionary = [];
+    readonly Dictionary<SceneObject, Template> _allocatedDictionary = [];
+    readonly Dictionary<string, Template> _templatePathDictionary = [];
 
     public void AddToPool(string resourcePath, int count) => AddToPool(Resolve(resourcePath), count);
 
@@ -19,16 +19,16 @@ public sealed class ObjectPool : Component
     }
 
     /// <summary>Whether the pool has met the template, even if no copy is free.</summary>
-    public bool IsInPool(Template template) => _free.ContainsKey(template);
+    public bool IsInPool(Template template) => _poolDictionary.ContainsKey(template);
 
     public bool IsInPool(string resourcePath) =>
-        _templatesByPath.TryGetValue(resourcePath, out var template) && IsInPool(template);
+        _templatePathDictionary.TryGetValue(resourcePath, out var template) && IsInPool(template);
 
-    public bool IsInstanceAllocated(SceneObject copy) => _allocated.ContainsKey(copy);
+    public bool IsInstanceAllocated(SceneObject copy) => _allocatedDictionary.ContainsKey(copy);
 
     /// <exception cref="ArgumentException">There is no template at the path.</exception>
     public SceneObject Allocate(string resourcePath) =>
-        Allocate(_templatesByPath.GetValueOrDefault(resourcePath) ?? Resolve(resourcePath));
+        Allocate(_templatePathDictionary.GetValueOrDefault(resourcePath) ?? Resolve(resourcePath));
 
     public SceneObject Allocate(Template template) => Activate(Take(template));
 
@@ -43,41 +43,41 @@ public sealed class ObjectPool : Component
     /// <summary>Takes a copy back. An object that is not the pool's is destroyed.</summary>
     public void Release(SceneObject copy)
     {
-        if (_allocated.Remove(copy, out var template))
+        if (_allocatedDictionary.Remove(copy, out var template))
             Store(copy, template);
-        else if (!_free.Values.Any(copies => copies.Contains(copy)))
+        else if (!_poolDictionary.Values.Any(copies => copies.Contains(copy)))
             copy.Destroy();
     }
 
     public void RemoveFromPool(string resourcePath)
     {
-        if (_templatesByPath.TryGetValue(resourcePath, out var template))
+        if (_templatePathDictionary.TryGetValue(resourcePath, out var template))
             RemoveFromPool(template);
     }
 
     /// <summary>Destroys the template's free copies and forgets those that are handed out.</summary>
     public void RemoveFromPool(Template template)
     {
-        Forget(_allocated, template);
-        Forget(_templatesByPath, template);
-        if (_free.Remove(template, out var copies))
+        Forget(_allocatedDictionary, template);
+        Forget(_templatePathDictionary, template);
+        if (_poolDictionary.Remove(template, out var copies))
             DestroyAll(copies);
     }
 
     /// <summary>Destroys every copy, handed out or free.</summary>
     public void RemoveFromPoolAll()
     {
-        DestroyAll(_free.Values.SelectMany(copies => copies).Concat(_allocated.Keys.Reverse()));
-        _free.Clear();
-        _allocated.Clear();
-        _templatesByPath.Clear();
+        DestroyAll(_poolDictionary.Values.SelectMany(copies => copies).Concat(_allocatedDictionary.Keys.Reverse()));
+        _poolDictionary.Clear();
+        _allocatedDictionary.Clear();
+        _templatePathDictionary.Clear();
     }
 
     /// <summary>Logs how many copies of each template are free.</summary>
     public void DebugPrint()
     {
         Log.Info("============DebugPrint");
-        foreach (var (template, copies) in _free)
+        foreach (var (template, copies) in _poolDictionary)
             Log.Info($"========={template} {copies.Count}");
     }
 
@@ -101,17 +101,17 @@ public sealed class ObjectPool : Component
     }
 
     Template Resolve(string resourcePath) =>
-        _templatesByPath[resourcePath] =
+        _templatePathDictionary[resourcePath] =
             GameApplication.Instance.AssetManager.GetResource<Template>(resourcePath)
             ?? throw new ArgumentException($"There is no template at \"{resourcePath}\".", nameof(resourcePath));
 
     Queue<SceneObject> FreeCopies(Template template) =>
-        _free.TryGetValue(template, out var copies) ? copies : _free[template] = [];
+        _poolDictionary.TryGetValue(template, out var copies) ? copies : _poolDictionary[template] = [];
 
     SceneObject Take(Template template)
     {
         var copy = FreeCopies(template).TryDequeue(out var free) ? free : template.Instantiate(Transform);
-        _allocated[copy] = template;
+        _allocatedDictionary[copy] = template;
         return copy;
     }
 

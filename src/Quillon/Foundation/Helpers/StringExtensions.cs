@@ -9,9 +9,11 @@ public static class StringExtensions
 {
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 
-    /// <summary>In ASCII unless another encoding is given.</summary>
+    public static readonly Encoding DefaultEncoding = Encoding.ASCII;
+
+    /// <summary>In <see cref="DefaultEncoding"/> unless another encoding is given.</summary>
     public static byte[] ToByteArray(this string text, Encoding? encoding = null) =>
-        (encoding ?? Encoding.ASCII).GetBytes(text);
+        (encoding ?? DefaultEncoding).GetBytes(text);
 
     /// <summary>Cuts a long text down for the log.</summary>
     public static string SSubstring(this string text, int maxSize) =>

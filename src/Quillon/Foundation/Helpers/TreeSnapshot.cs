@@ -9,7 +9,9 @@ public sealed class TreeSnapshot(Transform root)
         child => new TreeSnapshot(child)
     );
 
-    public Transform Root { get; } = root;
+    readonly Transform _root = root;
+
+    public Transform Root => _root;
     public SceneObject SceneObject => Root.SceneObject;
     public string Name => Root.Name;
     public IEnumerable<TreeSnapshot> Children => _children.Values;

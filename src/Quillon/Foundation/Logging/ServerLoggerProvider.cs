@@ -16,6 +16,13 @@ public sealed class ServerLoggerProvider : Component, CoreLogger.ILoggerProvider
     const string LogModule = nameof(ServerLoggerProvider);
 
     CoreLogger.ILoggerProvider _oldProvider = null!;
+    CoreLogger.Sink _oldLogTrace = null!;
+    CoreLogger.Sink _oldLogInfo = null!;
+    CoreLogger.Sink _oldLogDebug = null!;
+    CoreLogger.Sink _oldLogNotice = null!;
+    CoreLogger.Sink _oldLogWarning = null!;
+    CoreLogger.Sink _oldLogError = null!;
+    CoreLogger.Sink _oldLogCritical = null!;
     Socket? _socket;
 
     public ServerAddress defaultServer = new() { ip = "127.0.0.1", port = 28777 };
@@ -24,13 +31,13 @@ public sealed class ServerLoggerProvider : Component, CoreLogger.ILoggerProvider
     /// <summary>In milliseconds.</summary>
     public int sendTimeout = 1000;
 
-    public CoreLogger.Sink LogTrace => Streaming("trace", _oldProvider.LogTrace);
-    public CoreLogger.Sink LogInfo => Streaming("info", _oldProvider.LogInfo);
-    public CoreLogger.Sink LogDebug => Streaming("debug", _oldProvider.LogDebug);
-    public CoreLogger.Sink LogNotice => Streaming("notice", _oldProvider.LogNotice);
-    public CoreLogger.Sink LogWarning => Streaming("warning", _oldProvider.LogWarning);
-    public CoreLogger.Sink LogError => Streaming("error", _oldProvider.LogError);
-    public CoreLogger.Sink LogCritical => Streaming("critical", _oldProvider.LogCritical);
+    public CoreLogger.Sink LogTrace => Streaming("trace", _oldLogTrace);
+    public CoreLogger.Sink LogInfo => Streaming("info", _oldLogInfo);
+    public CoreLogger.Sink LogDebug => Streaming("debug", _oldLogDebug);
+    public CoreLogger.Sink LogNotice => Streaming("notice", _oldLogNotice);
+    public CoreLogger.Sink LogWarning => Streaming("warning", _oldLogWarning);
+    public CoreLogger.Sink LogError => Streaming("error", _oldLogError);
+    public CoreLogger.Sink LogCritical => Streaming("critical", _oldLogCritical);
 
     public bool IsConnected() => _socket is { Connected: true };
 
@@ -75,7 +82,7 @@ public sealed class ServerLoggerProvider : Component, CoreLogger.ILoggerProvider
         _socket = socket;
         foreach (var module in CoreLogger.Modules)
             if (!Send($"+node|{module}|QuillonLog"))
-                _oldProvider.LogWarning(LogModule, $"failed to send registraion of module {module}");
+                _oldLogWarning(LogModule, $"failed to send registraion of module {module}");
         LogDebug(LogModule, "provider set");
     }
 
@@ -83,6 +90,13 @@ public sealed class ServerLoggerProvider : Component, CoreLogger.ILoggerProvider
     {
         SceneObject.KeepAcrossScenes();
         _oldProvider = CoreLogger.Provider;
+        _oldLogTrace = _oldProvider.LogTrace;
+        _oldLogInfo = _oldProvider.LogInfo;
+        _oldLogDebug = _oldProvider.LogDebug;
+        _oldLogNotice = _oldProvider.LogNotice;
+        _oldLogWarning = _oldProvider.LogWarning;
+        _oldLogError = _oldProvider.LogError;
+        _oldLogCritical = _oldProvider.LogCritical;
         CoreLogger.Provider = this;
         Connect();
     }

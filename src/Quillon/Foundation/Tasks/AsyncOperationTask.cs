@@ -3,13 +3,14 @@ namespace Quillon.Foundation.Tasks;
 /// <summary>Ends when an engine operation, such as a scene load, is done. It cannot be cancelled.</summary>
 public sealed class AsyncOperationTask : ControllerTask
 {
-    readonly Lazy<Operation> _operation;
+    readonly Func<Operation> _operationFactory;
+    Operation? _operation;
 
     /// <summary>The factory is called when the task runs.</summary>
     public AsyncOperationTask(ITaskFactory taskFactory, Func<Operation> operationFactory, string name)
         : base(taskFactory)
     {
-        _operation = new(operationFactory);
+        _operationFactory = operationFactory;
         Name = name;
     }
 
@@ -19,15 +20,15 @@ public sealed class AsyncOperationTask : ControllerTask
     public override TaskEnding Handle()
     {
         StartTime = Time.RealNow;
-        return _operation.Value.IsDone ? TaskEnding.Done : TaskEnding.Timeout;
+        return (_operation ??= _operationFactory()).IsDone ? TaskEnding.Done : TaskEnding.Timeout;
     }
 
     protected override IEnumerator Controller()
     {
-        var operation = _operation.Value;
+        var operation = _operation ??= _operationFactory();
         do
         {
-            if (Timeout >= 0 && Time.RealNow - StartTime >= Timeout)
+            if (_timeout >= 0 && Time.RealNow - StartTime >= _timeout)
             {
                 InvokeDone(TaskEnding.Timeout);
                 yield break;

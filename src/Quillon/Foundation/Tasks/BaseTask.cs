@@ -5,10 +5,17 @@ public abstract class BaseTask : ITask
 {
     public event Action<TaskEnding>? Done;
 
-    public TaskState State { get; protected set; }
+    protected TaskState _taskState;
+    protected float _progress;
+
+    public TaskState State
+    {
+        get => _taskState;
+        protected set => _taskState = value;
+    }
     public float StartTime { get; protected set; }
     public string Name { get; set; } = "";
-    public virtual float Progress { get; protected set; }
+    public virtual float Progress => _progress;
 
     public abstract ITask Start(float timeout = ITask.NoTimeout);
 

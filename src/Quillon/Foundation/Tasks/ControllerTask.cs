@@ -3,6 +3,8 @@ namespace Quillon.Foundation.Tasks;
 /// <summary>The base of tasks whose work is a routine of their own class.</summary>
 public abstract class ControllerTask(ITaskFactory taskFactory) : BaseTask
 {
+    readonly ITaskFactory _taskFactory = taskFactory;
+
     /// <summary>Runs on the application, and so outlives scene changes.</summary>
     protected ControllerTask()
         : this(GameApplication.Instance.TaskFactory) { }
@@ -10,14 +12,14 @@ public abstract class ControllerTask(ITaskFactory taskFactory) : BaseTask
     public event Action? Starting;
 
     /// <summary>The time-out that the task was started with.</summary>
-    protected float Timeout { get; private set; } = ITask.NoTimeout;
+    protected float _timeout = ITask.NoTimeout;
 
     public override ITask Start(float timeout = ITask.NoTimeout)
     {
-        Timeout = timeout;
+        _timeout = timeout;
         StartTime = Time.RealNow;
         InvokeStarting();
-        taskFactory.FromEnumerableAction(Controller).Start(InvokeDone, timeout);
+        _taskFactory.FromEnumerableAction(Controller).Start(InvokeDone, timeout);
         return this;
     }
 

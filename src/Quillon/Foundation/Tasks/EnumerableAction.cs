@@ -6,7 +6,9 @@ public static partial class EnumerableAction
     /// <summary>The estimate of work whose length nobody knows; its progress stays near 0.</summary>
     public const int UnknownLength = int.MaxValue;
 
-    public static IEnumerableAction Null { get; } = Create(NullAction, 1, nameof(NullAction));
+    static readonly IEnumerableAction s_nullAction = Create(NullAction, 1, nameof(NullAction));
+
+    public static IEnumerableAction Null => s_nullAction;
 
     public static IEnumerableAction Create(Action action) => Create(() => WrapAction(action));
 
@@ -37,13 +39,17 @@ public static partial class EnumerableAction
     class Work<T>(Func<IEnumerator> actionFactory, Func<T> resultGetter, int estimatedIterations, string name)
         : IEnumerableAction<T>
     {
+        protected readonly Func<IEnumerator> _actionFactory = actionFactory;
+        protected readonly Func<T> _resultGetter = resultGetter;
+        readonly int _estimatedIterations = estimatedIterations;
+
         public event Action<T>? ResultSet;
 
         public string Name => name;
 
-        public float EstimateProgress(int iteration) => (float)iteration / estimatedIterations;
+        public float EstimateProgress(int iteration) => (float)iteration / _estimatedIterations;
 
-        public IEnumerator Run() => ThenReport(actionFactory());
+        public IEnumerator Run() => ThenReport(_actionFactory());
 
         public IEnumerator Run(Action<T> handler)
         {
@@ -55,7 +61,7 @@ public static partial class EnumerableAction
         {
             while (routine.MoveNext())
                 yield return routine.Current;
-            var result = resultGetter();
+            var result = _resultGetter();
             ResultSet?.Invoke(result);
         }
     }

@@ -16,10 +16,10 @@ public sealed class RoutineRunner : IRoutineRunner
     RoutineRunnerBehaviour _behaviour = null!;
 
     [Inject(Context.RootObject)]
-    public SceneObject ContextView { get; set; } = null!;
+    public SceneObject contextView = null!;
 
     [AfterInject]
-    public void Init() => _behaviour = ContextView.Add<RoutineRunnerBehaviour>();
+    public void Init() => _behaviour = contextView.Add<RoutineRunnerBehaviour>();
 
     public Routine StartRoutine(IEnumerator routine) => _behaviour.StartRoutine(routine);
 

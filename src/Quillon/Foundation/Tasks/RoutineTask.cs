@@ -7,7 +7,8 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
     IEnumerableAction<TResult>? _serialAction;
     IEnumerator? _steps;
     int _countIterations;
-    float _deadline = float.MaxValue;
+    float _timeout = float.MaxValue;
+    float _doneTime;
     bool _cancelRequested;
 
     public RoutineTask(IRoutineFactory routineFactory, IEnumerableAction<TResult> serialAction) =>
@@ -21,7 +22,7 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
     /// <summary>Set by derived tasks only.</summary>
     public TResult Result { get; protected set; } = default!;
     public TaskFactory.ExceptionHandling ExceptionHandling { get; set; }
-    public float DoneTime { get; private set; }
+    public float DoneTime => _doneTime;
     public float WorkTime => DoneTime - StartTime;
     public override float Progress => _serialAction?.EstimateProgress(_countIterations) ?? 0;
 
@@ -30,7 +31,7 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
         State = TaskState.Started;
         StartTime = Time.Now;
         if (timeout > 0)
-            _deadline = StartTime + timeout;
+            _timeout = StartTime + timeout;
         _routineFactory.StartRoutine(Controller);
         return this;
     }
@@ -42,7 +43,7 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
     {
         StartTime = Time.RealNow;
         _serialAction?.Run().RunToEnd();
-        DoneTime = Time.RealNow;
+        _doneTime = Time.RealNow;
         return TaskEnding.Done;
     }
 
@@ -69,14 +70,14 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
             if (!paused)
                 ending = Step();
         }
-        DoneTime = Time.Now;
+        _doneTime = Time.Now;
         InvokeDone(ending.Value);
     }
 
     TaskEnding? Interruption()
     {
         _countIterations++;
-        if (Time.Now > _deadline)
+        if (Time.Now > _timeout)
             return TaskEnding.Timeout;
         return _cancelRequested ? TaskEnding.Cancelled : null;
     }

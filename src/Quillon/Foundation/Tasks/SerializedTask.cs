@@ -5,7 +5,8 @@ public sealed class SerializedTask : BaseTask
 {
     readonly IRoutineFactory _routineFactory;
     readonly IEnumerable<ITask> _tasks;
-    float _deadline = float.MaxValue;
+    float _timeout = float.MaxValue;
+    float _deadLine = float.MaxValue;
     bool _cancel;
 
     public SerializedTask(IRoutineFactory routineFactory, IEnumerable<ITask> tasks)
@@ -19,8 +20,9 @@ public sealed class SerializedTask : BaseTask
     {
         State = TaskState.Started;
         StartTime = Time.RealNow;
-        if (timeout > 0)
-            _deadline = StartTime + timeout;
+        _timeout = timeout;
+        if (_timeout > 0)
+            _deadLine = StartTime + _timeout;
         _routineFactory.StartRoutine(Controller);
         return this;
     }
@@ -45,7 +47,7 @@ public sealed class SerializedTask : BaseTask
             child.Start(_ => finished = true);
             while (!finished)
             {
-                if (_cancel || Time.RealNow > _deadline)
+                if (_cancel || Time.RealNow > _deadLine)
                 {
                     child.Cancel();
                     InvokeDone(_cancel ? TaskEnding.Cancelled : TaskEnding.Timeout);

@@ -12,7 +12,13 @@ public class TaskQueue : TaskFactory, ITaskQueue
 
     public event Action? QueueEmpty;
 
-    public bool Active { get; set; } = true;
+    bool _active = true;
+
+    public bool Active
+    {
+        get => _active;
+        set => _active = value;
+    }
 
     public int Count
     {
@@ -83,7 +89,7 @@ public class TaskQueue : TaskFactory, ITaskQueue
             while (_current?.State.IsDone() == false)
                 yield return null;
             _current = null;
-            while (!Active)
+            while (!_active)
                 yield return null;
 
             if ((_current = Take()) is not { } task)

@@ -49,9 +49,9 @@ public class AdditiveSceneLoaderTask : QueuedLoaderTask
                 yield break;
             }
             yield return null;
-            Progress = operation.Progress;
+            _progress = operation.Progress;
         }
-        Progress = 1;
+        _progress = 1;
         yield return null;
         yield return Wait.Seconds(delay);
 

@@ -57,7 +57,7 @@ public class SceneLoaderTask : QueuedLoaderTask
         var load = SceneLoading.Load(SceneName);
         if (!inBackground)
         {
-            Progress = 1;
+            _progress = 1;
             yield return Wait.EndOfFrame;
             yield return Wait.EndOfFrame;
         }
