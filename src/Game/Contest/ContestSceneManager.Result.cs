@@ -23,7 +23,7 @@ public sealed partial class ContestSceneManager
     public SceneObject m_ResultFlowerEffect = null!;
 
     [Inject]
-    public IRateUsService rateUsService { get; set; } = null!;
+    public IRateUsService m_RateUsService { get; set; } = null!;
 
     IEnumerator AfterSaveVideo()
     {
@@ -89,7 +89,7 @@ public sealed partial class ContestSceneManager
 
     void ShowRate()
     {
-        if (rateUsService.ShouldShowRateUs())
+        if (m_RateUsService.ShouldShowRateUs())
             ShowRateUSPopup();
         else
             InviteAR();

@@ -22,7 +22,9 @@ public sealed partial class ContestSceneManager
         [ContestCategory.Teammates] = (new(-0.38f, 1.265f, -0.344f), new(10.3f, -178.1f, 0)),
     };
 
-    (Vector3 Position, Vector3 Angles)? lastView;
+    /// <summary>The camera pose of the last category that has one; zero until then.</summary>
+    Vector3 lastPos;
+    Vector3 lastRote;
     string curSendKey = "";
     Routine? m_ShowSkillDanceRoutine;
 
@@ -74,7 +76,7 @@ public sealed partial class ContestSceneManager
     void BeginStageDesign()
     {
         GameCameraAniControl.ClearCameraAnim();
-        var (position, angles) = lastView ?? WholeStage;
+        var (position, angles) = lastPos != Vector3.Zero ? (lastPos, lastRote) : WholeStage;
         PlaceCamera(position, angles);
         if (m_CurRole.Animation.CurrAnimData?.AnimName.Contains("dance_standby") != true)
             Gather(
@@ -158,9 +160,9 @@ public sealed partial class ContestSceneManager
     {
         if (contestData.curDanceStep != ContestStep.DesignStage)
             return;
-        lastView = CategoryViews.GetValueOrDefault(tab.m_Category);
-        if (lastView is var (position, angles))
-            MoveCamera(position, angles, 0.6f, Ease.InOutQuad);
+        (lastPos, lastRote) = CategoryViews.GetValueOrDefault(tab.m_Category) ?? (Vector3.Zero, Vector3.Zero);
+        if (lastPos != Vector3.Zero)
+            MoveCamera(lastPos, lastRote, 0.6f, Ease.InOutQuad);
     }
 
     void PlaceCamera(Vector3 position, Vector3 angles)

@@ -23,16 +23,18 @@ public sealed class RankItemData
     {
         if (GetVideosData() is { } stored)
         {
-            AllVideosData = stored;
+            _allVideos = stored;
             return;
         }
-        AllVideosData = new() { rankVideoData = [.. Enumerable.Range(0, LastPlace).Select(FirstRow)] };
+        _allVideos = new() { rankVideoData = [.. Enumerable.Range(0, LastPlace).Select(FirstRow)] };
         SaveNewVideosData();
     }
 
     public static RankItemData Instance => field ??= new();
 
-    public AllVideos AllVideosData { get; }
+    readonly AllVideos _allVideos;
+
+    public AllVideos AllVideosData => _allVideos;
 
     /// <param name="number">1 to <see cref="Heads"/>.</param>
     public static string HeadPath(int number) => $"50head/avatar_{number:D2}";

@@ -26,13 +26,15 @@ public class ContestEffect : Component
     [NotCopied]
     public Transform? Flower
     {
-        get;
+        get => _flower;
         set
         {
-            field = value;
+            _flower = value;
             InitFlowerBone();
         }
     }
+
+    Transform? _flower;
 
     protected virtual void InitFlowerBone() =>
         flowerBone = [

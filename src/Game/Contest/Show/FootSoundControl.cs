@@ -3,12 +3,10 @@ namespace Game.Contest.Show;
 /// <summary>Sounds each landing, by how high the jump went. It lasts until its object is destroyed.</summary>
 public sealed class FootSoundControl : ContestEffect
 {
-    static readonly (float From, string Sound)[] Grades =
-    [
-        (0.05f, "contest_17_small_jump"),
-        (0.5f, "contest_16_medium_jump"),
-        (1.5f, "contest_15_big_jump"),
-    ];
+    static readonly string[] soundName = ["contest_17_small_jump", "contest_16_medium_jump", "contest_15_big_jump"];
+
+    /// <summary>The heights that start the small, medium and big grade.</summary>
+    static readonly float[] jumpHighLevel = [0.05f, 0.5f, 1.5f];
 
     public float GroundPosY;
 
@@ -25,11 +23,11 @@ public sealed class FootSoundControl : ContestEffect
             var height = foot.Position.Y;
             if (canPlaySound && height <= GroundPosY)
             {
-                LumoAudio.PlaySound("sound_effect/" + Grades[curSoundLevel].Sound);
+                LumoAudio.PlaySound("sound_effect/" + soundName[curSoundLevel]);
                 (curSoundLevel, canPlaySound) = (0, false);
             }
-            canPlaySound |= height > Grades[0].From;
-            while (curSoundLevel + 1 < Grades.Length && height >= Grades[curSoundLevel + 1].From)
+            canPlaySound |= height > jumpHighLevel[0];
+            while (curSoundLevel + 1 < jumpHighLevel.Length && height >= jumpHighLevel[curSoundLevel + 1])
                 curSoundLevel++;
         }
     }
