@@ -23,7 +23,7 @@ static class ReplayStage
             m_PlayerName = banners.PlayerName,
             m_BattlerName = banners.RivalName,
         };
-        var offset = GameRecordManage.StageOffset;
+        var offset = new Vector3(view.m_CameraOffsetX, 0, view.m_CameraOffsetZ);
         view.videoRoot = Kit.Node(
                 "Video",
                 Kit.MainCamera(ContestScene.FieldOfView)

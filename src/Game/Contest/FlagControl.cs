@@ -10,6 +10,9 @@ public class FlagControl : Component
     protected override void OnStart()
     {
         flagMaterial = Get<Renderer>()!.Material;
-        flagMaterial.SetTexture("_MainTex", Assets.LoadOptional<Texture>(CountryJsonData.Instance.GetRecordCountryIcon));
+        flagMaterial.SetTexture(
+            "_MainTex",
+            Assets.LoadOptional<Texture>(CountryJsonData.Instance.GetRecordCountryIcon)
+        );
     }
 }

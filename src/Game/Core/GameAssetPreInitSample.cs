@@ -13,10 +13,22 @@ public sealed class GameAssetPreInitSample : Component, IApplicationPreInit, ISe
     /// <summary>False when the resource configuration was not read. A bundle that fails does not stop the start.</summary>
     public event Action<bool>? Done;
 
-    public Image? LoadingBar { get; set; }
+    Image? _loadingBar;
+
+    public Image? LoadingBar
+    {
+        get => _loadingBar;
+        set => _loadingBar = value;
+    }
 
     /// <summary>Receives the error text of each step that has one.</summary>
-    public Text? LoadingInfo { get; set; }
+    Text? _loadingInfo;
+
+    public Text? LoadingInfo
+    {
+        get => _loadingInfo;
+        set => _loadingInfo = value;
+    }
 
     public void Init() => StartRoutine(InitAsync());
 

@@ -32,8 +32,8 @@ public sealed class GameDanceSelectSkillItemButton
     bool m_TipStatus;
     Tween? fill;
 
-    public GameSkillsData? SkillData { get; private set; }
-    public bool IsFill => SkillData is not null;
+    public GameSkillsData? m_SkillData { get; private set; }
+    public bool m_IsFill => m_SkillData is not null;
 
     public Vector3 GetIconPos() => m_Icon.Transform.Position;
 
@@ -41,7 +41,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void RemoveSkill() => Hold(null, null);
 
-    public void SetTipActive(bool active) => m_Tip.SetActive(active && IsFill && !m_IsDanceSkillUI);
+    public void SetTipActive(bool active) => m_Tip.SetActive(active && m_IsFill && !m_IsDanceSkillUI);
 
     /// <summary>Makes the slot one that only shows its move.</summary>
     public void InitDanceSkillUI()
@@ -53,7 +53,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void StartFillTip() =>
         fill = SceneObject
-            .TweenValue(0, 1, SkillData?.m_AniTime ?? 0, share => m_FillImage.FillAmount = share)
+            .TweenValue(0, 1, m_SkillData?.m_AniTime ?? 0, share => m_FillImage.FillAmount = share)
             .Then(StopFillTip);
 
     public void StopFillTip()
@@ -64,7 +64,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (m_InDrag || !IsFill || m_IsDanceSkillUI)
+        if (m_InDrag || !m_IsFill || m_IsDanceSkillUI)
             return;
         (m_InDrag, m_TipStatus) = (true, m_Tip.ActiveSelf);
         m_DragTrans.SetParent(m_DragParent);
@@ -95,7 +95,7 @@ public sealed class GameDanceSelectSkillItemButton
     IEnumerator MoveBack()
     {
         m_DragTrans.SetParent(Transform);
-        if (IsFill && m_EnableBackAnimation)
+        if (m_IsFill && m_EnableBackAnimation)
         {
             var (main, seconds) = (
                 LumoMainController.Instance,
@@ -113,8 +113,8 @@ public sealed class GameDanceSelectSkillItemButton
 
     void Hold(GameSkillsData? move, Sprite? sprite)
     {
-        (SkillData, m_Icon.Sprite) = (move, sprite);
-        m_Icon.SceneObject.SetActive(IsFill);
+        (m_SkillData, m_Icon.Sprite) = (move, sprite);
+        m_Icon.SceneObject.SetActive(m_IsFill);
         SetTipActive(false);
         StopFillTip();
         m_SelectDanceUIControl.ShowPlayDanceButton();
@@ -124,5 +124,9 @@ public sealed class GameDanceSelectSkillItemButton
 /// <summary>Empties the slot that it is in.</summary>
 public sealed class GameDanceDeleteSkillButton : LumoUINormalButton
 {
-    protected override void OnClick() => GetInParent<GameDanceSelectSkillItemButton>()?.RemoveSkill();
+    /// <summary>Its slot, found among its parents on the first click when the scene does not set it.</summary>
+    public GameDanceSelectSkillItemButton? m_SkillItemButton;
+
+    protected override void OnClick() =>
+        (m_SkillItemButton ??= GetInParent<GameDanceSelectSkillItemButton>())?.RemoveSkill();
 }

@@ -33,7 +33,7 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     [Inject]
     public LumoDressStateModel dressStateModel { get; set; } = null!;
 
-    public GameSkillsData DanceSkillData { get; private set; } = null!;
+    public GameSkillsData m_DanceSkillData { get; private set; } = null!;
 
     bool IsAvailable => m_ButtonState?.IsPurchased != false;
 
@@ -50,14 +50,14 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
 
     public void InitInfo(GameDanceSelectDanceUIControl view, GameSkillsData move)
     {
-        (m_DanceSelectUIControl, DanceSkillData) = (view, move);
+        (m_DanceSelectUIControl, m_DanceSkillData) = (view, move);
         Init();
     }
 
     public void SetTipShown(bool shown) => m_Tip?.SetActive(shown);
 
     public void StartFillTip() =>
-        countdown = SceneObject.TweenValue(1, 0, DanceSkillData.m_AniTime, left => m_IconTip.FillAmount = left);
+        countdown = SceneObject.TweenValue(1, 0, m_DanceSkillData.m_AniTime, left => m_IconTip.FillAmount = left);
 
     public void StopFillTip()
     {
@@ -100,16 +100,16 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
 
     void Init()
     {
-        Name = $"move_{DanceSkillData.m_Index + 1}";
-        LumoSprite.SetSprite(m_Icon, DanceSkillData.m_IconPath, pNativeSize: true);
-        LumoSprite.SetSprite(m_DragImage, DanceSkillData.m_IconPath, pNativeSize: true);
+        Name = $"move_{m_DanceSkillData.m_Index + 1}";
+        LumoSprite.SetSprite(m_Icon, m_DanceSkillData.m_IconPath, pNativeSize: true);
+        LumoSprite.SetSprite(m_DragImage, m_DanceSkillData.m_IconPath, pNativeSize: true);
         StopFillTip();
         var flurryKey = $"{GameFlurry.GetSceneFlurryName(gameGlobalData.CurSceneID)}_{Name}";
         m_ButtonState?.InitState(
             new()
             {
                 itemId = Name,
-                lockType = DanceSkillData.m_LockType,
+                lockType = m_DanceSkillData.m_LockType,
                 flurryKey = flurryKey,
             },
             dressStateModel
@@ -129,5 +129,5 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
         return true;
     }
 
-    void OnWork() => gameGlobalData.floorRvUse[0] |= DanceSkillData.m_LockType == LumoLockType.RV;
+    void OnWork() => gameGlobalData.floorRvUse[0] |= m_DanceSkillData.m_LockType == LumoLockType.RV;
 }

@@ -38,7 +38,7 @@ public sealed class GameDanceVideoPopup : LumoGenericPopupBase
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
 
-    bool HasVoted => m_VoteNum > 0;
+    bool m_CanClosePop => m_VoteNum > 0;
 
     protected override void Init()
     {
@@ -111,8 +111,8 @@ public sealed class GameDanceVideoPopup : LumoGenericPopupBase
         ShowTime(GameRecordManage.ClipSeconds);
         m_PlayFinish = true;
         m_ReplayBtn.SetActive(true);
-        m_Tip.SetActive(!HasVoted);
-        if (HasVoted)
+        m_Tip.SetActive(!m_CanClosePop);
+        if (m_CanClosePop)
             CloseBtnClick();
     }
 

@@ -81,7 +81,7 @@ public sealed partial class GameRecordManage
                 m_BattlerName
             ),
             CameraAnimRoot = CameraAnimRoot,
-            CameraOffset = StageOffset,
+            CameraOffset = new(m_CameraOffsetX, 0, m_CameraOffsetZ),
             RoleAnimRoot = RoleAnimRoot,
             Versus = m_DanceVSControl,
             RoundBanner = m_RoundObj,

@@ -24,7 +24,11 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     public const float OverEverything = 99;
 
     /// <summary>Where the replay's stage lies, seen from the contest's.</summary>
-    public static readonly Vector3 StageOffset = new(417, 0, -1862);
+    public float m_CameraOffsetX = 417;
+    public float m_CameraOffsetZ = -1862;
+
+    /// <summary>The replay was opened from the map.</summary>
+    bool m_IsMap;
 
     /// <summary>The size of a clip's picture, in canvas units.</summary>
     public static readonly Vector2 ClipSize = new(736, 414);
@@ -90,12 +94,12 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     {
         if (record is null || m_IsVideoing)
             return;
-        (m_IsVideoing, m_IsPopup, ClipName) = (true, isPop, name);
+        (m_IsVideoing, m_IsPopup, m_IsMap, ClipName) = (true, isPop, isMap, name);
         videoRoot.SetActive(true);
         m_UIObj.SetActive(false);
         LumoAudio.PauseBgMusic(true);
         LumoLoadingControl.ShowLoadingUI();
-        StartRoutine(Build(record, withCrews: isMap || !LMTool.IsLowDevice()));
+        StartRoutine(Build(record, withCrews: m_IsMap || !LMTool.IsLowDevice()));
     }
 
     /// <summary>Starts the dancing, or starts it again.</summary>
