@@ -15,66 +15,85 @@ public class LumoDebugSettingsData : EngineObject
 
     static LumoDebugSettingsData? instance;
 
-    readonly LumoOptionalVector2Property fpsHud = new();
+    readonly LumoOptionalVector2Property m_IsFPSHudEnabled = new();
+    bool m_IsGlobalEnabled = true;
+    bool _isResourceLogEnabled;
+    bool m_IsSkipRVPopupEnabled;
+    bool m_IsNotificationTestModeEnabled;
+    bool m_IsSkipInterstitialEnabled;
+    bool m_IsFlurryLogEnabled;
+    bool m_IsDebugLogEnabled;
+    bool m_IsGodModeEnabled;
+    float _virtualODRDownloadTime = 1;
 
     public static LumoDebugSettingsData Instance =>
         instance ??= Assets.LoadOptional<LumoDebugSettingsData>("LumoDebugSettingsData") ?? new();
 
     public bool IsGlobalEnabled
     {
-        get => DebugBuild && field;
-        set;
-    } = true;
+        get => DebugBuild && m_IsGlobalEnabled;
+        set => m_IsGlobalEnabled = value;
+    }
+
     public bool IsResourceLogEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && _isResourceLogEnabled;
+        set => _isResourceLogEnabled = value;
     }
+
     public bool IsSkipRVPopupEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsSkipRVPopupEnabled;
+        set => m_IsSkipRVPopupEnabled = value;
     }
+
     public bool IsNotificationTestModeEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsNotificationTestModeEnabled;
+        set => m_IsNotificationTestModeEnabled = value;
     }
+
     public bool IsSkipInterstitialEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsSkipInterstitialEnabled;
+        set => m_IsSkipInterstitialEnabled = value;
     }
+
     public bool IsFlurryLogEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsFlurryLogEnabled;
+        set => m_IsFlurryLogEnabled = value;
     }
+
     public bool IsDebugLogEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsDebugLogEnabled;
+        set => m_IsDebugLogEnabled = value;
     }
 
     /// <summary>Shows the developer's shortcuts, the reset button among them.</summary>
     public bool IsGodModeEnabled
     {
-        get => IsGlobalEnabled && field;
-        set;
+        get => IsGlobalEnabled && m_IsGodModeEnabled;
+        set => m_IsGodModeEnabled = value;
     }
 
     public bool IsFPSHudEnabled
     {
-        get => IsGlobalEnabled && fpsHud.Used;
-        set => fpsHud.Used = value;
+        get => IsGlobalEnabled && m_IsFPSHudEnabled.Used;
+        set => m_IsFPSHudEnabled.Used = value;
     }
 
     public Vector2 FPSHudStartPos
     {
-        get => fpsHud.Stored;
-        set => fpsHud.Stored = value;
+        get => m_IsFPSHudEnabled.Stored;
+        set => m_IsFPSHudEnabled.Stored = value;
     }
 
     /// <summary>Seconds that a simulated on-demand download takes.</summary>
-    public float VirtualODRDownloadTime { get; set; } = 1;
+    public float VirtualODRDownloadTime
+    {
+        get => _virtualODRDownloadTime;
+        set => _virtualODRDownloadTime = value;
+    }
 }

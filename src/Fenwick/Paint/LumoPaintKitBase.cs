@@ -25,7 +25,14 @@ public abstract partial class LumoPaintKitBase
 
     public SceneObject? Target { get; private set; }
     public Material? TargetMaterial { get; protected set; }
-    public Texture? TargetTexture { get; private set; }
+    Texture? mTargetTexture;
+
+    public Texture? TargetTexture
+    {
+        get => mTargetTexture;
+        private set => mTargetTexture = value;
+    }
+
     public LumoMakeupBrush? CurrentBrush { get; set; }
     public LumoMakeupPattern? CurrentPattern { get; set; }
     public LumoMakeupMask? CurrentPaintMask { get; set; }

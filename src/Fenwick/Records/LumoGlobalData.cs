@@ -28,7 +28,13 @@ public class LumoGlobalData
     /// <summary>The scene before the current one.</summary>
     public LumoSceneID FrontSceneID { get; private set; }
 
-    public LumoSceneID BackToSceneID { get; set; }
+    LumoSceneID m_BackToSceneID;
+
+    public LumoSceneID BackToSceneID
+    {
+        get => m_BackToSceneID;
+        set => m_BackToSceneID = value;
+    }
 
     public virtual void Init() => curSceneID = FrontSceneID = LumoSceneID.None;
 

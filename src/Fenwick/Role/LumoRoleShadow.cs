@@ -6,21 +6,62 @@ namespace Fenwick.Role;
 /// <summary>A blob shadow that stays flat on the floor under its target while the role jumps and turns.</summary>
 public sealed class LumoRoleShadow : Component
 {
-    float? frozenY = 0.01f;
-    LumoDetectableVector3Value? size;
-    LumoDetectableFloatValue? strength;
-    LumoDetectableIntValue? renderQueue;
+    float? m_FollowFreezePosY = 0.01f;
+    LumoDetectableVector3Value? m_ShadowSize;
+    LumoDetectableFloatValue? m_ShadowStrength;
+    LumoDetectableIntValue? m_ShadowRenderQueue;
 
     /// <summary>The shadow's parent when none is set.</summary>
-    public Transform? FollowTarget { get; set; }
-    public Vector3 FollowOffset { get; set; }
-    public bool FollowInLocalSpace { get; set; } = true;
-    public float FollowFreezeY => frozenY ?? 0;
-    public Vector3 ShadowAngles { get; set; }
-    public bool ShadowAnglesInLocalSpace { get; set; } = true;
+    Transform? m_FollowTarget;
+
+    public Transform? FollowTarget
+    {
+        get => m_FollowTarget;
+        set => m_FollowTarget = value;
+    }
+
+    Vector3 m_FollowOffset;
+
+    public Vector3 FollowOffset
+    {
+        get => m_FollowOffset;
+        set => m_FollowOffset = value;
+    }
+
+    bool m_FollowInLocalSpace = true;
+
+    public bool FollowInLocalSpace
+    {
+        get => m_FollowInLocalSpace;
+        set => m_FollowInLocalSpace = value;
+    }
+
+    public float FollowFreezeY => m_FollowFreezePosY ?? 0;
+    Vector3 m_ShadowAngles;
+
+    public Vector3 ShadowAngles
+    {
+        get => m_ShadowAngles;
+        set => m_ShadowAngles = value;
+    }
+
+    bool m_ShadowAnglesInLocalSpace = true;
+
+    public bool ShadowAnglesInLocalSpace
+    {
+        get => m_ShadowAnglesInLocalSpace;
+        set => m_ShadowAnglesInLocalSpace = value;
+    }
 
     /// <summary>The colour property whose alpha carries the strength.</summary>
-    public string ShadowStrengthProperty { get; set; } = "_Color";
+    string m_ShadowStrengthProperty = "_Color";
+
+    public string ShadowStrengthProperty
+    {
+        get => m_ShadowStrengthProperty;
+        set => m_ShadowStrengthProperty = value;
+    }
+
     public Material? ShadowMaterial => Get<Renderer>()?.Material;
 
     public Vector3 ShadowSize
@@ -29,7 +70,7 @@ public sealed class LumoRoleShadow : Component
         set
         {
             field = value;
-            size?.Value = value;
+            m_ShadowSize?.Value = value;
         }
     } = new(11, 1, 11);
 
@@ -39,7 +80,7 @@ public sealed class LumoRoleShadow : Component
         set
         {
             field = value;
-            strength?.Value = value;
+            m_ShadowStrength?.Value = value;
         }
     } = 0.3f;
 
@@ -49,19 +90,19 @@ public sealed class LumoRoleShadow : Component
         set
         {
             field = value;
-            renderQueue?.Value = value;
+            m_ShadowRenderQueue?.Value = value;
         }
     } = 3001;
 
-    public void EnableFollowFreezeY(float height) => frozenY = height;
+    public void EnableFollowFreezeY(float height) => m_FollowFreezePosY = height;
 
-    public void DisableFollowFreezeY() => frozenY = null;
+    public void DisableFollowFreezeY() => m_FollowFreezePosY = null;
 
     protected override void OnEnable()
     {
-        size = new(ShadowSize) { onValueChanged = ApplySize };
-        strength = new(ShadowStrength) { onValueChanged = ApplyStrength };
-        renderQueue = new(ShadowRenderQueue) { onValueChanged = ApplyRenderQueue };
+        m_ShadowSize = new(ShadowSize) { onValueChanged = ApplySize };
+        m_ShadowStrength = new(ShadowStrength) { onValueChanged = ApplyStrength };
+        m_ShadowRenderQueue = new(ShadowRenderQueue) { onValueChanged = ApplyRenderQueue };
         ApplySize(ShadowSize);
         ApplyStrength(ShadowStrength);
         ApplyRenderQueue(ShadowRenderQueue);
@@ -83,7 +124,7 @@ public sealed class LumoRoleShadow : Component
             Transform.EulerAngles = ShadowAngles;
     }
 
-    Vector3 Pinned(Vector3 position) => position with { Y = frozenY ?? position.Y };
+    Vector3 Pinned(Vector3 position) => position with { Y = m_FollowFreezePosY ?? position.Y };
 
     void ApplySize(Vector3 value) => Transform.LocalScale = value;
 

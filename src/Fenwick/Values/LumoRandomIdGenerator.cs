@@ -10,7 +10,9 @@ public sealed class LumoRandomIdGenerator(int pIdCount)
     int last = pIdCount;
     bool collectsAtFront;
 
-    public int Count { get; } = pIdCount;
+    readonly int m_Count = pIdCount;
+
+    public int Count => m_Count;
 
     /// <summary>The next id, or -1 when there are none.</summary>
     public int RandomId

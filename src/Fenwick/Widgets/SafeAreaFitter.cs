@@ -47,7 +47,14 @@ public class SafeAreaFitter : Component
     Rect _lastSafeArea;
     Rect _originalAnchors;
 
-    public bool AlreadyRefreshed { get; private set; }
+    bool _alreadyRefreshed;
+
+    public bool AlreadyRefreshed
+    {
+        get => _alreadyRefreshed;
+        private set => _alreadyRefreshed = value;
+    }
+
     public bool RefreshIsContinuous => Has(RefreshFlag.Continuous);
     public RectTransform? Panel => _panel;
 

@@ -10,7 +10,13 @@ public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase
     where TEntity : class
 {
     [JsonIgnore]
-    public TEntity? AssetEntity { get; protected set; }
+    TEntity? m_AssetEntity;
+
+    public TEntity? AssetEntity
+    {
+        get => m_AssetEntity;
+        protected set => m_AssetEntity = value;
+    }
 
     protected abstract TEntity? ToEntity(TAsset asset);
 

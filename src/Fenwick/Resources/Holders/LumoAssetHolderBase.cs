@@ -17,7 +17,13 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
 
     /// <summary>True after a failed load too, so that it is not tried again until the holder is unloaded.</summary>
     [JsonIgnore]
-    public bool AssetIsLoaded { get; private set; }
+    bool m_AssetIsLoaded;
+
+    public bool AssetIsLoaded
+    {
+        get => m_AssetIsLoaded;
+        private set => m_AssetIsLoaded = value;
+    }
 
     [JsonIgnore]
     public virtual LumoDressCoverLayer CoverLayer => coverLayer;

@@ -14,7 +14,13 @@ public sealed class LumoAssetModelHolder : LumoAssetHolder<Template>
     public bool trimMaterials;
 
     [JsonIgnore]
-    public HashSet<string> TargetSmrSet { get; private set; } = [];
+    HashSet<string> m_TargetSmrSet = [];
+
+    public HashSet<string> TargetSmrSet
+    {
+        get => m_TargetSmrSet;
+        private set => m_TargetSmrSet = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {

@@ -13,7 +13,9 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
     public List<LumoAssetSpriteHolder> spriteHolders = [];
 
     [JsonIgnore]
-    public HashSet<LumoRoleDressItemHolder> LinkedRoleDressItemHolders { get; } = [];
+    readonly HashSet<LumoRoleDressItemHolder> m_LinkedRoleDressItemHolders = [];
+
+    public HashSet<LumoRoleDressItemHolder> LinkedRoleDressItemHolders => m_LinkedRoleDressItemHolders;
 
     [JsonIgnore]
     public LumoDressSceneItemHolder? LinkedSceneItemHolder { get; set; }

@@ -14,7 +14,13 @@ public abstract class LumoHolderBase
     public int order = -1;
 
     [JsonIgnore]
-    public LumoHolderBase? ParentHolder { get; private set; }
+    LumoHolderBase? m_ParentHolder;
+
+    public LumoHolderBase? ParentHolder
+    {
+        get => m_ParentHolder;
+        private set => m_ParentHolder = value;
+    }
 
     /// <summary>Null for a text that is broken or describes nothing.</summary>
     public static T? FromJson<T>(string text)
