@@ -35,7 +35,7 @@ public class LumoMainController : LumoModuleContainer
 
     Camera? uiCamera;
     SceneObject? uiCanvas;
-    bool isGamePaused;
+    bool m_IsGamePaused;
 
     /// <summary>Set as the controller starts.</summary>
     public static LumoMainController Instance { get; private set; } = null!;
@@ -117,13 +117,13 @@ public class LumoMainController : LumoModuleContainer
 
     public void PauseGame()
     {
-        if (isGamePaused)
+        if (m_IsGamePaused)
             return;
-        (isGamePaused, CurTimeScale) = (true, Time.Scale);
+        (m_IsGamePaused, CurTimeScale) = (true, Time.Scale);
         Time.Scale = 0;
     }
 
-    public void ResumeGame() => (isGamePaused, Time.Scale) = (false, CurTimeScale);
+    public void ResumeGame() => (m_IsGamePaused, Time.Scale) = (false, CurTimeScale);
 
     internal static void ReleaseUnused()
     {

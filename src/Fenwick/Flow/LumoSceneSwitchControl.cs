@@ -25,8 +25,8 @@ public class LumoSceneSwitchControl : GameView
     public bool unloadAssetsAfterLoadEmptyScene;
 
     LumoSceneID target;
-    LumoSceneTransitionBase? transition;
-    bool sceneInitFinished;
+    LumoSceneTransitionBase? m_Transition;
+    bool m_SceneInitFinished;
 
     [Inject]
     public LumoGlobalData GlobalData { get; set; } = null!;
@@ -58,7 +58,7 @@ public class LumoSceneSwitchControl : GameView
     protected override void OnStart()
     {
         base.OnStart();
-        transition = GetInChildren<LumoSceneTransitionBase>();
+        m_Transition = GetInChildren<LumoSceneTransitionBase>();
         PlayLoadScene();
     }
 
@@ -66,7 +66,7 @@ public class LumoSceneSwitchControl : GameView
 
     protected override void RemoveListeners() => SceneInitFinishSignal.RemoveListener(OnSceneInitFinish);
 
-    void OnSceneInitFinish(bool finished) => sceneInitFinished = finished;
+    void OnSceneInitFinish(bool finished) => m_SceneInitFinished = finished;
 
     IEnumerator Switch()
     {
@@ -79,8 +79,8 @@ public class LumoSceneSwitchControl : GameView
         if (Met.Add(target))
             RenderSystem.Current.Device?.ExpectNewScene();
 
-        if (transition is not null)
-            yield return transition.TransitionInAsync();
+        if (m_Transition is not null)
+            yield return m_Transition.TransitionInAsync();
         yield return EmptyStage();
         yield return LoadTarget();
         yield return Uncover();
@@ -125,10 +125,10 @@ public class LumoSceneSwitchControl : GameView
     IEnumerator LoadTarget()
     {
         GlobalData.CurSceneID = target;
-        sceneInitFinished = !StartModule.GetSceneWaitInit(target);
+        m_SceneInitFinished = !StartModule.GetSceneWaitInit(target);
         StartModule.LoadScene(target);
         do yield return Wait.EndOfFrame;
-        while (!sceneInitFinished);
+        while (!m_SceneInitFinished);
         LumoMainController.CompactWhileHidden();
     }
 
@@ -141,11 +141,11 @@ public class LumoSceneSwitchControl : GameView
         while (!shown && !done)
             yield return Wait.EndOfFrame;
 
-        if (transition is not null)
+        if (m_Transition is not null)
         {
             if (shown)
                 yield return Wait.Seconds(AfterInterstitialSeconds);
-            yield return transition.TransitionOutAsync();
+            yield return m_Transition.TransitionOutAsync();
             Transform.Children.FirstOrDefault()?.LocalScale = Vector3.Zero;
         }
         while (!done)

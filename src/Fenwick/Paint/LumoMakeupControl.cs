@@ -27,7 +27,10 @@ public class LumoMakeupControl : GameView
     [Inject]
     public ILumoMakeupData MakeupData { get; set; } = null!;
 
-    protected Dictionary<LumoMakeupPaintLayer, LumoMakeupControlExecutorBase> ControlExecutorDic { get; } = [];
+    readonly Dictionary<LumoMakeupPaintLayer, LumoMakeupControlExecutorBase> m_ControlExecutorDic = [];
+
+    protected Dictionary<LumoMakeupPaintLayer, LumoMakeupControlExecutorBase> ControlExecutorDic =>
+        m_ControlExecutorDic;
 
     public virtual void Init(LumoRoleBody body)
     {

@@ -8,14 +8,14 @@ namespace Fenwick.Paint;
 public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
 {
     readonly Material material;
-    readonly Texture? originTexture;
+    readonly Texture? m_OriginTexture;
     Texture? shown;
 
     public LumoMakeupControlChange(SceneObject target, string? property, bool bakeMesh)
         : base(target, property, bakeMesh)
     {
         material = Renderer.Material;
-        originTexture = material.GetTexture(Property);
+        m_OriginTexture = material.GetTexture(Property);
     }
 
     /// <summary>Choosing an item shows nothing until it is applied.</summary>
@@ -28,7 +28,7 @@ public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
         material.SetTexture(Property, shown);
     }
 
-    public void ResetTexture() => material.SetTexture(Property, originTexture);
+    public void ResetTexture() => material.SetTexture(Property, m_OriginTexture);
 
     protected override void PaintAt(Ray ray, RayHit hit) => PaintDirectly();
 }

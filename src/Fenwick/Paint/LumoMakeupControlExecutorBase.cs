@@ -8,7 +8,7 @@ namespace Fenwick.Paint;
 public abstract class LumoMakeupControlExecutorBase
 {
     readonly bool ownsCollider;
-    readonly Mesh? originMesh;
+    readonly Mesh? m_OriginMesh;
     readonly Mesh? snapshot;
     bool strokeHit;
 
@@ -21,11 +21,11 @@ public abstract class LumoMakeupControlExecutorBase
         Property = string.IsNullOrEmpty(property) ? Material.MainTextureName : property;
         ownsCollider = Renderer.Get<MeshCollider>() is null;
         Collider = LumoLoad.GetOrAddComponent<MeshCollider>(Renderer);
-        originMesh = Collider.Mesh;
+        m_OriginMesh = Collider.Mesh;
         if (!bakeMesh)
             Collider.Mesh = Renderer.Mesh;
         // Layers on one renderer share the snapshot of whichever came first.
-        else if (!originMesh.Exists() || originMesh == Renderer.Mesh)
+        else if (!m_OriginMesh.Exists() || m_OriginMesh == Renderer.Mesh)
         {
             Renderer.Bake(snapshot = new Mesh());
             Collider.Mesh = snapshot;
@@ -46,7 +46,7 @@ public abstract class LumoMakeupControlExecutorBase
         snapshot?.Destroy();
         if (Collider.Exists())
         {
-            Collider.Mesh = originMesh;
+            Collider.Mesh = m_OriginMesh;
             // At once, or an executor made later in this frame would take over a doomed collider.
             if (ownsCollider)
                 Collider.DestroyNow();

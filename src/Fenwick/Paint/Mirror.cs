@@ -19,7 +19,7 @@ public sealed class Mirror : Component
     const int Margin = 8;
 
     // Mirrors do not show each other.
-    static bool insideRendering;
+    static bool s_InsideRendering;
 
     public int m_TextureSize = 256;
     public float m_ClipPlaneOffset = 0.07f;
@@ -28,7 +28,7 @@ public sealed class Mirror : Component
     public bool m_IsFlatMirror = true;
     public int m_ReflectLayers = ~0;
 
-    Dictionary<Camera, Camera>? reflectionCameras;
+    Dictionary<Camera, Camera>? m_ReflectionCameras;
     RenderTexture? reflection;
     (Sight Sight, int Frame, int Places)? lastDrawn;
     bool isPaused;
@@ -53,9 +53,9 @@ public sealed class Mirror : Component
     {
         MirrorRenderer?.WillDraw -= Reflect;
         reflection?.DestroyNow();
-        foreach (var camera in reflectionCameras?.Values.AsEnumerable() ?? [])
+        foreach (var camera in m_ReflectionCameras?.Values.AsEnumerable() ?? [])
             camera.SceneObject.Destroy();
-        (reflection, reflectionCameras, resuming, lastDrawn) = (null, null, null, null);
+        (reflection, m_ReflectionCameras, resuming, lastDrawn) = (null, null, null, null);
     }
 
     protected override void OnPause(bool paused)
@@ -69,7 +69,7 @@ public sealed class Mirror : Component
 
     void Reflect(Camera viewer)
     {
-        if (!CanRendered || insideRendering)
+        if (!CanRendered || s_InsideRendering)
             return;
         var camera = ReflectionCameraFor(viewer);
         var sight = new Sight(
@@ -87,14 +87,14 @@ public sealed class Mirror : Component
         if (ahead)
             RenderSystem.Current.Device?.Resolve(reflection!);
         Aim(camera, viewer);
-        insideRendering = true;
+        s_InsideRendering = true;
         try
         {
             camera.Render();
         }
         finally
         {
-            insideRendering = false;
+            s_InsideRendering = false;
         }
         // A figure's turn or new clothes, unlike a breath or a sway, would be seen to lag.
         reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
@@ -128,10 +128,10 @@ public sealed class Mirror : Component
     Camera ReflectionCameraFor(Camera viewer)
     {
         Reflection();
-        reflectionCameras ??= [];
-        if (!reflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
+        m_ReflectionCameras ??= [];
+        if (!m_ReflectionCameras.TryGetValue(viewer, out var camera) || !camera.Exists())
         {
-            camera = reflectionCameras[viewer] = new SceneObject(
+            camera = m_ReflectionCameras[viewer] = new SceneObject(
                 $"Mirror Refl Camera id{GetHashCode()} for {viewer.GetHashCode()}"
             ).Add<Camera>();
             camera.Enabled = false;

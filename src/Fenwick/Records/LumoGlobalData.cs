@@ -26,7 +26,13 @@ public class LumoGlobalData
     }
 
     /// <summary>The scene before the current one.</summary>
-    public LumoSceneID FrontSceneID { get; private set; }
+    LumoSceneID frontSceneID;
+
+    public LumoSceneID FrontSceneID
+    {
+        get => frontSceneID;
+        private set => frontSceneID = value;
+    }
 
     LumoSceneID m_BackToSceneID;
 

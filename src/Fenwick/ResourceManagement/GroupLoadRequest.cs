@@ -3,19 +3,19 @@ namespace Fenwick.ResourceManagement;
 /// <summary>Runs requests one after another. It never fails as a whole: its error lists the members that did.</summary>
 public sealed class GroupLoadRequest<T> : LoadRequest
 {
-    readonly IReadOnlyList<T> providers;
-    readonly Func<T, LoadRequest?> provideFunc;
+    readonly IReadOnlyList<T> _providers;
+    readonly Func<T, LoadRequest?> _provideFunc;
     int index = -1;
     LoadRequest? current;
 
     public GroupLoadRequest(IReadOnlyList<T> providers, Func<T, LoadRequest?> provideFunc)
     {
-        this.providers = providers;
-        this.provideFunc = provideFunc;
+        _providers = providers;
+        _provideFunc = provideFunc;
         current = ProvideNextRequest();
     }
 
-    protected override float RequestProgress => current is null ? 1 : (current.Progress + index) / providers.Count;
+    protected override float RequestProgress => current is null ? 1 : (current.Progress + index) / _providers.Count;
 
     public override void Abort()
     {
@@ -52,9 +52,9 @@ public sealed class GroupLoadRequest<T> : LoadRequest
 
     LoadRequest? ProvideNextRequest()
     {
-        while (++index < providers.Count)
+        while (++index < _providers.Count)
         {
-            if (provideFunc(providers[index]) is { } request)
+            if (_provideFunc(_providers[index]) is { } request)
                 return request;
             Trace(
                 "{0}-ProvideNextRequest: get null request from provider [{1}], maybe already loaded, skipped ...",

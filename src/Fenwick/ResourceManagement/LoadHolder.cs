@@ -4,10 +4,10 @@ namespace Fenwick.ResourceManagement;
 public abstract class LoadHolder<TRequest> : IDisposable
     where TRequest : LoadRequest
 {
-    TRequest? loadRequest;
+    TRequest? _loadRequest;
 
     public bool IsLoaded { get; private set; }
-    public bool IsLoading => loadRequest is not null;
+    public bool IsLoading => _loadRequest is not null;
     public abstract bool IsSyncLoadSupported { get; }
 
     public bool Load()
@@ -26,20 +26,20 @@ public abstract class LoadHolder<TRequest> : IDisposable
     /// <summary>The request to advance, or null when loaded already.</summary>
     public TRequest? LoadAsync()
     {
-        if (!IsLoaded && loadRequest is null)
+        if (!IsLoaded && _loadRequest is null)
         {
-            loadRequest = CreateLoadRequest();
-            loadRequest.OnCompleted += OnRequestCompleted;
+            _loadRequest = CreateLoadRequest();
+            _loadRequest.OnCompleted += OnRequestCompleted;
         }
-        return loadRequest;
+        return _loadRequest;
     }
 
     public void Unload()
     {
-        if (loadRequest is not null)
+        if (_loadRequest is not null)
         {
-            loadRequest.Abort();
-            loadRequest = null;
+            _loadRequest.Abort();
+            _loadRequest = null;
         }
         else if (IsLoaded && UnloadProcess())
             IsLoaded = false;
@@ -58,10 +58,10 @@ public abstract class LoadHolder<TRequest> : IDisposable
 
     void OnRequestCompleted(LoadRequest request)
     {
-        if (request != loadRequest)
+        if (request != _loadRequest)
             return;
         IsLoaded = !request.HasError;
-        OnLoadRequestReceived(loadRequest);
-        loadRequest = null;
+        OnLoadRequestReceived(_loadRequest);
+        _loadRequest = null;
     }
 }

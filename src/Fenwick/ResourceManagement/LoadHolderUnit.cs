@@ -6,7 +6,7 @@ public abstract class LoadHolderUnit<THolder, TRequest, TData>
     where TRequest : LoadRequest
     where TData : HolderData
 {
-    readonly Dictionary<string, THolder> loadHolderDic = [];
+    readonly Dictionary<string, THolder> _loadHolderDic = [];
 
     /// <summary>The holder, loaded or not.</summary>
     public THolder? Load(TData data)
@@ -35,7 +35,7 @@ public abstract class LoadHolderUnit<THolder, TRequest, TData>
 
     public THolder? GetLoadedHolder(string id)
     {
-        if (!loadHolderDic.TryGetValue(id, out var holder))
+        if (!_loadHolderDic.TryGetValue(id, out var holder))
             ResourceDebug.LogFrom(this, "{0}->GetLoadedHolder: holder [{1}] not be created.", id);
         else if (!holder.IsLoaded)
             ResourceDebug.LogFrom(this, "{0}->GetLoadedHolder: holder [{1}] not be loaded.", id);
@@ -46,10 +46,10 @@ public abstract class LoadHolderUnit<THolder, TRequest, TData>
 
     protected THolder? GetOrCreateHolder(TData data)
     {
-        if (loadHolderDic.TryGetValue(data.Id, out var holder))
+        if (_loadHolderDic.TryGetValue(data.Id, out var holder))
             return holder;
         if (CreateHolder(data) is { } created)
-            return loadHolderDic[data.Id] = created;
+            return _loadHolderDic[data.Id] = created;
         Trace("{0}->GetOrCreateHolder: holder [{1}({2})] NOT be supported.", data);
         return null;
     }

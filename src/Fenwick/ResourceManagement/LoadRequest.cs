@@ -3,7 +3,7 @@ namespace Fenwick.ResourceManagement;
 /// <summary>A load that is advanced once a frame until it is done. A routine can simply yield it.</summary>
 public abstract class LoadRequest : IEnumerator
 {
-    Action<LoadRequest>? onCompleted;
+    Action<LoadRequest>? _onCompleted;
 
     /// <summary>A listener added after the end is called at once.</summary>
     public event Action<LoadRequest> OnCompleted
@@ -13,9 +13,9 @@ public abstract class LoadRequest : IEnumerator
             if (IsDone)
                 value(this);
             else
-                onCompleted += value;
+                _onCompleted += value;
         }
-        remove => onCompleted -= value;
+        remove => _onCompleted -= value;
     }
 
     public bool IsDone { get; private set; }
@@ -38,7 +38,7 @@ public abstract class LoadRequest : IEnumerator
         if (!LoadFinish() && !HasError)
             Error = "load finish [failed].";
         Trace("{0}->MoveNext: load finish: error [{1}]", Error);
-        onCompleted?.Invoke(this);
+        _onCompleted?.Invoke(this);
         return false;
     }
 

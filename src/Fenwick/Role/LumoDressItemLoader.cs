@@ -15,7 +15,7 @@ namespace Fenwick.Role;
 /// </summary>
 public sealed class LumoDressItemLoader : GameView
 {
-    static int anonymousRequestId = -1;
+    static int _anonymousRequestId = -1;
 
     /// <summary>The callbacks of the requests still being loaded, by request id.</summary>
     Dictionary<string, Action<ItemModels>?> ProcessingRequestDic { get; } = [];
@@ -31,7 +31,7 @@ public sealed class LumoDressItemLoader : GameView
 
     public bool HasProcessingRequest => ProcessingRequestDic.Count > 0;
 
-    public static int NextAnonymousRequestId() => ++anonymousRequestId;
+    public static int NextAnonymousRequestId() => ++_anonymousRequestId;
 
     public bool RequestIsProcessing(string requestId) => ProcessingRequestDic.ContainsKey(requestId);
 

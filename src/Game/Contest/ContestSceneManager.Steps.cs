@@ -117,7 +117,7 @@ public sealed partial class ContestSceneManager
     void OnDanceSkillItemBtnClick(GameDanceSkillListItemButton button, GameDanceSelectSkillItemButton? slot)
     {
         DanceSkillUIControl.StopCurSelectSkill(except: button);
-        ShowCurSkill(button.m_DanceSkillData);
+        ShowCurSkill(button.DanceSkillData);
     }
 
     void CommitMoves()

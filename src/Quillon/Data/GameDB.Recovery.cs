@@ -57,7 +57,7 @@ public sealed partial class GameDB
     {
         if (_recovering || _recoveries >= MaxRecoveries || !File.Exists(_seedPath))
         {
-            Log.Warning($"GameDB The file {_dbPath} is damaged and no fresh one can be made");
+            Log.Warning($"GameDB The file {dbPath} is damaged and no fresh one can be made");
             return false;
         }
         _recovering = true;
@@ -67,13 +67,13 @@ public sealed partial class GameDB
             lock (_dbAccessLock)
             {
                 DisconnectDB();
-                var kept = KeepBeside(_dbPath, ".db");
-                var fresh = _dbPath + ".fresh";
+                var kept = KeepBeside(dbPath, ".db");
+                var fresh = dbPath + ".fresh";
                 PlaceSeed(_seedPath, fresh);
                 var (carried, lost) = CarryReadableRows(kept, fresh);
-                File.Move(fresh, _dbPath, overwrite: true);
+                File.Move(fresh, dbPath, overwrite: true);
                 Log.Warning(
-                    $"GameDB The file {_dbPath} was damaged. It is kept as {kept}; {carried} rows were carried into a "
+                    $"GameDB The file {dbPath} was damaged. It is kept as {kept}; {carried} rows were carried into a "
                         + $"fresh one and {lost} could not be read."
                 );
             }
@@ -82,7 +82,7 @@ public sealed partial class GameDB
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"GameDB The damaged file {_dbPath} could not be replaced: {error.Message}");
+            Log.Warning($"GameDB The damaged file {dbPath} could not be replaced: {error.Message}");
             return false;
         }
         finally

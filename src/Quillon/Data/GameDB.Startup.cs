@@ -15,7 +15,7 @@ public sealed partial class GameDB
     public void InitDB()
     {
         var dbFolder = App.DataPath + "/DB/";
-        _dbPath = dbFolder + DbName;
+        dbPath = dbFolder + DbName;
         Directory.CreateDirectory(dbFolder);
 
         var seed = _seedPath = LocateSeed(dbFolder);
@@ -29,7 +29,7 @@ public sealed partial class GameDB
             Log.Info("GameDB Not found streaing asset:" + seed);
 
         // Every page is read now, so that damage anywhere shows before play rather than in the middle of it.
-        if (File.Exists(_dbPath) && !IsSound(_dbPath))
+        if (File.Exists(dbPath) && !IsSound(dbPath))
             RecoverDamagedFile();
         var upgrade = IsUpgradeDue(seedVersion);
         if (IsSet(configuration, "forceReset"))
@@ -45,11 +45,11 @@ public sealed partial class GameDB
             TableCopyFlow(seed, dbFolder + "tempDBCopy.db");
         }
 
-        if (!File.Exists(_dbPath))
+        if (!File.Exists(dbPath))
         {
             if (!File.Exists(seed))
                 throw new NotSupportedException($"{nameof(GameDB)}.DownloadDefaultDB() - not supported.");
-            PlaceSeed(seed, _dbPath);
+            PlaceSeed(seed, dbPath);
             Log.Info("GameDB No local DB copy over the source db");
         }
         SetupDbConnectionAndStatus();
@@ -58,7 +58,7 @@ public sealed partial class GameDB
     public void InitLocalDB()
     {
         Debugger.Assert(App.IsEditor, "Local db can only be used in Engine Editor");
-        _dbPath = ShippedSeed;
+        dbPath = ShippedSeed;
         SetupDbConnectionAndStatus();
     }
 
@@ -82,13 +82,13 @@ public sealed partial class GameDB
 
     bool IsUpgradeDue(int seedVersion)
     {
-        if (!File.Exists(_dbPath))
+        if (!File.Exists(dbPath))
         {
-            Log.Info("GameDB Not found db:" + _dbPath);
+            Log.Info("GameDB Not found db:" + dbPath);
             return false;
         }
-        var version = CheckDBVersion(_dbPath, SqliteOpenMode.ReadWrite);
-        Log.Info($"GameDB Found db: {_dbPath} vesion ={version}");
+        var version = CheckDBVersion(dbPath, SqliteOpenMode.ReadWrite);
+        Log.Info($"GameDB Found db: {dbPath} vesion ={version}");
         return version == 0 || (version > 0 && seedVersion > version);
     }
 
@@ -117,7 +117,7 @@ public sealed partial class GameDB
         PlaceSeed(seed, upgradeCopy);
         Log.Info("GameDB DB temp copy");
 
-        var hasSaves = File.Exists(_dbPath);
+        var hasSaves = File.Exists(dbPath);
         if (hasSaves && !MergeStateInto(upgradeCopy))
         {
             File.Delete(upgradeCopy);
@@ -130,8 +130,8 @@ public sealed partial class GameDB
                 ? "GameDB - Local DB copy exists - overriding"
                 : "GameDB - Local DB copy doesnt exist - copying over."
         );
-        DeleteJournal(_dbPath);
-        File.Move(upgradeCopy, _dbPath, overwrite: true);
+        DeleteJournal(dbPath);
+        File.Move(upgradeCopy, dbPath, overwrite: true);
         Log.Info("GameDB - Deleting temp DB Copy");
         Log.Info("GameDB - DB UPDATE DONE to Version " + CheckDBVersion(seed, SqliteOpenMode.ReadOnly));
     }
@@ -150,7 +150,7 @@ public sealed partial class GameDB
 
         bool Merge()
         {
-            Run("ATTACH DATABASE ?1 AS test", _dbPath);
+            Run("ATTACH DATABASE ?1 AS test", dbPath);
             // A file without the table, such as an empty one, has no saves to lose.
             if (HasTable("test", StateTable))
             {
@@ -177,7 +177,7 @@ public sealed partial class GameDB
 
     void SetupDbConnectionAndStatus()
     {
-        _connectionString = ConnectionString(_dbPath);
+        _connectionString = ConnectionString(dbPath);
         Log.Info(_connectionString);
         _listStateTables = GetAllStateTableNames();
         // An upload that the end of the last run cut off goes out again.

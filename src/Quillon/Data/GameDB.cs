@@ -18,7 +18,7 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
     readonly bool _debugQueries = IsSet(configuration, "debugQueries");
     List<string> _listStateTables = [];
     string _connectionString = "";
-    string _dbPath = "";
+    string dbPath = "";
     SqliteConnection? _dbcon;
 
     public void Terminate()
@@ -181,9 +181,9 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
     void RepairLockedFile(int attempt)
     {
         Log.Info("GameDB Query failed due locked database, attempting to fix #" + attempt);
-        var repairCopy = _dbPath + "2";
-        CopyFile(_dbPath, repairCopy);
-        CopyFile(repairCopy, _dbPath);
+        var repairCopy = dbPath + "2";
+        CopyFile(dbPath, repairCopy);
+        CopyFile(repairCopy, dbPath);
     }
 
     /// <summary>Sets the columns of the row with an id, or adds the row when there is none.</summary>

@@ -7,7 +7,7 @@ namespace Quillon.Publishing;
 /// <summary>Rewarded videos through the SDK. Every request gets an answer of its own.</summary>
 public sealed class VExaRewardedAdsProvider : IRewardedAds
 {
-    IVexaServiceManager vexaMgr = null!;
+    IVexaServiceManager _vexaMgr = null!;
 
     /// <summary>The answer to the request now playing.</summary>
     Promise<bool>? adClosedPromise;
@@ -21,7 +21,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
     [Inject]
     public RewardedAdClosedSignal rewardedAdClosedSignal { get; set; } = null!;
 
-    IVexaRewardedAds? Service => vexaMgr.GetRewardedAdsService();
+    IVexaRewardedAds? Service => _vexaMgr.GetRewardedAdsService();
 
     [AfterInject]
     public void Init()
@@ -31,7 +31,7 @@ public sealed class VExaRewardedAdsProvider : IRewardedAds
         events.onRewardedAdIsNotReadyEvent += () => rewardedAdReadySignal.Dispatch(false);
         events.onRewardedAdWillShowEvent += rewardedAdWillShowSignal.Dispatch;
         events.onRewardedAdDidClosedWithResultEvent += OnClosed;
-        vexaMgr = VEXAMgr.Instance;
+        _vexaMgr = VEXAMgr.Instance;
     }
 
     public bool IsAdReady() => Service?.IsAdReady() ?? false;

@@ -20,7 +20,7 @@ public class PreparationTests
         [
             .. Manager
                 .DanceSkillUIControl.GetAllInChildren<GameDanceSelectSkillItemButton>()
-                .Select(slot => slot.m_SkillData?.m_Index + 1),
+                .Select(slot => slot.SkillData?.m_Index + 1),
         ];
 
     [Fact]
@@ -129,7 +129,7 @@ public class PreparationTests
 
         Assert.True(LumoMainController.Instance.TouchEnable);
         var moves = Manager.DanceSkillUIControl.GetAllInChildren<GameDanceSkillListItemButton>();
-        Assert.Equal(Enumerable.Range(0, 16), moves.Select(move => move.m_DanceSkillData.m_Index));
+        Assert.Equal(Enumerable.Range(0, 16), moves.Select(move => move.DanceSkillData.m_Index));
         Assert.All(
             moves,
             move =>

@@ -9,9 +9,9 @@ public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase
     where TAsset : EngineObject
     where TEntity : class
 {
-    [JsonIgnore]
     TEntity? m_AssetEntity;
 
+    [JsonIgnore]
     public TEntity? AssetEntity
     {
         get => m_AssetEntity;

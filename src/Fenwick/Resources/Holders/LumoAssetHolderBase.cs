@@ -13,12 +13,12 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
     /// <summary>Cover layers as a name, comma-separated names or a number.</summary>
     public string coverLayerId = "";
 
-    LumoDressCoverLayer coverLayer;
+    LumoDressCoverLayer m_CoverLayer;
 
     /// <summary>True after a failed load too, so that it is not tried again until the holder is unloaded.</summary>
-    [JsonIgnore]
     bool m_AssetIsLoaded;
 
+    [JsonIgnore]
     public bool AssetIsLoaded
     {
         get => m_AssetIsLoaded;
@@ -26,14 +26,14 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
     }
 
     [JsonIgnore]
-    public virtual LumoDressCoverLayer CoverLayer => coverLayer;
+    public virtual LumoDressCoverLayer CoverLayer => m_CoverLayer;
 
     protected string ResourcePath => Path.ChangeExtension(assetPath, null);
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {
         base.LinkParent(parentHolder);
-        if (!string.IsNullOrEmpty(coverLayerId) && !Enum.TryParse(coverLayerId, out coverLayer))
+        if (!string.IsNullOrEmpty(coverLayerId) && !Enum.TryParse(coverLayerId, out m_CoverLayer))
             Log.Error($"{GetType().Name}->LinkParent: cover layer id [{coverLayerId}] of [{id}] NOT exists.");
     }
 

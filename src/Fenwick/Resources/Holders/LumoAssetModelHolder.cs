@@ -13,9 +13,9 @@ public sealed class LumoAssetModelHolder : LumoAssetHolder<Template>
     /// <summary>Cut the materials to each mesh's sub-mesh count.</summary>
     public bool trimMaterials;
 
-    [JsonIgnore]
     HashSet<string> m_TargetSmrSet = [];
 
+    [JsonIgnore]
     public HashSet<string> TargetSmrSet
     {
         get => m_TargetSmrSet;

@@ -12,9 +12,9 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
     /// <summary>The first is the icon.</summary>
     public List<LumoAssetSpriteHolder> spriteHolders = [];
 
-    [JsonIgnore]
     readonly HashSet<LumoRoleDressItemHolder> m_LinkedRoleDressItemHolders = [];
 
+    [JsonIgnore]
     public HashSet<LumoRoleDressItemHolder> LinkedRoleDressItemHolders => m_LinkedRoleDressItemHolders;
 
     [JsonIgnore]

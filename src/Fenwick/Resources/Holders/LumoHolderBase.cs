@@ -13,9 +13,9 @@ public abstract class LumoHolderBase
     public string id = "";
     public int order = -1;
 
-    [JsonIgnore]
     LumoHolderBase? m_ParentHolder;
 
+    [JsonIgnore]
     public LumoHolderBase? ParentHolder
     {
         get => m_ParentHolder;

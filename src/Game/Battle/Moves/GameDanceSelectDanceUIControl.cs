@@ -47,10 +47,10 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     [Inject]
     public GameRecordStateModel recordStateModel { get; set; } = null!;
 
-    public bool IsFillOver() => m_SelectSkills.TrueForAll(slot => slot.m_IsFill);
+    public bool IsFillOver() => m_SelectSkills.TrueForAll(slot => slot.IsFill);
 
     /// <summary>The first empty slot.</summary>
-    public GameDanceSelectSkillItemButton? GetLastSelectSkill() => m_SelectSkills.Find(slot => !slot.m_IsFill);
+    public GameDanceSelectSkillItemButton? GetLastSelectSkill() => m_SelectSkills.Find(slot => !slot.IsFill);
 
     public GameDanceSelectSkillItemButton? GetTouchSelectSkillItem(Vector2 screenPosition)
     {
@@ -61,7 +61,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     public void SaveSelectSkill()
     {
         foreach (var slot in m_SelectSkills)
-            if (slot.m_SkillData is { } move)
+            if (slot.SkillData is { } move)
                 contestData.AddSelectSkill(move);
     }
 
@@ -187,7 +187,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
         }
         picked.StartFillTip();
         if (slot is not null)
-            FlyToSkillParent(picked.m_DanceSkillData, picked.m_DragImage, slot);
+            FlyToSkillParent(picked.DanceSkillData, picked.m_DragImage, slot);
     }
 
     IEnumerator ShowFlyToSkillParent(GameSkillsData move, Image image, GameDanceSelectSkillItemButton slot)
@@ -210,7 +210,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     {
         foreach (var slot in m_SelectSkills)
         {
-            if (slot.m_SkillData is not { } move)
+            if (slot.SkillData is not { } move)
                 continue;
             contestSceneManage.ShowCurSkill(move);
             slot.StartFillTip();

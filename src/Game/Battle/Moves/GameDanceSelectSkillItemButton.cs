@@ -32,8 +32,11 @@ public sealed class GameDanceSelectSkillItemButton
     bool m_TipStatus;
     Tween? fill;
 
-    public GameSkillsData? m_SkillData { get; private set; }
-    public bool m_IsFill => m_SkillData is not null;
+    GameSkillsData? m_SkillData;
+    bool m_IsFill;
+
+    public GameSkillsData? SkillData => m_SkillData;
+    public bool IsFill => m_IsFill;
 
     public Vector3 GetIconPos() => m_Icon.Transform.Position;
 
@@ -113,7 +116,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     void Hold(GameSkillsData? move, Sprite? sprite)
     {
-        (m_SkillData, m_Icon.Sprite) = (move, sprite);
+        (m_SkillData, m_IsFill, m_Icon.Sprite) = (move, move is not null, sprite);
         m_Icon.SceneObject.SetActive(m_IsFill);
         SetTipActive(false);
         StopFillTip();

@@ -33,7 +33,9 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     [Inject]
     public LumoDressStateModel dressStateModel { get; set; } = null!;
 
-    public GameSkillsData m_DanceSkillData { get; private set; } = null!;
+    GameSkillsData m_DanceSkillData = null!;
+
+    public GameSkillsData DanceSkillData => m_DanceSkillData;
 
     bool IsAvailable => m_ButtonState?.IsPurchased != false;
 
