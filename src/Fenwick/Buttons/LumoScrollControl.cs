@@ -34,7 +34,9 @@ public class LumoScrollControl : Component
 
     // Found on first use, since a scene's manager may fill the list before the list has woken.
     public ScrollView ScrollRect => field ??= Get<ScrollView>()!;
-    public GridLayout GridGroup => field ??= GetInChildren<GridLayout>(includeInactive: true)!;
+    GridLayout? m_GridGroup;
+
+    public GridLayout GridGroup => m_GridGroup ??= GetInChildren<GridLayout>(includeInactive: true)!;
     public SceneObject DragRootObj => m_DragRootObj!;
 
     /// <summary>Covers the list, for the test of where an item is dropped.</summary>

@@ -10,14 +10,16 @@ public class LumoNumericalLevelData : LumoNumericalData
     public LumoNumericalLevelData(int amount, LumoNumericalLevelConfigData? config = null)
         : base(amount) => LevelConfigData = config;
 
+    LumoNumericalLevelConfigData? m_LevelConfigData;
+
     /// <summary>Not stored with the value: its owner sets it again after a load.</summary>
     [JsonIgnore]
     public LumoNumericalLevelConfigData? LevelConfigData
     {
-        get;
+        get => m_LevelConfigData;
         set
         {
-            field = value;
+            m_LevelConfigData = value;
             UpdateLevel();
         }
     }

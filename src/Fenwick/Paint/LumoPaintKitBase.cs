@@ -5,8 +5,8 @@ namespace Fenwick.Paint;
 /// <summary>Takes over one texture of a material with a working copy, and paints strokes on that copy.</summary>
 public abstract partial class LumoPaintKitBase
 {
-    string property = Material.MainTextureName;
-    Vector2? lastPoint;
+    string mTargetMaterialProperty = Material.MainTextureName;
+    Vector2? mLastPaintPos;
     PixelArea notUploaded;
 
     static readonly PaintPixelDelegate Erasing = ErasePixel;
@@ -59,7 +59,7 @@ public abstract partial class LumoPaintKitBase
         }
         var canvas = new Vector2(TargetTexture!.Width, TargetTexture.Height);
         var point = textureCoord * canvas;
-        var start = lastPoint ?? point;
+        var start = mLastPaintPos ?? point;
         var pixelFunc = IsEraseMode ? Erasing : PaintPixelFunc;
 
         // A long jump is the pointer crossing a seam of the texture layout, not a quick stroke.
@@ -72,7 +72,7 @@ public abstract partial class LumoPaintKitBase
                 Tap(start + (point - start) * step / steps, pixelFunc);
         }
         Tap(point, pixelFunc);
-        lastPoint = point;
+        mLastPaintPos = point;
         OnStepped();
         ForgetChangedRows();
 
@@ -83,7 +83,7 @@ public abstract partial class LumoPaintKitBase
         }
     }
 
-    public void PaintEnd() => lastPoint = null;
+    public void PaintEnd() => mLastPaintPos = null;
 
     /// <summary>Destroys the working texture. The material still points at it, so rebind or discard the material.</summary>
     public void CleanTexture()
@@ -95,10 +95,10 @@ public abstract partial class LumoPaintKitBase
     /// <summary>Starts from the texture that the material shows now.</summary>
     public void InitTexture()
     {
-        if (TargetMaterial?.GetTexture(property) is { } texture)
+        if (TargetMaterial?.GetTexture(mTargetMaterialProperty) is { } texture)
             Bind(texture);
         else
-            Report(MissingTextureMessage(property));
+            Report(MissingTextureMessage(mTargetMaterialProperty));
     }
 
     protected virtual string MissingTextureMessage(string textureProperty) => "InitTarget: target texture not found !";
@@ -137,8 +137,8 @@ public abstract partial class LumoPaintKitBase
     protected void Open(Material? material, string? propertyName, Texture? picture = null)
     {
         TargetMaterial = material;
-        property = string.IsNullOrEmpty(propertyName) ? Material.MainTextureName : propertyName;
-        if (material?.HasProperty(property) != true)
+        mTargetMaterialProperty = string.IsNullOrEmpty(propertyName) ? Material.MainTextureName : propertyName;
+        if (material?.HasProperty(mTargetMaterialProperty) != true)
             Report("InitMaterial: target material or property not found !");
         else if (picture is null)
             InitTexture();
@@ -154,7 +154,7 @@ public abstract partial class LumoPaintKitBase
             Wrap = source.Wrap,
             Mipmaps = false,
         };
-        TargetMaterial?.SetTexture(property, TargetTexture);
+        TargetMaterial?.SetTexture(mTargetMaterialProperty, TargetTexture);
         OnBound(TargetTexture);
     }
 

@@ -5,42 +5,43 @@ public sealed class GroupLoadRequest<T> : LoadRequest
 {
     readonly IReadOnlyList<T> _providers;
     readonly Func<T, LoadRequest?> _provideFunc;
-    int index = -1;
-    LoadRequest? current;
+    int _currProviderIndex = -1;
+    LoadRequest? _currRequest;
 
     public GroupLoadRequest(IReadOnlyList<T> providers, Func<T, LoadRequest?> provideFunc)
     {
         _providers = providers;
         _provideFunc = provideFunc;
-        current = ProvideNextRequest();
+        _currRequest = ProvideNextRequest();
     }
 
-    protected override float RequestProgress => current is null ? 1 : (current.Progress + index) / _providers.Count;
+    protected override float RequestProgress =>
+        _currRequest is null ? 1 : (_currRequest.Progress + _currProviderIndex) / _providers.Count;
 
     public override void Abort()
     {
-        current?.Abort();
-        current = null;
+        _currRequest?.Abort();
+        _currRequest = null;
     }
 
     protected override bool LoadTick()
     {
-        if (current is null)
+        if (_currRequest is null)
             return true;
-        if (current.MoveNext())
+        if (_currRequest.MoveNext())
         {
-            Trace("{0}->LoadTick: index [{1}] - progress [{2}]", index, current.Progress);
+            Trace("{0}->LoadTick: index [{1}] - progress [{2}]", _currProviderIndex, _currRequest.Progress);
             return false;
         }
         Trace(
             "{0}->LoadTick: finish index [{1}]: - progress [{2}], error [{3}]",
-            index,
-            current.Progress,
-            current.Error
+            _currProviderIndex,
+            _currRequest.Progress,
+            _currRequest.Error
         );
-        if (current.HasError)
-            Error += $"{index}: error [{current.Error}].\n";
-        current = ProvideNextRequest();
+        if (_currRequest.HasError)
+            Error += $"{_currProviderIndex}: error [{_currRequest.Error}].\n";
+        _currRequest = ProvideNextRequest();
         return false;
     }
 
@@ -52,13 +53,13 @@ public sealed class GroupLoadRequest<T> : LoadRequest
 
     LoadRequest? ProvideNextRequest()
     {
-        while (++index < _providers.Count)
+        while (++_currProviderIndex < _providers.Count)
         {
-            if (_provideFunc(_providers[index]) is { } request)
+            if (_provideFunc(_providers[_currProviderIndex]) is { } request)
                 return request;
             Trace(
                 "{0}-ProvideNextRequest: get null request from provider [{1}], maybe already loaded, skipped ...",
-                index
+                _currProviderIndex
             );
         }
         Trace("{0}-ProvideNextRequest: all requests be provided.");

@@ -10,15 +10,17 @@ public sealed class LumoDressItemModelSet(LumoDressItemHolder itemHolder)
     public List<SkinnedMeshRenderer> ItemRenderers { get; set; } = [];
 
     /// <summary>Whether the item is shown.</summary>
+    bool m_IsActive = true;
+
     public bool IsActive
     {
-        get;
+        get => m_IsActive;
         set
         {
-            if (field == value)
+            if (m_IsActive == value)
                 return;
-            field = value;
+            m_IsActive = value;
             ItemRenderers.ForEach(renderer => renderer.SceneObject.SetActive(value));
         }
-    } = true;
+    }
 }

@@ -9,9 +9,12 @@ public partial class LMCharacterAnimation
     /// <summary>The spare state of an override controller, in which loaded clips play.</summary>
     public string stanceAnimStateName = "play";
 
-    Dictionary<string, AnimationClip> clips = [];
+    Dictionary<string, AnimationClip> m_ClipDict = [];
 
-    public Animator animator => field ??= GetInChildren<Animator>(includeInactive: true) ?? SceneObject.Add<Animator>();
+    Animator? m_Animator;
+
+    public Animator animator =>
+        m_Animator ??= GetInChildren<Animator>(includeInactive: true) ?? SceneObject.Add<Animator>();
 
     /// <summary>Installs a copy, so that clips loaded into it are this character's alone.</summary>
     public void SetAnimatorController(string name)
@@ -32,9 +35,9 @@ public partial class LMCharacterAnimation
     }
 
     public void UpdateClipDict() =>
-        clips = (animator.Controller?.Clips ?? []).DistinctBy(clip => clip.Name).ToDictionary(clip => clip.Name);
+        m_ClipDict = (animator.Controller?.Clips ?? []).DistinctBy(clip => clip.Name).ToDictionary(clip => clip.Name);
 
-    public AnimationClip? GetAnimationClip(string animName) => clips.GetValueOrDefault(animName);
+    public AnimationClip? GetAnimationClip(string animName) => m_ClipDict.GetValueOrDefault(animName);
 
     /// <summary>The seconds from the record's starting point to the clip's end.</summary>
     public float GetAnimatinClipLength(LMAnimationData data) =>

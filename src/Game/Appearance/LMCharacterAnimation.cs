@@ -14,12 +14,19 @@ public partial class LMCharacterAnimation : Component
     public Action<LMAnimationData>? m_OnPlayAnimation;
     public Action<LMAnimationData>? m_OnFinishAnimation;
 
-    List<LMAnimationData> queue = [];
+    List<LMAnimationData> m_PlayAnimationList = [];
     Routine? playing;
 
     /// <summary>Null when idle.</summary>
     public LMAnimationData? CurrAnimData { get; set; }
-    public ISceneAnimationData? SceneAnimData { get; private set; }
+    ISceneAnimationData? m_AniData;
+
+    public ISceneAnimationData? SceneAnimData
+    {
+        get => m_AniData;
+        private set => m_AniData = value;
+    }
+
     public AnimationClip? _CurPlayingClip { get; set; }
 
     public void SetSoundEnable(bool enable) => m_SoundEnable = enable;
@@ -40,7 +47,7 @@ public partial class LMCharacterAnimation : Component
         if (data is null || !SceneObject.ActiveInHierarchy)
             return;
         Begin(data);
-        queue.Clear();
+        m_PlayAnimationList.Clear();
     }
 
     /// <summary>The list becomes the queue, and shrinks as it is played.</summary>
@@ -48,7 +55,7 @@ public partial class LMCharacterAnimation : Component
     {
         if (list is not [var first, ..])
             return;
-        queue = list;
+        m_PlayAnimationList = list;
         if (first is null)
         {
             list.Clear();
@@ -65,7 +72,7 @@ public partial class LMCharacterAnimation : Component
     {
         if (data is null)
             yield break;
-        queue.Clear();
+        m_PlayAnimationList.Clear();
         Begin(data);
         yield return playing;
     }
@@ -117,8 +124,8 @@ public partial class LMCharacterAnimation : Component
 
         // Forgotten first, so that what follows does not stop this routine before it has ended.
         (CurrAnimData, playing) = (null, null);
-        if (queue.Count > 0)
-            PlayList(queue);
+        if (m_PlayAnimationList.Count > 0)
+            PlayList(m_PlayAnimationList);
         else if (m_AutoSwitchEanble)
             SwitchAnimation();
         m_OnFinishAnimation?.Invoke(data);

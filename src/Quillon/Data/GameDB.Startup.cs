@@ -5,8 +5,9 @@ namespace Quillon.Data;
 
 public sealed partial class GameDB
 {
-    const string DbName = "game.db";
-    const string SeedFile = "DB/" + DbName;
+    const string _dbName = "game.db";
+    const string _configKeyForceReset = "forceReset";
+    const string SeedFile = "DB/" + _dbName;
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
@@ -15,7 +16,7 @@ public sealed partial class GameDB
     public void InitDB()
     {
         var dbFolder = App.DataPath + "/DB/";
-        dbPath = dbFolder + DbName;
+        dbPath = dbFolder + _dbName;
         Directory.CreateDirectory(dbFolder);
 
         var seed = _seedPath = LocateSeed(dbFolder);
@@ -32,7 +33,7 @@ public sealed partial class GameDB
         if (File.Exists(dbPath) && !IsSound(dbPath))
             RecoverDamagedFile();
         var upgrade = IsUpgradeDue(seedVersion);
-        if (IsSet(configuration, "forceReset"))
+        if (IsSet(configuration, _configKeyForceReset))
         {
             Log.Info("GameDB Forcing database reset by local config setting");
             upgrade = true;
@@ -70,7 +71,7 @@ public sealed partial class GameDB
 
         var folder = dbFolder + "AndroidTemp/";
         Directory.CreateDirectory(folder);
-        var copy = folder + DbName;
+        var copy = folder + _dbName;
         if (AssetUtils.CopyStreamingAssetsFile(SeedFile, copy))
         {
             Log.Info("GameDB Android: Copied DB from streaming assets to temp folder:" + copy);

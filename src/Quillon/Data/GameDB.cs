@@ -10,12 +10,14 @@ namespace Quillon.Data;
 public sealed partial class GameDB(DataElement configuration) : IGameDB
 {
     const string StateTable = "state";
+    const string _configKeyDebugQueries = "debugQueries";
+    const string _sqliteSystemTable = "sqlite_master";
     const int MaxExecutions = 3;
     const int SqliteBusy = 5;
     const int SqliteLocked = 6;
 
     readonly Lock _dbAccessLock = new();
-    readonly bool _debugQueries = IsSet(configuration, "debugQueries");
+    readonly bool _debugQueries = IsSet(configuration, _configKeyDebugQueries);
     List<string> _listStateTables = [];
     string _connectionString = "";
     string dbPath = "";
@@ -47,7 +49,10 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
     List<string> GetAllTableNamesWithPostfix(string postfix) =>
         Operate(
             () =>
-                Query("SELECT tbl_name FROM sqlite_master WHERE type = 'table' AND tbl_name LIKE ?1", "%" + postfix)
+                Query(
+                        $"SELECT tbl_name FROM {_sqliteSystemTable} WHERE type = 'table' AND tbl_name LIKE ?1",
+                        "%" + postfix
+                    )
                     .ConvertAll(row => row[0]),
             []
         );
@@ -55,7 +60,8 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
     bool TableExists(string tableName) => Operate(() => HasTable("main", tableName), false);
 
     bool HasTable(string schema, string tableName) =>
-        Query($"SELECT name FROM {schema}.sqlite_master WHERE type = 'table' AND name = ?1", tableName).Count > 0;
+        Query($"SELECT name FROM {schema}.{_sqliteSystemTable} WHERE type = 'table' AND name = ?1", tableName).Count
+        > 0;
 
     /// <summary>
     /// Runs one operation under the lock, on a connection of its own. No error leaves it. A damaged file is replaced by

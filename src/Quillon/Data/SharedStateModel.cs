@@ -6,7 +6,7 @@ namespace Quillon.Data;
 public class SharedStateModel<TSharedStateData>
     where TSharedStateData : class, ISharedData, new()
 {
-    protected List<TSharedStateData> sharedStateItems = [];
+    protected List<TSharedStateData> _sharedStateItems = [];
 
     [Inject]
     public IGameDB _gameDB { get; set; } = null!;
@@ -31,17 +31,17 @@ public class SharedStateModel<TSharedStateData>
 
     /// <summary>Copies of all items, in table order.</summary>
     public List<TSharedStateData> GetAllSharedState() =>
-        sharedStateItems.ConvertAll(item => (TSharedStateData)item.Clone());
+        _sharedStateItems.ConvertAll(item => (TSharedStateData)item.Clone());
 
     /// <summary>A copy of the item, or null.</summary>
     public virtual TSharedStateData? GetSharedStateItem(string id) =>
-        (TSharedStateData?)sharedStateItems.Find(item => item.GetId() == id)?.Clone();
+        (TSharedStateData?)_sharedStateItems.Find(item => item.GetId() == id)?.Clone();
 
     protected bool Load()
     {
-        sharedStateItems = [.. _gameDB.LoadSharedState<TSharedStateData>()];
-        var listed = string.Concat(sharedStateItems.Select(item => "\n" + item.ToLogString()));
-        Log.Info($"LOAD SHAREDSTATE ({_class}) got {sharedStateItems.Count} sharedStates:{listed}");
+        _sharedStateItems = [.. _gameDB.LoadSharedState<TSharedStateData>()];
+        var listed = string.Concat(_sharedStateItems.Select(item => "\n" + item.ToLogString()));
+        Log.Info($"LOAD SHAREDSTATE ({_class}) got {_sharedStateItems.Count} sharedStates:{listed}");
         return true;
     }
 
@@ -49,13 +49,13 @@ public class SharedStateModel<TSharedStateData>
 
     protected bool DeleteSharedState(TSharedStateData shared)
     {
-        sharedStateItems.RemoveAll(item => item.GetId() == shared.GetId());
+        _sharedStateItems.RemoveAll(item => item.GetId() == shared.GetId());
         return _gameDB.DeleteSharedState(shared);
     }
 
     protected void OnClearSharedState()
     {
-        sharedStateItems.Clear();
+        _sharedStateItems.Clear();
         _gameDB.ClearSharedStateData<TSharedStateData>();
     }
 

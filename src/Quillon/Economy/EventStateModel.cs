@@ -36,11 +36,11 @@ public class EventStateModel : SharedStateModel<EventStateData>
     public EventConcludedSignal eventConcludedSignal { get; set; } = null!;
 
     /// <summary>The stored row itself, or null; changes to it last once it is saved.</summary>
-    public EventStateData? GetEvent(string eventId) => sharedStateItems.Find(row => row.id == eventId);
+    public EventStateData? GetEvent(string eventId) => _sharedStateItems.Find(row => row.id == eventId);
 
     public List<EventStateData> GetUnConcludedEvents() => unConcludedEvents;
 
-    public void RefreshUnConcludedEvents() => unConcludedEvents = sharedStateItems.FindAll(row => !row.isConcluded);
+    public void RefreshUnConcludedEvents() => unConcludedEvents = _sharedStateItems.FindAll(row => !row.isConcluded);
 
     public bool IsConcluded(string eventId) => GetEvent(eventId)?.isConcluded ?? true;
 

@@ -49,7 +49,7 @@ public class LevelStateModel : SharedStateModel<LevelStateData>
 {
     /// <summary>A copy of the level's row; a level never played gives a new row with its id.</summary>
     public LevelStateData GetLevel(string? levelConfigId) =>
-        (LevelStateData?)sharedStateItems.Find(level => level.id == levelConfigId)?.Clone()
+        (LevelStateData?)_sharedStateItems.Find(level => level.id == levelConfigId)?.Clone()
         ?? new LevelStateData { id = levelConfigId };
 
     public bool SetLevel(LevelStateData level) => Save(level);

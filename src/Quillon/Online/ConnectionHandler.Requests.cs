@@ -6,7 +6,7 @@ namespace Quillon.Online;
 // The wire protocol. Its words, misspelt ones included, are what the server expects.
 public partial class ConnectionHandler
 {
-    const string EmptyBody = " ";
+    const string _emptyBody = " ";
     const string FirstTimeConnect = "FirstTimeConnect";
     const int LoggedUploadLength = 100;
 
@@ -148,7 +148,7 @@ public partial class ConnectionHandler
     Request? Build(RequestType type, string data, SocialConnectData? link, string? uploadTableName) =>
         type switch
         {
-            RequestType.Login => new("LoginRequest", BuildLoginRequest(), EmptyBody),
+            RequestType.Login => new("LoginRequest", BuildLoginRequest(), _emptyBody),
             RequestType.GetData => new("GetDataRequest", BuildGetDataRequest()),
             RequestType.SyncData => new("SaveRequest", BuildSyncStateRequest(), data, data),
             RequestType.ConnectToSocialNetwork when link != null => new(
@@ -175,13 +175,13 @@ public partial class ConnectionHandler
             RequestType.RefreshRelationships => new(
                 "RefreshRelationshipsRequest",
                 BuildRefreshRelationshipsRequest(),
-                EmptyBody,
+                _emptyBody,
                 ""
             ),
             RequestType.EventSystemRegistration => new(
                 "RegisterEventRequest",
                 BuildEventRegistrationRequest(data),
-                EmptyBody,
+                _emptyBody,
                 ""
             ),
             RequestType.GetTopLeaderboardRequest => new("TopEventLeaderboardRequest", BuildTopLeaderboardRequest(data)),

@@ -17,6 +17,8 @@ public partial class ConnectionHandler
     const string Masked = "********";
     const string AdminKeyHeader = "adminKey";
 
+    static readonly Encoding _encoding = Encoding.UTF8;
+
     public int MaxRequestRetries = 3;
     public float RequestFailWaitTime = 0.5f;
 
@@ -101,7 +103,7 @@ public partial class ConnectionHandler
         WebRequest? web = null;
         if (_url != "")
         {
-            var body = request.Body == null ? null : Encoding.UTF8.GetBytes(request.Body);
+            var body = request.Body == null ? null : _encoding.GetBytes(request.Body);
             SetHeaders(body?.Length ?? 0);
             // Each web request takes its own copy, so that requests may overlap.
             var headers = new Dictionary<string, string>(_headers);

@@ -44,7 +44,7 @@ public class RelationshipStateModel : SharedStateModel<RelationshipStateData>
     [Inject]
     public RelationshipsUpdateSignal relationshipsUpdateSignal { get; set; } = null!;
 
-    public int GetFriendCount() => sharedStateItems.Count;
+    public int GetFriendCount() => _sharedStateItems.Count;
 
     public string? GetFriendName(string id) => Friend(id)?.name;
 
@@ -86,7 +86,7 @@ public class RelationshipStateModel : SharedStateModel<RelationshipStateData>
         return true;
     }
 
-    RelationshipStateData? Friend(string id) => sharedStateItems.Find(friend => friend.id == id);
+    RelationshipStateData? Friend(string id) => _sharedStateItems.Find(friend => friend.id == id);
 }
 
 /// <summary>A sync brought the friends anew.</summary>

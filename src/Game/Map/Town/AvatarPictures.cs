@@ -5,9 +5,9 @@ namespace Game.Map.Town;
 /// <summary>The three portraits of the player's girl in the data folder.</summary>
 public static class AvatarPictures
 {
-    public const string Big = "characterAvatarImageBig";
-    public const string Round = "characterAvatarImage";
-    public const string Small = "characterAvatarImageSamll";
+    public const string characterAvatarImagePathForBig = "characterAvatarImageBig";
+    public const string characterAvatarImagePath = "characterAvatarImage";
+    public const string characterAvatarImagePathForSmall = "characterAvatarImageSamll";
 
     public static string GetTexturePersistentDataPath(string name) => LMShot.GetTexturePersistentDataPath(FileOf(name));
 
@@ -15,9 +15,9 @@ public static class AvatarPictures
     public static void Take(Camera camera)
     {
         var large = CaptureAlphaScreenBySize(camera, 220);
-        Save(large, Big);
-        Save(CutToCircle(large), Round);
-        Save(CutToCircle(CaptureAlphaScreenBySize(camera, 80)), Small);
+        Save(large, characterAvatarImagePathForBig);
+        Save(CutToCircle(large), characterAvatarImagePath);
+        Save(CutToCircle(CaptureAlphaScreenBySize(camera, 80)), characterAvatarImagePathForSmall);
     }
 
     static string FileOf(string name) => $"{name}_brightvale";

@@ -16,12 +16,13 @@ public sealed partial class GameMapSceneManager : IAvatarSource
     public void SetAvatarImage(Image? image)
     {
         if (SceneObject.ActiveInHierarchy)
-            LoadAvatar(AvatarPictures.Round, image ?? m_avatarImage, 95);
+            LoadAvatar(AvatarPictures.characterAvatarImagePath, image ?? m_avatarImage, 95);
     }
 
-    public void SetBigAvatarImage(Image image) => LoadAvatar(AvatarPictures.Big, image, 220);
+    public void SetBigAvatarImage(Image image) => LoadAvatar(AvatarPictures.characterAvatarImagePathForBig, image, 220);
 
-    public void SetSmallAvatarImage(Image image) => LoadAvatar(AvatarPictures.Small, image, 36);
+    public void SetSmallAvatarImage(Image image) =>
+        LoadAvatar(AvatarPictures.characterAvatarImagePathForSmall, image, 36);
 
     IEnumerator TakeCharacterAvatarImage()
     {

@@ -37,7 +37,7 @@ public class RequestStateModel : SharedStateModel<RequestStateData>
 
     /// <summary>Requests sent to the player and not yet looked at.</summary>
     public int NewRequestsCount =>
-        sharedStateItems.Count(row => row.status == RequestStatus.Sent && row.receiver == PlayerId);
+        _sharedStateItems.Count(row => row.status == RequestStatus.Sent && row.receiver == PlayerId);
 
     public bool HasNewRequests => NewRequestsCount > 0;
 
@@ -63,7 +63,7 @@ public class RequestStateModel : SharedStateModel<RequestStateData>
 
     /// <summary>The type of the first request that this player sent; failed when there is none.</summary>
     public RequestType GetRequestType(string senderId) =>
-        sharedStateItems.Find(row => row.sender == senderId)?.type ?? RequestType.failed;
+        _sharedStateItems.Find(row => row.sender == senderId)?.type ?? RequestType.failed;
 
     /// <summary>True also when there is no such request.</summary>
     public bool CheckRequestStatus(string id, RequestStatus status) => Row(id) is not { } row || row.status == status;
@@ -152,7 +152,7 @@ public class RequestStateModel : SharedStateModel<RequestStateData>
     protected override bool ValidateAfterSync()
     {
         Log.Info("RequestStateModel: Dispatched RequestReceivedSignal");
-        var received = sharedStateItems
+        var received = _sharedStateItems
             .Where(row => row.receiver == PlayerId && row.status == RequestStatus.Sent)
             .Select(row => (RequestStateData)row.Clone())
             .ToList();
@@ -181,7 +181,7 @@ public class RequestStateModel : SharedStateModel<RequestStateData>
 
     string Text(string id, string fallback) => generalParameterConfigModel.GetString(id, fallback) ?? fallback;
 
-    RequestStateData? Row(string id) => sharedStateItems.Find(row => row.id == id);
+    RequestStateData? Row(string id) => _sharedStateItems.Find(row => row.id == id);
 
     RequestStateData? Found(string id) => RequestExists(id, Row(id)) ? Row(id) : null;
 }
