@@ -136,10 +136,10 @@ static class PartyDances
     {
         var (forward, back) = (Arm.Bent(34, 22, 215, 74).With(Cup), Arm.Bent(48, -22, 70, 48).With(Cup));
         Cue Wring(float depth, float tilt) =>
-            Right.Foot(10, turn: 38, heel: 22)
-            + Left.Foot(10, turn: -22, heel: 22)
-            + Hips(0, -depth, turn: 32)
-            + Chest(depth * 0.7f, -16, tilt)
+            Right.Foot(10, turn: 44, heel: 26)
+            + Left.Foot(10, turn: -28, heel: 26)
+            + Hips(0, -depth, turn: 42)
+            + Chest(depth * 0.7f, -22, tilt)
             + Pair(forward, back)
             + Head(0, 0, tilt);
         Phrase Twists(params (float Depth, float Tilt)[] beats)
@@ -153,7 +153,7 @@ static class PartyDances
             return phrase;
         }
         return new Phrase(1) { { 1, Jump(4, 0.5), Feet(10), Face(Grin) } }
-            + Twists((3, 0), (4, 10), (4, 12), (4, -10), (4, -12), (7, 0), (11, 0), (14, 0), (9, 0), (4, 0))
+            + Twists((4, 0), (5, 10), (6, 12), (6, -10), (7, -12), (10, 0), (14, 0), (17, 0), (11, 0), (5, 0))
                 .With(
                     new(10)
                     {
