@@ -44,12 +44,20 @@ public sealed class CoverShootTests : IDisposable
         Assert.False(cover.normalCurtain!.ActiveSelf);
         Assert.Same(cover.m_PhotoCoverArray[1], cover.m_SelectedCover!.Sprite);
         Assert.False(cover.m_SelectedCover.SceneObject.ActiveSelf);
+        var backdrop = cover.curtainSceneobject.GetInChildren<Renderer>()!.Material;
+        Assert.Same(cover.m_PhotoCoverArray[1].Texture, backdrop.GetTexture(CSCoverControl.TextureProperty));
 
         // Out of the list, a cover changes nothing.
         cover.SetPhotoCover(5);
         Assert.Same(cover.m_PhotoCoverArray[1], cover.m_SelectedCover!.Sprite);
 
         Shutter();
+        // The first frame is filled first, and its neighbour is marked as the next.
+        Assert.Equal(
+            [true, false, false],
+            Enum.GetValues<CoverPhotoID>().Select(id => Shoot.GetPhotoSprite(id) is not null)
+        );
+        Assert.True(Shoot.View(CoverPhotoID.CS_Cover_02)!.m_Selected!.ActiveSelf);
         Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.5f));
         game.Wait(1.2f);
         Assert.Equal(Eye.m_CameraPos[1], Eye.Transform.LocalPosition, Close(0.03f));
@@ -63,6 +71,17 @@ public sealed class CoverShootTests : IDisposable
 
         Assert.False(Shoot.m_ShotButton!.ActiveSelf);
         Assert.NotNull(Result);
+        // A photo is the main camera's alone: with every other camera's canvas switched off it is the same to the
+        // pixel, so no button and no popup is in it; whereas the main camera's own canvas switched off shows.
+        var others = SceneObject
+            .AllActive.Select(thing => thing.Get<Canvas>())
+            .OfType<Canvas>()
+            .Where(canvas => canvas.Root == canvas && canvas.Camera != Camera.Main)
+            .ToList();
+        Assert.Contains(others, canvas => Result!.Transform.IsChildOf(canvas.Transform));
+        var picture = PhotoWithout([]);
+        Assert.Equal(picture, PhotoWithout(others));
+        Assert.NotEqual(picture, PhotoWithout([first.Get<Canvas>()!]));
         Assert.All(Enum.GetValues<CoverPhotoID>(), id => Assert.NotNull(Shoot.GetPhotoSprite(id)));
         var paths = Enum.GetValues<CoverPhotoID>().Select(Shoot.GetPhotoPath).ToArray();
         Assert.Equal(paths.Order(), Shots.Order());
@@ -336,6 +355,15 @@ public sealed class CoverShootTests : IDisposable
 
     /// <summary>Presses the shutter and waits until the photo is in its frame.</summary>
     Play Shutter() => game.Click(CoverShootSceneManager.ShutterKey).Until(() => TouchOn, "the photo to land");
+
+    /// <summary>A photo taken in this frame with those canvases switched off.</summary>
+    static byte[] PhotoWithout(List<Canvas> canvases)
+    {
+        canvases.ForEach(canvas => canvas.Enabled = false);
+        var photo = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio).EncodePng();
+        canvases.ForEach(canvas => canvas.Enabled = true);
+        return photo;
+    }
 
     static IEqualityComparer<Vector3> Close(float tolerance) =>
         EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) <= tolerance, _ => 0);

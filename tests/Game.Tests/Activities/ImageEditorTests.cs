@@ -70,8 +70,8 @@ public sealed class ImageEditorTests : IDisposable
             editor.ContrlSelectSticker(new() { Position = centre + new Vector2(20, 0), Delta = new(-300, 0) }, default);
         Assert.Equal(ImageEditorPopup.MinScale, sticker.Transform.LocalScale.X, 0.001f);
 
-        // The sticker turns the way the handle goes round it: anticlockwise on the screen, whose y runs up, is a
-        // positive turn, on either side of the vertical and across it; and clockwise is negative.
+        // The sticker turns on the screen the way the handle goes round it, on either side of the vertical and
+        // across it, both ways round.
         foreach (var (from, to) in new[] { (20f, 50f), (75f, 105f), (250f, 280f), (105f, 75f), (285f, 255f) })
             Assert.Equal(MathF.Sign(to - from) * 30, Turn(sticker, centre, from, to), 0.5f);
         // A step onto the centre itself is skipped.
@@ -123,7 +123,7 @@ public sealed class ImageEditorTests : IDisposable
     /// <summary>Drags the handle round the sticker's centre from one angle to another, and answers how far it turned.</summary>
     float Turn(StickerDragButton sticker, Vector2 centre, float from, float to)
     {
-        var start = sticker.Transform.LocalRotation;
+        var start = OnScreen(sticker, 60) - OnScreen(sticker, 0);
         Vector2 At(float degrees) =>
             centre
             + 120 * new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
@@ -133,9 +133,16 @@ public sealed class ImageEditorTests : IDisposable
                 new() { Position = At(degrees), Delta = At(degrees) - At(degrees - step) },
                 default
             );
-        var turn = Quaternion.Conjugate(start) * sticker.Transform.LocalRotation;
-        return float.RadiansToDegrees(2 * MathF.Atan2(turn.Z, turn.W));
+        // How far a point on the sticker's edge went round its centre, as the screen shows it.
+        var edge = OnScreen(sticker, 60) - OnScreen(sticker, 0);
+        var swept = float.RadiansToDegrees(MathF.Atan2(edge.Y, edge.X) - MathF.Atan2(start.Y, start.X));
+        return swept > 180 ? swept - 360
+            : swept < -180 ? swept + 360
+            : swept;
     }
+
+    static Vector2 OnScreen(StickerDragButton sticker, float along) =>
+        LumoMainController.UICamera!.WorldToScreenPoint(sticker.Transform.TransformPoint(new(along, 0, 0))).AsVector2();
 
     static IEqualityComparer<Vector2> Close(float tolerance) =>
         EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) <= tolerance, _ => 0);
