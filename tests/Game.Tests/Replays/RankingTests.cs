@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.UI;
 using Game.Battle;
 using Game.Contest.Ranking;
 using Game.Map.Story;
@@ -45,6 +46,32 @@ public class RankingTests
         Assert.Equal([(true, 85), (true, 78), (true, 69), (false, 71), (true, 57)], places);
         Player.CharacterFans = 3636;
         Assert.Equal((false, 58), (ranking.IsLevelup(), ranking.CharacterCurIndex));
+    }
+
+    [Fact]
+    public void Her_first_story_leaves_her_own_row_in_sight()
+    {
+        using var game = MapShows.Start();
+        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
+        game.ToMap().Click("rankbutton").Press(Key.Escape).Until(() => Player.CharacterLastIndex == 85);
+        game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(1.5f);
+
+        // Her place, her name and her fans, against the dialog's frame and bubble: the glow behind the frame and the
+        // picture of her within it have larger rectangles than show.
+        var dialog = SceneObject.FindByType<LumoStoryDialogItemControl>()!.SceneObject;
+        Assert.All(
+            (Text[])[Own.rankText, Own.nameText, Own.scoreText],
+            label =>
+                Assert.DoesNotContain(
+                    dialog.GetAllInChildren<Graphic>(),
+                    part =>
+                        part.SceneObject.ActiveInHierarchy
+                        && part.SceneObject.Name is not ("Shine" or "View")
+                        && ((RectTransform)part.Transform).ScreenRect.Overlaps(
+                            ((RectTransform)label.Transform).ScreenRect
+                        )
+                )
+        );
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed partial class RankPopupControl
     /// <summary>Takes the touches while a story is told.</summary>
     public SceneObject bgButton = null!;
 
+    const float OwnRowClearance = 130;
+
     Routine? handTipRoutine;
 
     static LumoStoryDialogManager Dialogs => LumoStoryDialogManager.instance;
@@ -42,9 +44,11 @@ public sealed partial class RankPopupControl
     {
         yield return AfterTheClimb(1);
         handTipRoutine = StartRoutine(ShowHandTip());
-        yield return Dialogs.ShowDialog(
-            Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"))
-        );
+        var line = Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"));
+        // Lower than a left dialog stands elsewhere, below her own row in the middle of the list, which it talks of.
+        line.itemRootPosition.Y -= OwnRowClearance;
+        line.TextRootPosition += new Vector3(40, OwnRowClearance - 60, 0);
+        yield return Dialogs.ShowDialog(line);
     }
 
     IEnumerator ThirdStory()
