@@ -28,9 +28,12 @@ public static class ActivityFrame
         return Kit.Round(Glyph.Home).At(Anchor.TopLeft, 68, -66).Button(LumoUIButtonID.Common_Back);
     }
 
+    /// <summary>Where Done's disc lies, from the screen's bottom left corner, and its radius.</summary>
+    public static (Vector2 Centre, float Radius) DoneDisc => (new(84, 82), 64);
+
     public static SceneObject Done(GameGenericSceneBase manager) =>
-        manager.nextButton = Kit.Round(Glyph.Check, Tone.Teal, 128)
-            .At(Anchor.BottomLeft, 84, 82)
+        manager.nextButton = Kit.Round(Glyph.Check, Tone.Teal, 2 * DoneDisc.Radius)
+            .At(Anchor.BottomLeft, DoneDisc.Centre.X, DoneDisc.Centre.Y)
             .Button(LumoUIButtonID.Common_Complete)
             .Hidden();
 

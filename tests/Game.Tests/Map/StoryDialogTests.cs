@@ -1,5 +1,6 @@
 using Content.Map.Story;
 using Dev.Playing;
+using Engine.UI;
 using Game.Map.Story;
 using static Game.Map.Story.LumoStoryDialogDB;
 using static Game.Tests.Core.BareGame;
@@ -176,6 +177,40 @@ public class StoryDialogTests
         Assert.Equal(Enum.GetValues<DanceDialogType>(), closed);
         Assert.False(judge.m_BtnOkObj.ActiveSelf || judge.m_HeadIconParent.Exists());
         Assert.True(LumoMainController.Instance.TouchEnable);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_speaker_keeps_her_wide_screen_places_and_on_the_left_leaves_an_activitys_Done_in_sight(
+        int width,
+        int height
+    )
+    {
+        using var game = Start(new() { Width = width, Height = height }).Enter("Dressup").Finish();
+        var done = (RectTransform)SceneObject.FindByType<GameGenericSceneBase>()!.nextButton!.Transform;
+        Assert.True(done.SceneObject.ActiveInHierarchy);
+
+        foreach (var data in new[] { GeneralLeft(GameRoleID.Coach, "a"), GeneralRight(GameRoleID.Coach, "a") })
+        {
+            var shown = Run(Manager.ShowDialog(data));
+            game.Wait(1);
+            var dialog = Dialogs.Single().Transform;
+            var halo = ((RectTransform)dialog.FindDeep("Halo")!.Children[0]).ScreenRect;
+            var words = ((RectTransform)dialog.FindDeep("Bubble")!).ScreenRect;
+            // On a squarer screen everything stands as on a wide one, shrunk to the width.
+            var scale = float.Min(1, width / (height * 16 / 9f));
+            Assert.Equal(470 * scale * height / 768, halo.Width, 1f);
+            Assert.True(words.X >= 0 && words.X + words.Width <= width, $"Her words lie at {words}.");
+            if (data.ItemPerfabType == StoryPerfabType.Left)
+            {
+                var apart = Vector2.Distance(halo.Center, done.ScreenRect.Center);
+                Assert.True(apart > SpeakerArt.HaloReach(halo.Width) + done.ScreenRect.Width / 2, $"{apart}");
+            }
+            LumoSignals.LumoCloseAllStoryDialog.Dispatch();
+            game.Until(() => Dialogs.Count == 0);
+        }
     }
 
     [Fact]

@@ -3,8 +3,11 @@ using static Content.Markup;
 namespace Content.Map.Story;
 
 /// <summary>What sets a speaker off from the scene behind.</summary>
-static class SpeakerArt
+public static class SpeakerArt
 {
+    /// <summary>The radius of the halo's disc, without its shadow, at that size.</summary>
+    public static float HaloReach(float size = 470) => 214 * size / 470;
+
     /// <summary>A round spotlight with a slowly turning burst in it, and stars on its rim.</summary>
     public static SceneObject Halo(Tone tone, float size = 470) =>
         Kit.Group(

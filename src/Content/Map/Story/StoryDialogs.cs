@@ -53,10 +53,11 @@ static class StoryDialogs
     /// <param name="root">Where the game puts the item, from the middle of the screen's bottom edge.</param>
     static SceneObject WithSpeaker(int side, Tone tone, Vector2 root, Vector2 bubble)
     {
-        var foot = new Vector2(side * 372, 0) - root;
+        var (stand, haloHeight) = (new Vector2(side * 372, 0), 190);
+        var foot = stand - root;
         var speaker = Kit.Group(
                 "Speaker",
-                SpeakerArt.Halo(tone).At(0, 190),
+                SpeakerArt.Halo(tone).At(0, haloHeight),
                 Kit.View().Size(420, 520).At(0, 260).Out(out RawImage picture)
             )
             .At(foot.X, foot.Y);
@@ -64,15 +65,25 @@ static class StoryDialogs
         var camera = Kit.BoothCamera(picture, fieldOfView: 28)
             .Placed(-side * 15, -8, 0)
             .Turned(y: side == Right ? 17.7f : -16.7f);
+        var fit = new SpeakerFit
+        {
+            Side = side,
+            Halo = stand with { Y = haloHeight },
+            Reach = SpeakerArt.HaloReach(),
+        };
         return Item(
             Kit.Bubble(500, 200, side == Right ? Kit.Tail.Right : Kit.Tail.Left, tone).At(bubble.X, bubble.Y),
             tone,
-            speaker,
-            Kit.Booth("Booth", figureScale: 30, camera)
+            (speaker, Kit.Booth("Booth", figureScale: 30, camera), fit)
         );
     }
 
-    static SceneObject Item(SceneObject bubble, Tone tone, params SceneObject[] behind)
+    /// <param name="speaker">Her picture and booth, and how the picture and the words are laid out for the screen.</param>
+    static SceneObject Item(
+        SceneObject bubble,
+        Tone tone,
+        (SceneObject Picture, SceneObject Booth, SpeakerFit Fit)? speaker = null
+    )
     {
         var item = new LumoStoryDialogItemControl();
         bubble.Holding(
@@ -88,13 +99,17 @@ static class StoryDialogs
                 .Out(out item.m_Button),
             item.m_Tip = Kit.GuideHand().Named("Tip").At(Anchor.BottomRight, -62, 30).Scaled(0.62f)
         );
+        SceneObject[] shown =
+        [
+            Kit.Picture(null, "HeadIcon").Hidden().Out(out item.m_HeadIcon),
+            Kit.Group("Text", bubble).Out(out item.m_TextTransform),
+        ];
+        // The booth stands far below the screen, where the fitting would only move it about.
         return Kit.Group(
                 "StoryDialog",
-                [
-                    .. behind,
-                    Kit.Picture(null, "HeadIcon").Hidden().Out(out item.m_HeadIcon),
-                    Kit.Group("Text", bubble).Out(out item.m_TextTransform),
-                ]
+                speaker is (var picture, var booth, var fit)
+                    ? [booth, Kit.Group("Fitted", [picture, .. shown]).With(fit)]
+                    : shown
             )
             .With(item);
 
