@@ -86,7 +86,7 @@ static class CoverPopups
         return root;
     }
 
-    /// <summary>A cover as a card: the design over pastel paper, with her outline where the photo will be.</summary>
+    /// <summary>A cover as a card: the design over pastel paper, lit softly where the photo will be.</summary>
     static SceneObject CoverCard(int index)
     {
         var card = new CSStartItem { coverIndex = index };
@@ -111,10 +111,11 @@ static class CoverPopups
             CardWidth,
             CardHeight,
             $"<linearGradient id='face' x2='0' y2='1'><stop stop-color='#ffe6f3'/><stop offset='1' stop-color='#e6d3ff'/></linearGradient>"
+                + "<radialGradient id='spot'><stop stop-color='#ffffff' stop-opacity='.85'/><stop offset='1' stop-color='#ffffff' stop-opacity='0'/></radialGradient>"
                 + DropShadow(Filled(Box(0, 0, CardWidth, CardHeight, 12), Tone.Shadow), 4, 4)
                 + Filled(Box(0, 0, CardWidth, CardHeight, 12), "url(#face)")
-                // Faint: where her photo will be, rather than a picture still missing.
-                + $"<g opacity='.45'>{Fitted(Glyph.Girl.Silhouette("#ffffff"), CardWidth / 2, CardHeight * 0.58f, 150)}</g>"
+                // A soft spotlight where her photo will be.
+                + $"<ellipse cx='{CardWidth / 2}' cy='{CardHeight * 0.55f}' rx='{CardWidth * 0.38f}' ry='{CardHeight * 0.32f}' fill='url(#spot)'/>"
         );
 
     /// <summary>An instant photo: a white card with a wide foot, the photo in it, and its gold glow when chosen.</summary>
