@@ -25,7 +25,8 @@ static int Usage()
             the game syncs with a server on loopback, which must keep all that it held at the kill
         ./dev monkey [--minutes N] [--seed N] [--save DIR]
             plays at random without drawing for N game minutes, 30 at first, from a fresh save or a copy of
-            DIR, and checks after each minute that the town and a house can still be reached
+            DIR, doing most of what the first-time flow asks while it leads, and checks after each minute
+            that the game still takes touch and, past the flow, that the town and a house can be reached
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]
