@@ -7,7 +7,8 @@ namespace Dev.Bench;
 /// <summary>
 /// How long each scene takes to load, hidden by the curtain: from the press that leaves the map to the first frame
 /// that takes touch, the first time in the process (cold) and again (warm), every frame drawn. On a busy machine
-/// every frame of the curtain costs more, which the work leaves out.
+/// every frame costs more: the work leaves out what an ordinary frame of the curtain costs, but not the new scene's
+/// drawing while the curtain opens over it.
 /// </summary>
 static class LoadBench
 {
