@@ -266,6 +266,22 @@ public class CanvasTests : Staging
     }
 
     [Fact]
+    public void A_see_through_picture_over_an_outlined_figure_blends_with_the_figure_and_not_the_room_behind_it()
+    {
+        Square(Color.Blue, 2, z: 1);
+        var figure = Square(Color.White, 1);
+        figure.SharedMaterial = new Material(Shaders.Toon) { Color = new Color(1, 0.5f, 0.2f) }.SetFloat("_Rim", 0);
+        var alone = Screenshot().GetPixel(Size / 2, Size / 2);
+        Assert.True(alone.R > 0.8f && alone.B < 0.4f, $"The figure shows as {alone}.");
+        _canvas.Holding(Plain(new Color(0, 1, 0, 0.5f)).Fill());
+
+        var picture = Screenshot();
+
+        Shows(alone * 0.5f + new Color(0, 0.5f, 0, 0.5f), picture);
+        Shows(new Color(0, 0.5f, 0.5f), picture, 0.75f, 0.75f);
+    }
+
+    [Fact]
     public void Light_added_by_a_picture_keeps_a_figure_as_distinct_from_the_room_as_it_was()
     {
         Square(new Color(0.5f, 0, 0), 1, -0.5f);
