@@ -52,8 +52,9 @@ static class SpaPlants
     {
         var slices = Kit.Group(
                 "Cucumbers",
-                Slice("Cucumber_1", new(Centre.X + 34, Centre.Y + 120)),
-                Slice("Cucumber_2", new(Centre.X - 34, Centre.Y + 40))
+                // One above the other, so that the pair stays inside the panel's ground.
+                Slice("Cucumber_1", new(Centre.X + 22, Centre.Y + 150)),
+                Slice("Cucumber_2", new(Centre.X - 22, Centre.Y + 30))
             )
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(
