@@ -54,6 +54,9 @@ public sealed partial class GameMapSceneManager
         shieldUI.SetActive(false);
         var cheer = OnRight(Player, "txt_player_tutorial_03");
         cheer.tipEnable = cheer.hasMask = cheer.canClickDialogClose = false;
+        // The stage's ring stands where her bubble usually does: the bubble goes down beside her, over the lower row and
+        // clear of the home button.
+        cheer.TextRootPosition += new Vector3(90, -340, 0);
         StartRoutine(Say(cheer));
         yield return Wait.Seconds(0.5f);
         ShowHighlight(showBuilding, showHandPoint, scale: 2.5f);
