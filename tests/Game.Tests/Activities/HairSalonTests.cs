@@ -349,10 +349,14 @@ public sealed class HairSalonTests : IDisposable
             ];
         }
         // Her face fills the middle of the glass, and the glass keeps its picture on the frames that do not redraw it.
+        bool ShowsHer(Color[] seen) => seen.Count(colour => Apart(colour, background) > 0.15f) > seen.Length / 3;
         var face = Seen();
-        Assert.True(face.Count(colour => Apart(colour, background) > 0.15f) > face.Length / 3);
+        Assert.True(ShowsHer(face));
         for (var frame = 0; frame < 4; frame++, drawn.Step())
+        {
             Assert.Same(mirror, manager.m_MirImage!.Texture);
+            Assert.True(ShowsHer(Seen()), $"frame {frame}");
+        }
 
         Girl.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * Girl.Transform.Rotation;
         drawn.Step();
