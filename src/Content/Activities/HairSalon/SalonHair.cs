@@ -220,8 +220,10 @@ static class SalonHair
             .Holding(Kit.Node("Mesh").With(new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = material }));
     }
 
-    /// <summary>A curtain lock that the wand turns into a ringlet, with a roller left in it.</summary>
-    /// <summary>The straight lock lies within the fall, without an outline; the ringlet stands out with one.</summary>
+    /// <summary>
+    /// A curtain lock that the wand turns into a ringlet, with a roller left in it. The straight lock lies within the
+    /// fall, without an outline; the ringlet stands out with one.
+    /// </summary>
     static SceneObject CurlStrand(int strand, float x, Material straightMaterial, Material material)
     {
         var name = HairSalonCurlerView.Strands[strand].Name;
