@@ -27,7 +27,12 @@ public sealed class HairSalonTests : IDisposable
     [Fact]
     public void She_stands_in_the_salon_hair_without_her_finery_and_leaving_in_the_oil_gives_it_all_back()
     {
-        var finery = new[] { LumoDressCoverLayer.Head_Glasses, LumoDressCoverLayer.Top_Necklace }
+        var finery = new[]
+        {
+            LumoDressCoverLayer.Head_Glasses,
+            LumoDressCoverLayer.Top_Necklace,
+            LumoDressCoverLayer.Top_Elbow,
+        }
             .Select(layer => Content.Wardrobe.Closet.Items.First(item => item.Covers.HasFlag(layer)).Id)
             .Append("hat_007_003")
             .ToList();
