@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Services;
 using Game.Activities.CoverShoot;
+using Quillon.Scenes.Sound;
 
 namespace Game.Tests.Activities;
 
@@ -28,6 +29,16 @@ public sealed class CoverShootTests : IDisposable
     {
         Enter(Drawing.Shots);
         Assert.Equal([0, 1, 2, 3], Start!.Cards.Select(card => card.coverIndex));
+        // The cards drop in one by one, each with a click, and the photographer speaks only after them.
+        game.Wait(0.3f);
+        Assert.True(Start.Cards[0].Transform.LocalPosition.Y < Start.Cards[^1].Transform.LocalPosition.Y - 100);
+        Assert.Equal(0, Start.m_Talk.Transform.LocalScale.X);
+        var click = LumoRoot.GetInstance<ILumoAudioData>().GetAudioName(LumoAudioID.Button_Click_12);
+        Assert.True(
+            LumoRoot
+                .GetInstance<SoundManager>()
+                .IsClipPlaying(SoundMapping.GetSoundClipPathForEventType([click]), SoundLayer.Main)
+        );
         // Before any choice the cover is the first, so a photo after the popup is closed by its cross is no white sheet.
         var first = SceneObject.FindByType<CSCoverControl>()!;
         Assert.Same(first.m_PhotoCoverArray[0], first.m_SelectedCover!.Sprite);
@@ -340,7 +351,9 @@ public sealed class CoverShootTests : IDisposable
         game.Record("FlowStep", 3);
         if (stars > 0)
             game.Record("maxStar", stars).Record("currentStar", stars);
-        game.Enter("CoverShoot");
+        // Not by the short cut, which would wait until the cards have landed.
+        game.Until(() => TouchOn, "the cover page");
+        LumoMainController.EnterScene(LumoSceneID.CoverShoot);
         game.Until(() => Start is not null, "the start popup");
     }
 
