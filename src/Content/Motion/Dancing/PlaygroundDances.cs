@@ -106,8 +106,9 @@ static class PlaygroundDances
             { 4 / 3.0, Swing(back).Mirrored, Head(tilt: -4) },
             { 2, Swing(front), Head(tilt: 5) },
         };
-        // She hops her feet apart and together on every beat of the floss, her hips swinging against her arms.
-        Phrase bounce = new(2) { { 1, Jump(7, 0.45), Feet(19) }, { 2, Jump(7, 0.45), Feet(9) } };
+        // She hops her feet apart and together on every beat of the floss, her hips swinging against her arms,
+        // and is off the ground for most of each beat, so that the hops read between the landings.
+        Phrase bounce = new(2) { { 1, Jump(10, 0.7), Feet(19) }, { 2, Jump(10, 0.7), Feet(9) } };
         return (floss.BothWays.Times(2) + floss).With(
                 bounce
                     .Times(5)
