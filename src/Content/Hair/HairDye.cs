@@ -44,10 +44,19 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         // meet there is no seam.
         var edging = tress.IsClose ? 0.22f : 0.62f - 0.4f * tress.Mass;
         color = Color.Lerp(color, root, 0.42f * parting + edging * Blend.Step(0.45f, 1.05f, edge));
+        // Behind, the layer beneath shows only in the gaps where locks part, and lies in their shadow there: catching
+        // the light, it would read as pale diamonds between the locks. The normal is the one down the middle of a
+        // tress, so the way the layer faces is taken from the head's centre.
+        var behind = tress.IsBeneath ? Blend.Step(-0.3f, -0.7f, (point - Scalp.Centre).Normalized.Z) : 0;
         color = Color.Lerp(
             color,
             shine,
-            0.38f * Blend.Step(0.8f, 0, edge) * Blend.Step(0.02f, 0.5f, normal.Y) * Blend.Step(1.17f, 1.1f, point.Y)
+            0.38f
+                * (1 - behind)
+                * (1 - tress.Mass)
+                * Blend.Step(0.8f, 0, edge)
+                * Blend.Step(0.02f, 0.5f, normal.Y)
+                * Blend.Step(1.17f, 1.1f, point.Y)
         );
         if (edge > 1)
             return Color.Lerp(color, root, edging * Blend.Step(1, 1.4f, edge));
@@ -68,8 +77,8 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, narrow, edge);
         if (tress.Grain == Grain.Ribbon)
             reach *= Blend.Step(0.8f, 0.2f, edge);
-        color = Color.Lerp(color, shine, 0.2f * Blend.Step(0.24f, 0, distance));
-        return Color.Lerp(color, shine, strength * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
+        color = Color.Lerp(color, shine, 0.2f * (1 - behind) * Blend.Step(0.24f, 0, distance));
+        return Color.Lerp(color, shine, strength * (1 - behind) * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
     }
 
     // Rises from 0 to 1 and falls again, once for each whole number.

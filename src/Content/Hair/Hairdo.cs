@@ -31,7 +31,14 @@ public sealed partial class Hairdo(bool underHat)
                 float.Lerp(-0.003f, lift + 0.014f * Blend.Step(40, 80, pitch), MathF.Tanh(v * 11))
             );
         }
-        return Add(new(new(At) { HasEvenRows = true }, 26, 9, Grain.Combed) { Dye = (dye, dye), Detail = 0.6f });
+        return Add(
+            new(new(At) { HasEvenRows = true }, 26, 9, Grain.Combed)
+            {
+                Dye = (dye, dye),
+                Detail = 0.6f,
+                IsBeneath = true,
+            }
+        );
     }
 
     /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>

@@ -33,6 +33,9 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// <summary>Whether it lies so close to the cap that the far mesh is better without it.</summary>
     public bool IsClose { get; init; }
 
+    /// <summary>Whether it is the layer beneath the locks, which is seen behind only where two locks part.</summary>
+    public bool IsBeneath { get; init; }
+
     /// <summary>
     /// How far, from 0 to 1, it is shaded and outlined as a part of the whole fall of hair rather than as a lock on its
     /// own, so that the locks down her back read as one soft mass.
