@@ -230,8 +230,7 @@ static class SalonHair
         var straight = BackLock(x, 0.028f);
         var root = straight.At(0.5f, 0) - HeadBone;
         var path = BackPath(x);
-        var ringlet = Ringlet(path[3], path[^1] with { Y = path[^1].Y + 0.07f }, 0.024f);
-        var curlTop = Ribbon(path[..4], 0.022f, 0.016f, away: point => point with { X = 0, Z = 1 });
+        var (ringlet, rollerAt) = Ringlet(path, path[^1] with { Y = path[^1].Y + 0.07f }, path[4].Y, strand * 0.5f);
         Mesh Cut(string part, params (Surface Surface, int Rows, int Around)[] surfaces)
         {
             var model = new Model(part);
@@ -239,7 +238,7 @@ static class SalonHair
                 model.Add(surface.Moved(-HeadBone - root), around, rows);
             return model.ToMesh();
         }
-        var roller = new Model("Roller").Add(Roller().Moved(path[4] - HeadBone - root), 10, 8).ToMesh();
+        var roller = new Model("Roller").Add(Roller().Moved(rollerAt - HeadBone - root), 10, 8).ToMesh();
         return Kit.Node(name)
             .Placed(root.X, root.Y, root.Z)
             .With<DrawnOnceGrown>()
@@ -257,7 +256,7 @@ static class SalonHair
                     .With(
                         new MeshRenderer
                         {
-                            Mesh = Cut("Curled", (curlTop, 8, Around), (ringlet, RingletTurns * RingletSteps + 8, 8)),
+                            Mesh = Cut("Curled", (ringlet, RingletTurns * RingletSteps + 16, 8)),
                             SharedMaterial = material,
                         }
                     ),
@@ -268,41 +267,71 @@ static class SalonHair
     }
 
     /// <summary>
-    /// A corkscrew curl from the top point down to the bottom one: a slender round strand wound in open, rounded turns
-    /// that widen a little toward the tip, so that it reads as one soft, springy ringlet rather than a stack of rings.
+    /// A ringlet that grows out of the lock it curls: one strand from under the cap down the back of her head, which
+    /// winds out of the fall into an open spiral. Its axis stands off the fall, so that the back of each turn hangs
+    /// clear of the hair and shows between the turns in front, and the curl reads as one spring rather than a stack of
+    /// rolls. Also where, on that axis at the given height, the roller sits.
     /// </summary>
-    static Surface Ringlet(Vector3 top, Vector3 bottom, float radius)
+    /// <param name="turn">Where round the curl winds, so that neighbouring ringlets do not wind in step.</param>
+    static (Surface Ringlet, Vector3 Roller) Ringlet(Vector3[] lockPath, Vector3 bottom, float rollerY, float turn)
     {
-        var points = Enumerable
-            .Range(0, RingletTurns * RingletSteps + 1)
+        var top = lockPath[3];
+        const int steps = RingletTurns * 16;
+        Vector3 Axis(float t, float open) =>
+            Vector3.Lerp(top, bottom, t) + new Vector3(0, 0, -open * (RingletRadius + 1.4f * RingletStrand));
+        // The spiral opens out of the lock over its first turn, and widens a little toward the tip.
+        float Open(float t) => Blend.Step(0, 1.2f / RingletTurns, t) * (0.8f + 0.2f * t);
+        var spiral = Enumerable
+            .Range(1, steps)
             .Select(i =>
             {
-                var t = i / (float)(RingletTurns * RingletSteps);
-                var (sin, cos) = MathF.SinCos(t * RingletTurns * MathF.Tau);
-                var r = radius * (0.6f + 0.4f * MathF.Sqrt(t));
-                // It hangs just out of the fall, so that the turns show whole rather than as dashes across it.
-                return Vector3.Lerp(top, bottom, t)
-                    + new Vector3(sin * r, 0, -cos * r * 0.8f - r * 0.7f * MathF.Sqrt(t));
+                var t = i / (float)steps;
+                var (sin, cos) = MathF.SinCos((t * RingletTurns + turn) * MathF.Tau);
+                var open = Open(t);
+                return Axis(t, open) + new Vector3(sin, 0, -cos) * (RingletRadius * open);
             })
-            // The tip hangs down below the last turn.
-            .Append(bottom + new Vector3(0, -0.024f, 0))
             .ToArray();
-        // Its colour runs on from the lock above it, from the middle of the hair to the tip.
-        return Ribbon(
-            points,
-            0.015f,
-            0.012f,
-            away: point => point with { X = 0, Z = 1 },
-            flatness: 0.8f,
-            closing: 0.3f
-        ) with
-        {
-            UvAt = (u, v) => new(u, 0.45f + 0.55f * v),
-        };
+        // The tip hangs down a little below the last turn, and closes round.
+        var down = new Vector3(0, -1, 0);
+        Vector3[] points =
+        [
+            .. lockPath[..4],
+            .. spiral,
+            spiral[^1] + down * 0.016f,
+            spiral[^1] + down * 0.024f,
+            spiral[^1] + down * 0.029f,
+        ];
+        var keys = Spline.KeysAlong(points);
+        var curlStarts = keys[3];
+        // As wide as the lock at its root, it thins to a strand by the time it curls, and keeps that to its tip.
+        float[] tip = [RingletStrand * 0.7f, RingletStrand * 0.35f, 0];
+        Knot[] knots =
+        [
+            .. points.Select(
+                (point, i) =>
+                    new Knot(
+                        point,
+                        i >= points.Length - tip.Length ? tip[i - points.Length + tip.Length]
+                            : keys[i] < curlStarts
+                                ? float.Lerp(0.021f, RingletStrand * 1.15f, MathF.Pow(keys[i] / curlStarts, 1.4f))
+                            : RingletStrand * (1.15f - 0.15f * (keys[i] - curlStarts) / (1 - curlStarts))
+                    )
+            ),
+        ];
+        var rollerT = Math.Clamp((top.Y - rollerY) / (top.Y - bottom.Y), 0, 1);
+        return (
+            Sweep.Through(knots, 0.8f, facing: point => point with { X = 0, Z = 1 }) with
+            {
+                UvAt = (u, v) => new(u, v),
+            },
+            Axis(rollerT, Open(rollerT))
+        );
     }
 
-    const int RingletTurns = 5;
-    const int RingletSteps = 12;
+    const int RingletTurns = 4;
+    const int RingletSteps = 14;
+    const float RingletRadius = 0.017f;
+    const float RingletStrand = 0.0105f;
 
     /// <summary>A roller lying across the lock: a drum with a rim at either end, about its middle.</summary>
     static Surface Roller() =>
