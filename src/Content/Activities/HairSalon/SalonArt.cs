@@ -281,9 +281,11 @@ static class SalonArt
         Art.Sign(glyph, selected ? Tone.Pink : Tone.Violet, selected ? 70 : 62);
 
     /// <summary>
-    /// A soft round brush whose alpha the painter reads. It lays a little colour at each tap, fading smoothly to nothing
-    /// at its rim: the taps of a stroke, which lie a quarter of its width apart and add up, give full colour along the
-    /// stroke's middle and a soft edge to either side, with no round blobs along it.
+    /// The brush whose alpha the painter reads. It lays a little colour at each tap; the taps of a stroke, which lie a
+    /// quarter of its width apart and add up, give full colour along the stroke's middle and a soft edge to either side.
+    /// Across its picture, which runs across a lock of hair, it stays full nearly to its sides and fades only at the
+    /// last: a tap covers the lock's width evenly, so that the patches on neighbouring locks line up into one streak
+    /// rather than a row of ovals. Along its picture, down the lock, it fades smoothly from the middle.
     /// </summary>
     public static Texture BrushTexture()
     {
@@ -294,9 +296,10 @@ static class SalonArt
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
         {
-            var r = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(size / 2f)) / (size / 2f);
-            var fall = Num.Clamp01(1 - r * r);
-            pixels[y * size + x] = new(255, 255, 255, (byte)MathF.Round(255 * middle * fall * fall));
+            var (across, down) = (MathF.Abs(x + 0.5f - size / 2f), MathF.Abs(y + 0.5f - size / 2f));
+            var side = Content.Modelling.Blend.Step(1, 0.7f, across / (size / 2f));
+            var fall = MathF.Pow(Num.Clamp01(1 - down / (size / 2f)), 1.5f);
+            pixels[y * size + x] = new(255, 255, 255, (byte)MathF.Round(255 * middle * side * fall));
         }
         return new Texture(size, size, pixels) { Name = "hair_brush_01" };
     }
