@@ -18,6 +18,7 @@ public partial class LumoAudio
         [SoundLayer.Music] = true,
     };
     bool m_IsOn;
+    SoundManager? m_Manager;
 
     public static LumoAudio Instance => instance ??= new();
 
@@ -28,7 +29,7 @@ public partial class LumoAudio
         set => Instance.SetSoundSwitch(value);
     }
 
-    public SoundManager Manager => field ??= LumoRoot.GetInstance<SoundManager>();
+    public SoundManager Manager => m_Manager ??= LumoRoot.GetInstance<SoundManager>();
     public ILumoAudioData Data => field ??= LumoRoot.GetInstance<ILumoAudioData>();
 
     public static void PlayBgMusic(LumoAudioID audioId) => PlayBgMusic(NameOf(audioId));

@@ -15,14 +15,14 @@ public interface ILumoAudioData
 /// <inheritdoc cref="ILumoAudioData"/>
 public abstract class LumoAudioBaseData : ILumoAudioData
 {
-    readonly Dictionary<LumoAudioID, string[]> table = [];
+    readonly Dictionary<LumoAudioID, string[]> m_AudioDataDic = [];
 
     protected LumoAudioBaseData() => InitAudioDatas();
 
     public abstract void InitAudioDatas();
 
     public virtual string GetAudioName(LumoAudioID audioId) =>
-        LumoData.GetRandomItem(table.GetValueOrDefault(audioId)) ?? "";
+        LumoData.GetRandomItem(m_AudioDataDic.GetValueOrDefault(audioId)) ?? "";
 
-    protected void AddAudioData(LumoAudioID audioId, params string[] names) => table.Add(audioId, names);
+    protected void AddAudioData(LumoAudioID audioId, params string[] names) => m_AudioDataDic.Add(audioId, names);
 }

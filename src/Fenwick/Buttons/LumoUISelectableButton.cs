@@ -16,7 +16,7 @@ public class LumoUISelectableButton : LumoUINormalButton
     public LumoOptionalSpriteProperty selectPressSprite = new();
     public Image? m_SelectImage;
 
-    Sprite? restingSelectSprite;
+    Sprite? m_OriginSelectSprite;
 
     [NotCopied]
     public bool IsSelected
@@ -39,7 +39,7 @@ public class LumoUISelectableButton : LumoUINormalButton
     {
         base.OnRegister();
         m_SelectImage ??= m_SelectGo?.GetInChildren<Image>(includeInactive: true);
-        restingSelectSprite = m_SelectImage?.Sprite;
+        m_OriginSelectSprite = m_SelectImage?.Sprite;
         IsSelected = m_IsSelected;
     }
 
@@ -48,6 +48,6 @@ public class LumoUISelectableButton : LumoUINormalButton
         if (!IsSelected)
             base.SwitchSpriteOnPress(press);
         else if (selectPressSprite.Used)
-            m_SelectImage?.Sprite = press ? selectPressSprite.Value : restingSelectSprite;
+            m_SelectImage?.Sprite = press ? selectPressSprite.Value : m_OriginSelectSprite;
     }
 }

@@ -25,6 +25,7 @@ public class LumoSceneObjectFollow : Component
 
     bool m_Inited;
     Vector3 m_FollowInitOffset;
+    Vector3 m_FollowTargetPos;
     Vector3 m_ExpectedOffset;
     float m_ExpectedDistance;
     Vector2 m_CurrRotateAngle;
@@ -84,7 +85,8 @@ public class LumoSceneObjectFollow : Component
     {
         if (!m_Inited || FocalPoint is not { } focus)
             return;
-        var obstacle = ObstacleFrom(focus);
+        m_FollowTargetPos = focus;
+        var obstacle = ObstacleFrom(m_FollowTargetPos);
         var offset = obstacle - focus ?? m_ExpectedOffset;
         if (followDumpping.Used)
         {

@@ -29,6 +29,8 @@ public class BackButtonListenHelper : GameView, IBackButtonListener
 
     public ListenStartPoint _listenStartPoint;
 
+    bool _isListening;
+
     [Inject]
     public IBackButtonService BackButtonService { get; set; } = null!;
 
@@ -47,7 +49,12 @@ public class BackButtonListenHelper : GameView, IBackButtonListener
 
     protected override void AddListeners() => Reach(ListenStartPoint.OnRegister);
 
-    protected override void RemoveListeners() => UnSubscribeFromBackButtonEvent();
+    protected override void RemoveListeners()
+    {
+        if (_isListening)
+            UnSubscribeFromBackButtonEvent();
+        _isListening = false;
+    }
 
     protected override void OnStart()
     {
@@ -58,7 +65,9 @@ public class BackButtonListenHelper : GameView, IBackButtonListener
 
     void Reach(ListenStartPoint point)
     {
-        if (point == _listenStartPoint && RegisteredWithContext)
-            SubscribeToBackButtonEvent();
+        if (_isListening || point != _listenStartPoint || !RegisteredWithContext)
+            return;
+        SubscribeToBackButtonEvent();
+        _isListening = true;
     }
 }

@@ -34,7 +34,7 @@ public class LumoMainController : LumoModuleContainer
     public LumoFingerGestureController m_FingerControl = null!;
 
     Camera? uiCamera;
-    SceneObject? uiCanvas;
+    SceneObject? m_CanvasUI;
     bool m_IsGamePaused;
 
     /// <summary>Set as the controller starts.</summary>
@@ -56,8 +56,8 @@ public class LumoMainController : LumoModuleContainer
     /// <summary>The scene's object tagged "Canvas_UI".</summary>
     public static SceneObject? Canvas_UI
     {
-        get => Instance.uiCanvas = Instance.uiCanvas.OrNull() ?? SceneObject.FindWithTag("Canvas_UI");
-        set => Instance.uiCanvas = value;
+        get => Instance.m_CanvasUI = Instance.m_CanvasUI.OrNull() ?? SceneObject.FindWithTag("Canvas_UI");
+        set => Instance.m_CanvasUI = value;
     }
 
     [Inject]

@@ -24,7 +24,7 @@ public class LumoSceneSwitchControl : GameView
 
     public bool unloadAssetsAfterLoadEmptyScene;
 
-    LumoSceneID target;
+    static LumoSceneID m_EnterSceneID;
     LumoSceneTransitionBase? m_Transition;
     bool m_SceneInitFinished;
 
@@ -49,7 +49,7 @@ public class LumoSceneSwitchControl : GameView
         var path = string.IsNullOrEmpty(transitionAssetPath) ? DEFAULT_TRANSITION_ASSET_PATH : transitionAssetPath;
         var control = LumoLoad.InstantiateOrCreate<LumoSceneSwitchControl>(path);
         control.SceneObject.KeepAcrossScenes();
-        control.target = id;
+        m_EnterSceneID = id;
         return control;
     }
 
@@ -73,10 +73,10 @@ public class LumoSceneSwitchControl : GameView
         LumoMainController.Instance.TouchEnable = false;
         LumoMainController.Canvas_UI = null;
         LumoMainController.UICamera = null;
-        LumoGlobalData.EnterSceneID = target;
-        Announce(() => SceneLoadingStartSignal.Dispatch(target));
+        LumoGlobalData.EnterSceneID = m_EnterSceneID;
+        Announce(() => SceneLoadingStartSignal.Dispatch(m_EnterSceneID));
         // The device gets ready for a new scene's draws while the curtain falls and the scene loads.
-        if (Met.Add(target))
+        if (Met.Add(m_EnterSceneID))
             RenderSystem.Current.Device?.ExpectNewScene();
 
         if (m_Transition is not null)
@@ -124,9 +124,9 @@ public class LumoSceneSwitchControl : GameView
 
     IEnumerator LoadTarget()
     {
-        GlobalData.CurSceneID = target;
-        m_SceneInitFinished = !StartModule.GetSceneWaitInit(target);
-        StartModule.LoadScene(target);
+        GlobalData.CurSceneID = m_EnterSceneID;
+        m_SceneInitFinished = !StartModule.GetSceneWaitInit(m_EnterSceneID);
+        StartModule.LoadScene(m_EnterSceneID);
         do yield return Wait.EndOfFrame;
         while (!m_SceneInitFinished);
         LumoMainController.CompactWhileHidden();
@@ -135,7 +135,7 @@ public class LumoSceneSwitchControl : GameView
     IEnumerator Uncover()
     {
         var shown = false;
-        var done = !GlobalData.CanShowInterstitialBetweenScene(GlobalData.FrontSceneID, target);
+        var done = !GlobalData.CanShowInterstitialBetweenScene(GlobalData.FrontSceneID, m_EnterSceneID);
         if (!done)
             StartRoutine(LumoMainController.AdsControl.ShowInterstitial(() => shown = true, () => done = true));
         while (!shown && !done)

@@ -39,9 +39,9 @@ public static class GameLocalization
     {
         public override void Select(string? language)
         {
-            if (language == Selected)
+            if (language == mLanguage)
                 return;
-            Selected = language;
+            mLanguage = language;
             if (!LoadAndSelect(language))
             {
                 HasBeenSet = false;

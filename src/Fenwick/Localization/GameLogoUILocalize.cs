@@ -9,11 +9,13 @@ public class GameLogoUILocalize : Component
     public Image m_Image = null!;
     public Sprite? m_English;
     public Sprite? m_Chinese;
+    LumoLanguage mLanguage;
 
-    protected override void OnStart() =>
-        m_Image.Sprite = LumoLanguageSetting.GetDeviceLanguage()
-            is LumoLanguage.ChineseSimplified
-                or LumoLanguage.ChineseTraditional
+    protected override void OnStart()
+    {
+        mLanguage = LumoLanguageSetting.GetDeviceLanguage();
+        m_Image.Sprite = mLanguage is LumoLanguage.ChineseSimplified or LumoLanguage.ChineseTraditional
             ? m_Chinese
             : m_English;
+    }
 }

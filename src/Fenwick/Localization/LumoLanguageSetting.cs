@@ -7,9 +7,10 @@ public static class LumoLanguageSetting
 {
     public const string SAVEKEY = "LumoLanguageSetting_SAVEKEY";
 
-    static bool loaded;
+    static bool m_LanguageLoaded;
+    static LumoLanguage m_Language;
 
-    public static LumoLanguage Language { get; private set; }
+    public static LumoLanguage Language => m_Language;
 
     public static string GetLanguageName(LumoLanguage language) => "language_" + CodeOf(language);
 
@@ -28,20 +29,20 @@ public static class LumoLanguageSetting
 
     public static void LoadLanguage()
     {
-        if (loaded)
+        if (m_LanguageLoaded)
             return;
         var stored = Settings.GetString(SAVEKEY, "");
-        Language = Enum.IsDefined(typeof(LumoLanguage), stored)
+        m_Language = Enum.IsDefined(typeof(LumoLanguage), stored)
             ? Enum.Parse<LumoLanguage>(stored)
             : GetDeviceLanguage();
-        LumoLocalization.SetLanguage(GetLanguageName(Language));
-        loaded = LumoLocalization.IsDictionaryLoaded;
+        LumoLocalization.SetLanguage(GetLanguageName(m_Language));
+        m_LanguageLoaded = LumoLocalization.IsDictionaryLoaded;
     }
 
     public static void SetLanguage(LumoLanguage language)
     {
         Settings.SetString(SAVEKEY, language.ToString());
-        Language = language;
+        m_Language = language;
         LumoLocalization.SetLanguage(GetLanguageName(language));
     }
 

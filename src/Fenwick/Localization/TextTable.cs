@@ -20,18 +20,18 @@ internal class TextTable
     public Func<string, byte[]?>? LoadFunction { get; set; }
     public bool HasBeenSet { get; set; }
     public bool IsLoaded => mDictionary.Count > 0 || mOldDictionary.Count > 0;
-    protected string? Selected { get; set; }
+    protected string? mLanguage;
 
     public string Language
     {
         get
         {
-            if (string.IsNullOrEmpty(Selected))
+            if (string.IsNullOrEmpty(mLanguage))
             {
-                Selected = Settings.GetString(LanguageSetting, KnownLanguages?.FirstOrDefault() ?? DefaultLanguage);
-                LoadAndSelect(Selected);
+                mLanguage = Settings.GetString(LanguageSetting, KnownLanguages?.FirstOrDefault() ?? DefaultLanguage);
+                LoadAndSelect(mLanguage);
             }
-            return Selected;
+            return mLanguage;
         }
     }
 
@@ -59,9 +59,9 @@ internal class TextTable
 
     public virtual void Select(string? language)
     {
-        if (language == Selected && IsLoaded)
+        if (language == mLanguage && IsLoaded)
             return;
-        Selected = language;
+        mLanguage = language;
         LoadAndSelect(language);
     }
 
@@ -152,7 +152,7 @@ internal class TextTable
 
     void Remember(string language)
     {
-        Selected = language;
+        mLanguage = language;
         Settings.SetString(LanguageSetting, language);
     }
 

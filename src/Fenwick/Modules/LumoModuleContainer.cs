@@ -6,14 +6,14 @@ namespace Fenwick.Modules;
 /// <summary>Holds modules by the type they are registered under and by id. An empty id is the same as none.</summary>
 public class LumoModuleContainer : GameView
 {
-    readonly Dictionary<(Type, string), LumoModuleBase> modules = [];
+    readonly Dictionary<(Type, string), LumoModuleBase> m_TypeModuleDic = [];
 
     /// <summary>Binds and initializes the module; null when its type and id are taken.</summary>
     public TModule? AddModule<TModule>(LumoModuleBase module, object? moduleId = null)
         where TModule : LumoModuleBase
     {
         var key = KeyOf<TModule>(ref moduleId);
-        if (modules.ContainsKey(key))
+        if (m_TypeModuleDic.ContainsKey(key))
         {
             Log.Error(
                 Line("AddModule: can NOT add", moduleId, module.GetType(), "the one with same id already exists")
@@ -25,7 +25,7 @@ public class LumoModuleContainer : GameView
             LumoLoad.SetParent(module, Transform);
         LumoRoot.BindValue((TModule)module, moduleId);
         module.Init(moduleId);
-        return (TModule)(modules[key] = module);
+        return (TModule)(m_TypeModuleDic[key] = module);
     }
 
     public TModule? AddModule<TModule>(string? assetPath = null, object? moduleId = null)
@@ -58,7 +58,7 @@ public class LumoModuleContainer : GameView
     public TModule? GetModule<TModule>(object? moduleId = null)
         where TModule : LumoModuleBase
     {
-        if (!modules.TryGetValue(KeyOf<TModule>(ref moduleId), out var module))
+        if (!m_TypeModuleDic.TryGetValue(KeyOf<TModule>(ref moduleId), out var module))
             Log.Warning(Line("GetModule: can NOT get", moduleId, typeof(TModule), "id don't exist"));
         return (TModule?)module;
     }
@@ -67,14 +67,14 @@ public class LumoModuleContainer : GameView
         where TModule : LumoModuleBase
     {
         var key = KeyOf<TModule>(ref moduleId);
-        if (!modules.TryGetValue(key, out var module))
+        if (!m_TypeModuleDic.TryGetValue(key, out var module))
         {
             Log.Warning(Line("RemoveModule: NOT need remove", moduleId, typeof(TModule), "id don't exist"));
             return;
         }
         module.Clean();
         LumoRoot.Unbind<TModule>(module.ID);
-        modules.Remove(key);
+        m_TypeModuleDic.Remove(key);
         module.SceneObject.Destroy();
     }
 

@@ -5,10 +5,10 @@ namespace Fenwick.Modules;
 /// <summary>The game context for code that is not injected. A null name means the unnamed binding.</summary>
 public static class LumoRoot
 {
-    static GameContext? context;
+    static GameContext? m_Context;
 
     public static GameContext Context =>
-        context ??=
+        m_Context ??=
             GameApplication.Current?.ModuleContainer.Get<InjectionRoot>()?.GameRoot?.GameContext
             ?? throw new InvalidOperationException("The game context has not been created yet.");
 

@@ -11,10 +11,11 @@ public abstract class LumoStartModule : LumoModuleBase
 {
     public const string EMPTY_SCENE_NAME = "Empty";
 
-    LumoSceneModuleBase? sceneModule;
+    readonly OrderedDictionary<LumoSceneID, LumoSceneModuleData> m_ConfigDataDic = [];
+    LumoSceneModuleBase? m_CurrSceneModule;
 
     /// <summary>The scene table, in the order of registration.</summary>
-    public OrderedDictionary<LumoSceneID, LumoSceneModuleData> SceneConfigDataDic { get; } = [];
+    public OrderedDictionary<LumoSceneID, LumoSceneModuleData> SceneConfigDataDic => m_ConfigDataDic;
 
     public LumoSceneModuleData? GetSceneModuleData(LumoSceneID sceneId) =>
         SceneConfigDataDic.GetValueOrDefault(sceneId);
@@ -62,18 +63,18 @@ public abstract class LumoStartModule : LumoModuleBase
     /// <summary>Has the current scene tear itself down, and unloads it unless it is the only one.</summary>
     public IEnumerator ClearCurrSceneAsync()
     {
-        if (sceneModule is null)
+        if (m_CurrSceneModule is null)
             yield break;
         try
         {
-            sceneModule.SceneManager.OrNull()?.Clear();
+            m_CurrSceneModule.SceneManager.OrNull()?.Clear();
         }
         catch (Exception failure)
         {
             // The scene is going anyway; stopping here would leave the player behind the transition for good.
             Log.Exception(failure);
         }
-        yield return Scenes.Unload(sceneModule.Data.sceneName);
+        yield return Scenes.Unload(m_CurrSceneModule.Data.sceneName);
     }
 
     /// <summary>The title registers its rows here, the opening scene first.</summary>
@@ -127,13 +128,13 @@ public abstract class LumoStartModule : LumoModuleBase
         )
             return null;
         module.Data = row;
-        return sceneModule = module;
+        return m_CurrSceneModule = module;
     }
 
     void RemoveSceneModule()
     {
-        if (sceneModule is not null)
+        if (m_CurrSceneModule is not null)
             UnbindSubModule<LumoSceneModuleBase>();
-        sceneModule = null;
+        m_CurrSceneModule = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Fenwick.Records;
 /// <summary>Play statistics and a free key-value bag. Every change is saved at once.</summary>
 public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
 {
-    (string? Text, JsonObject Values) bag;
+    (string? Text, JsonObject Values) m_JsData;
 
     /// <summary>Whole minutes of play.</summary>
     public int GameDuration
@@ -52,12 +52,12 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
     {
         get
         {
-            if (bag.Values is null || bag.Text != _data.SaveStr)
-                bag = (
+            if (m_JsData.Values is null || m_JsData.Text != _data.SaveStr)
+                m_JsData = (
                     _data.SaveStr,
                     string.IsNullOrEmpty(_data.SaveStr) ? [] : JsonNode.Parse(_data.SaveStr) as JsonObject ?? []
                 );
-            return bag.Values;
+            return m_JsData.Values;
         }
     }
 
@@ -83,7 +83,7 @@ public class LumoGlobalRecordModel : StateModel<LumoGlobalRecordData>
 
     public bool HasKey(string key) => JsData.ContainsKey(key);
 
-    protected void StateSave() => Store(ref _data.SaveStr, bag.Text = JsData.ToJsonString());
+    protected void StateSave() => Store(ref _data.SaveStr, m_JsData.Text = JsData.ToJsonString());
 
     T Parse<T>(string key)
         where T : struct, IParsable<T> =>

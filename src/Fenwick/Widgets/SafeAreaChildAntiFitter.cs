@@ -7,15 +7,24 @@ public class SafeAreaChildAntiFitter : Component
 {
     public SafeAreaFitter.FitMode _antiFitMode = SafeAreaFitter.FIT_MODE_ALL;
 
+    RectTransform? _trans;
+    SafeAreaFitter? _parentFitter;
+    Vector2 _originalAnchorMin;
+    Vector2 _originalAnchorMax;
+
     protected override void OnStart()
     {
-        if (Transform is RectTransform frame && GetInParent<SafeAreaFitter>() is { } fitter)
-            StartRoutine(AntiFit(frame, fitter));
+        _trans = Transform as RectTransform;
+        _parentFitter = GetInParent<SafeAreaFitter>();
+        if (_trans is null || _parentFitter is null)
+            return;
+        (_originalAnchorMin, _originalAnchorMax) = (_trans.AnchorMin, _trans.AnchorMax);
+        StartRoutine(AntiFit(_trans, _parentFitter));
     }
 
     IEnumerator AntiFit(RectTransform frame, SafeAreaFitter fitter)
     {
-        var own = Rect.Between(frame.AnchorMin, frame.AnchorMax);
+        var own = Rect.Between(_originalAnchorMin, _originalAnchorMax);
         do
         {
             if (fitter is { AlreadyRefreshed: true, Panel: { } panel })

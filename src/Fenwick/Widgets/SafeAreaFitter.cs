@@ -45,7 +45,8 @@ public class SafeAreaFitter : Component
 
     FitMode _lastFitMode;
     Rect _lastSafeArea;
-    Rect _originalAnchors;
+    Vector2 _originalAnchorMin;
+    Vector2 _originalAnchorMax;
 
     bool _alreadyRefreshed;
 
@@ -91,7 +92,7 @@ public class SafeAreaFitter : Component
         )
             return;
         if (!AlreadyRefreshed)
-            _originalAnchors = Rect.Between(panel.AnchorMin, panel.AnchorMax);
+            (_originalAnchorMin, _originalAnchorMax) = (panel.AnchorMin, panel.AnchorMax);
         AlreadyRefreshed = true;
 
         var area = SafeAreaBinding.SafeArea;
@@ -99,7 +100,12 @@ public class SafeAreaFitter : Component
             return;
         if (LumoDebugSettingsData.Instance.IsDebugLogEnabled)
             Log.Error($"ScreenSafeAreaFitter->RefreshSafeArea: obj: [{Name}] {_lastSafeArea} -> {area}");
-        Anchor(panel, _fitMode, new Rect(area.Min / Screen.Size, area.Size / Screen.Size), _originalAnchors);
+        Anchor(
+            panel,
+            _fitMode,
+            new Rect(area.Min / Screen.Size, area.Size / Screen.Size),
+            Rect.Between(_originalAnchorMin, _originalAnchorMax)
+        );
         (_lastSafeArea, _lastFitMode) = (area, _fitMode);
     }
 }
