@@ -26,9 +26,9 @@ public class LumoMoreAppButton : LumoUINormalButton
     public bool mIsNeedShow = true;
     public bool hideIfNotReady = true;
 
-    Routine? cycling;
+    Routine? displayImageCoro;
     bool started;
-    int nextIcon;
+    int curDiplayIconIndex;
     float checkTime;
 
     Transform Target => mTargetTransform ?? Transform;
@@ -61,14 +61,14 @@ public class LumoMoreAppButton : LumoUINormalButton
     protected override void OnEnable()
     {
         if (started)
-            cycling ??= StartRoutine(CycleIcons());
+            displayImageCoro ??= StartRoutine(CycleIcons());
     }
 
     protected override void OnDisable()
     {
-        if (cycling is not null)
-            StopRoutine(cycling);
-        cycling = null;
+        if (displayImageCoro is not null)
+            StopRoutine(displayImageCoro);
+        displayImageCoro = null;
     }
 
     protected override void OnUpdate()
@@ -106,7 +106,7 @@ public class LumoMoreAppButton : LumoUINormalButton
         image.Texture = iconTexturesList.GetRandomItem();
         while (true)
         {
-            var icon = iconTexturesList[nextIcon++ % iconTexturesList.Count];
+            var icon = iconTexturesList[curDiplayIconIndex++ % iconTexturesList.Count];
             yield return Wait.Seconds(Rng.Range(1f, 3f));
             yield return Fade(image, 0);
             image.Texture = icon;

@@ -39,7 +39,12 @@ public class LumoVCSInfoDisplayer : Component
     float _lastMatchTime;
     LoadStatus _loadStatus;
     bool _shouldDisplay;
+    bool _displayContentInited;
     string? _displayContent;
+    float _displayFontSize;
+
+    /// <summary>The overlay's box, placed at the first display and kept.</summary>
+    public Rect _displayRect = new(0, 0, 160, 20);
 
     public static string InfoFilePath => Path.Combine(App.StreamingPath, INFO_FILE_NAME);
 
@@ -143,13 +148,20 @@ public class LumoVCSInfoDisplayer : Component
 
     void Draw(string text)
     {
-        var fontSize = Math.Max(MathF.Ceiling(Screen.Height * 0.02f), Overlay.FontSize);
-        var size = new Vector2(text.Length * 0.65f, 1.5f) * fontSize;
+        if (!_displayContentInited)
+            InitDisplayContent(text);
+        Overlay.Window(_displayRect, text, _displayColor, draggable: false, _displayFontSize);
+    }
+
+    void InitDisplayContent(string text)
+    {
+        _displayFontSize = Math.Max(MathF.Ceiling(Screen.Height * 0.02f), Overlay.FontSize);
+        var size = new Vector2(text.Length * 0.65f, 1.5f) * _displayFontSize;
         var side = new Vector2(
             Side((int)LumoVCSAlignX.Center, (int)LumoVCSAlignX.Right),
             Side((int)LumoVCSAlignY.Middle, (int)LumoVCSAlignY.Lower)
         );
-        Overlay.Window(new Rect((Screen.Size - size) * side, size), text, _displayColor, draggable: false, fontSize);
+        (_displayRect, _displayContentInited) = (new Rect((Screen.Size - size) * side, size), true);
 
         float Side(int middle, int far) =>
             ((int)_displayAnchor & far) != 0 ? 1

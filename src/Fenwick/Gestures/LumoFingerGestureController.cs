@@ -12,6 +12,14 @@ public class LumoFingerGestureController : GameView
     /// <summary>Lets gestures through whatever else says no.</summary>
     public bool ForceEnable;
 
+    TapRecognizer? mTapRecognizer;
+    DragRecognizer? mDragRecognizer;
+    DragRecognizer? mTwoFingerDragRecognizer;
+    PinchRecognizer? mPinchRecognizer;
+    SwipeRecognizer? mSwipeRecognizer;
+    TwistRecognizer? mTwistRecognizer;
+    FingerDownDetector? mFingeDown;
+    FingerUpDetector? mFingeUp;
     bool m_EnableGestures = true;
     Action? unsubscribe;
 
@@ -55,14 +63,14 @@ public class LumoFingerGestureController : GameView
     {
         base.OnRegister();
         enableGestureController.AddListener(SetEnabled);
-        Relay(new TapRecognizer(), tapGestureSignal);
-        Relay(new SwipeRecognizer(), swipeGestureSignal);
-        Relay(new DragRecognizer(), dragGestureSignal);
-        Relay(new DragRecognizer { FingerCount = 2 }, twoFingerDragGestureSignal);
-        Relay(new PinchRecognizer(), pinchGestureSignal);
-        Relay(new TwistRecognizer(), twistGestureSignal);
-        Relay(new FingerDownDetector(), m_DownSingal);
-        Relay(new FingerUpDetector(), m_UpSingal);
+        mTapRecognizer = Relay(new TapRecognizer(), tapGestureSignal);
+        mSwipeRecognizer = Relay(new SwipeRecognizer(), swipeGestureSignal);
+        mDragRecognizer = Relay(new DragRecognizer(), dragGestureSignal);
+        mTwoFingerDragRecognizer = Relay(new DragRecognizer { FingerCount = 2 }, twoFingerDragGestureSignal);
+        mPinchRecognizer = Relay(new PinchRecognizer(), pinchGestureSignal);
+        mTwistRecognizer = Relay(new TwistRecognizer(), twistGestureSignal);
+        mFingeDown = Relay(new FingerDownDetector(), m_DownSingal);
+        mFingeUp = Relay(new FingerUpDetector(), m_UpSingal);
     }
 
     protected override void OnUnRegister()
@@ -74,11 +82,13 @@ public class LumoFingerGestureController : GameView
 
     void SetEnabled(bool enable) => m_EnableGestures = enable;
 
-    void Relay<T>(GestureRecognizer<T> recognizer, Signal<T> signal)
+    TRecognizer Relay<TRecognizer, T>(TRecognizer recognizer, Signal<T> signal)
+        where TRecognizer : GestureRecognizer<T>
         where T : Gesture
     {
         SceneObject.Add(recognizer).Recognized += Dispatch;
         unsubscribe += () => recognizer.Recognized -= Dispatch;
+        return recognizer;
 
         void Dispatch(T gesture)
         {

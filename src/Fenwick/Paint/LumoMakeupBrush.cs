@@ -20,24 +20,29 @@ public sealed class LumoMakeupBrush : LumoMakeupMask
     )
         : base(alphas, width) => SetUp(size, mixColor, spacing);
 
+    Vector2 mSize;
+    Vector2 mExtents;
+    Vector2 mMaxSpacing;
+
     public Color32 MixColor { get; set; }
-    public Vector2 Extents => Size / 2;
+    public Vector2 Extents => mExtents;
 
     public Vector2 Size
     {
-        get;
+        get => mSize;
         set
         {
-            field = Vector2.Max(value, Vector2.One);
-            PointMaxSpacing = Limited(PointMaxSpacing);
+            mSize = Vector2.Max(value, Vector2.One);
+            mExtents = mSize / 2;
+            mMaxSpacing = Limited(mMaxSpacing);
         }
     }
 
     /// <summary>The largest distance between two taps of a stroke: from an eighth of the size to the size.</summary>
     public Vector2 PointMaxSpacing
     {
-        get;
-        set => field = Limited(value);
+        get => mMaxSpacing;
+        set => mMaxSpacing = Limited(value);
     }
 
     public void SetSize(float size) => Size = new Vector2(size);

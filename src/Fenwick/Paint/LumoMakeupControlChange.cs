@@ -7,15 +7,15 @@ namespace Fenwick.Paint;
 /// <summary>Swaps a whole texture, as for eyebrows and eye colours.</summary>
 public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
 {
-    readonly Material material;
+    readonly Material m_Material;
     readonly Texture? m_OriginTexture;
-    Texture? shown;
+    Texture? m_Texture;
 
     public LumoMakeupControlChange(SceneObject target, string? property, bool bakeMesh)
         : base(target, property, bakeMesh)
     {
-        material = Renderer.Material;
-        m_OriginTexture = material.GetTexture(Property);
+        m_Material = Renderer.Material;
+        m_OriginTexture = m_Material.GetTexture(Property);
     }
 
     /// <summary>Choosing an item shows nothing until it is applied.</summary>
@@ -23,12 +23,12 @@ public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
 
     public override void PaintDirectly()
     {
-        shown?.Destroy();
-        shown = ItemData is null ? null : ResourceManager.Load<Texture>(ItemData.m_TexturePath)?.Copy();
-        material.SetTexture(Property, shown);
+        m_Texture?.Destroy();
+        m_Texture = ItemData is null ? null : ResourceManager.Load<Texture>(ItemData.m_TexturePath)?.Copy();
+        m_Material.SetTexture(Property, m_Texture);
     }
 
-    public void ResetTexture() => material.SetTexture(Property, m_OriginTexture);
+    public void ResetTexture() => m_Material.SetTexture(Property, m_OriginTexture);
 
     protected override void PaintAt(Ray ray, RayHit hit) => PaintDirectly();
 }

@@ -7,28 +7,30 @@ namespace Fenwick.Paint;
 /// <summary>Works one paint layer of a face. It gives the layer's mesh a collider, so that a touch can find it.</summary>
 public abstract class LumoMakeupControlExecutorBase
 {
-    readonly bool ownsCollider;
+    readonly SkinnedMeshRenderer m_Renderer;
+    MeshCollider? m_MeshCollider;
+    readonly bool m_ColliderIsOwned;
     readonly Mesh? m_OriginMesh;
     readonly Mesh? snapshot;
-    bool strokeHit;
+    bool m_PaintValid;
 
     /// <param name="bakeMesh">Whether rays meet the mesh as it is posed now, rather than unposed.</param>
     protected LumoMakeupControlExecutorBase(SceneObject target, string? property, bool bakeMesh)
     {
-        Renderer =
+        m_Renderer =
             target.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)
             ?? throw new ArgumentException($"{target.Name} has no skinned mesh to paint.", nameof(target));
         Property = string.IsNullOrEmpty(property) ? Material.MainTextureName : property;
-        ownsCollider = Renderer.Get<MeshCollider>() is null;
-        Collider = LumoLoad.GetOrAddComponent<MeshCollider>(Renderer);
-        m_OriginMesh = Collider.Mesh;
+        m_ColliderIsOwned = Renderer.Get<MeshCollider>() is null;
+        var collider = m_MeshCollider = LumoLoad.GetOrAddComponent<MeshCollider>(Renderer);
+        m_OriginMesh = collider.Mesh;
         if (!bakeMesh)
-            Collider.Mesh = Renderer.Mesh;
+            collider.Mesh = Renderer.Mesh;
         // Layers on one renderer share the snapshot of whichever came first.
         else if (!m_OriginMesh.Exists() || m_OriginMesh == Renderer.Mesh)
         {
             Renderer.Bake(snapshot = new Mesh());
-            Collider.Mesh = snapshot;
+            collider.Mesh = snapshot;
         }
     }
 
@@ -36,8 +38,8 @@ public abstract class LumoMakeupControlExecutorBase
     public LumoMakeupPaintKit? PaintKit { get; protected init; }
     public LumoMakeupItemData? ItemData { get; private set; }
 
-    protected SkinnedMeshRenderer Renderer { get; }
-    protected MeshCollider? Collider { get; private set; }
+    protected SkinnedMeshRenderer Renderer => m_Renderer;
+    protected MeshCollider? Collider => m_MeshCollider;
     protected string Property { get; }
 
     /// <summary>Leaves the renderer's collider as it was found.</summary>
@@ -48,10 +50,10 @@ public abstract class LumoMakeupControlExecutorBase
         {
             Collider.Mesh = m_OriginMesh;
             // At once, or an executor made later in this frame would take over a doomed collider.
-            if (ownsCollider)
+            if (m_ColliderIsOwned)
                 Collider.DestroyNow();
         }
-        Collider = null;
+        m_MeshCollider = null;
     }
 
     public void OnCategoryItemChanged(LumoMakeupItemData? item)
@@ -78,15 +80,15 @@ public abstract class LumoMakeupControlExecutorBase
         if (!Collider.Raycast(ray, out var hit, camera.FarClip))
             return false;
         PaintAt(ray, hit);
-        return strokeHit = true;
+        return m_PaintValid = true;
     }
 
     /// <summary>True when the stroke that ends hit the mesh.</summary>
     public bool OnPaintEnd()
     {
         PaintKit?.PaintEnd();
-        var painted = strokeHit;
-        strokeHit = false;
+        var painted = m_PaintValid;
+        m_PaintValid = false;
         return painted;
     }
 

@@ -19,13 +19,15 @@ public class LumoMakeupControlPaint : LumoMakeupControlExecutorBase
     )
         : base(target, property, bakeMesh)
     {
-        UseUV2 = useUV2;
+        m_UseUV2 = useUV2;
         if (sampleTexture is not null)
             Renderer.Material.SetTexture(Property, sampleTexture);
         PaintKit = Kit = new LumoMakeupPaintKit(Renderer.SceneObject, Property);
     }
 
-    protected bool UseUV2 { get; }
+    readonly bool m_UseUV2;
+
+    protected bool UseUV2 => m_UseUV2;
     protected LumoMakeupPaintKit Kit { get; }
 
     public override void SwitchItem(LumoMakeupItemData? oldItem, LumoMakeupItemData? newItem)

@@ -16,9 +16,9 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 {
     public LMPaintMode m_MixMode;
 
-    readonly SortedList<int, LumoMakeupCanvasLayer> layers = [];
+    readonly SortedList<int, LumoMakeupCanvasLayer> mCanvasLayers = [];
     Color32[][] sheetsFromTop = [];
-    Color32[] origin = [];
+    Color32[] mTargetOriginPixels = [];
 
     public LumoMakeupPaintKit() { }
 
@@ -38,12 +38,12 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     /// <summary>Selects the layer that receives paint, creating it at first use.</summary>
     public void SetCurrentCanvasLayer(int layerId)
     {
-        if (!layers.ContainsKey(layerId))
+        if (!mCanvasLayers.ContainsKey(layerId))
         {
-            layers[layerId] = new LumoMakeupCanvasLayer(layerId, origin.Length);
-            sheetsFromTop = [.. layers.Values.Reverse().Select(layer => layer.LayerPixels)];
+            mCanvasLayers[layerId] = new LumoMakeupCanvasLayer(layerId, mTargetOriginPixels.Length);
+            sheetsFromTop = [.. mCanvasLayers.Values.Reverse().Select(layer => layer.LayerPixels)];
         }
-        CurrentCanvasLayer = layers[layerId];
+        CurrentCanvasLayer = mCanvasLayers[layerId];
     }
 
     public void ResetCurrentLayer()
@@ -58,15 +58,15 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     /// <summary>Wipes every layer.</summary>
     public void Reset()
     {
-        foreach (var layer in layers.Values)
+        foreach (var layer in mCanvasLayers.Values)
             layer.Reset();
-        TargetTexture?.SetPixels(origin);
+        TargetTexture?.SetPixels(mTargetOriginPixels);
     }
 
     /// <summary>Makes the painting part of the original picture, and empties the layers.</summary>
     public void ApplyToTarget()
     {
-        TargetTexture?.Pixels.CopyTo(origin, 0);
+        TargetTexture?.Pixels.CopyTo(mTargetOriginPixels, 0);
         Reset();
     }
 
@@ -104,7 +104,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     {
         if (m_MixMode != LMPaintMode.MixOrigin)
             return;
-        Color32[][] sheets = [.. sheetsFromTop, origin];
+        Color32[][] sheets = [.. sheetsFromTop, mTargetOriginPixels];
         ForEachChangedRow(
             (Kit: this, Sheets: sheets),
             static (state, y, from, to) => state.Kit.ComposeRow(state.Sheets, y, from, to, withOrigin: true)
@@ -113,12 +113,12 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     protected override void OnBound(Texture working)
     {
-        var resized = origin.Length != working.Pixels.Length;
-        origin = [.. working.Pixels];
+        var resized = mTargetOriginPixels.Length != working.Pixels.Length;
+        mTargetOriginPixels = [.. working.Pixels];
         if (!resized)
             return;
         var current = CurrentCanvasLayer;
-        layers.Clear();
+        mCanvasLayers.Clear();
         sheetsFromTop = [];
         if (current is not null)
             SetCurrentCanvasLayer(current.LayerId);
@@ -148,7 +148,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     void Composite(PixelArea area, bool withOrigin)
     {
-        Color32[][] sheets = withOrigin ? [.. sheetsFromTop, origin] : sheetsFromTop;
+        Color32[][] sheets = withOrigin ? [.. sheetsFromTop, mTargetOriginPixels] : sheetsFromTop;
         for (var y = area.Y; y < area.Top; y++)
             ComposeRow(sheets, y, area.X, area.Right, withOrigin);
     }
@@ -161,7 +161,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
             var paint = 0;
             foreach (var sheet in sheetsFromTop)
                 paint += sheet[index].A;
-            var under = withOrigin ? origin[index] : default;
+            var under = withOrigin ? mTargetOriginPixels[index] : default;
             target[index] = paint == 0 ? under : Mix(sheets, index, Math.Min(paint + under.A, 255));
         }
     }

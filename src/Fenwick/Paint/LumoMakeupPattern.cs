@@ -20,7 +20,9 @@ public sealed class LumoMakeupPattern
 
     public int MaskWidth { get; private set; }
     public int MaskHeight { get; private set; }
-    public Color32[] PatternPixels { get; private set; } = [];
+    Color32[] mMaskPixels = [];
+
+    public Color32[] PatternPixels => mMaskPixels;
     public FillMode PatternFillMode { get; set; }
 
     public Texture? PatternMask
@@ -28,7 +30,7 @@ public sealed class LumoMakeupPattern
         set
         {
             (MaskWidth, MaskHeight) = (value?.Width ?? 1, value?.Height ?? 1);
-            PatternPixels = value is null ? [new Color32(255, 255, 255, 255)] : LumoTexture.StraightPixels(value);
+            mMaskPixels = value is null ? [new Color32(255, 255, 255, 255)] : LumoTexture.StraightPixels(value);
         }
     }
 }

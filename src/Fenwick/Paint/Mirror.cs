@@ -29,15 +29,19 @@ public sealed class Mirror : Component
     public int m_ReflectLayers = ~0;
 
     Dictionary<Camera, Camera>? m_ReflectionCameras;
-    RenderTexture? reflection;
+    Renderer? m_MirrorRenderer;
+    RenderTexture? m_ReflectionTexture;
     (Sight Sight, int Frame, int Places)? lastDrawn;
-    bool isPaused;
+    bool m_IsRenderPaused;
     Routine? resuming;
 
-    public Renderer? MirrorRenderer => Get<Renderer>();
+    public Renderer? MirrorRenderer => m_MirrorRenderer = m_MirrorRenderer.OrNull() ?? Get<Renderer>();
 
     public bool CanRendered =>
-        !isPaused && resuming is null && Enabled && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
+        !m_IsRenderPaused
+        && resuming is null
+        && Enabled
+        && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
 
     protected override void OnEnable()
     {
@@ -52,17 +56,17 @@ public sealed class Mirror : Component
     protected override void OnDisable()
     {
         MirrorRenderer?.WillDraw -= Reflect;
-        reflection?.DestroyNow();
+        m_ReflectionTexture?.DestroyNow();
         foreach (var camera in m_ReflectionCameras?.Values.AsEnumerable() ?? [])
             camera.SceneObject.Destroy();
-        (reflection, m_ReflectionCameras, resuming, lastDrawn) = (null, null, null, null);
+        (m_ReflectionTexture, m_ReflectionCameras, resuming, lastDrawn) = (null, null, null, null);
     }
 
     protected override void OnPause(bool paused)
     {
-        if (paused == isPaused)
+        if (paused == m_IsRenderPaused)
             return;
-        isPaused = paused;
+        m_IsRenderPaused = paused;
         resuming?.Stop();
         resuming = paused ? null : StartRoutine(LumoWait.WaitForFrame(FramesToResume, () => resuming = null));
     }
@@ -85,7 +89,7 @@ public sealed class Mirror : Component
         // Seen from the same place a frame later, the last reflection differs only by what has moved in it since.
         var ahead = lastDrawn is (var last, var frame, _) && last == sight && Time.FrameCount - frame <= 1;
         if (ahead)
-            RenderSystem.Current.Device?.Resolve(reflection!);
+            RenderSystem.Current.Device?.Resolve(m_ReflectionTexture!);
         Aim(camera, viewer);
         s_InsideRendering = true;
         try
@@ -97,7 +101,7 @@ public sealed class Mirror : Component
             s_InsideRendering = false;
         }
         // A figure's turn or new clothes, unlike a breath or a sway, would be seen to lag.
-        reflection!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
+        m_ReflectionTexture!.HoldsResolve = ahead && camera.PlacesDrawn == lastDrawn!.Value.Places;
         lastDrawn = (sight, Time.FrameCount, camera.PlacesDrawn);
         HandReflection(MirrorRenderer!);
     }
@@ -107,22 +111,22 @@ public sealed class Mirror : Component
         Reflection();
         foreach (var material in glass.MaterialSlots)
             if (material.HasProperty(ReflectionProperty))
-                material.SetTexture(ReflectionProperty, reflection);
+                material.SetTexture(ReflectionProperty, m_ReflectionTexture);
     }
 
     /// <summary>The picture that the reflection is drawn on, of the size asked for.</summary>
     RenderTexture Reflection()
     {
-        if (reflection?.Width != m_TextureSize)
+        if (m_ReflectionTexture?.Width != m_TextureSize)
         {
-            reflection?.DestroyNow();
-            reflection = new RenderTexture(m_TextureSize, m_TextureSize)
+            m_ReflectionTexture?.DestroyNow();
+            m_ReflectionTexture = new RenderTexture(m_TextureSize, m_TextureSize)
             {
                 Name = $"__MirrorReflection{GetHashCode()}",
             };
             lastDrawn = null;
         }
-        return reflection;
+        return m_ReflectionTexture;
     }
 
     Camera ReflectionCameraFor(Camera viewer)
@@ -137,7 +141,7 @@ public sealed class Mirror : Component
             camera.Enabled = false;
             camera.InvertCulling = true;
         }
-        camera.Target = reflection;
+        camera.Target = m_ReflectionTexture;
         camera.Scissor = Seen(viewer);
         camera.CullingMask = m_ReflectLayers & ~(1 << UnreflectedLayer);
         (camera.Clear, camera.BackgroundColor) = (viewer.Clear, viewer.BackgroundColor);

@@ -4,6 +4,8 @@ namespace Fenwick.ResourceManagement;
 public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? dependencies, LocationHolder inLocation)
     : LoadHolder<AssetBundleLoadRequest>
 {
+    readonly LocationHolder _inLocation = inLocation;
+
     /// <summary>How many users hold the bundle; it is freed when the last lets go.</summary>
     int ReferenceCount { get; set; }
 
@@ -14,7 +16,7 @@ public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? depe
     public List<AssetBundleHolder>? Dependencies => dependencies;
     public Bundle? Entity { get; private set; }
     public bool HasReference => ReferenceCount > 0;
-    public override bool IsSyncLoadSupported => inLocation.IsAssetBundleSyncLoadSupported;
+    public override bool IsSyncLoadSupported => _inLocation.IsAssetBundleSyncLoadSupported;
 
     public void Reference()
     {
@@ -42,7 +44,7 @@ public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? depe
             else
                 dependency.Load();
         }
-        Adopt(inLocation.LoadAssetBundle(this));
+        Adopt(_inLocation.LoadAssetBundle(this));
         if (Entity is null)
             ReportUnreadable();
         else
@@ -64,7 +66,7 @@ public sealed class AssetBundleHolder(string name, List<AssetBundleHolder>? depe
         return true;
     }
 
-    protected override AssetBundleLoadRequest CreateLoadRequest() => inLocation.LoadAssetBundleAsync(this);
+    protected override AssetBundleLoadRequest CreateLoadRequest() => _inLocation.LoadAssetBundleAsync(this);
 
     protected override void OnLoadRequestReceived(AssetBundleLoadRequest request) => Adopt(request.Asset);
 

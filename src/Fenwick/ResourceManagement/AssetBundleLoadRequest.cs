@@ -3,7 +3,7 @@ namespace Fenwick.ResourceManagement;
 /// <summary>Loads a bundle's dependencies and then, even if some of them failed, the bundle itself.</summary>
 public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadRequest
 {
-    readonly GroupLoadRequest<AssetBundleHolder> dependencies = new(
+    readonly GroupLoadRequest<AssetBundleHolder> _dependenciesRequest = new(
         holder.Dependencies ?? [],
         dependency => dependency.LoadAsync()
     );
@@ -12,14 +12,14 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
     public Bundle? Asset { get; private set; }
 
     protected override float RequestProgress =>
-        (dependencies.Progress + (dependencies.IsDone ? MainRequestProgress : 0)) / 2;
+        (_dependenciesRequest.Progress + (_dependenciesRequest.IsDone ? MainRequestProgress : 0)) / 2;
 
     protected abstract float MainRequestProgress { get; }
 
     public override void Abort()
     {
-        if (!dependencies.IsDone)
-            dependencies.Abort();
+        if (!_dependenciesRequest.IsDone)
+            _dependenciesRequest.Abort();
         else if (!IsDone)
             MainAbort();
     }
@@ -34,9 +34,9 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
 
     protected override bool LoadTick()
     {
-        if (!dependencies.IsDone)
+        if (!_dependenciesRequest.IsDone)
         {
-            if (dependencies.MoveNext())
+            if (_dependenciesRequest.MoveNext())
                 return false;
             InitMainRequest();
         }
@@ -57,30 +57,30 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
 /// <summary>Loads a bundle from a file.</summary>
 public sealed class AssetBundlePathLoadRequest(AssetBundleHolder holder, string path) : AssetBundleLoadRequest(holder)
 {
-    Operation<Bundle> file = null!;
+    Operation<Bundle> _mainRequest = null!;
 
-    protected override float MainRequestProgress => file.Progress;
+    protected override float MainRequestProgress => _mainRequest.Progress;
 
-    protected override void InitMainRequest() => file = Bundle.OpenAsync(path);
+    protected override void InitMainRequest() => _mainRequest = Bundle.OpenAsync(path);
 
-    protected override bool MainLoadTick() => file.IsDone;
+    protected override bool MainLoadTick() => _mainRequest.IsDone;
 
-    protected override Bundle? MainLoadFinish() => file.Result;
+    protected override Bundle? MainLoadFinish() => _mainRequest.Result;
 }
 
 /// <summary>Downloads a bundle.</summary>
 public sealed class AssetBundleUriLoadRequest(AssetBundleHolder holder, string uri) : AssetBundleLoadRequest(holder)
 {
-    WebRequest download = null!;
+    WebRequest _mainRequest = null!;
 
-    protected override float MainRequestProgress => download.Progress;
+    protected override float MainRequestProgress => _mainRequest.Progress;
 
-    protected override void InitMainRequest() => download = new WebRequest(uri);
+    protected override void InitMainRequest() => _mainRequest = new WebRequest(uri);
 
-    protected override bool MainLoadTick() => download.IsDone;
+    protected override bool MainLoadTick() => _mainRequest.IsDone;
 
     protected override Bundle? MainLoadFinish() =>
-        download.Error is null ? Bundle.Open(download.Bytes, Holder.Name) : null;
+        _mainRequest.Error is null ? Bundle.Open(_mainRequest.Bytes, Holder.Name) : null;
 
-    protected override void MainAbort() => download.Dispose();
+    protected override void MainAbort() => _mainRequest.Dispose();
 }

@@ -5,42 +5,42 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
     : AssetBundleLoadRequest(holder),
         IDisposable
 {
-    ResourceODRRequest? pack;
-    Operation<Bundle>? file;
+    ResourceODRRequest? _mainOdrRequest;
+    Operation<Bundle>? _mainResRequest;
 
-    protected override float MainRequestProgress => ((file?.Progress ?? 0) + pack!.Progress) / 2;
+    protected override float MainRequestProgress => ((_mainResRequest?.Progress ?? 0) + _mainOdrRequest!.Progress) / 2;
 
     public void Dispose()
     {
-        pack?.Dispose();
+        _mainOdrRequest?.Dispose();
         Trace("{0}->MainDispose: odrTag [{1}] dispose", odrTag);
     }
 
     protected override void InitMainRequest()
     {
-        pack = ResourceODRLocation.PreloadAsync(odrTag);
-        pack.OnCompleted += OnODRRequestCompleted;
+        _mainOdrRequest = ResourceODRLocation.PreloadAsync(odrTag);
+        _mainOdrRequest.OnCompleted += OnODRRequestCompleted;
         Trace("{0}->InitMainRequest: odrTag [{1}]", odrTag);
     }
 
-    protected override bool MainLoadTick() => !pack!.MoveNext() && file?.IsDone != false;
+    protected override bool MainLoadTick() => !_mainOdrRequest!.MoveNext() && _mainResRequest?.IsDone != false;
 
     protected override Bundle? MainLoadFinish()
     {
-        if (file is not null)
+        if (_mainResRequest is not null)
             Trace(
                 "{0}->MainLoadFinish: odrTag [{1}] isDone [{2}], name [{3}]",
                 odrTag,
-                file.IsDone,
-                file.Result?.Name ?? "null"
+                _mainResRequest.IsDone,
+                _mainResRequest.Result?.Name ?? "null"
             );
-        return file?.Result;
+        return _mainResRequest?.Result;
     }
 
     protected override void MainAbort()
     {
-        pack!.OnCompleted -= OnODRRequestCompleted;
-        pack.Dispose();
+        _mainOdrRequest!.OnCompleted -= OnODRRequestCompleted;
+        _mainOdrRequest.Dispose();
         Trace("{0}->MainAbort: odrTag [{1}] dispose", odrTag);
     }
 
@@ -51,6 +51,6 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
         if (HasError)
             return;
         Trace("{0}->OnODRRequestCompleted: LoadFromFileAsync [{1}]", resPath);
-        file = Bundle.OpenAsync(resPath);
+        _mainResRequest = Bundle.OpenAsync(resPath);
     }
 }

@@ -22,18 +22,22 @@ public abstract class LocationHolder : LoadHolder<LocationLoadRequest>
 /// <summary>Bundles among the game's own files.</summary>
 public sealed class StreamingLocationHolder(string rootPath) : LocationHolder
 {
+    readonly string _rootPath = rootPath;
+
     public override bool IsAssetBundleSyncLoadSupported => true;
 
     public override Bundle? LoadAssetBundle(AssetBundleHolder assetBundleHolder) =>
-        Bundle.Open(Path.Combine(rootPath, assetBundleHolder.Name));
+        Bundle.Open(Path.Combine(_rootPath, assetBundleHolder.Name));
 
     public override AssetBundleLoadRequest LoadAssetBundleAsync(AssetBundleHolder assetBundleHolder) =>
-        new AssetBundlePathLoadRequest(assetBundleHolder, Path.Combine(rootPath, assetBundleHolder.Name));
+        new AssetBundlePathLoadRequest(assetBundleHolder, Path.Combine(_rootPath, assetBundleHolder.Name));
 }
 
 /// <summary>Bundles downloaded from the asset server.</summary>
 public sealed class ServerLocationHolder(string rootUri) : LocationHolder
 {
+    readonly string _rootUri = rootUri;
+
     public override bool IsAssetBundleSyncLoadSupported => false;
 
     public override Bundle? LoadAssetBundle(AssetBundleHolder assetBundleHolder) => null;
@@ -41,23 +45,25 @@ public sealed class ServerLocationHolder(string rootUri) : LocationHolder
     public override AssetBundleLoadRequest LoadAssetBundleAsync(AssetBundleHolder assetBundleHolder) =>
         new AssetBundleUriLoadRequest(
             assetBundleHolder,
-            ResourceSettings.CombinePath(rootUri, Uri.EscapeDataString(assetBundleHolder.Name))
+            ResourceSettings.CombinePath(_rootUri, Uri.EscapeDataString(assetBundleHolder.Name))
         );
 }
 
 /// <summary>Bundles in one on-demand pack.</summary>
 public sealed class ODRLocationHolder(string odrTag) : LocationHolder
 {
+    readonly string _odrTag = odrTag;
+
     public override bool IsSyncLoadSupported => false;
     public override bool IsAssetBundleSyncLoadSupported => false;
 
     public override Bundle? LoadAssetBundle(AssetBundleHolder assetBundleHolder) =>
-        Bundle.Open(ResourceODRLocation.GetResourcePath(odrTag, assetBundleHolder.Name));
+        Bundle.Open(ResourceODRLocation.GetResourcePath(_odrTag, assetBundleHolder.Name));
 
     public override AssetBundleLoadRequest LoadAssetBundleAsync(AssetBundleHolder assetBundleHolder)
     {
-        var path = ResourceODRLocation.GetResourcePath(odrTag, assetBundleHolder.Name);
-        var request = new AssetBundleODRLoadRequest(assetBundleHolder, path, odrTag);
+        var path = ResourceODRLocation.GetResourcePath(_odrTag, assetBundleHolder.Name);
+        var request = new AssetBundleODRLoadRequest(assetBundleHolder, path, _odrTag);
         request.OnCompleted += finished =>
         {
             ResourceDebug.LogFrom(
@@ -73,5 +79,5 @@ public sealed class ODRLocationHolder(string odrTag) : LocationHolder
         return request;
     }
 
-    protected override LocationLoadRequest CreateLoadRequest() => new LocationODRLoadRequest(this, odrTag);
+    protected override LocationLoadRequest CreateLoadRequest() => new LocationODRLoadRequest(this, _odrTag);
 }

@@ -21,24 +21,24 @@ public sealed class LocationODRLoadRequest(LocationHolder holder, string odrTag)
     : LocationLoadRequest(holder),
         IDisposable
 {
-    readonly ResourceODRRequest pack = ResourceODRLocation.PreloadAsync(odrTag);
+    readonly ResourceODRRequest _odrRequest = ResourceODRLocation.PreloadAsync(odrTag);
 
-    protected override float RequestProgress => pack.Progress;
+    protected override float RequestProgress => _odrRequest.Progress;
 
-    public override void Abort() => pack.Dispose();
+    public override void Abort() => _odrRequest.Dispose();
 
     public void Dispose()
     {
         Trace("{0}->Dispose: odr {1}", odrTag);
-        pack.Dispose();
+        _odrRequest.Dispose();
     }
 
-    protected override bool LoadTick() => !pack.MoveNext();
+    protected override bool LoadTick() => !_odrRequest.MoveNext();
 
     protected override bool LoadFinish()
     {
         Trace("{0}->LoadFinish: odr {1}", odrTag);
-        Error = pack.Error;
+        Error = _odrRequest.Error;
         return !HasError;
     }
 }

@@ -35,7 +35,13 @@ public static class ResourceStreamingLocation
 /// <summary>Addresses of the bundles on the asset server.</summary>
 public static class ResourceServerLocation
 {
-    public static string RootUri { get; set; } = "";
+    static string _rootUri = "";
+
+    public static string RootUri
+    {
+        get => _rootUri;
+        set => _rootUri = value;
+    }
     public static string VirtualFullRootPath => Path.Combine(ResourceSettings.VirtualFullRootPath, LOCATION_ID_SERVER);
     public static string VirtualRootUri => "file://" + VirtualFullRootPath;
     public static string AssetBundleFullRootUri => BundleFolder(RuntimeRootUri, ResourceManager.PlatformDirectory);
@@ -44,8 +50,8 @@ public static class ResourceServerLocation
     {
         get
         {
-            if (!string.IsNullOrEmpty(RootUri))
-                return App.IsEditor ? VirtualRootUri : RootUri;
+            if (!string.IsNullOrEmpty(_rootUri))
+                return App.IsEditor ? VirtualRootUri : _rootUri;
             ResourceDebug.Log("ResourceWebLocation->RootUri: uri NOT be set !");
             return "";
         }

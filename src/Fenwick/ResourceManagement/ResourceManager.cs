@@ -6,19 +6,23 @@ namespace Fenwick.ResourceManagement;
 /// </summary>
 public static class ResourceManager
 {
-    static LocationUnit Locations => field ??= new();
-    static AssetBundleUnit Bundles => field ??= new();
+    static readonly LocationUnit _locationUnit = new();
+    static readonly AssetBundleUnit _assetBundleUnit = new();
     static ConfigData? config;
+    static string _platformDirectory = "";
+
+    static LocationUnit Locations => _locationUnit;
+    static AssetBundleUnit Bundles => _assetBundleUnit;
 
     public static string PlatformDirectory
     {
         get
         {
-            if (string.IsNullOrEmpty(field))
+            if (string.IsNullOrEmpty(_platformDirectory))
                 ResourceDebug.Log("ResourceManager->PlatformDirectory: platform directory NOT be set !");
-            return field ?? "";
+            return _platformDirectory;
         }
-        set;
+        set => _platformDirectory = value ?? "";
     }
 
     public static string ServerRootUri

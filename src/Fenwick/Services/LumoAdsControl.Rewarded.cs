@@ -13,7 +13,8 @@ public partial class LumoAdsControl
     static readonly TimeSpan UnlockLifetime = TimeSpan.FromMinutes(5);
 
     ILumoLockableStateControl? m_RequestingStateControl;
-    bool? videoReady;
+    bool m_IsRVReady;
+    bool m_IsRVStateInited;
     int m_RVResultFrameCount = -1;
     DateTime? m_LoseFocusTime;
 
@@ -32,7 +33,15 @@ public partial class LumoAdsControl
     [Inject]
     public IRewardedAds rewardedAds { get; set; } = null!;
 
-    public bool RVReady => videoReady ??= rewardedAds.IsAdReady();
+    public bool RVReady
+    {
+        get
+        {
+            if (!m_IsRVStateInited)
+                (m_IsRVReady, m_IsRVStateInited) = (rewardedAds.IsAdReady(), true);
+            return m_IsRVReady;
+        }
+    }
 
     /// <summary>True while a video is pending, and through the frame in which its result arrives.</summary>
     public bool IsRVRequesting => m_RequestingStateControl is not null || m_RVResultFrameCount >= Time.FrameCount;
@@ -69,9 +78,9 @@ public partial class LumoAdsControl
         m_LoseFocusTime = focused ? null : Time.UtcNow;
     }
 
-    void RewardAdReady(bool isReady)
+    void RewardAdReady(bool pIsReady)
     {
-        videoReady = isReady;
+        (m_IsRVReady, m_IsRVStateInited) = (pIsReady, true);
         if (m_RequestingStateControl is null)
             updateRvStatusSignal.Dispatch();
     }

@@ -16,7 +16,8 @@ public class SimpleAlertView : Component, IBackButtonOwner
     public Text _buttonText = null!;
     public Text _otherButtonText = null!;
 
-    Action<string>? onButtonClick;
+    Action<string>? _onButtonClickEvent;
+    string _clickedButtonText = "";
 
     public bool IsShowed => _entity.IsShowed;
     public bool IsBackButtonHeld => true;
@@ -40,7 +41,7 @@ public class SimpleAlertView : Component, IBackButtonOwner
             button,
             otherButton ?? ""
         );
-        view.onButtonClick = buttonAction;
+        view._onButtonClickEvent = buttonAction;
         if (view.HasOtherButton)
             return;
         ButtonOf(view._otherButtonText).SceneObject.SetActive(false);
@@ -60,9 +61,10 @@ public class SimpleAlertView : Component, IBackButtonOwner
     {
         if (!IsShowed)
             return;
+        _clickedButtonText = answer;
         _entity.Hide(() =>
         {
-            onButtonClick?.Invoke(answer);
+            _onButtonClickEvent?.Invoke(_clickedButtonText);
             if (Get<AppModalView>() is { } modal)
                 modal.Close();
             else

@@ -5,32 +5,32 @@ namespace Fenwick.Utilities;
 /// <summary>Reads UTF-8 bytes as lines, rows of comma-separated values or "key = value" pairs.</summary>
 public class GameByteReader(byte[]? bytes)
 {
-    readonly byte[] buffer = bytes ?? [];
-    readonly GameBetterList<string> row = new();
-    int offset = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+    readonly byte[] mBuffer = bytes ?? [];
+    readonly GameBetterList<string> mTemp = new();
+    int mOffset = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
     public GameByteReader(TextAsset asset)
         : this(Encoding.UTF8.GetBytes(asset.Text)) { }
 
-    public bool canRead => offset < buffer.Length;
+    public bool canRead => mOffset < mBuffer.Length;
 
     public string? ReadLine(bool skipEmptyLines = true)
     {
-        while (skipEmptyLines && canRead && buffer[offset] < ' ')
-            offset++;
+        while (skipEmptyLines && canRead && mBuffer[mOffset] < ' ')
+            mOffset++;
         if (!canRead)
             return null;
 
-        var rest = buffer.AsSpan(offset);
+        var rest = mBuffer.AsSpan(mOffset);
         var length = rest.IndexOfAny("\r\n"u8) is var end and >= 0 ? end : rest.Length;
-        offset += length + (rest[length..].StartsWith("\r\n"u8) ? 2 : 1);
+        mOffset += length + (rest[length..].StartsWith("\r\n"u8) ? 2 : 1);
         return Encoding.UTF8.GetString(rest[..length]);
     }
 
     /// <summary>The next row, valid until the next call; null at the end or when a quoted cell never closes.</summary>
     public GameBetterList<string>? ReadCSV()
     {
-        row.Clear();
+        mTemp.Clear();
         if (ReadLine() is not { } line)
             return null;
 
@@ -46,7 +46,7 @@ public class GameByteReader(byte[]? bytes)
             }
             else if (text[i] == ',' && !quoted)
             {
-                row.Add(text[start..i]);
+                mTemp.Add(text[start..i]);
                 start = i + 1;
             }
             else if (text[i] == '"' && !quoted)
@@ -59,15 +59,15 @@ public class GameByteReader(byte[]? bytes)
                     i++;
                     continue;
                 }
-                row.Add(text[start..i].Replace("\"\"", "\""));
+                mTemp.Add(text[start..i].Replace("\"\"", "\""));
                 quoted = false;
                 if (next == ',' || i + 1 == text.Length)
                     start = ++i + 1;
             }
         }
         if (start < text.Length)
-            row.Add(text[start..]);
-        return row;
+            mTemp.Add(text[start..]);
+        return mTemp;
     }
 
     public Dictionary<string, string> ReadDictionary()

@@ -27,9 +27,9 @@ public static class LumoWait
     }
 
     /// <summary>Waits for anything a routine may yield: another routine, an operation, a wait.</summary>
-    public static IEnumerator WaitForYield(object? awaited, Action? action = null)
+    public static IEnumerator WaitForYield(object? yieldInst, Action? action = null)
     {
-        yield return awaited;
+        yield return yieldInst;
         action?.Invoke();
     }
 }

@@ -3,14 +3,14 @@ namespace Fenwick.Values;
 /// <summary>A setting given in one of two forms. The form not in use reads as zero and ignores writes.</summary>
 public class LumoAlternativeProperty<T1, T2>
 {
-    T1? first;
-    T2? second;
+    T1? m_First;
+    T2? m_Second;
 
     public LumoAlternativeProperty() { }
 
-    public LumoAlternativeProperty(T1 value) => first = value;
+    public LumoAlternativeProperty(T1 value) => m_First = value;
 
-    public LumoAlternativeProperty(T2? value) => (FirstUsed, second) = (false, value);
+    public LumoAlternativeProperty(T2? value) => (FirstUsed, m_Second) = (false, value);
 
     bool m_FirstUsed = true;
 
@@ -22,21 +22,21 @@ public class LumoAlternativeProperty<T1, T2>
 
     public T1? First
     {
-        get => FirstUsed ? first : default;
+        get => FirstUsed ? m_First : default;
         set
         {
             if (FirstUsed)
-                first = value;
+                m_First = value;
         }
     }
 
     public T2? Second
     {
-        get => FirstUsed ? default : second;
+        get => FirstUsed ? default : m_Second;
         set
         {
             if (!FirstUsed)
-                second = value;
+                m_Second = value;
         }
     }
 
@@ -46,12 +46,12 @@ public class LumoAlternativeProperty<T1, T2>
     public bool ValueIsEquals(LumoAlternativeProperty<T1, T2>? other) =>
         other is not null
         && FirstUsed == other.FirstUsed
-        && (FirstUsed ? FirstNonNullIsEquals(other.first) : SecondNonNullIsEquals(other.second));
+        && (FirstUsed ? FirstNonNullIsEquals(other.m_First) : SecondNonNullIsEquals(other.m_Second));
 
-    public virtual bool FirstNonNullIsEquals(T1? value) => EqualityComparer<T1>.Default.Equals(first, value);
+    public virtual bool FirstNonNullIsEquals(T1? value) => EqualityComparer<T1>.Default.Equals(m_First, value);
 
-    public virtual bool SecondNonNullIsEquals(T2? value) => EqualityComparer<T2>.Default.Equals(second, value);
+    public virtual bool SecondNonNullIsEquals(T2? value) => EqualityComparer<T2>.Default.Equals(m_Second, value);
 
     public override string ToString() =>
-        $"[LumoAlternativeProperty: FirstUsed={FirstUsed}, {(FirstUsed ? $"First={first}" : $"Second={second}")}]";
+        $"[LumoAlternativeProperty: FirstUsed={FirstUsed}, {(FirstUsed ? $"First={m_First}" : $"Second={m_Second}")}]";
 }

@@ -5,20 +5,21 @@ public class LumoDetectableValue<T>(T initial)
 {
     public Action<T>? onValueChanged;
 
+    T m_Value = initial;
     T m_RecordedValue = initial;
 
     public T Value
     {
-        get;
+        get => m_Value;
         set
         {
-            field = value;
+            m_Value = value;
             if (!IsDifferent(value, m_RecordedValue))
                 return;
             m_RecordedValue = ValueRecord;
             onValueChanged?.Invoke(value);
         }
-    } = initial;
+    }
 
     protected virtual T ValueRecord => Value;
 
@@ -35,13 +36,17 @@ public sealed class LumoDetectableBoolValue(bool value) : LumoDetectableValue<bo
 public sealed class LumoDetectableFloatValue(float value, float errorRange = LumoMath.Tolerance)
     : LumoDetectableValue<float>(value)
 {
+    readonly float m_ErrorRange = Math.Abs(errorRange);
+
     protected override bool IsNonNullDifferent(float value1, float value2) =>
-        !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+        !LumoMath.Approximately(value1, value2, m_ErrorRange);
 }
 
 public sealed class LumoDetectableVector3Value(Vector3 value, float errorRange = LumoMath.Tolerance)
     : LumoDetectableValue<Vector3>(value)
 {
+    readonly float m_ErrorRange = Math.Abs(errorRange);
+
     protected override bool IsNonNullDifferent(Vector3 value1, Vector3 value2) =>
-        !LumoMath.Approximately(value1, value2, Math.Abs(errorRange));
+        !LumoMath.Approximately(value1, value2, m_ErrorRange);
 }

@@ -3,11 +3,11 @@ namespace Fenwick.Values;
 /// <summary>A setting that may be left out: it reads as its type's zero while it is not in use.</summary>
 public class LumoOptionalProperty<T>
 {
-    T? stored;
+    T? m_Value;
 
     public LumoOptionalProperty() { }
 
-    public LumoOptionalProperty(T? value) => (Used, stored) = (true, value);
+    public LumoOptionalProperty(T? value) => (Used, m_Value) = (true, value);
 
     bool m_Used;
 
@@ -20,19 +20,19 @@ public class LumoOptionalProperty<T>
     /// <summary>A write is ignored while the setting is not in use.</summary>
     public T? Value
     {
-        get => Used ? stored : default;
+        get => Used ? m_Value : default;
         set
         {
             if (Used)
-                stored = value;
+                m_Value = value;
         }
     }
 
     /// <summary>The value whether or not it is in use.</summary>
     internal T? Stored
     {
-        get => stored;
-        set => stored = value;
+        get => m_Value;
+        set => m_Value = value;
     }
 
     public static bool ValueIsEquals(LumoOptionalProperty<T>? p1, LumoOptionalProperty<T>? p2) =>
@@ -42,10 +42,10 @@ public class LumoOptionalProperty<T>
     {
         if (other is null || Used != other.Used)
             return false;
-        return !Used || (stored is null ? other.stored is null : ValueNonNullIsEquals(other.stored));
+        return !Used || (m_Value is null ? other.m_Value is null : ValueNonNullIsEquals(other.m_Value));
     }
 
-    public virtual bool ValueNonNullIsEquals(T? otherValue) => EqualityComparer<T>.Default.Equals(stored, otherValue);
+    public virtual bool ValueNonNullIsEquals(T? otherValue) => EqualityComparer<T>.Default.Equals(m_Value, otherValue);
 
     public override string ToString() => $"[LumoOptionalProperty: Used={Used}, Value={Value}]";
 }

@@ -7,7 +7,8 @@ public sealed partial class AssetManager
     {
         readonly AssetManager manager;
         readonly string path;
-        Operation<T>? bundleRequest;
+        Operation<T>? _bundleRequest;
+        Operation<T>? _request;
 
         public LoadFromBundleTask(AssetManager manager, string path)
         {
@@ -15,7 +16,7 @@ public sealed partial class AssetManager
             Init(manager, EnumerableAction.Create(LoadAsset, () => Result));
         }
 
-        public override float Progress => bundleRequest?.Progress ?? 0;
+        public override float Progress => _bundleRequest?.Progress ?? 0;
 
         IEnumerator LoadAsset()
         {
@@ -26,9 +27,9 @@ public sealed partial class AssetManager
                 CoreLogger.LogWarning(LogModule, $"unable to find asset bundle for asset {path}");
             if (Result is null)
             {
-                var request = Assets.LoadAsync<T>(path);
-                yield return request;
-                Result = request.Result;
+                _request = Assets.LoadAsync<T>(path);
+                yield return _request;
+                Result = _request.Result;
             }
             if (Result is not null)
                 InvokeResultSet();
@@ -59,8 +60,8 @@ public sealed partial class AssetManager
                 LogModule,
                 $"requesting load of asset {assetName} from bundle {bundleName} - waiting..."
             );
-            yield return bundleRequest = bundle.LoadAsync<T>(assetName);
-            Result = bundleRequest.Result;
+            yield return _bundleRequest = bundle.LoadAsync<T>(assetName);
+            Result = _bundleRequest.Result;
             if (Result is null)
                 CoreLogger.LogWarning(
                     LogModule,

@@ -14,9 +14,9 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
 
     public ServerAddress assetServerAddress = new() { ip = "127.0.0.1", port = 8000 };
 
-    Dictionary<string, (string Name, string Bundle)>? catalog;
+    Dictionary<string, (string Name, string Bundle)>? _catalog;
 
-    public bool CatalogReady => catalog is not null;
+    public bool CatalogReady => _catalog is not null;
 
     public static IEnumerator LoadValue(string url, Action<DataElement?> handler)
     {
@@ -36,9 +36,9 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
     public IEnumerator CatalogWaiter() => EnumerableAction.Until(() => CatalogReady);
 
     /// <summary>Empty for a path that the catalogue does not list.</summary>
-    public string GetBundleName(string assetPath) => catalog?.GetValueOrDefault(assetPath).Bundle ?? "";
+    public string GetBundleName(string assetPath) => _catalog?.GetValueOrDefault(assetPath).Bundle ?? "";
 
-    public string GetAssetName(string assetPath) => catalog?.GetValueOrDefault(assetPath).Name ?? "";
+    public string GetAssetName(string assetPath) => _catalog?.GetValueOrDefault(assetPath).Name ?? "";
 
     /// <summary>Does not download: a bundle serves only if it is open already.</summary>
     public T? GetResource<T>(string name, bool isCascading = false)
@@ -116,17 +116,17 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
 
     void OnCatalog(DataElement? response)
     {
-        catalog = [];
+        _catalog = [];
         if (response is not DataArray catalogs)
         {
-            CoreLogger.LogWarning(LogModule, "response is not a json array - no catalog will be available");
+            CoreLogger.LogWarning(LogModule, "response is not a json array - no _catalog will be available");
             return;
         }
-        CoreLogger.LogInfo(LogModule, $"received catalog: {response}");
+        CoreLogger.LogInfo(LogModule, $"received _catalog: {response}");
         foreach (var bundle in Members(catalogs.Count > 0 ? catalogs[0] : null, "assetbundle_set"))
         {
             foreach (var asset in Members(bundle, "asset_set"))
-                catalog[Text(asset, "path")] = (Text(asset, "name"), Text(bundle, "path"));
+                _catalog[Text(asset, "path")] = (Text(asset, "name"), Text(bundle, "path"));
         }
     }
 }

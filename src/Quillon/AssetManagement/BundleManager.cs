@@ -15,12 +15,12 @@ public class BundleManager : TaskFactory
     /// <summary>When false, the bundles kept on disk are dropped before every download.</summary>
     public bool maintainBundleCache = true;
 
-    readonly OrderedDictionary<string, LoadedBundle> bundles = [];
+    readonly OrderedDictionary<string, LoadedBundle> _bundles = [];
     readonly Dictionary<string, Routine> downloads = [];
 
     /// <summary>The bundle if it is open in that version. Asking counts as a request.</summary>
     public Bundle? GetBundle(string bundleName, int version = 0) =>
-        bundles.TryGetValue(bundleName, out var entry) && entry.Version == version ? entry.Request() : null;
+        _bundles.TryGetValue(bundleName, out var entry) && entry.Version == version ? entry.Request() : null;
 
     public Routine GetBundle(string bundleName, Action<Bundle?> handler, int version = 0) =>
         StartRoutine(DownloadAndCache(bundleName, handler, version));
@@ -70,7 +70,7 @@ public class BundleManager : TaskFactory
 
     void Cache(string name, int version, Bundle bundle)
     {
-        if (bundles.TryGetValue(name, out var entry))
+        if (_bundles.TryGetValue(name, out var entry))
         {
             CoreLogger.LogDebug(
                 LogModule,
@@ -82,18 +82,18 @@ public class BundleManager : TaskFactory
         }
         CollectGarbage();
         CoreLogger.LogDebug(LogModule, $"caching version {version} of bundle {name}");
-        bundles[name] = new LoadedBundle(bundle, version);
+        _bundles[name] = new LoadedBundle(bundle, version);
     }
 
     void CollectGarbage()
     {
-        if (bundles.Count == 0 || bundles.Count <= memoryCachedBundles)
+        if (_bundles.Count == 0 || _bundles.Count <= memoryCachedBundles)
             return;
-        var (name, leastWanted) = bundles.MinBy(entry => entry.Value.RequestFrequency);
+        var (name, leastWanted) = _bundles.MinBy(entry => entry.Value.RequestFrequency);
         if (float.IsInfinity(leastWanted.RequestFrequency))
             return;
         leastWanted.Bundle.Unload();
-        bundles.Remove(name);
+        _bundles.Remove(name);
     }
 
     sealed class LoadedBundle(Bundle bundle, int version)

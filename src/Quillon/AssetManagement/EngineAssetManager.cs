@@ -55,18 +55,19 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
     sealed class ResourceLoader<T> : BaseTask, ITask<T?>
         where T : class
     {
-        readonly string _path;
+        readonly string _asset;
+        readonly T? _resource;
 
         public ResourceLoader(string path, T? asset)
         {
-            (_path, Result) = (path, asset);
+            (_asset, _resource) = (path, asset);
             Name = $"ResourceLoader:{(asset as EngineObject)?.Name}";
             StartTime = Time.Now;
         }
 
         public event Action<T?>? ResultSet;
 
-        public T? Result { get; }
+        public T? Result => _resource;
         public override float Progress => 1;
 
         public override ITask Start(float timeout = ITask.NoTimeout)
@@ -75,7 +76,7 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
             State = TaskState.Started;
             StartTime = Time.Now;
             if (Result == null)
-                CoreLogger.LogWarning(LogModule, $"resource {_path} not found in project!");
+                CoreLogger.LogWarning(LogModule, $"resource {_asset} not found in project!");
             InvokeDone(TaskEnding.Done);
             if (Result != null)
                 ResultSet?.Invoke(Result);

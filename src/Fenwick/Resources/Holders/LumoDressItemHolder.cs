@@ -12,6 +12,8 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
     /// <summary>The first is the icon.</summary>
     public List<LumoAssetSpriteHolder> spriteHolders = [];
 
+    bool m_IconAssetsIsLoaded;
+
     readonly HashSet<LumoRoleDressItemHolder> m_LinkedRoleDressItemHolders = [];
 
     [JsonIgnore]
@@ -42,9 +44,16 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
 
     public void LoadIconImage(Image image, bool nativeSize = false)
     {
-        LoadSubHolderAssets(spriteHolders);
-        if (spriteHolders is [var icon, ..] && image.Exists())
+        if (spriteHolders.Count == 0)
+            return;
+        if (!m_IconAssetsIsLoaded)
         {
+            LoadSubHolderAssets(spriteHolders);
+            m_IconAssetsIsLoaded = true;
+        }
+        if (image.Exists())
+        {
+            var icon = spriteHolders[0];
             image.Sprite = icon.AssetEntity;
             if (icon.materialHolder is not null)
                 image.Material = icon.materialHolder.AssetEntity;
@@ -52,11 +61,18 @@ public sealed class LumoDressItemHolder : LumoAssetHolderBase
                 image.SetNativeSize();
         }
         UnloadSubHolderAssets(spriteHolders);
+        m_IconAssetsIsLoaded = false;
     }
 
     public IEnumerator LoadAsyncIconImage(Image image, bool nativeSize = false)
     {
-        yield return LoadAsyncSubHolderAssets(spriteHolders);
+        if (spriteHolders.Count == 0)
+            yield break;
+        if (!m_IconAssetsIsLoaded)
+        {
+            yield return LoadAsyncSubHolderAssets(spriteHolders);
+            m_IconAssetsIsLoaded = true;
+        }
         LoadIconImage(image, nativeSize);
     }
 

@@ -7,8 +7,10 @@ public sealed class LumoRoleDressSceneHolder : LumoHolderBase
 {
     public List<LumoRoleDressItemHolder> itemHolders = [];
 
+    Dictionary<string, List<LumoRoleDressItemHolder>> m_CategoryItemHolderDic = [];
+
     [JsonIgnore]
-    public Dictionary<string, List<LumoRoleDressItemHolder>> CategoryItemHolderDic { get; private set; } = [];
+    public Dictionary<string, List<LumoRoleDressItemHolder>> CategoryItemHolderDic => m_CategoryItemHolderDic;
 
     LumoRoleDressHolder DressSet => (LumoRoleDressHolder)ParentHolder!;
 
@@ -22,7 +24,7 @@ public sealed class LumoRoleDressSceneHolder : LumoHolderBase
             item.LinkedDressItemHolder = root?.GetItemHolder(item.id);
             item.LinkedDressItemHolder?.LinkRoleDressItemHolder(item);
         }
-        CategoryItemHolderDic = itemHolders
+        m_CategoryItemHolderDic = itemHolders
             .Where(item => item.LinkedDressItemHolder is not null)
             .GroupBy(item => item.LinkedDressItemHolder!.Category!.id)
             .ToDictionary(group => group.Key, group => group.ToList());
