@@ -5,15 +5,15 @@ public class ButtonStateData
 {
     static ButtonStateData? instance;
 
-    readonly HashSet<string> released = [];
+    readonly HashSet<string> m_ReleaseItemList = [];
 
     public static ButtonStateData Instance => instance ??= new();
 
-    public void AddRelease(string key) => released.Add(key);
+    public void AddRelease(string key) => m_ReleaseItemList.Add(key);
 
-    public bool IsReleased(string key) => released.Contains(key);
+    public bool IsReleased(string key) => m_ReleaseItemList.Contains(key);
 
-    public void RemoveRelease(string key) => released.Remove(key);
+    public void RemoveRelease(string key) => m_ReleaseItemList.Remove(key);
 
-    public void Clear() => released.Clear();
+    public void Clear() => m_ReleaseItemList.Clear();
 }

@@ -7,8 +7,8 @@ public abstract class LumoLockableStateData : IStateData
 {
     public List<string> purchasedItemIds = [];
 
-    HashSet<string> tempUnlocked = [];
-    HashSet<string> purchased = [];
+    HashSet<string> m_TempUnlockedItemIdSet = [];
+    HashSet<string> m_PurchasedItemIdSet = [];
 
     public virtual IStateData Clone()
     {
@@ -20,39 +20,39 @@ public abstract class LumoLockableStateData : IStateData
     public abstract string GetStateName();
 
     public virtual string ToLogString() =>
-        $"{GetStateName()}: m_TempUnlockedItemIdSet [{tempUnlocked.Count}], purchasedItemIds [{purchasedItemIds.Count}]";
+        $"{GetStateName()}: m_TempUnlockedItemIdSet [{m_TempUnlockedItemIdSet.Count}], purchasedItemIds [{purchasedItemIds.Count}]";
 
     /// <summary>Prepares a record that has just been read.</summary>
-    public virtual void Init() => purchased = [.. purchasedItemIds ??= []];
+    public virtual void Init() => m_PurchasedItemIdSet = [.. purchasedItemIds ??= []];
 
-    public void AddTempUnlockItem(string itemId) => tempUnlocked.Add(itemId);
+    public void AddTempUnlockItem(string itemId) => m_TempUnlockedItemIdSet.Add(itemId);
 
-    public void RemoveTempUnlockItem(string itemId) => tempUnlocked.Remove(itemId);
+    public void RemoveTempUnlockItem(string itemId) => m_TempUnlockedItemIdSet.Remove(itemId);
 
-    public bool IsItemTempUnlocked(string itemId) => tempUnlocked.Contains(itemId);
+    public bool IsItemTempUnlocked(string itemId) => m_TempUnlockedItemIdSet.Contains(itemId);
 
-    public void ResetTempUnlockSet() => tempUnlocked.Clear();
+    public void ResetTempUnlockSet() => m_TempUnlockedItemIdSet.Clear();
 
     public void AddPurchaseItem(string itemId)
     {
-        if (purchased.Add(itemId))
+        if (m_PurchasedItemIdSet.Add(itemId))
             purchasedItemIds.Add(itemId);
     }
 
     public void RemovePurchaseItem(string itemId)
     {
-        if (purchased.Remove(itemId))
+        if (m_PurchasedItemIdSet.Remove(itemId))
             purchasedItemIds.Remove(itemId);
     }
 
-    public bool IsItemPurchased(string itemId) => purchased.Contains(itemId);
+    public bool IsItemPurchased(string itemId) => m_PurchasedItemIdSet.Contains(itemId);
 
     protected abstract LumoLockableStateData Create();
 
     protected virtual void CloneContent(LumoLockableStateData source)
     {
-        tempUnlocked = [.. source.tempUnlocked];
+        m_TempUnlockedItemIdSet = [.. source.m_TempUnlockedItemIdSet];
         purchasedItemIds = [.. source.purchasedItemIds];
-        purchased = [.. source.purchased];
+        m_PurchasedItemIdSet = [.. source.m_PurchasedItemIdSet];
     }
 }

@@ -6,13 +6,13 @@ namespace Fenwick.ResourceManagement;
 /// </summary>
 public static class ResourceManager
 {
-    static readonly LocationUnit _locationUnit = new();
-    static readonly AssetBundleUnit _assetBundleUnit = new();
+    static LocationUnit? _locationUnit;
+    static AssetBundleUnit? _assetBundleUnit;
     static ConfigData? config;
     static string _platformDirectory = "";
 
-    static LocationUnit Locations => _locationUnit;
-    static AssetBundleUnit Bundles => _assetBundleUnit;
+    static LocationUnit Locations => _locationUnit ??= new();
+    static AssetBundleUnit Bundles => _assetBundleUnit ??= new();
 
     public static string PlatformDirectory
     {

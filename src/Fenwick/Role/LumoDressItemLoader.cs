@@ -18,7 +18,9 @@ public sealed class LumoDressItemLoader : GameView
     static int _anonymousRequestId = -1;
 
     /// <summary>The callbacks of the requests still being loaded, by request id.</summary>
-    Dictionary<string, Action<ItemModels>?> ProcessingRequestDic { get; } = [];
+    readonly Dictionary<string, Action<ItemModels>?> m_ProcessingRequestDic = [];
+
+    Dictionary<string, Action<ItemModels>?> ProcessingRequestDic => m_ProcessingRequestDic;
 
     [Inject]
     public LumoAssetRequestDressItemHolderSignal dressRequestItemHolderSignal { get; set; } = null!;
