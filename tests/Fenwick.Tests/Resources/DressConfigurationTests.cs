@@ -120,6 +120,14 @@ public sealed class DressConfigurationTests
 
         Assert.NotNull(image.Sprite);
         Assert.False(item.spriteHolders[0].AssetIsLoaded);
+
+        // Loaded ahead, the pictures are not loaded again, and are let go all the same.
+        var late = new SceneObject("late icon", new RectTransform()).Add<Image>();
+        var loading = ResourceManager.AsyncHelper.StartRoutine(item.LoadAsyncIconImage(late));
+        world.RunUntil(() => loading.IsDone);
+        Assert.NotNull(late.Sprite);
+        Assert.False(item.spriteHolders[0].AssetIsLoaded);
+        Assert.Empty(world.Errors);
     }
 
     [Fact]
