@@ -47,7 +47,8 @@ public sealed class MakeupTableTests : IDisposable
         Assert.Equal(0.81f, Camera.Main!.Transform.Position.Z, tolerance: 0.001f);
 
         game.PullOut("Eyeshadow_001");
-        Assert.Equal(0.51f, Camera.Main.Transform.Position.Z, tolerance: 0.001f);
+        var near = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!.m_CameraNearPos;
+        Assert.Equal(near.Z, Camera.Main.Transform.Position.Z, tolerance: 0.001f);
         Assert.Equal("face_close_eye", Clip);
         game.LetGo();
         Assert.Equal("face_open_eye", Clip);
