@@ -4,6 +4,7 @@ namespace Harness;
 public class TestWorld : IDisposable
 {
     public const float FrameSeconds = 1 / 30f;
+    public const double FrameMs = 1000 * FrameSeconds;
 
     static TestWorld? _last;
 

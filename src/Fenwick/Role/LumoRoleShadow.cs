@@ -12,57 +12,25 @@ public sealed class LumoRoleShadow : Component
     LumoDetectableIntValue? m_ShadowRenderQueue;
 
     /// <summary>The shadow's parent when none is set.</summary>
-    Transform? m_FollowTarget;
+    public Transform? FollowTarget { get; set; }
 
-    public Transform? FollowTarget
-    {
-        get => m_FollowTarget;
-        set => m_FollowTarget = value;
-    }
+    public Vector3 FollowOffset { get; set; }
 
-    Vector3 m_FollowOffset;
-
-    public Vector3 FollowOffset
-    {
-        get => m_FollowOffset;
-        set => m_FollowOffset = value;
-    }
-
-    bool m_FollowInLocalSpace = true;
-
-    public bool FollowInLocalSpace
-    {
-        get => m_FollowInLocalSpace;
-        set => m_FollowInLocalSpace = value;
-    }
+    public bool FollowInLocalSpace { get; set; } = true;
 
     public float FollowFreezeY => m_FollowFreezePosY ?? 0;
-    Vector3 m_ShadowAngles;
 
-    public Vector3 ShadowAngles
-    {
-        get => m_ShadowAngles;
-        set => m_ShadowAngles = value;
-    }
+    public Vector3 ShadowAngles { get; set; }
 
-    bool m_ShadowAnglesInLocalSpace = true;
-
-    public bool ShadowAnglesInLocalSpace
-    {
-        get => m_ShadowAnglesInLocalSpace;
-        set => m_ShadowAnglesInLocalSpace = value;
-    }
+    public bool ShadowAnglesInLocalSpace { get; set; } = true;
 
     /// <summary>The colour property whose alpha carries the strength.</summary>
-    string m_ShadowStrengthProperty = "_Color";
+    public string ShadowStrengthProperty { get; set; } = "_Color";
 
-    public string ShadowStrengthProperty
-    {
-        get => m_ShadowStrengthProperty;
-        set => m_ShadowStrengthProperty = value;
-    }
+    Material? m_ShadowMaterial;
 
-    public Material? ShadowMaterial => Get<Renderer>()?.Material;
+    /// <summary>The renderer's own material, found on first use.</summary>
+    public Material? ShadowMaterial => m_ShadowMaterial ??= Get<Renderer>()?.Material;
 
     public Vector3 ShadowSize
     {

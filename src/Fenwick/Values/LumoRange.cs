@@ -3,21 +3,9 @@ namespace Fenwick.Values;
 /// <summary>A from/to pair. The bounds are kept as given, in either order.</summary>
 public class LumoRange<T>(T from, T to)
 {
-    T m_From = from;
+    public T From { get; set; } = from;
 
-    public T From
-    {
-        get => m_From;
-        set => m_From = value;
-    }
-
-    T m_To = to;
-
-    public T To
-    {
-        get => m_To;
-        set => m_To = value;
-    }
+    public T To { get; set; } = to;
 
     internal T End(bool far) => far ? To : From;
 

@@ -6,7 +6,6 @@ namespace Dev.Bench;
 /// <summary>A new player's first visit with every frame drawn, when everything is met for the first time, and many more.</summary>
 static class FlowBench
 {
-    const double FrameMs = 1000 * Harness.TestWorld.FrameSeconds;
     const int Rounds = 20;
 
     [Bench("game: the first-time flow")]
@@ -42,7 +41,7 @@ static class FlowBench
         var overrun = 0.0;
         foreach (var (frame, next) in frames.Zip(frames.Skip(1)).Where(pair => pair.First.InTransition))
         {
-            overrun += Math.Max(0, frame.TotalMs - FrameMs);
+            overrun += Math.Max(0, frame.TotalMs - Harness.TestWorld.FrameMs);
             if (next.InTransition)
                 continue;
             yield return (next.Scene, overrun);

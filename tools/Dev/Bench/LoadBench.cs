@@ -12,7 +12,6 @@ namespace Dev.Bench;
 /// </summary>
 static class LoadBench
 {
-    const double FrameMs = 1000 * Harness.TestWorld.FrameSeconds;
     const double WorkMs = 1000;
 
     static readonly string[] Places =
@@ -64,7 +63,7 @@ static class LoadBench
         var work = frames.Sum(frame => frame.UpdateMs + Math.Max(0, frame.DrawMs - ordinary));
         yield return new($"work to load {scene}, {pass}", work, "ms", WorkMs);
         yield return new("  the curtain, from the press to touch", frames.Sum(frame => frame.TotalMs), "ms");
-        yield return new("  of which its own animation", frames.Count * FrameMs, "ms");
+        yield return new("  of which its own animation", frames.Count * Harness.TestWorld.FrameMs, "ms");
         yield return new("  an ordinary frame of it", Measurement.Percentile(frames.Select(f => f.TotalMs), 50), "ms");
         var slowest = frames.MaxBy(frame => frame.TotalMs);
         yield return new($"  its slowest frame, {slowest.UpdateMs:0} ms of it the update", slowest.TotalMs, "ms");
