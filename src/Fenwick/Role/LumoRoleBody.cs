@@ -17,6 +17,8 @@ public interface ILumoRoleBodyProvider
 /// <summary>Gives a role's bones and renderers by fixed ids, whatever its models call them.</summary>
 public sealed class LumoRoleBody : LumoRoleUnitBase
 {
+    LumoRoleBodyHolder? m_BodyHolder;
+    ILumoRoleBodyProvider? m_BodyProvider;
     readonly Dictionary<LumoRoleBoneID, Transform> m_BoneDic = [];
     readonly Dictionary<LumoRoleRendererID, SkinnedMeshRenderer?> m_RendererDic = [];
     readonly Dictionary<string, LumoRoleRendererID> m_RendererNameIdDic = [];
@@ -24,14 +26,16 @@ public sealed class LumoRoleBody : LumoRoleUnitBase
     public override void Init(LumoRoleEntity owner)
     {
         base.Init(owner);
-        if (owner.RoleHolder.BodyHolder is not { } holder || owner.Dress is not ILumoRoleBodyProvider provider)
+        m_BodyHolder = owner.RoleHolder.BodyHolder;
+        m_BodyProvider = owner.Dress as ILumoRoleBodyProvider;
+        if (m_BodyHolder is null || m_BodyProvider is null)
         {
             Report("Init: body holder or provider NOT exists!");
             return;
         }
-        InitBones(holder, provider);
-        InitRenderers(holder, provider);
-        provider.OnRendererChanged += OnRendererChanged;
+        InitBones(m_BodyHolder, m_BodyProvider);
+        InitRenderers(m_BodyHolder, m_BodyProvider);
+        m_BodyProvider.OnRendererChanged += OnRendererChanged;
     }
 
     public Transform? GetBone(LumoRoleBoneID boneId) => m_BoneDic.GetValueOrDefault(boneId);

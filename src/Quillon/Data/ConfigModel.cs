@@ -6,7 +6,7 @@ namespace Quillon.Data;
 public class ConfigModel<TConfigData>
     where TConfigData : class, IConfigData, new()
 {
-    const int MaxLogItems = 25;
+    const int _maxLogItems = 25;
 
     protected int _loggerModule;
     protected ICollection<TConfigData> _configs = [];
@@ -41,10 +41,10 @@ public class ConfigModel<TConfigData>
     protected bool Load()
     {
         _configs = _gameDB.LoadConfig<TConfigData>();
-        var listed = string.Concat(_configs.Take(MaxLogItems).Select(config => "\n" + config.ToLogString()));
-        if (_configs.Count > MaxLogItems)
+        var listed = string.Concat(_configs.Take(_maxLogItems).Select(config => "\n" + config.ToLogString()));
+        if (_configs.Count > _maxLogItems)
             listed +=
-                $"\n.... (Reached maximum items to display. Displayed {MaxLogItems} items out of {_configs.Count})";
+                $"\n.... (Reached maximum items to display. Displayed {_maxLogItems} items out of {_configs.Count})";
         Log.Info($"LOAD CONFIG ({_class}) got {_configs.Count} configs:{listed}");
         return true;
     }

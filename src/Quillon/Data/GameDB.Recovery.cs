@@ -14,7 +14,7 @@ public sealed partial class GameDB
     const int MaxRecoveries = 3;
 
     readonly HashSet<(string Name, string Text)> _keptStates = [];
-    string _seedPath = "";
+    string dbStreamingAsset = "";
     bool _recovering;
     int _recoveries;
 
@@ -55,7 +55,7 @@ public sealed partial class GameDB
     /// </summary>
     bool RecoverDamagedFile()
     {
-        if (_recovering || _recoveries >= MaxRecoveries || !File.Exists(_seedPath))
+        if (_recovering || _recoveries >= MaxRecoveries || !File.Exists(dbStreamingAsset))
         {
             Log.Warning($"GameDB The file {dbPath} is damaged and no fresh one can be made");
             return false;
@@ -69,7 +69,7 @@ public sealed partial class GameDB
                 DisconnectDB();
                 var kept = KeepBeside(dbPath, ".db");
                 var fresh = dbPath + ".fresh";
-                PlaceSeed(_seedPath, fresh);
+                PlaceSeed(dbStreamingAsset, fresh);
                 var (carried, lost) = CarryReadableRows(kept, fresh);
                 File.Move(fresh, dbPath, overwrite: true);
                 Log.Warning(

@@ -19,7 +19,7 @@ public sealed partial class GameDB
         dbPath = dbFolder + _dbName;
         Directory.CreateDirectory(dbFolder);
 
-        var seed = _seedPath = LocateSeed(dbFolder);
+        var seed = dbStreamingAsset = LocateSeed(dbFolder);
         var seedVersion = 0;
         if (File.Exists(seed))
         {

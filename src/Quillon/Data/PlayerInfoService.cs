@@ -8,7 +8,7 @@ public class PlayerInfoService
     /// <summary>The id of a player whom the server has not met.</summary>
     public const string NewPlayerId = "0";
 
-    const string KeyPlayerId = "playerId";
+    const string _keyPlayerId = "playerId";
 
     public string PlayerId => StoredId;
 
@@ -16,7 +16,7 @@ public class PlayerInfoService
 
     internal static string StoredId
     {
-        get => QLSettingsStore.GetValue(KeyPlayerId, NewPlayerId);
-        set => QLSettingsStore.SetValue(KeyPlayerId, value);
+        get => QLSettingsStore.GetValue(_keyPlayerId, NewPlayerId);
+        set => QLSettingsStore.SetValue(_keyPlayerId, value);
     }
 }

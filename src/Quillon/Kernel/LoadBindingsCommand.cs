@@ -30,12 +30,12 @@ public sealed class LoadBindingsCommand : Command
     ];
 
     [Inject]
-    public ZOLTConfigModel ZoltConfigModel { get; set; } = null!;
+    public ZOLTConfigModel zoltConfigModel { get; set; } = null!;
 
     public override void Execute()
     {
         CoreLogger.LogDebug(nameof(LoadBindingsCommand), nameof(Execute));
-        if (ZoltConfigModel.GetBindings() is { } rows)
+        if (zoltConfigModel.GetBindings() is { } rows)
             rows.ForEach(Apply);
         else
             Log.Warning("BindingLoading - the binding table has no list of bindings");

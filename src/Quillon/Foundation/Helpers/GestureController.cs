@@ -5,7 +5,7 @@ namespace Quillon.Foundation.Helpers;
 /// <summary>Reports at most one swipe for each press: a finger's when it lifts, the mouse's as soon as it has moved.</summary>
 public sealed class GestureController : View
 {
-    Vector2? _pressedAt;
+    Vector2? _firstTouchPos;
 
     /// <summary>In screen pixels.</summary>
     public float dragThreshold = 0.05f;
@@ -16,8 +16,8 @@ public sealed class GestureController : View
     {
         var now = Input.PointerPosition;
         if (Input.PointerDown)
-            _pressedAt = now;
-        if (_pressedAt is not { } start)
+            _firstTouchPos = now;
+        if (_firstTouchPos is not { } start)
             return;
 
         if (App.Platform is HostPlatform.Android or HostPlatform.Ios)
@@ -28,7 +28,7 @@ public sealed class GestureController : View
         else if (Input.PointerHeld && Vector2.Distance(start, now) > dragThreshold)
             ReportSwipe("GestureController.OnBeginDrag");
         if (Input.PointerUp)
-            _pressedAt = null;
+            _firstTouchPos = null;
     }
 
     void JudgeTouch(Vector2 first, Vector2 last)
@@ -40,7 +40,7 @@ public sealed class GestureController : View
 
     void ReportSwipe(string line)
     {
-        _pressedAt = null;
+        _firstTouchPos = null;
         Log.Info(line);
         Log.Info("Swipe detected");
         OnSwipeEvent?.Invoke();
