@@ -12,6 +12,7 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     // Cloth is only partly bound to its bones, which must go that much further.
     const float SkirtGain = 2.4f;
     const float DrapeLength = 0.2f;
+    const float SideDrapeLength = 0.12f;
 
     readonly Placing[] head = take.Follow(Bones.Head),
         chest = take.Follow(Bones.Neck),
@@ -88,14 +89,24 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
             * Blend.Step(0.5f, 0.8f, Lowest(calves, -Vector3.UnitY));
     }
 
-    // A raised thigh would carry the hem up with it, so the cloth is let out toward the knee.
+    // A raised thigh carries the cloth hanging beside it along, and lifts it a little: half as far as its knee rises.
+    // The front and back go with whichever thigh swings their way, each side with its own; on a chair, where both
+    // thighs lie forward, the sides too only go where a thigh swings out.
     Vector3 Drape(Vector3 outward, int frame)
     {
         var toHips = Quaternion.Conjugate(hips[frame].Rotation);
-        var thigh = thighs
-            .Select(track => toHips * track[frame].Rotation * -Vector3.UnitY)
-            .MaxBy(direction => Vector3.Dot(direction, outward));
-        return thigh * DrapeLength * Blend.Step(0.15f, 0.8f, Vector3.Dot(thigh, outward));
+        var directions = thighs.Select(track => toHips * track[frame].Rotation * -Vector3.UnitY).ToArray();
+        var swung = directions.MaxBy(direction => Vector3.Dot(direction, outward));
+        var toward = Carried(swung, DrapeLength) * Blend.Step(0, 0.5f, Vector3.Dot(swung, outward));
+        if (outward.X == 0)
+            return toward;
+        return Vector3.Lerp(Carried(directions[outward.X < 0 ? 0 : 1], SideDrapeLength), toward, Seated(frame));
+
+        static Vector3 Carried(Vector3 thigh, float length)
+        {
+            var moved = thigh + Vector3.UnitY;
+            return moved with { Y = moved.Y * 0.5f } * length;
+        }
     }
 
     /// <summary>How far a loose point of a bone is left behind at each frame, in the bone's space, and never into the body.</summary>

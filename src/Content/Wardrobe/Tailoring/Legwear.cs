@@ -177,15 +177,26 @@ public static class Legwear
 
     // A raised knee must carry the front of a skirt over it, and a long one hangs on from it; the back swings freely.
     // Between the knees the cloth hangs from the hips, so that it sags there as cloth does rather than folding into a ridge.
+    // Only the cloth lying over a thigh turns with it, and even that hangs partly from the side's bone; what flares out
+    // beside it hangs from that bone alone, which the knee carries along, so that it falls as a curtain rather than
+    // standing out level like a plate. The middle of the front hangs partly from the front's bone for the same reason.
     static Skin SkirtSkin(Vector3 point)
     {
         var side = point.X < 0 ? Side.Left : Side.Right;
         var beside = Blend.Step(0, 0.06f, MathF.Abs(point.X));
-        var over = beside * Blend.Step(-0.07f, 0.05f, point.Z);
+        var low = Blend.Step(0.64f, 0.52f, point.Y);
+        var front = Blend.Step(-0.04f, 0.04f, point.Z);
+        var outside = Blend.Step(0.04f, 0.08f, MathF.Abs(point.X) - Thigh) * front * low;
+        var over = beside * Blend.Step(-0.07f, 0.05f, point.Z) * (1 - outside);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
             .SkirtSkin(point, across: 0.08f)
             .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
+            .Toward(Bones.Skirt(side), outside + 0.35f * (1 - outside) * beside * front * low)
+            .Toward(Bones.SkirtFront, 0.4f * (1 - beside) * front * low)
             .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
     }
+
+    /// <summary>How far the middle of a thigh lies from her middle.</summary>
+    static float Thigh => Rig.Skeleton[Bones.Thigh(Side.Right)].Position.X;
 }
