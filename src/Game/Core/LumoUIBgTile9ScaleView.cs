@@ -38,6 +38,7 @@ public class LumoUIBgTile9ScaleView : Component
     public Sprite ImgVertical = null!;
 
     Vector2 totalSize;
+    Vector2 cornerSize;
     bool needDraw;
 
     Vector2 Size => ((RectTransform)Transform).Size;
@@ -45,7 +46,7 @@ public class LumoUIBgTile9ScaleView : Component
     public void DrawBg()
     {
         Get<Image>()?.Enabled = false;
-        totalSize = Size;
+        (totalSize, cornerSize) = (Size, ImgCorner.Size);
         while (Transform.Children is [.., var last])
             last.SceneObject.DestroyNow();
         foreach (var part in Enum.GetValues<Part>())
@@ -62,8 +63,8 @@ public class LumoUIBgTile9ScaleView : Component
     void Draw(Part part)
     {
         var (row, column) = Math.DivRem((int)part, 3);
-        var (spansX, spansY, corner) = (column == 1, row == 1, ImgCorner.Size);
-        var gap = totalSize - 2 * corner;
+        var (spansX, spansY) = (column == 1, row == 1);
+        var gap = totalSize - 2 * cornerSize;
         var sprite = (spansX, spansY) switch
         {
             (false, false) => ImgCorner,
@@ -77,8 +78,8 @@ public class LumoUIBgTile9ScaleView : Component
         var frame = new RectTransform();
         var piece = new SceneObject($"{part}", frame) { Layer = SceneObject.Layer };
         SetTransfromParent(frame);
-        frame.SetSize(new(spansX ? gap.X + Overlap : corner.X, spansY ? gap.Y + Overlap : corner.Y));
-        frame.LocalPosition = (new Vector2(column - 1, 1 - row) * (totalSize - corner) / 2).WithZ();
+        frame.SetSize(new(spansX ? gap.X + Overlap : cornerSize.X, spansY ? gap.Y + Overlap : cornerSize.Y));
+        frame.LocalPosition = (new Vector2(column - 1, 1 - row) * (totalSize - cornerSize) / 2).WithZ();
         frame.LocalScale = new(column == 2 ? -1 : 1, row == 2 ? -1 : 1, 1);
         piece.Add(new Image { Sprite = sprite, Tiled = spansX || spansY });
     }

@@ -20,6 +20,9 @@ public class LumoUIProgressView : GameView
 
     Image imgPro = null!;
     Vector2 barSize;
+
+    /// <summary>The share of the bar that each curved end takes.</summary>
+    float roundPrecent;
     float crt_pro;
 
     public float GetValue() => crt_pro;
@@ -49,17 +52,18 @@ public class LumoUIProgressView : GameView
         base.OnWake();
         imgPro = progressBar.Get<Image>()!;
         barSize = imgPro.RectTransform.Size;
+        roundPrecent = ROUND_SIZE / barSize.Y;
         Reset();
     }
 
     void Show(float fill)
     {
         imgPro.FillAmount = fill;
-        var (along, round) = ((fill - 0.5f) * barSize.Y, ROUND_SIZE / barSize.Y);
+        var along = (fill - 0.5f) * barSize.Y;
         if (isUseHorizontal)
             light.Transform.SetLocal_X(along - 5);
         else
             light.Transform.SetLocal_Y(along + 5);
-        light.SetActive(fill > round && fill < 1 - round);
+        light.SetActive(fill > roundPrecent && fill < 1 - roundPrecent);
     }
 }

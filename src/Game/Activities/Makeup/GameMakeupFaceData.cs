@@ -10,7 +10,7 @@ public sealed class GameMakeupFaceData : ILumoMakeupData
 {
     readonly List<LumoMakeupCategoryData> m_CategoryList = BuildCategories();
 
-    Dictionary<LumoMakeupCategory, List<LumoMakeupItemData>> ItemDatas => field ??= BuildItems();
+    Dictionary<LumoMakeupCategory, List<LumoMakeupItemData>> m_ItemDatas => field ??= BuildItems();
 
     public static GridInfo GetGridInfo(LumoMakeupCategory category)
     {
@@ -40,7 +40,8 @@ public sealed class GameMakeupFaceData : ILumoMakeupData
     public LumoMakeupCategoryData? GetCategoryData(LumoMakeupCategory category) =>
         m_CategoryList.Find(data => data.Category == category);
 
-    public List<LumoMakeupItemData>? GetItemList(LumoMakeupCategory category) => ItemDatas.GetValueOrDefault(category);
+    public List<LumoMakeupItemData>? GetItemList(LumoMakeupCategory category) =>
+        m_ItemDatas.GetValueOrDefault(category);
 
     public string GetMaterialProperty(Layer layer) =>
         layer switch

@@ -3,7 +3,7 @@ namespace Game.Appearance.Dressup;
 // What answers a change of clothes: her pose, the points and the sparkle.
 public sealed partial class GameDressupSceneManage
 {
-    const string EffectName = "DressParticlesystem";
+    const string tParticlesystem = "DressParticlesystem";
     const int CoinsPerItem = 3;
     const int FullPoints = 35;
     const int PractisedPoints = 25;
@@ -47,6 +47,6 @@ public sealed partial class GameDressupSceneManage
         };
         mEffectObject.OrNull()?.Destroy();
         mEffectObject = LumoLoad.InstantiateOrCreate(path, m_CurRole.Transform, LumoLoad.TransStayOption.Local);
-        mEffectObject.Name = EffectName;
+        mEffectObject.Name = tParticlesystem;
     }
 }

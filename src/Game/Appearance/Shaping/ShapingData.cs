@@ -50,16 +50,11 @@ public sealed class ShapingData
         [ShapingCategory.Skin] = Shapes(ShapingCategory.Skin, "skin", ShapingRoleData.mSkinColor.Length),
     };
 
-    readonly List<LumoMakeupItemData> eyebrows = Pictures(
-        LumoMakeupCategory.Eyebrow,
-        "eyebrow/eyebrow",
-        "eyebrow/eyebrow"
-    );
-    readonly List<LumoMakeupItemData> eyeColours = Pictures(
-        LumoMakeupCategory.Eyecolor,
-        "eyecolor/coloreye",
-        "eye/eye"
-    );
+    readonly Dictionary<LumoMakeupCategory, List<LumoMakeupItemData>> m_MakeupItemDatas = new()
+    {
+        [LumoMakeupCategory.Eyebrow] = Pictures(LumoMakeupCategory.Eyebrow, "eyebrow/eyebrow", "eyebrow/eyebrow"),
+        [LumoMakeupCategory.Eyecolor] = Pictures(LumoMakeupCategory.Eyecolor, "eyecolor/coloreye", "eye/eye"),
+    };
 
     public List<ShapingCategoryData> GetCategoryList() => m_ShapingCategoryList;
 
@@ -67,7 +62,9 @@ public sealed class ShapingData
         m_ShapingItemDatas.GetValueOrDefault(pCategory);
 
     public List<LumoMakeupItemData> GetMakeupItemList(ShapingCategory pCategory) =>
-        pCategory == ShapingCategory.Eyebrow ? eyebrows : eyeColours;
+        m_MakeupItemDatas[
+            pCategory == ShapingCategory.Eyebrow ? LumoMakeupCategory.Eyebrow : LumoMakeupCategory.Eyecolor
+        ];
 
     public GridInfo GetGridInfo() => new(new(0, 0, 25, 25), new(168, 160), new(0, 10));
 

@@ -15,7 +15,8 @@ public sealed class VenueMaskMove : Component
     public SceneObject target = null!;
     public SceneObject effect = null!;
 
-    List<Renderer> renderers = [];
+    Renderer? m_MaskRenderer;
+    List<Renderer> m_TargetRenderers = [];
     Tween? sweep;
 
     public void PlayEffect()
@@ -26,7 +27,8 @@ public sealed class VenueMaskMove : Component
             sweep.Cancel();
         else
         {
-            renderers = [.. GetAll<Renderer>(), .. target.GetAllInChildren<Renderer>(includeInactive: true)];
+            m_MaskRenderer = Get<Renderer>();
+            m_TargetRenderers = [.. target.GetAllInChildren<Renderer>(includeInactive: true)];
             ChangeRenderQueue(QueueLift);
         }
         effect.Transform.SetParent(Transform);
@@ -39,7 +41,11 @@ public sealed class VenueMaskMove : Component
             .Then(Finish);
     }
 
-    public void ChangeRenderQueue(int value) => renderers.ForEach(renderer => renderer.Material.RenderQueue += value);
+    public void ChangeRenderQueue(int value)
+    {
+        m_MaskRenderer?.Material.RenderQueue += value;
+        m_TargetRenderers.ForEach(renderer => renderer.Material.RenderQueue += value);
+    }
 
     void Finish()
     {

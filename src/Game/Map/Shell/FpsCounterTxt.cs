@@ -10,6 +10,9 @@ public sealed class FpsCounterTxt : Component
     float _accum;
     int _frames;
     float _timeleft;
+    Text? _fpsTxt;
+
+    protected override void OnWake() => _fpsTxt = Get<Text>();
 
     protected override void OnStart() => _timeleft = fpsUpdateInterval;
 
@@ -22,7 +25,7 @@ public sealed class FpsCounterTxt : Component
         _frames++;
         if (_timeleft > 0)
             return;
-        Get<Text>()?.Value = $"{_accum / _frames:F2} FPS";
+        _fpsTxt?.Value = $"{_accum / _frames:F2} FPS";
         (_accum, _frames, _timeleft) = (0, 0, fpsUpdateInterval);
     }
 }

@@ -11,18 +11,24 @@ public sealed partial class GameMapSceneManager : IAvatarSource
     /// <summary>Inactive except while it takes the pictures.</summary>
     public Camera m_avatarCamera = null!;
 
+    /// <summary>How large each picture shows: the circular one, the square one and the small circular one.</summary>
+    static readonly Vector2 mAvatarImageSize = new(95);
+    static readonly Vector2 mAvatarBigImageSize = new(220);
+    static readonly Vector2 mAvatarSmallImageSize = new(36);
+
     readonly List<Texture> loadedAvatars = [];
 
     public void SetAvatarImage(Image? image)
     {
         if (SceneObject.ActiveInHierarchy)
-            LoadAvatar(AvatarPictures.characterAvatarImagePath, image ?? m_avatarImage, 95);
+            LoadAvatar(AvatarPictures.characterAvatarImagePath, image ?? m_avatarImage, mAvatarImageSize);
     }
 
-    public void SetBigAvatarImage(Image image) => LoadAvatar(AvatarPictures.characterAvatarImagePathForBig, image, 220);
+    public void SetBigAvatarImage(Image image) =>
+        LoadAvatar(AvatarPictures.characterAvatarImagePathForBig, image, mAvatarBigImageSize);
 
     public void SetSmallAvatarImage(Image image) =>
-        LoadAvatar(AvatarPictures.characterAvatarImagePathForSmall, image, 36);
+        LoadAvatar(AvatarPictures.characterAvatarImagePathForSmall, image, mAvatarSmallImageSize);
 
     IEnumerator TakeCharacterAvatarImage()
     {
@@ -42,19 +48,19 @@ public sealed partial class GameMapSceneManager : IAvatarSource
         m_avatarCamera.SceneObject.SetActive(false);
     }
 
-    void LoadAvatar(string name, Image image, float size) =>
+    void LoadAvatar(string name, Image image, Vector2 size) =>
         StartRoutine(ProcessDownloadImage(AvatarPictures.GetTexturePersistentDataPath(name), image, size));
 
-    IEnumerator ProcessDownloadImage(string path, Image image, float size) =>
+    IEnumerator ProcessDownloadImage(string path, Image image, Vector2 size) =>
         SavedPicture.Load(path, picture => ProcessAvatarImageDownload(picture, image, size));
 
     /// <summary>Shows a loaded picture whole in the image, at the size it is shown at.</summary>
-    void ProcessAvatarImageDownload(Texture texture, Image? image, float size)
+    void ProcessAvatarImageDownload(Texture texture, Image? image, Vector2 size)
     {
         loadedAvatars.Add(texture);
         image = image.OrNull() ?? m_avatarImage.OrNull();
         if (image != null)
-            (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(texture), new(size));
+            (image.Sprite, image.RectTransform.Size) = (Sprite.FromTexture(texture), size);
     }
 
     void ReleaseAvatars()

@@ -23,6 +23,8 @@ public sealed partial class GameMapSceneManager
     public RectTransform m_ContentTrans = null!;
     public LumoPrivacyPolicyButton privacyBtn = null!;
 
+    Canvas? m_MapBgCanvas;
+    Vector2 screenSize;
     float leftDis;
     float leftMaxDis;
     Vector3 recordPos;
@@ -60,7 +62,9 @@ public sealed partial class GameMapSceneManager
         leftDis = Math.Abs(m_TopImgLeft.Position.X - m_TopLeft.Position.X);
         leftMaxDis = Math.Abs(m_TopImgMaxLeft.Position.X - m_TopLeft.Position.X);
         recordPos = m_MapBuildingParent.Position;
-        m_Viewport.Size = ((RectTransform)m_ScrollRect.GetInParent<Canvas>()!.Transform).Size;
+        m_MapBgCanvas = m_ScrollRect.GetInParent<Canvas>()!;
+        screenSize = ((RectTransform)m_MapBgCanvas.Transform).Size;
+        m_Viewport.Size = screenSize;
         m_ScrollRect.Changed += OnScrollValueChange;
         m_MapBuildingParent.Position = new(recordPos.X - leftDis, 0, 0);
     }
