@@ -27,6 +27,9 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, or null between worlds.</summary>
+    internal static World? Running => _current;
+
     public Host Host { get; }
     public AssetCatalog Catalog { get; }
 

@@ -20,6 +20,7 @@ public enum TextureWrap
 public partial class Texture : GraphicsAsset
 {
     Color32[]? _pixels;
+    Task<(Color32[] Pixels, string? Note)>? _painting;
     PixelArea _changed;
     bool _leavesPixels;
     bool _pixelsLeft;
@@ -33,6 +34,13 @@ public partial class Texture : GraphicsAsset
             ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
         (Width, Height, _pixels) = (width, height, pixels);
     }
+
+    /// <summary>
+    /// A picture whose pixels are being painted on another thread: the first that wants them waits for them, and logs
+    /// what the painting had to say.
+    /// </summary>
+    internal Texture(int width, int height, Task<(Color32[] Pixels, string? Note)> painting)
+        : this(width, height) => _painting = painting;
 
     public int Width { get; }
     public int Height { get; }
@@ -54,7 +62,7 @@ public partial class Texture : GraphicsAsset
     public virtual Color32[] Pixels =>
         _pixelsLeft
             ? throw new InvalidOperationException($"The pixels of \"{Name}\" are kept only by the graphics device.")
-            : _pixels ??= new Color32[Width * Height];
+            : _pixels ??= Painted() ?? new Color32[Width * Height];
 
     /// <summary>
     /// Set on a picture that is neither read nor changed once it is drawn: as soon as the device holds all of it, the
@@ -134,6 +142,17 @@ public partial class Texture : GraphicsAsset
         ArgumentOutOfRangeException.ThrowIfNotEqual(source.Length, Width * Height);
         source.CopyTo(Pixels);
         Apply();
+    }
+
+    Color32[]? Painted()
+    {
+        if (_painting is null)
+            return null;
+        var (pixels, note) = _painting.GetAwaiter().GetResult();
+        _painting = null;
+        if (note is not null)
+            Log.Warning(note);
+        return pixels;
     }
 
     public void Apply() => _changed = Area;

@@ -74,8 +74,20 @@ internal sealed class RasterCache
     {
         var count = key.Width * key.Height;
         var pixels = IsShared(key.Width, key.Height) ? PixelPool.Rent(count) : new Color32[count];
-        key.Picture.Rasterise(pixels.AsSpan(0, count), key.Width, key.Height, premultiplied: true);
-        return new(pixels, ShownParts.Of(pixels.AsSpan(0, count), key.Width, key.Height));
+        var (picture, width, height) = key;
+        string? note = null;
+        if (picture is SvgPicture svg)
+            note = PaintCache.Fill(
+                PaintCache.Folder,
+                $"{svg.Key} {width}x{height} premultiplied",
+                pixels.AsSpan(0, count),
+                width,
+                height,
+                target => picture.Rasterise(target, width, height, premultiplied: true)
+            );
+        else
+            picture.Rasterise(pixels.AsSpan(0, count), width, height, premultiplied: true);
+        return new(pixels, ShownParts.Of(pixels.AsSpan(0, count), width, height), note);
     }
 
     static bool IsOpaque(ReadOnlySpan<Color32> pixels)
@@ -92,7 +104,9 @@ internal sealed class RasterCache
     (Page, Rect, ShownParts?) Place(Key key, Painted painted)
     {
         var (_, width, height) = key;
-        var (pixels, shown) = painted;
+        var (pixels, shown, note) = painted;
+        if (note is not null)
+            Log.Warning(note);
         if (!IsShared(width, height))
         {
             var whole = new Texture(width, height, pixels)
@@ -187,7 +201,7 @@ internal sealed class RasterCache
 
     readonly record struct Key(IPicture Picture, int Width, int Height);
 
-    readonly record struct Painted(Color32[] Pixels, ShownParts? Shown);
+    readonly record struct Painted(Color32[] Pixels, ShownParts? Shown, string? Note = null);
 
     /// <summary>A texture that is filled shelf by shelf.</summary>
     sealed class Page(Texture texture)

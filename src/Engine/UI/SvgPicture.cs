@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using SkiaSvg = Svg.Skia.SKSvg;
@@ -20,6 +21,7 @@ internal sealed partial class SvgPicture : IPicture
     public SvgPicture(string text)
     {
         rootTag = RootTag.Match(text).Value;
+        Key = Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
         Size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
         {
             ([var width], [var height], _) => new Vector2(width, height),
@@ -30,6 +32,9 @@ internal sealed partial class SvgPicture : IPicture
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Equal for equal documents: what a painting of it is kept under.</summary>
+    public string Key { get; }
 
     [GeneratedRegex("<svg[^>]*>")]
     private static partial Regex RootTag { get; }

@@ -18,18 +18,52 @@ public static class SvgTextures
     internal static Texture ToTexture(this IPicture picture) =>
         picture.ToTexture(Math.Max(1, (int)picture.Size.X), Math.Max(1, (int)picture.Size.Y));
 
+    /// <summary>
+    /// A picture from SVG is painted on another thread, or read from what was painted before; its first use waits
+    /// for it. So a room can start all of its pictures at once and build the rest meanwhile.
+    /// </summary>
     internal static Texture ToTexture(this IPicture picture, int width, int height)
     {
-        var pixels = picture.Rasterise(width, height, premultiplied: false);
+        if (picture is not SvgPicture svg)
+            return new Texture(width, height, Finished(picture, width, height));
+        var folder = PaintCache.Folder;
+        return new Texture(
+            width,
+            height,
+            Task.Run(() =>
+            {
+                var pixels = new Color32[width * height];
+                var note = PaintCache.Fill(
+                    folder,
+                    $"{svg.Key} {width}x{height} bled",
+                    pixels,
+                    width,
+                    height,
+                    target => Finish(picture, target, width, height)
+                );
+                return (pixels, note);
+            })
+        );
+    }
+
+    static Color32[] Finished(IPicture picture, int width, int height)
+    {
+        var pixels = new Color32[width * height];
+        Finish(picture, pixels, width, height);
+        return pixels;
+    }
+
+    static void Finish(IPicture picture, Span<Color32> pixels, int width, int height)
+    {
+        picture.Rasterise(pixels, width, height, premultiplied: false);
         // Filtering mixes in the colour of transparent texels, so they take their neighbours' rather than black.
         for (var y = 0; y < height; y++)
             Bleed(pixels, y * width, 1, width);
         for (var x = 0; x < width; x++)
             Bleed(pixels, x, width, height);
-        return new Texture(width, height, pixels);
     }
 
-    static void Bleed(Color32[] pixels, int first, int stride, int count)
+    static void Bleed(Span<Color32> pixels, int first, int stride, int count)
     {
         var last = -1;
         for (var i = 0; i <= count; i++)

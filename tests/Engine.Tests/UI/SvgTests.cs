@@ -39,13 +39,13 @@ public class SvgTests
         var before = GC.GetTotalMemory(forceFullCollection: true);
 
         var sprite = Sprite.FromSvg(svg);
-        var small = sprite.ToTexture(60, 50);
-        var kept = GC.GetTotalMemory(forceFullCollection: true) - before - small.Pixels.Length * 4;
+        var small = sprite.ToTexture(60, 50).Pixels;
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before - small.Length * 4;
         var large = sprite.ToTexture(120, 100);
 
         // The parsed document of so many shapes takes megabytes.
         Assert.InRange(kept, long.MinValue, 1_000_000);
-        Assert.Equal(small.GetPixel(59, 0), large.GetPixel(119, 0));
+        Assert.Equal(small[59], large.Pixels[119]);
         Assert.Equal(Color.Black, large.GetPixel(0, 99));
     }
 }

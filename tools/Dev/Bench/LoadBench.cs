@@ -6,9 +6,9 @@ namespace Dev.Bench;
 
 /// <summary>
 /// How long each scene takes to load, hidden by the curtain: from the press that leaves the map to the first frame
-/// that takes touch, the first time in the process (cold) and again (warm), every frame drawn. On a busy machine
-/// every frame costs more: the work leaves out what an ordinary frame of the curtain costs, but not the new scene's
-/// drawing while the curtain opens over it.
+/// that takes touch, every frame drawn, the first time in the process with a fresh data folder (cold: nothing painted
+/// is kept yet) and again (warm: what was painted before is read back). On a busy machine every frame costs more: the
+/// work leaves out what an ordinary frame costs, the curtain's or the new scene's.
 /// </summary>
 static class LoadBench
 {
@@ -50,22 +50,35 @@ static class LoadBench
 
     /// <summary>
     /// The work within the curtain: the game's updates, which build the scene and let go of the last, and what the
-    /// drawing took beyond an ordinary frame of the curtain, which is where pictures and meshes first go to the
-    /// device. Then how long the curtain lasts for the player, its ordinary frame and its slowest, which holds the
-    /// animation up.
+    /// drawing took beyond an ordinary frame, which is where pictures and meshes first go to the device. An ordinary
+    /// frame is the curtain's own until the new scene shows under it, and from then on the new scene's, as it draws
+    /// once the curtain has gone. Then how long the curtain lasts for the player, its ordinary frame and its slowest,
+    /// which holds the animation up, and the processor time that the whole curtain took, which a busy machine swells
+    /// far less than the time.
     /// </summary>
     static IEnumerable<Measurement> Load(Play game, string scene, string pass)
     {
         var first = game.Frames.Count;
+        var (main, all) = (ProcessorTime.MainThread(), Environment.CpuUsage.TotalTime);
         game.Enter(scene);
+        var (mainMs, allMs) = (
+            ProcessorTime.MainThread() - main,
+            (Environment.CpuUsage.TotalTime - all).TotalMilliseconds
+        );
         var frames = game.Frames[first..];
-        var ordinary = Measurement.Percentile(frames.Select(frame => frame.DrawMs), 50);
-        var work = frames.Sum(frame => frame.UpdateMs + Math.Max(0, frame.DrawMs - ordinary));
+        var curtain = Measurement.Percentile(frames.Select(frame => frame.DrawMs), 50);
+        var shown = frames[^1].Scene;
+        var settled = Measurement.Percentile(game.FramesOf(1).Select(frame => frame.DrawMs), 50);
+        var work = frames.Sum(frame =>
+            frame.UpdateMs + Math.Max(0, frame.DrawMs - (frame.Scene == shown ? Math.Max(curtain, settled) : curtain))
+        );
         yield return new($"work to load {scene}, {pass}", work, "ms", WorkMs);
         yield return new("  the curtain, from the press to touch", frames.Sum(frame => frame.TotalMs), "ms");
         yield return new("  of which its own animation", frames.Count * Harness.TestWorld.FrameMs, "ms");
         yield return new("  an ordinary frame of it", Measurement.Percentile(frames.Select(f => f.TotalMs), 50), "ms");
         var slowest = frames.MaxBy(frame => frame.TotalMs);
         yield return new($"  its slowest frame, {slowest.UpdateMs:0} ms of it the update", slowest.TotalMs, "ms");
+        yield return new("  processor time of the main thread over the curtain", mainMs, "ms");
+        yield return new("  processor time on all cores over the curtain", allMs, "ms");
     }
 }

@@ -105,9 +105,9 @@ static class SceneBench
         var device = (GlDevice)RenderSystem.Current.Device!;
         var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
-        var mainBefore = MainThreadTime();
+        var mainBefore = ProcessorTime.MainThread();
         var frames = game.FramesOf(seconds: 2);
-        var mainWork = (MainThreadTime() - mainBefore) / frames.Count;
+        var mainWork = (ProcessorTime.MainThread() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
         var (bareMs, overBare, bareTriangles) = AgainstBareLoop(game, device);
@@ -172,18 +172,5 @@ static class SceneBench
         var start = Stopwatch.GetTimestamp();
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    /// <summary>The processor time of the calling thread so far, in milliseconds, where the system tells it.</summary>
-    static double MainThreadTime()
-    {
-        try
-        {
-            return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 1e6;
-        }
-        catch (IOException)
-        {
-            return double.NaN;
-        }
     }
 }

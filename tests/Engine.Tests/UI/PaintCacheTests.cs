@@ -1,0 +1,60 @@
+using Engine.Rendering;
+using Engine.UI;
+using Harness;
+
+namespace Engine.Tests.UI;
+
+public class PaintCacheTests
+{
+    // Soft edges and a gradient, so that a pixel read back wrong shows.
+    const string Picture =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 30 20'><defs><linearGradient id='g'><stop offset='0' stop-color='#f0a'/><stop offset='1' stop-color='#0af' stop-opacity='0.4'/></linearGradient></defs><circle cx='12' cy='9' r='8' fill='url(#g)'/></svg>";
+
+    [Fact]
+    public void A_picture_painted_again_is_read_back_as_it_was_painted_for_rooms_and_interface_alike()
+    {
+        using var world = new TestWorld();
+        var painted = Texture.FromSvg(Picture, 61, 43).Pixels;
+        var kept = Directory.GetFiles(Folder(world));
+
+        Assert.Single(kept);
+        Assert.Equal(painted, Texture.FromSvg(Picture, 61, 43).Pixels);
+        // Another size is another picture.
+        Assert.Equal(61 * 43 * 4, Texture.FromSvg(Picture, 43, 61).Pixels.Length * 4);
+        Assert.Equal(2, Directory.GetFiles(Folder(world)).Length);
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+    }
+
+    public static TheoryData<string> Damages =>
+        ["cut short", "noise in its pixels", "another picture's header", "empty"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_kept_picture_costs_only_itself_with_a_log_line_and_is_painted_anew(string damage)
+    {
+        using var world = new TestWorld();
+        var painted = Texture.FromSvg(Picture, 61, 43).Pixels;
+        var file = Assert.Single(Directory.GetFiles(Folder(world)));
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(
+            file,
+            damage switch
+            {
+                "cut short" => bytes[..(bytes.Length / 2)],
+                "noise in its pixels" => [.. bytes[..20], .. Enumerable.Repeat((byte)0x5a, 64), .. bytes[84..]],
+                "another picture's header" => [.. bytes[..4], 43, 0, 0, 0, 61, 0, 0, 0, .. bytes[12..]],
+                _ => [],
+            }
+        );
+
+        Assert.Equal(painted, Texture.FromSvg(Picture, 61, 43).Pixels);
+        var warning = Assert.Single(world.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(file, warning.Text);
+        // Replaced by a sound copy, which reads without a word.
+        Assert.Equal(painted, Texture.FromSvg(Picture, 61, 43).Pixels);
+        Assert.Single(world.Lines, line => line.Level >= LogLevel.Warning);
+    }
+
+    static string Folder(TestWorld world) => Path.Combine(world.DataPath, "PaintCache");
+}
