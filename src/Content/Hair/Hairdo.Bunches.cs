@@ -131,26 +131,26 @@ public sealed partial class Hairdo
         return Add(new(dome.Placed(Upright(centre, way)), 6, 3, Grain.Coil) { Dye = (dye - 0.3f, dye + 0.15f) });
     }
 
-    /// <summary>A corkscrew curl that hangs from one point to another.</summary>
+    /// <summary>A corkscrew curl that hangs from one point to another: a soft roll round which a groove winds.</summary>
     public Hairdo Ringlet(Vector3 from, Vector3 to, float radius, float turns, int turn)
     {
-        var start = float.RadiansToDegrees(MathF.Atan2(from.X, from.Z)) + 150 * turn;
-        var pitch = Vector3.Distance(from, to) / turns;
-        var width = Tress.Taper(pitch * 0.56f, 0.8f, 0.3f, 5);
+        var facing = float.RadiansToDegrees(MathF.Atan2(from.X - Scalp.Centre.X, from.Z - Scalp.Centre.Z));
+        var spiral = turns * turn;
 
-        // A rounded ribbon wound round a core, with u going up across it.
-        Vector3 At(float u, float v)
-        {
-            var (rise, bulge) = MathF.SinCos((u - 0.5f) * MathF.PI);
-            var reach = radius * (1 - 0.5f * v * v * v) * (0.45f + 0.55f * bulge) * Blend.Step(1.06f, 0.9f, v);
-            return Vector3.Lerp(from, to, v)
-                + Scalp.Way(start + turn * 360 * turns * v, 0) * reach
-                + Vector3.UnitY * rise * width(Num.Clamp01(v));
-        }
-        var ribbon = new Surface(At) { HasEvenRows = true, IsFlipped = turn < 0 };
-        float[] shines = [.. Enumerable.Range(0, (int)turns + 1).Select(i => (i + 0.68f) / turns)];
-        // Six across make its rolled edge round; fewer leave a stack of bricks.
-        return Add(new(ribbon, 6, (int)(turns * 10), Grain.Ribbon) { Shines = shines, Dye = (0.35f, 1) });
+        // Its outline is a smooth roll that closes in a rounded tip. The groove is cut only a little into the shape, and
+        // deeper into the way that it takes the light, so that it reads at once without jagging the outline.
+        Func<float, float, Vector3> Roll(float groove) =>
+            (u, v) =>
+            {
+                var crest = MathF.Sqrt(0.5f - 0.5f * MathF.Cos((u - spiral * v) * MathF.Tau));
+                var end = v < 0.84f ? 1 : MathF.Sqrt(MathF.Max(1 - MathF.Pow((v - 0.84f) / 0.16f, 2), 0));
+                var girth = radius * float.Lerp(0.7f, 0.88f, Blend.Step(0, 0.2f, v)) * (1 - 0.12f * v) * end;
+                return Vector3.Lerp(from, to, v)
+                    + Scalp.Way(facing + (u - 0.5f) * 360, 0) * girth * (1 - groove * (1 - crest));
+            };
+        var shading = new Surface(Roll(0.45f));
+        var roll = new Surface(Roll(0.12f)) { HasEvenRows = true, NormalAt = shading.Normal };
+        return Add(new(roll, 7, (int)(turns * 7) + 3, Grain.Ringlet) { Spiral = spiral, Dye = (0.35f, 1) });
     }
 
     static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)

@@ -11,6 +11,8 @@ public sealed partial class Hairdo(bool underHat)
     /// <summary>Her left and her right, as the sign of x.</summary>
     public static readonly int[] Sides = [-1, 1];
 
+    static readonly (float, float) DrawnBackDye = (0.3f, 0.15f);
+
     public bool UnderHat => underHat;
 
     public List<Tress> Tresses { get; } = [];
@@ -25,10 +27,12 @@ public sealed partial class Hairdo(bool underHat)
         {
             var yaw = (0.5f - u) * 360;
             var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.5f + 0.5f * v));
+            // At the nape it lies on the skin from its very edge, so that the hairline there is its own curve.
+            var edge = float.Lerp(-0.003f, 0.006f, Blend.Step(110, 165, MathF.Abs(yaw)));
             return Scalp.At(
                 yaw,
                 pitch,
-                float.Lerp(-0.003f, lift + 0.014f * Blend.Step(40, 80, pitch), MathF.Tanh(v * 11))
+                float.Lerp(edge, lift + 0.014f * Blend.Step(40, 80, pitch), MathF.Tanh(v * 11))
             );
         }
         return Add(
@@ -144,6 +148,16 @@ public sealed partial class Hairdo(bool underHat)
         return this;
     }
 
+    /// <summary>
+    /// Has the last lock lie as those drawn back to a tie do: shaded as the round of the head and dyed as they are, so
+    /// that where it crosses them no seam or paler patch shows.
+    /// </summary>
+    public Hairdo DrawnBack()
+    {
+        Tresses[^1] = Tresses[^1] with { IsClose = true, Dye = DrawnBackDye };
+        return this;
+    }
+
     public Hairdo Add(Tress tress)
     {
         Tresses.Add(tress);
@@ -163,7 +177,7 @@ public sealed partial class Hairdo(bool underHat)
             PlaceOf(tie, 0.01f),
         ]);
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
-        Add(Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with { Dye = (0.3f, 0.15f), IsClose = true });
+        Add(Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with { Dye = DrawnBackDye, IsClose = true });
     }
 
     /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>

@@ -123,11 +123,12 @@ public sealed class Hairstyle
         {
             var surface = Fitted(tress.Surface) with { UvAt = (u, v) => atlas.Value.Uv(index, u, v) };
             // A lock's outline fades in from its root, so that partings stay soft, and would show through a pressed one.
-            // One that lies close to the head draws only a fine line, or the back of the head reads as wickerwork.
+            // One that lies close to the head draws its line from the middle of its face and hardly from its edges:
+            // where an edge dips under a neighbour, its line comes through that one as a dark dash.
             float Outline(float u, float v) =>
                 Blend.Step(0, 0.2f, v)
                 * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1)
-                * (tress.IsClose ? 0.3f : 1 - 0.7f * tress.Mass);
+                * (tress.IsClose ? 0.1f + 0.6f * Blend.Step(0.25f, 0, MathF.Abs(u - 0.5f)) : 1 - 0.7f * tress.Mass);
             if (tress.Grain != Grain.Lock)
             {
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
@@ -137,24 +138,15 @@ public sealed class Hairstyle
             if (tress.IsClose)
             {
                 // Shaded as the round of the head is, so that the locks that cross it read as one smooth sweep.
-                var own = surface;
-                surface = surface with
-                {
-                    NormalAt = (u, v) =>
-                        Vector3.Lerp(own.Normal(u, v), (own.At(u, v) - Scalp.Centre).Normalized, 0.7f).Normalized,
-                };
+                surface = Rounded(surface, point => (point - Scalp.Centre).Normalized, 1);
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
             }
             if (tress.Mass > 0)
             {
-                // Shaded as the round of the whole fall is, so that neighbours meet in one tone and not in a crease.
-                var own = surface;
-                surface = surface with
-                {
-                    NormalAt = (u, v) =>
-                        Vector3.Lerp(own.Normal(u, v), FallNormal(own.At(u, v)), tress.Mass).Normalized,
-                };
+                // Shaded as the round of the whole fall is, so that neighbours meet in one tone and not in a crease, and
+                // its waves do not catch the light all at one height, as pale bands across it.
+                surface = Rounded(surface, FallNormal, Blend.Step(0, 0.5f, tress.Mass));
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less.
             model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0), middle: (0, 0));
@@ -196,6 +188,19 @@ public sealed class Hairstyle
         };
     }
 
+    // Only the outer face takes the rounder normal. The underside keeps its own, so that the copy swollen along the
+    // normals for the outline swells away from the lock there too, rather than rising through its thin tip.
+    static Surface Rounded(Surface lockSurface, Func<Vector3, Vector3> round, float share) =>
+        lockSurface with
+        {
+            NormalAt = (u, v) =>
+            {
+                var (own, rounder) = (lockSurface.Normal(u, v), round(lockSurface.At(u, v)));
+                var outside = Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
+                return Vector3.Lerp(own, rounder, share * outside).Normalized;
+            },
+        };
+
     // Away from the line through the middle of her head: below it, the hair hangs as a rounded curtain.
     static Vector3 FallNormal(Vector3 point)
     {
@@ -214,8 +219,8 @@ public sealed class Hairstyle
         {
             _ when tress.IsClose => (0, 0),
             Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
-            Grain.Ribbon => (3, tress.Rows / 2),
             Grain.Coil => (5, 2),
+            Grain.Ringlet => (4, tress.Rows / 2),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
         };
 

@@ -42,7 +42,8 @@ public static class Hairstyles
         );
         foreach (var side in Sides)
             hair.Hang(
-                Taper(0.028f, 0.4f, 0.4f, 3),
+                // Its end is rounded, or it hangs over her front as a point.
+                Rounded(Taper(0.028f, 0.4f, 0.4f, 3), 0.78f),
                 [new(18, 68, 0.006f), new(side * 72, 50, 0.022f), new(side * 80, 0, 0.02f)],
                 [
                     new(side * 0.142f, 1.1f, 0.02f),
@@ -59,7 +60,7 @@ public static class Hairstyles
 
     static void TwinTails(Hairdo hair)
     {
-        hair.Cap().FullFringe().Tendrils(1.04f);
+        hair.Cap(dye: 0.2f).FullFringe().Tendrils(1.04f);
         foreach (var side in Sides)
         {
             var way = hair.UnderHat ? Scalp.Way(side * 116, -17) : Scalp.Way(side * 104, 40);
@@ -208,7 +209,7 @@ public static class Hairstyles
             .Curtain(
                 9,
                 84,
-                Taper(0.04f, 0.3f, 0.6f, 4),
+                Rounded(Taper(0.04f, 0.3f, 0.6f, 4), 0.8f),
                 (yaw, _) => [Round(yaw, 0.146f, 1.11f), Round(yaw, 0.122f, 1.06f)],
                 9,
                 -0.3f
@@ -250,19 +251,21 @@ public static class Hairstyles
         hair.Cap().SweptFringe(-1).Tendrils(1.05f).Gather(100, 262, 6, way, 0.04f);
         foreach (var pitch in (float[])[62, 36])
             hair.Comb(
-                Taper(0.04f, 0.5f),
-                new(84, pitch - 40, 0.006f),
-                new(150, pitch + 8, 0.019f),
-                new(-112, pitch / 2, 0.012f)
-            );
+                    Taper(0.04f, 0.5f),
+                    new(84, pitch - 40, 0.006f),
+                    new(150, pitch + 8, 0.019f),
+                    new(-112, pitch / 2, 0.012f)
+                )
+                .DrawnBack();
         // The nape is swept up to the tie as well, or the back of her head is bare cap.
         foreach (var (yaw, pitch) in ((float, float)[])[(118, -36), (142, -44)])
             hair.Comb(
-                Taper(0.038f, 0.45f),
-                new(yaw, pitch, 0.006f),
-                new(yaw + 45, pitch + 22, 0.015f),
-                new(-118, 12, 0.012f)
-            );
+                    Taper(0.038f, 0.45f),
+                    new(yaw, pitch, 0.006f),
+                    new(yaw + 45, pitch + 22, 0.015f),
+                    new(-118, 12, 0.012f)
+                )
+                .DrawnBack();
         hair.Tail([Scalp.At(way, 0), tie, .. fall], 0.06f, new(0.3f, 0, 1), locks: 7, rows: 22, twist: 1.8f)
             .Tie(tie, way, 0.028f, "#ff7fbd");
     }
@@ -330,7 +333,8 @@ public static class Hairstyles
             width(MathF.Min(v, from))
             * (0.4f + 0.6f * MathF.Sqrt(1 - MathF.Pow(Num.Clamp01((v - from) / (1 - from)), 2)));
 
-    // Long hair gathers behind the shoulders, and fans out again below them; its ends may turn in by `curl`.
+    // Long hair gathers behind the shoulders, and fans out again below them, in waves of `wave`; its ends may turn in by
+    // `curl`.
     static Vector3[] DownTheBack(float yaw, float end, float wave, float curl = 0)
     {
         var way = Scalp.Way(yaw, 0);

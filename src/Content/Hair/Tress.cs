@@ -8,14 +8,14 @@ public enum Grain
     /// <summary>A lock with a broad face at u = 0.5 and a shaded back.</summary>
     Lock,
 
-    /// <summary>The outside of a lock alone, from edge to edge.</summary>
-    Ribbon,
-
     /// <summary>Fine hair combed along v all the way round.</summary>
     Combed,
 
     /// <summary>A tight curl seen from its end, at v = 1.</summary>
     Coil,
+
+    /// <summary>A corkscrew curl: a round roll with a groove that winds round it as <see cref="Tress.Spiral"/> says.</summary>
+    Ringlet,
 }
 
 /// <summary>One piece of a hairstyle, with v from root to tip. Each has its own part of the texture.</summary>
@@ -23,6 +23,9 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
 {
     /// <summary>Where along it the light catches. With none, it takes the band of shine that rings the head.</summary>
     public float[] Shines { get; init; } = [];
+
+    /// <summary>How many times, and which way, the groove of a ringlet winds round it from root to tip.</summary>
+    public float Spiral { get; init; }
 
     /// <summary>The stretch of the dye, from root (0) to tip (1), that it shows.</summary>
     public (float From, float To) Dye { get; init; } = (0, 1);
