@@ -6,7 +6,8 @@ namespace Content.Wardrobe;
 
 /// <summary>
 /// Photographs items for their icons. An icon is handed out blank and filled in a frame or so later, a few each frame and
-/// in the order asked for, so that a long list opens at once.
+/// in the order asked for, so that a long list opens at once. A photograph is kept under its name, and read back at the
+/// next visit or run.
 /// </summary>
 public sealed class IconStudio : WorldSystem
 {
@@ -34,17 +35,18 @@ public sealed class IconStudio : WorldSystem
         -Line * Size,
     ];
 
-    readonly Queue<(Func<Texture> Take, Texture Picture)> orders = [];
+    readonly Queue<(string Name, Func<Texture> Take, Texture Picture)> orders = [];
 
     public Sprite IconOf(Item item) => Commission(item.Id, () => Photograph(item));
 
+    /// <param name="name">Names the picture among all that are kept: the same name is the same picture.</param>
     /// <param name="take">Makes a square picture of <see cref="Size"/>, when its turn has come.</param>
     public Sprite Commission(string name, Func<Texture> take)
     {
         if (RenderSystem.Current.Device is null)
             return Sprite.FromTexture(new Texture(1, 1));
         var picture = new Texture(Size, Size) { Name = name, Mipmaps = true };
-        orders.Enqueue((take, picture));
+        orders.Enqueue((name, take, picture));
         return Sprite.FromTexture(picture);
     }
 
@@ -73,7 +75,7 @@ public sealed class IconStudio : WorldSystem
     protected override void AfterLateUpdate()
     {
         for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
-            order.Picture.SetPixels(order.Take().Pixels);
+            KeptPictures.Fill(order.Picture, order.Name, order.Take);
     }
 
     // Hems and lace have no outline of their own, and a white one would melt into its button.

@@ -56,5 +56,29 @@ public class PaintCacheTests
         Assert.Single(world.Lines, line => line.Level >= LogLevel.Warning);
     }
 
+    [Fact]
+    public void A_picture_made_by_code_is_made_once_under_its_name_and_read_back_after()
+    {
+        using var world = new TestWorld();
+        var made = new List<string>();
+        Func<Texture> Make(string name, Color colour) =>
+            () =>
+            {
+                made.Add(name);
+                return Texture.Solid(colour, 4, 3);
+            };
+        Texture Kept(string name, Color colour)
+        {
+            var picture = new Texture(4, 3);
+            KeptPictures.Fill(picture, name, Make(name, colour));
+            return picture;
+        }
+
+        Assert.Equal(Color.Red, Kept("icon a", Color.Red).GetPixel(3, 2));
+        Assert.Equal(Color.Red, Kept("icon a", Color.Blue).GetPixel(3, 2));
+        Assert.Equal(Color.Blue, Kept("icon b", Color.Blue).GetPixel(0, 0));
+        Assert.Equal(["icon a", "icon b"], made);
+    }
+
     static string Folder(TestWorld world) => Path.Combine(world.DataPath, "PaintCache");
 }
