@@ -72,7 +72,13 @@ public sealed unsafe partial class GlDevice
         SetScissor(_pass.DrawnArea);
 
         var toView = placed ? Matrix4x4.Identity : geometry.Pose * _pass.View;
-        if (SkinnedDraws is { } noted && geometry.Skin.Count > 0 && subMesh == 0 && _pass.Target.Multisampled)
+        if (
+            SkinnedDraws is { } noted
+            && geometry.Skin.Count > 0
+            && subMesh == 0
+            && _pass.Target.Multisampled
+            && !_pass.Flat
+        )
             noted.Add(
                 new(
                     _pass.Target,
@@ -389,8 +395,9 @@ public sealed unsafe partial class GlDevice
         var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
         var program = ProgramFor(key);
         var pictures = PictureKinds(program, material, mainTexture);
-        if (_rehearsedAhead.Add(new DrawKind(key, settings, false, _pass.Target.Multisampled, pictures)))
-            Rehearsals!.AddAhead(StandIn(program, material, mainTexture), _pass.Target.Multisampled);
+        var multisampled = _pass.Target.Multisampled && !_pass.Flat;
+        if (_rehearsedAhead.Add(new DrawKind(key, settings, false, multisampled, pictures)))
+            Rehearsals!.AddAhead(StandIn(program, material, mainTexture), multisampled);
     }
 
     /// <summary>The kinds of picture that a draw samples, a byte for each of its first eight units.</summary>

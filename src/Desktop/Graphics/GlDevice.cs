@@ -78,6 +78,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             else if (owed == target)
                 _owedDepth = default;
         DeleteDiscarded();
+        DrawFlat(target, pass);
         (_pass, _passTarget, _scissor) = (pass, target, pass.DrawnArea);
         (_program, _state, _uploadedSkin, _placedBones) = (null, null, default, default);
         _passNumber++;
@@ -108,6 +109,11 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         if (Find<GlTarget>(from) is not { HasPicture: true } source)
             return;
         var target = TargetOf(to);
+        if (target.IsFlat)
+        {
+            target.DrawWithSamples(coveredWhole: area == to.Area);
+            ForgetClearDepth(target);
+        }
         if (!target.HasPicture)
         {
             target.BindForDrawing(new PixelArea(0, 0, to.Width, to.Height));
@@ -254,6 +260,27 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         Gl.Clear(mode == ClearMode.Color ? buffers | ClearBufferMask.ColorBufferBit : buffers);
+    }
+
+    /// <summary>
+    /// Has a multisampled target drawn on flat for a pass that asks for it, or with its samples again for one that does
+    /// not. Its depth then lies in other buffers, which are taken to be drawn on.
+    /// </summary>
+    void DrawFlat(GlTarget target, in RenderPass pass)
+    {
+        if (pass.Flat == target.IsFlat || pass.Flat && !pass.Target.Multisampled)
+            return;
+        if (pass.Flat)
+            target.DrawFlat();
+        else
+            target.DrawWithSamples(coveredWhole: pass.Clear == ClearMode.Color && pass.DrawnArea == pass.Target.Area);
+        ForgetClearDepth(target);
+    }
+
+    void ForgetClearDepth(GlTarget target)
+    {
+        if (_clearDepth.Target == target)
+            _clearDepth = default;
     }
 
     /// <summary>Whether the depth and the stencil of the pass's pixels are as a clear leaves them.</summary>

@@ -10,6 +10,8 @@ namespace Desktop.Graphics;
 /// a copy would make the software renderer finish the drawing, and wait for it, before the texture could be used.
 /// Such a target must not be sampled by its own pass, and gets its depth and stencil only once a draw needs them: the
 /// software renderer fills a target without them, by a faster way, where nothing is blended.
+/// A multisampled target can also be drawn on flat: what was drawn is resolved, and the draws that follow go straight
+/// into the texture, a quarter of the samples, until a pass that needs the samples again.
 /// </summary>
 sealed class GlTarget : GlTexture
 {
@@ -21,8 +23,14 @@ sealed class GlTarget : GlTexture
     readonly uint _resolved;
     readonly uint _colors;
     uint _depths;
+
+    // The depth and stencil of the texture itself, while a multisampled target is drawn on flat.
+    uint _flatDepths;
     readonly bool _multisampled;
     bool _needsResolve = true;
+
+    // What was drawn flat since the target was last drawn on with its samples.
+    PixelArea _drawnFlat;
 
     // What was drawn since the last resolve: a mirror draws only the part under its glass.
     PixelArea _unresolved;
@@ -47,15 +55,22 @@ sealed class GlTarget : GlTexture
     }
 
     /// <summary>
-    /// Gives a target of one sample a pixel its depth and stencil, cleared, if it has none yet, while it is bound for
+    /// Gives a target of one sample a pixel, or one drawn on flat, its depth and stencil, cleared, if it has none yet, while it is bound for
     /// drawing, and answers whether it did; that changes the depth mask and the scissor. Nothing could have written a
     /// depth before, so a clear one is what the pass expects.
     /// </summary>
     public bool NeedsDepth(PixelArea scissor)
     {
-        if (_depths != 0)
+        if (IsFlat)
+        {
+            if (_flatDepths != 0)
+                return false;
+            _flatDepths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DrawFramebuffer, 0);
+        }
+        else if (_depths != 0)
             return false;
-        _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DrawFramebuffer);
+        else
+            _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DrawFramebuffer);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
         Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -67,11 +82,77 @@ sealed class GlTarget : GlTexture
     /// <summary>False until something has been drawn, while the buffers hold whatever the memory held.</summary>
     public bool HasPicture { get; private set; }
 
+    /// <summary>Set while the draws go straight into the texture of a multisampled target.</summary>
+    public bool IsFlat { get; private set; }
+
     public void BindForDrawing(PixelArea area)
     {
+        HasPicture = true;
+        if (IsFlat)
+        {
+            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
+            _drawnFlat = _drawnFlat.Union(area);
+            return;
+        }
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
         _unresolved = _needsResolve ? _unresolved.Union(area) : area;
-        _needsResolve = HasPicture = true;
+        _needsResolve = true;
+    }
+
+    /// <summary>
+    /// Has the draws that follow go straight into the texture, once what was drawn with samples is resolved into it.
+    /// The texture's depth and stencil start cleared. It changes the bindings and the scissor test.
+    /// </summary>
+    public void DrawFlat()
+    {
+        if (!_multisampled || IsFlat)
+            return;
+        BindForReading();
+        (IsFlat, _drawnFlat) = (true, default);
+        if (_flatDepths == 0)
+            return;
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>
+    /// Has the draws that follow use the samples again; unless the coming pass covers the whole picture, the samples
+    /// first take what was drawn flat. It changes the bindings and the scissor test.
+    /// </summary>
+    public void DrawWithSamples(bool coveredWhole)
+    {
+        if (!IsFlat)
+            return;
+        IsFlat = false;
+        Gl.Disable(EnableCap.ScissorTest);
+        if (!coveredWhole && !_drawnFlat.IsEmpty)
+        {
+            var area = _drawnFlat.Intersect(new PixelArea(0, 0, _width, _height));
+            Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
+            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
+            Gl.BlitFramebuffer(
+                area.X,
+                area.Y,
+                area.Right,
+                area.Top,
+                area.X,
+                area.Y,
+                area.Right,
+                area.Top,
+                ClearBufferMask.ColorBufferBit,
+                GLEnum.Nearest
+            );
+        }
+        if (!coveredWhole)
+        {
+            // What was drawn flat began with the depth cleared, as the passes that follow expect to find it.
+            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
+            Gl.DepthMask(true);
+            Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
+        // The texture holds what was drawn last, and the samples hold it now too.
+        (_needsResolve, _unresolved) = (false, default);
     }
 
     /// <summary>
@@ -144,16 +225,18 @@ sealed class GlTarget : GlTexture
             Gl.DeleteRenderbuffers([_colors, _depths]);
         else if (_depths != 0)
             Gl.DeleteRenderbuffer(_depths);
+        if (_flatDepths != 0)
+            Gl.DeleteRenderbuffer(_flatDepths);
         base.DeleteObjects();
     }
 
-    uint Attach(GLEnum attachment, GLEnum format, GLEnum binding = GLEnum.ReadFramebuffer)
+    uint Attach(GLEnum attachment, GLEnum format, GLEnum binding = GLEnum.ReadFramebuffer, uint? samples = null)
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer,
-            _multisampled ? Samples : 0,
+            samples ?? (_multisampled ? Samples : 0),
             format,
             (uint)_width,
             (uint)_height

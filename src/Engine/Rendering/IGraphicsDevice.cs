@@ -12,6 +12,13 @@ public readonly record struct RenderPass(RenderTexture Target, PixelArea Viewpor
 
     public PixelArea DrawnArea => Scissor is { } scissor ? scissor.Intersect(Viewport) : Viewport;
 
+    /// <summary>
+    /// Draws on a multisampled target as on one of one sample a pixel, with a depth and stencil of its own that the
+    /// pass clears: for flat things that need no smoothing by samples, which then cost a quarter as much to fill.
+    /// What was drawn before is kept.
+    /// </summary>
+    public bool Flat { get; init; }
+
     /// <summary>Of length 1, in the camera's space.</summary>
     public Vector3 LightDirection { get; init; }
     public Color LightColor { get; init; }

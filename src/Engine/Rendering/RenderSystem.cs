@@ -90,8 +90,9 @@ public sealed class RenderSystem : WorldSystem
         var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
         var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
         var laysUnder = LaysUnder(view, target);
+        var drawnFlat = DrawsFlat(view, target) && !flat && !laysUnder;
         if (_owedLay?.Target == target && !laysUnder)
-            Lay(device, under: false);
+            Lay(device, under: false, drawnFlat);
 
         // The still things' picture is laid before the listeners draw. A software renderer's copy would otherwise
         // wait until all that they drew, such as a mirror's reflection, is filled in; this way it is filled in while
@@ -99,7 +100,7 @@ public sealed class RenderSystem : WorldSystem
         var laid = false;
         if (!view.IsEmpty && !flat)
         {
-            Settle(device, target, camera.PixelArea, camera.Clear);
+            Settle(device, target, camera.PixelArea, camera.Clear, drawnFlat);
             laid = _still.Lay(device, view, target, background);
         }
         if (view.Listeners.Count > 0)
@@ -117,11 +118,13 @@ public sealed class RenderSystem : WorldSystem
         }
         else
         {
-            Settle(device, target, camera.PixelArea, camera.Clear);
+            Settle(device, target, camera.PixelArea, camera.Clear, drawnFlat);
             if (flat)
                 DrawFlat(device, view, target, background);
             else if (laysUnder)
                 view.Draw(device, target, background, underlay: _layUnder);
+            else if (drawnFlat)
+                view.Draw(device, target, background, flatOn: _singleSampled);
             else if (!laid || !_still.DrawMoving(device, view, target, background))
                 view.Draw(device, target, background);
         }
@@ -171,6 +174,16 @@ public sealed class RenderSystem : WorldSystem
             Lay(device, under: false);
     }
 
+    /// <summary>
+    /// Whether the view is drawn on the screen as on a picture of one sample a pixel: one of only flat things, such as
+    /// an interface, which gain nothing from the samples but are filled faster without them.
+    /// </summary>
+    bool DrawsFlat(View view, RenderTexture target) =>
+        target == _picture
+        && view is { IsFlat: true, IsEmpty: false }
+        && view.Camera is { Clear: not ClearMode.Nothing } camera
+        && !camera.PostMaterial.Exists();
+
     /// <summary>Whether the camera's view can take the flat picture that waits to be laid on the target.</summary>
     bool LaysUnder(View view, RenderTexture target) =>
         _owedLay is var (owedTarget, area)
@@ -185,12 +198,12 @@ public sealed class RenderSystem : WorldSystem
     /// Lays the flat picture that waits, over the target or, within a pass that has drawn only solid things since it
     /// cleared the depth, behind them: at the far end of the depth, where nothing has been drawn.
     /// </summary>
-    void Lay(IGraphicsDevice device, bool under)
+    void Lay(IGraphicsDevice device, bool under, bool drawnFlat = false)
     {
         if (_owedLay is not var (target, area) || _flatPicture is not { } flat)
             return;
         _owedLay = null;
-        Redraw(device, flat, target, area, under ? _layingUnder : _laying, under);
+        Redraw(device, flat, target, area, under ? _layingUnder : _laying, under, drawnFlat && !under);
     }
 
     void DrawFrame()
@@ -221,7 +234,8 @@ public sealed class RenderSystem : WorldSystem
             _frameCameras.RemoveRange(0, covering);
         foreach (var camera in _frameCameras)
             Render(camera);
-        Lay(device, under: false);
+        // It covers all it is laid on, which needs no samples.
+        Lay(device, under: false, drawnFlat: true);
         _drawingFrame = false;
         DrawOverlay(device);
         Picture.MarkDrawn();
@@ -259,9 +273,9 @@ public sealed class RenderSystem : WorldSystem
             {
                 Collect(view, camera);
                 var target = camera.Target.OrNull() ?? Picture;
-                // A flat camera draws on a picture of one sample a pixel, as the flat one is.
+                // A flat camera draws on a picture of one sample a pixel, as the flat one is, and so does a flat view.
                 var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
-                view.Expect(device, flat ? _singleSampled : target);
+                view.Expect(device, flat || DrawsFlat(view, target) ? _singleSampled : target);
                 view.Clear();
             }
         _spareViews.Push(view);
@@ -285,8 +299,11 @@ public sealed class RenderSystem : WorldSystem
         Overlay?.Invoke(_flatBatch);
         if (_flatBatch.Runs.IsEmpty)
             return;
-        device.Expect(Picture, _flatBatch);
-        BeginFlat(device, Picture, Picture.Area, ClearMode.Depth);
+        var onWholePixels = true;
+        foreach (ref readonly var run in _flatBatch.Runs)
+            onWholePixels &= run.OnWholePixels;
+        device.Expect(onWholePixels ? _singleSampled : Picture, _flatBatch);
+        BeginFlat(device, Picture, Picture.Area, ClearMode.Depth, drawnFlat: onWholePixels);
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
@@ -297,7 +314,8 @@ public sealed class RenderSystem : WorldSystem
         RenderTexture target,
         PixelArea area,
         Material material,
-        bool behind = false
+        bool behind = false,
+        bool drawnFlat = false
     )
     {
         var (width, height) = ((float)picture.Width, (float)picture.Height);
@@ -308,12 +326,15 @@ public sealed class RenderSystem : WorldSystem
             new Rect(area.X / width, area.Y / height, area.Width / width, area.Height / height),
             new Color32(255, 255, 255, 255)
         );
-        BeginFlat(device, target, area, behind ? ClearMode.Nothing : ClearMode.Depth, behind);
+        BeginFlat(device, target, area, behind ? ClearMode.Nothing : ClearMode.Depth, behind, drawnFlat);
         device.Draw(_flatBatch, Matrix4x4.Identity);
     }
 
-    /// <summary>Clears a depth that a skipped pass owes, unless the coming pass clears it anyway.</summary>
-    void Settle(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear)
+    /// <summary>
+    /// Clears a depth that a skipped pass owes, unless the coming pass clears it anyway; on the depth of the coming
+    /// pass, drawn flat or not, where they share a target.
+    /// </summary>
+    void Settle(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear, bool drawnFlat = false)
     {
         if (_owedDepthClear is not var (owedTarget, owedArea))
             return;
@@ -321,17 +342,36 @@ public sealed class RenderSystem : WorldSystem
         if (owedTarget == target && owedArea == area && clear != ClearMode.Nothing || !owedTarget.Exists())
             return;
         device.Begin(
-            new RenderPass(owedTarget, owedArea, Matrix4x4.Identity, Matrix4x4.Identity) { Clear = ClearMode.Depth }
+            new RenderPass(owedTarget, owedArea, Matrix4x4.Identity, Matrix4x4.Identity)
+            {
+                Clear = ClearMode.Depth,
+                Flat = drawnFlat && owedTarget == target,
+            }
         );
     }
 
-    /// <summary>Begins a pass in pixels; behind, what is drawn lies at the far end of the depth.</summary>
-    void BeginFlat(IGraphicsDevice device, RenderTexture target, PixelArea area, ClearMode clear, bool behind = false)
+    /// <summary>
+    /// Begins a pass in pixels; behind, what is drawn lies at the far end of the depth. Drawn flat, on the screen, it
+    /// draws as on one sample a pixel.
+    /// </summary>
+    void BeginFlat(
+        IGraphicsDevice device,
+        RenderTexture target,
+        PixelArea area,
+        ClearMode clear,
+        bool behind = false,
+        bool drawnFlat = false
+    )
     {
-        Settle(device, target, area, clear);
+        Settle(device, target, area, clear, drawnFlat);
         var pixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, behind ? 0 : 1);
         device.Begin(
-            new RenderPass(target, area, Matrix4x4.Identity, pixels) { Clear = clear, Background = Color.Black }
+            new RenderPass(target, area, Matrix4x4.Identity, pixels)
+            {
+                Clear = clear,
+                Background = Color.Black,
+                Flat = drawnFlat && target == _picture && clear != ClearMode.Nothing,
+            }
         );
     }
 }

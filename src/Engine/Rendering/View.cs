@@ -17,11 +17,20 @@ sealed class View
     Matrix4x4 _view;
     Matrix4x4 _projection;
     HashCode _places;
+    int _meshes;
+    int _smoothed;
     bool _sorted;
+    bool _flat;
 
     public Camera Camera { get; private set; } = null!;
     public PoseCache Poses { get; } = new();
     public bool IsEmpty => _order.Count == 0;
+
+    /// <summary>
+    /// Whether all in view is batches whose edges lie on whole pixels, such as an interface at rest: flat things that
+    /// samples would not smooth.
+    /// </summary>
+    public bool IsFlat => _meshes == 0 && _smoothed == 0;
 
     /// <summary>How many of the things in view are still: they come first in the order of drawing.</summary>
     public int StillCount { get; private set; }
@@ -55,7 +64,7 @@ sealed class View
         _items.Clear();
         _order.Clear();
         Listeners.Clear();
-        StillCount = 0;
+        (StillCount, _meshes, _smoothed) = (0, 0, 0);
         _places = default;
         _sorted = false;
         Poses.Reset(default);
@@ -112,20 +121,29 @@ sealed class View
 
     public void Add(Batch batch, int sortingOrder, int queue, Vector3 worldPosition)
     {
-        if (!batch.Runs.IsEmpty)
-            Add(new Item(default, 0, null, batch), sortingOrder, queue, worldPosition - Poses.Origin);
+        if (batch.Runs.IsEmpty)
+            return;
+        foreach (ref readonly var run in batch.Runs)
+            if (!run.OnWholePixels)
+            {
+                _smoothed++;
+                break;
+            }
+        Add(new Item(default, 0, null, batch), sortingOrder, queue, worldPosition - Poses.Origin);
     }
 
     /// <summary>
     /// Draws what is in view, or only the still things or only the others, in order. The underlay is drawn once the
-    /// solid things are, which write the depth and hide what lies behind them, and before any other.
+    /// solid things are, which write the depth and hide what lies behind them, and before any other. Drawn flat, the
+    /// draws are expected as on the picture given for that, of one sample a pixel.
     /// </summary>
     public void Draw(
         IGraphicsDevice device,
         RenderTexture target,
         Color background,
         Part part = Part.All,
-        Action? underlay = null
+        Action? underlay = null,
+        RenderTexture? flatOn = null
     )
     {
         Sort();
@@ -136,7 +154,8 @@ sealed class View
             _ => (0, _order.Count),
         };
         for (var i = first; i < end; i++)
-            Expect(device, target, CollectionsMarshal.AsSpan(_items)[_order[i].Index]);
+            Expect(device, flatOn ?? target, CollectionsMarshal.AsSpan(_items)[_order[i].Index]);
+        _flat = flatOn is not null;
         // The moving things are drawn over the still ones' picture.
         Begin(device, target, background, part == Part.Moving ? ClearMode.Nothing : Camera.Clear);
         for (var i = first; i < end; i++)
@@ -162,6 +181,7 @@ sealed class View
             {
                 Clear = clear,
                 Background = background,
+                Flat = _flat,
                 InvertCulling = Camera.InvertCulling,
                 Scissor = Camera.Scissor,
                 LightDirection = Camera.LightDirection.Normalized,
@@ -202,6 +222,7 @@ sealed class View
 
     void Add(in Item item, int sortingOrder, int queue, Vector3 position, bool smoothEdges = true, bool still = false)
     {
+        _meshes += item.Batch is null ? 1 : 0;
         // Near things first lets the depth test skip hidden pixels; blending needs far things first. Still things
         // come before the others, so that their picture can be kept. Surfaces with hard edges come before others,
         // whose smoothed edges would otherwise show what was there before them.

@@ -296,5 +296,37 @@ public class CanvasTests : Staging
         Shows(new Color(0.2f, 0.2f, 0.5f), picture, 0.5f);
     }
 
+    [Fact]
+    public void An_interface_at_rest_over_the_world_stays_under_a_camera_drawn_after_it()
+    {
+        var world = NewCamera();
+        (world.Depth, world.CullingMask) = (-1, 1);
+        Square(Color.Red, 2, z: -1);
+        (Camera.Clear, Camera.CullingMask) = (ClearMode.Depth, 0);
+        _canvas.Holding(
+            Plain(Color.Green).Size(384, 768).At(-192, 0),
+            Plain(Color.Blue.WithAlpha(0.5f)).Size(384).At(192, 192)
+        );
+        // Behind the world's square: it shows only if the interface's camera cleared the depth, as it asks.
+        var after = NewCamera();
+        (after.Depth, after.Clear, after.CullingMask) = (1, ClearMode.Nothing, 1 << 5);
+        var diamond = Square(Color.White, 0.7f, 0.5f, -0.5f, z: 1);
+        (diamond.SceneObject.Layer, diamond.Transform.EulerAngles) = (5, new Vector3(0, 0, 45));
+
+        foreach (var picture in (Texture[])[Screenshot(), Screenshot()])
+        {
+            Shows(Color.Green, picture, -0.5f, 0.5f);
+            Shows(new Color(0.5f, 0, 0.5f), picture, 0.5f, 0.5f);
+            Shows(Color.Red, picture, 0.9f, -0.9f);
+            Shows(Color.White, picture, 0.5f, -0.5f);
+            // The edges of what is drawn after the interface are still smoothed.
+            var edge = Enumerable
+                .Range(Size / 2, Size / 2)
+                .Select(x => picture.GetPixel(x, Size / 4 + 9).G)
+                .Count(green => green is > 0.1f and < 0.9f);
+            Assert.InRange(edge, 2, 4);
+        }
+    }
+
     static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
 }
