@@ -24,7 +24,6 @@ public class LumoDebugSettingsData : EngineObject
     bool m_IsFlurryLogEnabled;
     bool m_IsDebugLogEnabled;
     bool m_IsGodModeEnabled;
-    float _virtualODRDownloadTime = 1;
 
     public static LumoDebugSettingsData Instance =>
         instance ??= Assets.LoadOptional<LumoDebugSettingsData>("LumoDebugSettingsData") ?? new();
@@ -91,9 +90,5 @@ public class LumoDebugSettingsData : EngineObject
     }
 
     /// <summary>Seconds that a simulated on-demand download takes.</summary>
-    public float VirtualODRDownloadTime
-    {
-        get => _virtualODRDownloadTime;
-        set => _virtualODRDownloadTime = value;
-    }
+    public float VirtualODRDownloadTime { get; set; } = 1;
 }

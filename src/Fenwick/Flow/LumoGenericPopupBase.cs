@@ -29,13 +29,7 @@ public class LumoGenericPopupBase : GameView, IBackButtonListener
     protected LumoMainController m_MainController = null!;
 
     /// <summary>Whether the popup also opens and closes while the game is paused.</summary>
-    bool m_IgnoreTimeScale = true;
-
-    public bool IgnoreTimeScale
-    {
-        get => m_IgnoreTimeScale;
-        set => m_IgnoreTimeScale = value;
-    }
+    public bool IgnoreTimeScale { get; set; } = true;
 
     [Inject]
     public LumoPopupShowSignal popupShowSignal { get; set; } = null!;

@@ -10,13 +10,7 @@ namespace Fenwick.Modules;
 /// </summary>
 public abstract class LumoModuleBase : GameView
 {
-    object? m_ID;
-
-    public object? ID
-    {
-        get => m_ID;
-        private set => m_ID = value;
-    }
+    public object? ID { get; private set; }
 
     static LumoModuleContainer Container => LumoMainController.Instance;
 

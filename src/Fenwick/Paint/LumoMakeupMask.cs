@@ -11,29 +11,11 @@ public class LumoMakeupMask
     public LumoMakeupMask(byte[] alphas, int width) =>
         (MaskAlphas, MaskWidth, MaskHeight) = (alphas, width, alphas.Length / width);
 
-    int mMaskWidth;
+    public int MaskWidth { get; private set; }
 
-    public int MaskWidth
-    {
-        get => mMaskWidth;
-        private set => mMaskWidth = value;
-    }
+    public int MaskHeight { get; private set; }
 
-    int mMaskHeight;
-
-    public int MaskHeight
-    {
-        get => mMaskHeight;
-        private set => mMaskHeight = value;
-    }
-
-    byte[] mMaskAlphas = [];
-
-    public byte[] MaskAlphas
-    {
-        get => mMaskAlphas;
-        private set => mMaskAlphas = value;
-    }
+    public byte[] MaskAlphas { get; private set; } = [];
 
     public Texture? Mask
     {

@@ -25,13 +25,8 @@ public abstract partial class LumoPaintKitBase
 
     public SceneObject? Target { get; private set; }
     public Material? TargetMaterial { get; protected set; }
-    Texture? mTargetTexture;
 
-    public Texture? TargetTexture
-    {
-        get => mTargetTexture;
-        private set => mTargetTexture = value;
-    }
+    public Texture? TargetTexture { get; private set; }
 
     public LumoMakeupBrush? CurrentBrush { get; set; }
     public LumoMakeupPattern? CurrentPattern { get; set; }

@@ -26,21 +26,9 @@ public class LumoGlobalData
     }
 
     /// <summary>The scene before the current one.</summary>
-    LumoSceneID frontSceneID;
+    public LumoSceneID FrontSceneID { get; private set; }
 
-    public LumoSceneID FrontSceneID
-    {
-        get => frontSceneID;
-        private set => frontSceneID = value;
-    }
-
-    LumoSceneID m_BackToSceneID;
-
-    public LumoSceneID BackToSceneID
-    {
-        get => m_BackToSceneID;
-        set => m_BackToSceneID = value;
-    }
+    public LumoSceneID BackToSceneID { get; set; }
 
     public virtual void Init() => curSceneID = FrontSceneID = LumoSceneID.None;
 

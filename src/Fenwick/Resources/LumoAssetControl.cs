@@ -22,13 +22,8 @@ public sealed class LumoAssetControl : GameView
     public LumoAssetRequestDressItemHolderFinishSignal dressRequestItemHolderFinishSignal { get; set; } = null!;
 
     public LumoAssetConfigHolder? ConfigHolder { get; private set; }
-    bool m_ConfigIsReady;
 
-    public bool ConfigIsReady
-    {
-        get => m_ConfigIsReady;
-        private set => m_ConfigIsReady = value;
-    }
+    public bool ConfigIsReady { get; private set; }
 
     protected override void AddListeners()
     {

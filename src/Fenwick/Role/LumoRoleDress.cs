@@ -18,13 +18,7 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
     public LumoRoleDressHolder? DressHolder { get; private set; }
 
     /// <summary>True once the rig and the first items are on.</summary>
-    bool m_IsReady;
-
-    public bool IsReady
-    {
-        get => m_IsReady;
-        private set => m_IsReady = value;
-    }
+    public bool IsReady { get; private set; }
 
     /// <summary>While true, further changes are dropped and their callbacks are not called.</summary>
     public bool DressIsLoading { get; private set; }

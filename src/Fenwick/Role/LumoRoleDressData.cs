@@ -12,13 +12,7 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
     // Main items that were taken off, the latest first, one for each cover-layer value.
     readonly List<LumoDressItemHolder> lastCovers = [];
 
-    string m_BoneItemId = "";
-
-    public string BoneItemId
-    {
-        get => m_BoneItemId;
-        private set => m_BoneItemId = value;
-    }
+    public string BoneItemId { get; private set; } = "";
 
     public List<string> BasicItemIds { get; private set; } = [];
 

@@ -9,13 +9,7 @@ public class LumoOptionalProperty<T>
 
     public LumoOptionalProperty(T? value) => (Used, m_Value) = (true, value);
 
-    bool m_Used;
-
-    public bool Used
-    {
-        get => m_Used;
-        set => m_Used = value;
-    }
+    public bool Used { get; set; }
 
     /// <summary>A write is ignored while the setting is not in use.</summary>
     public T? Value

@@ -48,13 +48,7 @@ public class SafeAreaFitter : Component
     Vector2 _originalAnchorMin;
     Vector2 _originalAnchorMax;
 
-    bool _alreadyRefreshed;
-
-    public bool AlreadyRefreshed
-    {
-        get => _alreadyRefreshed;
-        private set => _alreadyRefreshed = value;
-    }
+    public bool AlreadyRefreshed { get; private set; }
 
     public bool RefreshIsContinuous => Has(RefreshFlag.Continuous);
     public RectTransform? Panel => _panel;

@@ -43,13 +43,7 @@ public class DebugLoadingView : Component
     bool _refreshText;
 
     /// <summary>Switches the running status line on; nothing in the game does.</summary>
-    bool _debugActive;
-
-    public bool DebugActive
-    {
-        get => _debugActive;
-        set => _debugActive = value;
-    }
+    public bool DebugActive { get; set; }
 
     /// <summary>Keeps the view at its top on each refresh.</summary>
     public bool ScrollLockActive { get; set; }

@@ -127,13 +127,7 @@ public class MatchStateModel : StateModel<MatchStateData>
     [Inject]
     public ISyncService syncService { get; set; } = null!;
 
-    bool _syncDataOnMatchEnd = true;
-
-    public bool SyncDataOnMatchEnd
-    {
-        get => _syncDataOnMatchEnd;
-        set => _syncDataOnMatchEnd = value;
-    }
+    public bool SyncDataOnMatchEnd { get; set; } = true;
 
     /// <summary>The live record of the device's own player.</summary>
     public PlayerMatchData Player

@@ -9,14 +9,8 @@ public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase
     where TAsset : EngineObject
     where TEntity : class
 {
-    TEntity? m_AssetEntity;
-
     [JsonIgnore]
-    public TEntity? AssetEntity
-    {
-        get => m_AssetEntity;
-        protected set => m_AssetEntity = value;
-    }
+    public TEntity? AssetEntity { get; protected set; }
 
     protected abstract TEntity? ToEntity(TAsset asset);
 

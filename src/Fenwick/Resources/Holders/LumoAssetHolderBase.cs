@@ -16,14 +16,8 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
     LumoDressCoverLayer m_CoverLayer;
 
     /// <summary>True after a failed load too, so that it is not tried again until the holder is unloaded.</summary>
-    bool m_AssetIsLoaded;
-
     [JsonIgnore]
-    public bool AssetIsLoaded
-    {
-        get => m_AssetIsLoaded;
-        private set => m_AssetIsLoaded = value;
-    }
+    public bool AssetIsLoaded { get; private set; }
 
     [JsonIgnore]
     public virtual LumoDressCoverLayer CoverLayer => m_CoverLayer;
