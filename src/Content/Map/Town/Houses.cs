@@ -10,7 +10,7 @@ static class Houses
     /// <summary>From the back of the town to the front; each at the middle of its picture.</summary>
     static readonly House[] All =
     [
-        new(LumoSceneID.Gym, "Gym", 548, 128, Glyph.Dumbbell),
+        new(LumoSceneID.Gym, "Gym", 460, 128, Glyph.Dumbbell),
         new(LumoSceneID.Clinic, "Clinic", 100, 109, Glyph.Heart),
         new(LumoSceneID.Contest, "Stadium", -262, 152, Glyph.Dancer),
         new(LumoSceneID.Makeup, "Makeup", -592, 132, Glyph.Lips),

@@ -22,6 +22,9 @@ static class TownScene
 
     static float Framing => Math.Min(1, Screen.Aspect * Canvas.Height / ShownWidth);
 
+    /// <summary>The town's framing on a wide screen, which the ring's size is drawn for.</summary>
+    static float WideFraming => Math.Min(1, 16f / 9 * Canvas.Height / ShownWidth);
+
     [Scene("Map")]
     static SceneObject[] Map()
     {
@@ -74,7 +77,10 @@ static class TownScene
             );
     }
 
-    /// <summary>A ring that takes the press, with dusk all round it that takes every other.</summary>
+    /// <summary>
+    /// A ring that takes the press, with dusk all round it that takes every other. It shrinks with the town on a squarer
+    /// screen, so that it holds the same piece of the town and leaves her corner free.
+    /// </summary>
     static SceneObject Spotlight()
     {
         const float side = 200;
@@ -93,12 +99,16 @@ static class TownScene
         );
         return Kit.Group(
             "Focus",
-            Dusk(hole),
-            Dusk(null).Size(side + 2 * reach, reach).At(0, offset),
-            Dusk(null).Size(side + 2 * reach, reach).At(0, -offset),
-            Dusk(null).Size(reach, side).At(offset, 0),
-            Dusk(null).Size(reach, side).At(-offset, 0),
-            Kit.Picture(ring, "FocusRing").Touchable().With<Button>().Pulsing(0.025f, 0.9f)
+            Kit.Group(
+                    "Lens",
+                    Dusk(hole),
+                    Dusk(null).Size(side + 2 * reach, reach).At(0, offset),
+                    Dusk(null).Size(side + 2 * reach, reach).At(0, -offset),
+                    Dusk(null).Size(reach, side).At(offset, 0),
+                    Dusk(null).Size(reach, side).At(-offset, 0),
+                    Kit.Picture(ring, "FocusRing").Touchable().With<Button>().Pulsing(0.025f, 0.9f)
+                )
+                .Scaled(Framing / WideFraming)
         );
 
         static SceneObject Dusk(Sprite? shape) =>
