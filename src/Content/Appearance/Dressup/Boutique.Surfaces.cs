@@ -103,12 +103,12 @@ static partial class Boutique
             + Stroked("M64.5 126V256M24 166h81M24 211h81", "#fff", 2);
     }
 
-    // It hangs near the bay's left edge: on a square screen the right one lies behind the wardrobe's tabs, where it
-    // would look like a lit tab.
+    // It hangs near the bay's left edge: on a square screen the right one lies behind the wardrobe's tabs. A painted
+    // dress in a square gold frame, so that where the tabs pass over it, it does not read as a lit tab of its own.
     static string Picture() =>
-        Stroked(Oval(25, 142, 18, 21), "#e8961c", 5)
-        + Stroked(Oval(25, 142, 18, 21), "#ffd54f", 3.4f, "#b392ff")
-        + Fitted(Glyph.Dress.Silhouette("#fff"), 25, 142, 29)
+        Stroked(Box(8, 118, 34, 46, 3), "#e8961c", 5)
+        + Stroked(Box(8, 118, 34, 46, 3), "#ffd54f", 3.4f, "#fff3df")
+        + Fitted(Glyph.Dress.Silhouette("#ff7ab8"), 25, 141, 28)
         + Filled(SparklePath(50, 124, 4.5f) + SparklePath(47, 162, 4), "#fff");
 
     static string Tiles()
