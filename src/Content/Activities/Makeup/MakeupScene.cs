@@ -11,7 +11,12 @@ namespace Content.Activities.Makeup;
 /// <summary>The makeup table: her face in close-up before a lit mirror, and the panel of makeup beside it.</summary>
 static class MakeupScene
 {
-    const float FieldOfView = 38;
+    /// <summary>
+    /// Upright, on a wide screen. A squarer screen sees as far to each side, so that her hair stays clear of the tabs
+    /// on the right and of the thought bubble on the left; she stands smaller in the same room.
+    /// </summary>
+    static float FieldOfView =>
+        2 * float.Atan(float.TanPi(38f / 360) * Math.Max(1, 16f / 9 / Screen.Aspect)) * 180 / float.Pi;
 
     /// <summary>A little to the right of her, which moves her clear of the panel.</summary>
     const float CameraYaw = 181.6f;
@@ -24,7 +29,7 @@ static class MakeupScene
     const float ListScale = 130f / 168;
 
     /// <summary>The canvas units that one metre spans, a metre from the camera.</summary>
-    static readonly float Focus = 384 / float.TanPi(FieldOfView / 360);
+    static float Focus => 384 / float.TanPi(FieldOfView / 360);
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
     [Scene("Makeup")]
