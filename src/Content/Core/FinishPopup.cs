@@ -26,10 +26,11 @@ static class FinishPopup
         build: clip => clip.Scale("", time => new(1 + 0.6f * (1 - Ease.OutElastic.At(time / 0.6f))))
     );
 
+    /// <summary>The banner waits for the star to reach the bar, so that it never says so over the old count.</summary>
     static readonly AnimationClip Unfurl = new(
         "unfurl",
-        1.1f,
-        build: clip => clip.Scale("", time => new(1.15f * Ease.OutElastic.At(Num.InverseLerp(0.3f, 1.1f, time))))
+        2.4f,
+        build: clip => clip.Scale("", time => new(1.15f * Ease.OutElastic.At(Num.InverseLerp(1.6f, 2.4f, time))))
     );
 
     [Template(GameFinishedStarView.TemplatePath)]

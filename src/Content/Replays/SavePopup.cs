@@ -3,7 +3,10 @@ using Game.Battle.Records;
 
 namespace Content.Replays;
 
-/// <summary>The battle's picture as a tilted photograph, and the video camera that it flies into, a picture like the star and the heart beside it.</summary>
+/// <summary>
+/// The battle's picture as a tilted photograph, and the video camera that it flies into. Nothing else stands beside it
+/// that a child could take for a button: the popup closes by itself.
+/// </summary>
 static class SavePopup
 {
     const float Width = 550;
@@ -23,8 +26,6 @@ static class SavePopup
                         .Bobbing()
                         .Out(out popup.m_VideoObj),
                     Kit.View().Size(Width, Height).At(0, -17).Turned(z: 3).Out(out popup.m_VideoCaptureFlyImage),
-                    Kit.Icon(Art.Star, 130).At(-270, -254).Swaying(10),
-                    Kit.Icon(Art.Heart, 80).At(-176, -266).Pulsing(0.08f),
                     Kit.Ribbon("txt_show_saved", 560).At(0, 270),
                     Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(Width, Height, 0)) }),
                     popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
