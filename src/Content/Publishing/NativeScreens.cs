@@ -8,13 +8,17 @@ public static class NativeScreens
 {
     const float ToastSeconds = 2.5f;
 
-    /// <summary>A line at the bottom of the screen that fades by itself and takes no touches.</summary>
+    /// <summary>
+    /// A line at the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as its
+    /// words, so that a short one leaves the buttons at the screen's foot in view.
+    /// </summary>
     public static SceneObject ShowToast(string message)
     {
+        var caption = Kit.Caption(message, 30);
         var plate = Kit.Picture(Art.Pill(Tone.Violet, 84), "Plate")
-            .Size(760, 84)
+            .Size(Math.Clamp(caption.Get<Text>()!.PreferredWidth + 84, 320, 760), 84)
             .At(Anchor.Bottom, y: 120)
-            .Holding(Kit.Caption(message, 30).Fill(34, 34, 8, 14));
+            .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         var group = toast.Get<CanvasGroup>()!;
         plate.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack).Unscaled();

@@ -38,8 +38,11 @@ static class NailScene
     const float StateButtonY = -180;
     const float CameraButtonY = -292;
 
-    /// <summary>How far a close-up aims beside its nail, as a share of <see cref="Aside"/>.</summary>
-    const float CloseUpAside = 0.68f;
+    /// <summary>
+    /// How far a close-up aims beside its nail, as a share of <see cref="Aside"/>. Further on a squarer screen, where the
+    /// buttons beside the panel stand further in.
+    /// </summary>
+    static float CloseUpAside => Num.Lerp(0.68f, 1, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
 
     /// <summary>How far below its nail a close-up aims, as a share of <see cref="Aside"/>, to lift the hand clear of the coins.</summary>
     const float CloseUpRise = -0.1f;
