@@ -8,8 +8,9 @@ namespace Content.Activities.Spa;
 /// <summary>The step column: a round picture of each step's tool; the chosen one larger, pink and rimmed in gold.</summary>
 static class SpaColumn
 {
-    public const float ButtonSize = 96;
-    public const float ChosenSize = 116;
+    /// <summary>Small enough for all eight steps to stand in the column's height, the last one whole at its foot.</summary>
+    public const float ButtonSize = 80;
+    public const float ChosenSize = 98;
 
     /// <summary>Wide enough for a chosen button, which the list's mask would otherwise cut.</summary>
     public const float CellWidth = 124;
@@ -46,9 +47,9 @@ static class SpaColumn
                     .Tinted(Color.Hex("#fff3b0").WithAlpha(0.8f))
                     .Hidden()
                     .Out(out SceneObject selected),
-                Kit.Picture(SpaArt.Shadow(ButtonSize, 40), "Unselected").At(0, -44).Out(out SceneObject unselected),
+                Kit.Picture(SpaArt.Shadow(ButtonSize, 34), "Unselected").At(0, -37).Out(out SceneObject unselected),
                 Kit.Picture(null, "Icon").Size(ButtonSize).Out(out Image icon),
-                Kit.Picture(Art.Sparkle, "Finished").Size(34).At(34, 34).Hidden().Out(out SceneObject finished)
+                Kit.Picture(Art.Sparkle, "Finished").Size(28).At(28, 28).Hidden().Out(out SceneObject finished)
             )
             .Size(CellWidth, ButtonSize)
             .Touchable()

@@ -122,7 +122,8 @@ static class SpaPlants
     [Template("spa_plant/nosestrip")]
     static SceneObject NoseStrip()
     {
-        var bar = Progress(out var fill).At(0, -46);
+        // Above the strip: on her nose, below it would lie across her mouth.
+        var bar = Progress(out var fill).At(0, 80);
         var hint = Kit.Picture(SpaArt.Tool(SpaArt.Arrow, 120), "Guide")
             .At(Centre.X - 110, Centre.Y + 150)
             .Pulsing(0.08f, 0.5f);
@@ -256,21 +257,28 @@ static class SpaPlants
             .Out(out fill);
 
     [Template(CucumberTray)]
-    static SceneObject TrayOfTwo() => Tray(2);
+    static SceneObject TrayOfTwo() => Tray(2, SpaArt.Cucumber);
 
     [Template(StripTray)]
-    static SceneObject TrayOfOne() => Tray(1);
+    static SceneObject TrayOfOne() => Tray(1, SpaArt.NoseStrip);
 
-    /// <summary>A tray that comes in from the right and rests on her towel, below her chin.</summary>
-    static SceneObject Tray(int slots)
+    /// <summary>
+    /// A tray that comes in from the right and rests on her towel, below her chin. A faint picture of what it takes lies
+    /// on each place, so that an empty tray says what to bring to it.
+    /// </summary>
+    static SceneObject Tray(int slots, string takes)
     {
         var width = 80 + slots * 90f;
         var rest = Centre + new Vector2(-50, -250);
-        var places = Enumerable
-            .Range(0, slots)
-            .Select(i => Kit.Group($"Slot_{i}").At((i - (slots - 1) / 2f) * 90, 4))
-            .ToArray();
-        return Kit.Group("Tray", [Kit.Picture(Markup.Draw(width, 90, SpaArt.Tray(width)), "Dish"), .. places])
+        var spots = Enumerable.Range(0, slots).Select(i => new Vector2((i - (slots - 1) / 2f) * 90, 4)).ToArray();
+        var places = spots.Select((spot, i) => Kit.Group($"Slot_{i}").At(spot.X, spot.Y)).ToArray();
+        var ghosts = spots.Select(spot =>
+            Kit.Picture(Markup.Draw(100, 100, takes), "Ghost").Size(66).At(spot.X, spot.Y).Faded(0.35f)
+        );
+        return Kit.Group(
+                "Tray",
+                [Kit.Picture(Markup.Draw(width, 90, SpaArt.Tray(width)), "Dish"), .. ghosts, .. places]
+            )
             .At(rest.X + TraySlide, rest.Y)
             .With(
                 new SpaTrayView
