@@ -44,6 +44,8 @@ static class ClinicTrays
         return Kit.Tile(Tone.Lilac, CellSize)
             .Named($"{tool}")
             .Holding(
+                // Stays while the tool is in her hand, so that its place does not look empty.
+                Kit.Icon(ToolArt.Icon(tool), 118).Named("Ghost").Faded(0.3f),
                 Kit.Icon(ToolArt.Icon(tool), 118).Named("Icon"),
                 held,
                 Kit.Picture(Art.Disc(Tone.Teal, Glyph.Check, 58), "Tick").At(Anchor.TopRight, -20, -20).Hidden()
