@@ -48,30 +48,38 @@ public class RankingTests
         Assert.Equal((false, 58), (ranking.IsLevelup(), ranking.CharacterCurIndex));
     }
 
-    [Fact]
-    public void Her_first_story_leaves_her_own_row_in_sight()
+    /// <summary>After the first, third and fourth show, at a wide and a square screen.</summary>
+    [Theory]
+    [InlineData(1, 337, 100, 1280, 720)]
+    [InlineData(3, 2019, 78, 1280, 720)]
+    [InlineData(3, 2019, 78, 1024, 768)]
+    [InlineData(4, 2144, 69, 1280, 720)]
+    [InlineData(4, 2144, 69, 1024, 768)]
+    public void Her_stories_leave_her_own_row_in_sight(int shows, int fans, int lastPlace, int width, int height)
     {
-        using var game = MapShows.Start();
-        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
-        game.ToMap().Click("rankbutton").Press(Key.Escape).Until(() => Player.CharacterLastIndex == 85);
+        using var game = MapShows.Start(new() { Width = width, Height = height });
+        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (shows, fans, lastPlace);
+        game.ToMap().Click("rankbutton").Press(Key.Escape);
         game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(1.5f);
 
-        // Her place, her name and her fans, against the dialog's frame and bubble: the glow behind the frame and the
-        // picture of her within it have larger rectangles than show.
-        var dialog = SceneObject.FindByType<LumoStoryDialogItemControl>()!.SceneObject;
+        // Her place, her name, her fans and her play button, against every speaker's frame and bubble: the glow behind
+        // the frame and the picture of her within it have larger rectangles than show.
+        var dialogs = SceneObject.FindAllByType<LumoStoryDialogItemControl>();
+        Assert.NotEmpty(dialogs);
         Assert.All(
-            (Text[])[Own.rankText, Own.nameText, Own.scoreText],
+            (Graphic[])[Own.rankText, Own.nameText, Own.scoreText, Own.videoButton.Get<Graphic>()!],
             label =>
-                Assert.DoesNotContain(
-                    dialog.GetAllInChildren<Graphic>(),
-                    part =>
+                Assert.Empty(
+                    from part in dialogs.SelectMany(dialog => dialog.SceneObject.GetAllInChildren<Graphic>())
+                    where
                         part.SceneObject.ActiveInHierarchy
                         && part.SceneObject.Name is not ("Shine" or "View")
-                        && ((RectTransform)part.Transform).ScreenRect.Overlaps(
-                            ((RectTransform)label.Transform).ScreenRect
-                        )
+                        && Area(part).Overlaps(Area(label))
+                    select $"{part.SceneObject.Name} at {Area(part)}"
                 )
         );
+
+        static Rect Area(Graphic graphic) => ((RectTransform)graphic.Transform).ScreenRect;
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public sealed partial class RankPopupControl
     {
         yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_3_Presented");
-        yield return Dialogs.ShowDialog(Girl("txt_player_story_03_01"));
+        yield return Dialogs.ShowDialog(Girl(besideCoach: false, "txt_player_story_03_01"));
         yield return Dialogs.ShowDialog(Coach("txt_mentor_story_03_01"));
     }
 
@@ -64,7 +64,7 @@ public sealed partial class RankPopupControl
         yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_4_Presented");
         yield return Dialogs.ShowChatDialog(
-            Girl("txt_player_story_04_01", "txt_player_story_04_02"),
+            Girl(besideCoach: true, "txt_player_story_04_01", "txt_player_story_04_02"),
             Coach("txt_mentor_story_04_01")
         );
     }
@@ -82,10 +82,27 @@ public sealed partial class RankPopupControl
         handTip.SetActive(true);
     }
 
-    LumoStoryDialogDataModel Girl(params string[] keys) =>
-        Modal(LumoStoryDialogDB.GeneralRight(globalData.GetRoleId(), keys));
+    /// <summary>
+    /// Lower and further right than a right dialog stands elsewhere, with her words over the lowest rows: her own row, in
+    /// the middle of the list, stays whole in view, its fans and its play button too. Beside the coach, who then stands
+    /// in the bottom left corner, her words move in to where the coach's come, clear of the coach's face.
+    /// </summary>
+    LumoStoryDialogDataModel Girl(bool besideCoach, params string[] keys)
+    {
+        var line = Modal(LumoStoryDialogDB.GeneralRight(globalData.GetRoleId(), keys));
+        line.itemRootPosition += new Vector3(60, -OwnRowClearance - 20, 0);
+        line.TextRootPosition += new Vector3(besideCoach ? 195 : 10, -160, 0);
+        return line;
+    }
 
-    static LumoStoryDialogDataModel Coach(string key) => Modal(LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, key));
+    /// <summary>As low, in the bottom left corner, with her words over the lowest rows beside her.</summary>
+    static LumoStoryDialogDataModel Coach(string key)
+    {
+        var line = Modal(LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, key));
+        line.itemRootPosition += new Vector3(-40, -OwnRowClearance, 0);
+        line.TextRootPosition += new Vector3(40, 50, 0);
+        return line;
+    }
 
     static LumoStoryDialogDataModel Modal(LumoStoryDialogDataModel dialog)
     {
