@@ -24,6 +24,7 @@ public class LumoDebugSettingsData : EngineObject
     bool m_IsFlurryLogEnabled;
     bool m_IsDebugLogEnabled;
     bool m_IsGodModeEnabled;
+    float _virtualODRDownloadTime = 1;
 
     public static LumoDebugSettingsData Instance =>
         instance ??= Assets.LoadOptional<LumoDebugSettingsData>("LumoDebugSettingsData") ?? new();
@@ -90,5 +91,9 @@ public class LumoDebugSettingsData : EngineObject
     }
 
     /// <summary>Seconds that a simulated on-demand download takes.</summary>
-    public float VirtualODRDownloadTime { get; set; } = 1;
+    public float VirtualODRDownloadTime
+    {
+        get => _virtualODRDownloadTime;
+        set => _virtualODRDownloadTime = value;
+    }
 }

@@ -29,7 +29,13 @@ public class LumoGenericPopupBase : GameView, IBackButtonListener
     protected LumoMainController m_MainController = null!;
 
     /// <summary>Whether the popup also opens and closes while the game is paused.</summary>
-    public bool IgnoreTimeScale { get; set; } = true;
+    bool m_IgnoreTimeScale = true;
+
+    public bool IgnoreTimeScale
+    {
+        get => m_IgnoreTimeScale;
+        set => m_IgnoreTimeScale = value;
+    }
 
     [Inject]
     public LumoPopupShowSignal popupShowSignal { get; set; } = null!;

@@ -10,7 +10,13 @@ namespace Fenwick.Modules;
 /// </summary>
 public abstract class LumoModuleBase : GameView
 {
-    public object? ID { get; private set; }
+    object? m_ID;
+
+    public object? ID
+    {
+        get => m_ID;
+        private set => m_ID = value;
+    }
 
     static LumoModuleContainer Container => LumoMainController.Instance;
 

@@ -20,7 +20,13 @@ public sealed class LumoMakeupControlPaintBlendColor : LumoMakeupControlPaint
         Collider!.Mesh = Renderer.Mesh;
     }
 
-    public Color32 BlendColor { get; set; } = new(255, 255, 255, 255);
+    Color32 m_BlendColor = new(255, 255, 255, 255);
+
+    public Color32 BlendColor
+    {
+        get => m_BlendColor;
+        set => m_BlendColor = value;
+    }
 
     Color32 Tint(Color32 color) =>
         new(

@@ -11,11 +11,29 @@ public class LumoMakeupMask
     public LumoMakeupMask(byte[] alphas, int width) =>
         (MaskAlphas, MaskWidth, MaskHeight) = (alphas, width, alphas.Length / width);
 
-    public int MaskWidth { get; private set; }
+    int mMaskWidth;
 
-    public int MaskHeight { get; private set; }
+    public int MaskWidth
+    {
+        get => mMaskWidth;
+        private set => mMaskWidth = value;
+    }
 
-    public byte[] MaskAlphas { get; private set; } = [];
+    int mMaskHeight;
+
+    public int MaskHeight
+    {
+        get => mMaskHeight;
+        private set => mMaskHeight = value;
+    }
+
+    byte[] mMaskAlphas = [];
+
+    public byte[] MaskAlphas
+    {
+        get => mMaskAlphas;
+        private set => mMaskAlphas = value;
+    }
 
     public Texture? Mask
     {

@@ -25,8 +25,13 @@ public abstract partial class LumoPaintKitBase
 
     public SceneObject? Target { get; private set; }
     public Material? TargetMaterial { get; protected set; }
+    Texture? mTargetTexture;
 
-    public Texture? TargetTexture { get; private set; }
+    public Texture? TargetTexture
+    {
+        get => mTargetTexture;
+        private set => mTargetTexture = value;
+    }
 
     public LumoMakeupBrush? CurrentBrush { get; set; }
     public LumoMakeupPattern? CurrentPattern { get; set; }

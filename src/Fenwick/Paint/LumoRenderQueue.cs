@@ -16,7 +16,13 @@ public enum NamedRenderQueue
 /// <summary>A named render queue with an offset.</summary>
 public sealed class LumoRenderQueue(NamedRenderQueue queue, int offset = 0)
 {
-    public NamedRenderQueue Queue { get; private set; } = queue;
+    NamedRenderQueue m_Queue = queue;
+
+    public NamedRenderQueue Queue
+    {
+        get => m_Queue;
+        private set => m_Queue = value;
+    }
 
     public int Offset { get; private set; } = offset;
     public int Value => GetQueueValue(Queue) + Offset;

@@ -26,9 +26,21 @@ public class LumoGlobalData
     }
 
     /// <summary>The scene before the current one.</summary>
-    public LumoSceneID FrontSceneID { get; private set; }
+    LumoSceneID frontSceneID;
 
-    public LumoSceneID BackToSceneID { get; set; }
+    public LumoSceneID FrontSceneID
+    {
+        get => frontSceneID;
+        private set => frontSceneID = value;
+    }
+
+    LumoSceneID m_BackToSceneID;
+
+    public LumoSceneID BackToSceneID
+    {
+        get => m_BackToSceneID;
+        set => m_BackToSceneID = value;
+    }
 
     public virtual void Init() => curSceneID = FrontSceneID = LumoSceneID.None;
 

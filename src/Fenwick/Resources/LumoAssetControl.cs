@@ -22,8 +22,13 @@ public sealed class LumoAssetControl : GameView
     public LumoAssetRequestDressItemHolderFinishSignal dressRequestItemHolderFinishSignal { get; set; } = null!;
 
     public LumoAssetConfigHolder? ConfigHolder { get; private set; }
+    bool m_ConfigIsReady;
 
-    public bool ConfigIsReady { get; private set; }
+    public bool ConfigIsReady
+    {
+        get => m_ConfigIsReady;
+        private set => m_ConfigIsReady = value;
+    }
 
     protected override void AddListeners()
     {

@@ -6,7 +6,13 @@ namespace Fenwick.Resources;
 /// <summary>Installs the dress-up configuration, the worn-item record and the control that creates characters.</summary>
 public sealed class LumoAssetModule : LumoModuleBase
 {
-    public LumoAssetControl AssetControl { get; private set; } = null!;
+    LumoAssetControl m_AssetControl = null!;
+
+    public LumoAssetControl AssetControl
+    {
+        get => m_AssetControl;
+        private set => m_AssetControl = value;
+    }
 
     public LumoRoleControl RoleControl { get; private set; } = null!;
 

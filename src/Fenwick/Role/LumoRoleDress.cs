@@ -18,7 +18,13 @@ public sealed partial class LumoRoleDress : LumoRoleUnitBase, ILumoRoleBodyProvi
     public LumoRoleDressHolder? DressHolder { get; private set; }
 
     /// <summary>True once the rig and the first items are on.</summary>
-    public bool IsReady { get; private set; }
+    bool m_IsReady;
+
+    public bool IsReady
+    {
+        get => m_IsReady;
+        private set => m_IsReady = value;
+    }
 
     /// <summary>While true, further changes are dropped and their callbacks are not called.</summary>
     public bool DressIsLoading { get; private set; }

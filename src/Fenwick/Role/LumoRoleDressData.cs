@@ -12,7 +12,13 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
     // Main items that were taken off, the latest first, one for each cover-layer value.
     readonly List<LumoDressItemHolder> lastCovers = [];
 
-    public string BoneItemId { get; private set; } = "";
+    string m_BoneItemId = "";
+
+    public string BoneItemId
+    {
+        get => m_BoneItemId;
+        private set => m_BoneItemId = value;
+    }
 
     public List<string> BasicItemIds { get; private set; } = [];
 

@@ -12,7 +12,13 @@ public class LumoAlternativeProperty<T1, T2>
 
     public LumoAlternativeProperty(T2? value) => (FirstUsed, m_Second) = (false, value);
 
-    public bool FirstUsed { get; set; } = true;
+    bool m_FirstUsed = true;
+
+    public bool FirstUsed
+    {
+        get => m_FirstUsed;
+        set => m_FirstUsed = value;
+    }
 
     public T1? First
     {

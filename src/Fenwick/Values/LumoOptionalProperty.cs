@@ -9,7 +9,13 @@ public class LumoOptionalProperty<T>
 
     public LumoOptionalProperty(T? value) => (Used, m_Value) = (true, value);
 
-    public bool Used { get; set; }
+    bool m_Used;
+
+    public bool Used
+    {
+        get => m_Used;
+        set => m_Used = value;
+    }
 
     /// <summary>A write is ignored while the setting is not in use.</summary>
     public T? Value

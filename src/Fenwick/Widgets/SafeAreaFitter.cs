@@ -48,7 +48,13 @@ public class SafeAreaFitter : Component
     Vector2 _originalAnchorMin;
     Vector2 _originalAnchorMax;
 
-    public bool AlreadyRefreshed { get; private set; }
+    bool _alreadyRefreshed;
+
+    public bool AlreadyRefreshed
+    {
+        get => _alreadyRefreshed;
+        private set => _alreadyRefreshed = value;
+    }
 
     public bool RefreshIsContinuous => Has(RefreshFlag.Continuous);
     public RectTransform? Panel => _panel;

@@ -3,9 +3,21 @@ namespace Quillon.Data;
 /// <summary>Whether the game has started and which scene it is in. Never saved.</summary>
 public class GameStateModel
 {
-    public bool GameStarted { get; private set; }
+    bool _gameStarted;
 
-    public string CurrentSceneName { get; private set; } = "";
+    public bool GameStarted
+    {
+        get => _gameStarted;
+        private set => _gameStarted = value;
+    }
+
+    string _currentSceneName = "";
+
+    public string CurrentSceneName
+    {
+        get => _currentSceneName;
+        private set => _currentSceneName = value;
+    }
 
     public void StartGame() => GameStarted = true;
 

@@ -43,7 +43,13 @@ public class DebugLoadingView : Component
     bool _refreshText;
 
     /// <summary>Switches the running status line on; nothing in the game does.</summary>
-    public bool DebugActive { get; set; }
+    bool _debugActive;
+
+    public bool DebugActive
+    {
+        get => _debugActive;
+        set => _debugActive = value;
+    }
 
     /// <summary>Keeps the view at its top on each refresh.</summary>
     public bool ScrollLockActive { get; set; }

@@ -127,7 +127,13 @@ public class MatchStateModel : StateModel<MatchStateData>
     [Inject]
     public ISyncService syncService { get; set; } = null!;
 
-    public bool SyncDataOnMatchEnd { get; set; } = true;
+    bool _syncDataOnMatchEnd = true;
+
+    public bool SyncDataOnMatchEnd
+    {
+        get => _syncDataOnMatchEnd;
+        set => _syncDataOnMatchEnd = value;
+    }
 
     /// <summary>The live record of the device's own player.</summary>
     public PlayerMatchData Player

@@ -15,23 +15,59 @@ public sealed class LumoAssetConfigHolder : LumoAssetHolderBase
     public List<LumoRoleBodyConfigHolder> roleBodyConfigHolders = [];
     public List<LumoRoleConfigHolder> roleConfigHolders = [];
 
-    [JsonIgnore]
-    public Dictionary<string, LumoDressCategoryHolder> CategoryHolderDic { get; private set; } = [];
+    Dictionary<string, LumoDressCategoryHolder> m_CategoryHolderDic = [];
 
     [JsonIgnore]
-    public Dictionary<string, LumoDressItemHolder> ItemHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressCategoryHolder> CategoryHolderDic
+    {
+        get => m_CategoryHolderDic;
+        private set => m_CategoryHolderDic = value;
+    }
+
+    Dictionary<string, LumoDressItemHolder> m_ItemHolderDic = [];
 
     [JsonIgnore]
-    public Dictionary<string, LumoDressSceneHolder> SceneHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressItemHolder> ItemHolderDic
+    {
+        get => m_ItemHolderDic;
+        private set => m_ItemHolderDic = value;
+    }
+
+    Dictionary<string, LumoDressSceneHolder> m_SceneHolderDic = [];
 
     [JsonIgnore]
-    public Dictionary<string, LumoRoleDressHolder> RoleDressHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressSceneHolder> SceneHolderDic
+    {
+        get => m_SceneHolderDic;
+        private set => m_SceneHolderDic = value;
+    }
+
+    Dictionary<string, LumoRoleDressHolder> m_RoleDressHolderDic = [];
 
     [JsonIgnore]
-    public Dictionary<string, LumoRoleBodyHolder> RoleBodyHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoRoleDressHolder> RoleDressHolderDic
+    {
+        get => m_RoleDressHolderDic;
+        private set => m_RoleDressHolderDic = value;
+    }
+
+    Dictionary<string, LumoRoleBodyHolder> m_RoleBodyHolderDic = [];
 
     [JsonIgnore]
-    public Dictionary<string, LumoRoleHolder> RoleHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoRoleBodyHolder> RoleBodyHolderDic
+    {
+        get => m_RoleBodyHolderDic;
+        private set => m_RoleBodyHolderDic = value;
+    }
+
+    Dictionary<string, LumoRoleHolder> m_RoleHolderDic = [];
+
+    [JsonIgnore]
+    public Dictionary<string, LumoRoleHolder> RoleHolderDic
+    {
+        get => m_RoleHolderDic;
+        private set => m_RoleHolderDic = value;
+    }
 
     IReadOnlyCollection<LumoAssetHolderBase>[] EntryLists =>
         [categoryConfigHolders, sceneConfigHolders, roleDressConfigHolders, roleBodyConfigHolders, roleConfigHolders];

@@ -9,8 +9,14 @@ public abstract class LumoAssetHolder<TAsset, TEntity> : LumoAssetHolderBase
     where TAsset : EngineObject
     where TEntity : class
 {
+    TEntity? m_AssetEntity;
+
     [JsonIgnore]
-    public TEntity? AssetEntity { get; protected set; }
+    public TEntity? AssetEntity
+    {
+        get => m_AssetEntity;
+        protected set => m_AssetEntity = value;
+    }
 
     protected abstract TEntity? ToEntity(TAsset asset);
 

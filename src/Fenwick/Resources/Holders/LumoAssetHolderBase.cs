@@ -16,8 +16,14 @@ public abstract class LumoAssetHolderBase : LumoHolderBase
     LumoDressCoverLayer m_CoverLayer;
 
     /// <summary>True after a failed load too, so that it is not tried again until the holder is unloaded.</summary>
+    bool m_AssetIsLoaded;
+
     [JsonIgnore]
-    public bool AssetIsLoaded { get; private set; }
+    public bool AssetIsLoaded
+    {
+        get => m_AssetIsLoaded;
+        private set => m_AssetIsLoaded = value;
+    }
 
     [JsonIgnore]
     public virtual LumoDressCoverLayer CoverLayer => m_CoverLayer;

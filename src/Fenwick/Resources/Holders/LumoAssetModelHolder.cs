@@ -13,8 +13,14 @@ public sealed class LumoAssetModelHolder : LumoAssetHolder<Template>
     /// <summary>Cut the materials to each mesh's sub-mesh count.</summary>
     public bool trimMaterials;
 
+    HashSet<string> m_TargetSmrSet = [];
+
     [JsonIgnore]
-    public HashSet<string> TargetSmrSet { get; private set; } = [];
+    public HashSet<string> TargetSmrSet
+    {
+        get => m_TargetSmrSet;
+        private set => m_TargetSmrSet = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {

@@ -9,8 +9,14 @@ public sealed class LumoDressCategoryHolder : LumoAssetHolderBase
     public bool isMain;
     public List<LumoDressItemHolder> itemHolders = [];
 
+    Dictionary<string, LumoDressItemHolder> m_ItemHolderDic = [];
+
     [JsonIgnore]
-    public Dictionary<string, LumoDressItemHolder> ItemHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressItemHolder> ItemHolderDic
+    {
+        get => m_ItemHolderDic;
+        private set => m_ItemHolderDic = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {

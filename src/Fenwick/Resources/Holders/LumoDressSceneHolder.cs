@@ -7,8 +7,14 @@ public sealed class LumoDressSceneHolder : LumoHolderBase
 {
     public List<LumoDressSceneCategoryHolder> categoryHolders = [];
 
+    Dictionary<string, LumoDressSceneCategoryHolder> m_CategoryHolderDic = [];
+
     [JsonIgnore]
-    public Dictionary<string, LumoDressSceneCategoryHolder> CategoryHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressSceneCategoryHolder> CategoryHolderDic
+    {
+        get => m_CategoryHolderDic;
+        private set => m_CategoryHolderDic = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {
@@ -26,8 +32,14 @@ public sealed class LumoDressSceneCategoryHolder : LumoHolderBase
 {
     public List<LumoDressSceneItemHolder> itemHolders = [];
 
+    Dictionary<string, LumoDressSceneItemHolder> m_ItemHolderDic = [];
+
     [JsonIgnore]
-    public Dictionary<string, LumoDressSceneItemHolder> ItemHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoDressSceneItemHolder> ItemHolderDic
+    {
+        get => m_ItemHolderDic;
+        private set => m_ItemHolderDic = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {

@@ -13,8 +13,14 @@ public abstract class LumoHolderBase
     public string id = "";
     public int order = -1;
 
+    LumoHolderBase? m_ParentHolder;
+
     [JsonIgnore]
-    public LumoHolderBase? ParentHolder { get; private set; }
+    public LumoHolderBase? ParentHolder
+    {
+        get => m_ParentHolder;
+        private set => m_ParentHolder = value;
+    }
 
     /// <summary>Null for a text that is broken or describes nothing.</summary>
     public static T? FromJson<T>(string text)

@@ -7,8 +7,14 @@ public sealed partial class LumoRoleDressHolder : LumoHolderBase
 {
     public List<LumoRoleDressSceneHolder> sceneHolders = [];
 
+    Dictionary<string, LumoRoleDressSceneHolder> m_SceneHolderDic = [];
+
     [JsonIgnore]
-    public Dictionary<string, LumoRoleDressSceneHolder> SceneHolderDic { get; private set; } = [];
+    public Dictionary<string, LumoRoleDressSceneHolder> SceneHolderDic
+    {
+        get => m_SceneHolderDic;
+        private set => m_SceneHolderDic = value;
+    }
 
     public override void LinkParent(LumoHolderBase? parentHolder)
     {

@@ -58,7 +58,13 @@ public sealed class GameTalkControl : GameView
     public LumoRoleControl roleControl { get; set; } = null!;
 
     /// <summary>True from the start of a talk until its close has been raised.</summary>
-    public bool DialogIsShow { get; private set; }
+    bool dialogIsShow;
+
+    public bool DialogIsShow
+    {
+        get => dialogIsShow;
+        private set => dialogIsShow = value;
+    }
 
     /// <summary>Where the judge stands under <see cref="m_HeadIconParent"/>.</summary>
     public static Vector3 JudgePosition => new(-1018.555f, -3.697917f, 0.6510417f);
