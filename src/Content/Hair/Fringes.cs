@@ -62,7 +62,8 @@ static class Fringes
     {
         foreach (var side in Hairdo.Sides)
             hair.Hang(
-                Taper(width, 0.6f),
+                // Its end is rounded, or it hangs beside her cheek as a spike.
+                Rounded(Taper(width, 0.6f), 0.8f),
                 [new(side * 56, 36, 0.008f), new(side * 67, 16, 0.014f), new(side * 70, -4, 0.012f)],
                 [
                     new(side * 0.114f, float.Lerp(1.15f, end, 0.4f), 0.04f),

@@ -20,7 +20,7 @@ public sealed partial class Hairdo
                 var (sin, cos) = MathF.SinCos(angle + twist * v);
                 return sideways * cos + forward * sin;
             }
-            var taper = Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f);
+            var taper = Tress.Rounded(Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f), 0.8f, 0.2f);
             var tress = Tress.Lock(
                 v => spine(v * length) + Outward(v) * radius * 0.52f * girth[v * length],
                 Outward,
@@ -30,7 +30,18 @@ public sealed partial class Hairdo
                 wrap: radius * 1.6f,
                 tilt: 0.22f
             );
-            Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1) });
+            // Shaded and outlined as the round of the whole tail, so that its locks read as one soft tail and not as
+            // scales.
+            Vector3 Round(float u, float v)
+            {
+                var at = v * length;
+                var (away, along) = (
+                    tress.Surface.At(u, v) - spine(at),
+                    (spine(at + 0.02f) - spine(at - 0.02f)).Normalized
+                );
+                return (away - along * Vector3.Dot(away, along)).Normalized;
+            }
+            Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1), Mass = 0.6f, Round = Round });
         }
         return this;
     }

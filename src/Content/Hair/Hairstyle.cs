@@ -138,7 +138,8 @@ public sealed class Hairstyle
             if (tress.IsClose)
             {
                 // Shaded as the round of the head is, so that the locks that cross it read as one smooth sweep.
-                surface = Rounded(surface, point => (point - Scalp.Centre).Normalized, 1);
+                var lying = surface;
+                surface = Rounded(surface, (u, v) => (lying.At(u, v) - Scalp.Centre).Normalized, 1);
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
             }
@@ -146,7 +147,12 @@ public sealed class Hairstyle
             {
                 // Shaded as the round of the whole fall is, so that neighbours meet in one tone and not in a crease, and
                 // its waves do not catch the light all at one height, as pale bands across it.
-                surface = Rounded(surface, FallNormal, Blend.Step(0, 0.5f, tress.Mass));
+                var falling = surface;
+                surface = Rounded(
+                    surface,
+                    tress.Round ?? ((u, v) => FallNormal(falling.At(u, v))),
+                    Blend.Step(0, 0.5f, tress.Mass)
+                );
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less.
             model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0), middle: (0, 0));
@@ -190,12 +196,12 @@ public sealed class Hairstyle
 
     // Only the outer face takes the rounder normal. The underside keeps its own, so that the copy swollen along the
     // normals for the outline swells away from the lock there too, rather than rising through its thin tip.
-    static Surface Rounded(Surface lockSurface, Func<Vector3, Vector3> round, float share) =>
+    static Surface Rounded(Surface lockSurface, Func<float, float, Vector3> round, float share) =>
         lockSurface with
         {
             NormalAt = (u, v) =>
             {
-                var (own, rounder) = (lockSurface.Normal(u, v), round(lockSurface.At(u, v)));
+                var (own, rounder) = (lockSurface.Normal(u, v), round(u, v));
                 var outside = Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
                 return Vector3.Lerp(own, rounder, share * outside).Normalized;
             },

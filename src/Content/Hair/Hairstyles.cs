@@ -325,14 +325,6 @@ public static class Hairstyles
             Y = y,
         };
 
-    /// <summary>A width whose end is rounded off from <paramref name="from"/> along.</summary>
-    // Past `from` the lock keeps its width and rounds off into a blunt end: taken down to nothing in the few rows left,
-    // it would end in a point.
-    static Func<float, float> Rounded(Func<float, float> width, float from) =>
-        v =>
-            width(MathF.Min(v, from))
-            * (0.4f + 0.6f * MathF.Sqrt(1 - MathF.Pow(Num.Clamp01((v - from) / (1 - from)), 2)));
-
     // Long hair gathers behind the shoulders, and fans out again below them, in waves of `wave`; its ends may turn in by
     // `curl`.
     static Vector3[] DownTheBack(float yaw, float end, float wave, float curl = 0)

@@ -45,6 +45,9 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// </summary>
     public float Mass { get; init; }
 
+    /// <summary>Which way the mass that it is a part of faces, at each (u, v); with none, the fall of hair round her head.</summary>
+    public Func<float, float, Vector3>? Round { get; init; }
+
     /// <summary>A lock with a lens-shaped section.</summary>
     /// <param name="facing">Where its broad side looks, at each v.</param>
     /// <param name="width">Its half-width at each v.</param>
@@ -83,4 +86,12 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
                     ? float.Lerp(root, 1, MathF.Sin(v / peak * MathF.PI / 2))
                     : 1 - MathF.Pow((v - peak) / (1 - peak), blunt)
             );
+
+    /// <summary>A width whose end is rounded off from <paramref name="from"/> along, down to <paramref name="end"/> of it.</summary>
+    // Past `from` the lock keeps its width and rounds off into a blunt end: taken down to nothing in the few rows left,
+    // it would end in a point.
+    public static Func<float, float> Rounded(Func<float, float> width, float from, float end = 0.4f) =>
+        v =>
+            width(MathF.Min(v, from))
+            * float.Lerp(end, 1, MathF.Sqrt(1 - MathF.Pow(Num.Clamp01((v - from) / (1 - from)), 2)));
 }
