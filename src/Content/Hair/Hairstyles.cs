@@ -35,8 +35,9 @@ public static class Hairstyles
         hair.Curtain(
             9,
             96,
-            Rounded(Taper(0.039f, 0.3f, 0.4f, 4.6f), 0.85f),
-            (yaw, i) => DownTheBack(yaw, 0.73f + 0.03f * (i % 2), 0.015f, curl: 0.02f),
+            Rounded(Taper(0.039f, 0.3f, 0.4f, 4.6f), 0.85f, 0.55f),
+            // Longest down the middle of her back, so that its ends make one soft curve and not a row of teeth.
+            (yaw, i) => DownTheBack(yaw, 0.728f + 0.011f * Math.Abs(i - 4), 0.015f, curl: 0.02f),
             26,
             0.3f
         );
@@ -60,7 +61,7 @@ public static class Hairstyles
 
     static void TwinTails(Hairdo hair)
     {
-        hair.Cap(dye: 0.2f).FullFringe().Tendrils(1.04f);
+        hair.Cap(dye: 0.3f).FullFringe().Tendrils(1.04f);
         foreach (var side in Sides)
         {
             var way = hair.UnderHat ? Scalp.Way(side * 116, -17) : Scalp.Way(side * 104, 40);
@@ -153,7 +154,8 @@ public static class Hairstyles
             .Curtain(
                 13,
                 74,
-                Taper(0.034f, 0.25f, 0.6f, 5),
+                // Cut bluntly, so that its turned-in ends make one line and not a row of points.
+                Rounded(Taper(0.034f, 0.25f, 0.6f, 5), 0.84f, 0.6f),
                 (yaw, _) =>
                     [
                         Round(yaw, 0.154f, 1.1f),
