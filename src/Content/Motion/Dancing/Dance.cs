@@ -15,7 +15,7 @@ public sealed record Dance(int Number, Performance Performance, float Signature)
         Of(2, 7, Skip(), signature: 5.1f),
         Of(3, 6, Disco(), signature: 3.1f),
         Of(4, 6, StarJumps(), signature: 7.6f),
-        Of(5, 6, ArmWave(), signature: 2.1f),
+        Of(5, 6, ArmWave(), signature: 4.5f),
         Of(6, 6, Robot(), signature: 0.75f, lead: 0.25f),
         Of(7, 6, Floss(), signature: 2.1f),
         Of(8, 7.167, KickLine(), signature: 3.2f),

@@ -45,22 +45,27 @@ static class PartyDances
         var wrist = Arm.Bent(74, 4, 122, 4).Flexed(75).With(Flat);
         var elbow = Arm.Bent(118, 4, 56, 4).Flexed(-45).With(Flat);
         var shoulder = Arm.Bent(62, 4, 98, 4).Flexed(-20).With(Flat);
+        var flick = Arm.Straight(150, 8).Palm(Outward).Flexed(40).With(Star);
+        var low = Arm.Straight(38, 6).Palm(Down).Flexed(-30).With(Flat);
+        // The wave runs in at one hand and out at the other, and her whole body rides it: she sinks into a wide bend of
+        // the knees as it crosses her shoulders, and comes up on her toes as it leaves, the last hand thrown to the sky.
         Phrase ripple = new(4)
         {
-            { 0.5, Pair(wrist, level), Head(0, 30), Hips(7, -3), Chest(), Gaze(0.6), Face(Ooh) },
-            { 1, Right.Arm(elbow) },
-            { 1.5, Pair(shoulder, level), Chest(tilt: -12, shrug: 8), Head(0, 8, -8), Gaze() },
-            { 2, Pair(level, shoulder), Chest(tilt: 12, shrug: 8), Head(0, -8, 8), Face(Grin) },
-            { 2.5, Left.Arm(elbow), Chest(), Head(0, -30), Hips(-7, -3).Over(2), Gaze(-0.6) },
-            { 3, Left.Arm(wrist) },
-            { 3.5, Left.Arm(Arm.Bent(96, 4, 104, 4).Flexed(-55).With(Star)), Face(Joy) },
+            { 0.5, Pair(wrist, level), Head(0, 30), Hips(4, -4), Chest(), Gaze(0.6), Face(Ooh) },
+            { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Feet(17, turn: 32) },
+            { 1.5, Pair(shoulder, level), Hips(0, -19), Chest(14, 0, -14, shrug: 8), Head(6, 8, -8), Gaze() },
+            { 2, Pair(level, shoulder), Hips(-2, -18), Chest(12, 0, 14, shrug: 8), Head(4, -8, 8), Face(Grin) },
+            { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6) },
+            { 3, Left.Arm(wrist), Hips(-5, 0), Chest(-6, 0, 8), Feet(17, turn: 32, heel: 42) },
+            { 3.5, Pair(low, flick), Hips(-6, 3), Chest(-10, -10, 16), Head(-14, -25, 10), Face(Joy) },
+            { 4, Feet(17, turn: 32) },
         };
-        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(16, turn: 12), Both(level), Hips(y: -4), Face(Grin) } }
+        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(17, turn: 32), Both(level), Hips(y: -4), Face(Grin) } }
             + ripple.BothWays
             // The wave carries her round: a whole turn with her arms out, and a jump to finish.
             + new Phrase(3)
             {
-                { 0.5, Both(wrist), Head(), Gaze(), Hips(y: -9) },
+                { 0.5, Both(wrist), Head(), Gaze(), Hips(y: -9), Chest() },
                 { 1, Both(elbow), Right.Foot(0, heel: 20), Left.Foot(14, -10, heel: 60, lift: 12), Face(Laugh) },
                 { 1.9, Both(level), Spin(360, 0.8), Hips(y: -3), Chest(tilt: 6), Head(tilt: 10) },
                 { 2.5, Both(High.Palm(Outward).Flexed(50)), Jump(11, 0.5), Feet(), Hips(), Chest(), Head(), Face(Joy) },
