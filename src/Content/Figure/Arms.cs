@@ -26,16 +26,14 @@ public static class Arms
         Ring.Round(0.12f, 0.0235f),
         Ring.Round(Elbow, 0.0212f),
         // A child's forearm is soft and full below the elbow, and narrows late, just before the wrist.
-        Ring.Round(0.215f, 0.0232f),
-        new(0.28f, 0.0168f, 0.019f, -0.019f),
-        new(Wrist - 0.004f, 0.0123f, 0.0153f, -0.0153f),
+        Ring.Round(0.215f, 0.0245f),
+        new(0.28f, 0.0182f, 0.0202f, -0.0202f),
+        new(Wrist - 0.004f, 0.0127f, 0.0158f, -0.0158f),
         new(0.345f, 0.0124f, 0.0225f, -0.0215f) { Inner = 0.0108f },
         new(0.368f, 0.0098f, 0.0255f, -0.0245f) { Inner = 0.0084f },
         new(0.38f, 0.0064f, 0.023f, -0.021f) { Inner = 0.0058f },
         new(End, 0, 0.012f, -0.01f)
-    )
-        .ByHeight.Warped(RaiseKnuckles)
-        .Placed(RightSpace);
+    ).ByHeight.Warped(RaiseKnuckles).Placed(RightSpace);
 
     /// <summary>The right arm and palm. v runs from <see cref="Armhole"/> to <see cref="End"/>; u = 0.75 is on top.</summary>
     public static Surface Right { get; } = new Surface(At) { SkinAt = SkinAt }.Between(Armhole, End);
