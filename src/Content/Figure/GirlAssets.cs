@@ -40,16 +40,17 @@ public static class GirlAssets
     [AssetTable]
     static void Register(AssetCatalog catalog)
     {
-        catalog.Add(SkinPath, () => SkinArt.Draw());
-        catalog.Add(LashPath, LashArt.Natural.Draw);
+        // Her face's pictures are the same at every visit: each is painted once and read back after.
+        catalog.AddKept(SkinPath, () => SkinArt.Draw());
+        catalog.AddKept(LashPath, LashArt.Natural.Draw);
         catalog.Add(BlankPath, () => Texture.Solid(Color.White.WithAlpha(0), 512, 512));
         foreach (var index in Enumerable.Range(0, EyeArt.Count))
         {
-            catalog.Add($"texture/eye/eye_{index + 1:000}", () => EyeArt.Draw(index));
-            catalog.Add($"texture/eye/eyecolor_{index + 1:000}", () => EyeArt.Draw(index));
+            catalog.AddKept($"texture/eye/eye_{index + 1:000}", () => EyeArt.Draw(index));
+            catalog.AddKept($"texture/eye/eyecolor_{index + 1:000}", () => EyeArt.Draw(index));
         }
         foreach (var index in Enumerable.Range(0, BrowArt.Count))
-            catalog.Add($"texture/eyebrow/eyebrow_{index + 1:000}", () => BrowArt.Draw(index));
+            catalog.AddKept($"texture/eyebrow/eyebrow_{index + 1:000}", () => BrowArt.Draw(index));
     }
 
     [Template(RigPath)]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Rendering;
 
 namespace Engine.Loading;
 
@@ -16,6 +17,9 @@ public sealed class AssetCatalog
 
     public AssetCatalog Add<T>(string path, Func<T?> make)
         where T : class => Add(new AssetSource(path, typeof(T), make));
+
+    /// <summary>A texture that depends on nothing but its code: kept once made, and read back at later visits and runs.</summary>
+    public AssetCatalog AddKept(string path, Func<Texture> make) => Add(path, KeptPictures.Of(path, make));
 
     public AssetCatalog AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));
 

@@ -26,6 +26,55 @@ public static class KeptPictures
             Log.Warning(note);
     }
 
+    /// <summary>
+    /// A maker of a picture that depends on nothing but its code, which reads back what it made before, its settings
+    /// with it, and keeps what it makes. For textures that a room registers at a path and makes again at each visit.
+    /// </summary>
+    public static Func<Texture> Of(string name, Func<Texture> make) => () => Take(name, make);
+
+    static Texture Take(string name, Func<Texture> make)
+    {
+        var (folder, what) = (PaintCache.Folder, $"{name} made by {Build(make)}");
+        if (PaintCache.Read(folder, what, out var note) is var (width, height, pixels, extra) && extra.Length == 6)
+            return new Texture(width, height, pixels)
+            {
+                Filter = (TextureFilter)extra[0],
+                Wrap = (TextureWrap)extra[1],
+                Mipmaps = extra[2] switch
+                {
+                    0 => null,
+                    1 => false,
+                    _ => true,
+                },
+                Premultiplied = extra[3] != 0,
+                Opaque = extra[4] != 0,
+                LeavesPixelsToDevice = extra[5] != 0,
+            };
+        if (note is not null)
+            Log.Warning(note);
+        var made = make();
+        if (made.GetType() != typeof(Texture))
+            return made;
+        byte[] settings =
+        [
+            (byte)made.Filter,
+            (byte)made.Wrap,
+            made.Mipmaps switch
+            {
+                null => 0,
+                false => 1,
+                true => 2,
+            },
+            made.Premultiplied ? (byte)1 : (byte)0,
+            made.Opaque ? (byte)1 : (byte)0,
+            made.LeavesPixelsToDevice ? (byte)1 : (byte)0,
+        ];
+        note = PaintCache.Keep(folder, what, made.Pixels, made.Width, made.Height, settings);
+        if (note is not null)
+            Log.Warning(note);
+        return made;
+    }
+
     static string Build(Delegate make) =>
         $"{make.Method.Module.ModuleVersionId} {typeof(KeptPictures).Module.ModuleVersionId} "
         + $"{RenderSystem.Current.Device?.GetType().Module.ModuleVersionId}";

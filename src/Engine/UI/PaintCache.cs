@@ -14,7 +14,7 @@ internal static class PaintCache
 {
     /// <summary>Changes whenever the painter may paint the same document differently.</summary>
     static readonly string Painter =
-        $"1 {typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version} {typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}";
+        $"2 {typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version} {typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}";
 
     static ReadOnlySpan<byte> Magic => "SSPX"u8;
 
@@ -34,7 +34,7 @@ internal static class PaintCache
             paint(pixels);
             return null;
         }
-        var path = Path.Combine(folder, Name(what) + ".px");
+        var path = PathOf(folder, what);
         string? note = null;
         try
         {
@@ -62,38 +62,119 @@ internal static class PaintCache
     static string Name(string what) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Painter + "\n" + what)), 0, 20);
 
-    /// <summary>False where there is no such file; throws where there is one that is not whole.</summary>
-    static bool TryRead(string path, Span<Color32> pixels, int width, int height)
+    /// <summary>
+    /// Reads what was kept of a picture whose size the maker alone knows: its size, its pixels and the bytes kept with
+    /// them. Null where nothing was kept, or what was kept did not read back whole, which <paramref name="note"/> then
+    /// tells.
+    /// </summary>
+    public static (int Width, int Height, Color32[] Pixels, byte[] Extra)? Read(
+        string? folder,
+        string what,
+        out string? note
+    )
     {
-        FileStream file;
+        note = null;
+        if (folder is null)
+            return null;
+        var path = PathOf(folder, what);
         try
         {
-            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            using var file = Open(path);
+            if (file is null)
+                return null;
+            var (width, height, extra) = Header(file);
+            if (width <= 0 || height <= 0 || (long)width * height > 1 << 26)
+                throw new InvalidDataException("its size is not a picture's");
+            var pixels = new Color32[width * height];
+            ReadPixels(file, pixels);
+            return (width, height, pixels, extra);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            note = $"A kept picture did not read back and is made again: {path} ({failure.Message})";
+            return null;
+        }
+    }
+
+    /// <summary>Keeps a picture with a few bytes of its own; answers a sentence for the log where it could not.</summary>
+    public static string? Keep(
+        string? folder,
+        string what,
+        ReadOnlySpan<Color32> pixels,
+        int width,
+        int height,
+        ReadOnlySpan<byte> extra
+    )
+    {
+        if (folder is null)
+            return null;
+        var path = PathOf(folder, what);
+        try
+        {
+            Write(path, pixels, width, height, extra);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"A made picture could not be kept: {path} ({failure.Message})";
+        }
+    }
+
+    static string PathOf(string folder, string what) => Path.Combine(folder, Name(what) + ".px");
+
+    static FileStream? Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
+            return null;
+        }
+    }
+
+    static (int Width, int Height, byte[] Extra) Header(Stream file)
+    {
+        Span<byte> header = stackalloc byte[16];
+        file.ReadExactly(header);
+        var length = BitConverter.ToInt32(header[12..]);
+        if (!header[..4].SequenceEqual(Magic) || length is < 0 or > 4096)
+            throw new InvalidDataException("its header is not a kept picture's");
+        var extra = new byte[length];
+        file.ReadExactly(extra);
+        return (BitConverter.ToInt32(header[4..]), BitConverter.ToInt32(header[8..]), extra);
+    }
+
+    static void ReadPixels(Stream file, Span<Color32> pixels)
+    {
+        using var inflated = new ZLibStream(file, CompressionMode.Decompress, leaveOpen: true);
+        // The stream's own checksum is tested once its end is read.
+        inflated.ReadExactly(MemoryMarshal.AsBytes(pixels));
+        if (inflated.ReadByte() != -1)
+            throw new InvalidDataException("it holds more than the picture");
+    }
+
+    /// <summary>False where there is no such file; throws where there is one that is not whole.</summary>
+    static bool TryRead(string path, Span<Color32> pixels, int width, int height)
+    {
+        using var file = Open(path);
+        if (file is null)
             return false;
-        }
-        using (file)
-        {
-            Span<byte> header = stackalloc byte[12];
-            file.ReadExactly(header);
-            if (
-                !header[..4].SequenceEqual(Magic)
-                || BitConverter.ToInt32(header[4..]) != width
-                || BitConverter.ToInt32(header[8..]) != height
-            )
-                throw new InvalidDataException("its header is not this picture's");
-            using var inflated = new ZLibStream(file, CompressionMode.Decompress);
-            // The stream's own checksum is tested once its end is read.
-            inflated.ReadExactly(MemoryMarshal.AsBytes(pixels));
-            if (inflated.ReadByte() != -1)
-                throw new InvalidDataException("it holds more than the picture");
-        }
+        var (keptWidth, keptHeight, _) = Header(file);
+        if (keptWidth != width || keptHeight != height)
+            throw new InvalidDataException("its size is not this picture's");
+        ReadPixels(file, pixels);
         return true;
     }
 
-    static void Write(string path, ReadOnlySpan<Color32> pixels, int width, int height)
+    static void Write(
+        string path,
+        ReadOnlySpan<Color32> pixels,
+        int width,
+        int height,
+        ReadOnlySpan<byte> extra = default
+    )
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // Painters on other threads may keep the same picture at once; each writes a file of its own and moves it.
@@ -102,11 +183,13 @@ internal static class PaintCache
         {
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
             {
-                Span<byte> header = stackalloc byte[12];
+                Span<byte> header = stackalloc byte[16];
                 Magic.CopyTo(header);
                 BitConverter.TryWriteBytes(header[4..], width);
                 BitConverter.TryWriteBytes(header[8..], height);
+                BitConverter.TryWriteBytes(header[12..], extra.Length);
                 file.Write(header);
+                file.Write(extra);
                 using var deflated = new ZLibStream(file, CompressionLevel.Fastest);
                 deflated.Write(MemoryMarshal.AsBytes(pixels));
             }

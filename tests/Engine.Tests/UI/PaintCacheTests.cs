@@ -80,5 +80,51 @@ public class PaintCacheTests
         Assert.Equal(["icon a", "icon b"], made);
     }
 
+    [Fact]
+    public void A_texture_registered_as_kept_comes_back_with_its_settings_and_a_damaged_copy_is_made_again()
+    {
+        using var world = new TestWorld(
+            new AssetCatalog().AddKept(
+                "Art/dots",
+                () =>
+                {
+                    made++;
+                    var dots = new Texture(5, 2)
+                    {
+                        Wrap = TextureWrap.Repeat,
+                        Filter = TextureFilter.Point,
+                        Mipmaps = false,
+                        Premultiplied = true,
+                    };
+                    dots.SetPixel(4, 1, Color.Green);
+                    return dots;
+                }
+            )
+        );
+        Texture? last = null;
+        // A destroyed asset is made again, as one let go at a change of scene is.
+        Texture Load()
+        {
+            last?.DestroyNow();
+            return last = Assets.Require<Texture>("Art/dots");
+        }
+
+        var first = Load();
+        var firstPixels = first.Pixels.ToArray();
+        var again = Load();
+        Assert.NotSame(first, again);
+        Assert.Equal(firstPixels, again.Pixels);
+        Assert.Equal(
+            (TextureWrap.Repeat, TextureFilter.Point, (bool?)false, true, "dots"),
+            (again.Wrap, again.Filter, again.Mipmaps, again.Premultiplied, again.Name)
+        );
+        File.WriteAllBytes(Assert.Single(Directory.GetFiles(Folder(world))), [1, 2, 3]);
+        Assert.Equal(Color.Green, Load().GetPixel(4, 1));
+        Assert.Equal(2, made);
+        Assert.Single(world.Lines, line => line.Level == LogLevel.Warning);
+    }
+
+    int made;
+
     static string Folder(TestWorld world) => Path.Combine(world.DataPath, "PaintCache");
 }

@@ -52,27 +52,23 @@ static class LoadBench
     /// The work within the curtain: the game's updates, which build the scene and let go of the last, and what the
     /// drawing took beyond an ordinary frame, which is where pictures and meshes first go to the device. An ordinary
     /// frame is the curtain's own until the new scene shows under it, and from then on the new scene's, as it draws
-    /// once the curtain has gone. Then how long the curtain lasts for the player, its ordinary frame and its slowest,
-    /// which holds the animation up, and the processor time that the whole curtain took, which a busy machine swells
-    /// far less than the time.
+    /// once the curtain has gone; and the same in the main thread's processor time, which a busy machine hardly swells.
+    /// Then how long the curtain lasts for the player, its ordinary frame and its slowest,
+    /// which holds the animation up, and the processor time that the whole curtain took, painters and drivers included.
     /// </summary>
     static IEnumerable<Measurement> Load(Play game, string scene, string pass)
     {
         var first = game.Frames.Count;
-        var (main, all) = (ProcessorTime.MainThread(), Environment.CpuUsage.TotalTime);
+        var (main, all) = (ThreadTime.Now(), Environment.CpuUsage.TotalTime);
         game.Enter(scene);
-        var (mainMs, allMs) = (
-            ProcessorTime.MainThread() - main,
-            (Environment.CpuUsage.TotalTime - all).TotalMilliseconds
-        );
+        var (mainMs, allMs) = (ThreadTime.Now() - main, (Environment.CpuUsage.TotalTime - all).TotalMilliseconds);
         var frames = game.Frames[first..];
-        var curtain = Measurement.Percentile(frames.Select(frame => frame.DrawMs), 50);
         var shown = frames[^1].Scene;
-        var settled = Measurement.Percentile(game.FramesOf(1).Select(frame => frame.DrawMs), 50);
-        var work = frames.Sum(frame =>
-            frame.UpdateMs + Math.Max(0, frame.DrawMs - (frame.Scene == shown ? Math.Max(curtain, settled) : curtain))
-        );
+        var settled = game.FramesOf(1);
+        var work = frames.Sum(frame => frame.UpdateMs) + Beyond(frames, settled, shown, frame => frame.DrawMs);
+        var mainWork = Beyond(frames, settled, shown, frame => frame.MainThreadMs);
         yield return new($"work to load {scene}, {pass}", work, "ms", WorkMs);
+        yield return new("  the same in processor time of the main thread", mainWork, "ms");
         yield return new("  the curtain, from the press to touch", frames.Sum(frame => frame.TotalMs), "ms");
         yield return new("  of which its own animation", frames.Count * Harness.TestWorld.FrameMs, "ms");
         yield return new("  an ordinary frame of it", Measurement.Percentile(frames.Select(f => f.TotalMs), 50), "ms");
@@ -80,5 +76,16 @@ static class LoadBench
         yield return new($"  its slowest frame, {slowest.UpdateMs:0} ms of it the update", slowest.TotalMs, "ms");
         yield return new("  processor time of the main thread over the curtain", mainMs, "ms");
         yield return new("  processor time on all cores over the curtain", allMs, "ms");
+    }
+
+    /// <summary>
+    /// What the frames cost beyond an ordinary one: the curtain's own until the new scene shows under it, and then the
+    /// larger of that and the new scene's once settled.
+    /// </summary>
+    static double Beyond(List<FrameCost> frames, List<FrameCost> settled, string shown, Func<FrameCost, double> cost)
+    {
+        var curtain = Measurement.Percentile(frames.Select(cost), 50);
+        var scene = Math.Max(curtain, Measurement.Percentile(settled.Select(cost), 50));
+        return frames.Sum(frame => Math.Max(0, cost(frame) - (frame.Scene == shown ? scene : curtain)));
     }
 }

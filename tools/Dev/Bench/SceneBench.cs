@@ -105,9 +105,9 @@ static class SceneBench
         var device = (GlDevice)RenderSystem.Current.Device!;
         var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
-        var mainBefore = ProcessorTime.MainThread();
+        var mainBefore = ThreadTime.Now();
         var frames = game.FramesOf(seconds: 2);
-        var mainWork = (ProcessorTime.MainThread() - mainBefore) / frames.Count;
+        var mainWork = (ThreadTime.Now() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
         var (bareMs, overBare, bareTriangles) = AgainstBareLoop(game, device);

@@ -6,6 +6,9 @@ public readonly record struct FrameCost(int Frame, string Scene, double UpdateMs
     /// <summary>While the game starts, or the curtain is down or moving.</summary>
     public bool InTransition { get; init; }
 
+    /// <summary>The processor time of the main thread over the frame, which a busy machine hardly swells.</summary>
+    public double MainThreadMs { get; init; }
+
     public const string CsvHeader = "frame,scene,update_ms,draw_ms,allocated_bytes";
 
     public double TotalMs => UpdateMs + DrawMs;

@@ -127,6 +127,7 @@ public sealed partial class Play : TestWorld
         if (World.ExitCode is { } code)
             throw new PlayFailure($"The game has quit with exit code {code}.");
 
+        var processor = ThreadTime.Now();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         World.Update(FrameSeconds);
@@ -138,11 +139,13 @@ public sealed partial class Play : TestWorld
         World.EndFrame();
         var update = Stopwatch.GetElapsedTime(start) - draw;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        processor = ThreadTime.Now() - processor;
 
         Frames.Add(
             new(Time.FrameCount, Scenes.Active.Name, update.TotalMilliseconds, draw.TotalMilliseconds, allocated)
             {
                 InTransition = Launch.InTransition,
+                MainThreadMs = processor,
             }
         );
         CheckLog();

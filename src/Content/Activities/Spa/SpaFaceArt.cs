@@ -21,19 +21,20 @@ static class SpaFaceArt
     [AssetTable]
     static void Register(AssetCatalog catalog)
     {
-        catalog.Add("Spa/cleanser_002", () => Face(Grime));
-        catalog.Add("Spa/mask_004", () => Face(Dull));
-        catalog.Add("Spa/noseStrip_001", () => Face(NoseDots));
-        catalog.Add("Spa/steam_001", () => Face(Sheen));
-        catalog.Add("Spa/pouch_001", () => Face(Pouches));
-        catalog.Add("Spa/concealer", () => Face(Spots));
-        catalog.Add("Spa/pimple_001", () => Brush(PimpleOpened));
-        catalog.Add("Spa/pimple_002", () => Brush(PimpleWithTip));
-        catalog.Add("Spa/foam_brush", () => Soft(FoamBrushWidth));
-        catalog.Add("Spa/water_brush", () => Soft(BrushSize));
-        catalog.Add("Spa/foam", () => Detail(Foam));
-        catalog.Add("Spa/mint_mask", () => Detail(MintMask));
-        catalog.Add("Spa/wet", () => Face(Wet));
+        // The same at every visit: each is painted once and read back after.
+        catalog.AddKept("Spa/cleanser_002", () => Face(Grime));
+        catalog.AddKept("Spa/mask_004", () => Face(Dull));
+        catalog.AddKept("Spa/noseStrip_001", () => Face(NoseDots));
+        catalog.AddKept("Spa/steam_001", () => Face(Sheen));
+        catalog.AddKept("Spa/pouch_001", () => Face(Pouches));
+        catalog.AddKept("Spa/concealer", () => Face(Spots));
+        catalog.AddKept("Spa/pimple_001", () => Brush(PimpleOpened));
+        catalog.AddKept("Spa/pimple_002", () => Brush(PimpleWithTip));
+        catalog.AddKept("Spa/foam_brush", () => Soft(FoamBrushWidth));
+        catalog.AddKept("Spa/water_brush", () => Soft(BrushSize));
+        catalog.AddKept("Spa/foam", () => Detail(Foam));
+        catalog.AddKept("Spa/mint_mask", () => Detail(MintMask));
+        catalog.AddKept("Spa/wet", () => Face(Wet));
         catalog.Add(
             GameSpaNozzleItemView.WaterMaterialPath,
             () =>
