@@ -81,8 +81,9 @@ static class CoverArt
             + Stroked(Box(20, 20, Width - 40, Height - 40, 20), theme.Deep, 4);
         var foot =
             Filled($"M0 {Height}V{Height - 70}Q306 {Height - 100} {Width} {Height - 70}V{Height}Z", theme.Deep, 0.92f)
+            // A row of the cover's own picture in white, where a word would read as missing.
             + string.Concat(
-                Enumerable.Range(0, 4).Select(i => Filled(Box(200 + i * 58, Height - 52, 42, 14, 7), "#ffffff", 0.9f))
+                Enumerable.Range(0, 4).Select(i => motif(221 + i * 58, Height - 44, 34, i * 10 - 15, "#ffffff"))
             );
         var stickers =
             sticker(70, Height - 150, 104, -12)

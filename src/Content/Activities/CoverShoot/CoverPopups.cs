@@ -114,8 +114,9 @@ static class CoverPopups
                 + "<radialGradient id='spot'><stop stop-color='#ffffff' stop-opacity='.85'/><stop offset='1' stop-color='#ffffff' stop-opacity='0'/></radialGradient>"
                 + DropShadow(Filled(Box(0, 0, CardWidth, CardHeight, 12), Tone.Shadow), 4, 4)
                 + Filled(Box(0, 0, CardWidth, CardHeight, 12), "url(#face)")
-                // A soft spotlight where her photo will be.
+                // A soft spotlight where her photo will be, and a faint girl in it, so that the card says so.
                 + $"<ellipse cx='{CardWidth / 2}' cy='{CardHeight * 0.55f}' rx='{CardWidth * 0.38f}' ry='{CardHeight * 0.32f}' fill='url(#spot)'/>"
+                + Fitted(Glyph.Girl.Silhouette("#dcc8f7"), CardWidth / 2, CardHeight * 0.58f, CardWidth * 0.6f)
         );
 
     /// <summary>An instant photo: a white card with a wide foot, the photo in it, and its gold glow when chosen.</summary>
