@@ -32,6 +32,8 @@ static class Scenery
             Horizon(),
             // Below the ground, for a squarer screen, which sees the town smaller; the colour of the lawn's foot.
             Kit.View().Tinted(Color.Hex("#6ccb62")).Size(Width, 400).Pivot(Anchor.Top).At(Anchor.Bottom),
+            // Tufts and flowers at its top, where a wide screen ends, and a border of bushes that a squarer one sees.
+            Kit.Picture("Town/Meadow").Pivot(Anchor.Top).At(Anchor.Bottom),
             Kit.Picture("Town/Ground").Pivot(Anchor.Bottom).At(Anchor.Bottom),
             BigWheel().At(-824, 134),
             Kit.Picture("Town/Sails").At(802, 132).Spinning(12),
