@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Desktop.Graphics;
 
 /// <summary>A batch's copy.</summary>
-sealed unsafe class GlBatch(GlDevice device) : GlVertices(device)
+sealed unsafe class GlBatch(GlDevice device) : GlVertices(device, DeviceHolding.Batches)
 {
     readonly uint _indexBuffer = device.Gl.GenBuffer();
     int _version = -1;

@@ -52,8 +52,11 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     /// <summary>How many meshes, textures, targets and batches the device holds.</summary>
     public int ResourceCount { get; private set; }
 
-    /// <summary>The pixels of the pictures that the driver holds for the game, in bytes.</summary>
+    /// <summary>The pixels of the pictures and targets that the driver holds for the game, in bytes.</summary>
     public static long PictureBytes => GlResource.HeldBytes;
+
+    /// <summary>How many objects of the kind the driver holds for the game, on every device, and their bytes.</summary>
+    public static (long Count, long Bytes) Held(DeviceHolding kind) => GlResource.Held(kind);
 
     internal GL Gl { get; }
 

@@ -9,7 +9,7 @@ namespace Desktop.Graphics;
 /// A mesh's copy. What blend shapes leave alone lies in buffers of its own, which shaped copies share, and so does
 /// the copy of its vertices as a skin last placed them.
 /// </summary>
-sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
+sealed unsafe class GlMesh(GlDevice device) : GlVertices(device, DeviceHolding.Meshes)
 {
     readonly uint _surfaceBuffer = device.Gl.GenBuffer();
     readonly uint _indexBuffer = device.Gl.GenBuffer();
@@ -30,7 +30,15 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
         UploadSurface(mesh);
         Upload<int>(GLEnum.ElementArrayBuffer, _indexBuffer, mesh.Triangles);
         FeedSurface();
+        Reweigh(mesh.VertexCount, mesh.Triangles.Length);
     }
+
+    // Positions and normals, the rest of each vertex, the indices, and the vertices as last placed.
+    void Reweigh(int vertices, int indices) =>
+        Weigh(
+            (long)vertices * (2 * sizeof(Vector3) + sizeof(Surface) + (_placedArray != 0 ? 2 * sizeof(Vector3) : 0))
+                + (long)indices * sizeof(int)
+        );
 
     /// <summary>Connects everything but positions and normals to the bound vertex array.</summary>
     public void FeedSurface()
@@ -59,6 +67,7 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device)
             Gl.BindBuffer(GLEnum.ArrayBuffer, _placedBuffer);
             Feed(VertexInput.Position, 3, GLEnum.Float, 24, 0);
             Feed(VertexInput.Normal, 3, GLEnum.Float, 24, 12);
+            Reweigh(mesh.VertexCount, mesh.Triangles.Length);
         }
         Gl.BindVertexArray(_placedArray);
         if (!pairs.IsEmpty)

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Desktop.Graphics;
 
 /// <summary>The copy of one renderer's shaped vertices.</summary>
-sealed class GlShapes(GlDevice device) : GlVertices(device)
+sealed unsafe class GlShapes(GlDevice device) : GlVertices(device, DeviceHolding.Meshes)
 {
     GlMesh? _surface;
     int _version = -1;
@@ -12,7 +12,10 @@ sealed class GlShapes(GlDevice device) : GlVertices(device)
     {
         Gl.BindVertexArray(VertexArray);
         if (_version != shapes.Version)
+        {
             UploadShape(shapes.Vertices, shapes.Normals);
+            Weigh((long)shapes.Vertices.Length * 2 * sizeof(Vector3));
+        }
         if (_surface != mesh)
             mesh.FeedSurface();
         (_version, _surface) = (shapes.Version, mesh);

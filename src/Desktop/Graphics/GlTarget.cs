@@ -36,7 +36,13 @@ sealed class GlTarget : GlTexture
     PixelArea _unresolved;
 
     public GlTarget(GlDevice device, RenderTexture target)
-        : base(device, target, bytesPerPixel: target.Multisampled ? 36 : 8)
+        : base(
+            device,
+            target,
+            target.Multisampled ? DeviceHolding.MultisampledTargets : DeviceHolding.FlatTargets,
+            // Colours and depths of every sample, beside the picture they are resolved into.
+            bufferBytesPerPixel: target.Multisampled ? 8 * (int)Samples : 0
+        )
     {
         (_width, _height, _multisampled) = (target.Width, target.Height, target.Multisampled);
         // The read binding serves for setting up, since this may happen in the middle of another target's pass.
@@ -71,6 +77,8 @@ sealed class GlTarget : GlTexture
             return false;
         else
             _depths = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DrawFramebuffer);
+        // A depth and stencil of one sample a pixel, beside what the target had.
+        ExtraBytes += 4L * _width * _height;
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
         Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

@@ -23,12 +23,43 @@ unsafe class GlTexture : GlResource
     // What the spare copy lacks of the picture.
     PixelArea _spareLacks;
 
-    public GlTexture(GlDevice device, Texture texture, int bytesPerPixel = 4)
-        : base(device)
+    // The size of the picture itself, and of what its buffers take beside it.
+    readonly long _pictureBytes;
+    readonly long _bufferBytes;
+    bool _hasLevels;
+
+    public GlTexture(GlDevice device, Texture texture)
+        : this(device, texture, DeviceHolding.Pictures, bufferBytesPerPixel: 0) { }
+
+    protected GlTexture(GlDevice device, Texture texture, DeviceHolding holding, int bufferBytesPerPixel)
+        : base(device, holding)
     {
         Id = NewStorage(texture.Width, texture.Height);
-        Weigh((long)texture.Width * texture.Height * bytesPerPixel);
+        _pictureBytes = (long)texture.Width * texture.Height * 4;
+        _bufferBytes = (long)texture.Width * texture.Height * bufferBytesPerPixel;
+        Reweigh();
     }
+
+    /// <summary>Buffers that a subclass has made or given up since.</summary>
+    protected long ExtraBytes
+    {
+        get;
+        set
+        {
+            field = value;
+            Reweigh();
+        }
+    }
+
+    // The smaller levels take a third of the picture between them.
+    void Reweigh() =>
+        Weigh(
+            _pictureBytes
+                + (_hasLevels ? _pictureBytes / 3 : 0)
+                + (_spare != 0 ? _pictureBytes : 0)
+                + _bufferBytes
+                + ExtraBytes
+        );
 
     protected uint Id { get; private set; }
 
@@ -48,6 +79,7 @@ unsafe class GlTexture : GlResource
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);
             _mipmapsAreStale = false;
+            HasLevels();
         }
         if (_sampling != (texture.Filter, texture.Wrap, mipmaps))
             SetSampling(texture.Filter, texture.Wrap, mipmaps);
@@ -92,6 +124,7 @@ unsafe class GlTexture : GlResource
         {
             UploadSmallerLevels(upload ?? source, area.Width, area.Height);
             _mipmapsAreStale = false;
+            HasLevels();
         }
         if (upload is not null)
             PixelPool.Return(upload);
@@ -163,6 +196,7 @@ unsafe class GlTexture : GlResource
         {
             _spare = NewStorage(whole.Width, whole.Height);
             (_spareLacks, _spareSampling) = (whole, null);
+            Reweigh();
         }
         var lacks = _spareLacks;
         (Id, _spare) = (_spare, Id);
@@ -197,6 +231,15 @@ unsafe class GlTexture : GlResource
             return;
         Gl.DeleteTexture(_spare);
         _spare = 0;
+        Reweigh();
+    }
+
+    void HasLevels()
+    {
+        if (_hasLevels)
+            return;
+        _hasLevels = true;
+        Reweigh();
     }
 
     void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)

@@ -16,7 +16,7 @@ enum VertexInput : uint
 }
 
 /// <summary>A vertex array with the buffer that holds its positions, and whatever else a subclass puts there.</summary>
-abstract unsafe class GlVertices(GlDevice device) : GlResource(device)
+abstract unsafe class GlVertices(GlDevice device, DeviceHolding holding) : GlResource(device, holding)
 {
     protected uint VertexArray { get; } = device.Gl.GenVertexArray();
     protected uint VertexBuffer { get; } = device.Gl.GenBuffer();

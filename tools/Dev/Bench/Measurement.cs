@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using Dev.Playing;
+using Engine.Rendering;
 
 namespace Dev.Bench;
 
 /// <summary>One figure and, if it has one, the most that it may be.</summary>
 public sealed record Measurement(string What, double Value, string Unit, double? Limit = null)
 {
+    const int RestSeconds = 4;
+
     public bool Misses => Value > Limit;
 
     /// <summary>The median time of an action, after as many unmeasured runs again have warmed it up.</summary>
@@ -38,9 +41,25 @@ public sealed record Measurement(string What, double Value, string Unit, double?
     public static Measurement MedianUpdate(string what, IEnumerable<FrameCost> frames, double? limitMs = null) =>
         new(what, Percentile(frames.Select(frame => frame.UpdateMs), 50), "ms", limitMs);
 
-    /// <summary>The process's memory once the garbage is gone: garbage that waits for its collection is no growth.</summary>
+    /// <summary>
+    /// The process's memory once the game has rested a few seconds on the scene where it stands, every frame drawn and
+    /// finished as in play, and once the garbage is gone. The game's housekeeping goes by drawn frames: a picture not
+    /// drawn for two seconds gives up its copy on the device, what painting leaves behind goes once painting pauses,
+    /// and what was let go of is deleted at the next drawing and then given back to the system. Measured among frames
+    /// that are not drawn, what a moment of play lets go of would count as kept, more or less of it as the collector
+    /// happened to run. Garbage that waits for its collection is no growth either.
+    /// </summary>
     public static double MegabytesKept(Play game)
     {
+        var drawing = RenderSystem.Current.DrawsScreen;
+        RenderSystem.Current.DrawsScreen = true;
+        for (var second = 0; second < RestSeconds; second++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            game.Step(60);
+        }
+        RenderSystem.Current.DrawsScreen = drawing;
         GC.Collect();
         GC.WaitForPendingFinalizers();
         game.Step();

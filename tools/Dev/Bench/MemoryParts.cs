@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Desktop.Graphics;
 
 namespace Dev.Bench;
 
@@ -13,7 +14,8 @@ readonly partial record struct MemoryParts(
     double ManagedMb,
     double NativeInUseMb,
     double NativeFreeMb,
-    double PicturesMb
+    double PicturesMb,
+    (DeviceHolding Kind, long Count, double Mb)[] Device
 )
 {
     public static MemoryParts Now()
@@ -30,7 +32,11 @@ readonly partial record struct MemoryParts(
             GC.GetGCMemoryInfo().HeapSizeBytes / 1e6,
             inUse,
             free,
-            Desktop.Graphics.GlDevice.PictureBytes / 1e6
+            GlDevice.PictureBytes / 1e6,
+            [
+                .. Enum.GetValues<DeviceHolding>()
+                    .Select(kind => (kind, GlDevice.Held(kind).Count, GlDevice.Held(kind).Bytes / 1e6)),
+            ]
         );
     }
 
@@ -41,7 +47,27 @@ readonly partial record struct MemoryParts(
             yield return before is null
                 ? new($"{when}: {what}", value, "MB")
                 : new($"{when}: {what}, change", value - earlier, "MB");
+        // What the device holds for the game, kind by kind, as far as the game knows it.
+        foreach (var (kind, count, mb) in Device)
+            if (before?.Device.FirstOrDefault(earlier => earlier.Kind == kind) is var (_, countBefore, mbBefore))
+                yield return new(
+                    $"{when}: {Named(kind)} on the device ({count - countBefore:+0;-0;0}), change",
+                    mb - mbBefore,
+                    "MB"
+                );
+            else
+                yield return new($"{when}: {Named(kind)} on the device ({count})", mb, "MB");
     }
+
+    static string Named(DeviceHolding kind) =>
+        kind switch
+        {
+            DeviceHolding.Pictures => "pictures",
+            DeviceHolding.MultisampledTargets => "multisampled targets",
+            DeviceHolding.FlatTargets => "one-sample targets",
+            DeviceHolding.Meshes => "meshes",
+            _ => "batches",
+        };
 
     IEnumerable<(string, double, double)> Parts(MemoryParts before) =>
         [
@@ -51,7 +77,7 @@ readonly partial record struct MemoryParts(
             ("managed heap", ManagedMb, before.ManagedMb),
             ("C heaps in use", NativeInUseMb, before.NativeInUseMb),
             ("C heaps kept free", NativeFreeMb, before.NativeFreeMb),
-            ("of the C heaps, the pictures' pixels on the device", PicturesMb, before.PicturesMb),
+            ("of the C heaps, the pictures' and targets' pixels on the device", PicturesMb, before.PicturesMb),
         ];
 
     static (double InUse, double Free) NativeHeaps()

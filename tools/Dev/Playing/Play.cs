@@ -133,7 +133,9 @@ public sealed partial class Play : TestWorld
         World.Update(FrameSeconds);
         var drawStart = Stopwatch.GetTimestamp();
         World.Draw();
-        if (_options.Drawing == Drawing.Everything)
+        // As the game waits for each frame that it shows: the software renderer otherwise queues frame after frame,
+        // and holds every one's copies of what it draws, and of what was deleted meanwhile, until it is done.
+        if (_options.Drawing != Drawing.Nothing && RenderSystem.Current.DrawsScreen)
             RenderSystem.Current.Device!.Finish(RenderSystem.Current.Picture);
         var draw = Stopwatch.GetElapsedTime(drawStart);
         World.EndFrame();
