@@ -118,6 +118,8 @@ public sealed class World : IDisposable
         foreach (var root in Roots.ToArray())
             root.DestroyNow();
         Run(static system => system.Close());
+        // Pictures still being painted may be writing into the player's folder.
+        Engine.UI.PaintCache.Settle();
         _current = null;
     }
 

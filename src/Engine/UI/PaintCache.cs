@@ -12,15 +12,90 @@ namespace Engine.UI;
 /// </summary>
 internal static class PaintCache
 {
-    /// <summary>Changes whenever the painter may paint the same document differently.</summary>
+    /// <summary>Changes whenever the painter may paint the same document differently: our code's build or a library's.</summary>
     static readonly string Painter =
-        $"2 {typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version} {typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}";
+        $"2 {typeof(PaintCache).Module.ModuleVersionId} {typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version} "
+        + typeof(Svg.Skia.SKSvg).Assembly.GetName().Version;
 
     static ReadOnlySpan<byte> Magic => "SSPX"u8;
 
-    /// <summary>The folder of the world that is running, taken on its thread for painters elsewhere.</summary>
-    public static string? Folder =>
-        World.Running?.Host.DataPath is { Length: > 0 } data ? Path.Combine(data, "PaintCache") : null;
+    static readonly List<Task> Pending = [];
+    static readonly Lazy<string> Build = new(BuildStamp);
+    static string? _swept;
+
+    /// <summary>
+    /// The folder of the world that is running, taken on its thread for painters elsewhere: one for each build of the
+    /// program, so that what an older build kept is never read, and is cleared out the first time a newer one looks.
+    /// </summary>
+    public static string? Folder
+    {
+        get
+        {
+            if (World.Running?.Host.DataPath is not { Length: > 0 } data)
+                return null;
+            var folder = Path.Combine(data, "PaintCache", Build.Value);
+            if (_swept != folder)
+            {
+                _swept = folder;
+                Run(() => SweepOthers(folder));
+            }
+            return folder;
+        }
+    }
+
+    /// <summary>Paints on another thread; a world that closes waits for what it started, which may still be writing.</summary>
+    public static Task<T> Run<T>(Func<T> job)
+    {
+        var task = Task.Run(job);
+        lock (Pending)
+        {
+            Pending.RemoveAll(done => done.IsCompleted);
+            Pending.Add(task);
+        }
+        return task;
+    }
+
+    static void Run(Action job) =>
+        Run(() =>
+        {
+            job();
+            return 0;
+        });
+
+    /// <summary>Waits for every painting and writing under way. What failed, fails where its picture is wanted.</summary>
+    public static void Settle()
+    {
+        Task[] pending;
+        lock (Pending)
+        {
+            pending = [.. Pending];
+            Pending.Clear();
+        }
+        foreach (var task in pending)
+            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+    }
+
+    static string BuildStamp()
+    {
+        var ours = AppContext.BaseDirectory;
+        var modules = AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(assembly => !assembly.IsDynamic && assembly.Location.StartsWith(ours, StringComparison.Ordinal))
+            .Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString())
+            .Order(StringComparer.Ordinal);
+        return Name(Painter + string.Join(" ", modules))[..16];
+    }
+
+    static void SweepOthers(string folder)
+    {
+        try
+        {
+            foreach (var other in Directory.EnumerateDirectories(Path.GetDirectoryName(folder)!))
+                if (other != folder)
+                    Directory.Delete(other, recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
 
     /// <summary>
     /// Fills <paramref name="pixels"/> from the folder, or by <paramref name="paint"/> and keeps them there. Answers a

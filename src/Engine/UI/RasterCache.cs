@@ -50,7 +50,9 @@ internal sealed class RasterCache
         foreach (var waiting in aside)
             if (waiting.Key == key)
                 return;
-        aside.Add((key, key.Picture is SvgPicture ? Task.Run(() => Rasterise(key)) : Task.FromResult(Rasterise(key))));
+        aside.Add(
+            (key, key.Picture is SvgPicture ? PaintCache.Run(() => Rasterise(key)) : Task.FromResult(Rasterise(key)))
+        );
     }
 
     /// <summary>Places what was painted aside, in the order it was asked for, and answers whether there was any.</summary>

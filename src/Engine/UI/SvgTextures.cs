@@ -30,7 +30,7 @@ public static class SvgTextures
         return new Texture(
             width,
             height,
-            Task.Run(() =>
+            PaintCache.Run(() =>
             {
                 var pixels = new Color32[width * height];
                 var note = PaintCache.Fill(

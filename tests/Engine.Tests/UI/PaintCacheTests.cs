@@ -15,13 +15,13 @@ public class PaintCacheTests
     {
         using var world = new TestWorld();
         var painted = Texture.FromSvg(Picture, 61, 43).Pixels;
-        var kept = Directory.GetFiles(Folder(world));
+        var kept = Kept(world);
 
         Assert.Single(kept);
         Assert.Equal(painted, Texture.FromSvg(Picture, 61, 43).Pixels);
         // Another size is another picture.
         Assert.Equal(61 * 43 * 4, Texture.FromSvg(Picture, 43, 61).Pixels.Length * 4);
-        Assert.Equal(2, Directory.GetFiles(Folder(world)).Length);
+        Assert.Equal(2, Kept(world).Length);
         Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
     }
 
@@ -34,7 +34,7 @@ public class PaintCacheTests
     {
         using var world = new TestWorld();
         var painted = Texture.FromSvg(Picture, 61, 43).Pixels;
-        var file = Assert.Single(Directory.GetFiles(Folder(world)));
+        var file = Assert.Single(Kept(world));
         var bytes = File.ReadAllBytes(file);
         File.WriteAllBytes(
             file,
@@ -118,7 +118,7 @@ public class PaintCacheTests
             (TextureWrap.Repeat, TextureFilter.Point, (bool?)false, true, "dots"),
             (again.Wrap, again.Filter, again.Mipmaps, again.Premultiplied, again.Name)
         );
-        File.WriteAllBytes(Assert.Single(Directory.GetFiles(Folder(world))), [1, 2, 3]);
+        File.WriteAllBytes(Assert.Single(Kept(world)), [1, 2, 3]);
         Assert.Equal(Color.Green, Load().GetPixel(4, 1));
         Assert.Equal(2, made);
         Assert.Single(world.Lines, line => line.Level == LogLevel.Warning);
@@ -126,5 +126,30 @@ public class PaintCacheTests
 
     int made;
 
-    static string Folder(TestWorld world) => Path.Combine(world.DataPath, "PaintCache");
+    [Fact]
+    public void What_an_older_build_kept_is_cleared_and_a_closing_world_waits_for_its_painters()
+    {
+        var data = Directory.CreateTempSubdirectory("starstep-").FullName;
+        try
+        {
+            var world = new TestWorld(dataPath: data);
+            var older = Directory.CreateDirectory(Path.Combine(data, "PaintCache", "older"));
+            File.WriteAllBytes(Path.Combine(older.FullName, "a.px"), [1]);
+
+            // Started and never waited for: the world's end waits for it to be painted and kept.
+            _ = Texture.FromSvg(Picture, 640, 480);
+            world.Dispose();
+
+            Assert.False(Directory.Exists(older.FullName));
+            Assert.Single(Kept(world));
+            Assert.Empty(Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static string[] Kept(TestWorld world) =>
+        Directory.GetFiles(Path.Combine(world.DataPath, "PaintCache"), "*.px", SearchOption.AllDirectories);
 }
