@@ -95,7 +95,11 @@ public sealed unsafe partial class GlDevice
         }
 
         // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
-        if (material.GetFloat("_OutlineWidth") <= 0 || !material.Shader.Values.ContainsKey("_OutlineWidth"))
+        if (
+            !_pass.Outlines && !outlineOnly
+            || material.GetFloat("_OutlineWidth") <= 0
+            || !material.Shader.Values.ContainsKey("_OutlineWidth")
+        )
             return;
         var outline = new Outline(
             start,

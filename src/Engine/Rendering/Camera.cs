@@ -58,6 +58,9 @@ public sealed partial class Camera : Component
     /// <summary>Multiplied into lit surfaces.</summary>
     public Color LightColor { get; set; } = new(1, 1, 1, 1);
 
+    /// <summary>Switched off, surfaces are drawn without their outlines, as a small reflection may be.</summary>
+    public bool DrawsOutlines { get; set; } = true;
+
     /// <summary>Swaps front and back faces, as a mirrored view needs.</summary>
     public bool InvertCulling { get; set; }
 

@@ -7,6 +7,9 @@ public readonly record struct RenderPass(RenderTexture Target, PixelArea Viewpor
     public Color Background { get; init; }
     public bool InvertCulling { get; init; }
 
+    /// <summary>Whether surfaces that have an outline are drawn with it.</summary>
+    public bool Outlines { get; init; } = true;
+
     /// <summary>Where set, only these pixels of the viewport are drawn to; the rest keep their picture.</summary>
     public PixelArea? Scissor { get; init; }
 

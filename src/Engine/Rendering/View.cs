@@ -183,6 +183,7 @@ sealed class View
                 Background = background,
                 Flat = _flat,
                 InvertCulling = Camera.InvertCulling,
+                Outlines = Camera.DrawsOutlines,
                 Scissor = Camera.Scissor,
                 LightDirection = Camera.LightDirection.Normalized,
                 LightColor = Camera.LightColor,

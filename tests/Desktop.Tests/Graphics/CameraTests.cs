@@ -1,4 +1,5 @@
 using Desktop.Graphics;
+using Dev.Gallery;
 using Engine.Rendering;
 
 namespace Desktop.Tests.Graphics;
@@ -22,6 +23,22 @@ public class CameraTests : Staging
         Shows(Color.Black, picture, -0.5f, 0.5f);
         Shows(Color.White, picture, 0.5f, -0.5f);
         Assert.True(Vector3.Distance(new(48, 48, 5), Camera.WorldToScreenPoint(red.Transform.Position)) < 0.1f);
+    }
+
+    [Fact]
+    public void A_camera_can_draw_surfaces_without_their_outlines()
+    {
+        Camera.BackgroundColor = Color.White;
+        var material = new Material(Shaders.Toon) { Color = Color.White }
+            .SetFloat("_Flatness", 1)
+            .SetFloat("_OutlineWidth", 40)
+            .SetColor("_OutlineColor", Color.Black);
+        Mannequin.Show(Mannequin.Ball(0.5f), material);
+
+        Shows(Color.Black, Screenshot(), 0.56f);
+        Camera.DrawsOutlines = false;
+        Shows(Color.White, Screenshot(), 0.56f);
+        Shows(Color.White, Screenshot(), 0.3f);
     }
 
     [Fact]
