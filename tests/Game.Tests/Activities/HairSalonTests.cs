@@ -335,25 +335,31 @@ public sealed class HairSalonTests : IDisposable
     }
 
     [Fact]
-    public void The_mirror_shows_her_face_and_follows_her_turn_within_two_frames()
+    public void The_mirror_shows_her_face_and_follows_her_turn_in_the_next_frame()
     {
         using var drawn = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
         var mirror = manager.MirrorTexture!;
         var background = manager.m_MirCam.BackgroundColor;
         static float Apart(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
-        // Samples across the glass's middle half, where her face is.
+        // Samples across the middle of the part of the texture that the glass shows, where her face is.
         Color[] Seen()
         {
-            var picture = mirror.Read();
+            var (picture, shown) = (mirror.Read(), manager.m_MirImage!.UvRect);
+            Assert.Equal(shown, manager.m_MirImage1!.UvRect);
             return
             [
                 .. Enumerable
                     .Range(0, 16 * 16)
-                    .Select(i => picture.GetPixel(mirror.Width * (4 + i % 16) / 24, mirror.Height * (4 + i / 16) / 24)),
+                    .Select(i =>
+                        picture.GetPixel(
+                            (int)(mirror.Width * (shown.X + shown.Width * (4 + i % 16) / 24)),
+                            (int)(mirror.Height * (shown.Y + shown.Height * (4 + i / 16) / 24))
+                        )
+                    ),
             ];
         }
-        // Her face fills the middle of the glass, and the glass keeps its picture on the frames that do not redraw it.
+        // Her face fills the middle of the glass on every frame.
         bool ShowsHer(Color[] seen) => seen.Count(colour => Apart(colour, background) > 0.15f) > seen.Length / 3;
         var face = Seen();
         Assert.True(ShowsHer(face));
@@ -363,8 +369,11 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(ShowsHer(Seen()), $"frame {frame}");
         }
 
+        // Only the part of the texture that the glass shows is drawn, and at 1280x720 that is not all of it.
+        Assert.Equal(manager.m_MirCam.Viewport, manager.m_MirImage!.UvRect);
+        Assert.InRange(manager.m_MirCam.Viewport.Width, 0.3f, 0.9f);
+
         Girl.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * Girl.Transform.Rotation;
-        drawn.Step();
         drawn.Step();
         var turned = Seen();
         Assert.True(face.Zip(turned).Count(pair => Apart(pair.First, pair.Second) > 0.15f) > face.Length / 5);

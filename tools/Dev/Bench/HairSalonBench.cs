@@ -16,7 +16,7 @@ static class HairSalonBench
         foreach (var measurement in Measured("a frame at the tools, with the mirror live", () => game.FramesOf(2)))
             yield return measurement;
 
-        game.FinishTools().Click("HairColor").Wait(1).Click("hair_button_color_006").Wait(1);
+        game.FinishTools().DropCutLocks().Click("HairColor").Wait(1).Click("hair_button_color_006").Wait(1);
         var painting = Measured(
             "a frame of painting in the panel, with the mirror live",
             () =>
@@ -41,13 +41,16 @@ static class HairSalonBench
         var device = (GlDevice)RenderSystem.Current.Device!;
         var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
+        var mainBefore = ThreadTime.Now();
         frames = play();
+        var mainWork = (ThreadTime.Now() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
         return
         [
             Measurement.MedianFrame(what, frames, FrameLimitMs),
             new("  processor time, on all cores together", work, "ms"),
+            new("  processor time of the main thread", mainWork, "ms"),
             new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
             new("  triangles drawn", (double)triangles / frames.Count, ""),
         ];

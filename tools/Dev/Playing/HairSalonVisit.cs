@@ -48,5 +48,13 @@ public static class HairSalonVisit
         return game.Wait(steps == Tools.Length ? 1 : 0);
     }
 
+    /// <summary>Lets the four cut locks fall and vanish, as the snips would, where the steps were only reported.</summary>
+    public static Play DropCutLocks(this Play game)
+    {
+        for (var lockNumber = 1; lockNumber <= 4; lockNumber++)
+            LumoRoot.GetInstance<HairSalonPutdownHairSignal>().Dispatch(lockNumber);
+        return game.Wait(1.5f);
+    }
+
     public static Play Brush(this Play game) => game.Drag(OnScreen(Stroke[0]), Stroke.Skip(1).Select(OnScreen));
 }

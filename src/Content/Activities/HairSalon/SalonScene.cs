@@ -23,6 +23,9 @@ static class SalonScene
     static readonly Vector2 HandGlassCentre = new(-440, -63);
     const float HandGlassSize = 86;
 
+    const float MirrorFieldOfView = 34;
+    const float MirrorDetailScale = 7;
+
     /// <summary>The room picture's units in canvas units.</summary>
     const float RoomScale = 768 / 900f;
 
@@ -52,13 +55,18 @@ static class SalonScene
             .With(
                 new Camera
                 {
-                    FieldOfView = 21,
+                    // Wide enough that her face in the glass is about half the size of her head beside it, as her
+                    // reflection is twice as far away, and clear of the rim with her hair round it.
+                    FieldOfView = MirrorFieldOfView,
                     Depth = -20,
                     Clear = ClearMode.Color,
                     BackgroundColor = Color.Hex("#e4f6ff"),
                     CullingMask = ~(1 << Layers.Ui | 1 << SalonHair.BackLayer),
-                    // The glass shows its picture at about half its size, so the figures there can be cut coarser.
-                    DetailScale = 768 / (GlassSize * 720 / 768f),
+                    // Her reflection is small and softened by the glass, so her figure there takes its far form,
+                    // which at that size reads as the near one.
+                    DetailScale = MirrorDetailScale,
+                    // On the glass an outline would be thinner than a pixel.
+                    DrawsOutlines = false,
                 }
             )
             .Placed(mirrorAt.X, mirrorAt.Y, mirrorAt.Z)

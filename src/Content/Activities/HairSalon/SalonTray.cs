@@ -148,7 +148,9 @@ static class SalonTray
                                     return Kit.Node($"Strand{strand + 1}")
                                         .With(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
                                 })
-                        );
+                        )
+                        // They hang and fall behind her, where the mirror would find them hidden.
+                        .Do(cut => cut.SetLayerInChildren(SalonHair.BackLayer));
                 }
             )
         );
