@@ -99,26 +99,50 @@ static class SalonArt
                 + Filled(Circle(180, 180, 178), "url(#g)")
         );
 
+    /// <summary>
+    /// A soft heap of lather: a blurred white cloud with bubbles of many sizes on it, rimmed only by a faint shade, so
+    /// that neighbouring patches run together over her hair.
+    /// </summary>
     public static Sprite Foam(bool blue)
     {
-        var (shade, tint) = blue ? ("#bfe9ff", "#7cebf0") : ("#f5d6ff", "#ff93c6");
-        var bubbles = string.Concat(
+        var (shade, rim) = blue ? ("#cfeeff", "#a9dcf4") : ("#eedcf8", "#d9c0ec");
+        const float width = 200,
+            height = 170;
+        var heap = string.Concat(
             new (float X, float Y, float R)[]
             {
-                (60, 62, 30),
-                (34, 56, 20),
-                (88, 54, 22),
-                (48, 36, 18),
-                (76, 34, 19),
-                (62, 86, 18),
-                (30, 80, 14),
-                (92, 80, 15),
-            }.Select(b =>
-                Stroked(Circle(b.X, b.Y, b.R), shade, 3, "#ffffff")
-                + Filled(Circle(b.X - b.R * 0.35f, b.Y - b.R * 0.35f, b.R * 0.25f), tint, 0.55f)
-            )
+                (100, 90, 58),
+                (58, 98, 40),
+                (142, 98, 40),
+                (78, 60, 38),
+                (124, 62, 36),
+                (100, 124, 36),
+            }.Select(b => Circle(b.X, b.Y, b.R))
         );
-        return Draw(120, 110, DropShadow(Filled(Circle(60, 60, 42), Tone.Shadow), 3, 3) + bubbles);
+        // Bubbles laid out along a sunflower's spiral over the heap, larger toward its middle.
+        var bubbles = string.Concat(
+            Enumerable
+                .Range(0, 30)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(i * 2.39996f);
+                    var reach = MathF.Sqrt((i + 0.5f) / 30);
+                    var (x, y) = (100 + cos * reach * 80, 92 + sin * reach * 58);
+                    var r = 19 - 11 * reach + 3 * MathF.Sin(i * 1.7f);
+                    return Filled(Circle(x, y + r * 0.12f, r), shade, 0.8f)
+                        + Filled(Circle(x, y, r), "url(#bubble)")
+                        + Stroked(Circle(x, y, r), rim, 1.2f)
+                        + Filled(Circle(x - r * 0.38f, y - r * 0.38f, r * 0.22f), "#ffffff", 0.9f);
+                })
+        );
+        return Draw(
+            width,
+            height,
+            "<filter id='soft' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='6'/></filter>"
+                + $"<radialGradient id='bubble' cx='.4' cy='.38' r='.7'><stop offset='.5' stop-color='#ffffff'/><stop offset='1' stop-color='{shade}'/></radialGradient>"
+                + $"<g filter='url(#soft)'>{Filled(heap, shade, 0.9f)}{Filled(heap, "#ffffff", 0.85f)}</g>"
+                + bubbles
+        );
     }
 
     /// <summary>The wet shine of a patch, which its drops run down.</summary>

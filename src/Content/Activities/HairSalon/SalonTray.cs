@@ -52,8 +52,12 @@ static class SalonTray
                                     .Faded(1)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_water),
+                                // Larger than the patch, and each turned its own way, so that the lather of
+                                // neighbouring patches runs together rather than repeating in a grid.
                                 Kit.Picture(SalonArt.Foam(false), "Foam")
-                                    .Size(118, 108)
+                                    .Size(176, 150)
+                                    .Scaled(i % 2 == 0 ? 1 : -1, 1)
+                                    .Turned(z: (i * 47 % 30) - 15)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_pao)
                             )
