@@ -142,7 +142,25 @@ static class SalonPanel
             .Pivot(new(0.5f, 1))
             .Holding(drops)
             .At(0, 190);
-        return Kit.Group("ShowerAnchor", shower).At(Anchor.Top, HerX, 60).Untouchable();
+        return Kit.Group("ShowerAnchor", shower).At(Anchor.Top, HerX, 60 + ShowerLowered).Untouchable();
+    }
+
+    /// <summary>
+    /// How much lower the colour shower hangs on this screen: where the score bar at the top left reaches over her
+    /// head, as on a squarer screen, the cloud hangs below the bar, its stalk behind it, so that the score shows.
+    /// </summary>
+    static float ShowerLowered
+    {
+        get
+        {
+            // The frame's score bar ends this far from the left edge, and its foot this far below the top.
+            const float barEnd = 548,
+                barFoot = 92,
+                cloudTop = 43,
+                cloudHalfWidth = 65;
+            var left = -Canvas.Height / 2 * Screen.Width / Math.Max(1, Screen.Height);
+            return left + barEnd > HerX - cloudHalfWidth ? barFoot + 4 - cloudTop : 0;
+        }
     }
 
     [Template(HairSalonItemButton.TemplatePath)]

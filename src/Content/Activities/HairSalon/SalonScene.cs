@@ -97,8 +97,10 @@ static class SalonScene
                 var bar = ui.GetAllInChildren<GoldScoreBarView>(includeInactive: true).First().SceneObject;
                 bar.Transform.LocalPosition += new Vector3(-HairSalonUIControl.ProgressBarShift, 0, 0);
                 panel.progressBar = bar;
-                // On a squarer screen the cloud hangs where the score bar runs: it comes down in front of it.
+                // The cloud comes down over the salon's own interface, but behind the score bar, which on a
+                // squarer screen reaches over her head.
                 ui.Transform.Find("Canvas_UI")!.SceneObject.Holding(shower);
+                shower.Transform.SiblingIndex = bar.Transform.SiblingIndex;
             });
 
         return
