@@ -230,7 +230,19 @@ static class SalonHair
         var straight = BackLock(x, 0.028f);
         var root = straight.At(0.5f, 0) - HeadBone;
         var path = BackPath(x);
-        var (ringlet, rollerAt) = Ringlet(path, path[^1] with { Y = path[^1].Y + 0.07f }, path[4].Y, strand * 0.5f);
+        // The ringlet's axis hangs straight down, without the fall's soft S, which would swing neighbouring ringlets
+        // into each other; the two on her left, two locks apart, stand a little further apart still.
+        var axisX = x * 1.05f + RingletShift[strand];
+        var (ringlet, rollerAt) = Ringlet(
+            path,
+            path[^1] with
+            {
+                X = axisX,
+                Y = path[^1].Y + 0.07f,
+            },
+            path[4].Y,
+            strand * 0.5f
+        );
         Mesh Cut(string part, params (Surface Surface, int Rows, int Around)[] surfaces)
         {
             var model = new Model(part);
@@ -275,12 +287,16 @@ static class SalonHair
     /// <param name="turn">Where round the curl winds, so that neighbouring ringlets do not wind in step.</param>
     static (Surface Ringlet, Vector3 Roller) Ringlet(Vector3[] lockPath, Vector3 bottom, float rollerY, float turn)
     {
-        var top = lockPath[3];
+        var top = lockPath[3] with { X = bottom.X };
         const int steps = RingletTurns * 16;
         Vector3 Axis(float t, float open) =>
             Vector3.Lerp(top, bottom, t) + new Vector3(0, 0, -open * (RingletRadius + 1.4f * RingletStrand));
-        // The spiral opens out of the lock over its first turn, and widens a little toward the tip.
-        float Open(float t) => Blend.Step(0, 1.2f / RingletTurns, t) * (0.8f + 0.2f * t);
+        // The spiral opens out of the lock over its first turn, widens a little further down, and closes in
+        // over its last half turn, so that the tip hangs from the middle of the curl rather than hooking off its side.
+        float Open(float t) =>
+            Blend.Step(0, 1.2f / RingletTurns, t)
+            * (0.8f + 0.2f * t)
+            * (1 - 0.7f * Blend.Step(1 - 0.6f / RingletTurns, 1, t));
         var spiral = Enumerable
             .Range(1, steps)
             .Select(i =>
@@ -291,15 +307,17 @@ static class SalonHair
                 return Axis(t, open) + new Vector3(sin, 0, -cos) * (RingletRadius * open);
             })
             .ToArray();
-        // The tip hangs down a little below the last turn, and closes round.
+        // The tip carries on the way the last turn leaves it and bends gently down, a little below the curl.
+        var leaving = Vector3.Normalize(spiral[^1] - spiral[^2]);
         var down = new Vector3(0, -1, 0);
         Vector3[] points =
         [
-            .. lockPath[..4],
+            .. lockPath[..3],
+            top,
             .. spiral,
-            spiral[^1] + down * 0.016f,
-            spiral[^1] + down * 0.024f,
-            spiral[^1] + down * 0.029f,
+            spiral[^1] + Vector3.Normalize(leaving + down) * 0.012f,
+            spiral[^1] + Vector3.Normalize(leaving * 0.5f + down) * 0.021f,
+            spiral[^1] + Vector3.Normalize(leaving * 0.3f + down) * 0.027f,
         ];
         var keys = Spline.KeysAlong(points);
         var curlStarts = keys[3];
@@ -328,9 +346,11 @@ static class SalonHair
         );
     }
 
+    static readonly float[] RingletShift = [-0.004f, 0.004f, 0];
+
     const int RingletTurns = 4;
     const int RingletSteps = 14;
-    const float RingletRadius = 0.017f;
+    const float RingletRadius = 0.0155f;
     const float RingletStrand = 0.0105f;
 
     /// <summary>A roller lying across the lock: a drum with a rim at either end, about its middle.</summary>
