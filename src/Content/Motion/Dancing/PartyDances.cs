@@ -52,15 +52,15 @@ static class PartyDances
         Phrase ripple = new(4)
         {
             { 0.5, Pair(wrist, level), Head(0, 30), Hips(4, -4), Chest(), Gaze(0.6), Face(Ooh) },
-            { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Feet(17, turn: 32) },
+            { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Feet(12, turn: 34) },
             { 1.5, Pair(shoulder, level), Hips(0, -19), Chest(14, 0, -14, shrug: 8), Head(6, 8, -8), Gaze() },
             { 2, Pair(level, shoulder), Hips(-2, -18), Chest(12, 0, 14, shrug: 8), Head(4, -8, 8), Face(Grin) },
             { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6) },
-            { 3, Left.Arm(wrist), Hips(-5, 0), Chest(-6, 0, 8), Feet(17, turn: 32, heel: 42) },
+            { 3, Left.Arm(wrist), Hips(-5, 0), Chest(-6, 0, 8), Feet(12, turn: 34, heel: 42) },
             { 3.5, Pair(low, flick), Hips(-6, 3), Chest(-10, -10, 16), Head(-14, -25, 10), Face(Joy) },
-            { 4, Feet(17, turn: 32) },
+            { 4, Feet(12, turn: 34) },
         };
-        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(17, turn: 32), Both(level), Hips(y: -4), Face(Grin) } }
+        return new Phrase(1) { { 1, Jump(4, 0.5), Feet(12, turn: 34), Both(level), Hips(y: -4), Face(Grin) } }
             + ripple.BothWays
             // The wave carries her round: a whole turn with her arms out, and a jump to finish.
             + new Phrase(3)
