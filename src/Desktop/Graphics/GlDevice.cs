@@ -347,11 +347,12 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         while (_discarded.TryDequeue(out var resource))
         {
-            resource.Delete();
+            if (resource.Delete() is not { } freed)
+                continue;
             if (resource == _owedDepth.Target)
                 _owedDepth = default;
             ResourceCount--;
-            _freedBytes += resource.Bytes;
+            _freedBytes += freed;
         }
     }
 

@@ -63,14 +63,17 @@ abstract class GlResource : IDisposable
         Device.Discard(this);
     }
 
-    public void Delete()
+    /// <summary>Deletes the objects, once: answers the memory that they took, or null if they were deleted before.</summary>
+    public long? Delete()
     {
         if (_deleted)
-            return;
+            return null;
         _deleted = true;
+        var bytes = _reportedBytes;
         DeleteObjects();
         Weigh(0);
         Interlocked.Decrement(ref HeldCounts[(int)Holding]);
+        return bytes;
     }
 
     protected abstract void DeleteObjects();
