@@ -101,7 +101,17 @@ public sealed partial class Hairdo
                 wrap: radius * 1.25f,
                 tilt: 0.1f * turn
             );
-            Add(swirl with { Shines = [0.56f], Dye = (0.1f, 0.8f) });
+            // Shaded and outlined as the round of the whole bun, so that its locks read as one smooth swirl and not
+            // as the scales of a cone.
+            Add(
+                swirl with
+                {
+                    Shines = [0.56f],
+                    Dye = (0.1f, 0.8f),
+                    Mass = 0.9f,
+                    Round = (u, v) => (swirl.Surface.At(u, v) - centre).Normalized,
+                }
+            );
         }
         return this;
     }

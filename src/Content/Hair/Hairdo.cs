@@ -11,7 +11,7 @@ public sealed partial class Hairdo(bool underHat)
     /// <summary>Her left and her right, as the sign of x.</summary>
     public static readonly int[] Sides = [-1, 1];
 
-    static readonly (float, float) DrawnBackDye = (0.3f, 0.15f);
+    static readonly (float, float) DrawnBackDye = (0.22f, 0.22f);
 
     public bool UnderHat => underHat;
 
@@ -129,8 +129,16 @@ public sealed partial class Hairdo(bool underHat)
         // past it that they cross into a lattice.
         var yaw = 180 + 1.5f * MathF.Sign(tie.X);
         // Close enough together that no cap shows between two that leave the parting, down to the nape.
+        // Toward the nape they leave the parting closer to the head, or their ends stand out past it as points.
         foreach (var pitch in (float[])[70, 42, 16, -6, -26, -44])
-            DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f, rows: 5);
+            DrawBack(
+                Scalp.Way(yaw, pitch),
+                float.Lerp(0.003f, 0.009f, Blend.Step(-44, -6, pitch)),
+                tie,
+                0.041f,
+                0.016f,
+                rows: 5
+            );
         return this;
     }
 

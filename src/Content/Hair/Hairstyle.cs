@@ -123,12 +123,12 @@ public sealed class Hairstyle
         {
             var surface = Fitted(tress.Surface) with { UvAt = (u, v) => atlas.Value.Uv(index, u, v) };
             // A lock's outline fades in from its root, so that partings stay soft, and would show through a pressed one.
-            // One that lies close to the head draws its line from the middle of its face and hardly from its edges:
+            // One that lies close to the head draws its line from the middle of its face and not from its edges:
             // where an edge dips under a neighbour, its line comes through that one as a dark dash.
             float Outline(float u, float v) =>
                 Blend.Step(0, 0.2f, v)
                 * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1)
-                * (tress.IsClose ? 0.1f + 0.6f * Blend.Step(0.25f, 0, MathF.Abs(u - 0.5f)) : 1 - 0.7f * tress.Mass);
+                * (tress.IsClose ? 0.6f * Blend.Step(0.2f, 0.05f, MathF.Abs(u - 0.5f)) : 1 - 0.7f * tress.Mass);
             if (tress.Grain != Grain.Lock)
             {
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));

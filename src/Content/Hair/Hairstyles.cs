@@ -61,7 +61,7 @@ public static class Hairstyles
 
     static void TwinTails(Hairdo hair)
     {
-        hair.Cap(dye: 0.3f).FullFringe().Tendrils(1.04f);
+        hair.Cap(dye: 0.22f).FullFringe().Tendrils(1.04f);
         foreach (var side in Sides)
         {
             var way = hair.UnderHat ? Scalp.Way(side * 116, -17) : Scalp.Way(side * 104, 40);
@@ -169,7 +169,7 @@ public static class Hairstyles
 
     static void Plaits(Hairdo hair)
     {
-        hair.Cap().PartedFringe();
+        hair.Cap(dye: 0.22f).PartedFringe();
         foreach (var side in Sides)
         {
             Vector3 At(float x, float y, float z) => new(side * x, y, z);
@@ -250,7 +250,7 @@ public static class Hairstyles
                 new(-0.15f, 0.92f, 0.08f),
                 new(-0.165f, 0.86f, 0.09f),
             ];
-        hair.Cap().SweptFringe(-1).Tendrils(1.05f).Gather(100, 262, 6, way, 0.04f);
+        hair.Cap(dye: 0.22f).SweptFringe(-1).Tendrils(1.05f).Gather(100, 262, 6, way, 0.04f);
         foreach (var pitch in (float[])[62, 36])
             hair.Comb(
                     Taper(0.04f, 0.5f),
