@@ -86,13 +86,18 @@ static class PortraitStudio
             .ToMesh()
     );
 
-    static Texture Wall => field ??= Texture(Draw(280, 140, Wallpaper() + Halo() + Lights()), 7);
+    /// <summary>
+    /// A tenth of a metre of wallpaper more above and below than a wide screen sees, for a squarer one, which sees
+    /// further up and down.
+    /// </summary>
+    static Texture Wall =>
+        field ??= Texture(Draw(280, 160, $"<g transform='translate(0 10)'>{Wallpaper() + Halo() + Lights()}</g>"), 7);
 
     public static SceneObject Build() =>
         Kit.Node(
             "Studio",
             [
-                Painted("Wall", Wall, 2.8f, 1.4f).Placed(-0.19f, 1.1f, WallZ),
+                Painted("Wall", Wall, 2.8f, 1.6f).Placed(-0.19f, 1.1f, WallZ),
                 Prop("Wreath", Wreath.Value).Placed(0.072f, 1.1f, -0.55f).Spinning(120),
                 Prop("Table", Table.Value).Placed(0.57f, 0.73f, -0.8f),
                 .. new[] { (X: 0.67f, Y: 1.8f), (X: 0.55f, Y: 1.95f), (X: -0.37f, Y: 2.02f) }.Select(
@@ -112,12 +117,12 @@ static class PortraitStudio
     static string Wallpaper()
     {
         var dots =
-            from row in Enumerable.Range(0, 11)
+            from row in Enumerable.Range(-1, 13)
             from column in Enumerable.Range(0, 21)
             let x = column * 14 + row % 2 * 7
             select (row + column) % 2 == 0 ? SparklePath(x, row * 13, 2.4f) : Circle(x, row * 13, 0.9f);
         return Gradient("wall", new Tone("#9fe6f7", "#dcc2ff", ""), 15, 125)
-            + Filled("M0 0H280V140H0Z", "url(#wall)")
+            + Filled("M0 -10H280V150H0Z", "url(#wall)")
             + Filled(string.Concat(dots), "#fff", 0.55f);
     }
 

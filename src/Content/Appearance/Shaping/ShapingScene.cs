@@ -12,6 +12,14 @@ static class ShapingScene
     /// <summary>Where she is on the canvas, from its middle.</summary>
     const float FaceX = -235;
 
+    /// <summary>
+    /// How much further a squarer screen than a wide one sees up and down, so that it sees as far to each side: her
+    /// hair and pigtails stay clear of the tabs and of the screen's left edge, and she stands smaller.
+    /// </summary>
+    static float Widening => Math.Max(1, 16f / 9 / Screen.Aspect);
+
+    static float FieldOfView => 2 * float.Atan(float.TanPi(27f / 360) * Widening) * 180 / float.Pi;
+
     static readonly Dictionary<ShapingCategory, Glyph> Tabs = new()
     {
         [ShapingCategory.Eyebrow] = new(
@@ -50,15 +58,15 @@ static class ShapingScene
         var (manager, painter) = (new ShapingSceneManager(), new MakeupNewControl());
         return
         [
-            Kit.MainCamera(fieldOfView: 27).Placed(-0.17f, 1.155f, 1.3f).Turned(x: 1.5f, y: 180),
+            Kit.MainCamera(FieldOfView).Placed(-0.17f, 1.155f, 1.3f).Turned(x: 1.5f, y: 180),
             PortraitStudio.Build(),
             Kit.Node("Sparkle")
                 .Placed(0, 1.11f, 0.14f)
                 .With(manager.Sparkle = new ParticleSystem { Style = Glints, PlayOnEnable = false }),
             Kit.Screen(
                 ItemPanel.Build(out var tabs, out var items, out manager.m_UICollider, cellWidth: 168),
-                NamePlate(out manager.m_NameText).At(Anchor.Bottom, FaceX + 50, 62),
-                RoleButton().At(Anchor.Bottom, FaceX - 190, 70),
+                NamePlate(out manager.m_NameText).At(Anchor.Bottom, FaceX / Widening + 50, 62),
+                RoleButton().At(Anchor.Bottom, FaceX / Widening - 190, 70),
                 ActivityFrame.Back(manager)
             ),
             Kit.Node("Manager")
