@@ -13,17 +13,20 @@ public static class KeptPictures
     public static void Fill(Texture picture, string name, Func<Texture> make)
     {
         var (width, height) = (picture.Width, picture.Height);
-        var note = PaintCache.Fill(
-            PaintCache.Folder,
-            $"{name} {width}x{height} made by {Build(make)}",
-            picture.Pixels,
-            width,
-            height,
-            target => make().Pixels.AsSpan().CopyTo(target)
-        );
+        var (folder, what) = (PaintCache.Folder, $"{name} {width}x{height} made by {Build(make)}");
+        if (
+            PaintCache.Read(folder, what, out var note) is var (keptWidth, keptHeight, kept, _)
+            && (keptWidth, keptHeight) == (width, height)
+        )
+            kept.CopyTo(picture.Pixels, 0);
+        else
+        {
+            var made = make().Pixels;
+            made.CopyTo(picture.Pixels, 0);
+            PaintCache.KeepAside(folder, what, [.. made], width, height, []);
+        }
         picture.Apply();
-        if (note is not null)
-            Log.Warning(note);
+        Tell(note);
     }
 
     /// <summary>
@@ -50,8 +53,7 @@ public static class KeptPictures
                 Opaque = extra[4] != 0,
                 LeavesPixelsToDevice = extra[5] != 0,
             };
-        if (note is not null)
-            Log.Warning(note);
+        Tell(note);
         var made = make();
         if (made.GetType() != typeof(Texture))
             return made;
@@ -69,10 +71,16 @@ public static class KeptPictures
             made.Opaque ? (byte)1 : (byte)0,
             made.LeavesPixelsToDevice ? (byte)1 : (byte)0,
         ];
-        note = PaintCache.Keep(folder, what, made.Pixels, made.Width, made.Height, settings);
+        // A copy, since the texture's own may change or go to the device while it is being kept.
+        PaintCache.KeepAside(folder, what, [.. made.Pixels], made.Width, made.Height, settings);
+        return made;
+    }
+
+    static void Tell(string? note)
+    {
         if (note is not null)
             Log.Warning(note);
-        return made;
+        PaintCache.TellNotes();
     }
 
     static string Build(Delegate make) =>

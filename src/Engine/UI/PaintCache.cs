@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -20,6 +21,8 @@ internal static class PaintCache
     static ReadOnlySpan<byte> Magic => "SSPX"u8;
 
     static readonly List<Task> Pending = [];
+    static readonly ConcurrentQueue<string> Notes = [];
+    static readonly ConcurrentDictionary<string, (int Width, int Height, Color32[] Pixels, byte[] Extra)> Keeping = [];
     static readonly Lazy<string> Build = new(BuildStamp);
     static string? _swept;
 
@@ -152,6 +155,8 @@ internal static class PaintCache
         if (folder is null)
             return null;
         var path = PathOf(folder, what);
+        if (Keeping.TryGetValue(path, out var keeping))
+            return keeping with { Pixels = [.. keeping.Pixels] };
         try
         {
             using var file = Open(path);
@@ -193,6 +198,33 @@ internal static class PaintCache
         {
             return $"A made picture could not be kept: {path} ({failure.Message})";
         }
+    }
+
+    /// <summary>
+    /// Keeps a picture on another thread, so that the one that made it goes on at once. The pixels must not change
+    /// after; what could not be kept is told by the next <see cref="TellNotes"/>.
+    /// </summary>
+    public static void KeepAside(string? folder, string what, Color32[] pixels, int width, int height, byte[] extra)
+    {
+        if (folder is null)
+            return;
+        // Until it is written, one who asks for it again is handed these.
+        var path = PathOf(folder, what);
+        var keeping = (width, height, pixels, extra);
+        Keeping[path] = keeping;
+        Run(() =>
+        {
+            if (Keep(folder, what, pixels, width, height, extra) is { } note)
+                Notes.Enqueue(note);
+            Keeping.TryRemove(new(path, keeping));
+        });
+    }
+
+    /// <summary>Logs, on the calling thread, what keeping on other threads had to say.</summary>
+    public static void TellNotes()
+    {
+        while (Notes.TryDequeue(out var note))
+            Log.Warning(note);
     }
 
     static string PathOf(string folder, string what) => Path.Combine(folder, Name(what) + ".px");

@@ -118,6 +118,9 @@ public class PaintCacheTests
             (TextureWrap.Repeat, TextureFilter.Point, (bool?)false, true, "dots"),
             (again.Wrap, again.Filter, again.Mipmaps, again.Premultiplied, again.Name)
         );
+        // A world that closes has written what it keeps.
+        world.Restart();
+        last = null;
         File.WriteAllBytes(Assert.Single(Kept(world)), [1, 2, 3]);
         Assert.Equal(Color.Green, Load().GetPixel(4, 1));
         Assert.Equal(2, made);
