@@ -165,13 +165,13 @@ public sealed partial class Hairdo
             {
                 var crest = MathF.Sqrt(0.5f - 0.5f * MathF.Cos((u - spiral * v) * MathF.Tau));
                 var end = v < 0.84f ? 1 : MathF.Sqrt(MathF.Max(1 - MathF.Pow((v - 0.84f) / 0.16f, 2), 0));
-                var girth = radius * float.Lerp(0.7f, 0.88f, Blend.Step(0, 0.2f, v)) * (1 - 0.12f * v) * end;
+                var girth = radius * float.Lerp(0.4f, 0.88f, Blend.Step(0, 0.26f, v)) * (1 - 0.12f * v) * end;
                 return Vector3.Lerp(from, to, v)
                     + Scalp.Way(facing + (u - 0.5f) * 360, 0) * girth * (1 - groove * (1 - crest));
             };
         var shading = new Surface(Roll(0.45f));
-        var roll = new Surface(Roll(0.12f)) { HasEvenRows = true, NormalAt = shading.Normal };
-        return Add(new(roll, 7, (int)(turns * 7) + 3, Grain.Ringlet) { Spiral = spiral, Dye = (0.35f, 1) });
+        var roll = new Surface(Roll(0.12f)) { NormalAt = shading.Normal };
+        return Add(new(roll, 8, (int)(turns * 9) + 3, Grain.Ringlet) { Spiral = spiral, Dye = (0.35f, 1) });
     }
 
     static (Vector3 Sideways, Vector3 Forward) Frame(Func<float, Vector3> spine, float v, Vector3 across)

@@ -131,7 +131,9 @@ public sealed class Hairstyle
                 * (tress.IsClose ? 0.6f * Blend.Step(0.2f, 0.05f, MathF.Abs(u - 0.5f)) : 1 - 0.7f * tress.Mass);
             if (tress.Grain != Grain.Lock)
             {
-                model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
+                // A ringlet is cut round and fine only near, where its outline shows.
+                var middle = tress.Grain == Grain.Ringlet ? (6, NearRows(tress) * 3 / 4) : ((int, int)?)null;
+                model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress), middle: middle);
                 continue;
             }
             surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
@@ -226,7 +228,7 @@ public sealed class Hairstyle
             _ when tress.IsClose => (0, 0),
             Grain.Lock => (4, Math.Max(3, (int)MathF.Round(tress.Rows * FarRows))),
             Grain.Coil => (5, 2),
-            Grain.Ringlet => (4, tress.Rows / 2),
+            Grain.Ringlet => (4, 8),
             _ => (tress.Columns * 2 / 3, tress.Rows * 2 / 3 + 1),
         };
 

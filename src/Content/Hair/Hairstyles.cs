@@ -211,7 +211,7 @@ public static class Hairstyles
             .Curtain(
                 9,
                 84,
-                Rounded(Taper(0.04f, 0.3f, 0.6f, 4), 0.8f),
+                Rounded(Taper(0.04f, 0.3f, 0.6f, 4), 0.8f, 0.75f),
                 (yaw, _) => [Round(yaw, 0.146f, 1.11f), Round(yaw, 0.122f, 1.06f)],
                 9,
                 -0.3f
@@ -336,7 +336,7 @@ public static class Hairstyles
         {
             var y = float.Lerp(1.11f, end, step / 9f);
             var behind = Blend.Step(1.14f, 0.96f, y);
-            var swell = wave * MathF.Sin((1.12f - y) * 36 + way.X * 0.7f) * (0.5f + behind * 0.8f);
+            var swell = wave * MathF.Sin((1.12f - y) * 29 + way.X * 0.7f) * (0.5f + behind * 0.8f);
             var width = 0.146f + wave * behind + swell - 0.035f * Blend.Step(0.92f, 0.7f, y);
             var under = curl * MathF.Pow(step / 9f, 6);
             var depth = float.Lerp(0.138f, 0.062f, behind) + swell - under;
