@@ -234,3 +234,49 @@ public sealed class MakeupTableTests : IDisposable
         LumoRoot.GetInstance<GenerateStarSingal>().AddListener((coins, points) => paid.Add((coins, points)));
     }
 }
+
+/// <summary>The makeup table's close view, on a wide screen and a squarer one.</summary>
+public sealed class MakeupCloseUpTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Close_up_her_hair_shows_whole_below_the_star_bar_buns_and_all(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        // Of the four girls, her buns stand highest.
+        BareGame.Global.roleStateModel.curRoleId = "Mary";
+        game.Enter("Makeup").Wait(1.2f);
+        game.PullOut("Eyeshadow_001");
+
+        var bar = ((RectTransform)SceneObject.Find("ScoreBar")!.Transform).ScreenRect;
+        var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
+        var (top, underBar) = (0f, 0f);
+        foreach (var point in Placed(hair).Select(point => Camera.Main!.WorldToScreenPoint(point)))
+        {
+            top = MathF.Max(top, point.Y);
+            if (point.X > bar.X && point.X < bar.XMax)
+                underBar = MathF.Max(underBar, point.Y);
+        }
+        // Screen points count from the bottom.
+        Assert.True(top < height, $"her hair reaches {top - height:0} pixels past the top of the screen");
+        Assert.True(underBar < bar.Y, $"her hair reaches {underBar - bar.Y:0} pixels into the star bar");
+    }
+
+    /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>
+    static IEnumerable<Vector3> Placed(SkinnedMeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh!;
+        var skins = mesh.BindPoses.Select((bind, bone) => bind * renderer.Bones[bone].LocalToWorld).ToArray();
+        return mesh.Vertices.Select(
+            (point, index) =>
+            {
+                var weights = mesh.BoneWeights[index];
+                return Vector3.Transform(point, skins[weights.Bone0]) * weights.Weight0
+                    + Vector3.Transform(point, skins[weights.Bone1]) * weights.Weight1
+                    + Vector3.Transform(point, skins[weights.Bone2]) * weights.Weight2
+                    + Vector3.Transform(point, skins[weights.Bone3]) * weights.Weight3;
+            }
+        );
+    }
+}

@@ -43,8 +43,9 @@ static class MakeupScene
             m_EyelashTexture = Assets.Require<Texture>(GirlAssets.LashPath),
             m_EffectControl = new(),
             m_Controller = new(),
-            // Close enough to paint her eyes, far and high enough that her hair stays on the screen under the star bar.
-            m_CameraNearPos = new(-0.06f, 1.12f, 0.64f),
+            // Close enough to paint her eyes, far and high enough that her hair, buns and all, stays on the screen under
+            // the star bar.
+            m_CameraNearPos = new(-0.06f, 1.19f, 0.72f),
         };
         var (guide, lists) = (manager.m_Controller, new GameMakeupUIControl());
         lists.m_MakeupControl = new() { m_EffectControl = manager.m_EffectControl, m_UIControl = lists };
