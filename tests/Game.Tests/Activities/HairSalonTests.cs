@@ -379,6 +379,26 @@ public sealed class HairSalonTests : IDisposable
         Assert.True(face.Zip(turned).Count(pair => Apart(pair.First, pair.Second) > 0.15f) > face.Length / 5);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_colour_cloud_leaves_the_score_readable(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools();
+        var cloud = SceneObject.Find("ColourShower")!;
+        var bar = SceneObject.Find("ScoreBar")!;
+        var (shown, score) = (((RectTransform)cloud.Transform).ScreenRect, ((RectTransform)bar.Transform).ScreenRect);
+
+        // It hangs behind the bar, and where the bar reaches over her head its cloud hangs clear below the bar.
+        var anchor = cloud.Transform.Parent!;
+        Assert.Same(bar.Transform.Parent, anchor.Parent);
+        Assert.True(anchor.SiblingIndex < bar.Transform.SiblingIndex);
+        var units = height / Canvas.Height;
+        if (shown.X < score.X + score.Width)
+            Assert.True(shown.Y < score.Y - 45 * units, $"cloud {shown}, bar {score}");
+    }
+
     static List<T> Buttons<T>()
         where T : Component => [.. Panel.m_ItemScroll.GridGroup.GetAllInChildren<T>()];
 

@@ -142,7 +142,7 @@ static class SalonPanel
             .Pivot(new(0.5f, 1))
             .Holding(drops)
             .At(0, 190);
-        return Kit.Group("ShowerAnchor", shower).At(Anchor.Top, HerX, 60 + ShowerLowered).Untouchable();
+        return Kit.Group("ShowerAnchor", shower).At(Anchor.Top, HerX, 60 - ShowerLowered).Untouchable();
     }
 
     /// <summary>
