@@ -68,14 +68,20 @@ internal static class PaintCache
     /// <summary>Waits for every painting and writing under way. What failed, fails where its picture is wanted.</summary>
     public static void Settle()
     {
-        Task[] pending;
-        lock (Pending)
+        // A painting may start another, such as the clearing out of an older build's folder.
+        while (true)
         {
-            pending = [.. Pending];
-            Pending.Clear();
+            Task[] pending;
+            lock (Pending)
+            {
+                pending = [.. Pending];
+                Pending.Clear();
+            }
+            if (pending.Length == 0)
+                return;
+            foreach (var task in pending)
+                ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         }
-        foreach (var task in pending)
-            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
     }
 
     static string BuildStamp()
