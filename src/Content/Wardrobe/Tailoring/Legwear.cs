@@ -177,9 +177,9 @@ public static class Legwear
 
     // A raised knee must carry the front of a skirt over it, and a long one hangs on from it; the back swings freely.
     // Between the knees the cloth hangs from the hips, so that it sags there as cloth does rather than folding into a ridge.
-    // Only the cloth lying over a thigh turns with it, and even that hangs partly from the side's bone; what flares out
-    // beside it hangs from that bone alone, which the knee carries along, so that it falls as a curtain rather than
-    // standing out level like a plate. The middle of the front hangs partly from the front's bone for the same reason.
+    // Only the cloth lying over a thigh turns with it, and even that hangs partly from the front's bone, as the middle
+    // does; what flares out beside it hangs from the side's bone alone, which that knee carries along, so that it falls
+    // as a curtain rather than standing out level like a plate. One bone across the front keeps its hem one soft line.
     static Skin SkirtSkin(Vector3 point)
     {
         var side = point.X < 0 ? Side.Left : Side.Right;
@@ -192,8 +192,8 @@ public static class Legwear
         return Trunk
             .SkirtSkin(point, across: 0.08f)
             .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
-            .Toward(Bones.Skirt(side), outside + 0.35f * (1 - outside) * beside * front * low)
-            .Toward(Bones.SkirtFront, 0.4f * (1 - beside) * front * low)
+            .Toward(Bones.SkirtFront, 0.25f * (1 - outside) * front * low)
+            .Toward(Bones.Skirt(side), outside)
             .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
     }
 
