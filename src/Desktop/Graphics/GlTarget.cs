@@ -139,18 +139,7 @@ sealed class GlTarget : GlTexture
             var area = _drawnFlat.Intersect(new PixelArea(0, 0, _width, _height));
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _resolved);
             Gl.BindFramebuffer(GLEnum.DrawFramebuffer, _drawn);
-            Gl.BlitFramebuffer(
-                area.X,
-                area.Y,
-                area.Right,
-                area.Top,
-                area.X,
-                area.Y,
-                area.Right,
-                area.Top,
-                ClearBufferMask.ColorBufferBit,
-                GLEnum.Nearest
-            );
+            CopyInPlace(area, ClearBufferMask.ColorBufferBit);
         }
         if (!coveredWhole)
         {
@@ -172,6 +161,15 @@ sealed class GlTarget : GlTexture
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
         other.BindForDrawing(area);
         Gl.Disable(EnableCap.ScissorTest);
+        CopyInPlace(
+            area,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+        );
+    }
+
+    /// <summary>Copies an area from the bound read target to the same place in the bound draw target.</summary>
+    void CopyInPlace(PixelArea area, ClearBufferMask what)
+    {
         Gl.BlitFramebuffer(
             area.X,
             area.Y,
@@ -181,7 +179,7 @@ sealed class GlTarget : GlTexture
             area.Y,
             area.Right,
             area.Top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            what,
             GLEnum.Nearest
         );
     }
