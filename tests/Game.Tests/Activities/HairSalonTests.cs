@@ -359,8 +359,11 @@ public sealed class HairSalonTests : IDisposable
                     ),
             ];
         }
-        // Her face fills the middle of the glass on every frame.
-        bool ShowsHer(Color[] seen) => seen.Count(colour => Apart(colour, background) > 0.15f) > seen.Length / 3;
+        // Her face fills the middle of the glass on every frame, with the glass's own blue beside it: a part of the
+        // texture that is never drawn would show neither.
+        bool ShowsHer(Color[] seen) =>
+            seen.Count(colour => Apart(colour, background) > 0.15f) > seen.Length / 3
+            && seen.Count(colour => Apart(colour, background) < 0.05f) > seen.Length / 20;
         var face = Seen();
         Assert.True(ShowsHer(face));
         for (var frame = 0; frame < 4; frame++, drawn.Step())
