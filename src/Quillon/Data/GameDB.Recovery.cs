@@ -38,7 +38,11 @@ public sealed partial class GameDB
                 var verdict = Query("PRAGMA integrity_check(1)").FirstOrDefault()?[0];
                 if (verdict == "ok" && HasTable("main", StateTable))
                     return true;
-                Log.Warning($"GameDB The file {path} does not check out: {verdict ?? "no verdict"}");
+                Log.Warning(
+                    verdict == "ok"
+                        ? $"GameDB The file {path} holds no {StateTable} table"
+                        : $"GameDB The file {path} does not check out: {verdict ?? "no verdict"}"
+                );
                 return false;
             },
             error =>

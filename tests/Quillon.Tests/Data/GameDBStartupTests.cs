@@ -213,6 +213,7 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
         Assert.True(_world.Logged($"It is kept as {kept}"));
+        Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
         Assert.True(SaveDamage.Tell());
         // What a cut-off file still holds depends on where its rows lie.
         if (damage != Damage.Truncated)

@@ -76,6 +76,22 @@ public class SceneViewTests
         Assert.Equal(("b", 0), (selected, list.SelectedIndex));
     }
 
+    [Fact]
+    public void A_view_toggle_shows_one_panel_at_a_time_and_keeps_it_when_opened_again()
+    {
+        using var world = new TestWorld();
+        var panels = Enumerable.Range(0, 3).Select(_ => new SceneObject()).ToArray();
+        var toggle = new SceneObject().Add(new ViewToggle { views = panels });
+        world.Step();
+        Assert.Equal([false, false, false], panels.Select(panel => panel.ActiveSelf));
+
+        toggle.OpenView(1);
+        toggle.OpenView(panels[2]);
+        toggle.OpenView(2);
+
+        Assert.Equal([false, false, true], panels.Select(panel => panel.ActiveSelf));
+    }
+
     sealed class Item : Component, IGenericListData<string>, IIdentifiable<string>
     {
         public void SetData(string data) => Name = data;
