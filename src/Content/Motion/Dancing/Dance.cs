@@ -21,12 +21,12 @@ public sealed record Dance(int Number, Performance Performance, float Signature)
         Of(8, 7.167, KickLine(), signature: 3.2f),
         Of(9, 6.667, Ballet(), signature: 8.25f, lead: 1.2f),
         Of(10, 6.033, RunningMan(), signature: 3.05f),
-        Of(11, 7.767, Hearts(), signature: 6.1f),
+        Of(11, 7.767, Hearts(), signature: 4.1f),
         Of(12, 7.433, Slide(), signature: 4.6f),
-        Of(13, 6.833, Twist(), signature: 7.55f),
-        Of(14, 6.6, Chicken(), signature: 3.6f),
+        Of(13, 6.833, Twist(), signature: 6.85f),
+        Of(14, 6.6, Chicken(), signature: 2.55f),
         Of(15, 6.5, Lasso(), signature: 5),
-        Of(16, 7, AirGuitar(), signature: 5.1f),
+        Of(16, 7, AirGuitar(), signature: 3.55f),
     ];
 
     /// <summary>She comes on stage with this one.</summary>

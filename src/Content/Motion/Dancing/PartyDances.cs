@@ -139,40 +139,53 @@ static class PartyDances
 
     public static Phrase Twist()
     {
-        var (forward, back) = (Arm.Bent(34, 22, 215, 74).With(Cup), Arm.Bent(48, -22, 70, 48).With(Cup));
-        Cue Wring(float depth, float tilt) =>
-            Right.Foot(10, turn: 44, heel: 26)
-            + Left.Foot(10, turn: -28, heel: 26)
-            + Hips(0, -depth, turn: 42)
-            + Chest(depth * 0.7f, -22, tilt)
-            + Pair(forward, back)
-            + Head(0, 0, tilt);
-        Phrase Twists(params (float Depth, float Tilt)[] beats)
+        // Her arms swing wide against her hips, one across her front and one out behind.
+        var (across, behind) = (Arm.Bent(72, 52, 104, 76).With(Flat), Arm.Bent(80, -38, 108, -22).With(Flat));
+        Cue Wring(float depth, float tilt, float turn = 42) =>
+            Right.Foot(10, turn: turn + 2, heel: 26)
+            + Left.Foot(10, turn: 14 - turn, heel: 26)
+            + Hips(0, -depth, turn: turn)
+            + Chest(depth * 0.6f, -30, tilt)
+            + Pair(across, behind)
+            + Head(0, 14, tilt);
+        // On one foot, the other knee up, twisting her shoulders and arms to and fro.
+        Cue Perched(float turn) =>
+            Left.Foot(7, turn: 4, heel: 18)
+            + Right.Foot(11, 22, turn: 14, heel: -6, lift: 21)
+            + Hips(0, -4)
+            + Chest(6, -turn * 0.9f, turn * 0.2f)
+            + (turn > 0 ? Pair(across, behind) : Pair(behind, across))
+            + Head(-4, -turn * 0.5f, turn * 0.15f);
+        Phrase Twists(params (float Depth, float Tilt, float Turn)[] beats)
         {
             Phrase phrase = new(beats.Length);
-            foreach (var (beat, (depth, tilt)) in beats.Index())
+            foreach (var (beat, (depth, tilt, turn)) in beats.Index())
             {
-                phrase.Add(beat + 0.5, Wring(depth, tilt).Over(0.5));
-                phrase.Add(beat + 1, Wring(depth, -tilt).Mirrored.Over(0.5));
+                phrase.Add(beat + 0.5, Wring(depth, tilt, turn).Over(0.5));
+                phrase.Add(beat + 1, Wring(depth, -tilt, turn).Mirrored.Over(0.5));
             }
             return phrase;
         }
+        Phrase perched = new(2)
+        {
+            { 0.5, Perched(34).Over(0.5), Face(Laugh) },
+            { 1, Perched(-34).Over(0.5) },
+            { 1.5, Perched(34).Over(0.5), Face(Joy) },
+            { 2, Perched(-34).Over(0.5) },
+        };
         return new Phrase(1) { { 1, Jump(4, 0.5), Feet(10), Face(Grin) } }
-            + Twists((4, 0), (5, 10), (6, 12), (6, -10), (7, -12), (10, 0), (14, 0), (17, 0), (11, 0), (5, 0))
-                .With(
-                    new(10)
-                    {
-                        { 2, Face(Joy) },
-                        { 5.5, Face(Ooh) },
-                        { 8, Face(Laugh) },
-                    }
-                )
-            // Up from the lowest twist with a turn in the air.
+            + Twists((5, 0, 42), (8, 10, 42), (11, 12, 42), (8, -10, 16))
+                .With(new(4) { { 2, Face(Joy) }, { 3.5, Face(Ooh) } })
+            + perched
+            + Twists((6, 0, 16))
+            + perched.Mirrored
+            + Twists((8, 0, 30)).With(new(1) { { 0.5, Face(Laugh) } })
+            // Up from the twist with a turn in the air.
             + new Phrase(2)
             {
-                { 0.4, Hips(y: -10), Both(Eager), Chest(10), Head(), Face(Keen) },
+                { 0.7, Hips(y: -10), Both(Eager), Chest(10), Head(), Face(Keen) },
                 {
-                    1.4,
+                    1.6,
                     Jump(15, 0.9),
                     Spin(360, 0.85),
                     Feet(),

@@ -142,38 +142,44 @@ static class PlaygroundDances
     {
         var beak = Arm.Bent(58, 18, 165, 20).Palm(Ahead);
         var (open, shut) = (beak.Flexed(-5).With(Star), beak.Flexed(45).With(Cup));
-        var (wingUp, wingDown) = (Arm.To(11, 90, 10, 1.35f).With(Fist), Arm.To(11, 89, 10, 0.3f).With(Fist));
+        // Wings: hands tucked at her armpits, and the elbows flapped right up past her shoulders.
+        var (wingUp, wingDown) = (Arm.Bent(132, -8, -28, 30).With(Fist), Arm.Bent(34, -4, -64, 40).With(Fist));
         Phrase cheep = new(1)
         {
             { 0.5, Both(open), Face(Joy), Head(-5) },
             { 1, Both(shut), Face(Ooh), Head(7), Groove(3) },
         };
+        // She struts like a hen, a knee up high on every flap and her head pecking forward.
         Phrase flap = new(1)
         {
             {
                 0.5,
                 Both(wingUp),
-                Right.Foot(22, -16, -25, 80, 15).Over(0.5),
-                Head(-4, 14),
-                Chest(tilt: -5),
-                Face(Grin)
+                Right.Foot(9, 12, 10, 60, 24).Over(0.5),
+                Hips(y: 2),
+                Head(22, 14),
+                Chest(12, 0, -5),
+                Face(Wow)
             },
-            { 1, Both(wingDown), Right.Foot(8).Over(0.5), Head(6), Chest(3) },
+            { 1, Both(wingDown), Right.Foot(8).Over(0.5), Hips(y: -5), Head(-8), Chest(3), Face(Grin) },
         };
-        Cue Waddle(float depth) => Hips(0, -depth, 0, turn: 20) + Chest(8, -8, 9) + Head(tilt: 12) + Groove(0);
+        Cue Waddle(float depth) =>
+            Hips(0, -depth, 0, turn: 26) + Chest(18, -10, 12) + Head(10, 0, 14) + Feet(14, turn: 30) + Groove(0);
         Phrase clap = new(1)
         {
             { 0.5, Both(Unclap) },
-            { 1, Both(Clap), Hips(), Chest(), Groove(3), Face(Joy), Head(tilt: 8) },
+            { 1, Both(Clap), Hips(), Chest(), Feet(), Groove(3), Face(Joy), Head(tilt: 8) },
         };
-        return cheep.Times(3)
+        return cheep.Times(2)
             + flap.BothWays.Times(2)
-            + new Phrase(2)
+            + new Phrase(3)
             {
-                { 0.5, Waddle(5), Both(Flared.Flexed(-70)), Face(Laugh) },
-                { 1, Waddle(8).Mirrored },
-                { 1.5, Waddle(10) },
-                { 2, Waddle(12).Mirrored },
+                { 0.5, Waddle(8), Both(wingUp), Face(Laugh) },
+                { 1, Waddle(12).Mirrored, Both(wingDown) },
+                { 1.5, Waddle(16), Both(wingUp) },
+                { 2, Waddle(18).Mirrored, Both(wingDown) },
+                { 2.5, Waddle(18), Both(wingUp) },
+                { 3, Waddle(12).Mirrored, Both(wingDown) },
             }
             + clap.BothWays
             + clap;
@@ -221,26 +227,42 @@ static class PlaygroundDances
     public static Phrase Hearts()
     {
         var offered = Arm.To(1.8f, 89, 23, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(Heart.Shape);
-        Phrase beat = new(2)
+        var pushed = Arm.To(2.2f, 97, 36, 0.3f).Hand(Up + Outward * 0.9f, Ahead + Up * 0.4f).With(Heart.Shape);
+        // Both hands draw a big heart in the air: from the top of its dip, out round its two halves, down to its point.
+        var (top, lobe, side, point) = (
+            Arm.To(3, 112, 20, 0.8f).Hand(Up + Inward, Ahead).With(Flat),
+            Arm.Bent(150, 22, 112, 34).Palm(Ahead).With(Flat),
+            Arm.Bent(84, 26, 66, 46).Palm(Ahead).With(Flat),
+            Arm.To(2.5f, 70, 24, 0.4f).Hand(Down + Inward, Behind).With(Flat)
+        );
+        Phrase draw = new(2)
         {
-            { 1, Right.Foot(16), Both(Heart), Chest(-2), Head(), Groove(2.5f), Face(Grin) },
-            { 2, Left.Foot(-5, -8, heel: 40), Both(offered), Chest(4, 10, 6), Head(tilt: 12), Face(Wink) },
+            { 0.4, Both(top), Hips(y: 2), Chest(-4), Head(-10), Gaze(0, 0.6), Face(Ooh) },
+            { 0.9, Both(lobe), Right.Foot(14), Head(-6), Face(Joy) },
+            { 1.4, Both(side), Hips(y: -5), Chest(6), Head(4), Gaze() },
+            { 1.9, Both(point), Left.Foot(12), Hips(y: -8), Chest(12), Head(10), Face(Grin) },
         };
         Phrase big = new(2)
         {
             { 1, Right.Foot(15), Both(Halo), Chest(), Head(), Face(Joy) },
-            { 2, Left.Foot(20, turn: 30, heel: 45), Hips(-3), Chest(tilt: 19), Head(tilt: 22), Face(Laugh) },
+            { 2, Left.Foot(20, turn: 30, heel: 45), Hips(-6), Chest(tilt: 26), Head(tilt: 24), Face(Laugh) },
+        };
+        // A step to the crowd, the heart held out to them at arm's length.
+        Phrase push = new(2)
+        {
+            { 1, Right.Foot(10, 22), Left.Foot(9, -8, heel: 50), Both(pushed), Hips(y: -6), Chest(14), Face(Wink) },
+            { 2, Right.Foot(12), Left.Foot(6), Both(Heart), Hips(), Chest(-2), Head(tilt: 10), Face(Grin) },
         };
         Phrase cheeks = new(1) { { 1, Both(Cheek), Hips(1, -2), Chest(4, 0, 5), Head(tilt: 11), Face(Bliss) } };
-        return beat.BothWays
+        return draw
             + big.BothWays
+            + push.BothWays
             + cheeks.BothWays.With(new(2) { { 0.8, Right.Foot(6) }, { 1.6, Left.Foot(6) } })
-            + new Phrase(5)
+            + new Phrase(3)
             {
-                { 1, Both(Heart), Hips(y: -5), Chest(8), Head(8), Groove(0) },
-                { 2, Both(Arm.Bent(80, 25, 125, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
-                { 3, Both(offered), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
-                { 4.6, Right.Foot() },
+                { 1, Both(Arm.Bent(80, 25, 125, 28).Palm(Up).With(Star)), Hips(), Chest(-5), Head(-8), Face(Joy) },
+                { 2, Both(offered), Right.Foot(17, -22, -30, 105, 21), Chest(4, 0, -7), Head(tilt: -12), Face(Wink) },
+                { 2.7, Right.Foot() },
             };
     }
 }

@@ -123,32 +123,46 @@ static class ShowDances
                 { 0.5, Right.Arm(strumUp), Head(-8, -8) },
                 { 1, Right.Arm(strumDown), Head(14, -8), Groove(3), body },
             };
-        var lunge = Left.Arm(Fret(0)) + Hips(-6, -3, turn: -10) + Chest(10, -12, -6) + Face(Keen);
-        var solo = Left.Arm(Fret(28)) + Hips(6, -3) + Chest(-12, -8, 13) + Face(Laugh);
+        // A rock star's wide legs, and a foot up on the speaker at the front of the stage as she plays over it.
+        var wide = Right.Foot(24, turn: 20) + Left.Foot(22, -6, turn: 24);
+        var lunge = Left.Arm(Fret(0)) + Hips(-6, -6, turn: -10) + Chest(10, -12, -6) + wide + Face(Keen);
+        var speaker =
+            Left.Arm(Fret(20)) + Right.Foot(12, 22, 16, -8, 21) + Left.Foot(9) + Hips(0, -4) + Chest(24, -6, 4);
+        Phrase headbang = new(2)
+        {
+            { 0.5, speaker, Right.Arm(strumUp), Head(-20, -6), Face(Wow) },
+            { 1, Right.Arm(strumDown), Head(34, -6), Groove(0) },
+            { 1.5, Right.Arm(strumUp), Head(-20, -6), Face(Laugh) },
+            { 2, Right.Arm(strumDown), Head(34, -6) },
+        };
+        // The strumming arm swung round in a whole circle, straight, as high as it goes.
         Phrase windmill = new(2)
         {
             {
                 0.5,
                 Right.Arm(Arm.Straight(62, 0)),
+                Left.Arm(Fret(10)),
+                wide,
                 Groove(0),
-                Hips(y: -3),
-                Chest(tilt: -6),
-                Head(-6, 0, -6),
+                Hips(y: -6),
+                Chest(-10, 0, -10),
+                Head(-10, 0, -8),
                 Face(Wow)
             },
-            { 1, Right.Arm(Arm.Straight(148, 10)) },
-            { 1.5, Right.Arm(Arm.Straight(100, 72)) },
-            { 2, Right.Arm(Arm.Straight(30, 35)), Hips(y: -10), Chest(14), Head(12), Face(Keen) },
+            { 1, Right.Arm(Arm.Straight(168, 10)), Chest(-12, 0, 2) },
+            { 1.5, Right.Arm(Arm.Straight(100, 72)), Chest(-4, 0, -8) },
+            { 2, Right.Arm(Arm.Straight(30, 35)), Hips(y: -10), Chest(16), Head(14), Face(Keen) },
         };
-        return Strum(lunge + Jump(5, 0.5) + Feet(17, turn: 12))
-            + Strum(lunge).Times(2)
-            + Strum(solo).Times(3)
+        return Strum(lunge + Jump(5, 0.5))
+            + Strum(lunge)
+            + headbang
+            + Strum(Left.Arm(Fret(28)) + Hips(6, -3) + Chest(-12, -8, 13) + Feet(9) + Face(Laugh)).Times(2)
             + windmill.Times(2)
-            + new Phrase(4)
+            + new Phrase(3)
             {
-                { 1, Feet(9, -22, 0, 100, 16), Both(Eager), Hips(), Chest(), Head(), Face(Laugh) },
-                { 1.6, Spin(360, 1.1), Jump(18, 1.2), Feet(15) },
-                { 2.2, Pair(Punch.With(Peace), OnHip), Chest(-4, 0, -7), Head(-5, 0, -8), Hips(2, -2), Face(Wink) },
+                { 0.6, Feet(9, -22, 0, 100, 16), Both(Eager), Hips(), Chest(), Head(), Face(Laugh) },
+                { 1.2, Spin(360, 1.1), Jump(18, 1.2), Feet(15) },
+                { 1.8, Pair(Punch.With(Peace), OnHip), Chest(-4, 0, -7), Head(-5, 0, -8), Hips(2, -2), Face(Wink) },
             };
     }
 }
