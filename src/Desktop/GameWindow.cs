@@ -80,8 +80,13 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     public void Present(RenderTexture picture)
     {
         _context.Present(picture);
-        if (!_shown)
-            _shown = SDL_ShowWindow(Handle);
+        // What was drawn while the window was hidden is not kept when it appears, so it would stand black until the
+        // next frame, which while the game starts comes a second later: once it is on the screen, it is shown again.
+        if (!_shown && (_shown = SDL_ShowWindow(Handle)))
+        {
+            SDL_SyncWindow(Handle);
+            _context.Present(picture);
+        }
         if (_icon is not { IsCompleted: true } icon)
             return;
         ShowIcon(icon.Result);
