@@ -26,7 +26,8 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
         using var world = new World(host.Add<IWindow>(window).Add(window.Device), catalog.Result);
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
         var events = new WindowEvents(window, world);
-        Launch.Begin(DataFolder.Pictures);
+        var loadingShown = new TaskCompletionSource();
+        Launch.Begin(DataFolder.Pictures, loadingShown.Task);
 
         var clock = Stopwatch.StartNew();
         var (last, due, shown, ready) = (0.0, 0.0, double.NegativeInfinity, false);
@@ -45,6 +46,8 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
                 {
                     window.Present(RenderSystem.Current.Picture);
                     shown = now;
+                    if (Launch.ShowsLoading)
+                        loadingShown.TrySetResult();
                 }
                 if (draw && !ready && (ready = Launch.TakesTouch))
                     Console.WriteLine(Launch.ReadyLine);

@@ -40,16 +40,24 @@ public static class Launch
             );
 
     /// <param name="picturesPath">Where saved pictures go; by default they stay within the run's data folder.</param>
-    public static void Begin(string? picturesPath = null)
+    /// <param name="loadingShown">
+    /// When the loading screen is on the screen. The title's girls are worked out on other threads from then on:
+    /// started at once, they would keep those threads from painting the loading screen, which is then slow to come.
+    /// By default they start at once.
+    /// </param>
+    public static void Begin(string? picturesPath = null, Task? loadingShown = null)
     {
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
         // Settings that a player's computer gives, a game server's address among them, read before the shipped ones.
         World.Current.Catalog.AddFolder(Path.Combine(App.DataPath, LocalSettings), LocalSettings + "/");
         if (RenderSystem.Current.Device is not null)
         {
-            TitleScene.Prepare();
+            (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
             Task.Run(() => Json.Prepare([typeof(ConfigData), typeof(LumoAssetConfigHolder), .. StateRows]));
         }
         Scenes.Load(Catalog.FirstScene);
     }
+
+    /// <summary>Whether the screen shows the star and bar of the loading screen, not only the sky before it.</summary>
+    public static bool ShowsLoading => Scenes.Active.Name is not "First";
 }
