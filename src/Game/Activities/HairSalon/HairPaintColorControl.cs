@@ -12,7 +12,6 @@ public class HairPaintColorControl : GameView
     public const string StyleTexturePath = "role/hair/common/texture/hair_{0:D3}";
     const float SharpnessAfterSetUp = 2.31f;
     const int SizeAfterSetUp = 80;
-    const float RayLength = 100;
     const float SmallestBrush = 40;
     const float LargestBrush = 50;
     const int WholeHair = 512;

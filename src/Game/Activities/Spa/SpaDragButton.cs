@@ -11,8 +11,6 @@ namespace Game.Activities.Spa;
 /// </summary>
 public class SpaDragButton : LumoUIDragButton
 {
-    const float RayLength = 100;
-
     public Transform? m_Icon;
     public Transform? m_DragRoot;
     public SceneObject? m_IconPos;
