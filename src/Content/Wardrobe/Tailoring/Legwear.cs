@@ -186,11 +186,16 @@ public static class Legwear
         var beside = Blend.Step(0, 0.06f, MathF.Abs(point.X));
         var low = Blend.Step(0.64f, 0.52f, point.Y);
         var front = Blend.Step(-0.04f, 0.04f, point.Z);
-        var outside = Blend.Step(0.04f, 0.08f, MathF.Abs(point.X) - Thigh) * front * low;
+        // Round the side toward the back, by the angle rather than the depth, or the hem breaks into a corner there.
+        var ahead = point.Z / (new Vector2(point.X, point.Z).Length() + 1e-6f);
+        var outside = Blend.Step(0.04f, 0.08f, MathF.Abs(point.X) - Thigh) * Blend.Step(-0.85f, 0.05f, ahead) * low;
         var over = beside * Blend.Step(-0.07f, 0.05f, point.Z) * (1 - outside);
+        // Behind, a thigh that comes forward would draw the cloth down and in under her, so there it hangs from the back.
+        var behind = Blend.Step(-0.2f, -0.8f, ahead) * low * (1 - over);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
             .SkirtSkin(point, across: 0.08f)
+            .Toward(((Skin)Bones.Pelvis).Toward(Bones.SkirtBack, 0.45f), 0.7f * behind)
             .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
             .Toward(Bones.SkirtFront, 0.25f * (1 - outside) * front * low)
             .Toward(Bones.Skirt(side), outside)
