@@ -326,6 +326,10 @@ public class MotionTests
             var beside = Vector3.Dot(thumb - knuckle, across);
             Assert.True(below < 0.009f, $"{pose} {side}: the thumb hangs {below:0.0000} under the knuckles");
             Assert.True(beside > 0.012f, $"{pose} {side}: the thumb is only {beside:0.0000} out from the index finger");
+            // Standing straight out from the wrist, it shows from the side only as a stub there: it reaches along the
+            // fingers nearly to their knuckles.
+            var ahead = Vector3.Dot(thumb - knuckle, (At(held, Bones.Nail(side, 1), frame) - knuckle).Normalized);
+            Assert.True(ahead > -0.009f, $"{pose} {side}: the thumb ends {-ahead:0.0000} short of the knuckles");
         }
     }
 

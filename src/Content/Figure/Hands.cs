@@ -16,7 +16,7 @@ public static class Hands
     // side in the palm's own plane, so that it shows from above and from the side alike.
     static readonly (Vector3 Root, Vector3 Tip, float Radius)[] Digits =
     [
-        (new(0.003f, 0.335f, 0.0075f), new(0.0055f, 0.371f, 0.046f), 0.008f),
+        (new(0.003f, 0.335f, 0.0075f), new(-0.0025f, 0.379f, 0.0365f), 0.008f),
         (new(0, 0.369f, 0.0165f), new(0.0015f, 0.4135f, 0.0235f), 0.0069f),
         (new(0, 0.371f, 0.0055f), new(0.0015f, 0.419f, 0.007f), 0.0071f),
         (new(0, 0.37f, -0.0058f), new(0.0015f, 0.4145f, -0.0095f), 0.0068f),

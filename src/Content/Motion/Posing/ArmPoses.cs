@@ -14,7 +14,7 @@ public static class ArmPoses
     public static readonly Vector3 Behind = -Vector3.UnitZ;
 
     /// <summary>Hanging, but clear of a full skirt.</summary>
-    public static readonly Arm Relaxed = Bent(17, -4, 30, 14).Flexed(-16) with { Twist = 15 };
+    public static readonly Arm Relaxed = Bent(17, -4, 30, 14).Flexed(-8) with { Twist = 15 };
     public static readonly Arm Flared = Bent(24, -4, 34, 6).Flexed(-55);
     public static readonly Arm Wide = Bent(66, 4, 92, 16).Flexed(-24);
     public static readonly Arm High = Straight(140, 10).Palm(Ahead).With(Star);

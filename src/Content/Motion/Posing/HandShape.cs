@@ -3,7 +3,7 @@ namespace Content.Motion.Posing;
 /// <summary>How far each finger is curled and how far they are spread, all from 0 to 1.</summary>
 public sealed record HandShape(float Thumb, float Index, float Middle, float Ring, float Little, float Spread = 0)
 {
-    public static HandShape Soft { get; } = new(0.26f, 0.2f, 0.27f, 0.33f, 0.4f, -0.05f);
+    public static HandShape Soft { get; } = new(0.16f, 0.13f, 0.18f, 0.23f, 0.29f, -0.05f);
 
     /// <summary>Held out to be looked at: straight, and every finger apart from the next.</summary>
     public static HandShape Open { get; } = new(0, 0.04f, 0.04f, 0.06f, 0.08f, 1);
