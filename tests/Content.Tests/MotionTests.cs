@@ -225,7 +225,7 @@ public class MotionTests
             var t = Vector3.Dot(point - from, along) / along.LengthSquared();
             if (t < start || t > 1)
                 return false;
-            return Vector3.Distance(point, from + along * t) < float.Lerp(radii.From, radii.To, t) * 0.8f;
+            return Vector3.Distance(point, from + along * t) < float.Lerp(radii.From, radii.To, t) * 0.9f;
         }
     }
 

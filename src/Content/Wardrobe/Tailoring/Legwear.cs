@@ -190,8 +190,13 @@ public static class Legwear
         var ahead = point.Z / (new Vector2(point.X, point.Z).Length() + 1e-6f);
         var outside = Blend.Step(0.04f, 0.08f, MathF.Abs(point.X) - Thigh) * Blend.Step(-0.85f, 0.05f, ahead) * low;
         var over = beside * Blend.Step(-0.07f, 0.05f, point.Z) * (1 - outside);
-        // Behind, a thigh that comes forward would draw the cloth down and in under her, so there it hangs from the back.
-        var behind = Blend.Step(-0.2f, -0.8f, ahead) * low * (1 - over);
+        // Behind, a thigh that comes forward would draw the cloth down and in under her, so there it hangs from the back;
+        // a long skirt's, lower, must still go with the thighs or they swing through it.
+        var behind =
+            Blend.Step(-0.2f, -0.8f, ahead)
+            * low
+            * (1 - over)
+            * Blend.Step(Legs.Knee + 0.03f, Legs.Knee + 0.1f, point.Y);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
         return Trunk
             .SkirtSkin(point, across: 0.08f)
