@@ -32,7 +32,7 @@ static class EconomyBench
             Place(EconomyViews.RewardedAdsButtonPath, 340)
         );
         game.Wait(2);
-        return SceneBench.Drawn(game, "town, ticking", 25, 2, 2048);
+        return SceneBench.Drawn(game, "town, ticking", 25, 2);
     }
 
     static SceneObject Place(string path, float x) => Assets.Load<Template>(path)!.Instantiate().At(x, -240);

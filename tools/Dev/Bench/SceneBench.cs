@@ -16,18 +16,23 @@ static class SceneBench
     const double ShowMs = 33;
     const double OverBareLoop = 1.2;
     const int PairedFrames = 30;
+    const double PercentileMs = 66;
+    const double SlowestMs = 250;
+    const double IdleBytes = 2048;
 
     [Bench("game: rooms")]
     static IEnumerable<Measurement> Rooms()
     {
+        // Every frame is drawn from the launch and from each entry on, so that the slow ones after it are counted.
         using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage");
-        foreach (var measurement in Drawn(game, "title", ShowMs))
+        foreach (var measurement in Drawn(game, "title", ShowMs, since: 0))
             yield return measurement;
 
         LumoRoot.GetInstance<GameGlobalData>().isSkipStory = true;
         game.Record("FlowStep", 3);
         foreach (var scene in (string[])["Map", "Dressup", "Shaping", "Makeup", "NailSalon", "Clinic", "Spa"])
         {
+            var entered = Entering(game);
             game.Enter(scene).Wait(3);
             var place = scene switch
             {
@@ -35,28 +40,39 @@ static class SceneBench
                 "NailSalon" => "nail salon",
                 _ => scene.ToLower(),
             };
-            foreach (var measurement in Drawn(game, place, RoomMs, 2, 2048))
+            foreach (var measurement in Drawn(game, place, RoomMs, 2, since: entered))
                 yield return measurement;
         }
 
         // In play: she jumps while targets come and go.
+        var gym = Entering(game);
         game.Enter("Gym").Wait(2).Click("EasyButton").Wait(1).Click("GymDescCloseButton").Wait(4.5f);
-        foreach (var measurement in Drawn(game, "gym in play", RoomMs))
+        foreach (var measurement in Drawn(game, "gym in play", RoomMs, since: gym))
             yield return measurement;
 
+        var spa = Entering(game);
         game.Enter("Spa").Wait(3);
-        foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs))
+        foreach (var measurement in Drawn(SpaVisit.Rinsing(game), "spa while the water runs", RoomMs, since: spa))
             yield return measurement;
         // The rinse holds the mouse down; the rooms after it are clicked.
         game.Input.Lift(Targets.PlaceOf("Wash_3"));
 
+        var salon = Entering(game);
         game.Enter("Hairsalon").Wait(3);
-        foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, 2048))
+        foreach (var measurement in Drawn(game, "hair salon", RoomMs, 2, since: salon))
             yield return measurement;
 
+        var studio = Entering(game);
         game.Enter("CoverShoot").Wait(3).Click("Cover_1").Wait(1.5f);
-        foreach (var measurement in Drawn(game, "photo studio", RoomMs))
+        foreach (var measurement in Drawn(game, "photo studio", RoomMs, since: studio))
             yield return measurement;
+    }
+
+    /// <summary>Draws every frame from here on, and answers the number of the first.</summary>
+    static int Entering(Play game)
+    {
+        RenderSystem.Current.DrawsScreen = true;
+        return game.Frames.Count;
     }
 
     [Bench("game: show")]
@@ -96,7 +112,7 @@ static class SceneBench
         string place,
         double? frameMs,
         double? updateMs = null,
-        double? bytes = null
+        int? since = null
     )
     {
         RenderSystem.Current.DrawsScreen = true;
@@ -106,12 +122,16 @@ static class SceneBench
         var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
         var before = Environment.CpuUsage.TotalTime;
         var mainBefore = ThreadTime.Now();
+        var measured = game.Frames.Count;
         var frames = game.FramesOf(seconds: 2);
         var mainWork = (ThreadTime.Now() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
         (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
-        var (bareMs, overBare, bareTriangles) = AgainstBareLoop(game, device);
+        var pairing = AgainstBareLoop(game, device);
         RenderSystem.Current.DrawsScreen = false;
+        // The frames since the scene was entered, or only those measured, but for the curtain's.
+        var played = game.Frames[(since ?? measured)..].FindAll(frame => !frame.InTransition);
+        var slowest = played.MaxBy(frame => frame.TotalMs);
 
         return
         [
@@ -122,9 +142,24 @@ static class SceneBench
             new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
             new("  triangles drawn", (double)triangles / frames.Count, ""),
             Measurement.MedianUpdate("  update without drawing", frames, updateMs),
-            new("  allocated", frames.Average(frame => frame.AllocatedBytes), "B", bytes),
-            new($"  bare OpenGL loop, its figures' {bareTriangles} triangles and the interface", bareMs, "ms"),
-            new("  the scene over the bare loop", overBare, "x", OverBareLoop),
+            new("  allocated in a frame, on average", frames.Average(frame => frame.AllocatedBytes), "B", IdleBytes),
+            new("  the most in one frame", frames.Max(frame => frame.AllocatedBytes), "B"),
+            new(
+                $"  99th-percentile frame of {played.Count} {(since is null ? "measured" : "since it was entered")}",
+                Measurement.Percentile(played.Select(frame => frame.TotalMs), 99),
+                "ms",
+                PercentileMs
+            ),
+            new($"  the slowest: frame {slowest.Frame}", slowest.TotalMs, "ms", SlowestMs),
+            new(
+                $"  bare OpenGL loop, its figures' {pairing.Triangles} triangles and the interface",
+                pairing.BareMs,
+                "ms"
+            ),
+            new("  the scene over the bare loop", pairing.Over, "x", OverBareLoop),
+            new("  the bare loop's processor time, on all cores together", pairing.BareAllCoresMs, "ms"),
+            new("  the scene over the bare loop, in processor time on all cores", pairing.OverAllCores, "x"),
+            new("  and in processor time of the main thread", pairing.OverMainThread, "x"),
         ];
     }
 
@@ -133,7 +168,7 @@ static class SceneBench
     /// with the same triangles and outlines, and the scene's interface: its median and the median of the scene over it.
     /// A figure that the scene draws twice, in a mirror or on a screen, the bare loop draws twice too.
     /// </summary>
-    static (double BareMs, double Over, long Triangles) AgainstBareLoop(Play game, GlDevice device)
+    static Pairing AgainstBareLoop(Play game, GlDevice device)
     {
         var noted = device.SkinnedDraws = [];
         game.Step();
@@ -152,25 +187,48 @@ static class SceneBench
             ui ?? new Batch(),
             uiToClip
         );
-        var pairs = new List<(double Scene, double Bare)>();
+        var pairs = new List<(Cost Scene, Cost Bare)>();
         for (var frame = 0; frame < PairedFrames; frame++)
         {
-            var scene = Milliseconds(() => game.Step());
+            var scene = Cost.Of(() => game.Step());
             context.HoldDriver();
-            pairs.Add((scene, Milliseconds(bare.Draw)));
+            pairs.Add((scene, Cost.Of(bare.Draw)));
             context.LetGoOfDriver();
         }
-        return (
-            Measurement.Percentile(pairs.Select(pair => pair.Bare), 50),
-            Measurement.Percentile(pairs.Select(pair => pair.Scene / pair.Bare), 50),
+        return new(
+            Measurement.Percentile(pairs.Select(pair => pair.Bare.Wall), 50),
+            Measurement.Percentile(pairs.Select(pair => pair.Scene.Wall / pair.Bare.Wall), 50),
+            pairs.Average(pair => pair.Bare.AllCores),
+            pairs.Sum(pair => pair.Scene.AllCores) / pairs.Sum(pair => pair.Bare.AllCores),
+            pairs.Sum(pair => pair.Scene.Main) / pairs.Sum(pair => pair.Bare.Main),
             bare.Triangles
         );
     }
 
-    static double Milliseconds(Action action)
+    /// <summary>What the scene cost beside the bare loop, in wall time and in processor time.</summary>
+    readonly record struct Pairing(
+        double BareMs,
+        double Over,
+        double BareAllCoresMs,
+        double OverAllCores,
+        double OverMainThread,
+        long Triangles
+    );
+
+    /// <summary>What an action cost: its wall time, the processor time of all threads, and of this one.</summary>
+    readonly record struct Cost(double Wall, double AllCores, double Main)
     {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        public static Cost Of(Action action)
+        {
+            var allCores = Environment.CpuUsage.TotalTime;
+            var main = ThreadTime.Now();
+            var start = Stopwatch.GetTimestamp();
+            action();
+            return new(
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                (Environment.CpuUsage.TotalTime - allCores).TotalMilliseconds,
+                ThreadTime.Now() - main
+            );
+        }
     }
 }
