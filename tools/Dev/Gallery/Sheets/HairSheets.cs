@@ -119,16 +119,12 @@ static class HairSheets
         }
     }
 
-    /// <summary>The long styles and the twin tails as the hair salon shows them, from behind and filling the screen.</summary>
+    /// <summary>Every style as the hair salon shows it, from behind and filling the screen.</summary>
     [Sheet("hair-behind")]
     static void Behind(Sheet sheet)
     {
         sheet.Grid(2, 820, 900);
-        foreach (
-            var style in Hairstyles.All.Where(style =>
-                style.Name is "hair_000" or "hair_001" or "hair_004" or "hair_007" or "hair_009"
-            )
-        )
+        foreach (var style in Hairstyles.All)
         {
             var doll = GirlSheets.Ava();
             doll.Wear(style.ModelPath);
