@@ -41,33 +41,45 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var edge = tress.Grain == Grain.Combed ? 0 : MathF.Abs(across);
         var strand = Wave(across * 1.7f + seed * 0.37f);
         var fine = Wave(across * 3.1f + seed * 0.61f);
-
         var parting =
             Blend.Step(0.72f, 0.98f, strand) * (0.35f + 0.65f * Wave(v * 1.3f + seed * 0.29f + across * 0.4f));
+        var combed = tress.Ties.Count > 0;
+        if (combed)
+        {
+            (strand, fine, parting, along) = Combed(tress.Ties, point);
+            color = Color.Lerp(
+                Color.Lerp(root, main, Blend.Step(-0.1f, 0.38f, along)),
+                tip,
+                Blend.Step(0.4f, 1, along)
+            );
+        }
+
         // Locks that lie close to the head, or fall as one down her back, darken less at their edges, so that where they
-        // meet there is no seam.
-        var edging = tress.IsClose ? 0.12f : 0.62f - 0.4f * tress.Mass;
+        // meet there is no seam; combed hair not at all, but for the underside.
+        var edging = tress.IsClose || combed ? 0.12f : 0.62f - 0.4f * tress.Mass;
         color = Color.Lerp(
             color,
             root,
-            (tress.IsClose || tress.IsBeneath ? 0.25f : 0.42f) * parting + edging * Blend.Step(0.45f, 1.05f, edge)
+            (tress.IsClose || tress.IsBeneath ? 0.25f : 0.42f) * parting
+                + (combed ? 0 : edging * Blend.Step(0.45f, 1.05f, edge))
         );
         // Behind, the layer beneath shows only in the gaps where locks part, and lies in their shadow there: catching
         // the light, it would read as pale diamonds between the locks. The normal is the one down the middle of a
-        // tress, so the way the layer faces is taken from the head's centre.
-        var behind = tress.IsBeneath ? Blend.Step(-0.3f, -0.7f, (point - Scalp.Centre).Normalized.Z) : 0;
+        // tress, so the way the layer faces is taken from the head's centre. Beneath combed hair it is painted as that
+        // is, and shows no more than it does.
+        var behind = tress.IsBeneath && !combed ? Blend.Step(-0.3f, -0.7f, (point - Scalp.Centre).Normalized.Z) : 0;
         color = Color.Lerp(
             color,
             shine,
             0.38f
                 * (1 - behind)
                 * (1 - tress.Mass)
-                * (tress.IsClose ? 0 : 1)
+                * (tress.IsClose || combed ? 0 : 1)
                 * Blend.Step(0.8f, 0, edge)
                 * Blend.Step(0.02f, 0.5f, normal.Y)
                 * Blend.Step(1.17f, 1.1f, point.Y)
         );
-        if (edge > 1)
+        if (edge > 1 && !combed)
             return Color.Lerp(color, root, edging * Blend.Step(1, 1.4f, edge));
 
         // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock.
@@ -84,6 +96,32 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, 0.55f, edge);
         color = Color.Lerp(color, shine, 0.2f * (1 - behind) * Blend.Step(0.24f, 0, distance));
         return Color.Lerp(color, shine, 0.8f * (1 - behind) * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
+    }
+
+    // Strands round a tie: a whole number, so that they meet where the angle round it starts again.
+    const int CombedStrands = 56;
+
+    /// <summary>The strands, fine strands and gaps of hair combed toward the nearest of <paramref name="ties"/>, at a point, and how far along the dye it lies there.</summary>
+    static (float Strand, float Fine, float Gap, float Along) Combed(IReadOnlyList<Vector3> ties, Vector3 point)
+    {
+        var way = (point - Scalp.Centre).Normalized;
+        var tie = ties.MaxBy(tie => Vector3.Dot(tie, way));
+        var side = Vector3.Cross(tie, MathF.Abs(tie.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
+        var round = MathF.Atan2(Vector3.Dot(way, Vector3.Cross(tie, side)), Vector3.Dot(way, side));
+        var from = MathF.Acos(Math.Clamp(Vector3.Dot(way, tie), -1, 1));
+        // Each strand wanders a little, as it is combed.
+        var strands = round / MathF.Tau * CombedStrands + 0.3f * MathF.Sin(from * 6 + round * 3);
+        var strand = Wave(strands);
+        var gap = Blend.Step(0.8f, 0.98f, strand) * (0.35f + 0.65f * Wave(from * 2.3f + 0.5f * MathF.Sin(round * 2)));
+        var (yaw, pitch) = (
+            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
+            float.RadiansToDegrees(MathF.Asin(way.Y))
+        );
+        // The teeth of the band of shine go round her head, a little uneven, as they do on loose hair.
+        var fine = Wave(yaw / 8 + 0.25f * MathF.Sin(yaw / 23));
+        // Dark at the roots along the hairline, and lighter as it is drawn up toward the tie.
+        var along = float.Lerp(0.02f, 0.3f, Blend.Step(0, 40, pitch - Scalp.Hairline(yaw)));
+        return (strand, fine, gap, along);
     }
 
     // Rises from 0 to 1 and falls again, once for each whole number.

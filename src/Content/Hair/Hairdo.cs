@@ -160,10 +160,18 @@ public sealed partial class Hairdo(bool underHat)
     /// Has the last lock lie as those drawn back to a tie do: shaded as the round of the head and dyed as they are, so
     /// that where it crosses them no seam or paler patch shows.
     /// </summary>
-    public Hairdo DrawnBack()
+    public Hairdo DrawnBack(Vector3 tie)
     {
-        Tresses[^1] = Tresses[^1] with { IsClose = true, Dye = DrawnBackDye };
+        Tresses[^1] = Tresses[^1] with { IsClose = true, Dye = DrawnBackDye, Ties = [tie] };
         return this;
+    }
+
+    /// <summary>Once every piece is in: the cap beneath hair that is drawn back is painted as that hair is.</summary>
+    public void Finish()
+    {
+        var ties = Tresses.SelectMany(tress => tress.Ties).Distinct().ToArray();
+        if (ties.Length > 0 && Tresses.FindIndex(tress => tress.IsBeneath) is var cap and >= 0)
+            Tresses[cap] = Tresses[cap] with { Ties = ties };
     }
 
     public Hairdo Add(Tress tress)
@@ -185,7 +193,14 @@ public sealed partial class Hairdo(bool underHat)
             PlaceOf(tie, 0.01f),
         ]);
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
-        Add(Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with { Dye = DrawnBackDye, IsClose = true });
+        Add(
+            Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with
+            {
+                Dye = DrawnBackDye,
+                IsClose = true,
+                Ties = [tie],
+            }
+        );
     }
 
     /// <summary>From the origin with +y up, to a point with +y along an axis.</summary>

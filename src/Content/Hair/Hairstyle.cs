@@ -109,6 +109,7 @@ public sealed class Hairstyle
     {
         var hairdo = new Hairdo(hat);
         dress(hairdo);
+        hairdo.Finish();
         return hairdo;
     }
 
@@ -139,9 +140,11 @@ public sealed class Hairstyle
             surface = surface with { TintAt = (u, v) => Color.White.WithAlpha(Outline(u, v)) };
             if (tress.IsClose)
             {
-                // Shaded as the round of the head is, so that the locks that cross it read as one smooth sweep.
+                // Shaded as the round of the head is, so that the locks that cross it read as one smooth sweep. It draws
+                // no outline from its underside, which can take that normal too: where its edge turns up over the next
+                // lock, it would show there as a darker sliver.
                 var lying = surface;
-                surface = Rounded(surface, (u, v) => (lying.At(u, v) - Scalp.Centre).Normalized, 1);
+                surface = Rounded(surface, (u, v) => (lying.At(u, v) - Scalp.Centre).Normalized, 1, underside: true);
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
             }
@@ -198,13 +201,18 @@ public sealed class Hairstyle
 
     // Only the outer face takes the rounder normal. The underside keeps its own, so that the copy swollen along the
     // normals for the outline swells away from the lock there too, rather than rising through its thin tip.
-    static Surface Rounded(Surface lockSurface, Func<float, float, Vector3> round, float share) =>
+    static Surface Rounded(
+        Surface lockSurface,
+        Func<float, float, Vector3> round,
+        float share,
+        bool underside = false
+    ) =>
         lockSurface with
         {
             NormalAt = (u, v) =>
             {
                 var (own, rounder) = (lockSurface.Normal(u, v), round(u, v));
-                var outside = Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
+                var outside = underside ? 1 : Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
                 return Vector3.Lerp(own, rounder, share * outside).Normalized;
             },
         };

@@ -45,6 +45,13 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// </summary>
     public float Mass { get; init; }
 
+    /// <summary>
+    /// For hair drawn back to ties, the ways from the middle of her head to them. Such hair is painted by where it lies
+    /// rather than lock by lock, its strands running toward the nearest tie, so that they run on from one lock into the
+    /// next and no lock's edge shows where it dips under another.
+    /// </summary>
+    public IReadOnlyList<Vector3> Ties { get; init; } = [];
+
     /// <summary>Which way the mass that it is a part of faces, at each (u, v); with none, the fall of hair round her head.</summary>
     public Func<float, float, Vector3>? Round { get; init; }
 
