@@ -66,6 +66,19 @@ public class ShellTests
     }
 
     [Fact]
+    public void Sharing_offline_says_so_and_hands_nothing_to_the_share_service()
+    {
+        using var game = Start();
+        var share = new SceneObject().Add<ShareButtonView>();
+        game.Step();
+
+        share.OnClick();
+
+        game.Wait(1).Read("No internet Connection");
+        Assert.False(game.Logged("no share service for"));
+    }
+
+    [Fact]
     public void The_portrait_button_shows_the_saved_picture_until_another_girl_is_chosen()
     {
         using var game = Start();
