@@ -42,21 +42,38 @@ static class PartyDances
     public static Phrase ArmWave()
     {
         var level = Arm.Bent(86, 4, 90, 4).With(Flat);
-        var wrist = Arm.Bent(74, 4, 122, 4).Flexed(75).With(Flat);
-        var elbow = Arm.Bent(118, 4, 56, 4).Flexed(-45).With(Flat);
-        var shoulder = Arm.Bent(62, 4, 98, 4).Flexed(-20).With(Flat);
+        var wrist = Arm.Bent(72, 4, 140, 4).Flexed(75).With(Flat);
+        var elbow = Arm.Bent(130, 4, 48, 4).Flexed(-45).With(Flat);
+        var shoulder = Arm.Bent(52, 4, 100, 4).Flexed(-20).With(Flat);
         var flick = Arm.Straight(150, 8).Palm(Outward).Flexed(40).With(Star);
         var low = Arm.Straight(38, 6).Palm(Down).Flexed(-30).With(Flat);
-        // The wave runs in at one hand and out at the other, and her whole body rides it: she sinks into a wide bend of
-        // the knees as it crosses her shoulders, and comes up on her toes as it leaves, the last hand thrown to the sky.
+        // The wave runs in at one hand and out at the other, and her whole body rides it: she steps out after it, sinks into
+        // a wide bend of the knees as it crosses her shoulders, and comes up on her toes as it leaves, the last hand thrown
+        // to the sky.
         Phrase ripple = new(4)
         {
-            { 0.5, Pair(wrist, level), Head(0, 30), Hips(4, -4), Chest(), Gaze(0.6), Face(Ooh) },
-            { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Feet(12, turn: 34) },
+            {
+                0.5,
+                Pair(wrist, level),
+                Head(0, 30),
+                Hips(4, -4),
+                Chest(),
+                Gaze(0.6),
+                Face(Ooh),
+                Right.Foot(20, turn: 34)
+            },
+            { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Left.Foot(4, turn: 34) },
             { 1.5, Pair(shoulder, level), Hips(0, -19), Chest(14, 0, -14, shrug: 8), Head(6, 8, -8), Gaze() },
             { 2, Pair(level, shoulder), Hips(-2, -18), Chest(12, 0, 14, shrug: 8), Head(4, -8, 8), Face(Grin) },
-            { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6) },
-            { 3, Left.Arm(wrist), Hips(-5, 0), Chest(-6, 0, 8), Feet(12, turn: 34, heel: 42) },
+            { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6), Left.Foot(14, turn: 34) },
+            {
+                3,
+                Left.Arm(wrist),
+                Hips(-5, 0),
+                Chest(-6, 0, 8),
+                Right.Foot(10, turn: 34, heel: 42),
+                Left.Foot(14, turn: 34, heel: 42)
+            },
             { 3.5, Pair(low, flick), Hips(-6, 3), Chest(-10, -10, 16), Head(-14, -25, 10), Face(Joy) },
             { 4, Feet(12, turn: 34) },
         };

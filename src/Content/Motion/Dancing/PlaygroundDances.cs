@@ -181,7 +181,14 @@ static class PlaygroundDances
                 { 2.5, Waddle(18), Both(wingUp) },
                 { 3, Waddle(12).Mirrored, Both(wingDown) },
             }
-            + clap.BothWays
+            // Round on the spot in three hops, flapping all the way, and a clap.
+            + new Phrase(2)
+            {
+                { 0.5, Jump(6, 0.45), Spin(120, 0.4), Both(wingUp), Feet(), Hips(), Chest(8), Head(6), Face(Joy) },
+                { 1, Jump(6, 0.45), Spin(120, 0.4), Both(wingDown) },
+                { 1.5, Jump(6, 0.45), Spin(120, 0.4), Both(wingUp), Face(Laugh) },
+                { 2, Both(wingDown), Chest(), Head() },
+            }
             + clap;
     }
 
