@@ -142,6 +142,57 @@ public class MotionTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Each_dance_keeps_moving_and_no_two_make_the_same_strip()
+    {
+        var strips = Dance.All.Select(dance => (dance.Performance.Name, Frames: Strip(dance.Performance))).ToArray();
+        var faults = new List<string>();
+        foreach (var (index, (name, frames)) in strips.Index())
+        {
+            // A quiet dance's frames all look alike: standing, with small moves of the arms.
+            var spread = frames.Average(pose => frames.Average(other => Unlike(pose, other)));
+            if (spread < 0.12f)
+                faults.Add($"{name} hardly moves: its frames lie {spread:0.000} apart");
+            foreach (var (other, others) in strips.Skip(index + 1))
+            {
+                // Every frame of one has a near twin in the other.
+                var apart = MathF.Max(Twins(frames, others), Twins(others, frames));
+                if (apart < 0.085f)
+                    faults.Add($"{name} and {other} make much the same strip: {apart:0.000} apart");
+            }
+        }
+        Assert.Empty(faults);
+
+        static float Twins(Vector3[][] frames, Vector3[][] others) =>
+            frames.Average(pose => others.Min(twin => Unlike(pose, twin)));
+    }
+
+    // What the eye follows in a strip of frames: her head and hips, elbows, hands, knees and ankles.
+    static readonly string[] Ends =
+    [
+        Bones.Head,
+        Bones.Pelvis,
+        .. Sides.SelectMany(side =>
+            new[] { Bones.Forearm(side), Bones.Hand(side), Bones.Calf(side), Bones.Foot(side) }
+        ),
+    ];
+
+    /// <summary>Where the ends are in sixteen frames spread evenly over the clip.</summary>
+    static Vector3[][] Strip(Performance performance)
+    {
+        var last = performance.Take.FrameCount - 1;
+        return
+        [
+            .. Enumerable
+                .Range(0, 16)
+                .Select(frame => Ends.Select(end => At(performance, end, Num.RoundToInt(last * (frame + 0.5f) / 16))))
+                .Select(pose => pose.ToArray()),
+        ];
+    }
+
+    /// <summary>In metres: how far the ends lie from each other's places on average.</summary>
+    static float Unlike(Vector3[] pose, Vector3[] other) => pose.Zip(other, Vector3.Distance).Average();
+
     // Only the clinic's gown is judged on its chair, since it takes the place of every skirt there.
     [Theory]
     [InlineData("bottom_001_001", false)]
