@@ -10,24 +10,25 @@ public sealed partial class Hairdo
     public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 16, float twist = 1.2f)
     {
         var spine = Sweep.Path(points);
-        var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.8f), (1, 0.75f));
+        // It gathers in again toward the end, so that its locks end together in one soft point and not each in its own.
+        var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.75f), (1, 0.4f));
         for (var i = 0; i < locks; i++)
         {
-            var (angle, length) = (i * MathF.Tau / locks, 1 - 0.085f * (i * 2 % locks) * 5 / locks * 0.7f);
+            var (angle, length) = (i * MathF.Tau / locks, 1 - 0.03f * (i * 2 % locks) * 5 / locks * 0.7f);
             Vector3 Outward(float v)
             {
                 var (sideways, forward) = Frame(spine, v * length, across);
                 var (sin, cos) = MathF.SinCos(angle + twist * v);
                 return sideways * cos + forward * sin;
             }
-            var taper = Tress.Rounded(Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f), 0.8f, 0.2f);
+            var taper = Tress.Rounded(Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f), 0.8f, 0.35f);
             var tress = Tress.Lock(
                 v => spine(v * length) + Outward(v) * radius * 0.52f * girth[v * length],
                 Outward,
                 v => taper(v) * girth[MathF.Min(v, 0.4f)],
                 rows,
                 plump: 0.5f,
-                wrap: radius * 1.6f,
+                wrap: radius * 0.6f,
                 tilt: 0.22f
             );
             // Shaded and outlined as the round of the whole tail, so that its locks read as one soft tail and not as
