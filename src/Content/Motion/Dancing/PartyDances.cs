@@ -65,7 +65,7 @@ static class PartyDances
             { 1, Right.Arm(elbow), Hips(2, -10), Chest(8, 0, -6), Left.Foot(4, turn: 34) },
             { 1.5, Pair(shoulder, level), Hips(0, -19), Chest(14, 0, -14, shrug: 8), Head(6, 8, -8), Gaze() },
             { 2, Pair(level, shoulder), Hips(-2, -18), Chest(12, 0, 14, shrug: 8), Head(4, -8, 8), Face(Grin) },
-            { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6), Left.Foot(14, turn: 34) },
+            { 2.5, Left.Arm(elbow), Hips(-4, -8), Chest(4, 0, 10), Head(0, -30), Gaze(-0.6), Left.Foot(12, turn: 34) },
             {
                 3,
                 Left.Arm(wrist),
@@ -168,7 +168,7 @@ static class PartyDances
         // On one foot, the other knee up, twisting her shoulders and arms to and fro.
         Cue Perched(float turn) =>
             Left.Foot(7, turn: 4, heel: 18)
-            + Right.Foot(11, 22, turn: 14, heel: -6, lift: 21)
+            + Right.Foot(11, 22, turn: 14, heel: -6, lift: 19)
             + Hips(0, -4)
             + Chest(6, -turn * 0.9f, turn * 0.2f)
             + (turn > 0 ? Pair(across, behind) : Pair(behind, across))

@@ -155,7 +155,7 @@ static class PlaygroundDances
             {
                 0.5,
                 Both(wingUp),
-                Right.Foot(9, 12, 10, 60, 24).Over(0.5),
+                Right.Foot(9, 12, 10, 60, 20).Over(0.5),
                 Hips(y: 2),
                 Head(22, 14),
                 Chest(12, 0, -5),
