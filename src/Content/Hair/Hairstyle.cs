@@ -159,8 +159,19 @@ public sealed class Hairstyle
                     Blend.Step(0, 0.5f, tress.Mass)
                 );
             }
-            // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less.
-            model.Add(FrontHeavy(surface), Math.Max(6, tress.Columns), NearRows(tress), far: (0, 0), middle: (0, 0));
+            // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less. One that
+            // falls as a part of the mass down her back is seen along its edges more than across its face, and is cut
+            // finer along instead, so that its waves are curves and not zigzags.
+            if (tress.Mass >= 0.5f)
+                model.Add(surface, tress.Columns, tress.Rows, far: (0, 0), middle: (0, 0));
+            else
+                model.Add(
+                    FrontHeavy(surface),
+                    Math.Max(6, tress.Columns),
+                    NearRows(tress),
+                    far: (0, 0),
+                    middle: (0, 0)
+                );
             model.Add(surface, 0, 0, far: FarCut(tress), middle: (tress.Columns, NearRows(tress)));
         }
         foreach (var (surface, columns, rows, color) in hairdo.Trimmings)
