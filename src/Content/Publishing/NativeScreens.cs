@@ -9,15 +9,21 @@ public static class NativeScreens
     const float ToastSeconds = 2.5f;
 
     /// <summary>
-    /// A line at the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as its
-    /// words, so that a short one leaves the buttons at the screen's foot in view.
+    /// Just above the row of round buttons at the screen's foot (Done, the nail salon's camera), which reaches 146
+    /// units up: on a squarer screen they stand under the middle of the line.
+    /// </summary>
+    const float ToastY = 196;
+
+    /// <summary>
+    /// A line near the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as
+    /// its words.
     /// </summary>
     public static SceneObject ShowToast(string message)
     {
         var caption = Kit.Caption(message, 30);
         var plate = Kit.Picture(Art.Pill(Tone.Violet, 84), "Plate")
             .Size(Math.Clamp(caption.Get<Text>()!.PreferredWidth + 84, 320, 760), 84)
-            .At(Anchor.Bottom, y: 120)
+            .At(Anchor.Bottom, y: ToastY)
             .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         var group = toast.Get<CanvasGroup>()!;
