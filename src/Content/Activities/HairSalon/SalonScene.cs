@@ -26,6 +26,9 @@ static class SalonScene
     const float MirrorFieldOfView = 34;
     const float MirrorDetailScale = 7;
 
+    /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
+    static readonly Vector2 BubbleRise = new(12, 60);
+
     /// <summary>The room picture's units in canvas units.</summary>
     const float RoomScale = 768 / 900f;
 
@@ -101,6 +104,9 @@ static class SalonScene
                 // squarer screen reaches over her head.
                 ui.Transform.Find("Canvas_UI")!.SceneObject.Holding(shower);
                 shower.Transform.SiblingIndex = bar.Transform.SiblingIndex;
+                // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
+                // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
+                manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
             });
 
         return
