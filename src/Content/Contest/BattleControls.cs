@@ -12,6 +12,12 @@ static class BattleControls
     const float StarPitch = 58;
     const float ButtonSize = 104;
 
+    /// <summary>
+    /// A squarer screen sees less of the stage to each side, and the dancer at the right of the line would stand under
+    /// the open effects: there the panel is smaller.
+    /// </summary>
+    static float EffectPanelScale => Num.Lerp(1, 0.8f, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+
     public static SceneObject Build(ContestSceneManager contest, Transform effectParent, Text turnText)
     {
         var controls = contest.playDanceUIControl = new()
@@ -27,7 +33,9 @@ static class BattleControls
                     )
                     .At(Anchor.TopLeft),
                 Kit.Group("Top", controls.DanceProgress = Progress()).At(Anchor.Top),
-                Kit.Group("Right", EffectPanel(controls.effectControl)).At(Anchor.Right, y: 60),
+                Kit.Group("Right", EffectPanel(controls.effectControl))
+                    .At(Anchor.Right, y: 60)
+                    .Scaled(EffectPanelScale),
                 SearchPieces.Build(controls)
             )
             .Fill()

@@ -127,6 +127,59 @@ public class ContestFlowTests
         Assert.True(Input.MultiTouchEnabled);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_open_effects_leave_every_dancer_of_her_line_in_view(int width, int height)
+    {
+        // A squarer screen shows fewer moves at once: the eighth is dragged in, as a child would.
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey)
+            .FillSlots(6)
+            .Click("move_1")
+            .Drag("move_3", "Slot_8")
+            .Click(ContestSceneManager.DanceKey)
+            .Reach(ContestStep.PlayDance);
+        game.Click("dance_BodyEffect").Wait(0.5f);
+        var panel = Manager.playDanceUIControl.effectControl;
+        var (layer, tabs) = (
+            ((RectTransform)panel.m_BodyEffect.Transform).ScreenRect,
+            ((RectTransform)panel.SceneObject.Transform.Find("Tabs")!).ScreenRect
+        );
+
+        // Her bones and her crew's, through a few moments of the dance: a hand thrown out wide, and the bracelet at
+        // its wrist, may pass under the panel's edge, no more. The rivals wait at the side of the stage meanwhile.
+        LumoRoleEntity[] line =
+        [
+            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+            .. Manager
+                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                .Where(role => role.Name.StartsWith("teammate")),
+        ];
+        Assert.Equal(3, line.Length);
+        var covered = new List<string>();
+        for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
+            covered.AddRange(
+                from dancer in line
+                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                where !InHand(bone.SceneObject.Name)
+                let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
+                where layer.Contains(point) || tabs.Contains(point)
+                select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
+            );
+        Assert.Empty(covered);
+
+        static bool InHand(string bone) =>
+            bone.Contains("Hand")
+            || bone.Contains("Finger")
+            || bone.StartsWith("nail_")
+            || bone.StartsWith("ring_")
+            || bone.StartsWith("accessories_");
+    }
+
     [Fact]
     public void A_pause_holds_the_music_and_the_count_that_effects_are_saved_by()
     {
