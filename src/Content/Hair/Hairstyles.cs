@@ -211,8 +211,9 @@ public static class Hairstyles
             .Curtain(
                 9,
                 84,
-                Rounded(Taper(0.04f, 0.3f, 0.6f, 4), 0.8f, 0.75f),
-                (yaw, _) => [Round(yaw, 0.146f, 1.11f), Round(yaw, 0.122f, 1.06f)],
+                // Cut nearly square, so that its ends make one line over the ringlets and not a row of points between them.
+                Rounded(Taper(0.04f, 0.3f, 0.6f, 6), 0.86f, 0.92f),
+                (yaw, _) => [Round(yaw, 0.146f, 1.11f), Round(yaw, 0.137f, 1.05f)],
                 9,
                 -0.3f
             );
