@@ -42,7 +42,8 @@ public sealed partial class Hairdo
                 );
                 return (away - along * Vector3.Dot(away, along)).Normalized;
             }
-            Add(tress with { Shines = [0.24f / length], Dye = (0.1f, 1), Mass = 0.6f, Round = Round });
+            // Its band of shine lies where it falls, and not over the arch by its tie, where it would catch the light as a blotch.
+            Add(tress with { Shines = [0.4f / length], Dye = (0.1f, 1), Mass = 0.6f, Round = Round });
         }
         return this;
     }
