@@ -8,7 +8,7 @@ namespace Desktop;
 /// <summary>Steps a world in a window at the game's frame rate, and sleeps in between.</summary>
 sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> catalog)
 {
-    const double LoadingFrameRate = 30;
+    const double LoadingFrameRate = 15;
 
     /// <summary>Plays until the window is closed or the game quits, and answers the exit code.</summary>
     public int Run()
@@ -39,7 +39,8 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
             {
                 window.Measure(host);
                 // While the game starts, frames follow each other at once, but the loading screen need not be drawn
-                // more often than the eye can tell: each picture costs a software renderer a good part of a frame.
+                // often: its star only pulses slowly, and each picture of it costs a software renderer a tenth of a
+                // second on a busy machine, so that drawing it at every frame held the start up by half a second.
                 var draw = ready || !Launch.InTransition || now - shown >= 1.0 / LoadingFrameRate;
                 world.Step((float)(now - last), draw);
                 if (draw)
