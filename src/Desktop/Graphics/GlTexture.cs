@@ -131,11 +131,33 @@ unsafe class GlTexture : GlResource
         return !whole;
     }
 
-    /// <summary>A pooled copy of the area's pixels, premultiplied.</summary>
+    /// <summary>A pooled copy of the area's pixels, premultiplied; a large one in bands side by side.</summary>
     static Color32[] Premultiplied(Color32[] source, int width, PixelArea area)
     {
+        const int bandRows = 64;
         var upload = PixelPool.Rent(area.Width * area.Height);
-        for (var y = 0; y < area.Height; y++)
+        if (area.Width * area.Height < 256 * 1024)
+            Premultiply(source, width, area, upload, 0, area.Height);
+        else
+            Parallel.For(
+                0,
+                (area.Height + bandRows - 1) / bandRows,
+                band =>
+                    Premultiply(
+                        source,
+                        width,
+                        area,
+                        upload,
+                        band * bandRows,
+                        Math.Min(area.Height, (band + 1) * bandRows)
+                    )
+            );
+        return upload;
+    }
+
+    static void Premultiply(Color32[] source, int width, PixelArea area, Color32[] upload, int firstRow, int endRow)
+    {
+        for (var y = firstRow; y < endRow; y++)
         {
             var row = upload.AsSpan(y * area.Width, area.Width);
             source.AsSpan((area.Y + y) * width + area.X, area.Width).CopyTo(row);
@@ -143,7 +165,6 @@ unsafe class GlTexture : GlResource
                 if (pixel.A != 255)
                     pixel = pixel.Premultiplied;
         }
-        return upload;
     }
 
     void UploadSmallerLevels(Color32[] picture, int width, int height)

@@ -3,10 +3,19 @@ using Engine.Rendering;
 namespace Desktop.Graphics;
 
 /// <summary>The next smaller level of a picture, filtered as a linear blit to half the size would filter it.</summary>
-static class Mipmap
+public static class Mipmap
 {
+    // Below this many pixels a level is made on the calling thread alone; above it, in bands side by side, since
+    // the first levels of a large picture held a room's first frame up by a tenth of a second or more.
+    const int SideBySideFrom = 128 * 1024;
+    const int BandRows = 32;
+
     /// <summary>Answers an array from the pixel pool, to be returned there, and the new size.</summary>
-    public static Color32[] Halve(Color32[] picture, ref int width, ref int height)
+    public static Color32[] Halve(Color32[] picture, ref int width, ref int height) =>
+        Halve(picture, ref width, ref height, SideBySideFrom);
+
+    /// <param name="sideBySideFrom">The size of level from which its bands are made on several threads.</param>
+    public static Color32[] Halve(Color32[] picture, ref int width, ref int height, int sideBySideFrom)
     {
         var (from, fromWidth, fromHeight) = (picture, width, height);
         var (toWidth, toHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
@@ -14,8 +23,39 @@ static class Mipmap
         var columns = Taps(fromWidth, toWidth);
         var rows = Taps(fromHeight, toHeight);
         var smaller = PixelPool.Rent(toWidth * toHeight);
+        if (toWidth * toHeight < sideBySideFrom)
+            Rows(from, fromWidth, smaller, toWidth, columns, rows, 0, toHeight);
+        else
+            Parallel.For(
+                0,
+                (toHeight + BandRows - 1) / BandRows,
+                band =>
+                    Rows(
+                        from,
+                        fromWidth,
+                        smaller,
+                        toWidth,
+                        columns,
+                        rows,
+                        band * BandRows,
+                        Math.Min(toHeight, (band + 1) * BandRows)
+                    )
+            );
+        return smaller;
+    }
 
-        for (var y = 0; y < toHeight; y++)
+    static void Rows(
+        Color32[] from,
+        int fromWidth,
+        Color32[] smaller,
+        int toWidth,
+        (int First, int Second, int Weight)[] columns,
+        (int First, int Second, int Weight)[] rows,
+        int firstRow,
+        int endRow
+    )
+    {
+        for (var y = firstRow; y < endRow; y++)
         {
             var (below, above, up) = rows[y];
             var (lower, upper) = (below * fromWidth, above * fromWidth);
@@ -36,7 +76,6 @@ static class Mipmap
                 );
             }
         }
-        return smaller;
     }
 
     /// <summary>For each new pixel along a side: the two old ones around its centre, and the second's weight.</summary>
