@@ -53,7 +53,15 @@ public static class Launch
         if (RenderSystem.Current.Device is not null)
         {
             (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
-            Task.Run(() => Json.Prepare([typeof(ConfigData), typeof(LumoAssetConfigHolder), .. StateRows]));
+            // The events that the game notes as it starts go out as dictionaries.
+            Task.Run(() =>
+                Json.Prepare([
+                    typeof(ConfigData),
+                    typeof(LumoAssetConfigHolder),
+                    typeof(Dictionary<string, object>),
+                    .. StateRows,
+                ])
+            );
         }
         Scenes.Load(Catalog.FirstScene);
     }
