@@ -24,7 +24,7 @@ static class PartyDances
             { 2, Left.Foot(15), Gaze(), Face(Keen) },
         };
         Arm Rolling(float quarter) =>
-            Arm.To(5, 86 + 5.5f * float.CosPi(quarter / 2), 17 + 4.5f * float.SinPi(quarter / 2), 0.9f)
+            Arm.To(7, 88 + 9 * float.CosPi(quarter / 2), 19 + 6 * float.SinPi(quarter / 2), 0.9f)
                 .Palm(Down + Behind)
                 .With(Fist);
         Phrase roll = new(2)

@@ -165,11 +165,6 @@ static class PlaygroundDances
         };
         Cue Waddle(float depth) =>
             Hips(0, -depth, 0, turn: 26) + Chest(18, -10, 12) + Head(10, 0, 14) + Feet(14, turn: 30) + Groove(0);
-        Phrase clap = new(1)
-        {
-            { 0.5, Both(Unclap) },
-            { 1, Both(Clap), Hips(), Chest(), Feet(), Groove(3), Face(Joy), Head(tilt: 8) },
-        };
         return cheep.Times(2)
             + flap.BothWays.Times(2)
             + new Phrase(3)
@@ -181,7 +176,7 @@ static class PlaygroundDances
                 { 2.5, Waddle(18), Both(wingUp) },
                 { 3, Waddle(12).Mirrored, Both(wingDown) },
             }
-            // Round on the spot in three hops, flapping all the way, and a clap.
+            // Round on the spot in three hops, flapping all the way.
             + new Phrase(2)
             {
                 { 0.5, Jump(6, 0.45), Spin(120, 0.4), Both(wingUp), Feet(), Hips(), Chest(8), Head(6), Face(Joy) },
@@ -189,7 +184,8 @@ static class PlaygroundDances
                 { 1.5, Jump(6, 0.45), Spin(120, 0.4), Both(wingUp), Face(Laugh) },
                 { 2, Both(wingDown), Chest(), Head() },
             }
-            + clap;
+            // And up with a cheer.
+            + new Phrase(1) { { 1, Jump(7, 0.55), Both(High), Face(Laugh) } };
     }
 
     public static Phrase Robot()
@@ -234,7 +230,7 @@ static class PlaygroundDances
     public static Phrase Hearts()
     {
         var offered = Arm.To(1.8f, 89, 23, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(Heart.Shape);
-        var pushed = Arm.To(2.2f, 97, 36, 0.3f).Hand(Up + Outward * 0.9f, Ahead + Up * 0.4f).With(Heart.Shape);
+        var pushed = Arm.To(2.2f, 108, 33, 0.35f).Hand(Up + Outward * 0.9f, Ahead + Up * 0.4f).With(Heart.Shape);
         // Both hands draw a big heart in the air: from the top of its dip, out round its two halves, down to its point.
         var (top, lobe, side, point) = (
             Arm.To(3, 112, 20, 0.8f).Hand(Up + Inward, Ahead).With(Flat),
