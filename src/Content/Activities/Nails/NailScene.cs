@@ -30,7 +30,7 @@ static class NailScene
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
-    const float CloseUp = 0.11f;
+    const float CloseUp = 0.12f;
     const int PopupOrder = 30;
 
     // The state and camera buttons stand low beside the panel: on a 4:3 screen the panel comes further in, and a
