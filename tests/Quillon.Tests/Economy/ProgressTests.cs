@@ -47,7 +47,9 @@ public sealed class ProgressTests
         Assert.Equal((3, 50, 30), (world.Progress.GetMaxLevel(), world.Progress.GetTopScore(), world.Progress.GetXp()));
         world.Await(() => Reports().Count == 2);
         Assert.All(Reports(), report => Assert.Contains("\"level\":3", report));
-        Assert.Contains("\"win\":true", Reports()[0]);
+        // The two reports go out side by side, so the server may store them in either order.
+        Assert.Single(Reports(), report => report.Contains("\"win\":true"));
+        Assert.Single(Reports(), report => report.Contains("\"win\":false"));
 
         void Play(int score, MatchStatus end)
         {
