@@ -117,7 +117,7 @@ static class PartyDances
             { 0.7, Hips(y: -8), Both(Eager), Chest(8, -15, -6), Head(0, 15), Face(Keen) },
             {
                 1.4,
-                Right.Foot(28, turn: 15).Over(0.7),
+                Right.Foot(25, turn: 15).Over(0.7),
                 Hips(5, -6),
                 Both(wing),
                 Chest(0, 0, -24),

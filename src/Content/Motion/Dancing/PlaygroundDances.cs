@@ -171,10 +171,10 @@ static class PlaygroundDances
             {
                 { 0.5, Waddle(8), Both(wingUp), Face(Laugh) },
                 { 1, Waddle(12).Mirrored, Both(wingDown) },
-                { 1.5, Waddle(16), Both(wingUp) },
-                { 2, Waddle(18).Mirrored, Both(wingDown) },
-                { 2.5, Waddle(18), Both(wingUp) },
-                { 3, Waddle(12).Mirrored, Both(wingDown) },
+                { 1.5, Waddle(14), Both(wingUp) },
+                { 2, Waddle(14).Mirrored, Both(wingDown) },
+                { 2.5, Waddle(12), Both(wingUp) },
+                { 3, Waddle(9).Mirrored, Both(wingDown) },
             }
             // Round on the spot in three hops, flapping all the way.
             + new Phrase(2)
