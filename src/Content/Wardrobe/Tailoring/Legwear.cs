@@ -183,7 +183,7 @@ public static class Legwear
     static Skin SkirtSkin(Vector3 point)
     {
         var side = point.X < 0 ? Side.Left : Side.Right;
-        var beside = Blend.Step(0, 0.06f, MathF.Abs(point.X));
+        var beside = Blend.Step(0, 0.05f, MathF.Abs(point.X));
         var low = Blend.Step(0.64f, 0.52f, point.Y);
         var front = Blend.Step(-0.04f, 0.04f, point.Z);
         // Round the side toward the back, by the angle rather than the depth, or the hem breaks into a corner there.
