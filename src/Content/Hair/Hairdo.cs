@@ -193,8 +193,14 @@ public sealed partial class Hairdo(bool underHat)
             PlaceOf(tie, 0.01f),
         ]);
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
+        // One that leaves a parting starts full, but with its corners rounded: square, they would stand out past the
+        // nape as points.
+        Func<float, float> shape =
+            rootLift > 0
+                ? v => taper(v) * float.Lerp(0.55f, 1, MathF.Sqrt(1 - MathF.Pow(1 - MathF.Min(v / 0.12f, 1), 2)))
+                : taper;
         Add(
-            Lying(path, taper, rows, tilt: 0.07f, plump: 0.18f) with
+            Lying(path, shape, rows, tilt: 0.07f, plump: 0.18f) with
             {
                 Dye = DrawnBackDye,
                 IsClose = true,
