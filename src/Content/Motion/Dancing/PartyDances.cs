@@ -23,8 +23,9 @@ static class PartyDances
             { 2, Right.Arm(Arm.Straight(-48, 48).With(Point)), Hips(-3, -7), Chest(12, -20, -4), Head(8, -10) },
             { 2, Left.Foot(15), Gaze(), Face(Keen) },
         };
+        // Rolled from her waist up to her chest.
         Arm Rolling(float quarter) =>
-            Arm.To(7, 88 + 9 * float.CosPi(quarter / 2), 19 + 6 * float.SinPi(quarter / 2), 0.9f)
+            Arm.To(7, 78 + 2 * quarter + 6 * float.CosPi(quarter / 2), 19 + 6 * float.SinPi(quarter / 2), 0.9f)
                 .Palm(Down + Behind)
                 .With(Fist);
         Phrase roll = new(2)

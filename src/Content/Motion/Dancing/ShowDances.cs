@@ -130,10 +130,10 @@ static class ShowDances
             Left.Arm(Fret(20)) + Right.Foot(12, 22, 16, -8, 21) + Left.Foot(9) + Hips(0, -4) + Chest(24, -6, 4);
         Phrase headbang = new(2)
         {
-            { 0.5, speaker, Right.Arm(strumUp), Head(-20, -6), Face(Wow) },
-            { 1, Right.Arm(strumDown), Head(34, -6), Groove(0) },
-            { 1.5, Right.Arm(strumUp), Head(-20, -6), Face(Laugh) },
-            { 2, Right.Arm(strumDown), Head(34, -6) },
+            { 0.5, speaker, Right.Arm(strumUp), Chest(4, -6, 4), Head(-24, -6), Face(Wow) },
+            { 1, Right.Arm(strumDown), Chest(32, -6, 4), Head(36, -6), Groove(0) },
+            { 1.5, Right.Arm(strumUp), Chest(4, -6, 4), Head(-24, -6), Face(Laugh) },
+            { 2, Right.Arm(strumDown), Chest(32, -6, 4), Head(36, -6) },
         };
         // The strumming arm swung round in a whole circle, straight, as high as it goes.
         Phrase windmill = new(2)
