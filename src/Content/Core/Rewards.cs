@@ -71,8 +71,11 @@ static class Rewards
             .Holding(Kit.Effect(Effects.Stars with { Bursts = [8], Speed = (200, 420) }))
             .With<ParticleAutoDestory>();
 
-    static float Bounce(float time) =>
-        Arc(time, 0, 0.7f, 230) + Arc(time, 0.7f, 1.08f, 64) + Arc(time, 1.08f, 1.3f, 18);
+    /// <summary>
+    /// A coin starts 62 units above the screen's foot and leaps low, so that it stays under her chin in the rooms that
+    /// show her close up: at the makeup table on a 4:3 screen her chin is some 170 units up.
+    /// </summary>
+    static float Bounce(float time) => Arc(time, 0, 0.7f, 70) + Arc(time, 0.7f, 1.08f, 24) + Arc(time, 1.08f, 1.3f, 8);
 
     static float Arc(float time, float from, float to, float height)
     {
