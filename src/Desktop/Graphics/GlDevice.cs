@@ -136,6 +136,20 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             ResumePass();
     }
 
+    public void StillShows(Material material)
+    {
+        Seen(material.MainTexture);
+        var names = material.Shader.Textures;
+        for (var i = 0; i < names.Count; i++)
+            Seen(material.GetTexture(names[i]));
+    }
+
+    void Seen(Texture? picture)
+    {
+        if (picture is not null)
+            Find<GlTexture>(picture)?.Seen();
+    }
+
     public void Read(RenderTexture target, Span<Color32> pixels)
     {
         Hold();

@@ -66,6 +66,9 @@ unsafe class GlTexture : GlResource
     /// <summary>The device's frame when this was last bound.</summary>
     public long LastBound { get; private set; }
 
+    /// <summary>Counts as bound in this frame, for a picture that is seen in a kept one.</summary>
+    public void Seen() => LastBound = Device.Frame;
+
     /// <summary>Binds to the active unit, up to date.</summary>
     public void Bind(Texture texture, bool mipmaps)
     {

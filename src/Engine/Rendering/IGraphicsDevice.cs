@@ -64,6 +64,12 @@ public interface IGraphicsDevice
     /// </summary>
     void Copy(RenderTexture from, RenderTexture to, PixelArea area);
 
+    /// <summary>
+    /// Hears that a material's pictures are still seen, in a picture kept of what was drawn with them, though nothing
+    /// draws them now: they are to be kept as those that are drawn are.
+    /// </summary>
+    void StillShows(Material material) { }
+
     /// <summary>Fetches a target's picture: bottom row first, colours not multiplied by alpha.</summary>
     void Read(RenderTexture target, Span<Color32> pixels);
 

@@ -55,6 +55,9 @@ sealed class StillPicture
         if (!_holds)
             view.Draw(device, picture, background, View.Part.Still);
         _holds = true;
+        // Their pictures are not drawn while it holds, yet they are seen in it: they must be there when it is drawn again.
+        foreach (var draw in _drawn)
+            device.StillShows(draw.Material);
         device.Copy(picture, target, camera.PixelArea);
         return true;
     }

@@ -85,6 +85,25 @@ public class StillPictureTests : Staging
             Shows(color, picture, x, y);
     }
 
+    [Fact]
+    public void The_pictures_of_what_stands_still_stay_on_the_device_while_the_kept_picture_shows_them()
+    {
+        var painted = Texture.Solid(Color.Blue, 4, 4);
+        _still.Material = new Material(Shaders.Unlit) { MainTexture = painted };
+        Resting();
+        // Long past the frames after which a picture that nothing draws gives up its copy, which drawing the kept
+        // picture again, once the view changes, would then have to upload anew in the middle of play.
+        for (var frame = 0; frame < 200; frame++)
+            Screenshot();
+        Assert.NotNull(((IDeviceBacked)painted).DeviceCopy);
+
+        // Once nothing still is in view, it is idle like any other.
+        _still.Enabled = false;
+        for (var frame = 0; frame < 200; frame++)
+            Screenshot();
+        Assert.Null(((IDeviceBacked)painted).DeviceCopy);
+    }
+
     /// <summary>Draws until the picture is kept, and answers how many copies the device holds then.</summary>
     static int Resting()
     {
