@@ -25,7 +25,7 @@ static class Vanity
         {
             MainTexture = ResourceManager.Load<Texture>("vanity/bulb"),
         };
-        return Kit.Node("Vanity", Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y))
+        return Kit.Node("Vanity", Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y).Still())
             .Holding(
                 Enumerable
                     .Range(-Bulbs / 2, Bulbs)

@@ -37,12 +37,13 @@ static class NailBar
 
     public static SceneObject Build() =>
         Kit.Node(
-            "NailBar",
-            Wall(),
-            Room.Prop("Counter", Counter()),
-            Room.Shown("Cushion", Cushion(), Velour()),
-            Room.Prop("Things", Things())
-        );
+                "NailBar",
+                Wall(),
+                Room.Prop("Counter", Counter()),
+                Room.Shown("Cushion", Cushion(), Velour()),
+                Room.Prop("Things", Things())
+            )
+            .Still();
 
     static SceneObject Wall()
     {

@@ -31,7 +31,7 @@ static class SpaRoom
         return Kit.Node(
             "DaySpa",
             [
-                Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y),
+                Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y).Still(),
                 .. Flames.SelectMany(at =>
                     new[]
                     {

@@ -97,9 +97,9 @@ static class PortraitStudio
         Kit.Node(
             "Studio",
             [
-                Painted("Wall", Wall, 2.8f, 1.6f).Placed(-0.19f, 1.1f, WallZ),
+                Painted("Wall", Wall, 2.8f, 1.6f).Placed(-0.19f, 1.1f, WallZ).Still(),
                 Prop("Wreath", Wreath.Value).Placed(0.072f, 1.1f, -0.55f).Spinning(120),
-                Prop("Table", Table.Value).Placed(0.57f, 0.73f, -0.8f),
+                Prop("Table", Table.Value).Placed(0.57f, 0.73f, -0.8f).Still(),
                 .. new[] { (X: 0.67f, Y: 1.8f), (X: 0.55f, Y: 1.95f), (X: -0.37f, Y: 2.02f) }.Select(
                     (hook, i) =>
                         Prop("Star", PaperStar.Value).Placed(hook.X, hook.Y, -0.85f).Swaying(2, 3.4f + i * 0.7f)
