@@ -280,9 +280,58 @@ public class MotionTests
         }
     }
 
+    // Lifted level with her lap, the front stands off her knees like a plate and shows what is under it between them.
+    [Theory]
+    [InlineData("bottom_001_001")]
+    [InlineData("bottom_002_001")]
+    [InlineData("bottom_004_001")]
+    [InlineData("bottom_005_001")]
+    [InlineData("bottom_011_001")]
+    [InlineData("bottom_012_001")]
+    public void Seated_a_skirt_hangs_down_between_her_knees(string skirt)
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var worn = new Doll().Wear(Content.Wardrobe.Closet.Find(skirt).TemplatePath);
+        // The lowest point of the cloth down the middle of her front, where it goes with the middle's bone: its hem there.
+        var hems = worn.Select(renderer =>
+            {
+                var mesh = renderer.Mesh!;
+                var bones = Array.ConvertAll(renderer.Bones, bone => bone.Name);
+                var middle = Array.IndexOf(bones, Bones.SkirtMiddle);
+                var down = Enumerable
+                    .Range(0, mesh.Vertices.Length)
+                    .Where(vertex => MathF.Abs(mesh.Vertices[vertex].X) < 0.004f && mesh.Vertices[vertex].Z > 0)
+                    .Where(vertex =>
+                        mesh.BoneWeights[vertex] is var weights && weights.Bone0 == middle && weights.Weight0 > 0
+                        || weights.Bone1 == middle && weights.Weight1 > 0
+                        || weights.Bone2 == middle && weights.Weight2 > 0
+                        || weights.Bone3 == middle && weights.Weight3 > 0
+                    )
+                    .ToArray();
+                return (
+                    Mesh: mesh,
+                    Bones: bones,
+                    Hem: down.Length == 0 ? -1 : down.MinBy(vertex => mesh.Vertices[vertex].Y)
+                );
+            })
+            .Where(piece => piece.Hem >= 0)
+            .ToArray();
+        Assert.NotEmpty(hems);
+        foreach (var performance in SeatedClips.All)
+        {
+            var knees = Sides.Max(side => At(performance, Bones.Calf(side), 0).Y);
+            foreach (var (mesh, bones, hem) in hems)
+            {
+                var height = Skinned(performance, 0, mesh, bones, [hem]).Single().Y;
+                Assert.True(height < knees, $"{performance.Name}: the hem is {height - knees:0.000} above her knees");
+            }
+        }
+    }
+
     static readonly string[] SkirtBones =
     [
         Bones.SkirtFront,
+        Bones.SkirtMiddle,
         Bones.SkirtBack,
         Bones.Skirt(Side.Left),
         Bones.Skirt(Side.Right),

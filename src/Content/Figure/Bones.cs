@@ -21,6 +21,9 @@ public static class Bones
     public const string Fringe = "Hair Fringe";
     public const string SkirtFront = "Bone_bottom_005(mirrored)001";
     public const string SkirtBack = "Skirt Back";
+
+    /// <summary>Carries the front of a skirt between her knees, which sags there on her lap.</summary>
+    public const string SkirtMiddle = "Skirt Middle";
     public const string Bracelet = "accessories_01";
 
     public static string Clavicle(Side side) => Sided("Bip001", side, "Clavicle");

@@ -28,6 +28,7 @@ public static class Rig
             new(Bones.BackHair(2), Bones.BackHair(1), new(0, 0.88f, -0.125f)),
             new(Bones.SkirtFront, Bones.Pelvis, new(0, 0.68f, 0.06f)),
             new(Bones.SkirtBack, Bones.Pelvis, new(0, 0.68f, -0.06f)),
+            new(Bones.SkirtMiddle, Bones.Pelvis, new(0, 0.6f, 0.08f)),
             .. FaceControls.All.Select(control => new Joint(control, Bones.Head, new(0, 1.03f, -0.005f))),
             .. Limbs(Side.Left),
             .. Limbs(Side.Right),

@@ -13,6 +13,8 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     const float SkirtGain = 2.4f;
     const float DrapeLength = 0.2f;
     const float SideDrapeLength = 0.12f;
+    const float LapSag = 0.18f;
+    static readonly Vector2 SideFall = new(0.03f, 0.05f);
 
     readonly Placing[] head = take.Follow(Bones.Head),
         chest = take.Follow(Bones.Neck),
@@ -24,6 +26,7 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     {
         Hair([.. Enumerable.Range(0, 3).Select(Bones.BackHair)], -Vector3.UnitZ);
         Skirt(Bones.SkirtFront, Vector3.UnitZ);
+        Skirt(Bones.SkirtMiddle, Vector3.UnitZ, LapSag);
         Skirt(Bones.SkirtBack, -Vector3.UnitZ);
         foreach (var side in Enum.GetValues<Side>())
         {
@@ -55,7 +58,8 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
         }
     }
 
-    void Skirt(string bone, Vector3 outward)
+    // The middle of the front goes with the rest of it, but on her lap it sags between her thighs, by as much as it is given.
+    void Skirt(string bone, Vector3 outward, float sag = 0)
     {
         var lag = Lag(hips, outward * 0.16f - Vector3.UnitY * 0.12f, outward, stiffness: 14, limit: 0.09f);
         for (var frame = 0; frame < take.FrameCount; frame++)
@@ -64,7 +68,11 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
             take.Move(
                 bone,
                 frame,
-                Rig.Skeleton.LocalPosition(bone) + swing + Drape(outward, frame) + Seat(outward, frame)
+                Rig.Skeleton.LocalPosition(bone)
+                    + swing
+                    + Drape(outward, frame)
+                    + Seat(outward, frame)
+                    - Vector3.UnitY * sag * Lap(frame)
             );
         }
     }
@@ -78,15 +86,22 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     }
 
     /// <summary>How far she sits on her chair, both thighs forward and both calves hanging; nothing off a chair.</summary>
-    float Seated(int frame)
+    float Seated(int frame) => onChair ? Sits(frame, thighs: (0.5f, 0.9f), calves: (0.5f, 0.8f)) : 0;
+
+    /// <summary>How far she sits upright as on a seat, with or without one: her lap, which a skirt lies on. A squat, with
+    /// her calves leaning back, is none, nor a fall onto her back.</summary>
+    float Lap(int frame) =>
+        Sits(frame, thighs: (0.75f, 0.95f), calves: (0.75f, 0.9f))
+        * Blend.Step(0.85f, 0.97f, Vector3.Dot(hips[frame].Rotation * Vector3.UnitY, Vector3.UnitY));
+
+    // Between how far forward both thighs lie and how far down both calves hang, in her hips' own space.
+    float Sits(int frame, (float From, float To) thighs, (float From, float To) calves)
     {
-        if (!onChair)
-            return 0;
         var toHips = Quaternion.Conjugate(hips[frame].Rotation);
         float Lowest(Placing[][] bones, Vector3 toward) =>
             bones.Min(track => Vector3.Dot(toHips * track[frame].Rotation * -Vector3.UnitY, toward));
-        return Blend.Step(0.5f, 0.9f, Lowest(thighs, Vector3.UnitZ))
-            * Blend.Step(0.5f, 0.8f, Lowest(calves, -Vector3.UnitY));
+        return Blend.Step(thighs.From, thighs.To, Lowest(this.thighs, Vector3.UnitZ))
+            * Blend.Step(calves.From, calves.To, Lowest(this.calves, -Vector3.UnitY));
     }
 
     // A raised thigh carries the cloth hanging beside it along, and lifts it a little: half as far as its knee rises.
@@ -100,7 +115,9 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
         var toward = Carried(swung, DrapeLength) * Blend.Step(0, 0.5f, Vector3.Dot(swung, outward));
         if (outward.X == 0)
             return toward;
-        return Vector3.Lerp(Carried(directions[outward.X < 0 ? 0 : 1], SideDrapeLength), toward, Seated(frame));
+        // On her lap the sides fall beside her thighs instead of standing out round it like a ring.
+        var side = Vector3.Lerp(Carried(directions[outward.X < 0 ? 0 : 1], SideDrapeLength), toward, Seated(frame));
+        return side - (outward * SideFall.X + Vector3.UnitY * SideFall.Y) * Lap(frame);
 
         static Vector3 Carried(Vector3 thigh, float length)
         {

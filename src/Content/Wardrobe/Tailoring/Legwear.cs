@@ -198,13 +198,27 @@ public static class Legwear
             * (1 - over)
             * Blend.Step(Legs.Knee + 0.03f, Legs.Knee + 0.1f, point.Y);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
-        return Trunk
+        var skin = Trunk
             .SkirtSkin(point, across: 0.08f)
             .Toward(((Skin)Bones.Pelvis).Toward(Bones.SkirtBack, 0.45f), 0.7f * behind)
             .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
             .Toward(Bones.SkirtFront, 0.25f * (1 - outside) * front * low)
             .Toward(Bones.Skirt(side), outside)
             .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
+        // Between her knees the front's bone hands its cloth to the middle's, which goes with it but sags on her lap.
+        return Handed(skin, Bones.SkirtFront, Bones.SkirtMiddle, Blend.Step(0.04f, 0, MathF.Abs(point.X)));
+    }
+
+    /// <summary>A skin with a share of what one bone carries given to another, and every other bone's share kept.</summary>
+    /// <remarks>A point keeps only its four strongest bones: where splitting one would push another out, it goes whole.</remarks>
+    static Skin Handed(Skin skin, string from, string to, float share)
+    {
+        if (skin.Shares.Count(own => own.Weight > 0) >= 4)
+            share = share < 0.5f ? 0 : 1;
+        var moved = Array.Find(skin.Shares, own => own.Bone == from).Weight * share;
+        if (moved <= 0)
+            return skin;
+        return new([.. skin.Shares.Select(own => own.Bone == from ? (from, own.Weight - moved) : own), (to, moved)]);
     }
 
     /// <summary>How far the middle of a thigh lies from her middle.</summary>

@@ -59,6 +59,7 @@ static class MatSit
         (string Bone, Vector3 Shift)[] shifts =
         [
             (Bones.SkirtFront, new(0, 0.07f, 0.17f)),
+            (Bones.SkirtMiddle, new(0, 0.07f, 0.17f)),
             (Bones.Skirt(Left), new(-0.04f, 0.05f, 0.08f)),
             (Bones.Skirt(Right), new(0.04f, 0.05f, 0.08f)),
         ];
