@@ -47,6 +47,32 @@ public sealed class SelfRunningTests : IDisposable
     }
 
     [Fact]
+    public void A_numbered_flip_book_shows_its_first_page_turns_at_its_rate_and_one_of_a_single_page_stays()
+    {
+        Sprite[] pages = [Art.Star, Art.Heart, Art.Coin];
+        foreach (var (page, number) in pages.Select((page, index) => (page, index + 1)))
+            world.Catalog.Add($"fx_{number:D3}", () => page);
+        SpriteChangeAnimation Book(int last) =>
+            new()
+            {
+                mPrefix = "fx_",
+                maxIndex = last,
+                framesPerSecond = 2,
+                mSnap = false,
+            };
+        var image = Kit.Picture(Art.Dot).With(Book(2)).Get<Image>()!;
+        var single = Kit.Picture(Art.Dot).With(Book(0)).Get<Image>()!;
+        world.Step();
+
+        foreach (var page in (int[])[0, 1, 2, 0])
+        {
+            Assert.Same(pages[page], image.Sprite);
+            world.Run(0.55f);
+        }
+        Assert.Same(pages[0], single.Sprite);
+    }
+
+    [Fact]
     public void The_spinner_empties_and_refills_the_other_way_round()
     {
         var ring = Kit.Picture(Art.Ring).Get<Image>()!;
