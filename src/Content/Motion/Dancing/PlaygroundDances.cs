@@ -230,7 +230,6 @@ static class PlaygroundDances
     public static Phrase Hearts()
     {
         var offered = Arm.To(1.8f, 89, 23, 0.15f).Hand(Up + Outward * 0.9f, Inward + Up * 0.9f).With(Heart.Shape);
-        var pushed = Arm.To(2.2f, 108, 33, 0.35f).Hand(Up + Outward * 0.9f, Ahead + Up * 0.4f).With(Heart.Shape);
         // Both hands draw a big heart in the air: from the top of its dip, out round its two halves, down to its point.
         var (top, lobe, side, point) = (
             Arm.To(3, 112, 20, 0.8f).Hand(Up + Inward, Ahead).With(Flat),
@@ -250,16 +249,32 @@ static class PlaygroundDances
             { 1, Right.Foot(15), Both(Halo), Chest(), Head(), Face(Joy) },
             { 2, Left.Foot(20, turn: 30, heel: 45), Hips(-6), Chest(tilt: 26), Head(tilt: 24), Face(Laugh) },
         };
-        // A step to the crowd, the heart held out to them at arm's length.
-        Phrase push = new(2)
+        // A kiss blown to the crowd: from her lips, the hand flung out to them as she steps, the other on her heart.
+        var (lips, blown, onHeart) = (
+            Arm.To(2.5f, 104, 21, 0.3f).Hand(Up + Inward * 0.3f, Behind).With(Soft),
+            Arm.Straight(118, 32).Palm(Up + Ahead).With(Star),
+            Arm.To(4, 90, 13, 0.3f).Hand(Inward + Up * 0.3f, Behind).With(Flat)
+        );
+        Phrase kiss = new(2)
         {
-            { 1, Right.Foot(10, 22), Left.Foot(9, -8, heel: 50), Both(pushed), Hips(y: -6), Chest(14), Face(Wink) },
+            { 0.5, Right.Arm(lips), Left.Arm(onHeart), Right.Foot(12), Head(6), Face(Ooh) },
+            {
+                1,
+                Right.Foot(10, 22),
+                Left.Foot(9, -8, heel: 50),
+                Right.Arm(blown),
+                Hips(y: -6),
+                Chest(10, 15, -6),
+                Head(-4, 15),
+                Face(Wink)
+            },
+            { 1.7, Right.Arm(blown) },
             { 2, Right.Foot(12), Left.Foot(6), Both(Heart), Hips(), Chest(-2), Head(tilt: 10), Face(Grin) },
         };
         Phrase cheeks = new(1) { { 1, Both(Cheek), Hips(1, -2), Chest(4, 0, 5), Head(tilt: 11), Face(Bliss) } };
         return draw
             + big.BothWays
-            + push.BothWays
+            + kiss.BothWays
             + cheeks.BothWays.With(new(2) { { 0.8, Right.Foot(6) }, { 1.6, Left.Foot(6) } })
             + new Phrase(3)
             {
