@@ -73,6 +73,49 @@ public sealed class SelfRunningTests : IDisposable
     }
 
     [Fact]
+    public void A_turner_turns_about_each_axis_chosen_but_about_z_alone_when_all_three_are()
+    {
+        var two = new SceneObject().Add(
+            new LMRotate
+            {
+                speed = 90,
+                m_Rotate_X = true,
+                m_Rotate_Z = true,
+            }
+        );
+        var all = new SceneObject().Add(
+            new LMRotate
+            {
+                speed = 90,
+                m_Rotate_X = true,
+                m_Rotate_Y = true,
+                m_Rotate_Z = true,
+            }
+        );
+        world.Run(1);
+
+        Assert.True(Vector3.Distance(Vector3.UnitZ, Vector3.Transform(Vector3.UnitZ, all.Transform.Rotation)) < 0.01f);
+        Assert.True(Vector3.Distance(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, all.Transform.Rotation)) < 0.1f);
+        Assert.True(Vector3.Transform(Vector3.UnitZ, two.Transform.Rotation).Z < 0.5f);
+    }
+
+    [Fact]
+    public void The_magnifier_circles_through_its_four_steps()
+    {
+        var glass = new SceneObject().Add<GameMagnifierAni>().SceneObject;
+        // Each step moves one coordinate over 0.2 s; halfway through the next step it stands at its place.
+        world.Run(0.1f);
+        List<float> places = [];
+        foreach (var step in Enumerable.Range(0, 6))
+        {
+            world.Run(0.2f);
+            places.Add(step % 2 == 0 ? glass.Transform.LocalPosition.X : glass.Transform.LocalPosition.Y);
+        }
+
+        Assert.Equal([-230, -26, -246, -18, -230, -26], places.Select(place => MathF.Round(place)));
+    }
+
+    [Fact]
     public void The_spinner_empties_and_refills_the_other_way_round()
     {
         var ring = Kit.Picture(Art.Ring).Get<Image>()!;
