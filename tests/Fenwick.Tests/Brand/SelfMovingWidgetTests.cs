@@ -50,4 +50,24 @@ public sealed class SelfMovingWidgetTests : IDisposable
         Assert.Equal(5, host.Transform.LocalPosition.X, tolerance: 0.2f);
         Assert.Equal(new Vector3(3), host.Transform.LocalScale);
     }
+
+    [Fact]
+    public void Roses_rain_from_one_routine_until_told_to_stop_and_those_in_the_air_fly_on()
+    {
+        var rain = host.Add(new ShowDropRoseView { roseTemplate = new(() => new SceneObject("Rose")) });
+        rain.ShowRoseEffectEvent();
+        rain.ShowRoseEffectEvent();
+        world.Run(2);
+        var thrown = host.Transform.ChildCount;
+        // A rose every 0.1 to 0.5 s; a second routine started by the second call would rain on after the stop.
+        Assert.InRange(thrown, 4, 40);
+        var rose = host.Transform.GetChild(thrown - 1);
+        var place = rose.LocalPosition;
+
+        rain.HideRoseEffect();
+        world.Run(0.5f);
+
+        Assert.Equal(thrown, host.Transform.ChildCount);
+        Assert.NotEqual(place, rose.LocalPosition);
+    }
 }
