@@ -26,8 +26,8 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
         using var world = new World(host.Add<IWindow>(window).Add(window.Device), catalog.Result);
         using var sound = SoundDevice.TryOpen(World.System<AudioSystem>());
         var events = new WindowEvents(window, world);
-        var loadingShown = new TaskCompletionSource();
-        Launch.Begin(DataFolder.Pictures, loadingShown.Task);
+        var (loadingShown, takesClicks) = (new TaskCompletionSource(), new TaskCompletionSource());
+        Launch.Begin(DataFolder.Pictures, loadingShown.Task, takesClicks.Task);
 
         var clock = Stopwatch.StartNew();
         var (last, due, shown, ready) = (0.0, 0.0, double.NegativeInfinity, false);
@@ -51,7 +51,10 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
                         loadingShown.TrySetResult();
                 }
                 if (draw && !ready && (ready = Launch.TakesTouch))
+                {
                     Console.WriteLine(Launch.ReadyLine);
+                    takesClicks.TrySetResult();
+                }
                 window.LetGoOfDriver();
             }
             last = now;

@@ -45,8 +45,10 @@ public static class Launch
     /// started at once, they would keep those threads from painting the loading screen, which is then slow to come.
     /// By default they start at once.
     /// </param>
-    public static void Begin(string? picturesPath = null, Task? loadingShown = null)
+    /// <param name="titleTakesClicks">When the title takes clicks; the rest of the wardrobe is cut from then on.</param>
+    public static void Begin(string? picturesPath = null, Task? loadingShown = null, Task? titleTakesClicks = null)
     {
+        Content.Wardrobe.Closet.RestWaitsFor = titleTakesClicks ?? Task.CompletedTask;
         World.Current.Host.Add<INativeBridge>(new PhoneStandIn(picturesPath ?? Path.Combine(App.DataPath, "Pictures")));
         // Settings that a player's computer gives, a game server's address among them, read before the shipped ones.
         World.Current.Catalog.AddFolder(Path.Combine(App.DataPath, LocalSettings), LocalSettings + "/");

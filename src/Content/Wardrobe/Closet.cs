@@ -15,6 +15,13 @@ public static class Closet
             .SelectMany(table => (IEnumerable<object>)table.Invoke(null, null)!),
     ];
 
+    /// <summary>
+    /// What the cutting of all but the title's clothes waits for. The game starts it once its title takes clicks:
+    /// cut while the game starts, the rest held the start up by more than half a second, much of it in collections of
+    /// what the cutting left behind. By default it follows at once.
+    /// </summary>
+    public static Task RestWaitsFor { get; set; } = Task.CompletedTask;
+
     static readonly Lazy<Task> Preparation = new(() =>
         Task.Factory.StartNew(
             () =>
@@ -26,6 +33,7 @@ public static class Closet
                     .Select(Find)
                     .ToList();
                 Parallel.ForEach(first, item => item.Prepare?.Invoke());
+                RestWaitsFor.Wait();
                 Items!.Except(first).ToList().ForEach(item => item.Prepare?.Invoke());
             },
             TaskCreationOptions.LongRunning
