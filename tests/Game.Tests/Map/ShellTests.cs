@@ -103,10 +103,21 @@ public class ShellTests
     {
         using var world = new TestWorld(Catalog.Create(), host => host.Locale = CultureInfo.GetCultureInfo(locale));
         var picture = Kit.Icon(null).With(new SetLogoByLanguage { key = "texture_logo" });
+        // The framework's own logo view, which no scene places, chooses the same way between two given pictures.
+        var framework = Kit.Icon(null).Get<Image>()!;
+        framework.SceneObject.Add(
+            new Fenwick.Localization.GameLogoUILocalize
+            {
+                m_Image = framework,
+                m_English = Assets.Load<Sprite>("logo_en"),
+                m_Chinese = Assets.Load<Sprite>("logo_cn"),
+            }
+        );
 
         world.Step();
 
         Assert.Same(Assets.Load<Sprite>(logo), picture.Get<Image>()!.Sprite);
+        Assert.Same(Assets.Load<Sprite>(logo), framework.Sprite);
     }
 
     [Theory]
