@@ -79,6 +79,19 @@ public class ShellTests
     }
 
     [Fact]
+    public void The_interstitial_switch_hides_itself_as_shipped_and_says_that_they_show()
+    {
+        using var game = Start();
+        var (button, label) = (new SceneObject("Interstitials"), Kit.Label(""));
+        label.Transform.SetParent(button.Transform, keepWorld: false);
+        button.Add<GameShowInterstitialButton>();
+        game.Step(2);
+
+        Assert.False(button.ActiveSelf);
+        Assert.Equal("Show Interstitial:true", label.Get<Text>()!.Value);
+    }
+
+    [Fact]
     public void The_portrait_button_shows_the_saved_picture_until_another_girl_is_chosen()
     {
         using var game = Start();
