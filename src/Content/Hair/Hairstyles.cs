@@ -156,12 +156,14 @@ public static class Hairstyles
                 74,
                 // Cut bluntly, so that its turned-in ends make one line and not a row of points.
                 Rounded(Taper(0.034f, 0.25f, 0.6f, 5), 0.84f, 0.6f),
+                // The ends turn in toward her face at the sides, but not behind, where turning toward one side or the
+                // other would part them at the middle of her back in a V.
                 (yaw, _) =>
                     [
                         Round(yaw, 0.154f, 1.1f),
                         Round(yaw, 0.148f, 1.05f),
-                        Round(yaw * 0.96f, 0.118f, 1.015f),
-                        Round(yaw * 0.92f, 0.088f, 1.008f),
+                        Round(yaw * float.Lerp(0.96f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.118f, 1.015f),
+                        Round(yaw * float.Lerp(0.92f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.088f, 1.008f),
                     ],
                 rows: 19
             )
