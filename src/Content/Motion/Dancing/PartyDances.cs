@@ -30,8 +30,8 @@ static class PartyDances
                 .With(Fist);
         Phrase roll = new(2)
         {
-            { 0.8, Hips(3, -5), Chest(8, 14, 6), Head(tilt: 8), Face(Laugh) },
-            { 1.8, Hips(-3, -5), Chest(8, -14, -6), Head(tilt: -8) },
+            { 0.8, Hips(3, -5), Chest(8, 14, 6), Head(tilt: 8), Face(Laugh), Right.Foot(20) },
+            { 1.8, Hips(-3, -5), Chest(8, -14, -6), Head(tilt: -8), Left.Foot(20) },
         };
         for (var quarter = 2; quarter <= 8; quarter++)
             roll.Add(quarter / 4.0, Pair(Rolling(quarter), Rolling(quarter + 2)));
