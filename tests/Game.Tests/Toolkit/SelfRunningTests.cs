@@ -116,6 +116,40 @@ public sealed class SelfRunningTests : IDisposable
     }
 
     [Fact]
+    public void A_progress_bar_fills_at_its_pace_and_hides_its_highlight_over_its_curved_ends()
+    {
+        var bar = Kit.Picture(Art.Dot).Size(300, 150).Get<Image>()!;
+        var light = new SceneObject("Light");
+        var view = new SceneObject().Add(
+            new Game.Core.LumoUIProgressView
+            {
+                progressBar = bar.SceneObject,
+                light = light,
+                imgEffect = Kit.Picture(Art.Dot).Get<Image>()!,
+            }
+        );
+        Assert.False(light.ActiveSelf);
+
+        // From 0 to a half takes a second; down to a half again takes 0.3 s.
+        view.SetValue(0.5f, isAnimation: true);
+        world.Run(0.8f);
+        Assert.InRange(bar.FillAmount, 0.2f, 0.49f);
+        world.Run(0.3f);
+        Assert.Equal((0.5f, true, -5), (bar.FillAmount, light.ActiveSelf, light.Transform.LocalPosition.X));
+        view.SetValue(0.9f, isAnimation: false);
+        view.SetValue(0.5f, isAnimation: true);
+        world.Run(0.35f);
+        Assert.Equal(0.5f, bar.FillAmount);
+
+        // 15 units of a bar 150 high are a tenth of it at either end.
+        foreach (var (fill, lit) in ((float, bool)[])[(0.09f, false), (0.11f, true), (0.89f, true), (0.91f, false)])
+        {
+            view.SetValue(fill, isAnimation: false);
+            Assert.Equal((fill, lit), (bar.FillAmount, light.ActiveSelf));
+        }
+    }
+
+    [Fact]
     public void The_spinner_empties_and_refills_the_other_way_round()
     {
         var ring = Kit.Picture(Art.Ring).Get<Image>()!;
