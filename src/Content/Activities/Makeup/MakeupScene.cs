@@ -32,6 +32,16 @@ static class MakeupScene
     static float Focus => 384 / float.TanPi(FieldOfView / 360);
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
+    /// <summary>Where each coin of a drop appears on a wide screen: each leaps 100 units on, to the left of her chin.</summary>
+    static readonly Vector2[] CoinsAside =
+    [
+        new(-514, -494),
+        new(-398, -378),
+        new(-430, -410),
+        new(-372, -352),
+        new(-256, -236),
+    ];
+
     [Scene("Makeup")]
     static SceneObject[] Build()
     {
@@ -76,8 +86,19 @@ static class MakeupScene
                     brushes,
                     GuideTemplates.Guide().Out(out guide.m_GuideManager)
                 )
-                // In its usual place it would cover her eye in the close-up.
-                .Do(_ => manager.bubble!.At(Anchor.BottomLeft, 120, 250)),
+                .Do(ui =>
+                {
+                    // In its usual place it would cover her eye in the close-up.
+                    manager.bubble!.At(Anchor.BottomLeft, 120, 250);
+                    // On a wide screen the close-up brings her chin down to the coins: there they land on the table
+                    // at her left. A squarer screen, which sees her smaller, keeps them in their usual place.
+                    var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
+                    var wide = Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
+                    coins.starRange =
+                    [
+                        .. coins.starRange.Zip(CoinsAside, (usual, aside) => Vector2.Lerp(usual, aside, wide)),
+                    ];
+                }),
             FaceGuides.Zones(),
             Kit.Node(
                     "Manager",
