@@ -10,7 +10,9 @@ static class VotePopup
     const float HeartsY = -262;
 
     [Template(GameDanceVideoPopup.TemplatePath)]
-    static SceneObject Build() =>
+    static SceneObject Build() => Player().With(new ScreenDim());
+
+    static SceneObject Player() =>
         Kit.Popup<GameDanceVideoPopup>(
             GameDanceVideoPopup.Key,
             880,

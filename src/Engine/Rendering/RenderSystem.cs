@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Rendering;
 
 /// <summary>Knows a world's cameras and whatever they can draw, and draws the screen's picture every frame.</summary>
@@ -45,6 +47,13 @@ public sealed class RenderSystem : WorldSystem
     /// </summary>
     public bool ScreenCovered { get; set; }
 
+    /// <summary>
+    /// A dim over the whole screen, such as a popup's, while it is shown. The cameras drawn on the screen before its
+    /// canvas's draw on one sample a pixel: smoothing their edges would hardly show through the dim, and costs four
+    /// samples a pixel to fill.
+    /// </summary>
+    internal ScreenDim? Dim { get; set; }
+
     /// <summary>The screen's picture, of the screen's size.</summary>
     public RenderTexture Picture
     {
@@ -90,7 +99,7 @@ public sealed class RenderSystem : WorldSystem
         var background = target == _picture ? camera.BackgroundColor with { A = 1 } : camera.BackgroundColor;
         var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
         var laysUnder = LaysUnder(view, target);
-        var drawnFlat = DrawsFlat(view, target) && !flat && !laysUnder;
+        var drawnFlat = (DrawsFlat(view, target) || IsDimmed(view, target)) && !flat && !laysUnder;
         if (_owedLay?.Target == target && !laysUnder)
             Lay(device, under: false, drawnFlat);
 
@@ -98,7 +107,7 @@ public sealed class RenderSystem : WorldSystem
         // wait until all that they drew, such as a mirror's reflection, is filled in; this way it is filled in while
         // the rest of the view is placed.
         var laid = false;
-        if (!view.IsEmpty && !flat)
+        if (!view.IsEmpty && !flat && !drawnFlat)
         {
             Settle(device, target, camera.PixelArea, camera.Clear, drawnFlat);
             laid = _still.Lay(device, view, target, background);
@@ -110,6 +119,15 @@ public sealed class RenderSystem : WorldSystem
             Collect(view, camera);
         }
 
+        // A view of nothing that clears nothing leaves the target as it was: it begins no pass, which could cost the
+        // target a return to its samples.
+        if (view.IsEmpty && camera.Clear == ClearMode.Nothing && !camera.PostMaterial.Exists())
+        {
+            camera.PlacesDrawn = view.Places;
+            view.Clear();
+            _spareViews.Push(view);
+            return;
+        }
         // A pass that would only clear the depth for nothing waits until a later one needs that depth cleared.
         if (view.IsEmpty && camera.Clear == ClearMode.Depth && !camera.PostMaterial.Exists())
         {
@@ -182,6 +200,14 @@ public sealed class RenderSystem : WorldSystem
         target == _picture
         && view is { IsFlat: true, IsEmpty: false }
         && view.Camera is { Clear: not ClearMode.Nothing } camera
+        && !camera.PostMaterial.Exists();
+
+    /// <summary>Whether the view is drawn on the screen under a dim that a later camera draws over all of it.</summary>
+    bool IsDimmed(View view, RenderTexture target) =>
+        target == _picture
+        && Dim is { IsActiveAndEnabled: true, Depth: { } dim }
+        && view is { IsEmpty: false, Camera: { Clear: not ClearMode.Nothing } camera }
+        && camera.Depth < dim
         && !camera.PostMaterial.Exists();
 
     /// <summary>Whether the camera's view can take the flat picture that waits to be laid on the target.</summary>
@@ -275,7 +301,10 @@ public sealed class RenderSystem : WorldSystem
                 var target = camera.Target.OrNull() ?? Picture;
                 // A flat camera draws on a picture of one sample a pixel, as the flat one is, and so does a flat view.
                 var flat = camera is { Flat: true, Clear: ClearMode.Color, Scissor: null } && target.Multisampled;
-                view.Expect(device, flat || DrawsFlat(view, target) ? _singleSampled : target);
+                view.Expect(
+                    device,
+                    flat || DrawsFlat(view, target) || IsDimmed(view, target) ? _singleSampled : target
+                );
                 view.Clear();
             }
         _spareViews.Push(view);

@@ -328,5 +328,43 @@ public class CanvasTests : Staging
         }
     }
 
+    [Fact]
+    public void What_lies_under_a_dim_over_the_whole_screen_is_drawn_unsmoothed_until_the_dim_goes()
+    {
+        var world = NewCamera();
+        (world.Depth, world.CullingMask) = (-1, 1);
+        var diamond = Square(Color.White, 1, z: 1);
+        diamond.Transform.EulerAngles = new Vector3(0, 0, 30);
+        (Camera.Clear, Camera.CullingMask) = (ClearMode.Depth, 0);
+        var dim = Plain(Color.Black.WithAlpha(0.5f)).Fill().With(new ScreenDim());
+        _canvas.Holding(dim, Plain(Color.Green).Size(128).At(-320, 320));
+        // An empty camera that clears nothing, drawn between them, must leave both as they are.
+        var between = NewCamera();
+        (between.Depth, between.Clear, between.CullingMask) = (-0.5f, ClearMode.Nothing, 1 << 5);
+
+        // Greys other than the two that the dim leaves of black and white are smoothed edges.
+        int Smoothed(Texture picture) =>
+            Enumerable
+                .Range(0, Size * Size)
+                .Select(i => picture.GetPixel(i % Size, i / Size))
+                .Count(pixel => pixel.G is > 0.03f and < 0.47f && pixel.R == pixel.G);
+
+        foreach (var picture in (Texture[])[Screenshot(), Screenshot()])
+        {
+            Shows(new Color(0.5f, 0.5f, 0.5f), picture);
+            Shows(Color.Black, picture, 0.9f, -0.9f);
+            Shows(Color.Green, picture, -0.9f, 0.9f);
+            Assert.Equal(0, Smoothed(picture));
+        }
+        dim.SetActive(false);
+        var undimmed = Screenshot();
+        Shows(Color.White, undimmed);
+        Assert.InRange(
+            Enumerable.Range(0, Size * Size).Count(i => undimmed.GetPixel(i % Size, i / Size).G is > 0.05f and < 0.95f),
+            20,
+            400
+        );
+    }
+
     static SceneObject Plain(Color color) => Kit.Picture(sprite: null).Tinted(color);
 }
