@@ -341,6 +341,11 @@ public class CanvasTests : Staging
         // An empty camera that clears nothing, drawn between them, must leave both as they are.
         var between = NewCamera();
         (between.Depth, between.Clear, between.CullingMask) = (-0.5f, ClearMode.Nothing, 1 << 5);
+        // What a camera after the dim's draws lies over the dim, and keeps its smoothing.
+        var over = NewCamera();
+        (over.Depth, over.Clear, over.CullingMask) = (1, ClearMode.Depth, 1 << 3);
+        var above = Square(Color.Red, 0.3f, 0.6f, -0.6f);
+        (above.SceneObject.Layer, above.Transform.EulerAngles) = (3, new Vector3(0, 0, 30));
 
         // Greys other than the two that the dim leaves of black and white are smoothed edges.
         int Smoothed(Texture picture) =>
@@ -355,6 +360,14 @@ public class CanvasTests : Staging
             Shows(Color.Black, picture, 0.9f, -0.9f);
             Shows(Color.Green, picture, -0.9f, 0.9f);
             Assert.Equal(0, Smoothed(picture));
+            Assert.InRange(
+                Enumerable
+                    .Range(0, Size * Size)
+                    .Select(i => picture.GetPixel(i % Size, i / Size))
+                    .Count(pixel => pixel.R - pixel.G is > 0.05f and < 0.95f),
+                8,
+                200
+            );
         }
         dim.SetActive(false);
         var undimmed = Screenshot();
