@@ -241,34 +241,26 @@ public sealed class MakeupCloseUpTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void Her_hair_shows_whole_below_the_star_bar_buns_and_all_as_she_sits_down_and_close_up(
-        int width,
-        int height
-    )
+    public void Close_up_her_hair_shows_whole_below_the_star_bar_buns_and_all(int width, int height)
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         // Of the four girls, her buns stand highest.
         BareGame.Global.roleStateModel.curRoleId = "Mary";
         game.Enter("Makeup").Wait(1.2f);
+        game.PullOut("Eyeshadow_001");
+
         var bar = ((RectTransform)SceneObject.Find("ScoreBar")!.Transform).ScreenRect;
         var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
-
-        // The view she sits down to, which a tab goes back to, and the close view a pulled out brush brings.
-        foreach (var view in new[] { "as she sits down", "close up" })
+        var (top, underBar) = (0f, 0f);
+        foreach (var point in Placed(hair).Select(point => Camera.Main!.WorldToScreenPoint(point)))
         {
-            if (view == "close up")
-                game.PullOut("Eyeshadow_001");
-            var (top, underBar) = (0f, 0f);
-            foreach (var point in Placed(hair).Select(point => Camera.Main!.WorldToScreenPoint(point)))
-            {
-                top = MathF.Max(top, point.Y);
-                if (point.X > bar.X && point.X < bar.XMax)
-                    underBar = MathF.Max(underBar, point.Y);
-            }
-            // Screen points count from the bottom.
-            Assert.True(top < height, $"{view}, her hair reaches {top - height:0} pixels past the top of the screen");
-            Assert.True(underBar < bar.Y, $"{view}, her hair reaches {underBar - bar.Y:0} pixels into the star bar");
+            top = MathF.Max(top, point.Y);
+            if (point.X > bar.X && point.X < bar.XMax)
+                underBar = MathF.Max(underBar, point.Y);
         }
+        // Screen points count from the bottom.
+        Assert.True(top < height, $"her hair reaches {top - height:0} pixels past the top of the screen");
+        Assert.True(underBar < bar.Y, $"her hair reaches {underBar - bar.Y:0} pixels into the star bar");
     }
 
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>

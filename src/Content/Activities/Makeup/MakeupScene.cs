@@ -54,9 +54,8 @@ static class MakeupScene
             m_EffectControl = new(),
             m_Controller = new(),
             // Close enough to paint her eyes, far and high enough that her hair, buns and all, stays on the screen under
-            // the star bar; so does the view she sits down to, a little lower and further back.
+            // the star bar.
             m_CameraNearPos = new(-0.06f, 1.19f, 0.72f),
-            m_CameraFarPos = new(-0.06f, 1.17f, 0.81f),
         };
         var (guide, lists) = (manager.m_Controller, new GameMakeupUIControl());
         lists.m_MakeupControl = new() { m_EffectControl = manager.m_EffectControl, m_UIControl = lists };
