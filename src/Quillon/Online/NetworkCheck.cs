@@ -29,8 +29,12 @@ public class NetworkCheck
     [Inject]
     public NetworkConnectionChangedSignal networkConnectionChangedSignal { get; set; } = null!;
 
-    /// <summary>The address that is probed; empty for none.</summary>
-    public static string NetworkCheckUrl { get; private set; } = "";
+    /// <summary>The address that is probed; empty for none. Every check of a world shares it, and it ends with the world.</summary>
+    public static string NetworkCheckUrl
+    {
+        get => World.System<CheckAddress>().Url;
+        private set => World.System<CheckAddress>().Url = value;
+    }
 
     [AfterInject]
     public void Init()
@@ -122,5 +126,10 @@ public class NetworkCheck
             }
             yield return Wait.Seconds(CheckDelay);
         }
+    }
+
+    sealed class CheckAddress : WorldSystem
+    {
+        public string Url = "";
     }
 }

@@ -34,6 +34,20 @@ public sealed class NetworkCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_probe_address_ends_with_the_world_that_read_it()
+    {
+        _world.Server.On("GET ping", "pong");
+        _world.Await(ProbeAt(_world, "ping").HasInternetConnection);
+        var data = _world.DataPath;
+        _world.Dispose();
+
+        // The next world of the process, made as the game makes its own, with nothing put back between the two.
+        using var next = new World(new Host { DataPath = data, StreamingPath = data }, new AssetCatalog());
+
+        Assert.Equal("", NetworkCheck.NetworkCheckUrl);
+    }
+
+    [Fact]
     public void Each_change_of_the_connection_is_signalled_once()
     {
         var changes = new List<bool>();
