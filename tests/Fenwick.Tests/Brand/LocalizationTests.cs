@@ -89,4 +89,37 @@ public class LocalizationTests
         world.Restart();
         Assert.Equal(("Ciao", "language_it"), (LumoLocalization.Get("hello"), Settings.GetString("Language")));
     }
+
+    [Fact]
+    public void A_plain_label_and_picture_are_localized_as_they_start_and_again_only_as_they_are_shown_anew()
+    {
+        using var world = new TestWorld();
+        var (english, italian) = (Sprite.FromTexture(new(40, 30)), Sprite.FromTexture(new(60, 40)));
+        world
+            .Catalog.AddText(
+                "GameLocalization",
+                "KEY,language_en,language_it\nhello,Hello,Ciao\nflag,Flags/en,Flags/it"
+            )
+            .Add("Flags/en", () => english)
+            .Add("Flags/it", () => italian);
+        LumoLanguageSetting.SetLanguage(LumoLanguage.English);
+        var label = new SceneObject("Label", new RectTransform()).Add(new Text { Value = "hello" });
+        label.SceneObject.Add<GameUILocalizeView>();
+        var flag = new SceneObject("Flag", new RectTransform()).Add<Image>();
+        flag.SceneObject.Add(new GameUILocalizeView { key = "flag" });
+        world.Step();
+        Assert.Equal(("Hello", english, new Vector2(40, 30)), (label.Value, flag.Sprite, flag.RectTransform.Size));
+
+        LumoLanguageSetting.SetLanguage(LumoLanguage.Italien);
+        world.Step();
+        Assert.Equal(("Hello", english), (label.Value, flag.Sprite));
+
+        foreach (var view in (Component[])[label, flag])
+        {
+            view.SceneObject.SetActive(false);
+            view.SceneObject.SetActive(true);
+        }
+        Assert.Equal(("Ciao", italian, new Vector2(60, 40)), (label.Value, flag.Sprite, flag.RectTransform.Size));
+        Assert.Empty(world.Errors);
+    }
 }

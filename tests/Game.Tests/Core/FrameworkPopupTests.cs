@@ -1,3 +1,6 @@
+using Content;
+using Engine.Audio;
+using Engine.UI;
 using Quillon.Scenes.Modals;
 using Quillon.Scenes.Sound;
 
@@ -19,6 +22,37 @@ public class FrameworkPopupTests
         Assert.Equal(["SOUND ON", "MUSIC OFF", "VIBRATE OFF"], labels);
         game.Click("Close");
         Assert.False(LumoMainController.isPopupShowing);
+    }
+
+    [Fact]
+    public void A_settings_button_clicks_once_and_opens_the_settings_over_a_notice_that_comes_back_after()
+    {
+        using var game = BareGame.Start();
+        var opener = new OpenSettingsButtonView();
+        Kit.Canvas("Corner", camera: null)
+            .Holding(
+                Kit.Round(Glyph.Plus)
+                    .Named("OpenSettings")
+                    .With(opener)
+                    .With<ButtonClickSound>()
+                    .With<Button>(button => button.Clicked += opener.OnClick)
+            );
+        game.Wait(0.5f).Click("OpenSettings");
+        Assert.Equal(1, SceneObject.FindAllByType<AudioSource>().Count(Clicking));
+        Assert.NotNull(SceneObject.FindByType<SoundToggleButtonView>());
+        game.Click("Close").Wait(0.5f);
+
+        GameApplication.Instance.GeneralDialog.Show(new() { buttons = [new DialogButtonData("Yes", () => { })] });
+        game.Wait(0.5f);
+        var notice = SceneObject.FindByType<RIdoGeneralDialog>()!;
+        opener.OnClick();
+        game.Wait(0.5f);
+        Assert.False(notice.SceneObject.ActiveSelf);
+        game.Click("Close").Wait(0.5f);
+        Assert.True(notice.SceneObject.ActiveSelf);
+
+        static bool Clicking(AudioSource source) =>
+            source.IsPlaying && source.Clip!.Name.EndsWith(SoundMapping.Map!.GeneralButtonClick[0]);
     }
 
     [Fact]

@@ -116,6 +116,24 @@ public sealed class SocialViewTests : IDisposable
         Assert.Equal((true, ""), (service.IsMaster(), service.SendRawMessageToAllPeers([1, 2], true)));
     }
 
+    [Fact]
+    public void Each_button_of_a_multiplayer_screen_asks_for_its_own_kind_of_match()
+    {
+        var asked = new List<string>();
+        FromMain<RequestMultiplayerQuickMatchSignal>().AddListener(() => asked.Add("quick"));
+        FromMain<RequestMultiplayerInviteSignal>().AddListener(() => asked.Add("invite"));
+        FromMain<RequestMultiplayerWaitingRoomSignal>().AddListener(() => asked.Add("waiting"));
+        var view = new SceneObject("Multiplayer").Add<AndroidMultiplayerView>();
+        _game.Wait(0.2f);
+
+        view.OnQuickMatchClick();
+        view.OnInviteClick();
+        view.OnWaitingForInviteClick();
+
+        Assert.Equal(["quick", "invite", "waiting"], asked);
+        Assert.Empty(_game.Errors);
+    }
+
     SceneObject Show(string template) => Assets.Require<Template>(template).Instantiate(Canvas.Transform);
 
     SceneObject Canvas => field ??= Kit.Canvas("Views", camera: null);

@@ -88,6 +88,26 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void The_trial_buttons_show_and_hide_the_banner_and_ask_for_an_interstitial_between_scenes()
+    {
+        _sdk.Native.AnswersTrue("getInterstitials.isReady", "getInterstitials.show");
+        var demo = new SceneObject("Demo").Add<ZoltDemo>();
+        _sdk.World.Step();
+
+        demo.ShowBanners();
+        demo.HideBanners();
+        demo.ShowInterstitial();
+
+        Assert.Equal(
+            ["VExaBannerAdsProvider: showing banner ads", "VExaBannerAdsProvider: hiding banner ads"],
+            _sdk.World.Lines.Select(line => line.Text).Where(text => text.EndsWith("banner ads"))
+        );
+        Assert.Contains("getInterstitials.show(sceneTransitions)", _sdk.Native.Calls);
+        Assert.Equal(["pause", "shown sceneTransitions True"], _sdk.Events);
+        Assert.Empty(_sdk.World.Errors);
+    }
+
+    [Fact]
     public void The_session_start_promotion_is_awaited_and_shows_once_a_session_across_restarts()
     {
         _sdk.Native.Answers["getSessionMgr.getSessionNumber"] = 4L;

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.UI;
 using Quillon.Scenes.Modals;
 using Quillon.Scenes.Views;
@@ -24,6 +25,10 @@ public sealed class ModalTests : IDisposable
         });
         foreach (var name in (string[])["A", "B", "C"])
             world.Catalog.AddTemplate(name, () => Child(null, name, new AppModalView(), new BaseModalView()));
+        world.Catalog.AddTemplate(
+            "Animated",
+            () => Animated(Child(null, "Animated", new AnimatorModalView(), new BaseModalView()), Swinging())
+        );
         world
             .Catalog.AddTemplate("Slow", () => Child(null, "Slow", new SlowToClose()))
             .AddTemplate(GeneralDialogService.TemplatePath, Dialog);
@@ -199,6 +204,78 @@ public sealed class ModalTests : IDisposable
         Assert.Equal((0, 1), (inGame.Listening, copy.Listening));
     }
 
+    [Fact]
+    public void An_animated_popup_is_open_once_its_clip_has_played_and_gone_once_its_closing_clip_has()
+    {
+        var handle = Open("Animated");
+        var popup = canvas.GetInChildren<AnimatorModalView>()!;
+        world.Step();
+        Assert.Equal(AppModalView.States.Opening, popup.State);
+        world.Input.PressKey(Key.Escape);
+        world.Input.ReleaseKey(Key.Escape);
+        world.Step(3);
+        Assert.Equal("mask Animated", Visible);
+
+        world.Run(1);
+        Assert.Equal(AppModalView.States.Open, popup.State);
+        handle.Close();
+        world.Step();
+        Assert.Equal((AppModalView.States.Closing, "mask Animated"), (popup.State, Visible));
+
+        world.Run(1);
+        Assert.Equal("", Visible);
+        Assert.False(Modals.IsModalPresent);
+    }
+
+    [Fact]
+    public void An_animated_popup_sent_back_while_opening_plays_its_opening_again_and_closing_it_then_is_at_once()
+    {
+        var first = Open("Animated");
+        var popup = canvas.GetInChildren<AnimatorModalView>()!;
+        world.Step();
+        var over = Open("B");
+        world.Run(1);
+        Assert.Equal((AppModalView.States.Opening, "mask B"), (popup.State, Visible));
+
+        over.Close();
+        world.Run(1);
+        Assert.Equal(AppModalView.States.Open, popup.State);
+        first.Close();
+        world.Run(1);
+
+        var again = Open("Animated");
+        world.Step();
+        again.Close();
+        Assert.Equal("", Visible);
+    }
+
+    [Fact]
+    public void An_inner_panel_plays_its_triggers_and_only_when_asked_shows_its_mask_and_hides_the_hud()
+    {
+        var hudHidden = new List<bool>();
+        world.Root.MainContext.Binder.GetInstance<InnerPopUpHideHudElementsSignal>().AddListener(hudHidden.Add);
+        var mask = Child(canvas, "PanelMask");
+        mask.SetActive(false);
+        var panels = new[]
+        {
+            new InnerPopUpOpenClose { maskSceneObject = mask, hideHudElements = true },
+            new InnerPopUpOpenClose(),
+        };
+        var animators = panels
+            .Select(panel => Animated(Child(canvas, "Panel", panel), Sliding()).Get<Animator>()!)
+            .ToList();
+        world.Step();
+
+        foreach (var (open, state) in ((bool, string)[])[(true, "Shown"), (false, "Away")])
+        {
+            panels.ForEach(panel => (open ? (Action)panel.OpenPanel : panel.ClosePanel)());
+            world.Step(2);
+            Assert.All(animators, animator => Assert.True(animator.IsInState(state)));
+            Assert.Equal(open, mask.ActiveSelf);
+        }
+        Assert.Equal([true, false], hudHidden);
+    }
+
     static IModalHandle Open(string path, IModalMaskType type = IModalMaskType.Masked) =>
         Modals.Add(new AppModalHandle(path, type), isOverriding: true);
 
@@ -226,6 +303,36 @@ public sealed class ModalTests : IDisposable
         dialog.buttonsContainer = dialog.buttonsLayeout = Child(root, "Buttons");
         return root;
     }
+
+    static SceneObject Animated(SceneObject animated, AnimatorController controller)
+    {
+        animated.Add<Animator>().Controller = controller;
+        return animated;
+    }
+
+    /// <summary>A popup's clips, each of which reports its end to the modal view beside it.</summary>
+    static AnimatorController Swinging() =>
+        new AnimatorController("Popup")
+            .State("Closed")
+            .State(
+                "Opening",
+                new AnimationClip("Opening", 0.5f).Event(0.5f, nameof(AnimatorModalView.OnOpenAnimationComplete))
+            )
+            .State("Open")
+            .State(
+                "Closing",
+                new AnimationClip("Closing", 0.5f).Event(0.5f, nameof(AnimatorModalView.OnCloseAnimationComplete))
+            )
+            .When("open", AnimatorController.AnyState, "Opening")
+            .After("Opening", "Open")
+            .When("close", "Open", "Closing");
+
+    static AnimatorController Sliding() =>
+        new AnimatorController("Panel")
+            .State("Away")
+            .State("Shown")
+            .When(GameModalView.OPEN_TRIGGER, "Away", "Shown")
+            .When(GameModalView.CLOSE_TRIGGER, "Shown", "Away");
 
     sealed class SlowToClose : AppModalView
     {

@@ -88,5 +88,26 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(("SOUND ON", true), (label.Value, IsPlaying("general_button")));
     }
 
+    [Fact]
+    public void The_click_sound_marks_leave_a_button_and_a_trigger_to_their_own_actions_and_play_nothing()
+    {
+        var (pressed, touched) = (0, 0);
+        var button = new SceneObject("Button", new RectTransform()).Add<Button>();
+        button.Clicked += () => pressed++;
+        button.SceneObject.Add<ButtonClickSound>();
+        var trigger = new SceneObject("Trigger", new RectTransform()).Add<EventTrigger>();
+        trigger.AddListener(PointerEventType.PointerClick, _ => touched++);
+        trigger.SceneObject.Add(new ButtonClickBasicSound { sound = Assets.Require<AudioClip>("Sounds/a") });
+        world.Step();
+
+        button.OnPointerClick(new());
+        trigger.OnPointerClick(new());
+        world.Step();
+
+        Assert.Equal((1, 1), (pressed, touched));
+        Assert.DoesNotContain(Sources, source => source.IsPlaying);
+        Assert.Empty(world.Errors);
+    }
+
     bool IsPlaying(string name) => Sounds.IsClipPlaying($"Sounds/{name}", SoundLayer.Main);
 }
