@@ -227,7 +227,18 @@ public class MotionTests
                 )
                 .Select(vertex => vertex.Index)
                 .ToArray();
-            return (Mesh: mesh, Bones: bones, Loose: loose);
+            // A leg can pass between two of the cloth's points, through the cloth that joins them: the edges of its
+            // triangles are judged too, at their middles.
+            var place = loose.Index().ToDictionary(vertex => vertex.Item, vertex => vertex.Index);
+            var edges = mesh
+                .Triangles.Chunk(3)
+                .SelectMany(triangle => triangle.Zip(triangle.Skip(1).Append(triangle[0])))
+                .Where(edge => place.ContainsKey(edge.First) && place.ContainsKey(edge.Second))
+                .Select(edge => (place[edge.First], place[edge.Second]))
+                .Select(edge => edge.Item1 < edge.Item2 ? edge : (edge.Item2, edge.Item1))
+                .Distinct()
+                .ToArray();
+            return (Mesh: mesh, Bones: bones, Loose: loose, Edges: edges);
         });
         Assert.Contains(cloth, piece => piece.Loose.Length > 0);
         var cushion = SeatedClips.CushionHeight;
@@ -258,13 +269,17 @@ public class MotionTests
                     )
                     .ToArray();
                 return cloth.Any(piece =>
-                    Skinned(performance, frame, piece.Mesh, piece.Bones, piece.Loose)
+                {
+                    var points = Skinned(performance, frame, piece.Mesh, piece.Bones, piece.Loose).ToArray();
+                    var along = piece.Edges.Select(edge => (points[edge.Item1] + points[edge.Item2]) / 2);
+                    return points
+                        .Concat(along)
                         .Any(point =>
                             legs.Any(leg => IsIn(point, leg.From, leg.To, leg.Radii, leg.Start))
                             // Pressed a little into the cushion, but not hanging through it.
                             || (onChair && point.Y < cushion - 0.01f && MathF.Abs(point.X) < seat.X && point.Z < seat.Y)
-                        )
-                );
+                        );
+                });
             },
             Everything.Where(performance => performance.Take.FrameCount > 0)
         );

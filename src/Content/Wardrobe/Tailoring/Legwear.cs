@@ -192,33 +192,43 @@ public static class Legwear
         var over = beside * Blend.Step(-0.07f, 0.05f, point.Z) * (1 - outside);
         // Behind, a thigh that comes forward would draw the cloth down and in under her, so there it hangs from the back;
         // a long skirt's, lower, must still go with the thighs or they swing through it.
-        var behind =
-            Blend.Step(-0.2f, -0.8f, ahead)
-            * low
-            * (1 - over)
-            * Blend.Step(Legs.Knee + 0.03f, Legs.Knee + 0.1f, point.Y);
+        var back = Blend.Step(-0.2f, -0.8f, ahead);
+        var behind = back * low * (1 - over) * Blend.Step(Legs.Knee + 0.03f, Legs.Knee + 0.1f, point.Y);
         // Below the knee a long skirt goes wherever the shins do, or a kick goes through its back; between them it shares.
+        // Behind, a shin kicked back must lift the cloth onto it from a little higher up, or it comes out through the
+        // cloth; the hem below goes less far with it, so that it lies over the shin instead of turning up into the skirt.
+        var shins =
+            0.85f * (1 - 0.3f * back) * Blend.Step(Legs.Knee + 0.07f + 0.04f * back, Legs.Knee - 0.09f, point.Y);
         var skin = Trunk
             .SkirtSkin(point, across: 0.08f)
             .Toward(((Skin)Bones.Pelvis).Toward(Bones.SkirtBack, 0.45f), 0.7f * behind)
             .Toward(Bones.Thigh(side), 0.8f * Blend.Step(0.68f, 0.5f, point.Y) * over)
             .Toward(Bones.SkirtFront, 0.25f * (1 - outside) * front * low)
             .Toward(Bones.Skirt(side), outside)
-            .Toward(Shins(point.X), 0.85f * Blend.Step(Legs.Knee + 0.07f, Legs.Knee - 0.09f, point.Y));
-        // Between her knees the front's bone hands its cloth to the middle's, which goes with it but sags on her lap.
-        return Handed(skin, Bones.SkirtFront, Bones.SkirtMiddle, Blend.Step(0.04f, 0, MathF.Abs(point.X)));
+            .Toward(Shins(point.X), shins);
+        // Between her knees the front's bone hands its cloth to the middle's, which goes with it but sags on her lap;
+        // it must have given it all back before the cloth lies over a round thigh, or the cloth between sags into it.
+        return Handed(skin, Bones.SkirtFront, Bones.SkirtMiddle, Blend.Step(0.035f, 0, MathF.Abs(point.X)));
     }
 
     /// <summary>A skin with a share of what one bone carries given to another, and every other bone's share kept.</summary>
-    /// <remarks>A point keeps only its four strongest bones: where splitting one would push another out, it goes whole.</remarks>
+    /// <remarks>A point keeps only its four strongest bones. Where a fifth is needed, a slight share makes way; where none
+    /// is slight, the share goes whole rather than push out one that holds the cloth off a leg.</remarks>
     static Skin Handed(Skin skin, string from, string to, float share)
     {
-        if (skin.Shares.Count(own => own.Weight > 0) >= 4)
-            share = share < 0.5f ? 0 : 1;
-        var moved = Array.Find(skin.Shares, own => own.Bone == from).Weight * share;
+        var shares = skin.Shares.Where(own => own.Weight > 0).ToList();
+        if (shares.Count >= 4 && share < 1)
+        {
+            var slightest = shares.Where(own => own.Bone != from).MinBy(own => own.Weight);
+            if (slightest.Weight < 0.03f)
+                shares.Remove(slightest);
+            else
+                share = share < 0.5f ? 0 : 1;
+        }
+        var moved = shares.Find(own => own.Bone == from).Weight * share;
         if (moved <= 0)
             return skin;
-        return new([.. skin.Shares.Select(own => own.Bone == from ? (from, own.Weight - moved) : own), (to, moved)]);
+        return new([.. shares.Select(own => own.Bone == from ? (from, own.Weight - moved) : own), (to, moved)]);
     }
 
     /// <summary>How far the middle of a thigh lies from her middle.</summary>
