@@ -65,6 +65,25 @@ public class ShellTests
         );
     }
 
+    [Theory]
+    [InlineData("{}", "")]
+    [InlineData("""{ "termsOfUse": "https://example.org/terms" }""", "TermsOfUse")]
+    public void Where_the_privacy_settings_are_not_offered_the_title_gives_way_to_the_pages_that_have_an_address(
+        string pages,
+        string shown
+    )
+    {
+        var catalog = Content.Catalog.Create().AddText("LocalFramework/Config/pages", pages);
+        using var game = Dev.Playing.Play.Start(new() { Catalog = catalog }).Scene("CoverPage").Wait(1);
+
+        var privacy = SceneObject.Find("Privacy")!.Transform.Children.Where(child => child.SceneObject.ActiveSelf);
+        Assert.Equal(shown, string.Join(' ', privacy.Select(child => child.Name)));
+        if (shown == "")
+            return;
+        game.Click(shown).Wait(0.5f);
+        Assert.True(game.Logged("Native device.showWebView(https://example.org/terms)"));
+    }
+
     [Fact]
     public void Sharing_offline_says_so_and_hands_nothing_to_the_share_service()
     {
