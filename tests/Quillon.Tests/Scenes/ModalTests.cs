@@ -29,6 +29,10 @@ public sealed class ModalTests : IDisposable
             "Animated",
             () => Animated(Child(null, "Animated", new AnimatorModalView(), new BaseModalView()), Swinging())
         );
+        world.Catalog.AddTemplate(
+            "Panel",
+            () => Animated(Child(null, "Panel", new AppModalView(), new GameModalView()), Sliding())
+        );
         world
             .Catalog.AddTemplate("Slow", () => Child(null, "Slow", new SlowToClose()))
             .AddTemplate(GeneralDialogService.TemplatePath, Dialog);
@@ -250,6 +254,22 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_slides_in_once_its_popup_is_open_and_its_popup_closes_once_it_has_slid_away()
+    {
+        var handle = Open("Panel");
+        var panel = canvas.GetInChildren<GameModalView>()!;
+        world.Step(2);
+        Assert.True(panel.Get<Animator>()!.IsInState("Shown"));
+
+        panel.Close();
+        world.Step(2);
+        Assert.Equal((true, "mask Panel"), (panel.Get<Animator>()!.IsInState("Leaving"), Visible));
+        world.Run(1);
+        Assert.Equal("", Visible);
+        Assert.False(Modals.IsModalPresent);
+    }
+
+    [Fact]
     public void An_inner_panel_plays_its_triggers_and_only_when_asked_shows_its_mask_and_hides_the_hud()
     {
         var hudHidden = new List<bool>();
@@ -266,7 +286,7 @@ public sealed class ModalTests : IDisposable
             .ToList();
         world.Step();
 
-        foreach (var (open, state) in ((bool, string)[])[(true, "Shown"), (false, "Away")])
+        foreach (var (open, state) in ((bool, string)[])[(true, "Shown"), (false, "Leaving")])
         {
             panels.ForEach(panel => (open ? (Action)panel.OpenPanel : panel.ClosePanel)());
             world.Step(2);
@@ -327,12 +347,18 @@ public sealed class ModalTests : IDisposable
             .After("Opening", "Open")
             .When("close", "Open", "Closing");
 
+    /// <summary>A panel's clips; the one that takes it away reports its end to the views beside it.</summary>
     static AnimatorController Sliding() =>
         new AnimatorController("Panel")
             .State("Away")
             .State("Shown")
+            .State(
+                "Leaving",
+                new AnimationClip("Leaving", 0.5f).Event(0.5f, nameof(GameModalView.OnCloseAnimationComplete))
+            )
             .When(GameModalView.OPEN_TRIGGER, "Away", "Shown")
-            .When(GameModalView.CLOSE_TRIGGER, "Shown", "Away");
+            .When(GameModalView.CLOSE_TRIGGER, "Shown", "Leaving")
+            .After("Leaving", "Away");
 
     sealed class SlowToClose : AppModalView
     {

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.UI;
+using Injection;
 using Quillon.Scenes.Sound;
 using Quillon.Tests.Kernel;
 
@@ -86,6 +87,28 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(("SOUND OFF", false), (label.Value, IsPlaying("general_button")));
         button.OnClick();
         Assert.Equal(("SOUND ON", true), (label.Value, IsPlaying("general_button")));
+    }
+
+    [Fact]
+    public void A_pause_and_a_resume_of_the_music_leave_every_layer_heard_whatever_the_player_had_chosen()
+    {
+        Sounds.MuteSoundLayer(SoundLayer.Music);
+        var context = new Context(parent: world.Root.MainContext);
+        context.Commands.Bind<PauseGameMusicSignal>().To<PauseGameMusicCommand>();
+        var pause = world.Root.MainContext.Binder.GetInstance<PauseGameMusicSignal>();
+
+        pause.Dispatch(true);
+        Assert.Equal([1, 1], Keys());
+        Assert.True(Sounds.IsLayerMuted(SoundLayer.Main));
+        pause.Dispatch(false);
+
+        Assert.Equal([0, 0], Keys());
+        Assert.False(Sounds.IsLayerMuted(SoundLayer.Music));
+        Assert.Equal(2, world.LinesWith("PauseGameMusicCommand executed!").Count);
+        Assert.Single(world.LinesWith("Attempting to unmute game sounds"));
+        context.Remove();
+
+        static int[] Keys() => [Settings.GetInt("soundMute/Main"), Settings.GetInt("soundMute/Music")];
     }
 
     [Fact]
