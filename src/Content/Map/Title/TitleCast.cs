@@ -1,8 +1,12 @@
+using Engine.Rendering;
+
 namespace Content.Map.Title;
 
 /// <summary>
 /// Brings the four girls, as they first are, on to the title's stage: one a frame, under the loading screen, which
-/// lifts once all four have been drawn, so that building them holds up no frame of the title itself.
+/// lifts once all four are on it, so that building them holds up no frame of the title itself. Nothing under the
+/// loading screen is drawn meanwhile, as nothing of it would show: the device only readies what the stage's draws will
+/// need, and the stage is first drawn as the loading screen lifts.
 /// </summary>
 public sealed class TitleCast : Component
 {
@@ -17,10 +21,14 @@ public sealed class TitleCast : Component
     /// <summary>The loading screen that hides the stage until the girls are on it.</summary>
     public SceneObject? Cover { get; set; }
 
+    bool _hiding;
+
     protected override void OnStart() => StartRoutine(BringOn());
 
     IEnumerator BringOn()
     {
+        if (Cover.Exists())
+            _hiding = RenderSystem.Current.ScreenCovered = true;
         foreach (var (role, _, yaw) in Marks)
         {
             // The first frame draws the stage alone, and each after it one girl more.
@@ -32,8 +40,17 @@ public sealed class TitleCast : Component
             OnUpdate();
         }
         yield return null;
+        Uncover();
         Cover?.Destroy();
     }
+
+    void Uncover()
+    {
+        if (_hiding)
+            RenderSystem.Current.ScreenCovered = _hiding = false;
+    }
+
+    protected override void OnDisable() => Uncover();
 
     /// <summary>They spread out as far as the window lets them.</summary>
     protected override void OnUpdate()
