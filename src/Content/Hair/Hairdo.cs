@@ -26,7 +26,9 @@ public sealed partial class Hairdo(bool underHat)
         Vector3 At(float u, float v)
         {
             var yaw = (0.5f - u) * 360;
-            var pitch = float.Lerp(Scalp.Hairline(yaw) - 2, 90, v * (0.5f + 0.5f * v));
+            // Only its lowest row reaches on down the nape, so that the rows above lie as they do everywhere else.
+            var hairline = Scalp.Hairline(yaw) - 2 - Scalp.Nape(yaw) * Blend.Step(0.15f, 0, v);
+            var pitch = float.Lerp(hairline, 90, v * (0.5f + 0.5f * v));
             // At the nape it lies on the skin from its very edge, so that the hairline there is its own curve.
             var edge = float.Lerp(-0.003f, 0.006f, Blend.Step(110, 165, MathF.Abs(yaw)));
             return Scalp.At(
@@ -116,8 +118,11 @@ public sealed partial class Hairdo(bool underHat)
     {
         for (var i = 0; i < locks; i++)
         {
+            // Behind, below the ears, the cap alone makes the nape, and is painted as these are: a lock from the
+            // hairline there would end past its curve as a tooth, in profile and from behind.
             var yaw = float.Lerp(fromYaw, toYaw, i / (locks - 1f));
-            DrawBack(Scalp.Way(yaw, Scalp.Hairline(yaw) + 5), 0, tie, width, lift);
+            if (MathF.Abs(MathF.IEEERemainder(yaw, 360)) < 125)
+                DrawBack(Scalp.Way(yaw, Scalp.Hairline(yaw) + 5), 0, tie, width, lift);
         }
         return this;
     }
@@ -128,17 +133,11 @@ public sealed partial class Hairdo(bool underHat)
         // Each side's locks start just past the middle, so that no cap shows where the two sides meet, but not so far
         // past it that they cross into a lattice.
         var yaw = 180 + 1.5f * MathF.Sign(tie.X);
-        // Close enough together that no cap shows between two that leave the parting, down to the nape.
-        // Toward the nape they leave the parting closer to the head, or their ends stand out past it as points.
-        foreach (var pitch in (float[])[70, 42, 16, -6, -26, -44])
-            DrawBack(
-                Scalp.Way(yaw, pitch),
-                float.Lerp(0.003f, 0.009f, Blend.Step(-44, -6, pitch)),
-                tie,
-                0.041f,
-                0.016f,
-                rows: 5
-            );
+        // Close enough together that no cap shows between two that leave the parting. Below the ears the cap alone
+        // curves in to the nape, which is painted as they are: a lock leaving the parting there would stand out past
+        // that curve in profile as a step.
+        foreach (var pitch in (float[])[70, 42, 16, -6])
+            DrawBack(Scalp.Way(yaw, pitch), 0.009f, tie, 0.041f, 0.016f, rows: 5);
         return this;
     }
 
@@ -200,7 +199,7 @@ public sealed partial class Hairdo(bool underHat)
                 ? v => taper(v) * float.Lerp(0.55f, 1, MathF.Sqrt(1 - MathF.Pow(1 - MathF.Min(v / 0.12f, 1), 2)))
                 : taper;
         Add(
-            Lying(path, shape, rows, tilt: 0.07f, plump: 0.18f) with
+            Lying(path, shape, rows, tilt: 0.07f, plump: 0.18f, onHead: true) with
             {
                 Dye = DrawnBackDye,
                 IsClose = true,
@@ -243,14 +242,18 @@ public sealed partial class Hairdo(bool underHat)
         int rows,
         float tilt,
         float plump = 0.27f,
-        float forward = 0
+        float forward = 0,
+        bool onHead = false
     )
     {
-        // On the head it faces away from the middle, and below it away from the neck.
+        // On the head it faces away from the middle, and below it away from the neck, unless it is drawn up the back of
+        // the head from the nape: facing away from the neck there, its lower edge would stand off the head.
         Vector3 Facing(float v)
         {
             var point = path(v);
-            var away = (point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) }).Normalized;
+            var away = onHead
+                ? (point - Scalp.Centre).Normalized
+                : (point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) }).Normalized;
             return away + Vector3.UnitZ * forward * Blend.Step(1.2f, 1.02f, point.Y);
         }
         return Tress.Lock(path, Facing, width, rows, plump, tilt: tilt);

@@ -262,15 +262,6 @@ public static class Hairstyles
                     new(-112, pitch / 2, 0.012f)
                 )
                 .DrawnBack(way);
-        // The nape is swept up to the tie as well, or the back of her head is bare cap.
-        foreach (var (yaw, pitch) in ((float, float)[])[(118, -36), (142, -44)])
-            hair.Comb(
-                    Taper(0.038f, 0.45f),
-                    new(yaw, pitch, 0.006f),
-                    new(yaw + 45, pitch + 22, 0.015f),
-                    new(-118, 12, 0.012f)
-                )
-                .DrawnBack(way);
         hair.Tail([Scalp.At(way, 0), tie, .. fall], 0.06f, new(0.3f, 0, 1), locks: 7, rows: 22, twist: 1.8f)
             .Tie(tie, way, 0.028f, "#ff7fbd");
     }

@@ -28,6 +28,9 @@ public static class Scalp
         (180, -63)
     );
 
+    // Behind, the hair that lies close reaches on below the hairline, down to where her head meets her neck.
+    static readonly Spline NapeDepth = new((0, 0), (110, 0), (135, 3), (158, 8.5f), (180, 13));
+
     public static Vector3 Centre { get; } = new(0, 1.158f, -0.008f);
 
     /// <summary>From a hat's own space, whose y = 0 is the hat line, to the figure's.</summary>
@@ -49,6 +52,9 @@ public static class Scalp
 
     /// <summary>The pitch at which hair begins.</summary>
     public static float Hairline(float yaw) => HairlinePitch[MathF.Abs(MathF.IEEERemainder(yaw, 360))];
+
+    /// <summary>How many degrees below the hairline the close hair at the nape reaches.</summary>
+    public static float Nape(float yaw) => NapeDepth[MathF.Abs(MathF.IEEERemainder(yaw, 360))];
 
     public static float AboveHatLine(Vector3 point) => point.Y - HatHeight - HatSlope * (point.Z - Centre.Z);
 
@@ -75,7 +81,12 @@ public static class Scalp
         Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-pitch, yaw, roll))
         * Matrix4x4.CreateTranslation(At(yaw, pitch, lift));
 
-    // The head is a little narrower than it is deep, and fuller than a ball toward the jaw.
+    // The head is a little narrower than it is deep, and fuller than a ball toward the jaw. Behind, below the ears, it
+    // curves in to the neck, and the hair there lies on it: standing off it, the nape would end in a shelf in profile.
     static float Reach(Vector3 way) =>
-        Radius - 0.003f * way.X * way.X + 0.02f * Blend.Step(0, -0.7f, way.Y) * Blend.Step(-1, -0.1f, way.Z);
+        Radius
+        - 0.003f * way.X * way.X
+        + 0.02f * Blend.Step(0, -0.7f, way.Y) * Blend.Step(-1, -0.1f, way.Z / MathF.Max(Level(way), 0.05f));
+
+    static float Level(Vector3 way) => MathF.Sqrt(way.X * way.X + way.Z * way.Z);
 }

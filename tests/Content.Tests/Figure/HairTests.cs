@@ -41,6 +41,35 @@ public sealed class HairTests : IDisposable
         Assert.Empty(world.Errors);
     }
 
+    /// <summary>
+    /// Where the hair is drawn up, it curves in with the back of the head to the neck: standing off it at
+    /// the nape, it ends there in a shelf or a corner in profile.
+    /// </summary>
+    [Theory]
+    [InlineData("hair_001")]
+    [InlineData("hair_002")]
+    [InlineData("hair_003")]
+    [InlineData("hair_005")]
+    [InlineData("hair_006")]
+    [InlineData("hair_008")]
+    public void A_bare_nape_lies_close_to_her_head(string name)
+    {
+        var mesh = Hairstyles.All.Single(style => style.Name == name).Model(hat: false).Mesh;
+        var nape = mesh.Vertices.Where(point => point is { Y: < 1.075f, Z: < -0.03f } && MathF.Abs(point.X) < 0.06f);
+        var (worst, at) = nape.Select(point => (LiftOffHead(point), point)).MaxBy(lift => lift.Item1);
+        Assert.True(worst < 0.016f, $"{name} stands {worst * 1000:F0} mm off her head at {at}.");
+    }
+
+    static float LiftOffHead(Vector3 point)
+    {
+        var way = Vector3.Normalize(point - Skull.Centre);
+        var skin = Skull.Toward(
+            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
+            float.RadiansToDegrees(MathF.Asin(way.Y))
+        );
+        return Vector3.Distance(point, Skull.Centre) - Vector3.Distance(skin, Skull.Centre);
+    }
+
     [Fact]
     public void Every_texel_is_coloured_enough_to_take_a_dye()
     {
