@@ -2,6 +2,7 @@ using Content.Figure.Face;
 using Content.Modelling;
 using Engine.Animation;
 using Engine.Rendering;
+using Game.Appearance;
 
 namespace Content.Figure;
 
@@ -60,6 +61,8 @@ public static class GirlAssets
         Rig.Skeleton.Grow(player.Transform);
         // Scenes cut from clip to clip at any moment.
         player.Add<Animator>().JumpBlendSeconds = 0.15f;
+        // Her voice goes with her clips; it answers to the role she is, her parent's name.
+        player.Add<RoleAnimControl>();
         return player;
     }
 

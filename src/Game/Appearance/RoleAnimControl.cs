@@ -18,6 +18,9 @@ public class RoleAnimControl : GameView
     Animator? characterAnimator;
     AudioSource? audioSource;
 
+    /// <summary>The clip whose voice was chosen last.</summary>
+    public string mCurAnimName = "";
+
     [Inject]
     public GameGlobalData globalData { get; set; } = null!;
 
@@ -57,10 +60,23 @@ public class RoleAnimControl : GameView
 
     void Follow(Animator animator, AudioSource source)
     {
-        if (LumoMainController.sceneSwitchControl.Exists() || !LumoAudio.IsOn || animator.State?.Clip is not { } clip)
+        if (LumoMainController.sceneSwitchControl.Exists() || !LumoAudio.IsOn)
+        {
             source.Stop();
-        else if (!animator.IsInTransition && animator.NormalizedTime % 1 <= 0.01f)
-            Speak(source, LumoData.GetRandomItem(audioData.GetAudioClips(Transform.Parent?.Name ?? "", clip.Name)));
+            return;
+        }
+        if (animator.IsInTransition)
+            return;
+        if (animator.State?.Clip is not { } clip)
+        {
+            source.Stop();
+            return;
+        }
+        // A voice is chosen only as each loop of the state begins.
+        if (animator.NormalizedTime % 1 > 0.01f)
+            return;
+        mCurAnimName = clip.Name;
+        Speak(source, LumoData.GetRandomItem(audioData.GetAudioClips(Transform.Parent?.Name ?? "", mCurAnimName)));
     }
 
     static void Speak(AudioSource source, string? name)

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Rendering;
 using Fenwick.Paint;
 using Game.Tests.Core;
@@ -34,6 +35,29 @@ public class AppearanceTests
         );
         Assert.Equal(100, Girl.Body.GetRenderer(LumoRoleRendererID.Eyelash)!.GetBlendShapeWeight(3));
         Assert.Equal(Color.Bytes(111, 61, 36), Girl.Body.GetRenderer(LumoRoleRendererID.Body)!.Material.Color);
+    }
+
+    [Fact]
+    public void Her_voice_source_is_stopped_as_each_loop_of_her_clip_begins_except_in_the_show()
+    {
+        using var game = Start().Enter("Dressup").Wait(0.5f);
+        var voice = Girl.SceneObject.GetInChildren<RoleAnimControl>()!;
+        var (source, animator) = (voice.Get<AudioSource>()!, voice.Get<Animator>()!);
+        var loop = animator.State!.Clip!.Length;
+        (source.Clip, source.Loop) = (Assets.Load<AudioClip>("Sounds/sound_effect/button_click_01"), true);
+
+        // Her clips have no voices of their own, so as one begins again whatever the source held is stopped.
+        source.Play();
+        game.Step(2);
+        Assert.True(source.IsPlaying);
+        game.Until(() => !source.IsPlaying);
+        Assert.InRange(animator.NormalizedTime % 1, 0, 0.011f);
+        Assert.Equal("du_standby", voice.mCurAnimName);
+
+        Global.CurSceneID = LumoSceneID.Show;
+        source.Play();
+        game.Wait(loop + 0.5f);
+        Assert.True(source.IsPlaying);
     }
 
     [Fact]

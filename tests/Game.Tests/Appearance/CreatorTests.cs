@@ -99,6 +99,28 @@ public class CreatorTests
         Assert.Equal(["Skin_006"], Framed);
     }
 
+    [Fact]
+    public void The_creators_morph_view_shows_one_shape_of_a_feature_by_its_order_in_the_mesh()
+    {
+        using var game = FromProfile(Regular());
+        var morph = SceneObject.FindByType<GameMorphController>()!;
+        var (before, saved) = (Shapes(), (Face.facesize, Face.eyesize, Face.mouthsize));
+
+        morph.SetMorphValue(ShapingCategory.Skin, 1);
+        Assert.Equal(before, Shapes());
+
+        morph.SetMorphValue(ShapingCategory.Face, 2);
+        morph.SetMorphValue(ShapingCategory.Eye, 4);
+        morph.SetMorphValue(ShapingCategory.Mouth, 7);
+        var head = Shapes().Split(' ');
+        Assert.Equal(("0 0 0 0 0 0", "0 0 100 0 0 0", "0 0 0 0 100 0"), (Six(head, 0), Six(head, 6), Six(head, 18)));
+        Assert.Equal(100, Part(LumoRoleRendererID.EyeBall).GetBlendShapeWeight(4));
+        Assert.Equal(100, Part(LumoRoleRendererID.Eyelash).GetBlendShapeWeight(4));
+        Assert.Equal(saved, (Face.facesize, Face.eyesize, Face.mouthsize));
+
+        static string Six(string[] shapes, int first) => string.Join(' ', shapes[first..(first + 6)]);
+    }
+
     static Play FromProfile(Play game) =>
         game.Enter("Map").Click("OpenProfile").Click("EnterShaping").Scene("Shaping").Wait(0.5f);
 

@@ -2,6 +2,7 @@ using Content.Core;
 using Engine.Particles;
 using Engine.UI;
 using Game.Activities.Makeup;
+using Game.Appearance;
 using Game.Appearance.Shaping;
 
 namespace Content.Appearance.Shaping;
@@ -71,6 +72,7 @@ static class ShapingScene
             ),
             Kit.Node("Manager")
                 .With(painter)
+                .With<GameMorphController>()
                 .With(
                     new ShapingUIControl
                     {
