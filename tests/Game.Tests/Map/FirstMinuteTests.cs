@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Rendering;
 using Game.Map.Story;
 using Game.Map.Title;
 using Quillon.Publishing;
@@ -152,6 +153,20 @@ public class FirstMinuteTests
         Assert.InRange(Time.Now - start, 26.5f, 27.3f);
         Assert.Equal(2, events.Count(name => name.Contains("_Intro_")));
         Assert.True(Player.GetBool("IntroEnterKey"));
+    }
+
+    [Fact]
+    public void The_intros_camera_keeps_its_view_of_her_and_goes_with_her_should_she_move()
+    {
+        using var game = Title().Wait(1.2f);
+        game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null).Wait(1);
+        var camera = Camera.Main!.Transform;
+        Assert.Equal(0, Vector3.Distance(new(-0.03f, 1.1f, 3.85f), camera.Position), 0.001f);
+
+        Girl.Transform.Position += new Vector3(0.5f, 0, -0.2f);
+        game.Step(3);
+
+        Assert.Equal(0, Vector3.Distance(new(0.47f, 1.1f, 3.65f), camera.Position), 0.001f);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Content;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Map.Town;
 using Harness;
 
 namespace Game.Tests.Toolkit;
@@ -90,5 +91,32 @@ public class ToolkitTests
         world.Run(2);
 
         Assert.Equal(11, camera.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void The_contests_way_in_gives_the_camera_its_place_and_turn_only_while_its_one_clip_plays()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        var camera = new SceneObject().Add<Camera>().Transform;
+        GameCameraAniControl.mainCamera = null;
+        var flight = GameCameraAniControl.CreateCameraAnim("CameraAnim/camera@contest_in", null, needLookAt: false);
+        var eye = Assert.IsType<SpecialCameraAnim>(flight).m_MoveTaret!;
+        world.Run(0.5f);
+        Assert.Equal(Vector3.Zero, camera.Position);
+
+        GameCameraAniControl.mainCamera = camera.Get<Camera>();
+        world.Run(1);
+        Assert.Equal(
+            (eye.Position, 1),
+            (camera.Position, MathF.Round(Quaternion.Dot(eye.Rotation, camera.Rotation), 4))
+        );
+        Assert.NotEqual(Quaternion.Identity, camera.Rotation);
+
+        world.Run(3);
+        var rest = camera.Position = new(9, 9, 9);
+        world.Step();
+        Assert.Equal(rest, camera.Position);
+        GameCameraAniControl.ClearCameraAnim();
+        GameCameraAniControl.mainCamera = null;
     }
 }

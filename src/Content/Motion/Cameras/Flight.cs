@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Engine.Animation;
+using Game.Map.Town;
 
 namespace Content.Motion.Cameras;
 
@@ -30,6 +31,9 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
     public string Name => name;
     public string Path => $"CameraAnim/camera@{name}";
     public float Seconds => seconds;
+
+    /// <summary>The camera takes its direction from the flight itself, and looks at nothing.</summary>
+    public bool Steers { get; init; }
 
     Spline[] Curves =>
         field ??= [
@@ -77,7 +81,10 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                 .Rotation(Eye, time => At(time).Rotation)
                 .Position(Target, time => At(time).Target),
         ];
-        root.Add<GameCameraAniControl>();
+        if (Steers)
+            root.Add<SpecialCameraAnim>();
+        else
+            root.Add<GameCameraAniControl>();
         return root;
     }
 

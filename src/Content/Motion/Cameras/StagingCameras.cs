@@ -32,7 +32,10 @@ public static class StagingCameras
             new(0, 24, 9, 3.6f, Stage with { Y = 2.3f }),
             new(0.55f, -14, 5.6f, 1.9f, Stage with { Y = 1.4f }),
             new(1, 0, 3.02f, 1.085f, Dancer with { Y = 0.683f })
-        ),
+        )
+        {
+            Steers = true,
+        },
         // It backs away before the player as she skips in.
         new(
             "contest_enter",

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Game.Map.Intro;
 
 /// <summary>Eases its object after a character, one step for each call of <see cref="Play"/>.</summary>
@@ -5,9 +7,11 @@ public sealed class IntroCameraFollowTarget : Component
 {
     public Transform character = null!;
     public float smoothTime = 0.01f;
+    Vector3 cameraVelocity;
+    public Camera? mainCamera;
     public Vector3 offset = new(0, 0.8f, -5);
 
-    Vector3 cameraVelocity;
+    protected override void OnWake() => mainCamera = Camera.Main;
 
     /// <summary>Follows a critically damped spring for the length of this frame.</summary>
     public void Play()

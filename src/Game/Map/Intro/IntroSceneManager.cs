@@ -14,8 +14,15 @@ public sealed partial class IntroSceneManager : GameGenericSceneBase
 
     public string IntroEnterKey = PlayedKey;
 
+    /// <summary>Where the player's girl stands as the two talk.</summary>
+    public static readonly Vector3 HerPlace = new(-0.76f, 0, 0.45f);
+
     LumoRoleEntity? coachModel;
     Routine? introRoutine;
+    Routine? followRoutine;
+
+    /// <summary>On the camera: it keeps the camera where it stands from her while the two talk.</summary>
+    public IntroCameraFollowTarget? cameraFollow;
 
     /// <summary>The girl had been chosen before this visit.</summary>
     bool hasPlayedIntro;
@@ -50,6 +57,7 @@ public sealed partial class IntroSceneManager : GameGenericSceneBase
     {
         soundControl.OrNull()?.SceneObject.Destroy();
         StopRoutine(introRoutine);
+        StopRoutine(followRoutine);
         base.PlayEnd();
     }
 
@@ -66,9 +74,22 @@ public sealed partial class IntroSceneManager : GameGenericSceneBase
         base.initCharacter();
         m_CurRole.SceneObject.SetActive(true);
         StoryAnimationData.Prepare(m_CurRole, "IntroAnimator");
-        Stand(m_CurRole, new(-0.76f, 0, 0.45f), 45);
+        Stand(m_CurRole, HerPlace, 45);
         introRoutine = StartRoutine(ShowIntro());
+        followRoutine = StartRoutine(FollowHer());
         InitCoach();
+    }
+
+    IEnumerator FollowHer()
+    {
+        if (cameraFollow is null)
+            yield break;
+        cameraFollow.character = m_CurRole.Transform;
+        while (true)
+        {
+            cameraFollow.Play();
+            yield return null;
+        }
     }
 
     void InitCoach()
