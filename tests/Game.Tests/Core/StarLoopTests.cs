@@ -206,6 +206,25 @@ public class StarLoopTests
     }
 
     [Fact]
+    public void A_star_follower_keeps_to_its_targets_local_x_and_y_on_its_own_plane()
+    {
+        using var world = new Harness.TestWorld();
+        var (target, follower) = (new SceneObject("Target"), new SceneObject("Follower").Add<GameStarMoveView>());
+        follower.Transform.LocalPosition = new(5, 6, 7);
+        world.Step();
+        Assert.Equal(new(5, 6, 7), follower.Transform.LocalPosition);
+
+        follower.targetTrans = target.Transform;
+        target.Transform.LocalPosition = new(-30, 12, 4);
+        world.Step();
+        Assert.Equal(new(-30, 12, 0), follower.Transform.LocalPosition);
+
+        target.Destroy();
+        world.Step(2);
+        Assert.Equal(new(-30, 12, 0), follower.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_watched_video_frees_an_item_with_a_sparkle_until_unlocks_are_cleared()
     {
         using var game = Start();

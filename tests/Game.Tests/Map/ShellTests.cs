@@ -169,4 +169,94 @@ public class ShellTests
 
         Assert.Equal(expected, latency.CalcLatency(), 0.001f);
     }
+
+    [Fact]
+    public void The_banner_lift_raises_by_the_banners_share_of_the_screen_and_comes_back_exactly()
+    {
+        using var game = Start();
+        var banner = new ScriptedBanner();
+        LumoRoot.BindValue<Quillon.Publishing.IBannerAds>(banner);
+        var lifted = new SceneObject("Lifted");
+        lifted.Transform.Position = new(40, 100.25f, 2);
+        lifted.Add<AdjustToBannersHeightView>();
+        game.Step();
+        Assert.Equal(new(40, 100.25f, 2), lifted.Transform.Position);
+
+        (banner.IsShowing, banner.Share) = (true, 0.125f);
+        LumoRoot.GetInstance<Quillon.Publishing.BannerAdsShownSignal>().Dispatch();
+        Assert.Equal(new(40, 100.25f + 0.125f * Screen.Height, 2), lifted.Transform.Position);
+
+        banner.IsShowing = false;
+        LumoRoot.GetInstance<Quillon.Publishing.BannerAdsHiddenSignal>().Dispatch();
+        Assert.Equal(new(40, 100.25f, 2), lifted.Transform.Position);
+
+        lifted.Destroy();
+        game.Step();
+        LumoRoot.GetInstance<Quillon.Publishing.BannerAdsShownSignal>().Dispatch();
+    }
+
+    [Fact]
+    public void The_trial_lock_button_gives_way_to_a_plain_picture_as_its_scene_starts()
+    {
+        using var game = Start();
+        var plain = Kit.Icon(Art.Star, 120).Button<ABTestControlButton>(button => button.key = "trial_tool");
+        LumoMainController.Canvas_UI!.Holding(plain);
+        game.Step();
+
+        Assert.Null(plain.Get<ABTestControlButton>());
+        Assert.NotNull(plain.Get<Image>());
+        Assert.Null(plain.GetInChildren<GameButtonStateControl>());
+    }
+
+    [Fact]
+    public void A_trial_lock_set_before_it_starts_is_a_video_badge_that_frees_the_tool()
+    {
+        using var game = Start();
+        var (refreshed, tool) = (0, new SceneObject("Tool").Add<ParticleAutoDestory>());
+        tool.Enabled = false;
+        LumoRoot.GetInstance<UpdateRvStatusSignal>().AddListener(() => refreshed++);
+        var button = new SceneObject("Trial").Add(
+            new ABTestControlButton
+            {
+                key = "trial_tool",
+                lockComponent = [tool],
+                lockPos = new(40, 30, 0),
+            }
+        );
+
+        button.SetLockState(false);
+        Assert.Null(button.GetInChildren<GameButtonStateControl>());
+        button.SetLockState(true);
+        var badge = button.GetInChildren<GameButtonStateControl>()!;
+        Assert.Equal((true, new Vector3(40, 30, 0)), (badge.IsLocked, badge.Transform.LocalPosition));
+
+        badge.OnRvReleased();
+        game.Step();
+
+        Assert.Equal((1, true, false), (refreshed, tool.Enabled, badge.Exists()));
+        Assert.Null(button.SceneObject.Get<ABTestControlButton>());
+    }
+
+    sealed class ScriptedBanner : Quillon.Publishing.IBannerAds
+    {
+        public float Share;
+
+        public Quillon.Publishing.BannerAdsShownSignal? bannerAdsShownSignal => null;
+        public Quillon.Publishing.BannerAdsHiddenSignal? bannerAdsHiddenSignal => null;
+        public Quillon.Publishing.BannerAdsWillDisplaySignal? bannerAdsWillDisplaySignal => null;
+        public Quillon.Publishing.BannerAdsClosedSignal? bannerAdsClosedSignal => null;
+        public bool IsShowing { get; set; }
+
+        public Injection.Promise Show() => new();
+
+        public Injection.Promise Hide() => new();
+
+        public bool IsAlignedToTop() => false;
+
+        public float GetAdHeight() => Share * Screen.Height;
+
+        public float GetAdHeightInPercentage() => Share;
+
+        public bool IsActive() => true;
+    }
 }

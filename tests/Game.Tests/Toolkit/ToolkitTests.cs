@@ -119,4 +119,22 @@ public class ToolkitTests
         GameCameraAniControl.ClearCameraAnim();
         GameCameraAniControl.mainCamera = null;
     }
+
+    [Fact]
+    public void Darkening_greys_an_images_colour_and_keeps_its_alpha()
+    {
+        using var world = new TestWorld();
+        var image = new SceneObject().Add(new Image { Color = new(1, 0.4f, 0.2f, 0.5f) });
+        var bare = new SceneObject();
+
+        LMDark.SetImage(image);
+        Assert.Equal(new Color(150 / 255f, 150 / 255f, 150 / 255f, 0.5f), image.Color);
+        LMDark.SetImage(image.SceneObject, 51);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.2f, 0.5f), image.Color);
+
+        LMDark.SetImage(bare);
+        LMDark.SetImage((SceneObject?)null);
+        LMDark.SetImage((Image?)null);
+        Assert.Null(bare.Get<Image>());
+    }
 }
