@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Audio;
 using Fenwick.Records;
-using Injection;
 using Quillon.Scenes.Views;
 
 namespace Game.Appearance;
@@ -9,6 +8,9 @@ namespace Game.Appearance;
 /// <summary>The voices that go with each character's clips. This title's records name their own, so it has none.</summary>
 public class RoleAnimAudioData
 {
+    /// <summary>The table holds no voices, so there is nothing to load.</summary>
+    public void InitRoleAudios() { }
+
     public List<string> GetAudioClips(string roleId, string animName) => [];
 }
 
@@ -21,10 +23,7 @@ public class RoleAnimControl : GameView
     /// <summary>The clip whose voice was chosen last.</summary>
     public string mCurAnimName = "";
 
-    [Inject]
     public GameGlobalData globalData { get; set; } = null!;
-
-    [Inject]
     public RoleAnimAudioData audioData { get; set; } = null!;
 
     public void PauseAudio(bool pause)
@@ -37,9 +36,17 @@ public class RoleAnimControl : GameView
             audioSource?.Resume();
     }
 
+    /// <summary>Both come from the title's bindings; a girl made where the title has none (roles alone) stays quiet.</summary>
     protected override void OnRegister()
     {
         base.OnRegister();
+        var binder = LumoRoot.Context.Binder;
+        if (
+            binder.FindInstance<GameGlobalData>() is not { } global
+            || binder.FindInstance<RoleAnimAudioData>() is not { } voices
+        )
+            return;
+        (globalData, audioData) = (global, voices);
         characterAnimator = Get<Animator>();
         audioSource = SceneObject.GetOrAdd<AudioSource>();
         audioSource.PlayOnWake = false;
