@@ -100,47 +100,94 @@ static class SalonArt
         );
 
     /// <summary>
-    /// A soft heap of lather: a blurred white cloud with bubbles of many sizes on it, rimmed only by a faint shade, so
-    /// that neighbouring patches run together over her hair.
+    /// Lather worked into her hair: a soft creamy heap, finely bubbled and faintly shaded underneath, with the strands'
+    /// grooves running through it and streaks of it drawn down along them, so that it lies in the hair, not on it.
     /// </summary>
     public static Sprite Foam(bool blue)
     {
-        var (shade, rim) = blue ? ("#cfeeff", "#a9dcf4") : ("#eedcf8", "#d9c0ec");
+        var (shade, rim) = blue ? ("#e2f4ff", "#a6d6f0") : ("#f4e9fb", "#d2b8e8");
         const float width = 200,
-            height = 170;
+            height = 190;
         var heap = string.Concat(
-            new (float X, float Y, float R)[]
+            new (float X, float Y, float Across, float Down)[]
             {
-                (100, 90, 58),
-                (58, 98, 40),
-                (142, 98, 40),
-                (78, 60, 38),
-                (124, 62, 36),
-                (100, 124, 36),
-            }.Select(b => Circle(b.X, b.Y, b.R))
+                (100, 90, 82, 50),
+                (72, 70, 40, 32),
+                (128, 70, 38, 30),
+                (100, 116, 62, 32),
+            }.Select(b => Oval(b.X, b.Y, b.Across, b.Down))
         );
-        // Bubbles laid out along a sunflower's spiral over the heap, larger toward its middle.
+        // Streaks of lather drawn down the strands, each fading as it thins.
+        var streaks = string.Concat(
+            Enumerable
+                .Range(0, 14)
+                .Select(i =>
+                {
+                    var x = 26 + i * 11.4f + 4 * MathF.Sin(i * 2.3f);
+                    var top = 104 + 14 * MathF.Abs(MathF.Sin(i * 1.3f + 0.4f)) - 22 * MathF.Abs(i - 6.5f) / 6.5f;
+                    var end = top + 40 + 50 * MathF.Abs(MathF.Sin(i * 2.1f + 1));
+                    var w = 5 + 4 * MathF.Abs(MathF.Cos(i * 1.9f));
+                    return $"<path d='M{x - w} {top}C{x - w * 0.7f} {end - 14} {x - 2} {end} {x + 1} {end}"
+                        + $"C{x + 3} {end} {x + w * 0.6f} {end - 16} {x + w} {top}Z' fill='url(#streak)'/>";
+                })
+        );
+        // Shorter ones run up the strands from its top, into the lather above.
+        var wisps = string.Concat(
+            Enumerable
+                .Range(0, 10)
+                .Select(i =>
+                {
+                    var x = 38 + i * 13.8f + 3 * MathF.Cos(i * 2.9f);
+                    var foot = 64 + 22 * MathF.Abs(i - 4.5f) / 4.5f;
+                    var tip = foot - 22 - 18 * MathF.Abs(MathF.Sin(i * 1.9f + 0.6f));
+                    var w = 4 + 3 * MathF.Abs(MathF.Sin(i * 2.6f));
+                    return $"<path d='M{x - w} {foot}C{x - w * 0.6f} {tip + 10} {x - 1} {tip} {x} {tip}"
+                        + $"C{x + 1} {tip} {x + w * 0.6f} {tip + 10} {x + w} {foot}Z' fill='url(#wisp)'/>";
+                })
+        );
+        // The grooves of the strands through the heap, faint and a little wavy.
+        var grooves = string.Concat(
+            Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                {
+                    var x = 36 + i * 16;
+                    var lean = 3 * MathF.Sin(i * 1.7f);
+                    var edge = MathF.Abs(i - 4);
+                    return Stroked(
+                        $"M{x - lean} {44 + 9 * edge}Q{x + lean} 90 {x - lean * 0.5f} {134 - 4 * edge}",
+                        rim,
+                        2.4f
+                    );
+                })
+        );
+        // Fine bubbles along a sunflower's spiral over the heap, a few larger ones where it rounds over.
         var bubbles = string.Concat(
             Enumerable
-                .Range(0, 30)
+                .Range(0, 90)
                 .Select(i =>
                 {
                     var (sin, cos) = MathF.SinCos(i * 2.39996f);
-                    var reach = MathF.Sqrt((i + 0.5f) / 30);
-                    var (x, y) = (100 + cos * reach * 80, 92 + sin * reach * 58);
-                    var r = 19 - 11 * reach + 3 * MathF.Sin(i * 1.7f);
-                    return Filled(Circle(x, y + r * 0.12f, r), shade, 0.8f)
-                        + Filled(Circle(x, y, r), "url(#bubble)")
-                        + Stroked(Circle(x, y, r), rim, 1.2f)
-                        + Filled(Circle(x - r * 0.38f, y - r * 0.38f, r * 0.22f), "#ffffff", 0.9f);
+                    var reach = MathF.Sqrt((i + 0.5f) / 90);
+                    var (x, y) = (100 + cos * reach * 78, 84 + sin * reach * 46);
+                    var large = reach > 0.82f && sin < -0.2f && i % 3 == 0;
+                    var r = large ? 6.5f + 2 * MathF.Sin(i) : 1.6f + 1.8f * MathF.Abs(MathF.Sin(i * 1.7f));
+                    return Filled(Circle(x, y, r), "#ffffff", large ? 0.75f : 0.5f)
+                        + $"<path d='{Circle(x, y, r)}' fill='none' stroke='{rim}' stroke-width='{(large ? 1 : 0.7f)}' opacity='.6'/>"
+                        + Filled(Circle(x - r * 0.35f, y - r * 0.38f, r * 0.3f), "#ffffff");
                 })
         );
         return Draw(
             width,
             height,
-            "<filter id='soft' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='6'/></filter>"
-                + $"<radialGradient id='bubble' cx='.4' cy='.38' r='.7'><stop offset='.5' stop-color='#ffffff'/><stop offset='1' stop-color='{shade}'/></radialGradient>"
-                + $"<g filter='url(#soft)'>{Filled(heap, shade, 0.9f)}{Filled(heap, "#ffffff", 0.85f)}</g>"
+            "<filter id='soft' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='5.5'/></filter>"
+                + "<filter id='faint' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='1.2'/></filter>"
+                + $"<linearGradient id='body' x2='0' y2='1'><stop offset='.6' stop-color='#ffffff'/><stop offset='1' stop-color='{shade}'/></linearGradient>"
+                + "<linearGradient id='streak' x2='0' y2='1'><stop stop-color='#ffffff'/><stop offset='.55' stop-color='#ffffff' stop-opacity='.7'/><stop offset='1' stop-color='#ffffff' stop-opacity='0'/></linearGradient>"
+                + "<linearGradient id='wisp' x2='0' y2='1'><stop stop-color='#ffffff' stop-opacity='0'/><stop offset='.6' stop-color='#ffffff' stop-opacity='.8'/><stop offset='1' stop-color='#ffffff'/></linearGradient>"
+                + $"<g filter='url(#faint)'>{streaks}{wisps}</g>"
+                + $"<g filter='url(#soft)'>{Filled(heap, "url(#body)", 0.97f)}</g>"
+                + $"<g filter='url(#faint)' opacity='.45'>{grooves}</g>"
                 + bubbles
         );
     }

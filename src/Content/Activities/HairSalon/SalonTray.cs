@@ -32,6 +32,9 @@ static class SalonTray
         (new(108, -70), 8),
     ];
 
+    /// <summary>How far above its patch the lather of the lowest row lies, so that it meets the row above.</summary>
+    const float LowFoamRise = 45;
+
     /// <summary>How much further than the tools' plane the cut locks hang, toward her.</summary>
     const float LockDepth = -0.15f;
 
@@ -52,12 +55,14 @@ static class SalonTray
                                     .Faded(1)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_water),
-                                // Larger than the patch, and each turned its own way, so that the lather of
-                                // neighbouring patches runs together rather than repeating in a grid.
+                                // Larger than the patch, and each a little turned its own way, so that the lather
+                                // of neighbouring patches runs together rather than repeating in a grid, while its
+                                // streaks still run down the strands; the lowest row's reaches up to meet the rest.
                                 Kit.Picture(SalonArt.Foam(false), "Foam")
-                                    .Size(176, 150)
+                                    .Size(184, patch.At.Y < 0 ? 215 : 175)
+                                    .At(0, patch.At.Y < 0 ? LowFoamRise : 0)
                                     .Scaled(i % 2 == 0 ? 1 : -1, 1)
-                                    .Turned(z: (i * 47 % 30) - 15)
+                                    .Turned(z: (i * 47 % 12) - 6)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_pao)
                             )
