@@ -26,6 +26,14 @@ static class SalonScene
     const float MirrorFieldOfView = 34;
     const float MirrorDetailScale = 7;
 
+    /// <summary>
+    /// How far beside her face, toward the room's middle, the mirror's camera aims on a wide and on a squarer screen: her
+    /// face then stands in the glass's left half, clear of her own hair, which hangs over its right half from where we
+    /// stand (the more so on a squarer screen, which sees the mirror nearer to her).
+    /// </summary>
+    const float MirrorAimWide = 0.1f,
+        MirrorAimSquare = 0.14f;
+
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(12, 60);
 
@@ -73,7 +81,13 @@ static class SalonScene
                 }
             )
             .Placed(mirrorAt.X, mirrorAt.Y, mirrorAt.Z)
-            .Do(camera => camera.Transform.Rotation = Quaternion.LookRotation(SalonView.Face - mirrorAt))
+            .Do(camera =>
+            {
+                var aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+                camera.Transform.Rotation = Quaternion.LookRotation(
+                    SalonView.Face + new Vector3(aside, 0, 0) - mirrorAt
+                );
+            })
             .Out(out Camera mirror);
         (manager.m_MirCam, panel.m_MainCamera, panel.m_MirroCamera, tray.m_MainCamera) = (mirror, main, mirror, main);
 
