@@ -39,6 +39,10 @@ static class RankPopup
                             .Hidden()
                     )
                     .Hidden(),
+                popup.storyVeil = Kit.Picture(null, "StoryVeil")
+                    .Fill()
+                    .Tinted(Color.Hex("#2c0a78").WithAlpha(0))
+                    .Untouchable(),
                 popup.bgButton = Kit.Blocker().Named("StoryShield").Hidden()
             )
             .Fill()

@@ -115,6 +115,23 @@ public class RankingTests
     }
 
     [Fact]
+    public void The_list_dims_behind_a_story_only_while_the_story_is_told()
+    {
+        using var game = MapShows.Start();
+        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
+        game.ToMap().Click("rankbutton").Press(Key.Escape);
+        var veil = Ranking.storyVeil!.Get<Graphic>()!;
+
+        game.Until(() => Ranking.RankItems.Count == 100).Until(() => Own.Transform.LocalScale.X > 1.049f);
+        Assert.Equal(0, veil.Color.A);
+        game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(0.5f);
+        Assert.True(veil.Color.A > 0.4f);
+        game.Until(() => !LumoStoryDialogManager.instance.isUseMask).Wait(0.5f);
+        Assert.Equal(0, veil.Color.A);
+        Assert.False(Ranking.bgButton.ActiveSelf);
+    }
+
+    [Fact]
     public void The_best_three_have_medals_and_a_row_plays_its_clip_under_its_name()
     {
         using var game = MapShows.Start().ToMap().Click("rankbutton").Wait(1.5f);

@@ -1,3 +1,4 @@
+using Engine.Tweens;
 using Fenwick.Services;
 using Game.Map.Story;
 
@@ -12,7 +13,12 @@ public sealed partial class RankPopupControl
     /// <summary>Takes the touches while a story is told.</summary>
     public SceneObject bgButton = null!;
 
+    /// <summary>Dims the list behind the speakers while they talk, so that the rows under them wait behind.</summary>
+    public SceneObject? storyVeil;
+
     const float OwnRowClearance = 130;
+    const float VeilAlpha = 0.45f;
+    const float VeilSeconds = 0.3f;
 
     Routine? handTipRoutine;
 
@@ -37,6 +43,7 @@ public sealed partial class RankPopupControl
     {
         bgButton.SetActive(true);
         yield return lines;
+        storyVeil?.TweenAlpha(0, VeilSeconds);
         bgButton.SetActive(false);
     }
 
@@ -69,11 +76,12 @@ public sealed partial class RankPopupControl
         );
     }
 
-    // A dialog would hide her row just as it moves.
+    // A dialog would hide her row just as it moves; the list dims only as the speakers come.
     IEnumerator AfterTheClimb(float atLeastSeconds)
     {
         yield return Wait.Seconds(atLeastSeconds);
         yield return Wait.Until(() => m_ScrollRect.Enabled);
+        storyVeil?.TweenAlpha(VeilAlpha, VeilSeconds);
     }
 
     IEnumerator ShowHandTip()
