@@ -70,6 +70,19 @@ public static class ActivityFrame
                 )
             );
 
+    /// <summary>
+    /// Lets a room's coins come beside her instead of under her: where each appears eases from its range on a 4:3 screen
+    /// to its range on a 16:9 one. From there the first two leap 100 units to the right, the others 100 to the left.
+    /// </summary>
+    /// <param name="height">How high above the screen's foot they wait, if not where they usually do.</param>
+    public static void CoinsBeside(SceneObject ui, Vector2[] square, Vector2[] wide, float? height = null)
+    {
+        var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
+        var wideness = Num.InverseLerp(4f / 3, 16f / 9, Engine.Platform.Screen.Aspect);
+        coins.starRange = [.. square.Zip(wide, (near, far) => Vector2.Lerp(near, far, wideness))];
+        coins.y = height ?? coins.y;
+    }
+
     /// <summary>The first two coins leap to the right and the others to the left, all clear of a side panel and of Done.</summary>
     static SceneObject Coins() =>
         Kit.Group("Anchor_Bottom")

@@ -34,6 +34,13 @@ static class SalonScene
     const float MirrorAimWide = 0.1f,
         MirrorAimSquare = 0.14f;
 
+    /// <summary>
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
+    /// of the styling panel, not over her back and the tray.
+    /// </summary>
+    static readonly Vector2[] CoinsSquare = [new(155, 165), new(170, 180), new(310, 320), new(325, 335), new(340, 350)],
+        CoinsWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
+
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(12, 60);
 
@@ -121,6 +128,7 @@ static class SalonScene
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+                ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);
             });
 
         return

@@ -17,6 +17,15 @@ static class SpaScene
     const float ColumnWidth = 136;
     const float PanelAway = 720;
 
+    /// <summary>
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how high they wait: they come to rest at the
+    /// foot between her shoulder and the column, below the tool's tray, not over her towel.
+    /// </summary>
+    static readonly Vector2[] CoinsSquare = [new(190, 200), new(230, 240), new(270, 280), new(310, 320), new(350, 360)],
+        CoinsWide = [new(325, 335), new(395, 405), new(315, 325), new(385, 395), new(455, 465)];
+
+    const float CoinsHeight = 48;
+
     /// <summary>Out of view at either width, level with where it waits.</summary>
     static readonly Vector3 NozzleAway = new(-0.5f, 1.0327f, 0.197f);
 
@@ -42,6 +51,7 @@ static class SpaScene
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
             Spots()
         );
+        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight);
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [
