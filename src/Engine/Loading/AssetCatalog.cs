@@ -58,17 +58,31 @@ public sealed class AssetCatalog
         return this;
     }
 
-    /// <summary>Adds whatever the static members of an assembly register by attribute.</summary>
+    /// <summary>
+    /// Adds whatever the static members of an assembly register by attribute, in the order of its types and their
+    /// members. Finding them reads every member of every type, which is done side by side while the game starts.
+    /// </summary>
     public AssetCatalog Scan(Assembly assembly)
+    {
+        var types = assembly.GetTypes();
+        var found = new List<(object Attribute, MethodInfo Method)>[types.Length];
+        Parallel.For(0, types.Length, index => found[index] = Registrations(types[index]));
+        foreach (var registrations in found)
+        foreach (var (attribute, method) in registrations)
+            Register(attribute, method);
+        return this;
+    }
+
+    static List<(object Attribute, MethodInfo Method)> Registrations(Type type)
     {
         const BindingFlags statics =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in assembly.GetTypes())
+        var registrations = new List<(object, MethodInfo)>();
         foreach (var member in type.GetMembers(statics))
             if ((member as MethodInfo ?? (member as PropertyInfo)?.GetMethod) is { } method)
                 foreach (var attribute in member.GetCustomAttributes(inherit: false))
-                    Register(attribute, method);
-        return this;
+                    registrations.Add((attribute, method));
+        return registrations;
     }
 
     public AssetSource? Find(string path, Type kind) =>
