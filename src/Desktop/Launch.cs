@@ -6,6 +6,7 @@ using Fenwick.Flow;
 using Fenwick.ResourceManagement;
 using Fenwick.Resources;
 using Game.Core;
+using Microsoft.Data.Sqlite;
 using Quillon.Data;
 
 namespace Desktop;
@@ -64,8 +65,33 @@ public static class Launch
                     .. StateRows,
                 ])
             );
+            Task.Run(PrepareDatabase);
         }
         Scenes.Load(Catalog.FirstScene);
+    }
+
+    /// <summary>
+    /// Has the database library load itself and ready what a first query runs through, in a database of its own in
+    /// memory: left to the first reads of the saved game, that was done on the main thread while the game started.
+    /// </summary>
+    static void PrepareDatabase()
+    {
+        var place = new SqliteConnectionStringBuilder
+        {
+            DataSource = ":memory:",
+            Mode = SqliteOpenMode.Memory,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        using var connection = new SqliteConnection(place.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT ?1, ?2";
+        command.Parameters.AddWithValue("?1", "");
+        command.Parameters.AddWithValue("?2", 0L);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            _ = (reader.IsDBNull(0), reader.GetString(0), reader.GetInt64(1));
     }
 
     /// <summary>Whether the screen shows the star and bar of the loading screen, not only the sky before it.</summary>
