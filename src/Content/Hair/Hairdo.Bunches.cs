@@ -10,22 +10,32 @@ public sealed partial class Hairdo
     public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 16, float twist = 1.2f)
     {
         var spine = Sweep.Path(points);
-        // It gathers in again toward the end, so that its locks end together in one soft point and not each in its own.
-        var girth = new Spline((0, 0.3f), (0.08f, 0.55f), (0.3f, 1), (0.55f, 0.95f), (0.8f, 0.75f), (1, 0.4f));
+        // It swells out of the tie into a round bunch and tapers from there as a whole, its locks gathering in together,
+        // so that it ends in one soft tip and not in a blunt end or a point for each lock.
+        var girth = new Spline(
+            (0, 0.3f),
+            (0.08f, 0.55f),
+            (0.22f, 0.95f),
+            (0.4f, 1),
+            (0.62f, 0.88f),
+            (0.8f, 0.64f),
+            (0.91f, 0.42f),
+            (0.97f, 0.22f),
+            (1, 0.08f)
+        );
         for (var i = 0; i < locks; i++)
         {
-            var (angle, length) = (i * MathF.Tau / locks, 1 - 0.03f * (i * 2 % locks) * 5 / locks * 0.7f);
+            var (angle, length) = (i * MathF.Tau / locks, 1 - 0.002f * (i * 2 % locks));
             Vector3 Outward(float v)
             {
                 var (sideways, forward) = Frame(spine, v * length, across);
                 var (sin, cos) = MathF.SinCos(angle + twist * v);
                 return sideways * cos + forward * sin;
             }
-            var taper = Tress.Rounded(Tress.Taper(radius * 0.74f, 1, 0.5f, 3.4f), 0.8f, 0.35f);
             var tress = Tress.Lock(
                 v => spine(v * length) + Outward(v) * radius * 0.52f * girth[v * length],
                 Outward,
-                v => taper(v) * girth[MathF.Min(v, 0.4f)],
+                v => radius * 0.74f * girth[v * length],
                 rows,
                 plump: 0.5f,
                 wrap: radius * 0.6f,

@@ -60,6 +60,28 @@ public sealed class HairTests : IDisposable
         Assert.True(worst < 0.016f, $"{name} stands {worst * 1000:F0} mm off her head at {at}.");
     }
 
+    [Fact]
+    public void A_tail_swells_out_of_its_tie_and_tapers_to_one_soft_tip()
+    {
+        const float Radius = 0.06f;
+        var hair = new Hairdo(underHat: false).Tail(
+            [new(0, 1.3f, -0.12f), new(0, 1.28f, -0.17f), new(0.05f, 1.15f, -0.2f), new(0.08f, 1.0f, -0.17f)],
+            Radius,
+            Vector3.UnitX,
+            locks: 7
+        );
+        float Across(float v)
+        {
+            var points = hair.Tresses.SelectMany(tress =>
+                Enumerable.Range(0, 8).Select(u => tress.Surface.At(u / 8f, v))
+            );
+            return points.SelectMany(a => points.Select(b => Vector3.Distance(a, b))).Max();
+        }
+        Assert.InRange(Across(0.4f), 1.5f * Radius, 3 * Radius);
+        Assert.True(Across(1) < 0.3f * Radius, $"Its locks end {Across(1) * 1000:F0} mm apart.");
+        Assert.True(Across(0.85f) < Across(0.6f) && Across(0.6f) < Across(0.4f), "It does not taper.");
+    }
+
     static float LiftOffHead(Vector3 point)
     {
         var way = Vector3.Normalize(point - Skull.Centre);
