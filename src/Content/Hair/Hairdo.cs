@@ -62,6 +62,7 @@ public sealed partial class Hairdo(bool underHat)
 
     /// <summary>A lock that lies on the head through <paramref name="places"/> and then hangs through free points.</summary>
     /// <param name="forward">How far it turns its broad side to the front as it falls.</param>
+    /// <param name="plump">Its thickness as a share of its width.</param>
     public Hairdo Hang(
         Func<float, float> width,
         Vector3[] places,
@@ -69,12 +70,13 @@ public sealed partial class Hairdo(bool underHat)
         int rows = 16,
         float tilt = 0,
         float forward = 0,
-        float mass = 0
+        float mass = 0,
+        float plump = 0.27f
     )
     {
         var over = Over(places);
         var path = Sweep.Path([.. Enumerable.Range(0, 6).Select(i => over(i / 5f)), .. points]);
-        return Add(Lying(path, width, rows, tilt, forward: forward) with { Mass = mass });
+        return Add(Lying(path, width, rows, tilt, plump, forward) with { Mass = mass });
     }
 
     /// <summary>Loose hair all round, from a parting down to the level of the ears and on as <paramref name="fall"/> says.</summary>

@@ -55,7 +55,8 @@ public static class Hairstyles
                     new(side * 0.08f, 0.845f, 0.08f),
                 ],
                 rows: 26,
-                forward: 2.2f
+                forward: 2.2f,
+                plump: 0.6f
             );
     }
 
