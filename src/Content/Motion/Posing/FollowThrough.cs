@@ -15,6 +15,7 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     const float SideDrapeLength = 0.12f;
     const float LapSag = 0.18f;
     static readonly Vector2 SideFall = new(0.03f, 0.05f);
+    static readonly Vector3 CrouchFlare = new(0, 0.07f, -0.07f);
 
     readonly Placing[] head = take.Follow(Bones.Head),
         chest = take.Follow(Bones.Neck),
@@ -71,10 +72,22 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
                 Rig.Skeleton.LocalPosition(bone)
                     + swing
                     + Drape(outward, frame)
+                    + Crouch(outward, frame)
                     + Seat(outward, frame)
                     - Vector3.UnitY * sag * Lap(frame)
             );
         }
+    }
+
+    // Crouching, both thighs forward, she pushes the back of the skirt out behind her and up: its hem there rounds off
+    // instead of hanging straight down to meet the lifted sides in a point. Seated, the seat or her lap takes it.
+    Vector3 Crouch(Vector3 outward, int frame)
+    {
+        if (outward.Z >= 0 || onChair)
+            return Vector3.Zero;
+        var toHips = Quaternion.Conjugate(hips[frame].Rotation);
+        var forward = thighs.Min(track => Vector3.Dot(toHips * track[frame].Rotation * -Vector3.UnitY, Vector3.UnitZ));
+        return CrouchFlare * Blend.Step(0.2f, 0.8f, forward) * (1 - Lap(frame));
     }
 
     // Sitting, she sits on the back of the skirt: it is drawn forward under her onto the seat, and the sides with it.
