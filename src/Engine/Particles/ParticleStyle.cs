@@ -105,4 +105,16 @@ public sealed record ParticleStyle
     public Curve? SizeOverLife { get; init; }
     public Curve? AlphaOverLife { get; init; }
     public Gradient? ColorOverLife { get; init; }
+
+    /// <summary>About the most particles alive at once that its bursts and its rate make, at most <see cref="MaxParticles"/>.</summary>
+    public int MostAlive
+    {
+        get
+        {
+            var born = MathF.Ceiling(Rate * Life.Max);
+            foreach (var burst in Bursts)
+                born += burst.Count;
+            return (int)MathF.Min(MaxParticles, born * (1 + TrailRate * TrailLife));
+        }
+    }
 }

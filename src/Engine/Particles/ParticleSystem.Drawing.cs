@@ -6,6 +6,7 @@ public sealed partial class ParticleSystem
 {
     protected override void Fill(Batch batch, Camera camera)
     {
+        batch.Reserve(particles.Capacity);
         if (particles.Count == 0)
             return;
         var (style, scale) = (Style, Scale);

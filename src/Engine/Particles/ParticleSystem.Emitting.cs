@@ -22,7 +22,11 @@ public sealed partial class ParticleSystem
             return;
         (clock, owed, lastPosition) = (-Style.Delay, 0, null);
         IsEmitting = IsPlaying = hasPlayed = true;
+        TakeRoom();
     }
+
+    // Room for all that it will make, taken as it begins: growing while it plays would cost frames in mid-show.
+    void TakeRoom() => particles.EnsureCapacity(Style.MostAlive);
 
     void WarmUp()
     {

@@ -8,7 +8,16 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
 {
     readonly List<Particle> particles = [];
 
-    public ParticleStyle Style { get; set; } = new();
+    public ParticleStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsEmitting)
+                TakeRoom();
+        }
+    } = new();
 
     /// <summary>Plays whenever the object becomes active.</summary>
     public bool PlayOnEnable { get; set; } = true;

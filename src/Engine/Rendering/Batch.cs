@@ -66,6 +66,13 @@ public sealed class Batch : IDeviceBacked
         Version++;
     }
 
+    /// <summary>Makes room for that many quads, so that adding up to them allocates nothing.</summary>
+    public void Reserve(int quads)
+    {
+        _vertices.EnsureCapacity(4 * quads);
+        _indices.EnsureCapacity(6 * quads);
+    }
+
     /// <summary>Sets how what is added next is drawn.</summary>
     /// <param name="texture">Replaces the material's main texture.</param>
     /// <param name="material">Null for <see cref="Shaders.Ui"/>.</param>

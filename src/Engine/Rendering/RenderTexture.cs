@@ -35,5 +35,30 @@ public sealed class RenderTexture(int width, int height, bool multisampled = tru
         return picture;
     }
 
+    /// <summary>
+    /// As <see cref="Read"/>, but the copy is fetched from the device only when its pixels are first wanted, and then
+    /// the device lets go of this picture: a capture that is shown or saved later costs the frame that takes it no
+    /// copy. Nothing may draw on this picture after it.
+    /// </summary>
+    public Texture ReadLater(PixelArea? area = null, bool alpha = true)
+    {
+        var part = area ?? Area;
+        if (part.Intersect(Area) != part)
+            throw new ArgumentOutOfRangeException(nameof(area), $"{part} reaches outside {Width}x{Height} pixels.");
+        return new Texture(
+            part.Width,
+            part.Height,
+            () =>
+            {
+                var pixels = Read(part, alpha).Pixels;
+                Unload();
+                return pixels;
+            }
+        )
+        {
+            Premultiplied = Premultiplied,
+        };
+    }
+
     internal void MarkDrawn() => _readBackIsStale = true;
 }

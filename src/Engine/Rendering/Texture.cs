@@ -21,6 +21,7 @@ public partial class Texture : GraphicsAsset
 {
     Color32[]? _pixels;
     Task<(Color32[] Pixels, string? Note)>? _painting;
+    Func<Color32[]>? _fetching;
     PixelArea _changed;
     bool _leavesPixels;
     bool _pixelsLeft;
@@ -42,6 +43,10 @@ public partial class Texture : GraphicsAsset
     internal Texture(int width, int height, Task<(Color32[] Pixels, string? Note)> painting)
         : this(width, height) => _painting = painting;
 
+    /// <summary>A picture whose pixels are fetched, on this thread, when they are first wanted.</summary>
+    internal Texture(int width, int height, Func<Color32[]> fetching)
+        : this(width, height) => _fetching = fetching;
+
     public int Width { get; }
     public int Height { get; }
     public PixelArea Area => new(0, 0, Width, Height);
@@ -62,7 +67,7 @@ public partial class Texture : GraphicsAsset
     public virtual Color32[] Pixels =>
         _pixelsLeft
             ? throw new InvalidOperationException($"The pixels of \"{Name}\" are kept only by the graphics device.")
-            : _pixels ??= Painted() ?? new Color32[Width * Height];
+            : _pixels ??= Painted() ?? Fetched() ?? new Color32[Width * Height];
 
     /// <summary>
     /// Set on a picture that is neither read nor changed once it is drawn: as soon as the device holds all of it, the
@@ -153,6 +158,13 @@ public partial class Texture : GraphicsAsset
         if (note is not null)
             Log.Warning(note);
         return pixels;
+    }
+
+    Color32[]? Fetched()
+    {
+        var fetch = _fetching;
+        _fetching = null;
+        return fetch?.Invoke();
     }
 
     public void Apply() => _changed = Area;

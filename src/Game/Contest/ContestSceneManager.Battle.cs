@@ -113,7 +113,7 @@ public sealed partial class ContestSceneManager
         yield return Wait.Seconds(Rng.Range(2f, 10f));
         var seen = mainCamera.CullingMask;
         mainCamera.CullingMask |= 1 << Dancers.Layer;
-        contestData.m_CurVideoImage = LMShot.GetScreenShotWithRect(new(0, 0, 600, 480), mainCamera);
+        contestData.m_CurVideoImage = LMShot.GetScreenShotForLater(new(0, 0, 600, 480), mainCamera);
         mainCamera.CullingMask = seen;
     }
 

@@ -80,7 +80,18 @@ public static class LMShot
     public static void DeleteTextureInPersistentDataPath(string pTextureName) =>
         File.Delete(GetTexturePersistentDataPath(pTextureName));
 
-    static Texture Shoot(Vector2 size, Rect part, TextureFormat format, params Camera?[] cameras)
+    /// <summary>
+    /// As <see cref="GetScreenShotWithRect"/>, for a picture that is shown or saved only later: it stays on the device
+    /// until then, so that the frame that takes it, in the middle of play, copies nothing. Read its pixels before it is
+    /// first drawn.
+    /// </summary>
+    public static Texture GetScreenShotForLater(Rect pRect, Camera camera) =>
+        Shoot(pRect.Size, pRect, TextureFormat.RGB24, [camera], later: true);
+
+    static Texture Shoot(Vector2 size, Rect part, TextureFormat format, params Camera?[] cameras) =>
+        Shoot(size, part, format, cameras, later: false);
+
+    static Texture Shoot(Vector2 size, Rect part, TextureFormat format, Camera?[] cameras, bool later)
     {
         var film = new RenderTexture((int)size.X, (int)size.Y);
         foreach (var camera in cameras.Where(camera => camera.Exists()))
@@ -89,10 +100,11 @@ public static class LMShot
             camera.Render();
             camera.Target = before;
         }
-        var picture = film.Read(
-            new((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height),
-            alpha: format != TextureFormat.RGB24
-        );
+        var area = new PixelArea((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
+        var alpha = format != TextureFormat.RGB24;
+        if (later)
+            return film.ReadLater(area, alpha);
+        var picture = film.Read(area, alpha);
         film.Destroy();
         return picture;
     }

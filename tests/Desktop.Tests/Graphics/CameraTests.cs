@@ -152,6 +152,28 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_picture_read_later_holds_what_was_drawn_when_it_was_taken_and_then_leaves_the_device()
+    {
+        var glass = Square(Color.Red.WithAlpha(0.5f), 1, -0.5f);
+        Camera.BackgroundColor = Color.Green.WithAlpha(0);
+        var film = new RenderTexture(64, 32);
+        Camera.Target = film;
+        Camera.Render();
+        Camera.Target = null;
+
+        var later = film.ReadLater(new PixelArea(0, 0, 32, 32), alpha: false);
+        glass.Transform.Position = new Vector3(0.5f, 0, 0);
+        Screenshot();
+        Screenshot();
+
+        Assert.NotNull(((IDeviceBacked)film).DeviceCopy);
+        Assert.Equal((32, 32), (later.Width, later.Height));
+        Shows(new Color(0.5f, 0, 0), later, 0.5f);
+        Shows(Color.Black, later, -0.9f);
+        Assert.Null(((IDeviceBacked)film).DeviceCopy);
+    }
+
+    [Fact]
     public void A_render_texture_shows_this_frames_picture_and_keeps_it_when_its_camera_is_gone()
     {
         var painter = NewCamera();

@@ -41,6 +41,28 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_system_takes_room_for_its_bursts_and_rate_as_it_begins_so_that_playing_on_allocates_nothing()
+    {
+        var system = Make(
+            new()
+            {
+                Bursts = [100, new(200, 0.5f), new(200, 1)],
+                Rate = 40,
+                Duration = 1.5f,
+                Life = 3,
+            }
+        );
+        world.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Run(1.4f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(system.Particles.Length, 540, 560);
+        Assert.True(allocated < 4096, $"{allocated} bytes were allocated while it played.");
+    }
+
+    [Fact]
     public void An_effect_removes_itself_only_after_its_children_and_stands_still_in_a_pause()
     {
         var root = Make(new() { Bursts = [1], Life = 0.2f });
