@@ -1,3 +1,5 @@
+using Content.Hair;
+using Content.Wardrobe;
 using Dev.Playing;
 using Engine.Rendering;
 using Engine.UI;
@@ -44,11 +46,11 @@ public sealed class MakeupTableTests : IDisposable
                 .ButtonList.Where(item => item.Get<GameButtonStateControl>()!.IsLocked)
                 .Select(item => item.MakeupItemData.m_Index + 1)
         );
-        Assert.Equal(0.81f, Camera.Main!.Transform.Position.Z, tolerance: 0.001f);
+        var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
+        Assert.Equal(scene.m_CameraFarPos.Z, Camera.Main!.Transform.Position.Z, tolerance: 0.001f);
 
         game.PullOut("Eyeshadow_001");
-        var near = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!.m_CameraNearPos;
-        Assert.Equal(near.Z, Camera.Main.Transform.Position.Z, tolerance: 0.001f);
+        Assert.Equal(scene.m_CameraNearPos.Z, Camera.Main.Transform.Position.Z, tolerance: 0.001f);
         Assert.Equal("face_close_eye", Clip);
         game.LetGo();
         Assert.Equal("face_open_eye", Clip);
@@ -212,6 +214,22 @@ public sealed class MakeupTableTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_leads_to_her_eye_where_the_camera_sees_it_as_she_sits_down_and_after_a_stroke_close_up()
+    {
+        Enter();
+        var (guide, hand) = (SceneObject.FindByType<MakeupGuideControl>()!, SceneObject.FindByType<LMGuideDrag>()!);
+        game.Wait(1.5f);
+        Assert.Equal(guide.m_FarPos.Eye.Position, hand.FingerEndPos);
+
+        // After a stroke the camera stays close, and the hand comes back a few seconds after the finger lifts.
+        game.PullOut("Eyeshadow_001");
+        game.LetGo();
+        game.Wait(5.5f);
+        Assert.True(hand.SceneObject.ActiveSelf);
+        Assert.Equal(guide.m_NearPos.Eye.Position, hand.FingerEndPos);
+    }
+
+    [Fact]
     public void Every_picture_of_the_catalogue_loads()
     {
         var catalogue = LumoRoot.GetInstance<ILumoMakeupData>();
@@ -235,32 +253,76 @@ public sealed class MakeupTableTests : IDisposable
     }
 }
 
-/// <summary>The makeup table's close view, on a wide screen and a squarer one.</summary>
+/// <summary>The makeup table's two views, on a wide screen and a squarer one.</summary>
 public sealed class MakeupCloseUpTests
 {
+    public static TheoryData<int, int, string> GirlsAtEachSize()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (1920, 1080)])
+        foreach (var girl in Girls.All)
+            cases.Add(width, height, girl.Id);
+        return cases;
+    }
+
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void Close_up_her_hair_shows_whole_below_the_star_bar_buns_and_all(int width, int height)
+    [MemberData(nameof(GirlsAtEachSize))]
+    public void Every_hairstyle_shows_whole_below_the_star_bar_as_she_sits_down_and_close_up(
+        int width,
+        int height,
+        string girl
+    )
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        // Of the four girls, her buns stand highest.
-        BareGame.Global.roleStateModel.curRoleId = "Mary";
+        BareGame.Global.roleStateModel.curRoleId = girl;
         game.Enter("Makeup").Wait(1.2f);
-        game.PullOut("Eyeshadow_001");
-
         var bar = ((RectTransform)SceneObject.Find("ScoreBar")!.Transform).ScreenRect;
-        var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
-        var (top, underBar) = (0f, 0f);
-        foreach (var point in Placed(hair).Select(point => Camera.Main!.WorldToScreenPoint(point)))
+
+        // The view she sits down to, which a tab goes back to, and the close view a pulled out brush brings.
+        foreach (var view in (string[])["as she sits down", "close up"])
         {
-            top = MathF.Max(top, point.Y);
-            if (point.X > bar.X && point.X < bar.XMax)
-                underBar = MathF.Max(underBar, point.Y);
+            if (view == "close up")
+                game.PullOut("Eyeshadow_001");
+            foreach (var style in Hairstyles.All)
+            {
+                var worn = false;
+                Girl.Dress.AddDressItem($"{style.Name}_001", _ => worn = true);
+                game.Until(() => worn).Wait(0.4f);
+                var (top, underBar) = (0f, 0f);
+                var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
+                foreach (var point in Placed(hair).Select(point => Camera.Main!.WorldToScreenPoint(point)))
+                {
+                    top = MathF.Max(top, point.Y);
+                    if (point.X > bar.X && point.X < bar.XMax)
+                        underBar = MathF.Max(underBar, point.Y);
+                }
+                // Screen points count from the bottom.
+                var seen = $"{view}, {style.Name} reaches";
+                Assert.True(top < height, $"{seen} {top - height:0} pixels past the top of the screen");
+                Assert.True(underBar < bar.Y, $"{seen} {underBar - bar.Y:0} pixels into the star bar");
+            }
         }
-        // Screen points count from the bottom.
-        Assert.True(top < height, $"her hair reaches {top - height:0} pixels past the top of the screen");
-        Assert.True(underBar < bar.Y, $"her hair reaches {underBar - bar.Y:0} pixels into the star bar");
+    }
+
+    [Theory]
+    [InlineData("Far")]
+    [InlineData("Near")]
+    public void On_a_squarer_screen_a_brush_from_the_top_row_goes_straight_to_her_cheek_and_lips(string view)
+    {
+        using var game = Play.Start(new() { Width = 1024, Height = 768 }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        var pulled = new List<string>();
+        LumoRoot.GetInstance<MakeupItemDragStartSignal>().AddListener(item => pulled.Add(item.SceneObject.Name));
+        foreach (var (item, part) in ((LumoMakeupCategory, string)[])[(Cheek, "Cheek"), (Lipstick, "Lips")])
+        {
+            game.OpenTab(item);
+            game.Input.Press(Targets.PlaceOf($"{item}_001"));
+            game.Step();
+            game.Glide(Targets.PlaceOf(view + part), frames: 15);
+            game.LetGo();
+            game.Wait(1);
+        }
+        Assert.Equal(["Cheek_001", "Lipstick_001"], pulled);
     }
 
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>

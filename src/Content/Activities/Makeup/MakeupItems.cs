@@ -11,6 +11,13 @@ static class MakeupItems
     /// <summary>A brush in the hand leans down to the right, clear of what it paints.</summary>
     const float HeldLean = 38;
 
+    /// <summary>
+    /// Drags steeper than this scroll the list, flatter ones pull the item out. On a squarer screen her face lies close
+    /// below the list's first row, so a brush taken straight from there to her cheek or lips goes down at up to 55
+    /// degrees.
+    /// </summary>
+    const float PullsOutUpTo = 60;
+
     static readonly Vector2 BrushSize = new(64, 140);
     static readonly Vector2 BrushTip = new(0.5f, 0.92f);
 
@@ -49,7 +56,9 @@ static class MakeupItems
                     .At(26, 1)
                     .Out(out Transform pad)
             )
-            .Draggable<MakeupClearButton>(setUp: eraser => (eraser.m_DragTrans, eraser.AutoBack) = (pad, true));
+            .Draggable<MakeupClearButton>(setUp: eraser =>
+                (eraser.m_DragTrans, eraser.AutoBack, eraser.MaxAngel) = (pad, true, PullsOutUpTo)
+            );
 
     [Template(MakeupClearButton.SparklePath)]
     static SceneObject Wiped() => Kit.Effect(Effects.Sparkles with { Bursts = [28] }).With<ParticleAutoDestory>();
@@ -77,7 +86,7 @@ static class MakeupItems
             .Draggable<MakeupItemButton>(setUp: item =>
             {
                 item.m_Icons = [.. cases.Append(brush).Select(picture => picture.Get<Image>()!)];
-                (item.m_Selected, item.AutoBack) = (chosen, true);
+                (item.m_Selected, item.AutoBack, item.MaxAngel) = (chosen, true, PullsOutUpTo);
                 (item.m_DragTrans, item.m_DragScale) = (hand.Transform, new(1.25f / brushScale));
                 (item.m_DragBrush, item.m_PaintTrans) = (brush.Transform, brush.Transform);
                 (item.m_MoveTrans, item.m_NormalTrans) = (held.Transform, resting.Transform);

@@ -54,12 +54,14 @@ static class MakeupScene
             m_EffectControl = new(),
             m_Controller = new(),
             // Close enough to paint her eyes, far and high enough that her hair, buns and all, stays on the screen under
-            // the star bar.
+            // the star bar; so does the view she sits down to, from further back and a little higher.
             m_CameraNearPos = new(-0.06f, 1.19f, 0.72f),
+            m_CameraFarPos = new(-0.06f, 1.155f, 0.87f),
         };
         var (guide, lists) = (manager.m_Controller, new GameMakeupUIControl());
         lists.m_MakeupControl = new() { m_EffectControl = manager.m_EffectControl, m_UIControl = lists };
         var (near, far) = (manager.m_CameraNearPos, manager.m_CameraFarPos);
+        guide.ZoomedOutBeyond = (near.Z + far.Z) / 2;
 
         var panel = ItemPanel.Build(out lists.m_CategoryScroll, out lists.m_ItemScroll, out manager.m_UICollider);
         var brushes = Kit.Group("Brushes")

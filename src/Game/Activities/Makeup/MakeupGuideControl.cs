@@ -15,11 +15,13 @@ public sealed partial class MakeupGuideControl : GameView
     const float HintDelay = 5;
     const float HintPeriod = 14;
     const float FingerPeriod = 7;
-    const float ZoomedOutBeyond = 0.7f;
 
     public LMGuideManager m_GuideManager = null!;
     public MakeupTargets m_NearPos = null!;
     public MakeupTargets m_FarPos = null!;
+
+    /// <summary>The camera's z beyond which the far view's targets are the right ones; set it between the two views.</summary>
+    public float ZoomedOutBeyond = 0.7f;
 
     /// <summary>The hand starts from the item that is level with this.</summary>
     public Transform AbsPos = null!;
