@@ -31,8 +31,8 @@ static class SalonScene
     /// face then stands in the glass's left half, clear of her own hair, which hangs over its right half from where we
     /// stand (the more so on a squarer screen, which sees the mirror nearer to her).
     /// </summary>
-    const float MirrorAimWide = 0.1f,
-        MirrorAimSquare = 0.14f;
+    const float MirrorAimWide = 0.13f,
+        MirrorAimSquare = 0.15f;
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
