@@ -48,16 +48,18 @@ static class GymPopups
             500,
             _ =>
                 [
-                    Kit.Group("Lone", Lesson(Tone.Pink, 0)).At(-200, 40),
+                    Kit.Group("Lone", Lesson(Tone.Pink, 0)).At(-230, 40),
                     Kit.Group(
                             "Pair",
                             Beam(),
                             Lesson(Tone.Teal, -100, "Left", 1.05f),
                             Lesson(Tone.Teal, 100, "Right", 1.8f)
                         )
-                        .At(190, 40),
+                        // Far enough in that the right-hand hand stays inside the frame as it rests.
+                        .At(160, 40),
+                    // High enough that as it pulses it stays clear of the frame's lights.
                     Kit.Round(Glyph.Check, Tone.Teal, 150)
-                        .At(Anchor.Bottom, y: 100)
+                        .At(Anchor.Bottom, y: 116)
                         .Button(GymHowToPlayPopupView.CloseButton)
                         .Pulsing(0.06f),
                 ]
