@@ -256,6 +256,10 @@ public sealed partial class Hairdo(bool underHat)
             var away = onHead
                 ? (point - Scalp.Centre).Normalized
                 : (point - Scalp.Centre with { Y = MathF.Min(point.Y, Scalp.Centre.Y) }).Normalized;
+            // An end that turns in under the rest faces down as it does: still facing out, its face would lie along its
+            // way and twist into a crumpled knot.
+            var along = (path(v + 0.015f) - path(v - 0.015f)).Normalized;
+            away = Vector3.Lerp(away, -Vector3.UnitY, MathF.Max(0, -Vector3.Dot(along, away))).Normalized;
             return away + Vector3.UnitZ * forward * Blend.Step(1.2f, 1.02f, point.Y);
         }
         return Tress.Lock(path, Facing, width, rows, plump, tilt: tilt);

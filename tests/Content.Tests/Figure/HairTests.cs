@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Content.Figure;
 using Content.Hair;
+using Content.Modelling;
 using Content.Wardrobe;
 using Dev.Playing;
 using Engine.Rays;
@@ -80,6 +81,48 @@ public sealed class HairTests : IDisposable
         Assert.InRange(Across(0.4f), 1.5f * Radius, 3 * Radius);
         Assert.True(Across(1) < 0.3f * Radius, $"Its locks end {Across(1) * 1000:F0} mm apart.");
         Assert.True(Across(0.85f) < Across(0.6f) && Across(0.6f) < Across(0.4f), "It does not taper.");
+    }
+
+    /// <summary>
+    /// Ends that turn in under the rest, as a bob's do, lie side by side with their edges level: rolled on edge, each
+    /// its own way, they read as a crumpled knot.
+    /// </summary>
+    [Fact]
+    public void Locks_whose_ends_turn_in_do_not_roll_over()
+    {
+        static Vector3 At(float yaw, float radius, float y) =>
+            (Scalp.Centre + Scalp.Way(yaw, 0) * radius) with
+            {
+                Y = y,
+            };
+        var hair = new Hairdo(underHat: false).Curtain(
+            13,
+            74,
+            Tress.Rounded(Tress.Taper(0.034f, 0.25f, 0.6f, 5), 0.84f, 0.6f),
+            // Toward the front they turn in toward her face as well.
+            (yaw, _) =>
+                [
+                    At(yaw, 0.154f, 1.1f),
+                    At(yaw, 0.148f, 1.05f),
+                    At(yaw * float.Lerp(0.96f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.118f, 1.015f),
+                    At(yaw * float.Lerp(0.92f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.088f, 1.008f),
+                ],
+            rows: 19
+        );
+        foreach (var (index, tress) in hair.Tresses.Index())
+        {
+            var rolled = Enumerable
+                .Range(14, 7)
+                .Max(step =>
+                    MathF.Abs(
+                        Vector3.Normalize(tress.Surface.At(0.25f, step / 20f) - tress.Surface.At(0.75f, step / 20f)).Y
+                    )
+                );
+            Assert.True(
+                rolled < 0.3f,
+                $"Lock {index} rolls its edges {MathF.Asin(rolled) * 180 / MathF.PI:F0} degrees."
+            );
+        }
     }
 
     static float LiftOffHead(Vector3 point)
