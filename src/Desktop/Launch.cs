@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Content;
 using Content.Map.Title;
 using Desktop.StandIn;
@@ -5,7 +6,9 @@ using Engine.Rendering;
 using Fenwick.Flow;
 using Fenwick.ResourceManagement;
 using Fenwick.Resources;
+using Game.Battle;
 using Game.Core;
+using Injection;
 using Microsoft.Data.Sqlite;
 using Quillon.Data;
 
@@ -28,16 +31,27 @@ public static class Launch
 
     public static bool TakesTouch => !InTransition && LumoMainController.Instance.OrNull() is { TouchEnable: true };
 
-    /// <summary>Every kind of saved state, each read as the game starts.</summary>
-    static IEnumerable<Type> StateRows =>
+    /// <summary>Every kind of configuration and of saved state, each read as the game starts.</summary>
+    static IEnumerable<Type> Rows =>
         new[] { typeof(IStateData), typeof(LumoAssetConfigHolder), typeof(GameRecordData) }
             .Select(type => type.Assembly)
             .Distinct()
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type =>
-                type.IsAssignableTo(typeof(IStateData))
+                (type.IsAssignableTo(typeof(IConfigData)) || type.IsAssignableTo(typeof(IStateData)))
                 && type is { IsAbstract: false, IsGenericTypeDefinition: false }
                 && type.GetConstructor(Type.EmptyTypes) is not null
+            );
+
+    /// <summary>The classes that the game's modules, services and views may be made of, those of the modules first.</summary>
+    static IEnumerable<Type> Injected =>
+        new[] { typeof(Quillon.Kernel.GameApplication), typeof(LumoMainController), typeof(GameGlobalData) }
+            .Select(type => type.Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type =>
+                type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false }
+                && !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
             );
 
     /// <param name="picturesPath">Where saved pictures go; by default they stay within the run's data folder.</param>
@@ -56,16 +70,14 @@ public static class Launch
         if (RenderSystem.Current.Device is not null)
         {
             (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
-            // The events that the game notes as it starts go out as dictionaries.
-            Task.Run(() =>
-                Json.Prepare([
-                    typeof(ConfigData),
-                    typeof(LumoAssetConfigHolder),
-                    typeof(Dictionary<string, object>),
-                    .. StateRows,
-                ])
-            );
+            // The events that the game notes as it starts go out as dictionaries. Each kind is readied on its own, side
+            // by side, since the modules read theirs one after the other as they start.
+            Type[] records = [typeof(ConfigData), typeof(LumoAssetConfigHolder), typeof(Dictionary<string, object>)];
+            Task.Run(() => Parallel.ForEach(records.Concat(Rows), type => Json.Prepare([type])));
+            // A new save draws its rivals' battles at once, and writes them in a form of their own.
+            Task.Run(() => new GameVideoData().ToJson());
             Task.Run(PrepareDatabase);
+            Task.Run(() => Injector.Prepare(Injected));
         }
         Scenes.Load(Catalog.FirstScene);
     }

@@ -14,6 +14,21 @@ public sealed class Injector
         injected = sibling?.injected ?? [];
     }
 
+    /// <summary>
+    /// Works out on the calling thread how each class is made and filled, ahead of the first that is: for the many
+    /// bound in the first moments of a game, reflecting on each as it is first asked for takes longer than the rest.
+    /// A class that cannot be worked out is left to fail where it is used.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+            try
+            {
+                Recipe.Of(type);
+            }
+            catch (InjectionException) { }
+    }
+
     /// <summary>The instance bound to a type in this injector's context.</summary>
     public T GetInstance<T>(object? name = null) => binder.GetInstance<T>(name);
 

@@ -37,6 +37,12 @@ public class BinderTests
         protected override void Init() => base.Init();
     }
 
+    class Unfillable
+    {
+        [Inject]
+        public Plain Missing => null!;
+    }
+
     record Loop(Knot Inner);
 
     record Knot(Loop Inner);
@@ -102,6 +108,21 @@ public class BinderTests
 
         child.Unbind<Derived>();
         Assert.Same(shared, child.GetInstance<Derived>());
+    }
+
+    [Fact]
+    public void Classes_worked_out_ahead_are_made_as_before_and_one_that_cannot_be_fails_where_it_is_used()
+    {
+        Injector.Prepare([typeof(Unfillable), typeof(Derived), typeof(Plain)]);
+        Binder.Bind<Plain>().AsSingleton();
+        Binder.Bind<Derived>();
+        Binder.Bind<Unfillable>();
+
+        var made = Binder.GetInstance<Derived>();
+
+        Assert.Same(Binder.GetInstance<Plain>(), made.Argument);
+        Assert.Equal([true], made.Inits);
+        Assert.Throws<InjectionException>(() => Binder.GetInstance<Unfillable>());
     }
 
     [Fact]
