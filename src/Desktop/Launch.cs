@@ -43,7 +43,7 @@ public static class Launch
                 && type.GetConstructor(Type.EmptyTypes) is not null
             );
 
-    /// <summary>The classes that the game's modules, services and views may be made of, those of the modules first.</summary>
+    /// <summary>The classes that the modules, services and views may be made of, those of the modules first.</summary>
     static IEnumerable<Type> Injected =>
         new[] { typeof(Quillon.Kernel.GameApplication), typeof(LumoMainController), typeof(GameGlobalData) }
             .Select(type => type.Assembly)
@@ -70,17 +70,31 @@ public static class Launch
         if (RenderSystem.Current.Device is not null)
         {
             (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
-            // The events that the game notes as it starts go out as dictionaries. Each kind is readied on its own, side
-            // by side, since the modules read theirs one after the other as they start.
-            Type[] records = [typeof(ConfigData), typeof(LumoAssetConfigHolder), typeof(Dictionary<string, object>)];
-            Task.Run(() => Parallel.ForEach(records.Concat(Rows), type => Json.Prepare([type])));
-            // A new save draws its rivals' battles at once, and writes them in a form of their own.
-            Task.Run(() => new GameVideoData().ToJson());
-            Task.Run(PrepareDatabase);
-            Task.Run(() => Injector.Prepare(Injected));
+            // On threads of their own, so as to hold up none of the painting that the first frames wait for.
+            Action[] readying = [ReadyFirstUses, () => Json.Prepare(States), () => Injector.Prepare(Injected)];
+            foreach (var ready in readying)
+                new Thread(ready.Invoke) { IsBackground = true, Name = "First uses" }.Start();
         }
         Scenes.Load(Catalog.FirstScene);
     }
+
+    /// <summary>
+    /// Readies what the modules use first as they start, in the order that they come to it, which the main thread would
+    /// otherwise work out at each first use: the database, the readers of the configurations, and the writer of saved
+    /// battles, since a new save draws its rivals' battles at once. The events that the game notes as it starts go out
+    /// as dictionaries. The readers of saved states, and how the classes are made, are worked out beside it.
+    /// </summary>
+    static void ReadyFirstUses()
+    {
+        PrepareDatabase();
+        Json.Prepare([typeof(ConfigData), typeof(LumoAssetConfigHolder), .. Rows.Where(IsConfiguration)]);
+        Json.Prepare([typeof(Dictionary<string, object>)]);
+        _ = new GameVideoData().ToJson();
+    }
+
+    static IEnumerable<Type> States => Rows.Where(row => !IsConfiguration(row));
+
+    static bool IsConfiguration(Type row) => row.IsAssignableTo(typeof(IConfigData));
 
     /// <summary>
     /// Has the database library load itself and ready what a first query runs through, in a database of its own in
