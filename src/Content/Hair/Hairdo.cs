@@ -109,7 +109,9 @@ public sealed partial class Hairdo(bool underHat)
                 (int)(rows * (MathF.Abs(yaw) < 100 ? 1.4f : 0.9f)),
                 0.1f * MathF.Sign(yaw),
                 // Those down her back fall as one.
-                mass: 0.9f * Blend.Step(60, 125, MathF.Abs(yaw))
+                mass: 0.9f * Blend.Step(60, 125, MathF.Abs(yaw)),
+                // Those beside her face are seen along their edges from the front, and are round, not flat planks.
+                plump: float.Lerp(0.55f, 0.27f, Blend.Step(80, 110, MathF.Abs(yaw)))
             );
         }
         return this;
