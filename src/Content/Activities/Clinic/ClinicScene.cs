@@ -10,6 +10,14 @@ static class ClinicScene
 {
     const float FieldOfView = 30;
 
+    /// <summary>
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen. A squarer screen sees her feet nearer the middle,
+    /// where the second coin would rest on them: there it comes to rest with the others, by the stool.
+    /// </summary>
+    static readonly Vector2[] CoinsSquare =
+        [new(-190, -160), new(-170, -140), new(-150, -120), new(-90, -70), new(-220, -200)],
+        CoinsWide = [new(-190, -160), new(-80, -50), new(-150, -120), new(-90, -70), new(-220, -200)];
+
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
 
@@ -34,31 +42,33 @@ static class ClinicScene
             Kit.MainCamera(FieldOfView).Placed(1.37f, 1.09f, 3.05f).Turned(x: 2, y: 197.5f),
             room,
             marks,
-            ActivityFrame.Screen(
-                manager,
-                [
-                    spots,
-                    ClinicAssets
-                        .Frost()
-                        .With(new OnHer { Target = points["Forehead"] })
-                        .Hidden()
-                        .Out(out manager.m_IceBagParticle),
-                    // They burst from a ring round her head, so that none covers her face.
-                    Kit.Effect(
-                            Effects.Hearts with
-                            {
-                                Bursts = [26],
-                                Emitter = Emitters.Ring(110),
-                                Speed = (60, 260),
-                            },
-                            waits: true
-                        )
-                        .With(new OnHer { Target = points["Mouth"] })
-                        .Out(out ParticleSystem hearts),
-                    ClinicTrays.Panel(manager, xray),
-                    .. xray.Screens,
-                ]
-            ),
+            ActivityFrame
+                .Screen(
+                    manager,
+                    [
+                        spots,
+                        ClinicAssets
+                            .Frost()
+                            .With(new OnHer { Target = points["Forehead"] })
+                            .Hidden()
+                            .Out(out manager.m_IceBagParticle),
+                        // They burst from a ring round her head, so that none covers her face.
+                        Kit.Effect(
+                                Effects.Hearts with
+                                {
+                                    Bursts = [26],
+                                    Emitter = Emitters.Ring(110),
+                                    Speed = (60, 260),
+                                },
+                                waits: true
+                            )
+                            .With(new OnHer { Target = points["Mouth"] })
+                            .Out(out ParticleSystem hearts),
+                        ClinicTrays.Panel(manager, xray),
+                        .. xray.Screens,
+                    ]
+                )
+                .Do(ui => ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide)),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
     }
