@@ -42,6 +42,13 @@ static class DressupScene
         ),
     };
 
+    /// <summary>
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest on the podium right of her feet,
+    /// short of the tabs, so that her shoes stay in sight.
+    /// </summary>
+    static readonly Vector2[] CoinsSquare = [new(-60, -50), new(-35, -25), new(65, 75), new(90, 100), new(115, 125)],
+        CoinsWide = [new(60, 70), new(115, 125), new(95, 105), new(150, 160), new(205, 215)];
+
     [Scene("Dressup")]
     static SceneObject[] Scene()
     {
@@ -54,6 +61,7 @@ static class DressupScene
             panel
         );
         figureArea.Size = new(250, 620, 1);
+        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
