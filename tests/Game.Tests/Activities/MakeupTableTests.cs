@@ -325,6 +325,42 @@ public sealed class MakeupCloseUpTests
         Assert.Equal(["Cheek_001", "Lipstick_001"], pulled);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_coins_of_a_stroke_close_up_land_beside_her_face_and_hair_in_every_style(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        game.Apply(Eyeshadow, 1);
+        game.Wait(2.8f);
+        var coins = SceneObject.FindAllByType<GameGoldMoveView>();
+        Assert.Equal(3, coins.Count);
+        // Half a coin's width, and its height above the bottom of the screen, in pixels.
+        var (radius, level) = (36 * height / 768f, LMTool.GetUIToScreenPos(coins[0].Transform.Position).Y);
+        var rightmost = coins.Max(coin => LMTool.GetUIToScreenPos(coin.Transform.Position).X) + radius;
+
+        foreach (var style in Hairstyles.All)
+        {
+            var worn = false;
+            Girl.Dress.AddDressItem($"{style.Name}_001", _ => worn = true);
+            game.Until(() => worn).Wait(0.4f);
+            var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
+            var leftmost = Placed(hair)
+                .Concat(Placed(Girl.Body.GetRenderer(LumoRoleRendererID.Head)!))
+                .Select(point => Camera.Main!.WorldToScreenPoint(point))
+                .Where(point => point.Y < level + radius)
+                .Select(point => point.X)
+                .DefaultIfEmpty(width)
+                .Min();
+            Assert.True(
+                rightmost < leftmost,
+                $"{style.Name}: a coin lies {rightmost - leftmost:0} pixels over her face or hair"
+            );
+        }
+    }
+
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>
     static IEnumerable<Vector3> Placed(SkinnedMeshRenderer renderer)
     {

@@ -32,14 +32,27 @@ static class MakeupScene
     static float Focus => 384 / float.TanPi(FieldOfView / 360);
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
-    /// <summary>Where each coin of a drop appears on a wide screen: each leaps 100 units on, to the left of her chin.</summary>
+    /// <summary>
+    /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
+    /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
+    /// left, clear of her face and of her hair, twin tails and all.
+    /// </summary>
     static readonly Vector2[] CoinsAside =
     [
-        new(-514, -494),
-        new(-398, -378),
-        new(-430, -410),
-        new(-372, -352),
-        new(-256, -236),
+        new(-705, -695),
+        new(-665, -655),
+        new(-545, -535),
+        new(-525, -515),
+        new(-485, -475),
+    ];
+
+    static readonly Vector2[] CoinsAsideSquare =
+    [
+        new(-555, -545),
+        new(-530, -520),
+        new(-377, -367),
+        new(-365, -355),
+        new(-342, -332),
     ];
 
     [Scene("Makeup")]
@@ -92,13 +105,12 @@ static class MakeupScene
                 {
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
-                    // On a wide screen the close-up brings her chin down to the coins: there they land on the table
-                    // at her left. A squarer screen, which sees her smaller, keeps them in their usual place.
+                    // The close-up brings her chin down to where the coins usually land.
                     var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
                     var wide = Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
                     coins.starRange =
                     [
-                        .. coins.starRange.Zip(CoinsAside, (usual, aside) => Vector2.Lerp(usual, aside, wide)),
+                        .. CoinsAsideSquare.Zip(CoinsAside, (square, aside) => Vector2.Lerp(square, aside, wide)),
                     ];
                 }),
             FaceGuides.Zones(),
