@@ -188,13 +188,18 @@ public sealed partial class Hairdo(bool underHat)
         var middle = (root + tie + Vector3.UnitY * 0.08f).Normalized;
         // A short lock is narrower and lies closer, or it would be a lump.
         var size = MathF.Min(1, 0.4f + Vector3.Distance(root, tie) * 0.7f);
-        var path = Over([
-            PlaceOf(root, rootLift),
-            PlaceOf(Vector3.Lerp(root, middle, 0.4f), 0.007f + lift * 0.5f * size),
-            PlaceOf(middle, 0.007f + lift * 0.6f * size),
-            PlaceOf(middle + tie, 0.007f + lift * 0.6f * size),
-            PlaceOf(tie, 0.01f),
-        ]);
+        // It lies close over the crown too: lifted there as loose hair is, the locks drawn across it make a flat top
+        // with a corner at each side, from behind.
+        var path = Over(
+            [
+                PlaceOf(root, rootLift),
+                PlaceOf(Vector3.Lerp(root, middle, 0.4f), 0.007f + lift * 0.5f * size),
+                PlaceOf(middle, 0.007f + lift * 0.6f * size),
+                PlaceOf(middle + tie, 0.007f + lift * 0.6f * size),
+                PlaceOf(tie, 0.01f),
+            ],
+            crown: false
+        );
         var taper = Tress.Taper(width * size, rootLift > 0 ? 0.95f : 0.3f, 0.3f, 3);
         // One that leaves a parting starts full, but with its corners rounded: square, they would stand out past the
         // nape as points.
@@ -227,7 +232,8 @@ public sealed partial class Hairdo(bool underHat)
             lift
         );
 
-    static Func<float, Vector3> Over(Vector3[] places)
+    /// <param name="crown">Whether it stands fuller over the crown.</param>
+    static Func<float, Vector3> Over(Vector3[] places, bool crown = true)
     {
         var ways = Array.ConvertAll(places, place => Scalp.Way(place.X, place.Y));
         var way = Sweep.Path(ways);
@@ -236,7 +242,10 @@ public sealed partial class Hairdo(bool underHat)
         {
             // Hair is fuller over the crown, and where it stands off the temples.
             var at = way(v).Normalized;
-            return Scalp.At(at, lift[v] * (1 + 0.16f * at.X * at.X) + 0.011f * Blend.Step(0.72f, 1, at.Y));
+            return Scalp.At(
+                at,
+                lift[v] * (1 + 0.16f * at.X * at.X) + (crown ? 0.011f * Blend.Step(0.72f, 1, at.Y) : 0)
+            );
         };
     }
 
