@@ -14,10 +14,14 @@ public static class ArenaSet
     public static readonly Vector3 Middle = new(0, 0, -3.71f);
 
     [Template(Path)]
-    public static SceneObject Build() =>
-        Kit.Node("Arena")
+    public static SceneObject Build()
+    {
+        // With the hall, while the curtain hides it, rather than at the first effect of the show.
+        Show.StageEffects.Prepare();
+        return Kit.Node("Arena")
             .OnStage()
             .Holding(Stage.Build(), Rigging.Build(), Stands.Build(), Crowd.Build(), Forecourt.Build());
+    }
 
     internal static SceneObject OnStage(this SceneObject piece) => piece.Placed(Middle.X, Middle.Y, Middle.Z);
 }

@@ -29,6 +29,8 @@ sealed class LightRig : BatchRenderer
     protected override void Fill(Batch batch, Camera camera)
     {
         batch.ToWorld = Transform.LocalToWorld;
+        // A card and a pool a beam at most: the batch grows to that at once, not by halves while the show goes on.
+        batch.Reserve(beams.Length * (1 + PoolSides / 2));
         var eye = Transform.InverseTransformPoint(camera.Transform.Position);
         var level = float.IsFinite(seconds)
             ? Blend.Step(0, 0.3f, MathF.Min(age, seconds - age))

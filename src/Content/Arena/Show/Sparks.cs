@@ -103,6 +103,30 @@ static class Sparks
             Colors = Rainbow,
         };
 
+    /// <summary>
+    /// Paints the pictures of every style, which are otherwise painted when an effect first needs them: in the middle of
+    /// a show, on the frame that sets it off.
+    /// </summary>
+    public static void Prepare()
+    {
+        ParticleStyle[] styles =
+        [
+            Glints,
+            Streaks,
+            Stars,
+            Hearts,
+            Butterflies,
+            Ripples,
+            Bubbles,
+            Balloons,
+            Blossoms,
+            Confetti,
+        ];
+        foreach (var style in styles)
+            _ = style.Texture?.Pixels;
+        _ = RainbowStripes.Pixels;
+    }
+
     public static SceneObject Emitting(ParticleStyle style) =>
         Kit.Node("Particles").With(new ParticleSystem { Style = style });
 

@@ -21,6 +21,16 @@ static class StageEffects
     static readonly int[] Sides = [-1, 1];
     static readonly Prop Ball = new("Mirror ball", DrawMirrorBall);
 
+    /// <summary>
+    /// Paints and shapes what the effects share, which is otherwise done when one first needs it: in the middle of a
+    /// show, on the frame that sets it off.
+    /// </summary>
+    public static void Prepare()
+    {
+        Sparks.Prepare();
+        _ = Ball.SolidMesh;
+    }
+
     public static SceneObject ConfettiCannons() =>
         Lasting(
             Sides.Select(side =>

@@ -69,18 +69,20 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
             ]
         );
 
+    // Sampled once: every showing of the flight plays the same clip, and sampling it anew cost each cut of a show
+    // a hundred kilobytes.
+    AnimationClip Clip =>
+        field ??= new AnimationClip(name, seconds)
+            .Position(Eye, time => At(time).Eye)
+            .Rotation(Eye, time => At(time).Rotation)
+            .Position(Target, time => At(time).Target);
+
     internal SceneObject Build()
     {
         var root = new SceneObject($"camera@{name}");
         foreach (var child in (string[])[Eye, Target])
             new SceneObject(child).Transform.SetParent(root.Transform, false);
-        root.Add<ClipPlayer>().Clips =
-        [
-            new AnimationClip(name, seconds)
-                .Position(Eye, time => At(time).Eye)
-                .Rotation(Eye, time => At(time).Rotation)
-                .Position(Target, time => At(time).Target),
-        ];
+        root.Add<ClipPlayer>().Clips = [Clip];
         if (Steers)
             root.Add<SpecialCameraAnim>();
         else
