@@ -142,7 +142,8 @@ public static class Hairstyles
                     At(84, -10, 0.006f)
                 )
                 .Comb(Taper(0.028f, 0.8f), At(0, 52, 0.013f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
-                .Comb(Taper(0.028f, 0.9f), At(0, 72, 0.015f), At(60, 61, 0.017f), At(96, 30, 0.012f))
+                // The top one starts just past the parting, or a dark notch shows there between the two sides.
+                .Comb(Taper(0.028f, 0.9f), At(-2.5f, 72, 0.015f), At(60, 61, 0.017f), At(96, 30, 0.012f))
                 .Part(way)
                 .Puff(Scalp.At(way, radius * 1.12f), way, radius, curls: 12)
                 .Tie(Scalp.At(way, 0.027f), way, 0.033f, "#ffc93c");
