@@ -23,6 +23,21 @@ sealed record Patch(
             .Range(0, columns + 1)
             .Select(i => float.Lerp(Surface.FromU, Surface.ToU, (float)i / columns))
             .ToArray();
+        // Only the near mesh is cut finer: far off, the coarse cut reads the same.
+        if ((columns, rows) == Near && Surface.Finer is var (finerFrom, finerTo) && finerFrom < finerTo)
+        {
+            us =
+            [
+                .. us.Zip(us.Skip(1))
+                    .SelectMany(step =>
+                        (step.First + step.Second) / 2 is var middle && middle > finerFrom && middle < finerTo
+                            ? new[] { step.First, middle }
+                            : [step.First]
+                    ),
+                us[^1],
+            ];
+            columns = us.Length - 1;
+        }
         var (start, end) = (us.Min(Surface.From), us.Max(Surface.To));
         var grid = new Vertex[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
@@ -32,7 +47,9 @@ sealed record Patch(
             {
                 var u = us[column];
                 var v = float.Lerp(Surface.From(u), Surface.To(u), share);
-                var uv = Surface.UvAt?.Invoke(u, v) ?? new((float)column / columns, (v - start) / (end - start));
+                var uv =
+                    Surface.UvAt?.Invoke(u, v)
+                    ?? new((u - Surface.FromU) / (Surface.ToU - Surface.FromU), (v - start) / (end - start));
                 grid[column, row] = new(
                     Surface.At(u, v),
                     Surface.Normal(u, v),

@@ -15,6 +15,9 @@ public sealed record Surface(Func<float, float, Vector3> At)
     public float FromU { get; init; }
     public float ToU { get; init; } = 1;
 
+    /// <summary>A stretch of u whose near columns are each cut in two, where the sheet must bend more softly than elsewhere.</summary>
+    public (float From, float To) Finer { get; init; }
+
     /// <summary>The bones that carry each (u, v); none for a prop.</summary>
     public Func<float, float, Skin>? SkinAt { get; init; }
 

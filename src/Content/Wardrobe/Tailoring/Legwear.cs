@@ -6,7 +6,8 @@ namespace Content.Wardrobe.Tailoring;
 /// <summary>The basic shapes of the lower body: skirts, trousers, socks and shoes.</summary>
 public static class Legwear
 {
-    static readonly Surface Hips = Trunk.Surface.On(SkirtSkin);
+    // Seated, the cloth between her knees sags in a curve, which wants more columns there than round the rest of her.
+    static readonly Surface Hips = Trunk.Surface.On(SkirtSkin) with { Finer = (0.41f, 0.59f) };
 
     /// <summary>The inside of a closed shoe or boot: rounder and roomier than her foot.</summary>
     static readonly Surface Last = new Loft(
