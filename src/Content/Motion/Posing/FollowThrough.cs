@@ -14,7 +14,8 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     const float DrapeLength = 0.2f;
     const float SideDrapeLength = 0.12f;
     const float LapSag = 0.18f;
-    static readonly Vector2 SideFall = new(0.03f, 0.05f);
+    static readonly Vector2 SideFall = new(0.03f, 0.07f);
+    const float SideDroop = 25;
     static readonly Vector3 CrouchFlare = new(0, 0.07f, -0.07f);
 
     readonly Placing[] head = take.Follow(Bones.Head),
@@ -76,6 +77,9 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
                     + Seat(outward, frame)
                     - Vector3.UnitY * sag * Lap(frame)
             );
+            // On her lap a side's cloth tips down over her thigh, the further out the more, rather than stand out level.
+            if (outward.X != 0)
+                take.Turn(bone, frame, Quaternion.Euler(0, 0, -MathF.Sign(outward.X) * SideDroop * Lap(frame)));
         }
     }
 
