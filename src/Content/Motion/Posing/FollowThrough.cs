@@ -15,7 +15,7 @@ sealed class FollowThrough(Timing timing, Take take, bool onChair = false)
     const float SideDrapeLength = 0.12f;
     const float LapSag = 0.18f;
     static readonly Vector2 SideFall = new(0.03f, 0.07f);
-    const float SideDroop = 25;
+    const float SideDroop = 38;
     static readonly Vector3 CrouchFlare = new(0, 0.07f, -0.07f);
 
     readonly Placing[] head = take.Follow(Bones.Head),
