@@ -212,7 +212,12 @@ public static class Legwear
         // Cloth that stands well off her legs sags across the whole gap, in a round trough rather than a point; a hem
         // tucked in close to them, as a bubble's is, sags only down the middle, or it would go into her thighs.
         var clear = Blend.Step(0.102f, 0.112f, point.Z);
-        return Handed(skin, Bones.SkirtFront, Bones.SkirtMiddle, Blend.Step(0.035f, 0.012f * clear, MathF.Abs(point.X)));
+        return Handed(
+            skin,
+            Bones.SkirtFront,
+            Bones.SkirtMiddle,
+            Blend.Step(0.035f, 0.012f * clear, MathF.Abs(point.X))
+        );
     }
 
     /// <summary>A skin with a share of what one bone carries given to another, and every other bone's share kept.</summary>
