@@ -71,9 +71,7 @@ public static class Launch
         {
             (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
             // On threads of their own, so as to hold up none of the painting that the first frames wait for.
-            Action[] readying = [ReadyFirstUses, () => Json.Prepare(States), () => Injector.Prepare(Injected)];
-            foreach (var ready in readying)
-                new Thread(ready.Invoke) { IsBackground = true, Name = "First uses" }.Start();
+            HeadStart.Begin("First uses", ReadyFirstUses, () => Json.Prepare(States), () => Injector.Prepare(Injected));
         }
         Scenes.Load(Catalog.FirstScene);
     }
