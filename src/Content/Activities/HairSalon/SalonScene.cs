@@ -38,7 +38,7 @@ static class SalonScene
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
     /// of the styling panel, not over her back and the tray.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(155, 165), new(170, 180), new(310, 320), new(325, 335), new(340, 350)],
+    static readonly Vector2[] CoinsSquare = [new(125, 135), new(140, 150), new(240, 250), new(255, 265), new(270, 280)],
         CoinsWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
