@@ -109,6 +109,32 @@ public partial class Texture : GraphicsAsset
             Premultiplied = Premultiplied,
         };
 
+    /// <summary>
+    /// A new picture of this size whose pixels are made from this one's on another thread, as soon as they are
+    /// painted; its first use waits for them. So a room can ask for many such pictures without waiting for each.
+    /// </summary>
+    /// <param name="remake">Gives the new pixels, as many as it was given, and leaves the given ones unchanged.</param>
+    public Texture Remade(Func<Color32[], Color32[]> remake)
+    {
+        if (_pixels is null && _painting is { } painting)
+            return new(
+                Width,
+                Height,
+                painting.ContinueWith(
+                    painted =>
+                    {
+                        var (pixels, note) = painted.GetAwaiter().GetResult();
+                        return (remake(pixels), note);
+                    },
+                    CancellationToken.None,
+                    TaskContinuationOptions.ExecuteSynchronously,
+                    TaskScheduler.Default
+                )
+            );
+        var source = Pixels;
+        return new(Width, Height, Task.Run(() => (remake(source), (string?)null)));
+    }
+
     /// <summary>A new texture cut out of this one.</summary>
     public Texture Crop(PixelArea area)
     {

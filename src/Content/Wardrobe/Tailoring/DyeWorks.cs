@@ -21,20 +21,24 @@ sealed class DyeWorks : WorldSystem
     {
         var ground = fabric.Ground;
         var (red, green) = (fabric.Ink ?? ground, fabric.SecondInk ?? fabric.Ink ?? ground);
-        var pixels = Array.ConvertAll(
-            picture.Pixels,
-            pixel =>
-            {
-                Color drawn = pixel;
-                var ink = fabric.Ink is null
-                    ? drawn
-                    : ground + (red - ground) * drawn.R + (green - ground) * drawn.G + (Dyes.White - ground) * drawn.B;
-                return (Color32)Color.Lerp(ground, ink, drawn.A).WithAlpha(1);
-            }
+        // Dyed beside the print's painting, so a room's fabrics are made side by side.
+        var dyed = picture.Remade(pixels =>
+            Array.ConvertAll(
+                pixels,
+                pixel =>
+                {
+                    Color drawn = pixel;
+                    var ink = fabric.Ink is null
+                        ? drawn
+                        : ground
+                            + (red - ground) * drawn.R
+                            + (green - ground) * drawn.G
+                            + (Dyes.White - ground) * drawn.B;
+                    return (Color32)Color.Lerp(ground, ink, drawn.A).WithAlpha(1);
+                }
+            )
         );
-        return new(picture.Width, picture.Height, pixels)
-        {
-            Wrap = fabric.Span is null ? TextureWrap.Repeat : TextureWrap.Clamp,
-        };
+        dyed.Wrap = fabric.Span is null ? TextureWrap.Repeat : TextureWrap.Clamp;
+        return dyed;
     }
 }
