@@ -57,6 +57,26 @@ public class PaintCacheTests
     }
 
     [Fact]
+    public void A_picture_remade_from_another_gets_its_pixels_remade_and_leaves_the_first_as_it_was()
+    {
+        using var world = new TestWorld();
+        var painted = Texture.FromSvg(Picture, 61, 43).Pixels;
+        static Color32[] Inverted(Color32[] pixels) =>
+            Array.ConvertAll(pixels, pixel => new Color32((byte)~pixel.R, (byte)~pixel.G, (byte)~pixel.B, pixel.A));
+
+        // One still being painted, and one whose pixels are already there.
+        foreach (var first in (Texture[])[Texture.FromSvg(Picture, 61, 43), new(61, 43, [.. painted])])
+        {
+            var remade = first.Remade(Inverted);
+
+            Assert.Equal((61, 43), (remade.Width, remade.Height));
+            Assert.Equal(Inverted(painted), remade.Pixels);
+            Assert.Equal(painted, first.Pixels);
+        }
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_picture_made_by_code_is_made_once_under_its_name_and_read_back_after()
     {
         using var world = new TestWorld();
