@@ -334,11 +334,21 @@ public sealed class MakeupCloseUpTests
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         game.Enter("Makeup").Wait(1.2f);
         game.Apply(Eyeshadow, 1);
-        game.Wait(2.8f);
+        // Half a coin's width, in pixels. On a wide screen each coin appears and leaps whole on the screen.
+        var radius = 36 * height / 768f;
+        var (start, edge) = (game.Frames.Count, float.MaxValue);
+        game.Until(() =>
+        {
+            foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
+                edge = MathF.Min(edge, LMTool.GetUIToScreenPos(coin.Transform.Position).X - radius);
+            return (game.Frames.Count - start) * Harness.TestWorld.FrameSeconds >= 2.8f;
+        });
+        // A squarer screen has no room for a leap between its edge and her hair: there the first coins leap in.
+        Assert.True(edge >= 0 || width < 16 * height / 9, $"a coin lies {-edge:0} pixels past the left of the screen");
         var coins = SceneObject.FindAllByType<GameGoldMoveView>();
         Assert.Equal(3, coins.Count);
-        // Half a coin's width, and its height above the bottom of the screen, in pixels.
-        var (radius, level) = (36 * height / 768f, LMTool.GetUIToScreenPos(coins[0].Transform.Position).Y);
+        // Their height above the bottom of the screen, in pixels.
+        var level = LMTool.GetUIToScreenPos(coins[0].Transform.Position).Y;
         var rightmost = coins.Max(coin => LMTool.GetUIToScreenPos(coin.Transform.Position).X) + radius;
 
         foreach (var style in Hairstyles.All)

@@ -35,12 +35,14 @@ static class MakeupScene
     /// <summary>
     /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
     /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
-    /// left, clear of her face and of her hair, twin tails and all.
+    /// left, clear of her face and of her hair, twin tails and all. On a wide screen each starts whole on the screen;
+    /// a squarer one leaves no room for a leap between its edge and her hair, so there the first two leap in from
+    /// past the edge.
     /// </summary>
     static readonly Vector2[] CoinsAside =
     [
-        new(-705, -695),
-        new(-665, -655),
+        new(-645, -638),
+        new(-634, -627),
         new(-545, -535),
         new(-525, -515),
         new(-485, -475),
@@ -67,9 +69,9 @@ static class MakeupScene
             m_EffectControl = new(),
             m_Controller = new(),
             // Close enough to paint her eyes, far and high enough that her hair, buns and all, stays on the screen under
-            // the star bar; so does the view she sits down to, from further back and a little higher.
+            // the star bar; so does the view she sits down to, from far enough back that the picture on her shirt shows.
             m_CameraNearPos = new(-0.06f, 1.19f, 0.72f),
-            m_CameraFarPos = new(-0.06f, 1.155f, 0.87f),
+            m_CameraFarPos = new(-0.06f, 1.135f, 0.95f),
         };
         var (guide, lists) = (manager.m_Controller, new GameMakeupUIControl());
         lists.m_MakeupControl = new() { m_EffectControl = manager.m_EffectControl, m_UIControl = lists };
@@ -106,12 +108,7 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
-                    var wide = Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
-                    coins.starRange =
-                    [
-                        .. CoinsAsideSquare.Zip(CoinsAside, (square, aside) => Vector2.Lerp(square, aside, wide)),
-                    ];
+                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside);
                 }),
             FaceGuides.Zones(),
             Kit.Node(
