@@ -1,5 +1,6 @@
 using Content;
 using Engine.Animation;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Map.Town;
@@ -136,5 +137,26 @@ public class ToolkitTests
         LMDark.SetImage((SceneObject?)null);
         LMDark.SetImage((Image?)null);
         Assert.Null(bare.Get<Image>());
+    }
+
+    [Fact]
+    public void An_item_effect_goes_once_its_particles_are_spent_and_a_button_or_clip_can_remove_its_object()
+    {
+        using var world = new TestWorld();
+        var effect = new SceneObject("Sparkle").Add<GameParticleItemView>().SceneObject;
+        effect.Add<ParticleSystem>().Style = new() { Bursts = [4], Life = 0.5f };
+        var bare = new SceneObject("Bare").Add<GameParticleItemView>().SceneObject;
+        var popup = new SceneObject("Popup").Add<DestroySelf>();
+        var sign = new SceneObject("Sign").Add(new ObjectText { textMesh = new SceneObject("Mesh").Add<WorldText>() });
+
+        world.Run(0.3f);
+        Assert.Equal((true, true), (effect.Exists(), bare.Exists()));
+        world.Run(0.5f);
+        Assert.Equal((false, true), (effect.Exists(), bare.Exists()));
+
+        popup.KillPopup();
+        sign.UpdateTextMesh("Starstep");
+        world.Step();
+        Assert.Equal((false, "Starstep"), (popup.SceneObject.Exists(), sign.textMesh.Value));
     }
 }
