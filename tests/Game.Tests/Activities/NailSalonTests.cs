@@ -24,8 +24,6 @@ public sealed class NailSalonTests : IDisposable
     static Texture NailTexture(int finger) =>
         Rig.GetItem(Shape, finger)!.GetInChildren<SkinnedMeshRenderer>()!.MaterialSlots[0].MainTexture!;
 
-    static Color32[] Bare => Assets.Load<Texture>("nail/nailcolor/nailcolor_001")!.Pixels;
-
     [Fact]
     public void Tabs_come_in_order_each_with_its_items_its_locks_and_a_clear_button_last()
     {

@@ -269,16 +269,6 @@ public class GymDanceButtonController : GameView
         }
     }
 
-    /// <summary>Ends the turn exercise and goes back to jumping; nothing starts it.</summary>
-    IEnumerator StartJumpAfterTurn()
-    {
-        turnAfterGame?.TerminateGame();
-        yield return Wait.Seconds(3.5f);
-        Retire(ref turnAfterGame);
-        curType = GYMType.Jump;
-        jumpGame?.LaunchGame();
-    }
-
     IEnumerator StopGame()
     {
         yield return Wait.Seconds(5);

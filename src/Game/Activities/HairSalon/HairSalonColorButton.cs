@@ -8,8 +8,6 @@ public sealed class HairSalonColorButton : HairSalonColorButtonBase
     public GameButtonStateControl? m_ButtonStateControl;
     public Action<HairSalonColorButton> onHairColorClick = _ => { };
 
-    HairPaintColorControl? m_Painter;
-
     protected override GameButtonStateControl? LockControl => m_ButtonStateControl;
 
     public static HairSalonColorButton Create(Transform parent) =>
@@ -17,7 +15,7 @@ public sealed class HairSalonColorButton : HairSalonColorButtonBase
 
     public void InitInfo(HairPaintColorControl painter, int colour, int position)
     {
-        (m_Painter, texture_index, sort_index) = (painter, colour, position);
+        (texture_index, sort_index) = (colour, position);
         if (iconImage is not null)
             LumoSprite.SetSprite(iconImage, $"item/hair_color_{colour:D3}", pNativeSize: true);
         if (m_ToolImage is not null)
