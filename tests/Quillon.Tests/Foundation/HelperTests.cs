@@ -97,6 +97,39 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(new Vector2(10, 20), rect.LocalPosition.XY + rect.Rect.Max);
     }
 
+    [Fact]
+    public void The_mouse_swipes_once_a_press_as_it_moves_and_a_finger_when_it_lifts_far_enough()
+    {
+        var swipes = 0;
+        new SceneObject("Gestures").Add<GestureController>().OnSwipeEvent += () => swipes++;
+        void Do(Action<Vector2, int> act, float x, float y = 0)
+        {
+            act(new(x, y), 0);
+            _world.Step();
+        }
+
+        _world.Host.Platform = HostPlatform.Editor;
+        Do(_world.Input.Press, 0);
+        Do(_world.Input.Move, 10);
+        Do(_world.Input.Move, 30);
+        Assert.Equal(1, swipes);
+        Do(_world.Input.Lift, 30);
+        Do(_world.Input.Press, 30);
+        Do(_world.Input.Move, 45);
+        Do(_world.Input.Lift, 45);
+        Assert.Equal(2, swipes);
+
+        _world.Host.Platform = HostPlatform.Android;
+        Do(_world.Input.Press, 0);
+        Do(_world.Input.Lift, 0.02f, 0.03f);
+        Do(_world.Input.Press, 0);
+        Do(_world.Input.Move, 30);
+        Assert.Equal(2, swipes);
+        Do(_world.Input.Lift, 30, 5);
+        Assert.Equal(3, swipes);
+        Assert.True(_world.Logged("Last touch pos: <30, 5, 0> , first touch pos: <0, 0, 0>"));
+    }
+
     static Transform Node(string name, Transform? parent)
     {
         var node = new SceneObject(name).Transform;
