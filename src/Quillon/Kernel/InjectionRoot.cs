@@ -3,7 +3,7 @@ using Injection;
 namespace Quillon.Kernel;
 
 /// <summary>The kernel module that builds the two injection contexts and sets the start-up commands going.</summary>
-public sealed class InjectionRoot : Module, IEssentialModule, IContextView
+public sealed class InjectionRoot : Module, IEssentialModule, IContextView, IView
 {
     /// <summary>After the database, which the main context binds.</summary>
     public override int Stage => 1;
@@ -14,6 +14,11 @@ public sealed class InjectionRoot : Module, IEssentialModule, IContextView
     public MainContext MainContext => _mainContext;
     public GameRoot GameRoot => _gameRoot;
     public Context? Context => MainContext;
+
+    // The view contract's flags: kept, though the root joins no context above its own.
+    public bool RequiresContext { get; set; }
+    public bool RegisteredWithContext { get; set; }
+    public bool AutoRegisterWithContext { get; set; }
 
     public override void StartModule()
     {
