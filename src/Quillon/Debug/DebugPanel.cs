@@ -228,7 +228,7 @@ public partial class DebugPanel : MainView
             Log.Error($"{nameof(DebugPanel)}: the template {templatePath} is missing");
             return;
         }
-        if (view.Get<IModalDataReceiver<TestSuite>>() is { } receiver)
+        if (view.GetComponentOrInterface<IModalDataReceiver<TestSuite>>() is { } receiver)
             receiver.SetData(testSuite);
         view.Transform.SetParent(Transform.Parent, keepWorld: false);
         view.Transform.LocalScale = Vector3.One;

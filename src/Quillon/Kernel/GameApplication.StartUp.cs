@@ -34,7 +34,7 @@ public sealed partial class GameApplication
         s_instance = this;
         s_initInProgress = true;
 
-        _taskQueue = Get<TaskQueue>() ?? SceneObject.Add<TaskQueue>();
+        _taskQueue = SceneObject.AddMissingComponent<TaskQueue>();
         QueueSteps(new StartUpSteps(_taskQueue, _serviceResolver, Modules, block));
         if (block)
             _taskQueue.HandleAll();

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using Harness;
@@ -95,6 +96,33 @@ public sealed class HelperTests : IDisposable
         rect.SetRightTopPosition(new(10, 20));
 
         Assert.Equal(new Vector2(10, 20), rect.LocalPosition.XY + rect.Rect.Max);
+    }
+
+    [Fact]
+    public void Components_are_found_below_a_node_a_tree_prints_indented_and_an_override_table_lists_its_pairs()
+    {
+        Transform root = Node("Root", null),
+            a = Node("A", root),
+            deep = Node("Deep", a);
+        _ = Node("B", root);
+        var near = a.SceneObject.AddMissingComponent<ShaderProcessor>();
+        Assert.Same(near, a.SceneObject.AddMissingComponent<ShaderProcessor>());
+        deep.SceneObject.Add<ShaderProcessor>();
+
+        Assert.Equal([near], root.SceneObject.GetComponentsInImmediateChildren<ShaderProcessor>());
+        Assert.Equal(2, root.GetComponentnsInSubtree<ShaderProcessor>().Count());
+        Assert.Equal(" Root\n\t A\n\t\t Deep\n\t B\n", SkeletonUtils.PrintSkeleton(root));
+        Assert.Equal("ShaderProcessor", ComponentUtils.CreateComponentObject<ShaderProcessor>(false).SceneObject.Name);
+
+        AnimationClip idle = new("idle", 1),
+            wave = new("wave", 1);
+        var table = new OverrideController(new AnimatorController("girl", idle, new AnimationClip("dance", 1), wave))
+        {
+            ["dance"] = new AnimationClip("spin", 1),
+            ["wave"] = wave,
+        };
+        Assert.Equal("idle => null\ndance => spin\nwave => wave\n", table.GetDump());
+        Assert.Equal(["spin"], table.GetActivePairs().Select(pair => pair.Override!.Name));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public class AppModalHandle<T> : IModalHandle
             CloseCompleteEvent?.Invoke(this);
             return;
         }
-        view.Get<IModalDataReceiver<T?>>()?.SetData(Data);
+        view.SceneObject.GetComponentOrInterface<IModalDataReceiver<T?>>()?.SetData(Data);
         view.CloseCompleteEvent += OnViewClosed;
         OpenHandlerEvent?.Invoke();
         view.Open();

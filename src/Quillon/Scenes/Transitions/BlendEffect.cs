@@ -14,7 +14,7 @@ sealed class BlendEffect
             .SetTexture("_tex1", from)
             .SetFloat("_startTime", 0)
             .SetFloat("_endTime", duration);
-        processor = camera.SceneObject.GetOrAdd<ShaderProcessor>();
+        processor = camera.SceneObject.AddMissingComponent<ShaderProcessor>();
         processor.material = material;
         Now = duration;
     }
