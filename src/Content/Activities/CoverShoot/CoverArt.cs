@@ -31,8 +31,6 @@ static class CoverArt
     /// <summary>The covers of the shoot; the editor has them all.</summary>
     public const int Count = 4;
 
-    public static int EditorCount => Themes.Length;
-
     public static string PathOf(int index) => $"covershoot/cover_{index + 1}";
 
     [AssetTable]
