@@ -25,6 +25,12 @@ public sealed partial class RankPopupControl
     RectTransform content => m_ScrollRect.Content;
     float cellsizeY => m_GridLayout.CellSize.Y + m_GridLayout.Spacing.Y;
     float scroll_Height => m_ScrollRect.Viewport.Size.Y;
+    float content_Height => content.Size.Y;
+    bool isInited => RankItems.Count > 0;
+
+    /// <summary>Her place now, and the place that the list showed her at last.</summary>
+    int curIndex,
+        lastIndex;
 
     // Only the rows in view are drawn, and those that rush past need no heads.
     protected override void OnLateUpdate()
@@ -53,7 +59,7 @@ public sealed partial class RankPopupControl
     IEnumerator ShowList()
     {
         LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = false;
-        if (RankItems.Count == 0)
+        if (!isInited)
             yield return CreateRows();
         yield return InitAction();
         LumoMainController.Instance.TouchEnable = m_ScrollRect.Enabled = true;
@@ -62,17 +68,17 @@ public sealed partial class RankPopupControl
     /// <summary>Scrolls to her row, and moves her up when she has climbed.</summary>
     IEnumerator InitAction()
     {
-        var (last, cur) = (recordStateModel.CharacterLastIndex, Ranking.CharacterCurIndex);
-        if (cur == RankItemData.LastPlace)
+        (lastIndex, curIndex) = (recordStateModel.CharacterLastIndex, Ranking.CharacterCurIndex);
+        if (curIndex == RankItemData.LastPlace)
         {
             PlaceContent(0);
             yield break;
         }
         PlaceContent(-scroll_Height);
-        content.SceneObject.TweenLocalY(OffsetOf(Ranking.isLevelup ? last : cur), 1).Eased(Ease.InOutSine);
+        content.SceneObject.TweenLocalY(OffsetOf(Ranking.isLevelup ? lastIndex : curIndex), 1).Eased(Ease.InOutSine);
         yield return Wait.Seconds(1);
-        if (cur != last)
-            yield return MovePlayer(last, cur);
+        if (curIndex != lastIndex)
+            yield return MovePlayer(lastIndex, curIndex);
     }
 
     IEnumerator CreateRows()
@@ -130,6 +136,7 @@ public sealed partial class RankPopupControl
         Ranking.isLevelup = false;
         recordStateModel.CharacterLastIndex = cur;
         GameCenterData.Instance.SetLeagueAchievements(cur);
+        lastIndex = curIndex;
         OnRankChange?.Invoke();
 
         void FollowRow(float _) => m_LevelupPar.Transform.Position = own.Transform.Position;
@@ -137,7 +144,7 @@ public sealed partial class RankPopupControl
 
     /// <summary>How far the list is scrolled with that place in its middle.</summary>
     float OffsetOf(int place) =>
-        Math.Clamp(cellsizeY * (place - 0.5f) - scroll_Height / 2, 0, Math.Max(0, content.Size.Y - scroll_Height));
+        Math.Clamp(cellsizeY * (place - 0.5f) - scroll_Height / 2, 0, Math.Max(0, content_Height - scroll_Height));
 
     void PlaceContent(float y) => content.LocalPosition = content.LocalPosition with { Y = y };
 }
