@@ -72,22 +72,31 @@ public sealed unsafe partial class GlDevice
         SetScissor(_pass.DrawnArea);
 
         var toView = placed ? Matrix4x4.Identity : geometry.Pose * _pass.View;
-        if (
-            SkinnedDraws is { } noted
-            && geometry.Skin.Count > 0
-            && subMesh == 0
-            && _pass.Target.Multisampled
-            && !_pass.Flat
-        )
+        var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
+        var outlined =
+            (_pass.Outlines || outlineOnly)
+            && material.GetFloat("_OutlineWidth") > 0
+            && material.Shader.Values.ContainsKey("_OutlineWidth");
+        if (MeshDraws is { } noted && !outlineOnly)
             noted.Add(
                 new(
                     _pass.Target,
+                    _pass.Target.Multisampled && !_pass.Flat,
+                    _pass.Viewport,
+                    _pass.DrawnArea,
                     mesh,
-                    [.. _skinRows.AsSpan(0, 3 * Math.Min(geometry.Skin.Count, BoneWeight.MaxBones))],
-                    _pass.Projection
+                    start,
+                    count,
+                    geometry.Skin.Count > 0
+                        ? [.. _skinRows.AsSpan(0, 3 * Math.Min(geometry.Skin.Count, BoneWeight.MaxBones))]
+                        : null,
+                    geometry.Skin.Count > 0 ? _pass.Projection : toView * _pass.Projection,
+                    surface.Faces == Faces.Both,
+                    surface.Mirrored,
+                    surface.Blend != BlendMode.Opaque,
+                    outlined
                 )
             );
-        var surface = GlState.Of(material, geometry.IsMirrored != _pass.InvertCulling);
         if (!outlineOnly)
         {
             Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
@@ -95,11 +104,7 @@ public sealed unsafe partial class GlDevice
         }
 
         // The outline is the back of a slightly swollen copy. Drawn second, most of it fails the depth test early.
-        if (
-            !_pass.Outlines && !outlineOnly
-            || material.GetFloat("_OutlineWidth") <= 0
-            || !material.Shader.Values.ContainsKey("_OutlineWidth")
-        )
+        if (!outlined)
             return;
         var outline = new Outline(
             start,
@@ -140,6 +145,7 @@ public sealed unsafe partial class GlDevice
 
     void Draw(in Outline outline, in Matrix4x4 toView)
     {
+        OutlineTrianglesDrawn += outline.Count / 3;
         Use(outline.Material, outline.Material.MainTexture, outline.Features, outline.Surface, mipmaps: true)
             .SetPose(toView);
         DrawTriangles(outline.Start, outline.Count);
@@ -164,6 +170,7 @@ public sealed unsafe partial class GlDevice
             if (Rehearsals is { Serving: true })
                 RehearseAhead(material, picture);
             Use(material, picture, features, settings, mipmaps: false).SetPose(toView);
+            BatchTrianglesDrawn += run.Count / 3;
             DrawTriangles(run.Start, run.Count);
         }
     }
@@ -194,14 +201,20 @@ public sealed unsafe partial class GlDevice
         return (material, picture, features, settings);
     }
 
-    /// <summary>While set, each skinned mesh drawn on a multisampled target is noted, as it was posed.</summary>
-    public List<SkinnedDraw>? SkinnedDraws { get; set; }
+    /// <summary>While set, each part of a mesh that is drawn is noted, as it was posed and projected.</summary>
+    public List<MeshDraw>? MeshDraws { get; set; }
 
     /// <summary>How many draws the device has made, outlines and interface runs among them.</summary>
     public long DrawsMade { get; private set; }
 
     /// <summary>How many triangles those draws held.</summary>
     public long TrianglesDrawn { get; private set; }
+
+    /// <summary>How many of them were outlines.</summary>
+    public long OutlineTrianglesDrawn { get; private set; }
+
+    /// <summary>How many of them were batches: interfaces, texts, and pictures laid over a whole target.</summary>
+    public long BatchTrianglesDrawn { get; private set; }
 
     void DrawTriangles(int start, int count)
     {
@@ -569,8 +582,26 @@ public sealed unsafe partial class GlDevice
         return PixelArea.Round(new Rect(view.X + start.X, view.Y + start.Y, size.X, size.Y));
     }
 
-    /// <summary>A skinned mesh as drawn: its bones' rows to the camera's space, and the camera's projection.</summary>
-    public readonly record struct SkinnedDraw(RenderTexture Target, Mesh Mesh, Vector4[] Skin, Matrix4x4 Projection);
+    /// <summary>
+    /// A part of a mesh as drawn: on what, in what viewport and on which of its pixels, its indices, and either its bones' rows to the camera's space
+    /// with the camera's projection, or its whole way to the clip space; with how its faces were culled and whether it
+    /// was blended and outlined. Drawn with samples, unless the target has none or the pass drew flat on it.
+    /// </summary>
+    public readonly record struct MeshDraw(
+        RenderTexture Target,
+        bool WithSamples,
+        PixelArea Viewport,
+        PixelArea DrawnArea,
+        Mesh Mesh,
+        int Start,
+        int Count,
+        Vector4[]? Skin,
+        Matrix4x4 ToClip,
+        bool TwoSided,
+        bool Mirrored,
+        bool Blended,
+        bool Outlined
+    );
 
     readonly record struct DrawKind(
         ProgramKey Program,

@@ -6,8 +6,10 @@ using Texture = Engine.Rendering.Texture;
 namespace Dev.Bench;
 
 /// <summary>
-/// The yardstick for drawing: the least OpenGL that puts the same skinned, outlined triangles and the same interface
-/// on a multisampled target. Its poses are fixed, and it shares no drawing code with the engine.
+/// The yardstick for drawing: the least OpenGL that makes the same draws of the same meshes as a frame of the scene,
+/// each part with its own pose and projection on a target of the same size and samples, outlined where the scene
+/// outlines it, and the same interface over the screen. Its poses are fixed, it draws one solid picture, and it shares
+/// no drawing code with the engine.
 /// </summary>
 sealed unsafe class BareLoop : IDisposable
 {
@@ -28,6 +30,21 @@ sealed unsafe class BareLoop : IDisposable
             vNormal = normal * m;
             vUv = uv.xy;
             gl_Position = toClip * vec4(position * m + vNormal * swell, 1.0);
+        }
+        """;
+
+    const string StillVertex = """
+        layout(location = 0) in vec4 position;
+        layout(location = 1) in vec4 normal;
+        layout(location = 2) in vec4 uv;
+        uniform mat4 toClip;
+        uniform float swell;
+        out vec2 vUv;
+        out vec3 vNormal;
+        void main() {
+            vNormal = normal.xyz;
+            vUv = uv.xy;
+            gl_Position = toClip * vec4(position.xyz + vNormal * swell, 1.0);
         }
         """;
 
@@ -61,14 +78,22 @@ sealed unsafe class BareLoop : IDisposable
         void main() { color = texture(picture, vUv) * vTint; }
         """;
 
+    const float Swell = 0.004f;
+
     readonly GL _gl;
     readonly List<Action> _cleanUps = [];
-    readonly List<(uint Array, uint Count, Vector4[] Skin, Matrix4x4 ToClip)> _figures = [];
+    readonly Dictionary<Mesh, uint> _arrays = [];
+    readonly List<(int Width, int Height, bool WithSamples, uint Buffer)> _targets = [];
+    readonly bool[] _cleared;
+    readonly List<Step> _steps = [];
     readonly (uint Array, uint Count) _interface;
     readonly uint _figureProgram;
+    readonly uint _stillProgram;
     readonly uint _flatProgram;
+    readonly (int ToClip, int Swell, int Skin) _figureAt;
+    readonly (int ToClip, int Swell) _stillAt;
     readonly uint _picture;
-    readonly uint _drawn;
+    readonly int _screen;
     readonly uint _resolved;
     readonly int _width = Screen.Width;
     readonly int _height = Screen.Height;
@@ -76,24 +101,39 @@ sealed unsafe class BareLoop : IDisposable
     public BareLoop(GL gl, Camera camera, SkinnedMeshRenderer[] figures, Texture picture, Batch ui, Camera uiCamera)
         : this(
             gl,
-            figures.Select(figure => (figure.Mesh!, Skin(figure), camera.View * camera.Projection)),
+            figures.Select(figure => new GlDevice.MeshDraw(
+                RenderSystem.Current.Picture,
+                WithSamples: true,
+                new PixelArea(0, 0, Screen.Width, Screen.Height),
+                new PixelArea(0, 0, Screen.Width, Screen.Height),
+                figure.Mesh!,
+                0,
+                figure.Mesh!.Triangles.Length,
+                Skin(figure),
+                camera.View * camera.Projection,
+                TwoSided: false,
+                Mirrored: false,
+                Blended: false,
+                Outlined: true
+            )),
             picture,
             ui,
             ui.ToWorld * uiCamera.View * uiCamera.Projection
         ) { }
 
-    /// <param name="figures">Each mesh with its bones' rows, and the matrix from where they lead to the clip space.</param>
-    public BareLoop(
-        GL gl,
-        IEnumerable<(Mesh Mesh, Vector4[] Skin, Matrix4x4 ToClip)> figures,
-        Texture picture,
-        Batch ui,
-        Matrix4x4 uiToClip
-    )
+    /// <param name="draws">The scene's draws of meshes, in its order.</param>
+    public BareLoop(GL gl, IEnumerable<GlDevice.MeshDraw> draws, Texture picture, Batch ui, Matrix4x4 uiToClip)
     {
         _gl = gl;
         _flatProgram = Own(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
         _figureProgram = Own(Glsl.Link(gl, FigureVertex, FigureFragment), gl.DeleteProgram);
+        _stillProgram = Own(Glsl.Link(gl, StillVertex, FigureFragment), gl.DeleteProgram);
+        _figureAt = (
+            gl.GetUniformLocation(_figureProgram, "toClip"),
+            gl.GetUniformLocation(_figureProgram, "swell"),
+            gl.GetUniformLocation(_figureProgram, "skin")
+        );
+        _stillAt = (gl.GetUniformLocation(_stillProgram, "toClip"), gl.GetUniformLocation(_stillProgram, "swell"));
 
         gl.BindTexture(GLEnum.Texture2D, _picture = Own(gl.GenTexture(), gl.DeleteTexture));
         gl.TexImage2D<Color32>(
@@ -110,13 +150,37 @@ sealed unsafe class BareLoop : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, _resolved = Own(gl.GenFramebuffer(), gl.DeleteFramebuffer));
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
-        gl.BindFramebuffer(GLEnum.Framebuffer, _drawn = Own(gl.GenFramebuffer(), gl.DeleteFramebuffer));
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 4);
-        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples: 4);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, _width, _height, withSamples: false);
+        _screen = TargetOf(_width, _height, withSamples: true);
 
-        foreach (var (mesh, skin, toClip) in figures)
-            _figures.Add(Load(mesh, skin, toClip));
+        Vector4[]? lastSkin = null;
+        foreach (var draw in draws)
+        {
+            // The scene hands a figure's bones over once for all its parts: so does this.
+            var skin =
+                draw.Skin is { } rows && lastSkin is { } last && rows.AsSpan().SequenceEqual(last) ? last : draw.Skin;
+            lastSkin = skin ?? lastSkin;
+            _steps.Add(
+                new(
+                    TargetOf(draw.Target.Width, draw.Target.Height, draw.WithSamples),
+                    draw.Viewport,
+                    draw.DrawnArea,
+                    ArrayOf(draw.Mesh),
+                    draw.Start,
+                    draw.Count,
+                    skin,
+                    draw.ToClip,
+                    draw.TwoSided,
+                    draw.Mirrored,
+                    draw.Blended,
+                    draw.Outlined
+                )
+            );
+            Triangles += draw.Count / 3;
+            OutlineTriangles += draw.Outlined ? draw.Count / 3 : 0;
+        }
+        _cleared = new bool[_targets.Count];
+
         var corners = ui.Vertices.ToArray();
         _interface = Load(
             ui.Indices.ToArray(),
@@ -124,46 +188,88 @@ sealed unsafe class BareLoop : IDisposable
             corners.Select(corner => corner.Uv.AsVector4()),
             corners.Select(corner => ((Color)corner.Color).ToVector())
         );
+        InterfaceTriangles = _interface.Count / 3;
     }
 
-    /// <summary>How many triangles a frame draws for its figures, outlines aside.</summary>
-    public long Triangles { get; private set; }
+    /// <summary>How many triangles a frame draws of meshes, outlines aside.</summary>
+    public long Triangles { get; }
+
+    /// <summary>How many it draws for the outlines.</summary>
+    public long OutlineTriangles { get; }
+
+    /// <summary>How many it draws for the interface.</summary>
+    public long InterfaceTriangles { get; }
 
     public void Draw()
     {
         var gl = _gl;
-        gl.BindFramebuffer(GLEnum.Framebuffer, _drawn);
-        gl.Viewport(0, 0, (uint)_width, (uint)_height);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.Blend);
+        Array.Clear(_cleared);
+        gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.ActiveTexture(GLEnum.Texture0);
         gl.BindTexture(GLEnum.Texture2D, _picture);
 
-        gl.UseProgram(_figureProgram);
-        var (skinAt, swellAt, toClipAt) = (
-            gl.GetUniformLocation(_figureProgram, "skin"),
-            gl.GetUniformLocation(_figureProgram, "swell"),
-            gl.GetUniformLocation(_figureProgram, "toClip")
-        );
-        foreach (var (array, count, skin, toClip) in _figures)
+        var (target, program, array, skin) = (-1, 0u, 0u, (Vector4[]?)null);
+        var (viewport, drawn) = (default(PixelArea), default(PixelArea));
+        (bool Blended, bool Culled, bool Mirrored)? state = null;
+        foreach (var step in _steps)
         {
-            gl.BindVertexArray(array);
-            var matrix = toClip;
-            gl.UniformMatrix4(toClipAt, 1, false, &matrix.M11);
-            fixed (Vector4* rows = skin)
-                gl.UniformMatrix3x4(skinAt, (uint)skin.Length / 3, false, &rows->X);
-            for (var pass = 0; pass < 2; pass++)
+            // Only the pixels that the scene's pass drew on, as its scissor has it: a mirror's under its glass.
+            if (step.DrawnArea != drawn)
             {
-                gl.CullFace(pass == 0 ? GLEnum.Back : GLEnum.Front);
-                gl.Uniform1(swellAt, pass * 0.004f);
-                gl.DrawElements(GLEnum.Triangles, count, GLEnum.UnsignedInt, null);
+                drawn = step.DrawnArea;
+                gl.Scissor(drawn.X, drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
             }
+            if (step.Target != target)
+                Bind(target = step.Target);
+            if (step.Viewport != viewport)
+            {
+                viewport = step.Viewport;
+                gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+            }
+            var wanted = step.Skin is null ? _stillProgram : _figureProgram;
+            if (wanted != program)
+            {
+                gl.UseProgram(program = wanted);
+                skin = null;
+            }
+            if (step.Array != array)
+                gl.BindVertexArray(array = step.Array);
+            var (toClipAt, swellAt) = step.Skin is null ? _stillAt : (_figureAt.ToClip, _figureAt.Swell);
+            var matrix = step.ToClip;
+            gl.UniformMatrix4(toClipAt, 1, false, &matrix.M11);
+            if (step.Skin is { } rows && rows != skin)
+                fixed (Vector4* first = skin = rows)
+                    gl.UniformMatrix3x4(_figureAt.Skin, (uint)rows.Length / 3, false, &first->X);
+
+            var surface = (step.Blended, !step.TwoSided, step.Mirrored);
+            if (state != surface)
+            {
+                state = surface;
+                Switch(EnableCap.Blend, step.Blended);
+                gl.DepthMask(!step.Blended);
+                Switch(EnableCap.CullFace, !step.TwoSided);
+                gl.CullFace(GLEnum.Back);
+                gl.FrontFace(step.Mirrored ? GLEnum.Ccw : GLEnum.CW);
+            }
+            gl.Uniform1(swellAt, 0f);
+            gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
+            if (!step.Outlined)
+                continue;
+            // The outline is the back of a swollen copy.
+            state = null;
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(GLEnum.Front);
+            gl.Uniform1(swellAt, Swell);
+            gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
         }
 
+        gl.Disable(EnableCap.ScissorTest);
+        if (target != _screen)
+            Bind(_screen);
+        gl.Viewport(0, 0, (uint)_width, (uint)_height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
@@ -190,32 +296,87 @@ sealed unsafe class BareLoop : IDisposable
 
     public void Dispose() => _cleanUps.ForEach(cleanUp => cleanUp());
 
+    /// <summary>Draws on a target from here on, its pixels within the scissor cleared at its first draw in the frame.</summary>
+    void Bind(int target)
+    {
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _targets[target].Buffer);
+        if (_cleared[target])
+            return;
+        _cleared[target] = true;
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            _gl.Enable(capability);
+        else
+            _gl.Disable(capability);
+    }
+
     uint Own(uint name, Action<uint> delete)
     {
         _cleanUps.Add(() => delete(name));
         return name;
     }
 
-    void Attach(GLEnum attachment, GLEnum format, uint samples)
+    /// <summary>A target of the size, with or without samples, made at the first draw on one such.</summary>
+    int TargetOf(int width, int height, bool withSamples)
+    {
+        var found = _targets.FindIndex(target =>
+            target.Width == width && target.Height == height && target.WithSamples == withSamples
+        );
+        if (found >= 0)
+            return found;
+        var buffer = Own(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
+        _gl.BindFramebuffer(GLEnum.Framebuffer, buffer);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples);
+        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples);
+        _targets.Add((width, height, withSamples, buffer));
+        return _targets.Count - 1;
+    }
+
+    void Attach(GLEnum attachment, GLEnum format, int width, int height, bool withSamples)
     {
         var buffer = Own(_gl.GenRenderbuffer(), _gl.DeleteRenderbuffer);
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)_width, (uint)_height);
+        _gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            withSamples ? 4u : 0u,
+            format,
+            (uint)width,
+            (uint)height
+        );
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 
-    (uint, uint, Vector4[], Matrix4x4) Load(Mesh mesh, Vector4[] skin, Matrix4x4 toClip)
+    /// <summary>The mesh's vertices and all its parts' indices, loaded once however many draws it has.</summary>
+    uint ArrayOf(Mesh mesh)
     {
-        var (array, count) = Load(
-            mesh.Triangles,
+        if (_arrays.TryGetValue(mesh, out var loaded))
+            return loaded;
+        var count = mesh.Vertices.Length;
+        IEnumerable<Vector4> Padded(IEnumerable<Vector4> values) =>
+            values.Concat(Enumerable.Repeat(Vector4.Zero, count)).Take(count);
+        var inputs = new List<IEnumerable<Vector4>>
+        {
             mesh.Vertices.Select(vertex => new Vector4(vertex, 1)),
-            mesh.Normals.Select(normal => normal.AsVector4()),
-            mesh.Uv.Select(uv => uv.AsVector4()),
-            mesh.BoneWeights.Select(skin => new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3)),
-            mesh.BoneWeights.Select(skin => new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3))
-        );
-        Triangles += count / 3;
-        return (array, count, skin, toClip);
+            Padded(mesh.Normals.Select(normal => normal.AsVector4())),
+            Padded(mesh.Uv.Select(uv => uv.AsVector4())),
+        };
+        if (mesh.BoneWeights.Length > 0)
+        {
+            inputs.Add(
+                Padded(mesh.BoneWeights.Select(skin => new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3)))
+            );
+            inputs.Add(
+                Padded(
+                    mesh.BoneWeights.Select(skin => new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3))
+                )
+            );
+        }
+        return _arrays[mesh] = Load(mesh.Triangles, [.. inputs]).Array;
     }
 
     /// <summary>The rows of each bone's matrix from the mesh to the world, as the figure stands.</summary>
@@ -244,4 +405,20 @@ sealed unsafe class BareLoop : IDisposable
         }
         return (array, (uint)indices.Length);
     }
+
+    /// <summary>One draw of the frame, with its outline if it has one.</summary>
+    readonly record struct Step(
+        int Target,
+        PixelArea Viewport,
+        PixelArea DrawnArea,
+        uint Array,
+        int Start,
+        int Count,
+        Vector4[]? Skin,
+        Matrix4x4 ToClip,
+        bool TwoSided,
+        bool Mirrored,
+        bool Blended,
+        bool Outlined
+    );
 }

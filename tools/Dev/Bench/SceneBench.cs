@@ -9,7 +9,10 @@ using Game.Core;
 
 namespace Dev.Bench;
 
-/// <summary>The steady frame of each scene in the real game, at 1280x720.</summary>
+/// <summary>
+/// The steady frame of each scene in the real game, at 1280x720, paired with a bare OpenGL loop that makes the same
+/// draws of meshes as the scene's frame, outlined alike, under the same interface.
+/// </summary>
 static class SceneBench
 {
     const double RoomMs = 25;
@@ -119,14 +122,14 @@ static class SceneBench
         game.Wait(0.7f);
         Content.Wardrobe.Closet.Prepare().Wait();
         var device = (GlDevice)RenderSystem.Current.Device!;
-        var (draws, triangles) = (device.DrawsMade, device.TrianglesDrawn);
+        var counted = Counted.Of(device);
         var before = Environment.CpuUsage.TotalTime;
         var mainBefore = ThreadTime.Now();
         var measured = game.Frames.Count;
         var frames = game.FramesOf(seconds: 2);
         var mainWork = (ThreadTime.Now() - mainBefore) / frames.Count;
         var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
-        (draws, triangles) = (device.DrawsMade - draws, device.TrianglesDrawn - triangles);
+        counted = Counted.Of(device) - counted;
         var pairing = AgainstBareLoop(game, device);
         RenderSystem.Current.DrawsScreen = false;
         // The frames since the scene was entered, or only those measured, but for the curtain's.
@@ -139,8 +142,8 @@ static class SceneBench
             // Unlike the time, this hardly grows when the machine is busy with something else.
             new("  processor time, on all cores together", work, "ms"),
             new("  processor time of the main thread", mainWork, "ms"),
-            new("  draws, outlines and interface among them", (double)draws / frames.Count, ""),
-            new("  triangles drawn", (double)triangles / frames.Count, ""),
+            new("  draws, outlines and interface among them", (double)counted.Draws / frames.Count, ""),
+            new("  triangles drawn", (double)counted.Triangles / frames.Count, ""),
             Measurement.MedianUpdate("  update without drawing", frames, updateMs),
             new("  allocated in a frame, on average", frames.Average(frame => frame.AllocatedBytes), "B", IdleBytes),
             new("  the most in one frame", frames.Max(frame => frame.AllocatedBytes), "B"),
@@ -152,10 +155,21 @@ static class SceneBench
             ),
             new($"  the slowest: frame {slowest.Frame}", slowest.TotalMs, "ms", SlowestMs),
             new(
-                $"  bare OpenGL loop, its figures' {pairing.Triangles} triangles and the interface",
+                "  bare OpenGL loop: the same draws of meshes, outlined alike, and the interface",
                 pairing.BareMs,
                 "ms"
             ),
+            new("    meshes' triangles, outlines aside, in the scene", (double)counted.Meshes / frames.Count, ""),
+            new("    and in the bare loop", pairing.Bare.Triangles, ""),
+            new("    outlines' triangles in the scene", (double)counted.Outlines / frames.Count, ""),
+            new("    and in the bare loop", pairing.Bare.OutlineTriangles, ""),
+            // The scene's batches are its interfaces, texts in its rooms, and pictures laid over whole targets.
+            new(
+                "    batches' triangles in the scene, pictures laid over it among them",
+                (double)counted.Batches / frames.Count,
+                ""
+            ),
+            new("    and the bare loop's interface", pairing.Bare.InterfaceTriangles, ""),
             new("  the scene over the bare loop", pairing.Over, "x", OverBareLoop),
             new("  the bare loop's processor time, on all cores together", pairing.BareAllCoresMs, "ms"),
             new("  the scene over the bare loop, in processor time on all cores", pairing.OverAllCores, "x"),
@@ -164,16 +178,18 @@ static class SceneBench
     }
 
     /// <summary>
-    /// Frames of the scene taken in turns with a bare loop that draws the figures of the frame before, as they stood,
-    /// with the same triangles and outlines, and the scene's interface: its median and the median of the scene over it.
-    /// A figure that the scene draws twice, in a mirror or on a screen, the bare loop draws twice too.
+    /// Frames of the scene taken in turns with a bare loop that makes the mesh draws of the frame before, as they
+    /// stood: every part of every mesh, still or skinned, on a target of the same size and samples, outlined where the
+    /// scene outlined it, and the scene's interface: its median and the median of the scene over it. A figure that the
+    /// scene draws twice, in a mirror or on a screen, the bare loop draws twice too. What the scene does beside its
+    /// draws of meshes and its interface, such as laying pictures over targets or resolving their samples, the bare
+    /// loop leaves out but for the screen's resolve.
     /// </summary>
     static Pairing AgainstBareLoop(Play game, GlDevice device)
     {
-        var noted = device.SkinnedDraws = [];
+        var noted = device.MeshDraws = [];
         game.Step();
-        device.SkinnedDraws = null;
-        var figures = noted.Select(draw => (draw.Mesh, draw.Skin, draw.Projection));
+        device.MeshDraws = null;
 
         var canvas = SceneObject.FindWithTag("Canvas_UI")?.Get<Canvas>();
         var ui = canvas?.Camera is { } camera ? ((IBatchSource)canvas).BatchFor(camera) : null;
@@ -182,7 +198,7 @@ static class SceneBench
         context.HoldDriver();
         using var bare = new BareLoop(
             context.Gl,
-            figures,
+            noted,
             Texture.Solid(Color.Hex("#1fb4cc"), 256, 256),
             ui ?? new Batch(),
             uiToClip
@@ -201,7 +217,7 @@ static class SceneBench
             pairs.Average(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.AllCores) / pairs.Sum(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.Main) / pairs.Sum(pair => pair.Bare.Main),
-            bare.Triangles
+            (bare.Triangles, bare.OutlineTriangles, bare.InterfaceTriangles)
         );
     }
 
@@ -212,8 +228,20 @@ static class SceneBench
         double BareAllCoresMs,
         double OverAllCores,
         double OverMainThread,
-        long Triangles
+        (long Triangles, long OutlineTriangles, long InterfaceTriangles) Bare
     );
+
+    /// <summary>What the device has drawn so far: its draws, and their triangles by kind.</summary>
+    readonly record struct Counted(long Draws, long Triangles, long Outlines, long Batches)
+    {
+        public long Meshes => Triangles - Outlines - Batches;
+
+        public static Counted Of(GlDevice device) =>
+            new(device.DrawsMade, device.TrianglesDrawn, device.OutlineTrianglesDrawn, device.BatchTrianglesDrawn);
+
+        public static Counted operator -(Counted a, Counted b) =>
+            new(a.Draws - b.Draws, a.Triangles - b.Triangles, a.Outlines - b.Outlines, a.Batches - b.Batches);
+    }
 
     /// <summary>What an action cost: its wall time, the processor time of all threads, and of this one.</summary>
     readonly record struct Cost(double Wall, double AllCores, double Main)
