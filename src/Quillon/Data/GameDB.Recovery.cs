@@ -132,6 +132,9 @@ public sealed partial class GameDB
             ConnectionString(fresh),
             () =>
             {
+                // Otherwise SQLite refuses the whole of a file that is shorter than its header says, though the rows
+                // on the pages that remain read well.
+                Execute("PRAGMA writable_schema = ON");
                 Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", damaged);
                 foreach (var table in PlayersTables())
                 {

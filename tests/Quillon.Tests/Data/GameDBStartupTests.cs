@@ -153,6 +153,7 @@ public sealed class GameDBStartupTests : IDisposable
         NoiseInAPageOfARow,
         NoiseInTheHeader,
         Truncated,
+        EndCutOff,
         NoStateTable,
     }
 
@@ -176,6 +177,10 @@ public sealed class GameDBStartupTests : IDisposable
             case Damage.Truncated:
                 bytes = bytes[..(bytes.Length / 2)];
                 break;
+            case Damage.EndCutOff:
+                // As a copy that stopped short: the last pages, inside the shows' overflow chain, are gone.
+                bytes = bytes[..(Enumerable.Range(0, bytes.Length / pageSize).Last(IsShowPage) * pageSize)];
+                break;
             case Damage.NoStateTable:
                 DataWorld.Sql(path, "DROP TABLE state");
                 bytes = File.ReadAllBytes(path);
@@ -184,7 +189,7 @@ public sealed class GameDBStartupTests : IDisposable
         AtomicFile.Write(path, bytes);
         return damage switch
         {
-            Damage.NoiseInAPageOfARow => ["GameRecordState", "settingsState"],
+            Damage.NoiseInAPageOfARow or Damage.EndCutOff => ["GameRecordState", "settingsState"],
             _ => [],
         };
 
@@ -197,6 +202,7 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.NoiseInAPageOfARow)]
     [InlineData(Damage.NoiseInTheHeader)]
     [InlineData(Damage.Truncated)]
+    [InlineData(Damage.EndCutOff)]
     [InlineData(Damage.NoStateTable)]
     public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
     {
