@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -128,7 +129,8 @@ public sealed partial class GameDB
     (int Carried, int Lost) CarryReadableRows(string damaged, string fresh)
     {
         var (carried, lost) = (0, 0);
-        Connected(
+        var states = new HashSet<string>();
+        var missing = Connected(
             ConnectionString(fresh),
             () =>
             {
@@ -138,17 +140,22 @@ public sealed partial class GameDB
                 Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", damaged);
                 foreach (var table in PlayersTables())
                 {
-                    var (tableCarried, tableLost) = CarryTable(new TableName(table));
+                    var (tableCarried, tableLost) = CarryTable(
+                        new TableName(table),
+                        table == StateTable ? states : null
+                    );
                     (carried, lost) = (carried + tableCarried, lost + tableLost);
                 }
-                return true;
+                return Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states).ToList();
             },
             error =>
             {
                 Log.Warning($"GameDB No rows could be read from {damaged}: {error.Message}");
-                return false;
+                return [];
             }
         );
+        if (missing.Count > 0)
+            carried += CarryStrayStates(damaged, fresh, missing);
         return (carried, lost);
 
         IEnumerable<string> PlayersTables()
@@ -170,7 +177,8 @@ public sealed partial class GameDB
         }
     }
 
-    (int Carried, int Lost) CarryTable(TableName table)
+    /// <param name="ids">Where given, gathers the ids of the rows carried.</param>
+    (int Carried, int Lost) CarryTable(TableName table, HashSet<string>? ids = null)
     {
         var source = $"{DamagedSchema}.{table}";
         var listed = ReadableRowIds(source);
@@ -193,10 +201,15 @@ public sealed partial class GameDB
         {
             try
             {
-                carried += Execute(
+                var rows = Execute(
                     $"INSERT OR REPLACE INTO main.{table} SELECT * FROM {source} WHERE rowid = ?1",
                     rowId
                 );
+                if (rows > 0 && ids != null)
+                    ids.UnionWith(
+                        Query($"SELECT {table.Id} FROM {source} WHERE rowid = ?1", rowId).Select(row => row[0])
+                    );
+                carried += rows;
             }
             catch (SqliteException error) when (IsDamage(error))
             {
@@ -225,5 +238,160 @@ public sealed partial class GameDB
         }
         catch (SqliteException error) when (IsDamage(error)) { }
         return ids;
+    }
+
+    /// <summary>
+    /// Carries the state rows that a damaged file still holds on pages that its table no longer leads to, as when the
+    /// table's upper page is damaged, into the rows of the fresh file that nothing was carried into yet. Answers the
+    /// rows carried.
+    /// </summary>
+    int CarryStrayStates(string damaged, string fresh, List<string> missing)
+    {
+        var found = StrayStates(damaged);
+        var carried = 0;
+        Connected(
+            ConnectionString(fresh),
+            () =>
+            {
+                foreach (var id in missing)
+                    if (found.TryGetValue(id, out var row))
+                        carried += Execute(
+                            $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
+                            id,
+                            row.Data,
+                            row.Sync
+                        );
+                return true;
+            },
+            error =>
+            {
+                Log.Warning($"GameDB The stray rows of {damaged} could not be carried: {error.Message}");
+                return false;
+            }
+        );
+        if (carried > 0)
+            Log.Info($"GameDB {carried} state rows were found on pages of {damaged} that its table no longer led to");
+        return carried;
+    }
+
+    /// <summary>
+    /// The state rows on every page of a file that holds table rows and is not free, read by SQLite itself: in a copy of
+    /// the file, each such page is named as a table of its own. An id found on two pages with different rows is left
+    /// out, since one of them may be an old one.
+    /// </summary>
+    static Dictionary<string, (string Data, long Sync)> StrayStates(string damaged)
+    {
+        var found = new Dictionary<string, (string Data, long Sync)?>();
+        var copy = damaged + ".pages";
+        try
+        {
+            var bytes = File.ReadAllBytes(damaged);
+            var leaves = TableLeaves(bytes);
+            if (leaves.Count == 0)
+                return [];
+            PlaceCopy(bytes, copy);
+            using (var connection = OpenWithItsSchemaWritable(copy))
+                foreach (var page in leaves)
+                    Run(
+                        connection,
+                        "INSERT INTO sqlite_master (type, name, tbl_name, rootpage, sql) VALUES ('table', ?1, ?1, ?2, ?3)",
+                        $"page_{page}",
+                        page,
+                        $"CREATE TABLE page_{page} (state_id, state_data, state_sync)"
+                    );
+            using (var connection = OpenWithItsSchemaWritable(copy))
+                foreach (var page in leaves)
+                    ReadPage(connection, page);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The pages of {damaged} could not be searched for rows: {error.Message}");
+        }
+        finally
+        {
+            DeleteJournal(copy);
+            File.Delete(copy);
+        }
+        return found.Where(row => row.Value != null).ToDictionary(row => row.Key, row => row.Value!.Value);
+
+        void ReadPage(SqliteConnection connection, long page)
+        {
+            try
+            {
+                using var command = new SqliteCommand(
+                    $"SELECT state_id, state_data, state_sync FROM page_{page} "
+                        + "WHERE typeof(state_id) = 'text' AND typeof(state_data) = 'text' AND typeof(state_sync) = 'integer'",
+                    connection
+                );
+                using var reader = command.ExecuteReader();
+                while (reader.Read())
+                {
+                    (string, long) row = (reader.GetString(1), reader.GetInt64(2));
+                    var id = reader.GetString(0);
+                    found[id] = found.TryGetValue(id, out var earlier) && earlier != row ? null : row;
+                }
+            }
+            // A page that is itself damaged keeps only the rows before the damage.
+            catch (SqliteException error) when (IsDamage(error)) { }
+        }
+    }
+
+    /// <summary>
+    /// The pages of a file that hold the rows of a table, the schema's first page aside, and that are not on its list
+    /// of free pages, whose old rows could be mistaken for current ones. None where the list cannot be followed.
+    /// </summary>
+    static List<long> TableLeaves(byte[] file)
+    {
+        const byte TableLeaf = 0x0D;
+        if (file.Length < 100)
+            return [];
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
+        {
+            1 => 65536,
+            var size => size,
+        };
+        if (pageSize < 512 || !int.IsPow2(pageSize))
+            return [];
+        long pages = file.Length / pageSize;
+        var free = new HashSet<long>();
+        for (long trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(32)); trunk != 0; )
+        {
+            if (trunk > pages || !free.Add(trunk))
+                return [];
+            var at = (trunk - 1) * pageSize;
+            var count = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 4));
+            if (count > (pageSize - 8) / 4)
+                return [];
+            for (var n = 0; n < count; n++)
+                free.Add(BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 8 + 4 * n)));
+            trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at));
+        }
+        var leaves = new List<long>();
+        for (long page = 2; page <= pages; page++)
+            if (file[(page - 1) * pageSize] == TableLeaf && !free.Contains(page))
+                leaves.Add(page);
+        return leaves;
+    }
+
+    static void PlaceCopy(byte[] bytes, string target)
+    {
+        DeleteJournal(target);
+        AtomicFile.Write(target, bytes);
+    }
+
+    static SqliteConnection OpenWithItsSchemaWritable(string path)
+    {
+        var connection = new SqliteConnection(ConnectionString(path));
+        connection.Open();
+        Run(connection, "PRAGMA writable_schema = ON");
+        return connection;
+    }
+
+    static void Run(SqliteConnection connection, string statement, params object[] values)
+    {
+        using var command = new SqliteCommand(statement, connection);
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value);
+        command.ExecuteNonQuery();
     }
 }

@@ -154,6 +154,7 @@ public sealed class GameDBStartupTests : IDisposable
         NoiseInTheHeader,
         Truncated,
         EndCutOff,
+        NoiseInTheStateTablesTopPage,
         NoStateTable,
     }
 
@@ -181,6 +182,17 @@ public sealed class GameDBStartupTests : IDisposable
                 // As a copy that stopped short: the last pages, inside the shows' overflow chain, are gone.
                 bytes = bytes[..(Enumerable.Range(0, bytes.Length / pageSize).Last(IsShowPage) * pageSize)];
                 break;
+            case Damage.NoiseInTheStateTablesTopPage:
+                // Rows long enough that the table needs pages below its top one, which the noise then cuts off.
+                DataWorld.Sql(
+                    path,
+                    $"UPDATE state SET state_data = '{new string('p', 1500)}' WHERE state_id LIKE '%State' "
+                        + "AND state_id NOT IN ('GameRecordState', 'settingsState', 'GameRankVideoState')"
+                );
+                var top = int.Parse(DataWorld.Sql(path, "SELECT rootpage FROM sqlite_master WHERE name = 'state'")!);
+                bytes = File.ReadAllBytes(path);
+                noise.CopyTo(bytes, (top - 1) * pageSize);
+                break;
             case Damage.NoStateTable:
                 DataWorld.Sql(path, "DROP TABLE state");
                 bytes = File.ReadAllBytes(path);
@@ -190,6 +202,7 @@ public sealed class GameDBStartupTests : IDisposable
         return damage switch
         {
             Damage.NoiseInAPageOfARow or Damage.EndCutOff => ["GameRecordState", "settingsState"],
+            Damage.NoiseInTheStateTablesTopPage => ["GameRecordState", "settingsState", "GameRankVideoState"],
             _ => [],
         };
 
@@ -203,6 +216,7 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.NoiseInTheHeader)]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.EndCutOff)]
+    [InlineData(Damage.NoiseInTheStateTablesTopPage)]
     [InlineData(Damage.NoStateTable)]
     public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
     {
@@ -234,7 +248,10 @@ public sealed class GameDBStartupTests : IDisposable
             );
             Assert.Equal(damage == Damage.NoiseInTheHeader ? "" : "me", _world.DB.LoadSyncInfo("playerId"));
         }
-        Assert.Equal("{}|0", _world.StateRow("GameRankVideoState"));
+        Assert.Equal(
+            readable.Contains("GameRankVideoState") ? new string('s', 100_000) + "|1" : "{}|0",
+            _world.StateRow("GameRankVideoState")
+        );
         Assert.True(_world.DB.UpdateState("GameRankVideoState", "[]"));
         Assert.Empty(_world.Errors);
     }
