@@ -28,7 +28,22 @@ sealed class SettingsFile : WorldSystem
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings in {_path} cannot be read and start afresh: {failure.Message}");
+            Log.Warning($"The settings in {_path} cannot be read and start afresh{KeptBeside()}: {failure.Message}");
+        }
+    }
+
+    // The next save overwrites the file, so what did not read is copied aside first.
+    string KeptBeside()
+    {
+        try
+        {
+            var kept = DamagedFile.NameBeside(_path, ".json");
+            File.Copy(_path, kept);
+            return $"; they are kept as {kept}";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return "";
         }
     }
 

@@ -143,7 +143,7 @@ public sealed partial class GameDB
             return;
         try
         {
-            var kept = FreeName(Path.Combine(Path.GetDirectoryName(dbPath)!, name), ".json");
+            var kept = DamagedFile.NameBeside(Path.Combine(Path.GetDirectoryName(dbPath)!, name), ".json");
             AtomicFile.Write(kept, text);
             Log.Warning($"GameDB The unreadable state {name} is kept as {kept}");
         }

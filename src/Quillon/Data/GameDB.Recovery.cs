@@ -99,26 +99,11 @@ public sealed partial class GameDB
     /// <summary>Moves a file, and the journal beside it, to a name of its own in the same folder.</summary>
     static string KeepBeside(string path, string extension)
     {
-        var kept = FreeName(path, extension);
+        var kept = DamagedFile.NameBeside(path, extension);
         File.Move(path, kept);
         if (File.Exists(path + "-journal"))
             File.Move(path + "-journal", kept + "-journal");
         return kept;
-    }
-
-    /// <summary>A name beside the file that says when it was found damaged, and that no file has yet.</summary>
-    static string FreeName(string path, string extension)
-    {
-        var stem = Path.Combine(
-            Path.GetDirectoryName(path)!,
-            Path.GetFileNameWithoutExtension(path)
-                + ".damaged-"
-                + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)
-        );
-        var name = stem + extension;
-        for (var n = 2; File.Exists(name); n++)
-            name = $"{stem}-{n}{extension}";
-        return name;
     }
 
     /// <summary>

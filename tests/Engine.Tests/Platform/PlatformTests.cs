@@ -21,7 +21,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void Settings_outlast_a_restart_and_a_damaged_file_starts_afresh()
+    public void Settings_outlast_a_restart_and_a_damaged_file_is_kept_beside_and_starts_afresh()
     {
         using var world = new TestWorld();
         Settings.SetInt("count", 3);
@@ -31,7 +31,15 @@ public class PlatformTests
         File.WriteAllText(Path.Combine(world.DataPath, "settings.json"), "{\"cou");
         world.Restart();
         Assert.False(Settings.HasKey("count"));
-        Assert.True(world.Logged("cannot be read"));
+        var kept = Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+        Assert.True(world.Logged($"cannot be read and start afresh; they are kept as {kept}"));
+        Settings.SetInt("count", 4);
+        world.Restart();
+        Assert.Equal(
+            "{\"cou",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*")))
+        );
+        Assert.Equal(4, Settings.GetInt("count"));
     }
 
     [Fact]
