@@ -48,9 +48,10 @@ static class MonkeyRun
             }
             network.Check();
             var flow = GameState.FirstTimeFlowLeads ? "still in the first-time flow" : "past the first-time flow";
-            Console.WriteLine(
-                $"{name}: {minutes} game minutes, no fault, {flow}; not in {string.Join(", ", game.HousesUnseen)}"
-            );
+            var houses = game.HousesUnseen.ToList() is [_, ..] unseen
+                ? $"; not in {string.Join(", ", unseen)}"
+                : ", in every house";
+            Console.WriteLine($"{name}: {minutes} game minutes, {game.Frames.Count} frames, no fault, {flow}{houses}");
             return 0;
         }
         catch (PlayFailure failure)
