@@ -105,7 +105,7 @@ public sealed class Hairstyle
         return Rig.Skeleton.Wearable(model.Mesh.Name, (model, materials));
     }
 
-    Hairdo Dress(bool hat)
+    internal Hairdo Dress(bool hat)
     {
         var hairdo = new Hairdo(hat);
         dress(hairdo);

@@ -84,32 +84,17 @@ public sealed class HairTests : IDisposable
     }
 
     /// <summary>
-    /// Ends that turn in under the rest, as a bob's do, lie side by side with their edges level: rolled on edge, each
+    /// Ends that turn in under the rest, as the bob's do, lie side by side with their edges level: rolled on edge, each
     /// its own way, they read as a crumpled knot.
     /// </summary>
     [Fact]
     public void Locks_whose_ends_turn_in_do_not_roll_over()
     {
-        static Vector3 At(float yaw, float radius, float y) =>
-            (Scalp.Centre + Scalp.Way(yaw, 0) * radius) with
-            {
-                Y = y,
-            };
-        var hair = new Hairdo(underHat: false).Curtain(
-            13,
-            74,
-            Tress.Rounded(Tress.Taper(0.034f, 0.25f, 0.6f, 5), 0.84f, 0.6f),
-            // Toward the front they turn in toward her face as well.
-            (yaw, _) =>
-                [
-                    At(yaw, 0.154f, 1.1f),
-                    At(yaw, 0.148f, 1.05f),
-                    At(yaw * float.Lerp(0.96f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.118f, 1.015f),
-                    At(yaw * float.Lerp(0.92f, 1, Blend.Step(110, 175, MathF.Abs(yaw))), 0.088f, 1.008f),
-                ],
-            rows: 19
-        );
-        foreach (var (index, tress) in hair.Tresses.Index())
+        var bob = Hairstyles.All.Single(style => style.Name == "hair_004").Dress(hat: false);
+        // Its curtain's locks end by her jaw; its fringe's stop above her brows, and its cap covers the crown.
+        var curtain = bob.Tresses.Where(tress => tress.Surface.At(0.5f, 1).Y < Scalp.Centre.Y - 0.1f).ToList();
+        Assert.Equal(13, curtain.Count);
+        foreach (var (index, tress) in curtain.Index())
         {
             var rolled = Enumerable
                 .Range(14, 7)
