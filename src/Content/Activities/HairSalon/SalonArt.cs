@@ -100,96 +100,91 @@ static class SalonArt
         );
 
     /// <summary>
-    /// Lather worked into her hair: a soft creamy heap, finely bubbled and faintly shaded underneath, with the strands'
-    /// grooves running through it and streaks of it drawn down along them, so that it lies in the hair, not on it.
+    /// A puff of lather: a cloud of round bubbles heaped on one another, each faintly shaded where it rounds under,
+    /// with bigger bubbles standing out of its edge, so that puffs laid over one another read as one lather.
     /// </summary>
     public static Sprite Foam(bool blue)
     {
-        var (shade, rim) = blue ? ("#e2f4ff", "#a6d6f0") : ("#f4e9fb", "#d2b8e8");
-        const float width = 200,
-            height = 190;
-        var heap = string.Concat(
-            new (float X, float Y, float Across, float Down)[]
+        var (shade, deep, rim) = blue ? ("#d8ebf9", "#b8d9f2", "#a8d0ec") : ("#ecdef8", "#d6bdee", "#cfb6ea");
+        const float width = 240,
+            height = 220,
+            x0 = 120,
+            y0 = 112;
+        // A fixed scatter, so that the blue lather has the white one's shape.
+        var random = new Random(5);
+        // Lobes round an oval, each its own size and a little in or out, for an edge that is round but uneven.
+        var lobes = Enumerable
+            .Range(0, 13)
+            .Select(i =>
             {
-                (100, 90, 82, 50),
-                (72, 70, 40, 32),
-                (128, 70, 38, 30),
-                (100, 116, 62, 32),
-            }.Select(b => Oval(b.X, b.Y, b.Across, b.Down))
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 13 + 0.35f * Next());
+                var r = 19 + 11 * Next();
+                var reach = 0.9f + 0.12f * Next();
+                return (X: x0 + cos * 72 * reach, Y: y0 + sin * 58 * reach, R: r);
+            })
+            .ToList();
+        // Puffs inside it, so that its middle is lumpy too.
+        var puffs = Enumerable
+            .Range(0, 7)
+            .Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(i * 2.39996f + 0.8f);
+                var reach = MathF.Sqrt((i + 0.5f) / 7) * 44;
+                return (X: x0 + cos * reach * 1.2f, Y: y0 + sin * reach, R: 24 + 10 * Next());
+            })
+            .ToList();
+        var body =
+            Filled(Oval(x0, y0, 78, 62), "url(#under)")
+            + string.Concat(lobes.Concat(puffs).Select(b => Filled(Circle(b.X, b.Y, b.R), "url(#under)")));
+        // Each puff in white, lifted a little, so that its shade shows only where it rounds under, and not as a line
+        // round it where it lies over another.
+        var tops = string.Concat(
+            lobes
+                .Concat(puffs)
+                .Select(b => Filled(Circle(b.X - b.R * 0.05f, b.Y - b.R * 0.13f, b.R * 0.95f), "url(#puff)"))
         );
-        // Streaks of lather drawn down the strands, each fading as it thins.
-        var streaks = string.Concat(
-            Enumerable
-                .Range(0, 14)
-                .Select(i =>
-                {
-                    var x = 26 + i * 11.4f + 4 * MathF.Sin(i * 2.3f);
-                    var top = 104 + 14 * MathF.Abs(MathF.Sin(i * 1.3f + 0.4f)) - 22 * MathF.Abs(i - 6.5f) / 6.5f;
-                    var end = top + 40 + 50 * MathF.Abs(MathF.Sin(i * 2.1f + 1));
-                    var w = 5 + 4 * MathF.Abs(MathF.Cos(i * 1.9f));
-                    return $"<path d='M{x - w} {top}C{x - w * 0.7f} {end - 14} {x - 2} {end} {x + 1} {end}"
-                        + $"C{x + 3} {end} {x + w * 0.6f} {end - 16} {x + w} {top}Z' fill='url(#streak)'/>";
-                })
-        );
-        // Shorter ones run up the strands from its top, into the lather above.
-        var wisps = string.Concat(
-            Enumerable
-                .Range(0, 10)
-                .Select(i =>
-                {
-                    var x = 38 + i * 13.8f + 3 * MathF.Cos(i * 2.9f);
-                    var foot = 64 + 22 * MathF.Abs(i - 4.5f) / 4.5f;
-                    var tip = foot - 22 - 18 * MathF.Abs(MathF.Sin(i * 1.9f + 0.6f));
-                    var w = 4 + 3 * MathF.Abs(MathF.Sin(i * 2.6f));
-                    return $"<path d='M{x - w} {foot}C{x - w * 0.6f} {tip + 10} {x - 1} {tip} {x} {tip}"
-                        + $"C{x + 1} {tip} {x + w * 0.6f} {tip + 10} {x + w} {foot}Z' fill='url(#wisp)'/>";
-                })
-        );
-        // The grooves of the strands through the heap, faint and a little wavy.
-        var grooves = string.Concat(
-            Enumerable
-                .Range(0, 9)
-                .Select(i =>
-                {
-                    var x = 36 + i * 16;
-                    var lean = 3 * MathF.Sin(i * 1.7f);
-                    var edge = MathF.Abs(i - 4);
-                    return Stroked(
-                        $"M{x - lean} {44 + 9 * edge}Q{x + lean} 90 {x - lean * 0.5f} {134 - 4 * edge}",
-                        rim,
-                        2.4f
-                    );
-                })
-        );
-        // Fine bubbles along a sunflower's spiral over the heap, a few larger ones where it rounds over.
+        // Bubbles in it: fine ones all over, bigger ones standing out of its edge.
         var bubbles = string.Concat(
             Enumerable
-                .Range(0, 90)
+                .Range(0, 46)
                 .Select(i =>
                 {
-                    var (sin, cos) = MathF.SinCos(i * 2.39996f);
-                    var reach = MathF.Sqrt((i + 0.5f) / 90);
-                    var (x, y) = (100 + cos * reach * 78, 84 + sin * reach * 46);
-                    var large = reach > 0.82f && sin < -0.2f && i % 3 == 0;
-                    var r = large ? 6.5f + 2 * MathF.Sin(i) : 1.6f + 1.8f * MathF.Abs(MathF.Sin(i * 1.7f));
-                    return Filled(Circle(x, y, r), "#ffffff", large ? 0.75f : 0.5f)
-                        + $"<path d='{Circle(x, y, r)}' fill='none' stroke='{rim}' stroke-width='{(large ? 1 : 0.7f)}' opacity='.6'/>"
-                        + Filled(Circle(x - r * 0.35f, y - r * 0.38f, r * 0.3f), "#ffffff");
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * Next());
+                    var reach = MathF.Sqrt(0.05f + 0.95f * Next());
+                    var r = 2 + 4.5f * Next() * Next();
+                    return Bubble(x0 + cos * reach * 80, y0 + sin * reach * 62, r, 0.55f);
                 })
+                .Concat(
+                    lobes
+                        .Where((_, i) => i % 3 != 1)
+                        .Select(
+                            (b, i) =>
+                            {
+                                var (sin, cos) = MathF.SinCos(MathF.Atan2(b.Y - y0, b.X - x0) + 0.5f * Next());
+                                var r = 6 + 5 * Next();
+                                return Bubble(b.X + cos * b.R * 0.75f, b.Y + sin * b.R * 0.75f, r, 0.75f);
+                            }
+                        )
+                )
         );
         return Draw(
             width,
             height,
-            "<filter id='soft' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='5.5'/></filter>"
-                + "<filter id='faint' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='1.2'/></filter>"
-                + $"<linearGradient id='body' x2='0' y2='1'><stop offset='.6' stop-color='#ffffff'/><stop offset='1' stop-color='{shade}'/></linearGradient>"
-                + "<linearGradient id='streak' x2='0' y2='1'><stop stop-color='#ffffff'/><stop offset='.55' stop-color='#ffffff' stop-opacity='.7'/><stop offset='1' stop-color='#ffffff' stop-opacity='0'/></linearGradient>"
-                + "<linearGradient id='wisp' x2='0' y2='1'><stop stop-color='#ffffff' stop-opacity='0'/><stop offset='.6' stop-color='#ffffff' stop-opacity='.8'/><stop offset='1' stop-color='#ffffff'/></linearGradient>"
-                + $"<g filter='url(#faint)'>{streaks}{wisps}</g>"
-                + $"<g filter='url(#soft)'>{Filled(heap, "url(#body)", 0.97f)}</g>"
-                + $"<g filter='url(#faint)' opacity='.45'>{grooves}</g>"
+            "<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='1.4'/></filter>"
+                + $"<linearGradient id='under' gradientUnits='userSpaceOnUse' x1='0' y1='50' x2='0' y2='200'><stop stop-color='{shade}'/><stop offset='1' stop-color='{deep}'/></linearGradient>"
+                + "<radialGradient id='puff' cx='.42' cy='.36' r='.7'><stop offset='.45' stop-color='#ffffff'/><stop offset='1' stop-color='#ffffff' stop-opacity='.45'/></radialGradient>"
+                + "<filter id='shadow' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='5'/></filter>"
+                + $"<g filter='url(#shadow)' opacity='.22'>{Filled(Oval(x0, y0 + 14, 80, 60), Tone.Shadow)}</g>"
+                + $"<g filter='url(#soft)'>{body}{tops}</g>"
                 + bubbles
         );
+
+        float Next() => random.NextSingle();
+
+        string Bubble(float x, float y, float r, float strength) =>
+            Filled(Circle(x, y, r), "#ffffff", strength * 0.7f)
+            + $"<path d='{Circle(x, y, r)}' fill='none' stroke='{rim}' stroke-width='{0.6f + r * 0.09f}' opacity='{strength * 0.8f}'/>"
+            + Filled(Circle(x - r * 0.35f, y - r * 0.38f, r * 0.3f), "#ffffff");
     }
 
     /// <summary>The wet shine of a patch, which its drops run down.</summary>

@@ -32,8 +32,21 @@ static class SalonTray
         (new(108, -70), 8),
     ];
 
-    /// <summary>How far above its patch the lather of the lowest row lies, so that it meets the row above.</summary>
-    const float LowFoamRise = 45;
+    /// <summary>
+    /// Where each patch's lather lies, from the patch, how large and how turned: puffs that overlap well, so that
+    /// together they are one lather over her head, leaning with its dome and ending a little inside its outline.
+    /// </summary>
+    static readonly (Vector2 At, Vector2 Size, float Turn)[] FoamPlaces =
+    [
+        (new(20, -6), new(160, 145), 26),
+        (new(-10, -6), new(160, 145), -26),
+        (new(16, -12), new(192, 192), 12),
+        (new(-6, -12), new(192, 192), -12),
+        (new(5, -8), new(205, 185), 0),
+        (new(16, 55), new(200, 225), -8),
+        (new(12, 25), new(215, 215), 4),
+        (new(-5, 55), new(200, 225), 8),
+    ];
 
     /// <summary>How much further than the tools' plane the cut locks hang, toward her.</summary>
     const float LockDepth = -0.15f;
@@ -55,14 +68,12 @@ static class SalonTray
                                     .Faded(1)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_water),
-                                // Larger than the patch, and each a little turned its own way, so that the lather
-                                // of neighbouring patches runs together rather than repeating in a grid, while its
-                                // streaks still run down the strands; the lowest row's reaches up to meet the rest.
+                                // Every other one mirrored, so that the same puff does not show twice side by side.
                                 Kit.Picture(SalonArt.Foam(false), "Foam")
-                                    .Size(184, patch.At.Y < 0 ? 215 : 175)
-                                    .At(0, patch.At.Y < 0 ? LowFoamRise : 0)
+                                    .Size(FoamPlaces[i].Size.X, FoamPlaces[i].Size.Y)
+                                    .At(FoamPlaces[i].At.X, FoamPlaces[i].At.Y)
                                     .Scaled(i % 2 == 0 ? 1 : -1, 1)
-                                    .Turned(z: (i * 47 % 12) - 6)
+                                    .Turned(z: FoamPlaces[i].Turn)
                                     .Tinted(Color.White.WithAlpha(0))
                                     .Out(out item.m_pao)
                             )
