@@ -31,9 +31,13 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
 
     bool mIsDialogShowing;
     bool mCanClickMaskClose = true;
-    bool closedByButton;
     Routine? AutoCloseRoutine;
     Routine? ShowTipRoutine;
+
+    // Why the current line was closed; a line closed by none of these was closed by the button.
+    bool isClickMaskClose;
+    bool isAutoClose;
+    bool isBackButtonClose;
 
     [Inject]
     public IBackButtonService backButtonService { get; set; } = null!;
@@ -47,11 +51,15 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
             SubscribeToBackButtonEvent();
         CreateRole(pData);
         yield return Init(pData);
-        foreach (var line in pData.contentTexts)
-            yield return Say(pData, GameLocalization.Get(line));
+        for (var i = 0; i < pData.contentTexts.Length; i++)
+        {
+            yield return Say(pData, GameLocalization.Get(pData.contentTexts[i]));
+            if (i < pData.contentTexts.Length - 1)
+                ClearCloseReasons();
+        }
         yield return OutAnimation(pData);
         UnSubscribeFromBackButtonEvent();
-        if (closedByButton && pData.buttonEnable)
+        if (!isAutoClose && !isClickMaskClose && pData.buttonEnable && !isBackButtonClose)
             pButtonClose?.Invoke();
     }
 
@@ -68,6 +76,7 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
         CreateRole(pData);
         yield return Say(pData, line);
         UnSubscribeFromBackButtonEvent();
+        ClearCloseReasons();
     }
 
     /// <summary>Lays the item out for a record and slides it in.</summary>
@@ -103,12 +112,21 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
         Slide(tData, OffScreenX(tData), tData.ItemPerfabType == StoryPerfabType.Right ? -CameraSlide : CameraSlide);
 
     /// <summary>The item's button and its close area call this.</summary>
-    public void OnButtonClick() => CloseLine(byButton: true);
+    public void OnButtonClick()
+    {
+        if (!mIsDialogShowing)
+            return;
+        mIsDialogShowing = false;
+        CleanRoutine();
+        m_Tip.SetActive(false);
+    }
 
     public void OnMaskClick()
     {
-        if (mCanClickMaskClose)
-            CloseLine(byButton: false);
+        if (!mCanClickMaskClose || !mIsDialogShowing)
+            return;
+        isClickMaskClose = true;
+        OnButtonClick();
     }
 
     public void CleanRoutine()
@@ -121,12 +139,17 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
 
     public void UnSubscribeFromBackButtonEvent() => backButtonService.RemoveListener(this);
 
+    public bool HandleBackButtonPress() => ProcessBackkeyEvent();
+
     /// <summary>Always counts as handled, so that the key never reaches the scene below.</summary>
-    public bool HandleBackButtonPress()
+    public bool ProcessBackkeyEvent()
     {
-        if (mIsDialogShowing)
+        if (mIsDialogShowing && !isBackButtonClose)
+        {
+            isBackButtonClose = true;
             Log.Error("ProcessBackkeyEvent");
-        CloseLine(byButton: false);
+            OnButtonClick();
+        }
         return true;
     }
 
@@ -170,7 +193,10 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
     IEnumerator AutoClose(LumoStoryDialogDataModel pData)
     {
         yield return Wait.Seconds(pData.autoCloseTime);
-        CloseLine(byButton: false);
+        if (!mIsDialogShowing)
+            yield break;
+        isAutoClose = true;
+        OnButtonClick();
     }
 
     IEnumerator ShowTip(LumoStoryDialogDataModel pData)
@@ -179,12 +205,5 @@ public sealed partial class LumoStoryDialogItemControl : GameView, IBackButtonLi
         m_Tip.SetActive(true);
     }
 
-    void CloseLine(bool byButton)
-    {
-        if (!mIsDialogShowing)
-            return;
-        (mIsDialogShowing, closedByButton) = (false, byButton);
-        CleanRoutine();
-        m_Tip.SetActive(false);
-    }
+    void ClearCloseReasons() => isAutoClose = isBackButtonClose = isClickMaskClose = false;
 }
