@@ -58,11 +58,10 @@ public class HairSalonCurlerView : HairSalonHeldItem
         if (!m_EnableDrag || !IsDragging)
             return;
         base.OnLMDragMove(pointer);
-        var onTray = IsOverTray(pointer);
+        var onTray = IsOutFrame(pointer);
         baseImg.Enabled = onTray;
         itemObj?.SetActive(!onTray);
-        var point = ToolPoint(pointer.Position);
-        itemObj?.Transform.Position = point;
+        var point = MoveTransform(pointer);
         if (point.Y <= StrandY.Min || point.Y >= StrandY.Max || salonRoleControl is not { } salon)
             return;
         foreach (var (number, (name, minX, maxX)) in Strands.Index())

@@ -35,7 +35,7 @@ public class HairSalonDirerView : HairSalonHeldItem
         moveTarget?.Transform.Position = m_DragTrans.Position;
         Load3DItem();
         itemObj?.SetActive(true);
-        itemObj?.Transform.Position = ToolPoint(pointer.Position);
+        MoveTransform(pointer);
         m_RoleControl?.PlayBlowAnimation(HailsalonAnimationType.Start);
         m_GuideControl?.StopGuide();
     }
@@ -47,7 +47,7 @@ public class HairSalonDirerView : HairSalonHeldItem
         base.OnLMDragMove(pointer);
         if (!m_Finished)
             m_WaterControl.RemoveDropWater(Trigger.Position, clearWaterHandler);
-        itemObj?.Transform.Position = ToolPoint(pointer.Position);
+        MoveTransform(pointer);
         moveTarget?.Transform.Position = m_DragTrans.Position;
     }
 

@@ -46,5 +46,14 @@ public abstract class HairSalonHeldItem : HairSalonBaseItem
         itemObj = null;
     }
 
-    protected bool IsOverTray(PointerEvent pointer) => IsOver(m_Collider, pointer, m_UICamera);
+    /// <summary>Whether the pointer is over the tray, where the picture shows instead of the model.</summary>
+    protected bool IsOutFrame(PointerEvent pointer) => IsOver(m_Collider, pointer, m_UICamera);
+
+    /// <summary>Puts the model where the pointer meets the tools' plane, moved by an offset; gives that point.</summary>
+    protected Vector3 MoveTransform(PointerEvent eventData, Vector3 offset = default)
+    {
+        var point = ToolPoint(eventData.Position);
+        itemObj?.Transform.Position = point + offset;
+        return point;
+    }
 }

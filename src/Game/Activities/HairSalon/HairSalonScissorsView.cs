@@ -55,7 +55,7 @@ public class HairSalonScissorsView : HairSalonHeldItem
         if (!m_EnableDrag || !IsDragging)
             return;
         base.OnLMDragMove(pointer);
-        if (IsOverTray(pointer))
+        if (IsOutFrame(pointer))
         {
             baseImg.Color = Color.White;
             m_DragTrans.Position += m_UIOffset;
@@ -66,9 +66,7 @@ public class HairSalonScissorsView : HairSalonHeldItem
             baseImg.Color = Color.White.WithAlpha(0);
             itemObj?.SetActive(true);
         }
-        var point = ToolPoint(pointer.Position);
-        itemObj?.Transform.Position = point + m_Offset;
-        CutAt(point);
+        CutAt(MoveTransform(pointer, m_Offset));
     }
 
     protected override void OnLMDragEnd(PointerEvent pointer)
