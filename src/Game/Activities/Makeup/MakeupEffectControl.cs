@@ -16,19 +16,28 @@ public sealed class MakeupEffectItem : Component
     public LumoMakeupCategory category;
     public MakeupEffectState state;
 
-    public void Play() => Get<ParticleSystem>()?.Play();
+    ParticleSystem? m_Particle;
+
+    public void Play() => (m_Particle ??= Get<ParticleSystem>())?.Play();
 }
 
 /// <summary>Plays whichever of the effect items below it fits the category and the camera.</summary>
 public sealed class MakeupEffectControl : Component
 {
     MakeupEffectState m_CameraState;
-    Dictionary<(MakeupEffectState, LumoMakeupCategory), MakeupEffectItem> effects = [];
+    readonly Dictionary<LumoMakeupCategory, MakeupEffectItem> m_EffectDict_Near = [];
+    readonly Dictionary<LumoMakeupCategory, MakeupEffectItem> m_EffectDict_Far = [];
 
     public void SetCameraState(MakeupEffectState state) => m_CameraState = state;
 
-    public void Play(LumoMakeupCategory category) => effects.GetValueOrDefault((m_CameraState, category))?.Play();
+    public void Play(LumoMakeupCategory category) =>
+        (m_CameraState == MakeupEffectState.Near ? m_EffectDict_Near : m_EffectDict_Far)
+            .GetValueOrDefault(category)
+            ?.Play();
 
-    protected override void OnStart() =>
-        effects = GetAllInChildren<MakeupEffectItem>().ToDictionary(item => (item.state, item.category));
+    protected override void OnStart()
+    {
+        foreach (var item in GetAllInChildren<MakeupEffectItem>())
+            (item.state == MakeupEffectState.Near ? m_EffectDict_Near : m_EffectDict_Far)[item.category] = item;
+    }
 }
