@@ -3,14 +3,14 @@ namespace Game.Battle.Emojis;
 /// <summary>What the player can pick, with the opponent's answers, and what the opponent shows of her own accord.</summary>
 public sealed class EmojiData
 {
-    public List<Emoji> Emoji { get; } =
+    readonly List<Emoji> emoji =
     [
         .. Enumerable
             .Range(1, 10)
             .Select(number => number is 5 or 6 or 9 or 10 ? Picture(number, Words("Thanks!")) : Picture(number)),
     ];
 
-    public List<Emoji> TextEmoji { get; } =
+    readonly List<Emoji> textEmoji =
     [
         Words("Hi!", Words("Hi!")),
         Words("Congrats!", Words("Thanks!")),
@@ -22,14 +22,32 @@ public sealed class EmojiData
         Words("I Like it!", Words("Thanks!")),
     ];
 
-    public List<Emoji> EmojiInfos => [.. Emoji, .. TextEmoji];
+    readonly List<Emoji> emojiInfos;
+    readonly List<Emoji> opponetfountEmojis = [Words("Hi!"), Words("Good luck!"), Picture(7), Picture(8)];
+    readonly List<Emoji> afterEffectOrEachDanceEmojis =
+    [
+        Words("I Like it!"),
+        Words("WoW!"),
+        Words("Nice!"),
+        Picture(5),
+        Picture(6),
+        Picture(9),
+        Picture(10),
+    ];
+    readonly List<Emoji> afterEachRoundEmojis = [Picture(7), Picture(8)];
+    readonly List<Emoji> loseGameEmojis = [Words("Congrats!"), Picture(2), Picture(3), Picture(5), Picture(9)];
+    readonly List<Emoji> winGameEmojis = [Words("I was lucky!"), Words("WoW!"), Picture(1), Picture(4)];
 
-    public List<Emoji> OpponetfountEmojis { get; } = [Words("Hi!"), Words("Good luck!"), Picture(7), Picture(8)];
-    public List<Emoji> AfterEffectOrEachDanceEmojis { get; } =
-    [Words("I Like it!"), Words("WoW!"), Words("Nice!"), Picture(5), Picture(6), Picture(9), Picture(10)];
-    public List<Emoji> AfterEachRoundEmojis { get; } = [Picture(7), Picture(8)];
-    public List<Emoji> LoseGameEmojis { get; } = [Words("Congrats!"), Picture(2), Picture(3), Picture(5), Picture(9)];
-    public List<Emoji> WinGameEmojis { get; } = [Words("I was lucky!"), Words("WoW!"), Picture(1), Picture(4)];
+    public EmojiData() => emojiInfos = [.. emoji, .. textEmoji];
+
+    public List<Emoji> Emoji => emoji;
+    public List<Emoji> TextEmoji => textEmoji;
+    public List<Emoji> EmojiInfos => emojiInfos;
+    public List<Emoji> OpponetfountEmojis => opponetfountEmojis;
+    public List<Emoji> AfterEffectOrEachDanceEmojis => afterEffectOrEachDanceEmojis;
+    public List<Emoji> AfterEachRoundEmojis => afterEachRoundEmojis;
+    public List<Emoji> LoseGameEmojis => loseGameEmojis;
+    public List<Emoji> WinGameEmojis => winGameEmojis;
 
     static Emoji Picture(int number, params Emoji[] answers) => new(EmojiType.Emoji, $"Emoji/{number:D3}", answers);
 

@@ -14,7 +14,8 @@ public sealed class EmojiShowControl : GameView
     public Image mainImage = null!;
     public Text contentText = null!;
 
-    public Emoji Data { get; private set; } = null!;
+    Emoji? m_Data;
+    Routine? showEmojiAnim;
 
     public static EmojiShowControl CreateEmoji(Emoji emoji, Transform parent, string path)
     {
@@ -22,12 +23,14 @@ public sealed class EmojiShowControl : GameView
         bubble.Fill(emoji);
         bubble.Transform.LocalScale = Vector3.Zero;
         bubble.SceneObject.TweenScale(1, PopSeconds);
-        bubble.StartRoutine(LumoWait.WaitForTime(m_duration, bubble.CloseEmoji));
+        bubble.showEmojiAnim = bubble.StartRoutine(LumoWait.WaitForTime(m_duration, bubble.CloseEmoji));
         return bubble;
     }
 
     public void CloseEmoji()
     {
+        StopRoutine(showEmojiAnim);
+        showEmojiAnim = null;
         SceneObject.CancelTweens();
         SceneObject.TweenScale(0, PopSeconds * Transform.LocalScale.X).Then(DeleteEmoji);
     }
@@ -36,7 +39,7 @@ public sealed class EmojiShowControl : GameView
 
     void Fill(Emoji emoji)
     {
-        Data = emoji;
+        m_Data = emoji;
         mainImage.SceneObject.SetActive(emoji.type == EmojiType.Emoji);
         contentText.SceneObject.SetActive(emoji.type == EmojiType.Text);
         if (emoji.type == EmojiType.Emoji)
