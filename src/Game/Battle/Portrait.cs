@@ -27,11 +27,11 @@ public static class Portrait
         return new(Width, Height, pixels);
     }
 
-    public static float GetAlpha(float whenZero, float whenOne) => whenZero + 1 - whenOne;
+    public static float GetAlpha(float pColorWhenZero, float pColorWhenOne) => pColorWhenZero + 1 - pColorWhenOne;
 
-    public static Color GetColor(Color whenBlack, Color whenWhite) =>
-        Num.Clamp01(GetAlpha(whenBlack.R, whenWhite.R)) is > 0 and var alpha
-            ? new(whenBlack.R / alpha, whenBlack.G / alpha, whenBlack.B / alpha, alpha)
+    public static Color GetColor(Color pColorWhenBlack, Color pColorWhenWhite) =>
+        Num.Clamp01(GetAlpha(pColorWhenBlack.R, pColorWhenWhite.R)) is > 0 and var alpha
+            ? new(pColorWhenBlack.R / alpha, pColorWhenBlack.G / alpha, pColorWhenBlack.B / alpha, alpha)
             : new(0, 0, 0, 0);
 
     static Texture CaptureScreenBySize(Camera camera, Color background)

@@ -9,9 +9,11 @@ namespace Game.Contest.Design;
 public sealed partial class ContestDesignStageControl
 {
     const float WingsX = 6;
-    const float CrewUnitsPerSecond = 25;
 
     public ContestSceneManager m_SceneManager = null!;
+
+    /// <summary>Seconds that the crew takes for every five units that it walks.</summary>
+    public float standTime = 0.2f;
     public Transform m_SceneRoot = null!;
 
     // Each begins as item 1 of its category.
@@ -114,9 +116,9 @@ public sealed partial class ContestDesignStageControl
         crew[1].Perform(contestData.ContestStandBy02, thenIdle: true);
     }
 
-    static object Slide(LumoRoleEntity[] crew, float apart, Ease ease)
+    object Slide(LumoRoleEntity[] crew, float apart, Ease ease)
     {
-        var seconds = Math.Abs(crew[0].Transform.LocalPosition.X + apart) / CrewUnitsPerSecond;
+        var seconds = Math.Abs(crew[0].Transform.LocalPosition.X + apart) / 5 * standTime;
         foreach (var (member, x) in crew.Zip([-apart, apart]))
         {
             member.SceneObject.CancelTweens();

@@ -7,24 +7,29 @@ namespace Game.Contest.Show;
 /// <summary>Has a winner pose for ever, with her prize moving to match.</summary>
 public sealed class WinnerAnimControl : GameView
 {
+    LumoRoleEntity? role;
+    ClipPlayer? prizeAnim;
+    List<LMAnimationData> roleAnimList = [];
+    List<string> prizeAnimList = [];
+
     [Inject]
     public ContestData contestData { get; set; } = null!;
 
-    public void InitData(LumoRoleEntity target, ClipPlayer prize) => StartRoutine(Pose(target.Animation, prize));
-
-    IEnumerator Pose(LMCharacterAnimation winner, ClipPlayer prizeAnim)
+    public void InitData(LumoRoleEntity target, ClipPlayer prize)
     {
-        (LMAnimationData Own, string Prize)[] poses =
-        [
-            (contestData.ContestStandBy, "standby"),
-            (contestData.ContestPose, "pose"),
-            (contestData.ContestWinnig, "winning"),
-        ];
-        for (var index = 0; ; index = Rng.Range(0, poses.Length))
+        (role, prizeAnim) = (target, prize);
+        roleAnimList = [contestData.ContestStandBy, contestData.ContestPose, contestData.ContestWinnig];
+        prizeAnimList = ["standby", "pose", "winning"];
+        StartRoutine(Pose());
+    }
+
+    IEnumerator Pose()
+    {
+        for (var index = 0; role.Exists() && prizeAnim.Exists(); index = Rng.Range(0, roleAnimList.Count))
         {
-            winner.Play(poses[index].Own);
-            prizeAnim.Play(poses[index].Prize);
-            yield return Wait.Seconds((index == 0 ? Rng.Range(2, 5) : winner.GetCurAnimationClipLength()) + 1);
+            role.Animation.Play(roleAnimList[index]);
+            prizeAnim.Play(prizeAnimList[index]);
+            yield return Wait.Seconds((index == 0 ? Rng.Range(2, 5) : role.Animation.GetCurAnimationClipLength()) + 1);
         }
     }
 }
