@@ -43,6 +43,9 @@ public class SocialService : ISocialService
 
     public void Authenticate() => _vexaSocial?.Authenticate();
 
+    /// <summary>The same sign-in whether or not loading has finished.</summary>
+    public void Authenticate(bool isAfterLoadingSequence) => Authenticate();
+
     public void SignOut() => _vexaSocial?.SignOut();
 
     public void ReportProgress(string achievementID, double progress) =>
