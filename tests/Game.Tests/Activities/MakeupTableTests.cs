@@ -128,6 +128,19 @@ public sealed class MakeupTableTests : IDisposable
         Assert.Equal(1, wipes);
         Assert.Equal(facePaint, Painted(Head, LipLayer));
         Assert.Equal([Painting], Remembered);
+
+        // A quick rub straight from the list, from the view a tab is chosen in, while she is still coming close.
+        game.Apply(Lipstick, 2);
+        game.OpenTab(Cheek);
+        game.OpenTab(Lipstick);
+        Lists.m_ItemScroll.ScrollRect.VerticalNormalizedPosition = 0;
+        game.Input.Press(Targets.PlaceOf("Eraser"));
+        game.Step();
+        game.Glide(OnScreen(PlaceOf(Lipstick)), frames: 6);
+        game.Rub(PlaceOf(Lipstick));
+        game.LetGo();
+        Assert.Equal(2, wipes);
+        Assert.Equal(facePaint, Painted(Head, LipLayer));
     }
 
     [Fact]
