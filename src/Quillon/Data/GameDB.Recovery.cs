@@ -139,9 +139,9 @@ public sealed partial class GameDB
                 return [];
             }
         );
-        if (missing.Count > 0)
-            carried += CarryStrayStates(damaged, fresh, missing);
-        return (carried, lost);
+        // A row on a page that the table no longer led to was counted lost.
+        var strays = missing.Count > 0 ? CarryStrayStates(damaged, fresh, missing) : 0;
+        return (carried + strays, Math.Max(0, lost - strays));
 
         IEnumerable<string> PlayersTables()
         {
@@ -166,8 +166,9 @@ public sealed partial class GameDB
     (int Carried, int Lost) CarryTable(TableName table, HashSet<string>? ids = null)
     {
         var source = $"{DamagedSchema}.{table}";
-        var listed = ReadableRowIds(source);
+        var listed = ReadableRowIds(source).ToHashSet();
         long highest;
+        var guessed = false;
         try
         {
             highest = long.Parse(
@@ -178,6 +179,7 @@ public sealed partial class GameDB
         catch (SqliteException)
         {
             highest = listed.Count == 0 ? 0 : listed.Max() + 1000;
+            guessed = true;
         }
 
         var (carried, lost) = (0, 0);
@@ -196,9 +198,11 @@ public sealed partial class GameDB
                     );
                 carried += rows;
             }
+            // Past the last row id that a scan reached, an id is a guess, and may never have been a row's.
             catch (SqliteException error) when (IsDamage(error))
             {
-                lost++;
+                if (!guessed || listed.Contains(rowId))
+                    lost++;
             }
             catch (SqliteException error)
             {

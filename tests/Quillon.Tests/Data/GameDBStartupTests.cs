@@ -191,7 +191,7 @@ public sealed class GameDBStartupTests : IDisposable
                 );
                 var top = int.Parse(DataWorld.Sql(path, "SELECT rootpage FROM sqlite_master WHERE name = 'state'")!);
                 bytes = File.ReadAllBytes(path);
-                noise.CopyTo(bytes, (top - 1) * pageSize);
+                noise.AsSpan(0, pageSize).CopyTo(bytes.AsSpan((top - 1) * pageSize));
                 break;
             case Damage.NoStateTable:
                 DataWorld.Sql(path, "DROP TABLE state");
@@ -234,6 +234,8 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
         Assert.True(_world.Logged($"It is kept as {kept}"));
         Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
+        if (damage == Damage.NoiseInTheStateTablesTopPage)
+            Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
         Assert.True(SaveDamage.Tell());
         // What a cut-off file still holds depends on where its rows lie.
         if (damage != Damage.Truncated)
