@@ -28,7 +28,8 @@ static class RankPopup
                         Tab().At(Anchor.TopLeft, 44, -40),
                         Kit.Round(Glyph.Close, Tone.Pink, 84)
                             .At(Anchor.TopRight, -34, -34)
-                            .Button(RankPopupControl.CloseKey),
+                            .Button(RankPopupControl.CloseKey)
+                            .Out(out SceneObject close),
                         popup.handTip = Kit.GuideHand().At(Anchor.TopRight, -28, -44).Hidden(),
                         popup.m_LevelupPar = Kit.Group(
                                 "LevelUp",
@@ -47,7 +48,8 @@ static class RankPopup
             )
             .Fill()
             .Sorted(Order)
-            .With(popup);
+            .With(popup)
+            .Do(_ => popup.storyLit = [close, popup.handTip]);
 
     [Template(RankItemButton.TemplatePath)]
     static SceneObject Row()
@@ -101,8 +103,9 @@ static class RankPopup
             )
             .Scaled(1.7f);
 
+    // Over what a story lifts above its veil, her row among them.
     static SceneObject Burst(ParticleStyle style) =>
-        Kit.Effect(style).Set<ParticleSystem>(system => system.SortingOrder = Order + 1);
+        Kit.Effect(style).Set<ParticleSystem>(system => system.SortingOrder = Order + 3);
 
     static SceneObject Tab()
     {

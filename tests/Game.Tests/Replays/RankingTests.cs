@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
 using Game.Contest.Ranking;
@@ -115,20 +116,54 @@ public class RankingTests
     }
 
     [Fact]
-    public void The_list_dims_behind_a_story_only_while_the_story_is_told()
+    public void The_list_dims_behind_a_story_only_while_the_story_is_told_and_never_over_what_she_must_press()
     {
-        using var game = MapShows.Start();
+        using var game = MapShows.Start(new() { Drawing = Drawing.Shots });
         (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
         game.ToMap().Click("rankbutton").Press(Key.Escape);
         var veil = Ranking.storyVeil!.Get<Graphic>()!;
 
         game.Until(() => Ranking.RankItems.Count == 100).Until(() => Own.Transform.LocalScale.X > 1.049f);
         Assert.Equal(0, veil.Color.A);
-        game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(0.5f);
+        game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(1.6f);
         Assert.True(veil.Color.A > 0.4f);
+        Assert.True(Ranking.handTip.ActiveInHierarchy);
+
+        // Her name, the close button and the hand that points at it look the same with the veil as without; the row
+        // above hers is darker.
+        var above = Ranking.RankItems.Single(row => row.Index == Own.Index - 1);
+        Graphic[] spots =
+        [
+            Own.nameText,
+            SceneObject.Find(RankPopupControl.CloseKey)!.Get<Graphic>()!,
+            Ranking.handTip.GetAllInChildren<Graphic>().First(part => part.IsActiveAndEnabled),
+            above.nameText,
+        ];
+        var dimmed = Seen();
+        veil.SceneObject.SetActive(false);
+        var bare = Seen();
+        veil.SceneObject.SetActive(true);
+        Assert.Equal(bare[..3], dimmed[..3]);
+        Assert.NotEqual(bare[3], dimmed[3]);
+
         game.Until(() => !LumoStoryDialogManager.instance.isUseMask).Wait(0.5f);
         Assert.Equal(0, veil.Color.A);
         Assert.False(Ranking.bgButton.ActiveSelf);
+        Assert.All(
+            (SceneObject[])[Own.SceneObject, spots[1].SceneObject, Ranking.handTip],
+            piece => Assert.False(piece.Get<Canvas>()?.OverrideSorting ?? false)
+        );
+
+        Color32[] Seen()
+        {
+            var picture = RenderSystem.Current.Screenshot();
+            return
+            [
+                .. from spot in spots
+                let point = ((RectTransform)spot.Transform).ScreenRect.Center
+                select (Color32)picture.GetPixel((int)point.X, (int)point.Y),
+            ];
+        }
     }
 
     [Fact]

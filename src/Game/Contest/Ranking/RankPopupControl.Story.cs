@@ -1,4 +1,5 @@
 using Engine.Tweens;
+using Engine.UI;
 using Fenwick.Services;
 using Game.Map.Story;
 
@@ -15,6 +16,12 @@ public sealed partial class RankPopupControl
 
     /// <summary>Dims the list behind the speakers while they talk, so that the rows under them wait behind.</summary>
     public SceneObject? storyVeil;
+
+    /// <summary>
+    /// What she must see and press while the list is dimmed, drawn above the veil with her own row: the close button and
+    /// the hand that points at it.
+    /// </summary>
+    public SceneObject[] storyLit = [];
 
     const float OwnRowClearance = 130;
     const float VeilAlpha = 0.45f;
@@ -43,7 +50,7 @@ public sealed partial class RankPopupControl
     {
         bgButton.SetActive(true);
         yield return lines;
-        storyVeil?.TweenAlpha(0, VeilSeconds);
+        storyVeil?.TweenAlpha(0, VeilSeconds).Then(() => Light(false));
         bgButton.SetActive(false);
     }
 
@@ -81,7 +88,30 @@ public sealed partial class RankPopupControl
     {
         yield return Wait.Seconds(atLeastSeconds);
         yield return Wait.Until(() => m_ScrollRect.Enabled);
+        Light(true);
         storyVeil?.TweenAlpha(VeilAlpha, VeilSeconds);
+    }
+
+    /// <summary>
+    /// Lifts her row, the close button and the hand above the veil, and the shield above them, so that what shows bright
+    /// still waits for the story's end; or lets them fall back into the popup's own order.
+    /// </summary>
+    void Light(bool lit)
+    {
+        if (storyVeil is null || SceneObject.Get<Canvas>() is not { } popup)
+            return;
+        var own = RankItems.Find(row => row.m_ItemData.isMy);
+        foreach (var piece in storyLit.Append(own?.SceneObject))
+            Lift(piece, popup.SortingOrder + 1);
+        Lift(bgButton, popup.SortingOrder + 2);
+
+        void Lift(SceneObject? piece, int order)
+        {
+            var canvas = piece?.Get<Canvas>() ?? (lit ? piece?.Add(new Canvas()) : null);
+            if (canvas is null)
+                return;
+            (canvas.OverrideSorting, canvas.SortingOrder) = (lit, order);
+        }
     }
 
     IEnumerator ShowHandTip()
