@@ -3,6 +3,7 @@ using Content.Figure;
 using Content.Motion.Posing;
 using Engine.Animation;
 using Engine.Rendering;
+using Game.Activities.Gym;
 using Harness;
 
 namespace Content.Tests;
@@ -171,7 +172,8 @@ public class GymMotionTests
         string[] ends = [Bones.Fringe, .. Sides.Select(Bones.Toe), .. Sides.Select(side => Bones.Finger(side, 2, 2))];
 
         var faults = new List<string>();
-        foreach (var clip in GymRig.Clips.Where(clip => clip.Name != GymRig.Door))
+        // The framing for the coach's words has no targets, and the camera's move aside completes it.
+        foreach (var clip in GymRig.Clips.Where(clip => clip.Name is not (GymRig.Door or GymSceneManager.CoachFraming)))
         {
             var hers = GymClips.All.Single(performance => performance.Name == GymRig.Hers(clip.Name));
             for (var frame = 0; frame < hers.Take.FrameCount; frame += 2)

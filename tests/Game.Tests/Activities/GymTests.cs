@@ -1,6 +1,8 @@
+using Content.Figure;
 using Dev.Playing;
 using Engine.Animation;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Gym;
 using Game.Map.Story;
@@ -520,4 +522,65 @@ public sealed class GymTests : IDisposable
             .Wait(1)
             .Click(GymHowToPlayPopupView.CloseButton)
             .Until(() => Manager.btnPause.ActiveSelf, "play");
+}
+
+/// <summary>Where she stands while the coach sends her on.</summary>
+public sealed class GymCoachTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_and_the_words(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Gym")
+            .Wait(1.5f)
+            .Click(GymSelectGraderPopupView.EasyButton)
+            .Wait(1)
+            .Click(GymHowToPlayPopupView.CloseButton)
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play")
+            .Finish()
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.tDialog is not null, "the coach")
+            .Wait(2.5f);
+
+        var her = LumoRoot.GetInstance<GymData>().m_CharacterControl!.role!.Transform;
+        string[] ends =
+        [
+            Bones.Fringe,
+            Bones.Head,
+            .. Enum.GetValues<Side>().SelectMany(side => (string[])[Bones.Toe(side), Bones.Finger(side, 2, 2)]),
+        ];
+        var points = ends.ToDictionary(end => end, end => Camera.Main!.WorldToScreenPoint(her.FindDeep(end)!.Position));
+        Assert.All(
+            points,
+            point =>
+                Assert.True(
+                    point.Value.X > 0.02f * width
+                        && point.Value.X < 0.98f * width
+                        && point.Value.Y > 0.02f * height
+                        && point.Value.Y < 0.97f * height,
+                    $"{point.Key} at {point.Value}"
+                )
+        );
+
+        // The coach's picture and her words, but not the glow behind the frame or the picture's own rectangle.
+        var parts =
+            from dialog in SceneObject.FindAllByType<LumoStoryDialogItemControl>()
+            from part in dialog.SceneObject.GetAllInChildren<Graphic>()
+            where part.SceneObject.ActiveInHierarchy && part.SceneObject.Name is not ("Shine" or "View")
+            select part;
+        Assert.NotEmpty(parts);
+        Assert.Empty(
+            from part in parts
+            let area = ((RectTransform)part.Transform).ScreenRect
+            from point in points
+            where area.Contains(new Vector2(point.Value.X, point.Value.Y))
+            select $"{point.Key} in {part.SceneObject.Name} at {area}"
+        );
+    }
 }

@@ -35,8 +35,10 @@ static class GymScene
         // Her clips and the rig's are made while the gym loads, so that none of them hitches when it first plays.
         foreach (var clip in rigAnimator.Controller.Clips.Concat(Her.Clips))
             clip.Prepare();
-        eye.With(new SpinOrbit { Rig = rigAnimator, Look = look.Transform });
+        eye.With(new SpinOrbit { Rig = rigAnimator, Look = look.Transform })
+            .With(new CoachTalkFraming { Rig = rigAnimator, Look = look.Transform });
         (manager.m_MoveTrans, manager.m_LookTrans) = (eye.Transform, look.Transform);
+        manager.CameraRootAnimtor = rigAnimator;
 
         var countDown = Kit.Picture(GymArt.Numeral("3"), "CountDown")
             .At(Anchor.Right, -330, 40)

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
@@ -22,6 +23,11 @@ public sealed class GymSceneManager : GameGenericSceneBase
     public const string DialogButton = "DialogButton";
     public const string FirstTimeKey = "isNotFirstGym";
     public const string CoachHead = "judge_02";
+
+    /// <summary>The camera rig's state while the coach talks.</summary>
+    public const string CoachFraming = "gym_coach";
+
+    const float CoachFramingSeconds = 1.2f;
 
     static readonly LumoDressCoverLayer[] Unworn =
     [
@@ -56,6 +62,9 @@ public sealed class GymSceneManager : GameGenericSceneBase
     public LumoStoryDialogDataModel? tDialog;
     public Transform? m_MoveTrans;
     public Transform? m_LookTrans;
+
+    /// <summary>Moves the camera's stand and aim; it frames her anew while the coach talks.</summary>
+    public Animator? CameraRootAnimtor;
 
     protected override void OnStart()
     {
@@ -100,6 +109,16 @@ public sealed class GymSceneManager : GameGenericSceneBase
             }
         foreach (var layer in Unworn)
             role.Dress.SetDressItemsActiveByCoverLayer(layer, false);
+    }
+
+    /// <summary>
+    /// The coach talks from the bottom left, in front of where she stood for the exercises: the camera moves so that she
+    /// stands back and to the right, clear of the coach and the words.
+    /// </summary>
+    void FrameForTheCoach()
+    {
+        if (CameraRootAnimtor is { Controller: { } rig, State: { } state } && rig.HasState(CoachFraming))
+            CameraRootAnimtor.CrossFade(CoachFraming, CoachFramingSeconds / Math.Max(state.Length, 0.01f));
     }
 
     protected override void OnLateUpdate()
@@ -252,6 +271,7 @@ public sealed class GymSceneManager : GameGenericSceneBase
         tDialog = LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, textDialog?.Value ?? GameLocalization.Get(line));
         (tDialog.buttonEnable, tDialog.tipEnable, tDialog.hasMask, tDialog.backEvent) = (true, true, false, true);
         (tDialog.autoClose, tDialog.canClickDialogClose) = (false, false);
+        FrameForTheCoach();
         yield return LumoStoryDialogManager.instance.ShowDialog(
             tDialog,
             () => LumoMainController.EnterScene(dialogButtonId)

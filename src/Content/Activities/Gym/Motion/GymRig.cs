@@ -1,5 +1,6 @@
 using Content.Motion.Cameras;
 using Engine.Animation;
+using Game.Activities.Gym;
 
 namespace Content.Activities.Gym.Motion;
 
@@ -29,6 +30,15 @@ public static class GymRig
     static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
     static readonly Viewpoint Spinning = new(0, 0, 3.15f, 1.05f, Her with { Y = 0.7f });
     static readonly Viewpoint Cheering = new(0, 4, 3, 1, new(-0.3f, 0.7f, 0));
+
+    /// <summary>
+    /// Where her middle stands across the screen while the coach talks from the bottom left: right of the coach's words,
+    /// with room for her hands before the edge.
+    /// </summary>
+    const float ListeningAcross = 0.82f;
+
+    // Further back, and below the readouts; the camera then moves aside by the screen's width.
+    static readonly Viewpoint Listening = new(0, 0, 4, 1, new(0, 0.82f, 0));
 
     /// <summary>The rig's states, the door first.</summary>
     public static AnimationClip[] Clips => All.Value;
@@ -76,8 +86,14 @@ public static class GymRig
                 At(0.45f, Spinning with { Yaw = -35, Distance = 3.05f }),
                 Cheering
             ),
+            // Blended into from wherever the last exercise left the camera.
+            Hold(GymSceneManager.CoachFraming, 1, Listening),
         ]
     );
+
+    /// <summary>How far the camera moves aside from the listening framing for her to stand at her place across the screen.</summary>
+    public static float ListeningShift(float aspect, float distance) =>
+        (ListeningAcross - 0.5f) * aspect * 2 * distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
 
     /// <summary>Her state that a state of the rig frames: the same name, except where the rig spells the Easy balance its own way.</summary>
     public static string Hers(string rigState) =>
@@ -88,6 +104,7 @@ public static class GymRig
             "gym_ballance_loop" => "gym_balance_loop",
             "gym_ballance_failed" => "gym_balance_failed",
             "gym_ballance_end" => GymClips.BalanceEnd,
+            GymSceneManager.CoachFraming => GymDanceButtonController.WinState,
             _ => rigState,
         };
 
