@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
@@ -16,7 +17,8 @@ public static class NativeScreens
 
     /// <summary>
     /// A line near the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as
-    /// its words.
+    /// its words. One that comes as the game changes scene waits for the curtain to close, and then stands on it: it
+    /// never lies over the room that is being left, where it would cross whoever stands in the middle.
     /// </summary>
     public static SceneObject ShowToast(string message)
     {
@@ -26,10 +28,17 @@ public static class NativeScreens
             .At(Anchor.Bottom, y: ToastY)
             .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
+        Appear(toast, plate);
+        toast.With(new WaitsForTheCurtain { Appear = () => Appear(toast, plate) });
+        return toast;
+    }
+
+    static void Appear(SceneObject toast, SceneObject plate)
+    {
         var group = toast.Get<CanvasGroup>()!;
+        group.Alpha = 1;
         plate.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack).Unscaled();
         toast.TweenValue(1, 0, 0.3f, alpha => group.Alpha = alpha).Delay(ToastSeconds).Unscaled().Then(toast.Destroy);
-        return toast;
     }
 
     /// <summary>An alert with a button for each label. It stays until its owner destroys it.</summary>
@@ -65,4 +74,34 @@ public static class NativeScreens
         piece.Touchable().With<Button>(button => button.Clicked += action);
 
     static SceneObject Show(SceneObject layer) => layer.Do(_ => layer.KeepAcrossScenes());
+
+    /// <summary>
+    /// Hides a line that comes in the same frame as a change of scene until the curtain is closed, and then lets it
+    /// appear afresh. The change is asked for before anything of that frame is drawn.
+    /// </summary>
+    sealed class WaitsForTheCurtain : Component
+    {
+        public required Action Appear { get; init; }
+
+        bool waiting;
+
+        protected override void OnLateUpdate()
+        {
+            var switching = LumoMainController.sceneSwitchControl.Exists();
+            if (!waiting && switching && !RenderSystem.Current.ScreenCovered)
+            {
+                waiting = true;
+                SceneObject.CancelTweens();
+                foreach (var child in Transform.Children)
+                    child.SceneObject.CancelTweens();
+                Get<CanvasGroup>()!.Alpha = 0;
+                return;
+            }
+            if (waiting && switching && !RenderSystem.Current.ScreenCovered)
+                return;
+            if (waiting)
+                Appear();
+            Enabled = false;
+        }
+    }
 }

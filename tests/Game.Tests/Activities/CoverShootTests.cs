@@ -143,6 +143,12 @@ public sealed class CoverShootTests : IDisposable
         game.Click(save).Click(save);
         game.Until("Native device.showToast");
         Assert.True(game.Logged(LumoLocalization.Get("txt_prompt_info_share_photo_album_succeed")));
+        // The line would cross her as the curtain closes: it waits, and stands on the curtain once it is shut.
+        var line = SceneObject.Find("Toast")!.Get<CanvasGroup>()!;
+        game.Wait(0.5f);
+        Assert.Equal(0, line.Alpha);
+        game.Until(() => RenderSystem.Current.ScreenCovered, "the curtain").Wait(0.1f);
+        Assert.Equal(1, line.Alpha);
         game.Scene("Gym");
 
         Assert.Equal([chosen], saves);
