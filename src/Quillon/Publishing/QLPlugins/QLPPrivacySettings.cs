@@ -29,8 +29,8 @@ public static class QLPPrivacySettings
         MIXED_UNKNOWN,
     }
 
-    static Action? s_onClosed;
-    static Action? s_onConsentProcessDone;
+    static Action? s_onPrivacySettingsClosedAction;
+    static Action? s_onConsentProcessDoneEvent;
 
     public static event Action<ConsentFormType>? OnRemoteConsentModeReadyEvent;
     public static event Action? OnConsentUpdateEvent;
@@ -41,7 +41,7 @@ public static class QLPPrivacySettings
     public static void Register(Action onConsentProcessDone)
     {
         Log.Info("QLPPrivacySettings::Register");
-        s_onConsentProcessDone += onConsentProcessDone;
+        s_onConsentProcessDoneEvent += onConsentProcessDone;
     }
 
     public static void SetAge(int age) => Service?.Call("setAge", age);
@@ -52,7 +52,7 @@ public static class QLPPrivacySettings
 
     public static void ShowPrivacySettings(Action? onClosed)
     {
-        s_onClosed = onClosed;
+        s_onPrivacySettingsClosedAction = onClosed;
         Service?.Call("showPrivacySettings");
     }
 
@@ -95,7 +95,7 @@ public static class QLPPrivacySettings
         public void OnConsentProcessDone()
         {
             Log.Info("QLPPrivacySettings::OnConsentProcessDone");
-            s_onConsentProcessDone?.Invoke();
+            s_onConsentProcessDoneEvent?.Invoke();
         }
 
         public void OnConsentUpdate() => OnConsentUpdateEvent?.Invoke();
@@ -109,8 +109,8 @@ public static class QLPPrivacySettings
 
         public void OnPrivacySettingsPopUpClosed()
         {
-            Log.Info($"OnPrivacySettingsPopUpClosed {(s_onClosed is null ? "null" : "NOT null")}");
-            s_onClosed?.Invoke();
+            Log.Info($"OnPrivacySettingsPopUpClosed {(s_onPrivacySettingsClosedAction is null ? "null" : "NOT null")}");
+            s_onPrivacySettingsClosedAction?.Invoke();
         }
 
         public void OnRemoteConsentModeReady(string json)

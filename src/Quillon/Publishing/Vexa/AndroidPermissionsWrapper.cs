@@ -5,19 +5,21 @@ namespace Quillon.Plugins.VEXA;
 /// <summary>The SDK's native helper for run-time permissions.</summary>
 public sealed class AndroidPermissionsWrapper
 {
-    readonly INativeObject? _helper = CreateHelper();
+    readonly INativeObject? _androidJavaObject = CreateHelper();
 
     AndroidPermissionsWrapper() { }
 
     /// <summary>The names that were asked for, and whether each was granted.</summary>
     public event Action<string[], bool[]>? OnRequestPermissionsResultEvent;
 
-    public static AndroidPermissionsWrapper Instance => field ??= new();
+    static AndroidPermissionsWrapper? _instace;
+
+    public static AndroidPermissionsWrapper Instance => _instace ??= new();
 
     /// <summary>Without the helper no request is ever answered.</summary>
-    public bool IsAvailable => _helper is not null;
+    public bool IsAvailable => _androidJavaObject is not null;
 
-    INativeObject? Helper => QLPCore.Required(_helper, "java object is not initiated.");
+    INativeObject? Helper => QLPCore.Required(_androidJavaObject, "java object is not initiated.");
 
     public bool CheckSelfPermission(string permission) => Helper.Ask<bool>("checkSelfPermission", permission);
 

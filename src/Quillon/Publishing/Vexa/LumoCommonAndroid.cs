@@ -3,8 +3,10 @@ namespace Quillon.Plugins.VEXA;
 /// <summary>The brand's native device utilities.</summary>
 public static class LumoCommonAndroid
 {
+    static INativeObject? _plugin;
+
     public static INativeObject? Plugin =>
-        field ??= Native.Bridge?.Class("com.fenwick.lumocommonplugin.LumoCommonPlugin").Get("instance");
+        _plugin ??= Native.Bridge?.Class("com.fenwick.lumocommonplugin.LumoCommonPlugin").Get("instance");
 
     public static bool IsAppInstalled(string packageName) => Plugin.Ask<bool>("isAppInstalled", packageName);
 
