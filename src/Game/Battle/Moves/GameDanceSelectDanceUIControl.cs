@@ -30,6 +30,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
 
     List<GameDanceSkillListItemButton> m_ButtonList = [];
     List<GameDanceSelectSkillItemButton> m_SelectSkills = [];
+    GameDanceSkillListItemButton? m_FirstSkillButton;
     Routine? m_ShowCurSelectRoutine;
 
     [Inject]
@@ -84,7 +85,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     public void FlyToSkillParent(GameSkillsData move, Image image, GameDanceSelectSkillItemButton slot) =>
         StartRoutine(ShowFlyToSkillParent(move, image, slot));
 
-    public void ShowTip() => m_ButtonList[0].SetTipShown(true);
+    public void ShowTip() => m_FirstSkillButton?.SetTipShown(true);
 
     public void SetCurSelectTip(GameDanceSelectSkillItemButton slot) =>
         m_SelectSkills.ForEach(other => other.SetTipActive(other == slot));
@@ -118,6 +119,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
                 GameDanceSkillListItemButton.Create(this, move, list)
             ),
         ];
+        m_FirstSkillButton = m_ButtonList.FirstOrDefault();
         m_SkillItemScroll.UpdateGridNoAnction();
         ShowPlayDanceButton();
     }

@@ -29,6 +29,7 @@ public sealed class GameDanceSelectSkillItemButton
 
     bool m_IsDanceSkillUI;
     bool m_InDrag;
+    bool m_IsTip;
     bool m_TipStatus;
     Tween? fill;
 
@@ -44,7 +45,11 @@ public sealed class GameDanceSelectSkillItemButton
 
     public void RemoveSkill() => Hold(null, null);
 
-    public void SetTipActive(bool active) => m_Tip.SetActive(active && m_IsFill && !m_IsDanceSkillUI);
+    public void SetTipActive(bool active)
+    {
+        m_IsTip = active && m_IsFill && !m_IsDanceSkillUI;
+        m_Tip.SetActive(m_IsTip);
+    }
 
     /// <summary>Makes the slot one that only shows its move.</summary>
     public void InitDanceSkillUI()
@@ -69,7 +74,7 @@ public sealed class GameDanceSelectSkillItemButton
     {
         if (m_InDrag || !m_IsFill || m_IsDanceSkillUI)
             return;
-        (m_InDrag, m_TipStatus) = (true, m_Tip.ActiveSelf);
+        (m_InDrag, m_TipStatus) = (true, m_IsTip);
         m_DragTrans.SetParent(m_DragParent);
         SetTipActive(false);
         m_DeleteBtn.SetActive(false);
