@@ -20,13 +20,16 @@ public sealed partial class ContestSceneManager
     /// <summary>Draws the dancers' layer. It is a child of the main camera.</summary>
     public Camera m_CharacterCam = null!;
 
-    LumoRoleEntity[] rivalCrew = [];
-    LumoRoleEntity rivalLeader = null!;
+    /// <summary>The rival's two crew members, then the rival leader.</summary>
+    LumoRoleEntity[] m_OpponentEnitities = [];
     LumoRoleEntity? boy;
     ClipPlayer? microphoneAnim;
 
     /// <summary>Both exist whether or not a crew is chosen.</summary>
     public LumoRoleEntity[] m_TeamRoleEnitities { get; private set; } = [];
+
+    LumoRoleEntity[] rivalCrew => m_OpponentEnitities[..2];
+    LumoRoleEntity rivalLeader => m_OpponentEnitities[2];
 
     bool HasCrew => contestData.playerCrewIndex != ContestData.NoCrew;
     LumoRoleEntity[] Teammates => HasCrew ? m_TeamRoleEnitities : [];
@@ -77,9 +80,11 @@ public sealed partial class ContestSceneManager
     void CreateRivals()
     {
         contestData.battlerCrewIndex = Rng.Range(1, contestData.GetData.Count + 1);
-        rivalCrew = Dancers.CreateTempCrews(contestData.battlerCrewIndex, "opponent", m_DancersParent);
-
-        rivalLeader = CreateTempCharacter(3, "opponent");
+        m_OpponentEnitities =
+        [
+            .. Dancers.CreateTempCrews(contestData.battlerCrewIndex, "opponent", m_DancersParent),
+            CreateTempCharacter(3, "opponent"),
+        ];
 
         contestData.playerRankIndex = recordStateModel.CharacterLastIndex;
         (contestData.battlerRankIndex, contestData.battlerName) = DrawRival(contestData.playerRankIndex);
