@@ -232,14 +232,14 @@ public sealed class MakeupTableTests : IDisposable
         Enter();
         var (guide, hand) = (SceneObject.FindByType<MakeupGuideControl>()!, SceneObject.FindByType<LMGuideDrag>()!);
         game.Wait(1.5f);
-        Assert.Equal(guide.m_FarPos.Eye.Position, hand.FingerEndPos);
+        Assert.Equal(guide.m_FarPos[1].Position, hand.FingerEndPos);
 
         // After a stroke the camera stays close, and the hand comes back a few seconds after the finger lifts.
         game.PullOut("Eyeshadow_001");
         game.LetGo();
         game.Wait(5.5f);
         Assert.True(hand.SceneObject.ActiveSelf);
-        Assert.Equal(guide.m_NearPos.Eye.Position, hand.FingerEndPos);
+        Assert.Equal(guide.m_EyePos.Position, hand.FingerEndPos);
     }
 
     [Fact]

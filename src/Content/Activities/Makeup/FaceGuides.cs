@@ -23,21 +23,27 @@ static class FaceGuides
     /// <summary>The marks, all hidden, handed to the guide.</summary>
     public static SceneObject Marks(MakeupGuideControl guide)
     {
-        var (lids, lips) = (Mark("Lids", Eye + new Vector2(1, 2), 33, 23), Mark("Lips", Lips, 31, 16));
+        guide.m_EyeBrow = Mark("Brows", Brow, 34, 11);
+        guide.m_EyeColor = Mark("Irises", Eye, 19, 19);
+        guide.m_EyeLash = Mark("Lashes", Eye + new Vector2(3, 19), 33, 14);
+        guide.m_EyeLine = Mark("LidLines", Eye - new Vector2(-2, 11), 34, 12);
+        guide.m_EyeShadow = Mark("Lids", Eye + new Vector2(1, 2), 33, 23);
+        guide.m_Lip = Mark("Lips", Lips, 31, 16);
+        guide.m_Cheek = Mark("Cheeks", FaceMap.Cheek, 22, 16);
+        guide.m_PattingUp = Mark("PaintUp", new(0, 168), 40, 14);
         guide.m_PattingDown = Mark("PaintDown", FaceMap.Cheek, 25, 17);
-        guide.m_Marks = new()
-        {
-            [LumoMakeupCategory.Eyebrow] = Mark("Brows", Brow, 34, 11),
-            [LumoMakeupCategory.Eyecolor] = Mark("Irises", Eye, 19, 19),
-            [LumoMakeupCategory.Eyelash] = Mark("Lashes", Eye + new Vector2(3, 19), 33, 14),
-            [LumoMakeupCategory.Eyeline] = Mark("LidLines", Eye - new Vector2(-2, 11), 34, 12),
-            [LumoMakeupCategory.Eyeshadow] = lids,
-            [LumoMakeupCategory.Lipgloss] = lips,
-            [LumoMakeupCategory.Lipstick] = lips,
-            [LumoMakeupCategory.Cheek] = Mark("Cheeks", FaceMap.Cheek, 22, 16),
-            [LumoMakeupCategory.Painting] = Mark("PaintUp", new(0, 168), 40, 14),
-        };
-        return Kit.Node("Marks", guide.m_Marks.Values.Distinct().Append(guide.m_PattingDown));
+        return Kit.Node(
+            "Marks",
+            guide.m_EyeBrow,
+            guide.m_EyeColor,
+            guide.m_EyeLash,
+            guide.m_EyeLine,
+            guide.m_EyeShadow,
+            guide.m_Lip,
+            guide.m_Cheek,
+            guide.m_PattingUp,
+            guide.m_PattingDown
+        );
     }
 
     /// <summary>They stand still: she turns to the camera for the eraser.</summary>

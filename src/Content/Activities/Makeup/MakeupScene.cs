@@ -97,8 +97,8 @@ static class MakeupScene
                     manager,
                     panel,
                     manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.TopLeft, 68, -176),
-                    Targets("Near", near, out guide.m_NearPos),
-                    Targets("Far", far, out guide.m_FarPos),
+                    NearTargets(near, guide),
+                    FarTargets(far, guide),
                     Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
                     brushes,
                     GuideTemplates.Guide().Out(out guide.m_GuideManager)
@@ -129,24 +129,35 @@ static class MakeupScene
     }
 
     /// <summary>Hints lead to the side of her face that is nearer the list.</summary>
-    static SceneObject Targets(string name, Vector3 camera, out MakeupTargets targets)
+    static SceneObject NearTargets(Vector3 camera, MakeupGuideControl guide)
     {
-        var group = Kit.Group(name);
-        targets = new(
-            Point("Brow", FaceGuides.Brow),
-            Point("Eye", FaceGuides.UpperLid),
-            Point("Lips", FaceGuides.Lips),
-            Point("Cheek", FaceMap.Cheek),
-            Point("Paint", FaceMap.Cheek)
-        );
+        var group = Kit.Group("Near");
+        guide.m_EyeBrowPos = Target(group, "Brow", FaceGuides.Brow, camera);
+        guide.m_EyePos = Target(group, "Eye", FaceGuides.UpperLid, camera);
+        guide.m_LipPos = Target(group, "Lips", FaceGuides.Lips, camera);
+        guide.m_CheekPos = Target(group, "Cheek", FaceMap.Cheek, camera);
+        guide.m_PaintPos = Target(group, "Paint", FaceMap.Cheek, camera);
         return group;
+    }
 
-        Transform Point(string part, Vector2 place)
-        {
-            var at = OnScreen(place with { X = -place.X }, camera);
-            group.Holding(Kit.Group(name + part).At(at.X, at.Y).Out(out Transform point));
-            return point;
-        }
+    static SceneObject FarTargets(Vector3 camera, MakeupGuideControl guide)
+    {
+        var group = Kit.Group("Far");
+        guide.m_FarPos =
+        [
+            Target(group, "Brow", FaceGuides.Brow, camera),
+            Target(group, "Eye", FaceGuides.UpperLid, camera),
+            Target(group, "Cheek", FaceMap.Cheek, camera),
+            Target(group, "Lips", FaceGuides.Lips, camera),
+        ];
+        return group;
+    }
+
+    static Transform Target(SceneObject group, string part, Vector2 place, Vector3 camera)
+    {
+        var at = OnScreen(place with { X = -place.X }, camera);
+        group.Holding(Kit.Group(group.Name + part).At(at.X, at.Y).Out(out Transform point));
+        return point;
     }
 
     /// <summary>A place on her face, in canvas units from the middle of the screen.</summary>

@@ -9,12 +9,25 @@ namespace Game.Activities.Makeup;
 public sealed class MakeupGestureManager : GameView
 {
     public MakeupGestureMove makeupGestureMove = null!;
-    public MakeupTargets m_Targets = null!;
+    public Transform m_EyeBrowPos = null!;
+    public Transform m_EyePos = null!;
+    public Transform m_LipPos = null!;
+    public Transform m_CheekPos = null!;
+    public Transform m_PaintPos = null!;
     public List<MakeupItemButton> itemDataList = [];
 
     public void OnTabChosen(LumoMakeupCategory category)
     {
-        makeupGestureMove.m_ToPos = m_Targets.Of(category) ?? makeupGestureMove.m_ToPos;
+        var point = category switch
+        {
+            LumoMakeupCategory.Eyebrow => m_EyeBrowPos,
+            >= LumoMakeupCategory.Eyecolor and <= LumoMakeupCategory.Eyeshadow => m_EyePos,
+            LumoMakeupCategory.Lipgloss or LumoMakeupCategory.Lipstick => m_LipPos,
+            LumoMakeupCategory.Cheek => m_CheekPos,
+            LumoMakeupCategory.Painting => m_PaintPos,
+            _ => null,
+        };
+        makeupGestureMove.m_ToPos = point?.Position ?? makeupGestureMove.m_ToPos;
         makeupGestureMove.StartGesture(wait: true);
     }
 

@@ -8,9 +8,19 @@ public sealed partial class MakeupGuideControl
     const int Flips = 6;
     const float FlipSeconds = 0.35f;
 
-    /// <summary>Face paint's is the upper one; its lower one is <see cref="m_PattingDown"/>.</summary>
-    public Dictionary<LumoMakeupCategory, SceneObject> m_Marks = [];
+    public SceneObject m_EyeColor = null!;
+    public SceneObject m_EyeShadow = null!;
+    public SceneObject m_EyeLine = null!;
+    public SceneObject m_EyeBrow = null!;
+    public SceneObject m_EyeLash = null!;
+
+    /// <summary>Lip gloss and lipstick share it.</summary>
+    public SceneObject m_Lip = null!;
+    public SceneObject m_Cheek = null!;
+
+    /// <summary>Face paint's two marks: the upper one for the first picture, the lower one for the others.</summary>
     public SceneObject m_PattingDown = null!;
+    public SceneObject m_PattingUp = null!;
 
     SceneObject? m_GuideTarget;
     bool isPaintingDownTip;
@@ -20,7 +30,18 @@ public sealed partial class MakeupGuideControl
     {
         var isFacePaint = markedCategory == LumoMakeupCategory.Painting;
         m_GuideTarget =
-            isFacePaint && index > 0 ? m_PattingDown : m_Marks.GetValueOrDefault(markedCategory) ?? m_GuideTarget;
+            markedCategory switch
+            {
+                LumoMakeupCategory.Eyebrow => m_EyeBrow,
+                LumoMakeupCategory.Eyecolor => m_EyeColor,
+                LumoMakeupCategory.Eyelash => m_EyeLash,
+                LumoMakeupCategory.Eyeline => m_EyeLine,
+                LumoMakeupCategory.Eyeshadow => m_EyeShadow,
+                LumoMakeupCategory.Cheek => m_Cheek,
+                LumoMakeupCategory.Lipgloss or LumoMakeupCategory.Lipstick => m_Lip,
+                LumoMakeupCategory.Painting => index > 0 ? m_PattingDown : m_PattingUp,
+                _ => null,
+            } ?? m_GuideTarget;
         isPaintingDownTip |= isFacePaint && index < 0;
         if (m_GuideTarget is { } mark)
             StartRoutine(Blink(mark));

@@ -17,8 +17,16 @@ public sealed partial class MakeupGuideControl : GameView
     const float FingerPeriod = 7;
 
     public LMGuideManager m_GuideManager = null!;
-    public MakeupTargets m_NearPos = null!;
-    public MakeupTargets m_FarPos = null!;
+
+    /// <summary>Where the hints end on her face while the camera is close.</summary>
+    public Transform m_EyeBrowPos = null!;
+    public Transform m_EyePos = null!;
+    public Transform m_LipPos = null!;
+    public Transform m_CheekPos = null!;
+    public Transform m_PaintPos = null!;
+
+    /// <summary>Where they end while it is far: eyebrow, eyes, cheek and face paint, lips.</summary>
+    public Transform[] m_FarPos = [];
 
     /// <summary>The camera's z beyond which the far view's targets are the right ones; set it between the two views.</summary>
     public float ZoomedOutBeyond = 0.7f;
@@ -30,6 +38,7 @@ public sealed partial class MakeupGuideControl : GameView
     Vector3 endPos;
     Routine? hand;
     Routine? finger;
+    bool m_InFingerGuide;
     bool One = true;
 
     [Inject]
@@ -51,15 +60,16 @@ public sealed partial class MakeupGuideControl : GameView
     {
         StopFinger();
         finger = StartRoutine(RepeatFinger(start));
+        m_InFingerGuide = true;
     }
 
     public void StopFinger()
     {
-        if (finger is null)
+        if (!m_InFingerGuide)
             return;
         StopRoutine(finger);
         m_GuideManager.Stop();
-        finger = null;
+        (finger, m_InFingerGuide) = (null, false);
     }
 
     protected override void AddListeners()
@@ -113,8 +123,17 @@ public sealed partial class MakeupGuideControl : GameView
 
     void InitTargetPosition(bool noFar)
     {
-        var targets = !noFar && Camera.Main!.Transform.Position.Z > ZoomedOutBeyond ? m_FarPos : m_NearPos;
-        endPos = targets.Of(category) ?? endPos;
+        var far = !noFar && Camera.Main!.Transform.Position.Z > ZoomedOutBeyond;
+        var point = category switch
+        {
+            LumoMakeupCategory.Eyebrow => far ? m_FarPos[0] : m_EyeBrowPos,
+            >= LumoMakeupCategory.Eyecolor and <= LumoMakeupCategory.Eyeshadow => far ? m_FarPos[1] : m_EyePos,
+            LumoMakeupCategory.Lipgloss or LumoMakeupCategory.Lipstick => far ? m_FarPos[3] : m_LipPos,
+            LumoMakeupCategory.Cheek => far ? m_FarPos[2] : m_CheekPos,
+            LumoMakeupCategory.Painting => far ? m_FarPos[2] : m_PaintPos,
+            _ => null,
+        };
+        endPos = point?.Position ?? endPos;
     }
 
     IEnumerator RepeatHand(float delay)
