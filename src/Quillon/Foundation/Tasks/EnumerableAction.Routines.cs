@@ -8,7 +8,7 @@ public static partial class EnumerableAction
     }
 
     /// <summary>Runs the action in the first step and ends.</summary>
-    public static IEnumerator WrapAction(Action action)
+    public static IEnumerator WrapAction(System.Action action)
     {
         action();
         yield break;
@@ -22,7 +22,7 @@ public static partial class EnumerableAction
     }
 
     /// <summary>Runs one action a frame.</summary>
-    public static IEnumerator FromActions(IEnumerable<Action> actions)
+    public static IEnumerator FromActions(IEnumerable<System.Action> actions)
     {
         foreach (var action in actions)
         {
