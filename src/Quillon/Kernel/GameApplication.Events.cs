@@ -1,6 +1,6 @@
 namespace Quillon.Kernel;
 
-public sealed partial class GameApplication : IApplicationEvents
+public sealed partial class GameApplication
 {
     float? _pauseStart;
 
@@ -39,4 +39,25 @@ public sealed partial class GameApplication : IApplicationEvents
     }
 
     protected override void OnSceneLoaded(Scene scene) => LevelLoaded?.Invoke(scene.Index);
+
+    /// <summary>Passes the application's events on to those who listen through <see cref="IApplicationEvents"/>.</summary>
+    sealed class ApplicaitonEvents : IApplicationEvents
+    {
+        public event Action GainedFocus = delegate { };
+        public event Action LostFocus = delegate { };
+        public event Action Paused = delegate { };
+        public event Action<float> Resumed = delegate { };
+        public event Action Quit = delegate { };
+        public event Action<int> LevelLoaded = delegate { };
+
+        public ApplicaitonEvents(GameApplication application)
+        {
+            application.GainedFocus += () => GainedFocus();
+            application.LostFocus += () => LostFocus();
+            application.Paused += () => Paused();
+            application.Resumed += away => Resumed(away);
+            application.Quit += () => Quit();
+            application.LevelLoaded += index => LevelLoaded(index);
+        }
+    }
 }

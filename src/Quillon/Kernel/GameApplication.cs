@@ -23,6 +23,7 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     IBackButtonService _backButtonService = new NullBackButtonService();
     IModalityManager _modalityManager = new NullModalityManager();
     IConfigurationService _configurationService = new ConfigurationServiceAdaptor();
+    readonly IApplicationEvents _applicationEvents;
 
     /// <summary>Seconds after which a start-up that is still going on warns.</summary>
     public float initTimeout = 20;
@@ -32,6 +33,7 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     {
         _assetManager = new EngineAssetManager(this);
         _serviceResolver = CreateServiceResolver();
+        _applicationEvents = new ApplicaitonEvents(this);
     }
 
     /// <summary>The running application. Reading it before start-up has resolved the services logs a warning.</summary>
@@ -55,7 +57,7 @@ public sealed partial class GameApplication : TaskFactory, IGameApplication
     public IBackButtonService BackButtonService => _backButtonService;
     public IModalityManager ModalityManager => _modalityManager;
     public IConfigurationService Configuration => _configurationService;
-    public IApplicationEvents ApplicationEvents => this;
+    public IApplicationEvents ApplicationEvents => _applicationEvents;
     public IServiceResolver ServiceResolver => _serviceResolver;
     public IModuleContainer ModuleContainer => Modules;
     public bool InjectionServicesInitDone { get; set; }
