@@ -1,4 +1,5 @@
 using Injection;
+using Quillon.Data;
 using Quillon.Foundation.Timers;
 using Quillon.Online;
 using Quillon.Publishing;
@@ -37,6 +38,12 @@ public sealed class InitCommand : GameCommand
 
     [Inject]
     public SceneManagerEvents sceneManagerEvents = null!;
+
+    [Inject]
+    public IGameDB gameDB = null!;
+
+    [Inject]
+    public GeneralParameterConfigModel generalParamsConfigModel = null!;
 
     public override void Execute()
     {

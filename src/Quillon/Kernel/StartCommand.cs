@@ -1,5 +1,6 @@
 using Injection;
 using Quillon.Data;
+using Quillon.Online;
 using Quillon.Scenes.Modals;
 
 namespace Quillon.Kernel;
@@ -10,6 +11,19 @@ public sealed class StartCommand(GameStateModel gameStateModel) : Command
     const string MainControllerPath = "LumoMainController";
 
     readonly GameStateModel _gameStateModel = gameStateModel;
+
+    // Asked for so that they exist, and listen, from here on.
+    [Inject]
+    public SocialServiceEvents socialServiceEvents = null!;
+
+    [Inject]
+    public ISocialNetworkService socialNetworkService = null!;
+
+    [Inject]
+    public SocialSync socialSync = null!;
+
+    [Inject]
+    public IGeneralDialogService generalDialog = null!;
 
     public override void Execute()
     {

@@ -4,13 +4,10 @@ using Quillon.Data;
 namespace Quillon.Scenes;
 
 /// <summary>Records the scene that has started as the current one.</summary>
-public class StartSceneCommand : Command
+public class StartSceneCommand(string sceneName, GameStateModel gameStateModel) : Command
 {
-    [Inject]
-    public string sceneName { get; set; } = "";
+    readonly string _sceneName = sceneName;
+    readonly GameStateModel _gameStateModel = gameStateModel;
 
-    [Inject]
-    public GameStateModel gameStateModel { get; set; } = null!;
-
-    public override void Execute() => gameStateModel.StartScene(sceneName);
+    public override void Execute() => _gameStateModel.StartScene(_sceneName);
 }
