@@ -13,11 +13,14 @@ public abstract partial class DataElement : IEnumerable
     static readonly IJsonParser s_parser = new JsonLibParser();
     static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    static readonly Uri s_uri = new("http://0.0.0.0/");
+
     string? _json;
+    bool _isSynced;
 
     public static DataElement Null => NullElement.Instance;
 
-    public static Uri ErrorUri { get; } = new("http://0.0.0.0/");
+    public static Uri ErrorUri => s_uri;
 
     public abstract DataType DataType { get; }
 
@@ -75,6 +78,7 @@ public abstract partial class DataElement : IEnumerable
         if (s_parser.Parse(json) is not { } root)
             return Null;
         root._json = json;
+        root._isSynced = true;
         return root;
     }
 
@@ -101,10 +105,11 @@ public abstract partial class DataElement : IEnumerable
     /// <summary>The JSON text. It is cached until this node changes; a change inside a child goes unnoticed.</summary>
     public override string ToString()
     {
-        if (_json != null)
-            return _json;
+        if (_isSynced)
+            return _json!;
         using var writer = new StringWriter();
         Save(writer);
+        _isSynced = true;
         return _json = writer.ToString();
     }
 
@@ -112,5 +117,5 @@ public abstract partial class DataElement : IEnumerable
 
     private protected virtual IEnumerable Children => Array.Empty<DataElement>();
 
-    private protected void ClearCache() => _json = null;
+    private protected void ClearCache() => _isSynced = false;
 }
