@@ -35,13 +35,20 @@ public class LumoVCSInfoDisplayer : Component
     /// <summary>The longest pause between two taps, in seconds.</summary>
     public float _detectTimeout = 2;
 
-    readonly List<LumoVCSAnchor> _matched = [];
-    float _lastMatchTime;
     LoadStatus _loadStatus;
+    LumoVCSInfo? _vcsInfo;
     bool _shouldDisplay;
     bool _displayContentInited;
     string? _displayContent;
     float _displayFontSize;
+
+    int _detectTotalCount;
+
+    /// <summary>The latest taps, as a ring; the match in progress starts at <see cref="_matchQueueStartIndex"/>.</summary>
+    LumoVCSAnchor[] _matchQueue = [];
+    int _matchQueueStartIndex;
+    int _matchedCount;
+    float _lastMatchTime;
 
     /// <summary>The overlay's box, placed at the first display and kept.</summary>
     public Rect _displayRect = new(0, 0, 160, 20);
@@ -49,9 +56,18 @@ public class LumoVCSInfoDisplayer : Component
     public static string InfoFilePath => Path.Combine(App.StreamingPath, INFO_FILE_NAME);
 
     /// <summary>The text on the screen, if any.</summary>
-    public string? Shown => _shouldDisplay ? _displayContent : null;
+    public string? Shown => _shouldDisplay && _loadStatus == LoadStatus.Loaded ? DisplayContent : null;
 
-    protected override void OnStart() => DisplayVCSInfo(_showOnStart);
+    string DisplayContent => _displayContent ??= $"{LocalTime(_vcsInfo!.LoadTime)} [{_vcsInfo.CommitId}]";
+
+    protected override void OnStart()
+    {
+        _detectTotalCount = _detectSequence.Length;
+        _matchQueue = new LumoVCSAnchor[_detectTotalCount];
+        ClearMatch();
+        if (_showOnStart)
+            DisplayVCSInfo(true);
+    }
 
     protected override void OnUpdate()
     {
@@ -110,24 +126,48 @@ public class LumoVCSInfoDisplayer : Component
         return (LumoVCSAnchor)((int)x | (int)y);
     }
 
+    void ClearMatch() => (_matchQueueStartIndex, _matchedCount) = (0, 0);
+
     void Detect(LumoVCSAnchor tap)
     {
-        if (Time.RealNow - _lastMatchTime > _detectTimeout)
-            _matched.Clear();
-        _lastMatchTime = Time.RealNow;
-
-        // A tap that breaks the sequence may itself begin the next one.
-        _matched.Add(tap);
-        while (!_matched.SequenceEqual(_detectSequence.Take(_matched.Count)))
-            _matched.RemoveAt(0);
-        if (_matched.Count == 0 || _matched.Count < _detectSequence.Length)
+        if (_detectTotalCount == 0)
             return;
-        _matched.Clear();
-        DisplayVCSInfo(!_shouldDisplay);
+        if (_matchedCount > 0 && Time.RealNow - _lastMatchTime > _detectTimeout)
+            ClearMatch();
+        if (tap == LumoVCSAnchor.None)
+        {
+            ClearMatch();
+            return;
+        }
+        var newest = (_matchQueueStartIndex + _matchedCount) % _detectTotalCount;
+        _matchQueue[newest] = tap;
+        if (tap == _detectSequence[_matchedCount])
+        {
+            _matchedCount++;
+            _lastMatchTime = Time.RealNow;
+            if (_matchedCount < _detectTotalCount)
+                return;
+            ClearMatch();
+            DisplayVCSInfo(!_shouldDisplay);
+            return;
+        }
+        // A tap that breaks the sequence may itself begin the next one: the longest later run that starts it wins.
+        for (var length = _matchedCount; length >= 1; length--)
+        {
+            var start = (newest - length + 1 + _detectTotalCount) % _detectTotalCount;
+            if (Enumerable.Range(0, length).All(k => _matchQueue[(start + k) % _detectTotalCount] == _detectSequence[k]))
+            {
+                (_matchQueueStartIndex, _matchedCount) = (start, length);
+                return;
+            }
+        }
+        ClearMatch();
     }
 
     void DisplayVCSInfo(bool display)
     {
+        if (display == _shouldDisplay)
+            return;
         _shouldDisplay = display;
         if (display && _loadStatus == LoadStatus.None)
             StartRoutine(LoadVCSInfoAsync());
@@ -140,10 +180,11 @@ public class LumoVCSInfoDisplayer : Component
         yield return request;
         if (request.Error is { } error)
             Log.Warning($"{nameof(LumoVCSInfoDisplayer)}->LoadVCSInfoAsync: load vcs info FAILED! [{error}]");
-        else if (Parse(request.Text) is { CommitId: [_, ..] } info)
-            (_loadStatus, _displayContent) = (LoadStatus.Loaded, $"{LocalTime(info.LoadTime)} [{info.CommitId}]");
         else
-            _loadStatus = LoadStatus.LoadFailed;
+        {
+            _vcsInfo = Parse(request.Text);
+            _loadStatus = _vcsInfo is { CommitId: [_, ..] } ? LoadStatus.Loaded : LoadStatus.LoadFailed;
+        }
     }
 
     void Draw(string text)
