@@ -30,15 +30,12 @@ public partial class LumoPluginManager
         pEndAction?.Invoke(granted);
     }
 
-    static int FlagOf(string permission) =>
-        permission switch
-        {
-            PERMISSION_CAMERA => 1,
-            PERMISSION_READ_EXTERNAL_STORAGE or PERMISSION_WRITE_EXTERNAL_STORAGE => 2,
-            _ => 0,
-        };
+    /// <summary>Which bit of the stored flags each permission that can be asked for uses.</summary>
+    readonly Dictionary<string, int> mPermissionFlagsMapping = [];
 
-    static IEnumerator AskSystem(string permission, Action<bool> onAnswer)
+    int FlagOf(string permission) => mPermissionFlagsMapping.GetValueOrDefault(permission);
+
+    IEnumerator AskSystem(string permission, Action<bool> onAnswer)
     {
         Log.Info("RequestPermission: request start");
         bool? answer = null;

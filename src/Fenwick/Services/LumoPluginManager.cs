@@ -19,9 +19,11 @@ public partial class LumoPluginManager : GameView
 
     const float AlertAnswerDelay = 0.3f;
 
-    // Parts of the model names of devices whose cameras deliver mirrored pictures.
-    static readonly string[] MirroredFrontCameras = ["Amazon KF", "KFJW"];
-    static readonly string[] MirroredBackCameras = ["Amazon KF", "Nexus 5X"];
+    // Parts of the model names of devices whose cameras deliver mirrored pictures, by camera and axis.
+    readonly List<string> listFrontCamScaleXReverseDevices = [];
+    readonly List<string> listFrontCamScaleYReverseDevices = [];
+    readonly List<string> listBackCamScaleXReverseDevices = [];
+    readonly List<string> listBackCamScaleYReverseDevices = [];
 
     public static string m_PrivacyPolicyURL => Page("privacyPolicy");
     public static string m_TermsOfUseURL => Page("termsOfUse");
@@ -34,10 +36,10 @@ public partial class LumoPluginManager : GameView
 
     public LumoLanguage Language => LumoLanguageSetting.Language;
 
-    public float FrontCamScaleXReverse => FrontCamScaleYReverse * AndroidFlip;
-    public float FrontCamScaleYReverse => MirrorFactor(MirroredFrontCameras);
-    public float BackCamScaleXReverse => MirrorFactor(MirroredBackCameras);
-    public float BackCamScaleYReverse => BackCamScaleXReverse * AndroidFlip;
+    public float FrontCamScaleXReverse => MirrorFactor(listFrontCamScaleXReverseDevices) * AndroidFlip;
+    public float FrontCamScaleYReverse => MirrorFactor(listFrontCamScaleYReverseDevices);
+    public float BackCamScaleXReverse => MirrorFactor(listBackCamScaleXReverseDevices);
+    public float BackCamScaleYReverse => MirrorFactor(listBackCamScaleYReverseDevices) * AndroidFlip;
 
     static float AndroidFlip => App.Platform == HostPlatform.Android ? -1 : 1;
 
@@ -88,7 +90,14 @@ public partial class LumoPluginManager : GameView
     protected override void OnRegister()
     {
         base.OnRegister();
+        listFrontCamScaleXReverseDevices.AddRange(["Amazon KF", "KFJW"]);
+        listFrontCamScaleYReverseDevices.AddRange(["Amazon KF", "KFJW"]);
+        listBackCamScaleXReverseDevices.AddRange(["Amazon KF", "Nexus 5X"]);
+        listBackCamScaleYReverseDevices.AddRange(["Amazon KF", "Nexus 5X"]);
         LumoLanguageSetting.LoadLanguage();
+        mPermissionFlagsMapping[PERMISSION_CAMERA] = 1;
+        mPermissionFlagsMapping[PERMISSION_READ_EXTERNAL_STORAGE] = 2;
+        mPermissionFlagsMapping[PERMISSION_WRITE_EXTERNAL_STORAGE] = 2;
     }
 
     protected override void OnPause(bool paused)
@@ -102,7 +111,7 @@ public partial class LumoPluginManager : GameView
     static string Page(string key) =>
         GameApplication.GetConfiguration("pages")[key] is { IsNull: false } address ? address.ToString()! : "";
 
-    static float MirrorFactor(string[] models) =>
+    static float MirrorFactor(List<string> models) =>
         Native.Bridge is { } device && models.Any(device.DeviceModel.Contains) ? -1 : 1;
 
     void RequestReminders()
