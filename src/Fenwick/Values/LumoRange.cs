@@ -3,9 +3,20 @@ namespace Fenwick.Values;
 /// <summary>A from/to pair. The bounds are kept as given, in either order.</summary>
 public class LumoRange<T>(T from, T to)
 {
-    public T From { get; set; } = from;
+    public T m_From = from;
+    public T m_To = to;
 
-    public T To { get; set; } = to;
+    public T From
+    {
+        get => m_From;
+        set => m_From = value;
+    }
+
+    public T To
+    {
+        get => m_To;
+        set => m_To = value;
+    }
 
     internal T End(bool far) => far ? To : From;
 
