@@ -3,22 +3,25 @@ namespace Fenwick.ResourceManagement;
 /// <summary>Loads a bundle's dependencies and then, even if some of them failed, the bundle itself.</summary>
 public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadRequest
 {
+    readonly AssetBundleHolder _holder = holder;
+    bool _isDependenciesLoading = true;
+
     readonly GroupLoadRequest<AssetBundleHolder> _dependenciesRequest = new(
         holder.Dependencies ?? [],
         dependency => dependency.LoadAsync()
     );
 
-    public AssetBundleHolder Holder => holder;
+    public AssetBundleHolder Holder => _holder;
     public Bundle? Asset { get; private set; }
 
     protected override float RequestProgress =>
-        (_dependenciesRequest.Progress + (_dependenciesRequest.IsDone ? MainRequestProgress : 0)) / 2;
+        (_dependenciesRequest.Progress + (_isDependenciesLoading ? 0 : MainRequestProgress)) / 2;
 
     protected abstract float MainRequestProgress { get; }
 
     public override void Abort()
     {
-        if (!_dependenciesRequest.IsDone)
+        if (_isDependenciesLoading)
             _dependenciesRequest.Abort();
         else if (!IsDone)
             MainAbort();
@@ -34,10 +37,11 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
 
     protected override bool LoadTick()
     {
-        if (!_dependenciesRequest.IsDone)
+        if (_isDependenciesLoading)
         {
             if (_dependenciesRequest.MoveNext())
                 return false;
+            _isDependenciesLoading = false;
             InitMainRequest();
         }
         return MainLoadTick();
@@ -46,10 +50,10 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
     protected override bool LoadFinish()
     {
         Asset = MainLoadFinish();
-        holder.Dependencies?.ForEach(dependency => dependency.Reference());
-        Trace("{0}->LoadFinish: name [{1}], finished [{2}]", holder.Name, Asset is not null);
+        _holder.Dependencies?.ForEach(dependency => dependency.Reference());
+        Trace("{0}->LoadFinish: name [{1}], finished [{2}]", _holder.Name, Asset is not null);
         if (Asset is null && !HasError)
-            holder.ReportUnreadable();
+            _holder.ReportUnreadable();
         return Asset is not null;
     }
 }
@@ -71,11 +75,12 @@ public sealed class AssetBundlePathLoadRequest(AssetBundleHolder holder, string 
 /// <summary>Downloads a bundle.</summary>
 public sealed class AssetBundleUriLoadRequest(AssetBundleHolder holder, string uri) : AssetBundleLoadRequest(holder)
 {
+    readonly string _uri = uri;
     WebRequest _mainRequest = null!;
 
     protected override float MainRequestProgress => _mainRequest.Progress;
 
-    protected override void InitMainRequest() => _mainRequest = new WebRequest(uri);
+    protected override void InitMainRequest() => _mainRequest = new WebRequest(_uri);
 
     protected override bool MainLoadTick() => _mainRequest.IsDone;
 

@@ -5,6 +5,8 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
     : AssetBundleLoadRequest(holder),
         IDisposable
 {
+    readonly string _odrTag = odrTag;
+    readonly string _resPath = resPath;
     ResourceODRRequest? _mainOdrRequest;
     Operation<Bundle>? _mainResRequest;
 
@@ -13,14 +15,14 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
     public void Dispose()
     {
         _mainOdrRequest?.Dispose();
-        Trace("{0}->MainDispose: odrTag [{1}] dispose", odrTag);
+        Trace("{0}->MainDispose: odrTag [{1}] dispose", _odrTag);
     }
 
     protected override void InitMainRequest()
     {
-        _mainOdrRequest = ResourceODRLocation.PreloadAsync(odrTag);
+        _mainOdrRequest = ResourceODRLocation.PreloadAsync(_odrTag);
         _mainOdrRequest.OnCompleted += OnODRRequestCompleted;
-        Trace("{0}->InitMainRequest: odrTag [{1}]", odrTag);
+        Trace("{0}->InitMainRequest: odrTag [{1}]", _odrTag);
     }
 
     protected override bool MainLoadTick() => !_mainOdrRequest!.MoveNext() && _mainResRequest?.IsDone != false;
@@ -30,7 +32,7 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
         if (_mainResRequest is not null)
             Trace(
                 "{0}->MainLoadFinish: odrTag [{1}] isDone [{2}], name [{3}]",
-                odrTag,
+                _odrTag,
                 _mainResRequest.IsDone,
                 _mainResRequest.Result?.Name ?? "null"
             );
@@ -41,7 +43,7 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
     {
         _mainOdrRequest!.OnCompleted -= OnODRRequestCompleted;
         _mainOdrRequest.Dispose();
-        Trace("{0}->MainAbort: odrTag [{1}] dispose", odrTag);
+        Trace("{0}->MainAbort: odrTag [{1}] dispose", _odrTag);
     }
 
     void OnODRRequestCompleted(LoadRequest request)
@@ -50,7 +52,7 @@ public sealed class AssetBundleODRLoadRequest(AssetBundleHolder holder, string r
         Error = request.Error;
         if (HasError)
             return;
-        Trace("{0}->OnODRRequestCompleted: LoadFromFileAsync [{1}]", resPath);
-        _mainResRequest = Bundle.OpenAsync(resPath);
+        Trace("{0}->OnODRRequestCompleted: LoadFromFileAsync [{1}]", _resPath);
+        _mainResRequest = Bundle.OpenAsync(_resPath);
     }
 }

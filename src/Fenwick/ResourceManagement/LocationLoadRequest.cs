@@ -3,7 +3,9 @@ namespace Fenwick.ResourceManagement;
 /// <summary>Makes a location ready to serve bundles.</summary>
 public abstract class LocationLoadRequest(LocationHolder holder) : LoadRequest
 {
-    public LocationHolder Holder => holder;
+    readonly LocationHolder _holder = holder;
+
+    public LocationHolder Holder => _holder;
 }
 
 /// <summary>For a location that needs no preparation.</summary>

@@ -76,7 +76,31 @@ public static class ResourceODRLocation
     public static string GetResourcePath(string odrTag, string resName) =>
         App.IsEditor ? Path.Combine(GetVirtualFullTagPath(odrTag), resName) : "res://" + resName;
 
-    public static ResourceODRRequest PreloadAsync(params string[] tags) => new(tags, isVirtual: App.IsEditor);
+    /// <summary>The packs that development mode has already fetched.</summary>
+    static readonly HashSet<string> _downloadedVirtualTags = [];
+
+    public static ResourceODRRequest PreloadAsync(params string[] tags)
+    {
+        var isVirtual = App.IsEditor;
+        if (isVirtual)
+        {
+            tags = [.. tags.Where(tag => !_downloadedVirtualTags.Contains(tag))];
+            foreach (var tag in tags)
+                Log.Info($"ResourceODRLocation->CollectUnDownloadedVirtualTags: [{tag}]");
+        }
+        var request = new ResourceODRRequest(tags, isVirtual);
+        request.OnCompleted += finished =>
+        {
+            if (!isVirtual || finished != request || finished.HasError)
+                return;
+            foreach (var tag in tags)
+            {
+                _downloadedVirtualTags.Add(tag);
+                Log.Info($"ResourceODRLocation->OnVirtualTagsDownloadFinish: [{tag}]");
+            }
+        };
+        return request;
+    }
 }
 
 /// <summary>Where development tools put the bundles that they build.</summary>
