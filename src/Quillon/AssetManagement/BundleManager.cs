@@ -19,11 +19,11 @@ public class BundleManager : TaskFactory
     readonly Dictionary<string, Routine> downloads = [];
 
     /// <summary>The bundle if it is open in that version. Asking counts as a request.</summary>
-    public Bundle? GetBundle(string bundleName, int version = 0) =>
-        _bundles.TryGetValue(bundleName, out var entry) && entry.Version == version ? entry.Request() : null;
+    public Bundle? GetBundle(string bundleUrl, int version = 0) =>
+        _bundles.TryGetValue(bundleUrl, out var entry) && entry.Version == version ? entry.Request() : null;
 
-    public Routine GetBundle(string bundleName, Action<Bundle?> handler, int version = 0) =>
-        StartRoutine(DownloadAndCache(bundleName, handler, version));
+    public Routine GetBundle(string bundleUrl, Action<Bundle?> handler, int version = 0) =>
+        StartRoutine(DownloadAndCache(bundleUrl, handler, version));
 
     /// <summary>The handler gets null when the bundle cannot be had.</summary>
     public IEnumerator DownloadAndCache(string bundleName, Action<Bundle?> handler, int version = 0)
@@ -99,14 +99,17 @@ public class BundleManager : TaskFactory
     sealed class LoadedBundle(Bundle bundle, int version)
     {
         readonly float initialRequest = Time.Now;
+        float lastRequest = Time.Now;
         int numRequests = 1;
 
         public Bundle Bundle { get; set; } = bundle;
         public int Version { get; set; } = version;
-        public float RequestFrequency => numRequests / (Time.Now - initialRequest);
+        public float Age => Time.Now - initialRequest;
+        public float RequestFrequency => numRequests / Age;
 
         public Bundle Request()
         {
+            lastRequest = Time.Now;
             numRequests++;
             return Bundle;
         }
