@@ -36,7 +36,7 @@ public sealed partial class LumoRoleDressData
         conflicts = [.. requested.SelectMany(item => GetDressConflictDatas(item)).Distinct()];
         var staying = m_CurrDressModelSetDic.Keys.Except(conflicts.Select(conflict => conflict.itemHolder.id)).ToList();
         List<string> toLoad = [];
-        foreach (var item in Enumerable.Reverse(requested).Concat(lastCovers))
+        foreach (var item in Enumerable.Reverse(requested).Concat(LastCovers))
             TryFillUpDressItem(item, toLoad, staying, mainOnly: false);
         FillUpWithBasics(toLoad, staying);
         return toLoad;
@@ -52,7 +52,7 @@ public sealed partial class LumoRoleDressData
         var leavingIds = leaving.ConvertAll(item => item.id);
         var staying = m_CurrDressModelSetDic.Keys.Except(leavingIds).ToList();
         List<string> toLoad = [];
-        foreach (var item in lastCovers.Except(leaving))
+        foreach (var item in LastCovers.Except(leaving))
             TryFillUpDressItem(item, toLoad, staying, mainOnly: false);
         FillUpWithBasics(toLoad, staying);
         foreach (var item in leaving)

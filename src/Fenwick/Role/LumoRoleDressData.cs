@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Fenwick.Ids;
 using Fenwick.Resources;
 
 namespace Fenwick.Role;
@@ -9,10 +10,12 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
     readonly OrderedDictionary<string, LumoDressItemModelSet> m_CurrDressModelSetDic = [];
     readonly Dictionary<string, SkinnedMeshRenderer> m_RendererDic = [];
 
-    // Main items that were taken off, the latest first, one for each cover-layer value.
-    readonly List<LumoDressItemHolder> lastCovers = [];
+    // The main item last taken off for each cover-layer value, and those values, the least recently updated first.
+    readonly Dictionary<LumoDressCoverLayer, LumoDressItemHolder> m_LastCoverItemHolderDic = [];
+    readonly List<LumoDressCoverLayer> m_SortedLastCovers = [];
 
     string m_BoneItemId = "";
+    List<string> m_BasicItemIds = [];
 
     public string BoneItemId
     {
@@ -20,12 +23,21 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
         private set => m_BoneItemId = value;
     }
 
-    public List<string> BasicItemIds { get; private set; } = [];
+    public List<string> BasicItemIds
+    {
+        get => m_BasicItemIds;
+        private set => m_BasicItemIds = value;
+    }
+
+    /// <summary>The main items last taken off, one for each cover-layer value, the latest first.</summary>
+    IEnumerable<LumoDressItemHolder> LastCovers =>
+        Enumerable.Reverse(m_SortedLastCovers).Select(layer => m_LastCoverItemHolderDic[layer]);
 
     public void InitBasicCoverItemDic(string boneItemId, List<string> basicItemIds)
     {
         (BoneItemId, BasicItemIds) = (boneItemId, basicItemIds);
-        lastCovers.Clear();
+        m_LastCoverItemHolderDic.Clear();
+        m_SortedLastCovers.Clear();
     }
 
     /// <summary>Rebuilds the renderer map; of two renderers with one name, the first keeps it.</summary>
@@ -51,8 +63,10 @@ public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHo
             m_RendererDic.Remove(renderer.SceneObject.Name);
         if (!set.ItemHolder.IsMain)
             return;
-        lastCovers.RemoveAll(item => item.CoverLayer == set.ItemHolder.CoverLayer);
-        lastCovers.Insert(0, set.ItemHolder);
+        var layer = set.ItemHolder.CoverLayer;
+        m_LastCoverItemHolderDic[layer] = set.ItemHolder;
+        m_SortedLastCovers.Remove(layer);
+        m_SortedLastCovers.Add(layer);
     }
 
     public LumoDressItemModelSet? GetDress(string itemId) => m_CurrDressModelSetDic.GetValueOrDefault(itemId);
