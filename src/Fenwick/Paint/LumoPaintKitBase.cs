@@ -6,7 +6,8 @@ namespace Fenwick.Paint;
 public abstract partial class LumoPaintKitBase
 {
     string mTargetMaterialProperty = Material.MainTextureName;
-    Vector2? mLastPaintPos;
+    bool mIsPainting;
+    Vector2 mLastPaintPos;
     PixelArea notUploaded;
 
     static readonly PaintPixelDelegate Erasing = ErasePixel;
@@ -59,7 +60,7 @@ public abstract partial class LumoPaintKitBase
         }
         var canvas = new Vector2(TargetTexture!.Width, TargetTexture.Height);
         var point = textureCoord * canvas;
-        var start = mLastPaintPos ?? point;
+        var start = mIsPainting ? mLastPaintPos : point;
         var pixelFunc = IsEraseMode ? Erasing : PaintPixelFunc;
 
         // A long jump is the pointer crossing a seam of the texture layout, not a quick stroke.
@@ -72,7 +73,7 @@ public abstract partial class LumoPaintKitBase
                 Tap(start + (point - start) * step / steps, pixelFunc);
         }
         Tap(point, pixelFunc);
-        mLastPaintPos = point;
+        (mIsPainting, mLastPaintPos) = (true, point);
         OnStepped();
         ForgetChangedRows();
 
@@ -83,7 +84,7 @@ public abstract partial class LumoPaintKitBase
         }
     }
 
-    public void PaintEnd() => mLastPaintPos = null;
+    public void PaintEnd() => mIsPainting = false;
 
     /// <summary>Destroys the working texture. The material still points at it, so rebind or discard the material.</summary>
     public void CleanTexture()

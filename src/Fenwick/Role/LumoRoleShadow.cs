@@ -11,21 +11,53 @@ public sealed class LumoRoleShadow : Component
     LumoDetectableFloatValue? m_ShadowStrength;
     LumoDetectableIntValue? m_ShadowRenderQueue;
 
+    public Transform? m_FollowTarget;
+    public Vector3 m_FollowOffset;
+    public bool m_FollowInLocalSpace = true;
+    public Vector3 m_ShadowAngles;
+    public bool m_ShadowAnglesInLocalSpace = true;
+
+    /// <summary>The colour property whose alpha carries the strength.</summary>
+    public string m_ShadowStrengthProperty = "_Color";
+
     /// <summary>The shadow's parent when none is set.</summary>
-    public Transform? FollowTarget { get; set; }
+    public Transform? FollowTarget
+    {
+        get => m_FollowTarget;
+        set => m_FollowTarget = value;
+    }
 
-    public Vector3 FollowOffset { get; set; }
+    public Vector3 FollowOffset
+    {
+        get => m_FollowOffset;
+        set => m_FollowOffset = value;
+    }
 
-    public bool FollowInLocalSpace { get; set; } = true;
+    public bool FollowInLocalSpace
+    {
+        get => m_FollowInLocalSpace;
+        set => m_FollowInLocalSpace = value;
+    }
 
     public float FollowFreezeY => m_FollowFreezePosY ?? 0;
 
-    public Vector3 ShadowAngles { get; set; }
+    public Vector3 ShadowAngles
+    {
+        get => m_ShadowAngles;
+        set => m_ShadowAngles = value;
+    }
 
-    public bool ShadowAnglesInLocalSpace { get; set; } = true;
+    public bool ShadowAnglesInLocalSpace
+    {
+        get => m_ShadowAnglesInLocalSpace;
+        set => m_ShadowAnglesInLocalSpace = value;
+    }
 
-    /// <summary>The colour property whose alpha carries the strength.</summary>
-    public string ShadowStrengthProperty { get; set; } = "_Color";
+    public string ShadowStrengthProperty
+    {
+        get => m_ShadowStrengthProperty;
+        set => m_ShadowStrengthProperty = value;
+    }
 
     Material? m_ShadowMaterial;
 

@@ -34,7 +34,8 @@ public sealed class LumoSkinnedMeshEffect : GameView
     public Curve particleSizeCurveOverLifetime = null!;
 
     readonly List<Particle> mParticles = [];
-    readonly List<(int Vertex, float Size)> seats = [];
+    readonly List<float> mParticleSizes = [];
+    readonly List<int> mParticleVerticeIndexes = [];
     readonly Mesh posed = new();
     SkinnedMeshRenderer? m_SkinnedRenderer;
     float mLoopInterval;
@@ -88,7 +89,8 @@ public sealed class LumoSkinnedMeshEffect : GameView
         var share = (int)Rng.Range(emitCountRatioMin * vertices, emitCountRatioMax * vertices);
         for (var count = Math.Min(Math.Max(Math.Min(share, maxEmitCount), 1), vertices); count > 0; count--)
         {
-            seats.Add((Rng.Range(0, vertices), Rng.Range(particleSizeMin, particleSizeMax)));
+            mParticleVerticeIndexes.Add(Rng.Range(0, vertices));
+            mParticleSizes.Add(Rng.Range(particleSizeMin, particleSizeMax));
             mParticles.Add(
                 new Particle(Vector3.Zero, 0, Rng.Range(particleLifetimeMin, particleLifetimeMax))
                 {
@@ -105,7 +107,7 @@ public sealed class LumoSkinnedMeshEffect : GameView
         var centre = Transform.LocalPosition = posed.Bounds.Center;
         for (var i = mParticles.Count - 1; i >= 0; i--)
         {
-            var (particle, (vertex, size)) = (mParticles[i], seats[i]);
+            var (particle, vertex, size) = (mParticles[i], mParticleVerticeIndexes[i], mParticleSizes[i]);
             var strength = particleSizeCurveOverLifetime.Evaluate(particle.Age);
             mParticles[i] = particle with
             {
@@ -117,7 +119,8 @@ public sealed class LumoSkinnedMeshEffect : GameView
             if (mParticles[i].RemainingLifetime > 0)
                 continue;
             mParticles.RemoveAt(i);
-            seats.RemoveAt(i);
+            mParticleSizes.RemoveAt(i);
+            mParticleVerticeIndexes.RemoveAt(i);
         }
         Get<ParticleSystem>()?.SetParticles(CollectionsMarshal.AsSpan(mParticles));
     }
