@@ -155,7 +155,9 @@ public class LumoVCSInfoDisplayer : Component
         for (var length = _matchedCount; length >= 1; length--)
         {
             var start = (newest - length + 1 + _detectTotalCount) % _detectTotalCount;
-            if (Enumerable.Range(0, length).All(k => _matchQueue[(start + k) % _detectTotalCount] == _detectSequence[k]))
+            if (
+                Enumerable.Range(0, length).All(k => _matchQueue[(start + k) % _detectTotalCount] == _detectSequence[k])
+            )
             {
                 (_matchQueueStartIndex, _matchedCount) = (start, length);
                 return;
