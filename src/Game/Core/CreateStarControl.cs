@@ -10,10 +10,17 @@ public class CreateStarControl : GameView
     public Transform? StarTempRoot;
 
     /// <summary>Where a star can fall, across the middle of the screen.</summary>
-    static readonly float[] Lanes = [-200, -100, 0, 100, 200];
+    static readonly Vector3[] mStatusValueObjsPos =
+    [
+        new(-200, -5, 0),
+        new(-100, -5, 0),
+        new(0, -5, 0),
+        new(100, -5, 0),
+        new(200, -5, 0),
+    ];
 
     /// <summary>The lanes in a shuffled order, so that each falls uniformly in any of them but five share none.</summary>
-    readonly List<float> lanesLeft = [];
+    readonly List<Vector3> lanesLeft = [];
 
     Action<int>? AddScore;
     int NeedAddStatusValue;
@@ -53,7 +60,7 @@ public class CreateStarControl : GameView
         for (var left = count; left > 0; left--)
         {
             var star = LumoLoad.InstantiateOrCreate<FallingStar>("funsStar", StarTempRoot);
-            star.Transform.LocalPosition = new(NextLane() + Rng.Range(-20f, 20f), -5, 0);
+            star.Transform.LocalPosition = NextLane() + new Vector3(Rng.Range(-20f, 20f), 0, 0);
             var points = score / count + (left == 1 ? score % count : 0);
             star.Landed = () => AddStatusValue(points);
             yield return Wait.Seconds(0.4f);
@@ -61,10 +68,10 @@ public class CreateStarControl : GameView
         IsPlayStar = false;
     }
 
-    float NextLane()
+    Vector3 NextLane()
     {
         if (lanesLeft.Count == 0)
-            lanesLeft.AddRange(Lanes.Shuffle());
+            lanesLeft.AddRange(mStatusValueObjsPos.Shuffle());
         var lane = lanesLeft[^1];
         lanesLeft.RemoveAt(lanesLeft.Count - 1);
         return lane;

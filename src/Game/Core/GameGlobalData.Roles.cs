@@ -10,8 +10,25 @@ public partial class GameGlobalData
 
     readonly Dictionary<GameRoleID, List<GameCharacterMakeupData>> mCurRoleMakeupDatasDic = [];
 
-    public List<KeyValuePair<GameRoleID, string>> MainRoleNames { get; } =
-    [.. GameRoleDB.Presets().Select(preset => KeyValuePair.Create(preset.roleID, preset.name))];
+    readonly List<KeyValuePair<GameRoleID, string>> m_MainRoleNames =
+    [
+        .. GameRoleDB.Presets().Select(preset => KeyValuePair.Create(preset.roleID, preset.name)),
+    ];
+
+    /// <summary>Each role's entry in the dress configuration.</summary>
+    readonly Dictionary<GameRoleID, string> m_RoleIDDic = new()
+    {
+        [GameRoleID.Ava] = "Ava",
+        [GameRoleID.ClinicModel] = "clinicmodel",
+        [GameRoleID.Mary] = "Mary",
+        [GameRoleID.Judi] = "Judi",
+        [GameRoleID.Cate] = "Cate",
+        [GameRoleID.Coach] = "coach",
+        [GameRoleID.Judge] = "judge",
+        [GameRoleID.Jonny] = "jonny",
+    };
+
+    public List<KeyValuePair<GameRoleID, string>> MainRoleNames => m_MainRoleNames;
 
     public GameRoleDB curRoleInfos => roleInfos(GetRoleId());
 
@@ -22,10 +39,7 @@ public partial class GameGlobalData
         Enum.GetValues<GameRoleID>().FirstOrDefault(id => id.ToString() == roleStateModel.curRoleId);
 
     /// <summary>The role's id in the dress configuration.</summary>
-    public string GetRoleConfigID(GameRoleID roleId) =>
-        roleId is GameRoleID.Ava or GameRoleID.Mary or GameRoleID.Judi or GameRoleID.Cate
-            ? roleId.ToString()
-            : roleId.ToString().ToLowerInvariant();
+    public string GetRoleConfigID(GameRoleID roleId) => m_RoleIDDic.GetValueOrDefault(roleId) ?? "";
 
     /// <summary>The name of the current role's head picture.</summary>
     public string GetRoleName() =>
