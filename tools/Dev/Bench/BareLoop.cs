@@ -8,32 +8,13 @@ namespace Dev.Bench;
 /// <summary>
 /// The yardstick for drawing: the least OpenGL that makes the same draws of the same meshes as a frame of the scene,
 /// each part with its own pose and projection on a target of the same size and samples, outlined where the scene
-/// outlines it, and the same interface over the screen. Its poses are fixed, it draws one solid picture, and it shares
-/// no drawing code with the engine.
+/// outlines it, and the same interface over the screen. Its poses are fixed, yet each figure's vertices are placed by
+/// its bones once a frame, as the scene places them; it draws one solid picture, and it shares no drawing code with
+/// the engine.
 /// </summary>
 sealed unsafe class BareLoop : IDisposable
 {
-    const string FigureVertex = """
-        layout(location = 0) in vec4 position;
-        layout(location = 1) in vec4 normal;
-        layout(location = 2) in vec4 uv;
-        layout(location = 3) in vec4 bones;
-        layout(location = 4) in vec4 weights;
-        uniform mat4 toClip;
-        uniform mat3x4 skin[256];
-        uniform float swell;
-        out vec2 vUv;
-        out vec3 vNormal;
-        void main() {
-            ivec4 b = ivec4(bones);
-            mat3x4 m = skin[b.x] * weights.x + skin[b.y] * weights.y + skin[b.z] * weights.z + skin[b.w] * weights.w;
-            vNormal = normal * m;
-            vUv = uv.xy;
-            gl_Position = toClip * vec4(position * m + vNormal * swell, 1.0);
-        }
-        """;
-
-    const string StillVertex = """
+    const string SurfaceVertex = """
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec4 normal;
         layout(location = 2) in vec4 uv;
@@ -87,11 +68,11 @@ sealed unsafe class BareLoop : IDisposable
     readonly bool[] _cleared;
     readonly List<Step> _steps = [];
     readonly (uint Array, uint Count) _interface;
-    readonly uint _figureProgram;
-    readonly uint _stillProgram;
+    readonly uint _surfaceProgram;
     readonly uint _flatProgram;
-    readonly (int ToClip, int Swell, int Skin) _figureAt;
-    readonly (int ToClip, int Swell) _stillAt;
+    readonly (int ToClip, int Swell) _surfaceAt;
+    readonly List<Posed> _posed = [];
+    Vector3[] _placed = [];
     readonly uint _picture;
     readonly int _screen;
     readonly uint _resolved;
@@ -126,14 +107,11 @@ sealed unsafe class BareLoop : IDisposable
     {
         _gl = gl;
         _flatProgram = Own(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
-        _figureProgram = Own(Glsl.Link(gl, FigureVertex, FigureFragment), gl.DeleteProgram);
-        _stillProgram = Own(Glsl.Link(gl, StillVertex, FigureFragment), gl.DeleteProgram);
-        _figureAt = (
-            gl.GetUniformLocation(_figureProgram, "toClip"),
-            gl.GetUniformLocation(_figureProgram, "swell"),
-            gl.GetUniformLocation(_figureProgram, "skin")
+        _surfaceProgram = Own(Glsl.Link(gl, SurfaceVertex, FigureFragment), gl.DeleteProgram);
+        _surfaceAt = (
+            gl.GetUniformLocation(_surfaceProgram, "toClip"),
+            gl.GetUniformLocation(_surfaceProgram, "swell")
         );
-        _stillAt = (gl.GetUniformLocation(_stillProgram, "toClip"), gl.GetUniformLocation(_stillProgram, "swell"));
 
         gl.BindTexture(GLEnum.Texture2D, _picture = Own(gl.GenTexture(), gl.DeleteTexture));
         gl.TexImage2D<Color32>(
@@ -153,22 +131,19 @@ sealed unsafe class BareLoop : IDisposable
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, _width, _height, withSamples: false);
         _screen = TargetOf(_width, _height, withSamples: true);
 
-        Vector4[]? lastSkin = null;
         foreach (var draw in draws)
         {
-            // The scene hands a figure's bones over once for all its parts: so does this.
-            var skin =
-                draw.Skin is { } rows && lastSkin is { } last && rows.AsSpan().SequenceEqual(last) ? last : draw.Skin;
-            lastSkin = skin ?? lastSkin;
+            // A figure is placed by its bones once for all its parts, as the scene places it.
+            var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
             _steps.Add(
                 new(
                     TargetOf(draw.Target.Width, draw.Target.Height, draw.WithSamples),
                     draw.Viewport,
                     draw.DrawnArea,
-                    ArrayOf(draw.Mesh),
+                    posed < 0 ? ArrayOf(draw.Mesh) : _posed[posed].Array,
                     draw.Start,
                     draw.Count,
-                    skin,
+                    posed,
                     draw.ToClip,
                     draw.TwoSided,
                     draw.Mirrored,
@@ -211,7 +186,10 @@ sealed unsafe class BareLoop : IDisposable
         gl.ActiveTexture(GLEnum.Texture0);
         gl.BindTexture(GLEnum.Texture2D, _picture);
 
-        var (target, program, array, skin) = (-1, 0u, 0u, (Vector4[]?)null);
+        foreach (var posed in _posed)
+            posed.Placed = false;
+        gl.UseProgram(_surfaceProgram);
+        var (target, array) = (-1, 0u);
         var (viewport, drawn) = (default(PixelArea), default(PixelArea));
         (bool Blended, bool Culled, bool Mirrored)? state = null;
         foreach (var step in _steps)
@@ -229,20 +207,13 @@ sealed unsafe class BareLoop : IDisposable
                 viewport = step.Viewport;
                 gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
             }
-            var wanted = step.Skin is null ? _stillProgram : _figureProgram;
-            if (wanted != program)
-            {
-                gl.UseProgram(program = wanted);
-                skin = null;
-            }
+            if (step.Posed >= 0 && !_posed[step.Posed].Placed)
+                Place(_posed[step.Posed]);
             if (step.Array != array)
                 gl.BindVertexArray(array = step.Array);
-            var (toClipAt, swellAt) = step.Skin is null ? _stillAt : (_figureAt.ToClip, _figureAt.Swell);
+            var (toClipAt, swellAt) = _surfaceAt;
             var matrix = step.ToClip;
             gl.UniformMatrix4(toClipAt, 1, false, &matrix.M11);
-            if (step.Skin is { } rows && rows != skin)
-                fixed (Vector4* first = skin = rows)
-                    gl.UniformMatrix3x4(_figureAt.Skin, (uint)rows.Length / 3, false, &first->X);
 
             var surface = (step.Blended, !step.TwoSided, step.Mirrored);
             if (state != surface)
@@ -351,7 +322,7 @@ sealed unsafe class BareLoop : IDisposable
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 
-    /// <summary>The mesh's vertices and all its parts' indices, loaded once however many draws it has.</summary>
+    /// <summary>The still mesh's vertices and all its parts' indices, loaded once however many draws it has.</summary>
     uint ArrayOf(Mesh mesh)
     {
         if (_arrays.TryGetValue(mesh, out var loaded))
@@ -365,17 +336,6 @@ sealed unsafe class BareLoop : IDisposable
             Padded(mesh.Normals.Select(normal => normal.AsVector4())),
             Padded(mesh.Uv.Select(uv => uv.AsVector4())),
         };
-        if (mesh.BoneWeights.Length > 0)
-        {
-            inputs.Add(
-                Padded(mesh.BoneWeights.Select(skin => new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3)))
-            );
-            inputs.Add(
-                Padded(
-                    mesh.BoneWeights.Select(skin => new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3))
-                )
-            );
-        }
         return _arrays[mesh] = Load(mesh.Triangles, [.. inputs]).Array;
     }
 
@@ -389,6 +349,91 @@ sealed unsafe class BareLoop : IDisposable
                         : []
             ),
         ];
+
+    /// <summary>A figure's mesh as one pose of its bones places it, made for its first draw.</summary>
+    int PosedAs(Mesh mesh, Vector4[] rows)
+    {
+        var found = _posed.FindIndex(posed => posed.Mesh == mesh && posed.Rows.AsSpan().SequenceEqual(rows));
+        if (found >= 0)
+            return found;
+        var array = Own(_gl.GenVertexArray(), _gl.DeleteVertexArray);
+        _gl.BindVertexArray(array);
+        _gl.BindBuffer(GLEnum.ElementArrayBuffer, Own(_gl.GenBuffer(), _gl.DeleteBuffer));
+        _gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Triangles, GLEnum.StaticDraw);
+        var placed = Own(_gl.GenBuffer(), _gl.DeleteBuffer);
+        _gl.BindBuffer(GLEnum.ArrayBuffer, placed);
+        _gl.BufferData(
+            GLEnum.ArrayBuffer,
+            (nuint)(2 * mesh.Vertices.Length * sizeof(Vector3)),
+            null,
+            GLEnum.StreamDraw
+        );
+        for (var input = 0u; input < 2; input++)
+        {
+            _gl.EnableVertexAttribArray(input);
+            _gl.VertexAttribPointer(
+                input,
+                3,
+                GLEnum.Float,
+                false,
+                (uint)(2 * sizeof(Vector3)),
+                (void*)(input * sizeof(Vector3))
+            );
+        }
+        _gl.BindBuffer(GLEnum.ArrayBuffer, Own(_gl.GenBuffer(), _gl.DeleteBuffer));
+        var uv = mesh.Uv.Select(uv => uv.AsVector4()).Concat(Enumerable.Repeat(Vector4.Zero, mesh.Vertices.Length));
+        _gl.BufferData<Vector4>(GLEnum.ArrayBuffer, uv.Take(mesh.Vertices.Length).ToArray(), GLEnum.StaticDraw);
+        _gl.EnableVertexAttribArray(2);
+        _gl.VertexAttribPointer(2, 4, GLEnum.Float, false, 0, null);
+        _posed.Add(new(mesh, rows, array, placed));
+        return _posed.Count - 1;
+    }
+
+    /// <summary>Works out where the bones place each vertex and its normal, and hands them over, once a frame.</summary>
+    void Place(Posed posed)
+    {
+        var (vertices, normals, weights, rows) = (
+            posed.Mesh.Vertices,
+            posed.Mesh.Normals,
+            posed.Mesh.BoneWeights,
+            posed.AllRows
+        );
+        if (_placed.Length < 2 * vertices.Length)
+            _placed = new Vector3[2 * vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var weight = i < weights.Length ? weights[i] : default;
+            var (b0, b1, b2, b3) = (
+                3 * (byte)weight.Bone0,
+                3 * (byte)weight.Bone1,
+                3 * (byte)weight.Bone2,
+                3 * (byte)weight.Bone3
+            );
+            // Weights of nothing are left out, as the scene leaves them out.
+            var (x, y, z) = (rows[b0] * weight.Weight0, rows[b0 + 1] * weight.Weight0, rows[b0 + 2] * weight.Weight0);
+            if (weight.Weight1 > 0)
+                (x, y, z) = (
+                    x + rows[b1] * weight.Weight1,
+                    y + rows[b1 + 1] * weight.Weight1,
+                    z + rows[b1 + 2] * weight.Weight1
+                );
+            if (weight.Weight2 + weight.Weight3 > 0)
+                (x, y, z) = (
+                    x + (rows[b2] * weight.Weight2 + rows[b3] * weight.Weight3),
+                    y + (rows[b2 + 1] * weight.Weight2 + rows[b3 + 1] * weight.Weight3),
+                    z + (rows[b2 + 2] * weight.Weight2 + rows[b3 + 2] * weight.Weight3)
+                );
+            var (position, normal) = (
+                new Vector4(vertices[i], 1),
+                new Vector4(i < normals.Length ? normals[i] : Vector3.UnitY, 0)
+            );
+            _placed[2 * i] = new(Vector4.Dot(position, x), Vector4.Dot(position, y), Vector4.Dot(position, z));
+            _placed[2 * i + 1] = new(Vector4.Dot(normal, x), Vector4.Dot(normal, y), Vector4.Dot(normal, z));
+        }
+        _gl.BindBuffer(GLEnum.ArrayBuffer, posed.Buffer);
+        _gl.BufferSubData<Vector3>(GLEnum.ArrayBuffer, 0, _placed.AsSpan(0, 2 * vertices.Length));
+        posed.Placed = true;
+    }
 
     (uint Array, uint Count) Load(int[] indices, params IEnumerable<Vector4>[] inputs)
     {
@@ -406,7 +451,20 @@ sealed unsafe class BareLoop : IDisposable
         return (array, (uint)indices.Length);
     }
 
-    /// <summary>One draw of the frame, with its outline if it has one.</summary>
+    /// <summary>A figure's mesh in one pose: its bones' rows, and the vertices they place, made anew each frame.</summary>
+    sealed class Posed(Mesh mesh, Vector4[] rows, uint array, uint buffer)
+    {
+        public Mesh Mesh => mesh;
+        public Vector4[] Rows => rows;
+
+        /// <summary>The rows, with those of the bones past the last as nothing.</summary>
+        public Vector4[] AllRows { get; } = [.. rows, .. new Vector4[3 * 256 - Math.Min(rows.Length, 3 * 256)]];
+        public uint Array => array;
+        public uint Buffer => buffer;
+        public bool Placed { get; set; }
+    }
+
+    /// <summary>One draw of the frame, with its outline if it has one; a figure's is of its posed mesh.</summary>
     readonly record struct Step(
         int Target,
         PixelArea Viewport,
@@ -414,7 +472,7 @@ sealed unsafe class BareLoop : IDisposable
         uint Array,
         int Start,
         int Count,
-        Vector4[]? Skin,
+        int Posed,
         Matrix4x4 ToClip,
         bool TwoSided,
         bool Mirrored,
