@@ -7,7 +7,7 @@ namespace Game.Battle;
 // A round is a turn of the player's side and then one of the rival's, each announced and danced to its own music.
 public abstract partial class BattleShow
 {
-    const int MovesPerTurn = 4;
+    const int frequencySkillCount = 4;
     const float changeMusicTime = 2;
     const float BannerTravel = 1000;
 
@@ -66,7 +66,7 @@ public abstract partial class BattleShow
         LumoAudio.StopOnTarget(Host.SceneObject);
         StartMusic(side);
         Status = status;
-        for (var index = round * MovesPerTurn; index < (round + 1) * MovesPerTurn; index++)
+        for (var index = round * frequencySkillCount; index < (round + 1) * frequencySkillCount; index++)
             yield return ShowSelectAnim(side.Moves[index], side, index);
         EndMusic(side);
         StartCrowd();

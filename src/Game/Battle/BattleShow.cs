@@ -38,7 +38,7 @@ public abstract partial class BattleShow
         yield return Enter();
         yield return Introduce();
         yield return FaceOff();
-        var rounds = Player.Moves.Count / MovesPerTurn;
+        var rounds = Player.Moves.Count / frequencySkillCount;
         for (var round = 0; round < rounds; round++)
         {
             yield return PlayersTurn(round);
