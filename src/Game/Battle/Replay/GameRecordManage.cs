@@ -59,6 +59,7 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     bool m_IsPopup;
     bool m_IsPause;
     Camera? recordLastCamera;
+    string clipname = "";
 
     /// <summary>A clip has started.</summary>
     public event Action? RecordVideoPlay;
@@ -69,7 +70,7 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     public bool m_IsVideoing { get; private set; }
 
     /// <summary>Whose show it is.</summary>
-    public string ClipName { get; private set; } = "";
+    public string ClipName => clipname;
 
     /// <summary>The picture of a clip.</summary>
     public RenderTexture? m_RenderTexture { get; private set; }
@@ -94,7 +95,7 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     {
         if (record is null || m_IsVideoing)
             return;
-        (m_IsVideoing, m_IsPopup, m_IsMap, ClipName) = (true, isPop, isMap, name);
+        (m_IsVideoing, m_IsPopup, m_IsMap, clipname) = (true, isPop, isMap, name);
         videoRoot.SetActive(true);
         m_UIObj.SetActive(false);
         LumoAudio.PauseBgMusic(true);
@@ -128,7 +129,7 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
         SceneObject.CancelTweens();
         UnSubscribeFromBackButtonEvent();
         show?.Silence();
-        (show, m_IsVideoing, ClipName) = (null, false, "");
+        (show, m_IsVideoing, clipname) = (null, false, "");
         SetPaused(false);
         GameCameraAniControl.ClearCameraAnim();
         GameCameraAniControl.mainCamera = recordLastCamera;
