@@ -28,14 +28,21 @@ public class ProgressBarControl : GameView
     [Inject]
     public GameRecordStateModel recordStateModel { get; set; } = null!;
 
-    public int progressPrecent { get; set; }
+    int mprecent;
+    Transform? _flowTransform;
+
+    public int progressPrecent
+    {
+        get => mprecent;
+        set => mprecent = value;
+    }
 
     public Transform? flowTransform
     {
-        get;
+        get => _flowTransform;
         set
         {
-            field = value;
+            _flowTransform = value;
             distance = DepthOfFollowed;
         }
     }
