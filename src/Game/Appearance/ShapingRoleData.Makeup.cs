@@ -11,7 +11,9 @@ public partial class ShapingRoleData
     const string LipsTexture = "_DetailTex1";
     const string EyesTexture = "_DetailTex2";
 
-    readonly Dictionary<string, LumoMakeupPaintKit> paintKits = [];
+    // The kits that paint the head's first and second detail textures, made when first needed.
+    LumoMakeupPaintKit? mPaintKit_001;
+    LumoMakeupPaintKit? mPaintKit_002;
 
     static ILumoMakeupData makeupData => LumoRoot.GetInstance<ILumoMakeupData>();
 
@@ -56,7 +58,7 @@ public partial class ShapingRoleData
             role.Body.GetRenderer(LumoRoleRendererID.Eyelash)?.Material.MainTexture = lashes;
     }
 
-    public void ClearPaintKit() => paintKits.Clear();
+    public void ClearPaintKit() => (mPaintKit_001, mPaintKit_002) = (null, null);
 
     /// <summary>Wipes the eye makeup, leaving a clear layer in a shade of the given skin.</summary>
     public void ResetHeadTexture(LumoRoleEntity role, Color32 color) =>
@@ -77,7 +79,10 @@ public partial class ShapingRoleData
             return;
 
         var picture = ResourceManager.Load<Texture>(item.m_TexturePath);
-        var kit = KitFor(role, category.PaintLayer == LumoMakeupPaintLayer.Head_Layer2 ? EyesTexture : LipsTexture);
+        var kit =
+            category.PaintLayer == LumoMakeupPaintLayer.Head_Layer2
+                ? mPaintKit_002 ??= NewKit(role, EyesTexture)
+                : mPaintKit_001 ??= NewKit(role, LipsTexture);
         kit.IsEraseMode = false;
         kit.CurrentPaintMask = new(
             string.IsNullOrEmpty(paint.paintMaskPath) ? null : ResourceManager.Load<Texture>(paint.paintMaskPath)
@@ -89,14 +94,12 @@ public partial class ShapingRoleData
         kit.PaintEnd();
     }
 
-    LumoMakeupPaintKit KitFor(LumoRoleEntity role, string texture) =>
-        paintKits[texture] =
-            paintKits.GetValueOrDefault(texture)
-            ?? new(
-                role.Body.GetRenderer(LumoRoleRendererID.Head)?.Material,
-                texture,
-                CanvasSize,
-                CanvasSize,
-                new Color(1, 1, 1, 0)
-            );
+    static LumoMakeupPaintKit NewKit(LumoRoleEntity role, string texture) =>
+        new(
+            role.Body.GetRenderer(LumoRoleRendererID.Head)?.Material,
+            texture,
+            CanvasSize,
+            CanvasSize,
+            new Color(1, 1, 1, 0)
+        );
 }

@@ -24,7 +24,7 @@ public partial class ShapingRoleData
         new(111, 61, 36),
     ];
 
-    readonly Dictionary<ShapingCategory, int> choices = [];
+    readonly Dictionary<ShapingCategory, int> m_SavaData = [];
 
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
@@ -102,16 +102,16 @@ public partial class ShapingRoleData
     public void SetEyeBrow(LumoRoleEntity role, int index) => Keep(face => face.eyebrow = index);
 
     /// <summary>Notes the creator's choice, for its lists to mark.</summary>
-    public void SetData(ShapingCategory category, int index) => choices[category] = index;
+    public void SetData(ShapingCategory category, int index) => m_SavaData[category] = index;
 
     public void SetData(ShapingItemData item) => SetData(item.Category, item.m_Index);
 
     public bool ContainsData(ShapingItemData? item) => item is not null && ContainsData(item.Category, item.m_Index);
 
     public bool ContainsData(ShapingCategory category, int index) =>
-        choices.TryGetValue(category, out var chosen) && chosen == index;
+        m_SavaData.TryGetValue(category, out var chosen) && chosen == index;
 
-    public int GetTextureIndex(ShapingCategory category) => choices.GetValueOrDefault(category, -1);
+    public int GetTextureIndex(ShapingCategory category) => m_SavaData.GetValueOrDefault(category, -1);
 
     /// <summary>Whether the player's saved face has this option.</summary>
     public bool GetItemSelect(ShapingCategory category, int index) =>
