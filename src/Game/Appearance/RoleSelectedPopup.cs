@@ -20,12 +20,16 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
     public Image[] buttonSelectImage = [];
     public SceneObject[] parObj = [];
 
+    public Sprite? unSelectSprite;
     public Sprite? SelectSprite;
     public SceneObject closeBtn = null!;
     public Transform m_RoleParent = null!;
 
     readonly List<LumoRoleEntity> characters = [];
     bool isSelect;
+
+    /// <summary>The chosen girl's place in the line-up, or -1.</summary>
+    int selectIndex = -1;
 
     // While the cards grow in, a tap aimed at one girl can land on the card of another passing under it.
     bool isShown;
@@ -69,14 +73,22 @@ public sealed class RoleSelectedPopup : LumoGenericPopupBase
         if (isSelect || IsClosing || !isShown || index < 0)
             return;
         isSelect = true;
-        roleStateModel.curRoleId = $"{LineUp[index].Role}";
-        SetRoleState(LineUp[index].Role);
-        parObj[index].SetActive(true);
-        selectSprites[index].SetActive(true);
-        buttonSelectImage[index].Sprite = SelectSprite;
-        characters[index].Animation.Play("du_jacket");
+        if (selectIndex != -1)
+        {
+            selectSprites[selectIndex].SetActive(false);
+            // Each card has a tone of its own unless the scene gives one sprite for all.
+            if (unSelectSprite is not null)
+                buttonSelectImage[selectIndex].Sprite = unSelectSprite;
+        }
+        selectIndex = index;
+        roleStateModel.curRoleId = $"{LineUp[selectIndex].Role}";
+        SetRoleState(LineUp[selectIndex].Role);
+        parObj[selectIndex].SetActive(true);
+        selectSprites[selectIndex].SetActive(true);
+        buttonSelectImage[selectIndex].Sprite = SelectSprite;
+        characters[selectIndex].Animation.Play("du_jacket");
         LumoAudio.PlaySound("voice/player@du_top");
-        SceneObject.FindByType<GameShapingRoleButton>()?.ChangeImage(index + 1);
+        SceneObject.FindByType<GameShapingRoleButton>()?.ChangeImage(selectIndex + 1);
         After(PoseSeconds, CloseBtnClick);
     }
 

@@ -26,6 +26,9 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
     public LumoDressupData dressupData { get; set; } = null!;
 
     [Inject]
+    public LumoDressupCategoryBtnClickSignal categoryBtnClickSignal { get; set; } = null!;
+
+    [Inject]
     public LumoDressupItemBtnClickSignal itemBtnClickSignal { get; set; } = null!;
 
     [Inject]
