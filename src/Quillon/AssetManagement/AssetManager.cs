@@ -14,7 +14,7 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
 
     public ServerAddress assetServerAddress = new() { ip = "127.0.0.1", port = 8000 };
 
-    Dictionary<string, (string Name, string Bundle)>? _catalog;
+    AssetCatalog? _catalog;
 
     public bool CatalogReady => _catalog is not null;
 
@@ -36,9 +36,9 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
     public IEnumerator CatalogWaiter() => EnumerableAction.Until(() => CatalogReady);
 
     /// <summary>Empty for a path that the catalogue does not list.</summary>
-    public string GetBundleName(string assetPath) => _catalog?.GetValueOrDefault(assetPath).Bundle ?? "";
+    public string GetBundleName(string assetPath) => _catalog?.Entry(assetPath, "bundle") ?? "";
 
-    public string GetAssetName(string assetPath) => _catalog?.GetValueOrDefault(assetPath).Name ?? "";
+    public string GetAssetName(string assetPath) => _catalog?.Entry(assetPath, "name") ?? "";
 
     /// <summary>Does not download: a bundle serves only if it is open already.</summary>
     public T? GetResource<T>(string name, bool isCascading = false)
@@ -116,17 +116,37 @@ public sealed partial class AssetManager : BundleManager, IAssetManager
 
     void OnCatalog(DataElement? response)
     {
-        _catalog = [];
         if (response is not DataArray catalogs)
         {
-            CoreLogger.LogWarning(LogModule, "response is not a json array - no _catalog will be available");
+            CoreLogger.LogWarning(LogModule, "response is not a json array - no catalog will be available");
+            _catalog = new AssetCatalog(null);
             return;
         }
-        CoreLogger.LogInfo(LogModule, $"received _catalog: {response}");
-        foreach (var bundle in Members(catalogs.Count > 0 ? catalogs[0] : null, "assetbundle_set"))
+        CoreLogger.LogInfo(LogModule, $"received catalog: {response}");
+        _catalog = new AssetCatalog(catalogs.Count > 0 ? catalogs[0] : null);
+    }
+
+    /// <summary>Which bundle holds each asset path, and under what name.</summary>
+    sealed class AssetCatalog
+    {
+        readonly DataElement? _data;
+        readonly DataObject _index = [];
+
+        public AssetCatalog(DataElement? data)
         {
-            foreach (var asset in Members(bundle, "asset_set"))
-                _catalog[Text(asset, "path")] = (Text(asset, "name"), Text(bundle, "path"));
+            _data = data;
+            foreach (var bundle in Members(_data, "assetbundle_set"))
+            {
+                foreach (var asset in Members(bundle, "asset_set"))
+                    _index[Text(asset, "path")] = new DataObject(
+                        new("name", Text(asset, "name")),
+                        new("bundle", Text(bundle, "path"))
+                    );
+            }
         }
+
+        /// <summary>Empty for a path that the catalogue does not list.</summary>
+        public string Entry(string assetPath, string member) =>
+            _index.ContainsKey(assetPath) && _index[assetPath] is { } entry ? Text(entry, member) : "";
     }
 }

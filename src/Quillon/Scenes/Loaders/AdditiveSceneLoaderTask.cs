@@ -49,7 +49,10 @@ public class AdditiveSceneLoaderTask : QueuedLoaderTask
                 yield break;
             }
             yield return null;
+            var before = _progress;
             _progress = operation.Progress;
+            if (_progress < before)
+                CoreLogger.LogNotice(LogModule, "time travel in scene loader - loading the next scene and calling done");
         }
         _progress = 1;
         yield return null;
