@@ -52,7 +52,10 @@ public class AdditiveSceneLoaderTask : QueuedLoaderTask
             var before = _progress;
             _progress = operation.Progress;
             if (_progress < before)
-                CoreLogger.LogNotice(LogModule, "time travel in scene loader - loading the next scene and calling done");
+                CoreLogger.LogNotice(
+                    LogModule,
+                    "time travel in scene loader - loading the next scene and calling done"
+                );
         }
         _progress = 1;
         yield return null;
