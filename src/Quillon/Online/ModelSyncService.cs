@@ -76,9 +76,13 @@ public partial class ModelSyncService : ISyncService
     /// <summary>Connects in the configured mode. Resolves with the first data, or when the wait for it runs out.</summary>
     public Promise TryConnectToServer()
     {
-        if (_initialized)
-            ReadConfiguration();
-        if (!_initialized || _syncType == SyncType.Off)
+        if (!_initialized || IsLeftOffline())
+        {
+            _promise.Dispatch();
+            return _promise;
+        }
+        ReadConfiguration();
+        if (_syncType == SyncType.Off)
         {
             _promise.Dispatch();
             return _promise;
@@ -278,6 +282,22 @@ public partial class ModelSyncService : ISyncService
     void Start(IEnumerator routine) => routineFactory.StartRoutine(() => routine);
 
     static void Say(string line) => Log.Info($"{Tag}: {line}");
+
+    // The editor's configuration upload scene, and an editor with its connection switched off, never sync.
+    static bool IsLeftOffline()
+    {
+        if (!App.IsEditor)
+            return false;
+        if (Engine.Loading.Scenes.Active.Name.Contains("Upload"))
+        {
+            Say("Running in upload mode - skipping connection with the server...");
+            return true;
+        }
+        if (Publishing.ZoltSettingsData.Instance.IsConnectionEnabled)
+            return false;
+        Say("The editor's connection to the server is switched off in the game SDK settings");
+        return true;
+    }
 
     static void Warn(string line) => Log.Warning($"{Tag}: {line}");
 }

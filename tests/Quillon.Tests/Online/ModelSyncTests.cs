@@ -43,6 +43,22 @@ public class ModelSyncTests
         Assert.False(world.Logged("SERVER REQUEST"));
     }
 
+    [Fact]
+    public void The_editors_upload_scene_never_syncs()
+    {
+        using var world = new OnlineWorld();
+        world.Host.Platform = HostPlatform.Editor;
+        world.Catalog.AddScene("ConfigUpload", () => []);
+        Engine.Loading.Scenes.Load("ConfigUpload");
+        world.Step();
+
+        Assert.Equal(PromiseState.Fulfilled, world.Sync.TryConnectToServer().State);
+        world.Run(10);
+
+        Assert.Empty(world.Server.Requests);
+        Assert.True(world.Logged("Running in upload mode - skipping connection with the server..."));
+    }
+
     [Theory]
     [InlineData("""{"server": ""}""", 5)]
     [InlineData("""{"server": "", "syncLoopLength": 2.5}""", 3)]
