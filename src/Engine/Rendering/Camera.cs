@@ -87,17 +87,36 @@ public sealed partial class Camera : Component
     /// <summary>Draws the whole view at the given size into a new texture.</summary>
     public Texture Capture(int width, int height, bool alpha = true)
     {
+        var canvas = DrawOnCanvas(width, height, alpha);
+        try
+        {
+            return canvas.Read(alpha: alpha);
+        }
+        finally
+        {
+            canvas.Unload();
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Capture"/>, but the picture stays on the device until its pixels are first wanted: taking it
+    /// waits for none of the drawing, which the device does meanwhile.
+    /// </summary>
+    public Texture CaptureLater(int width, int height, bool alpha = true) =>
+        DrawOnCanvas(width, height, alpha).ReadLater(alpha: alpha);
+
+    RenderTexture DrawOnCanvas(int width, int height, bool alpha)
+    {
         var (target, background, canvas) = (Target, BackgroundColor, new RenderTexture(width, height));
         try
         {
             (Target, BackgroundColor) = (canvas, alpha ? background : background with { A = 1 });
             Render();
-            return canvas.Read(alpha: alpha);
+            return canvas;
         }
         finally
         {
             (Target, BackgroundColor) = (target, background);
-            canvas.Unload();
         }
     }
 

@@ -216,10 +216,15 @@ public class TownTests
             File.WriteAllText(PathOf(picture.Name), "stale");
 
         game.Enter("Map");
+        // As the profile reads them, while they may still be being written.
+        var read = new Dictionary<string, Texture>();
+        foreach (var (name, _, _) in pictures)
+            Town.StartRoutine(SavedPicture.Load(PathOf(name), picture => read[name] = picture));
+        game.Until(() => read.Count == pictures.Length);
 
         foreach (var (name, size, round) in pictures)
         {
-            var picture = Texture.Decode(File.ReadAllBytes(PathOf(name)))!;
+            var picture = read[name];
             Assert.Equal((size, size), (picture.Width, picture.Height));
             Assert.Equal((1, 0), (picture.GetPixel(size / 2, size / 2).A, picture.GetPixel(2, size / 2).A));
             // Her shoulder lies outside the circle.

@@ -48,6 +48,34 @@ public class ToolkitTests
     }
 
     [Fact]
+    public void A_saved_picture_being_written_is_read_once_it_is_written_and_a_failed_writing_is_logged()
+    {
+        using var world = new TestWorld();
+        var path = Path.Combine(world.DataPath, "portrait.png");
+        AtomicFile.Write(path, Texture.Solid(Color.Red, 2, 2).EncodePng());
+        var writing = new TaskCompletionSource();
+        SavedPicture.WrittenBy(writing.Task, Path.Combine(world.DataPath, ".", "portrait.png"));
+        Texture? read = null;
+        var reader = new SceneObject().Add<Camera>();
+
+        reader.StartRoutine(SavedPicture.Load(path, picture => read = picture));
+        world.Step(3);
+        Assert.Null(read);
+        AtomicFile.Write(path, Texture.Solid(Color.Blue, 2, 2).EncodePng());
+        writing.SetResult();
+        world.Step(2);
+        Assert.Equal(Color.Blue, read!.GetPixel(0, 0));
+
+        var failing = new TaskCompletionSource();
+        SavedPicture.WrittenBy(failing.Task, path);
+        failing.SetException(new IOException("The disk is full."));
+        reader.StartRoutine(SavedPicture.Load(path, picture => read = picture));
+        world.Step(2);
+        Assert.Contains(world.Lines, line => line.Text.Contains("could not be written: The disk is full."));
+        Assert.Equal(Color.Blue, read.GetPixel(0, 0));
+    }
+
+    [Fact]
     public void A_camera_slide_arrives_even_when_one_frame_outlasts_it()
     {
         using var world = new TestWorld();

@@ -11,30 +11,73 @@ public static class AvatarPictures
 
     public static string GetTexturePersistentDataPath(string name) => LMShot.GetTexturePersistentDataPath(FileOf(name));
 
-    /// <summary>Replaces all three with what the camera sees, on a clear background.</summary>
-    public static void Take(Camera camera)
-    {
-        var large = CaptureAlphaScreenBySize(camera, 220);
-        Save(large, characterAvatarImagePathForBig);
-        Save(CutToCircle(large), characterAvatarImagePath);
-        Save(CutToCircle(CaptureAlphaScreenBySize(camera, 80)), characterAvatarImagePathForSmall);
-    }
+    /// <summary>
+    /// Photographs her as the camera sees her now, on a clear background, to replace all three. The device draws the
+    /// photographs meanwhile: <see cref="Photographs.Develop"/> makes the portraits of them once it has.
+    /// </summary>
+    public static Photographs Take(Camera camera) => new(Shot.Of(camera, 220), Shot.Of(camera, 80));
 
     static string FileOf(string name) => $"{name}_brightvale";
 
-    static void Save(Texture picture, string name) => LMShot.SaveTextureToPersistentDataPath(picture, FileOf(name));
-
-    /// <summary>What a pixel gains from a white background over a black one is how much of it shows through.</summary>
-    static Texture CaptureAlphaScreenBySize(Camera camera, int size)
+    /// <summary>The photographs of one visit, from which the portraits are made.</summary>
+    public sealed class Photographs
     {
-        var (overBlack, overWhite) = (Capture(Color.Black), Capture(Color.White));
-        return new(size, size, [.. overBlack.Zip(overWhite, (black, white) => (Color32)GetColor(black, white))]);
+        readonly Shot large;
+        readonly Shot small;
 
-        Color32[] Capture(Color background)
+        internal Photographs(Shot large, Shot small) => (this.large, this.small) = (large, small);
+
+        /// <summary>
+        /// Reads the photographs from the device, and writes the portraits made of them on another thread: a load of
+        /// any of them waits until they are written. Answers the circular one, made on another thread too, which its
+        /// first use waits for.
+        /// </summary>
+        public Texture Develop()
         {
-            (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, background);
-            return camera.Capture(size, size, alpha: false).Pixels;
+            var (large, small) = (this.large.Read(), this.small.Read());
+            var (big, round, little) = (
+                GetTexturePersistentDataPath(characterAvatarImagePathForBig),
+                GetTexturePersistentDataPath(characterAvatarImagePath),
+                GetTexturePersistentDataPath(characterAvatarImagePathForSmall)
+            );
+            var writing = Task.Run(() =>
+            {
+                var square = large.WithAlpha();
+                AtomicFile.Write(big, large.Picture(square).EncodePng());
+                AtomicFile.Write(round, large.Picture(CutToCircle(square, large.Size)).EncodePng());
+                AtomicFile.Write(little, small.Picture(CutToCircle(small.WithAlpha(), small.Size)).EncodePng());
+            });
+            SavedPicture.WrittenBy(writing, big, round, little);
+            return this.large.OverBlack.Remade(_ => CutToCircle(large.WithAlpha(), large.Size));
         }
+    }
+
+    /// <summary>The view over black and over white, left on the device until they are read.</summary>
+    internal readonly record struct Shot(Texture OverBlack, Texture OverWhite, int Size)
+    {
+        public static Shot Of(Camera camera, int size)
+        {
+            return new(Capture(Color.Black), Capture(Color.White), size);
+
+            Texture Capture(Color background)
+            {
+                (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, background);
+                return camera.CaptureLater(size, size, alpha: false);
+            }
+        }
+
+        /// <summary>Fetches both from the device.</summary>
+        public Pixels Read() => new(OverBlack.Pixels, OverWhite.Pixels, Size);
+    }
+
+    /// <summary>The pixels of a shot, which any thread can make the portrait of.</summary>
+    internal readonly record struct Pixels(Color32[] OverBlack, Color32[] OverWhite, int Size)
+    {
+        /// <summary>What a pixel gains from a white background over a black one is how much of it shows through.</summary>
+        public Color32[] WithAlpha() =>
+            [.. OverBlack.Zip(OverWhite, (black, white) => (Color32)GetColor(black, white))];
+
+        public Texture Picture(Color32[] pixels) => new(Size, Size, pixels);
     }
 
     static Color GetColor(Color overBlack, Color overWhite) =>
@@ -42,13 +85,14 @@ public static class AvatarPictures
             ? new(overBlack.R / alpha, overBlack.G / alpha, overBlack.B / alpha, alpha)
             : Color.Clear;
 
-    static Texture CutToCircle(Texture picture)
+    /// <summary>A copy in which what lies outside the circle is clear.</summary>
+    static Color32[] CutToCircle(Color32[] pixels, int size)
     {
-        var radius = picture.Width / 2;
-        for (var y = 0; y < picture.Height; y++)
-        for (var x = 0; x < picture.Width; x++)
+        var (cut, radius) = (pixels.ToArray(), size / 2);
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
             if (new Vector2(radius - x, radius - y).LengthSquared() > radius * radius)
-                picture.SetPixel(x, y, picture.GetPixel(x, y).WithAlpha(0));
-        return picture;
+                cut[y * size + x] = ((Color)cut[y * size + x]).WithAlpha(0);
+        return cut;
     }
 }

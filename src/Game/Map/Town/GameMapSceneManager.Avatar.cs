@@ -38,10 +38,11 @@ public sealed partial class GameMapSceneManager : IAvatarSource
         m_avatarCamera.SceneObject.SetActive(true);
         m_avatarCamera.Transform.LocalPosition = new(0, 1.11f, 0.43f);
         m_avatarCamera.Transform.LocalEulerAngles = new(0, 180, 0);
-        AvatarPictures.Take(m_avatarCamera);
-        SetAvatarImage(null);
+        var photographs = AvatarPictures.Take(m_avatarCamera);
         yield return Wait.EndOfFrame;
         m_CurRole.Animation.Play("du_standby");
+        // Drawn by now: reading them waits for nothing, and the portraits are made and written on other threads.
+        ProcessAvatarImageDownload(photographs.Develop(), null, mAvatarImageSize);
         yield return Wait.EndOfFrame;
         m_CurRole.Animation.Stop();
         m_CurRole.SceneObject.SetActive(false);
