@@ -38,7 +38,10 @@ public static class RankHeads
     ];
 
     /// <param name="number">Decides everything about her.</param>
-    public static Texture Photograph(int number)
+    public static Texture Photograph(int number) => Shoot(number)();
+
+    /// <summary>Photographs her now, and answers how to make her picture of that, once the device has drawn it.</summary>
+    static Func<Texture> Shoot(int number)
     {
         var studio = new SceneObject("Portrait studio");
         var doll = Girl(number, studio.Transform);
@@ -48,9 +51,9 @@ public static class RankHeads
         (camera.FieldOfView, camera.CullingMask) = (16.5f, 1 << IconStudio.Layer);
         camera.BackgroundColor = Color.Hex(Pick(Grounds, number));
         doll.Root.Turned(y: (number % 5 - 2) * 6);
-        var picture = camera.Capture(Size, Size);
+        var picture = camera.CaptureLater(Size, Size);
         studio.DestroyNow();
-        return Rounded(picture);
+        return () => Rounded(picture);
     }
 
     [AssetTable]
@@ -59,7 +62,7 @@ public static class RankHeads
         foreach (var number in Enumerable.Range(0, RankItemData.Heads + 1))
         {
             var path = number == 0 ? new RecordVideoData().avatarImage : RankItemData.HeadPath(number);
-            catalog.Add(path, () => World.System<IconStudio>().Commission(path, () => Photograph(number)));
+            catalog.Add(path, () => World.System<IconStudio>().Commission(path, () => Shoot(number)));
         }
     }
 

@@ -6,8 +6,9 @@ namespace Content.Wardrobe;
 
 /// <summary>
 /// Photographs items for their icons. An icon is handed out blank and filled in a frame or so later, a few each frame and
-/// in the order asked for, so that a long list opens at once. A photograph is kept under its name, and read back at the
-/// next visit or run.
+/// in the order asked for, so that a long list opens at once. A photograph is taken in one frame and read in the next,
+/// once the device has drawn it, so that no frame waits for the drawing. A photograph is kept under its name, and read
+/// back at the next visit or run.
 /// </summary>
 public sealed class IconStudio : WorldSystem
 {
@@ -35,22 +36,29 @@ public sealed class IconStudio : WorldSystem
         -Line * Size,
     ];
 
-    readonly Queue<(string Name, Func<Texture> Take, Texture Picture)> orders = [];
+    readonly Queue<Commissioned> orders = [];
+    readonly List<(Commissioned Order, Func<Texture> Finish)> developing = [];
 
-    public Sprite IconOf(Item item) => Commission(item.Id, () => Photograph(item));
+    public Sprite IconOf(Item item) => Commission(item.Id, () => Shoot(item));
 
     /// <param name="name">Names the picture among all that are kept: the same name is the same picture.</param>
-    /// <param name="take">Makes a square picture of <see cref="Size"/>, when its turn has come.</param>
-    public Sprite Commission(string name, Func<Texture> take)
+    /// <param name="shoot">
+    /// Photographs when its turn has come, and answers how to make the square picture of <see cref="Size"/> of it,
+    /// which is asked for a frame later.
+    /// </param>
+    public Sprite Commission(string name, Func<Func<Texture>> shoot)
     {
         if (RenderSystem.Current.Device is null)
             return Sprite.FromTexture(new Texture(1, 1));
         var picture = new Texture(Size, Size) { Name = name, Mipmaps = true };
-        orders.Enqueue((name, take, picture));
+        orders.Enqueue(new(name, shoot, picture));
         return Sprite.FromTexture(picture);
     }
 
-    public static Texture Photograph(Item item)
+    public static Texture Photograph(Item item) => Shoot(item)();
+
+    /// <summary>Photographs the item now, and answers how to make its icon of that, once the device has drawn it.</summary>
+    public static Func<Texture> Shoot(Item item)
     {
         var studio = new SceneObject("Icon studio");
         var doll = new Doll(studio.Transform).Shape(face: 2, eyes: 0, nose: 2, mouth: 4);
@@ -67,16 +75,22 @@ public sealed class IconStudio : WorldSystem
         (camera.Orthographic, camera.CullingMask, camera.BackgroundColor) = (true, 1 << Layer, Color.Clear);
         camera.Transform.EulerAngles = new(item.Icon.Pitch, 180 + item.Icon.Yaw, 0);
         Frame(camera, shown);
-        var picture = camera.Capture(Size, Size);
+        var picture = camera.CaptureLater(Size, Size);
         studio.DestroyNow();
-        return Outlined(picture);
+        return () => Outlined(picture);
     }
 
     protected override void AfterLateUpdate()
     {
+        foreach (var (order, finish) in developing)
+            KeptPictures.Keep(order.Picture, order.Name, order.Shoot, finish());
+        developing.Clear();
         for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
-            KeptPictures.Fill(order.Picture, order.Name, order.Take);
+            if (!KeptPictures.TryFill(order.Picture, order.Name, order.Shoot))
+                developing.Add((order, order.Shoot()));
     }
+
+    readonly record struct Commissioned(string Name, Func<Func<Texture>> Shoot, Texture Picture);
 
     // Hems and lace have no outline of their own, and a white one would melt into its button.
     static Texture Outlined(Texture picture)

@@ -12,22 +12,46 @@ public static class KeptPictures
     /// <summary>Fills the picture from what was kept under the name, or with what <paramref name="make"/> makes, which is kept.</summary>
     public static void Fill(Texture picture, string name, Func<Texture> make)
     {
-        var (width, height) = (picture.Width, picture.Height);
-        var (folder, what) = (PaintCache.Folder, $"{name} {width}x{height} made by {Build(make)}");
-        if (
-            PaintCache.Read(folder, what, out var note) is var (keptWidth, keptHeight, kept, _)
-            && (keptWidth, keptHeight) == (width, height)
-        )
-            kept.CopyTo(picture.Pixels, 0);
-        else
-        {
-            var made = make().Pixels;
-            made.CopyTo(picture.Pixels, 0);
-            PaintCache.KeepAside(folder, what, [.. made], width, height, []);
-        }
-        picture.Apply();
-        Tell(note);
+        if (!TryFill(picture, name, make))
+            Keep(picture, name, make, make());
     }
+
+    /// <summary>
+    /// Fills the picture from what was kept under the name by the maker's build, if anything was: else the picture is
+    /// for <see cref="Keep"/> to fill.
+    /// </summary>
+    public static bool TryFill(Texture picture, string name, Delegate maker)
+    {
+        var kept = PaintCache.Read(PaintCache.Folder, Named(picture, name, maker), out var note);
+        var found = kept is var (width, height, _, _) && (width, height) == (picture.Width, picture.Height);
+        if (found)
+        {
+            kept!.Value.Pixels.CopyTo(picture.Pixels, 0);
+            picture.Apply();
+        }
+        Tell(note);
+        return found;
+    }
+
+    /// <summary>Fills the picture with what the maker made of it, and keeps that under the name.</summary>
+    public static void Keep(Texture picture, string name, Delegate maker, Texture made)
+    {
+        var pixels = made.Pixels;
+        pixels.CopyTo(picture.Pixels, 0);
+        PaintCache.KeepAside(
+            PaintCache.Folder,
+            Named(picture, name, maker),
+            [.. pixels],
+            picture.Width,
+            picture.Height,
+            []
+        );
+        picture.Apply();
+        Tell(null);
+    }
+
+    static string Named(Texture picture, string name, Delegate maker) =>
+        $"{name} {picture.Width}x{picture.Height} made by {Build(maker)}";
 
     /// <summary>
     /// A maker of a picture that depends on nothing but its code, which reads back what it made before, its settings

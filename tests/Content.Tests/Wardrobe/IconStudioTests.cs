@@ -8,12 +8,15 @@ namespace Content.Tests.Wardrobe;
 public sealed class IconStudioTests
 {
     [Fact]
-    public void An_icon_fills_in_with_its_item_and_leaves_no_doll_behind()
+    public void An_icon_is_photographed_in_one_frame_filled_in_the_next_and_leaves_no_doll_behind()
     {
         using var world = new DrawingWorld(Catalog.Create());
         ResourceManager.OpenShippedBundles();
         var icon = Assets.Require<Sprite>(Closet.Find("bottom_001_001").IconPath).Texture;
 
+        world.Step();
+        Assert.Equal(0, icon.GetPixelBilinear(0.5f, 0.5f).A);
+        Assert.Null(SceneObject.Find("Icon studio"));
         world.Step();
 
         var violet = icon.GetPixelBilinear(0.5f, 0.5f);
