@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Engine.Rendering;
 
 namespace Engine.Loading;
@@ -10,8 +11,14 @@ public sealed class AssetCatalog
     readonly Dictionary<string, SceneSource> _scenes = new(StringComparer.OrdinalIgnoreCase);
     readonly List<(string Extension, MethodInfo Import)> _importers = [];
 
+    /// <summary>Where set, what is added is noted in turn, to be added to another catalog.</summary>
+    readonly List<Action<AssetCatalog>>? _noted;
+
     /// <summary>Starts with the engine's own assets and importers.</summary>
     public AssetCatalog() => Scan(typeof(AssetCatalog).Assembly);
+
+    /// <summary>An empty catalog, without importers, that notes what is added to it.</summary>
+    AssetCatalog(List<Action<AssetCatalog>> noted) => _noted = noted;
 
     public IEnumerable<AssetSource> Sources => _assets.Values.SelectMany(kinds => kinds);
 
@@ -27,6 +34,7 @@ public sealed class AssetCatalog
 
     public AssetCatalog AddScene(string name, Func<SceneObject[]> build)
     {
+        _noted?.Add(catalog => catalog.AddScene(name, build));
         _scenes[name] = new(name, _scenes.GetValueOrDefault(name)?.Index ?? _scenes.Count, build);
         return this;
     }
@@ -34,6 +42,7 @@ public sealed class AssetCatalog
     /// <summary>A later asset replaces an earlier one of the same path and kind.</summary>
     public AssetCatalog Add(AssetSource source)
     {
+        _noted?.Add(catalog => catalog.Add(source));
         if (!_assets.TryGetValue(source.Path, out var kinds))
             _assets[source.Path] = kinds = [];
         kinds.RemoveAll(known => known.Kind == source.Kind);
@@ -60,16 +69,33 @@ public sealed class AssetCatalog
 
     /// <summary>
     /// Adds whatever the static members of an assembly register by attribute, in the order of its types and their
-    /// members. Finding them reads every member of every type, which is done side by side while the game starts.
+    /// members. Finding them reads every member of every type, which is done side by side while the game starts; and
+    /// so are the tables, which make much of the content's data as they register it: each adds to a catalog of its
+    /// own, and what it added is added here in its turn.
     /// </summary>
     public AssetCatalog Scan(Assembly assembly)
     {
         var types = assembly.GetTypes();
         var found = new List<(object Attribute, MethodInfo Method)>[types.Length];
         Parallel.For(0, types.Length, index => found[index] = Registrations(types[index]));
-        foreach (var registrations in found)
-        foreach (var (attribute, method) in registrations)
-            Register(attribute, method);
+        var registrations = found.SelectMany(each => each).ToArray();
+        var tables = new List<Action<AssetCatalog>>?[registrations.Length];
+        try
+        {
+            Parallel.ForEach(
+                Enumerable.Range(0, registrations.Length).Where(i => registrations[i].Attribute is AssetTableAttribute),
+                index => Call(registrations[index].Method, new AssetCatalog(tables[index] = []))
+            );
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        for (var i = 0; i < registrations.Length; i++)
+            if (tables[i] is { } added)
+                added.ForEach(add => add(this));
+            else
+                Register(registrations[i].Attribute, registrations[i].Method);
         return this;
     }
 
@@ -113,9 +139,6 @@ public sealed class AssetCatalog
                 break;
             case SceneAttribute scene:
                 AddScene(scene.Name, method.CreateDelegate<Func<SceneObject[]>>());
-                break;
-            case AssetTableAttribute:
-                Call(method, this);
                 break;
             case ImporterAttribute importer:
                 _importers.Add((importer.Extension, method));

@@ -23,6 +23,39 @@ public class AssetTests
     }
 
     [Fact]
+    public void What_an_assembly_registers_is_added_in_its_order_though_its_tables_run_side_by_side()
+    {
+        var catalog = new AssetCatalog().Scan(typeof(Registered).Assembly);
+        using var world = new TestWorld(catalog);
+
+        string Text(string path) => Assets.Load<TextAsset>(path)!.Text;
+        Assert.Equal(("second table", "first table", "second table"), (Text("Shared"), Text("First"), Text("Last")));
+        Assert.Equal(
+            (0, 1, 2),
+            (catalog.FindScene("Opening")!.Index, catalog.FindScene("Middle")!.Index, catalog.FindScene("End")!.Index)
+        );
+    }
+
+    static class Registered
+    {
+        [Asset("Shared")]
+        static TextAsset Alone() => new("alone");
+
+        [AssetTable]
+        static void First(AssetCatalog catalog)
+        {
+            // Finishes well after the second.
+            Thread.Sleep(200);
+            catalog.AddText("Shared", "first table").AddText("First", "first table").AddText("Last", "first table");
+            catalog.AddScene("Opening", () => []).AddScene("Middle", () => []);
+        }
+
+        [AssetTable]
+        static void Second(AssetCatalog catalog) =>
+            catalog.AddText("Shared", "second table").AddText("Last", "second table").AddScene("End", () => []);
+    }
+
+    [Fact]
     public void A_bundle_serves_by_last_path_element_and_a_damaged_one_is_none()
     {
         using var world = new TestWorld();
