@@ -71,7 +71,13 @@ public static class Launch
         {
             (loadingShown ?? Task.CompletedTask).ContinueWith(_ => TitleScene.Prepare(), TaskScheduler.Default);
             // On threads of their own, so as to hold up none of the painting that the first frames wait for.
-            HeadStart.Begin("First uses", ReadyFirstUses, () => Json.Prepare(States), () => Injector.Prepare(Injected));
+            HeadStart.Begin(
+                "First uses",
+                ReadyFirstUses,
+                () => Json.Prepare(States),
+                () => Injector.Prepare(Injected),
+                Settings.Prepare
+            );
         }
         Scenes.Load(Catalog.FirstScene);
     }
@@ -80,7 +86,8 @@ public static class Launch
     /// Readies what the modules use first as they start, in the order that they come to it, which the main thread would
     /// otherwise work out at each first use: the database, the readers of the configurations, and the writer of saved
     /// battles, since a new save draws its rivals' battles at once. The events that the game notes as it starts go out
-    /// as dictionaries. The readers of saved states, and how the classes are made, are worked out beside it.
+    /// as dictionaries. The readers of saved states and of the settings, and how the classes are made, are worked out
+    /// beside it.
     /// </summary>
     static void ReadyFirstUses()
     {

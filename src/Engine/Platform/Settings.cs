@@ -23,6 +23,11 @@ public static class Settings
 
     public static void DeleteAll() => File.Clear();
 
+    /// <summary>
+    /// Readies the reading of the settings on any thread, so that their first read, as the game starts, is quicker.
+    /// </summary>
+    public static void Prepare() => SettingsFile.Prepare();
+
     /// <summary>Writes at once; otherwise changes are written when the frame ends, and at pause and quit.</summary>
     public static void Save() => File.Flush();
 }

@@ -47,6 +47,13 @@ sealed class SettingsFile : WorldSystem
         }
     }
 
+    /// <summary>Readies the file's reader and writer on any thread, which its first use would otherwise work out.</summary>
+    public static void Prepare() =>
+        JsonSerializer.Deserialize<Dictionary<string, Value?>>(
+            JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, Value?> { [""] = new(0, 0, "") }, Format),
+            Format
+        );
+
     public Value? this[string key]
     {
         get => _values.GetValueOrDefault(key);
