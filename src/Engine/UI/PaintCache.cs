@@ -237,6 +237,9 @@ internal static class PaintCache
 
     static FileStream? Open(string path)
     {
+        // Most looks in a cold cache find nothing, and a missing file costs far less to ask about than to fail to open.
+        if (!File.Exists(path))
+            return null;
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
