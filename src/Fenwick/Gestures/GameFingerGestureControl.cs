@@ -9,70 +9,127 @@ namespace Fenwick.Gestures;
 /// </summary>
 public class GameFingerGestureControl : Component
 {
-    readonly Listeners<TapGesture> taps = new(() => new TapRecognizer());
-    readonly Listeners<DragGesture> drags = new(() => new DragRecognizer());
-    readonly Listeners<DragGesture> twoFingerDrags = new(() => new DragRecognizer { FingerCount = 2 });
-    readonly Listeners<PinchGesture> pinches = new(() => new PinchRecognizer());
-    readonly Listeners<SwipeGesture> swipes = new(() => new SwipeRecognizer());
-    readonly Listeners<FingerDownEvent> downs = new(() => new FingerDownDetector());
-    readonly Listeners<FingerUpEvent> ups = new(() => new FingerUpDetector());
+    // For each kind: the recognizer while the kind has listeners, the signal that hands its reports on, and how many
+    // listeners it has.
+    TapRecognizer? tapRecognizer;
+    Signal<TapGesture>? tapGestureSignal;
+    int tapRefCount;
 
-    public void AddTapListener(Action<TapGesture> listener) => taps.Add(SceneObject, listener);
+    DragRecognizer? dragRecognizer;
+    Signal<DragGesture>? dragGestureSignal;
+    int dragRefCount;
 
-    public void RemoveTapListener(Action<TapGesture> listener) => taps.Remove(listener);
+    DragRecognizer? twoFingerDragRecognizer;
+    Signal<DragGesture>? twoFingerDragGestureSignal;
+    int twoFingerDragRefCount;
 
-    public void AddDragListener(Action<DragGesture> listener) => drags.Add(SceneObject, listener);
+    PinchRecognizer? pinchRecognizer;
+    Signal<PinchGesture>? pinchGestureSignal;
+    int pinchRefCount;
 
-    public void RemoveDragListener(Action<DragGesture> listener) => drags.Remove(listener);
+    SwipeRecognizer? swipeRecognizer;
+    Signal<SwipeGesture>? swipeGestureSignal;
+    int swipeRefCount;
 
-    public void AddTwoFingerDragListener(Action<DragGesture> listener) => twoFingerDrags.Add(SceneObject, listener);
+    FingerDownDetector? fingeDown;
+    Signal<FingerDownEvent>? downEventSignal;
+    int downRefCount;
 
-    public void RemoveTwoFingerDragListener(Action<DragGesture> listener) => twoFingerDrags.Remove(listener);
+    FingerUpDetector? fingeUp;
+    Signal<FingerUpEvent>? upEventSignal;
+    int upRefCount;
 
-    public void AddPinchListener(Action<PinchGesture> listener) => pinches.Add(SceneObject, listener);
+    public void AddTapListener(Action<TapGesture> listener) =>
+        AddListener(ref tapRecognizer, ref tapGestureSignal, ref tapRefCount, listener);
 
-    public void RemovePinchListener(Action<PinchGesture> listener) => pinches.Remove(listener);
+    public void RemoveTapListener(Action<TapGesture> listener) =>
+        RemoveListener(ref tapRecognizer, ref tapGestureSignal, ref tapRefCount, listener);
 
-    public void AddSwipeListener(Action<SwipeGesture> listener) => swipes.Add(SceneObject, listener);
+    public void AddDragListener(Action<DragGesture> listener) =>
+        AddListener(ref dragRecognizer, ref dragGestureSignal, ref dragRefCount, listener);
 
-    public void RemoveSwipeListener(Action<SwipeGesture> listener) => swipes.Remove(listener);
+    public void RemoveDragListener(Action<DragGesture> listener) =>
+        RemoveListener(ref dragRecognizer, ref dragGestureSignal, ref dragRefCount, listener);
 
-    public void AddDownListener(Action<FingerDownEvent> listener) => downs.Add(SceneObject, listener);
+    public void AddTwoFingerDragListener(Action<DragGesture> listener) =>
+        AddListener(
+            ref twoFingerDragRecognizer,
+            ref twoFingerDragGestureSignal,
+            ref twoFingerDragRefCount,
+            listener,
+            () => new DragRecognizer { FingerCount = 2 }
+        );
 
-    public void RemoveDownListener(Action<FingerDownEvent> listener) => downs.Remove(listener);
+    public void RemoveTwoFingerDragListener(Action<DragGesture> listener) =>
+        RemoveListener(ref twoFingerDragRecognizer, ref twoFingerDragGestureSignal, ref twoFingerDragRefCount, listener);
 
-    public void AddUpListener(Action<FingerUpEvent> listener) => ups.Add(SceneObject, listener);
+    public void AddPinchListener(Action<PinchGesture> listener) =>
+        AddListener(ref pinchRecognizer, ref pinchGestureSignal, ref pinchRefCount, listener);
 
-    public void RemoveUpListener(Action<FingerUpEvent> listener) => ups.Remove(listener);
+    public void RemovePinchListener(Action<PinchGesture> listener) =>
+        RemoveListener(ref pinchRecognizer, ref pinchGestureSignal, ref pinchRefCount, listener);
 
-    sealed class Listeners<T>(Func<GestureRecognizer<T>> makeRecognizer)
+    public void AddSwipeListener(Action<SwipeGesture> listener) =>
+        AddListener(ref swipeRecognizer, ref swipeGestureSignal, ref swipeRefCount, listener);
+
+    public void RemoveSwipeListener(Action<SwipeGesture> listener) =>
+        RemoveListener(ref swipeRecognizer, ref swipeGestureSignal, ref swipeRefCount, listener);
+
+    public void AddDownListener(Action<FingerDownEvent> listener) =>
+        AddListener(ref fingeDown, ref downEventSignal, ref downRefCount, listener);
+
+    public void RemoveDownListener(Action<FingerDownEvent> listener) =>
+        RemoveListener(ref fingeDown, ref downEventSignal, ref downRefCount, listener);
+
+    public void AddUpListener(Action<FingerUpEvent> listener) =>
+        AddListener(ref fingeUp, ref upEventSignal, ref upRefCount, listener);
+
+    public void RemoveUpListener(Action<FingerUpEvent> listener) =>
+        RemoveListener(ref fingeUp, ref upEventSignal, ref upRefCount, listener);
+
+    /// <summary>The first listener of a kind puts a fresh recognizer and signal on this object.</summary>
+    void AddListener<TRecognizer, T>(
+        ref TRecognizer? recognizer,
+        ref Signal<T>? signal,
+        ref int count,
+        Action<T> listener,
+        Func<TRecognizer>? make = null
+    )
+        where TRecognizer : GestureRecognizer<T>, new()
         where T : Gesture
     {
-        GestureRecognizer<T>? recognizer;
-        Signal<T> signal = new();
-        int count;
-
-        public void Add(SceneObject host, Action<T> listener)
+        if (count < 1)
         {
-            if (count++ == 0)
-            {
-                signal = new();
-                recognizer = host.Add(makeRecognizer());
-                recognizer.Recognized += signal.Dispatch;
-            }
-            signal.AddListener(listener);
+            signal = new();
+            recognizer = SceneObject.Add(make?.Invoke() ?? new TRecognizer());
+            recognizer.Recognized += signal.Dispatch;
         }
+        count++;
+        signal!.AddListener(listener);
+    }
 
-        public void Remove(Action<T> listener)
+    /// <summary>The last listener of a kind takes its recognizer and signal away.</summary>
+    static void RemoveListener<TRecognizer, T>(
+        ref TRecognizer? recognizer,
+        ref Signal<T>? signal,
+        ref int count,
+        Action<T> listener
+    )
+        where TRecognizer : GestureRecognizer<T>
+        where T : Gesture
+    {
+        if (count > 0)
         {
-            if (recognizer is null)
-                return;
-            signal.RemoveListener(listener);
+            signal?.RemoveListener(listener);
             if (--count > 0)
                 return;
-            recognizer.Recognized -= signal.Dispatch;
-            recognizer.OrNull()?.Destroy();
-            recognizer = null;
         }
+        if (recognizer is not null)
+        {
+            if (signal is not null)
+                recognizer.Recognized -= signal.Dispatch;
+            recognizer.OrNull()?.Destroy();
+        }
+        (recognizer, signal) = (null, null);
     }
 }

@@ -39,14 +39,21 @@ public class LumoUIBgTile9ScaleView : Component
 
     Vector2 totalSize;
     Vector2 cornerSize;
+    Vector3 oldScale;
     bool needDraw;
+    bool haveInit;
 
     Vector2 Size => ((RectTransform)Transform).Size;
 
     public void DrawBg()
     {
-        Get<Image>()?.Enabled = false;
-        (totalSize, cornerSize) = (Size, ImgCorner.Size);
+        if (!haveInit)
+        {
+            // The image shows the frame while it is being laid out; the pieces take over from the first draw.
+            Get<Image>()?.Enabled = false;
+            haveInit = true;
+        }
+        (oldScale, totalSize, cornerSize) = (Transform.LocalScale, Size, ImgCorner.Size);
         while (Transform.Children is [.., var last])
             last.SceneObject.DestroyNow();
         foreach (var part in Enum.GetValues<Part>())
