@@ -16,7 +16,7 @@ public class GoldScoreBarView : GameView
     public const string IconName = "statesIcon";
 
     const int CatchUpFrames = 25;
-    const float SlowestStep = 0.5f;
+    const float SlowestStep = 0.005f;
 
     public Image Progress = null!;
     public Text TextScore = null!;
@@ -27,9 +27,14 @@ public class GoldScoreBarView : GameView
     /// <summary>The coin's scale at rest.</summary>
     static readonly Vector3 GoldScale = Vector3.One;
 
-    int collected;
+    /// <summary>Points collected, at most <see cref="MAX_VALUE"/>.</summary>
+    float value;
+
+    /// <summary>The fill that the bar catches up with, and how much it gains a frame.</summary>
+    float crt_pro;
+    float add_off;
+
     float shown;
-    float step;
 
     [Inject]
     public GoldFlyToScoreBarFinishSignal goldFlyToScoreBarFinishSignal { get; set; } = null!;
@@ -51,11 +56,18 @@ public class GoldScoreBarView : GameView
         else
             sparks?.Play();
 
-        collected = Math.Min(collected + add, MAX_VALUE);
-        step = Math.Max((collected - shown) / CatchUpFrames, SlowestStep);
+        if (value >= MAX_VALUE)
+            return;
+        value = Math.Min(value + add, MAX_VALUE);
+        crt_pro = value / MAX_VALUE;
+        add_off = Math.Max((crt_pro - shown) / CatchUpFrames, SlowestStep);
     }
 
-    public void resetHandler() => Show(collected = 0);
+    public void resetHandler()
+    {
+        (value, crt_pro) = (0, 0);
+        Show(0);
+    }
 
     protected override void AddListeners()
     {
@@ -82,10 +94,10 @@ public class GoldScoreBarView : GameView
     {
         if (Input.KeyDown(Key.W) && LumoDebugSettingsData.Instance.IsGodModeEnabled)
             Finish();
-        if (shown >= collected)
+        if (shown >= crt_pro)
             return;
-        Show(Math.Min(shown + step, collected));
-        if (shown >= MAX_VALUE)
+        Show(Math.Min(shown + add_off, crt_pro));
+        if (shown >= 1)
             Finish();
     }
 
@@ -93,10 +105,11 @@ public class GoldScoreBarView : GameView
 
     void Freeze(LumoSceneID ended) => Enabled = false;
 
-    void Show(float points)
+    void Show(float fill)
     {
-        shown = points;
-        Progress.FillAmount = points / MAX_VALUE;
-        TextScore.Value = $"{(int)points}/{MAX_VALUE}";
+        shown = fill;
+        Progress.FillAmount = fill;
+        // The nudge keeps a fill of 0.35 from reading 34 through rounding.
+        TextScore.Value = $"{(int)(fill * MAX_VALUE + 1e-3f)}/{MAX_VALUE}";
     }
 }
