@@ -24,6 +24,11 @@ public class SelectCountryPopup : LumoGenericPopupBase
     /// <summary>The highlighted row, which is not saved yet.</summary>
     SelectCountryItemButton? lastButton;
 
+    // The pending choice: the country's name, its flag and its place in the list, counted from 1.
+    string? tempCountry;
+    string? tempCountryIcon;
+    int selfCountryIndex;
+
     [Inject]
     public GameRecordStateModel recordStateModel { get; set; } = null!;
 
@@ -40,7 +45,7 @@ public class SelectCountryPopup : LumoGenericPopupBase
         IsClosing = true;
         if (recordStateModel.FirstChooseCountry && lastButton is not null)
         {
-            Store(lastButton);
+            Store();
             recordStateModel.FirstChooseCountry = false;
         }
         m_ScaleParent
@@ -64,11 +69,11 @@ public class SelectCountryPopup : LumoGenericPopupBase
 
     protected override void OnButtonClickWithButtonName(string buttonName)
     {
-        if (buttonName != "SelectOk" || IsClosing || lastButton is not { } choice)
+        if (buttonName != "SelectOk" || IsClosing || lastButton is null)
             return;
         if (!recordStateModel.FirstChooseCountry)
-            SwapRankingRow(choice);
-        Store(choice);
+            SwapRankingRow();
+        Store();
         CloseBtnClick();
     }
 
@@ -101,7 +106,7 @@ public class SelectCountryPopup : LumoGenericPopupBase
         }
         var own = RowOf(recordStateModel.CountryIconName) ?? RowOf(DefaultFlag) ?? rows[0];
         Select(own);
-        return rows.IndexOf(own);
+        return selfCountryIndex - 1;
 
         SelectCountryItemButton? RowOf(string flag) => rows.FindLast(row => row.CountryIconName == flag);
     }
@@ -124,13 +129,15 @@ public class SelectCountryPopup : LumoGenericPopupBase
     {
         lastButton?.SetSelect(false);
         (lastButton = row).SetSelect(true);
+        (tempCountry, tempCountryIcon) = (row.CountryName, row.CountryIconName);
+        selfCountryIndex = GetAllInChildren<SelectCountryItemButton>().IndexOf(row) + 1;
     }
 
     // Her own country is never in the ranking, so the old one takes the new one's row and score.
-    void SwapRankingRow(SelectCountryItemButton choice)
+    void SwapRankingRow()
     {
         var ranking = countryScoreStateModel.CountryDataList;
-        if (ranking.Find(row => row.countrySimpleName == choice.CountryIconName) is { } taken)
+        if (ranking.Find(row => row.countrySimpleName == tempCountryIcon) is { } taken)
             (taken.countryName, taken.countrySimpleName) = (
                 recordStateModel.CountryName,
                 recordStateModel.CountryIconName
@@ -138,6 +145,6 @@ public class SelectCountryPopup : LumoGenericPopupBase
         countryScoreStateModel.CountryDataList = ranking;
     }
 
-    void Store(SelectCountryItemButton choice) =>
-        (recordStateModel.CountryName, recordStateModel.CountryIconName) = (choice.CountryName, choice.CountryIconName);
+    void Store() =>
+        (recordStateModel.CountryName, recordStateModel.CountryIconName) = (tempCountry ?? "", tempCountryIcon ?? "");
 }
