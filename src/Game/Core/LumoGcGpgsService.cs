@@ -19,6 +19,9 @@ public class LumoGcGpgsService : GameView
     /// <summary>The age popup while it is open.</summary>
     AppModalHandle? ageGateModalHandle;
 
+    /// <summary>True while the age popup is open, so that it is never opened twice.</summary>
+    bool processingAgeGate;
+
     public static LumoGcGpgsService Instance => instance = instance.OrNull() ?? Create();
 
     [Inject]
@@ -59,10 +62,11 @@ public class LumoGcGpgsService : GameView
             AuthenticateGcGpgs();
             return;
         }
-        if (ageGateModalHandle is not null)
+        if (processingAgeGate)
             return;
         LumoFlurry.LogEvent("Age_Gate_Impression");
         LogFirstTimeStep("FirstTimeFlow_1_AgeGate_Impressions");
+        processingAgeGate = true;
         ageGateModalHandle = new(ageGatePopupPath, IModalMaskType.NonMasked);
         ageGateModalHandle.CloseCompleteEvent += OnAgeGateClosed;
         modalityManager.Add(ageGateModalHandle, isOverriding: true);
@@ -122,5 +126,6 @@ public class LumoGcGpgsService : GameView
         handle.CloseCompleteEvent -= OnAgeGateClosed;
         ageGateModalHandle = null;
         AuthenticateGcGpgs();
+        processingAgeGate = false;
     }
 }
