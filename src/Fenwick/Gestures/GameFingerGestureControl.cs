@@ -61,7 +61,12 @@ public class GameFingerGestureControl : Component
         );
 
     public void RemoveTwoFingerDragListener(Action<DragGesture> listener) =>
-        RemoveListener(ref twoFingerDragRecognizer, ref twoFingerDragGestureSignal, ref twoFingerDragRefCount, listener);
+        RemoveListener(
+            ref twoFingerDragRecognizer,
+            ref twoFingerDragGestureSignal,
+            ref twoFingerDragRefCount,
+            listener
+        );
 
     public void AddPinchListener(Action<PinchGesture> listener) =>
         AddListener(ref pinchRecognizer, ref pinchGestureSignal, ref pinchRefCount, listener);
