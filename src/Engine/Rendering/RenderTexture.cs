@@ -18,8 +18,8 @@ public sealed class RenderTexture(int width, int height, bool multisampled = tru
     {
         get
         {
-            if (_readBackIsStale)
-                RenderSystem.Current.Device?.Read(this, base.Pixels);
+            if (_readBackIsStale && RenderSystem.Current.Device is { } device)
+                Waiting.OnReadBack(() => device.Read(this, base.Pixels));
             _readBackIsStale = false;
             return base.Pixels;
         }

@@ -179,7 +179,7 @@ public partial class Texture : GraphicsAsset
     {
         if (_painting is null)
             return null;
-        var (pixels, note) = _painting.GetAwaiter().GetResult();
+        var (pixels, note) = Waiting.OnPainting(_painting);
         _painting = null;
         if (note is not null)
             Log.Warning(note);

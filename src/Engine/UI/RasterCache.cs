@@ -61,7 +61,7 @@ internal sealed class RasterCache
         if (aside.Count == 0)
             return false;
         foreach (var (key, pixels) in aside)
-            rasters[key] = Place(key, pixels.GetAwaiter().GetResult());
+            rasters[key] = Place(key, Waiting.OnPainting(pixels));
         aside.Clear();
         return true;
     }

@@ -54,14 +54,17 @@ static class LoadBench
     /// frame is the curtain's own until the new scene shows under it, and from then on the new scene's, as it draws
     /// once the curtain has gone; and the same in the main thread's processor time, which a busy machine hardly swells.
     /// Then how long the curtain lasts for the player, its ordinary frame and its slowest,
-    /// which holds the animation up, and the processor time that the whole curtain took, painters and drivers included.
+    /// which holds the animation up, and the processor time that the whole curtain took, painters and drivers included;
+    /// and how long the game waited meanwhile for pictures painted on other threads, and for read-backs.
     /// </summary>
     static IEnumerable<Measurement> Load(Play game, string scene, string pass)
     {
         var first = game.Frames.Count;
         var (main, all) = (ThreadTime.Now(), Environment.CpuUsage.TotalTime);
+        var (paintings, readBacks) = (Waiting.ForPaintings, Waiting.ForReadBacks);
         game.Enter(scene);
         var (mainMs, allMs) = (ThreadTime.Now() - main, (Environment.CpuUsage.TotalTime - all).TotalMilliseconds);
+        (paintings, readBacks) = (Waiting.ForPaintings - paintings, Waiting.ForReadBacks - readBacks);
         var frames = game.Frames[first..];
         var shown = frames[^1].Scene;
         var settled = game.FramesOf(1);
@@ -76,6 +79,8 @@ static class LoadBench
         yield return new($"  its slowest frame, {slowest.UpdateMs:0} ms of it the update", slowest.TotalMs, "ms");
         yield return new("  processor time of the main thread over the curtain", mainMs, "ms");
         yield return new("  processor time on all cores over the curtain", allMs, "ms");
+        yield return new("  waited meanwhile for pictures being painted", paintings.TotalMilliseconds, "ms");
+        yield return new("  waited meanwhile for read-backs from the device", readBacks.TotalMilliseconds, "ms");
     }
 
     /// <summary>
