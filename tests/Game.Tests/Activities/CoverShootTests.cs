@@ -266,6 +266,25 @@ public sealed class CoverShootTests : IDisposable
         Assert.Empty(Shots);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_covers_close_cross_stands_clear_of_the_photo_frames(int width, int height)
+    {
+        Enter(width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land");
+        var cross = (RectTransform)Start!.Transform.FindDeep(LumoUIButtonID.Popup_Close.ToString())!;
+        Assert.All(
+            Enum.GetValues<CoverPhotoID>(),
+            id =>
+                Assert.False(
+                    cross.ScreenRect.Overlaps(
+                        ((RectTransform)SceneObject.Find($"Photo_{(int)id + 1}")!.Transform).ScreenRect
+                    )
+                )
+        );
+    }
+
     [Fact]
     public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
     {

@@ -34,7 +34,7 @@ static class CoverPopups
                 [
                     Kit.Row(28, [.. Enumerable.Range(0, CoverArt.Count).Select(CoverCard)]).At(0, 96),
                     Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
-                    Kit.CloseButton().At(Anchor.TopRight, -64, -64),
+                    Cross(),
                 ],
             dim: 0.45f
         );
@@ -56,10 +56,13 @@ static class CoverPopups
                         .Out(out popup.mBtnSave),
                     BottomButton(Glyph.Next, Tone.Pink, 112, 96, CoverShootResultPopup.NextSceneKey)
                         .Out(out popup.mNextButton),
-                    Kit.CloseButton().At(Anchor.TopRight, -64, -64).Out(out popup.m_BtnClose),
+                    Cross().Out(out popup.m_BtnClose),
                 ],
             dim: 0.5f
         );
+
+    // Left of the photo frames at the right edge, which it would otherwise stand on.
+    static SceneObject Cross() => Kit.CloseButton().At(Anchor.TopRight, -(CoverShootScene.FramesReach + 58), -64);
 
     static SceneObject BottomButton(Glyph glyph, Tone tone, float size, float x, string key) =>
         Kit.Round(glyph, tone, size).At(Anchor.Bottom, x, 78).Button(key);

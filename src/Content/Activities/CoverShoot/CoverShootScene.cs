@@ -15,6 +15,12 @@ static class CoverShootScene
     /// <summary>The photo as it first shows, in the middle of the screen; its frame shrinks it into place.</summary>
     public static readonly Vector2 PhotoSize = new(440, 440 / CoverShootPhotoView.PhotoRatio);
 
+    const float FramesInset = 104;
+    static readonly Vector2 FrameSize = PhotoSize * 0.27f + new Vector2(14);
+
+    /// <summary>How far in from the right edge the photo frames reach.</summary>
+    public static float FramesReach => FramesInset + FrameSize.X / 2;
+
     /// <summary>Her whole figure, her waist, her face.</summary>
     static readonly Vector3[] Framings = [new(0, 1.0f, 4.1f), new(0.04f, 1.12f, 2.4f), new(0.02f, 1.3f, 1.55f)];
 
@@ -42,7 +48,7 @@ static class CoverShootScene
         var screen = Kit.Screen(
             Viewfinder().Out(out manager.m_CameraEffect),
             Kit.Group("Photos", [.. FrameHeights.Select((y, id) => Frame((CoverPhotoID)id).At(0, y))])
-                .At(Anchor.Right, -104, 0),
+                .At(Anchor.Right, -FramesInset, 0),
             Shutter().Out(out manager.m_ShotButton),
             ActivityFrame.Back(manager),
             Kit.Picture(null, "Flash")
@@ -132,7 +138,7 @@ static class CoverShootScene
     static SceneObject Frame(CoverPhotoID id)
     {
         var view = new CoverShootPhotoView { m_PhotoID = id };
-        var (w, h) = (PhotoSize.X * 0.27f + 14, PhotoSize.Y * 0.27f + 14);
+        var (w, h) = (FrameSize.X, FrameSize.Y);
         return Kit.Group(
                 $"Photo_{(int)id + 1}",
                 Kit.Group(
