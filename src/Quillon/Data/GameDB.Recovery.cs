@@ -25,7 +25,8 @@ public sealed partial class GameDB
 
     /// <summary>
     /// Whether every page of a file reads and it holds the table of the player's state. A file of no bytes counts as
-    /// sound: SQLite takes it for an empty database and it holds nothing to lose.
+    /// sound: SQLite takes it for an empty database and it holds nothing to lose. So does a file that cannot be checked
+    /// for another reason than damage, as while another run of the game writes to it: it is not replaced for that.
     /// </summary>
     bool IsSound(string path)
     {
@@ -49,7 +50,7 @@ public sealed partial class GameDB
             error =>
             {
                 Log.Warning($"GameDB The file {path} cannot be checked: {error.Message}");
-                return false;
+                return !IsDamage(error);
             }
         );
     }

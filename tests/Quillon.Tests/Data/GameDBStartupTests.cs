@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quillon.Data;
 
 namespace Quillon.Tests.Data;
@@ -286,6 +287,24 @@ public sealed class GameDBStartupTests : IDisposable
         public string ToLogString() => "";
 
         public IStateData Clone() => new GameRankVideoRecord();
+    }
+
+    [Fact]
+    public void A_save_file_that_another_run_is_writing_is_not_taken_for_a_damaged_one()
+    {
+        _world.DB.UpdateState("GameRecordState", "mine");
+        using (var writer = DataWorld.Open(_world.SavePath))
+        {
+            using var command = new SqliteCommand("BEGIN EXCLUSIVE", writer);
+            command.ExecuteNonQuery();
+            _world.Restart();
+            _ = _world.DB;
+        }
+
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "game.damaged-*"));
+        Assert.False(SaveDamage.Tell());
+        Assert.Equal("mine|1", _world.StateRow("GameRecordState"));
+        Assert.True(_world.DB.UpdateState("GameRecordState", "later"));
     }
 
     [Fact]
