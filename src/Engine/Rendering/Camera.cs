@@ -102,13 +102,8 @@ public sealed partial class Camera : Component
     /// As <see cref="Capture"/>, but the picture stays on the device until its pixels are first wanted: taking it
     /// waits for none of the drawing, which the device does meanwhile.
     /// </summary>
-    public Texture CaptureLater(int width, int height, bool alpha = true)
-    {
-        var canvas = DrawOnCanvas(width, height, alpha);
-        // Its samples are resolved with the drawing, so that the read finds that done too.
-        RenderSystem.Current.Device?.Resolve(canvas);
-        return canvas.ReadLater(alpha: alpha);
-    }
+    public Texture CaptureLater(int width, int height, bool alpha = true) =>
+        DrawOnCanvas(width, height, alpha).ReadLater(alpha: alpha);
 
     RenderTexture DrawOnCanvas(int width, int height, bool alpha)
     {

@@ -74,8 +74,7 @@ public interface IGraphicsDevice
     void Read(RenderTexture target, Span<Color32> pixels);
 
     /// <summary>
-    /// Makes a target that holds its resolve show all that has been drawn to it so far; other targets show that anyway,
-    /// but a target resolved now is read later without waiting for its resolve.
+    /// Makes a target that holds its resolve show all that has been drawn to it so far; other targets show that anyway.
     /// </summary>
     void Resolve(RenderTexture target);
 
