@@ -264,6 +264,11 @@ public sealed class RenderSystem : WorldSystem
         Lay(device, under: false, drawnFlat: true);
         _drawingFrame = false;
         DrawOverlay(device);
+        // Every frame begins the screen's picture with all of it cleared or covered, its depth too: a depth clear still
+        // owed there is done with. Made good before the next frame's first picture, it would have a screen drawn on flat
+        // take back its samples and resolve them again, for nothing.
+        if (_owedDepthClear?.Target == _picture)
+            _owedDepthClear = null;
         Picture.MarkDrawn();
         // The flat picture is let go of once no camera draws on one.
         if (!_drewFlat)

@@ -26,30 +26,4 @@ public sealed class CoverTests
         world.Step();
         Assert.Equal(["expect quad", "begin", "draw quad"], device.Calls.Take(3));
     }
-
-    sealed class Recorder : IGraphicsDevice
-    {
-        public List<string> Calls { get; } = [];
-
-        public void Expect(RenderTexture target, in Geometry geometry, Material material) =>
-            Calls.Add($"expect {material.Name}");
-
-        public void ExpectLater(bool later) => Calls.Add(later ? "later" : "now");
-
-        public void Begin(in RenderPass pass) => Calls.Add("begin");
-
-        public void Draw(in Geometry geometry, int subMesh, Material material) => Calls.Add($"draw {material.Name}");
-
-        public void Draw(Batch batch, in Matrix4x4 pose) { }
-
-        public void Copy(RenderTexture from, RenderTexture to, PixelArea area) { }
-
-        public void Read(RenderTexture target, Span<Color32> pixels) { }
-
-        public void Resolve(RenderTexture target) { }
-
-        public void Finish(RenderTexture target) { }
-
-        public void EndFrame() { }
-    }
 }

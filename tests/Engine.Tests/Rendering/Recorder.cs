@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>A device that draws nothing, and notes what it is asked to do.</summary>
+sealed class Recorder : IGraphicsDevice
+{
+    public List<string> Calls { get; } = [];
+
+    /// <summary>Each pass begun: its target's name and what it clears.</summary>
+    public List<string> Passes { get; } = [];
+
+    public void Expect(RenderTexture target, in Geometry geometry, Material material) =>
+        Calls.Add($"expect {material.Name}");
+
+    public void ExpectLater(bool later) => Calls.Add(later ? "later" : "now");
+
+    public void Begin(in RenderPass pass)
+    {
+        Calls.Add("begin");
+        Passes.Add($"{pass.Target.Name} {pass.Clear}");
+    }
+
+    public void Draw(in Geometry geometry, int subMesh, Material material) => Calls.Add($"draw {material.Name}");
+
+    public void Draw(Batch batch, in Matrix4x4 pose) { }
+
+    public void Copy(RenderTexture from, RenderTexture to, PixelArea area) { }
+
+    public void Read(RenderTexture target, Span<Color32> pixels) { }
+
+    public void Resolve(RenderTexture target) { }
+
+    public void Finish(RenderTexture target) { }
+
+    public void EndFrame() { }
+}
