@@ -17,7 +17,8 @@ static class SpaArt
             width,
             height,
             "<filter id='soft'><feGaussianBlur stdDeviation='5'/></filter>"
-                + $"<g filter='url(#soft)'>{Filled(Oval(width / 2, height / 2, width / 2 - 10, height / 2 - 8), Tone.Shadow, 0.2f)}</g>"
+                // The opacity goes on the blurred group: on a shape inside a filter it is lost.
+                + $"<g opacity='.2' filter='url(#soft)'>{Filled(Oval(width / 2, height / 2, width / 2 - 10, height / 2 - 8), Tone.Shadow)}</g>"
         );
 
     static string Grad(string id, string top, string bottom, float x2 = 0, float y2 = 1) =>
