@@ -201,7 +201,12 @@ static class SalonProps
                 }
             );
 
-    /// <summary>The wet shine on her hair in ten groups, which the dryer fades; it sways with the hair.</summary>
+    /// <summary>
+    /// Wet hair in ten groups, which the dryer fades: a little darker, with a shine along the strands. Each group fades
+    /// out toward its edges and overlaps its neighbours, so that together they lie on her hair as one. They hug her
+    /// hair and are drawn over it whole: tested against its depth, the locks that stand out of it would cut them into
+    /// patches. The mirror, which faces her, draws none of them.
+    /// </summary>
     [Template(HairSalonRoleControl.MoveWaterPath)]
     static SceneObject MoveWater()
     {
@@ -209,13 +214,44 @@ static class SalonProps
         {
             Name = "Wet",
             MainTexture = WetTexture.Value,
-            Color = new(0.9f, 0.97f, 1, 0.42f),
+            DepthTest = false,
         };
-        Surface Head(float fromYaw, float toYaw, float fromPitch, float toPitch) =>
-            new Surface((u, v) => Scalp.At(float.Lerp(fromYaw, toYaw, u), float.Lerp(fromPitch, toPitch, v), 0.03f))
+        // Texture coordinates come from the place on her head, so the shine runs on unbroken from group to group.
+        // Where two groups meet, one fades in over the same 20 degrees as the other fades out, so their sum is even.
+        Surface Head(float fromYaw, float toYaw, float fromPitch, float toPitch)
+        {
+            // Above the hairline only, which at her sides lies higher than the group would begin.
+            float Lowest(float yaw) => MathF.Max(fromPitch, Scalp.Hairline(yaw) + 6);
+            (float Yaw, float Pitch) Place(float u, float v)
+            {
+                var yaw = float.Lerp(fromYaw, toYaw, u);
+                return (yaw, float.Lerp(Lowest(yaw), toPitch, v));
+            }
+            return new Surface(
+                (u, v) =>
+                {
+                    var (yaw, pitch) = Place(u, v);
+                    // Close over the crown, where only the cap lies, and further out where the locks come over it.
+                    return Scalp.At(yaw, pitch, float.Lerp(0.03f, 0.016f, Blend.Step(-10, 60, pitch)));
+                }
+            )
             {
                 HasEvenRows = true,
+                UvAt = (u, v) =>
+                {
+                    var (yaw, pitch) = Place(u, v);
+                    return new(yaw / 40, pitch / 90);
+                },
+                TintAt = (u, v) =>
+                {
+                    var (yaw, pitch) = Place(u, v);
+                    return Color.White.WithAlpha(
+                        Feather(fromYaw, toYaw, yaw) * Feather(Lowest(yaw), toPitch, pitch) * Facing(yaw, pitch)
+                    );
+                },
             };
+        }
+        // A lock's shell is a flat tube: clear at its sides and its ends, wettest down the middle of its broad face.
         IEnumerable<Surface> Back(int from, int to) =>
             SalonHair
                 .Curtain[from..to]
@@ -231,15 +267,24 @@ static class SalonProps
                         ],
                         0.2f,
                         facing: _ => Vector3.UnitZ
-                    )
+                    ) with
+                    {
+                        UvAt = (u, v) => new(x * 12 + u, v * 3),
+                        TintAt = (u, v) =>
+                            Color.White.WithAlpha(
+                                Blend.Step(0.25f, 0.1f, MathF.Abs(u - 0.5f))
+                                    * Blend.Step(0.25f, 0.42f, v)
+                                    * Blend.Step(1, 0.8f, v)
+                            ),
+                    }
                 );
         IEnumerable<Surface>[] groups =
         [
-            [Head(195, 255, 40, 80)],
-            [Head(105, 165, 40, 80)],
-            [Head(235, 290, -25, 40)],
-            [Head(70, 125, -25, 40)],
-            [Head(140, 220, -30, 55)],
+            [Head(172, 262, 34, 89)],
+            [Head(98, 188, 34, 89)],
+            [Head(212, 274, -30, 54)],
+            [Head(86, 152, -30, 54)],
+            [Head(132, 232, -36, 54)],
             Back(0, 3),
             Back(3, 6),
             Back(6, 7),
@@ -253,10 +298,10 @@ static class SalonProps
                 {
                     var model = new Model($"s{16 + i}");
                     foreach (var surface in surfaces)
-                        model.Add(surface.Moved(-SalonHair.HeadBone), 8, 10);
+                        model.Add(surface.Moved(-SalonHair.HeadBone), 16, 14);
                     var renderer = new MeshRenderer { Mesh = model.ToMesh(), SharedMaterial = wet };
                     SetShell(hide, 16 + i, renderer);
-                    return Kit.Node($"s{16 + i}").With(renderer);
+                    return Kit.Node($"s{16 + i}").With(renderer).Do(shell => shell.Layer = SalonHair.BackLayer);
                 }
             )
             .ToArray();
@@ -342,17 +387,37 @@ static class SalonProps
         }
     }
 
+    /// <summary>
+    /// Clear where her head turns away from the salon's camera, which looks up at her back from behind her shoulders:
+    /// seen edge on, a shell would crowd its shine into a bright rim, and the part beyond would show through.
+    /// </summary>
+    static float Facing(float yaw, float pitch)
+    {
+        // The hair stands as high above her own as she stands in the salon.
+        var camera = SalonView.ToolCamera - (Scalp.Centre + Vector3.UnitY * HairSalonRoleControl.StandingHeight);
+        return Blend.Step(0.2f, 0.5f, Vector3.Dot(Scalp.Way(yaw, pitch), Vector3.Normalize(camera)));
+    }
+
+    /// <summary>0 at either edge of a group, rising smoothly to 1 over 20 degrees within it.</summary>
+    static float Feather(float from, float to, float degrees) =>
+        Blend.Step(from, from + 20, degrees) * Blend.Step(to, to - 20, degrees);
+
+    /// <summary>Wet strands: a clear shade that darkens her hair, with fine bright lines of shine along them.</summary>
     static readonly CachedAsset<Texture> WetTexture = new(() =>
     {
         const int size = 64;
+        var shade = Color.Bytes(52, 26, 20);
+        var shine = Color.Bytes(255, 244, 232);
         var pixels = new Color32[size * size];
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
         {
-            var streak = MathF.Pow(0.5f + 0.5f * MathF.Sin(x * 0.6f + MathF.Sin(y * 0.15f) * 2), 6);
-            var alpha = 0.18f + 0.5f * streak;
-            pixels[y * size + x] = new(230, 248, 255, (byte)(255 * alpha));
+            // Whole periods across and along, so that the pattern repeats without a seam.
+            var across = (x + 1.5f * MathF.Sin(y * MathF.Tau / size)) * MathF.Tau / 16;
+            var streak =
+                MathF.Pow(0.5f + 0.5f * MathF.Sin(across), 8) * (0.6f + 0.4f * MathF.Sin(x * MathF.Tau * 3 / size));
+            pixels[y * size + x] = Color.Lerp(shade, shine, MathF.Sqrt(streak)).WithAlpha(0.22f + 0.3f * streak);
         }
-        return new Texture(size, size, pixels) { Name = "Wet" };
+        return new Texture(size, size, pixels) { Name = "Wet", Wrap = TextureWrap.Repeat };
     });
 }
