@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -116,6 +115,13 @@ public sealed partial class GameDB
     {
         var (carried, lost) = (0, 0);
         var states = new HashSet<string>();
+        var pages = ReadPages(damaged);
+        var shared = pages?.IdsOnSharedPages() ?? [];
+        if (shared.Count > 0)
+            Log.Warning(
+                $"GameDB The rows {string.Join(", ", shared.Order(StringComparer.Ordinal))} of {damaged} run on over "
+                    + "pages that are not theirs alone, and are left out"
+            );
         var missing = Connected(
             ConnectionString(fresh),
             () =>
@@ -126,10 +132,7 @@ public sealed partial class GameDB
                 Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", damaged);
                 foreach (var table in PlayersTables())
                 {
-                    var (tableCarried, tableLost) = CarryTable(
-                        new TableName(table),
-                        table == StateTable ? states : null
-                    );
+                    var (tableCarried, tableLost) = CarryTable(table, shared, table == StateTable ? states : null);
                     (carried, lost) = (carried + tableCarried, lost + tableLost);
                 }
                 return Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states).ToList();
@@ -141,7 +144,7 @@ public sealed partial class GameDB
             }
         );
         // A row on a page that the table no longer led to was counted lost.
-        var strays = missing.Count > 0 ? CarryStrayStates(damaged, fresh, missing) : 0;
+        var strays = missing.Count > 0 && pages != null ? CarryStrayStates(pages, damaged, fresh, missing, shared) : 0;
         return (carried + strays, Math.Max(0, lost - strays));
 
         IEnumerable<string> PlayersTables()
@@ -163,10 +166,15 @@ public sealed partial class GameDB
         }
     }
 
+    /// <param name="shared">The ids of rows that are not carried, since their text may be another's.</param>
     /// <param name="ids">Where given, gathers the ids of the rows carried.</param>
-    (int Carried, int Lost) CarryTable(TableName table, HashSet<string>? ids = null)
+    (int Carried, int Lost) CarryTable(string name, HashSet<string> shared, HashSet<string>? ids = null)
     {
+        var table = new TableName(name);
         var source = $"{DamagedSchema}.{table}";
+        var left = Json.Write(shared);
+        // The first column holds each row's id, as in the fresh file.
+        var key = TableName.Column(Query("SELECT name FROM main.pragma_table_info(?1) WHERE cid = 0", name)[0][0]);
         var listed = ReadableRowIds(source).ToHashSet();
         long highest;
         var guessed = false;
@@ -190,9 +198,13 @@ public sealed partial class GameDB
             try
             {
                 var rows = Execute(
-                    $"INSERT OR REPLACE INTO main.{table} SELECT * FROM {source} WHERE rowid = ?1",
-                    rowId
+                    $"INSERT OR REPLACE INTO main.{table} SELECT * FROM {source} WHERE rowid = ?1 "
+                        + $"AND {key} NOT IN (SELECT value FROM json_each(?2))",
+                    rowId,
+                    left
                 );
+                if (rows == 0 && shared.Count > 0 && Query($"SELECT 1 FROM {source} WHERE rowid = ?1", rowId).Count > 0)
+                    lost++;
                 if (rows > 0 && ids != null)
                     ids.UnionWith(
                         Query($"SELECT {table.Id} FROM {source} WHERE rowid = ?1", rowId).Select(row => row[0])
@@ -235,15 +247,15 @@ public sealed partial class GameDB
     /// table's upper page is damaged, into the rows of the fresh file that nothing was carried into yet. Answers the
     /// rows carried.
     /// </summary>
-    int CarryStrayStates(string damaged, string fresh, List<string> missing)
+    int CarryStrayStates(SavePages pages, string damaged, string fresh, List<string> missing, HashSet<string> shared)
     {
-        var found = StrayStates(damaged);
+        var found = StrayStates(pages, damaged);
         var carried = 0;
         Connected(
             ConnectionString(fresh),
             () =>
             {
-                foreach (var id in missing)
+                foreach (var id in missing.Except(shared))
                     if (found.TryGetValue(id, out var row))
                         carried += Execute(
                             $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
@@ -269,17 +281,16 @@ public sealed partial class GameDB
     /// the file, each such page is named as a table of its own. An id found on two pages with different rows is left
     /// out, since one of them may be an old one.
     /// </summary>
-    static Dictionary<string, (string Data, long Sync)> StrayStates(string damaged)
+    static Dictionary<string, (string Data, long Sync)> StrayStates(SavePages pages, string damaged)
     {
         var found = new Dictionary<string, (string Data, long Sync)?>();
         var copy = damaged + ".pages";
         try
         {
-            var bytes = File.ReadAllBytes(damaged);
-            var leaves = TableLeaves(bytes);
+            var leaves = pages.Leaves;
             if (leaves.Count == 0)
                 return [];
-            PlaceCopy(bytes, copy);
+            PlaceCopy(pages.File, copy);
             using (var connection = OpenWithItsSchemaWritable(copy))
                 foreach (var page in leaves)
                     Run(
@@ -326,41 +337,17 @@ public sealed partial class GameDB
         }
     }
 
-    /// <summary>
-    /// The pages of a file that hold the rows of a table, the schema's first page aside, and that are not on its list
-    /// of free pages, whose old rows could be mistaken for current ones. None where the list cannot be followed.
-    /// </summary>
-    static List<long> TableLeaves(byte[] file)
+    static SavePages? ReadPages(string damaged)
     {
-        const byte TableLeaf = 0x0D;
-        if (file.Length < 100)
-            return [];
-        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
+        try
         {
-            1 => 65536,
-            var size => size,
-        };
-        if (pageSize < 512 || !int.IsPow2(pageSize))
-            return [];
-        long pages = file.Length / pageSize;
-        var free = new HashSet<long>();
-        for (long trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(32)); trunk != 0; )
-        {
-            if (trunk > pages || !free.Add(trunk))
-                return [];
-            var at = (trunk - 1) * pageSize;
-            var count = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 4));
-            if (count > (pageSize - 8) / 4)
-                return [];
-            for (var n = 0; n < count; n++)
-                free.Add(BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 8 + 4 * n)));
-            trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at));
+            return SavePages.Read(File.ReadAllBytes(damaged));
         }
-        var leaves = new List<long>();
-        for (long page = 2; page <= pages; page++)
-            if (file[(page - 1) * pageSize] == TableLeaf && !free.Contains(page))
-                leaves.Add(page);
-        return leaves;
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The pages of {damaged} cannot be read: {error.Message}");
+            return null;
+        }
     }
 
     static void PlaceCopy(byte[] bytes, string target)

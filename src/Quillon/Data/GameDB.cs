@@ -228,6 +228,9 @@ public sealed partial class GameDB(DataElement configuration) : IGameDB
 
         public override string ToString() => Quoted(name);
 
+        /// <summary>A column of any table, quoted as the table's own are.</summary>
+        public static string Column(string column) => Quoted(column);
+
         // Backticks, because SQLite reads a double-quoted name that matches no column as a text.
         static string Quoted(string identifier) => $"`{identifier.Replace("`", "``")}`";
     }

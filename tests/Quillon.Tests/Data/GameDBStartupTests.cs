@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Quillon.Data;
 
@@ -257,6 +259,55 @@ public sealed class GameDBStartupTests : IDisposable
         );
         Assert.True(_world.DB.UpdateState("GameRankVideoState", "[]"));
         Assert.Empty(_world.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_row_whose_pages_run_into_its_own_or_anothers_is_left_out_rather_than_carried_with_the_wrong_text(
+        bool intoAnother
+    )
+    {
+        var (shows, videos) = (Numbered('r'), Numbered('v'));
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", shows);
+        _world.DB.UpdateState("GameVideoState", videos);
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var (own, others) = (Chain(shows, 'r'), Chain(videos, 'v'));
+        // The pointer to the next page of the shows' row: back to its own first, or into the middle of the videos'.
+        BinaryPrimitives.WriteUInt32BigEndian(
+            bytes.AsSpan((own[intoAnother ? 1 : 2] - 1) * pageSize),
+            (uint)(intoAnother ? others[3] : own[0])
+        );
+        AtomicFile.Write(_world.SavePath, bytes);
+
+        _world.Restart();
+
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+        Assert.Equal("{}|0", _world.StateRow("GameRankVideoState"));
+        Assert.Equal(intoAnother ? "{}|0" : videos + "|1", _world.StateRow("GameVideoState"));
+        Assert.True(
+            _world.Logged(intoAnother ? "rows GameRankVideoState, GameVideoState of" : "rows GameRankVideoState of")
+        );
+        Assert.True(_world.Logged($"and {(intoAnother ? 2 : 1)} could not be read"));
+        Assert.True(SaveDamage.Tell());
+        Assert.Empty(_world.Errors);
+
+        static string Numbered(char mark) => string.Concat(Enumerable.Range(0, 20_000).Select(i => $"{i:D5}{mark}"));
+
+        // The full pages that hold a row's text past its first page, in the order of the text.
+        List<int> Chain(string text, char mark) =>
+            [
+                .. Enumerable
+                    .Range(1, bytes.Length / pageSize)
+                    .Select(page =>
+                        (Page: page, Text: Encoding.ASCII.GetString(bytes, (page - 1) * pageSize + 4, pageSize - 4))
+                    )
+                    .Where(page => page.Text.All(c => char.IsAsciiDigit(c) || c == mark))
+                    .OrderBy(page => text.IndexOf(page.Text, StringComparison.Ordinal))
+                    .Select(page => page.Page),
+            ];
     }
 
     [Fact]

@@ -1,0 +1,174 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Quillon.Data;
+
+/// <summary>
+/// The pages of a damaged save file, read from its bytes: which of them hold rows, which are free, and whose rows run
+/// on over pages that are not theirs alone. Every number in the file is taken as outside input.
+/// </summary>
+sealed class SavePages
+{
+    const byte TableLeaf = 0x0D;
+
+    readonly byte[] _file;
+    readonly int _pageSize;
+    readonly int _usable;
+    readonly long _pages;
+    readonly HashSet<long> _free;
+
+    SavePages(byte[] file, int pageSize, int usable, long pages, HashSet<long> free, List<long> leaves)
+    {
+        (_file, _pageSize, _usable, _pages, _free) = (file, pageSize, usable, pages, free);
+        Leaves = leaves;
+    }
+
+    /// <summary>
+    /// The pages that hold the rows of a table, the schema's first page aside, and that are not on the list of free
+    /// pages, whose old rows could be mistaken for current ones.
+    /// </summary>
+    public List<long> Leaves { get; }
+
+    /// <summary>The file's bytes.</summary>
+    public byte[] File => _file;
+
+    /// <summary>The pages of a file, or none where its header or its list of free pages cannot be followed.</summary>
+    public static SavePages? Read(byte[] file)
+    {
+        if (file.Length < 100)
+            return null;
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
+        {
+            1 => 65536,
+            var size => size,
+        };
+        var usable = pageSize - file[20];
+        if (pageSize < 512 || !int.IsPow2(pageSize) || usable < 480)
+            return null;
+        long pages = file.Length / pageSize;
+        var free = new HashSet<long>();
+        for (long trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(32)); trunk != 0; )
+        {
+            if (trunk > pages || !free.Add(trunk))
+                return null;
+            var at = (trunk - 1) * pageSize;
+            var count = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 4));
+            if (count > (pageSize - 8) / 4)
+                return null;
+            for (var n = 0; n < count; n++)
+                free.Add(BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at + 8 + 4 * n)));
+            trunk = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan((int)at));
+        }
+        var leaves = new List<long>();
+        for (long page = 2; page <= pages; page++)
+            if (file[(page - 1) * pageSize] == TableLeaf && !free.Contains(page))
+                leaves.Add(page);
+        return new SavePages(file, pageSize, usable, pages, free, leaves);
+    }
+
+    /// <summary>
+    /// The ids of the rows whose text runs on over pages that are not theirs alone: a page that their chain of pages
+    /// meets twice or that another row's chain meets too, a page of rows, a free page, one past the file's end, or a
+    /// chain that goes on past their text. SQLite reads such a row without an error, but with its own text repeated or
+    /// with another's, so which of two rows that share a page holds its own text cannot be told.
+    /// </summary>
+    public HashSet<string> IdsOnSharedPages()
+    {
+        var leaves = Leaves.ToHashSet();
+        var owners = new Dictionary<long, int>();
+        var ids = new List<string?>();
+        var shared = new HashSet<int>();
+        foreach (var leaf in Leaves)
+        {
+            var page = _file.AsSpan((int)((leaf - 1) * _pageSize), _pageSize);
+            var cells = BinaryPrimitives.ReadUInt16BigEndian(page[3..]);
+            for (var cell = 0; cell < cells && 10 + 2 * cell <= _pageSize; cell++)
+            {
+                if (!ReadCell(page, BinaryPrimitives.ReadUInt16BigEndian(page[(8 + 2 * cell)..]), out var row))
+                    continue;
+                var owner = ids.Count;
+                ids.Add(row.Id);
+                var next = row.FirstOverflow;
+                // Each step takes a page that no chain took before, so the walk ends within the file's pages.
+                for (long n = 0; n < row.OverflowPages; n++)
+                {
+                    if (next < 1 || next > _pages || _free.Contains(next) || leaves.Contains(next))
+                        break;
+                    if (owners.TryGetValue(next, out var other))
+                    {
+                        shared.Add(other);
+                        break;
+                    }
+                    owners[next] = owner;
+                    next = BinaryPrimitives.ReadUInt32BigEndian(_file.AsSpan((int)((next - 1) * _pageSize)));
+                }
+                if (row.OverflowPages > 0 && next != 0)
+                    shared.Add(owner);
+            }
+        }
+        return [.. shared.Select(owner => ids[owner]).OfType<string>()];
+    }
+
+    readonly record struct Cell(string? Id, long FirstOverflow, long OverflowPages);
+
+    /// <summary>Reads a cell of a page of rows: the id in its first column where that is a text, and its chain.</summary>
+    bool ReadCell(ReadOnlySpan<byte> page, int at, out Cell cell)
+    {
+        cell = default;
+        if (at < 8 || !ReadVarint(page, ref at, out var size) || !ReadVarint(page, ref at, out _))
+            return false;
+        if (size is < 0 or > int.MaxValue)
+            return false;
+        // How much of a row's text stays on its page, as the file format lays it out.
+        long most = _usable - 35,
+            least = (_usable - 12) * 32 / 255 - 23,
+            local = size;
+        if (size > most)
+        {
+            var fit = least + (size - least) % (_usable - 4);
+            local = fit <= most ? fit : least;
+        }
+        var overflows = size > local;
+        if (at + local + (overflows ? 4 : 0) > page.Length)
+            return false;
+        var text = page.Slice(at, (int)local);
+        long first = overflows ? BinaryPrimitives.ReadUInt32BigEndian(page[(at + (int)local)..]) : 0;
+        var count = overflows ? (size - local + _usable - 5) / (_usable - 4) : 0;
+        cell = new Cell(FirstText(text), first, count);
+        return true;
+    }
+
+    static string? FirstText(ReadOnlySpan<byte> record)
+    {
+        var at = 0;
+        if (!ReadVarint(record, ref at, out var headerSize) || !ReadVarint(record, ref at, out var type))
+            return null;
+        if (type < 13 || type % 2 == 0 || headerSize < 1 || headerSize > record.Length)
+            return null;
+        var length = (type - 13) / 2;
+        return headerSize + length <= record.Length
+            ? Encoding.UTF8.GetString(record.Slice((int)headerSize, (int)length))
+            : null;
+    }
+
+    /// <summary>Reads a number of one to nine bytes, of seven bits each but the ninth's eight.</summary>
+    static bool ReadVarint(ReadOnlySpan<byte> bytes, ref int at, out long value)
+    {
+        value = 0;
+        for (var n = 0; n < 9; n++)
+        {
+            if (at >= bytes.Length)
+                return false;
+            var b = bytes[at++];
+            if (n == 8)
+            {
+                value = (value << 8) | b;
+                return true;
+            }
+            value = (value << 7) | (long)(b & 0x7F);
+            if (b < 0x80)
+                return true;
+        }
+        return true;
+    }
+}
