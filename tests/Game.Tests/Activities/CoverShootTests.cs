@@ -269,19 +269,19 @@ public sealed class CoverShootTests : IDisposable
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void The_covers_close_cross_stands_clear_of_the_photo_frames(int width, int height)
+    public void The_covers_and_their_close_cross_stand_clear_of_the_photo_frames(int width, int height)
     {
         Enter(width: width, height: height);
         game.Until(() => TouchOn, "the cards to land");
         var cross = (RectTransform)Start!.Transform.FindDeep(LumoUIButtonID.Popup_Close.ToString())!;
-        Assert.All(
-            Enum.GetValues<CoverPhotoID>(),
-            id =>
-                Assert.False(
-                    cross.ScreenRect.Overlaps(
-                        ((RectTransform)SceneObject.Find($"Photo_{(int)id + 1}")!.Transform).ScreenRect
-                    )
-                )
+        var over = (RectTransform[])[cross, .. Start.Cards.Select(card => (RectTransform)card.Transform)];
+        var frames = Enum.GetValues<CoverPhotoID>()
+            .Select(id => ((RectTransform)SceneObject.Find($"Photo_{(int)id + 1}")!.Transform).ScreenRect);
+        Assert.Empty(
+            from piece in over
+            from frame in frames
+            where piece.ScreenRect.Overlaps(frame) || piece.ScreenRect.X < 0
+            select $"{piece.SceneObject.Name} at {piece.ScreenRect}"
         );
     }
 

@@ -32,7 +32,7 @@ static class CoverPopups
             "cover_start",
             popup =>
                 [
-                    Kit.Row(28, [.. Enumerable.Range(0, CoverArt.Count).Select(CoverCard)]).At(0, 96),
+                    LeftOfTheFrames(Kit.Row(28, [.. Enumerable.Range(0, CoverArt.Count).Select(CoverCard)])),
                     Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
                     Cross(),
                 ],
@@ -60,6 +60,19 @@ static class CoverPopups
                 ],
             dim: 0.5f
         );
+
+    /// <summary>
+    /// Centred where it fits; on a squarer screen it moves left and closes up, so that the last card stays clear of the
+    /// photo frames at the right edge.
+    /// </summary>
+    static SceneObject LeftOfTheFrames(SceneObject row)
+    {
+        const float Gap = 16;
+        var (half, width) = (Canvas.Height * Screen.Aspect / 2, ((RectTransform)row.Transform).Size.X);
+        var room = half - CoverShootScene.FramesReach - Gap;
+        var scale = Math.Min(1, (half + room - Gap) / width);
+        return row.At(Math.Min(0, room - scale * width / 2), 96).Scaled(scale);
+    }
 
     // Left of the photo frames at the right edge, which it would otherwise stand on.
     static SceneObject Cross() => Kit.CloseButton().At(Anchor.TopRight, -(CoverShootScene.FramesReach + 58), -64);
