@@ -76,6 +76,7 @@ public sealed partial class GameDB
                 var fresh = dbPath + ".fresh";
                 PlaceSeed(dbStreamingAsset, fresh);
                 var (carried, lost) = CarryReadableRows(kept, fresh);
+                DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
                 Log.Warning(
                     $"GameDB The file {dbPath} was damaged. It is kept as {kept}; {carried} rows were carried into a "
@@ -96,13 +97,16 @@ public sealed partial class GameDB
         }
     }
 
-    /// <summary>Moves a file, and the journal beside it, to a name of its own in the same folder.</summary>
+    /// <summary>
+    /// Copies a file, and the journal beside it, to a name of its own in the same folder. The file stays where it is
+    /// until a fresh one replaces it, so that a recovery cut off on the way is made again at the next start.
+    /// </summary>
     static string KeepBeside(string path, string extension)
     {
         var kept = DamagedFile.NameBeside(path, extension);
-        File.Move(path, kept);
+        CopyFile(path, kept);
         if (File.Exists(path + "-journal"))
-            File.Move(path + "-journal", kept + "-journal");
+            CopyFile(path + "-journal", kept + "-journal");
         return kept;
     }
 

@@ -311,6 +311,25 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_save_file_that_cannot_be_replaced_stays_in_place_for_the_next_start()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
+        var damaged = File.ReadAllBytes(_world.SavePath);
+        var fresh = _world.SavePath + ".fresh";
+        Directory.CreateDirectory(fresh);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("could not be replaced"));
+        Assert.Equal(damaged, File.ReadAllBytes(_world.SavePath));
+        Directory.Delete(fresh);
+        _world.Restart();
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+    }
+
+    [Fact]
     public void A_file_damaged_in_play_is_replaced_in_the_same_operation_and_never_raises()
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
