@@ -106,7 +106,14 @@ static class SalonProps
             .Add(Shapes.Cylinder(0.013f, 0.075f).Moved(0, -0.09f, -0.03f), 12, 4, tint: Color.Hex("#ff93c6"))
             .Add(Shapes.Ball(0.006f).Moved(0, -0.06f, -0.045f), 8, 6, tint: Color.Hex(Tone.Gold.Light))
             .ToMesh();
-        return Kit.Node(DryerPath).Holding(Room.Prop("Body", body).Turned(-12, 24, 0));
+        // Drawn after the wet shine, which is drawn over her hair whole: still tested against the depth, the dryer in
+        // front of her covers it.
+        return Kit.Node(DryerPath)
+            .Holding(
+                Room.Prop("Body", body)
+                    .Turned(-12, 24, 0)
+                    .Do(dryer => dryer.Get<MeshRenderer>()!.SharedMaterial!.RenderQueue = RenderQueue.Transparent + 1)
+            );
     }
 
     [Template(CurlerPath)]
