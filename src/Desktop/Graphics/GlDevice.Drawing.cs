@@ -77,9 +77,12 @@ public sealed unsafe partial class GlDevice
             (_pass.Outlines || outlineOnly)
             && material.GetFloat("_OutlineWidth") > 0
             && material.Shader.Values.ContainsKey("_OutlineWidth");
-        if (MeshDraws is { } noted && !outlineOnly)
-            noted.Add(
+        if (!outlineOnly)
+        {
+            Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
+            MeshDraws?.Add(
                 new(
+                    DrawsMade,
                     _pass.Target,
                     _pass.Target.Multisampled && !_pass.Flat,
                     _pass.Viewport,
@@ -93,13 +96,14 @@ public sealed unsafe partial class GlDevice
                     geometry.Skin.Count > 0 ? _pass.Projection : toView * _pass.Projection,
                     surface.Faces == Faces.Both,
                     surface.Mirrored,
-                    surface.Blend != BlendMode.Opaque,
-                    outlined
+                    _state!.Value.Blend != BlendMode.Opaque,
+                    _state.Value.DepthTest,
+                    _state.Value.DepthWrite,
+                    outlined,
+                    material.MainTexture,
+                    material.MainTexture?.Mipmaps ?? material.MainTexture is not RenderTexture
                 )
             );
-        if (!outlineOnly)
-        {
-            Use(material, material.MainTexture, features, surface, mipmaps: true).SetPose(toView);
             DrawTriangles(start, count);
         }
 
@@ -170,9 +174,36 @@ public sealed unsafe partial class GlDevice
             if (Rehearsals is { Serving: true })
                 RehearseAhead(material, picture);
             Use(material, picture, features, settings, mipmaps: false).SetPose(toView);
+            RunDraws?.Add(
+                new(
+                    DrawsMade,
+                    _pass.Target,
+                    _pass.Target.Multisampled && !_pass.Flat,
+                    _pass.Viewport,
+                    _scissor,
+                    Corners(batch, run),
+                    toView * _pass.Projection,
+                    picture,
+                    picture?.Mipmaps ?? false,
+                    _state!.Value.Blend != BlendMode.Opaque,
+                    _state.Value.DepthTest,
+                    _state.Value.DepthWrite,
+                    run.Stencil.Writes
+                )
+            );
             BatchTrianglesDrawn += run.Count / 3;
             DrawTriangles(run.Start, run.Count);
         }
+    }
+
+    static BatchVertex[] Corners(Batch batch, in BatchRun run)
+    {
+        var indices = batch.Indices.Slice(run.Start, run.Count);
+        var vertices = batch.Vertices;
+        var corners = new BatchVertex[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            corners[i] = vertices[indices[i]];
+        return corners;
     }
 
     /// <summary>
@@ -203,6 +234,12 @@ public sealed unsafe partial class GlDevice
 
     /// <summary>While set, each part of a mesh that is drawn is noted, as it was posed and projected.</summary>
     public List<MeshDraw>? MeshDraws { get; set; }
+
+    /// <summary>While set, each run of a batch that is drawn is noted, with its corners and how it was drawn.</summary>
+    public List<RunDraw>? RunDraws { get; set; }
+
+    /// <summary>While set, each copy of one target's area onto another is noted.</summary>
+    public List<CopyDraw>? CopyDraws { get; set; }
 
     /// <summary>How many draws the device has made, outlines and interface runs among them.</summary>
     public long DrawsMade { get; private set; }
@@ -583,11 +620,14 @@ public sealed unsafe partial class GlDevice
     }
 
     /// <summary>
-    /// A part of a mesh as drawn: on what, in what viewport and on which of its pixels, its indices, and either its bones' rows to the camera's space
-    /// with the camera's projection, or its whole way to the clip space; with how its faces were culled and whether it
-    /// was blended and outlined. Drawn with samples, unless the target has none or the pass drew flat on it.
+    /// A part of a mesh as drawn: after how many draws, on what, in what viewport and on which of its pixels, its
+    /// indices, and either its bones' rows to the camera's space with the camera's projection, or its whole way to the
+    /// clip space; with how its faces were culled, how it was blended and met the depth, whether it was outlined, and
+    /// the picture it sampled, with its smaller copies or not. Drawn with samples, unless the target has none or the
+    /// pass drew flat on it.
     /// </summary>
     public readonly record struct MeshDraw(
+        long Order,
         RenderTexture Target,
         bool WithSamples,
         PixelArea Viewport,
@@ -600,8 +640,36 @@ public sealed unsafe partial class GlDevice
         bool TwoSided,
         bool Mirrored,
         bool Blended,
-        bool Outlined
+        bool DepthTest,
+        bool DepthWrite,
+        bool Outlined,
+        Texture? Picture,
+        bool Mipmapped
     );
+
+    /// <summary>
+    /// A run of a batch as drawn: after how many draws, on what, in what viewport and on which of its pixels, its
+    /// corners in the order of its triangles, their way to the clip space, the picture it sampled, how it was blended
+    /// and met the depth, and whether it drew only a mask.
+    /// </summary>
+    public readonly record struct RunDraw(
+        long Order,
+        RenderTexture Target,
+        bool WithSamples,
+        PixelArea Viewport,
+        PixelArea DrawnArea,
+        BatchVertex[] Corners,
+        Matrix4x4 ToClip,
+        Texture? Picture,
+        bool Mipmapped,
+        bool Blended,
+        bool DepthTest,
+        bool DepthWrite,
+        bool Masks
+    );
+
+    /// <summary>A copy of an area of a target, its colours, depth and stencil, onto another, after so many draws.</summary>
+    public readonly record struct CopyDraw(long Order, RenderTexture From, RenderTexture To, PixelArea Area);
 
     readonly record struct DrawKind(
         ProgramKey Program,

@@ -131,6 +131,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
                 ClearOwedDepth();
         if (_clearDepth.Target == target)
             _clearDepth = default;
+        CopyDraws?.Add(new(DrawsMade, from, to, area));
         source.CopyTo(target, area);
         if (_passTarget is not null)
             ResumePass();

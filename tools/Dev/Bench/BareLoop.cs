@@ -6,11 +6,11 @@ using Texture = Engine.Rendering.Texture;
 namespace Dev.Bench;
 
 /// <summary>
-/// The yardstick for drawing: the least OpenGL that makes the same draws of the same meshes as a frame of the scene,
-/// each part with its own pose and projection on a target of the same size and samples, outlined where the scene
-/// outlines it, and the same interface over the screen. Its poses are fixed, yet each figure's vertices are placed by
-/// its bones once a frame, as the scene places them; it draws one solid picture, and it shares no drawing code with
-/// the engine.
+/// The yardstick for drawing: the least OpenGL that makes the same draws as a frame of the scene, in its order: each
+/// part of a mesh with its own pose and projection, and each run of a batch with its corners, on a target of the same
+/// size and samples and on the same pixels, outlined where the scene outlines it, each sampling a picture of the size
+/// and the smaller copies of the scene's. Its poses are fixed, yet each figure's vertices are placed by its bones once
+/// a frame, as the scene places them; its pictures are of one colour, and it shares no drawing code with the engine.
 /// </summary>
 sealed unsafe class BareLoop : IDisposable
 {
@@ -46,9 +46,10 @@ sealed unsafe class BareLoop : IDisposable
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec4 uv;
         layout(location = 2) in vec4 tint;
+        uniform mat4 toClip;
         out vec2 vUv;
         out vec4 vTint;
-        void main() { gl_Position = position; vUv = uv.xy; vTint = tint; }
+        void main() { gl_Position = toClip * vec4(position.xyz, 1.0); vUv = uv.xy; vTint = tint; }
         """;
 
     const string FlatFragment = """
@@ -60,20 +61,24 @@ sealed unsafe class BareLoop : IDisposable
         """;
 
     const float Swell = 0.004f;
+    const int IndicesPerFlush = 3 * 24_000;
 
     readonly GL _gl;
     readonly List<Action> _cleanUps = [];
     readonly Dictionary<Mesh, uint> _arrays = [];
-    readonly List<(int Width, int Height, bool WithSamples, uint Buffer)> _targets = [];
+    readonly List<(int Width, int Height, bool WithSamples, bool Kept, uint Buffer)> _targets = [];
+    readonly Dictionary<(int Width, int Height, bool Mipmapped, bool Point, bool Repeat), uint> _pictures = [];
     readonly bool[] _cleared;
     readonly List<Step> _steps = [];
-    readonly (uint Array, uint Count) _interface;
+    readonly List<Step> _outlines = [];
     readonly uint _surfaceProgram;
     readonly uint _flatProgram;
     readonly (int ToClip, int Swell) _surfaceAt;
+    readonly int _flatToClip;
     readonly List<Posed> _posed = [];
     Vector3[] _placed = [];
-    readonly uint _picture;
+    Surface? _state;
+    int _unflushed;
     readonly int _screen;
     readonly uint _resolved;
     readonly int _width = Screen.Width;
@@ -83,6 +88,7 @@ sealed unsafe class BareLoop : IDisposable
         : this(
             gl,
             figures.Select(figure => new GlDevice.MeshDraw(
+                0,
                 RenderSystem.Current.Picture,
                 WithSamples: true,
                 new PixelArea(0, 0, Screen.Width, Screen.Height),
@@ -95,75 +101,174 @@ sealed unsafe class BareLoop : IDisposable
                 TwoSided: false,
                 Mirrored: false,
                 Blended: false,
-                Outlined: true
+                DepthTest: true,
+                DepthWrite: true,
+                Outlined: true,
+                picture,
+                Mipmapped: false
             )),
-            picture,
-            ui,
-            ui.ToWorld * uiCamera.View * uiCamera.Projection
+            [
+                new GlDevice.RunDraw(
+                    1,
+                    RenderSystem.Current.Picture,
+                    WithSamples: true,
+                    new PixelArea(0, 0, Screen.Width, Screen.Height),
+                    new PixelArea(0, 0, Screen.Width, Screen.Height),
+                    [.. ui.Indices.ToArray().Select(index => ui.Vertices[index])],
+                    ui.ToWorld * uiCamera.View * uiCamera.Projection,
+                    picture,
+                    Mipmapped: false,
+                    Blended: true,
+                    DepthTest: false,
+                    DepthWrite: false,
+                    Masks: false
+                ),
+            ]
         ) { }
 
-    /// <param name="draws">The scene's draws of meshes, in its order.</param>
-    public BareLoop(GL gl, IEnumerable<GlDevice.MeshDraw> draws, Texture picture, Batch ui, Matrix4x4 uiToClip)
+    /// <param name="draws">The scene's draws of meshes.</param>
+    /// <param name="runs">The scene's draws of runs of batches.</param>
+    /// <param name="copies">The scene's copies of kept pictures onto targets; all three are made in the scene's order.</param>
+    public BareLoop(
+        GL gl,
+        IEnumerable<GlDevice.MeshDraw> draws,
+        IEnumerable<GlDevice.RunDraw> runs,
+        IEnumerable<GlDevice.CopyDraw>? copies = null
+    )
     {
         _gl = gl;
         _flatProgram = Own(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
+        _flatToClip = gl.GetUniformLocation(_flatProgram, "toClip");
         _surfaceProgram = Own(Glsl.Link(gl, SurfaceVertex, FigureFragment), gl.DeleteProgram);
         _surfaceAt = (
             gl.GetUniformLocation(_surfaceProgram, "toClip"),
             gl.GetUniformLocation(_surfaceProgram, "swell")
         );
 
-        gl.BindTexture(GLEnum.Texture2D, _picture = Own(gl.GenTexture(), gl.DeleteTexture));
-        gl.TexImage2D<Color32>(
-            GLEnum.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)picture.Width,
-            (uint)picture.Height,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            picture.Pixels
-        );
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-
         gl.BindFramebuffer(GLEnum.Framebuffer, _resolved = Own(gl.GenFramebuffer(), gl.DeleteFramebuffer));
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, _width, _height, withSamples: false);
         _screen = TargetOf(_width, _height, withSamples: true);
 
-        foreach (var draw in draws)
-        {
-            // A figure is placed by its bones once for all its parts, as the scene places it.
-            var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
-            _steps.Add(
-                new(
-                    TargetOf(draw.Target.Width, draw.Target.Height, draw.WithSamples),
-                    draw.Viewport,
-                    draw.DrawnArea,
-                    posed < 0 ? ArrayOf(draw.Mesh) : _posed[posed].Array,
-                    draw.Start,
-                    draw.Count,
-                    posed,
-                    draw.ToClip,
-                    draw.TwoSided,
-                    draw.Mirrored,
-                    draw.Blended,
-                    draw.Outlined
+        // A copy is noted before the draw that follows it, after as many draws.
+        var ordered = (copies ?? [])
+            .Select(copy =>
+                (
+                    copy.Order,
+                    Kind: 0,
+                    Copy: (GlDevice.CopyDraw?)copy,
+                    Mesh: (GlDevice.MeshDraw?)null,
+                    Run: (GlDevice.RunDraw?)null
                 )
-            );
-            Triangles += draw.Count / 3;
-            OutlineTriangles += draw.Outlined ? draw.Count / 3 : 0;
-        }
+            )
+            .Concat(
+                draws.Select(draw =>
+                    (
+                        draw.Order,
+                        Kind: 1,
+                        Copy: (GlDevice.CopyDraw?)null,
+                        Mesh: (GlDevice.MeshDraw?)draw,
+                        Run: (GlDevice.RunDraw?)null
+                    )
+                )
+            )
+            .Concat(
+                runs.Select(run =>
+                    (
+                        run.Order,
+                        Kind: 1,
+                        Copy: (GlDevice.CopyDraw?)null,
+                        Mesh: (GlDevice.MeshDraw?)null,
+                        Run: (GlDevice.RunDraw?)run
+                    )
+                )
+            )
+            .OrderBy(draw => draw.Order)
+            .ThenBy(draw => draw.Kind);
+        foreach (var (_, _, copy, mesh, run) in ordered)
+            if (copy is { } copied)
+                _steps.Add(
+                    new(
+                        TargetOf(copied.To.Width, copied.To.Height, copied.To.Multisampled),
+                        default,
+                        copied.Area,
+                        0,
+                        0,
+                        0,
+                        -1,
+                        default,
+                        0,
+                        default,
+                        Outlined: false,
+                        TargetOf(copied.From.Width, copied.From.Height, copied.From.Multisampled, kept: true)
+                    )
+                );
+            else if (mesh is { } draw)
+            {
+                // A figure is placed by its bones once for all its parts, as the scene places it.
+                var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
+                _steps.Add(
+                    new(
+                        TargetOf(draw.Target.Width, draw.Target.Height, draw.WithSamples),
+                        draw.Viewport,
+                        draw.DrawnArea,
+                        posed < 0 ? ArrayOf(draw.Mesh) : _posed[posed].Array,
+                        draw.Start,
+                        draw.Count,
+                        posed,
+                        draw.ToClip,
+                        PictureOf(draw.Picture, draw.Mipmapped),
+                        new(
+                            Flat: false,
+                            draw.Blended,
+                            draw.DepthTest,
+                            draw.DepthWrite,
+                            Culled: !draw.TwoSided,
+                            draw.Mirrored,
+                            Masks: false
+                        ),
+                        draw.Outlined,
+                        -1
+                    )
+                );
+                Triangles += draw.Count / 3;
+                OutlineTriangles += draw.Outlined ? draw.Count / 3 : 0;
+            }
+            else if (run is { } drawn)
+            {
+                var corners = drawn.Corners;
+                var (array, count) = Load(
+                    [.. Enumerable.Range(0, corners.Length)],
+                    corners.Select(corner => new Vector4(corner.Position, 1)),
+                    corners.Select(corner => corner.Uv.AsVector4()),
+                    corners.Select(corner => ((Color)corner.Color).ToVector())
+                );
+                _steps.Add(
+                    new(
+                        TargetOf(drawn.Target.Width, drawn.Target.Height, drawn.WithSamples),
+                        drawn.Viewport,
+                        drawn.DrawnArea,
+                        array,
+                        0,
+                        (int)count,
+                        -1,
+                        drawn.ToClip,
+                        PictureOf(drawn.Picture, drawn.Mipmapped),
+                        new(
+                            Flat: true,
+                            drawn.Blended,
+                            drawn.DepthTest,
+                            drawn.DepthWrite,
+                            Culled: false,
+                            Mirrored: false,
+                            drawn.Masks
+                        ),
+                        Outlined: false,
+                        -1
+                    )
+                );
+                BatchTriangles += count / 3;
+            }
         _cleared = new bool[_targets.Count];
-
-        var corners = ui.Vertices.ToArray();
-        _interface = Load(
-            ui.Indices.ToArray(),
-            corners.Select(corner => Vector4.Transform(corner.Position, uiToClip)),
-            corners.Select(corner => corner.Uv.AsVector4()),
-            corners.Select(corner => ((Color)corner.Color).ToVector())
-        );
-        InterfaceTriangles = _interface.Count / 3;
     }
 
     /// <summary>How many triangles a frame draws of meshes, outlines aside.</summary>
@@ -172,28 +277,35 @@ sealed unsafe class BareLoop : IDisposable
     /// <summary>How many it draws for the outlines.</summary>
     public long OutlineTriangles { get; }
 
-    /// <summary>How many it draws for the interface.</summary>
-    public long InterfaceTriangles { get; }
+    /// <summary>How many it draws of batches.</summary>
+    public long BatchTriangles { get; }
 
     public void Draw()
     {
         var gl = _gl;
         Array.Clear(_cleared);
+        _unflushed = 0;
         gl.Enable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.ActiveTexture(GLEnum.Texture0);
-        gl.BindTexture(GLEnum.Texture2D, _picture);
 
         foreach (var posed in _posed)
             posed.Placed = false;
-        gl.UseProgram(_surfaceProgram);
-        var (target, array) = (-1, 0u);
+        var (target, array, picture, program) = (-1, 0u, 0u, 0u);
         var (viewport, drawn) = (default(PixelArea), default(PixelArea));
-        (bool Blended, bool Culled, bool Mirrored)? state = null;
+        _state = null;
         foreach (var step in _steps)
         {
+            // The outlines of an opaque mesh wait until its last part is drawn, as the scene's do.
+            if (_outlines.Count > 0 && !WaitsWith(_outlines[0], step))
+                DrawOutlines();
+            if (step.From >= 0)
+            {
+                Copy(step);
+                target = -1;
+                continue;
+            }
             // Only the pixels that the scene's pass drew on, as its scissor has it: a mirror's under its glass.
             if (step.DrawnArea != drawn)
             {
@@ -209,46 +321,30 @@ sealed unsafe class BareLoop : IDisposable
             }
             if (step.Posed >= 0 && !_posed[step.Posed].Placed)
                 Place(_posed[step.Posed]);
+            var wanted = step.Surface.Flat ? _flatProgram : _surfaceProgram;
+            if (wanted != program)
+                gl.UseProgram(program = wanted);
             if (step.Array != array)
                 gl.BindVertexArray(array = step.Array);
-            var (toClipAt, swellAt) = _surfaceAt;
+            if (step.Picture != picture)
+                gl.BindTexture(GLEnum.Texture2D, picture = step.Picture);
             var matrix = step.ToClip;
-            gl.UniformMatrix4(toClipAt, 1, false, &matrix.M11);
-
-            var surface = (step.Blended, !step.TwoSided, step.Mirrored);
-            if (state != surface)
-            {
-                state = surface;
-                Switch(EnableCap.Blend, step.Blended);
-                gl.DepthMask(!step.Blended);
-                Switch(EnableCap.CullFace, !step.TwoSided);
-                gl.CullFace(GLEnum.Back);
-                gl.FrontFace(step.Mirrored ? GLEnum.Ccw : GLEnum.CW);
-            }
-            gl.Uniform1(swellAt, 0f);
-            gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
+            gl.UniformMatrix4(step.Surface.Flat ? _flatToClip : _surfaceAt.ToClip, 1, false, &matrix.M11);
+            if (_state != step.Surface)
+                Apply((_state = step.Surface).Value);
+            if (!step.Surface.Flat)
+                gl.Uniform1(_surfaceAt.Swell, 0f);
+            DrawTriangles(step.Start, step.Count);
             if (!step.Outlined)
                 continue;
-            // The outline is the back of a swollen copy.
-            state = null;
-            gl.Enable(EnableCap.CullFace);
-            gl.CullFace(GLEnum.Front);
-            gl.Uniform1(swellAt, Swell);
-            gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
+            _outlines.Add(step);
+            if (step.Surface.Blended)
+                DrawOutlines();
         }
+        DrawOutlines();
 
         gl.Disable(EnableCap.ScissorTest);
-        if (target != _screen)
-            Bind(_screen);
-        gl.Viewport(0, 0, (uint)_width, (uint)_height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha);
-        gl.UseProgram(_flatProgram);
-        gl.BindVertexArray(_interface.Array);
-        gl.DrawElements(GLEnum.Triangles, _interface.Count, GLEnum.UnsignedInt, null);
-
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, _targets[_screen].Buffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
         gl.BlitFramebuffer(
             0,
@@ -265,6 +361,110 @@ sealed unsafe class BareLoop : IDisposable
         gl.Finish();
     }
 
+    /// <summary>Copies the area of a kept picture, its colours, depth and stencil, onto the target, which it clears.</summary>
+    void Copy(in Step copy)
+    {
+        var area = copy.DrawnArea;
+        _cleared[copy.Target] = true;
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _targets[copy.From].Buffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _targets[copy.Target].Buffer);
+        _gl.BlitFramebuffer(
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            GLEnum.Nearest
+        );
+        _gl.Enable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Whether an opaque draw's outline waits for the next draw: another part of the same mesh, as it stands.</summary>
+    static bool WaitsWith(in Step waiting, in Step next) =>
+        next.Array == waiting.Array
+        && next.Posed == waiting.Posed
+        && next.ToClip == waiting.ToClip
+        && next.Target == waiting.Target
+        && next.DrawnArea == waiting.DrawnArea;
+
+    /// <summary>The outline is the back of a swollen copy.</summary>
+    void DrawOutlines()
+    {
+        if (_outlines.Count == 0)
+            return;
+        _state = null;
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(GLEnum.Front);
+        _gl.Uniform1(_surfaceAt.Swell, Swell);
+        foreach (var outline in _outlines)
+            DrawTriangles(outline.Start, outline.Count);
+        _outlines.Clear();
+    }
+
+    void DrawTriangles(int start, int count)
+    {
+        _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        // A software renderer fills pixels only after a flush: this lets it do so while later vertices are placed.
+        if ((_unflushed += count) < IndicesPerFlush)
+            return;
+        _unflushed = 0;
+        _gl.Flush();
+    }
+
+    void Apply(in Surface surface)
+    {
+        Switch(EnableCap.Blend, surface.Blended);
+        Switch(EnableCap.DepthTest, surface.DepthTest);
+        _gl.DepthMask(surface.DepthWrite);
+        _gl.ColorMask(!surface.Masks, !surface.Masks, !surface.Masks, !surface.Masks);
+        Switch(EnableCap.CullFace, surface.Culled);
+        _gl.CullFace(GLEnum.Back);
+        _gl.FrontFace(surface.Mirrored ? GLEnum.Ccw : GLEnum.CW);
+    }
+
+    /// <summary>A picture of one colour of the size of the scene's, with smaller copies if the scene's has them.</summary>
+    uint PictureOf(Texture? shown, bool mipmapped)
+    {
+        var (width, height) = shown is null ? (1, 1) : (shown.Width, shown.Height);
+        var point = shown?.Filter == TextureFilter.Point;
+        var repeat = shown?.Wrap == TextureWrap.Repeat;
+        var key = (width, height, mipmapped, point, repeat);
+        if (_pictures.TryGetValue(key, out var made))
+            return made;
+        var picture = Own(_gl.GenTexture(), _gl.DeleteTexture);
+        _gl.BindTexture(GLEnum.Texture2D, picture);
+        var solid = Texture.Solid(Color.Hex("#1fb4cc"), width, height);
+        _gl.TexImage2D<Color32>(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            solid.Pixels
+        );
+        var near = point ? GLEnum.Nearest : GLEnum.Linear;
+        var edge = repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        if (mipmapped)
+            _gl.GenerateMipmap(GLEnum.Texture2D);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
+        _gl.TexParameter(
+            GLEnum.Texture2D,
+            GLEnum.TextureMinFilter,
+            (int)(mipmapped ? GLEnum.LinearMipmapNearest : near)
+        );
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)edge);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edge);
+        return _pictures[key] = picture;
+    }
+
     public void Dispose() => _cleanUps.ForEach(cleanUp => cleanUp());
 
     /// <summary>Draws on a target from here on, its pixels within the scissor cleared at its first draw in the frame.</summary>
@@ -274,7 +474,9 @@ sealed unsafe class BareLoop : IDisposable
         if (_cleared[target])
             return;
         _cleared[target] = true;
+        _state = null;
         _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
@@ -292,11 +494,14 @@ sealed unsafe class BareLoop : IDisposable
         return name;
     }
 
-    /// <summary>A target of the size, with or without samples, made at the first draw on one such.</summary>
-    int TargetOf(int width, int height, bool withSamples)
+    /// <summary>
+    /// A target of the size, with or without samples, made at the first draw on one such; a kept one is a picture
+    /// drawn before, that is only copied from.
+    /// </summary>
+    int TargetOf(int width, int height, bool withSamples, bool kept = false)
     {
         var found = _targets.FindIndex(target =>
-            target.Width == width && target.Height == height && target.WithSamples == withSamples
+            target.Width == width && target.Height == height && target.WithSamples == withSamples && target.Kept == kept
         );
         if (found >= 0)
             return found;
@@ -304,7 +509,17 @@ sealed unsafe class BareLoop : IDisposable
         _gl.BindFramebuffer(GLEnum.Framebuffer, buffer);
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples);
         Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples);
-        _targets.Add((width, height, withSamples, buffer));
+        if (kept)
+        {
+            // Copied from as the scene's picture of what stands still, whose depth lies behind what moves.
+            _gl.Disable(EnableCap.ScissorTest);
+            _gl.DepthMask(true);
+            _gl.ClearDepth(1);
+            _gl.Clear(
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            );
+        }
+        _targets.Add((width, height, withSamples, kept, buffer));
         return _targets.Count - 1;
     }
 
@@ -464,7 +679,21 @@ sealed unsafe class BareLoop : IDisposable
         public bool Placed { get; set; }
     }
 
-    /// <summary>One draw of the frame, with its outline if it has one; a figure's is of its posed mesh.</summary>
+    /// <summary>How a draw is made: by which program, blended or not, how it meets the depth, and its faces.</summary>
+    readonly record struct Surface(
+        bool Flat,
+        bool Blended,
+        bool DepthTest,
+        bool DepthWrite,
+        bool Culled,
+        bool Mirrored,
+        bool Masks
+    );
+
+    /// <summary>
+    /// One draw of the frame, with its outline if it has one; a figure's is of its posed mesh. A copy has the target it
+    /// copies from, and its area as the pixels drawn on.
+    /// </summary>
     readonly record struct Step(
         int Target,
         PixelArea Viewport,
@@ -474,9 +703,9 @@ sealed unsafe class BareLoop : IDisposable
         int Count,
         int Posed,
         Matrix4x4 ToClip,
-        bool TwoSided,
-        bool Mirrored,
-        bool Blended,
-        bool Outlined
+        uint Picture,
+        Surface Surface,
+        bool Outlined,
+        int From
     );
 }

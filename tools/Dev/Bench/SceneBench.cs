@@ -11,7 +11,7 @@ namespace Dev.Bench;
 
 /// <summary>
 /// The steady frame of each scene in the real game, at 1280x720, paired with a bare OpenGL loop that makes the same
-/// draws of meshes as the scene's frame, outlined alike, under the same interface.
+/// draws of meshes and of batches as the scene's frame, outlined alike.
 /// </summary>
 static class SceneBench
 {
@@ -154,11 +154,7 @@ static class SceneBench
                 PercentileMs
             ),
             new($"  the slowest: frame {slowest.Frame}", slowest.TotalMs, "ms", SlowestMs),
-            new(
-                "  bare OpenGL loop: the same draws of meshes, outlined alike, and the interface",
-                pairing.BareMs,
-                "ms"
-            ),
+            new("  bare OpenGL loop: the same draws of meshes, outlined alike, and of batches", pairing.BareMs, "ms"),
             new("    meshes' triangles, outlines aside, in the scene", (double)counted.Meshes / frames.Count, ""),
             new("    and in the bare loop", pairing.Bare.Triangles, ""),
             new("    outlines' triangles in the scene", (double)counted.Outlines / frames.Count, ""),
@@ -169,7 +165,7 @@ static class SceneBench
                 (double)counted.Batches / frames.Count,
                 ""
             ),
-            new("    and the bare loop's interface", pairing.Bare.InterfaceTriangles, ""),
+            new("    and in the bare loop", pairing.Bare.BatchTriangles, ""),
             new("  the scene over the bare loop", pairing.Over, "x", OverBareLoop),
             new("  the bare loop's processor time, on all cores together", pairing.BareAllCoresMs, "ms"),
             new("  the scene over the bare loop, in processor time on all cores", pairing.OverAllCores, "x"),
@@ -178,31 +174,25 @@ static class SceneBench
     }
 
     /// <summary>
-    /// Frames of the scene taken in turns with a bare loop that makes the mesh draws of the frame before, as they
-    /// stood: every part of every mesh, still or skinned, on a target of the same size and samples, outlined where the
-    /// scene outlined it, and the scene's interface: its median and the median of the scene over it. A figure that the
-    /// scene draws twice, in a mirror or on a screen, the bare loop draws twice too. What the scene does beside its
-    /// draws of meshes and its interface, such as laying pictures over targets or resolving their samples, the bare
-    /// loop leaves out but for the screen's resolve.
+    /// Frames of the scene taken in turns with a bare loop that makes the draws of the frame before, as they stood:
+    /// every part of every mesh, still or skinned, and every run of every batch, on a target of the same size and
+    /// samples and the same pixels, outlined where the scene outlined it, sampling pictures of the same sizes: its
+    /// median and the median of the scene over it. A figure that the scene draws twice, in a mirror or on a screen, the
+    /// bare loop draws twice too, a picture laid over a target it lays over its own, and a kept picture of what stands
+    /// still that the scene copies onto the screen it copies from one of its own. Resolving the samples of a target
+    /// that the scene samples, the bare loop leaves out but for the screen's.
     /// </summary>
     static Pairing AgainstBareLoop(Play game, GlDevice device)
     {
-        var noted = device.MeshDraws = [];
+        var (noted, runs, copies) = (device.MeshDraws = [], device.RunDraws = [], device.CopyDraws = []);
         game.Step();
-        device.MeshDraws = null;
+        (device.MeshDraws, device.RunDraws, device.CopyDraws) = (null, null, null);
 
-        var canvas = SceneObject.FindWithTag("Canvas_UI")?.Get<Canvas>();
-        var ui = canvas?.Camera is { } camera ? ((IBatchSource)canvas).BatchFor(camera) : null;
-        var uiToClip = ui is null ? Matrix4x4.Identity : ui.ToWorld * canvas!.Camera!.View * canvas.Camera.Projection;
         var context = GlContext.Offscreen();
         context.HoldDriver();
-        using var bare = new BareLoop(
-            context.Gl,
-            noted,
-            Texture.Solid(Color.Hex("#1fb4cc"), 256, 256),
-            ui ?? new Batch(),
-            uiToClip
-        );
+        using var bare = new BareLoop(context.Gl, noted, runs, copies);
+        // In its first frame the driver builds its programs for each new way of drawing, as the scene's first did.
+        bare.Draw();
         var pairs = new List<(Cost Scene, Cost Bare)>();
         for (var frame = 0; frame < PairedFrames; frame++)
         {
@@ -217,7 +207,7 @@ static class SceneBench
             pairs.Average(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.AllCores) / pairs.Sum(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.Main) / pairs.Sum(pair => pair.Bare.Main),
-            (bare.Triangles, bare.OutlineTriangles, bare.InterfaceTriangles)
+            (bare.Triangles, bare.OutlineTriangles, bare.BatchTriangles)
         );
     }
 
@@ -228,7 +218,7 @@ static class SceneBench
         double BareAllCoresMs,
         double OverAllCores,
         double OverMainThread,
-        (long Triangles, long OutlineTriangles, long InterfaceTriangles) Bare
+        (long Triangles, long OutlineTriangles, long BatchTriangles) Bare
     );
 
     /// <summary>What the device has drawn so far: its draws, and their triangles by kind.</summary>
