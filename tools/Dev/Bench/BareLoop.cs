@@ -65,10 +65,11 @@ sealed unsafe class BareLoop : IDisposable
 
     readonly GL _gl;
     readonly List<Action> _cleanUps = [];
+    readonly List<Action> _frameCleanUps = [];
     readonly Dictionary<Mesh, uint> _arrays = [];
     readonly List<(int Width, int Height, bool WithSamples, bool Kept, uint Buffer)> _targets = [];
     readonly Dictionary<(int Width, int Height, bool Mipmapped, bool Point, bool Repeat), uint> _pictures = [];
-    readonly bool[] _cleared;
+    bool[] _cleared = [];
     readonly List<Step> _steps = [];
     readonly List<Step> _outlines = [];
     readonly uint _surfaceProgram;
@@ -137,17 +138,33 @@ sealed unsafe class BareLoop : IDisposable
     )
     {
         _gl = gl;
-        _flatProgram = Own(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
+        _flatProgram = Keep(Glsl.Link(gl, FlatVertex, FlatFragment), gl.DeleteProgram);
         _flatToClip = gl.GetUniformLocation(_flatProgram, "toClip");
-        _surfaceProgram = Own(Glsl.Link(gl, SurfaceVertex, FigureFragment), gl.DeleteProgram);
+        _surfaceProgram = Keep(Glsl.Link(gl, SurfaceVertex, FigureFragment), gl.DeleteProgram);
         _surfaceAt = (
             gl.GetUniformLocation(_surfaceProgram, "toClip"),
             gl.GetUniformLocation(_surfaceProgram, "swell")
         );
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, _resolved = Own(gl.GenFramebuffer(), gl.DeleteFramebuffer));
+        gl.BindFramebuffer(GLEnum.Framebuffer, _resolved = Keep(gl.GenFramebuffer(), gl.DeleteFramebuffer));
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, _width, _height, withSamples: false);
         _screen = TargetOf(_width, _height, withSamples: true);
+        Replay(draws, runs, copies);
+    }
+
+    /// <summary>Makes the draws of another frame of the scene from here on, as the constructor takes them.</summary>
+    public void Replay(
+        IEnumerable<GlDevice.MeshDraw> draws,
+        IEnumerable<GlDevice.RunDraw> runs,
+        IEnumerable<GlDevice.CopyDraw>? copies = null
+    )
+    {
+        _frameCleanUps.ForEach(cleanUp => cleanUp());
+        _frameCleanUps.Clear();
+        _arrays.Clear();
+        _posed.Clear();
+        _steps.Clear();
+        (Triangles, OutlineTriangles, BatchTriangles) = (0, 0, 0);
 
         // A copy is noted before the draw that follows it, after as many draws.
         var ordered = (copies ?? [])
@@ -272,13 +289,13 @@ sealed unsafe class BareLoop : IDisposable
     }
 
     /// <summary>How many triangles a frame draws of meshes, outlines aside.</summary>
-    public long Triangles { get; }
+    public long Triangles { get; private set; }
 
     /// <summary>How many it draws for the outlines.</summary>
-    public long OutlineTriangles { get; }
+    public long OutlineTriangles { get; private set; }
 
     /// <summary>How many it draws of batches.</summary>
-    public long BatchTriangles { get; }
+    public long BatchTriangles { get; private set; }
 
     public void Draw()
     {
@@ -436,7 +453,7 @@ sealed unsafe class BareLoop : IDisposable
         var key = (width, height, mipmapped, point, repeat);
         if (_pictures.TryGetValue(key, out var made))
             return made;
-        var picture = Own(_gl.GenTexture(), _gl.DeleteTexture);
+        var picture = Keep(_gl.GenTexture(), _gl.DeleteTexture);
         _gl.BindTexture(GLEnum.Texture2D, picture);
         var solid = Texture.Solid(Color.Hex("#1fb4cc"), width, height);
         _gl.TexImage2D<Color32>(
@@ -465,7 +482,11 @@ sealed unsafe class BareLoop : IDisposable
         return _pictures[key] = picture;
     }
 
-    public void Dispose() => _cleanUps.ForEach(cleanUp => cleanUp());
+    public void Dispose()
+    {
+        _frameCleanUps.ForEach(cleanUp => cleanUp());
+        _cleanUps.ForEach(cleanUp => cleanUp());
+    }
 
     /// <summary>Draws on a target from here on, its pixels within the scissor cleared at its first draw in the frame.</summary>
     void Bind(int target)
@@ -488,9 +509,17 @@ sealed unsafe class BareLoop : IDisposable
             _gl.Disable(capability);
     }
 
-    uint Own(uint name, Action<uint> delete)
+    /// <summary>Has the name deleted with the loop.</summary>
+    uint Keep(uint name, Action<uint> delete)
     {
         _cleanUps.Add(() => delete(name));
+        return name;
+    }
+
+    /// <summary>Has the name deleted with the frame it was made for.</summary>
+    uint Own(uint name, Action<uint> delete)
+    {
+        _frameCleanUps.Add(() => delete(name));
         return name;
     }
 
@@ -505,7 +534,7 @@ sealed unsafe class BareLoop : IDisposable
         );
         if (found >= 0)
             return found;
-        var buffer = Own(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
+        var buffer = Keep(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
         _gl.BindFramebuffer(GLEnum.Framebuffer, buffer);
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples);
         Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples);
@@ -525,7 +554,7 @@ sealed unsafe class BareLoop : IDisposable
 
     void Attach(GLEnum attachment, GLEnum format, int width, int height, bool withSamples)
     {
-        var buffer = Own(_gl.GenRenderbuffer(), _gl.DeleteRenderbuffer);
+        var buffer = Keep(_gl.GenRenderbuffer(), _gl.DeleteRenderbuffer);
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer,

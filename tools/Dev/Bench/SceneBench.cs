@@ -155,14 +155,15 @@ static class SceneBench
             ),
             new($"  the slowest: frame {slowest.Frame}", slowest.TotalMs, "ms", SlowestMs),
             new("  bare OpenGL loop: the same draws of meshes, outlined alike, and of batches", pairing.BareMs, "ms"),
-            new("    meshes' triangles, outlines aside, in the scene", (double)counted.Meshes / frames.Count, ""),
+            // Both in the paired frames, in which the bare loop makes the draws of each frame of the scene.
+            new("    meshes' triangles, outlines aside, in the scene", pairing.Scene.Triangles, ""),
             new("    and in the bare loop", pairing.Bare.Triangles, ""),
-            new("    outlines' triangles in the scene", (double)counted.Outlines / frames.Count, ""),
+            new("    outlines' triangles in the scene", pairing.Scene.OutlineTriangles, ""),
             new("    and in the bare loop", pairing.Bare.OutlineTriangles, ""),
             // The scene's batches are its interfaces, texts in its rooms, and pictures laid over whole targets.
             new(
                 "    batches' triangles in the scene, pictures laid over it among them",
-                (double)counted.Batches / frames.Count,
+                pairing.Scene.BatchTriangles,
                 ""
             ),
             new("    and in the bare loop", pairing.Bare.BatchTriangles, ""),
@@ -174,7 +175,7 @@ static class SceneBench
     }
 
     /// <summary>
-    /// Frames of the scene taken in turns with a bare loop that makes the draws of the frame before, as they stood:
+    /// Frames of the scene taken in turns with a bare loop that makes the draws of the same frame, as they stood:
     /// every part of every mesh, still or skinned, and every run of every batch, on a target of the same size and
     /// samples and the same pixels, outlined where the scene outlined it, sampling pictures of the same sizes: its
     /// median and the median of the scene over it. A figure that the scene draws twice, in a mirror or on a screen, the
@@ -186,7 +187,6 @@ static class SceneBench
     {
         var (noted, runs, copies) = (device.MeshDraws = [], device.RunDraws = [], device.CopyDraws = []);
         game.Step();
-        (device.MeshDraws, device.RunDraws, device.CopyDraws) = (null, null, null);
 
         var context = GlContext.Offscreen();
         context.HoldDriver();
@@ -194,20 +194,44 @@ static class SceneBench
         // In its first frame the driver builds its programs for each new way of drawing, as the scene's first did.
         bare.Draw();
         var pairs = new List<(Cost Scene, Cost Bare)>();
+        var triangles = (Meshes: 0L, Outlines: 0L, Batches: 0L);
+        var counted = Counted.Of(device);
         for (var frame = 0; frame < PairedFrames; frame++)
         {
+            // Each frame of the scene is paired with the bare loop making the draws of that frame, which change from
+            // one to the next where figures come and go; noting them costs the scene a little.
+            noted.Clear();
+            runs.Clear();
+            copies.Clear();
             var scene = Cost.Of(() => game.Step());
             context.HoldDriver();
+            bare.Replay(noted, runs, copies);
             pairs.Add((scene, Cost.Of(bare.Draw)));
             context.LetGoOfDriver();
+            triangles = (
+                triangles.Meshes + bare.Triangles,
+                triangles.Outlines + bare.OutlineTriangles,
+                triangles.Batches + bare.BatchTriangles
+            );
         }
+        (device.MeshDraws, device.RunDraws, device.CopyDraws) = (null, null, null);
+        counted = Counted.Of(device) - counted;
         return new(
             Measurement.Percentile(pairs.Select(pair => pair.Bare.Wall), 50),
             Measurement.Percentile(pairs.Select(pair => pair.Scene.Wall / pair.Bare.Wall), 50),
             pairs.Average(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.AllCores) / pairs.Sum(pair => pair.Bare.AllCores),
             pairs.Sum(pair => pair.Scene.Main) / pairs.Sum(pair => pair.Bare.Main),
-            (bare.Triangles, bare.OutlineTriangles, bare.BatchTriangles)
+            (
+                (double)triangles.Meshes / PairedFrames,
+                (double)triangles.Outlines / PairedFrames,
+                (double)triangles.Batches / PairedFrames
+            ),
+            (
+                (double)counted.Meshes / PairedFrames,
+                (double)counted.Outlines / PairedFrames,
+                (double)counted.Batches / PairedFrames
+            )
         );
     }
 
@@ -218,7 +242,8 @@ static class SceneBench
         double BareAllCoresMs,
         double OverAllCores,
         double OverMainThread,
-        (long Triangles, long OutlineTriangles, long BatchTriangles) Bare
+        (double Triangles, double OutlineTriangles, double BatchTriangles) Bare,
+        (double Triangles, double OutlineTriangles, double BatchTriangles) Scene
     );
 
     /// <summary>What the device has drawn so far: its draws, and their triangles by kind.</summary>
