@@ -91,12 +91,6 @@ public partial class Texture : GraphicsAsset
             (_pixels, _pixelsLeft) = (null, true);
     }
 
-    /// <summary>
-    /// A picture whose pixels are made when they are first wanted, on the thread that wants them: such as one made of
-    /// captures read later, which by then the device has drawn.
-    /// </summary>
-    public static Texture WhenWanted(int width, int height, Func<Color32[]> make) => new(width, height, make);
-
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {
         var texture = new Texture(width, height);

@@ -11,15 +11,8 @@ public static class Portrait
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>
-    /// Photographs the dancer now; the picture is read from the device and cut out when it is first wanted, which is
-    /// once it has been drawn, so that the frame that takes it waits for none of the drawing.
-    /// </summary>
-    public static Texture Take(Camera camera)
-    {
-        var (onBlack, onWhite) = (CaptureScreenBySize(camera, Color.Black), CaptureScreenBySize(camera, Color.White));
-        return Texture.WhenWanted(Width, Height, () => CutOut(onBlack, onWhite).Pixels);
-    }
+    public static Texture Take(Camera camera) =>
+        CutOut(CaptureScreenBySize(camera, Color.Black), CaptureScreenBySize(camera, Color.White));
 
     /// <summary>Works out each pixel's opacity from how it differs on the two backgrounds, and cuts the circle.</summary>
     public static Texture CutOut(Texture onBlack, Texture onWhite)
@@ -44,7 +37,7 @@ public static class Portrait
     static Texture CaptureScreenBySize(Camera camera, Color background)
     {
         (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, background);
-        var picture = camera.CaptureLater(Width, Height, alpha: false);
+        var picture = camera.Capture(Width, Height, alpha: false);
         camera.Clear = ClearMode.Depth;
         return picture;
     }

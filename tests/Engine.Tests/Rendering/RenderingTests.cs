@@ -45,27 +45,7 @@ public sealed class RenderingTests : IDisposable
         _world.Step();
 
         Assert.All(camera.Capture(4, 2).Pixels, pixel => Assert.Equal(default, pixel));
-        Assert.All(camera.CaptureLater(4, 2).Pixels, pixel => Assert.Equal(default, pixel));
         Assert.Empty(_world.Errors);
-    }
-
-    [Fact]
-    public void A_picture_made_when_wanted_is_made_once_at_its_first_use()
-    {
-        var made = 0;
-        var picture = Texture.WhenWanted(
-            2,
-            1,
-            () =>
-            {
-                made++;
-                return [new(9, 0, 0), default];
-            }
-        );
-        Assert.Equal(0, made);
-
-        Assert.Equal((9, 9), (picture.Pixels[0].R, picture.Pixels[0].R));
-        Assert.Equal(1, made);
     }
 
     [Theory]
