@@ -16,9 +16,15 @@ public static class NativeScreens
     const float ToastY = 196;
 
     /// <summary>
+    /// On the shut curtain: under its charms, whose lowest reach 183 units up, and over its hem, which reaches 64.
+    /// </summary>
+    const float CurtainToastY = 124;
+
+    /// <summary>
     /// A line near the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as
-    /// its words. One that comes as the game changes scene waits for the curtain to close, and then stands on it: it
-    /// never lies over the room that is being left, where it would cross whoever stands in the middle.
+    /// its words. One that comes as the game changes scene waits for the curtain to close, then stands on it below its
+    /// charms, and leaves as it opens: it never lies over the room that is being left, where it would cross whoever
+    /// stands in the middle, nor over the one that opens, where it would cross its first popup.
     /// </summary>
     public static SceneObject ShowToast(string message)
     {
@@ -29,8 +35,25 @@ public static class NativeScreens
             .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         Appear(toast, plate);
-        toast.With(new WaitsForTheCurtain { Appear = () => Appear(toast, plate) });
+        toast.With(
+            new WaitsForTheCurtain
+            {
+                Appear = () =>
+                {
+                    ((RectTransform)plate.Transform).AnchoredPosition = new(0, CurtainToastY);
+                    Appear(toast, plate);
+                },
+                Leave = () => Leave(toast),
+            }
+        );
         return toast;
+    }
+
+    static void Leave(SceneObject toast)
+    {
+        var group = toast.Get<CanvasGroup>()!;
+        toast.CancelTweens();
+        toast.TweenValue(group.Alpha, 0, 0.25f, alpha => group.Alpha = alpha).Unscaled().Then(toast.Destroy);
     }
 
     static void Appear(SceneObject toast, SceneObject plate)
@@ -76,19 +99,31 @@ public static class NativeScreens
     static SceneObject Show(SceneObject layer) => layer.Do(_ => layer.KeepAcrossScenes());
 
     /// <summary>
-    /// Hides a line that comes in the same frame as a change of scene until the curtain is closed, and then lets it
-    /// appear afresh. The change is asked for before anything of that frame is drawn.
+    /// Hides a line that comes in the same frame as a change of scene until the curtain is closed, then lets it appear
+    /// afresh, and lets it go as the curtain opens again. The change is asked for before anything of that frame is
+    /// drawn.
     /// </summary>
     sealed class WaitsForTheCurtain : Component
     {
         public required Action Appear { get; init; }
+        public required Action Leave { get; init; }
 
         bool waiting;
+        bool onTheCurtain;
 
         protected override void OnLateUpdate()
         {
+            var covered = RenderSystem.Current.ScreenCovered;
+            if (onTheCurtain)
+            {
+                if (covered)
+                    return;
+                Leave();
+                Enabled = false;
+                return;
+            }
             var switching = LumoMainController.sceneSwitchControl.Exists();
-            if (!waiting && switching && !RenderSystem.Current.ScreenCovered)
+            if (!waiting && switching && !covered)
             {
                 waiting = true;
                 SceneObject.CancelTweens();
@@ -97,8 +132,14 @@ public static class NativeScreens
                 Get<CanvasGroup>()!.Alpha = 0;
                 return;
             }
-            if (waiting && switching && !RenderSystem.Current.ScreenCovered)
+            if (waiting && switching && !covered)
                 return;
+            if (waiting && covered)
+            {
+                Appear();
+                onTheCurtain = true;
+                return;
+            }
             if (waiting)
                 Appear();
             Enabled = false;

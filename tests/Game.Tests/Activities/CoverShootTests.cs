@@ -149,7 +149,12 @@ public sealed class CoverShootTests : IDisposable
         Assert.Equal(0, line.Alpha);
         game.Until(() => RenderSystem.Current.ScreenCovered, "the curtain").Wait(0.1f);
         Assert.Equal(1, line.Alpha);
+        // It stands below the curtain's charms, and is gone as the curtain opens, before the gym's popup shows.
+        var plate = ((RectTransform)line.Transform.Find("Plate")!).ScreenRect;
+        var charms = SceneObject.Find("Emblem")!.Transform.Children.Skip(3).Select(charm => (RectTransform)charm);
+        Assert.All(charms, charm => Assert.False(charm.ScreenRect.Overlaps(plate), $"{charm.ScreenRect} {plate}"));
         game.Scene("Gym");
+        Assert.Null(SceneObject.Find("Toast"));
 
         Assert.Equal([chosen], saves);
         var saved = Assert.Single(
