@@ -44,6 +44,16 @@ public sealed class CoverShootTests : IDisposable
         Assert.Same(first.m_PhotoCoverArray[0], first.m_SelectedCover!.Sprite);
         game.Until(() => TouchOn, "the cards to land");
         Assert.True(Start.m_Talk.Transform.LocalScale.X > 0.99f);
+        // Every card holds her own picture under its design, at a photo's shape: no blank figure.
+        var pictures = Start.Cards.Select(card => card.Transform.Find("Picture")!.SceneObject.Get<Image>()!).ToList();
+        var her = pictures[0].Sprite!.Texture!;
+        Assert.All(pictures, shown => Assert.Same(her, shown.Sprite?.Texture));
+        Assert.Equal(CoverShootPhotoView.PhotoRatio, (float)her.Width / her.Height, 0.01f);
+        var shades = Enumerable
+            .Range(0, 100)
+            .Select(i => her.GetPixel(i % 10 * her.Width / 10, i / 10 * her.Height / 10))
+            .Distinct();
+        Assert.True(shades.Count() > 30);
 
         var tapped = Start.Cards[1];
         game.Click("Cover_2");

@@ -27,17 +27,22 @@ static class CoverPopups
         );
 
     [Template("cover_start")]
-    static SceneObject Start() =>
-        Kit.Popup<CoverShootStartPopup>(
-            "cover_start",
-            popup =>
-                [
-                    LeftOfTheFrames(Kit.Row(28, [.. Enumerable.Range(0, CoverArt.Count).Select(CoverCard)])),
-                    Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
-                    Cross(),
-                ],
-            dim: 0.45f
-        );
+    static SceneObject Start()
+    {
+        var cards = Enumerable.Range(0, CoverArt.Count).Select(CoverCard).ToList();
+        var pictures = cards.Select(card => card.Transform.Find("Picture")!.SceneObject.Get<Image>()!).ToArray();
+        return Kit.Popup<CoverShootStartPopup>(
+                "cover_start",
+                popup =>
+                    [
+                        LeftOfTheFrames(Kit.Row(28, [.. cards])),
+                        Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
+                        Cross(),
+                    ],
+                dim: 0.45f
+            )
+            .With(new CoverCardPictures { Pictures = pictures, CardHeight = CardHeight });
+    }
 
     [Template("cover_result")]
     static SceneObject Result() =>
@@ -102,7 +107,7 @@ static class CoverPopups
         return root;
     }
 
-    /// <summary>A cover as a card: the design over pastel paper, lit softly where the photo will be.</summary>
+    /// <summary>A cover as a card: the design over her picture, or over pastel paper, lit softly where she will be.</summary>
     static SceneObject CoverCard(int index)
     {
         var card = new CSStartItem { coverIndex = index };
@@ -114,6 +119,7 @@ static class CoverPopups
                     .Hidden()
                     .Out(out card.selectImage),
                 Kit.Picture(CardFace, "Face").Size(CardWidth, CardHeight),
+                Kit.Picture(null, "Picture").Size(CardWidth, CardHeight).Hidden(),
                 Kit.Picture(Assets.Require<Sprite>(CoverArt.PathOf(index)), "Design").Size(CardWidth, CardHeight),
                 Kit.Effect(Effects.Sparkles with { Bursts = [26] }, waits: true)
             )
