@@ -180,6 +180,43 @@ public class ContestFlowTests
             || bone.StartsWith("accessories_");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_versus_cards_leave_both_crews_whole_in_view(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game).Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew");
+        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+        Assert.NotEmpty(cards);
+
+        // Each bone of the skeletons of all six, the fingers aside, stands on the screen and above the cards.
+        LumoRoleEntity[] dancers =
+        [
+            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+            .. Manager
+                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                .Where(role => role.SceneObject.ActiveInHierarchy),
+        ];
+        Assert.Equal(6, dancers.Length);
+        var astray = new List<string>();
+        for (var moment = 0; moment < 3; moment++, game.Wait(0.4f))
+            astray.AddRange(
+                from dancer in dancers
+                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
+                where point.X < 0 || point.X > width || cards.Exists(card => card.Contains(point))
+                select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
+            );
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void A_pause_holds_the_music_and_the_count_that_effects_are_saved_by()
     {
