@@ -76,6 +76,32 @@ public sealed class MakeupTableTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_stroke_right_after_a_tab_lands_on_her_lips_where_they_were_seen()
+    {
+        Enter();
+        var tab = Targets.PlaceOf($"Content/{Lipstick}");
+        game.Input.Press(tab);
+        game.Step(2);
+        game.Input.Lift(tab);
+        game.Until(() => Targets.HitPointOf("Lipstick_001") is not null, "the lipsticks");
+        // From the list straight across her lips as the child sees them, and back, within a quarter of a second.
+        var (lips, from) = (PlaceOf(Lipstick), Targets.PlaceOf("Lipstick_001"));
+        var (left, right) = (OnScreen(lips + new Vector2(-22, 2)), OnScreen(lips + new Vector2(22, -2)));
+        game.Input.Press(from);
+        game.Step();
+        game.Glide(Vector2.Lerp(from, right, 0.15f), frames: 1);
+        game.Glide(right, frames: 4);
+        game.Glide(left, frames: 5);
+        game.Glide(right, frames: 5);
+        game.LetGo();
+
+        // It colours most of her lips, not the chin that the camera would have brought under the finger.
+        var lipsArea = ResourceManager.Load<Texture>("mask/Lipstick_mask")!.Pixels.Count(texel => texel.A > 40);
+        Assert.InRange(Painted(Head, LipLayer).Count, lipsArea / 2, lipsArea);
+        Assert.Equal([(3, 35)], paid);
+    }
+
+    [Fact]
     public void Later_visits_pay_less_for_every_third_item_and_a_locked_one_paints_only_after_its_video()
     {
         BareGame.Player.SetData("Makeup", 1);
