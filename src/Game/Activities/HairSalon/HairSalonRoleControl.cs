@@ -218,7 +218,8 @@ public class HairSalonRoleControl : GameView
             return;
         m_Role.Dress.SetDressItemsActiveByCategory("hair", true);
         m_Role.Dress.SetDressItemsActiveByCategory("hat", true);
-        m_FakeHair?.SetActive(false);
+        // The salon's hair hangs from her head, and she outlasts the salon.
+        DestroyFakeHair();
         if (m_HairParticle.Exists())
             m_HairParticle.SceneObject.Destroy();
         m_Role.Dress.SetDressItemsActiveByCoverLayer(Finery, true);
