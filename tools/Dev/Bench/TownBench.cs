@@ -1,3 +1,4 @@
+using Desktop.Graphics;
 using Dev.Playing;
 using Engine.Rendering;
 
@@ -38,20 +39,29 @@ static class TownBench
         Round(game);
         var before = Measurement.MegabytesKept(game);
         var first = MemoryParts.Now();
+        yield return MeshesHeld(0);
         for (var round = 1; round <= Rounds; round++)
         {
             Round(game);
             if (round % 5 == 0 && round < Rounds)
+            {
                 yield return new($"memory after {round} more rounds", Measurement.MegabytesKept(game), "MB");
+                yield return MeshesHeld(round);
+            }
         }
         var after = Measurement.MegabytesKept(game);
         yield return new($"memory after {Rounds} more rounds of all nine houses", after, "MB");
+        yield return MeshesHeld(Rounds);
         foreach (var row in MemoryParts.Now().Rows($"over those {Rounds} rounds", first))
             yield return row;
         yield return new($"growth over those {Rounds} rounds", 100 * (after / before - 1), "%", 5);
-        Desktop.Graphics.FreedMemory.GiveBack();
+        FreedMemory.GiveBack();
         yield return new("  resident once the C heaps give back their free pages", Environment.WorkingSet / 1e6, "MB");
     }
+
+    // Counted once the garbage is gone: a mesh that each visit makes and none frees shows here round by round.
+    static Measurement MeshesHeld(int round) =>
+        new($"  meshes on the device after {round} rounds", GlDevice.Held(DeviceHolding.Meshes).Count, "");
 
     // What the driver keeps of the play, its frame costs and log lines, is no growth of the game's.
     static void Round(Play game)
