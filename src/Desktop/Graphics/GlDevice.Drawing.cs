@@ -101,7 +101,8 @@ public sealed unsafe partial class GlDevice
                     _state.Value.DepthWrite,
                     outlined,
                     material.MainTexture,
-                    material.MainTexture?.Mipmaps ?? material.MainTexture is not RenderTexture
+                    material.MainTexture?.Mipmaps ?? material.MainTexture is not RenderTexture,
+                    _state.Value.SmoothEdges
                 )
             );
             DrawTriangles(start, count);
@@ -188,7 +189,8 @@ public sealed unsafe partial class GlDevice
                     _state!.Value.Blend != BlendMode.Opaque,
                     _state.Value.DepthTest,
                     _state.Value.DepthWrite,
-                    run.Stencil.Writes
+                    run.Stencil.Writes,
+                    _state.Value.SmoothEdges
                 )
             );
             BatchTrianglesDrawn += run.Count / 3;
@@ -624,7 +626,7 @@ public sealed unsafe partial class GlDevice
     /// indices, and either its bones' rows to the camera's space with the camera's projection, or its whole way to the
     /// clip space; with how its faces were culled, how it was blended and met the depth, whether it was outlined, and
     /// the picture it sampled, with its smaller copies or not. Drawn with samples, unless the target has none or the
-    /// pass drew flat on it.
+    /// pass drew flat on it; smoothed, where it has them, unless its material asks for hard edges.
     /// </summary>
     public readonly record struct MeshDraw(
         long Order,
@@ -644,13 +646,15 @@ public sealed unsafe partial class GlDevice
         bool DepthWrite,
         bool Outlined,
         Texture? Picture,
-        bool Mipmapped
+        bool Mipmapped,
+        bool Smoothed
     );
 
     /// <summary>
     /// A run of a batch as drawn: after how many draws, on what, in what viewport and on which of its pixels, its
     /// corners in the order of its triangles, their way to the clip space, the picture it sampled, how it was blended
-    /// and met the depth, and whether it drew only a mask.
+    /// and met the depth, whether it drew only a mask, and whether the samples smoothed its edges: not those of a run
+    /// that lies on whole pixels.
     /// </summary>
     public readonly record struct RunDraw(
         long Order,
@@ -665,7 +669,8 @@ public sealed unsafe partial class GlDevice
         bool Blended,
         bool DepthTest,
         bool DepthWrite,
-        bool Masks
+        bool Masks,
+        bool Smoothed
     );
 
     /// <summary>A copy of an area of a target, its colours, depth and stencil, onto another, after so many draws.</summary>

@@ -106,7 +106,8 @@ sealed unsafe class BareLoop : IDisposable
                 DepthWrite: true,
                 Outlined: true,
                 picture,
-                Mipmapped: false
+                Mipmapped: false,
+                Smoothed: true
             )),
             [
                 new GlDevice.RunDraw(
@@ -122,7 +123,8 @@ sealed unsafe class BareLoop : IDisposable
                     Blended: true,
                     DepthTest: false,
                     DepthWrite: false,
-                    Masks: false
+                    Masks: false,
+                    Smoothed: !LiesOnWholePixels(ui)
                 ),
             ]
         ) { }
@@ -241,7 +243,8 @@ sealed unsafe class BareLoop : IDisposable
                             draw.DepthWrite,
                             Culled: !draw.TwoSided,
                             draw.Mirrored,
-                            Masks: false
+                            Masks: false,
+                            draw.Smoothed
                         ),
                         draw.Outlined,
                         -1
@@ -277,7 +280,8 @@ sealed unsafe class BareLoop : IDisposable
                             drawn.DepthWrite,
                             Culled: false,
                             Mirrored: false,
-                            drawn.Masks
+                            drawn.Masks,
+                            drawn.Smoothed
                         ),
                         Outlined: false,
                         -1
@@ -302,6 +306,8 @@ sealed unsafe class BareLoop : IDisposable
         var gl = _gl;
         Array.Clear(_cleared);
         _unflushed = 0;
+        // The context is the game's: nothing that its last draw left switched on may carry over.
+        gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.ScissorTest);
         gl.DepthFunc(GLEnum.Lequal);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -440,6 +446,8 @@ sealed unsafe class BareLoop : IDisposable
         _gl.DepthMask(surface.DepthWrite);
         _gl.ColorMask(!surface.Masks, !surface.Masks, !surface.Masks, !surface.Masks);
         Switch(EnableCap.CullFace, surface.Culled);
+        // Samples smooth the edges only where this is on, which the scene switches off for hard edges.
+        Switch(EnableCap.Multisample, surface.Smoothed);
         _gl.CullFace(GLEnum.Back);
         _gl.FrontFace(surface.Mirrored ? GLEnum.Ccw : GLEnum.CW);
     }
@@ -583,6 +591,15 @@ sealed unsafe class BareLoop : IDisposable
         return _arrays[mesh] = Load(mesh.Triangles, [.. inputs]).Array;
     }
 
+    /// <summary>Whether every run of the batch lies on whole pixels, which the scene draws without smoothing.</summary>
+    static bool LiesOnWholePixels(Batch batch)
+    {
+        foreach (ref readonly var run in batch.Runs)
+            if (!run.OnWholePixels)
+                return false;
+        return true;
+    }
+
     /// <summary>The rows of each bone's matrix from the mesh to the world, as the figure stands.</summary>
     static Vector4[] Skin(SkinnedMeshRenderer figure) =>
         [
@@ -708,7 +725,10 @@ sealed unsafe class BareLoop : IDisposable
         public bool Placed { get; set; }
     }
 
-    /// <summary>How a draw is made: by which program, blended or not, how it meets the depth, and its faces.</summary>
+    /// <summary>
+    /// How a draw is made: by which program, blended or not, how it meets the depth, its faces, and whether samples
+    /// smooth its edges.
+    /// </summary>
     readonly record struct Surface(
         bool Flat,
         bool Blended,
@@ -716,7 +736,8 @@ sealed unsafe class BareLoop : IDisposable
         bool DepthWrite,
         bool Culled,
         bool Mirrored,
-        bool Masks
+        bool Masks,
+        bool Smoothed
     );
 
     /// <summary>
