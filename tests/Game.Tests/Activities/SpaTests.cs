@@ -119,6 +119,59 @@ public sealed class SpaTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_shelves_show_whole_or_not_at_all_and_coins_hop_clear_of_the_tools_and_the_tray(
+        int width,
+        int height
+    )
+    {
+        Enter(new() { Width = width, Height = height });
+        // Of each side's shelves, the part in view left of the steps is most of it or none: never a strip.
+        var steps = ((RectTransform)SceneObject.Find("bg_Category")!.Transform).ScreenRect.X;
+        var shelves = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(shown => shown.SceneObject.Name == "Shelves")
+            .ToList();
+        Assert.Equal(2, shelves.Count);
+        foreach (var side in shelves)
+        {
+            var (min, max) = (side.Bounds.Min, side.Bounds.Max);
+            var (left, right) = (Camera.Main!.WorldToScreenPoint(min).X, Camera.Main.WorldToScreenPoint(max).X);
+            var (from, to) = (Math.Min(left, right), Math.Max(left, right));
+            var seen = Math.Max(0, Math.Min(to, steps) - Math.Max(from, 0)) / (to - from);
+            Assert.True(seen == 0 || seen > 0.5f, $"{seen:P0} of the shelves at {from}..{to} shows");
+        }
+
+        // With the strip on her nose its tray has come in beside the panel of the strip; then a drop of coins.
+        game.Click("Spa_Nosestrip").Wait(1.2f);
+        game.Drag("Strip", "Reach_Face").Wait(1);
+        List<Rect> kept =
+        [
+            .. from image in SceneObject.FindAllByType<Image>()
+            where
+                image.SceneObject.Name is "Ground" or "Dish"
+                && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
+                && image.IsActiveAndEnabled
+            select ((RectTransform)image.Transform).ScreenRect,
+        ];
+        Assert.Equal(2, kept.Count);
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var crossing = new List<string>();
+        for (var moment = 0; moment < 40; moment++, game.Wait(0.1f))
+            crossing.AddRange(
+                from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                let round = ((RectTransform)coin.Transform).ScreenRect
+                where !coin.isPlaingAni && round.Width > 0
+                from piece in kept
+                let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
+                where Vector2.Distance(nearest, round.Center) < round.Width / 2 * 0.9f
+                select $"a coin at {round} over {piece} at {moment / 10f} s"
+            );
+        Assert.Empty(crossing);
+    }
+
     [Fact]
     public void The_dirt_is_the_same_at_every_window_size()
     {
@@ -292,7 +345,9 @@ public sealed class SpaTests : IDisposable
         var kit = Face.MainPaintKit!;
         var pimple = SpaData.Instance.m_PimplePos[3];
         var (needled, tip) = (Alpha(kit, 303), Texel(kit, 320, pimple));
-        game.Drag("Needle", "Reach_Pimple_3");
+        // Round under her face, so that no other pimple lies on the way.
+        var (needle, target) = (Targets.PlaceOf("Needle"), Targets.PlaceOf("Reach_Pimple_3"));
+        game.Drag(needle, [new(needle.X, needle.Y - 300), new(target.X, needle.Y - 300), target]);
         Assert.Equal([3], Face.m_PimpleData);
         Assert.True(Alpha(kit, 303) < needled);
         // The swab's layer lies on top and carries the pale tip: the needle takes the tip and leaves the pink bump.

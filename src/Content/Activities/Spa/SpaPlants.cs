@@ -17,6 +17,9 @@ static class SpaPlants
     const string StripTray = "spa_plant/tray_strip";
     const float TraySlide = 700;
 
+    /// <summary>Where a tray rests, in canvas units from the middle of the screen: on her towel, below her chin.</summary>
+    const float TrayHeight = -260;
+
     /// <summary>Where a held tool's working point rides, from the finger: up and towards her face.</summary>
     public static readonly Vector2 Ahead = new(-70, 50);
 
@@ -263,13 +266,14 @@ static class SpaPlants
     static SceneObject TrayOfOne() => Tray(1, SpaArt.NoseStrip);
 
     /// <summary>
-    /// A tray that comes in from the right and rests on her towel, below her chin. A faint picture of what it takes lies
-    /// on each place, so that an empty tray says what to bring to it.
+    /// A tray that comes in from the right and rests on her towel, below her chin, clear of the foot beside her where
+    /// coins land. A faint picture of what it takes lies on each place, so that an empty tray says what to bring to it.
     /// </summary>
     static SceneObject Tray(int slots, string takes)
     {
         var width = 80 + slots * 90f;
-        var rest = Centre + new Vector2(-50, -250);
+        var chin = SpaStage.OnCanvas(SpaStage.OnFace(Vector2.Zero));
+        var rest = SpaStage.InPanel(new(chin.X, TrayHeight));
         var spots = Enumerable.Range(0, slots).Select(i => new Vector2((i - (slots - 1) / 2f) * 90, 4)).ToArray();
         var places = spots.Select((spot, i) => Kit.Group($"Slot_{i}").At(spot.X, spot.Y)).ToArray();
         var ghosts = spots.Select(spot =>

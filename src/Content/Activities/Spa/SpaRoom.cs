@@ -7,15 +7,26 @@ using static Content.Markup;
 
 namespace Content.Activities.Spa;
 
-/// <summary>The day spa behind her: a painted room of tiles, shelves and a round window, its candles and its bubbles.</summary>
+/// <summary>
+/// The day spa behind her: a painted wall of tiles and a round window, shelves at either side with their candles, and
+/// bubbles. The shelves keep to the edges of the screen: on a squarer one those on the left come in whole, and those
+/// on the right, which the tools and the steps would leave only a strip of, go out of view.
+/// </summary>
 static class SpaRoom
 {
     const string RoomPath = "spa/painted";
 
     static readonly Vector2 Size = new(1500, 840);
 
-    /// <summary>The candles' flames, from the middle of the drawing, with x to the left as it is in the world.</summary>
-    static readonly Vector2[] Flames = [new(500, 46), new(-570, 110)];
+    /// <summary>Each side's shelves: its picture, its size and its middle, and its candle's flame, all from the middle of the drawing, with x to the left as it is in the world.</summary>
+    static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
+    [
+        ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(500, 46)),
+        ("spa/shelves-right", new(440, 430), new(-530, 205), new(-570, 110)),
+    ];
+
+    /// <summary>How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9.</summary>
+    static float Inward => Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect));
 
     /// <summary>In the drawing's units, facing +z.</summary>
     public static SceneObject Build()
@@ -32,16 +43,29 @@ static class SpaRoom
             "DaySpa",
             [
                 Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y).Still(),
-                .. Flames.SelectMany(at =>
-                    new[]
+                .. Sides.SelectMany(side =>
+                {
+                    var (middle, at) = (side.Middle - new Vector2(Inward, 0), side.Flame - new Vector2(Inward, 0));
+                    var shelves = new Material(Shaders.UnlitTransparent)
                     {
+                        MainTexture = Assets.Load<Texture>(side.Path),
+                    };
+                    return new[]
+                    {
+                        Room.Shown(
+                                "Shelves",
+                                new Model("Shelves").Add(Shapes.Card(side.Size.X, side.Size.Y), 1, 1).ToMesh(),
+                                shelves
+                            )
+                            .Placed(middle.X, middle.Y, 0.5f)
+                            .Still(),
                         Room.Shown("Glow", halo, glow).Placed(at.X, at.Y, 1).Pulsing(0.12f, 0.37f),
                         Room.Shown("Flame", flame, fire)
                             .Placed(at.X, at.Y - 2, 2)
                             .Swaying(6, 0.9f)
                             .Pulsing(0.08f, 0.23f),
-                    }
-                ),
+                    };
+                }),
                 Kit.Node("Bubbles").Placed(0, -420, 30).With(new ParticleSystem { Style = Bubbles }),
             ]
         );
@@ -77,6 +101,15 @@ static class SpaRoom
     [Asset(RoomPath)]
     static Texture? Painting() =>
         ResourceManager.Load<Sprite>("dayspa/room") is { } room ? Room.Texture(room, 1.35f) : null;
+
+    [Asset("spa/shelves-left")]
+    static Texture? LeftShelves() => Shelves("dayspa/shelves-left");
+
+    [Asset("spa/shelves-right")]
+    static Texture? RightShelves() => Shelves("dayspa/shelves-right");
+
+    static Texture? Shelves(string path) =>
+        ResourceManager.Load<Sprite>(path) is { } shelves ? Room.Texture(shelves, 1.35f) : null;
 
     [Asset("spa/flame")]
     static Texture FlameTexture() =>

@@ -44,8 +44,11 @@ static class SpaStage
     public static Vector2 CucumberOrigin { get; } =
         (OnCanvas(RightEye) + OnCanvas(LeftEye)) / 2 - (Slots[0] + Slots[1]) / 2 - PanelOrigin;
 
-    /// <summary>The tools' column, in canvas units from the middle of the screen: clear of her face and of the steps.</summary>
-    public static Vector2 ToolsCentre { get; } = new(290, -10);
+    /// <summary>
+    /// The tools' column, in canvas units from the middle of the screen: clear of her face and of the steps, and high
+    /// enough that the coins at the foot below it hop clear of it.
+    /// </summary>
+    public static Vector2 ToolsCentre { get; } = new(290, 30);
 
     public const float ToolsWidth = 168;
     public const float ToolsHeight = 560;
