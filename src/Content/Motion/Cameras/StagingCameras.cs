@@ -43,7 +43,7 @@ public static class StagingCameras
             new(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
             new(0.5f, -64, 2.1f, 1, new(1.7f, 0.76f, -2.85f)),
             new(0.78f, -36, 2.5f, 1.1f, PlayersFacingOff),
-            new(1, 0, 4.2f, 1.0f, new(0, 0.4f, -2.5f))
+            new(1, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
         ),
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
