@@ -56,8 +56,10 @@ vec3 light(vec3 color)
     float rim = smoothstep(0.42, 0.12, vNormal.w) * _Rim * front;
     shaded += (vec3(1.0, 0.88, 1.0) * (0.35 + 0.65 * color)) * (rim * (1.0 - 0.6 * level));
 
+#ifndef MATTE
     vec3 halfway = normalize(uLightDirection - vec3(0.0, 0.0, 1.0));
     shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normal, halfway)) * _Gloss);
+#endif
     return shaded * uLightColor + _Emission.rgb;
 }
 
@@ -66,7 +68,7 @@ void main()
     vec4 texel = mainTexel();
     vec3 edge = cutAway(texel.a);
     vec3 color = texel.rgb / max(texel.a, 0.004);
-#ifdef RECOLOUR
+#if defined(RECOLOUR) && !defined(UNDYED)
     color = recolour(color);
 #endif
     vec3 untinted = color;
@@ -80,8 +82,12 @@ void main()
     float brightest = max(untinted.r, max(untinted.g, untinted.b));
     float colourful = brightest - min(untinted.r, min(untinted.g, untinted.b));
     color += untinted * (1.0 - vColor.rgb) * (0.62 * colourful * smoothstep(0.82, 0.95, brightest));
+#ifndef FIRSTLAYERCLEAR
     color = over(texture(_DetailTex1, vUv, MipmapBias) * _DetailTex1Factor, color);
+#endif
+#ifndef SECONDLAYERCLEAR
     color = over(texture(_DetailTex2, vUv2, MipmapBias), color);
+#endif
 #endif
     oColor = vec4(light(color) + edge, 1.0);
 #ifdef BLENDED

@@ -44,7 +44,10 @@ public static class GirlAssets
         // Her face's pictures are the same at every visit: each is painted once and read back after.
         catalog.AddKept(SkinPath, () => SkinArt.Draw());
         catalog.AddKept(LashPath, LashArt.Natural.Draw);
-        catalog.Add(BlankPath, () => Texture.Solid(Color.White.WithAlpha(0), 512, 512));
+        catalog.Add(
+            BlankPath,
+            () => new Texture(512, 512, [.. Texture.Solid(Color.White.WithAlpha(0), 512, 512).Pixels]) { Clear = true }
+        );
         foreach (var index in Enumerable.Range(0, EyeArt.Count))
         {
             catalog.AddKept($"texture/eye/eye_{index + 1:000}", () => EyeArt.Draw(index));

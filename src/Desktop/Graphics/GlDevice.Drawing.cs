@@ -274,7 +274,7 @@ public sealed unsafe partial class GlDevice
             features |= ProgramFeatures.Textured;
         if (settings.Blend != BlendMode.Opaque)
             features |= ProgramFeatures.Blended;
-        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        var key = ProgramKey.For(material, features);
         var wanted = ProgramFor(key);
         if (_program != wanted)
             Gl.UseProgram((_program = wanted).Id);
@@ -325,7 +325,7 @@ public sealed unsafe partial class GlDevice
             (skinned ? ProgramFeatures.Skinned : ProgramFeatures.None)
             | (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
             | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        var key = ProgramKey.For(material, features);
         var program = ProgramFor(key);
         var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
@@ -338,6 +338,20 @@ public sealed unsafe partial class GlDevice
             ReopenRehearsals?.Invoke();
         var standIn = StandIn(program, material, mainTexture);
         Rehearse(skinned, standIn, target.Multisampled, outlined, ahead: false, _expectingLater);
+        // Hair is dyed in play, which wants the program that changes its hue: that is had ready too.
+        if ((key.Features & ProgramFeatures.Undyed) != 0)
+        {
+            var dyed = kind with { Program = key with { Features = key.Features & ~ProgramFeatures.Undyed } };
+            if (!_rehearsed.Contains(dyed) && _rehearsedAhead.Add(dyed))
+                Rehearse(
+                    skinned,
+                    new Material(standIn).SetColor("_Hue", Color.Red),
+                    target.Multisampled,
+                    outlined,
+                    ahead: true,
+                    later: false
+                );
+        }
         // What one scene draws with a skin another often draws still, without one, or the other way round: the same
         // clothes and faces, with the same pictures. Nothing waits for that form. A skin placed here is drawn by the
         // program of the still form anyway.
@@ -420,7 +434,7 @@ public sealed unsafe partial class GlDevice
             features |=
                 (picture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
                 | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-            var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+            var key = ProgramKey.For(material, features);
             var program = ProgramFor(key);
             var pictures = PictureKinds(program, material, picture);
             var kind = new DrawKind(key, settings, false, target.Multisampled, pictures);
@@ -448,7 +462,7 @@ public sealed unsafe partial class GlDevice
         var features =
             (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
             | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-        var key = new ProgramKey(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        var key = ProgramKey.For(material, features);
         var program = ProgramFor(key);
         var pictures = PictureKinds(program, material, mainTexture);
         var multisampled = _pass.Target.Multisampled && !_pass.Flat;

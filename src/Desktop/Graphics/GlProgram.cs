@@ -13,6 +13,18 @@ enum ProgramFeatures
     Blended = 4,
     Outline = 8,
     Mask = 16,
+
+    /// <summary>Without the highlight, which a gloss of 0 leaves out anyway.</summary>
+    Matte = 32,
+
+    /// <summary>Without the change of hue, which a hue of no alpha leaves out anyway.</summary>
+    Undyed = 64,
+
+    /// <summary>Without the first layer over the skin, which is clear.</summary>
+    FirstLayerClear = 128,
+
+    /// <summary>Without the second layer over the skin, which is clear.</summary>
+    SecondLayerClear = 256,
 }
 
 readonly record struct ProgramKey(
@@ -20,7 +32,33 @@ readonly record struct ProgramKey(
     string ShaderKeywords,
     string MaterialKeywords,
     ProgramFeatures Features
-);
+)
+{
+    /// <summary>
+    /// The program for a material: terms that its values make nothing are left out, which spares the software renderer
+    /// their work on every pixel and changes none.
+    /// </summary>
+    public static ProgramKey For(Material material, ProgramFeatures features)
+    {
+        var values = material.Shader.Values;
+        if (values.ContainsKey("_Hue") && material.GetVector("_Hue").W == 0)
+            features |= ProgramFeatures.Undyed;
+        // An outline is neither lit nor layered.
+        if ((features & ProgramFeatures.Outline) != 0)
+            return new(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+        if (values.ContainsKey("_Gloss") && material.GetFloat("_Gloss") == 0)
+            features |= ProgramFeatures.Matte;
+        // A layer that nothing is painted on: none, which the device draws as clear, or one that stays clear.
+        if (values.ContainsKey("_DetailTex1Factor"))
+        {
+            if (material.GetTexture("_DetailTex1") is null or { Clear: true })
+                features |= ProgramFeatures.FirstLayerClear;
+            if (material.GetTexture("_DetailTex2") is null or { Clear: true })
+                features |= ProgramFeatures.SecondLayerClear;
+        }
+        return new(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
+    }
+}
 
 /// <summary>One compiled form of a shader. Uniforms whose names begin with "_" are the material's properties.</summary>
 sealed unsafe class GlProgram

@@ -224,6 +224,7 @@ sealed unsafe class GlRehearsals : IDisposable
             Wrap = picture.Wrap,
             Mipmaps = picture is RenderTexture target ? target.Mipmaps ?? false : picture.Mipmaps,
             Premultiplied = true,
+            Clear = picture.Clear,
         };
 
     void Serve(SDL_Window* window, SDL_GLContextState* context)

@@ -62,6 +62,9 @@ public partial class Texture : GraphicsAsset
     /// <summary>Set on a picture whose every pixel is opaque, and stays so: nothing drawn under it shows.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>Set on a picture whose every pixel is transparent, and stays so: laid over anything, it leaves it.</summary>
+    public bool Clear { get; init; }
+
     /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
     /// <exception cref="InvalidOperationException">They were left to the device.</exception>
     public virtual Color32[] Pixels =>

@@ -103,6 +103,39 @@ public class SurfaceTests : Staging
         Shows(Color.FromHsv(0.6f, 0.7f, 0.4f), Screenshot());
     }
 
+    [Fact]
+    public void What_a_material_leaves_out_of_its_program_moves_no_pixel()
+    {
+        // Each leaves a term out; beside it, the same material with a value too small to see, which keeps it in.
+        var skin = Texture.Solid(Color.FromHsv(0.05f, 0.4f, 0.9f));
+        var brown = Texture.Solid(Color.FromHsv(0.07f, 0.9f, 0.6f));
+        var clear = new Texture(4, 4) { Clear = true };
+        Material Head(Texture? first, Texture? second) =>
+            new Material(Shaders.Head) { MainTexture = skin }
+                .SetTexture("_DetailTex1", first)
+                .SetTexture("_DetailTex2", second);
+        (string, Material, Material)[] pairs =
+        [
+            ("no gloss", new(Shaders.Toon), new Material(Shaders.Toon).SetFloat("_Gloss", 1e-20f)),
+            (
+                "no hue",
+                new(Shaders.Hair) { MainTexture = brown },
+                new Material(Shaders.Hair) { MainTexture = brown }.SetColor("_Hue", Color.Red.WithAlpha(1e-20f))
+            ),
+            ("clear layers", Head(clear, clear), Head(new Texture(4, 4), new Texture(4, 4))),
+            ("no layers", Head(null, null), Head(new Texture(4, 4), new Texture(4, 4))),
+        ];
+        var cone = Mannequin.Cone(pairs[0].Item2, rings: 20, sides: 8);
+        foreach (var (what, leftOut, keptIn) in pairs)
+        {
+            cone.SharedMaterial = leftOut;
+            var shown = Screenshot().Pixels.ToArray();
+            cone.SharedMaterial = keptIn;
+            Assert.True(shown.AsSpan().SequenceEqual(Screenshot().Pixels), what);
+            Assert.True(shown.Distinct().Count() > 10, $"{what}: the cone is lit unevenly.");
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, true, true)]
     [InlineData(0.5f, 0, false, true)]
