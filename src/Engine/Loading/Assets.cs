@@ -48,14 +48,14 @@ public static class Assets
         return [.. sources.Select(World.System<AssetCache>().Get).OfType<T>()];
     }
 
+    /// <summary>What a scene asks for is held through every release, so that going back to it stays quick.</summary>
+    public static void KeepWhatSceneUses(string scene) => World.System<AssetCache>().Keep(scene);
+
     /// <summary>
     /// Lets go of the pictures, meshes, animation clips and sounds that only scenes no longer loaded have asked for, with
     /// their device memory, once the collector next runs and nothing else holds them. Those still in use stay as they
     /// are; any other is made again when it is next asked for.
     /// </summary>
-    /// <summary>What a scene asks for is held through every release, so that going back to it stays quick.</summary>
-    public static void KeepWhatSceneUses(string scene) => World.System<AssetCache>().Keep(scene);
-
     public static Operation UnloadUnused()
     {
         World.System<AssetCache>().Release();

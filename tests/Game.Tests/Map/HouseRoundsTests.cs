@@ -5,8 +5,8 @@ namespace Game.Tests.Map;
 /// <summary>The whole town visited again and again, as a child who plays for an hour does.</summary>
 public sealed class HouseRoundsTests
 {
-    // The girls outlast every scene, so whatever a house hangs on them and leaves there piles up with each visit.
-    static int Kept => LumoRoot.GetInstance<LumoRoleControl>().GetAllInChildren<Transform>(includeInactive: true).Count;
+    // The girls outlast every scene, so whatever a house puts on them and leaves there piles up with each visit.
+    static int Kept => LumoRoot.GetInstance<LumoRoleControl>().GetAllInChildren<Component>(includeInactive: true).Count;
 
     [Fact]
     public void After_the_first_round_leaving_a_house_leaves_the_girls_as_they_came_in()
