@@ -39,6 +39,8 @@ static class TownBench
         Round(game);
         var before = Measurement.MegabytesKept(game);
         var first = MemoryParts.Now();
+        // The walk ends on a restart, so this first round fills again what each house keeps once it has been visited.
+        yield return new("memory after one more round, from which growth is counted", before, "MB");
         yield return MeshesHeld(0);
         for (var round = 1; round <= Rounds; round++)
         {
