@@ -29,8 +29,14 @@ sealed class CoverCardPictures : Component
         {
             eye.Transform.LocalPosition = eye.m_CameraPos[Framing];
             var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole.OrNull()?.Transform;
-            if (her?.FindNode(CoverShootCameraControl.FollowBones[Framing]) is { } bone)
-                eye.Transform.Rotation = Quaternion.LookRotation(bone.Position - eye.Transform.Position);
+            // Aimed between her waist and her neck, so that her head stands clear under the cover's title.
+            if (
+                her?.FindNode(CoverShootCameraControl.FollowBones[Framing]) is { } waist
+                && her.FindNode(CoverShootCameraControl.FollowBones[Framing + 1]) is { } neck
+            )
+                eye.Transform.Rotation = Quaternion.LookRotation(
+                    (waist.Position + neck.Position) / 2 - eye.Transform.Position
+                );
             var height = (int)MathF.Ceiling(CardHeight * Screen.Height / Canvas.Height);
             var width = (int)MathF.Round(height * CoverShootPhotoView.PhotoRatio);
             picture = LMShot.GetScreenShotWithRect(new(0, 0, width, height), camera);
