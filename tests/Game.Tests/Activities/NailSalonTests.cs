@@ -106,17 +106,22 @@ public sealed class NailSalonTests : IDisposable
     }
 
     [Fact]
-    public void Polish_colours_only_where_the_brush_passed_and_either_clear_button_gives_back_the_bare_nail()
+    public void One_stroke_of_polish_covers_the_whole_nail_it_crosses_and_no_other_and_either_clear_button_gives_back_the_bare_nail()
     {
         Enter();
         var bare = LumoTexture.StraightPixels(Assets.Load<Texture>("nail/nailcolor/nailcolor_001")!);
         game.OpenNailTab(Polish);
+        var polish = Items.First(item => item.Data.key == "Nail Salon_Polish_001").Data.texture_index;
         game.Pull("Content/Nail Salon_Polish_001");
         game.Brush(3);
         game.Release();
-        var changed = NailTexture(3).Pixels.Zip(bare).Count(pair => pair.First != pair.Second);
-        // One stroke covers much of the nail, never all of it.
-        Assert.InRange(changed, 300, bare.Length * 0.8);
+        var colour = LumoTexture.StraightPixels(Assets.Load<Texture>($"nail/nailcolor/nailcolor_{polish:D3}")!);
+        // Every texel takes the polish, within the brush's rounding.
+        Assert.All(
+            NailTexture(3).Pixels.Zip(colour),
+            pair =>
+                Assert.InRange(Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.B - pair.Second.B), 0, 4)
+        );
         Assert.Equal(bare, NailTexture(1).Pixels);
 
         game.OpenNailTab(Sticker);

@@ -6,21 +6,23 @@ using static Content.Markup;
 namespace Content.Activities.Nails;
 
 /// <summary>
-/// What is painted or laid on a nail, 128 texels square: polish, stickers, patterns and rhinestones. In a texture the
-/// top is the free edge and the bottom the cuticle.
+/// What is painted or laid on a nail: polish and stickers at the size of the nail's own texture, patterns and
+/// rhinestones 128 texels square. In a texture the top is the free edge and the bottom the cuticle.
 /// </summary>
 static class NailArt
 {
     public const int Side = 128;
 
     /// <summary>
-    /// The nail's own texture, which polish and stickers are painted into, is coarser, and narrower across the nail than
-    /// along it: the salon's brush, 30 texels wide over the whole hand, then lays polish from one side of the nail to
-    /// the other in one dab, as a flat nail brush does, and half as wide again when the camera is at one finger.
+    /// The nail's own texture, which polish and stickers are painted into, is coarse: the salon's brush, 30 texels wide
+    /// over the whole hand, then covers the nail from the cuticle to the free edge and from side to side wherever a
+    /// stroke crosses its middle, as one stroke of a real nail brush does; at one finger, where the brush is half as
+    /// wide, a stroke paints a broad band and a second one finishes the nail. Polish and stickers are drawn at this size,
+    /// so that each of their texels lands on one of the nail's.
     /// </summary>
-    public const int PaintedAcross = 32;
+    public const int PaintedAcross = 20;
 
-    public const int PaintedAlong = 64;
+    public const int PaintedAlong = 24;
     public static readonly string BareNailPath = NailCategoryExtensions.GetTexturePath(NailCategory.Polish, 1);
 
     public enum Finish
@@ -135,7 +137,9 @@ static class NailArt
             var sticker = Stickers[number - 1];
             catalog.Add(
                 NailCategoryExtensions.GetTexturePath(NailCategory.Sticker, number),
-                () => Picture(Filled("M-5 -5H105V105H-5Z", sticker.Ground) + sticker.Motif)
+                () =>
+                    Draw(100, 100, Filled("M-5 -5H105V105H-5Z", sticker.Ground) + sticker.Motif)
+                        .ToTexture(PaintedAcross, PaintedAlong)
             );
         }
         for (var number = 1; number <= Patterns.Length; number++)
@@ -191,19 +195,28 @@ static class NailArt
                     Finish.Glitter => Color.Lerp(shade, Color.White, 0.06f * grain) with { A = 1 },
                     _ => shade,
                 };
-            }
+            },
+            PaintedAcross,
+            PaintedAlong
         );
     }
 
-    /// <summary>A round footprint with a narrow soft rim, so that a stroke leaves a clean edge.</summary>
+    /// <summary>A flat brush: a square footprint with rounded corners and a narrow soft rim, so that a stroke leaves a clean edge.</summary>
     static Texture Brush()
     {
         const int Size = 32;
+        const float Corner = 0.18f;
         var pixels = new Color32[Size * Size];
         for (var i = 0; i < pixels.Length; i++)
         {
             var offset = new Vector2(i % Size + 0.5f, i / Size + 0.5f) / Size - new Vector2(0.5f);
-            var alpha = Math.Clamp((0.5f - offset.Length()) / 0.06f, 0, 1);
+            // How far outside the rounded square the texel lies; less than nothing inside it.
+            var inner = new Vector2(MathF.Abs(offset.X), MathF.Abs(offset.Y)) - new Vector2(0.5f - Corner);
+            var outside =
+                new Vector2(MathF.Max(inner.X, 0), MathF.Max(inner.Y, 0)).Length()
+                + MathF.Min(MathF.Max(inner.X, inner.Y), 0)
+                - Corner;
+            var alpha = Math.Clamp(-outside / 0.04f, 0, 1);
             pixels[i] = new Color32(255, 255, 255, (byte)(255 * alpha));
         }
         return new Texture(Size, Size, pixels);
