@@ -14,6 +14,9 @@ static class NailBar
     // Low enough under her palm for a plump cushion to stand on it.
     public const float CounterTop = 0.563f;
     public const float WallDepth = 0.105f;
+
+    /// <summary>Where the counter's front edge is, under her wrist.</summary>
+    const float CounterFront = 0.725f;
     const string Lacquer = "#fff7fc";
     const string Velvet = "#ff8cc6";
     const string VelvetDeep = "#e0559e";
@@ -57,14 +60,16 @@ static class NailBar
     {
         var model = new Model("Counter")
             .Add(
-                Shapes.Box(1.4f, 0.6f, 0.62f, 0.03f).Moved(0, CounterTop - 0.3f, WallDepth + 0.31f),
+                Shapes
+                    .Box(1.4f, 0.6f, CounterFront - WallDepth, 0.03f)
+                    .Moved(0, CounterTop - 0.3f, (CounterFront + WallDepth) / 2),
                 16,
                 9,
                 tint: Color.Hex(Lacquer)
             )
             // A gold line along the front edge.
             .Add(
-                Shapes.Box(1.41f, 0.012f, 0.012f, 0.005f).Moved(0, CounterTop - 0.03f, WallDepth + 0.62f),
+                Shapes.Box(1.41f, 0.012f, 0.012f, 0.005f).Moved(0, CounterTop - 0.03f, CounterFront),
                 16,
                 9,
                 tint: Color.Hex("#ffd36b")
@@ -133,23 +138,88 @@ static class NailBar
             .SetColor("_ShadeColor", new(0.78f, 0.62f, 0.9f))
             .SetFloat("_OutlineWidth", 1);
 
-    /// <summary>Bottles along the back of the counter: in the far view they frame the hand.</summary>
+    /// <summary>
+    /// Along the back of the counter: a stand with a row of polish bottles, a vase of flowers and a jar of cotton balls.
+    /// It lifts them over the cushion's top, so that no view sees only their caps peeping over it, and stops short of
+    /// the side where the panel stands, so that no bottle peeps out between its buttons.
+    /// </summary>
     static Mesh Things()
     {
+        const float Left = 0.46f;
+        const float Right = -0.16f;
+        const float Height = 0.046f;
         var model = new Model("Things");
-        for (var i = 0; i < 5; i++)
+        var (middle, width, along) = ((Left + Right) / 2, Left - Right, WallDepth + 0.017f);
+        model.Block(new(width, Height, 0.03f), new(middle, CounterTop, along), "#ffe6f3");
+        model.Block(new(width + 0.004f, 0.006f, 0.034f), new(middle, CounterTop + Height - 0.004f, along), Lacquer);
+        var bottle = 0;
+        for (var x = Left - 0.02f; x > Right + 0.015f; x -= 0.028f)
         {
-            var foot = new Vector3(-0.42f + i * 0.05f, CounterTop, WallDepth + 0.03f + (i % 2) * 0.02f);
-            model.Round(
-                Shapes.Lathe((0, 0), (0.016f, 0), (0.019f, 0.01f), (0.019f, 0.04f), (0.012f, 0.05f), (0, 0.05f)),
-                foot,
-                BottleColors[i],
-                14,
-                8
-            );
-            model.Round(Shapes.Cylinder(0.008f, 0.035f), foot + Vector3.Up * 0.048f, "#7a45e6", 12, 6);
+            var foot = new Vector3(x, CounterTop + Height + 0.002f, along);
+            if (MathF.Abs(x - 0.18f) < 0.014f)
+                Vase(model, foot);
+            else if (MathF.Abs(x - 0.29f) < 0.014f)
+                Jar(model, foot);
+            else
+                Bottle(model, foot, BottleColors[bottle++ % BottleColors.Length]);
         }
         return model.ToMesh();
+    }
+
+    static void Jar(Model model, Vector3 foot)
+    {
+        model.Round(Shapes.Cylinder(0.014f, 0.034f), foot, "#dff6ff", 14, 4);
+        for (var ball = 0; ball < 4; ball++)
+            model.Round(
+                Shapes.Ball(0.0075f),
+                foot
+                    + new Vector3(
+                        0.006f * MathF.Cos(ball * 1.6f),
+                        0.035f + ball % 2 * 0.005f,
+                        0.006f * MathF.Sin(ball * 1.6f)
+                    ),
+                ball % 2 == 0 ? "#ffffff" : "#ffd1e6",
+                10,
+                6
+            );
+    }
+
+    static void Vase(Model model, Vector3 foot)
+    {
+        model.Round(
+            Shapes.Lathe((0, 0), (0.012f, 0), (0.018f, 0.02f), (0.009f, 0.045f), (0.011f, 0.05f), (0, 0.05f)),
+            foot,
+            "#7cebf0",
+            14,
+            8
+        );
+        string[] blooms = ["#ff93c6", "#fff09a", "#b392ff"];
+        for (var flower = 0; flower < 3; flower++)
+        {
+            var head = foot + new Vector3((flower - 1) * 0.018f, 0.062f + flower % 2 * 0.01f, 0.004f);
+            model.Round(
+                Shapes.Cylinder(0.0018f, head.Y - foot.Y - 0.045f),
+                foot + new Vector3((flower - 1) * 0.006f, 0.045f, 0),
+                "#58c878",
+                6,
+                2
+            );
+            model.Round(Shapes.Flower(0.013f, 0.005f, 6), head, blooms[flower], 24, 3);
+            model.Round(Shapes.Ball(0.0045f), head + new Vector3(0, 0, 0.003f), "#ffc53a", 8, 5);
+        }
+    }
+
+    /// <summary>A small bottle of polish, under 4 centimetres to the top of its cap.</summary>
+    static void Bottle(Model model, Vector3 foot, string color)
+    {
+        model.Round(
+            Shapes.Lathe((0, 0), (0.008f, 0), (0.0105f, 0.0045f), (0.0105f, 0.02f), (0.006f, 0.024f), (0, 0.024f)),
+            foot,
+            color,
+            14,
+            8
+        );
+        model.Round(Shapes.Cylinder(0.004f, 0.015f), foot + Vector3.Up * 0.0225f, "#7a45e6", 12, 6);
     }
 
     /// <summary>The wall behind, in millimetres with the counter at the foot, blurred as the camera's focus leaves it.</summary>
