@@ -10,10 +10,17 @@ public static class NativeScreens
     const float ToastSeconds = 2.5f;
 
     /// <summary>
-    /// Just above the row of round buttons at the screen's foot (Done, the nail salon's camera), which reaches 146
-    /// units up: on a squarer screen they stand under the middle of the line.
+    /// The round buttons in the corners of the screen's foot (Done, the nail salon's state and camera buttons) stand up
+    /// to this far in from either side, and reach 146 units up.
     /// </summary>
-    const float ToastY = 196;
+    const float CornerButtons = 442;
+
+    /// <summary>
+    /// At the foot, under whoever the room shows, when the line fits between those buttons; else just above them, as on
+    /// a squarer screen, where they stand under its middle.
+    /// </summary>
+    static float ToastY(float plateWidth) =>
+        plateWidth <= Canvas.Height * Engine.Platform.Screen.Aspect - 2 * CornerButtons ? 56 : 196;
 
     /// <summary>
     /// On the shut curtain: under its charms, whose lowest reach 183 units up, and over its hem, which reaches 64.
@@ -29,9 +36,10 @@ public static class NativeScreens
     public static SceneObject ShowToast(string message)
     {
         var caption = Kit.Caption(message, 30);
+        var width = Math.Clamp(caption.Get<Text>()!.PreferredWidth + 84, 320, 760);
         var plate = Kit.Picture(Art.Pill(Tone.Violet, 84), "Plate")
-            .Size(Math.Clamp(caption.Get<Text>()!.PreferredWidth + 84, 320, 760), 84)
-            .At(Anchor.Bottom, y: ToastY)
+            .Size(width, 84)
+            .At(Anchor.Bottom, y: ToastY(width))
             .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         Appear(toast, plate);
