@@ -73,20 +73,24 @@ static class ClinicRoom
         return chair.Round(Shapes.Heart(0.08f, 0.025f), new(0, seat + 0.3f, -0.185f), White, 20, 4).ToMesh();
     });
 
+    // Low enough that its top and its star stay under the score bar.
+    const float CabinetHeight = 1.3f;
+
     static readonly CachedAsset<Mesh> Cabinet = new(() =>
     {
         var cabinet = new Model("Cabinet")
-            .Block(new(0.9f, 1.5f, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
-            .Block(new(0.94f, 0.06f, 0.4f), new(0, 1.5f, 0), Pink)
+            .Block(new(0.9f, CabinetHeight, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
+            .Block(new(0.94f, 0.06f, 0.4f), new(0, CabinetHeight, 0), Pink)
             .Block(new(0.9f, 0.14f, 0.37f), default, Violet);
         foreach (var side in new[] { -1, 1 })
-            cabinet.Block(new(0.05f, 1.5f, 0.36f), new(side * 0.43f, 0, 0), White);
-        foreach (var shelf in new[] { 0.55f, 0.95f })
+            cabinet.Block(new(0.05f, CabinetHeight, 0.36f), new(side * 0.43f, 0, 0), White);
+        foreach (var shelf in new[] { 0.5f, 0.9f })
             cabinet.Block(new(0.84f, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
         var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
         for (var jar = 0; jar < 6; jar++)
         {
-            var (x, y) = (-0.28f + jar % 3 * 0.28f, jar < 3 ? 0.575f : 0.975f);
+            var (x, y) = (-0.28f + jar % 3 * 0.28f, jar < 3 ? 0.525f : 0.925f);
+            // A glass jar with a coloured lid, and a label with a white cross round its middle.
             cabinet
                 .Round(
                     Shapes.Lathe((0.07f, 0), (0.075f, 0.12f), (0.05f, 0.15f), (0, 0.16f)),
@@ -95,12 +99,14 @@ static class ClinicRoom
                     12,
                     5
                 )
-                .Round(Shapes.Cylinder(0.055f, 0.06f), new(x, y + 0.02f, 0.05f), colours[jar], 12, 3)
+                .Round(Shapes.Cylinder(0.077f, 0.06f), new(x, y + 0.03f, 0.05f), colours[jar], 14, 3)
+                .Block(new(0.05f, 0.014f, 0.01f), new(x, y + 0.053f, 0.127f), White)
+                .Block(new(0.014f, 0.05f, 0.01f), new(x, y + 0.035f, 0.127f), White)
                 .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
         }
         return cabinet
             .Block(new(0.3f, 0.04f, 0.16f), new(0.22f, 0.16f, 0.12f), "#ffd9b0")
-            .Round(Shapes.Star(0.05f, 0.012f), new(0, 1.62f, 0.1f), Gold, 10, 2)
+            .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
             .Round(Shapes.Heart(0.06f, 0.02f), new(0, 0.06f, 0.185f), White, 16, 3)
             .ToMesh();
     });
@@ -148,7 +154,13 @@ static class ClinicRoom
         )
         + Filled($"M0 0H{width}V20H0Z", "#fff", 0.7f);
 
-    static string Wall() => Paint(640) + Window(400, 60) + HeightChart(150, 70) + Clock(330, 50) + Poster(580, 100);
+    /// <summary>The height chart stands beside the chair, where she is seen against it and no button lies over it.</summary>
+    static string Wall() =>
+        Paint(640)
+        + Window(400, 60)
+        + $"<g transform='translate(352 184) scale(.9)'>{HeightChart(0, 0)}</g>"
+        + Clock(330, 50)
+        + Poster(580, 100);
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 

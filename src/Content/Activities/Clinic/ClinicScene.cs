@@ -11,12 +11,12 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen. A squarer screen sees her feet nearer the middle,
-    /// where the second coin would rest on them: there it comes to rest with the others, by the stool.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they all come to rest between Done's corner and
+    /// the chair's footrest, clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-190, -160), new(-170, -140), new(-150, -120), new(-90, -70), new(-220, -200)],
-        CoinsWide = [new(-190, -160), new(-80, -50), new(-150, -120), new(-90, -70), new(-220, -200)];
+        [new(-330, -300), new(-290, -260), new(-180, -160), new(-150, -130), new(-210, -190)],
+        CoinsWide = [new(-380, -350), new(-340, -310), new(-230, -210), new(-200, -180), new(-260, -240)];
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -39,7 +39,8 @@ static class ClinicScene
 
         return
         [
-            Kit.MainCamera(FieldOfView).Placed(1.37f, 1.09f, 3.05f).Turned(x: 2, y: 197.5f),
+            // Near enough that she fills the screen's height from her hair to her feet, and her hurts are big enough to aim at.
+            Kit.MainCamera(FieldOfView).Placed(1.085f, 0.95f, 2.38f).Turned(x: 2, y: 197.5f),
             room,
             marks,
             ActivityFrame
