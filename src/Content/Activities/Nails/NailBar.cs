@@ -48,11 +48,15 @@ static class NailBar
             )
             .Still();
 
+    /// <summary>
+    /// Only the middle of the wall's foot is ever seen, and that from close by: it is painted finely, and no more of it
+    /// is made.
+    /// </summary>
     static SceneObject Wall()
     {
-        const float Width = 1.6f;
-        const float Height = 0.9f;
-        return Room.Painted("Wall", Room.Texture(WallPicture(), 1.1f), Width, Height)
+        const float Width = 1.2f;
+        const float Height = 0.45f;
+        return Room.Painted("Wall", Room.Texture(WallPicture(Width, Height), 2), Width, Height)
             .Placed(-0.03f, CounterTop + Height / 2 - 0.01f, WallDepth);
     }
 
@@ -222,8 +226,11 @@ static class NailBar
         model.Round(Shapes.Cylinder(0.004f, 0.015f), foot + Vector3.Up * 0.0225f, "#7a45e6", 12, 6);
     }
 
-    /// <summary>The wall behind, in millimetres with the counter at the foot, blurred as the camera's focus leaves it.</summary>
-    static Engine.UI.Sprite WallPicture()
+    /// <summary>
+    /// The wall behind, in millimetres with the counter at the foot, blurred as the camera's focus leaves it; only the
+    /// middle of its foot, of the size given in metres, is drawn.
+    /// </summary>
+    static Engine.UI.Sprite WallPicture(float width, float height)
     {
         const float W = 1600;
         const float H = 900;
@@ -286,6 +293,12 @@ static class NailBar
         // The views see only the middle of the wall's foot, so a small lamp and vase stand there, either side of the hand.
         var blurred =
             $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='9'/></filter><g filter='url(#soft)'>{shelves}<g transform='translate(960 870) scale(.6) translate(-1320 -660)'>{lamp}</g><g transform='translate(690 885) scale(.55) translate(-190 -860)'>{flowers}</g></g>";
-        return Draw(W, H, wall + blurred);
+        // The part that is drawn: the middle of its foot, in millimetres.
+        var (seenWidth, seenHeight) = (width * 1000, height * 1000);
+        return Draw(
+            seenWidth,
+            seenHeight,
+            $"<g transform='translate({(seenWidth - W) / 2} {seenHeight - H})'>{wall + blurred}</g>"
+        );
     }
 }
