@@ -111,14 +111,17 @@ static class ClinicRoom
             .ToMesh();
     });
 
+    // Low enough that its round head stands between the tray's two arrows.
+    const float LampHeight = 1.02f;
+
     static readonly CachedAsset<Mesh> Lamp = new(() =>
         new Model("Lamp")
             .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
-            .Round(Shapes.Cylinder(0.022f, 1.12f), new(0, 0.03f, 0), White, 8, 4)
-            .Round(Shapes.Ball(0.05f), new(0, 1.14f, 0), Pink, 10, 6)
-            .Round(Shapes.Ball(0.15f, 0.13f, 0.15f), new(0, 1.3f, 0), "#fff3b8", 18, 10)
-            .Round(Shapes.Torus(0.15f, 0.022f).Turned(90, 0, 0), new(0, 1.3f, 0), Pink, 18, 5)
-            .Round(Shapes.Star(0.05f, 0.015f), new(0, 1.47f, 0), Gold, 10, 2)
+            .Round(Shapes.Cylinder(0.022f, LampHeight - 0.18f), new(0, 0.03f, 0), White, 8, 4)
+            .Round(Shapes.Ball(0.05f), new(0, LampHeight - 0.16f, 0), Pink, 10, 6)
+            .Round(Shapes.Ball(0.15f, 0.13f, 0.15f), new(0, LampHeight, 0), "#fff3b8", 18, 10)
+            .Round(Shapes.Torus(0.15f, 0.022f).Turned(90, 0, 0), new(0, LampHeight, 0), Pink, 18, 5)
+            .Round(Shapes.Star(0.05f, 0.015f), new(0, LampHeight + 0.17f, 0), Gold, 10, 2)
             .ToMesh()
     );
 
@@ -157,7 +160,7 @@ static class ClinicRoom
     /// <summary>The height chart stands beside the chair, where she is seen against it and no button lies over it.</summary>
     static string Wall() =>
         Paint(640)
-        + Window(400, 60)
+        + Window(400, 96)
         + $"<g transform='translate(352 184) scale(.9)'>{HeightChart(0, 0)}</g>"
         + Clock(330, 50)
         + Poster(580, 100);
@@ -169,9 +172,10 @@ static class ClinicRoom
         var pane = Box(x, y, 120, 130, 14);
         return Gradient("sky", new Tone("#7fd3ff", "#e6f9ff", ""), y, y + 130)
             + $"<clipPath id='pane'><path d='{pane}'/></clipPath><g clip-path='url(#pane)'>{Filled(pane, "url(#sky)")}"
-            + Filled(Circle(x + 92, y + 30, 22), "#ffe66b")
-            + Filled(Circle(x + 92, y + 30, 30), "#fff3a8", 0.45f)
-            + Filled(Oval(x + 36, y + 40, 20, 7) + Circle(x + 30, y + 35, 9) + Circle(x + 42, y + 34, 7), "#fff")
+            // The sun and a cloud low in the sky, where the room's view of the window reaches.
+            + Filled(Circle(x + 92, y + 84, 20), "#ffe66b")
+            + Filled(Circle(x + 92, y + 84, 28), "#fff3a8", 0.45f)
+            + Filled(Oval(x + 36, y + 92, 20, 7) + Circle(x + 30, y + 87, 9) + Circle(x + 42, y + 86, 7), "#fff")
             + Filled(Circle(x + 20, y + 134, 30) + Circle(x + 100, y + 130, 34), "#8fe0a8")
             + Filled(Circle(x + 60, y + 140, 28), "#6fd396")
             + "</g>"
