@@ -186,6 +186,7 @@ sealed unsafe class GlRehearsals : IDisposable
         lock (_count)
             if (!Unfinished(andLater))
                 return;
+        var start = Stopwatch.GetTimestamp();
         // The helpers draw only while the window's context lets them.
         var released = DriverGate.Release();
         lock (_count)
@@ -193,6 +194,7 @@ sealed unsafe class GlRehearsals : IDisposable
                 Monitor.Wait(_count);
         if (released)
             DriverGate.Take();
+        Waiting.OnNewDraws(start);
     }
 
     bool Unfinished(bool andLater) => _unfinished > 0 || andLater && _unfinishedLater > 0;

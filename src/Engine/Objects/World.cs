@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using Phase = Engine.Platform.Phases.Phase;
 
 namespace Engine.Objects;
 
@@ -74,28 +76,45 @@ public sealed class World : IDisposable
     /// <summary>The frame up to drawing: scene loads, input, update, routines, animation and late update.</summary>
     public void Update(float seconds)
     {
+        var time = Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         Scheduler.StartPending();
+        time = Phases.Count(Phase.Starts, time);
         Scenes.RunPending();
+        time = Phases.Count(Phase.SceneLoads, time);
         Input.BeginFrame();
         Run(static system => system.BeforeUpdate());
         Scheduler.Update();
+        time = Phases.Count(Phase.Updates, time);
         Scheduler.StartPending();
+        time = Phases.Count(Phase.Starts, time);
         Routines.Resume();
+        time = Phases.Count(Phase.Routines, time);
         Run(static system => system.Animate());
+        time = Phases.Count(Phase.Animation, time);
         Scheduler.LateUpdate();
         Run(static system => system.AfterLateUpdate());
+        Phases.Count(Phase.Updates, time);
     }
 
-    public void Draw() => Run(static system => system.Draw());
+    public void Draw()
+    {
+        var time = Stopwatch.GetTimestamp();
+        Run(static system => system.Draw());
+        Phases.Count(Phase.Drawing, time);
+    }
 
     /// <summary>The frame after drawing: end-of-frame routines, then destruction.</summary>
     public void EndFrame()
     {
+        var time = Stopwatch.GetTimestamp();
         Routines.ResumeAtEndOfFrame();
+        time = Phases.Count(Phase.Routines, time);
         Scheduler.StartPending();
+        time = Phases.Count(Phase.Starts, time);
         Graveyard.Sweep();
         Run(static system => system.EndFrame());
+        Phases.Count(Phase.Destruction, time);
     }
 
     public void SetPaused(bool paused)

@@ -9,6 +9,12 @@ public readonly record struct FrameCost(int Frame, string Scene, double UpdateMs
     /// <summary>The processor time of the main thread over the frame, which a busy machine hardly swells.</summary>
     public double MainThreadMs { get; init; }
 
+    /// <summary>The wall time of each phase of the frame, in the order of <see cref="Phases.All"/>.</summary>
+    public double[] PhaseMs { get; init; } = [];
+
+    /// <summary>Of the drawing, how long the device took to finish the frame once it had been handed over.</summary>
+    public double FinishMs { get; init; }
+
     public const string CsvHeader = "frame,scene,update_ms,draw_ms,allocated_bytes";
 
     public double TotalMs => UpdateMs + DrawMs;

@@ -128,26 +128,35 @@ public sealed partial class Play : TestWorld
             throw new PlayFailure($"The game has quit with exit code {code}.");
 
         var processor = ThreadTime.Now();
+        Span<double> phases = stackalloc double[Phases.All.Length];
+        foreach (var phase in Phases.All)
+            phases[(int)phase] = Phases.Of(phase).TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         World.Update(FrameSeconds);
         var drawStart = Stopwatch.GetTimestamp();
         World.Draw();
+        var finishStart = Stopwatch.GetTimestamp();
         // As the game waits for each frame that it shows: the software renderer otherwise queues frame after frame,
         // and holds every one's copies of what it draws, and of what was deleted meanwhile, until it is done.
         if (_options.Drawing != Drawing.Nothing && RenderSystem.Current.DrawsScreen)
             RenderSystem.Current.Device!.Finish(RenderSystem.Current.Picture);
+        var finish = Stopwatch.GetElapsedTime(finishStart);
         var draw = Stopwatch.GetElapsedTime(drawStart);
         World.EndFrame();
         var update = Stopwatch.GetElapsedTime(start) - draw;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         processor = ThreadTime.Now() - processor;
+        foreach (var phase in Phases.All)
+            phases[(int)phase] = Phases.Of(phase).TotalMilliseconds - phases[(int)phase];
 
         Frames.Add(
             new(Time.FrameCount, Scenes.Active.Name, update.TotalMilliseconds, draw.TotalMilliseconds, allocated)
             {
                 InTransition = Launch.InTransition,
                 MainThreadMs = processor,
+                PhaseMs = phases.ToArray(),
+                FinishMs = finish.TotalMilliseconds,
             }
         );
         CheckLog();
