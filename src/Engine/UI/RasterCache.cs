@@ -158,7 +158,8 @@ internal sealed class RasterCache
     Page AddPage(Texture texture)
     {
         Drop((long)texture.Width * texture.Height);
-        pages.Add(new Page(texture));
+        // It is placed to be shown: only the pages shown longest ago make room for it.
+        pages.Add(new Page(texture) { LastShown = Time.FrameCount });
         return pages[^1];
     }
 
