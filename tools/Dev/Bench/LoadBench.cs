@@ -58,7 +58,7 @@ static class LoadBench
     /// the frames, each beyond its ordinary part. Then how long the curtain lasts for the player, its ordinary frame and
     /// its slowest, which holds the animation up, and the processor time that the whole curtain took, painters and
     /// drivers included; and how long the game waited meanwhile for pictures painted on other threads, for read-backs,
-    /// and for the driver to make ready new kinds of draw.
+    /// and for the driver to make ready new kinds of draw, and was paused for the collection of garbage.
     /// </summary>
     static IEnumerable<Measurement> Load(Play game, string scene, string pass)
     {
@@ -66,7 +66,9 @@ static class LoadBench
         var first = game.Frames.Count;
         var (main, all) = (ThreadTime.Now(), Environment.CpuUsage.TotalTime);
         var (paintings, readBacks, newDraws) = (Waiting.ForPaintings, Waiting.ForReadBacks, Waiting.ForNewDraws);
+        var collecting = GC.GetTotalPauseDuration();
         game.Enter(scene);
+        collecting = GC.GetTotalPauseDuration() - collecting;
         var (mainMs, allMs) = (ThreadTime.Now() - main, (Environment.CpuUsage.TotalTime - all).TotalMilliseconds);
         (paintings, readBacks, newDraws) = (
             Waiting.ForPaintings - paintings,
@@ -97,6 +99,7 @@ static class LoadBench
         yield return new("  waited meanwhile for pictures being painted", paintings.TotalMilliseconds, "ms");
         yield return new("  waited meanwhile for read-backs from the device", readBacks.TotalMilliseconds, "ms");
         yield return new("  waited meanwhile for new kinds of draw to be made ready", newDraws.TotalMilliseconds, "ms");
+        yield return new("  paused meanwhile for the collection of garbage", collecting.TotalMilliseconds, "ms");
     }
 
     static string Describe(Phases.Phase phase) =>
