@@ -48,6 +48,12 @@ public sealed class RenderSystem : WorldSystem
     public bool ScreenCovered { get; set; }
 
     /// <summary>
+    /// Set while the views behind the cover are collected, only to ready the device for them: what they draw is not
+    /// shown, so they need not wait for their pictures.
+    /// </summary>
+    internal bool CollectsBehind { get; private set; }
+
+    /// <summary>
     /// A dim over the whole screen, such as a popup's, while it is shown. The cameras drawn on the screen before its
     /// canvas's draw on one sample a pixel: smoothing their edges would hardly show through the dim, and costs four
     /// samples a pixel to fill.
@@ -297,6 +303,7 @@ public sealed class RenderSystem : WorldSystem
     /// </summary>
     void ExpectBehind(IGraphicsDevice device)
     {
+        CollectsBehind = true;
         device.ExpectLater(true);
         var view = _spareViews.TryPop(out var spare) ? spare : new View();
         foreach (var camera in _frameCameras)
@@ -314,6 +321,7 @@ public sealed class RenderSystem : WorldSystem
             }
         _spareViews.Push(view);
         device.ExpectLater(false);
+        CollectsBehind = false;
     }
 
     void Collect(View view, Camera camera)

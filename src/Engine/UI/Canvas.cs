@@ -75,7 +75,9 @@ public sealed class Canvas : Component, IBatchSource
         {
             rasters.PaintsAside = false;
         }
-        if (rasters.PlaceAside())
+        // Behind a cover, nothing waits for its pictures: they are placed once it lifts, in the frame that first shows
+        // them, painted by then or nearly.
+        if (!RenderSystem.Current.CollectsBehind && rasters.PlaceAside())
         {
             batch.Clear();
             system.Painter.Paint(batch, this);

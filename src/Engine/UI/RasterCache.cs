@@ -38,7 +38,10 @@ internal sealed class RasterCache
                 PaintAside(key);
                 return default;
             }
-            rasters[key] = found = Place(key, Rasterise(key));
+            // Pictures are placed in the order they were asked for, those still being painted aside first.
+            PlaceAside();
+            if (!rasters.TryGetValue(key, out found))
+                rasters[key] = found = Place(key, Rasterise(key));
         }
         found.Page.LastShown = Time.FrameCount;
         return new Raster(found.Page.Texture, found.Uv, found.Shown);

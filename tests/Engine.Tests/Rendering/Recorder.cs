@@ -24,7 +24,16 @@ sealed class Recorder : IGraphicsDevice
 
     public void Draw(in Geometry geometry, int subMesh, Material material) => Calls.Add($"draw {material.Name}");
 
-    public void Draw(Batch batch, in Matrix4x4 pose) { }
+    /// <summary>The quads of each batch drawn that show a picture.</summary>
+    public List<int> PictureQuads { get; } = [];
+
+    public void Draw(Batch batch, in Matrix4x4 pose)
+    {
+        var quads = 0;
+        foreach (var run in batch.Runs)
+            quads += run.Texture is null ? 0 : run.Count / 6;
+        PictureQuads.Add(quads);
+    }
 
     public void Copy(RenderTexture from, RenderTexture to, PixelArea area) { }
 
