@@ -62,12 +62,13 @@ public sealed unsafe partial class GlDevice
             PlaceBones(geometry.Skin, upload: !placed);
         if (placed)
             Place(geometry, copy);
-        else
+        else if (geometry.Shapes is { } shapes)
         {
-            copy.Bind(mesh);
-            if (geometry.Shapes is { } shapes)
-                (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
+            copy.Refresh(mesh);
+            (Find<GlShapes>(shapes) ?? Keep(shapes, new GlShapes(this))).Bind(shapes, copy);
         }
+        else
+            copy.Bind(mesh);
         var features = geometry.Skin.Count > 0 && !placed ? ProgramFeatures.Skinned : ProgramFeatures.None;
         SetScissor(_pass.DrawnArea);
 
@@ -292,7 +293,10 @@ public sealed unsafe partial class GlDevice
         if (depthOrStencil && _passTarget!.NeedsDepth(_scissor))
             _state = null;
         if (_state != settings)
-            (_state = settings).Value.Apply(Gl);
+        {
+            settings.Apply(Gl, _state);
+            _state = settings;
+        }
         return wanted;
     }
 

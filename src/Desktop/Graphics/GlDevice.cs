@@ -116,6 +116,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         {
             target.DrawWithSamples(coveredWhole: area == to.Area);
             ForgetClearDepth(target);
+            // That may write the depth mask, which the settings of the next draw are then set over.
+            _state = null;
         }
         if (!target.HasPicture)
         {

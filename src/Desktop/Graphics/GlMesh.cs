@@ -23,6 +23,18 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device, DeviceHolding.M
     public void Bind(Mesh mesh)
     {
         Gl.BindVertexArray(VertexArray);
+        Upload(mesh);
+    }
+
+    /// <summary>Brings the copy up to date with the mesh, binding its vertex array only if it must upload.</summary>
+    public void Refresh(Mesh mesh)
+    {
+        if (_version != mesh.Version)
+            Bind(mesh);
+    }
+
+    void Upload(Mesh mesh)
+    {
         if (_version == mesh.Version)
             return;
         _version = mesh.Version;
@@ -58,7 +70,7 @@ sealed unsafe class GlMesh(GlDevice device) : GlVertices(device, DeviceHolding.M
     /// </summary>
     public void BindPlaced(Mesh mesh, ReadOnlySpan<Vector3> pairs)
     {
-        Bind(mesh);
+        Refresh(mesh);
         if (_placedArray == 0)
         {
             (_placedArray, _placedBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer());

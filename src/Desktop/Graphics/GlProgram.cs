@@ -72,6 +72,11 @@ sealed unsafe class GlProgram
     readonly int _lightColor;
     int _passNumber = -1;
 
+    // The material whose values the properties were last given, and its version then; held weakly.
+    readonly WeakReference<Material?> _materialSet = new(null);
+    int _versionSet;
+    Matrix4x4? _poseSet;
+
     public GlProgram(GL gl, ProgramKey key)
     {
         _gl = gl;
@@ -110,15 +115,31 @@ sealed unsafe class GlProgram
         _passNumber = number;
         var matrix = pass.Projection;
         _gl.UniformMatrix4(_projection, 1, false, &matrix.M11);
-        _gl.Uniform1(_viewportHeight, (float)pass.Viewport.Height);
-        _gl.Uniform3(_lightDirection, pass.LightDirection);
-        _gl.Uniform3(_lightColor, pass.LightColor.R, pass.LightColor.G, pass.LightColor.B);
+        // A program that reads no light or no viewport has none of them.
+        if (_viewportHeight >= 0)
+            _gl.Uniform1(_viewportHeight, (float)pass.Viewport.Height);
+        if (_lightDirection >= 0)
+            _gl.Uniform3(_lightDirection, pass.LightDirection);
+        if (_lightColor >= 0)
+            _gl.Uniform3(_lightColor, pass.LightColor.R, pass.LightColor.G, pass.LightColor.B);
     }
 
-    public void SetPose(Matrix4x4 matrix) => _gl.UniformMatrix4(_toView, 1, false, &matrix.M11);
+    public void SetPose(Matrix4x4 matrix)
+    {
+        // Placed vertices all stand in the camera's space already, so their draws give the same pose one after another.
+        if (_poseSet == matrix)
+            return;
+        _poseSet = matrix;
+        _gl.UniformMatrix4(_toView, 1, false, &matrix.M11);
+    }
 
     public void SetProperties(Material material)
     {
+        // The values stand as the same material left them, unless it has changed since.
+        if (_materialSet.TryGetTarget(out var set) && set == material && _versionSet == material.Version)
+            return;
+        _materialSet.SetTarget(material);
+        _versionSet = material.Version;
         foreach (var property in _properties)
         {
             var value = material.GetVector(property.Name);

@@ -32,35 +32,56 @@ readonly record struct GlState(
             material.SmoothEdges
         );
 
-    public void Apply(GL gl)
+    /// <summary>Sets what differs from the settings that stand, or all of it where they are not known.</summary>
+    public void Apply(GL gl, in GlState? standing)
     {
-        Switch(gl, EnableCap.Blend, Blend != BlendMode.Opaque);
-        if (Blend == BlendMode.Additive)
-            gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
-        else
-            gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-
-        Switch(gl, EnableCap.CullFace, Faces != Faces.Both);
-        gl.CullFace(Faces == Faces.Back ? GLEnum.Front : GLEnum.Back);
-        gl.FrontFace(Mirrored ? GLEnum.Ccw : GLEnum.CW);
-
-        Switch(gl, EnableCap.DepthTest, DepthTest);
-        gl.DepthFunc(GLEnum.Lequal);
-        gl.DepthMask(DepthWrite);
-
-        Switch(gl, EnableCap.StencilTest, Stencil.Mode != StencilMode.Off);
-        gl.StencilFunc(GLEnum.Equal, Stencil.Level, 0xff);
-        var change = Stencil.Mode switch
+        var all = standing is null;
+        var was = standing.GetValueOrDefault();
+        if (all || was.Blend != Blend)
         {
-            StencilMode.Push => GLEnum.Incr,
-            StencilMode.Pop => GLEnum.Decr,
-            _ => GLEnum.Keep,
-        };
-        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, change);
-        Switch(gl, EnableCap.Multisample, SmoothEdges);
+            Switch(gl, EnableCap.Blend, Blend != BlendMode.Opaque);
+            if (Blend == BlendMode.Additive)
+                gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
+            else
+                gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        }
 
-        var colors = !Stencil.Writes;
-        gl.ColorMask(colors, colors, colors, colors);
+        if (all || was.Faces != Faces)
+        {
+            Switch(gl, EnableCap.CullFace, Faces != Faces.Both);
+            gl.CullFace(Faces == Faces.Back ? GLEnum.Front : GLEnum.Back);
+        }
+        if (all || was.Mirrored != Mirrored)
+            gl.FrontFace(Mirrored ? GLEnum.Ccw : GLEnum.CW);
+
+        if (all || was.DepthTest != DepthTest)
+        {
+            Switch(gl, EnableCap.DepthTest, DepthTest);
+            gl.DepthFunc(GLEnum.Lequal);
+        }
+        if (all || was.DepthWrite != DepthWrite)
+            gl.DepthMask(DepthWrite);
+
+        if (all || was.Stencil != Stencil)
+        {
+            Switch(gl, EnableCap.StencilTest, Stencil.Mode != StencilMode.Off);
+            gl.StencilFunc(GLEnum.Equal, Stencil.Level, 0xff);
+            var change = Stencil.Mode switch
+            {
+                StencilMode.Push => GLEnum.Incr,
+                StencilMode.Pop => GLEnum.Decr,
+                _ => GLEnum.Keep,
+            };
+            gl.StencilOp(GLEnum.Keep, GLEnum.Keep, change);
+        }
+        if (all || was.SmoothEdges != SmoothEdges)
+            Switch(gl, EnableCap.Multisample, SmoothEdges);
+
+        if (all || was.Stencil.Writes != Stencil.Writes)
+        {
+            var colors = !Stencil.Writes;
+            gl.ColorMask(colors, colors, colors, colors);
+        }
     }
 
     static void Switch(GL gl, EnableCap capability, bool on)

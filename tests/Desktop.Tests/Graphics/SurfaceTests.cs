@@ -168,4 +168,30 @@ public class SurfaceTests : Staging
         Shows(Color.Red, Screenshot(), -0.5f, 0.5f);
         Shows(new Color(0, 0.5f, 0.5f), Screenshot(), 0.5f, -0.5f);
     }
+
+    [Fact]
+    public void Each_draw_takes_its_own_materials_values_and_settings_as_they_stand_now()
+    {
+        var left = Square(Color.Red, 0.6f, -0.6f);
+        Shows(Color.Red, Screenshot(), -0.6f);
+        // Drawn again by the program that it gave its values last, it gives the changed ones.
+        left.SharedMaterial!.Color = Color.Blue;
+        Shows(Color.Blue, Screenshot(), -0.6f);
+
+        // Materials of one shader take turns on its program; the middle one is seen from behind.
+        var middle = Square(Color.Green, 0.6f);
+        var right = Square(Color.Red, 0.6f, 0.6f);
+        middle.SharedMaterial!.TwoSided = true;
+        middle.Transform.EulerAngles = new Vector3(0, 180, 0);
+        var picture = Screenshot();
+        Shows(Color.Blue, picture, -0.6f);
+        Shows(Color.Green, picture);
+        Shows(Color.Red, picture, 0.6f);
+
+        middle.SharedMaterial.TwoSided = false;
+        picture = Screenshot();
+        Shows(Color.Blue, picture, -0.6f);
+        Shows(Color.Black, picture);
+        Shows(Color.Red, picture, 0.6f);
+    }
 }
