@@ -48,12 +48,25 @@ public sealed class Canvas : Component, IBatchSource
         * Matrix4x4.CreateScale(PixelsPerUnit);
 
     /// <summary>The nearest canvas, from a transform upwards, active or not.</summary>
-    internal static Canvas? Around(Transform? transform) =>
-        transform is null ? null : transform.Get<Canvas>() ?? Around(transform.Parent);
+    internal static Canvas? Around(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+            if (On(transform) is { } canvas)
+                return canvas;
+        return null;
+    }
 
     /// <summary>Whether a child is left out of its parent's canvas.</summary>
-    internal static bool StandsAlone(Transform child) =>
-        child.Get<Canvas>() is { OverrideSorting: true } or { Enabled: false };
+    internal static bool StandsAlone(Transform child) => On(child) is { OverrideSorting: true } or { Enabled: false };
+
+    // The generic search is slower by far, and the tree above every graphic is searched several times a frame.
+    static Canvas? On(Transform transform)
+    {
+        foreach (var component in transform.SceneObject.ComponentList)
+            if (component is Canvas canvas)
+                return canvas;
+        return null;
+    }
 
     Batch? IBatchSource.BatchFor(Camera camera)
     {

@@ -7,6 +7,7 @@ internal sealed class CanvasSystem : WorldSystem
 {
     readonly Dictionary<Canvas, Batch> batches = [];
     readonly List<Canvas> canvases = [];
+    readonly List<(float, int, float)> ranks = [];
 
     public CanvasSystem() => RenderSystem.Current.Overlay += DrawOverlays;
 
@@ -18,10 +19,17 @@ internal sealed class CanvasSystem : WorldSystem
     {
         get
         {
-            // An insertion sort: stable, and no work at all for a list that is in order already.
+            // An insertion sort: stable, and no work at all for a list that is in order already. Each rank is
+            // worked out once, as it looks up the tree.
+            ranks.Clear();
+            foreach (var canvas in canvases)
+                ranks.Add(Rank(canvas));
             for (var i = 1; i < canvases.Count; i++)
-            for (var j = i; j > 0 && Rank(canvases[j - 1]).CompareTo(Rank(canvases[j])) > 0; j--)
+            for (var j = i; j > 0 && ranks[j - 1].CompareTo(ranks[j]) > 0; j--)
+            {
                 (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+                (ranks[j - 1], ranks[j]) = (ranks[j], ranks[j - 1]);
+            }
             return canvases;
         }
     }
