@@ -154,8 +154,22 @@ static class NailBar
         const float Height = 0.046f;
         var model = new Model("Things");
         var (middle, width, along) = ((Left + Right) / 2, Left - Right, WallDepth + 0.017f);
-        model.Block(new(width, Height, 0.03f), new(middle, CounterTop, along), "#ffe6f3");
+        // Well rounded, so that its end beside her arm reads as a finished piece, with a gold line along its top edge.
+        model.Add(
+            Shapes.Box(width, Height, 0.03f, 0.013f).Moved(middle, CounterTop + Height / 2, along),
+            16,
+            9,
+            tint: Color.Hex("#ffe6f3")
+        );
         model.Block(new(width + 0.004f, 0.006f, 0.034f), new(middle, CounterTop + Height - 0.004f, along), Lacquer);
+        model.Add(
+            Shapes
+                .Box(width - 0.01f, 0.004f, 0.004f, 0.0015f)
+                .Moved(middle, CounterTop + Height - 0.012f, along + 0.0155f),
+            16,
+            9,
+            tint: Color.Hex("#ffd36b")
+        );
         var bottle = 0;
         for (var x = Left - 0.02f; x > Right + 0.015f; x -= 0.028f)
         {
