@@ -331,6 +331,7 @@ public sealed unsafe partial class GlDevice
             | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
         var key = ProgramKey.For(material, features);
         var program = ProgramFor(key);
+        CopyAhead(program, material, mainTexture, mipmaps: true);
         var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
         var kind = new DrawKind(key, surface, outlined, target.Multisampled, pictures);
@@ -440,6 +441,7 @@ public sealed unsafe partial class GlDevice
                 | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
             var key = ProgramKey.For(material, features);
             var program = ProgramFor(key);
+            CopyAhead(program, material, picture, mipmaps: false);
             var pictures = PictureKinds(program, material, picture);
             var kind = new DrawKind(key, settings, false, target.Multisampled, pictures);
             if (!IsNew(_rehearsedRuns, kind))
@@ -472,6 +474,21 @@ public sealed unsafe partial class GlDevice
         var multisampled = _pass.Target.Multisampled && !_pass.Flat;
         if (_rehearsedAhead.Add(new DrawKind(key, settings, false, multisampled, pictures)))
             Rehearsals!.AddAhead(StandIn(program, material, mainTexture), multisampled);
+    }
+
+    /// <summary>
+    /// Copies the pictures that a draw will sample onto the device before it, as the draw itself would: a scene made
+    /// ready behind a cover then shows them in its first frame without first copying them all, with their mipmaps.
+    /// </summary>
+    void CopyAhead(GlProgram program, Material material, Texture? mainTexture, bool mipmaps)
+    {
+        for (var unit = 0; unit < program.Samplers.Count; unit++)
+            if (Picture(program, unit, material, mainTexture) is { } picture and not RenderTexture)
+                if (Find<GlTexture>(picture) is null)
+                {
+                    Gl.ActiveTexture(GLEnum.Texture0);
+                    Bind(picture, mipmaps);
+                }
     }
 
     /// <summary>The kinds of picture that a draw samples, a byte for each of its first eight units.</summary>
