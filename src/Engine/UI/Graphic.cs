@@ -24,10 +24,12 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>Where the graphic's corner lay when it was last drawn.</summary>
+    /// <summary>Where the graphic's corner lay when it was last drawn; none again once hidden, as when new.</summary>
     internal Vector3 LastPlace { get; set; }
 
     internal abstract void Draw(Painter painter, Rect rect);
+
+    protected override void OnDisable() => LastPlace = default;
 
     private protected Raster RasterOf(IPicture picture, Vector2 size, Painter painter) =>
         painter.Rasters.Get(picture, rasterSize.Choose(picture, size * painter.PixelsPerUnit, painter.Scale));

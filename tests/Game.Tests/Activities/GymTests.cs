@@ -246,10 +246,14 @@ public sealed class GymTests : IDisposable
         Assert.All(hits, hit => Assert.InRange(hit.Points, GymTapPoints.TwoGood, GymTapPoints.TwoPerfect));
         Assert.False(Playing(TapSound));
         game.Wait(2);
-        Assert.False(pair.Exists());
+        Assert.False(pair.SceneObject.ActiveInHierarchy);
 
+        // The pair that is over comes again as the next, as it looked new.
         Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
         var left = SceneObject.FindByType<DanceSceneDoubleButton>()!;
+        Assert.Same(pair, left);
+        Assert.True(left.mFlash!.ActiveSelf && left.mScorePerfect.All(word => !word!.ActiveSelf));
+        Assert.All(left.GetAllInChildren<Image>(includeInactive: true), image => Assert.True(image.Enabled));
         // Once inside the rim the ring has faded, so that it never shrinks across the star.
         var ring = left.Transform.FindDeep(DanceSceneButton.RingName)!;
         Assert.Equal(1, ring.Get<Image>()!.Alpha);
@@ -259,7 +263,7 @@ public sealed class GymTests : IDisposable
         Assert.All(left.mScoreMiss, word => Assert.True(word!.ActiveSelf));
         Assert.Equal(2, hits.Count);
         game.Wait(1.1f);
-        Assert.False(left.Exists());
+        Assert.False(left.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -2,12 +2,11 @@ using Engine.Animation;
 using Engine.Particles;
 using Engine.UI;
 using Injection;
-using Quillon.Scenes.Views;
 
 namespace Game.Activities.Gym;
 
 /// <summary>A one-target beat: a button whose gold ring shrinks; a touch scores by the ring's size.</summary>
-public class DanceSceneButton : GameView
+public class DanceSceneButton : GymBeat
 {
     public const string RingName = "Image - Button - BG";
     public const string RingClip = "Dance_ButtonEffect";
@@ -39,6 +38,8 @@ public class DanceSceneButton : GameView
     }
 
     public void Init() => EventTriggerListener.Get(mButtonObj).onDown = ButtonDown;
+
+    protected override void Renew() => (isClicked, mIsCanClick, mOnceScore) = (false, false, 0);
 
     public void SetAnimSpeed(float speed)
     {
@@ -97,7 +98,7 @@ public class DanceSceneButton : GameView
         StartRoutine(showTrailingBoom());
         yield return Wait.Seconds(ResultSeconds);
         isClicked = false;
-        SceneObject.Destroy();
+        End();
     }
 
     IEnumerator ShowMissEffect()
@@ -105,7 +106,7 @@ public class DanceSceneButton : GameView
         HideImages();
         ShowLabel(mScoreMiss);
         yield return Wait.Seconds(ResultSeconds);
-        SceneObject.Destroy();
+        End();
     }
 
     IEnumerator showTrailingBoom()

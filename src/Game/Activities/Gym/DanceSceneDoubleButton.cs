@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Particles;
 using Engine.UI;
 using Injection;
-using Quillon.Scenes.Views;
 
 namespace Game.Activities.Gym;
 
@@ -10,7 +9,7 @@ namespace Game.Activities.Gym;
 /// A two-target beat: two buttons joined by a flash bar, under one ring clip. Each target takes its own touch and scores
 /// alone; one left untapped when the ring ends is a miss of its own.
 /// </summary>
-public class DanceSceneDoubleButton : GameView
+public class DanceSceneDoubleButton : GymBeat
 {
     public const string RingClip = "Dance_DoubleButtonEffect";
     const float ResultSeconds = 1;
@@ -57,6 +56,13 @@ public class DanceSceneDoubleButton : GameView
     {
         EventTriggerListener.Get(mButton1Obj).onDown = Button1Down;
         EventTriggerListener.Get(mButton2Obj).onDown = Button2Down;
+    }
+
+    protected override void Renew()
+    {
+        (isClicked, mIsCanClick, mOnceScore, mDanceEffectOver) = (false, false, 0, false);
+        (isButton1Clicked, isButton2Clicked, button1Clicked, button2Clicked) = (false, false, false, false);
+        (mCurClickButton, mBtnScoreObj) = (null, null);
     }
 
     public void SetAnimSpeed(float speed)
@@ -195,13 +201,13 @@ public class DanceSceneDoubleButton : GameView
         else
             (isButton2Clicked, button2Clicked) = (false, true);
         if (button1Clicked && button2Clicked)
-            SceneObject.Destroy();
+            End();
     }
 
     IEnumerator showMissEffect()
     {
         yield return Wait.Seconds(ResultSeconds);
-        SceneObject.Destroy();
+        End();
     }
 
     IEnumerator showTrailingBoom(int points)

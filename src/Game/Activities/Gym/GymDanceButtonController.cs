@@ -59,6 +59,10 @@ public class GymDanceButtonController : GameView
     Routine? PerfectAnim;
     Routine? winAnimationRoutine;
 
+    // Beats that are over wait here, hidden on the panel, to come again.
+    readonly Queue<GymBeat> spareOnes = [];
+    readonly Queue<GymBeat> spareTwos = [];
+
     bool IsEasy => gymData.gymCrtGrade == GYMGrade.Easy;
 
     protected override void OnStart()
@@ -132,11 +136,10 @@ public class GymDanceButtonController : GameView
 
     public void GenerButton(ButtonType type, float speed)
     {
-        var parent = CombooButPanel.Transform;
         if (type == ButtonType.One)
         {
             maxCount += 1;
-            if (LumoLoad.Instantiate<DanceSceneButton>(OneTemplate, parent, LumoLoad.TransStayOption.Non) is { } one)
+            if (Beat<DanceSceneButton>(OneTemplate, spareOnes) is { } one)
             {
                 BeneathOthers(one);
                 one.SetButtonPosition(gymData.getDanceOneButtonData(), true, one.Transform.Position);
@@ -146,10 +149,7 @@ public class GymDanceButtonController : GameView
         else if (type == ButtonType.Double)
         {
             maxCount += 2;
-            if (
-                LumoLoad.Instantiate<DanceSceneDoubleButton>(DoubleTemplate, parent, LumoLoad.TransStayOption.Non) is
-                { } pair
-            )
+            if (Beat<DanceSceneDoubleButton>(DoubleTemplate, spareTwos) is { } pair)
             {
                 BeneathOthers(pair);
                 pair.setButtonPosition(gymData.getDanceTwoButtonData(), true, pair.Transform.Position);
@@ -157,6 +157,20 @@ public class GymDanceButtonController : GameView
             }
         }
         ShowPerfects();
+    }
+
+    /// <summary>A beat that is over, shown again, or else a new copy of the template; either is kept once over.</summary>
+    T? Beat<T>(string template, Queue<GymBeat> spare)
+        where T : GymBeat
+    {
+        if (spare.TryDequeue(out var kept))
+        {
+            kept.ShowAgain();
+            return (T)kept;
+        }
+        var made = LumoLoad.Instantiate<T>(template, CombooButPanel.Transform, LumoLoad.TransStayOption.Non);
+        made?.KeepWhenOver(spare.Enqueue);
+        return made;
     }
 
     // Rings overlap and some spots almost coincide: a click at a shared spot goes to the older beat, whose ring ends first.
