@@ -59,9 +59,11 @@ public class GymDanceButtonController : GameView
     Routine? PerfectAnim;
     Routine? winAnimationRoutine;
 
-    // Beats that are over wait here, hidden on the panel, to come again.
-    readonly Queue<GymBeat> spareOnes = [];
-    readonly Queue<GymBeat> spareTwos = [];
+    // Beats that are over wait here, hidden on the panel, to come again. As many as can be on the panel at once on the
+    // fastest grade are made while the gym loads, so that play builds none.
+    const int SpareBeats = 4;
+    readonly Stack<GymBeat> spareOnes = [];
+    readonly Stack<GymBeat> spareTwos = [];
 
     bool IsEasy => gymData.gymCrtGrade == GYMGrade.Easy;
 
@@ -82,6 +84,11 @@ public class GymDanceButtonController : GameView
         ScoreNumText = ScorePanel?.GetInChildren<Text>() ?? ScoreNumText;
         PerfectNumText = PerfectPanel?.GetInChildren<Text>() ?? PerfectNumText;
         UpdateCombooAndScore();
+        for (var made = 0; made < SpareBeats; made++)
+        {
+            Spare(New<DanceSceneButton>(OneTemplate, spareOnes), spareOnes);
+            Spare(New<DanceSceneDoubleButton>(DoubleTemplate, spareTwos), spareTwos);
+        }
     }
 
     protected override void AddListeners()
@@ -160,17 +167,29 @@ public class GymDanceButtonController : GameView
     }
 
     /// <summary>A beat that is over, shown again, or else a new copy of the template; either is kept once over.</summary>
-    T? Beat<T>(string template, Queue<GymBeat> spare)
+    T? Beat<T>(string template, Stack<GymBeat> spare)
         where T : GymBeat
     {
-        if (spare.TryDequeue(out var kept))
-        {
-            kept.ShowAgain();
-            return (T)kept;
-        }
+        if (!spare.TryPop(out var kept))
+            return New<T>(template, spare);
+        kept.ShowAgain();
+        return (T)kept;
+    }
+
+    T? New<T>(string template, Stack<GymBeat> spare)
+        where T : GymBeat
+    {
         var made = LumoLoad.Instantiate<T>(template, CombooButPanel.Transform, LumoLoad.TransStayOption.Non);
-        made?.KeepWhenOver(spare.Enqueue);
+        made?.KeepWhenOver(spare.Push);
         return made;
+    }
+
+    static void Spare(GymBeat? beat, Stack<GymBeat> spare)
+    {
+        if (beat is null)
+            return;
+        beat.SceneObject.SetActive(false);
+        spare.Push(beat);
     }
 
     // Rings overlap and some spots almost coincide: a click at a shared spot goes to the older beat, whose ring ends first.
