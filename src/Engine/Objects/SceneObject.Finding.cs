@@ -47,7 +47,7 @@ public sealed partial class SceneObject
     {
         foreach (var component in ComponentList.ToArray())
         {
-            if (component.IsDestroyed || FindReceiver(component.GetType(), method, argument) is not { } receiver)
+            if (component.IsDestroyed || ReceiverOf(component.GetType(), method, argument) is not { } receiver)
                 continue;
             try
             {
@@ -59,6 +59,17 @@ public sealed partial class SceneObject
                 Log.Exception(failure);
             }
         }
+    }
+
+    // Looked up once for each kind of component, method and argument: a clip's event sends its message every time.
+    static readonly Dictionary<(Type Type, string Name, Type? Argument), MethodInfo?> Receivers = [];
+
+    static MethodInfo? ReceiverOf(Type type, string name, object? argument)
+    {
+        var key = (type, name, argument?.GetType());
+        if (!Receivers.TryGetValue(key, out var receiver))
+            Receivers[key] = receiver = FindReceiver(type, name, argument);
+        return receiver;
     }
 
     static MethodInfo? FindReceiver(Type? type, string name, object? argument)
