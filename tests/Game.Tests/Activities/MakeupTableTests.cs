@@ -76,7 +76,7 @@ public sealed class MakeupTableTests : IDisposable
     }
 
     [Fact]
-    public void A_quick_stroke_right_after_a_tab_lands_on_her_lips_where_they_were_seen()
+    public void A_quick_stroke_right_after_a_tab_paints_her_lips_under_the_finger_as_the_camera_comes_close()
     {
         Enter();
         var tab = Targets.PlaceOf($"Content/{Lipstick}");
@@ -84,18 +84,23 @@ public sealed class MakeupTableTests : IDisposable
         game.Step(2);
         game.Input.Lift(tab);
         game.Until(() => Targets.HitPointOf("Lipstick_001") is not null, "the lipsticks");
-        // From the list straight across her lips as the child sees them, and back, within a quarter of a second.
-        var (lips, from) = (PlaceOf(Lipstick), Targets.PlaceOf("Lipstick_001"));
-        var (left, right) = (OnScreen(lips + new Vector2(-22, 2)), OnScreen(lips + new Vector2(22, -2)));
+        var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
+        var far = Camera.Main!.Transform.Position.Z;
+        // From the list across her lips and back within a quarter of a second, the finger on her lips as each frame
+        // shows them while the camera is still on its way.
+        var from = Targets.PlaceOf("Lipstick_001");
         game.Input.Press(from);
         game.Step();
-        game.Glide(Vector2.Lerp(from, right, 0.15f), frames: 1);
-        game.Glide(right, frames: 4);
-        game.Glide(left, frames: 5);
-        game.Glide(right, frames: 5);
+        game.Glide(Vector2.Lerp(from, OnScreen(PlaceOf(Lipstick) + new Vector2(22, -2)), 0.15f), frames: 1);
+        for (var frame = 0; frame < 14; frame++)
+        {
+            var x = 22 * MathF.Cos(frame / 13f * MathF.Tau);
+            game.Input.Move(OnScreen(PlaceOf(Lipstick) + new Vector2(x, 0)));
+            game.Step();
+        }
+        Assert.InRange(Camera.Main.Transform.Position.Z, scene.m_CameraNearPos.Z + 0.01f, far - 0.01f);
         game.LetGo();
 
-        // It colours most of her lips, not the chin that the camera would have brought under the finger.
         var lipsArea = ResourceManager.Load<Texture>("mask/Lipstick_mask")!.Pixels.Count(texel => texel.A > 40);
         Assert.InRange(Painted(Head, LipLayer).Count, lipsArea / 2, lipsArea);
         Assert.Equal([(3, 35)], paid);

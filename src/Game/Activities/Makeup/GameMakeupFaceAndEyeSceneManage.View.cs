@@ -2,7 +2,6 @@ using Engine.Gestures;
 using Engine.Rays;
 using Engine.Rendering;
 using Engine.Tweens;
-using Fenwick.Paint;
 
 namespace Game.Activities.Makeup;
 
@@ -17,16 +16,7 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage
     public Vector3 m_CameraNearPos = new(-0.06f, 1.092f, 0.51f);
     public Vector3 m_CameraFarPos = new(-0.06f, 1.092f, 0.81f);
 
-    /// <summary>
-    /// How long a brush just pulled out must rest before she turns to the camera and it comes close: nothing moves
-    /// under a brush in motion, so that a quick stroke lands where the child saw the place she aimed at.
-    /// </summary>
-    const float BrushRestSeconds = 0.15f;
-
     bool isRIDOTouched;
-    bool closeUpWaits;
-    float brushMovedAt;
-    Vector2 brushTip;
 
     static Transform Viewer => Camera.Main!.Transform;
 
@@ -59,19 +49,6 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage
         if (distance > 0.01f)
             Viewer.SceneObject.TweenLocalPosition(target, distance * ZoomSecondsPerUnit).Eased(Ease.OutQuad);
         m_EffectControl.SetCameraState(zoomIn ? MakeupEffectState.Near : MakeupEffectState.Far);
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (closeUpWaits && Time.Now - brushMovedAt >= BrushRestSeconds)
-            ComeClose();
-    }
-
-    void NoteBrush(Vector2 tip, LumoMakeupCategory painted)
-    {
-        if (Vector2.DistanceSquared(tip, brushTip) > 1)
-            (brushTip, brushMovedAt) = (tip, Time.Now);
     }
 
     void OnFingerDown(FingerDownEvent down) => isRIDOTouched = down.IsOnInterface(m_UICollider);

@@ -72,7 +72,6 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
         makeupItemBtnStartDragSignal.AddListener(OnItemPulledOut);
         lumoMakePaintEndSignal.AddListener(OnPaintEnd);
         makeupPaintSignal.AddListener(FollowLashBrush);
-        makeupPaintSignal.AddListener(NoteBrush);
     }
 
     protected override void RemoveListeners()
@@ -84,7 +83,6 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
         makeupItemBtnStartDragSignal.RemoveListener(OnItemPulledOut);
         lumoMakePaintEndSignal.RemoveListener(OnPaintEnd);
         makeupPaintSignal.RemoveListener(FollowLashBrush);
-        makeupPaintSignal.RemoveListener(NoteBrush);
         base.RemoveListeners();
     }
 
@@ -154,30 +152,18 @@ public sealed partial class GameMakeupFaceAndEyeSceneManage : GameGenericSceneBa
 
     void OnItemPulledOut(MakeupItemButton button)
     {
+        if (button.MakeupItemData is { Category: LumoMakeupCategory.Painting, m_Index: > LastSmallFacePaint })
+            PattingFaceToCamera();
+        else
+            MakeCharacterFaceToCamera();
         curDragButton = button;
-        (closeUpWaits, brushMovedAt) = (true, Time.Now);
+        ZoomCameraToCharacter(zoomIn: true);
         PlayCharacterAnimation(button.MakeupItemData.Category, onStart: true);
         PlayGuide(button);
     }
 
-    /// <summary>Turns her to the camera and brings it close, for the brush that was pulled out.</summary>
-    void ComeClose()
-    {
-        closeUpWaits = false;
-        if (
-            curDragButton.OrNull()?.MakeupItemData is
-            { Category: LumoMakeupCategory.Painting, m_Index: > LastSmallFacePaint }
-        )
-            PattingFaceToCamera();
-        else
-            MakeCharacterFaceToCamera();
-        ZoomCameraToCharacter(zoomIn: true);
-    }
-
     void OnPaintEnd(LumoMakeupCategory painted)
     {
-        if (closeUpWaits)
-            ComeClose();
         PlayCharacterAnimation(painted, onStart: false);
         StopGuide();
         OnRightSide = false;
