@@ -190,7 +190,7 @@ public sealed unsafe partial class GlDevice
                     _state!.Value.Blend != BlendMode.Opaque,
                     _state.Value.DepthTest,
                     _state.Value.DepthWrite,
-                    run.Stencil.Writes,
+                    _state.Value.Stencil,
                     _state.Value.SmoothEdges
                 )
             );
@@ -688,8 +688,8 @@ public sealed unsafe partial class GlDevice
     /// <summary>
     /// A run of a batch as drawn: after how many draws, on what, in what viewport and on which of its pixels, its
     /// corners in the order of its triangles, their way to the clip space, the picture it sampled, how it was blended
-    /// and met the depth, whether it drew only a mask, and whether the samples smoothed its edges: not those of a run
-    /// that lies on whole pixels.
+    /// and met the depth, how it met the masks drawn before it or drew one itself, and whether the samples smoothed its
+    /// edges: not those of a run that lies on whole pixels.
     /// </summary>
     public readonly record struct RunDraw(
         long Order,
@@ -704,7 +704,7 @@ public sealed unsafe partial class GlDevice
         bool Blended,
         bool DepthTest,
         bool DepthWrite,
-        bool Masks,
+        Stencil Stencil,
         bool Smoothed
     );
 

@@ -67,9 +67,8 @@ sealed unsafe class BareLoop : IDisposable
     readonly List<Action> _cleanUps = [];
     readonly List<Action> _frameCleanUps = [];
     readonly Dictionary<Mesh, uint> _arrays = [];
-    readonly List<(int Width, int Height, bool WithSamples, bool Kept, uint Buffer)> _targets = [];
+    readonly List<Target> _targets = [];
     readonly Dictionary<(int Width, int Height, bool Mipmapped, bool Point, bool Repeat), uint> _pictures = [];
-    bool[] _cleared = [];
     readonly List<Step> _steps = [];
     readonly List<Step> _outlines = [];
     readonly uint _surfaceProgram;
@@ -81,7 +80,6 @@ sealed unsafe class BareLoop : IDisposable
     Surface? _state;
     int _unflushed;
     readonly int _screen;
-    readonly uint _resolved;
     readonly int _width = Screen.Width;
     readonly int _height = Screen.Height;
 
@@ -123,7 +121,7 @@ sealed unsafe class BareLoop : IDisposable
                     Blended: true,
                     DepthTest: false,
                     DepthWrite: false,
-                    Masks: false,
+                    default,
                     Smoothed: !LiesOnWholePixels(ui)
                 ),
             ]
@@ -148,9 +146,7 @@ sealed unsafe class BareLoop : IDisposable
             gl.GetUniformLocation(_surfaceProgram, "swell")
         );
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, _resolved = Keep(gl.GenFramebuffer(), gl.DeleteFramebuffer));
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, _width, _height, withSamples: false);
-        _screen = TargetOf(_width, _height, withSamples: true);
+        _screen = TargetOf(_width, _height, RenderSystem.Current.Picture.Multisampled);
         Replay(draws, runs, copies);
     }
 
@@ -208,6 +204,7 @@ sealed unsafe class BareLoop : IDisposable
                 _steps.Add(
                     new(
                         TargetOf(copied.To.Width, copied.To.Height, copied.To.Multisampled),
+                        Flat: false,
                         default,
                         copied.Area,
                         0,
@@ -218,7 +215,8 @@ sealed unsafe class BareLoop : IDisposable
                         0,
                         default,
                         Outlined: false,
-                        TargetOf(copied.From.Width, copied.From.Height, copied.From.Multisampled, kept: true)
+                        TargetOf(copied.From.Width, copied.From.Height, copied.From.Multisampled, kept: true),
+                        -1
                     )
                 );
             else if (mesh is { } draw)
@@ -227,7 +225,8 @@ sealed unsafe class BareLoop : IDisposable
                 var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
                 _steps.Add(
                     new(
-                        TargetOf(draw.Target.Width, draw.Target.Height, draw.WithSamples),
+                        TargetOf(draw.Target.Width, draw.Target.Height, draw.Target.Multisampled),
+                        Flat: !draw.WithSamples,
                         draw.Viewport,
                         draw.DrawnArea,
                         posed < 0 ? ArrayOf(draw.Mesh) : _posed[posed].Array,
@@ -243,11 +242,12 @@ sealed unsafe class BareLoop : IDisposable
                             draw.DepthWrite,
                             Culled: !draw.TwoSided,
                             draw.Mirrored,
-                            Masks: false,
+                            default,
                             draw.Smoothed
                         ),
                         draw.Outlined,
-                        -1
+                        -1,
+                        Resolved(draw.Picture)
                     )
                 );
                 Triangles += draw.Count / 3;
@@ -264,7 +264,8 @@ sealed unsafe class BareLoop : IDisposable
                 );
                 _steps.Add(
                     new(
-                        TargetOf(drawn.Target.Width, drawn.Target.Height, drawn.WithSamples),
+                        TargetOf(drawn.Target.Width, drawn.Target.Height, drawn.Target.Multisampled),
+                        Flat: !drawn.WithSamples,
                         drawn.Viewport,
                         drawn.DrawnArea,
                         array,
@@ -280,17 +281,26 @@ sealed unsafe class BareLoop : IDisposable
                             drawn.DepthWrite,
                             Culled: false,
                             Mirrored: false,
-                            drawn.Masks,
+                            drawn.Stencil,
                             drawn.Smoothed
                         ),
                         Outlined: false,
-                        -1
+                        -1,
+                        Resolved(drawn.Picture)
                     )
                 );
                 BatchTriangles += count / 3;
             }
-        _cleared = new bool[_targets.Count];
     }
+
+    /// <summary>
+    /// Of a picture that is a target drawn with samples, the bare loop's like it, whose samples are resolved before a
+    /// draw samples it, as the scene's are; unless the scene's holds a resolve made before.
+    /// </summary>
+    int Resolved(Texture? picture) =>
+        picture is RenderTexture { Multisampled: true, HoldsResolve: false } target
+            ? TargetOf(target.Width, target.Height, withSamples: true)
+            : -1;
 
     /// <summary>How many triangles a frame draws of meshes, outlines aside.</summary>
     public long Triangles { get; private set; }
@@ -304,10 +314,10 @@ sealed unsafe class BareLoop : IDisposable
     public void Draw()
     {
         var gl = _gl;
-        Array.Clear(_cleared);
+        foreach (var each in _targets)
+            (each.Cleared, each.ClearedFlat, each.Resolved, each.Unresolved) = (false, false, false, default);
         _unflushed = 0;
         // The context is the game's: nothing that its last draw left switched on may carry over.
-        gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.ScissorTest);
         gl.DepthFunc(GLEnum.Lequal);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -315,7 +325,7 @@ sealed unsafe class BareLoop : IDisposable
 
         foreach (var posed in _posed)
             posed.Placed = false;
-        var (target, array, picture, program) = (-1, 0u, 0u, 0u);
+        var (target, flat, array, picture, program) = (-1, false, 0u, 0u, 0u);
         var (viewport, drawn) = (default(PixelArea), default(PixelArea));
         _state = null;
         foreach (var step in _steps)
@@ -330,13 +340,20 @@ sealed unsafe class BareLoop : IDisposable
                 continue;
             }
             // Only the pixels that the scene's pass drew on, as its scissor has it: a mirror's under its glass.
+            if (step.Resolves >= 0 && !_targets[step.Resolves].Unresolved.IsEmpty)
+            {
+                Resolve(_targets[step.Resolves]);
+                target = -1;
+            }
             if (step.DrawnArea != drawn)
             {
                 drawn = step.DrawnArea;
                 gl.Scissor(drawn.X, drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
             }
-            if (step.Target != target)
-                Bind(target = step.Target);
+            if (step.Target != target || step.Flat != flat)
+                Bind(target = step.Target, flat = step.Flat, drawn);
+            else if (!step.Flat)
+                _targets[target].Drew(drawn);
             if (step.Viewport != viewport)
             {
                 viewport = step.Viewport;
@@ -366,29 +383,42 @@ sealed unsafe class BareLoop : IDisposable
         }
         DrawOutlines();
 
+        // The picture is read as the scene's is: its samples resolved, where some were drawn on since.
+        if (!_targets[_screen].Unresolved.IsEmpty)
+            Resolve(_targets[_screen]);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, _targets[_screen].Buffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            _width,
-            _height,
-            0,
-            0,
-            _width,
-            _height,
+        gl.Finish();
+    }
+
+    /// <summary>Resolves what was drawn with samples into the target's own pixels, and leaves the scissor test on.</summary>
+    void Resolve(Target target)
+    {
+        var area = target.Unresolved.Intersect(new PixelArea(0, 0, target.Width, target.Height));
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, target.Buffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.FlatBuffer);
+        _gl.BlitFramebuffer(
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
             ClearBufferMask.ColorBufferBit,
             GLEnum.Nearest
         );
-        gl.Finish();
+        _gl.Enable(EnableCap.ScissorTest);
+        (target.Unresolved, target.Resolved) = (default, true);
     }
 
     /// <summary>Copies the area of a kept picture, its colours, depth and stencil, onto the target, which it clears.</summary>
     void Copy(in Step copy)
     {
         var area = copy.DrawnArea;
-        _cleared[copy.Target] = true;
+        _targets[copy.Target].Cleared = true;
+        _targets[copy.Target].Drew(area);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _targets[copy.From].Buffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _targets[copy.Target].Buffer);
@@ -444,7 +474,18 @@ sealed unsafe class BareLoop : IDisposable
         Switch(EnableCap.Blend, surface.Blended);
         Switch(EnableCap.DepthTest, surface.DepthTest);
         _gl.DepthMask(surface.DepthWrite);
-        _gl.ColorMask(!surface.Masks, !surface.Masks, !surface.Masks, !surface.Masks);
+        var colors = !surface.Stencil.Writes;
+        _gl.ColorMask(colors, colors, colors, colors);
+        // Within masks, only what lies inside them is drawn, and a mask counts itself in or out, as the scene's.
+        Switch(EnableCap.StencilTest, surface.Stencil.Mode != StencilMode.Off);
+        _gl.StencilFunc(GLEnum.Equal, surface.Stencil.Level, 0xff);
+        var change = surface.Stencil.Mode switch
+        {
+            StencilMode.Push => GLEnum.Incr,
+            StencilMode.Pop => GLEnum.Decr,
+            _ => GLEnum.Keep,
+        };
+        _gl.StencilOp(GLEnum.Keep, GLEnum.Keep, change);
         Switch(EnableCap.CullFace, surface.Culled);
         // Samples smooth the edges only where this is on, which the scene switches off for hard edges.
         Switch(EnableCap.Multisample, surface.Smoothed);
@@ -496,17 +537,31 @@ sealed unsafe class BareLoop : IDisposable
         _cleanUps.ForEach(cleanUp => cleanUp());
     }
 
-    /// <summary>Draws on a target from here on, its pixels within the scissor cleared at its first draw in the frame.</summary>
-    void Bind(int target)
+    /// <summary>
+    /// Draws on a target from here on, its pixels within the scissor cleared at its first draw in the frame. A target
+    /// with samples drawn on flat is drawn in its own pixels, as the scene's is: over what its samples resolve to,
+    /// with only the depth and stencil cleared, or cleared whole if nothing was drawn on its samples.
+    /// </summary>
+    void Bind(int index, bool flat, PixelArea drawn)
     {
-        _gl.BindFramebuffer(GLEnum.Framebuffer, _targets[target].Buffer);
-        if (_cleared[target])
+        var target = _targets[index];
+        var onFlat = flat && target.FlatBuffer != target.Buffer;
+        if (onFlat && !target.Unresolved.IsEmpty)
+            Resolve(target);
+        _gl.BindFramebuffer(GLEnum.Framebuffer, flat ? target.FlatBuffer : target.Buffer);
+        if (!flat)
+            target.Drew(drawn);
+        if (onFlat ? target.ClearedFlat : target.Cleared)
             return;
-        _cleared[target] = true;
+        if (onFlat)
+            target.ClearedFlat = true;
+        else
+            target.Cleared = true;
         _state = null;
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        _gl.Clear(onFlat && target.Resolved ? depth : depth | ClearBufferMask.ColorBufferBit);
     }
 
     void Switch(EnableCap capability, bool on)
@@ -533,7 +588,8 @@ sealed unsafe class BareLoop : IDisposable
 
     /// <summary>
     /// A target of the size, with or without samples, made at the first draw on one such; a kept one is a picture
-    /// drawn before, that is only copied from.
+    /// drawn before, that is only copied from. One with samples has pixels of its own beside them, which they are
+    /// resolved into, and which flat draws are made on.
     /// </summary>
     int TargetOf(int width, int height, bool withSamples, bool kept = false)
     {
@@ -542,10 +598,17 @@ sealed unsafe class BareLoop : IDisposable
         );
         if (found >= 0)
             return found;
-        var buffer = Keep(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
-        _gl.BindFramebuffer(GLEnum.Framebuffer, buffer);
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples);
-        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples);
+        var flat = Keep(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
+        _gl.BindFramebuffer(GLEnum.Framebuffer, flat);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples: false);
+        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples: false);
+        var buffer = flat;
+        if (withSamples)
+        {
+            _gl.BindFramebuffer(GLEnum.Framebuffer, buffer = Keep(_gl.GenFramebuffer(), _gl.DeleteFramebuffer));
+            Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples: true);
+            Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples: true);
+        }
         if (kept)
         {
             // Copied from as the scene's picture of what stands still, whose depth lies behind what moves.
@@ -556,8 +619,38 @@ sealed unsafe class BareLoop : IDisposable
                 ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             );
         }
-        _targets.Add((width, height, withSamples, kept, buffer));
+        _targets.Add(new(width, height, withSamples, kept, buffer, flat));
         return _targets.Count - 1;
+    }
+
+    /// <summary>A target, and what the frame has done with it so far.</summary>
+    sealed class Target(int width, int height, bool withSamples, bool kept, uint buffer, uint flatBuffer)
+    {
+        public int Width => width;
+        public int Height => height;
+        public bool WithSamples => withSamples;
+        public bool Kept => kept;
+
+        /// <summary>What is drawn on, with samples where it has them.</summary>
+        public uint Buffer => buffer;
+
+        /// <summary>Its pixels of one sample, the same as what is drawn on where it has no samples.</summary>
+        public uint FlatBuffer => flatBuffer;
+
+        public bool Cleared { get; set; }
+        public bool ClearedFlat { get; set; }
+
+        /// <summary>Whether its samples were resolved into its pixels in this frame.</summary>
+        public bool Resolved { get; set; }
+
+        /// <summary>What was drawn on its samples since they were last resolved.</summary>
+        public PixelArea Unresolved { get; set; }
+
+        public void Drew(PixelArea area)
+        {
+            if (withSamples)
+                Unresolved = Unresolved.IsEmpty ? area : Unresolved.Union(area);
+        }
     }
 
     void Attach(GLEnum attachment, GLEnum format, int width, int height, bool withSamples)
@@ -726,8 +819,8 @@ sealed unsafe class BareLoop : IDisposable
     }
 
     /// <summary>
-    /// How a draw is made: by which program, blended or not, how it meets the depth, its faces, and whether samples
-    /// smooth its edges.
+    /// How a draw is made: by which program, blended or not, how it meets the depth and the masks, its faces, and
+    /// whether samples smooth its edges.
     /// </summary>
     readonly record struct Surface(
         bool Flat,
@@ -736,16 +829,18 @@ sealed unsafe class BareLoop : IDisposable
         bool DepthWrite,
         bool Culled,
         bool Mirrored,
-        bool Masks,
+        Stencil Stencil,
         bool Smoothed
     );
 
     /// <summary>
-    /// One draw of the frame, with its outline if it has one; a figure's is of its posed mesh. A copy has the target it
+    /// One draw of the frame, with its outline if it has one; a figure's is of its posed mesh, drawn flat on its target or
+    /// on its samples, after resolving those of the target whose picture it samples, if any. A copy has the target it
     /// copies from, and its area as the pixels drawn on.
     /// </summary>
     readonly record struct Step(
         int Target,
+        bool Flat,
         PixelArea Viewport,
         PixelArea DrawnArea,
         uint Array,
@@ -756,6 +851,7 @@ sealed unsafe class BareLoop : IDisposable
         uint Picture,
         Surface Surface,
         bool Outlined,
-        int From
+        int From,
+        int Resolves
     );
 }

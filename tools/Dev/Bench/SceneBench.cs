@@ -180,8 +180,10 @@ static class SceneBench
     /// samples and the same pixels, outlined where the scene outlined it, sampling pictures of the same sizes: its
     /// median and the median of the scene over it. A figure that the scene draws twice, in a mirror or on a screen, the
     /// bare loop draws twice too, a picture laid over a target it lays over its own, and a kept picture of what stands
-    /// still that the scene copies onto the screen it copies from one of its own. Resolving the samples of a target
-    /// that the scene samples, the bare loop leaves out but for the screen's.
+    /// still that the scene copies onto the screen it copies from one of its own. It resolves the samples where the
+    /// scene does: before a draw that samples a target drawn with them, before drawing flat on such a target, and at
+    /// the frame's end those of the screen if any were drawn since; flat on a target with samples, it draws over what
+    /// they resolve to, as the scene does.
     /// </summary>
     static Pairing AgainstBareLoop(Play game, GlDevice device)
     {
