@@ -225,7 +225,11 @@ sealed unsafe class BareLoop : IDisposable
                 var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
                 _steps.Add(
                     new(
-                        TargetOf(draw.Target.Width, draw.Target.Height, draw.Target.Multisampled),
+                        FlatDepthFor(
+                            TargetOf(draw.Target.Width, draw.Target.Height, draw.Target.Multisampled),
+                            !draw.WithSamples,
+                            draw.DepthTest || draw.DepthWrite
+                        ),
                         Flat: !draw.WithSamples,
                         draw.Viewport,
                         draw.DrawnArea,
@@ -264,7 +268,11 @@ sealed unsafe class BareLoop : IDisposable
                 );
                 _steps.Add(
                     new(
-                        TargetOf(drawn.Target.Width, drawn.Target.Height, drawn.Target.Multisampled),
+                        FlatDepthFor(
+                            TargetOf(drawn.Target.Width, drawn.Target.Height, drawn.Target.Multisampled),
+                            !drawn.WithSamples,
+                            drawn.DepthTest || drawn.DepthWrite || drawn.Stencil.Mode != StencilMode.Off
+                        ),
                         Flat: !drawn.WithSamples,
                         drawn.Viewport,
                         drawn.DrawnArea,
@@ -601,7 +609,10 @@ sealed unsafe class BareLoop : IDisposable
         var flat = Keep(_gl.GenFramebuffer(), _gl.DeleteFramebuffer);
         _gl.BindFramebuffer(GLEnum.Framebuffer, flat);
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, width, height, withSamples: false);
-        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples: false);
+        // Its depth and stencil come with the first draw that needs them, as the scene's do: a target without them is
+        // filled by a faster way.
+        if (kept && !withSamples)
+            Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, width, height, withSamples: false);
         var buffer = flat;
         if (withSamples)
         {
@@ -619,8 +630,20 @@ sealed unsafe class BareLoop : IDisposable
                 ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             );
         }
-        _targets.Add(new(width, height, withSamples, kept, buffer, flat));
+        _targets.Add(new(width, height, withSamples, kept, buffer, flat) { FlatDepth = kept && !withSamples });
         return _targets.Count - 1;
+    }
+
+    /// <summary>Answers the target, its pixels of one sample given a depth and stencil if the draw needs them.</summary>
+    int FlatDepthFor(int index, bool flat, bool needed)
+    {
+        var target = _targets[index];
+        if (!flat || !needed || target.FlatDepth)
+            return index;
+        _gl.BindFramebuffer(GLEnum.Framebuffer, target.FlatBuffer);
+        Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, target.Width, target.Height, withSamples: false);
+        target.FlatDepth = true;
+        return index;
     }
 
     /// <summary>A target, and what the frame has done with it so far.</summary>
@@ -639,6 +662,9 @@ sealed unsafe class BareLoop : IDisposable
 
         public bool Cleared { get; set; }
         public bool ClearedFlat { get; set; }
+
+        /// <summary>Whether its pixels of one sample have a depth and stencil.</summary>
+        public bool FlatDepth { get; set; }
 
         /// <summary>Whether its samples were resolved into its pixels in this frame.</summary>
         public bool Resolved { get; set; }
