@@ -459,11 +459,19 @@ sealed unsafe class BareLoop : IDisposable
         if (_outlines.Count == 0)
             return;
         _state = null;
-        _gl.Enable(EnableCap.CullFace);
-        _gl.CullFace(GLEnum.Front);
         _gl.Uniform1(_surfaceAt.Swell, Swell);
+        // Each with the settings of its own part, whatever part was drawn since, as the scene's are.
         foreach (var outline in _outlines)
+        {
+            var surface = outline.Surface with { Culled = true };
+            if (_state != surface)
+            {
+                Apply((_state = surface).Value);
+                _gl.CullFace(GLEnum.Front);
+            }
             DrawTriangles(outline.Start, outline.Count);
+        }
+        _state = null;
         _outlines.Clear();
     }
 
