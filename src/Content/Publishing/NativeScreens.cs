@@ -10,17 +10,28 @@ public static class NativeScreens
     const float ToastSeconds = 2.5f;
 
     /// <summary>
-    /// The round buttons in the corners of the screen's foot (Done, the nail salon's state and camera buttons) stand up
-    /// to this far in from either side, and reach 146 units up.
+    /// The round buttons in the corners of the screen's foot (the nail salon's state and camera buttons on the right)
+    /// stand up to this far in from the side, and reach 146 units up.
     /// </summary>
     const float CornerButtons = 442;
 
+    /// <summary>How far in from the left Done's disc reaches, with a little room beside it.</summary>
+    static float DoneReach => Core.ActivityFrame.DoneDisc.Centre.X + Core.ActivityFrame.DoneDisc.Radius + 12;
+
     /// <summary>
-    /// At the foot, under whoever the room shows, when the line fits between those buttons; else just above them, as on
-    /// a squarer screen, where they stand under its middle.
+    /// At the foot, under whoever the room shows, when the line fits between those buttons: in the middle when it fits
+    /// there, else, on a squarer screen, in the narrower gap between Done's corner and the buttons on the right. A line
+    /// too long for either stands just above the buttons.
     /// </summary>
-    static float ToastY(float plateWidth) =>
-        plateWidth <= Canvas.Height * Engine.Platform.Screen.Aspect - 2 * CornerButtons ? 56 : 196;
+    static Vector2 ToastPlace(float plateWidth)
+    {
+        var screen = Canvas.Height * Engine.Platform.Screen.Aspect;
+        if (plateWidth <= screen - 2 * CornerButtons)
+            return new(0, 56);
+        if (plateWidth <= screen - CornerButtons - DoneReach)
+            return new((DoneReach - CornerButtons) / 2, 56);
+        return new(0, 196);
+    }
 
     /// <summary>
     /// On the shut curtain: under its charms, whose lowest reach 183 units up, and over its hem, which reaches 64.
@@ -37,9 +48,10 @@ public static class NativeScreens
     {
         var caption = Kit.Caption(message, 30);
         var width = Math.Clamp(caption.Get<Text>()!.PreferredWidth + 84, 320, 760);
+        var place = ToastPlace(width);
         var plate = Kit.Picture(Art.Pill(Tone.Violet, 84), "Plate")
             .Size(width, 84)
-            .At(Anchor.Bottom, y: ToastY(width))
+            .At(Anchor.Bottom, place.X, place.Y)
             .Holding(caption.Fill(34, 34, 8, 14));
         var toast = Show(Layer("Toast", plate).Set<Canvas>(canvas => canvas.SortingOrder++).Untouchable());
         Appear(toast, plate);
