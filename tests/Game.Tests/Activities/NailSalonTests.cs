@@ -110,6 +110,11 @@ public sealed class NailSalonTests : IDisposable
     {
         Enter();
         var bare = LumoTexture.StraightPixels(Assets.Load<Texture>("nail/nailcolor/nailcolor_001")!);
+        // A long nail, which the brush crosses near the finger's tip and far from its own, takes the polish to its tip.
+        game.Pull("Content/Nail Salon_Shape_001");
+        game.Glide(NailOnScreen(3), frames: 6);
+        game.Release();
+        Assert.Equal(2, Rig.GetItem(Shape, 3)!.texture_index);
         game.OpenNailTab(Polish);
         var polish = Items.First(item => item.Data.key == "Nail Salon_Polish_001").Data.texture_index;
         game.Pull("Content/Nail Salon_Polish_001");
