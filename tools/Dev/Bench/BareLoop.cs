@@ -402,22 +402,7 @@ sealed unsafe class BareLoop : IDisposable
     void Resolve(Target target)
     {
         var area = target.Unresolved.Intersect(new PixelArea(0, 0, target.Width, target.Height));
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, target.Buffer);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.FlatBuffer);
-        _gl.BlitFramebuffer(
-            area.X,
-            area.Y,
-            area.Right,
-            area.Top,
-            area.X,
-            area.Y,
-            area.Right,
-            area.Top,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Nearest
-        );
-        _gl.Enable(EnableCap.ScissorTest);
+        CopyInPlace(target.Buffer, target.FlatBuffer, area, ClearBufferMask.ColorBufferBit);
         (target.Unresolved, target.Resolved) = (default, true);
     }
 
@@ -427,9 +412,20 @@ sealed unsafe class BareLoop : IDisposable
         var area = copy.DrawnArea;
         _targets[copy.Target].Cleared = true;
         _targets[copy.Target].Drew(area);
+        CopyInPlace(
+            _targets[copy.From].Buffer,
+            _targets[copy.Target].Buffer,
+            area,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+        );
+    }
+
+    /// <summary>Copies an area of one target to the same place on another, outside any scissor, and leaves the scissor test on.</summary>
+    void CopyInPlace(uint from, uint to, PixelArea area, ClearBufferMask what)
+    {
         _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _targets[copy.From].Buffer);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _targets[copy.Target].Buffer);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
         _gl.BlitFramebuffer(
             area.X,
             area.Y,
@@ -439,7 +435,7 @@ sealed unsafe class BareLoop : IDisposable
             area.Y,
             area.Right,
             area.Top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            what,
             GLEnum.Nearest
         );
         _gl.Enable(EnableCap.ScissorTest);
