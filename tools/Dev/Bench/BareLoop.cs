@@ -166,39 +166,20 @@ sealed unsafe class BareLoop : IDisposable
 
         // A copy is noted before the draw that follows it, after as many draws.
         var ordered = (copies ?? [])
-            .Select(copy =>
-                (
-                    copy.Order,
-                    Kind: 0,
-                    Copy: (GlDevice.CopyDraw?)copy,
-                    Mesh: (GlDevice.MeshDraw?)null,
-                    Run: (GlDevice.RunDraw?)null
-                )
-            )
-            .Concat(
-                draws.Select(draw =>
-                    (
-                        draw.Order,
-                        Kind: 1,
-                        Copy: (GlDevice.CopyDraw?)null,
-                        Mesh: (GlDevice.MeshDraw?)draw,
-                        Run: (GlDevice.RunDraw?)null
-                    )
-                )
-            )
-            .Concat(
-                runs.Select(run =>
-                    (
-                        run.Order,
-                        Kind: 1,
-                        Copy: (GlDevice.CopyDraw?)null,
-                        Mesh: (GlDevice.MeshDraw?)null,
-                        Run: (GlDevice.RunDraw?)run
-                    )
-                )
-            )
+            .Select(copy => Noted(copy.Order, 0, copy: copy))
+            .Concat(draws.Select(draw => Noted(draw.Order, 1, mesh: draw)))
+            .Concat(runs.Select(run => Noted(run.Order, 1, run: run)))
             .OrderBy(draw => draw.Order)
             .ThenBy(draw => draw.Kind);
+
+        static (long Order, int Kind, GlDevice.CopyDraw? Copy, GlDevice.MeshDraw? Mesh, GlDevice.RunDraw? Run) Noted(
+            long order,
+            int kind,
+            GlDevice.CopyDraw? copy = null,
+            GlDevice.MeshDraw? mesh = null,
+            GlDevice.RunDraw? run = null
+        ) => (order, kind, copy, mesh, run);
+
         foreach (var (_, _, copy, mesh, run) in ordered)
             if (copy is { } copied)
                 _steps.Add(
