@@ -44,16 +44,26 @@ public sealed class CoverShootTests : IDisposable
         Assert.Same(first.m_PhotoCoverArray[0], first.m_SelectedCover!.Sprite);
         game.Until(() => TouchOn, "the cards to land");
         Assert.True(Start.m_Talk.Transform.LocalScale.X > 0.99f);
-        // Every card holds her own picture under its design, at a photo's shape: no blank figure.
-        var pictures = Start.Cards.Select(card => card.Transform.Find("Picture")!.SceneObject.Get<Image>()!).ToList();
-        var her = pictures[0].Sprite!.Texture!;
-        Assert.All(pictures, shown => Assert.Same(her, shown.Sprite?.Texture));
-        Assert.Equal(CoverShootPhotoView.PhotoRatio, (float)her.Width / her.Height, 0.01f);
-        var shades = Enumerable
-            .Range(0, 100)
-            .Select(i => her.GetPixel(i % 10 * her.Width / 10, i / 10 * her.Height / 10))
-            .Distinct();
-        Assert.True(shades.Count() > 30);
+        // Every card holds her own picture under its design, at a photo's shape: no blank figure. Each shows her on its
+        // own cover's backdrop, so that no two cards look alike; and the studio's backdrop is left as it was.
+        var pictures = Start
+            .Cards.Select(card => card.Transform.Find("Picture")!.SceneObject.Get<Image>()!.Sprite!.Texture!)
+            .ToList();
+        var tints = new List<Color>();
+        foreach (var her in pictures)
+        {
+            Assert.Equal(CoverShootPhotoView.PhotoRatio, (float)her.Width / her.Height, 0.01f);
+            var shades = Enumerable
+                .Range(0, 100)
+                .Select(i => her.GetPixel(i % 10 * her.Width / 10, i / 10 * her.Height / 10))
+                .ToList();
+            Assert.True(shades.Distinct().Count() > 30);
+            tints.Add(Mean(shades));
+        }
+        foreach (var (a, b) in tints.SelectMany((a, i) => tints.Skip(i + 1).Select(b => (a, b))))
+            Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.12f, $"{a} and {b}");
+        Assert.False(first.curtainSceneobject!.ActiveSelf);
+        Assert.True(first.normalCurtain!.ActiveSelf);
 
         var tapped = Start.Cards[1];
         game.Click("Cover_2");
@@ -417,6 +427,9 @@ public sealed class CoverShootTests : IDisposable
         canvases.ForEach(canvas => canvas.Enabled = true);
         return photo;
     }
+
+    static Color Mean(List<Color> shades) =>
+        new(shades.Average(c => c.R), shades.Average(c => c.G), shades.Average(c => c.B));
 
     static IEqualityComparer<Vector3> Close(float tolerance) =>
         EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) <= tolerance, _ => 0);

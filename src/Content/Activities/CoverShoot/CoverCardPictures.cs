@@ -5,51 +5,72 @@ using Game.Activities.CoverShoot;
 namespace Content.Activities.CoverShoot;
 
 /// <summary>
-/// Puts her on every cover card as the cards come: one picture from the studio's camera at her waist, the framing in
-/// which a card this small still shows her face, so that each card is her own cover. The camera is put back in the
-/// same frame.
+/// Puts her on every cover card as the cards come: for each card one picture from the studio's camera, with that
+/// card's cover on the backdrop behind her and a framing of its own, so that each card is the cover that it would
+/// make. The camera and the backdrop are put back in the same frame.
 /// </summary>
 sealed class CoverCardPictures : Component
 {
+    /// <summary>One for each card, in the order of the covers.</summary>
     public required Image[] Pictures { get; init; }
 
     /// <summary>Canvas units of a card's height, for a picture as sharp as the card is drawn.</summary>
     public required float CardHeight { get; init; }
 
-    const int Framing = 1;
+    /// <summary>
+    /// Where the camera stands for a card, how far from her waist up to her neck it aims, and how far it tips. All look
+    /// at her from the front: from any further round, the backdrop's edge would show.
+    /// </summary>
+    readonly record struct View(Vector3 Place, float Aim, float Tip = 0);
 
-    Texture? picture;
+    // Her waist; her head and shoulders; her waist from lower down, tipped; her chest up from higher, tipped the other way.
+    static readonly View[] Views =
+    [
+        new(new(0.04f, 1.12f, 2.4f), 0.5f),
+        new(new(0.02f, 1.3f, 1.6f), 1.15f),
+        new(new(-0.08f, 0.95f, 2.1f), 0.55f, 8),
+        new(new(0.1f, 1.4f, 1.9f), 0.8f, -8),
+    ];
+
+    readonly List<Texture> pictures = [];
 
     protected override void OnStart()
     {
         if (SceneObject.FindByType<CoverShootCameraControl>() is not { } eye || eye.Get<Camera>() is not { } camera)
             return;
+        var backdrop = SceneObject.FindByType<CSCoverControl>();
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole.OrNull()?.Transform;
+        var (waist, neck) = (
+            her?.FindNode(CoverShootCameraControl.FollowBones[1]),
+            her?.FindNode(CoverShootCameraControl.FollowBones[2])
+        );
+        var height = (int)MathF.Ceiling(CardHeight * Screen.Height / Canvas.Height);
+        var size = new Vector2(MathF.Round(height * CoverShootPhotoView.PhotoRatio), height);
         var (place, turn) = (eye.Transform.LocalPosition, eye.Transform.Rotation);
-        try
+        using (new BackdropKept(backdrop))
         {
-            eye.Transform.LocalPosition = eye.m_CameraPos[Framing];
-            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole.OrNull()?.Transform;
-            // Aimed between her waist and her neck, so that her head stands clear under the cover's title.
-            if (
-                her?.FindNode(CoverShootCameraControl.FollowBones[Framing]) is { } waist
-                && her.FindNode(CoverShootCameraControl.FollowBones[Framing + 1]) is { } neck
-            )
-                eye.Transform.Rotation = Quaternion.LookRotation(
-                    (waist.Position + neck.Position) / 2 - eye.Transform.Position
-                );
-            var height = (int)MathF.Ceiling(CardHeight * Screen.Height / Canvas.Height);
-            var width = (int)MathF.Round(height * CoverShootPhotoView.PhotoRatio);
-            picture = LMShot.GetScreenShotWithRect(new(0, 0, width, height), camera);
-        }
-        finally
-        {
-            (eye.Transform.LocalPosition, eye.Transform.Rotation) = (place, turn);
-        }
-        var sprite = Sprite.FromTexture(picture);
-        foreach (var image in Pictures)
-        {
-            image.Sprite = sprite;
-            image.SceneObject.SetActive(true);
+            try
+            {
+                foreach (var (index, image) in Pictures.Index())
+                {
+                    var view = Views[index % Views.Length];
+                    backdrop?.SetPhotoCover(index);
+                    eye.Transform.LocalPosition = view.Place;
+                    if (waist is not null && neck is not null)
+                        eye.Transform.Rotation =
+                            Quaternion.LookRotation(
+                                Vector3.Lerp(waist.Position, neck.Position, view.Aim) - eye.Transform.Position
+                            ) * Quaternion.Euler(0, 0, view.Tip);
+                    var picture = LMShot.GetScreenShotWithRect(new(Vector2.Zero, size), camera);
+                    pictures.Add(picture);
+                    image.Sprite = Sprite.FromTexture(picture);
+                    image.SceneObject.SetActive(true);
+                }
+            }
+            finally
+            {
+                (eye.Transform.LocalPosition, eye.Transform.Rotation) = (place, turn);
+            }
         }
     }
 
@@ -57,7 +78,40 @@ sealed class CoverCardPictures : Component
     {
         foreach (var image in Pictures)
             image.Sprite = null;
-        picture.OrNull()?.Destroy();
-        picture = null;
+        foreach (var picture in pictures)
+            picture.Destroy();
+        pictures.Clear();
+    }
+
+    /// <summary>Puts the backdrop and the photo's cover back as they were: the pastel sheet, or the cover already chosen.</summary>
+    readonly struct BackdropKept : IDisposable
+    {
+        readonly CSCoverControl? cover;
+        readonly bool chosenShown;
+        readonly bool pastelShown;
+        readonly Texture? chosenTexture;
+        readonly Sprite? overlay;
+
+        public BackdropKept(CSCoverControl? cover)
+        {
+            this.cover = cover;
+            chosenShown = cover?.curtainSceneobject?.ActiveSelf ?? false;
+            pastelShown = cover?.normalCurtain?.ActiveSelf ?? false;
+            chosenTexture = Material(cover)?.GetTexture(CSCoverControl.TextureProperty);
+            overlay = cover?.m_SelectedCover?.Sprite;
+        }
+
+        static Material? Material(CSCoverControl? cover) =>
+            cover?.curtainSceneobject?.GetInChildren<Renderer>(includeInactive: true)?.Material;
+
+        public void Dispose()
+        {
+            if (cover is null)
+                return;
+            cover.curtainSceneobject?.SetActive(chosenShown);
+            cover.normalCurtain?.SetActive(pastelShown);
+            Material(cover)?.SetTexture(CSCoverControl.TextureProperty, chosenTexture);
+            cover.m_SelectedCover?.Sprite = overlay;
+        }
     }
 }

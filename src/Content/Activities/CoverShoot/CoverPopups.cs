@@ -10,6 +10,10 @@ static class CoverPopups
 {
     const float CardWidth = 200;
     const float CardHeight = CardWidth / CoverShootPhotoView.PhotoRatio;
+    const float CardGap = 22;
+
+    /// <summary>From the rack's edge to the cards: its frame and lights, and a little room inside them.</summary>
+    const float RackBorder = 56;
     const float PrintWidth = 250;
     const float PrintHeight = 320;
 
@@ -35,7 +39,7 @@ static class CoverPopups
                 "cover_start",
                 popup =>
                     [
-                        LeftOfTheFrames(Kit.Row(28, [.. cards])),
+                        LeftOfTheFrames(Rack(Kit.Row(CardGap, [.. cards]))),
                         Presenter("txt_covershoot_pick_cover", out popup.m_Talk).Out(out popup.m_Bottom),
                         Cross(),
                     ],
@@ -67,16 +71,24 @@ static class CoverPopups
         );
 
     /// <summary>
-    /// Centred where it fits; on a squarer screen it moves left and closes up, so that the last card stays clear of the
-    /// photo frames at the right edge.
+    /// The cards stand in a popup's frame, so that the studio does not show between them. Centred where it fits; on a
+    /// squarer screen it moves left and shrinks, so that it stays clear of the photo frames at the right edge and keeps
+    /// a margin from the left one.
     /// </summary>
-    static SceneObject LeftOfTheFrames(SceneObject row)
+    static SceneObject LeftOfTheFrames(SceneObject rack)
     {
         const float Gap = 16;
-        var (half, width) = (Canvas.Height * Screen.Aspect / 2, ((RectTransform)row.Transform).Size.X);
-        var room = half - CoverShootScene.FramesReach - Gap;
-        var scale = Math.Min(1, (half + room - Gap) / width);
-        return row.At(Math.Min(0, room - scale * width / 2), 96).Scaled(scale);
+        const float Margin = 28;
+        var (half, width) = (Canvas.Height * Screen.Aspect / 2, ((RectTransform)rack.Transform).Size.X);
+        var right = half - CoverShootScene.FramesReach - Gap;
+        var scale = Math.Min(1, (half - Margin + right) / width);
+        return rack.At(Math.Min(0, right - scale * width / 2), 80).Scaled(scale);
+    }
+
+    static SceneObject Rack(SceneObject row)
+    {
+        var size = ((RectTransform)row.Transform).Size + new Vector2(2 * RackBorder);
+        return Kit.Window(size.X, size.Y, Tone.Pink).Named("Rack").Size(size.X, size.Y).Holding(row);
     }
 
     // Left of the photo frames at the right edge, which it would otherwise stand on.
