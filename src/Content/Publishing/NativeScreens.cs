@@ -38,11 +38,18 @@ public static class NativeScreens
     /// </summary>
     const float CurtainToastY = 124;
 
+    /// <summary>The opening curtain's halves start to part this long after it begins to move.</summary>
+    const float CurtainStillShut = 0.2f;
+
+    /// <summary>How long a line that came on the curtain stays at the foot of the room that it opens on.</summary>
+    const float AtTheFootSeconds = 2;
+
     /// <summary>
     /// A line near the bottom of the screen that fades by itself and takes no touches. Its plate is only as wide as
     /// its words. One that comes as the game changes scene waits for the curtain to close, then stands on it below its
-    /// charms, and leaves as it opens: it never lies over the room that is being left, where it would cross whoever
-    /// stands in the middle, nor over the one that opens, where it would cross its first popup.
+    /// charms: it never lies over the room that is being left, where it would cross whoever stands in the middle. The
+    /// curtain is often open again before a child could read it, so as it opens the line steps down to the foot of the
+    /// new room, clear of its first popup, and stays there a while.
     /// </summary>
     public static SceneObject ShowToast(string message)
     {
@@ -63,17 +70,18 @@ public static class NativeScreens
                     ((RectTransform)plate.Transform).AnchoredPosition = new(0, CurtainToastY);
                     Appear(toast, plate);
                 },
-                Leave = () => Leave(toast),
+                Opens = () =>
+                {
+                    // A long load has let its time run out behind the curtain: it is already going.
+                    if (toast.Get<CanvasGroup>()!.Alpha < 1)
+                        return;
+                    toast.CancelTweens();
+                    FadeAfter(toast, CurtainStillShut + AtTheFootSeconds);
+                    plate.TweenAnchoredPosition(place, 0.45f).Delay(CurtainStillShut).Eased(Ease.InOutSine).Unscaled();
+                },
             }
         );
         return toast;
-    }
-
-    static void Leave(SceneObject toast)
-    {
-        var group = toast.Get<CanvasGroup>()!;
-        toast.CancelTweens();
-        toast.TweenValue(group.Alpha, 0, 0.25f, alpha => group.Alpha = alpha).Unscaled().Then(toast.Destroy);
     }
 
     static void Appear(SceneObject toast, SceneObject plate)
@@ -81,7 +89,13 @@ public static class NativeScreens
         var group = toast.Get<CanvasGroup>()!;
         group.Alpha = 1;
         plate.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack).Unscaled();
-        toast.TweenValue(1, 0, 0.3f, alpha => group.Alpha = alpha).Delay(ToastSeconds).Unscaled().Then(toast.Destroy);
+        FadeAfter(toast, ToastSeconds);
+    }
+
+    static void FadeAfter(SceneObject toast, float seconds)
+    {
+        var group = toast.Get<CanvasGroup>()!;
+        toast.TweenValue(1, 0, 0.3f, alpha => group.Alpha = alpha).Delay(seconds).Unscaled().Then(toast.Destroy);
     }
 
     /// <summary>An alert with a button for each label. It stays until its owner destroys it.</summary>
@@ -120,13 +134,13 @@ public static class NativeScreens
 
     /// <summary>
     /// Hides a line that comes in the same frame as a change of scene until the curtain is closed, then lets it appear
-    /// afresh, and lets it go as the curtain opens again. The change is asked for before anything of that frame is
+    /// afresh, and tells it when the curtain opens again. The change is asked for before anything of that frame is
     /// drawn.
     /// </summary>
     sealed class WaitsForTheCurtain : Component
     {
         public required Action Appear { get; init; }
-        public required Action Leave { get; init; }
+        public required Action Opens { get; init; }
 
         bool waiting;
         bool onTheCurtain;
@@ -138,7 +152,7 @@ public static class NativeScreens
             {
                 if (covered)
                     return;
-                Leave();
+                Opens();
                 Enabled = false;
                 return;
             }

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Services;
 using Game.Activities.CoverShoot;
+using Game.Activities.Gym;
 using Quillon.Scenes.Sound;
 
 namespace Game.Tests.Activities;
@@ -169,11 +170,24 @@ public sealed class CoverShootTests : IDisposable
         Assert.Equal(0, line.Alpha);
         game.Until(() => RenderSystem.Current.ScreenCovered, "the curtain").Wait(0.1f);
         Assert.Equal(1, line.Alpha);
-        // It stands below the curtain's charms, and is gone as the curtain opens, before the gym's popup shows.
-        var plate = ((RectTransform)line.Transform.Find("Plate")!).ScreenRect;
+        // It stands below the curtain's charms.
+        var plate = (RectTransform)line.Transform.Find("Plate")!;
         var charms = SceneObject.Find("Emblem")!.Transform.Children.Skip(3).Select(charm => (RectTransform)charm);
-        Assert.All(charms, charm => Assert.False(charm.ScreenRect.Overlaps(plate), $"{charm.ScreenRect} {plate}"));
+        Assert.All(
+            charms,
+            charm => Assert.False(charm.ScreenRect.Overlaps(plate.ScreenRect), $"{charm.ScreenRect} {plate.ScreenRect}")
+        );
+        // The curtain is soon open again, long before a child has read it: the line steps down to the gym's foot and
+        // stays there whole, clear of the gym's first popup, until it goes by itself.
         game.Scene("Gym");
+        Assert.Equal(1, line.Alpha);
+        var atTheFoot = plate.ScreenRect;
+        Assert.True(atTheFoot.Y + atTheFoot.Height / 2 < Screen.Height * 0.12f, $"{atTheFoot}");
+        game.Until(() => SceneObject.FindByType<GymSelectGraderPopupView>() is not null, "the gym's popup").Wait(0.6f);
+        var popup = ((RectTransform)SceneObject.FindByType<GymSelectGraderPopupView>()!.m_ScaleParent.Transform).ScreenRect;
+        Assert.False(popup.Overlaps(atTheFoot), $"{popup} {atTheFoot}");
+        Assert.Equal(1, line.Alpha);
+        game.Wait(2.5f);
         Assert.Null(SceneObject.Find("Toast"));
 
         Assert.Equal([chosen], saves);
