@@ -8,6 +8,13 @@ public static class StagingCameras
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
 
+    /// <summary>She skips to her mark in this time, and the versus cards wait at least 3.5 s more for the rival.</summary>
+    const float OnHerMark = 4.7f;
+    const float EnterSeconds = OnHerMark + 3.5f;
+
+    /// <summary>Her crew's middle, a little nearer the front than she stands.</summary>
+    static readonly Vector3 HerSide = new(0.8f, 0.6f, -2.46f);
+
     static readonly Flight FaceOff = new(
         "contest_enter01",
         2.5f,
@@ -36,14 +43,17 @@ public static class StagingCameras
         {
             Steers = true,
         },
-        // It backs away before the player as she skips in.
+        // It backs away before the player as she skips in, and rests on her side of the stage, seen from the rival's,
+        // while the versus cards ask who she will dance against. Then it swings round to the front to take in both
+        // sides, just as the rival can first come on.
         new(
             "contest_enter",
-            4.7f,
-            new(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
-            new(0.5f, -64, 2.1f, 1, new(1.7f, 0.76f, -2.85f)),
-            new(0.78f, -36, 2.5f, 1.1f, PlayersFacingOff),
-            new(1, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
+            EnterSeconds,
+            Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
+            Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
+            Entry(OnHerMark, -60, 2.6f, 0.9f, HerSide),
+            Entry(EnterSeconds - 1.4f, -55, 2.5f, 0.9f, HerSide with { Y = 0.62f }),
+            Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
         ),
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
@@ -53,6 +63,9 @@ public static class StagingCameras
         Waiting.Mirrored("dance_entrance_right"),
         new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 1.2f }), new(1, 0, 2.4f, 1.05f, Dancer)),
     ];
+
+    static Viewpoint Entry(float seconds, float yaw, float distance, float height, Vector3 target) =>
+        new(seconds / EnterSeconds, yaw, distance, height, target);
 
     [AssetTable]
     static void Register(AssetCatalog catalog)
