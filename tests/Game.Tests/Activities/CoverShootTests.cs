@@ -184,7 +184,9 @@ public sealed class CoverShootTests : IDisposable
         var atTheFoot = plate.ScreenRect;
         Assert.True(atTheFoot.Y + atTheFoot.Height / 2 < Screen.Height * 0.12f, $"{atTheFoot}");
         game.Until(() => SceneObject.FindByType<GymSelectGraderPopupView>() is not null, "the gym's popup").Wait(0.6f);
-        var popup = ((RectTransform)SceneObject.FindByType<GymSelectGraderPopupView>()!.m_ScaleParent.Transform).ScreenRect;
+        var popup = (
+            (RectTransform)SceneObject.FindByType<GymSelectGraderPopupView>()!.m_ScaleParent.Transform
+        ).ScreenRect;
         Assert.False(popup.Overlaps(atTheFoot), $"{popup} {atTheFoot}");
         Assert.Equal(1, line.Alpha);
         game.Wait(2.5f);

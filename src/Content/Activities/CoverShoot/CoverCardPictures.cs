@@ -29,7 +29,7 @@ sealed class CoverCardPictures : Component
         new(new(0.04f, 1.12f, 2.4f), 0.5f),
         new(new(0.02f, 1.3f, 1.6f), 1.15f),
         new(new(-0.08f, 0.95f, 2.1f), 0.55f, 8),
-        new(new(0.1f, 1.4f, 1.9f), 0.8f, -8),
+        new(new(0.1f, 1.34f, 1.9f), 0.8f, -8),
     ];
 
     readonly List<Texture> pictures = [];
