@@ -191,7 +191,9 @@ public class ContestFlowTests
             .Click("dance_Teammates")
             .Click(ContestCategory.Teammates.GetRVKey(3))
             .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game).Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew");
+        DanceOnAnyScreen(game)
+            .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew")
+            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
         var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
         Assert.NotEmpty(cards);
 
@@ -215,6 +217,46 @@ public class ContestFlowTests
                 select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
             );
         Assert.Empty(astray);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_solo_dancer_stands_big_above_the_versus_cards_until_the_rival_comes(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Floor")
+            .Click("_Floor_003")
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
+        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+
+        // The rival comes 3 s after the cards at the soonest. Till then every bone of hers, the fingers aside, is on the
+        // screen and above the cards, from her toes to her head over a third of the screen's height (the whole of her,
+        // her hair included, about half of it), and her name is whole on the screen.
+        for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
+        {
+            Assert.False(Manager.m_BattlerName.SceneObject.ActiveInHierarchy);
+            var points = (
+                from bone in her.SceneObject.GetAllInChildren<Transform>()
+                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                select Camera.Main!.WorldToScreenPoint(bone.Position).XY
+            ).ToList();
+            Assert.DoesNotContain(
+                points,
+                point => point.X < 0 || point.X > width || cards.Exists(card => card.Contains(point))
+            );
+            var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+            Assert.True(tall > height / 3f, $"her bones reach {tall / height:P0} of the screen's height");
+            var name = Drawn(Manager.m_PlayerName.Transform);
+            Assert.NotEmpty(name);
+            Assert.All(
+                name,
+                plate => Assert.True(plate.Y >= 0 && plate.Y + plate.Height <= height, $"her name at {plate}")
+            );
+        }
     }
 
     [Fact]

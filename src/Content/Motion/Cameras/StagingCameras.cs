@@ -8,9 +8,9 @@ public static class StagingCameras
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
 
-    /// <summary>She skips to her mark in this time, and the versus cards wait at least 3.5 s more for the rival.</summary>
+    /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
-    const float EnterSeconds = OnHerMark + 3.5f;
+    const float EnterSeconds = OnHerMark + 4.6f;
 
     /// <summary>Her crew's middle, a little nearer the front than she stands.</summary>
     static readonly Vector3 HerSide = new(0.8f, 0.6f, -2.46f);
@@ -45,14 +45,14 @@ public static class StagingCameras
         },
         // It backs away before the player as she skips in, and rests on her side of the stage, seen from the rival's,
         // while the versus cards ask who she will dance against. Then it swings round to the front to take in both
-        // sides, just as the rival can first come on.
+        // sides, while the rival comes on.
         new(
             "contest_enter",
             EnterSeconds,
             Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
             Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
             Entry(OnHerMark, -60, 2.6f, 0.9f, HerSide),
-            Entry(EnterSeconds - 1.4f, -55, 2.5f, 0.9f, HerSide with { Y = 0.62f }),
+            Entry(EnterSeconds - 1.3f, -55, 2.5f, 0.9f, HerSide with { Y = 0.62f }),
             Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
         ),
         FaceOff,
