@@ -139,6 +139,32 @@ public sealed class NailSalonTests : IDisposable
         Assert.False(Rig.GetItem(Shape, 3)!.IsPatterned);
     }
 
+    [Theory]
+    [InlineData(Polish, "Nail Salon_Polish_004")]
+    [InlineData(Sticker, "Nail Salon_Sticker_001")]
+    public void A_dab_in_a_close_up_covers_the_whole_nail_with_the_small_brush(NailCategory category, string item)
+    {
+        Enter();
+        game.Click("StateButton").Wait(0.4f);
+        game.Tap(NailOnScreen(3));
+        game.Wait(1.2f);
+        game.OpenNailTab(category);
+        var number = Items.First(button => button.Data.key == item).Data.texture_index;
+        game.Pull($"Content/{item}");
+        Assert.Equal(new Vector2(15), Rig.GetPaintKit(3)!.CurrentBrush!.Size);
+        // From the list straight onto the nail and let go: the brush touches the nail in one place only.
+        game.Glide(NailOnScreen(3), frames: 6);
+        game.Release();
+        var laid = LumoTexture.StraightPixels(
+            Assets.Load<Texture>(NailCategoryExtensions.GetTexturePath(category, number))!
+        );
+        var nail = NailTexture(3).Pixels;
+        Assert.Equal(laid.Length, nail.Length);
+        var bare = nail.Zip(laid)
+            .Count(pair => Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.B - pair.Second.B) > 4);
+        Assert.Equal(0, bare);
+    }
+
     [Fact]
     public void After_a_finished_visit_every_third_item_from_the_first_pays_less()
     {

@@ -11,6 +11,9 @@ public sealed partial class LMNailControl
     Dictionary<int, LumoPaintKit> m_PaintDict = [];
     LumoMakeupPattern? m_Parttern;
 
+    // The fingers whose stroke is under way, and so has already laid its polish over the whole nail.
+    readonly HashSet<int> m_Covered = [];
+
     public void InitPaintDict()
     {
         ClearPaintData();
@@ -28,7 +31,11 @@ public sealed partial class LMNailControl
         }
     }
 
-    public void ClearPaintData() => m_PaintDict?.Clear();
+    public void ClearPaintData()
+    {
+        m_PaintDict?.Clear();
+        m_Covered.Clear();
+    }
 
     public LumoPaintKit? GetPaintKit(int index) => m_PaintDict.GetValueOrDefault(index);
 
@@ -58,9 +65,12 @@ public sealed partial class LMNailControl
             if (hit.Collider is null)
             {
                 kit.PaintEnd();
+                m_Covered.Remove(nail.index);
                 continue;
             }
             (kit.IsEraseMode, kit.CurrentPattern) = (false, m_Parttern);
+            if (m_Covered.Add(nail.index))
+                Cover(kit);
             kit.Paint(hit.Uv);
             nail.IsPatterned = true;
             onPaint?.Invoke(nail.index);
@@ -73,6 +83,28 @@ public sealed partial class LMNailControl
     {
         foreach (var kit in m_PaintDict.Values)
             kit.PaintEnd();
+        m_Covered.Clear();
+    }
+
+    /// <summary>
+    /// The first touch of a stroke on a nail draws the brush over all of it, row by row, as a dab of polish floods a
+    /// nail: a dab with the small brush of a close-up leaves no bare band, and the texture may be as fine as a sticker
+    /// needs. The stroke then goes on from the finger.
+    /// </summary>
+    static void Cover(LumoPaintKit kit)
+    {
+        if (kit is not { CurrentBrush: { } brush, TargetTexture: { } canvas })
+            return;
+        // Taps no further apart than the stroke's own spacing, which is less than the brush, leave no gap between them.
+        var columns = (int)MathF.Ceiling(canvas.Width / brush.PointMaxSpacing.X);
+        var rows = (int)MathF.Ceiling(canvas.Height / brush.PointMaxSpacing.Y);
+        for (var row = 0; row <= rows; row++)
+        for (var step = 0; step <= columns; step++)
+        {
+            var column = row % 2 == 0 ? step : columns - step;
+            kit.Paint(new Vector2((float)column / columns, (float)row / rows), save: false);
+        }
+        kit.PaintEnd();
     }
 
     /// <summary>Every painted nail under the point goes back to the bare nail.</summary>
