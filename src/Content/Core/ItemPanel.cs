@@ -13,6 +13,10 @@ public static class ItemPanel
     /// <summary>At this size a row is cut by the panel's foot, which shows that the list goes on.</summary>
     const float Zoom = 0.93f;
 
+    /// <summary>How far in from the right edge of the screen the tabs and the list reach, in canvas units.</summary>
+    public static float Reach(float cellWidth = 130, int columns = 2) =>
+        (cellWidth * columns + 2 * Rim) * Zoom + TabsWidth;
+
     /// <summary>Its root rests at local x 0. With two columns of 130, it is off the screen at x 400.</summary>
     /// <param name="area">Covers the tabs and the list, for rays from the interface's camera.</param>
     public static SceneObject Build(
@@ -24,7 +28,7 @@ public static class ItemPanel
     )
     {
         var width = cellWidth * columns + 2 * Rim;
-        var reach = width * Zoom + TabsWidth;
+        var reach = Reach(cellWidth, columns);
         return Kit.Group(
                 "ItemPanel",
                 Kit.SidePanel(

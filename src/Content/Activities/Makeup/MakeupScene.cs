@@ -4,6 +4,7 @@ using Content.Figure.Face;
 using Content.Map.Guide;
 using Content.Map.Shell;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Activities.Makeup;
 
 namespace Content.Activities.Makeup;
@@ -86,7 +87,7 @@ static class MakeupScene
         [
             Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw),
             Vanity
-                .Build()
+                .Build([Seen(near, far), Seen(far, far)])
                 .Scaled(RoomDistance / Focus)
                 .Turned(y: CameraYaw - 180)
                 .Do(room =>
@@ -120,6 +121,21 @@ static class MakeupScene
                 .With(lists.m_MakeupControl)
                 .With(lists),
         ];
+    }
+
+    /// <summary>
+    /// What a camera at that place sees of the room's drawing beside the panel, in the drawing's units from its middle,
+    /// with x to the left as the room places things.
+    /// </summary>
+    static Rect Seen(Vector3 camera, Vector3 far)
+    {
+        // The room stands square to the far view, RoomDistance ahead, where a drawing's unit is one canvas unit.
+        var moved = Quaternion.Inverse(Heading) * (camera - far);
+        var perMetre = Focus / RoomDistance;
+        var scale = (RoomDistance - moved.Z) / RoomDistance;
+        var middle = new Vector2(RoomShift - moved.X * perMetre, moved.Y * perMetre);
+        var half = new Vector2(Canvas.Height / 2 * Screen.Aspect, Canvas.Height / 2) * scale;
+        return Rect.Between(middle - half with { X = half.X - ItemPanel.Reach() * scale }, middle + half);
     }
 
     static void FitList(LumoScrollControl list, SceneObject brushes)

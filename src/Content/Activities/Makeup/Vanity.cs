@@ -5,7 +5,11 @@ using Fenwick.ResourceManagement;
 
 namespace Content.Activities.Makeup;
 
-/// <summary>The dressing table behind her: a painted room, and the lit bulbs round its mirror.</summary>
+/// <summary>
+/// The dressing table behind her: a painted room, the lit bulbs round its mirror, and the pictures pinned to its wall. A
+/// picture hangs only on a screen whose views all show it whole beside the panel; a squarer screen has no wall to spare
+/// beside the mirror, and there it is not hung at all rather than cut by an edge or peeping past the panel.
+/// </summary>
 static class Vanity
 {
     const string RoomPath = "vanity/painted";
@@ -17,8 +21,18 @@ static class Vanity
     /// <summary>From the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly Vector2 MirrorCentre = new(140, 35);
 
+    /// <summary>Each picture's drawing, its size and its middle, placed as the mirror is.</summary>
+    static readonly (string Path, Vector2 Size, Vector2 Middle)[] Pictures =
+    [
+        // Beside the mirror, below the curtain's tie.
+        ("vanity/star-painted", new(108, 126), new(549, 46)),
+        // Off the mirror's top corner, low enough for the close view and clear of the tabs in it.
+        ("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306)),
+    ];
+
     /// <summary>In the drawing's units, facing +z.</summary>
-    public static SceneObject Build()
+    /// <param name="seen">What each of her views shows of the drawing beside the panel, placed as the mirror is.</param>
+    public static SceneObject Build(IReadOnlyList<Rect> seen)
     {
         var bulb = new Model("Bulb").Add(Shapes.Card(128, 128), 1, 1).ToMesh();
         var light = new Material(Shaders.UnlitTransparent)
@@ -36,10 +50,33 @@ static class Vanity
                             .Placed(MirrorCentre.X + BulbCircle * sin, MirrorCentre.Y + BulbCircle * cos, 2)
                             .Pulsing(0.09f, 1.5f + Math.Abs(step) % 3 * 0.35f);
                     })
+            )
+            .Holding(
+                from picture in Pictures
+                let place = new Rect(picture.Middle - picture.Size / 2, picture.Size)
+                where
+                    seen.All(view =>
+                        view.X <= place.X && view.Y <= place.Y && place.Max.X <= view.XMax && place.Max.Y <= view.YMax
+                    )
+                select Room.Shown(
+                        "Picture",
+                        new Model("Picture").Add(Shapes.Card(picture.Size.X, picture.Size.Y), 1, 1).ToMesh(),
+                        new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(picture.Path) }
+                    )
+                    .Placed(picture.Middle.X, picture.Middle.Y, 1)
+                    .Still()
             );
     }
 
     [Asset(RoomPath)]
-    static Texture? Painting() =>
-        ResourceManager.Load<Sprite>("vanity/room") is { } room ? Room.Texture(room, 1.35f) : null;
+    static Texture? Painting() => Drawn("vanity/room");
+
+    [Asset("vanity/star-painted")]
+    static Texture? StarPicture() => Drawn("vanity/star-picture");
+
+    [Asset("vanity/heart-painted")]
+    static Texture? HeartPicture() => Drawn("vanity/heart-picture");
+
+    static Texture? Drawn(string path) =>
+        ResourceManager.Load<Sprite>(path) is { } picture ? Room.Texture(picture, 1.35f) : null;
 }
