@@ -36,41 +36,48 @@ sealed class CoverCardPictures : Component
 
     protected override void OnStart()
     {
-        if (SceneObject.FindByType<CoverShootCameraControl>() is not { } eye || eye.Get<Camera>() is not { } camera)
-            return;
+        if (SceneObject.FindByType<CoverShootCameraControl>() is { } eye && eye.Get<Camera>() is { } camera)
+            StartRoutine(TakeAll(eye, camera));
+    }
+
+    /// <summary>One a frame, each long before its card drops into view, so that no frame takes all four.</summary>
+    IEnumerator TakeAll(CoverShootCameraControl eye, Camera camera)
+    {
+        foreach (var (index, image) in Pictures.Index())
+        {
+            var picture = Take(eye, camera, Views[index % Views.Length], index);
+            pictures.Add(picture);
+            image.Sprite = Sprite.FromTexture(picture);
+            image.SceneObject.SetActive(true);
+            yield return null;
+        }
+    }
+
+    Texture Take(CoverShootCameraControl eye, Camera camera, View view, int cover)
+    {
         var backdrop = SceneObject.FindByType<CSCoverControl>();
         var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole.OrNull()?.Transform;
-        var (waist, neck) = (
-            her?.FindNode(CoverShootCameraControl.FollowBones[1]),
-            her?.FindNode(CoverShootCameraControl.FollowBones[2])
-        );
         var height = (int)MathF.Ceiling(CardHeight * Screen.Height / Canvas.Height);
         var size = new Vector2(MathF.Round(height * CoverShootPhotoView.PhotoRatio), height);
         var (place, turn) = (eye.Transform.LocalPosition, eye.Transform.Rotation);
-        using (new BackdropKept(backdrop))
+        using var kept = new BackdropKept(backdrop);
+        try
         {
-            try
-            {
-                foreach (var (index, image) in Pictures.Index())
-                {
-                    var view = Views[index % Views.Length];
-                    backdrop?.SetPhotoCover(index);
-                    eye.Transform.LocalPosition = view.Place;
-                    if (waist is not null && neck is not null)
-                        eye.Transform.Rotation =
-                            Quaternion.LookRotation(
-                                Vector3.Lerp(waist.Position, neck.Position, view.Aim) - eye.Transform.Position
-                            ) * Quaternion.Euler(0, 0, view.Tip);
-                    var picture = LMShot.GetScreenShotWithRect(new(Vector2.Zero, size), camera);
-                    pictures.Add(picture);
-                    image.Sprite = Sprite.FromTexture(picture);
-                    image.SceneObject.SetActive(true);
-                }
-            }
-            finally
-            {
-                (eye.Transform.LocalPosition, eye.Transform.Rotation) = (place, turn);
-            }
+            backdrop?.SetPhotoCover(cover);
+            eye.Transform.LocalPosition = view.Place;
+            if (
+                her?.FindNode(CoverShootCameraControl.FollowBones[1]) is { } waist
+                && her.FindNode(CoverShootCameraControl.FollowBones[2]) is { } neck
+            )
+                eye.Transform.Rotation =
+                    Quaternion.LookRotation(
+                        Vector3.Lerp(waist.Position, neck.Position, view.Aim) - eye.Transform.Position
+                    ) * Quaternion.Euler(0, 0, view.Tip);
+            return LMShot.GetScreenShotWithRect(new(Vector2.Zero, size), camera);
+        }
+        finally
+        {
+            (eye.Transform.LocalPosition, eye.Transform.Rotation) = (place, turn);
         }
     }
 
