@@ -12,8 +12,8 @@ public static class StagingCameras
     const float OnHerMark = 4.7f;
     const float EnterSeconds = OnHerMark + 4.6f;
 
-    /// <summary>Her crew's middle, a little nearer the front than she stands.</summary>
-    static readonly Vector3 HerSide = new(0.8f, 0.6f, -2.46f);
+    /// <summary>Beside her, so that she stands over her own versus card and clear of the badge between the cards.</summary>
+    static readonly Vector3 HerSide = new(0.57f, 0.56f, -2.85f);
 
     static readonly Flight FaceOff = new(
         "contest_enter01",
@@ -51,8 +51,8 @@ public static class StagingCameras
             EnterSeconds,
             Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
             Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
-            Entry(OnHerMark, -60, 2.6f, 0.9f, HerSide),
-            Entry(EnterSeconds - 1.3f, -55, 2.5f, 0.9f, HerSide with { Y = 0.62f }),
+            Entry(OnHerMark, -60, 2.8f, 1.0f, HerSide),
+            Entry(EnterSeconds - 1.3f, -55, 2.7f, 1.0f, HerSide with { Y = 0.58f }),
             Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
         ),
         FaceOff,
