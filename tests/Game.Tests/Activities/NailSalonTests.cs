@@ -307,6 +307,11 @@ public sealed class NailSalonTests : IDisposable
         Assert.Equal(Vector3.Zero, popup.Transform.LocalScale);
         game.Wait(0.2f);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        // The photo sees as far to the sides as this wide screen: it is of her hand, not of the bar.
+        var nails = Enumerable.Range(1, 5).Select(finger => NailOnScreen(finger) / Screen.Width).ToList();
+        Assert.All(nails, nail => Assert.InRange(nail.X, 0.1f, 0.9f));
+        var spread = nails.Max(one => nails.Max(other => Vector2.Distance(one, other)));
+        Assert.True(spread > 0.25f, $"the nails lie {spread:P0} of the photo's width apart");
         game.Wait(0.15f);
         Assert.Equal(Vector3.One, popup.Transform.LocalScale);
         Assert.True(File.Exists(popup.SavePath));

@@ -20,13 +20,18 @@ static class NailScene
     /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
     static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
 
-    /// <summary>
-    /// The working view and the far one, for the wrist and the photo, draw back along one line. Her stand-in arm ends
-    /// at the shoulder, so even the far view, taller still on a 4:3 screen or in the 4:3 photo, stops short of her
-    /// elbow: the arm always runs out of the picture.
-    /// </summary>
+    /// <summary>The working view draws back from the near one, to show more of the hand while an item is dragged.</summary>
     static readonly Vector3 Work = new(-0.008f, 0.772f, 0.352f);
-    static readonly Vector3 Far = new(-0.0095f, 0.783f, 0.363f);
+
+    /// <summary>
+    /// The view of the wrist and of the photo comes in along the near view's line to this share of its distance, and
+    /// aims this share of <see cref="Aside"/> beside the hand. The 4:3 photo sees as far to the sides as a wide screen,
+    /// the part under the panel too: so the hand fills most of it, near its middle, while the wrist stays clear of the
+    /// tabs. Her stand-in arm ends at the shoulder, and even this view, taller on a 4:3 screen, stops short of her elbow.
+    /// </summary>
+    const float FarReach = 0.78f;
+
+    const float FarAside = 0.35f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
@@ -54,6 +59,7 @@ static class NailScene
         var ui = new NailUIControl();
         var guide = new NailGuideControl();
         var hand = HandCentre();
+        var far = hand + Aside * FarAside + (Near - hand - Aside) * FarReach;
 
         var panel = ItemPanel.Build(out ui.m_CategoryScroll, out ui.m_ItemScroll, out _, cellWidth: 150, columns: 1);
         var dragged = Kit.Group("Dragged").Fill();
@@ -61,7 +67,7 @@ static class NailScene
 
         SceneObject[] views =
         [
-            Mark("Far", Far, hand).Out(out ui.m_CameraFar),
+            Mark("Far", far, hand, FarAside).Out(out ui.m_CameraFar),
             Mark("Near", Near, hand).Out(out ui.m_CameraNear),
             Mark("Work", Work, hand).Out(out ui.m_CameraWork),
             .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
@@ -119,13 +125,13 @@ static class NailScene
             Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger));
     }
 
-    static SceneObject Mark(string name, Vector3 at, Vector3 looking)
+    static SceneObject Mark(string name, Vector3 at, Vector3 looking, float aside = 1)
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
         // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
-        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up) - at, up);
+        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up, aside) - at, up);
         return node;
     }
 
@@ -134,10 +140,10 @@ static class NailScene
     /// beyond it run left of the state and camera buttons and above the score's coins, and stands back far enough for
     /// the thumb to stay in the picture.
     /// </summary>
-    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
+    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up, float aside)
     {
         if (looking == HandCentre())
-            return Aside;
+            return Aside * aside;
         var forward = (looking - at).Normalized;
         var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
