@@ -354,32 +354,35 @@ public sealed class MakeupCloseUpTests
     [InlineData(1440, 900)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_pictures_on_the_wall_show_whole_beside_the_panel_in_both_views_or_not_at_all(int width, int height)
+    public void The_pictures_on_the_wall_and_the_scent_on_the_table_show_whole_beside_the_panel_in_both_views_or_not_at_all(
+        int width,
+        int height
+    )
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         game.Enter("Makeup").Wait(1.2f);
         var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
-        var pictures = SceneObject.FindAllByType<MeshRenderer>().Where(shown => shown.SceneObject.Name == "Picture");
+        var apart = SceneObject.FindAllByType<MeshRenderer>().Where(shown => shown.SceneObject.Name == "Apart");
         var panel = width - ItemPanel.Reach() * height / 768f;
         foreach (var view in (Vector3[])[scene.m_CameraNearPos, scene.m_CameraFarPos])
         {
             Camera.Main!.Transform.Position = view;
-            foreach (var picture in pictures)
+            foreach (var thing in apart)
             {
-                var (min, max) = (picture.Bounds.Min, picture.Bounds.Max);
+                var (min, max) = (thing.Bounds.Min, thing.Bounds.Max);
                 var seen = (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }];
                 var points = seen.Select(point => Camera.Main.WorldToScreenPoint(point)).ToList();
                 var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
                 var (bottom, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
                 Assert.True(
                     left >= 0 && right <= panel && bottom >= 0 && top <= height,
-                    $"from {view} a picture lies at {left:0}..{right:0} x {bottom:0}..{top:0}, beside a panel at {panel:0}"
+                    $"from {view} a thing of the room lies at {left:0}..{right:0} x {bottom:0}..{top:0}, beside a panel at {panel:0}"
                 );
             }
         }
-        // A wide screen has the wall to spare for both.
+        // A wide screen has the room to spare for all three.
         if (width * 9 == height * 16)
-            Assert.Equal(2, pictures.Count());
+            Assert.Equal(3, apart.Count());
     }
 
     [Theory]

@@ -6,9 +6,10 @@ using Fenwick.ResourceManagement;
 namespace Content.Activities.Makeup;
 
 /// <summary>
-/// The dressing table behind her: a painted room, the lit bulbs round its mirror, and the pictures pinned to its wall. A
-/// picture hangs only on a screen whose views all show it whole beside the panel; a squarer screen has no wall to spare
-/// beside the mirror, and there it is not hung at all rather than cut by an edge or peeping past the panel.
+/// The dressing table behind her: a painted room, the lit bulbs round its mirror, and, drawn apart, the pictures pinned
+/// to its wall and the scent and pearls on the table. Each of those is there only on a screen whose views all show it
+/// whole beside the panel; a squarer screen has no room to spare beside the mirror and her, and there it is left out
+/// rather than cut by an edge or peeping between the tabs.
 /// </summary>
 static class Vanity
 {
@@ -21,13 +22,15 @@ static class Vanity
     /// <summary>From the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly Vector2 MirrorCentre = new(140, 35);
 
-    /// <summary>Each picture's drawing, its size and its middle, placed as the mirror is.</summary>
-    static readonly (string Path, Vector2 Size, Vector2 Middle)[] Pictures =
+    /// <summary>Each one's drawing, its size and its middle, placed as the mirror is.</summary>
+    static readonly (string Path, Vector2 Size, Vector2 Middle)[] Apart =
     [
         // Beside the mirror, below the curtain's tie.
         ("vanity/star-painted", new(108, 126), new(549, 46)),
         // Off the mirror's top corner, low enough for the close view and clear of the tabs in it.
         ("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306)),
+        // At the table's right, clear of the tabs in the close view, and standing far enough back for its foot to show.
+        ("vanity/scent-painted", new Vector2(240, 140) * 0.85f, new(-124, -220.5f)),
     ];
 
     /// <summary>In the drawing's units, facing +z.</summary>
@@ -52,18 +55,18 @@ static class Vanity
                     })
             )
             .Holding(
-                from picture in Pictures
-                let place = new Rect(picture.Middle - picture.Size / 2, picture.Size)
+                from thing in Apart
+                let place = new Rect(thing.Middle - thing.Size / 2, thing.Size)
                 where
                     seen.All(view =>
                         view.X <= place.X && view.Y <= place.Y && place.Max.X <= view.XMax && place.Max.Y <= view.YMax
                     )
                 select Room.Shown(
-                        "Picture",
-                        new Model("Picture").Add(Shapes.Card(picture.Size.X, picture.Size.Y), 1, 1).ToMesh(),
-                        new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(picture.Path) }
+                        "Apart",
+                        new Model("Apart").Add(Shapes.Card(thing.Size.X, thing.Size.Y), 1, 1).ToMesh(),
+                        new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(thing.Path) }
                     )
-                    .Placed(picture.Middle.X, picture.Middle.Y, 1)
+                    .Placed(thing.Middle.X, thing.Middle.Y, 1)
                     .Still()
             );
     }
@@ -76,6 +79,9 @@ static class Vanity
 
     [Asset("vanity/heart-painted")]
     static Texture? HeartPicture() => Drawn("vanity/heart-picture");
+
+    [Asset("vanity/scent-painted")]
+    static Texture? Scent() => Drawn("vanity/scent");
 
     static Texture? Drawn(string path) =>
         ResourceManager.Load<Sprite>(path) is { } picture ? Room.Texture(picture, 1.35f) : null;
