@@ -122,6 +122,7 @@ public sealed class SpaTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
     public void The_shelves_show_whole_or_not_at_all_and_coins_hop_clear_of_the_tools_and_the_tray(
         int width,
         int height
@@ -144,32 +145,47 @@ public sealed class SpaTests : IDisposable
             Assert.True(seen == 0 || seen > 0.5f, $"{seen:P0} of the shelves at {from}..{to} shows");
         }
 
-        // With the strip on her nose its tray has come in beside the panel of the strip; then a drop of coins.
+        // The mask's panel reaches lowest; with the strip on her nose its tray has come in beside the strip's panel.
+        game.Click("Spa_Mask").Wait(1.2f);
+        var crossing = CoinsOver(Shown(1));
         game.Click("Spa_Nosestrip").Wait(1.2f);
         game.Drag("Strip", "Reach_Face").Wait(1);
-        List<Rect> kept =
-        [
-            .. from image in SceneObject.FindAllByType<Image>()
-            where
-                image.SceneObject.Name is "Ground" or "Dish"
-                && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
-                && image.IsActiveAndEnabled
-            select ((RectTransform)image.Transform).ScreenRect,
-        ];
-        Assert.Equal(2, kept.Count);
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var crossing = new List<string>();
-        for (var moment = 0; moment < 40; moment++, game.Wait(0.1f))
-            crossing.AddRange(
-                from coin in SceneObject.FindAllByType<GameGoldMoveView>()
-                let round = ((RectTransform)coin.Transform).ScreenRect
-                where !coin.isPlaingAni && round.Width > 0
-                from piece in kept
-                let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
-                where Vector2.Distance(nearest, round.Center) < round.Width / 2 * 0.9f
-                select $"a coin at {round} over {piece} at {moment / 10f} s"
-            );
-        Assert.Empty(crossing);
+        crossing.AddRange(CoinsOver(Shown(2)));
+        Assert.True(crossing.Count == 0, string.Join("\n", crossing.Take(4)));
+
+        static List<Rect> Shown(int count)
+        {
+            List<Rect> panels =
+            [
+                .. from image in SceneObject.FindAllByType<Image>()
+                where
+                    image.SceneObject.Name is "Ground" or "Dish"
+                    && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
+                    && image.IsActiveAndEnabled
+                select ((RectTransform)image.Transform).ScreenRect,
+            ];
+            Assert.Equal(count, panels.Count);
+            return panels;
+        }
+
+        // A drop of coins, looked at every frame, so that the top of the first and highest leap is seen.
+        List<string> CoinsOver(List<Rect> kept)
+        {
+            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+            var over = new List<string>();
+            for (var frame = 0; frame < 4 / Harness.TestWorld.FrameSeconds; frame++, game.Wait(Harness.TestWorld.FrameSeconds))
+                over.AddRange(
+                    from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                    let round = ((RectTransform)coin.Transform).ScreenRect
+                    where !coin.isPlaingAni && round.Width > 0
+                    from piece in kept
+                    let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
+                    where Vector2.Distance(nearest, round.Center) < round.Width / 2
+                    select $"a coin at {round} over {piece} at frame {frame}"
+                );
+            game.Wait(4);
+            return over;
+        }
     }
 
     [Fact]

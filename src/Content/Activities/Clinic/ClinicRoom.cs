@@ -29,6 +29,16 @@ static class ClinicRoom
 
     public static float FootrestTop => ClinicScene.SeatOrigin.Y + SeatedClips.FootrestHeight - 0.012f;
 
+    /// <summary>
+    /// 0 on a 16:9 screen, 1 on a 4:3 one. A squarer screen shows less of the room at either side of her, so the lamp
+    /// and the window move on past the tray and the stool past the left edge, whole, rather than leave a strip.
+    /// </summary>
+    static float Squareness =>
+        Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
+
+    /// <summary>The window's middle: between the height chart and the tray's up arrow, and low enough to be seen whole.</summary>
+    static readonly Vector2 WindowAt = new(-0.93f, 1.52f);
+
     public static SceneObject Build(out SceneObject chair) =>
         Kit.Node(
             "ClinicRoom",
@@ -47,8 +57,13 @@ static class ClinicRoom
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(1.5f, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
-            Prop("Lamp", Lamp.Value).Placed(-0.8f, 0, -0.6f).Still(),
-            Prop("Stool", Stool.Value).Placed(1.15f, 0, 0.55f).Turned(y: 20).Still(),
+            Kit.Node("Lamp", Prop("Stand", Lamp.Value), Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)))
+                .Placed(-0.8f - 0.75f * Squareness, 0, -0.6f)
+                .Still(),
+            Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
+                .Placed(WindowAt.X - 1.1f * Squareness, WindowAt.Y, WallZ + 0.01f)
+                .Still(),
+            Prop("Stool", Stool.Value).Placed(1.15f + 0.35f * Squareness, 0, 0.55f).Turned(y: 20).Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
 
@@ -105,23 +120,44 @@ static class ClinicRoom
                 .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
         }
         return cabinet
-            .Block(new(0.3f, 0.04f, 0.16f), new(0.22f, 0.16f, 0.12f), "#ffd9b0")
+            .Block(new(0.3f, 0.04f, 0.16f), new(-0.2f, 0.16f, 0.12f), "#ffd9b0")
             .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
             .Round(Shapes.Heart(0.06f, 0.02f), new(0, 0.06f, 0.185f), White, 16, 3)
             .ToMesh();
     });
 
-    // Low enough that its round head stands between the tray's two arrows.
-    const float LampHeight = 1.02f;
+    const float LampHeight = 0.9f;
+
+    const float ArmTilt = -42;
+
+    static readonly Vector3 ArmEnd =
+        new Vector3(0, LampHeight, 0) + Vector3.Transform(new Vector3(0, 0.2f, 0), Quaternion.Euler(0, 0, ArmTilt));
+
+    /// <summary>The shade hangs by its top from the arm's end, its face turned to the chair, down and a little to the front, so that its light is seen.</summary>
+    static Surface Shade(Surface surface) => surface.Moved(0, -0.14f, 0).Turned(0, -35, 62).Moved(ArmEnd);
 
     static readonly CachedAsset<Mesh> Lamp = new(() =>
         new Model("Lamp")
             .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
-            .Round(Shapes.Cylinder(0.022f, LampHeight - 0.18f), new(0, 0.03f, 0), White, 8, 4)
-            .Round(Shapes.Ball(0.05f), new(0, LampHeight - 0.16f, 0), Pink, 10, 6)
-            .Round(Shapes.Ball(0.15f, 0.13f, 0.15f), new(0, LampHeight, 0), "#fff3b8", 18, 10)
-            .Round(Shapes.Torus(0.15f, 0.022f).Turned(90, 0, 0), new(0, LampHeight, 0), Pink, 18, 5)
-            .Round(Shapes.Star(0.05f, 0.015f), new(0, LampHeight + 0.17f, 0), Gold, 10, 2)
+            .Round(Shapes.Cylinder(0.022f, LampHeight), new(0, 0.03f, 0), White, 8, 4)
+            .Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
+            .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 3)
+            .Add(
+                Shade(Shapes.Lathe((0.15f, 0), (0.148f, 0.03f), (0.125f, 0.075f), (0.07f, 0.105f), (0, 0.115f))),
+                20,
+                8,
+                tint: Color.Hex(Pink)
+            )
+            .Add(Shade(Shapes.Torus(0.15f, 0.016f)), 20, 5, tint: Color.Hex(White))
+            .Add(Shade(Shapes.Ball(0.03f).Moved(0, 0.12f, 0)), 10, 6, tint: Color.Hex(Gold))
+            .ToMesh()
+    );
+
+    /// <summary>The shade's lit face, drawn without shading so that it glows.</summary>
+    static readonly CachedAsset<Mesh> LampLight = new(() =>
+        new Model("LampLight")
+            .Add(Shade(Shapes.Cylinder(0.136f, 0.012f).Moved(0, 0.004f, 0)), 20, 3, tint: Color.Hex("#fffbe0"))
+            .Add(Shade(Shapes.Ball(0.05f, 0.02f, 0.05f)), 12, 4, tint: Color.Hex("#ffffff"))
             .ToMesh()
     );
 
@@ -131,7 +167,10 @@ static class ClinicRoom
             .Round(Shapes.Cylinder(0.03f, 0.5f), default, White, 8, 3)
             .Round(Shapes.Cylinder(0.18f, 0.03f), default, White, 16, 3)
             .Block(new(0.2f, 0.08f, 0.14f), new(0, 0.59f, 0), "#ff5f87")
-            .Round(Shapes.Cylinder(0.012f, 0.04f), new(0, 0.67f, 0), White, 6, 2)
+            // A first-aid box: a white cross on its front and a handle on top.
+            .Block(new(0.07f, 0.02f, 0.01f), new(0, 0.62f, 0.07f), White)
+            .Block(new(0.02f, 0.06f, 0.01f), new(0, 0.6f, 0.07f), White)
+            .Round(Shapes.Torus(0.03f, 0.008f).Turned(90, 0, 0), new(0, 0.67f, 0), White, 10, 4)
             .ToMesh()
     );
 
@@ -141,7 +180,17 @@ static class ClinicRoom
         catalog
             .Add(Paints + "wall", () => Room.Texture(Draw(640, 340, Wall()), 2.6f))
             .Add(Paints + "side", () => Room.Texture(Draw(300, 340, SideWall()), 2.6f))
-            .Add(Paints + "floor", () => Room.Texture(Draw(640, 440, Floor()), 2));
+            .Add(Paints + "floor", () => Room.Texture(Draw(640, 440, Floor()), 2))
+            .Add(Paints + "window", () => Room.Texture(Draw(WindowSize.X, WindowSize.Y, Window()), 4));
+
+    /// <summary>The window's picture, in centimetres: the pane, its frame and the flowers below.</summary>
+    static readonly Vector2 WindowSize = new(40, 46);
+
+    static readonly CachedAsset<Mesh> WindowMesh = new(() =>
+        new Model("Window").Add(Shapes.Card(WindowSize.X / 100, WindowSize.Y / 100), 1, 1).ToMesh()
+    );
+
+    static Texture WindowPicture => Assets.Require<Texture>(Paints + "window");
 
     static string Paint(float width) =>
         Gradient("mint", new Tone("#c9f7e9", "#9deed8", ""), 0, 340)
@@ -160,31 +209,31 @@ static class ClinicRoom
     /// <summary>The height chart stands beside the chair, where she is seen against it and no button lies over it.</summary>
     static string Wall() =>
         Paint(640)
-        + Window(400, 96)
-        + $"<g transform='translate(352 184) scale(.9)'>{HeightChart(0, 0)}</g>"
+        + $"<g transform='translate(342 184) scale(.9)'>{HeightChart(0, 0)}</g>"
         + Clock(330, 50)
         + Poster(580, 100);
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 
-    static string Window(float x, float y)
+    /// <summary>A round window with the sun and a cloud over green hills, and a box of flowers on its sill.</summary>
+    static string Window()
     {
-        var pane = Box(x, y, 120, 130, 14);
-        return Gradient("sky", new Tone("#7fd3ff", "#e6f9ff", ""), y, y + 130)
+        var (x, y) = (WindowSize.X / 2, 22f);
+        var pane = Circle(x, y, 16);
+        return Gradient("sky", new Tone("#7fd3ff", "#e6f9ff", ""), y - 16, y + 16)
             + $"<clipPath id='pane'><path d='{pane}'/></clipPath><g clip-path='url(#pane)'>{Filled(pane, "url(#sky)")}"
-            // The sun and a cloud low in the sky, where the room's view of the window reaches.
-            + Filled(Circle(x + 92, y + 84, 20), "#ffe66b")
-            + Filled(Circle(x + 92, y + 84, 28), "#fff3a8", 0.45f)
-            + Filled(Oval(x + 36, y + 92, 20, 7) + Circle(x + 30, y + 87, 9) + Circle(x + 42, y + 86, 7), "#fff")
-            + Filled(Circle(x + 20, y + 134, 30) + Circle(x + 100, y + 130, 34), "#8fe0a8")
-            + Filled(Circle(x + 60, y + 140, 28), "#6fd396")
+            + Filled(Circle(x + 6, y - 5, 6), "#ffe66b")
+            + Filled(Circle(x + 6, y - 5, 9), "#fff3a8", 0.45f)
+            + Filled(Oval(x - 6, y - 1, 7, 3) + Circle(x - 8, y - 3, 3.5f) + Circle(x - 4, y - 4, 3), "#fff")
+            + Filled(Circle(x - 10, y + 20, 12) + Circle(x + 12, y + 19, 13), "#8fe0a8")
+            + Filled(Circle(x + 1, y + 23, 11), "#6fd396")
             + "</g>"
-            + Stroked(pane, "#f7a8d0", 8)
-            + Stroked(pane, "#fff", 5)
-            + Stroked($"M{x + 60} {y}V{y + 130}M{x} {y + 65}H{x + 120}", "#fff", 4)
-            + Filled(Box(x - 10, y + 128, 140, 10, 4), "#fff")
-            + Stroked($"M{x - 6} {y - 6}Q{x + 20} {y + 30} {x + 4} {y + 128}", Pink, 10)
-            + Stroked($"M{x + 126} {y - 6}Q{x + 100} {y + 30} {x + 116} {y + 128}", Pink, 10);
+            + Stroked(Circle(x, y, 18), Pink, 4)
+            + Stroked(pane, "#fff", 3.5f)
+            + Stroked($"M{x} {y - 16}V{y + 16}M{x - 16} {y}H{x + 16}", "#fff", 2.5f)
+            + Filled(Box(x - 14, y + 17, 28, 7, 3), DeepPink)
+            + Filled(Circle(x - 8, y + 16, 3) + Circle(x + 8, y + 16, 3), Gold)
+            + Filled(Circle(x, y + 15, 3.4f), "#fff");
     }
 
     static string HeightChart(float x, float y)

@@ -56,19 +56,19 @@ static class SpaPlants
         var slices = Kit.Group(
                 "Cucumbers",
                 // One above the other, so that the pair stays inside the panel's ground.
-                Slice("Cucumber_1", new(Centre.X + 22, Centre.Y + 150)),
-                Slice("Cucumber_2", new(Centre.X - 22, Centre.Y + 30))
+                Slice("Cucumber_1", new(Centre.X + 22, Centre.Y + 170)),
+                Slice("Cucumber_2", new(Centre.X - 22, Centre.Y + 54))
             )
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(
             "MaskGroup",
-            Kit.Picture(SpaArt.Tool(SpaArt.MaskPot, 120), "Pot").At(Centre.X, Centre.Y - 215),
+            Kit.Picture(SpaArt.Tool(SpaArt.MaskPot, 120), "Pot").At(Centre.X, Centre.Y - 179),
             Tool<SpaCleanserButton>(
                 "MaskBrush",
                 SpaArt.MaskBrush,
                 150,
                 tip: new(0.36f, 0.2f),
-                at: new(0, -150),
+                at: new(0, -114),
                 (tool, parts) =>
                 {
                     tool.m_category = SpaCategory.Mask;
@@ -76,7 +76,8 @@ static class SpaPlants
                 }
             )
         );
-        return Panel("Mask", brush, slices)
+        // Its foot stands high enough that the coins' first leap, at the screen's foot below it, stays clear of it.
+        return Panel("Mask", (-240, SpaStage.ToolsHeight / 2), brush, slices)
             .With(
                 new SpaMaskControl
                 {
@@ -294,10 +295,6 @@ static class SpaPlants
                 }
             );
     }
-
-    /// <summary>The panel's ground behind the tools, and what it holds.</summary>
-    static SceneObject Panel(string name, params SceneObject[] tools) =>
-        Panel(name, (-SpaStage.ToolsHeight / 2, SpaStage.ToolsHeight / 2), tools);
 
     /// <summary>A panel whose ground reaches from the bottom to the top given, about its tools, and no further.</summary>
     static SceneObject Panel(string name, (float Bottom, float Top) span, params SceneObject[] tools) =>
