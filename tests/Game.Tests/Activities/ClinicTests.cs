@@ -52,6 +52,31 @@ public sealed class ClinicTests : IDisposable
         Assert.Equal(0, Manager.itemPanel.Transform.LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_lamp_and_the_window_show_whole_beside_the_tray_or_not_at_all(int width, int height)
+    {
+        game.Dispose();
+        game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        Enter();
+        var tray = ((RectTransform)SceneObject.Find("itemPanel")!.Transform.Parent!).ScreenRect;
+        foreach (var name in (string[])["Lamp", "Window"])
+        {
+            var parts = SceneObject.Find(name)!.GetAllInChildren<MeshRenderer>();
+            var corners = (
+                from part in parts
+                from vertex in part.Mesh!.Vertices
+                select Camera.Main!.WorldToScreenPoint(Vector3.Transform(vertex, part.Transform.LocalToWorld)).XY
+            ).ToList();
+            var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            // The share of it that is on the screen and left of the tray, where nothing covers it.
+            var seen = Math.Max(0, Math.Min(high.X, tray.X) - Math.Max(low.X, 0)) / (high.X - low.X);
+            Assert.True(seen == 0 || seen == 1, $"{seen:P0} of the {name} at {low}..{high} shows, beside a tray at {tray.X}");
+        }
+    }
+
     [Fact]
     public void A_tool_pays_five_coins_worth_thirteen_once_and_the_eighth_fills_the_bar()
     {
