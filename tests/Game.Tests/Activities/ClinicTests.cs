@@ -73,7 +73,10 @@ public sealed class ClinicTests : IDisposable
             var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
             // The share of it that is on the screen and left of the tray, where nothing covers it.
             var seen = Math.Max(0, Math.Min(high.X, tray.X) - Math.Max(low.X, 0)) / (high.X - low.X);
-            Assert.True(seen == 0 || seen == 1, $"{seen:P0} of the {name} at {low}..{high} shows, beside a tray at {tray.X}");
+            Assert.True(
+                seen == 0 || seen == 1,
+                $"{seen:P0} of the {name} at {low}..{high} shows, beside a tray at {tray.X}"
+            );
         }
     }
 

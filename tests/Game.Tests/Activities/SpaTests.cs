@@ -173,7 +173,11 @@ public sealed class SpaTests : IDisposable
         {
             LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
             var over = new List<string>();
-            for (var frame = 0; frame < 4 / Harness.TestWorld.FrameSeconds; frame++, game.Wait(Harness.TestWorld.FrameSeconds))
+            for (
+                var frame = 0;
+                frame < 4 / Harness.TestWorld.FrameSeconds;
+                frame++, game.Wait(Harness.TestWorld.FrameSeconds)
+            )
                 over.AddRange(
                     from coin in SceneObject.FindAllByType<GameGoldMoveView>()
                     let round = ((RectTransform)coin.Transform).ScreenRect

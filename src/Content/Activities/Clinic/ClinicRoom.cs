@@ -31,10 +31,9 @@ static class ClinicRoom
 
     /// <summary>
     /// 0 on a 16:9 screen, 1 on a 4:3 one. A squarer screen shows less of the room at either side of her, so the lamp
-    /// and the window move on past the tray and the stool past the left edge, whole, rather than leave a strip.
+    /// and the window move on past the tray, whole, rather than leave a strip at its edge.
     /// </summary>
-    static float Squareness =>
-        Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
+    static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
 
     /// <summary>The window's middle: between the height chart and the tray's up arrow, and low enough to be seen whole.</summary>
     static readonly Vector2 WindowAt = new(-0.93f, 1.52f);
@@ -57,13 +56,17 @@ static class ClinicRoom
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(1.5f, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
-            Kit.Node("Lamp", Prop("Stand", Lamp.Value), Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)))
+            Kit.Node(
+                    "Lamp",
+                    Prop("Stand", Lamp.Value),
+                    Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)),
+                    Room.Shown("Glow", Glow.Value, LampGlow).Placed(GlowAt.X, GlowAt.Y, GlowAt.Z)
+                )
                 .Placed(-0.8f - 0.75f * Squareness, 0, -0.6f)
                 .Still(),
             Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
                 .Placed(WindowAt.X - 1.1f * Squareness, WindowAt.Y, WallZ + 0.01f)
                 .Still(),
-            Prop("Stool", Stool.Value).Placed(1.15f + 0.35f * Squareness, 0, 0.55f).Turned(y: 20).Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
 
@@ -120,7 +123,13 @@ static class ClinicRoom
                 .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
         }
         return cabinet
-            .Block(new(0.3f, 0.04f, 0.16f), new(-0.2f, 0.16f, 0.12f), "#ffd9b0")
+            .Block(new(0.26f, 0.04f, 0.16f), new(0.1f, 0.14f, 0.08f), "#ffd9b0")
+            .Block(new(0.22f, 0.035f, 0.14f), new(0.1f, 0.18f, 0.08f), "#ffc4dd")
+            // A first-aid box on the bottom shelf: a white cross on its front and a handle on top.
+            .Block(new(0.28f, 0.16f, 0.18f), new(-0.2f, 0.14f, 0.06f), "#ff5f87")
+            .Block(new(0.1f, 0.03f, 0.01f), new(-0.2f, 0.205f, 0.15f), White)
+            .Block(new(0.03f, 0.1f, 0.01f), new(-0.2f, 0.17f, 0.15f), White)
+            .Round(Shapes.Torus(0.04f, 0.01f).Turned(90, 0, 0), new(-0.2f, 0.3f, 0.06f), White, 12, 4)
             .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
             .Round(Shapes.Heart(0.06f, 0.02f), new(0, 0.06f, 0.185f), White, 16, 3)
             .ToMesh();
@@ -134,7 +143,10 @@ static class ClinicRoom
         new Vector3(0, LampHeight, 0) + Vector3.Transform(new Vector3(0, 0.2f, 0), Quaternion.Euler(0, 0, ArmTilt));
 
     /// <summary>The shade hangs by its top from the arm's end, its face turned to the chair, down and a little to the front, so that its light is seen.</summary>
-    static Surface Shade(Surface surface) => surface.Moved(0, -0.14f, 0).Turned(0, -35, 62).Moved(ArmEnd);
+    static Surface Shade(Surface surface) =>
+        surface.Moved(0, -0.14f, 0).Turned(ShadeTurn.X, ShadeTurn.Y, ShadeTurn.Z).Moved(ArmEnd);
+
+    static readonly Vector3 ShadeTurn = new(0, -35, 62);
 
     static readonly CachedAsset<Mesh> Lamp = new(() =>
         new Model("Lamp")
@@ -153,24 +165,23 @@ static class ClinicRoom
             .ToMesh()
     );
 
+    /// <summary>Where the light spills out, a little beyond the middle of the shade's face, from the lamp's foot.</summary>
+    static Vector3 GlowAt => Vector3.Transform(new Vector3(0, -0.22f, 0), Quaternion.Euler(ShadeTurn)) + ArmEnd;
+
+    static readonly CachedAsset<Mesh> Glow = new(() => new Model("Glow").Add(Shapes.Card(0.5f, 0.5f), 1, 1).ToMesh());
+
+    static Material LampGlow =>
+        new(Shaders.Additive)
+        {
+            MainTexture = Effects.TextureOf(Art.Glow),
+            Color = Color.Hex("#ffcf6a").WithAlpha(0.4f),
+        };
+
     /// <summary>The shade's lit face, drawn without shading so that it glows.</summary>
     static readonly CachedAsset<Mesh> LampLight = new(() =>
         new Model("LampLight")
-            .Add(Shade(Shapes.Cylinder(0.136f, 0.012f).Moved(0, 0.004f, 0)), 20, 3, tint: Color.Hex("#fffbe0"))
+            .Add(Shade(Shapes.Cylinder(0.136f, 0.012f).Moved(0, 0.004f, 0)), 20, 3, tint: Color.Hex("#fff0b0"))
             .Add(Shade(Shapes.Ball(0.05f, 0.02f, 0.05f)), 12, 4, tint: Color.Hex("#ffffff"))
-            .ToMesh()
-    );
-
-    static readonly CachedAsset<Mesh> Stool = new(() =>
-        new Model("Stool")
-            .Round(Shapes.Cylinder(0.2f, 0.09f), new(0, 0.5f, 0), Mint, 18, 4)
-            .Round(Shapes.Cylinder(0.03f, 0.5f), default, White, 8, 3)
-            .Round(Shapes.Cylinder(0.18f, 0.03f), default, White, 16, 3)
-            .Block(new(0.2f, 0.08f, 0.14f), new(0, 0.59f, 0), "#ff5f87")
-            // A first-aid box: a white cross on its front and a handle on top.
-            .Block(new(0.07f, 0.02f, 0.01f), new(0, 0.62f, 0.07f), White)
-            .Block(new(0.02f, 0.06f, 0.01f), new(0, 0.6f, 0.07f), White)
-            .Round(Shapes.Torus(0.03f, 0.008f).Turned(90, 0, 0), new(0, 0.67f, 0), White, 10, 4)
             .ToMesh()
     );
 

@@ -16,7 +16,7 @@ static class SpaFaceArt
     const int BrushSize = 64;
 
     /// <summary>The cleanser's foam brush: its width makes the brush's size.</summary>
-    public const int FoamBrushWidth = 181;
+    public const int FoamBrushWidth = 241;
 
     [AssetTable]
     static void Register(AssetCatalog catalog)
