@@ -131,7 +131,8 @@ static class ClinicRoom
             .Block(new(0.03f, 0.1f, 0.01f), new(-0.2f, 0.17f, 0.15f), White)
             .Round(Shapes.Torus(0.04f, 0.01f).Turned(90, 0, 0), new(-0.2f, 0.3f, 0.06f), White, 12, 4)
             .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
-            .Round(Shapes.Heart(0.06f, 0.02f), new(0, 0.06f, 0.185f), White, 16, 3)
+            // On the crown board, where the screen's foot never cuts it.
+            .Round(Shapes.Heart(0.03f, 0.012f), new(0, CabinetHeight + 0.03f, 0.205f), White, 16, 3)
             .ToMesh();
     });
 
