@@ -29,7 +29,7 @@ public static class Scalp
     );
 
     // Behind, the hair that lies close reaches on below the hairline, down to where her head meets her neck.
-    static readonly Spline NapeDepth = new((0, 0), (110, 0), (135, 3), (158, 8.5f), (180, 13));
+    static readonly Spline NapeDepth = new((0, 0), (100, 0), (120, 10), (145, 20), (180, 22));
 
     public static Vector3 Centre { get; } = new(0, 1.158f, -0.008f);
 
