@@ -130,9 +130,11 @@ static class SalonHair
                 new(side * 0.132f, 0.92f, 0.018f),
                 new(side * 0.122f, 0.82f, 0.028f),
             ],
-            0.028f,
-            0.008f,
-            away: point => new(side, 0, 0)
+            0.036f,
+            0.014f,
+            // Full and turned half to the front: thin and turned sideways, the mirror shows it as a string.
+            away: point => new(side, 0, 1),
+            flatness: 0.6f
         );
 
     static IEnumerable<Surface> Fringe() =>
@@ -148,8 +150,9 @@ static class SalonHair
                         Scalp.At(yaw * 1.08f, 26, 0.02f),
                         Scalp.At(yaw * 1.15f + 3, 11, 0.016f),
                     ],
-                    0.024f,
-                    0.006f,
+                    // Wide enough that neighbours overlap: with the forehead between them, the fringe reads as spikes.
+                    0.034f,
+                    0.012f,
                     away: point => point - Scalp.Centre
                 );
             });
