@@ -56,8 +56,9 @@ static partial class Studio
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
         // The umbrella opens towards her; the flash head behind it lights into its silver.
         var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
-        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 14, 4);
-        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 14, 4);
+        // Cut fine round its rim, which stands out against the wall: coarser, the canopy reads as a paper plate.
+        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 36, 4);
+        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 36, 4);
         for (var rib = 0; rib < 8; rib++)
             stand.Round(
                 Sweep.Through([new(0, 0, 0, 0.006f), new(0.53f, 0.28f, 0, 0.006f)]).Turned(-90, rib * 45, 0),
