@@ -47,6 +47,16 @@ static class SalonScene
     /// <summary>The room picture's units in canvas units.</summary>
     const float RoomScale = 768 / 900f;
 
+    /// <summary>The style card at the left and the shelf, picture and plant at the right, in the room's drawing: its size and middle.</summary>
+    static readonly (string Path, Vector2 Size, Vector2 Middle)[] WallSides =
+    [
+        ("salon/wall-left", new(245, 285), new(222.5f, 237.5f)),
+        ("salon/wall-right", new(504, 540), new(1548, 364)),
+    ];
+
+    /// <summary>How far the wall's sides move out on a screen squarer than 16:9: a little further than its edges come in.</summary>
+    static float Outward => 1.2f * Math.Max(0, 384 * (16f / 9 - Screen.Aspect));
+
     [Scene("HairSalon")]
     static SceneObject[] Build()
     {
@@ -148,17 +158,28 @@ static class SalonScene
         ];
     }
 
-    /// <summary>The painted salon behind her, with her live reflection in the big mirror and in the hand mirror.</summary>
+    /// <summary>
+    /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror. The pictures on
+    /// the wall at either side are their own layers, which a squarer screen moves out past its edges: it would cut them.
+    /// </summary>
     static SceneObject Backdrop(GameHairSalonScenceManager manager) =>
-        Kit.Backdrop(
+        Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
+            .. WallSides.Select(side =>
+                Kit.Picture(ResourceManager.Load<Sprite>(side.Path), "Wall")
+                    .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
+                    .At(
+                        (side.Middle.X - 900) * RoomScale + MathF.Sign(side.Middle.X - 900) * Outward,
+                        (450 - side.Middle.Y) * RoomScale
+                    )
+            ),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
             Bulbs(),
             Kit.Picture(SalonArt.HandMirrorStand, "HandMirrorStand")
                 .Size(140 * RoomScale, 170 * RoomScale)
                 .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale),
-            Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1)
-        );
+            Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
+        ]);
 
     /// <summary>Round glass that shows the mirror camera's picture the wrong way round, as a mirror does.</summary>
     static SceneObject Glass(string name, Vector2 centre, float size, out RawImage? reflection)
