@@ -18,9 +18,9 @@ static class NailArt
     /// of it, so the size is free of the brush: it is fine enough for a sticker's motif to stay crisp in a close-up.
     /// Polish and stickers are drawn at this size, so that each of their texels lands on one of the nail's.
     /// </summary>
-    public const int PaintedAcross = 60;
+    public const int PaintedAcross = 120;
 
-    public const int PaintedAlong = 54;
+    public const int PaintedAlong = 108;
     public static readonly string BareNailPath = NailCategoryExtensions.GetTexturePath(NailCategory.Polish, 1);
 
     public enum Finish
@@ -177,15 +177,17 @@ static class NailArt
             {
                 var shade = Color.Lerp(color * 0.9f, Color.Lerp(color, Color.White, 0.25f), y) with { A = 1 };
                 var grain = Noise(x, y, seed);
+                // Flecks a few texels wide, so that each one catches the eye as a sparkle.
+                var fleck = Noise(x, y, seed, cells: 32);
                 return finish switch
                 {
                     // A pearly sheen in soft slanting bands, with only a trace of grain.
                     Finish.Shimmer => Color.Lerp(shade, Color.White, 0.2f * Sheen(x, y) + 0.04f * grain) with { A = 1 },
-                    // Few flecks, so that a half-painted nail reads as colour with sparkles and not as grit.
-                    Finish.Glitter when grain > 0.965f => Color.Lerp(
+                    // Few flecks, so that the nail reads as colour with sparkles and not as grit.
+                    Finish.Glitter when fleck > 0.965f => Color.Lerp(
                         Color.White,
                         Color.Hex("#fff09a"),
-                        Noise(y, x, seed)
+                        Noise(y, x, seed, cells: 32)
                     ) with
                     {
                         A = 1,
@@ -234,9 +236,9 @@ static class NailArt
         return wave * wave;
     }
 
-    static float Noise(float x, float y, int seed)
+    static float Noise(float x, float y, int seed, int cells = Side)
     {
-        var hash = (uint)((int)(x * Side) * 73856093 ^ (int)(y * Side) * 19349663 ^ seed * 83492791);
+        var hash = (uint)((int)(x * cells) * 73856093 ^ (int)(y * cells) * 19349663 ^ seed * 83492791);
         hash ^= hash >> 13;
         hash *= 0x5bd1e995;
         hash ^= hash >> 15;

@@ -14,6 +14,10 @@ public sealed partial class LMNailControl
     // The fingers whose stroke is under way, and so has already laid its polish over the whole nail.
     readonly HashSet<int> m_Covered = [];
 
+    // How much larger than the nail's texture the brush is for the first touch: enough for the brush picture's
+    // rounded corners and soft rim to lie past the texture's corners.
+    const float CoverGrowth = 1.3f;
+
     public void InitPaintDict()
     {
         ClearPaintData();
@@ -87,24 +91,20 @@ public sealed partial class LMNailControl
     }
 
     /// <summary>
-    /// The first touch of a stroke on a nail draws the brush over all of it, row by row, as a dab of polish floods a
-    /// nail: a dab with the small brush of a close-up leaves no bare band, and the texture may be as fine as a sticker
-    /// needs. The stroke then goes on from the finger.
+    /// The first touch of a stroke on a nail lays the polish over all of it, as a dab from a polish bottle's brush
+    /// floods a nail: a dab with the small brush of a close-up leaves no bare band, and the texture may be as fine as a
+    /// sticker needs. It is one tap of the brush grown past the nail, so that its rounded corners fall outside; the
+    /// stroke then goes on from the finger with the brush as it was.
     /// </summary>
     static void Cover(LumoPaintKit kit)
     {
         if (kit is not { CurrentBrush: { } brush, TargetTexture: { } canvas })
             return;
-        // Taps no further apart than the stroke's own spacing, which is less than the brush, leave no gap between them.
-        var columns = (int)MathF.Ceiling(canvas.Width / brush.PointMaxSpacing.X);
-        var rows = (int)MathF.Ceiling(canvas.Height / brush.PointMaxSpacing.Y);
-        for (var row = 0; row <= rows; row++)
-        for (var step = 0; step <= columns; step++)
-        {
-            var column = row % 2 == 0 ? step : columns - step;
-            kit.Paint(new Vector2((float)column / columns, (float)row / rows), save: false);
-        }
+        var (size, spacing) = (brush.Size, brush.PointMaxSpacing);
+        brush.Size = new Vector2(canvas.Width, canvas.Height) * CoverGrowth;
+        kit.Paint(new Vector2(0.5f), save: false);
         kit.PaintEnd();
+        (brush.Size, brush.PointMaxSpacing) = (size, spacing);
     }
 
     /// <summary>Every painted nail under the point goes back to the bare nail.</summary>
