@@ -402,6 +402,28 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(shown.Y < score.Y - 45 * units, $"cloud {shown}, bar {score}");
     }
 
+    /// <summary>A squarer screen would cut the pictures on the side walls in half: there they go wholly out of view.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_pictures_on_the_side_walls_are_whole_or_out_of_view(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        Rect Shown(string name) => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
+        var (card, shelf) = (Shown("wall-left"), Shown("wall-right"));
+
+        if (width * 3 == height * 4)
+        {
+            Assert.True(card.X + card.Width <= 0, $"card {card}");
+            Assert.True(shelf.X >= width, $"shelf {shelf}");
+        }
+        else
+        {
+            Assert.True(card.X >= 0, $"card {card}");
+            Assert.True(shelf.X < width - shelf.Width / 2, $"shelf {shelf}");
+        }
+    }
+
     static List<T> Buttons<T>()
         where T : Component => [.. Panel.m_ItemScroll.GridGroup.GetAllInChildren<T>()];
 

@@ -166,7 +166,7 @@ static class SalonScene
         Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
             .. WallSides.Select(side =>
-                Kit.Picture(ResourceManager.Load<Sprite>(side.Path), "Wall")
+                Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
                     .At(
                         (side.Middle.X - 900) * RoomScale + MathF.Sign(side.Middle.X - 900) * Outward,
