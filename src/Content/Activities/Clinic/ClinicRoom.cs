@@ -108,6 +108,9 @@ static class ClinicRoom
         for (var jar = 0; jar < 6; jar++)
         {
             var (x, y) = (-0.28f + jar % 3 * 0.28f, jar < 3 ? 0.525f : 0.925f);
+            // The first-aid box stands in the first jar's place, above where the coins land.
+            if (jar == 0)
+                continue;
             // A glass jar with a coloured lid, and a label with a white cross round its middle.
             cabinet
                 .Round(
@@ -123,13 +126,13 @@ static class ClinicRoom
                 .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
         }
         return cabinet
-            .Block(new(0.26f, 0.04f, 0.16f), new(0.1f, 0.14f, 0.08f), "#ffd9b0")
-            .Block(new(0.22f, 0.035f, 0.14f), new(0.1f, 0.18f, 0.08f), "#ffc4dd")
-            // A first-aid box on the bottom shelf: a white cross on its front and a handle on top.
-            .Block(new(0.28f, 0.16f, 0.18f), new(-0.2f, 0.14f, 0.06f), "#ff5f87")
-            .Block(new(0.1f, 0.03f, 0.01f), new(-0.2f, 0.205f, 0.15f), White)
-            .Block(new(0.03f, 0.1f, 0.01f), new(-0.2f, 0.17f, 0.15f), White)
-            .Round(Shapes.Torus(0.04f, 0.01f).Turned(90, 0, 0), new(-0.2f, 0.3f, 0.06f), White, 12, 4)
+            .Block(new(0.26f, 0.04f, 0.16f), new(0, 0.14f, 0.08f), "#ffd9b0")
+            .Block(new(0.22f, 0.035f, 0.14f), new(0, 0.18f, 0.08f), "#ffc4dd")
+            // A first-aid box: a white cross on its front and a handle on top.
+            .Block(new(0.24f, 0.15f, 0.17f), new(-0.28f, 0.525f, 0.04f), "#ff5f87")
+            .Block(new(0.09f, 0.028f, 0.01f), new(-0.28f, 0.586f, 0.125f), White)
+            .Block(new(0.028f, 0.09f, 0.01f), new(-0.28f, 0.555f, 0.125f), White)
+            .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(-0.28f, 0.675f, 0.04f), White, 12, 4)
             .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
             // On the crown board, where the screen's foot never cuts it.
             .Round(Shapes.Heart(0.03f, 0.012f), new(0, CabinetHeight + 0.03f, 0.205f), White, 16, 3)

@@ -22,7 +22,7 @@ static class SpaRoom
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
     [
         ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(500, 46)),
-        ("spa/shelves-right", new(440, 430), new(-530, 205), new(-506, 110)),
+        ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
     ];
 
     /// <summary>How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9.</summary>

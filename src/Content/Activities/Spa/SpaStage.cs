@@ -46,9 +46,10 @@ static class SpaStage
 
     /// <summary>
     /// The tools' column, in canvas units from the middle of the screen: clear of her face and of the steps, and high
-    /// enough that the coins at the foot below it hop clear of it.
+    /// enough that the coins at the foot below it hop clear of it. A wide screen leaves room for a gap beside her towel.
     /// </summary>
-    public static Vector2 ToolsCentre { get; } = new(290, 30);
+    public static Vector2 ToolsCentre =>
+        new(290 + 14 * Math.Clamp(Num.InverseLerp(4f / 3, 16f / 9, Engine.Platform.Screen.Aspect), 0, 1), 30);
 
     public const float ToolsWidth = 168;
     public const float ToolsHeight = 560;
