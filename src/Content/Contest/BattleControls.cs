@@ -73,7 +73,8 @@ static class BattleControls
     static SceneObject EffectPanel(ContestEffectControl panel) =>
         Kit.Group(
                 "EffectPanel",
-                // The layers slide out from under the tabs.
+                // The layers slide out from under the tabs, and open they still tuck under them: beside them, the
+                // stage showed through between the two.
                 Kit.Group(
                         "Drawer",
                         panel.m_BodyEffect = Layer(ContestCategory.BodyEffect),
@@ -82,7 +83,7 @@ static class BattleControls
                         panel.m_Interactive = Layer(ContestCategory.Interactive)
                     )
                     .Size(132, 520)
-                    .At(-188, 0)
+                    .At(-166, 0)
                     .Clipped(),
                 Kit.Picture(Art.Panel(Tone.Day), "Tabs").Size(180, 464).At(-40, 0).Touchable(),
                 Kit.Column(
