@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = Engine.Rendering.Texture;
@@ -10,6 +11,7 @@ public sealed unsafe partial class GlDevice
     const int IndicesPerFlush = 3 * 24_000;
 
     readonly Dictionary<ProgramKey, GlProgram> _programs = [];
+    readonly ConditionalWeakTable<Material, ChosenPrograms> _chosen = new();
     readonly Vector4[] _skinRows = new Vector4[3 * BoneWeight.MaxBones];
     readonly Material _plainUi = new(Shaders.Ui);
     readonly uint _skinBuffer;
@@ -275,8 +277,7 @@ public sealed unsafe partial class GlDevice
             features |= ProgramFeatures.Textured;
         if (settings.Blend != BlendMode.Opaque)
             features |= ProgramFeatures.Blended;
-        var key = ProgramKey.For(material, features);
-        var wanted = ProgramFor(key);
+        var (_, wanted) = ProgramFor(material, features);
         if (_program != wanted)
             Gl.UseProgram((_program = wanted).Id);
         wanted.SetPass(_pass, _passNumber);
@@ -298,6 +299,27 @@ public sealed unsafe partial class GlDevice
             _state = settings;
         }
         return wanted;
+    }
+
+    /// <summary>
+    /// The program for a material drawn with the features, and its key, as the material's values stand. What was chosen
+    /// is kept with the material until its next change: a material is drawn far more often than it changes, and working
+    /// out the key and looking it up costs several look-ups of names each time.
+    /// </summary>
+    (ProgramKey Key, GlProgram Program) ProgramFor(Material material, ProgramFeatures features)
+    {
+        var chosen = _chosen.GetOrCreateValue(material);
+        if (chosen.Version != material.Version)
+            (chosen.Version, chosen.Count) = (material.Version, 0);
+        for (var i = 0; i < chosen.Count; i++)
+            if (chosen.Made[i].Features == features)
+                return (chosen.Made[i].Key, chosen.Made[i].Program);
+        var key = ProgramKey.For(material, features);
+        var program = ProgramFor(key);
+        if (chosen.Count == chosen.Made.Length)
+            Array.Resize(ref chosen.Made, 2 * chosen.Count);
+        chosen.Made[chosen.Count++] = (features, key, program);
+        return (key, program);
     }
 
     GlProgram ProgramFor(in ProgramKey key)
@@ -329,8 +351,7 @@ public sealed unsafe partial class GlDevice
             (skinned ? ProgramFeatures.Skinned : ProgramFeatures.None)
             | (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
             | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-        var key = ProgramKey.For(material, features);
-        var program = ProgramFor(key);
+        var (key, program) = ProgramFor(material, features);
         CopyAhead(program, material, mainTexture, mipmaps: true);
         var pictures = PictureKinds(program, material, mainTexture);
         var outlined = material.GetFloat("_OutlineWidth") > 0 && material.Shader.Values.ContainsKey("_OutlineWidth");
@@ -439,8 +460,7 @@ public sealed unsafe partial class GlDevice
             features |=
                 (picture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
                 | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-            var key = ProgramKey.For(material, features);
-            var program = ProgramFor(key);
+            var (key, program) = ProgramFor(material, features);
             CopyAhead(program, material, picture, mipmaps: false);
             var pictures = PictureKinds(program, material, picture);
             var kind = new DrawKind(key, settings, false, target.Multisampled, pictures);
@@ -468,8 +488,7 @@ public sealed unsafe partial class GlDevice
         var features =
             (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
             | (settings.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
-        var key = ProgramKey.For(material, features);
-        var program = ProgramFor(key);
+        var (key, program) = ProgramFor(material, features);
         var pictures = PictureKinds(program, material, mainTexture);
         var multisampled = _pass.Target.Multisampled && !_pass.Flat;
         if (_rehearsedAhead.Add(new DrawKind(key, settings, false, multisampled, pictures)))
@@ -720,4 +739,16 @@ public sealed unsafe partial class GlDevice
     );
 
     readonly record struct Outline(int Start, int Count, Material Material, ProgramFeatures Features, GlState Surface);
+
+    /// <summary>The programs chosen for a material at one version of it, by the features they were chosen for.</summary>
+    sealed class ChosenPrograms
+    {
+        public int Version = -1;
+        public int Count;
+        public (ProgramFeatures Features, ProgramKey Key, GlProgram Program)[] Made = new (
+            ProgramFeatures,
+            ProgramKey,
+            GlProgram
+        )[2];
+    }
 }

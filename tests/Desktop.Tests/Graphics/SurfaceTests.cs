@@ -136,6 +136,37 @@ public class SurfaceTests : Staging
         }
     }
 
+    [Fact]
+    public void A_material_changed_in_place_draws_as_a_new_one_with_its_values()
+    {
+        // Each change turns a term that the program had left out back on, in the same material between two frames.
+        var brown = Texture.Solid(Color.FromHsv(0.07f, 0.9f, 0.6f));
+        (string, Material, Action<Material>)[] changes =
+        [
+            (
+                "hue",
+                new(Shaders.Hair) { MainTexture = brown },
+                material => material.SetColor("_Hue", Color.FromHsv(0.6f, 1, 1))
+            ),
+            (
+                "layer",
+                new(Shaders.Head) { MainTexture = brown },
+                material => material.SetTexture("_DetailTex1", Texture.Solid(Color.Red.WithAlpha(0.5f)))
+            ),
+        ];
+        var cone = Mannequin.Cone(changes[0].Item2, rings: 20, sides: 8);
+        foreach (var (what, material, change) in changes)
+        {
+            cone.SharedMaterial = material;
+            var before = Screenshot().Pixels.ToArray();
+            change(material);
+            var after = Screenshot().Pixels.ToArray();
+            cone.SharedMaterial = new Material(material);
+            Assert.True(after.AsSpan().SequenceEqual(Screenshot().Pixels), what);
+            Assert.False(after.AsSpan().SequenceEqual(before), $"{what}: the change shows.");
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, true, true)]
     [InlineData(0.5f, 0, false, true)]
