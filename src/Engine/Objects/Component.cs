@@ -159,5 +159,6 @@ public abstract partial class Component : TreeMember
             Call(Steps.Destroy);
         StopAllRoutines();
         SceneObject.ComponentList.Remove(this);
+        SceneObject.InterfaceParts = null;
     }
 }

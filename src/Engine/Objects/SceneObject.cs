@@ -35,6 +35,9 @@ public sealed partial class SceneObject : TreeMember
 
     internal World Home { get; }
 
+    /// <summary>What the interface found among the components, which it keeps until they change.</summary>
+    internal object? InterfaceParts { get; set; }
+
     /// <summary>The scene whose unloading destroys this root; null for one that outlives scenes.</summary>
     internal Scene? Scene { get; set; }
 
@@ -50,6 +53,7 @@ public sealed partial class SceneObject : TreeMember
         where T : Component
     {
         ComponentList.Add(component);
+        InterfaceParts = null;
         component.Attach(this);
         return component;
     }

@@ -289,17 +289,21 @@ sealed class View
         int Index
     ) : IComparable<Place>
     {
-        public int CompareTo(Place other) =>
-            (Blended, Moving, Smoothed, SortingOrder, Queue, Distance, Index).CompareTo(
-                (
-                    other.Blended,
-                    other.Moving,
-                    other.Smoothed,
-                    other.SortingOrder,
-                    other.Queue,
-                    other.Distance,
-                    other.Index
-                )
-            );
+        // In the order of the members, written out: a tuple of them would compare each through a comparer of its own.
+        public int CompareTo(Place other)
+        {
+            if (Blended != other.Blended)
+                return Blended ? 1 : -1;
+            if (Moving != other.Moving)
+                return Moving ? 1 : -1;
+            if (Smoothed != other.Smoothed)
+                return Smoothed ? 1 : -1;
+            if (SortingOrder != other.SortingOrder)
+                return SortingOrder.CompareTo(other.SortingOrder);
+            if (Queue != other.Queue)
+                return Queue.CompareTo(other.Queue);
+            var distance = Distance.CompareTo(other.Distance);
+            return distance != 0 ? distance : Index.CompareTo(other.Index);
+        }
     }
 }

@@ -56,17 +56,8 @@ public sealed class Canvas : Component, IBatchSource
         return null;
     }
 
-    /// <summary>Whether a child is left out of its parent's canvas.</summary>
-    internal static bool StandsAlone(Transform child) => On(child) is { OverrideSorting: true } or { Enabled: false };
-
-    // The generic search is slower by far, and the tree above every graphic is searched several times a frame.
-    static Canvas? On(Transform transform)
-    {
-        foreach (var component in transform.SceneObject.ComponentList)
-            if (component is Canvas canvas)
-                return canvas;
-        return null;
-    }
+    // Kept with the object: the tree above every graphic is searched several times a frame.
+    static Canvas? On(Transform transform) => UiParts.Of(transform).Canvas;
 
     Batch? IBatchSource.BatchFor(Camera camera)
     {

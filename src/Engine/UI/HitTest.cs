@@ -10,7 +10,12 @@ internal static class HitTest
         for (var i = canvases.Count - 1; i >= 0; i--)
             if (
                 TakesTouches(canvases[i])
-                && Search(canvases[i].Transform, RectTransform.RayAt(point, canvases[i].Viewer)) is { } hit
+                && Search(
+                    canvases[i].Transform,
+                    UiParts.Of(canvases[i].Transform),
+                    RectTransform.RayAt(point, canvases[i].Viewer)
+                )
+                    is { } hit
             )
                 return hit;
         return null;
@@ -18,27 +23,24 @@ internal static class HitTest
 
     static bool TakesTouches(Canvas canvas) =>
         canvas.IsShown
-        && (canvas.Get<Raycaster>() ?? canvas.Root.Get<Raycaster>()) is { Enabled: true }
+        && (UiParts.Of(canvas.Transform).Raycaster ?? UiParts.Of(canvas.Root.Transform).Raycaster) is { Enabled: true }
         && canvas.Viewer is null or { IsActiveAndEnabled: true };
 
-    static SceneObject? Search(Transform node, Ray ray)
+    static SceneObject? Search(Transform node, UiParts parts, Ray ray)
     {
-        if (
-            node.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
-            || node.Get<Raycaster>() is { Enabled: false }
-        )
+        if (parts is { Group: { Enabled: true, BlocksRaycasts: false } } or { Raycaster.Enabled: false })
             return null;
         var frame = node as RectTransform;
-        if (frame?.Get<RectMask>() is { Enabled: true } && !frame.IsHitBy(ray))
+        if (frame is not null && parts.Mask is { Enabled: true } && !frame.IsHitBy(ray))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
             if (
                 node.Children[i] is { SceneObject.ActiveSelf: true } child
-                && !Canvas.StandsAlone(child)
-                && Search(child, ray) is { } hit
+                && UiParts.Of(child) is { StandsAlone: false } childParts
+                && Search(child, childParts, ray) is { } hit
             )
                 return hit;
-        if (frame?.Get<Graphic>() is not { Enabled: true, RaycastTarget: true } || !frame.IsHitBy(ray))
+        if (frame is null || parts.Graphic is not { Enabled: true, RaycastTarget: true } || !frame.IsHitBy(ray))
             return null;
         return node.SceneObject;
     }

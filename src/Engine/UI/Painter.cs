@@ -26,13 +26,13 @@ internal sealed class Painter
     public void Paint(Batch target, Canvas canvas)
     {
         (batch, PixelsPerUnit) = (target, canvas.PixelsPerUnit);
-        var (place, opacity) = (Matrix4x4.Identity, 1f);
-        for (var at = canvas.Transform; at is not null && at != canvas.Root.Transform; at = at.Parent)
+        var (place, opacity, root) = (Matrix4x4.Identity, 1f, canvas.Root);
+        for (var at = canvas.Transform; at is not null && at != root.Transform; at = at.Parent)
         {
             place *= at.LocalMatrix;
-            opacity *= at.Parent?.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            opacity *= at.Parent is { } parent && UiParts.Of(parent).Group is { Enabled: true } group ? group.Alpha : 1;
         }
-        Visit(canvas.Transform, place * canvas.Root.UnitsToPixels, opacity, null, masks: 0);
+        Visit(canvas.Transform, UiParts.Of(canvas.Transform), place * root.UnitsToPixels, opacity, null, masks: 0);
     }
 
     /// <summary>Starts on geometry that belongs to no canvas, and is given in pixels.</summary>
@@ -128,16 +128,16 @@ internal sealed class Painter
         return new Rect(Snap(rect.Min), Snap(rect.Max) - Snap(rect.Min));
     }
 
-    void Visit(Transform node, Matrix4x4 place, float opacity, Rect? window, int masks)
+    void Visit(Transform node, UiParts parts, Matrix4x4 place, float opacity, Rect? window, int masks)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+        if (parts.Group is { Enabled: true } group)
             opacity *= group.Alpha;
         if (opacity <= 0 || RectTransform.IsFlat(place))
             return;
 
         var frame = node as RectTransform;
-        var graphic = frame?.Get<Graphic>() is { Enabled: true } enabled ? enabled : null;
-        var mask = frame?.Get<RectMask>() is { Enabled: true } masking ? masking : null;
+        var graphic = frame is not null && parts.Graphic is { Enabled: true } enabled ? enabled : null;
+        var mask = frame is not null && parts.Mask is { Enabled: true } masking ? masking : null;
         var shape = mask is Mask && graphic is not (null or Image { Sprite: null }) ? graphic : null;
         if (graphic is { Alpha: > 0 } && mask is not Mask { ShowGraphic: false })
             Draw(graphic, place, opacity, window, Stencil.Inside(masks));
@@ -153,8 +153,11 @@ internal sealed class Painter
         if (shape is not null)
             Draw(shape, place, 1, window, Stencil.Push(masks));
         for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i] is { SceneObject.ActiveSelf: true } child && !Canvas.StandsAlone(child))
-                Visit(child, child.LocalMatrix * place, opacity, inner, shape is null ? masks : masks + 1);
+            if (
+                node.Children[i] is { SceneObject.ActiveSelf: true } child
+                && UiParts.Of(child) is { StandsAlone: false } childParts
+            )
+                Visit(child, childParts, child.LocalMatrix * place, opacity, inner, shape is null ? masks : masks + 1);
         if (shape is not null)
             Draw(shape, place, 1, window, Stencil.Pop(masks));
     }
