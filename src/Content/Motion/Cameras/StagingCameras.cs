@@ -10,7 +10,13 @@ public static class StagingCameras
 
     /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
-    const float EnterSeconds = OnHerMark + 4.6f;
+
+    /// <summary>
+    /// The swing round starts just before the rival can first come on and eases in and out over 2.1 s, a gentle turn
+    /// that still comes to rest before the versus cards go, however soon the rival comes.
+    /// </summary>
+    const float SwingStarts = OnHerMark + 3;
+    const float EnterSeconds = SwingStarts + 2.1f;
 
     /// <summary>Beside her, so that she stands over her own versus card and clear of the badge between the cards.</summary>
     static readonly Vector3 HerSide = new(0.57f, 0.56f, -2.85f);
@@ -52,7 +58,7 @@ public static class StagingCameras
             Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
             Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
             Entry(OnHerMark, -60, 2.8f, 1.0f, HerSide),
-            Entry(EnterSeconds - 1.3f, -55, 2.7f, 1.0f, HerSide with { Y = 0.58f }),
+            Entry(SwingStarts, -55, 2.7f, 1.0f, HerSide with { Y = 0.58f }),
             Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
         ),
         FaceOff,
