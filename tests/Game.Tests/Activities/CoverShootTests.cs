@@ -65,6 +65,9 @@ public sealed class CoverShootTests : IDisposable
             Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.12f, $"{a} and {b}");
         Assert.False(first.curtainSceneobject!.ActiveSelf);
         Assert.True(first.normalCurtain!.ActiveSelf);
+        // She strikes a pose for three of the pictures alone: her animator is back in the clip that she is playing.
+        var animation = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.Animation;
+        Assert.Equal(animation.GetStateName(animation.CurrAnimData!.AnimName), animation.animator.State!.Name);
 
         var tapped = Start.Cards[1];
         game.Click("Cover_2");
