@@ -139,8 +139,10 @@ public class SurfaceTests : Staging
     [Fact]
     public void A_material_changed_in_place_draws_as_a_new_one_with_its_values()
     {
-        // Each change turns a term that the program had left out back on, in the same material between two frames.
+        // Each change, made to the same material between two frames, calls for another program: it turns on a term that
+        // the program had left out, or, as a layer destroyed does without the material's knowing, gives one nothing to do.
         var brown = Texture.Solid(Color.FromHsv(0.07f, 0.9f, 0.6f));
+        var layer = Texture.Solid(Color.Blue.WithAlpha(0.5f));
         (string, Material, Action<Material>)[] changes =
         [
             (
@@ -152,6 +154,19 @@ public class SurfaceTests : Staging
                 "layer",
                 new(Shaders.Head) { MainTexture = brown },
                 material => material.SetTexture("_DetailTex1", Texture.Solid(Color.Red.WithAlpha(0.5f)))
+            ),
+            ("gloss", new(Shaders.Toon) { MainTexture = brown }, material => material.SetFloat("_Gloss", 1)),
+            ("shader", new(Shaders.Toon) { MainTexture = brown }, material => material.Shader = Shaders.Unlit),
+            (
+                "keyword",
+                new(Shaders.Toon) { MainTexture = Texture.Solid(Color.White.WithAlpha(0.3f)) },
+                material => material.EnableKeyword(Shaders.AlphaTestKeyword)
+            ),
+            // The material itself is left as it was: what it holds goes away.
+            (
+                "layer destroyed",
+                new Material(Shaders.Head) { MainTexture = brown }.SetTexture("_DetailTex1", layer),
+                _ => layer.DestroyNow()
             ),
         ];
         var cone = Mannequin.Cone(changes[0].Item2, rings: 20, sides: 8);

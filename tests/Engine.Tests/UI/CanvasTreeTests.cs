@@ -49,4 +49,35 @@ public sealed class CanvasTreeTests
         image.Destroy();
         Assert.Equal((1, "under"), Seen());
     }
+
+    [Fact]
+    public void A_mask_or_canvas_added_above_what_was_painted_and_hit_reaches_it_and_a_move_takes_it_out_of_reach()
+    {
+        using var world = new CanvasWorld();
+        var frame = new RectTransform { SizeDelta = new(100) };
+        new SceneObject("frame", frame);
+        frame.SetParent(world.Canvas, keepWorld: false);
+        var inside = world.Box("inside", 300, frame);
+        var canvas = world.Canvas.Get<Canvas>()!;
+
+        // Each step: the quads that the canvas paints, and what takes a touch in the middle and beside the frame.
+        (int, string?, string?) Seen()
+        {
+            world.Step();
+            var batch = ((IBatchSource)canvas).BatchFor(canvas.Camera!);
+            return ((batch?.Indices.Length ?? 0) / 6, world.HitAt(0, 0), world.HitAt(100, 0));
+        }
+        Assert.Equal((1, "inside", "inside"), Seen());
+
+        frame.SceneObject.Add<RectMask>();
+        Assert.Equal((1, "inside", null), Seen());
+
+        var own = frame.SceneObject.Add(new Canvas { OverrideSorting = true });
+        Assert.Equal(0, Seen().Item1);
+        own.Enabled = false;
+        Assert.Equal(0, Seen().Item1);
+
+        inside.SetParent(world.Canvas, keepWorld: false);
+        Assert.Equal((1, "inside", "inside"), Seen());
+    }
 }
