@@ -34,6 +34,16 @@ public static class NativeScreens
     }
 
     /// <summary>
+    /// Where a line that came on the curtain stands in the room that opens. Only a saved picture's line comes so, and it
+    /// leads on to the gym or the contest, neither of which shows anything at its foot as it opens: the line stands in
+    /// the middle there, even on a squarer screen, when it fits well inside the screen's edges.
+    /// </summary>
+    static Vector2 OpeningPlace(float plateWidth) =>
+        plateWidth <= Canvas.Height * Engine.Platform.Screen.Aspect - 2 * DoneReach
+            ? new(0, 56)
+            : ToastPlace(plateWidth);
+
+    /// <summary>
     /// On the shut curtain: under its charms, whose lowest reach 183 units up, and over its hem, which reaches 64.
     /// </summary>
     const float CurtainToastY = 124;
@@ -77,7 +87,11 @@ public static class NativeScreens
                         return;
                     toast.CancelTweens();
                     FadeAfter(toast, CurtainStillShut + AtTheFootSeconds);
-                    plate.TweenAnchoredPosition(place, 0.45f).Delay(CurtainStillShut).Eased(Ease.InOutSine).Unscaled();
+                    plate
+                        .TweenAnchoredPosition(OpeningPlace(width), 0.45f)
+                        .Delay(CurtainStillShut)
+                        .Eased(Ease.InOutSine)
+                        .Unscaled();
                 },
             }
         );
