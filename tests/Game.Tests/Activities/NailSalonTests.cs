@@ -142,9 +142,17 @@ public sealed class NailSalonTests : IDisposable
     [Theory]
     [InlineData(Polish, "Nail Salon_Polish_004")]
     [InlineData(Sticker, "Nail Salon_Sticker_001")]
-    public void A_dab_in_a_close_up_covers_the_whole_nail_with_the_small_brush(NailCategory category, string item)
+    public void A_dab_in_a_close_up_paints_only_under_the_small_brush_and_keeps_the_polish_beside_it(
+        NailCategory category,
+        string item
+    )
     {
         Enter();
+        game.OpenNailTab(Polish);
+        var first = Items.First(button => button.Data.key == "Nail Salon_Polish_001").Data.texture_index;
+        game.Pull("Content/Nail Salon_Polish_001");
+        game.Brush(3);
+        game.Release();
         game.Click("StateButton").Wait(0.4f);
         game.Tap(NailOnScreen(3));
         game.Wait(1.2f);
@@ -155,14 +163,16 @@ public sealed class NailSalonTests : IDisposable
         // From the list straight onto the nail and let go: the brush touches the nail in one place only.
         game.Glide(NailOnScreen(3), frames: 6);
         game.Release();
-        var laid = LumoTexture.StraightPixels(
-            Assets.Load<Texture>(NailCategoryExtensions.GetTexturePath(category, number))!
-        );
-        var nail = NailTexture(3).Pixels;
-        Assert.Equal(laid.Length, nail.Length);
-        var bare = nail.Zip(laid)
-            .Count(pair => Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.B - pair.Second.B) > 4);
-        Assert.Equal(0, bare);
+        int Matching(string path) =>
+            NailTexture(3)
+                .Pixels.Zip(LumoTexture.StraightPixels(Assets.Load<Texture>(path)!))
+                .Count(pair => Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.B - pair.Second.B) <= 4);
+        var laid = Matching(NailCategoryExtensions.GetTexturePath(category, number));
+        var kept = Matching(NailCategoryExtensions.GetTexturePath(Polish, first));
+        var texels = NailTexture(3).Pixels.Length;
+        // The dab lays most of the nail, and the first polish stays round its rim, as a tip in another colour would.
+        Assert.InRange(laid, texels / 2, texels - 1);
+        Assert.InRange(kept, 1, texels / 2);
     }
 
     [Fact]

@@ -14,13 +14,16 @@ static class NailArt
     public const int Side = 128;
 
     /// <summary>
-    /// The nail's own texture, which polish and stickers are painted into. A stroke's first touch on a nail covers all
-    /// of it, so the size is free of the brush: it is fine enough for a sticker's motif to stay crisp in a close-up.
-    /// Polish and stickers are drawn at this size, so that each of their texels lands on one of the nail's.
+    /// The nail's own texture, which polish and stickers are painted into, is coarse: the salon's brush, 30 texels wide
+    /// over the whole hand, then covers the nail from the cuticle to the free edge and from side to side wherever a
+    /// stroke crosses it between its first and last sixth, as one stroke of a real nail brush does: a long nail, whose
+    /// finger is touched near its cuticle, keeps no bare tip. At one finger, where the brush is half as wide, a stroke
+    /// paints all but a thin band and a second one finishes the nail, or leaves a tip in another colour. Polish and
+    /// stickers are drawn at this size, so that each of their texels lands on one of the nail's.
     /// </summary>
-    public const int PaintedAcross = 120;
+    public const int PaintedAcross = 20;
 
-    public const int PaintedAlong = 108;
+    public const int PaintedAlong = 18;
     public static readonly string BareNailPath = NailCategoryExtensions.GetTexturePath(NailCategory.Polish, 1);
 
     public enum Finish

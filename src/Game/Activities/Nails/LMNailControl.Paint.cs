@@ -11,13 +11,6 @@ public sealed partial class LMNailControl
     Dictionary<int, LumoPaintKit> m_PaintDict = [];
     LumoMakeupPattern? m_Parttern;
 
-    // The fingers whose stroke is under way, and so has already laid its polish over the whole nail.
-    readonly HashSet<int> m_Covered = [];
-
-    // How much larger than the nail's texture the brush is for the first touch: enough for the brush picture's
-    // rounded corners and soft rim to lie past the texture's corners.
-    const float CoverGrowth = 1.3f;
-
     public void InitPaintDict()
     {
         ClearPaintData();
@@ -35,11 +28,7 @@ public sealed partial class LMNailControl
         }
     }
 
-    public void ClearPaintData()
-    {
-        m_PaintDict?.Clear();
-        m_Covered.Clear();
-    }
+    public void ClearPaintData() => m_PaintDict?.Clear();
 
     public LumoPaintKit? GetPaintKit(int index) => m_PaintDict.GetValueOrDefault(index);
 
@@ -69,12 +58,9 @@ public sealed partial class LMNailControl
             if (hit.Collider is null)
             {
                 kit.PaintEnd();
-                m_Covered.Remove(nail.index);
                 continue;
             }
             (kit.IsEraseMode, kit.CurrentPattern) = (false, m_Parttern);
-            if (m_Covered.Add(nail.index))
-                Cover(kit);
             kit.Paint(hit.Uv);
             nail.IsPatterned = true;
             onPaint?.Invoke(nail.index);
@@ -87,24 +73,6 @@ public sealed partial class LMNailControl
     {
         foreach (var kit in m_PaintDict.Values)
             kit.PaintEnd();
-        m_Covered.Clear();
-    }
-
-    /// <summary>
-    /// The first touch of a stroke on a nail lays the polish over all of it, as a dab from a polish bottle's brush
-    /// floods a nail: a dab with the small brush of a close-up leaves no bare band, and the texture may be as fine as a
-    /// sticker needs. It is one tap of the brush grown past the nail, so that its rounded corners fall outside; the
-    /// stroke then goes on from the finger with the brush as it was.
-    /// </summary>
-    static void Cover(LumoPaintKit kit)
-    {
-        if (kit is not { CurrentBrush: { } brush, TargetTexture: { } canvas })
-            return;
-        var (size, spacing) = (brush.Size, brush.PointMaxSpacing);
-        brush.Size = new Vector2(canvas.Width, canvas.Height) * CoverGrowth;
-        kit.Paint(new Vector2(0.5f), save: false);
-        kit.PaintEnd();
-        (brush.Size, brush.PointMaxSpacing) = (size, spacing);
     }
 
     /// <summary>Every painted nail under the point goes back to the bare nail.</summary>
