@@ -7,7 +7,7 @@ namespace Content.Activities.Clinic;
 
 /// <summary>
 /// The treatment room, in metres: a mint wall with a pink trim, a window with the sun and a plant, a height chart, a
-/// cabinet of jars and plasters, a round lamp, and the padded chair that she sits on. The floor is at 0.
+/// cabinet of jars and plasters, an examining lamp, and the padded chair that she sits on. The floor is at 0.
 /// </summary>
 static class ClinicRoom
 {
@@ -91,7 +91,7 @@ static class ClinicRoom
         return chair.Round(Shapes.Heart(0.08f, 0.025f), new(0, seat + 0.3f, -0.185f), White, 20, 4).ToMesh();
     });
 
-    // Low enough that its top and its star stay under the score bar.
+    // Low enough that its top stays under the score bar.
     const float CabinetHeight = 1.3f;
 
     static readonly CachedAsset<Mesh> Cabinet = new(() =>
@@ -134,8 +134,8 @@ static class ClinicRoom
             .Block(new(0.09f, 0.028f, 0.01f), new(-0.28f, 0.586f, 0.125f), White)
             .Block(new(0.028f, 0.09f, 0.01f), new(-0.28f, 0.555f, 0.125f), White)
             .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(-0.28f, 0.675f, 0.04f), White, 12, 4)
-            .Round(Shapes.Star(0.05f, 0.012f), new(0, CabinetHeight + 0.12f, 0.1f), Gold, 10, 2)
-            // On the crown board, where the screen's foot never cuts it.
+            // On the crown board, where the screen's foot never cuts it. Nothing stands on top: there it showed
+            // under the Home button or the score bar's star, and read as a part of them.
             .Round(Shapes.Heart(0.03f, 0.012f), new(0, CabinetHeight + 0.03f, 0.205f), White, 16, 3)
             .ToMesh();
     });
@@ -202,8 +202,14 @@ static class ClinicRoom
     /// <summary>The window's picture, in centimetres: the pane, its frame and the flowers below.</summary>
     static readonly Vector2 WindowSize = new(40, 46);
 
+    /// <summary>
+    /// The camera sees the window some 30 degrees from straight on and near the top of its view, which squeezed the
+    /// round pane into a tall oval; the card is that much wider than its picture, so that the pane looks round.
+    /// </summary>
+    const float WindowWidening = 1.2f;
+
     static readonly CachedAsset<Mesh> WindowMesh = new(() =>
-        new Model("Window").Add(Shapes.Card(WindowSize.X / 100, WindowSize.Y / 100), 1, 1).ToMesh()
+        new Model("Window").Add(Shapes.Card(WindowSize.X / 100 * WindowWidening, WindowSize.Y / 100), 1, 1).ToMesh()
     );
 
     static Texture WindowPicture => Assets.Require<Texture>(Paints + "window");

@@ -33,6 +33,9 @@ public static class SeatedClips
     static readonly Arm Brow = Arm.To(4, 113, 14, 0.55f).Hand(Inward, Behind).With(Flat);
     static readonly Arm Cheer = Arm.Straight(150, 14).Palm(Ahead).With(Star);
 
+    // Open-handed, as the cheer is: a hand on its way between open and a fist reads as a foot held up.
+    static readonly Arm OpenPump = Pump.With(Star);
+
     static readonly Cue Sitting = Chest(bow: -3) + Both(Lap) + Face(Smile) + Head(bow: 4);
 
     public static Performance[] All => Seated.Value;
@@ -101,9 +104,9 @@ public static class SeatedClips
                     new(6)
                     {
                         { 0.5, Both(Cheer), Face(Laugh), Chest(bow: -8), Head(-8) },
-                        { 1.5, Both(Pump), Face(Joy), Head(-2, 0, 8) },
+                        { 1.5, Both(OpenPump), Face(Joy), Head(-2, 0, 8) },
                         { 2.5, Both(Cheer), Face(Laugh), Head(-8, 0, -8) },
-                        { 3.5, Both(Pump), Face(Grin) },
+                        { 3.5, Both(OpenPump), Face(Grin) },
                         { 4.5, Both(Victory.With(Peace)), Face(Wink), Head(0, 0, 8) },
                     }
                 )
