@@ -18,6 +18,9 @@ static class SpaFaceArt
     /// <summary>The cleanser's foam brush: its width makes the brush's size.</summary>
     public const int FoamBrushWidth = 241;
 
+    /// <summary>The mask brush's, wider: the mask is laid on in one pass over her face, and a narrower brush left bare skin between its strokes.</summary>
+    public const int MaskBrushWidth = 481;
+
     [AssetTable]
     static void Register(AssetCatalog catalog)
     {
@@ -31,6 +34,7 @@ static class SpaFaceArt
         catalog.AddKept("Spa/pimple_001", () => Brush(PimpleOpened));
         catalog.AddKept("Spa/pimple_002", () => Brush(PimpleWithTip));
         catalog.AddKept("Spa/foam_brush", () => Soft(FoamBrushWidth));
+        catalog.AddKept("Spa/mask_brush", () => Soft(MaskBrushWidth));
         catalog.AddKept("Spa/water_brush", () => Soft(BrushSize));
         catalog.AddKept("Spa/foam", () => Detail(Foam));
         catalog.AddKept("Spa/mint_mask", () => Detail(MintMask));

@@ -25,6 +25,9 @@ static class SpaPlants
 
     static Vector2 Centre => SpaStage.InPanel(SpaStage.ToolsCentre);
 
+    /// <summary>How far the two cucumber slices stand to either side of the middle: as far as the panel's width allows.</summary>
+    static float Zigzag => SpaStage.ToolsWidth / 2 - 62;
+
     /// <summary>The reach of a panel's ground about one tool of about 150 at the usual place, with its shadow.</summary>
     static readonly (float, float) OneTool = (-120, 140);
 
@@ -45,7 +48,7 @@ static class SpaPlants
                 (tool, parts) =>
                 {
                     tool.m_category = SpaCategory.Cleanser;
-                    Painting(tool, parts, "Spa/foam");
+                    Painting(tool, parts, "Spa/foam_brush", "Spa/foam");
                 }
             )
         );
@@ -56,8 +59,8 @@ static class SpaPlants
         var slices = Kit.Group(
                 "Cucumbers",
                 // One above the other, so that the pair stays inside the panel's ground.
-                Slice("Cucumber_1", new(Centre.X + 22, Centre.Y + 170)),
-                Slice("Cucumber_2", new(Centre.X - 22, Centre.Y + 54))
+                Slice("Cucumber_1", new(Centre.X + Zigzag, Centre.Y + 170)),
+                Slice("Cucumber_2", new(Centre.X - Zigzag, Centre.Y + 54))
             )
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(
@@ -72,7 +75,7 @@ static class SpaPlants
                 (tool, parts) =>
                 {
                     tool.m_category = SpaCategory.Mask;
-                    Painting(tool, parts, "Spa/mint_mask");
+                    Painting(tool, parts, "Spa/mask_brush", "Spa/mint_mask");
                 }
             )
         );
@@ -345,10 +348,10 @@ static class SpaPlants
             );
 
     /// <summary>The cleanser and the mask brush: the brush's width sets its size, and the picture tips as it works.</summary>
-    static void Painting(SpaCleanserButton tool, Parts parts, string pattern)
+    static void Painting(SpaCleanserButton tool, Parts parts, string brush, string pattern)
     {
         (tool.m_Shadow, tool.iconImage) = (parts.Shadow, parts.Picture.SceneObject);
-        tool.brushMask = Assets.Require<Texture>("Spa/foam_brush");
+        tool.brushMask = Assets.Require<Texture>(brush);
         tool.canvasMask = Assets.Require<Texture>(pattern);
         parts.Picture.SceneObject.Turned(y: 180);
     }
