@@ -189,6 +189,28 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void Outlines_still_waiting_when_a_camera_is_drawn_land_on_its_own_target()
+    {
+        // The ball is the painter's last draw, so its outline waits as the painter's pass ends.
+        var painter = NewCamera();
+        (painter.Depth, painter.CullingMask, painter.Target) = (9, 1 << 5, new RenderTexture(64, 64));
+        painter.BackgroundColor = Color.White;
+        var material = new Material(Shaders.Toon) { Color = Color.White }
+            .SetFloat("_Flatness", 1)
+            .SetFloat("_OutlineWidth", 40)
+            .SetColor("_OutlineColor", Color.Black);
+        Mannequin.Show(Mannequin.Ball(0.5f), material).SceneObject.Layer = 5;
+        Square(Color.White, 1, -0.5f).Material.MainTexture = painter.Target;
+        (Camera.CullingMask, Camera.BackgroundColor) = (1, Color.White);
+
+        var picture = Screenshot();
+
+        // The left half shows the painter's picture at half its size; the screen's own right half stays clear.
+        Shows(Color.Black, picture, -0.5f + 0.56f / 2);
+        Shows(Color.White, picture, 0.56f);
+    }
+
+    [Fact]
     public void A_render_texture_drawn_a_part_at_a_time_shows_every_part()
     {
         var target = new RenderTexture(16, 16);
