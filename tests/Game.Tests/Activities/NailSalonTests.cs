@@ -1,3 +1,4 @@
+using Content.Core;
 using Dev.Playing;
 using Engine.Rendering;
 using Fenwick.Paint;
@@ -339,6 +340,26 @@ public sealed class NailSalonTests : IDisposable
         Assert.True(
             Vector3.Distance(LMTool.GetSceneToUIWorldPos(Rig.ColliderControl.AccessoryTransform!.Position), mark) < 0.5f
         );
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_bracelet_put_on_in_the_wrist_view_shows_whole_beside_the_tabs(int width, int height)
+    {
+        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        salon.EnterSalon();
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        salon.Pull("Content/Nail Salon_Bracelets_001");
+        salon.Glide(WristOnScreen(), frames: 6);
+        salon.Release();
+        Assert.NotNull(Rig.GetItem(Bracelets, 1));
+        var wrist = WristOnScreen();
+        var tabs = width - ItemPanel.Reach(150, 1) * height / 768f;
+        // The beads reach past the wrist's middle, towards the tabs, by up to a fifth of the screen's height.
+        Assert.True(wrist.X <= tabs - 0.2f * height, $"the wrist is at {wrist.X:0}, the tabs start at {tabs:0}");
     }
 
     [Fact]

@@ -28,10 +28,14 @@ static class NailScene
     /// aims this share of <see cref="Aside"/> beside the hand. The 4:3 photo sees as far to the sides as a wide screen,
     /// the part under the panel too: so the hand fills most of it, near its middle, while the wrist stays clear of the
     /// tabs. Her stand-in arm ends at the shoulder, and even this view, taller on a 4:3 screen, stops short of her elbow.
+    /// A squarer screen's panel reaches further in, so there the view aims further beside the hand, and the bracelet
+    /// on her wrist stays clear of the tabs.
     /// </summary>
     const float FarReach = 0.78f;
 
-    const float FarAside = 0.35f;
+    static float FarAside => Num.Lerp(0.35f, FarAsideSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+
+    const float FarAsideSquare = 0.75f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
@@ -59,7 +63,8 @@ static class NailScene
         var ui = new NailUIControl();
         var guide = new NailGuideControl();
         var hand = HandCentre();
-        var far = hand + Aside * FarAside + (Near - hand - Aside) * FarReach;
+        var farAside = FarAside;
+        var far = hand + Aside * farAside + (Near - hand - Aside) * FarReach;
 
         var panel = ItemPanel.Build(out ui.m_CategoryScroll, out ui.m_ItemScroll, out _, cellWidth: 150, columns: 1);
         var dragged = Kit.Group("Dragged").Fill();
@@ -67,7 +72,7 @@ static class NailScene
 
         SceneObject[] views =
         [
-            Mark("Far", far, hand, FarAside).Out(out ui.m_CameraFar),
+            Mark("Far", far, hand, farAside).Out(out ui.m_CameraFar),
             Mark("Near", Near, hand).Out(out ui.m_CameraNear),
             Mark("Work", Work, hand).Out(out ui.m_CameraWork),
             .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
