@@ -345,6 +345,9 @@ public sealed class HairSalonTests : IDisposable
         // Samples across the middle of the part of the texture that the glass shows, where her face is.
         Color[] Seen()
         {
+            mirror = manager.MirrorTexture!;
+            Assert.Same(mirror, manager.m_MirImage!.Texture);
+            Assert.Same(mirror, manager.m_MirImage1!.Texture);
             var (picture, shown) = (mirror.Read(), manager.m_MirImage!.UvRect);
             Assert.Equal(shown, manager.m_MirImage1!.UvRect);
             return
@@ -366,11 +369,16 @@ public sealed class HairSalonTests : IDisposable
             && seen.Count(colour => Apart(colour, background) < 0.05f) > seen.Length / 20;
         var face = Seen();
         Assert.True(ShowsHer(face));
+        // While she rests, the glass shows the reflection drawn a frame before, and the next is drawn on the other
+        // picture meanwhile: the two take turns.
+        var shownBefore = new HashSet<RenderTexture>();
         for (var frame = 0; frame < 4; frame++, drawn.Step())
         {
-            Assert.Same(mirror, manager.m_MirImage!.Texture);
             Assert.True(ShowsHer(Seen()), $"frame {frame}");
+            Assert.NotSame(manager.m_MirCam.Target, mirror);
+            shownBefore.Add(mirror);
         }
+        Assert.Equal(2, shownBefore.Count);
 
         // Only the part of the texture that the glass shows is drawn, and at 1280x720 that is not all of it.
         Assert.Equal(manager.m_MirCam.Viewport, manager.m_MirImage!.UvRect);
@@ -379,7 +387,20 @@ public sealed class HairSalonTests : IDisposable
         Girl.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * Girl.Transform.Rotation;
         drawn.Step();
         var turned = Seen();
+        Assert.Same(manager.m_MirCam.Target, mirror);
         Assert.True(face.Zip(turned).Count(pair => Apart(pair.First, pair.Second) > 0.15f) > face.Length / 5);
+
+        // The frame after a turn, at rest again, shows the turned picture drawn a frame before; a moved mirror camera or a
+        // new colour on her shows in the frame that it happens.
+        drawn.Step();
+        Assert.NotSame(manager.m_MirCam.Target, manager.MirrorTexture);
+        manager.m_MirCam.Transform.Position += new Vector3(0.05f, 0, 0);
+        drawn.Step();
+        Assert.Same(manager.m_MirCam.Target, manager.MirrorTexture);
+        drawn.Step();
+        Girl.Body.GetRenderer(LumoRoleRendererID.Head)!.SharedMaterial!.Color = Color.Hex("#3060ff");
+        drawn.Step();
+        Assert.Same(manager.m_MirCam.Target, manager.MirrorTexture);
     }
 
     [Theory]

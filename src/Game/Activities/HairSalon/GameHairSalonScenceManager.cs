@@ -15,13 +15,20 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
     public RawImage? m_MirImage;
     public RawImage? m_MirImage1;
 
+    // Her reflection is drawn on each of two pictures in turn, so that the glass can show the one drawn a frame before
+    // while the other is filled in: the frame then need not wait for the reflection before it draws the glass.
     RenderTexture? mirRT;
+    RenderTexture? mirDrawing;
+    RenderTexture? mirShown;
+    ((Matrix4x4 View, Matrix4x4 Projection, PixelArea Area, int Places) Sight, int Frame)? mirLast;
+    bool mirDrawn;
     HairSalonRoleControl? m_RoleControl;
     (int Width, int Height) m_FittedTo;
 
     public GameHairSalonScenceManager() => nextSceneId = LumoSceneID.Map;
 
-    public RenderTexture? MirrorTexture => mirRT;
+    /// <summary>The picture of her reflection that the glass shows.</summary>
+    public RenderTexture? MirrorTexture => mirShown;
 
     protected override void OnWake()
     {
@@ -60,13 +67,58 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
 
     public void InitRenderTex()
     {
+        ForgetMirror();
         // The glass shows the picture a little smaller than it is drawn, which smooths its edges already:
         // multisampling it as well would cost as much as drawing the rest of the salon.
         mirRT = new RenderTexture(MirrorPixels, MirrorPixels, multisampled: false) { Name = "HairSalonMirror" };
+        mirDrawing = new RenderTexture(MirrorPixels, MirrorPixels, multisampled: false) { Name = "HairSalonMirror" };
         m_FittedTo = default;
-        m_MirCam.Target = mirRT;
-        m_MirImage?.Texture = mirRT;
-        m_MirImage1?.Texture = mirRT;
+        m_MirCam.Target = mirDrawing;
+        ShowMirror(mirRT);
+        RenderSystem.Current.BeforeCamera += TurnMirror;
+    }
+
+    /// <summary>
+    /// Has the mirror's camera draw on the picture that was not drawn last, and the glass then show the one drawn a
+    /// frame before if the view is the same and she stands where she stood, dressed and styled as she was: only what
+    /// her skin does, such as a breath, a sway or a comb's stroke through her hair, or a drop of water, is then seen a
+    /// frame late. A turn, a move, another hairdo or colour, or a moved or resized view show in the frame they happen.
+    /// </summary>
+    void TurnMirror(Camera camera)
+    {
+        if (mirRT is null || mirDrawing is null || !m_MirCam.Exists())
+            return;
+        if (camera == m_MirCam)
+        {
+            m_MirCam.Target = mirDrawing;
+            mirDrawn = true;
+            return;
+        }
+        if (!mirDrawn)
+            return;
+        mirDrawn = false;
+        var sight = (m_MirCam.View, m_MirCam.Projection, m_MirCam.PixelArea, m_MirCam.PlacesDrawn);
+        var ahead = mirLast is var (last, frame) && last == sight && Time.FrameCount - frame == 1;
+        mirLast = (sight, Time.FrameCount);
+        var drawnNow = mirDrawing;
+        ShowMirror(ahead ? mirRT : drawnNow);
+        (mirRT, mirDrawing) = (drawnNow, mirRT);
+    }
+
+    void ShowMirror(RenderTexture picture)
+    {
+        mirShown = picture;
+        m_MirImage?.Texture = picture;
+        m_MirImage1?.Texture = picture;
+    }
+
+    void ForgetMirror()
+    {
+        RenderSystem.Current.BeforeCamera -= TurnMirror;
+        (mirLast, mirDrawn) = (null, false);
+        mirRT?.Destroy();
+        mirDrawing?.Destroy();
+        (mirRT, mirDrawing, mirShown) = (null, null, null);
     }
 
     protected override void initCharacter()
@@ -89,9 +141,14 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
             m_MirCam.Target = null;
         m_MirImage?.Texture = null;
         m_MirImage1?.Texture = null;
-        mirRT?.Destroy();
-        mirRT = null;
+        ForgetMirror();
         m_RoleControl?.ResetHair();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ForgetMirror();
     }
 
     protected override void OnBackButtonClick() => LumoMainController.EnterScene(BackSceneID);
