@@ -220,16 +220,6 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     // What the last scene's objects held is deleted over the next frames, so it is given back at the next sweep.
     public void SceneLetGo() => _sceneLetGo = true;
 
-    public void EndPass()
-    {
-        Hold();
-        DrawOutlines();
-        if (_unflushedIndices == 0)
-            return;
-        _unflushedIndices = 0;
-        Gl.Flush();
-    }
-
     public void EndFrame()
     {
         if (++Frame % FramesBetweenSweeps != 0)

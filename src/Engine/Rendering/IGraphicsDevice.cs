@@ -53,12 +53,6 @@ public interface IGraphicsDevice
 
     void Begin(in RenderPass pass);
 
-    /// <summary>
-    /// Hears that the pass is drawn, but for what a later pass may still lay on its target: a software renderer can
-    /// fill it in meanwhile, while the engine gets the next pass ready.
-    /// </summary>
-    void EndPass() { }
-
     void Draw(in Geometry geometry, int subMesh, Material material);
 
     /// <param name="pose">From the batch's space to the one that the pass's view starts from.</param>

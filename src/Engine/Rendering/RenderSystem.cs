@@ -158,7 +158,6 @@ public sealed class RenderSystem : WorldSystem
         if (camera.PostMaterial.Exists())
             Redraw(device, target, target, camera.PixelArea, camera.PostMaterial);
         target.MarkDrawn();
-        device.EndPass();
     }
 
     protected internal override void Draw()
