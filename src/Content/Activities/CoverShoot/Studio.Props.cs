@@ -51,24 +51,59 @@ static partial class Studio
 
     static readonly CachedAsset<Mesh> Halo = new(() => new Model("Halo").Add(Shapes.Card(1, 1), 1, 1).ToMesh());
 
+    /// <summary>The umbrella's canopy, as (radius, depth) from its middle out to its rim.</summary>
+    static readonly (float Radius, float Y)[] Canopy =
+    [
+        (0.02f, 0),
+        (0.2f, 0.05f),
+        (0.4f, 0.15f),
+        (0.52f, 0.26f),
+        (0.53f, 0.28f),
+    ];
+
+    /// <summary>Where the canopy's middle stands on the umbrella's shaft, and how many ribs it has.</summary>
+    const float CanopyZ = 0.06f;
+    const int Ribs = 8;
+
     static readonly CachedAsset<Mesh> UmbrellaStand = new(() =>
     {
         var stand = Tripod(new Model("Umbrella"), default, 1.55f, 0.32f);
-        // The umbrella opens towards her; the flash head behind it lights into its silver.
-        var canopy = Shapes.Lathe((0.02f, 0), (0.2f, 0.05f), (0.4f, 0.15f), (0.52f, 0.26f), (0.53f, 0.28f));
-        // Cut fine round its rim, which stands out against the wall: coarser, the canopy reads as a paper plate.
-        stand.Round(canopy.Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#d3d7ee", 36, 4);
-        stand.Round(canopy.Grown(-0.006f).Turned(-90, 0, 0), new(0, 1.62f, 0.36f), "#b9bde4", 36, 4);
-        for (var rib = 0; rib < 8; rib++)
-            stand.Round(
-                Sweep.Through([new(0, 0, 0, 0.006f), new(0.53f, 0.28f, 0, 0.006f)]).Turned(-90, rib * 45, 0),
-                new(0, 1.62f, 0.36f),
-                Dark,
-                3,
-                3
-            );
+        var middle = new Vector3(0, 1.62f, CanopyZ);
+        // The umbrella opens towards her, so that the silver lining and the ribs across it face the room, as a
+        // reflector's do; the flash head behind the canopy's middle lights into it. Cut fine round its rim, which stands
+        // out against the wall: coarser, the canopy reads as a paper plate.
+        var canopy = Shapes.Lathe(Canopy).Turned(90, 0, 0);
+        stand.Round(canopy, middle, "#b9bde4", 36, 4);
+        stand.Round((canopy with { IsFlipped = true }).Grown(0.004f), middle, "#eef0fb", 36, 4);
+        for (var rib = 0; rib < Ribs; rib++)
+        {
+            var (sin, cos) = MathF.SinCos(rib * MathF.Tau / Ribs);
+            // Along the lining, just off it towards the room, from the shaft to a tip at the rim.
+            Knot[] knots =
+            [
+                .. Canopy.Select(
+                    (p, i) =>
+                    {
+                        var (before, after) = (Canopy[Math.Max(i - 1, 0)], Canopy[Math.Min(i + 1, Canopy.Length - 1)]);
+                        var off = Vector2.Normalize(new(before.Y - after.Y, after.Radius - before.Radius)) * 0.009f;
+                        var radius = p.Radius + off.X;
+                        return new Knot(radius * cos, p.Y + off.Y, radius * sin, 0.006f);
+                    }
+                ),
+            ];
+            stand
+                .Round(Sweep.Through(knots).Turned(90, 0, 0), middle, Dark, 4, 6)
+                .Round(
+                    Shapes.Ball(0.013f),
+                    middle + Vector3.Transform(knots[^1].Point, Quaternion.Euler(90, 0, 0)),
+                    Dark,
+                    6,
+                    4
+                );
+        }
         return stand
-            .Round(Shapes.Cylinder(0.01f, 0.62f).Turned(90, 0, 0), new(0, 1.62f, -0.24f), Steel, 6, 3)
+            .Round(Shapes.Cylinder(0.011f, 0.62f).Turned(90, 0, 0), new(0, 1.62f, -0.14f), Steel, 8, 3)
+            .Round(Shapes.Ball(0.022f), new(0, 1.62f, 0.48f), Gold, 8, 5)
             .Round(Shapes.Box(0.14f, 0.12f, 0.2f, 0.02f), new(0, 1.62f, -0.2f), Dark, 8, 5)
             .ToMesh();
     });
