@@ -423,7 +423,10 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(shown.Y < score.Y - 45 * units, $"cloud {shown}, bar {score}");
     }
 
-    /// <summary>A squarer screen would cut the pictures on the side walls in half: there they go wholly out of view.</summary>
+    /// <summary>
+    /// A squarer screen would cut the pictures on the side walls in half: there they go wholly out of view. Once the
+    /// styling panel is in, nothing of the right wall shows between its round buttons and its list.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -432,6 +435,7 @@ public sealed class HairSalonTests : IDisposable
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         Rect Shown(string name) => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
         var (card, shelf) = (Shown("wall-left"), Shown("wall-right"));
+        var wall = SceneObject.Find("wall-right")!.Get<Image>()!;
 
         if (width * 3 == height * 4)
         {
@@ -442,7 +446,15 @@ public sealed class HairSalonTests : IDisposable
         {
             Assert.True(card.X >= 0, $"card {card}");
             Assert.True(shelf.X < width - shelf.Width / 2, $"shelf {shelf}");
+            Assert.Equal(1, wall.Color.A);
         }
+
+        sized.FinishTools();
+        var panel = SceneObject
+            .Find("StylingPanel")!
+            .GetAllInChildren<Image>()
+            .Select(image => image.RectTransform.ScreenRect);
+        Assert.True(wall.Color.A == 0 || panel.All(part => !part.Overlaps(Shown("wall-right"))), $"shelf {shelf}");
     }
 
     static List<T> Buttons<T>()

@@ -11,7 +11,7 @@ namespace Content.Activities.HairSalon;
 static class SalonPanel
 {
     /// <summary>Off the screen at the right, from where it slides to its place.</summary>
-    const float HiddenX = 360;
+    public const float HiddenX = 360;
     const float ListWidth = 176;
     const float Rim = 12;
 

@@ -145,7 +145,7 @@ static class SalonScene
         [
             mainCamera,
             mirrorCamera,
-            Backdrop(manager),
+            Backdrop(manager, panel),
             hairRoot,
             Kit.Node("Tools"),
             SalonTray.CutLocks(),
@@ -161,8 +161,10 @@ static class SalonScene
     /// <summary>
     /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror. The pictures on
     /// the wall at either side are their own layers, which a squarer screen moves out past its edges: it would cut them.
+    /// The right wall's shelf and picture fade as the styling panel slides in over them, so that no jar or face peeks
+    /// out between its round buttons.
     /// </summary>
-    static SceneObject Backdrop(GameHairSalonScenceManager manager) =>
+    static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
         Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
             .. WallSides.Select(side =>
@@ -172,6 +174,11 @@ static class SalonScene
                         (side.Middle.X - 900) * RoomScale + MathF.Sign(side.Middle.X - 900) * Outward,
                         (450 - side.Middle.Y) * RoomScale
                     )
+                    .Do(wall =>
+                    {
+                        if (side.Middle.X > 900)
+                            wall.Add(new GivesWayToPanel { Panel = panel });
+                    })
             ),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
             Bulbs(),
@@ -210,4 +217,19 @@ static class SalonScene
                         .Pulsing(0.22f, 1.4f + i % 3 * 0.3f);
                 })
         );
+
+    /// <summary>Fades its picture out while the styling panel is on its way in, and back while it goes.</summary>
+    sealed class GivesWayToPanel : Component
+    {
+        public HairSalonUIControl Panel = null!;
+        Image? picture;
+
+        protected override void OnWake() => picture = SceneObject.Get<Image>();
+
+        protected override void OnLateUpdate()
+        {
+            var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X);
+            picture?.Color = picture.Color.WithAlpha(1 - shown);
+        }
+    }
 }
