@@ -68,7 +68,7 @@ public sealed class Overlay : WorldSystem
                 continue;
             }
             var block = new TextBlock(
-                new(text, true, size, size, area.Size, true, 1, TextAlignment.Centre, Color.White, default, 0)
+                new(text, true, size, size, area.Size, true, TextAlignment.Centre, Color.White, default, 0)
             );
             var raster = painter.Rasters.Get(block, block.Size);
             painter.Use(raster.Texture, color);

@@ -33,9 +33,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     public bool Vertical { get; set; } = true;
     public bool Inertia { get; set; } = true;
 
-    /// <summary>False stops the content dead at its ends.</summary>
-    public bool Elastic { get; set; } = true;
-
     [NotCopied]
     public Vector2 Velocity { get; set; }
 
@@ -85,7 +82,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         Content.AnchoredPosition = contentAtGrab + (Viewport.ScreenToLocal(pointer.Position) - pointerAtGrab) * Axes;
         var home = WayHome();
-        var give = Elastic ? new Vector2(Rubber(home.X, Viewport.Size.X), Rubber(home.Y, Viewport.Size.Y)) : default;
+        var give = new Vector2(Rubber(home.X, Viewport.Size.X), Rubber(home.Y, Viewport.Size.Y));
         Content.AnchoredPosition += home - give;
     }
 
@@ -147,8 +144,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (move == Vector2.Zero)
             return;
         Content.AnchoredPosition += move;
-        if (!Elastic)
-            Content.AnchoredPosition += WayHome();
     }
 
     /// <summary>How far the window lies from the content's bottom left, and how far it can.</summary>

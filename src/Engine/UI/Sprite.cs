@@ -67,7 +67,7 @@ public sealed class Sprite : EngineObject
     {
         var white = new Color32(255, 255, 255, 255);
         var block = new TextBlock(
-            new(text, false, height, height, default, false, 1, TextAlignment.Centre, white, white, 0)
+            new(text, false, height, height, default, false, TextAlignment.Centre, white, white, 0)
         );
         return new Sprite { Picture = block, Size = block.Size * height / block.Size.Y };
     }

@@ -18,7 +18,6 @@ public class Text : Graphic
     public bool BestFit { get; set; }
     public float MinFontSize { get; set; } = 10;
     public bool Wrap { get; set; } = true;
-    public float LineSpacing { get; set; } = 1;
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 
     /// <summary>Whether the tags for colour, bold and italic are obeyed.</summary>
@@ -47,7 +46,6 @@ public class Text : Graphic
             BestFit ? Math.Clamp(MinFontSize, 1, Math.Max(1, FontSize)) : FontSize,
             RectTransform.Size,
             Wrap && RectTransform.Size.X > 0,
-            LineSpacing,
             Alignment,
             Color.WithAlpha(1),
             OutlineColor,

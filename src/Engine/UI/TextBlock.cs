@@ -24,7 +24,6 @@ internal readonly record struct TextRequest(
     float MinFontSize,
     Vector2 Box,
     bool Wrap,
-    float LineSpacing,
     TextAlignment Alignment,
     Color32 Color,
     Color32 OutlineColor,
@@ -50,7 +49,7 @@ internal sealed record TextBlock : IPicture
         for (FontSize = request.FontSize; ; FontSize = Math.Max(request.MinFontSize, FontSize * 0.95f))
         {
             lines = shaped.Lines(request.Wrap ? request.Box.X / FontSize : float.MaxValue);
-            var height = LineHeight * (1 + (lines.Count - 1) * request.LineSpacing);
+            var height = LineHeight * lines.Count;
             Extent = new Vector2(lines.Max(line => line.Width), height) * FontSize;
             if (FontSize <= request.MinFontSize || (Fits && shaped.LongestWord * FontSize <= request.Box.X))
                 break;
@@ -107,7 +106,7 @@ internal sealed record TextBlock : IPicture
                     PaintWord(canvas, paint, word, new SKPoint(x, y), outline);
                 x += word.Shape.Width * FontSize;
             }
-            y += LineHeight * Request.LineSpacing * FontSize;
+            y += LineHeight * FontSize;
         }
     }
 

@@ -35,7 +35,6 @@ public sealed class WorldText : BatchRenderer
             FontPixels,
             default,
             false,
-            1,
             Alignment,
             opaque,
             OutlineColor,
