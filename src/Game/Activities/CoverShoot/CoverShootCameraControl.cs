@@ -37,7 +37,6 @@ public class CoverShootCameraControl : GameView
     public LumoRoleControl roleControl { get; set; } = null!;
 
     public Transform? FollowedBone => neck;
-    public bool IsSwaying => m_MoveRoutine is { IsDone: false };
 
     /// <summary>Every framing starts from the first angle; the camera then turns towards her on its own.</summary>
     public void setPos(int index)

@@ -29,7 +29,6 @@ public class HairPaintColorControl : GameView
     public float BrushSharpness { get; set; } = SharpnessAfterSetUp;
     public LumoMakeupPaintKit? PaintKit => m_PaintKit;
     public HairPaintingData? PaintingData => m_PaintingData;
-    public MeshCollider? PaintCollider => m_PaintCollider;
 
     public float BrushSize
     {

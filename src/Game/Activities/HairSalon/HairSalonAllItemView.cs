@@ -35,8 +35,6 @@ public class HairSalonAllItemView : GameView
     [Inject]
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
 
-    public HairsalonCategory CurStep => m_CurStep;
-
     protected override void OnStart()
     {
         base.OnStart();

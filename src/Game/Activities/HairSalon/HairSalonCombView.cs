@@ -19,8 +19,6 @@ public class HairSalonCombView : HairSalonBaseItem
 
     bool m_SoundInPlay;
 
-    public bool SoundInPlay => m_SoundInPlay;
-
     protected override void OnStart()
     {
         base.OnStart();

@@ -35,8 +35,6 @@ public class HairSalonCurlerView : HairSalonHeldItem
     HairSalonRoleControl? salonRoleControl;
     Color selfColor = Color.White;
 
-    public Color SelfColor => selfColor;
-
     protected override void OnStart()
     {
         base.OnStart();

@@ -40,8 +40,6 @@ public class HairSalonRotateControl : GameView
     [Inject]
     public DragGestureSignal dragGestureSignal { get; set; } = null!;
 
-    public bool PaintEnabled => paintEnalbe;
-    public bool IsRotated => isRotated;
     public LMGuideManager? Guide => m_Guide;
 
     /// <summary>Whether the pointer, or the first finger, is over the interface.</summary>

@@ -52,9 +52,7 @@ public partial class HairSalonUIControl : GameView
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
 
     public HairsalonCategory SelectedCategory => m_SelectedCategoryButton?.category ?? HairsalonCategory.None;
-    public int HairIndex => m_HairIndex;
     public IReadOnlyList<HairSalonItemButton> ButtonList => m_ButtonList;
-    public IReadOnlyList<HairsalonCategory> PaidKeys => userItemList;
 
     HairSalonCategoryButton[] CategoryButtons => [.. GetAllInChildren<HairSalonCategoryButton>(includeInactive: true)];
 

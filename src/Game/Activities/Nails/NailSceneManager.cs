@@ -28,8 +28,6 @@ public sealed class NailSceneManager : GameGenericSceneBase
     bool recordTap;
     SceneObject? nailHand;
 
-    public NailRoleEntity? RoleEntity => roleEntity;
-
     /// <summary>A burst at a place on the hand, drawn over the interface, with its sound. It removes itself.</summary>
     public static void PlayParticle(Vector3 scenePosition, string templatePath, LumoAudioID audio)
     {

@@ -75,9 +75,7 @@ public sealed partial class NailUIControl : GameView
 
     public NailButtonState State => m_State;
     public NailHandState HandState => m_HandState;
-    public bool CameraInMove => m_CameraInMove;
     public NailCategory? SelectedCategory => m_SelectedCategoryButton?.category;
-    public int MoveInCount => m_MoveInCount;
 
     public void Init(LumoRoleEntity role, LMNailControl nailControl)
     {

@@ -43,7 +43,6 @@ public class ImageEditorPopup : GameView
     public Image EditPanelBg => editPanelBG;
     public ImageEditorCategoryButton? CurrentCategory => m_curSelectCategoryButton;
     public PhotoItemButton? SelectedItem => curSelectItemButton;
-    public Vector2 PlacementPoint => DefaulePos;
 
     /// <summary>The chosen item of each list that changes a picture; 0 for none.</summary>
     public IReadOnlyDictionary<CoverEditCategory, int> Chosen => PhotoSelectDict;
