@@ -29,6 +29,7 @@ public static class Portrait
 
     public static float GetAlpha(float pColorWhenZero, float pColorWhenOne) => pColorWhenZero + 1 - pColorWhenOne;
 
+    /// <summary>A pixel's own colour and opacity, from the same pixel photographed over black and over white.</summary>
     public static Color GetColor(Color pColorWhenBlack, Color pColorWhenWhite) =>
         Num.Clamp01(GetAlpha(pColorWhenBlack.R, pColorWhenWhite.R)) is > 0 and var alpha
             ? new(pColorWhenBlack.R / alpha, pColorWhenBlack.G / alpha, pColorWhenBlack.B / alpha, alpha)

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.Battle;
 
 namespace Game.Map.Town;
 
@@ -75,15 +76,10 @@ public static class AvatarPictures
     {
         /// <summary>What a pixel gains from a white background over a black one is how much of it shows through.</summary>
         public Color32[] WithAlpha() =>
-            [.. OverBlack.Zip(OverWhite, (black, white) => (Color32)GetColor(black, white))];
+            [.. OverBlack.Zip(OverWhite, (black, white) => (Color32)Portrait.GetColor(black, white))];
 
         public Texture Picture(Color32[] pixels) => new(Size, Size, pixels);
     }
-
-    static Color GetColor(Color overBlack, Color overWhite) =>
-        overBlack.R + 1 - overWhite.R is > 0 and var alpha
-            ? new(overBlack.R / alpha, overBlack.G / alpha, overBlack.B / alpha, alpha)
-            : Color.Clear;
 
     /// <summary>A copy in which what lies outside the circle is clear.</summary>
     static Color32[] CutToCircle(Color32[] pixels, int size)
