@@ -7,10 +7,13 @@ public sealed partial class ContestSceneManager
 
     DanceStatus danceStatus => battle?.Status ?? DanceStatus.PlayerPlay;
 
+    /// <summary>The battle has begun, so that its music may be paused and resumed.</summary>
+    bool canPlay => battle is not null;
+
     protected override IEnumerator PlayBgMusic()
     {
         yield return Wait.EndOfFrame;
-        if (battle?.Status == DanceStatus.PlayerPlay)
+        if (canPlay && danceStatus == DanceStatus.PlayerPlay)
             LumoAudio.PauseOnTarget(designStageControl.m_Scene_music, false);
     }
 
@@ -23,7 +26,7 @@ public sealed partial class ContestSceneManager
 
     void ResumeSound()
     {
-        if (battle is not null)
+        if (canPlay)
             PauseLiveMusic(false);
         LumoAudio.PauseSound(false);
     }

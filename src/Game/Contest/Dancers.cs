@@ -54,15 +54,15 @@ public static class Dancers
             dancer.Animation.SetAnimationData(new ContestPoseAnimData());
         }
 
-        public void SetCrewData(GameCrewRoleDataModel look)
+        public void SetCrewData(GameCrewRoleDataModel roleData)
         {
             foreach (var category in removeDressByCategoryList)
                 dancer.Dress.RemoveDressItemByCategory(category);
-            dancer.Dress.AddDressItem(look.allCloths);
+            dancer.Dress.AddDressItem(roleData.allCloths);
             Looks.FitHairToHat(dancer);
-            Looks.SetHairColor(dancer, look.hairColorIndex);
-            Looks.SetSkinColor(dancer, look.skinColorIndex, isCurRole: false);
-            MakeupNewControl.ChangeMakeupTexture(dancer, LumoMakeupCategory.Eyecolor, look.eyeColorIndex);
+            Looks.SetHairColor(dancer, roleData.hairColorIndex);
+            Looks.SetSkinColor(dancer, roleData.skinColorIndex, isCurRole: false);
+            MakeupNewControl.ChangeMakeupTexture(dancer, LumoMakeupCategory.Eyecolor, roleData.eyeColorIndex);
         }
 
         /// <summary>Plays a pose; with <paramref name="thenIdle"/> she goes on to her idle set after it.</summary>
