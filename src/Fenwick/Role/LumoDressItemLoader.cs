@@ -17,6 +17,9 @@ public sealed class LumoDressItemLoader : GameView
 {
     static int _anonymousRequestId = -1;
 
+    /// <summary>Whether the loader hears the answers: from its registration, or else from its first request on.</summary>
+    bool m_RequestFinishIsListening;
+
     /// <summary>The callbacks of the requests still being loaded, by request id.</summary>
     readonly Dictionary<string, Action<ItemModels>?> m_ProcessingRequestDic = [];
 
@@ -60,6 +63,7 @@ public sealed class LumoDressItemLoader : GameView
             requestId = $"{NextAnonymousRequestId()}";
         if (!ProcessingRequestDic.TryAdd(requestId, onFinish))
             return Refuse($"request id [{requestId}] ALREADY exists!", onFinish);
+        ListenForAnswers();
         dressRequestItemHolderSignal.Dispatch(itemHolders, requestId);
         return requestId;
     }
@@ -67,6 +71,14 @@ public sealed class LumoDressItemLoader : GameView
     protected override void AddListeners()
     {
         base.AddListeners();
+        ListenForAnswers();
+    }
+
+    void ListenForAnswers()
+    {
+        if (m_RequestFinishIsListening)
+            return;
+        m_RequestFinishIsListening = true;
         dressRequestItemHolderFinishSignal.AddListener(OnRequestFinished);
     }
 
