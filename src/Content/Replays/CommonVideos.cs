@@ -1,3 +1,4 @@
+using Content.Online;
 using Engine.UI;
 using Game.Battle.Records;
 
@@ -48,11 +49,11 @@ static class CommonVideos
                 Kit.Round(Glyph.Play, Tone.Pink, 96)
                     .Named("PlayClip")
                     .At(70, -132)
-                    .With<Button>(button => item.playBtn = button),
+                    .Clicking(() => { }, out item.playBtn),
                 Kit.Round(Glyph.Trash, Tone.Silver, 72)
                     .Named("DeleteClip")
                     .At(-80, -132)
-                    .With<Button>(button => item.deleteBtn = button)
+                    .Clicking(() => { }, out item.deleteBtn)
             )
             .Do(_ => (item.previewTexture, item.newImage) = (picture, fresh))
             .With(item);

@@ -1,3 +1,4 @@
+using Content.Online;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Map.Story;
@@ -113,7 +114,6 @@ static class StoryDialogs
             )
             .With(item);
 
-        SceneObject Closing(SceneObject area) =>
-            area.Touchable().With<Button>(button => button.Clicked += item.OnButtonClick);
+        SceneObject Closing(SceneObject area) => area.Clicking(item.OnButtonClick, out _);
     }
 }
