@@ -35,7 +35,12 @@ public sealed class ClinicCloseBoneGameView
 
     public void UnSubscribeFromBackButtonEvent() => backButtonService?.RemoveListener(this);
 
-    public void OnPointerDown(PointerEvent pointer) => SceneObject.TweenScale(1.1f, 0.1f);
+    /// <summary>It swells under the finger, with the game's common tap.</summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        LumoAudio.PlaySound(LumoAudioID.Button_Click_01);
+        SceneObject.TweenScale(1.1f, 0.1f);
+    }
 
     public void OnPointerUp(PointerEvent pointer) => Transform.LocalScale = Vector3.One;
 

@@ -46,6 +46,8 @@ public sealed class ShowDragMedalUIView
     {
         if (IsDelivered)
             return;
+        if (press)
+            LumoAudio.PlaySound(LumoAudioID.Button_Click_01);
         Transform.LocalScale = new(press ? 0.4f : RestScale);
         OnPressCallBack?.Invoke(press);
     }
