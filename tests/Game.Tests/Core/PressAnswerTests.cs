@@ -1,0 +1,189 @@
+using Dev.Playing;
+using Engine.Audio;
+using Engine.UI;
+using Fenwick.Buttons;
+using Game.Activities.Clinic;
+using Game.Battle.Moves;
+using Game.Map.Story;
+using static Game.Map.Story.LumoStoryDialogDB;
+
+namespace Game.Tests.Core;
+
+/// <summary>
+/// Every control that a child can press answers the press at once, with a sound and a motion. The table holds the places
+/// where she meets them; at each, every control that would take a press gets one, held a moment and then cancelled, so
+/// that nothing is clicked and the place stays as it was.
+/// </summary>
+public sealed class PressAnswerTests
+{
+    const int HeldFrames = 5;
+
+    /// <summary>The places, each reached from the one before it in the same game.</summary>
+    static readonly (string Place, Action<Play> Reach)[] NewPlayer =
+    [
+        ("the title", game => game.Scene("CoverPage").Until("FirstTimeFlow_2_Age_Selected").Wait(2)),
+        (
+            "the choice of a girl",
+            game => game.Click("tomap").Scene("Intro").Until("FirstTimeFlow_4_Character_Selection").Wait(1.5f)
+        ),
+        ("the intro's first words", game => game.Click("character2").Until("FirstTimeFlow_6_Intro_Started").Wait(1.5f)),
+    ];
+
+    static readonly (string Place, Action<Play> Reach)[] InTown =
+    [
+        (
+            "the map",
+            game =>
+                game.Scene("CoverPage")
+                    .Record("FlowStep", 3)
+                    .Record("ShowCompleteTimes", 1)
+                    .Record("currentStar", 60)
+                    .Enter("Map")
+                    .Wait(2)
+        ),
+        ("a story line with its button", game => ShowStoryLine(game)),
+        ("her profile", game => game.Click("StoryButton").Wait(1).Click("OpenProfile").Wait(1.5f)),
+        ("the countries", game => game.Click("changecountry").Wait(1.5f)),
+        ("the dress-up", game => game.Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Enter("Dressup").Wait(2)),
+        ("the makeup table", game => game.Enter("Makeup").Wait(2)),
+        ("the nail salon", game => game.Enter("NailSalon").Wait(2)),
+        ("the hair salon's tools", game => game.EnterHairSalon().Wait(1)),
+        ("the hair salon's styling panel", game => game.FinishTools().Wait(1)),
+        ("the spa", game => game.Enter("Spa").Wait(2)),
+        ("the clinic", game => game.Enter("Clinic").Wait(2)),
+        ("the clinic's light box", game => OpenLightBox(game)),
+        ("the gym's grades", game => game.Enter("Gym").Wait(2.5f)),
+        ("the cover shoot's covers", game => game.Enter("CoverShoot").Wait(2.5f)),
+        ("the studio", game => game.Click("Cover_2").Wait(1.5f)),
+        ("the creator", game => game.Enter("Shaping").Wait(2.5f)),
+        ("the contest's stage", game => game.Enter("Contest").Wait(4)),
+        ("a prize medal", game => ShowPrize(game)),
+    ];
+
+    /// <summary>
+    /// The kinds of control that answer otherwise, by their own rules, and how. Any other control that stays silent or
+    /// still under a press fails.
+    /// </summary>
+    static string? AnswersOtherwise(SceneObject control) =>
+        control switch
+        {
+            _ when control.Get<LumoUINormalButton>() is { } button && !(bool)TakesTouch.GetValue(button)! =>
+                "takes no touch now, as the chosen tab does: it is chosen already",
+            _ when control.Get<LumoUINormalButton>() is { audioPlayType: LumoUINormalButton.AudioPlayType.Click } =>
+                "sounds on the click, so that a finger scrolling its list is not heard",
+            _ when control.Get<GameGoldMoveView>() is not null => "a coin sounds as it flies off, on the click",
+            _ when control.Get<GameDanceSelectSkillItemButton>() is not null => "an empty slot takes a dropped move",
+            _ when control.Get<InputField>() is not null => "a text field answers with the keyboard",
+            _ when FillsTheScreen(control) => "a tap anywhere on the dimmed screen: what it closes answers",
+            _ => null,
+        };
+
+    static readonly System.Reflection.PropertyInfo TakesTouch = typeof(LumoUINormalButton).GetProperty(
+        "IsTouchEnabled",
+        System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+    )!;
+
+    static bool FillsTheScreen(SceneObject control) =>
+        control.Transform is RectTransform { ScreenRect: var box }
+        && box.X <= 0
+        && box.Y <= 0
+        && box.XMax >= Screen.Width
+        && box.YMax >= Screen.Height;
+
+    [Fact]
+    public void Every_control_a_new_player_meets_answers_a_press()
+    {
+        using var game = Play.Start();
+        AssertAnswered(game, NewPlayer);
+    }
+
+    [Fact]
+    public void Every_control_in_the_town_and_its_houses_answers_a_press()
+    {
+        using var game = Play.Start();
+        AssertAnswered(game, InTown);
+    }
+
+    static void AssertAnswered(Play game, (string Place, Action<Play> Reach)[] places)
+    {
+        var unanswered = new List<string>();
+        foreach (var (place, reach) in places)
+        {
+            reach(game);
+            game.Until(() => Targets.Clickable().Count > 0, $"a control to take a press at {place}");
+            var controls = Targets.Clickable();
+            foreach (var (control, point) in controls)
+                if (
+                    control.Exists()
+                    && AnswersOtherwise(control) is null
+                    && Press(game, control, point) is var (sound, motion)
+                )
+                    if (!sound || !motion)
+                        unanswered.Add(
+                            $"{place}: {control.Transform.Path} {(sound ? "" : "silent")} {(motion ? "" : "still")}"
+                        );
+        }
+        Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
+    }
+
+    /// <summary>Whether a sound began and the control or a picture of it moved while it was held.</summary>
+    static (bool Sound, bool Motion) Press(Play game, SceneObject control, Vector2 point)
+    {
+        var look = Look(control);
+        var playing = Sources().Where(source => source.IsPlaying).ToDictionary(source => source, source => source.Time);
+        var sound = false;
+        game.Input.Press(point);
+        for (var frame = 0; frame < HeldFrames; frame++)
+        {
+            game.Step();
+            foreach (var source in Sources().Where(source => source is { IsPlaying: true, Clip: not null }))
+            {
+                // Music goes on under the presses; a sound that starts, or starts again, is the answer.
+                if (!source.Loop && (!playing.TryGetValue(source, out var was) || source.Time < was))
+                    sound = true;
+                playing[source] = source.Time;
+            }
+        }
+        var motion = control.Exists() && Look(control) != look;
+        game.Input.Cancel(point);
+        game.Step(12);
+        return (sound, motion);
+    }
+
+    static List<AudioSource> Sources() => [.. SceneObject.AllActive.SelectMany(thing => thing.GetAll<AudioSource>())];
+
+    /// <summary>Where the control and what holds it stand, and how its pictures look.</summary>
+    static string Look(SceneObject control)
+    {
+        var parts = new List<string>();
+        for (var at = control.Transform; at is not null; at = at.Parent)
+            parts.Add($"{at.LocalPosition}{at.LocalScale}{at.LocalRotation}");
+        foreach (var image in control.GetAllInChildren<Image>())
+            parts.Add($"{image.Sprite?.GetHashCode()}{image.Color}{image.Enabled}");
+        return string.Join("|", parts);
+    }
+
+    static void ShowStoryLine(Play game)
+    {
+        var data = IntroDJData(StoryPerfabType.Left, "a");
+        (data.buttonEnable, data.itemRootPosition) = (true, new(-285, 480, 0));
+        LumoMainController.Instance.StartRoutine(LumoStoryDialogManager.instance.ShowDialog(data));
+        game.Wait(1.5f);
+    }
+
+    // The panel as the contest's result shows it to a winner, held until the medal has settled on its slot.
+    static void ShowPrize(Play game)
+    {
+        var root = Content.Contest.PrizePanel.Build(out var prize);
+        root.Transform.SetParent(SceneObject.FindWithTag("Canvas_UI")!.Transform, false);
+        game.Step(2);
+        prize.ShowMedal(2, () => { });
+        game.Wait(4);
+    }
+
+    static void OpenLightBox(Play game)
+    {
+        game.Drag("Perspective", "ForearmMark", "ShinMark", "ForearmMark");
+        game.Until(() => SceneObject.FindByType<BoneGamePopup>() is not null, "a light box").Wait(2);
+    }
+}
