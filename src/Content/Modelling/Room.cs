@@ -1,6 +1,7 @@
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
+using Fenwick.ResourceManagement;
 
 namespace Content.Modelling;
 
@@ -10,6 +11,10 @@ public static class Room
     /// <summary>A picture that was drawn in centimetres, fine enough for a wall.</summary>
     public static Texture Texture(Sprite picture, float texelsPerCentimetre = 3.4f) =>
         picture.ToTexture((int)(picture.Size.X * texelsPerCentimetre), (int)(picture.Size.Y * texelsPerCentimetre));
+
+    /// <summary>A painted picture of the bundles, drawn in centimetres, as a room's texture; none where it is missing.</summary>
+    public static Texture? Texture(string path, float texelsPerCentimetre) =>
+        ResourceManager.Load<Sprite>(path) is { } picture ? Texture(picture, texelsPerCentimetre) : null;
 
     /// <summary>A flat part of a room, facing +z.</summary>
     public static SceneObject Painted(string name, Sprite picture, float width, float height) =>

@@ -72,17 +72,14 @@ static class Vanity
     }
 
     [Asset(RoomPath)]
-    static Texture? Painting() => Drawn("vanity/room");
+    static Texture? Painting() => Room.Texture("vanity/room", 1.35f);
 
     [Asset("vanity/star-painted")]
-    static Texture? StarPicture() => Drawn("vanity/star-picture");
+    static Texture? StarPicture() => Room.Texture("vanity/star-picture", 1.35f);
 
     [Asset("vanity/heart-painted")]
-    static Texture? HeartPicture() => Drawn("vanity/heart-picture");
+    static Texture? HeartPicture() => Room.Texture("vanity/heart-picture", 1.35f);
 
     [Asset("vanity/scent-painted")]
-    static Texture? Scent() => Drawn("vanity/scent");
-
-    static Texture? Drawn(string path) =>
-        ResourceManager.Load<Sprite>(path) is { } picture ? Room.Texture(picture, 1.35f) : null;
+    static Texture? Scent() => Room.Texture("vanity/scent", 1.35f);
 }

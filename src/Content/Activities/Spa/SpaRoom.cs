@@ -99,17 +99,13 @@ static class SpaRoom
         );
 
     [Asset(RoomPath)]
-    static Texture? Painting() =>
-        ResourceManager.Load<Sprite>("dayspa/room") is { } room ? Room.Texture(room, 1.35f) : null;
+    static Texture? Painting() => Room.Texture("dayspa/room", 1.35f);
 
     [Asset("spa/shelves-left")]
-    static Texture? LeftShelves() => Shelves("dayspa/shelves-left");
+    static Texture? LeftShelves() => Room.Texture("dayspa/shelves-left", 1.35f);
 
     [Asset("spa/shelves-right")]
-    static Texture? RightShelves() => Shelves("dayspa/shelves-right");
-
-    static Texture? Shelves(string path) =>
-        ResourceManager.Load<Sprite>(path) is { } shelves ? Room.Texture(shelves, 1.35f) : null;
+    static Texture? RightShelves() => Room.Texture("dayspa/shelves-right", 1.35f);
 
     [Asset("spa/flame")]
     static Texture FlameTexture() =>
