@@ -354,7 +354,7 @@ public sealed class MakeupCloseUpTests
     [InlineData(1440, 900)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_pictures_on_the_wall_and_the_scent_on_the_table_show_whole_beside_the_panel_in_both_views_or_not_at_all(
+    public void The_room_fills_the_screen_and_its_pictures_and_scent_show_whole_beside_the_panel_in_both_views(
         int width,
         int height
     )
@@ -362,27 +362,42 @@ public sealed class MakeupCloseUpTests
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         game.Enter("Makeup").Wait(1.2f);
         var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
-        var apart = SceneObject.FindAllByType<MeshRenderer>().Where(shown => shown.SceneObject.Name == "Apart");
+        var shown = SceneObject.FindAllByType<MeshRenderer>();
+        var apart = shown.Where(thing => thing.SceneObject.Name == "Apart").ToList();
+        var room = shown.Single(thing => thing.SceneObject.Name == "Room");
         var panel = width - ItemPanel.Reach() * height / 768f;
         foreach (var view in (Vector3[])[scene.m_CameraNearPos, scene.m_CameraFarPos])
         {
             Camera.Main!.Transform.Position = view;
+            var (left, right, bottom, top) = OnScreen(room);
+            Assert.True(
+                left <= 0 && right >= width && bottom <= 0 && top >= height,
+                $"from {view} the room's drawing covers only {left:0}..{right:0} x {bottom:0}..{top:0}"
+            );
             foreach (var thing in apart)
             {
-                var (min, max) = (thing.Bounds.Min, thing.Bounds.Max);
-                var seen = (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }];
-                var points = seen.Select(point => Camera.Main.WorldToScreenPoint(point)).ToList();
-                var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
-                var (bottom, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+                (left, right, bottom, top) = OnScreen(thing);
                 Assert.True(
                     left >= 0 && right <= panel && bottom >= 0 && top <= height,
                     $"from {view} a thing of the room lies at {left:0}..{right:0} x {bottom:0}..{top:0}, beside a panel at {panel:0}"
                 );
             }
         }
-        // A wide screen has the room to spare for all three.
-        if (width * 9 == height * 16)
-            Assert.Equal(3, apart.Count());
+        // Each screen has the room to spare for a picture either side of the mirror and a scent on the table.
+        Assert.Equal(3, apart.Count);
+
+        static (float Left, float Right, float Bottom, float Top) OnScreen(MeshRenderer thing)
+        {
+            var (min, max) = (thing.Bounds.Min, thing.Bounds.Max);
+            var seen = (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }];
+            var points = seen.Select(point => Camera.Main!.WorldToScreenPoint(point)).ToList();
+            return (
+                points.Min(point => point.X),
+                points.Max(point => point.X),
+                points.Min(point => point.Y),
+                points.Max(point => point.Y)
+            );
+        }
     }
 
     [Theory]

@@ -23,7 +23,7 @@ static class MakeupScene
     const float CameraYaw = 181.6f;
     const float RoomDistance = 1.5f;
 
-    /// <summary>Canvas units to the right, to bring the mirror behind her head.</summary>
+    /// <summary>Units of the room's drawing to the right, to bring the mirror behind her head.</summary>
     const float RoomShift = 24;
 
     /// <summary>The catalogue's cells are 168 wide; at this scale two columns fit the panel that the other activities have.</summary>
@@ -31,6 +31,13 @@ static class MakeupScene
 
     /// <summary>The canvas units that one metre spans, a metre from the camera.</summary>
     static float Focus => 384 / float.TanPi(FieldOfView / 360);
+
+    /// <summary>
+    /// The same on a wide screen, where a unit of the room's drawing spans one canvas unit. The room keeps that size
+    /// on any screen, as she does, so a squarer one sees it as a wide one does, with more of the wall above the mirror
+    /// and of the table below.
+    /// </summary>
+    static readonly float RoomFocus = 384 / float.TanPi(38f / 360);
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
     /// <summary>
@@ -87,11 +94,15 @@ static class MakeupScene
         [
             Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw),
             Vanity
-                .Build([Seen(near, far), Seen(far, far)])
-                .Scaled(RoomDistance / Focus)
+                .Build(
+                    [Seen(near, far), Seen(far, far)],
+                    Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1)
+                )
+                .Scaled(RoomDistance / RoomFocus)
                 .Turned(y: CameraYaw - 180)
                 .Do(room =>
-                    room.Transform.LocalPosition = far + Heading * new Vector3(RoomShift / Focus, 0, 1) * RoomDistance
+                    room.Transform.LocalPosition =
+                        far + Heading * new Vector3(RoomShift / RoomFocus, 0, 1) * RoomDistance
                 ),
             ActivityFrame
                 .Screen(
@@ -129,10 +140,11 @@ static class MakeupScene
     /// </summary>
     static Rect Seen(Vector3 camera, Vector3 far)
     {
-        // The room stands square to the far view, RoomDistance ahead, where a drawing's unit is one canvas unit.
+        // The room stands square to the far view, RoomDistance ahead, where a drawing's unit is one canvas unit of a
+        // wide screen.
         var moved = Quaternion.Inverse(Heading) * (camera - far);
-        var perMetre = Focus / RoomDistance;
-        var scale = (RoomDistance - moved.Z) / RoomDistance;
+        var perMetre = RoomFocus / RoomDistance;
+        var scale = (RoomDistance - moved.Z) / RoomDistance * RoomFocus / Focus;
         var middle = new Vector2(RoomShift - moved.X * perMetre, moved.Y * perMetre);
         var half = new Vector2(Canvas.Height / 2 * Screen.Aspect, Canvas.Height / 2) * scale;
         return Rect.Between(middle - half with { X = half.X - ItemPanel.Reach() * scale }, middle + half);

@@ -8,8 +8,8 @@ namespace Content.Activities.Makeup;
 /// <summary>
 /// The dressing table behind her: a painted room, the lit bulbs round its mirror, and, drawn apart, the pictures pinned
 /// to its wall and the scent and pearls on the table. Each of those is there only on a screen whose views all show it
-/// whole beside the panel; a squarer screen has no room to spare beside the mirror and her, and there it is left out
-/// rather than cut by an edge or peeping between the tabs.
+/// whole beside the panel, rather than cut by an edge or peeping between the tabs; a squarer screen, whose panel comes
+/// further in, hangs the heart higher and stands a slim scent there.
 /// </summary>
 static class Vanity
 {
@@ -17,25 +17,42 @@ static class Vanity
     const int Bulbs = 15;
     const float BulbCircle = 318;
 
-    static readonly Vector2 Size = new(1500, 840);
+    static readonly Vector2 Size = new(1500, 1120);
 
     /// <summary>From the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly Vector2 MirrorCentre = new(140, 35);
 
-    /// <summary>Each one's drawing, its size and its middle, placed as the mirror is.</summary>
-    static readonly (string Path, Vector2 Size, Vector2 Middle)[] Apart =
+    /// <summary>
+    /// Each one's drawing, its size, and its middle on a wide and on a 4:3 screen, placed as the mirror is. Of each row
+    /// the first that all views show whole is hung, and none where none is.
+    /// </summary>
+    static readonly Thing[][] Apart =
     [
         // Beside the mirror, below the curtain's tie.
-        ("vanity/star-painted", new(108, 126), new(549, 46)),
-        // Off the mirror's top corner, low enough for the close view and clear of the tabs in it.
-        ("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306)),
-        // At the table's right, clear of the tabs in the close view, and standing far enough back for its foot to show.
-        ("vanity/scent-painted", new Vector2(240, 140) * 0.85f, new(-124, -220.5f)),
+        [new("vanity/star-painted", new(108, 126), new(549, 46))],
+        // Off the mirror's top corner, low enough for the close view and clear of the tabs in it; on a squarer screen,
+        // whose panel comes further in, higher, where the wall shows above the mirror.
+        [new("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306), new(-80, 410))],
+        [
+            // At the table's right, clear of the tabs in the close view, and standing far enough back for its foot to show.
+            new("vanity/scent-painted", new Vector2(240, 140) * 0.85f, new(-124, -220.5f)),
+            // A slim one, between her hair and the tabs.
+            new("vanity/bottle-painted", new Vector2(56, 124) * 0.85f, new(-98, -227)),
+        ],
     ];
+
+    record Thing(string Path, Vector2 Size, Vector2 Wide, Vector2? Square = null)
+    {
+        /// <summary>Where it hangs on a screen so square, 0 on a wide one and 1 on a 4:3 one.</summary>
+        public Vector2 Middle(float squareness) => Vector2.Lerp(Wide, Square ?? Wide, squareness);
+
+        public Rect Place(float squareness) => new(Middle(squareness) - Size / 2, Size);
+    }
 
     /// <summary>In the drawing's units, facing +z.</summary>
     /// <param name="seen">What each of her views shows of the drawing beside the panel, placed as the mirror is.</param>
-    public static SceneObject Build(IReadOnlyList<Rect> seen)
+    /// <param name="squareness">0 on a wide screen, 1 on a 4:3 one.</param>
+    public static SceneObject Build(IReadOnlyList<Rect> seen, float squareness)
     {
         var bulb = new Model("Bulb").Add(Shapes.Card(128, 128), 1, 1).ToMesh();
         var light = new Material(Shaders.UnlitTransparent)
@@ -55,21 +72,22 @@ static class Vanity
                     })
             )
             .Holding(
-                from thing in Apart
-                let place = new Rect(thing.Middle - thing.Size / 2, thing.Size)
-                where
-                    seen.All(view =>
-                        view.X <= place.X && view.Y <= place.Y && place.Max.X <= view.XMax && place.Max.Y <= view.YMax
-                    )
+                from row in Apart
+                let thing = row.FirstOrDefault(thing => seen.All(view => Holds(view, thing.Place(squareness))))
+                where thing is not null
+                let middle = thing.Middle(squareness)
                 select Room.Shown(
                         "Apart",
                         new Model("Apart").Add(Shapes.Card(thing.Size.X, thing.Size.Y), 1, 1).ToMesh(),
                         new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(thing.Path) }
                     )
-                    .Placed(thing.Middle.X, thing.Middle.Y, 1)
+                    .Placed(middle.X, middle.Y, 1)
                     .Still()
             );
     }
+
+    static bool Holds(Rect view, Rect place) =>
+        view.X <= place.X && view.Y <= place.Y && place.Max.X <= view.XMax && place.Max.Y <= view.YMax;
 
     [Asset(RoomPath)]
     static Texture? Painting() => Room.Texture("vanity/room", 1.35f);
@@ -82,4 +100,7 @@ static class Vanity
 
     [Asset("vanity/scent-painted")]
     static Texture? Scent() => Room.Texture("vanity/scent", 1.35f);
+
+    [Asset("vanity/bottle-painted")]
+    static Texture? Bottle() => Room.Texture("vanity/bottle", 1.35f);
 }
