@@ -55,13 +55,20 @@ public sealed class ClinicTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void The_lamp_and_the_window_show_whole_beside_the_tray_or_not_at_all(int width, int height)
+    public void The_lamp_shows_whole_beside_the_tray_and_its_arrows_and_the_window_whole_or_not_at_all(
+        int width,
+        int height
+    )
     {
         game.Dispose();
         game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         Enter();
         var tray = ((RectTransform)SceneObject.Find("itemPanel")!.Transform.Parent!).ScreenRect;
+        var arrows = ((string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
+            .Select(key => ((RectTransform)SceneObject.Find(key)!.Transform).ScreenRect)
+            .ToList();
         foreach (var name in (string[])["Lamp", "Window"])
         {
             var parts = SceneObject.Find(name)!.GetAllInChildren<MeshRenderer>();
@@ -71,12 +78,16 @@ public sealed class ClinicTests : IDisposable
                 select Camera.Main!.WorldToScreenPoint(Vector3.Transform(vertex, part.Transform.LocalToWorld)).XY
             ).ToList();
             var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            // The share of it that is on the screen and left of the tray, where nothing covers it.
-            var seen = Math.Max(0, Math.Min(high.X, tray.X) - Math.Max(low.X, 0)) / (high.X - low.X);
+            // The shares of it that are on the screen either side of the tray, where nothing covers it.
+            var (left, right) = (Seen(0, tray.X), Seen(tray.XMax, width));
             Assert.True(
-                seen == 0 || seen == 1,
-                $"{seen:P0} of the {name} at {low}..{high} shows, beside a tray at {tray.X}"
+                left == 1 || left == 0 && right == 0 && name == "Window",
+                $"{left:P0} of the {name} at {low}..{high} shows left of a tray at {tray.X}, {right:P0} right of it"
             );
+            Assert.DoesNotContain(corners, corner => arrows.Any(arrow => arrow.Contains(corner)));
+
+            float Seen(float from, float to) =>
+                Math.Max(0, Math.Min(high.X, to) - Math.Max(low.X, from)) / (high.X - low.X);
         }
     }
 

@@ -30,12 +30,20 @@ static class ClinicRoom
     public static float FootrestTop => ClinicScene.SeatOrigin.Y + SeatedClips.FootrestHeight - 0.012f;
 
     /// <summary>
-    /// 0 on a 16:9 screen, 1 on a 4:3 one. A squarer screen shows less of the room at either side of her, so the lamp
-    /// and the window move on past the tray, whole, rather than leave a strip at its edge.
+    /// 0 on a 16:9 screen, 1 on a 4:3 one. A squarer screen shows less of the room at either side of her: the lamp
+    /// stands further back behind the chair, and the window, which has room only on a wide screen, moves on past the
+    /// tray, whole, rather than leave a strip at its edge.
     /// </summary>
     static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
 
-    /// <summary>The window's middle: between the height chart and the tray's up arrow, and low enough to be seen whole.</summary>
+    /// <summary>
+    /// The lamp's foot: beside the chair on a wide screen; on a 4:3 one further back, where it stands behind the chair's
+    /// arm and its shade shows between her hair and the tray's arrows.
+    /// </summary>
+    static readonly Vector3 LampAt = new(-0.8f, 0, -0.6f),
+        LampAtSquare = new(-0.5f, 0, -0.92f);
+
+    /// <summary>The window's middle on a wide screen: between the height chart and the tray's up arrow, and low enough to be seen whole.</summary>
     static readonly Vector2 WindowAt = new(-0.93f, 1.52f);
 
     public static SceneObject Build(out SceneObject chair) =>
@@ -62,10 +70,10 @@ static class ClinicRoom
                     Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)),
                     Room.Shown("Glow", Glow.Value, LampGlow).Placed(GlowAt.X, GlowAt.Y, GlowAt.Z)
                 )
-                .Placed(-0.8f - 0.75f * Squareness, 0, -0.6f)
+                .Do(lamp => lamp.Transform.LocalPosition = Vector3.Lerp(LampAt, LampAtSquare, Squareness))
                 .Still(),
             Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
-                .Placed(WindowAt.X - 1.1f * Squareness, WindowAt.Y, WallZ + 0.01f)
+                .Placed(WindowAt.X - (Squareness > 0 ? 2 : 0), WindowAt.Y, WallZ + 0.01f)
                 .Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
