@@ -222,6 +222,87 @@ public class ContestFlowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void Once_the_rival_comes_two_solo_dancers_stand_whole_and_big_above_the_versus_cards(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Floor")
+            .Click("_Floor_003")
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game)
+            .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival")
+            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
+        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+
+        // The view that holds two crews of three leaves each of the two under a third of the screen's height (29 %).
+        LumoRoleEntity[] dancers =
+        [
+            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+            .. Manager
+                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                .Where(role => role.SceneObject.ActiveInHierarchy),
+        ];
+        Assert.Equal(2, dancers.Length);
+        foreach (var dancer in dancers)
+        {
+            var points = BonesOnScreen(dancer);
+            Assert.DoesNotContain(
+                points,
+                point =>
+                    point.X < 0 || point.X > width || point.Y > height || cards.Exists(card => card.Contains(point))
+            );
+            var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+            Assert.True(
+                tall > height * 0.35f,
+                $"{dancer.Name}'s bones reach {tall / height:P0} of the screen's height"
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void As_she_skips_in_her_crew_stands_whole_in_view_never_huge_or_cut_by_the_frame(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
+        LumoRoleEntity[] side = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+
+        // From the first frame of the entrance until the versus cards, each of the three stands whole on the screen and
+        // no taller than it.
+        var astray = new List<string>();
+        for (
+            var moment = 0;
+            !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
+            moment++, game.Wait(0.1f)
+        )
+            foreach (var dancer in side)
+            {
+                var points = BonesOnScreen(dancer);
+                var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+                if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
+                    astray.Add($"{dancer.Name} cut at {Time.Now:0.0} s");
+                else if (tall > height * 0.8f)
+                    astray.Add($"{dancer.Name} {tall / height:P0} tall at {Time.Now:0.0} s");
+            }
+        Assert.Empty(astray);
+    }
+
+    static List<Vector2> BonesOnScreen(LumoRoleEntity dancer) =>
+        [
+            .. from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+            where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+            select Camera.Main!.WorldToScreenPoint(bone.Position).XY,
+        ];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     public void A_solo_dancer_stands_big_above_the_versus_cards_until_the_rival_comes(int width, int height)
     {
         using var game = ContestVisit

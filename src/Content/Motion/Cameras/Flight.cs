@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Engine.Animation;
+using Game.Battle;
 using Game.Map.Town;
 
 namespace Content.Motion.Cameras;
@@ -34,6 +35,9 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     /// <summary>The camera takes its direction from the flight itself, and looks at nothing.</summary>
     public bool Steers { get; init; }
+
+    /// <summary>From its last viewpoint but one, the flight comes round to a closing view fitted to the dancers on stage.</summary>
+    public bool FitsCast { get; init; }
 
     Spline[] Curves =>
         field ??= [
@@ -85,6 +89,15 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
         root.Add<ClipPlayer>().Clips = [Clip];
         if (Steers)
             root.Add<SpecialCameraAnim>();
+        else if (FitsCast)
+            root.Add(
+                new CastFramedCameraAnim
+                {
+                    ClosesFrom = points[^2].At * seconds,
+                    ClosingEye = points[^1].Eye,
+                    ClosingRotation = points[^1].Rotation,
+                }
+            );
         else
             root.Add<GameCameraAniControl>();
         return root;

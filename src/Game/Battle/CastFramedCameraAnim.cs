@@ -1,0 +1,84 @@
+namespace Game.Battle;
+
+/// <summary>
+/// A camera path whose closing view is drawn in or out along its own line of sight until the dancers on stage stand
+/// whole and as big as the screen allows: two dancers fill it, two crews of three still fit, at any aspect.
+/// </summary>
+public sealed class CastFramedCameraAnim : GameCameraAniControl
+{
+    /// <summary>A dancer with her name plate above her head stands within this height of the floor.</summary>
+    const float Tall = 1.75f;
+
+    /// <summary>Half her width, with her arms at her sides or on her hips, and half her depth, her toes ahead of her.</summary>
+    const float HalfWidth = 0.3f,
+        HalfDepth = 0.15f;
+
+    /// <summary>Kept clear at each side of the screen, at its top and at its foot, where the versus cards stand.</summary>
+    const float Side = 0.04f,
+        Top = 0.03f,
+        Foot = 0.27f;
+
+    LumoRoleEntity[] cast = [];
+
+    /// <summary>Worked out once, as the path begins to close: the dancers stand still on their marks by then.</summary>
+    (float Ahead, float Raised)? fitted;
+
+    /// <summary>Seconds into the path at which it begins to come round to its closing view.</summary>
+    public float ClosesFrom { get; init; }
+
+    /// <summary>Where the path's closing view stands and how it looks, in the path's own space.</summary>
+    public Vector3 ClosingEye { get; init; }
+    public Quaternion ClosingRotation { get; init; }
+
+    /// <summary>The dancers to hold in the closing view, hidden ones too: each is framed where she stands.</summary>
+    public void Hold(IEnumerable<LumoRoleEntity> dancers) => (cast, fitted) = ([.. dancers], null);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (!mainCamera.Exists() || !IsPlaying || cast.Length == 0 || ani?[null] is not { } state)
+            return;
+        var closing = Math.Clamp((state.Time - ClosesFrom) / MathF.Max(state.Length - ClosesFrom, 1e-3f), 0, 1);
+        if (closing == 0)
+            return;
+        var rotation = Transform.Rotation * ClosingRotation;
+        var (ahead, raised) = fitted ??= Fit(Transform.TransformPoint(ClosingEye), rotation);
+        var ease = closing * closing * (3 - 2 * closing);
+        mainCamera.Transform.Position += rotation * new Vector3(0, raised, ahead) * ease;
+    }
+
+    /// <summary>
+    /// How far ahead of the closing view, and how far up in it, the camera may stand and still hold every dancer within
+    /// the margins: the nearest point from which some height sees each of them whole, at the middle of the heights that do.
+    /// </summary>
+    (float Ahead, float Raised) Fit(Vector3 eye, Quaternion rotation)
+    {
+        var view = mainCamera!.ViewSizeAt(1);
+        var (across, up, down) = ((0.5f - Side) * view.X, (0.5f - Top) * view.Y, (0.5f - Foot) * view.Y);
+        var toView = Quaternion.Conjugate(rotation);
+        float[] heights = [0, Tall],
+            sides = [-HalfWidth, HalfWidth],
+            depths = [-HalfDepth, HalfDepth];
+        Vector3[] points =
+        [
+            .. from dancer in cast
+            where dancer.Exists()
+            let foot = toView * (dancer.Transform.Position - eye)
+            from height in heights
+            from wide in sides
+            from deep in depths
+            select foot + new Vector3(wide, 0, deep) + toView * Vector3.UnitY * height,
+        ];
+        if (points.Length == 0)
+            return default;
+        // A point stays inside the sides while it is far enough ahead; a pair of points fits between the top margin
+        // and the foot's at some height while the higher one's room above and the lower one's below still meet.
+        var ahead = points.Min(point => point.Z - MathF.Abs(point.X) / across);
+        foreach (var high in points)
+        foreach (var low in points)
+            ahead = MathF.Min(ahead, (low.Y - high.Y + up * high.Z + down * low.Z) / (up + down));
+        var lowest = points.Max(point => point.Y - up * (point.Z - ahead));
+        var highest = points.Min(point => point.Y + down * (point.Z - ahead));
+        return (ahead, (lowest + highest) / 2);
+    }
+}
