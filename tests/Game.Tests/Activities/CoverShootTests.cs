@@ -65,7 +65,7 @@ public sealed class CoverShootTests : IDisposable
             Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.12f, $"{a} and {b}");
         Assert.False(first.curtainSceneobject!.ActiveSelf);
         Assert.True(first.normalCurtain!.ActiveSelf);
-        // She strikes a pose for three of the pictures alone: her animator is back in the clip that she is playing.
+        // She strikes a pose for each picture alone: her animator is back in the clip that she is playing.
         var animation = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.Animation;
         Assert.Equal(animation.GetStateName(animation.CurrAnimData!.AnimName), animation.animator.State!.Name);
 
@@ -337,6 +337,41 @@ public sealed class CoverShootTests : IDisposable
         Shutter();
         var photo = Texture.Decode(File.ReadAllBytes(Shoot.GetPhotoPath(CoverPhotoID.CS_Cover_01)))!;
         Assert.Equal((1080, 1352), (photo.Width, photo.Height));
+    }
+
+    [Fact]
+    public void Each_visit_shows_her_on_every_card_otherwise_than_the_last()
+    {
+        Enter(Drawing.Shots);
+        var first = CardPictures();
+        game.Press(Key.Escape).Scene("Map");
+        LumoMainController.EnterScene(LumoSceneID.CoverShoot);
+        game.Scene("CoverShoot");
+        var second = CardPictures();
+
+        // Her pose changes her arms, and with them a good part of the picture; the same pose again moves only her sway.
+        // (The same pose twice changes 2 samples of the first card's 2000.)
+        int[] changed =
+        [
+            .. first.Zip(second, (was, now) => was.Zip(now).Count(pair => Distance(pair.First, pair.Second) > 0.25f)),
+        ];
+        Assert.All(changed, moved => Assert.True(moved > 100, $"{string.Join(", ", changed)} of 2000 samples changed"));
+
+        List<Color[]> CardPictures()
+        {
+            game.Until(() => TouchOn, "the cards to land");
+            return
+            [
+                .. from card in Start!.Cards
+                let her = card.Transform.Find("Picture")!.SceneObject.Get<Image>()!.Sprite!.Texture!
+                select Enumerable
+                    .Range(0, 40 * 50)
+                    .Select(i => her.GetPixel(i % 40 * her.Width / 40, i / 40 * her.Height / 50))
+                    .ToArray(),
+            ];
+        }
+
+        static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
     }
 
     [Theory]

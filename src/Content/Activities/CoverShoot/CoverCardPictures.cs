@@ -8,7 +8,8 @@ namespace Content.Activities.CoverShoot;
 /// <summary>
 /// Puts her on every cover card as the cards come: for each card one picture from the studio's camera, with that
 /// card's cover on the backdrop behind her and a framing of its own, so that each card is the cover that it would
-/// make, and on three of them a pose of her own. The camera, the backdrop and her pose are put back in the same frame.
+/// make, and on each a pose of her own, dealt afresh at each visit. The camera, the backdrop and her pose are put back
+/// in the same frame.
 /// </summary>
 sealed class CoverCardPictures : Component
 {
@@ -19,21 +20,37 @@ sealed class CoverCardPictures : Component
     public required float CardHeight { get; init; }
 
     /// <summary>
-    /// Where the camera stands for a card, how far from her waist up to her neck it aims, how far it tips, and the
-    /// moment of one of her poses for the camera that she strikes for it, if any. All look at her from the front: from
-    /// any further round, the backdrop's edge would show.
+    /// Where the camera stands for a card, how far from her waist up to her neck it aims, how far it tips, and whether
+    /// it is so close that only a pose with her hands by her face shows. All look at her from the front: from any
+    /// further round, the backdrop's edge would show.
     /// </summary>
-    readonly record struct View(Vector3 Place, float Aim, float Tip = 0, string? Pose = null, float PoseAt = 0);
+    readonly record struct View(Vector3 Place, float Aim, float Tip = 0, bool Close = false);
 
-    // Her waist, as she stands; her head and shoulders with a peace sign; her waist from lower down, tipped, with heart
-    // hands; her chest up from higher, tipped the other way, her hands on her hips.
+    // Her waist; her head and shoulders; her waist from lower down, tipped; her chest up from higher, tipped the other way.
     static readonly View[] Views =
     [
         new(new(0.04f, 1.12f, 2.4f), 0.5f),
-        new(new(0.02f, 1.3f, 1.6f), 1.15f, Pose: "photo_camera01", PoseAt: 0.23f),
-        new(new(-0.08f, 0.95f, 2.1f), 0.55f, 8, "photo_camera03", 0.15f),
-        new(new(0.1f, 1.34f, 1.9f), 0.8f, -8, "photo_camera02", 0.6f),
+        new(new(0.02f, 1.3f, 1.6f), 1.15f, Close: true),
+        new(new(-0.08f, 0.95f, 2.1f), 0.55f, 8),
+        new(new(0.1f, 1.34f, 1.9f), 0.8f, -8),
     ];
+
+    /// <summary>A moment of one of her poses for the camera, held long enough to be seen whole.</summary>
+    readonly record struct Pose(string Clip, float At, bool ByHerFace);
+
+    static readonly Pose[] Poses =
+    [
+        new("photo_camera01", 0.23f, ByHerFace: true),
+        new("photo_camera01", 0.62f, ByHerFace: true),
+        new("photo_camera02", 0.22f, ByHerFace: false),
+        new("photo_camera02", 0.45f, ByHerFace: false),
+        new("photo_camera02", 0.63f, ByHerFace: false),
+        new("photo_camera03", 0.15f, ByHerFace: true),
+        new("photo_camera03", 0.65f, ByHerFace: true),
+    ];
+
+    /// <summary>The poses of the cards at the last visit, so that no card shows her the same way twice running.</summary>
+    static Pose[] lastDeal = [];
 
     readonly List<Texture> pictures = [];
 
@@ -46,9 +63,10 @@ sealed class CoverCardPictures : Component
     /// <summary>One a frame, each long before its card drops into view, so that no frame takes all four.</summary>
     IEnumerator TakeAll(CoverShootCameraControl eye, Camera camera)
     {
+        var poses = lastDeal = Deal(lastDeal);
         foreach (var (index, image) in Pictures.Index())
         {
-            var picture = Take(eye, camera, Views[index % Views.Length], index);
+            var picture = Take(eye, camera, Views[index % Views.Length], poses[index % poses.Length], index);
             pictures.Add(picture);
             image.Sprite = Sprite.FromTexture(picture);
             image.SceneObject.SetActive(true);
@@ -56,7 +74,26 @@ sealed class CoverCardPictures : Component
         }
     }
 
-    Texture Take(CoverShootCameraControl eye, Camera camera, View view, int cover)
+    /// <summary>A pose for each card, drawn from those its framing shows whole: none twice, none as on its card last time.</summary>
+    static Pose[] Deal(Pose[] last)
+    {
+        var deal = new List<Pose>();
+        foreach (var (index, view) in Views.Index())
+        {
+            Pose[] open =
+            [
+                .. Poses.Where(pose =>
+                    (pose.ByHerFace || !view.Close)
+                    && !deal.Contains(pose)
+                    && (index >= last.Length || last[index] != pose)
+                ),
+            ];
+            deal.Add(open[Rng.Range(0, open.Length)]);
+        }
+        return [.. deal];
+    }
+
+    Texture Take(CoverShootCameraControl eye, Camera camera, View view, Pose pose, int cover)
     {
         var backdrop = SceneObject.FindByType<CSCoverControl>();
         var role = LumoRoot.GetInstance<LumoRoleControl>().CurRole.OrNull();
@@ -66,14 +103,14 @@ sealed class CoverCardPictures : Component
         var (place, turn) = (eye.Transform.LocalPosition, eye.Transform.Rotation);
         // She strikes the pose for this picture alone: her own state and its moment are given back before anything
         // else is drawn, and her clips run on the clock, not on the state.
-        var animator = view.Pose is null ? null : role?.Animation.animator;
+        var animator = role?.Animation.animator;
         var stood = animator?.State is { } state ? (state.Name, state.Time) : default((string Name, float Time)?);
         using var kept = new BackdropKept(backdrop);
         try
         {
             backdrop?.SetPhotoCover(cover);
             if (stood is not null)
-                animator!.Sample(view.Pose!, view.PoseAt, normalized: true);
+                animator!.Sample(pose.Clip, pose.At, normalized: true);
             eye.Transform.LocalPosition = view.Place;
             if (
                 her?.FindNode(CoverShootCameraControl.FollowBones[1]) is { } waist
