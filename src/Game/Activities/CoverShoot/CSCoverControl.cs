@@ -59,6 +59,10 @@ public class CSCoverControl : GameView
     {
         base.OnStart();
         Init();
+        // The covers are painted while the studio loads, so that neither the cards that show them nor a choice of
+        // one waits for its painting.
+        foreach (var cover in m_PhotoCoverArray)
+            _ = cover.Texture;
     }
 
     protected override void AddListeners()
