@@ -53,7 +53,8 @@ static class ClinicScene
                             .With(new OnHer { Target = points["Forehead"] })
                             .Hidden()
                             .Out(out manager.m_IceBagParticle),
-                        // They burst from a ring round her head, so that none covers her face.
+                        // They burst from a ring round her head, so that none covers her face, and rise behind the
+                        // interface, so that the score bar's number stays readable where her head is just under it.
                         Kit.Effect(
                                 Effects.Hearts with
                                 {
@@ -64,6 +65,7 @@ static class ClinicScene
                                 waits: true
                             )
                             .With(new OnHer { Target = points["Mouth"] })
+                            .Set<ParticleSystem>(system => system.SortingOrder = -1)
                             .Out(out ParticleSystem hearts),
                         ClinicTrays.Panel(manager, xray),
                         .. xray.Screens,
