@@ -18,8 +18,8 @@ static class SpaFaceArt
     /// <summary>The cleanser's foam brush: its width makes the brush's size.</summary>
     public const int FoamBrushWidth = 241;
 
-    /// <summary>The mask brush's, wider: the mask is laid on in one pass over her face, and a narrower brush left bare skin between its strokes.</summary>
-    public const int MaskBrushWidth = 481;
+    /// <summary>The mask brush's, wider: the mask is laid on in one pass over her face, and a narrower brush left bare skin between its strokes and at the edges of her forehead and cheeks.</summary>
+    public const int MaskBrushWidth = 721;
 
     [AssetTable]
     static void Register(AssetCatalog catalog)
