@@ -9,6 +9,11 @@ namespace Content.Replays;
 /// <summary>The replay's own arena, far from any scene, with its camera and the interface of a full replay.</summary>
 static class ReplayStage
 {
+    const float PlaySize = 140;
+
+    // The pause sign stands this far towards the corner from the play sign's middle, where the back button's row is.
+    const float PlayInset = 30;
+
     [Template(GameVideoModul.TemplatePath)]
     static SceneObject Build()
     {
@@ -57,18 +62,30 @@ static class ReplayStage
                     Kit.Blocker(),
                     banners.Root,
                     Kit.Round(Glyph.Back).At(Anchor.TopLeft, 68, -66).Button(GameRecordManage.ReturnKey),
-                    PauseButton().At(Anchor.TopRight, -68, -66).Out(out view.pauseBtn)
+                    PauseButton().At(Anchor.TopRight, -68 - PlayInset, -66 - PlayInset).Out(out view.pauseBtn)
                 )
             )
             .Placed(0, 0, -1000);
 
+    /// <summary>
+    /// The pause sign where the back button's row is; paused, the show stands still under a bigger play sign that
+    /// pulses in a gold ring in front of turning rays, and the button takes a press all over it.
+    /// </summary>
     static SceneObject PauseButton() =>
         Kit.Group(
                 GameRecordManage.PauseKey,
-                Kit.Picture(Art.Disc(Tone.Violet, Glyph.Pause)).Out(out SceneObject pause),
-                Kit.Picture(Art.Disc(Tone.Pink, Glyph.Play)).Hidden().Out(out SceneObject play)
+                Kit.Picture(Art.Disc(Tone.Violet, Glyph.Pause)).At(PlayInset, PlayInset).Out(out SceneObject pause),
+                Kit.Group(
+                        "Play",
+                        Kit.Shine(PlaySize * 2.4f),
+                        Kit.Picture(Art.Ring, "Ring").Size(PlaySize * 1.15f).Pulsing(0.14f, 0.9f),
+                        Kit.Picture(Art.Disc(Tone.Pink, Glyph.Play, PlaySize)).Pulsing(0.08f, 0.9f)
+                    )
+                    .Size(PlaySize)
+                    .Hidden()
+                    .Out(out SceneObject play)
             )
-            .Size(96)
+            .Size(PlaySize)
             .Button<GamePauseButtonView>(button =>
                 (button.ButtonKey, button.m_Pause, button.m_Play) = (GameRecordManage.PauseKey, pause, play)
             );
