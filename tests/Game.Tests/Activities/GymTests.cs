@@ -481,7 +481,7 @@ public sealed class GymTests : IDisposable
         Assert.Equal(new Vector2(-33, -163), new Vector2(beam.LocalPosition.X, beam.LocalPosition.Y));
     }
 
-    const string GymTapName = "Tap";
+    internal const string GymTapName = "Tap";
     const string TapSound = "sound_effect/button_click_21";
 
     static IEnumerable<Transform> Rings() =>
@@ -535,7 +535,7 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_and_the_words(
+    public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_perfects(
         int width,
         int height
     )
@@ -547,8 +547,12 @@ public sealed class GymCoachTests
             .Click(GymSelectGraderPopupView.EasyButton)
             .Wait(1)
             .Click(GymHowToPlayPopupView.CloseButton)
-            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play")
-            .Finish()
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        // Played to the end, so that her exercises are over when the coach talks, and no target is left to miss.
+        while (LumoRoot.GetInstance<GymData>().goldScore < 100)
+            game.Click(GymTests.GymTapName);
+        game.Until(() => LumoMainController.isPopupShowing, "the finish popup")
+            .Until(() => !LumoMainController.isPopupShowing, "the star")
             .Until(() => SceneObject.FindByType<GymSceneManager>()!.tDialog is not null, "the coach")
             .Wait(2.5f);
 
@@ -586,5 +590,26 @@ public sealed class GymCoachTests
             where area.Contains(new Vector2(point.Value.X, point.Value.Y))
             select $"{point.Key} in {part.SceneObject.Name} at {area}"
         );
+
+        // The perfects' counter, slid aside, covers neither her nor the wall's clock.
+        var counter = SceneObject.FindByType<GymSceneManager>()!.perfectTextObj!;
+        var covers = counter
+            .GetAllInChildren<Graphic>()
+            .Select(part => ((RectTransform)part.Transform).ScreenRect)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
+        var clock = ScreenBox(middle - new Vector3(radius, radius, 0), middle + new Vector3(radius, radius, 0));
+        Assert.False(covers.Overlaps(clock), $"the counter at {covers} over the clock at {clock}");
+        Assert.Empty(
+            from point in points
+            where covers.Contains(new Vector2(point.Value.X, point.Value.Y))
+            select $"{point.Key} under the counter at {covers}"
+        );
+    }
+
+    static Rect ScreenBox(Vector3 one, Vector3 other)
+    {
+        var (a, b) = (Camera.Main!.WorldToScreenPoint(one).XY, Camera.Main.WorldToScreenPoint(other).XY);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

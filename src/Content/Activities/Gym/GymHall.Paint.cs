@@ -9,6 +9,14 @@ static partial class GymHall
 {
     static readonly string[] Flags = ["#ff7cb8", "#4fd6e0", "#b392ff", "#ffcf40"];
 
+    // The clock on the back wall: its middle and radius.
+    static readonly Vector2 ClockAt = new(540, 245);
+    const float ClockRadius = 32;
+
+    /// <summary>The middle of the clock on the back wall, in metres, and its radius.</summary>
+    public static (Vector3 Middle, float Radius) ClockPlace() =>
+        (new(SideX - ClockAt.X / 100, WallHeight - ClockAt.Y / 100, BackZ), ClockRadius / 100);
+
     [AssetTable]
     static void Register(AssetCatalog catalog) =>
         catalog
@@ -43,7 +51,7 @@ static partial class GymHall
         Plaster(1080)
         + string.Concat(new[] { 150f, 400, 680, 930 }.Select(x => Window(x, 48, 170, 250)))
         + Garland(1080, 150)
-        + Clock(540, 232)
+        + Clock(ClockAt.X, ClockAt.Y, ClockRadius)
         + Filled(StarPath(275, 246, 30, 14), "#ffcf40", 0.9f)
         + Filled(StarPath(805, 246, 30, 14), "#ff93c6", 0.9f);
 
@@ -94,15 +102,21 @@ static partial class GymHall
         return flags.ToString();
     }
 
-    static string Clock(float x, float y) =>
-        Filled(Circle(x, y + 6, 50), Tone.Shadow, 0.18f)
-        + Filled(Circle(x, y, 50), "#ff7cb8")
-        + Filled(Circle(x, y, 41), "#fff")
+    /// <summary>
+    /// A clock between the middle windows, small and low enough that the perfects' counter, slid aside along the top
+    /// of the screen while the coach talks, passes above it.
+    /// </summary>
+    static string Clock(float x, float y, float radius) =>
+        $"<g transform='translate({x} {y}) scale({radius / 50})'>"
+        + Filled(Circle(0, 6, 50), Tone.Shadow, 0.18f)
+        + Filled(Circle(0, 0, 50), "#ff7cb8")
+        + Filled(Circle(0, 0, 41), "#fff")
         + string.Concat(
-            Enumerable.Range(0, 12).Select(h => Fitted(Filled("M48 14h4v9h-4Z", "#7a45e6"), x, y, 82, h * 30))
+            Enumerable.Range(0, 12).Select(h => Fitted(Filled("M48 14h4v9h-4Z", "#7a45e6"), 0, 0, 82, h * 30))
         )
-        + Stroked($"M{x} {y}L{x + 16} {y - 14}M{x} {y}L{x} {y - 30}", "#4b22a8", 5)
-        + Filled(Circle(x, y, 5), "#ffcf40");
+        + Stroked("M0 0L16 -14M0 0L0 -30", "#4b22a8", 5)
+        + Filled(Circle(0, 0, 5), "#ffcf40")
+        + "</g>";
 
     /// <summary>Honey planks running from the wall, with painted rings about her mat and a lane line.</summary>
     static string Floor()

@@ -9,7 +9,7 @@ namespace Content.Activities.Gym;
 /// wall with tall windows, a garland and a clock; wall bars, hoops, a rack of little dumbbells, a big ball, a bench and
 /// padded mats stand about a honey wooden floor with painted rings.
 /// </summary>
-static partial class GymHall
+public static partial class GymHall
 {
     public const float BackZ = -3.2f;
     public const float SideX = 5.4f;

@@ -90,20 +90,13 @@ static class GymScene
         ];
     }
 
-    /// <summary>A flame with the combo, a trophy with the score and a crown with perfects over targets.</summary>
+    /// <summary>A crown with perfects over a flame with the combo and a trophy with the score, over targets.</summary>
     static SceneObject Readouts(GymDanceButtonController loop, GymSceneManager manager) =>
         Kit.Group(
                 "Readouts",
-                Kit.Counter(GymArt.FlameIcon, out loop.CombooNumText, 190)
-                    .Named("Comboo")
-                    .At(0, 0)
-                    .Out(out loop.CombooPanel),
-                Kit.Counter(GymArt.TrophyIcon, out loop.ScoreNumText, 190)
-                    .Named("Score")
-                    .At(0, -64)
-                    .Out(out loop.ScorePanel),
                 // At the end the perfects slide aside along their own x, which this half turn (undone inside) points
-                // left, into the picture, rather than off its edge.
+                // left, into the picture, rather than off its edge: along the top, where the score bar ends and the
+                // wall's clock stands lower down, so that the counter covers neither the clock nor her head.
                 Kit.Group(
                         "Aside",
                         Kit.Counter(GymArt.CrownIcon, out loop.PerfectNumText, 190)
@@ -113,8 +106,16 @@ static class GymScene
                             .Do(panel => manager.perfectTextObj = panel)
                     )
                     .Size(190, 56)
+                    .At(0, 0)
+                    .HalfTurned(),
+                Kit.Counter(GymArt.FlameIcon, out loop.CombooNumText, 190)
+                    .Named("Comboo")
+                    .At(0, -64)
+                    .Out(out loop.CombooPanel),
+                Kit.Counter(GymArt.TrophyIcon, out loop.ScoreNumText, 190)
+                    .Named("Score")
                     .At(0, -128)
-                    .HalfTurned()
+                    .Out(out loop.ScorePanel)
             )
             .At(Anchor.TopRight, -120, -54)
             .Untouchable();
