@@ -516,7 +516,7 @@ public sealed class GymTests : IDisposable
         ChooseEasy();
         game.Until(() => Data.isCanCreateGymBtn, "play");
         Data.isCanCreateGymBtn = false;
-        game.Wait(1.5f);
+        game.Until(() => Targets == 0, "the targets that came before gone");
         (misses, perfects, coins) = (0, 0, 0);
         hits.Clear();
     }

@@ -8,7 +8,8 @@ namespace Content.Activities.Gym;
 
 /// <summary>
 /// The beats' templates: glossy buttons whose gold ring shrinks from 1.2 to 0, lighting the button while it is between
-/// 0.7 and 0.3; the result words that pop up and float away; and the coin that flies to the score bar.
+/// 0.7 and 0.3; the result words that pop up and float away; and the coin that flies to the score bar. A beat lasts
+/// longer than the gap to the next, so that the next target already shows where to tap while she taps this one.
 /// </summary>
 static class GymTargets
 {
@@ -18,11 +19,14 @@ static class GymTargets
     const float Start = 1.2f;
     const float LightFrom = 0.7f;
     const float LightTo = 0.3f;
-    const float OneSeconds = 1;
+    const float OneSeconds = 1.8f;
     const float PairSeconds = 1.8f;
     const float WordSeconds = 1;
 
-    /// <summary>The ring at an even pace, so a lone beat lasts one beat gap at the grade's speed.</summary>
+    /// <summary>
+    /// The ring at an even pace, as long as a pair's: at the grade's speed the next beat comes while this one is in its
+    /// best window.
+    /// </summary>
     static readonly AnimationClip OneRing = Ring(
         DanceSceneButton.RingClip,
         OneSeconds,
