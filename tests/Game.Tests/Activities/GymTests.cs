@@ -254,8 +254,12 @@ public sealed class GymTests : IDisposable
         Assert.Same(pair, left);
         Assert.True(left.mFlash!.ActiveSelf && left.mScorePerfect.All(word => !word!.ActiveSelf));
         Assert.All(left.GetAllInChildren<Image>(includeInactive: true), image => Assert.True(image.Enabled));
-        // Once inside the rim the ring has faded, so that it never shrinks across the star.
+        // The ring comes in from afar, where it would run off the screen's foot round the lowest spots, and once inside
+        // the rim it has faded, so that it never shrinks across the star.
         var ring = left.Transform.FindDeep(DanceSceneButton.RingName)!;
+        game.Wait(1 / 30f);
+        Assert.Equal(0, ring.Get<Image>()!.Alpha);
+        game.Until(() => ring.LocalScale.X < 0.75f, "the ring closing in");
         Assert.Equal(1, ring.Get<Image>()!.Alpha);
         game.Until(() => ring.LocalScale.X < 0.3f, "the ring inside the rim");
         Assert.Equal(0, ring.Get<Image>()!.Alpha);

@@ -50,7 +50,7 @@ static class GymScene
         var flight = new GymGoldFlyView();
         var screen = ActivityFrame.ScreenWithoutBack(
             manager,
-            Kit.Group(TargetsPanel).At(Anchor.Right, -340, -85).Out(out loop.CombooButPanel),
+            Kit.Group(TargetsPanel).At(Anchor.Right, -340, -50).Out(out loop.CombooButPanel),
             Readouts(loop, manager),
             countDown,
             Kit.Group("CoinFlight").Fill().Untouchable().Out(out flight.ParentSceneObject),

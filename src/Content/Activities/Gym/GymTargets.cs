@@ -214,8 +214,9 @@ static class GymTargets
 }
 
 /// <summary>
-/// Fades the ring once it has closed onto the rim, so that it never shrinks across the star; its scale goes on to 0,
-/// since the tap's points are read from it.
+/// Fades the ring in as it closes from afar, so that at its widest, where round the lowest spots it would run past the
+/// screen's foot and round the highest over the readouts, it is hardly seen; and fades it once it has closed onto the
+/// rim, so that it never shrinks across the star. Its scale goes on to 0, since the tap's points are read from it.
 /// </summary>
 sealed class RingFade : Component
 {
@@ -223,11 +224,16 @@ sealed class RingFade : Component
     const float Shown = 0.5f;
     const float Gone = 0.36f;
 
+    /// <summary>Whole from here in, where it fits between the screen's foot and the readouts round every spot.</summary>
+    const float Whole = 0.8f;
+    const float Far = 1.15f;
+
     Graphic? ring;
 
     protected override void OnUpdate()
     {
         ring ??= Get<Graphic>();
-        ring?.Alpha = Math.Clamp((Transform.LocalScale.X - Gone) / (Shown - Gone), 0, 1);
+        var scale = Transform.LocalScale.X;
+        ring?.Alpha = Math.Clamp(Math.Min((scale - Gone) / (Shown - Gone), (Far - scale) / (Far - Whole)), 0, 1);
     }
 }
