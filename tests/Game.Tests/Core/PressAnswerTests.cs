@@ -113,6 +113,13 @@ public sealed class PressAnswerTests
             game.Until(() => Targets.Clickable().Count > 0, $"a control to take a press at {place}");
             var controls = Targets.Clickable();
             foreach (var (control, point) in controls)
+            {
+                // A button that sounds on its click must at least name a sound that is there.
+                if (
+                    control.Get<LumoUINormalButton>() is { audioPlayType: LumoUINormalButton.AudioPlayType.Click } later
+                )
+                    if (game.Catalog.Find($"Sounds/{ClipOf(later)}", typeof(AudioClip)) is null)
+                        unanswered.Add($"{place}: {control.Transform.Path} names no sound for its click");
                 if (
                     control.Exists()
                     && AnswersOtherwise(control) is null
@@ -122,6 +129,7 @@ public sealed class PressAnswerTests
                         unanswered.Add(
                             $"{place}: {control.Transform.Path} {(sound ? "" : "silent")} {(motion ? "" : "still")}"
                         );
+            }
         }
         Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
     }
@@ -149,6 +157,11 @@ public sealed class PressAnswerTests
         game.Step(12);
         return (sound, motion);
     }
+
+    static string ClipOf(LumoUINormalButton button) =>
+        button.clickAudio.FirstUsed
+            ? LumoAudio.Instance.Data.GetAudioName(button.clickAudio.First)
+            : button.clickAudio.Second ?? "";
 
     static List<AudioSource> Sources() => [.. SceneObject.AllActive.SelectMany(thing => thing.GetAll<AudioSource>())];
 
