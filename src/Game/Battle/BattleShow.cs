@@ -89,7 +89,7 @@ public abstract partial class BattleShow
         InitBattlerName(Rival.Leader, Rival.Name);
         ShowPlayerName(true);
         Cut("contest_enter");
-        (flight as CastFramedCameraAnim)?.Hold([.. Player.All, .. Rival.All]);
+        (flight as CastFramedCameraAnim)?.Hold(Player, Rival);
         yield return Wait.Until(() => !path.Exists() || !path.IsPlaying);
         leader.Animation.animator.Speed = 1;
         leader.Animation.Play(Data.ContestStandBy);

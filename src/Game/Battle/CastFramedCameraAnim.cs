@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Game.Battle;
 
 /// <summary>
@@ -23,6 +25,9 @@ public sealed class CastFramedCameraAnim : GameCameraAniControl
     /// <summary>Worked out once, as the path begins to close: the dancers stand still on their marks by then.</summary>
     (float Ahead, float Raised)? fitted;
 
+    /// <summary>The path's own clip, or the one for a player alone.</summary>
+    string? playing;
+
     /// <summary>Seconds into the path at which it begins to come round to its closing view.</summary>
     public float ClosesFrom { get; init; }
 
@@ -30,13 +35,27 @@ public sealed class CastFramedCameraAnim : GameCameraAniControl
     public Vector3 ClosingEye { get; init; }
     public Quaternion ClosingRotation { get; init; }
 
-    /// <summary>The dancers to hold in the closing view, hidden ones too: each is framed where she stands.</summary>
-    public void Hold(IEnumerable<LumoRoleEntity> dancers) => (cast, fitted) = ([.. dancers], null);
+    /// <summary>The path played instead when the player has no crew on stage: closer to her as she comes in.</summary>
+    public AnimationClip? Alone { get; init; }
+
+    /// <summary>
+    /// Both sides, to hold in the closing view, hidden dancers too: each is framed where she stands. Without a crew
+    /// beside her the path starts again as its version for a player alone, in the same frame.
+    /// </summary>
+    public void Hold(BattleSide player, BattleSide rival)
+    {
+        (cast, fitted) = ([.. player.All, .. rival.All], null);
+        if (player.Crew.Length > 0 || Alone is null || ani is null)
+            return;
+        ani.AddClip(Alone);
+        ani.Play(Alone.Name);
+        playing = Alone.Name;
+    }
 
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (!mainCamera.Exists() || !IsPlaying || cast.Length == 0 || ani?[null] is not { } state)
+        if (!mainCamera.Exists() || !IsPlaying || cast.Length == 0 || ani?[playing] is not { } state)
             return;
         var closing = Math.Clamp((state.Time - ClosesFrom) / MathF.Max(state.Length - ClosesFrom, 1e-3f), 0, 1);
         if (closing == 0)

@@ -39,6 +39,11 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
     /// <summary>From its last viewpoint but one, the flight comes round to a closing view fitted to the dancers on stage.</summary>
     public bool FitsCast { get; init; }
 
+    /// <summary>Where a flight that fits its cast goes instead when the player dances alone, if anywhere else.</summary>
+    public Viewpoint[]? Alone { get; init; }
+
+    AnimationClip? AloneClip => field ??= Alone is null ? null : new Flight($"{name}@alone", seconds, Alone).Clip;
+
     Spline[] Curves =>
         field ??= [
             Curve(point => point.Yaw),
@@ -96,6 +101,7 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     ClosesFrom = points[^2].At * seconds,
                     ClosingEye = points[^1].Eye,
                     ClosingRotation = points[^1].Rotation,
+                    Alone = AloneClip,
                 }
             );
         else

@@ -36,6 +36,13 @@ public static class StagingCameras
         new(1, -58, 2.05f, 1.05f, PlayersWaiting)
     );
 
+    static readonly Viewpoint[] OnHerMarkAndRound =
+    [
+        Entry(OnHerMark, -60, 2.8f, 1.0f, HerSide),
+        Entry(SwingStarts, -55, 2.7f, 1.0f, HerSide with { Y = 0.58f }),
+        Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f)),
+    ];
+
     public static IReadOnlyList<Flight> All { get; } =
     [
         // It ends where move selection puts the camera.
@@ -51,19 +58,26 @@ public static class StagingCameras
         },
         // It watches the player skip in from the back of the stage, between her crew to her mark, and rests on her side
         // of the stage, seen from the rival's, while the versus cards ask who she will dance against. It stays in front
-        // of her crew all the while, so that no teammate passes beside the lens, huge and cut. Then it swings round to
-        // the front to take in both sides, while the rival comes on.
+        // of her crew all the while, so that no teammate passes beside the lens, huge and cut. Alone, she is seen closer,
+        // the camera backing away before her as she skips in. Then it swings round to the front to take in both sides,
+        // while the rival comes on.
         new(
             "contest_enter",
             EnterSeconds,
-            Entry(0, -58, 2.6f, 1.05f, new(1.4f, 0.5f, -2.7f)),
-            Entry(2.35f, -60, 2.6f, 1, new(1.05f, 0.54f, -2.72f)),
-            Entry(OnHerMark, -60, 2.8f, 1.0f, HerSide),
-            Entry(SwingStarts, -55, 2.7f, 1.0f, HerSide with { Y = 0.58f }),
-            Entry(EnterSeconds, 0, 3.8f, 1.0f, new(0, 0.45f, -2.5f))
+            [
+                Entry(0, -58, 2.6f, 1.05f, new(1.4f, 0.5f, -2.7f)),
+                Entry(2.35f, -60, 2.6f, 1, new(1.05f, 0.54f, -2.72f)),
+                .. OnHerMarkAndRound,
+            ]
         )
         {
             FitsCast = true,
+            Alone =
+            [
+                Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
+                Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
+                .. OnHerMarkAndRound,
+            ],
         },
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
