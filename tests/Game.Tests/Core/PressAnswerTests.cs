@@ -4,6 +4,7 @@ using Engine.UI;
 using Fenwick.Buttons;
 using Game.Activities.Clinic;
 using Game.Battle.Moves;
+using Game.Contest;
 using Game.Map.Story;
 using static Game.Map.Story.LumoStoryDialogDB;
 
@@ -53,11 +54,42 @@ public sealed class PressAnswerTests
         ("the clinic", game => game.Enter("Clinic").Wait(2)),
         ("the clinic's light box", game => OpenLightBox(game)),
         ("the gym's grades", game => game.Enter("Gym").Wait(2.5f)),
-        ("the cover shoot's covers", game => game.Enter("CoverShoot").Wait(2.5f)),
+        ("the gym's way to play", game => game.Click("EasyButton").Wait(1.5f)),
+        ("the cover shoot's covers", game => game.Click("GymDescCloseButton").Wait(1).Enter("CoverShoot").Wait(2.5f)),
         ("the studio", game => game.Click("Cover_2").Wait(1.5f)),
         ("the creator", game => game.Enter("Shaping").Wait(2.5f)),
-        ("the contest's stage", game => game.Enter("Contest").Wait(4)),
         ("a prize medal", game => ShowPrize(game)),
+        ("the contest's stage", game => game.Enter("Contest").Reach(ContestStep.DesignStage).Wait(4)),
+        (
+            "the contest's moves, three in place",
+            game =>
+                game.Click("dance_Teammates")
+                    .Click(ContestCategory.Teammates.GetRVKey(0))
+                    .Click(ContestSceneManager.SelectMovesKey)
+                    .Reach(ContestStep.DesignDance)
+                    .Wait(1.5f)
+                    .FillSlots(3)
+        ),
+        (
+            "the battle, its effects open",
+            game =>
+                new[] { 5, 7, 8, 10, 1 }
+                    .Aggregate(game, (play, move) => play.Click($"move_{move}"))
+                    .Click(ContestSceneManager.DanceKey)
+                    .Reach(ContestStep.PlayDance)
+                    .Until("Emoji_Impressions")
+                    .Wait(8.3f)
+                    .Click("dance_BodyEffect")
+                    .Wait(1)
+        ),
+        (
+            "the vote",
+            game =>
+                game.Reach(ContestStep.ViewVideo)
+                    .Click("Talk_ok")
+                    .Until(() => Targets.HitPointOf("DanceVote03") is not null, "the vote")
+                    .Wait(1)
+        ),
     ];
 
     /// <summary>
