@@ -51,7 +51,10 @@ static class Towel
         return point - new Vector3(0, SideDrop * Blend.Step(0, 0.55f, away) * Blend.Step(0.06f, -0.03f, point.Y), 0);
     }
 
-    /// <summary>A dome of towel over the whole scalp, a rolled rim round the hat line and a twist over her forehead.</summary>
+    /// <summary>
+    /// A dome of towel over the whole scalp, a rolled rim round the hat line and a twist low on its front, over her
+    /// forehead, where on a squarer screen the score bar does not cross it.
+    /// </summary>
     static void Turban(Mount head)
     {
         var dome = new Surface(
@@ -77,7 +80,7 @@ static class Towel
                 Cloth.Accent,
                 (16, 3)
             )
-            .At(0, 0.045f, 0.112f, pitch: -62)
+            .At(0, 0.012f, 0.12f, pitch: -78)
             .Add(Shapes.Ball(0.036f, 0.024f, 0.026f).Turned(0, 0, 28).Moved(-0.012f, 0, 0), 14, 8, Cloth.Main, (8, 5))
             .Add(
                 Shapes.Ball(0.03f, 0.02f, 0.024f).Turned(0, 0, -28).Moved(0.014f, 0.004f, 0.004f),
