@@ -81,11 +81,18 @@ public static class StagingCameras
         },
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
-        new("dance_scene01", 2, new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.8f }, -4), new(1, 10, 4.6f, 1.5f, Stage)),
+        // Both come to the crews from far enough back that a taller screen's top would catch the show's sign above the
+        // rigging, cut; they look down a little more, so that it stays above the picture.
+        new(
+            "dance_scene01",
+            2,
+            new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.8f }, -4),
+            new(1, 10, 4.6f, 1.5f, Stage with { Y = 0.5f })
+        ),
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
         Waiting.Mirrored("dance_entrance_right"),
-        new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 1.2f }), new(1, 0, 2.4f, 1.05f, Dancer)),
+        new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 0.8f }), new(1, 0, 2.4f, 1.05f, Dancer)),
     ];
 
     static Viewpoint Entry(float seconds, float yaw, float distance, float height, Vector3 target) =>
