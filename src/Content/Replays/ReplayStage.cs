@@ -11,7 +11,7 @@ static class ReplayStage
 {
     const float PlaySize = 140;
 
-    // The pause sign stands this far towards the corner from the play sign's middle, where the back button's row is.
+    // The play sign stands this far in from the pause sign's middle, so that its ring stays on the screen.
     const float PlayInset = 30;
 
     [Template(GameVideoModul.TemplatePath)]
@@ -62,30 +62,32 @@ static class ReplayStage
                     Kit.Blocker(),
                     banners.Root,
                     Kit.Round(Glyph.Back).At(Anchor.TopLeft, 68, -66).Button(GameRecordManage.ReturnKey),
-                    PauseButton().At(Anchor.TopRight, -68 - PlayInset, -66 - PlayInset).Out(out view.pauseBtn)
+                    PauseButton().At(Anchor.TopRight, -68, -66).Out(out view.pauseBtn)
                 )
             )
             .Placed(0, 0, -1000);
 
     /// <summary>
-    /// The pause sign where the back button's row is; paused, the show stands still under a bigger play sign that
-    /// pulses in a gold ring in front of turning rays, and the button takes a press all over it.
+    /// The pause sign where the back button's row is, and the button is just that sign; paused, the show stands still
+    /// under a bigger play sign, a little further in, that pulses in a gold ring in front of turning rays and takes a
+    /// press all over it.
     /// </summary>
     static SceneObject PauseButton() =>
         Kit.Group(
                 GameRecordManage.PauseKey,
-                Kit.Picture(Art.Disc(Tone.Violet, Glyph.Pause)).At(PlayInset, PlayInset).Out(out SceneObject pause),
+                Kit.Picture(Art.Disc(Tone.Violet, Glyph.Pause)).Out(out SceneObject pause),
                 Kit.Group(
                         "Play",
                         Kit.Shine(PlaySize * 2.4f),
                         Kit.Picture(Art.Ring, "Ring").Size(PlaySize * 1.15f).Pulsing(0.14f, 0.9f),
-                        Kit.Picture(Art.Disc(Tone.Pink, Glyph.Play, PlaySize)).Pulsing(0.08f, 0.9f)
+                        Kit.Picture(Art.Disc(Tone.Pink, Glyph.Play, PlaySize)).Pulsing(0.08f, 0.9f).Touchable()
                     )
                     .Size(PlaySize)
+                    .At(-PlayInset, -PlayInset)
                     .Hidden()
                     .Out(out SceneObject play)
             )
-            .Size(PlaySize)
+            .Size(96)
             .Button<GamePauseButtonView>(button =>
                 (button.ButtonKey, button.m_Pause, button.m_Play) = (GameRecordManage.PauseKey, pause, play)
             );

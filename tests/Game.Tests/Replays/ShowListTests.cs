@@ -6,6 +6,7 @@ using Engine.UI;
 using Fenwick.Paint;
 using Game.Battle;
 using Game.Battle.Records;
+using Game.Battle.Replay;
 using Game.Contest;
 using Game.Tests.Core;
 using static Dev.Playing.MapShows;
@@ -109,7 +110,12 @@ public class ShowListTests
         );
         OpenList(game);
         var mapMusic = Assert.Single(Sounding(), source => source.Loop);
-        game.Click("PlayShow").Until(() => Replay.effectRoot.Children.Count > 0).Click("RecordPause");
+        game.Click("PlayShow").Until(() => Replay.effectRoot.Children.Count > 0);
+        // The pause sign takes a press all over it and not on the stage beside it; paused, so does the bigger play sign.
+        AssertTakesPresses(Replay.pauseBtn.m_Pause, (0.45f, 0), (-0.45f, 0), (0, 0.45f), (0, -0.45f));
+        AssertTakesPresses(Replay.pauseBtn.m_Pause, false, (-0.6f, 0), (0, -0.6f), (-0.55f, -0.55f));
+        game.Click("RecordPause");
+        AssertTakesPresses(Replay.pauseBtn.m_Play, (0.45f, 0), (-0.45f, 0), (0, 0.45f), (0, -0.45f));
 
         var view = Replay.recordCamera.Transform.Position;
         game.Wait(5);
@@ -124,6 +130,23 @@ public class ShowListTests
         game.Click("RecordPause").Click("VideoReturn").Wait(0.1f);
         Assert.Equal((1, false), (Time.Scale, Replay.videoRoot.ActiveSelf));
         Assert.Same(mapMusic, Assert.Single(Sounding(), source => source.Loop));
+    }
+
+    static void AssertTakesPresses(SceneObject sign, params (float X, float Y)[] offsets) =>
+        AssertTakesPresses(sign, true, offsets);
+
+    /// <summary>Whether a press at each offset from the sign's middle, in widths of the sign, reaches the pause button.</summary>
+    static void AssertTakesPresses(SceneObject sign, bool takes, params (float X, float Y)[] offsets)
+    {
+        var box = sign.Get<RectTransform>()!.ScreenRect;
+        foreach (var (x, y) in offsets)
+        {
+            var hit = EventSystem.Current.HitAt(box.Center + new Vector2(x, y) * box.Width);
+            Assert.True(
+                hit.OrNull()?.GetInParent<GamePauseButtonView>() == Replay.pauseBtn == takes,
+                $"a press at ({x}, {y}) of {sign.Name} reaches {hit.OrNull()?.Transform.Path ?? "nothing"}"
+            );
+        }
     }
 
     static List<AudioSource> Sounding() => SceneObject.FindAllByType<AudioSource>().FindAll(source => source.IsPlaying);
