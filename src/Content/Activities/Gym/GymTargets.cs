@@ -8,8 +8,9 @@ namespace Content.Activities.Gym;
 
 /// <summary>
 /// The beats' templates: glossy buttons whose gold ring shrinks from 1.2 to 0, lighting the button while it is between
-/// 0.7 and 0.3; the result words that pop up and float away; and the coin that flies to the score bar. A beat lasts
-/// longer than the gap to the next, so that the next target already shows where to tap while she taps this one.
+/// 0.7 and 0.3 and then shrinking as its last points run out; the result words that pop up and float away; and the coin
+/// that flies to the score bar. A beat lasts longer than the gap to the next, so that the next target already shows
+/// where to tap while she taps this one.
 /// </summary>
 static class GymTargets
 {
@@ -22,6 +23,7 @@ static class GymTargets
     const float OneSeconds = 1.8f;
     const float PairSeconds = 1.8f;
     const float WordSeconds = 1;
+    const float GoneScale = 0.75f;
 
     /// <summary>
     /// The ring at an even pace, as long as a pair's: at the grade's speed the next beat comes while this one is in its
@@ -85,12 +87,15 @@ static class GymTargets
                             (unlit, 1f),
                             (unlit + 0.04f, 0f)
                         )
+                        // Past its best window the button shrinks away, so that it never looks like the next
+                        // one, which has come by then, new and whole.
                         .Scale(
                             target + TapName,
                             (lit - 0.04f, 1f),
                             (lit + 0.06f, 1.1f, Ease.OutBack),
                             (unlit, 1.06f),
-                            (unlit + 0.05f, 1f)
+                            (unlit + 0.05f, 1f),
+                            (seconds, GoneScale)
                         );
                 if (targets.Length > 0)
                     clip.Scale("Flash/Beam", time => new(1, 1 + 0.25f * float.SinPi(time * 6), 1));
