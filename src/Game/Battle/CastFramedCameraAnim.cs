@@ -4,7 +4,8 @@ namespace Game.Battle;
 
 /// <summary>
 /// A camera path whose closing view is drawn in or out along its own line of sight until the dancers on stage stand
-/// whole and as big as the screen allows: two dancers fill it, two crews of three still fit, at any aspect.
+/// whole and as big as the screen allows: two dancers fill it, two crews of three still fit, at any aspect. It can open
+/// otherwise for a player who dances alone.
 /// </summary>
 public sealed class CastFramedCameraAnim : GameCameraAniControl
 {
