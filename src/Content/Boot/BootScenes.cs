@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Core;
+using Quillon.Scenes;
 
 namespace Content.Boot;
 
@@ -9,10 +10,15 @@ static class BootScenes
     [Scene(Catalog.FirstScene)]
     static SceneObject[] First() => [Kit.Node("FirstSceneManager").With<FirstSceneManager>(), Kit.Backdrop(NightSky())];
 
-    /// <summary>Holds no injected view and no translated text: neither the contexts nor the languages exist yet.</summary>
+    /// <summary>
+    /// Holds no injected view and no translated text: neither the contexts nor the languages exist yet. Its controller
+    /// is what the switch to the title closes.
+    /// </summary>
     [Scene("init")]
     static SceneObject[] Init() =>
         [
+            Kit.Node("SceneController")
+                .With(new SceneController { sceneName = "init", sceneType = SceneType.Technical }),
             Kit.Backdrop(Loading(out var progress)),
             Kit.Node(
                     "GameInitializer",

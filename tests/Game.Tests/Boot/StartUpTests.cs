@@ -1,8 +1,11 @@
 using Dev.Playing;
 using Engine.Rendering;
 using Engine.UI;
+using Fenwick.Modules;
 using Fenwick.ResourceManagement;
 using Harness;
+using Quillon.Data;
+using Quillon.Scenes;
 using Quillon.Scenes.Modals;
 
 namespace Game.Tests.Boot;
@@ -44,6 +47,27 @@ public class StartUpTests
                     pixel => pixel.A > 200
                 )
         );
+    }
+
+    [Fact]
+    public void The_switch_to_the_title_closes_the_start_up_scene_through_its_controller_and_the_title_announces_itself()
+    {
+        using var game = Play.Start();
+        SceneController? startUp = null;
+        game.Until(
+            () => (startUp = SceneController.Current as SceneController) is not null,
+            "the start-up's controller"
+        );
+        Assert.Equal(("init", false), (startUp!.SceneName, startUp.ReadyToUnload));
+
+        game.Scene("CoverPage");
+
+        Assert.True(startUp.ReadyToUnload);
+        Assert.False(startUp.Exists());
+        var title = Assert.IsType<SceneController>(SceneController.Current);
+        Assert.Equal(("CoverPage", true), (title.SceneName, title.ReadyToRun));
+        Assert.Equal("CoverPage", LumoRoot.GetInstance<GameStateModel>().CurrentSceneName);
+        Assert.DoesNotContain(game.Lines, line => line.Text.Contains("SceneManager:"));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Map.Shell;
 using Game.Map.Title;
+using Quillon.Scenes;
 
 namespace Content.Map.Title;
 
@@ -89,6 +90,10 @@ public static class TitleScene
                 title.m_IntroButton = Kit.Round(Glyph.Replay).At(Anchor.TopLeft, 62, -62).Button("Intro")
             ),
             Kit.Node("CoverSceneManager").With(title),
+            // The scene that the start-up opens: its controller announces it once it has started.
+            Kit.Node("SceneController")
+                .With(new SceneController { sceneName = "CoverPage", sceneType = SceneType.Menu })
+                .With<SceneInjectionBridge>(),
         ];
     }
 }
