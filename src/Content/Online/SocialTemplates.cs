@@ -4,7 +4,10 @@ using Quillon.Online.Views;
 
 namespace Content.Online;
 
-/// <summary>The framework's social views: the friends' row by level, a friend's row, and the social buttons.</summary>
+/// <summary>
+/// The framework's social views: the friends' row by level, a friend's row, the social buttons and the buttons that ask
+/// for a match against other players.
+/// </summary>
 public static class SocialTemplates
 {
     public const string SocialMap = "Social/SocialMapView";
@@ -14,6 +17,8 @@ public static class SocialTemplates
     public const string Leaderboard = "Social/LeaderboardButton";
     public const string Achievements = "Social/AchievementsButton";
     public const string Messages = "Social/MessagesView";
+    public const string Match = "Social/MultiplayerButton";
+    public const string MatchKinds = "Social/MultiplayerView";
 
     [Template(SocialMap)]
     static SceneObject SocialMapView()
@@ -102,6 +107,28 @@ public static class SocialTemplates
             .Hidden();
         view.newMessagesArrivedUI = [bubble];
         return Kit.Round(Glyph.Chat, Tone.Violet).Named("Messages").Holding(bubble).With(view);
+    }
+
+    [Template(Match)]
+    static SceneObject MultiplayerButton()
+    {
+        var view = new MultiplayerButtonView();
+        return Kit.Round(Glyph.Dancer, Tone.Pink).Named("Multiplayer").With(view).Pressing(view.OnClick);
+    }
+
+    /// <summary>A quick match, a friend invited, or a wait for a friend's invitation.</summary>
+    [Template(MatchKinds)]
+    static SceneObject MultiplayerView()
+    {
+        var view = new AndroidMultiplayerView();
+        return Kit.Row(
+                24,
+                Kit.Round(Glyph.Bolt, Tone.Gold).Named("QuickMatch").Pressing(view.OnQuickMatchClick),
+                Kit.Round(Glyph.Envelope, Tone.Teal).Named("Invite").Pressing(view.OnInviteClick),
+                Kit.Round(Glyph.Clock, Tone.Violet).Named("WaitingRoom").Pressing(view.OnWaitingForInviteClick)
+            )
+            .Named("MultiplayerView")
+            .With(view);
     }
 
     static SceneObject Plus() =>

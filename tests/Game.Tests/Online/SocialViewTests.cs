@@ -105,10 +105,8 @@ public sealed class SocialViewTests : IDisposable
     {
         var asked = 0;
         LumoRoot.GetInstance<RequestMultiplayerMatchSignal>().AddListener(() => asked++);
-        var button = new SceneObject("Multiplayer").Add<MultiplayerButtonView>();
-        _game.Wait(0.2f);
-
-        button.OnClick();
+        Show(SocialTemplates.Match);
+        _game.Wait(0.5f).Click("Multiplayer").Wait(1);
         _game.Read("No internet Connection");
 
         Assert.Equal(0, asked);
@@ -123,12 +121,8 @@ public sealed class SocialViewTests : IDisposable
         FromMain<RequestMultiplayerQuickMatchSignal>().AddListener(() => asked.Add("quick"));
         FromMain<RequestMultiplayerInviteSignal>().AddListener(() => asked.Add("invite"));
         FromMain<RequestMultiplayerWaitingRoomSignal>().AddListener(() => asked.Add("waiting"));
-        var view = new SceneObject("Multiplayer").Add<AndroidMultiplayerView>();
-        _game.Wait(0.2f);
-
-        view.OnQuickMatchClick();
-        view.OnInviteClick();
-        view.OnWaitingForInviteClick();
+        Show(SocialTemplates.MatchKinds);
+        _game.Wait(0.5f).Click("QuickMatch").Wait(0.5f).Click("Invite").Wait(0.5f).Click("WaitingRoom").Wait(0.5f);
 
         Assert.Equal(["quick", "invite", "waiting"], asked);
         Assert.Empty(_game.Errors);

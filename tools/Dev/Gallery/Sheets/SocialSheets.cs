@@ -2,6 +2,7 @@ using Content;
 using Content.Online;
 using Desktop;
 using Dev.Playing;
+using Engine.Rendering;
 using Engine.UI;
 using Harness;
 using Quillon.Data;
@@ -44,6 +45,11 @@ static class SocialSheets
             SocialTemplates.Achievements,
             SocialTemplates.Messages
         );
+        Show(underDialogs: true, SocialTemplates.Match, SocialTemplates.MatchKinds)[0]
+            .Get<MultiplayerButtonView>()!
+            .OnClick();
+        Add(sheet, "Offline: a match asks for a connection");
+        GameApplication.Instance.ModalityManager.CloseAllModals();
 
         network.SetFakeNoConnection(false);
         sheet.World.RunUntilAnswered(network.HasInternetConnection);
@@ -69,6 +75,7 @@ static class SocialSheets
 
         Messages(3);
         Film(sheet, "Three new messages", SocialTemplates.Messages);
+        Film(sheet, "A match; a quick one, an invitation, a wait", SocialTemplates.Match, SocialTemplates.MatchKinds);
         Film(sheet, "No event today", EventTemplates.EventCard);
         var now = Get<ServerTime>().GetLocalTime();
         Event("spring", now.AddHours(-1), now.AddHours(6));
@@ -109,15 +116,20 @@ static class SocialSheets
         Get<NetworkConnectionChangedSignal>().Dispatch(false);
     }
 
-    static List<SceneObject> Show(params string[] templates)
+    static List<SceneObject> Show(params string[] templates) => Show(underDialogs: false, templates);
+
+    /// <param name="underDialogs">Whether a dialog is to show over the views, which a canvas of no camera would cover.</param>
+    static List<SceneObject> Show(bool underDialogs, params string[] templates)
     {
         Shown?.DestroyNow();
         var shown = templates.Select(path => Assets.Require<Template>(path).Instantiate()).ToList();
-        Shown = Kit.Canvas(
+        var camera = underDialogs ? Kit.UiCamera("Views Camera", depth: 20) : null;
+        var canvas = Kit.Canvas(
             "Views",
-            camera: null,
+            camera?.Get<Camera>(),
             [Kit.Picture(Art.Wash(Tone.Day), "Ground").Fill(), Kit.Column(24, [.. shown])]
         );
+        Shown = camera is null ? canvas : Kit.Node("Views", camera, canvas);
         return shown;
     }
 
