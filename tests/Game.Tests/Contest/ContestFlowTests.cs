@@ -293,6 +293,38 @@ public class ContestFlowTests
         Assert.Empty(astray);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Alone_as_she_skips_in_she_stands_whole_and_close(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Floor")
+            .Click("_Floor_003")
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+
+        // Until the versus cards she stands whole on the screen, and while she skips in she spans half its height,
+        // where the path that keeps clear of a crew leaves her at a quarter of it, at the back of an empty stage.
+        var (began, astray) = (Time.Now, new List<string>());
+        for (
+            var moment = 0;
+            !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
+            moment++, game.Wait(0.1f)
+        )
+        {
+            var points = BonesOnScreen(her);
+            var tall = (points.Max(point => point.Y) - points.Min(point => point.Y)) / height;
+            if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
+                astray.Add($"cut at {Time.Now - began:0.0} s");
+            else if (Time.Now - began < 2 && tall < 0.4f)
+                astray.Add($"{tall:P0} tall at {Time.Now - began:0.0} s");
+        }
+        Assert.Empty(astray);
+    }
+
     static List<Vector2> BonesOnScreen(LumoRoleEntity dancer) =>
         [
             .. from bone in dancer.SceneObject.GetAllInChildren<Transform>()
