@@ -122,6 +122,7 @@ public sealed class SpaTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
     public void The_shelves_show_whole_or_not_at_all_and_coins_hop_clear_of_the_tools_and_the_tray(
         int width,

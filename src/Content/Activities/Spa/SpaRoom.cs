@@ -10,7 +10,7 @@ namespace Content.Activities.Spa;
 /// <summary>
 /// The day spa behind her: a painted wall of tiles and a round window, shelves at either side with their candles, and
 /// bubbles. The shelves keep to the edges of the screen: on a squarer one those on the left come in whole, and those
-/// on the right, which the tools and the steps would leave only a strip of, go out of view.
+/// on the right, which the steps down that edge would cut, stand wholly past it.
 /// </summary>
 static class SpaRoom
 {
@@ -27,6 +27,14 @@ static class SpaRoom
 
     /// <summary>How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9.</summary>
     static float Inward => Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect));
+
+    /// <summary>
+    /// Where a side's shelves stand across the drawing. On a screen squarer than 16:9 those on the right go past the
+    /// screen's edge, all of them: moved in step with those on the left, on 16:10 they would still show half cut by
+    /// the steps.
+    /// </summary>
+    static float Across(float middle, float width) =>
+        middle < 0 && Screen.Aspect < 16f / 9 ? -(Canvas.Height / 2 * Screen.Aspect + width / 2) : middle - Inward;
 
     /// <summary>In the drawing's units, facing +z.</summary>
     public static SceneObject Build()
@@ -45,7 +53,8 @@ static class SpaRoom
                 Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y).Still(),
                 .. Sides.SelectMany(side =>
                 {
-                    var (middle, at) = (side.Middle - new Vector2(Inward, 0), side.Flame - new Vector2(Inward, 0));
+                    var shift = Across(side.Middle.X, side.Size.X) - side.Middle.X;
+                    var (middle, at) = (side.Middle + new Vector2(shift, 0), side.Flame + new Vector2(shift, 0));
                     var shelves = new Material(Shaders.UnlitTransparent)
                     {
                         MainTexture = Assets.Load<Texture>(side.Path),
