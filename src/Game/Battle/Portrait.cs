@@ -29,9 +29,12 @@ public static class Portrait
 
     public static float GetAlpha(float pColorWhenZero, float pColorWhenOne) => pColorWhenZero + 1 - pColorWhenOne;
 
-    /// <summary>A pixel's own colour and opacity, from the same pixel photographed over black and over white.</summary>
+    /// <summary>
+    /// A pixel's own colour and opacity, from the same pixel photographed over black and over white. An opacity above
+    /// one still divides the colour; the picture's bytes then hold it as one.
+    /// </summary>
     public static Color GetColor(Color pColorWhenBlack, Color pColorWhenWhite) =>
-        Num.Clamp01(GetAlpha(pColorWhenBlack.R, pColorWhenWhite.R)) is > 0 and var alpha
+        GetAlpha(pColorWhenBlack.R, pColorWhenWhite.R) is > 0 and var alpha
             ? new(pColorWhenBlack.R / alpha, pColorWhenBlack.G / alpha, pColorWhenBlack.B / alpha, alpha)
             : new(0, 0, 0, 0);
 

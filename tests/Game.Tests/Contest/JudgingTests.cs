@@ -82,6 +82,9 @@ public class JudgingTests
             onBlack.SetPixel(x, y, new(0.2f, 0, 0, 1));
             onWhite.SetPixel(x, y, new(0.8f, 0.6f, 0.6f, 1));
         }
+        // Brighter over black than over white: the colour is still divided by the opacity, which is kept as whole.
+        onBlack.SetPixel(43, 40, new(0.6f, 0.6f, 0.6f, 1));
+        onWhite.SetPixel(43, 40, new(0.4f, 0.4f, 0.4f, 1));
 
         var portrait = Portrait.CutOut(onBlack, onWhite);
 
@@ -89,6 +92,7 @@ public class JudgingTests
         Assert.Equal(0, portrait.GetPixel(43, 2).A);
         Assert.Equal(0.4f, portrait.GetPixel(43, 3).A, 0.01);
         Assert.Equal(0.5f, portrait.GetPixel(0, 48).R, 0.01);
+        Assert.Equal((0.5f, 1f), (MathF.Round(portrait.GetPixel(43, 40).R, 2), portrait.GetPixel(43, 40).A));
     }
 
     [Fact]
