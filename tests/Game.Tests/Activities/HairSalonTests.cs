@@ -430,6 +430,7 @@ public sealed class HairSalonTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     public void The_pictures_on_the_side_walls_are_whole_or_out_of_view(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
@@ -437,7 +438,7 @@ public sealed class HairSalonTests : IDisposable
         var (card, shelf) = (Shown("wall-left"), Shown("wall-right"));
         var wall = SceneObject.Find("wall-right")!.Get<Image>()!;
 
-        if (width * 3 == height * 4)
+        if (width * 9 < height * 16)
         {
             Assert.True(card.X + card.Width <= 0, $"card {card}");
             Assert.True(shelf.X >= width, $"shelf {shelf}");

@@ -54,8 +54,14 @@ static class SalonScene
         ("salon/wall-right", new(504, 540), new(1548, 364)),
     ];
 
-    /// <summary>How far the wall's sides move out on a screen squarer than 16:9: a little further than its edges come in.</summary>
-    static float Outward => 1.2f * Math.Max(0, 384 * (16f / 9 - Screen.Aspect));
+    /// <summary>
+    /// How far a side of the wall moves out on a screen squarer than 16:9: a little further than its edges come in, and
+    /// at least as far as takes it wholly past the edge, which on 16:10 the first alone leaves cut.
+    /// </summary>
+    static float Outward(float middle, float width) =>
+        Screen.Aspect < 16f / 9
+            ? Math.Max(1.2f * 384 * (16f / 9 - Screen.Aspect), 384 * Screen.Aspect + 1 - (Math.Abs(middle) - width / 2))
+            : 0;
 
     [Scene("HairSalon")]
     static SceneObject[] Build()
@@ -171,7 +177,9 @@ static class SalonScene
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
                     .At(
-                        (side.Middle.X - 900) * RoomScale + MathF.Sign(side.Middle.X - 900) * Outward,
+                        (side.Middle.X - 900) * RoomScale
+                            + MathF.Sign(side.Middle.X - 900)
+                                * Outward((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale),
                         (450 - side.Middle.Y) * RoomScale
                     )
                     .Do(wall =>
