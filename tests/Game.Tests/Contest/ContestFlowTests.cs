@@ -225,11 +225,7 @@ public class ContestFlowTests
     [InlineData(1920, 1080)]
     public void Once_the_rival_comes_two_solo_dancers_stand_whole_and_big_above_the_versus_cards(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Floor")
-            .Click("_Floor_003")
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = SoloShowChosen(width, height);
         DanceOnAnyScreen(game)
             .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival")
             .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
@@ -298,11 +294,7 @@ public class ContestFlowTests
     [InlineData(1024, 768)]
     public void Alone_as_she_skips_in_she_stands_whole_and_close(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Floor")
-            .Click("_Floor_003")
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = SoloShowChosen(width, height);
         DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
         var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
 
@@ -337,11 +329,7 @@ public class ContestFlowTests
     [InlineData(1024, 768)]
     public void A_solo_dancer_stands_big_above_the_versus_cards_until_the_rival_comes(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Floor")
-            .Click("_Floor_003")
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = SoloShowChosen(width, height);
         DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
         var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
         var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
@@ -536,6 +524,14 @@ public class ContestFlowTests
     }
 
     /// <summary>From the move selection to the start of the battle, with the moves that a narrow screen shows without scrolling.</summary>
+    /// <summary>A second show, alone, on the third stage, at the moves' choice, on a screen of the given size.</summary>
+    static Play SoloShowChosen(int width, int height) =>
+        ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Floor")
+            .Click("_Floor_003")
+            .Click(ContestSceneManager.SelectMovesKey);
+
     static Play DanceOnAnyScreen(Play game) =>
         ((int[])[1, 3, 4, 5, 7, 8, 3, 1])
             .Aggregate(game, (play, move) => play.Click($"move_{move}"))
