@@ -57,10 +57,7 @@ public sealed class ClinicTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void The_lamp_shows_whole_beside_the_tray_and_its_arrows_and_the_window_whole_or_not_at_all(
-        int width,
-        int height
-    )
+    public void The_lamp_and_the_window_show_whole_beside_the_tray_and_its_arrows(int width, int height)
     {
         game.Dispose();
         game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -81,7 +78,7 @@ public sealed class ClinicTests : IDisposable
             // The shares of it that are on the screen either side of the tray, where nothing covers it.
             var (left, right) = (Seen(0, tray.X), Seen(tray.XMax, width));
             Assert.True(
-                left == 1 || left == 0 && right == 0 && name == "Window",
+                left == 1,
                 $"{left:P0} of the {name} at {low}..{high} shows left of a tray at {tray.X}, {right:P0} right of it"
             );
             Assert.DoesNotContain(corners, corner => arrows.Any(arrow => arrow.Contains(corner)));

@@ -31,20 +31,36 @@ static class ClinicRoom
 
     /// <summary>
     /// 0 on a 16:9 screen, 1 on a 4:3 one. A squarer screen shows less of the room at either side of her: the lamp
-    /// stands further back behind the chair, and the window, which has room only on a wide screen, moves on past the
-    /// tray, whole, rather than leave a strip at its edge.
+    /// stands further back behind the chair, and the window, which has room beside the height chart only on a wide
+    /// screen, takes the chart's place.
     /// </summary>
     static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
 
+    static bool Square => Squareness > 0;
+
     /// <summary>
-    /// The lamp's foot: beside the chair on a wide screen; on a 4:3 one further back, where it stands behind the chair's
-    /// arm and its shade shows between her hair and the tray's arrows.
+    /// The lamp's foot: beside the chair on a wide screen; on a 4:3 one further back, where its shade shows between
+    /// her hair and the tray's arrows.
     /// </summary>
     static readonly Vector3 LampAt = new(-0.8f, 0, -0.6f),
         LampAtSquare = new(-0.5f, 0, -0.92f);
 
-    /// <summary>The window's middle on a wide screen: between the height chart and the tray's up arrow, and low enough to be seen whole.</summary>
-    static readonly Vector2 WindowAt = new(-0.93f, 1.52f);
+    /// <summary>
+    /// From this far squarer than 16:9 the lamp stands so far back that the chair would hide its pole, and its foot
+    /// would show alone under the tray's arrows: there it hangs from the wall on an arm, and has neither.
+    /// </summary>
+    const float WallLampFrom = 0.5f;
+
+    static Vector3 LampPlace => Vector3.Lerp(LampAt, LampAtSquare, Squareness);
+
+    /// <summary>
+    /// The window's middle: on a wide screen between the height chart and the tray's up arrow, and low enough to be
+    /// seen whole; on a squarer one in the chart's place, below the screen's top edge, a little smaller, and as far
+    /// from her hair as the tray's arrows leave room for.
+    /// </summary>
+    static Vector2 WindowAt => Square ? new(Num.Lerp(-0.6f, -0.42f, Squareness), 1.45f) : new(-0.93f, 1.52f);
+
+    static float WindowScale => Square ? 0.9f : 1;
 
     public static SceneObject Build(out SceneObject chair) =>
         Kit.Node(
@@ -66,14 +82,15 @@ static class ClinicRoom
                 .Swaying(2, 3.6f),
             Kit.Node(
                     "Lamp",
-                    Prop("Stand", Lamp.Value),
+                    Prop("Stand", Squareness < WallLampFrom ? Lamp.Value : WallLamp(WallZ - LampPlace.Z)),
                     Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)),
                     Room.Shown("Glow", Glow.Value, LampGlow).Placed(GlowAt.X, GlowAt.Y, GlowAt.Z)
                 )
-                .Do(lamp => lamp.Transform.LocalPosition = Vector3.Lerp(LampAt, LampAtSquare, Squareness))
+                .Do(lamp => lamp.Transform.LocalPosition = LampPlace)
                 .Still(),
             Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
-                .Placed(WindowAt.X - (Squareness > 0 ? 2 : 0), WindowAt.Y, WallZ + 0.01f)
+                .Scaled(WindowScale)
+                .Placed(WindowAt.X, WindowAt.Y, WallZ + 0.01f)
                 .Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
@@ -162,10 +179,41 @@ static class ClinicRoom
     static readonly Vector3 ShadeTurn = new(0, -35, 62);
 
     static readonly CachedAsset<Mesh> Lamp = new(() =>
-        new Model("Lamp")
-            .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
-            .Round(Shapes.Cylinder(0.022f, LampHeight), new(0, 0.03f, 0), White, 8, 4)
-            .Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
+        LampHead(
+                new Model("Lamp")
+                    .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
+                    .Round(Shapes.Cylinder(0.022f, LampHeight), new(0, 0.03f, 0), White, 8, 4)
+            )
+            .ToMesh()
+    );
+
+    /// <summary>
+    /// The lamp on an arm from the wall, that far behind its joint: a round plate on the wall beside the shade, toward
+    /// the tray, where the shade does not hide it, and the arm from it out to the joint.
+    /// </summary>
+    static Mesh WallLamp(float wall)
+    {
+        var plate = new Vector3(-0.24f, LampHeight, wall);
+        var arm = new Vector3(0, LampHeight, 0) - plate;
+        return LampHead(
+                new Model("WallLamp")
+                    .Round(Shapes.Cylinder(0.075f, 0.025f).Turned(90, 0, 0), plate, Violet, 20, 3)
+                    .Round(
+                        Shapes
+                            .Cylinder(0.02f, arm.Length())
+                            .Placed(Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.UnitY, arm))),
+                        plate,
+                        White,
+                        8,
+                        3
+                    )
+            )
+            .ToMesh();
+    }
+
+    /// <summary>The joint at the lamp's height, and the arm from it that holds the shade.</summary>
+    static Model LampHead(Model lamp) =>
+        lamp.Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
             .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 3)
             .Add(
                 Shade(Shapes.Lathe((0.15f, 0), (0.148f, 0.03f), (0.125f, 0.075f), (0.07f, 0.105f), (0, 0.115f))),
@@ -174,9 +222,7 @@ static class ClinicRoom
                 tint: Color.Hex(Pink)
             )
             .Add(Shade(Shapes.Torus(0.15f, 0.016f)), 20, 5, tint: Color.Hex(White))
-            .Add(Shade(Shapes.Ball(0.03f).Moved(0, 0.12f, 0)), 10, 6, tint: Color.Hex(Gold))
-            .ToMesh()
-    );
+            .Add(Shade(Shapes.Ball(0.03f).Moved(0, 0.12f, 0)), 10, 6, tint: Color.Hex(Gold));
 
     /// <summary>Where the light spills out, a little beyond the middle of the shade's face, from the lamp's foot.</summary>
     static Vector3 GlowAt => Vector3.Transform(new Vector3(0, -0.22f, 0), Quaternion.Euler(ShadeTurn)) + ArmEnd;
@@ -236,10 +282,13 @@ static class ClinicRoom
         )
         + Filled($"M0 0H{width}V20H0Z", "#fff", 0.7f);
 
-    /// <summary>The height chart stands beside the chair, where she is seen against it and no button lies over it.</summary>
+    /// <summary>
+    /// The height chart stands beside the chair, where she is seen against it and no button lies over it; on a squarer
+    /// screen the window hangs there instead.
+    /// </summary>
     static string Wall() =>
         Paint(640)
-        + $"<g transform='translate(342 184) scale(.9)'>{HeightChart(0, 0)}</g>"
+        + (Square ? "" : $"<g transform='translate(342 184) scale(.9)'>{HeightChart(0, 0)}</g>")
         + Clock(330, 50)
         + Poster(580, 100);
 
