@@ -8,7 +8,8 @@ public static class QLPCore
     const string OnlyOnIos = "Feature unavailible unless in iOS";
     const string CommunicationClass = "com.quillon.qlplugins.qlpcore.QLPCommunicationInterface";
 
-    static readonly Type[] s_delegates =
+    // The components that receive the native answers, one for each service that has any.
+    static readonly Type[] CLASS_LIST =
     [
         typeof(QLPPrivacySettings.PrivacySettingsDelegate),
         typeof(QLPInterstitials.InterstitialsDelegate),
@@ -22,37 +23,44 @@ public static class QLPCore
     ];
 
     static readonly Dictionary<string, INativeObject> s_services = [];
-    static INativeObject? s_communication;
-    static INativeObject? s_serviceManager;
-    static bool s_initialized;
+    static INativeObject? _communicationObject;
+    static INativeObject? _serviceManager;
+    static bool _initialized;
 
     public static event Action<bool>? PauseGameMusicEvent;
     public static event Action? OnNewQLPSessionEvent;
+
+    // Only a native side that must ask for the advertising identifier would raise it, and the desktop has none.
+#pragma warning disable CS0067
+    public static event Action<bool>? OnShouldAskForIDFA;
+#pragma warning restore CS0067
     public static event Action<IDictionary<string, object>?>? OnRemoteConfigUpdateEvent;
     public static event Action? OnPopupShownEvent;
     public static event Action? OnPopupClosedEvent;
 
-    public static QLPIncludedServices? IncludedServices { get; private set; }
+    /// <summary>Which native services the build includes, once set up; none is everything.</summary>
+    internal static QLPIncludedServices? _includedServices;
+
+    static SceneObject? _qlpSceneObject;
 
     static INativeObject? Communication =>
-        s_communication ??= Required(
+        _communicationObject ??= Required(
             Native.Bridge?.Class(CommunicationClass).Get("getInstance"),
             "QLPCore::AndroidImpl: could not find class of native android service manager."
         );
 
     public static void Setup()
     {
-        if (s_initialized)
+        if (_initialized)
         {
             Log.Warning("QLPCore::Setup:: was called already in this lifecycle.");
             return;
         }
         Log.Info("QLPCore::Setup");
-        IncludedServices = Assets.LoadOptional<QLPIncludedServices>(QLPIncludedServices.Path);
+        _includedServices = Assets.LoadOptional<QLPIncludedServices>(QLPIncludedServices.Path);
 
-        var receiver = new SceneObject(SceneObjectName);
-        receiver.Add<QLPSceneObject>();
-        foreach (var type in s_delegates)
+        var receiver = _qlpSceneObject ??= NewSceneObject();
+        foreach (var type in CLASS_LIST)
         {
             receiver.Add(type);
             Log.Info($"QLPCore::Setup: Added {type.FullName} to {SceneObjectName}");
@@ -63,7 +71,14 @@ public static class QLPCore
         Communication?.Call("setup");
         Log.Info("QLPCore::InitGameProgression:");
         QLPGameProgression.InternalInit();
-        s_initialized = true;
+        _initialized = true;
+    }
+
+    static SceneObject NewSceneObject()
+    {
+        var created = new SceneObject(SceneObjectName);
+        created.Add<QLPSceneObject>();
+        return created;
     }
 
     /// <summary>Answers true when the press was used. The native side is asked in any case.</summary>
@@ -93,7 +108,7 @@ public static class QLPCore
             .Ask<string>("toString");
 
     public static INativeObject? GetServiceManager() =>
-        s_serviceManager ??= Required(
+        _serviceManager ??= Required(
             Communication.Get("getServiceManager"),
             "QLPCore::AndroidImpl:GetServiceJavaObject could not get instance of native android service manager."
         );

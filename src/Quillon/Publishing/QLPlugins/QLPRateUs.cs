@@ -9,7 +9,7 @@ public static class QLPRateUs
 
     public static void Button()
     {
-        if (QLPCore.IncludedServices is { rateUs: false })
+        if (QLPCore._includedServices is { rateUs: false })
             return;
         Log.Info("QLPRateUs::Button:");
         if (QLPCore.IsConnectedToTheInternet())
