@@ -12,14 +12,14 @@ public static class QLPSoundMgr
         REWARDED_INTER,
     }
 
-    static readonly Dictionary<Caller, bool> s_pauses = [];
+    static readonly Dictionary<Caller, bool> _musicPauseDic = [];
 
     public static void PauseGameMusic(bool pause, Caller caller)
     {
-        s_pauses[caller] = pause;
-        foreach (var (each, flag) in s_pauses)
+        _musicPauseDic[caller] = pause;
+        foreach (var (each, flag) in _musicPauseDic)
             Log.Info($"QLPSoundMgr::PauseGameMusic: current music pause dictionary entry :: {each}, {flag}");
-        if (pause || !s_pauses.ContainsValue(true))
+        if (pause || !_musicPauseDic.ContainsValue(true))
             QLPCore.NotifyMusicPause(pause);
     }
 }
