@@ -29,11 +29,11 @@ public static class QLPPrivacySettings
         MIXED_UNKNOWN,
     }
 
-    static Action? s_onPrivacySettingsClosedAction;
-    static Action? s_onConsentProcessDoneEvent;
+    static Action? _onPrivacySettingsClosedAction;
+    static Action? _onConsentProcessDoneEvent;
 
     public static event Action<ConsentFormType>? OnRemoteConsentModeReadyEvent;
-    public static event Action? OnConsentUpdateEvent;
+    static event Action? _onConsentUpdateEvent;
     public static event Action? OnForgetMeEvent;
 
     static INativeObject? Service => QLPCore.ServiceOf(nameof(QLPPrivacySettings), "getPrivacySettings");
@@ -41,7 +41,7 @@ public static class QLPPrivacySettings
     public static void Register(Action onConsentProcessDone)
     {
         Log.Info("QLPPrivacySettings::Register");
-        s_onConsentProcessDoneEvent += onConsentProcessDone;
+        _onConsentProcessDoneEvent += onConsentProcessDone;
     }
 
     public static void SetAge(int age) => Service?.Call("setAge", age);
@@ -52,7 +52,7 @@ public static class QLPPrivacySettings
 
     public static void ShowPrivacySettings(Action? onClosed)
     {
-        s_onPrivacySettingsClosedAction = onClosed;
+        _onPrivacySettingsClosedAction = onClosed;
         Service?.Call("showPrivacySettings");
     }
 
@@ -95,10 +95,10 @@ public static class QLPPrivacySettings
         public void OnConsentProcessDone()
         {
             Log.Info("QLPPrivacySettings::OnConsentProcessDone");
-            s_onConsentProcessDoneEvent?.Invoke();
+            _onConsentProcessDoneEvent?.Invoke();
         }
 
-        public void OnConsentUpdate() => OnConsentUpdateEvent?.Invoke();
+        public void OnConsentUpdate() => _onConsentUpdateEvent?.Invoke();
 
         public void OnForgetMe()
         {
@@ -109,8 +109,8 @@ public static class QLPPrivacySettings
 
         public void OnPrivacySettingsPopUpClosed()
         {
-            Log.Info($"OnPrivacySettingsPopUpClosed {(s_onPrivacySettingsClosedAction is null ? "null" : "NOT null")}");
-            s_onPrivacySettingsClosedAction?.Invoke();
+            Log.Info($"OnPrivacySettingsPopUpClosed {(_onPrivacySettingsClosedAction is null ? "null" : "NOT null")}");
+            _onPrivacySettingsClosedAction?.Invoke();
         }
 
         public void OnRemoteConsentModeReady(string json)
