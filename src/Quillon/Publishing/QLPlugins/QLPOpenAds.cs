@@ -6,6 +6,7 @@ public static class QLPOpenAds
     public const string DefaultLoadingScreen = "Templates/QLPOpenAdsLoadingScreenCanvas";
 
     static SceneObject? loadingScreenCanvas;
+    static bool showingLoadingScreen;
     static string? _customLoadingScreen;
 
     public static event Action<QLPILRDData?>? OnShowingOpenAdsHasFinished;
@@ -26,6 +27,7 @@ public static class QLPOpenAds
                 string.IsNullOrEmpty(CustomLoadingScreen) ? DefaultLoadingScreen : CustomLoadingScreen
             );
             loadingScreenCanvas?.SetActive(true);
+            showingLoadingScreen = true;
         }
 
         public void CloseLoadingScreen(string json)
@@ -37,7 +39,8 @@ public static class QLPOpenAds
         public void OnOpenAdShown()
         {
             QLPSoundMgr.PauseGameMusic(true, QLPSoundMgr.Caller.OPEN_ADS);
-            HideLoadingScreen();
+            if (showingLoadingScreen)
+                HideLoadingScreen();
         }
 
         public void OnOpenAdClosed(string json)
@@ -46,7 +49,11 @@ public static class QLPOpenAds
             NotifyFinished(json);
         }
 
-        static void HideLoadingScreen() => loadingScreenCanvas.OrNull()?.SetActive(false);
+        static void HideLoadingScreen()
+        {
+            showingLoadingScreen = false;
+            loadingScreenCanvas.OrNull()?.SetActive(false);
+        }
 
         static void NotifyFinished(string json)
         {
