@@ -3,10 +3,16 @@ using Quillon.Publishing;
 
 namespace Fenwick.Services;
 
-/// <summary>The way the brand and the title send analytics events.</summary>
-public static class LumoFlurry
+/// <summary>The way the brand and the title send analytics events: one for the run, made at the first event.</summary>
+public sealed class LumoFlurry
 {
-    static IAnalyticsService Service => LumoRoot.GetInstance<IAnalyticsService>();
+    static LumoFlurry? _instance;
+
+    readonly IAnalyticsService _service = LumoRoot.GetInstance<IAnalyticsService>();
+
+    LumoFlurry() { }
+
+    static IAnalyticsService Service => (_instance ??= new())._service;
 
     public static void LogEvent(string pEventName, Dictionary<string, object>? eventParams = null) =>
         Service.LogEvent(pEventName, eventParams ?? [], timed: false);

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Dev.Playing;
+using Fenwick.Services;
 using Quillon.Publishing;
 
 namespace Game.Tests.Core;
@@ -35,6 +36,8 @@ static class BareGame
     {
         var service = DispatchProxy.Create<IAnalyticsService, Recorder>();
         LumoRoot.BindValue(service);
+        // The wrapper keeps the service that it found at the run's first event; the next one finds the recorder.
+        typeof(LumoFlurry).GetField("_instance", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, null);
         return ((Recorder)service).Events;
     }
 
