@@ -17,6 +17,8 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     public LMPaintMode m_MixMode;
 
     readonly SortedList<int, LumoMakeupCanvasLayer> mCanvasLayers = [];
+
+    // The layers' pixels from the highest layer down, ready for composing.
     Color32[][] sheetsFromTop = [];
     Color32[] mTargetOriginPixels = [];
 
@@ -31,6 +33,9 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     public LumoMakeupCanvasLayer? CurrentCanvasLayer { get; set; }
 
+    /// <summary>The layers from the lowest up.</summary>
+    IList<LumoMakeupCanvasLayer> mSortedCanvasLayers => mCanvasLayers.Values;
+
     protected override Color32[]? PaintedPixels => CurrentCanvasLayer?.LayerPixels;
 
     public void SetMixMode(LMPaintMode mode) => m_MixMode = mode;
@@ -41,7 +46,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
         if (!mCanvasLayers.ContainsKey(layerId))
         {
             mCanvasLayers[layerId] = new LumoMakeupCanvasLayer(layerId, mTargetOriginPixels.Length);
-            sheetsFromTop = [.. mCanvasLayers.Values.Reverse().Select(layer => layer.LayerPixels)];
+            sheetsFromTop = [.. mSortedCanvasLayers.Reverse().Select(layer => layer.LayerPixels)];
         }
         CurrentCanvasLayer = mCanvasLayers[layerId];
     }
@@ -58,7 +63,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     /// <summary>Wipes every layer.</summary>
     public void Reset()
     {
-        foreach (var layer in mCanvasLayers.Values)
+        foreach (var layer in mSortedCanvasLayers)
             layer.Reset();
         TargetTexture?.SetPixels(mTargetOriginPixels);
     }
@@ -66,7 +71,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
     /// <summary>Makes the painting part of the original picture, and empties the layers.</summary>
     public void ApplyToTarget()
     {
-        TargetTexture?.Pixels.CopyTo(mTargetOriginPixels, 0);
+        mTargetPixels?.CopyTo(mTargetOriginPixels, 0);
         Reset();
     }
 
@@ -155,7 +160,7 @@ public sealed class LumoMakeupPaintKit : LumoPaintKitBase
 
     void ComposeRow(Color32[][] sheets, int y, int from, int to, bool withOrigin)
     {
-        var (target, width) = (TargetTexture!.Pixels, TargetTexture.Width);
+        var (target, width) = (mTargetPixels!, TargetTexture!.Width);
         for (var index = y * width + from; index < y * width + to; index++)
         {
             var paint = 0;

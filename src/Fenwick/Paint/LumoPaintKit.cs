@@ -14,7 +14,7 @@ public sealed class LumoPaintKit : LumoPaintKitBase
     public LumoPaintKit(Material? material, string? propertyName, int width, int height, Color color) =>
         Open(material, propertyName, Texture.Solid(color, width, height));
 
-    protected override Color32[]? PaintedPixels => TargetTexture?.Pixels;
+    protected override Color32[]? PaintedPixels => mTargetPixels;
 
     public void ResetTexture(Material material, Texture? texture)
     {

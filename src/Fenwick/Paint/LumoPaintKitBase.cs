@@ -34,6 +34,9 @@ public abstract partial class LumoPaintKitBase
         private set => mTargetTexture = value;
     }
 
+    /// <summary>The working texture's own pixels, which are uploaded after each step of a stroke.</summary>
+    protected Color32[]? mTargetPixels => mTargetTexture?.Pixels;
+
     public LumoMakeupBrush? CurrentBrush { get; set; }
     public LumoMakeupPattern? CurrentPattern { get; set; }
     public LumoMakeupMask? CurrentPaintMask { get; set; }
