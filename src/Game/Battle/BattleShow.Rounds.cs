@@ -22,7 +22,7 @@ public abstract partial class BattleShow
             .Then(() =>
             {
                 LumoAudio.PauseOnTarget(side.Music, true);
-                Status = DanceStatus.NoPlay;
+                danceStatus = DanceStatus.NoPlay;
             });
 
     IEnumerator PlayersTurn(int round)
@@ -65,7 +65,7 @@ public abstract partial class BattleShow
     {
         LumoAudio.StopOnTarget(Host.SceneObject);
         StartMusic(side);
-        Status = status;
+        danceStatus = status;
         for (var index = round * frequencySkillCount; index < (round + 1) * frequencySkillCount; index++)
             yield return ShowSelectAnim(side.Moves[index], side, index);
         EndMusic(side);

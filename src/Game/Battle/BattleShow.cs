@@ -27,7 +27,8 @@ public abstract partial class BattleShow
     /// <summary>Where the stage lies, seen from the one that the camera paths were made for.</summary>
     public Vector3 CameraOffset { get; init; }
 
-    public DanceStatus Status { get; protected set; } = DanceStatus.NoPlay;
+    /// <summary>Which music is live.</summary>
+    public DanceStatus danceStatus { get; protected set; } = DanceStatus.NoPlay;
 
     protected ContestData Data { get; } = LumoRoot.GetInstance<ContestData>();
 

@@ -183,7 +183,7 @@ public sealed partial class ContestSceneManager
                 return;
             }
             scene.musicManager.MusicPause();
-            Status = DanceStatus.NoPlay;
+            danceStatus = DanceStatus.NoPlay;
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class ContestSceneManager
 {
     bool m_CurPlayMusicSong;
 
-    DanceStatus danceStatus => battle?.Status ?? DanceStatus.PlayerPlay;
+    DanceStatus danceStatus => battle?.danceStatus ?? DanceStatus.PlayerPlay;
 
     /// <summary>The battle has begun, so that its music may be paused and resumed.</summary>
     bool canPlay => battle is not null;
