@@ -8,7 +8,7 @@ namespace Game.Battle.Replay;
 // The running order as a replay has it: nobody presses anything, and the effects come back at their frames.
 public sealed partial class GameRecordManage
 {
-    sealed class Show(GameRecordManage view, GameVideoData record) : BattleShow
+    sealed class Show(GameRecordManage view, GameVideoData recordVideoData) : BattleShow
     {
         readonly FiredEffects effects = new(view.effectRoot);
 
@@ -19,8 +19,19 @@ public sealed partial class GameRecordManage
 
         MusicManager Device => view.musicManager;
 
+        /// <summary>The player, and the opponent.</summary>
+        LumoRoleEntity recordRole => Player.Leader;
+        LumoRoleEntity battleRole => Rival.Leader;
+
+        /// <summary>The crews: two each, or none.</summary>
+        LumoRoleEntity[] m_TeamRoleEnitities => Player.Crew;
+        LumoRoleEntity[] m_OpponentEnitities => Rival.Crew;
+
+        /// <summary>The stage item that carries the stage's music.</summary>
+        SceneObject? musicObject => Player.Music;
+
         MusicSongInfo? PlayableSong =>
-            record.m_CurSceneData is { m_havePickedSong: true, m_PickedSongInfo: { } song }
+            recordVideoData.m_CurSceneData is { m_havePickedSong: true, m_PickedSongInfo: { } song }
             && (!song.IsSongFromAppleMusic || view.m_Network.HasInternetConnection())
                 ? song
                 : null;
@@ -52,14 +63,16 @@ public sealed partial class GameRecordManage
 
         public void Freeze(bool frozen)
         {
-            foreach (var dancer in Player.All.Concat(Rival.All))
+            foreach (
+                var dancer in (LumoRoleEntity[])[recordRole, .. m_TeamRoleEnitities, battleRole, .. m_OpponentEnitities]
+            )
                 dancer.Animation.animator.Frozen = frozen;
         }
 
         public void Silence()
         {
             RemoveEffects();
-            LumoAudio.StopTargetSound(Player.Music);
+            LumoAudio.StopTargetSound(musicObject);
             LumoAudio.StopSound();
             if (Device.MusicIsPlaying())
                 Device.MusicPause();
@@ -114,7 +127,7 @@ public sealed partial class GameRecordManage
             if (fade)
                 base.StartMusic(Player);
             else
-                LumoAudio.PlayTargetSound(Player.Music, isLoop: true);
+                LumoAudio.PlayTargetSound(musicObject, isLoop: true);
         }
 
         void PausePlayerBgMusic(bool fade)
@@ -124,7 +137,7 @@ public sealed partial class GameRecordManage
             else if (fade)
                 base.EndMusic(Player);
             else
-                LumoAudio.PauseOnTarget(Player.Music, true);
+                LumoAudio.PauseOnTarget(musicObject, true);
         }
 
         /// <summary>False when the stage's own music has to play.</summary>
@@ -140,12 +153,11 @@ public sealed partial class GameRecordManage
             return true;
         }
 
-        void RewindEffects() => effectData = new(record.m_CurSceneData?.m_CurPlayerEffectData ?? []);
+        void RewindEffects() => effectData = new(recordVideoData.m_CurSceneData?.m_CurPlayerEffectData ?? []);
 
         void ShowEffects(int round) => m_CurShowEffectRoutine = view.StartRoutine(FireEffects(step: round + 1));
 
-        void OnShowEffect(ContestCategory category, int index) =>
-            effects.Fire(category, index, Player.Leader.Transform);
+        void OnShowEffect(ContestCategory category, int index) => effects.Fire(category, index, recordRole.Transform);
 
         void RemoveEffects()
         {

@@ -56,6 +56,10 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
     public GameFollowName m_BattlerName = null!;
 
     Show? show;
+
+    /// <summary>A whole replay's running order, and a clip's moves.</summary>
+    Routine? m_ShowDanceRoutine,
+        m_PopupTimeRoutine;
     bool m_IsPopup;
     bool m_IsPause;
     Camera? recordLastCamera;
@@ -117,7 +121,10 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
             ? Math.Max(1, (float)Screen.Height / picture.Height)
             : 1;
         m_UIObj.SetActive(!m_IsPopup);
-        StartRoutine(m_IsPopup ? PlayClip(show) : PlayWhole(show));
+        if (m_IsPopup)
+            StartRoutine(PlayClip(show));
+        else
+            m_ShowDanceRoutine = StartRoutine(PlayWhole(show));
     }
 
     /// <summary>Ends the replay, and gives the scene back its camera paths, its time and its music.</summary>
@@ -192,10 +199,11 @@ public sealed partial class GameRecordManage : GameView, IBackButtonListener
 
     IEnumerator PlayClip(Show clip)
     {
-        var moves = StartRoutine(clip.PlayMoves());
+        m_PopupTimeRoutine = StartRoutine(clip.PlayMoves());
         RecordVideoPlay?.Invoke();
         yield return Wait.Seconds(ClipSeconds);
-        StopRoutine(moves);
+        StopRoutine(m_PopupTimeRoutine);
+        StopRoutine(m_ShowDanceRoutine);
         clip.Freeze(true);
         clip.Silence();
         // The render texture keeps the last picture.
