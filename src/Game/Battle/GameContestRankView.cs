@@ -53,12 +53,12 @@ public sealed class GameContestRankView : GameView
 
         m_ResultUIParent.TweenLocalY(panelTargetX, 1).Eased(Ease.OutBack);
         yield return Wait.Seconds(1);
-        StartRoutine(m_Battler.Count(result.Battler, result.HightScore));
-        yield return m_Player.Count(result.Player, result.HightScore);
+        StartRoutine(m_Battler.Count(result.battlerScores, result.battlerRealScores, result.HightScore));
+        yield return m_Player.Count(result.playerScores, result.playerRealScores, result.HightScore);
 
         gameGlobalData.playerWin = result.PlayerWins;
         (result.PlayerWins ? m_Player : m_Battler).m_Crown.PopFrom(0, 0.5f);
-        StartRoutine(FansStarAnim(selfOriFans + result.Player.Fans));
+        StartRoutine(FansStarAnim(selfOriFans + result.playerFans));
         yield return Wait.Seconds(1.8f);
     }
 

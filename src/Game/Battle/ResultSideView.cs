@@ -31,12 +31,14 @@ public sealed class ResultSideView : Component
     public Text[] m_Texts = [];
 
     /// <summary>Fills each category's bar, flies its icon to the column and raises that, one category after another.</summary>
-    public IEnumerator Count(SideResult result, float fullColumn)
+    /// <param name="scores">The side's score in each category.</param>
+    /// <param name="realScores">The fans that each category won her.</param>
+    public IEnumerator Count(int[] scores, int[] realScores, float fullColumn)
     {
         var counted = 0;
         for (var category = 0; category < m_FlyIcons.Length; category++)
         {
-            FillBar(category, result.Scores[category]);
+            FillBar(category, scores[category]);
             yield return Wait.Seconds(StepSeconds);
 
             m_FlyIcons[category].TweenPosition(m_IconTarget.Position, StepSeconds);
@@ -49,7 +51,7 @@ public sealed class ResultSideView : Component
             m_Particle.Play();
             SceneObject.TweenValue(
                 counted,
-                counted += result.Shares[category],
+                counted += realScores[category],
                 StepSeconds,
                 fans => ShowFans(fans, fullColumn)
             );

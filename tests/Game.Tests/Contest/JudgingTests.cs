@@ -30,15 +30,15 @@ public class JudgingTests
                 .Select(show => Judge(show, isScripted: true))
                 .Select(result =>
                     (
-                        Spelled(result.Player.Shares),
-                        Spelled(result.Battler.Scores),
-                        Spelled(result.Battler.Shares),
+                        Spelled(result.playerRealScores),
+                        Spelled(result.battlerScores),
+                        Spelled(result.battlerRealScores),
                         result.HightScore,
                         result.PlayerWins
                     )
                 )
         );
-        Assert.Equal([610, 490, 400], Judge(5, isScripted: false).Player.Shares);
+        Assert.Equal([610, 490, 400], Judge(5, isScripted: false).playerRealScores);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class JudgingTests
         using var game = BareGame.Start();
         foreach (var show in (int[])[6, 25, 40, 500])
         {
-            var shares = Judge(show, isScripted: false).Player.Shares;
+            var shares = Judge(show, isScripted: false).playerRealScores;
             Assert.All(shares, share => Assert.True(share >= 0));
             Assert.Equal(BareGame.Global.CurTimeGetFansNum, shares.Sum());
         }
