@@ -5,7 +5,7 @@ public static class QLPRateUs
 {
     public const string NotConnectedCanvas = "QLPRateUsNotConnectedCanvas";
 
-    static SceneObject? s_notConnectedCanvas;
+    static SceneObject? _notConnectedCanvas;
 
     public static void Button()
     {
@@ -22,12 +22,12 @@ public static class QLPRateUs
         {
             LogPopUpEvent("rateUsButton", show: false, noInternet: true, "NA");
             Log.Info("QLPRateUs::InformNoInternet:");
-            QLPCore.ShowCanvas(ref s_notConnectedCanvas, NotConnectedCanvas);
+            QLPCore.ShowCanvas(ref _notConnectedCanvas, NotConnectedCanvas);
         }
     }
 
     /// <summary>Closes the notice, and answers whether one was open.</summary>
-    public static bool HandleAndroidBackPressed() => QLPCore.CloseCanvas(ref s_notConnectedCanvas);
+    public static bool HandleAndroidBackPressed() => QLPCore.CloseCanvas(ref _notConnectedCanvas);
 
     static void GoToRate()
     {

@@ -5,9 +5,9 @@ public static class QLPSocial
 {
     public const string NotConnectedCanvas = "SocialNotConnectedCanvas";
 
-    static SceneObject? s_notConnectedCanvas;
-    static Action<bool>? s_onSignIn;
-    static Action? s_onSignOut;
+    static SceneObject? _notConnectedCanvas;
+    static Action<bool>? _onSignIn;
+    static Action? _onSignOut;
 
     static INativeObject? Service => QLPCore.ServiceOf(nameof(QLPSocial), "getSocial");
 
@@ -20,7 +20,7 @@ public static class QLPSocial
                 InformNoInternet();
             return;
         }
-        s_onSignIn = onSignIn;
+        _onSignIn = onSignIn;
         if (Service is { } service)
             service.Call("signIn", force);
         else
@@ -34,7 +34,7 @@ public static class QLPSocial
             InformNoInternet();
             return;
         }
-        s_onSignOut = onSignOut;
+        _onSignOut = onSignOut;
         if (Service is { } service)
             service.Call("signOut");
         else
@@ -58,7 +58,7 @@ public static class QLPSocial
     public static void ResetAllAchievements() =>
         Log.Error("QLPSocial::AndroidImpl: ResetAllAchievements not implemented.");
 
-    internal static bool CloseNotice() => QLPCore.CloseCanvas(ref s_notConnectedCanvas);
+    internal static bool CloseNotice() => QLPCore.CloseCanvas(ref _notConnectedCanvas);
 
     static void ShowScreen(string method, object?[] arguments)
     {
@@ -68,14 +68,14 @@ public static class QLPSocial
             InformNoInternet();
     }
 
-    static void InformNoInternet() => QLPCore.ShowCanvas(ref s_notConnectedCanvas, NotConnectedCanvas);
+    static void InformNoInternet() => QLPCore.ShowCanvas(ref _notConnectedCanvas, NotConnectedCanvas);
 
     internal sealed class SocialDelegate : Component
     {
-        public void OnSocialSignInSuccess() => s_onSignIn?.Invoke(true);
+        public void OnSocialSignInSuccess() => _onSignIn?.Invoke(true);
 
-        public void OnSocialSignInFail() => s_onSignIn?.Invoke(false);
+        public void OnSocialSignInFail() => _onSignIn?.Invoke(false);
 
-        public void OnSocialSignOut() => s_onSignOut?.Invoke();
+        public void OnSocialSignOut() => _onSignOut?.Invoke();
     }
 }
