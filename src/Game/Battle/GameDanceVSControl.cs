@@ -65,7 +65,7 @@ public sealed partial class GameDanceVSControl : GameView
         m_avatarCamera.SceneObject.SetActive(true);
         m_avatarCamera.Transform.LocalPosition = Studio + new Vector3(0, 1.11f, 0.43f);
         m_avatarCamera.Transform.LocalEulerAngles = new(0, 180, 0);
-        var portrait = Portrait.Take(m_avatarCamera);
+        var portrait = Portrait.CaptureAlphaScreenBySize(m_avatarCamera);
         _ = isPlayer ? contestData.playerAvatarTex = portrait : contestData.battlerAvatarTex = portrait;
         ShowFace(portrait, isPlayer, Portrait.Size);
         yield return Wait.EndOfFrame;

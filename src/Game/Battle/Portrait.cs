@@ -11,7 +11,8 @@ public static class Portrait
 
     public static Vector2 Size => new(Width, Height);
 
-    public static Texture Take(Camera camera) =>
+    /// <summary>The portrait of what the camera sees, clear where only the background shows.</summary>
+    public static Texture CaptureAlphaScreenBySize(Camera camera) =>
         CutOut(CaptureScreenBySize(camera, Color.Black), CaptureScreenBySize(camera, Color.White));
 
     /// <summary>Works out each pixel's opacity from how it differs on the two backgrounds, and cuts the circle.</summary>
