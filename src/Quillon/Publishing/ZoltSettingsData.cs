@@ -12,17 +12,49 @@ public sealed class ZoltSettingsData : EngineObject
     public const string GAME_SPECIFIC_PATH = "Assets/_Game/Quillon";
     public const string GAME_SPECIFIC_RES = GAME_SPECIFIC_PATH + "/Resources";
 
-    public bool IsConnectionEnabled { get; set; } = true;
+    bool _isConnectionEnabled = true;
+    bool _socialScoreRefreshCoolDownEnabled = true;
+    bool _isDebugEnabled = true;
+    bool _isRewardSystemEnabled = true;
+    bool _isEventSystemEnabled = true;
+    bool _isCoreLoggerEnabled;
+    bool _isShowingSessionStartInEditor;
 
-    public bool SocialScoreRefreshCoolDownEnabled { get; set; } = true;
+    public bool IsConnectionEnabled
+    {
+        get => _isConnectionEnabled;
+        set => _isConnectionEnabled = value;
+    }
 
-    public bool IsDebugEnabled { get; set; } = true;
+    public bool SocialScoreRefreshCoolDownEnabled
+    {
+        get => _socialScoreRefreshCoolDownEnabled;
+        set => _socialScoreRefreshCoolDownEnabled = value;
+    }
 
-    public bool IsRewardSystemEnabled { get; set; } = true;
+    public bool IsDebugEnabled
+    {
+        get => _isDebugEnabled;
+        set => _isDebugEnabled = value;
+    }
 
-    public bool isEventSystemEnabled { get; set; } = true;
+    public bool IsRewardSystemEnabled
+    {
+        get => _isRewardSystemEnabled;
+        set => _isRewardSystemEnabled = value;
+    }
 
-    public bool IsShowingSessionStartInEditor { get; set; }
+    public bool isEventSystemEnabled
+    {
+        get => _isEventSystemEnabled;
+        set => _isEventSystemEnabled = value;
+    }
+
+    public bool IsShowingSessionStartInEditor
+    {
+        get => _isShowingSessionStartInEditor;
+        set => _isShowingSessionStartInEditor = value;
+    }
 
     /// <summary>Where the debug panel mails its log when the parameters name nobody.</summary>
     public string AdminEmail { get; set; } = "";
@@ -30,8 +62,8 @@ public sealed class ZoltSettingsData : EngineObject
     /// <summary>Also switches the core logger's Info and Debug lines.</summary>
     public bool IsCoreLoggerEnabled
     {
-        get;
-        set => CoreLogger.Enabled = field = value;
+        get => _isCoreLoggerEnabled;
+        set => CoreLogger.Enabled = _isCoreLoggerEnabled = value;
     }
 
     public override string ToString() => $"isConnectionEnabled:{IsConnectionEnabled}";
