@@ -15,7 +15,7 @@ public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
         : base(target, property, bakeMesh)
     {
         m_Material = Renderer.Material;
-        m_OriginTexture = m_Material.GetTexture(Property);
+        m_OriginTexture = m_Material.GetTexture(m_MaterialProperty);
     }
 
     /// <summary>Choosing an item shows nothing until it is applied.</summary>
@@ -25,10 +25,10 @@ public sealed class LumoMakeupControlChange : LumoMakeupControlExecutorBase
     {
         m_Texture?.Destroy();
         m_Texture = ItemData is null ? null : ResourceManager.Load<Texture>(ItemData.m_TexturePath)?.Copy();
-        m_Material.SetTexture(Property, m_Texture);
+        m_Material.SetTexture(m_MaterialProperty, m_Texture);
     }
 
-    public void ResetTexture() => m_Material.SetTexture(Property, m_OriginTexture);
+    public void ResetTexture() => m_Material.SetTexture(m_MaterialProperty, m_OriginTexture);
 
     protected override void PaintAt(Ray ray, RayHit hit) => PaintDirectly();
 }

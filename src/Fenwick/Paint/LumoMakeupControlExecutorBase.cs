@@ -20,7 +20,7 @@ public abstract class LumoMakeupControlExecutorBase
         m_Renderer =
             target.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)
             ?? throw new ArgumentException($"{target.Name} has no skinned mesh to paint.", nameof(target));
-        Property = string.IsNullOrEmpty(property) ? Material.MainTextureName : property;
+        m_MaterialProperty = string.IsNullOrEmpty(property) ? Material.MainTextureName : property;
         m_ColliderIsOwned = Renderer.Get<MeshCollider>() is null;
         var collider = m_MeshCollider = LumoLoad.GetOrAddComponent<MeshCollider>(Renderer);
         m_OriginMesh = collider.Mesh;
@@ -40,7 +40,7 @@ public abstract class LumoMakeupControlExecutorBase
 
     protected SkinnedMeshRenderer Renderer => m_Renderer;
     protected MeshCollider? Collider => m_MeshCollider;
-    protected string Property { get; }
+    protected string m_MaterialProperty { get; }
 
     /// <summary>Leaves the renderer's collider as it was found.</summary>
     public virtual void Clear()
