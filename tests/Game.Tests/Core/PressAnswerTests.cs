@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dev.Playing;
 using Engine.Audio;
 using Engine.UI;
@@ -18,6 +19,9 @@ namespace Game.Tests.Core;
 public sealed class PressAnswerTests
 {
     const int HeldFrames = 5;
+
+    /// <summary>How soon the press must show: soon enough that a control moving of itself can be carried on smoothly.</summary>
+    const int AnswerFrames = 2;
 
     /// <summary>The places, each reached from the one before it in the same game.</summary>
     static readonly (string Place, Action<Play> Reach)[] NewPlayer =
@@ -166,16 +170,26 @@ public sealed class PressAnswerTests
         Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
     }
 
-    /// <summary>Whether a sound began and the control or a picture of it moved while it was held.</summary>
+    /// <summary>
+    /// Whether a sound began while the control was held, and whether the press moved it or a picture of it. A control
+    /// may move of itself, as a bobbing card does: each part of its look is carried on smoothly from the frames before
+    /// the press, and the press must take some part away from where it would have been unpressed.
+    /// </summary>
     static (bool Sound, bool Motion) Press(Play game, SceneObject control, Vector2 point)
     {
-        var look = Look(control);
+        var earlier = Look(control);
+        game.Step(AnswerFrames);
+        var before = Look(control);
+        game.Step(AnswerFrames);
+        var still = Look(control);
         var playing = Sources().Where(source => source.IsPlaying).ToDictionary(source => source, source => source.Time);
-        var sound = false;
+        var (sound, motion) = (false, false);
         game.Input.Press(point);
-        for (var frame = 0; frame < HeldFrames; frame++)
+        for (var frame = 1; frame <= HeldFrames; frame++)
         {
             game.Step();
+            if (frame == AnswerFrames)
+                motion = control.Exists() && Look(control) is var held && (held.Count != still.Count || Moved(held));
             foreach (var source in Sources().Where(source => source is { IsPlaying: true, Clip: not null }))
             {
                 // Music goes on under the presses; a sound that starts, or starts again, is the answer.
@@ -184,10 +198,43 @@ public sealed class PressAnswerTests
                 playing[source] = source.Time;
             }
         }
-        var motion = control.Exists() && Look(control) != look;
         game.Input.Cancel(point);
         game.Step(12);
         return (sound, motion);
+
+        bool Moved(List<(LookKind Kind, double Value)> held)
+        {
+            // Where what it is made of changed before the press, each part is carried on from where it stood last.
+            if (earlier.Count != still.Count || before.Count != still.Count)
+                (earlier, before) = (still, still);
+            for (var part = 0; part < still.Count; part++)
+            {
+                var (kind, now) = held[part];
+                var (was, then, first) = (still[part].Value, before[part].Value, earlier[part].Value);
+                var unpressed = kind switch
+                {
+                    // A picture or a switch that changed of itself is no sign either way.
+                    LookKind.Discrete when was != then || then != first => now,
+                    LookKind.Discrete => was,
+                    _ => 3 * was - 3 * then + first,
+                };
+                if (Math.Abs(now - unpressed) > (kind == LookKind.Place ? 0.5 : 0.005))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    enum LookKind
+    {
+        /// <summary>A position in local units.</summary>
+        Place,
+
+        /// <summary>A scale, a turn or a colour, about one.</summary>
+        Unit,
+
+        /// <summary>Which picture, and whether it is shown.</summary>
+        Discrete,
     }
 
     static string ClipOf(LumoUINormalButton button) =>
@@ -197,15 +244,28 @@ public sealed class PressAnswerTests
 
     static List<AudioSource> Sources() => [.. SceneObject.AllActive.SelectMany(thing => thing.GetAll<AudioSource>())];
 
-    /// <summary>Where the control and what holds it stand, and how its pictures look.</summary>
-    static string Look(SceneObject control)
+    /// <summary>Where the control and what holds it stand, and how its pictures look, part by part.</summary>
+    static List<(LookKind Kind, double Value)> Look(SceneObject control)
     {
-        var parts = new List<string>();
+        var parts = new List<(LookKind, double)>();
         for (var at = control.Transform; at is not null; at = at.Parent)
-            parts.Add($"{at.LocalPosition}{at.LocalScale}{at.LocalRotation}");
+        {
+            var (place, scale, turn) = (at.LocalPosition, at.LocalScale, at.LocalRotation);
+            Add(LookKind.Place, place.X, place.Y, place.Z);
+            Add(LookKind.Unit, scale.X, scale.Y, scale.Z, turn.X, turn.Y, turn.Z, turn.W);
+        }
         foreach (var image in control.GetAllInChildren<Image>())
-            parts.Add($"{image.Sprite?.GetHashCode()}{image.Color}{image.Enabled}");
-        return string.Join("|", parts);
+        {
+            Add(LookKind.Unit, image.Color.R, image.Color.G, image.Color.B, image.Color.A);
+            Add(LookKind.Discrete, RuntimeHelpers.GetHashCode(image.Sprite), image.Enabled ? 1 : 0);
+        }
+        return parts;
+
+        void Add(LookKind kind, params ReadOnlySpan<double> values)
+        {
+            foreach (var value in values)
+                parts.Add((kind, value));
+        }
     }
 
     static void ShowStoryLine(Play game)
