@@ -40,7 +40,8 @@ static class ShowList
         {
             m_EnableMove = false,
             handleClick = false,
-            pressScale = new(1),
+            // Swollen under the finger, it keeps clear of the cards beside it.
+            pressScale = new(1.04f),
         };
         return Kit.Picture(Art.Cell(), "Show")
             .Size(CardWidth, CardHeight)

@@ -6,6 +6,7 @@ using Fenwick.Flow;
 using Fenwick.Ids;
 using Fenwick.Values;
 using Injection;
+using Quillon.Scenes.Sound;
 using Quillon.Scenes.Views;
 
 namespace Fenwick.Buttons;
@@ -87,12 +88,25 @@ public class LumoUINormalButton : GameView, IPointerDownHandler, IPointerUpHandl
 
     public virtual void OnPointerClick(PointerEvent pointer) => OnButtonClick();
 
+    /// <summary>
+    /// While the game is paused its sounds are held, and a tap played with them would be held too, heard only when the
+    /// game goes on or never: then the button sounds from its own source, which the pause does not hold.
+    /// </summary>
     public void PlayTapSound()
     {
+        var held = LumoAudio.Instance.Manager.IsLayerPaused(SoundLayer.Main);
         if (clickAudio.FirstUsed)
-            LumoAudio.PlaySound(clickAudio.First);
+            PlayTap(LumoAudio.Instance.Data.GetAudioName(clickAudio.First));
         else
-            LumoAudio.PlaySound(clickAudio.Second ?? "");
+            PlayTap(clickAudio.Second ?? "");
+
+        void PlayTap(string sound)
+        {
+            if (held)
+                LumoAudio.PlayOnTarget(SceneObject, sound);
+            else
+                LumoAudio.PlaySound(sound);
+        }
     }
 
     protected override void OnRegister()

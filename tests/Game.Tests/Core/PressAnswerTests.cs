@@ -4,8 +4,11 @@ using Engine.Audio;
 using Engine.UI;
 using Fenwick.Buttons;
 using Game.Activities.Clinic;
+using Game.Activities.Gym;
 using Game.Battle.Moves;
+using Game.Battle.Replay;
 using Game.Contest;
+using Game.Contest.Ranking;
 using Game.Map.Story;
 using static Game.Map.Story.LumoStoryDialogDB;
 
@@ -59,7 +62,18 @@ public sealed class PressAnswerTests
         ("the clinic's light box", game => OpenLightBox(game)),
         ("the gym's grades", game => game.Enter("Gym").Wait(2.5f)),
         ("the gym's way to play", game => game.Click("EasyButton").Wait(1.5f)),
-        ("the cover shoot's covers", game => game.Click("GymDescCloseButton").Wait(1).Enter("CoverShoot").Wait(2.5f)),
+        (
+            "the gym in play",
+            game =>
+                game.Click("GymDescCloseButton")
+                    .Until(() => Targets.HitPointOf("Tap") is not null, "a target")
+                    .Wait(0.5f)
+        ),
+        ("the paused gym", game => game.Click(GymSceneManager.PauseButton).Wait(1)),
+        (
+            "the cover shoot's covers",
+            game => game.Click(GymSceneManager.PlayButton).Wait(1).Enter("CoverShoot").Wait(2.5f)
+        ),
         ("the studio", game => game.Click("Cover_2").Wait(1.5f)),
         ("the creator", game => game.Enter("Shaping").Wait(2.5f)),
         ("a prize medal", game => ShowPrize(game)),
@@ -94,6 +108,29 @@ public sealed class PressAnswerTests
                     .Until(() => Targets.HitPointOf("DanceVote03") is not null, "the vote")
                     .Wait(1)
         ),
+        ("the final score", game => game.Click("DanceVote02").Reach(ContestStep.ShowFinalScore).Wait(6)),
+        ("the result", game => game.Until(() => Targets.HitPointOf("Later") is not null, "the result").Wait(1)),
+        (
+            "the ranking",
+            game =>
+                game.Click("Later")
+                    .Scene("Map")
+                    .Until(() => Targets.HitPointOf(RankPopupControl.CloseKey) is not null, "the ranking")
+                    .Wait(1)
+        ),
+        (
+            "the saved shows",
+            game =>
+                game.Click(RankPopupControl.CloseKey)
+                    .Until("Story_2_Presented")
+                    .Wait(1.5f)
+                    .Click("storyDialog")
+                    .Wait(2)
+                    .Click("videobutton")
+                    .Wait(1.2f)
+        ),
+        ("a replay", game => game.Click("PlayShow").Wait(32.5f)),
+        ("the paused replay", game => game.Click(GameRecordManage.PauseKey).Wait(1)),
     ];
 
     /// <summary>

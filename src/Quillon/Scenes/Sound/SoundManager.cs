@@ -72,6 +72,8 @@ public class SoundManager
 
     public bool IsLayerMuted(SoundLayer layer) => muted[(int)layer];
 
+    public bool IsLayerPaused(SoundLayer layer) => paused[(int)layer];
+
     public void MuteSoundLayer(SoundLayer layer) => SetMuted(layer, true);
 
     public void UnMuteSoundLayer(SoundLayer layer) => SetMuted(layer, false);
