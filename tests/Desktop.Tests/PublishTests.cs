@@ -140,8 +140,14 @@ public sealed class PublishTests : IDisposable
                 ? File.ReadAllLines(Path.Combine(_tree.FullName, "compiled")).Order().ToArray()
                 : [];
             Assert.True(compiled.SequenceEqual(made), $"{step}: compiled {string.Join(", ", made)}");
-            Assert.Equal(published.OrderBy(file => file.Key), Files(Published).OrderBy(file => file.Key));
-            Assert.Equal(published.Keys.Where(file => file.EndsWith(".dll")).Order(), Files(Compiled).Keys.Order());
+            Assert.True(
+                published.OrderBy(file => file.Key).SequenceEqual(Files(Published).OrderBy(file => file.Key)),
+                $"{step}: published {string.Join(", ", Files(Published).Keys.Order())}"
+            );
+            Assert.True(
+                published.Keys.Where(file => file.EndsWith(".dll")).Order().SequenceEqual(Files(Compiled).Keys.Order()),
+                $"{step}: machine code of {string.Join(", ", Files(Compiled).Keys.Order())}"
+            );
         }
     }
 

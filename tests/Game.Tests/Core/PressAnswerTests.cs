@@ -109,7 +109,10 @@ public sealed class PressAnswerTests
                     .Wait(1)
         ),
         ("the final score", game => game.Click("DanceVote02").Reach(ContestStep.ShowFinalScore).Wait(6)),
-        ("the result", game => game.Until(() => Targets.HitPointOf("Later") is not null, "the result").Wait(1)),
+        (
+            "the result, asking for a rating",
+            game => game.Until(() => Targets.HitPointOf("Later") is not null, "the question").Wait(1)
+        ),
         (
             "the ranking",
             game =>
