@@ -65,6 +65,12 @@ static class MakeupScene
         new(-342, -332),
     ];
 
+    /// <summary>
+    /// How high above the screen's foot the coins come to rest: on a squarer screen, whose close-up sees the table's
+    /// things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over it.
+    /// </summary>
+    static float CoinsHeight => Num.Lerp(62, 38, Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1));
+
     [Scene("Makeup")]
     static SceneObject[] Build()
     {
@@ -120,7 +126,7 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside);
+                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight);
                 }),
             FaceGuides.Zones(),
             Kit.Node(

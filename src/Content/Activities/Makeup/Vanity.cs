@@ -36,7 +36,9 @@ static class Vanity
         [
             // At the table's right, clear of the tabs in the close view, and standing far enough back for its foot to show.
             new("vanity/scent-painted", new Vector2(240, 140) * 0.85f, new(-124, -220.5f)),
-            // A slim one, between her hair and the tabs.
+            // A slim one, between her hair and the tabs: the larger where both views leave room for it. Each stands on
+            // the table.
+            new("vanity/bottle-painted", new Vector2(56, 124) * 1.15f, new(-86, -208.4f)),
             new("vanity/bottle-painted", new Vector2(56, 124) * 0.85f, new(-98, -227)),
         ],
     ];
