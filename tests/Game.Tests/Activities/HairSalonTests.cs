@@ -447,15 +447,32 @@ public sealed class HairSalonTests : IDisposable
         {
             Assert.True(card.X >= 0, $"card {card}");
             Assert.True(shelf.X < width - shelf.Width / 2, $"shelf {shelf}");
-            Assert.Equal(1, wall.Color.A);
+            Assert.Equal((1, 1), (wall.Color.A, wall.FillAmount));
         }
 
-        sized.FinishTools();
-        var panel = SceneObject
-            .Find("StylingPanel")!
-            .GetAllInChildren<Image>()
-            .Select(image => image.RectTransform.ScreenRect);
-        Assert.True(wall.Color.A == 0 || panel.All(part => !part.Overlaps(Shown("wall-right"))), $"shelf {shelf}");
+        // Frame by frame as the panel slides in, what shows of the wall on the screen is never see-through, and clear of
+        // every picture of the panel.
+        sized.FinishTools(steps: 4);
+        var panel = SceneObject.Find("StylingPanel")!;
+        var pictures = panel.GetAllInChildren<Image>();
+        LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(Tools[^1]);
+        LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(Tools[^1]);
+        sized.Until(
+            () =>
+            {
+                var left = (Shown("wall-right") with { Width = Shown("wall-right").Width * wall.FillAmount }).Intersect(
+                    new(0, 0, width, height)
+                );
+                Assert.Equal(1, wall.Color.A);
+                var under = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(left));
+                Assert.True(
+                    under is null,
+                    $"wall {left} under {under?.SceneObject.Name} at {panel.Transform.LocalPosition.X}"
+                );
+                return panel.Transform.LocalPosition.X <= HairSalonUIControl.PanelX + 0.01f;
+            },
+            "the panel in"
+        );
     }
 
     static List<T> Buttons<T>()

@@ -167,8 +167,7 @@ static class SalonScene
     /// <summary>
     /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror. The pictures on
     /// the wall at either side are their own layers, which a squarer screen moves out past its edges: it would cut them.
-    /// The right wall's shelf and picture fade as the styling panel slides in over them, so that no jar or face peeks
-    /// out between its round buttons.
+    /// The styling panel slides in over the right wall's shelf and picture and covers them.
     /// </summary>
     static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
         Kit.Backdrop([
@@ -226,18 +225,37 @@ static class SalonScene
                 })
         );
 
-    /// <summary>Fades its picture out while the styling panel is on its way in, and back while it goes.</summary>
+    /// <summary>
+    /// Hides its picture from the styling panel's round buttons onwards as the panel slides in, so that the panel seems
+    /// to cover it: no jar shows half see-through, and none peeks out between the buttons and the list. The cut runs a
+    /// little ahead of the buttons where a wider screen would leave some of the picture beside them once the panel is in.
+    /// </summary>
     sealed class GivesWayToPanel : Component
     {
         public HairSalonUIControl Panel = null!;
         Image? picture;
+        Image[] buttons = [];
 
-        protected override void OnWake() => picture = SceneObject.Get<Image>();
+        protected override void OnWake()
+        {
+            picture = SceneObject.Get<Image>();
+            picture?.Fill = FillMode.LeftToRight;
+            buttons = [.. Panel.SceneObject.Transform.Find("Categories")!.SceneObject.GetAllInChildren<Image>()];
+        }
 
         protected override void OnLateUpdate()
         {
-            var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X);
-            picture?.Color = picture.Color.WithAlpha(1 - shown);
+            if (picture is null || buttons.Length == 0)
+                return;
+            var x = Panel.Transform.LocalPosition.X;
+            var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, x);
+            var wall = picture.RectTransform.ScreenRect;
+            var edge = float.MaxValue;
+            foreach (var button in buttons)
+                edge = Math.Min(edge, button.RectTransform.ScreenRect.X);
+            var edgeIn = edge + (HairSalonUIControl.PanelX - x) * Screen.Height / Canvas.Height;
+            var cut = edge - shown * Math.Max(0, edgeIn - wall.X);
+            picture.FillAmount = (cut - wall.X) / wall.Width;
         }
     }
 }
