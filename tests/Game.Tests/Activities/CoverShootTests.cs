@@ -329,6 +329,43 @@ public sealed class CoverShootTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// In the studio before the first shot, the umbrella is in view, and no soft box stands before it, all the way
+    /// round the photographer's drift.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    public void The_umbrella_stands_clear_of_the_soft_boxes(int width, int height)
+    {
+        Enter(width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        var stands = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(stand => stand.SceneObject.Name == "Stand")
+            .ToLookup(stand => stand.Transform.Parent!.SceneObject.Name);
+        Assert.Equal(2, stands["SoftBox"].Count());
+        for (var moment = 0; moment < 12; moment++, game.Wait(2.5f))
+        {
+            var umbrella = OnScreen(stands["Umbrella"].Single());
+            Assert.True(new Rect(0, 0, width, height).Contains(umbrella.Center), $"umbrella {umbrella} at {moment}");
+            var before = stands["SoftBox"].Select(OnScreen).Where(box => box.Overlaps(umbrella));
+            Assert.True(!before.Any(), $"{before.FirstOrDefault()} before the umbrella {umbrella} at {moment}");
+        }
+
+        // Where its points fall on the screen.
+        static Rect OnScreen(MeshRenderer stand)
+        {
+            var points = stand
+                .Mesh!.Vertices.Select(point =>
+                    Camera.Main!.WorldToScreenPoint(stand.Transform.TransformPoint(point)).XY
+                )
+                .ToList();
+            return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+    }
+
     [Fact]
     public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
     {

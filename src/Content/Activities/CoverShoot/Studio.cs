@@ -10,7 +10,8 @@ namespace Content.Activities.CoverShoot;
 /// <summary>
 /// A photo studio by day, in metres about her podium, with her facing +z: a paper backdrop on its roller behind her,
 /// two soft boxes and a silver umbrella, a clothes rail, a mirror ringed with bulbs, plants and a director's chair.
-/// What stands beside the backdrop stays within the view of a 4:3 screen.
+/// What stands beside the backdrop stays within the view of a 4:3 screen, but for the soft box that would hide the
+/// umbrella there.
 /// </summary>
 static partial class Studio
 {
@@ -35,7 +36,8 @@ static partial class Studio
                 Prop("Roller", Roller.Value).Placed(0, 0, BackdropZ),
                 Prop("Podium", Podium.Value),
                 SoftBox(flares).Placed(-1.65f, 0, -0.55f).Turned(y: -34),
-                SoftBox(flares).Placed(1.7f, 0, -0.35f).Turned(y: 40),
+                // Out past the umbrella's rim, so that it hides none of it: on a 4:3 screen it stands past the edge.
+                SoftBox(flares).Placed(2.05f, 0, -0.35f).Turned(y: 40),
                 Umbrella(flares).Placed(1.3f, 0, -1.3f).Turned(y: 28),
                 Prop("Rail", Rail.Value).Placed(-2.5f, 0, -0.5f).Turned(y: -20),
                 MirrorTable().Placed(2.35f, 0, -2.05f).Turned(y: -16),
