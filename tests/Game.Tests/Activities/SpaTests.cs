@@ -227,6 +227,51 @@ public sealed class SpaTests : IDisposable
         Assert.Equal(SpaCategory.Perfume, Column.m_Category);
     }
 
+    /// <summary>
+    /// At the end her thought bubble stands before the top left shelf, so that the rolls on it are behind the cloud's
+    /// body, with nothing peeking out round it, at every shape of screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void At_the_end_the_thought_bubble_hides_the_rolls_on_the_top_shelf(int width, int height)
+    {
+        Enter(new() { Width = width, Height = height });
+        var next = LumoRoot.GetInstance<SpaNextSignal>();
+        foreach (var step in SpaData.GetCategory()[..7])
+        {
+            next.Dispatch(step);
+            game.Wait(0.6f);
+        }
+        next.Dispatch(SpaCategory.Perfume);
+        var manager = SceneObject.FindByType<SpaSceneManager>()!;
+        game.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+        var picture = ((RectTransform)manager.bubble!.Transform).ScreenRect;
+        // Of its picture, 228 by 222 from the top left, the cloud's puffs fill 12..204 across and 10..174 down.
+        var body = Rect.Between(
+            picture.Min + picture.Size * new Vector2(12 / 228f, 1 - 174 / 222f),
+            picture.Min + picture.Size * new Vector2(204 / 228f, 1 - 10 / 222f)
+        );
+        // The left shelves' drawing is 400 by 385, from 120 down; the rolls stand in 121..259 across, 211..258 down.
+        var side = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(shown => shown.SceneObject.Name == "Shelves")
+            .Select(shown =>
+                (
+                    Camera.Main!.WorldToScreenPoint(shown.Bounds.Min).XY,
+                    Camera.Main.WorldToScreenPoint(shown.Bounds.Max).XY
+                )
+            )
+            .Select(corners =>
+                Rect.Between(Vector2.Min(corners.Item1, corners.Item2), Vector2.Max(corners.Item1, corners.Item2))
+            )
+            .MinBy(shown => shown.X);
+        Vector2 Drawn(float x, float y) => side.Min + side.Size * new Vector2(x / 400, 1 - (y - 120) / 385);
+        var rolls = Rect.Between(Drawn(121, 258), Drawn(259, 211));
+        Assert.True(body.Intersect(rolls) == rolls, $"rolls {rolls} out of the cloud {body}");
+    }
+
     [Fact]
     public void Let_go_too_soon_the_shower_head_goes_back_with_the_water_off_and_hidden_it_takes_no_drags()
     {
