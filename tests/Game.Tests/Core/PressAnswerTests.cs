@@ -133,7 +133,13 @@ public sealed class PressAnswerTests
                     .Wait(1.2f)
         ),
         ("a replay", game => game.Click("PlayShow").Wait(32.5f)),
-        ("the paused replay", game => game.Click(GameRecordManage.PauseKey).Wait(1)),
+        (
+            "the paused replay, its play sign shown",
+            game =>
+                game.Click(GameRecordManage.PauseKey)
+                    .Until(() => MapShows.Replay.pauseBtn.m_Play.ActiveSelf, "the replay's play sign")
+                    .Wait(1)
+        ),
     ];
 
     /// <summary>
