@@ -76,6 +76,13 @@ public sealed partial class Camera : Component
     /// </summary>
     public bool Flat { get; set; }
 
+    /// <summary>
+    /// Set for a flat camera on the screen whose picture may show a frame late: each frame it draws on one of two
+    /// pictures while the one it drew the frame before, seeing as it sees now, is laid, so that the frame need not wait
+    /// mid-way until its picture is filled in. Only what moves within its view is then seen a frame late.
+    /// </summary>
+    public bool ShowsLastPicture { get; set; }
+
     /// <summary>When set, the finished picture is drawn again through this material, as its main texture.</summary>
     public Material? PostMaterial { get; set; }
 

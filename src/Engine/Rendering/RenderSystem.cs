@@ -17,10 +17,15 @@ public sealed class RenderSystem : WorldSystem
     readonly StillPicture _still = new();
     RenderTexture? _picture;
     RenderTexture? _flatPicture;
+
+    // A flat camera that may show the picture it drew a frame before draws on each of two in turn: this one holds the
+    // last one it drew, and how it saw then.
+    RenderTexture? _lastFlat;
+    ((Camera Camera, Matrix4x4 View, Matrix4x4 Projection, PixelArea Area) Sight, int Frame)? _lastFlatSight;
     bool _drewFlat;
     bool _drawingFrame;
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
-    (RenderTexture Target, PixelArea Area)? _owedLay;
+    (RenderTexture Target, PixelArea Area, RenderTexture Picture)? _owedLay;
 
     // Made once: a lambda in the method that draws a camera would cost an object for each camera, every frame.
     readonly Action _layUnder;
@@ -169,7 +174,7 @@ public sealed class RenderSystem : WorldSystem
     protected internal override void Close()
     {
         _picture?.Unload();
-        _flatPicture?.Unload();
+        ForgetFlat();
         _still.Forget();
     }
 
@@ -181,21 +186,53 @@ public sealed class RenderSystem : WorldSystem
     void DrawFlat(IGraphicsDevice device, View view, RenderTexture target, Color background)
     {
         Lay(device, under: false);
-        if (_flatPicture is not { } flat || flat.Width != target.Width || flat.Height != target.Height)
-        {
-            _flatPicture?.Unload();
-            flat = _flatPicture = new RenderTexture(target.Width, target.Height, multisampled: false)
-            {
-                Name = "Flat",
-                Filter = TextureFilter.Point,
-            };
-        }
+        var flat = FlatPicture(ref _flatPicture, target);
         _drewFlat = true;
         view.Draw(device, flat, background);
-        _owedLay = (target, view.Camera.PixelArea);
+        var laid = flat;
         // Only the screen's picture is certain to be finished before it is read: a capture is read at once.
-        if (!_drawingFrame || target != _picture)
+        var onScreen = _drawingFrame && target == _picture;
+        if (onScreen && view.Camera.ShowsLastPicture)
+        {
+            var camera = view.Camera;
+            var sight = (camera, camera.View, camera.Projection, camera.PixelArea);
+            if (
+                _lastFlatSight is var (last, frame)
+                && last == sight
+                && Time.FrameCount - frame == 1
+                && _lastFlat is { } before
+                && before.Width == flat.Width
+                && before.Height == flat.Height
+            )
+                laid = before;
+            _lastFlatSight = (sight, Time.FrameCount);
+            (_lastFlat, _flatPicture) = (flat, _lastFlat);
+        }
+        else
+            _lastFlatSight = null;
+        _owedLay = (target, view.Camera.PixelArea, laid);
+        if (!onScreen)
             Lay(device, under: false);
+    }
+
+    /// <summary>The picture of one sample a pixel that a flat view is drawn on, made anew for a target of another size.</summary>
+    static RenderTexture FlatPicture(ref RenderTexture? picture, RenderTexture target)
+    {
+        if (picture is { } made && made.Width == target.Width && made.Height == target.Height)
+            return made;
+        picture?.Unload();
+        return picture = new RenderTexture(target.Width, target.Height, multisampled: false)
+        {
+            Name = "Flat",
+            Filter = TextureFilter.Point,
+        };
+    }
+
+    void ForgetFlat()
+    {
+        _flatPicture?.Unload();
+        _lastFlat?.Unload();
+        (_flatPicture, _lastFlat, _lastFlatSight) = (null, null, null);
     }
 
     /// <summary>
@@ -218,7 +255,7 @@ public sealed class RenderSystem : WorldSystem
 
     /// <summary>Whether the camera's view can take the flat picture that waits to be laid on the target.</summary>
     bool LaysUnder(View view, RenderTexture target) =>
-        _owedLay is var (owedTarget, area)
+        _owedLay is var (owedTarget, area, _)
         && owedTarget == target
         && view.Camera is { Flat: false, Clear: ClearMode.Depth, Scissor: null } camera
         && camera.PixelArea == area
@@ -232,7 +269,7 @@ public sealed class RenderSystem : WorldSystem
     /// </summary>
     void Lay(IGraphicsDevice device, bool under, bool drawnFlat = false)
     {
-        if (_owedLay is not var (target, area) || _flatPicture is not { } flat)
+        if (_owedLay is not var (target, area, flat))
             return;
         _owedLay = null;
         Redraw(device, flat, target, area, under ? _layingUnder : _laying, under, drawnFlat && !under);
@@ -278,7 +315,7 @@ public sealed class RenderSystem : WorldSystem
         Picture.MarkDrawn();
         // The flat picture is let go of once no camera draws on one.
         if (!_drewFlat)
-            _flatPicture?.Unload();
+            ForgetFlat();
         _drewFlat = false;
         _still.EndFrame();
         device.EndFrame();

@@ -124,6 +124,46 @@ public class CameraTests : Staging
     }
 
     [Fact]
+    public void A_flat_camera_that_may_show_its_last_picture_shows_what_it_saw_a_frame_before_unless_its_view_changed()
+    {
+        RenderSystem.Current.DrawsScreen = true;
+        var flat = NewCamera();
+        (flat.Depth, flat.Clear, flat.CullingMask, flat.BackgroundColor) = (-1, ClearMode.Color, 1 << 6, Color.Blue);
+        (flat.Flat, flat.ShowsLastPicture) = (true, true);
+        var red = Square(Color.Red, 0.6f, -0.5f, -0.5f, z: -1);
+        red.SceneObject.Layer = 6;
+        (Camera.Clear, Camera.CullingMask) = (ClearMode.Depth, 1 << 5);
+        Square(Color.Green, 0.6f, 0.5f, -0.5f, z: 1).SceneObject.Layer = 5;
+        World.Step(2);
+        Shows(Color.Red, Drawn(), -0.5f, -0.5f);
+
+        // What moves within the view shows a frame late, over this frame's solid things, but at once in a picture
+        // taken; the frame after it shows the move, as taken.
+        red.Transform.Position = new Vector3(-0.5f, 0.5f, -1);
+        World.Step();
+        Shows(Color.Red, Drawn(), -0.5f, -0.5f);
+        Shows(Color.Blue, Drawn(), -0.5f, 0.5f);
+        Shows(Color.Green, Drawn(), 0.5f, -0.5f);
+        Shows(Color.Red, Screenshot(), -0.5f, 0.5f);
+        World.Step();
+        Shows(Color.Red, Drawn(), -0.5f, 0.5f);
+        Shows(Color.Blue, Drawn(), -0.5f, -0.5f);
+
+        // A moved view, or a frame that the camera was not drawn in, would show the last picture out of place.
+        flat.Transform.Position = new Vector3(0, 1, -5);
+        World.Step();
+        Shows(Color.Red, Drawn(), -0.5f, -0.5f);
+        Shows(Color.Blue, Drawn(), -0.5f, 0.5f);
+        red.Transform.Position = new Vector3(0.5f, 1.5f, -1);
+        flat.Enabled = false;
+        World.Step();
+        flat.Enabled = true;
+        World.Step();
+        Shows(Color.Red, Drawn(), 0.5f, 0.5f);
+        Shows(Color.Blue, Drawn(), -0.5f, -0.5f);
+    }
+
+    [Fact]
     public void A_capture_of_a_flat_camera_holds_its_picture()
     {
         Camera.Flat = true;

@@ -107,9 +107,6 @@ public class MirrorTests : Staging
         return mesh;
     }
 
-    /// <summary>The screen as the last frame drew it.</summary>
-    static Texture Drawn() => RenderSystem.Current.Picture.Read(alpha: false);
-
     /// <summary>A square pane lying flat, seen from either side.</summary>
     static Mesh Pane() =>
         new("Pane")

@@ -40,6 +40,9 @@ public abstract class Staging : IDisposable
 
     protected static Texture Screenshot() => RenderSystem.Current.Screenshot();
 
+    /// <summary>The screen as the last frame drew it.</summary>
+    protected static Texture Drawn() => RenderSystem.Current.Picture.Read(alpha: false);
+
     /// <summary>Checks the pixel at a place measured from -1 to 1 across the picture.</summary>
     protected static void Shows(Color expected, Texture picture, float x = 0, float y = 0)
     {

@@ -379,6 +379,8 @@ public sealed class HairSalonTests : IDisposable
             shownBefore.Add(mirror);
         }
         Assert.Equal(2, shownBefore.Count);
+        // The painted salon behind her, glass and all, is then laid as drawn a frame before too.
+        Assert.True(manager.BackdropCamera!.ShowsLastPicture);
 
         // Only the part of the texture that the glass shows is drawn, and at 1280x720 that is not all of it.
         Assert.Equal(manager.m_MirCam.Viewport, manager.m_MirImage!.UvRect);
@@ -388,6 +390,7 @@ public sealed class HairSalonTests : IDisposable
         drawn.Step();
         var turned = Seen();
         Assert.Same(manager.m_MirCam.Target, mirror);
+        Assert.False(manager.BackdropCamera.ShowsLastPicture);
         Assert.True(face.Zip(turned).Count(pair => Apart(pair.First, pair.Second) > 0.15f) > face.Length / 5);
 
         // The frame after a turn, at rest again, shows the turned picture drawn a frame before; a moved mirror camera or a
@@ -397,10 +400,12 @@ public sealed class HairSalonTests : IDisposable
         manager.m_MirCam.Transform.Position += new Vector3(0.05f, 0, 0);
         drawn.Step();
         Assert.Same(manager.m_MirCam.Target, manager.MirrorTexture);
+        Assert.False(manager.BackdropCamera.ShowsLastPicture);
         drawn.Step();
         Girl.Body.GetRenderer(LumoRoleRendererID.Head)!.SharedMaterial!.Color = Color.Hex("#3060ff");
         drawn.Step();
         Assert.Same(manager.m_MirCam.Target, manager.MirrorTexture);
+        Assert.False(manager.BackdropCamera.ShowsLastPicture);
     }
 
     [Theory]

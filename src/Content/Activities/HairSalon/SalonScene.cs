@@ -151,7 +151,7 @@ static class SalonScene
         [
             mainCamera,
             mirrorCamera,
-            Backdrop(manager, panel),
+            Backdrop(manager, panel).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
             hairRoot,
             Kit.Node("Tools"),
             SalonTray.CutLocks(),

@@ -15,6 +15,9 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
     public RawImage? m_MirImage;
     public RawImage? m_MirImage1;
 
+    /// <summary>The camera of the painted salon behind her, whose glass shows her reflection.</summary>
+    public Camera? BackdropCamera { get; set; }
+
     // Her reflection is drawn on each of two pictures in turn, so that the glass can show the one drawn a frame before
     // while the other is filled in: the frame then need not wait for the reflection before it draws the glass.
     RenderTexture? mirRT;
@@ -83,6 +86,9 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
     /// frame before if the view is the same and she stands where she stood, dressed and styled as she was: only what
     /// her skin does, such as a breath, a sway or a comb's stroke through her hair, or a drop of water, is then seen a
     /// frame late. A turn, a move, another hairdo or colour, or a moved or resized view show in the frame they happen.
+    /// The painted salon behind her, glass and all, is then laid as it was drawn the frame before, so that the frame
+    /// need not wait for it either: the bulbs' glow, what moves on the wall and her reflection in the glass show a frame
+    /// later still while she stands so, and all of it at once when she turns or changes.
     /// </summary>
     void TurnMirror(Camera camera)
     {
@@ -102,6 +108,8 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
         mirLast = (sight, Time.FrameCount);
         var drawnNow = mirDrawing;
         ShowMirror(ahead ? mirRT : drawnNow);
+        if (BackdropCamera.Exists())
+            BackdropCamera.ShowsLastPicture = ahead;
         (mirRT, mirDrawing) = (drawnNow, mirRT);
     }
 
@@ -116,6 +124,8 @@ public sealed class GameHairSalonScenceManager : GameGenericSceneBase
     {
         RenderSystem.Current.BeforeCamera -= TurnMirror;
         (mirLast, mirDrawn) = (null, false);
+        if (BackdropCamera.Exists())
+            BackdropCamera.ShowsLastPicture = false;
         mirRT?.Destroy();
         mirDrawing?.Destroy();
         (mirRT, mirDrawing, mirShown) = (null, null, null);
