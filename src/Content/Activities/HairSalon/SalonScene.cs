@@ -227,14 +227,16 @@ static class SalonScene
 
     /// <summary>
     /// Hides its picture from the styling panel's round buttons onwards as the panel slides in, so that the panel seems
-    /// to cover it: no jar shows half see-through, and none peeks out between the buttons and the list. The cut runs a
-    /// little ahead of the buttons where a wider screen would leave some of the picture beside them once the panel is in.
+    /// to cover it: no jar shows half see-through, and none peeks out between the buttons and the list. Over the last of
+    /// the slide the cut runs a little ahead of the buttons, where a wider screen would leave some of the picture beside
+    /// them once the panel is in.
     /// </summary>
     sealed class GivesWayToPanel : Component
     {
         public HairSalonUIControl Panel = null!;
         Image? picture;
         Image[] buttons = [];
+        float? placedAt;
 
         protected override void OnWake()
         {
@@ -245,16 +247,18 @@ static class SalonScene
 
         protected override void OnLateUpdate()
         {
-            if (picture is null || buttons.Length == 0)
-                return;
             var x = Panel.Transform.LocalPosition.X;
+            // Still, the panel leaves the cut where it was, and this measures nothing.
+            if (picture is null || buttons.Length == 0 || x == placedAt)
+                return;
+            placedAt = x;
             var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, x);
             var wall = picture.RectTransform.ScreenRect;
             var edge = float.MaxValue;
             foreach (var button in buttons)
                 edge = Math.Min(edge, button.RectTransform.ScreenRect.X);
             var edgeIn = edge + (HairSalonUIControl.PanelX - x) * Screen.Height / Canvas.Height;
-            var cut = edge - shown * Math.Max(0, edgeIn - wall.X);
+            var cut = edge - Num.Smooth(0.7f, 1, shown) * Math.Max(0, edgeIn - wall.X);
             picture.FillAmount = (cut - wall.X) / wall.Width;
         }
     }
