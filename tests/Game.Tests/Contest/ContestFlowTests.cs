@@ -183,6 +183,79 @@ public class ContestFlowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    public void While_she_dances_no_speaker_stands_before_a_waiting_rival(int width, int height)
+    {
+        // The snowman, whose arms reach out widest of the five.
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Sound")
+            .Click(ContestCategory.Sound.GetRVKey(4))
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game)
+            .Until(
+                () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                "her first move"
+            );
+        Bounds[] speakers =
+        [
+            .. from part in Manager.designStageControl.m_SceneSound.GetAllInChildren<MeshRenderer>()
+            where part.IsActiveAndEnabled
+            select part.Bounds,
+        ];
+        Assert.NotEmpty(speakers);
+        LumoRoleEntity[] waiting =
+        [
+            .. Manager
+                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                .Where(role => role.Name.StartsWith("opponent")),
+        ];
+        Assert.Equal(3, waiting.Length);
+
+        // Through her first two moves, no part of a speaker lies between the camera and a bone of a waiting rival.
+        var hidden = new List<string>();
+        for (var moment = 0; moment < 32; moment++, game.Wait(0.25f))
+        {
+            var eye = Camera.Main!.Transform.Position;
+            hidden.AddRange(
+                from dancer in waiting
+                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                let point = Camera.Main.WorldToScreenPoint(bone.Position)
+                where point.Z > 0 && point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
+                where speakers.Any(box => Crosses(box, eye, bone.Position))
+                select $"{dancer.Name}'s {bone.SceneObject.Name} at {Time.Now:0.0} s"
+            );
+        }
+        Assert.Empty(hidden);
+
+        // Whether the straight line from one point to another passes through a box.
+        static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+        {
+            var (enter, leave) = (0f, 1f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (start, run) = (from[axis], to[axis] - from[axis]);
+                var (low, high) = (box.Min[axis], box.Max[axis]);
+                if (MathF.Abs(run) < 1e-6f)
+                {
+                    if (start < low || start > high)
+                        return false;
+                    continue;
+                }
+                var (a, b) = ((low - start) / run, (high - start) / run);
+                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+                if (enter > leave)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     public void The_versus_cards_leave_both_crews_whole_in_view(int width, int height)
     {
@@ -191,32 +264,44 @@ public class ContestFlowTests
             .Click("dance_Teammates")
             .Click(ContestCategory.Teammates.GetRVKey(3))
             .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game)
-            .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew")
-            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
-        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+        DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
+        var versus = Manager.m_DanceVSControl;
+        var cards = Drawn(versus.m_VSBG.Transform);
         Assert.NotEmpty(cards);
-
-        // Each bone of the skeletons of all six, the fingers aside, stands on the screen and above the cards.
+        cards.Add(((RectTransform)versus.m_BattlerTrueAvatar.Transform).ScreenRect);
         LumoRoleEntity[] dancers =
         [
             LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
-            .. Manager
-                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
-                .Where(role => role.SceneObject.ActiveInHierarchy),
+            .. Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true),
         ];
         Assert.Equal(6, dancers.Length);
         var astray = new List<string>();
+
+        // Each bone of the skeletons of all six, the fingers aside, stands on the screen and above the cards, from the
+        // soonest moment that the rival crew can come on, 3 s after the cards, while the camera still swings round: the
+        // rivals are framed where they will appear.
+        game.Wait(3);
+        for (var moment = 0; GameCameraAniControl.cameraControl?.IsPlaying == true && moment < 40; moment++)
+        {
+            astray.AddRange(Astray($"{Time.Now:0.0} s"));
+            game.Wait(0.1f);
+        }
+        game.Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew")
+            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
+
+        // And so, once all six are on, they stay.
+        Assert.Equal(6, dancers.Count(dancer => dancer.SceneObject.ActiveInHierarchy));
         for (var moment = 0; moment < 3; moment++, game.Wait(0.4f))
-            astray.AddRange(
-                from dancer in dancers
-                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
-                let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
-                where point.X < 0 || point.X > width || cards.Exists(card => card.Contains(point))
-                select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
-            );
+            astray.AddRange(Astray("rest"));
         Assert.Empty(astray);
+
+        IEnumerable<string> Astray(string when) =>
+            from dancer in dancers
+            from bone in dancer.SceneObject.GetAllInChildren<Transform>(includeInactive: true)
+            where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+            let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
+            where point.X < 0 || point.X > width || point.Y < 0 || cards.Exists(card => card.Contains(point))
+            select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}, {when}";
     }
 
     [Theory]
@@ -270,22 +355,29 @@ public class ContestFlowTests
         LumoRoleEntity[] side = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
 
         // From the first frame of the entrance until the versus cards, each of the three stands whole on the screen and
-        // no taller than it.
-        var astray = new List<string>();
+        // no taller than it. She is the star: while she skips in from the back, she never looks much smaller than the
+        // teammates who wait in front (the view along her path left her at under half the taller one's height).
+        var (began, astray) = (Time.Now, new List<string>());
         for (
             var moment = 0;
             !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
             moment++, game.Wait(0.1f)
         )
+        {
+            var talls = new List<float>();
             foreach (var dancer in side)
             {
                 var points = BonesOnScreen(dancer);
                 var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+                talls.Add(tall);
                 if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
                     astray.Add($"{dancer.Name} cut at {Time.Now:0.0} s");
                 else if (tall > height * 0.8f)
                     astray.Add($"{dancer.Name} {tall / height:P0} tall at {Time.Now:0.0} s");
             }
+            if (talls[0] < 0.7f * talls.Skip(1).Max())
+                astray.Add($"she is {talls[0] / talls.Skip(1).Max():P0} of a teammate at {Time.Now - began:0.0} s");
+        }
         Assert.Empty(astray);
     }
 

@@ -17,12 +17,15 @@ static class Speakers
         )),
     ];
 
-    /// <summary>Behind the spots where the crews wait, so that no camera looks at them through a speaker.</summary>
+    /// <summary>
+    /// Far enough behind and inside the spots where the crews wait that no camera of a dance sees a waiting dancer through
+    /// a speaker, the widest of them with its arms out, and clear of the decorations' props at the back.
+    /// </summary>
     public static SceneObject Pair(int number) =>
         Kit.Node("Speakers")
             .Holding(
                 ((int[])[-1, 1]).Select(side =>
-                    All[number - 1].Build().Placed(side * 2.25f, 0, -3.05f).Turned(y: side * -12)
+                    All[number - 1].Build().Placed(side * 1.8f, 0, -3.4f).Turned(y: side * -12)
                 )
             );
 

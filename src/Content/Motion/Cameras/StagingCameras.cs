@@ -12,10 +12,11 @@ public static class StagingCameras
     const float OnHerMark = 4.7f;
 
     /// <summary>
-    /// The swing round starts just before the rival can first come on and eases in and out over 2.1 s, a gentle turn
-    /// that still comes to rest before the versus cards go, however soon the rival comes.
+    /// The swing round starts two seconds before the rival can first come on and eases in and out over 2.1 s, a gentle
+    /// turn that has left the spots where the rival's crew will stand, and all but come to rest, by the time the soonest
+    /// of them comes.
     /// </summary>
-    const float SwingStarts = OnHerMark + 3;
+    const float SwingStarts = OnHerMark + 1.5f;
     const float EnterSeconds = SwingStarts + 2.1f;
 
     /// <summary>Beside her, so that she stands over her own versus card and clear of the badge between the cards.</summary>
@@ -58,15 +59,17 @@ public static class StagingCameras
         },
         // It watches the player skip in from the back of the stage, between her crew to her mark, and rests on her side
         // of the stage, seen from the rival's, while the versus cards ask who she will dance against. It stays in front
-        // of her crew all the while, so that no teammate passes beside the lens, huge and cut. Alone, she is seen closer,
-        // the camera backing away before her as she skips in. Then it swings round to the front to take in both sides,
-        // while the rival comes on.
+        // of her crew all the while, so that no teammate passes beside the lens, huge and cut, and starts high above her
+        // path, looking down: from there the teammates in front of her stand hardly nearer than she does, so that she is
+        // as big as they are from the first frame, in the middle between them, and it comes down as she nears her mark.
+        // Alone, she is seen closer, the camera backing away before her as she skips in. Then it swings round to the
+        // front to take in both sides, while the rival comes on.
         new(
             "contest_enter",
             EnterSeconds,
             [
-                Entry(0, -58, 2.6f, 1.05f, new(1.4f, 0.5f, -2.7f)),
-                Entry(2.35f, -60, 2.6f, 1, new(1.05f, 0.54f, -2.72f)),
+                Entry(0, -62, 3.8f, 3.4f, new(2.3f, 0.3f, -3.1f)),
+                Entry(2.35f, -62, 3.4f, 2.7f, new(1.7f, 0.4f, -2.85f)),
                 .. OnHerMarkAndRound,
             ]
         )
@@ -82,11 +85,13 @@ public static class StagingCameras
         FaceOff,
         FaceOff.Mirrored("contest_enter02"),
         // Both come to the crews from far enough back that a taller screen's top would catch the show's sign above the
-        // rigging, cut; they look down a little more, so that it stays above the picture.
+        // rigging, cut; they look down a little more, so that it stays above the picture. This one starts high and far
+        // back, looking down on the stage, so that the sign, which it used to catch as it began, does not slide out of
+        // the top of the picture as the camera comes down.
         new(
             "dance_scene01",
             2,
-            new(0, -32, 6.2f, 2.9f, Stage with { Y = 1.8f }, -4),
+            new(0, -32, 6.2f, 2.9f, Stage with { Y = 0.4f }, -4),
             new(1, 10, 4.6f, 1.5f, Stage with { Y = 0.5f })
         ),
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
