@@ -5,6 +5,7 @@ using Dev.Playing;
 return args switch
 {
     ["run", var script, .. var rest] => RunCommand.Run(script, rest) ?? Usage(),
+    ["bench", "--list"] => Benchmarks.List(),
     ["bench", .. var rest] => Benchmarks.Run(rest.FirstOrDefault()),
     ["monkey", .. var rest] => MonkeyRun.Run(rest) ?? Usage(),
     ["kill", .. var rest] => KillRun.Run(rest) is var code && code == 2 ? Usage() : code,
@@ -30,7 +31,10 @@ static int Usage()
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]
-            measures speed and memory, and prints each figure beside its limit
+            measures speed and memory, and prints each figure beside its limit: every bench whose name
+            holds NAME, each in a process of its own, or all of them
+        ./dev bench --list
+            names the benches
         """
     );
     return 2;
