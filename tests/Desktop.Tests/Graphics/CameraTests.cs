@@ -161,6 +161,16 @@ public class CameraTests : Staging
         World.Step();
         Shows(Color.Red, Drawn(), 0.5f, 0.5f);
         Shows(Color.Blue, Drawn(), -0.5f, -0.5f);
+
+        // Nor does a picture drawn before frames in which the screen was not drawn at all.
+        World.Step();
+        RenderSystem.Current.DrawsScreen = false;
+        red.Transform.Position = new Vector3(-0.5f, 1.5f, -1);
+        World.Step(2);
+        RenderSystem.Current.DrawsScreen = true;
+        World.Step();
+        Shows(Color.Red, Drawn(), -0.5f, 0.5f);
+        Shows(Color.Blue, Drawn(), 0.5f, 0.5f);
     }
 
     [Fact]
