@@ -13,7 +13,8 @@ static class GymArt
 
     const string Font = "font-family='Comfortaa' font-weight='bold'";
 
-    static readonly Tone Cloud = new("#f4f2fb", "#b9b5cf", "#7a7596");
+    /// <summary>A rain cloud's blue, for a miss: as plain at a glance as the grades' colours, and unlike any of them.</summary>
+    static readonly Tone Rain = new("#b4e0ff", "#3f8ae8", "#1f54b0");
 
     // A beat is built anew for every target that comes, so its pictures are drawn once and kept.
     static readonly Dictionary<Tone, Sprite> Targets = [];
@@ -67,7 +68,7 @@ static class GymArt
             ("Perfect", "txt_gym_perfect", Tone.Gold, Glyph.Crown),
             ("Cool", "txt_gym_cool", Tone.Teal, Glyph.Star),
             ("Good", "txt_gym_good", Tone.Violet, Thumb),
-            ("Miss", "txt_gym_miss", Cloud, CloudSign),
+            ("Miss", "txt_gym_miss", Rain, RainCloud),
         ];
 
     public static Glyph Thumb { get; } =
@@ -76,8 +77,20 @@ static class GymArt
             Marks: "M28 48h4v36h-4Z"
         );
 
-    public static Glyph CloudSign { get; } =
-        new(Circle(34, 56, 18) + Circle(54, 44, 22) + Circle(72, 58, 16) + Box(22, 54, 62, 22, 11));
+    /// <summary>A cloud with three drops falling from it, clear of it, so that it reads as rain.</summary>
+    public static Glyph RainCloud { get; } =
+        new(
+            Circle(34, 40, 16)
+                + Circle(54, 30, 20)
+                + Circle(71, 42, 14)
+                + Box(22, 38, 61, 18, 9)
+                + Drop(33, 70)
+                + Drop(52, 75)
+                + Drop(71, 70)
+        );
+
+    static string Drop(float x, float top) =>
+        $"M{x} {top}C{x + 3} {top + 5} {x + 5} {top + 8} {x + 5} {top + 11}A5 5 0 0 1 {x - 5} {top + 11}C{x - 5} {top + 8} {x - 3} {top + 5} {x} {top}Z";
 
     public static Glyph Flame { get; } =
         new(

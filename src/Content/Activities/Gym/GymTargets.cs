@@ -57,7 +57,9 @@ static class GymTargets
                     (0, 0.3f, Ease.OutBack),
                     (0.22f, 1.15f, Ease.OutBack),
                     (0.35f, 1f),
-                    (0.8f, 1f),
+                    // Whole for as long as it can be, then a quick pop away, so that no word lingers as a speck.
+                    (0.86f, 1f),
+                    (0.92f, 1.1f),
                     (WordSeconds, 0f)
                 )
                 .Position("", time => new(0, 12 + 40 * Ease.OutQuad.At(time / WordSeconds), 0))
