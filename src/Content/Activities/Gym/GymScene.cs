@@ -118,7 +118,14 @@ static class GymScene
                     .Out(out loop.ScorePanel)
             )
             .At(Anchor.TopRight, -120, -54)
-            .Untouchable();
+            .Untouchable()
+            .With(
+                new ReadoutsCloseUp
+                {
+                    Perfects = loop.PerfectPanel!.Transform,
+                    Below = [loop.CombooPanel!.Transform, loop.ScorePanel!.Transform],
+                }
+            );
 
     /// <summary>Up at scale one while paused: a big play triangle, and home.</summary>
     static SceneObject PausePanel() =>
@@ -148,5 +155,28 @@ static class GymScene
     extension(SceneObject node)
     {
         SceneObject HalfTurned() => node.Do(_ => node.Transform.LocalEulerAngles = new(0, 0, 180));
+    }
+}
+
+/// <summary>
+/// As the perfects' counter slides aside from the top of the readouts, the two below it rise by a row in step, so that
+/// its place is never left empty.
+/// </summary>
+sealed class ReadoutsCloseUp : Component
+{
+    const float Row = 64;
+
+    public Transform Perfects { get; init; } = null!;
+    public Transform[] Below { get; init; } = [];
+
+    Vector3[] rest = [];
+
+    protected override void OnStart() => rest = [.. Below.Select(readout => readout.LocalPosition)];
+
+    protected override void OnUpdate()
+    {
+        var rise = Row * Math.Clamp(Perfects.LocalPosition.X / GymSceneManager.PerfectsAside, 0, 1);
+        for (var i = 0; i < Below.Length; i++)
+            Below[i].LocalPosition = rest[i] + new Vector3(0, rise, 0);
     }
 }

@@ -29,6 +29,9 @@ public sealed class GymSceneManager : GameGenericSceneBase
 
     const float CoachFramingSeconds = 1.2f;
 
+    /// <summary>How far the perfects' counter slides along its own x while the coach talks.</summary>
+    public const float PerfectsAside = 230;
+
     static readonly LumoDressCoverLayer[] Unworn =
     [
         LumoDressCoverLayer.Head_Glasses,
@@ -265,7 +268,7 @@ public sealed class GymSceneManager : GameGenericSceneBase
         }
         textDialog?.Value = GameLocalization.Get(line);
         dialogButtonId = Scenes.Exists(target.GetSceneName()) ? target : LumoSceneID.Map;
-        perfectTextObj?.TweenLocalX(230, 0.3f);
+        perfectTextObj?.TweenLocalX(PerfectsAside, 0.3f);
         GameCenterData.Instance.AddCompleteTimes();
 
         tDialog = LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, textDialog?.Value ?? GameLocalization.Get(line));
