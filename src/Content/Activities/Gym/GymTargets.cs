@@ -21,20 +21,23 @@ static class GymTargets
     const float LightFrom = 0.7f;
     const float LightTo = 0.3f;
     const float OneSeconds = 1.8f;
+    const float PopSeconds = 0.25f;
     const float PairSeconds = 1.8f;
     const float WordSeconds = 1;
     const float GoneScale = 0.75f;
 
     /// <summary>
-    /// The ring at an even pace, as long as a pair's: at the grade's speed the next beat comes while this one is in its
-    /// best window.
+    /// A lone target pops up before its ring starts to close, which then closes at an even pace, as long as a pair's.
+    /// Its best window opens one second into the clip, which at each grade's speed is the gap between beats: the next
+    /// target comes just as this one lights, so that a tap early in the window never leaves the panel empty.
     /// </summary>
     static readonly AnimationClip OneRing = Ring(
         DanceSceneButton.RingClip,
-        OneSeconds,
-        [(0, Start), (OneSeconds, 0)],
-        TimeAt(LightFrom, OneSeconds),
-        TimeAt(LightTo, OneSeconds)
+        PopSeconds + OneSeconds,
+        [(0, Start), (PopSeconds, Start), (PopSeconds + OneSeconds, 0)],
+        PopSeconds + TimeAt(LightFrom, OneSeconds),
+        PopSeconds + TimeAt(LightTo, OneSeconds),
+        PopSeconds
     );
 
     /// <summary>Half of the pair's clip lies in the best window, so one hand can reach both of its targets.</summary>
@@ -44,6 +47,7 @@ static class GymTargets
         [(0, Start), (0.45f, LightFrom), (1.35f, LightTo), (PairSeconds, 0)],
         0.45f,
         1.35f,
+        0,
         "Target1/",
         "Target2/"
     );
@@ -73,6 +77,7 @@ static class GymTargets
         Keyframe<float>[] ring,
         float lit,
         float unlit,
+        float pop,
         params string[] targets
     ) =>
         new(
@@ -80,6 +85,8 @@ static class GymTargets
             seconds,
             build: clip =>
             {
+                // A target that pops up grows from small, and overshoots a little as it lands.
+                Keyframe<float>[] popping = pop > 0 ? [(0, 0.2f), (pop * 0.7f, 1.1f, Ease.OutBack), (pop, 1f)] : [];
                 foreach (var target in targets.DefaultIfEmpty(""))
                     clip.Scale(target + DanceSceneButton.RingName, ring)
                         .Scale(
@@ -93,11 +100,14 @@ static class GymTargets
                         // one, which has come by then, new and whole.
                         .Scale(
                             target + TapName,
-                            (lit - 0.04f, 1f),
-                            (lit + 0.06f, 1.1f, Ease.OutBack),
-                            (unlit, 1.06f),
-                            (unlit + 0.05f, 1f),
-                            (seconds, GoneScale)
+                            [
+                                .. popping,
+                                (lit - 0.04f, 1f),
+                                (lit + 0.06f, 1.1f, Ease.OutBack),
+                                (unlit, 1.06f),
+                                (unlit + 0.05f, 1f),
+                                (seconds, GoneScale),
+                            ]
                         );
                 if (targets.Length > 0)
                     clip.Scale("Flash/Beam", time => new(1, 1 + 0.25f * float.SinPi(time * 6), 1));
