@@ -271,6 +271,21 @@ public sealed class GymTests : IDisposable
     }
 
     [Fact]
+    public void Targets_left_when_the_bar_fills_shrink_away_unjudged_so_that_no_miss_comes_behind_the_finish()
+    {
+        PlayAlone();
+        Data.goldScore = 94;
+        Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
+        Loop.GenerButton(ButtonType.One, Data.RingSpeed);
+        game.Click(GymTapName).Click(GymTapName);
+        Assert.Equal((2, 100), (hits.Count, Data.goldScore));
+        Assert.Null(Targets_.HitPointOf(GymTapName));
+        // Longer than any ring lasts: nothing that was left is judged.
+        game.Wait(3);
+        Assert.Equal((0, 0), (misses, Targets));
+    }
+
+    [Fact]
     public void A_lone_target_hit_in_the_middle_of_its_ring_is_perfect_with_the_tap_sound()
     {
         PlayAlone();
