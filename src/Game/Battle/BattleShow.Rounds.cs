@@ -49,6 +49,7 @@ public abstract partial class BattleShow
         TakeTheFloor(Rival);
         StepAside(Player, Data.m_PlayerTeamWaitPos, -FacingYaw);
         Cut("dance_entrance_ready");
+        (flight as MirroredCameraAnim)?.Mirror();
         yield return Announce($"{Rival.Name}'s Turn!", BannerTravel);
         yield return Dance(Rival, round, DanceStatus.BattlerPlay);
         Rival.Perform(() => Data.ContestStandBy, thenIdle: false);

@@ -183,6 +183,48 @@ public class ContestFlowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    public void As_a_turn_is_announced_the_crew_that_waits_stays_whole_in_the_picture(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game);
+        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
+        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
+            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+
+        // While the camera brings the side whose turn it is to the front, each dancer of the side that waits is seen
+        // whole or not at all, never cut by the picture's edge: the rivals in her turn, her crew in theirs.
+        var cut = new List<string>();
+        foreach (
+            var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
+        )
+        {
+            game.Until(
+                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_entrance_ready") == true,
+                $"{turn} turn"
+            );
+            var flight = GameCameraAniControl.cameraControl!;
+            for (var moment = 0; flight.Exists() && flight.IsPlaying && moment < 30; moment++, game.Wait(0.1f))
+                foreach (var dancer in waiting)
+                {
+                    var points = BonesOnScreen(dancer);
+                    var inside = points.Count(point =>
+                        point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
+                    );
+                    if (inside > 0 && inside < points.Count)
+                        cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
+                }
+            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of {turn} turn's announcement");
+        }
+        Assert.Empty(cut);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     public void While_she_dances_no_speaker_stands_before_a_waiting_rival(int width, int height)
     {
         // The snowman, whose arms reach out widest of the five.

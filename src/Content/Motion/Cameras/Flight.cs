@@ -44,6 +44,11 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     AnimationClip? AloneClip => field ??= Alone is null ? null : new Flight($"{name}@alone", seconds, Alone).Clip;
 
+    /// <summary>The flight can be flown on the other half of the stage instead, for the side that dances from there.</summary>
+    public bool Mirrors { get; init; }
+
+    AnimationClip MirroredClip => field ??= Mirrored($"{name}@mirrored").Clip;
+
     Spline[] Curves =>
         field ??= [
             Curve(point => point.Yaw),
@@ -104,6 +109,8 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     Alone = AloneClip,
                 }
             );
+        else if (Mirrors)
+            root.Add(new MirroredCameraAnim { Mirrored = MirroredClip });
         else
             root.Add<GameCameraAniControl>();
         return root;

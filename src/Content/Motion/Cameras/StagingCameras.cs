@@ -97,7 +97,14 @@ public static class StagingCameras
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
         Waiting.Mirrored("dance_entrance_right"),
-        new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 0.8f }), new(1, 0, 2.4f, 1.05f, Dancer)),
+        // It brings the side whose turn it is to the front, the other waiting at the side of the stage, and comes round
+        // a little toward it as it closes in, so that the dancers who wait stay whole in the picture all the while, where
+        // closing in straight slid them out past the edge, and left one cut there. The rival's side is seen from the
+        // other half of the stage.
+        new("dance_entrance_ready", 2, new(0, 0, 4.4f, 2, Dancer with { Y = 0.8f }), new(1, 12, 2.8f, 1.1f, Dancer))
+        {
+            Mirrors = true,
+        },
     ];
 
     static Viewpoint Entry(float seconds, float yaw, float distance, float height, Vector3 target) =>
