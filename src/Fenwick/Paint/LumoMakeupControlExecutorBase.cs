@@ -14,6 +14,9 @@ public abstract class LumoMakeupControlExecutorBase
     readonly Mesh? snapshot;
     bool m_PaintValid;
 
+    /// <summary>The texture property that the layer paints on.</summary>
+    protected readonly string m_MaterialProperty;
+
     /// <param name="bakeMesh">Whether rays meet the mesh as it is posed now, rather than unposed.</param>
     protected LumoMakeupControlExecutorBase(SceneObject target, string? property, bool bakeMesh)
     {
@@ -40,7 +43,6 @@ public abstract class LumoMakeupControlExecutorBase
 
     protected SkinnedMeshRenderer Renderer => m_Renderer;
     protected MeshCollider? Collider => m_MeshCollider;
-    protected string m_MaterialProperty { get; }
 
     /// <summary>Leaves the renderer's collider as it was found.</summary>
     public virtual void Clear()
