@@ -271,18 +271,17 @@ public sealed class GymTests : IDisposable
     }
 
     [Fact]
-    public void Targets_left_when_the_bar_fills_shrink_away_unjudged_so_that_no_miss_comes_behind_the_finish()
+    public void A_target_still_on_screen_when_the_gold_reaches_100_can_be_hit_and_flies_its_coin()
     {
         PlayAlone();
         Data.goldScore = 94;
         Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
         Loop.GenerButton(ButtonType.One, Data.RingSpeed);
         game.Click(GymTapName).Click(GymTapName);
-        Assert.Equal((2, 100), (hits.Count, Data.goldScore));
-        Assert.Null(Targets_.HitPointOf(GymTapName));
-        // Longer than any ring lasts: nothing that was left is judged.
-        game.Wait(3);
-        Assert.Equal((0, 0), (misses, Targets));
+        Assert.Equal(100, Data.goldScore);
+        // The round is won, and what is on screen takes its tap all the same while the closing runs.
+        game.Click(GymTapName);
+        Assert.Equal((3, 3, 103), (hits.Count, coins, Data.goldScore));
     }
 
     [Fact]

@@ -41,16 +41,6 @@ public class DanceSceneButton : GymBeat
 
     protected override void Renew() => (isClicked, mIsCanClick, mOnceScore) = (false, false, 0);
 
-    internal override void Leave()
-    {
-        if (isClicked)
-            return;
-        isClicked = true;
-        SetTouchable(false);
-        StopRing();
-        ShrinkAway(SceneObject, End);
-    }
-
     public void SetAnimSpeed(float speed)
     {
         CircleAnim = Get<ClipPlayer>();

@@ -65,37 +65,6 @@ public class DanceSceneDoubleButton : GymBeat
         (mCurClickButton, mBtnScoreObj) = (null, null);
     }
 
-    internal override void Leave()
-    {
-        if (mDanceEffectOver || (Tapped1 && Tapped2))
-            return;
-        mDanceEffectOver = true;
-        StopRing();
-        mFlash?.SetActive(false);
-        if (!Tapped1 && !Tapped2)
-        {
-            DanceSceneButton.SetTouchable(mButton1Obj, false);
-            DanceSceneButton.SetTouchable(mButton2Obj, false);
-            ShrinkAway(SceneObject, End);
-            return;
-        }
-        // The tapped one's word plays out, and whichever of the two ends last ends the beat.
-        var (untapped, hitArea) = Tapped1 ? (mDanceButton2, mButton2Obj) : (mDanceButton1, mButton1Obj);
-        DanceSceneButton.SetTouchable(hitArea, false);
-        ShrinkAway(
-            untapped,
-            () =>
-            {
-                if (untapped == mDanceButton1)
-                    button1Clicked = true;
-                else
-                    button2Clicked = true;
-                if (button1Clicked && button2Clicked)
-                    End();
-            }
-        );
-    }
-
     public void SetAnimSpeed(float speed)
     {
         CircleAnim = Get<ClipPlayer>();

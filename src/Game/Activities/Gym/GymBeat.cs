@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Tweens;
 using Engine.UI;
 using Quillon.Scenes.Views;
 
@@ -65,20 +63,6 @@ public abstract class GymBeat : GameView
 
     /// <summary>Sets the beat's own state as a new copy has it.</summary>
     protected abstract void Renew();
-
-    /// <summary>
-    /// Once the round is won, whatever of the beat is still to be tapped shrinks away unjudged, so that no miss comes
-    /// behind the finish; what has been tapped plays out as it would.
-    /// </summary>
-    internal abstract void Leave();
-
-    const float LeaveSeconds = 0.25f;
-
-    /// <summary>Stops the ring's clip, so that its end judges nothing.</summary>
-    protected void StopRing() => Get<ClipPlayer>()?.Stop();
-
-    protected static void ShrinkAway(SceneObject part, Action gone) =>
-        part.TweenScale(0, LeaveSeconds).Eased(Ease.InBack).Then(gone);
 
     /// <summary>Ends the beat at the end of the frame, as a destroyed one goes: kept if the loop keeps it.</summary>
     protected void End()

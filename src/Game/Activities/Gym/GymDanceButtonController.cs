@@ -214,9 +214,6 @@ public class GymDanceButtonController : GameView
             StartRoutine(StopGame());
         gymData.goldScore += gold;
         gymData.gymGenerateStarSignal.Dispatch(gold, position);
-        if (before < FullGold && gymData.goldScore >= FullGold)
-            foreach (var beat in CombooButPanel.GetAllInChildren<GymBeat>())
-                beat.Leave();
     }
 
     public void OnButtonMiss()
