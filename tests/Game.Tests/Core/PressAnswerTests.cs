@@ -101,9 +101,17 @@ public sealed class PressAnswerTests
                     .Wait(1)
         ),
         (
+            "the paused battle",
+            game =>
+                game.Click(ContestSceneManager.PauseKey)
+                    .Until(() => Targets.HitPointOf("homeBtn") is not null, "the pause")
+                    .Wait(1)
+        ),
+        (
             "the vote",
             game =>
-                game.Reach(ContestStep.ViewVideo)
+                game.Click("Popup_Close")
+                    .Reach(ContestStep.ViewVideo)
                     .Click("Talk_ok")
                     .Until(() => Targets.HitPointOf("DanceVote03") is not null, "the vote")
                     .Wait(1)
