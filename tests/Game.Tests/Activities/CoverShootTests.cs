@@ -129,6 +129,16 @@ public sealed class CoverShootTests : IDisposable
             // The hearts cover's pink masthead is at the top, where the screen shows only the studio.
             var band = photo.GetPixelBilinear(0.5f, 0.97f);
             Assert.True(band.R > 0.85f && band.G < 0.7f, $"the masthead is {band}");
+            // Down both sides, between the masthead and the foot, the cover's white frame reaches the edge.
+            foreach (var x in new[] { 0, photo.Width - 1 })
+            foreach (var row in Enumerable.Range(3, 14).Select(i => i * photo.Height / 20))
+            {
+                var side = photo.GetPixel(x, row);
+                Assert.True(
+                    side.R > 0.97f && side.G > 0.97f && side.B > 0.97f,
+                    $"the photo's edge at {x}, {row} is {side}"
+                );
+            }
         }
     }
 

@@ -74,8 +74,10 @@ static class CoverArt
             )
             + string.Concat(Enumerable.Range(0, 5).Select(i => motif(201 + i * 74, 70, 36, i * 12 - 24, theme.Deep)))
             + Filled(Box(170, 108, 300, 10, 5), theme.Ink, 0.45f);
+        // White out to the very edge, so that no strip of the studio shows down the photo's sides.
         var frame =
-            Stroked(Box(10, 10, Width - 20, Height - 20, 26), "#ffffff", 10)
+            Stroked(Box(0, 0, Width, Height, 0), "#ffffff", 20)
+            + Stroked(Box(10, 10, Width - 20, Height - 20, 26), "#ffffff", 10)
             + Stroked(Box(20, 20, Width - 40, Height - 40, 20), theme.Deep, 4);
         var foot =
             Filled($"M0 {Height}V{Height - 70}Q306 {Height - 100} {Width} {Height - 70}V{Height}Z", theme.Deep, 0.92f)
