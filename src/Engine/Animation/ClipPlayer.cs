@@ -37,8 +37,16 @@ public sealed class ClipPlayer : Animated
         }
     }
 
-    public AnimationClip? GetClip(string? name) =>
-        string.IsNullOrEmpty(name) ? DefaultClip : Clips.Append(DefaultClip).FirstOrDefault(clip => clip?.Name == name);
+    // A loop rather than a query, as a clip is asked for by its name each time it is played.
+    public AnimationClip? GetClip(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return DefaultClip;
+        foreach (var clip in Clips)
+            if (clip.Name == name)
+                return clip;
+        return DefaultClip is { } fallback && fallback.Name == name ? fallback : null;
+    }
 
     /// <summary>Adds a clip, in place of any of the same name.</summary>
     public void AddClip(AnimationClip clip)

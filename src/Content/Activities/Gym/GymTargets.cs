@@ -31,23 +31,25 @@ static class GymTargets
     /// Its best window opens one second into the clip, which at each grade's speed is the gap between beats: the next
     /// target comes just as this one lights, so that a tap early in the window never leaves the panel empty.
     /// </summary>
-    static readonly AnimationClip OneRing = Ring(
+    static readonly AnimationClip OneRing = Ring<DanceSceneButton>(
         DanceSceneButton.RingClip,
         PopSeconds + OneSeconds,
         [(0, Start), (PopSeconds, Start), (PopSeconds + OneSeconds, 0)],
         PopSeconds + TimeAt(LightFrom, OneSeconds),
         PopSeconds + TimeAt(LightTo, OneSeconds),
-        PopSeconds
+        PopSeconds,
+        static one => one.onButtonShowEnd()
     );
 
     /// <summary>Half of the pair's clip lies in the best window, so one hand can reach both of its targets.</summary>
-    static readonly AnimationClip PairRing = Ring(
+    static readonly AnimationClip PairRing = Ring<DanceSceneDoubleButton>(
         DanceSceneDoubleButton.RingClip,
         PairSeconds,
         [(0, Start), (0.45f, LightFrom), (1.35f, LightTo), (PairSeconds, 0)],
         0.45f,
         1.35f,
         0,
+        static pair => pair.onButtonShowEnd(),
         "Target1/",
         "Target2/"
     );
@@ -71,15 +73,21 @@ static class GymTargets
 
     static float TimeAt(float ring, float seconds) => (Start - ring) / Start * seconds;
 
-    static AnimationClip Ring(
+    /// <param name="end">
+    /// Judges what is left untapped as the ring ends. It calls the beat directly, where a message by name would be
+    /// looked up and invoked by reflection at the end of every beat, allocating each time.
+    /// </param>
+    static AnimationClip Ring<T>(
         string name,
         float seconds,
         Keyframe<float>[] ring,
         float lit,
         float unlit,
         float pop,
+        Action<T> end,
         params string[] targets
-    ) =>
+    )
+        where T : class =>
         new(
             name,
             seconds,
@@ -111,7 +119,7 @@ static class GymTargets
                         );
                 if (targets.Length > 0)
                     clip.Scale("Flash/Beam", time => new(1, 1 + 0.25f * float.SinPi(time * 6), 1));
-                clip.Event(seconds, nameof(DanceSceneButton.onButtonShowEnd));
+                clip.Event(seconds, end);
             }
         );
 
