@@ -55,69 +55,25 @@ public sealed class PublishTests : IDisposable
     /// <summary>Builds, one after another in the same tree: what each build holds, and what is compiled anew.</summary>
     static readonly (string Step, Dictionary<string, string> Build, string[] Compiled, bool BuildOnly)[] Steps =
     [
-        (
-            "the first publish",
-            new()
-            {
-                ["Game.dll"] = "game 1",
-                ["Engine.dll"] = "engine 1",
-                ["texts/en.txt"] = "hello",
-            },
-            ["Engine.dll", "Game.dll"],
-            false
-        ),
-        (
-            "nothing changed",
-            new()
-            {
-                ["Game.dll"] = "game 1",
-                ["Engine.dll"] = "engine 1",
-                ["texts/en.txt"] = "hello",
-            },
-            [],
-            false
-        ),
-        (
-            "one assembly changed inside",
-            new()
-            {
-                ["Game.dll"] = "game 2",
-                ["Engine.dll"] = "engine 1",
-                ["texts/en.txt"] = "hello",
-            },
-            ["Game.dll"],
-            false
-        ),
-        (
-            "only built",
-            new()
-            {
-                ["Game.dll"] = "game 3",
-                ["Engine.dll"] = "engine 1",
-                ["texts/en.txt"] = "hello",
-            },
-            [],
-            true
-        ),
-        (
-            "a build after one that was not published",
-            new()
-            {
-                ["Game.dll"] = "game 3",
-                ["Engine.dll"] = "engine 1",
-                ["texts/en.txt"] = "hello",
-            },
-            ["Game.dll"],
-            false
-        ),
-        ("an assembly and a text no longer in the program", new() { ["Game.dll"] = "game 3" }, [], false),
-        (
-            "an assembly come back",
-            new() { ["Game.dll"] = "game 3", ["Engine.dll"] = "engine 1" },
-            ["Engine.dll"],
-            false
-        ),
+        ("the first publish", Tree("game 1"), ["Engine.dll", "Game.dll"], false),
+        ("nothing changed", Tree("game 1"), [], false),
+        ("one assembly changed inside", Tree("game 2"), ["Game.dll"], false),
+        ("only built", Tree("game 3"), [], true),
+        ("a build after one that was not published", Tree("game 3"), ["Game.dll"], false),
+        ("an assembly and a text no longer in the program", Tree("game 3", engine: null, text: null), [], false),
+        ("an assembly come back", Tree("game 3", text: null), ["Engine.dll"], false),
     ];
+
+    /// <summary>What a build holds: the game's assembly, and the engine's and a text unless left out.</summary>
+    static Dictionary<string, string> Tree(string game, string? engine = "engine 1", string? text = "hello")
+    {
+        var tree = new Dictionary<string, string> { ["Game.dll"] = game };
+        if (engine is not null)
+            tree["Engine.dll"] = engine;
+        if (text is not null)
+            tree["texts/en.txt"] = text;
+        return tree;
+    }
 
     [Fact]
     public void The_publish_holds_what_the_build_holds_and_compiles_only_what_changed()
