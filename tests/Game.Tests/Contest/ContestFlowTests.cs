@@ -133,11 +133,7 @@ public class ContestFlowTests
     public void The_open_effects_leave_every_dancer_of_her_line_in_view(int width, int height)
     {
         // A squarer screen shows fewer moves at once: the eighth is dragged in, as a child would.
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey)
+        using var game = CrewShowAt(width, height)
             .FillSlots(6)
             .Click("move_1")
             .Drag("move_3", "Slot_8")
@@ -185,11 +181,7 @@ public class ContestFlowTests
     [InlineData(1024, 768)]
     public void As_a_turn_is_announced_the_crew_that_waits_stays_whole_in_the_picture(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game);
         var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
         LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
@@ -301,11 +293,7 @@ public class ContestFlowTests
     [InlineData(1920, 1080)]
     public void The_versus_cards_leave_both_crews_whole_in_view(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
         var versus = Manager.m_DanceVSControl;
         var cards = Drawn(versus.m_VSBG.Transform);
@@ -388,11 +376,7 @@ public class ContestFlowTests
     [InlineData(1024, 768)]
     public void As_she_skips_in_her_crew_stands_whole_in_view_never_huge_or_cut_by_the_frame(int width, int height)
     {
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey);
+        using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
         LumoRoleEntity[] side = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
 
@@ -709,4 +693,12 @@ public class ContestFlowTests
         });
         return seen;
     }
+
+    /// <summary>A crew show on a screen of this size, played to the choice of her moves.</summary>
+    static Play CrewShowAt(int width, int height) =>
+        ContestVisit
+            .Start(finishedShows: 1, new() { Width = width, Height = height })
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
 }
