@@ -79,7 +79,8 @@ public sealed partial class Camera : Component
     /// <summary>
     /// Set for a flat camera on the screen whose picture may show a frame late: each frame it draws on one of two
     /// pictures while the one it drew the frame before, seeing as it sees now, is laid, so that the frame need not wait
-    /// mid-way until its picture is filled in. Only what moves within its view is then seen a frame late.
+    /// mid-way until its picture is filled in. Only what moves within its view is then seen a frame late. The second
+    /// picture is let go of with the first frame that the camera does not draw.
     /// </summary>
     public bool ShowsLastPicture { get; set; }
 

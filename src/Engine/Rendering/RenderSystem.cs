@@ -22,6 +22,11 @@ public sealed class RenderSystem : WorldSystem
     // last one it drew, and how it saw then.
     RenderTexture? _lastFlat;
     ((Camera Camera, Matrix4x4 View, Matrix4x4 Projection, PixelArea Area) Sight, int Frame)? _lastFlatSight;
+
+    // The camera whose last picture that is, and whether it drew on the screen this frame: it keeps the picture while
+    // it draws, the frames on which it may not show it too, and no longer.
+    Camera? _lastFlatOwner;
+    bool _ownerDrewFlat;
     bool _drewFlat;
     bool _drawingFrame;
     (RenderTexture Target, PixelArea Area)? _owedDepthClear;
@@ -192,9 +197,11 @@ public sealed class RenderSystem : WorldSystem
         var laid = flat;
         // Only the screen's picture is certain to be finished before it is read: a capture is read at once.
         var onScreen = _drawingFrame && target == _picture;
+        _ownerDrewFlat |= onScreen && view.Camera == _lastFlatOwner;
         if (onScreen && view.Camera.ShowsLastPicture)
         {
             var camera = view.Camera;
+            (_lastFlatOwner, _ownerDrewFlat) = (camera, true);
             var sight = (camera, camera.View, camera.Projection, camera.PixelArea);
             if (
                 _lastFlatSight is var (last, frame)
@@ -233,6 +240,18 @@ public sealed class RenderSystem : WorldSystem
         _flatPicture?.Unload();
         _lastFlat?.Unload();
         (_flatPicture, _lastFlat, _lastFlatSight) = (null, null, null);
+        _lastFlatOwner = null;
+    }
+
+    /// <summary>Lets go of the last picture of a camera that did not draw this frame, while other flat cameras do.</summary>
+    void ForgetLastFlat()
+    {
+        if (!_ownerDrewFlat)
+        {
+            _lastFlat?.Unload();
+            (_lastFlat, _lastFlatSight, _lastFlatOwner) = (null, null, null);
+        }
+        _ownerDrewFlat = false;
     }
 
     /// <summary>
@@ -316,6 +335,7 @@ public sealed class RenderSystem : WorldSystem
         // The flat picture is let go of once no camera draws on one.
         if (!_drewFlat)
             ForgetFlat();
+        ForgetLastFlat();
         _drewFlat = false;
         _still.EndFrame();
         device.EndFrame();

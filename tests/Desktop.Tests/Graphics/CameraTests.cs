@@ -173,6 +173,43 @@ public class CameraTests : Staging
         Shows(Color.Blue, Drawn(), 0.5f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flat_camera_lets_its_last_picture_go_once_it_stops_drawing_though_another_flat_camera_draws_on(
+        bool destroyed
+    )
+    {
+        RenderSystem.Current.DrawsScreen = true;
+        var backdrop = NewCamera();
+        (backdrop.Depth, backdrop.Clear, backdrop.CullingMask) = (-2, ClearMode.Color, 0);
+        (backdrop.Flat, backdrop.ShowsLastPicture) = (true, true);
+        var panel = NewCamera();
+        (panel.Depth, panel.Clear, panel.CullingMask) = (-1, ClearMode.Color, 0);
+        panel.Viewport = new Rect(0, 0, 0.5f, 1);
+        panel.Flat = true;
+        Camera.Clear = ClearMode.Depth;
+        Square(Color.Green, 0.4f).SceneObject.Layer = 5;
+        Camera.CullingMask = 1 << 5;
+        World.Step(3);
+        var held = GlContext.Offscreen().Device.ResourceCount;
+
+        // A frame that draws afresh, as one in which she moves, keeps the picture for the next still one.
+        backdrop.ShowsLastPicture = false;
+        World.Step();
+        backdrop.ShowsLastPicture = true;
+        World.Step(2);
+        Assert.Equal(held, GlContext.Offscreen().Device.ResourceCount);
+
+        if (destroyed)
+            backdrop.SceneObject.Destroy();
+        else
+            backdrop.Enabled = false;
+        World.Step(3);
+        Assert.Equal(held - 1, GlContext.Offscreen().Device.ResourceCount);
+        Shows(Color.Green, Drawn());
+    }
+
     [Fact]
     public void A_capture_of_a_flat_camera_holds_its_picture()
     {
