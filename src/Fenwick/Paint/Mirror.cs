@@ -21,6 +21,12 @@ public sealed class Mirror : Component
     // Mirrors do not show each other.
     static bool s_InsideRendering;
 
+    /// <summary>
+    /// Draws the reflection without lights of its own drawn per pixel. A view here is lit only by its camera's one
+    /// light, which the reflection keeps as every view does, so there are none to switch off.
+    /// </summary>
+    public bool m_DisablePixelLights = true;
+
     public int m_TextureSize = 256;
     public float m_ClipPlaneOffset = 0.07f;
 
@@ -31,15 +37,19 @@ public sealed class Mirror : Component
     Dictionary<Camera, Camera>? m_ReflectionCameras;
     Renderer? m_MirrorRenderer;
     RenderTexture? m_ReflectionTexture;
+    int m_OldReflectionTextureSize;
     (Sight Sight, int Frame, int Places)? lastDrawn;
     bool m_IsRenderPaused;
+
+    // Set from a resume until the ends of a few frames have passed.
+    bool m_IsRenderResuming;
     Routine? resuming;
 
     public Renderer? MirrorRenderer => m_MirrorRenderer = m_MirrorRenderer.OrNull() ?? Get<Renderer>();
 
     public bool CanRendered =>
         !m_IsRenderPaused
-        && resuming is null
+        && !m_IsRenderResuming
         && Enabled
         && MirrorRenderer is { Enabled: true, SharedMaterial: not null };
 
@@ -60,15 +70,22 @@ public sealed class Mirror : Component
         foreach (var camera in m_ReflectionCameras?.Values.AsEnumerable() ?? [])
             camera.SceneObject.Destroy();
         (m_ReflectionTexture, m_ReflectionCameras, resuming, lastDrawn) = (null, null, null, null);
+        m_IsRenderResuming = false;
     }
 
     protected override void OnPause(bool paused)
     {
         if (paused == m_IsRenderPaused)
             return;
-        m_IsRenderPaused = paused;
+        (m_IsRenderPaused, m_IsRenderResuming) = (paused, !paused);
         resuming?.Stop();
-        resuming = paused ? null : StartRoutine(LumoWait.WaitForFrame(FramesToResume, () => resuming = null));
+        resuming = paused ? null : StartRoutine(LumoWait.WaitForFrame(FramesToResume, Resumed));
+    }
+
+    void Resumed()
+    {
+        m_IsRenderResuming = false;
+        resuming = null;
     }
 
     void Reflect(Camera viewer)
@@ -117,13 +134,14 @@ public sealed class Mirror : Component
     /// <summary>The picture that the reflection is drawn on, of the size asked for.</summary>
     RenderTexture Reflection()
     {
-        if (m_ReflectionTexture?.Width != m_TextureSize)
+        if (m_ReflectionTexture is null || m_OldReflectionTextureSize != m_TextureSize)
         {
             m_ReflectionTexture?.DestroyNow();
             m_ReflectionTexture = new RenderTexture(m_TextureSize, m_TextureSize)
             {
                 Name = $"__MirrorReflection{GetHashCode()}",
             };
+            m_OldReflectionTextureSize = m_TextureSize;
             lastDrawn = null;
         }
         return m_ReflectionTexture;

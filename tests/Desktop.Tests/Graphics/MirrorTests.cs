@@ -11,6 +11,7 @@ public class MirrorTests : Staging
     // A figure of one bone before the glass, on a layer that only the reflection sees, facing it.
     readonly SkinnedMeshRenderer _reflected;
     readonly Transform _bone;
+    readonly Mirror _mirror = new() { m_TextureSize = 32, m_ClipPlaneOffset = 0 };
 
     public MirrorTests()
     {
@@ -18,7 +19,7 @@ public class MirrorTests : Staging
         glass.SceneObject.Layer = 4;
         // A flat mirror faces along its up direction: here, towards the camera.
         glass.Transform.EulerAngles = new Vector3(-90, 0, 0);
-        glass.SceneObject.Add(new Mirror { m_TextureSize = 32, m_ClipPlaneOffset = 0 });
+        glass.SceneObject.Add(_mirror);
         _reflected = new SceneObject("Figure").Add<SkinnedMeshRenderer>();
         _bone = new SceneObject("Bone").Transform;
         _bone.SetParent(_reflected.Transform, keepWorld: false);
@@ -97,6 +98,32 @@ public class MirrorTests : Staging
         World.Step();
         Shows(Color.Red, Drawn(), 0.5f);
         Shows(Color.Black, Drawn(), -0.5f);
+    }
+
+    [Fact]
+    public void After_a_resume_the_glass_draws_again_in_the_fourth_frame_and_a_pause_before_keeps_it_off()
+    {
+        World.Step();
+        var shown = new List<bool>();
+        void Steps(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                World.Step();
+                shown.Add(_mirror.CanRendered);
+            }
+        }
+
+        World.World.SetPaused(true);
+        Steps(2);
+        World.World.SetPaused(false);
+        Steps(2);
+        World.World.SetPaused(true);
+        World.World.SetPaused(false);
+        Steps(4);
+
+        // Drawn again once three frames have ended since the last resume.
+        Assert.Equal([false, false, false, false, false, false, true, true], shown);
     }
 
     /// <summary>A square of one bone, of the given side.</summary>
