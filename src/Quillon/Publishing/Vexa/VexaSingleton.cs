@@ -5,10 +5,20 @@ public abstract class VexaSingleton<T> : Component
     where T : VexaSingleton<T>, new()
 {
     static T? _instance;
+    static readonly object _lock = new();
     static bool applicationIsQuitting;
 
     /// <summary>Made at first use; null once the application is quitting.</summary>
-    public static T? Instance => applicationIsQuitting ? null : _instance ??= new SceneObject(typeof(T).Name).Add<T>();
+    public static T? Instance
+    {
+        get
+        {
+            if (applicationIsQuitting)
+                return null;
+            lock (_lock)
+                return _instance ??= new SceneObject(typeof(T).Name).Add<T>();
+        }
+    }
 
     protected override void OnWake()
     {
