@@ -40,7 +40,8 @@ public sealed partial class VexaEventSystem : VexaSingleton<VexaEventSystem>
     {
         var state = VEXAMgr.Instance.GetAppLifecycleManager().OnResume();
         Log.Info($"vexaService resume with state:{state}");
-        onResumeEvent?.Invoke(state);
+        if (state != AppLifeCycleResumeState.ALCRS_NONE)
+            onResumeEvent?.Invoke(state);
     }
 
     public void NotifyOnSocialAuthenticate(bool success) => onSocialAuthenticate?.Invoke(success);
