@@ -13,6 +13,10 @@ public abstract class LumoMakeupControlExecutorBase
     readonly Mesh? m_OriginMesh;
     readonly Mesh? snapshot;
     bool m_PaintValid;
+    LumoMakeupItemData? m_ItemData;
+
+    /// <summary>Null for executors that do not paint.</summary>
+    protected LumoMakeupPaintKit? m_PaintKit;
 
     /// <summary>The texture property that the layer paints on.</summary>
     protected readonly string m_MaterialProperty;
@@ -37,9 +41,8 @@ public abstract class LumoMakeupControlExecutorBase
         }
     }
 
-    /// <summary>Null for executors that do not paint.</summary>
-    public LumoMakeupPaintKit? PaintKit { get; protected init; }
-    public LumoMakeupItemData? ItemData { get; private set; }
+    public LumoMakeupPaintKit? PaintKit => m_PaintKit;
+    public LumoMakeupItemData? ItemData => m_ItemData;
 
     protected SkinnedMeshRenderer Renderer => m_Renderer;
     protected MeshCollider? Collider => m_MeshCollider;
@@ -63,7 +66,7 @@ public abstract class LumoMakeupControlExecutorBase
         if (item == ItemData)
             return;
         SwitchItem(ItemData, item);
-        ItemData = item;
+        m_ItemData = item;
     }
 
     public void ClearPatting() => PaintKit?.ResetCurrentLayer();

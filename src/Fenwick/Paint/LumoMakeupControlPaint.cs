@@ -22,7 +22,7 @@ public class LumoMakeupControlPaint : LumoMakeupControlExecutorBase
         m_UseUV2 = useUV2;
         if (sampleTexture is not null)
             Renderer.Material.SetTexture(m_MaterialProperty, sampleTexture);
-        PaintKit = Kit = new LumoMakeupPaintKit(Renderer.SceneObject, m_MaterialProperty);
+        m_PaintKit = Kit = new LumoMakeupPaintKit(Renderer.SceneObject, m_MaterialProperty);
     }
 
     readonly bool m_UseUV2;
