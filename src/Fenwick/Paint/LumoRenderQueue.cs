@@ -24,7 +24,14 @@ public sealed class LumoRenderQueue(NamedRenderQueue queue, int offset = 0)
         private set => m_Queue = value;
     }
 
-    public int Offset { get; private set; } = offset;
+    int m_Offset = offset;
+
+    public int Offset
+    {
+        get => m_Offset;
+        private set => m_Offset = value;
+    }
+
     public int Value => GetQueueValue(Queue) + Offset;
 
     public static int GetQueueValue(NamedRenderQueue queue) =>

@@ -16,7 +16,7 @@ public sealed class LumoRoleEntity : GameView
     const string ShadowTemplate = "role/role_shadow";
 
     readonly Dictionary<string, LumoRoleUnitBase> m_UnitDic = [];
-    Component? animation;
+    Component? m_Animation;
 
     [Inject]
     public LumoRoleControl roleControl { get; set; } = null!;
@@ -41,7 +41,9 @@ public sealed class LumoRoleEntity : GameView
     public T GetAnimation<T>()
         where T : Component, new() =>
         (T)(
-            animation ??= LumoLoad.GetOrAddComponent<T>(Transform.Shown<Animator>().FirstOrDefault() ?? (Component)this)
+            m_Animation ??= LumoLoad.GetOrAddComponent<T>(
+                Transform.Shown<Animator>().FirstOrDefault() ?? (Component)this
+            )
         );
 
     public T? AddUnit<T>()
