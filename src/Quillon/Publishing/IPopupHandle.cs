@@ -19,8 +19,17 @@ public interface IPopupHandle
 /// <summary>Is never ready and never calls back.</summary>
 public sealed class NullPopupHandle : IPopupHandle
 {
-    public Signal<LocationResult> Closed => new();
-    public required ApplicationLocation Location { get; set; }
+    // Never raised: nothing opens.
+    readonly Signal<LocationResult> _result = new();
+    ApplicationLocation _location = null!;
+
+    public Signal<LocationResult> Closed => _result;
+
+    public required ApplicationLocation Location
+    {
+        get => _location;
+        set => _location = value;
+    }
     public string Name => "Null Popup";
 
     public void Open(float timeout) => Log.Info("NullPopupHandle.Open");
