@@ -22,7 +22,7 @@ public sealed partial class LumoRoleDressData
     ) =>
         [
             .. itemIds
-                .Select(id => GetDressConflictData(item, catalogue.GetValueOrDefault(id)))
+                .Select(id => GetDressConflictData(item, m_ItemHolderDic.GetValueOrDefault(id)))
                 .OfType<LumoDressItemConflictData>(),
         ];
 
@@ -84,7 +84,7 @@ public sealed partial class LumoRoleDressData
     void FillUpWithBasics(List<string> toLoad, List<string> staying)
     {
         foreach (var id in Enumerable.Reverse(BasicItemIds))
-            TryFillUpDressItem(catalogue.GetValueOrDefault(id), toLoad, staying, mainOnly: true);
+            TryFillUpDressItem(m_ItemHolderDic.GetValueOrDefault(id), toLoad, staying, mainOnly: true);
     }
 
     List<LumoDressItemHolder> Find(IEnumerable<string> itemIds, string operation)
@@ -92,7 +92,7 @@ public sealed partial class LumoRoleDressData
         List<LumoDressItemHolder> items = [];
         foreach (var id in itemIds)
         {
-            if (catalogue.TryGetValue(id, out var item))
+            if (m_ItemHolderDic.TryGetValue(id, out var item))
                 items.Add(item);
             else
                 Log.Error($"{GetType().Name}->{operation}: item [{id}] NOT exists in asset config !");

@@ -7,6 +7,8 @@ namespace Fenwick.Role;
 /// <summary>The books of one role's dress: what is worn, in wearing order, and what was last worn on each layer.</summary>
 public sealed partial class LumoRoleDressData(Dictionary<string, LumoDressItemHolder> catalogue)
 {
+    // Every item of the configuration by its id, which the configuration owns.
+    readonly Dictionary<string, LumoDressItemHolder> m_ItemHolderDic = catalogue;
     readonly OrderedDictionary<string, LumoDressItemModelSet> m_CurrDressModelSetDic = [];
     readonly Dictionary<string, SkinnedMeshRenderer> m_RendererDic = [];
 
