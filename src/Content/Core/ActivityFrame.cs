@@ -98,23 +98,100 @@ public static class ActivityFrame
                 )
             );
 
-    static Sprite Cloud()
+    /// <summary>
+    /// Turns the bubble's trail of little puffs about the cloud's middle, anticlockwise on the screen, so that it can lead
+    /// toward her head past what lies below the cloud in a room. The cloud stays where it was.
+    /// </summary>
+    public static void TurnTrail(GameGenericSceneBase manager, float degrees)
     {
+        var cloud = Cloud(degrees);
+        manager.bubble!.Get<Image>()!.Sprite = cloud;
+        manager.bubble.Frame.SizeDelta = cloud.Size;
+        manager.bubble.With(new TurnedTrail { Degrees = degrees });
+    }
+
+    /// <summary>How far a bubble's trail is turned.</summary>
+    public sealed class TurnedTrail : Component
+    {
+        public float Degrees { get; init; }
+    }
+
+    /// <summary>The untouched picture's size, and the middle of the cloud's body in it, from the top left.</summary>
+    static readonly Vector2 CloudSize = new(228, 222),
+        CloudMiddle = new(108, 92);
+
+    /// <summary>The trail's two little puffs, from the cloud's middle (y down), as drawn untouched: their places and radii.</summary>
+    static readonly (Vector2 At, float Radius)[] Trail = [(new(78, 90), 13), (new(103, 111), 7)];
+
+    /// <summary>
+    /// The box that the cloud's body fills on the screen, in pixels, trail aside: of the untouched picture, 12..204
+    /// across and 10..174 down.
+    /// </summary>
+    public static Rect BodyOnScreen(GameGenericSceneBase manager) =>
+        Rect.Between(OnScreen(manager, new(12, 174)), OnScreen(manager, new(204, 10)));
+
+    /// <summary>Where the bubble trail's puffs lie on the screen: their middles and radii, in pixels.</summary>
+    public static IEnumerable<(Vector2 At, float Radius)> TrailOnScreen(GameGenericSceneBase manager)
+    {
+        var degrees = manager.bubble!.Get<TurnedTrail>()?.Degrees ?? 0;
+        var unit = ((RectTransform)manager.bubble.Transform).ScreenRect.Height / manager.bubble.Frame.SizeDelta.Y;
+        return Trail.Select(puff => (OnScreen(manager, CloudMiddle + Turned(puff.At, degrees)), puff.Radius * unit));
+    }
+
+    /// <summary>Where a point of the untouched picture, from its top left, lies on the screen: a grown one grows about its middle.</summary>
+    static Vector2 OnScreen(GameGenericSceneBase manager, Vector2 drawn)
+    {
+        var picture = ((RectTransform)manager.bubble!.Transform).ScreenRect;
+        var (unit, fromMiddle) = (picture.Height / manager.bubble.Frame.SizeDelta.Y, drawn - CloudSize / 2);
+        return picture.Center + new Vector2(fromMiddle.X, -fromMiddle.Y) * unit;
+    }
+
+    /// <summary>A place from the cloud's middle in the picture (y down), turned anticlockwise as the screen sees it.</summary>
+    static Vector2 Turned(Vector2 at, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new(at.X * cos + at.Y * sin, -at.X * sin + at.Y * cos);
+    }
+
+    static Sprite Cloud(float trailTurn = 0)
+    {
+        // A turned trail can reach past the picture: it then grows evenly about its middle, so the cloud stays put.
+        var trail = Trail.Select(puff => (At: CloudMiddle + Turned(puff.At, trailTurn), puff.Radius)).ToArray();
+        // Its outline and shadow reach 8 past a puff.
+        var grow =
+            trailTurn == 0
+                ? 0
+                : MathF.Ceiling(
+                    trail.Max(puff =>
+                        Math.Max(
+                            Math.Max(0, puff.Radius + 8 - Math.Min(puff.At.X, puff.At.Y)),
+                            Math.Max(
+                                puff.At.X + puff.Radius + 8 - CloudSize.X,
+                                puff.At.Y + puff.Radius + 8 - CloudSize.Y
+                            )
+                        )
+                    )
+                );
         var puffs =
             string.Concat(
                 Enumerable
                     .Range(0, 9)
-                    .Select(i => Markup.Circle(108 + 62 * float.SinPi(i / 4.5f), 92 - 48 * float.CosPi(i / 4.5f), 34))
+                    .Select(i =>
+                        Markup.Circle(
+                            grow + CloudMiddle.X + 62 * float.SinPi(i / 4.5f),
+                            grow + CloudMiddle.Y - 48 * float.CosPi(i / 4.5f),
+                            34
+                        )
+                    )
             )
-            + Markup.Circle(108, 92, 56)
-            + Markup.Circle(186, 182, 13)
-            + Markup.Circle(211, 203, 7);
+            + Markup.Circle(grow + CloudMiddle.X, grow + CloudMiddle.Y, 56)
+            + string.Concat(trail.Select(puff => Markup.Circle(grow + puff.At.X, grow + puff.At.Y, puff.Radius)));
         return Markup.Draw(
-            228,
-            222,
+            CloudSize.X + 2 * grow,
+            CloudSize.Y + 2 * grow,
             Markup.DropShadow(Markup.Stroked(puffs, Tone.Shadow, 10, Tone.Shadow), 4, 2.4f)
                 + Markup.Stroked(puffs, Tone.Pink.Light, 10)
-                + Markup.Gradient("fill", Tone.Panel, 70, 180)
+                + Markup.Gradient("fill", Tone.Panel, grow + 70, grow + 180)
                 + Markup.Filled(puffs, "url(#fill)")
         );
     }

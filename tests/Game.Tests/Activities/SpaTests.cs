@@ -235,7 +235,10 @@ public sealed class SpaTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
-    public void At_the_end_the_thought_bubble_hides_the_rolls_on_the_top_shelf(int width, int height)
+    public void At_the_end_the_thought_bubble_hides_the_rolls_on_the_top_shelf_and_its_trail_touches_no_flame_nor_her(
+        int width,
+        int height
+    )
     {
         Enter(new() { Width = width, Height = height });
         var next = LumoRoot.GetInstance<SpaNextSignal>();
@@ -247,12 +250,7 @@ public sealed class SpaTests : IDisposable
         next.Dispatch(SpaCategory.Perfume);
         var manager = SceneObject.FindByType<SpaSceneManager>()!;
         game.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
-        var picture = ((RectTransform)manager.bubble!.Transform).ScreenRect;
-        // Of its picture, 228 by 222 from the top left, the cloud's puffs fill 12..204 across and 10..174 down.
-        var body = Rect.Between(
-            picture.Min + picture.Size * new Vector2(12 / 228f, 1 - 174 / 222f),
-            picture.Min + picture.Size * new Vector2(204 / 228f, 1 - 10 / 222f)
-        );
+        var body = Content.Core.ActivityFrame.BodyOnScreen(manager);
         // The left shelves' drawing is 400 by 385, from 120 down; the rolls stand in 121..259 across, 211..258 down.
         var side = SceneObject
             .FindAllByType<MeshRenderer>()
@@ -270,6 +268,33 @@ public sealed class SpaTests : IDisposable
         Vector2 Drawn(float x, float y) => side.Min + side.Size * new Vector2(x / 400, 1 - (y - 120) / 385);
         var rolls = Rect.Between(Drawn(121, 258), Drawn(259, 211));
         Assert.True(body.Intersect(rolls) == rolls, $"rolls {rolls} out of the cloud {body}");
+
+        // Its trail keeps a few units clear of the candles' flames and of her towel and face.
+        var margin = 4 * height / Canvas.Height;
+        var flames = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(shown => shown.SceneObject.Name == "Flame")
+            .Select(shown => ScreenBox(shown.Bounds.Min, shown.Bounds.Max))
+            .ToList();
+        Assert.Equal(2, flames.Count);
+        var her = Face.Character!.Dress.GetDressItem(SpaCharacterControl.TowelId)!
+            .ItemRenderers.Append(Face.Character.Body.GetRenderer(LumoRoleRendererID.Head)!)
+            .SelectMany(part =>
+            {
+                var posed = new Mesh();
+                part.Bake(posed);
+                return posed.Vertices.Select(vertex =>
+                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
+                );
+            })
+            .ToList();
+        foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
+        {
+            var reach = radius + margin;
+            Assert.DoesNotContain(flames, flame => flame.Overlaps(new(at - new Vector2(reach), new(2 * reach))));
+            var near = her.MinBy(point => Vector2.Distance(point, at));
+            Assert.True(Vector2.Distance(near, at) > reach, $"a puff at {at} on her at {near}");
+        }
     }
 
     [Fact]
@@ -506,6 +531,12 @@ public sealed class SpaTests : IDisposable
 
     /// <summary>Drawn over her head only while she is wet.</summary>
     static string WetLayer => Assets.Require<Material>(GameSpaNozzleItemView.WaterMaterialPath).Name;
+
+    static Rect ScreenBox(Vector3 one, Vector3 other)
+    {
+        var (a, b) = (Camera.Main!.WorldToScreenPoint(one).XY, Camera.Main.WorldToScreenPoint(other).XY);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     static IEnumerable<Material> HeadMaterials =>
         Face.Character!.Body.GetRenderer(LumoRoleRendererID.Head)!.SharedMaterials;

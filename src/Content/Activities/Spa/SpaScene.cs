@@ -26,6 +26,15 @@ static class SpaScene
 
     const float CoinsHeight = 48;
 
+    /// <summary>
+    /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
+    /// or on her towel on a squarer screen; turned, it leads up toward her head over the bare wall above the shelves.
+    /// </summary>
+    public const float TrailTurn = 79;
+
+    /// <summary>How far the thought bubble moves on a 4:3 screen, where her towel comes nearer the left edge.</summary>
+    static readonly Vector2 BubbleAway = new(-12, 26);
+
     /// <summary>Out of view at either width, level with where it waits.</summary>
     static readonly Vector3 NozzleAway = new(-0.5f, 1.0327f, 0.197f);
 
@@ -52,6 +61,8 @@ static class SpaScene
             Spots()
         );
         ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight);
+        ActivityFrame.TurnTrail(manager, TrailTurn);
+        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [
