@@ -480,6 +480,55 @@ public sealed class HairSalonTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// At the star the thought bubble comes over the left wall and the big mirror's rim: on 16:9 its cloud hides the
+    /// whole style card, and at every size its trail of puffs ends clear of her reflection's face.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void At_the_star_the_bubble_hides_the_style_card_and_its_trail_keeps_off_her_reflection(
+        int width,
+        int height
+    )
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools();
+        sized.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
+        sized.Click("HairDress").Wait(1).Click("hair_button_dress_002").Wait(1.5f);
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+
+        if (width * 9 == height * 16)
+        {
+            var (body, card) = (
+                Content.Core.ActivityFrame.BodyOnScreen(manager),
+                ((RectTransform)SceneObject.Find("wall-left")!.Transform).ScreenRect
+            );
+            Assert.True(body.Intersect(card) == card, $"card {card} out of the cloud {body}");
+        }
+
+        // Her face in the glass, which shows the mirror camera's whole view the wrong way round.
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        var posed = new Mesh();
+        head.Bake(posed);
+        var face = posed
+            .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
+            .Where(seen => seen.Z > 0)
+            .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y))
+            .Where(point => Vector2.Distance(point, glass.Min + glass.Size / 2) < glass.Width / 2)
+            .ToList();
+        Assert.NotEmpty(face);
+        var margin = 4 * height / Canvas.Height;
+        foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
+        {
+            var near = face.MinBy(point => Vector2.Distance(point, at));
+            Assert.True(Vector2.Distance(near, at) > radius + margin, $"a puff at {at} on her reflection at {near}");
+        }
+    }
+
     static List<T> Buttons<T>()
         where T : Component => [.. Panel.m_ItemScroll.GridGroup.GetAllInChildren<T>()];
 

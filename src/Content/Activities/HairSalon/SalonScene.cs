@@ -35,6 +35,13 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
+    /// How far above her face the mirror's camera aims on 4:3, so that her reflection stands lower in the glass: the
+    /// thought bubble, which rises into the glass's top left on so square a screen, and its trail then end above her
+    /// reflection's hair. From 16:10 on it aims at her face.
+    /// </summary>
+    const float MirrorLiftSquare = 0.14f;
+
+    /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
     /// of the styling panel, not over her back and the tray.
     /// </summary>
@@ -44,13 +51,30 @@ static class SalonScene
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(12, 60);
 
+    /// <summary>
+    /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it ends on the mirror's rim beside her
+    /// reflection, as drawn. On 16:10 her reflection's face would lie under it, so there it leads up toward her own
+    /// head, over the glass above her reflection's hair. On 4:3 her reflection stands lower, and the trail slants down
+    /// as drawn to end above it.
+    /// </summary>
+    public static float TrailTurn =>
+        69
+        * (
+            Screen.Aspect >= 1.6f
+                ? Num.InverseLerp(16f / 9, 1.6f, Screen.Aspect)
+                : Num.InverseLerp(4f / 3, 1.6f, Screen.Aspect)
+        );
+
     /// <summary>The room picture's units in canvas units.</summary>
     const float RoomScale = 768 / 900f;
 
-    /// <summary>The style card at the left and the shelf, picture and plant at the right, in the room's drawing: its size and middle.</summary>
+    /// <summary>
+    /// The style card at the left and the shelf, picture and plant at the right, in the room's drawing: its size and
+    /// middle. On 16:9 the card lies wholly behind the thought bubble's cloud when that comes at the end.
+    /// </summary>
     static readonly (string Path, Vector2 Size, Vector2 Middle)[] WallSides =
     [
-        ("salon/wall-left", new(245, 285), new(222.5f, 237.5f)),
+        ("salon/wall-left", new(141, 117), new(243, 275.4f)),
         ("salon/wall-right", new(504, 540), new(1548, 364)),
     ];
 
@@ -107,8 +131,9 @@ static class SalonScene
             .Do(camera =>
             {
                 var aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+                var lift = MirrorLiftSquare * Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect);
                 camera.Transform.Rotation = Quaternion.LookRotation(
-                    SalonView.Face + new Vector3(aside, 0, 0) - mirrorAt
+                    SalonView.Face + new Vector3(aside, lift, 0) - mirrorAt
                 );
             })
             .Out(out Camera mirror);
@@ -144,6 +169,7 @@ static class SalonScene
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+                ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);
             });
 
