@@ -553,7 +553,7 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_perfects(
+    public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_readouts(
         int width,
         int height
     )
@@ -609,20 +609,34 @@ public sealed class GymCoachTests
             select $"{point.Key} in {part.SceneObject.Name} at {area}"
         );
 
-        // The perfects' counter, slid aside, covers neither her nor the wall's clock.
-        var counter = SceneObject.FindByType<GymSceneManager>()!.perfectTextObj!;
-        var covers = counter
-            .GetAllInChildren<Graphic>()
-            .Select(part => ((RectTransform)part.Transform).ScreenRect)
-            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        // The readouts close up along the top, two in a row and the third centred under them, and none covers her or
+        // the wall's clock.
+        var manager = SceneObject.FindByType<GymSceneManager>()!;
+        Rect Covers(SceneObject readout) =>
+            readout
+                .GetAllInChildren<Graphic>()
+                .Select(part => ((RectTransform)part.Transform).ScreenRect)
+                .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var (perfects, combo, score) = (
+            Covers(manager.perfectTextObj!),
+            Covers(SceneObject.Find("Comboo")!),
+            Covers(SceneObject.Find("Score")!)
+        );
+        var units = height / Canvas.Height;
+        Assert.Equal(perfects.Center.Y, combo.Center.Y, 1f);
+        Assert.Equal((perfects.Center.X + combo.Center.X) / 2, score.Center.X, 1f);
+        Assert.Equal(combo.Center.Y - 64 * units, score.Center.Y, 1f);
         var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
         var clock = ScreenBox(middle - new Vector3(radius, radius, 0), middle + new Vector3(radius, radius, 0));
-        Assert.False(covers.Overlaps(clock), $"the counter at {covers} over the clock at {clock}");
-        Assert.Empty(
-            from point in points
-            where covers.Contains(new Vector2(point.Value.X, point.Value.Y))
-            select $"{point.Key} under the counter at {covers}"
-        );
+        foreach (var covers in (Rect[])[perfects, combo, score])
+        {
+            Assert.False(covers.Overlaps(clock), $"a readout at {covers} over the clock at {clock}");
+            Assert.Empty(
+                from point in points
+                where covers.Contains(new Vector2(point.Value.X, point.Value.Y))
+                select $"{point.Key} under a readout at {covers}"
+            );
+        }
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)

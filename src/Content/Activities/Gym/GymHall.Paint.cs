@@ -10,7 +10,7 @@ static partial class GymHall
     static readonly string[] Flags = ["#ff7cb8", "#4fd6e0", "#b392ff", "#ffcf40"];
 
     // The clock on the back wall: its middle and radius.
-    static readonly Vector2 ClockAt = new(540, 245);
+    static readonly Vector2 ClockAt = new(540, 278);
     const float ClockRadius = 32;
 
     /// <summary>The middle of the clock on the back wall, in metres, and its radius.</summary>
@@ -103,8 +103,8 @@ static partial class GymHall
     }
 
     /// <summary>
-    /// A clock between the middle windows, small and low enough that the perfects' counter, slid aside along the top
-    /// of the screen while the coach talks, passes above it.
+    /// A clock between the middle windows, small and low enough that the readouts, which close up along the top of the
+    /// screen while the coach talks, pass above it.
     /// </summary>
     static string Clock(float x, float y, float radius) =>
         $"<g transform='translate({x} {y}) scale({radius / 50})'>"

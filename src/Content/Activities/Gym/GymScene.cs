@@ -96,7 +96,7 @@ static class GymScene
                 "Readouts",
                 // At the end the perfects slide aside along their own x, which this half turn (undone inside) points
                 // left, into the picture, rather than off its edge: along the top, where the score bar ends and the
-                // wall's clock stands lower down, so that the counter covers neither the clock nor her head.
+                // wall's clock stands lower down, so that the readouts cover neither the clock nor her head.
                 Kit.Group(
                         "Aside",
                         Kit.Counter(GymArt.CrownIcon, out loop.PerfectNumText, 190)
@@ -160,7 +160,7 @@ static class GymScene
 
 /// <summary>
 /// As the perfects' counter slides aside from the top of the readouts, the two below it rise by a row in step, so that
-/// its place is never left empty.
+/// its place is never left empty, and the last moves half as far aside as the perfects: it ends centred under the two.
 /// </summary>
 sealed class ReadoutsCloseUp : Component
 {
@@ -176,7 +176,9 @@ sealed class ReadoutsCloseUp : Component
     protected override void OnUpdate()
     {
         var rise = Row * Math.Clamp(Perfects.LocalPosition.X / GymSceneManager.PerfectsAside, 0, 1);
+        // The perfects' own x points left here (its frame is half turned).
+        var aside = Math.Clamp(Perfects.LocalPosition.X, 0, GymSceneManager.PerfectsAside) / 2;
         for (var i = 0; i < Below.Length; i++)
-            Below[i].LocalPosition = rest[i] + new Vector3(0, rise, 0);
+            Below[i].LocalPosition = rest[i] + new Vector3(i == Below.Length - 1 ? -aside : 0, rise, 0);
     }
 }
