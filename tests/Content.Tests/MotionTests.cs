@@ -143,6 +143,27 @@ public class MotionTests
     }
 
     [Fact]
+    public void No_dance_keeps_her_back_to_the_audience_longer_than_a_spin_takes()
+    {
+        // The cameras of a dance look at her from the front: a turn away lasting more than half a second shows the
+        // audience her hair and not her face.
+        var faults = new List<string>();
+        foreach (var clip in Dance.All.Select(dance => dance.Performance))
+        {
+            var (away, longest) = (0, 0);
+            for (var frame = 0; frame < clip.Take.FrameCount; frame++)
+            {
+                var facing = clip.Take.Locate(Bones.Pelvis, frame).Rotation * Vector3.UnitZ;
+                away = facing.Z < -0.5f ? away + 1 : 0;
+                longest = Math.Max(longest, away);
+            }
+            if (longest * clip.FrameSeconds > 0.5f)
+                faults.Add($"{clip.Name} turns away for {longest * clip.FrameSeconds:0.00} s");
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Each_dance_keeps_moving_and_no_two_make_the_same_strip()
     {
         var strips = Dance.All.Select(dance => (dance.Performance.Name, Frames: Strip(dance.Performance))).ToArray();

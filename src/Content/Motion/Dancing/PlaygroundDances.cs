@@ -206,24 +206,25 @@ static class PlaygroundDances
             { 1, Chest(0, 42), Head(0, 45), Hips(turn: 15), Pair(chop, level), Right.Foot(15, 8, 45, -30).Over(0.4) },
             { 1.5, Pair(level, chop), Chest(16, 42), Head(12, 45), Right.Foot(13).Over(0.4) },
         };
-        // A robot marches stiffly on the spot, knees up, and turns round in sharp hops of a quarter turn.
+        // A robot marches stiffly on the spot, knees up, and turns in sharp hops of a quarter turn: to one side and back,
+        // then to the other and back, so that she never dances with her back to the audience.
         Phrase march = new(1)
         {
             { 0.5, Right.Foot(7, 6, turn: 0, lift: 19), Hips(y: -2) },
             { 1, Right.Foot(7, turn: 0), Hips() },
         };
-        Phrase Click(float look) =>
+        Phrase Click(float turn, float look) =>
             new(1)
             {
-                { 0.6, Jump(5, 0.4), Spin(90, 0.3), Pair(up, down), Feet(8, turn: 0), Head(0, look), Face(beep) },
+                { 0.6, Jump(5, 0.4), Spin(turn, 0.3), Pair(up, down), Feet(8, turn: 0), Head(0, look), Face(beep) },
             };
         return signal.BothWays.With(march.BothWays)
-            + Click(-20)
+            + Click(90, -20)
             + scan.BothWays
-            + Click(20)
+            + Click(-90, 20)
             + signal.BothWays.With(march.BothWays)
-            + Click(-20)
-            + Click(0)
+            + Click(-90, 20)
+            + Click(90, 0)
             + new Phrase(1) { { 0.5, Both(up), Chest(), Hips(), Head(tilt: 14), Face(Joy) } };
     }
 
