@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Tweens;
+using Engine.UI;
 using Game.Contest;
 
 namespace Game.Battle;
@@ -77,9 +78,19 @@ public abstract partial class BattleShow
     IEnumerator ShowSelectAnim(GameSkillsData move, BattleSide side, int danceIndex)
     {
         side.Dance(move);
-        Film(move.m_AniCameraPath, move.needLookAt);
+        FilmMove(side, move);
         yield return Watch(side, danceIndex);
     }
+
+    /// <summary>Films a move of a side, keeping the other side, which waits, whole in the picture or out of it.</summary>
+    protected void FilmMove(BattleSide side, GameSkillsData move)
+    {
+        Film(move.m_AniCameraPath, move.needLookAt);
+        (flight as WaitFramedCameraAnim)?.Keep(side == Player ? Rival.All : Player.All, CoveringTheRight(side));
+    }
+
+    /// <summary>The controls that stand at the right of the picture while a side dances, if any.</summary>
+    protected virtual RectTransform? CoveringTheRight(BattleSide side) => null;
 
     IEnumerator ShowRoundBanner()
     {

@@ -1,4 +1,5 @@
 using Engine.Tweens;
+using Engine.UI;
 using Fenwick.Services;
 using Game.Battle;
 using Game.Battle.Emojis;
@@ -166,6 +167,10 @@ public sealed partial class ContestSceneManager
             if (side == Player)
                 scene.showEmojiSignal.Dispatch(EmojiOpportunity.AfterEachDanceMove);
         }
+
+        // Her effects' tabs stand at the right while she dances.
+        protected override RectTransform? CoveringTheRight(BattleSide side) =>
+            side == Player ? Controls.effectControl.SceneObject.Transform.Find("Tabs") as RectTransform : null;
 
         protected override void StartMusic(BattleSide side)
         {

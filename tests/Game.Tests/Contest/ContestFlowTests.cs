@@ -215,6 +215,53 @@ public class ContestFlowTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void While_a_side_dances_each_dancer_who_waits_is_whole_in_the_picture_or_out_of_it(int width, int height)
+    {
+        using var game = CrewShowAt(width, height);
+        DanceOnAnyScreen(game);
+        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
+        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
+            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+        var tabs = (RectTransform)Manager.playDanceUIControl.effectControl.SceneObject.Transform.Find("Tabs")!;
+
+        // Through the first two moves of each side, every dancer of the other side, who waits at the side of the stage,
+        // stands wholly inside the picture or wholly outside it: never cut by its edge, nor, while she dances, by the
+        // edge of her effects' tabs. Her hands and what they hold may reach past it.
+        var cut = new List<string>();
+        foreach (
+            var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
+        )
+        {
+            game.Until(
+                () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                $"{turn} dance"
+            );
+            for (var moment = 0; moment < 48; moment++, game.Wait(0.25f))
+                foreach (var dancer in waiting)
+                {
+                    var right = turn == "her" ? MathF.Min(width, tabs.ScreenRect.X) : width;
+                    var points = (
+                        from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                        let name = bone.SceneObject.Name
+                        where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
+                        select Camera.Main!.WorldToScreenPoint(bone.Position).X
+                    ).ToList();
+                    var inside = points.Count(x => x >= 0 && x <= right);
+                    if (inside > 0 && inside < points.Count)
+                        cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
+                }
+            game.Until(
+                () => !Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                $"the end of {turn} dance"
+            );
+        }
+        Assert.Empty(cut);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void While_she_dances_no_speaker_stands_before_a_waiting_rival(int width, int height)

@@ -23,7 +23,7 @@ public static class DanceCameras
             View(1, 0, 2.05f, 1.05f),
         ],
         [View(0, -8, 3f, 1.2f), View(0.5f, 4, 2.05f, 1.05f), View(1, 20, 2.1f, 1.3f)],
-        [View(0, -26, 2.3f, 1.4f), View(0.55f, 22, 2.4f, 1.4f), View(1, 0, 2.7f, 1.6f)],
+        [View(0, -18, 2.3f, 1.4f), View(0.55f, 16, 2.4f, 1.4f), View(1, 0, 2.7f, 1.6f)],
         [View(0, 12, 2.1f, 1.1f), View(0.4f, -14, 2.2f, 1.2f), View(0.68f, 6, 2.3f, 2.2f), View(1, 0, 2.05f, 1.1f)],
         [View(0, -22, 2.3f, 1.05f), View(0.42f, -6, 2.1f, 1.05f), View(0.58f, 20, 2.3f, 1.2f), View(1, 4, 2.2f, 1.1f)],
         [
@@ -58,7 +58,13 @@ public static class DanceCameras
     ];
 
     public static IReadOnlyList<Flight> All { get; } =
-    [.. Dance.All.Zip(Paths, (dance, path) => new Flight(dance.Performance.Name, dance.Performance.Seconds, path))];
+    [
+        .. Dance.All.Zip(
+            Paths,
+            (dance, path) =>
+                new Flight(dance.Performance.Name, dance.Performance.Seconds, path) { FramesTheWaiting = true }
+        ),
+    ];
 
     static Viewpoint View(
         float at,

@@ -44,6 +44,9 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     AnimationClip? AloneClip => field ??= Alone is null ? null : new Flight($"{name}@alone", seconds, Alone).Clip;
 
+    /// <summary>The flight turns a little where it would cut a dancer who waits at the side of the stage at the picture's edge.</summary>
+    public bool FramesTheWaiting { get; init; }
+
     /// <summary>The flight can be flown on the other half of the stage instead, for the side that dances from there.</summary>
     public bool Mirrors { get; init; }
 
@@ -109,12 +112,23 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     Alone = AloneClip,
                 }
             );
+        else if (FramesTheWaiting)
+            root.Add(new WaitFramedCameraAnim { Poses = Poses });
         else if (Mirrors)
             root.Add(new MirroredCameraAnim { Mirrored = MirroredClip });
         else
             root.Add<GameCameraAniControl>();
         return root;
     }
+
+    /// <summary>Every tenth of a second, worked out once like the clip.</summary>
+    (Vector3 Eye, Quaternion Rotation)[] Poses =>
+        field ??= [
+            .. Enumerable
+                .Range(0, (int)(seconds * 10) + 1)
+                .Select(tenth => At(tenth / 10f))
+                .Select(point => (point.Eye, point.Rotation)),
+        ];
 
     Spline Curve(Func<Viewpoint, float> number) =>
         new([.. points.Select(point => (point.At, number(point))), (2, number(points[^1]))]);

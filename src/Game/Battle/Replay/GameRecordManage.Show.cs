@@ -56,7 +56,7 @@ public sealed partial class GameRecordManage
             foreach (var move in Player.Moves)
             {
                 Player.Dance(move);
-                Film(move.m_AniCameraPath, move.needLookAt);
+                FilmMove(Player, move);
                 yield return CameraEnds();
             }
         }
