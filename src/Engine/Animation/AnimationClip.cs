@@ -36,10 +36,6 @@ public sealed partial class AnimationClip : EngineObject
         }
     }
 
-    /// <summary>Calls the named method of the components beside the player.</summary>
-    public AnimationClip Event(float time, string method, object? argument = null) =>
-        Add(new ClipEvent(time, owner => owner.Send(method, argument)));
-
     /// <summary>Calls the action with the component beside the player, if there is one.</summary>
     public AnimationClip Event<T>(float time, Action<T> action)
         where T : class => Add(new ClipEvent(time, owner => CallEach(owner, action)));

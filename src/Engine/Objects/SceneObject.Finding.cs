@@ -61,7 +61,7 @@ public sealed partial class SceneObject
         }
     }
 
-    // Looked up once for each kind of component, method and argument: a clip's event sends its message every time.
+    // Looked up once for each kind of component, method and argument, as the native side answers many times a run.
     static readonly Dictionary<(Type Type, string Name, Type? Argument), MethodInfo?> Receivers = [];
 
     static MethodInfo? ReceiverOf(Type type, string name, object? argument)

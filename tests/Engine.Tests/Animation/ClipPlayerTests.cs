@@ -25,7 +25,7 @@ public sealed class ClipPlayerTests : IDisposable
         player.AddClip(
             new AnimationClip("grow", 1)
                 .Scale("", (0, 1), (1, 2, Ease.Linear))
-                .Event(0, "Hear", "a")
+                .Event<Listener>(0, it => it.Hear("a"))
                 .Event<Listener>(1, it => it.Hear("z"))
         );
 

@@ -336,12 +336,18 @@ public sealed class ModalTests : IDisposable
             .State("Closed")
             .State(
                 "Opening",
-                new AnimationClip("Opening", 0.5f).Event(0.5f, nameof(AnimatorModalView.OnOpenAnimationComplete))
+                new AnimationClip("Opening", 0.5f).Event<AnimatorModalView>(
+                    0.5f,
+                    view => view.OnOpenAnimationComplete()
+                )
             )
             .State("Open")
             .State(
                 "Closing",
-                new AnimationClip("Closing", 0.5f).Event(0.5f, nameof(AnimatorModalView.OnCloseAnimationComplete))
+                new AnimationClip("Closing", 0.5f).Event<AnimatorModalView>(
+                    0.5f,
+                    view => view.OnCloseAnimationComplete()
+                )
             )
             .When("open", AnimatorController.AnyState, "Opening")
             .After("Opening", "Open")
@@ -354,7 +360,7 @@ public sealed class ModalTests : IDisposable
             .State("Shown")
             .State(
                 "Leaving",
-                new AnimationClip("Leaving", 0.5f).Event(0.5f, nameof(GameModalView.OnCloseAnimationComplete))
+                new AnimationClip("Leaving", 0.5f).Event<GameModalView>(0.5f, view => view.OnCloseAnimationComplete())
             )
             .When(GameModalView.OPEN_TRIGGER, "Away", "Shown")
             .When(GameModalView.CLOSE_TRIGGER, "Shown", "Leaving")
