@@ -35,13 +35,7 @@ public sealed partial class AnimationClip
 
     public AnimationClip Scale(string path, params Keyframe<float>[] keys) => Add(path, Channel.Scale, Keyed(keys));
 
-    public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Add(path, Channel.Scale, Keyed(keys));
-
     public AnimationClip Scale(string path, Func<float, Vector3> at) => Add(path, Channel.Scale, Baked(Sample(at)));
-
-    /// <summary>A blend shape's weight, 0 to 100.</summary>
-    public AnimationClip Shape(string path, string shape, params Keyframe<float>[] keys) =>
-        Add(path, Channel.Shape(shape), Keyed(keys));
 
     public AnimationClip AnchoredPosition(string path, params Keyframe<Vector2>[] keys) =>
         Add(path, Channel.AnchoredPosition, Timeline.Keyed(keys, value => value.AsVector4()));

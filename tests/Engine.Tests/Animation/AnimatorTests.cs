@@ -113,32 +113,6 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Unkeyed_shapes_are_left_alone_an_interrupted_blink_is_undone_and_a_new_head_is_found()
-    {
-        SkinnedMeshRenderer NewHead()
-        {
-            var renderer = Child("head", animator.Transform).SceneObject.Add<SkinnedMeshRenderer>();
-            renderer.Mesh = new Mesh { BlendShapes = [new("chin", [], []), new("blink", [], [])] };
-            return renderer;
-        }
-        var head = NewHead();
-        animator.Controller = new AnimatorController(
-            "face",
-            new AnimationClip("blink", 1).Shape("head", "blink", (0, 100)),
-            Move("idle", 0, 0)
-        );
-        head.SceneObject.DestroyNow();
-        head = NewHead();
-        head.SetBlendShapeWeight(0, 40);
-        world.Step();
-        Assert.Equal((40, 100), (head.GetBlendShapeWeight(0), head.GetBlendShapeWeight(1)));
-
-        animator.Play("idle");
-
-        Assert.Equal((40, 0), (head.GetBlendShapeWeight(0), head.GetBlendShapeWeight(1)));
-    }
-
-    [Fact]
     public void A_running_animator_allocates_nothing()
     {
         animator.Controller = new AnimatorController(
