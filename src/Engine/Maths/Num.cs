@@ -14,11 +14,6 @@ public static class Num
         : value > max ? max
         : value;
 
-    public static int Clamp(int value, int min, int max) =>
-        value < min ? min
-        : value > max ? max
-        : value;
-
     /// <summary>Blends with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> does not hold it.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
