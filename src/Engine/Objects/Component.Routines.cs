@@ -42,11 +42,6 @@ public abstract partial class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopRoutine(IEnumerator steps) => _routines?.Find(routine => routine.Steps == steps)?.Stop();
-
-    /// <summary>Stops this component's routines that were made by the method of that name.</summary>
-    public void StopRoutine(string name) => _routines?.FindAll(routine => routine.Name == name).ForEach(StopRoutine);
-
     public void StopAllRoutines()
     {
         while (_routines is [.., var last])

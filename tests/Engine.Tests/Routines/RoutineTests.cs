@@ -72,17 +72,4 @@ public sealed class RoutineTests : IDisposable
         _world.Step(5);
         Assert.Equal([0, 1], _frames);
     }
-
-    [Fact]
-    public void Stopping_by_name_stops_every_routine_of_that_method()
-    {
-        Routine[] routines =
-        [
-            _owner.StartRoutine(Steps(1, 1)),
-            _owner.StartRoutine(Steps(1, 1)),
-            _owner.StartRoutine(Yielding(1, 1)),
-        ];
-        _owner.StopRoutine(nameof(Steps));
-        Assert.Equal([true, true, false], routines.Select(routine => routine.IsDone));
-    }
 }
