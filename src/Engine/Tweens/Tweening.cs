@@ -9,8 +9,6 @@ public static partial class Tweening
 
         public void CancelTweens() => TweenSystem.Current.ForEach(owner, null, static tween => tween.Cancel());
 
-        public void CancelTween(int id) => TweenSystem.Current.ForEach(owner, id, static tween => tween.Cancel());
-
         public Tween TweenValue(float from, float to, float seconds, Action<float> set) =>
             owner.TweenValue(() => from, to, seconds, set);
 

@@ -34,7 +34,7 @@ public sealed class TweenTests : IDisposable
     public void No_time_still_completes_but_cancelling_and_destruction_do_not()
     {
         thing.TweenScale(2, 0).Then(() => completions++);
-        thing.CancelTween(thing.TweenScale(3, 0).Then(() => completions += 10).Id);
+        thing.TweenScale(3, 0).Then(() => completions += 10).Cancel();
         thing.TweenLocalX(1, 0.5f).Then(() => completions += 100);
         world.Step();
         thing.Destroy();
