@@ -54,14 +54,6 @@ internal static class PictureExtensions
         return true;
     }
 
-    /// <summary>The picture's pixels, bottom row first.</summary>
-    public static Color32[] Rasterise(this IPicture picture, int width, int height, bool premultiplied)
-    {
-        var pixels = new Color32[width * height];
-        picture.Rasterise(pixels, width, height, premultiplied);
-        return pixels;
-    }
-
     /// <summary>Paints the picture into the given pixels, <paramref name="width"/> to a row, bottom row first.</summary>
     public static unsafe void Rasterise(
         this IPicture picture,
