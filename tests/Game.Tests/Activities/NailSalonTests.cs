@@ -6,8 +6,12 @@ using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
 using Game.Map.Guide;
 using Game.Tests.Core;
+using Game.Toolkit;
+using Quillon.Foundation.Helpers;
 using static Dev.Playing.NailVisit;
 using static Game.Activities.Nails.NailCategory;
+using Bones = Content.Figure.Bones;
+using Side = Content.Figure.Side;
 
 namespace Game.Tests.Activities;
 
@@ -318,11 +322,19 @@ public sealed class NailSalonTests : IDisposable
         Assert.Equal(Vector3.Zero, popup.Transform.LocalScale);
         game.Wait(0.2f);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
-        // The photo sees as far to the sides as this wide screen: it is of her hand, not of the bar.
-        var nails = Enumerable.Range(1, 5).Select(finger => NailOnScreen(finger) / Screen.Width).ToList();
-        Assert.All(nails, nail => Assert.InRange(nail.X, 0.1f, 0.9f));
+        // The photo is of her hand: its nails lie well inside, and her forearm leaves by the right edge, clear of the top.
+        var nails = Enumerable
+            .Range(1, 5)
+            .Select(finger => InPhoto(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position))
+            .ToList();
+        Assert.All(
+            nails,
+            nail => Assert.True(nail.X is > 0.15f and < 0.85f && nail.Y is > 0.15f and < 0.85f, $"{nail}")
+        );
         var spread = nails.Max(one => nails.Max(other => Vector2.Distance(one, other)));
         Assert.True(spread > 0.25f, $"the nails lie {spread:P0} of the photo's width apart");
+        var arm = WhereTheArmLeavesThePhoto();
+        Assert.True(arm is { X: >= 1, Y: > 0.1f and < 0.75f }, $"her forearm leaves the photo at {arm}");
         game.Wait(0.15f);
         Assert.Equal(Vector3.One, popup.Transform.LocalScale);
         Assert.True(File.Exists(popup.SavePath));
@@ -340,6 +352,33 @@ public sealed class NailSalonTests : IDisposable
         Assert.True(
             Vector3.Distance(LMTool.GetSceneToUIWorldPos(Rig.ColliderControl.AccessoryTransform!.Position), mark) < 0.5f
         );
+    }
+
+    /// <summary>Where a point lies in the photo, from 0 to 1 across and up, as the main camera takes it.</summary>
+    static Vector2 InPhoto(Vector3 point)
+    {
+        var eye = Camera.Main!;
+        var (body, photo) = (eye.Transform, eye.Get<PhotoEye>()?.Eye ?? eye.Transform);
+        var (position, rotation, aspect) = (body.Position, body.Rotation, eye.CustomAspect);
+        (body.Position, body.Rotation, eye.CustomAspect) = (photo.Position, photo.Rotation, TakePhotoPopup.PhotoRatio);
+        var seen = eye.WorldToViewportPoint(point).XY;
+        (body.Position, body.Rotation, eye.CustomAspect) = (position, rotation, aspect);
+        return seen;
+    }
+
+    /// <summary>The first point of her arm, from the wrist up to the shoulder, that lies outside the photo.</summary>
+    static Vector2 WhereTheArmLeavesThePhoto()
+    {
+        var joints = new[] { Bones.Hand(Side.Left), Bones.Forearm(Side.Left), Bones.UpperArm(Side.Left) }
+            .Select(bone => Girl.Transform.FindNode(bone)!.Position)
+            .ToArray();
+        var points = joints
+            .Zip(joints.Skip(1))
+            .SelectMany(bone =>
+                Enumerable.Range(0, 50).Select(step => Vector3.Lerp(bone.First, bone.Second, step / 50f))
+            )
+            .Select(InPhoto);
+        return points.First(point => point.X is < 0 or > 1 || point.Y is < 0 or > 1);
     }
 
     [Theory]

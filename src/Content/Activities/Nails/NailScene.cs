@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
 using Game.Map.Guide;
+using Game.Toolkit;
 
 namespace Content.Activities.Nails;
 
@@ -24,18 +25,30 @@ static class NailScene
     static readonly Vector3 Work = new(-0.008f, 0.772f, 0.352f);
 
     /// <summary>
-    /// The view of the wrist and of the photo comes in along the near view's line to this share of its distance, and
-    /// aims this share of <see cref="Aside"/> beside the hand. The 4:3 photo sees as far to the sides as a wide screen,
-    /// the part under the panel too: so the hand fills most of it, near its middle, while the wrist stays clear of the
-    /// tabs. Her stand-in arm ends at the shoulder, and even this view, taller on a 4:3 screen, stops short of her elbow.
-    /// A squarer screen's panel reaches further in, so there the view aims further beside the hand, and the bracelet
-    /// on her wrist stays clear of the tabs.
+    /// The far view, where the camera waits for the bracelet and for the photo, comes in along the near view's line to
+    /// this share of its distance, and aims this share of <see cref="Aside"/> beside the hand, so that the wrist stays
+    /// clear of the tabs. A squarer screen's panel reaches further in, so there the view aims further beside the hand,
+    /// and the bracelet on her wrist stays clear of the tabs.
     /// </summary>
     const float FarReach = 0.78f;
 
-    static float FarAside => Num.Lerp(0.35f, FarAsideSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+    static float FarAside => Num.Lerp(FarAsideWide, FarAsideSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
 
-    const float FarAsideSquare = 0.75f;
+    const float FarAsideWide = 0.35f,
+        FarAsideSquare = 0.75f;
+
+    /// <summary>
+    /// The photo is taken from the wrist's view as a wide screen has it, turned round her nails toward her shoulder
+    /// (degrees about the upright, then over the hand, then about the line of sight), so that her forearm leaves the
+    /// picture by its right edge, not across its top, and the hand lies near its middle. The wrist's view keeps its own
+    /// place, where the bracelet stays clear of the tabs; the photo is the same on every screen.
+    /// </summary>
+    const float PhotoTurn = -18,
+        PhotoTilt = -5,
+        PhotoRoll = 5;
+
+    /// <summary>How much further from her nails the photo stands than the wrist's view, to hold her fingertips and the bottles behind.</summary>
+    const float PhotoReach = 1.05f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
@@ -76,9 +89,10 @@ static class NailScene
             Mark("Near", Near, hand).Out(out ui.m_CameraNear),
             Mark("Work", Work, hand).Out(out ui.m_CameraWork),
             .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
+            PhotoMark(hand).Out(out Transform photoEye),
         ];
         var markers = Kit.Node("CameraMarks", views);
-        ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3)];
+        ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3).Take(Hands.Fingers)];
 
         var popup = PhotoPopup(out var photo);
         var guides = GuideTemplates.Guide().Out(out LMGuideManager guideManager);
@@ -90,6 +104,7 @@ static class NailScene
             Kit.MainCamera(FieldOfView)
                 // A close-up comes within a few centimetres of a nail; a narrow screen sees as far to the sides.
                 .Set<Camera>(eye => (eye.NearClip, eye.FarClip, eye.NarrowestAspect) = (0.01f, 20, 16 / 9f))
+                .With(new PhotoEye { Eye = photoEye })
                 .Do(eye => Place(eye.Transform, ui.m_CameraNear)),
             NailBar.Build(),
             markers,
@@ -154,6 +169,38 @@ static class NailScene
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
         var share = Aside.Length() * Vector3.Distance(looking, at) / CloseUp;
         return level.Normalized * (share * CloseUpAside) - upright * (share * CloseUpRise);
+    }
+
+    static SceneObject PhotoMark(Vector3 hand)
+    {
+        var aim = PhotoAim();
+        var wide = (hand + Aside * FarAsideWide + (Near - hand - Aside) * FarReach - aim) * PhotoReach;
+        var turned = Vector3.Transform(wide, Turn(Vector3.UnitY, PhotoTurn));
+        var at =
+            aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), PhotoTilt));
+        var node = Kit.Node("Photo");
+        node.Transform.LocalPosition = at;
+        node.Transform.LocalRotation =
+            Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, PhotoRoll);
+        return node;
+
+        static Quaternion Turn(Vector3 axis, float degrees) =>
+            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    }
+
+    /// <summary>The photo looks at her nails, a little toward the wrist, as the salon's clip holds them.</summary>
+    static Vector3 PhotoAim()
+    {
+        var take = NailClips.Salon.Take;
+        var last = take.FrameCount - 1;
+        var nails =
+            Enumerable
+                .Range(0, Hands.Fingers)
+                .Aggregate(
+                    Vector3.Zero,
+                    (sum, finger) => sum + take.Locate(Bones.Nail(Side.Left, finger), last).Position
+                ) / Hands.Fingers;
+        return Vector3.Lerp(nails, take.Locate(Bones.Hand(Side.Left), last).Position, 0.1f);
     }
 
     static void Place(Transform camera, Transform mark) =>
