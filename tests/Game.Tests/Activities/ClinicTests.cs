@@ -57,7 +57,7 @@ public sealed class ClinicTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void The_lamp_and_the_window_show_whole_beside_the_tray_and_its_arrows(int width, int height)
+    public void The_lamp_the_window_and_the_cabinet_show_whole_beside_the_tray_and_its_arrows(int width, int height)
     {
         game.Dispose();
         game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -66,7 +66,7 @@ public sealed class ClinicTests : IDisposable
         var arrows = ((string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
             .Select(key => ((RectTransform)SceneObject.Find(key)!.Transform).ScreenRect)
             .ToList();
-        foreach (var name in (string[])["Lamp", "Window"])
+        foreach (var name in (string[])["Lamp", "Window", "Cabinet"])
         {
             var parts = SceneObject.Find(name)!.GetAllInChildren<MeshRenderer>();
             var corners = (

@@ -76,7 +76,7 @@ static class ClinicRoom
                 .Turned(x: -90)
                 .Placed(0, 0, 1)
                 .Still(),
-            Prop("Cabinet", Cabinet.Value).Placed(1.05f, 0, WallZ + 0.22f).Turned(y: -8).Still(),
+            Prop("Cabinet", CabinetMesh).Placed(CabinetX, 0, WallZ + 0.22f).Turned(y: -8).Still(),
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(1.5f, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
@@ -119,20 +119,35 @@ static class ClinicRoom
     // Low enough that its top stays under the score bar.
     const float CabinetHeight = 1.3f;
 
-    static readonly CachedAsset<Mesh> Cabinet = new(() =>
+    /// <summary>A cabinet of three columns of shelves on a wide screen; a squarer one has room beside the chair for two.</summary>
+    static Mesh CabinetMesh => Square ? NarrowCabinet.Value : Cabinet.Value;
+
+    static readonly CachedAsset<Mesh> Cabinet = new(() => CabinetOf(3)),
+        NarrowCabinet = new(() => CabinetOf(2));
+
+    /// <summary>Where the cabinet's middle stands: on a squarer screen the narrow one, whole inside the screen's left edge.</summary>
+    static float CabinetX => Square ? Num.Lerp(0.93f, 0.84f, Squareness) : 1.05f;
+
+    const float ColumnWidth = 0.28f;
+
+    static Mesh CabinetOf(int columns)
     {
+        var inside = columns * ColumnWidth;
+        var width = inside + 0.06f;
         var cabinet = new Model("Cabinet")
-            .Block(new(0.9f, CabinetHeight, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
-            .Block(new(0.94f, 0.06f, 0.4f), new(0, CabinetHeight, 0), Pink)
-            .Block(new(0.9f, 0.14f, 0.37f), default, Violet);
+            .Block(new(width, CabinetHeight, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
+            .Block(new(width + 0.04f, 0.06f, 0.4f), new(0, CabinetHeight, 0), Pink)
+            .Block(new(width, 0.14f, 0.37f), default, Violet);
         foreach (var side in new[] { -1, 1 })
-            cabinet.Block(new(0.05f, CabinetHeight, 0.36f), new(side * 0.43f, 0, 0), White);
+            cabinet.Block(new(0.05f, CabinetHeight, 0.36f), new(side * (inside / 2 + 0.01f), 0, 0), White);
         foreach (var shelf in new[] { 0.5f, 0.9f })
-            cabinet.Block(new(0.84f, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
+            cabinet.Block(new(inside, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
         var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
-        for (var jar = 0; jar < 6; jar++)
+        // The first column, nearest the chair.
+        var first = -(columns - 1) * ColumnWidth / 2;
+        for (var jar = 0; jar < 2 * columns; jar++)
         {
-            var (x, y) = (-0.28f + jar % 3 * 0.28f, jar < 3 ? 0.525f : 0.925f);
+            var (x, y) = (first + jar % columns * ColumnWidth, jar < columns ? 0.525f : 0.925f);
             // The first-aid box stands in the first jar's place, above where the coins land.
             if (jar == 0)
                 continue;
@@ -152,18 +167,18 @@ static class ClinicRoom
         }
         return cabinet
             // Boxes of plasters on the plinth, under the first-aid box, where a 4:3 screen shows them whole.
-            .Block(new(0.26f, 0.04f, 0.16f), new(-0.22f, 0.14f, 0.08f), "#ffd9b0")
-            .Block(new(0.22f, 0.035f, 0.14f), new(-0.22f, 0.18f, 0.08f), "#ffc4dd")
+            .Block(new(0.26f, 0.04f, 0.16f), new(first + 0.06f, 0.14f, 0.08f), "#ffd9b0")
+            .Block(new(0.22f, 0.035f, 0.14f), new(first + 0.06f, 0.18f, 0.08f), "#ffc4dd")
             // A first-aid box: a white cross on its front and a handle on top.
-            .Block(new(0.24f, 0.15f, 0.17f), new(-0.28f, 0.525f, 0.04f), "#ff5f87")
-            .Block(new(0.09f, 0.028f, 0.01f), new(-0.28f, 0.586f, 0.125f), White)
-            .Block(new(0.028f, 0.09f, 0.01f), new(-0.28f, 0.555f, 0.125f), White)
-            .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(-0.28f, 0.675f, 0.04f), White, 12, 4)
+            .Block(new(0.24f, 0.15f, 0.17f), new(first, 0.525f, 0.04f), "#ff5f87")
+            .Block(new(0.09f, 0.028f, 0.01f), new(first, 0.586f, 0.125f), White)
+            .Block(new(0.028f, 0.09f, 0.01f), new(first, 0.555f, 0.125f), White)
+            .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(first, 0.675f, 0.04f), White, 12, 4)
             // On the crown board, where the screen's foot never cuts it. Nothing stands on top: there it showed
             // under the Home button or the score bar's star, and read as a part of them.
             .Round(Shapes.Heart(0.03f, 0.012f), new(0, CabinetHeight + 0.03f, 0.205f), White, 16, 3)
             .ToMesh();
-    });
+    }
 
     const float LampHeight = 0.9f;
 
