@@ -288,6 +288,13 @@ public sealed class SpaTests : IDisposable
                 );
             })
             .ToList();
+        // The candles' flames stand clear of her towel, on every screen.
+        var clear = 16 * height / Canvas.Height;
+        foreach (var flame in flames)
+        {
+            var grown = new Rect(flame.Min - new Vector2(clear), flame.Size + new Vector2(2 * clear));
+            Assert.False(her.Any(grown.Contains), $"a flame at {flame} by her");
+        }
         foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
         {
             var reach = radius + margin;

@@ -25,8 +25,16 @@ static class SpaRoom
         ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
     ];
 
-    /// <summary>How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9.</summary>
-    static float Inward => Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect));
+    /// <summary>
+    /// How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9. On 4:3 they stop
+    /// this far short of coming in whole: only the bare left end of the picture, short of the boards, goes past the
+    /// edge, and the candle stands further from her towel.
+    /// </summary>
+    const float ShortOfTheEdge = 36;
+
+    static float Inward =>
+        Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect))
+        - ShortOfTheEdge * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
 
     /// <summary>
     /// Where a side's shelves stand across the drawing. On a screen squarer than 16:9 those on the right go past the
