@@ -42,9 +42,6 @@ abstract class GlResource : IDisposable
 
     public DeviceHolding Holding { get; }
 
-    /// <summary>The memory that it takes, as far as it is known.</summary>
-    public long Bytes => _reportedBytes;
-
     /// <summary>What all the pictures and targets take together, until they are deleted.</summary>
     public static long HeldBytes =>
         Held(DeviceHolding.Pictures).Bytes
