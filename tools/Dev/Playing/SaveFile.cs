@@ -15,8 +15,6 @@ public sealed class SaveFile(string dataPath)
         set => Run("UPDATE state SET state_data = $text WHERE state_id = $row", row, value);
     }
 
-    public List<string> Rows => Run("SELECT state_id FROM state", "", "");
-
     List<string> Run(string statement, string row, string text)
     {
         using var database = new SqliteConnection(
