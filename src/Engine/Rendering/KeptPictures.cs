@@ -9,13 +9,6 @@ namespace Engine.Rendering;
 /// </summary>
 public static class KeptPictures
 {
-    /// <summary>Fills the picture from what was kept under the name, or with what <paramref name="make"/> makes, which is kept.</summary>
-    public static void Fill(Texture picture, string name, Func<Texture> make)
-    {
-        if (!TryFill(picture, name, make))
-            Keep(picture, name, make, make());
-    }
-
     /// <summary>
     /// Fills the picture from what was kept under the name by the maker's build, if anything was: else the picture is
     /// for <see cref="Keep"/> to fill.

@@ -89,8 +89,9 @@ public class PaintCacheTests
             };
         Texture Kept(string name, Color colour)
         {
-            var picture = new Texture(4, 3);
-            KeptPictures.Fill(picture, name, Make(name, colour));
+            var (picture, make) = (new Texture(4, 3), Make(name, colour));
+            if (!KeptPictures.TryFill(picture, name, make))
+                KeptPictures.Keep(picture, name, make, make());
             return picture;
         }
 
