@@ -57,7 +57,10 @@ public sealed class ClinicTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void The_lamp_the_window_and_the_cabinet_show_whole_beside_the_tray_and_its_arrows(int width, int height)
+    public void The_lamp_the_window_and_the_cabinet_show_whole_beside_the_tray_and_the_plant_is_no_sliver(
+        int width,
+        int height
+    )
     {
         game.Dispose();
         game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -66,7 +69,12 @@ public sealed class ClinicTests : IDisposable
         var arrows = ((string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
             .Select(key => ((RectTransform)SceneObject.Find(key)!.Transform).ScreenRect)
             .ToList();
-        foreach (var name in (string[])["Lamp", "Window", "Cabinet"])
+        // The plant may stand cut by the screen's edge, as a room goes on past it, but not as a leaf's tip alone, nor so near
+        // it that one sways in.
+        foreach (
+            var (name, whole) in ((string, bool)[])
+                [("Lamp", true), ("Window", true), ("Cabinet", true), ("Plant", false)]
+        )
         {
             var parts = SceneObject.Find(name)!.GetAllInChildren<MeshRenderer>();
             var corners = (
@@ -78,10 +86,11 @@ public sealed class ClinicTests : IDisposable
             // The shares of it that are on the screen either side of the tray, where nothing covers it.
             var (left, right) = (Seen(0, tray.X), Seen(tray.XMax, width));
             Assert.True(
-                left == 1,
+                whole ? left == 1 : left > 0.25f || high.X < -0.02f * width,
                 $"{left:P0} of the {name} at {low}..{high} shows left of a tray at {tray.X}, {right:P0} right of it"
             );
-            Assert.DoesNotContain(corners, corner => arrows.Any(arrow => arrow.Contains(corner)));
+            if (whole)
+                Assert.DoesNotContain(corners, corner => arrows.Any(arrow => arrow.Contains(corner)));
 
             float Seen(float from, float to) =>
                 Math.Max(0, Math.Min(high.X, to) - Math.Max(low.X, from)) / (high.X - low.X);

@@ -78,7 +78,7 @@ static class ClinicRoom
                 .Still(),
             Prop("Cabinet", CabinetMesh).Placed(CabinetX, 0, WallZ + 0.22f).Turned(y: -8).Still(),
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
-                .Placed(1.5f, 0, WallZ + 0.3f)
+                .Placed(PlantX, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
             Kit.Node(
                     "Lamp",
@@ -127,6 +127,12 @@ static class ClinicRoom
 
     /// <summary>Where the cabinet's middle stands: on a squarer screen the narrow one, whole inside the screen's left edge.</summary>
     static float CabinetX => Square ? Num.Lerp(0.93f, 0.84f, Squareness) : 1.05f;
+
+    /// <summary>
+    /// The plant beside the cabinet, cut by the screen's edge as the room goes on past it. From halfway to 4:3 only the
+    /// tip of a leaf would show there, so it stands just out of view.
+    /// </summary>
+    static float PlantX => Squareness < 0.5f ? 1.5f : 1.66f;
 
     const float ColumnWidth = 0.28f;
 
