@@ -135,6 +135,24 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_asked_for_during_an_additive_load_waits_for_it_and_the_additive_load_says_it_lost_the_slot()
+    {
+        TaskEnding? additive = null;
+        new AdditiveSceneLoaderTask(manager, "B", 0.9f, null, null, 0.5f).Start(ending => additive = ending);
+        world.Step(2);
+        manager.SwitchScene("A");
+        world.Run(0.2f);
+        Assert.Null(additive);
+        Assert.Empty(events);
+
+        world.Run(2);
+        Assert.Equal(TaskEnding.Done, additive);
+        Assert.Equal(["loaded A"], events);
+        Assert.Single(world.LinesWith("no need to reset pending since it is already somebody else"));
+        Assert.Null(manager.PendingLoad);
+    }
+
+    [Fact]
     public void The_plain_provider_finishes_its_additive_loads()
     {
         var plain = new EngineSceneManager();

@@ -85,6 +85,14 @@ public class AdditiveSceneLoaderTask : QueuedLoaderTask
             );
             yield return transition.WaitForFadein();
         }
+        // A loader that came after this one has taken the slot, and may have ended and cleared it.
+        if (Manager.PendingLoadTask is null)
+            CoreLogger.LogError(LogModule, $"{Name}: pending load is null!");
+        else if (Manager.PendingLoadTask != this)
+            CoreLogger.LogError(
+                LogModule,
+                $"{Name}: no need to reset pending since it is already somebody else: {Manager.PendingLoadTask.Name}"
+            );
         CoreLogger.LogInfo(LogModule, $"additive load of scene {SceneName} will now invoke done");
         InvokeDone(TaskEnding.Done);
         CoreLogger.LogInfo(LogModule, $"additive load of scene {SceneName} has invoked done");
