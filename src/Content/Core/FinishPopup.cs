@@ -46,7 +46,7 @@ static class FinishPopup
                 Kit.Picture(Mascot.Face).Size(200),
                 Kit.Effect(Effects.Twinkles with { Rate = 16, Emitter = Emitters.Disc(130) })
             );
-        return Kit.Group(
+        var popup = Kit.Group(
                 "FinishedStar",
                 view.backdrop = Kit.Group("Backdrop", Kit.Blocker(0.62f), view.fanfare = Fanfare().Hidden())
                     .Fill()
@@ -79,12 +79,14 @@ static class FinishPopup
                         },
                         waits: true
                     )
-                    .Out(out view.trail),
-                Kit.Effect(Effects.Sparkles with { Bursts = [28] }, waits: true).Out(out view.burst)
+                    .Out(out ParticleSystem trail),
+                Kit.Effect(Effects.Sparkles with { Bursts = [28] }, waits: true).Out(out ParticleSystem burst)
             )
             .Fill()
             .With<AppModalView>()
             .With(view);
+        view.profileParticles = [trail, burst];
+        return popup;
     }
 
     static SceneObject Fanfare() =>

@@ -20,8 +20,8 @@ public partial class GameFinishedStarView
     {
         var start = StartPoint();
         backdrop.TweenAlpha(1, SlideSeconds);
-        if (gain is not null)
-            Fall(gain.Slot.Prize, start, new(100, -28), clicks: !GivesStar);
+        if (flyIconUI is not null)
+            Fall(flyIconUI, start, new(100, -28), GivesStar ? null : onIconFallUpdate);
         if (GivesStar)
             yield return AwardStar(start);
         else
@@ -42,16 +42,11 @@ public partial class GameFinishedStarView
     /// <summary>The score bar's icon, as this popup's camera sees it.</summary>
     Vector3 StartPoint()
     {
-        if (
-            SceneObject.Find(GoldScoreBarView.IconName) is not { } icon
-            || GetInParent<Canvas>()?.Camera is not { } ours
-        )
+        if (starUI is null || popupUICamera is null)
             return Transform.Position;
         if (!GivesStar)
-            icon.Transform.LocalScale = Vector3.Zero;
-        return new LumoInCameraPos(icon.Transform.Position, icon.GetInParent<Canvas>()?.Root.Camera).GetPosByCamera(
-            ours
-        ) with
+            starUI.Transform.LocalScale = Vector3.Zero;
+        return new LumoInCameraPos(starUI.Transform.Position, uiCamera).GetPosByCamera(popupUICamera) with
         {
             Z = Transform.Position.Z,
         };
@@ -62,7 +57,7 @@ public partial class GameFinishedStarView
         var (star, socket) = (flyStarUI.Body, progressBarUI.Transform.FindDeep("star")!);
         progressBarUI.updateStatus(curStarNum, recordStateModel.maxStar);
         fanfare.SetActive(true);
-        Fall(flyStarUI, start, new(-30, 0), clicks: true);
+        Fall(flyStarUI, start, new(-30, 0), onStarFallUpdate);
         flyStarUI.Picture.TweenRotationBy(Vector3.Forward, star.Transform.LocalPosition.X <= -100 ? -144 : 144, 1);
         star.TweenScale(1.5f, 0.66f);
         yield return Wait.Seconds(0.8f);
@@ -96,6 +91,7 @@ public partial class GameFinishedStarView
     IEnumerator AwardSkill(Gain gain)
     {
         var (prize, socket) = (gain.Slot.Prize, gain.Slot.Icon.Transform.Position);
+        var (trail, burst) = (profileParticles[0], profileParticles[1]);
         trail.Transform.Position = prize.Body.Transform.Position;
         trail.Play();
         trail.SceneObject.TweenPosition(socket, FlightSeconds);
@@ -112,7 +108,18 @@ public partial class GameFinishedStarView
         yield return Wait.Seconds(0.7f);
     }
 
-    static void Fall(Prize prize, Vector3 start, Vector2 rest, bool clicks)
+    /// <summary>The landing and every bounce that touches the bottom click.</summary>
+    public void onStarFallUpdate(float _) => ClickAtBottom(flyStarUI);
+
+    public void onIconFallUpdate(float _) => ClickAtBottom(flyIconUI);
+
+    static void ClickAtBottom(Prize? prize)
+    {
+        if (prize is not null && prize.Body.Transform.LocalPosition.Y <= 5)
+            LumoAudio.PlaySound(LumoAudioID.Button_Click_01);
+    }
+
+    static void Fall(Prize prize, Vector3 start, Vector2 rest, Action<float>? onFallUpdate)
     {
         var body = prize.Body;
         body.Transform.Position = start;
@@ -120,13 +127,9 @@ public partial class GameFinishedStarView
         prize.Rays.Transform.LocalScale = Vector3.Zero;
         prize.Rays.TweenScale(1, 0.3f).Delay(0.1f);
         body.TweenLocalX(rest.X, 1);
-        body.TweenLocalY(rest.Y, 1)
-            .Eased(Ease.OutBounce)
-            .OnStep(_ =>
-            {
-                if (clicks && body.Transform.LocalPosition.Y <= 5)
-                    LumoAudio.PlaySound(LumoAudioID.Button_Click_01);
-            });
+        var fall = body.TweenLocalY(rest.Y, 1).Eased(Ease.OutBounce);
+        if (onFallUpdate is not null)
+            fall.OnStep(onFallUpdate);
     }
 
     static IEnumerator Arrive(Prize prize, float scale, LumoAudioID sound)

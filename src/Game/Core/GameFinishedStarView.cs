@@ -1,4 +1,5 @@
 using Engine.Particles;
+using Engine.Rendering;
 using Engine.UI;
 using Injection;
 using Quillon.Scenes.Modals;
@@ -26,13 +27,22 @@ public partial class GameFinishedStarView : GameView
 
     /// <summary>In the order of <see cref="Skill"/>.</summary>
     public SkillSlot[] slots = [];
-    public ParticleSystem trail = null!;
-    public ParticleSystem burst = null!;
+
+    /// <summary>The trail that follows the flying skill icon, then the burst at its slot.</summary>
+    public ParticleSystem[] profileParticles = [];
 
     /// <summary>Dims the scene, and holds the cheering that only a star gets.</summary>
     public SceneObject backdrop = null!;
     public SceneObject fanfare = null!;
 
+    /// <summary>The score bar's icon, where the star comes from, and the cameras that it and this popup are seen by.</summary>
+    SceneObject? starUI;
+    Camera? uiCamera;
+    Camera? popupUICamera;
+
+    /// <summary>The icon of the skill trained here, when one is.</summary>
+    Prize? flyIconUI;
+    Routine? effectCoro;
     int curStarNum;
     bool finished;
 
@@ -72,13 +82,16 @@ public partial class GameFinishedStarView : GameView
     protected override void OnStart()
     {
         base.OnStart();
+        starUI = SceneObject.Find(GoldScoreBarView.IconName);
+        uiCamera = starUI?.GetInParent<Canvas>()?.Root.Camera;
+        popupUICamera = GetInParent<Canvas>()?.Camera;
         ShowStarEffect();
     }
 
     /// <summary>Saves the skill gain, and plays the scene from its beginning.</summary>
     public void ShowStarEffect()
     {
-        StopAllRoutines();
+        StopRoutine(effectCoro);
         var trained = Skills.TrainedIn(GlobalData.CurSceneID);
         foreach (var skill in Enum.GetValues<Skill>())
         {
@@ -86,7 +99,9 @@ public partial class GameFinishedStarView : GameView
             ShowLevel(slots[(int)skill], level + progress);
             slots[(int)skill].Row.GetOrAdd<CanvasGroup>().Alpha = skill == trained ? 1 : UntrainedAlpha;
         }
-        StartRoutine(Celebrate(trained is { } gained ? Train(gained) : null));
+        var gain = trained is { } gained ? Train(gained) : null;
+        flyIconUI = gain?.Slot.Prize;
+        effectCoro = StartRoutine(Celebrate(gain));
     }
 
     /// <summary>For a button on the star, which answers only once.</summary>
