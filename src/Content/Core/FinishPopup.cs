@@ -36,10 +36,14 @@ static class FinishPopup
     [Template(GameFinishedStarView.TemplatePath)]
     static SceneObject Build()
     {
+        SkillSlot[] slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))];
         var view = new GameFinishedStarView
         {
             flyStarUI = Prize(Art.Jewel(Glyph.Star, Tone.Gold, 200), rays: 560),
-            slots = [.. SkillLooks.Select((look, row) => Slot(look.Glyph, look.Tone, y: 104 - 100 * row))],
+            profileIcons = [.. slots.Select(slot => slot.Icon)],
+            profileFillUIs = [.. slots.Select(slot => slot.Bar)],
+            levelTexts = [.. slots.Select(slot => slot.Level)],
+            flyIconUIs = [.. slots.Select(slot => slot.Prize)],
         };
         view.flyStarUI.Body.Sorted(ConfettiOrder + 2)
             .Holding(
@@ -59,7 +63,7 @@ static class FinishPopup
                         "Skills",
                         view.profileUI = Kit.Group(
                                 "Panel",
-                                Kit.Panel(376, 356, view.slots.Select(slot => slot.Row)).At(208, 0)
+                                Kit.Panel(376, 356, slots.Select(slot => slot.Row)).At(208, 0)
                             )
                             .At(GameFinishedStarView.SkillsAway, 0)
                     )
@@ -67,7 +71,7 @@ static class FinishPopup
                     .Scaled(1.1f)
                     .Sorted(ConfettiOrder + 1),
                 view.flyStarUI.Body,
-                Kit.Group("Icons", view.slots.Select(slot => slot.Prize.Body)).At(130, -40).Sorted(ConfettiOrder + 3),
+                Kit.Group("Icons", view.flyIconUIs.Select(icon => icon.Body)).At(130, -40).Sorted(ConfettiOrder + 3),
                 Kit.Effect(
                         Effects.Twinkles with
                         {
@@ -136,7 +140,10 @@ static class FinishPopup
             )
             .With(control = new() { ProgressMainImage = fill, progressNum = counter });
 
-    static GameFinishedStarView.SkillSlot Slot(Glyph glyph, Tone tone, float y)
+    /// <summary>One skill: its row of the panel, and the icon that flies there.</summary>
+    sealed record SkillSlot(SceneObject Row, SceneObject Icon, Image Bar, Text Level, GameFinishedStarView.Prize Prize);
+
+    static SkillSlot Slot(Glyph glyph, Tone tone, float y)
     {
         var row = Kit.Group(
             "Skill",

@@ -90,7 +90,8 @@ public partial class GameFinishedStarView
 
     IEnumerator AwardSkill(Gain gain)
     {
-        var (prize, socket) = (gain.Slot.Prize, gain.Slot.Icon.Transform.Position);
+        var (prize, icon) = (flyIconUIs[gain.Slot], profileIcons[gain.Slot]);
+        var socket = icon.Transform.Position;
         var (trail, burst) = (profileParticles[0], profileParticles[1]);
         trail.Transform.Position = prize.Body.Transform.Position;
         trail.Play();
@@ -101,7 +102,7 @@ public partial class GameFinishedStarView
         trail.Stop();
         burst.Transform.Position = socket;
         burst.Play();
-        gain.Slot.Icon.Get<ClipPlayer>()?.Play();
+        icon.Get<ClipPlayer>()?.Play();
         yield return Wait.Seconds(0.4f);
 
         SceneObject.TweenValue(gain.From, gain.To, 0.6f, level => ShowLevel(gain.Slot, level));

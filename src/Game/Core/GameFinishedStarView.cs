@@ -15,9 +15,6 @@ public partial class GameFinishedStarView : GameView
 {
     public const string TemplatePath = "FinishedStarTemplate";
 
-    /// <summary>One skill: its row of the panel, and the icon that flies there.</summary>
-    public sealed record SkillSlot(SceneObject Row, SceneObject Icon, Image Bar, Text Level, Prize Prize);
-
     /// <summary>Something that flies, with the rays behind it.</summary>
     public sealed record Prize(SceneObject Body, SceneObject Picture, SceneObject Rays);
 
@@ -25,8 +22,14 @@ public partial class GameFinishedStarView : GameView
     public ProgressBarControl progressBarUI = null!;
     public SceneObject profileUI = null!;
 
-    /// <summary>In the order of <see cref="Skill"/>.</summary>
-    public SkillSlot[] slots = [];
+    /// <summary>
+    /// Each skill's slot, in the order of <see cref="Skill"/>: its icon, which stands in the slot's row of the panel, its
+    /// level bar and caption, and the icon that flies to it.
+    /// </summary>
+    public SceneObject[] profileIcons = [];
+    public Image[] profileFillUIs = [];
+    public Text[] levelTexts = [];
+    public Prize[] flyIconUIs = [];
 
     /// <summary>The trail that follows the flying skill icon, then the burst at its slot.</summary>
     public ParticleSystem[] profileParticles = [];
@@ -96,24 +99,25 @@ public partial class GameFinishedStarView : GameView
         foreach (var skill in Enum.GetValues<Skill>())
         {
             var (level, progress) = recordStateModel.Of(skill);
-            ShowLevel(slots[(int)skill], level + progress);
-            slots[(int)skill].Row.GetOrAdd<CanvasGroup>().Alpha = skill == trained ? 1 : UntrainedAlpha;
+            ShowLevel((int)skill, level + progress);
+            profileIcons[(int)skill].Transform.Parent!.SceneObject.GetOrAdd<CanvasGroup>().Alpha =
+                skill == trained ? 1 : UntrainedAlpha;
         }
         var gain = trained is { } gained ? Train(gained) : null;
-        flyIconUI = gain?.Slot.Prize;
+        flyIconUI = gain is null ? null : flyIconUIs[gain.Slot];
         effectCoro = StartRoutine(Celebrate(gain));
     }
 
     /// <summary>For a button on the star, which answers only once.</summary>
     public void onStarClicked() => flyStarUI.Body.Get<Button>()?.Destroy();
 
-    static void ShowLevel(SkillSlot slot, float level) =>
-        (slot.Bar.FillAmount, slot.Level.Value) = (level % 1, $"LV.{(int)level}");
+    void ShowLevel(int slot, float level) =>
+        (profileFillUIs[slot].FillAmount, levelTexts[slot].Value) = (level % 1, $"LV.{(int)level}");
 
     Gain Train(Skill skill)
     {
         var (level, progress) = recordStateModel.Of(skill);
-        return new(slots[(int)skill], level + progress, level + (progress + recordStateModel.Train(skill)));
+        return new((int)skill, level + progress, level + (progress + recordStateModel.Train(skill)));
     }
 
     void onEndSceneEvent(LumoSceneID pSceneId) => Finish();
@@ -129,5 +133,5 @@ public partial class GameFinishedStarView : GameView
     }
 
     /// <summary>From and to count whole levels with the progress as their fraction.</summary>
-    sealed record Gain(SkillSlot Slot, float From, float To);
+    sealed record Gain(int Slot, float From, float To);
 }
