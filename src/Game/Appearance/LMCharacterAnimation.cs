@@ -15,10 +15,15 @@ public partial class LMCharacterAnimation : Component
     public Action<LMAnimationData>? m_OnFinishAnimation;
 
     List<LMAnimationData> m_PlayAnimationList = [];
-    Routine? playing;
+    Routine? m_Routine;
+    LMAnimationData? m_CurrAnimData;
 
     /// <summary>Null when idle.</summary>
-    public LMAnimationData? CurrAnimData { get; set; }
+    public LMAnimationData? CurrAnimData
+    {
+        get => m_CurrAnimData;
+        set => m_CurrAnimData = value;
+    }
     ISceneAnimationData? m_AniData;
 
     public ISceneAnimationData? SceneAnimData
@@ -74,7 +79,7 @@ public partial class LMCharacterAnimation : Component
             yield break;
         m_PlayAnimationList.Clear();
         Begin(data);
-        yield return playing;
+        yield return m_Routine;
     }
 
     public void SwitchAnimation()
@@ -86,8 +91,8 @@ public partial class LMCharacterAnimation : Component
     /// <summary>The animator stays in its state, and no handler is called.</summary>
     public void Stop()
     {
-        StopRoutine(playing);
-        playing = null;
+        StopRoutine(m_Routine);
+        m_Routine = null;
     }
 
     public void StopSound() => LumoAudio.StopOnTarget(SceneObject);
@@ -95,12 +100,12 @@ public partial class LMCharacterAnimation : Component
     void Begin(LMAnimationData data)
     {
         Stop();
-        playing = StartRoutine(RoutinePlay(data));
+        m_Routine = StartRoutine(RoutinePlay(data));
     }
 
     IEnumerator RoutinePlay(LMAnimationData data)
     {
-        CurrAnimData = data;
+        m_CurrAnimData = data;
         if (Require(data) is not { } clip)
             yield break;
         _CurPlayingClip = clip;
@@ -123,7 +128,7 @@ public partial class LMCharacterAnimation : Component
             yield return Wait.EndOfFrame;
 
         // Forgotten first, so that what follows does not stop this routine before it has ended.
-        (CurrAnimData, playing) = (null, null);
+        (m_CurrAnimData, m_Routine) = (null, null);
         if (m_PlayAnimationList.Count > 0)
             PlayList(m_PlayAnimationList);
         else if (m_AutoSwitchEanble)

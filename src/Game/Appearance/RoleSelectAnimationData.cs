@@ -3,12 +3,13 @@ namespace Game.Appearance;
 /// <summary>The idle set of the girls who wait to be chosen.</summary>
 public class RoleSelectAnimationData : ISceneAnimationData
 {
+    public List<LMAnimationData> m_basicData = [new("du_standby")];
     public List<LMAnimationData> m_PoseData = [new("du_head"), new("du_jacket"), new("du_pants")];
 
-    readonly LMAnimationData standby = new("du_standby");
     int oldIndex = -1;
 
-    public LMAnimationData GetNextAnimData() => standby;
+    /// <summary>The set's only standby record.</summary>
+    public LMAnimationData GetNextAnimData() => m_basicData[0];
 
     /// <summary>A pose other than the last one.</summary>
     public int getRandomIndex() =>

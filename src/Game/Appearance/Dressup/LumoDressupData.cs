@@ -45,7 +45,7 @@ public class LumoDressupData
 /// <summary>Dress-up's idle set: she stands by.</summary>
 public sealed class DressupAnimationData : ISceneAnimationData
 {
-    readonly LMAnimationData standby = LumoRoot.GetInstance<LumoDressupData>().CA_Dressup_Standby;
+    public List<LMAnimationData> m_basicData = [LumoRoot.GetInstance<LumoDressupData>().CA_Dressup_Standby];
 
-    public LMAnimationData GetNextAnimData() => standby;
+    public LMAnimationData GetNextAnimData() => m_basicData[0];
 }

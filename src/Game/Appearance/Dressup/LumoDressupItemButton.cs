@@ -67,8 +67,11 @@ public sealed class LumoDressupItemButton : LumoScrollDragButton
             Role.Dress.RemoveDressItem(m_DressItemData.id, OnChanged);
         else
             PutOn();
-        globalData.styleRvUse[0] |= m_DressItemData.lockType == LumoLockType.RV;
+        onWork();
     }
+
+    /// <summary>Notes that the look now uses an item unlocked by a video.</summary>
+    void onWork() => globalData.styleRvUse[0] |= m_DressItemData.lockType == LumoLockType.RV;
 
     void InitInfo(LumoRoleDressItemHolder item)
     {
