@@ -9,6 +9,8 @@ public sealed class SetLogoByLanguage : Component
 
     public string key = "";
 
+    LumoLanguage mLanguage;
+
     /// <summary>The resource path of the sprite to show.</summary>
     [NotCopied]
     public string value
@@ -24,10 +26,9 @@ public sealed class SetLogoByLanguage : Component
 
     public void InitLanguage()
     {
+        mLanguage = LumoLanguageSetting.GetDeviceLanguage();
         if (key == LogoKey)
-            value = LumoLanguageSetting.GetDeviceLanguage()
-                is LumoLanguage.ChineseSimplified
-                    or LumoLanguage.ChineseTraditional
+            value = mLanguage is LumoLanguage.ChineseSimplified or LumoLanguage.ChineseTraditional
                 ? "logo_cn"
                 : "logo_en";
     }

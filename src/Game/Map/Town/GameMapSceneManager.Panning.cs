@@ -30,11 +30,13 @@ public sealed partial class GameMapSceneManager
     Vector3 recordPos;
     Vector3 m_LastContentPos;
 
+    bool isCanDrag;
+
     /// <summary>The gate for panning and for the map's named buttons.</summary>
     bool IsCanDrag
     {
-        get;
-        set => field = privacyBtn.Enabled = m_ScrollRect.Enabled = value;
+        get => isCanDrag;
+        set => isCanDrag = privacyBtn.Enabled = m_ScrollRect.Enabled = value;
     }
 
     /// <summary>How far the town is from its rest position.</summary>
