@@ -20,7 +20,9 @@ public sealed class GameMakeupUIControl : GameView
     public ILumoMakeupData MakeupData { get; set; } = null!;
 
     /// <summary>In index order, and valid until the next change of tab.</summary>
-    public List<MakeupItemButton> ButtonList { get; } = [];
+    readonly List<MakeupItemButton> m_ButtonList = [];
+
+    public List<MakeupItemButton> ButtonList => m_ButtonList;
 
     public void Init()
     {
@@ -38,7 +40,7 @@ public sealed class GameMakeupUIControl : GameView
 
     public MakeupItemButton? GetItemButton(LumoMakeupCategory category, int index) =>
         category == m_CurCategoryButton?.CategoryData.Category
-            ? ButtonList.Find(button => button.MakeupItemData.m_Index == index)
+            ? m_ButtonList.Find(button => button.MakeupItemData.m_Index == index)
             : null;
 
     protected override void AddListeners() => categoryClickSignal.AddListener(OnTabChosen);
@@ -50,7 +52,7 @@ public sealed class GameMakeupUIControl : GameView
         if (tab == m_CurCategoryButton)
             return;
         m_CurCategoryButton = tab;
-        ButtonList.Clear();
+        m_ButtonList.Clear();
         StartRoutine(m_ItemScroll.SwapItems(() => Fill(tab.CategoryData)));
         m_MakeupControl.SetCategoryData(tab.CategoryData);
     }
@@ -63,7 +65,7 @@ public sealed class GameMakeupUIControl : GameView
         {
             var button = MakeupItemButton.Create(data.m_ItemTemplatesPath, grid.Transform);
             button.InitInfo(item);
-            ButtonList.Add(button);
+            m_ButtonList.Add(button);
             if (MakeupRoleData.Instance.ContainsData(item))
                 m_MakeupControl.SetSelectButton(button);
             else

@@ -11,12 +11,14 @@ public sealed class MakeupCategoryButton : IconTabButton
     [Inject]
     public MakeupCategoryClickSignal makeupCategoryBtnClick { get; set; } = null!;
 
-    public LumoMakeupCategoryData CategoryData { get; private set; } = null!;
+    LumoMakeupCategoryData m_CategoryData = null!;
+
+    public LumoMakeupCategoryData CategoryData => m_CategoryData;
 
     public static MakeupCategoryButton Create(LumoMakeupCategoryData data, Transform parent)
     {
         var tab = LumoLoad.Instantiate<MakeupCategoryButton>(DefaultMakeupCategoryPath, parent)!;
-        (tab.CategoryData, tab.SceneObject.Name) = (data, $"{data.Category}");
+        (tab.m_CategoryData, tab.SceneObject.Name) = (data, $"{data.Category}");
         tab.ChangeStatus();
         return tab;
     }

@@ -35,14 +35,16 @@ public partial class MakeupItemButton : LumoScrollDragButton
     [Inject]
     public LumoMakeupPaintEndSignal makeupPaintEndSignal { get; set; } = null!;
 
-    public LumoMakeupItemData MakeupItemData { get; private set; } = null!;
+    LumoMakeupItemData m_ItemData = null!;
+
+    public LumoMakeupItemData MakeupItemData => m_ItemData;
 
     public static MakeupItemButton Create(string templatePath, Transform parent) =>
         LumoLoad.Instantiate<MakeupItemButton>(templatePath, parent)!;
 
     public void InitInfo(LumoMakeupItemData item)
     {
-        MakeupItemData = item;
+        m_ItemData = item;
         Init();
     }
 
