@@ -275,9 +275,7 @@ public sealed class GymSceneManager : GameGenericSceneBase
         (tDialog.buttonEnable, tDialog.tipEnable, tDialog.hasMask, tDialog.backEvent) = (true, true, false, true);
         (tDialog.autoClose, tDialog.canClickDialogClose) = (false, false);
         FrameForTheCoach();
-        yield return LumoStoryDialogManager.instance.ShowDialog(
-            tDialog,
-            () => LumoMainController.EnterScene(dialogButtonId)
-        );
+        Action closeAction = () => LumoMainController.EnterScene(dialogButtonId);
+        yield return LumoStoryDialogManager.instance.ShowDialog(tDialog, closeAction);
     }
 }
