@@ -38,8 +38,15 @@ public sealed class ShapingItemButton : LumoScrollDragButton
 
     public void InitInfo(ShapingItemData data)
     {
-        (m_ItemData, SceneObject.Name) = (data, $"{data.Category}_{data.Position + 1:D3}");
-        foreach (var (image, path) in m_Icons.Zip(data.m_IconPaths))
+        m_ItemData = data;
+        Init();
+    }
+
+    /// <summary>Names the button after its item, shows the item's icons and sets up its lock.</summary>
+    public void Init()
+    {
+        SceneObject.Name = $"{m_ItemData.Category}_{m_ItemData.Position + 1:D3}";
+        foreach (var (image, path) in m_Icons.Zip(m_ItemData.m_IconPaths))
             LumoSprite.SetSprite(image, path);
         InitLockStatus();
     }
