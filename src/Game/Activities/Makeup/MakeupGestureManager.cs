@@ -57,7 +57,8 @@ public sealed class MakeupGestureMove : Component
     Routine? hand;
     Vector3? oriPos;
 
-    Image Picture => Get<Image>()!;
+    /// <summary>The hand, found on its own object.</summary>
+    Image m_Image => field ??= Get<Image>()!;
 
     public void StartGesture(bool wait)
     {
@@ -75,7 +76,7 @@ public sealed class MakeupGestureMove : Component
     void GoBack()
     {
         SceneObject.CancelTweens();
-        (Transform.Position, Picture.Enabled) = (oriPos ?? Transform.Position, false);
+        (Transform.Position, m_Image.Enabled) = (oriPos ?? Transform.Position, false);
     }
 
     IEnumerator Repeat(bool wait)
@@ -85,10 +86,10 @@ public sealed class MakeupGestureMove : Component
         oriPos = Transform.Position;
         for (var pass = 1; ; pass++)
         {
-            Picture.Enabled = true;
+            m_Image.Enabled = true;
             foreach (var sprite in m_Sprites)
             {
-                Picture.Sprite = sprite;
+                m_Image.Sprite = sprite;
                 yield return Wait.Seconds(m_Time);
             }
             SceneObject.TweenPosition(m_ToPos, 0.5f);
