@@ -9,6 +9,9 @@ public static partial class Tweening
 
         public void CancelTweens() => TweenSystem.Current.ForEach(owner, null, static tween => tween.Cancel());
 
+        /// <summary>Stops the object's tween of that id, if it runs; a holder of no tween holds <see cref="Tween.NoId"/>.</summary>
+        public void CancelTween(int id) => TweenSystem.Current.ForEach(owner, id, static tween => tween.Cancel());
+
         public Tween TweenValue(float from, float to, float seconds, Action<float> set) =>
             owner.TweenValue(() => from, to, seconds, set);
 

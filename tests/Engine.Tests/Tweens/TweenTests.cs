@@ -45,6 +45,26 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_id_stops_its_own_tween_alone_and_no_id_stops_none()
+    {
+        var other = new SceneObject("other");
+        var pulse = thing.TweenScale(2, 1).Id;
+        thing.TweenLocalX(1, 1);
+        other.TweenLocalX(1, 1);
+
+        other.CancelTween(pulse);
+        thing.CancelTween(Tween.NoId);
+        world.Step();
+        Assert.True(thing.IsTweening(pulse));
+        thing.CancelTween(pulse);
+        var stopped = thing.Transform.LocalScale;
+        world.Run(1);
+
+        Assert.Equal((stopped, 1f, 1f), (thing.Transform.LocalScale, Place.X, other.Transform.LocalPosition.X));
+        Assert.True(stopped.X < 2);
+    }
+
+    [Fact]
     public void A_completion_may_cancel_and_restart_and_a_failing_tween_ends_alone()
     {
         thing.TweenValue(0, 1, 1, _ => throw new InvalidOperationException());
