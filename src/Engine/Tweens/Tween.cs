@@ -8,6 +8,9 @@ public sealed class Tween
 {
     public const int Endless = -1;
 
+    /// <summary>An id that no tween has: a holder of an id keeps it while it holds none.</summary>
+    public const int NoId = int.MaxValue;
+
     // Frame times that sum to the duration must not fall short of it by rounding.
     const float Slack = 1e-4f;
 

@@ -31,7 +31,9 @@ public sealed class GameDanceSelectSkillItemButton
     bool m_InDrag;
     bool m_IsTip;
     bool m_TipStatus;
-    Tween? fill;
+
+    // The preview's fill, stopped when the preview moves on or the slot changes.
+    int m_FillUniqueId = Tween.NoId;
 
     GameSkillsData? m_SkillData;
     bool m_IsFill;
@@ -60,13 +62,15 @@ public sealed class GameDanceSelectSkillItemButton
     }
 
     public void StartFillTip() =>
-        fill = SceneObject
+        m_FillUniqueId = SceneObject
             .TweenValue(0, 1, m_SkillData?.m_AniTime ?? 0, share => m_FillImage.FillAmount = share)
-            .Then(StopFillTip);
+            .Then(StopFillTip)
+            .Id;
 
     public void StopFillTip()
     {
-        fill?.Cancel();
+        SceneObject.CancelTween(m_FillUniqueId);
+        m_FillUniqueId = Tween.NoId;
         m_FillImage.FillAmount = 0;
     }
 

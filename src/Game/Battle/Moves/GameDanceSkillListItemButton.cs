@@ -22,7 +22,9 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     public GameButtonStateControl? m_ButtonState;
 
     GameDanceSelectDanceUIControl m_DanceSelectUIControl = null!;
-    Tween? countdown;
+
+    // The preview's countdown, stopped when another move is picked.
+    int m_FillUniqueId = Tween.NoId;
 
     [Inject]
     public GameGlobalData gameGlobalData { get; set; } = null!;
@@ -59,11 +61,14 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     public void SetTipShown(bool shown) => m_Tip?.SetActive(shown);
 
     public void StartFillTip() =>
-        countdown = SceneObject.TweenValue(1, 0, m_DanceSkillData.m_AniTime, left => m_IconTip.FillAmount = left);
+        m_FillUniqueId = SceneObject
+            .TweenValue(1, 0, m_DanceSkillData.m_AniTime, left => m_IconTip.FillAmount = left)
+            .Id;
 
     public void StopFillTip()
     {
-        countdown?.Cancel();
+        SceneObject.CancelTween(m_FillUniqueId);
+        m_FillUniqueId = Tween.NoId;
         m_IconTip.FillAmount = 0;
     }
 
