@@ -50,8 +50,10 @@ static class MovePanel
                 DragMoveType.Vertical,
                 move =>
                 {
-                    (move.m_Icon, move.m_DragImage, move.m_IconTip, move.m_Tip, move.m_ButtonState) = (
+                    // The icon that moves with the drag is the one that flies into the slot.
+                    (move.m_Icon, move.m_DragIcon, move.m_DragImage, move.m_IconTip, move.m_Tip, move.m_ButtonState) = (
                         icon,
+                        flying,
                         flying,
                         countdown,
                         tip,

@@ -11,7 +11,10 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
 
     public Image m_Icon = null!;
 
-    /// <summary>A second icon, inside the dragged part, which also flies into the slot.</summary>
+    /// <summary>A second icon, inside the dragged part, which moves with the drag.</summary>
+    public Image m_DragIcon = null!;
+
+    /// <summary>The image that flies into the slot.</summary>
     public Image m_DragImage = null!;
 
     /// <summary>Runs down while the move is previewed.</summary>
@@ -109,7 +112,7 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
     {
         Name = $"move_{m_DanceSkillData.m_Index + 1}";
         LumoSprite.SetSprite(m_Icon, m_DanceSkillData.m_IconPath, pNativeSize: true);
-        LumoSprite.SetSprite(m_DragImage, m_DanceSkillData.m_IconPath, pNativeSize: true);
+        LumoSprite.SetSprite(m_DragIcon, m_DanceSkillData.m_IconPath, pNativeSize: true);
         StopFillTip();
         var flurryKey = $"{GameFlurry.GetSceneFlurryName(gameGlobalData.CurSceneID)}_{Name}";
         m_ButtonState?.InitState(
