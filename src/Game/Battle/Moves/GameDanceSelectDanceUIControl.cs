@@ -85,7 +85,7 @@ public sealed class GameDanceSelectDanceUIControl : GameView
     public void FlyToSkillParent(GameSkillsData move, Image image, GameDanceSelectSkillItemButton slot) =>
         StartRoutine(ShowFlyToSkillParent(move, image, slot));
 
-    public void ShowTip() => m_FirstSkillButton?.SetTipShown(true);
+    public void ShowTip() => m_FirstSkillButton?.ShowTip();
 
     public void SetCurSelectTip(GameDanceSelectSkillItemButton slot) =>
         m_SelectSkills.ForEach(other => other.SetTipActive(other == slot));
@@ -182,12 +182,6 @@ public sealed class GameDanceSelectDanceUIControl : GameView
 
     void OnDanceSkillBtnClick(GameDanceSkillListItemButton picked, GameDanceSelectSkillItemButton? slot)
     {
-        foreach (var button in m_ButtonList)
-        {
-            button.StopFillTip();
-            button.SetTipShown(false);
-        }
-        picked.StartFillTip();
         if (slot is not null)
             FlyToSkillParent(picked.DanceSkillData, picked.m_DragImage, slot);
     }

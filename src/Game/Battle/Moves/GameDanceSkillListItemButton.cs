@@ -61,7 +61,7 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
         Init();
     }
 
-    public void SetTipShown(bool shown) => m_Tip?.SetActive(shown);
+    public void ShowTip() => m_Tip?.SetActive(true);
 
     public void StartFillTip() =>
         m_FillUniqueId = SceneObject
@@ -73,6 +73,18 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
         SceneObject.CancelTween(m_FillUniqueId);
         m_FillUniqueId = Tween.NoId;
         m_IconTip.FillAmount = 0;
+    }
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        danceSkillItemBtnClick.AddListener(OnDanceSkillItemBtnClick);
+    }
+
+    protected override void RemoveListeners()
+    {
+        danceSkillItemBtnClick.RemoveListener(OnDanceSkillItemBtnClick);
+        base.RemoveListeners();
     }
 
     protected override void OnClick()
@@ -125,6 +137,15 @@ public sealed class GameDanceSkillListItemButton : LumoScrollDragButton
             dressStateModel
         );
         m_ButtonState?.OnReleased = OnClick;
+    }
+
+    // A move that is picked counts down its preview; every other stops its own, and the first show's hint goes.
+    void OnDanceSkillItemBtnClick(GameDanceSkillListItemButton picked, GameDanceSelectSkillItemButton? slot)
+    {
+        StopFillTip();
+        m_Tip?.SetActive(false);
+        if (picked.m_DanceSkillData.m_Index == m_DanceSkillData.m_Index)
+            StartFillTip();
     }
 
     /// <summary>Offers the video for a locked move. Using a move that a video has released raises the floor score.</summary>
