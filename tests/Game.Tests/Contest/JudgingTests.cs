@@ -116,6 +116,34 @@ public class JudgingTests
             id => Closet.Find(id)
         );
 
+    [Fact]
+    public void Each_crew_has_its_two_looks_and_no_crew_lies_outside_one_to_five()
+    {
+        var data = new ContestData();
+        // Each crew's two members: their skin, hair and eye colours.
+        string[] colours = ["0 -1 5, 0 -1 1", "5 -1 4, 5 -1 2", "0 -1 3, 0 -1 3", "5 -1 2, 5 21 4", "2 17 1, 2 -1 5"];
+
+        Assert.Equal(
+            colours,
+            Enumerable
+                .Range(1, 5)
+                .Select(index =>
+                    string.Join(
+                        ", ",
+                        data.GetCrewData(index)!
+                            .roles!.Select(look => $"{look.skinColorIndex} {look.hairColorIndex} {look.eyeColorIndex}")
+                    )
+                )
+        );
+        var first = data.GetCrewData(1)!.roles!;
+        Assert.Equal(
+            ["hair_006_001", "hair_002_001"],
+            first[0].allCloths.Except(first[1].allCloths).Concat(first[1].allCloths.Except(first[0].allCloths))
+        );
+        Assert.Null(data.GetCrewData(0));
+        Assert.Null(data.GetCrewData(6));
+    }
+
     static BattleResult Judge(int show, bool isScripted)
     {
         BareGame.Global.SetContestScore(show);
