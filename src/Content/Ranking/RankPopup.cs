@@ -19,10 +19,10 @@ static class RankPopup
                     .At(0, -24)
                     .Holding(
                         // Below the ribbon, and five rows high, so that a row in the middle leaves whole rows around it.
-                        Kit.List(out _, RowWidth, RowHeight, gap: 2)
+                        Kit.List(out popup.m_GymContent, RowWidth, RowHeight, gap: 2)
                             .Fill(42, 42, 118, 62)
-                            .Out(out popup.m_ScrollRect)
-                            .Out(out popup.m_GridLayout),
+                            .Out(out popup.m_GymParent)
+                            .Do(_ => popup.m_RankItemGrid = popup.m_GymContent),
                         popup.loadTips = Kit.Label("txt_please_wait", 34).Hidden(),
                         Kit.Ribbon("txt_fan_ranking", 540).At(Anchor.Top, y: -28),
                         Tab().At(Anchor.TopLeft, 44, -40),

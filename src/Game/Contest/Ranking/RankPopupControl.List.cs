@@ -9,8 +9,15 @@ public sealed partial class RankPopupControl
     const int RowsPerFrame = 10;
     const float SecondsPerPlace = 0.1f;
 
-    public ScrollView m_ScrollRect = null!;
-    public GridLayout m_GridLayout = null!;
+    /// <summary>The list's content, laid out by its grid; the scroll view is two levels above it.</summary>
+    public RectTransform m_GymContent = null!;
+
+    /// <summary>The list itself.</summary>
+    public SceneObject m_GymParent = null!;
+
+    /// <summary>Where the rows are made.</summary>
+    public Transform m_RankItemGrid = null!;
+
     public SceneObject m_LevelupPar = null!;
     public SceneObject loadTips = null!;
 
@@ -22,7 +29,9 @@ public sealed partial class RankPopupControl
 
     static RankItemData Ranking => RankItemData.Instance;
 
-    RectTransform content => m_ScrollRect.Content;
+    ScrollView m_ScrollRect = null!;
+    GridLayout m_GridLayout = null!;
+    RectTransform content = null!;
     float cellsizeY => m_GridLayout.CellSize.Y + m_GridLayout.Spacing.Y;
     float scroll_Height => m_ScrollRect.Viewport.Size.Y;
     float content_Height => content.Size.Y;
@@ -54,6 +63,13 @@ public sealed partial class RankPopupControl
                     row.ShowHead();
             }
         }
+    }
+
+    void PrepareList()
+    {
+        m_ScrollRect = m_GymContent.Parent!.Parent!.SceneObject.Get<ScrollView>()!;
+        (content, m_GridLayout) = (m_GymContent, m_GymContent.SceneObject.Get<GridLayout>()!);
+        m_GymParent.SetActive(true);
     }
 
     IEnumerator ShowList()
@@ -98,7 +114,7 @@ public sealed partial class RankPopupControl
         );
         foreach (var (index, row) in rows.Take(RankItemData.LastPlace).Index())
         {
-            RankItems.Add(RankItemButton.CreateRankItem(content, row, index + 1));
+            RankItems.Add(RankItemButton.CreateRankItem(m_RankItemGrid, row, index + 1));
             if (index % RowsPerFrame == 0)
                 yield return null;
         }

@@ -58,6 +58,7 @@ public sealed partial class RankPopupControl : GameView, IBackButtonListener
         ScaleTo(1);
         if (!globalData.isSkipStory)
             ShowRankStory();
+        PrepareList();
         StartRoutine(ShowList());
     }
 
