@@ -22,7 +22,14 @@ static class RankPopup
                         Kit.List(out popup.m_GymContent, RowWidth, RowHeight, gap: 2)
                             .Fill(42, 42, 118, 62)
                             .Out(out popup.m_GymParent)
-                            .Do(_ => popup.m_RankItemGrid = popup.m_GymContent),
+                            .Do(_ =>
+                            {
+                                popup.m_RankItemGrid = popup.m_GymContent;
+                                Kit.Group("Centre")
+                                    .At(Anchor.Centre)
+                                    .Out(out popup.centerPos)
+                                    .Transform.SetParent(popup.m_GymContent.Parent!, keepWorld: false);
+                            }),
                         popup.loadTips = Kit.Label("txt_please_wait", 34).Hidden(),
                         Kit.Ribbon("txt_fan_ranking", 540).At(Anchor.Top, y: -28),
                         Tab().At(Anchor.TopLeft, 44, -40),

@@ -104,7 +104,11 @@ public class RankingTests
             TopDown.Select(row => row.m_ItemData.fansNum)
         );
         Assert.Equal($"NO.{to}", Own.rankText.Value);
-        Assert.True(Own.panelRoot.ActiveSelf);
+        // Only the rows in view and half a row around it are drawn: three above hers and two below.
+        Assert.Equal(
+            Enumerable.Range(to - 3, 6),
+            TopDown.Where(row => row.panelRoot.ActiveSelf).Select(row => row.Index)
+        );
 
         game.Until(() => LumoStoryDialogManager.instance.isUseMask).Click("CloseRank").Click("rankbutton").Wait(3);
         Assert.False(LumoStoryDialogManager.instance.isUseMask);

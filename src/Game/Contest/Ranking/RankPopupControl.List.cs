@@ -18,6 +18,9 @@ public sealed partial class RankPopupControl
     /// <summary>Where the rows are made.</summary>
     public Transform m_RankItemGrid = null!;
 
+    /// <summary>The middle of the list's view, which a row must be near to be drawn.</summary>
+    public Transform centerPos = null!;
+
     public SceneObject m_LevelupPar = null!;
     public SceneObject loadTips = null!;
 
@@ -53,7 +56,8 @@ public sealed partial class RankPopupControl
         {
             var inView =
                 !m_GridLayout.Enabled
-                && Math.Abs(row.Transform.LocalPosition.Y - centre) < (cellsizeY + scroll_Height) / 2;
+                && Math.Abs(centerPos.InverseTransformPoint(row.Transform.Position).Y)
+                    < (cellsizeY + scroll_Height) / 2;
             if (!inView)
                 row.HideItem();
             else
