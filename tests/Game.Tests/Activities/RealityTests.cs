@@ -53,8 +53,15 @@ public class RealityTests
         var away = role.Position - camera;
         Assert.InRange(new Vector2(away.X, away.Z).Length(), 0.69f, 0.71f);
         Assert.Equal(ARKitCharacterState.Init, Room.CharacterState);
+        var sweeping = Queues();
 
         game.Until(() => Room.CharacterState == ARKitCharacterState.Wait, "her question");
+        // The reveal has swept down to its end and put her back in the queues that she was drawn in before it.
+        Assert.Equal(
+            (false, Room.showAnim.endPos),
+            (Room.showAnim.SceneObject.ActiveSelf, Room.showAnim.Transform.LocalPosition)
+        );
+        Assert.Equal(sweeping.Select(queue => queue - 900), Queues());
         game.Wait(1);
         Assert.True(Room.dialogPanel.ISShowDialog);
         Assert.Equal(ARSceneState.Start_Dance_options, Room.CurSceneState);
@@ -65,6 +72,13 @@ public class RealityTests
         var tip = ((Engine.UI.RectTransform)Room.StateTip.Transform).ScreenRect;
         Assert.InRange(tip.X + tip.Width, 0, Screen.Width);
     }
+
+    static List<int> Queues() =>
+        [
+            .. Room
+                .Role.SceneObject.GetAllInChildren<Engine.Rendering.Renderer>(includeInactive: true)
+                .Select(renderer => renderer.Material.RenderQueue),
+        ];
 
     [Fact]
     public void A_spot_straight_below_the_camera_puts_her_half_a_metre_ahead_facing_it()

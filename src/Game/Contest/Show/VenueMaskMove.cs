@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Tweens;
 
 namespace Game.Contest.Show;
 
@@ -17,28 +16,25 @@ public sealed class VenueMaskMove : Component
 
     Renderer? m_MaskRenderer;
     List<Renderer> m_TargetRenderers = [];
-    Tween? sweep;
+    float m_MoveTime;
+    bool m_IsMoving;
 
     public void PlayEffect()
     {
         SceneObject.SetActive(true);
         // A sweep that is started again has lifted the queues already.
-        if (sweep is { IsRunning: true })
-            sweep.Cancel();
-        else
+        if (!m_IsMoving)
         {
             m_MaskRenderer = Get<Renderer>();
             m_TargetRenderers = [.. target.GetAllInChildren<Renderer>(includeInactive: true)];
             ChangeRenderQueue(QueueLift);
         }
+        (m_MoveTime, m_IsMoving) = (0, true);
         effect.Transform.SetParent(Transform);
         LMTool.PlayParticle(effect);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_15);
         if (autoFromStartPos)
             Transform.LocalPosition = startPos;
-        sweep = SceneObject
-            .TweenValue(0, 1, moveTotalTime, share => Transform.LocalPosition = Vector3.Lerp(startPos, endPos, share))
-            .Then(Finish);
     }
 
     public void ChangeRenderQueue(int value)
@@ -47,9 +43,20 @@ public sealed class VenueMaskMove : Component
         m_TargetRenderers.ForEach(renderer => renderer.Material.RenderQueue += value);
     }
 
+    protected override void OnUpdate()
+    {
+        if (!m_IsMoving)
+            return;
+        m_MoveTime += Time.Delta;
+        Transform.LocalPosition = Vector3.Lerp(startPos, endPos, Math.Clamp(m_MoveTime / moveTotalTime, 0, 1));
+        if (m_MoveTime >= moveTotalTime)
+            Finish();
+    }
+
     void Finish()
     {
         ChangeRenderQueue(-QueueLift);
+        m_IsMoving = false;
         effect.Transform.SetParent(Transform.Parent);
         SceneObject.SetActive(false);
     }
