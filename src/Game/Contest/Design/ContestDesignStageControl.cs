@@ -38,6 +38,9 @@ public sealed partial class ContestDesignStageControl : GameView
     ContestCategoryButton? m_SelectedCategoryButton;
     ContestItemButton? m_SelectedItemButton;
     ContestItemButton? appleMusicButton;
+
+    /// <summary>The music list has offered the song picker, where the device has a music service.</summary>
+    bool applemusicEnable;
     bool haveShowNextButton;
     bool haveRecord;
 
@@ -94,7 +97,7 @@ public sealed partial class ContestDesignStageControl : GameView
             ShowUI();
         else
             HideUI();
-        if (shown && appleMusicButton.Exists() && !haveRecord)
+        if (shown && applemusicEnable && !haveRecord)
         {
             haveRecord = true;
             LumoFlurry.LogEvent("UM_Upload_Music_Button_Impression");
@@ -172,6 +175,7 @@ public sealed partial class ContestDesignStageControl : GameView
         );
         appleMusicButton.onItemClick = _ => picker.OnClickPickMusicButton();
         appleMusicButton.m_Selected.SetActive(contestData.havePickedSong);
+        applemusicEnable = true;
     }
 
     void OnItemClick(ContestItemButton button)
