@@ -33,7 +33,7 @@ static class BattleControls
                     )
                     .At(Anchor.TopLeft),
                 Kit.Group("Top", controls.DanceProgress = Progress()).At(Anchor.Top),
-                Kit.Group("Right", EffectPanel(controls.effectControl))
+                Kit.Group("Right", controls.selectEffectPanel = EffectPanel(controls.effectControl))
                     .At(Anchor.Right, y: 60)
                     .Scaled(EffectPanelScale),
                 SearchPieces.Build(controls)

@@ -17,6 +17,9 @@ public sealed partial class ContestPlayDanceUIControl : GameView
     /// <summary>One child for each move: an image that fills, with a child "grey" that marks it unused.</summary>
     public SceneObject DanceProgress = null!;
     public ContestEffectControl effectControl = null!;
+
+    /// <summary>The panel of the effect buttons, which slides in for her turns.</summary>
+    public SceneObject selectEffectPanel = null!;
     public Text m_TurnText = null!;
 
     // Saved battles count this way: from 0 in each turn, and by n a frame in the n-th.
@@ -83,7 +86,7 @@ public sealed partial class ContestPlayDanceUIControl : GameView
     void Slide(float progressY, float effectsX, Ease ease)
     {
         DanceProgress.TweenLocalY(progressY, SlideSeconds).Eased(ease);
-        effectControl.SceneObject.TweenLocalX(effectsX, SlideSeconds).Eased(ease);
+        selectEffectPanel.TweenLocalX(effectsX, SlideSeconds).Eased(ease);
     }
 
     void OnSelectEffect(ContestCategory category, int index) =>
