@@ -3,8 +3,11 @@ namespace Game.Contest.Show;
 /// <summary>A dancer's idle set: the standby and a pose in turn, never the same pose twice running.</summary>
 public sealed class ContestPoseAnimData(ContestData data) : ISceneAnimationData
 {
-    readonly LMAnimationData[] m_PoseData = [data.ContestStandBy01, data.ContestStandBy02, data.ContestStandBy03];
-    bool poseIsDue;
+    readonly List<LMAnimationData> m_basicData = [data.ContestStandBy_NoLoop];
+    readonly List<LMAnimationData> m_PoseData = [data.ContestStandBy01, data.ContestStandBy02, data.ContestStandBy03];
+
+    /// <summary>Poses due before the next standby.</summary>
+    int random_count;
     int oldIndex = -1;
 
     public ContestPoseAnimData()
@@ -12,12 +15,19 @@ public sealed class ContestPoseAnimData(ContestData data) : ISceneAnimationData
 
     public LMAnimationData GetNextAnimData()
     {
-        poseIsDue = !poseIsDue;
-        if (poseIsDue)
-            return data.ContestStandBy_NoLoop;
+        if (random_count < 1)
+        {
+            random_count = 1;
+            return Any(m_basicData);
+        }
+        random_count--;
         int index;
-        do index = Rng.Range(0, m_PoseData.Length);
+        do index = Rng.Range(0, m_PoseData.Count);
         while (index == oldIndex);
         return m_PoseData[oldIndex = index];
     }
+
+    /// <summary>One of the clips; a set of one is not drawn from, so that it takes nothing of the world's chance.</summary>
+    internal static LMAnimationData Any(List<LMAnimationData> clips) =>
+        clips.Count == 1 ? clips[0] : clips[Rng.Range(0, clips.Count)];
 }
