@@ -34,8 +34,14 @@ public sealed class RankItemButton : GameView
 
     public RecordVideoData m_ItemData { get; private set; } = null!;
 
+    int m_Index;
+
     /// <summary>The place that it shows.</summary>
-    public int Index { get; private set; }
+    public int Index
+    {
+        get => m_Index;
+        private set => m_Index = value;
+    }
 
     [Inject]
     public GameVideoRecordModel recordModel { get; set; } = null!;
