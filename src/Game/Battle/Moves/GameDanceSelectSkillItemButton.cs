@@ -32,6 +32,10 @@ public sealed class GameDanceSelectSkillItemButton
     bool m_IsTip;
     bool m_TipStatus;
 
+    // Where the dragged part rests: its place in the world when a drag begins, and under the slot.
+    Vector3 m_StartPos;
+    Vector3 m_StartLocalPos;
+
     // The preview's fill, stopped when the preview moves on or the slot changes.
     int m_FillUniqueId = Tween.NoId;
 
@@ -78,6 +82,7 @@ public sealed class GameDanceSelectSkillItemButton
     {
         if (m_InDrag || !m_IsFill || m_IsDanceSkillUI)
             return;
+        m_StartPos = m_DragTrans.Position;
         (m_InDrag, m_TipStatus) = (true, m_IsTip);
         m_DragTrans.SetParent(m_DragParent);
         SetTipActive(false);
@@ -95,9 +100,15 @@ public sealed class GameDanceSelectSkillItemButton
         if (!m_InDrag)
             return;
         m_InDrag = false;
-        if (Vector3.Abs(m_DragTrans.Position - Transform.Position) is not { X: <= 1, Y: <= 1 })
+        if (Vector3.Abs(m_DragTrans.Position - m_StartPos) is not { X: <= 1, Y: <= 1 })
             RemoveSkill();
         StartRoutine(MoveBack());
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (m_StartPos, m_StartLocalPos) = (m_DragTrans.Position, m_DragTrans.LocalPosition);
     }
 
     protected override void OnButtonPress(bool press) { }
@@ -111,14 +122,15 @@ public sealed class GameDanceSelectSkillItemButton
         {
             var (main, seconds) = (
                 LumoMainController.Instance,
-                Vector3.Distance(m_DragTrans.Position, Transform.Position) / 30
+                Vector3.Distance(m_DragTrans.Position, m_StartPos) / 30
             );
             (var touchWasOn, main.TouchEnable) = (main.TouchEnable, false);
-            m_DragTrans.SceneObject.TweenLocalPosition(Vector3.Zero, seconds);
+            m_DragTrans.SceneObject.TweenLocalPosition(m_StartLocalPos, seconds);
             yield return Wait.Seconds(seconds);
             main.TouchEnable |= touchWasOn;
         }
         LumoLoad.SetParent(m_DragTrans, Transform);
+        m_DragTrans.LocalPosition = m_StartLocalPos;
         SetTipActive(m_TipStatus);
         m_DeleteBtn.SetActive(true);
     }
