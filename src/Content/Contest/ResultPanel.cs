@@ -27,10 +27,7 @@ static class ResultPanel
         result.m_ResultUIParent = Kit.Window(1010, 316)
             .Named("Scoreboard")
             .At(0, 420)
-            .Holding(
-                Side(result.m_Player = new(), Banners.PlayerTone, -1),
-                Side(result.m_Battler = new(), Banners.RivalTone, 1)
-            )
+            .Holding(Side(result, Banners.PlayerTone, -1), Side(result, Banners.RivalTone, 1))
             .Hidden();
         return Kit.Node(
                 "Result",
@@ -87,22 +84,69 @@ static class ResultPanel
             .With(label = new DancerLabel { m_OffsetPos = new(0, -1, 0), Range = new(0.27f, 0.072f, 0.46f, 0.6f) })
             .Hidden();
 
-    /// <param name="side">-1 for the left one. The columns stand together in the middle.</param>
-    static SceneObject Side(ResultSideView view, Tone tone, int side) =>
-        Kit.Group(
-                "Side",
-                Kit.Caption("", 40, tone).Size(280, 52).At(side * 300, 92).Out(out view.m_Name),
-                Column(view, tone).At(side * 56, -24),
-                Kit.Caption("0", 36, tone).Size(108, 48).At(side * 56, 92).Sorted(20).Out(out view.m_Score)
+    /// <param name="side">-1 for the left one, which is hers. The columns stand together in the middle.</param>
+    static SceneObject Side(GameContestRankView result, Tone tone, int side)
+    {
+        var player = side < 0;
+        // Made in the order in which they stand.
+        var named = Kit.Caption("", 40, tone).Size(280, 52).At(side * 300, 92).Out(out Text name);
+        var column = player
+            ? Column(
+                tone,
+                out result.m_PlayerScoreProcessParent,
+                out result.m_PlayerParticle,
+                out result.m_PlayerCrown,
+                out result.m_PlayerIconTarget
             )
-            .Holding(
-                Categories.Select(
-                    (category, row) => Score(view, category.Sign, category.Tone, side).At(side * 290, 38 - row * 57)
-                )
-            )
-            .With(view);
+            : Column(
+                tone,
+                out result.m_BattlerScoreProcessParent,
+                out result.m_BattlerParticle,
+                out result.m_BattlerCrown,
+                out result.m_BattlerIconTarget
+            );
+        var counted = Kit.Caption("0", 36, tone).Size(108, 48).At(side * 56, 92).Sorted(20).Out(out Text fans);
+        var target = player ? result.m_PlayerIconTarget : result.m_BattlerIconTarget;
+        var bars = Categories.Select((category, row) => Score(category.Sign, category.Tone, side, target)).ToList();
+        var node = Kit.Group("Side", named, column.At(side * 56, -24), counted)
+            .Holding(bars.Select((bar, row) => bar.Bar.At(side * 290, 38 - row * 57)));
+        SceneObject[] flying = [.. bars.Select(bar => bar.Flying)];
+        ParticleSystem[] trails = [.. bars.Select(bar => bar.Trail)];
+        ParticleSystem[] bursts = [.. bars.Select(bar => bar.Burst)];
+        Image[] fills = [.. bars.Select(bar => bar.Fill)];
+        Text[] words = [.. bars.Select(bar => bar.Words)];
+        if (player)
+            (
+                result.m_PlayerName,
+                result.m_PlayerScore,
+                result.m_PlayerFlyIcons,
+                result.m_PlayerTralling,
+                result.m_PlayerBoom,
+                result.m_PlayerProcess,
+                result.m_PlayerTexts
+            ) = (name, fans, flying, trails, bursts, fills, words);
+        else
+            (
+                result.m_BattlerName,
+                result.m_BattlerScore,
+                result.m_BattlerFlyIcons,
+                result.m_BattlerTralling,
+                result.m_BattlerBoom,
+                result.m_BattlerProcess,
+                result.m_BattlerTexts
+            ) = (name, fans, flying, trails, bursts, fills, words);
+        return node;
+    }
 
-    static SceneObject Score(ResultSideView view, Glyph sign, Tone tone, int side)
+    /// <summary>A category's bar, with its icon that flies to the column, and the burst that meets it there.</summary>
+    static (
+        SceneObject Bar,
+        Image Fill,
+        Text Words,
+        SceneObject Flying,
+        ParticleSystem Trail,
+        ParticleSystem Burst
+    ) Score(Glyph sign, Tone tone, int side, Transform target)
     {
         var x = side * 140;
         var bar = Kit.Bar(out var fill, 290, 50, tone)
@@ -127,21 +171,21 @@ static class ResultPanel
                             .Out(out ParticleSystem trail)
                     )
             );
-        view.m_IconTarget.SceneObject.Holding(Kit.Effect(Effects.Sparkles, waits: true).Out(out ParticleSystem burst));
-        (view.m_Process, view.m_Texts, view.m_FlyIcons) = (
-            [.. view.m_Process, fill],
-            [.. view.m_Texts, words],
-            [.. view.m_FlyIcons, flying]
-        );
-        (view.m_Tralling, view.m_Boom) = ([.. view.m_Tralling, trail], [.. view.m_Boom, burst]);
-        return bar;
+        target.SceneObject.Holding(Kit.Effect(Effects.Sparkles, waits: true).Out(out ParticleSystem burst));
+        return (bar, fill, words, flying, trail, burst);
     }
 
     /// <summary>A jar that fills with hearts.</summary>
-    static SceneObject Column(ResultSideView view, Tone tone)
+    static SceneObject Column(
+        Tone tone,
+        out Transform rising,
+        out ParticleSystem particle,
+        out SceneObject crown,
+        out Transform target
+    )
     {
         const float width = 170,
-            height = ResultSideView.ColumnHeight;
+            height = GameContestRankView.ColumnHeight;
         var hearts = string.Concat(
             Enumerable
                 .Range(0, 10)
@@ -170,7 +214,7 @@ static class ResultPanel
                 .Tinted(Color.Hex(Tone.Lilac.Deep))
                 .Scaled(ColumnScale)
                 .With<Mask>()
-                .Holding(Kit.Picture(fans, "Fans").At(0, -height).Out(out view.m_ScoreProcessParent)),
+                .Holding(Kit.Picture(fans, "Fans").At(0, -height).Out(out rising)),
             Kit.Picture(
                 Draw(
                     92,
@@ -194,11 +238,11 @@ static class ResultPanel
                     },
                     waits: true
                 )
-                .Out(out view.m_Particle),
-            view.m_Crown = Kit.Group("Crown", Kit.Shine(190), Kit.Icon(Art.Jewel(Glyph.Crown, Tone.Gold), 92).Swaying())
+                .Out(out particle),
+            crown = Kit.Group("Crown", Kit.Shine(190), Kit.Icon(Art.Jewel(Glyph.Crown, Tone.Gold), 92).Swaying())
                 .At(0, 40)
                 .Hidden(),
-            Kit.Group("Target").At(0, 30).Out(out view.m_IconTarget)
+            Kit.Group("Target").At(0, 30).Out(out target)
         );
     }
 }
