@@ -1,21 +1,34 @@
 using Injection;
 using Quillon.Data;
+using Quillon.Foundation.Tasks;
+using Quillon.Kernel;
 using Quillon.Online;
 using Quillon.Publishing.QLPlugins;
 
 namespace Quillon.Publishing;
 
-/// <summary>Posts structured reports to the game server, once each and without waiting for an answer.</summary>
+/// <summary>
+/// Posts structured reports to the game server, once each and without waiting for an answer, through a connection of
+/// its own, so that reports never share a connection's state with the game's other requests.
+/// </summary>
 public sealed class ZoltAnalyticsProvider : IZoltAnalyticsProvider
 {
+    IRoutineFactory _routineFactory = null!;
+    ConnectionHandler _connectionHandler = null!;
+
     [Inject]
     public IGameDB gameDB { get; set; } = null!;
 
     [Inject]
     public IRoutineRunner routineRunner { get; set; } = null!;
 
-    [Inject]
-    public ConnectionHandler connectionHandler { get; set; } = null!;
+    [AfterInject]
+    public void Init()
+    {
+        _routineFactory = GameApplication.Instance.RoutineFactory;
+        _connectionHandler = new ConnectionHandler();
+        _connectionHandler.Init(gameDB, _routineFactory);
+    }
 
     public void ReviveReport(
         string levelConfigId,
@@ -99,5 +112,5 @@ public sealed class ZoltAnalyticsProvider : IZoltAnalyticsProvider
     }
 
     void LogZoltEvent(ZoltAnalyticsEventType kind, string body, string? endPoint) =>
-        routineRunner.StartRoutine(connectionHandler.SendAnalyticsReport(kind, body, endPoint));
+        routineRunner.StartRoutine(_connectionHandler.SendAnalyticsReport(kind, body, endPoint));
 }
