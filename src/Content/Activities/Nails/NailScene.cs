@@ -47,8 +47,8 @@ static class NailScene
         PhotoTilt = -5,
         PhotoRoll = 5;
 
-    /// <summary>How much further from her nails the photo stands than the wrist's view, to hold her fingertips and the bottles behind.</summary>
-    const float PhotoReach = 1.05f;
+    /// <summary>The photo's distance from her nails as a share of the wrist's view's: a little nearer, so that they show large.</summary>
+    const float PhotoReach = 0.9f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
