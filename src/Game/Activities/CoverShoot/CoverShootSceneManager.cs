@@ -41,8 +41,6 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
     [Inject]
     public CSRetrySingal csRetrySingal { get; set; } = null!;
 
-    public CoverShootCameraControl? CameraControl => m_CameraControl;
-
     public Sprite? GetPhotoSprite(CoverPhotoID id) => View(id)?.Photo.Sprite;
 
     public string GetPhotoPath(CoverPhotoID id) => View(id)?.SavePath ?? "";

@@ -44,9 +44,6 @@ public class ImageEditorPopup : GameView
     public ImageEditorCategoryButton? CurrentCategory => m_curSelectCategoryButton;
     public PhotoItemButton? SelectedItem => curSelectItemButton;
 
-    /// <summary>The chosen item of each list that changes a picture; 0 for none.</summary>
-    public IReadOnlyDictionary<CoverEditCategory, int> Chosen => PhotoSelectDict;
-
     public SceneObject? mCurSelectSticker
     {
         get => _mcurSelectSticker.OrNull();
