@@ -22,7 +22,6 @@ public abstract class HairSalonColorButtonBase : LumoScrollDragButton
     public LumoDressStateModel dressStateModel { get; set; } = null!;
 
     public HairPaintingData? PaintData => m_PaintData;
-    public LumoLockableItemData? LockData => lockData;
     protected abstract GameButtonStateControl? LockControl { get; }
 
     public bool IsLocked => LockControl is { IsLocked: true };

@@ -22,7 +22,6 @@ public sealed class HairSalonItemButton : LumoScrollDragButton
     [Inject]
     public GameGlobalData globalData { get; set; } = null!;
 
-    public LumoLockableItemData? LockData => lockData;
     public bool IsLocked => m_ButtonStateControl is { IsLocked: true };
 
     public static HairSalonItemButton Create(Transform parent) =>

@@ -63,7 +63,6 @@ public class HairSalonRoleControl : GameView
     public SceneObject? FakeHair => m_FakeHair;
     public ClipPlayer? HairAnim => hairAnim;
     public HairMoveAnimationControl? MoveHair => m_MoveHair;
-    public SceneObject? MoveWater => moveWater;
     public bool HairUpdated => hairUpdated;
 
     /// <summary>Called by the style list when the hair has loaded; the painter waits for it.</summary>
