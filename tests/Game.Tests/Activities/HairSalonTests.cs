@@ -429,8 +429,9 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// A squarer screen would cut the pictures on the side walls in half: there they go wholly out of view. Once the
-    /// styling panel is in, nothing of the right wall shows between its round buttons and its list.
+    /// A squarer screen would cut the style card in half: there it goes wholly out of view. The shelf, picture and plant
+    /// at the right come in with the edge, so that the room's right is never bare. Once the styling panel is in, nothing
+    /// of the right wall shows between its round buttons and its list.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -444,16 +445,12 @@ public sealed class HairSalonTests : IDisposable
         var wall = SceneObject.Find("wall-right")!.Get<Image>()!;
 
         if (width * 9 < height * 16)
-        {
             Assert.True(card.X + card.Width <= 0, $"card {card}");
-            Assert.True(shelf.X >= width, $"shelf {shelf}");
-        }
         else
-        {
             Assert.True(card.X >= 0, $"card {card}");
-            Assert.True(shelf.X < width - shelf.Width / 2, $"shelf {shelf}");
-            Assert.Equal((1, 1), (wall.Color.A, wall.FillAmount));
-        }
+        // The same part of the shelf's picture shows on every screen as on 16:9: its left 345 units of 430.
+        Assert.InRange((width - shelf.X) / (height / Canvas.Height), 344, 346);
+        Assert.Equal((1, 1), (wall.Color.A, wall.FillAmount));
 
         // Frame by frame as the panel slides in, what shows of the wall on the screen is never see-through, and clear of
         // every picture of the panel.

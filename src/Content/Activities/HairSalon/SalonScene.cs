@@ -79,13 +79,23 @@ static class SalonScene
     ];
 
     /// <summary>
-    /// How far a side of the wall moves out on a screen squarer than 16:9: a little further than its edges come in, and
-    /// at least as far as takes it wholly past the edge, which on 16:10 the first alone leaves cut.
+    /// How far the style card moves out on a screen squarer than 16:9: a little further than the edge comes in, and at
+    /// least as far as takes it wholly past the edge, as it has no room there between the mirror and the edge.
     /// </summary>
     static float Outward(float middle, float width) =>
         Screen.Aspect < 16f / 9
             ? Math.Max(1.2f * 384 * (16f / 9 - Screen.Aspect), 384 * Screen.Aspect + 1 - (Math.Abs(middle) - width / 2))
             : 0;
+
+    /// <summary>
+    /// How far the shelf, picture and plant at the right come in on a screen squarer than 16:9: as far as the edge, so
+    /// that they stay whole against it and the room's right is furnished at every width. On 4:3 the shelf's left end
+    /// passes behind her long hair.
+    /// </summary>
+    static float Inward => Math.Max(0, 384 * (16f / 9 - Screen.Aspect));
+
+    /// <summary>Where a side of the wall stands across the screen, in canvas units from the middle.</summary>
+    static float Across(float middle, float width) => middle < 0 ? middle - Outward(middle, width) : middle - Inward;
 
     [Scene("HairSalon")]
     static SceneObject[] Build()
@@ -192,7 +202,8 @@ static class SalonScene
 
     /// <summary>
     /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror. The pictures on
-    /// the wall at either side are their own layers, which a squarer screen moves out past its edges: it would cut them.
+    /// the wall at either side are their own layers, which a squarer screen moves: the card out past its edge, which
+    /// would cut it, the shelf in with the edge.
     /// The styling panel slides in over the right wall's shelf and picture and covers them.
     /// </summary>
     static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
@@ -202,9 +213,7 @@ static class SalonScene
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
                     .At(
-                        (side.Middle.X - 900) * RoomScale
-                            + MathF.Sign(side.Middle.X - 900)
-                                * Outward((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale),
+                        Across((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale),
                         (450 - side.Middle.Y) * RoomScale
                     )
                     .Do(wall =>
