@@ -16,6 +16,12 @@ static class SalonTray
     /// <summary>Where a tool rests on the tray, in the tray's units.</summary>
     static readonly Vector2 Rest = new(-140, 122);
 
+    /// <summary>
+    /// How high the plate's middle stands in the tray: the tray rests a little below the foot of the screen, and the
+    /// plate's rim then shows whole above it, not cut by the edge.
+    /// </summary>
+    const float PlateY = 60;
+
     /// <summary>How large a tool rests on the tray.</summary>
     const float ToolSize = 150;
 
@@ -194,10 +200,10 @@ static class SalonTray
             .Holding(
                 Kit.Group(
                         "Tray",
-                        Kit.Picture(Art.Well(Tone.Pink), "Plate").Size(250, 96).At(Rest.X, 48),
+                        Kit.Picture(Art.Well(Tone.Pink), "Plate").Size(250, 96).At(Rest.X, PlateY),
                         Kit.Picture(Art.Glow, "PlateGlow")
                             .Size(220, 120)
-                            .At(Rest.X, 70)
+                            .At(Rest.X, PlateY + 22)
                             .Tinted(Color.Hex("#fff6c8").WithAlpha(0.6f)),
                         area,
                         Step(HairsalonCategory.Scissors, Scissors(collider, marks, cutHint)),
