@@ -38,6 +38,7 @@ public partial class GameAgeGateManagerView
     /// <summary>How far a fling carries for each pixel of its last step.</summary>
     public float dragFactor = 10;
 
+    Transform itemUIParent = null!;
     readonly List<GameAgeGateDragView> ageGateItemList = [];
     GameAgeGateDragView? m_TempCurItem;
     Vector2 recrodPos;
@@ -63,6 +64,7 @@ public partial class GameAgeGateManagerView
 
     void BuildWheel()
     {
+        itemUIParent = scrollRect.Transform;
         var ages = Enumerable.Range(minAge, Math.Min(maxAge, Oldest) - minAge + 1).ToList();
         if (ages.IndexOf(curAge) is var place and >= 0)
             ages.Insert(place, Placeholder);
@@ -77,7 +79,7 @@ public partial class GameAgeGateManagerView
 
     void AddItem(int age, float y)
     {
-        var item = itemTemplate.Instantiate(scrollRect.Transform).Get<GameAgeGateDragView>()!;
+        var item = itemTemplate.Instantiate(itemUIParent).Get<GameAgeGateDragView>()!;
         (item.SceneObject.Name, item.targetAge) = ($"{item.Name}_{age}", age);
         ((RectTransform)item.Transform).SetHeight(itemSizeY);
         item.Transform.LocalPosition = Vector3.Up * y;
@@ -103,7 +105,7 @@ public partial class GameAgeGateManagerView
 
     void Drag(PointerEvent pointer)
     {
-        var wheel = (RectTransform)scrollRect.Transform;
+        var wheel = (RectTransform)itemUIParent;
         Turn(wheel.ScreenToLocal(pointer.Position).Y - wheel.ScreenToLocal(recrodPos).Y);
         recrodPos = pointer.Position;
     }
