@@ -60,7 +60,7 @@ public static class ActivityFrame
                 bar.With(
                     new GoldScoreBarView
                     {
-                        Progress = fill,
+                        Progress = fill.SceneObject,
                         TextScore = counter,
                         TargetGold = bar
                             .Transform.Find("star")!

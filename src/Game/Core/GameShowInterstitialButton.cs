@@ -8,9 +8,12 @@ public class GameShowInterstitialButton : LumoUINormalButton
 {
     static LumoDebugSettingsData Switches => LumoDebugSettingsData.Instance;
 
+    Text? nameText;
+
     protected override void OnRegister()
     {
         base.OnRegister();
+        nameText = GetInChildren<Text>();
         ShowState();
         SceneObject.SetActive(Switches.IsGodModeEnabled);
     }
@@ -24,5 +27,5 @@ public class GameShowInterstitialButton : LumoUINormalButton
     }
 
     void ShowState() =>
-        GetInChildren<Text>()?.Value = "Show Interstitial:" + (Switches.IsSkipInterstitialEnabled ? "false" : "true");
+        nameText?.Value = "Show Interstitial:" + (Switches.IsSkipInterstitialEnabled ? "false" : "true");
 }

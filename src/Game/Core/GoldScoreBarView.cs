@@ -18,7 +18,8 @@ public class GoldScoreBarView : GameView
     const int CatchUpFrames = 25;
     const float SlowestStep = 0.005f;
 
-    public Image Progress = null!;
+    /// <summary>The bar; its image is the fill, <see cref="imgPro"/>.</summary>
+    public SceneObject Progress = null!;
     public Text TextScore = null!;
 
     /// <summary>Pulses as a coin lands.</summary>
@@ -35,6 +36,7 @@ public class GoldScoreBarView : GameView
     float add_off;
 
     float shown;
+    Image? imgPro;
 
     [Inject]
     public GoldFlyToScoreBarFinishSignal goldFlyToScoreBarFinishSignal { get; set; } = null!;
@@ -83,6 +85,12 @@ public class GoldScoreBarView : GameView
         endSceneSignal.RemoveListener(Freeze);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        imgPro = Progress.Get<Image>();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -94,7 +102,7 @@ public class GoldScoreBarView : GameView
     {
         if (Input.KeyDown(Key.W) && LumoDebugSettingsData.Instance.IsGodModeEnabled)
             Finish();
-        if (shown >= crt_pro)
+        if (imgPro is null || shown >= crt_pro)
             return;
         Show(Math.Min(shown + add_off, crt_pro));
         if (shown >= 1)
@@ -108,7 +116,7 @@ public class GoldScoreBarView : GameView
     void Show(float fill)
     {
         shown = fill;
-        Progress.FillAmount = fill;
+        imgPro?.FillAmount = fill;
         // The nudge keeps a fill of 0.35 from reading 34 through rounding.
         TextScore.Value = $"{(int)(fill * MAX_VALUE + 1e-3f)}/{MAX_VALUE}";
     }
