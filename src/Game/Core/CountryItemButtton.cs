@@ -15,8 +15,14 @@ public class CountryItemButtton : LumoUINormalButton
     /// <summary>For the points just gained.</summary>
     public Text? m_UpScore;
 
+    int m_Index;
+
     /// <summary>The row's place, from 1.</summary>
-    public int Index { get; set; }
+    public int Index
+    {
+        get => m_Index;
+        set => m_Index = value;
+    }
 
     public void SetData(CountryData row)
     {

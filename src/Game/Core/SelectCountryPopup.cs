@@ -21,6 +21,8 @@ public class SelectCountryPopup : LumoGenericPopupBase
     /// <summary>Where the popup flies as it closes.</summary>
     public Transform m_EndPos = null!;
 
+    GridLayout m_GridLayout = null!;
+
     /// <summary>The highlighted row, which is not saved yet.</summary>
     SelectCountryItemButton? lastButton;
 
@@ -61,6 +63,7 @@ public class SelectCountryPopup : LumoGenericPopupBase
     protected override void OnStart()
     {
         base.OnStart();
+        m_GridLayout = content.Get<GridLayout>()!;
         (m_NameText.Value, m_FansText.Value) = (gameGlobalData.curRoleInfos.name, $"{recordStateModel.CharacterFans}");
         ShowHead(gameGlobalData.curRoleInfos.name);
         var row = FillList();
@@ -113,13 +116,12 @@ public class SelectCountryPopup : LumoGenericPopupBase
 
     void ScrollTo(int row)
     {
-        var grid = content.Get<GridLayout>()!;
-        grid.Arrange();
+        m_GridLayout.Arrange();
         var range = Math.Max(0, content.GetHeight() - ((RectTransform)m_ScrollRect.Transform).GetHeight());
         m_ScrollRect.Enabled = false;
         content.SetLocal_Y(-0.5f * content.GetHeight());
         content
-            .SceneObject.TweenLocalY(Math.Min(row * RowPitch + 0.5f * grid.CellSize.Y, range), 1)
+            .SceneObject.TweenLocalY(Math.Min(row * RowPitch + 0.5f * m_GridLayout.CellSize.Y, range), 1)
             .Eased(Ease.OutQuart)
             .Unscaled()
             .Then(() => m_ScrollRect.Enabled = true);
