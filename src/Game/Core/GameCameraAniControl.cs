@@ -8,14 +8,17 @@ public abstract class AnimatedPath : Component
 {
     protected ClipPlayer? ani;
 
+    /// <summary>The path's first child: the point that moves.</summary>
+    protected Transform? m_MoveTrans;
+
     /// <summary>Of the default clip, in seconds.</summary>
     public float Length => ani?.DefaultClip?.Length ?? 0;
     public bool IsPlaying => ani.Exists() && ani.IsPlaying;
 
-    public virtual void Play() => ani = GetInChildren<ClipPlayer>();
+    public virtual void Play() => (m_MoveTrans, ani) = (Transform.GetChild(0), GetInChildren<ClipPlayer>());
 
     protected void Carry(Transform rider) =>
-        (rider.Position, rider.Rotation) = (Transform.GetChild(0).Position, Transform.GetChild(0).Rotation);
+        (rider.Position, rider.Rotation) = (m_MoveTrans!.Position, m_MoveTrans.Rotation);
 }
 
 /// <summary>Flies <see cref="mainCamera"/> through a path's clips in turn; its second child can be the point to look at.</summary>
@@ -29,6 +32,9 @@ public class GameCameraAniControl : AnimatedPath
 
     Queue<string> clipNames = [];
     bool m_NeedLookAt;
+
+    /// <summary>The path's second child, which the camera looks at when it should.</summary>
+    Transform? m_LookTrans;
 
     public static GameCameraAniControl? CreateCameraAnim(string path, Transform? parent, bool needLookAt)
     {
@@ -51,6 +57,8 @@ public class GameCameraAniControl : AnimatedPath
     public override void Play()
     {
         base.Play();
+        if (m_NeedLookAt)
+            m_LookTrans = Transform.GetChild(1);
         clipNames = new(ani?.Clips.Select(clip => clip.Name) ?? []);
         PlayNext();
     }
@@ -60,8 +68,8 @@ public class GameCameraAniControl : AnimatedPath
         if (!mainCamera.Exists() || !(IsPlaying || PlayNext()))
             return;
         Carry(mainCamera.Transform);
-        if (m_NeedLookAt)
-            mainCamera.Transform.LookAt(Transform.GetChild(1).Position);
+        if (m_LookTrans is not null)
+            mainCamera.Transform.LookAt(m_LookTrans.Position);
     }
 
     bool PlayNext()

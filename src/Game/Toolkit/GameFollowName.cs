@@ -9,10 +9,12 @@ public class GameFollowName : Component
     public SceneObject? m_FollowParent;
     public Vector3 m_OffsetPos;
     public bool m_IsFollowPlayer = true;
+    Text? mainText;
 
     public void InitFollowParent(Transform role, string name)
     {
-        Get<Text>()?.Value = name;
+        mainText ??= Get<Text>();
+        mainText?.Value = name;
         Follow(role.FindNode(m_TargetFollowName));
     }
 
