@@ -1,6 +1,8 @@
 using Engine.Tweens;
 using Engine.UI;
+using Fenwick.Gestures;
 using Fenwick.Paint;
+using Injection;
 using Quillon.Scenes.Views;
 
 namespace Game.Activities.Makeup;
@@ -8,16 +10,24 @@ namespace Game.Activities.Makeup;
 /// <summary>A hint for a scene without a <see cref="MakeupGuideControl"/>. It listens to nothing: its scene tells it what happens.</summary>
 public sealed class MakeupGestureManager : GameView
 {
+    [Inject]
+    public DownEventSignal m_DownSingal { get; set; } = null!;
+
+    [Inject]
+    public UpEventSignal m_UpEventSingal { get; set; } = null!;
+
     public MakeupGestureMove makeupGestureMove = null!;
     public Transform m_EyeBrowPos = null!;
     public Transform m_EyePos = null!;
     public Transform m_LipPos = null!;
     public Transform m_CheekPos = null!;
     public Transform m_PaintPos = null!;
+    public LumoMakeupCategory category;
     public List<MakeupItemButton> itemDataList = [];
 
-    public void OnTabChosen(LumoMakeupCategory category)
+    public void OnTabChosen(LumoMakeupCategory chosen)
     {
+        category = chosen;
         var point = category switch
         {
             LumoMakeupCategory.Eyebrow => m_EyeBrowPos,
