@@ -50,6 +50,27 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Each_scene_leaves_a_crumb_for_a_crash_report_as_it_loads_and_as_it_closes()
+    {
+        using var game = Play.Start().Scene("CoverPage").Enter("Intro").Wait(1);
+
+        const string Crumb = "Native crashTool.addBreadCrumb(";
+        Assert.Equal(
+            [
+                "On scene loaded: CoverPage",
+                "On FIRST scene loaded: CoverPage",
+                "On scene closing: CoverPage",
+                "On scene loaded: Empty",
+                "On scene closing: Empty",
+                "On scene loaded: Intro",
+            ],
+            game.Lines.Select(line => line.Text)
+                .Where(line => line.StartsWith(Crumb))
+                .Select(line => line[Crumb.Length..^1])
+        );
+    }
+
+    [Fact]
     public void The_switch_to_the_title_closes_the_start_up_scene_through_its_controller_and_the_title_announces_itself()
     {
         using var game = Play.Start();
