@@ -170,6 +170,31 @@ public class ShellTests
         Assert.Equal(expected, latency.CalcLatency(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0.5f, 1)]
+    public void The_frame_rate_text_reads_the_real_rate_first_after_its_interval_of_game_time(
+        float scale,
+        float firstSeconds
+    )
+    {
+        using var world = new TestWorld();
+        var text = new SceneObject("Fps", new RectTransform()).Add<Text>();
+        text.Value = "-";
+        text.SceneObject.Add<FpsCounterTxt>();
+        Time.Scale = scale;
+
+        world.Run(firstSeconds - 0.1f);
+        Assert.Equal("-", text.Value);
+        world.Run(0.15f);
+        Assert.Equal("30.00 FPS", text.Value);
+
+        text.Value = "-";
+        Time.Scale = 0;
+        world.Run(3);
+        Assert.Equal("-", text.Value);
+    }
+
     [Fact]
     public void The_banner_lift_raises_by_the_banners_share_of_the_screen_and_comes_back_exactly()
     {
