@@ -7,7 +7,7 @@ public static class StagingCameras
     static readonly Vector3 Dancer = new(0, 0.7f, -2.9f);
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
-    static readonly Vector3 RivalsOnTheirMarks = new(-0.9f, 0.6f, -2.45f);
+    static readonly Vector3 RivalsOnStage = new(-0.2f, 0.6f, -2.8f);
 
     /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
@@ -87,13 +87,16 @@ public static class StagingCameras
         FaceOff.Mirrored("contest_enter02"),
         // Both come to the crews from far enough back that a taller screen's top would catch the show's sign above the
         // rigging, cut; they look down a little more, so that it stays above the picture. This one comes down and round
-        // the rival crew on its marks, near enough that they fill the picture, and from their side, where they stand
-        // apart instead of one behind another.
+        // the rival crew from their side, where they stand apart instead of one behind another. It is flown over three
+        // stagings: after the face-off, the rivals on their marks; after a round, the rivals on the spots where they have
+        // just danced and her crew waiting at the side; after the save, both crews in line. It looks between them, near
+        // enough that the dancers fill the picture and far enough that each stands whole in it, her waiting crew whole or
+        // out of it.
         new(
             "dance_scene01",
             2,
-            new(0, 14, 3.1f, 1.75f, RivalsOnTheirMarks, 4),
-            new(1, 40, 2.6f, 1.2f, RivalsOnTheirMarks with { Y = 0.65f })
+            new(0, 32, 4f, 1.6f, RivalsOnStage, 4),
+            new(1, 36, 3.8f, 1.25f, RivalsOnStage with { Y = 0.65f })
         ),
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
