@@ -7,14 +7,24 @@ public abstract class BaseTask : ITask
 
     protected TaskState _taskState;
     protected float _progress;
+    protected float _startTime;
+    protected string _name = "";
 
     public TaskState State
     {
         get => _taskState;
         protected set => _taskState = value;
     }
-    public float StartTime { get; protected set; }
-    public string Name { get; set; } = "";
+    public float StartTime
+    {
+        get => _startTime;
+        protected set => _startTime = value;
+    }
+    public string Name
+    {
+        get => _name;
+        set => _name = value;
+    }
     public virtual float Progress => _progress;
 
     public abstract ITask Start(float timeout = ITask.NoTimeout);

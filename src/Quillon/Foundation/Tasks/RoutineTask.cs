@@ -11,6 +11,9 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
     float _doneTime;
     bool _cancelRequested;
 
+    /// <summary>Set by derived tasks only.</summary>
+    protected TResult _result = default!;
+
     public RoutineTask(IRoutineFactory routineFactory, IEnumerableAction<TResult> serialAction) =>
         Init(routineFactory, serialAction);
 
@@ -19,8 +22,11 @@ public class RoutineTask<TResult> : BaseTask, ITask<TResult>
 
     public event Action<TResult>? ResultSet;
 
-    /// <summary>Set by derived tasks only.</summary>
-    public TResult Result { get; protected set; } = default!;
+    public TResult Result
+    {
+        get => _result;
+        protected set => _result = value;
+    }
     public TaskFactory.ExceptionHandling ExceptionHandling { get; set; }
     public float DoneTime => _doneTime;
     public float WorkTime => DoneTime - StartTime;
