@@ -61,7 +61,10 @@ public sealed partial class ServiceResolver
             return provider;
         if (!_unprovidedServices.Contains(serviceType))
         {
-            CoreLogger.LogNotice(loggerModule, $"requested service {serviceType.Name} is not known to this container!");
+            CoreLogger.LogNotice(
+                _loggerModule,
+                $"requested service {serviceType.Name} is not known to this container!"
+            );
             return null;
         }
         if ((provider = _activeProviders.Find(serviceType.IsInstanceOfType)) == null)

@@ -3,6 +3,8 @@ namespace Quillon.Kernel;
 /// <summary>The kernel's registry of service types, their candidate providers and the factories that stand in for them.</summary>
 public sealed partial class ServiceResolver(ITaskFactory taskFactory, int loggerModule) : IServiceResolver
 {
+    /// <summary>The log module of all the resolver's lines.</summary>
+    readonly int _loggerModule = loggerModule;
     readonly List<IService> _activeProviders = [];
     readonly List<ProviderWithPriority> _dormantProviders = [];
     readonly List<IService> _failedProviders = [];
@@ -22,7 +24,7 @@ public sealed partial class ServiceResolver(ITaskFactory taskFactory, int logger
         if (!IsService(serviceType))
         {
             CoreLogger.LogWarning(
-                loggerModule,
+                _loggerModule,
                 $"cannot add incompatible type {serviceType.Name} to loader of {nameof(IService)}"
             );
             return false;
@@ -74,7 +76,7 @@ public sealed partial class ServiceResolver(ITaskFactory taskFactory, int logger
         return true;
     }
 
-    void LogDebug(string message) => CoreLogger.LogDebug(loggerModule, message);
+    void LogDebug(string message) => CoreLogger.LogDebug(_loggerModule, message);
 }
 
 /// <summary>A provider that nobody has tried yet; a lower priority is tried first.</summary>
