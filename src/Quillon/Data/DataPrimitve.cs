@@ -5,47 +5,49 @@ namespace Quillon.Data;
 /// <summary>A leaf of the value tree: one scalar, kept in the type it was given in.</summary>
 public class DataPrimitve : DataElement
 {
-    public DataPrimitve(bool value) => Value = value;
+    readonly object? _value;
 
-    public DataPrimitve(byte value) => Value = value;
+    public DataPrimitve(bool value) => _value = value;
 
-    public DataPrimitve(char value) => Value = value;
+    public DataPrimitve(byte value) => _value = value;
 
-    public DataPrimitve(decimal value) => Value = value;
+    public DataPrimitve(char value) => _value = value;
 
-    public DataPrimitve(double value) => Value = value;
+    public DataPrimitve(decimal value) => _value = value;
 
-    public DataPrimitve(float value) => Value = value;
+    public DataPrimitve(double value) => _value = value;
 
-    public DataPrimitve(int value) => Value = value;
+    public DataPrimitve(float value) => _value = value;
 
-    public DataPrimitve(long value) => Value = value;
+    public DataPrimitve(int value) => _value = value;
 
-    public DataPrimitve(sbyte value) => Value = value;
+    public DataPrimitve(long value) => _value = value;
 
-    public DataPrimitve(short value) => Value = value;
+    public DataPrimitve(sbyte value) => _value = value;
 
-    public DataPrimitve(string? value) => Value = value;
+    public DataPrimitve(short value) => _value = value;
 
-    public DataPrimitve(uint value) => Value = value;
+    public DataPrimitve(string? value) => _value = value;
 
-    public DataPrimitve(ulong value) => Value = value;
+    public DataPrimitve(uint value) => _value = value;
 
-    public DataPrimitve(ushort value) => Value = value;
+    public DataPrimitve(ulong value) => _value = value;
 
-    public DataPrimitve(DateTime value) => Value = value;
+    public DataPrimitve(ushort value) => _value = value;
 
-    public DataPrimitve(DateTimeOffset value) => Value = value;
+    public DataPrimitve(DateTime value) => _value = value;
 
-    public DataPrimitve(Guid value) => Value = value;
+    public DataPrimitve(DateTimeOffset value) => _value = value;
 
-    public DataPrimitve(TimeSpan value) => Value = value;
+    public DataPrimitve(Guid value) => _value = value;
 
-    public DataPrimitve(Uri? value) => Value = value;
+    public DataPrimitve(TimeSpan value) => _value = value;
 
-    DataPrimitve(object value) => Value = value;
+    public DataPrimitve(Uri? value) => _value = value;
 
-    public object? Value { get; }
+    DataPrimitve(object value) => _value = value;
+
+    public object? Value => _value;
 
     public override DataType DataType =>
         Value switch

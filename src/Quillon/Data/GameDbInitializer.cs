@@ -3,16 +3,18 @@ namespace Quillon.Data;
 /// <summary>The start-up module that opens the database. Its stage must come before the injection root's.</summary>
 public class GameDbInitializer : Module, IEssentialModule
 {
-    public GameDB? GameDB { get; private set; }
+    GameDB? _gameDB;
+
+    public GameDB? GameDB => _gameDB;
 
     protected override IEnumerator ModuleInitializer()
     {
         Log.Info("GameDbInitializer - ModuleInitializer start --------------------------------------------1");
-        GameDB = new GameDB(GameApplication.GetConfiguration("database"));
+        var gameDB = _gameDB = new GameDB(GameApplication.GetConfiguration("database"));
         if (App.IsEditor && Engine.Loading.Scenes.Active.Name.Contains("Upload"))
-            GameDB.InitLocalDB();
+            gameDB.InitLocalDB();
         else
-            GameDB.InitDB();
+            gameDB.InitDB();
         CoreLogger.LogDebug(nameof(GameDbInitializer), "done with Init");
         Log.Info("GameDbInitializer - ModuleInitializer end --------------------------------------------2");
         yield break;
@@ -24,6 +26,6 @@ public class GameDbInitializer : Module, IEssentialModule
     protected override void OnDestroy()
     {
         GameDB?.Terminate();
-        GameDB = null;
+        _gameDB = null;
     }
 }

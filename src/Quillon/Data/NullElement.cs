@@ -5,7 +5,9 @@ public sealed class NullElement : DataElement
 {
     NullElement() { }
 
-    public static NullElement Instance { get; } = new();
+    static readonly NullElement s_instance = new();
+
+    public static NullElement Instance => s_instance;
 
     public override DataType DataType => DataType.Null;
 

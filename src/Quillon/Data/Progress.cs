@@ -7,6 +7,8 @@ public static class Progress
 
     sealed class AsyncOperationProgress(Operation operation) : IProgress
     {
-        float IProgress.Progress => operation.Progress;
+        readonly Operation _operation = operation;
+
+        float IProgress.Progress => _operation.Progress;
     }
 }
