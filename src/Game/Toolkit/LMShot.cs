@@ -97,7 +97,7 @@ public static class LMShot
         foreach (var camera in cameras.Where(camera => camera.Exists()))
         {
             (var before, camera!.Target) = (camera.Target, film);
-            PhotoEye.Render(camera);
+            camera.Render();
             camera.Target = before;
         }
         var area = new PixelArea((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);

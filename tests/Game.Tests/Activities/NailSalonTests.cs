@@ -358,11 +358,10 @@ public sealed class NailSalonTests : IDisposable
     static Vector2 InPhoto(Vector3 point)
     {
         var eye = Camera.Main!;
-        var (body, photo) = (eye.Transform, eye.Get<PhotoEye>()?.Eye ?? eye.Transform);
-        var (position, rotation, aspect) = (body.Position, body.Rotation, eye.CustomAspect);
-        (body.Position, body.Rotation, eye.CustomAspect) = (photo.Position, photo.Rotation, TakePhotoPopup.PhotoRatio);
+        var aspect = eye.CustomAspect;
+        eye.CustomAspect = TakePhotoPopup.PhotoRatio;
         var seen = eye.WorldToViewportPoint(point).XY;
-        (body.Position, body.Rotation, eye.CustomAspect) = (position, rotation, aspect);
+        eye.CustomAspect = aspect;
         return seen;
     }
 
@@ -399,6 +398,16 @@ public sealed class NailSalonTests : IDisposable
         var tabs = width - ItemPanel.Reach(150, 1) * height / 768f;
         // The beads reach past the wrist's middle, towards the tabs, by up to a fifth of the screen's height.
         Assert.True(wrist.X <= tabs - 0.2f * height, $"the wrist is at {wrist.X:0}, the tabs start at {tabs:0}");
+        // The photo is taken from this view: every nail lies well inside it.
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        Assert.All(
+            Enumerable.Range(1, 5),
+            finger =>
+            {
+                var nail = InPhoto(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position);
+                Assert.True(nail.X is > 0.1f and < 0.9f && nail.Y is > 0.1f and < 0.9f, $"{nail}");
+            }
+        );
     }
 
     [Fact]

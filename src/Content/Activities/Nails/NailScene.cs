@@ -6,7 +6,6 @@ using Engine.UI;
 using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
 using Game.Map.Guide;
-using Game.Toolkit;
 
 namespace Content.Activities.Nails;
 
@@ -25,30 +24,36 @@ static class NailScene
     static readonly Vector3 Work = new(-0.008f, 0.772f, 0.352f);
 
     /// <summary>
-    /// The far view, where the camera waits for the bracelet and for the photo, comes in along the near view's line to
-    /// this share of its distance, and aims this share of <see cref="Aside"/> beside the hand, so that the wrist stays
-    /// clear of the tabs. A squarer screen's panel reaches further in, so there the view aims further beside the hand,
-    /// and the bracelet on her wrist stays clear of the tabs.
+    /// The far view, where the camera waits for the bracelet and takes the photo, is first placed on the near view's
+    /// line at this share of its distance, aimed <see cref="FarAside"/> of <see cref="Aside"/> beside the hand.
     /// </summary>
     const float FarReach = 0.78f;
 
-    static float FarAside => Num.Lerp(FarAsideWide, FarAsideSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
-
-    const float FarAsideWide = 0.35f,
-        FarAsideSquare = 0.75f;
+    const float FarAside = 0.35f;
 
     /// <summary>
-    /// The photo is taken from the wrist's view as a wide screen has it, turned round her nails toward her shoulder
-    /// (degrees about the upright, then over the hand, then about the line of sight), so that her forearm leaves the
-    /// picture by its right edge, not across its top, and the hand lies near its middle. The wrist's view keeps its own
-    /// place, where the bracelet stays clear of the tabs; the photo is the same on every screen.
+    /// From there the far view turns round her nails toward her shoulder (degrees about the upright, then over the
+    /// hand, then about the line of sight), so that in the photo her forearm leaves by the right edge, not across its
+    /// top.
     /// </summary>
-    const float PhotoTurn = -18,
-        PhotoTilt = -5,
-        PhotoRoll = 5;
+    const float FarTurn = -18,
+        FarTilt = -5,
+        FarRoll = 5;
 
-    /// <summary>The photo's distance from her nails as a share of the wrist's view's: a little nearer, so that they show large.</summary>
-    const float PhotoReach = 0.9f;
+    /// <summary>
+    /// The far view's distance from her nails as a share of the line's, on a 16:9 and on a 4:3 screen, which sees her
+    /// hand larger and needs it further aside.
+    /// </summary>
+    const float FarNearerWide = 1.05f,
+        FarNearerSquare = 1.15f;
+
+    /// <summary>
+    /// How far the far view then moves to its right, in metres, on a 16:9 and on a 4:3 screen, so that her wrist, where
+    /// the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in. The photo is
+    /// this view at 4:3, with her whole hand in it.
+    /// </summary>
+    const float FarShiftWide = 0.049f,
+        FarShiftSquare = 0.069f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
@@ -76,8 +81,6 @@ static class NailScene
         var ui = new NailUIControl();
         var guide = new NailGuideControl();
         var hand = HandCentre();
-        var farAside = FarAside;
-        var far = hand + Aside * farAside + (Near - hand - Aside) * FarReach;
 
         var panel = ItemPanel.Build(out ui.m_CategoryScroll, out ui.m_ItemScroll, out _, cellWidth: 150, columns: 1);
         var dragged = Kit.Group("Dragged").Fill();
@@ -85,14 +88,13 @@ static class NailScene
 
         SceneObject[] views =
         [
-            Mark("Far", far, hand, farAside).Out(out ui.m_CameraFar),
+            FarMark(hand).Out(out ui.m_CameraFar),
             Mark("Near", Near, hand).Out(out ui.m_CameraNear),
             Mark("Work", Work, hand).Out(out ui.m_CameraWork),
             .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
-            PhotoMark(hand).Out(out Transform photoEye),
         ];
         var markers = Kit.Node("CameraMarks", views);
-        ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3).Take(Hands.Fingers)];
+        ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3)];
 
         var popup = PhotoPopup(out var photo);
         var guides = GuideTemplates.Guide().Out(out LMGuideManager guideManager);
@@ -104,7 +106,6 @@ static class NailScene
             Kit.MainCamera(FieldOfView)
                 // A close-up comes within a few centimetres of a nail; a narrow screen sees as far to the sides.
                 .Set<Camera>(eye => (eye.NearClip, eye.FarClip, eye.NarrowestAspect) = (0.01f, 20, 16 / 9f))
-                .With(new PhotoEye { Eye = photoEye })
                 .Do(eye => Place(eye.Transform, ui.m_CameraNear)),
             NailBar.Build(),
             markers,
@@ -145,13 +146,13 @@ static class NailScene
             Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger));
     }
 
-    static SceneObject Mark(string name, Vector3 at, Vector3 looking, float aside = 1)
+    static SceneObject Mark(string name, Vector3 at, Vector3 looking)
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
         // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
-        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up, aside) - at, up);
+        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up) - at, up);
         return node;
     }
 
@@ -160,10 +161,10 @@ static class NailScene
     /// beyond it run left of the state and camera buttons and above the score's coins, and stands back far enough for
     /// the thumb to stay in the picture.
     /// </summary>
-    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up, float aside)
+    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
     {
         if (looking == HandCentre())
-            return Aside * aside;
+            return Aside;
         var forward = (looking - at).Normalized;
         var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
@@ -171,25 +172,29 @@ static class NailScene
         return level.Normalized * (share * CloseUpAside) - upright * (share * CloseUpRise);
     }
 
-    static SceneObject PhotoMark(Vector3 hand)
+    static SceneObject FarMark(Vector3 hand)
     {
-        var aim = PhotoAim();
-        var wide = (hand + Aside * FarAsideWide + (Near - hand - Aside) * FarReach - aim) * PhotoReach;
-        var turned = Vector3.Transform(wide, Turn(Vector3.UnitY, PhotoTurn));
+        var aim = FarAim();
+        var squareness = Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+        var line =
+            (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim)
+            * Num.Lerp(FarNearerWide, FarNearerSquare, squareness);
+        var turned = Vector3.Transform(line, Turn(Vector3.UnitY, FarTurn));
         var at =
-            aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), PhotoTilt));
-        var node = Kit.Node("Photo");
-        node.Transform.LocalPosition = at;
-        node.Transform.LocalRotation =
-            Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, PhotoRoll);
+            aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
+        var node = Kit.Node("Far");
+        var look = Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, FarRoll);
+        var shift = Num.Lerp(FarShiftWide, FarShiftSquare, squareness);
+        node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * shift;
+        node.Transform.LocalRotation = look;
         return node;
 
         static Quaternion Turn(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
     }
 
-    /// <summary>The photo looks at her nails, a little toward the wrist, as the salon's clip holds them.</summary>
-    static Vector3 PhotoAim()
+    /// <summary>The far view looks at her nails, a little toward the wrist, as the salon's clip holds them.</summary>
+    static Vector3 FarAim()
     {
         var take = NailClips.Salon.Take;
         var last = take.FrameCount - 1;
