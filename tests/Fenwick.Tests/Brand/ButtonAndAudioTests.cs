@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Audio;
 using Fenwick.Buttons;
@@ -97,6 +98,74 @@ public sealed class ButtonAndAudioTests : IDisposable
 
         LumoAudio.PlayOnTarget(dryer, "hum");
         Assert.Equal((true, false), (source.IsPlaying, source.Mute));
+    }
+
+    [Fact]
+    public void A_selected_button_shows_its_second_look_and_presses_with_its_own_sprite()
+    {
+        Sprite Plain(Color color) => Sprite.FromTexture(Texture.Solid(color, 4, 4));
+        var (main, pressed, chosen, chosenPressed) = (
+            Plain(Color.White),
+            Plain(Color.Red),
+            Plain(Color.Blue),
+            Plain(Color.Green)
+        );
+        var look = new Image { Sprite = chosen };
+        With(look);
+        var button = new LumoUISelectableButton
+        {
+            ButtonKey = "pick",
+            m_IsSelected = true,
+            m_SelectGo = look.SceneObject,
+            pressSprite = new(pressed),
+            selectPressSprite = new(chosenPressed),
+        };
+        var image = new Image { Sprite = main };
+        Place(With(image, button));
+        look.Transform.SetParent(button.Transform, keepWorld: false);
+        world.Step();
+        Assert.Equal((true, false), (look.SceneObject.ActiveSelf, image.Enabled));
+
+        world.Input.Press(Centre);
+        world.Step();
+        Assert.Equal((chosenPressed, main), (look.Sprite, image.Sprite));
+        world.Input.Lift(Centre);
+        world.Run(0.25f);
+        Assert.Equal((chosen, main), (look.Sprite, image.Sprite));
+
+        button.IsSelected = false;
+        Assert.Equal((false, true), (look.SceneObject.ActiveSelf, image.Enabled));
+        world.Input.Press(Centre);
+        world.Step();
+        Assert.Same(pressed, image.Sprite);
+        world.Input.Lift(Centre);
+        world.Run(0.25f);
+        Assert.Equal(["pick", "pick"], Clicks);
+    }
+
+    [Fact]
+    public void A_data_button_hands_itself_with_its_value_to_its_action_after_the_plain_click()
+    {
+        var button = new Choice { ButtonKey = "choice", ButtonData = 7 };
+        var heard = new List<(int, int)>();
+        button.OnClickAction = chosen => heard.Add((chosen.ButtonData, Clicks.Count()));
+        Place(With(new Image(), button));
+        world.Step();
+
+        world.Input.Press(Centre);
+        world.Step();
+        world.Input.Lift(Centre);
+        world.Run(0.25f);
+
+        Assert.Equal([(7, 1)], heard);
+    }
+
+    sealed class Choice : LumoUIDataButton<Choice, int>;
+
+    static void Place(SceneObject button)
+    {
+        button.Transform.SetParent(With(new Canvas(), new Raycaster()).Transform, keepWorld: false);
+        ((RectTransform)button.Transform).SizeDelta = new(200, 200);
     }
 
     static LumoUINormalButton Button(string key)
