@@ -1,3 +1,4 @@
+using Engine.UI;
 using Fenwick.Tweens;
 using Harness;
 
@@ -38,6 +39,40 @@ public sealed class TweenComponentTests : IDisposable
         world.Run(2);
 
         Assert.Equal((1, x), (ends, host.Transform.LocalPosition.X));
+    }
+
+    [Theory]
+    [InlineData("anchored", 40)]
+    [InlineData("turn", 90)]
+    [InlineData("colour", 1)]
+    public void Each_kind_goes_from_its_first_value_to_its_second(string kind, float last)
+    {
+        var thing = new SceneObject("Thing", new RectTransform());
+        var image = thing.Add<Image>();
+        var (tween, read) = kind switch
+        {
+            "anchored" => (
+                (LumoTweenBase)
+                    thing.Add(new LumoTweenAnchoredPosition { positionRange = new(Vector3.Zero, new(40, 20, 3)) }),
+                (Func<float>)(() => ((RectTransform)thing.Transform).AnchoredPosition.X)
+            ),
+            "turn" => (
+                thing.Add(new LumoTweenRotate { angleRange = new(Vector3.Zero, new(0, 0, 90)) }),
+                () => thing.Transform.LocalEulerAngles.Z
+            ),
+            _ => (thing.Add(new LumoTweenColor { colorRange = new(Color.Clear, Color.Red) }), () => image.Color.R),
+        };
+        tween.startAutomatically = false;
+        var ends = 0;
+
+        tween.Init(false);
+        Assert.Equal(0, read(), tolerance: 0.01f);
+        tween.TweenOnce(false, endAction: () => ends++);
+        world.Run(0.15f);
+        Assert.InRange(read(), 0.2f * last, 0.8f * last);
+        world.Run(1);
+
+        Assert.Equal((1, last), (ends, MathF.Round(read(), 2)));
     }
 
     [Fact]
