@@ -7,12 +7,16 @@ namespace Quillon.Tests.Foundation;
 
 public class CollectionTests
 {
-    [Fact]
-    public void A_full_cache_evicts_the_least_requested_entry_that_is_not_retained()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_cache_evicts_the_least_requested_entry_that_is_not_retained(bool sorted)
     {
         using var world = new TestWorld();
         List<string> evicted = [];
-        var cache = new SortedCache<int, string>(key => $"v{key}", evicted.Add, maxSize: 2);
+        Cache<int, string> cache = sorted
+            ? new SortedCache<int, string>(key => $"v{key}", evicted.Add, maxSize: 2)
+            : new MapCache<int, string>(key => $"v{key}", evicted.Add, maxSize: 2);
         cache.Get(1, retain: true);
         cache.Add(2);
         cache.Add(3);
@@ -26,6 +30,30 @@ public class CollectionTests
 
         Assert.Equal(["v3", "v1"], evicted);
     }
+
+    [Fact]
+    public void A_weak_event_calls_the_callbacks_still_held_elsewhere_and_forgets_the_rest()
+    {
+        using var world = new TestWorld();
+        var (weak, heard) = (new WeakDelegateEvent<Action>(), new List<string>());
+        Action kept = () => heard.Add("kept");
+        Action removed = () => heard.Add("removed");
+        weak.Add(kept);
+        weak.Add(removed);
+        AddUnheld(weak, heard);
+        weak.Remove(removed);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        weak.Invoke();
+        weak.Invoke();
+
+        Assert.Equal(["kept", "kept"], heard);
+        GC.KeepAlive(kept);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static void AddUnheld(WeakDelegateEvent<Action> weak, List<string> heard) => weak.Add(() => heard.Add("unheld"));
 
     [Fact]
     public void Only_the_caching_maps_keep_what_they_answer_for_a_missing_key()
