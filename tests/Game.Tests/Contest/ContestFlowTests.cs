@@ -215,6 +215,47 @@ public class ContestFlowTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void As_the_camera_comes_round_the_rivals_between_turns_each_stands_whole_in_the_picture(
+        int width,
+        int height
+    )
+    {
+        using var game = CrewShowAt(width, height);
+        DanceOnAnyScreen(game);
+        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
+        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
+            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+
+        // After the face-off the rivals stand on their marks; after the first round, on the spots where they have just
+        // danced, with her crew waiting at the side. Both times the camera comes round them, and each rival stands whole
+        // in the picture, each of her crew whole or out of it.
+        var cut = new List<string>();
+        foreach (var moment in (string[])["after the face-off", "after the first round"])
+        {
+            game.Until(
+                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
+                $"the camera {moment}"
+            );
+            var flight = GameCameraAniControl.cameraControl!;
+            for (var step = 0; flight.Exists() && flight.IsPlaying && step < 30; step++, game.Wait(0.1f))
+                foreach (var dancer in rivals.Concat(hers).Where(dancer => dancer.SceneObject.ActiveInHierarchy))
+                {
+                    var points = BonesOnScreen(dancer);
+                    var inside = points.Count(point =>
+                        point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
+                    );
+                    if (inside < points.Count && (rivals.Contains(dancer) || inside > 0))
+                        cut.Add($"{dancer.Name} cut {moment} at {Time.Now:0.0} s");
+                }
+            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
+        }
+        Assert.Empty(cut);
+    }
+
+    [Theory]
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]

@@ -7,7 +7,7 @@ public static class StagingCameras
     static readonly Vector3 Dancer = new(0, 0.7f, -2.9f);
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
-    static readonly Vector3 RivalsOnStage = new(-0.2f, 0.6f, -2.8f);
+    static readonly Vector3 RivalsOnStage = new(-0.2f, 0.6f, -2.6f);
 
     /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
@@ -95,8 +95,8 @@ public static class StagingCameras
         new(
             "dance_scene01",
             2,
-            new(0, 32, 4f, 1.6f, RivalsOnStage, 4),
-            new(1, 36, 3.8f, 1.25f, RivalsOnStage with { Y = 0.65f })
+            new(0, 40, 4.2f, 1.6f, RivalsOnStage, 4),
+            new(1, 42, 4f, 1.25f, RivalsOnStage with { Y = 0.65f })
         ),
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
