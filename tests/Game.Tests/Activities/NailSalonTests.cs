@@ -380,6 +380,34 @@ public sealed class NailSalonTests : IDisposable
         return points.First(point => point.X is < 0 or > 1 || point.Y is < 0 or > 1);
     }
 
+    /// <summary>
+    /// At the star the camera may wait in the far view, where the photo and the bracelet leave it: there the thought
+    /// bubble's trail of puffs keeps clear of her fingertips.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    public void At_the_star_in_the_far_view_the_thought_bubble_keeps_its_puffs_off_her_fingertips(int width, int height)
+    {
+        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        salon.EnterSalon();
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        var manager = SceneObject.FindByType<NailSceneManager>()!;
+        LumoRoot.GetInstance<FinishedStarCompleteSignal>().Dispatch();
+        salon.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+        // A nail's touch collider lies at its middle; the fingertip reaches a little past it.
+        var reach = 30 * height / Engine.UI.Canvas.Height;
+        foreach (var (at, radius) in ActivityFrame.TrailOnScreen(manager))
+        foreach (var finger in Enumerable.Range(1, 5))
+            Assert.True(
+                Vector2.Distance(at, NailOnScreen(finger)) > radius + reach,
+                $"a puff at {at} by the nail of finger {finger} at {NailOnScreen(finger)}"
+            );
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

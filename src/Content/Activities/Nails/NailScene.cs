@@ -55,6 +55,12 @@ static class NailScene
     const float FarShiftWide = 0.049f,
         FarShiftSquare = 0.069f;
 
+    /// <summary>
+    /// How far the thought bubble's trail of puffs turns up from its usual slant: there it would end on her fingertips;
+    /// turned, it leads up over the bottles toward her, whose arm comes in from the top right.
+    /// </summary>
+    const float TrailTurn = 70;
+
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
     const float CloseUp = 0.12f;
@@ -110,36 +116,38 @@ static class NailScene
             NailBar.Build(),
             markers,
             Kit.Node("BraceletsColliders").Out(out manager.braceletsColliderRoot),
-            ActivityFrame.Screen(
-                manager,
-                panel,
-                StateButton(out ui.m_StateButton),
-                Kit.Round(Glyph.Camera, Tone.Pink, 100)
-                    .At(Anchor.Right, -392, CameraButtonY)
-                    .Button(NailSceneManager.TakePhotoKey),
-                Kit.Group("HintStart").At(Anchor.Right, -150, 120).Out(out ui.AbsPos),
-                Kit.Group(
-                        "Manager",
-                        Kit.Group(
-                                "Guide",
-                                GuideTemplates.Circle(out LMGuideCircle wrist).Named("WristMark"),
-                                Kit.Group("ShapeEnd").At(-120, 40).Out(out guide.m_ShapePos),
-                                Kit.Group("RingEnd").At(-60, 10).Out(out guide.m_RingPos),
-                                Kit.Group("WristEnd").At(150, 20).Out(out guide.m_AccessoryPos)
-                            )
-                            .Fill()
-                            .With(guide)
-                            .Do(_ => guide.m_AccessoryGuide = wrist)
-                    )
-                    .Fill()
-                    .With(manager)
-                    .With(ui),
-                dragged,
-                guides,
-                flash,
-                Kit.Blocker().Named("UICollider").Hidden().Do(blocker => ui.m_UICollider = blocker),
-                popup
-            ),
+            ActivityFrame
+                .Screen(
+                    manager,
+                    panel,
+                    StateButton(out ui.m_StateButton),
+                    Kit.Round(Glyph.Camera, Tone.Pink, 100)
+                        .At(Anchor.Right, -392, CameraButtonY)
+                        .Button(NailSceneManager.TakePhotoKey),
+                    Kit.Group("HintStart").At(Anchor.Right, -150, 120).Out(out ui.AbsPos),
+                    Kit.Group(
+                            "Manager",
+                            Kit.Group(
+                                    "Guide",
+                                    GuideTemplates.Circle(out LMGuideCircle wrist).Named("WristMark"),
+                                    Kit.Group("ShapeEnd").At(-120, 40).Out(out guide.m_ShapePos),
+                                    Kit.Group("RingEnd").At(-60, 10).Out(out guide.m_RingPos),
+                                    Kit.Group("WristEnd").At(150, 20).Out(out guide.m_AccessoryPos)
+                                )
+                                .Fill()
+                                .With(guide)
+                                .Do(_ => guide.m_AccessoryGuide = wrist)
+                        )
+                        .Fill()
+                        .With(manager)
+                        .With(ui),
+                    dragged,
+                    guides,
+                    flash,
+                    Kit.Blocker().Named("UICollider").Hidden().Do(blocker => ui.m_UICollider = blocker),
+                    popup
+                )
+                .Do(_ => ActivityFrame.TurnTrail(manager, TrailTurn)),
         ];
 
         SceneObject FingerMark(int finger) =>
