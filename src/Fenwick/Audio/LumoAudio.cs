@@ -10,7 +10,7 @@ public partial class LumoAudio
 {
     public const string MUSIC_PAUSE_CALLER_IN_GAMEPLAY = "inGameplay";
 
-    static LumoAudio? instance;
+    static LumoAudio? m_Instance;
 
     readonly Dictionary<SoundLayer, bool> m_LayerSwitchDict = new()
     {
@@ -19,8 +19,9 @@ public partial class LumoAudio
     };
     bool m_IsOn;
     SoundManager? m_Manager;
+    ILumoAudioData? m_Data;
 
-    public static LumoAudio Instance => instance ??= new();
+    public static LumoAudio Instance => m_Instance ??= new();
 
     /// <summary>The switch over all sound. It is not stored: the main controller switches it on at every start.</summary>
     public static bool IsOn
@@ -30,7 +31,7 @@ public partial class LumoAudio
     }
 
     public SoundManager Manager => m_Manager ??= LumoRoot.GetInstance<SoundManager>();
-    public ILumoAudioData Data => field ??= LumoRoot.GetInstance<ILumoAudioData>();
+    public ILumoAudioData Data => m_Data ??= LumoRoot.GetInstance<ILumoAudioData>();
 
     public static void PlayBgMusic(LumoAudioID audioId) => PlayBgMusic(NameOf(audioId));
 

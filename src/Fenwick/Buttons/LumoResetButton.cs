@@ -9,9 +9,12 @@ public class LumoResetButton : LumoUINormalButton
 {
     static bool IsAllowed => LumoDebugSettingsData.Instance.IsGodModeEnabled;
 
+    Text? nameText;
+
     protected override void OnRegister()
     {
         base.OnRegister();
+        nameText = GetInChildren<Text>();
         if (!IsAllowed)
             SceneObject.SetActive(false);
     }
@@ -27,7 +30,7 @@ public class LumoResetButton : LumoUINormalButton
         BundleStore.Clear();
         if (new DirectoryInfo(Path.Combine(App.DataPath, "DB")) is { Exists: true } database)
             database.Delete(recursive: true);
-        GetInChildren<Text>()?.Value = "Restart";
+        nameText?.Value = "Restart";
         EventSystem.Current.Enabled = false;
     }
 }

@@ -33,8 +33,10 @@ public class LumoScrollControl : Component
     Routine? moveRoutine;
 
     // Found on first use, since a scene's manager may fill the list before the list has woken.
-    public ScrollView ScrollRect => field ??= Get<ScrollView>()!;
+    ScrollView? m_ScrollRect;
     GridLayout? m_GridGroup;
+
+    public ScrollView ScrollRect => m_ScrollRect ??= Get<ScrollView>()!;
 
     public GridLayout GridGroup => m_GridGroup ??= GetInChildren<GridLayout>(includeInactive: true)!;
     public SceneObject DragRootObj => m_DragRootObj!;

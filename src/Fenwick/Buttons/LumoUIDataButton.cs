@@ -6,7 +6,13 @@ public class LumoUIDataButton<TButton, TData> : LumoUINormalButton
 {
     public Action<TButton>? OnClickAction;
 
-    public TData ButtonData { get; set; } = default!;
+    TData m_Data = default!;
+
+    public TData ButtonData
+    {
+        get => m_Data;
+        set => m_Data = value;
+    }
 
     protected override void OnClick()
     {

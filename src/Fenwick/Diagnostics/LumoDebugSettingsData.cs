@@ -13,7 +13,7 @@ public class LumoDebugSettingsData : EngineObject
     const bool DebugBuild = false;
 #endif
 
-    static LumoDebugSettingsData? instance;
+    static LumoDebugSettingsData? m_Instance;
 
     readonly LumoOptionalVector2Property m_IsFPSHudEnabled = new();
     bool m_IsGlobalEnabled = true;
@@ -27,7 +27,7 @@ public class LumoDebugSettingsData : EngineObject
     float _virtualODRDownloadTime = 1;
 
     public static LumoDebugSettingsData Instance =>
-        instance ??= Assets.LoadOptional<LumoDebugSettingsData>("LumoDebugSettingsData") ?? new();
+        m_Instance ??= Assets.LoadOptional<LumoDebugSettingsData>("LumoDebugSettingsData") ?? new();
 
     public bool IsGlobalEnabled
     {

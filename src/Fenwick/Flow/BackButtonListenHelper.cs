@@ -34,13 +34,16 @@ public class BackButtonListenHelper : GameView, IBackButtonListener
     [Inject]
     public IBackButtonService BackButtonService { get; set; } = null!;
 
+    /// <summary>The component on this object that owns the close button, found at the first back key.</summary>
+    IBackButtonOwner? _owner;
+
     public void SubscribeToBackButtonEvent() => BackButtonService.AddListener(this);
 
     public void UnSubscribeFromBackButtonEvent() => BackButtonService.RemoveListener(this);
 
     public bool HandleBackButtonPress()
     {
-        if (Get<IBackButtonOwner>() is not { IsBackButtonHeld: true } owner)
+        if ((_owner ??= Get<IBackButtonOwner>()) is not { IsBackButtonHeld: true } owner)
             return false;
         if (owner.IsShowed)
             owner.TriggerCloseButton();

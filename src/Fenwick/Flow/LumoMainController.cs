@@ -33,7 +33,7 @@ public class LumoMainController : LumoModuleContainer
     public GestureSwitch? m_FingerGestures;
     public LumoFingerGestureController m_FingerControl = null!;
 
-    Camera? uiCamera;
+    Camera? m_UICamera;
     SceneObject? m_CanvasUI;
     bool m_IsGamePaused;
 
@@ -49,8 +49,8 @@ public class LumoMainController : LumoModuleContainer
     /// <summary>The scene's camera tagged "UICamera".</summary>
     public static Camera? UICamera
     {
-        get => Instance.uiCamera = Instance.uiCamera.OrNull() ?? SceneObject.FindWithTag("UICamera")?.Get<Camera>();
-        set => Instance.uiCamera = value;
+        get => Instance.m_UICamera = Instance.m_UICamera.OrNull() ?? SceneObject.FindWithTag("UICamera")?.Get<Camera>();
+        set => Instance.m_UICamera = value;
     }
 
     /// <summary>The scene's object tagged "Canvas_UI".</summary>

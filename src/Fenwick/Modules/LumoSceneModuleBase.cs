@@ -23,7 +23,18 @@ public class LumoSceneModuleData(
 /// <summary>The module that is present while its scene is open, and binds what that scene needs.</summary>
 public class LumoSceneModuleBase : LumoModuleBase
 {
+    LumoGenericSceneBase? m_SceneManager;
+    LumoSceneModuleData m_Data = null!;
+
     /// <summary>The scene's manager, once the scene has loaded.</summary>
-    public LumoGenericSceneBase? SceneManager { get; set; }
-    public LumoSceneModuleData Data { get; set; } = null!;
+    public LumoGenericSceneBase? SceneManager
+    {
+        get => m_SceneManager;
+        set => m_SceneManager = value;
+    }
+    public LumoSceneModuleData Data
+    {
+        get => m_Data;
+        set => m_Data = value;
+    }
 }
