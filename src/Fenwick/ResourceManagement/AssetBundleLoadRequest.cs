@@ -61,11 +61,12 @@ public abstract class AssetBundleLoadRequest(AssetBundleHolder holder) : LoadReq
 /// <summary>Loads a bundle from a file.</summary>
 public sealed class AssetBundlePathLoadRequest(AssetBundleHolder holder, string path) : AssetBundleLoadRequest(holder)
 {
+    readonly string _path = path;
     Operation<Bundle> _mainRequest = null!;
 
     protected override float MainRequestProgress => _mainRequest.Progress;
 
-    protected override void InitMainRequest() => _mainRequest = Bundle.OpenAsync(path);
+    protected override void InitMainRequest() => _mainRequest = Bundle.OpenAsync(_path);
 
     protected override bool MainLoadTick() => _mainRequest.IsDone;
 

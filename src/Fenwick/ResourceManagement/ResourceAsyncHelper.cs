@@ -3,7 +3,9 @@ namespace Fenwick.ResourceManagement;
 /// <summary>Carries loading routines that must outlive their caller and its scene.</summary>
 public sealed class ResourceAsyncHelper : Component
 {
-    public static ResourceAsyncHelper Instance => field = field.OrNull() ?? Create();
+    static ResourceAsyncHelper? _instance;
+
+    public static ResourceAsyncHelper Instance => _instance = _instance.OrNull() ?? Create();
 
     static ResourceAsyncHelper Create()
     {

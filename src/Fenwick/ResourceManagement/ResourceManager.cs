@@ -8,7 +8,7 @@ public static class ResourceManager
 {
     static LocationUnit? _locationUnit;
     static AssetBundleUnit? _assetBundleUnit;
-    static ConfigData? config;
+    static ConfigData? _config;
     static string _platformDirectory = "";
 
     static LocationUnit Locations => _locationUnit ??= new();
@@ -36,9 +36,9 @@ public static class ResourceManager
     /// <summary>Replaces the configuration. False, with no configuration left, when the text holds no document.</summary>
     public static bool Init(string configJson)
     {
-        config = Json.Read<ConfigData>(configJson);
-        config?.Init();
-        return config is not null;
+        _config = Json.Read<ConfigData>(configJson);
+        _config?.Init();
+        return _config is not null;
     }
 
     /// <summary>Opens the game's own bundles at once, for tools that show content without starting the game.</summary>
@@ -50,10 +50,10 @@ public static class ResourceManager
         GetAllAssetBundleIds().ForEach(id => LoadAssetBundle(id));
     }
 
-    public static List<string> GetAllLocationIds() => [.. config?.LocationDatas.Select(location => location.Id) ?? []];
+    public static List<string> GetAllLocationIds() => [.. _config?.LocationDatas.Select(location => location.Id) ?? []];
 
     public static List<string> GetAllAssetBundleIds() =>
-        [.. config?.LocationDatas.SelectMany(location => location.AssetBundleDatas).Select(bundle => bundle.Id) ?? []];
+        [.. _config?.LocationDatas.SelectMany(location => location.AssetBundleDatas).Select(bundle => bundle.Id) ?? []];
 
     public static LocationHolder? LoadLocation(string locationId) =>
         FindLocation(locationId) is { } data ? Locations.Load(data) : null;
@@ -93,7 +93,7 @@ public static class ResourceManager
         where T : EngineObject => (T?)Load(path, typeof(T));
 
     public static object? Load(string path, Type type) =>
-        config?.GetResourceData(path, type) is { } resource
+        _config?.GetResourceData(path, type) is { } resource
             ? LoadedBundle(resource.InAssetBundle, nameof(Load))?.Load(Path.GetFileName(path), type)
             : Assets.Load(path, type);
 
@@ -103,7 +103,7 @@ public static class ResourceManager
     /// <summary>Null when the asset belongs to a bundle that is not loaded.</summary>
     public static ResourceLoadRequest? LoadAsync(string path, Type type)
     {
-        if (config?.GetResourceData(path, type) is not { } resource)
+        if (_config?.GetResourceData(path, type) is not { } resource)
             return new ResourceDefaultLoadRequest(path, type);
         return LoadedBundle(resource.InAssetBundle, nameof(LoadAsync)) is { } bundle
             ? new ResourceInAssetBundleLoadRequest(Path.GetFileName(path), type, bundle)
@@ -120,7 +120,7 @@ public static class ResourceManager
         IsSceneAvailable(sceneName, nameof(LoadSceneAsync)) ? Scenes.Load(sceneName, additive) : null;
 
     static bool IsSceneAvailable(string sceneName, string operation) =>
-        config?.GetSceneData(sceneName) is not { } scene || LoadedBundle(scene.InAssetBundle, operation) is not null;
+        _config?.GetSceneData(sceneName) is not { } scene || LoadedBundle(scene.InAssetBundle, operation) is not null;
 
     static Bundle? LoadedBundle(AssetBundleData data, string operation)
     {
@@ -136,7 +136,7 @@ public static class ResourceManager
 
     static LocationData? FindLocation(string id)
     {
-        var data = config?.GetLocationData(id);
+        var data = _config?.GetLocationData(id);
         if (data is null)
             ResourceDebug.Log("ResourceManager->LoadLocation: location data [{0}] NOT be configured.", id);
         return data;
@@ -144,7 +144,7 @@ public static class ResourceManager
 
     static AssetBundleData? FindBundle(string id, string missingMessage)
     {
-        var data = config?.GetAssetBundleData(id);
+        var data = _config?.GetAssetBundleData(id);
         if (data is null)
             ResourceDebug.Log(missingMessage, id);
         return data;

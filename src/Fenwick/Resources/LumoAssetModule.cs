@@ -7,6 +7,7 @@ namespace Fenwick.Resources;
 public sealed class LumoAssetModule : LumoModuleBase
 {
     LumoAssetControl m_AssetControl = null!;
+    LumoRoleControl m_RoleControl = null!;
 
     public LumoAssetControl AssetControl
     {
@@ -14,7 +15,11 @@ public sealed class LumoAssetModule : LumoModuleBase
         private set => m_AssetControl = value;
     }
 
-    public LumoRoleControl RoleControl { get; private set; } = null!;
+    public LumoRoleControl RoleControl
+    {
+        get => m_RoleControl;
+        private set => m_RoleControl = value;
+    }
 
     protected override void InitSignals()
     {

@@ -7,6 +7,9 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
 {
     const string LogModule = "EngineResourceManager";
 
+    /// <summary>Starts the loaders' routines.</summary>
+    readonly IRoutineFactory _owner = owner;
+
     public T? GetResource<T>(string name, bool isCascading = false)
         where T : class
     {
@@ -21,7 +24,7 @@ public sealed class EngineAssetManager(IRoutineFactory owner) : NullService, IAs
         where T : class
     {
         var loader = new ResourceLoader<T>(name, GetResource<T>(name));
-        owner.StartRoutine(StartNextFrame);
+        _owner.StartRoutine(StartNextFrame);
         return loader;
 
         IEnumerator StartNextFrame()
