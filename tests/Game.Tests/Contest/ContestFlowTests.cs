@@ -183,9 +183,7 @@ public class ContestFlowTests
     {
         using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game);
-        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
-        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
-            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+        var (rivals, hers) = Crews();
 
         // While the camera brings the side whose turn it is to the front, each dancer of the side that waits is seen
         // whole or not at all, never cut by the picture's edge: the rivals in her turn, her crew in theirs.
@@ -202,11 +200,8 @@ public class ContestFlowTests
             for (var moment = 0; flight.Exists() && flight.IsPlaying && moment < 30; moment++, game.Wait(0.1f))
                 foreach (var dancer in waiting)
                 {
-                    var points = BonesOnScreen(dancer);
-                    var inside = points.Count(point =>
-                        point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
-                    );
-                    if (inside > 0 && inside < points.Count)
+                    var (inside, points) = BonesInPicture(dancer, width, height);
+                    if (inside > 0 && inside < points)
                         cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
                 }
             game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of {turn} turn's announcement");
@@ -225,9 +220,7 @@ public class ContestFlowTests
     {
         using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game);
-        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
-        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
-            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+        var (rivals, hers) = Crews();
 
         // After the face-off the rivals stand on their marks; after the first round, on the spots where they have just
         // danced, with her crew waiting at the side. Both times the camera comes round them, and each rival stands whole
@@ -243,11 +236,8 @@ public class ContestFlowTests
             for (var step = 0; flight.Exists() && flight.IsPlaying && step < 30; step++, game.Wait(0.1f))
                 foreach (var dancer in rivals.Concat(hers).Where(dancer => dancer.SceneObject.ActiveInHierarchy))
                 {
-                    var points = BonesOnScreen(dancer);
-                    var inside = points.Count(point =>
-                        point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
-                    );
-                    if (inside < points.Count && (rivals.Contains(dancer) || inside > 0))
+                    var (inside, points) = BonesInPicture(dancer, width, height);
+                    if (inside < points && (rivals.Contains(dancer) || inside > 0))
                         cut.Add($"{dancer.Name} cut {moment} at {Time.Now:0.0} s");
                 }
             game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
@@ -263,9 +253,7 @@ public class ContestFlowTests
     {
         using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game);
-        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
-        LumoRoleEntity[] rivals = [.. roles.Where(role => role.Name.StartsWith("opponent"))],
-            hers = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+        var (rivals, hers) = Crews();
         var tabs = (RectTransform)Manager.playDanceUIControl.effectControl.SceneObject.Transform.Find("Tabs")!;
 
         // Through the first two moves of each side, every dancer of the other side, who waits at the side of the stage,
@@ -521,6 +509,26 @@ public class ContestFlowTests
                 astray.Add($"{tall:P0} tall at {Time.Now - began:0.0} s");
         }
         Assert.Empty(astray);
+    }
+
+    // The rivals, and she with her crew, as they stand on the stage.
+    static (LumoRoleEntity[] Rivals, LumoRoleEntity[] Hers) Crews()
+    {
+        var roles = Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true);
+        return (
+            [.. roles.Where(role => role.Name.StartsWith("opponent"))],
+            [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities]
+        );
+    }
+
+    // How many of a dancer's bones the picture holds, of how many.
+    static (int Inside, int Of) BonesInPicture(LumoRoleEntity dancer, int width, int height)
+    {
+        var points = BonesOnScreen(dancer);
+        return (
+            points.Count(point => point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height),
+            points.Count
+        );
     }
 
     static List<Vector2> BonesOnScreen(LumoRoleEntity dancer) =>
