@@ -53,7 +53,7 @@ static class ResultPanel
                 result.m_ResultUIMask = Kit.Blocker()
                     .Holding(
                         Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
-                            .At(Anchor.Bottom, 70, 40)
+                            .At(Anchor.Bottom, 150, 40)
                             .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject)
                     )
                     .Hidden(),
@@ -74,14 +74,32 @@ static class ResultPanel
             )
             .With<FansStarView>();
 
-    // It lies at her feet, so that it hides nothing of her outfit.
+    const float VerdictWidth = 260,
+        VerdictScale = 0.8f;
+
+    // It stands on the floor beside her feet, on the side toward the middle: the result's camera leaves no room under
+    // them, and there it hides nothing of her outfit, nor of her crew's.
     static SceneObject Verdict(string text, Glyph sign, Tone tone, out GameFollowName label) =>
         Kit.Group(
                 "Verdict",
-                Kit.Ribbon(text, 320, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0),
-                Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 76).At(-112, 44).Swaying()
+                // Inside, for the verdict's own scale is its entrance's.
+                Kit.Group(
+                        "Words",
+                        Kit.Ribbon(text, VerdictWidth, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0),
+                        Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 60)
+                            .At(-VerdictWidth / 2 + 60, 40)
+                            .Swaying()
+                    )
+                    .Scaled(VerdictScale)
             )
-            .With(label = new DancerLabel { m_OffsetPos = new(0, -1, 0), Range = new(0.27f, 0.072f, 0.46f, 0.6f) })
+            .With(
+                label = new DancerLabel
+                {
+                    m_OffsetPos = new(0, -1, 0),
+                    Range = new(0.1f, 0.072f, 0.5f, 0.6f),
+                    Shift = new(VerdictWidth * VerdictScale / 2 + 50, 0),
+                }
+            )
             .Hidden();
 
     /// <param name="side">-1 for the left one, which is hers. The columns stand together in the middle.</param>

@@ -664,10 +664,16 @@ public class ContestFlowTests
     [InlineData(1280, 720, false)]
     [InlineData(1024, 768, false)]
     [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1024, 768, true)]
     [InlineData(1920, 1080, true)]
-    public void On_the_result_a_bubble_covers_neither_the_scoreboard_nor_a_face(int width, int height, bool crews)
+    [InlineData(1280, 800, true)]
+    public void On_the_result_the_verdict_clears_her_shoes_and_a_bubble_covers_neither_the_scoreboard_nor_a_face(
+        int width,
+        int height,
+        bool crews
+    )
     {
         var options = new PlayOptions
         {
@@ -687,6 +693,12 @@ public class ContestFlowTests
         var chat = Manager.m_EmojiPanelControl;
         // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
         RenderSystem.Current.Screenshot();
+        var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
+        var shoes = Shoes(verdict.m_FollowParent!.Transform);
+        Assert.True(
+            Drawn(verdict.Transform).TrueForAll(piece => OnScreen(piece) && !piece.Overlaps(shoes)),
+            "the verdict lies over her shoes, or off the screen"
+        );
         List<Rect> kept =
         [
             ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
@@ -722,6 +734,22 @@ public class ContestFlowTests
         }
 
         bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
+
+        // Her ankles and toes, and a shoe's width around them.
+        static Rect Shoes(Transform dancer)
+        {
+            var eye = GameCameraAniControl.mainCamera!;
+            var (across, up) = (eye.Transform.Right * 0.07f, eye.Transform.Up * 0.07f);
+            var seen = (
+                from side in (Side[])[Side.Left, Side.Right]
+                from bone in (string[])[Bones.Foot(side), Bones.Toe(side)]
+                let at = dancer.FindDeep(bone)!.Position
+                from corner in (Vector3[])[at - across - up, at + across + up]
+                select eye.WorldToScreenPoint(corner).AsVector2()
+            ).ToList();
+            var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            return new(low, high - low);
+        }
 
         static Rect Face(LumoRoleEntity role)
         {
