@@ -8,8 +8,6 @@ namespace Game.Tests.Contest;
 /// <summary>The country ranking's pieces that no room shows, on the real list and the real flags.</summary>
 public class CountryRankingTests
 {
-    static List<CountryData> Ranking => LumoRoot.GetInstance<GameCountryScoreStateModel>().CountryDataList;
-
     [Fact]
     public void Her_flag_goes_on_a_flag_model_as_it_starts()
     {
@@ -36,17 +34,17 @@ public class CountryRankingTests
         CountryScoreData.Instance.Init();
         // She has just moved to the third country of the list, which keeps its row until it is built again.
         const int own = 2;
-        Player.CountryIconName = Ranking[own].countrySimpleName;
+        Player.CountryIconName = CountryRanking[own].countrySimpleName;
         var row = Row();
         row.Index = place;
 
-        row.SetData(Ranking[place - 1]);
+        row.SetData(CountryRanking[place - 1]);
 
         Assert.Equal(
-            ($"{Ranking[place - 1].score}", Ranking[place - 1].countryName),
+            ($"{CountryRanking[place - 1].score}", CountryRanking[place - 1].countryName),
             (row.m_ScoreText.Value, row.m_CountryText.Value)
         );
-        Assert.Same(Assets.Load<Sprite>(Ranking[place - 1].countrySimpleName), row.m_FlagImage.Sprite);
+        Assert.Same(Assets.Load<Sprite>(CountryRanking[place - 1].countrySimpleName), row.m_FlagImage.Sprite);
         Assert.Equal(medal is not null, row.rankIcon.SceneObject.ActiveSelf);
         Assert.Equal(medal is null, row.rankText.SceneObject.ActiveSelf);
         if (medal is null)

@@ -12,6 +12,8 @@ static class BareGame
 
     public static GameRecordStateModel Player => LumoRoot.GetInstance<GameRecordStateModel>();
     public static GameGlobalData Global => LumoRoot.GetInstance<GameGlobalData>();
+    public static List<CountryData> CountryRanking =>
+        LumoRoot.GetInstance<Game.Contest.GameCountryScoreStateModel>().CountryDataList;
 
     public static Play Start(PlayOptions? options = null) =>
         Play.Start((options ?? new()) with { Catalog = Catalog }).Scene("CoverPage").Wait(0.2f);

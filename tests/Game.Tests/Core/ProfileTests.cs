@@ -8,7 +8,6 @@ namespace Game.Tests.Core;
 
 public class ProfileTests
 {
-    static List<CountryData> Ranking => LumoRoot.GetInstance<GameCountryScoreStateModel>().CountryDataList;
     static (string, string) Country => (Player.CountryName, Player.CountryIconName);
 
     static SelectCountryItemButton Highlighted =>
@@ -69,8 +68,8 @@ public class ProfileTests
         game.Press(Key.Escape).Wait(1).Again();
         Assert.Equal((name, flag), Country);
         Assert.False(Player.FirstChooseCountry);
-        Assert.Equal(193, Ranking.Count);
-        Assert.DoesNotContain(Ranking, row => row.countrySimpleName == flag);
+        Assert.Equal(193, CountryRanking.Count);
+        Assert.DoesNotContain(CountryRanking, row => row.countrySimpleName == flag);
     }
 
     [Fact]
@@ -81,9 +80,9 @@ public class ProfileTests
         OpenCountries(game).Click("SelectOk").Wait(1);
         Assert.Equal(
             [("USA", 363), ("Japan", 316)],
-            new[] { Ranking[0], Ranking[6] }.Select(row => (row.countryName, row.score))
+            new[] { CountryRanking[0], CountryRanking[6] }.Select(row => (row.countryName, row.score))
         );
-        var ghana = Ranking.FindIndex(row => row.countryName == "Ghana");
+        var ghana = CountryRanking.FindIndex(row => row.countryName == "Ghana");
         var card = LumoMainController.ShowPopup<ProfilePopup>("ProfilePopup")!;
 
         // Ghana follows Germany. The card underneath must not hear the list's close button.
@@ -92,7 +91,7 @@ public class ProfileTests
 
         ClickNextCountry(game.Click("changecountry").Wait(1.5f)).Click("SelectOk").Wait(1);
         Assert.Equal(("Ghana", "Flags/gh"), Country);
-        Assert.Equal("Flags/de", Ranking[ghana].countrySimpleName);
+        Assert.Equal("Flags/de", CountryRanking[ghana].countrySimpleName);
         Assert.Same(Assets.Load<Sprite>("Flags/gh"), card.m_FlagIcon!.Sprite);
     }
 
