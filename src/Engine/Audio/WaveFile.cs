@@ -15,8 +15,9 @@ public static class WaveFile
     const int LowestRate = 8000;
     const int HighestRate = 192000;
 
-    // A clip is made at once for every frame it will hold; no sound of more than this is taken.
-    const long LongestFrames = AudioClip.SampleRate * 3600L;
+    // The wave files read are short sounds handed over from outside, a chime or a jingle. A clip is computed whole, so
+    // a longer file is refused before anything is made for it: half a minute in stereo is about 16 MB of samples.
+    public const int LongestSeconds = 30;
 
     /// <summary>The clip that <paramref name="file"/> holds; null, with the reason, when it is no wave file or is damaged.</summary>
     public static AudioClip? Read(string name, byte[] file, out string? fault)
@@ -27,21 +28,16 @@ public static class WaveFile
         var (channels, rate, bits, isFloat, start, length) = format;
         var frameBytes = channels * bits / 8;
         var framesIn = length / frameBytes;
-        var frames = rate == AudioClip.SampleRate ? framesIn : (long)framesIn * AudioClip.SampleRate / rate;
+        if (framesIn > (long)rate * LongestSeconds)
+            return Fail(out fault, $"is longer than {LongestSeconds} seconds");
+        var frames = (int)((long)framesIn * AudioClip.SampleRate / rate);
         if (frames == 0)
             return Fail(out fault, "holds no sound");
-        if (frames > LongestFrames)
-            return Fail(out fault, "is longer than an hour");
         return new AudioClip(
             name,
-            (int)frames,
+            frames,
             channels,
-            into =>
-            {
-                var source = new float[framesIn * channels];
-                Samples(file.AsSpan(start, length), bits, isFloat, source);
-                Resample(source, channels, rate, into.Span);
-            }
+            into => Resample(file.AsSpan(start, framesIn * frameBytes), bits, isFloat, channels, rate, into.Span)
         );
     }
 
@@ -109,24 +105,21 @@ public static class WaveFile
             : null;
     }
 
-    static void Samples(ReadOnlySpan<byte> data, int bits, bool isFloat, Span<float> into)
-    {
-        for (var i = 0; i < into.Length; i++)
-            into[i] =
-                isFloat ? BinaryPrimitives.ReadSingleLittleEndian(data[(4 * i)..])
-                : bits == 16 ? BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]) / AudioClip.FullScale
-                : (data[i] - 128) / 128f;
-    }
+    static float Sample(ReadOnlySpan<byte> data, int bits, bool isFloat, int i) =>
+        isFloat ? BinaryPrimitives.ReadSingleLittleEndian(data[(4 * i)..])
+        : bits == 16 ? BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]) / AudioClip.FullScale
+        : (data[i] - 128) / 128f;
 
-    /// <summary>Straight lines between the source's samples, at the clip's rate.</summary>
-    static void Resample(float[] source, int channels, int rate, Span<float> into)
+    /// <summary>Straight lines between the file's samples, read where they lie, at the clip's rate.</summary>
+    static void Resample(ReadOnlySpan<byte> data, int bits, bool isFloat, int channels, int rate, Span<float> into)
     {
-        var framesIn = source.Length / channels;
         if (rate == AudioClip.SampleRate)
         {
-            source.CopyTo(into);
+            for (var i = 0; i < into.Length; i++)
+                into[i] = Sample(data, bits, isFloat, i);
             return;
         }
+        var framesIn = data.Length / (channels * bits / 8);
         var step = (double)rate / AudioClip.SampleRate;
         for (var frame = 0; frame < into.Length / channels; frame++)
         {
@@ -136,7 +129,10 @@ public static class WaveFile
             var part = (float)(at - before);
             for (var channel = 0; channel < channels; channel++)
             {
-                var (a, b) = (source[before * channels + channel], source[after * channels + channel]);
+                var (a, b) = (
+                    Sample(data, bits, isFloat, before * channels + channel),
+                    Sample(data, bits, isFloat, after * channels + channel)
+                );
                 into[frame * channels + channel] = a + (b - a) * part;
             }
         }

@@ -92,4 +92,25 @@ public sealed class WaveFileTests
         Assert.Null(WaveFile.Read(kind, file, out var fault));
         Assert.Contains(reason, fault);
     }
+
+    // A frame past the longest sound is refused before any clip is made, whatever the rate and width of its samples.
+    [Theory]
+    [InlineData(8000, 1, 8)]
+    [InlineData(22050, 2, 16)]
+    public void A_sound_as_long_as_the_longest_reads_and_a_frame_more_is_refused(int rate, int channels, int bits)
+    {
+        byte[] Lasting(int frames) =>
+            Wave(
+                ("fmt ", Format(1, channels, rate, bits), null),
+                ("data", new byte[frames * channels * bits / 8], null)
+            );
+        var longest = rate * WaveFile.LongestSeconds;
+
+        var clip = WaveFile.Read("longest", Lasting(longest), out var fault);
+        Assert.Null(WaveFile.Read("longer", Lasting(longest + 1), out var refusal));
+
+        Assert.Null(fault);
+        Assert.Equal((channels, AudioClip.SampleRate * WaveFile.LongestSeconds), (clip!.Channels, clip.Frames));
+        Assert.Equal($"is longer than {WaveFile.LongestSeconds} seconds", refusal);
+    }
 }

@@ -45,11 +45,13 @@ public sealed class ShelfSoundTests : IDisposable
         Play(File("noise.wav", [.. "RIFF"u8, 1, 2, 3]));
         Play(File("lying.wav", Wave(("fmt ", Format(1, 1, 44100, 16), null), ("data", Shorts(1), 1 << 30))));
         Play(Path.Combine(_world.DataPath, "missing.wav"));
+        var longest = 8000 * WaveFile.LongestSeconds;
+        Play(File("long.wav", Wave(("fmt ", Format(1, 1, 8000, 8), null), ("data", new byte[longest + 1], null))));
         Play(second);
 
         Assert.Equal(4, _played.Count);
         Assert.Same(_played[2], _played[3]);
-        Assert.Equal(3, _world.Lines.Count(line => line.Text.Contains("could not be played")));
+        Assert.Equal(4, _world.Lines.Count(line => line.Text.Contains("could not be played")));
         Assert.Empty(_world.Errors);
     }
 }
