@@ -40,10 +40,17 @@ public class CollectionTests
         Action removed = () => heard.Add("removed");
         weak.Add(kept);
         weak.Add(removed);
-        AddUnheld(weak, heard);
+        var twin = AddUnheld(weak, heard);
         weak.Remove(removed);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        // The unheld callback's twin was never added: a full collection that takes the twin takes the callback too,
+        // unless the event holds it. Another thread's collection may take the twin alone, so at least one is made here.
+        var collections = 0;
+        do
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            GC.WaitForPendingFinalizers();
+        } while (twin.TryGetTarget(out _) && ++collections < 10);
+        Assert.False(twin.TryGetTarget(out _), "Ten full collections took nothing that nothing held.");
 
         weak.Invoke();
         weak.Invoke();
@@ -52,8 +59,13 @@ public class CollectionTests
         GC.KeepAlive(kept);
     }
 
+    /// <summary>Adds a callback that nothing else holds; its twin, which nothing holds at all, is only watched.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static void AddUnheld(WeakDelegateEvent<Action> weak, List<string> heard) => weak.Add(() => heard.Add("unheld"));
+    static WeakReference<Action> AddUnheld(WeakDelegateEvent<Action> weak, List<string> heard)
+    {
+        weak.Add(() => heard.Add("unheld"));
+        return new(() => heard.Add("twin"));
+    }
 
     [Fact]
     public void Only_the_caching_maps_keep_what_they_answer_for_a_missing_key()
