@@ -458,7 +458,9 @@ public class ContestFlowTests
 
         // From the first frame of the entrance until the versus cards, each of the three stands whole on the screen and
         // no taller than it. She is the star: while she skips in from the back, she never looks much smaller than the
-        // teammates who wait in front (the view along her path left her at under half the taller one's height).
+        // teammates who wait in front (the view along her path left her at under half the taller one's height). From
+        // the first frame the camera sees them from about their own height, not down from high above, and in her first
+        // two seconds she stands over a sixth of the screen's height (from above, she was tiny at the back).
         var (began, astray) = (Time.Now, new List<string>());
         for (
             var moment = 0;
@@ -466,6 +468,9 @@ public class ContestFlowTests
             moment++, game.Wait(0.1f)
         )
         {
+            var down = -Camera.Main!.Transform.Forward.Y;
+            if (down > MathF.Sin(15 * MathF.PI / 180))
+                astray.Add($"the camera looks {MathF.Asin(down) * 180 / MathF.PI:0}° down at {Time.Now - began:0.0} s");
             var talls = new List<float>();
             foreach (var dancer in side)
             {
@@ -477,8 +482,10 @@ public class ContestFlowTests
                 else if (tall > height * 0.8f)
                     astray.Add($"{dancer.Name} {tall / height:P0} tall at {Time.Now:0.0} s");
             }
-            if (talls[0] < 0.7f * talls.Skip(1).Max())
+            if (talls[0] < 0.75f * talls.Skip(1).Max())
                 astray.Add($"she is {talls[0] / talls.Skip(1).Max():P0} of a teammate at {Time.Now - began:0.0} s");
+            if (Time.Now - began < 2 && talls[0] < height / 6f)
+                astray.Add($"she is {talls[0] / height:P0} of the screen's height at {Time.Now - began:0.0} s");
         }
         Assert.Empty(astray);
     }

@@ -60,17 +60,17 @@ public static class StagingCameras
         },
         // It watches the player skip in from the back of the stage, between her crew to her mark, and rests on her side
         // of the stage, seen from the rival's, while the versus cards ask who she will dance against. It stays in front
-        // of her crew all the while, so that no teammate passes beside the lens, huge and cut, and starts high above her
-        // path, looking down: from there the teammates in front of her stand hardly nearer than she does, so that she is
-        // as big as they are from the first frame, in the middle between them, and it comes down as she nears her mark.
-        // Alone, she is seen closer, the camera backing away before her as she skips in. Then it swings round to the
-        // front to take in both sides, while the rival comes on.
+        // of her crew all the while, so that no teammate passes beside the lens, huge and cut. It starts well back, at
+        // about their height and square to the line where they wait, since she skips in from just behind it: from there
+        // she is nearly as big as they are from the first frame, in the middle between them, and it closes in as she
+        // nears her mark. Alone, she is seen closer, the camera backing away before her as she skips in. Then it swings
+        // round to the front to take in both sides, while the rival comes on.
         new(
             "contest_enter",
             EnterSeconds,
             [
-                Entry(0, -62, 3.8f, 3.4f, new(2.3f, 0.3f, -3.1f)),
-                Entry(2.35f, -62, 3.4f, 2.7f, new(1.7f, 0.4f, -2.85f)),
+                Entry(0, -70, 4.4f, 1.35f, new(1.3f, 0.75f, -2.7f)),
+                Entry(2.35f, -64, 3.8f, 1.2f, new(1.1f, 0.7f, -2.6f)),
                 .. OnHerMarkAndRound,
             ]
         )
@@ -78,8 +78,8 @@ public static class StagingCameras
             FitsCast = true,
             Alone =
             [
-                Entry(0, -66, 1.95f, 1, new(2.9f, 0.76f, -3.4f)),
-                Entry(2.35f, -64, 2.1f, 0.95f, new(1.7f, 0.7f, -2.85f)),
+                Entry(0, -66, 1.95f, 1, new(1.58f, 0.76f, -2.8f)),
+                Entry(2.35f, -64, 2.1f, 0.95f, new(1.2f, 0.7f, -2.62f)),
                 .. OnHerMarkAndRound,
             ],
         },

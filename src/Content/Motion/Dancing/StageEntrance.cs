@@ -9,7 +9,9 @@ public static class StageEntrance
     public const string Path = "EnterSceneAnim";
 
     const string Walker = "Walker";
-    const float Distance = 2.3f;
+
+    /// <summary>From just behind the line where her crew waits, so that, seen from in front, she is hardly smaller than they are.</summary>
+    const float Distance = 0.8f;
     const float FootDown = 0.025f;
 
     [Template(Path)]
