@@ -18,6 +18,9 @@ public class Text : Graphic
     public bool BestFit { get; set; }
     public float MinFontSize { get; set; } = 10;
     public bool Wrap { get; set; } = true;
+
+    /// <summary>Evens out the lines of a wrapped text, so that the last one does not hold a word alone.</summary>
+    public bool Balanced { get; set; }
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 
     /// <summary>Whether the tags for colour, bold and italic are obeyed.</summary>
@@ -32,6 +35,7 @@ public class Text : Graphic
     public float PreferredHeight => new TextBlock(Request with { MinFontSize = FontSize }).Extent.Y;
 
     public float ShownFontSize => Block.FontSize;
+    public IReadOnlyList<string> ShownLines => [.. Block.LineTexts];
     public bool Overflows => !Block.Fits;
     public bool HasMissingGlyph => Block.HasMissingGlyph;
 
@@ -49,7 +53,8 @@ public class Text : Graphic
             Alignment,
             Color.WithAlpha(1),
             OutlineColor,
-            OutlineWidth
+            OutlineWidth,
+            Balanced
         );
 
     TextBlock Block => block?.Request == Request ? block : block = new TextBlock(Request);

@@ -27,7 +27,8 @@ internal readonly record struct TextRequest(
     TextAlignment Alignment,
     Color32 Color,
     Color32 OutlineColor,
-    float OutlineWidth
+    float OutlineWidth,
+    bool Balanced = false
 );
 
 /// <summary>A text laid out in a box, as a picture that is no larger than its ink.</summary>
@@ -54,11 +55,39 @@ internal sealed record TextBlock : IPicture
             if (FontSize <= request.MinFontSize || (Fits && shaped.LongestWord * FontSize <= request.Box.X))
                 break;
         }
+        if (request.Balanced && request.Wrap && lines.Count > 1)
+        {
+            lines = Balanced(shaped, lines, request.Box.X / FontSize);
+            Extent = Extent with { X = lines.Max(line => line.Width) * FontSize };
+        }
+    }
+
+    /// <summary>
+    /// Wraps to the narrowest width that takes no more lines, so that the lines come out even and the last one is not
+    /// left holding a word alone.
+    /// </summary>
+    static List<ShapedText.Line> Balanced(ShapedText shaped, List<ShapedText.Line> lines, float width)
+    {
+        var (count, narrow) = (lines.Count, shaped.LongestWord);
+        if (narrow >= width)
+            return lines;
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + width) / 2;
+            if (shaped.Lines(middle).Count > count)
+                narrow = middle;
+            else
+                width = middle;
+        }
+        return shaped.Lines(width);
     }
 
     public TextRequest Request { get; }
     public float FontSize { get; }
     public bool HasMissingGlyph { get; }
+
+    /// <summary>Each line as it is shown.</summary>
+    public IEnumerable<string> LineTexts => lines.Select(line => string.Concat(line.Words.Select(word => word.Text)));
 
     /// <summary>The size of the lines themselves.</summary>
     public Vector2 Extent { get; }

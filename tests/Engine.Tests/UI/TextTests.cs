@@ -43,6 +43,25 @@ public sealed class TextTests : IDisposable
     public void Lines_end_at_breaks_between_words_and_inside_a_word_that_is_too_long(string value, int lines) =>
         Assert.Equal(lines, Label(value).PreferredHeight / Label("a").PreferredHeight, 0.01f);
 
-    static Text Label(string value) =>
-        new SceneObject("Label", new RectTransform { SizeDelta = new(220, 70) }).Add(new Text { Value = value });
+    [Theory]
+    [InlineData("Great workout! Now let the doctor check that you're fit.", 380)]
+    [InlineData("Wash her face, then rinse it off.", 220)]
+    [InlineData("One two three four five six seven eight nine ten eleven", 300)]
+    public void Balanced_lines_keep_their_number_and_box_and_the_last_holds_more_than_one_word(
+        string value,
+        float width
+    )
+    {
+        var (plain, even) = (Label(value, width, 200), Label(value, width, 200));
+        even.Balanced = true;
+
+        Assert.Equal(plain.ShownLines.Count, even.ShownLines.Count);
+        Assert.InRange(even.ShownLines.Count, 2, 4);
+        Assert.Contains(' ', even.ShownLines[^1].Trim());
+        Assert.Equal(string.Concat(plain.ShownLines).Replace(" ", ""), string.Concat(even.ShownLines).Replace(" ", ""));
+        Assert.False(even.Overflows);
+    }
+
+    static Text Label(string value, float width = 220, float height = 70) =>
+        new SceneObject("Label", new RectTransform { SizeDelta = new(width, height) }).Add(new Text { Value = value });
 }

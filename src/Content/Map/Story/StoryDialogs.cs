@@ -88,7 +88,11 @@ static class StoryDialogs
     {
         var item = new LumoStoryDialogItemControl();
         bubble.Holding(
-            Kit.Label("", 31).Named("Line").Fill(30, 30, 26, 40).Out(out item.m_text),
+            Kit.Label("", 31)
+                .Named("Line")
+                .Fill(30, 30, 26, 40)
+                .Set<Text>(line => line.Balanced = true)
+                .Out(out item.m_text),
             Kit.Picture(Art.Pill(tone, 48), "NamePlate")
                 .Size(160, 48)
                 .At(Anchor.TopLeft, 108, 0)
