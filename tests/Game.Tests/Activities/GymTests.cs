@@ -622,10 +622,13 @@ public sealed class GymCoachTests
             Covers(SceneObject.Find("Comboo")!),
             Covers(SceneObject.Find("Score")!)
         );
-        var units = height / Canvas.Height;
+        var units = height / Canvas.Height * SceneObject.Find("Readouts")!.Transform.LocalScale.X;
         Assert.Equal(perfects.Center.Y, combo.Center.Y, 1f);
         Assert.Equal((perfects.Center.X + combo.Center.X) / 2, score.Center.X, 1f);
         Assert.Equal(combo.Center.Y - 64 * units, score.Center.Y, 1f);
+        // The perfects, slid aside, keep well clear of the score bar's end.
+        var bar = Covers(SceneObject.Find("ScoreBar")!);
+        Assert.True(perfects.Min.X - bar.Max.X > 40f * height / Canvas.Height, $"the perfects at {perfects} by {bar}");
         var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
         var clock = ScreenBox(middle - new Vector3(radius, radius, 0), middle + new Vector3(radius, radius, 0));
         foreach (var covers in (Rect[])[perfects, combo, score])
@@ -637,6 +640,32 @@ public sealed class GymCoachTests
                 select $"{point.Key} under a readout at {covers}"
             );
         }
+
+        // Her thought bubble's little puffs lie on none of the hoops leaning on the wall.
+        var hoops = SceneObject.Find("Hoops")!.Get<MeshRenderer>()!.Bounds;
+        var leaning = Enumerable
+            .Range(0, 8)
+            .Select(corner =>
+                Camera
+                    .Main!.WorldToScreenPoint(
+                        new Vector3(
+                            (corner & 1) == 0 ? hoops.Min.X : hoops.Max.X,
+                            (corner & 2) == 0 ? hoops.Min.Y : hoops.Max.Y,
+                            (corner & 4) == 0 ? hoops.Min.Z : hoops.Max.Z
+                        )
+                    )
+                    .XY
+            )
+            .Aggregate(
+                (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
+                (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point))
+            );
+        var hoopsBox = Rect.Between(leaning.Min, leaning.Max);
+        foreach (var (at, puff) in Content.Core.ActivityFrame.TrailOnScreen(manager))
+            Assert.False(
+                hoopsBox.Overlaps(new(at - new Vector2(puff), new(2 * puff))),
+                $"a puff at {at} on the hoops at {hoopsBox}"
+            );
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)

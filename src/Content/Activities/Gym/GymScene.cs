@@ -16,6 +16,19 @@ static class GymScene
 
     static readonly string[] Numerals = ["1", "2", "3", "GO"];
 
+    /// <summary>
+    /// How far the thought bubble's trail turns up from its usual slant on a 16:9 screen: there it would lie on the hoops
+    /// leaning on the wall below the cloud; turned, it leads right toward her over the bare wall. On a squarer screen the
+    /// hoops stand further left and the wall bars nearer, and the usual slant, between the two, is kept.
+    /// </summary>
+    public const float TrailTurn = 60;
+
+    /// <summary>
+    /// How much smaller the readouts stand on a 4:3 screen, easing in from 16:10: at full size the perfects, slid aside
+    /// at the end, would come within a few units of the score bar's end.
+    /// </summary>
+    const float ReadoutsSquare = 0.9f;
+
     static AnimatorController Her => Assets.Require<AnimatorController>(GymCharacterController.AnimatorName);
 
     [Scene("Gym")]
@@ -65,6 +78,7 @@ static class GymScene
             PausePanel().Out(out manager.m_PausePanle),
             Talk(manager)
         );
+        ActivityFrame.TurnTrail(manager, TrailTurn * Math.Clamp(Num.InverseLerp(1.6f, 16f / 9, Screen.Aspect), 0, 1));
         flight.flyToTarget = screen.Transform.FindDeep(GoldScoreBarView.IconName)?.SceneObject;
         screen.Transform.FindDeep("Canvas_UI")!.SceneObject.With(flight);
 
@@ -118,6 +132,7 @@ static class GymScene
                     .Out(out loop.ScorePanel)
             )
             .At(Anchor.TopRight, -120, -54)
+            .Scaled(float.Lerp(1, ReadoutsSquare, Math.Clamp(Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect), 0, 1)))
             .Untouchable()
             .With(
                 new ReadoutsCloseUp
