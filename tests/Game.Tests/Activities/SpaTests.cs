@@ -146,6 +146,43 @@ public sealed class SpaTests : IDisposable
             Assert.True(seen == 0 || seen > 0.5f, $"{seen:P0} of the shelves at {from}..{to} shows");
         }
 
+        // Where the right shelves are past the edge, a fern hangs whole between her and the steps, over the first card's
+        // stretch of wall and mostly above it.
+        var her = HerOnScreen();
+        var fern = SceneObject.FindAllByType<MeshRenderer>().SingleOrDefault(shown => shown.SceneObject.Name == "Fern");
+        Assert.Equal(width * 9 < height * 16, fern is not null);
+        if (fern is not null)
+        {
+            var hangs = ScreenBox(fern.Bounds.Min, fern.Bounds.Max);
+            var card = (
+                from image in SceneObject.FindAllByType<Image>()
+                where
+                    image.SceneObject.Name == "Ground"
+                    && image.IsActiveAndEnabled
+                    && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
+                select ((RectTransform)image.Transform).ScreenRect
+            ).Single();
+            Assert.True(hangs.Min.X > her.Max(point => point.X) && hangs.Max.X < steps, $"the fern at {hangs}");
+            Assert.True(hangs.Min.X >= card.Min.X && hangs.Max.X <= card.Max.X, $"the fern at {hangs} beside {card}");
+            Assert.True(hangs.Center.Y > card.Max.Y && hangs.Max.Y >= height, $"the fern at {hangs} over {card}");
+        }
+
+        // Each tray rests whole on the screen, at the foot left of her and clear of her towel.
+        var parent = SceneObject.FindByType<SpaPlantControl>()!.Transform.Parent!;
+        foreach (var path in (string[])["spa_plant/tray_cucumber", "spa_plant/tray_strip"])
+        {
+            var tray = LumoLoad.Instantiate<SpaTrayView>(Assets.Require<Template>(path), parent)!;
+            tray.Transform.LocalPosition = tray.m_TartetPos;
+            game.Wait(Harness.TestWorld.FrameSeconds);
+            var dish = ((RectTransform)tray.Transform.Find("Dish")!).ScreenRect;
+            var room = 12f * height / Canvas.Height;
+            var around = new Rect(dish.Min - new Vector2(room), dish.Size + new Vector2(2 * room));
+            Assert.True(dish.Min.X > 0 && dish.Min.Y > 0, $"{path} at {dish}");
+            Assert.False(her.Any(around.Contains), $"{path} at {dish} by her");
+            tray.SceneObject.Destroy();
+        }
+        game.Wait(Harness.TestWorld.FrameSeconds);
+
         // The mask's panel reaches lowest; with the strip on her nose its tray has come in beside the strip's panel.
         game.Click("Spa_Mask").Wait(1.2f);
         var crossing = CoinsOver(Shown(1));
@@ -277,17 +314,7 @@ public sealed class SpaTests : IDisposable
             .Select(shown => ScreenBox(shown.Bounds.Min, shown.Bounds.Max))
             .ToList();
         Assert.Equal(2, flames.Count);
-        var her = Face.Character!.Dress.GetDressItem(SpaCharacterControl.TowelId)!
-            .ItemRenderers.Append(Face.Character.Body.GetRenderer(LumoRoleRendererID.Head)!)
-            .SelectMany(part =>
-            {
-                var posed = new Mesh();
-                part.Bake(posed);
-                return posed.Vertices.Select(vertex =>
-                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
-                );
-            })
-            .ToList();
+        var her = HerOnScreen();
         // The candles' flames stand clear of her towel, on every screen.
         var clear = 16 * height / Canvas.Height;
         foreach (var flame in flames)
@@ -538,6 +565,20 @@ public sealed class SpaTests : IDisposable
 
     /// <summary>Drawn over her head only while she is wet.</summary>
     static string WetLayer => Assets.Require<Material>(GameSpaNozzleItemView.WaterMaterialPath).Name;
+
+    /// <summary>Every vertex of her towel and head as posed, on the screen.</summary>
+    static List<Vector2> HerOnScreen() =>
+        Face.Character!.Dress.GetDressItem(SpaCharacterControl.TowelId)!
+            .ItemRenderers.Append(Face.Character.Body.GetRenderer(LumoRoleRendererID.Head)!)
+            .SelectMany(part =>
+            {
+                var posed = new Mesh();
+                part.Bake(posed);
+                return posed.Vertices.Select(vertex =>
+                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
+                );
+            })
+            .ToList();
 
     static Rect ScreenBox(Vector3 one, Vector3 other)
     {

@@ -17,8 +17,13 @@ static class SpaPlants
     const string StripTray = "spa_plant/tray_strip";
     const float TraySlide = 700;
 
-    /// <summary>Where a tray rests, in canvas units from the middle of the screen: on her towel, below her chin.</summary>
-    const float TrayHeight = -260;
+    /// <summary>
+    /// Where a tray rests, in canvas units from the middle of the screen: at the foot, left of her shoulder, on the wall
+    /// below the shelves; at the other side the coins land. So much left of her chin that its right end keeps clear of her
+    /// towel, and on a 4:3 screen its left end stays inside the screen.
+    /// </summary>
+    const float TrayHeight = -290,
+        TrayFromChin = -322;
 
     /// <summary>Where a held tool's working point rides, from the finger: up and towards her face.</summary>
     public static readonly Vector2 Ahead = new(-70, 50);
@@ -270,14 +275,15 @@ static class SpaPlants
     static SceneObject TrayOfOne() => Tray(1, SpaArt.NoseStrip);
 
     /// <summary>
-    /// A tray that comes in from the right and rests on her towel, below her chin, clear of the foot beside her where
-    /// coins land. A faint picture of what it takes lies on each place, so that an empty tray says what to bring to it.
+    /// A tray that comes in from the left and rests at the foot beside her, clear of her towel and of the foot at her
+    /// other side where coins land. A faint picture of what it takes lies on each place, so that an empty tray says what
+    /// to bring to it.
     /// </summary>
     static SceneObject Tray(int slots, string takes)
     {
-        var width = 80 + slots * 90f;
+        var width = 40 + slots * 90f;
         var chin = SpaStage.OnCanvas(SpaStage.OnFace(Vector2.Zero));
-        var rest = SpaStage.InPanel(new(chin.X, TrayHeight));
+        var rest = SpaStage.InPanel(new(chin.X + TrayFromChin + (2 - slots) * 45, TrayHeight));
         var spots = Enumerable.Range(0, slots).Select(i => new Vector2((i - (slots - 1) / 2f) * 90, 4)).ToArray();
         var places = spots.Select((spot, i) => Kit.Group($"Slot_{i}").At(spot.X, spot.Y)).ToArray();
         var ghosts = spots.Select(spot =>
@@ -287,13 +293,13 @@ static class SpaPlants
                 "Tray",
                 [Kit.Picture(Markup.Draw(width, 90, SpaArt.Tray(width)), "Dish"), .. ghosts, .. places]
             )
-            .At(rest.X + TraySlide, rest.Y)
+            .At(rest.X - TraySlide, rest.Y)
             .With(
                 new SpaTrayView
                 {
                     m_TartetPos = new(rest.X, rest.Y, 0),
-                    m_StartPos = new(rest.X + TraySlide, rest.Y, 0),
-                    m_EndPos = new(rest.X + TraySlide, rest.Y, 0),
+                    m_StartPos = new(rest.X - TraySlide, rest.Y, 0),
+                    m_EndPos = new(rest.X - TraySlide, rest.Y, 0),
                     m_IconPosTranses = [.. places.Select(place => place.Transform)],
                 }
             );

@@ -10,13 +10,27 @@ namespace Content.Activities.Spa;
 /// <summary>
 /// The day spa behind her: a painted wall of tiles and a round window, shelves at either side with their candles, and
 /// bubbles. The shelves keep to the edges of the screen: on a squarer one those on the left come in whole, and those
-/// on the right, which the steps down that edge would cut, stand wholly past it.
+/// on the right, which the steps down that edge would cut, stand wholly past it; a small hanging fern takes their place.
 /// </summary>
 static class SpaRoom
 {
     const string RoomPath = "spa/painted";
 
     static readonly Vector2 Size = new(1500, 840);
+
+    /// <summary>The hanging fern's picture and its size.</summary>
+    const string FernPath = "spa/fern-hanging";
+
+    public static readonly Vector2 FernSize = new(150, 290);
+
+    /// <summary>
+    /// Where the fern hangs, from the middle of the drawing with x to the left, when the right shelves are past the edge:
+    /// its cord runs off the top, and it hangs above where the tools' cards stand, over the same stretch of wall, so that
+    /// a card hides no more than the tips of its fronds and none peeks out beside one.
+    /// </summary>
+    public static Vector2 FernMiddle => new(-SpaStage.ToolsCentre.X, Canvas.Height / 2 + 30 - FernSize.Y / 2);
+
+    static bool RightShelvesAway => Screen.Aspect < 16f / 9;
 
     /// <summary>Each side's shelves: its picture, its size and its middle, and its candle's flame, all from the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
@@ -42,7 +56,7 @@ static class SpaRoom
     /// the steps.
     /// </summary>
     static float Across(float middle, float width) =>
-        middle < 0 && Screen.Aspect < 16f / 9 ? -(Canvas.Height / 2 * Screen.Aspect + width / 2) : middle - Inward;
+        middle < 0 && RightShelvesAway ? -(Canvas.Height / 2 * Screen.Aspect + width / 2) : middle - Inward;
 
     /// <summary>In the drawing's units, facing +z.</summary>
     public static SceneObject Build()
@@ -83,6 +97,23 @@ static class SpaRoom
                             .Pulsing(0.08f, 0.23f),
                     };
                 }),
+                .. (
+                    RightShelvesAway
+                        ? new[]
+                        {
+                            Room.Shown(
+                                    "Fern",
+                                    new Model("Fern").Add(Shapes.Card(FernSize.X, FernSize.Y), 1, 1).ToMesh(),
+                                    new Material(Shaders.UnlitTransparent)
+                                    {
+                                        MainTexture = Assets.Load<Texture>(FernPath),
+                                    }
+                                )
+                                .Placed(FernMiddle.X, FernMiddle.Y, 0.5f)
+                                .Still(),
+                        }
+                        : []
+                ),
                 Kit.Node("Bubbles").Placed(0, -420, 30).With(new ParticleSystem { Style = Bubbles }),
             ]
         );
@@ -123,6 +154,9 @@ static class SpaRoom
 
     [Asset("spa/shelves-right")]
     static Texture? RightShelves() => Room.Texture("dayspa/shelves-right", 1.35f);
+
+    [Asset(FernPath)]
+    static Texture? Fern() => Room.Texture("dayspa/fern-hanging", 1.35f);
 
     [Asset("spa/flame")]
     static Texture FlameTexture() =>
