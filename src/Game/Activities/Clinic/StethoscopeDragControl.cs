@@ -22,8 +22,6 @@ public sealed class StethoscopeDragControl : GameView, IDragItemAnim
     [Inject]
     public LumoClinicData clinicData { get; set; } = null!;
 
-    public int Shown => randomIndex;
-
     protected override void OnStart()
     {
         base.OnStart();

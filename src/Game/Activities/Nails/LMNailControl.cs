@@ -24,7 +24,6 @@ public sealed partial class LMNailControl : Component
     NailHandState m_HandState;
 
     public NailColliderControl ColliderControl => m_ColliderControl!;
-    public NailHandState HandState => m_HandState;
 
     /// <summary>Puts every finger back to the plain shape, with no overlay, ring or bracelet.</summary>
     public void InitCharacter(NailRoleEntity role)
