@@ -51,7 +51,19 @@ static class ClinicRoom
     /// </summary>
     const float WallLampFrom = 0.5f;
 
-    static Vector3 LampPlace => Vector3.Lerp(LampAt, LampAtSquare, Squareness);
+    static Vector3 LampPlace =>
+        Vector3.Lerp(LampAt, LampAtSquare, Squareness) + (WallLamped ? WallLampAside : Vector3.Zero);
+
+    static bool WallLamped => Squareness >= WallLampFrom;
+
+    /// <summary>
+    /// The wall lamp stands so far back that at its floor lamp's size it read small beside her: it is made larger
+    /// about its joint, which stays where it was.
+    /// </summary>
+    static float LampScale => WallLamped ? 1.3f : 1;
+
+    /// <summary>The larger wall lamp hangs this much further toward the tray, so that her hair leaves its shade seen.</summary>
+    static readonly Vector3 WallLampAside = new(-0.04f, 0, 0);
 
     /// <summary>
     /// The window's middle: on a wide screen between the height chart and the tray's up arrow, and low enough to be
@@ -82,11 +94,16 @@ static class ClinicRoom
                 .Swaying(2, 3.6f),
             Kit.Node(
                     "Lamp",
-                    Prop("Stand", Squareness < WallLampFrom ? Lamp.Value : WallLamp(WallZ - LampPlace.Z)),
+                    Prop("Stand", WallLamped ? WallLamp((WallZ - LampPlace.Z) / LampScale) : Lamp.Value),
                     Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)),
                     Room.Shown("Glow", Glow.Value, LampGlow).Placed(GlowAt.X, GlowAt.Y, GlowAt.Z)
                 )
-                .Do(lamp => lamp.Transform.LocalPosition = LampPlace)
+                .Do(lamp =>
+                    (lamp.Transform.LocalPosition, lamp.Transform.LocalScale) = (
+                        LampPlace + new Vector3(0, LampHeight * (1 - LampScale), 0),
+                        new(LampScale)
+                    )
+                )
                 .Still(),
             Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
                 .Scaled(WindowScale)
@@ -214,7 +231,7 @@ static class ClinicRoom
     /// </summary>
     static Mesh WallLamp(float wall)
     {
-        var plate = new Vector3(-0.24f, LampHeight, wall);
+        var plate = new Vector3(-0.18f, LampHeight, wall);
         var arm = new Vector3(0, LampHeight, 0) - plate;
         return LampHead(
                 new Model("WallLamp")
@@ -311,7 +328,8 @@ static class ClinicRoom
         Paint(640)
         + (Square ? "" : $"<g transform='translate(342 184) scale(.9)'>{HeightChart(0, 0)}</g>")
         + Clock(330, 50)
-        + Poster(580, 100);
+        + Poster(580, 100)
+        + (Square ? StarChart(Num.Lerp(443, 396, Squareness), Num.Lerp(271, 287, Squareness)) : "");
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 
@@ -334,6 +352,30 @@ static class ClinicRoom
             + Filled(Box(x - 14, y + 17, 28, 7, 3), DeepPink)
             + Filled(Circle(x - 8, y + 16, 3) + Circle(x + 8, y + 16, 3), Gold)
             + Filled(Circle(x, y + 15, 3.4f), "#fff");
+    }
+
+    /// <summary>
+    /// On a squarer screen the height chart makes way for the window, and the wall under the window, right of the lamp
+    /// and between the tray's arrows, would stand bare: a chart of star stickers hangs there, around this middle.
+    /// </summary>
+    static string StarChart(float x, float y)
+    {
+        const float Width = 26,
+            Height = 36;
+        var (left, top) = (x - Width / 2, y - Height / 2);
+        var stars = string.Concat(
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(0, 2)
+            let colour = (row + column) % 2 == 0 ? Gold : Pink
+            select Filled(StarPath(x - 6 + column * 12, top + 15 + row * 8, 4.2f, 1.9f), colour)
+        );
+        return Filled(Box(left + 1, top + 1.5f, Width, Height, 4), "#c9a8ff", 0.6f)
+            + Filled(Box(left, top, Width, Height, 4), "#fff")
+            + Stroked(Box(left, top, Width, Height, 4), Violet, 2)
+            + Filled(Box(left + 4, top + 3.5f, Width - 8, 6, 3), Mint)
+            + Fitted(Glyph.Heart.Silhouette(DeepPink), x, top + 6.5f, 5)
+            + stars
+            + Filled(Circle(x, top - 1, 2.2f), DeepPink);
     }
 
     static string HeightChart(float x, float y)
