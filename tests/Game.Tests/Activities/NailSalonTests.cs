@@ -411,6 +411,7 @@ public sealed class NailSalonTests : IDisposable
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
     public void The_bracelet_put_on_in_the_wrist_view_shows_whole_beside_the_tabs(int width, int height)
     {
@@ -426,16 +427,16 @@ public sealed class NailSalonTests : IDisposable
         var tabs = width - ItemPanel.Reach(150, 1) * height / 768f;
         // The beads reach past the wrist's middle, towards the tabs, by up to a fifth of the screen's height.
         Assert.True(wrist.X <= tabs - 0.2f * height, $"the wrist is at {wrist.X:0}, the tabs start at {tabs:0}");
-        // The photo is taken from this view: every nail lies well inside it.
+        // The photo is taken from this view: every nail lies well inside it, and her hand, from the furthest nail to the
+        // wrist, stands about its middle, as near as the tabs leave room for.
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
-        Assert.All(
-            Enumerable.Range(1, 5),
-            finger =>
-            {
-                var nail = InPhoto(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position);
-                Assert.True(nail.X is > 0.1f and < 0.9f && nail.Y is > 0.1f and < 0.9f, $"{nail}");
-            }
-        );
+        var nails = Enumerable
+            .Range(1, 5)
+            .Select(finger => InPhoto(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position))
+            .ToList();
+        Assert.All(nails, nail => Assert.True(nail.X is > 0.1f and < 0.9f && nail.Y is > 0.1f and < 0.9f, $"{nail}"));
+        var hand = (nails.Min(nail => nail.X) + InPhoto(Rig.ColliderControl.AccessoryTransform!.Position).X) / 2;
+        Assert.True(hand is > 0.35f and < 0.65f, $"her hand's middle stands at {hand:P0} of the photo's width");
     }
 
     [Fact]

@@ -48,12 +48,12 @@ static class NailScene
         FarNearerSquare = 1.15f;
 
     /// <summary>
-    /// How far the far view then moves to its right, in metres, on a 16:9 and on a 4:3 screen, so that her wrist, where
-    /// the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in. The photo is
-    /// this view at 4:3, with her whole hand in it.
+    /// How far the far view then moves to its right, in metres, on a 16:9 and on a 4:3 screen: just far enough that her
+    /// wrist, where the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in. The
+    /// photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
     /// </summary>
-    const float FarShiftWide = 0.049f,
-        FarShiftSquare = 0.069f;
+    const float FarShiftWide = 0.039f,
+        FarShiftSquare = 0.058f;
 
     /// <summary>
     /// How far the thought bubble's trail of puffs turns up from its usual slant: there it would end on her fingertips;
