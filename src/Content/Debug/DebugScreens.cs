@@ -11,6 +11,7 @@ static class DebugScreens
     const float SheetWidth = 560;
     const float PillWidth = 124;
     const float PillHeight = 56;
+    const float CaptionSize = 15;
     static readonly Color Sheet = Color.Hex("#2b1660").WithAlpha(0.9f);
 
     [Template("Debug/DebugCanvas")]
@@ -53,11 +54,11 @@ static class DebugScreens
     static SceneObject Header(DebugPanel panel, DebugCanvas canvas) =>
         Kit.Group(
                 "Header",
-                Text("", 24).At(Anchor.TopLeft, 276, -34).Out(out panel.serverAddress),
-                Text("", 24).At(Anchor.TopLeft, 276, -66).Out(out panel.playerId),
-                Text("", 24).At(Anchor.TopLeft, 276, -98).Out(out panel.localTime),
-                Kit.Field(out panel.playerIdToSwitch, width: 300, limit: 12).At(Anchor.TopLeft, 176, -150),
-                Kit.Caption("player id", 26).Size(180, 40).At(Anchor.TopLeft, 440, -150)
+                Text("", 24).At(Anchor.TopLeft, 276, -32).Out(out panel.serverAddress),
+                Text("", 24).At(Anchor.TopLeft, 276, -62).Out(out panel.playerId),
+                Text("", 24).At(Anchor.TopLeft, 276, -92).Out(out panel.localTime),
+                Kit.Field(out panel.playerIdToSwitch, width: 300, limit: 12).At(Anchor.TopLeft, 176, -156),
+                Kit.Caption("player id", 26).Size(180, 40).At(Anchor.TopLeft, 440, -156)
             )
             .Fill()
             .Do(_ => canvas.playerIdInput = panel.playerIdToSwitch);
@@ -71,8 +72,8 @@ static class DebugScreens
 
     static SceneObject Controls(DebugPanel panel)
     {
-        SceneObject Skip(string text, string type) =>
-            Kit.Pill(text, Glyph.Clock, Tone.Violet, PillWidth, PillHeight)
+        SceneObject Skip(string text, string type, string? caption = null) =>
+            Kit.Pill(caption ?? text, Glyph.Clock, Tone.Violet, PillWidth, PillHeight)
                 .Named(text)
                 .Do(Unwrapped)
                 .With<DebugPress>()
@@ -92,7 +93,7 @@ static class DebugScreens
                 6,
                 Skip("+1 day", "Day").Do(pill => panel.skipTime = pill.Get<Button>()!),
                 Skip("+1 hour", "Hour"),
-                Skip("+1 minute", "Minute"),
+                Skip("+1 minute", "Minute", caption: "+1 min"),
                 offline
             ),
             Kit.Row(
@@ -104,10 +105,10 @@ static class DebugScreens
             ),
             Kit.Row(
                 6,
-                Pill("publishing", Glyph.Megaphone, Tone.Pink, panel.OnTestPublishing),
+                Pill("publishing", Glyph.Megaphone, Tone.Pink, panel.OnTestPublishing, caption: "publish"),
                 Pill("requests", Glyph.Envelope, Tone.Pink, panel.OnTestRequests),
                 Pill("log", Glyph.Scroll, Tone.Gold, panel.OnTestLogging),
-                Pill("see-through", Glyph.Eye, Tone.Gold, panel.TransparencyToggle)
+                Pill("see-through", Glyph.Eye, Tone.Gold, panel.TransparencyToggle, caption: "fade")
             ),
             Kit.Row(
                 6,
@@ -115,21 +116,26 @@ static class DebugScreens
                     .Do(pill => panel.ClearLogBttn = pill.Get<Button>()!),
                 Pill("mail", Glyph.Send, Tone.Gold, panel.ReportLog)
                     .Do(pill => panel.SendEmailBttn = pill.Get<Button>()!),
-                Pill("achievements", Glyph.Crown, Tone.Violet, panel.ResetAchievements),
+                Pill("achievements", Glyph.Crown, Tone.Violet, panel.ResetAchievements, caption: "awards"),
                 Pill("restart", Glyph.Replay, Tone.Violet, panel.RestartApp)
             )
         );
     }
 
-    /// <summary>Keeps a pill's word on one line, smaller where it is long, clear of its icon.</summary>
+    /// <summary>
+    /// Keeps a pill's word on one line, clear of its icon, at one size for every pill: a pill this small holds about
+    /// eight letters, so a long name shows a shorter caption.
+    /// </summary>
     static void Unwrapped(SceneObject pill)
     {
-        if (pill.GetInChildren<Text>() is { } word)
-            (word.Wrap, word.MinFontSize) = (false, 9);
+        if (pill.GetInChildren<Text>() is not { } word)
+            return;
+        (word.Wrap, word.FontSize, word.MinFontSize) = (false, CaptionSize, 9);
+        word.SceneObject.Fill(PillHeight * 0.86f, 6, PillHeight * 0.1f, PillHeight * 0.17f);
     }
 
-    static SceneObject Pill(string text, Glyph glyph, Tone tone, Action press) =>
-        Kit.Pill(text, glyph, tone, PillWidth, PillHeight)
+    static SceneObject Pill(string text, Glyph glyph, Tone tone, Action press, string? caption = null) =>
+        Kit.Pill(caption ?? text, glyph, tone, PillWidth, PillHeight)
             .Named(text)
             .Do(Unwrapped)
             .With<DebugPress>()

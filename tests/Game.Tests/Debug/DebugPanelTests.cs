@@ -67,6 +67,29 @@ public class DebugPanelTests
         Assert.Equal(time.GetLocalTime().ToString(App.Locale), Panel.localTime.Value);
     }
 
+    [Fact]
+    public void Every_pill_reads_at_one_size_and_the_clock_keeps_off_the_id_field()
+    {
+        using var game = Start();
+        Open(game);
+
+        var words = Panel
+            .GetAllInChildren<Button>()
+            .Where(button => button.SceneObject.Name != "DebugButton")
+            .Select(button => button.SceneObject.GetInChildren<Text>())
+            .OfType<Text>()
+            .ToList();
+        Assert.Equal(16, words.Count);
+        var sizes = words.Select(word => (word.Value, word.ShownFontSize)).ToList();
+        Assert.True(sizes.Min(word => word.ShownFontSize) >= 15, string.Join(", ", sizes));
+        Assert.Single(sizes.Select(word => word.ShownFontSize).Distinct());
+        var (clock, field) = (
+            Panel.localTime.RectTransform.ScreenRect,
+            ((RectTransform)Panel.playerIdToSwitch.Transform).ScreenRect
+        );
+        Assert.True(clock.Min.Y >= field.Max.Y, $"{clock} over {field}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
