@@ -67,6 +67,7 @@ public abstract partial class BattleShow
     object Cut(string shot, LumoAudioID sound = LumoAudioID.None)
     {
         Film("CameraAnim/camera@" + shot);
+        (flight as AloneCameraAnim)?.Hold(Player, Rival);
         if (sound != LumoAudioID.None)
             LumoAudio.PlaySound(sound);
         return CameraEnds();
@@ -90,7 +91,6 @@ public abstract partial class BattleShow
         InitBattlerName(Rival.Leader, Rival.Name);
         ShowPlayerName(true);
         Cut("contest_enter");
-        (flight as CastFramedCameraAnim)?.Hold(Player, Rival);
         yield return Wait.Until(() => !path.Exists() || !path.IsPlaying);
         leader.Animation.animator.Speed = 1;
         leader.Animation.Play(Data.ContestStandBy);

@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// whole and as big as the screen allows: two dancers fill it, two crews of three still fit, at any aspect. It can open
 /// otherwise for a player who dances alone.
 /// </summary>
-public sealed class CastFramedCameraAnim : GameCameraAniControl
+public sealed class CastFramedCameraAnim : AloneCameraAnim
 {
     /// <summary>A dancer with her name plate above her head stands within this height of the floor.</summary>
     const float Tall = 1.75f;
@@ -26,9 +26,6 @@ public sealed class CastFramedCameraAnim : GameCameraAniControl
     /// <summary>Worked out once, as the path begins to close: the dancers stand still on their marks by then.</summary>
     (float Ahead, float Raised)? fitted;
 
-    /// <summary>The path's own clip, or the one for a player alone.</summary>
-    string? playing;
-
     /// <summary>Seconds into the path at which it begins to come round to its closing view.</summary>
     public float ClosesFrom { get; init; }
 
@@ -36,21 +33,11 @@ public sealed class CastFramedCameraAnim : GameCameraAniControl
     public Vector3 ClosingEye { get; init; }
     public Quaternion ClosingRotation { get; init; }
 
-    /// <summary>The path played instead when the player has no crew on stage: closer to her as she comes in.</summary>
-    public AnimationClip? Alone { get; init; }
-
-    /// <summary>
-    /// Both sides, to hold in the closing view, hidden dancers too: each is framed where she stands. Without a crew
-    /// beside her the path starts again as its version for a player alone, in the same frame.
-    /// </summary>
-    public void Hold(BattleSide player, BattleSide rival)
+    /// <summary>Both sides, to hold in the closing view, hidden dancers too: each is framed where she stands.</summary>
+    public override void Hold(BattleSide player, BattleSide rival)
     {
         (cast, fitted) = ([.. player.All, .. rival.All], null);
-        if (player.Crew.Length > 0 || Alone is null || ani is null)
-            return;
-        ani.AddClip(Alone);
-        ani.Play(Alone.Name);
-        playing = Alone.Name;
+        base.Hold(player, rival);
     }
 
     protected override void OnLateUpdate()

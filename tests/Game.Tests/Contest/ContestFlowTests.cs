@@ -246,6 +246,46 @@ public class ContestFlowTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void Alone_the_rival_stands_whole_and_big_as_the_camera_comes_round_her_between_turns(int width, int height)
+    {
+        using var game = SoloShowChosen(width, height);
+        DanceOnAnyScreen(game);
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+
+        // After the face-off she stands on her mark, after the first round on the spot where she has just danced, the
+        // player waiting at the side. Both times the rival stands whole in the picture, and by the time the camera comes
+        // to rest she spans over 40 % of its height, not small on an empty stage; the player is whole or out of it.
+        var astray = new List<string>();
+        foreach (var moment in (string[])["after the face-off", "after the first round"])
+        {
+            game.Until(
+                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
+                $"the camera {moment}"
+            );
+            var (flight, tall) = (GameCameraAniControl.cameraControl!, 0f);
+            var rival = Crews().Rivals.Single(role => role.SceneObject.ActiveInHierarchy);
+            for (var step = 0; flight.Exists() && flight.IsPlaying && step < 30; step++, game.Wait(0.1f))
+            {
+                var (inside, points) = BonesInPicture(rival, width, height);
+                if (inside < points)
+                    astray.Add($"the rival cut {moment} at {Time.Now:0.0} s");
+                (inside, points) = BonesInPicture(her, width, height);
+                if (her.SceneObject.ActiveInHierarchy && inside > 0 && inside < points)
+                    astray.Add($"she is cut {moment} at {Time.Now:0.0} s");
+                var bones = BonesOnScreen(rival);
+                tall = (bones.Max(point => point.Y) - bones.Min(point => point.Y)) / height;
+            }
+            if (tall < 0.4f)
+                astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
+            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
+        }
+        Assert.Empty(astray);
+    }
+
+    [Theory]
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]

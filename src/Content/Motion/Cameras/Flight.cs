@@ -39,7 +39,7 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
     /// <summary>From its last viewpoint but one, the flight comes round to a closing view fitted to the dancers on stage.</summary>
     public bool FitsCast { get; init; }
 
-    /// <summary>Where a flight that fits its cast goes instead when the player dances alone, if anywhere else.</summary>
+    /// <summary>Where the flight goes instead when the player dances alone, if anywhere else.</summary>
     public Viewpoint[]? Alone { get; init; }
 
     AnimationClip? AloneClip => field ??= Alone is null ? null : new Flight($"{name}@alone", seconds, Alone).Clip;
@@ -112,6 +112,8 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     Alone = AloneClip,
                 }
             );
+        else if (Alone is not null)
+            root.Add(new AloneCameraAnim { Alone = AloneClip });
         else if (FramesTheWaiting)
             root.Add(new WaitFramedCameraAnim { Poses = Poses });
         else if (Mirrors)

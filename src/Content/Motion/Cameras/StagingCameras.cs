@@ -8,6 +8,7 @@ public static class StagingCameras
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
     static readonly Vector3 RivalsOnStage = new(-0.2f, 0.6f, -2.6f);
+    static readonly Vector3 RivalAlone = new(-0.45f, 0.75f, -2.7f);
 
     /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
@@ -91,13 +92,17 @@ public static class StagingCameras
         // stagings: after the face-off, the rivals on their marks; after a round, the rivals on the spots where they have
         // just danced and her crew waiting at the side; after the save, both crews in line. It looks between them, near
         // enough that the dancers fill the picture and far enough that each stands whole in it, her waiting crew whole or
-        // out of it.
+        // out of it. Alone, the rival is seen closer, between her mark and the spot where she dances, so that she does
+        // not stand small on an empty stage, and the player who waits at the side stays out of the picture.
         new(
             "dance_scene01",
             2,
             new(0, 40, 4.2f, 1.6f, RivalsOnStage, 4),
             new(1, 42, 4f, 1.25f, RivalsOnStage with { Y = 0.65f })
-        ),
+        )
+        {
+            Alone = [new(0, 36, 3f, 1.4f, RivalAlone, 4), new(1, 42, 2.4f, 1.15f, RivalAlone with { Y = 0.8f })],
+        },
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
         Waiting.Mirrored("dance_entrance_right"),
