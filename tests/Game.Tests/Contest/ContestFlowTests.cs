@@ -213,6 +213,7 @@ public class ContestFlowTests
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
     public void As_the_camera_comes_round_the_rivals_between_turns_each_stands_whole_in_the_picture(
         int width,
         int height

@@ -98,7 +98,7 @@ public static class StagingCameras
             "dance_scene01",
             2,
             new(0, 40, 4.2f, 1.6f, RivalsOnStage, 4),
-            new(1, 42, 4f, 1.25f, RivalsOnStage with { Y = 0.65f })
+            new(1, 42, 3.3f, 1.15f, RivalsOnStage with { Y = 0.65f })
         )
         {
             Alone = [new(0, 36, 3f, 1.4f, RivalAlone, 4), new(1, 42, 2.4f, 1.15f, RivalAlone with { Y = 0.8f })],
