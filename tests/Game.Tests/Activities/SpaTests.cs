@@ -146,25 +146,30 @@ public sealed class SpaTests : IDisposable
             Assert.True(seen == 0 || seen > 0.5f, $"{seen:P0} of the shelves at {from}..{to} shows");
         }
 
-        // Where the right shelves are past the edge, a fern hangs whole between her and the steps, over the first card's
-        // stretch of wall and mostly above it.
+        // Where the right shelves are past the edge, a fern hangs and towels stand whole between her and the steps, over
+        // the first card's stretch of wall: the fern mostly above the card, the towels on the ledge, mostly below it.
         var her = HerOnScreen();
-        var fern = SceneObject.FindAllByType<MeshRenderer>().SingleOrDefault(shown => shown.SceneObject.Name == "Fern");
-        Assert.Equal(width * 9 < height * 16, fern is not null);
-        if (fern is not null)
+        var card = (
+            from image in SceneObject.FindAllByType<Image>()
+            where
+                image.SceneObject.Name == "Ground"
+                && image.IsActiveAndEnabled
+                && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
+            select ((RectTransform)image.Transform).ScreenRect
+        ).Single();
+        var props = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(shown => shown.SceneObject.Name is "Fern" or "Towels")
+            .ToDictionary(shown => shown.SceneObject.Name, shown => ScreenBox(shown.Bounds.Min, shown.Bounds.Max));
+        Assert.Equal(width * 9 < height * 16 ? 2 : 0, props.Count);
+        foreach (var (name, box) in props)
         {
-            var hangs = ScreenBox(fern.Bounds.Min, fern.Bounds.Max);
-            var card = (
-                from image in SceneObject.FindAllByType<Image>()
-                where
-                    image.SceneObject.Name == "Ground"
-                    && image.IsActiveAndEnabled
-                    && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
-                select ((RectTransform)image.Transform).ScreenRect
-            ).Single();
-            Assert.True(hangs.Min.X > her.Max(point => point.X) && hangs.Max.X < steps, $"the fern at {hangs}");
-            Assert.True(hangs.Min.X >= card.Min.X && hangs.Max.X <= card.Max.X, $"the fern at {hangs} beside {card}");
-            Assert.True(hangs.Center.Y > card.Max.Y && hangs.Max.Y >= height, $"the fern at {hangs} over {card}");
+            Assert.True(box.Min.X > her.Max(point => point.X) && box.Max.X < steps, $"the {name} at {box}");
+            Assert.True(box.Min.X >= card.Min.X && box.Max.X <= card.Max.X, $"the {name} at {box} beside {card}");
+            Assert.True(
+                name == "Fern" ? box.Center.Y > card.Max.Y && box.Max.Y >= height : box.Center.Y < card.Min.Y,
+                $"the {name} at {box} by {card}"
+            );
         }
 
         // Each tray rests whole on the screen, at the foot left of her and clear of her towel.

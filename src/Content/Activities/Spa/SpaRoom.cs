@@ -18,17 +18,20 @@ static class SpaRoom
 
     static readonly Vector2 Size = new(1500, 840);
 
-    /// <summary>The hanging fern's picture and its size.</summary>
-    const string FernPath = "spa/fern-hanging";
-
-    public static readonly Vector2 FernSize = new(150, 290);
-
     /// <summary>
-    /// Where the fern hangs, from the middle of the drawing with x to the left, when the right shelves are past the edge:
-    /// its cord runs off the top, and it hangs above where the tools' cards stand, over the same stretch of wall, so that
-    /// a card hides no more than the tips of its fronds and none peeks out beside one.
+    /// What stands right of her where the right shelves are past the edge: a fern hanging from a short cord that runs off
+    /// the top, and towels on the wall's ledge. Each picture is no wider than the tools' cards and stands over the same
+    /// stretch of wall, so that a card hides a part of one and none peeks out beside a card. Sizes and middles are in the
+    /// drawing's units, with x to the left.
     /// </summary>
-    public static Vector2 FernMiddle => new(-SpaStage.ToolsCentre.X, Canvas.Height / 2 + 30 - FernSize.Y / 2);
+    public static readonly (string Name, string Path, Vector2 Size, float Middle)[] RightProps =
+    [
+        ("Fern", "spa/fern-hanging", new(150, 290), Canvas.Height / 2 + 30 - 145),
+        ("Towels", "spa/towels-ledge", new(150, 110), LedgeTop + 51),
+    ];
+
+    /// <summary>The top of the lilac ledge across the wall, from the middle of the drawing; the towels' shadow reaches 4 below them.</summary>
+    const float LedgeTop = -151;
 
     static bool RightShelvesAway => Screen.Aspect < 16f / 9;
 
@@ -99,19 +102,18 @@ static class SpaRoom
                 }),
                 .. (
                     RightShelvesAway
-                        ? new[]
-                        {
+                        ? RightProps.Select(prop =>
                             Room.Shown(
-                                    "Fern",
-                                    new Model("Fern").Add(Shapes.Card(FernSize.X, FernSize.Y), 1, 1).ToMesh(),
+                                    prop.Name,
+                                    new Model(prop.Name).Add(Shapes.Card(prop.Size.X, prop.Size.Y), 1, 1).ToMesh(),
                                     new Material(Shaders.UnlitTransparent)
                                     {
-                                        MainTexture = Assets.Load<Texture>(FernPath),
+                                        MainTexture = Assets.Load<Texture>(prop.Path),
                                     }
                                 )
-                                .Placed(FernMiddle.X, FernMiddle.Y, 0.5f)
-                                .Still(),
-                        }
+                                .Placed(-SpaStage.ToolsCentre.X, prop.Middle, 0.5f)
+                                .Still()
+                        )
                         : []
                 ),
                 Kit.Node("Bubbles").Placed(0, -420, 30).With(new ParticleSystem { Style = Bubbles }),
@@ -155,8 +157,11 @@ static class SpaRoom
     [Asset("spa/shelves-right")]
     static Texture? RightShelves() => Room.Texture("dayspa/shelves-right", 1.35f);
 
-    [Asset(FernPath)]
+    [Asset("spa/fern-hanging")]
     static Texture? Fern() => Room.Texture("dayspa/fern-hanging", 1.35f);
+
+    [Asset("spa/towels-ledge")]
+    static Texture? Towels() => Room.Texture("dayspa/towels-ledge", 1.35f);
 
     [Asset("spa/flame")]
     static Texture FlameTexture() =>
