@@ -104,6 +104,35 @@ public class PreparationTests
     }
 
     [Fact]
+    public void The_song_picker_is_counted_as_seen_only_when_the_stage_comes_back_with_it_in_the_list()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1);
+        GameMusicControl.m_Instance!.MusicPluginIsAvailable = true;
+        var events = BareGame.Analytics();
+        int Seen() => events.Count(line => line.StartsWith("UM_Upload_Music_Button_Impression"));
+        Play BackAndForth() =>
+            game.Click(ContestSceneManager.SelectMovesKey)
+                .Reach(ContestStep.DesignDance)
+                .Wait(1)
+                .Click(ContestSceneManager.DesignStageKey)
+                .Reach(ContestStep.DesignStage)
+                .Wait(1);
+
+        // The music list offered it, but the floor list has taken its place.
+        game.Click("dance_Floor").Click("dance_Music").Wait(1);
+        Assert.NotNull(Targets.HitPointOf("AppleMusicButton"));
+        game.Click("dance_Floor").Click("_Floor_003");
+        Assert.Null(Targets.HitPointOf("AppleMusicButton"));
+        BackAndForth();
+        Assert.Equal(0, Seen());
+
+        game.Click("dance_Music").Wait(1);
+        BackAndForth();
+        BackAndForth();
+        Assert.Equal(1, Seen());
+    }
+
+    [Fact]
     public void A_crew_slides_in_wearing_only_its_own_look_and_can_be_sent_off()
     {
         using var game = ContestVisit.Start(finishedShows: 1).Click("dance_Teammates").Click("_Teammates_003").Wait(1);

@@ -39,7 +39,7 @@ public sealed partial class ContestDesignStageControl : GameView
     ContestItemButton? m_SelectedItemButton;
     ContestItemButton? appleMusicButton;
 
-    /// <summary>The music list has offered the song picker, where the device has a music service.</summary>
+    /// <summary>The item list holds the song picker, which only the music list offers, where the device has a music service.</summary>
     bool applemusicEnable;
     bool haveShowNextButton;
     bool haveRecord;
@@ -152,7 +152,8 @@ public sealed partial class ContestDesignStageControl : GameView
             isCrew ? Math.Max(0, contestData.playerCrewIndex)
             : category == ContestCategory.Music ? contestData.m_CurDanceMusicIndex
             : m_PartyDict[category];
-        m_SelectedItemButton = null;
+        // The list has been cleared, and the song picker with it.
+        (m_SelectedItemButton, appleMusicButton, applemusicEnable) = (null, null, false);
         m_ScrollItem.GridGroup.SetInfo(category.GetGridInfo());
         if (category == ContestCategory.Music && GameMusicControl.m_Instance is { MusicPluginIsAvailable: true } picker)
             AddSongPicker(picker);
