@@ -11,6 +11,9 @@ static class RankPopup
     const float RowWidth = 720;
     const float RowHeight = 98;
 
+    /// <summary>How far out of her row's rim the level-up's glints twinkle.</summary>
+    const float RimGap = 24;
+
     public static SceneObject Build(RankPopupControl popup) =>
         Kit.Group(
                 "Ranking",
@@ -40,8 +43,23 @@ static class RankPopup
                         popup.handTip = Kit.GuideHand().At(Anchor.TopRight, -28, -44).Hidden(),
                         popup.m_LevelupPar = Kit.Group(
                                 "LevelUp",
-                                Burst(Effects.Stars with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
-                                Burst(Effects.Twinkles with { Emitter = Emitters.Box(new(RowWidth, RowHeight, 0)) }),
+                                // Out from her row's rim, so that none passes over her place, name or fans.
+                                Burst(
+                                        Effects.Stars with
+                                        {
+                                            Emitter = Emitters.Frame(new(RowWidth, RowHeight)),
+                                            Gravity = 0,
+                                        }
+                                    )
+                                    .Named("Stars"),
+                                Burst(
+                                        Effects.Twinkles with
+                                        {
+                                            Emitter = Emitters.Frame(new(RowWidth + RimGap, RowHeight + RimGap)),
+                                            Size = (20, 40),
+                                        }
+                                    )
+                                    .Named("Glints"),
                                 Burst(Effects.Confetti).At(0, 520)
                             )
                             .Hidden()

@@ -43,6 +43,17 @@ public static class Emitters
     public static Emitter Ring(float radius) =>
         Outline(turn => new Vector3(MathF.Cos(turn * MathF.Tau), MathF.Sin(turn * MathF.Tau), 0), radius);
 
+    /// <summary>Flat: straight out from the edge of a rectangle centred on the system, so that nothing crosses what it frames.</summary>
+    public static Emitter Frame(Vector2 size) =>
+        random =>
+        {
+            // Along one long and one short edge, and then to either side.
+            var (along, half, sign) = (random.NextSingle() * (size.X + size.Y), size / 2, random.Next(2) * 2 - 1);
+            return along < size.X
+                ? (new(along - half.X, sign * half.Y, 0), new(0, sign, 0))
+                : (new(sign * half.X, along - size.X - half.Y, 0), new(sign, 0, 0));
+        };
+
     /// <summary>Flat: upwards from a point, at most <paramref name="degrees"/> to either side.</summary>
     public static Emitter Fan(float degrees) =>
         random =>

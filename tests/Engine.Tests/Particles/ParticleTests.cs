@@ -148,4 +148,21 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal([1f, 1f, 1f], Assert.Single(reports).Select(point => MathF.Round(point.Z, 3)));
         Assert.False(system.IsAlive());
     }
+
+    [Fact]
+    public void A_frame_emits_from_every_side_of_its_rectangle_and_straight_out()
+    {
+        var (frame, random) = (Emitters.Frame(new(8, 2)), new Random(3));
+        var sides = new HashSet<Vector3>();
+        for (var i = 0; i < 400; i++)
+        {
+            var (at, heading) = frame(random);
+            sides.Add(heading);
+            Assert.Equal(1, heading.Length(), 4);
+            // On the side it heads away from, and within that side's length.
+            Assert.Equal(heading.X != 0 ? 4 : 1, Vector3.Dot(at, heading), 4);
+            Assert.True(MathF.Abs(at.X) <= 4 && MathF.Abs(at.Y) <= 1 && at.Z == 0, $"{at}");
+        }
+        Assert.Equal(4, sides.Count);
+    }
 }

@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
@@ -117,6 +118,58 @@ public class RankingTests
         game.Click("Rename").UntilShown("ShapingNamePopup");
         LumoRoot.GetInstance<ShapingNameChangeSignal>().Dispatch("Robin");
         Assert.Same(Own, Assert.Single(Ranking.RankItems, row => row.nameText.Value == "Robin"));
+    }
+
+    [Fact]
+    public void The_level_up_glints_burst_from_around_her_row_and_never_pass_over_her_place_name_or_fans()
+    {
+        using var game = MapShows.Start();
+        (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
+        game.ToMap().Click("rankbutton").Press(Key.Escape).Until(() => Ranking.m_LevelupPar.ActiveInHierarchy);
+        var glints = Ranking
+            .m_LevelupPar.GetAllInChildren<ParticleSystem>()
+            .Where(system => system.SceneObject.Name is "Stars" or "Glints")
+            .ToList();
+        Assert.Equal(2, glints.Count);
+
+        // Every frame of her rise and a while after, each glint at the size it is drawn.
+        var (end, seen, over) = (Time.Now + 3, 0, new List<string>());
+        game.Until(
+            () =>
+            {
+                Graphic[] words = [Own.rankText, Own.nameText, Own.scoreText];
+                var kept = words.Select(word => Flat(((RectTransform)word.Transform).WorldCorners)).ToList();
+                foreach (var system in glints)
+                {
+                    var scale = (system.Transform.TransformPoint(Vector3.UnitX) - system.Transform.Position).Length();
+                    foreach (var glint in system.Particles)
+                    {
+                        var size = glint.Size * scale * (system.Style.SizeOverLife?.Evaluate(glint.Age) ?? 1);
+                        var at = system.Transform.TransformPoint(glint.Position).AsVector2();
+                        var box = new Rect(at - new Vector2(size / 2), new(size));
+                        seen++;
+                        over.AddRange(
+                            from word in kept
+                            where word.Overlaps(box)
+                            select $"{system.SceneObject.Name} {box}"
+                        );
+                    }
+                }
+                return Time.Now >= end;
+            },
+            "three seconds"
+        );
+        Assert.True(seen > 100, $"only {seen} glints");
+        Assert.Empty(over);
+
+        static Rect Flat(Vector3[] corners)
+        {
+            var (low, high) = (
+                corners.Select(corner => corner.AsVector2()).Aggregate(Vector2.Min),
+                corners.Select(corner => corner.AsVector2()).Aggregate(Vector2.Max)
+            );
+            return new(low, high - low);
+        }
     }
 
     [Fact]
