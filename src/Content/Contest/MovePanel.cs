@@ -13,6 +13,12 @@ static class MovePanel
 
     const float MoveSize = 104;
     const float SlotSize = 88;
+    const float PreviewSize = 84;
+
+    const float RoutineTop = 10;
+
+    /// <summary>Where the routine's row stands, above the screen's middle, once it has come down.</summary>
+    const float RoutineHeight = Canvas.Height / 2 - RoutineTop + GameDanceSelectDanceUIControl.SlotRowShownY;
 
     static Color Sweep => Color.Hex("#ffe066").WithAlpha(0.55f);
 
@@ -23,7 +29,7 @@ static class MovePanel
         return Kit.Group(
                 "SelectDance",
                 Kit.Group("Top", view.m_SelectSkillTrans = Routine(view, dragged.Transform).At(0, 100))
-                    .At(Anchor.Top, y: -10),
+                    .At(Anchor.Top, y: -RoutineTop),
                 Kit.Group("Left", view.m_BackToStage = WayBack().At(-64, 0)).At(Anchor.TopLeft, y: -66),
                 Kit.Group("Right", view.m_SelectDone = Finishing(view).At(64, 0)).At(Anchor.Right),
                 Kit.Group("Bottom", view.m_SkillsTrans = Moves(view)).Between(Anchor.BottomLeft, Anchor.BottomRight),
@@ -135,10 +141,11 @@ static class MovePanel
     static SceneObject Finishing(GameDanceSelectDanceUIControl view) =>
         Kit.Group(
             "Done",
-            // Well above "Dance!", so that a child who reaches for the one does not press the other.
-            Kit.Round(Glyph.Play, Tone.Teal)
+            // Quieter than "Dance!" and at the end of the routine that it plays, so that it reads as "watch these",
+            // and far from "Dance!", so that a child who reaches for the one does not press the other.
+            Kit.Round(Glyph.Play, Tone.Violet, PreviewSize)
                 .Named(ContestSceneManager.PreviewKey)
-                .At(0, 150)
+                .At(0, RoutineHeight)
                 .Out(out Image icon)
                 .With(
                     view.m_ShowSkillBtn = new()

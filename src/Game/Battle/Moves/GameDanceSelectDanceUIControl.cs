@@ -156,11 +156,14 @@ public sealed class GameDanceSelectDanceUIControl : GameView
             HideSkillUI();
     }
 
+    /// <summary>The slot row's local y while the move UI shows.</summary>
+    public const float SlotRowShownY = -55;
+
     Tween SlideSkillUI(bool shown)
     {
         static Tween Springy(Tween slide) => slide.Eased(Ease.OutBack);
 
-        Springy(m_SelectSkillTrans.TweenLocalY(shown ? -55 : 100, 0.5f));
+        Springy(m_SelectSkillTrans.TweenLocalY(shown ? SlotRowShownY : 100, 0.5f));
         Springy(m_SkillsTrans.TweenLocalY(shown ? 72 : -66, 0.5f));
         Springy(m_BackToStage.TweenLocalX(shown ? 64 : -64, 0.5f));
         return Springy(m_SelectDone.TweenLocalX(shown ? -64 : 64, 0.5f));
