@@ -17,11 +17,11 @@ static class EmojiChat
         // between her crewmate and the DJ, clear of the crewmate.
         chat.TeammatesEmojiTrans =
         [
-            Speaker("PlayerBubbles", contest, alone: new(50, -50), crewed: new(50, -190)).Transform,
+            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(50, -190)).Transform,
         ];
         chat.OpponentEmojiTrans =
         [
-            Speaker("RivalBubbles", contest, alone: new(-50, -50), crewed: new(-125, -140)).Transform,
+            Speaker("RivalBubbles", contest, alone: new(-50, -150), crewed: new(-125, -140)).Transform,
         ];
         return Kit.Group(
                 "EmojiChat",

@@ -53,7 +53,7 @@ static class ResultPanel
                 result.m_ResultUIMask = Kit.Blocker()
                     .Holding(
                         Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
-                            .At(Anchor.Bottom, 150, 40)
+                            .At(Anchor.BottomRight, -150, 40)
                             .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject)
                     )
                     .Hidden(),
@@ -74,20 +74,30 @@ static class ResultPanel
             )
             .With<FansStarView>();
 
-    const float VerdictWidth = 260,
-        VerdictScale = 0.8f;
+    const float VerdictWidth = 420,
+        VerdictWords = 50,
+        VerdictScale = 0.85f,
+        JewelSize = 72;
 
-    // It stands on the floor beside her feet, on the side toward the middle: the result's camera leaves no room under
-    // them, and there it hides nothing of her outfit, nor of her crew's.
+    // Under her feet, where the result's wider view leaves a strip of floor, and clear of the chat's button on the left
+    // and of the fans' counter on the right. The jewel, a crown or a heart, says which to those who cannot read yet.
     static SceneObject Verdict(string text, Glyph sign, Tone tone, out GameFollowName label) =>
         Kit.Group(
                 "Verdict",
                 // Inside, for the verdict's own scale is its entrance's.
                 Kit.Group(
                         "Words",
-                        Kit.Ribbon(text, VerdictWidth, tone == Tone.Gold ? Tone.Pink : tone).At(0, 0),
-                        Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), 60)
-                            .At(-VerdictWidth / 2 + 60, 40)
+                        Kit.Ribbon(text, VerdictWidth, tone == Tone.Gold ? Tone.Pink : tone, VerdictWords)
+                            .At(0, 0)
+                            .Do(ribbon =>
+                            {
+                                // One line beside the jewel: the longest words shrink to it.
+                                var words = ribbon.GetInChildren<Text>()!;
+                                words.Wrap = false;
+                                words.SceneObject.Fill(JewelSize + 28, 56, 10, 30);
+                            }),
+                        Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), JewelSize)
+                            .At(-VerdictWidth / 2 + 52, 4)
                             .Swaying()
                     )
                     .Scaled(VerdictScale)
@@ -96,8 +106,8 @@ static class ResultPanel
                 label = new DancerLabel
                 {
                     m_OffsetPos = new(0, -1, 0),
-                    Range = new(0.1f, 0.072f, 0.5f, 0.6f),
-                    Shift = new(VerdictWidth * VerdictScale / 2 + 50, 0),
+                    // From where it clears the chat's button at the narrowest screen, to the middle.
+                    Range = new(0.295f, 0.06f, 0.205f, 0.5f),
                 }
             )
             .Hidden();

@@ -46,11 +46,11 @@ public static partial class Kit
             .Set<Text>(label => (label.Color, label.OutlineColor) = (Color.Hex((tone ?? Tone.Pink).Deep), Color.White));
 
     /// <summary>A title on a banner. It sits on its parent's top edge unless placed.</summary>
-    public static SceneObject Ribbon(string text = "", float width = 440, Tone? tone = null) =>
+    public static SceneObject Ribbon(string text = "", float width = 440, Tone? tone = null, float size = 38) =>
         Picture(Art.Ribbon(tone ?? Tone.Pink), "Ribbon")
             .Size(width, 100)
             .At(Anchor.Top, y: -20)
-            .Holding(Caption(text, 38, tone ?? Tone.Pink).Fill(62, 62, 10, 30));
+            .Holding(Caption(text, size, tone ?? Tone.Pink).Fill(62, 62, 10, 30));
 
     /// <summary>A number, or a short text, on a plate beside an icon.</summary>
     public static SceneObject Counter(Sprite icon, out Text number, float width = 170) =>

@@ -15,6 +15,12 @@ public sealed partial class Camera
     /// <summary>A narrower view than this is made taller, so that nothing is lost at its sides.</summary>
     public float NarrowestAspect { get; set; }
 
+    /// <summary>The view is made at least this much wider and taller than the lens gives, a narrow view's widening included.</summary>
+    public float LeastWidening { get; set; } = 1;
+
+    /// <summary>How much wider and taller than the lens gives the view is now.</summary>
+    public float Widening => MathF.Max(LeastWidening, NarrowestAspect > 0 ? MathF.Max(1, NarrowestAspect / Aspect) : 1);
+
     /// <summary>The pixels of the target that are drawn to.</summary>
     public PixelArea PixelArea
     {
@@ -134,8 +140,6 @@ public sealed partial class Camera
         * 2
         * Widening
         * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
-
-    float Widening => NarrowestAspect > 0 ? MathF.Max(1, NarrowestAspect / Aspect) : 1;
 
     Vector3 ViewportToLocal(Vector3 point) =>
         new((point.AsVector2() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z);

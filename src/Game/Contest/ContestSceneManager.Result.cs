@@ -1,3 +1,5 @@
+using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 using Game.Activities.Reality;
 using Game.Battle;
@@ -14,6 +16,12 @@ public sealed partial class ContestSceneManager
 {
     /// <summary>Puts the dancers in front of the result panel.</summary>
     const float OverResultDepth = 3;
+
+    /// <summary>
+    /// How much more the result's view holds than the stage's: from its pose the line-up's feet would stand at the
+    /// screen's foot, and the verdict stands under hers.
+    /// </summary>
+    const float ResultWidening = 1.3f;
 
     public SceneObject Canvas_Result = null!;
     public GameContestRankView m_ContestRankView = null!;
@@ -42,6 +50,17 @@ public sealed partial class ContestSceneManager
         stepSignal.Dispatch(ContestStep.ViewVideo);
     }
 
+    void WidenForResult(float seconds)
+    {
+        foreach (var eye in (Camera[])[mainCamera, m_CharacterCam])
+            eye.SceneObject.TweenValue(
+                () => eye.LeastWidening,
+                ResultWidening,
+                seconds,
+                value => eye.LeastWidening = value
+            );
+    }
+
     void LetJudgeSay(string textKey, DanceDialogType type)
     {
         m_EmojiShowButton.Get<Image>()?.RaycastTarget = false;
@@ -68,6 +87,7 @@ public sealed partial class ContestSceneManager
         if (++recordStateModel.ShowCompleteTimes == 1)
             recordStateModel.FlowStep = 2;
         MoveCamera(contestData.m_ShowScoreCamPos, contestData.m_ShowScoreCamEular, 0.3f);
+        WidenForResult(0.3f);
         yield return Wait.Seconds(0.3f);
 
         PlayerBubbles.Transform.LocalScale = RivalBubbles.Transform.LocalScale = new(1.2f);

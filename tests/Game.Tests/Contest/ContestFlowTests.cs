@@ -717,7 +717,7 @@ public class ContestFlowTests
     [InlineData(1024, 768, true)]
     [InlineData(1920, 1080, true)]
     [InlineData(1280, 800, true)]
-    public void On_the_result_the_verdict_clears_her_shoes_and_a_bubble_covers_neither_the_scoreboard_nor_a_face(
+    public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face(
         int width,
         int height,
         bool crews
@@ -742,11 +742,31 @@ public class ContestFlowTests
         // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
         RenderSystem.Current.Screenshot();
         var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
-        var shoes = Shoes(verdict.m_FollowParent!.Transform);
+        // It follows a bone of hers.
+        var bone = verdict.m_FollowParent!.Transform;
+        var standing = (
+            from role in SceneObject.FindAllByType<LumoRoleEntity>()
+            where role.SceneObject.ActiveInHierarchy
+            let shoes = Shoes(role.Transform)
+            where shoes.Overlaps(new(0, 0, width, height))
+            select (role.Transform, Shoes: shoes, Face: Face(role))
+        ).ToList();
+        var her = Assert.Single(standing, dancer => bone.IsChildOf(dancer.Transform)).Transform;
+        var pieces = Drawn(verdict.Transform);
         Assert.True(
-            Drawn(verdict.Transform).TrueForAll(piece => OnScreen(piece) && !piece.Overlaps(shoes)),
-            "the verdict lies over her shoes, or off the screen"
+            pieces.TrueForAll(piece =>
+                OnScreen(piece)
+                && !standing.Exists(dancer => piece.Overlaps(dancer.Shoes) || piece.Overlaps(dancer.Face))
+            ),
+            "the verdict lies over a shoe or a face, or off the screen"
         );
+        // Big words, and under her feet rather than anyone else's.
+        var words = verdict.GetInChildren<Text>()!;
+        var letters =
+            words.ShownFontSize * Drawn(words.Transform)[0].Height / ((RectTransform)words.Transform).Rect.Height;
+        Assert.True(letters >= height * 0.05f, $"the verdict's letters are {letters} high");
+        var ribbon = pieces.MaxBy(piece => piece.Width * piece.Height);
+        Assert.Equal(her, standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - ribbon.Center.X)).Transform);
         List<Rect> kept =
         [
             ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
