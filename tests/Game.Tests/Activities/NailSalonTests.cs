@@ -1,6 +1,7 @@
 using Content.Core;
 using Dev.Playing;
 using Engine.Rendering;
+using Engine.UI;
 using Fenwick.Paint;
 using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
@@ -437,6 +438,48 @@ public sealed class NailSalonTests : IDisposable
         Assert.All(nails, nail => Assert.True(nail.X is > 0.1f and < 0.9f && nail.Y is > 0.1f and < 0.9f, $"{nail}"));
         var hand = (nails.Min(nail => nail.X) + InPhoto(Rig.ColliderControl.AccessoryTransform!.Position).X) / 2;
         Assert.True(hand is > 0.35f and < 0.65f, $"her hand's middle stands at {hand:P0} of the photo's width");
+    }
+
+    /// <summary>
+    /// The close-up of a finger keeps the bottles on their stand, beyond her fingertips, out of the top left corner,
+    /// where the home button and the score bar lie over the room. The thumb and the index finger lie nearest them, and
+    /// on a 4:3 screen the middle finger too: their close-ups may still show a bottle's foot in that corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1024, 768, 4)]
+    public void A_close_up_keeps_the_bottles_out_from_under_the_home_button_and_the_score_bar(
+        int width,
+        int height,
+        int first
+    )
+    {
+        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        salon.EnterSalon();
+        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        var points = things.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex, things.Transform.LocalToWorld));
+        // The stand lifts them some five centimetres over the counter, where its foot is.
+        var foot = points.Min(point => point.Y);
+        var bottles = points.Where(point => point.Y > foot + 0.05f).ToList();
+        var corner = ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar"])
+            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+            .ToList();
+        foreach (var finger in Enumerable.Range(first, 6 - first))
+        {
+            salon.Click("StateButton").Wait(0.4f);
+            salon.Tap(NailOnScreen(finger));
+            salon.Wait(1.2f);
+            Assert.Equal(Ui.m_FingerNearTrans[finger - 1].Position, Camera.Main!.Transform.Position);
+            var under = bottles
+                .Select(bottle => Camera.Main.WorldToScreenPoint(bottle))
+                .Where(seen => seen.Z > 0 && corner.Any(rect => rect.Contains(seen.XY)))
+                .ToList();
+            Assert.True(
+                under.Count == 0,
+                $"in the close-up of finger {finger}, a bottle lies at {under.FirstOrDefault()}"
+            );
+            salon.Click("StateButton").Wait(1.2f);
+        }
     }
 
     [Fact]

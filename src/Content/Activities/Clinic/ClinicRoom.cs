@@ -329,7 +329,7 @@ static class ClinicRoom
         + (Square ? "" : $"<g transform='translate(342 184) scale(.9)'>{HeightChart(0, 0)}</g>")
         + Clock(330, 50)
         + Poster(580, 100)
-        + (Square ? StarChart(Num.Lerp(443, 396, Squareness), Num.Lerp(271, 287, Squareness)) : "");
+        + (Square ? StarChart(Num.Lerp(443, 395, Squareness), Num.Lerp(271, 283, Squareness)) : "");
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 

@@ -77,8 +77,12 @@ static class NailScene
     /// </summary>
     static float CloseUpAside => Num.Lerp(0.68f, 1, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
 
-    /// <summary>How far below its nail a close-up aims, as a share of <see cref="Aside"/>, to lift the hand clear of the coins.</summary>
-    const float CloseUpRise = -0.1f;
+    /// <summary>
+    /// How far below its nail a close-up aims, as a share of <see cref="Aside"/>: it lifts the hand clear of the coins,
+    /// and the bottles on their stand beyond her fingertips out of the top left corner, under the home button and the
+    /// score bar.
+    /// </summary>
+    const float CloseUpRise = 0.4f;
 
     [Scene("Nail")]
     static SceneObject[] Build()
