@@ -154,6 +154,25 @@ public class DressupTests
         Assert.Equal(worn, Girl.GetAllInChildren<SkinnedMeshRenderer>().Select(Picture));
     }
 
+    /// <summary>
+    /// The mirror's picture spans the whole view, of which the glass shows a part: it is as many texels across as the
+    /// screen has pixels, so that her reflection is as sharp as she is, on a window that is made larger too.
+    /// </summary>
+    [Fact]
+    public void The_mirror_has_a_texel_for_each_pixel_across_the_screen_even_after_a_resize()
+    {
+        using var game = Play.Start(new() { Drawing = Drawing.Everything })
+            .Scene("CoverPage")
+            .Enter("Dressup")
+            .Wait(0.5f);
+        var glass = SceneObject.FindByType<Fenwick.Paint.Mirror>()!.MirrorRenderer!.SharedMaterial!;
+        Assert.Equal((1280, 1280), (glass.GetTexture("_Ref")!.Width, glass.GetTexture("_Ref")!.Height));
+
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1920, 1080);
+        game.Wait(0.2f);
+        Assert.Equal(1920, glass.GetTexture("_Ref")!.Width);
+    }
+
     // The walls' and floor's paint, as sums of their pixels, and a weak hold on each texture.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (List<long> Sums, List<WeakReference<Texture>> Held) Paints()

@@ -94,9 +94,28 @@ static partial class Boutique
                 Shown("Glass", pane, glass)
                     .Placed(0, MirrorMiddle, 0)
                     .Turned(x: 90)
-                    .With(new Mirror { m_TextureSize = 768, m_ClipPlaneOffset = 0 })
+                    .With(new Mirror { m_TextureSize = SharpReflection.Size, m_ClipPlaneOffset = 0 })
+                    .With(new SharpReflection())
             )
             .OnLayer(Unreflected);
+    }
+
+    /// <summary>
+    /// Keeps the mirror's picture as many texels across as the screen has pixels, so that her reflection is as sharp as
+    /// she is on any screen, a resized window too: the picture spans the viewer's whole view, of which the glass shows
+    /// a part. Past 2048 pixels, which few screens have, it stays at that, as a texture so large would cost far more
+    /// memory than the small glass is worth.
+    /// </summary>
+    sealed class SharpReflection : Component
+    {
+        const int Largest = 2048;
+        Mirror? mirror;
+
+        public static int Size => Math.Min(Screen.Width, Largest);
+
+        protected override void OnWake() => mirror = Get<Mirror>();
+
+        protected override void OnLateUpdate() => mirror?.m_TextureSize = Size;
     }
 
     static SceneObject Motes() =>
