@@ -429,9 +429,11 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// A squarer screen would cut the style card in half: there it goes wholly out of view. The shelf, picture and plant
-    /// at the right come in with the edge, so that the room's right is never bare. Once the styling panel is in, nothing
-    /// of the right wall shows between its round buttons and its list.
+    /// A squarer screen would cut the style card in half: there it goes wholly out of view. The cup of brushes comes in
+    /// with the edge while it has room beside the hand mirror, and else goes out too. The shelf, picture and plant at the
+    /// right come in with the edge, so that the room's right is never bare. The comb lies in view at every width. Once
+    /// the styling panel is in, nothing of the right wall shows between its round buttons and its list, and the comb
+    /// lies clear of the panel.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -441,13 +443,22 @@ public sealed class HairSalonTests : IDisposable
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         Rect Shown(string name) => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
-        var (card, shelf) = (Shown("wall-left"), Shown("wall-right"));
+        var (card, cup, shelf, comb) = (Shown("wall-left"), Shown("cup"), Shown("wall-right"), Shown("Comb"));
         var wall = SceneObject.Find("wall-right")!.Get<Image>()!;
+        var screen = new Rect(0, 0, width, height);
 
         if (width * 9 < height * 16)
             Assert.True(card.X + card.Width <= 0, $"card {card}");
         else
             Assert.True(card.X >= 0, $"card {card}");
+        // On 16:10 the cup has room, on 4:3 none.
+        if (width * 3 == height * 4)
+            Assert.True(cup.X + cup.Width <= 0, $"cup {cup}");
+        else
+            Assert.True(cup.X >= 0 && !cup.Overlaps(Shown("HandMirror")), $"cup {cup}");
+        Assert.True(screen.Intersect(comb) == comb, $"comb {comb}");
+        Assert.False(comb.Overlaps(Shown("HandMirror")), $"comb {comb}");
+        Assert.DoesNotContain(HerOnScreen(), comb.Contains);
         // The same part of the shelf's picture shows on every screen as on 16:9: its left 345 units of 430.
         Assert.InRange((width - shelf.X) / (height / Canvas.Height), 344, 346);
         Assert.Equal((1, 1), (wall.Color.A, wall.FillAmount));
@@ -475,11 +486,16 @@ public sealed class HairSalonTests : IDisposable
             },
             "the panel in"
         );
+        var over = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(comb));
+        Assert.True(over is null, $"comb {comb} under {over?.SceneObject.Name}");
+        Assert.DoesNotContain(HerOnScreen(), comb.Contains);
     }
 
     /// <summary>
-    /// At the star the thought bubble comes over the left wall and the big mirror's rim: on 16:9 its cloud hides the
-    /// whole style card, and at every size its trail of puffs ends clear of her reflection's face.
+    /// Until the star her reflection fills the glass, the top of her head near its top. At the star the thought bubble
+    /// comes over the left wall and the big mirror's rim: on 16:9 its cloud hides the whole style card, at every size
+    /// its trail of puffs ends clear of her reflection's face, and the cloud, even at the top of its swell, keeps clear
+    /// of her own hair.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -491,10 +507,28 @@ public sealed class HairSalonTests : IDisposable
     )
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        // Her face in the glass, which shows the mirror camera's whole view the wrong way round.
+        List<Vector2> Reflected()
+        {
+            var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+            var posed = new Mesh();
+            head.Bake(posed);
+            return posed
+                .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
+                .Where(seen => seen.Z > 0)
+                .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y))
+                .Where(point => Vector2.Distance(point, glass.Min + glass.Size / 2) < glass.Width / 2)
+                .ToList();
+        }
+        var crown = Reflected().Max(point => point.Y);
+        Assert.True(glass.Y + glass.Height - crown < glass.Height / 3, $"her reflection's crown {crown} in {glass}");
+
         sized.FinishTools();
         sized.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
-        sized.Click("HairDress").Wait(1).Click("hair_button_dress_002").Wait(1.5f);
-        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        // The pigtails, earned with a video, reach the furthest out.
+        sized.Click("HairDress").Wait(1).Click("hair_button_dress_001").Until("Ad watched:True").Wait(1.5f);
         sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
 
         if (width * 9 == height * 16)
@@ -506,17 +540,7 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(body.Intersect(card) == card, $"card {card} out of the cloud {body}");
         }
 
-        // Her face in the glass, which shows the mirror camera's whole view the wrong way round.
-        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
-        var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
-        var posed = new Mesh();
-        head.Bake(posed);
-        var face = posed
-            .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
-            .Where(seen => seen.Z > 0)
-            .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y))
-            .Where(point => Vector2.Distance(point, glass.Min + glass.Size / 2) < glass.Width / 2)
-            .ToList();
+        var face = Reflected();
         Assert.NotEmpty(face);
         var margin = 4 * height / Canvas.Height;
         foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
@@ -524,6 +548,33 @@ public sealed class HairSalonTests : IDisposable
             var near = face.MinBy(point => Vector2.Distance(point, at));
             Assert.True(Vector2.Distance(near, at) > radius + margin, $"a puff at {at} on her reflection at {near}");
         }
+
+        // The cloud swells to 1.1 of its size about its middle, and even then keeps those units clear of her.
+        var cloud = Content.Core.ActivityFrame.BodyOnScreen(manager);
+        var scale = manager.bubble!.Transform.LocalScale.X;
+        var swell = cloud.Size * (1.1f / scale - 1) / 2 + new Vector2(margin);
+        var swollen = new Rect(cloud.Min - swell, cloud.Size + 2 * swell);
+        var touched = HerOnScreen().Where(swollen.Contains).ToList();
+        Assert.True(touched.Count == 0, $"the cloud {swollen} on her at {touched.FirstOrDefault()}");
+    }
+
+    /// <summary>Every vertex of her, as she is posed now, on the screen.</summary>
+    static List<Vector2> HerOnScreen()
+    {
+        var her = Girl
+            .SceneObject.GetAllInChildren<SkinnedMeshRenderer>()
+            .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+            .SelectMany(part =>
+            {
+                var posed = new Mesh();
+                part.Bake(posed);
+                return posed.Vertices.Select(vertex =>
+                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
+                );
+            })
+            .ToList();
+        Assert.NotEmpty(her);
+        return her;
     }
 
     static List<T> Buttons<T>()

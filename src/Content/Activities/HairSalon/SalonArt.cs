@@ -293,6 +293,23 @@ static class SalonArt
                 + "<circle cx='0' cy='-104' r='50' fill='#eef9ff' stroke='#ffffff' stroke-width='4'/></g>"
         );
 
+    /// <summary>A comb that lies on the counter, tilted a little.</summary>
+    public static Sprite Comb =>
+        Draw(
+            164,
+            56,
+            "<g transform='translate(5 16) rotate(-4)'>"
+                + "<rect width='150' height='18' rx='8' fill='#b392ff' stroke='#7a45e6' stroke-width='3'/>"
+                + string.Concat(
+                    Enumerable
+                        .Range(0, 12)
+                        .Select(i =>
+                            $"<rect x='{10 + 11 * i}' y='14' width='6' height='22' rx='3' fill='#b392ff' stroke='#7a45e6' stroke-width='2'/>"
+                        )
+                )
+                + "</g>"
+        );
+
     public static Sprite GlassShine =>
         Draw(
             200,

@@ -35,9 +35,10 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
-    /// How far above her face the mirror's camera aims on 4:3, so that her reflection stands lower in the glass: the
-    /// thought bubble, which rises into the glass's top left on so square a screen, and its trail then end above her
-    /// reflection's hair. From 16:10 on it aims at her face.
+    /// How far above her face the mirror's camera aims on 4:3 once the thought bubble comes, so that her reflection
+    /// stands lower in the glass: the bubble, which rises into the glass's top left on so square a screen, and its trail
+    /// then end above her reflection's hair. Until then, and from 16:10 on, it aims at her face, whose reflection then
+    /// fills the glass.
     /// </summary>
     const float MirrorLiftSquare = 0.14f;
 
@@ -49,7 +50,13 @@ static class SalonScene
         CoinsWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
-    static readonly Vector2 BubbleRise = new(12, 60);
+    static readonly Vector2 BubbleRise = new(-6, 60);
+
+    /// <summary>
+    /// How large the thought bubble is on 4:3, from 16:10 on whole: so square a screen leaves it little room between
+    /// the edge and her hair, which it keeps clear of even at the top of its swell.
+    /// </summary>
+    const float BubbleSquare = 0.85f;
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it ends on the mirror's rim beside her
@@ -69,14 +76,22 @@ static class SalonScene
     const float RoomScale = 768 / 900f;
 
     /// <summary>
-    /// The style card at the left and the shelf, picture and plant at the right, in the room's drawing: its size and
-    /// middle. On 16:9 the card lies wholly behind the thought bubble's cloud when that comes at the end.
+    /// The style card and the cup of brushes at the left, and the shelf, picture, plant and curling tongs at the right,
+    /// in the room's drawing: its size and middle, and whether it comes in with the edge of a squarer screen. On 16:9
+    /// the card lies wholly behind the thought bubble's cloud when that comes at the end.
     /// </summary>
-    static readonly (string Path, Vector2 Size, Vector2 Middle)[] WallSides =
+    static readonly (string Path, Vector2 Size, Vector2 Middle, bool ComesIn)[] WallSides =
     [
-        ("salon/wall-left", new(141, 117), new(243, 275.4f)),
-        ("salon/wall-right", new(504, 540), new(1548, 364)),
+        ("salon/wall-left", new(141, 117), new(243, 275.4f), false),
+        ("salon/cup", new(135, 212), new(177.5f, 526), true),
+        ("salon/wall-right", new(504, 556), new(1548, 372), true),
     ];
+
+    /// <summary>
+    /// Where the comb lies on the counter, before the big mirror's foot, between the hand mirror and her hair as it
+    /// hangs once the camera moves aside for the panel: in view at every width, and clear of the styling panel.
+    /// </summary>
+    static readonly Vector2 CombCentre = new(-332, -146);
 
     /// <summary>
     /// How far the style card moves out on a screen squarer than 16:9: a little further than the edge comes in, and at
@@ -94,8 +109,14 @@ static class SalonScene
     /// </summary>
     static float Inward => Math.Max(0, 384 * (16f / 9 - Screen.Aspect));
 
-    /// <summary>Where a side of the wall stands across the screen, in canvas units from the middle.</summary>
-    static float Across(float middle, float width) => middle < 0 ? middle - Outward(middle, width) : middle - Inward;
+    /// <summary>
+    /// Where a side of the wall stands across the screen, in canvas units from the middle. One at the left that comes
+    /// in does so while it stays clear of the hand mirror, and past that goes out as the card does.
+    /// </summary>
+    static float Across(float middle, float width, bool comesIn) =>
+        middle > 0 ? middle - Inward
+        : comesIn && middle + width / 2 + Inward <= HandGlassCentre.X - HandGlassSize / 2 ? middle + Inward
+        : middle - Outward(middle, width);
 
     [Scene("HairSalon")]
     static SceneObject[] Build()
@@ -138,14 +159,14 @@ static class SalonScene
                 }
             )
             .Placed(mirrorAt.X, mirrorAt.Y, mirrorAt.Z)
-            .Do(camera =>
-            {
-                var aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
-                var lift = MirrorLiftSquare * Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect);
-                camera.Transform.Rotation = Quaternion.LookRotation(
-                    SalonView.Face + new Vector3(aside, lift, 0) - mirrorAt
-                );
-            })
+            .With(
+                new MirrorAim
+                {
+                    Manager = manager,
+                    Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect)),
+                    Lift = MirrorLiftSquare * Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect),
+                }
+            )
             .Out(out Camera mirror);
         (manager.m_MirCam, panel.m_MainCamera, panel.m_MirroCamera, tray.m_MainCamera) = (mirror, main, mirror, main);
 
@@ -179,6 +200,7 @@ static class SalonScene
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+                Shrink(manager.bubble!, float.Lerp(1, BubbleSquare, Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect)));
                 ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);
             });
@@ -201,9 +223,25 @@ static class SalonScene
     }
 
     /// <summary>
-    /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror. The pictures on
-    /// the wall at either side are their own layers, which a squarer screen moves: the card out past its edge, which
-    /// would cut it, the shelf in with the edge.
+    /// Sizes the bubble by a holder of its own in its place, about its middle: the bubble's own scale is its spring's
+    /// and its swell's.
+    /// </summary>
+    static void Shrink(SceneObject bubble, float scale)
+    {
+        var place = bubble.Frame;
+        var holder = Kit.Group("BubbleSize")
+            .At(Anchor.Left, place.AnchoredPosition.X, place.AnchoredPosition.Y)
+            .Scaled(scale);
+        holder.Transform.SetParent(bubble.Transform.Parent, keepWorld: false);
+        holder.Transform.SiblingIndex = bubble.Transform.SiblingIndex;
+        bubble.Transform.SetParent(holder.Transform, keepWorld: false);
+        place.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>
+    /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror, and a comb before
+    /// them. The pictures at either side are their own layers, which a squarer screen moves: the card out past its
+    /// edge, which would cut it, the cup of brushes in with the edge while it has room, and the shelf in with the edge.
     /// The styling panel slides in over the right wall's shelf and picture and covers them.
     /// </summary>
     static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
@@ -213,7 +251,7 @@ static class SalonScene
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
                     .At(
-                        Across((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale),
+                        Across((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale, side.ComesIn),
                         (450 - side.Middle.Y) * RoomScale
                     )
                     .Do(wall =>
@@ -228,6 +266,7 @@ static class SalonScene
                 .Size(140 * RoomScale, 170 * RoomScale)
                 .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale),
             Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
+            Kit.Picture(SalonArt.Comb, "Comb").Size(164 * RoomScale, 56 * RoomScale).At(CombCentre.X, CombCentre.Y),
         ]);
 
     /// <summary>Round glass that shows the mirror camera's picture the wrong way round, as a mirror does.</summary>
@@ -259,6 +298,34 @@ static class SalonScene
                         .Pulsing(0.22f, 1.4f + i % 3 * 0.3f);
                 })
         );
+
+    /// <summary>
+    /// Aims the mirror's camera beside her face, and once the thought bubble first comes, eases it up by its lift as
+    /// quickly as the bubble springs to its size, to stay there: the bubble comes and goes, and her reflection should
+    /// not bob with it.
+    /// </summary>
+    sealed class MirrorAim : Component
+    {
+        const float LiftSeconds = 0.25f;
+
+        public GameHairSalonScenceManager Manager = null!;
+        public float Aside;
+        public float Lift;
+        float raised;
+        float? aimedAt;
+
+        protected override void OnLateUpdate()
+        {
+            if (Manager.bubble.OrNull()?.ActiveInHierarchy == true)
+                raised = Math.Min(1, raised + Time.Delta / LiftSeconds);
+            // Still, it leaves the camera as it was, so that the glass may show the picture drawn a frame before.
+            if (raised == aimedAt)
+                return;
+            aimedAt = raised;
+            var aim = SalonView.Face + new Vector3(Aside, Lift * Num.Smooth(0, 1, raised), 0);
+            Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
+        }
+    }
 
     /// <summary>
     /// Hides its picture from the styling panel's round buttons onwards as the panel slides in, so that the panel seems
