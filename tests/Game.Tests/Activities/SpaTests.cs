@@ -190,6 +190,15 @@ public sealed class SpaTests : IDisposable
 
         // The mask's panel reaches lowest; with the strip on her nose its tray has come in beside the strip's panel.
         game.Click("Spa_Mask").Wait(1.2f);
+        // Its pot, brush and slices stand inside its ground, a little in from the edges.
+        var ground = Shown(1)[0];
+        var inset = 8f * height / Canvas.Height;
+        var inside = new Rect(ground.Min + new Vector2(inset), ground.Size - new Vector2(2 * inset));
+        foreach (var name in (string[])["Pot", "MaskBrush", "Cucumber_1", "Cucumber_2"])
+        {
+            var item = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
+            Assert.True(inside.Intersect(item) == item, $"the {name} at {item} out of {inside}");
+        }
         var crossing = CoinsOver(Shown(1));
         game.Click("Spa_Nosestrip").Wait(1.2f);
         game.Drag("Strip", "Reach_Face").Wait(1);

@@ -30,8 +30,8 @@ static class SpaPlants
 
     static Vector2 Centre => SpaStage.InPanel(SpaStage.ToolsCentre);
 
-    /// <summary>How far the two cucumber slices stand to either side of the middle: as far as the panel's width allows.</summary>
-    static float Zigzag => SpaStage.ToolsWidth / 2 - 62;
+    /// <summary>How far the two cucumber slices stand to either side of the middle: as far as the panel's width allows with a margin.</summary>
+    static float Zigzag => SpaStage.ToolsWidth / 2 - 72;
 
     /// <summary>The reach of a panel's ground about one tool of about 150 at the usual place, with its shadow.</summary>
     static readonly (float, float) OneTool = (-120, 140);
@@ -70,13 +70,14 @@ static class SpaPlants
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(
             "MaskGroup",
-            Kit.Picture(SpaArt.Tool(SpaArt.MaskPot, 120), "Pot").At(Centre.X, Centre.Y - 179),
+            // The pot stands inside the panel's ground, with the brush over it.
+            Kit.Picture(SpaArt.Tool(SpaArt.MaskPot, 120), "Pot").At(Centre.X, Centre.Y - 165),
             Tool<SpaCleanserButton>(
                 "MaskBrush",
                 SpaArt.MaskBrush,
                 150,
                 tip: new(0.36f, 0.2f),
-                at: new(0, -114),
+                at: new(0, -100),
                 (tool, parts) =>
                 {
                     tool.m_category = SpaCategory.Mask;
@@ -312,8 +313,7 @@ static class SpaPlants
             [
                 Kit.Picture(Art.Panel(), "Ground")
                     .Size(SpaStage.ToolsWidth, span.Top - span.Bottom)
-                    .At(Centre.X, Centre.Y + (span.Top + span.Bottom) / 2)
-                    .Faded(0.85f),
+                    .At(Centre.X, Centre.Y + (span.Top + span.Bottom) / 2),
                 .. tools,
             ]
         );
