@@ -264,7 +264,8 @@ static class SalonArt
         );
 
     /// <summary>Curved arrows round a drag that turns her.</summary>
-    const string TurnArrows = "M60 70Q150 120 240 70M48 46L40 78L72 82M252 46L260 78L228 82";
+    // A curve under her with an arrowhead at each end, each pointing on along the curve, up and out.
+    const string TurnArrows = "M56 56Q150 118 244 56M64.6 84.7L56 56L85.8 52.5M235.4 84.7L244 56L214.2 52.5";
 
     public static Sprite TurnHint =>
         Draw(
@@ -273,7 +274,7 @@ static class SalonArt
             // White on a dark rim, so that it reads as arrows on her skirt, not as its trim.
             Stroked(TurnArrows, Tone.Violet.Deep, 22)
                 + Stroked(TurnArrows, "#ffffff", 11)
-                + Filled(Circle(150, 96, 9), "#fff09a")
+                + Filled(Circle(150, 87, 9), "#fff09a")
         );
 
     public static Sprite Glass => Draw(200, 200, Filled(Circle(100, 100, 100), "#ffffff"));

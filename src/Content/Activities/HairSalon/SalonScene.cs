@@ -281,12 +281,16 @@ static class SalonScene
             .Holding(view, Kit.Picture(SalonArt.GlassShine, "Shine").Size(size));
     }
 
-    /// <summary>Glows over the mirror's bulbs that brighten in turn.</summary>
+    /// <summary>
+    /// Glows over the mirror's bulbs that brighten in turn, but for the two at its foot that the counter hides, whose
+    /// glow would lie on the counter's front.
+    /// </summary>
     static SceneObject Bulbs() =>
         Kit.Group(
             "Bulbs",
             Enumerable
                 .Range(0, 18)
+                .Where(i => i is not (4 or 5))
                 .Select(i =>
                 {
                     var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18);
