@@ -155,9 +155,11 @@ static class MovePanel
                         greyMaterial = new(Shaders.UiGrey),
                     }
                 ),
-            Kit.Pill("txt_contest_dance", Glyph.Dancer, width: 256, height: 104)
+            Kit.Pill("txt_contest_dance", Glyph.Dancer, width: 300, height: 104)
                 .Named(ContestSceneManager.DanceKey)
-                .At(-88, -170)
+                .At(-110, -170)
+                // One line in every language: the longest shrink to it.
+                .Do(pill => pill.GetInChildren<Text>()!.Wrap = false)
                 .Holding(
                     Kit.Effect(Effects.Stars, waits: true).Out(out ParticleSystem stars),
                     Kit.GuideHand().At(-10, -36).Scaled(0.7f).Sorted(20).Out(out SceneObject tip)

@@ -94,7 +94,7 @@ static class ResultPanel
                                 // One line beside the jewel: the longest words shrink to it.
                                 var words = ribbon.GetInChildren<Text>()!;
                                 words.Wrap = false;
-                                words.SceneObject.Fill(JewelSize + 28, 56, 10, 30);
+                                words.SceneObject.Fill(JewelSize + 20, 40, 10, 30);
                             }),
                         Kit.Icon(Art.Jewel(sign, tone == Tone.Gold ? tone : Tone.Pink), JewelSize)
                             .At(-VerdictWidth / 2 + 52, 4)
