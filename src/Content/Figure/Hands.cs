@@ -25,14 +25,16 @@ public static class Hands
 
     static readonly float[] JointPlaces = [0.1f, 0.46f, 0.73f];
 
-    // How much each knuckle stands up from the back of the finger, as a share of its radius.
-    static readonly float[] KnuckleRise = [0.16f, 0.14f, 0.08f];
+    // How much each knuckle stands up from the back of the finger, as a share of its radius. The first lies under the
+    // palm's own ridge of knuckles: standing higher, it showed through the back of a spread hand as a pale patch.
+    static readonly float[] KnuckleRise = [0.06f, 0.14f, 0.08f];
 
-    // Width along the finger: the knuckles a little full, the middle of each bone a little waisted, a round tip.
+    // Width along the finger: the knuckles a little full, the middle of each bone a little waisted, a round tip. The root
+    // is narrower, inside the palm, so that it stays there as the finger bends.
     static readonly (float Place, float Width)[] Profile =
     [
-        (0, 1.06f),
-        (0.1f, 1.02f),
+        (0, 0.9f),
+        (0.1f, 0.95f),
         (0.3f, 0.92f),
         (0.46f, 0.94f),
         (0.6f, 0.87f),
