@@ -53,7 +53,7 @@ static class ResultPanel
                 result.m_ResultUIMask = Kit.Blocker()
                     .Holding(
                         Kit.Counter(Art.Heart, out result.m_SelfFansText, 210)
-                            .At(Anchor.BottomRight, -150, 40)
+                            .At(Anchor.Bottom, 150, 40)
                             .Do(counter => result.m_FansStarTarget = counter.Transform.Children[0].SceneObject)
                     )
                     .Hidden(),
@@ -79,8 +79,8 @@ static class ResultPanel
         VerdictScale = 0.85f,
         JewelSize = 72;
 
-    // Under her feet, where the result's wider view leaves a strip of floor, and clear of the chat's button on the left
-    // and of the fans' counter on the right. The jewel, a crown or a heart, says which to those who cannot read yet.
+    // Under her feet, where the result's wider view leaves a strip of floor, between the chat's button on the left and
+    // the fans' counter on the right. The jewel, a crown or a heart, says which to those who cannot read yet.
     static SceneObject Verdict(string text, Glyph sign, Tone tone, out GameFollowName label) =>
         Kit.Group(
                 "Verdict",
@@ -106,8 +106,9 @@ static class ResultPanel
                 label = new DancerLabel
                 {
                     m_OffsetPos = new(0, -1, 0),
-                    // From where it clears the chat's button at the narrowest screen, to the middle.
-                    Range = new(0.295f, 0.06f, 0.205f, 0.5f),
+                    // From where it clears the chat's button at the narrowest screen, to where it still clears the
+                    // fans' counter at the widest; her feet stand between.
+                    Range = new(0.295f, 0.06f, 0.065f, 0.5f),
                 }
             )
             .Hidden();

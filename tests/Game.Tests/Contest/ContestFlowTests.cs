@@ -753,12 +753,14 @@ public class ContestFlowTests
         ).ToList();
         var her = Assert.Single(standing, dancer => bone.IsChildOf(dancer.Transform)).Transform;
         var pieces = Drawn(verdict.Transform);
+        var counter = Drawn(Manager.m_ContestRankView.m_SelfFansText.Transform.Parent!);
         Assert.True(
             pieces.TrueForAll(piece =>
                 OnScreen(piece)
+                && !counter.Exists(piece.Overlaps)
                 && !standing.Exists(dancer => piece.Overlaps(dancer.Shoes) || piece.Overlaps(dancer.Face))
             ),
-            "the verdict lies over a shoe or a face, or off the screen"
+            "the verdict lies over a shoe, a face or the fans' counter, or off the screen"
         );
         // Big words, and under her feet rather than anyone else's.
         var words = verdict.GetInChildren<Text>()!;
