@@ -77,7 +77,10 @@ static class NailBar
                 16,
                 9,
                 tint: Color.Hex("#ffd36b")
-            );
+            )
+            // A lilac strip along the foot of the wall, in the groove that the rounded back edge leaves under it, where
+            // the dark behind the wall showed through as a black line.
+            .Block(new(1.4f, 0.04f, 0.014f), new(0, CounterTop - 0.045f, WallDepth + 0.007f), "#e3c2f0");
         return model.ToMesh();
     }
 
