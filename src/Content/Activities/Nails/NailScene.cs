@@ -34,10 +34,10 @@ static class NailScene
     /// <summary>
     /// From there the far view turns round her nails toward her shoulder (degrees about the upright, then over the
     /// hand, then about the line of sight), so that in the photo her forearm leaves by the right edge, not across its
-    /// top.
+    /// top; it looks down on the hand from high enough that the cushion fills more of the photo and the bottles less.
     /// </summary>
     const float FarTurn = -18,
-        FarTilt = -5,
+        FarTilt = -20,
         FarRoll = 5;
 
     /// <summary>
