@@ -227,22 +227,18 @@ public class ContestFlowTests
         // danced, with her crew waiting at the side. Both times the camera comes round them, and each rival stands whole
         // in the picture, each of her crew whole or out of it.
         var cut = new List<string>();
-        foreach (var moment in (string[])["after the face-off", "after the first round"])
-        {
-            game.Until(
-                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
-                $"the camera {moment}"
-            );
-            var flight = GameCameraAniControl.cameraControl!;
-            for (var step = 0; flight.Exists() && flight.IsPlaying && step < 30; step++, game.Wait(0.1f))
+        ThroughTheFlightsBetweenTurns(
+            game,
+            moment =>
+            {
                 foreach (var dancer in rivals.Concat(hers).Where(dancer => dancer.SceneObject.ActiveInHierarchy))
                 {
                     var (inside, points) = BonesInPicture(dancer, width, height);
                     if (inside < points && (rivals.Contains(dancer) || inside > 0))
                         cut.Add($"{dancer.Name} cut {moment} at {Time.Now:0.0} s");
                 }
-            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
-        }
+            }
+        );
         Assert.Empty(cut);
     }
 
@@ -259,17 +255,12 @@ public class ContestFlowTests
         // After the face-off she stands on her mark, after the first round on the spot where she has just danced, the
         // player waiting at the side. Both times the rival stands whole in the picture, and by the time the camera comes
         // to rest she spans over 40 % of its height, not small on an empty stage; the player is whole or out of it.
-        var astray = new List<string>();
-        foreach (var moment in (string[])["after the face-off", "after the first round"])
-        {
-            game.Until(
-                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
-                $"the camera {moment}"
-            );
-            var (flight, tall) = (GameCameraAniControl.cameraControl!, 0f);
-            var rival = Crews().Rivals.Single(role => role.SceneObject.ActiveInHierarchy);
-            for (var step = 0; flight.Exists() && flight.IsPlaying && step < 30; step++, game.Wait(0.1f))
+        var (astray, tall) = (new List<string>(), 0f);
+        ThroughTheFlightsBetweenTurns(
+            game,
+            moment =>
             {
+                var rival = Crews().Rivals.Single(role => role.SceneObject.ActiveInHierarchy);
                 var (inside, points) = BonesInPicture(rival, width, height);
                 if (inside < points)
                     astray.Add($"the rival cut {moment} at {Time.Now:0.0} s");
@@ -278,11 +269,13 @@ public class ContestFlowTests
                     astray.Add($"she is cut {moment} at {Time.Now:0.0} s");
                 var bones = BonesOnScreen(rival);
                 tall = (bones.Max(point => point.Y) - bones.Min(point => point.Y)) / height;
+            },
+            moment =>
+            {
+                if (tall < 0.4f)
+                    astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
             }
-            if (tall < 0.4f)
-                astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
-            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
-        }
+        );
         Assert.Empty(astray);
     }
 
@@ -570,6 +563,24 @@ public class ContestFlowTests
     }
 
     // How many of a dancer's bones the picture holds, of how many.
+    // The camera that comes round the rivals after the face-off and after the first round: each tenth of a second while
+    // it flies (three seconds at most) calls the step, and the rest once it has come to rest, before it hands over.
+    static void ThroughTheFlightsBetweenTurns(Play game, Action<string> step, Action<string>? rest = null)
+    {
+        foreach (var moment in (string[])["after the face-off", "after the first round"])
+        {
+            game.Until(
+                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
+                $"the camera {moment}"
+            );
+            var flight = GameCameraAniControl.cameraControl!;
+            for (var tick = 0; flight.Exists() && flight.IsPlaying && tick < 30; tick++, game.Wait(0.1f))
+                step(moment);
+            rest?.Invoke(moment);
+            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of the camera {moment}");
+        }
+    }
+
     static (int Inside, int Of) BonesInPicture(LumoRoleEntity dancer, int width, int height)
     {
         var points = BonesOnScreen(dancer);
