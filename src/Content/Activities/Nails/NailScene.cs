@@ -171,7 +171,8 @@ static class NailScene
     /// <summary>
     /// Where the eye aims beside what it looks at. A close-up puts its nail well left of the middle, so that the fingers
     /// beyond it run left of the state and camera buttons and above the score's coins, and stands back far enough for
-    /// the thumb to stay in the picture.
+    /// the fingers beside it to show. The thumb, which lies by the bottles, leaves the top of the picture from the
+    /// middle finger's close-up on.
     /// </summary>
     static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
     {
