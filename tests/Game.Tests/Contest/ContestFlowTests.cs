@@ -274,6 +274,7 @@ public class ContestFlowTests
             {
                 if (tall < 0.4f)
                     astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
+                tall = 0;
             }
         );
         Assert.Empty(astray);
@@ -562,7 +563,6 @@ public class ContestFlowTests
         );
     }
 
-    // How many of a dancer's bones the picture holds, of how many.
     // The camera that comes round the rivals after the face-off and after the first round: each tenth of a second while
     // it flies (three seconds at most) calls the step, and the rest once it has come to rest, before it hands over.
     static void ThroughTheFlightsBetweenTurns(Play game, Action<string> step, Action<string>? rest = null)
@@ -581,6 +581,7 @@ public class ContestFlowTests
         }
     }
 
+    // How many of a dancer's bones the picture holds, of how many.
     static (int Inside, int Of) BonesInPicture(LumoRoleEntity dancer, int width, int height)
     {
         var points = BonesOnScreen(dancer);
