@@ -561,18 +561,10 @@ public sealed class HairSalonTests : IDisposable
     /// <summary>Every vertex of her, as she is posed now, on the screen.</summary>
     static List<Vector2> HerOnScreen()
     {
-        var her = Girl
-            .SceneObject.GetAllInChildren<SkinnedMeshRenderer>()
-            .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
-            .SelectMany(part =>
-            {
-                var posed = new Mesh();
-                part.Bake(posed);
-                return posed.Vertices.Select(vertex =>
-                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
-                );
-            })
-            .ToList();
+        var her = Posed.OnScreen(
+            Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>()
+                .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+        );
         Assert.NotEmpty(her);
         return her;
     }

@@ -582,17 +582,10 @@ public sealed class SpaTests : IDisposable
 
     /// <summary>Every vertex of her towel and head as posed, on the screen.</summary>
     static List<Vector2> HerOnScreen() =>
-        Face.Character!.Dress.GetDressItem(SpaCharacterControl.TowelId)!
-            .ItemRenderers.Append(Face.Character.Body.GetRenderer(LumoRoleRendererID.Head)!)
-            .SelectMany(part =>
-            {
-                var posed = new Mesh();
-                part.Bake(posed);
-                return posed.Vertices.Select(vertex =>
-                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
-                );
-            })
-            .ToList();
+        Posed.OnScreen(
+            Face.Character!.Dress.GetDressItem(SpaCharacterControl.TowelId)!
+                .ItemRenderers.Append(Face.Character.Body.GetRenderer(LumoRoleRendererID.Head)!)
+        );
 
     static Rect ScreenBox(Vector3 one, Vector3 other)
     {
