@@ -89,8 +89,8 @@ public abstract partial class BattleShow
         (flight as WaitFramedCameraAnim)?.Keep(side == Player ? Rival.All : Player.All, CoveringTheRight(side));
     }
 
-    /// <summary>The controls that stand at the right of the picture while a side dances, if any.</summary>
-    protected virtual RectTransform? CoveringTheRight(BattleSide side) => null;
+    /// <summary>The controls that may stand at the right of the picture while a side dances.</summary>
+    protected virtual IReadOnlyList<RectTransform> CoveringTheRight(BattleSide side) => [];
 
     IEnumerator ShowRoundBanner()
     {

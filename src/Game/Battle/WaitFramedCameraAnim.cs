@@ -21,8 +21,7 @@ public sealed class WaitFramedCameraAnim : GameCameraAniControl
     const float Clear = 0.02f;
 
     LumoRoleEntity[] waiting = [];
-    RectTransform? cover;
-    float coverAtLeast;
+    RectTransform[] covers = [];
     bool onTheRight;
     int inside;
 
@@ -30,13 +29,13 @@ public sealed class WaitFramedCameraAnim : GameCameraAniControl
     public IReadOnlyList<(Vector3 Eye, Quaternion Rotation)> Poses { get; init; } = [];
 
     /// <summary>
-    /// The dancers who wait, kept whole or out of the picture for the rest of the move, and what covers the picture's
-    /// right-hand side, if anything does, wherever it is on the screen.
+    /// The dancers who wait, kept whole or out of the picture for the rest of the move, and what may cover the picture's
+    /// right-hand side, wherever it is on the screen: the furthest left of those that show covers it.
     /// </summary>
-    public void Keep(IEnumerable<LumoRoleEntity> dancers, RectTransform? coveringTheRight)
+    public void Keep(IEnumerable<LumoRoleEntity> dancers, IReadOnlyList<RectTransform> coveringTheRight)
     {
         waiting = [.. dancers.Where(dancer => dancer.Exists() && dancer.SceneObject.ActiveInHierarchy)];
-        cover = coveringTheRight;
+        covers = [.. coveringTheRight.Where(cover => cover.Exists())];
         if (!mainCamera.Exists() || waiting.Length == 0 || Poses.Count == 0)
             return;
         var poses = Poses
@@ -50,12 +49,9 @@ public sealed class WaitFramedCameraAnim : GameCameraAniControl
         }
         onTheRight = waiting.Average(Across) > 0;
         waiting = [.. waiting.OrderBy(dancer => MathF.Abs(Across(dancer)))];
-        // The cover may still be sliding in: the choice counts on it at its widest.
-        coverAtLeast = cover.Exists() ? Math.Clamp(cover.ScreenRect.Width / Screen.Width, 0, 0.5f) : 0;
         inside = Enumerable
             .Range(0, waiting.Length + 1)
             .MinBy(count => poses.Max(pose => MathF.Abs(Turn(count, pose.Eye, pose.Rotation))));
-        coverAtLeast = 0;
     }
 
     protected override void OnLateUpdate()
@@ -75,10 +71,10 @@ public sealed class WaitFramedCameraAnim : GameCameraAniControl
     float Turn(int count, Vector3 eye, Quaternion rotation)
     {
         var half = mainCamera!.ViewSizeAt(1).X / 2;
-        var covered =
-            cover.Exists() && cover.SceneObject.ActiveInHierarchy
-                ? Math.Clamp(1 - cover.ScreenRect.X / Screen.Width, 0, 0.5f)
-                : 0;
+        var covered = 0f;
+        foreach (var cover in covers)
+            if (cover.Exists() && cover.SceneObject.ActiveInHierarchy)
+                covered = MathF.Max(covered, Math.Clamp(1 - cover.ScreenRect.X / Screen.Width, 0, 0.5f));
         var (left, right) = (-MathF.Atan(half), MathF.Atan(half * (1 - 2 * covered)));
         var toView = Quaternion.Conjugate(rotation);
         var (least, most) = (float.MinValue, float.MaxValue);

@@ -168,9 +168,19 @@ public sealed partial class ContestSceneManager
                 scene.showEmojiSignal.Dispatch(EmojiOpportunity.AfterEachDanceMove);
         }
 
-        // Her effects' tabs stand at the right while she dances.
-        protected override RectTransform? CoveringTheRight(BattleSide side) =>
-            side == Player ? Controls.effectControl.SceneObject.Transform.Find("Tabs") as RectTransform : null;
+        // Her effects' tabs stand at the right while she dances, and the drawer of effects that she opens beside them.
+        protected override IReadOnlyList<RectTransform> CoveringTheRight(BattleSide side)
+        {
+            if (side != Player)
+                return [];
+            var effects = Controls.effectControl;
+            SceneObject?[] parts =
+            [
+                effects.SceneObject.Transform.Find("Tabs")?.SceneObject,
+                .. Enum.GetValues<ContestCategory>().Select(effects.GetLayer),
+            ];
+            return [.. parts.Select(part => part?.Get<RectTransform>()).OfType<RectTransform>()];
+        }
 
         protected override void StartMusic(BattleSide side)
         {

@@ -289,11 +289,14 @@ public class ContestFlowTests
         using var game = CrewShowAt(width, height);
         DanceOnAnyScreen(game);
         var (rivals, hers) = Crews();
-        var tabs = (RectTransform)Manager.playDanceUIControl.effectControl.SceneObject.Transform.Find("Tabs")!;
+        var effects = Manager.playDanceUIControl.effectControl;
+        var tabs = (RectTransform)effects.SceneObject.Transform.Find("Tabs")!;
+        var drawer = effects.GetLayer(ContestCategory.BodyEffect)!.Get<RectTransform>()!;
 
         // Through the first two moves of each side, every dancer of the other side, who waits at the side of the stage,
         // stands wholly inside the picture or wholly outside it: never cut by its edge, nor, while she dances, by the
-        // edge of her effects' tabs. Her hands and what they hold may reach past it.
+        // edge of her effects' tabs, or of the drawer of effects that she opens beside them. Her hands and what they
+        // hold may reach past it.
         var cut = new List<string>();
         foreach (
             var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
@@ -304,9 +307,16 @@ public class ContestFlowTests
                 $"{turn} dance"
             );
             for (var moment = 0; moment < 48; moment++, game.Wait(0.25f))
+            {
+                // A child opens a drawer of effects while she dances, once its tabs have come in.
+                if (turn == "her" && moment == 8)
+                    game.Click("dance_BodyEffect");
                 foreach (var dancer in waiting)
                 {
-                    var right = turn == "her" ? MathF.Min(width, tabs.ScreenRect.X) : width;
+                    var right =
+                        turn != "her" ? width
+                        : drawer.SceneObject.ActiveInHierarchy ? MathF.Min(tabs.ScreenRect.X, drawer.ScreenRect.X)
+                        : MathF.Min(width, tabs.ScreenRect.X);
                     var points = (
                         from bone in dancer.SceneObject.GetAllInChildren<Transform>()
                         let name = bone.SceneObject.Name
@@ -317,6 +327,7 @@ public class ContestFlowTests
                     if (inside > 0 && inside < points.Count)
                         cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
                 }
+            }
             game.Until(
                 () => !Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
                 $"the end of {turn} dance"
