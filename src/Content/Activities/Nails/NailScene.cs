@@ -34,10 +34,11 @@ static class NailScene
     /// <summary>
     /// From there the far view turns round her nails toward her shoulder (degrees about the upright, then over the
     /// hand, then about the line of sight), so that in the photo her forearm leaves by the right edge, not across its
-    /// top; it looks down on the hand from high enough that the cushion fills more of the photo and the bottles less.
+    /// top; it looks down on the hand enough that the cushion fills more of the photo, and no more, so that at the star
+    /// the row of bottles beyond her fingers keeps its caps under the screen's top edge.
     /// </summary>
     const float FarTurn = -18,
-        FarTilt = -20,
+        FarTilt = -12,
         FarRoll = 5;
 
     /// <summary>
