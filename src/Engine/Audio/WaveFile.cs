@@ -19,6 +19,12 @@ public static class WaveFile
     // a longer file is refused before anything is made for it: half a minute in stereo is about 16 MB of samples.
     public const int LongestSeconds = 30;
 
+    /// <summary>
+    /// The most bytes a file that can be read holds: the longest sound at the highest rate in stereo floats, and room
+    /// for the chunks beside it. A caller reads no more than that of a file.
+    /// </summary>
+    public const int LongestFile = HighestRate * LongestSeconds * 8 + (1 << 20);
+
     /// <summary>The clip that <paramref name="file"/> holds; null, with the reason, when it is no wave file or is damaged.</summary>
     public static AudioClip? Read(string name, byte[] file, out string? fault)
     {

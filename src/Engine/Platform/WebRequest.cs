@@ -4,7 +4,8 @@ namespace Engine.Platform;
 
 /// <summary>
 /// A request that is on its way once made: a GET, or a POST when it has a body. An address that is a plain path, or
-/// "file://" and an unescaped path, reads that file at once. Failures never raise; they end in <see cref="Error"/>.
+/// "file://" and an unescaped path, reads that file at once, up to the bound it is given. Failures never raise; they
+/// end in <see cref="Error"/>.
 /// </summary>
 public sealed class WebRequest : Operation, IDisposable
 {
@@ -16,13 +17,20 @@ public sealed class WebRequest : Operation, IDisposable
     readonly CancellationTokenSource _abort = new();
     readonly Task<Answer> _answer;
 
-    public WebRequest(string url, byte[]? body = null, IEnumerable<KeyValuePair<string, string>>? headers = null)
+    /// <param name="longestFile">The most bytes a file may hold; a longer one is not read past it and ends in an error.</param>
+    public WebRequest(
+        string url,
+        byte[]? body = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        int? longestFile = null
+    )
     {
         Url = url;
         var sent = headers?.ToList() ?? [];
         _answer =
-            url.StartsWith("file://", StringComparison.Ordinal) ? Task.FromResult(ReadFile(url["file://".Length..]))
-            : Path.IsPathRooted(url) ? Task.FromResult(ReadFile(url))
+            url.StartsWith("file://", StringComparison.Ordinal)
+                ? Task.FromResult(ReadFile(url["file://".Length..], longestFile ?? Array.MaxLength))
+            : Path.IsPathRooted(url) ? Task.FromResult(ReadFile(url, longestFile ?? Array.MaxLength))
             : Task.Run(() => Send(body, sent));
     }
 
@@ -46,15 +54,49 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>Gives up a request that is still on its way.</summary>
     public void Dispose() => _abort.Cancel();
 
-    static Answer ReadFile(string path)
+    static Answer ReadFile(string path, int longest)
     {
         try
         {
-            return new(200, null, File.ReadAllBytes(path));
+            using var file = File.OpenRead(path);
+            return ReadAtMost(file, longest) is { } bytes
+                ? new(200, null, bytes)
+                : new(413, $"The file {path} holds more than {longest} bytes.", []);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return new(404, failure.Message, []);
+        }
+    }
+
+    /// <summary>
+    /// The rest of <paramref name="stream"/>, or null as soon as it holds more than <paramref name="longest"/> bytes.
+    /// The length it claims is only where to start: a device or a file that grows holds more than it says.
+    /// </summary>
+    static byte[]? ReadAtMost(Stream stream, int longest)
+    {
+        var claimed = stream.CanSeek ? stream.Length - stream.Position : 0;
+        if (claimed > longest)
+            return null;
+        var bytes = new byte[(int)claimed];
+        var count = 0;
+        while (true)
+        {
+            if (count == bytes.Length)
+            {
+                // Full: one byte more tells whether it goes on, and only then is room made.
+                var next = stream.ReadByte();
+                if (next < 0)
+                    return bytes;
+                if (count == longest)
+                    return null;
+                Array.Resize(ref bytes, (int)Math.Min(Math.Max(2L * count, 1 << 16), longest));
+                bytes[count++] = (byte)next;
+            }
+            var read = stream.Read(bytes, count, bytes.Length - count);
+            if (read == 0)
+                return bytes[..count];
+            count += read;
         }
     }
 

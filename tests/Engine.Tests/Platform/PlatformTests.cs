@@ -69,4 +69,37 @@ public class PlatformTests
         Assert.Equal("hello", new WebRequest("file://" + path).Text);
         Assert.NotNull(new WebRequest("file://" + path + "x").Error);
     }
+
+    [Fact]
+    public void A_file_is_read_up_to_its_bound_and_no_further_whatever_length_it_claims()
+    {
+        using var world = new TestWorld();
+        string File(string name, long length)
+        {
+            var path = Path.Combine(world.DataPath, name);
+            using var file = System.IO.File.Create(path);
+            file.Write([1, 2, 3]);
+            file.SetLength(length); // past what is written, a hole that takes no room on the disk
+            return path;
+        }
+
+        // A file of its bound, of one byte more, one that claims gigabytes, and a device that claims none and never ends.
+        (string Path, int? Read)[] cases =
+        [
+            (File("empty", 0), 0),
+            (File("bound", 1000), 1000),
+            (File("over", 1001), null),
+            (File("huge", 8L << 30), null),
+            ("/dev/zero", null),
+        ];
+        foreach (var (path, read) in cases)
+        {
+            var request = new WebRequest("file://" + path, longestFile: 1000);
+            Assert.True(request.IsDone, path);
+            Assert.Equal(read, request.Error is null ? request.Bytes.Length : null);
+            if (read is null)
+                Assert.Equal($"The file {path} holds more than 1000 bytes.", request.Error);
+        }
+        Assert.Equal([1, 2, 3, 0], new WebRequest("file://" + cases[1].Path, longestFile: 1000).Bytes[..4]);
+    }
 }

@@ -47,11 +47,17 @@ public sealed class ShelfSoundTests : IDisposable
         Play(Path.Combine(_world.DataPath, "missing.wav"));
         var longest = 8000 * WaveFile.LongestSeconds;
         Play(File("long.wav", Wave(("fmt ", Format(1, 1, 8000, 8), null), ("data", new byte[longest + 1], null))));
+        // A file far larger than any sound, most of it a hole that takes no room on the disk, is not read past the bound.
+        var huge = File("huge.wav", Wave(("fmt ", Format(1, 2, 44100, 16), null), ("data", [], 1u << 30)));
+        using (var file = System.IO.File.OpenWrite(huge))
+            file.SetLength(file.Length + (1L << 30));
+        Play(huge);
         Play(second);
 
         Assert.Equal(4, _played.Count);
         Assert.Same(_played[2], _played[3]);
-        Assert.Equal(4, _world.Lines.Count(line => line.Text.Contains("could not be played")));
+        Assert.Equal(5, _world.Lines.Count(line => line.Text.Contains("could not be played")));
+        Assert.True(_world.Logged($"{huge} holds more than {WaveFile.LongestFile} bytes"));
         Assert.Empty(_world.Errors);
     }
 }

@@ -19,10 +19,11 @@ public sealed partial class VexaEventSystem
             StartRoutine(LoadShelfSound(path));
     }
 
-    // A file that cannot be read as a sound is logged; the clip loaded before it stays.
+    // A file that cannot be read as a sound is logged, one larger than any sound could be without reading past that;
+    // the clip loaded before it stays.
     IEnumerator LoadShelfSound(string path)
     {
-        using var request = new WebRequest("file://" + path);
+        using var request = new WebRequest("file://" + path, longestFile: WaveFile.LongestFile);
         yield return request;
         string? fault = request.Error;
         var clip = fault is null
