@@ -9,8 +9,10 @@ using Content.Motion.Posing;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Battle;
 using Game.Contest;
 using Game.Core;
+using Game.Map.Town;
 using Harness;
 
 namespace Content.Tests;
@@ -535,6 +537,76 @@ public class MotionTests
         Assert.False(flight.IsPlaying);
         Assert.True(Vector3.Distance(camera.Transform.Position, new(0, 1.085f, 0.12f)) < 0.01f);
         Assert.True(camera.Transform.Rotation.AngleTo(Quaternion.Euler(7.58f, 180, 0)) < 0.5f);
+    }
+
+    [Fact]
+    public void Each_flight_of_the_show_is_flown_by_the_camera_made_for_it()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        Dictionary<string, Type> cameras = new()
+        {
+            ["contest_in"] = typeof(SpecialCameraAnim),
+            ["contest_enter"] = typeof(CastFramedCameraAnim),
+            ["contest_enter01"] = typeof(GameCameraAniControl),
+            ["contest_enter02"] = typeof(GameCameraAniControl),
+            ["dance_scene01"] = typeof(AloneCameraAnim),
+            ["dance_scene02"] = typeof(GameCameraAniControl),
+            ["dance_entrance_left"] = typeof(GameCameraAniControl),
+            ["dance_entrance_right"] = typeof(GameCameraAniControl),
+            ["dance_entrance_ready"] = typeof(MirroredCameraAnim),
+        };
+        foreach (var dance in DanceCameras.All)
+            cameras[dance.Name] = typeof(WaitFramedCameraAnim);
+
+        var flown = StagingCameras
+            .All.Concat(DanceCameras.All)
+            .ToDictionary(
+                flight => flight.Name,
+                flight =>
+                    Assets
+                        .Require<Template>(flight.Path)
+                        .Instantiate()
+                        .Components.OfType<GameCameraAniControl>()
+                        .Single()
+                        .GetType()
+            );
+
+        Assert.Equal(cameras.OrderBy(pair => pair.Key), flown.OrderBy(pair => pair.Key));
+        var entrance = Assets.Require<Template>("CameraAnim/camera@contest_enter").Instantiate();
+        Assert.NotNull(entrance.Get<CastFramedCameraAnim>()!.Alone);
+    }
+
+    [Fact]
+    public void A_flight_given_two_ways_that_no_camera_combines_is_refused()
+    {
+        using var world = new TestWorld();
+        Viewpoint[] path = [new(0, 0, 3, 1, Vector3.Zero), new(1, 10, 2, 1, Vector3.Zero)];
+        (Flight Flight, string Says)[] refused =
+        [
+            (new("a", 1, path) { Alone = path, Mirrors = true }, "has an alone version and mirrors"),
+            (
+                new("b", 1, path) { Alone = path, FramesTheWaiting = true },
+                "has an alone version and frames the waiting"
+            ),
+            (new("c", 1, path) { FramesTheWaiting = true, Mirrors = true }, "frames the waiting and mirrors"),
+            (
+                new("d", 1, path)
+                {
+                    Steers = true,
+                    FitsCast = true,
+                    Alone = path,
+                },
+                "steers itself and fits the cast"
+            ),
+        ];
+
+        foreach (var (flight, says) in refused)
+            Assert.Equal(
+                $"The camera flight {flight.Name} {says}, which no one camera does.",
+                Assert.Throws<InvalidOperationException>(() => flight.Build()).Message
+            );
+        var fitted = new Flight("e", 1, path) { FitsCast = true, Alone = path }.Build();
+        Assert.NotNull(fitted.Get<CastFramedCameraAnim>()!.Alone);
     }
 
     static Vector3 At(Performance performance, string bone, int frame) => performance.Take.Locate(bone, frame).Position;

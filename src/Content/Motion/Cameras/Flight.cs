@@ -100,27 +100,42 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
         foreach (var child in (string[])[Eye, Target])
             new SceneObject(child).Transform.SetParent(root.Transform, false);
         root.Add<ClipPlayer>().Clips = [Clip];
-        if (Steers)
-            root.Add<SpecialCameraAnim>();
-        else if (FitsCast)
-            root.Add(
-                new CastFramedCameraAnim
+        root.Add(Control());
+        return root;
+    }
+
+    /// <summary>
+    /// The camera that flies it. Each way of flying has a camera of its own, and only the one fitted to the cast takes
+    /// an alone version as well: a flight given two ways that no camera combines is refused, where one would be lost.
+    /// </summary>
+    GameCameraAniControl Control()
+    {
+        (string Way, bool Given)[] ways =
+        [
+            ("steers itself", Steers),
+            ("fits the cast", FitsCast),
+            ("has an alone version", Alone is not null && !FitsCast),
+            ("frames the waiting", FramesTheWaiting),
+            ("mirrors", Mirrors),
+        ];
+        var given = ways.Where(way => way.Given).Select(way => way.Way).ToArray();
+        if (given.Length > 1)
+            throw new InvalidOperationException(
+                $"The camera flight {name} {string.Join(" and ", given)}, which no one camera does."
+            );
+        return Steers ? new SpecialCameraAnim()
+            : FitsCast
+                ? new CastFramedCameraAnim
                 {
                     ClosesFrom = points[^2].At * seconds,
                     ClosingEye = points[^1].Eye,
                     ClosingRotation = points[^1].Rotation,
                     Alone = AloneClip,
                 }
-            );
-        else if (Alone is not null)
-            root.Add(new AloneCameraAnim { Alone = AloneClip });
-        else if (FramesTheWaiting)
-            root.Add(new WaitFramedCameraAnim { Poses = Poses });
-        else if (Mirrors)
-            root.Add(new MirroredCameraAnim { Mirrored = MirroredClip });
-        else
-            root.Add<GameCameraAniControl>();
-        return root;
+            : Alone is not null ? new AloneCameraAnim { Alone = AloneClip }
+            : FramesTheWaiting ? new WaitFramedCameraAnim { Poses = Poses }
+            : Mirrors ? new MirroredCameraAnim { Mirrored = MirroredClip }
+            : new GameCameraAniControl();
     }
 
     /// <summary>Every tenth of a second, worked out once like the clip.</summary>
