@@ -549,7 +549,7 @@ public class MotionTests
             ["contest_enter"] = typeof(CastFramedCameraAnim),
             ["contest_enter01"] = typeof(GameCameraAniControl),
             ["contest_enter02"] = typeof(GameCameraAniControl),
-            ["dance_scene01"] = typeof(AloneCameraAnim),
+            ["dance_scene01"] = typeof(StagedCameraAnim),
             ["dance_scene02"] = typeof(GameCameraAniControl),
             ["dance_entrance_left"] = typeof(GameCameraAniControl),
             ["dance_entrance_right"] = typeof(GameCameraAniControl),
@@ -589,6 +589,7 @@ public class MotionTests
                 "has an alone version and frames the waiting"
             ),
             (new("c", 1, path) { FramesTheWaiting = true, Mirrors = true }, "frames the waiting and mirrors"),
+            (new("f", 1, path) { LineUp = path, Mirrors = true }, "has a line-up version and mirrors"),
             (
                 new("d", 1, path)
                 {
@@ -607,6 +608,11 @@ public class MotionTests
             );
         var fitted = new Flight("e", 1, path) { FitsCast = true, Alone = path }.Build();
         Assert.NotNull(fitted.Get<CastFramedCameraAnim>()!.Alone);
+        var staged = new Flight("g", 1, path) { Alone = path, LineUp = path }
+            .Build()
+            .Get<StagedCameraAnim>()!;
+        Assert.NotNull(staged.Alone);
+        Assert.NotNull(staged.LineUp);
     }
 
     static Vector3 At(Performance performance, string bone, int frame) => performance.Take.Locate(bone, frame).Position;

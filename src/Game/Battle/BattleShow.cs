@@ -67,7 +67,7 @@ public abstract partial class BattleShow
     object Cut(string shot, LumoAudioID sound = LumoAudioID.None)
     {
         Film("CameraAnim/camera@" + shot);
-        (flight as AloneCameraAnim)?.Hold(Player, Rival);
+        (flight as StagedCameraAnim)?.Hold(Player, Rival);
         if (sound != LumoAudioID.None)
             LumoAudio.PlaySound(sound);
         return CameraEnds();

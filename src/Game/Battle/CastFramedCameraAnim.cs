@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// whole and as big as the screen allows: two dancers fill it, two crews of three still fit, at any aspect. It can open
 /// otherwise for a player who dances alone.
 /// </summary>
-public sealed class CastFramedCameraAnim : AloneCameraAnim
+public sealed class CastFramedCameraAnim : StagedCameraAnim
 {
     /// <summary>A dancer with her name plate above her head stands within this height of the floor.</summary>
     const float Tall = 1.75f;

@@ -45,7 +45,7 @@ public sealed partial class ContestSceneManager
         rival.Stand(contestData.m_BattlerTeamResultPos, 20);
         player.Perform(contestData.GetRandomStandbyAnim, thenIdle: true);
         rival.Perform(contestData.GetRandomStandbyAnim, thenIdle: true);
-        yield return Fly("CameraAnim/camera@dance_scene01", CameraAnimRoot);
+        yield return Fly("CameraAnim/camera@dance_scene01", CameraAnimRoot, overTheLineUp: true);
         PlaceCamera(contestData.m_ResultStepCamPos, contestData.m_ResultStepCamEular);
         stepSignal.Dispatch(ContestStep.ViewVideo);
     }

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Fenwick.Services;
+using Game.Battle;
 using Game.Battle.Emojis;
 using Game.Battle.Moves;
 using Game.Battle.Music;
@@ -219,9 +220,11 @@ public sealed partial class ContestSceneManager : GameGenericSceneBase
             stepSignal.Dispatch(IsFirstShow ? ContestStep.DesignDance : startStep);
     }
 
-    static object Fly(string path, Transform parent)
+    static object Fly(string path, Transform parent, bool overTheLineUp = false)
     {
         var flight = GameCameraAniControl.CreateCameraAnim(path, parent, needLookAt: false);
+        if (overTheLineUp)
+            (flight as StagedCameraAnim)?.HoldTheLineUp();
         return Wait.Until(() => !flight.Exists() || !flight.IsPlaying);
     }
 

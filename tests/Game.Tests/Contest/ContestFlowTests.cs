@@ -254,8 +254,9 @@ public class ContestFlowTests
 
         // After the face-off she stands on her mark, after the first round on the spot where she has just danced, the
         // player waiting at the side. Both times the rival stands whole in the picture, and by the time the camera comes
-        // to rest she spans over 40 % of its height, not small on an empty stage; the player is whole or out of it.
-        var (astray, tall) = (new List<string>(), 0f);
+        // to rest she spans over 40 % of its height, not small on an empty stage, and stands in its middle, not off to
+        // one side facing an empty half; the player is whole or out of it.
+        var (astray, tall, middle) = (new List<string>(), 0f, 0f);
         ThroughTheFlightsBetweenTurns(
             game,
             moment =>
@@ -269,15 +270,104 @@ public class ContestFlowTests
                     astray.Add($"she is cut {moment} at {Time.Now:0.0} s");
                 var bones = BonesOnScreen(rival);
                 tall = (bones.Max(point => point.Y) - bones.Min(point => point.Y)) / height;
+                middle = Camera.Main!.WorldToScreenPoint(rival.Transform.FindDeep(Bones.Pelvis)!.Position).X / width;
             },
             moment =>
             {
                 if (tall < 0.4f)
                     astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
+                if (MathF.Abs(middle - 0.5f) > 0.04f)
+                    astray.Add($"the rival stands at {middle:0.00} of the width as the camera comes to rest {moment}");
                 tall = 0;
             }
         );
         Assert.Empty(astray);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 800, false)]
+    public void After_the_save_the_camera_comes_round_the_line_up_with_every_face_in_view_to_the_judges_view(
+        int width,
+        int height,
+        bool crews
+    )
+    {
+        using var game = crews ? CrewShowAt(width, height) : SoloShowChosen(width, height);
+        DanceOnAnyScreen(game)
+            .Until(
+                () =>
+                    Data.curDanceStep == ContestStep.SaveVideo
+                    && GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
+                "the camera over the line-up"
+            );
+        var flight = GameCameraAniControl.cameraControl!;
+        LumoRoleEntity[] line =
+        [
+            .. SceneObject.FindAllByType<LumoRoleEntity>().Where(role => role.SceneObject.ActiveInHierarchy),
+        ];
+        Assert.Equal(crews ? 7 : 3, line.Length);
+
+        // Through the flight no dancer's face lies behind a nearer dancer, from her feet to the top of her head and
+        // from one side of her body to the other, for more than a tenth of it (from the rivals' side, a teammate stood
+        // behind her as it came to rest). And it comes to rest on the view that the judge then speaks over, so that the
+        // picture does not jump as he appears.
+        var (hidden, moments, last) = (
+            new Dictionary<string, int>(),
+            0,
+            (Position: default(Vector3), Forward: default(Vector3))
+        );
+        for (; flight.Exists() && flight.IsPlaying && moments < 30; moments++, game.Wait(0.1f))
+        {
+            var eye = Camera.Main!;
+            last = (eye.Transform.Position, eye.Transform.Forward);
+            var bodies = line.ToDictionary(dancer => dancer, dancer => Body(dancer, eye));
+            foreach (var far in line)
+            {
+                var face = eye.WorldToScreenPoint(
+                    far.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.1f, 0)
+                );
+                if (line.Any(near => near != far && bodies[near].Depth < face.Z && bodies[near].Box.Contains(face.XY)))
+                    hidden[far.Name] = hidden.GetValueOrDefault(far.Name) + 1;
+            }
+        }
+        Assert.InRange(moments, 15, 29);
+        Assert.Empty(
+            from dancer in hidden
+            where dancer.Value > moments / 10
+            select $"{dancer.Key}'s face hidden at {dancer.Value} of {moments} moments"
+        );
+        var judging = Quaternion.Euler(Data.m_ResultStepCamEular.X, Data.m_ResultStepCamEular.Y, 0) * Vector3.UnitZ;
+        Assert.True(
+            Vector3.Distance(last.Position, Data.m_ResultStepCamPos) < 0.05f,
+            $"the flight rests at {last.Position}"
+        );
+        Assert.True(
+            Vector3.Dot(last.Forward, judging) > MathF.Cos(MathF.PI / 90),
+            $"the flight rests looking along {last.Forward}"
+        );
+
+        // Where a dancer stands in the picture, from one side of her body to the other and from her feet to the top of
+        // her head, and how far away.
+        static (Rect Box, float Depth) Body(LumoRoleEntity dancer, Camera eye)
+        {
+            var points = (
+                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                let name = bone.SceneObject.Name
+                where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
+                select eye.WorldToScreenPoint(bone.Position)
+            ).ToList();
+            var crown = eye.WorldToScreenPoint(
+                dancer.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.25f, 0)
+            );
+            var (low, high) = (
+                new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+                new Vector2(points.Max(point => point.X), crown.Y)
+            );
+            return (new(low, high - low), eye.WorldToScreenPoint(dancer.Transform.FindDeep(Bones.Pelvis)!.Position).Z);
+        }
     }
 
     [Theory]

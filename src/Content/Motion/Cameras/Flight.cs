@@ -44,6 +44,14 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     AnimationClip? AloneClip => field ??= Alone is null ? null : new Flight($"{name}@alone", seconds, Alone).Clip;
 
+    /// <summary>Whether the version for a player alone looks at the rival, where the last of its viewpoints looks: it is flown about her.</summary>
+    public bool AloneAboutTheRival { get; init; }
+
+    /// <summary>Where the flight goes instead over the dancers lined up after the show, if anywhere else.</summary>
+    public Viewpoint[]? LineUp { get; init; }
+
+    AnimationClip? LineUpClip => field ??= LineUp is null ? null : new Flight($"{name}@lineup", seconds, LineUp).Clip;
+
     /// <summary>The flight turns a little where it would cut a dancer who waits at the side of the stage at the picture's edge.</summary>
     public bool FramesTheWaiting { get; init; }
 
@@ -106,7 +114,8 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
 
     /// <summary>
     /// The camera that flies it. Each way of flying has a camera of its own, and only the one fitted to the cast takes
-    /// an alone version as well: a flight given two ways that no camera combines is refused, where one would be lost.
+    /// an alone or a line-up version as well; an alone version and a line-up version go together. A flight given two
+    /// ways that no camera combines is refused, where one would be lost.
     /// </summary>
     GameCameraAniControl Control()
     {
@@ -115,6 +124,7 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
             ("steers itself", Steers),
             ("fits the cast", FitsCast),
             ("has an alone version", Alone is not null && !FitsCast),
+            ("has a line-up version", LineUp is not null && Alone is null && !FitsCast),
             ("frames the waiting", FramesTheWaiting),
             ("mirrors", Mirrors),
         ];
@@ -131,8 +141,15 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     ClosingEye = points[^1].Eye,
                     ClosingRotation = points[^1].Rotation,
                     Alone = AloneClip,
+                    LineUp = LineUpClip,
                 }
-            : Alone is not null ? new AloneCameraAnim { Alone = AloneClip }
+            : Alone is not null || LineUp is not null
+                ? new StagedCameraAnim
+                {
+                    Alone = AloneClip,
+                    AloneAboutTheRival = AloneAboutTheRival ? Alone![^1].Target : null,
+                    LineUp = LineUpClip,
+                }
             : FramesTheWaiting ? new WaitFramedCameraAnim { Poses = Poses }
             : Mirrors ? new MirroredCameraAnim { Mirrored = MirroredClip }
             : new GameCameraAniControl();

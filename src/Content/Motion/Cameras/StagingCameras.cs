@@ -1,3 +1,5 @@
+using Game.Contest;
+
 namespace Content.Motion.Cameras;
 
 /// <summary>The flights between the dances: into the hall, along each crew, and across the stage.</summary>
@@ -8,7 +10,7 @@ public static class StagingCameras
     static readonly Vector3 PlayersFacingOff = new(0.876f, 0.72f, -2.46f);
     static readonly Vector3 PlayersWaiting = new(3.227f, 0.72f, -5.15f);
     static readonly Vector3 RivalsOnStage = new(-0.2f, 0.6f, -2.6f);
-    static readonly Vector3 RivalAlone = new(-0.45f, 0.75f, -2.7f);
+    static readonly Vector3 RivalOnHerMark = new(-0.876f, 0.75f, -2.46f);
 
     /// <summary>She skips to her mark in this time; the versus cards then wait 3.5 to 5.5 s more for the rival.</summary>
     const float OnHerMark = 4.7f;
@@ -92,8 +94,10 @@ public static class StagingCameras
         // stagings: after the face-off, the rivals on their marks; after a round, the rivals on the spots where they have
         // just danced and her crew waiting at the side; after the save, both crews in line. It looks between them, near
         // enough that the dancers fill the picture and far enough that each stands whole in it, her waiting crew whole or
-        // out of it. Alone, the rival is seen closer, between her mark and the spot where she dances, so that she does
-        // not stand small on an empty stage, and the player who waits at the side stays out of the picture.
+        // out of it. Alone, the rival is seen closer and in the middle, wherever she stands, so that she does not stand
+        // small on an empty stage, and the player who waits at the side stays out of the picture. Over the line-up it
+        // comes down in front of the two lines, since from the rivals' side one dancer of each stood hidden behind
+        // another, and it rests on the view that the judge then speaks over.
         new(
             "dance_scene01",
             2,
@@ -101,7 +105,13 @@ public static class StagingCameras
             new(1, 42, 3.3f, 1.15f, RivalsOnStage with { Y = 0.65f })
         )
         {
-            Alone = [new(0, 36, 3f, 1.4f, RivalAlone, 4), new(1, 42, 2.4f, 1.15f, RivalAlone with { Y = 0.8f })],
+            Alone =
+            [
+                new(0, 36, 3f, 1.4f, RivalOnHerMark, 4),
+                new(1, 42, 2.4f, 1.15f, RivalOnHerMark with { Y = 0.8f }),
+            ],
+            AloneAboutTheRival = true,
+            LineUp = [new(0, 16, 5.2f, 2.2f, new(0, 0.7f, -2.9f)), Judging(1)],
         },
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
@@ -115,6 +125,16 @@ public static class StagingCameras
             Mirrors = true,
         },
     ];
+
+    /// <summary>The view that the judge asks for the vote from, and the line-up's version comes to rest on.</summary>
+    static Viewpoint Judging(float at)
+    {
+        var places = new ContestData();
+        var (eye, pitch) = (places.m_ResultStepCamPos, places.m_ResultStepCamEular.X * MathF.PI / 180);
+        const float Distance = 3;
+        // It faces the stage square on, along -z.
+        return new(at, 0, Distance, eye.Y, eye - new Vector3(0, MathF.Tan(pitch), 1) * Distance);
+    }
 
     static Viewpoint Entry(float seconds, float yaw, float distance, float height, Vector3 target) =>
         new(seconds / EnterSeconds, yaw, distance, height, target);
