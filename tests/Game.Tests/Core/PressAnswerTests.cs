@@ -75,6 +75,26 @@ public sealed class PressAnswerTests
             game => game.Click(GymSceneManager.PlayButton).Wait(1).Enter("CoverShoot").Wait(2.5f)
         ),
         ("the studio", game => game.Click("Cover_2").Wait(1.5f)),
+        (
+            "the cover shoot's three photos",
+            game =>
+                game.Click("takePhoto")
+                    .Wait(2.65f)
+                    .Click("takePhoto")
+                    .Wait(2.4f)
+                    .Click("takePhoto")
+                    .Until(() => Targets.HitPointOf("SureSelect") is not null, "the photos")
+                    .Wait(1)
+        ),
+        (
+            "the chosen photo",
+            game =>
+                game.Click("Print_1")
+                    .Wait(0.6f)
+                    .Click("SureSelect")
+                    .Until(() => Targets.HitPointOf("SaveImage") is not null, "the chosen photo")
+                    .Wait(1)
+        ),
         ("the creator", game => game.Enter("Shaping").Wait(2.5f)),
         ("a prize medal", game => ShowPrize(game)),
         ("the contest's stage", game => game.Enter("Contest").Reach(ContestStep.DesignStage).Wait(4)),

@@ -156,7 +156,7 @@ static class CoverPopups
     /// <summary>An instant photo: a white card with a wide foot, the photo in it, and its gold glow when chosen.</summary>
     static SceneObject Print(int id)
     {
-        var card = new CSResultItem { m_PhotoID = (CoverPhotoID)id, pressScale = new() };
+        var card = new CSResultItem { m_PhotoID = (CoverPhotoID)id };
         var (photoWidth, photoHeight) = (PrintWidth - 28, (PrintWidth - 28) / CoverShootPhotoView.PhotoRatio);
         return Kit.Group(
                 $"Print_{id + 1}",

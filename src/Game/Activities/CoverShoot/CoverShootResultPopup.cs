@@ -281,6 +281,9 @@ public class CSResultItem : LumoUINormalButton
         scalePanel?.SceneObject.SetActive(selected);
         Enabled = !selected;
         m_Selected?.SetActive(selected);
+        // A card that is not chosen rests at its own size, so that a press lifts it from there and lets it go back.
+        if (!selected)
+            m_OriginalScale = Vector3.One;
     }
 
     public void SetAbleClick(bool able)
