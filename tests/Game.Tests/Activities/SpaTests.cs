@@ -23,6 +23,58 @@ public sealed class SpaTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Each_card_fits_its_tools_hides_the_wall_picture_whole_and_leaves_the_fern_and_with_one_tool_the_towels(
+        int width,
+        int height
+    )
+    {
+        Enter(new() { Width = width, Height = height });
+        var props = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(shown => shown.SceneObject.Name is "Fern" or "Towels" or "Picture")
+            .ToDictionary(shown => shown.SceneObject.Name, shown => ScreenBox(shown.Bounds.Min, shown.Bounds.Max));
+        Assert.Equal(width * 9 < height * 16 ? 3 : 0, props.Count);
+        var unit = (float)height / Canvas.Height;
+        foreach (
+            var step in Enum.GetValues<SpaCategory>()
+                .Where(step => step is not (SpaCategory.None or SpaCategory.PimpleSwab))
+        )
+        {
+            game.Click($"Spa_{step}").Wait(1.2f);
+            var ground = (
+                from image in SceneObject.FindAllByType<Image>()
+                where
+                    image.SceneObject.Name == "Ground"
+                    && image.IsActiveAndEnabled
+                    && !image.Transform.IsChildOf(SceneObject.Find("Column")!.Transform)
+                select image
+            ).Single();
+            var card = ((RectTransform)ground.Transform).ScreenRect;
+            var tools = (
+                from image in ground.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
+                where image.IsActiveAndEnabled && image.SceneObject.Name is not ("Ground" or "Shadow" or "Guide")
+                select ((RectTransform)image.Transform).ScreenRect
+            ).ToList();
+            var (low, high) = (tools.Min(tool => tool.Min.Y), tools.Max(tool => tool.Max.Y));
+            // Bare card above and below the tools, together: a card of one small tool is not a tall empty slab.
+            Assert.True(card.Height - (high - low) < 100 * unit, $"{step}: {card} about tools from {low} to {high}");
+            if (props.TryGetValue("Fern", out var fern))
+                Assert.True(fern.Min.Y > card.Max.Y, $"{step}: the card at {card} over the fern at {fern}");
+            if (props.TryGetValue("Picture", out var picture))
+                Assert.True(
+                    card.Intersect(picture) == picture,
+                    $"{step}: the card at {card} by the picture at {picture}"
+                );
+            if (props.TryGetValue("Towels", out var towels) && tools.Count == 1)
+                Assert.True(towels.Max.Y < card.Min.Y, $"{step}: the card at {card} over the towels at {towels}");
+        }
+    }
+
     [Fact]
     public void She_sits_alone_in_a_towel_with_every_dirt_layer_and_a_clear_detail_texture_and_the_cleanser_chosen()
     {

@@ -33,8 +33,15 @@ static class SpaPlants
     /// <summary>How far the two cucumber slices stand to either side of the middle: as far as the panel's width allows with a margin.</summary>
     static float Zigzag => SpaStage.ToolsWidth / 2 - 72;
 
-    /// <summary>The reach of a panel's ground about one tool of about 150 at the usual place, with its shadow.</summary>
-    static readonly (float, float) OneTool = (-120, 140);
+    /// <summary>
+    /// The reach of a panel's ground about one tool of about 150 at the usual place, with its shadow. No panel reaches
+    /// higher than <see cref="Highest"/> nor, with one tool, lower than this, so that on a squarer screen the fern
+    /// hanging above the panels and the towels on the ledge below them show whole beside a tool.
+    /// </summary>
+    static readonly (float, float) OneTool = (-70, 140);
+
+    /// <summary>The highest top of a panel's ground, which the mask's reaches; the fern hangs above it.</summary>
+    public const float Highest = 215;
 
     /// <summary>The parts of one tool that the game is given.</summary>
     sealed record Parts(SceneObject Root, SceneObject Shadow, SceneObject Icon, Image Picture, SceneObject Ahead);
@@ -43,13 +50,13 @@ static class SpaPlants
     static SceneObject Cleaner() =>
         Panel(
             "Cleaner",
-            (-120, 150),
+            (-70, 165),
             Tool<SpaCleanserButton>(
                 "Cleanser",
                 SpaArt.Cleanser,
                 160,
                 tip: new(0.7f, 0.83f),
-                at: new(0, 40),
+                at: new(0, 55),
                 (tool, parts) =>
                 {
                     tool.m_category = SpaCategory.Cleanser;
@@ -64,8 +71,8 @@ static class SpaPlants
         var slices = Kit.Group(
                 "Cucumbers",
                 // One above the other, so that the pair stays inside the panel's ground.
-                Slice("Cucumber_1", new(Centre.X + Zigzag, Centre.Y + 170)),
-                Slice("Cucumber_2", new(Centre.X - Zigzag, Centre.Y + 54))
+                Slice("Cucumber_1", new(Centre.X + Zigzag, Centre.Y + 140)),
+                Slice("Cucumber_2", new(Centre.X - Zigzag, Centre.Y + 30))
             )
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(
@@ -86,7 +93,7 @@ static class SpaPlants
             )
         );
         // Its foot stands high enough that the coins' first leap, at the screen's foot below it, stays clear of it.
-        return Panel("Mask", (-240, SpaStage.ToolsHeight / 2), brush, slices)
+        return Panel("Mask", (-240, Highest), brush, slices)
             .With(
                 new SpaMaskControl
                 {
@@ -111,13 +118,13 @@ static class SpaPlants
     static SceneObject Pimple() =>
         Panel(
             "Pimple",
-            (-215, 200),
+            (-200, 190),
             Tool<SpaPimpleButton>(
                 "Needle",
                 Mirrored(SpaArt.Needle),
                 130,
                 new(0.23f, 0.81f),
-                new(0, 120),
+                new(0, 100),
                 Pimples(SpaCategory.Pimple)
             ),
             Tool<SpaPimpleButton>(
@@ -125,7 +132,7 @@ static class SpaPlants
                 Mirrored(SpaArt.Swab),
                 130,
                 new(0.22f, 0.81f),
-                new(0, -120),
+                new(0, -100),
                 Pimples(SpaCategory.PimpleSwab)
             ),
             Kit.Effect(Effects.Sparkles with { Bursts = [8], Size = (14, 30), Speed = (60, 180) }, waits: true)
@@ -135,20 +142,20 @@ static class SpaPlants
     [Template("spa_plant/nosestrip")]
     static SceneObject NoseStrip()
     {
-        // Above the strip: on her nose, below it would lie across her mouth.
+        // Above the strip, which carries it to her nose: below it would lie across her mouth. The panel need not hold it.
         var bar = Progress(out var fill).At(0, 80);
         var hint = Kit.Picture(SpaArt.Tool(SpaArt.Arrow, 120), "Guide")
-            .At(Centre.X - 110, Centre.Y + 150)
+            .At(Centre.X - 110, Centre.Y + 135)
             .Pulsing(0.08f, 0.5f);
         return Panel(
                 "NoseStrip",
-                (-110, 225),
+                (-55, 135),
                 Tool<SpaNosestripButton>(
                     "Strip",
                     SpaArt.NoseStrip,
                     112,
                     new(0.5f, 0.5f),
-                    new(0, 60),
+                    new(0, 45),
                     (tool, parts) =>
                     {
                         tool.m_Shadow = parts.Shadow;
@@ -168,13 +175,13 @@ static class SpaPlants
         var bar = Progress(out var fill).At(0, -92);
         return Panel(
             "Steam",
-            (-130, 140),
+            (-70, 160),
             Tool<SpaSteamButton>(
                 "Steamer",
                 SpaArt.Steamer(on: false),
                 150,
                 new(0.5f, 0.5f),
-                new(0, 40),
+                new(0, 62),
                 (tool, parts) =>
                 {
                     tool.m_Spirte_Normal = parts.Picture.Sprite;

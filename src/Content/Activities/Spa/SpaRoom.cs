@@ -20,13 +20,14 @@ static class SpaRoom
 
     /// <summary>
     /// What stands right of her where the right shelves are past the edge: a fern hanging from a short cord that runs off
-    /// the top, and towels on the wall's ledge. Each picture is no wider than the tools' cards and stands over the same
-    /// stretch of wall, so that a card hides a part of one and none peeks out beside a card. Sizes and middles are in the
-    /// drawing's units, with x to the left.
+    /// the top, above the highest of the tools' cards; a small framed picture, which every card hides whole; and towels
+    /// on the wall's ledge, below a card of one tool. Each is no wider than the cards and stands over the same stretch of
+    /// wall, so that none peeks out beside a card. Sizes and middles are in the drawing's units, with x to the left.
     /// </summary>
     public static readonly (string Name, string Path, Vector2 Size, float Middle)[] RightProps =
     [
-        ("Fern", "spa/fern-hanging", new(150, 290), Canvas.Height / 2 + 30 - 145),
+        ("Fern", "spa/fern-hanging", new(130, 135), Canvas.Height / 2 + 10 - 135 / 2f),
+        ("Picture", "spa/lotus-frame", new(120, 140), 70),
         ("Towels", "spa/towels-ledge", new(150, 110), LedgeTop + 51),
     ];
 
@@ -159,6 +160,9 @@ static class SpaRoom
 
     [Asset("spa/fern-hanging")]
     static Texture? Fern() => Room.Texture("dayspa/fern-hanging", 1.35f);
+
+    [Asset("spa/lotus-frame")]
+    static Texture? LotusPicture() => Room.Texture("dayspa/lotus-frame", 1.35f);
 
     [Asset("spa/towels-ledge")]
     static Texture? Towels() => Room.Texture("dayspa/towels-ledge", 1.35f);
