@@ -301,6 +301,57 @@ public sealed class GymTests : IDisposable
     }
 
     [Fact]
+    public void Every_result_word_lies_whole_on_its_white_plate_in_every_language()
+    {
+        PlayAlone();
+        Loop.GenerButton(ButtonType.One, Data.RingSpeed);
+        Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
+        var (one, pair) = (
+            SceneObject.FindByType<DanceSceneButton>()!,
+            SceneObject.FindByType<DanceSceneDoubleButton>()!
+        );
+        SceneObject?[] words =
+        [
+            one.mScorePerfect,
+            one.mScoreCool,
+            one.mScoreGood,
+            one.mScoreMiss,
+            .. pair.mScorePerfect,
+            .. pair.mScoreCool,
+            .. pair.mScoreGood,
+            .. pair.mScoreMiss,
+        ];
+        foreach (var word in words)
+            word!.SetActive(true);
+        game.Step();
+        foreach (var language in Enum.GetValues<LumoLanguage>())
+        {
+            LumoLanguageSetting.SetLanguage(language);
+            game.Step();
+            foreach (var word in words)
+            {
+                var text = word!.GetInChildren<Text>()!;
+                var plate = word.Transform.Find("Plate")?.SceneObject.Get<Image>();
+                Assert.True(plate is not null, $"{word.Name} has no plate");
+                var (area, ground) = (
+                    ((RectTransform)text.Transform).ScreenRect,
+                    ((RectTransform)plate.Transform).ScreenRect
+                );
+                Assert.True(
+                    ground.Intersect(area) == area,
+                    $"{word.Name}'s {text.Value} at {area} off its plate at {ground}"
+                );
+                Assert.True(
+                    plate.Transform.SiblingIndex < text.Transform.SiblingIndex,
+                    $"{word.Name}'s plate over its word"
+                );
+                Assert.False(text.Overflows || text.HasMissingGlyph, $"{word.Name} in {language}");
+                Assert.True(text.ShownFontSize >= 30, $"{word.Name}'s {text.Value} shrunk to {text.ShownFontSize}");
+            }
+        }
+    }
+
+    [Fact]
     public void Clicks_on_a_spent_target_or_beside_the_targets_change_nothing()
     {
         Enter();

@@ -27,6 +27,26 @@ static class GymArt
     public static Sprite Sign(Glyph sign, Tone tone) =>
         Signs.TryGetValue((sign, tone), out var sprite) ? sprite : Signs[(sign, tone)] = Art.Jewel(sign, tone);
 
+    /// <summary>
+    /// The white plate under a result's word, rimmed in its tone; it stretches sideways. Drawn once for each tone and
+    /// kept, like the targets.
+    /// </summary>
+    public static Sprite WordPlate(Tone tone, float height) =>
+        Plates.TryGetValue((tone, height), out var sprite)
+            ? sprite
+            : Plates[(tone, height)] = Draw(
+                height * 1.4f,
+                height,
+                $"<g transform='scale({height / 100})'>"
+                    + DropShadow(Filled(Box(7, 4, 126, 86, 43), Tone.Shadow), 5, 3)
+                    + Filled(Box(7, 4, 126, 86, 43), "#fff")
+                    + Stroked(Box(14, 11, 112, 72, 36), tone.Light, 5)
+                    + "</g>",
+                new Padding(height * 0.56f, height * 0.56f, 0, 0)
+            );
+
+    static readonly Dictionary<(Tone, float), Sprite> Plates = [];
+
     public static Sprite Ring =>
         field ??= Square(
             100,

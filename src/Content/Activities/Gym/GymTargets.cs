@@ -26,6 +26,9 @@ static class GymTargets
     const float WordSeconds = 1;
     const float GoneScale = 0.75f;
 
+    /// <summary>The white plate that a result's word lies on.</summary>
+    public static readonly Vector2 WordPlate = new(224, 62);
+
     /// <summary>
     /// A lone target pops up before its ring starts to close, which then closes at an even pace, as long as a pair's.
     /// Its best window opens one second into the clip, which at each grade's speed is the gap between beats: the next
@@ -209,12 +212,18 @@ static class GymTargets
         return words;
     }
 
-    /// <summary>A result's sign over its word, in the word's colour with a white rim.</summary>
+    /// <summary>
+    /// A result's sign over its word, in the word's colour on a white plate, as the readouts' numbers lie on theirs: the
+    /// targets come up over the hall's ball and mats, and a word on them alone would be hard to read.
+    /// </summary>
     static SceneObject Word((string Name, string Key, Tone Tone, Glyph Sign) result) =>
         Kit.Group(
                 result.Name,
-                Kit.Icon(GymArt.Sign(result.Sign, result.Tone), 72).At(0, 26),
-                Kit.Heading(result.Key, 44, result.Tone).Size(240, 60).At(0, -30)
+                Kit.Picture(GymArt.WordPlate(result.Tone, WordPlate.Y), "Plate")
+                    .Size(WordPlate.X, WordPlate.Y)
+                    .At(0, -30),
+                Kit.Icon(GymArt.Sign(result.Sign, result.Tone), 72).At(0, 30),
+                Kit.Heading(result.Key, 44, result.Tone).Size(WordPlate.X - 36, WordPlate.Y - 8).At(0, -30)
             )
             .Size(240, 124)
             .With(new ClipPlayer { Clips = [FloatAway] })
