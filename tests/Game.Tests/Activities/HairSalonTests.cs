@@ -494,8 +494,9 @@ public sealed class HairSalonTests : IDisposable
     /// <summary>
     /// Until the star her reflection fills the glass, the top of her head near its top. At the star the thought bubble
     /// comes over the left wall and the big mirror's rim: on 16:9 its cloud hides the whole style card, at every size
-    /// its trail of puffs ends clear of her reflection's face, and the cloud, even at the top of its swell, keeps clear
-    /// of her own hair.
+    /// its trail of puffs ends clear of her reflection's face and of the rim's bulbs, and the cloud, even at the top of
+    /// its swell, keeps clear of her own hair. Her reflection's face then lies whole in the glass, clear of the rim, of
+    /// the hand mirror before it and of her own hair, the widest style's pigtails and all.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -519,10 +520,9 @@ public sealed class HairSalonTests : IDisposable
                 .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
                 .Where(seen => seen.Z > 0)
                 .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y))
-                .Where(point => Vector2.Distance(point, glass.Min + glass.Size / 2) < glass.Width / 2)
                 .ToList();
         }
-        var crown = Reflected().Max(point => point.Y);
+        var crown = Reflected().Where(point => Vector2.Distance(point, glass.Center) < glass.Width / 2).Max(p => p.Y);
         Assert.True(glass.Y + glass.Height - crown < glass.Height / 3, $"her reflection's crown {crown} in {glass}");
 
         sized.FinishTools();
@@ -543,10 +543,36 @@ public sealed class HairSalonTests : IDisposable
         var face = Reflected();
         Assert.NotEmpty(face);
         var margin = 4 * height / Canvas.Height;
+        // A bulb is drawn 17 units across in the room's drawing, which is 900 units high.
+        var bulbs = SceneObject
+            .Find("Bulbs")!
+            .Transform.Children.Select(glow => ((RectTransform)glow).ScreenRect.Center);
+        var bulbRadius = 17 * 768 / 900f * height / Canvas.Height;
         foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
         {
             var near = face.MinBy(point => Vector2.Distance(point, at));
             Assert.True(Vector2.Distance(near, at) > radius + margin, $"a puff at {at} on her reflection at {near}");
+            var bulb = bulbs.MinBy(middle => Vector2.Distance(middle, at));
+            Assert.True(
+                Vector2.Distance(bulb, at) > radius + bulbRadius + margin,
+                $"a puff at {at} on a bulb at {bulb}"
+            );
+        }
+
+        var room = 12 * height / Canvas.Height;
+        var (hand, her) = (((RectTransform)SceneObject.Find("HandMirror")!.Transform).ScreenRect, HerOnScreen());
+        foreach (var point in face.Where((_, i) => i % 4 == 0))
+        {
+            Assert.True(
+                Vector2.Distance(point, glass.Center) < glass.Width / 2 - room,
+                $"her face at {point} on the rim"
+            );
+            Assert.True(
+                Vector2.Distance(point, hand.Center) > hand.Width / 2 + room,
+                $"her face at {point} under the hand mirror {hand}"
+            );
+            var hair = her.MinBy(near => Vector2.DistanceSquared(near, point));
+            Assert.True(Vector2.Distance(hair, point) > room, $"her face at {point} under her at {hair}");
         }
 
         // The cloud swells to 1.1 of its size about its middle, and even then keeps those units clear of her.

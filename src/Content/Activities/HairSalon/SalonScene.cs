@@ -35,12 +35,20 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
-    /// How far above her face the mirror's camera aims on 4:3 once the thought bubble comes, so that her reflection
-    /// stands lower in the glass: the bubble, which rises into the glass's top left on so square a screen, and its trail
-    /// then end above her reflection's hair. Until then, and from 16:10 on, it aims at her face, whose reflection then
-    /// fills the glass.
+    /// How the mirror's camera frames her once the styling panel is in: how far aside it aims, and how wide it sees. The
+    /// main camera then sees her from beside, so that her hair, pigtails and all, hangs over the glass's middle, and her
+    /// reflection draws back into the glass's left, smaller, clear of her hair, of the rim and of the hand mirror.
     /// </summary>
-    const float MirrorLiftSquare = 0.14f;
+    static float PanelAside => ByScreen(0.23f, 0.25f, 0.3f);
+
+    static float PanelFieldOfView => ByScreen(38, 40.5f, 44);
+
+    /// <summary>
+    /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
+    /// lower in the glass: on a squarer screen the bubble rises into the glass's top left, and its cloud and trail then
+    /// end above her reflection's hair, which keeps above the hand mirror. Until then, and on 16:9, it aims at her face.
+    /// </summary>
+    static float MirrorLift => ByScreen(0, 0.05f, 0.08f);
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
@@ -53,24 +61,24 @@ static class SalonScene
     static readonly Vector2 BubbleRise = new(-6, 60);
 
     /// <summary>
-    /// How large the thought bubble is on 4:3, from 16:10 on whole: so square a screen leaves it little room between
-    /// the edge and her hair, which it keeps clear of even at the top of its swell.
+    /// How large the thought bubble is: a screen squarer than 16:9 leaves it little room between the edge and her hair
+    /// and her reflection's, which it keeps clear of even at the top of its swell.
     /// </summary>
-    const float BubbleSquare = 0.85f;
+    static float BubbleScale => ByScreen(1, 0.85f, 0.85f);
 
     /// <summary>
-    /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it ends on the mirror's rim beside her
-    /// reflection, as drawn. On 16:10 her reflection's face would lie under it, so there it leads up toward her own
-    /// head, over the glass above her reflection's hair. On 4:3 her reflection stands lower, and the trail slants down
-    /// as drawn to end above it.
+    /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it turns down a little, to hang beside
+    /// the mirror's rim between two of its bulbs, clear of her reflection. On 16:10 her reflection's face would lie
+    /// under it, so there it leads up toward her own head, over the glass above her reflection's hair. On 4:3 her
+    /// reflection stands lower, and the trail slants down as drawn to end above it.
     /// </summary>
-    public static float TrailTurn =>
-        69
-        * (
-            Screen.Aspect >= 1.6f
-                ? Num.InverseLerp(16f / 9, 1.6f, Screen.Aspect)
-                : Num.InverseLerp(4f / 3, 1.6f, Screen.Aspect)
-        );
+    public static float TrailTurn => ByScreen(-25, 69, 0);
+
+    /// <summary>A value that eases from 16:9 to 16:10 and on to 4:3, and keeps its ends beyond them.</summary>
+    static float ByScreen(float wide, float tenths, float square) =>
+        Screen.Aspect >= 1.6f
+            ? float.Lerp(wide, tenths, Num.InverseLerp(16f / 9, 1.6f, Screen.Aspect))
+            : float.Lerp(tenths, square, Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect));
 
     /// <summary>The room picture's units in canvas units.</summary>
     const float RoomScale = 768 / 900f;
@@ -163,8 +171,12 @@ static class SalonScene
                 new MirrorAim
                 {
                     Manager = manager,
+                    Panel = panel,
                     Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect)),
-                    Lift = MirrorLiftSquare * Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect),
+                    PanelAside = PanelAside,
+                    FieldOfView = MirrorFieldOfView,
+                    PanelFieldOfView = PanelFieldOfView,
+                    Lift = MirrorLift,
                 }
             )
             .Out(out Camera mirror);
@@ -200,7 +212,7 @@ static class SalonScene
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
-                Shrink(manager.bubble!, float.Lerp(1, BubbleSquare, Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect)));
+                Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);
             });
@@ -304,30 +316,44 @@ static class SalonScene
         );
 
     /// <summary>
-    /// Aims the mirror's camera beside her face, and once the thought bubble first comes, eases it up by its lift as
-    /// quickly as the bubble springs to its size, to stay there: the bubble comes and goes, and her reflection should
-    /// not bob with it.
+    /// Aims the mirror's camera beside her face, and frames her as the styling panel slides in, further aside and wider.
+    /// Once the thought bubble first comes, it eases the aim up by its lift as quickly as the bubble springs to its size,
+    /// to stay there: the bubble comes and goes, and her reflection should not bob with it.
     /// </summary>
     sealed class MirrorAim : Component
     {
         const float LiftSeconds = 0.25f;
 
         public GameHairSalonScenceManager Manager = null!;
+        public HairSalonUIControl Panel = null!;
         public float Aside;
+        public float PanelAside;
+        public float FieldOfView;
+        public float PanelFieldOfView;
         public float Lift;
         float raised;
-        float? aimedAt;
+        (float, float)? aimedAt;
+        Camera? camera;
+
+        protected override void OnWake() => camera = Get<Camera>();
 
         protected override void OnLateUpdate()
         {
             if (Manager.bubble.OrNull()?.ActiveInHierarchy == true)
                 raised = Math.Min(1, raised + Time.Delta / LiftSeconds);
+            var panelIn = Num.Smooth(
+                0,
+                1,
+                Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X)
+            );
             // Still, it leaves the camera as it was, so that the glass may show the picture drawn a frame before.
-            if (raised == aimedAt)
+            if ((raised, panelIn) == aimedAt)
                 return;
-            aimedAt = raised;
-            var aim = SalonView.Face + new Vector3(Aside, Lift * Num.Smooth(0, 1, raised), 0);
+            aimedAt = (raised, panelIn);
+            var aside = float.Lerp(Aside, PanelAside, panelIn);
+            var aim = SalonView.Face + new Vector3(aside, Lift * Num.Smooth(0, 1, raised), 0);
             Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
+            camera?.FieldOfView = float.Lerp(FieldOfView, PanelFieldOfView, panelIn);
         }
     }
 
