@@ -24,6 +24,12 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     public Func<Vector2?> Aside { get; init; } = () => null;
 
+    /// <summary>
+    /// While this gives a point of the screen, in shares of it, and a shift from there in canvas units, it stands there
+    /// wherever she is.
+    /// </summary>
+    public Func<(Vector2 At, Vector2 Shift)?> Pinned { get; init; } = () => null;
+
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
 
@@ -38,6 +44,12 @@ public sealed class DancerLabel : GameFollowName
 
     void Follow(Camera _)
     {
+        if (Pinned() is var (at, pinned))
+        {
+            SceneObject.At(at, pinned.X, pinned.Y);
+            ShiftNow = pinned;
+            return;
+        }
         if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || m_FollowParent.OrNull() is not { } follow)
             return;
         var aside = Aside();

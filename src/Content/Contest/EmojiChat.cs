@@ -13,16 +13,14 @@ static class EmojiChat
     {
         var chat = contest.m_EmojiPanelControl = new();
         // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left;
-        // with a crew beside her, they stand lower, under the faces, and the rival's, which come unasked, in the gap
-        // between her crewmate and the DJ, clear of the crewmate.
+        // with a crew beside her, hers stand lower, under the faces. The rival's, which come unasked, have no gap
+        // among the seven dancers, so they stand on the floor in the bottom right corner, beyond the fans' counter,
+        // where her face in the bubble says who speaks.
         chat.TeammatesEmojiTrans =
         [
             Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(50, -190)).Transform,
         ];
-        chat.OpponentEmojiTrans =
-        [
-            Speaker("RivalBubbles", contest, alone: new(-50, -150), crewed: new(-125, -140)).Transform,
-        ];
+        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", contest, alone: new(-50, -150), crewed: null).Transform];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -33,7 +31,8 @@ static class EmojiChat
                     .Holding(Kit.Icon(EmojiArt.Picture(5), 72).At(0, 3).Swaying(8))
                     .Button(EmojiPanelControl.OpenKey)
                     .Hidden(),
-                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 88, 84).Scaled(0.8f, -0.8f).Hidden()
+                // From straight above the button, where nothing else stands, in the battle and over the verdict.
+                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 70, 92).Scaled(0.8f, -0.8f).Turned(z: 24).Hidden()
             )
             .Fill()
             .With(chat);
@@ -60,22 +59,32 @@ static class EmojiChat
     /// Her bubbles pop up from their lower right corner, which lies above her head and left of her name, and keep clear
     /// of the faces beside hers and of the effect panel. Under the result's scoreboard there is no room above her head,
     /// so there they stand as far from her chin as <paramref name="alone"/> says, or <paramref name="crewed"/> in a
-    /// show with crews, whose faces stand close beside hers. On a screen narrower than the crews' view the dancers stand
-    /// smaller and closer together, and that shift comes in as far.
+    /// show with crews, whose faces stand close beside hers; without that, in the screen's bottom right corner. On a
+    /// screen narrower than the crews' view the dancers stand smaller and closer together, and that shift comes in as
+    /// far.
     /// </summary>
-    static SceneObject Speaker(string name, ContestSceneManager contest, Vector2 alone, Vector2 crewed) =>
-        Kit.Group(name)
+    static SceneObject Speaker(string name, ContestSceneManager contest, Vector2 alone, Vector2? crewed)
+    {
+        bool Result() => contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy;
+        bool Crews() => LumoRoot.GetInstance<ContestData>().playerCrewIndex != ContestData.NoCrew;
+        return Kit.Group(name)
             .With(
                 new DancerLabel
                 {
                     Range = new(0.3f, 0.35f, 0.5f, 0.41f),
                     Shift = new(-92, 4),
                     Aside = () =>
-                        !contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy ? null
-                        : LumoRoot.GetInstance<ContestData>().playerCrewIndex == ContestData.NoCrew ? alone
-                        : crewed with { X = crewed.X * Narrowing(contest.m_CharacterCam) },
+                        !Result() ? null
+                        : !Crews() ? alone
+                        : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
+                        : null,
+                    Pinned = () => Result() && Crews() && crewed is null ? (Anchor.BottomRight, Cornered) : null,
                 }
             );
+    }
+
+    /// <summary>Where a bubble without a place beside its dancer stands from the bottom right corner.</summary>
+    static readonly Vector2 Cornered = new(-24, 26.5f);
 
     /// <summary>How much smaller than on a wide screen the camera shows the stage, when it keeps a narrowest aspect.</summary>
     static float Narrowing(Camera camera) =>

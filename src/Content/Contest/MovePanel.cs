@@ -142,8 +142,9 @@ static class MovePanel
         Kit.Group(
             "Done",
             // Quieter than "Dance!" and at the end of the routine that it plays, so that it reads as "watch these",
-            // and far from "Dance!", so that a child who reaches for the one does not press the other.
-            Kit.Round(Glyph.Play, Tone.Violet, PreviewSize)
+            // and far from "Dance!", so that a child who reaches for the one does not press the other. An eye, for the
+            // plain play sign is the adverts' on the moves below.
+            Kit.Round(Glyph.Watch, Tone.Violet, PreviewSize)
                 .Named(ContestSceneManager.PreviewKey)
                 .At(0, RoutineHeight)
                 .Out(out Image icon)

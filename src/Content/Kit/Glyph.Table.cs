@@ -26,6 +26,10 @@ public sealed partial record Glyph
 
     // Playing and recording
     public static Glyph Play { get; } = new("M31 17L85 50L31 83Z");
+
+    // An eye whose pupil is a play sign: look at it play.
+    public static Glyph Watch { get; } =
+        new("M8 50Q50 10 92 50Q50 90 8 50Z", Marks: "M43 37L64 50L43 63Z", MarkStrokes: Circle(50, 50, 21));
     public static Glyph Pause { get; } = new(Strokes: "M33 25V75M67 25V75", Weight: 21);
     public static Glyph Skip { get; } = new("M14 24L48 50L14 76ZM53 24L87 50L53 76Z");
     public static Glyph Replay { get; } = new("M86 16V46H56Z", "M78 64A31 31 0 1 1 70 29", Weight: 15);

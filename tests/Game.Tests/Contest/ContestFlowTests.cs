@@ -882,9 +882,14 @@ public class ContestFlowTests
         Assert.True(letters >= height * 0.05f, $"the verdict's letters are {letters} high");
         var ribbon = pieces.MaxBy(piece => piece.Width * piece.Height);
         Assert.Equal(her, standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - ribbon.Center.X)).Transform);
+        // In a second show the hand points at the chat's button again, and keeps off the verdict.
+        var hand = Drawn(chat.m_Tip.Transform);
+        Assert.Equal(crews, hand.Count > 0);
+        Assert.DoesNotContain(hand, piece => pieces.Exists(piece.Overlaps));
         List<Rect> kept =
         [
             ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
+            .. counter,
             .. Drawn(Manager.m_PlayerLose.Transform),
             .. Drawn(Manager.m_PlayerWin.Transform),
             .. Drawn(Manager.m_EmojiShowButton.Transform),
@@ -893,6 +898,15 @@ public class ContestFlowTests
             where face.Overlaps(new(0, 0, width, height))
             select face,
         ];
+
+        var rivalBone = chat.OpponentEmojiTrans[0].Get<GameFollowName>()!.m_FollowParent!.Transform;
+        var others = (
+            from role in SceneObject.FindAllByType<LumoRoleEntity>()
+            where role.SceneObject.ActiveInHierarchy && !rivalBone.IsChildOf(role.Transform)
+            select Body(role.Transform) into body
+            where body.Overlaps(new(0, 0, width, height))
+            select body
+        ).ToList();
 
         // The longest words and a picture, from either side.
         foreach (
@@ -914,6 +928,12 @@ public class ContestFlowTests
                 bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
                 $"{speaker.Name} says {emoji.emojiContent} over something"
             );
+            // The rival's come unasked, and with crews lie over no one else.
+            if (crews && speaker == chat.OpponentEmojiTrans[0])
+                Assert.True(
+                    !others.Exists(body => bubble.Exists(body.Overlaps)),
+                    $"{speaker.Name} says {emoji.emojiContent} over another dancer"
+                );
         }
 
         bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
@@ -928,6 +948,30 @@ public class ContestFlowTests
                 from bone in (string[])[Bones.Foot(side), Bones.Toe(side)]
                 let at = dancer.FindDeep(bone)!.Position
                 from corner in (Vector3[])[at - across - up, at + across + up]
+                select eye.WorldToScreenPoint(corner).AsVector2()
+            ).ToList();
+            var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            return new(low, high - low);
+        }
+
+        // Her trunk and legs down to the ankles, a hand's breadth round their bones; her shoes are apart.
+        static Rect Body(Transform dancer)
+        {
+            var eye = GameCameraAniControl.mainCamera!;
+            var (across, up) = (eye.Transform.Right * 0.08f, eye.Transform.Up * 0.08f);
+            var seen = (
+                from bone in (string[])
+                    [
+                        Bones.Pelvis,
+                        Bones.Spine2,
+                        Bones.Neck,
+                        .. from side in (Side[])[Side.Left, Side.Right]
+                        from limb in (string[])[Bones.Thigh(side), Bones.Calf(side), Bones.Foot(side)]
+                        select limb,
+                    ]
+                let at = dancer.FindDeep(bone)!.Position
+                let rise = bone.EndsWith("Foot") ? Vector3.Zero : up
+                from corner in (Vector3[])[at - across - rise, at + across + rise]
                 select eye.WorldToScreenPoint(corner).AsVector2()
             ).ToList();
             var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
