@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Rendering;
 
 namespace Game.Battle;
 
@@ -33,6 +34,17 @@ public sealed class CastFramedCameraAnim : StagedCameraAnim
     public Vector3 ClosingEye { get; init; }
     public Quaternion ClosingRotation { get; init; }
 
+    /// <summary>
+    /// Seconds into the path until which a screen narrower than the crews' widest aspect shows the opening cropped from
+    /// the wide screens' view, and by which it has widened again to show all the width that the crews need: widened
+    /// all along, it saw more of the stage all round, and she and her crew stood small in it as she skipped in.
+    /// </summary>
+    public float CroppedUntil { get; init; }
+    public float WidenedBy { get; init; }
+
+    /// <summary>The cameras that draw the stage and the dancers, with the narrowest aspect that each shows.</summary>
+    (Camera Eye, float Narrowest)[]? widths;
+
     /// <summary>Both sides, to hold in the closing view, hidden dancers too: each is framed where she stands.</summary>
     public override void Hold(BattleSide player, BattleSide rival)
     {
@@ -46,12 +58,31 @@ public sealed class CastFramedCameraAnim : StagedCameraAnim
         if (!mainCamera.Exists() || !IsPlaying || cast.Length == 0 || ani?[playing] is not { } state)
             return;
         var closing = Math.Clamp((state.Time - ClosesFrom) / MathF.Max(state.Length - ClosesFrom, 1e-3f), 0, 1);
+        Crop(state.Time);
         if (closing == 0)
             return;
         var rotation = Transform.Rotation * ClosingRotation;
         var (ahead, raised) = fitted ??= Fit(Transform.TransformPoint(ClosingEye), rotation);
         var ease = closing * closing * (3 - 2 * closing);
         mainCamera.Transform.Position += rotation * new Vector3(0, raised, ahead) * ease;
+    }
+
+    void Crop(float time)
+    {
+        widths ??= [.. mainCamera!.GetAllInChildren<Camera>().Select(eye => (eye, eye.NarrowestAspect))];
+        var widened = Math.Clamp((time - CroppedUntil) / MathF.Max(WidenedBy - CroppedUntil, 1e-3f), 0, 1);
+        widened *= widened * (3 - 2 * widened);
+        foreach (var (eye, narrowest) in widths)
+            if (eye.Exists() && narrowest > 0)
+                eye.NarrowestAspect = float.Lerp(MathF.Min(narrowest, eye.Aspect), narrowest, widened);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var (eye, narrowest) in widths ?? [])
+            if (eye.Exists())
+                eye.NarrowestAspect = narrowest;
     }
 
     /// <summary>

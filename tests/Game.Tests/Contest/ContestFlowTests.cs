@@ -586,6 +586,7 @@ public class ContestFlowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
     public void As_she_skips_in_her_crew_stands_whole_in_view_never_huge_or_cut_by_the_frame(int width, int height)
     {
         using var game = CrewShowAt(width, height);
@@ -596,7 +597,8 @@ public class ContestFlowTests
         // no taller than it. She is the star: while she skips in from the back, she never looks much smaller than the
         // teammates who wait in front (the view along her path left her at under half the taller one's height). From
         // the first frame the camera sees them from about their own height, not down from high above, and in her first
-        // two seconds she stands over a sixth of the screen's height (from above, she was tiny at the back).
+        // two seconds she stands over a sixth of the screen's height (from above, she was tiny at the back) and her crew
+        // over a quarter, on a squarer screen too (seeing all the width that the crews need later, they stood at a fifth).
         var (began, astray) = (Time.Now, new List<string>());
         for (
             var moment = 0;
@@ -622,6 +624,10 @@ public class ContestFlowTests
                 astray.Add($"she is {talls[0] / talls.Skip(1).Max():P0} of a teammate at {Time.Now - began:0.0} s");
             if (Time.Now - began < 2 && talls[0] < height / 6f)
                 astray.Add($"she is {talls[0] / height:P0} of the screen's height at {Time.Now - began:0.0} s");
+            if (Time.Now - began < 2 && talls.Skip(1).Max() < height / 4f)
+                astray.Add(
+                    $"her crew is {talls.Skip(1).Max() / height:P0} of the screen's height at {Time.Now - began:0.0} s"
+                );
         }
         Assert.Empty(astray);
     }

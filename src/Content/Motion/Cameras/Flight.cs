@@ -36,7 +36,10 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
     /// <summary>The camera takes its direction from the flight itself, and looks at nothing.</summary>
     public bool Steers { get; init; }
 
-    /// <summary>From its last viewpoint but one, the flight comes round to a closing view fitted to the dancers on stage.</summary>
+    /// <summary>
+    /// From its last viewpoint but one, the flight comes round to a closing view fitted to the dancers on stage. On a
+    /// narrow screen it opens cropped from a wide one's view until its second viewpoint, and widens by its third.
+    /// </summary>
     public bool FitsCast { get; init; }
 
     /// <summary>Where the flight goes instead when the player dances alone, if anywhere else.</summary>
@@ -140,6 +143,8 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
                     ClosesFrom = points[^2].At * seconds,
                     ClosingEye = points[^1].Eye,
                     ClosingRotation = points[^1].Rotation,
+                    CroppedUntil = points[1].At * seconds,
+                    WidenedBy = points[2].At * seconds,
                     Alone = AloneClip,
                     LineUp = LineUpClip,
                 }
