@@ -173,6 +173,50 @@ public class DressupTests
         Assert.Equal(1920, glass.GetTexture("_Ref")!.Width);
     }
 
+    /// <summary>
+    /// The mirror stands whole on the screen beside her, clear of her, and so it does, behind her, in the close-up that
+    /// the hat's tab gives, on a squarer screen too.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void The_mirror_stands_whole_beside_her_and_in_the_close_up_of_her_head(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        (BareGame.Player.FlowStep, BareGame.Global.isSkipStory) = (3, true);
+        game.Enter("Dressup").Wait(2.5f);
+        var mirror = SceneObject.Find("Mirror")!.GetAllInChildren<MeshRenderer>();
+        // Across the screen, of what shows between its foot and its top.
+        (float Left, float Right) Across(IEnumerable<Renderer> parts)
+        {
+            var shown = parts
+                .SelectMany(part =>
+                    (part is SkinnedMeshRenderer skinned ? Baked(skinned) : ((MeshRenderer)part).Mesh!).Vertices.Select(
+                        vertex => Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex))
+                    )
+                )
+                .Where(point => point.Z > 0 && point.Y >= 0 && point.Y <= height)
+                .ToList();
+            return (shown.Min(point => point.X), shown.Max(point => point.X));
+        }
+        static Mesh Baked(SkinnedMeshRenderer part)
+        {
+            var posed = new Mesh();
+            part.Bake(posed);
+            return posed;
+        }
+        var (glass, her) = (
+            Across(mirror),
+            Across(Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Where(part => part.Enabled))
+        );
+        Assert.True(glass.Left >= 0 && glass.Right < her.Left, $"the mirror {glass} beside her {her}");
+
+        game.Open("hat").Wait(1.1f);
+        glass = Across(mirror);
+        Assert.True(glass.Left >= 0, $"the mirror {glass} in the close-up");
+    }
+
     // The walls' and floor's paint, as sums of their pixels, and a weak hold on each texture.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (List<long> Sums, List<WeakReference<Texture>> Held) Paints()

@@ -31,7 +31,7 @@ static partial class Boutique
                 "Boutique",
                 Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected).Still(),
                 Prop("Podium", Podium.Value).Still(),
-                LookingGlass().Placed(0.8f, 0, -0.7f).Turned(y: -29.5f)
+                LookingGlass().Placed(0.7f, 0, -1).Turned(y: -29.5f)
             )
             .Placed(0, FloorHeight, 0);
 
