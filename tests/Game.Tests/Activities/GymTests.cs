@@ -717,6 +717,14 @@ public sealed class GymCoachTests
                 hoopsBox.Overlaps(new(at - new Vector2(puff), new(2 * puff))),
                 $"a puff at {at} on the hoops at {hoopsBox}"
             );
+
+        // The big ball on the floor behind her stands clear of her, so that it never looks held against her hip.
+        var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!.Bounds;
+        var (round, gap) = (ScreenBox(ball.Min, ball.Max), 8f * height / Canvas.Height);
+        var touching = Posed
+            .OnScreen(her.SceneObject.GetAllInChildren<SkinnedMeshRenderer>())
+            .Count(vertex => Vector2.Distance(vertex, round.Center) < round.Width / 2 + gap);
+        Assert.True(touching == 0, $"{touching} of her vertices by the ball at {round}");
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)

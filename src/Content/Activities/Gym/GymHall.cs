@@ -42,7 +42,7 @@ public static partial class GymHall
             Prop("WallBars", WallBars.Value).Placed(2.1f, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(3.85f, 0, BackZ + 0.16f).Still(),
-            Prop("Ball", Ball.Value).Placed(-1.2f, 0, -2.9f).Swaying(2, 4.6f),
+            Prop("Ball", Ball.Value).Placed(-1.6f, 0, -2.9f).Swaying(2, 4.6f),
             Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still()
         );
 
