@@ -57,8 +57,8 @@ static class DebugScreens
                 Text("", 24).At(Anchor.TopLeft, 276, -32).Out(out panel.serverAddress),
                 Text("", 24).At(Anchor.TopLeft, 276, -62).Out(out panel.playerId),
                 Text("", 24).At(Anchor.TopLeft, 276, -92).Out(out panel.localTime),
-                Kit.Field(out panel.playerIdToSwitch, width: 300, limit: 12).At(Anchor.TopLeft, 176, -156),
-                Kit.Caption("player id", 26).Size(180, 40).At(Anchor.TopLeft, 440, -156)
+                Kit.Field(out panel.playerIdToSwitch, width: 300, limit: 12).At(Anchor.TopLeft, 176, -164),
+                Kit.Caption("player id", 26).Size(180, 40).At(Anchor.TopLeft, 440, -164)
             )
             .Fill()
             .Do(_ => canvas.playerIdInput = panel.playerIdToSwitch);
@@ -165,15 +165,18 @@ static class DebugScreens
             .Do(view => panel.scrollRect = view.Get<ScrollView>()!);
     }
 
-    /// <summary>A suite's white card, over the panel, with a row for each of its tests.</summary>
+    /// <summary>
+    /// A suite's white card, over the panel below its header, so that the server, the player and the clock still
+    /// show, with a row for each of its tests.
+    /// </summary>
     [Template("Debug/TestSuites/DebugTestSuite")]
     static SceneObject Suite()
     {
         var (view, modal) = (new TestSuiteView(), new AppModalView());
-        var card = Kit.Window(560, 660, Tone.Pink)
-            .At(Anchor.Right, -SheetWidth / 2 - 84, 0)
+        var card = Kit.Window(560, 628, Tone.Pink)
+            .At(Anchor.Right, -SheetWidth / 2 - 84, -58)
             .Holding(
-                Kit.List(out var rows, 480, 96, gap: 4).Fill(40, 40, 50, 50),
+                Kit.List(out var rows, 480, 96, gap: 4).Fill(40, 40, 40, 40),
                 Kit.Round(Glyph.Close, Tone.Pink, 84)
                     .Named("CloseSuite")
                     .At(Anchor.TopRight, -34, -30)

@@ -254,6 +254,11 @@ public class DebugPanelTests
 
         Assert.Equal([(TestSuiteView.Green, "Success!"), (TestSuiteView.Red, "Failed")], Rows());
         Assert.True(game.Logged("Dummy test") && game.Logged("Dummy failing test"));
+        // The card leaves the header's lines in view, and stays on the sheet.
+        var card = ((RectTransform)SceneObject.FindByType<TestSuiteView>()!.Transform.GetChild(0)).ScreenRect;
+        var sheet = Panel.debugViewBackground.RectTransform.ScreenRect;
+        Assert.True(Panel.localTime.RectTransform.ScreenRect.Min.Y >= card.Max.Y, $"the clock under {card}");
+        Assert.True(card.Min.Y >= sheet.Min.Y, $"{card} off {sheet}");
     }
 
     [Fact]
