@@ -65,10 +65,17 @@ public sealed class SpaTests : IDisposable
             Assert.True(card.Height - (high - low) < 100 * unit, $"{step}: {card} about tools from {low} to {high}");
             if (props.TryGetValue("Fern", out var fern))
                 Assert.True(fern.Min.Y > card.Max.Y, $"{step}: the card at {card} over the fern at {fern}");
+            // The card's white face, inside the margin that its soft shadow takes: nothing behind peeks out beside it.
+            var face = new Rect(card.Min + new Vector2(7 * unit, 11 * unit), card.Size - new Vector2(14 * unit));
             if (props.TryGetValue("Picture", out var picture))
                 Assert.True(
-                    card.Intersect(picture) == picture,
-                    $"{step}: the card at {card} by the picture at {picture}"
+                    face.Intersect(picture) == picture,
+                    $"{step}: the card at {face} by the picture at {picture}"
+                );
+            foreach (var (name, beside) in props.Where(prop => prop.Key != "Fern"))
+                Assert.True(
+                    beside.Min.X >= face.Min.X && beside.Max.X <= face.Max.X,
+                    $"{step}: the {name} at {beside} beside the card at {face}"
                 );
             if (props.TryGetValue("Towels", out var towels) && tools.Count == 1)
                 Assert.True(towels.Max.Y < card.Min.Y, $"{step}: the card at {card} over the towels at {towels}");

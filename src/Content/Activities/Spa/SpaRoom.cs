@@ -21,17 +21,18 @@ static class SpaRoom
     /// <summary>
     /// What stands right of her where the right shelves are past the edge: a fern hanging from a short cord that runs off
     /// the top, above the highest of the tools' cards; a small framed picture, which every card hides whole; and towels
-    /// on the wall's ledge, below a card of one tool. Each is no wider than the cards and stands over the same stretch of
-    /// wall, so that none peeks out beside a card. Sizes and middles are in the drawing's units, with x to the left.
+    /// on the wall's ledge, below a card of one tool. Each is narrower than a card's white face, inside its shadow's
+    /// margin, and stands over the same stretch of wall, so that none peeks out beside a card. Sizes and middles are in
+    /// the drawing's units, with x to the left.
     /// </summary>
     public static readonly (string Name, string Path, Vector2 Size, float Middle)[] RightProps =
     [
         ("Fern", "spa/fern-hanging", new(130, 135), Canvas.Height / 2 + 10 - 135 / 2f),
         ("Picture", "spa/lotus-frame", new(120, 140), 70),
-        ("Towels", "spa/towels-ledge", new(150, 110), LedgeTop + 51),
+        ("Towels", "spa/towels-ledge", new(132, 96.8f), LedgeTop + 45),
     ];
 
-    /// <summary>The top of the lilac ledge across the wall, from the middle of the drawing; the towels' shadow reaches 4 below them.</summary>
+    /// <summary>The top of the lilac ledge across the wall, from the middle of the drawing; the towels' shadow reaches 3.5 below it.</summary>
     const float LedgeTop = -151;
 
     static bool RightShelvesAway => Screen.Aspect < 16f / 9;
