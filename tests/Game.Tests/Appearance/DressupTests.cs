@@ -174,8 +174,8 @@ public class DressupTests
     }
 
     /// <summary>
-    /// The mirror stands whole on the screen beside her, clear of her, and so it does, behind her, in the close-up that
-    /// the hat's tab gives, on a squarer screen too.
+    /// The mirror stands whole on the screen beside her, clear of her, with her reflection about the middle of its glass,
+    /// and it stands whole, behind her, in the close-up that the hat's tab gives, on a squarer screen too.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -188,12 +188,15 @@ public class DressupTests
         game.Enter("Dressup").Wait(2.5f);
         var mirror = SceneObject.Find("Mirror")!.GetAllInChildren<MeshRenderer>();
         // Across the screen, of what shows between its foot and its top.
-        (float Left, float Right) Across(IEnumerable<Renderer> parts)
+        (float Left, float Right) Across(IEnumerable<Renderer> parts, Matrix4x4? mirrored = null)
         {
             var shown = parts
                 .SelectMany(part =>
                     (part is SkinnedMeshRenderer skinned ? Baked(skinned) : ((MeshRenderer)part).Mesh!).Vertices.Select(
-                        vertex => Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex))
+                        vertex =>
+                            Camera.Main!.WorldToScreenPoint(
+                                Vector3.Transform(part.Transform.TransformPoint(vertex), mirrored ?? Matrix4x4.Identity)
+                            )
                     )
                 )
                 .Where(point => point.Z > 0 && point.Y >= 0 && point.Y <= height)
@@ -211,6 +214,18 @@ public class DressupTests
             Across(Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Where(part => part.Enabled))
         );
         Assert.True(glass.Left >= 0 && glass.Right < her.Left, $"the mirror {glass} beside her {her}");
+        // Her reflection stands about the middle of the glass: her, mirrored in its plane, seen through it.
+        var pane = SceneObject.FindByType<Fenwick.Paint.Mirror>()!.Transform;
+        var mirrored = Matrix4x4.CreateReflection(new Plane(pane.Up, -Vector3.Dot(pane.Up, pane.Position)));
+        var reflected = Across(
+            Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Where(part => part.Enabled),
+            mirrored
+        );
+        var (middle, glassMiddle) = ((reflected.Left + reflected.Right) / 2, (glass.Left + glass.Right) / 2);
+        Assert.True(
+            Math.Abs(middle - glassMiddle) < (glass.Right - glass.Left) / 6,
+            $"her reflection {reflected} in the mirror {glass}"
+        );
 
         game.Open("hat").Wait(1.1f);
         glass = Across(mirror);

@@ -23,6 +23,12 @@ static partial class Boutique
     const float WallHeight = 3.2f;
     const float FloorWidth = 6.4f;
 
+    /// <summary>
+    /// How far the mirror beside and behind her is turned toward the room's middle: halfway between the ways to her and to
+    /// the camera's usual place, 3.7 before her, so that the camera sees her reflection in the middle of the glass.
+    /// </summary>
+    const float MirrorTurn = -21.7f;
+
     /// <summary>Mirrors leave this layer out.</summary>
     const int Unreflected = 4;
 
@@ -31,7 +37,7 @@ static partial class Boutique
                 "Boutique",
                 Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected).Still(),
                 Prop("Podium", Podium.Value).Still(),
-                LookingGlass().Placed(0.7f, 0, -1).Turned(y: -29.5f)
+                LookingGlass().Placed(0.7f, 0, -1).Turned(y: MirrorTurn)
             )
             .Placed(0, FloorHeight, 0);
 
