@@ -33,6 +33,9 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
 
+    /// <summary>Whether it stands where <see cref="Pinned"/> says now, away from her.</summary>
+    public bool PinnedNow { get; private set; }
+
     (SceneObject Of, Transform Bone)? head;
 
     protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Follow;
@@ -47,7 +50,7 @@ public sealed class DancerLabel : GameFollowName
         if (Pinned() is var (at, pinned))
         {
             SceneObject.At(at, pinned.X, pinned.Y);
-            ShiftNow = pinned;
+            (ShiftNow, PinnedNow) = (pinned, true);
             return;
         }
         if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || m_FollowParent.OrNull() is not { } follow)
@@ -61,7 +64,7 @@ public sealed class DancerLabel : GameFollowName
         var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
         var corner = new Vector2(range.X, range.Y);
         SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size), shift.X, shift.Y);
-        ShiftNow = shift;
+        (ShiftNow, PinnedNow) = (shift, false);
     }
 
     Transform Head(SceneObject follow)

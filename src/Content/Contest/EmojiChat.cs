@@ -12,15 +12,16 @@ static class EmojiChat
     public static SceneObject Build(ContestSceneManager contest)
     {
         var chat = contest.m_EmojiPanelControl = new();
-        // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left;
-        // with a crew beside her, hers stand lower, under the faces. The rival's, which come unasked, have no gap
-        // among the seven dancers, so they stand on the floor in the bottom right corner, beyond the fans' counter,
-        // where her face in the bubble says who speaks.
+        // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left. In
+        // the result they stand lower, under the faces, hers towards the middle, and the rival's, which come unasked,
+        // away from the DJ on her outer side; with crews the rival's have no gap among the seven dancers, so they
+        // stand on the floor in the bottom right corner, beyond the fans' counter, without a tail, where her face
+        // in the bubble says who speaks.
         chat.TeammatesEmojiTrans =
         [
             Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(50, -190)).Transform,
         ];
-        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", contest, alone: new(-50, -150), crewed: null).Transform];
+        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", contest, alone: new(30, -150), crewed: null).Transform];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -84,7 +85,7 @@ static class EmojiChat
     }
 
     /// <summary>Where a bubble without a place beside its dancer stands from the bottom right corner.</summary>
-    static readonly Vector2 Cornered = new(-24, 26.5f);
+    static readonly Vector2 Cornered = new(-20, 18);
 
     /// <summary>How much smaller than on a wide screen the camera shows the stage, when it keeps a narrowest aspect.</summary>
     static float Narrowing(Camera camera) =>
@@ -122,7 +123,10 @@ static class EmojiChat
                     .Scaled(1.2f)
                     .Out(out show.dialogBG)
                     .Holding(
-                        Kit.Picture(tail, "Tail").At(Anchor.BottomRight, -27, -5).Scaled(-1, 1),
+                        Kit.Picture(tail, "Tail")
+                            .At(Anchor.BottomRight, -27, -5)
+                            .Scaled(-1, 1)
+                            .Out(out SceneObject pointer),
                         Kit.Icon(null, 64).Swaying(7, 0.8f).Out(out show.mainImage),
                         Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText),
                         Kit.Portrait(out var face, 54, tone)
@@ -138,6 +142,7 @@ static class EmojiChat
                 new BubbleSide
                 {
                     Ground = show.dialogBG,
+                    Tail = pointer,
                     Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
                 }
             );
@@ -151,17 +156,26 @@ static class EmojiChat
     {
         public Transform Ground = null!;
 
+        /// <summary>Points at its dancer, unless the bubble stands away from her.</summary>
+        public SceneObject Tail = null!;
+
         /// <summary>What must not read mirrored.</summary>
         public Transform[] Upright = [];
 
         protected override void OnStart() => Turn();
 
-        protected override void OnLateUpdate() => Turn();
+        // Right after its dancer's label has followed her for the camera, which decides the side.
+        protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Turn;
+
+        protected override void OnDisable() => RenderSystem.Current.BeforeCamera -= Turn;
+
+        void Turn(Camera _) => Turn();
 
         void Turn()
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
+            Tail.SetActive(!label.PinnedNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;

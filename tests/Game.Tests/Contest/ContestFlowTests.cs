@@ -934,8 +934,8 @@ public class ContestFlowTests
                 bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
                 $"{speaker.Name} says {emoji.emojiContent} over something"
             );
-            // The rival's come unasked, and with crews lie over no one else.
-            if (crews && speaker == chat.OpponentEmojiTrans[0])
+            // The rival's come unasked, and lie over no one else.
+            if (speaker == chat.OpponentEmojiTrans[0])
                 Assert.True(
                     !others.Exists(body => bubble.Exists(body.Overlaps)),
                     $"{speaker.Name} says {emoji.emojiContent} over another dancer"
