@@ -606,7 +606,9 @@ public class MotionTests
                 $"The camera flight {flight.Name} {says}, which no one camera does.",
                 Assert.Throws<InvalidOperationException>(() => flight.Build()).Message
             );
-        var fitted = new Flight("e", 1, path) { FitsCast = true, Alone = path }.Build();
+        // A flight fitted to the cast opens cropped until its second viewpoint and widens by its third.
+        Viewpoint[] fittedPath = [path[0], path[0] with { At = 0.5f }, path[1]];
+        var fitted = new Flight("e", 1, fittedPath) { FitsCast = true, Alone = path }.Build();
         Assert.NotNull(fitted.Get<CastFramedCameraAnim>()!.Alone);
         var staged = new Flight("g", 1, path) { Alone = path, LineUp = path }
             .Build()
