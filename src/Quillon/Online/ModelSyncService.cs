@@ -205,7 +205,10 @@ public partial class ModelSyncService : ISyncService
                     break;
                 case SyncLoopState.Connected:
                     yield return WaitWhileInState(UploadInterval, SyncLoopState.Connected);
-                    yield return TrySyncData();
+                    // A switch of player, a hold or a new login while it waited: the rows wait for the download that
+                    // says whose they are, else the last player's would go up to the next one with a token not hers.
+                    if (State == SyncLoopState.Connected)
+                        yield return TrySyncData();
                     break;
                 default:
                     yield return WaitWhileInState(HoldInterval, SyncLoopState.DisconnectedOnHold);

@@ -211,6 +211,35 @@ public class ModelSyncTests
     }
 
     [Fact]
+    public void A_switch_of_player_while_the_loop_waits_sends_no_rows_up_before_the_new_player_is_downloaded()
+    {
+        using var world = new OnlineWorld();
+        world.Connect();
+        // The new login is slow to come back, so that the loop's wait for its next upload ends while it is out.
+        world.Server.On(
+            Login,
+            _ =>
+            {
+                Thread.Sleep(1500);
+                return new($$"""{"playerId":42,"token":"{{Token}}"}""");
+            }
+        );
+        world.DB.UpdateState("teamState", """{"a": 1}""");
+        var before = world.Server.Requests.Count;
+        world.Sync.SwitchUserAndRestartFlow("42");
+        world.AwaitRunning(() => world.Sent(Upload).Count > 0);
+
+        // Only the download of the player switched to tells which rows are hers, so nothing goes up before it.
+        var lines = world.Server.Requests.Skip(before).Select(request => request.Line).ToList();
+        var download = lines.FindIndex(line => line.StartsWith(Download));
+        Assert.True(
+            download >= 0 && download < lines.FindIndex(line => line.StartsWith(Upload)),
+            string.Join("\n", lines)
+        );
+        world.Await(() => world.Sync.State == SyncLoopState.Connected);
+    }
+
+    [Fact]
     public void Rows_of_a_failed_upload_go_up_with_the_next()
     {
         using var world = new OnlineWorld(OnDemand);
