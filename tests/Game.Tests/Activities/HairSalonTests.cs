@@ -432,8 +432,8 @@ public sealed class HairSalonTests : IDisposable
     /// A squarer screen would cut the style card in half: there it goes wholly out of view. The cup of brushes comes in
     /// with the edge while it has room beside the hand mirror, and else goes out too. The shelf, picture and plant at the
     /// right come in with the edge, so that the room's right is never bare. The comb lies in view at every width. Once
-    /// the styling panel is in, nothing of the right wall shows between its round buttons and its list, and the comb
-    /// lies clear of the panel.
+    /// the styling panel is in, nothing of the right wall nor of the jars on the counter shows between its round buttons
+    /// and its list, and the comb lies clear of the panel.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -470,22 +470,36 @@ public sealed class HairSalonTests : IDisposable
         var pictures = panel.GetAllInChildren<Image>();
         LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(Tools[^1]);
         LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(Tools[^1]);
+        var givers = SceneObject
+            .AllActive.Where(found => found.Name is "wall-right" or "jar")
+            .Select(found => found.Get<Image>()!)
+            .ToList();
+        Assert.Equal(3, givers.Count);
         sized.Until(
             () =>
             {
-                var left = (Shown("wall-right") with { Width = Shown("wall-right").Width * wall.FillAmount }).Intersect(
-                    new(0, 0, width, height)
-                );
-                Assert.Equal(1, wall.Color.A);
-                var under = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(left));
-                Assert.True(
-                    under is null,
-                    $"wall {left} under {under?.SceneObject.Name} at {panel.Transform.LocalPosition.X}"
-                );
+                foreach (var giver in givers)
+                {
+                    var shown = giver.RectTransform.ScreenRect;
+                    var left = (shown with { Width = shown.Width * giver.FillAmount }).Intersect(screen);
+                    Assert.Equal(1, giver.Color.A);
+                    var under = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(left));
+                    Assert.True(
+                        under is null,
+                        $"{giver.SceneObject.Name} {left} under {under?.SceneObject.Name} at {panel.Transform.LocalPosition.X}"
+                    );
+                }
                 return panel.Transform.LocalPosition.X <= HairSalonUIControl.PanelX + 0.01f;
             },
             "the panel in"
         );
+        // A jar that the panel leaves clear stays whole: on 16:9 both do.
+        var clear = givers.Where(giver =>
+            giver.SceneObject.Name == "jar"
+            && !pictures.Any(part => part.RectTransform.ScreenRect.Overlaps(giver.RectTransform.ScreenRect))
+        );
+        Assert.All(clear, jar => Assert.Equal(1, jar.FillAmount));
+        Assert.True(width * 9 != height * 16 || clear.Count() == 2);
         var over = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(comb));
         Assert.True(over is null, $"comb {comb} under {over?.SceneObject.Name}");
         Assert.DoesNotContain(HerOnScreen(), comb.Contains);

@@ -96,6 +96,17 @@ static class SalonScene
     ];
 
     /// <summary>
+    /// The two jars on the counter at the right, in the room's drawing: each stays where it stands, and gives way to the
+    /// styling panel where the panel's round buttons come over it, which on a squarer screen would leave it peeking out
+    /// between the buttons and the list.
+    /// </summary>
+    const string JarPath = "salon/jar";
+
+    static readonly Vector2 JarSize = new(88, 98);
+    static readonly float[] JarMiddles = [1194, 1274];
+    const float JarMiddleY = 585;
+
+    /// <summary>
     /// Where the comb lies on the counter, before the big mirror's foot, between the hand mirror and her hair as it
     /// hangs once the camera moves aside for the panel: in view at every width, and clear of the styling panel.
     /// </summary>
@@ -254,11 +265,17 @@ static class SalonScene
     /// The painted salon behind her, with her live reflection in the big mirror and in the hand mirror, and a comb before
     /// them. The pictures at either side are their own layers, which a squarer screen moves: the card out past its
     /// edge, which would cut it, the cup of brushes in with the edge while it has room, and the shelf in with the edge.
-    /// The styling panel slides in over the right wall's shelf and picture and covers them.
+    /// The styling panel slides in over the right wall's shelf and picture and the jars on the counter, and covers them.
     /// </summary>
     static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
         Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
+            .. JarMiddles.Select(middle =>
+                Kit.Picture(ResourceManager.Load<Sprite>(JarPath), "jar")
+                    .Size(JarSize.X * RoomScale, JarSize.Y * RoomScale)
+                    .At((middle - 900) * RoomScale, (450 - JarMiddleY) * RoomScale)
+                    .With(new GivesWayToPanel { Panel = panel })
+            ),
             .. WallSides.Select(side =>
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
@@ -361,7 +378,7 @@ static class SalonScene
     /// Hides its picture from the styling panel's round buttons onwards as the panel slides in, so that the panel seems
     /// to cover it: no jar shows half see-through, and none peeks out between the buttons and the list. Over the last of
     /// the slide the cut runs a little ahead of the buttons, where a wider screen would leave some of the picture beside
-    /// them once the panel is in.
+    /// them once the panel is in. A picture wholly clear of where the buttons come to rest stays whole.
     /// </summary>
     sealed class GivesWayToPanel : Component
     {
@@ -390,6 +407,11 @@ static class SalonScene
             foreach (var button in buttons)
                 edge = Math.Min(edge, button.RectTransform.ScreenRect.X);
             var edgeIn = edge + (HairSalonUIControl.PanelX - x) * Screen.Height / Canvas.Height;
+            if (wall.X + wall.Width < edgeIn)
+            {
+                picture.FillAmount = 1;
+                return;
+            }
             var cut = edge - Num.Smooth(0.7f, 1, shown) * Math.Max(0, edgeIn - wall.X);
             picture.FillAmount = (cut - wall.X) / wall.Width;
         }
