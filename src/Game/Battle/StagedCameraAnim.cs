@@ -38,6 +38,14 @@ public class StagedCameraAnim : GameCameraAniControl
             Switch(LineUp);
     }
 
+    /// <summary>The dancers are about to line up: the path holds the first view of its version for the line-up.</summary>
+    public void AwaitTheLineUp()
+    {
+        HoldTheLineUp();
+        if (LineUp is not null && ani?[playing] is { } state)
+            state.Speed = 0;
+    }
+
     void Switch(AnimationClip clip)
     {
         ani!.AddClip(clip);

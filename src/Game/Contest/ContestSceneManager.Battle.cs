@@ -86,6 +86,12 @@ public sealed partial class ContestSceneManager
         yield return show.Run();
         yield return Wait.Seconds(2);
         LogFirstTime("FirstTimeFlow_14_Show_Completed");
+        // Behind the save's picture the camera stands back where it will come down to the line-up from, where the last
+        // move's camera left the last dancer so near that her head and feet stuck out round the picture.
+        (
+            GameCameraAniControl.CreateCameraAnim("CameraAnim/camera@dance_scene01", CameraAnimRoot, needLookAt: false)
+            as StagedCameraAnim
+        )?.AwaitTheLineUp();
         stepSignal.Dispatch(ContestStep.SaveVideo);
     }
 

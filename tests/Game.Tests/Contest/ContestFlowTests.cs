@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
 using Game.Battle.Emojis;
+using Game.Battle.Records;
 using Game.Contest;
 using Game.Map.Story;
 using Game.Tests.Core;
@@ -285,6 +286,43 @@ public class ContestFlowTests
     }
 
     [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture(
+        int width,
+        int height,
+        bool crews
+    )
+    {
+        using var game = crews ? CrewShowAt(width, height) : SoloShowChosen(width, height);
+        DanceOnAnyScreen(game)
+            .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save")
+            .Wait(1);
+        var photo = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0].m_VideoCaptureImage.Transform;
+
+        // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
+        // the last move's camera the last dancer stood so near that her braids showed above the picture and her boots
+        // below it. Beside it, small on the stage, she may pass behind its edge.
+        var astray = new List<string>();
+        for (var moment = 0; moment < 10; moment++, game.Wait(0.2f))
+        {
+            var card = ((RectTransform)photo).ScreenRect;
+            foreach (
+                var dancer in SceneObject
+                    .FindAllByType<LumoRoleEntity>()
+                    .Where(role => role.SceneObject.ActiveInHierarchy)
+            )
+            {
+                var points = BonesOnScreen(dancer).FindAll(point => point.X >= card.X && point.X <= card.XMax);
+                if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
+                    astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
+            }
+        }
+        Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
+    }
+
+    [Theory]
     [InlineData(1280, 720, true)]
     [InlineData(1024, 768, true)]
     [InlineData(1920, 1080, true)]
@@ -297,9 +335,10 @@ public class ContestFlowTests
     {
         using var game = crews ? CrewShowAt(width, height) : SoloShowChosen(width, height);
         DanceOnAnyScreen(game)
+            .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save")
             .Until(
                 () =>
-                    Data.curDanceStep == ContestStep.SaveVideo
+                    SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count == 0
                     && GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
                 "the camera over the line-up"
             );
