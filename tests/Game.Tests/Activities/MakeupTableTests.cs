@@ -2,6 +2,7 @@ using Content.Core;
 using Content.Hair;
 using Content.Wardrobe;
 using Dev.Playing;
+using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Paint;
@@ -74,6 +75,26 @@ public sealed class MakeupTableTests : IDisposable
         Assert.True(Painted(Head, EyeLayer).Count > 2 * painted.Count);
         Assert.All(Painted(Head, EyeLayer), texel => Assert.NotEqual(0, mask[texel].A));
         Assert.Single(paid);
+    }
+
+    [Fact]
+    public void One_stroke_across_the_middle_of_a_shut_lid_shades_it_down_to_the_lashes()
+    {
+        Enter();
+        game.PullOut("Eyeshadow_001");
+        game.Glide(OnScreen(new(30, 118)), frames: 4);
+        game.Glide(OnScreen(new(76, 118)), frames: 12);
+
+        // Her shut lashes lie about 97 mm up: the colour must reach them, though the brush passed 20 mm higher.
+        var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        var layer = head.Material.GetTexture(EyeLayer)!;
+        foreach (var height in (int[])[101, 106, 112, 118])
+        {
+            var ray = Camera.Main!.ScreenPointToRay(OnScreen(new(52, height)));
+            Assert.True(head.Get<MeshCollider>()!.Raycast(ray, out var hit, Camera.Main.FarClip));
+            Assert.True(layer.GetPixelBilinear(hit.Uv2.X, hit.Uv2.Y).A > 0.6f, $"bare lid {height} mm up");
+        }
+        game.LetGo();
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public static class FaceMap
     public const float LipCorner = 23.5f;
     public const float NoseTip = 76;
 
+    // Both UV sets give the face above the eyes half the height that they give the face below.
+    const float UpperHeight = 0.49f;
+
     /// <summary>The middle of her right cheek.</summary>
     public static Vector2 Cheek { get; } = new(58, 71);
 
@@ -26,9 +29,16 @@ public static class FaceMap
     public static Matrix3x2 LowerToUv1 { get; } = new(-0.0041f, 0, 0, 0.0041f, 0.556f, 0.24f - LipLine * 0.0041f);
 
     /// <summary>The first UV set above <see cref="LidLine"/>, where it is half as tall.</summary>
-    public static Matrix3x2 UpperToUv1 { get; } = Matrix3x2.CreateScale(1, 0.49f, new(0, LidLine)) * LowerToUv1;
+    public static Matrix3x2 UpperToUv1 { get; } = Matrix3x2.CreateScale(1, UpperHeight, new(0, LidLine)) * LowerToUv1;
 
+    /// <summary>The second UV set below <see cref="LidLine"/>, over the whole front.</summary>
     public static Matrix3x2 ToUv2 { get; } = new(-1 / 216f, 0, 0, 1 / 140f, 0.5f, -50 / 140f);
+
+    /// <summary>
+    /// The second UV set above <see cref="LidLine"/>, half as tall: a lid shows about half its height while the eye is
+    /// open, and one stroke of a brush across it colours the whole of it, down to the lashes.
+    /// </summary>
+    public static Matrix3x2 UpperToUv2 { get; } = Matrix3x2.CreateScale(1, UpperHeight, new(0, LidLine)) * ToUv2;
 
     /// <summary>The lashes' texture, twice as wide as high. Lashes and brows are drawn as the open eye shows them.</summary>
     public static Matrix3x2 UpperLashToUv { get; } = new(-1 / 204f, 0, 0, 1 / 102f, 0.5f, -53 / 102f);
@@ -38,6 +48,8 @@ public static class FaceMap
     public static Matrix3x2 BrowToUv { get; } = new(1 / 76f, 0, 0, 1 / 38f, -14 / 76f, -138 / 38f);
 
     public static Vector2 Uv1(Vector2 place) => Vector2.Transform(place, place.Y < LidLine ? LowerToUv1 : UpperToUv1);
+
+    public static Vector2 Uv2(Vector2 place) => Vector2.Transform(place, place.Y < LidLine ? ToUv2 : UpperToUv2);
 
     /// <summary>The place on the skin that shows at <paramref name="seen"/> while her right eye is open.</summary>
     public static Vector2 UnderOpenEye(Vector2 seen, bool upperLid = true)
@@ -73,7 +85,12 @@ public static class FaceMap
     }
 
     /// <summary>Draws over the whole face in the first UV set.</summary>
-    public static Texture PaintUv1(int size, Action<Sketch> draw) =>
+    public static Texture PaintUv1(int size, Action<Sketch> draw) => PaintHalves(size, LowerToUv1, UpperToUv1, draw);
+
+    /// <summary>Draws over the whole face in the second UV set.</summary>
+    public static Texture PaintUv2(int size, Action<Sketch> draw) => PaintHalves(size, ToUv2, UpperToUv2, draw);
+
+    static Texture PaintHalves(int size, Matrix3x2 lower, Matrix3x2 upper, Action<Sketch> draw) =>
         Sketch.Paint(
             size,
             size,
@@ -81,9 +98,9 @@ public static class FaceMap
             sketch =>
             {
                 // The halves meet on a whole pixel, so that no seam shows.
-                var seam = MathF.Round(Uv1(new(0, LidLine)).Y * size) / size;
-                sketch.Inside([new(0, 0), new(1, 0), new(1, seam), new(0, seam)], _ => sketch.Within(LowerToUv1, draw));
-                sketch.Inside([new(0, 1), new(1, 1), new(1, seam), new(0, seam)], _ => sketch.Within(UpperToUv1, draw));
+                var seam = MathF.Round(Vector2.Transform(new(0, LidLine), lower).Y * size) / size;
+                sketch.Inside([new(0, 0), new(1, 0), new(1, seam), new(0, seam)], _ => sketch.Within(lower, draw));
+                sketch.Inside([new(0, 1), new(1, 1), new(1, seam), new(0, seam)], _ => sketch.Within(upper, draw));
             }
         );
 }

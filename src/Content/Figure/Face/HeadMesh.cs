@@ -132,7 +132,7 @@ static class HeadMesh
             side * (MathF.Min(MathF.Min(round, 1) * halfWidth, 96) + MathF.Max(0, round - 0.85f) * 10),
             y
         );
-        var uv2 = Vector2.Transform(round <= 1 ? place : new(side * 200, y), FaceMap.ToUv2);
+        var uv2 = FaceMap.Uv2(round <= 1 ? place : new(side * 200, y));
         return (
             at,
             new Vertex(default, NormalNear(at(FaceShapes.Rest)), FaceMap.Uv1(laid))

@@ -52,6 +52,5 @@ static class MakeupAssets
 
     static Texture OnFace(Action<Sketch> draw) => FaceMap.PaintUv1(Size, draw);
 
-    static Texture OnLids(Action<Sketch> drawRight) =>
-        Paint(Size, Size, FaceMap.ToUv2, sketch => sketch.BothSides(drawRight));
+    static Texture OnLids(Action<Sketch> drawRight) => FaceMap.PaintUv2(Size, sketch => sketch.BothSides(drawRight));
 }
