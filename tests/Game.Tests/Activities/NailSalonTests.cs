@@ -441,17 +441,18 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// The close-up of a finger keeps the bottles on their stand, beyond her fingertips, out of the top left corner,
-    /// where the home button and the score bar lie over the room. The thumb and the index finger lie nearest them, and
-    /// on a 4:3 screen the middle finger too: their close-ups may still show a bottle's foot in that corner.
+    /// The close-up of a finger shows its nail well inside the picture and off every button, and none of the bottles on
+    /// their stand a few centimetres beyond her thumb: not cut by the top edge, nor under the home button and the score
+    /// bar.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 3)]
-    [InlineData(1024, 768, 4)]
-    public void A_close_up_keeps_the_bottles_out_from_under_the_home_button_and_the_score_bar(
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Each_close_up_shows_its_nail_clear_of_the_buttons_and_no_bottle_of_the_row_beyond_her_thumb(
         int width,
-        int height,
-        int first
+        int height
     )
     {
         using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -461,22 +462,31 @@ public sealed class NailSalonTests : IDisposable
         // The stand lifts them some five centimetres over the counter, where its foot is.
         var foot = points.Min(point => point.Y);
         var bottles = points.Where(point => point.Y > foot + 0.05f).ToList();
-        var corner = ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar"])
+        var buttons = (
+            (string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey]
+        )
             .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
             .ToList();
-        foreach (var finger in Enumerable.Range(first, 6 - first))
+        var margin = 0.06f * height;
+        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        foreach (var finger in Enumerable.Range(1, 5))
         {
             salon.Click("StateButton").Wait(0.4f);
             salon.Tap(NailOnScreen(finger));
             salon.Wait(1.2f);
             Assert.Equal(Ui.m_FingerNearTrans[finger - 1].Position, Camera.Main!.Transform.Position);
-            var under = bottles
+            var nail = NailOnScreen(finger);
+            Assert.True(
+                inside.Contains(nail) && !buttons.Any(button => button.Contains(nail)),
+                $"in its close-up, the nail of finger {finger} lies at {nail}"
+            );
+            var seen = bottles
                 .Select(bottle => Camera.Main.WorldToScreenPoint(bottle))
-                .Where(seen => seen.Z > 0 && corner.Any(rect => rect.Contains(seen.XY)))
+                .Where(seen => seen.Z > 0 && seen.X >= 0 && seen.X < width && seen.Y >= 0 && seen.Y < height)
                 .ToList();
             Assert.True(
-                under.Count == 0,
-                $"in the close-up of finger {finger}, a bottle lies at {under.FirstOrDefault()}"
+                seen.Count == 0,
+                $"in the close-up of finger {finger}, {seen.Count} points of bottles show, one at {seen.FirstOrDefault()}"
             );
             salon.Click("StateButton").Wait(1.2f);
         }

@@ -15,8 +15,11 @@ static class NailBar
     public const float CounterTop = 0.563f;
     public const float WallDepth = 0.105f;
 
-    /// <summary>Where the counter's front edge is, under her wrist.</summary>
-    const float CounterFront = 0.725f;
+    /// <summary>
+    /// Where the counter's front edge is: past what any view sees, as the bottom corner of a steep close-up looks a long
+    /// way along the counter toward the front.
+    /// </summary>
+    const float CounterFront = 0.9f;
     const string Lacquer = "#fff7fc";
     const string Velvet = "#ff8cc6";
     const string VelvetDeep = "#e0559e";

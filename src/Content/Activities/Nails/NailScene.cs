@@ -73,17 +73,36 @@ static class NailScene
     const float CameraButtonY = -292;
 
     /// <summary>
-    /// How far a close-up aims beside its nail, as a share of <see cref="Aside"/>. Further on a squarer screen, where the
-    /// buttons beside the panel stand further in.
+    /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up comes nearer than
+    /// the others, and turns about its line of sight until the counter's edge runs level, so that the whole row stays
+    /// past the picture's top edge.
     /// </summary>
-    static float CloseUpAside => Num.Lerp(0.68f, 1, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+    const float ThumbCloseUp = 0.08f;
+
+    static float Squareness => Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
 
     /// <summary>
-    /// How far below its nail a close-up aims, as a share of <see cref="Aside"/>: it lifts the hand clear of the coins,
-    /// and the bottles on their stand beyond her fingertips out of the top left corner, under the home button and the
+    /// How far a close-up aims beside its nail, as a share of <see cref="Aside"/>. Further on a squarer screen, where the
+    /// buttons beside the panel stand further in; less for the thumb, whose close-up would otherwise have it under the
     /// score bar.
     /// </summary>
-    const float CloseUpRise = 0.4f;
+    static float CloseUpAside(int finger) =>
+        finger == 1 ? Num.Lerp(0.4f, 0.6f, Squareness) : Num.Lerp(0.68f, 1, Squareness);
+
+    /// <summary>
+    /// How far below its nail each close-up aims, from the thumb, as a share of <see cref="Aside"/>, on a 16:9 and on a
+    /// 4:3 screen: it lifts the hand clear of the coins, and the bottles on their stand beyond her thumb over the top
+    /// edge, most where the nail lies nearest them and where a squarer screen sees further up. From the index finger on,
+    /// the thumb lies by the bottles' feet, and leaves the picture with them.
+    /// </summary>
+    static readonly (float Wide, float Square)[] CloseUpRise =
+    [
+        (0.8f, 1.1f),
+        (0.8f, 1.1f),
+        (0.5f, 0.8f),
+        (0.4f, 0.6f),
+        (0.4f, 0.55f),
+    ];
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -156,26 +175,31 @@ static class NailScene
         ];
 
         SceneObject FingerMark(int finger) =>
-            Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger));
+            Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger), finger);
     }
 
-    static SceneObject Mark(string name, Vector3 at, Vector3 looking)
+    static SceneObject Mark(string name, Vector3 at, Vector3 looking, int finger = 0)
     {
         var node = Kit.Node(name);
         node.Transform.LocalPosition = at;
         // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
-        node.Transform.LocalRotation = Quaternion.LookRotation(looking + Beside(looking, at, up) - at, up);
+        var forward = (looking + Beside(looking, at, up, finger) - at).Normalized;
+        if (finger == 1)
+        {
+            var level = (Vector3.UnitX - forward * Vector3.Dot(Vector3.UnitX, forward)).Normalized;
+            up = (up - forward * Vector3.Dot(up, forward) - level * Vector3.Dot(up, level)).Normalized;
+        }
+        node.Transform.LocalRotation = Quaternion.LookRotation(forward, up);
         return node;
     }
 
     /// <summary>
     /// Where the eye aims beside what it looks at. A close-up puts its nail well left of the middle, so that the fingers
     /// beyond it run left of the state and camera buttons and above the score's coins, and stands back far enough for
-    /// the fingers beside it to show. The thumb, which lies by the bottles, leaves the top of the picture from the
-    /// middle finger's close-up on.
+    /// the fingers beside it to show.
     /// </summary>
-    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up)
+    static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up, int finger)
     {
         if (looking == HandCentre())
             return Aside;
@@ -183,22 +207,23 @@ static class NailScene
         var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
         var share = Aside.Length() * Vector3.Distance(looking, at) / CloseUp;
-        return level.Normalized * (share * CloseUpAside) - upright * (share * CloseUpRise);
+        var (wide, square) = CloseUpRise[finger - 1];
+        return level.Normalized * (share * CloseUpAside(finger))
+            - upright * (share * Num.Lerp(wide, square, Squareness));
     }
 
     static SceneObject FarMark(Vector3 hand)
     {
         var aim = FarAim();
-        var squareness = Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
         var line =
             (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim)
-            * Num.Lerp(FarNearerWide, FarNearerSquare, squareness);
+            * Num.Lerp(FarNearerWide, FarNearerSquare, Squareness);
         var turned = Vector3.Transform(line, Turn(Vector3.UnitY, FarTurn));
         var at =
             aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
         var node = Kit.Node("Far");
         var look = Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, FarRoll);
-        var shift = Num.Lerp(FarShiftWide, FarShiftSquare, squareness);
+        var shift = Num.Lerp(FarShiftWide, FarShiftSquare, Squareness);
         node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * shift;
         node.Transform.LocalRotation = look;
         return node;
@@ -251,7 +276,7 @@ static class NailScene
         var axis = (tip - middle).Normalized;
         var outward = nail - tip;
         var up = (outward - axis * Vector3.Dot(outward, axis)).Normalized;
-        return nail + (up + (Near - nail).Normalized * 0.6f).Normalized * CloseUp;
+        return nail + (up + (Near - nail).Normalized * 0.6f).Normalized * (finger == 1 ? ThumbCloseUp : CloseUp);
     }
 
     static SceneObject StateButton(out NailStateButton button)
