@@ -97,6 +97,31 @@ public sealed class ClinicTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(1240, 800)]
+    public void The_heart_monitor_slides_in_whole_clear_of_the_tray_its_arrows_and_the_score_bar(int width, int height)
+    {
+        game.Dispose();
+        game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        Enter();
+        game.Click(ClinicSceneManager.DownArrow).Wait(0.6f);
+        game.Drag("Stethoscope", "SpotChest").Wait(0.8f);
+        var monitor = ((RectTransform)SceneObject.Find("Monitor")!.Transform).ScreenRect;
+        var screen = new Rect(0, 0, width, height);
+        Assert.True(screen.Contains(monitor.Min) && screen.Contains(monitor.Max), $"the monitor at {monitor}");
+        var tray = ((RectTransform)SceneObject.Find("itemPanel")!.Transform.Parent!).ScreenRect;
+        foreach (var name in (string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow, "ScoreBar"])
+        {
+            var other = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
+            Assert.False(monitor.Overlaps(other), $"the monitor at {monitor} lies over {name} at {other}");
+        }
+        Assert.True(monitor.XMax < tray.X, $"the monitor at {monitor} runs under the tray at {tray.X}");
+    }
+
     [Fact]
     public void A_tool_pays_five_coins_worth_thirteen_once_and_the_eighth_fills_the_bar()
     {

@@ -186,6 +186,15 @@ static class ClinicTrays
         return Kit.Group("Held", Kit.Group("Thermometer", tube).At(-47, 0).With(anim), Target(new(0, 0)));
     }
 
+    /// <summary>
+    /// The heart monitor stops up and to the right of her head, over the window, on screens at least this wide for their
+    /// height. On a squarer one the tray's arrows come in there, and its rail moves it left of her head instead, over the
+    /// cabinet's top, so that it slides in from the screen's left edge.
+    /// </summary>
+    const float MonitorRightFrom = 1.55f;
+
+    const float MonitorLeft = -418;
+
     static SceneObject Stethoscope()
     {
         var anim = new ECGAnim { speed = 1 };
@@ -217,7 +226,8 @@ static class ClinicTrays
         return Kit.Group(
                 "Held",
                 Kit.Icon(ToolArt.Icon(GameClinicItemId.Stethoscope), 150).Turned(z: 180),
-                monitor,
+                Kit.Group("MonitorRail", monitor)
+                    .At(Engine.Platform.Screen.Aspect < MonitorRightFrom ? MonitorLeft : 0, 0),
                 Target(new(-35, 20))
             )
             .With(anim);
