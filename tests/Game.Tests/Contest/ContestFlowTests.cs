@@ -295,10 +295,7 @@ public class ContestFlowTests
         bool crews
     )
     {
-        using var game = crews ? CrewShowAt(width, height) : SoloShowChosen(width, height);
-        DanceOnAnyScreen(game)
-            .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save")
-            .Wait(1);
+        using var game = AtTheSave(width, height, crews).Wait(1);
         var photo = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0].m_VideoCaptureImage.Transform;
 
         // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
@@ -333,9 +330,7 @@ public class ContestFlowTests
         bool crews
     )
     {
-        using var game = crews ? CrewShowAt(width, height) : SoloShowChosen(width, height);
-        DanceOnAnyScreen(game)
-            .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save")
+        using var game = AtTheSave(width, height, crews)
             .Until(
                 () =>
                     SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count == 0
@@ -1089,6 +1084,11 @@ public class ContestFlowTests
         });
         return seen;
     }
+
+    /// <summary>A show, with crews or alone, on a screen of this size, played until the picture of it is being saved.</summary>
+    static Play AtTheSave(int width, int height, bool crews) =>
+        DanceOnAnyScreen(crews ? CrewShowAt(width, height) : SoloShowChosen(width, height))
+            .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save");
 
     /// <summary>A crew show on a screen of this size, played to the choice of her moves.</summary>
     static Play CrewShowAt(int width, int height) =>
