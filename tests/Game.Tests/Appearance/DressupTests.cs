@@ -183,9 +183,7 @@ public class DressupTests
     [InlineData(1280, 800)]
     public void The_mirror_stands_whole_beside_her_and_in_the_close_up_of_her_head(int width, int height)
     {
-        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        (BareGame.Player.FlowStep, BareGame.Global.isSkipStory) = (3, true);
-        game.Enter("Dressup").Wait(2.5f);
+        using var game = Regular(new() { Width = width, Height = height }).Enter("Dressup").Wait(2.5f);
         var mirror = SceneObject.Find("Mirror")!.GetAllInChildren<MeshRenderer>();
         // Across the screen, of what shows between its foot and its top.
         (float Left, float Right) Across(IEnumerable<Renderer> parts, Matrix4x4? mirrored = null)

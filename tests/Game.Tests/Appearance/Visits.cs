@@ -18,9 +18,9 @@ static class Visits
     public static List<string> Locked => Names("Panel/Items", cell => cell.Get<GameButtonStateControl>()!.IsLocked);
 
     /// <summary>A player who is past the first-time flow, on the title screen.</summary>
-    public static Play Regular()
+    public static Play Regular(PlayOptions? options = null)
     {
-        var game = Play.Start().Scene("CoverPage");
+        var game = Play.Start(options).Scene("CoverPage");
         (BareGame.Player.FlowStep, BareGame.Global.isSkipStory) = (3, true);
         return game;
     }
