@@ -126,6 +126,7 @@ public partial class ModelSyncService : ISyncService
     /// <summary>Starts over as another player of the server.</summary>
     public void SwitchUserAndRestartFlow(string newPlayerId)
     {
+        _playersSwitchedTo++;
         gameDB.SaveSyncInfo(TokenKey, "");
         QLSettingsStore.SetValue("SwitchPlayerInProgress", true);
         PlayerInfoService.StoredId = newPlayerId;

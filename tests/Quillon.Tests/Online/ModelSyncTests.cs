@@ -3,6 +3,7 @@ using Injection;
 using Quillon.Data;
 using Quillon.Economy;
 using Quillon.Online;
+using Quillon.Online.Requests;
 using Quillon.Tests.Data;
 using static Quillon.Tests.Online.OnlineWorld;
 
@@ -237,6 +238,52 @@ public class ModelSyncTests
             string.Join("\n", lines)
         );
         world.Await(() => world.Sync.State == SyncLoopState.Connected);
+    }
+
+    [Fact]
+    public void The_answer_to_the_last_players_upload_after_a_switch_leaves_the_next_ones_download_whole()
+    {
+        using var world = new OnlineWorld(OnDemand);
+        using var switched = new ManualResetEventSlim();
+        using var answered = new ManualResetEventSlim();
+        world.Server.On(
+            Upload,
+            _ =>
+            {
+                switched.Wait(TimeSpan.FromSeconds(20));
+                return new(
+                    """{"lastStateUpdate":"T9","lastSharedStateUpdate":"T9","listStateData":{"request_state":[{"id":"r1"}]}}"""
+                );
+            }
+        );
+        world.Server.On(
+            Login + "?playerId=7",
+            _ =>
+            {
+                answered.Wait(TimeSpan.FromSeconds(20));
+                return new($$"""{"playerId":7,"token":"{{Token}}"}""");
+            }
+        );
+        world.Server.On("GET players/7?", "{}");
+        world.Connect();
+        world.DB.UpdateState("teamState", """{"a":1}""");
+        world.Sync.SyncData();
+        world.Await(() => world.Sent(Upload).Count > 0);
+
+        // Her upload comes back while the player switched to is logging in.
+        world.Sync.SwitchUserAndRestartFlow("7");
+        world.Await(() => world.Sent(Login + "?playerId=7").Count > 0);
+        switched.Set();
+        world.Await(() => world.StateRow("teamState")!.EndsWith("|0"));
+        answered.Set();
+        world.Await(() => world.Sync.State == SyncLoopState.Connected);
+
+        // The new player's download asks for all her rows, and the last player's shared rows are not taken as hers.
+        Assert.Equal(
+            "GET players/7?lastStateUpdate=2015-01-01T12:00:00Z&lastConfigUpdate=&lastSharedUpdate=2015-01-01T12:00:00Z&maxProgress=0",
+            world.Sent("GET players/7?").Single().Line
+        );
+        Assert.Empty(world.DB.LoadSharedState<RequestStateData>());
     }
 
     [Fact]

@@ -82,6 +82,29 @@ public class RealServerTests
     }
 
     [Fact]
+    public void Switched_to_a_new_player_mid_play_it_goes_on_as_her_and_leaves_the_last_ones_rows_as_they_were()
+    {
+        using var server = TestServer.Start();
+        using var world = Playing(server);
+        var reasons = new List<FlowDisconnectReason>();
+        world.Get<ConnectionDisconnectedSignal>().AddListener(reasons.Add);
+        world.Connect();
+        world.DB.UpdateState("teamState", """{"score":1}""");
+        world.AwaitRunning(() => world.StateRow("teamState")!.EndsWith("|0"));
+        var player = world.Get<PlayerInfoService>();
+        var last = player.PlayerId;
+
+        world.Sync.SwitchUserAndRestartFlow(PlayerInfoService.NewPlayerId);
+        world.AwaitRunning(() => player.PlayerId is not "0" && player.PlayerId != last);
+        // Her first download finds nothing of hers, so all that the game holds goes up as hers.
+        world.AwaitRunning(() => StoredOn(server, "teamState", player.PlayerId) != null);
+
+        Assert.Empty(reasons);
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+        Assert.Equal("""{"score":1}""", StoredOn(server, "teamState", last));
+    }
+
+    [Fact]
     public void An_expired_token_puts_the_sync_on_hold_until_its_own_new_login_renews_it()
     {
         using var server = TestServer.Start(options => options with { TokenLifetime = TimeSpan.FromSeconds(1) });
@@ -146,4 +169,13 @@ public class RealServerTests
 
     static string? StoredOn(TestServer server, string state) =>
         server.Read(db => db.Scalar<string>("SELECT data FROM states WHERE name = @name", ("@name", state)));
+
+    static string? StoredOn(TestServer server, string state, string player) =>
+        server.Read(db =>
+            db.Scalar<string>(
+                "SELECT data FROM states WHERE name = @name AND player_id = @player",
+                ("@name", state),
+                ("@player", long.Parse(player, System.Globalization.CultureInfo.InvariantCulture))
+            )
+        );
 }
