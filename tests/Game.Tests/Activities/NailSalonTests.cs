@@ -409,6 +409,40 @@ public sealed class NailSalonTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// On a 4:3 screen, which sees furthest up, the far view shows each bottle of the row beyond her fingers whole or not
+    /// at all along the top edge, and none under the home button or the score bar.
+    /// </summary>
+    [Fact]
+    public void On_a_square_screen_the_far_view_keeps_the_bottles_caps_under_the_top_edge_and_off_the_top_buttons()
+    {
+        const int Width = 1024,
+            Height = 768;
+        using var salon = Play.Start(new() { Width = Width, Height = Height }).Scene("CoverPage");
+        salon.EnterSalon();
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        var points = things.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex, things.Transform.LocalToWorld));
+        var foot = points.Min(point => point.Y);
+        var corner = ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar"])
+            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+            .ToList();
+        // The bottles stand 28 millimetres apart on the stand, which lifts them some five centimetres over its foot.
+        foreach (
+            var bottle in points.Where(point => point.Y > foot + 0.05f).GroupBy(point => MathF.Round(point.X / 0.028f))
+        )
+        {
+            var seen = bottle.Select(point => Camera.Main.WorldToScreenPoint(point).XY).ToList();
+            Assert.False(
+                seen.Any(at => at.Y < Height && at.X is >= 0 and < Width) && seen.Any(at => at.Y >= Height),
+                $"a bottle at {bottle.Average(point => point.X):0.000} is cut by the top edge"
+            );
+            Assert.DoesNotContain(seen, at => corner.Any(rect => rect.Contains(at)));
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -191,8 +191,8 @@ static class ClinicRoom
         return cabinet
             // Boxes of plasters on the plinth, at the cabinet's far end from the chair, where the coins of a drop never
             // come to rest over them.
-            .Block(new(0.26f, 0.04f, 0.16f), new(-first - 0.06f, 0.14f, 0.08f), "#ffd9b0")
-            .Block(new(0.22f, 0.035f, 0.14f), new(-first - 0.06f, 0.18f, 0.08f), "#ffc4dd")
+            .Block(new(0.26f, 0.04f, 0.16f), new(-first - 0.03f, 0.14f, 0.08f), "#ffd9b0")
+            .Block(new(0.22f, 0.035f, 0.14f), new(-first - 0.03f, 0.18f, 0.08f), "#ffc4dd")
             // A first-aid box: a white cross on its front and a handle on top.
             .Block(new(0.24f, 0.15f, 0.17f), new(first, 0.525f, 0.04f), "#ff5f87")
             .Block(new(0.09f, 0.028f, 0.01f), new(first, 0.586f, 0.125f), White)

@@ -38,8 +38,16 @@ static class NailScene
     /// the row of bottles beyond her fingers keeps its caps under the screen's top edge.
     /// </summary>
     const float FarTurn = -18,
-        FarTilt = -12,
-        FarRoll = 5;
+        FarTilt = -12;
+
+    /// <summary>
+    /// How far the far view then turns about its line of sight on a 16:9 and on a 4:3 screen. A squarer screen sees
+    /// further up, where the row of bottles would rise toward the top left corner: turned the other way, the row runs
+    /// level, its caps under the top edge and clear of the home button and the score bar, and her forearm leaves by the
+    /// photo's top right corner.
+    /// </summary>
+    const float FarRollWide = 5,
+        FarRollSquare = -15;
 
     /// <summary>
     /// The far view's distance from her nails as a share of the line's, on a 16:9 and on a 4:3 screen, which sees her
@@ -222,7 +230,9 @@ static class NailScene
         var at =
             aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
         var node = Kit.Node("Far");
-        var look = Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, FarRoll);
+        var look =
+            Quaternion.LookRotation(aim - at, Vector3.UnitY)
+            * Turn(Vector3.UnitZ, Num.Lerp(FarRollWide, FarRollSquare, Squareness));
         var shift = Num.Lerp(FarShiftWide, FarShiftSquare, Squareness);
         node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * shift;
         node.Transform.LocalRotation = look;
