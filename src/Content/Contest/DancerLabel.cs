@@ -25,16 +25,16 @@ public sealed class DancerLabel : GameFollowName
     public Func<Vector2?> Aside { get; init; } = () => null;
 
     /// <summary>
-    /// While this gives a point of the screen, in shares of it, and a shift from there in canvas units, it stands there
-    /// wherever she is.
+    /// While this gives a shift, in canvas units, and the width that what it holds takes to the right of that, it stands
+    /// on the screen's foot below her, that shift from under her middle: as far right as leaves that width on the screen.
     /// </summary>
-    public Func<(Vector2 At, Vector2 Shift)?> Pinned { get; init; } = () => null;
+    public Func<(Vector2 Shift, float Width)?> Underfoot { get; init; } = () => null;
 
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
 
-    /// <summary>Whether it stands where <see cref="Pinned"/> says now, away from her.</summary>
-    public bool PinnedNow { get; private set; }
+    /// <summary>Whether it stands on the screen's foot now, as <see cref="Underfoot"/> says, away from her head.</summary>
+    public bool UnderfootNow { get; private set; }
 
     (SceneObject Of, Transform Bone)? head;
 
@@ -47,14 +47,18 @@ public sealed class DancerLabel : GameFollowName
 
     void Follow(Camera _)
     {
-        if (Pinned() is var (at, pinned))
-        {
-            SceneObject.At(at, pinned.X, pinned.Y);
-            (ShiftNow, PinnedNow) = (pinned, true);
-            return;
-        }
         if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || m_FollowParent.OrNull() is not { } follow)
             return;
+        if (Underfoot() is var (under, width))
+        {
+            var below = eye.WorldToViewportPoint(follow.Transform.Position);
+            if (below.Z <= 0)
+                return;
+            var screen = ((RectTransform)Transform.Parent!).Rect.Width;
+            SceneObject.At(new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen), 0), under.X, under.Y);
+            (ShiftNow, UnderfootNow) = (under, true);
+            return;
+        }
         var aside = Aside();
         var seen = eye.WorldToViewportPoint(
             aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position
@@ -64,7 +68,7 @@ public sealed class DancerLabel : GameFollowName
         var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
         var corner = new Vector2(range.X, range.Y);
         SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size), shift.X, shift.Y);
-        (ShiftNow, PinnedNow) = (shift, false);
+        (ShiftNow, UnderfootNow) = (shift, false);
     }
 
     Transform Head(SceneObject follow)

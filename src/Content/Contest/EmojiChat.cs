@@ -15,7 +15,7 @@ static class EmojiChat
         // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left. In
         // the result they stand lower, under the faces, hers towards the middle, and the rival's, which come unasked,
         // away from the DJ on her outer side; with crews the rival's have no gap among the seven dancers, so they
-        // stand on the floor in the bottom right corner, beyond the fans' counter, without a tail, where her face
+        // stand on the floor below her, growing to the right beyond the fans' counter, without a tail, where her face
         // in the bubble says who speaks.
         chat.TeammatesEmojiTrans =
         [
@@ -60,7 +60,7 @@ static class EmojiChat
     /// Her bubbles pop up from their lower right corner, which lies above her head and left of her name, and keep clear
     /// of the faces beside hers and of the effect panel. Under the result's scoreboard there is no room above her head,
     /// so there they stand as far from her chin as <paramref name="alone"/> says, or <paramref name="crewed"/> in a
-    /// show with crews, whose faces stand close beside hers; without that, in the screen's bottom right corner. On a
+    /// show with crews, whose faces stand close beside hers; without that, on the screen's foot below her. On a
     /// screen narrower than the crews' view the dancers stand smaller and closer together, and that shift comes in as
     /// far.
     /// </summary>
@@ -79,13 +79,18 @@ static class EmojiChat
                         : !Crews() ? alone
                         : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
                         : null,
-                    Pinned = () => Result() && Crews() && crewed is null ? (Anchor.BottomRight, Cornered) : null,
+                    Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
                 }
             );
     }
 
-    /// <summary>Where a bubble without a place beside its dancer stands from the bottom right corner.</summary>
-    static readonly Vector2 Cornered = new(-20, 18);
+    /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
+    static readonly Vector2 BelowHer = new(20, 18);
+
+    /// <summary>
+    /// The widest a bubble grows to the right, the words' ground and the face at its corner, and the margin beyond.
+    /// </summary>
+    const float BelowHerWidth = 120 * 1.2f + 42 + 20;
 
     /// <summary>How much smaller than on a wide screen the camera shows the stage, when it keeps a narrowest aspect.</summary>
     static float Narrowing(Camera camera) =>
@@ -175,7 +180,7 @@ static class EmojiChat
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
-            Tail.SetActive(!label.PinnedNow);
+            Tail.SetActive(!label.UnderfootNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;

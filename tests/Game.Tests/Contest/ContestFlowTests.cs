@@ -968,12 +968,21 @@ public class ContestFlowTests
                 bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
                 $"{speaker.Name} says {emoji.emojiContent} over something"
             );
-            // The rival's come unasked, and lie over no one else.
+            // The rival's come unasked, lie over no one else, and grow from beside her: her feet are the nearest to
+            // where they begin.
             if (speaker == chat.OpponentEmojiTrans[0])
+            {
                 Assert.True(
                     !others.Exists(body => bubble.Exists(body.Overlaps)),
                     $"{speaker.Name} says {emoji.emojiContent} over another dancer"
                 );
+                var begins = bubble.Min(piece => piece.X);
+                var nearest = standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - begins)).Transform;
+                Assert.True(
+                    rivalBone.IsChildOf(nearest),
+                    $"{speaker.Name} says {emoji.emojiContent} from beside {nearest.Name}, not the rival"
+                );
+            }
         }
 
         bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
