@@ -8,49 +8,39 @@ public partial class ModelSyncService
 {
     int _uploadsStarted;
 
-    /// <summary>How many times the flow was switched to another player; an upload remembers the count it began in.</summary>
-    int _playersSwitchedTo;
-
     IEnumerator TrySyncData()
     {
         // Rows of an upload that was never confirmed go out again with this one.
         gameDB.SetSyncStatus(SyncStatus.InProgress, SyncStatus.Outdated);
         var body = BuildSyncBody(gameDB.GetOutdatedData());
         var upload = ++_uploadsStarted;
-        var player = _playersSwitchedTo;
         Say("TrySyncData updates:\n" + body);
         yield return _connection.SendRequest(
             RequestType.SyncData,
-            (result, response) => HandleSyncResponse(upload, player, result, response),
+            ForThisPlayer(
+                (result, response) => HandleSyncResponse(upload, result, response),
+                // The rows that the last player sent up are in step all the same, as the server said.
+                result => MarkInStep(upload, result == RequestResult.Ok)
+            ),
             body
         );
     }
 
-    void HandleSyncResponse(int upload, int player, RequestResult result, string response)
+    void HandleSyncResponse(int upload, RequestResult result, string response)
     {
-        if (player != _playersSwitchedTo)
-        {
-            SettleUploadOfPlayerBefore(upload, result);
-            return;
-        }
         if (CameTooLate() || !Accept(result, response, root => new SyncAnswer(root), out var answer))
             return;
 
         var sharedTables = StoreSharedRows(answer.ListStateData);
         StoreUploadInfo(answer);
         Announce(syncSharedStateSignal, sharedTables);
-        // The rows in progress belong to the newest upload; an older one's answer says nothing about them.
-        if (upload == _uploadsStarted)
-            gameDB.SetSyncStatus(SyncStatus.InProgress, SyncStatus.Updated);
+        MarkInStep(upload, true);
     }
 
-    // The answer to an upload of the player before a switch is hers: her time stamps would keep the download of the
-    // player switched to from bringing all of that one's rows, her shared rows are not the new player's, and her
-    // failure says nothing of the new login. Only the rows that she had sent up are in step, as the server said.
-    void SettleUploadOfPlayerBefore(int upload, RequestResult result)
+    // The rows in progress belong to the newest upload; an older one's answer says nothing about them.
+    void MarkInStep(int upload, bool stored)
     {
-        Say($"Dropping the answer (result={result}) to an upload of the player before the switch");
-        if (result == RequestResult.Ok && upload == _uploadsStarted)
+        if (stored && upload == _uploadsStarted)
             gameDB.SetSyncStatus(SyncStatus.InProgress, SyncStatus.Updated);
     }
 

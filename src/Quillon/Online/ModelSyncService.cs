@@ -31,6 +31,9 @@ public partial class ModelSyncService : ISyncService
     float _onHold;
     float _resumeAfter = FirstResume;
 
+    /// <summary>How many times the flow was switched to another player; a request remembers the count it began in.</summary>
+    int _playersSwitchedTo;
+
     [Inject]
     public IGameDB gameDB { get; set; } = null!;
 
@@ -242,9 +245,13 @@ public partial class ModelSyncService : ISyncService
     IEnumerator RunOnDemand(bool sync)
     {
         _timedOut = false;
-        while (!_timedOut && State is SyncLoopState.LoggingIn or SyncLoopState.GettingSync)
+        // A switch of player starts a flow of its own, which this one leaves to it.
+        var player = _playersSwitchedTo;
+        while (
+            !_timedOut && player == _playersSwitchedTo && State is SyncLoopState.LoggingIn or SyncLoopState.GettingSync
+        )
             yield return State == SyncLoopState.LoggingIn ? TryLogin() : TryGetPlayerData();
-        if (sync && State == SyncLoopState.Connected)
+        if (sync && player == _playersSwitchedTo && State == SyncLoopState.Connected)
             yield return TrySyncData();
     }
 
@@ -261,13 +268,37 @@ public partial class ModelSyncService : ISyncService
     IEnumerator TryLogin()
     {
         Say(nameof(TryLogin));
-        return _connection.SendLoginRequest(HandleLoginResponse);
+        return _connection.SendLoginRequest(ForThisPlayer(HandleLoginResponse));
     }
 
     IEnumerator TryGetPlayerData()
     {
         Say(nameof(TryGetPlayerData));
-        return _connection.SendGetDataRequest(HandleGetDataResponse);
+        return _connection.SendGetDataRequest(ForThisPlayer(HandleGetDataResponse));
+    }
+
+    /// <summary>
+    /// The handler of an answer, for as long as the player is the one it was asked for. An answer that comes back
+    /// after a switch is the last player's: her id, token, time stamps and rows are not the new one's (her time
+    /// stamps would keep the new one's download from bringing all of hers), and her failure says nothing of the new
+    /// login. So it is dropped, and only <paramref name="settle"/> learns its result.
+    /// </summary>
+    Action<RequestResult, string> ForThisPlayer(
+        Action<RequestResult, string> handle,
+        Action<RequestResult>? settle = null
+    )
+    {
+        var player = _playersSwitchedTo;
+        return (result, response) =>
+        {
+            if (player == _playersSwitchedTo)
+            {
+                handle(result, response);
+                return;
+            }
+            Say($"Dropping the answer (result={result}) to a request of the player before the switch");
+            settle?.Invoke(result);
+        };
     }
 
     IEnumerator SendWithoutToken(string step, RequestType type, Action<RequestResult, string> handle)

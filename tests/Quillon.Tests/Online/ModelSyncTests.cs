@@ -240,14 +240,16 @@ public class ModelSyncTests
         world.Await(() => world.Sync.State == SyncLoopState.Connected);
     }
 
-    [Fact]
-    public void The_answer_to_the_last_players_upload_after_a_switch_leaves_the_next_ones_download_whole()
+    [Theory]
+    [InlineData(Upload)]
+    [InlineData(Download)]
+    public void An_answer_of_the_last_player_after_a_switch_leaves_the_next_ones_download_whole(string request)
     {
         using var world = new OnlineWorld(OnDemand);
         using var switched = new ManualResetEventSlim();
-        using var answered = new ManualResetEventSlim();
+        using var dropped = new ManualResetEventSlim();
         world.Server.On(
-            Upload,
+            request,
             _ =>
             {
                 switched.Wait(TimeSpan.FromSeconds(20));
@@ -260,22 +262,27 @@ public class ModelSyncTests
             Login + "?playerId=7",
             _ =>
             {
-                answered.Wait(TimeSpan.FromSeconds(20));
+                dropped.Wait(TimeSpan.FromSeconds(20));
                 return new($$"""{"playerId":7,"token":"{{Token}}"}""");
             }
         );
         world.Server.On("GET players/7?", "{}");
-        world.Connect();
         world.DB.UpdateState("teamState", """{"a":1}""");
-        world.Sync.SyncData();
-        world.Await(() => world.Sent(Upload).Count > 0);
+        if (request == Upload)
+        {
+            world.Connect();
+            world.Sync.SyncData();
+        }
+        else
+            world.Sync.TryConnectToServer();
+        world.Await(() => world.Sent(request).Count > 0);
 
-        // Her upload comes back while the player switched to is logging in.
+        // Her answer comes back while the player switched to is logging in.
         world.Sync.SwitchUserAndRestartFlow("7");
         world.Await(() => world.Sent(Login + "?playerId=7").Count > 0);
         switched.Set();
-        world.Await(() => world.StateRow("teamState")!.EndsWith("|0"));
-        answered.Set();
+        world.Await(() => world.Logged("Dropping the answer") || world.Logged("Got lastStateUpdate:T9"));
+        dropped.Set();
         world.Await(() => world.Sync.State == SyncLoopState.Connected);
 
         // The new player's download asks for all her rows, and the last player's shared rows are not taken as hers.
@@ -283,6 +290,7 @@ public class ModelSyncTests
             "GET players/7?lastStateUpdate=2015-01-01T12:00:00Z&lastConfigUpdate=&lastSharedUpdate=2015-01-01T12:00:00Z&maxProgress=0",
             world.Sent("GET players/7?").Single().Line
         );
+        Assert.Equal("7", world.Get<PlayerInfoService>().PlayerId);
         Assert.Empty(world.DB.LoadSharedState<RequestStateData>());
     }
 
