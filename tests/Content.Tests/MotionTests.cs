@@ -606,6 +606,22 @@ public class MotionTests
                 $"The camera flight {flight.Name} {says}, which no one camera does.",
                 Assert.Throws<InvalidOperationException>(() => flight.Build()).Message
             );
+        Flight[] malformed =
+        [
+            new("short", 1, path) { FitsCast = true },
+            new("rival", 1, path) { AloneAboutTheRival = true },
+            new("fitted rival", 1, [path[0], path[0], path[1]])
+            {
+                FitsCast = true,
+                Alone = path,
+                AloneAboutTheRival = true,
+            },
+        ];
+        foreach (var flight in malformed)
+            Assert.StartsWith(
+                $"The camera flight {flight.Name} ",
+                Assert.Throws<InvalidOperationException>(() => flight.Build()).Message
+            );
         // A flight fitted to the cast opens cropped until its second viewpoint and widens by its third.
         Viewpoint[] fittedPath = [path[0], path[0] with { At = 0.5f }, path[1]];
         var fitted = new Flight("e", 1, fittedPath) { FitsCast = true, Alone = path }.Build();

@@ -136,6 +136,14 @@ public sealed class Flight(string name, float seconds, params Viewpoint[] points
             throw new InvalidOperationException(
                 $"The camera flight {name} {string.Join(" and ", given)}, which no one camera does."
             );
+        if (FitsCast && points.Length < 3)
+            throw new InvalidOperationException(
+                $"The camera flight {name} fits the cast with {points.Length} viewpoints, where it crops until its second and widens by its third."
+            );
+        if (AloneAboutTheRival && (Alone is null || FitsCast))
+            throw new InvalidOperationException(
+                $"The camera flight {name} is flown about the rival alone, which only a staged camera with an alone version does."
+            );
         return Steers ? new SpecialCameraAnim()
             : FitsCast
                 ? new CastFramedCameraAnim
