@@ -70,6 +70,18 @@ public partial class ConnectionHandler
         string? uploadTableName = null
     ) => SendWithRetries(type.ToString(), () => Build(type, data, socialConnectData, uploadTableName), callback);
 
+    /// <summary>
+    /// As <see cref="SendRequest"/>, for a request that is wanted only while <paramref name="stillWanted"/> holds: each
+    /// send is built anew with the player's address and token of that moment, so one that is no longer wanted goes
+    /// out no more, and the callback learns <see cref="RequestResult.BadRequest"/>.
+    /// </summary>
+    internal IEnumerator SendRequestWhile(
+        Func<bool> stillWanted,
+        RequestType type,
+        Action<RequestResult, string> callback,
+        string data = ""
+    ) => SendWithRetries(type.ToString(), () => stillWanted() ? Build(type, data, null, null) : null, callback);
+
     /// <param name="build">Asked anew for each send; none stands for a request that cannot be made.</param>
     /// <param name="sayRetrying">Whether each resend is logged.</param>
     protected IEnumerator SendWithRetries(

@@ -15,7 +15,10 @@ public partial class ModelSyncService
         var body = BuildSyncBody(gameDB.GetOutdatedData());
         var upload = ++_uploadsStarted;
         Say("TrySyncData updates:\n" + body);
-        yield return _connection.SendRequest(
+        // A send after a switch would carry the last player's rows under the address and token of the next one.
+        var player = _playersSwitchedTo;
+        yield return _connection.SendRequestWhile(
+            () => player == _playersSwitchedTo,
             RequestType.SyncData,
             ForThisPlayer(
                 (result, response) => HandleSyncResponse(upload, result, response),

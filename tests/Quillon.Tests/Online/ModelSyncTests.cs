@@ -295,6 +295,39 @@ public class ModelSyncTests
     }
 
     [Fact]
+    public void An_upload_of_the_last_player_that_failed_is_not_sent_again_to_the_player_switched_to()
+    {
+        using var world = new OnlineWorld(OnDemand);
+        using var switched = new ManualResetEventSlim();
+        world.Server.On(
+            Upload,
+            _ =>
+            {
+                switched.Wait(TimeSpan.FromSeconds(20));
+                return new("busy", 500);
+            }
+        );
+        world.Server.On(Login + "?playerId=7", $$"""{"playerId":7,"token":"{{Token}}"}""");
+        world.Server.On("GET players/7?", "{}");
+        world.Server.On("POST players/7?", "{}");
+        world.Connect();
+        world.DB.UpdateState("teamState", """{"a":1}""");
+        world.Sync.SyncData();
+        world.Await(() => world.Sent(Upload).Count > 0);
+
+        // Her upload fails only once the player switched to has logged in, downloaded and sent her own rows up.
+        world.Sync.SwitchUserAndRestartFlow("7");
+        world.Await(() => world.Sent("POST players/7?").Count > 0);
+        switched.Set();
+        world.AwaitRunning(() => world.Logged("Dropping the answer"));
+
+        // Each send is built anew for the player of its moment: a resend would put her rows into the new account.
+        Assert.Single(world.Sent(Upload));
+        Assert.Contains("teamState", Assert.Single(world.Sent("POST players/7?")).Body);
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+    }
+
+    [Fact]
     public void Rows_of_a_failed_upload_go_up_with_the_next()
     {
         using var world = new OnlineWorld(OnDemand);
