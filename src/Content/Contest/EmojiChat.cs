@@ -15,8 +15,7 @@ static class EmojiChat
         // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left. In
         // the result they stand lower, under the faces, hers towards the middle, and the rival's, which come unasked,
         // away from the DJ on her outer side; with crews the rival's have no gap among the seven dancers, so they
-        // stand on the floor below her, growing to the right beyond the fans' counter, without a tail, where her face
-        // in the bubble says who speaks.
+        // stand on the floor below her, growing to the right beyond the fans' counter, with their tail up at her.
         chat.TeammatesEmojiTrans =
         [
             Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(50, -190)).Transform,
@@ -132,6 +131,11 @@ static class EmojiChat
                             .At(Anchor.BottomRight, -27, -5)
                             .Scaled(-1, 1)
                             .Out(out SceneObject pointer),
+                        // The same tail from the top edge, up at her, for a bubble that stands on the floor below her.
+                        Kit.Picture(tail, "TailUp")
+                            .At(Anchor.TopRight, -27, 5)
+                            .Scaled(-1, -1)
+                            .Out(out SceneObject upward),
                         Kit.Icon(null, 64).Swaying(7, 0.8f).Out(out show.mainImage),
                         Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText),
                         Kit.Portrait(out var face, 54, tone)
@@ -148,6 +152,7 @@ static class EmojiChat
                 {
                     Ground = show.dialogBG,
                     Tail = pointer,
+                    TailUp = upward,
                     Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
                 }
             );
@@ -161,8 +166,11 @@ static class EmojiChat
     {
         public Transform Ground = null!;
 
-        /// <summary>Points at its dancer, unless the bubble stands away from her.</summary>
+        /// <summary>Points down at its dancer, from beside her head.</summary>
         public SceneObject Tail = null!;
+
+        /// <summary>Points up at its dancer, from the floor below her.</summary>
+        public SceneObject TailUp = null!;
 
         /// <summary>What must not read mirrored.</summary>
         public Transform[] Upright = [];
@@ -181,6 +189,7 @@ static class EmojiChat
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
             Tail.SetActive(!label.UnderfootNow);
+            TailUp.SetActive(label.UnderfootNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;

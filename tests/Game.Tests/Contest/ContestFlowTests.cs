@@ -870,7 +870,7 @@ public class ContestFlowTests
     [InlineData(1024, 768, true)]
     [InlineData(1920, 1080, true)]
     [InlineData(1280, 800, true)]
-    public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face(
+    public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face_and_points_at_its_speaker(
         int width,
         int height,
         bool crews
@@ -981,6 +981,30 @@ public class ContestFlowTests
                 Assert.True(
                     rivalBone.IsChildOf(nearest),
                     $"{speaker.Name} says {emoji.emojiContent} from beside {nearest.Name}, not the rival"
+                );
+                // Its tail points at her, from beside her head or up from the floor below her: of all the dancers
+                // she is the nearest to its tip, the tail's corner farthest from the words.
+                var ground = ((RectTransform)speaker.GetInChildren<EmojiShowControl>()!.dialogBG.Transform).ScreenRect;
+                var tail = Assert.Single(
+                    from part in speaker.GetAllInChildren<Graphic>()
+                    where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
+                    select ((RectTransform)part.Transform).ScreenRect
+                );
+                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
+                    corner => Vector2.Distance(corner, ground.Center)
+                );
+                var pointed = (
+                    from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                    where role.SceneObject.ActiveInHierarchy
+                    select role.Transform
+                ).MinBy(dancer =>
+                    ((Rect[])[Body(dancer), Shoes(dancer), Face(dancer.Get<LumoRoleEntity>()!)]).Min(part =>
+                        Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
+                    )
+                )!;
+                Assert.True(
+                    rivalBone.IsChildOf(pointed),
+                    $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
                 );
             }
         }
