@@ -3,9 +3,14 @@ namespace Dev.Playing;
 /// <summary><c>./dev run</c>: plays a script and leaves its shots, log and frame costs in a folder.</summary>
 static class RunCommand
 {
-    /// <summary>Null for options that it does not know.</summary>
+    /// <summary>Null for a walk that is not there or options that it does not know.</summary>
     public static int? Run(string scriptPath, string[] arguments)
     {
+        if (!File.Exists(scriptPath))
+        {
+            Console.Error.WriteLine($"There is no walk at {scriptPath}.");
+            return null;
+        }
         var options = new PlayOptions { Drawing = Drawing.Everything };
         var outFolder = Path.Combine("artifacts", "runs", Path.GetFileNameWithoutExtension(scriptPath));
         for (; arguments is not []; arguments = arguments[(arguments[0] is "--no-draw" or "--blind" ? 1 : 2)..])
