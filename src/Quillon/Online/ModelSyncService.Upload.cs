@@ -20,11 +20,9 @@ public partial class ModelSyncService
         yield return _connection.SendRequestWhile(
             () => player == _playersSwitchedTo,
             RequestType.SyncData,
-            ForThisPlayer(
-                (result, response) => HandleSyncResponse(upload, result, response),
-                // The rows that the last player sent up are in step all the same, as the server said.
-                result => MarkInStep(upload, result == RequestResult.Ok)
-            ),
+            // Rows that the last player sent up stay in progress, so that they go up again as the new player's
+            // unless her download brings her own.
+            ForThisPlayer((result, response) => HandleSyncResponse(upload, result, response)),
             body
         );
     }
@@ -37,13 +35,8 @@ public partial class ModelSyncService
         var sharedTables = StoreSharedRows(answer.ListStateData);
         StoreUploadInfo(answer);
         Announce(syncSharedStateSignal, sharedTables);
-        MarkInStep(upload, true);
-    }
-
-    // The rows in progress belong to the newest upload; an older one's answer says nothing about them.
-    void MarkInStep(int upload, bool stored)
-    {
-        if (stored && upload == _uploadsStarted)
+        // The rows in progress belong to the newest upload; an older one's answer says nothing about them.
+        if (upload == _uploadsStarted)
             gameDB.SetSyncStatus(SyncStatus.InProgress, SyncStatus.Updated);
     }
 

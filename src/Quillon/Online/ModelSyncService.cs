@@ -280,24 +280,18 @@ public partial class ModelSyncService : ISyncService
     /// <summary>
     /// The handler of an answer, for as long as the player is the one it was asked for. An answer that comes back
     /// after a switch is the last player's: her id, token, time stamps and rows are not the new one's (her time
-    /// stamps would keep the new one's download from bringing all of hers), and her failure says nothing of the new
-    /// login. So it is dropped, and only <paramref name="settle"/> learns its result.
+    /// stamps would keep the new one's download from bringing all of hers, and her upload being stored says nothing
+    /// of the new one's server), and her failure says nothing of the new login. So it is dropped.
     /// </summary>
-    Action<RequestResult, string> ForThisPlayer(
-        Action<RequestResult, string> handle,
-        Action<RequestResult>? settle = null
-    )
+    Action<RequestResult, string> ForThisPlayer(Action<RequestResult, string> handle)
     {
         var player = _playersSwitchedTo;
         return (result, response) =>
         {
             if (player == _playersSwitchedTo)
-            {
                 handle(result, response);
-                return;
-            }
-            Say($"Dropping the answer (result={result}) to a request of the player before the switch");
-            settle?.Invoke(result);
+            else
+                Say($"Dropping the answer (result={result}) to a request of the player before the switch");
         };
     }
 

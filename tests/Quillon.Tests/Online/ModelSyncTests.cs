@@ -328,6 +328,51 @@ public class ModelSyncTests
     }
 
     [Fact]
+    public void Rows_that_the_last_player_sent_up_go_up_again_as_the_new_players()
+    {
+        using var world = new OnlineWorld(OnDemand);
+        using var switched = new ManualResetEventSlim();
+        using var dropped = new ManualResetEventSlim();
+        world.Server.On(
+            Upload,
+            _ =>
+            {
+                switched.Wait(TimeSpan.FromSeconds(20));
+                return new("{}");
+            }
+        );
+        world.Server.On(Login + "?playerId=7", $$"""{"playerId":7,"token":"{{Token}}"}""");
+        world.Server.On(
+            "GET players/7?",
+            _ =>
+            {
+                dropped.Wait(TimeSpan.FromSeconds(20));
+                return new("{}");
+            }
+        );
+        world.Server.On("POST players/7?", "{}");
+        world.Connect();
+        world.DB.UpdateState("teamState", """{"a":1}""");
+        world.DB.UpdateSharedState(new RelationshipScoreStateData { id = "7" });
+        world.Sync.SyncData();
+        world.Await(() => world.Sent(Upload).Count > 0);
+
+        // Her upload is answered in good order while the player switched to is downloading, before any upload of hers.
+        world.Sync.SwitchUserAndRestartFlow("7");
+        world.Await(() => world.Sent("GET players/7?").Count > 0);
+        switched.Set();
+        world.Await(() => world.Logged("Dropping the answer"));
+        dropped.Set();
+        world.Await(() => world.StateRow("teamState")!.EndsWith("|0"));
+
+        // The last player's server holds those rows, the new one's does not: they are in step only once hers does.
+        Assert.Equal(
+            """{"playerData":{"teamState":{"a":1}},"listStateData":{"relationship_score_state":[{"id":"7","scores":[]}]}}""",
+            Assert.Single(world.Sent("POST players/7?")).Body
+        );
+    }
+
+    [Fact]
     public void Rows_of_a_failed_upload_go_up_with_the_next()
     {
         using var world = new OnlineWorld(OnDemand);
