@@ -34,6 +34,9 @@ public partial class ModelSyncService : ISyncService
     /// <summary>How many times the flow was switched to another player; a request remembers the count it began in.</summary>
     int _playersSwitchedTo;
 
+    /// <summary>The last login and download sent, each with the count of switches that it was sent in.</summary>
+    readonly Dictionary<RequestType, (int Player, Routine Sending)> _onTheWay = [];
+
     [Inject]
     public IGameDB gameDB { get; set; } = null!;
 
@@ -265,16 +268,32 @@ public partial class ModelSyncService : ISyncService
     }
 
     // A known player proves itself with the token that it was given last; the answer brings a fresh one.
-    IEnumerator TryLogin()
-    {
-        Say(nameof(TryLogin));
-        return _connection.SendLoginRequest(ForThisPlayer(HandleLoginResponse));
-    }
+    IEnumerator TryLogin() => SendOnce(nameof(TryLogin), RequestType.Login, HandleLoginResponse);
 
-    IEnumerator TryGetPlayerData()
+    IEnumerator TryGetPlayerData() => SendOnce(nameof(TryGetPlayerData), RequestType.GetData, HandleGetDataResponse);
+
+    /// <summary>
+    /// Sends a step of the flow for this player, or waits for the one of its kind that is already on its way. The
+    /// loop and a flow started beside it (a switch of player, a restart) take the same steps: a second login of a
+    /// new player would make a second account of hers, and a second download could put her rows back over what
+    /// changed since the first. A send after a switch is the last player's and goes out no more.
+    /// </summary>
+    IEnumerator SendOnce(string step, RequestType type, Action<RequestResult, string> handle)
     {
-        Say(nameof(TryGetPlayerData));
-        return _connection.SendGetDataRequest(ForThisPlayer(HandleGetDataResponse));
+        var player = _playersSwitchedTo;
+        if (_onTheWay.TryGetValue(type, out var sent) && sent.Player == player && !sent.Sending.IsDone)
+        {
+            Say($"{step}: waiting for the request already on its way");
+            yield return sent.Sending;
+            yield break;
+        }
+
+        Say(step);
+        var sending = routineFactory.StartRoutine(() =>
+            _connection.SendRequestWhile(() => player == _playersSwitchedTo, type, ForThisPlayer(handle))
+        );
+        _onTheWay[type] = (player, sending);
+        yield return sending;
     }
 
     /// <summary>

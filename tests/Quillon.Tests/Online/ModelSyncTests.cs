@@ -328,6 +328,53 @@ public class ModelSyncTests
     }
 
     [Fact]
+    public void Switched_to_a_new_player_while_the_loop_logs_in_she_gets_one_account_and_one_download()
+    {
+        using var world = new OnlineWorld();
+        using var switched = new ManualResetEventSlim();
+        using var answered = new ManualResetEventSlim();
+        QLSettingsStore.SetValue("playerId", "13");
+        // The last player's login fails only after the switch, and hers comes back only after that.
+        world.Server.On(
+            Login + "?playerId=13",
+            _ =>
+            {
+                switched.Wait(TimeSpan.FromSeconds(20));
+                return new("busy", 500);
+            }
+        );
+        var accounts = 6;
+        world.Server.On(
+            Login + "?playerId=0",
+            _ =>
+            {
+                answered.Wait(TimeSpan.FromSeconds(20));
+                return new($$"""{"playerId":{{Interlocked.Increment(ref accounts)}},"token":"{{Token}}"}""");
+            }
+        );
+        world.Server.On("GET players/7?", "{}");
+        world.Server.On("POST players/7?", "{}");
+        world.Sync.TryConnectToServer();
+        world.Await(() => world.Sent(Login).Count > 0);
+
+        world.Sync.SwitchUserAndRestartFlow(PlayerInfoService.NewPlayerId);
+        world.Await(() => world.Sent(Login + "?playerId=0").Count > 0);
+        switched.Set();
+        world.AwaitRunning(() => world.Logged("Dropping the answer") || world.Sent(Login + "?playerId=0").Count > 1);
+        // Time for the loop to take up the new login, which a resend of the last one or one of its own would double.
+        world.Run(2);
+        answered.Set();
+        // Her first upload, whichever account it goes to.
+        world.AwaitRunning(() => world.Sent("POST players/").Exists(request => !request.Line.StartsWith(Login)));
+
+        // Each login of a new player makes an account: a second would leave rows in one and the game in the other.
+        Assert.Single(world.Sent(Login + "?playerId=0"));
+        Assert.Single(world.Sent("GET players/7?"));
+        Assert.Equal("7", world.Get<PlayerInfoService>().PlayerId);
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+    }
+
+    [Fact]
     public void Rows_that_the_last_player_sent_up_go_up_again_as_the_new_players()
     {
         using var world = new OnlineWorld(OnDemand);
