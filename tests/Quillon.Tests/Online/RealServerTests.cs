@@ -102,6 +102,8 @@ public class RealServerTests
         Assert.Empty(reasons);
         Assert.Equal(SyncLoopState.Connected, world.Sync.State);
         Assert.Equal("""{"score":1}""", StoredOn(server, "teamState", last));
+        // The loop beside the flow of the switch does not log her in a second time, which would make another account.
+        Assert.Equal(2, server.Read(db => db.Scalar<long>("SELECT count(*) FROM players")));
     }
 
     [Fact]
