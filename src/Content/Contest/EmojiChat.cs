@@ -31,8 +31,9 @@ static class EmojiChat
                     .Holding(Kit.Icon(EmojiArt.Picture(5), 72).At(0, 3).Swaying(8))
                     .Button(EmojiPanelControl.OpenKey)
                     .Hidden(),
-                // From straight above the button, where nothing else stands, in the battle and over the verdict.
-                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 70, 92).Scaled(0.8f, -0.8f).Turned(z: 24).Hidden()
+                // From above the button, where nothing else stands, in the battle and over the verdict; it leans out
+                // towards the screen's edge, away from the verdict's end, which comes near at a squarer screen.
+                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 60, 92).Scaled(0.75f, -0.75f).Turned(z: 64).Hidden()
             )
             .Fill()
             .With(chat);

@@ -922,10 +922,21 @@ public class ContestFlowTests
         Assert.True(letters >= height * 0.05f, $"the verdict's letters are {letters} high");
         var ribbon = pieces.MaxBy(piece => piece.Width * piece.Height);
         Assert.Equal(her, standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - ribbon.Center.X)).Transform);
-        // In a second show the hand points at the chat's button again, and keeps off the verdict.
-        var hand = Drawn(chat.m_Tip.Transform);
-        Assert.Equal(crews, hand.Count > 0);
-        Assert.DoesNotContain(hand, piece => pieces.Exists(piece.Overlaps));
+        // In a second show the hand points at the chat's button again, and keeps a little way off the verdict
+        // all through its tapping.
+        var gap = height * 0.01f;
+        for (var moment = 0; moment < 4; moment++)
+        {
+            var hand = Drawn(chat.m_Tip.Transform);
+            Assert.Equal(crews, hand.Count > 0);
+            var near = Drawn(verdict.Transform);
+            Assert.DoesNotContain(
+                hand,
+                piece => near.Exists(new Rect(piece.Min - new Vector2(gap), piece.Size + new Vector2(2 * gap)).Overlaps)
+            );
+            game.Wait(0.25f);
+            RenderSystem.Current.Screenshot();
+        }
         List<Rect> kept =
         [
             ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
