@@ -49,16 +49,20 @@ public sealed class HairSalonTests : IDisposable
 
         game.FinishTools(steps: 4);
         var curler = SceneObject.FindByType<HairSalonCurlerView>()!;
+        var plate = SceneObject.Find("Tray/Plate")!;
         Curl(0);
-        // A curl with strands left gives the wand back on the tray.
+        // A curl with strands left gives the wand back on the tray, and the plate under it, which gave way meanwhile.
         Assert.True(curler.canPlayAnim);
         Assert.True(curler.baseImg is { Enabled: true, RaycastTarget: true });
+        game.Wait(0.3f);
+        Assert.True(plate.ActiveInHierarchy);
         Curl(0);
         Assert.Single(Salon.curlyAnimList);
         Curl(1);
         Curl(2);
         game.Wait(1.2f);
         Assert.True(Data.oil.Exists());
+        Assert.False(plate.ActiveInHierarchy);
         var oil = Data.oil;
         // The bottle pours over her head, in sight.
         var bottle = Camera.Main!.WorldToViewportPoint(oil.Transform.Find("Bottle")!.Position);

@@ -100,90 +100,85 @@ static class SalonArt
         );
 
     /// <summary>
-    /// A puff of lather: a cloud of round bubbles heaped on one another, each faintly shaded where it rounds under,
-    /// with bigger bubbles standing out of its edge, so that puffs laid over one another read as one lather.
+    /// A puff of lather: bubbles heaped on one another, each its own round, white with a tinted rim and shaded where it
+    /// rounds under, packed over a white middle so that none of the hair shows through it. Its outline is a ring of
+    /// bubbles of every size, with a few loose ones beside it, so that puffs laid over one another read as one heap of
+    /// bubbles, and not as clouds.
     /// </summary>
     public static Sprite Foam(bool blue)
     {
-        var (shade, deep, rim) = blue ? ("#d8ebf9", "#b8d9f2", "#a8d0ec") : ("#ecdef8", "#d6bdee", "#cfb6ea");
+        var (tint, rim) = blue ? ("#dcecfa", "#9cc6e8") : ("#f0e8fb", "#cbb5ee");
         const float width = 240,
             height = 220,
             x0 = 120,
-            y0 = 112;
+            y0 = 110,
+            across = 92,
+            down = 76;
         // A fixed scatter, so that the blue lather has the white one's shape.
         var random = new Random(5);
-        // Lobes round an oval, each its own size and a little in or out, for an edge that is round but uneven.
-        var lobes = Enumerable
-            .Range(0, 13)
+        // The middle, packed with middling bubbles in a sunflower's spiral.
+        var middle = Enumerable
+            .Range(0, 24)
             .Select(i =>
             {
-                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 13 + 0.35f * Next());
-                var r = 19 + 11 * Next();
-                var reach = 0.9f + 0.12f * Next();
-                return (X: x0 + cos * 72 * reach, Y: y0 + sin * 58 * reach, R: r);
+                var (sin, cos) = MathF.SinCos(i * 2.39996f);
+                var reach = MathF.Sqrt((i + 0.5f) / 24) * 0.72f;
+                return (X: x0 + cos * reach * across, Y: y0 + sin * reach * down, R: 17 + 9 * Next());
             })
             .ToList();
-        // Puffs inside it, so that its middle is lumpy too.
-        var puffs = Enumerable
-            .Range(0, 7)
+        // The edge: bubbles of every size round the oval, each inside it by a little of its size.
+        var edge = Enumerable
+            .Range(0, 24)
             .Select(i =>
             {
-                var (sin, cos) = MathF.SinCos(i * 2.39996f + 0.8f);
-                var reach = MathF.Sqrt((i + 0.5f) / 7) * 44;
-                return (X: x0 + cos * reach * 1.2f, Y: y0 + sin * reach, R: 24 + 10 * Next());
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 24 + 0.15f * Next());
+                var r = 8 + 12 * Next() * Next() + 6 * Next();
+                var reach = 0.9f + 0.08f * Next();
+                return (X: x0 + cos * (across * reach - r * 0.5f), Y: y0 + sin * (down * reach - r * 0.5f), R: r);
             })
             .ToList();
-        var body =
-            Filled(Oval(x0, y0, 78, 62), "url(#under)")
-            + string.Concat(lobes.Concat(puffs).Select(b => Filled(Circle(b.X, b.Y, b.R), "url(#under)")));
-        // Each puff in white, lifted a little, so that its shade shows only where it rounds under, and not as a line
-        // round it where it lies over another.
-        var tops = string.Concat(
-            lobes
-                .Concat(puffs)
-                .Select(b => Filled(Circle(b.X - b.R * 0.05f, b.Y - b.R * 0.13f, b.R * 0.95f), "url(#puff)"))
-        );
-        // Bubbles in it: fine ones all over, bigger ones standing out of its edge.
-        var bubbles = string.Concat(
-            Enumerable
-                .Range(0, 46)
-                .Select(i =>
-                {
-                    var (sin, cos) = MathF.SinCos(MathF.Tau * Next());
-                    var reach = MathF.Sqrt(0.05f + 0.95f * Next());
-                    var r = 2 + 4.5f * Next() * Next();
-                    return Bubble(x0 + cos * reach * 80, y0 + sin * reach * 62, r, 0.55f);
-                })
-                .Concat(
-                    lobes
-                        .Where((_, i) => i % 3 != 1)
-                        .Select(
-                            (b, i) =>
-                            {
-                                var (sin, cos) = MathF.SinCos(MathF.Atan2(b.Y - y0, b.X - x0) + 0.5f * Next());
-                                var r = 6 + 5 * Next();
-                                return Bubble(b.X + cos * b.R * 0.75f, b.Y + sin * b.R * 0.75f, r, 0.75f);
-                            }
-                        )
-                )
-        );
+        // Loose ones beside the edge, and fine ones over the heap.
+        var loose = Enumerable
+            .Range(0, 10)
+            .Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 10 + 0.5f + 0.4f * Next());
+                var r = 3 + 4 * Next();
+                return (X: x0 + cos * (across + 4 + 10 * Next()), Y: y0 + sin * (down + 2 + 8 * Next()), R: r);
+            })
+            .ToList();
+        var fine = Enumerable
+            .Range(0, 22)
+            .Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * Next());
+                var reach = MathF.Sqrt(Next()) * 0.85f;
+                return (X: x0 + cos * reach * across, Y: y0 + sin * reach * down, R: 2.5f + 3.5f * Next());
+            })
+            .ToList();
         return Draw(
             width,
             height,
-            "<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='1.4'/></filter>"
-                + $"<linearGradient id='under' gradientUnits='userSpaceOnUse' x1='0' y1='50' x2='0' y2='200'><stop stop-color='{shade}'/><stop offset='1' stop-color='{deep}'/></linearGradient>"
-                + "<radialGradient id='puff' cx='.42' cy='.36' r='.7'><stop offset='.45' stop-color='#ffffff'/><stop offset='1' stop-color='#ffffff' stop-opacity='.45'/></radialGradient>"
+            "<radialGradient id='round' cx='.42' cy='.38' r='.62'><stop offset='.5' stop-color='#ffffff'/>"
+                + $"<stop offset='1' stop-color='{tint}'/></radialGradient>"
                 + "<filter id='shadow' x='-20%' y='-20%' width='140%' height='140%'><feGaussianBlur stdDeviation='5'/></filter>"
-                + $"<g filter='url(#shadow)' opacity='.22'>{Filled(Oval(x0, y0 + 14, 80, 60), Tone.Shadow)}</g>"
-                + $"<g filter='url(#soft)'>{body}{tops}</g>"
-                + bubbles
+                + $"<g filter='url(#shadow)' opacity='.22'>{Filled(Oval(x0, y0 + 12, across, down), Tone.Shadow)}</g>"
+                + Filled(Oval(x0, y0, across * 0.8f, down * 0.8f), "#ffffff")
+                + string.Concat(middle.Concat(edge).Select(b => Round(b.X, b.Y, b.R)))
+                + string.Concat(loose.Concat(fine).Select(b => Bubble(b.X, b.Y, b.R)))
         );
 
         float Next() => random.NextSingle();
 
-        string Bubble(float x, float y, float r, float strength) =>
-            Filled(Circle(x, y, r), "#ffffff", strength * 0.7f)
-            + $"<path d='{Circle(x, y, r)}' fill='none' stroke='{rim}' stroke-width='{0.6f + r * 0.09f}' opacity='{strength * 0.8f}'/>"
+        // A bubble of the heap: white, rounding under into the tint, with a thin rim and a glint on its shaded side.
+        string Round(float x, float y, float r) =>
+            $"<path d='{Circle(x, y, r)}' fill='url(#round)' stroke='{rim}' stroke-width='{1 + r * 0.05f}' stroke-opacity='.6'/>"
+            + $"<path d='M{x + r * 0.2f} {y + r * 0.62f}A{r * 0.66f} {r * 0.66f} 0 0 0 {x + r * 0.62f} {y + r * 0.2f}' fill='none' stroke='#ffffff' stroke-width='{0.8f + r * 0.08f}' stroke-linecap='round' opacity='.9'/>";
+
+        // A small clear bubble: a rim round a faint fill, and a glint.
+        string Bubble(float x, float y, float r) =>
+            Filled(Circle(x, y, r), "#ffffff", 0.55f)
+            + $"<path d='{Circle(x, y, r)}' fill='none' stroke='{rim}' stroke-width='{0.7f + r * 0.1f}' opacity='.85'/>"
             + Filled(Circle(x - r * 0.35f, y - r * 0.38f, r * 0.3f), "#ffffff");
     }
 

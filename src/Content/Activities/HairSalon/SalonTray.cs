@@ -46,12 +46,12 @@ static class SalonTray
     [
         (new(20, -6), new(160, 145), 26),
         (new(-10, -6), new(160, 145), -26),
-        (new(16, -12), new(192, 192), 12),
-        (new(-6, -12), new(192, 192), -12),
+        (new(34, -12), new(192, 192), 12),
+        (new(-22, -12), new(192, 192), -12),
         (new(5, -8), new(205, 185), 0),
-        (new(16, 55), new(200, 225), -8),
+        (new(30, 55), new(200, 225), -8),
         (new(12, 25), new(215, 215), 4),
-        (new(-5, 55), new(200, 225), 8),
+        (new(-12, 55), new(200, 225), 8),
     ];
 
     /// <summary>How much further than the tools' plane the cut locks hang, toward her.</summary>
@@ -195,25 +195,32 @@ static class SalonTray
         var mask = curlerMask;
         var area = Kit.Group("TrayArea").At(Rest.X, Rest.Y).With(new BoxCollider { Size = new(230, 230, 1) });
         var collider = area.Get<BoxCollider>()!;
+        var curler = Curler(collider, mask, out var glitter);
+        var plate = Kit.Group(
+                "Plate",
+                Kit.Picture(Art.Well(Tone.Pink), "Well").Size(250, 96).At(Rest.X, PlateY),
+                Kit.Picture(Art.Glow, "PlateGlow")
+                    .Size(220, 120)
+                    .At(Rest.X, PlateY + 22)
+                    .Tinted(Color.Hex("#fff6c8").WithAlpha(0.6f))
+            )
+            .Faded(1);
         return Kit.Group("ToolTray")
             .At(Anchor.Bottom)
             .Holding(
                 Kit.Group(
                         "Tray",
-                        Kit.Picture(Art.Well(Tone.Pink), "Plate").Size(250, 96).At(Rest.X, PlateY),
-                        Kit.Picture(Art.Glow, "PlateGlow")
-                            .Size(220, 120)
-                            .At(Rest.X, PlateY + 22)
-                            .Tinted(Color.Hex("#fff6c8").WithAlpha(0.6f)),
+                        plate,
                         area,
                         Step(HairsalonCategory.Scissors, Scissors(collider, marks, cutHint)),
                         Step(HairsalonCategory.Shampoo, Shampoo(water)),
                         Step(HairsalonCategory.Shower, Shower(water, out var splash), splash),
                         Step(HairsalonCategory.Direr, Dryer(collider, water, out var air), air),
-                        Step(HairsalonCategory.Curler, Curler(collider, mask, out var glitter), glitter)
+                        Step(HairsalonCategory.Curler, curler, glitter)
                     )
                     .At(TrayX, HairSalonAllItemView.OutY)
                     .With(tray)
+                    .With(new PlateWaitsForWand { Plate = plate, Wand = curler.Get<HairSalonCurlerView>()! })
             );
     }
 
@@ -381,6 +388,33 @@ static class SalonTray
                 return Held(curler, icon, area, SalonProps.CurlerPath);
             }
         );
+    }
+}
+
+/// <summary>
+/// Fades the tray's plate out while the curling wand is away on her hair, curling a strand or waiting for the oil, and in
+/// again as the wand comes back to it: an empty plate there would read as a tool gone missing. Held in the hand, a tool
+/// leaves its plate showing, to be put back on.
+/// </summary>
+sealed class PlateWaitsForWand : Component
+{
+    const float FadeSeconds = 0.25f;
+
+    public SceneObject Plate = null!;
+    public HairSalonCurlerView Wand = null!;
+    CanvasGroup? fade;
+
+    protected override void OnWake() => fade = Plate.Get<CanvasGroup>();
+
+    protected override void OnLateUpdate()
+    {
+        if (fade is null)
+            return;
+        var shown = Wand.SceneObject.ActiveInHierarchy && !Wand.canPlayAnim ? 0 : 1;
+        if (fade.Alpha == shown)
+            return;
+        fade.Alpha = Num.MoveTowards(fade.Alpha, shown, Time.Delta / FadeSeconds);
+        Plate.SetActive(fade.Alpha > 0);
     }
 }
 
