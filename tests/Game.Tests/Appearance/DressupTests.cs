@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Dev.Playing;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Appearance.Dressup;
 using Game.Tests.Core;
 using static Game.Tests.Appearance.Visits;
@@ -175,16 +176,26 @@ public class DressupTests
 
     /// <summary>
     /// The mirror stands whole on the screen beside her, clear of her, with her reflection about the middle of its glass,
-    /// and it stands whole, behind her, in the close-up that the hat's tab gives, on a squarer screen too.
+    /// and it stands whole, behind her, in the close-up that the hat's tab gives, on a squarer screen too. In every view
+    /// it keeps clear of the Done button in the corner below it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
-    public void The_mirror_stands_whole_beside_her_and_in_the_close_up_of_her_head(int width, int height)
+    [InlineData(1920, 1080)]
+    public void The_mirror_stands_whole_beside_her_and_in_the_close_up_of_her_head_clear_of_done(int width, int height)
     {
         using var game = Regular(new() { Width = width, Height = height }).Enter("Dressup").Wait(2.5f);
         var mirror = SceneObject.Find("Mirror")!.GetAllInChildren<MeshRenderer>();
+        // Done comes when the stars are full, in whichever view she is: it lies clear of the mirror in each of them.
+        void ClearOfDone(string view)
+        {
+            var (done, reach) = Content.Core.ActivityFrame.DoneDisc;
+            var gap = Clearance(mirror, done * height / Canvas.Height) - reach * height / Canvas.Height;
+            Assert.True(gap > 0, $"the mirror reaches {-gap} pixels into the Done button in the {view} view");
+        }
+        ClearOfDone("wide");
         // Across the screen, of what shows between its foot and its top.
         (float Left, float Right) Across(IEnumerable<Renderer> parts, Matrix4x4? mirrored = null)
         {
@@ -228,6 +239,47 @@ public class DressupTests
         game.Open("hat").Wait(1.1f);
         glass = Across(mirror);
         Assert.True(glass.Left >= 0, $"the mirror {glass} in the close-up");
+        ClearOfDone("head's");
+        game.Open("shoes").Wait(1.1f);
+        ClearOfDone("feet's");
+    }
+
+    /// <summary>How far a point of the screen lies from the nearest of the parts' triangles as the camera sees them.</summary>
+    static float Clearance(IEnumerable<MeshRenderer> parts, Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in parts)
+        {
+            var (mesh, camera) = (part.Mesh!, Camera.Main!);
+            var shown = mesh
+                .Vertices.Select(vertex => camera.WorldToScreenPoint(part.Transform.TransformPoint(vertex)))
+                .ToArray();
+            for (var i = 0; i < mesh.Triangles.Length; i += 3)
+            {
+                var (a, b, c) = (shown[mesh.Triangles[i]], shown[mesh.Triangles[i + 1]], shown[mesh.Triangles[i + 2]]);
+                if (a.Z <= 0 || b.Z <= 0 || c.Z <= 0)
+                    continue;
+                var (p, q, r) = (a.AsVector2(), b.AsVector2(), c.AsVector2());
+                var (u, v, w) = (Side(p, q, point), Side(q, r, point), Side(r, p, point));
+                if ((u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0))
+                    return 0;
+                nearest = Math.Min(
+                    nearest,
+                    Math.Min(Edge(p, q, point), Math.Min(Edge(q, r, point), Edge(r, p, point)))
+                );
+            }
+        }
+        return nearest;
+
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+        static float Edge(Vector2 from, Vector2 to, Vector2 point)
+        {
+            var along = to - from;
+            var t = Num.Clamp01(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-6f));
+            return Vector2.Distance(point, from + along * t);
+        }
     }
 
     // The walls' and floor's paint, as sums of their pixels, and a weak hold on each texture.

@@ -29,6 +29,29 @@ static partial class Boutique
     /// </summary>
     const float MirrorTurn = -21.7f;
 
+    /// <summary>
+    /// Where the mirror stands on a 16:9 and on a 4:3 screen, across and along the shop from her, how it is turned and how
+    /// large it is; between them it eases from one to the other. A squarer screen sees it nearer the left edge and the
+    /// Done button's corner below it, which the close-up of her head would have laid over its glass: there it stands
+    /// further back and to her side, a little smaller, so that it keeps clear of the button and of her in every view.
+    /// </summary>
+    static readonly (float X, float Z, float Turn, float Scale) MirrorWide = (0.7f, -1, MirrorTurn, 1),
+        MirrorSquare = (0.68f, -1.85f, -14, 0.85f);
+
+    static (float X, float Z, float Turn, float Scale) MirrorPlace
+    {
+        get
+        {
+            var (wide, square, t) = (MirrorWide, MirrorSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+            return (
+                float.Lerp(wide.X, square.X, t),
+                float.Lerp(wide.Z, square.Z, t),
+                float.Lerp(wide.Turn, square.Turn, t),
+                float.Lerp(wide.Scale, square.Scale, t)
+            );
+        }
+    }
+
     /// <summary>Mirrors leave this layer out.</summary>
     const int Unreflected = 4;
 
@@ -37,7 +60,10 @@ static partial class Boutique
                 "Boutique",
                 Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected).Still(),
                 Prop("Podium", Podium.Value).Still(),
-                LookingGlass().Placed(0.7f, 0, -1).Turned(y: MirrorTurn)
+                LookingGlass()
+                    .Placed(MirrorPlace.X, 0, MirrorPlace.Z)
+                    .Turned(y: MirrorPlace.Turn)
+                    .Scaled(MirrorPlace.Scale)
             )
             .Placed(0, FloorHeight, 0);
 
