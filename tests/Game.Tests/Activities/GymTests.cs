@@ -604,6 +604,7 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
     public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_readouts(
         int width,
         int height
@@ -692,31 +693,17 @@ public sealed class GymCoachTests
             );
         }
 
-        // Her thought bubble's little puffs lie on none of the hoops leaning on the wall.
-        var hoops = SceneObject.Find("Hoops")!.Get<MeshRenderer>()!.Bounds;
-        var leaning = Enumerable
-            .Range(0, 8)
-            .Select(corner =>
-                Camera
-                    .Main!.WorldToScreenPoint(
-                        new Vector3(
-                            (corner & 1) == 0 ? hoops.Min.X : hoops.Max.X,
-                            (corner & 2) == 0 ? hoops.Min.Y : hoops.Max.Y,
-                            (corner & 4) == 0 ? hoops.Min.Z : hoops.Max.Z
-                        )
-                    )
-                    .XY
-            )
-            .Aggregate(
-                (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
-                (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point))
-            );
-        var hoopsBox = Rect.Between(leaning.Min, leaning.Max);
-        foreach (var (at, puff) in Content.Core.ActivityFrame.TrailOnScreen(manager))
-            Assert.False(
-                hoopsBox.Overlaps(new(at - new Vector2(puff), new(2 * puff))),
-                $"a puff at {at} on the hoops at {hoopsBox}"
-            );
+        // Her thought bubble's little puffs lie on none of the hoops leaning on the wall, and the bubble lies clear of the
+        // wall bars.
+        var (hoopsBox, bars) = (Seen("Hoops"), Seen("WallBars"));
+        var puffs = Content
+            .Core.ActivityFrame.TrailOnScreen(manager)
+            .Select(puff => new Rect(puff.At - new Vector2(puff.Radius), new(2 * puff.Radius)))
+            .ToList();
+        foreach (var puff in puffs)
+            Assert.False(hoopsBox.Overlaps(puff), $"a puff at {puff} on the hoops at {hoopsBox}");
+        foreach (var cloud in puffs.Prepend(Content.Core.ActivityFrame.BodyOnScreen(manager)))
+            Assert.False(bars.Overlaps(cloud), $"the bubble at {cloud} over the wall bars at {bars}");
 
         // The big ball on the floor behind her stands clear of her, so that it never looks held against her hip.
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!.Bounds;
@@ -725,6 +712,41 @@ public sealed class GymCoachTests
             .OnScreen(her.SceneObject.GetAllInChildren<SkinnedMeshRenderer>())
             .Count(vertex => Vector2.Distance(vertex, round.Center) < round.Width / 2 + gap);
         Assert.True(touching == 0, $"{touching} of her vertices by the ball at {round}");
+        var (centre, half) = (Camera.Main!.WorldToScreenPoint(ball.Center).XY, ball.Size.Y / 2);
+        var across = Vector2.Distance(
+            Camera.Main.WorldToScreenPoint(ball.Center + Camera.Main.Transform.Right * half).XY,
+            centre
+        );
+        // Whole on the screen, or beyond its edge altogether.
+        bool Inside(float at, float size) => at - across >= 0 && at + across <= size;
+        bool Beyond(float at, float size) => at + across <= 0 || at - across >= size;
+        Assert.True(
+            (Inside(centre.X, width) && Inside(centre.Y, height))
+                || Beyond(centre.X, width)
+                || Beyond(centre.Y, height),
+            $"the ball at {centre}, {across} across, cut by the screen's edge"
+        );
+    }
+
+    /// <summary>The box on the screen that holds all of a piece of the hall.</summary>
+    static Rect Seen(string piece)
+    {
+        var bounds = SceneObject.Find(piece)!.Get<MeshRenderer>()!.Bounds;
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(corner =>
+                Camera
+                    .Main!.WorldToScreenPoint(
+                        new Vector3(
+                            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                        )
+                    )
+                    .XY
+            )
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)
