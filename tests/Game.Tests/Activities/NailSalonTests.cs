@@ -366,6 +366,52 @@ public sealed class NailSalonTests : IDisposable
         return seen;
     }
 
+    /// <summary>Points split into the things they belong to, where a gap of two millimetres or more runs between them.</summary>
+    static IEnumerable<List<Vector3>> Apart(IEnumerable<Vector3> points)
+    {
+        var thing = new List<Vector3>();
+        foreach (var point in points.OrderBy(point => point.X))
+        {
+            if (thing.Count > 0 && point.X - thing[^1].X > 0.002f)
+            {
+                yield return thing;
+                thing = [];
+            }
+            thing.Add(point);
+        }
+        if (thing.Count > 0)
+            yield return thing;
+    }
+
+    /// <summary>
+    /// Where the skin of a finger lies on the screen: every vertex of her hand that its three joints move most.
+    /// </summary>
+    static List<Vector2> FingerOnScreen(int finger)
+    {
+        var joints = Enumerable.Range(0, 3).Select(joint => Bones.Finger(Side.Left, finger - 1, joint)).ToHashSet();
+        var hand = Girl.GetAllInChildren<SkinnedMeshRenderer>()
+            .Single(skin => skin.Mesh!.Name == NailSceneManager.HandPath);
+        var posed = new Mesh();
+        hand.Bake(posed);
+        return
+        [
+            .. posed
+                .Vertices.Where(
+                    (_, vertex) =>
+                        joints.Contains(
+                            hand.Bones[
+                                Enumerable
+                                    .Range(0, 4)
+                                    .Select(slot => hand.Mesh!.BoneWeights[vertex][slot])
+                                    .MaxBy(weight => weight.Weight)
+                                    .Bone
+                            ].Name
+                        )
+                )
+                .Select(vertex => Camera.Main!.WorldToScreenPoint(hand.Transform.TransformPoint(vertex)).XY),
+        ];
+    }
+
     /// <summary>The first point of her arm, from the wrist up to the shoulder, that lies outside the photo.</summary>
     static Vector2 WhereTheArmLeavesThePhoto()
     {
@@ -410,15 +456,18 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// On a 4:3 screen, which sees furthest up, the far view shows each bottle of the row beyond her fingers whole or not
-    /// at all along the top edge, and none under the home button or the score bar.
+    /// At the star and in the photo, the far view shows each bottle of the row beyond her fingers whole or not at all
+    /// along the top edge, and none under the home button or the score bar: on a 4:3 screen, which sees furthest up, and
+    /// on the wide ones, where the row rises toward the top left corner.
     /// </summary>
-    [Fact]
-    public void On_a_square_screen_the_far_view_keeps_the_bottles_caps_under_the_top_edge_and_off_the_top_buttons()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_far_view_keeps_the_bottles_caps_under_the_top_edge_and_off_the_top_buttons(int width, int height)
     {
-        const int Width = 1024,
-            Height = 768;
-        using var salon = Play.Start(new() { Width = Width, Height = Height }).Scene("CoverPage");
+        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         salon.EnterSalon();
         salon.OpenNailTab(Bracelets);
         salon.Wait(1.5f);
@@ -429,14 +478,12 @@ public sealed class NailSalonTests : IDisposable
         var corner = ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar"])
             .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
             .ToList();
-        // The bottles stand 28 millimetres apart on the stand, which lifts them some five centimetres over its foot.
-        foreach (
-            var bottle in points.Where(point => point.Y > foot + 0.05f).GroupBy(point => MathF.Round(point.X / 0.028f))
-        )
+        // The stand lifts the bottles, the jar and the vase some five centimetres over its foot.
+        foreach (var bottle in Apart(points.Where(point => point.Y > foot + 0.05f)))
         {
             var seen = bottle.Select(point => Camera.Main.WorldToScreenPoint(point).XY).ToList();
             Assert.False(
-                seen.Any(at => at.Y < Height && at.X is >= 0 and < Width) && seen.Any(at => at.Y >= Height),
+                seen.Any(at => at.Y < height && at.X >= 0 && at.X < width) && seen.Any(at => at.Y >= height),
                 $"a bottle at {bottle.Average(point => point.X):0.000} is cut by the top edge"
             );
             Assert.DoesNotContain(seen, at => corner.Any(rect => rect.Contains(at)));
@@ -475,16 +522,16 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// The close-up of a finger shows its nail well inside the picture and off every button, and none of the bottles on
-    /// their stand a few centimetres beyond her thumb: not cut by the top edge, nor under the home button and the score
-    /// bar.
+    /// The close-up of a finger shows its nail well inside the picture and the whole finger, from the knuckle to the tip,
+    /// on the screen and off every button and the panel; and none of the things on their stand a few centimetres beyond
+    /// her thumb: not cut by the top edge, nor under the home button and the score bar.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void Each_close_up_shows_its_nail_clear_of_the_buttons_and_no_bottle_of_the_row_beyond_her_thumb(
+    public void Each_close_up_shows_its_whole_finger_clear_of_the_buttons_and_no_bottle_of_the_row_beyond_her_thumb(
         int width,
         int height
     )
@@ -501,8 +548,12 @@ public sealed class NailSalonTests : IDisposable
         )
             .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
             .ToList();
+        var panel = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
+            .Select(list => ((RectTransform)list.Transform).ScreenRect)
+            .ToList();
         var margin = 0.06f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var screen = new Rect(0, 0, width, height);
         foreach (var finger in Enumerable.Range(1, 5))
         {
             salon.Click("StateButton").Wait(0.4f);
@@ -513,6 +564,16 @@ public sealed class NailSalonTests : IDisposable
             Assert.True(
                 inside.Contains(nail) && !buttons.Any(button => button.Contains(nail)),
                 $"in its close-up, the nail of finger {finger} lies at {nail}"
+            );
+            var skin = FingerOnScreen(finger);
+            Assert.NotEmpty(skin);
+            var hidden = skin.Where(at =>
+                    !screen.Contains(at) || buttons.Concat(panel).Any(button => button.Contains(at))
+                )
+                .ToList();
+            Assert.True(
+                hidden.Count == 0,
+                $"in its close-up, {hidden.Count} points of finger {finger} are off the screen or under a button, one at {hidden.FirstOrDefault()}"
             );
             var seen = bottles
                 .Select(bottle => Camera.Main.WorldToScreenPoint(bottle))

@@ -149,18 +149,22 @@ static class NailBar
             .SetFloat("_OutlineWidth", 1);
 
     /// <summary>
-    /// Along the back of the counter: a stand with a row of polish bottles, a vase of flowers and a jar of cotton balls.
-    /// It lifts them over the cushion's top, so that no view sees only their caps peeping over it, and stops short of
-    /// the side where the panel stands, so that no bottle peeps out between its buttons.
+    /// Along the back of the counter: a stand with a row of polish bottles, a little vase of flowers among them and a
+    /// squat jar of cotton balls at its end beside her fingers. It lifts them over the cushion's top, so that no view
+    /// sees only their caps peeping over it, and stops short of the side where the panel stands, so that no bottle peeps
+    /// out between its buttons. Its other end stops a little past the jar: on a wide screen the far view sees the row
+    /// rise toward the top left corner, where anything standing further out, or taller than the jar, would be cut by the
+    /// top edge or stand under the home button and the score bar. The vase, little more than a bottle's height, stands
+    /// where every view sees the row.
     /// </summary>
     static Mesh Things()
     {
-        const float Left = 0.46f;
+        const float Left = 0.065f;
         const float Right = -0.16f;
         const float Height = 0.046f;
         var model = new Model("Things");
         var (middle, width, along) = ((Left + Right) / 2, Left - Right, WallDepth + 0.017f);
-        // Well rounded, so that its end beside her arm reads as a finished piece, with a gold line along its top edge.
+        // Well rounded, so that its ends read as a finished piece, with a gold line along its top edge.
         model.Add(
             Shapes.Box(width, Height, 0.03f, 0.013f).Moved(middle, CounterTop + Height / 2, along),
             16,
@@ -176,31 +180,32 @@ static class NailBar
             9,
             tint: Color.Hex("#ffd36b")
         );
+        var top = CounterTop + Height + 0.002f;
+        Jar(model, new(0.034f, top, along));
         var bottle = 0;
-        for (var x = Left - 0.02f; x > Right + 0.015f; x -= 0.028f)
+        for (var x = 0.007f; x > Right + 0.015f; x -= 0.026f)
         {
-            var foot = new Vector3(x, CounterTop + Height + 0.002f, along);
-            if (MathF.Abs(x - 0.18f) < 0.014f)
+            var foot = new Vector3(x, top, along);
+            if (MathF.Abs(x + 0.045f) < 0.01f)
                 Vase(model, foot);
-            else if (MathF.Abs(x - 0.29f) < 0.014f)
-                Jar(model, foot);
             else
                 Bottle(model, foot, BottleColors[bottle++ % BottleColors.Length]);
         }
         return model.ToMesh();
     }
 
+    /// <summary>A squat glass jar heaped with cotton balls, 2.5 centimetres to their top.</summary>
     static void Jar(Model model, Vector3 foot)
     {
-        model.Round(Shapes.Cylinder(0.014f, 0.034f), foot, "#dff6ff", 14, 4);
+        model.Round(Shapes.Cylinder(0.012f, 0.017f), foot, "#dff6ff", 14, 4);
         for (var ball = 0; ball < 4; ball++)
             model.Round(
-                Shapes.Ball(0.0075f),
+                Shapes.Ball(0.0062f),
                 foot
                     + new Vector3(
-                        0.006f * MathF.Cos(ball * 1.6f),
-                        0.035f + ball % 2 * 0.005f,
-                        0.006f * MathF.Sin(ball * 1.6f)
+                        0.005f * MathF.Cos(ball * 1.6f),
+                        0.017f + ball % 2 * 0.0015f,
+                        0.005f * MathF.Sin(ball * 1.6f)
                     ),
                 ball % 2 == 0 ? "#ffffff" : "#ffd1e6",
                 10,
@@ -208,10 +213,11 @@ static class NailBar
             );
     }
 
+    /// <summary>A little vase with three flowers, a few millimetres taller than a bottle of polish.</summary>
     static void Vase(Model model, Vector3 foot)
     {
         model.Round(
-            Shapes.Lathe((0, 0), (0.012f, 0), (0.018f, 0.02f), (0.009f, 0.045f), (0.011f, 0.05f), (0, 0.05f)),
+            Shapes.Lathe((0, 0), (0.007f, 0), (0.011f, 0.011f), (0.0055f, 0.025f), (0.0068f, 0.028f), (0, 0.028f)),
             foot,
             "#7cebf0",
             14,
@@ -220,16 +226,16 @@ static class NailBar
         string[] blooms = ["#ff93c6", "#fff09a", "#b392ff"];
         for (var flower = 0; flower < 3; flower++)
         {
-            var head = foot + new Vector3((flower - 1) * 0.018f, 0.062f + flower % 2 * 0.01f, 0.004f);
+            var head = foot + new Vector3((flower - 1) * 0.009f, 0.032f + flower % 2 * 0.003f, 0.003f);
             model.Round(
-                Shapes.Cylinder(0.0018f, head.Y - foot.Y - 0.045f),
-                foot + new Vector3((flower - 1) * 0.006f, 0.045f, 0),
+                Shapes.Cylinder(0.0012f, head.Y - foot.Y - 0.025f),
+                foot + new Vector3((flower - 1) * 0.0035f, 0.025f, 0),
                 "#58c878",
                 6,
                 2
             );
-            model.Round(Shapes.Flower(0.013f, 0.005f, 6), head, blooms[flower], 24, 3);
-            model.Round(Shapes.Ball(0.0045f), head + new Vector3(0, 0, 0.003f), "#ffc53a", 8, 5);
+            model.Round(Shapes.Flower(0.0075f, 0.003f, 6), head, blooms[flower], 24, 3);
+            model.Round(Shapes.Ball(0.0026f), head + new Vector3(0, 0, 0.0018f), "#ffc53a", 8, 5);
         }
     }
 

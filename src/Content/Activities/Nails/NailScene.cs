@@ -100,12 +100,13 @@ static class NailScene
     /// <summary>
     /// How far below its nail each close-up aims, from the thumb, as a share of <see cref="Aside"/>, on a 16:9 and on a
     /// 4:3 screen: it lifts the hand clear of the coins, and the bottles on their stand beyond her thumb over the top
-    /// edge, most where the nail lies nearest them and where a squarer screen sees further up. From the index finger on,
-    /// the thumb lies by the bottles' feet, and leaves the picture with them.
+    /// edge, most where the nail lies nearest them and where a squarer screen sees further up; a little less for the thumb
+    /// on a wide screen, whose tip would otherwise run under the score bar. From the index finger on, the thumb lies by
+    /// the bottles' feet, and leaves the picture with them.
     /// </summary>
     static readonly (float Wide, float Square)[] CloseUpRise =
     [
-        (0.8f, 1.1f),
+        (0.7f, 1.1f),
         (0.8f, 1.1f),
         (0.5f, 0.8f),
         (0.4f, 0.6f),
