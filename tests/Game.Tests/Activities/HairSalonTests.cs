@@ -432,6 +432,20 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(shown.Y < score.Y - 45 * units, $"cloud {shown}, bar {score}");
     }
 
+    /// <summary>Close up for the brush, the whole of her crown stays on the screen, where every stroke there shows.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Close_up_for_the_brush_her_crown_stays_below_the_top_edge(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools();
+        sized.Click("HairColor").Wait(1);
+        Assert.Equal(HairSalonUIControl.NearCamera, Camera.Main!.Transform.LocalPosition);
+        var top = HerOnScreen().Max(point => point.Y);
+        Assert.True(top < height, $"her crown at {top}");
+    }
+
     /// <summary>
     /// A squarer screen would cut the style card in half: there it goes wholly out of view. The cup of brushes comes in
     /// with the edge while it has room beside the hand mirror, and else goes out too. The shelf, picture and plant at the

@@ -191,13 +191,11 @@ static class SalonArt
                 + Filled(Circle(45, 45, 44), "url(#w)")
         );
 
+    /// <summary>A drop, point up, in a box of 24 by 34.</summary>
+    const string DropPath = "M12 3C12 3 3 17 3 23a9 9 0 0 0 18 0C21 17 12 3 12 3Z";
+
     public static Sprite Drop =>
-        Draw(
-            24,
-            34,
-            Stroked("M12 3C12 3 3 17 3 23a9 9 0 0 0 18 0C21 17 12 3 12 3Z", "#1fb4cc", 2.5f, "#bdf3ff")
-                + Filled(Oval(9, 22, 2.5f, 4), "#ffffff")
-        );
+        Draw(24, 34, Stroked(DropPath, "#1fb4cc", 2.5f, "#bdf3ff") + Filled(Oval(9, 22, 2.5f, 4), "#ffffff"));
 
     /// <summary>The shower's spray, falling from the head at its top.</summary>
     public static Sprite Spray =>
@@ -243,7 +241,10 @@ static class SalonArt
                 + Filled("M14 0H26Q24 60 22 118H18Q16 60 14 0Z", "url(#p)")
         );
 
-    /// <summary>A little cloud on a stalk that rains colour.</summary>
+    /// <summary>
+    /// A little cloud on a stalk that rains colour: its drops are of the dyes, so that it reads as the list's colours'
+    /// own, to be rained on her, and not as a cloud left over her head.
+    /// </summary>
     public static Sprite ColourShower =>
         Draw(
             260,
@@ -254,7 +255,18 @@ static class SalonArt
                 + Stroked(CloudPath, "#c3a4f0", 6, "#ffffff")
                 + Gloss(Oval(110, 296, 58, 18), 0.8f)
                 + string.Concat(
-                    Enumerable.Range(0, 5).Select(i => Filled(Circle(74 + i * 28, 372 + i % 2 * 10, 6), "#b392ff"))
+                    Enumerable
+                        .Range(0, 5)
+                        .Select(i =>
+                            $"<g transform='translate({62 + i * 28} {346 + i % 2 * 14}) scale(.8)'>"
+                            + Stroked(
+                                DropPath,
+                                "#ffffff",
+                                3,
+                                new[] { "#f23c8f", "#ffb020", "#26bef0", "#45d746", "#9912e1" }[i]
+                            )
+                            + "</g>"
+                        )
                 )
         );
 

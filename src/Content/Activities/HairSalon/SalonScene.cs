@@ -157,6 +157,7 @@ static class SalonScene
         var mainCamera = Kit.MainCamera(SalonView.FieldOfView, ClearMode.Depth)
             .Placed(SalonView.ToolCamera.X, SalonView.ToolCamera.Y, SalonView.ToolCamera.Z)
             .Turned(x: SalonView.Pitch)
+            .With<WidensNearHer>()
             .Out(out Camera main);
         var mirrorAt = HairSalonUIControl.MirrorCamera;
         var mirrorCamera = Kit.Node("Mirror Camera")
@@ -371,6 +372,28 @@ static class SalonScene
             var aim = SalonView.Face + new Vector3(aside, Lift * Num.Smooth(0, 1, raised), 0);
             Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
             camera?.FieldOfView = float.Lerp(FieldOfView, PanelFieldOfView, panelIn);
+        }
+    }
+
+    /// <summary>
+    /// Widens the main camera's view as it comes to the brush's place nearer her, and narrows it again as it goes back,
+    /// so that close up for painting her crown stays below the top edge and the score bar, where every stroke shows.
+    /// </summary>
+    sealed class WidensNearHer : Component
+    {
+        const float NearFieldOfView = 61;
+        Camera? camera;
+
+        protected override void OnWake() => camera = Get<Camera>();
+
+        protected override void OnLateUpdate()
+        {
+            var near = Num.InverseLerp(
+                HairSalonUIControl.FarCamera.Z,
+                HairSalonUIControl.NearCamera.Z,
+                Transform.LocalPosition.Z
+            );
+            camera?.FieldOfView = float.Lerp(SalonView.FieldOfView, NearFieldOfView, near);
         }
     }
 
