@@ -446,22 +446,26 @@ public sealed class MakeupCloseUpTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
     public void The_coins_of_a_stroke_close_up_land_beside_her_face_and_hair_in_every_style(int width, int height)
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         game.Enter("Makeup").Wait(1.2f);
         game.Apply(Eyeshadow, 1);
-        // Half a coin's width, in pixels. On a wide screen each coin appears and leaps whole on the screen.
-        var radius = 36 * height / 768f;
-        var (start, edge) = (game.Frames.Count, float.MaxValue);
+        // Half a coin's width, in pixels; each coin appears and leaps whole on the screen, clear of its corner.
+        var (radius, clear) = (36 * height / 768f, 8 * height / 768f);
+        var (start, edge, foot) = (game.Frames.Count, float.MaxValue, float.MaxValue);
         game.Until(() =>
         {
             foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
-                edge = MathF.Min(edge, LMTool.GetUIToScreenPos(coin.Transform.Position).X - radius);
+            {
+                var at = LMTool.GetUIToScreenPos(coin.Transform.Position);
+                (edge, foot) = (MathF.Min(edge, at.X - radius), MathF.Min(foot, at.Y - radius));
+            }
             return (game.Frames.Count - start) * Harness.TestWorld.FrameSeconds >= 2.8f;
         });
-        // A squarer screen has no room for a leap between its edge and her hair: there the first coins leap in.
-        Assert.True(edge >= 0 || width < 16 * height / 9, $"a coin lies {-edge:0} pixels past the left of the screen");
+        Assert.True(edge >= clear, $"a coin comes within {edge:0} pixels of the left of the screen");
+        Assert.True(foot >= clear, $"a coin comes within {foot:0} pixels of the foot of the screen");
         var coins = SceneObject.FindAllByType<GameGoldMoveView>();
         Assert.Equal(3, coins.Count);
         // Their height above the bottom of the screen, in pixels.

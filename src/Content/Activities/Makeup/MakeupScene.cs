@@ -17,7 +17,19 @@ static class MakeupScene
     /// on the right and of the thought bubble on the left; she stands smaller in the same room.
     /// </summary>
     static float FieldOfView =>
-        2 * float.Atan(float.TanPi(38f / 360) * Math.Max(1, 16f / 9 / Screen.Aspect)) * 180 / float.Pi;
+        2
+        * float.Atan(float.TanPi(38f / 360) * Math.Max(1, 16f / 9 / Screen.Aspect) * (1 + SquareRoom * Squareness))
+        * 180
+        / float.Pi;
+
+    /// <summary>
+    /// How much further a 4:3 screen sees than a wide one would across: she stands that much smaller, which leaves the
+    /// coins of a stroke room to leap and land whole between the screen's edge and her hair, long tails and all.
+    /// </summary>
+    const float SquareRoom = 0.14f;
+
+    /// <summary>0 on a 16:9 screen or wider, 1 on a 4:3 one.</summary>
+    static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1);
 
     /// <summary>A little to the right of her, which moves her clear of the panel.</summary>
     const float CameraYaw = 181.6f;
@@ -33,19 +45,17 @@ static class MakeupScene
     static float Focus => 384 / float.TanPi(FieldOfView / 360);
 
     /// <summary>
-    /// The same on a wide screen, where a unit of the room's drawing spans one canvas unit. The room keeps that size
-    /// on any screen, as she does, so a squarer one sees it as a wide one does, with more of the wall above the mirror
-    /// and of the table below.
+    /// The same on a wide screen, where a unit of the room's drawing spans one canvas unit, for a drawing grown by as
+    /// much as a 4:3 screen sees further. The room keeps its size on the screen, so a squarer one sees it as a wide one
+    /// does, with more of the wall above the mirror and of the table below, and her a little smaller before it.
     /// </summary>
-    static readonly float RoomFocus = 384 / float.TanPi(38f / 360);
+    static float RoomFocus => 384 / float.TanPi(38f / 360) / (1 + SquareRoom * Squareness);
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
     /// <summary>
     /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
     /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
-    /// left, clear of her face and of her hair, twin tails and all. On a wide screen each starts whole on the screen;
-    /// a squarer one leaves no room for a leap between its edge and her hair, so there the first two leap in from
-    /// past the edge.
+    /// left, clear of her face and of her hair, twin tails and all, each whole on the screen from where it appears.
     /// </summary>
     static readonly Vector2[] CoinsAside =
     [
@@ -58,18 +68,19 @@ static class MakeupScene
 
     static readonly Vector2[] CoinsAsideSquare =
     [
-        new(-555, -545),
-        new(-530, -520),
-        new(-377, -367),
-        new(-365, -355),
-        new(-342, -332),
+        new(-468, -462),
+        new(-464, -458),
+        new(-362, -356),
+        new(-358, -352),
+        new(-354, -348),
     ];
 
     /// <summary>
     /// How high above the screen's foot the coins come to rest: on a squarer screen, whose close-up sees the table's
-    /// things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over it.
+    /// things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over it,
+    /// yet clear of the screen's foot.
     /// </summary>
-    static float CoinsHeight => Num.Lerp(62, 38, Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1));
+    static float CoinsHeight => Num.Lerp(62, 52, Squareness);
 
     [Scene("Makeup")]
     static SceneObject[] Build()
@@ -100,10 +111,7 @@ static class MakeupScene
         [
             Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw),
             Vanity
-                .Build(
-                    [Seen(near, far), Seen(far, far)],
-                    Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1)
-                )
+                .Build([Seen(near, far), Seen(far, far)], Squareness)
                 .Scaled(RoomDistance / RoomFocus)
                 .Turned(y: CameraYaw - 180)
                 .Do(room =>

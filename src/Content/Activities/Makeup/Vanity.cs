@@ -32,7 +32,7 @@ static class Vanity
         [new("vanity/star-painted", new(108, 126), new(549, 46))],
         // Off the mirror's top corner, low enough for the close view and clear of the tabs in it; on a squarer screen,
         // whose panel comes further in, higher, where the wall shows above the mirror.
-        [new("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306), new(-80, 410))],
+        [new("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306), new(-80, 404))],
         [
             // At the table's right, clear of the tabs in the close view, and standing far enough back for its foot to show.
             new("vanity/scent-painted", new Vector2(240, 140) * 0.85f, new(-124, -220.5f)),
