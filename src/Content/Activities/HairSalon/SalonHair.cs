@@ -24,6 +24,12 @@ static class SalonHair
     /// </summary>
     public const int BackLayer = 13;
 
+    /// <summary>
+    /// The layer of her fringe, which only the mirror sees: from behind her, where the main camera stands while the tools
+    /// work, the cap hides it whole, and her head never turns in the salon.
+    /// </summary>
+    public const int FrontLayer = 15;
+
     /// <summary>The locks of <see cref="Curtain"/> that the wand curls, strands 1 to 3.</summary>
     public static readonly int[] Curled = [2, 4, 7];
 
@@ -46,24 +52,28 @@ static class SalonHair
     {
         var hair = Material();
         var root = Kit.Node(HairSalonRoleControl.FakeHairPath);
-        var locks = Kit.Node("Locks").Holding(Part("Cap", Cap(), hair), Part("Fringe", Fringe(), hair, Around, 10));
+        var locks = Kit.Node("Locks")
+            .Holding(
+                Part("Cap", Cap(), hair),
+                Part("Fringe", Fringe(), hair, Around, 10).Do(part => part.Layer = FrontLayer)
+            );
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
             locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
         // Down her back the locks overlap and read as one fall of hair: only the outer two draw an outline, which
         // within the fall would cut it into strips. A layer beneath, between them, keeps any gap from showing her
-        // back; it does not blow, so it is one mesh.
+        // back; it does not blow, so it is one mesh. The mirror draws it, and none of the locks: it shows the fall
+        // behind her neck and shoulders, as thick as it is from behind.
         // Lit more evenly, too, so that the rounding of each lock does not stripe the fall.
         var within = Material().SetFloat("_OutlineWidth", 0).SetFloat("_Flatness", 0.5f);
         locks.Holding(
             Part(
-                    "Under",
-                    Curtain.SkipLast(1).Select(x => BackLock(x + 0.0125f, 0.024f, under: true)),
-                    within,
-                    Around,
-                    10
-                )
-                .Do(part => part.Layer = BackLayer)
+                "Under",
+                Curtain.SkipLast(1).Select(x => BackLock(x + 0.0125f, 0.024f, under: true)),
+                within,
+                Around,
+                10
+            )
         );
         // A ringlet keeps a fine outline, and is lit softly as well, so that its turns read as one springy curl.
         var ringlet = Material().SetFloat("_Flatness", 0.4f).SetFloat("_OutlineWidth", 0.7f);

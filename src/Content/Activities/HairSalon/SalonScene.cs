@@ -159,6 +159,7 @@ static class SalonScene
             .Turned(x: SalonView.Pitch)
             .With<WidensNearHer>()
             .Out(out Camera main);
+        main.CullingMask &= ~(1 << SalonHair.FrontLayer);
         var mirrorAt = HairSalonUIControl.MirrorCamera;
         var mirrorCamera = Kit.Node("Mirror Camera")
             .With(
