@@ -30,11 +30,23 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     public Func<(Vector2 Shift, float Width)?> Underfoot { get; init; } = () => null;
 
+    /// <summary>
+    /// The other dancers, whose faces it keeps off by rising as far as its range lets it, and the box that what it holds
+    /// takes about the point that it keeps to, in canvas units, as its own shift places it. None by default.
+    /// </summary>
+    public (Func<IEnumerable<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
+
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
 
     /// <summary>Whether it stands on the screen's foot now, as <see cref="Underfoot"/> says, away from her head.</summary>
     public bool UnderfootNow { get; private set; }
+
+    /// <summary>
+    /// Whether it stands away from her head now: on the screen's foot, or kept inside its range or above the faces
+    /// about her further from her than half its shift, as when she has left the picture.
+    /// </summary>
+    public bool AwayNow { get; private set; }
 
     (SceneObject Of, Transform Bone)? head;
 
@@ -49,14 +61,14 @@ public sealed class DancerLabel : GameFollowName
     {
         if (GameCameraAniControl.mainCamera.OrNull() is not { } eye || m_FollowParent.OrNull() is not { } follow)
             return;
+        var screen = ((RectTransform)Transform.Parent!).Rect.Size;
         if (Underfoot() is var (under, width))
         {
             var below = eye.WorldToViewportPoint(follow.Transform.Position);
             if (below.Z <= 0)
                 return;
-            var screen = ((RectTransform)Transform.Parent!).Rect.Width;
-            SceneObject.At(new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen), 0), under.X, under.Y);
-            (ShiftNow, UnderfootNow) = (under, true);
+            SceneObject.At(new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen.X), 0), under.X, under.Y);
+            (ShiftNow, UnderfootNow, AwayNow) = (under, true, true);
             return;
         }
         var aside = Aside();
@@ -67,9 +79,81 @@ public sealed class DancerLabel : GameFollowName
             return;
         var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
         var corner = new Vector2(range.X, range.Y);
-        SceneObject.At(Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size), shift.X, shift.Y);
-        (ShiftNow, UnderfootNow) = (shift, false);
+        var point = Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size);
+        if (aside is null && ClearOf is var (dancers, box))
+            point = Cleared(eye, follow, dancers(), point, range, screen, shift, box);
+        SceneObject.At(point, shift.X, shift.Y);
+        var moved = ((point - seen.AsVector2()) * screen).Length();
+        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, moved > shift.Length() / 2);
     }
+
+    /// <summary>
+    /// Where, in shares of the screen, the point must stand for the box to clear every face but hers: risen as little as
+    /// it can, no higher than the range's top; and where a face stands there still, moved aside from it, towards the
+    /// side that the box grows to, no further than the range's edge.
+    /// </summary>
+    Vector2 Cleared(
+        Camera eye,
+        SceneObject follow,
+        IEnumerable<Transform> dancers,
+        Vector2 point,
+        Rect range,
+        Vector2 screen,
+        Vector2 shift,
+        Rect box
+    )
+    {
+        // Each face that it meets moves it past that one; one move can meet another face.
+        for (var moves = 0; moves < 4; moves++)
+        {
+            var at = new Rect(point * screen + shift + box.Min, box.Size);
+            var (lift, aside) = (0f, 0f);
+            foreach (var dancer in dancers)
+            {
+                if (!dancer.SceneObject.ActiveInHierarchy || follow.Transform.IsChildOf(dancer))
+                    continue;
+                if (Face(eye, dancer, screen) is not { } face || !face.Overlaps(at))
+                    continue;
+                lift = float.Max(lift, face.YMax - at.Y);
+                aside = shift.X < 0 ? float.Max(aside, at.XMax - face.X) : float.Max(aside, face.XMax - at.X);
+            }
+            if (lift <= 0)
+                break;
+            if (point.Y < range.YMax)
+                point.Y = float.Min(range.YMax, point.Y + lift / screen.Y);
+            else if (shift.X < 0 && point.X > range.X)
+                point.X = float.Max(range.X, point.X - aside / screen.X);
+            else if (shift.X >= 0 && point.X < range.XMax)
+                point.X = float.Min(range.XMax, point.X + aside / screen.X);
+            else
+                break;
+        }
+        return point;
+    }
+
+    /// <summary>Her face with her hair about it, in canvas units, while she stands before the camera.</summary>
+    Rect? Face(Camera eye, Transform dancer, Vector2 screen)
+    {
+        if (!heads.TryGetValue(dancer, out var bone))
+            heads[dancer] = bone = dancer.FindDeep(Bones.Head);
+        if (bone is null)
+            return null;
+        var middle = bone.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+        var (across, up) = (eye.Transform.Right * 0.12f, eye.Transform.Up * 0.16f);
+        var (low, high) = (
+            eye.WorldToViewportPoint(middle - across - up),
+            eye.WorldToViewportPoint(middle + across + up)
+        );
+        if (low.Z <= 0 || high.Z <= 0)
+            return null;
+        var (min, max) = (
+            Vector2.Min(low.AsVector2(), high.AsVector2()),
+            Vector2.Max(low.AsVector2(), high.AsVector2())
+        );
+        return new(min * screen, (max - min) * screen);
+    }
+
+    readonly Dictionary<Transform, Transform?> heads = [];
 
     Transform Head(SceneObject follow)
     {

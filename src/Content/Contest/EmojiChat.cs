@@ -80,9 +80,25 @@ static class EmojiChat
                         : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
                         : null,
                     Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
+                    ClearOf = (() => Dancers(contest), Reach),
                 }
             );
     }
+
+    /// <summary>Everyone on the stage: her and the dancers about her.</summary>
+    static IEnumerable<Transform> Dancers(ContestSceneManager contest)
+    {
+        if (LumoRoot.GetInstance<LumoRoleControl>().CurRole is { } her)
+            yield return her.Transform;
+        foreach (var dancer in contest.m_DancersParent.Children)
+            yield return dancer;
+    }
+
+    /// <summary>
+    /// What a bubble takes about its point, its lower right corner, at its largest: a text's ground with the face
+    /// beyond its upper left corner, or a picture's taller one, and the tail below.
+    /// </summary>
+    static readonly Rect Reach = new(-170, -22, 170, 136);
 
     /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
     static readonly Vector2 BelowHer = new(20, 18);
@@ -167,7 +183,7 @@ static class EmojiChat
     {
         public Transform Ground = null!;
 
-        /// <summary>Points down at its dancer, from beside her head.</summary>
+        /// <summary>Points down at its dancer, from beside her head, while it stands near it.</summary>
         public SceneObject Tail = null!;
 
         /// <summary>Points up at its dancer, from the floor below her.</summary>
@@ -189,7 +205,8 @@ static class EmojiChat
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
-            Tail.SetActive(!label.UnderfootNow);
+            // Where neither would reach her, the face in the bubble says who speaks.
+            Tail.SetActive(!label.AwayNow);
             TailUp.SetActive(label.UnderfootNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)

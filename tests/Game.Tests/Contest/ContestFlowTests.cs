@@ -1061,19 +1061,86 @@ public class ContestFlowTests
             var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
             return new(low, high - low);
         }
+    }
 
-        static Rect Face(LumoRoleEntity role)
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void In_the_battle_the_rivals_bubbles_cover_no_face_and_point_at_no_one_but_her(int width, int height)
+    {
+        using var game = ContestVisit
+            .Start(
+                finishedShows: 1,
+                new()
+                {
+                    Width = width,
+                    Height = height,
+                    Drawing = Drawing.Shots,
+                }
+            )
+            .Click("dance_Teammates")
+            .Click(ContestCategory.Teammates.GetRVKey(3))
+            .Click(ContestSceneManager.SelectMovesKey);
+        DanceOnAnyScreen(game);
+        var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
+        var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
+        // Each of hers as it stands whole, from the face-off to the end of the battle, while the camera flies.
+        List<string> faults = [];
+        var seen = 0;
+        EmojiShowControl? last = null;
+        game.Until(() =>
         {
-            var head = role.Transform.FindDeep(Bones.Head)!;
-            var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
-            var eye = GameCameraAniControl.mainCamera!;
-            var (across, up) = (eye.Transform.Right * 0.115f, eye.Transform.Up * 0.13f);
-            var (low, high) = (
-                eye.WorldToScreenPoint(middle - across - up),
-                eye.WorldToScreenPoint(middle + across + up)
-            );
-            return new(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Abs((high - low).AsVector2()));
-        }
+            if (
+                rival.GetInChildren<EmojiShowControl>() is { } bubble
+                && bubble != last
+                && bubble.Transform.LocalScale.X >= 1
+            )
+            {
+                (last, seen) = (bubble, seen + 1);
+                RenderSystem.Current.Screenshot();
+                var pieces = Drawn(rival);
+                var dancers = (
+                    from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                    where role.SceneObject.ActiveInHierarchy && Face(role).Overlaps(new(0, 0, width, height))
+                    select role
+                ).ToList();
+                var covered = dancers.Where(dancer =>
+                    !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
+                );
+                faults.AddRange(covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face"));
+                var tails = (
+                    from part in rival.GetAllInChildren<Graphic>()
+                    where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
+                    select ((RectTransform)part.Transform).ScreenRect
+                ).ToList();
+                var ground = ((RectTransform)bubble.dialogBG.Transform).ScreenRect;
+                foreach (var tail in tails)
+                {
+                    var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
+                        corner => Vector2.Distance(corner, ground.Center)
+                    );
+                    var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center))!;
+                    if (!her.IsChildOf(pointed.Transform))
+                        faults.Add($"a tail at {pointed.Transform.Name}");
+                }
+            }
+            return Data.curDanceStep != ContestStep.PlayDance;
+        });
+        Assert.True(seen >= 3, $"she spoke {seen} times");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>Her face and a little round it, on the screen.</summary>
+    static Rect Face(LumoRoleEntity role)
+    {
+        var head = role.Transform.FindDeep(Bones.Head)!;
+        var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+        var eye = GameCameraAniControl.mainCamera!;
+        var (across, up) = (eye.Transform.Right * 0.115f, eye.Transform.Up * 0.13f);
+        var (low, high) = (eye.WorldToScreenPoint(middle - across - up), eye.WorldToScreenPoint(middle + across + up));
+        return new(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Abs((high - low).AsVector2()));
     }
 
     /// <summary>From the move selection to the start of the battle, with the moves that a narrow screen shows without scrolling.</summary>
