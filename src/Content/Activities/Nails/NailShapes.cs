@@ -17,6 +17,10 @@ static class NailShapes
     // How far round the finger a nail reaches to each side, in radians: a nail is flatter than the finger under it.
     const float HalfAngle = 0.95f;
 
+    // The plate rises this much more toward its root, where the finger thickens toward the knuckle: level with the rest,
+    // the skin broke through the polish along the cuticle in jagged notches, most on the thumb.
+    const float RootLift = 0.0006f;
+
     // The shine lies a hair above the plate, along the side that faces the light.
     const float ShineLift = 0.00025f;
 
@@ -125,7 +129,7 @@ static class NailShapes
                 // The free edge leans down a little, as a grown nail does.
                 var droop = MathF.Max(0, along - 0.125f * length) * 0.35f;
                 var angle = (u - 0.5f) * 2 * HalfAngle * outline.Width(v);
-                var round = radius + lift;
+                var round = radius + lift + RootLift * Sq(1 - v);
                 return middle + axis * along + (up * MathF.Cos(angle) + side * MathF.Sin(angle)) * round - up * droop;
             }
         )
