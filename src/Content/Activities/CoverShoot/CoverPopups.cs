@@ -22,14 +22,6 @@ static class CoverPopups
     static readonly float[] SquarePrintX = [-340, -90, 160];
     static readonly float[] PrintTurn = [-6, 4, 6];
 
-    /// <summary>A photo going into an album: the save to the player's pictures.</summary>
-    public static Glyph Album { get; } =
-        new(
-            "M8 52Q29 44 50 55Q71 44 92 52V88Q71 80 50 91Q29 80 8 88Z" + "M33 10L67 6L71 40L37 44Z",
-            Marks: "M52 33C43 28 41 22 45 19C48 17 51 19 52 22C53 19 57 18 59 20C62 24 59 29 52 33Z",
-            MarkStrokes: "M50 56V89M18 60Q30 56 42 62M58 62Q70 56 82 60"
-        );
-
     [Template("cover_start")]
     static SceneObject Start()
     {
@@ -61,7 +53,7 @@ static class CoverPopups
                         .Out(out popup.mRetryButton),
                     BottomButton(Glyph.Check, Tone.Teal, 112, 400, CoverShootResultPopup.SureSelectKey)
                         .Out(out popup.mBtnOk),
-                    BottomButton(Album, Tone.Teal, 112, -96, CoverShootResultPopup.SaveImageKey)
+                    BottomButton(Glyph.Save, Tone.Teal, 112, -96, CoverShootResultPopup.SaveImageKey)
                         .Out(out popup.mBtnSave),
                     BottomButton(Glyph.Next, Tone.Pink, 112, 96, CoverShootResultPopup.NextSceneKey)
                         .Out(out popup.mNextButton),
@@ -97,7 +89,7 @@ static class CoverPopups
     static SceneObject BottomButton(Glyph glyph, Tone tone, float size, float x, string key) =>
         Kit.Round(glyph, tone, size).At(Anchor.Bottom, x, 78).Button(key);
 
-    /// <summary>The photo at 4:3 in a frame, with the album button and a close cross. It is shown at once.</summary>
+    /// <summary>The photo at 4:3 in a frame, with the save button and a close cross. It is shown at once.</summary>
     [Template(CoverShootSceneManager.PhotoPopupPath)]
     static SceneObject PhotoPopup()
     {
@@ -107,7 +99,7 @@ static class CoverPopups
                 Kit.Picture(Art.PopupFrame(760, 620, Tone.Pink), "Frame").Size(760, 620),
                 Kit.Picture(Draw(660, 500, Filled(Box(0, 0, 660, 500, 14), "#ffffff")), "Mat").Size(660, 500).At(0, 30),
                 photo.At(0, 30),
-                Kit.Round(Album, Tone.Teal, 112).At(Anchor.Bottom, 0, -24).Button(TakePhotoPopup.SaveKey),
+                Kit.Round(Glyph.Save, Tone.Teal, 112).At(Anchor.Bottom, 0, -24).Button(TakePhotoPopup.SaveKey),
                 Kit.Round(Glyph.Close, Tone.Pink, 80).At(Anchor.TopRight, -30, -28).Button(LumoUIButtonID.Popup_Close)
             )
             .Size(760, 620);
