@@ -15,14 +15,11 @@ public partial class ModelSyncService
         var body = BuildSyncBody(gameDB.GetOutdatedData());
         var upload = ++_uploadsStarted;
         Say("TrySyncData updates:\n" + body);
-        // A send after a switch would carry the last player's rows under the address and token of the next one.
-        var player = _playersSwitchedTo;
-        yield return _connection.SendRequestWhile(
-            () => player == _playersSwitchedTo,
+        // Rows that the last player sent up stay in progress, so that they go up again as the new player's unless her
+        // download brings her own.
+        yield return SendForThisPlayer(
             RequestType.SyncData,
-            // Rows that the last player sent up stay in progress, so that they go up again as the new player's
-            // unless her download brings her own.
-            ForThisPlayer((result, response) => HandleSyncResponse(upload, result, response)),
+            (result, response) => HandleSyncResponse(upload, result, response),
             body
         );
     }

@@ -276,7 +276,7 @@ public partial class ModelSyncService : ISyncService
     /// Sends a step of the flow for this player, or waits for the one of its kind that is already on its way. The
     /// loop and a flow started beside it (a switch of player, a restart) take the same steps: a second login of a
     /// new player would make a second account of hers, and a second download could put her rows back over what
-    /// changed since the first. A send after a switch is the last player's and goes out no more.
+    /// changed since the first.
     /// </summary>
     IEnumerator SendOnce(string step, RequestType type, Action<RequestResult, string> handle)
     {
@@ -289,29 +289,35 @@ public partial class ModelSyncService : ISyncService
         }
 
         Say(step);
-        var sending = routineFactory.StartRoutine(() =>
-            _connection.SendRequestWhile(() => player == _playersSwitchedTo, type, ForThisPlayer(handle))
-        );
+        var sending = routineFactory.StartRoutine(() => SendForThisPlayer(type, handle));
         _onTheWay[type] = (player, sending);
         yield return sending;
     }
 
     /// <summary>
-    /// The handler of an answer, for as long as the player is the one it was asked for. An answer that comes back
-    /// after a switch is the last player's: her id, token, time stamps and rows are not the new one's (her time
-    /// stamps would keep the new one's download from bringing all of hers, and her upload being stored says nothing
-    /// of the new one's server), and her failure says nothing of the new login. So it is dropped.
+    /// Sends a request of the player of this moment, and hands its answer on for as long as she is the one playing.
+    /// Each resend is built anew with the address and token of its own moment, so one after a switch would carry the
+    /// last player's request into the next one's account: it goes out no more. An answer that comes back after a
+    /// switch is the last player's: her id, token, time stamps and rows are not the new one's (her time stamps would
+    /// keep the new one's download from bringing all of hers, and her upload being stored says nothing of the new
+    /// one's server), and her failure says nothing of the new login. So it is dropped.
     /// </summary>
-    Action<RequestResult, string> ForThisPlayer(Action<RequestResult, string> handle)
+    IEnumerator SendForThisPlayer(RequestType type, Action<RequestResult, string> handle, string body = "")
     {
         var player = _playersSwitchedTo;
-        return (result, response) =>
-        {
-            if (player == _playersSwitchedTo)
-                handle(result, response);
-            else
-                Say($"Dropping the answer (result={result}) to a request of the player before the switch");
-        };
+        bool StillHers() => player == _playersSwitchedTo;
+        return _connection.SendRequestWhile(
+            StillHers,
+            type,
+            (result, response) =>
+            {
+                if (StillHers())
+                    handle(result, response);
+                else
+                    Say($"Dropping the answer (result={result}) to a request of the player before the switch");
+            },
+            body
+        );
     }
 
     IEnumerator SendWithoutToken(string step, RequestType type, Action<RequestResult, string> handle)
