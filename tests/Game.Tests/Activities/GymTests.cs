@@ -704,6 +704,8 @@ public sealed class GymCoachTests
             Assert.False(hoopsBox.Overlaps(puff), $"a puff at {puff} on the hoops at {hoopsBox}");
         foreach (var cloud in puffs.Prepend(Content.Core.ActivityFrame.BodyOnScreen(manager)))
             Assert.False(bars.Overlaps(cloud), $"the bubble at {cloud} over the wall bars at {bars}");
+        // The hoops stand whole inside the screen's left edge, or wholly past it.
+        Assert.True(hoopsBox.Min.X >= 0 || hoopsBox.Max.X <= 0, $"the hoops at {hoopsBox} cut by the screen's edge");
 
         // The big ball on the floor behind her stands clear of her, so that it never looks held against her hip.
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!.Bounds;
@@ -731,22 +733,13 @@ public sealed class GymCoachTests
     /// <summary>The box on the screen that holds all of a piece of the hall.</summary>
     static Rect Seen(string piece)
     {
-        var bounds = SceneObject.Find(piece)!.Get<MeshRenderer>()!.Bounds;
-        var corners = Enumerable
-            .Range(0, 8)
-            .Select(corner =>
-                Camera
-                    .Main!.WorldToScreenPoint(
-                        new Vector3(
-                            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                        )
-                    )
-                    .XY
+        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
+        var points = renderer
+            .Mesh!.Vertices.Select(vertex =>
+                Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY
             )
             .ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)

@@ -41,7 +41,7 @@ public static partial class GymHall
             Prop("VioletMats", MatStack.Value).Placed(-2.9f, 0, -2.15f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
-            Prop("Hoops", Hoops.Value).Placed(3.85f, 0, BackZ + 0.16f).Still(),
+            Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
             Prop("Ball", Ball.Value).Placed(BallAcross, 0, -2.9f).Swaying(2, 4.6f),
             Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still()
         );
@@ -52,6 +52,12 @@ public static partial class GymHall
     /// left; there they stand nearer her mat, clear of it.
     /// </summary>
     static float BarsAcross => float.Lerp(1.2f, 2.1f, Wideness);
+
+    /// <summary>
+    /// Where the hoops lean on the wall: on a squarer screen nearer the bars, so that while the coach talks they stand
+    /// whole inside the screen's left edge, below her thought bubble, where the edge cut them.
+    /// </summary>
+    static float HoopsAcross => float.Lerp(2.7f, 3.85f, Wideness);
 
     /// <summary>
     /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole

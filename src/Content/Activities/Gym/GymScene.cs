@@ -17,9 +17,9 @@ static class GymScene
     static readonly string[] Numerals = ["1", "2", "3", "GO"];
 
     /// <summary>
-    /// How far the thought bubble's trail turns up from its usual slant on a 16:9 screen: there it would lie on the hoops
-    /// leaning on the wall below the cloud; turned, it leads right toward her over the bare wall. On a squarer screen the
-    /// hoops stand further left and the wall bars nearer, and the usual slant, between the two, is kept.
+    /// How far the thought bubble's trail turns up from its usual slant: there it would lie on the hoops leaning on the
+    /// wall below the cloud; turned, it leads right toward her over the bare wall, above them and short of the wall bars,
+    /// on every shape of screen.
     /// </summary>
     public const float TrailTurn = 60;
 
@@ -78,7 +78,7 @@ static class GymScene
             PausePanel().Out(out manager.m_PausePanle),
             Talk(manager)
         );
-        ActivityFrame.TurnTrail(manager, TrailTurn * Math.Clamp(Num.InverseLerp(1.6f, 16f / 9, Screen.Aspect), 0, 1));
+        ActivityFrame.TurnTrail(manager, TrailTurn);
         flight.flyToTarget = screen.Transform.FindDeep(GoldScoreBarView.IconName)?.SceneObject;
         screen.Transform.FindDeep("Canvas_UI")!.SceneObject.With(flight);
 
