@@ -66,20 +66,35 @@ static class SalonArt
                 + Gloss(Box(34, 26, 80, 16, 8))
         );
 
-    /// <summary>The curling wand; its barrel takes the shader's "_Hue" in the tray.</summary>
+    /// <summary>
+    /// The curling tongs: a handle, a fat barrel with bands that curl round it, and the clamp along its top with its
+    /// lever; the barrel takes the shader's "_Hue" in the tray.
+    /// </summary>
     public static Sprite Curler =>
         Draw(
             160,
             160,
-            DropShadow(Stroked("M34 126L112 48", Tone.Shadow, 30))
-                + Stroked("M28 132L58 102", "#a81863", 26)
-                + Stroked("M28 132L58 102", "#ff93c6", 18)
-                + Stroked("M58 102L118 42", Tone.Violet.Deep, 24)
-                + Stroked("M58 102L118 42", "#e6d3ff", 16)
-                + Stroked("M66 94L112 48", "#ffffff", 4)
-                + Filled(Circle(124, 36, 12), "#fff09a")
-                + Stroked("M118 42L134 26", "#ffb020", 6)
-                + Filled(Circle(40, 120, 5), "#fff09a")
+            DropShadow(Stroked("M34 126L120 40", Tone.Shadow, 34))
+                + Stroked("M26 134L58 102", "#a81863", 26)
+                + Stroked("M26 134L58 102", "#ff93c6", 18)
+                + Filled(Circle(42, 118, 5), "#fff09a")
+                + Stroked("M60 100L118 42", Tone.Violet.Deep, 34)
+                + Stroked("M60 100L118 42", "#e6d3ff", 26)
+                + string.Concat(
+                    Enumerable
+                        .Range(0, 4)
+                        .Select(i =>
+                        {
+                            var (x, y) = (70 + i * 13, 90 - i * 13);
+                            return Stroked($"M{x - 9} {y - 5}Q{x + 2} {y - 2} {x + 5} {y + 9}", "#ffffff", 3.5f);
+                        })
+                )
+                + Stroked("M56 90L104 42", Tone.Violet.Deep, 11)
+                + Stroked("M56 90L104 42", "#ffb3d9", 5)
+                + Stroked("M56 90L44 86", Tone.Violet.Deep, 11)
+                + Stroked("M56 90L44 86", "#ffb3d9", 5)
+                + Filled(Circle(124, 36, 11), "#ffffff")
+                + Stroked(Circle(124, 36, 11), Tone.Violet.Deep, 4)
         );
 
     public static Sprite LockMark =>
