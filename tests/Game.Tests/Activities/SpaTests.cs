@@ -101,6 +101,15 @@ public sealed class SpaTests : IDisposable
         var chosen = Column.m_ButtonList[0];
         Assert.True(chosen.InSelected);
         Assert.Equal("spa_cleanser_xz", chosen.m_Icon!.Sprite!.Name);
+        // Its larger, gold-rimmed picture lies whole inside the list, uncut by the list's top edge.
+        var (rim, list) = (
+            ((RectTransform)chosen.m_Icon.Transform).ScreenRect,
+            ((RectTransform)SceneObject.Find("Steps")!.Transform.Find("Viewport")!).ScreenRect
+        );
+        Assert.True(
+            rim.Max.Y <= list.Max.Y && rim.Min.Y >= list.Min.Y,
+            $"the chosen step at {rim} in a list at {list}"
+        );
         Assert.NotNull(SceneObject.FindByType<SpaCleanserButton>());
         game.Until(() => Clip is not null && Clip != "face_standby", "the first idle clip");
         Assert.Equal("face_see", Clip);

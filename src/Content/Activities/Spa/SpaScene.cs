@@ -82,10 +82,12 @@ static class SpaScene
     /// <summary>The steps down the right edge. Its back slides in to 64 from the edge.</summary>
     static SceneObject Column(SpaCategoryControl column, SpaSceneManager manager)
     {
-        var list = Kit.List(out _, SpaColumn.CellWidth, SpaColumn.ButtonSize, gap: 6)
+        var list = Kit.List(out var cells, SpaColumn.CellWidth, SpaColumn.ButtonSize, gap: 6)
             .Named("Steps")
             .Fill(6, 6, 12, 12)
             .With(out LumoScrollControl steps);
+        // The chosen step's button is larger than its cell: room above the first, so that the list's edge cuts no rim.
+        cells.Get<GridLayout>()!.Padding = new(4, 4, 4 + SpaColumn.ChosenSize - SpaColumn.ButtonSize, 4);
         column.m_CategoryScroll = steps;
         var back = Kit.Group(
                 "bg_Category",
