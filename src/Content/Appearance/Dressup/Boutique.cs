@@ -53,7 +53,7 @@ static partial class Boutique
     }
 
     /// <summary>Mirrors leave this layer out.</summary>
-    const int Unreflected = 4;
+    public const int Unreflected = 4;
 
     public static SceneObject Build() =>
         Kit.Node(

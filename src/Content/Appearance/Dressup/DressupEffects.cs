@@ -19,7 +19,10 @@ static class DressupEffects
     [Template("Particle_shoes")]
     static SceneObject Shoes() => Whirl(height: 0.02f, radius: 0.16f, size: 0.55f);
 
-    /// <summary>A two-headed arrow that curves round in front of her feet.</summary>
+    /// <summary>
+    /// A two-headed arrow that curves round in front of her feet. The mirror leaves it out, where it would lie at her
+    /// reflection's feet as a stick seen end on.
+    /// </summary>
     [Template(GameDressupCameraController.GuidePath)]
     static SceneObject Arrow()
     {
@@ -35,7 +38,8 @@ static class DressupEffects
         var arrow = new Model("Arrow").Add(Sweep.Through(shaft), 8, 14, tint: tint).AddPair(head, 12, 6, tint: tint);
         return Room.Prop(GameDressupCameraController.GuidePath, arrow.ToMesh())
             .Placed(0, GameDressupSceneManage.PodiumHeight + 0.015f, 0)
-            .Pulsing(0.05f, 1.3f);
+            .Pulsing(0.05f, 1.3f)
+            .OnLayer(Boutique.Unreflected);
     }
 
     static SceneObject Whirl(float height, float radius, float size = 1)
