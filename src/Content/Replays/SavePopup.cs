@@ -27,7 +27,10 @@ static class SavePopup
                         .Out(out popup.m_VideoObj),
                     Kit.View().Size(Width, Height).At(0, -17).Turned(z: 3).Out(out popup.m_VideoCaptureFlyImage),
                     Kit.Ribbon("txt_show_saved", 560).At(0, 270),
-                    Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Box(new(Width, Height, 0)) }),
+                    // About the photograph's edge, never over the faces in it.
+                    Kit.Effect(Effects.Twinkles with { Emitter = Emitters.Frame(new(Width, Height)) })
+                        .At(0, -20)
+                        .Turned(z: 3),
                     popup.m_Particle = Kit.Effect(Effects.Stars, waits: true),
                 ]
         );

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Content.Figure;
 using Dev.Playing;
 using Engine.Audio;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
@@ -289,14 +290,20 @@ public class ContestFlowTests
     [InlineData(1280, 720, false)]
     [InlineData(1024, 768, false)]
     [InlineData(1024, 768, true)]
-    public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture(
+    public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture_and_no_twinkle_plays_over_it(
         int width,
         int height,
         bool crews
     )
     {
         using var game = AtTheSave(width, height, crews).Wait(1);
-        var photo = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0].m_VideoCaptureImage.Transform;
+        var popup = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0];
+        var photo = popup.m_VideoCaptureImage.Transform;
+        var twinkles = popup
+            .SceneObject.GetAllInChildren<ParticleSystem>()
+            .Where(system => !system.Transform.IsChildOf(popup.m_Particle.Transform))
+            .ToList();
+        Assert.NotEmpty(twinkles);
 
         // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
         // the last move's camera the last dancer stood so near that her braids showed above the picture and her boots
@@ -314,6 +321,16 @@ public class ContestFlowTests
                 var points = BonesOnScreen(dancer).FindAll(point => point.X >= card.X && point.X <= card.XMax);
                 if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
                     astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
+            }
+            // The popup's twinkles play about the picture's edge, and none over a face in it.
+            var whole = ((RectTransform)photo).Rect;
+            var inner = new Rect(whole.Min + whole.Size * 0.1f, whole.Size * 0.8f);
+            foreach (var system in twinkles)
+            foreach (var particle in system.Particles)
+            {
+                var world = Vector3.Transform(particle.Position, system.Transform.LocalToWorld);
+                if (inner.Contains(Vector3.Transform(world, photo.WorldToLocal).AsVector2()))
+                    astray.Add($"a twinkle lies inside the picture at {Time.Now:0.0} s");
             }
         }
         Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
