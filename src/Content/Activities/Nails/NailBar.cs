@@ -183,7 +183,9 @@ static class NailBar
         var top = CounterTop + Height + 0.002f;
         Jar(model, new(0.034f, top, along));
         var bottle = 0;
-        for (var x = 0.007f; x > Right + 0.015f; x -= 0.026f)
+        // The row stops at the vase, where her forearm comes over the stand in the near view: beyond it, the far view
+        // would show only caps peeping out between the tabs.
+        for (var x = 0.007f; x > -0.06f; x -= 0.026f)
         {
             var foot = new Vector3(x, top, along);
             if (MathF.Abs(x + 0.045f) < 0.01f)
