@@ -103,7 +103,10 @@ public sealed class ClinicTests : IDisposable
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
     [InlineData(1240, 800)]
-    public void The_heart_monitor_slides_in_whole_clear_of_the_tray_its_arrows_and_the_score_bar(int width, int height)
+    public void The_heart_monitor_slides_in_whole_clear_of_the_tray_its_arrows_the_score_bar_home_and_her(
+        int width,
+        int height
+    )
     {
         game.Dispose();
         game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -114,12 +117,27 @@ public sealed class ClinicTests : IDisposable
         var screen = new Rect(0, 0, width, height);
         Assert.True(screen.Contains(monitor.Min) && screen.Contains(monitor.Max), $"the monitor at {monitor}");
         var tray = ((RectTransform)SceneObject.Find("itemPanel")!.Transform.Parent!).ScreenRect;
-        foreach (var name in (string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow, "ScoreBar"])
+        foreach (
+            var name in (string[])
+                [ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow, "ScoreBar", $"{LumoUIButtonID.Common_Back}"]
+        )
         {
             var other = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
             Assert.False(monitor.Overlaps(other), $"the monitor at {monitor} lies over {name} at {other}");
         }
         Assert.True(monitor.XMax < tray.X, $"the monitor at {monitor} runs under the tray at {tray.X}");
+
+        // Nor does it cover any of her, pigtails and all, in any hairstyle.
+        foreach (var style in Content.Hair.Hairstyles.All)
+        {
+            var worn = false;
+            Patient.Dress.AddDressItem($"{style.Name}_001", _ => worn = true);
+            game.Until(() => worn).Wait(0.4f);
+            var covered = Posed
+                .OnScreen(Patient.SceneObject.GetAllInChildren<SkinnedMeshRenderer>())
+                .Count(monitor.Contains);
+            Assert.True(covered == 0, $"{style.Name}: the monitor at {monitor} covers {covered} of her points");
+        }
     }
 
     [Fact]

@@ -188,12 +188,14 @@ static class ClinicTrays
 
     /// <summary>
     /// The heart monitor stops up and to the right of her head, over the window, on screens at least this wide for their
-    /// height. On a squarer one the tray's arrows come in there, and its rail moves it left of her head instead, over the
-    /// cabinet's top, so that it slides in from the screen's left edge.
+    /// height, far enough out for the widest hairstyle and her pigtails. On a squarer one the tray's arrows come in
+    /// there, and its rail moves it left of her head instead, over the cabinet's top, so that it slides in from the
+    /// screen's left edge, clear of home and of her hair on that side.
     /// </summary>
-    const float MonitorRightFrom = 1.55f;
+    const float MonitorRightFrom = 1.7f;
 
-    const float MonitorLeft = -418;
+    const float MonitorRight = 110;
+    const float MonitorLeft = -463;
 
     static SceneObject Stethoscope()
     {
@@ -227,7 +229,7 @@ static class ClinicTrays
                 "Held",
                 Kit.Icon(ToolArt.Icon(GameClinicItemId.Stethoscope), 150).Turned(z: 180),
                 Kit.Group("MonitorRail", monitor)
-                    .At(Engine.Platform.Screen.Aspect < MonitorRightFrom ? MonitorLeft : 0, 0),
+                    .At(Engine.Platform.Screen.Aspect < MonitorRightFrom ? MonitorLeft : MonitorRight, 0),
                 Target(new(-35, 20))
             )
             .With(anim);
