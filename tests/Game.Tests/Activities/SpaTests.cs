@@ -270,6 +270,15 @@ public sealed class SpaTests : IDisposable
         var crossing = CoinsOver(Shown(1));
         game.Click("Spa_Nosestrip").Wait(1.2f);
         game.Drag("Strip", "Reach_Face").Wait(1);
+        // While the strip works, its filling bar stands beside her face, whole on the wall left of the steps.
+        var bar = SceneObject.FindByType<SpaNosestripButton>()!.m_ProcessImage!;
+        var filling = ((RectTransform)bar.Transform).ScreenRect;
+        Assert.True(bar.SceneObject.ActiveInHierarchy, "the strip's bar");
+        Assert.False(HerOnScreen().Any(filling.Contains), $"the strip's bar at {filling} on her");
+        Assert.True(
+            filling.Min.X > 0 && filling.Max.X < steps,
+            $"the strip's bar at {filling} by the steps at {steps}"
+        );
         crossing.AddRange(CoinsOver(Shown(2)));
         Assert.True(crossing.Count == 0, string.Join("\n", crossing.Take(4)));
 

@@ -142,8 +142,9 @@ static class SpaPlants
     [Template("spa_plant/nosestrip")]
     static SceneObject NoseStrip()
     {
-        // Above the strip, which carries it to her nose: below it would lie across her mouth. The panel need not hold it.
-        var bar = Progress(out var fill).At(0, 80);
+        // Beside the strip, which carries it to her nose, out past her cheek on the bare wall: on her face, above or below
+        // the strip, it would read as something stuck to her. The panel need not hold it.
+        var bar = Progress(out var fill).At(300, 0);
         var hint = Kit.Picture(SpaArt.Tool(SpaArt.Arrow, 120), "Guide")
             .At(Centre.X - 110, Centre.Y + 135)
             .Pulsing(0.08f, 0.5f);
