@@ -18,6 +18,7 @@ sealed class SettingsFile : WorldSystem
     readonly string _path = Path.Combine(App.DataPath, "settings.json");
     readonly Dictionary<string, Value?> _values = [];
     bool _changed;
+    bool _unwritable;
 
     public SettingsFile()
     {
@@ -81,10 +82,15 @@ sealed class SettingsFile : WorldSystem
         try
         {
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+            _unwritable = false;
         }
+        // Written again at the next frame's end, and told of once until then.
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings cannot be written to {_path}: {failure.Message}");
+            _changed = true;
+            if (!_unwritable)
+                Log.Error($"The settings cannot be written to {_path}: {failure.Message}");
+            _unwritable = true;
         }
     }
 

@@ -43,6 +43,25 @@ public class PlatformTests
     }
 
     [Fact]
+    public void A_setting_that_could_not_be_written_is_written_once_the_file_can_be_again()
+    {
+        using var world = new TestWorld();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        // As while a second copy of the game writes the same file.
+        using (new FileStream(file + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            Settings.SetInt("volume", 7);
+            world.Step(3);
+        }
+        Assert.Single(world.Errors, error => error.Contains("The settings cannot be written"));
+
+        world.Step();
+        Assert.Contains("\"volume\"", File.ReadAllText(file));
+        world.Restart();
+        Assert.Equal(7, Settings.GetInt("volume"));
+    }
+
+    [Fact]
     public void A_click_quicker_than_a_frame_is_still_seen_whole()
     {
         using var world = new TestWorld();
