@@ -603,6 +603,63 @@ public sealed class GymCoachTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void The_miss_words_of_the_targets_she_left_stand_clear_of_her_as_she_falls(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Gym")
+            .Wait(1.5f)
+            .Click(GymSelectGraderPopupView.EasyButton)
+            .Wait(1)
+            .Click(GymHowToPlayPopupView.CloseButton)
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        var misses = 0;
+        LumoRoot.GetInstance<GymData>().gymMissSignal.AddListener(() => misses++);
+        var her = LumoRoot.GetInstance<GymData>().m_CharacterControl!.role!.SceneObject;
+        var covered = new List<string>();
+        game.Until(
+            () =>
+            {
+                if (misses > 0)
+                {
+                    var points = Posed.OnScreen(her.GetAllInChildren<SkinnedMeshRenderer>());
+                    covered.AddRange(
+                        from word in MissWords()
+                        let plate = ((RectTransform)word.Transform.Find("Plate")!).ScreenRect
+                        where points.Any(plate.Contains)
+                        select $"a word at {plate} after {misses} misses"
+                    );
+                }
+                return misses >= 3;
+            },
+            "three misses"
+        );
+        for (var look = 0; look < 4; look++)
+        {
+            game.Wait(0.25f);
+            var points = Posed.OnScreen(her.GetAllInChildren<SkinnedMeshRenderer>());
+            covered.AddRange(
+                from word in MissWords()
+                let plate = ((RectTransform)word.Transform.Find("Plate")!).ScreenRect
+                where points.Any(plate.Contains)
+                select $"a word at {plate} as she falls"
+            );
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(4)));
+
+        static IEnumerable<SceneObject> MissWords() =>
+            SceneObject
+                .FindAllByType<DanceSceneButton>()
+                .Select(one => one.mScoreMiss)
+                .Concat(SceneObject.FindAllByType<DanceSceneDoubleButton>().SelectMany(pair => pair.mScoreMiss))
+                .OfType<SceneObject>()
+                .Where(word => word.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
     public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_readouts(

@@ -29,6 +29,16 @@ static class GymScene
     /// </summary>
     const float ReadoutsSquare = 0.9f;
 
+    /// <summary>
+    /// How much smaller the targets' spread stands on a 4:3 screen, easing in from 16:10, and how much further right: the
+    /// right half of so narrow a screen is too narrow for the spots, and at full size the leftmost targets and their
+    /// words came over her, across her face as she falls.
+    /// </summary>
+    const float TargetsSquareScale = 0.8f,
+        TargetsSquareShift = 90;
+
+    static float TargetsSquareness => Math.Clamp(Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect), 0, 1);
+
     static AnimatorController Her => Assets.Require<AnimatorController>(GymCharacterController.AnimatorName);
 
     [Scene("Gym")]
@@ -63,7 +73,10 @@ static class GymScene
         var flight = new GymGoldFlyView();
         var screen = ActivityFrame.ScreenWithoutBack(
             manager,
-            Kit.Group(TargetsPanel).At(Anchor.Right, -340, -50).Out(out loop.CombooButPanel),
+            Kit.Group(TargetsPanel)
+                .At(Anchor.Right, -340 + TargetsSquareShift * TargetsSquareness, -50)
+                .Scaled(float.Lerp(1, TargetsSquareScale, TargetsSquareness))
+                .Out(out loop.CombooButPanel),
             Readouts(loop, manager),
             countDown,
             Kit.Group("CoinFlight").Fill().Untouchable().Out(out flight.ParentSceneObject),
