@@ -36,6 +36,11 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     public (Func<IEnumerable<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
+    /// <summary>
+    /// How high above the screen's foot, in canvas units, what it holds must keep, as over a panel that rises there.
+    /// </summary>
+    public Func<float> Floor { get; init; } = () => 0;
+
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
 
@@ -67,7 +72,11 @@ public sealed class DancerLabel : GameFollowName
             var below = eye.WorldToViewportPoint(follow.Transform.Position);
             if (below.Z <= 0)
                 return;
-            SceneObject.At(new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen.X), 0), under.X, under.Y);
+            SceneObject.At(
+                new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen.X), 0),
+                under.X,
+                under.Y + Floor()
+            );
             (ShiftNow, UnderfootNow, AwayNow) = (under, true, true);
             return;
         }
@@ -82,7 +91,9 @@ public sealed class DancerLabel : GameFollowName
         var point = Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size);
         if (aside is null && ClearOf is var (dancers, box))
             point = Cleared(eye, follow, dancers(), point, range, screen, shift, box);
-        SceneObject.At(point, shift.X, shift.Y);
+        var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
+        var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
+        SceneObject.At(point, shown.X, shown.Y);
         var moved = ((point - seen.AsVector2()) * screen).Length();
         (ShiftNow, UnderfootNow, AwayNow) = (shift, false, moved > shift.Length() / 2);
     }

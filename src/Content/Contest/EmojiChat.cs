@@ -80,9 +80,21 @@ static class EmojiChat
                         : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
                         : null,
                     Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
+                    Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     ClearOf = (() => Dancers(contest), Reach),
                 }
             );
+    }
+
+    /// <summary>
+    /// How far above the screen's foot the chat's panel reaches as it rises, in canvas units, so that a bubble that
+    /// would stand lower stands on the panel instead and leaves its buttons clear.
+    /// </summary>
+    static float OverThePanel(EmojiPanelControl chat)
+    {
+        if (chat.mainPanel.Parent?.Parent is not RectTransform screen)
+            return 0;
+        return float.Max(0, ((RectTransform)chat.mainPanel).RectIn(screen).YMax - screen.Rect.Y);
     }
 
     /// <summary>Everyone on the stage: her and the dancers about her.</summary>

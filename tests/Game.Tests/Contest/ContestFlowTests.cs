@@ -1037,6 +1037,31 @@ public class ContestFlowTests
             }
         }
 
+        // With the chat open both stand above its panel, clear of every button in it.
+        game.Click("Emoji").Wait(0.4f);
+        var buttons = (
+            from button in chat.mainPanel.GetAllInChildren<EmojiButton>()
+            select ((RectTransform)button.Transform).ScreenRect
+        ).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (
+            var (speaker, path) in ((Transform, string)[])
+                [
+                    (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
+                    (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
+                ]
+        )
+        {
+            speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
+            EmojiShowControl.CreateEmoji(new(EmojiType.Emoji, "Emoji/001", []), speaker, path);
+            game.Wait(0.3f);
+            RenderSystem.Current.Screenshot();
+            Assert.False(
+                Drawn(speaker).Exists(piece => buttons.Exists(piece.Overlaps)),
+                $"{speaker.Name} speaks over the chat's buttons"
+            );
+        }
+
         bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
 
         // Her ankles and toes, and a shoe's width around them.
