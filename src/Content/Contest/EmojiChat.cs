@@ -195,10 +195,10 @@ static class EmojiChat
     {
         public Transform Ground = null!;
 
-        /// <summary>Points down at its dancer, from beside her head, while it stands near it.</summary>
+        /// <summary>Points down at its dancer, from beside her head, while it stands near her.</summary>
         public SceneObject Tail = null!;
 
-        /// <summary>Points up at its dancer, from the floor below her.</summary>
+        /// <summary>Points up at its dancer, from the floor below her or from under her chin.</summary>
         public SceneObject TailUp = null!;
 
         /// <summary>What must not read mirrored.</summary>
@@ -217,9 +217,11 @@ static class EmojiChat
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
-            // Where neither would reach her, the face in the bubble says who speaks.
-            Tail.SetActive(!label.AwayNow);
-            TailUp.SetActive(label.UnderfootNow);
+            // Below her, on the floor or under her chin, it points up at her, and beside her head down; where neither
+            // would reach her, the face in the bubble says who speaks.
+            var below = label.UnderfootNow || label.ShiftNow.Y < 0;
+            Tail.SetActive(!below && !label.AwayNow);
+            TailUp.SetActive(below && (label.UnderfootNow || !label.AwayNow));
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;
