@@ -78,7 +78,7 @@ public static class ActivityFrame
     public static void CoinsBeside(SceneObject ui, Vector2[] square, Vector2[] wide, float? height = null)
     {
         var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
-        var wideness = Num.InverseLerp(4f / 3, 16f / 9, Engine.Platform.Screen.Aspect);
+        var wideness = 1 - ScreenShape.Squareness;
         coins.starRange = [.. square.Zip(wide, (near, far) => Vector2.Lerp(near, far, wideness))];
         coins.y = height ?? coins.y;
     }

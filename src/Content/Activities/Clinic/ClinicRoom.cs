@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Engine.Rendering;
+using static Content.Core.ScreenShape;
 using static Content.Markup;
 using static Content.Modelling.Room;
 
@@ -34,8 +35,6 @@ static class ClinicRoom
     /// stands further back behind the chair, and the window, which has room beside the height chart only on a wide
     /// screen, takes the chart's place.
     /// </summary>
-    static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect), 0, 1);
-
     static bool Square => Squareness > 0;
 
     /// <summary>

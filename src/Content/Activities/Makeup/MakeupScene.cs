@@ -6,6 +6,7 @@ using Content.Map.Shell;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Makeup;
+using static Content.Core.ScreenShape;
 
 namespace Content.Activities.Makeup;
 
@@ -27,9 +28,6 @@ static class MakeupScene
     /// coins of a stroke room to leap and land whole between the screen's edge and her hair, long tails and all.
     /// </summary>
     const float SquareRoom = 0.14f;
-
-    /// <summary>0 on a 16:9 screen or wider, 1 on a 4:3 one.</summary>
-    static float Squareness => Math.Clamp(Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect), 0, 1);
 
     /// <summary>A little to the right of her, which moves her clear of the panel.</summary>
     const float CameraYaw = 181.6f;

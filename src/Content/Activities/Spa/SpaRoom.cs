@@ -3,6 +3,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.ResourceManagement;
+using static Content.Core.ScreenShape;
 using static Content.Markup;
 
 namespace Content.Activities.Spa;
@@ -51,9 +52,7 @@ static class SpaRoom
     /// </summary>
     const float ShortOfTheEdge = 36;
 
-    static float Inward =>
-        Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect))
-        - ShortOfTheEdge * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+    static float Inward => Math.Max(0, Canvas.Height / 2 * (16f / 9 - Screen.Aspect)) - ShortOfTheEdge * Squareness;
 
     /// <summary>
     /// Where a side's shelves stand across the drawing. On a screen squarer than 16:9 those on the right go past the

@@ -4,6 +4,7 @@ using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Spa;
+using static Content.Core.ScreenShape;
 
 namespace Content.Activities.Spa;
 
@@ -62,7 +63,7 @@ static class SpaScene
         );
         ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight);
         ActivityFrame.TurnTrail(manager, TrailTurn);
-        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [

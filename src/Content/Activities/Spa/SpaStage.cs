@@ -1,5 +1,6 @@
 using Content.Figure.Face;
 using Engine.UI;
+using static Content.Core.ScreenShape;
 
 namespace Content.Activities.Spa;
 
@@ -49,12 +50,9 @@ static class SpaStage
     /// enough that the coins at the foot below it hop clear of it. A wide screen leaves room for a gap beside her towel;
     /// on a 4:3 one the column is narrower, so that a gap is left there too.
     /// </summary>
-    public static Vector2 ToolsCentre => new(296 + 8 * Wideness, 30);
+    public static Vector2 ToolsCentre => new(304 - 8 * Squareness, 30);
 
-    public static float ToolsWidth => 156 + 12 * Wideness;
-
-    /// <summary>0 on a 4:3 screen, 1 on a 16:9 one.</summary>
-    static float Wideness => Math.Clamp(Num.InverseLerp(4f / 3, 16f / 9, Engine.Platform.Screen.Aspect), 0, 1);
+    public static float ToolsWidth => 168 - 12 * Squareness;
     public const float ToolsHeight = 560;
 
     /// <summary>A point of her face in the world, from face millimetres.</summary>
