@@ -604,6 +604,28 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
+    public void In_the_jumps_the_ball_stands_whole_on_the_screen_beside_the_mats_not_behind_them(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Gym")
+            .Wait(1.5f)
+            .Click(GymSelectGraderPopupView.EasyButton)
+            .Wait(1)
+            .Click(GymHowToPlayPopupView.CloseButton)
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        for (var hit = 0; hit < 4; hit++)
+            game.Click(GymTests.GymTapName);
+        game.Wait(1.5f);
+        var (ball, mats) = (Seen("Ball"), Seen("VioletMats"));
+        Assert.True(ball.Min.X >= 0 && ball.Max.X <= width, $"the ball at {ball} cut by the screen's edge");
+        Assert.True(ball.Max.X < mats.Min.X, $"the ball at {ball} behind the mats at {mats}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     public void The_miss_words_of_the_targets_she_left_stand_clear_of_her_as_she_falls(int width, int height)
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");

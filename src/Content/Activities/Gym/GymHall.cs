@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Engine.Rendering;
+using static Content.Core.ScreenShape;
 using static Content.Modelling.Room;
 
 namespace Content.Activities.Gym;
@@ -38,7 +39,7 @@ public static partial class GymHall
                 .HardEdged(),
             Prop("Mat", Mat(1.5f, 1.05f, "#ff8cc6", "#ffd0e8").Value).Placed(0, 0, 0).Still(),
             Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(2.35f, 0, -1.3f).Turned(y: 14).Still(),
-            Prop("VioletMats", MatStack.Value).Placed(-2.9f, 0, -2.15f).Turned(y: -8).Still(),
+            Prop("VioletMats", MatStack.Value).Placed(Squarer ? -3.25f : -2.9f, 0, -2.15f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
@@ -51,23 +52,26 @@ public static partial class GymHall
     /// hall and the camera moves aside by less, which would bring the bars under her thought bubble at the screen's
     /// left; there they stand nearer her mat, clear of it.
     /// </summary>
-    static float BarsAcross => float.Lerp(1.2f, 2.1f, Wideness);
+    static float BarsAcross => float.Lerp(2.1f, 1.2f, Squareness);
 
     /// <summary>
     /// Where the hoops lean on the wall: on a squarer screen nearer the bars, so that while the coach talks they stand
     /// whole inside the screen's left edge, below her thought bubble, where the edge cut them.
     /// </summary>
-    static float HoopsAcross => float.Lerp(2.7f, 3.85f, Wideness);
+    static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
     /// <summary>
     /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole
     /// between her skirt and the edge, so there it stands further along, just beyond that framing and whole in the
     /// exercises' views.
     /// </summary>
-    static float BallAcross => Engine.Platform.Screen.Aspect < 1.75f ? -1.45f * Engine.Platform.Screen.Aspect : -1.6f;
+    static float BallAcross => Squarer ? -1.45f * Engine.Platform.Screen.Aspect : -1.6f;
 
-    /// <summary>0 on a 4:3 screen, 1 on a 16:9 one or wider.</summary>
-    static float Wideness => Math.Clamp(Num.InverseLerp(4f / 3, 16f / 9, Engine.Platform.Screen.Aspect), 0, 1);
+    /// <summary>
+    /// Squarer than 16:9, where the ball stands beyond the coach's framing: the stack of mats then steps further out
+    /// with it, so that in the exercises' views the ball stands whole beside the stack rather than half behind it.
+    /// </summary>
+    static bool Squarer => Engine.Platform.Screen.Aspect < 1.75f;
 
     /// <summary>The walls meet the floor, which runs on under them, so their edges need no smoothing, which is dear to fill.</summary>
     static SceneObject HardEdged(this SceneObject piece) =>
