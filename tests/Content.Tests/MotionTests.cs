@@ -463,6 +463,10 @@ public class MotionTests
             var across = (knuckle - little).Normalized;
             var beside = Vector3.Dot(thumb - knuckle, across);
             Assert.True(below < 0.009f, $"{pose} {side}: the thumb hangs {below:0.0000} under the knuckles");
+            // A hand at rest lays its thumb down beside the fingers: standing up off the back of the hand, it reads as
+            // growing out of it.
+            if (pose is "soft" or "salon")
+                Assert.True(-below < 0.006f, $"{pose} {side}: the thumb stands {-below:0.0000} over the knuckles");
             Assert.True(beside > 0.012f, $"{pose} {side}: the thumb is only {beside:0.0000} out from the index finger");
             // Standing straight out from the wrist, it shows from the side only as a stub there: it reaches along the
             // fingers nearly to their knuckles.

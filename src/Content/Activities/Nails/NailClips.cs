@@ -18,9 +18,9 @@ public static class NailClips
     static readonly Cue Seated = Hips(0, -22, 0) + Chest(bow: 6) + Head(bow: 10) + Face(Smile) + Right.Arm(Relaxed);
 
     // Fingers a little apart, as the art has it, so that each nail is a target of its own.
-    // The thumb lifts a hair off the cushion, so that it shows beyond the index finger from the camera's side and rests
-    // along the stand's foot, not up against its bottles.
-    static readonly HandShape Resting = new(-0.1f, 0.04f, 0.06f, 0.08f, 0.1f, 0.75f);
+    // The thumb lies down beside the index finger, as a resting hand's does, out far enough to show beyond it from the
+    // camera's side; lifted, it stood up off the back of the hand toward the bottles.
+    static readonly HandShape Resting = new(0.1f, 0.04f, 0.06f, 0.08f, 0.1f, 0.75f);
 
     /// <summary>Her left hand on the cushion, as the right arm's pose that the left takes mirrored.</summary>
     public static Arm OnCushion { get; } = Arm.To(4, 76, 19, 1).Hand(Inward + Ahead * 0.25f, Down).With(Resting);

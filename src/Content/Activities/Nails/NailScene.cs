@@ -62,7 +62,7 @@ static class NailScene
     /// photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
     /// </summary>
     const float FarShiftWide = 0.039f,
-        FarShiftSquare = 0.058f;
+        FarShiftSquare = 0.061f;
 
     /// <summary>
     /// How far the thought bubble's trail of puffs turns up from its usual slant: there it would end on her fingertips;
