@@ -600,20 +600,26 @@ public sealed class GymTests : IDisposable
 /// <summary>Where she stands while the coach sends her on.</summary>
 public sealed class GymCoachTests
 {
+    /// <summary>The gym on a screen of that size, past the how-to-play card, with play begun on Easy.</summary>
+    static Play PlayingEasy(int width, int height)
+    {
+        var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        BareGame.Player.FlowStep = 3;
+        return game.Enter("Gym")
+            .Wait(1.5f)
+            .Click(GymSelectGraderPopupView.EasyButton)
+            .Wait(1)
+            .Click(GymHowToPlayPopupView.CloseButton)
+            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
     public void In_the_jumps_the_ball_stands_whole_on_the_screen_beside_the_mats_not_behind_them(int width, int height)
     {
-        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        BareGame.Player.FlowStep = 3;
-        game.Enter("Gym")
-            .Wait(1.5f)
-            .Click(GymSelectGraderPopupView.EasyButton)
-            .Wait(1)
-            .Click(GymHowToPlayPopupView.CloseButton)
-            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        using var game = PlayingEasy(width, height);
         for (var hit = 0; hit < 4; hit++)
             game.Click(GymTests.GymTapName);
         game.Wait(1.5f);
@@ -628,14 +634,7 @@ public sealed class GymCoachTests
     [InlineData(1280, 800)]
     public void The_miss_words_of_the_targets_she_left_stand_clear_of_her_as_she_falls(int width, int height)
     {
-        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        BareGame.Player.FlowStep = 3;
-        game.Enter("Gym")
-            .Wait(1.5f)
-            .Click(GymSelectGraderPopupView.EasyButton)
-            .Wait(1)
-            .Click(GymHowToPlayPopupView.CloseButton)
-            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        using var game = PlayingEasy(width, height);
         var misses = 0;
         LumoRoot.GetInstance<GymData>().gymMissSignal.AddListener(() => misses++);
         var her = LumoRoot.GetInstance<GymData>().m_CharacterControl!.role!.SceneObject;
@@ -689,14 +688,7 @@ public sealed class GymCoachTests
         int height
     )
     {
-        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        BareGame.Player.FlowStep = 3;
-        game.Enter("Gym")
-            .Wait(1.5f)
-            .Click(GymSelectGraderPopupView.EasyButton)
-            .Wait(1)
-            .Click(GymHowToPlayPopupView.CloseButton)
-            .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
+        using var game = PlayingEasy(width, height);
         // Played to the end, so that her exercises are over when the coach talks, and no target is left to miss.
         while (LumoRoot.GetInstance<GymData>().goldScore < 100)
             game.Click(GymTests.GymTapName);
