@@ -432,18 +432,33 @@ public sealed class HairSalonTests : IDisposable
             Assert.True(shown.Y < score.Y - 45 * units, $"cloud {shown}, bar {score}");
     }
 
-    /// <summary>Close up for the brush, the whole of her crown stays on the screen, where every stroke there shows.</summary>
+    /// <summary>
+    /// Close up for the brush, the whole of her crown stays on the screen and clear of the score bar, where every stroke
+    /// there shows, and the ends of her hair stay above the area where a drag turns her instead of painting.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
     public void Close_up_for_the_brush_her_crown_stays_below_the_top_edge(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         sized.FinishTools();
         sized.Click("HairColor").Wait(1);
         Assert.Equal(HairSalonUIControl.NearCamera, Camera.Main!.Transform.LocalPosition);
-        var top = HerOnScreen().Max(point => point.Y);
+        var her = HerOnScreen();
+        var top = her.Max(point => point.Y);
         Assert.True(top < height, $"her crown at {top}");
+        var bar = ((RectTransform)SceneObject.Find("ScoreBar")!.Transform).ScreenRect;
+        var under = her.Where(bar.Contains).ToList();
+        Assert.True(under.Count == 0, $"her crown under the score bar {bar} at {under.FirstOrDefault()}");
+        var turning = SceneObject.FindByType<HairSalonRotateControl>()!.m_RotateCollider!;
+        var areaTop = LumoMainController
+            .UICamera!.WorldToScreenPoint(turning.Transform.TransformPoint(turning.Center + turning.Size / 2))
+            .Y;
+        var ends = Posed.OnScreen([Salon.HairRenderer!]).Min(point => point.Y);
+        Assert.True(ends > areaTop, $"the ends of her hair at {ends}, in the turning area up to {areaTop}");
     }
 
     /// <summary>

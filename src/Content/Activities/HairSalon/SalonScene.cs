@@ -377,13 +377,16 @@ static class SalonScene
     }
 
     /// <summary>
-    /// Widens the main camera's view as it comes to the brush's place nearer her, and narrows it again as it goes back,
-    /// so that close up for painting her crown stays below the top edge and the score bar, where every stroke shows.
+    /// Widens the main camera's view and tilts it up a little as it comes to the brush's place nearer her, and eases both
+    /// back as it goes, so that close up for painting her crown stays below the top edge and clear of the score bar,
+    /// where every stroke shows.
     /// </summary>
     sealed class WidensNearHer : Component
     {
-        const float NearFieldOfView = 61;
+        const float NearFieldOfView = 64;
+        const float NearPitch = SalonView.Pitch - 4f;
         Camera? camera;
+        float? placed;
 
         protected override void OnWake() => camera = Get<Camera>();
 
@@ -394,7 +397,11 @@ static class SalonScene
                 HairSalonUIControl.NearCamera.Z,
                 Transform.LocalPosition.Z
             );
+            if (near == placed)
+                return;
+            placed = near;
             camera?.FieldOfView = float.Lerp(SalonView.FieldOfView, NearFieldOfView, near);
+            Transform.LocalRotation = Quaternion.Euler(float.Lerp(SalonView.Pitch, NearPitch, near), 0, 0);
         }
     }
 
