@@ -102,16 +102,16 @@ static class NailScene
     /// 4:3 screen: it lifts the hand clear of the coins, and the bottles on their stand beyond her thumb over the top
     /// edge, most where the nail lies nearest them and where a squarer screen sees further up; a little less for the thumb
     /// on a wide screen, whose tip would otherwise run under the score bar. From the index finger on, the thumb lies by
-    /// the bottles' feet, and leaves the picture with them; from the middle finger on, a wide screen lifts the hand only a
-    /// little, so that it stands nearer the middle, over the cushion, and not high in an empty picture.
+    /// the bottles' feet, and leaves the picture with them; from the middle finger on, the hand is lifted only as far as
+    /// keeps the bottles out, so that it stands nearer the middle, over the cushion, and not high in an empty picture.
     /// </summary>
     static readonly (float Wide, float Square)[] CloseUpRise =
     [
         (0.7f, 1.1f),
         (0.8f, 1.1f),
-        (0.3f, 0.8f),
-        (0.25f, 0.6f),
-        (0.25f, 0.55f),
+        (0.3f, 0.72f),
+        (0.25f, 0.5f),
+        (0.25f, 0.45f),
     ];
 
     [Scene("Nail")]
