@@ -632,7 +632,38 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
-    public void The_miss_words_of_the_targets_she_left_stand_clear_of_her_as_she_falls(int width, int height)
+    [InlineData(1920, 1080)]
+    public void Every_spot_holds_its_target_and_its_word_whole_on_the_screen(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target");
+        var word = SceneObject.FindByType<DanceSceneButton>()!.mScoreMiss!.Transform.Find("Plate")!;
+        var half = ((RectTransform)word).ScreenRect.Width / 2;
+        var (panel, data) = (SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform, Data);
+        Vector2[] spots =
+        [
+            .. data.mDanceOneButtonDatas!.Select(spot => new Vector2(spot.ButtonPosX, spot.ButtonPosY)),
+            .. data.mDanceTwoButtonDatas!.SelectMany(spot =>
+                (Vector2[])[new(spot.Button1PosX, spot.Button1PosY), new(spot.Button2PosX, spot.Button2PosY)]
+            ),
+        ];
+        foreach (var spot in spots)
+        {
+            var at = LMTool.GetUIToScreenPos(panel.TransformPoint(new Vector3(spot, 0))).X;
+            Assert.True(
+                at - half >= 0 && at + half <= width,
+                $"a word at the spot {spot} spans {at - half}..{at + half}"
+            );
+        }
+    }
+
+    static GymData Data => LumoRoot.GetInstance<GymData>();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void The_miss_words_of_the_targets_she_left_stand_whole_and_clear_of_her_as_she_falls(int width, int height)
     {
         using var game = PlayingEasy(width, height);
         var misses = 0;
@@ -665,6 +696,12 @@ public sealed class GymCoachTests
                 let plate = ((RectTransform)word.Transform.Find("Plate")!).ScreenRect
                 where points.Any(plate.Contains)
                 select $"a word at {plate} as she falls"
+            );
+            covered.AddRange(
+                from word in MissWords()
+                let plate = ((RectTransform)word.Transform.Find("Plate")!).ScreenRect
+                where plate.Min.X < 0 || plate.Max.X > width
+                select $"a word at {plate} cut by the screen's edge"
             );
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(4)));

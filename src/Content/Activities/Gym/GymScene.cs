@@ -35,9 +35,9 @@ static class GymScene
     /// words came over her, across her face as she falls.
     /// </summary>
     const float TargetsSquareScale = 0.8f,
-        TargetsSquareShift = 90;
+        TargetsSquareShift = 68;
 
-    static float TargetsSquareness => Math.Clamp(Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect), 0, 1);
+    static float TargetsSquareness => Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect);
 
     static AnimatorController Her => Assets.Require<AnimatorController>(GymCharacterController.AnimatorName);
 
