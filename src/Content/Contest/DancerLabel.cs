@@ -48,8 +48,8 @@ public sealed class DancerLabel : GameFollowName
     public bool UnderfootNow { get; private set; }
 
     /// <summary>
-    /// Whether it stands away from her head now: on the screen's foot, or kept inside its range or above the faces
-    /// about her further from her than half its shift, as when she has left the picture.
+    /// Whether it stands away from her head now: on the screen's foot, kept inside its range or above the faces about
+    /// her further from her than half its shift, as when she has left the picture, or nearer another face than hers.
     /// </summary>
     public bool AwayNow { get; private set; }
 
@@ -95,7 +95,12 @@ public sealed class DancerLabel : GameFollowName
         var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
         var moved = ((point - seen.AsVector2()) * screen).Length();
-        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, moved > shift.Length() / 2);
+        var away =
+            moved > shift.Length() / 2
+            || aside is null
+                && ClearOf is var (others, _)
+                && !NearestIsHers(eye, follow, others(), point * screen + shown + TipOf(shift), screen);
+        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
     }
 
     /// <summary>
@@ -140,6 +145,26 @@ public sealed class DancerLabel : GameFollowName
                 break;
         }
         return point;
+    }
+
+    /// <summary>Where the tip of a tail at its lower corner lies from that corner, for a box that grows away from her.</summary>
+    static Vector2 TipOf(Vector2 shift) => new(shift.X < 0 ? -16 : 16, -22);
+
+    /// <summary>Whether of all the faces in view hers is the nearest to a point, in canvas units.</summary>
+    bool NearestIsHers(Camera eye, SceneObject follow, IEnumerable<Transform> dancers, Vector2 at, Vector2 screen)
+    {
+        var (hers, others) = (float.MaxValue, float.MaxValue);
+        foreach (var dancer in dancers)
+        {
+            if (!dancer.SceneObject.ActiveInHierarchy || Face(eye, dancer, screen) is not { } face)
+                continue;
+            var distance = Vector2.Distance(at, face.Center);
+            if (follow.Transform.IsChildOf(dancer))
+                hers = float.Min(hers, distance);
+            else
+                others = float.Min(others, distance);
+        }
+        return hers < others;
     }
 
     /// <summary>Her face with her hair about it, in canvas units, while she stands before the camera.</summary>

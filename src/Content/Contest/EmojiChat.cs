@@ -110,7 +110,7 @@ static class EmojiChat
     /// What a bubble takes about its point, its lower right corner, at its largest: a text's ground with the face
     /// beyond its upper left corner, or a picture's taller one, and the tail below.
     /// </summary>
-    static readonly Rect Reach = new(-170, -22, 170, 136);
+    static readonly Rect Reach = new(-186, -22, 186, 136);
 
     /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
     static readonly Vector2 BelowHer = new(20, 18);
