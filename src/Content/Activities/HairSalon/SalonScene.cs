@@ -185,7 +185,7 @@ static class SalonScene
                 {
                     Manager = manager,
                     Panel = panel,
-                    Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect)),
+                    Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, ScreenShape.Squareness),
                     PanelAside = PanelAside,
                     FieldOfView = MirrorFieldOfView,
                     PanelFieldOfView = PanelFieldOfView,
@@ -224,7 +224,7 @@ static class SalonScene
                 shower.Transform.SiblingIndex = bar.Transform.SiblingIndex;
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
-                manager.bubble!.Frame.AnchoredPosition += BubbleRise * Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
+                manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
                 Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);

@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
 using Game.Map.Guide;
+using static Content.Core.ScreenShape;
 
 namespace Content.Activities.Nails;
 
@@ -86,8 +87,6 @@ static class NailScene
     /// past the picture's top edge.
     /// </summary>
     const float ThumbCloseUp = 0.08f;
-
-    static float Squareness => Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect);
 
     /// <summary>
     /// How far a close-up aims beside its nail, as a share of <see cref="Aside"/>. Further on a squarer screen, where the

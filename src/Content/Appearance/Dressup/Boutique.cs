@@ -1,3 +1,4 @@
+using Content.Core;
 using Content.Modelling;
 using Engine.Particles;
 using Engine.Rendering;
@@ -44,7 +45,7 @@ static partial class Boutique
     {
         get
         {
-            var (wide, square, t) = (MirrorWide, MirrorSquare, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+            var (wide, square, t) = (MirrorWide, MirrorSquare, ScreenShape.Squareness);
             return (
                 float.Lerp(wide.X, square.X, t),
                 float.Lerp(wide.Z, square.Z, t),
