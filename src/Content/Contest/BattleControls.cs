@@ -1,4 +1,5 @@
 using Content.Arena;
+using Content.Core;
 using Engine.UI;
 using Game.Contest;
 using Game.Contest.Show;
@@ -16,7 +17,7 @@ static class BattleControls
     /// A squarer screen sees less of the stage to each side, and the dancer at the right of the line would stand under
     /// the open effects: there the panel is smaller.
     /// </summary>
-    static float EffectPanelScale => Num.Lerp(1, 0.8f, Num.InverseLerp(16f / 9, 4f / 3, Screen.Aspect));
+    static float EffectPanelScale => Num.Lerp(1, 0.8f, ScreenShape.Squareness);
 
     public static SceneObject Build(ContestSceneManager contest, Transform effectParent, Text turnText)
     {

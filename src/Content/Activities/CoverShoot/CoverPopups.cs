@@ -1,3 +1,4 @@
+using Content.Core;
 using Engine.UI;
 using Game.Activities.CoverShoot;
 using Quillon.Scenes.Modals;
@@ -170,7 +171,7 @@ static class CoverPopups
                 Kit.Effect(Effects.Stars with { Bursts = [14], Speed = (200, 460) }, waits: true)
             )
             .Size(PrintWidth, PrintHeight)
-            .At(Num.Lerp(SquarePrintX[id], PrintX[id], Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect)), 0)
+            .At(Num.Lerp(PrintX[id], SquarePrintX[id], ScreenShape.Squareness), 0)
             .Turned(z: PrintTurn[id])
             .Touchable()
             .With(card);

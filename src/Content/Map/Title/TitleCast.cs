@@ -1,3 +1,4 @@
+using Content.Core;
 using Engine.Rendering;
 
 namespace Content.Map.Title;
@@ -55,7 +56,7 @@ public sealed class TitleCast : Component
     /// <summary>They spread out as far as the window lets them.</summary>
     protected override void OnUpdate()
     {
-        var spread = Num.Lerp(1, 1.2f, Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
+        var spread = Num.Lerp(1.2f, 1, ScreenShape.Squareness);
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].LocalPosition = Marks[i].Place * new Vector3(spread, 1, 1);
     }
