@@ -1128,30 +1128,37 @@ public class ContestFlowTests
         DanceOnAnyScreen(game);
         var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
         var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
-        // Each of hers as it stands whole, from the face-off to the end of the battle, while the camera flies.
+        // Each of hers, from the face-off to the end of the battle: as it first stands whole it covers no face but hers,
+        // and all through the time that it stays whole, as the camera flies on, a tail that it shows points at her.
         List<string> faults = [];
         var seen = 0;
         EmojiShowControl? last = null;
+        var next = 0f;
         game.Until(() =>
         {
             if (
                 rival.GetInChildren<EmojiShowControl>() is { } bubble
-                && bubble != last
                 && bubble.Transform.LocalScale.X >= 1
+                && (bubble != last || Time.Now >= next)
             )
             {
-                (last, seen) = (bubble, seen + 1);
+                var first = bubble != last;
+                (last, next, seen) = (bubble, Time.Now + 0.1f, seen + (first ? 1 : 0));
                 RenderSystem.Current.Screenshot();
                 var pieces = Drawn(rival);
+                // A dancer behind the camera has no face on the screen, however her head's corners project.
                 var dancers = (
                     from role in SceneObject.FindAllByType<LumoRoleEntity>()
-                    where role.SceneObject.ActiveInHierarchy && Face(role).Overlaps(new(0, 0, width, height))
+                    where role.SceneObject.ActiveInHierarchy && BeforeTheCamera(role)
+                    where Face(role).Overlaps(new(0, 0, width, height))
                     select role
                 ).ToList();
                 var covered = dancers.Where(dancer =>
-                    !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
+                    first && !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
                 );
-                faults.AddRange(covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face"));
+                faults.AddRange(
+                    covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
+                );
                 var tails = (
                     from part in rival.GetAllInChildren<Graphic>()
                     where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
@@ -1165,14 +1172,18 @@ public class ContestFlowTests
                     );
                     var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center))!;
                     if (!her.IsChildOf(pointed.Transform))
-                        faults.Add($"a tail at {pointed.Transform.Name}");
+                        faults.Add($"a tail at {pointed.Transform.Name} at {Time.Now:0.0} s");
                 }
             }
             return Data.curDanceStep != ContestStep.PlayDance;
         });
         Assert.True(seen >= 3, $"she spoke {seen} times");
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Take(6))}");
     }
+
+    /// <summary>Whether her head stands before the camera, where alone her face can be on the screen.</summary>
+    static bool BeforeTheCamera(LumoRoleEntity role) =>
+        GameCameraAniControl.mainCamera!.WorldToScreenPoint(role.Transform.FindDeep(Bones.Head)!.Position).Z > 0;
 
     /// <summary>Her face and a little round it, on the screen.</summary>
     static Rect Face(LumoRoleEntity role)
@@ -1185,7 +1196,6 @@ public class ContestFlowTests
         return new(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Abs((high - low).AsVector2()));
     }
 
-    /// <summary>From the move selection to the start of the battle, with the moves that a narrow screen shows without scrolling.</summary>
     /// <summary>A second show, alone, on the third stage, at the moves' choice, on a screen of the given size.</summary>
     static Play SoloShowChosen(int width, int height) =>
         ContestVisit
@@ -1194,6 +1204,7 @@ public class ContestFlowTests
             .Click("_Floor_003")
             .Click(ContestSceneManager.SelectMovesKey);
 
+    /// <summary>From the move selection to the start of the battle, with the moves that a narrow screen shows without scrolling.</summary>
     static Play DanceOnAnyScreen(Play game) =>
         ((int[])[1, 3, 4, 5, 7, 8, 3, 1])
             .Aggregate(game, (play, move) => play.Click($"move_{move}"))
