@@ -31,10 +31,11 @@ public sealed class DancerLabel : GameFollowName
     public Func<(Vector2 Shift, float Width)?> Underfoot { get; init; } = () => null;
 
     /// <summary>
-    /// The other dancers, whose faces it keeps off by rising as far as its range lets it, and the box that what it holds
-    /// takes about the point that it keeps to, in canvas units, as its own shift places it. None by default.
+    /// The other dancers, whose faces it keeps off by rising as far as its range lets it, given by filling the list it is
+    /// handed, and the box that what it holds takes about the point that it keeps to, in canvas units, as its own shift
+    /// places it. None by default.
     /// </summary>
-    public (Func<IEnumerable<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
+    public (Action<List<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
     /// <summary>
     /// How high above the screen's foot, in canvas units, what it holds must keep, as over a panel that rises there.
@@ -89,8 +90,13 @@ public sealed class DancerLabel : GameFollowName
         var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
         var corner = new Vector2(range.X, range.Y);
         var point = Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size);
-        if (aside is null && ClearOf is var (dancers, box))
-            point = Cleared(eye, follow, dancers(), point, range, screen, shift, box);
+        if (aside is null && ClearOf is var (fill, box))
+        {
+            // Filled afresh each frame into a list kept for it, so that following allocates nothing.
+            around.Clear();
+            fill(around);
+            point = Cleared(eye, follow, around, point, range, screen, shift, box);
+        }
         var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
         var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
@@ -98,8 +104,8 @@ public sealed class DancerLabel : GameFollowName
         var away =
             moved > shift.Length() / 2
             || aside is null
-                && ClearOf is var (others, _)
-                && !NearestIsHers(eye, follow, others(), point * screen + shown + TipOf(shift), screen);
+                && ClearOf is not null
+                && !NearestIsHers(eye, follow, around, point * screen + shown + TipOf(shift), screen);
         (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
     }
 
@@ -111,7 +117,7 @@ public sealed class DancerLabel : GameFollowName
     Vector2 Cleared(
         Camera eye,
         SceneObject follow,
-        IEnumerable<Transform> dancers,
+        List<Transform> dancers,
         Vector2 point,
         Rect range,
         Vector2 screen,
@@ -151,7 +157,7 @@ public sealed class DancerLabel : GameFollowName
     static Vector2 TipOf(Vector2 shift) => new(shift.X < 0 ? -16 : 16, -22);
 
     /// <summary>Whether of all the faces in view hers is the nearest to a point, in canvas units.</summary>
-    bool NearestIsHers(Camera eye, SceneObject follow, IEnumerable<Transform> dancers, Vector2 at, Vector2 screen)
+    bool NearestIsHers(Camera eye, SceneObject follow, List<Transform> dancers, Vector2 at, Vector2 screen)
     {
         var (hers, others) = (float.MaxValue, float.MaxValue);
         foreach (var dancer in dancers)
@@ -190,6 +196,8 @@ public sealed class DancerLabel : GameFollowName
     }
 
     readonly Dictionary<Transform, Transform?> heads = [];
+
+    readonly List<Transform> around = [];
 
     Transform Head(SceneObject follow)
     {

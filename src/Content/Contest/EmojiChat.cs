@@ -81,7 +81,7 @@ static class EmojiChat
                         : null,
                     Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
-                    ClearOf = (() => Dancers(contest), Reach),
+                    ClearOf = (into => Dancers(contest, into), Reach),
                 }
             );
     }
@@ -97,13 +97,14 @@ static class EmojiChat
         return float.Max(0, ((RectTransform)chat.mainPanel).RectIn(screen).YMax - screen.Rect.Y);
     }
 
-    /// <summary>Everyone on the stage: her and the dancers about her.</summary>
-    static IEnumerable<Transform> Dancers(ContestSceneManager contest)
+    /// <summary>Puts everyone on the stage into the list given: her and the dancers about her.</summary>
+    static void Dancers(ContestSceneManager contest, List<Transform> into)
     {
         if (LumoRoot.GetInstance<LumoRoleControl>().CurRole is { } her)
-            yield return her.Transform;
-        foreach (var dancer in contest.m_DancersParent.Children)
-            yield return dancer;
+            into.Add(her.Transform);
+        var dancers = contest.m_DancersParent.Children;
+        for (var i = 0; i < dancers.Count; i++)
+            into.Add(dancers[i]);
     }
 
     /// <summary>
