@@ -62,9 +62,7 @@ public sealed class ClinicTests : IDisposable
         int height
     )
     {
-        game.Dispose();
-        game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        Enter();
+        EnterOn(width, height);
         var tray = ((RectTransform)SceneObject.Find("itemPanel")!.Transform.Parent!).ScreenRect;
         var arrows = ((string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
             .Select(key => ((RectTransform)SceneObject.Find(key)!.Transform).ScreenRect)
@@ -108,9 +106,7 @@ public sealed class ClinicTests : IDisposable
         int height
     )
     {
-        game.Dispose();
-        game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        Enter();
+        EnterOn(width, height);
         game.Click(ClinicSceneManager.DownArrow).Wait(0.6f);
         game.Drag("Stethoscope", "SpotChest").Wait(0.8f);
         var monitor = ((RectTransform)SceneObject.Find("Monitor")!.Transform).ScreenRect;
@@ -325,6 +321,14 @@ public sealed class ClinicTests : IDisposable
 
         game.Click("Common_Back").Scene("Map");
         Assert.Equal((stars, visits), (BareGame.Player.currentStar, BareGame.Player.GetInt("Clinic")));
+    }
+
+    /// <summary>Starts the game afresh on a screen of the size given and enters the clinic.</summary>
+    void EnterOn(int width, int height)
+    {
+        game.Dispose();
+        game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        Enter();
     }
 
     void Enter(string? expect = null)

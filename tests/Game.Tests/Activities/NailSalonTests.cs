@@ -437,10 +437,7 @@ public sealed class NailSalonTests : IDisposable
     [InlineData(1280, 800)]
     public void At_the_star_in_the_far_view_the_thought_bubble_keeps_its_puffs_off_her_fingertips(int width, int height)
     {
-        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        salon.EnterSalon();
-        salon.OpenNailTab(Bracelets);
-        salon.Wait(1.5f);
+        using var salon = InTheFarView(width, height);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
         var manager = SceneObject.FindByType<NailSceneManager>()!;
         LumoRoot.GetInstance<FinishedStarCompleteSignal>().Dispatch();
@@ -455,6 +452,23 @@ public sealed class NailSalonTests : IDisposable
             );
     }
 
+    /// <summary>In the salon on a screen of the size given.</summary>
+    static Play InTheSalon(int width, int height)
+    {
+        var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        salon.EnterSalon();
+        return salon;
+    }
+
+    /// <summary>In the salon on a screen of the size given, the bracelets' tab open and the camera come to the far view.</summary>
+    static Play InTheFarView(int width, int height)
+    {
+        var salon = InTheSalon(width, height);
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        return salon;
+    }
+
     /// <summary>
     /// At the star and in the photo, the far view shows each bottle of the row beyond her fingers whole or not at all
     /// along the top edge, and none under the home button or the score bar: on a 4:3 screen, which sees furthest up, and
@@ -467,10 +481,7 @@ public sealed class NailSalonTests : IDisposable
     [InlineData(1920, 1080)]
     public void The_far_view_keeps_the_bottles_caps_under_the_top_edge_and_off_the_top_buttons(int width, int height)
     {
-        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        salon.EnterSalon();
-        salon.OpenNailTab(Bracelets);
-        salon.Wait(1.5f);
+        using var salon = InTheFarView(width, height);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
         var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
         var points = things.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex, things.Transform.LocalToWorld));
@@ -497,10 +508,7 @@ public sealed class NailSalonTests : IDisposable
     [InlineData(1920, 1080)]
     public void The_bracelet_put_on_in_the_wrist_view_shows_whole_beside_the_tabs(int width, int height)
     {
-        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        salon.EnterSalon();
-        salon.OpenNailTab(Bracelets);
-        salon.Wait(1.5f);
+        using var salon = InTheFarView(width, height);
         salon.Pull("Content/Nail Salon_Bracelets_001");
         salon.Glide(WristOnScreen(), frames: 6);
         salon.Release();
@@ -536,8 +544,7 @@ public sealed class NailSalonTests : IDisposable
         int height
     )
     {
-        using var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
-        salon.EnterSalon();
+        using var salon = InTheSalon(width, height);
         var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
         var points = things.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex, things.Transform.LocalToWorld));
         // The stand lifts them some five centimetres over the counter, where its foot is.
