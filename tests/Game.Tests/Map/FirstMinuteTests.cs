@@ -192,6 +192,47 @@ public class FirstMinuteTests
         );
     }
 
+    /// <summary>
+    /// All through their routine the four girls stand whole inside the screen's sides, on a 4:3 screen as on the wide
+    /// ones: a raised fist or a waving hand keeps a little room from the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_girls_dance_clear_of_the_screens_sides(int width, int height)
+    {
+        using var game = Play.Start(
+                new()
+                {
+                    Catalog = Catalog,
+                    Width = width,
+                    Height = height,
+                }
+            )
+            .Scene("CoverPage");
+        var skins = SceneObject
+            .FindByType<Content.Map.Title.TitleCast>()!
+            .GetAllInChildren<SkinnedMeshRenderer>()
+            .Where(skin => skin.Mesh is not null)
+            .ToList();
+        var posed = new Mesh();
+        var room = 0.02f * height;
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var time = 0f; time < Content.Motion.TitleClips.All[0].Seconds; time += 0.1f, game.Wait(0.1f))
+            foreach (var skin in skins)
+            {
+                skin.Bake(posed);
+                foreach (var vertex in posed.Vertices)
+                {
+                    var x = Camera.Main!.WorldToScreenPoint(skin.Transform.TransformPoint(vertex)).X;
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                }
+            }
+        Assert.True(left >= room && right <= width - room, $"the girls reach from {left:0} to {right:0} of {width}");
+    }
+
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
 
     static void AssertStands(LumoRoleEntity role, Vector3 place, float yaw)

@@ -53,11 +53,15 @@ public sealed class TitleCast : Component
 
     protected override void OnDisable() => Uncover();
 
-    /// <summary>They spread out as far as the window lets them.</summary>
+    /// <summary>
+    /// They spread out as far as the window lets them. On a squarer screen the two at the ends come in further than the
+    /// two beside the start button, so that a raised fist or a waving hand stays clear of the screen's side.
+    /// </summary>
     protected override void OnUpdate()
     {
-        var spread = Num.Lerp(1.2f, 1, ScreenShape.Squareness);
+        var (inner, outer) = (Num.Lerp(1.2f, 1, ScreenShape.Squareness), Num.Lerp(1.2f, 0.95f, ScreenShape.Squareness));
         for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].LocalPosition = Marks[i].Place * new Vector3(spread, 1, 1);
+            Transform.Children[i].LocalPosition =
+                Marks[i].Place * new Vector3(i == 0 || i == Marks.Length - 1 ? outer : inner, 1, 1);
     }
 }

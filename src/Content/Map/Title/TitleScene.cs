@@ -64,7 +64,11 @@ public static class TitleScene
         [
             _cover,
             Kit.Backdrop(StageBackdrop.Sky(), StageBackdrop.NeonStar().At(0, -66), StageBackdrop.Floor()),
-            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth).Placed(0, 1.4f, 6.1f).Turned(x: 4.7f, y: 180),
+            // A screen squarer than this sees the stage a little smaller, so that the girls at its ends stay whole.
+            Kit.MainCamera(fieldOfView: 20, ClearMode.Depth)
+                .Placed(0, 1.4f, 6.1f)
+                .Turned(x: 4.7f, y: 180)
+                .Set<Camera>(eye => eye.NarrowestAspect = 1.42f),
             Kit.Node("Girls").With(new TitleCast { Cover = _cover }),
             Kit.Node("Confetti").Placed(0, 2.2f, -1).With(new ParticleSystem { Style = FallingConfetti }),
             Kit.Screen(
