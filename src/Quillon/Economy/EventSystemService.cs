@@ -45,6 +45,7 @@ public class EventSystemService
 {
     public const string TableName = "event_state";
     const string Tag = "<color=blue>EventSystemService</color>";
+    const string PlayerChanged = "The player changed before the server answered";
 
     List<EventConfigData> _nextEvents = [];
     readonly List<EventStateData> _currentEvents = [];
@@ -153,7 +154,12 @@ public class EventSystemService
     public Promise<EventStateData> RegisterToEvent(string eventID)
     {
         var promise = new Promise<EventStateData>();
-        Send(RequestType.EventSystemRegistration, eventID, (result, response) => Registered(result, response, promise));
+        Send(
+            RequestType.EventSystemRegistration,
+            eventID,
+            (result, response) => Registered(result, response, promise),
+            () => promise.ReportFail(new Exception(PlayerChanged))
+        );
         return promise;
     }
 
@@ -175,7 +181,8 @@ public class EventSystemService
                 var me = playerInfoService.PlayerId;
                 var mine = board.Find(entry => entry.playerId.ToString(CultureInfo.InvariantCulture) == me);
                 promise.Dispatch(new() { leaderboardData = board, rank = mine?.rank ?? -1 });
-            }
+            },
+            () => promise.Dispatch(new())
         );
         return promise;
     }
@@ -199,7 +206,8 @@ public class EventSystemService
                     );
                 else
                     Refuse(promise, result, response);
-            }
+            },
+            () => promise.ReportFail(new Exception(PlayerChanged))
         );
         return promise;
     }
@@ -253,8 +261,11 @@ public class EventSystemService
 
     DateTime Now => serverTime.GetLocalTime();
 
-    void Send(RequestType type, string eventID, Action<RequestResult, string> answer) =>
-        routineFactory.StartRoutine(() => connectionHandler.SendRequest(type, answer, eventID));
+    /// <param name="dropped">Runs instead of the answer where the player changed before it came.</param>
+    void Send(RequestType type, string eventID, Action<RequestResult, string> answer, Action dropped) =>
+        routineFactory.StartRoutine(() =>
+            modelSyncService.SendForThisPlayer(connectionHandler, type, answer, eventID, dropped: dropped)
+        );
 
     void Registered(RequestResult result, string response, Promise<EventStateData> promise)
     {

@@ -79,8 +79,14 @@ public partial class ConnectionHandler
         Func<bool> stillWanted,
         RequestType type,
         Action<RequestResult, string> callback,
-        string data = ""
-    ) => SendWithRetries(type.ToString(), () => stillWanted() ? Build(type, data, null, null) : null, callback);
+        string data = "",
+        SocialConnectData? socialConnectData = null
+    ) =>
+        SendWithRetries(
+            type.ToString(),
+            () => stillWanted() ? Build(type, data, socialConnectData, null) : null,
+            callback
+        );
 
     /// <param name="build">Asked anew for each send; none stands for a request that cannot be made.</param>
     /// <param name="sayRetrying">Whether each resend is logged.</param>
@@ -91,10 +97,17 @@ public partial class ConnectionHandler
         bool sayRetrying = true
     )
     {
+        var failed = RequestResult.BadRequest;
         for (var sends = 1; ; sends++)
         {
             var answer = new Answer { Result = RequestResult.BadRequest };
-            if (build() is { } request)
+            var request = build();
+            // A resend is told of once it is known whether it goes out at all.
+            if (sends > 1 && request == null)
+                Say($"Request [{name}] failed with result [{failed}] and is not sent again: it is no longer wanted");
+            else if (sends > 1 && sayRetrying)
+                Say($"Request [{name}] failed with result [{failed}] retrying #{sends - 1}");
+            if (request != null)
                 yield return _routineFactory.StartRoutine(() => Send(request, answer));
 
             if (!answer.IsWorthRetrying || sends >= MaxRequestRetries)
@@ -104,9 +117,8 @@ public partial class ConnectionHandler
                 callback(answer.Result, answer.Text);
                 yield break;
             }
+            failed = answer.Result;
             yield return Wait.Seconds(RequestFailWaitTime);
-            if (sayRetrying)
-                Say($"Request [{name}] failed with result [{answer.Result}] retrying #{sends}");
         }
     }
 

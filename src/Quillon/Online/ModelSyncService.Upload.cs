@@ -18,6 +18,7 @@ public partial class ModelSyncService
         // Rows that the last player sent up stay in progress, so that they go up again as the new player's unless her
         // download brings her own.
         yield return SendForThisPlayer(
+            _connection,
             RequestType.SyncData,
             (result, response) => HandleSyncResponse(upload, result, response),
             body

@@ -127,7 +127,8 @@ public partial class ModelSyncService : ISyncService
         }
     }
 
-    public void GetServerTime() => Start(_connection.SendGetServerTimeRequest(HandleServerTimeResponse));
+    public void GetServerTime() =>
+        Start(SendForThisPlayer(_connection, RequestType.GetServerTime, HandleServerTimeResponse));
 
     /// <summary>Starts over as another player of the server.</summary>
     public void SwitchUserAndRestartFlow(string newPlayerId)
@@ -289,36 +290,65 @@ public partial class ModelSyncService : ISyncService
         }
 
         Say(step);
-        var sending = routineFactory.StartRoutine(() => SendForThisPlayer(type, handle));
+        var sending = routineFactory.StartRoutine(() => SendForThisPlayer(_connection, type, handle));
         _onTheWay[type] = (player, sending);
         yield return sending;
     }
 
     /// <summary>
-    /// Sends a request of the player of this moment, and hands its answer on for as long as she is the one playing.
-    /// Each resend is built anew with the address and token of its own moment, so one after a switch would carry the
-    /// last player's request into the next one's account: it goes out no more. An answer that comes back after a
-    /// switch is the last player's: her id, token, time stamps and rows are not the new one's (her time stamps would
-    /// keep the new one's download from bringing all of hers, and her upload being stored says nothing of the new
-    /// one's server), and her failure says nothing of the new login. So it is dropped.
+    /// Sends a request of the player of this moment on a connection, and hands its answer on for as long as she is
+    /// the one playing; every service that talks to the server for her sends through this. Each resend is built anew
+    /// with the address and token of its own moment, so one after a switch would carry the last player's request into
+    /// the next one's account: it goes out no more. An answer that comes back after a switch is the last player's:
+    /// her id, token, time stamps and rows are not the new one's (her time stamps would keep the new one's download
+    /// from bringing all of hers, and her upload being stored says nothing of the new one's server), and her failure
+    /// says nothing of the new login, but would put the new one's flow on hold. So it is dropped. So is a second
+    /// answer that the server does not know the player, to a request sent as the player whom the game has already
+    /// started over from: a second new login would leave an empty account behind on the server.
     /// </summary>
-    IEnumerator SendForThisPlayer(RequestType type, Action<RequestResult, string> handle, string body = "")
+    /// <param name="data">The body, id or token that the type of request needs.</param>
+    /// <param name="dropped">Told where the answer is dropped, so that nobody waits for it for ever.</param>
+    internal IEnumerator SendForThisPlayer(
+        ConnectionHandler connection,
+        RequestType type,
+        Action<RequestResult, string> handle,
+        string data = "",
+        SocialConnectData? link = null,
+        Action? dropped = null
+    )
     {
         var player = _playersSwitchedTo;
+        var sentAs = PlayerInfoService.StoredId;
         bool StillHers() => player == _playersSwitchedTo;
-        return _connection.SendRequestWhile(
-            StillHers,
+        return connection.SendRequestWhile(
+            () =>
+            {
+                sentAs = PlayerInfoService.StoredId;
+                return StillHers();
+            },
             type,
             (result, response) =>
             {
-                if (StillHers())
-                    handle(result, response);
-                else
+                if (!StillHers())
                     Say($"Dropping the answer (result={result}) to a request of the player before the switch");
+                else if (sentAs != PlayerInfoService.StoredId && IsUnknownPlayer(result, response))
+                    Say(
+                        $"Dropping the answer that the server does not know the player {sentAs}: the game has left her"
+                    );
+                else
+                {
+                    handle(result, response);
+                    return;
+                }
+                dropped?.Invoke();
             },
-            body
+            data,
+            link
         );
     }
+
+    static bool IsUnknownPlayer(RequestResult result, string response) =>
+        result == RequestResult.OkWithErrorInside && ServerErrorData.From(response).IsUnknownPlayer;
 
     IEnumerator SendWithoutToken(string step, RequestType type, Action<RequestResult, string> handle)
     {

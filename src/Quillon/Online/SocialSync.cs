@@ -108,10 +108,11 @@ public partial class SocialSync : ISocialSync
         data.firstTimeConnect = string.IsNullOrEmpty(previousId);
         Say($"firstTimeConnect= {data.firstTimeConnect} previousUserId=[{previousId}]");
         socialSyncStartedSignal.Dispatch();
-        yield return _connection.SendRequest(
+        yield return modelSyncService.SendForThisPlayer(
+            _connection,
             RequestType.ConnectToSocialNetwork,
             (result, response) => HandleConnectToNetworkResponse(data, result, response),
-            socialConnectData: data
+            link: data
         );
     }
 

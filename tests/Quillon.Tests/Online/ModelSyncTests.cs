@@ -323,7 +323,117 @@ public class ModelSyncTests
 
         // Each send is built anew for the player of its moment: a resend would put her rows into the new account.
         Assert.Single(world.Sent(Upload));
+        Assert.True(world.Logged("Request [SyncData] failed with result [InternalServerError] and is not sent again"));
+        Assert.False(world.Logged("retrying"));
         Assert.Contains("teamState", Assert.Single(world.Sent("POST players/7?")).Body);
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+    }
+
+    public enum Service
+    {
+        ServerTime,
+        SocialLink,
+        EventRegistration,
+    }
+
+    [Theory]
+    [InlineData(Service.ServerTime, "GET serverTime")]
+    [InlineData(Service.SocialLink, "POST players/42/socialstate")]
+    [InlineData(Service.EventRegistration, "POST events/A/players/42")]
+    public void A_failure_of_the_last_players_request_after_a_switch_leaves_the_next_ones_flow_connected(
+        Service service,
+        string request
+    )
+    {
+        using var world = new OnlineWorld(OnDemand);
+        using var switched = new ManualResetEventSlim();
+        world.Server.On(
+            request,
+            _ =>
+            {
+                switched.Wait(TimeSpan.FromSeconds(20));
+                return new("""{"error":{"code":401}}""");
+            }
+        );
+        world.Server.On(Login + "?playerId=7", $$"""{"playerId":7,"token":"{{Token}}"}""");
+        world.Server.On("GET players/7?", "{}");
+        world.Server.On("POST players/7?", "{}");
+        world.Connect();
+        var registered = new List<Exception>();
+        switch (service)
+        {
+            case Service.ServerTime:
+                world.Sync.GetServerTime();
+                break;
+            case Service.SocialLink:
+                world
+                    .Get<SocialSync>()
+                    .ConnectToNetwork(
+                        new()
+                        {
+                            network = SocialNetwork.Facebook,
+                            userId = "me",
+                            userToken = "t",
+                        }
+                    );
+                break;
+            case Service.EventRegistration:
+                world.Get<EventSystemService>().RegisterToEvent("A").Fail(registered.Add);
+                break;
+        }
+        world.Await(() => world.Sent(request).Count > 0);
+
+        // Her request fails only once the player switched to has logged in, downloaded and sent her rows up.
+        world.Sync.SwitchUserAndRestartFlow("7");
+        world.Await(() => world.Sent("POST players/7?").Count > 0);
+        switched.Set();
+        world.AwaitRunning(() => world.Logged("Dropping the answer") || world.Logged("Handling server error message"));
+
+        Assert.Equal(SyncLoopState.Connected, world.Sync.State);
+        Assert.False(world.Logged("Handling server error message"));
+        Assert.Equal(service == Service.EventRegistration ? 1 : 0, registered.Count);
+    }
+
+    [Fact]
+    public void A_second_answer_that_the_server_has_lost_the_player_makes_no_second_account()
+    {
+        using var world = new OnlineWorld();
+        using var released = new ManualResetEventSlim();
+        const string Lost = """{"error":{"code":500,"message":"User not foundPlayer not found"}}""";
+        QLSettingsStore.SetValue("playerId", "13");
+        world.Server.On(Login + "?playerId=13", $$"""{"playerId":13,"token":"{{Token}}"}""");
+        world.Server.On("GET players/13?", "{}");
+        world.Server.On("POST players/13?", Lost);
+        // Her event registration is answered only once the game has started over as a new player.
+        world.Server.On(
+            "POST events/A/players/13",
+            _ =>
+            {
+                released.Wait(TimeSpan.FromSeconds(20));
+                return new(Lost);
+            }
+        );
+        var accounts = 6;
+        world.Server.On(
+            Login + "?playerId=0",
+            _ => new($$"""{"playerId":{{Interlocked.Increment(ref accounts)}},"token":"{{Token}}"}""")
+        );
+        world.Server.On("GET players/", "{}");
+        world.Server.On("POST players/", "{}");
+        world.Connect();
+        world.Get<EventSystemService>().RegisterToEvent("A");
+        world.Await(() => world.Sent("POST events/A/players/13").Count > 0);
+
+        // The loop's upload learns that the server has lost her, and the game starts over as the player 7.
+        world.AwaitRunning(() => world.Sent("POST players/7?").Count > 0);
+        released.Set();
+        world.AwaitRunning(() =>
+            world.Logged("does not know the player 13") || world.Sent(Login + "?playerId=0").Count > 1
+        );
+        world.Run(2);
+
+        Assert.Single(world.Sent(Login + "?playerId=0"));
+        Assert.Equal("7", world.Get<PlayerInfoService>().PlayerId);
         Assert.Equal(SyncLoopState.Connected, world.Sync.State);
     }
 
