@@ -38,8 +38,20 @@ public static class SavedPicture
         if (request.Error is null && Texture.Decode(request.Bytes) is { } picture)
             loaded(picture);
         else
-            Log.Error(request.Error ?? $"{path} is not a picture.");
+            Unreadable(path, request.Error);
     }
+
+    /// <summary>
+    /// Logs a saved picture that did not read, as every damaged item of hers is logged: it costs that picture alone,
+    /// and the file stays as it is, since nothing writes over it.
+    /// </summary>
+    /// <param name="error">Why the file could not be read; none where it read but holds no picture.</param>
+    public static void Unreadable(string? path, string? error) =>
+        Log.Warning(
+            error is null
+                ? $"{path} is not a picture. It is left out, and kept as it is at {path}"
+                : $"{path} could not be read and is left out: {error}"
+        );
 
     /// <summary>The pictures being written on other threads, by their full paths.</summary>
     sealed class Writings : WorldSystem

@@ -86,8 +86,17 @@ public class RemoteImageService
             picture.Unload();
             return true;
         }
-        logger.LogError(Tag, "WWW ERROR the kept picture is damaged, fetching it again : " + path);
-        File.Delete(path);
+        // Moved aside, as every damaged item of the player's is kept, so that the fetch writes a fresh one.
+        try
+        {
+            var kept = DamagedFile.NameBeside(path, "");
+            File.Move(path, kept);
+            Log.Warning($"{Tag} The kept picture {path} is not a picture and is fetched again; it is kept as {kept}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Tag} The kept picture {path} is not a picture and is fetched again: {error.Message}");
+        }
         return false;
     }
 

@@ -75,6 +75,30 @@ public class ToolkitTests
         Assert.Equal(Color.Blue, read.GetPixel(0, 0));
     }
 
+    [Theory]
+    [InlineData("not a picture", "is not a picture. It is left out, and kept as it is at")]
+    [InlineData(null, "could not be read and is left out")]
+    public void A_saved_picture_that_does_not_read_costs_that_picture_alone_with_a_warning(
+        string? content,
+        string logged
+    )
+    {
+        using var world = new TestWorld();
+        var path = Path.Combine(world.DataPath, "photo.png");
+        if (content != null)
+            AtomicFile.Write(path, content);
+        var read = false;
+
+        new SceneObject().Add<Camera>().StartRoutine(SavedPicture.Load(path, _ => read = true));
+        world.Step(3);
+
+        Assert.False(read);
+        var line = Assert.Single(world.Lines, line => line.Text.Contains(logged));
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Empty(world.Errors);
+        Assert.Equal(content, File.Exists(path) ? File.ReadAllText(path) : null);
+    }
+
     [Fact]
     public void A_camera_slide_arrives_even_when_one_frame_outlasts_it()
     {

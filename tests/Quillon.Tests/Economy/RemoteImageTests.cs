@@ -33,17 +33,22 @@ public sealed class RemoteImageTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_is_deleted_and_the_picture_fetched_again()
+    public void A_damaged_file_is_kept_beside_with_a_warning_and_the_picture_fetched_again()
     {
         var url = _storage.Address + "banner.png";
         Load(url);
-        File.WriteAllText(RemoteImageService.CachePath(url), "not a picture");
+        var cached = RemoteImageService.CachePath(url);
+        File.WriteAllText(cached, "not a picture");
 
         var again = Load(url);
 
         Assert.Equal(2, _storage.Requests.Count);
         Assert.NotNull(Texture.Decode(again.Bytes));
-        Assert.NotNull(Texture.Decode(File.ReadAllBytes(RemoteImageService.CachePath(url))));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(cached)));
+        var kept = Assert.Single(Directory.GetFiles(_world.DataPath, Path.GetFileName(cached) + ".damaged-*"));
+        Assert.Equal("not a picture", File.ReadAllText(kept));
+        Assert.True(_world.Logged($"is not a picture and is fetched again; it is kept as {kept}"));
+        Assert.Empty(_world.Errors);
     }
 
     [Fact]

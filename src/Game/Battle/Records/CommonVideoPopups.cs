@@ -193,7 +193,7 @@ public class CommonVideoUiItem : GameView
         yield return imageWww;
         var picture = imageWww.Error is null ? Texture.Decode(imageWww.Bytes) : null;
         if (picture is null)
-            Log.Error(imageWww.Error ?? $"{pImagePath} is not a picture.");
+            SavedPicture.Unreadable(pImagePath, imageWww.Error);
         if (previewTexture.OrNull() is { } preview)
         {
             preview.Texture = picture;
