@@ -20,9 +20,10 @@ static class SaveDamageNotice
         };
     }
 
+    /// <summary>Counts the damage as told only once the sentence is up, so that a run ending first leaves it due.</summary>
     public static void TellIfAny()
     {
-        if (!SaveDamage.Tell())
+        if (!SaveDamage.Untold)
             return;
         GameApplication.Instance.GeneralDialog.Show(
             new GeneralDialogData
@@ -35,5 +36,6 @@ static class SaveDamageNotice
             isOverriding: false,
             stacking: true
         );
+        SaveDamage.Tell();
     }
 }

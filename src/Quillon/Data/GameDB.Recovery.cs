@@ -7,6 +7,9 @@ public sealed partial class GameDB
 {
     const string DamagedSchema = "damaged";
 
+    // The copy of a damaged file that the recovery reads it through, beside the file and named after it.
+    const string WorkCopy = ".pages";
+
     // Past this many row ids a table is not probed further: its numbering is then itself damaged.
     const long MaxProbedRowId = 100_000;
 
@@ -79,8 +82,11 @@ public sealed partial class GameDB
                 DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
                 Log.Warning(
-                    $"GameDB The file {dbPath} was damaged. It is kept as {kept}; {carried} rows were carried into a "
-                        + $"fresh one and {lost} could not be read."
+                    carried == 0
+                        ? $"GameDB The file {dbPath} was damaged. It is kept as {kept}; none of its rows could be "
+                            + "carried over, and a fresh one starts in its place."
+                        : $"GameDB The file {dbPath} was damaged. It is kept as {kept}; {carried} rows were carried "
+                            + $"into a fresh one and {lost} could not be read."
                 );
             }
             SaveDamage.Report();
@@ -95,6 +101,28 @@ public sealed partial class GameDB
         {
             _recovering = false;
         }
+    }
+
+    /// <summary>
+    /// Deletes the work copies that a recovery cut off on the way left behind. The damaged file that it read is still
+    /// in place then, or kept beside, so nothing is lost with them.
+    /// </summary>
+    static void ClearStaleWorkCopies(string folder)
+    {
+        var stem = Path.GetFileNameWithoutExtension(_dbName);
+        foreach (var pattern in (string[])[$"{stem}.damaged-*{WorkCopy}", $"{stem}.damaged-*{WorkCopy}-journal"])
+        foreach (var stale in Directory.GetFiles(folder, pattern))
+            try
+            {
+                File.Delete(stale);
+                Log.Info($"GameDB Deleted the work copy {stale} that an earlier recovery left behind");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning(
+                    $"GameDB The work copy {stale} that an earlier recovery left behind could not be deleted: {error.Message}"
+                );
+            }
     }
 
     /// <summary>
@@ -117,9 +145,47 @@ public sealed partial class GameDB
     /// </summary>
     (int Carried, int Lost) CarryReadableRows(string damaged, string fresh)
     {
+        var work = damaged + WorkCopy;
+        try
+        {
+            return CarryReadableRows(damaged, fresh, work);
+        }
+        finally
+        {
+            DeleteWorkCopy(work);
+        }
+    }
+
+    // One left behind is cleared at the next start.
+    static void DeleteWorkCopy(string work)
+    {
+        try
+        {
+            DeleteJournal(work);
+            File.Delete(work);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The work copy {work} could not be deleted: {error.Message}");
+        }
+    }
+
+    /// <param name="work">Where a copy of the damaged file with a sound header is read, where its own is damaged.</param>
+    (int Carried, int Lost) CarryReadableRows(string damaged, string fresh, string work)
+    {
         var (carried, lost) = (0, 0);
         var states = new HashSet<string>();
-        var pages = ReadPages(damaged);
+        var source = damaged;
+        var bytes = ReadBytes(damaged);
+        if (bytes != null && SavePages.WithSoundHeader(bytes, ReadBytes(fresh) ?? []) is { } mended)
+        {
+            Log.Warning(
+                $"GameDB The header of {damaged} is damaged: its pages are read under the header of a fresh file"
+            );
+            PlaceCopy(mended, work);
+            (bytes, source) = (mended, work);
+        }
+        var pages = bytes == null ? null : SavePages.Read(bytes);
         var shared = pages?.IdsOnSharedPages() ?? [];
         if (shared.Count > 0)
             Log.Warning(
@@ -133,7 +199,7 @@ public sealed partial class GameDB
                 // Otherwise SQLite refuses the whole of a file that is shorter than its header says, though the rows
                 // on the pages that remain read well.
                 Execute("PRAGMA writable_schema = ON");
-                Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", damaged);
+                Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", source);
                 foreach (var table in PlayersTables())
                 {
                     var (tableCarried, tableLost) = CarryTable(table, shared, table == StateTable ? states : null);
@@ -288,13 +354,14 @@ public sealed partial class GameDB
     static Dictionary<string, (string Data, long Sync)> StrayStates(SavePages pages, string damaged)
     {
         var found = new Dictionary<string, (string Data, long Sync)?>();
-        var copy = damaged + ".pages";
+        var copy = damaged + WorkCopy;
         try
         {
             var leaves = pages.Leaves;
             if (leaves.Count == 0)
                 return [];
-            PlaceCopy(pages.File, copy);
+            // Under a schema of its own, which then holds the pages alone: the file's own may be damaged.
+            PlaceCopy(pages.WithEmptySchema(), copy);
             using (var connection = OpenWithItsSchemaWritable(copy))
                 foreach (var page in leaves)
                     Run(
@@ -314,8 +381,7 @@ public sealed partial class GameDB
         }
         finally
         {
-            DeleteJournal(copy);
-            File.Delete(copy);
+            DeleteWorkCopy(copy);
         }
         return found.Where(row => row.Value != null).ToDictionary(row => row.Key, row => row.Value!.Value);
 
@@ -341,15 +407,15 @@ public sealed partial class GameDB
         }
     }
 
-    static SavePages? ReadPages(string damaged)
+    static byte[]? ReadBytes(string path)
     {
         try
         {
-            return SavePages.Read(File.ReadAllBytes(damaged));
+            return File.ReadAllBytes(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"GameDB The pages of {damaged} cannot be read: {error.Message}");
+            Log.Warning($"GameDB The pages of {path} cannot be read: {error.Message}");
             return null;
         }
     }

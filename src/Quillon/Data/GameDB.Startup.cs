@@ -18,6 +18,8 @@ public sealed partial class GameDB
         var dbFolder = App.DataPath + "/DB/";
         dbPath = dbFolder + _dbName;
         Directory.CreateDirectory(dbFolder);
+        SaveDamage.KeepIn(dbFolder);
+        ClearStaleWorkCopies(dbFolder);
 
         var seed = dbStreamingAsset = LocateSeed(dbFolder);
         var seedVersion = 0;

@@ -2,19 +2,33 @@ namespace Quillon.Data;
 
 /// <summary>
 /// Tells the game that some of the player's saved things could not be read, so that she hears of it once. A damaged
-/// file or row is kept beside the saves before anything replaces it.
+/// file or row is kept beside the saves before anything replaces it, and a marker beside them keeps the telling due
+/// until it has shown: a run that ends before the sentence shows leaves it due for the next.
 /// </summary>
 public static class SaveDamage
 {
+    const string MarkerName = "saves-damaged.untold";
+
+    static string? _marker;
+
     /// <summary>Raised on the thread that found the damage, each time some is found.</summary>
     public static event Action? Found;
 
     /// <summary>Whether damage was found that the player has not been told of yet.</summary>
     public static bool Untold { get; private set; }
 
+    /// <summary>Keeps the marker in the folder of the saves, and takes up a telling that an earlier run left due.</summary>
+    public static void KeepIn(string folder)
+    {
+        _marker = Path.Combine(folder, MarkerName);
+        if (File.Exists(_marker))
+            Untold = true;
+    }
+
     public static void Report()
     {
         Untold = true;
+        Mark(due: true);
         Found?.Invoke();
     }
 
@@ -23,6 +37,27 @@ public static class SaveDamage
     {
         var untold = Untold;
         Untold = false;
+        if (untold)
+            Mark(due: false);
         return untold;
+    }
+
+    static void Mark(bool due)
+    {
+        if (_marker == null)
+            return;
+        try
+        {
+            if (due)
+                AtomicFile.Write(_marker, "");
+            else
+                File.Delete(_marker);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"GameDB The marker {_marker} that keeps the telling of damaged saves due could not be changed: {error.Message}"
+            );
+        }
     }
 }

@@ -67,6 +67,44 @@ sealed class SavePages
     }
 
     /// <summary>
+    /// A copy of a file whose header does not read, under the header of a sound file of the same layout, as the
+    /// seed that it was made from: its size counted afresh, and no list of free pages, since where that began is
+    /// lost. Null where the file's own header reads, or the sound one does not.
+    /// </summary>
+    public static byte[]? WithSoundHeader(byte[] file, byte[] sound)
+    {
+        if (HasMagic(file) && Read(file) != null)
+            return null;
+        if (!HasMagic(sound) || Read(sound) is not { } layout)
+            return null;
+        if (file.Length < layout._pageSize)
+            return null;
+        var mended = file.ToArray();
+        sound.AsSpan(0, 100).CopyTo(mended);
+        BinaryPrimitives.WriteUInt32BigEndian(mended.AsSpan(28), (uint)(file.Length / layout._pageSize));
+        mended.AsSpan(32, 8).Clear();
+        // So that SQLite trusts the size just written rather than the file's length.
+        mended.AsSpan(24, 4).CopyTo(mended.AsSpan(92));
+        return mended;
+    }
+
+    /// <summary>
+    /// A copy of the file whose first page holds an empty schema, so that tables can be named on its pages whatever
+    /// the file's own schema has become.
+    /// </summary>
+    public byte[] WithEmptySchema()
+    {
+        var copy = _file.ToArray();
+        var page = copy.AsSpan(100, _pageSize - 100);
+        page.Clear();
+        page[0] = TableLeaf;
+        BinaryPrimitives.WriteUInt16BigEndian(page[5..], (ushort)(_pageSize == 65536 ? 0 : _pageSize));
+        return copy;
+    }
+
+    static bool HasMagic(byte[] file) => file.Length >= 16 && file.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8);
+
+    /// <summary>
     /// The ids of the rows whose text runs on over pages that are not theirs alone: a page that their chain of pages
     /// meets twice or that another row's chain meets too, a page of rows, a free page, one past the file's end, or a
     /// chain that goes on past their text. SQLite reads such a row without an error, but with its own text repeated or

@@ -155,6 +155,7 @@ public sealed class GameDBStartupTests : IDisposable
     {
         NoiseInAPageOfARow,
         NoiseInTheHeader,
+        NoiseInTheFirstPage,
         Truncated,
         EndCutOff,
         NoiseInTheStateTablesTopPage,
@@ -177,6 +178,10 @@ public sealed class GameDBStartupTests : IDisposable
                 break;
             case Damage.NoiseInTheHeader:
                 noise.AsSpan(0, 100).CopyTo(bytes);
+                break;
+            case Damage.NoiseInTheFirstPage:
+                // The header and the list of the tables with it: only a search of the other pages finds her rows.
+                noise.AsSpan(0, pageSize).CopyTo(bytes);
                 break;
             case Damage.Truncated:
                 bytes = bytes[..(bytes.Length / 2)];
@@ -205,7 +210,12 @@ public sealed class GameDBStartupTests : IDisposable
         return damage switch
         {
             Damage.NoiseInAPageOfARow or Damage.EndCutOff => ["GameRecordState", "settingsState"],
-            Damage.NoiseInTheStateTablesTopPage => ["GameRecordState", "settingsState", "GameRankVideoState"],
+            Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheHeader or Damage.NoiseInTheFirstPage =>
+            [
+                "GameRecordState",
+                "settingsState",
+                "GameRankVideoState",
+            ],
             _ => [],
         };
 
@@ -217,6 +227,7 @@ public sealed class GameDBStartupTests : IDisposable
     [Theory]
     [InlineData(Damage.NoiseInAPageOfARow)]
     [InlineData(Damage.NoiseInTheHeader)]
+    [InlineData(Damage.NoiseInTheFirstPage)]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.EndCutOff)]
     [InlineData(Damage.NoiseInTheStateTablesTopPage)]
@@ -251,13 +262,64 @@ public sealed class GameDBStartupTests : IDisposable
                 readable.Contains("settingsState") ? """{"music":false}|1""" : "{}|0",
                 _world.StateRow("settingsState")
             );
-            Assert.Equal(damage == Damage.NoiseInTheHeader ? "" : "me", _world.DB.LoadSyncInfo("playerId"));
+            Assert.Equal(damage == Damage.NoiseInTheFirstPage ? "" : "me", _world.DB.LoadSyncInfo("playerId"));
         }
         Assert.Equal(
             readable.Contains("GameRankVideoState") ? new string('s', 100_000) + "|1" : "{}|0",
             _world.StateRow("GameRankVideoState")
         );
         Assert.True(_world.DB.UpdateState("GameRankVideoState", "[]"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "*.pages*"));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Theory]
+    [InlineData("Dear diary, this is no database.")]
+    [InlineData(null)]
+    public void A_save_file_of_which_nothing_reads_says_so_rather_than_that_nothing_was_lost(string? content)
+    {
+        var noise = new byte[8192];
+        new Random(3).NextBytes(noise);
+        AtomicFile.Write(_world.SavePath, content == null ? noise : Encoding.UTF8.GetBytes(content));
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("none of its rows could be carried over, and a fresh one starts in its place"));
+        Assert.False(_world.Logged("could not be read."));
+        Assert.Equal("{}|0", _world.StateRow("GameRecordState"));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_run_that_ends_before_the_damage_is_told_leaves_the_telling_due_for_the_next_until_told()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+        _world.Restart();
+
+        // The run ends before the sentence shows, as when the game is closed or killed on the title's way in.
+        _world.Restart();
+
+        Assert.True(SaveDamage.Tell());
+        _world.Restart();
+        Assert.False(SaveDamage.Tell());
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+    }
+
+    [Fact]
+    public void The_work_copy_of_a_recovery_cut_off_on_the_way_is_cleared_at_the_next_start()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        var folder = Path.GetDirectoryName(_world.SavePath)!;
+        var kept = Path.Combine(folder, "game.damaged-20261231-120000.db");
+        File.Copy(_world.SavePath, kept);
+        File.Copy(_world.SavePath, kept + ".pages");
+        File.WriteAllText(kept + ".pages-journal", "half a page search");
+
+        _world.Restart();
+
+        Assert.Equal([kept], Directory.GetFiles(folder, "game.damaged-*"));
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
         Assert.Empty(_world.Errors);
     }
 
