@@ -112,7 +112,8 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>
     /// Where, in shares of the screen, the point must stand for the box to clear every face but hers: risen as little as
     /// it can, no higher than the range's top; and where a face stands there still, moved aside from it, towards the
-    /// side that the box grows to, no further than the range's edge.
+    /// side that the box grows to, no further than the range's edge; and where a face stands there still, lowered below
+    /// it, no lower than the range's foot.
     /// </summary>
     Vector2 Cleared(
         Camera eye,
@@ -125,11 +126,13 @@ public sealed class DancerLabel : GameFollowName
         Rect box
     )
     {
-        // Each face that it meets moves it past that one; one move can meet another face.
+        // Each face that it meets moves it past that one; one move can meet another face. Once it has had to go below
+        // a face, at a corner of its range where a head rises past the range's top, it rises no more.
+        var lowered = false;
         for (var moves = 0; moves < 4; moves++)
         {
             var at = new Rect(point * screen + shift + box.Min, box.Size);
-            var (lift, aside) = (0f, 0f);
+            var (lift, aside, drop) = (0f, 0f, 0f);
             foreach (var dancer in dancers)
             {
                 if (!dancer.SceneObject.ActiveInHierarchy || follow.Transform.IsChildOf(dancer))
@@ -137,16 +140,19 @@ public sealed class DancerLabel : GameFollowName
                 if (Face(eye, dancer, screen) is not { } face || !face.Overlaps(at))
                     continue;
                 lift = float.Max(lift, face.YMax - at.Y);
+                drop = float.Max(drop, at.YMax - face.Y);
                 aside = shift.X < 0 ? float.Max(aside, at.XMax - face.X) : float.Max(aside, face.XMax - at.X);
             }
             if (lift <= 0)
                 break;
-            if (point.Y < range.YMax)
+            if (point.Y < range.YMax && !lowered)
                 point.Y = float.Min(range.YMax, point.Y + lift / screen.Y);
             else if (shift.X < 0 && point.X > range.X)
                 point.X = float.Max(range.X, point.X - aside / screen.X);
             else if (shift.X >= 0 && point.X < range.XMax)
                 point.X = float.Min(range.XMax, point.X + aside / screen.X);
+            else if (point.Y > range.Y)
+                (point.Y, lowered) = (float.Max(range.Y, point.Y - drop / screen.Y), true);
             else
                 break;
         }

@@ -16,9 +16,11 @@ static class EmojiChat
         // the result they stand lower, under the faces, hers towards the middle, and the rival's, which come unasked,
         // away from the DJ on her outer side; with crews the rival's have no gap among the seven dancers, so they
         // stand on the floor below her, growing to the right beyond the fans' counter, with their tail up at her.
+        // With crews the player's begin under her own chin, over her top, their tail up at her face, and grow towards
+        // the middle above her teammate's legs: further out they lay over those legs, their tail nearer hers.
         chat.TeammatesEmojiTrans =
         [
-            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(50, -190)).Transform,
+            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(1, -145)).Transform,
         ];
         chat.OpponentEmojiTrans = [Speaker("RivalBubbles", contest, alone: new(30, -150), crewed: null).Transform];
         return Kit.Group(

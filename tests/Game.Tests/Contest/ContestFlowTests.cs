@@ -1010,31 +1010,32 @@ public class ContestFlowTests
                     rivalBone.IsChildOf(nearest),
                     $"{speaker.Name} says {emoji.emojiContent} from beside {nearest.Name}, not the rival"
                 );
-                // Its tail points at her, from beside her head or up from the floor below her: of all the dancers
-                // she is the nearest to its tip, the tail's corner farthest from the words.
-                var ground = ((RectTransform)speaker.GetInChildren<EmojiShowControl>()!.dialogBG.Transform).ScreenRect;
-                var tail = Assert.Single(
-                    from part in speaker.GetAllInChildren<Graphic>()
-                    where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
-                    select ((RectTransform)part.Transform).ScreenRect
-                );
-                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
-                    corner => Vector2.Distance(corner, ground.Center)
-                );
-                var pointed = (
-                    from role in SceneObject.FindAllByType<LumoRoleEntity>()
-                    where role.SceneObject.ActiveInHierarchy
-                    select role.Transform
-                ).MinBy(dancer =>
-                    ((Rect[])[Body(dancer), Shoes(dancer), Face(dancer.Get<LumoRoleEntity>()!)]).Min(part =>
-                        Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
-                    )
-                )!;
-                Assert.True(
-                    rivalBone.IsChildOf(pointed),
-                    $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
-                );
             }
+            var own = speaker.Get<GameFollowName>()!.m_FollowParent!.Transform;
+            // Either's tail points at its speaker, from beside her head or up at her from below: of all the dancers
+            // she is the nearest to its tip, the tail's corner farthest from the words.
+            var ground = ((RectTransform)speaker.GetInChildren<EmojiShowControl>()!.dialogBG.Transform).ScreenRect;
+            var tail = Assert.Single(
+                from part in speaker.GetAllInChildren<Graphic>()
+                where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
+                select ((RectTransform)part.Transform).ScreenRect
+            );
+            var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(corner =>
+                Vector2.Distance(corner, ground.Center)
+            );
+            var pointed = (
+                from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                where role.SceneObject.ActiveInHierarchy
+                select role.Transform
+            ).MinBy(dancer =>
+                ((Rect[])[Body(dancer), Shoes(dancer), Face(dancer.Get<LumoRoleEntity>()!)]).Min(part =>
+                    Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
+                )
+            )!;
+            Assert.True(
+                own.IsChildOf(pointed),
+                $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
+            );
         }
 
         // With the chat open both stand above its panel, clear of every button in it.
@@ -1128,8 +1129,8 @@ public class ContestFlowTests
         DanceOnAnyScreen(game);
         var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
         var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
-        // Each of hers, from the face-off to the end of the battle: as it first stands whole it covers no face but hers,
-        // and all through the time that it stays whole, as the camera flies on, a tail that it shows points at her.
+        // Each of hers, from the face-off to the end of the battle, all through the time that it stands whole as the
+        // camera flies on: it covers no face but hers, and a tail that it shows points at her.
         List<string> faults = [];
         var seen = 0;
         EmojiShowControl? last = null;
@@ -1154,7 +1155,7 @@ public class ContestFlowTests
                     select role
                 ).ToList();
                 var covered = dancers.Where(dancer =>
-                    first && !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
+                    !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
                 );
                 faults.AddRange(
                     covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
