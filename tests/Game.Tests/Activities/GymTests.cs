@@ -636,7 +636,7 @@ public sealed class GymCoachTests
     public void Every_spot_holds_its_target_and_its_word_whole_on_the_screen(int width, int height)
     {
         using var game = PlayingEasy(width, height);
-        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target");
+        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target").Wait(0.4f);
         var word = SceneObject.FindByType<DanceSceneButton>()!.mScoreMiss!.Transform.Find("Plate")!;
         var half = ((RectTransform)word).ScreenRect.Width / 2;
         var (panel, data) = (SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform, Data);
@@ -647,13 +647,24 @@ public sealed class GymCoachTests
                 (Vector2[])[new(spot.Button1PosX, spot.Button1PosY), new(spot.Button2PosX, spot.Button2PosY)]
             ),
         ];
+        // A target is as large on the screen as on a 16:9 one, 130 units across, and at every spot it lies clear of the
+        // readouts.
+        var tap = ((RectTransform)SceneObject.FindByType<DanceSceneButton>()!.mButtonObj!.Transform).ScreenRect;
+        Assert.Equal(130f * height / Canvas.Height, tap.Height, 1f);
+        var readouts = SceneObject
+            .Find("Readouts")!
+            .GetAllInChildren<Graphic>()
+            .Select(part => ((RectTransform)part.Transform).ScreenRect)
+            .ToList();
         foreach (var spot in spots)
         {
-            var at = LMTool.GetUIToScreenPos(panel.TransformPoint(new Vector3(spot, 0))).X;
+            var middle = LMTool.GetUIToScreenPos(panel.TransformPoint(new Vector3(spot, 0))).XY;
             Assert.True(
-                at - half >= 0 && at + half <= width,
-                $"a word at the spot {spot} spans {at - half}..{at + half}"
+                middle.X - half >= 0 && middle.X + half <= width,
+                $"a word at the spot {spot} spans {middle.X - half}..{middle.X + half}"
             );
+            var target = new Rect(middle - tap.Size / 2, tap.Size);
+            Assert.DoesNotContain(readouts, readout => readout.Overlaps(target));
         }
     }
 

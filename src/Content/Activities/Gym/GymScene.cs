@@ -30,12 +30,12 @@ static class GymScene
     const float ReadoutsSquare = 0.9f;
 
     /// <summary>
-    /// How much smaller the targets' spread stands on a 4:3 screen, easing in from 16:10, and how much further right: the
-    /// right half of so narrow a screen is too narrow for the spots, and at full size the leftmost targets and their
-    /// words came over her, across her face as she falls.
+    /// How much closer together the targets' spots stand on a 4:3 screen, easing in from 16:10, and how much further
+    /// right: the right half of so narrow a screen is too narrow for the spots, and at full spread the leftmost targets
+    /// and their words came over her, across her face as she falls. The targets themselves keep their size.
     /// </summary>
-    const float TargetsSquareScale = 0.8f,
-        TargetsSquareShift = 68;
+    const float TargetsSquareScale = 0.75f,
+        TargetsSquareShift = 56;
 
     static float TargetsSquareness => Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect);
 

@@ -144,6 +144,7 @@ static class GymTargets
                 ]
             )
             .Size(GymArt.TargetSize)
+            .With<FullSize>()
             .With(new ClipPlayer { Clips = [OneRing], PlayOnEnable = true })
             .With(button);
     }
@@ -179,7 +180,8 @@ static class GymTargets
                     ),
                 ]
             )
-            .Size(GymArt.TargetSize);
+            .Size(GymArt.TargetSize)
+            .With<FullSize>();
 
     /// <summary>The halo, the button that takes the touch, and the ring over it, which never does.</summary>
     static SceneObject[] Target(Tone tone, out SceneObject hitArea) =>
@@ -244,6 +246,21 @@ static class GymTargets
     {
         /// <summary>Effects of the gym freeze with the game when it pauses.</summary>
         SceneObject PausesWithGame() => node.Set<ParticleSystem>(system => system.Unscaled = false);
+    }
+}
+
+/// <summary>
+/// Keeps a target, its ring and its words as large on the screen as on a 16:9 one, so that it is as easy to hit, where
+/// a squarer screen draws the spread of spots that it stands in smaller.
+/// </summary>
+sealed class FullSize : Component
+{
+    protected override void OnEnable()
+    {
+        var spread = Transform.Parent;
+        while (spread is not null && spread.SceneObject.Name != GymScene.TargetsPanel)
+            spread = spread.Parent;
+        Transform.LocalScale = Vector3.One / (spread?.LocalScale.X ?? 1);
     }
 }
 
