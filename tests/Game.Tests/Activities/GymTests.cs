@@ -617,6 +617,9 @@ public sealed class GymCoachTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(1760, 1000)]
+    [InlineData(1700, 1000)]
     public void In_the_jumps_the_ball_stands_whole_on_the_screen_beside_the_mats_not_behind_them(int width, int height)
     {
         using var game = PlayingEasy(width, height);
@@ -669,6 +672,41 @@ public sealed class GymCoachTests
     }
 
     static GymData Data => LumoRoot.GetInstance<GymData>();
+
+    /// <summary>Played to the end, every hit's coin looked at in each frame of its flight to the score bar.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void No_coin_flies_across_her_face_on_its_way_to_the_score_bar(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var face = Data.m_CharacterControl!.role!.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        var over = new List<string>();
+        var (flown, seen) = (0, new HashSet<SceneObject>());
+        Data.gymGenerateStarSignal.AddListener((_, _) => flown++);
+        bool Look()
+        {
+            var coins = SceneObject.Find("CoinFlight")!.Transform.Children.Select(child => child.SceneObject).ToList();
+            if (coins.Count > 0)
+            {
+                var points = Posed.OnScreen([face]);
+                foreach (var coin in coins)
+                {
+                    seen.Add(coin);
+                    var round = ((RectTransform)coin.Transform.Find("Coin")!).ScreenRect;
+                    if (points.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
+                        over.Add($"a coin at {round} over her face at {Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))}");
+                }
+            }
+            return Targets_.HitPointOf(GymTests.GymTapName) is not null;
+        }
+        while (Data.goldScore < 100)
+            game.Until(Look, "a target").Click(GymTests.GymTapName);
+        game.Until(() => !Look() && seen.Count == flown && SceneObject.Find("CoinFlight")!.Transform.Children.Count == 0, "the last coins");
+        Assert.True(flown >= 34 && over.Count == 0, string.Join("\n", over.Distinct().Take(4)));
+    }
 
     [Theory]
     [InlineData(1280, 720)]

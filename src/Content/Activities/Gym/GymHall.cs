@@ -39,7 +39,7 @@ public static partial class GymHall
                 .HardEdged(),
             Prop("Mat", Mat(1.5f, 1.05f, "#ff8cc6", "#ffd0e8").Value).Placed(0, 0, 0).Still(),
             Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(2.35f, 0, -1.3f).Turned(y: 14).Still(),
-            Prop("VioletMats", MatStack.Value).Placed(Squarer ? -3.25f : -2.9f, 0, -2.15f).Turned(y: -8).Still(),
+            Prop("VioletMats", MatStack.Value).Placed(MatsAcross, 0, -2.15f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
@@ -61,17 +61,14 @@ public static partial class GymHall
     static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
     /// <summary>
-    /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole
-    /// between her skirt and the edge, so there it stands further along, just beyond that framing and whole in the
-    /// exercises' views.
+    /// The ball stands just beyond the right edge of the view while the coach talks, where no screen has room for it whole
+    /// between her skirt and the edge; so it goes with the screen's width, smoothly, and stands whole beside the stack of
+    /// mats in the exercises' views.
     /// </summary>
-    static float BallAcross => Squarer ? -1.45f * Engine.Platform.Screen.Aspect : -1.6f;
+    static float BallAcross => -1.45f * Engine.Platform.Screen.Aspect;
 
-    /// <summary>
-    /// Squarer than 16:9, where the ball stands beyond the coach's framing: the stack of mats then steps further out
-    /// with it, so that in the exercises' views the ball stands whole beside the stack rather than half behind it.
-    /// </summary>
-    static bool Squarer => Engine.Platform.Screen.Aspect < 1.75f;
+    /// <summary>The stack of mats stands beyond the ball, far enough out that the ball stands whole beside it.</summary>
+    static float MatsAcross => Math.Min(-3.25f, BallAcross - 0.93f);
 
     /// <summary>The walls meet the floor, which runs on under them, so their edges need no smoothing, which is dear to fill.</summary>
     static SceneObject HardEdged(this SceneObject piece) =>
