@@ -10,6 +10,9 @@ public class GymGoldFlyView : GameView
     const float FlightSeconds = 0.4f;
     const float LandsAfter = 0.3f;
 
+    /// <summary>How far above the bar's coin, in its own units, the flight turns across.</summary>
+    const float AboveBar = 24;
+
     [Inject]
     public GymData gymData { get; set; } = null!;
 
@@ -41,17 +44,20 @@ public class GymGoldFlyView : GameView
         coin.Transform.LocalScale = Vector3.One;
         coin.Transform.SetAsLastSibling();
         if (flyToTarget is not null)
-            coin.TweenPath(Arc(position, flyToTarget.Transform.Position), FlightSeconds).Eased(Ease.OutQuad);
+            coin.TweenPath(Arc(position, flyToTarget.Transform), FlightSeconds).Eased(Ease.OutQuad);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
         StartRoutine(DestoryStar(coin, value));
     }
 
     /// <summary>
-    /// Up from the target to the bar's height first, then across to the bar, so that the coin passes over her head
-    /// rather than across her face.
+    /// Up from the target to a little above the bar first, then across and down onto the bar, so that the coin passes
+    /// over her head rather than across her face, also where a near view brings her head up near the bar's height.
     /// </summary>
-    static Spline Arc(Vector3 start, Vector3 end) =>
-        Spline.Bezier(start, start with { Y = end.Y }, Vector3.Lerp(start, end, 0.5f) with { Y = end.Y }, end);
+    static Spline Arc(Vector3 start, Transform bar)
+    {
+        var (end, over) = (bar.Position, bar.TransformPoint(new(0, AboveBar, 0)).Y);
+        return Spline.Bezier(start, start with { Y = over }, Vector3.Lerp(start, end, 0.25f) with { Y = over }, end);
+    }
 
     IEnumerator DestoryStar(SceneObject coin, int value)
     {
