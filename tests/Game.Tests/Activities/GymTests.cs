@@ -686,27 +686,93 @@ public sealed class GymCoachTests
         var over = new List<string>();
         var (flown, seen) = (0, new HashSet<SceneObject>());
         Data.gymGenerateStarSignal.AddListener((_, _) => flown++);
-        bool Look()
+        void Look()
         {
             var coins = SceneObject.Find("CoinFlight")!.Transform.Children.Select(child => child.SceneObject).ToList();
-            if (coins.Count > 0)
+            if (coins.Count == 0)
+                return;
+            var points = Posed.OnScreen([face]);
+            foreach (var coin in coins)
             {
-                var points = Posed.OnScreen([face]);
-                foreach (var coin in coins)
-                {
-                    seen.Add(coin);
-                    var round = ((RectTransform)coin.Transform.Find("Coin")!).ScreenRect;
-                    if (points.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
-                        over.Add($"a coin at {round} over her face at {Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))}");
-                }
+                seen.Add(coin);
+                var round = ((RectTransform)coin.Transform.Find("Coin")!).ScreenRect;
+                if (points.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
+                    over.Add(
+                        $"a coin at {round} over her face at {Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))}"
+                    );
             }
+        }
+        PlayedThrough(game, Look);
+        game.Until(
+            () =>
+            {
+                Look();
+                return seen.Count == flown && SceneObject.Find("CoinFlight")!.Transform.ChildCount == 0;
+            },
+            "the last coins"
+        );
+        Assert.True(flown >= 34 && over.Count == 0, string.Join("\n", over.Distinct().Take(4)));
+    }
+
+    /// <summary>As she spins, the camera swings round her, and the clock behind her never passes under the readouts.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_clock_keeps_clear_of_the_readouts_all_through_her_spin(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var (loop, under) = (SceneObject.FindByType<GymDanceButtonController>()!, new List<string>());
+        var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
+        var looks = 0;
+        PlayedThrough(
+            game,
+            () =>
+            {
+                if (loop.curType != GYMType.Rotate)
+                    return;
+                looks++;
+                // The clock's face is round: it lies under a readout where the readout's nearest point to its middle
+                // lies within its rim.
+                var (centre, edge) = (
+                    Camera.Main!.WorldToScreenPoint(middle).XY,
+                    Camera.Main.WorldToScreenPoint(middle + Camera.Main.Transform.Up * radius).XY
+                );
+                var rim = Vector2.Distance(centre, edge);
+                under.AddRange(
+                    from name in (string[])["Perfect", "Comboo", "Score"]
+                    let covers = Covers(SceneObject.Find(name)!)
+                    let gap = Vector2.Distance(Vector2.Clamp(centre, covers.Min, covers.Max), centre) - rim
+                    where gap < 0
+                    select $"the clock at {centre}, {rim:0} round, {-gap:0} pixels under the readout {name} at {covers} in {SceneObject.Find("CameraRig")!.Get<Animator>()!.State?.Name}"
+                );
+            }
+        );
+        Assert.True(
+            looks > 100 && under.Count == 0,
+            string.Join("\n", under.OrderByDescending(line => line.Length).ThenByDescending(line => line).Take(4))
+        );
+    }
+
+    /// <summary>Plays to a full bar, a click on each target as it comes, with a look at every frame between the clicks.</summary>
+    static void PlayedThrough(Play game, Action look)
+    {
+        bool Looked()
+        {
+            look();
             return Targets_.HitPointOf(GymTests.GymTapName) is not null;
         }
         while (Data.goldScore < 100)
-            game.Until(Look, "a target").Click(GymTests.GymTapName);
-        game.Until(() => !Look() && seen.Count == flown && SceneObject.Find("CoinFlight")!.Transform.Children.Count == 0, "the last coins");
-        Assert.True(flown >= 34 && over.Count == 0, string.Join("\n", over.Distinct().Take(4)));
+            game.Until(Looked, "a target").Click(GymTests.GymTapName);
     }
+
+    /// <summary>The box on the screen that all of a readout's pictures and words take.</summary>
+    static Rect Covers(SceneObject readout) =>
+        readout
+            .GetAllInChildren<Graphic>()
+            .Select(part => ((RectTransform)part.Transform).ScreenRect)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     [Theory]
     [InlineData(1280, 720)]
@@ -821,11 +887,6 @@ public sealed class GymCoachTests
         // The readouts close up along the top, two in a row and the third centred under them, and none covers her or
         // the wall's clock.
         var manager = SceneObject.FindByType<GymSceneManager>()!;
-        Rect Covers(SceneObject readout) =>
-            readout
-                .GetAllInChildren<Graphic>()
-                .Select(part => ((RectTransform)part.Transform).ScreenRect)
-                .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var (perfects, combo, score) = (
             Covers(manager.perfectTextObj!),
             Covers(SceneObject.Find("Comboo")!),

@@ -1,3 +1,5 @@
+using Content.Core;
+
 namespace Content.Activities.Gym.Motion;
 
 /// <summary>
@@ -7,7 +9,12 @@ namespace Content.Activities.Gym.Motion;
 /// </summary>
 public sealed class SpinOrbit : CameraRigMove
 {
-    const float Degrees = -30;
+    /// <summary>
+    /// How far out it swings, and on a 4:3 screen, easing in from 16:9: the readouts take more of so narrow a picture,
+    /// and the full swing would carry the clock on the wall behind her under them.
+    /// </summary>
+    const float Degrees = -30,
+        SquareDegrees = -20;
     const float Period = 7;
 
     static readonly string[] Loops = ["gym_rotate_loop", "gym_rotate_01_loop"];
@@ -25,7 +32,11 @@ public sealed class SpinOrbit : CameraRigMove
         phase += Time.Delta;
         var framed = FramedEye;
         // Out to the side that the easy spin's wind-up circles to and back, from rest; the ball then never stands behind her.
-        var yaw = Degrees * weight * (1 - float.Cos(phase * MathF.Tau / Period)) / 2;
+        var yaw =
+            float.Lerp(Degrees, SquareDegrees, ScreenShape.Squareness)
+            * weight
+            * (1 - float.Cos(phase * MathF.Tau / Period))
+            / 2;
         var at = look.LocalPosition;
         MoveEye(at + Quaternion.Euler(0, yaw, 0) * (framed - at));
     }
