@@ -61,14 +61,17 @@ public static partial class GymHall
     static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
     /// <summary>
-    /// The ball stands just beyond the right edge of the view while the coach talks, where no screen has room for it whole
-    /// between her skirt and the edge; so it goes with the screen's width, smoothly, and stands whole beside the stack of
-    /// mats in the exercises' views.
+    /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole
+    /// between her skirt and the edge, so there it stands further along, just beyond that framing and whole in the
+    /// exercises' views; between a 16:9 screen and one of 1.7 it moves smoothly from the one place to the other.
     /// </summary>
-    static float BallAcross => -1.45f * Engine.Platform.Screen.Aspect;
+    static float BallAcross => float.Lerp(-1.6f, -1.45f * Engine.Platform.Screen.Aspect, Narrower);
 
-    /// <summary>The stack of mats stands beyond the ball, far enough out that the ball stands whole beside it.</summary>
-    static float MatsAcross => Math.Min(-3.25f, BallAcross - 0.93f);
+    /// <summary>The stack of mats steps further out with the ball, so that the ball stands whole beside it.</summary>
+    static float MatsAcross => Math.Min(float.Lerp(-2.9f, -3.25f, Narrower), BallAcross - 0.93f);
+
+    /// <summary>0 on a 16:9 screen or wider, 1 on one of 1.7 or squarer, and in step with the aspect between.</summary>
+    static float Narrower => Num.InverseLerp(16f / 9, 1.7f, Engine.Platform.Screen.Aspect);
 
     /// <summary>The walls meet the floor, which runs on under them, so their edges need no smoothing, which is dear to fill.</summary>
     static SceneObject HardEdged(this SceneObject piece) =>
