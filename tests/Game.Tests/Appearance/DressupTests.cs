@@ -223,6 +223,15 @@ public class DressupTests
             Across(Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Where(part => part.Enabled))
         );
         Assert.True(glass.Left >= 0 && glass.Right < her.Left, $"the mirror {glass} beside her {her}");
+        // It stands nearly as tall on the screen as on a 16:9 one, where it is some 0.66 of the screen's height.
+        var tall = mirror
+            .SelectMany(part =>
+                part.Mesh!.Vertices.Select(vertex =>
+                    Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).Y
+                )
+            )
+            .ToList();
+        Assert.True((tall.Max() - tall.Min()) / height > 0.62f, $"the mirror {tall.Max() - tall.Min()} pixels tall");
         // Her reflection stands about the middle of the glass: her, mirrored in its plane, seen through it.
         var pane = SceneObject.FindByType<Fenwick.Paint.Mirror>()!.Transform;
         var mirrored = Matrix4x4.CreateReflection(new Plane(pane.Up, -Vector3.Dot(pane.Up, pane.Position)));

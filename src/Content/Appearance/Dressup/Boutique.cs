@@ -34,12 +34,13 @@ static partial class Boutique
     /// Where the mirror stands on a 16:9 and on a 4:3 screen, across and along the shop from her, how it is turned and how
     /// large it is; between them it eases from one to the other. A squarer screen sees it nearer the left edge and the
     /// Done button's corner below it, which the close-up of her head would have laid over its glass: there it stands
-    /// further back and to her side, a little smaller, so that it keeps clear of the button and of her in every view. It
-    /// turns a little further toward her than halfway, so that in that close-up her reflection's face shows beside her
-    /// own head rather than behind it, while the wide view still has her reflection about the middle of its glass.
+    /// further back and to her side, so that it keeps clear of the button and of her in every view, and larger, so that
+    /// it stands about as tall on the screen as on a wide one rather than small and far. It turns a little further
+    /// toward her than halfway, so that in that close-up her reflection's face shows beside her own head rather than
+    /// behind it, while the wide view still has her reflection about the middle of its glass.
     /// </summary>
     static readonly (float X, float Z, float Turn, float Scale) MirrorWide = (0.7f, -1, MirrorTurn, 1),
-        MirrorSquare = (0.72f, -1.85f, -16, 0.8f);
+        MirrorSquare = (0.74f, -1.85f, -16, 1.15f);
 
     static (float X, float Z, float Turn, float Scale) MirrorPlace
     {
