@@ -253,6 +253,43 @@ public class DressupTests
         ClearOfDone("feet's");
     }
 
+    /// <summary>
+    /// The specks of light that drift about the shop never twinkle on the mirror's glass, where one would sit on her
+    /// reflection like a speck on the glass.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void No_speck_of_the_shop_twinkles_on_the_mirror(int width, int height)
+    {
+        using var game = Regular(new() { Width = width, Height = height }).Enter("Dressup").Wait(2.5f);
+        var glass = SceneObject.FindByType<Fenwick.Paint.Mirror>()!.Get<MeshRenderer>()!;
+        var motes = SceneObject.Find("Motes")!.Get<Engine.Particles.ParticleSystem>()!;
+        var (end, seen, on) = (Time.Now + 8, 0, new List<string>());
+        game.Until(
+            () =>
+            {
+                foreach (var mote in motes.Particles)
+                {
+                    var at = Camera.Main!.WorldToScreenPoint(
+                        motes.Style.WorldSpace ? mote.Position : motes.Transform.TransformPoint(mote.Position)
+                    );
+                    // Its half size in pixels, at its distance in the camera's field of view.
+                    var reach =
+                        mote.Size / 2 * height / (2 * float.Tan(Camera.Main.FieldOfView * MathF.PI / 360) * at.Z);
+                    seen++;
+                    if (at.Z > 0 && Clearance([glass], at.AsVector2()) <= reach)
+                        on.Add($"a speck at {at}");
+                }
+                return Time.Now >= end;
+            },
+            "eight seconds"
+        );
+        Assert.True(seen > 100 && on.Count == 0, $"{on.Count} of {seen}: {string.Join(", ", on.Take(4))}");
+    }
+
     /// <summary>How far a point of the screen lies from the nearest of the parts' triangles as the camera sees them.</summary>
     static float Clearance(IEnumerable<MeshRenderer> parts, Vector2 point)
     {

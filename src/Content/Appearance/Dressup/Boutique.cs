@@ -154,6 +154,10 @@ static partial class Boutique
         protected override void OnLateUpdate() => mirror?.m_TextureSize = Size;
     }
 
+    /// <summary>
+    /// Specks of light drift behind her and on her side away from the mirror, as thickly as they did all across the shop,
+    /// and never between the glass and the camera, where one would sit on her reflection like a speck on the glass.
+    /// </summary>
     static SceneObject Motes() =>
-        Room.Motes(new(3.4f, 1.8f, 0.8f), 5, (1.4f, 2.4f), (0.02f, 0.06f), (0.06f, 0.14f)).Placed(0, 1.1f, -1.1f);
+        Room.Motes(new(1.8f, 1.8f, 0.8f), 3, (1.4f, 2.4f), (0.02f, 0.06f), (0.06f, 0.14f)).Placed(-0.8f, 1.1f, -1.1f);
 }
