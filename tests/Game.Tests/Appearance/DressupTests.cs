@@ -254,6 +254,59 @@ public class DressupTests
     }
 
     /// <summary>
+    /// An item's coins appear, leap and wait beside her feet, on the podium, never over her boots, nor over the tabs: a
+    /// drop looked at in every frame until the coins fly off by themselves.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void An_items_coins_land_beside_her_boots_not_over_them(int width, int height)
+    {
+        using var game = Regular(new() { Width = width, Height = height }).Enter("Dressup").Wait(2.5f);
+        var boots = Girl.Dress.GetDressItemsByCategory("shoes").SelectMany(item => item.ItemRenderers).ToList();
+        Assert.NotEmpty(boots);
+        var tabs = SceneObject
+            .FindAllByType<LumoDressupCategoryButton>()
+            .Select(tab => ((RectTransform)tab.Transform).ScreenRect)
+            .ToList();
+        var over = new List<string>();
+        void Drop(string view)
+        {
+            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(3, 35);
+            game.Until(
+                () =>
+                {
+                    var coins = SceneObject.FindAllByType<Game.Core.GameGoldMoveView>();
+                    var feet = Game.Tests.Activities.Posed.OnScreen(boots);
+                    foreach (var coin in coins.Where(coin => !coin.isPlaingAni))
+                    {
+                        var round = ((RectTransform)coin.Transform).ScreenRect;
+                        if (round.Width <= 0)
+                            continue;
+                        if (feet.Any(foot => Vector2.Distance(foot, round.Center) < round.Width / 2))
+                            over.Add($"a coin at {round} over her boots in the {view} view");
+                        over.AddRange(
+                            from tab in tabs
+                            let nearest = Vector2.Clamp(round.Center, tab.Min, tab.Max)
+                            where Vector2.Distance(nearest, round.Center) < round.Width / 2
+                            select $"a coin at {round} over the tab at {tab} in the {view} view"
+                        );
+                    }
+                    return coins.Count > 0 && coins.All(coin => coin.isPlaingAni);
+                },
+                "the coins to fly off"
+            );
+            game.Wait(1);
+        }
+        Drop("wide");
+        game.Open("shoes").Wait(1.1f);
+        Drop("feet's");
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(4)));
+    }
+
+    /// <summary>
     /// The specks of light that drift about the shop never twinkle on the mirror's glass, where one would sit on her
     /// reflection like a speck on the glass.
     /// </summary>
