@@ -600,14 +600,14 @@ public sealed class GymTests : IDisposable
 /// <summary>Where she stands while the coach sends her on.</summary>
 public sealed class GymCoachTests
 {
-    /// <summary>The gym on a screen of that size, past the how-to-play card, with play begun on Easy.</summary>
-    static Play PlayingEasy(int width, int height)
+    /// <summary>The gym on a screen of that size, past the how-to-play card, with play begun on Easy or the grade given.</summary>
+    static Play PlayingEasy(int width, int height, string grade = GymSelectGraderPopupView.EasyButton)
     {
         var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         BareGame.Player.FlowStep = 3;
         return game.Enter("Gym")
             .Wait(1.5f)
-            .Click(GymSelectGraderPopupView.EasyButton)
+            .Click(grade)
             .Wait(1)
             .Click(GymHowToPlayPopupView.CloseButton)
             .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
@@ -714,15 +714,21 @@ public sealed class GymCoachTests
         Assert.True(flown >= 34 && over.Count == 0, string.Join("\n", over.Distinct().Take(4)));
     }
 
-    /// <summary>As she spins, the camera swings round her, and the clock behind her never passes under the readouts.</summary>
+    /// <summary>
+    /// As she winds up and spins, the camera circles and swings round her, to the one side on Easy and to the other
+    /// above it, and the clock behind her never passes under the readouts.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 800)]
-    [InlineData(1920, 1080)]
-    public void The_clock_keeps_clear_of_the_readouts_all_through_her_spin(int width, int height)
+    [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1024, 768, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1280, 800, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1920, 1080, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1280, 720, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1024, 768, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1280, 800, GymSelectGraderPopupView.MediumButton)]
+    public void The_clock_keeps_clear_of_the_readouts_all_through_her_spin(int width, int height, string grade)
     {
-        using var game = PlayingEasy(width, height);
+        using var game = PlayingEasy(width, height, grade);
         var (loop, under) = (SceneObject.FindByType<GymDanceButtonController>()!, new List<string>());
         var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
         var looks = 0;
