@@ -386,9 +386,15 @@ public sealed class NailSalonTests : IDisposable
     /// <summary>
     /// Where the skin of a finger lies on the screen: every vertex of her hand that its three joints move most.
     /// </summary>
-    static List<Vector2> FingerOnScreen(int finger)
+    static List<Vector2> FingerOnScreen(int finger) =>
+        SkinOnScreen([.. Enumerable.Range(0, 3).Select(joint => Bones.Finger(Side.Left, finger - 1, joint))]);
+
+    /// <summary>Where the back of her hand lies on the screen, from the wrist to the knuckles.</summary>
+    static List<Vector2> BackOfHandOnScreen() => SkinOnScreen([Bones.Hand(Side.Left)]);
+
+    /// <summary>Where the skin that the joints given move most lies on the screen.</summary>
+    static List<Vector2> SkinOnScreen(HashSet<string> joints)
     {
-        var joints = Enumerable.Range(0, 3).Select(joint => Bones.Finger(Side.Left, finger - 1, joint)).ToHashSet();
         var hand = Girl.GetAllInChildren<SkinnedMeshRenderer>()
             .Single(skin => skin.Mesh!.Name == NailSceneManager.HandPath);
         var posed = new Mesh();
@@ -561,6 +567,7 @@ public sealed class NailSalonTests : IDisposable
         var margin = 0.06f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
         var screen = new Rect(0, 0, width, height);
+        var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(1, 5))
         {
             salon.Click("StateButton").Wait(0.4f);
@@ -568,30 +575,34 @@ public sealed class NailSalonTests : IDisposable
             salon.Wait(1.2f);
             Assert.Equal(Ui.m_FingerNearTrans[finger - 1].Position, Camera.Main!.Transform.Position);
             var nail = NailOnScreen(finger);
-            Assert.True(
-                inside.Contains(nail) && !buttons.Any(button => button.Contains(nail)),
-                $"in its close-up, the nail of finger {finger} lies at {nail}"
-            );
+            if (!inside.Contains(nail) || buttons.Any(button => button.Contains(nail)))
+                wrong.Add($"in its close-up, the nail of finger {finger} lies at {nail}");
             var skin = FingerOnScreen(finger);
             Assert.NotEmpty(skin);
             var hidden = skin.Where(at =>
                     !screen.Contains(at) || buttons.Concat(panel).Any(button => button.Contains(at))
                 )
                 .ToList();
-            Assert.True(
-                hidden.Count == 0,
-                $"in its close-up, {hidden.Count} points of finger {finger} are off the screen or under a button, one at {hidden.FirstOrDefault()}"
-            );
+            if (hidden.Count > 0)
+                wrong.Add(
+                    $"in its close-up, {hidden.Count} points of finger {finger} are off the screen or under a button, one at {hidden[0]}"
+                );
+            // Her wrist may leave by the top edge, but right of the score bar's end: the back of her hand shows whole
+            // between the top buttons and the state and camera buttons.
+            var covered = BackOfHandOnScreen().Where(at => buttons.Take(2).Any(button => button.Contains(at))).ToList();
+            if (covered.Count > 0)
+                wrong.Add(
+                    $"in the close-up of finger {finger}, {covered.Count} points of the back of her hand are under the home button or the score bar, the lowest at {covered.MinBy(at => at.Y)}"
+                );
             var seen = bottles
                 .Select(bottle => Camera.Main.WorldToScreenPoint(bottle))
                 .Where(seen => seen.Z > 0 && seen.X >= 0 && seen.X < width && seen.Y >= 0 && seen.Y < height)
                 .ToList();
-            Assert.True(
-                seen.Count == 0,
-                $"in the close-up of finger {finger}, {seen.Count} points of bottles show, one at {seen.FirstOrDefault()}"
-            );
+            if (seen.Count > 0)
+                wrong.Add($"in the close-up of finger {finger}, {seen.Count} points of bottles show, one at {seen[0]}");
             salon.Click("StateButton").Wait(1.2f);
         }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
     [Fact]

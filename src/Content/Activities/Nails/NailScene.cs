@@ -89,29 +89,44 @@ static class NailScene
     const float ThumbCloseUp = 0.08f;
 
     /// <summary>
-    /// How far a close-up aims beside its nail, as a share of <see cref="Aside"/>. Further on a squarer screen, where the
-    /// buttons beside the panel stand further in; less for the thumb, whose close-up would otherwise have it under the
-    /// score bar.
+    /// How a close-up frames its finger. <c>Aside</c>: how far it aims beside its nail, as a share of
+    /// <see cref="Aside"/>. <c>Rise</c>: how far below its nail it aims, as a share of <see cref="Aside"/>. <c>Lean</c>:
+    /// how far the eye leans from straight over the nail toward the near view.
     /// </summary>
-    static float CloseUpAside(int finger) =>
-        finger == 1 ? Num.Lerp(0.4f, 0.6f, Squareness) : Num.Lerp(0.68f, 1, Squareness);
+    readonly record struct Framing(float Aside, float Rise, float Lean)
+    {
+        public static Framing Between(Framing wide, Framing tall, Framing square) =>
+            new(
+                ScreenShape.Between(wide.Aside, tall.Aside, square.Aside),
+                ScreenShape.Between(wide.Rise, tall.Rise, square.Rise),
+                ScreenShape.Between(wide.Lean, tall.Lean, square.Lean)
+            );
+    }
 
     /// <summary>
-    /// How far below its nail each close-up aims, from the thumb, as a share of <see cref="Aside"/>, on a 16:9 and on a
-    /// 4:3 screen: it lifts the hand clear of the coins, and the bottles on their stand beyond her thumb over the top
-    /// edge, most where the nail lies nearest them and where a squarer screen sees further up; a little less for the thumb
-    /// on a wide screen, whose tip would otherwise run under the score bar. From the index finger on, the thumb lies by
-    /// the bottles' feet, and leaves the picture with them; from the middle finger on, the hand is lifted only as far as
-    /// keeps the bottles out, so that it stands nearer the middle, over the cushion, and not high in an empty picture.
+    /// Each close-up's framing, from the thumb, on a 16:9, a 16:10 and a 4:3 screen. Each aims below its nail, which
+    /// lifts the hand clear of the coins and the buttons beside the panel, and beside it, which keeps the fingers beyond
+    /// it left of those buttons; the thumb's aims less far aside, or it would lie under the score bar. The thumb lies
+    /// nearest the row of bottles on their stand, and the more a close-up leans toward the near view, the further past
+    /// her fingers it sees: each keeps the whole row past the picture's top edge. From the index finger on, her thumb
+    /// lies by the bottles' feet and leaves the picture with them, and the hand stands as low as that allows, so that
+    /// her wrist leaves by the top edge right of the score bar's end, the back of her hand whole below it; on a squarer
+    /// screen, which sees further up, the eye stands nearly straight over the nail for that.
     /// </summary>
-    static readonly (float Wide, float Square)[] CloseUpRise =
+    static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
-        (0.7f, 1.1f),
-        (0.8f, 1.1f),
-        (0.3f, 0.72f),
-        (0.25f, 0.5f),
-        (0.25f, 0.45f),
+        (new(0.4f, 0.7f, 0.6f), new(0.48f, 0.86f, 0.6f), new(0.6f, 1.1f, 0.6f)),
+        (new(0.68f, 0.8f, 0.6f), new(0.5f, 0.4f, 0.6f), new(1, 0.4f, -0.1f)),
+        (new(0.68f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(1, 0.05f, 0)),
+        (new(0.68f, 0.05f, 0.6f), new(0.15f, 0.3f, 0.6f), new(1, 0.05f, 0)),
+        (new(0.2f, 0, 0.6f), new(0.05f, -0.15f, 0.3f), new(1, 0.1f, 0)),
     ];
+
+    static Framing FramingOf(int finger)
+    {
+        var (wide, tall, square) = CloseUps[finger - 1];
+        return Framing.Between(wide, tall, square);
+    }
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -216,9 +231,8 @@ static class NailScene
         var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
         var share = Aside.Length() * Vector3.Distance(looking, at) / CloseUp;
-        var (wide, square) = CloseUpRise[finger - 1];
-        return level.Normalized * (share * CloseUpAside(finger))
-            - upright * (share * Num.Lerp(wide, square, Squareness));
+        var framing = FramingOf(finger);
+        return level.Normalized * (share * framing.Aside) - upright * (share * framing.Rise);
     }
 
     static SceneObject FarMark(Vector3 hand)
@@ -274,7 +288,7 @@ static class NailScene
     static Vector3 NailAt(Content.Motion.Posing.Performance clip, int finger) =>
         clip.Take.Locate(Bones.Nail(Side.Left, finger - 1), clip.Take.FrameCount - 1).Position;
 
-    /// <summary>A close-up looks down on the nail, leaning a little toward the near view.</summary>
+    /// <summary>A close-up looks down on the nail, leaning toward the near view as far as its framing says.</summary>
     static Vector3 CloseUpFrom(int finger)
     {
         var take = NailClips.Open.Take;
@@ -287,7 +301,9 @@ static class NailScene
         var axis = (tip - middle).Normalized;
         var outward = nail - tip;
         var up = (outward - axis * Vector3.Dot(outward, axis)).Normalized;
-        return nail + (up + (Near - nail).Normalized * 0.6f).Normalized * (finger == 1 ? ThumbCloseUp : CloseUp);
+        return nail
+            + (up + (Near - nail).Normalized * FramingOf(finger).Lean).Normalized
+                * (finger == 1 ? ThumbCloseUp : CloseUp);
     }
 
     static SceneObject StateButton(out NailStateButton button)
