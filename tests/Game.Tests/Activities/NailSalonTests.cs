@@ -605,6 +605,56 @@ public sealed class NailSalonTests : IDisposable
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>
+    /// A drop of coins, looked at every frame from the first leap to the rest: none lies over the camera or the state
+    /// button, Done's place or the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_coins_leap_and_rest_clear_of_the_buttons_and_the_panel(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var unit = height / Engine.UI.Canvas.Height;
+        var (centre, radius) = ActivityFrame.DoneDisc;
+        var done = new Rect((centre - new Vector2(radius)) * unit, new Vector2(2 * radius * unit));
+        var kept = ((string[])["StateButton", NailSceneManager.TakePhotoKey])
+            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+            .Append(done)
+            .Concat(
+                ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
+                    ((RectTransform)list.Transform).ScreenRect
+                )
+            )
+            .ToList();
+        // Each drop lands its coins somewhere in their ranges: five drops, enough to fill the bar, try them.
+        var over = new List<string>();
+        for (var drop = 0; drop < 5; drop++)
+        {
+            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+            for (
+                var frame = 0;
+                frame < 4 / Harness.TestWorld.FrameSeconds;
+                frame++, salon.Wait(Harness.TestWorld.FrameSeconds)
+            )
+                over.AddRange(
+                    from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                    let round = ((RectTransform)coin.Transform).ScreenRect
+                    where !coin.isPlaingAni && round.Width > 0
+                    from piece in kept
+                    let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
+                    where Vector2.Distance(nearest, round.Center) < round.Width / 2
+                    select $"a coin at {round.Center} over {piece.Min}..{piece.Max} in drop {drop}"
+                );
+            Assert.NotEmpty(SceneObject.FindAllByType<GameGoldMoveView>());
+            // Gathered, so that the next drop starts afresh.
+            salon.Wait(6);
+        }
+        Assert.True(over.Count == 0, string.Join("\n", over.Take(4)));
+    }
+
     [Fact]
     public void A_photo_left_unsaved_waits_in_the_cache_until_the_next_start()
     {

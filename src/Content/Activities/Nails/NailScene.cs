@@ -128,6 +128,14 @@ static class NailScene
         return Framing.Between(wide, tall, square);
     }
 
+    /// <summary>
+    /// Where the coins appear, on a 4:3 and on a 16:9 screen: the first two leap right, toward the camera button, which
+    /// a squarer screen brings further in, so there they start further left.
+    /// </summary>
+    static readonly Vector2[] CoinsSquare =
+        [new(-210, -180), new(-140, -110), new(-150, -120), new(-90, -70), new(-220, -200)],
+        CoinsWide = [new(-190, -160), new(-80, -50), new(-150, -120), new(-90, -70), new(-220, -200)];
+
     [Scene("Nail")]
     static SceneObject[] Build()
     {
@@ -195,7 +203,11 @@ static class NailScene
                     Kit.Blocker().Named("UICollider").Hidden().Do(blocker => ui.m_UICollider = blocker),
                     popup
                 )
-                .Do(_ => ActivityFrame.TurnTrail(manager, TrailTurn)),
+                .Do(screen =>
+                {
+                    ActivityFrame.TurnTrail(manager, TrailTurn);
+                    ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+                }),
         ];
 
         SceneObject FingerMark(int finger) =>
