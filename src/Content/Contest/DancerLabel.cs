@@ -38,6 +38,12 @@ public sealed class DancerLabel : GameFollowName
     public (Action<List<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
     /// <summary>
+    /// A piece of the interface that what it holds keeps off as it keeps off the faces, while this gives one: its box in
+    /// canvas units from the screen's lower left corner.
+    /// </summary>
+    public Func<Rect?> Keep { get; init; } = () => null;
+
+    /// <summary>
     /// How high above the screen's foot, in canvas units, what it holds must keep, as over a panel that rises there.
     /// </summary>
     public Func<float> Floor { get; init; } = () => 0;
@@ -110,10 +116,10 @@ public sealed class DancerLabel : GameFollowName
     }
 
     /// <summary>
-    /// Where, in shares of the screen, the point must stand for the box to clear every face but hers: risen as little as
-    /// it can, no higher than the range's top; and where a face stands there still, moved aside from it, towards the
-    /// side that the box grows to, no further than the range's edge; and where a face stands there still, lowered below
-    /// it, no lower than the range's foot.
+    /// Where, in shares of the screen, the point must stand for the box to clear every face but hers, and what it keeps
+    /// off: risen as little as it can, no higher than the range's top; and where a face stands there still, moved aside
+    /// from it, towards the side that the box grows to, no further than the range's edge; and where a face stands there
+    /// still, lowered below it, no lower than the range's foot.
     /// </summary>
     Vector2 Cleared(
         Camera eye,
@@ -129,7 +135,7 @@ public sealed class DancerLabel : GameFollowName
         // Each face that it meets moves it past that one; one move can meet another face. Once it has had to go below
         // a face, at a corner of its range where a head rises past the range's top, it rises no more.
         var lowered = false;
-        for (var moves = 0; moves < 4; moves++)
+        for (var moves = 0; moves < 6; moves++)
         {
             var at = new Rect(point * screen + shift + box.Min, box.Size);
             var (lift, aside, drop) = (0f, 0f, 0f);
@@ -137,12 +143,11 @@ public sealed class DancerLabel : GameFollowName
             {
                 if (!dancer.SceneObject.ActiveInHierarchy || follow.Transform.IsChildOf(dancer))
                     continue;
-                if (Face(eye, dancer, screen) is not { } face || !face.Overlaps(at))
-                    continue;
-                lift = float.Max(lift, face.YMax - at.Y);
-                drop = float.Max(drop, at.YMax - face.Y);
-                aside = shift.X < 0 ? float.Max(aside, at.XMax - face.X) : float.Max(aside, face.XMax - at.X);
+                if (Face(eye, dancer, screen) is { } face)
+                    Meet(face);
             }
+            if (Keep() is { } kept)
+                Meet(kept);
             if (lift <= 0)
                 break;
             if (point.Y < range.YMax && !lowered)
@@ -155,6 +160,15 @@ public sealed class DancerLabel : GameFollowName
                 (point.Y, lowered) = (float.Max(range.Y, point.Y - drop / screen.Y), true);
             else
                 break;
+
+            void Meet(Rect what)
+            {
+                if (!what.Overlaps(at))
+                    return;
+                lift = float.Max(lift, what.YMax - at.Y);
+                drop = float.Max(drop, at.YMax - what.Y);
+                aside = shift.X < 0 ? float.Max(aside, at.XMax - what.X) : float.Max(aside, what.XMax - at.X);
+            }
         }
         return point;
     }

@@ -83,6 +83,7 @@ static class EmojiChat
                         : null,
                     Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
+                    Keep = () => OnTheScreen(contest.playDanceUIControl.pauseButton),
                     ClearOf = (into => Dancers(contest, into), Reach),
                 }
             );
@@ -99,6 +100,23 @@ static class EmojiChat
         return float.Max(0, ((RectTransform)chat.mainPanel).RectIn(screen).YMax - screen.Rect.Y);
     }
 
+    /// <summary>
+    /// Where a piece of the interface that fills the screen, as the battle's buttons do, stands, in canvas units from
+    /// the screen's lower left corner; none while it is hidden.
+    /// </summary>
+    static Rect? OnTheScreen(SceneObject? piece)
+    {
+        if (piece is not { ActiveInHierarchy: true } || piece.Transform is not RectTransform shown)
+            return null;
+        var screen = shown.Parent;
+        while (screen?.Parent is RectTransform outer)
+            screen = outer;
+        if (screen is not RectTransform whole)
+            return null;
+        var box = shown.RectIn(whole);
+        return box with { X = box.X - whole.Rect.X, Y = box.Y - whole.Rect.Y };
+    }
+
     /// <summary>Puts everyone on the stage into the list given: her and the dancers about her.</summary>
     static void Dancers(ContestSceneManager contest, List<Transform> into)
     {
@@ -113,7 +131,7 @@ static class EmojiChat
     /// What a bubble takes about its point, its lower right corner, at its largest: a text's ground with the face
     /// beyond its upper left corner, or a picture's taller one, and the tail below.
     /// </summary>
-    static readonly Rect Reach = new(-186, -22, 186, 136);
+    static readonly Rect Reach = new(-186, -22, 186, 142);
 
     /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
     static readonly Vector2 BelowHer = new(20, 18);

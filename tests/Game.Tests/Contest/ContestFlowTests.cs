@@ -1130,7 +1130,7 @@ public class ContestFlowTests
         var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
         var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
         // Each of hers, from the face-off to the end of the battle, all through the time that it stands whole as the
-        // camera flies on: it covers no face but hers, and a tail that it shows points at her.
+        // camera flies on: it covers no face but hers nor the pause button, and a tail that it shows points at her.
         List<string> faults = [];
         var seen = 0;
         EmojiShowControl? last = null;
@@ -1160,6 +1160,9 @@ public class ContestFlowTests
                 faults.AddRange(
                     covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
                 );
+                var pause = Drawn(Manager.playDanceUIControl.pauseButton!.Transform);
+                if (pieces.Exists(piece => pause.Exists(piece.Overlaps)))
+                    faults.Add($"a bubble over the pause button at {Time.Now:0.0} s");
                 var tails = (
                     from part in rival.GetAllInChildren<Graphic>()
                     where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
