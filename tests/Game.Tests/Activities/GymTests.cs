@@ -716,7 +716,7 @@ public sealed class GymCoachTests
 
     /// <summary>
     /// As she winds up and spins, the camera circles and swings round her, to the one side on Easy and to the other
-    /// above it, and the clock behind her never passes under the readouts.
+    /// above it, and the clock behind her never passes under the readouts or the pause button.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -747,7 +747,7 @@ public sealed class GymCoachTests
                 );
                 var rim = Vector2.Distance(centre, edge);
                 under.AddRange(
-                    from name in (string[])["Perfect", "Comboo", "Score"]
+                    from name in (string[])["Perfect", "Comboo", "Score", GymSceneManager.PauseButton]
                     let covers = Covers(SceneObject.Find(name)!)
                     let gap = Vector2.Distance(Vector2.Clamp(centre, covers.Min, covers.Max), centre) - rim
                     where gap < 0

@@ -72,14 +72,14 @@ public static class GymRig
             Move("gym_ballance_01_shake_loop", 0.933f, LowFront, LowSide),
             PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", Whole),
             Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
-            // No further round than this on the easy side, where a wider circle carried the clock on the wall behind
-            // her under the readouts.
+            // No further round her than these, where a wider circle carried the clock on the wall behind her under
+            // the readouts on the one side and under the pause button on the other.
             Circle("gym_rotate_start", 2.433f, -22),
             // A turn is too quick to follow: the camera holds still while she spins.
             Hold("gym_rotate_loop", 0.467f, Spinning),
             PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed"),
             Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
-            Circle("gym_rotate_01_start", 1.367f, 40),
+            Circle("gym_rotate_01_start", 1.367f, 12),
             Hold("gym_rotate_01_loop", 0.6f, Spinning),
             Move(
                 "gym_rotate_01_end",
