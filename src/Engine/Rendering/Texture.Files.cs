@@ -5,15 +5,19 @@ namespace Engine.Rendering;
 
 public partial class Texture
 {
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
+    /// <summary>
+    /// Reads a PNG or JPEG file's bytes; null when they are no picture, or only the start of one: a file cut off on the
+    /// way would otherwise show its first rows over nothing, as if whole.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        using var bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height, premultiplied: false));
-        return bitmap is null ? null : FromBitmap(bitmap);
+        var layout = Layout(codec.Info.Width, codec.Info.Height, premultiplied: false);
+        using var bitmap = new SKBitmap(layout);
+        return codec.GetPixels(layout, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
     }
 
     /// <summary>Makes a texture of what <paramref name="draw"/> paints, in pixels from the top left.</summary>

@@ -30,12 +30,19 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Png_files_keep_rows_and_alpha_and_rubbish_is_no_picture()
+    public void Png_files_keep_rows_and_alpha_and_rubbish_or_a_file_cut_off_is_no_picture()
     {
         var texture = new Texture(2, 2, [new(255, 0, 0), new(0, 255, 0, 7), new(1, 2, 3, 128), new(9, 9, 9)]);
+        var random = new Random(4);
+        var large = new Texture(64, 64);
+        foreach (ref var pixel in large.Pixels.AsSpan())
+            pixel = new((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        var file = large.EncodePng();
 
         Assert.Equal(texture.Pixels, Texture.Decode(texture.EncodePng())!.Pixels);
+        Assert.Equal(large.Pixels, Texture.Decode(file)!.Pixels);
         Assert.Null(Texture.Decode("not a picture"u8));
+        Assert.Null(Texture.Decode(file.AsSpan(0, file.Length / 2)));
     }
 
     [Fact]
