@@ -181,33 +181,28 @@ static class NailBar
             tint: Color.Hex("#ffd36b")
         );
         var top = CounterTop + Height + 0.002f;
-        Jar(model, new(0.034f, top, along));
-        var bottle = 0;
-        // The row stops at the vase, where her forearm comes over the stand in the near view: beyond it, the far view
-        // would show only caps peeping out between the tabs.
-        for (var x = 0.007f; x > -0.06f; x -= 0.026f)
-        {
-            var foot = new Vector3(x, top, along);
-            if (MathF.Abs(x + 0.045f) < 0.01f)
-                Vase(model, foot);
-            else
-                Bottle(model, foot, BottleColors[bottle++ % BottleColors.Length]);
-        }
+        Jar(model, new(0.04f, top, along));
+        // Bottles stand close together, as on a stand of polish. The row stops at the vase, where her forearm comes over
+        // the stand in the near view: beyond it, the far view would show only caps peeping out between the tabs.
+        float[] row = [0.019f, 0, -0.019f];
+        for (var bottle = 0; bottle < row.Length; bottle++)
+            Bottle(model, new(row[bottle], top, along), BottleColors[bottle % BottleColors.Length]);
+        Vase(model, new(-0.045f, top, along));
         return model.ToMesh();
     }
 
-    /// <summary>A squat glass jar heaped with cotton balls, 2.5 centimetres to their top.</summary>
+    /// <summary>A squat glass jar heaped with cotton balls, 2.3 centimetres to their top.</summary>
     static void Jar(Model model, Vector3 foot)
     {
-        model.Round(Shapes.Cylinder(0.012f, 0.017f), foot, "#dff6ff", 14, 4);
+        model.Round(Shapes.Cylinder(0.0105f, 0.015f), foot, "#dff6ff", 14, 4);
         for (var ball = 0; ball < 4; ball++)
             model.Round(
                 Shapes.Ball(0.0062f),
                 foot
                     + new Vector3(
-                        0.005f * MathF.Cos(ball * 1.6f),
-                        0.017f + ball % 2 * 0.0015f,
-                        0.005f * MathF.Sin(ball * 1.6f)
+                        0.0045f * MathF.Cos(ball * 1.6f),
+                        0.015f + ball % 2 * 0.0015f,
+                        0.0045f * MathF.Sin(ball * 1.6f)
                     ),
                 ball % 2 == 0 ? "#ffffff" : "#ffd1e6",
                 10,
@@ -241,17 +236,17 @@ static class NailBar
         }
     }
 
-    /// <summary>A small bottle of polish, under 4 centimetres to the top of its cap.</summary>
+    /// <summary>A small bottle of polish, under 3.5 centimetres to the top of its cap.</summary>
     static void Bottle(Model model, Vector3 foot, string color)
     {
         model.Round(
-            Shapes.Lathe((0, 0), (0.008f, 0), (0.0105f, 0.0045f), (0.0105f, 0.02f), (0.006f, 0.024f), (0, 0.024f)),
+            Shapes.Lathe((0, 0), (0.0068f, 0), (0.0088f, 0.004f), (0.0088f, 0.018f), (0.005f, 0.0215f), (0, 0.0215f)),
             foot,
             color,
-            14,
-            8
+            12,
+            7
         );
-        model.Round(Shapes.Cylinder(0.004f, 0.015f), foot + Vector3.Up * 0.0225f, "#7a45e6", 12, 6);
+        model.Round(Shapes.Cylinder(0.0034f, 0.013f), foot + Vector3.Up * 0.02f, "#7a45e6", 10, 4);
     }
 
     /// <summary>
@@ -320,7 +315,7 @@ static class NailBar
             );
         // The views see only the middle of the wall's foot, so a small lamp and vase stand there, either side of the hand.
         var blurred =
-            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='9'/></filter><g filter='url(#soft)'>{shelves}<g transform='translate(960 870) scale(.6) translate(-1320 -660)'>{lamp}</g><g transform='translate(690 885) scale(.55) translate(-190 -860)'>{flowers}</g></g>";
+            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='5'/></filter><g filter='url(#soft)'>{shelves}<g transform='translate(960 870) scale(.6) translate(-1320 -660)'>{lamp}</g><g transform='translate(690 885) scale(.55) translate(-190 -860)'>{flowers}</g></g>";
         // The part that is drawn: the middle of its foot, in millimetres.
         var (seenWidth, seenHeight) = (width * 1000, height * 1000);
         return Draw(
