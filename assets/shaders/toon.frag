@@ -1,6 +1,8 @@
 // One soft step from light to a violet shade, a faint rim, and a line in a darker shade of the surface.
 
 uniform vec3 uLightDirection;
+// Half-way between the light and the eye: where the highlight stands.
+uniform vec3 uHalfway;
 uniform vec3 uLightColor;
 uniform vec4 _ShadeColor;
 uniform vec4 _OutlineColor;
@@ -46,19 +48,30 @@ vec3 light(vec3 color)
     float lit = dot(normal, uLightDirection);
     // The inside of a skirt or a sleeve lies in shade.
     float front = gl_FrontFacing ? 1.0 : 0.0;
+#ifdef UNSHADED
+    float level = 1.0;
+    vec3 shaded = color;
+#else
     float level = smoothstep(0.13, 0.35, lit) * front;
-    // A slope within the light side, and a warm sheen where it faces the light, keep it round.
-    float sheen = smoothstep(0.62, 1.0, lit) * level * (1.0 - _Flatness);
-    level = mix(level * min(0.45 + 0.78 * lit, 1.0), 1.0, _Flatness);
+    // A slope within the light side, and a warm sheen where it faces the light, keep it round. The sheen begins where
+    // the light side is already whole, so it needs no level of its own.
+    float sheen = smoothstep(0.62, 1.0, lit) * front;
+    level *= min(0.45 + 0.78 * lit, 1.0);
+#ifndef ROUNDED
+    sheen *= 1.0 - _Flatness;
+    level = mix(level, 1.0, _Flatness);
+#endif
     vec3 shaded = color * mix(_ShadeColor.rgb, vec3(1.0), level);
     shaded += (1.0 - shaded) * (color * 0.22 + vec3(0.07, 0.05, 0.03)) * sheen;
+#endif
 
+#ifndef RIMLESS
     float rim = smoothstep(0.42, 0.12, vNormal.w) * _Rim * front;
     shaded += (vec3(1.0, 0.88, 1.0) * (0.35 + 0.65 * color)) * (rim * (1.0 - 0.6 * level));
+#endif
 
 #ifndef MATTE
-    vec3 halfway = normalize(uLightDirection - vec3(0.0, 0.0, 1.0));
-    shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normal, halfway)) * _Gloss);
+    shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normal, uHalfway)) * _Gloss);
 #endif
     return shaded * uLightColor + _Emission.rgb;
 }

@@ -25,6 +25,15 @@ enum ProgramFeatures
 
     /// <summary>Without the second layer over the skin, which is clear.</summary>
     SecondLayerClear = 256,
+
+    /// <summary>Without the blend toward flat light, which a flatness of 0 leaves out anyway.</summary>
+    Rounded = 512,
+
+    /// <summary>Without the shade and the sheen, which a flatness of 1 leaves out anyway.</summary>
+    Unshaded = 1024,
+
+    /// <summary>Without the rim light, which a rim of 0 leaves out anyway.</summary>
+    Rimless = 2048,
 }
 
 readonly record struct ProgramKey(
@@ -48,6 +57,16 @@ readonly record struct ProgramKey(
             return new(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
         if (values.ContainsKey("_Gloss") && material.GetFloat("_Gloss") == 0)
             features |= ProgramFeatures.Matte;
+        if (values.ContainsKey("_Flatness"))
+        {
+            var flatness = material.GetFloat("_Flatness");
+            if (flatness == 0)
+                features |= ProgramFeatures.Rounded;
+            else if (flatness == 1)
+                features |= ProgramFeatures.Unshaded;
+        }
+        if (values.ContainsKey("_Rim") && material.GetFloat("_Rim") == 0)
+            features |= ProgramFeatures.Rimless;
         // A layer that nothing is painted on: none, which the device draws as clear, or one that stays clear.
         if (values.ContainsKey("_DetailTex1Factor"))
         {
@@ -69,6 +88,7 @@ sealed unsafe class GlProgram
     readonly int _projection;
     readonly int _viewportHeight;
     readonly int _lightDirection;
+    readonly int _halfway;
     readonly int _lightColor;
     int _passNumber = -1;
 
@@ -97,6 +117,7 @@ sealed unsafe class GlProgram
         _projection = gl.GetUniformLocation(Id, "uProjection");
         _viewportHeight = gl.GetUniformLocation(Id, "uViewportHeight");
         _lightDirection = gl.GetUniformLocation(Id, "uLightDirection");
+        _halfway = gl.GetUniformLocation(Id, "uHalfway");
         _lightColor = gl.GetUniformLocation(Id, "uLightColor");
         FindProperties();
     }
@@ -120,6 +141,9 @@ sealed unsafe class GlProgram
             _gl.Uniform1(_viewportHeight, (float)pass.Viewport.Height);
         if (_lightDirection >= 0)
             _gl.Uniform3(_lightDirection, pass.LightDirection);
+        // The eye looks along +z, so the half-way vector is the same for every pixel of the pass.
+        if (_halfway >= 0)
+            _gl.Uniform3(_halfway, Vector3.Normalize(pass.LightDirection - Vector3.UnitZ));
         if (_lightColor >= 0)
             _gl.Uniform3(_lightColor, pass.LightColor.R, pass.LightColor.G, pass.LightColor.B);
     }

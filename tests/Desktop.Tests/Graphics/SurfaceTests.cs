@@ -118,6 +118,17 @@ public class SurfaceTests : Staging
         [
             ("no gloss", new(Shaders.Toon), new Material(Shaders.Toon).SetFloat("_Gloss", 1e-20f)),
             (
+                "no rim",
+                new Material(Shaders.Toon).SetFloat("_Rim", 0),
+                new Material(Shaders.Toon).SetFloat("_Rim", 1e-20f)
+            ),
+            ("no flatness", new(Shaders.Toon), new Material(Shaders.Toon).SetFloat("_Flatness", 1e-20f)),
+            (
+                "wholly flat",
+                new Material(Shaders.Toon).SetFloat("_Flatness", 1).SetFloat("_Gloss", 1).SetFloat("_Rim", 1),
+                new Material(Shaders.Toon).SetFloat("_Flatness", 0.99999994f).SetFloat("_Gloss", 1).SetFloat("_Rim", 1)
+            ),
+            (
                 "no hue",
                 new(Shaders.Hair) { MainTexture = brown },
                 new Material(Shaders.Hair) { MainTexture = brown }.SetColor("_Hue", Color.Red.WithAlpha(1e-20f))
@@ -132,7 +143,9 @@ public class SurfaceTests : Staging
             var shown = Screenshot().Pixels.ToArray();
             cone.SharedMaterial = keptIn;
             Assert.True(shown.AsSpan().SequenceEqual(Screenshot().Pixels), what);
-            Assert.True(shown.Distinct().Count() > 10, $"{what}: the cone is lit unevenly.");
+            // Light that is wholly flat leaves only the rim and the highlight to vary.
+            var shades = leftOut.GetFloat("_Flatness") == 1 ? 5 : 10;
+            Assert.True(shown.Distinct().Count() > shades, $"{what}: the cone is lit unevenly.");
         }
     }
 
@@ -156,6 +169,12 @@ public class SurfaceTests : Staging
                 material => material.SetTexture("_DetailTex1", Texture.Solid(Color.Red.WithAlpha(0.5f)))
             ),
             ("gloss", new(Shaders.Toon) { MainTexture = brown }, material => material.SetFloat("_Gloss", 1)),
+            ("rim", new Material(Shaders.Toon).SetFloat("_Rim", 0), material => material.SetFloat("_Rim", 1)),
+            (
+                "flatness",
+                new Material(Shaders.Toon).SetFloat("_Flatness", 1),
+                material => material.SetFloat("_Flatness", 0)
+            ),
             ("shader", new(Shaders.Toon) { MainTexture = brown }, material => material.Shader = Shaders.Unlit),
             (
                 "keyword",
