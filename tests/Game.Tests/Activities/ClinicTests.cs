@@ -195,6 +195,33 @@ public sealed class ClinicTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_arrow_to_the_hidden_tray_stands_bright_as_she_slides_them_or_a_finished_tray_does()
+    {
+        Enter();
+        AssertBright(ClinicSceneManager.DownArrow);
+        game.Click(ClinicSceneManager.DownArrow).Wait(0.6f);
+        AssertBright(ClinicSceneManager.UpArrow);
+        game.Click(ClinicSceneManager.UpArrow).Wait(0.6f);
+        AssertBright(ClinicSceneManager.DownArrow);
+
+        // Finishing the first tray slides to the other by itself, and the arrows follow.
+        foreach (var tool in ClinicSceneManager.DownTray)
+            Data.SetClinicItemState(tool, true);
+        Manager.signals.clinicItemComplete.Dispatch();
+        game.Wait(0.6f);
+        AssertBright(ClinicSceneManager.UpArrow);
+
+        static void AssertBright(string bright)
+        {
+            foreach (var arrow in (string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
+                Assert.Equal(
+                    arrow == bright ? 1 : ClinicSceneManager.IdleArrowAlpha,
+                    SceneObject.Find(arrow)!.Get<CanvasGroup>()!.Alpha
+                );
+        }
+    }
+
+    [Fact]
     public void Idle_she_plays_a_pose_two_standbys_and_the_other_pose_and_only_standbys_while_a_tool_is_held()
     {
         var idle = new ClinicAnimationData();

@@ -28,8 +28,10 @@ static class ClinicTrays
                         )
                         .Fill()
                 ),
-                Arrow(ClinicSceneManager.UpArrow, Glyph.Up).At(Anchor.TopRight, -PanelWidth - 44, -150),
-                Arrow(ClinicSceneManager.DownArrow, Glyph.Down).At(Anchor.BottomRight, -PanelWidth - 44, 150)
+                manager.upArrow = Arrow(ClinicSceneManager.UpArrow, Glyph.Up)
+                    .At(Anchor.TopRight, -PanelWidth - 44, -150),
+                manager.downArrow = Arrow(ClinicSceneManager.DownArrow, Glyph.Down)
+                    .At(Anchor.BottomRight, -PanelWidth - 44, 150)
             )
             .Fill();
 

@@ -1,6 +1,7 @@
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.Tweens;
+using Engine.UI;
 using Injection;
 
 namespace Game.Activities.Clinic;
@@ -23,6 +24,9 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
 
     const float SlideSeconds = 0.5f;
 
+    /// <summary>An arrow dims while the tray that it brings already shows: it is plainly not the one to press.</summary>
+    public const float IdleArrowAlpha = 0.45f;
+
     /// <summary>The tray that shows at local y 0, from its top.</summary>
     public static readonly GameClinicItemId[] DownTray =
     [
@@ -42,6 +46,8 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     ];
 
     public SceneObject itemPanel = null!;
+    public SceneObject? upArrow;
+    public SceneObject? downArrow;
     public SceneObject chairObj = null!;
     public Template? m_IceBag;
     public Template? m_Pill;
@@ -87,6 +93,7 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
         signals.clinicPlayWinAnim.AddListener(PlayWinAnimation);
         signals.clinicItemComplete.AddListener(ItemComplete);
         Input.MultiTouchEnabled = false;
+        DimIdleArrow();
     }
 
     protected override void RemoveListeners()
@@ -192,12 +199,20 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     void Slide(bool down)
     {
         isDown = down;
+        DimIdleArrow();
         LumoMainController.Instance.TouchEnable = false;
         itemPanel.CancelTweens();
         itemPanel
             .TweenLocalY(down ? 0 : UpTrayY, SlideSeconds)
             .Eased(Ease.OutBack)
             .Then(() => LumoMainController.Instance.TouchEnable = true);
+    }
+
+    // The up arrow brings the down tray back, the down arrow the up tray.
+    void DimIdleArrow()
+    {
+        upArrow?.GetOrAdd<CanvasGroup>().Alpha = isDown ? IdleArrowAlpha : 1;
+        downArrow?.GetOrAdd<CanvasGroup>().Alpha = isDown ? 1 : IdleArrowAlpha;
     }
 
     /// <summary>A finished tray hands over to the other only while that one still has work.</summary>
