@@ -81,9 +81,11 @@ sealed class SavePages
             return null;
         var mended = file.ToArray();
         sound.AsSpan(0, 100).CopyTo(mended);
+        // The count of pages, at 28, is this file's own.
         BinaryPrimitives.WriteUInt32BigEndian(mended.AsSpan(28), (uint)(file.Length / layout._pageSize));
+        // The first page of the free list and the count of free pages, at 32 and 36: none.
         mended.AsSpan(32, 8).Clear();
-        // So that SQLite trusts the size just written rather than the file's length.
+        // The count of changes, at 24, copied to 92, so that SQLite trusts the count of pages just written.
         mended.AsSpan(24, 4).CopyTo(mended.AsSpan(92));
         return mended;
     }
