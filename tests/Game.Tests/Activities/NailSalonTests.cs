@@ -633,21 +633,7 @@ public sealed class NailSalonTests : IDisposable
         var over = new List<string>();
         for (var drop = 0; drop < 5; drop++)
         {
-            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-            for (
-                var frame = 0;
-                frame < 4 / Harness.TestWorld.FrameSeconds;
-                frame++, salon.Wait(Harness.TestWorld.FrameSeconds)
-            )
-                over.AddRange(
-                    from coin in SceneObject.FindAllByType<GameGoldMoveView>()
-                    let round = ((RectTransform)coin.Transform).ScreenRect
-                    where !coin.isPlaingAni && round.Width > 0
-                    from piece in kept
-                    let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
-                    where Vector2.Distance(nearest, round.Center) < round.Width / 2
-                    select $"a coin at {round.Center} over {piece.Min}..{piece.Max} in drop {drop}"
-                );
+            over.AddRange(CoinDrops.Over(salon, kept).Select(coin => $"{coin} in drop {drop}"));
             Assert.NotEmpty(SceneObject.FindAllByType<GameGoldMoveView>());
             // Gathered, so that the next drop starts afresh.
             salon.Wait(6);

@@ -300,22 +300,7 @@ public sealed class SpaTests : IDisposable
         // A drop of coins, looked at every frame, so that the top of the first and highest leap is seen.
         List<string> CoinsOver(List<Rect> kept)
         {
-            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-            var over = new List<string>();
-            for (
-                var frame = 0;
-                frame < 4 / Harness.TestWorld.FrameSeconds;
-                frame++, game.Wait(Harness.TestWorld.FrameSeconds)
-            )
-                over.AddRange(
-                    from coin in SceneObject.FindAllByType<GameGoldMoveView>()
-                    let round = ((RectTransform)coin.Transform).ScreenRect
-                    where !coin.isPlaingAni && round.Width > 0
-                    from piece in kept
-                    let nearest = Vector2.Clamp(round.Center, piece.Min, piece.Max)
-                    where Vector2.Distance(nearest, round.Center) < round.Width / 2
-                    select $"a coin at {round} over {piece} at frame {frame}"
-                );
+            var over = CoinDrops.Over(game, kept);
             game.Wait(4);
             return over;
         }
