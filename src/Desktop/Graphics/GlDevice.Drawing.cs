@@ -8,8 +8,6 @@ namespace Desktop.Graphics;
 
 public sealed unsafe partial class GlDevice
 {
-    const int IndicesPerFlush = 3 * 24_000;
-
     readonly Dictionary<ProgramKey, GlProgram> _programs = [];
     readonly ConditionalWeakTable<Material, ChosenPrograms> _chosen = new();
     readonly Vector4[] _skinRows = new Vector4[3 * BoneWeight.MaxBones];
@@ -19,7 +17,9 @@ public sealed unsafe partial class GlDevice
     ArraySegment<Matrix4x4> _uploadedSkin;
     ArraySegment<Matrix4x4> _placedBones;
     Vector3[] _placed = [];
-    int _unflushedIndices;
+    int _frameIndices;
+    int _lastFrameIndices;
+    bool _flushedInFrame;
     readonly List<Outline> _outlines = [];
     Geometry _outlined;
     Matrix4x4 _outlinedToView;
@@ -249,6 +249,9 @@ public sealed unsafe partial class GlDevice
     /// <summary>How many draws the device has made, outlines and interface runs among them.</summary>
     public long DrawsMade { get; private set; }
 
+    /// <summary>How many times the draws were handed on to be filled while later ones are placed.</summary>
+    public long Flushes { get; private set; }
+
     /// <summary>How many triangles those draws held.</summary>
     public long TrianglesDrawn { get; private set; }
 
@@ -264,10 +267,14 @@ public sealed unsafe partial class GlDevice
         TrianglesDrawn += count / 3;
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
 
-        // A software renderer fills pixels only after a flush: this lets it do so while later vertices are placed.
-        if ((_unflushedIndices += count) < IndicesPerFlush)
+        // A software renderer fills pixels only after a flush: one flush a frame, half-way through as many indices as the
+        // last frame drew, lets it fill the first half while the rest are placed, and spares the wait that each further
+        // flush costs. Counted from the frame's start, it falls at the same place in each frame of the same draws.
+        _frameIndices += count;
+        if (_flushedInFrame || _frameIndices < _lastFrameIndices / 2)
             return;
-        _unflushedIndices = 0;
+        _flushedInFrame = true;
+        Flushes++;
         Gl.Flush();
     }
 

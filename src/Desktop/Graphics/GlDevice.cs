@@ -222,6 +222,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void EndFrame()
     {
+        (_lastFrameIndices, _frameIndices, _flushedInFrame) = (_frameIndices, 0, false);
         if (++Frame % FramesBetweenSweeps != 0)
             return;
         _pictures.RemoveAll(_letsGoOfIdle);
