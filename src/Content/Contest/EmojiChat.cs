@@ -9,6 +9,12 @@ namespace Content.Contest;
 /// <summary>The battle's chat: its button, the panel that rises from the bottom edge, and the bubbles.</summary>
 static class EmojiChat
 {
+    const float ButtonSize = 104;
+    static readonly Vector2 ButtonPlace = new(64, 66);
+
+    /// <summary>How far the chat's button reaches in from the screen's left edge, and up from its bottom.</summary>
+    public static Vector2 ButtonReach => ButtonPlace + new Vector2(ButtonSize / 2);
+
     public static SceneObject Build(ContestSceneManager contest)
     {
         var chat = contest.m_EmojiPanelControl = new();
@@ -28,8 +34,8 @@ static class EmojiChat
                 chat.OpponentEmojiTrans[0].SceneObject,
                 chat.TeammatesEmojiTrans[0].SceneObject,
                 Kit.Group("Bottom", Panel(chat).Out(out chat.mainPanel)).At(Anchor.Bottom, 52, 22),
-                contest.m_EmojiShowButton = Kit.Round(null, size: 104)
-                    .At(Anchor.BottomLeft, 64, 66)
+                contest.m_EmojiShowButton = Kit.Round(null, size: ButtonSize)
+                    .At(Anchor.BottomLeft, ButtonPlace.X, ButtonPlace.Y)
                     .Holding(Kit.Icon(EmojiArt.Picture(5), 72).At(0, 3).Swaying(8))
                     .Button(EmojiPanelControl.OpenKey)
                     .Hidden(),

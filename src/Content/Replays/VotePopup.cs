@@ -8,15 +8,36 @@ static class VotePopup
 {
     const float PictureY = 72;
     const float HeartsY = -262;
+    const float Width = 880;
+    const float Height = 730;
+    const float Gap = 12;
+
+    /// <summary>
+    /// The whole window where the screen is wide enough; on a squarer one, small enough to stand clear of the
+    /// contest's chat button at the lower left, which its lower corner would otherwise cover.
+    /// </summary>
+    static float Fit
+    {
+        get
+        {
+            var (half, reach) = (Canvas.Height * Engine.Platform.Screen.Aspect / 2, Contest.EmojiChat.ButtonReach);
+            return Math.Min(1, (half - reach.X - Gap) / (Width / 2));
+        }
+    }
 
     [Template(GameDanceVideoPopup.TemplatePath)]
-    static SceneObject Build() => Player().With(new ScreenDim());
+    static SceneObject Build()
+    {
+        var root = Player().With(new ScreenDim()).Out(out GameDanceVideoPopup popup);
+        // The window grows in to its own scale of one: a group around it shrinks it.
+        return root.Holding(Kit.Group("Fit", popup.m_ScaleParent).Scaled(Fit));
+    }
 
     static SceneObject Player() =>
         Kit.Popup<GameDanceVideoPopup>(
             GameDanceVideoPopup.Key,
-            880,
-            730,
+            Width,
+            Height,
             popup =>
             {
                 popup.m_Vote = new SceneObject[GameDanceVideoPopup.VoteKeys.Length];

@@ -8,6 +8,7 @@ using Engine.UI;
 using Game.Battle;
 using Game.Battle.Emojis;
 using Game.Battle.Records;
+using Game.Battle.Replay;
 using Game.Contest;
 using Game.Map.Story;
 using Game.Tests.Core;
@@ -1251,6 +1252,36 @@ public class ContestFlowTests
             return Data.curDanceStep != ContestStep.PlayDance;
         });
         return seen;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_vote_stands_clear_of_the_chat_button_and_keeps_its_whole_size_where_the_screen_is_wide(
+        int width,
+        int height
+    )
+    {
+        using var game = DanceOnAnyScreen(SoloShowChosen(width, height))
+            .Reach(ContestStep.ViewVideo)
+            .Click("Talk_ok")
+            .UntilShown("GameDanceVideoPopup")
+            .Wait(1);
+        var window = ((RectTransform)SceneObject.FindByType<GameDanceVideoPopup>()!.m_ScaleParent.Transform).ScreenRect;
+        var button = Drawn(Manager.m_EmojiShowButton.Transform);
+
+        Assert.NotEmpty(button);
+        Assert.DoesNotContain(button, window.Overlaps);
+        Assert.True(
+            window.X >= 0 && window.Y >= 0 && window.XMax <= width && window.YMax <= height,
+            $"the vote lies off the screen at {window}"
+        );
+        // Whole, 730 of the screen's 768, where the screen is wide; on a squarer one shrunk no more than it must be.
+        const float whole = 730f / 768;
+        var squarer = width * 3 <= height * 4;
+        Assert.InRange(window.Height / height, squarer ? 0.85f * whole : whole - 0.005f, whole + 0.005f);
     }
 
     /// <summary>A show, with crews or alone, on a screen of this size, played until the picture of it is being saved.</summary>
