@@ -606,6 +606,62 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
+    /// Through the arrows' bounce, each stands nearer its own nail than any other, on no other nail's ring, clear of
+    /// the state and camera buttons, and on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Each_nail_arrow_points_at_its_own_nail_from_clear_ground(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        salon.Click("StateButton").Wait(0.4f);
+        var marks = SceneObject
+            .FindByType<NailGuideControl>()!
+            .GetAllInChildren<LMGuideCircle>()
+            .Where(mark => mark.targetArrow.SceneObject.ActiveSelf)
+            .ToList();
+        Assert.Equal(5, marks.Count);
+        var buttons = ((string[])["StateButton", NailSceneManager.TakePhotoKey])
+            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+            .ToList();
+        var wrong = new List<string>();
+        var closest = marks.Select(_ => new float[marks.Count]).ToList();
+        closest.ForEach(row => Array.Fill(row, float.MaxValue));
+        for (var moment = 0; moment < 6; moment++)
+        {
+            var rings = marks.Select(mark => Shown(mark.targetCircle.Transform)).ToList();
+            foreach (var (mark, own) in marks.Select((mark, own) => (mark, own)))
+            {
+                var arrow = Shown(mark.targetArrow.Transform);
+                for (var i = 0; i < rings.Count; i++)
+                    closest[own][i] = MathF.Min(closest[own][i], Vector2.Distance(rings[i].Center, arrow.Center));
+                // As round things: the box about a slanted arrow is wider than the arrow, and a ring's holds its glow.
+                foreach (var other in Enumerable.Range(0, rings.Count).Where(i => i != own))
+                    if (
+                        Vector2.Distance(arrow.Center, rings[other].Center)
+                        < rings[other].Width / 2 + 0.7f * MathF.Min(arrow.Width, arrow.Height) / 2
+                    )
+                        wrong.Add(
+                            $"the arrow of nail {own} at {arrow} lies on the ring of nail {other} at {rings[other]}"
+                        );
+                if (buttons.Exists(arrow.Overlaps))
+                    wrong.Add($"the arrow of nail {own} at {arrow} lies on a button");
+                if (arrow.X < 0 || arrow.Y < 0 || arrow.XMax > width || arrow.YMax > height)
+                    wrong.Add($"the arrow of nail {own} at {arrow} leaves the screen");
+            }
+            salon.Wait(0.1f);
+        }
+        // At the near end of its bounce each comes closer to its own nail than to any other.
+        for (var own = 0; own < marks.Count; own++)
+            if (Array.IndexOf(closest[own], closest[own].Min()) is var nearest && nearest != own)
+                wrong.Add($"the arrow of nail {own} comes nearest nail {nearest}");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
     /// A drop of coins, looked at every frame from the first leap to the rest: none lies over the camera or the state
     /// button, Done's place or the panel.
     /// </summary>
@@ -745,6 +801,18 @@ public sealed class NailSalonTests : IDisposable
             Bracelets => WristOnScreen(),
             _ => NailOnScreen(finger),
         };
+
+    /// <summary>What is drawn of an object and below it, as one box on the screen.</summary>
+    static Rect Shown(Transform part) =>
+        part.GetAllInChildren<Graphic>()
+            .Select(shown => ((RectTransform)shown.Transform).ScreenRect)
+            .Aggregate(
+                (all, one) =>
+                    new Rect(
+                        Vector2.Min(all.Min, one.Min),
+                        Vector2.Max(all.Max, one.Max) - Vector2.Min(all.Min, one.Min)
+                    )
+            );
 
     static Vector2 RingOnScreen(int finger) =>
         Camera.Main!.WorldToScreenPoint(Rig.ColliderControl.GetColliderTag(Ring, finger)!.Transform.Position).XY;

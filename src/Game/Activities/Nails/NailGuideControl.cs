@@ -38,12 +38,29 @@ public sealed class NailGuideControl : Component
     {
         var nails = Records(NailCategory.Shape);
         if (m_ShapeGuide is null)
-        {
             m_ShapeGuide = [.. nails.Select(nail => CreateGuide(nail.Transform.Position)).OfType<LMGuideCircle>()];
+        else
+            foreach (var (mark, nail) in m_ShapeGuide.Zip(nails))
+                mark.SetTipPosition(LMTool.GetSceneToUIWorldPos(nail.Transform.Position), GuideArrowType.Up);
+        AlongFingers(nails);
+    }
+
+    /// <summary>
+    /// Turns each nail mark so that its arrow stands beyond the nail's tip, in line with its own finger, as seen from
+    /// the finger's ring place: straight up the screen, on a slanted hand, it would stand on the next finger.
+    /// </summary>
+    void AlongFingers(List<NailItemTag> nails)
+    {
+        var bases = Records(NailCategory.Ring);
+        if (m_ShapeGuide is null || bases.Count != nails.Count)
             return;
+        foreach (var (mark, (nail, finger)) in m_ShapeGuide.Zip(nails.Zip(bases)))
+        {
+            var along =
+                LMTool.GetSceneToUIWorldPos(nail.Transform.Position)
+                - LMTool.GetSceneToUIWorldPos(finger.Transform.Position);
+            mark.Transform.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(float.Atan2(-along.X, along.Y)));
         }
-        foreach (var (mark, nail) in m_ShapeGuide.Zip(nails))
-            mark.SetTipPosition(LMTool.GetSceneToUIWorldPos(nail.Transform.Position), GuideArrowType.Up);
     }
 
     public void InitRingGuide()
