@@ -556,10 +556,12 @@ public sealed class NailSalonTests : IDisposable
         // The stand lifts them some five centimetres over the counter, where its foot is.
         var foot = points.Min(point => point.Y);
         var bottles = points.Where(point => point.Y > foot + 0.05f).ToList();
-        var buttons = (
-            (string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey]
-        )
-            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+        var buttons = OnScreen(
+                $"{LumoUIButtonID.Common_Back}",
+                "ScoreBar",
+                "StateButton",
+                NailSceneManager.TakePhotoKey
+            )
             .ToList();
         var panel = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
             .Select(list => ((RectTransform)list.Transform).ScreenRect)
@@ -624,9 +626,7 @@ public sealed class NailSalonTests : IDisposable
             .Where(mark => mark.targetArrow.SceneObject.ActiveSelf)
             .ToList();
         Assert.Equal(5, marks.Count);
-        var buttons = ((string[])["StateButton", NailSceneManager.TakePhotoKey])
-            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
-            .ToList();
+        var buttons = OnScreen("StateButton", NailSceneManager.TakePhotoKey).ToList();
         var wrong = new List<string>();
         var closest = marks.Select(_ => new float[marks.Count]).ToList();
         closest.ForEach(row => Array.Fill(row, float.MaxValue));
@@ -676,8 +676,7 @@ public sealed class NailSalonTests : IDisposable
         var unit = height / Engine.UI.Canvas.Height;
         var (centre, radius) = ActivityFrame.DoneDisc;
         var done = new Rect((centre - new Vector2(radius)) * unit, new Vector2(2 * radius * unit));
-        var kept = ((string[])["StateButton", NailSceneManager.TakePhotoKey])
-            .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
+        var kept = OnScreen("StateButton", NailSceneManager.TakePhotoKey)
             .Append(done)
             .Concat(
                 ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
@@ -801,6 +800,10 @@ public sealed class NailSalonTests : IDisposable
             Bracelets => WristOnScreen(),
             _ => NailOnScreen(finger),
         };
+
+    /// <summary>Where the named controls stand on the screen.</summary>
+    static IEnumerable<Rect> OnScreen(params string[] names) =>
+        names.Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect);
 
     /// <summary>What is drawn of an object and below it, as one box on the screen.</summary>
     static Rect Shown(Transform part) =>
