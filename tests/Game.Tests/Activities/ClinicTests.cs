@@ -195,7 +195,7 @@ public sealed class ClinicTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_arrow_to_the_hidden_tray_stands_bright_as_she_slides_them_or_a_finished_tray_does()
+    public void Only_the_arrow_to_a_hidden_tray_with_work_left_stands_bright_as_she_slides_them_or_a_finished_tray_does()
     {
         Enter();
         AssertBright(ClinicSceneManager.DownArrow);
@@ -204,14 +204,24 @@ public sealed class ClinicTests : IDisposable
         game.Click(ClinicSceneManager.UpArrow).Wait(0.6f);
         AssertBright(ClinicSceneManager.DownArrow);
 
-        // Finishing the first tray slides to the other by itself, and the arrows follow.
+        // Finishing the first tray slides to the other by itself; the way back to it, with nothing left there, dims.
         foreach (var tool in ClinicSceneManager.DownTray)
             Data.SetClinicItemState(tool, true);
         Manager.signals.clinicItemComplete.Dispatch();
         game.Wait(0.6f);
-        AssertBright(ClinicSceneManager.UpArrow);
+        AssertBright(null);
+        // Looking back at the finished tray, the way on to the tools still to use is the bright one.
+        game.Click(ClinicSceneManager.UpArrow).Wait(0.6f);
+        AssertBright(ClinicSceneManager.DownArrow);
+        game.Click(ClinicSceneManager.DownArrow).Wait(0.6f);
+        // With every tool used, neither arrow brings anything.
+        foreach (var tool in ClinicSceneManager.UpTray)
+            Data.SetClinicItemState(tool, true);
+        Manager.signals.clinicItemComplete.Dispatch();
+        game.Wait(0.6f);
+        AssertBright(null);
 
-        static void AssertBright(string bright)
+        static void AssertBright(string? bright)
         {
             foreach (var arrow in (string[])[ClinicSceneManager.UpArrow, ClinicSceneManager.DownArrow])
                 Assert.Equal(

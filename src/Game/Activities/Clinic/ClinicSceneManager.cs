@@ -24,7 +24,10 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
 
     const float SlideSeconds = 0.5f;
 
-    /// <summary>An arrow dims while the tray that it brings already shows: it is plainly not the one to press.</summary>
+    /// <summary>
+    /// An arrow dims while the tray that it brings already shows, or has no tool left to use: it is plainly not the one
+    /// to press.
+    /// </summary>
     public const float IdleArrowAlpha = 0.45f;
 
     /// <summary>The tray that shows at local y 0, from its top.</summary>
@@ -211,13 +214,16 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     // The up arrow brings the down tray back, the down arrow the up tray.
     void DimIdleArrow()
     {
-        upArrow?.GetOrAdd<CanvasGroup>().Alpha = isDown ? IdleArrowAlpha : 1;
-        downArrow?.GetOrAdd<CanvasGroup>().Alpha = isDown ? 1 : IdleArrowAlpha;
+        upArrow?.GetOrAdd<CanvasGroup>().Alpha = !isDown && HasWork(DownTray) ? 1 : IdleArrowAlpha;
+        downArrow?.GetOrAdd<CanvasGroup>().Alpha = isDown && HasWork(UpTray) ? 1 : IdleArrowAlpha;
     }
+
+    bool HasWork(GameClinicItemId[] tray) => !tray.All(clinicData.GetClinicItemState);
 
     /// <summary>A finished tray hands over to the other only while that one still has work.</summary>
     void ItemComplete()
     {
+        DimIdleArrow();
         if (isDown)
         {
             if (!isUpComplete && DownTray.All(clinicData.GetClinicItemState))
