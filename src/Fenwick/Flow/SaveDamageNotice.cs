@@ -20,22 +20,35 @@ static class SaveDamageNotice
         };
     }
 
-    /// <summary>Counts the damage as told only once the sentence is up, so that a run ending first leaves it due.</summary>
+    /// <summary>The sentence while it is up or waiting for the screen, so that it is never shown twice at once.</summary>
+    static IModalHandle? _showing;
+
+    /// <summary>
+    /// Counts the damage as told only once she presses OK, so that a run ending while the sentence is up, or before it
+    /// shows, leaves it due; a sentence closed by anything else is shown again at the next scene.
+    /// </summary>
     public static void TellIfAny()
     {
-        if (!SaveDamage.Untold)
+        if (!SaveDamage.Untold || _showing != null)
             return;
-        GameApplication.Instance.GeneralDialog.Show(
+        var handle = GameApplication.Instance.GeneralDialog.Show(
             new GeneralDialogData
             {
                 title = "",
                 message = GameLocalization.Get("txt_prompt_info_saves_damaged"),
                 hasCloseButton = false,
-                buttons = [new() { caption = GameLocalization.Get("txt_prompt_button_ok") }],
+                buttons = [new DialogButtonData(GameLocalization.Get("txt_prompt_button_ok"), () => SaveDamage.Tell())],
             },
             isOverriding: false,
             stacking: true
         );
-        SaveDamage.Tell();
+        if (handle == null)
+            return;
+        _showing = handle;
+        handle.CloseCompleteEvent += closed =>
+        {
+            if (_showing == closed)
+                _showing = null;
+        };
     }
 }

@@ -3,7 +3,7 @@ namespace Quillon.Data;
 /// <summary>
 /// Tells the game that some of the player's saved things could not be read, so that she hears of it once. A damaged
 /// file or row is kept beside the saves before anything replaces it, and a marker beside them keeps the telling due
-/// until it has shown: a run that ends before the sentence shows leaves it due for the next.
+/// until she has taken it in: a run that ends before she does leaves it due for the next.
 /// </summary>
 public static class SaveDamage
 {

@@ -41,6 +41,35 @@ public class DamagedSaveTests
         Assert.Equal(scene, Scenes.Active.Name);
     }
 
+    [Fact]
+    public void The_sentence_stays_due_until_she_presses_ok_though_the_game_is_killed_while_it_shows()
+    {
+        var started = false;
+        using var game = Play.Start(
+            new()
+            {
+                // The damage is written before the first start only; each later one finds the save as the last left it.
+                SetUp = host =>
+                {
+                    if (!started)
+                        WriteSave(host, "GameRecordState", "{\"cha");
+                    started = true;
+                },
+            }
+        );
+        game.Expect("GameRecordState does not parse").Scene("CoverPage").Read("txt_prompt_info_saves_damaged");
+
+        // Killed while the sentence is up: the next start tells her again, and once only.
+        game.Restart();
+        game.Scene("CoverPage").Read("txt_prompt_info_saves_damaged").Wait(1);
+        Assert.Single(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+
+        Told(game);
+        game.Restart();
+        game.Scene("CoverPage").Wait(1);
+        Assert.DoesNotContain(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+    }
+
     /// <summary>Waits for the sentence and closes it.</summary>
     static void Told(Play game)
     {
