@@ -78,14 +78,17 @@ public class RemoteImageService
     static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
+    static bool IsPicture(byte[] bytes)
+    {
+        var picture = Texture.Decode(bytes);
+        picture?.Unload();
+        return picture != null;
+    }
+
     bool ReadsAsPicture(string path)
     {
-        var picture = Texture.Decode(File.ReadAllBytes(path));
-        if (picture != null)
-        {
-            picture.Unload();
+        if (IsPicture(File.ReadAllBytes(path)))
             return true;
-        }
         // Moved aside, as every damaged item of the player's is kept, so that the fetch writes a fresh one.
         try
         {
@@ -111,6 +114,9 @@ public class RemoteImageService
         }
         else if (fromCache)
             Log.Info("RemoteImageService - SUCCESS CACHE LOAD OF " + url);
+        // Kept, it would be found damaged and set aside at each need, one more file each time.
+        else if (!IsPicture(request.Bytes))
+            Log.Warning($"{Tag} What {url} answered is not a picture, and it is not kept");
         else
         {
             Log.Info($"RemoteImageService - SAVING DOWNLOAD  {url} to {path}");

@@ -32,13 +32,32 @@ public sealed class RemoteImageTests : IDisposable
         Assert.NotNull(Texture.Decode(second.Bytes));
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_beside_with_a_warning_and_the_picture_fetched_again()
+    /// <summary>Kept copies as a device leaves them damaged: by an unrelated write, a write cut off, noise.</summary>
+    public static TheoryData<string, byte[]> DamagedCopies()
+    {
+        var picture = Texture.Solid(Color.White, 4, 4).EncodePng();
+        var noise = new byte[600];
+        new Random(5).NextBytes(noise);
+        return new()
+        {
+            { "a text", "not a picture"u8.ToArray() },
+            { "empty", [] },
+            { "cut short", picture[..(picture.Length / 2)] },
+            { "noise after the picture's start", [.. picture[..16], .. noise] },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedCopies))]
+    public void A_damaged_file_is_kept_beside_with_a_warning_and_the_picture_fetched_again(
+        string damage,
+        byte[] content
+    )
     {
         var url = _storage.Address + "banner.png";
         Load(url);
         var cached = RemoteImageService.CachePath(url);
-        File.WriteAllText(cached, "not a picture");
+        File.WriteAllBytes(cached, content);
 
         var again = Load(url);
 
@@ -46,8 +65,28 @@ public sealed class RemoteImageTests : IDisposable
         Assert.NotNull(Texture.Decode(again.Bytes));
         Assert.NotNull(Texture.Decode(File.ReadAllBytes(cached)));
         var kept = Assert.Single(Directory.GetFiles(_world.DataPath, Path.GetFileName(cached) + ".damaged-*"));
-        Assert.Equal("not a picture", File.ReadAllText(kept));
+        Assert.True(content.AsSpan().SequenceEqual(File.ReadAllBytes(kept)), damage);
         Assert.True(_world.Logged($"is not a picture and is fetched again; it is kept as {kept}"));
+        Assert.Empty(_world.Errors);
+
+        // The fresh copy serves the next need.
+        Load(url);
+        Assert.Equal(2, _storage.Requests.Count);
+    }
+
+    [Fact]
+    public void What_answers_in_place_of_a_picture_is_not_kept_so_that_no_damaged_copies_pile_up()
+    {
+        _storage.On("GET page.png", "<html>a page in place of the picture</html>");
+        var url = _storage.Address + "page.png";
+
+        Assert.Null(Texture.Decode(Load(url).Bytes));
+        Load(url);
+
+        Assert.Equal(2, _storage.Requests.Count);
+        Assert.False(File.Exists(RemoteImageService.CachePath(url)));
+        Assert.Empty(Directory.GetFiles(_world.DataPath, "*.damaged-*"));
+        Assert.True(_world.Logged($"What {url} answered is not a picture, and it is not kept"));
         Assert.Empty(_world.Errors);
     }
 
