@@ -478,7 +478,8 @@ public sealed class NailSalonTests : IDisposable
     /// <summary>
     /// At the star and in the photo, the far view shows each bottle of the row beyond her fingers whole or not at all
     /// along the top edge, and none under the home button or the score bar: on a 4:3 screen, which sees furthest up, and
-    /// on the wide ones, where the row rises toward the top left corner.
+    /// on the wide ones, where the row rises toward the top left corner. Nothing on the stand, the vase's flowers
+    /// included, comes within a few pixels of the tabs.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -495,6 +496,8 @@ public sealed class NailSalonTests : IDisposable
         var corner = ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar"])
             .Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect)
             .ToList();
+        var tabs = ((RectTransform)Ui.m_CategoryScroll.Transform).ScreenRect;
+        var margin = 4 * height / Engine.UI.Canvas.Height;
         // The stand lifts the bottles, the jar and the vase some five centimetres over its foot.
         foreach (var bottle in Apart(points.Where(point => point.Y > foot + 0.05f)))
         {
@@ -504,6 +507,11 @@ public sealed class NailSalonTests : IDisposable
                 $"a bottle at {bottle.Average(point => point.X):0.000} is cut by the top edge"
             );
             Assert.DoesNotContain(seen, at => corner.Any(rect => rect.Contains(at)));
+            var nearest = seen.Where(at => at.Y < height).Max(at => at.X);
+            Assert.True(
+                nearest < tabs.X - margin,
+                $"a thing at {bottle.Average(point => point.X):0.000} reaches x {nearest:0}, the tabs start at {tabs.X:0}"
+            );
         }
     }
 

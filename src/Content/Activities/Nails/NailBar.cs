@@ -187,7 +187,8 @@ static class NailBar
         float[] row = [0.019f, 0, -0.019f];
         for (var bottle = 0; bottle < row.Length; bottle++)
             Bottle(model, new(row[bottle], top, along), BottleColors[bottle % BottleColors.Length]);
-        Vase(model, new(-0.045f, top, along));
+        // The vase stands close by the last bottle: on a wide screen the far view sees its flowers by the tabs.
+        Vase(model, new(-0.041f, top, along));
         return model.ToMesh();
     }
 
@@ -223,7 +224,7 @@ static class NailBar
         string[] blooms = ["#ff93c6", "#fff09a", "#b392ff"];
         for (var flower = 0; flower < 3; flower++)
         {
-            var head = foot + new Vector3((flower - 1) * 0.009f, 0.032f + flower % 2 * 0.003f, 0.003f);
+            var head = foot + new Vector3((flower - 1) * 0.008f, 0.032f + flower % 2 * 0.003f, 0.003f);
             model.Round(
                 Shapes.Cylinder(0.0012f, head.Y - foot.Y - 0.025f),
                 foot + new Vector3((flower - 1) * 0.0035f, 0.025f, 0),
