@@ -631,6 +631,55 @@ public sealed class HairSalonTests : IDisposable
         Assert.True(touched.Count == 0, $"the cloud {swollen} on her at {touched.FirstOrDefault()}");
     }
 
+    /// <summary>
+    /// With the pigtails, the widest style, her reflection in the glass wears both: once the style is on and again at
+    /// the star, when her reflection stands lower, nearly all of each pigtail, beyond her head at either side, lies
+    /// within the glass's rim. The glass shows only the mirror camera's view, so a pigtail outside it is missing.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Her_reflection_wears_both_pigtails(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        var margin = 4 * height / Canvas.Height;
+        sized.FinishTools();
+        sized.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
+        sized.Click("HairDress").Wait(1).Click("hair_button_dress_001").Until("Ad watched:True").Wait(1.5f);
+        var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers.OfType<SkinnedMeshRenderer>().Single();
+        var wrong = new List<string>();
+        foreach (var moment in (string[])["with the style", "at the star"])
+        {
+            if (moment == "at the star")
+                sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+            var posed = new Mesh();
+            hair.Bake(posed);
+            var points = posed.Vertices.Select(hair.Transform.TransformPoint).ToList();
+            foreach (var side in (int[])[-1, 1])
+            {
+                var pigtail = points
+                    .Where(point => Girl.Transform.InverseTransformPoint(point).X * side > 0.12f)
+                    .ToList();
+                Assert.NotEmpty(pigtail);
+                var shown = pigtail.Count(point =>
+                {
+                    var seen = manager.m_MirCam.WorldToViewportPoint(point);
+                    var at = new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y);
+                    return seen.Z > 0 && Vector2.Distance(at, glass.Center) < glass.Width / 2 - margin;
+                });
+                if (shown < 0.9f * pigtail.Count)
+                    wrong.Add(
+                        $"{moment}, {shown} of {pigtail.Count} points of the pigtail at {side} show in the glass"
+                    );
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     /// <summary>Every vertex of her, as she is posed now, on the screen.</summary>
     static List<Vector2> HerOnScreen()
     {

@@ -37,11 +37,13 @@ static class SalonScene
     /// <summary>
     /// How the mirror's camera frames her once the styling panel is in: how far aside it aims, and how wide it sees. The
     /// main camera then sees her from beside, so that her hair, pigtails and all, hangs over the glass's middle, and her
-    /// reflection draws back into the glass's left, smaller, clear of her hair, of the rim and of the hand mirror.
+    /// reflection draws back into the glass's left, smaller, clear of her hair, of the rim and of the hand mirror. It is
+    /// small enough that the widest style shows whole there: the glass shows only the camera's view, and a pigtail past
+    /// its edge would be missing from the glass, not hidden by its rim.
     /// </summary>
-    static float PanelAside => ByScreen(0.23f, 0.25f, 0.3f);
+    static float PanelAside => ByScreen(0.27f, 0.25f, 0.23f);
 
-    static float PanelFieldOfView => ByScreen(38, 40.5f, 44);
+    const float PanelFieldOfView = 52;
 
     /// <summary>
     /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
