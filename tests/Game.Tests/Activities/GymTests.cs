@@ -836,6 +836,101 @@ public sealed class GymCoachTests
                 .Where(word => word.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Played to the end, letting three targets go in each exercise: all through each fall, the word that a target at
+    /// any of the spots shows, as it pops up and floats away, lies over no part of her, her hair included.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Through_each_fall_the_word_of_a_target_at_any_spot_lies_clear_of_her(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var words = WordsAtEverySpot(game);
+        var loop = SceneObject.FindByType<GymDanceButtonController>()!;
+        var her = Data.m_CharacterControl!.role!.SceneObject;
+        var state = () => Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
+        var (over, fallen) = (new List<string>(), new List<string>());
+        while (Data.goldScore < 100)
+        {
+            if (loop.curType != GYMType.None && !fallen.Contains(loop.curType.ToString()) && Data.isCanCreateGymBtn)
+            {
+                // Her targets left alone until she falls, then a look at every few frames of the fall.
+                game.Until(() => state().EndsWith("_failed"), $"a fall in {loop.curType}");
+                var fall = state();
+                fallen.Add(loop.curType.ToString());
+                for (var frame = 0; state() == fall; frame++, game.Wait(3 * Harness.TestWorld.FrameSeconds))
+                {
+                    var points = Posed.OnScreen(her.GetAllInChildren<SkinnedMeshRenderer>());
+                    over.AddRange(
+                        from word in words
+                        let under = points.Where(word.Area.Contains).ToList()
+                        where under.Count > 0
+                        select $"the word at {word.Spot} over her at {under[0]} in {fall}, frame {3 * frame}"
+                    );
+                }
+            }
+            game.Until(() => Targets_.HitPointOf(GymTests.GymTapName) is not null || Data.goldScore >= 100, "a target");
+            if (Data.goldScore < 100)
+                game.Click(GymTests.GymTapName);
+        }
+        Assert.Equal(["Jump", "Balance", "Rotate"], fallen);
+        Assert.True(over.Count == 0, string.Join("\n", over.DistinctBy(line => line[..line.IndexOf(" in ")]).Take(6)));
+    }
+
+    /// <summary>
+    /// The box on the screen that the word of a target at each spot takes as it pops up and floats away: a beat of each
+    /// kind is made at each spot, its miss word shown and watched for its whole second, and the beat taken away again.
+    /// </summary>
+    static List<(Vector2 Spot, Rect Area)> WordsAtEverySpot(Play game)
+    {
+        var (panel, data) = (SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform, Data);
+        const LumoLoad.TransStayOption Non = LumoLoad.TransStayOption.Non;
+        var shown = new List<(Vector2 Spot, SceneObject Word, GymBeat Beat)>();
+        foreach (var spot in data.mDanceOneButtonDatas!)
+        {
+            var one = LumoLoad.Instantiate<DanceSceneButton>(GymDanceButtonController.OneTemplate, panel, Non)!;
+            one.SetButtonPosition(spot, false, default);
+            shown.Add((new(spot.ButtonPosX, spot.ButtonPosY), one.mScoreMiss!, one));
+        }
+        foreach (var spot in data.mDanceTwoButtonDatas!)
+        {
+            var pair = LumoLoad.Instantiate<DanceSceneDoubleButton>(
+                GymDanceButtonController.DoubleTemplate,
+                panel,
+                Non
+            )!;
+            pair.setButtonPosition(spot, false, default);
+            shown.Add((new(spot.Button1PosX, spot.Button1PosY), pair.mScoreMiss[0]!, pair));
+            shown.Add((new(spot.Button2PosX, spot.Button2PosY), pair.mScoreMiss[1]!, pair));
+        }
+        foreach (var (_, word, _) in shown)
+        {
+            word.SetActive(true);
+            word.Get<Engine.Animation.ClipPlayer>()!.Play(DanceSceneButton.LabelClip);
+        }
+        var areas = shown.Select(_ => (Rect?)null).ToArray();
+        for (
+            var frame = 0;
+            frame < 0.9f / Harness.TestWorld.FrameSeconds;
+            frame++, game.Wait(Harness.TestWorld.FrameSeconds)
+        )
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var plate = ((RectTransform)shown[i].Word.Transform.Find("Plate")!).ScreenRect;
+            if (plate.IsEmpty)
+                continue;
+            areas[i] = areas[i] is { } seen
+                ? Rect.Between(Vector2.Min(seen.Min, plate.Min), Vector2.Max(seen.Max, plate.Max))
+                : plate;
+        }
+        foreach (var beat in shown.Select(one => one.Beat).Distinct())
+            beat.SceneObject.Destroy();
+        return [.. shown.Select((one, i) => (one.Spot, areas[i]!.Value))];
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

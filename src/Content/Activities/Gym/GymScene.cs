@@ -30,14 +30,15 @@ static class GymScene
     const float ReadoutsSquare = 0.9f;
 
     /// <summary>
-    /// How much closer together the targets' spots stand on a 4:3 screen, easing in from 16:10, and how much further
-    /// right: the right half of so narrow a screen is too narrow for the spots, and at full spread the leftmost targets
-    /// and their words came over her, across her face as she falls. The targets themselves keep their size.
+    /// How much closer together the targets' spots stand on a 4:3 screen, easing in from 16:9, and how much further
+    /// right: the right half of a squarer screen is too narrow for the spots, and at full spread the leftmost targets
+    /// and their words came over her, across her face as she falls and over her hands as she spins. The targets
+    /// themselves keep their size.
     /// </summary>
     const float TargetsSquareScale = 0.75f,
         TargetsSquareShift = 56;
 
-    static float TargetsSquareness => Num.InverseLerp(1.6f, 4f / 3, Screen.Aspect);
+    static float TargetsSquareness => Content.Core.ScreenShape.Squareness;
 
     static AnimatorController Her => Assets.Require<AnimatorController>(GymCharacterController.AnimatorName);
 

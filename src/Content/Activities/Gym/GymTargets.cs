@@ -229,6 +229,7 @@ static class GymTargets
             )
             .Size(240, 124)
             .With(new ClipPlayer { Clips = [FloatAway] })
+            .With<TowardMiddle>()
             .Untouchable()
             .Hidden();
 
@@ -251,16 +252,49 @@ static class GymTargets
 
 /// <summary>
 /// Keeps a target, its ring and its words as large on the screen as on a 16:9 one, so that it is as easy to hit, where
-/// a squarer screen draws the spread of spots that it stands in smaller.
+/// a squarer screen draws the spread of spots that it stands in smaller. A new copy wakes before it is placed under the
+/// spread, which then sets its scale to one: it is sized again once placed.
 /// </summary>
 sealed class FullSize : Component
 {
-    protected override void OnEnable()
+    protected override void OnEnable() => Fit();
+
+    protected override void OnStart() => Fit();
+
+    void Fit()
     {
         var spread = Transform.Parent;
         while (spread is not null && spread.SceneObject.Name != GymScene.TargetsPanel)
             spread = spread.Parent;
         Transform.LocalScale = Vector3.One / (spread?.LocalScale.X ?? 1);
+    }
+}
+
+/// <summary>
+/// Stands a result's word nearer the middle of the spread of spots than its target, by up to <see cref="Most"/> units
+/// for a target well out to a side, and over a target near the middle: the words reach no further out than the targets
+/// do, toward her at the left, where her arms and hair come close to the nearest spots as she spins and falls, and toward
+/// the screen's edge at the right.
+/// </summary>
+sealed class TowardMiddle : Component
+{
+    const float Most = 70;
+
+    /// <summary>How far out of the middle a target is for its word to stand the whole way in.</summary>
+    const float Out = 200;
+
+    protected override void OnEnable()
+    {
+        var spread = Transform.Parent;
+        while (spread is not null && spread.SceneObject.Name != GymScene.TargetsPanel)
+            spread = spread.Parent;
+        if (spread is null || Transform.Parent is not { } target)
+            return;
+        var across = spread.InverseTransformPoint(target.Position).X;
+        var aside = -Most * Math.Clamp(across / Out, -1, 1);
+        // The word's own place is its clip's, which floats it up: its parts stand aside within it.
+        foreach (var part in Transform.Children)
+            part.LocalPosition = part.LocalPosition with { X = aside };
     }
 }
 

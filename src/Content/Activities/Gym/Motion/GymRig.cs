@@ -1,3 +1,4 @@
+using Content.Core;
 using Content.Motion.Cameras;
 using Engine.Animation;
 using Game.Activities.Gym;
@@ -135,11 +136,20 @@ public static class GymRig
             )
         );
 
-    /// <summary>In to her on the mat as she comes down, and out again as she gets up.</summary>
+    /// <summary>
+    /// In to her on the mat as she comes down, and out again as she gets up. Close in she sits at the picture's left, so
+    /// that the words of the targets at the spots right of the middle, which the push brings no nearer, lie clear of her
+    /// arms and hair; a squarer screen has less room for her beside them, and pushes in less far.
+    /// </summary>
     static AnimationClip PushIn(string name, float seconds, Viewpoint start, string hers, Viewpoint? to = null)
     {
         var (down, up) = GymClips.Falls[hers];
-        var close = start with { Distance = 2.5f, Height = 0.85f, Target = new(-0.3f, 0.36f, 0.1f) };
+        var close = start with
+        {
+            Distance = float.Lerp(2.5f, 2.9f, ScreenShape.Squareness),
+            Height = 0.85f,
+            Target = new(float.Lerp(-0.57f, -0.69f, ScreenShape.Squareness), 0.36f, 0.1f),
+        };
         return Move(
             name,
             seconds,
