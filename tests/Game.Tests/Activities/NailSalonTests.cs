@@ -617,7 +617,7 @@ public sealed class NailSalonTests : IDisposable
 
     /// <summary>
     /// Through the arrows' bounce, each stands nearer its own nail than any other, on no other nail's ring, clear of
-    /// the state and camera buttons, and on the screen.
+    /// the state and camera buttons and of the stand of bottles beyond her fingers, and on the screen.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -635,6 +635,11 @@ public sealed class NailSalonTests : IDisposable
             .ToList();
         Assert.Equal(5, marks.Count);
         var buttons = OnScreen("StateButton", NailSceneManager.TakePhotoKey).ToList();
+        var stand = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        // The jar, the bottles and the vase, which stand some five centimetres over the stand's foot; the stand itself
+        // lies behind her hand, where the thumb's arrow may stand.
+        var foot = stand.Mesh!.Vertices.Min(vertex => stand.Transform.TransformPoint(vertex).Y);
+        var margin = 8 * height / Engine.UI.Canvas.Height;
         var wrong = new List<string>();
         var closest = marks.Select(_ => new float[marks.Count]).ToList();
         closest.ForEach(row => Array.Fill(row, float.MaxValue));
@@ -657,6 +662,11 @@ public sealed class NailSalonTests : IDisposable
                         );
                 if (buttons.Exists(arrow.Overlaps))
                     wrong.Add($"the arrow of nail {own} at {arrow} lies on a button");
+                var clear = Drawn.Clearance([stand], arrow.Center, point => point.Y > foot + 0.05f);
+                if (clear < 0.7f * MathF.Min(arrow.Width, arrow.Height) / 2 + margin)
+                    wrong.Add(
+                        $"the arrow of nail {own} at {arrow.Center} lies {clear:0} from the bottles on their stand"
+                    );
                 if (arrow.X < 0 || arrow.Y < 0 || arrow.XMax > width || arrow.YMax > height)
                     wrong.Add($"the arrow of nail {own} at {arrow} leaves the screen");
             }

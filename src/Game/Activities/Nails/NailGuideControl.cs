@@ -47,7 +47,9 @@ public sealed class NailGuideControl : Component
 
     /// <summary>
     /// Turns each nail mark so that its arrow stands beyond the nail's tip, in line with its own finger, as seen from
-    /// the finger's ring place: straight up the screen, on a slanted hand, it would stand on the next finger.
+    /// the finger's ring place: straight up the screen, on a slanted hand, it would stand on the next finger. The
+    /// thumb's tip points at the stand of bottles beyond her fingers, so its arrow stands below its nail instead, on
+    /// the back of her hand, pointing up at it.
     /// </summary>
     void AlongFingers(List<NailItemTag> nails)
     {
@@ -57,8 +59,10 @@ public sealed class NailGuideControl : Component
         foreach (var (mark, (nail, finger)) in m_ShapeGuide.Zip(nails.Zip(bases)))
         {
             var along =
-                LMTool.GetSceneToUIWorldPos(nail.Transform.Position)
-                - LMTool.GetSceneToUIWorldPos(finger.Transform.Position);
+                mark == m_ShapeGuide[0]
+                    ? -Vector3.UnitY
+                    : LMTool.GetSceneToUIWorldPos(nail.Transform.Position)
+                        - LMTool.GetSceneToUIWorldPos(finger.Transform.Position);
             mark.Transform.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(float.Atan2(-along.X, along.Y)));
         }
     }

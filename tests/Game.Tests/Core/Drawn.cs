@@ -1,0 +1,49 @@
+using Engine.Rendering;
+
+namespace Game.Tests.Core;
+
+/// <summary>Where drawn things stand on the screen, as the main camera sees them.</summary>
+static class Drawn
+{
+    /// <summary>
+    /// How far a point of the screen lies from the nearest of the parts' triangles as the camera sees them; of those
+    /// whose corners all lie where <paramref name="counts"/> says, when it is given.
+    /// </summary>
+    public static float Clearance(IEnumerable<MeshRenderer> parts, Vector2 point, Func<Vector3, bool>? counts = null)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in parts)
+        {
+            var (mesh, camera) = (part.Mesh!, Camera.Main!);
+            var world = mesh.Vertices.Select(part.Transform.TransformPoint).ToArray();
+            var shown = world.Select(camera.WorldToScreenPoint).ToArray();
+            for (var i = 0; i < mesh.Triangles.Length; i += 3)
+            {
+                var (a, b, c) = (shown[mesh.Triangles[i]], shown[mesh.Triangles[i + 1]], shown[mesh.Triangles[i + 2]]);
+                if (a.Z <= 0 || b.Z <= 0 || c.Z <= 0)
+                    continue;
+                if (counts is not null && !mesh.Triangles.AsSpan(i, 3).ToArray().All(corner => counts(world[corner])))
+                    continue;
+                var (p, q, r) = (a.AsVector2(), b.AsVector2(), c.AsVector2());
+                var (u, v, w) = (Side(p, q, point), Side(q, r, point), Side(r, p, point));
+                if ((u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0))
+                    return 0;
+                nearest = Math.Min(
+                    nearest,
+                    Math.Min(Edge(p, q, point), Math.Min(Edge(q, r, point), Edge(r, p, point)))
+                );
+            }
+        }
+        return nearest;
+
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+        static float Edge(Vector2 from, Vector2 to, Vector2 point)
+        {
+            var along = to - from;
+            var t = Num.Clamp01(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-6f));
+            return Vector2.Distance(point, from + along * t);
+        }
+    }
+}
