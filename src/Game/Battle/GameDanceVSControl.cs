@@ -78,12 +78,18 @@ public sealed partial class GameDanceVSControl : GameView
         role.SceneObject.SetActive(false);
     }
 
-    /// <summary>Shows a saved portrait; one that cannot be read is logged, and leaves the card as it is.</summary>
-    public IEnumerator ProcessDownloadImage(string? pImagePath, bool isPlayer, Vector2 pSize) =>
-        BattlePictures.Load(
+    /// <summary>
+    /// Shows a saved portrait. Without one, or where it cannot be read, which is logged, the face stays clear over its
+    /// disc: a face without a picture would be drawn as a plain box over the card's ring.
+    /// </summary>
+    public IEnumerator ProcessDownloadImage(string? pImagePath, bool isPlayer, Vector2 pSize)
+    {
+        Face(isPlayer).Alpha = 0;
+        return BattlePictures.Load(
             Path.GetFileNameWithoutExtension(pImagePath),
             portrait => ShowFace(portrait, isPlayer, pSize)
         );
+    }
 
     IEnumerator Open()
     {
@@ -94,8 +100,10 @@ public sealed partial class GameDanceVSControl : GameView
 
     void ShowFace(Texture portrait, bool isPlayer, Vector2 size)
     {
-        var image = isPlayer ? m_PlayerAvatar : m_BattlerTrueAvatar;
-        image.Sprite = Sprite.FromTexture(portrait);
+        var image = Face(isPlayer);
+        (image.Sprite, image.Alpha) = (Sprite.FromTexture(portrait), 1);
         image.RectTransform.SetSize(size);
     }
+
+    Image Face(bool isPlayer) => isPlayer ? m_PlayerAvatar : m_BattlerTrueAvatar;
 }

@@ -96,6 +96,27 @@ public class ShowListTests
     }
 
     [Fact]
+    public void A_saved_portrait_that_is_not_a_picture_leaves_its_face_clear_and_the_other_shows()
+    {
+        using var game = Start();
+        AtomicFile.Write(LMShot.GetTexturePersistentDataPath("playerAvatarDamaged"), "not a picture");
+        LMShot.SaveTextureToPersistentDataPath(Texture.Solid(Color.Red, 86, 96), "battlerAvatarWhole");
+        SaveBattle(
+            "Mia",
+            battle =>
+                (battle.m_PlayerAvatarPath, battle.m_BattlerAvatarPath) = ("playerAvatarDamaged", "battlerAvatarWhole")
+        );
+        OpenList(game).Click("PlayShow").UntilShown("Cards").Until(() => !Texts("Cards").Contains("??")).Wait(1);
+
+        var cards = Replay.m_DanceVSControl;
+        Assert.True(game.Logged("playerAvatarDamaged.png is not a picture"));
+        // Without its portrait a face would be drawn as a plain box over the card's ring.
+        Assert.Equal((null, 0f), (cards.m_PlayerAvatar.Sprite, cards.m_PlayerAvatar.Alpha));
+        Assert.NotNull(cards.m_BattlerTrueAvatar.Sprite);
+        Assert.Equal(1f, cards.m_BattlerTrueAvatar.Alpha);
+    }
+
+    [Fact]
     public void A_pause_holds_the_dance_its_music_and_its_effects_and_the_way_back_restores_the_map()
     {
         using var game = Start();
