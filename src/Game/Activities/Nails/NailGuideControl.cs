@@ -11,6 +11,9 @@ public sealed class NailGuideControl : Component
     public const string MarkPath = "nail_guide";
     static readonly Vector3 WristNudge = new(6, 22, 0);
 
+    /// <summary>The finger that the nail records number 1; the others follow it to the little finger, 5.</summary>
+    const int Thumb = 1;
+
     List<LMGuideCircle>? m_RingGuide;
     List<LMGuideCircle>? m_ShapeGuide;
     public LMGuideCircle? m_AccessoryGuide;
@@ -59,7 +62,7 @@ public sealed class NailGuideControl : Component
         foreach (var (mark, (nail, finger)) in m_ShapeGuide.Zip(nails.Zip(bases)))
         {
             var along =
-                mark == m_ShapeGuide[0]
+                nail.index == Thumb
                     ? -Vector3.UnitY
                     : LMTool.GetSceneToUIWorldPos(nail.Transform.Position)
                         - LMTool.GetSceneToUIWorldPos(finger.Transform.Position);
