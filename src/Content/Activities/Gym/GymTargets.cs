@@ -261,12 +261,15 @@ sealed class FullSize : Component
 
     protected override void OnStart() => Fit();
 
-    void Fit()
+    void Fit() => Transform.LocalScale = Vector3.One / (Spread(Transform)?.LocalScale.X ?? 1);
+
+    /// <summary>The spread of spots that a part of a target stands in, or none before it is placed there.</summary>
+    public static Transform? Spread(Transform part)
     {
-        var spread = Transform.Parent;
+        var spread = part.Parent;
         while (spread is not null && spread.SceneObject.Name != GymScene.TargetsPanel)
             spread = spread.Parent;
-        Transform.LocalScale = Vector3.One / (spread?.LocalScale.X ?? 1);
+        return spread;
     }
 }
 
@@ -285,10 +288,7 @@ sealed class TowardMiddle : Component
 
     protected override void OnEnable()
     {
-        var spread = Transform.Parent;
-        while (spread is not null && spread.SceneObject.Name != GymScene.TargetsPanel)
-            spread = spread.Parent;
-        if (spread is null || Transform.Parent is not { } target)
+        if (FullSize.Spread(Transform) is not { } spread || Transform.Parent is not { } target)
             return;
         var across = spread.InverseTransformPoint(target.Position).X;
         var aside = -Most * Math.Clamp(across / Out, -1, 1);
