@@ -38,10 +38,16 @@ public sealed class DancerLabel : GameFollowName
     public (Action<List<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
     /// <summary>
-    /// A piece of the interface that what it holds keeps off as it keeps off the faces, while this gives one: its box in
-    /// canvas units from the screen's lower left corner.
+    /// The pieces of the interface that what it holds keeps off as it keeps off the faces, given by filling the list it
+    /// is handed with their boxes, in canvas units from the screen's lower left corner. None by default.
     /// </summary>
-    public Func<Rect?> Keep { get; init; } = () => null;
+    public Action<List<Rect>> Keep { get; init; } = _ => { };
+
+    /// <summary>How far in from the screen's side, in canvas units, what it holds waits while she is beyond that side.</summary>
+    const float EdgeMargin = 16;
+
+    /// <summary>How far beside the point, in canvas units, the corner of what it holds stands when it stands right over her.</summary>
+    const float NearShift = 16;
 
     /// <summary>
     /// How high above the screen's foot, in canvas units, what it holds must keep, as over a panel that rises there.
@@ -93,26 +99,84 @@ public sealed class DancerLabel : GameFollowName
         );
         if (seen.Z <= 0)
             return;
-        var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
-        var corner = new Vector2(range.X, range.Y);
-        var point = Vector2.Clamp(seen.AsVector2(), corner, corner + range.Size);
-        if (aside is null && ClearOf is var (fill, box))
+        if (aside is not null || ClearOf is not var (fill, box))
         {
-            // Filled afresh each frame into a list kept for it, so that following allocates nothing.
-            around.Clear();
-            fill(around);
-            point = Cleared(eye, follow, around, point, range, screen, shift, box);
+            var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
+            var away = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
+            (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
+            return;
         }
+        // Filled afresh each frame into lists kept for them, so that following allocates nothing.
+        around.Clear();
+        fill(around);
+        kept.Clear();
+        Keep(kept);
+        var at = seen.AsVector2();
+        if (at.X < Range.X || at.X > Range.XMax)
+        {
+            // Beyond its range to a side, at the picture's edge, behind the pieces there or out of the picture, she
+            // has no place beside her head that stands clear of her neighbours: it waits at that side of the screen, as
+            // high as her head where that is clear, else lower, where it reads as coming from her and not from whoever
+            // stands at its range's edge.
+            var edge =
+                at.X < Range.X
+                    ? (EdgeMargin - Shift.X - box.X) / screen.X
+                    : 1 - (EdgeMargin + Shift.X + box.XMax) / screen.X;
+            var foot = (EdgeMargin - Shift.Y - box.Y) / screen.Y;
+            Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, Shift, box, 0);
+            (ShiftNow, UnderfootNow, AwayNow) = (Shift, false, true);
+            return;
+        }
+        // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right
+        // over her head; else on her other side: wherever it keeps its tail, that being hers. Where none does, it
+        // stands right over her without one, nearer her than beside her.
+        var over = Shift with
+        {
+            X = float.Sign(Shift.X) * NearShift,
+        };
+        foreach (
+            var (shift, range, reach) in (ReadOnlySpan<(Vector2, Rect, Rect)>)
+                [
+                    (Shift, Range, box),
+                    (over, Range, box),
+                    (Shift with { X = -Shift.X }, Range with { X = 1 - Range.XMax }, box with { X = -box.XMax }),
+                ]
+        )
+            if (!Placed(eye, follow, at, range, screen, shift, reach, Shift.Length() / 2))
+            {
+                (ShiftNow, UnderfootNow, AwayNow) = (shift, false, false);
+                return;
+            }
+        Placed(eye, follow, at, Range, screen, over, box, 0);
+        (ShiftNow, UnderfootNow, AwayNow) = (over, false, true);
+    }
+
+    /// <summary>
+    /// Stands it at the point in its range nearest to where she is seen, in shares of the screen, and, while it keeps
+    /// off the faces with the box given, cleared of them; and says whether it stands away from her there: moved further
+    /// than the slack given, or nearer another face than hers.
+    /// </summary>
+    bool Placed(
+        Camera eye,
+        SceneObject follow,
+        Vector2 seen,
+        Rect range,
+        Vector2 screen,
+        Vector2 shift,
+        Rect? box,
+        float slack
+    )
+    {
+        var corner = new Vector2(range.X, range.Y);
+        var point = Vector2.Clamp(seen, corner, corner + range.Size);
+        if (box is { } reach)
+            point = Cleared(eye, follow, around, point, range, screen, shift, reach);
         var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
         var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
-        var moved = ((point - seen.AsVector2()) * screen).Length();
-        var away =
-            moved > shift.Length() / 2
-            || aside is null
-                && ClearOf is not null
-                && !NearestIsHers(eye, follow, around, point * screen + shown + TipOf(shift), screen);
-        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
+        var moved = ((point - seen) * screen).Length();
+        return moved > slack
+            || box is not null && !NearestIsHers(eye, follow, around, point * screen + shown + TipOf(shift), screen);
     }
 
     /// <summary>
@@ -146,8 +210,8 @@ public sealed class DancerLabel : GameFollowName
                 if (Face(eye, dancer, screen) is { } face)
                     Meet(face);
             }
-            if (Keep() is { } kept)
-                Meet(kept);
+            foreach (var piece in kept)
+                Meet(piece);
             if (lift <= 0)
                 break;
             if (point.Y < range.YMax && !lowered)
@@ -218,6 +282,8 @@ public sealed class DancerLabel : GameFollowName
     readonly Dictionary<Transform, Transform?> heads = [];
 
     readonly List<Transform> around = [];
+
+    readonly List<Rect> kept = [];
 
     Transform Head(SceneObject follow)
     {

@@ -89,7 +89,7 @@ static class EmojiChat
                         : null,
                     Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
-                    Keep = () => OnTheScreen(contest.playDanceUIControl.pauseButton),
+                    Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
                 }
             );
@@ -107,8 +107,32 @@ static class EmojiChat
     }
 
     /// <summary>
-    /// Where a piece of the interface that fills the screen, as the battle's buttons do, stands, in canvas units from
-    /// the screen's lower left corner; none while it is hidden.
+    /// Puts the boxes of the battle's buttons into the list given, where they are shown: the pause button, the effects'
+    /// tabs and the layer of effects open beside them, and the chat's button.
+    /// </summary>
+    static void Buttons(ContestSceneManager contest, List<Rect> into)
+    {
+        var (battle, effects) = (contest.playDanceUIControl, contest.playDanceUIControl.effectControl);
+        var tabs = effects.m_CategoryRoot?.Parent?.Find("Tabs")?.SceneObject;
+        foreach (
+            var piece in (ReadOnlySpan<SceneObject?>)
+                [
+                    battle.pauseButton,
+                    tabs,
+                    effects.m_BodyEffect,
+                    effects.m_SceneEffect,
+                    effects.m_SceneLight,
+                    effects.m_Interactive,
+                    contest.m_EmojiShowButton,
+                ]
+        )
+            if (OnTheScreen(piece) is { } box)
+                into.Add(box);
+    }
+
+    /// <summary>
+    /// Where a piece of the interface stands, in canvas units from the screen's lower left corner; none while it is
+    /// hidden.
     /// </summary>
     static Rect? OnTheScreen(SceneObject? piece)
     {

@@ -1108,30 +1108,38 @@ public class ContestFlowTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    public void In_the_battle_the_rivals_bubbles_cover_no_face_and_point_at_no_one_but_her(int width, int height)
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 800, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, false)]
+    public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
     {
-        using var game = ContestVisit
-            .Start(
-                finishedShows: 1,
-                new()
-                {
-                    Width = width,
-                    Height = height,
-                    Drawing = Drawing.Shots,
-                }
-            )
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game);
+        using var game = ContestVisit.Start(
+            finishedShows: 1,
+            new()
+            {
+                Width = width,
+                Height = height,
+                Drawing = Drawing.Shots,
+            }
+        );
+        if (crews)
+            game.Click("dance_Teammates").Click(ContestCategory.Teammates.GetRVKey(3));
+        else
+            game.Click("dance_Floor").Click("_Floor_003");
+        DanceOnAnyScreen(game.Click(ContestSceneManager.SelectMovesKey));
         var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
         var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
+        var (rivals, players) = Crews();
+        var speaker = rivals.Single(role => her.IsChildOf(role.Transform));
         // Each of hers, from the face-off to the end of the battle, all through the time that it stands whole as the
-        // camera flies on: it covers no face but hers nor the pause button, and a tail that it shows points at her.
+        // camera flies on: it covers no face but hers nor a button, and a child reads it as hers: a tail that
+        // it shows points at her, and without one it stands nearer her than anyone of the player's side and not just
+        // above one of their heads.
         List<string> faults = [];
         var seen = 0;
         EmojiShowControl? last = null;
@@ -1161,9 +1169,15 @@ public class ContestFlowTests
                 faults.AddRange(
                     covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
                 );
-                var pause = Drawn(Manager.playDanceUIControl.pauseButton!.Transform);
-                if (pieces.Exists(piece => pause.Exists(piece.Overlaps)))
-                    faults.Add($"a bubble over the pause button at {Time.Now:0.0} s");
+                var battle = Manager.playDanceUIControl;
+                var buttons = (
+                    from button in (SceneObject[])
+                        [battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
+                    from drawn in Drawn(button.Transform)
+                    select drawn
+                ).ToList();
+                if (pieces.Exists(piece => buttons.Exists(piece.Overlaps)))
+                    faults.Add($"a bubble over a button at {Time.Now:0.0} s");
                 var tails = (
                     from part in rival.GetAllInChildren<Graphic>()
                     where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
@@ -1179,11 +1193,41 @@ public class ContestFlowTests
                     if (!her.IsChildOf(pointed.Transform))
                         faults.Add($"a tail at {pointed.Transform.Name} at {Time.Now:0.0} s");
                 }
+                var hers = BeforeTheCamera(speaker) ? Apart(ground, Figure(speaker)) : float.MaxValue;
+                faults.AddRange(
+                    from dancer in dancers
+                    where tails.Count == 0 && players.Contains(dancer)
+                    let face = Face(dancer)
+                    let above = new Rect(face.X, face.YMax, face.Width, face.Height)
+                    where pieces.Exists(above.Overlaps) || Apart(ground, Figure(dancer)) <= hers
+                    select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
+                );
             }
             return Data.curDanceStep != ContestStep.PlayDance;
         });
         Assert.True(seen >= 3, $"she spoke {seen} times");
         Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Take(6))}");
+
+        // How far a bubble stands across the screen from a dancer, at their nearest, she being at the screen's edge
+        // once she has left it: along the line of dancers, that tells whose a bubble is.
+        float Apart(Rect bubble, Rect dancer) =>
+            float.Max(
+                0,
+                float.Max(bubble.X - float.Clamp(dancer.XMax, 0, width), float.Clamp(dancer.X, 0, width) - bubble.XMax)
+            );
+
+        // Her face and her feet, and all of her between, on the screen.
+        static Rect Figure(LumoRoleEntity role)
+        {
+            var (face, eye) = (Face(role), GameCameraAniControl.mainCamera!);
+            var (low, high) = (face.Min, face.Max);
+            foreach (var side in (Side[])[Side.Left, Side.Right])
+            {
+                var foot = eye.WorldToScreenPoint(role.Transform.FindDeep(Bones.Foot(side))!.Position).AsVector2();
+                (low, high) = (Vector2.Min(low, foot), Vector2.Max(high, foot));
+            }
+            return new(low, high - low);
+        }
     }
 
     /// <summary>Whether her head stands before the camera, where alone her face can be on the screen.</summary>
