@@ -716,7 +716,7 @@ public sealed class GymCoachTests
 
     /// <summary>
     /// As she winds up and spins, the camera circles and swings round her, to the one side on Easy and to the other
-    /// above it, and the clock behind her never passes under the readouts or the pause button.
+    /// above it, and the clock behind her never passes under the readouts, the score bar or the pause button.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -726,6 +726,7 @@ public sealed class GymCoachTests
     [InlineData(1280, 720, GymSelectGraderPopupView.MediumButton)]
     [InlineData(1024, 768, GymSelectGraderPopupView.MediumButton)]
     [InlineData(1280, 800, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1920, 1080, GymSelectGraderPopupView.MediumButton)]
     public void The_clock_keeps_clear_of_the_readouts_all_through_her_spin(int width, int height, string grade)
     {
         using var game = PlayingEasy(width, height, grade);
@@ -746,9 +747,17 @@ public sealed class GymCoachTests
                     Camera.Main.WorldToScreenPoint(middle + Camera.Main.Transform.Up * radius).XY
                 );
                 var rim = Vector2.Distance(centre, edge);
+                // The score bar is long and its star hangs below its left end: each of its parts by itself.
+                var bar = SceneObject
+                    .Find("ScoreBar")!
+                    .GetAllInChildren<Graphic>()
+                    .Select(part => ($"ScoreBar/{part.SceneObject.Name}", ((RectTransform)part.Transform).ScreenRect));
                 under.AddRange(
-                    from name in (string[])["Perfect", "Comboo", "Score", GymSceneManager.PauseButton]
-                    let covers = Covers(SceneObject.Find(name)!)
+                    from covering in ((string[])["Perfect", "Comboo", "Score", GymSceneManager.PauseButton])
+                        .Select(name => (name, Covers(SceneObject.Find(name)!)))
+                        .Concat(bar)
+                    let name = covering.Item1
+                    let covers = covering.Item2
                     let gap = Vector2.Distance(Vector2.Clamp(centre, covers.Min, covers.Max), centre) - rim
                     where gap < 0
                     select $"the clock at {centre}, {rim:0} round, {-gap:0} pixels under the readout {name} at {covers} in {SceneObject.Find("CameraRig")!.Get<Animator>()!.State?.Name}"

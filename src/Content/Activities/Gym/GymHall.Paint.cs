@@ -9,9 +9,10 @@ static partial class GymHall
 {
     static readonly string[] Flags = ["#ff7cb8", "#4fd6e0", "#b392ff", "#ffcf40"];
 
-    // The clock on the back wall: its middle and radius.
-    static readonly Vector2 ClockAt = new(540, 278);
-    const float ClockRadius = 32;
+    // The clock on the back wall: its middle and radius. It hangs just above the dado's trim, so that as the camera
+    // circles her spin its top passes below the score bar's end.
+    static readonly Vector2 ClockAt = new(540, 287);
+    const float ClockRadius = 23;
 
     /// <summary>The middle of the clock on the back wall, in metres, and its radius.</summary>
     public static (Vector3 Middle, float Radius) ClockPlace() =>
