@@ -620,6 +620,8 @@ public sealed class GymCoachTests
     [InlineData(1920, 1080)]
     [InlineData(1760, 1000)]
     [InlineData(1700, 1000)]
+    [InlineData(1280, 740)]
+    [InlineData(1280, 752)]
     public void In_the_jumps_the_ball_stands_whole_on_the_screen_beside_the_mats_not_behind_them(int width, int height)
     {
         using var game = PlayingEasy(width, height);
@@ -945,6 +947,9 @@ public sealed class GymCoachTests
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
+    [InlineData(1280, 740)]
+    [InlineData(1280, 752)]
+    [InlineData(1280, 760)]
     public void While_the_coach_talks_she_stands_whole_on_the_screen_clear_of_the_coach_the_words_and_the_readouts(
         int width,
         int height

@@ -1,3 +1,4 @@
+using Content.Activities.Gym.Motion;
 using Content.Modelling;
 using Engine.Rendering;
 using static Content.Core.ScreenShape;
@@ -43,7 +44,7 @@ public static partial class GymHall
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
-            Prop("Ball", Ball.Value).Placed(BallAcross, 0, -2.9f).Swaying(2, 4.6f),
+            Prop("Ball", Ball.Value).Placed(BallAcross, 0, BallDepth).Swaying(2, 4.6f),
             Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still()
         );
 
@@ -60,12 +61,27 @@ public static partial class GymHall
     /// </summary>
     static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
+    const float BallDepth = -2.9f;
+
+    /// <summary>The ball's radius, and a little for its sway and for how a round thing near the picture's edge is drawn wider.</summary>
+    const float BallReach = 0.42f;
+
     /// <summary>
     /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole
     /// between her skirt and the edge, so there it stands further along, just beyond that framing and whole in the
-    /// exercises' views; between a 16:9 screen and one of 1.7 it moves smoothly from the one place to the other.
+    /// exercises' views; between a 16:9 screen and one of 1.7 it moves smoothly from the one place to the other, except
+    /// where the edge of the coach's picture would cut it: there it stands wholly past the edge.
     /// </summary>
-    static float BallAcross => float.Lerp(-1.6f, -1.45f * Engine.Platform.Screen.Aspect, Narrower);
+    static float BallAcross
+    {
+        get
+        {
+            var aspect = Engine.Platform.Screen.Aspect;
+            var (along, edge) = (float.Lerp(-1.6f, -1.45f * aspect, Narrower), GymRig.ListeningEdge(aspect, BallDepth));
+            // Across the hall +x runs to the left of the picture.
+            return along - BallReach < edge && along + BallReach > edge ? edge - BallReach : along;
+        }
+    }
 
     /// <summary>The stack of mats steps further out with the ball, so that the ball stands whole beside it.</summary>
     static float MatsAcross => Math.Min(float.Lerp(-2.9f, -3.25f, Narrower), BallAcross - 0.93f);
