@@ -9,6 +9,9 @@ public partial class GameGenericSceneBase
 {
     public const string BubbleKey = "BubbleButton";
 
+    /// <summary>How much larger than its size Done grows at the top of its pulse.</summary>
+    public const float NextButtonPulse = 1.1f;
+
     public LumoSceneID nextSceneId = LumoSceneID.Map;
     public SceneObject? nextButton;
     public SceneObject? bubble;
@@ -27,7 +30,7 @@ public partial class GameGenericSceneBase
         if (!pEnable)
             return;
         LumoAudio.PlaySound(LumoAudioID.Button_Click_16);
-        SpringIn(button).Then(() => button.TweenScale(1.1f, 1).PingPong());
+        SpringIn(button).Then(() => button.TweenScale(NextButtonPulse, 1).PingPong());
     }
 
     protected virtual void SceneComplete()

@@ -183,6 +183,7 @@ public class StoryDialogTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
     public void A_speaker_keeps_her_wide_screen_places_and_on_the_left_leaves_an_activitys_Done_in_sight(
         int width,
         int height
@@ -205,8 +206,14 @@ public class StoryDialogTests
             Assert.True(words.X >= 0 && words.X + words.Width <= width, $"Her words lie at {words}.");
             if (data.ItemPerfabType == StoryPerfabType.Left)
             {
-                var apart = Vector2.Distance(halo.Center, done.ScreenRect.Center);
-                Assert.True(apart > SpeakerArt.HaloReach(halo.Width) + done.ScreenRect.Width / 2, $"{apart}");
+                // Done swells as it pulses: at its largest a gap still shows between it and the halo's rim.
+                var (_, radius) = Content.Core.ActivityFrame.DoneDisc;
+                var units = height / 768f;
+                var gap =
+                    Vector2.Distance(halo.Center, done.ScreenRect.Center)
+                    - SpeakerArt.HaloReach(halo.Width)
+                    - radius * GameGenericSceneBase.NextButtonPulse * units;
+                Assert.True(gap >= 12 * units, $"{gap / units:0} units between Done and the halo");
             }
             LumoSignals.LumoCloseAllStoryDialog.Dispatch();
             game.Until(() => Dialogs.Count == 0);

@@ -13,8 +13,8 @@ sealed class SpeakerFit : Component
 {
     const float WideAspect = 16 / 9f;
 
-    // Between the halo's rim and the check.
-    const float Gap = 8;
+    // Between the halo's rim and the check at the top of its pulse.
+    const float Gap = 14;
 
     SceneObject? _done;
 
@@ -54,7 +54,7 @@ sealed class SpeakerFit : Component
     {
         var (check, radius) = ActivityFrame.DoneDisc;
         var (x, y) = (half + scale * Halo.X, scale * Halo.Y);
-        var clear = scale * Reach + radius + Gap;
+        var clear = scale * Reach + radius * GameGenericSceneBase.NextButtonPulse + Gap;
         var rise = y - check.Y;
         return Math.Abs(rise) >= clear ? 0 : float.Max(0, check.X + float.Sqrt(clear * clear - rise * rise) - x);
     }

@@ -34,9 +34,10 @@ public static class GymRig
 
     /// <summary>
     /// Where her middle stands across the screen while the coach talks from the bottom left: right of the coach's words,
-    /// with room for her hands before the edge.
+    /// with room for her hands before the edge. A squarer screen shows the coach and her words wider for its width, and
+    /// her a little further across, so that her hands stay clear of the words.
     /// </summary>
-    const float ListeningAcross = 0.82f;
+    static float ListeningAcross(float aspect) => float.Lerp(0.82f, 0.85f, Num.InverseLerp(16f / 9, 4f / 3, aspect));
 
     // Further back, and below the readouts; the camera then moves aside by the screen's width.
     static readonly Viewpoint Listening = new(0, 0, 4, 1, new(0, 0.82f, 0));
@@ -107,7 +108,7 @@ public static class GymRig
 
     /// <summary>How far the camera moves aside from the listening framing for her to stand at her place across the screen.</summary>
     public static float ListeningShift(float aspect, float distance) =>
-        (ListeningAcross - 0.5f) * aspect * 2 * distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
+        (ListeningAcross(aspect) - 0.5f) * aspect * 2 * distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
 
     /// <summary>Her state that a state of the rig frames: the same name, except where the rig spells the Easy balance its own way.</summary>
     public static string Hers(string rigState) =>
