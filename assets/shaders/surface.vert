@@ -20,11 +20,16 @@ uniform vec4 _Color;
 uniform vec4 _MainTex_ST;
 uniform vec4 _DissolveAxis;
 uniform float _OutlineWidth;
+uniform vec3 uLightDirection;
 
 out vec2 vUv;
 out vec2 vUv2;
 out vec4 vColor;
-out vec4 vNormal; // w: how squarely the surface faces the eye
+out vec3 vNormal;
+// x: how squarely the surface faces the light, y: the eye. Worked out at the corners and blended between them, they
+// look as they would worked out for every pixel, on the figures' finely cut meshes and on the furniture alike, and
+// spare the software renderer a normal to hand on and to normalise for each pixel.
+out vec2 vFacing;
 out vec3 vScreen;
 out float vHeight;
 
@@ -61,7 +66,11 @@ void main()
     vUv = aUv * _MainTex_ST.xy + _MainTex_ST.zw;
     vUv2 = aUv2;
     vColor = aColor * _Color;
-    vNormal = vec4(normal, -dot(normal, normalize(mix(vec3(0.0, 0.0, 1.0), position, perspective))));
+    vNormal = normal;
+    vFacing = vec2(
+        dot(normal, uLightDirection),
+        -dot(normal, normalize(mix(vec3(0.0, 0.0, 1.0), position, perspective)))
+    );
     vScreen = vec3((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w);
     vHeight = dot(vec4(aPosition, 1.0), _DissolveAxis);
 }

@@ -1,6 +1,5 @@
 // One soft step from light to a violet shade, a faint rim, and a line in a darker shade of the surface.
 
-uniform vec3 uLightDirection;
 // Half-way between the light and the eye: where the highlight stands.
 uniform vec3 uHalfway;
 uniform vec3 uLightColor;
@@ -11,7 +10,8 @@ uniform float _Flatness;
 uniform float _Rim;
 uniform float _Gloss;
 
-in vec4 vNormal;
+in vec3 vNormal;
+in vec2 vFacing;
 
 #ifdef DETAIL
 uniform sampler2D _DetailTex1;
@@ -44,8 +44,7 @@ vec3 recolour(vec3 color)
 
 vec3 light(vec3 color)
 {
-    vec3 normal = normalize(vNormal.xyz);
-    float lit = dot(normal, uLightDirection);
+    float lit = vFacing.x;
     // The inside of a skirt or a sleeve lies in shade.
     float front = gl_FrontFacing ? 1.0 : 0.0;
 #ifdef UNSHADED
@@ -66,12 +65,13 @@ vec3 light(vec3 color)
 #endif
 
 #ifndef RIMLESS
-    float rim = smoothstep(0.42, 0.12, vNormal.w) * _Rim * front;
+    float rim = smoothstep(0.42, 0.12, vFacing.y) * _Rim * front;
     shaded += (vec3(1.0, 0.88, 1.0) * (0.35 + 0.65 * color)) * (rim * (1.0 - 0.6 * level));
 #endif
 
 #ifndef MATTE
-    shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normal, uHalfway)) * _Gloss);
+    // The highlight is small and sharp: it keeps the normal of each pixel.
+    shaded = mix(shaded, vec3(1.0), smoothstep(0.955, 0.985, dot(normalize(vNormal), uHalfway)) * _Gloss);
 #endif
     return shaded * uLightColor + _Emission.rgb;
 }
