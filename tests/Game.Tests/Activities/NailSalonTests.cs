@@ -392,30 +392,68 @@ public sealed class NailSalonTests : IDisposable
     /// <summary>Where the back of her hand lies on the screen, from the wrist to the knuckles.</summary>
     static List<Vector2> BackOfHandOnScreen() => SkinOnScreen([Bones.Hand(Side.Left)]);
 
-    /// <summary>Where the skin that the joints given move most lies on the screen.</summary>
-    static List<Vector2> SkinOnScreen(HashSet<string> joints)
-    {
-        var hand = Girl.GetAllInChildren<SkinnedMeshRenderer>()
-            .Single(skin => skin.Mesh!.Name == NailSceneManager.HandPath);
-        var posed = new Mesh();
-        hand.Bake(posed);
-        return
+    /// <summary>Where the skin of her left forearm lies on the screen, before the eye, on whichever of her parts it is.</summary>
+    static List<Vector2> ForearmOnScreen() =>
         [
-            .. posed
-                .Vertices.Where(
-                    (_, vertex) =>
-                        joints.Contains(
-                            hand.Bones[
-                                Enumerable
-                                    .Range(0, 4)
-                                    .Select(slot => hand.Mesh!.BoneWeights[vertex][slot])
-                                    .MaxBy(weight => weight.Weight)
-                                    .Bone
-                            ].Name
-                        )
-                )
-                .Select(vertex => Camera.Main!.WorldToScreenPoint(hand.Transform.TransformPoint(vertex)).XY),
+            .. Girl.GetAllInChildren<SkinnedMeshRenderer>()
+                .Where(skin => skin.Enabled && skin.SceneObject.ActiveInHierarchy)
+                .SelectMany(skin => SkinSeen(skin, [Bones.Forearm(Side.Left)]))
+                .Where(seen => seen.Z > 0)
+                .Select(seen => seen.XY),
         ];
+
+    /// <summary>Whether a ray from the eye meets the counter's top or the wall behind it, and not the dark past them.</summary>
+    static bool SeesTheSalon(Ray ray)
+    {
+        var (counter, wall) = (Seen("Counter"), Seen("Wall"));
+        var (from, way) = (ray.Origin, ray.Direction);
+        var onCounter = way.Y < 0 ? (counter.Max.Y - from.Y) / way.Y : float.MaxValue;
+        var onWall = way.Z < 0 ? (wall.Center.Z - from.Z) / way.Z : float.MaxValue;
+        if (onWall < onCounter)
+        {
+            var at = from + way * onWall;
+            return at.X >= wall.Min.X && at.X <= wall.Max.X && at.Y <= wall.Max.Y;
+        }
+        var top = from + way * onCounter;
+        return onCounter < float.MaxValue
+            && top.X >= counter.Min.X
+            && top.X <= counter.Max.X
+            && top.Z >= counter.Min.Z
+            && top.Z <= counter.Max.Z;
+
+        static Bounds Seen(string name) => SceneObject.Find(name)!.Get<MeshRenderer>()!.Bounds;
+    }
+
+    /// <summary>Where the skin that the joints given move most lies on the screen.</summary>
+    static List<Vector2> SkinOnScreen(HashSet<string> joints) =>
+        [
+            .. SkinSeen(
+                    Girl.GetAllInChildren<SkinnedMeshRenderer>()
+                        .Single(skin => skin.Mesh!.Name == NailSceneManager.HandPath),
+                    joints
+                )
+                .Select(seen => seen.XY),
+        ];
+
+    /// <summary>Where the vertices of a part that the joints given move most lie on the screen, with their depth.</summary>
+    static IEnumerable<Vector3> SkinSeen(SkinnedMeshRenderer part, HashSet<string> joints)
+    {
+        var posed = new Mesh();
+        part.Bake(posed);
+        return posed
+            .Vertices.Where(
+                (_, vertex) =>
+                    joints.Contains(
+                        part.Bones[
+                            Enumerable
+                                .Range(0, 4)
+                                .Select(slot => part.Mesh!.BoneWeights[vertex][slot])
+                                .MaxBy(weight => weight.Weight)
+                                .Bone
+                        ].Name
+                    )
+            )
+            .Select(vertex => Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)));
     }
 
     /// <summary>The first point of her arm, from the wrist up to the shoulder, that lies outside the photo.</summary>
@@ -603,6 +641,26 @@ public sealed class NailSalonTests : IDisposable
             if (covered.Count > 0)
                 wrong.Add(
                     $"in the close-up of finger {finger}, {covered.Count} points of the back of her hand are under the home button or the score bar, the lowest at {covered.MinBy(at => at.Y)}"
+                );
+            // Her forearm leaves the close-up clear of the top buttons, and every corner of it shows the salon, not the
+            // dark past the counter; but for the index finger's close-up on a squarer screen, which stands nearly straight
+            // over the nail, as leaning toward the near view there brings the row of bottles in.
+            var straightOver = finger == 2 && width * 3 == height * 4;
+            var arm = straightOver
+                ? []
+                : ForearmOnScreen().Where(at => buttons.Take(2).Any(button => button.Contains(at))).ToList();
+            if (arm.Count > 0)
+                wrong.Add(
+                    $"in the close-up of finger {finger}, {arm.Count} points of her forearm are under the home button or the score bar, one at {arm[0]}"
+                );
+            var past = Enumerable
+                .Range(0, 81)
+                .Select(i => new Vector2(width * (i % 9) / 8f, height * (i / 9) / 8f))
+                .Where(at => !straightOver && !SeesTheSalon(Camera.Main.ScreenPointToRay(at)))
+                .ToList();
+            if (past.Count > 0)
+                wrong.Add(
+                    $"in the close-up of finger {finger}, {past.Count} of 81 points of the screen look past the counter and the wall, one at {past[0]}"
                 );
             var seen = bottles
                 .Select(bottle => Camera.Main.WorldToScreenPoint(bottle))

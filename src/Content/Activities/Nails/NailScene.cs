@@ -110,16 +110,20 @@ static class NailScene
     /// nearest the row of bottles on their stand, and the more a close-up leans toward the near view, the further past
     /// her fingers it sees: each keeps the whole row past the picture's top edge. From the index finger on, her thumb
     /// lies by the bottles' feet and leaves the picture with them, and the hand stands as low as that allows, so that
-    /// her wrist leaves by the top edge right of the score bar's end, the back of her hand whole below it; on a squarer
-    /// screen, which sees further up, the eye stands nearly straight over the nail for that.
+    /// her wrist leaves by the top edge right of the score bar's end, the back of her hand whole below it. On a squarer
+    /// screen, which sees further up and less far across, the middle, ring and little fingers' close-ups lean toward the
+    /// near view nearly as far as on a wide one, and aim less far aside, the further from the thumb the less: her forearm
+    /// then leaves by the top edge between the bar's end and the tabs, as in the near view, and the cushion shows beside
+    /// her fingers, where from straight over the nail her forearm ran under the bar and the corners behind the panel
+    /// looked past the counter. The index finger's stands nearly straight over its nail, as it lies nearest the row.
     /// </summary>
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
         (new(0.4f, 0.7f, 0.6f), new(0.48f, 0.86f, 0.6f), new(0.6f, 1.1f, 0.6f)),
         (new(0.68f, 0.8f, 0.6f), new(0.5f, 0.5f, 0.6f), new(1, 0.4f, -0.1f)),
-        (new(0.68f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(1, 0.05f, 0)),
-        (new(0.68f, 0.05f, 0.6f), new(0.15f, 0.3f, 0.6f), new(1, 0.05f, 0)),
-        (new(0.2f, 0, 0.6f), new(0.05f, -0.15f, 0.3f), new(1, 0.1f, 0)),
+        (new(0.68f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
+        (new(0.68f, 0.05f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
+        (new(0.2f, 0, 0.6f), new(0.05f, -0.15f, 0.3f), new(-0.05f, 0.15f, 0.55f)),
     ];
 
     static Framing FramingOf(int finger)
