@@ -316,8 +316,8 @@ public sealed unsafe partial class GlDevice
     (ProgramKey Key, GlProgram Program) ProgramFor(Material material, ProgramFeatures features)
     {
         var chosen = _chosen.GetOrCreateValue(material);
-        if (chosen.Version != material.Version)
-            (chosen.Version, chosen.Count) = (material.Version, 0);
+        if (chosen.Version != material.Version || chosen.LayersChanged)
+            chosen.Reset(material);
         for (var i = 0; i < chosen.Count; i++)
             if (chosen.Made[i].Features == features)
                 return (chosen.Made[i].Key, chosen.Made[i].Program);
@@ -384,6 +384,20 @@ public sealed unsafe partial class GlDevice
                     ahead: true,
                     later: false
                 );
+        }
+        // A layer over the skin that shows nothing yet is painted on in play, which wants a program that lays it: each
+        // such program is had ready too.
+        var paintable = Paintable(material) & key.Features;
+        for (var painted = paintable; painted != 0; painted = (painted - 1) & paintable)
+        {
+            var layered = kind with { Program = key with { Features = key.Features & ~painted } };
+            if (_rehearsed.Contains(layered) || !_rehearsedAhead.Add(layered))
+                continue;
+            var withPaint = new Material(standIn);
+            foreach (var (layer, name) in LayerNames)
+                if ((painted & layer) != 0 && material.GetTexture(name) is { } picture)
+                    withPaint.SetTexture(name, GlRehearsals.StandIn(picture, clear: false));
+            Rehearse(skinned, withPaint, target.Multisampled, outlined, ahead: true, later: false);
         }
         // What one scene draws with a skin another often draws still, without one, or the other way round: the same
         // clothes and faces, with the same pictures. Nothing waits for that form. A skin placed here is drawn by the
@@ -526,6 +540,19 @@ public sealed unsafe partial class GlDevice
         return pictures;
     }
 
+    static readonly (ProgramFeatures Layer, string Name)[] LayerNames =
+    [
+        (ProgramFeatures.FirstLayerClear, "_DetailTex1"),
+        (ProgramFeatures.SecondLayerClear, "_DetailTex2"),
+    ];
+
+    /// <summary>The layers over a material's skin that can be painted on, each as the feature that leaves it out.</summary>
+    static ProgramFeatures Paintable(Material material) =>
+        ProgramKey.Layers(material) is var (first, second)
+            ? (first is { Clear: false } ? ProgramFeatures.FirstLayerClear : 0)
+                | (second is { Clear: false } ? ProgramFeatures.SecondLayerClear : 0)
+            : 0;
+
     /// <summary>A copy of the material that samples pictures of the same kinds as it, but tiny.</summary>
     Material StandIn(GlProgram program, Material material, Texture? mainTexture)
     {
@@ -533,6 +560,10 @@ public sealed unsafe partial class GlDevice
         for (var unit = 0; unit < program.Samplers.Count; unit++)
             if (Picture(program, unit, material, mainTexture) is { } picture)
                 standIn.SetTexture(program.Samplers[unit], GlRehearsals.StandIn(picture));
+        // A layer that the program leaves out, as it shows nothing, is not read on the rehearsals' thread either.
+        foreach (var (_, name) in LayerNames)
+            if (!program.Samplers.Contains(name) && material.GetTexture(name) is { Clear: false } layer)
+                standIn.SetTexture(name, GlRehearsals.StandIn(layer, clear: true));
         return standIn;
     }
 
@@ -747,11 +778,31 @@ public sealed unsafe partial class GlDevice
 
     readonly record struct Outline(int Start, int Count, Material Material, ProgramFeatures Features, GlState Surface);
 
-    /// <summary>The programs chosen for a material at one version of it, by the features they were chosen for.</summary>
+    /// <summary>
+    /// The programs chosen for a material at one version of it and of the layers over its skin, by the features they
+    /// were chosen for.
+    /// </summary>
     sealed class ChosenPrograms
     {
         public int Version = -1;
         public int Count;
+        Texture? _first;
+        Texture? _second;
+        int _firstVersion;
+        int _secondVersion;
+
+        /// <summary>A layer painted on or wiped may change what the programs leave out.</summary>
+        public bool LayersChanged =>
+            (_first is not null && _first.Version != _firstVersion)
+            || (_second is not null && _second.Version != _secondVersion);
+
+        public void Reset(Material material)
+        {
+            (Version, Count) = (material.Version, 0);
+            (_first, _second) = ProgramKey.Layers(material) ?? default;
+            (_firstVersion, _secondVersion) = (_first?.Version ?? 0, _second?.Version ?? 0);
+        }
+
         public (ProgramFeatures Features, ProgramKey Key, GlProgram Program)[] Made = new (
             ProgramFeatures,
             ProgramKey,

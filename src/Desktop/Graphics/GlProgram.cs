@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Graphics;
 
@@ -67,16 +68,23 @@ readonly record struct ProgramKey(
         }
         if (values.ContainsKey("_Rim") && material.GetFloat("_Rim") == 0)
             features |= ProgramFeatures.Rimless;
-        // A layer that nothing is painted on: none, which the device draws as clear, or one that stays clear.
-        if (values.ContainsKey("_DetailTex1Factor"))
+        // A layer that nothing is painted on: none, which the device draws as clear, or one that is clear as it stands,
+        // such as a canvas not painted yet or wiped.
+        if (Layers(material) is var (first, second))
         {
-            if (material.GetTexture("_DetailTex1") is null or { Clear: true })
+            if (first is null or { ShowsNothing: true })
                 features |= ProgramFeatures.FirstLayerClear;
-            if (material.GetTexture("_DetailTex2") is null or { Clear: true })
+            if (second is null or { ShowsNothing: true })
                 features |= ProgramFeatures.SecondLayerClear;
         }
         return new(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);
     }
+
+    /// <summary>The pictures laid over the skin, first and second, of a material that has them.</summary>
+    public static (Texture? First, Texture? Second)? Layers(Material material) =>
+        material.Shader.Values.ContainsKey("_DetailTex1Factor")
+            ? (material.GetTexture("_DetailTex1"), material.GetTexture("_DetailTex2"))
+            : null;
 }
 
 /// <summary>One compiled form of a shader. Uniforms whose names begin with "_" are the material's properties.</summary>

@@ -219,14 +219,15 @@ sealed unsafe class GlRehearsals : IDisposable
     }
 
     /// <summary>A picture of the same size class and sampling, which is all that the compiled programs depend on.</summary>
-    public static Texture StandIn(Texture picture) =>
+    /// <param name="clear">Whether it is flagged as showing nothing; unless given, as the picture is.</param>
+    public static Texture StandIn(Texture picture, bool? clear = null) =>
         new(BitOperations.IsPow2(picture.Width) ? 4 : 3, BitOperations.IsPow2(picture.Height) ? 4 : 3)
         {
             Filter = picture.Filter,
             Wrap = picture.Wrap,
             Mipmaps = picture is RenderTexture target ? target.Mipmaps ?? false : picture.Mipmaps,
             Premultiplied = true,
-            Clear = picture.Clear,
+            Clear = clear ?? picture.Clear,
         };
 
     void Serve(SDL_Window* window, SDL_GLContextState* context)

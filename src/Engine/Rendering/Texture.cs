@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 public enum TextureFilter
@@ -25,6 +27,8 @@ public partial class Texture : GraphicsAsset
     PixelArea _changed;
     bool _leavesPixels;
     bool _pixelsLeft;
+    int _transparencySeen = -1;
+    bool _transparent;
 
     /// <summary>Takes over the given pixels; without any, the picture is transparent black.</summary>
     public Texture(int width, int height, Color32[]? pixels = null)
@@ -64,6 +68,43 @@ public partial class Texture : GraphicsAsset
 
     /// <summary>Set on a picture whose every pixel is transparent, and stays so: laid over anything, it leaves it.</summary>
     public bool Clear { get; init; }
+
+    /// <summary>Counts the calls of <see cref="Apply()"/>: what is worked out from the pixels holds while it stands.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// Whether, laid over anything, it leaves it as it stands now: it is <see cref="Clear"/>, or every pixel held here
+    /// is transparent. Paint that is applied to it shows at once.
+    /// </summary>
+    public bool ShowsNothing
+    {
+        get
+        {
+            if (Clear)
+                return true;
+            // Pixels not held here, or drawn by the device, are not looked at.
+            if (_pixels is null || this is RenderTexture)
+                return false;
+            if (_transparencySeen != Version)
+                (_transparent, _transparencySeen) = (Transparent(_pixels), Version);
+            return _transparent;
+        }
+    }
+
+    static readonly uint AlphaBits = MemoryMarshal.Cast<Color32, uint>([new Color32(0, 0, 0, 255)])[0];
+
+    static bool Transparent(ReadOnlySpan<Color32> pixels)
+    {
+        var words = MemoryMarshal.Cast<Color32, uint>(pixels);
+        var (alpha, step, index) = (new Vector<uint>(AlphaBits), Vector<uint>.Count, 0);
+        for (; index + step <= words.Length; index += step)
+            if ((new Vector<uint>(words[index..]) & alpha) != Vector<uint>.Zero)
+                return false;
+        for (; index < words.Length; index++)
+            if ((words[index] & AlphaBits) != 0)
+                return false;
+        return true;
+    }
 
     /// <summary>The pixels themselves, not a copy: index <c>y * Width + x</c>.</summary>
     /// <exception cref="InvalidOperationException">They were left to the device.</exception>
@@ -196,10 +237,18 @@ public partial class Texture : GraphicsAsset
         return fetch?.Invoke();
     }
 
-    public void Apply() => _changed = Area;
+    public void Apply()
+    {
+        _changed = Area;
+        Version++;
+    }
 
     /// <summary>Marks only a part as changed, which is cheaper to upload.</summary>
-    public void Apply(PixelArea area) => _changed = _changed.Union(area.Intersect(Area));
+    public void Apply(PixelArea area)
+    {
+        _changed = _changed.Union(area.Intersect(Area));
+        Version++;
+    }
 
     /// <summary>For the graphics device: what has changed since it last asked.</summary>
     public PixelArea TakeChanges()

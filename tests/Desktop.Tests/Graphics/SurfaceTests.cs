@@ -135,6 +135,11 @@ public class SurfaceTests : Staging
             ),
             ("clear layers", Head(clear, clear), Head(new Texture(4, 4), new Texture(4, 4))),
             ("no layers", Head(null, null), Head(new Texture(4, 4), new Texture(4, 4))),
+            (
+                "canvases not painted on",
+                Head(Texture.Solid(Color.Red.WithAlpha(0), 4, 4), Texture.Solid(Color.Clear, 4, 4)),
+                Head(new Texture(4, 4), new Texture(4, 4))
+            ),
         ];
         var cone = Mannequin.Cone(pairs[0].Item2, rings: 20, sides: 8);
         foreach (var (what, leftOut, keptIn) in pairs)
@@ -156,6 +161,8 @@ public class SurfaceTests : Staging
         // the program had left out, or, as a layer destroyed does without the material's knowing, gives one nothing to do.
         var brown = Texture.Solid(Color.FromHsv(0.07f, 0.9f, 0.6f));
         var layer = Texture.Solid(Color.Blue.WithAlpha(0.5f));
+        var canvas = Texture.Solid(Color.Clear, 2, 2);
+        var painted = Texture.Solid(Color.Red.WithAlpha(0.5f), 2, 2);
         (string, Material, Action<Material>)[] changes =
         [
             (
@@ -181,7 +188,17 @@ public class SurfaceTests : Staging
                 new(Shaders.Toon) { MainTexture = Texture.Solid(Color.White.WithAlpha(0.3f)) },
                 material => material.EnableKeyword(Shaders.AlphaTestKeyword)
             ),
-            // The material itself is left as it was: what it holds goes away.
+            // The material itself is left as it was: what it holds is painted on, wiped or goes away.
+            (
+                "paint on a clear canvas",
+                new Material(Shaders.Head) { MainTexture = brown }.SetTexture("_DetailTex2", canvas),
+                _ => canvas.SetPixels([.. Enumerable.Repeat<Color32>(Color.Blue.WithAlpha(0.5f), 4)])
+            ),
+            (
+                "paint wiped",
+                new Material(Shaders.Head) { MainTexture = brown }.SetTexture("_DetailTex1", painted),
+                _ => painted.SetPixels(new Color32[4])
+            ),
             (
                 "layer destroyed",
                 new Material(Shaders.Head) { MainTexture = brown }.SetTexture("_DetailTex1", layer),
