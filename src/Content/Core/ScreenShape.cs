@@ -4,10 +4,13 @@ namespace Content.Core;
 public static class ScreenShape
 {
     /// <summary>0 on a 16:9 screen or wider, 1 on a 4:3 one or squarer, and in step with the aspect between.</summary>
-    public static float Squareness => Num.InverseLerp(16f / 9, 4f / 3, Engine.Platform.Screen.Aspect);
+    public static float Squareness => SquarenessOf(Engine.Platform.Screen.Aspect);
+
+    /// <summary>How square a picture of this aspect is, as <see cref="Squareness"/> is of the screen.</summary>
+    public static float SquarenessOf(float aspect) => Num.InverseLerp(16f / 9, 4f / 3, aspect);
 
     /// <summary>How square a 16:10 screen is.</summary>
-    static readonly float Tall = Num.InverseLerp(16f / 9, 4f / 3, 16f / 10);
+    static readonly float Tall = SquarenessOf(16f / 10);
 
     /// <summary>
     /// A value made for a 16:9, a 16:10 and a 4:3 screen, eased from one to the next in step with the aspect, for a

@@ -37,7 +37,7 @@ public static class GymRig
     /// with room for her hands before the edge. A squarer screen shows the coach and her words wider for its width, and
     /// her a little further across, so that her hands stay clear of the words.
     /// </summary>
-    static float ListeningAcross(float aspect) => float.Lerp(0.82f, 0.85f, Num.InverseLerp(16f / 9, 4f / 3, aspect));
+    static float ListeningAcross(float aspect) => float.Lerp(0.82f, 0.85f, ScreenShape.SquarenessOf(aspect));
 
     // Further back, and below the readouts; the camera then moves aside by the screen's width.
     static readonly Viewpoint Listening = new(0, 0, 4, 1, new(0, 0.82f, 0));
