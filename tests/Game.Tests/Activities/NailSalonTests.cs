@@ -625,6 +625,17 @@ public sealed class NailSalonTests : IDisposable
             var nail = NailOnScreen(finger);
             if (!inside.Contains(nail) || buttons.Any(button => button.Contains(nail)))
                 wrong.Add($"in its close-up, the nail of finger {finger} lies at {nail}");
+            // Nor does the state or the camera button stand on the tip of a finger beside it; by the top buttons the
+            // thumb may leave the picture with the bottles' feet.
+            foreach (var other in Enumerable.Range(1, 5).Where(other => other != finger))
+            {
+                var under = SkinOnScreen([Bones.Finger(Side.Left, other - 1, 2)])
+                    .Count(at => buttons.Skip(2).Any(button => button.Contains(at)));
+                if (under > 0)
+                    wrong.Add(
+                        $"in the close-up of finger {finger}, {under} points of the tip of finger {other} lie under the state or camera button"
+                    );
+            }
             var skin = FingerOnScreen(finger);
             Assert.NotEmpty(skin);
             var hidden = skin.Where(at =>

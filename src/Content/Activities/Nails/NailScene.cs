@@ -120,7 +120,7 @@ static class NailScene
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
         (new(0.4f, 0.7f, 0.6f), new(0.48f, 0.86f, 0.6f), new(0.6f, 1.1f, 0.6f)),
-        (new(0.68f, 0.8f, 0.6f), new(0.5f, 0.5f, 0.6f), new(1, 0.4f, -0.1f)),
+        (new(0.68f, 0.8f, 0.6f), new(0.6f, 0.65f, 0.6f), new(1, 0.4f, -0.1f)),
         (new(0.68f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
         (new(0.68f, 0.05f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
         (new(0.2f, 0, 0.6f), new(0.05f, -0.15f, 0.3f), new(-0.05f, 0.15f, 0.55f)),
