@@ -27,8 +27,9 @@ out vec2 vUv2;
 out vec4 vColor;
 out vec3 vNormal;
 // x: how squarely the surface faces the light, y: the eye. Worked out at the corners and blended between them, they
-// look as they would worked out for every pixel, on the figures' finely cut meshes and on the furniture alike, and
-// spare the software renderer a normal to hand on and to normalise for each pixel.
+// spare the software renderer a normal to hand on and to normalise for each pixel. On the figures' finely cut meshes
+// and on the furniture they look as they would worked out for every pixel; only across a lock of hair, whose corners
+// face far apart, is the light a little lower mid-way. The highlight, small and sharp, keeps the normal of each pixel.
 out vec2 vFacing;
 out vec3 vScreen;
 out float vHeight;
