@@ -1260,6 +1260,29 @@ public class ContestFlowTests
             .Click(ContestSceneManager.DanceKey)
             .Reach(ContestStep.PlayDance);
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_judge_and_his_words_leave_the_chat_button_in_sight_on_every_screen(int width, int height)
+    {
+        using var game = DanceOnAnyScreen(SoloShowChosen(width, height)).Reach(ContestStep.ViewVideo).Wait(1.5f);
+        var talk = Manager.talkControl;
+        var disc = (RectTransform)talk.m_People.Transform.FindDeep("Halo")!.GetAllInChildren<Image>().First().Transform;
+        var button = ((RectTransform)Manager.m_EmojiShowButton.Transform).ScreenRect;
+        var words = ((RectTransform)talk.m_TalkParent.Transform).ScreenRect;
+
+        Assert.True(Manager.m_EmojiShowButton.ActiveInHierarchy);
+        var (halo, reach) = (disc.ScreenRect.Center, Content.Map.Story.SpeakerArt.HaloReach(disc.ScreenRect.Width));
+        var gap = Vector2.Distance(halo, button.Center) - reach - button.Width / 2;
+        Assert.True(gap > 0, $"the judge's halo lies {-gap:0} pixels over the chat's button");
+        Assert.True(words.X >= 0 && words.XMax <= width && words.Y >= 0, $"his words lie at {words}");
+        // Where the screen is wide he keeps his whole size.
+        if (width * 9 >= height * 16)
+            Assert.InRange(disc.ScreenRect.Width / height, 330f / 768 - 0.005f, 330f / 768 + 0.005f);
+    }
+
     static List<Rect> Drawn(Transform part) =>
         [
             .. from shown in part.GetAllInChildren<Graphic>()

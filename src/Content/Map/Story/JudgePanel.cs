@@ -6,6 +6,9 @@ namespace Content.Map.Story;
 /// <summary>The judge's speech panel, for the contest's canvas. It waits below the bottom edge.</summary>
 public static class JudgePanel
 {
+    const float HaloSize = 330;
+    static readonly Vector2 HaloPlace = new(-330, -14);
+
     public static SceneObject Build(out GameTalkControl talk)
     {
         talk = new();
@@ -22,12 +25,24 @@ public static class JudgePanel
                 talk.m_Tip = Kit.GuideHand().At(Anchor.Right, -56, -26).Scaled(0.7f)
             );
         var picture = Kit.View().Size(440, 400).At(-330, 40);
+        // On a squarer screen he and his words shrink about the middle of the screen's foot, as a story's speaker
+        // does, so that his halo leaves the chat's button in the corner in sight. The booth stays where it is.
+        var fit = new SpeakerFit
+        {
+            Side = -1,
+            Halo = new(HaloPlace.X, talk.PosY + HaloPlace.Y),
+            Reach = SpeakerArt.HaloReach(HaloSize),
+        };
         talk.m_People = Kit.Group(
                 "People",
-                SpeakerArt.Halo(Tone.Teal, 330).At(-330, -14),
-                picture,
                 Booth(picture.Get<RawImage>()!).Out(out talk.m_HeadIconParent),
-                talk.m_TalkParent
+                Kit.Group(
+                        "Fitted",
+                        SpeakerArt.Halo(Tone.Teal, HaloSize).At(HaloPlace.X, HaloPlace.Y),
+                        picture,
+                        talk.m_TalkParent
+                    )
+                    .With(fit)
             )
             .At(0, -talk.PosY);
         return Kit.Group("Talk", talk.m_People).At(Anchor.Bottom).With(talk);
