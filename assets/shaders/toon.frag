@@ -76,6 +76,27 @@ vec3 light(vec3 color)
     return shaded * uLightColor + _Emission.rgb;
 }
 
+#ifdef OUTLINE
+// A line a pixel or two wide shows no finer detail than the colour of the surface beside it, so it reads the picture at
+// one coarse level, set for the draw: no level is worked out for each pixel, and a fine print no longer flickers along
+// the line. A cut-out keeps its own edge.
+uniform float uOutlineLevel;
+
+void main()
+{
+#if defined(TEXTURED) && !defined(_ALPHATEST_ON) && !defined(MASK)
+    vec4 texel = textureLod(_MainTex, vUv, uOutlineLevel);
+#else
+    vec4 texel = mainTexel();
+#endif
+    vec3 edge = cutAway(texel.a);
+    vec3 color = texel.rgb / max(texel.a, 0.004);
+#if defined(RECOLOUR) && !defined(UNDYED)
+    color = recolour(color);
+#endif
+    oColor = vec4(color * vColor.rgb * _OutlineColor.rgb * uLightColor + edge, 1.0);
+}
+#else
 void main()
 {
     vec4 texel = mainTexel();
@@ -87,9 +108,6 @@ void main()
     vec3 untinted = color;
     color *= vColor.rgb;
 
-#ifdef OUTLINE
-    oColor = vec4(color * _OutlineColor.rgb * uLightColor + edge, 1.0);
-#else
 #ifdef DETAIL
     // Multiplying alone would lose lips and blush on dark skin, so what is bright and coloured keeps some of its own light.
     float brightest = max(untinted.r, max(untinted.g, untinted.b));
@@ -106,5 +124,5 @@ void main()
 #ifdef BLENDED
     oColor *= texel.a * vColor.a;
 #endif
-#endif
 }
+#endif

@@ -289,6 +289,7 @@ public sealed unsafe partial class GlDevice
             Gl.UseProgram((_program = wanted).Id);
         wanted.SetPass(_pass, _passNumber);
         wanted.SetProperties(material);
+        wanted.SetPicture(mainTexture);
 
         for (var unit = 0; unit < wanted.Samplers.Count; unit++)
         {

@@ -98,7 +98,9 @@ sealed unsafe class GlProgram
     readonly int _lightDirection;
     readonly int _halfway;
     readonly int _lightColor;
+    readonly int _outlineLevel;
     int _passNumber = -1;
+    float _outlineLevelSet = -1;
 
     // The material whose values the properties were last given, and its version then; held weakly.
     readonly WeakReference<Material?> _materialSet = new(null);
@@ -127,6 +129,7 @@ sealed unsafe class GlProgram
         _lightDirection = gl.GetUniformLocation(Id, "uLightDirection");
         _halfway = gl.GetUniformLocation(Id, "uHalfway");
         _lightColor = gl.GetUniformLocation(Id, "uLightColor");
+        _outlineLevel = gl.GetUniformLocation(Id, "uOutlineLevel");
         FindProperties();
     }
 
@@ -163,6 +166,21 @@ sealed unsafe class GlProgram
             return;
         _poseSet = matrix;
         _gl.UniformMatrix4(_toView, 1, false, &matrix.M11);
+    }
+
+    /// <summary>
+    /// The level of its picture that an outline reads: as coarse as a picture 64 texels across, which still shows the
+    /// colours of a print's parts beside the line.
+    /// </summary>
+    public void SetPicture(Texture? picture)
+    {
+        if (_outlineLevel < 0 || picture is null)
+            return;
+        var level = MathF.Max(0, MathF.Log2(Math.Max(picture.Width, picture.Height) / 64f));
+        if (level == _outlineLevelSet)
+            return;
+        _outlineLevelSet = level;
+        _gl.Uniform1(_outlineLevel, level);
     }
 
     public void SetProperties(Material material)

@@ -276,4 +276,33 @@ public class SurfaceTests : Staging
         Shows(Color.Black, picture);
         Shows(Color.Red, picture, 0.6f);
     }
+
+    [Fact]
+    public void An_outline_is_a_darker_shade_of_the_surface_beside_it_dyed_as_the_surface_is()
+    {
+        // A large picture, red on its lower half and blue on its upper, striped finer than the line can show.
+        const int side = 256;
+        var picture = new Texture(side, side);
+        for (var i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = (i / side < side / 2 ? Color.Red : Color.Blue) * (i % 2 == 0 ? 1 : 0.8f);
+        var ball = Mannequin.Show(Mannequin.Ball(0.5f), new Material(Shaders.Toon));
+        var green = Color.FromHsv(0.33f, 1, 1);
+        foreach (
+            var (shader, hue, below, above) in new[]
+            {
+                (Shaders.Toon, Color.Clear, Color.Red, Color.Blue),
+                (Shaders.Hair, green, green, green),
+            }
+        )
+        {
+            ball.SharedMaterial = new Material(shader) { MainTexture = picture }
+                .SetFloat("_OutlineWidth", 40)
+                .SetColor("_OutlineColor", new Color(0.5f, 0.5f, 0.5f))
+                .SetColor("_Hue", hue);
+            var shot = Screenshot();
+            // The stripes average 0.9 of the colour, halved by the outline's shade.
+            Shows((below * 0.45f).WithAlpha(1), shot, 0, -0.62f);
+            Shows((above * 0.45f).WithAlpha(1), shot, 0, 0.62f);
+        }
+    }
 }
