@@ -102,7 +102,7 @@ public sealed class DancerLabel : GameFollowName
         if (aside is not null || ClearOf is not var (fill, box))
         {
             var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
-            var away = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
+            var (away, _) = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
             (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
             return;
         }
@@ -129,7 +129,9 @@ public sealed class DancerLabel : GameFollowName
         }
         // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right
         // over her head; else on her other side: wherever it keeps its tail, that being hers. Where none does, it
-        // stands right over her without one, nearer her than beside her.
+        // stands without one: at its usual place while no face or button moved it there and hers is the nearest face,
+        // as while she leaps above its range, so that it does not hop aside and back with each jump; else right over
+        // her, nearer her than beside her.
         var over = Shift with
         {
             X = float.Sign(Shift.X) * NearShift,
@@ -142,21 +144,24 @@ public sealed class DancerLabel : GameFollowName
                     (Shift with { X = -Shift.X }, Range with { X = 1 - Range.XMax }, box with { X = -box.XMax }),
                 ]
         )
-            if (!Placed(eye, follow, at, range, screen, shift, reach, Shift.Length() / 2))
+            if (!Placed(eye, follow, at, range, screen, shift, reach, Shift.Length() / 2).Away)
             {
                 (ShiftNow, UnderfootNow, AwayNow) = (shift, false, false);
                 return;
             }
-        Placed(eye, follow, at, Range, screen, over, box, 0);
-        (ShiftNow, UnderfootNow, AwayNow) = (over, false, true);
+        var (elsewhere, pushed) = Placed(eye, follow, at, Range, screen, Shift, box, float.MaxValue);
+        var still = elsewhere || pushed ? over : Shift;
+        if (still == over)
+            Placed(eye, follow, at, Range, screen, over, box, 0);
+        (ShiftNow, UnderfootNow, AwayNow) = (still, false, true);
     }
 
     /// <summary>
     /// Stands it at the point in its range nearest to where she is seen, in shares of the screen, and, while it keeps
-    /// off the faces with the box given, cleared of them; and says whether it stands away from her there: moved further
-    /// than the slack given, or nearer another face than hers.
+    /// off the faces with the box given, cleared of them; and says whether it stands away from her there, moved further
+    /// than the slack given or nearer another face than hers, and whether a face or a piece of the interface moved it.
     /// </summary>
-    bool Placed(
+    (bool Away, bool Pushed) Placed(
         Camera eye,
         SceneObject follow,
         Vector2 seen,
@@ -169,14 +174,17 @@ public sealed class DancerLabel : GameFollowName
     {
         var corner = new Vector2(range.X, range.Y);
         var point = Vector2.Clamp(seen, corner, corner + range.Size);
+        var clamped = point;
         if (box is { } reach)
             point = Cleared(eye, follow, around, point, range, screen, shift, reach);
         var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
         var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
         var moved = ((point - seen) * screen).Length();
-        return moved > slack
+        var away =
+            moved > slack
             || box is not null && !NearestIsHers(eye, follow, around, point * screen + shown + TipOf(shift), screen);
+        return (away, point != clamped);
     }
 
     /// <summary>

@@ -1139,8 +1139,10 @@ public class ContestFlowTests
         // Each of hers, from the face-off to the end of the battle, all through the time that it stands whole as the
         // camera flies on: it covers no face but hers nor a button, and a child reads it as hers: a tail that
         // it shows points at her, and without one it stands nearer her than anyone of the player's side and not just
-        // above one of their heads.
+        // above one of their heads; and while she hardly moves across, it does not hop aside at one height without its
+        // tail and back.
         List<string> faults = [];
+        List<(float At, Vector2 Bubble, float Her, bool Tailless)> path = [];
         var seen = 0;
         EmojiShowControl? last = null;
         var next = 0f;
@@ -1202,6 +1204,25 @@ public class ContestFlowTests
                     where pieces.Exists(above.Overlaps) || Apart(ground, Figure(dancer)) <= hers
                     select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
                 );
+                if (first)
+                    path.Clear();
+                path.Add((Time.Now, ground.Center, Face(speaker).Center.X, tails.Count == 0));
+                var (now, across, herAcross, _) = path[^1];
+                if (
+                    path.Exists(before =>
+                        now - before.At <= 1
+                        && Vector2.Distance(before.Bubble, across) < 8
+                        && float.Abs(before.Her - herAcross) < 40
+                        && path.Exists(between =>
+                            between.At > before.At
+                            && between.At < now
+                            && between.Tailless
+                            && float.Abs(between.Bubble.X - across.X) > 40
+                            && float.Abs(between.Bubble.Y - across.Y) < 20
+                        )
+                    )
+                )
+                    faults.Add($"a bubble that hopped aside without its tail and back by {Time.Now:0.0} s");
             }
             return Data.curDanceStep != ContestStep.PlayDance;
         });
