@@ -10,6 +10,9 @@ namespace Content.Tests;
 
 public class GymMotionTests
 {
+    // What the rig does on a wide screen: the tests run with no screen, and the states' lengths do not hang on its shape.
+    static AnimationClip[] RigClips => GymRig.ClipsFor(0);
+
     // What the exercises wait for each state, and whether the rig plays it too.
     public static TheoryData<string, float, bool> Waits =>
         new()
@@ -45,7 +48,7 @@ public class GymMotionTests
     {
         Assert.Equal(seconds, GymClips.All.Single(clip => clip.Name == state).Seconds, 0.0005);
         if (onTheRig)
-            Assert.Equal(seconds, GymRig.Clips.Single(clip => clip.Name == state).Length, 0.0005);
+            Assert.Equal(seconds, RigClips.Single(clip => clip.Name == state).Length, 0.0005);
     }
 
     [Fact]
@@ -61,10 +64,10 @@ public class GymMotionTests
         foreach (var (hers, rigs) in twins)
             Assert.Equal(
                 GymClips.All.Single(clip => clip.Name == hers).Seconds,
-                GymRig.Clips.Single(clip => clip.Name == rigs).Length,
+                RigClips.Single(clip => clip.Name == rigs).Length,
                 0.0005
             );
-        Assert.Equal(3.2f, GymRig.Clips.Single(clip => clip.Name == "gym_start").Length);
+        Assert.Equal(3.2f, RigClips.Single(clip => clip.Name == "gym_start").Length);
         Assert.True(GymClips.All.Single(clip => clip.Name == GymClips.Win).Seconds <= 6);
     }
 
@@ -131,7 +134,7 @@ public class GymMotionTests
         var rig = CameraRig();
         (Vector3, Vector3) At(string state, bool end)
         {
-            rig.Animator.Sample(state, end ? GymRig.Clips.Single(clip => clip.Name == state).Length : 0);
+            rig.Animator.Sample(state, end ? RigClips.Single(clip => clip.Name == state).Length : 0);
             return (rig.Eye.Position, rig.Look.Position);
         }
         (string From, string To)[] cuts =
@@ -173,7 +176,7 @@ public class GymMotionTests
 
         var faults = new List<string>();
         // The framing for the coach's words has no targets, and the camera's move aside completes it.
-        foreach (var clip in GymRig.Clips.Where(clip => clip.Name is not (GymRig.Door or GymSceneManager.CoachFraming)))
+        foreach (var clip in RigClips.Where(clip => clip.Name is not (GymRig.Door or GymSceneManager.CoachFraming)))
         {
             var hers = GymClips.All.Single(performance => performance.Name == GymRig.Hers(clip.Name));
             for (var frame = 0; frame < hers.Take.FrameCount; frame += 2)
@@ -202,7 +205,7 @@ public class GymMotionTests
         foreach (var child in (string[])[GymRig.Eye, GymRig.Look])
             new SceneObject(child).Transform.SetParent(rig.Transform, false);
         var animator = rig.Add<Animator>();
-        animator.Controller = new AnimatorController("rig", GymRig.Clips);
+        animator.Controller = new AnimatorController("rig", RigClips);
         return (animator, rig.Transform.Find(GymRig.Eye)!, rig.Transform.Find(GymRig.Look)!);
     }
 }

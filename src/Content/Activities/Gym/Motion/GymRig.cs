@@ -53,10 +53,28 @@ public static class GymRig
         return ListeningShift(aspect, Vector3.Distance(eye, at)) - halfWidth;
     }
 
-    /// <summary>The rig's states, the door first.</summary>
-    public static AnimationClip[] Clips => All.Value;
+    /// <summary>The rig's states for the screen's shape, the door first.</summary>
+    public static AnimationClip[] Clips => ClipsFor(ScreenShape.Squareness);
 
-    static readonly Lazy<AnimationClip[]> All = new(() =>
+    // One reference, so that a reader on another thread sees a whole pair.
+    static Made? made;
+
+    sealed record Made(float Squareness, AnimationClip[] Clips);
+
+    /// <summary>
+    /// The rig's states for a screen this square (see <see cref="ScreenShape.Squareness"/>), made again only when the
+    /// shape has changed since they were last made.
+    /// </summary>
+    public static AnimationClip[] ClipsFor(float squareness)
+    {
+        if (made is { } last && last.Squareness == squareness)
+            return last.Clips;
+        var clips = Cut(squareness);
+        made = new(squareness, clips);
+        return clips;
+    }
+
+    static AnimationClip[] Cut(float squareness) =>
         [
             Hold(Door, 1, DoorView),
             Move(
@@ -67,10 +85,10 @@ public static class GymRig
                 Whole
             ),
             .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
-            PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed"),
+            PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed", squareness),
             Move("gym_ballance_start", 0.334f, Whole, Low),
             Loop("gym_ballance_loop", 4, Low, At(0.5f, Low with { Yaw = 8, Distance = 2.9f })),
-            PushIn("gym_ballance_failed", 2.3f, Low, "gym_balance_failed", Whole),
+            PushIn("gym_ballance_failed", 2.3f, Low, "gym_balance_failed", squareness, Whole),
             Move("gym_ballance_end", 2.1f, Low, At(0.5f, Whole with { Yaw = -6 }), Spinning),
             Move(
                 "gym_ballance_01_start",
@@ -83,14 +101,14 @@ public static class GymRig
             Loop("gym_ballance_02_loop", 2.467f, LowFront, At(0.5f, LowFront with { Yaw = -7, Height = 0.5f })),
             Move("gym_ballance_01_loop_shake", 0.233f, LowSide, LowFront),
             Move("gym_ballance_01_shake_loop", 0.933f, LowFront, LowSide),
-            PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", Whole),
+            PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", squareness, Whole),
             Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
             // No further round her than these, where a wider circle carried the clock on the wall behind her under
             // the readouts on the one side and under the pause button on the other.
             Circle("gym_rotate_start", 2.433f, -22),
             // A turn is too quick to follow: the camera holds still while she spins.
             Hold("gym_rotate_loop", 0.467f, Spinning),
-            PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed"),
+            PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed", squareness),
             Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
             Circle("gym_rotate_01_start", 1.367f, 12),
             Hold("gym_rotate_01_loop", 0.6f, Spinning),
@@ -103,8 +121,7 @@ public static class GymRig
             ),
             // Blended into from wherever the last exercise left the camera.
             Hold(GymSceneManager.CoachFraming, 1, Listening),
-        ]
-    );
+        ];
 
     /// <summary>How far the camera moves aside from the listening framing for her to stand at her place across the screen.</summary>
     public static float ListeningShift(float aspect, float distance) =>
@@ -153,14 +170,21 @@ public static class GymRig
     /// that the words of the targets at the spots right of the middle, which the push brings no nearer, lie clear of her
     /// arms and hair; a squarer screen has less room for her beside them, and pushes in less far.
     /// </summary>
-    static AnimationClip PushIn(string name, float seconds, Viewpoint start, string hers, Viewpoint? to = null)
+    static AnimationClip PushIn(
+        string name,
+        float seconds,
+        Viewpoint start,
+        string hers,
+        float squareness,
+        Viewpoint? to = null
+    )
     {
         var (down, up) = GymClips.Falls[hers];
         var close = start with
         {
-            Distance = float.Lerp(2.5f, 2.9f, ScreenShape.Squareness),
+            Distance = float.Lerp(2.5f, 2.9f, squareness),
             Height = 0.85f,
-            Target = new(float.Lerp(-0.57f, -0.69f, ScreenShape.Squareness), 0.36f, 0.1f),
+            Target = new(float.Lerp(-0.57f, -0.69f, squareness), 0.36f, 0.1f),
         };
         return Move(
             name,
