@@ -37,12 +37,15 @@ sealed class SpeakerFit : Component
 
     void Fit()
     {
+        // A dialog being built is enabled before it is hung in its place, with nothing yet to fit it to.
+        if (Transform.Parent is not { } parent)
+            return;
         var half = (float)Screen.Width / Math.Max(1, Screen.Height) * Canvas.Height / 2;
         // A wide screen's own width, met within a rounding, stands as it is.
         var wide = Canvas.Height * WideAspect / 2;
         var scale = half > wide - 0.5f ? 1 : half / wide;
         var shift = _done is { ActiveInHierarchy: true } ? ClearOfDone(half, scale) : 0;
-        var item = Transform.Parent!.LocalPosition with { Z = 0 };
+        var item = parent.LocalPosition with { Z = 0 };
         var (size, place) = (new Vector3(scale, scale, 1), (scale - 1) * item + new Vector3(shift, 0, 0));
         // Left alone where it stands, so that a resting dialog's pictures are not laid out again every frame.
         if ((Transform.LocalScale, Transform.LocalPosition) != (size, place))
