@@ -355,6 +355,59 @@ public sealed class NailSalonTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Shown in its frame, the photo fills the frame's window: just past each edge of the photo lies the frame's pink
+    /// ring, and no strip of the pale inside of the frame shows between them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_photo_fills_its_frame_to_the_ring_on_every_side(int width, int height)
+    {
+        using var salon = Play.Start(
+                new()
+                {
+                    Width = width,
+                    Height = height,
+                    Drawing = Drawing.Shots,
+                }
+            )
+            .Scene("CoverPage");
+        salon.EnterSalon();
+        var popup = SceneObject.FindByType<TakePhotoPopup>()!;
+        salon
+            .Click(NailSceneManager.TakePhotoKey)
+            .Until(
+                () =>
+                    (popup.Transform.LocalScale, popup.m_ScaleParent.Transform.LocalScale)
+                    == (Vector3.One, Vector3.One),
+                "the photo grown in its frame"
+            );
+        var photo = ((RectTransform)popup.PhotoImage!.Transform).ScreenRect;
+        var screen = RenderSystem.Current.Screenshot();
+        var step = 3 * height / Engine.UI.Canvas.Height;
+        var pale = new List<string>();
+        foreach (var along in (float[])[0.3f, 0.5f, 0.7f])
+        foreach (
+            var (side, at) in new[]
+            {
+                ("below", new Vector2(photo.X + along * photo.Width, photo.Y - step)),
+                ("above", new Vector2(photo.X + along * photo.Width, photo.YMax + step)),
+                ("left of", new Vector2(photo.X - step, photo.Y + along * photo.Height)),
+                ("right of", new Vector2(photo.XMax + step, photo.Y + along * photo.Height)),
+            }
+        )
+        {
+            var seen = (Color32)screen.GetPixel((int)at.X, (int)at.Y);
+            // The frame's inside is white to the palest pink; its ring is a strong pink.
+            if (Math.Min(seen.G, seen.B) > 200)
+                pale.Add($"{side} the photo at {at}: {seen}");
+        }
+        Assert.True(pale.Count == 0, string.Join("\n", pale));
+    }
+
     /// <summary>Where a point lies in the photo, from 0 to 1 across and up, as the main camera takes it.</summary>
     static Vector2 InPhoto(Vector3 point)
     {

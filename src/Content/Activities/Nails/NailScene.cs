@@ -341,15 +341,17 @@ static class NailScene
     /// <summary>The photo in a glossy frame, with its save and close buttons; it waits at scale zero.</summary>
     static SceneObject PhotoPopup(out TakePhotoPopup popup)
     {
+        // The frame's window is 79 units narrower and lower than the frame, and stands 6 units over its middle: at
+        // 640x500 it holds the 4:3 photo edge to edge, with none of the frame's pale inside showing below it.
         var photo = Kit.Picture(null, "Photo").Size(560, 420).Set<Image>(image => image.PreserveAspect = true);
         var body = Kit.Group(
                 "Body",
-                Kit.Picture(Art.PopupFrame(640, 520, Tone.Pink), "Frame").Size(640, 520),
-                photo.At(0, 10),
+                Kit.Picture(Art.PopupFrame(640, 500, Tone.Pink), "Frame").Size(640, 500),
+                photo.At(0, 6),
                 Kit.Round(Glyph.Save, Tone.Teal, 104).At(Anchor.Bottom, 0, -20).Button(TakePhotoPopup.SaveKey),
                 Kit.CloseButton()
             )
-            .Size(640, 520);
+            .Size(640, 500);
         // Sorted over the score's coins and their glints, which would otherwise sparkle on top of the photo.
         var root = Kit.Group("TakePhotoPopup", Kit.Blocker(0.6f), body).Fill().With(out popup).Sorted(PopupOrder);
         (popup.PhotoImage, popup.m_ScaleParent) = (photo.Get<Image>(), body);
