@@ -892,10 +892,44 @@ public sealed class GymCoachTests
     }
 
     /// <summary>
+    /// As the word of a target at any spot pops up and floats away, its sign and its plate keep a clear gap from the
+    /// readouts, a tenth of a target's width at least: at the top right a sign rose to just under the trophies' count.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Every_word_and_its_sign_float_clear_of_the_readouts(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target");
+        var readouts = SceneObject
+            .Find("Readouts")!
+            .GetAllInChildren<Graphic>()
+            .Select(part => ((RectTransform)part.Transform).ScreenRect)
+            .ToList();
+        var least = 13 * height / Canvas.Height;
+        var near = new List<string>();
+        foreach (var part in (string[])["Plate", "Icon"])
+        foreach (var (spot, area) in WordsAtEverySpot(game, part))
+        foreach (var readout in readouts)
+        {
+            var gap = MathF.Max(
+                MathF.Max(readout.X - area.XMax, area.X - readout.XMax),
+                MathF.Max(readout.Y - area.YMax, area.Y - readout.YMax)
+            );
+            if (gap < least)
+                near.Add($"the {part} of the word at {spot} comes {gap:0} px from a readout at {readout}");
+        }
+        Assert.True(near.Count == 0, string.Join("\n", near.Distinct().Take(6)));
+    }
+
+    /// <summary>
     /// The box on the screen that the word of a target at each spot takes as it pops up and floats away: a beat of each
     /// kind is made at each spot, its miss word shown and watched for its whole second, and the beat taken away again.
     /// </summary>
-    static List<(Vector2 Spot, Rect Area)> WordsAtEverySpot(Play game)
+    static List<(Vector2 Spot, Rect Area)> WordsAtEverySpot(Play game, string part = "Plate")
     {
         var (panel, data) = (SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform, Data);
         const LumoLoad.TransStayOption Non = LumoLoad.TransStayOption.Non;
@@ -930,7 +964,7 @@ public sealed class GymCoachTests
         )
         for (var i = 0; i < shown.Count; i++)
         {
-            var plate = ((RectTransform)shown[i].Word.Transform.Find("Plate")!).ScreenRect;
+            var plate = ((RectTransform)shown[i].Word.Transform.Find(part)!).ScreenRect;
             if (plate.IsEmpty)
                 continue;
             areas[i] = areas[i] is { } seen

@@ -277,7 +277,7 @@ sealed class FullSize : Component
 /// Stands a result's word nearer the middle of the spread of spots than its target, by up to <see cref="Most"/> units
 /// for a target well out to a side, and over a target near the middle: the words reach no further out than the targets
 /// do, toward her at the left, where her arms and hair come close to the nearest spots as she spins and falls, and toward
-/// the screen's edge at the right.
+/// the screen's edge at the right; and lower for a target at the top right, under the readouts.
 /// </summary>
 sealed class TowardMiddle : Component
 {
@@ -286,15 +286,29 @@ sealed class TowardMiddle : Component
     /// <summary>How far out of the middle a target is for its word to stand the whole way in.</summary>
     const float Out = 200;
 
+    /// <summary>
+    /// How much lower the word of a target at the top right stands, where its sign would float up against the readouts:
+    /// the whole way for the highest spots there, none for a target below <see cref="High"/>.
+    /// </summary>
+    const float Under = 56;
+
+    const float High = 60;
+    const float Highest = 135;
+
+    float[]? _rest;
+
     protected override void OnEnable()
     {
         if (FullSize.Spread(Transform) is not { } spread || Transform.Parent is not { } target)
             return;
-        var across = spread.InverseTransformPoint(target.Position).X;
-        var aside = -Most * Math.Clamp(across / Out, -1, 1);
-        // The word's own place is its clip's, which floats it up: its parts stand aside within it.
-        foreach (var part in Transform.Children)
-            part.LocalPosition = part.LocalPosition with { X = aside };
+        var at = spread.InverseTransformPoint(target.Position);
+        var aside = -Most * Math.Clamp(at.X / Out, -1, 1);
+        var down = Under * Math.Clamp((at.Y - High) / (Highest - High), 0, 1) * Math.Clamp(at.X / Out, 0, 1);
+        // The word's own place is its clip's, which floats it up: its parts stand aside and lower within it.
+        var parts = Transform.Children;
+        _rest ??= [.. parts.Select(part => part.LocalPosition.Y)];
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].LocalPosition = parts[i].LocalPosition with { X = aside, Y = _rest[i] - down };
     }
 }
 
