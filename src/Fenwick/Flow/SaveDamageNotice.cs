@@ -1,4 +1,5 @@
 using Fenwick.Localization;
+using Fenwick.Utilities;
 using Quillon.Data;
 using Quillon.Kernel;
 using Quillon.Scenes.Modals;
@@ -25,7 +26,8 @@ static class SaveDamageNotice
 
     /// <summary>
     /// Counts the damage as told only once she presses OK, so that a run ending while the sentence is up, or before it
-    /// shows, leaves it due; a sentence closed by anything else is shown again at the next scene.
+    /// shows, leaves it due; a sentence closed by anything else, as when every popup is closed at once, is shown again
+    /// once no popup and no change of scene is in its way, or at the next scene.
     /// </summary>
     public static void TellIfAny()
     {
@@ -47,8 +49,15 @@ static class SaveDamageNotice
         _showing = handle;
         handle.CloseCompleteEvent += closed =>
         {
-            if (_showing == closed)
-                _showing = null;
+            if (_showing != closed)
+                return;
+            _showing = null;
+            if (SaveDamage.Untold && LumoMainController.Instance.Exists())
+                LumoMainController.Instance.StartRoutine(LumoWait.WaitForFunc(IsInTheWay, TellIfAny));
         };
     }
+
+    // A scene that is loading tells her itself once it takes touch.
+    static bool IsInTheWay() =>
+        LumoMainController.sceneSwitchControl.Exists() || LumoMainController.Instance.popManager.IsModalPresent;
 }

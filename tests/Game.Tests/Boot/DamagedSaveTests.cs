@@ -1,8 +1,12 @@
 using Dev.Playing;
 using Engine.UI;
+using Fenwick.Flow;
 using Fenwick.Localization;
 using Harness;
 using Microsoft.Data.Sqlite;
+using Quillon.Data;
+using Quillon.Kernel;
+using Quillon.Scenes.Modals;
 
 namespace Game.Tests.Boot;
 
@@ -68,6 +72,36 @@ public class DamagedSaveTests
         game.Restart();
         game.Scene("CoverPage").Wait(1);
         Assert.DoesNotContain(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+    }
+
+    [Fact]
+    public void A_sentence_under_another_popup_when_every_popup_is_closed_shows_again_once_the_way_is_clear()
+    {
+        using var game = Play.Start(new() { SetUp = host => WriteSave(host, "GameRecordState", "{\"cha") });
+        game.Expect("GameRecordState does not parse").Scene("CoverPage").Read("txt_prompt_info_saves_damaged");
+        GameApplication.Instance.GeneralDialog.Show(
+            new GeneralDialogData
+            {
+                title = "",
+                message = "Over it",
+                buttons = [],
+            },
+            isOverriding: true
+        );
+        game.Read("Over it").Wait(0.5f);
+        Assert.False(Shown());
+
+        LumoMainController.Instance.popManager.CloseAllModals();
+        game.Until(() => !Shows("Over it"), "the popup over it to close").Read(Sentence).Wait(1);
+
+        Assert.Single(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+        Told(game);
+        Assert.False(SaveDamage.Untold);
+        Assert.False(Shown());
+
+        static bool Shown() => Shows(Sentence);
+
+        static bool Shows(string text) => SceneObject.AllActive.Any(candidate => candidate.Get<Text>()?.Value == text);
     }
 
     /// <summary>Waits for the sentence and closes it.</summary>

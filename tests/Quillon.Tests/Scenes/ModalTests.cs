@@ -116,16 +116,23 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
-    public void Closing_all_destroys_the_stacked_popups_too()
+    public void Closing_all_destroys_the_stacked_popups_too_and_tells_each_owner_once()
     {
-        Open("A");
-        Open("B");
+        var closed = new List<string>();
+        // The animated one stays in sight beneath the next, and would otherwise play its closing clip.
+        var animated = Open("Animated");
+        var a = Modals.Add(new AppModalHandle("A"), isOverriding: true, isStacking: true);
+        var b = Open("B");
+        foreach (var handle in (IModalHandle[])[animated, a, b])
+            handle.CloseCompleteEvent += closing => closed.Add(closing.Name.Replace(SceneObject.CopySuffix, ""));
         Modals.Add(new AppModalHandle("C"));
         Modals.CloseAllModals();
         world.Step();
 
         Assert.Equal("", Visible);
         Assert.Empty(canvas.GetAllInChildren<AppModalView>(includeInactive: true));
+        Assert.Equal(["A", "Animated", "B"], closed.Order());
+        Assert.False(Modals.IsModalPresent);
     }
 
     [Fact]

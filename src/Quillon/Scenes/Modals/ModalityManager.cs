@@ -39,8 +39,14 @@ public class ModalityManager : EngineService, IModalityManager
         if (current is null)
             return;
         queue.Clear();
+        // Each closes at once, as one set aside does, and tells its owner so: the owner may be waiting to show it again.
         foreach (var handle in sustainedModals.ToArray())
-            OnCloseComplete(handle);
+        {
+            handle.MoveToBackground();
+            handle.Close();
+            if (sustainedModals.Contains(handle))
+                OnCloseComplete(handle);
+        }
         current.Close();
     }
 
