@@ -6,6 +6,7 @@ namespace Quillon.Data;
 public sealed partial class GameDB
 {
     const string DamagedSchema = "damaged";
+    const string SyncTable = "sync_info";
 
     // The copy of a damaged file that the recovery reads it through, beside the file and named after it.
     const string WorkCopy = ".pages";
@@ -174,7 +175,7 @@ public sealed partial class GameDB
     (int Carried, int Lost) CarryReadableRows(string damaged, string fresh, string work)
     {
         var (carried, lost) = (0, 0);
-        var states = new HashSet<string>();
+        var (states, syncKeys) = (new HashSet<string>(), new HashSet<string>());
         var source = damaged;
         var bytes = ReadBytes(damaged);
         if (bytes != null && SavePages.WithSoundHeader(bytes, ReadBytes(fresh) ?? []) is { } mended)
@@ -202,19 +203,31 @@ public sealed partial class GameDB
                 Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", source);
                 foreach (var table in PlayersTables())
                 {
-                    var (tableCarried, tableLost) = CarryTable(table, shared, table == StateTable ? states : null);
+                    var ids = table switch
+                    {
+                        StateTable => states,
+                        SyncTable => syncKeys,
+                        _ => null,
+                    };
+                    var (tableCarried, tableLost) = CarryTable(table, shared, ids);
                     (carried, lost) = (carried + tableCarried, lost + tableLost);
                 }
-                return Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states).ToList();
+                return new Missing(
+                    [.. Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states)],
+                    [.. Query($"SELECT sync_info_key FROM main.{SyncTable}").Select(row => row[0]).Except(syncKeys)]
+                );
             },
             error =>
             {
                 Log.Warning($"GameDB No rows could be read from {damaged}: {error.Message}");
-                return [];
+                return new Missing([], []);
             }
         );
         // A row on a page that the table no longer led to was counted lost.
-        var strays = missing.Count > 0 && pages != null ? CarryStrayStates(pages, damaged, fresh, missing, shared) : 0;
+        var strays =
+            missing.States.Count + missing.SyncKeys.Count > 0 && pages != null
+                ? CarryStrayRows(pages, damaged, fresh, missing, shared)
+                : 0;
         return (carried + strays, Math.Max(0, lost - strays));
 
         IEnumerable<string> PlayersTables()
@@ -231,7 +244,7 @@ public sealed partial class GameDB
             }
             return names
                 .Select(row => row[0])
-                .Where(name => name is StateTable or "sync_info" || name.EndsWith("_state", StringComparison.Ordinal))
+                .Where(name => name is StateTable or SyncTable || name.EndsWith("_state", StringComparison.Ordinal))
                 .Where(name => HasTable("main", name));
         }
     }
@@ -276,9 +289,7 @@ public sealed partial class GameDB
                 if (rows == 0 && shared.Count > 0 && Query($"SELECT 1 FROM {source} WHERE rowid = ?1", rowId).Count > 0)
                     lost++;
                 if (rows > 0 && ids != null)
-                    ids.UnionWith(
-                        Query($"SELECT {table.Id} FROM {source} WHERE rowid = ?1", rowId).Select(row => row[0])
-                    );
+                    ids.UnionWith(Query($"SELECT {key} FROM {source} WHERE rowid = ?1", rowId).Select(row => row[0]));
                 carried += rows;
             }
             // Past the last row id that a scan reached, an id is a guess, and may never have been a row's.
@@ -312,26 +323,37 @@ public sealed partial class GameDB
         return ids;
     }
 
+    /// <summary>The state rows and the keys of the sync bookkeeping that nothing was carried into yet.</summary>
+    readonly record struct Missing(List<string> States, List<string> SyncKeys);
+
     /// <summary>
-    /// Carries the state rows that a damaged file still holds on pages that its table no longer leads to, as when the
-    /// table's upper page is damaged, into the rows of the fresh file that nothing was carried into yet. Answers the
-    /// rows carried.
+    /// Carries the rows that a damaged file still holds on pages that its tables no longer lead to, as when a table's
+    /// upper page or the file's list of tables is damaged, into the rows of the fresh file that nothing was carried into
+    /// yet: the state rows, and the sync bookkeeping, which holds the server's token for her login. Answers the rows
+    /// carried.
     /// </summary>
-    int CarryStrayStates(SavePages pages, string damaged, string fresh, List<string> missing, HashSet<string> shared)
+    int CarryStrayRows(SavePages pages, string damaged, string fresh, Missing missing, HashSet<string> shared)
     {
-        var found = StrayStates(pages, damaged);
-        var carried = 0;
+        var (states, syncValues) = StrayRows(pages, damaged, [.. missing.SyncKeys]);
+        var (carriedStates, carriedSync) = (0, 0);
         Connected(
             ConnectionString(fresh),
             () =>
             {
-                foreach (var id in missing.Except(shared))
-                    if (found.TryGetValue(id, out var row))
-                        carried += Execute(
+                foreach (var id in missing.States.Except(shared))
+                    if (states.TryGetValue(id, out var row))
+                        carriedStates += Execute(
                             $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
                             id,
                             row.Data,
                             row.Sync
+                        );
+                foreach (var key in missing.SyncKeys.Except(shared))
+                    if (syncValues.TryGetValue(key, out var value))
+                        carriedSync += Execute(
+                            $"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1",
+                            key,
+                            value
                         );
                 return true;
             },
@@ -341,25 +363,35 @@ public sealed partial class GameDB
                 return false;
             }
         );
-        if (carried > 0)
-            Log.Info($"GameDB {carried} state rows were found on pages of {damaged} that its table no longer led to");
-        return carried;
+        if (carriedStates + carriedSync > 0)
+            Log.Info(
+                $"GameDB {carriedStates} state rows and {carriedSync} sync rows were found on pages of {damaged} "
+                    + "that its tables no longer led to"
+            );
+        return carriedStates + carriedSync;
     }
 
     /// <summary>
-    /// The state rows on every page of a file that holds table rows and is not free, read by SQLite itself: in a copy of
-    /// the file, each such page is named as a table of its own. An id found on two pages with different rows is left
-    /// out, since one of them may be an old one.
+    /// The rows on every page of a file that holds table rows and is not free, read by SQLite itself: in a copy of the
+    /// file, each such page is named as a table of its own. State rows are told by their three columns, a text, a text
+    /// and a number. The sync bookkeeping's are two texts, as a configuration's are, so a page counts as its own only
+    /// where each of its rows is keyed by one of the keys that the bookkeeping holds. An id or a key found on two pages
+    /// with different rows is left out, since one of them may be an old one.
     /// </summary>
-    static Dictionary<string, (string Data, long Sync)> StrayStates(SavePages pages, string damaged)
+    static (Dictionary<string, (string Data, long Sync)> States, Dictionary<string, string> SyncValues) StrayRows(
+        SavePages pages,
+        string damaged,
+        HashSet<string> syncKeys
+    )
     {
-        var found = new Dictionary<string, (string Data, long Sync)?>();
+        var states = new Found<(string Data, long Sync)>();
+        var syncValues = new Found<string>();
         var copy = damaged + WorkCopy;
         try
         {
             var leaves = pages.Leaves;
             if (leaves.Count == 0)
-                return [];
+                return ([], []);
             // Under a schema of its own, which then holds the pages alone: the file's own may be damaged.
             PlaceCopy(pages.WithEmptySchema(), copy);
             using (var connection = OpenWithItsSchemaWritable(copy))
@@ -369,7 +401,7 @@ public sealed partial class GameDB
                         "INSERT INTO sqlite_master (type, name, tbl_name, rootpage, sql) VALUES ('table', ?1, ?1, ?2, ?3)",
                         $"page_{page}",
                         page,
-                        $"CREATE TABLE page_{page} (state_id, state_data, state_sync)"
+                        $"CREATE TABLE page_{page} (first, second, third)"
                     );
             using (var connection = OpenWithItsSchemaWritable(copy))
                 foreach (var page in leaves)
@@ -383,27 +415,55 @@ public sealed partial class GameDB
         {
             DeleteWorkCopy(copy);
         }
-        return found.Where(row => row.Value != null).ToDictionary(row => row.Key, row => row.Value!.Value);
+        return (states.Rows, syncValues.Rows);
 
         void ReadPage(SqliteConnection connection, long page)
         {
+            var pairs = new List<(string Key, string Value)>();
+            var onlyPairs = true;
             try
             {
                 using var command = new SqliteCommand(
-                    $"SELECT state_id, state_data, state_sync FROM page_{page} "
-                        + "WHERE typeof(state_id) = 'text' AND typeof(state_data) = 'text' AND typeof(state_sync) = 'integer'",
+                    $"SELECT first, second, third, typeof(first) = 'text' AND typeof(second) = 'text', typeof(third) "
+                        + $"FROM page_{page}",
                     connection
                 );
                 using var reader = command.ExecuteReader();
                 while (reader.Read())
                 {
-                    (string, long) row = (reader.GetString(1), reader.GetInt64(2));
-                    var id = reader.GetString(0);
-                    found[id] = found.TryGetValue(id, out var earlier) && earlier != row ? null : row;
+                    var texts = reader.GetInt64(3) == 1;
+                    var third = reader.GetString(4);
+                    if (texts && third == "integer")
+                        states.Take(reader.GetString(0), (reader.GetString(1), reader.GetInt64(2)));
+                    if (texts && third == "null" && syncKeys.Contains(reader.GetString(0)))
+                        pairs.Add((reader.GetString(0), reader.GetString(1)));
+                    else
+                        onlyPairs = false;
                 }
             }
             // A page that is itself damaged keeps only the rows before the damage.
             catch (SqliteException error) when (IsDamage(error)) { }
+            if (onlyPairs)
+                foreach (var (key, value) in pairs)
+                    syncValues.Take(key, value);
+        }
+    }
+
+    /// <summary>Rows found by their ids, where an id found twice with different rows is left out.</summary>
+    sealed class Found<T>
+        where T : notnull
+    {
+        readonly Dictionary<string, T> _rows = [];
+        readonly HashSet<string> _twice = [];
+
+        public Dictionary<string, T> Rows => _rows.Where(row => !_twice.Contains(row.Key)).ToDictionary();
+
+        public void Take(string id, T row)
+        {
+            if (_rows.TryGetValue(id, out var earlier) && !EqualityComparer<T>.Default.Equals(earlier, row))
+                _twice.Add(id);
+            else
+                _rows[id] = row;
         }
     }
 

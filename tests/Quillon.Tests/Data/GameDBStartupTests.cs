@@ -238,6 +238,7 @@ public sealed class GameDBStartupTests : IDisposable
         _world.DB.UpdateState("settingsState", """{"music":false}""");
         _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
         _world.DB.SaveSyncInfo("playerId", "me");
+        _world.DB.SaveSyncInfo("token", "servers-token");
         var readable = DamageASave(_world.SavePath, damage);
         var damaged = File.ReadAllBytes(_world.SavePath);
 
@@ -262,7 +263,11 @@ public sealed class GameDBStartupTests : IDisposable
                 readable.Contains("settingsState") ? """{"music":false}|1""" : "{}|0",
                 _world.StateRow("settingsState")
             );
-            Assert.Equal(damage == Damage.NoiseInTheFirstPage ? "" : "me", _world.DB.LoadSyncInfo("playerId"));
+            // Her login: the server lets this game in again only with its token.
+            Assert.Equal(
+                ("me", "servers-token"),
+                (_world.DB.LoadSyncInfo("playerId"), _world.DB.LoadSyncInfo("token"))
+            );
         }
         Assert.Equal(
             readable.Contains("GameRankVideoState") ? new string('s', 100_000) + "|1" : "{}|0",
