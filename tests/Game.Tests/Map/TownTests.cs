@@ -94,6 +94,47 @@ public class TownTests
         }
     }
 
+    /// <summary>
+    /// Below the town, where a squarer screen sees the lawn, the lawn is furnished: of the squares a thirtieth of the
+    /// screen's height across that tile the lowest quarter of the screen, hardly any are one flat colour.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_lawn_below_the_town_is_not_bare(int width, int height)
+    {
+        using var game = Begin(
+                options: new()
+                {
+                    Width = width,
+                    Height = height,
+                    Drawing = Drawing.Shots,
+                }
+            )
+            .Enter("Map")
+            .Wait(3);
+        var picture = RenderSystem.Current.Screenshot();
+        var side = height / 30;
+        var (cells, flat) = (0, 0);
+        for (var row = 0; row + side <= height / 4; row += side)
+        for (var left = 0; left + side <= width; left += side, cells++)
+        {
+            var first = (Color32)picture.GetPixel(left, row);
+            var same = true;
+            for (var y = row; y < row + side && same; y += 2)
+            for (var x = left; x < left + side && same; x += 2)
+            {
+                var seen = (Color32)picture.GetPixel(x, y);
+                same = Math.Abs(seen.R - first.R) + Math.Abs(seen.G - first.G) + Math.Abs(seen.B - first.B) < 12;
+            }
+            if (same)
+                flat++;
+        }
+        Assert.True(flat <= cells / 100, $"{flat} of {cells} squares of the lowest quarter are one flat colour");
+    }
+
     [Fact]
     public void The_runner_passes_behind_a_sign()
     {
