@@ -17,6 +17,9 @@ public class GameGenerateStarView : GameView
     public string ParentSceneObjectName = "Anchor_Bottom";
     public Transform? m_ParentTransform;
 
+    /// <summary>How the names of the figure parts that the coins fly clear of begin, where a room hides the rest of her.</summary>
+    public string keptClearOf = "";
+
     int allValue;
 
     [Inject]
@@ -60,7 +63,7 @@ public class GameGenerateStarView : GameView
         );
         root.Transform.LocalPosition = new(Rng.Range(starRange[index].X, starRange[index].Y), y, 1);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
-        (coin.value, coin.isLeft) = (points, index >= FirstMirrored);
+        (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
 
         // Turning both mirrors the coin's leap, but not its picture.
         if (coin.isLeft)

@@ -13,10 +13,14 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 {
     const float SettleSeconds = 2.7f;
     const float FlightSeconds = 0.8f;
+    const float LandedScale = 0.48f;
 
     public bool isLeft;
     public int value;
     public ParticleSystem? starPar;
+
+    /// <summary>How the names of the figure parts that it flies clear of begin: all of them, unless a room hides some.</summary>
+    public string keptClearOf = "";
 
     /// <summary>The seconds from settling to flying by itself.</summary>
     public float destoryTime = 4;
@@ -59,10 +63,34 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
             return;
 
         var (from, to) = (Transform.LocalPosition, Transform.Parent!.InverseTransformPoint(target.Transform.Position));
-        var middle = ((from + to) / 2) with { Z = 0 };
-        SceneObject.TweenLocalPath(Spline.Bezier(from, middle, middle, to), FlightSeconds).Then(Land);
-        SceneObject.TweenScale(0.48f, FlightSeconds);
+        SceneObject.TweenLocalPath(WayTo(from, to, target.Transform), FlightSeconds).Then(Land);
+        SceneObject.TweenScale(LandedScale, FlightSeconds);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
+    }
+
+    /// <summary>
+    /// Straight to the bar where that passes clear of her, as seen now; else round her, turning where the screen leaves
+    /// room beside her.
+    /// </summary>
+    Spline WayTo(Vector3 from, Vector3 to, Transform bar)
+    {
+        var round = Transform as RectTransform;
+        var turns = (Camera.Main, round, bar) is ({ } scene, { } disc, RectTransform star)
+            ? CoinWay
+                .Around(
+                    disc.ScreenRect.Center,
+                    star.ScreenRect.Center,
+                    disc.ScreenRect.Width / 2,
+                    LandedScale,
+                    CoinWay.Her(scene, keptClearOf),
+                    Screen.Size
+                )
+                // Through the coin's own plane, where it waits, into the space that it flies in.
+                .Select(turn =>
+                    Transform.Parent!.InverseTransformPoint(Transform.TransformPoint(disc.ScreenToLocal(turn).WithZ()))
+                )
+            : [];
+        return CoinWay.Through([from, .. turns, to], round?.Rect.Width ?? 0);
     }
 
     protected override void OnRegister()

@@ -54,9 +54,9 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
-    /// of the styling panel, not over her back and the tray.
+    /// of the styling panel, not over her back and the tray, and far enough from her side that they can fly round her.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(125, 135), new(140, 150), new(240, 250), new(255, 265), new(270, 280)],
+    static readonly Vector2[] CoinsSquare = [new(165, 175), new(180, 190), new(285, 295), new(300, 310), new(315, 325)],
         CoinsWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>

@@ -211,6 +211,9 @@ static class NailScene
                 {
                     ActivityFrame.TurnTrail(manager, TrailTurn);
                     ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+                    // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
+                    screen.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First().keptClearOf =
+                        NailSceneManager.HandParts;
                 }),
         ];
 

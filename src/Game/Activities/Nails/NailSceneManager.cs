@@ -14,6 +14,9 @@ public sealed class NailSceneManager : GameGenericSceneBase
     public const string AnimatorPath = "nail_animator";
     public const string HandPath = "nail_hand_001";
 
+    /// <summary>How the names of her hand and of its nails begin.</summary>
+    public const string HandParts = "nail_";
+
     const float PopupDelay = 0.2f;
     static readonly Vector3 StartPose = new(-0.005f, 0.75f, 0.33f);
     static readonly string[] HiddenCategories = ["basic", "jacket", "accessories"];

@@ -1,0 +1,207 @@
+using Engine.Rendering;
+using Engine.Tweens;
+
+namespace Game.Core;
+
+/// <summary>
+/// The way a coin takes to the score bar across the screen: straight where that passes clear of her, and else bent at one
+/// or two turning points, the shortest such way that keeps the coin's whole disc, and a little room, off every point of
+/// her on the screen. Screen points are pixels from the bottom left.
+/// </summary>
+public static class CoinWay
+{
+    /// <summary>Where a way may turn, as fractions of the screen's width and height, a little in from the edges.</summary>
+    static readonly float[] Across = [0.03f, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 0.97f],
+        Up = [0.04f, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.88f, 0.96f];
+
+    /// <summary>How high above the screen's foot a way may turn where none on the screen is clear: just over its top.</summary>
+    const float Above = 1.05f;
+
+    /// <summary>How much further than the coin's own half width the way keeps from her, for its rounded turns.</summary>
+    const float Room = 0.4f;
+
+    /// <summary>
+    /// The turning points between <paramref name="from"/> and <paramref name="to"/>: none when the straight way is clear, or
+    /// when no way is, so that the coin then flies as it always did. The coin's disc shrinks evenly to
+    /// <paramref name="shrinksTo"/> of its size along the way.
+    /// </summary>
+    public static Vector2[] Around(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        float shrinksTo,
+        IReadOnlyList<Vector2> her,
+        Vector2 screen
+    )
+    {
+        var kept = new Kept(her, radius * (1 + Room), shrinksTo, screen, from, to);
+        if (kept.Clear([from, to]))
+            return [];
+        // Where her head comes near the top of the screen, it passes above it, out of sight a moment, and drops back.
+        return Turning(kept, from, to, [.. Up.Select(y => y * screen.Y)], screen.X)
+            ?? Turning(kept, from, to, [.. Up.Select(y => y * screen.Y), screen.Y * Above], screen.X)
+            ?? [];
+    }
+
+    /// <summary>The shortest clear way that turns once, else twice, at the heights given; none if there is none.</summary>
+    static Vector2[]? Turning(Kept kept, Vector2 from, Vector2 to, float[] heights, float width)
+    {
+        Vector2[] turns = [.. Across.SelectMany(x => heights.Select(y => new Vector2(x * width, y)))];
+        Vector2[]? best = null;
+        var shortest = float.MaxValue;
+        foreach (var turn in turns)
+            if (Length([from, turn, to]) is var length && length < shortest && kept.Clear([from, turn, to]))
+                (best, shortest) = ([turn], length);
+        if (best is not null)
+            return best;
+        foreach (var first in turns)
+        foreach (var second in turns)
+            if (
+                Length([from, first, second, to]) is var length
+                && length < shortest
+                && kept.Clear([from, first, second, to])
+            )
+                (best, shortest) = ([first, second], length);
+        return best;
+    }
+
+    static float Length(ReadOnlySpan<Vector2> way)
+    {
+        var length = 0f;
+        for (var i = 1; i < way.Length; i++)
+            length += Vector2.Distance(way[i - 1], way[i]);
+        return length;
+    }
+
+    static readonly Mesh Posed = new();
+
+    /// <summary>
+    /// Where the vertices of the figure parts drawn by <paramref name="camera"/> lie on the screen, as posed now: those whose
+    /// names begin with <paramref name="named"/>, where a room hides the rest of her.
+    /// </summary>
+    public static List<Vector2> Her(Camera camera, string named = "")
+    {
+        List<Vector2> points = [];
+        foreach (var part in SceneObject.FindAllByType<SkinnedMeshRenderer>())
+        {
+            if (
+                !part.Enabled
+                || !part.SceneObject.ActiveInHierarchy
+                || !camera.Sees(part.SceneObject.Layer)
+                || !part.SceneObject.Name.StartsWith(named, StringComparison.Ordinal)
+            )
+                continue;
+            part.Bake(Posed);
+            foreach (var vertex in Posed.Vertices)
+                if (camera.WorldToScreenPoint(part.Transform.TransformPoint(vertex)) is { Z: > 0 } seen)
+                    points.Add(seen.XY);
+        }
+        return points;
+    }
+
+    /// <summary>
+    /// A smooth path through the points, which turns in a short round at each of its inner points, cut no further from the
+    /// turn than <paramref name="round"/>, so that it bends in from the straight legs by no more than an eighth of that.
+    /// </summary>
+    public static Spline Through(IReadOnlyList<Vector3> points, float round)
+    {
+        if (points.Count == 2)
+        {
+            var middle = ((points[0] + points[1]) / 2) with { Z = 0 };
+            return Spline.Bezier(points[0], middle, middle, points[1]);
+        }
+        // Straight on between the turns, and round each turn on handles at most a fifth of the shorter leg long.
+        List<Vector3> controls = [];
+        var from = points[0];
+        for (var i = 1; i < points.Count - 1; i++)
+        {
+            var (turn, next) = (points[i], points[i + 1]);
+            var cut = Math.Min(round, Math.Min(Vector3.Distance(from, turn), Vector3.Distance(turn, next)) / 5);
+            var (into, outOf) = (turn + (from - turn).Normalized * cut, turn + (next - turn).Normalized * cut);
+            controls.AddRange(from, Vector3.Lerp(from, into, 1 / 3f), Vector3.Lerp(from, into, 2 / 3f), into);
+            controls.AddRange(into, turn, turn, outOf);
+            from = outOf;
+        }
+        controls.AddRange(
+            from,
+            Vector3.Lerp(from, points[^1], 1 / 3f),
+            Vector3.Lerp(from, points[^1], 2 / 3f),
+            points[^1]
+        );
+        return Spline.Bezier(controls);
+    }
+
+    /// <summary>
+    /// The screen in square cells, each holding how near to its middle her nearest point lies, where that is within a
+    /// coin's reach. Around the way's two ends, where the coin rests beside her and lands on the bar, it is not asked.
+    /// </summary>
+    sealed class Kept
+    {
+        readonly float[] nearest;
+        readonly int columns,
+            rows;
+        readonly float cell,
+            reach,
+            shrinksTo;
+        readonly Vector2 start,
+            end;
+
+        public Kept(
+            IReadOnlyList<Vector2> her,
+            float reach,
+            float shrinksTo,
+            Vector2 screen,
+            Vector2 start,
+            Vector2 end
+        )
+        {
+            (this.reach, this.shrinksTo, this.start, this.end) = (reach, shrinksTo, start, end);
+            cell = Math.Max(6, reach / 4);
+            (columns, rows) = ((int)(screen.X / cell) + 1, (int)(screen.Y / cell) + 1);
+            nearest = new float[columns * rows];
+            Array.Fill(nearest, float.MaxValue);
+            var span = (int)MathF.Ceiling(reach / cell) + 1;
+            foreach (var point in her)
+            {
+                var (column, row) = ((int)MathF.Floor(point.X / cell), (int)MathF.Floor(point.Y / cell));
+                for (var y = Math.Max(0, row - span); y <= Math.Min(rows - 1, row + span); y++)
+                for (var x = Math.Max(0, column - span); x <= Math.Min(columns - 1, column + span); x++)
+                {
+                    // The nearest that any point of the cell can be to her point.
+                    var near = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f) * cell, point) - cell * 0.71f;
+                    ref var kept = ref nearest[y * columns + x];
+                    kept = Math.Min(kept, near);
+                }
+            }
+        }
+
+        public bool Clear(ReadOnlySpan<Vector2> way)
+        {
+            var (length, gone) = (Length(way), 0f);
+            for (var leg = 1; leg < way.Length; leg++)
+            {
+                var (from, to) = (way[leg - 1], way[leg]);
+                var legLength = Vector2.Distance(from, to);
+                var steps = (int)MathF.Ceiling(legLength / (cell / 2)) + 1;
+                for (var i = 0; i <= steps; i++)
+                {
+                    var at = Vector2.Lerp(from, to, i / (float)steps);
+                    var shrunk = reach * float.Lerp(1, shrinksTo, (gone + legLength * i / steps) / length);
+                    if (Vector2.Distance(at, start) < 2 * reach || Vector2.Distance(at, end) < shrunk)
+                        continue;
+                    var (column, row) = ((int)MathF.Floor(at.X / cell), (int)MathF.Floor(at.Y / cell));
+                    if (
+                        column >= 0
+                        && row >= 0
+                        && column < columns
+                        && row < rows
+                        && nearest[row * columns + column] < shrunk
+                    )
+                        return false;
+                }
+                gone += legLength;
+            }
+            return true;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Dev.Playing;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Tests.Activities;
+using Game.Tests.Appearance;
+
+namespace Game.Tests.Core;
+
+/// <summary>A coin on its way to the score bar passes beside her, never across her, in every room that drops coins.</summary>
+public sealed class CoinFlightTests
+{
+    static readonly Dictionary<string, Func<PlayOptions, Play>> Rooms = new()
+    {
+        ["the boutique"] = options => Visits.Regular(options).Enter("Dressup").Wait(2.5f),
+        ["the boutique's shoes"] = options =>
+            Visits.Regular(options).Enter("Dressup").Wait(2.5f).Open("shoes").Wait(1.1f),
+        ["the hair salon"] = options => Play.Start(options).Scene("CoverPage").EnterHairSalon(),
+        ["the hair salon's styling"] = options =>
+            Play.Start(options).Scene("CoverPage").EnterHairSalon().FinishTools().Wait(1),
+        ["the nail salon"] = options => Play.Start(options).Scene("CoverPage").EnterSalon(),
+        ["the makeup table"] = options => Visits.Regular(options).Enter("Makeup").Wait(2.5f),
+        ["the spa"] = options => Play.Start(options).Scene("CoverPage").Enter("Spa").Wait(2),
+        ["the clinic"] = options => Play.Start(options).Scene("CoverPage").Enter("Clinic").Wait(2),
+    };
+
+    public static TheoryData<string, int, int> Cases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var room in Rooms.Keys)
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768), (1920, 1080), (1280, 800)])
+            cases.Add(room, width, height);
+        return cases;
+    }
+
+    /// <summary>
+    /// Five coins dropped and left to fly by themselves, each looked at in every frame of its flight against every vertex
+    /// of her that the room's camera sees, as she is posed then.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_coin_flies_across_her(string room, int width, int height)
+    {
+        using var game = Rooms[room](new() { Width = width, Height = height });
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Vector2>());
+        game.Until(
+            () =>
+            {
+                var coins = SceneObject.FindAllByType<GameGoldMoveView>();
+                var flying = coins.Where(coin => coin.isPlaingAni).ToList();
+                foreach (var coin in flying)
+                    rested.TryAdd(coin, ((RectTransform)coin.Transform).ScreenRect.Center);
+                if (flying.Count > 0)
+                {
+                    var her = HerOnScreen(
+                        room == "the nail salon" ? Game.Activities.Nails.NailSceneManager.HandParts : ""
+                    );
+                    foreach (var coin in flying)
+                    {
+                        // Where it rested is the room's own choice, which the room's tests look at: here, its way.
+                        var round = ((RectTransform)coin.Transform).ScreenRect;
+                        if (Vector2.Distance(round.Center, rested[coin]) < round.Width / 2)
+                            continue;
+                        if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
+                            over.Add($"a coin at {round.Center} ({round.Width} across) over her");
+                    }
+                }
+                return rested.Count >= 5 && coins.Count == 0;
+            },
+            "every coin to land"
+        );
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
+    /// Every vertex of every figure part that the room's camera draws, as posed now, on the screen; in the nail salon,
+    /// where the rest of her sits below the counter, those of her hand.
+    /// </summary>
+    static List<Vector2> HerOnScreen(string named) =>
+        Posed.OnScreen(
+            SceneObject
+                .FindAllByType<SkinnedMeshRenderer>()
+                .Where(part =>
+                    part.Enabled
+                    && part.SceneObject.ActiveInHierarchy
+                    && Camera.Main!.Sees(part.SceneObject.Layer)
+                    && part.SceneObject.Name.StartsWith(named, StringComparison.Ordinal)
+                )
+        );
+}
