@@ -23,6 +23,32 @@ public sealed class SpaTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// In the close-up, the wall below the border beside her is furnished: of the squares a thirtieth of the screen's
+    /// height across that tile the lowest fifth of the screen left of the tools, under a tenth are one flat colour.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_wall_below_the_border_is_not_bare_tile_in_the_close_up(int width, int height)
+    {
+        Enter(
+            new()
+            {
+                Width = width,
+                Height = height,
+                Drawing = Drawing.Shots,
+            }
+        );
+        game.Click($"Spa_{SpaCategory.Cleanser}").Wait(1.2f);
+        var tools = ((RectTransform)SceneObject.Find("Column")!.Transform).ScreenRect.X;
+        var picture = RenderSystem.Current.Screenshot();
+        var (cells, flat) = Drawn.FlatSquares(picture, new(0, 0, tools, height / 5), height / 30);
+        Assert.True(flat < 0.1f * cells, $"{flat} of {cells} squares below the border are one flat colour");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

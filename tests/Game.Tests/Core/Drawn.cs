@@ -46,4 +46,28 @@ static class Drawn
             return Vector2.Distance(point, from + along * t);
         }
     }
+
+    /// <summary>
+    /// Of the squares so many pixels across that tile an area of a screenshot, from its bottom-left corner, how many
+    /// show one flat colour, every other pixel within a few steps of the first: a bare wall or lawn shows many.
+    /// </summary>
+    public static (int Squares, int Flat) FlatSquares(Texture picture, Rect area, int side)
+    {
+        var (squares, flat) = (0, 0);
+        for (var row = (int)area.Y; row + side <= area.YMax; row += side)
+        for (var left = (int)area.X; left + side <= area.XMax; left += side, squares++)
+        {
+            var first = (Color32)picture.GetPixel(left, row);
+            var same = true;
+            for (var y = row; y < row + side && same; y += 2)
+            for (var x = left; x < left + side && same; x += 2)
+            {
+                var seen = (Color32)picture.GetPixel(x, y);
+                same = Math.Abs(seen.R - first.R) + Math.Abs(seen.G - first.G) + Math.Abs(seen.B - first.B) < 12;
+            }
+            if (same)
+                flat++;
+        }
+        return (squares, flat);
+    }
 }

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Map.Town;
+using Game.Tests.Core;
 using static Game.Tests.Core.BareGame;
 using static Game.Tests.Map.TownGame;
 
@@ -116,22 +117,7 @@ public class TownTests
             .Enter("Map")
             .Wait(3);
         var picture = RenderSystem.Current.Screenshot();
-        var side = height / 30;
-        var (cells, flat) = (0, 0);
-        for (var row = 0; row + side <= height / 4; row += side)
-        for (var left = 0; left + side <= width; left += side, cells++)
-        {
-            var first = (Color32)picture.GetPixel(left, row);
-            var same = true;
-            for (var y = row; y < row + side && same; y += 2)
-            for (var x = left; x < left + side && same; x += 2)
-            {
-                var seen = (Color32)picture.GetPixel(x, y);
-                same = Math.Abs(seen.R - first.R) + Math.Abs(seen.G - first.G) + Math.Abs(seen.B - first.B) < 12;
-            }
-            if (same)
-                flat++;
-        }
+        var (cells, flat) = Drawn.FlatSquares(picture, new(0, 0, width, height / 4), height / 30);
         Assert.True(flat <= cells / 100, $"{flat} of {cells} squares of the lowest quarter are one flat colour");
     }
 
