@@ -10,13 +10,12 @@ in float vHeight;
 
 out vec4 oColor;
 
-// A sharper mipmap than the nearest keeps eyes and prints crisp.
-const float MipmapBias = -0.6;
-
+// Each picture is sampled a little sharper than its nearest mipmap, which keeps eyes and prints crisp: the picture
+// itself holds that bias, which costs the software renderer far less than a bias given here for every pixel.
 vec4 mainTexel()
 {
 #ifdef TEXTURED
-    return texture(_MainTex, vUv, MipmapBias);
+    return texture(_MainTex, vUv);
 #else
     return vec4(1.0);
 #endif

@@ -114,10 +114,10 @@ void main()
     float colourful = brightest - min(untinted.r, min(untinted.g, untinted.b));
     color += untinted * (1.0 - vColor.rgb) * (0.62 * colourful * smoothstep(0.82, 0.95, brightest));
 #ifndef FIRSTLAYERCLEAR
-    color = over(texture(_DetailTex1, vUv, MipmapBias) * _DetailTex1Factor, color);
+    color = over(texture(_DetailTex1, vUv) * _DetailTex1Factor, color);
 #endif
 #ifndef SECONDLAYERCLEAR
-    color = over(texture(_DetailTex2, vUv2, MipmapBias), color);
+    color = over(texture(_DetailTex2, vUv2), color);
 #endif
 #endif
     oColor = vec4(light(color) + edge, 1.0);

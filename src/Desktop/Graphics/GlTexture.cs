@@ -266,6 +266,12 @@ unsafe class GlTexture : GlResource
         Reweigh();
     }
 
+    /// <summary>
+    /// How much sharper than its nearest mipmap a picture is sampled, which keeps eyes and prints crisp. Held by the
+    /// picture, it costs the software renderer far less than the same bias given by the programs for every pixel.
+    /// </summary>
+    const float MipmapBias = -0.6f;
+
     void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)
     {
         _sampling = (filter, wrap, mipmaps);
@@ -275,5 +281,6 @@ unsafe class GlTexture : GlResource
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : near));
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)edge);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edge);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, MipmapBias);
     }
 }

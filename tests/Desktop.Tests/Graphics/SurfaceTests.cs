@@ -68,6 +68,23 @@ public class SurfaceTests : Staging
     }
 
     [Fact]
+    public void A_picture_drawn_a_little_smaller_than_it_is_keeps_its_finest_detail()
+    {
+        // Stripes a texel wide, 64 drawn over 40 pixels: the nearest smaller copy, in which they are one colour, is
+        // passed over for the picture itself, which keeps prints and eyes crisp.
+        const int side = 64;
+        var stripes = new Texture(side, side);
+        for (var i = 0; i < stripes.Pixels.Length; i++)
+            stripes.Pixels[i] = i % 2 == 0 ? Color.Red : Color.Blue;
+        Square(Color.White, 1.25f).Material.MainTexture = stripes;
+
+        var shot = Screenshot();
+        var redOverBlue = Enumerable.Range(14, 36).Select(x => shot.GetPixel(x, 32)).Select(pixel => pixel.R - pixel.B);
+
+        Assert.True(redOverBlue.Max() > 0.3f && redOverBlue.Min() < -0.3f, string.Join(" ", redOverBlue));
+    }
+
+    [Fact]
     public void Head_details_lie_untinted_over_the_skin_the_second_by_its_own_uvs()
     {
         var head = Square(Color.White, 2);
