@@ -303,7 +303,10 @@ sealed class TowardMiddle : Component
             return;
         var at = spread.InverseTransformPoint(target.Position);
         var aside = -Most * Math.Clamp(at.X / Out, -1, 1);
-        var down = Under * Math.Clamp((at.Y - High) / (Highest - High), 0, 1) * Math.Clamp(at.X / Out, 0, 1);
+        // On a 4:3 screen the readouts are drawn smaller and leave the words room; lowered there, a word would come
+        // down onto the target below it, which stands nearer on that screen.
+        var wide = Math.Clamp(Num.InverseLerp(4f / 3, 1.6f, Screen.Aspect), 0, 1);
+        var down = Under * wide * Math.Clamp((at.Y - High) / (Highest - High), 0, 1) * Math.Clamp(at.X / Out, 0, 1);
         // The word's own place is its clip's, which floats it up: its parts stand aside and lower within it.
         var parts = Transform.Children;
         _rest ??= [.. parts.Select(part => part.LocalPosition.Y)];
