@@ -9,10 +9,20 @@ namespace Desktop.Graphics;
 public static partial class FreedMemory
 {
     // The C library's own names for its settings.
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
 
     /// <summary>Blocks of at least this size are mapped on their own, and go back to the system as soon as they are freed.</summary>
     const int OwnMappingBytes = 1 << 20;
+
+    /// <summary>
+    /// How much free space a heap keeps at its end before it hands that back to the system on its own. A software
+    /// renderer takes some megabytes of small blocks for each frame that it draws and frees them all at the frame's end:
+    /// with the C library's default, each of those frees handed the end of the heap back, and the next frame took
+    /// fresh pages again, a few thousand page faults a frame on the drawing thread. Space kept so is given back when
+    /// the device gives memory back, as it does when pictures or a scene have been let go of.
+    /// </summary>
+    const int KeptAtEndBytes = 32 << 20;
 
     static bool _unavailable = !OperatingSystem.IsLinux();
 
@@ -29,6 +39,7 @@ public static partial class FreedMemory
         {
             // Fixing the threshold also stops the C library from raising it each time such a block is freed.
             Set(MmapThreshold, OwnMappingBytes);
+            Set(TrimThreshold, KeptAtEndBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
