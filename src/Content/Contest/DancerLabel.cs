@@ -68,6 +68,9 @@ public sealed class DancerLabel : GameFollowName
 
     (SceneObject Of, Transform Bone)? head;
 
+    /// <summary>While she stands behind the camera, whether she went behind it off the picture's right.</summary>
+    bool? behind;
+
     protected override void OnEnable() => RenderSystem.Current.BeforeCamera += Follow;
 
     protected override void OnDisable() => RenderSystem.Current.BeforeCamera -= Follow;
@@ -90,20 +93,30 @@ public sealed class DancerLabel : GameFollowName
                 under.X,
                 under.Y + Floor()
             );
-            (ShiftNow, UnderfootNow, AwayNow) = (under, true, true);
+            (ShiftNow, UnderfootNow, AwayNow, glided) = (under, true, true, null);
             return;
         }
         var aside = Aside();
-        var seen = eye.WorldToViewportPoint(
-            aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position
-        );
+        var point = aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position;
+        var seen = eye.WorldToViewportPoint(point);
+        // Behind the camera, head and all, as while the other side dances, she counts as beyond the side of the
+        // picture that she stood off as she went behind it, where what keeps off the faces waits; else it would stay where it was,
+        // pointing at whoever comes.
+        if (seen.Z > 0)
+            behind = null;
+        else if (ClearOf is not null && aside is null && eye.WorldToViewportPoint(Head(follow).Position).Z <= 0)
+            seen = new(
+                (behind ??= Vector3.Dot(point - eye.Transform.Position, eye.Transform.Right) > 0) ? 2 : -1,
+                0.5f,
+                1
+            );
         if (seen.Z <= 0)
             return;
         if (aside is not null || ClearOf is not var (fill, box))
         {
             var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
             var (away, _) = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
-            (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
+            (ShiftNow, UnderfootNow, AwayNow, glided) = (shift, false, away, null);
             return;
         }
         // Filled afresh each frame into lists kept for them, so that following allocates nothing.
@@ -124,37 +137,137 @@ public sealed class DancerLabel : GameFollowName
                     : 1 - (EdgeMargin + Shift.X + box.XMax) / screen.X;
             var foot = (EdgeMargin - Shift.Y - box.Y) / screen.Y;
             Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, Shift, box, 0);
-            (ShiftNow, UnderfootNow, AwayNow) = (Shift, false, true);
+            Settle(eye, follow, screen, at, Shift, away: true, choice: -1);
             return;
         }
         // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right
-        // over her head; else on her other side: wherever it keeps its tail, that being hers. Where none does, it
+        // over her head; else on her other side: wherever it keeps its tail, that being hers, the place that it stood
+        // at last tried first, so that it does not go back and forth between two that serve. Where none does, it
         // stands without one: at its usual place while no face or button moved it there and hers is the nearest face,
-        // as while she leaps above its range, so that it does not hop aside and back with each jump; else right over
-        // her, nearer her than beside her.
+        // as while she leaps above its range, so that it does not hop aside and back with each jump; else, or where it
+        // stood right over her last, right over her, nearer her than beside her.
         var over = Shift with
         {
             X = float.Sign(Shift.X) * NearShift,
         };
-        foreach (
-            var (shift, range, reach) in (ReadOnlySpan<(Vector2, Rect, Rect)>)
-                [
-                    (Shift, Range, box),
-                    (over, Range, box),
-                    (Shift with { X = -Shift.X }, Range with { X = 1 - Range.XMax }, box with { X = -box.XMax }),
-                ]
-        )
+        ReadOnlySpan<(Vector2, Rect, Rect)> places =
+        [
+            (Shift, Range, box),
+            (over, Range, box),
+            (Shift with { X = -Shift.X }, Range with { X = 1 - Range.XMax }, box with { X = -box.XMax }),
+        ];
+        for (var tried = 0; tried < places.Length; tried++)
+        {
+            var choice =
+                tried == 0 ? Math.Max(0, chosen)
+                : tried <= chosen ? tried - 1
+                : tried;
+            var (shift, range, reach) = places[choice];
             if (!Placed(eye, follow, at, range, screen, shift, reach, Shift.Length() / 2).Away)
             {
-                (ShiftNow, UnderfootNow, AwayNow) = (shift, false, false);
+                Settle(eye, follow, screen, at, shift, away: false, choice);
                 return;
             }
+        }
         var (elsewhere, pushed) = Placed(eye, follow, at, Range, screen, Shift, box, float.MaxValue);
-        var still = elsewhere || pushed ? over : Shift;
+        var still = elsewhere || pushed || chosen == 1 ? over : Shift;
         if (still == over)
             Placed(eye, follow, at, Range, screen, over, box, 0);
-        (ShiftNow, UnderfootNow, AwayNow) = (still, false, true);
+        Settle(eye, follow, screen, at, still, away: true, choice: still == over ? 1 : 0);
     }
+
+    /// <summary>How fast, in canvas units a second, what it holds goes from one place about her to another.</summary>
+    const float GlideSpeed = 540;
+
+    /// <summary>How far, in canvas units, she may move from one frame to the next while the camera flies, not cuts.</summary>
+    const float CutStep = 60;
+
+    /// <summary>Which of the places beside her it stood at last, or -1 for none.</summary>
+    int chosen = -1;
+
+    /// <summary>
+    /// Where the middle of what it holds stood when it was last stood, in canvas units, and when; where the point that
+    /// it kept to stood then, in which range; and where she was seen: while nothing is held, none.
+    /// </summary>
+    (Vector2 Middle, float At, Vector2 Point, Rect Range, Vector2 Her)? glided;
+
+    /// <summary>
+    /// Moves what it holds from where it stood towards where it has just been stood, carried as far as the point that
+    /// it keeps to has moved within one range, no faster than it glides, where on the way it covers no face but hers
+    /// and no piece that it keeps off, else across or up and down alone, else holding while where it stands stays
+    /// clear; else, or where the camera has cut away, it goes there at once. On the way it stands away from her.
+    /// </summary>
+    void Settle(Camera eye, SceneObject follow, Vector2 screen, Vector2 her, Vector2 shift, bool away, int choice)
+    {
+        // Nothing held, it keeps to no place for what comes next.
+        chosen = Transform.Children.Count == 0 ? -1 : choice;
+        her *= screen;
+        var middle = placedCorner + placedBox.Center;
+        var from = glided;
+        glided = (middle, Time.Now, placedPoint, placedRange, her);
+        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
+        if (Transform.Children.Count == 0 || from is not var (was, then, point, range, seen))
+            return;
+        var carried = was + (range == placedRange ? placedPoint - point : Vector2.Zero);
+        // Asked again in the same frame, for another camera, it has no time to glide and stands where it stood.
+        var (way, step) = (middle - carried, GlideSpeed * (Time.Now - then));
+        if (way.Length() <= float.Max(step, 0.5f) || Vector2.Distance(seen, her) > CutStep)
+            return;
+        // Where the way on passes over a face or a button, it goes on across or up and down alone, else it holds
+        // where it was while that stays clear.
+        var next = carried;
+        foreach (
+            var on in (ReadOnlySpan<Vector2>)
+                [
+                    way * (step / way.Length()),
+                    new(float.Clamp(way.X, -step, step), 0),
+                    new(0, float.Clamp(way.Y, -step, step)),
+                    Vector2.Zero,
+                ]
+        )
+            if (!Covers(eye, follow, BoxAbout(carried + on), screen))
+            {
+                next = carried + on;
+                break;
+            }
+        if (next == carried && Covers(eye, follow, BoxAbout(next), screen))
+            return;
+        glided = (next, Time.Now, placedPoint, placedRange, her);
+        var corner = next - placedBox.Center;
+        SceneObject.At(Vector2.Zero, corner.X, corner.Y);
+        AwayNow = true;
+    }
+
+    /// <summary>The box that what it holds takes, in canvas units, with its middle at a point.</summary>
+    Rect BoxAbout(Vector2 middle) => new(middle - placedBox.Size / 2, placedBox.Size);
+
+    /// <summary>Whether a box, in canvas units, lies over a face but hers or over a piece that it keeps off.</summary>
+    bool Covers(Camera eye, SceneObject follow, Rect at, Vector2 screen)
+    {
+        foreach (var dancer in around)
+            if (
+                dancer.SceneObject.ActiveInHierarchy
+                && !follow.Transform.IsChildOf(dancer)
+                && Face(eye, dancer, screen) is { } face
+                && face.Overlaps(at)
+            )
+                return true;
+        foreach (var piece in kept)
+            if (piece.Overlaps(at))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Where the last place tried stood the corner of what it holds, in canvas units from the screen's lower left
+    /// corner; the box that what it holds takes about that corner; and the point that it kept to, before it cleared the
+    /// faces, and in which range.
+    /// </summary>
+    Vector2 placedCorner,
+        placedPoint;
+
+    Rect placedBox,
+        placedRange;
 
     /// <summary>
     /// Stands it at the point in its range nearest to where she is seen, in shares of the screen, and, while it keeps
@@ -180,6 +293,12 @@ public sealed class DancerLabel : GameFollowName
         var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
         var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
+        (placedCorner, placedPoint, placedBox, placedRange) = (
+            point * screen + shown,
+            clamped * screen,
+            box ?? default,
+            range
+        );
         var moved = ((point - seen) * screen).Length();
         var away =
             moved > slack

@@ -1118,7 +1118,66 @@ public class ContestFlowTests
     [InlineData(1280, 800, false)]
     public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
     {
-        using var game = ContestVisit.Start(
+        using var game = BattleWatched(width, height, crews);
+        var (rivals, players) = Crews();
+        var watch = new BubbleWatch(Manager.m_EmojiPanelControl.OpponentEmojiTrans[0], rivals, players, width, height);
+        game.Until(() =>
+        {
+            watch.Sample();
+            return Data.curDanceStep != ContestStep.PlayDance;
+        });
+        Assert.True(watch.Seen >= 3, $"she spoke {watch.Seen} times");
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 800, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, false)]
+    public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
+        int width,
+        int height,
+        bool crews
+    )
+    {
+        using var game = BattleWatched(width, height, crews);
+        var (rivals, players) = Crews();
+        var watch = new BubbleWatch(
+            Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
+            players,
+            rivals,
+            width,
+            height,
+            whereItStands: false
+        );
+        // She says something as soon as the chat's button shows, and again each time her last words have gone, a
+        // picture and words in turn, from the face-off to the end of the battle.
+        var said = 0;
+        while (Data.curDanceStep == ContestStep.PlayDance)
+        {
+            game.Until(() =>
+            {
+                watch.Sample();
+                return Data.curDanceStep != ContestStep.PlayDance
+                    || Manager.m_EmojiShowButton.ActiveInHierarchy && !watch.Speaking;
+            });
+            if (Data.curDanceStep == ContestStep.PlayDance)
+                game.Click(EmojiPanelControl.OpenKey)
+                    .Click($"Emoji_{(said++ % 2 == 0 ? 1 + said % 10 : 11 + said % 8)}");
+        }
+        Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
+        Assert.True(watch.Faults.Count == 0, watch.Report());
+    }
+
+    /// <summary>A second show's battle, with crews or alone, begun on a screen of that size whose every frame can be looked at.</summary>
+    static Play BattleWatched(int width, int height, bool crews)
+    {
+        var game = ContestVisit.Start(
             finishedShows: 1,
             new()
             {
@@ -1131,103 +1190,160 @@ public class ContestFlowTests
             game.Click("dance_Teammates").Click(ContestCategory.Teammates.GetRVKey(3));
         else
             game.Click("dance_Floor").Click("_Floor_003");
-        DanceOnAnyScreen(game.Click(ContestSceneManager.SelectMovesKey));
-        var rival = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
-        var her = rival.Get<GameFollowName>()!.m_FollowParent!.Transform;
-        var (rivals, players) = Crews();
-        var speaker = rivals.Single(role => her.IsChildOf(role.Transform));
-        // Each of hers, from the face-off to the end of the battle, all through the time that it stands whole as the
-        // camera flies on: it covers no face but hers nor a button, and a child reads it as hers: a tail that
-        // it shows points at her, and without one it stands nearer her than anyone of the player's side and not just
-        // above one of their heads; and while she hardly moves across, it does not hop aside at one height without its
-        // tail and back.
-        List<string> faults = [];
-        List<(float At, Vector2 Bubble, float Her, bool Tailless)> path = [];
-        var seen = 0;
-        EmojiShowControl? last = null;
-        var next = 0f;
-        game.Until(() =>
+        return DanceOnAnyScreen(game.Click(ContestSceneManager.SelectMovesKey));
+    }
+
+    /// <summary>
+    /// Watches each bubble of one side, from the face-off to the end of the battle, every tenth of a second of the
+    /// time that it stands whole as the camera flies on: it covers no face but its speaker's nor a button, and a tail
+    /// that it shows points at her. Where it is asked to, it watches where it stands too: without a tail it stands
+    /// nearer her than anyone of the other side and not just above one of their heads; it does not hop aside at one
+    /// height without its tail and back while she hardly moves across, and while she hardly moves it moves little at
+    /// a time.
+    /// </summary>
+    sealed class BubbleWatch(
+        Transform anchor,
+        LumoRoleEntity[] side,
+        LumoRoleEntity[] others,
+        int width,
+        int height,
+        bool whereItStands = true
+    )
+    {
+        readonly Transform her = anchor.Get<GameFollowName>()!.m_FollowParent!.Transform;
+        readonly List<(float At, Vector2 Bubble, Vector2 Her, bool Tailless, bool Seen)> path = [];
+        EmojiShowControl? last;
+        float next;
+
+        public List<string> Faults { get; } = [];
+
+        /// <summary>How many faults of each kind it found, and the first few of each.</summary>
+        public string Report() =>
+            $"{Faults.Count} faults: "
+            + string.Join(
+                "; ",
+                from fault in Faults
+                group fault by Regex.Replace(fault, @"\d+(\.\d)?", "#") into kind
+                select $"{kind.Count()} x {string.Join(", ", kind.Take(4))}"
+            );
+
+        /// <summary>How many bubbles it has seen stand whole.</summary>
+        public int Seen { get; private set; }
+
+        /// <summary>Whether a bubble of hers is up.</summary>
+        public bool Speaking => anchor.GetInChildren<EmojiShowControl>() is not null;
+
+        LumoRoleEntity Speaker => side.Single(role => her.IsChildOf(role.Transform));
+
+        public void Sample()
         {
             if (
-                rival.GetInChildren<EmojiShowControl>() is { } bubble
-                && bubble.Transform.LocalScale.X >= 1
-                && (bubble != last || Time.Now >= next)
+                anchor.GetInChildren<EmojiShowControl>() is not { } bubble
+                || bubble.Transform.LocalScale.X < 1
+                || bubble == last && Time.Now < next
             )
+                return;
+            var first = bubble != last;
+            (last, next, Seen) = (bubble, Time.Now + 0.1f, Seen + (first ? 1 : 0));
+            RenderSystem.Current.Screenshot();
+            var pieces = Drawn(anchor);
+            // A dancer behind the camera has no face on the screen, however her head's corners project.
+            var dancers = (
+                from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                where role.SceneObject.ActiveInHierarchy && BeforeTheCamera(role)
+                where Face(role).Overlaps(new(0, 0, width, height))
+                select role
+            ).ToList();
+            var covered = dancers.Where(dancer =>
+                !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
+            );
+            Faults.AddRange(
+                covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
+            );
+            var battle = Manager.playDanceUIControl;
+            var buttons = (
+                from button in (SceneObject[])[battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
+                from drawn in Drawn(button.Transform)
+                select drawn
+            ).ToList();
+            if (pieces.Exists(piece => buttons.Exists(piece.Overlaps)))
+                Faults.Add($"a bubble over a button at {Time.Now:0.0} s");
+            var tails = (
+                from part in anchor.GetAllInChildren<Graphic>()
+                where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
+                select ((RectTransform)part.Transform).ScreenRect
+            ).ToList();
+            var ground = ((RectTransform)bubble.dialogBG.Transform).ScreenRect;
+            foreach (var tail in tails)
             {
-                var first = bubble != last;
-                (last, next, seen) = (bubble, Time.Now + 0.1f, seen + (first ? 1 : 0));
-                RenderSystem.Current.Screenshot();
-                var pieces = Drawn(rival);
-                // A dancer behind the camera has no face on the screen, however her head's corners project.
-                var dancers = (
-                    from role in SceneObject.FindAllByType<LumoRoleEntity>()
-                    where role.SceneObject.ActiveInHierarchy && BeforeTheCamera(role)
-                    where Face(role).Overlaps(new(0, 0, width, height))
-                    select role
-                ).ToList();
-                var covered = dancers.Where(dancer =>
-                    !her.IsChildOf(dancer.Transform) && pieces.Exists(Face(dancer).Overlaps)
+                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
+                    corner => Vector2.Distance(corner, ground.Center)
                 );
-                faults.AddRange(
-                    covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
-                );
-                var battle = Manager.playDanceUIControl;
-                var buttons = (
-                    from button in (SceneObject[])
-                        [battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
-                    from drawn in Drawn(button.Transform)
-                    select drawn
-                ).ToList();
-                if (pieces.Exists(piece => buttons.Exists(piece.Overlaps)))
-                    faults.Add($"a bubble over a button at {Time.Now:0.0} s");
-                var tails = (
-                    from part in rival.GetAllInChildren<Graphic>()
-                    where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
-                    select ((RectTransform)part.Transform).ScreenRect
-                ).ToList();
-                var ground = ((RectTransform)bubble.dialogBG.Transform).ScreenRect;
-                foreach (var tail in tails)
-                {
-                    var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
-                        corner => Vector2.Distance(corner, ground.Center)
-                    );
-                    var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center))!;
-                    if (!her.IsChildOf(pointed.Transform))
-                        faults.Add($"a tail at {pointed.Transform.Name} at {Time.Now:0.0} s");
-                }
-                var hers = BeforeTheCamera(speaker) ? Apart(ground, Figure(speaker)) : float.MaxValue;
-                faults.AddRange(
-                    from dancer in dancers
-                    where tails.Count == 0 && players.Contains(dancer)
-                    let face = Face(dancer)
-                    let above = new Rect(face.X, face.YMax, face.Width, face.Height)
-                    where pieces.Exists(above.Overlaps) || Apart(ground, Figure(dancer)) <= hers
-                    select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
-                );
-                if (first)
-                    path.Clear();
-                path.Add((Time.Now, ground.Center, Face(speaker).Center.X, tails.Count == 0));
-                var (now, across, herAcross, _) = path[^1];
-                if (
-                    path.Exists(before =>
-                        now - before.At <= 1
-                        && Vector2.Distance(before.Bubble, across) < 8
-                        && float.Abs(before.Her - herAcross) < 40
-                        && path.Exists(between =>
-                            between.At > before.At
-                            && between.At < now
-                            && between.Tailless
-                            && float.Abs(between.Bubble.X - across.X) > 40
-                            && float.Abs(between.Bubble.Y - across.Y) < 20
-                        )
+                var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center));
+                if (pointed is null || !her.IsChildOf(pointed.Transform))
+                    Faults.Add($"a tail at {pointed?.Transform.Name ?? "no one"} at {Time.Now:0.0} s");
+            }
+            if (!whereItStands)
+                return;
+            var speaker = Speaker;
+            // While she is off the stage, as the other side provokes, nothing says where she is.
+            var shown = speaker.SceneObject.ActiveInHierarchy;
+            // Behind the camera she is nowhere in the picture, and nothing there is nearer her than another.
+            var inView = shown && BeforeTheCamera(speaker);
+            var hers = inView ? Apart(ground, Figure(speaker)) : float.MaxValue;
+            Faults.AddRange(
+                from dancer in dancers
+                where tails.Count == 0 && others.Contains(dancer)
+                let face = Face(dancer)
+                let above = new Rect(face.X, face.YMax, face.Width, face.Height)
+                where pieces.Exists(above.Overlaps) || inView && Apart(ground, Figure(dancer)) <= hers
+                select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
+            );
+            if (first)
+                path.Clear();
+            var seen = inView;
+            path.Add((Time.Now, ground.Center, Face(speaker).Center, tails.Count == 0, seen));
+            var (now, across, herNow, _, _) = path[^1];
+            if (
+                path.Exists(before =>
+                    now - before.At <= 1
+                    && Vector2.Distance(before.Bubble, across) < 8
+                    && float.Abs(before.Her.X - herNow.X) < 40
+                    && path.Exists(between =>
+                        between.At > before.At
+                        && between.At < now
+                        && between.Tailless
+                        && float.Abs(between.Bubble.X - across.X) > 40
+                        && float.Abs(between.Bubble.Y - across.Y) < 20
                     )
                 )
-                    faults.Add($"a bubble that hopped aside without its tail and back by {Time.Now:0.0} s");
+            )
+                Faults.Add($"a bubble that hopped aside without its tail and back by {Time.Now:0.0} s");
+            // From one look to the next, while her face moves less than a small step, it moves no more than that,
+            // but where staying or the straight way there would have brought it near a face or a button.
+            if (path.Count > 1 && path[^2] is { Seen: true } before && seen && now - before.At < 0.15f)
+            {
+                var (moved, she) = (Vector2.Distance(before.Bubble, across), Vector2.Distance(before.Her, herNow));
+                var step = JumpStep * height / Canvas.Height;
+                var margin = new Vector2(JumpMargin * height / Canvas.Height);
+                var blocked = (
+                    from share in Enumerable.Range(0, 9)
+                    let way = (across - before.Bubble) * (share / 8f)
+                    from piece in lastPieces
+                    let passing = new Rect(piece.Min + way - margin, piece.Size + 2 * margin)
+                    where
+                        buttons.Exists(passing.Overlaps)
+                        || dancers.Exists(dancer => !her.IsChildOf(dancer.Transform) && passing.Overlaps(Face(dancer)))
+                    select passing
+                ).Any();
+                if (moved > step && she < step && !blocked)
+                    Faults.Add($"a bubble that jumped {moved * Canvas.Height / height:0} units at {Time.Now:0.0} s");
             }
-            return Data.curDanceStep != ContestStep.PlayDance;
-        });
-        Assert.True(seen >= 3, $"she spoke {seen} times");
-        Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Take(6))}");
+            lastPieces = pieces;
+        }
+
+        /// <summary>What it showed at the last look.</summary>
+        List<Rect> lastPieces = [];
 
         // How far a bubble stands across the screen from a dancer, at their nearest, she being at the screen's edge
         // once she has left it: along the line of dancers, that tells whose a bubble is.
@@ -1250,6 +1366,12 @@ public class ContestFlowTests
             return new(low, high - low);
         }
     }
+
+    /// <summary>How far, in canvas units, a bubble may move from one look to the next while its speaker's face moves less.</summary>
+    const float JumpStep = 80;
+
+    /// <summary>How near, in canvas units, a bubble that holds or glides may come to a face or a button.</summary>
+    const float JumpMargin = 24;
 
     /// <summary>Whether her head stands before the camera, where alone her face can be on the screen.</summary>
     static bool BeforeTheCamera(LumoRoleEntity role) =>
