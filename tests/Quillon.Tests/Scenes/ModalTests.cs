@@ -136,6 +136,22 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_opened_by_an_owner_told_while_all_close_stays_and_the_top_one_does_not_come_back()
+    {
+        var a = Open("A");
+        Open("B");
+        a.CloseCompleteEvent += _ => Open("C");
+        Modals.CloseAllModals();
+        world.Step();
+
+        Assert.Equal("mask C", Visible);
+        Modals.CloseAllModals();
+        world.Step();
+        Assert.Equal("", Visible);
+        Assert.False(Modals.IsModalPresent);
+    }
+
+    [Fact]
     public void Pooled_and_existing_popups_go_back_where_they_came_from()
     {
         GameApplication.Instance.GetComponent<ObjectPool>()!.AddToPool("A", 1);

@@ -36,7 +36,7 @@ public class ModalityManager : EngineService, IModalityManager
 
     public void CloseAllModals()
     {
-        if (current is null)
+        if (current is not { } top)
             return;
         queue.Clear();
         // Each closes at once, as one set aside does, and tells its owner so: the owner may be waiting to show it again.
@@ -47,7 +47,9 @@ public class ModalityManager : EngineService, IModalityManager
             if (sustainedModals.Contains(handle))
                 OnCloseComplete(handle);
         }
-        current.Close();
+        // The one that was on top: an owner told above may have opened another over it, which was asked for after
+        // this call and stays.
+        top.Close();
     }
 
     protected override IEnumerator InitService(IServiceResolver resolver)
