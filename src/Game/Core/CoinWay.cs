@@ -34,7 +34,7 @@ public static class CoinWay
         Vector2 screen
     )
     {
-        var kept = new Kept(her, radius * (1 + Room), shrinksTo, screen, from, to);
+        var kept = Kept.Of(her, radius * (1 + Room), shrinksTo, screen).Between(from, to);
         if (kept.Clear([from, to]))
             return [];
         // Where her head comes near the top of the screen, it passes above it, out of sight a moment, and drops back.
@@ -44,7 +44,7 @@ public static class CoinWay
     }
 
     /// <summary>The shortest clear way that turns once, else twice, at the heights given; none if there is none.</summary>
-    static Vector2[]? Turning(Kept kept, Vector2 from, Vector2 to, float[] heights, float width)
+    static Vector2[]? Turning(Kept.Ends kept, Vector2 from, Vector2 to, float[] heights, float width)
     {
         Vector2[] turns = [.. Across.SelectMany(x => heights.Select(y => new Vector2(x * width, y)))];
         Vector2[]? best = null;
@@ -76,11 +76,26 @@ public static class CoinWay
     static readonly Mesh Posed = new();
 
     /// <summary>
-    /// Where the vertices of the figure parts drawn by <paramref name="camera"/> lie on the screen, as posed now: those whose
-    /// names begin with <paramref name="named"/>, where a room hides the rest of her.
+    /// Her points as last found, with the frame, camera and names they were found for: the coins that one sweep of a finger
+    /// gathers take off in one frame, and share them and the grid made of them.
     /// </summary>
-    public static List<Vector2> Her(Camera camera, string named = "")
+    static (int Frame, WeakReference<Camera> Camera, string Named, List<Vector2> Points)? _found;
+
+    /// <summary>
+    /// Where the vertices of the figure parts drawn by <paramref name="camera"/> lie on the screen, as posed now: those whose
+    /// names begin with <paramref name="named"/>, where a room hides the rest of her; within one frame, the same points for
+    /// every coin.
+    /// </summary>
+    public static IReadOnlyList<Vector2> Her(Camera camera, string named = "")
     {
+        if (
+            _found is var (frame, seenBy, seenNamed, found)
+            && frame == Time.FrameCount
+            && seenNamed == named
+            && seenBy.TryGetTarget(out var same)
+            && same == camera
+        )
+            return found;
         List<Vector2> points = [];
         foreach (var part in SceneObject.FindAllByType<SkinnedMeshRenderer>())
         {
@@ -96,6 +111,7 @@ public static class CoinWay
                 if (camera.WorldToScreenPoint(part.Transform.TransformPoint(vertex)) is { Z: > 0 } seen)
                     points.Add(seen.XY);
         }
+        _found = (Time.FrameCount, new(camera), named, points);
         return points;
     }
 
@@ -133,7 +149,7 @@ public static class CoinWay
 
     /// <summary>
     /// The screen in square cells, each holding how near to its middle her nearest point lies, where that is within a
-    /// coin's reach. Around the way's two ends, where the coin rests beside her and lands on the bar, it is not asked.
+    /// coin's reach. Around a way's two ends, where the coin rests beside her and lands on the bar, it is not asked.
     /// </summary>
     sealed class Kept
     {
@@ -143,19 +159,23 @@ public static class CoinWay
         readonly float cell,
             reach,
             shrinksTo;
-        readonly Vector2 start,
-            end;
+        readonly IReadOnlyList<Vector2> her;
+        readonly Vector2 screen;
 
-        public Kept(
-            IReadOnlyList<Vector2> her,
-            float reach,
-            float shrinksTo,
-            Vector2 screen,
-            Vector2 start,
-            Vector2 end
-        )
+        /// <summary>The grid made last, which the coins taking off with it in one frame share.</summary>
+        static Kept? _last;
+
+        /// <summary>The grid of her points for a coin of that reach, made afresh unless it was just made for them.</summary>
+        public static Kept Of(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen) =>
+            _last is { } last
+            && last.her == her
+            && (last.reach, last.shrinksTo, last.screen) == (reach, shrinksTo, screen)
+                ? last
+                : _last = new(her, reach, shrinksTo, screen);
+
+        Kept(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen)
         {
-            (this.reach, this.shrinksTo, this.start, this.end) = (reach, shrinksTo, start, end);
+            (this.her, this.reach, this.shrinksTo, this.screen) = (her, reach, shrinksTo, screen);
             cell = Math.Max(6, reach / 4);
             (columns, rows) = ((int)(screen.X / cell) + 1, (int)(screen.Y / cell) + 1);
             nearest = new float[columns * rows];
@@ -175,33 +195,40 @@ public static class CoinWay
             }
         }
 
-        public bool Clear(ReadOnlySpan<Vector2> way)
+        /// <summary>The grid as asked for a way from <paramref name="start"/> to <paramref name="end"/>.</summary>
+        public Ends Between(Vector2 start, Vector2 end) => new(this, start, end);
+
+        public readonly struct Ends(Kept kept, Vector2 start, Vector2 end)
         {
-            var (length, gone) = (Length(way), 0f);
-            for (var leg = 1; leg < way.Length; leg++)
+            public bool Clear(ReadOnlySpan<Vector2> way)
             {
-                var (from, to) = (way[leg - 1], way[leg]);
-                var legLength = Vector2.Distance(from, to);
-                var steps = (int)MathF.Ceiling(legLength / (cell / 2)) + 1;
-                for (var i = 0; i <= steps; i++)
+                var (length, gone) = (Length(way), 0f);
+                for (var leg = 1; leg < way.Length; leg++)
                 {
-                    var at = Vector2.Lerp(from, to, i / (float)steps);
-                    var shrunk = reach * float.Lerp(1, shrinksTo, (gone + legLength * i / steps) / length);
-                    if (Vector2.Distance(at, start) < 2 * reach || Vector2.Distance(at, end) < shrunk)
-                        continue;
-                    var (column, row) = ((int)MathF.Floor(at.X / cell), (int)MathF.Floor(at.Y / cell));
-                    if (
-                        column >= 0
-                        && row >= 0
-                        && column < columns
-                        && row < rows
-                        && nearest[row * columns + column] < shrunk
-                    )
-                        return false;
+                    var (from, to) = (way[leg - 1], way[leg]);
+                    var legLength = Vector2.Distance(from, to);
+                    var steps = (int)MathF.Ceiling(legLength / (kept.cell / 2)) + 1;
+                    for (var i = 0; i <= steps; i++)
+                    {
+                        var at = Vector2.Lerp(from, to, i / (float)steps);
+                        var shrunk =
+                            kept.reach * float.Lerp(1, kept.shrinksTo, (gone + legLength * i / steps) / length);
+                        if (Vector2.Distance(at, start) < 2 * kept.reach || Vector2.Distance(at, end) < shrunk)
+                            continue;
+                        var (column, row) = ((int)MathF.Floor(at.X / kept.cell), (int)MathF.Floor(at.Y / kept.cell));
+                        if (
+                            column >= 0
+                            && row >= 0
+                            && column < kept.columns
+                            && row < kept.rows
+                            && kept.nearest[row * kept.columns + column] < shrunk
+                        )
+                            return false;
+                    }
+                    gone += legLength;
                 }
-                gone += legLength;
+                return true;
             }
-            return true;
         }
     }
 }

@@ -23,12 +23,29 @@ public sealed class CoinFlightTests
         ["the clinic"] = options => Play.Start(options).Scene("CoverPage").Enter("Clinic").Wait(2),
     };
 
+    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (1920, 1080), (1280, 800)];
+
     public static TheoryData<string, int, int> Cases()
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in Rooms.Keys)
-        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768), (1920, 1080), (1280, 800)])
+        foreach (var (width, height) in Sizes)
             cases.Add(room, width, height);
+        return cases;
+    }
+
+    /// <summary>
+    /// The rooms and screens of <see cref="Cases"/> but for the hair salon's tools on a 4:3 and a 16:10 screen: there the
+    /// coins rest over her hand and the ends of her hair, and a coin gathered the moment it has settled rises across them
+    /// before it turns away.
+    /// </summary>
+    public static TheoryData<string, int, int> SweptCases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var room in Rooms.Keys)
+        foreach (var (width, height) in Sizes)
+            if (!(room == "the hair salon" && width * 9 < height * 16))
+                cases.Add(room, width, height);
         return cases;
     }
 
@@ -42,6 +59,36 @@ public sealed class CoinFlightTests
     {
         using var game = Rooms[room](new() { Width = width, Height = height });
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var over = Flights(game, room);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
+    /// Five coins gathered by one sweep of a finger as soon as the last has settled, so that all of them take off in one
+    /// frame, from where she stands then: each clears her as a coin taking off alone does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SweptCases))]
+    public void Coins_swept_up_together_fly_clear_of_her(string room, int width, int height)
+    {
+        using var game = Rooms[room]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(2.8f);
+        var coins = SceneObject.FindAllByType<GameGoldMoveView>();
+        Assert.DoesNotContain(coins, coin => coin.isPlaingAni);
+        coins.ForEach(coin => coin.FlyToTarget());
+        var over = Flights(game, room);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
+    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, away from where it
+    /// took off.
+    /// </summary>
+    static List<string> Flights(Play game, string room)
+    {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Vector2>());
         game.Until(
             () =>
@@ -69,7 +116,7 @@ public sealed class CoinFlightTests
             },
             "every coin to land"
         );
-        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+        return over;
     }
 
     /// <summary>
