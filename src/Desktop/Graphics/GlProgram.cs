@@ -170,13 +170,14 @@ sealed unsafe class GlProgram
 
     /// <summary>
     /// The level of its picture that an outline reads: as coarse as a picture 64 texels across, which still shows the
-    /// colours of a print's parts beside the line.
+    /// colours of a print's parts beside the line. The picture's own sharpening moves a named level too, so it is
+    /// named that much coarser.
     /// </summary>
     public void SetPicture(Texture? picture)
     {
         if (_outlineLevel < 0 || picture is null)
             return;
-        var level = MathF.Max(0, MathF.Log2(Math.Max(picture.Width, picture.Height) / 64f));
+        var level = MathF.Max(0, MathF.Log2(Math.Max(picture.Width, picture.Height) / 64f)) - GlTexture.MipmapBias;
         if (level == _outlineLevelSet)
             return;
         _outlineLevelSet = level;

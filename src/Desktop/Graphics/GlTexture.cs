@@ -268,9 +268,10 @@ unsafe class GlTexture : GlResource
 
     /// <summary>
     /// How much sharper than its nearest mipmap a picture is sampled, which keeps eyes and prints crisp. Held by the
-    /// picture, it costs the software renderer far less than the same bias given by the programs for every pixel.
+    /// picture, it costs the software renderer far less than the same bias given by the programs for every pixel. It
+    /// moves a level that a program names as well: a program that reads one level subtracts it first.
     /// </summary>
-    const float MipmapBias = -0.6f;
+    public const float MipmapBias = -0.6f;
 
     void SetSampling(TextureFilter filter, TextureWrap wrap, bool mipmaps)
     {

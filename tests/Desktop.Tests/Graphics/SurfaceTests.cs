@@ -322,4 +322,33 @@ public class SurfaceTests : Staging
             Shows((above * 0.45f).WithAlpha(1), shot, 0, 0.62f);
         }
     }
+
+    [Theory]
+    [InlineData(128)]
+    [InlineData(256)]
+    [InlineData(1024)]
+    public void An_outline_reads_its_picture_as_coarse_as_one_64_texels_across(int side)
+    {
+        // Red and blue squares, each as wide as a texel of the level twice as fine: at the outline's level they blend.
+        var block = side / 128;
+        var checks = new Texture(side, side);
+        for (var i = 0; i < checks.Pixels.Length; i++)
+            checks.Pixels[i] = (i % side / block + i / side / block) % 2 == 0 ? Color.Red : Color.Blue;
+        Mannequin.Show(
+            Mannequin.Ball(0.5f),
+            new Material(Shaders.Toon) { MainTexture = checks }
+                .SetFloat("_OutlineWidth", 40)
+                .SetColor("_OutlineColor", new Color(0.5f, 0.5f, 0.5f))
+        );
+
+        var shot = Screenshot();
+        var line = Enumerable
+            .Range(0, Size)
+            .SelectMany(x => new[] { 1, 2, 3, Size - 4, Size - 3, Size - 2 }.Select(y => shot.GetPixel(x, y)))
+            .Where(pixel => pixel.R + pixel.B > 0.2f)
+            .ToList();
+
+        Assert.NotEmpty(line);
+        Assert.All(line, pixel => Assert.True(MathF.Abs(pixel.R - pixel.B) < 0.04f, $"The line shows {pixel}."));
+    }
 }
