@@ -19,8 +19,10 @@ public static partial class FreedMemory
     /// How much free space a heap keeps at its end before it hands that back to the system on its own. A software
     /// renderer takes some megabytes of small blocks for each frame that it draws and frees them all at the frame's end:
     /// with the C library's default, each of those frees handed the end of the heap back, and the next frame took
-    /// fresh pages again, a few thousand page faults a frame on the drawing thread. Space kept so is given back when
-    /// the device gives memory back, as it does when pictures or a scene have been let go of.
+    /// fresh pages again, a few thousand page faults a frame on the drawing thread. The setting holds for every heap:
+    /// the main thread's, on which the game draws, gives what it keeps back when the device gives memory back, as it
+    /// does when pictures or a scene have been let go of. The heap of any other thread keeps up to as much at its end
+    /// through that, until its thread takes it again: asked to give back, the C library trims only the main heap's end.
     /// </summary>
     const int KeptAtEndBytes = 32 << 20;
 
