@@ -139,11 +139,14 @@ public sealed partial class Hairdo
                 .Select(i => Scalp.Way(i * 137.5f, float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / curls)))),
         ];
         var spacing = MathF.Sqrt(4 * MathF.PI / curls);
+        // Each lobe is broad beside the steps of the mesh, which follows its round in a few facets: a narrower one
+        // sits on one point of the mesh and puts a corner into the puff's outline there, as large as she is seen close.
         Vector3 At(float u, float v)
         {
             var way = Scalp.Way((0.5f - u) * 360, float.Lerp(-90, 90, v));
-            var swell = lobes.Sum(lobe => MathF.Exp((Vector3.Dot(way, lobe) - 1) / (spacing * spacing * 0.07f)));
-            return way * radius * (0.84f + 0.16f * MathF.Tanh(swell * 1.5f));
+            var swell = lobes.Sum(lobe => MathF.Exp((Vector3.Dot(way, lobe) - 1) / (spacing * spacing * 0.14f)));
+            // The broader lobes meet higher up; taken in a little, it stands about as large as the narrower ones did.
+            return way * radius * 0.96f * (0.84f + 0.16f * MathF.Tanh(swell * 1.5f));
         }
         var cloud = new Surface(At) { HasEvenRows = true }.Placed(space);
         return Add(

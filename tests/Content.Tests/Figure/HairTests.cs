@@ -186,4 +186,60 @@ public sealed class HairTests : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// A puff is seen large in the close-ups, where its outline is the line of its mesh: it shows straight facets with
+    /// corners between them wherever it turns far from one outline point to the next. A smooth ball cut as finely turns
+    /// some 16 degrees at most.
+    /// </summary>
+    [Fact]
+    public void A_puffs_outline_stays_round_from_every_side()
+    {
+        var puff = new Hairdo(underHat: false).Puff(Vector3.Zero, Vector3.UnitY, 0.073f, curls: 12).Tresses.Single();
+        var mesh = new Model("puff").Add(puff.Surface, puff.Columns, puff.Rows).ToMesh();
+        // Views from all round it, none along its axis nor exactly across it, where its rings would line up.
+        var (worst, from) = Enumerable
+            .Range(0, 60)
+            .Select(i => Scalp.Way(i * 137.5f, float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / 60))))
+            .Select(view => (Turn: LargestTurn(mesh.Vertices, view), view))
+            .MaxBy(seen => seen.Turn);
+        Assert.True(worst < 21, $"Its outline turns {worst:F1} degrees at a corner, seen from {from}.");
+    }
+
+    // The largest turn, in degrees, between neighbouring edges of the outline of points seen from far along a way.
+    static float LargestTurn(IEnumerable<Vector3> points, Vector3 view)
+    {
+        var right = Vector3.Cross(view, MathF.Abs(view.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
+        var up = Vector3.Cross(right, view);
+        var seen = points
+            .Select(point => new Vector2(Vector3.Dot(point, right), Vector3.Dot(point, up)))
+            .Distinct()
+            .OrderBy(point => point.X)
+            .ThenBy(point => point.Y)
+            .ToList();
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+        var hull = new List<Vector2>();
+        foreach (var pass in (IEnumerable<Vector2>[])[seen, Enumerable.Reverse(seen)])
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return hull.Index()
+            .Max(corner =>
+            {
+                var (before, after) = (
+                    corner.Item - hull[(corner.Index + hull.Count - 1) % hull.Count],
+                    hull[(corner.Index + 1) % hull.Count] - corner.Item
+                );
+                return float.RadiansToDegrees(
+                    MathF.Acos(Math.Clamp(Vector2.Dot(before, after) / (before.Length() * after.Length()), -1, 1))
+                );
+            });
+    }
 }
