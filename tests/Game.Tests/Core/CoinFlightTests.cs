@@ -9,7 +9,7 @@ namespace Game.Tests.Core;
 /// <summary>A coin on its way to the score bar passes beside her, never across her, in every room that drops coins.</summary>
 public sealed class CoinFlightTests
 {
-    static readonly Dictionary<string, Func<PlayOptions, Play>> Rooms = new()
+    internal static readonly Dictionary<string, Func<PlayOptions, Play>> Rooms = new()
     {
         ["the boutique"] = options => Visits.Regular(options).Enter("Dressup").Wait(2.5f),
         ["the boutique's shoes"] = options =>

@@ -11,12 +11,13 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they all come to rest between Done's corner and
-    /// the chair's footrest, clear of her feet.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest in a row a coin apart, the first
+    /// two right of the chair's foot below the lower arrow and the others between Done's corner and the chair's foot,
+    /// clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-330, -300), new(-290, -260), new(-180, -160), new(-150, -130), new(-210, -190)],
-        CoinsWide = [new(-380, -350), new(-340, -310), new(-230, -210), new(-200, -180), new(-260, -240)];
+        [new(79, 85), new(159, 166), new(-191, -185), new(-113, -107), new(-35, -29)],
+        CoinsWide = [new(177, 183), new(262, 268), new(-333, -327), new(-248, -242), new(-163, -157)];
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;

@@ -134,10 +134,11 @@ static class NailScene
 
     /// <summary>
     /// Where the coins appear, on a 4:3 and on a 16:9 screen: the first two leap right, toward the camera button, which
-    /// a squarer screen brings further in, so there they start further left.
+    /// a squarer screen brings further in, so there they start further left, the first as far again so that it waits a
+    /// coin apart from the second.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-210, -180), new(-140, -110), new(-150, -120), new(-90, -70), new(-220, -200)],
+        [new(-230, -220), new(-140, -110), new(-150, -120), new(-90, -70), new(-220, -200)],
         CoinsWide = [new(-190, -160), new(-80, -50), new(-150, -120), new(-90, -70), new(-220, -200)];
 
     [Scene("Nail")]
