@@ -111,605 +111,643 @@ public class ContestFlowTests
         Assert.Equal(["712", "569"], Texts("Scoreboard").Where(text => text.All(char.IsDigit)));
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void Leaving_costs_the_stars_only_once_the_battle_has_begun_and_gives_the_girl_back(
-        bool inBattle,
-        int starsLeft
-    )
+    /// <summary>Leaving the show, the open effects and the camera between turns. Each group plays its shows on its own, beside the others.</summary>
+    public class LeavingAndTheCameraBetweenTurns
     {
-        using var game = ContestVisit.Start(finishedShows: 1);
-        var girl = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
-        if (inBattle)
-            game.Battle().Wait(1);
-        game.Enter("CoverPage");
-
-        Assert.Equal(starsLeft, BareGame.Player.currentStar);
-        Assert.Equal((0, 1), (girl.SceneObject.Layer, girl.Animation.animator.Speed));
-        Assert.True(Input.MultiTouchEnabled);
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void The_open_effects_leave_every_dancer_of_her_line_in_view(int width, int height)
-    {
-        // A squarer screen shows fewer moves at once: the eighth is dragged in, as a child would.
-        using var game = CrewShowAt(width, height)
-            .FillSlots(6)
-            .Click("move_1")
-            .Drag("move_3", "Slot_8")
-            .Click(ContestSceneManager.DanceKey)
-            .Reach(ContestStep.PlayDance);
-        game.Click("dance_BodyEffect").Wait(0.5f);
-        var panel = Manager.playDanceUIControl.effectControl;
-        var (layer, tabs) = (
-            ((RectTransform)panel.m_BodyEffect.Transform).ScreenRect,
-            ((RectTransform)panel.SceneObject.Transform.Find("Tabs")!).ScreenRect
-        );
-
-        // Her bones and her crew's, through a few moments of the dance: a hand thrown out wide, and the bracelet at
-        // its wrist, may pass under the panel's edge, no more. The rivals wait at the side of the stage meanwhile.
-        LumoRoleEntity[] line =
-        [
-            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
-            .. Manager
-                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
-                .Where(role => role.Name.StartsWith("teammate")),
-        ];
-        Assert.Equal(3, line.Length);
-        var covered = new List<string>();
-        for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
-            covered.AddRange(
-                from dancer in line
-                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-                where !InHand(bone.SceneObject.Name)
-                let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
-                where layer.Contains(point) || tabs.Contains(point)
-                select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
-            );
-        Assert.Empty(covered);
-
-        static bool InHand(string bone) =>
-            bone.Contains("Hand")
-            || bone.Contains("Finger")
-            || bone.StartsWith("nail_")
-            || bone.StartsWith("ring_")
-            || bone.StartsWith("accessories_");
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void As_a_turn_is_announced_the_crew_that_waits_stays_whole_in_the_picture(int width, int height)
-    {
-        using var game = CrewShowAt(width, height);
-        DanceOnAnyScreen(game);
-        var (rivals, hers) = Crews();
-
-        // While the camera brings the side whose turn it is to the front, each dancer of the side that waits is seen
-        // whole or not at all, never cut by the picture's edge: the rivals in her turn, her crew in theirs.
-        var cut = new List<string>();
-        foreach (
-            var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
+        [Theory]
+        [InlineData(false, 1)]
+        [InlineData(true, 0)]
+        public void Leaving_costs_the_stars_only_once_the_battle_has_begun_and_gives_the_girl_back(
+            bool inBattle,
+            int starsLeft
         )
         {
-            game.Until(
-                () => GameCameraAniControl.cameraControl?.Name.Contains("dance_entrance_ready") == true,
-                $"{turn} turn"
-            );
-            var flight = GameCameraAniControl.cameraControl!;
-            for (var moment = 0; flight.Exists() && flight.IsPlaying && moment < 30; moment++, game.Wait(0.1f))
-                foreach (var dancer in waiting)
-                {
-                    var (inside, points) = BonesInPicture(dancer, width, height);
-                    if (inside > 0 && inside < points)
-                        cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
-                }
-            game.Until(() => GameCameraAniControl.cameraControl != flight, $"the end of {turn} turn's announcement");
+            using var game = ContestVisit.Start(finishedShows: 1);
+            var girl = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+            if (inBattle)
+                game.Battle().Wait(1);
+            game.Enter("CoverPage");
+
+            Assert.Equal(starsLeft, BareGame.Player.currentStar);
+            Assert.Equal((0, 1), (girl.SceneObject.Layer, girl.Animation.animator.Speed));
+            Assert.True(Input.MultiTouchEnabled);
         }
-        Assert.Empty(cut);
-    }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void As_the_camera_comes_round_the_rivals_between_turns_each_stands_whole_in_the_picture(
-        int width,
-        int height
-    )
-    {
-        using var game = CrewShowAt(width, height);
-        DanceOnAnyScreen(game);
-        var (rivals, hers) = Crews();
-
-        // After the face-off the rivals stand on their marks; after the first round, on the spots where they have just
-        // danced, with her crew waiting at the side. Both times the camera comes round them, and each rival stands whole
-        // in the picture, each of her crew whole or out of it.
-        var cut = new List<string>();
-        ThroughTheFlightsBetweenTurns(
-            game,
-            moment =>
-            {
-                foreach (var dancer in rivals.Concat(hers).Where(dancer => dancer.SceneObject.ActiveInHierarchy))
-                {
-                    var (inside, points) = BonesInPicture(dancer, width, height);
-                    if (inside < points && (rivals.Contains(dancer) || inside > 0))
-                        cut.Add($"{dancer.Name} cut {moment} at {Time.Now:0.0} s");
-                }
-            }
-        );
-        Assert.Empty(cut);
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void Alone_the_rival_stands_whole_and_big_as_the_camera_comes_round_her_between_turns(int width, int height)
-    {
-        using var game = SoloShowChosen(width, height);
-        DanceOnAnyScreen(game);
-        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
-
-        // After the face-off she stands on her mark, after the first round on the spot where she has just danced, the
-        // player waiting at the side. Both times the rival stands whole in the picture, and by the time the camera comes
-        // to rest she spans over 40 % of its height, not small on an empty stage, and stands in its middle, not off to
-        // one side facing an empty half; the player is whole or out of it.
-        var (astray, tall, middle) = (new List<string>(), 0f, 0f);
-        ThroughTheFlightsBetweenTurns(
-            game,
-            moment =>
-            {
-                var rival = Crews().Rivals.Single(role => role.SceneObject.ActiveInHierarchy);
-                var (inside, points) = BonesInPicture(rival, width, height);
-                if (inside < points)
-                    astray.Add($"the rival cut {moment} at {Time.Now:0.0} s");
-                (inside, points) = BonesInPicture(her, width, height);
-                if (her.SceneObject.ActiveInHierarchy && inside > 0 && inside < points)
-                    astray.Add($"she is cut {moment} at {Time.Now:0.0} s");
-                var bones = BonesOnScreen(rival);
-                tall = (bones.Max(point => point.Y) - bones.Min(point => point.Y)) / height;
-                middle = Camera.Main!.WorldToScreenPoint(rival.Transform.FindDeep(Bones.Pelvis)!.Position).X / width;
-            },
-            moment =>
-            {
-                if (tall < 0.4f)
-                    astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
-                if (MathF.Abs(middle - 0.5f) > 0.04f)
-                    astray.Add($"the rival stands at {middle:0.00} of the width as the camera comes to rest {moment}");
-                tall = 0;
-            }
-        );
-        Assert.Empty(astray);
-    }
-
-    [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1024, 768, true)]
-    public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture_and_no_twinkle_plays_over_it(
-        int width,
-        int height,
-        bool crews
-    )
-    {
-        using var game = AtTheSave(width, height, crews).Wait(1);
-        var popup = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0];
-        var photo = popup.m_VideoCaptureImage.Transform;
-        var twinkles = popup
-            .SceneObject.GetAllInChildren<ParticleSystem>()
-            .Where(system => !system.Transform.IsChildOf(popup.m_Particle.Transform))
-            .ToList();
-        Assert.NotEmpty(twinkles);
-
-        // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
-        // the last move's camera the last dancer stood so near that her braids showed above the picture and her boots
-        // below it. Beside it, small on the stage, she may pass behind its edge.
-        var astray = new List<string>();
-        for (var moment = 0; moment < 10; moment++, game.Wait(0.2f))
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void The_open_effects_leave_every_dancer_of_her_line_in_view(int width, int height)
         {
-            var card = ((RectTransform)photo).ScreenRect;
+            // A squarer screen shows fewer moves at once: the eighth is dragged in, as a child would.
+            using var game = CrewShowAt(width, height)
+                .FillSlots(6)
+                .Click("move_1")
+                .Drag("move_3", "Slot_8")
+                .Click(ContestSceneManager.DanceKey)
+                .Reach(ContestStep.PlayDance);
+            game.Click("dance_BodyEffect").Wait(0.5f);
+            var panel = Manager.playDanceUIControl.effectControl;
+            var (layer, tabs) = (
+                ((RectTransform)panel.m_BodyEffect.Transform).ScreenRect,
+                ((RectTransform)panel.SceneObject.Transform.Find("Tabs")!).ScreenRect
+            );
+
+            // Her bones and her crew's, through a few moments of the dance: a hand thrown out wide, and the bracelet at
+            // its wrist, may pass under the panel's edge, no more. The rivals wait at the side of the stage meanwhile.
+            LumoRoleEntity[] line =
+            [
+                LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+                .. Manager
+                    .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                    .Where(role => role.Name.StartsWith("teammate")),
+            ];
+            Assert.Equal(3, line.Length);
+            var covered = new List<string>();
+            for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
+                covered.AddRange(
+                    from dancer in line
+                    from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                    where !InHand(bone.SceneObject.Name)
+                    let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
+                    where layer.Contains(point) || tabs.Contains(point)
+                    select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}"
+                );
+            Assert.Empty(covered);
+
+            static bool InHand(string bone) =>
+                bone.Contains("Hand")
+                || bone.Contains("Finger")
+                || bone.StartsWith("nail_")
+                || bone.StartsWith("ring_")
+                || bone.StartsWith("accessories_");
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void As_a_turn_is_announced_the_crew_that_waits_stays_whole_in_the_picture(int width, int height)
+        {
+            using var game = CrewShowAt(width, height);
+            DanceOnAnyScreen(game);
+            var (rivals, hers) = Crews();
+
+            // While the camera brings the side whose turn it is to the front, each dancer of the side that waits is seen
+            // whole or not at all, never cut by the picture's edge: the rivals in her turn, her crew in theirs.
+            var cut = new List<string>();
             foreach (
-                var dancer in SceneObject
-                    .FindAllByType<LumoRoleEntity>()
-                    .Where(role => role.SceneObject.ActiveInHierarchy)
+                var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
             )
             {
-                var points = BonesOnScreen(dancer).FindAll(point => point.X >= card.X && point.X <= card.XMax);
-                if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
-                    astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
-            }
-            // The popup's twinkles play about the picture's edge, and none over a face in it.
-            var whole = ((RectTransform)photo).Rect;
-            var inner = new Rect(whole.Min + whole.Size * 0.1f, whole.Size * 0.8f);
-            foreach (var system in twinkles)
-            foreach (var particle in system.Particles)
-            {
-                var world = Vector3.Transform(particle.Position, system.Transform.LocalToWorld);
-                if (inner.Contains(Vector3.Transform(world, photo.WorldToLocal).AsVector2()))
-                    astray.Add($"a twinkle lies inside the picture at {Time.Now:0.0} s");
-            }
-        }
-        Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
-    }
-
-    [Theory]
-    [InlineData(1280, 720, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1280, 800, false)]
-    public void After_the_save_the_camera_comes_round_the_line_up_with_every_face_in_view_to_the_judges_view(
-        int width,
-        int height,
-        bool crews
-    )
-    {
-        using var game = AtTheSave(width, height, crews)
-            .Until(
-                () =>
-                    SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count == 0
-                    && GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
-                "the camera over the line-up"
-            );
-        var flight = GameCameraAniControl.cameraControl!;
-        LumoRoleEntity[] line =
-        [
-            .. SceneObject.FindAllByType<LumoRoleEntity>().Where(role => role.SceneObject.ActiveInHierarchy),
-        ];
-        Assert.Equal(crews ? 7 : 3, line.Length);
-
-        // Through the flight no dancer's face lies behind a nearer dancer, from her feet to the top of her head and
-        // from one side of her body to the other, for more than a tenth of it (from the rivals' side, a teammate stood
-        // behind her as it came to rest). And it comes to rest on the view that the judge then speaks over, so that the
-        // picture does not jump as he appears.
-        var (hidden, moments, last) = (
-            new Dictionary<string, int>(),
-            0,
-            (Position: default(Vector3), Forward: default(Vector3))
-        );
-        for (; flight.Exists() && flight.IsPlaying && moments < 30; moments++, game.Wait(0.1f))
-        {
-            var eye = Camera.Main!;
-            last = (eye.Transform.Position, eye.Transform.Forward);
-            var bodies = line.ToDictionary(dancer => dancer, dancer => Body(dancer, eye));
-            foreach (var far in line)
-            {
-                var face = eye.WorldToScreenPoint(
-                    far.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.1f, 0)
+                game.Until(
+                    () => GameCameraAniControl.cameraControl?.Name.Contains("dance_entrance_ready") == true,
+                    $"{turn} turn"
                 );
-                if (line.Any(near => near != far && bodies[near].Depth < face.Z && bodies[near].Box.Contains(face.XY)))
-                    hidden[far.Name] = hidden.GetValueOrDefault(far.Name) + 1;
+                var flight = GameCameraAniControl.cameraControl!;
+                for (var moment = 0; flight.Exists() && flight.IsPlaying && moment < 30; moment++, game.Wait(0.1f))
+                    foreach (var dancer in waiting)
+                    {
+                        var (inside, points) = BonesInPicture(dancer, width, height);
+                        if (inside > 0 && inside < points)
+                            cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
+                    }
+                game.Until(
+                    () => GameCameraAniControl.cameraControl != flight,
+                    $"the end of {turn} turn's announcement"
+                );
             }
+            Assert.Empty(cut);
         }
-        Assert.InRange(moments, 15, 29);
-        Assert.Empty(
-            from dancer in hidden
-            where dancer.Value > moments / 10
-            select $"{dancer.Key}'s face hidden at {dancer.Value} of {moments} moments"
-        );
-        var judging = Quaternion.Euler(Data.m_ResultStepCamEular.X, Data.m_ResultStepCamEular.Y, 0) * Vector3.UnitZ;
-        Assert.True(
-            Vector3.Distance(last.Position, Data.m_ResultStepCamPos) < 0.05f,
-            $"the flight rests at {last.Position}"
-        );
-        Assert.True(
-            Vector3.Dot(last.Forward, judging) > MathF.Cos(MathF.PI / 90),
-            $"the flight rests looking along {last.Forward}"
-        );
 
-        // Where a dancer stands in the picture, from one side of her body to the other and from her feet to the top of
-        // her head, and how far away.
-        static (Rect Box, float Depth) Body(LumoRoleEntity dancer, Camera eye)
-        {
-            var points = (
-                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-                let name = bone.SceneObject.Name
-                where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
-                select eye.WorldToScreenPoint(bone.Position)
-            ).ToList();
-            var crown = eye.WorldToScreenPoint(
-                dancer.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.25f, 0)
-            );
-            var (low, high) = (
-                new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
-                new Vector2(points.Max(point => point.X), crown.Y)
-            );
-            return (new(low, high - low), eye.WorldToScreenPoint(dancer.Transform.FindDeep(Bones.Pelvis)!.Position).Z);
-        }
-    }
-
-    [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void While_a_side_dances_each_dancer_who_waits_is_whole_in_the_picture_or_out_of_it(int width, int height)
-    {
-        using var game = CrewShowAt(width, height);
-        DanceOnAnyScreen(game);
-        var (rivals, hers) = Crews();
-        var effects = Manager.playDanceUIControl.effectControl;
-        var tabs = (RectTransform)effects.SceneObject.Transform.Find("Tabs")!;
-        var drawer = effects.GetLayer(ContestCategory.BodyEffect)!.Get<RectTransform>()!;
-
-        // Through the first two moves of each side, every dancer of the other side, who waits at the side of the stage,
-        // stands wholly inside the picture or wholly outside it: never cut by its edge, nor, while she dances, by the
-        // edge of her effects' tabs, or of the drawer of effects that she opens beside them. Her hands and what they
-        // hold may reach past it.
-        var cut = new List<string>();
-        foreach (
-            var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1280, 800)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void As_the_camera_comes_round_the_rivals_between_turns_each_stands_whole_in_the_picture(
+            int width,
+            int height
         )
         {
-            game.Until(
-                () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
-                $"{turn} dance"
-            );
-            for (var moment = 0; moment < 48; moment++, game.Wait(0.25f))
-            {
-                // A child opens a drawer of effects while she dances, once its tabs have come in.
-                if (turn == "her" && moment == 8)
-                    game.Click("dance_BodyEffect");
-                foreach (var dancer in waiting)
+            using var game = CrewShowAt(width, height);
+            DanceOnAnyScreen(game);
+            var (rivals, hers) = Crews();
+
+            // After the face-off the rivals stand on their marks; after the first round, on the spots where they have just
+            // danced, with her crew waiting at the side. Both times the camera comes round them, and each rival stands whole
+            // in the picture, each of her crew whole or out of it.
+            var cut = new List<string>();
+            ThroughTheFlightsBetweenTurns(
+                game,
+                moment =>
                 {
-                    var right =
-                        turn != "her" ? width
-                        : drawer.SceneObject.ActiveInHierarchy ? MathF.Min(tabs.ScreenRect.X, drawer.ScreenRect.X)
-                        : MathF.Min(width, tabs.ScreenRect.X);
-                    var points = (
-                        from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-                        let name = bone.SceneObject.Name
-                        where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
-                        select Camera.Main!.WorldToScreenPoint(bone.Position).X
-                    ).ToList();
-                    var inside = points.Count(x => x >= 0 && x <= right);
-                    if (inside > 0 && inside < points.Count)
-                        cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
+                    foreach (var dancer in rivals.Concat(hers).Where(dancer => dancer.SceneObject.ActiveInHierarchy))
+                    {
+                        var (inside, points) = BonesInPicture(dancer, width, height);
+                        if (inside < points && (rivals.Contains(dancer) || inside > 0))
+                            cut.Add($"{dancer.Name} cut {moment} at {Time.Now:0.0} s");
+                    }
+                }
+            );
+            Assert.Empty(cut);
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void Alone_the_rival_stands_whole_and_big_as_the_camera_comes_round_her_between_turns(
+            int width,
+            int height
+        )
+        {
+            using var game = SoloShowChosen(width, height);
+            DanceOnAnyScreen(game);
+            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+
+            // After the face-off she stands on her mark, after the first round on the spot where she has just danced, the
+            // player waiting at the side. Both times the rival stands whole in the picture, and by the time the camera comes
+            // to rest she spans over 40 % of its height, not small on an empty stage, and stands in its middle, not off to
+            // one side facing an empty half; the player is whole or out of it.
+            var (astray, tall, middle) = (new List<string>(), 0f, 0f);
+            ThroughTheFlightsBetweenTurns(
+                game,
+                moment =>
+                {
+                    var rival = Crews().Rivals.Single(role => role.SceneObject.ActiveInHierarchy);
+                    var (inside, points) = BonesInPicture(rival, width, height);
+                    if (inside < points)
+                        astray.Add($"the rival cut {moment} at {Time.Now:0.0} s");
+                    (inside, points) = BonesInPicture(her, width, height);
+                    if (her.SceneObject.ActiveInHierarchy && inside > 0 && inside < points)
+                        astray.Add($"she is cut {moment} at {Time.Now:0.0} s");
+                    var bones = BonesOnScreen(rival);
+                    tall = (bones.Max(point => point.Y) - bones.Min(point => point.Y)) / height;
+                    middle =
+                        Camera.Main!.WorldToScreenPoint(rival.Transform.FindDeep(Bones.Pelvis)!.Position).X / width;
+                },
+                moment =>
+                {
+                    if (tall < 0.4f)
+                        astray.Add($"the rival is {tall:P0} tall as the camera comes to rest {moment}");
+                    if (MathF.Abs(middle - 0.5f) > 0.04f)
+                        astray.Add(
+                            $"the rival stands at {middle:0.00} of the width as the camera comes to rest {moment}"
+                        );
+                    tall = 0;
+                }
+            );
+            Assert.Empty(astray);
+        }
+    }
+
+    /// <summary>While the show is saved, the line-up after it, and the dancers who wait. Each group plays its shows on its own, beside the others.</summary>
+    public class TheSaveAndTheLineUp
+    {
+        [Theory]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1024, 768, true)]
+        public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture_and_no_twinkle_plays_over_it(
+            int width,
+            int height,
+            bool crews
+        )
+        {
+            using var game = AtTheSave(width, height, crews).Wait(1);
+            var popup = SceneObject.FindAllByType<GameDanceVideoSavePopup>()[0];
+            var photo = popup.m_VideoCaptureImage.Transform;
+            var twinkles = popup
+                .SceneObject.GetAllInChildren<ParticleSystem>()
+                .Where(system => !system.Transform.IsChildOf(popup.m_Particle.Transform))
+                .ToList();
+            Assert.NotEmpty(twinkles);
+
+            // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
+            // the last move's camera the last dancer stood so near that her braids showed above the picture and her boots
+            // below it. Beside it, small on the stage, she may pass behind its edge.
+            var astray = new List<string>();
+            for (var moment = 0; moment < 10; moment++, game.Wait(0.2f))
+            {
+                var card = ((RectTransform)photo).ScreenRect;
+                foreach (
+                    var dancer in SceneObject
+                        .FindAllByType<LumoRoleEntity>()
+                        .Where(role => role.SceneObject.ActiveInHierarchy)
+                )
+                {
+                    var points = BonesOnScreen(dancer).FindAll(point => point.X >= card.X && point.X <= card.XMax);
+                    if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
+                        astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
+                }
+                // The popup's twinkles play about the picture's edge, and none over a face in it.
+                var whole = ((RectTransform)photo).Rect;
+                var inner = new Rect(whole.Min + whole.Size * 0.1f, whole.Size * 0.8f);
+                foreach (var system in twinkles)
+                foreach (var particle in system.Particles)
+                {
+                    var world = Vector3.Transform(particle.Position, system.Transform.LocalToWorld);
+                    if (inner.Contains(Vector3.Transform(world, photo.WorldToLocal).AsVector2()))
+                        astray.Add($"a twinkle lies inside the picture at {Time.Now:0.0} s");
                 }
             }
-            game.Until(
-                () => !Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
-                $"the end of {turn} dance"
-            );
+            Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
         }
-        Assert.Empty(cut);
-    }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void While_she_dances_no_speaker_stands_before_a_waiting_rival(int width, int height)
-    {
-        // The snowman, whose arms reach out widest of the five.
-        using var game = ContestVisit
-            .Start(finishedShows: 1, new() { Width = width, Height = height })
-            .Click("dance_Sound")
-            .Click(ContestCategory.Sound.GetRVKey(4))
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(3))
-            .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game)
-            .Until(
-                () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
-                "her first move"
-            );
-        Bounds[] speakers =
-        [
-            .. from part in Manager.designStageControl.m_SceneSound.GetAllInChildren<MeshRenderer>()
-            where part.IsActiveAndEnabled
-            select part.Bounds,
-        ];
-        Assert.NotEmpty(speakers);
-        LumoRoleEntity[] waiting =
-        [
-            .. Manager
-                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
-                .Where(role => role.Name.StartsWith("opponent")),
-        ];
-        Assert.Equal(3, waiting.Length);
-
-        // Through her first two moves, no part of a speaker lies between the camera and a bone of a waiting rival.
-        var hidden = new List<string>();
-        for (var moment = 0; moment < 32; moment++, game.Wait(0.25f))
+        [Theory]
+        [InlineData(1280, 720, true)]
+        [InlineData(1024, 768, true)]
+        [InlineData(1920, 1080, true)]
+        [InlineData(1280, 800, false)]
+        public void After_the_save_the_camera_comes_round_the_line_up_with_every_face_in_view_to_the_judges_view(
+            int width,
+            int height,
+            bool crews
+        )
         {
-            var eye = Camera.Main!.Transform.Position;
-            hidden.AddRange(
-                from dancer in waiting
-                from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
-                let point = Camera.Main.WorldToScreenPoint(bone.Position)
-                where point.Z > 0 && point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
-                where speakers.Any(box => Crosses(box, eye, bone.Position))
-                select $"{dancer.Name}'s {bone.SceneObject.Name} at {Time.Now:0.0} s"
-            );
-        }
-        Assert.Empty(hidden);
+            using var game = AtTheSave(width, height, crews)
+                .Until(
+                    () =>
+                        SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count == 0
+                        && GameCameraAniControl.cameraControl?.Name.Contains("dance_scene01") == true,
+                    "the camera over the line-up"
+                );
+            var flight = GameCameraAniControl.cameraControl!;
+            LumoRoleEntity[] line =
+            [
+                .. SceneObject.FindAllByType<LumoRoleEntity>().Where(role => role.SceneObject.ActiveInHierarchy),
+            ];
+            Assert.Equal(crews ? 7 : 3, line.Length);
 
-        // Whether the straight line from one point to another passes through a box.
-        static bool Crosses(Bounds box, Vector3 from, Vector3 to)
-        {
-            var (enter, leave) = (0f, 1f);
-            for (var axis = 0; axis < 3; axis++)
+            // Through the flight no dancer's face lies behind a nearer dancer, from her feet to the top of her head and
+            // from one side of her body to the other, for more than a tenth of it (from the rivals' side, a teammate stood
+            // behind her as it came to rest). And it comes to rest on the view that the judge then speaks over, so that the
+            // picture does not jump as he appears.
+            var (hidden, moments, last) = (
+                new Dictionary<string, int>(),
+                0,
+                (Position: default(Vector3), Forward: default(Vector3))
+            );
+            for (; flight.Exists() && flight.IsPlaying && moments < 30; moments++, game.Wait(0.1f))
             {
-                var (start, run) = (from[axis], to[axis] - from[axis]);
-                var (low, high) = (box.Min[axis], box.Max[axis]);
-                if (MathF.Abs(run) < 1e-6f)
+                var eye = Camera.Main!;
+                last = (eye.Transform.Position, eye.Transform.Forward);
+                var bodies = line.ToDictionary(dancer => dancer, dancer => Body(dancer, eye));
+                foreach (var far in line)
                 {
-                    if (start < low || start > high)
-                        return false;
-                    continue;
+                    var face = eye.WorldToScreenPoint(
+                        far.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.1f, 0)
+                    );
+                    if (
+                        line.Any(near =>
+                            near != far && bodies[near].Depth < face.Z && bodies[near].Box.Contains(face.XY)
+                        )
+                    )
+                        hidden[far.Name] = hidden.GetValueOrDefault(far.Name) + 1;
                 }
-                var (a, b) = ((low - start) / run, (high - start) / run);
-                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-                if (enter > leave)
-                    return false;
             }
-            return true;
-        }
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void The_versus_cards_leave_both_crews_whole_in_view(int width, int height)
-    {
-        using var game = CrewShowAt(width, height);
-        DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
-        var versus = Manager.m_DanceVSControl;
-        var cards = Drawn(versus.m_VSBG.Transform);
-        Assert.NotEmpty(cards);
-        cards.Add(((RectTransform)versus.m_BattlerTrueAvatar.Transform).ScreenRect);
-        LumoRoleEntity[] dancers =
-        [
-            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
-            .. Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true),
-        ];
-        Assert.Equal(6, dancers.Length);
-        var astray = new List<string>();
-
-        // Each bone of the skeletons of all six, the fingers aside, stands on the screen and above the cards, from the
-        // soonest moment that the rival crew can come on, 3 s after the cards, while the camera still swings round: the
-        // rivals are framed where they will appear.
-        game.Wait(3);
-        for (var moment = 0; GameCameraAniControl.cameraControl?.IsPlaying == true && moment < 40; moment++)
-        {
-            astray.AddRange(Astray($"{Time.Now:0.0} s"));
-            game.Wait(0.1f);
-        }
-        game.Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew")
-            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
-
-        // And so, once all six are on, they stay.
-        Assert.Equal(6, dancers.Count(dancer => dancer.SceneObject.ActiveInHierarchy));
-        for (var moment = 0; moment < 3; moment++, game.Wait(0.4f))
-            astray.AddRange(Astray("rest"));
-        Assert.Empty(astray);
-
-        IEnumerable<string> Astray(string when) =>
-            from dancer in dancers
-            from bone in dancer.SceneObject.GetAllInChildren<Transform>(includeInactive: true)
-            where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
-            let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
-            where point.X < 0 || point.X > width || point.Y < 0 || cards.Exists(card => card.Contains(point))
-            select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}, {when}";
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void Once_the_rival_comes_two_solo_dancers_stand_whole_and_big_above_the_versus_cards(int width, int height)
-    {
-        using var game = SoloShowChosen(width, height);
-        DanceOnAnyScreen(game)
-            .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival")
-            .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
-        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
-
-        // The view that holds two crews of three leaves each of the two under a third of the screen's height (29 %).
-        LumoRoleEntity[] dancers =
-        [
-            LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
-            .. Manager
-                .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
-                .Where(role => role.SceneObject.ActiveInHierarchy),
-        ];
-        Assert.Equal(2, dancers.Length);
-        foreach (var dancer in dancers)
-        {
-            var points = BonesOnScreen(dancer);
-            Assert.DoesNotContain(
-                points,
-                point =>
-                    point.X < 0 || point.X > width || point.Y > height || cards.Exists(card => card.Contains(point))
+            Assert.InRange(moments, 15, 29);
+            Assert.Empty(
+                from dancer in hidden
+                where dancer.Value > moments / 10
+                select $"{dancer.Key}'s face hidden at {dancer.Value} of {moments} moments"
             );
-            var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+            var judging = Quaternion.Euler(Data.m_ResultStepCamEular.X, Data.m_ResultStepCamEular.Y, 0) * Vector3.UnitZ;
             Assert.True(
-                tall > height * 0.35f,
-                $"{dancer.Name}'s bones reach {tall / height:P0} of the screen's height"
+                Vector3.Distance(last.Position, Data.m_ResultStepCamPos) < 0.05f,
+                $"the flight rests at {last.Position}"
             );
+            Assert.True(
+                Vector3.Dot(last.Forward, judging) > MathF.Cos(MathF.PI / 90),
+                $"the flight rests looking along {last.Forward}"
+            );
+
+            // Where a dancer stands in the picture, from one side of her body to the other and from her feet to the top of
+            // her head, and how far away.
+            static (Rect Box, float Depth) Body(LumoRoleEntity dancer, Camera eye)
+            {
+                var points = (
+                    from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                    let name = bone.SceneObject.Name
+                    where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
+                    select eye.WorldToScreenPoint(bone.Position)
+                ).ToList();
+                var crown = eye.WorldToScreenPoint(
+                    dancer.Transform.FindDeep(Bones.Head)!.Position + new Vector3(0, 0.25f, 0)
+                );
+                var (low, high) = (
+                    new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+                    new Vector2(points.Max(point => point.X), crown.Y)
+                );
+                return (
+                    new(low, high - low),
+                    eye.WorldToScreenPoint(dancer.Transform.FindDeep(Bones.Pelvis)!.Position).Z
+                );
+            }
+        }
+
+        [Theory]
+        [InlineData(1280, 800)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void While_a_side_dances_each_dancer_who_waits_is_whole_in_the_picture_or_out_of_it(
+            int width,
+            int height
+        )
+        {
+            using var game = CrewShowAt(width, height);
+            DanceOnAnyScreen(game);
+            var (rivals, hers) = Crews();
+            var effects = Manager.playDanceUIControl.effectControl;
+            var tabs = (RectTransform)effects.SceneObject.Transform.Find("Tabs")!;
+            var drawer = effects.GetLayer(ContestCategory.BodyEffect)!.Get<RectTransform>()!;
+
+            // Through the first two moves of each side, every dancer of the other side, who waits at the side of the stage,
+            // stands wholly inside the picture or wholly outside it: never cut by its edge, nor, while she dances, by the
+            // edge of her effects' tabs, or of the drawer of effects that she opens beside them. Her hands and what they
+            // hold may reach past it.
+            var cut = new List<string>();
+            foreach (
+                var (turn, waiting) in (ValueTuple<string, LumoRoleEntity[]>[])[("her", rivals), ("the rival's", hers)]
+            )
+            {
+                game.Until(
+                    () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                    $"{turn} dance"
+                );
+                for (var moment = 0; moment < 48; moment++, game.Wait(0.25f))
+                {
+                    // A child opens a drawer of effects while she dances, once its tabs have come in.
+                    if (turn == "her" && moment == 8)
+                        game.Click("dance_BodyEffect");
+                    foreach (var dancer in waiting)
+                    {
+                        var right =
+                            turn != "her" ? width
+                            : drawer.SceneObject.ActiveInHierarchy ? MathF.Min(tabs.ScreenRect.X, drawer.ScreenRect.X)
+                            : MathF.Min(width, tabs.ScreenRect.X);
+                        var points = (
+                            from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                            let name = bone.SceneObject.Name
+                            where name.StartsWith("Bip001") && !name.Contains("Hand") && !name.Contains("Finger")
+                            select Camera.Main!.WorldToScreenPoint(bone.Position).X
+                        ).ToList();
+                        var inside = points.Count(x => x >= 0 && x <= right);
+                        if (inside > 0 && inside < points.Count)
+                            cut.Add($"{dancer.Name} cut in {turn} turn at {Time.Now:0.0} s");
+                    }
+                }
+                game.Until(
+                    () => !Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                    $"the end of {turn} dance"
+                );
+            }
+            Assert.Empty(cut);
         }
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void As_she_skips_in_her_crew_stands_whole_in_view_never_huge_or_cut_by_the_frame(int width, int height)
+    /// <summary>The face-off: speakers, the versus cards and the dancers skipping in. Each group plays its shows on its own, beside the others.</summary>
+    public class TheFaceOff
     {
-        using var game = CrewShowAt(width, height);
-        DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
-        LumoRoleEntity[] side = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void While_she_dances_no_speaker_stands_before_a_waiting_rival(int width, int height)
+        {
+            // The snowman, whose arms reach out widest of the five.
+            using var game = ContestVisit
+                .Start(finishedShows: 1, new() { Width = width, Height = height })
+                .Click("dance_Sound")
+                .Click(ContestCategory.Sound.GetRVKey(4))
+                .Click("dance_Teammates")
+                .Click(ContestCategory.Teammates.GetRVKey(3))
+                .Click(ContestSceneManager.SelectMovesKey);
+            DanceOnAnyScreen(game)
+                .Until(
+                    () => Regex.IsMatch(GameCameraAniControl.cameraControl?.Name ?? "", @"dance_\d\d"),
+                    "her first move"
+                );
+            Bounds[] speakers =
+            [
+                .. from part in Manager.designStageControl.m_SceneSound.GetAllInChildren<MeshRenderer>()
+                where part.IsActiveAndEnabled
+                select part.Bounds,
+            ];
+            Assert.NotEmpty(speakers);
+            LumoRoleEntity[] waiting =
+            [
+                .. Manager
+                    .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                    .Where(role => role.Name.StartsWith("opponent")),
+            ];
+            Assert.Equal(3, waiting.Length);
 
-        // From the first frame of the entrance until the versus cards, each of the three stands whole on the screen and
-        // no taller than it. She is the star: while she skips in from the back, she never looks much smaller than the
-        // teammates who wait in front (the view along her path left her at under half the taller one's height). From
-        // the first frame the camera sees them from about their own height, not down from high above, and in her first
-        // two seconds she stands over a sixth of the screen's height (from above, she was tiny at the back) and her crew
-        // over a quarter, on a squarer screen too (seeing all the width that the crews need later, they stood at a fifth).
-        var (began, astray) = (Time.Now, new List<string>());
-        for (
-            var moment = 0;
-            !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
-            moment++, game.Wait(0.1f)
+            // Through her first two moves, no part of a speaker lies between the camera and a bone of a waiting rival.
+            var hidden = new List<string>();
+            for (var moment = 0; moment < 32; moment++, game.Wait(0.25f))
+            {
+                var eye = Camera.Main!.Transform.Position;
+                hidden.AddRange(
+                    from dancer in waiting
+                    from bone in dancer.SceneObject.GetAllInChildren<Transform>()
+                    where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                    let point = Camera.Main.WorldToScreenPoint(bone.Position)
+                    where point.Z > 0 && point.X >= 0 && point.X <= width && point.Y >= 0 && point.Y <= height
+                    where speakers.Any(box => Crosses(box, eye, bone.Position))
+                    select $"{dancer.Name}'s {bone.SceneObject.Name} at {Time.Now:0.0} s"
+                );
+            }
+            Assert.Empty(hidden);
+
+            // Whether the straight line from one point to another passes through a box.
+            static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+            {
+                var (enter, leave) = (0f, 1f);
+                for (var axis = 0; axis < 3; axis++)
+                {
+                    var (start, run) = (from[axis], to[axis] - from[axis]);
+                    var (low, high) = (box.Min[axis], box.Max[axis]);
+                    if (MathF.Abs(run) < 1e-6f)
+                    {
+                        if (start < low || start > high)
+                            return false;
+                        continue;
+                    }
+                    var (a, b) = ((low - start) / run, (high - start) / run);
+                    (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+                    if (enter > leave)
+                        return false;
+                }
+                return true;
+            }
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void The_versus_cards_leave_both_crews_whole_in_view(int width, int height)
+        {
+            using var game = CrewShowAt(width, height);
+            DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
+            var versus = Manager.m_DanceVSControl;
+            var cards = Drawn(versus.m_VSBG.Transform);
+            Assert.NotEmpty(cards);
+            cards.Add(((RectTransform)versus.m_BattlerTrueAvatar.Transform).ScreenRect);
+            LumoRoleEntity[] dancers =
+            [
+                LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+                .. Manager.m_DancersParent.GetAllInChildren<LumoRoleEntity>(includeInactive: true),
+            ];
+            Assert.Equal(6, dancers.Length);
+            var astray = new List<string>();
+
+            // Each bone of the skeletons of all six, the fingers aside, stands on the screen and above the cards, from the
+            // soonest moment that the rival crew can come on, 3 s after the cards, while the camera still swings round: the
+            // rivals are framed where they will appear.
+            game.Wait(3);
+            for (var moment = 0; GameCameraAniControl.cameraControl?.IsPlaying == true && moment < 40; moment++)
+            {
+                astray.AddRange(Astray($"{Time.Now:0.0} s"));
+                game.Wait(0.1f);
+            }
+            game.Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival crew")
+                .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
+
+            // And so, once all six are on, they stay.
+            Assert.Equal(6, dancers.Count(dancer => dancer.SceneObject.ActiveInHierarchy));
+            for (var moment = 0; moment < 3; moment++, game.Wait(0.4f))
+                astray.AddRange(Astray("rest"));
+            Assert.Empty(astray);
+
+            IEnumerable<string> Astray(string when) =>
+                from dancer in dancers
+                from bone in dancer.SceneObject.GetAllInChildren<Transform>(includeInactive: true)
+                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                let point = Camera.Main!.WorldToScreenPoint(bone.Position).XY
+                where point.X < 0 || point.X > width || point.Y < 0 || cards.Exists(card => card.Contains(point))
+                select $"{dancer.Name}'s {bone.SceneObject.Name} at {point}, {when}";
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void Once_the_rival_comes_two_solo_dancers_stand_whole_and_big_above_the_versus_cards(
+            int width,
+            int height
         )
         {
-            var down = -Camera.Main!.Transform.Forward.Y;
-            if (down > MathF.Sin(15 * MathF.PI / 180))
-                astray.Add($"the camera looks {MathF.Asin(down) * 180 / MathF.PI:0}° down at {Time.Now - began:0.0} s");
-            var talls = new List<float>();
-            foreach (var dancer in side)
+            using var game = SoloShowChosen(width, height);
+            DanceOnAnyScreen(game)
+                .Until(() => Manager.m_BattlerName.SceneObject.ActiveInHierarchy, "the rival")
+                .Until(() => GameCameraAniControl.cameraControl?.IsPlaying != true, "the camera to come to rest");
+            var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+
+            // The view that holds two crews of three leaves each of the two under a third of the screen's height (29 %).
+            LumoRoleEntity[] dancers =
+            [
+                LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+                .. Manager
+                    .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                    .Where(role => role.SceneObject.ActiveInHierarchy),
+            ];
+            Assert.Equal(2, dancers.Length);
+            foreach (var dancer in dancers)
             {
                 var points = BonesOnScreen(dancer);
-                var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
-                talls.Add(tall);
-                if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
-                    astray.Add($"{dancer.Name} cut at {Time.Now:0.0} s");
-                else if (tall > height * 0.8f)
-                    astray.Add($"{dancer.Name} {tall / height:P0} tall at {Time.Now:0.0} s");
-            }
-            if (talls[0] < 0.75f * talls.Skip(1).Max())
-                astray.Add($"she is {talls[0] / talls.Skip(1).Max():P0} of a teammate at {Time.Now - began:0.0} s");
-            if (Time.Now - began < 2 && talls[0] < height / 6f)
-                astray.Add($"she is {talls[0] / height:P0} of the screen's height at {Time.Now - began:0.0} s");
-            if (Time.Now - began < 2 && talls.Skip(1).Max() < height / 4f)
-                astray.Add(
-                    $"her crew is {talls.Skip(1).Max() / height:P0} of the screen's height at {Time.Now - began:0.0} s"
+                Assert.DoesNotContain(
+                    points,
+                    point =>
+                        point.X < 0 || point.X > width || point.Y > height || cards.Exists(card => card.Contains(point))
                 );
+                var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+                Assert.True(
+                    tall > height * 0.35f,
+                    $"{dancer.Name}'s bones reach {tall / height:P0} of the screen's height"
+                );
+            }
         }
-        Assert.Empty(astray);
-    }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void Alone_as_she_skips_in_she_stands_whole_and_close(int width, int height)
-    {
-        using var game = SoloShowChosen(width, height);
-        DanceOnAnyScreen(game).Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
-        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
-
-        // Until the versus cards she stands whole on the screen, and while she skips in she spans half its height,
-        // where the path that keeps clear of a crew leaves her at a quarter of it, at the back of an empty stage.
-        var (began, astray) = (Time.Now, new List<string>());
-        for (
-            var moment = 0;
-            !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
-            moment++, game.Wait(0.1f)
-        )
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void As_she_skips_in_her_crew_stands_whole_in_view_never_huge_or_cut_by_the_frame(int width, int height)
         {
-            var points = BonesOnScreen(her);
-            var tall = (points.Max(point => point.Y) - points.Min(point => point.Y)) / height;
-            if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
-                astray.Add($"cut at {Time.Now - began:0.0} s");
-            else if (Time.Now - began < 2 && tall < 0.4f)
-                astray.Add($"{tall:P0} tall at {Time.Now - began:0.0} s");
+            using var game = CrewShowAt(width, height);
+            DanceOnAnyScreen(game)
+                .Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
+            LumoRoleEntity[] side = [LumoRoot.GetInstance<LumoRoleControl>().CurRole!, .. Manager.m_TeamRoleEnitities];
+
+            // From the first frame of the entrance until the versus cards, each of the three stands whole on the screen and
+            // no taller than it. She is the star: while she skips in from the back, she never looks much smaller than the
+            // teammates who wait in front (the view along her path left her at under half the taller one's height). From
+            // the first frame the camera sees them from about their own height, not down from high above, and in her first
+            // two seconds she stands over a sixth of the screen's height (from above, she was tiny at the back) and her crew
+            // over a quarter, on a squarer screen too (seeing all the width that the crews need later, they stood at a fifth).
+            var (began, astray) = (Time.Now, new List<string>());
+            for (
+                var moment = 0;
+                !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
+                moment++, game.Wait(0.1f)
+            )
+            {
+                var down = -Camera.Main!.Transform.Forward.Y;
+                if (down > MathF.Sin(15 * MathF.PI / 180))
+                    astray.Add(
+                        $"the camera looks {MathF.Asin(down) * 180 / MathF.PI:0}° down at {Time.Now - began:0.0} s"
+                    );
+                var talls = new List<float>();
+                foreach (var dancer in side)
+                {
+                    var points = BonesOnScreen(dancer);
+                    var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+                    talls.Add(tall);
+                    if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
+                        astray.Add($"{dancer.Name} cut at {Time.Now:0.0} s");
+                    else if (tall > height * 0.8f)
+                        astray.Add($"{dancer.Name} {tall / height:P0} tall at {Time.Now:0.0} s");
+                }
+                if (talls[0] < 0.75f * talls.Skip(1).Max())
+                    astray.Add($"she is {talls[0] / talls.Skip(1).Max():P0} of a teammate at {Time.Now - began:0.0} s");
+                if (Time.Now - began < 2 && talls[0] < height / 6f)
+                    astray.Add($"she is {talls[0] / height:P0} of the screen's height at {Time.Now - began:0.0} s");
+                if (Time.Now - began < 2 && talls.Skip(1).Max() < height / 4f)
+                    astray.Add(
+                        $"her crew is {talls.Skip(1).Max() / height:P0} of the screen's height at {Time.Now - began:0.0} s"
+                    );
+            }
+            Assert.Empty(astray);
         }
-        Assert.Empty(astray);
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void Alone_as_she_skips_in_she_stands_whole_and_close(int width, int height)
+        {
+            using var game = SoloShowChosen(width, height);
+            DanceOnAnyScreen(game)
+                .Until(() => GameCameraAniControl.cameraControl is CastFramedCameraAnim, "the entrance");
+            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+
+            // Until the versus cards she stands whole on the screen, and while she skips in she spans half its height,
+            // where the path that keeps clear of a crew leaves her at a quarter of it, at the back of an empty stage.
+            var (began, astray) = (Time.Now, new List<string>());
+            for (
+                var moment = 0;
+                !Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy && moment < 80;
+                moment++, game.Wait(0.1f)
+            )
+            {
+                var points = BonesOnScreen(her);
+                var tall = (points.Max(point => point.Y) - points.Min(point => point.Y)) / height;
+                if (points.Exists(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height))
+                    astray.Add($"cut at {Time.Now - began:0.0} s");
+                else if (Time.Now - began < 2 && tall < 0.4f)
+                    astray.Add($"{tall:P0} tall at {Time.Now - began:0.0} s");
+            }
+            Assert.Empty(astray);
+        }
     }
 
     // The rivals, and she with her crew, as they stand on the stage.
@@ -757,421 +795,451 @@ public class ContestFlowTests
             select Camera.Main!.WorldToScreenPoint(bone.Position).XY,
         ];
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void A_solo_dancer_stands_big_above_the_versus_cards_until_the_rival_comes(int width, int height)
+    /// <summary>A solo dancer, the pause, and the chat. Each group plays its shows on its own, beside the others.</summary>
+    public class TheSoloShowAndTheChat
     {
-        using var game = SoloShowChosen(width, height);
-        DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
-        var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
-        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
-
-        // The rival comes 3 s after the cards at the soonest. Till then every bone of hers, the fingers aside, is on the
-        // screen and above the cards, from her toes to her head over a third of the screen's height (the whole of her,
-        // her hair included, about half of it), and her name is whole on the screen.
-        for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void A_solo_dancer_stands_big_above_the_versus_cards_until_the_rival_comes(int width, int height)
         {
-            Assert.False(Manager.m_BattlerName.SceneObject.ActiveInHierarchy);
-            var points = (
-                from bone in her.SceneObject.GetAllInChildren<Transform>()
-                where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
-                select Camera.Main!.WorldToScreenPoint(bone.Position).XY
-            ).ToList();
-            Assert.DoesNotContain(
-                points,
-                point => point.X < 0 || point.X > width || cards.Exists(card => card.Contains(point))
-            );
-            var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
-            Assert.True(tall > height / 3f, $"her bones reach {tall / height:P0} of the screen's height");
-            var name = Drawn(Manager.m_PlayerName.Transform);
-            Assert.NotEmpty(name);
-            Assert.All(
-                name,
-                plate => Assert.True(plate.Y >= 0 && plate.Y + plate.Height <= height, $"her name at {plate}")
-            );
-        }
-    }
+            using var game = SoloShowChosen(width, height);
+            DanceOnAnyScreen(game).Until(() => Manager.m_DanceVSControl.m_VSBG.ActiveInHierarchy, "the cards");
+            var cards = Drawn(Manager.m_DanceVSControl.m_VSBG.Transform);
+            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
 
-    [Fact]
-    public void A_pause_holds_the_music_and_the_count_that_effects_are_saved_by()
-    {
-        using var game = ContestVisit.Start(finishedShows: 1).Battle().Click("dance_BodyEffect").Click("BodyEffect_1");
-        var music = Manager.designStageControl.m_Scene_music.Get<AudioSource>()!;
-
-        game.Press(Key.Escape).Wait(20);
-        Assert.False(music.IsPlaying);
-        game.Press(Key.Escape).Click("BodyEffect_2");
-        Assert.True(music.IsPlaying);
-        Assert.InRange(Data.CurPlayerEffectData![1].m_Time - Data.CurPlayerEffectData[0].m_Time, 1, 60);
-    }
-
-    [Fact]
-    public void The_second_battle_points_one_hand_at_a_time_at_the_chat()
-    {
-        using var game = ContestVisit.Start(finishedShows: 1).Battle();
-        Assert.True(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
-        game.Until(() => Shows("Turn")).Wait(1);
-
-        Assert.True(Manager.m_EmojiPanelControl.m_Tip.ActiveInHierarchy);
-        Assert.False(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
-    }
-
-    [Fact]
-    public void A_greeting_is_answered_and_the_panel_hides_by_itself()
-    {
-        using var game = ContestVisit.Start(finishedShows: 1).Battle();
-        var events = BareGame.Analytics();
-        game.Until(() => Shows("Turn")).Wait(2).Click("Emoji").Click("Emoji_11").Wait(0.3f);
-
-        Assert.Equal(["Hi!"], Texts("PlayerBubbles"));
-        Assert.Empty(Texts("RivalBubbles"));
-        game.Wait(0.3f);
-        Assert.Equal(["Hi!"], Texts("RivalBubbles"));
-        Assert.Contains("Emoji_Selected Emoji=11", events);
-
-        var panel = Manager.m_EmojiPanelControl.mainPanel;
-        game.Wait(3.4f);
-        Assert.Equal(80, panel.LocalPosition.Y, 0.1);
-        game.Wait(0.6f);
-        Assert.Equal(-200, panel.LocalPosition.Y, 0.1);
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void A_bubble_never_covers_its_dancers_name(int width, int height)
-    {
-        var options = new PlayOptions
-        {
-            Width = width,
-            Height = height,
-            Drawing = Drawing.Shots,
-        };
-        using var game = ContestVisit
-            .Start(finishedShows: 1, options)
-            .Click("dance_Teammates")
-            .Click(ContestCategory.Teammates.GetRVKey(0))
-            .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game);
-        var chat = Manager.m_EmojiPanelControl;
-        var (player, rival) = (chat.TeammatesEmojiTrans[0], chat.OpponentEmojiTrans[0]);
-
-        // In the face-off each dancer's name shows while she provokes the other: the player says something, and
-        // then the rival answers.
-        game.Until("Emoji_Impressions").Click("Emoji").Click("Emoji_11").Wait(0.3f);
-        Clear(player, Manager.m_PlayerName);
-        game.Until(() =>
-                Manager.m_BattlerName.SceneObject.ActiveInHierarchy && rival.GetAllInChildren<EmojiShowControl>() is [_]
-            )
-            .Wait(0.3f);
-        Clear(rival, Manager.m_BattlerName);
-
-        static void Clear(Transform speaker, GameFollowName name)
-        {
-            // The labels find their dancers as the cameras draw.
-            RenderSystem.Current.Screenshot();
-            Assert.True(name.SceneObject.ActiveInHierarchy);
-            var (bubble, plate) = (Drawn(speaker), Drawn(name.Transform));
-            Assert.NotEmpty(bubble);
-            Assert.DoesNotContain(bubble, piece => plate.Exists(piece.Overlaps));
-        }
-    }
-
-    [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1280, 800, false)]
-    [InlineData(1280, 720, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1280, 800, true)]
-    public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face_and_points_at_its_speaker(
-        int width,
-        int height,
-        bool crews
-    )
-    {
-        var options = new PlayOptions
-        {
-            Width = width,
-            Height = height,
-            Drawing = Drawing.Shots,
-        };
-        using var game = ContestVisit.Start(finishedShows: crews ? 1 : 0, options);
-        if (crews)
-            game.Click("dance_Teammates")
-                .Click(ContestCategory.Teammates.GetRVKey(3))
-                .Click(ContestSceneManager.SelectMovesKey);
-        DanceOnAnyScreen(game)
-            .SaveAndVote()
-            .Until(() => Manager.m_PlayerWin.SceneObject.ActiveSelf || Manager.m_PlayerLose.SceneObject.ActiveSelf)
-            .Wait(1);
-        var chat = Manager.m_EmojiPanelControl;
-        // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
-        RenderSystem.Current.Screenshot();
-        var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
-        // It follows a bone of hers.
-        var bone = verdict.m_FollowParent!.Transform;
-        var standing = (
-            from role in SceneObject.FindAllByType<LumoRoleEntity>()
-            where role.SceneObject.ActiveInHierarchy
-            let shoes = Shoes(role.Transform)
-            where shoes.Overlaps(new(0, 0, width, height))
-            select (role.Transform, Shoes: shoes, Face: Face(role))
-        ).ToList();
-        var her = Assert.Single(standing, dancer => bone.IsChildOf(dancer.Transform)).Transform;
-        var pieces = Drawn(verdict.Transform);
-        var counter = Drawn(Manager.m_ContestRankView.m_SelfFansText.Transform.Parent!);
-        Assert.True(
-            pieces.TrueForAll(piece =>
-                OnScreen(piece)
-                && !counter.Exists(piece.Overlaps)
-                && !standing.Exists(dancer => piece.Overlaps(dancer.Shoes) || piece.Overlaps(dancer.Face))
-            ),
-            "the verdict lies over a shoe, a face or the fans' counter, or off the screen"
-        );
-        // Big words, and under her feet rather than anyone else's.
-        var words = verdict.GetInChildren<Text>()!;
-        var letters =
-            words.ShownFontSize * Drawn(words.Transform)[0].Height / ((RectTransform)words.Transform).Rect.Height;
-        Assert.True(letters >= height * 0.05f, $"the verdict's letters are {letters} high");
-        var ribbon = pieces.MaxBy(piece => piece.Width * piece.Height);
-        Assert.Equal(her, standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - ribbon.Center.X)).Transform);
-        // In a second show the hand points at the chat's button again, and keeps a little way off the verdict
-        // all through its tapping.
-        var gap = height * 0.01f;
-        for (var moment = 0; moment < 4; moment++)
-        {
-            var hand = Drawn(chat.m_Tip.Transform);
-            Assert.Equal(crews, hand.Count > 0);
-            var near = Drawn(verdict.Transform);
-            Assert.DoesNotContain(
-                hand,
-                piece => near.Exists(new Rect(piece.Min - new Vector2(gap), piece.Size + new Vector2(2 * gap)).Overlaps)
-            );
-            game.Wait(0.25f);
-            RenderSystem.Current.Screenshot();
-        }
-        List<Rect> kept =
-        [
-            ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
-            .. counter,
-            .. Drawn(Manager.m_PlayerLose.Transform),
-            .. Drawn(Manager.m_PlayerWin.Transform),
-            .. Drawn(Manager.m_EmojiShowButton.Transform),
-            .. from role in SceneObject.FindAllByType<LumoRoleEntity>()
-            select Face(role) into face
-            where face.Overlaps(new(0, 0, width, height))
-            select face,
-        ];
-
-        var rivalBone = chat.OpponentEmojiTrans[0].Get<GameFollowName>()!.m_FollowParent!.Transform;
-        var others = (
-            from role in SceneObject.FindAllByType<LumoRoleEntity>()
-            where role.SceneObject.ActiveInHierarchy && !rivalBone.IsChildOf(role.Transform)
-            select Body(role.Transform) into body
-            where body.Overlaps(new(0, 0, width, height))
-            select body
-        ).ToList();
-
-        // The longest words and a picture, from either side.
-        foreach (
-            var (speaker, path) in ((Transform, string)[])
-                [
-                    (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
-                    (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
-                ]
-        )
-        foreach (var emoji in (Emoji[])[new(EmojiType.Text, "I was lucky!", []), new(EmojiType.Emoji, "Emoji/001", [])])
-        {
-            speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
-            EmojiShowControl.CreateEmoji(emoji, speaker, path);
-            game.Wait(0.3f);
-            RenderSystem.Current.Screenshot();
-            var bubble = Drawn(speaker);
-            Assert.NotEmpty(bubble);
-            Assert.True(
-                bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
-                $"{speaker.Name} says {emoji.emojiContent} over something"
-            );
-            // The rival's come unasked, lie over no one else, and grow from beside her: her feet are the nearest to
-            // where they begin.
-            if (speaker == chat.OpponentEmojiTrans[0])
+            // The rival comes 3 s after the cards at the soonest. Till then every bone of hers, the fingers aside, is on the
+            // screen and above the cards, from her toes to her head over a third of the screen's height (the whole of her,
+            // her hair included, about half of it), and her name is whole on the screen.
+            for (var moment = 0; moment < 6; moment++, game.Wait(0.5f))
             {
-                Assert.True(
-                    !others.Exists(body => bubble.Exists(body.Overlaps)),
-                    $"{speaker.Name} says {emoji.emojiContent} over another dancer"
+                Assert.False(Manager.m_BattlerName.SceneObject.ActiveInHierarchy);
+                var points = (
+                    from bone in her.SceneObject.GetAllInChildren<Transform>()
+                    where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+                    select Camera.Main!.WorldToScreenPoint(bone.Position).XY
+                ).ToList();
+                Assert.DoesNotContain(
+                    points,
+                    point => point.X < 0 || point.X > width || cards.Exists(card => card.Contains(point))
                 );
-                var begins = bubble.Min(piece => piece.X);
-                var nearest = standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - begins)).Transform;
-                Assert.True(
-                    rivalBone.IsChildOf(nearest),
-                    $"{speaker.Name} says {emoji.emojiContent} from beside {nearest.Name}, not the rival"
+                var tall = points.Max(point => point.Y) - points.Min(point => point.Y);
+                Assert.True(tall > height / 3f, $"her bones reach {tall / height:P0} of the screen's height");
+                var name = Drawn(Manager.m_PlayerName.Transform);
+                Assert.NotEmpty(name);
+                Assert.All(
+                    name,
+                    plate => Assert.True(plate.Y >= 0 && plate.Y + plate.Height <= height, $"her name at {plate}")
                 );
             }
-            var own = speaker.Get<GameFollowName>()!.m_FollowParent!.Transform;
-            // Either's tail points at its speaker, from beside her head or up at her from below: of all the dancers
-            // she is the nearest to its tip, the tail's corner farthest from the words.
-            var ground = ((RectTransform)speaker.GetInChildren<EmojiShowControl>()!.dialogBG.Transform).ScreenRect;
-            var tail = Assert.Single(
-                from part in speaker.GetAllInChildren<Graphic>()
-                where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
-                select ((RectTransform)part.Transform).ScreenRect
-            );
-            var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(corner =>
-                Vector2.Distance(corner, ground.Center)
-            );
-            var pointed = (
-                from role in SceneObject.FindAllByType<LumoRoleEntity>()
-                where role.SceneObject.ActiveInHierarchy
-                select role.Transform
-            ).MinBy(dancer =>
-                ((Rect[])[Body(dancer), Shoes(dancer), Face(dancer.Get<LumoRoleEntity>()!)]).Min(part =>
-                    Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
-                )
-            )!;
-            Assert.True(
-                own.IsChildOf(pointed),
-                $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
-            );
         }
 
-        // With the chat open both stand above its panel, clear of every button in it.
-        game.Click("Emoji").Wait(0.4f);
-        var buttons = (
-            from button in chat.mainPanel.GetAllInChildren<EmojiButton>()
-            select ((RectTransform)button.Transform).ScreenRect
-        ).ToList();
-        Assert.NotEmpty(buttons);
-        foreach (
-            var (speaker, path) in ((Transform, string)[])
-                [
-                    (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
-                    (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
-                ]
+        [Fact]
+        public void A_pause_holds_the_music_and_the_count_that_effects_are_saved_by()
+        {
+            using var game = ContestVisit
+                .Start(finishedShows: 1)
+                .Battle()
+                .Click("dance_BodyEffect")
+                .Click("BodyEffect_1");
+            var music = Manager.designStageControl.m_Scene_music.Get<AudioSource>()!;
+
+            game.Press(Key.Escape).Wait(20);
+            Assert.False(music.IsPlaying);
+            game.Press(Key.Escape).Click("BodyEffect_2");
+            Assert.True(music.IsPlaying);
+            Assert.InRange(Data.CurPlayerEffectData![1].m_Time - Data.CurPlayerEffectData[0].m_Time, 1, 60);
+        }
+
+        [Fact]
+        public void The_second_battle_points_one_hand_at_a_time_at_the_chat()
+        {
+            using var game = ContestVisit.Start(finishedShows: 1).Battle();
+            Assert.True(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
+            game.Until(() => Shows("Turn")).Wait(1);
+
+            Assert.True(Manager.m_EmojiPanelControl.m_Tip.ActiveInHierarchy);
+            Assert.False(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
+        }
+
+        [Fact]
+        public void A_greeting_is_answered_and_the_panel_hides_by_itself()
+        {
+            using var game = ContestVisit.Start(finishedShows: 1).Battle();
+            var events = BareGame.Analytics();
+            game.Until(() => Shows("Turn")).Wait(2).Click("Emoji").Click("Emoji_11").Wait(0.3f);
+
+            Assert.Equal(["Hi!"], Texts("PlayerBubbles"));
+            Assert.Empty(Texts("RivalBubbles"));
+            game.Wait(0.3f);
+            Assert.Equal(["Hi!"], Texts("RivalBubbles"));
+            Assert.Contains("Emoji_Selected Emoji=11", events);
+
+            var panel = Manager.m_EmojiPanelControl.mainPanel;
+            game.Wait(3.4f);
+            Assert.Equal(80, panel.LocalPosition.Y, 0.1);
+            game.Wait(0.6f);
+            Assert.Equal(-200, panel.LocalPosition.Y, 0.1);
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        [InlineData(1920, 1080)]
+        public void A_bubble_never_covers_its_dancers_name(int width, int height)
+        {
+            var options = new PlayOptions
+            {
+                Width = width,
+                Height = height,
+                Drawing = Drawing.Shots,
+            };
+            using var game = ContestVisit
+                .Start(finishedShows: 1, options)
+                .Click("dance_Teammates")
+                .Click(ContestCategory.Teammates.GetRVKey(0))
+                .Click(ContestSceneManager.SelectMovesKey);
+            DanceOnAnyScreen(game);
+            var chat = Manager.m_EmojiPanelControl;
+            var (player, rival) = (chat.TeammatesEmojiTrans[0], chat.OpponentEmojiTrans[0]);
+
+            // In the face-off each dancer's name shows while she provokes the other: the player says something, and
+            // then the rival answers.
+            game.Until("Emoji_Impressions").Click("Emoji").Click("Emoji_11").Wait(0.3f);
+            Clear(player, Manager.m_PlayerName);
+            game.Until(() =>
+                    Manager.m_BattlerName.SceneObject.ActiveInHierarchy
+                    && rival.GetAllInChildren<EmojiShowControl>() is [_]
+                )
+                .Wait(0.3f);
+            Clear(rival, Manager.m_BattlerName);
+
+            static void Clear(Transform speaker, GameFollowName name)
+            {
+                // The labels find their dancers as the cameras draw.
+                RenderSystem.Current.Screenshot();
+                Assert.True(name.SceneObject.ActiveInHierarchy);
+                var (bubble, plate) = (Drawn(speaker), Drawn(name.Transform));
+                Assert.NotEmpty(bubble);
+                Assert.DoesNotContain(bubble, piece => plate.Exists(piece.Overlaps));
+            }
+        }
+    }
+
+    /// <summary>The result. Each group plays its shows on its own, beside the others.</summary>
+    public class TheResult
+    {
+        [Theory]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
+        [InlineData(1280, 720, true)]
+        [InlineData(1024, 768, true)]
+        [InlineData(1920, 1080, true)]
+        [InlineData(1280, 800, true)]
+        public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face_and_points_at_its_speaker(
+            int width,
+            int height,
+            bool crews
         )
         {
-            speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
-            EmojiShowControl.CreateEmoji(new(EmojiType.Emoji, "Emoji/001", []), speaker, path);
-            game.Wait(0.3f);
+            var options = new PlayOptions
+            {
+                Width = width,
+                Height = height,
+                Drawing = Drawing.Shots,
+            };
+            using var game = ContestVisit.Start(finishedShows: crews ? 1 : 0, options);
+            if (crews)
+                game.Click("dance_Teammates")
+                    .Click(ContestCategory.Teammates.GetRVKey(3))
+                    .Click(ContestSceneManager.SelectMovesKey);
+            DanceOnAnyScreen(game)
+                .SaveAndVote()
+                .Until(() => Manager.m_PlayerWin.SceneObject.ActiveSelf || Manager.m_PlayerLose.SceneObject.ActiveSelf)
+                .Wait(1);
+            var chat = Manager.m_EmojiPanelControl;
+            // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
             RenderSystem.Current.Screenshot();
-            Assert.False(
-                Drawn(speaker).Exists(piece => buttons.Exists(piece.Overlaps)),
-                $"{speaker.Name} speaks over the chat's buttons"
+            var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
+            // It follows a bone of hers.
+            var bone = verdict.m_FollowParent!.Transform;
+            var standing = (
+                from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                where role.SceneObject.ActiveInHierarchy
+                let shoes = Shoes(role.Transform)
+                where shoes.Overlaps(new(0, 0, width, height))
+                select (role.Transform, Shoes: shoes, Face: Face(role))
+            ).ToList();
+            var her = Assert.Single(standing, dancer => bone.IsChildOf(dancer.Transform)).Transform;
+            var pieces = Drawn(verdict.Transform);
+            var counter = Drawn(Manager.m_ContestRankView.m_SelfFansText.Transform.Parent!);
+            Assert.True(
+                pieces.TrueForAll(piece =>
+                    OnScreen(piece)
+                    && !counter.Exists(piece.Overlaps)
+                    && !standing.Exists(dancer => piece.Overlaps(dancer.Shoes) || piece.Overlaps(dancer.Face))
+                ),
+                "the verdict lies over a shoe, a face or the fans' counter, or off the screen"
             );
-        }
+            // Big words, and under her feet rather than anyone else's.
+            var words = verdict.GetInChildren<Text>()!;
+            var letters =
+                words.ShownFontSize * Drawn(words.Transform)[0].Height / ((RectTransform)words.Transform).Rect.Height;
+            Assert.True(letters >= height * 0.05f, $"the verdict's letters are {letters} high");
+            var ribbon = pieces.MaxBy(piece => piece.Width * piece.Height);
+            Assert.Equal(her, standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - ribbon.Center.X)).Transform);
+            // In a second show the hand points at the chat's button again, and keeps a little way off the verdict
+            // all through its tapping.
+            var gap = height * 0.01f;
+            for (var moment = 0; moment < 4; moment++)
+            {
+                var hand = Drawn(chat.m_Tip.Transform);
+                Assert.Equal(crews, hand.Count > 0);
+                var near = Drawn(verdict.Transform);
+                Assert.DoesNotContain(
+                    hand,
+                    piece =>
+                        near.Exists(new Rect(piece.Min - new Vector2(gap), piece.Size + new Vector2(2 * gap)).Overlaps)
+                );
+                game.Wait(0.25f);
+                RenderSystem.Current.Screenshot();
+            }
+            List<Rect> kept =
+            [
+                ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect,
+                .. counter,
+                .. Drawn(Manager.m_PlayerLose.Transform),
+                .. Drawn(Manager.m_PlayerWin.Transform),
+                .. Drawn(Manager.m_EmojiShowButton.Transform),
+                .. from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                select Face(role) into face
+                where face.Overlaps(new(0, 0, width, height))
+                select face,
+            ];
 
-        bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
-
-        // Her ankles and toes, and a shoe's width around them.
-        static Rect Shoes(Transform dancer)
-        {
-            var eye = GameCameraAniControl.mainCamera!;
-            var (across, up) = (eye.Transform.Right * 0.07f, eye.Transform.Up * 0.07f);
-            var seen = (
-                from side in (Side[])[Side.Left, Side.Right]
-                from bone in (string[])[Bones.Foot(side), Bones.Toe(side)]
-                let at = dancer.FindDeep(bone)!.Position
-                from corner in (Vector3[])[at - across - up, at + across + up]
-                select eye.WorldToScreenPoint(corner).AsVector2()
+            var rivalBone = chat.OpponentEmojiTrans[0].Get<GameFollowName>()!.m_FollowParent!.Transform;
+            var others = (
+                from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                where role.SceneObject.ActiveInHierarchy && !rivalBone.IsChildOf(role.Transform)
+                select Body(role.Transform) into body
+                where body.Overlaps(new(0, 0, width, height))
+                select body
             ).ToList();
-            var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-            return new(low, high - low);
-        }
 
-        // Her trunk and legs down to the ankles, a hand's breadth round their bones; her shoes are apart.
-        static Rect Body(Transform dancer)
-        {
-            var eye = GameCameraAniControl.mainCamera!;
-            var (across, up) = (eye.Transform.Right * 0.08f, eye.Transform.Up * 0.08f);
-            var seen = (
-                from bone in (string[])
+            // The longest words and a picture, from either side.
+            foreach (
+                var (speaker, path) in ((Transform, string)[])
                     [
-                        Bones.Pelvis,
-                        Bones.Spine2,
-                        Bones.Neck,
-                        .. from side in (Side[])[Side.Left, Side.Right]
-                        from limb in (string[])[Bones.Thigh(side), Bones.Calf(side), Bones.Foot(side)]
-                        select limb,
+                        (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
+                        (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
                     ]
-                let at = dancer.FindDeep(bone)!.Position
-                let rise = bone.EndsWith("Foot") ? Vector3.Zero : up
-                from corner in (Vector3[])[at - across - rise, at + across + rise]
-                select eye.WorldToScreenPoint(corner).AsVector2()
+            )
+            foreach (
+                var emoji in (Emoji[])[new(EmojiType.Text, "I was lucky!", []), new(EmojiType.Emoji, "Emoji/001", [])]
+            )
+            {
+                speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
+                EmojiShowControl.CreateEmoji(emoji, speaker, path);
+                game.Wait(0.3f);
+                RenderSystem.Current.Screenshot();
+                var bubble = Drawn(speaker);
+                Assert.NotEmpty(bubble);
+                Assert.True(
+                    bubble.TrueForAll(piece => OnScreen(piece) && !kept.Exists(piece.Overlaps)),
+                    $"{speaker.Name} says {emoji.emojiContent} over something"
+                );
+                // The rival's come unasked, lie over no one else, and grow from beside her: her feet are the nearest to
+                // where they begin.
+                if (speaker == chat.OpponentEmojiTrans[0])
+                {
+                    Assert.True(
+                        !others.Exists(body => bubble.Exists(body.Overlaps)),
+                        $"{speaker.Name} says {emoji.emojiContent} over another dancer"
+                    );
+                    var begins = bubble.Min(piece => piece.X);
+                    var nearest = standing.MinBy(dancer => MathF.Abs(dancer.Shoes.Center.X - begins)).Transform;
+                    Assert.True(
+                        rivalBone.IsChildOf(nearest),
+                        $"{speaker.Name} says {emoji.emojiContent} from beside {nearest.Name}, not the rival"
+                    );
+                }
+                var own = speaker.Get<GameFollowName>()!.m_FollowParent!.Transform;
+                // Either's tail points at its speaker, from beside her head or up at her from below: of all the dancers
+                // she is the nearest to its tip, the tail's corner farthest from the words.
+                var ground = ((RectTransform)speaker.GetInChildren<EmojiShowControl>()!.dialogBG.Transform).ScreenRect;
+                var tail = Assert.Single(
+                    from part in speaker.GetAllInChildren<Graphic>()
+                    where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
+                    select ((RectTransform)part.Transform).ScreenRect
+                );
+                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
+                    corner => Vector2.Distance(corner, ground.Center)
+                );
+                var pointed = (
+                    from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                    where role.SceneObject.ActiveInHierarchy
+                    select role.Transform
+                ).MinBy(dancer =>
+                    ((Rect[])[Body(dancer), Shoes(dancer), Face(dancer.Get<LumoRoleEntity>()!)]).Min(part =>
+                        Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
+                    )
+                )!;
+                Assert.True(
+                    own.IsChildOf(pointed),
+                    $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
+                );
+            }
+
+            // With the chat open both stand above its panel, clear of every button in it.
+            game.Click("Emoji").Wait(0.4f);
+            var buttons = (
+                from button in chat.mainPanel.GetAllInChildren<EmojiButton>()
+                select ((RectTransform)button.Transform).ScreenRect
             ).ToList();
-            var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-            return new(low, high - low);
+            Assert.NotEmpty(buttons);
+            foreach (
+                var (speaker, path) in ((Transform, string)[])
+                    [
+                        (chat.TeammatesEmojiTrans[0], "Emoji/EmojiShow"),
+                        (chat.OpponentEmojiTrans[0], "Emoji/BattlerEmojiShow"),
+                    ]
+            )
+            {
+                speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
+                EmojiShowControl.CreateEmoji(new(EmojiType.Emoji, "Emoji/001", []), speaker, path);
+                game.Wait(0.3f);
+                RenderSystem.Current.Screenshot();
+                Assert.False(
+                    Drawn(speaker).Exists(piece => buttons.Exists(piece.Overlaps)),
+                    $"{speaker.Name} speaks over the chat's buttons"
+                );
+            }
+
+            bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
+
+            // Her ankles and toes, and a shoe's width around them.
+            static Rect Shoes(Transform dancer)
+            {
+                var eye = GameCameraAniControl.mainCamera!;
+                var (across, up) = (eye.Transform.Right * 0.07f, eye.Transform.Up * 0.07f);
+                var seen = (
+                    from side in (Side[])[Side.Left, Side.Right]
+                    from bone in (string[])[Bones.Foot(side), Bones.Toe(side)]
+                    let at = dancer.FindDeep(bone)!.Position
+                    from corner in (Vector3[])[at - across - up, at + across + up]
+                    select eye.WorldToScreenPoint(corner).AsVector2()
+                ).ToList();
+                var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+                return new(low, high - low);
+            }
+
+            // Her trunk and legs down to the ankles, a hand's breadth round their bones; her shoes are apart.
+            static Rect Body(Transform dancer)
+            {
+                var eye = GameCameraAniControl.mainCamera!;
+                var (across, up) = (eye.Transform.Right * 0.08f, eye.Transform.Up * 0.08f);
+                var seen = (
+                    from bone in (string[])
+                        [
+                            Bones.Pelvis,
+                            Bones.Spine2,
+                            Bones.Neck,
+                            .. from side in (Side[])[Side.Left, Side.Right]
+                            from limb in (string[])[Bones.Thigh(side), Bones.Calf(side), Bones.Foot(side)]
+                            select limb,
+                        ]
+                    let at = dancer.FindDeep(bone)!.Position
+                    let rise = bone.EndsWith("Foot") ? Vector3.Zero : up
+                    from corner in (Vector3[])[at - across - rise, at + across + rise]
+                    select eye.WorldToScreenPoint(corner).AsVector2()
+                ).ToList();
+                var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+                return new(low, high - low);
+            }
         }
     }
 
-    [Theory]
-    [InlineData(1280, 720, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1280, 800, true)]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1280, 800, false)]
-    public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
+    /// <summary>The rival's bubbles through the whole battle. Each group plays its shows on its own, beside the others.</summary>
+    public class TheRivalsBubbles
     {
-        using var game = BattleWatched(width, height, crews);
-        var (rivals, players) = Crews();
-        var watch = new BubbleWatch(Manager.m_EmojiPanelControl.OpponentEmojiTrans[0], rivals, players, width, height);
-        game.Until(() =>
+        [Theory]
+        [InlineData(1280, 720, true)]
+        [InlineData(1024, 768, true)]
+        [InlineData(1920, 1080, true)]
+        [InlineData(1280, 800, true)]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
+        public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
         {
-            watch.Sample();
-            return Data.curDanceStep != ContestStep.PlayDance;
-        });
-        Assert.True(watch.Seen >= 3, $"she spoke {watch.Seen} times");
-        Assert.True(watch.Faults.Count == 0, watch.Report());
-    }
-
-    [Theory]
-    [InlineData(1280, 720, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1280, 800, true)]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1280, 800, false)]
-    public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
-        int width,
-        int height,
-        bool crews
-    )
-    {
-        using var game = BattleWatched(width, height, crews);
-        var (rivals, players) = Crews();
-        var watch = new BubbleWatch(
-            Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
-            players,
-            rivals,
-            width,
-            height,
-            whereItStands: false
-        );
-        // She says something as soon as the chat's button shows, and again each time her last words have gone, a
-        // picture and words in turn, from the face-off to the end of the battle.
-        var said = 0;
-        while (Data.curDanceStep == ContestStep.PlayDance)
-        {
+            using var game = BattleWatched(width, height, crews);
+            var (rivals, players) = Crews();
+            var watch = new BubbleWatch(
+                Manager.m_EmojiPanelControl.OpponentEmojiTrans[0],
+                rivals,
+                players,
+                width,
+                height
+            );
             game.Until(() =>
             {
                 watch.Sample();
-                return Data.curDanceStep != ContestStep.PlayDance
-                    || Manager.m_EmojiShowButton.ActiveInHierarchy && !watch.Speaking;
+                return Data.curDanceStep != ContestStep.PlayDance;
             });
-            if (Data.curDanceStep == ContestStep.PlayDance)
-                game.Click(EmojiPanelControl.OpenKey)
-                    .Click($"Emoji_{(said++ % 2 == 0 ? 1 + said % 10 : 11 + said % 8)}");
+            Assert.True(watch.Seen >= 3, $"she spoke {watch.Seen} times");
+            Assert.True(watch.Faults.Count == 0, watch.Report());
         }
-        Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
-        Assert.True(watch.Faults.Count == 0, watch.Report());
+    }
+
+    /// <summary>The player's bubbles through the whole battle. Each group plays its shows on its own, beside the others.</summary>
+    public class ThePlayersBubbles
+    {
+        [Theory]
+        [InlineData(1280, 720, true)]
+        [InlineData(1024, 768, true)]
+        [InlineData(1920, 1080, true)]
+        [InlineData(1280, 800, true)]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
+        public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
+            int width,
+            int height,
+            bool crews
+        )
+        {
+            using var game = BattleWatched(width, height, crews);
+            var (rivals, players) = Crews();
+            var watch = new BubbleWatch(
+                Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
+                players,
+                rivals,
+                width,
+                height,
+                whereItStands: false
+            );
+            // She says something as soon as the chat's button shows, and again each time her last words have gone, a
+            // picture and words in turn, from the face-off to the end of the battle.
+            var said = 0;
+            while (Data.curDanceStep == ContestStep.PlayDance)
+            {
+                game.Until(() =>
+                {
+                    watch.Sample();
+                    return Data.curDanceStep != ContestStep.PlayDance
+                        || Manager.m_EmojiShowButton.ActiveInHierarchy && !watch.Speaking;
+                });
+                if (Data.curDanceStep == ContestStep.PlayDance)
+                    game.Click(EmojiPanelControl.OpenKey)
+                        .Click($"Emoji_{(said++ % 2 == 0 ? 1 + said % 10 : 11 + said % 8)}");
+            }
+            Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
+            Assert.True(watch.Faults.Count == 0, watch.Report());
+        }
     }
 
     /// <summary>A second show's battle, with crews or alone, begun on a screen of that size whose every frame can be looked at.</summary>
