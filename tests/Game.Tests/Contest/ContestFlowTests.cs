@@ -930,6 +930,10 @@ public class ContestFlowTests
     public class TheResult
     {
         [Theory]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
         [InlineData(1280, 720, true)]
         [InlineData(1024, 768, true)]
         [InlineData(1920, 1080, true)]
@@ -938,10 +942,7 @@ public class ContestFlowTests
             int width,
             int height,
             bool crews
-        ) => Check(width, height, crews);
-
-        /// <summary>Plays a show to its result at a size, with crews or alone, and looks at the verdict and the bubbles.</summary>
-        internal static void Check(int width, int height, bool crews)
+        )
         {
             var options = new PlayOptions
             {
@@ -1160,21 +1161,6 @@ public class ContestFlowTests
         }
     }
 
-    /// <summary>The same, alone, beside the crews' cases.</summary>
-    public class TheResultAlone
-    {
-        [Theory]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
-        public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face_and_points_at_its_speaker(
-            int width,
-            int height,
-            bool crews
-        ) => TheResult.Check(width, height, crews);
-    }
-
     /// <summary>The rival's bubbles through the whole battle. Each group plays its shows on its own, beside the others.</summary>
     public class TheRivalsBubbles
     {
@@ -1183,14 +1169,11 @@ public class ContestFlowTests
         [InlineData(1024, 768, true)]
         [InlineData(1920, 1080, true)]
         [InlineData(1280, 800, true)]
-        public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(
-            int width,
-            int height,
-            bool crews
-        ) => Check(width, height, crews);
-
-        /// <summary>Plays the battle at a size, with crews or alone, and watches the rival's bubbles.</summary>
-        internal static void Check(int width, int height, bool crews)
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
+        public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
         {
             using var game = BattleWatched(width, height, crews);
             var (rivals, players) = Crews();
@@ -1211,21 +1194,6 @@ public class ContestFlowTests
         }
     }
 
-    /// <summary>The same, alone, beside the crews' cases.</summary>
-    public class TheRivalsBubblesAlone
-    {
-        [Theory]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
-        public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(
-            int width,
-            int height,
-            bool crews
-        ) => TheRivalsBubbles.Check(width, height, crews);
-    }
-
     /// <summary>The player's bubbles through the whole battle. Each group plays its shows on its own, beside the others.</summary>
     public class ThePlayersBubbles
     {
@@ -1234,14 +1202,15 @@ public class ContestFlowTests
         [InlineData(1024, 768, true)]
         [InlineData(1920, 1080, true)]
         [InlineData(1280, 800, true)]
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1920, 1080, false)]
+        [InlineData(1280, 800, false)]
         public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
             int width,
             int height,
             bool crews
-        ) => Check(width, height, crews);
-
-        /// <summary>Plays the battle at a size, with crews or alone, while she speaks, and watches her bubbles.</summary>
-        internal static void Check(int width, int height, bool crews)
+        )
         {
             using var game = BattleWatched(width, height, crews);
             var (rivals, players) = Crews();
@@ -1271,21 +1240,6 @@ public class ContestFlowTests
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
         }
-    }
-
-    /// <summary>The same, alone, beside the crews' cases.</summary>
-    public class ThePlayersBubblesAlone
-    {
-        [Theory]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
-        public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
-            int width,
-            int height,
-            bool crews
-        ) => ThePlayersBubbles.Check(width, height, crews);
     }
 
     /// <summary>A second show's battle, with crews or alone, begun on a screen of that size whose every frame can be looked at.</summary>
