@@ -19,6 +19,20 @@ namespace Game.Tests.Contest;
 
 public class ContestFlowTests
 {
+    /// <summary>The four screens the contest is played on, each alone and with crews.</summary>
+    public static TheoryData<int, int, bool> EveryScreenAloneAndWithCrews =>
+        new()
+        {
+            { 1280, 720, false },
+            { 1024, 768, false },
+            { 1920, 1080, false },
+            { 1280, 800, false },
+            { 1280, 720, true },
+            { 1024, 768, true },
+            { 1920, 1080, true },
+            { 1280, 800, true },
+        };
+
     [Fact]
     public void Without_the_stars_no_step_starts_and_the_popup_leads_to_the_map()
     {
@@ -930,14 +944,7 @@ public class ContestFlowTests
     public class TheResult
     {
         [Theory]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
-        [InlineData(1280, 720, true)]
-        [InlineData(1024, 768, true)]
-        [InlineData(1920, 1080, true)]
-        [InlineData(1280, 800, true)]
+        [MemberData(nameof(EveryScreenAloneAndWithCrews), MemberType = typeof(ContestFlowTests))]
         public void On_the_result_the_verdict_stands_big_under_her_feet_clear_of_every_shoe_and_face_and_a_bubble_covers_neither_the_scoreboard_nor_a_face_and_points_at_its_speaker(
             int width,
             int height,
@@ -1165,14 +1172,7 @@ public class ContestFlowTests
     public class TheRivalsBubbles
     {
         [Theory]
-        [InlineData(1280, 720, true)]
-        [InlineData(1024, 768, true)]
-        [InlineData(1920, 1080, true)]
-        [InlineData(1280, 800, true)]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
+        [MemberData(nameof(EveryScreenAloneAndWithCrews), MemberType = typeof(ContestFlowTests))]
         public void In_the_battle_the_rivals_bubbles_read_as_hers_and_cover_no_face(int width, int height, bool crews)
         {
             using var game = BattleWatched(width, height, crews);
@@ -1198,14 +1198,7 @@ public class ContestFlowTests
     public class ThePlayersBubbles
     {
         [Theory]
-        [InlineData(1280, 720, true)]
-        [InlineData(1024, 768, true)]
-        [InlineData(1920, 1080, true)]
-        [InlineData(1280, 800, true)]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1920, 1080, false)]
-        [InlineData(1280, 800, false)]
+        [MemberData(nameof(EveryScreenAloneAndWithCrews), MemberType = typeof(ContestFlowTests))]
         public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
             int width,
             int height,
