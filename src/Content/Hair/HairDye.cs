@@ -26,6 +26,9 @@ public sealed class HairDye(string root, string main, string tip, string shine)
             return Color.Lerp(Color.Lerp(color, root, 0.3f), shine, coil * 0.45f);
         }
 
+        if (tress.Grain == Grain.Curls)
+            return Curled(tress, color, u, v);
+
         if (tress.Grain == Grain.Ringlet)
         {
             // The groove lies in the shade of the rolls beside it, and each roll catches a short gloss where it faces out.
@@ -82,8 +85,10 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         if (edge > 1 && !combed)
             return Color.Lerp(color, root, edging * Blend.Step(1, 1.4f, edge));
 
-        // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock.
-        var offset = (point - Scalp.Centre).Normalized.Y - 0.6f;
+        // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock. On hair drawn back
+        // to a tie it lies higher, on the crown: as low as on loose hair, it runs just above the hairline where no lock
+        // stands out over her brow, and reads there as a band across it.
+        var offset = (point - Scalp.Centre).Normalized.Y - (combed ? 0.76f : 0.6f);
         if (tress.Shines.Length > 0)
         {
             offset = 1;
@@ -96,6 +101,53 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var reach = (0.022f + 0.05f * (1 - fine)) * Blend.Step(1.05f, 0.55f, edge);
         color = Color.Lerp(color, shine, 0.2f * (1 - behind) * Blend.Step(0.24f, 0, distance));
         return Color.Lerp(color, shine, 0.8f * (1 - behind) * Blend.Step(reach + 0.008f, reach - 0.012f, distance));
+    }
+
+    // Curls spread evenly over a puff: few enough that each is some texels across on the puff's cell, whose every texel
+    // is seen large in the close-ups, so that they do not blur into a smooth ball there.
+    const int Curls = 96;
+
+    // Each a little off the even spread, or they stand in rows as a net.
+    static readonly Vector3[] CurlWays =
+    [
+        .. Enumerable
+            .Range(0, Curls)
+            .Select(i =>
+                Scalp.Way(
+                    i * 137.5f + 9 * MathF.Sin(i * 12.9898f),
+                    float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f + 0.35f * MathF.Sin(i * 78.233f)) / Curls))
+                )
+            ),
+    ];
+
+    /// <summary>
+    /// A puff's curls: each a ring that catches the light on most of its round about a darker eye, with a shaded gap where
+    /// it meets the next. The crests are lighter than the hair, not the gaps darker, so that they still show when it is
+    /// dyed black.
+    /// </summary>
+    Color Curled(Tress tress, Color color, float u, float v)
+    {
+        var way = Scalp.Way((0.5f - u) * 360, float.Lerp(-90, 90, v));
+        var (first, second, nearest) = (-1f, -1f, 0);
+        foreach (var (index, curl) in CurlWays.Index())
+        {
+            var dot = Vector3.Dot(way, curl);
+            if (dot > first)
+                (second, first, nearest) = (first, dot, index);
+            else if (dot > second)
+                second = dot;
+        }
+        var (toNearest, toNext) = (MathF.Acos(Math.Clamp(first, -1, 1)), MathF.Acos(Math.Clamp(second, -1, 1)));
+        // 0 at the curl's middle, 1 where it meets the next.
+        var spread = 2 * toNearest / MathF.Max(toNearest + toNext, 1e-4f);
+        var middle = CurlWays[nearest];
+        var side = Vector3.Cross(middle, MathF.Abs(middle.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
+        var round = MathF.Atan2(Vector3.Dot(way, Vector3.Cross(middle, side)), Vector3.Dot(way, side)) + nearest * 2.4f;
+        // Each curl's ring is open on one side, turned its own way, so that they read as curls and not as scales.
+        var crest = Blend.Bump(0.55f, 0.3f, spread) * Blend.Step(-0.6f, 0.2f, MathF.Cos(round));
+        var band = tress.Shines.Length > 0 ? Blend.Step(0.3f, 0, MathF.Abs(v - tress.Shines[0])) : 0;
+        color = Color.Lerp(color, root, 0.2f * Blend.Step(0.75f, 1.05f, spread) + 0.12f * Blend.Step(0.3f, 0, spread));
+        return Color.Lerp(color, shine, crest * (0.22f + 0.3f * band));
     }
 
     // Strands round a tie: a whole number, so that they meet where the angle round it starts again.

@@ -150,7 +150,7 @@ public sealed partial class Hairdo
         }
         var cloud = new Surface(At) { HasEvenRows = true }.Placed(space);
         return Add(
-            new(cloud, 28, 16, Grain.Combed)
+            new(cloud, 28, 16, Grain.Curls)
             {
                 Dye = (0.35f, 0.55f),
                 Shines = [0.7f],

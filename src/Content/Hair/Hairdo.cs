@@ -37,8 +37,15 @@ public sealed partial class Hairdo(bool underHat)
                 float.Lerp(edge, lift + 0.014f * Blend.Step(40, 80, pitch), MathF.Tanh(v * 11))
             );
         }
+        // Shaded as the round of the head: by its own bends, the edge where it rises off the skin and the crease where
+        // it levels off would each catch the light as a strip along the hairline, and read as a band across her brow.
         return Add(
-            new(new(At) { HasEvenRows = true }, 26, 9, Grain.Combed)
+            new(
+                new(At) { HasEvenRows = true, NormalAt = (u, v) => (At(u, v) - Scalp.Centre).Normalized },
+                26,
+                9,
+                Grain.Combed
+            )
             {
                 Dye = (dye, dye),
                 Detail = 0.6f,

@@ -134,6 +134,9 @@ public static class Hairstyles
             var way = hair.UnderHat ? Scalp.Way(side * 122, -33) : Scalp.Way(side * 100, 46);
             var radius = hair.UnderHat ? 0.062f : 0.073f;
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
+            // The locks from the parting lie as the hair drawn back to the puff does, shaded as the round of her head
+            // and painted toward the tie: shaded and painted each as a lock of its own, they read as bands across her
+            // brow, and the two sides meet in a seam down the parting.
             hair.Comb(
                     Taper(0.022f, 0.6f),
                     At(0, 39, 0.009f),
@@ -141,9 +144,12 @@ public static class Hairstyles
                     At(55, 15, 0.011f),
                     At(84, -10, 0.006f)
                 )
+                .DrawnBack(way)
                 .Comb(Taper(0.028f, 0.8f), At(0, 52, 0.013f), At(38, 45, 0.017f), At(72, 24, 0.016f), At(98, 4, 0.008f))
+                .DrawnBack(way)
                 // The top one starts just past the parting, or a dark notch shows there between the two sides.
                 .Comb(Taper(0.028f, 0.9f), At(-2.5f, 72, 0.015f), At(60, 61, 0.017f), At(96, 30, 0.012f))
+                .DrawnBack(way)
                 .Part(way)
                 .Puff(Scalp.At(way, radius * 1.12f), way, radius, curls: 12)
                 .Tie(Scalp.At(way, 0.027f), way, 0.033f, "#ffc93c");

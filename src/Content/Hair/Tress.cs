@@ -16,6 +16,9 @@ public enum Grain
 
     /// <summary>A corkscrew curl: a round roll with a groove that winds round it as <see cref="Tress.Spiral"/> says.</summary>
     Ringlet,
+
+    /// <summary>A round cloud of curls, whose u and v are the yaw and the pitch round its own axis.</summary>
+    Curls,
 }
 
 /// <summary>One piece of a hairstyle, with v from root to tip. Each has its own part of the texture.</summary>

@@ -6,6 +6,7 @@ using Content.Wardrobe;
 using Dev.Playing;
 using Engine.Rays;
 using Engine.Rendering;
+using Fenwick.Paint;
 using Game.Appearance;
 
 namespace Content.Tests.Figure;
@@ -205,6 +206,183 @@ public sealed class HairTests : IDisposable
             .MaxBy(seen => seen.Turn);
         Assert.True(worst < 21, $"Its outline turns {worst:F1} degrees at a corner, seen from {from}.");
     }
+
+    /// <summary>
+    /// Seen close, as at the makeup table, the hair either side of a parting down the middle takes the light as one
+    /// round head does, and is painted in one tone: where the two sides are shaded each by its own lock, or painted
+    /// apart, a seam runs down the parting.
+    /// </summary>
+    [Fact]
+    public void The_two_sides_of_a_parting_meet_in_one_tone()
+    {
+        var style = Hairstyles.All.Single(style => style.Name == "hair_003");
+        var (mesh, texture) = (style.Model(hat: false).Mesh, Assets.Require<Texture>(style.TexturePath));
+        var (creases, steps) = (new List<float>(), new List<float>());
+        for (var pitch = 40; pitch <= 80; pitch += 4)
+        {
+            var (left, right) = (Seen(mesh, -2, pitch), Seen(mesh, 2, pitch));
+            creases.Add(float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(left.Normal, right.Normal), -1, 1))));
+            steps.Add(MathF.Abs(Luma(Texel(texture, left.Uv)) - Luma(Texel(texture, right.Uv))));
+        }
+        // The two ways are 4 degrees apart round the head, so a round head turns that much between them.
+        Assert.True(creases.Max() < 6, $"The parting creases {creases.Max():F1} degrees.");
+        Assert.True(steps.Max() < 0.03f, $"The two sides differ by {steps.Max():F3} in brightness.");
+    }
+
+    /// <summary>
+    /// Where the cap rises off her forehead at the hairline, it takes the light as her head does: shaded by its own
+    /// edge, which stands steeply off the skin, and by the crease where it levels off, it reads as a band across her brow.
+    /// </summary>
+    [Fact]
+    public void The_caps_edge_lies_on_her_head_as_the_skin_does()
+    {
+        foreach (var style in Hairstyles.All)
+        {
+            var mesh = style.Model(hat: false).Mesh;
+            var tresses = style.Dress(hat: false).Tresses;
+            var atlas = new HairAtlas(tresses);
+            var cap = tresses.FindIndex(tress => tress.IsBeneath);
+            var (from, to) = (atlas.Uv(cap, 0, 0), atlas.Uv(cap, 1, 1));
+            var (worst, at) = mesh
+                .Vertices.Index()
+                .Where(vertex =>
+                    mesh.Uv[vertex.Index] is var uv
+                    && uv.X >= from.X
+                    && uv.X <= to.X
+                    && uv.Y >= from.Y
+                    && uv.Y <= to.Y
+                    && Scalp.Hairline(Yaw(vertex.Item)) is var hairline
+                    && MathF.Abs(Yaw(vertex.Item)) < 70
+                    && Pitch(vertex.Item) < hairline + 12
+                )
+                .Select(vertex =>
+                    (
+                        float.RadiansToDegrees(
+                            MathF.Acos(
+                                Math.Clamp(
+                                    Vector3.Dot(
+                                        mesh.Normals[vertex.Index],
+                                        Vector3.Normalize(vertex.Item - Scalp.Centre)
+                                    ),
+                                    -1,
+                                    1
+                                )
+                            )
+                        ),
+                        vertex.Item
+                    )
+                )
+                .MaxBy(turn => turn.Item1);
+            Assert.True(worst < 15, $"{style.Name}'s cap turns {worst:F0} degrees from her head at {at}.");
+        }
+    }
+
+    /// <summary>
+    /// A puff is seen so close at the makeup table that each texel of it covers several pixels: its curls must be some
+    /// texels across, or they blur into a smooth ball, and lighter than the hair round them, or they go when it is dyed
+    /// black, which keeps only the brightest shades.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.024f)]
+    [InlineData(21, 0.09f)]
+    public void A_puffs_curls_show_close_in_every_dye(int colour, float least)
+    {
+        const int Block = 4;
+        var style = Hairstyles.All.Single(style => style.Name == "hair_003");
+        var tresses = style.Dress(hat: false).Tresses;
+        var puff = tresses.IndexOf(tresses.MaxBy(tress => Scalp.LiftOf(tress.Surface.At(0.5f, 1)))!);
+        var atlas = new HairAtlas(tresses);
+        var texture = Assets.Require<Texture>(style.TexturePath);
+        var dye = HairColorData.Instance.GetPaintData(colour)!;
+        float Value(Vector2 uv)
+        {
+            var texel = Texel(texture, uv);
+            return (
+                dye.replaceHue
+                    ? LumoColorBlend.ReplaceHue(texel, dye.hue / 359, dye.saturationFix, dye.lightFix)
+                    : texel
+            )
+                .ToHsv()
+                .Value;
+        }
+        // Its outer half, in blocks some texels wide; a block's grain is how far it stands from the blocks round it.
+        var (from, to) = (atlas.Uv(puff, 0, 0.5f) * HairAtlas.Size, atlas.Uv(puff, 1, 1) * HairAtlas.Size);
+        var (columns, rows) = ((int)((to.X - from.X) / Block), (int)((to.Y - from.Y) / Block));
+        var blocks = new float[columns, rows];
+        for (var x = 0; x < columns; x++)
+        for (var y = 0; y < rows; y++)
+            blocks[x, y] = Enumerable
+                .Range(0, Block * Block)
+                .Average(i =>
+                    Value(
+                        (from + new Vector2(x * Block + i % Block + 0.5f, y * Block + i / Block + 0.5f))
+                            / HairAtlas.Size
+                    )
+                );
+        var grain = new List<float>();
+        for (var x = 1; x < columns - 1; x++)
+        for (var y = 1; y < rows - 1; y++)
+        {
+            var round = 0f;
+            for (var i = -1; i <= 1; i++)
+            for (var j = -1; j <= 1; j++)
+                round += blocks[x + i, y + j] / 9;
+            grain.Add(MathF.Abs(blocks[x, y] - round));
+        }
+        grain.Sort();
+        var (median, mean) = (grain[grain.Count / 2], blocks.Cast<float>().Average());
+        Assert.True(median > least * mean, $"Its grain is {median / mean:P1} of its brightness in colour {colour}.");
+    }
+
+    static (Vector3 Normal, Vector2 Uv) Seen(Mesh mesh, float yaw, float pitch)
+    {
+        // From outside, toward the middle of her head: the hair's own triangles, the first that the way meets.
+        var way = Scalp.Way(yaw, pitch);
+        var (origin, direction) = (Scalp.Centre + way * 0.4f, -way);
+        var (vertices, best) = (
+            mesh.Vertices,
+            (Distance: float.PositiveInfinity, Normal: Vector3.Zero, Uv: Vector2.Zero)
+        );
+        var triangles = mesh.SubMeshes[0];
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var (ab, ac) = (vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            var across = Vector3.Cross(direction, ac);
+            var det = Vector3.Dot(ab, across);
+            if (MathF.Abs(det) < 1e-12f)
+                continue;
+            var toOrigin = origin - vertices[a];
+            var wb = Vector3.Dot(toOrigin, across) / det;
+            var up = Vector3.Cross(toOrigin, ab);
+            var wc = Vector3.Dot(direction, up) / det;
+            var distance = Vector3.Dot(ac, up) / det;
+            if (wb < 0 || wc < 0 || wb + wc > 1 || distance <= 0 || distance >= best.Distance)
+                continue;
+            var wa = 1 - wb - wc;
+            var normal = mesh.Normals[a] * wa + mesh.Normals[b] * wb + mesh.Normals[c] * wc;
+            if (Vector3.Dot(normal, direction) >= 0)
+                continue;
+            best = (distance, Vector3.Normalize(normal), mesh.Uv[a] * wa + mesh.Uv[b] * wb + mesh.Uv[c] * wc);
+        }
+        Assert.True(best.Distance < float.PositiveInfinity, $"No hair at yaw {yaw}, pitch {pitch}.");
+        return (best.Normal, best.Uv);
+    }
+
+    static Color Texel(Texture texture, Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+        return texture.Pixels[
+            Math.Clamp(y, 0, texture.Height - 1) * texture.Width + Math.Clamp(x, 0, texture.Width - 1)
+        ];
+    }
+
+    static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    static float Yaw(Vector3 point) =>
+        float.RadiansToDegrees(MathF.Atan2(point.X - Scalp.Centre.X, point.Z - Scalp.Centre.Z));
+
+    static float Pitch(Vector3 point) => float.RadiansToDegrees(MathF.Asin(Vector3.Normalize(point - Scalp.Centre).Y));
 
     // The largest turn, in degrees, between neighbouring edges of the outline of points seen from far along a way.
     static float LargestTurn(IEnumerable<Vector3> points, Vector3 view)
