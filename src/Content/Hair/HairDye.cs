@@ -85,10 +85,11 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         if (edge > 1 && !combed)
             return Color.Lerp(color, root, edging * Blend.Step(1, 1.4f, edge));
 
-        // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock. On hair drawn back
-        // to a tie it lies higher, on the crown: as low as on loose hair, it runs just above the hairline where no lock
-        // stands out over her brow, and reads there as a band across it.
-        var offset = (point - Scalp.Centre).Normalized.Y - (combed ? 0.76f : 0.6f);
+        // The band is a row of spindles, one to a strand, that thin out toward the edges of the lock. Over her brow, on
+        // hair drawn back to a tie, it lies higher, on the crown: as low as on loose hair, it runs just above the hairline
+        // where no lock stands out over her forehead, and reads there as a band across it.
+        var way = (point - Scalp.Centre).Normalized;
+        var offset = way.Y - 0.6f - (combed ? 0.16f * Blend.Step(0, 0.6f, way.Z) : 0);
         if (tress.Shines.Length > 0)
         {
             offset = 1;
