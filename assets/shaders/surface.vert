@@ -31,6 +31,19 @@ out vec3 vNormal;
 // and on the furniture they look as they would worked out for every pixel; only across a lock of hair, whose corners
 // face far apart, is the light a little lower mid-way. The highlight, small and sharp, keeps the normal of each pixel.
 out vec2 vFacing;
+#ifdef CORNERLIT
+uniform float _Flatness;
+uniform float _Rim;
+uniform vec4 _ShadeColor;
+uniform vec4 _Emission;
+uniform vec3 uLightColor;
+// The light of a surface cut finely enough to take all of it at the corners, in one form for each pixel: its colour c
+// comes out as c * (vLitA - c * vLitQ) + vLitB, on the side that faces out. A pixel on a lock's edge takes them from
+// within the lock (centroid), not from beyond its corners, where they would run past the light's own bounds.
+centroid out vec3 vLitA;
+centroid out vec3 vLitB;
+centroid out vec3 vLitQ;
+#endif
 out vec3 vScreen;
 out float vHeight;
 
@@ -72,6 +85,19 @@ void main()
         dot(normal, uLightDirection),
         -dot(normal, normalize(mix(vec3(0.0, 0.0, 1.0), position, perspective)))
     );
+#if defined(CORNERLIT) && !defined(OUTLINE)
+    // As toon.frag's light() works it out for each pixel: the shade by its level, then the sheen, which brightens
+    // what is left below white, then the rim; all times the light, and the glow added.
+    float lit = vFacing.x;
+    float level = mix(smoothstep(0.13, 0.35, lit) * min(0.45 + 0.78 * lit, 1.0), 1.0, _Flatness);
+    float sheen = smoothstep(0.62, 1.0, lit) * (1.0 - _Flatness);
+    vec3 shade = mix(_ShadeColor.rgb, vec3(1.0), level);
+    const vec3 warm = vec3(0.07, 0.05, 0.03);
+    vec3 rim = vec3(1.0, 0.88, 1.0) * (smoothstep(0.42, 0.12, vFacing.y) * _Rim * (1.0 - 0.6 * level));
+    vLitA = (shade + sheen * (0.22 - shade * warm) + 0.65 * rim) * uLightColor;
+    vLitQ = (0.22 * sheen) * shade * uLightColor;
+    vLitB = (sheen * warm + 0.35 * rim) * uLightColor + _Emission.rgb;
+#endif
     vScreen = vec3((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w);
     vHeight = dot(vec4(aPosition, 1.0), _DissolveAxis);
 }

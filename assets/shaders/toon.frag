@@ -42,11 +42,38 @@ vec3 recolour(vec3 color)
 }
 #endif
 
+#ifdef CORNERLIT
+centroid in vec3 vLitA;
+centroid in vec3 vLitB;
+centroid in vec3 vLitQ;
+
+// Hair: its locks are cut finely enough that the light worked out at their corners (surface.vert) looks the same,
+// and each pixel is spared all but a few products.
+vec3 light(vec3 color)
+{
+#ifdef FRONTONLY
+    vec3 shaded = color * (vLitA - color * vLitQ) + vLitB;
+#else
+    // The inside of a lock lies in shade.
+    vec3 shaded = gl_FrontFacing ? color * (vLitA - color * vLitQ) + vLitB
+        : color * mix(_ShadeColor.rgb, vec3(1.0), _Flatness) * uLightColor + _Emission.rgb;
+#endif
+#ifndef MATTE
+    float highlight = smoothstep(0.955, 0.985, dot(normalize(vNormal), uHalfway)) * _Gloss;
+    shaded = mix(shaded, uLightColor + _Emission.rgb, highlight);
+#endif
+    return shaded;
+}
+#else
 vec3 light(vec3 color)
 {
     float lit = vFacing.x;
+#ifdef FRONTONLY
+    const float front = 1.0;
+#else
     // The inside of a skirt or a sleeve lies in shade.
     float front = gl_FrontFacing ? 1.0 : 0.0;
+#endif
 #ifdef UNSHADED
     float level = 1.0;
     vec3 shaded = color;
@@ -75,6 +102,7 @@ vec3 light(vec3 color)
 #endif
     return shaded * uLightColor + _Emission.rgb;
 }
+#endif
 
 #ifdef OUTLINE
 // A line a pixel or two wide shows no finer detail than the colour of the surface beside it, so it reads the picture at

@@ -284,6 +284,8 @@ public sealed unsafe partial class GlDevice
             features |= ProgramFeatures.Textured;
         if (settings.Blend != BlendMode.Opaque)
             features |= ProgramFeatures.Blended;
+        if (settings.Faces == Faces.Front)
+            features |= ProgramFeatures.FrontOnly;
         var (_, wanted) = ProgramFor(material, features);
         if (_program != wanted)
             Gl.UseProgram((_program = wanted).Id);
@@ -350,7 +352,8 @@ public sealed unsafe partial class GlDevice
         Hold();
         var skinned = geometry.Skin.Count > 0 && !PlacesSkin(geometry, material);
         var mainTexture = material.MainTexture;
-        // Neither culling nor the winding changes the compiled programs.
+        // The winding does not change the compiled programs; whether the back faces are drawn does, and is part of the
+        // draw's kind through the program's key.
         var surface = GlState.Of(material, mirrored: false) with
         {
             Faces = Faces.Front,
@@ -358,7 +361,8 @@ public sealed unsafe partial class GlDevice
         var features =
             (skinned ? ProgramFeatures.Skinned : ProgramFeatures.None)
             | (mainTexture is null ? ProgramFeatures.None : ProgramFeatures.Textured)
-            | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended);
+            | (surface.Blend == BlendMode.Opaque ? ProgramFeatures.None : ProgramFeatures.Blended)
+            | (material.TwoSided ? ProgramFeatures.None : ProgramFeatures.FrontOnly);
         var (key, program) = ProgramFor(material, features);
         CopyAhead(program, material, mainTexture, mipmaps: true);
         var pictures = PictureKinds(program, material, mainTexture);

@@ -35,6 +35,12 @@ enum ProgramFeatures
 
     /// <summary>Without the rim light, which a rim of 0 leaves out anyway.</summary>
     Rimless = 2048,
+
+    /// <summary>
+    /// Without telling a surface's inside from its outside, which a draw that leaves out the back faces never shows: the
+    /// software renderer works out the facing of each pixel only where it is read.
+    /// </summary>
+    FrontOnly = 4096,
 }
 
 readonly record struct ProgramKey(
@@ -53,6 +59,9 @@ readonly record struct ProgramKey(
         var values = material.Shader.Values;
         if (values.ContainsKey("_Hue") && material.GetVector("_Hue").W == 0)
             features |= ProgramFeatures.Undyed;
+        // Only the lit programs tell the faces apart.
+        if (!values.ContainsKey("_Flatness"))
+            features &= ~ProgramFeatures.FrontOnly;
         // An outline is neither lit nor layered.
         if ((features & ProgramFeatures.Outline) != 0)
             return new(material.Shader.Program, material.Shader.Keywords, material.Keywords, features);

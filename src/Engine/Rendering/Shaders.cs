@@ -80,7 +80,8 @@ public static class Shaders
         ) with
         {
             Name = "Hair",
-            Keywords = "RECOLOUR",
+            // Its locks are cut finely enough for their light to be worked out at the corners.
+            Keywords = "RECOLOUR CORNERLIT",
         };
 
     /// <summary>

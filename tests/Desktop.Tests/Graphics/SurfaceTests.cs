@@ -120,6 +120,60 @@ public class SurfaceTests : Staging
         Shows(Color.FromHsv(0.6f, 0.7f, 0.4f), Screenshot());
     }
 
+    [Theory]
+    // The side of a ball that fills the screen, from where it faces the light to its outline.
+    [InlineData(false, 1, 2.5f, 2.2f, 0)]
+    // A bowl drawn from both sides, turned to show its inside.
+    [InlineData(true, 0.6f, 0.9f, 0, -50)]
+    public void Hair_lit_at_its_corners_looks_as_a_surface_lit_at_each_pixel(
+        bool twoSided,
+        float portion,
+        float radius,
+        float x,
+        float tilt
+    )
+    {
+        // Cut as finely as a lock of hair: the shade, the sheen, the rim and the inside's shade come out as they do for
+        // each pixel, but for a little blending between the corners.
+        var shape = Mannequin.Lathe(
+            v => radius * new Vector2(MathF.Sin(v * portion * MathF.PI), -MathF.Cos(v * portion * MathF.PI)),
+            rings: 96,
+            sides: 128
+        );
+        var shown = Mannequin.Show(shape, new Material(Shaders.Toon), new Vector3(x, 0.3f, 0));
+        shown.Transform.Rotation = Quaternion.Euler(tilt, 20, 0);
+        var grey = Texture.Solid(new Color(0.5f, 0.45f, 0.4f));
+        Material Lit(Shader shader) =>
+            new Material(shader) { MainTexture = grey, TwoSided = twoSided }
+                .SetColor("_ShadeColor", new(0.76f, 0.62f, 0.78f))
+                .SetColor("_Emission", new(0.065f, 0.025f, 0.075f))
+                .SetFloat("_Flatness", 0.12f)
+                .SetFloat("_Rim", 0.5f)
+                .SetFloat("_OutlineWidth", 0);
+
+        shown.SharedMaterial = Lit(Shaders.Toon);
+        var eachPixel = Screenshot().Pixels.ToArray();
+        shown.SharedMaterial = Lit(Shaders.Hair);
+        var corners = Screenshot().Pixels.ToArray();
+
+        // The outline's pixels aside, where the rim rises within a pixel or two and the two sample it a little apart.
+        bool Within(int i) =>
+            Enumerable
+                .Range(-2, 5)
+                .All(dy =>
+                    Enumerable
+                        .Range(-2, 5)
+                        .All(dx => eachPixel[Math.Clamp(i + dy * Size + dx, 0, eachPixel.Length - 1)] != Black)
+                );
+        static int Apart(Color32 a, Color32 b) =>
+            Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+        var apart = Enumerable.Range(0, eachPixel.Length).Where(Within).Max(i => Apart(eachPixel[i], corners[i]));
+        Assert.True(apart <= 3, $"The hair lies up to {apart} of 255 apart.");
+        Assert.True(eachPixel.Distinct().Count() > 40, "The surface is lit unevenly.");
+    }
+
+    static readonly Color32 Black = new(0, 0, 0);
+
     [Fact]
     public void What_a_material_leaves_out_of_its_program_moves_no_pixel()
     {
@@ -150,6 +204,7 @@ public class SurfaceTests : Staging
                 new(Shaders.Hair) { MainTexture = brown },
                 new Material(Shaders.Hair) { MainTexture = brown }.SetColor("_Hue", Color.Red.WithAlpha(1e-20f))
             ),
+            ("front faces only", new(Shaders.Toon), new Material(Shaders.Toon) { TwoSided = true }),
             ("clear layers", Head(clear, clear), Head(new Texture(4, 4), new Texture(4, 4))),
             ("no layers", Head(null, null), Head(new Texture(4, 4), new Texture(4, 4))),
             (
