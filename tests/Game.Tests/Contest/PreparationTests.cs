@@ -71,6 +71,23 @@ public class PreparationTests
     }
 
     [Fact]
+    public void The_way_on_tapped_as_it_springs_in_pulses_at_its_own_size_when_the_stage_comes_back()
+    {
+        using var game = ContestVisit.Start(finishedShows: 1).Click("_Music_003").Click("GotoSelectMove");
+        game.Reach(ContestStep.DesignDance).Wait(1).Click("ToDesiginState").Reach(ContestStep.DesignStage).Wait(1);
+
+        var arrow = Manager.designStageControl.nextStepButton.Transform;
+        List<float> sizes = [];
+        foreach (var _ in Enumerable.Range(0, 50))
+        {
+            game.Wait(0.05f);
+            sizes.Add(arrow.LocalScale.X);
+        }
+        Assert.InRange(sizes.Min(), 0.99f, 1.01f);
+        Assert.InRange(sizes.Max(), 1.09f, 1.11f);
+    }
+
+    [Fact]
     public void Without_a_music_service_the_music_tab_keeps_its_five_tracks_for_a_player_of_any_age()
     {
         using var game = Play.Start().Scene("CoverPage").Record("currentStar", 1).Record("ShowCompleteTimes", 1);

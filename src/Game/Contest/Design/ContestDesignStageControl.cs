@@ -221,7 +221,15 @@ public sealed partial class ContestDesignStageControl : GameView
         if (haveShowNextButton)
             return;
         haveShowNextButton = true;
-        nextStepButton.PopFrom(0, 0.3f, Ease.OutElastic).Then(() => nextStepButton.TweenScale(1.1f, 1).PingPong());
+        // The pulse swings from the arrow's own size, not from the size it has when the pulse starts: a tap while
+        // the arrow springs in plays the button's press on it too, and a pulse begun from there shrank it to a dot.
+        nextStepButton
+            .PopFrom(0, 0.3f, Ease.OutElastic)
+            .Then(() =>
+                nextStepButton
+                    .TweenValue(() => Vector3.One, new(1.1f), 1, size => nextStepButton.Transform.LocalScale = size)
+                    .PingPong()
+            );
         nextStepParticle.Play();
     }
 }
