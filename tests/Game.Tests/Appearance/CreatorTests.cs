@@ -59,12 +59,19 @@ public class CreatorTests
     }
 
     [Fact]
-    public void A_name_is_kept_as_typed_only_when_it_is_saved()
+    public void A_name_is_kept_as_typed_only_when_it_is_saved_and_never_left_blank()
     {
         const string name = "Ava \"星'<b>🌟";
         using var game = FromProfile(Regular());
 
         game.Click("rename").Click("Field").Type("x").Click("Popup_Close").Wait(0.7f);
+        Assert.False(LumoMainController.isPopupShowing);
+        Assert.Equal(("Ava", "Ava"), (Label, Face.name));
+
+        game.Click("rename").Click("Field").Press(Key.End);
+        foreach (var _ in "Ava")
+            game.Press(Key.Backspace);
+        game.Type(" ").Click("Popup_Save").Wait(0.7f);
         Assert.False(LumoMainController.isPopupShowing);
         Assert.Equal(("Ava", "Ava"), (Label, Face.name));
 

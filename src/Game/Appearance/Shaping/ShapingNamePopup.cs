@@ -42,6 +42,13 @@ public sealed class ShapingNamePopup : LumoGenericPopupBase
 
     void Save(string name)
     {
+        // A name wiped out and saved left her nameless on every plate and in the lines that greet her by name, so a
+        // blank one keeps the name she had.
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            CloseBtnClick();
+            return;
+        }
         globalData.curRoleInfos.name = name;
         globalData.SaveRoleInfos();
         shapingNameChangeSignal.Dispatch(name);
