@@ -22,15 +22,54 @@ sealed class SettingsFile : WorldSystem
 
     public SettingsFile()
     {
+        byte[]? text = null;
         try
         {
             if (File.Exists(_path))
-                _values = JsonSerializer.Deserialize<Dictionary<string, Value?>>(File.ReadAllText(_path), Format) ?? [];
+                _values =
+                    JsonSerializer.Deserialize<Dictionary<string, Value?>>(text = File.ReadAllBytes(_path), Format)
+                    ?? [];
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings in {_path} cannot be read and start afresh{KeptBeside()}: {failure.Message}");
+            _values = text == null ? [] : ValuesBeforeDamage(text);
+            var kept = KeptBeside();
+            Log.Warning(
+                _values.Count == 0
+                    ? $"The settings in {_path} cannot be read and start afresh{kept}: {failure.Message}"
+                    : $"The settings in {_path} cannot be read whole, and the {_values.Count} that read before the "
+                        + $"damage go on{kept}: {failure.Message}"
+            );
+            // Once the damaged file is kept beside, what goes on is written at the first frame's end, so that the
+            // next start reads it whole rather than keeping the same damage beside again.
+            _changed = kept != "";
         }
+    }
+
+    /// <summary>
+    /// The values of a file that does not read as a whole, in order up to the first that does not read whole: a file
+    /// cut short keeps every value written before the cut, and none that the cut went through.
+    /// </summary>
+    static Dictionary<string, Value?> ValuesBeforeDamage(byte[] text)
+    {
+        var values = new Dictionary<string, Value?>();
+        var reader = new Utf8JsonReader(text);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return values;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                // A value is taken only once its closing brace has been read.
+                if (reader.Read() && reader.TokenType is JsonTokenType.StartObject or JsonTokenType.Null)
+                    values[key] = JsonSerializer.Deserialize<Value?>(ref reader, Format);
+                else
+                    break;
+            }
+        }
+        catch (JsonException) { }
+        return values;
     }
 
     // The next save overwrites the file, so what did not read is copied aside first.

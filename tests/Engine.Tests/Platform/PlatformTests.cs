@@ -42,6 +42,48 @@ public class PlatformTests
         Assert.Equal(4, Settings.GetInt("count"));
     }
 
+    // Each cut ends the file just past the text given.
+    [Theory]
+    [InlineData("\"Text\": \"4", "")]
+    [InlineData("\"count\"", "playerId")]
+    [InlineData("\"Int\": 3", "playerId")]
+    [InlineData("\"Int\": 3\n  }", "playerId count")]
+    [InlineData("\"Float\": 0.5\n  }\n", "playerId count volume")]
+    public void A_settings_file_cut_short_keeps_each_value_written_whole_before_the_cut(string cutAfter, string kept)
+    {
+        using var world = new TestWorld();
+        Settings.SetString("playerId", "42");
+        Settings.SetInt("count", 3);
+        Settings.SetFloat("volume", 0.5f);
+        Settings.Save();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        var whole = File.ReadAllText(file).ReplaceLineEndings("\n");
+        File.WriteAllText(file, whole[..(whole.IndexOf(cutAfter, StringComparison.Ordinal) + cutAfter.Length)]);
+
+        world.Restart();
+        Assert.Equal(kept, Kept());
+        var copy = Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+        Assert.True(
+            world.Logged(
+                kept == ""
+                    ? $"cannot be read and start afresh; they are kept as {copy}"
+                    : $"the {kept.Split(' ').Length} that read before the damage go on; they are kept as {copy}"
+            )
+        );
+        world.Restart();
+
+        Assert.Equal(kept, Kept());
+        Assert.Equal(
+            (kept.Contains("playerId") ? "42" : "", kept.Contains("count") ? 3 : 0, kept.Contains("volume") ? 0.5f : 0),
+            (Settings.GetString("playerId"), Settings.GetInt("count"), Settings.GetFloat("volume"))
+        );
+        // What went on was written whole, so the second start found nothing damaged.
+        Assert.Equal([copy], Directory.GetFiles(world.DataPath, "settings.damaged-*"));
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+
+        static string Kept() => string.Join(' ', ((string[])["playerId", "count", "volume"]).Where(Settings.HasKey));
+    }
+
     [Fact]
     public void A_setting_that_could_not_be_written_is_written_once_the_file_can_be_again()
     {
