@@ -125,13 +125,16 @@ public sealed class ModalTests : IDisposable
         var b = Open("B");
         foreach (var handle in (IModalHandle[])[animated, a, b])
             handle.CloseCompleteEvent += closing => closed.Add(closing.Name.Replace(SceneObject.CopySuffix, ""));
-        Modals.Add(new AppModalHandle("C"));
+        // One still waiting never opens, and its owner is told so, as of one that could not be opened.
+        var waiting = Modals.Add(new AppModalHandle("C"));
+        waiting.CloseCompleteEvent += _ => closed.Add("C, never opened");
+        waiting.CloseHandlerEvent += () => closed.Add("C closed");
         Modals.CloseAllModals();
         world.Step();
 
         Assert.Equal("", Visible);
         Assert.Empty(canvas.GetAllInChildren<AppModalView>(includeInactive: true));
-        Assert.Equal(["A", "Animated", "B"], closed.Order());
+        Assert.Equal(["A", "Animated", "B", "C, never opened"], closed.Order());
         Assert.False(Modals.IsModalPresent);
     }
 

@@ -1,7 +1,7 @@
 namespace Quillon.Scenes.Modals;
 
 /// <summary>Knows where a popup comes from (a path, the pool or an existing object) and hands it its data.</summary>
-public class AppModalHandle<T> : IModalHandle
+public class AppModalHandle<T> : IModalHandle, IWithdrawable
 {
     const string LogTag = "AppModalHandle";
 
@@ -111,6 +111,12 @@ public class AppModalHandle<T> : IModalHandle
         Log.Error($"{LogTag}: {operation} {popup.Name} {verb} not contain AppModalBase component");
         popup.Destroy();
         return null;
+    }
+
+    void IWithdrawable.Withdraw()
+    {
+        if (!AppModalView.Exists())
+            CloseCompleteEvent?.Invoke(this);
     }
 
     void OnViewClosed()

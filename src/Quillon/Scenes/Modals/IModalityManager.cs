@@ -42,6 +42,13 @@ public interface IModalHandle
     void Destroy();
 }
 
+/// <summary>A handle that can tell its owner that its popup, still waiting for the screen, will never open.</summary>
+interface IWithdrawable
+{
+    /// <summary>Raises the close completion, as when the popup could not be opened.</summary>
+    void Withdraw();
+}
+
 /// <summary>A component of a popup that takes the data of its handle.</summary>
 public interface IModalDataReceiver<in T>
 {

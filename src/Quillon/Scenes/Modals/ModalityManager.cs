@@ -38,6 +38,7 @@ public class ModalityManager : EngineService, IModalityManager
     {
         if (current is not { } top)
             return;
+        var waiting = queue.ToArray();
         queue.Clear();
         // Each closes at once, as one set aside does, and tells its owner so: the owner may be waiting to show it again.
         foreach (var handle in sustainedModals.ToArray())
@@ -50,6 +51,9 @@ public class ModalityManager : EngineService, IModalityManager
         // The one that was on top: an owner told above may have opened another over it, which was asked for after
         // this call and stays.
         top.Close();
+        // Those still waiting will never open, and their owners are told so as of a popup that could not be opened.
+        foreach (var handle in waiting)
+            (handle as IWithdrawable)?.Withdraw();
     }
 
     protected override IEnumerator InitService(IServiceResolver resolver)
