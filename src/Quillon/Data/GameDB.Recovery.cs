@@ -174,7 +174,8 @@ public sealed partial class GameDB
     /// <param name="work">Where a copy of the damaged file with a sound header is read, where its own is damaged.</param>
     (int Carried, int Lost) CarryReadableRows(string damaged, string fresh, string work)
     {
-        var (carried, lost) = (0, 0);
+        // The rows of the state and the sync bookkeeping that did not read are counted apart: their ids are known.
+        var (carried, lost, lostOwn) = (0, 0, 0);
         var (states, syncKeys) = (new HashSet<string>(), new HashSet<string>());
         var source = damaged;
         var bytes = ReadBytes(damaged);
@@ -187,6 +188,8 @@ public sealed partial class GameDB
             (bytes, source) = (mended, work);
         }
         var pages = bytes == null ? null : SavePages.Read(bytes);
+        if (pages != null && !ListsItsTables(source) && WithTablesFoundOnPages(pages, damaged, fresh, work))
+            source = work;
         var shared = pages?.IdsOnSharedPages() ?? [];
         if (shared.Count > 0)
             Log.Warning(
@@ -210,7 +213,11 @@ public sealed partial class GameDB
                         _ => null,
                     };
                     var (tableCarried, tableLost) = CarryTable(table, shared, ids);
-                    (carried, lost) = (carried + tableCarried, lost + tableLost);
+                    carried += tableCarried;
+                    if (ids == null)
+                        lost += tableLost;
+                    else
+                        lostOwn += tableLost;
                 }
                 return new Missing(
                     [.. Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states)],
@@ -223,12 +230,15 @@ public sealed partial class GameDB
                 return new Missing([], []);
             }
         );
-        // A row on a page that the table no longer led to was counted lost.
         var strays =
             missing.States.Count + missing.SyncKeys.Count > 0 && pages != null
                 ? CarryStrayRows(pages, damaged, fresh, missing, shared)
                 : 0;
-        return (carried + strays, Math.Max(0, lost - strays));
+        // Every state row and sync key of the fresh file was one of the damaged file's too, so each that nothing was
+        // carried into was lost, also where its table's pages could not be followed far enough to count its rows.
+        // A row on a page that the table no longer led to was counted lost, and then found.
+        var lostOwnRows = Math.Max(lostOwn, missing.States.Count + missing.SyncKeys.Count);
+        return (carried + strays, lost + Math.Max(0, lostOwnRows - strays));
 
         IEnumerable<string> PlayersTables()
         {
@@ -389,23 +399,7 @@ public sealed partial class GameDB
         var copy = damaged + WorkCopy;
         try
         {
-            var leaves = pages.Leaves;
-            if (leaves.Count == 0)
-                return ([], []);
-            // Under a schema of its own, which then holds the pages alone: the file's own may be damaged.
-            PlaceCopy(pages.WithEmptySchema(), copy);
-            using (var connection = OpenWithItsSchemaWritable(copy))
-                foreach (var page in leaves)
-                    Run(
-                        connection,
-                        "INSERT INTO sqlite_master (type, name, tbl_name, rootpage, sql) VALUES ('table', ?1, ?1, ?2, ?3)",
-                        $"page_{page}",
-                        page,
-                        $"CREATE TABLE page_{page} (first, second, third)"
-                    );
-            using (var connection = OpenWithItsSchemaWritable(copy))
-                foreach (var page in leaves)
-                    ReadPage(connection, page);
+            SearchPages(pages, copy, ReadPage);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -447,6 +441,134 @@ public sealed partial class GameDB
                 foreach (var (key, value) in pairs)
                     syncValues.Take(key, value);
         }
+    }
+
+    /// <summary>
+    /// Reads each page of a file that holds table rows and is not free with SQLite itself: in a copy of the file at
+    /// <paramref name="copy"/>, under a schema of its own, since the file's own may be damaged, each such page is named
+    /// as a table of five columns, page_ and its number.
+    /// </summary>
+    static void SearchPages(SavePages pages, string copy, Action<SqliteConnection, long> read)
+    {
+        var leaves = pages.Leaves;
+        if (leaves.Count == 0)
+            return;
+        PlaceCopy(pages.WithEmptySchema(), copy);
+        using (var connection = OpenWithItsSchemaWritable(copy))
+            foreach (var page in leaves)
+                Run(
+                    connection,
+                    "INSERT INTO sqlite_master (type, name, tbl_name, rootpage, sql) VALUES ('table', ?1, ?1, ?2, ?3)",
+                    $"page_{page}",
+                    page,
+                    $"CREATE TABLE page_{page} (first, second, third, fourth, fifth)"
+                );
+        using (var connection = OpenWithItsSchemaWritable(copy))
+            foreach (var page in leaves)
+                read(connection, page);
+    }
+
+    /// <summary>Whether the list of a file's tables reads.</summary>
+    bool ListsItsTables(string path) =>
+        Connected(
+            ConnectionString(path),
+            () =>
+            {
+                Execute("PRAGMA writable_schema = ON");
+                Query($"SELECT name FROM {_sqliteSystemTable}");
+                return true;
+            },
+            error => !IsDamage(error)
+        );
+
+    /// <summary>
+    /// Places at <paramref name="work"/> a copy of a damaged file whose list of tables does not read, as where its
+    /// whole first page is gone, that names again each of the fresh file's tables at the top page that the file's own
+    /// list gave it. That list runs on from the first page over pages of rows of its own, and its rows are told from
+    /// every other table's by their five columns: a kind, two names, a page and a statement. A table found twice at
+    /// different pages is left out. Its columns are the fresh file's, whose order is fixed for ever, and none of its
+    /// indexes is named, as only its rows are read. Answers whether any table was found.
+    /// </summary>
+    bool WithTablesFoundOnPages(SavePages pages, string damaged, string fresh, string work)
+    {
+        var roots = new Found<long>();
+        try
+        {
+            SearchPages(pages, work, (connection, page) => ReadListOfTables(connection, page, roots));
+            var tables = Connected<List<(string Name, long Root, string Columns)>>(
+                ConnectionString(fresh),
+                () =>
+                    [
+                        .. roots
+                            .Rows.Where(table => HasTable("main", table.Key))
+                            .Select(table =>
+                                (
+                                    table.Key,
+                                    table.Value,
+                                    string.Join(
+                                        ", ",
+                                        Query("SELECT name FROM main.pragma_table_info(?1)", table.Key)
+                                            .Select(row => TableName.Column(row[0]))
+                                    )
+                                )
+                            ),
+                    ],
+                _ => []
+            );
+            if (tables.Count == 0)
+                return false;
+            using (var connection = OpenWithItsSchemaWritable(work))
+            {
+                Run(connection, "DELETE FROM sqlite_master");
+                foreach (var (name, root, columns) in tables)
+                    Run(
+                        connection,
+                        "INSERT INTO sqlite_master (type, name, tbl_name, rootpage, sql) VALUES ('table', ?1, ?1, ?2, ?3)",
+                        name,
+                        root,
+                        $"CREATE TABLE {new TableName(name)} ({columns})"
+                    );
+            }
+            Log.Warning(
+                $"GameDB The list of the tables of {damaged} does not read: {tables.Count} of them were found on its "
+                    + "other pages"
+            );
+            return true;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"GameDB The pages of {damaged} could not be searched for its tables: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Gathers the tables' top pages from a page whose every row is one of a list of tables.</summary>
+    static void ReadListOfTables(SqliteConnection connection, long page, Found<long> roots)
+    {
+        var tables = new List<(string Name, long Root)>();
+        var onlyTheList = true;
+        try
+        {
+            using var command = new SqliteCommand(
+                "SELECT first, second, fourth, typeof(first) = 'text' AND typeof(second) = 'text' "
+                    + "AND typeof(third) = 'text' AND typeof(fourth) = 'integer' AND typeof(fifth) IN ('text', 'null') "
+                    + $"FROM page_{page}",
+                connection
+            );
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                var kind = reader.GetInt64(3) == 1 ? reader.GetString(0) : null;
+                if (kind == "table")
+                    tables.Add((reader.GetString(1), reader.GetInt64(2)));
+                else if (kind is not ("index" or "view" or "trigger"))
+                    onlyTheList = false;
+            }
+        }
+        catch (SqliteException error) when (IsDamage(error)) { }
+        if (onlyTheList)
+            foreach (var (name, root) in tables)
+                roots.Take(name, root);
     }
 
     /// <summary>Rows found by their ids, where an id found twice with different rows is left out.</summary>

@@ -160,6 +160,7 @@ public sealed class GameDBStartupTests : IDisposable
         EndCutOff,
         NoiseInTheStateTablesTopPage,
         NoStateTable,
+        NoiseInTheLoginsPage,
     }
 
     /// <summary>Damages a save whose shows fill many pages, and answers the state rows that must still read after.</summary>
@@ -205,17 +206,23 @@ public sealed class GameDBStartupTests : IDisposable
                 DataWorld.Sql(path, "DROP TABLE state");
                 bytes = File.ReadAllBytes(path);
                 break;
+            case Damage.NoiseInTheLoginsPage:
+                // The sync bookkeeping fits on its top page, and the page of its index follows: both are gone, and
+                // with them every row of it.
+                var login = int.Parse(
+                    DataWorld.Sql(path, "SELECT rootpage FROM sqlite_master WHERE name = 'sync_info'")!
+                );
+                noise.CopyTo(bytes.AsSpan((login - 1) * pageSize));
+                break;
         }
         AtomicFile.Write(path, bytes);
         return damage switch
         {
             Damage.NoiseInAPageOfARow or Damage.EndCutOff => ["GameRecordState", "settingsState"],
-            Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheHeader or Damage.NoiseInTheFirstPage =>
-            [
-                "GameRecordState",
-                "settingsState",
-                "GameRankVideoState",
-            ],
+            Damage.NoiseInTheStateTablesTopPage
+            or Damage.NoiseInTheHeader
+            or Damage.NoiseInTheFirstPage
+            or Damage.NoiseInTheLoginsPage => ["GameRecordState", "settingsState", "GameRankVideoState"],
             _ => [],
         };
 
@@ -232,6 +239,7 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.EndCutOff)]
     [InlineData(Damage.NoiseInTheStateTablesTopPage)]
     [InlineData(Damage.NoStateTable)]
+    [InlineData(Damage.NoiseInTheLoginsPage)]
     public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
@@ -239,6 +247,8 @@ public sealed class GameDBStartupTests : IDisposable
         _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
         _world.DB.SaveSyncInfo("playerId", "me");
         _world.DB.SaveSyncInfo("token", "servers-token");
+        // A row of a table that her state shares with the server, as the levels'.
+        _world.DB.SaveSharedState("level_state", "3", """{"stars":2}""");
         var readable = DamageASave(_world.SavePath, damage);
         var damaged = File.ReadAllBytes(_world.SavePath);
 
@@ -249,8 +259,11 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
         Assert.True(_world.Logged($"It is kept as {kept}"));
         Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
-        if (damage == Damage.NoiseInTheStateTablesTopPage)
+        if (damage is Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheFirstPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        // The seed's nine keys of the sync bookkeeping, all on that one page.
+        if (damage == Damage.NoiseInTheLoginsPage)
+            Assert.True(_world.Logged("rows were carried into a fresh one and 9 could not be read"));
         Assert.True(SaveDamage.Tell());
         // What a cut-off file still holds depends on where its rows lie.
         if (damage != Damage.Truncated)
@@ -265,8 +278,12 @@ public sealed class GameDBStartupTests : IDisposable
             );
             // Her login: the server lets this game in again only with its token.
             Assert.Equal(
-                ("me", "servers-token"),
+                damage == Damage.NoiseInTheLoginsPage ? ("", "") : ("me", "servers-token"),
                 (_world.DB.LoadSyncInfo("playerId"), _world.DB.LoadSyncInfo("token"))
+            );
+            Assert.Equal(
+                """{"stars":2}""",
+                _world.Sql("SELECT level_state_data FROM level_state WHERE level_state_id = '3'")
             );
         }
         Assert.Equal(
