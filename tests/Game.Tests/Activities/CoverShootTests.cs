@@ -1,5 +1,6 @@
 using Dev.Playing;
 using Engine.Particles;
+using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Services;
@@ -374,6 +375,47 @@ public sealed class CoverShootTests : IDisposable
                 .ToList();
             return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         }
+    }
+
+    /// <summary>
+    /// At each of the three framings, all the way round the photographer's drift, every part of the picture that the
+    /// camera takes looks onto the chosen cover's backdrop behind her, to its corners and down to its foot in front of
+    /// the podium: no wall, floor or bare paper round it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_backdrop_fills_the_photo_at_every_framing(int width, int height)
+    {
+        Enter(width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        var cover = SceneObject.FindByType<CSCoverControl>()!.curtainSceneobject!;
+        var backdrop = cover.Add(new MeshCollider { Mesh = cover.Get<MeshRenderer>()!.Mesh });
+        var photo = MathF.Min(width, height * CoverShootPhotoView.PhotoRatio);
+        var missed = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            for (var moment = 0; moment < 12; moment++, game.Wait(2.5f))
+            {
+                var bare = Enumerable
+                    .Range(0, 81)
+                    .Select(i => new Vector2(
+                        (width - photo) / 2 + 1 + (photo - 2) * (i % 9) / 8f,
+                        1 + (height - 2) * (i / 9) / 8f
+                    ))
+                    .Where(at => !backdrop.Raycast(Camera.Main!.ScreenPointToRay(at), out _))
+                    .ToList();
+                if (bare.Count > 0)
+                    missed.Add(
+                        $"at framing {framing}, {moment * 2.5f} s on, {bare.Count} of 81 points miss it, one at {bare[0]}"
+                    );
+            }
+            if (framing < 2)
+                Shutter().Wait(1.3f);
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed.Take(6)));
     }
 
     [Fact]

@@ -90,40 +90,37 @@ static partial class Studio
                 + Tape(722, 604, -40)
         );
 
-    /// <summary>The backdrop's paper: white, warming to blush at the foot.</summary>
-    static Sprite PaperPaint =>
-        field ??= Draw(
-            100,
-            200,
-            """
-            <defs><linearGradient id='paper' x2='0' y2='1'><stop stop-color='#fff1f8'/><stop offset='.6' stop-color='#ffffff'/><stop offset='1' stop-color='#f4e4ff'/></linearGradient></defs>
-            <rect width='100' height='200' fill='url(#paper)'/>
-            """
-        );
-
-    /// <summary>The pastel picture on the paper before a cover is chosen: soft clouds, dots and stars.</summary>
+    /// <summary>
+    /// The pastel paper before a cover is chosen, in centimetres along the sweep from the roller down: soft clouds at
+    /// the foot of its upright part, where she stands before it, dots and stars above them, and the bend and the floor
+    /// in front of her fading to lilac.
+    /// </summary>
     static Sprite PastelPaint =>
         field ??= Draw(
-            613,
-            768,
+            SweepWidth * 100,
+            SweepLength * 100,
+            $"""
+            <defs><linearGradient id='pastel' x2='0' y2='1'><stop stop-color='#ffd9ec'/><stop offset='.45' stop-color='#ecd0f6'/><stop offset='1' stop-color='#dcc8ff'/></linearGradient></defs>
+            <rect width='{SweepWidth * 100}' height='{SweepLength * 100}' fill='url(#pastel)'/>
             """
-            <defs><linearGradient id='pastel' x2='0' y2='1'><stop stop-color='#ffd9ec'/><stop offset='1' stop-color='#dcc8ff'/></linearGradient></defs>
-            <rect width='613' height='768' rx='30' fill='url(#pastel)'/>
-            """
-                + Filled(Oval(120, 620, 180, 90) + Oval(330, 680, 220, 100) + Oval(540, 610, 170, 90), "#ffffff", 0.55f)
+                + Filled(
+                    Oval(30, 232, 70, 30) + Oval(110, 248, 80, 32) + Oval(200, 236, 70, 30) + Oval(250, 250, 40, 24),
+                    "#ffffff",
+                    0.55f
+                )
                 + string.Concat(
                     Enumerable
-                        .Range(0, 28)
+                        .Range(0, 34)
                         .Select(i =>
-                            Filled(Circle(40 + i * 97 % 540, 40 + i * 61 % 520, 6 + i % 3 * 3), "#ffffff", 0.5f)
+                            Filled(Circle(12 + i * 37 % 228, 40 + i * 23 % 170, 2.5f + i % 3 * 1.2f), "#ffffff", 0.5f)
                         )
                 )
                 + Filled(
-                    StarPath(110, 130, 36, 16) + StarPath(500, 210, 28, 12) + StarPath(300, 90, 20, 9),
+                    StarPath(45, 115, 14, 6) + StarPath(200, 140, 11, 5) + StarPath(125, 95, 8, 3.6f),
                     "#fff4b8",
                     0.9f
                 )
-                + Filled(SparklePath(420, 380, 30) + SparklePath(170, 400, 22), "#ffffff", 0.8f)
+                + Filled(SparklePath(170, 170, 12) + SparklePath(70, 175, 9), "#ffffff", 0.8f)
         );
 
     static string Print(float x, float y, string paper, string picture) =>

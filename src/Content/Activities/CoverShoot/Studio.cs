@@ -17,13 +17,19 @@ static partial class Studio
 {
     public const float PodiumHeight = 0.18f;
 
-    /// <summary>The backdrop's picture, pastel or the chosen cover, at the cover's own aspect.</summary>
-    public static readonly Vector2 CurtainSize = new(1.7f, 1.7f / CoverShootPhotoView.PhotoRatio);
-
     const float BackdropZ = -1.35f;
     const float WallZ = -2.7f;
-    const float CurtainMiddle = 1.12f;
-    const float PaperBend = 0.45f;
+
+    /// <summary>
+    /// The paper's sweep, in metres: as wide as every photo sees it at the full figure, with the photographer's drift;
+    /// from the roller down, round the bend and along the floor to past the lowest point that the full figure's photo
+    /// sees in front of the podium.
+    /// </summary>
+    const float SweepWidth = 2.7f;
+    const float SweepTop = 2.95f;
+    const float SweepFloor = 2.3f;
+    const float SweepBend = 0.45f;
+    static readonly float SweepLength = SweepFloor + SweepBend * MathF.PI / 2 + (SweepTop - SweepBend);
 
     public static SceneObject Build(CSCoverControl cover, List<Material> flares) =>
         Kit.Node(
@@ -31,8 +37,7 @@ static partial class Studio
             [
                 Painted("Wall", WallPaint, 9, 4.4f).Placed(0, 2.2f, WallZ),
                 Painted("Floor", FloorPaint, 9, 7.5f).Turned(x: -90).Placed(0, 0, 1),
-                Paper().Placed(0, 0, BackdropZ + PaperBend),
-                Curtains(cover).Placed(0, CurtainMiddle, BackdropZ + 0.02f),
+                Curtains(cover).Placed(0, 0, BackdropZ + SweepBend),
                 Prop("Roller", Roller.Value).Placed(0, 0, BackdropZ),
                 Prop("Podium", Podium.Value),
                 SoftBox(flares).Placed(-1.65f, 0, -0.55f).Turned(y: -34),
@@ -48,50 +53,41 @@ static partial class Studio
         );
 
     /// <summary>
-    /// The chosen cover's colours on the backdrop, over plain paper; and the pastel picture shown until one is chosen.
-    /// The backdrop shows only the clear end of the cover's masthead band, from its light top to its deep foot, so
-    /// that a photo, which lays the whole cover over her, holds one masthead and no second set of stickers.
+    /// The backdrop is the paper itself, swept from the roller to the floor in front of her, so that it fills every
+    /// photo behind her: the pastel picture until a cover is chosen, and then the chosen cover's colours. The paper
+    /// shows only the clear end of the cover's masthead band, from its light top to its deep foot, so that a photo,
+    /// which lays the whole cover over her, holds one masthead and no second set of stickers.
     /// </summary>
     static SceneObject Curtains(CSCoverControl cover)
     {
         var (left, right) = (556 / CoverArt.Width, 604 / CoverArt.Width);
         var (top, foot) = (1 - 42 / CoverArt.Height, 1 - 126 / CoverArt.Height);
-        var sheet = Shapes.Card(CurtainSize.X, CurtainSize.Y) with
-        {
-            UvAt = (u, v) => new(left + (right - left) * u, foot + (top - foot) * v),
-        };
-        var card = new Model("Curtain").Add(sheet, 1, 1).ToMesh();
-        var chosen = Shown("Cover", card, new Material(Shaders.UnlitTransparent)).Placed(0, 0, 0.01f).Hidden();
-        var pastel = Painted("Pastel", PastelPaint, CurtainSize.X, CurtainSize.Y);
+        var band = new Surface(Swept) { UvAt = (u, v) => new(left + (right - left) * u, foot + (top - foot) * v) };
+        var chosen = Shown("Cover", new Model("Curtain").Add(band, 2, 32).ToMesh(), new(Shaders.UnlitTransparent))
+            .Hidden();
+        var paper = new Model("Pastel").Add(new Surface(Swept) { UvAt = (u, v) => new(u, v) }, 2, 32).ToMesh();
+        var pastel = Shown("Pastel", paper, new(Shaders.Unlit) { MainTexture = Room.Texture(PastelPaint, 2) });
         (cover.curtainSceneobject, cover.normalCurtain) = (chosen, pastel);
         return Kit.Node("Curtains", pastel, chosen);
     }
 
-    /// <summary>The paper, from the floor in front of the podium round in a curve and up to the roller.</summary>
-    static SceneObject Paper()
+    /// <summary>
+    /// A point of the paper, across it from +x to -x and along it from its front edge on the floor, round the bend and
+    /// up to the roller; the bend's foot stands at the origin.
+    /// </summary>
+    static Vector3 Swept(float u, float v)
     {
-        const float width = 2.5f;
-        const float top = 2.95f;
-        const float floor = 1.25f;
-        const float bend = PaperBend;
-        var length = floor + bend * MathF.PI / 2 + (top - bend);
-        Vector3 Along(float u, float v)
+        var s = v * SweepLength;
+        var x = (0.5f - u) * SweepWidth;
+        if (s < SweepFloor)
+            return new(x, 0.002f, SweepFloor - s);
+        var arc = s - SweepFloor;
+        if (arc < SweepBend * MathF.PI / 2)
         {
-            var s = v * length;
-            var x = (0.5f - u) * width;
-            if (s < floor)
-                return new(x, 0.002f, floor - s);
-            var arc = s - floor;
-            if (arc < bend * MathF.PI / 2)
-            {
-                var angle = arc / bend;
-                return new(x, bend - MathF.Cos(angle) * bend + 0.002f, -MathF.Sin(angle) * bend);
-            }
-            return new(x, bend + arc - bend * MathF.PI / 2, -bend);
+            var angle = arc / SweepBend;
+            return new(x, SweepBend - MathF.Cos(angle) * SweepBend + 0.002f, -MathF.Sin(angle) * SweepBend);
         }
-        var sheet = new Surface(Along) { UvAt = (u, v) => new(u, v) };
-        var mesh = new Model("Paper").Add(sheet, 2, 24).ToMesh();
-        return Shown("Paper", mesh, new(Shaders.Unlit) { MainTexture = Room.Texture(PaperPaint, 0.5f) });
+        return new(x, SweepBend + arc - SweepBend * MathF.PI / 2, -SweepBend);
     }
 
     /// <summary>A soft box on its stand. Its front glows at each flash.</summary>
