@@ -717,6 +717,52 @@ public sealed class GymCoachTests
     }
 
     /// <summary>
+    /// Through every frame of her jumps, as a pause would hold it, neither hand, from the wrist to the middle finger's
+    /// tip, comes before her face.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void As_she_jumps_her_hands_never_pass_before_her_face(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var role = Data.m_CharacterControl!.role!;
+        var face = role.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        var hands = (Side[])[Side.Left, Side.Right];
+        var joints = hands
+            .SelectMany(side => (string[])[Bones.Hand(side), Bones.Finger(side, 2, 1), Bones.Finger(side, 2, 2)])
+            .Select(name => role.Transform.FindDeep(name)!)
+            .ToList();
+        var (before, jumps) = (new List<string>(), new HashSet<string>());
+        bool Looked()
+        {
+            var state = Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
+            if (state.StartsWith("gym_jump_0"))
+            {
+                jumps.Add(state);
+                var points = Posed.OnScreen([face]);
+                var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+                // The face: the head's middle across, from her chin to the top of her brow.
+                var size = high - low;
+                var front = new Rect(low.X + size.X * 0.15f, low.Y, size.X * 0.7f, size.Y);
+                before.AddRange(
+                    from joint in joints
+                    let at = Camera.Main!.WorldToScreenPoint(joint.Position).XY
+                    where front.Contains(at)
+                    select $"{joint.SceneObject.Name} at {at:0} before her face at {front} in {state}"
+                );
+            }
+            return Targets_.HitPointOf(GymTests.GymTapName) is not null;
+        }
+        while (Data.goldScore <= 32)
+            game.Until(Looked, "a target").Click(GymTests.GymTapName);
+        Assert.Equal(3, jumps.Count);
+        Assert.True(before.Count == 0, string.Join("\n", before.Distinct().Take(6)));
+    }
+
+    /// <summary>
     /// As she winds up and spins, the camera circles and swings round her, to the one side on Easy and to the other
     /// above it, and the clock behind her never passes under the readouts, the score bar or the pause button.
     /// </summary>
@@ -849,7 +895,8 @@ public sealed class GymCoachTests
 
     /// <summary>
     /// Played to the end, letting three targets go in each exercise: all through each fall, the word that a target at
-    /// any of the spots shows, as it pops up and floats away, lies over no part of her, her hair included.
+    /// any of the spots shows, its plate and its sign, as it pops up and floats away, keeps a clear gap from every part
+    /// of her, her hair included.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -859,7 +906,9 @@ public sealed class GymCoachTests
     public void Through_each_fall_the_word_of_a_target_at_any_spot_lies_clear_of_her(int width, int height)
     {
         using var game = PlayingEasy(width, height);
-        var words = WordsAtEverySpot(game);
+        List<(Vector2 Spot, Rect Area)> words = [.. WordsAtEverySpot(game), .. WordsAtEverySpot(game, "Icon")];
+        // A clear gap, a fifth of a target's width at least, so that no word seems to touch her.
+        var least = 26 * height / Canvas.Height;
         var loop = SceneObject.FindByType<GymDanceButtonController>()!;
         var her = Data.m_CharacterControl!.role!.SceneObject;
         var state = () => Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
@@ -877,9 +926,9 @@ public sealed class GymCoachTests
                     var points = Posed.OnScreen(her.GetAllInChildren<SkinnedMeshRenderer>());
                     over.AddRange(
                         from word in words
-                        let under = points.Where(word.Area.Contains).ToList()
-                        where under.Count > 0
-                        select $"the word at {word.Spot} over her at {under[0]} in {fall}, frame {3 * frame}"
+                        let nearest = points.MinBy(at => Gap(word.Area, at))
+                        where Gap(word.Area, nearest) < least
+                        select $"the word at {word.Spot} comes {Gap(word.Area, nearest):0} px from her at {nearest} in {fall}, frame {3 * frame}"
                     );
                 }
             }
@@ -889,6 +938,9 @@ public sealed class GymCoachTests
         }
         Assert.Equal(["Jump", "Balance", "Rotate"], fallen);
         Assert.True(over.Count == 0, string.Join("\n", over.DistinctBy(line => line[..line.IndexOf(" in ")]).Take(6)));
+
+        // How far a point lies outside the box; none inside it.
+        static float Gap(Rect area, Vector2 at) => Vector2.Distance(Vector2.Clamp(at, area.Min, area.Max), at);
     }
 
     /// <summary>
@@ -926,10 +978,56 @@ public sealed class GymCoachTests
     }
 
     /// <summary>
+    /// When both targets of a pair are let go, their two words pop up together, side by side: all through their float
+    /// a clear gap, a tenth of a target's width at least, stays between their plates, and each stays on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_two_words_of_a_pair_keep_apart(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target");
+        var (ones, least) = (Data.mDanceOneButtonDatas!.Length, 13 * height / Canvas.Height);
+        var near = new List<string>();
+        var words = WordsAtEverySpot(
+            game,
+            eachFrame: plates =>
+            {
+                foreach (var pair in plates.Skip(ones).Chunk(2).Where(pair => !pair[0].IsEmpty && !pair[1].IsEmpty))
+                {
+                    var (one, two) = (pair[0], pair[1]);
+                    var gap = MathF.Max(
+                        MathF.Max(two.X - one.XMax, one.X - two.XMax),
+                        MathF.Max(two.Y - one.YMax, one.Y - two.YMax)
+                    );
+                    if (gap < least)
+                        near.Add(
+                            $"two words come {gap:0} px apart, at {one.Min:0}..{one.Max:0} and {two.Min:0}..{two.Max:0}"
+                        );
+                }
+            }
+        );
+        Assert.Equal(ones + 2 * Data.mDanceTwoButtonDatas!.Length, words.Count);
+        near.AddRange(
+            from word in words
+            where word.Area.X < 0 || word.Area.XMax > width || word.Area.Y < 0
+            select $"the word at {word.Spot} is cut by the screen's edge at {word.Area}"
+        );
+        Assert.True(near.Count == 0, string.Join("\n", near.Distinct().Take(6)));
+    }
+
+    /// <summary>
     /// The box on the screen that the word of a target at each spot takes as it pops up and floats away: a beat of each
     /// kind is made at each spot, its miss word shown and watched for its whole second, and the beat taken away again.
     /// </summary>
-    static List<(Vector2 Spot, Rect Area)> WordsAtEverySpot(Play game, string part = "Plate")
+    static List<(Vector2 Spot, Rect Area)> WordsAtEverySpot(
+        Play game,
+        string part = "Plate",
+        Action<List<Rect>>? eachFrame = null
+    )
     {
         var (panel, data) = (SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform, Data);
         const LumoLoad.TransStayOption Non = LumoLoad.TransStayOption.Non;
@@ -962,14 +1060,18 @@ public sealed class GymCoachTests
             frame < 0.9f / Harness.TestWorld.FrameSeconds;
             frame++, game.Wait(Harness.TestWorld.FrameSeconds)
         )
-        for (var i = 0; i < shown.Count; i++)
         {
-            var plate = ((RectTransform)shown[i].Word.Transform.Find(part)!).ScreenRect;
-            if (plate.IsEmpty)
-                continue;
-            areas[i] = areas[i] is { } seen
-                ? Rect.Between(Vector2.Min(seen.Min, plate.Min), Vector2.Max(seen.Max, plate.Max))
-                : plate;
+            var now = shown.Select(one => ((RectTransform)one.Word.Transform.Find(part)!).ScreenRect).ToList();
+            eachFrame?.Invoke(now);
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var plate = now[i];
+                if (plate.IsEmpty)
+                    continue;
+                areas[i] = areas[i] is { } seen
+                    ? Rect.Between(Vector2.Min(seen.Min, plate.Min), Vector2.Max(seen.Max, plate.Max))
+                    : plate;
+            }
         }
         foreach (var beat in shown.Select(one => one.Beat).Distinct())
             beat.SceneObject.Destroy();

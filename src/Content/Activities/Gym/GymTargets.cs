@@ -29,6 +29,9 @@ static class GymTargets
     /// <summary>The white plate that a result's word lies on.</summary>
     public static readonly Vector2 WordPlate = new(224, 62);
 
+    /// <summary>How large a word swells as it pops up, before it settles at its size.</summary>
+    public const float WordSwell = 1.15f;
+
     /// <summary>
     /// A lone target pops up before its ring starts to close, which then closes at an even pace, as long as a pair's.
     /// Its best window opens one second into the clip, which at each grade's speed is the gap between beats: the next
@@ -64,7 +67,7 @@ static class GymTargets
             clip.Scale(
                     "",
                     (0, 0.3f, Ease.OutBack),
-                    (0.22f, 1.15f, Ease.OutBack),
+                    (0.22f, WordSwell, Ease.OutBack),
                     (0.35f, 1f),
                     // Whole for as long as it can be, then a quick pop away, so that no word lingers as a speck.
                     (0.86f, 1f),
@@ -295,6 +298,9 @@ sealed class TowardMiddle : Component
     const float High = 60;
     const float Highest = 135;
 
+    /// <summary>The gap between the words of a pair's two targets.</summary>
+    const float Apart = 20;
+
     float[]? _rest;
 
     protected override void OnEnable()
@@ -302,16 +308,48 @@ sealed class TowardMiddle : Component
         if (FullSize.Spread(Transform) is not { } spread || Transform.Parent is not { } target)
             return;
         var at = spread.InverseTransformPoint(target.Position);
-        var aside = -Most * Math.Clamp(at.X / Out, -1, 1);
-        // On a 4:3 screen the readouts are drawn smaller and leave the words room; lowered there, a word would come
-        // down onto the target below it, which stands nearer on that screen.
-        var wide = Math.Clamp(Num.InverseLerp(4f / 3, 1.6f, Screen.Aspect), 0, 1);
-        var down = Under * wide * Math.Clamp((at.Y - High) / (Highest - High), 0, 1) * Math.Clamp(at.X / Out, 0, 1);
+        var (aside, down) = Offset(at);
+        // Of a pair, whose two words pop up together, the lower word stands lower still where the two would meet side by
+        // side as they swell, each about its own target: on a squarer screen, which draws the spread smaller, or where
+        // the upper one is lowered under the readouts.
+        if (
+            target.Parent?.SceneObject.Get<DanceSceneDoubleButton>() is { } pair
+            && (pair.mDanceButton1.Transform == target ? pair.mDanceButton2 : pair.mDanceButton1).Transform is { } other
+        )
+        {
+            var partner = spread.InverseTransformPoint(other.Position);
+            var (partnerAside, partnerDown) = Offset(partner);
+            var (scale, plate) = (spread.LocalScale.X, GymTargets.WordPlate);
+            // Each word is drawn at the clip's size about its target: looked at as it grows, from small to its swell.
+            if (partner.Y * scale - partnerDown > at.Y * scale - down)
+            {
+                var lower = 0f;
+                for (var size = 0.3f; size <= GymTargets.WordSwell + 0.01f; size += 0.05f)
+                {
+                    var across = MathF.Abs((at.X - partner.X) * scale + size * (aside - partnerAside));
+                    var below = (partner.Y - at.Y) * scale + size * (down - partnerDown);
+                    if (across < size * plate.X + Apart)
+                        lower = MathF.Max(lower, (size * plate.Y + Apart - below) / size);
+                }
+                down += lower;
+            }
+        }
         // The word's own place is its clip's, which floats it up: its parts stand aside and lower within it.
         var parts = Transform.Children;
         _rest ??= [.. parts.Select(part => part.LocalPosition.Y)];
         for (var i = 0; i < parts.Count; i++)
             parts[i].LocalPosition = parts[i].LocalPosition with { X = aside, Y = _rest[i] - down };
+    }
+
+    /// <summary>How far toward the middle, and how much lower, the word of a target at that point of the spread stands.</summary>
+    static (float Aside, float Down) Offset(Vector3 at)
+    {
+        var aside = -Most * Math.Clamp(at.X / Out, -1, 1);
+        // On a 4:3 screen the readouts are drawn smaller and leave the words room; lowered there, a word would come
+        // down onto the target below it, which stands nearer on that screen.
+        var wide = Math.Clamp(Num.InverseLerp(4f / 3, 1.6f, Screen.Aspect), 0, 1);
+        var down = Under * wide * Math.Clamp((at.Y - High) / (Highest - High), 0, 1) * Math.Clamp(at.X / Out, 0, 1);
+        return (aside, down);
     }
 }
 

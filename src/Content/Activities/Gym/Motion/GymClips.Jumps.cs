@@ -11,7 +11,10 @@ namespace Content.Activities.Gym.Motion;
 public static partial class GymClips
 {
     static readonly Arm Hugging = Arm.To(11, 64, 24, 0.3f).Hand(Down + Ahead, Inward).With(Cup);
-    static readonly Arm Clapping = Arm.To(1.6f, 118, 19, 0.3f).Hand(Up + Ahead * 0.4f, Inward).With(Flat);
+
+    // Low before her tummy, her fingers ahead: her arms are too short to clap over her head, and higher up her hands
+    // came before her face.
+    static readonly Arm Clapping = Arm.To(1.6f, 76, 21, 0.3f).Hand(Ahead + Up * 0.3f, Inward).With(Flat);
     static readonly Arm Opened = Arm.To(24, 114, 14, 0.45f).Hand(Up + Outward / 2, Inward).With(Soft);
     static readonly Cue Crouched = Hips(y: -6) + Chest(10) + Head(-6) + Both(Eager);
 
@@ -45,14 +48,14 @@ public static partial class GymClips
             {
                 Lead = 0.4f,
             },
-            // A clap in the air and arms thrown open as she lands.
+            // Arms swung wide, a clap in the air and arms thrown open as she lands.
             new(
                 "gym_jump_03",
                 1.433,
                 new(2.866)
                 {
                     { 0.8, Crouched, Face(Keen) },
-                    { 1.2, Both(Opened), Hips() },
+                    { 1.2, Both(Wide), Hips() },
                     { 1.5, Both(Clapping), Chest(-4), Head(-6), Face(Joy) },
                     { 2, Jump(18, 1), Both(Opened), Chest(), Head(), Face(Grin) },
                     { 2.5, Both(Relaxed) },

@@ -74,7 +74,15 @@ public static class GymRig
         return clips;
     }
 
-    static AnimationClip[] Cut(float squareness) =>
+    static AnimationClip[] Cut(float squareness)
+    {
+        var (low, lowSide, lowFront, spinning) = (
+            Aside(Low, squareness),
+            Aside(LowSide, squareness),
+            Aside(LowFront, squareness),
+            Aside(Spinning, squareness)
+        );
+        return
         [
             Hold(Door, 1, DoorView),
             Move(
@@ -86,42 +94,43 @@ public static class GymRig
             ),
             .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
             PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed", squareness),
-            Move("gym_ballance_start", 0.334f, Whole, Low),
-            Loop("gym_ballance_loop", 4, Low, At(0.5f, Low with { Yaw = 8, Distance = 2.9f })),
-            PushIn("gym_ballance_failed", 2.3f, Low, "gym_balance_failed", squareness, Whole),
-            Move("gym_ballance_end", 2.1f, Low, At(0.5f, Whole with { Yaw = -6 }), Spinning),
+            Move("gym_ballance_start", 0.334f, Whole, low),
+            Loop("gym_ballance_loop", 4, low, At(0.5f, low with { Yaw = 8, Distance = 2.9f })),
+            PushIn("gym_ballance_failed", 2.3f, low, "gym_balance_failed", squareness, Whole),
+            Move("gym_ballance_end", 2.1f, low, At(0.5f, Whole with { Yaw = -6 }), spinning),
             Move(
                 "gym_ballance_01_start",
                 0.933f,
                 Whole,
-                At(0.6f, LowSide with { Yaw = -22, Distance = 3.2f }),
-                LowSide
+                At(0.6f, lowSide with { Yaw = -22, Distance = 3.2f }),
+                lowSide
             ),
-            Loop("gym_ballance_01_loop", 1.767f, LowSide, At(0.5f, LowSide with { Yaw = -33, Height = 0.4f })),
-            Loop("gym_ballance_02_loop", 2.467f, LowFront, At(0.5f, LowFront with { Yaw = -7, Height = 0.5f })),
-            Move("gym_ballance_01_loop_shake", 0.233f, LowSide, LowFront),
-            Move("gym_ballance_01_shake_loop", 0.933f, LowFront, LowSide),
-            PushIn("gym_ballance_01_failed", 4.433f, LowSide, "gym_ballance_01_failed", squareness, Whole),
-            Move("gym_ballance_01_end", 4.5f, LowSide, At(0.4f, LowFront with { Height = 0.7f }), Spinning),
+            Loop("gym_ballance_01_loop", 1.767f, lowSide, At(0.5f, lowSide with { Yaw = -33, Height = 0.4f })),
+            Loop("gym_ballance_02_loop", 2.467f, lowFront, At(0.5f, lowFront with { Yaw = -7, Height = 0.5f })),
+            Move("gym_ballance_01_loop_shake", 0.233f, lowSide, lowFront),
+            Move("gym_ballance_01_shake_loop", 0.933f, lowFront, lowSide),
+            PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),
+            Move("gym_ballance_01_end", 4.5f, lowSide, At(0.4f, lowFront with { Height = 0.7f }), spinning),
             // No further round her than these, where a wider circle carried the clock on the wall behind her under
             // the readouts on the one side and under the pause button on the other.
-            Circle("gym_rotate_start", 2.433f, -22),
+            Circle("gym_rotate_start", 2.433f, spinning, -22),
             // A turn is too quick to follow: the camera holds still while she spins.
-            Hold("gym_rotate_loop", 0.467f, Spinning),
-            PushIn("gym_rotate_failed", 2.633f, Spinning, "gym_rotate_failed", squareness),
-            Move("gym_rotate_end", 2.5f, Spinning, At(0.5f, Spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
-            Circle("gym_rotate_01_start", 1.367f, 12),
-            Hold("gym_rotate_01_loop", 0.6f, Spinning),
+            Hold("gym_rotate_loop", 0.467f, spinning),
+            PushIn("gym_rotate_failed", 2.633f, spinning, "gym_rotate_failed", squareness),
+            Move("gym_rotate_end", 2.5f, spinning, At(0.5f, spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
+            Circle("gym_rotate_01_start", 1.367f, spinning, 12),
+            Hold("gym_rotate_01_loop", 0.6f, spinning),
             Move(
                 "gym_rotate_01_end",
                 3.5f,
-                Spinning,
-                At(0.45f, Spinning with { Yaw = -35, Distance = 3.05f }),
+                spinning,
+                At(0.45f, spinning with { Yaw = -35, Distance = 3.05f }),
                 Cheering
             ),
             // Blended into from wherever the last exercise left the camera.
             Hold(GymSceneManager.CoachFraming, 1, Listening),
         ];
+    }
 
     /// <summary>How far the camera moves aside from the listening framing for her to stand at her place across the screen.</summary>
     public static float ListeningShift(float aspect, float distance) =>
@@ -199,15 +208,26 @@ public static class GymRig
     }
 
     /// <summary>Round her and back while she winds up for the spin.</summary>
-    static AnimationClip Circle(string name, float seconds, float yaw) =>
+    static AnimationClip Circle(string name, float seconds, Viewpoint spinning, float yaw) =>
         Move(
             name,
             seconds,
-            Spinning,
-            At(0.4f, Spinning with { Yaw = yaw, Distance = 3.3f, Height = 1 }),
-            At(0.75f, Spinning with { Yaw = yaw * 0.3f, Distance = 3.05f }),
-            Spinning
+            spinning,
+            At(0.4f, spinning with { Yaw = yaw, Distance = 3.3f, Height = 1 }),
+            At(0.75f, spinning with { Yaw = yaw * 0.3f, Distance = 3.05f }),
+            spinning
         );
+
+    /// <summary>
+    /// A framing of the balances and the spins for a screen this square: a squarer screen brings the words of the
+    /// targets at the spots left of the middle nearer her outstretched arms and her hair, and there she stands a little
+    /// further left, so that a clear gap stays between them all through a fall.
+    /// </summary>
+    static Viewpoint Aside(Viewpoint view, float squareness) =>
+        view with
+        {
+            Target = view.Target with { X = view.Target.X - 0.06f * squareness },
+        };
 
     static AnimationClip Clip(string name, float seconds, Flight flight, WrapMode wrap) =>
         new AnimationClip(name, seconds, wrap)
