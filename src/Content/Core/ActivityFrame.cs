@@ -75,12 +75,43 @@ public static class ActivityFrame
     /// to its range on a 16:9 one. From there the first two leap 100 units to the right, the others 100 to the left.
     /// </summary>
     /// <param name="height">How high above the screen's foot they wait, if not where they usually do.</param>
-    public static void CoinsBeside(SceneObject ui, Vector2[] square, Vector2[] wide, float? height = null)
+    /// <param name="rise">
+    /// How much higher than the others each waits on a 4:3 screen, where one row leaves them no room a coin apart.
+    /// </param>
+    /// <param name="riseWide">The same on a 16:9 screen: by default none.</param>
+    public static GameGenerateStarView CoinsBeside(
+        SceneObject ui,
+        Vector2[] square,
+        Vector2[] wide,
+        float? height = null,
+        float[]? rise = null,
+        float[]? riseWide = null
+    )
     {
         var coins = ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First();
-        var wideness = 1 - ScreenShape.Squareness;
-        coins.starRange = [.. square.Zip(wide, (near, far) => Vector2.Lerp(near, far, wideness))];
+        (coins.starRange, coins.starRise) = CoinPlaces(square, wide, rise, riseWide);
         coins.y = height ?? coins.y;
+        return coins;
+    }
+
+    /// <summary>The ranges and rises of <see cref="CoinsBeside"/> for the screen's shape.</summary>
+    public static (Vector2[] Ranges, float[] Rises) CoinPlaces(
+        Vector2[] square,
+        Vector2[] wide,
+        float[]? rise = null,
+        float[]? riseWide = null
+    )
+    {
+        var wideness = 1 - ScreenShape.Squareness;
+        var (near, far) = (rise ?? [], riseWide ?? []);
+        return (
+            [.. square.Zip(wide, (a, b) => Vector2.Lerp(a, b, wideness))],
+            [
+                .. Enumerable
+                    .Range(0, Math.Max(near.Length, far.Length))
+                    .Select(i => float.Lerp(near.ElementAtOrDefault(i), far.ElementAtOrDefault(i), wideness)),
+            ]
+        );
     }
 
     /// <summary>The first two coins leap to the right and the others to the left, all clear of a side panel and of Done.</summary>

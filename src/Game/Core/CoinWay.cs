@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using Engine.Tweens;
 
@@ -73,30 +74,35 @@ public static class CoinWay
         return length;
     }
 
-    static readonly Mesh Posed = new();
+    /// <summary>Each part's mesh as last posed, baked into again the next time, so that a take-off allocates nothing for it.</summary>
+    static readonly ConditionalWeakTable<SkinnedMeshRenderer, Mesh> Posed = [];
+
+    /// <summary>Her points, filled afresh for each frame that asks.</summary>
+    static readonly List<Vector2> Points = [];
 
     /// <summary>
-    /// Her points as last found, with the frame, camera and names they were found for: the coins that one sweep of a finger
+    /// The frame, camera and names that <see cref="Points"/> were last found for: the coins that one sweep of a finger
     /// gathers take off in one frame, and share them and the grid made of them.
     /// </summary>
-    static (int Frame, WeakReference<Camera> Camera, string Named, List<Vector2> Points)? _found;
+    static (int Frame, WeakReference<Camera> Camera, string Named)? _found;
 
     /// <summary>
     /// Where the vertices of the figure parts drawn by <paramref name="camera"/> lie on the screen, as posed now: those whose
     /// names begin with <paramref name="named"/>, where a room hides the rest of her; within one frame, the same points for
-    /// every coin.
+    /// every coin. They are good for that frame only: the next fills the same list afresh.
     /// </summary>
     public static IReadOnlyList<Vector2> Her(Camera camera, string named = "")
     {
         if (
-            _found is var (frame, seenBy, seenNamed, found)
+            _found is var (frame, seenBy, seenNamed)
             && frame == Time.FrameCount
             && seenNamed == named
             && seenBy.TryGetTarget(out var same)
             && same == camera
         )
-            return found;
-        List<Vector2> points = [];
+            return Points;
+        var points = Points;
+        points.Clear();
         foreach (var part in SceneObject.FindAllByType<SkinnedMeshRenderer>())
         {
             if (
@@ -106,12 +112,13 @@ public static class CoinWay
                 || !part.SceneObject.Name.StartsWith(named, StringComparison.Ordinal)
             )
                 continue;
-            part.Bake(Posed);
-            foreach (var vertex in Posed.Vertices)
+            var posed = Posed.GetValue(part, _ => new Mesh());
+            part.Bake(posed);
+            foreach (var vertex in posed.Vertices)
                 if (camera.WorldToScreenPoint(part.Transform.TransformPoint(vertex)) is { Z: > 0 } seen)
                     points.Add(seen.XY);
         }
-        _found = (Time.FrameCount, new(camera), named, points);
+        _found = (Time.FrameCount, new(camera), named);
         return points;
     }
 
@@ -153,32 +160,49 @@ public static class CoinWay
     /// </summary>
     sealed class Kept
     {
-        readonly float[] nearest;
-        readonly int columns,
-            rows;
-        readonly float cell,
+        float[] nearest = [];
+        int columns,
+            rows,
+            frame;
+        float cell,
             reach,
             shrinksTo;
-        readonly IReadOnlyList<Vector2> her;
-        readonly Vector2 screen;
+        IReadOnlyList<Vector2> her = [];
+        Vector2 screen;
 
-        /// <summary>The grid made last, which the coins taking off with it in one frame share.</summary>
-        static Kept? _last;
+        /// <summary>
+        /// The grid made last, which the coins taking off with it in one frame share, and which the next take-off fills
+        /// afresh.
+        /// </summary>
+        static readonly Kept Last = new();
 
         /// <summary>The grid of her points for a coin of that reach, made afresh unless it was just made for them.</summary>
-        public static Kept Of(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen) =>
-            _last is { } last
-            && last.her == her
-            && (last.reach, last.shrinksTo, last.screen) == (reach, shrinksTo, screen)
-                ? last
-                : _last = new(her, reach, shrinksTo, screen);
-
-        Kept(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen)
+        public static Kept Of(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen)
         {
-            (this.her, this.reach, this.shrinksTo, this.screen) = (her, reach, shrinksTo, screen);
+            if (
+                Last.her != her
+                || Last.frame != Time.FrameCount
+                || (Last.reach, Last.shrinksTo, Last.screen) != (reach, shrinksTo, screen)
+            )
+                Last.Fill(her, reach, shrinksTo, screen);
+            return Last;
+        }
+
+        void Fill(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen)
+        {
+            (this.her, this.reach, this.shrinksTo, this.screen, frame) = (
+                her,
+                reach,
+                shrinksTo,
+                screen,
+                Time.FrameCount
+            );
             cell = Math.Max(6, reach / 4);
             (columns, rows) = ((int)(screen.X / cell) + 1, (int)(screen.Y / cell) + 1);
-            nearest = new float[columns * rows];
+            if (nearest.Length != columns * rows)
+                nearest = new float[columns * rows];
+            // First the square of the distance from each cell's middle to her nearest point, then less the most that
+            // any point of the cell lies from its middle: the nearest that any point of the cell can be to her.
             Array.Fill(nearest, float.MaxValue);
             var span = (int)MathF.Ceiling(reach / cell) + 1;
             foreach (var point in her)
@@ -187,12 +211,14 @@ public static class CoinWay
                 for (var y = Math.Max(0, row - span); y <= Math.Min(rows - 1, row + span); y++)
                 for (var x = Math.Max(0, column - span); x <= Math.Min(columns - 1, column + span); x++)
                 {
-                    // The nearest that any point of the cell can be to her point.
-                    var near = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f) * cell, point) - cell * 0.71f;
+                    var near = Vector2.DistanceSquared(new Vector2(x + 0.5f, y + 0.5f) * cell, point);
                     ref var kept = ref nearest[y * columns + x];
                     kept = Math.Min(kept, near);
                 }
             }
+            foreach (ref var kept in nearest.AsSpan())
+                if (kept < float.MaxValue)
+                    kept = MathF.Sqrt(kept) - cell * 0.71f;
         }
 
         /// <summary>The grid as asked for a way from <paramref name="start"/> to <paramref name="end"/>.</summary>

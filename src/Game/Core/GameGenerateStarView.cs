@@ -11,6 +11,12 @@ public class GameGenerateStarView : GameView
     /// <summary>For each coin of a drop, the least and the greatest local x.</summary>
     public Vector2[] starRange = [];
     public float y;
+
+    /// <summary>
+    /// For each coin of a drop, how far above <see cref="y"/> it appears, where a room has no one row wide enough for all
+    /// of them to wait a coin apart: none for those beyond its end.
+    /// </summary>
+    public float[] starRise = [];
     public string starTemplateName = "Gold";
 
     /// <summary>Holds the coins when there is no <see cref="m_ParentTransform"/>.</summary>
@@ -61,7 +67,8 @@ public class GameGenerateStarView : GameView
             starTemplateName,
             m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
         );
-        root.Transform.LocalPosition = new(Rng.Range(starRange[index].X, starRange[index].Y), y, 1);
+        var rise = index < starRise.Length ? starRise[index] : 0;
+        root.Transform.LocalPosition = new(Rng.Range(starRange[index].X, starRange[index].Y), y + rise, 1);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
         (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
 

@@ -6,7 +6,9 @@ using Game.Tests.Appearance;
 
 namespace Game.Tests.Core;
 
-/// <summary>A coin on its way to the score bar passes beside her, never across her, in every room that drops coins.</summary>
+/// <summary>
+/// A coin on its way to the score bar passes beside her and the buttons, never across them, in every room that drops coins.
+/// </summary>
 public sealed class CoinFlightTests
 {
     internal static readonly Dictionary<string, Func<PlayOptions, Play>> Rooms = new()
@@ -84,8 +86,8 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, away from where it
-    /// took off.
+    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her or over a button, away
+    /// from where it took off.
     /// </summary>
     static List<string> Flights(Play game, string room)
     {
@@ -99,9 +101,7 @@ public sealed class CoinFlightTests
                     rested.TryAdd(coin, ((RectTransform)coin.Transform).ScreenRect.Center);
                 if (flying.Count > 0)
                 {
-                    var her = HerOnScreen(
-                        room == "the nail salon" ? Game.Activities.Nails.NailSceneManager.HandParts : ""
-                    );
+                    var her = HerOnScreen(room);
                     foreach (var coin in flying)
                     {
                         // Where it rested is the room's own choice, which the room's tests look at: here, its way.
@@ -110,6 +110,12 @@ public sealed class CoinFlightTests
                             continue;
                         if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");
+                        foreach (var (name, box) in Buttons())
+                            if (
+                                Vector2.Distance(Vector2.Clamp(round.Center, box.Min, box.Max), round.Center)
+                                < round.Width / 2
+                            )
+                                over.Add($"a coin at {round.Center} ({round.Width} across) over {name}");
                     }
                 }
                 return rested.Count >= 5 && coins.Count == 0;
@@ -119,19 +125,31 @@ public sealed class CoinFlightTests
         return over;
     }
 
+    /// <summary>The buttons on the screen now, by name, with their boxes.</summary>
+    static IEnumerable<(string Name, Rect Box)> Buttons() =>
+        from button in SceneObject.FindAllByType<Button>()
+        where button.Enabled && button.SceneObject.ActiveInHierarchy
+        let box = ((RectTransform)button.Transform).ScreenRect
+        where !box.IsEmpty
+        select (button.SceneObject.Name, box);
+
     /// <summary>
     /// Every vertex of every figure part that the room's camera draws, as posed now, on the screen; in the nail salon,
     /// where the rest of her sits below the counter, those of her hand.
     /// </summary>
-    static List<Vector2> HerOnScreen(string named) =>
-        Posed.OnScreen(
-            SceneObject
-                .FindAllByType<SkinnedMeshRenderer>()
-                .Where(part =>
-                    part.Enabled
-                    && part.SceneObject.ActiveInHierarchy
-                    && Camera.Main!.Sees(part.SceneObject.Layer)
-                    && part.SceneObject.Name.StartsWith(named, StringComparison.Ordinal)
+    static List<Vector2> HerOnScreen(string room) => Posed.OnScreen(HerParts(room));
+
+    /// <summary>The figure parts that the room's camera draws; in the nail salon, those of her hand.</summary>
+    internal static IEnumerable<SkinnedMeshRenderer> HerParts(string room) =>
+        SceneObject
+            .FindAllByType<SkinnedMeshRenderer>()
+            .Where(part =>
+                part.Enabled
+                && part.SceneObject.ActiveInHierarchy
+                && Camera.Main!.Sees(part.SceneObject.Layer)
+                && part.SceneObject.Name.StartsWith(
+                    room == "the nail salon" ? Game.Activities.Nails.NailSceneManager.HandParts : "",
+                    StringComparison.Ordinal
                 )
-        );
+            );
 }

@@ -16,7 +16,7 @@ static class ClinicScene
     /// clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(79, 85), new(159, 166), new(-191, -185), new(-113, -107), new(-35, -29)],
+        [new(101, 104), new(171, 174), new(-191, -185), new(-113, -107), new(-35, -29)],
         CoinsWide = [new(177, 183), new(262, 268), new(-333, -327), new(-248, -242), new(-163, -157)];
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>

@@ -53,11 +53,23 @@ static class SalonScene
     static float MirrorLift => ByScreen(0, 0.05f, 0.08f);
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest at the foot right of her, short
-    /// of the styling panel, not over her back and the tray, and far enough from her side that they can fly round her.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
+    /// a 4:3 one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that they
+    /// can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above the
+    /// gaps between them; as the screen widens they come down into one row.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(165, 175), new(180, 190), new(285, 295), new(300, 310), new(315, 325)],
-        CoinsWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
+    static readonly Vector2[] CoinsSquare = [new(364, 366), new(321, 323), new(392, 394), new(435, 437), new(478, 480)],
+        CoinsWide = [new(474, 476), new(404, 406), new(394, 396), new(464, 466), new(534, 536)];
+
+    static readonly float[] CoinsRise = [0, 80, 0, 80];
+
+    /// <summary>
+    /// The same once the styling panel is in, which stands where they waited during the tools: between her skirt and the
+    /// panel.
+    /// </summary>
+    static readonly Vector2[] CoinsBesidePanelSquare =
+        [new(165, 175), new(180, 190), new(285, 295), new(300, 310), new(315, 325)],
+        CoinsBesidePanelWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
@@ -229,7 +241,11 @@ static class SalonScene
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
                 Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
-                ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide);
+                panel.coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, rise: CoinsRise);
+                (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = ActivityFrame.CoinPlaces(
+                    CoinsBesidePanelSquare,
+                    CoinsBesidePanelWide
+                );
             });
 
         return

@@ -53,25 +53,28 @@ static class MakeupScene
     /// <summary>
     /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
     /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
-    /// left, clear of her face and of her hair, twin tails and all, each whole on the screen from where it appears.
+    /// left, between Done's place and her hair, twin tails and all, each whole on the screen from where it appears.
     /// </summary>
     static readonly Vector2[] CoinsAside =
     [
-        new(-645, -638),
-        new(-634, -627),
-        new(-545, -535),
+        new(-586, -584),
+        new(-569, -567),
+        new(-353, -351),
         new(-525, -515),
         new(-485, -475),
     ];
 
     static readonly Vector2[] CoinsAsideSquare =
     [
-        new(-468, -462),
-        new(-464, -458),
-        new(-362, -356),
+        new(-420, -418),
+        new(-408, -406),
+        new(-204, -202),
         new(-358, -352),
         new(-354, -348),
     ];
+
+    /// <summary>How much higher than the first the others of the pile lie.</summary>
+    static readonly float[] CoinsRise = [0, 20, 10];
 
     /// <summary>
     /// How high above the screen's foot the coins come to rest: on a squarer screen, whose close-up sees the table's
@@ -132,7 +135,7 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight);
+                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise, CoinsRise);
                 }),
             FaceGuides.Zones(),
             Kit.Node(

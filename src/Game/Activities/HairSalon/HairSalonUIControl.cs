@@ -34,6 +34,11 @@ public partial class HairSalonUIControl : GameView
     public SceneObject m_ColorShower = null!;
     public SceneObject? progressBar;
 
+    /// <summary>The room's coins, and where they appear and how much higher some wait once the panel is in.</summary>
+    public GameGenerateStarView? coins;
+    public Vector2[] coinsBesidePanel = [];
+    public float[] coinsRiseBesidePanel = [];
+
     HairSalonCategoryButton? m_SelectedCategoryButton;
     HairSalonItemButton? m_SelectedItemButton;
     int m_HairIndex;
@@ -87,6 +92,9 @@ public partial class HairSalonUIControl : GameView
         SceneObject.CancelTweens();
         if (progressBar is not null)
             progressBar.TweenLocalX(progressBar.Transform.LocalPosition.X + ProgressBarShift, SlideSeconds);
+        // The panel comes in where the tools' coins wait.
+        if (coins is not null && coinsBesidePanel.Length > 0)
+            (coins.starRange, coins.starRise) = (coinsBesidePanel, coinsRiseBesidePanel);
         SceneObject
             .TweenLocalX(PanelX, SlideSeconds)
             .Then(() =>
