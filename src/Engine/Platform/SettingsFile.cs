@@ -27,8 +27,10 @@ sealed class SettingsFile : WorldSystem
         {
             if (File.Exists(_path))
                 _values =
-                    JsonSerializer.Deserialize<Dictionary<string, Value?>>(text = File.ReadAllBytes(_path), Format)
-                    ?? [];
+                    JsonSerializer.Deserialize<Dictionary<string, Value?>>(
+                        WithoutByteOrderMark(text = File.ReadAllBytes(_path)),
+                        Format
+                    ) ?? [];
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -53,7 +55,7 @@ sealed class SettingsFile : WorldSystem
     static Dictionary<string, Value?> ValuesBeforeDamage(byte[] text)
     {
         var values = new Dictionary<string, Value?>();
-        var reader = new Utf8JsonReader(text);
+        var reader = new Utf8JsonReader(WithoutByteOrderMark(text));
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -71,6 +73,10 @@ sealed class SettingsFile : WorldSystem
         catch (JsonException) { }
         return values;
     }
+
+    // A file written whole by another editor may begin with one; it is no part of the values.
+    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] text) =>
+        text.AsSpan().StartsWith("\uFEFF"u8) ? text.AsSpan(3) : text;
 
     // The next save overwrites the file, so what did not read is copied aside first.
     string KeptBeside()

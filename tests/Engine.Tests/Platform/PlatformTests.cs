@@ -42,6 +42,22 @@ public class PlatformTests
         Assert.Equal(4, Settings.GetInt("count"));
     }
 
+    // A file written whole by another editor may begin with a byte order mark, which is no damage.
+    [Fact]
+    public void A_whole_settings_file_that_begins_with_a_byte_order_mark_reads_whole()
+    {
+        using var world = new TestWorld();
+        Settings.SetString("playerId", "42");
+        Settings.Save();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        File.WriteAllBytes(file, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(file)]);
+
+        world.Restart();
+        Assert.Equal("42", Settings.GetString("playerId"));
+        Assert.Empty(Directory.GetFiles(world.DataPath, "settings.damaged-*"));
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+    }
+
     // Each cut ends the file just past the text given.
     [Theory]
     [InlineData("\"Text\": \"4", "")]
