@@ -146,9 +146,14 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var round = MathF.Atan2(Vector3.Dot(way, Vector3.Cross(middle, side)), Vector3.Dot(way, side)) + nearest * 2.4f;
         // Each curl's ring is open on one side, turned its own way, so that they read as curls and not as scales.
         var crest = Blend.Bump(0.55f, 0.3f, spread) * Blend.Step(-0.6f, 0.2f, MathF.Cos(round));
-        var band = tress.Shines.Length > 0 ? Blend.Step(0.3f, 0, MathF.Abs(v - tress.Shines[0])) : 0;
         color = Color.Lerp(color, root, 0.2f * Blend.Step(0.75f, 1.05f, spread) + 0.12f * Blend.Step(0.3f, 0, spread));
-        return Color.Lerp(color, shine, crest * (0.22f + 0.3f * band));
+        color = Color.Lerp(color, shine, crest * 0.22f);
+        if (tress.Shines.Length == 0)
+            return color;
+        // Its band of shine, as on combed hair: a soft glow and a sharp gloss, broken where the curls dip.
+        var across = MathF.Abs(v - tress.Shines[0]) * 1.7f;
+        color = Color.Lerp(color, shine, 0.2f * Blend.Step(0.3f, 0, across));
+        return Color.Lerp(color, shine, 0.8f * (0.5f + 0.5f * crest) * Blend.Step(0.1f, 0.05f, across));
     }
 
     // Strands round a tie: a whole number, so that they meet where the angle round it starts again.

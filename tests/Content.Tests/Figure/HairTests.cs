@@ -332,6 +332,11 @@ public sealed class HairTests : IDisposable
         grain.Sort();
         var (median, mean) = (grain[grain.Count / 2], blocks.Cast<float>().Average());
         Assert.True(median > least * mean, $"Its grain is {median / mean:P1} of its brightness in colour {colour}.");
+        // Its band of shine still runs round it through the curls.
+        var band = Enumerable
+            .Range(0, 64)
+            .Average(i => Value(atlas.Uv(puff, (i + 0.5f) / 64, tresses[puff].Shines[0])));
+        Assert.True(band > 1.1f * mean, $"Its band of shine is {band / mean:P0} of its brightness in colour {colour}.");
     }
 
     static (Vector3 Normal, Vector2 Uv) Seen(Mesh mesh, float yaw, float pitch)
