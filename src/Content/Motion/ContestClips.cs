@@ -18,6 +18,12 @@ public static class ContestClips
 
     static readonly Arm Beckoning = Arm.Bent(18, 48, 150, 68).Palm(Up + Behind);
 
+    // A winner's arms, all but straight up.
+    static readonly Arm Reaching = Arm.Straight(170, 8).Palm(Inward).With(Fist);
+    static readonly Arm Raised = Arm.Straight(165, 6).Palm(Ahead).With(Star);
+    static readonly Arm PumpedHigh = Arm.Bent(148, 12, 176, 14).Palm(Ahead + Inward).With(Fist);
+    static readonly Arm VictoryHigh = Arm.Bent(150, 10, 172, 10).Hand(Up + Inward * 0.3f, Ahead).With(Peace);
+
     public static Performance[] All { get; } =
     [
         new("dance_standby", 2.5, Bop.BothWays.Times(2).With(new(4) { { 2, Face(Grin) } })) { Loops = true, Lead = 1 },
@@ -146,20 +152,22 @@ public static class ContestClips
                 },
             }
         ),
+        // Her crew stands behind her as they win, so they cheer with their arms nearly straight up: their hands stand
+        // above her hair, where wider arms put the inner one behind her head.
         new(
             "dance_win",
             4,
             new(8)
             {
                 { 0.7, Both(Eager), Hips(y: -5), Chest(8), Face(Wow) },
-                { 1.5, Both(Punch), Hips(), Chest(-6), Head(-10), Feet(9, -22, 0, 100, 15), Face(Laugh) },
+                { 1.5, Both(Reaching), Hips(), Chest(-6), Head(-10), Feet(9, -22, 0, 100, 15), Face(Laugh) },
                 { 2, Jump(16, 1), Feet() },
-                { 2.6, Both(Pump), Chest(5), Head() },
-                { 3.5, Both(High), Chest(-6), Head(-10), Feet(20, -6, 20, 55), Face(Joy) },
+                { 2.6, Both(PumpedHigh), Chest(5), Head() },
+                { 3.5, Both(Raised), Chest(-6), Head(-10), Feet(20, -6, 20, 55), Face(Joy) },
                 { 4, Jump(15, 1), Feet() },
-                { 5, Pair(Punch, Pump), Chest(tilt: -7), Head(tilt: -9), Groove(3), Face(Laugh) },
-                { 6, Pair(Pump, Punch), Chest(tilt: 7), Head(tilt: 9) },
-                { 6.9, Both(Victory), Chest(), Groove(0), Face(Wink) },
+                { 5, Pair(Reaching, PumpedHigh), Chest(tilt: -7), Head(tilt: -9), Groove(3), Face(Laugh) },
+                { 6, Pair(PumpedHigh, Reaching), Chest(tilt: 7), Head(tilt: 9) },
+                { 6.9, Both(VictoryHigh), Chest(), Groove(0), Face(Wink) },
             }
         ),
         // Downcast for a moment, then a good sport.

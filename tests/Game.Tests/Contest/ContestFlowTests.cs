@@ -1124,7 +1124,45 @@ public class ContestFlowTests
                 );
             }
 
+            // With crews the winners cheer with their hands high, where a child can see them: not lost in the hair of
+            // a winner who stands nearer the camera, but for a moment as they go up.
+            if (crews)
+            {
+                var winners = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Crews().Hers : Crews().Rivals;
+                var eye = GameCameraAniControl.mainCamera!;
+                var (looks, lost) = (0, new List<string>());
+                for (; looks < 15; looks++, game.Wait(0.2f))
+                {
+                    RenderSystem.Current.Screenshot();
+                    lost.AddRange(
+                        from cheering in winners
+                        from side in (Side[])[Side.Left, Side.Right]
+                        let hand = eye.WorldToScreenPoint(cheering.Transform.FindDeep(Bones.Hand(side))!.Position)
+                        from nearer in winners
+                        where nearer != cheering
+                        let head = eye.WorldToScreenPoint(nearer.Transform.FindDeep(Bones.Head)!.Position)
+                        where head.Z < hand.Z && Hair(nearer).Contains(hand.AsVector2())
+                        select $"{cheering.Transform.Name}'s hand in {nearer.Transform.Name}'s hair at {Time.Now:0.0} s"
+                    );
+                }
+                Assert.True(lost.Count == 0, $"{lost.Count} in {looks} looks: {string.Join(", ", lost)}");
+            }
+
             bool OnScreen(Rect piece) => piece.X >= 0 && piece.Y >= 0 && piece.XMax <= width && piece.YMax <= height;
+
+            // Her head and the hair about it, down to her shoulders, on the screen.
+            static Rect Hair(LumoRoleEntity role)
+            {
+                var head = role.Transform.FindDeep(Bones.Head)!;
+                var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+                var eye = GameCameraAniControl.mainCamera!;
+                var (across, up) = (eye.Transform.Right * 0.17f, eye.Transform.Up);
+                var (low, high) = (
+                    eye.WorldToScreenPoint(middle - across - up * 0.25f),
+                    eye.WorldToScreenPoint(middle + across + up * 0.17f)
+                );
+                return new(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Abs((high - low).AsVector2()));
+            }
 
             // Her ankles and toes, and a shoe's width around them.
             static Rect Shoes(Transform dancer)
