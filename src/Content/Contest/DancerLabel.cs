@@ -38,6 +38,14 @@ public sealed class DancerLabel : GameFollowName
     public (Action<List<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
     /// <summary>
+    /// Where this gives a box, what it holds takes about the point that it keeps to now, as the box that it keeps off
+    /// the faces with does at its largest: while she stands beyond its range's side towards which that grows, it waits
+    /// at that side of the screen grown the other way, in from the edge, and no bigger than that, so that it stands
+    /// over her and not beside whoever stands nearest the edge. None by default.
+    /// </summary>
+    public Func<Rect?> HeldReach { get; init; } = () => null;
+
+    /// <summary>
     /// The pieces of the interface that what it holds keeps off as it keeps off the faces, given by filling the list it
     /// is handed with their boxes, in canvas units from the screen's lower left corner. None by default.
     /// </summary>
@@ -136,8 +144,23 @@ public sealed class DancerLabel : GameFollowName
                     ? (EdgeMargin - Shift.X - box.X) / screen.X
                     : 1 - (EdgeMargin + Shift.X + box.XMax) / screen.X;
             var foot = (EdgeMargin - Shift.Y - box.Y) / screen.Y;
-            Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, Shift, box, 0);
-            Settle(eye, follow, screen, at, Shift, away: true, choice: -1);
+            var (waiting, reach) = (Shift, box);
+            // Where it is asked to, on the side that it grows towards it grows in from the edge, as big as what it
+            // holds, over her as she stands half out of the picture.
+            if (HeldReach() is { } held && at.X < Range.X == Shift.X < 0)
+            {
+                (waiting, reach) =
+                    Shift.X < 0
+                        ? (Shift with { X = NearShift }, held with { X = -held.XMax })
+                        : (Shift with { X = -NearShift }, held);
+                edge =
+                    Shift.X < 0
+                        ? (EdgeMargin - waiting.X - reach.X) / screen.X
+                        : 1 - (EdgeMargin + waiting.X + reach.XMax) / screen.X;
+                foot = (EdgeMargin - waiting.Y - reach.Y) / screen.Y;
+            }
+            Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
+            Settle(eye, follow, screen, at, waiting, away: true, choice: -1);
             return;
         }
         // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right

@@ -26,9 +26,12 @@ static class EmojiChat
         // the middle above her teammate's legs: further out they lay over those legs, their tail nearer hers.
         chat.TeammatesEmojiTrans =
         [
-            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(1, -145)).Transform,
+            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(1, -145), waitsInward: true).Transform,
         ];
-        chat.OpponentEmojiTrans = [Speaker("RivalBubbles", contest, alone: new(30, -150), crewed: null).Transform];
+        chat.OpponentEmojiTrans =
+        [
+            Speaker("RivalBubbles", contest, alone: new(30, -150), crewed: null, waitsInward: false).Transform,
+        ];
         return Kit.Group(
                 "EmojiChat",
                 chat.OpponentEmojiTrans[0].SceneObject,
@@ -70,13 +73,23 @@ static class EmojiChat
     /// so there they stand as far from her chin as <paramref name="alone"/> says, or <paramref name="crewed"/> in a
     /// show with crews, whose faces stand close beside hers; without that, on the screen's foot below her. On a
     /// screen narrower than the crews' view the dancers stand smaller and closer together, and that shift comes in as
-    /// far.
+    /// far. Where <paramref name="waitsInward"/> says so, while she waits beyond the side of her place that they
+    /// grow towards, they wait at that edge of the screen grown in from it, no wider than they are: the player waits
+    /// half out of the picture at its left edge with a rival close beside her, and her bubble, as wide as the widest
+    /// and grown out towards the edge, stood beside the rival and read as the rival's.
     /// </summary>
-    static SceneObject Speaker(string name, ContestSceneManager contest, Vector2 alone, Vector2? crewed)
+    static SceneObject Speaker(
+        string name,
+        ContestSceneManager contest,
+        Vector2 alone,
+        Vector2? crewed,
+        bool waitsInward
+    )
     {
         bool Result() => contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy;
         bool Crews() => LumoRoot.GetInstance<ContestData>().playerCrewIndex != ContestData.NoCrew;
         return Kit.Group(name)
+            .Out(out SceneObject speaker)
             .With(
                 new DancerLabel
                 {
@@ -91,6 +104,7 @@ static class EmojiChat
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
+                    HeldReach = waitsInward ? () => Held(speaker) : () => null,
                 }
             );
     }
@@ -161,7 +175,16 @@ static class EmojiChat
     /// What a bubble takes about its point, its lower right corner, at its largest: a text's ground with the face
     /// beyond its upper left corner, or a picture's taller one, and the tail below.
     /// </summary>
-    static readonly Rect Reach = new(-186, -22, 186, 142);
+    static readonly Rect Reach = Around(new(120 * 1.2f, 80 * 1.2f));
+
+    /// <summary>What a bubble takes about its point, its lower right corner, for a ground of the size given.</summary>
+    static Rect Around(Vector2 ground) => new(-ground.X - 42, -22, ground.X + 42, ground.Y + 24 + 22);
+
+    /// <summary>What the bubble that a speaker holds takes about its point, as it stands whole; none while she holds none.</summary>
+    static Rect? Held(SceneObject speaker) =>
+        speaker.Transform.GetInChildren<EmojiShowControl>() is { } bubble
+            ? Around(bubble.dialogBG.Rect.Size * Vector2.Abs(bubble.dialogBG.LocalScale.AsVector2()))
+            : null;
 
     /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
     static readonly Vector2 BelowHer = new(20, 18);

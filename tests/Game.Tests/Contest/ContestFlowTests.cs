@@ -1237,40 +1237,135 @@ public class ContestFlowTests
     {
         [Theory]
         [MemberData(nameof(EveryScreenAloneAndWithCrews), MemberType = typeof(ContestFlowTests))]
-        public void In_the_battle_the_players_bubbles_cover_no_face_or_button_and_point_at_no_one_but_her(
+        public void In_the_battle_the_players_bubbles_read_as_hers_and_cover_no_face_or_button(
             int width,
             int height,
             bool crews
         )
         {
             using var game = BattleWatched(width, height, crews);
-            var (rivals, players) = Crews();
-            var watch = new BubbleWatch(
-                Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
-                players,
-                rivals,
-                width,
-                height,
-                whereItStands: false
-            );
-            // She says something as soon as the chat's button shows, and again each time her last words have gone, a
-            // picture and words in turn, from the face-off to the end of the battle.
-            var said = 0;
-            while (Data.curDanceStep == ContestStep.PlayDance)
-            {
-                game.Until(() =>
-                {
-                    watch.Sample();
-                    return Data.curDanceStep != ContestStep.PlayDance
-                        || Manager.m_EmojiShowButton.ActiveInHierarchy && !watch.Speaking;
-                });
-                if (Data.curDanceStep == ContestStep.PlayDance)
-                    game.Click(EmojiPanelControl.OpenKey)
-                        .Click($"Emoji_{(said++ % 2 == 0 ? 1 + said % 10 : 11 + said % 8)}");
-            }
+            var watch = PlayersWatch(width, height);
+            Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
         }
+    }
+
+    /// <summary>A bubble on its way about its dancer, frame by frame. It plays its show on its own, beside the others.</summary>
+    public class TheGlide
+    {
+        [Fact]
+        public void A_bubble_glides_from_one_place_about_its_dancer_to_the_next()
+        {
+            // With crews on a wide screen the player's bubble goes from beside her head to her other side as she steps
+            // past her teammate, at about 45 s: watched as in the battle test until then, and every frame meanwhile.
+            using var game = BattleWatched(1280, 720, crews: true);
+            var watch = PlayersWatch(1280, 720);
+            var said = Speaking(game, watch, () => Time.Now >= GlideFrom);
+            var anchor = Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0];
+            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+            var frames = new List<(float At, Vector2 Bubble, Vector2 Her, bool Near)>();
+            var margin = new Vector2(JumpMargin * 720 / Canvas.Height);
+            Speaking(
+                game,
+                watch,
+                () => Time.Now >= GlideFrom + GlideWindow,
+                said,
+                () =>
+                {
+                    RenderSystem.Current.Screenshot();
+                    if (anchor.GetInChildren<EmojiShowControl>() is not { Transform.LocalScale.X: >= 1 } bubble)
+                        return;
+                    // Where it stands over a face or a button, or near one, it may go at once.
+                    var battle = Manager.playDanceUIControl;
+                    var kept = (
+                        from other in SceneObject.FindAllByType<LumoRoleEntity>()
+                        where other != her && other.SceneObject.ActiveInHierarchy && BeforeTheCamera(other)
+                        select Face(other)
+                    )
+                        .Concat(
+                            from button in (SceneObject[])
+                                [battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
+                            from drawn in Drawn(button.Transform)
+                            select drawn
+                        )
+                        .ToList();
+                    var near = Drawn(anchor)
+                        .Exists(piece => kept.Exists(new Rect(piece.Min - margin, piece.Size + 2 * margin).Overlaps));
+                    frames.Add(
+                        (Time.Now, ((RectTransform)bubble.dialogBG.Transform).ScreenRect.Center, Face(her).Center, near)
+                    );
+                }
+            );
+            var scale = 720f / Canvas.Height;
+            Assert.True(frames.Count > GlideWindow * 30, $"her bubble stood whole in {frames.Count} frames");
+            var steps = (
+                from i in Enumerable.Range(1, frames.Count - 1)
+                let before = frames[i - 1]
+                let now = frames[i]
+                select (
+                    now.At,
+                    Moved: Vector2.Distance(before.Bubble, now.Bubble) / scale,
+                    About: Vector2.Distance(before.Bubble - before.Her, now.Bubble - now.Her) / scale,
+                    Carried: Vector2.Distance(before.Her, now.Her) / scale,
+                    Free: !before.Near,
+                    Seconds: now.At - before.At
+                )
+            ).ToList();
+            // It went from one place about her to another, some way off, away from the faces and buttons...
+            var went = steps.Where(step => step.Free).Sum(step => step.About);
+            Assert.True(went >= 100, $"her bubble went {went:0} units about her");
+            // ...no faster a frame than it glides, beyond where she took it.
+            var faults = (
+                from step in steps
+                where step.Free && step.Moved > step.Carried + GlideSpeed * step.Seconds * 1.5f + 2
+                select $"{step.Moved:0} units at {step.At:0.00} s"
+            ).ToList();
+            Assert.True(faults.Count == 0, $"her bubble jumped {string.Join(", ", faults)}");
+        }
+
+        /// <summary>When the window watched frame by frame begins, in seconds of the show, and how long it lasts.</summary>
+        const float GlideFrom = 45,
+            GlideWindow = 1.2f;
+
+        /// <summary>The fastest a bubble goes from one place about its dancer to the next, in canvas units a second.</summary>
+        const float GlideSpeed = 540;
+    }
+
+    /// <summary>Watches the player's bubbles on a screen of the size given.</summary>
+    static BubbleWatch PlayersWatch(int width, int height)
+    {
+        var (rivals, players) = Crews();
+        return new(
+            Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
+            players,
+            rivals,
+            width,
+            height,
+            allThrough: false
+        );
+    }
+
+    /// <summary>
+    /// She says something as soon as the chat's button shows, and again each time her last words have gone, a picture
+    /// and words in turn, until the end given, while the watch looks at her bubbles, or what is given does each frame;
+    /// answers how many times she has spoken, counting from the number given.
+    /// </summary>
+    static int Speaking(Play game, BubbleWatch watch, Func<bool> end, int said = 0, Action? everyFrame = null)
+    {
+        everyFrame ??= watch.Sample;
+        while (!end())
+        {
+            game.Until(() =>
+            {
+                everyFrame();
+                return end() || Manager.m_EmojiShowButton.ActiveInHierarchy && !watch.Speaking;
+            });
+            if (!end())
+                game.Click(EmojiPanelControl.OpenKey)
+                    .Click($"Emoji_{(said++ % 2 == 0 ? 1 + said % 10 : 11 + said % 8)}");
+        }
+        return said;
     }
 
     /// <summary>A second show's battle, with crews or alone, begun on a screen of that size whose every frame can be looked at.</summary>
@@ -1295,10 +1390,11 @@ public class ContestFlowTests
     /// <summary>
     /// Watches each bubble of one side, from the face-off to the end of the battle, every tenth of a second of the
     /// time that it stands whole as the camera flies on: it covers no face but its speaker's nor a button, and a tail
-    /// that it shows points at her. Where it is asked to, it watches where it stands too: without a tail it stands
-    /// nearer her than anyone of the other side and not just above one of their heads; it does not hop aside at one
-    /// height without its tail and back while she hardly moves across, and while she hardly moves it moves little at
-    /// a time.
+    /// that it shows points at her. It watches where it stands too: without a tail it stands nearer her than anyone of
+    /// the other side and not just above one of their heads, and while she stands behind the camera on the side of
+    /// the picture that she went off. Where it is asked to watch all through, it does so while she is out of the
+    /// picture too, and watches how it moves: it does not hop aside at one height without its tail and back while she
+    /// hardly moves across, and while she hardly moves it moves little at a time.
     /// </summary>
     sealed class BubbleWatch(
         Transform anchor,
@@ -1306,7 +1402,7 @@ public class ContestFlowTests
         LumoRoleEntity[] others,
         int width,
         int height,
-        bool whereItStands = true
+        bool allThrough = true
     )
     {
         readonly Transform her = anchor.Get<GameFollowName>()!.m_FollowParent!.Transform;
@@ -1382,22 +1478,33 @@ public class ContestFlowTests
                 if (pointed is null || !her.IsChildOf(pointed.Transform))
                     Faults.Add($"a tail at {pointed?.Transform.Name ?? "no one"} at {Time.Now:0.0} s");
             }
-            if (!whereItStands)
-                return;
             var speaker = Speaker;
             // While she is off the stage, as the other side provokes, nothing says where she is.
             var shown = speaker.SceneObject.ActiveInHierarchy;
             // Behind the camera she is nowhere in the picture, and nothing there is nearer her than another.
             var inView = shown && BeforeTheCamera(speaker);
             var hers = inView ? Apart(ground, Figure(speaker)) : float.MaxValue;
+            var inThePicture = inView && Face(speaker).Overlaps(new(0, 0, width, height));
             Faults.AddRange(
                 from dancer in dancers
+                where allThrough || inThePicture
                 where tails.Count == 0 && others.Contains(dancer)
                 let face = Face(dancer)
                 let above = new Rect(face.X, face.YMax, face.Width, face.Height)
                 where pieces.Exists(above.Overlaps) || inView && Apart(ground, Figure(dancer)) <= hers
                 select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
             );
+            // Behind the camera, her bubble waits at the side of the picture that she went off.
+            var eye = GameCameraAniControl.mainCamera!;
+            var right = Vector3.Dot(
+                speaker.Transform.FindDeep(Bones.Head)!.Position - eye.Transform.Position,
+                eye.Transform.Right
+            );
+            wentOff = !shown || inView ? null : wentOff ?? (float.Abs(right) > 0.1f ? float.Sign(right) : null);
+            if (tails.Count == 0 && wentOff is { } off && (ground.Center.X - width / 2f) * off <= 0)
+                Faults.Add($"a bubble on the other side from her at {Time.Now:0.0} s");
+            if (!allThrough)
+                return;
             if (first)
                 path.Clear();
             var seen = inView;
@@ -1440,6 +1547,9 @@ public class ContestFlowTests
             }
             lastPieces = pieces;
         }
+
+        /// <summary>While she stands behind the camera, which side of the picture she went off: 1 for the right.</summary>
+        int? wentOff;
 
         /// <summary>What it showed at the last look.</summary>
         List<Rect> lastPieces = [];
