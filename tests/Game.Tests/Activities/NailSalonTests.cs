@@ -738,6 +738,46 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
+    /// The close-ups of the middle, ring and little fingers look down past her hand onto the counter: the towel lies
+    /// there beside her hand, most of it in the picture and none of it under a button, where the counter lay bare.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_close_ups_past_her_hand_show_the_towel_beside_it(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var towel = SceneObject.Find("Towel")?.Get<MeshRenderer>();
+        Assert.NotNull(towel);
+        var points = towel.Mesh!.Vertices.Select(towel.Transform.TransformPoint).ToList();
+        var buttons = OnScreen(
+                $"{LumoUIButtonID.Common_Back}",
+                "ScoreBar",
+                "StateButton",
+                NailSceneManager.TakePhotoKey
+            )
+            .ToList();
+        var screen = new Rect(0, 0, width, height);
+        var wrong = new List<string>();
+        foreach (var finger in Enumerable.Range(3, 3))
+        {
+            salon.Click("StateButton").Wait(0.4f);
+            salon.Tap(NailOnScreen(finger));
+            salon.Wait(1.2f);
+            var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
+            var shown = seen.Count(screen.Contains) / (float)seen.Count;
+            if (shown < 0.6f)
+                wrong.Add($"in the close-up of finger {finger}, {shown:P0} of the towel is on the screen");
+            if (seen.Find(at => buttons.Exists(button => button.Contains(at))) is { } under && under != default)
+                wrong.Add($"in the close-up of finger {finger}, the towel lies under a button at {under}");
+            salon.Click("StateButton").Wait(1.2f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
     /// Through the arrows' bounce, each stands nearer its own nail than any other, on no other nail's ring, clear of
     /// the state and camera buttons and of the stand of bottles beyond her fingers, and on the screen.
     /// </summary>
@@ -758,6 +798,7 @@ public sealed class NailSalonTests : IDisposable
         Assert.Equal(5, marks.Count);
         var buttons = OnScreen("StateButton", NailSceneManager.TakePhotoKey).ToList();
         var stand = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        var towel = SceneObject.Find("Towel")!.Get<MeshRenderer>()!;
         // The jar, the bottles and the vase, which stand some five centimetres over the stand's foot; the stand itself
         // lies behind her hand, where the thumb's arrow may stand.
         var foot = stand.Mesh!.Vertices.Min(vertex => stand.Transform.TransformPoint(vertex).Y);
@@ -789,6 +830,9 @@ public sealed class NailSalonTests : IDisposable
                     wrong.Add(
                         $"the arrow of nail {own} at {arrow.Center} lies {clear:0} from the bottles on their stand"
                     );
+                var fromTowel = Drawn.Clearance([towel], arrow.Center);
+                if (fromTowel < 0.7f * MathF.Min(arrow.Width, arrow.Height) / 2 + margin)
+                    wrong.Add($"the arrow of nail {own} at {arrow.Center} lies {fromTowel:0} from the towel");
                 if (arrow.X < 0 || arrow.Y < 0 || arrow.XMax > width || arrow.YMax > height)
                     wrong.Add($"the arrow of nail {own} at {arrow} leaves the screen");
             }

@@ -47,7 +47,8 @@ static class NailBar
                 Wall(),
                 Room.Prop("Counter", Counter()),
                 Room.Shown("Cushion", Cushion(), Velour()),
-                Room.Prop("Things", Things())
+                Room.Prop("Things", Things()),
+                Room.Prop("Towel", Towel())
             )
             .Still();
 
@@ -189,6 +190,54 @@ static class NailBar
             Bottle(model, new(row[bottle], top, along), BottleColors[bottle % BottleColors.Length]);
         // The vase stands close by the last bottle: on a wide screen the far view sees its flowers by the tabs.
         Vase(model, new(-0.041f, top, along));
+        return model.ToMesh();
+    }
+
+    /// <summary>
+    /// A folded hand towel on the counter a little past the cushion's corner, beyond her fingertips, with a small dish of
+    /// rhinestones on it: the close-ups of the middle, ring and little fingers look down past her hand there, where the
+    /// counter lay bare. It stands clear of her fingers and of the row beyond them.
+    /// </summary>
+    static Mesh Towel()
+    {
+        var model = new Model("Towel");
+        var middle = new Vector3(0.152f, CounterTop, 0.248f);
+        // Folded over twice, a softer stripe along its edge; turned a little along the cushion's slant.
+        const float Turn = 24;
+        for (var fold = 0; fold < 3; fold++)
+            model.Add(
+                Shapes
+                    .Box(0.064f - fold * 0.002f, 0.006f, 0.046f, 0.0028f)
+                    .Turned(0, Turn, 0)
+                    .Moved(middle + new Vector3(0, 0.003f + fold * 0.0058f, 0)),
+                12,
+                6,
+                tint: Color.Hex(fold % 2 == 0 ? "#9cf0d4" : "#c8f7e6")
+            );
+        model.Add(
+            Shapes.Box(0.06f, 0.0016f, 0.006f, 0.0007f).Turned(0, Turn, 0).Moved(middle + new Vector3(0, 0.0178f, 0)),
+            8,
+            3,
+            tint: Color.Hex("#ffffff")
+        );
+        // The dish, on the towel's top, with three stones in it.
+        var dish = middle + new Vector3(-0.006f, 0.0174f, -0.004f);
+        model.Round(
+            Shapes.Lathe((0, 0), (0.009f, 0), (0.014f, 0.005f), (0.0152f, 0.0062f), (0, 0.002f)),
+            dish,
+            "#ffd1e6",
+            18,
+            4
+        );
+        string[] stones = ["#b38cff", "#86c8ff", "#ff5ca8"];
+        for (var stone = 0; stone < stones.Length; stone++)
+            model.Round(
+                Shapes.Ball(0.0032f, 0.0022f, 0.0032f),
+                dish + new Vector3(0.005f * MathF.Cos(stone * 2.1f), 0.0035f, 0.005f * MathF.Sin(stone * 2.1f)),
+                stones[stone],
+                8,
+                4
+            );
         return model.ToMesh();
     }
 
