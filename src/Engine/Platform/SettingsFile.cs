@@ -70,7 +70,8 @@ sealed class SettingsFile : WorldSystem
                     break;
             }
         }
-        catch (JsonException) { }
+        // A name whose bytes are no text does not read as one.
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException) { }
         return values;
     }
 

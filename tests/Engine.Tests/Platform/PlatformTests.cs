@@ -58,6 +58,30 @@ public class PlatformTests
         Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
     }
 
+    // Bytes that are no text at all, in a name or in a value, are damage like any other.
+    [Theory]
+    [InlineData("\"count\"")]
+    [InlineData("\"Mia")]
+    public void A_settings_file_with_bytes_that_are_no_text_keeps_what_read_before_them(string spoilt)
+    {
+        using var world = new TestWorld();
+        Settings.SetString("playerId", "42");
+        Settings.SetInt("count", 3);
+        Settings.SetString("name", "Mia");
+        Settings.Save();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        var whole = File.ReadAllText(file);
+        var at = System.Text.Encoding.UTF8.GetByteCount(whole[..(whole.IndexOf(spoilt, StringComparison.Ordinal) + 2)]);
+        var bytes = File.ReadAllBytes(file);
+        (bytes[at], bytes[at + 1]) = (0xC3, 0x28);
+        File.WriteAllBytes(file, bytes);
+
+        world.Restart();
+        Assert.Equal("42", Settings.GetString("playerId"));
+        Assert.False(Settings.HasKey("name"));
+        Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+    }
+
     // Each cut ends the file just past the text given.
     [Theory]
     [InlineData("\"Text\": \"4", "")]
