@@ -17,11 +17,14 @@ public sealed class CoinRestTests
     /// Where the coins of a drop find no room a coin apart yet, and still wait close together: in the hair salon once its
     /// styling panel is in, between her skirt and the panel; in the spa, where her shoulders and the tool's tray leave one
     /// row of three, and a coin waiting higher leaps into the tray; and in the boutique on a 4:3 screen, where the strip
-    /// between her boots and the tabs holds two, and a coin waiting higher leaps over her boots in the feet's view.
+    /// between her boots and the tabs holds two, and a coin waiting higher leaps over her boots in the feet's view; and at
+    /// the makeup table on a screen wider than 4:3, where the strip between Done's place and her hair is narrower than a
+    /// coin, so that they wait over Done's place, clear of her hair (the close-up's own test holds them there).
     /// </summary>
     static bool Crowded(string room, int width, int height) =>
         room is "the hair salon's styling" or "the spa"
-        || (room.StartsWith("the boutique", StringComparison.Ordinal) && width * 3 <= height * 4);
+        || (room.StartsWith("the boutique", StringComparison.Ordinal) && width * 3 <= height * 4)
+        || (room == "the makeup table" && width * 3 > height * 4);
 
     /// <summary>
     /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the strip between Done's place and

@@ -53,13 +53,15 @@ static class MakeupScene
     /// <summary>
     /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
     /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
-    /// left, between Done's place and her hair, twin tails and all, each whole on the screen from where it appears.
+    /// left, each whole on the screen from where it appears: on a squarer screen between Done's place and her hair, twin
+    /// tails and all; on a wide one, whose strip between the two is narrower than a coin, clear of her hair over Done's
+    /// place, where Done shows only once the bar is full.
     /// </summary>
     static readonly Vector2[] CoinsAside =
     [
-        new(-586, -584),
-        new(-569, -567),
-        new(-353, -351),
+        new(-645, -638),
+        new(-645, -638),
+        new(-545, -535),
         new(-525, -515),
         new(-485, -475),
     ];
@@ -67,13 +69,13 @@ static class MakeupScene
     static readonly Vector2[] CoinsAsideSquare =
     [
         new(-420, -418),
-        new(-408, -406),
+        new(-420, -418),
         new(-204, -202),
         new(-358, -352),
         new(-354, -348),
     ];
 
-    /// <summary>How much higher than the first the others of the pile lie.</summary>
+    /// <summary>How much higher than the first the others of the pile lie, on a squarer screen.</summary>
     static readonly float[] CoinsRise = [0, 20, 10];
 
     /// <summary>
@@ -135,7 +137,7 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise, CoinsRise);
+                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise);
                 }),
             FaceGuides.Zones(),
             Kit.Node(
