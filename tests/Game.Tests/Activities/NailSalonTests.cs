@@ -655,13 +655,7 @@ public sealed class NailSalonTests : IDisposable
         // The stand lifts them some five centimetres over the counter, where its foot is.
         var foot = points.Min(point => point.Y);
         var bottles = points.Where(point => point.Y > foot + 0.05f).ToList();
-        var buttons = OnScreen(
-                $"{LumoUIButtonID.Common_Back}",
-                "ScoreBar",
-                "StateButton",
-                NailSceneManager.TakePhotoKey
-            )
-            .ToList();
+        var buttons = ButtonsOnScreen();
         var panel = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
             .Select(list => ((RectTransform)list.Transform).ScreenRect)
             .ToList();
@@ -752,13 +746,7 @@ public sealed class NailSalonTests : IDisposable
         var towel = SceneObject.Find("Towel")?.Get<MeshRenderer>();
         Assert.NotNull(towel);
         var points = towel.Mesh!.Vertices.Select(towel.Transform.TransformPoint).ToList();
-        var buttons = OnScreen(
-                $"{LumoUIButtonID.Common_Back}",
-                "ScoreBar",
-                "StateButton",
-                NailSceneManager.TakePhotoKey
-            )
-            .ToList();
+        var buttons = ButtonsOnScreen();
         var screen = new Rect(0, 0, width, height);
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(3, 3))
@@ -986,6 +974,10 @@ public sealed class NailSalonTests : IDisposable
         };
 
     /// <summary>Where the named controls stand on the screen.</summary>
+    /// <summary>Where the room's buttons and its score bar lie on the screen.</summary>
+    static List<Rect> ButtonsOnScreen() =>
+        [.. OnScreen($"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey)];
+
     static IEnumerable<Rect> OnScreen(params string[] names) =>
         names.Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect);
 
