@@ -31,10 +31,7 @@ sealed class RealProgram : IDisposable
         foreach (var (name, value) in environment)
             _environment[name] = value;
         if (display)
-        {
-            _display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp");
-            _environment["DISPLAY"] = ":" + _display.StandardOutput.ReadLine();
-        }
+            _display = StartDisplay();
         _game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Starstep.dll"));
         _game.ErrorDataReceived += (_, line) =>
         {
@@ -115,6 +112,47 @@ sealed class RealProgram : IDisposable
             process?.Dispose();
         }
         _home.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A virtual display that already takes clients. When many start at once one can lose the race for a display
+    /// number and end without naming one, so it is tried again.
+    /// </summary>
+    Process StartDisplay()
+    {
+        var said = "";
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp");
+            if (display.StandardOutput.ReadLine() is { Length: > 0 } number)
+            {
+                _environment["DISPLAY"] = ":" + number;
+                if (Answers())
+                    return display;
+            }
+            display.Kill();
+            said = display.StandardError.ReadToEnd();
+            display.WaitForExit();
+            display.Dispose();
+            Thread.Sleep(500);
+        }
+        _environment["DISPLAY"] = null;
+        throw new InvalidOperationException($"No virtual display started. It said:\n{said}");
+    }
+
+    /// <summary>Whether the display named takes a client within the patience.</summary>
+    bool Answers()
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; Thread.Sleep(250))
+        {
+            using var probe = Start("xdpyinfo");
+            probe.StandardOutput.ReadToEnd();
+            probe.StandardError.ReadToEnd();
+            probe.WaitForExit();
+            if (probe.ExitCode == 0)
+                return true;
+        }
+        return false;
     }
 
     Process Start(string program, params string[] arguments)
