@@ -34,13 +34,13 @@ sealed class SettingsFile : WorldSystem
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            _values = text == null ? [] : ValuesBeforeDamage(text);
+            _values = text == null ? [] : WholeValues(text);
             var kept = KeptBeside();
             Log.Warning(
                 _values.Count == 0
                     ? $"The settings in {_path} cannot be read and start afresh{kept}: {failure.Message}"
-                    : $"The settings in {_path} cannot be read whole, and the {_values.Count} that read before the "
-                        + $"damage go on{kept}: {failure.Message}"
+                    : $"The settings in {_path} cannot be read whole, and the {_values.Count} that read whole go "
+                        + $"on{kept}: {failure.Message}"
             );
             // Once the damaged file is kept beside, what goes on is written at the first frame's end, so that the
             // next start reads it whole rather than keeping the same damage beside again.
@@ -49,13 +49,23 @@ sealed class SettingsFile : WorldSystem
     }
 
     /// <summary>
-    /// The values of a file that does not read as a whole, in order up to the first that does not read whole: a file
-    /// cut short keeps every value written before the cut, and none that the cut went through.
+    /// The values of a file that does not read as a whole that still read whole, on either side of the damage, and
+    /// none that the damage went through: a file cut short keeps every value written before the cut.
     /// </summary>
-    static Dictionary<string, Value?> ValuesBeforeDamage(byte[] text)
+    static Dictionary<string, Value?> WholeValues(byte[] file)
+    {
+        var text = WithoutByteOrderMark(file);
+        var values = ValuesBeforeDamage(text);
+        foreach (var (key, value) in ValuesOnTheirOwnLines(text))
+            values.TryAdd(key, value);
+        return values;
+    }
+
+    /// <summary>The values in order up to the first that does not read whole.</summary>
+    static Dictionary<string, Value?> ValuesBeforeDamage(ReadOnlySpan<byte> text)
     {
         var values = new Dictionary<string, Value?>();
-        var reader = new Utf8JsonReader(WithoutByteOrderMark(text));
+        var reader = new Utf8JsonReader(text);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -72,6 +82,25 @@ sealed class SettingsFile : WorldSystem
         }
         // A name whose bytes are no text does not read as one.
         catch (Exception damage) when (damage is JsonException or InvalidOperationException) { }
+        return values;
+    }
+
+    /// <summary>
+    /// Each value read on its own. As the file is written, each value's name begins a line of its own two spaces in,
+    /// and nothing else does, since a text holds no line break but an escaped one: so each value is read from the
+    /// start of such a line, and damage costs only the values whose lines it touches.
+    /// </summary>
+    static IEnumerable<KeyValuePair<string, Value?>> ValuesOnTheirOwnLines(ReadOnlySpan<byte> text)
+    {
+        var values = new List<KeyValuePair<string, Value?>>();
+        var starts = new List<int>();
+        for (var from = 0; text[from..].IndexOf("\n  \""u8) is var found and >= 0; from += found + 1)
+            starts.Add(from + found + 1);
+        foreach (var (index, start) in starts.Index())
+        {
+            var end = index + 1 < starts.Count ? starts[index + 1] : text.Length;
+            values.AddRange(ValuesBeforeDamage([.. "{"u8, .. text[start..end]]));
+        }
         return values;
     }
 

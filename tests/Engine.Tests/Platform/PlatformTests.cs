@@ -62,7 +62,7 @@ public class PlatformTests
     [Theory]
     [InlineData("\"count\"")]
     [InlineData("\"Mia")]
-    public void A_settings_file_with_bytes_that_are_no_text_keeps_what_read_before_them(string spoilt)
+    public void A_settings_file_with_bytes_that_are_no_text_keeps_what_reads_whole_around_them(string spoilt)
     {
         using var world = new TestWorld();
         Settings.SetString("playerId", "42");
@@ -78,8 +78,53 @@ public class PlatformTests
 
         world.Restart();
         Assert.Equal("42", Settings.GetString("playerId"));
-        Assert.False(Settings.HasKey("name"));
+        Assert.Equal((spoilt != "\"count\"", spoilt != "\"Mia"), (Settings.HasKey("count"), Settings.HasKey("name")));
         Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+    }
+
+    // Noise over four bytes just past the text given: a NUL, a byte that is no text, a quote and a brace.
+    [Theory]
+    [InlineData("", "count volume name")]
+    [InlineData("\"Text\": \"4", "count volume name")]
+    [InlineData("\"Int\": ", "playerId volume name")]
+    [InlineData("\"Int\": 3\n ", "playerId name")]
+    [InlineData("\"Text\": \"M", "playerId count volume")]
+    [InlineData("\"Text\": \"Mia\"\n  }", "playerId count volume name")]
+    public void A_settings_file_damaged_in_its_middle_keeps_each_value_that_reads_whole_on_either_side(
+        string spoiltAfter,
+        string kept
+    )
+    {
+        using var world = new TestWorld();
+        Settings.SetString("playerId", "42");
+        Settings.SetInt("count", 3);
+        Settings.SetFloat("volume", 0.5f);
+        Settings.SetString("name", "Mia");
+        Settings.Save();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        var bytes = File.ReadAllBytes(file);
+        var at = System
+            .Text.Encoding.UTF8.GetBytes(File.ReadAllText(file))
+            .AsSpan()
+            .IndexOf(System.Text.Encoding.UTF8.GetBytes(spoiltAfter));
+        var noise = at + spoiltAfter.Length;
+        File.WriteAllBytes(file, [.. bytes[..noise], 0x00, 0xFF, 0x22, 0x7B, .. bytes.Skip(noise + 4)]);
+
+        world.Restart();
+        Assert.Equal(kept, Kept());
+        var copy = Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+        Assert.True(world.Logged($"the {kept.Split(' ').Length} that read whole go on; they are kept as {copy}"));
+        Assert.Equal(
+            (kept.Contains("playerId") ? "42" : "", kept.Contains("count") ? 3 : 0, kept.Contains("volume") ? 0.5f : 0),
+            (Settings.GetString("playerId"), Settings.GetInt("count"), Settings.GetFloat("volume"))
+        );
+        Assert.Equal(kept.Contains("name") ? "Mia" : "", Settings.GetString("name"));
+        world.Restart();
+        Assert.Equal(kept, Kept());
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+
+        static string Kept() =>
+            string.Join(' ', ((string[])["playerId", "count", "volume", "name"]).Where(Settings.HasKey));
     }
 
     // Each cut ends the file just past the text given.
@@ -107,7 +152,7 @@ public class PlatformTests
             world.Logged(
                 kept == ""
                     ? $"cannot be read and start afresh; they are kept as {copy}"
-                    : $"the {kept.Split(' ').Length} that read before the damage go on; they are kept as {copy}"
+                    : $"the {kept.Split(' ').Length} that read whole go on; they are kept as {copy}"
             )
         );
         world.Restart();
