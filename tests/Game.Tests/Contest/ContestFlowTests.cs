@@ -968,7 +968,7 @@ public class ContestFlowTests
                 .Wait(1);
             var chat = Manager.m_EmojiPanelControl;
             // What must stay in sight: the scoreboard, the verdict, the chat's button and every face.
-            RenderSystem.Current.Screenshot();
+            game.Look();
             var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
             // It follows a bone of hers.
             var bone = verdict.m_FollowParent!.Transform;
@@ -1011,7 +1011,7 @@ public class ContestFlowTests
                         near.Exists(new Rect(piece.Min - new Vector2(gap), piece.Size + new Vector2(2 * gap)).Overlaps)
                 );
                 game.Wait(0.25f);
-                RenderSystem.Current.Screenshot();
+                game.Look();
             }
             List<Rect> kept =
             [
@@ -1050,7 +1050,7 @@ public class ContestFlowTests
                 speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
                 EmojiShowControl.CreateEmoji(emoji, speaker, path);
                 game.Wait(0.3f);
-                RenderSystem.Current.Screenshot();
+                game.Look();
                 var bubble = Drawn(speaker);
                 Assert.NotEmpty(bubble);
                 Assert.True(
@@ -1117,7 +1117,7 @@ public class ContestFlowTests
                 speaker.Parent!.GetAllInChildren<EmojiShowControl>().ForEach(bubble => bubble.DeleteEmoji());
                 EmojiShowControl.CreateEmoji(new(EmojiType.Emoji, "Emoji/001", []), speaker, path);
                 game.Wait(0.3f);
-                RenderSystem.Current.Screenshot();
+                game.Look();
                 Assert.False(
                     Drawn(speaker).Exists(piece => buttons.Exists(piece.Overlaps)),
                     $"{speaker.Name} speaks over the chat's buttons"
@@ -1133,7 +1133,7 @@ public class ContestFlowTests
                 var (looks, lost) = (0, new List<string>());
                 for (; looks < 15; looks++, game.Wait(0.2f))
                 {
-                    RenderSystem.Current.Screenshot();
+                    game.Look();
                     lost.AddRange(
                         from cheering in winners
                         from side in (Side[])[Side.Left, Side.Right]
@@ -1216,6 +1216,7 @@ public class ContestFlowTests
             using var game = BattleWatched(width, height, crews);
             var (rivals, players) = Crews();
             var watch = new BubbleWatch(
+                game,
                 Manager.m_EmojiPanelControl.OpponentEmojiTrans[0],
                 rivals,
                 players,
@@ -1244,7 +1245,7 @@ public class ContestFlowTests
         )
         {
             using var game = BattleWatched(width, height, crews);
-            var watch = PlayersWatch(width, height);
+            var watch = PlayersWatch(game, width, height);
             Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
@@ -1260,7 +1261,7 @@ public class ContestFlowTests
             // With crews on a wide screen the player's bubble goes from beside her head to her other side as she steps
             // past her teammate, at about 45 s: watched as in the battle test until then, and every frame meanwhile.
             using var game = BattleWatched(1280, 720, crews: true);
-            var watch = PlayersWatch(1280, 720);
+            var watch = PlayersWatch(game, 1280, 720);
             var said = Speaking(game, watch, () => Time.Now >= GlideFrom);
             var anchor = Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0];
             var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
@@ -1273,7 +1274,7 @@ public class ContestFlowTests
                 said,
                 () =>
                 {
-                    RenderSystem.Current.Screenshot();
+                    game.Look();
                     if (anchor.GetInChildren<EmojiShowControl>() is not { Transform.LocalScale.X: >= 1 } bubble)
                         return;
                     // Where it stands over a face or a button, or near one, it may go at once.
@@ -1333,10 +1334,11 @@ public class ContestFlowTests
     }
 
     /// <summary>Watches the player's bubbles on a screen of the size given.</summary>
-    static BubbleWatch PlayersWatch(int width, int height)
+    static BubbleWatch PlayersWatch(Play game, int width, int height)
     {
         var (rivals, players) = Crews();
         return new(
+            game,
             Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
             players,
             rivals,
@@ -1397,6 +1399,7 @@ public class ContestFlowTests
     /// hardly moves across, and while she hardly moves it moves little at a time.
     /// </summary>
     sealed class BubbleWatch(
+        Play game,
         Transform anchor,
         LumoRoleEntity[] side,
         LumoRoleEntity[] others,
@@ -1440,7 +1443,7 @@ public class ContestFlowTests
                 return;
             var first = bubble != last;
             (last, next, Seen) = (bubble, Time.Now + 0.1f, Seen + (first ? 1 : 0));
-            RenderSystem.Current.Screenshot();
+            game.Look();
             var pieces = Drawn(anchor);
             // A dancer behind the camera has no face on the screen, however her head's corners project.
             var dancers = (

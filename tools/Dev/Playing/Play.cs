@@ -21,6 +21,7 @@ public sealed partial class Play : TestWorld
     int _linesChecked;
     int _linesAwaited;
     bool _development;
+    bool _looked;
 
     Play(PlayOptions options)
         : base(options.Catalog ?? Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
@@ -88,7 +89,34 @@ public sealed partial class Play : TestWorld
     {
         if (_options.Drawing == Drawing.Nothing)
             throw new InvalidOperationException("This run draws nothing.");
+        if (_looked)
+            throw new InvalidOperationException(
+                "This run has looked: what its cameras kept of a look was never drawn."
+            );
         AtomicFile.Write(file, RenderSystem.Current.Screenshot().EncodePng());
+        return this;
+    }
+
+    /// <summary>
+    /// Draws the screen as things stand, but fills no pixel: whatever places itself as the cameras draw, such as the
+    /// labels that follow the dancers, stands where the picture would show it, for checks that read where things stand
+    /// on the screen and not its pixels. It costs a small part of a drawn frame. A run that has looked takes no shot
+    /// after, since a camera may keep a picture of a look for the frames that follow, which was never drawn.
+    /// </summary>
+    public Play Look()
+    {
+        if (RenderSystem.Current.Device is not LookingDevice device)
+            throw new InvalidOperationException("Only a run that draws its shots can look.");
+        var (render, drawsScreen) = (RenderSystem.Current, RenderSystem.Current.DrawsScreen);
+        (device.Looking, render.DrawsScreen, _looked) = (true, true, true);
+        try
+        {
+            World.Draw();
+        }
+        finally
+        {
+            (device.Looking, render.DrawsScreen) = (false, drawsScreen);
+        }
         return this;
     }
 
@@ -165,7 +193,10 @@ public sealed partial class Play : TestWorld
     static void SetUp(Host host, PlayOptions options)
     {
         (host.ScreenWidth, host.ScreenHeight) = (options.Width, options.Height);
-        if (options.Drawing != Drawing.Nothing)
+        // Where only shots are drawn, a look can be asked for that draws none.
+        if (options.Drawing == Drawing.Shots)
+            host.Add<IGraphicsDevice>(new LookingDevice(GlContext.Offscreen().Device));
+        else if (options.Drawing == Drawing.Everything)
             host.Add<IGraphicsDevice>(GlContext.Offscreen().Device);
         // As the game does, where every frame is drawn.
         if (options.Drawing == Drawing.Everything)
@@ -176,6 +207,7 @@ public sealed partial class Play : TestWorld
     void Begin()
     {
         _linesChecked = _linesAwaited = 0;
+        _looked = false;
         RenderSystem.Current.DrawsScreen = _options.Drawing == Drawing.Everything;
         Assets.Missing += (path, kind) => Log.Error($"Missing asset: no {kind.Name} at \"{path}\"");
         if (_development || _options.Development)
