@@ -31,7 +31,7 @@ public sealed class NailSalonTests : IDisposable
         Rig.GetItem(Shape, finger)!.GetInChildren<SkinnedMeshRenderer>()!.MaterialSlots[0].MainTexture!;
 
     [Fact]
-    public void Tabs_come_in_order_each_with_its_items_its_locks_and_a_clear_button_last()
+    public void Tabs_come_in_order_each_with_its_items_down_the_middle_of_the_list_its_locks_and_a_clear_button_last()
     {
         Enter();
         Assert.Equal(
@@ -57,6 +57,12 @@ public sealed class NailSalonTests : IDisposable
                 game.OpenNailTab(category);
             Assert.Equal(count + 1, Items.Count);
             Assert.IsType<NailClearButton>(Items[^1]);
+            // The narrow shapes as much as the wide bottles: each card's middle is the list's, give or take a pixel.
+            var list = Ui.m_ItemScroll.ScrollRect.Viewport.ScreenRect.Center.X;
+            Assert.All(
+                Items,
+                item => Assert.InRange(((RectTransform)item.Transform).ScreenRect.Center.X - list, -1.5f, 1.5f)
+            );
             Assert.Equal(
                 new[] { 2, 5, 8, 11, 14 }.Take((count + 1) / 3),
                 Items.SkipLast(1).Where(item => !item.IsUnlocked).Select(item => item.Data.sort_index)

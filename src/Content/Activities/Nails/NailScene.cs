@@ -150,6 +150,9 @@ static class NailScene
         var hand = HandCentre();
 
         var panel = ItemPanel.Build(out ui.m_CategoryScroll, out ui.m_ItemScroll, out _, cellWidth: 150, columns: 1);
+        // Each tab's layout gives its own left margin, which centres its cells in the list: the narrow nail shapes
+        // stand 35 in. Centring the block as well would count that margin twice.
+        ui.m_ItemScroll.GridGroup.Alignment = new(0, 1);
         var dragged = Kit.Group("Dragged").Fill();
         (ui.m_ItemScroll.m_DragRootObj, ui.m_ItemScroll.Enable_Insert_Action) = (dragged, false);
 
