@@ -92,8 +92,9 @@ public sealed partial class GameDB
         return removed != null;
     }
 
-    bool SaveState(string stateId, string data, SyncStatus stateSync) =>
-        Operate(
+    bool SaveState(string stateId, string data, SyncStatus stateSync)
+    {
+        var saved = Operate(
             () =>
                 ExecuteQueryWithLockCheck(
                     "UPDATE state SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
@@ -103,6 +104,10 @@ public sealed partial class GameDB
                 ) > 0,
             false
         );
+        if (saved)
+            _writtenStates.Add(stateId);
+        return saved;
+    }
 
     bool SaveSharedState(ISharedData item, SyncStatus sharedSync) =>
         Operate(
@@ -135,15 +140,23 @@ public sealed partial class GameDB
 
     /// <summary>
     /// Keeps the text of a state row that does not parse in a file beside the saves, since the model that owns it
-    /// goes on with its defaults and overwrites the row at its next save.
+    /// goes on with its defaults and overwrites the row at its next save. A row that this run never wrote held that
+    /// text when it began.
     /// </summary>
     void KeepUnreadableState(string name, string text)
     {
         if (!_keptStates.Add((name, text)))
             return;
+        var path = Path.Combine(Path.GetDirectoryName(dbPath)!, name);
+        // The same text kept at an earlier start is the same damage, told of then, or due until she is told.
+        if (KeptBefore(path, text) is { } earlier)
+        {
+            Log.Warning($"GameDB The unreadable state {name} was kept as {earlier} at an earlier start");
+            return;
+        }
         try
         {
-            var kept = DamagedFile.NameBeside(Path.Combine(Path.GetDirectoryName(dbPath)!, name), ".json");
+            var kept = DamagedFile.NameBeside(path, ".json");
             AtomicFile.Write(kept, text);
             Log.Warning($"GameDB The unreadable state {name} is kept as {kept}");
         }
@@ -151,7 +164,21 @@ public sealed partial class GameDB
         {
             Log.Warning($"GameDB The unreadable state {name} could not be kept: {error.Message}");
         }
-        SaveDamage.Report();
+        SaveDamage.Report(heldAtStart: !_writtenStates.Contains(name));
+    }
+
+    static string? KeptBefore(string path, string text)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(path)!;
+            var pattern = Path.GetFileNameWithoutExtension(path) + ".damaged-*.json";
+            return Directory.GetFiles(folder, pattern).Order().FirstOrDefault(kept => File.ReadAllText(kept) == text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem)

@@ -18,6 +18,12 @@ public sealed partial class GameDB
     const int MaxRecoveries = 3;
 
     readonly HashSet<(string Name, string Text)> _keptStates = [];
+
+    // The state rows that this run wrote: the others hold what the saves held when it began.
+    readonly HashSet<string> _writtenStates = [];
+
+    // Whether the file was found sound or made so at the start: damage found after that came about in play.
+    bool _checked;
     string dbStreamingAsset = "";
     bool _recovering;
     int _recoveries;
@@ -90,7 +96,7 @@ public sealed partial class GameDB
                             + $"into a fresh one and {lost} could not be read."
                 );
             }
-            SaveDamage.Report();
+            SaveDamage.Report(heldAtStart: !_checked);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -55,6 +55,7 @@ public sealed partial class GameDB
             PlaceSeed(seed, dbPath);
             Log.Info("GameDB No local DB copy over the source db");
         }
+        _checked = true;
         SetupDbConnectionAndStatus();
     }
 

@@ -11,6 +11,9 @@ public static class SaveDamage
 
     static string? _marker;
 
+    // Whether she was told in this run.
+    static bool _told;
+
     /// <summary>Raised on the thread that found the damage, each time some is found.</summary>
     public static event Action? Found;
 
@@ -21,12 +24,23 @@ public static class SaveDamage
     public static void KeepIn(string folder)
     {
         _marker = Path.Combine(folder, MarkerName);
+        _told = false;
         if (File.Exists(_marker))
             Untold = true;
     }
 
-    public static void Report()
+    /// <param name="heldAtStart">
+    /// Whether the saves held the damage when this run began, as a row that it never wrote, though it was found only
+    /// later, as where the game first reads that row on the map: once she has been told in this run that some of her
+    /// things could not be read, that is no news to her. Damage that comes about in play is, and is told again.
+    /// </param>
+    public static void Report(bool heldAtStart = false)
     {
+        if (heldAtStart && _told)
+        {
+            Log.Info("GameDB The damage was in the saves when the game started, and she has been told of it");
+            return;
+        }
         Untold = true;
         Mark(due: true);
         Found?.Invoke();
@@ -38,7 +52,10 @@ public static class SaveDamage
         var untold = Untold;
         Untold = false;
         if (untold)
+        {
+            _told = true;
             Mark(due: false);
+        }
         return untold;
     }
 

@@ -45,6 +45,23 @@ public class DamagedSaveTests
         Assert.Equal(scene, Scenes.Active.Name);
     }
 
+    // Her saved shows are first read on the map.
+    [Fact]
+    public void Damage_that_the_saves_held_at_the_start_is_told_once_though_some_is_first_read_on_the_map()
+    {
+        using var game = Play.Start(
+            new() { SetUp = host => WriteSave(host, "lumoDressState", "{\"cha", ("GameRankVideoState", "{\"sho")) }
+        );
+        game.Expect("does not parse").Scene("CoverPage");
+        Told(game);
+        game.Enter("Map").Scene("Map").Wait(2);
+
+        Assert.Contains(game.Lines, line => line.Text.Contains("GameDB state GameRankVideoState does not parse"));
+        Assert.Single(Directory.GetFiles(Path.Combine(game.DataPath, "DB"), "GameRankVideoState.damaged-*.json"));
+        Assert.False(SaveDamage.Untold);
+        Assert.DoesNotContain(SceneObject.AllActive, candidate => candidate.Get<Text>()?.Value == Sentence);
+    }
+
     [Fact]
     public void The_sentence_stays_due_until_she_presses_ok_though_the_game_is_killed_while_it_shows()
     {
@@ -116,8 +133,8 @@ public class DamagedSaveTests
     static bool IsOk(SceneObject target) =>
         target.GetInChildren<Text>(includeInactive: true)?.Value == GameLocalization.Get("txt_prompt_button_ok");
 
-    /// <summary>A fresh save in which one state row holds a text.</summary>
-    static void WriteSave(Host host, string row, string text)
+    /// <summary>A fresh save in which a state row holds a text, and each further row given its own.</summary>
+    static void WriteSave(Host host, string row, string text, params (string Row, string Text)[] more)
     {
         var save = Path.Combine(host.DataPath, "DB", "game.db");
         Directory.CreateDirectory(Path.GetDirectoryName(save)!);
@@ -126,10 +143,16 @@ public class DamagedSaveTests
             new SqliteConnectionStringBuilder { DataSource = save, Pooling = false }.ToString()
         );
         connection.Open();
-        using var command = new SqliteCommand("UPDATE state SET state_data = $text WHERE state_id = $row", connection);
-        command.Parameters.AddWithValue("$text", text);
-        command.Parameters.AddWithValue("$row", row);
-        command.ExecuteNonQuery();
+        foreach (var (each, itsText) in (IEnumerable<(string, string)>)[(row, text), .. more])
+        {
+            using var command = new SqliteCommand(
+                "UPDATE state SET state_data = $text WHERE state_id = $row",
+                connection
+            );
+            command.Parameters.AddWithValue("$text", itsText);
+            command.Parameters.AddWithValue("$row", each);
+            command.ExecuteNonQuery();
+        }
     }
 
     /// <summary>A save with a star and with shows that fill many pages, two of which are then overwritten by noise.</summary>

@@ -55,6 +55,36 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void Damage_the_saves_held_at_the_start_is_told_once_however_late_it_is_read_and_damage_in_play_again()
+    {
+        var folder = Path.GetDirectoryName(_world.SavePath)!;
+        _world.DB.UpdateState("settingsState", "{\"sound\":");
+        _world.DB.UpdateState("rateUsState", "{\"last");
+        _world.Restart();
+
+        Assert.True(Settings.SoundOn());
+        Assert.True(SaveDamage.Tell());
+        // Read only after she was told, as the saved shows are on the map.
+        _ = _world.Get<RateUsStateModel>().LastDisplayed;
+        Assert.Equal(2, Directory.GetFiles(folder, "*.damaged-*.json").Length);
+        Assert.False(SaveDamage.Untold);
+
+        // A row that this run wrote whole and that then does not read was damaged in play.
+        _world.DB.UpdateState("settingsState", "{\"sound\":[");
+        _world.Get<SyncStatesSignal>().Dispatch(["settingsState"]);
+        Assert.Equal(3, Directory.GetFiles(folder, "*.damaged-*.json").Length);
+        Assert.True(SaveDamage.Tell());
+
+        // The next start finds the same texts, which nothing saved over: kept and told of already.
+        _world.Restart();
+        Assert.True(Settings.SoundOn());
+        _ = _world.Get<RateUsStateModel>().LastDisplayed;
+        Assert.False(SaveDamage.Untold);
+        Assert.Equal(3, Directory.GetFiles(folder, "*.damaged-*.json").Length);
+        Assert.True(_world.Logged("GameDB The unreadable state rateUsState was kept as"));
+    }
+
+    [Fact]
     public void A_state_that_could_not_be_read_is_never_saved_over()
     {
         _world.DB.SyncState("settingsState", """{"language":"fr"}""");
