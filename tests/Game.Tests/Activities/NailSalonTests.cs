@@ -707,12 +707,8 @@ public sealed class NailSalonTests : IDisposable
                     $"in the close-up of finger {finger}, {covered.Count} points of the back of her hand are under the home button or the score bar, the lowest at {covered.MinBy(at => at.Y)}"
                 );
             // Her forearm leaves the close-up clear of the top buttons, and every corner of it shows the salon, not the
-            // dark past the counter; but for the index finger's close-up on a squarer screen, which stands nearly straight
-            // over the nail, as leaning toward the near view there brings the row of bottles in.
-            var straightOver = finger == 2 && width * 3 == height * 4;
-            var arm = straightOver
-                ? []
-                : ForearmOnScreen().Where(at => buttons.Take(2).Any(button => button.Contains(at))).ToList();
+            // dark past the counter, on every screen.
+            var arm = ForearmOnScreen().Where(at => buttons.Take(2).Any(button => button.Contains(at))).ToList();
             if (arm.Count > 0)
                 wrong.Add(
                     $"in the close-up of finger {finger}, {arm.Count} points of her forearm are under the home button or the score bar, one at {arm[0]}"
@@ -720,7 +716,7 @@ public sealed class NailSalonTests : IDisposable
             var past = Enumerable
                 .Range(0, 81)
                 .Select(i => new Vector2(width * (i % 9) / 8f, height * (i / 9) / 8f))
-                .Where(at => !straightOver && !SeesTheSalon(Camera.Main.ScreenPointToRay(at)))
+                .Where(at => !SeesTheSalon(Camera.Main.ScreenPointToRay(at)))
                 .ToList();
             if (past.Count > 0)
                 wrong.Add(
@@ -739,7 +735,8 @@ public sealed class NailSalonTests : IDisposable
 
     /// <summary>
     /// The close-ups of the middle, ring and little fingers look down past her hand onto the counter: the towel lies
-    /// there beside her hand, most of it in the picture and none of it under a button, where the counter lay bare.
+    /// there beside her hand, whole and clear of the edges and of the buttons, where the counter lay bare, and then, on
+    /// a wide screen, cut by the left edge.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -753,7 +750,8 @@ public sealed class NailSalonTests : IDisposable
         Assert.NotNull(towel);
         var points = towel.Mesh!.Vertices.Select(towel.Transform.TransformPoint).ToList();
         var buttons = ButtonsOnScreen();
-        var screen = new Rect(0, 0, width, height);
+        var margin = 0.02f * height;
+        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(3, 3))
         {
@@ -761,9 +759,11 @@ public sealed class NailSalonTests : IDisposable
             salon.Tap(NailOnScreen(finger));
             salon.Wait(1.2f);
             var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
-            var shown = seen.Count(screen.Contains) / (float)seen.Count;
-            if (shown < 0.6f)
-                wrong.Add($"in the close-up of finger {finger}, {shown:P0} of the towel is on the screen");
+            var cut = seen.Where(at => !inside.Contains(at)).ToList();
+            if (cut.Count > 0)
+                wrong.Add(
+                    $"in the close-up of finger {finger}, {cut.Count} of {seen.Count} points of the towel lie by or past an edge, one at {cut[0]}"
+                );
             if (seen.Find(at => buttons.Exists(button => button.Contains(at))) is { } under && under != default)
                 wrong.Add($"in the close-up of finger {finger}, the towel lies under a button at {under}");
             salon.Click("StateButton").Wait(1.2f);

@@ -115,15 +115,18 @@ static class NailScene
     /// near view nearly as far as on a wide one, and aim less far aside, the further from the thumb the less: her forearm
     /// then leaves by the top edge between the bar's end and the tabs, as in the near view, and the cushion shows beside
     /// her fingers, where from straight over the nail her forearm ran under the bar and the corners behind the panel
-    /// looked past the counter. The index finger's stands nearly straight over its nail, as it lies nearest the row.
+    /// looked past the counter. The index finger's, nearest the row, leans as far and aims a little less far aside and
+    /// lower still: from straight over its nail, which faces away from the near view, it looked back past the counter's
+    /// front into the dark, and her forearm ran under the home button. From the middle finger on, the close-ups look
+    /// down past her hand onto the towel, and aim only as far aside as leaves it whole inside the left edge.
     /// </summary>
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
         (new(0.4f, 0.7f, 0.6f), new(0.48f, 0.86f, 0.6f), new(0.6f, 1.1f, 0.6f)),
-        (new(0.68f, 0.8f, 0.6f), new(0.6f, 0.65f, 0.6f), new(1, 0.4f, -0.1f)),
-        (new(0.68f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
-        (new(0.68f, 0.05f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
-        (new(0.2f, 0, 0.6f), new(0.05f, -0.15f, 0.3f), new(-0.05f, 0.15f, 0.55f)),
+        (new(0.68f, 0.8f, 0.6f), new(0.6f, 0.65f, 0.6f), new(0.35f, 0.75f, 0.55f)),
+        (new(0.4f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
+        (new(0.3f, 0.1f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
+        (new(0, 0.1f, 0.6f), new(-0.05f, 0, 0.45f), new(-0.05f, 0.15f, 0.55f)),
     ];
 
     static Framing FramingOf(int finger)
