@@ -412,6 +412,67 @@ public sealed class HairSalonTests : IDisposable
         Assert.False(manager.BackdropCamera.ShowsLastPicture);
     }
 
+    /// <summary>
+    /// The lather lies on her hair on the screen as pictures over the back of her head, which the mirror faces away from:
+    /// the glass must show it on her all the same, and once she is rinsed, no more.
+    /// </summary>
+    [Fact]
+    public void Her_reflection_is_lathered_while_she_is_and_rinsed_with_her()
+    {
+        using var drawn = Play.Start(new() { Drawing = Drawing.Shots }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var patches = SceneObject.FindByType<HairsalonWaterControl>()!.Items;
+        // The lather's white, which neither the glass's blue nor her skin, hair or shirt comes near, in the glass as
+        // drawn over a few frames: it shows the picture drawn a frame before.
+        int Foam()
+        {
+            RenderSystem.Current.DrawsScreen = true;
+            for (var frame = 0; frame < 3; frame++)
+                drawn.Step();
+            RenderSystem.Current.DrawsScreen = false;
+            var (mirror, shown) = (manager.MirrorTexture!, manager.m_MirImage!.UvRect);
+            var picture = mirror.Read();
+            var (x0, y0) = ((int)(mirror.Width * shown.X), (int)(mirror.Height * shown.Y));
+            var (width, height) = ((int)(mirror.Width * shown.Width), (int)(mirror.Height * shown.Height));
+            var count = 0;
+            for (var y = y0; y < y0 + height; y += 2)
+            for (var x = x0; x < x0 + width; x += 2)
+                if (picture.GetPixel(x, y) is { R: > 0.92f, G: > 0.9f, B: > 0.9f })
+                    count++;
+            return count * 4;
+        }
+        void Pass(string tool)
+        {
+            drawn.Input.Press(Targets.PlaceOf(tool));
+            drawn.Step();
+            // Over each patch in turn, lingering there: a tool works only while it moves.
+            foreach (var patch in patches)
+            {
+                var over = LumoMainController.UICamera!.WorldToScreenPoint(patch.Transform.Position).XY;
+                drawn.Glide(over, frames: 10);
+                for (var wiggle = 0; wiggle < 30; wiggle++)
+                    drawn.Glide(over + new Vector2(wiggle % 2 * 4, 0), frames: 1);
+            }
+            drawn.Input.Lift(LumoMainController.UICamera!.WorldToScreenPoint(patches[^1].Transform.Position).XY);
+            drawn.Wait(1.5f);
+        }
+
+        drawn.FinishTools(steps: 1).Wait(1);
+        var bare = Foam();
+        var glassPixels = manager.m_MirImage!.UvRect.Width * manager.MirrorTexture!.Width;
+        glassPixels *= glassPixels;
+        Pass("Shampoo");
+        Assert.All(patches, patch => Assert.True(patch.hasShowPao));
+        var lathered = Foam();
+        // A cap of lather, a good share of the glass.
+        Assert.True(lathered - bare > glassPixels / 25, $"{bare} white pixels before the lather, {lathered} with it");
+
+        Pass("Shower");
+        Assert.All(patches, patch => Assert.True(patch.hasShowWater));
+        var rinsed = Foam();
+        Assert.True(rinsed - bare < glassPixels / 400, $"{bare} white pixels before the lather, {rinsed} rinsed");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

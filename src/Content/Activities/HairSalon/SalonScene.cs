@@ -254,6 +254,7 @@ static class SalonScene
             mirrorCamera,
             Backdrop(manager, panel).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
             hairRoot,
+            SalonLather.Build(role, water),
             Kit.Node("Tools"),
             SalonTray.CutLocks(),
             screen,
