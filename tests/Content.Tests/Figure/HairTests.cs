@@ -339,6 +339,40 @@ public sealed class HairTests : IDisposable
         Assert.True(band > 1.1f * mean, $"Its band of shine is {band / mean:P0} of its brightness in colour {colour}.");
     }
 
+    /// <summary>
+    /// Behind a style drawn back to a tie, the band of shine runs round the back of her head where it does on loose hair,
+    /// about a third of the way up from level: it is raised onto the crown only over her brow, and raised behind too it
+    /// lies so high that the back of her head, which the hair salon shows, takes no light.
+    /// </summary>
+    [Theory]
+    [InlineData("hair_001")]
+    [InlineData("hair_002")]
+    [InlineData("hair_005")]
+    [InlineData("hair_006")]
+    public void Behind_hair_drawn_back_to_a_tie_the_band_of_shine_lies_where_loose_hair_has_it(string name)
+    {
+        var style = Hairstyles.All.Single(style => style.Name == name);
+        var (mesh, texture) = (style.Model(hat: false).Mesh, Assets.Require<Texture>(style.TexturePath));
+        // Row by row up the back of her head, the mean brightness across it, beside the tie in the middle.
+        var rows = Enumerable
+            .Range(0, 31)
+            .Select(i => 16 + i * 2)
+            .Select(pitch =>
+                (
+                    Pitch: pitch,
+                    Light: ((int[])[150, 160, 170, 190, 200, 210]).Average(yaw =>
+                        Luma(Texel(texture, Seen(mesh, yaw, pitch).Uv))
+                    )
+                )
+            )
+            .ToList();
+        var brightest = rows.MaxBy(row => row.Light);
+        Assert.True(
+            brightest.Pitch is >= 28 and <= 44,
+            $"The band is brightest at pitch {brightest.Pitch}: {string.Join(" ", rows.Select(row => $"{row.Pitch}:{row.Light:F2}"))}"
+        );
+    }
+
     static (Vector3 Normal, Vector2 Uv) Seen(Mesh mesh, float yaw, float pitch)
     {
         // From outside, toward the middle of her head: the hair's own triangles, the first that the way meets.
