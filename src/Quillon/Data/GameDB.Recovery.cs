@@ -236,15 +236,19 @@ public sealed partial class GameDB
                 return new Missing([], []);
             }
         );
+        StrayRowsFound? found = pages == null ? null : StrayRows(pages, damaged, [.. missing.SyncKeys]);
         var strays =
-            missing.States.Count + missing.SyncKeys.Count > 0 && pages != null
-                ? CarryStrayRows(pages, damaged, fresh, missing, shared)
+            missing.States.Count + missing.SyncKeys.Count > 0 && found != null
+                ? CarryStrayRows(found.Value, damaged, fresh, missing, shared)
                 : 0;
         // Every state row and sync key of the fresh file was one of the damaged file's too, so each that nothing was
         // carried into was lost, also where its table's pages could not be followed far enough to count its rows.
         // A row on a page that the table no longer led to was counted lost, and then found.
         var lostOwnRows = Math.Max(lostOwn, missing.States.Count + missing.SyncKeys.Count);
-        return (carried + strays, lost + Math.Max(0, lostOwnRows - strays));
+        // The shared tables' rows lie on their pages as the state's do, and each that nothing was carried into was
+        // lost, also where no table led to its page any more.
+        var lostShared = Math.Max(lost, found == null ? 0 : UncarriedSharedRows(found.Value.Others, fresh));
+        return (carried + strays, lostShared + Math.Max(0, lostOwnRows - strays));
 
         IEnumerable<string> PlayersTables()
         {
@@ -348,9 +352,9 @@ public sealed partial class GameDB
     /// yet: the state rows, and the sync bookkeeping, which holds the server's token for her login. Answers the rows
     /// carried.
     /// </summary>
-    int CarryStrayRows(SavePages pages, string damaged, string fresh, Missing missing, HashSet<string> shared)
+    int CarryStrayRows(StrayRowsFound found, string damaged, string fresh, Missing missing, HashSet<string> shared)
     {
-        var (states, syncValues) = StrayRows(pages, damaged, [.. missing.SyncKeys]);
+        var (states, syncValues, _) = found;
         var (carriedStates, carriedSync) = (0, 0);
         Connected(
             ConnectionString(fresh),
@@ -394,14 +398,11 @@ public sealed partial class GameDB
     /// where each of its rows is keyed by one of the keys that the bookkeeping holds. An id or a key found on two pages
     /// with different rows is left out, since one of them may be an old one.
     /// </summary>
-    static (Dictionary<string, (string Data, long Sync)> States, Dictionary<string, string> SyncValues) StrayRows(
-        SavePages pages,
-        string damaged,
-        HashSet<string> syncKeys
-    )
+    static StrayRowsFound StrayRows(SavePages pages, string damaged, HashSet<string> syncKeys)
     {
         var states = new Found<(string Data, long Sync)>();
         var syncValues = new Found<string>();
+        var rows = new HashSet<(string Id, string Data)>();
         var copy = damaged + WorkCopy;
         try
         {
@@ -415,7 +416,7 @@ public sealed partial class GameDB
         {
             DeleteWorkCopy(copy);
         }
-        return (states.Rows, syncValues.Rows);
+        return new(states.Rows, syncValues.Rows, rows);
 
         void ReadPage(SqliteConnection connection, long page)
         {
@@ -434,7 +435,10 @@ public sealed partial class GameDB
                     var texts = reader.GetInt64(3) == 1;
                     var third = reader.GetString(4);
                     if (texts && third == "integer")
+                    {
                         states.Take(reader.GetString(0), (reader.GetString(1), reader.GetInt64(2)));
+                        rows.Add((reader.GetString(0), reader.GetString(1)));
+                    }
                     if (texts && third == "null" && syncKeys.Contains(reader.GetString(0)))
                         pairs.Add((reader.GetString(0), reader.GetString(1)));
                     else
@@ -448,6 +452,44 @@ public sealed partial class GameDB
                     syncValues.Take(key, value);
         }
     }
+
+    /// <summary>
+    /// What the pages of a damaged file hold: the state rows and sync values by their ids, and every row of the state's
+    /// shape (a text, a text and a number), which the tables that her state shares with the server have too.
+    /// </summary>
+    readonly record struct StrayRowsFound(
+        Dictionary<string, (string Data, long Sync)> States,
+        Dictionary<string, string> SyncValues,
+        HashSet<(string Id, string Data)> Others
+    );
+
+    /// <summary>
+    /// The rows of the state's shape on the damaged file's pages that are in none of the fresh file's tables once the
+    /// rows are carried, state rows aside, which are counted by their ids: the shared tables' rows that were lost.
+    /// </summary>
+    int UncarriedSharedRows(HashSet<(string Id, string Data)> rows, string fresh) =>
+        Connected(
+            ConnectionString(fresh),
+            () =>
+            {
+                var states = Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).ToHashSet();
+                var carried = new HashSet<(string, string)>();
+                var tables = Query($"SELECT name FROM main.{_sqliteSystemTable} WHERE type = 'table'")
+                    .Select(row => row[0])
+                    .Where(name => name.EndsWith("_state", StringComparison.Ordinal))
+                    .Select(name => new TableName(name));
+                foreach (var table in tables.ToList())
+                    carried.UnionWith(
+                        Query($"SELECT {table.Id}, {table.Data} FROM main.{table}").Select(row => (row[0], row[1]))
+                    );
+                return rows.Count(row => !states.Contains(row.Id) && !carried.Contains(row));
+            },
+            error =>
+            {
+                Log.Warning($"GameDB The rows carried into {fresh} could not be counted: {error.Message}");
+                return 0;
+            }
+        );
 
     /// <summary>
     /// Reads each page of a file that holds table rows and is not free with SQLite itself: in a copy of the file at
@@ -498,26 +540,51 @@ public sealed partial class GameDB
     bool WithTablesFoundOnPages(SavePages pages, string damaged, string fresh, string work)
     {
         var roots = new Found<long>();
+        var layout = FreshLayout(fresh);
+        long? version = null;
         try
         {
-            SearchPages(pages, work, (connection, page) => ReadListOfTables(connection, page, roots));
+            SearchPages(
+                pages,
+                work,
+                (connection, page) =>
+                {
+                    ReadListOfTables(connection, page, roots);
+                    if (page == layout.VersionPage)
+                        version = VersionOn(connection, page);
+                }
+            );
+            var places = roots.Rows.Where(table => layout.Tables.ContainsKey(table.Key)).ToDictionary();
+            var onThePages = places.Count;
+            // Play creates, drops and moves no table, so a save keeps each at the page where the seed that it was
+            // made from keeps it. Where the list is gone wholly or in part, a table is looked for there, if the save
+            // is one of this seed's (its version, where that reads, and every table found on the pages say so) and
+            // that page and its indexes' pages are in use and of their kinds.
+            if (version is null || version == layout.Version)
+                if (places.All(table => layout.Tables[table.Key].Root == table.Value))
+                    foreach (var (name, (root, indexes)) in layout.Tables)
+                        if (
+                            !places.ContainsKey(name)
+                            && !places.ContainsValue(root)
+                            && pages.BeginsTree(root, ofAnIndex: false)
+                            && indexes.All(index => pages.BeginsTree(index, ofAnIndex: true))
+                        )
+                            places[name] = root;
             var tables = Connected<List<(string Name, long Root, string Columns)>>(
                 ConnectionString(fresh),
                 () =>
                     [
-                        .. roots
-                            .Rows.Where(table => HasTable("main", table.Key))
-                            .Select(table =>
-                                (
-                                    table.Key,
-                                    table.Value,
-                                    string.Join(
-                                        ", ",
-                                        Query("SELECT name FROM main.pragma_table_info(?1)", table.Key)
-                                            .Select(row => TableName.Column(row[0]))
-                                    )
+                        .. places.Select(table =>
+                            (
+                                table.Key,
+                                table.Value,
+                                string.Join(
+                                    ", ",
+                                    Query("SELECT name FROM main.pragma_table_info(?1)", table.Key)
+                                        .Select(row => TableName.Column(row[0]))
                                 )
-                            ),
+                            )
+                        ),
                     ],
                 _ => []
             );
@@ -536,8 +603,8 @@ public sealed partial class GameDB
                     );
             }
             Log.Warning(
-                $"GameDB The list of the tables of {damaged} does not read: {tables.Count} of them were found on its "
-                    + "other pages"
+                $"GameDB The list of the tables of {damaged} does not read: {onThePages} of them were found on its "
+                    + $"other pages, and {tables.Count - onThePages} where a fresh file keeps them"
             );
             return true;
         }
@@ -545,6 +612,56 @@ public sealed partial class GameDB
         {
             Log.Warning($"GameDB The pages of {damaged} could not be searched for its tables: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>The fresh file's tables, each with its top page and its indexes' pages, and its version and page.</summary>
+    readonly record struct Layout(
+        Dictionary<string, (long Root, List<long> Indexes)> Tables,
+        long Version,
+        long VersionPage
+    );
+
+    Layout FreshLayout(string fresh) =>
+        Connected(
+            ConnectionString(fresh),
+            () =>
+            {
+                var rows = Query($"SELECT type, name, tbl_name, rootpage FROM main.{_sqliteSystemTable}");
+                var tables = rows.Where(row => row[0] == "table")
+                    .ToDictionary(
+                        row => row[1],
+                        row => (Root: long.Parse(row[3], CultureInfo.InvariantCulture), Indexes: new List<long>())
+                    );
+                foreach (var row in rows.Where(row => row[0] == "index" && tables.ContainsKey(row[2])))
+                    tables[row[2]].Indexes.Add(long.Parse(row[3], CultureInfo.InvariantCulture));
+                return new Layout(
+                    tables,
+                    ReadVersion(),
+                    tables.TryGetValue("db_version", out var version) ? version.Root : 0
+                );
+            },
+            error =>
+            {
+                Log.Warning($"GameDB The tables of {fresh} cannot be listed: {error.Message}");
+                return new Layout([], 0, 0);
+            }
+        );
+
+    /// <summary>The version that a page of the version's table holds, where it holds that one row alone.</summary>
+    static long? VersionOn(SqliteConnection connection, long page)
+    {
+        try
+        {
+            using var command = new SqliteCommand(
+                $"SELECT first FROM page_{page} WHERE typeof(first) = 'integer' AND (SELECT COUNT(*) FROM page_{page}) = 1",
+                connection
+            );
+            return command.ExecuteScalar() is long version ? version : null;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return null;
         }
     }
 

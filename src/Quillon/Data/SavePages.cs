@@ -29,6 +29,15 @@ sealed class SavePages
     /// </summary>
     public List<long> Leaves { get; }
 
+    /// <summary>Whether a page in use, past the first, begins a tree: of a table's rows, or of an index's keys.</summary>
+    public bool BeginsTree(long page, bool ofAnIndex)
+    {
+        if (page < 2 || page > _pages || _free.Contains(page))
+            return false;
+        var kind = _file[(page - 1) * _pageSize];
+        return ofAnIndex ? kind is 0x0A or 0x02 : kind is TableLeaf or 0x05;
+    }
+
     /// <summary>The file's bytes.</summary>
     public byte[] File => _file;
 

@@ -161,6 +161,8 @@ public sealed class GameDBStartupTests : IDisposable
         NoiseInTheStateTablesTopPage,
         NoStateTable,
         NoiseInTheLoginsPage,
+        NoiseInTheWholeListOfTables,
+        NoiseInTheWholeListOfTablesOfAnOlderSeed,
     }
 
     /// <summary>Damages a save whose shows fill many pages, and answers the state rows that must still read after.</summary>
@@ -214,6 +216,26 @@ public sealed class GameDBStartupTests : IDisposable
                 );
                 noise.CopyTo(bytes.AsSpan((login - 1) * pageSize));
                 break;
+            case Damage.NoiseInTheWholeListOfTables:
+            case Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed:
+                // The list runs on from the first page over pages of its own further on: all of them are gone. A save
+                // of an older seed may keep its tables elsewhere, and says so by its version, which still reads.
+                var older = damage == Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed;
+                if (older)
+                {
+                    DataWorld.Sql(path, "UPDATE db_version SET db_version_version = db_version_version - 1");
+                    bytes = File.ReadAllBytes(path);
+                }
+                var list = Enumerable
+                    .Range(1, bytes.Length / pageSize - 1)
+                    .Where(p => bytes[p * pageSize] == 0x0D)
+                    .Where(p => bytes.AsSpan(p * pageSize, pageSize).IndexOf("CREATE TABLE"u8) >= 0)
+                    .ToList();
+                Assert.NotEmpty(list);
+                foreach (var p in list)
+                    noise.AsSpan(0, pageSize).CopyTo(bytes.AsSpan(p * pageSize));
+                noise.AsSpan(0, older ? pageSize : 2 * pageSize).CopyTo(bytes);
+                break;
         }
         AtomicFile.Write(path, bytes);
         return damage switch
@@ -222,7 +244,14 @@ public sealed class GameDBStartupTests : IDisposable
             Damage.NoiseInTheStateTablesTopPage
             or Damage.NoiseInTheHeader
             or Damage.NoiseInTheFirstPage
-            or Damage.NoiseInTheLoginsPage => ["GameRecordState", "settingsState", "GameRankVideoState"],
+            or Damage.NoiseInTheLoginsPage
+            or Damage.NoiseInTheWholeListOfTables
+            or Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed =>
+            [
+                "GameRecordState",
+                "settingsState",
+                "GameRankVideoState",
+            ],
             _ => [],
         };
 
@@ -240,6 +269,8 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.NoiseInTheStateTablesTopPage)]
     [InlineData(Damage.NoStateTable)]
     [InlineData(Damage.NoiseInTheLoginsPage)]
+    [InlineData(Damage.NoiseInTheWholeListOfTables)]
+    [InlineData(Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed)]
     public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
@@ -261,6 +292,15 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
         if (damage is Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheFirstPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        // Every table but the version's, whose page the noise took too.
+        if (damage == Damage.NoiseInTheWholeListOfTables)
+            Assert.True(_world.Logged("0 of them were found on its other pages, and 20 where a fresh file keeps them"));
+        // The level's row is still on its page, though no table leads there that can be trusted.
+        var olderSeed = damage == Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed;
+        if (damage == Damage.NoiseInTheWholeListOfTables || olderSeed)
+            Assert.True(
+                _world.Logged($"rows were carried into a fresh one and {(olderSeed ? 1 : 0)} could not be read")
+            );
         // The seed's nine keys of the sync bookkeeping, all on that one page.
         if (damage == Damage.NoiseInTheLoginsPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 9 could not be read"));
@@ -282,7 +322,7 @@ public sealed class GameDBStartupTests : IDisposable
                 (_world.DB.LoadSyncInfo("playerId"), _world.DB.LoadSyncInfo("token"))
             );
             Assert.Equal(
-                """{"stars":2}""",
+                olderSeed ? null : """{"stars":2}""",
                 _world.Sql("SELECT level_state_data FROM level_state WHERE level_state_id = '3'")
             );
         }
