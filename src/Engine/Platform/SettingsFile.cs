@@ -61,8 +61,8 @@ sealed class SettingsFile : WorldSystem
         return values;
     }
 
-    /// <summary>The values in order up to the first that does not read whole.</summary>
-    static Dictionary<string, Value?> ValuesBeforeDamage(ReadOnlySpan<byte> text)
+    /// <summary>The values in order up to the first that does not read whole, and no more than the most given.</summary>
+    static Dictionary<string, Value?> ValuesBeforeDamage(ReadOnlySpan<byte> text, int most = int.MaxValue)
     {
         var values = new Dictionary<string, Value?>();
         var reader = new Utf8JsonReader(text);
@@ -70,14 +70,24 @@ sealed class SettingsFile : WorldSystem
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return values;
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            while (values.Count < most && reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var key = reader.GetString()!;
-                // A value is taken only once its closing brace has been read.
-                if (reader.Read() && reader.TokenType is JsonTokenType.StartObject or JsonTokenType.Null)
-                    values[key] = JsonSerializer.Deserialize<Value?>(ref reader, Format);
-                else
+                if (!reader.Read() || reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.Null))
                     break;
+                var value = JsonSerializer.Deserialize<Value?>(ref reader, Format);
+                // A value is taken only once its closing brace has been read, and only where that brace is its own:
+                // a brace that damage left inside it, as in a number, ends it early. No value is written empty, so an
+                // empty one is damage too.
+                if (
+                    value != null
+                    && (
+                        !ClosesAValue(text, (int)reader.BytesConsumed - 1)
+                        || value is { Int: null, Float: null, Text: null }
+                    )
+                )
+                    break;
+                values[key] = value;
             }
         }
         // A name whose bytes are no text does not read as one.
@@ -93,15 +103,31 @@ sealed class SettingsFile : WorldSystem
     static IEnumerable<KeyValuePair<string, Value?>> ValuesOnTheirOwnLines(ReadOnlySpan<byte> text)
     {
         var values = new List<KeyValuePair<string, Value?>>();
-        var starts = new List<int>();
+        // Read on to the file's end, so that what follows a value is the file's own, and taken no further than it.
         for (var from = 0; text[from..].IndexOf("\n  \""u8) is var found and >= 0; from += found + 1)
-            starts.Add(from + found + 1);
-        foreach (var (index, start) in starts.Index())
-        {
-            var end = index + 1 < starts.Count ? starts[index + 1] : text.Length;
-            values.AddRange(ValuesBeforeDamage([.. "{"u8, .. text[start..end]]));
-        }
+            values.AddRange(ValuesBeforeDamage([.. "{"u8, .. text[(from + found + 1)..]], most: 1));
         return values;
+    }
+
+    /// <summary>
+    /// Whether the brace at a value's end is its own: as the file is written, white space comes before it. Else what
+    /// follows it must go on as it does after a value, as in a file written in one line by another editor: a comma and
+    /// the next name, or the brace that closes the file and nothing more; or the file ends there, as one cut short does.
+    /// </summary>
+    static bool ClosesAValue(ReadOnlySpan<byte> text, int brace)
+    {
+        if (text[brace - 1] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
+            return true;
+        var rest = text[(brace + 1)..].TrimStart(" \t\r\n"u8);
+        if (rest.IsEmpty)
+            return true;
+        var next = rest[1..].TrimStart(" \t\r\n"u8);
+        return rest[0] switch
+        {
+            (byte)',' => next.IsEmpty || next[0] == '"',
+            (byte)'}' => next.IsEmpty,
+            _ => false,
+        };
     }
 
     // A file written whole by another editor may begin with one; it is no part of the values.

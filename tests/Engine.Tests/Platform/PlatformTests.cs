@@ -127,6 +127,49 @@ public class PlatformTests
             string.Join(' ', ((string[])["playerId", "count", "volume", "name"]).Where(Settings.HasKey));
     }
 
+    // A closing brace written over the byte just past the text given, in the file as it is written or in one line.
+    [Theory]
+    [InlineData("\"Int\": 1", false, "playerId volume name")]
+    [InlineData("\"Float\": 0.7", false, "playerId count name")]
+    [InlineData("\"Float\": 0.75", false, "playerId count name")]
+    [InlineData("\"count\": {\n    ", false, "playerId volume name")]
+    [InlineData("\"Int\":1", true, "playerId")]
+    public void A_brace_that_damage_leaves_inside_a_value_does_not_end_it(
+        string spoiltAfter,
+        bool inOneLine,
+        string kept
+    )
+    {
+        using var world = new TestWorld();
+        Settings.SetString("playerId", "42");
+        Settings.SetInt("count", 123);
+        Settings.SetFloat("volume", 0.75f);
+        Settings.SetString("name", "Mia");
+        Settings.Save();
+        var file = Path.Combine(world.DataPath, "settings.json");
+        var text = File.ReadAllText(file).ReplaceLineEndings("\n");
+        if (inOneLine)
+            text = text.Replace("\n", "").Replace(" ", "");
+        var at = text.IndexOf(spoiltAfter, StringComparison.Ordinal) + spoiltAfter.Length;
+        File.WriteAllText(file, text[..at] + "}" + text[(at + 1)..]);
+
+        world.Restart();
+        var read = new Dictionary<string, object>
+        {
+            ["playerId"] = Settings.GetString("playerId"),
+            ["count"] = Settings.GetInt("count"),
+            ["volume"] = Settings.GetFloat("volume"),
+            ["name"] = Settings.GetString("name"),
+        };
+        Assert.Equal(kept, string.Join(' ', read.Keys.Where(Settings.HasKey)));
+        object[] written = ["42", 123, 0.75f, "Mia"];
+        Assert.Equal(
+            kept.Split(' ').Select(key => written[read.Keys.ToList().IndexOf(key)]),
+            kept.Split(' ').Select(key => read[key])
+        );
+        Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+    }
+
     // Each cut ends the file just past the text given.
     [Theory]
     [InlineData("\"Text\": \"4", "")]
