@@ -693,21 +693,34 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// With the pigtails, the widest style, her reflection in the glass wears both: once the style is on and again at
-    /// the star, when her reflection stands lower, nearly all of each pigtail, beyond her head at either side, lies
-    /// within the glass's rim. The glass shows only the mirror camera's view, so a pigtail outside it is missing.
+    /// Her reflection keeps its size from the tools to the star: she stands where she stood before the mirror, and the
+    /// styling panel coming in moves nothing of that. With the pigtails, the widest style, it wears them: once the style
+    /// is on and again at the star, when her reflection stands lower, nearly all of the pigtail toward the glass's
+    /// middle lies within the rim, and the other reaches out past the rim, as in a mirror, from a tie that shows.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
-    public void Her_reflection_wears_both_pigtails(int width, int height)
+    public void Her_reflection_keeps_its_size_and_wears_both_pigtails(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
         var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
         var margin = 4 * height / Canvas.Height;
+        Vector3 Seen(Vector3 point) => manager.m_MirCam.WorldToViewportPoint(point);
+        Vector2 InGlass(Vector3 seen) => new(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y);
+        // How tall her head stands in the glass, from her chin to her crown.
+        float HeadHeight()
+        {
+            var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+            var posed = new Mesh();
+            head.Bake(posed);
+            var heights = posed.Vertices.Select(vertex => InGlass(Seen(head.Transform.TransformPoint(vertex))).Y);
+            return heights.Max() - heights.Min();
+        }
+        var atTheTools = HeadHeight();
         sized.FinishTools();
         sized.Click(Targets.PlaceOf("Hair salon_color_auto_001")).Wait(1.5f);
         sized.Click("HairDress").Wait(1).Click("hair_button_dress_001").Until("Ad watched:True").Wait(1.5f);
@@ -717,10 +730,13 @@ public sealed class HairSalonTests : IDisposable
         {
             if (moment == "at the star")
                 sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+            var size = HeadHeight() / atTheTools;
+            if (MathF.Abs(size - 1) > 0.03f)
+                wrong.Add($"{moment}, her head in the glass is {size:P0} of its height at the tools");
             var posed = new Mesh();
             hair.Bake(posed);
             var points = posed.Vertices.Select(hair.Transform.TransformPoint).ToList();
-            foreach (var side in (int[])[-1, 1])
+            foreach (var (side, least) in ((int, float)[])[(-1, 0.02f), (1, 0.9f)])
             {
                 var pigtail = points
                     .Where(point => Girl.Transform.InverseTransformPoint(point).X * side > 0.12f)
@@ -728,11 +744,10 @@ public sealed class HairSalonTests : IDisposable
                 Assert.NotEmpty(pigtail);
                 var shown = pigtail.Count(point =>
                 {
-                    var seen = manager.m_MirCam.WorldToViewportPoint(point);
-                    var at = new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y);
-                    return seen.Z > 0 && Vector2.Distance(at, glass.Center) < glass.Width / 2 - margin;
+                    var seen = Seen(point);
+                    return seen.Z > 0 && Vector2.Distance(InGlass(seen), glass.Center) < glass.Width / 2 - margin;
                 });
-                if (shown < 0.9f * pigtail.Count)
+                if (shown < least * pigtail.Count)
                     wrong.Add(
                         $"{moment}, {shown} of {pigtail.Count} points of the pigtail at {side} show in the glass"
                     );

@@ -35,22 +35,20 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
-    /// How the mirror's camera frames her once the styling panel is in: how far aside it aims, and how wide it sees. The
-    /// main camera then sees her from beside, so that her hair, pigtails and all, hangs over the glass's middle, and her
-    /// reflection draws back into the glass's left, smaller, clear of her hair, of the rim and of the hand mirror. It is
-    /// small enough that the widest style shows whole there: the glass shows only the camera's view, and a pigtail past
-    /// its edge would be missing from the glass, not hidden by its rim.
+    /// How far aside the mirror's camera aims once the styling panel is in. The main camera then sees her from beside,
+    /// so that her hair, pigtails and all, hangs over the glass's middle, and her reflection moves into the glass's left,
+    /// clear of her hair, of the rim and of the hand mirror. It keeps its size: she stands where she stood, and so does
+    /// the mirror. A wide style, such as the pigtails, then reaches past the rim at the left and behind her own hair at
+    /// the right, as it would in a mirror.
     /// </summary>
-    static float PanelAside => ByScreen(0.27f, 0.25f, 0.23f);
-
-    const float PanelFieldOfView = 52;
+    const float PanelAside = 0.2f;
 
     /// <summary>
     /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
     /// lower in the glass: on a squarer screen the bubble rises into the glass's top left, and its cloud and trail then
     /// end above her reflection's hair, which keeps above the hand mirror. Until then, and on 16:9, it aims at her face.
     /// </summary>
-    static float MirrorLift => ByScreen(0, 0.05f, 0.08f);
+    static float MirrorLift => ByScreen(0, 0.05f, 0.03f);
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
@@ -84,9 +82,9 @@ static class SalonScene
     /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it turns down a little, to hang beside
     /// the mirror's rim between two of its bulbs, clear of her reflection. On 16:10 her reflection's face would lie
     /// under it, so there it leads up toward her own head, over the glass above her reflection's hair. On 4:3 her
-    /// reflection stands lower, and the trail slants down as drawn to end above it.
+    /// reflection's hair reaches nearly to the bubble, and the trail turns up less steeply to end above it.
     /// </summary>
-    public static float TrailTurn => ByScreen(-25, 69, 0);
+    public static float TrailTurn => ByScreen(-25, 69, 40);
 
     /// <summary>A value that eases from 16:9 to 16:10 and on to 4:3, and keeps its ends beyond them.</summary>
     static float ByScreen(float wide, float tenths, float square) =>
@@ -201,8 +199,6 @@ static class SalonScene
                     Panel = panel,
                     Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, ScreenShape.Squareness),
                     PanelAside = PanelAside,
-                    FieldOfView = MirrorFieldOfView,
-                    PanelFieldOfView = PanelFieldOfView,
                     Lift = MirrorLift,
                 }
             )
@@ -354,7 +350,7 @@ static class SalonScene
         );
 
     /// <summary>
-    /// Aims the mirror's camera beside her face, and frames her as the styling panel slides in, further aside and wider.
+    /// Aims the mirror's camera beside her face, and further aside as the styling panel slides in, as wide throughout.
     /// Once the thought bubble first comes, it eases the aim up by its lift as quickly as the bubble springs to its size,
     /// to stay there: the bubble comes and goes, and her reflection should not bob with it.
     /// </summary>
@@ -366,14 +362,9 @@ static class SalonScene
         public HairSalonUIControl Panel = null!;
         public float Aside;
         public float PanelAside;
-        public float FieldOfView;
-        public float PanelFieldOfView;
         public float Lift;
         float raised;
         (float, float)? aimedAt;
-        Camera? camera;
-
-        protected override void OnWake() => camera = Get<Camera>();
 
         protected override void OnLateUpdate()
         {
@@ -391,7 +382,6 @@ static class SalonScene
             var aside = float.Lerp(Aside, PanelAside, panelIn);
             var aim = SalonView.Face + new Vector3(aside, Lift * Num.Smooth(0, 1, raised), 0);
             Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
-            camera?.FieldOfView = float.Lerp(FieldOfView, PanelFieldOfView, panelIn);
         }
     }
 
