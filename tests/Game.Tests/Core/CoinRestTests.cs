@@ -1,5 +1,7 @@
 using Dev.Playing;
+using Engine.Platform;
 using Engine.UI;
+using Fenwick.Buttons;
 using Game.Tests.Activities;
 
 namespace Game.Tests.Core;
@@ -13,16 +15,18 @@ public sealed class CoinRestTests
     /// </summary>
     const float LittleOverlap = 0.25f;
 
+    /// <summary>The names of the pictures that hold a room's tools, items or trays.</summary>
+    static readonly string[] Panels = ["Panel", "ListPanel", "Ground", "Dish", "Tabs"];
+
     /// <summary>
     /// Where the coins of a drop find no room a coin apart yet, and still wait close together: in the hair salon once its
-    /// styling panel is in, between her skirt and the panel; in the spa, where her shoulders and the tool's tray leave one
-    /// row of three, and a coin waiting higher leaps into the tray; and in the boutique on a 4:3 screen, where the strip
-    /// between her boots and the tabs holds two, and a coin waiting higher leaps over her boots in the feet's view; and at
-    /// the makeup table on a screen wider than 4:3, where the strip between Done's place and her hair is narrower than a
-    /// coin, so that they wait over Done's place, clear of her hair (the close-up's own test holds them there).
+    /// styling panel is in, between her skirt and the panel; in the boutique on a 4:3 screen, where the strip between her
+    /// boots and the tabs holds two, and a coin waiting higher leaps over her boots in the feet's view; and at the makeup
+    /// table on a screen wider than 4:3, where the strip between Done's place and her hair is narrower than a coin, so
+    /// that they wait over Done's place, clear of her hair (the close-up's own test holds them there).
     /// </summary>
     static bool Crowded(string room, int width, int height) =>
-        room is "the hair salon's styling" or "the spa"
+        room is "the hair salon's styling"
         || (room.StartsWith("the boutique", StringComparison.Ordinal) && width * 3 <= height * 4)
         || (room == "the makeup table" && width * 3 > height * 4);
 
@@ -32,11 +36,13 @@ public sealed class CoinRestTests
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
 
+    static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (1920, 1080), (1280, 800)];
+
     public static TheoryData<string, int, int> Cases()
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in CoinFlightTests.Rooms.Keys)
-        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768), (1920, 1080), (1280, 800)])
+        foreach (var (width, height) in Screens)
             if (!Crowded(room, width, height))
                 cases.Add(room, width, height);
         return cases;
@@ -53,12 +59,16 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// A step's coins dropped from the least ends of their ranges and again from the greatest, each looked at where it waits:
-    /// every one whole on the screen, clear of every button and of her as she stands then, and no two, anywhere in their
-    /// ranges, in a heap but where they pile on purpose.
+    /// every one whole on the screen, clear of every button, every panel of tools or items and of her as she stands then,
+    /// and no two, anywhere in their ranges, in a heap but where they pile on purpose.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Waiting_coins_lie_apart_on_the_screen_clear_of_buttons_and_her(string room, int width, int height)
+    public void Waiting_coins_lie_apart_on_the_screen_clear_of_buttons_panels_and_her(
+        string room,
+        int width,
+        int height
+    )
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
@@ -67,21 +77,21 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
+        var faults = Faults(ends, Piled.Contains(room));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 
+    /// <summary>
+    /// What is wrong with where a drop's coins wait, dropped once from the least ends of their ranges and once from the
+    /// greatest: a coin over her, off the screen, over a button, Done or a panel, or two in a heap but where they pile on
+    /// purpose.
+    /// </summary>
+    static List<string> Faults(List<List<(Rect Box, (Vector2, string)? Her)>> ends, bool piled)
+    {
+        var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
         var faults = new List<string>();
-        var screen = new Rect(0, 0, width, height);
-        var buttons = SceneObject
-            .FindAllByType<Button>()
-            .Where(button => button.Enabled && button.SceneObject.ActiveInHierarchy)
-            .Select(button => button.SceneObject)
-            // Done shows once the bar is full, while the last coins still wait.
-            .Concat(
-                SceneObject.FindAllByType<GameGenericSceneBase>().Select(room => room.nextButton).OfType<SceneObject>()
-            )
-            .Select(button => (button.Name, Box: ((RectTransform)button.Transform).ScreenRect))
-            .Where(button => !button.Box.IsEmpty)
-            .ToList();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var kept = KeptClear();
         foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
             if (at.Her is var (point, name))
                 faults.Add($"coin {i} at {at.Box.Min}..{at.Box.Max} over her {name} at {point}");
@@ -93,12 +103,17 @@ public sealed class CoinRestTests
             );
             if (screen.Intersect(swept) != swept)
                 faults.Add($"coin {i} at {swept.Min}..{swept.Max} leaves the screen");
+            // The coin's disc, anywhere between its two ends, against each box kept clear.
+            var radius = boxes[0][i].Width / 2;
+            var (left, right, y) = (swept.Min.X + radius, swept.Max.X - radius, swept.Center.Y);
             faults.AddRange(
-                from button in buttons
-                where button.Box.Overlaps(swept)
-                select $"coin {i} at {swept.Min}..{swept.Max} over {button.Name} at {button.Box.Min}..{button.Box.Max}"
+                from thing in kept
+                let dx = Math.Max(0, Math.Max(thing.Box.Min.X - right, left - thing.Box.Max.X))
+                let dy = Math.Max(0, Math.Max(thing.Box.Min.Y - y, y - thing.Box.Max.Y))
+                where dx * dx + dy * dy < radius * radius
+                select $"coin {i} at {swept.Min}..{swept.Max} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
             );
-            for (var j = i + 1; j < boxes[0].Count && !Piled.Contains(room); j++)
+            for (var j = i + 1; j < boxes[0].Count && !piled; j++)
             {
                 // The nearest two places of the two coins, each anywhere between its two ends.
                 var (a, b) = (boxes[0][i].Center.X, boxes[1][i].Center.X);
@@ -110,13 +125,36 @@ public sealed class CoinRestTests
                     faults.Add($"coins {i} and {j} come {apart:0} px apart, {wide:0} px across");
             }
         }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        return faults;
     }
 
     /// <summary>
-    /// Drops coins from the given places and gives where each waits once it has leapt, with the first point of her within
-    /// its disc and the name of her part there, if any; then lets them fly.
+    /// Every button on the screen, Done too, which shows once the bar is full while the last coins still wait, and every
+    /// panel that holds a room's tools, items or trays.
     /// </summary>
+    static List<(string Name, Rect Box)> KeptClear() =>
+        [
+            .. SceneObject
+                .FindAllByType<LumoUINormalButton>()
+                .Where(button => button.SceneObject.ActiveInHierarchy)
+                .Select(button => button.SceneObject)
+                .Concat(
+                    SceneObject
+                        .FindAllByType<GameGenericSceneBase>()
+                        .Select(room => room.nextButton)
+                        .OfType<SceneObject>()
+                )
+                .Concat(
+                    SceneObject
+                        .FindAllByType<Image>()
+                        .Where(image => image.IsActiveAndEnabled && Panels.Contains(image.SceneObject.Name))
+                        .Select(image => image.SceneObject)
+                )
+                .Select(thing => (thing.Name, Box: ((RectTransform)thing.Transform).ScreenRect))
+                .Where(thing => !thing.Box.IsEmpty),
+        ];
+
+    /// <summary>Drops coins from the given places and gives where each waits once it has leapt; then lets them fly.</summary>
     static List<(Rect Box, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
@@ -128,14 +166,22 @@ public sealed class CoinRestTests
         drop.starRange = [.. from.Select(x => new Vector2(x, x))];
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(from.Length, 20);
         game.Wait(4.2f);
-        var coins = SceneObject.FindAllByType<GameGoldMoveView>();
-        Assert.Equal(from.Length, coins.Count);
+        var waiting = Looked(room);
+        Assert.Equal(from.Length, waiting.Count);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins to fly off");
+        return waiting;
+    }
+
+    /// <summary>Where each coin waits, in the order they were dropped, with the first point of her within its disc and the name of her part there, if any.</summary>
+    static List<(Rect Box, (Vector2, string)? Her)> Looked(string room)
+    {
         var her = CoinFlightTests
             .HerParts(room)
             .SelectMany(part => Posed.OnScreen([part]).Select(point => (point, part.SceneObject.Name)))
             .ToList();
-        var waiting = (
-            from coin in coins
+        return
+        [
+            .. from coin in SceneObject.FindAllByType<GameGoldMoveView>()
             let box = ((RectTransform)coin.Transform).ScreenRect
             orderby coin.Transform.Parent!.SiblingIndex
             select (
@@ -143,9 +189,7 @@ public sealed class CoinRestTests
                 her.Where(point => Vector2.Distance(point.point, box.Center) < box.Width / 2)
                     .Select(point => ((Vector2, string)?)point)
                     .FirstOrDefault()
-            )
-        ).ToList();
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins to fly off");
-        return waiting;
+            ),
+        ];
     }
 }

@@ -12,12 +12,15 @@ static class ClinicScene
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest in a row a coin apart, the first
-    /// two right of the chair's foot below the lower arrow and the others between Done's corner and the chair's foot,
-    /// clear of her feet.
+    /// two right of the chair's foot below the lower arrow and short of the tools' panel, and the others between Done's
+    /// corner and the chair's foot, clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(101, 104), new(171, 174), new(-191, -185), new(-113, -107), new(-35, -29)],
+        [new(96.5f, 97.5f), new(165, 166), new(-191, -185), new(-113, -107), new(-35, -29)],
         CoinsWide = [new(177, 183), new(262, 268), new(-333, -327), new(-248, -242), new(-163, -157)];
+
+    /// <summary>How high they wait: low enough to keep clear of the lower arrow on a squarer screen.</summary>
+    const float CoinsHeight = 54;
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -72,7 +75,7 @@ static class ClinicScene
                         .. xray.Screens,
                     ]
                 )
-                .Do(ui => ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide)),
+                .Do(ui => ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight)),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
     }

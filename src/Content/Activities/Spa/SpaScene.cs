@@ -19,11 +19,17 @@ static class SpaScene
     const float PanelAway = 720;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how high they wait: they come to rest at the
-    /// foot between her shoulder and the column, below the tool's tray, not over her towel.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how high they wait: the first three come to rest
+    /// at the foot between her shoulder and the column, below the tool's tray; the strip there holds three a coin apart,
+    /// and a coin waiting higher would leap into the tray. The last two leap to the left of her, above the trays that come
+    /// in at the foot there and clear of Done.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(190, 200), new(230, 240), new(270, 280), new(310, 320), new(350, 360)],
-        CoinsWide = [new(325, 335), new(395, 405), new(315, 325), new(385, 395), new(455, 465)];
+    static readonly Vector2[] CoinsSquare =
+        [new(162.5f, 163.5f), new(232.5f, 233.5f), new(292.5f, 293.5f), new(-320.5f, -319.5f), new(-235.5f, -234.5f)],
+        CoinsWide =
+        [new(199.5f, 200.5f), new(294.5f, 295.5f), new(304.5f, 305.5f), new(-420.5f, -419.5f), new(-325.5f, -324.5f)];
+
+    static readonly float[] CoinsRise = [0, 0, 0, 144, 144];
 
     const float CoinsHeight = 48;
 
@@ -61,7 +67,7 @@ static class SpaScene
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
             Spots()
         );
-        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight);
+        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
         ActivityFrame.TurnTrail(manager, TrailTurn);
         manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
