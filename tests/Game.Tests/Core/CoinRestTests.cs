@@ -2,6 +2,7 @@ using Dev.Playing;
 using Engine.Platform;
 using Engine.UI;
 using Fenwick.Buttons;
+using Game.Activities.HairSalon;
 using Game.Tests.Activities;
 
 namespace Game.Tests.Core;
@@ -19,16 +20,11 @@ public sealed class CoinRestTests
     static readonly string[] Panels = ["Panel", "ListPanel", "Ground", "Dish", "Tabs"];
 
     /// <summary>
-    /// Where the coins of a drop find no room a coin apart yet, and still wait close together: in the hair salon once its
-    /// styling panel is in, between her skirt and the panel; in the boutique on a 4:3 screen, where the strip between her
-    /// boots and the tabs holds two, and a coin waiting higher leaps over her boots in the feet's view; and at the makeup
-    /// table on a screen wider than 4:3, where the strip between Done's place and her hair is narrower than a coin, so
-    /// that they wait over Done's place, clear of her hair (the close-up's own test holds them there).
+    /// Where the coins of a drop find no room a coin apart yet, and still wait close together: at the makeup table on a
+    /// screen wider than 4:3, where the strip between Done's place and her hair is narrower than a coin, so that they wait
+    /// over Done's place, clear of her hair (the close-up's own test holds them there).
     /// </summary>
-    static bool Crowded(string room, int width, int height) =>
-        room is "the hair salon's styling"
-        || (room.StartsWith("the boutique", StringComparison.Ordinal) && width * 3 <= height * 4)
-        || (room == "the makeup table" && width * 3 > height * 4);
+    static bool Crowded(string room, int width, int height) => room == "the makeup table" && width * 3 > height * 4;
 
     /// <summary>
     /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the strip between Done's place and
@@ -46,6 +42,14 @@ public sealed class CoinRestTests
             if (!Crowded(room, width, height))
                 cases.Add(room, width, height);
         return cases;
+    }
+
+    public static TheoryData<int, int> Sizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in Screens)
+            sizes.Add(width, height);
+        return sizes;
     }
 
     /// <summary>How many coins a step drops in each room, where it is not five.</summary>
@@ -78,6 +82,29 @@ public sealed class CoinRestTests
             .ToList();
         drop.starRange = ranges;
         var faults = Faults(ends, Piled.Contains(room));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The coins of the last tool, which the player gathers while the styling panel slides in over where the tools' coins
+    /// wait: each waits clear of the panel once it is in, as a drop beside it does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_last_tools_coins_wait_clear_of_the_styling_panel(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height })
+            .Scene("CoverPage")
+            .EnterHairSalon()
+            .FinishTools(steps: 4)
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
+        var last = HairSalonVisit.Tools[^1];
+        LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(last);
+        LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(last);
+        game.Wait(4.2f);
+        var waiting = Looked("the hair salon's styling");
+        Assert.Equal(5, waiting.Count);
+        var faults = Faults([waiting, waiting], piled: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

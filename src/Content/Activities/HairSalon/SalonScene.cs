@@ -62,12 +62,18 @@ static class SalonScene
     static readonly float[] CoinsRise = [0, 80, 0, 80];
 
     /// <summary>
-    /// The same once the styling panel is in, which stands where they waited during the tools: between her skirt and the
-    /// panel.
+    /// The same once the styling panel is in, which stands where they waited during the tools: the strip between her
+    /// skirt and the panel holds two, the second a little higher on a squarer screen, below the panel's lowest round
+    /// button even at the top of its leap; the other three leap to the left of her and wait above Done, two side by side
+    /// and one above them, where they start clear of her hand.
     /// </summary>
     static readonly Vector2[] CoinsBesidePanelSquare =
-        [new(165, 175), new(180, 190), new(285, 295), new(300, 310), new(315, 325)],
-        CoinsBesidePanelWide = [new(285, 295), new(325, 335), new(335, 345), new(385, 395), new(435, 445)];
+        [new(127.5f, 128.5f), new(157.5f, 158.5f), new(-296.5f, -295.5f), new(-363.5f, -362.5f), new(-330.5f, -329.5f)],
+        CoinsBesidePanelWide =
+        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-299.5f, -298.5f), new(-374.5f, -373.5f), new(-336.5f, -335.5f)];
+
+    static readonly float[] CoinsRiseBesidePanelSquare = [0, 62, 134, 134, 199],
+        CoinsRiseBesidePanelWide = [0, 0, 134, 134, 199];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
@@ -240,7 +246,9 @@ static class SalonScene
                 panel.coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, rise: CoinsRise);
                 (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = ActivityFrame.CoinPlaces(
                     CoinsBesidePanelSquare,
-                    CoinsBesidePanelWide
+                    CoinsBesidePanelWide,
+                    CoinsRiseBesidePanelSquare,
+                    CoinsRiseBesidePanelWide
                 );
             });
 

@@ -44,12 +44,12 @@ static class DressupScene
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they appear, leap and come to rest on the podium
-    /// right of her feet, short of the tabs, so that her shoes stay in sight; from 16:10 on a coin apart. On a 4:3 screen
-    /// the strip between her boots and the tabs is narrow, and the first coins, which appeared by her boots, leapt over
-    /// them.
+    /// beside her feet, so that her shoes stay in sight: the first left of them, the others right of them, short of the
+    /// tabs, a coin apart. On a 4:3 screen the strip between her boots and the tabs holds two; the first coins, which
+    /// appeared by her boots, leapt over them.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-30, -20), new(-5, 5), new(75, 85), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-10, -5), new(97, 102), new(95, 105), new(150, 160), new(205, 215)];
+    static readonly Vector2[] CoinsSquare = [new(-343, -341), new(-13, -11), new(107, 109), new(85, 95), new(95, 100)],
+        CoinsWide = [new(-336, -334), new(97, 102), new(95, 105), new(150, 160), new(205, 215)];
 
     [Scene("Dressup")]
     static SceneObject[] Scene()

@@ -119,6 +119,8 @@ public class HairSalonAllItemView : GameView
         var next = GetNextStep(category);
         if (next == m_CurStep)
             return;
+        if (next == HairsalonCategory.ShowRight)
+            m_RightUIControl.CoinsBesidePanel();
         OnCategoryFinished(category);
         m_CurStep = next;
         PlayCategory(next);

@@ -82,6 +82,16 @@ public partial class HairSalonUIControl : GameView
             button.onCategoryClick = OnCategoryClick;
     }
 
+    /// <summary>
+    /// Lets the coins of the drops to come wait beside the panel, which comes in where the tools' coins wait: from the
+    /// last tool's drop on, whose coins still wait as it comes in.
+    /// </summary>
+    public void CoinsBesidePanel()
+    {
+        if (coins is not null && coinsBesidePanel.Length > 0)
+            (coins.starRange, coins.starRise) = (coinsBesidePanel, coinsRiseBesidePanel);
+    }
+
     /// <summary>Slides the panel in once the tools are done.</summary>
     public void Show()
     {
@@ -92,9 +102,7 @@ public partial class HairSalonUIControl : GameView
         SceneObject.CancelTweens();
         if (progressBar is not null)
             progressBar.TweenLocalX(progressBar.Transform.LocalPosition.X + ProgressBarShift, SlideSeconds);
-        // The panel comes in where the tools' coins wait.
-        if (coins is not null && coinsBesidePanel.Length > 0)
-            (coins.starRange, coins.starRise) = (coinsBesidePanel, coinsRiseBesidePanel);
+        CoinsBesidePanel();
         SceneObject
             .TweenLocalX(PanelX, SlideSeconds)
             .Then(() =>
