@@ -418,6 +418,75 @@ public sealed class CoverShootTests : IDisposable
         Assert.True(missed.Count == 0, string.Join("\n", missed.Take(6)));
     }
 
+    /// <summary>
+    /// The paper is shaded as a lit sweep is, so that she stands on something: at each of the three framings, down
+    /// either side of her, the paper that the photo sees changes its shade by a tenth or more from the lightest to the
+    /// darkest, softly, by no more than half of that from one row to the next (the bend, seen along the floor, comes
+    /// in a few rows), and keeps the chosen cover's colour, never darker than four fifths of its lightest.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_paper_behind_her_is_softly_shaded_at_every_framing(int width, int height)
+    {
+        Enter(Drawing.Shots, width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        var cover = SceneObject.FindByType<CSCoverControl>()!;
+        var paper = cover.curtainSceneobject!;
+        var backdrop = paper.Add(new MeshCollider { Mesh = paper.Get<MeshRenderer>()!.Mesh });
+        var podium = SceneObject.Find("Podium")!;
+        var stand = podium.Add(new MeshCollider { Mesh = podium.Get<MeshRenderer>()!.Mesh });
+        // The specks of dust drifting in the light are no shade of the paper.
+        SceneObject.Find("Motes")!.SetActive(false);
+        var wrong = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            cover.Get<Canvas>()!.Enabled = false;
+            var photo = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+            cover.Get<Canvas>()!.Enabled = true;
+            foreach (var across in (float[])[0.06f, 0.94f])
+            {
+                // Only where the paper is the first thing seen: her podium stands on it in the full figure.
+                var shades = Enumerable
+                    .Range(0, 41)
+                    .Select(row =>
+                        (Row: row, X: across * (photo.Width - 1), Y: (photo.Height - 1) * (0.1f + 0.8f * row / 40))
+                    )
+                    .Where(at =>
+                    {
+                        var ray = Camera.Main!.ScreenPointToRay(new Vector2((width - photo.Width) / 2 + at.X, at.Y));
+                        return backdrop.Raycast(ray, out var onPaper)
+                            && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
+                    })
+                    .Select(at => (at.Row, Shade: Lightness(photo.GetPixel((int)at.X, (int)at.Y))))
+                    .ToList();
+                var side = across < 0.5f ? "left" : "right";
+                Assert.True(
+                    shades.Count > 20,
+                    $"at framing {framing} the photo sees the paper {side} of her in {shades.Count} rows"
+                );
+                var (lightest, darkest) = (shades.Max(at => at.Shade), shades.Min(at => at.Shade));
+                var step = shades
+                    .Zip(shades.Skip(1))
+                    .Where(pair => pair.Second.Row == pair.First.Row + 1)
+                    .Max(pair => MathF.Abs(pair.First.Shade - pair.Second.Shade));
+                if (
+                    lightest - darkest < 0.1f * lightest
+                    || darkest < 0.8f * lightest
+                    || step > (lightest - darkest) / 2
+                )
+                    wrong.Add(
+                        $"at framing {framing}, {side} of her, the paper's shade runs from {darkest:0.000} to {lightest:0.000}, in steps of up to {step:0.000}"
+                    );
+            }
+            if (framing < 2)
+                Shutter().Wait(1.3f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
     {
@@ -570,6 +639,8 @@ public sealed class CoverShootTests : IDisposable
         canvases.ForEach(canvas => canvas.Enabled = true);
         return photo;
     }
+
+    static float Lightness(Color seen) => 0.299f * seen.R + 0.587f * seen.G + 0.114f * seen.B;
 
     static Color Mean(List<Color> shades) =>
         new(shades.Average(c => c.R), shades.Average(c => c.G), shades.Average(c => c.B));

@@ -24,7 +24,9 @@ static partial class Studio
     /// <summary>How high the soft boxes' heads stand: low enough to be seen whole from her full figure's framing.</summary>
     const float SoftBoxHead = 1.52f;
 
-    static readonly CachedAsset<Mesh> Podium = new(() => Room.Podium(0.62f, PodiumHeight, Pink, 5, 22, 0.035f, 26));
+    static readonly CachedAsset<Mesh> Podium = new(() =>
+        Room.Podium(PodiumRadius, PodiumHeight, Pink, 5, 22, 0.035f, 26)
+    );
 
     static readonly CachedAsset<Mesh> Roller = new(() =>
     {

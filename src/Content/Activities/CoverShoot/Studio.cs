@@ -16,6 +16,7 @@ namespace Content.Activities.CoverShoot;
 static partial class Studio
 {
     public const float PodiumHeight = 0.18f;
+    const float PodiumRadius = 0.62f;
 
     const float BackdropZ = -1.35f;
     const float WallZ = -2.7f;
@@ -62,13 +63,76 @@ static partial class Studio
     {
         var (left, right) = (556 / CoverArt.Width, 604 / CoverArt.Width);
         var (top, foot) = (1 - 42 / CoverArt.Height, 1 - 126 / CoverArt.Height);
-        var band = new Surface(Swept) { UvAt = (u, v) => new(left + (right - left) * u, foot + (top - foot) * v) };
-        var chosen = Shown("Cover", new Model("Curtain").Add(band, 2, 32).ToMesh(), new(Shaders.UnlitTransparent))
+        var band = new Surface(Swept)
+        {
+            UvAt = (u, v) => new(left + (right - left) * u, foot + (top - foot) * v),
+            TintAt = Lit,
+        };
+        var chosen = Shown(
+                "Cover",
+                new Model("Curtain").Add(band, SweepColumns, SweepRows).ToMesh(),
+                new(Shaders.UnlitTransparent)
+            )
             .Hidden();
-        var paper = new Model("Pastel").Add(new Surface(Swept) { UvAt = (u, v) => new(u, v) }, 2, 32).ToMesh();
+        var paper = new Model("Pastel")
+            .Add(new Surface(Swept) { UvAt = (u, v) => new(u, v), TintAt = Lit }, SweepColumns, SweepRows)
+            .ToMesh();
         var pastel = Shown("Pastel", paper, new(Shaders.Unlit) { MainTexture = Room.Texture(PastelPaint, 2) });
         (cover.curtainSceneobject, cover.normalCurtain) = (chosen, pastel);
-        return Kit.Node("Curtains", pastel, chosen);
+        return Kit.Node("Curtains", pastel, chosen, Shadows());
+    }
+
+    /// <summary>Enough columns for the light to fall off softly toward the paper's sides, and rows for it round the bend.</summary>
+    const int SweepColumns = 12,
+        SweepRows = 48;
+
+    /// <summary>
+    /// How the lights fall on the paper, multiplied into its colour, at a point of it as <see cref="Swept"/> takes it:
+    /// the floor in front of her lies full in the light from above, the bend turns away from it and is a shade deeper,
+    /// and the upright part is lit again where she stands before it, softly fading away from her toward the roller and
+    /// the sides. The photo, which sees the middle of the paper, keeps the cover's colour to its edges.
+    /// </summary>
+    static Color Lit(float u, float v)
+    {
+        var s = v * SweepLength;
+        var bend = SweepBend * MathF.PI / 2;
+        var at = Swept(u, v);
+        var floor = 1 - 0.05f * Blend.Step(1.4f, 0, s);
+        var pool = Blend.Bump(1.2f, 1.3f, at.Y) * Blend.Bump(0, 2, at.X);
+        var upright = 0.88f + 0.1f * pool;
+        var shade =
+            Num.Lerp(floor, upright, Blend.Step(SweepFloor - 0.8f, SweepFloor + bend, s))
+            - 0.09f * Blend.Bump(SweepFloor + 0.5f * bend, 0.8f, s);
+        return new(shade, shade, shade, 1);
+    }
+
+    /// <summary>
+    /// The soft shadows that the lights leave on the paper round the podium's foot, and on the podium's top under her:
+    /// a deep plum that fades to nothing, drawn over the paper.
+    /// </summary>
+    static SceneObject Shadows()
+    {
+        static Surface Pool(float inner, float outer, float across, float height, float deepest) =>
+            new(
+                (u, v) =>
+                {
+                    var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+                    var reach = Num.Lerp(inner, outer, v);
+                    return new(sin * reach, height, cos * reach * across);
+                }
+            )
+            {
+                TintAt = (_, v) => Color.White.WithAlpha(deepest * (1 - v) * (1 - v)),
+            };
+        // The paper's floor lies a few millimetres over the studio's; the podium's round foot stands on it.
+        var model = new Model("Shadows")
+            .Add(Pool(PodiumRadius - 0.02f, PodiumRadius + 0.4f, 1, 0.006f, 0.32f), 40, 4)
+            .Add(Pool(0, 0.24f, 0.7f, PodiumHeight + 0.004f, 0.28f), 24, 4);
+        var shadows = Shown("Shadows", model.ToMesh(), new(Shaders.UnlitTransparent) { Color = Color.Hex("#5b2470") })
+            .Placed(0, 0, -(BackdropZ + SweepBend));
+        // After the paper, which the chosen cover's colours make blended too.
+        shadows.Get<MeshRenderer>()!.SortingOrder = 1;
+        return shadows;
     }
 
     /// <summary>
