@@ -487,6 +487,47 @@ public sealed class CoverShootTests : IDisposable
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>
+    /// At each of the three framings the focus ring of the camera's display sits on her, as a photographer's would,
+    /// and wholly below her chin, so that it never hides her face.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_focus_ring_sits_on_her_below_her_face_at_every_framing(int width, int height)
+    {
+        Enter(width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        var focus = (RectTransform)SceneObject.Find("Focus")!.Transform;
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject;
+        var wrong = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            var ring = focus.ScreenRect;
+            var seen = her.GetAllInChildren<SkinnedMeshRenderer>()
+                .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+                .SelectMany(part =>
+                {
+                    var posed = new Mesh();
+                    part.Bake(posed);
+                    return posed.Vertices.Select(vertex =>
+                        Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
+                    );
+                })
+                .ToList();
+            if (!seen.Exists(at => Vector2.Distance(at, ring.Center) < ring.Width / 8))
+                wrong.Add($"at framing {framing} the focus ring at {ring.Center} stands off her");
+            var chin = Camera.Main!.WorldToScreenPoint(her.Transform.FindNode(Content.Figure.Bones.Neck)!.Position).Y;
+            if (ring.YMax > chin)
+                wrong.Add($"at framing {framing} the focus ring reaches {ring.YMax}, over her chin at {chin}");
+            if (framing < 2)
+                Shutter().Wait(1.3f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
     {
