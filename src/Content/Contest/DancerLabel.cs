@@ -74,6 +74,12 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     public bool AwayNow { get; private set; }
 
+    /// <summary>
+    /// Whether she stands wholly beyond the side of the screen at which it waits, its corner that grows from her being
+    /// on that side, so that what points out over that edge points at her.
+    /// </summary>
+    public bool OutNow { get; private set; }
+
     (SceneObject Of, Transform Bone)? head;
 
     /// <summary>While she stands behind the camera, whether she went behind it off the picture's right.</summary>
@@ -101,7 +107,7 @@ public sealed class DancerLabel : GameFollowName
                 under.X,
                 under.Y + Floor()
             );
-            (ShiftNow, UnderfootNow, AwayNow, glided) = (under, true, true, null);
+            (ShiftNow, UnderfootNow, AwayNow, OutNow, glided) = (under, true, true, false, null);
             return;
         }
         var aside = Aside();
@@ -124,7 +130,7 @@ public sealed class DancerLabel : GameFollowName
         {
             var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
             var (away, _) = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
-            (ShiftNow, UnderfootNow, AwayNow, glided) = (shift, false, away, null);
+            (ShiftNow, UnderfootNow, AwayNow, OutNow, glided) = (shift, false, away, false, null);
             return;
         }
         // Filled afresh each frame into lists kept for them, so that following allocates nothing.
@@ -160,7 +166,16 @@ public sealed class DancerLabel : GameFollowName
                 foot = (EdgeMargin - waiting.Y - reach.Y) / screen.Y;
             }
             Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
-            Settle(eye, follow, screen, at, waiting, away: true, choice: -1);
+            Settle(
+                eye,
+                follow,
+                screen,
+                at,
+                waiting,
+                away: true,
+                choice: -1,
+                outward: Beyond(eye, follow, screen, waiting)
+            );
             return;
         }
         // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right
@@ -220,7 +235,16 @@ public sealed class DancerLabel : GameFollowName
     /// and no piece that it keeps off, else across or up and down alone, else holding while where it stands stays
     /// clear; else, or where the camera has cut away, it goes there at once. On the way it stands away from her.
     /// </summary>
-    void Settle(Camera eye, SceneObject follow, Vector2 screen, Vector2 her, Vector2 shift, bool away, int choice)
+    void Settle(
+        Camera eye,
+        SceneObject follow,
+        Vector2 screen,
+        Vector2 her,
+        Vector2 shift,
+        bool away,
+        int choice,
+        bool outward = false
+    )
     {
         // Nothing held, it keeps to no place for what comes next.
         chosen = Transform.Children.Count == 0 ? -1 : choice;
@@ -228,7 +252,7 @@ public sealed class DancerLabel : GameFollowName
         var middle = placedCorner + placedBox.Center;
         var from = glided;
         glided = (middle, Time.Now, placedPoint, placedRange, her);
-        (ShiftNow, UnderfootNow, AwayNow) = (shift, false, away);
+        (ShiftNow, UnderfootNow, AwayNow, OutNow) = (shift, false, away, outward);
         if (Transform.Children.Count == 0 || from is not var (was, then, point, range, seen))
             return;
         var carried = was + (range == placedRange ? placedPoint - point : Vector2.Zero);
@@ -258,7 +282,22 @@ public sealed class DancerLabel : GameFollowName
         glided = (next, Time.Now, placedPoint, placedRange, her);
         var corner = next - placedBox.Center;
         SceneObject.At(Vector2.Zero, corner.X, corner.Y);
-        AwayNow = true;
+        (AwayNow, OutNow) = (true, false);
+    }
+
+    /// <summary>
+    /// Whether she stands on the stage with her face wholly beyond the side of the screen that what it holds, at the
+    /// shift given, grows in from: the left one where it grows to the right of its point. Off the stage, as while the
+    /// other side provokes, she is nowhere beyond it.
+    /// </summary>
+    bool Beyond(Camera eye, SceneObject follow, Vector2 screen, Vector2 shift)
+    {
+        foreach (var dancer in around)
+            if (follow.Transform.IsChildOf(dancer))
+                return dancer.SceneObject.ActiveInHierarchy
+                    && Face(eye, dancer, screen) is { } face
+                    && (shift.X > 0 ? face.XMax < 0 : face.X > screen.X);
+        return false;
     }
 
     /// <summary>The box that what it holds takes, in canvas units, with its middle at a point.</summary>

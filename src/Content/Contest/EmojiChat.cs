@@ -239,6 +239,12 @@ static class EmojiChat
                             .At(Anchor.TopRight, -27, 5)
                             .Scaled(-1, -1)
                             .Out(out SceneObject upward),
+                        // The same tail from the side that grows from her, out over the screen's edge beyond which
+                        // she stands.
+                        Kit.Picture(tail, "TailOut")
+                            .At(Anchor.Right, 8, -10)
+                            .Turned(z: 90)
+                            .Out(out SceneObject outward),
                         Kit.Icon(null, 64).Swaying(7, 0.8f).Out(out show.mainImage),
                         Kit.Label("", 24).Fill(11, 11, 7, 7).Out(out show.contentText),
                         Kit.Portrait(out var face, 54, tone)
@@ -256,6 +262,7 @@ static class EmojiChat
                     Ground = show.dialogBG,
                     Tail = pointer,
                     TailUp = upward,
+                    TailOut = outward,
                     Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
                 }
             );
@@ -275,6 +282,9 @@ static class EmojiChat
         /// <summary>Points up at its dancer, from the floor below her or from under her chin.</summary>
         public SceneObject TailUp = null!;
 
+        /// <summary>Points out over the screen's edge, while its dancer stands wholly beyond it.</summary>
+        public SceneObject TailOut = null!;
+
         /// <summary>What must not read mirrored.</summary>
         public Transform[] Upright = [];
 
@@ -291,11 +301,13 @@ static class EmojiChat
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
-            // Below her, on the floor or under her chin, it points up at her, and beside her head down; where neither
-            // would reach her, the face in the bubble says who speaks.
+            // Below her, on the floor or under her chin, it points up at her, and beside her head down; out of the
+            // picture beyond the side it waits at, out over that edge; where none would reach her, the face in the
+            // bubble says who speaks.
             var below = label.UnderfootNow || label.ShiftNow.Y < 0;
             Tail.SetActive(!below && !label.AwayNow);
             TailUp.SetActive(below && (label.UnderfootNow || !label.AwayNow));
+            TailOut.SetActive(label.OutNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;

@@ -1344,7 +1344,7 @@ public class ContestFlowTests
             rivals,
             width,
             height,
-            allThrough: false
+            watchMoves: false
         );
     }
 
@@ -1394,9 +1394,10 @@ public class ContestFlowTests
     /// time that it stands whole as the camera flies on: it covers no face but its speaker's nor a button, and a tail
     /// that it shows points at her. It watches where it stands too: without a tail it stands nearer her than anyone of
     /// the other side and not just above one of their heads, and while she stands behind the camera on the side of
-    /// the picture that she went off. Where it is asked to watch all through, it does so while she is out of the
-    /// picture too, and watches how it moves: it does not hop aside at one height without its tail and back while she
-    /// hardly moves across, and while she hardly moves it moves little at a time.
+    /// the picture that she went off; while she stands out of the picture beside it, with a tail out over that edge,
+    /// not just above one of their heads. Where it is asked to, it watches how it moves: it does not hop aside at one
+    /// height without its tail and back while she hardly moves across, and while she hardly moves it moves little at a
+    /// time.
     /// </summary>
     sealed class BubbleWatch(
         Play game,
@@ -1405,7 +1406,7 @@ public class ContestFlowTests
         LumoRoleEntity[] others,
         int width,
         int height,
-        bool allThrough = true
+        bool watchMoves = true
     )
     {
         readonly Transform her = anchor.Get<GameFollowName>()!.m_FollowParent!.Transform;
@@ -1472,29 +1473,41 @@ public class ContestFlowTests
                 select ((RectTransform)part.Transform).ScreenRect
             ).ToList();
             var ground = ((RectTransform)bubble.dialogBG.Transform).ScreenRect;
-            foreach (var tail in tails)
-            {
-                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
-                    corner => Vector2.Distance(corner, ground.Center)
-                );
-                var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center));
-                if (pointed is null || !her.IsChildOf(pointed.Transform))
-                    Faults.Add($"a tail at {pointed?.Transform.Name ?? "no one"} at {Time.Now:0.0} s");
-            }
             var speaker = Speaker;
             // While she is off the stage, as the other side provokes, nothing says where she is.
             var shown = speaker.SceneObject.ActiveInHierarchy;
             // Behind the camera she is nowhere in the picture, and nothing there is nearer her than another.
             var inView = shown && BeforeTheCamera(speaker);
+            // Out of the picture beside it, her face wholly beyond a side of the screen, a tail out over that edge
+            // points at her.
+            var beyond =
+                !inView ? 0
+                : Face(speaker).XMax < 0 ? -1
+                : Face(speaker).X > width ? 1
+                : 0;
+            var outward = false;
+            foreach (var tail in tails)
+            {
+                var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
+                    corner => Vector2.Distance(corner, ground.Center)
+                );
+                if (beyond < 0 && tip.X <= 0 || beyond > 0 && tip.X >= width)
+                {
+                    outward = true;
+                    continue;
+                }
+                var pointed = dancers.MinBy(dancer => Vector2.Distance(tip, Face(dancer).Center));
+                if (pointed is null || !her.IsChildOf(pointed.Transform))
+                    Faults.Add($"a tail at {pointed?.Transform.Name ?? "no one"} at {Time.Now:0.0} s");
+            }
             var hers = inView ? Apart(ground, Figure(speaker)) : float.MaxValue;
-            var inThePicture = inView && Face(speaker).Overlaps(new(0, 0, width, height));
+            // A tail out over the edge says whose it is but for a bubble just above a rival's head.
             Faults.AddRange(
                 from dancer in dancers
-                where allThrough || inThePicture
-                where tails.Count == 0 && others.Contains(dancer)
+                where (tails.Count == 0 || outward) && others.Contains(dancer)
                 let face = Face(dancer)
                 let above = new Rect(face.X, face.YMax, face.Width, face.Height)
-                where pieces.Exists(above.Overlaps) || inView && Apart(ground, Figure(dancer)) <= hers
+                where pieces.Exists(above.Overlaps) || !outward && inView && Apart(ground, Figure(dancer)) <= hers
                 select $"a bubble that reads as {dancer.Transform.Name}'s at {Time.Now:0.0} s"
             );
             // Behind the camera, her bubble waits at the side of the picture that she went off.
@@ -1506,7 +1519,7 @@ public class ContestFlowTests
             wentOff = !shown || inView ? null : wentOff ?? (float.Abs(right) > 0.1f ? float.Sign(right) : null);
             if (tails.Count == 0 && wentOff is { } off && (ground.Center.X - width / 2f) * off <= 0)
                 Faults.Add($"a bubble on the other side from her at {Time.Now:0.0} s");
-            if (!allThrough)
+            if (!watchMoves)
                 return;
             if (first)
                 path.Clear();
