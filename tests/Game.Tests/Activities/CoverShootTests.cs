@@ -350,8 +350,7 @@ public sealed class CoverShootTests : IDisposable
     [InlineData(1280, 800)]
     public void The_umbrella_stands_clear_of_the_soft_boxes(int width, int height)
     {
-        Enter(width: width, height: height);
-        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        InTheStudioWithTheHearts(width, height);
         var stands = SceneObject
             .FindAllByType<MeshRenderer>()
             .Where(stand => stand.SceneObject.Name == "Stand")
@@ -389,8 +388,7 @@ public sealed class CoverShootTests : IDisposable
     [InlineData(1280, 800)]
     public void The_backdrop_fills_the_photo_at_every_framing(int width, int height)
     {
-        Enter(width: width, height: height);
-        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        InTheStudioWithTheHearts(width, height);
         var cover = SceneObject.FindByType<CSCoverControl>()!.curtainSceneobject!;
         var backdrop = cover.Add(new MeshCollider { Mesh = cover.Get<MeshRenderer>()!.Mesh });
         var photo = MathF.Min(width, height * CoverShootPhotoView.PhotoRatio);
@@ -431,8 +429,7 @@ public sealed class CoverShootTests : IDisposable
     [InlineData(1280, 800)]
     public void The_paper_behind_her_is_softly_shaded_at_every_framing(int width, int height)
     {
-        Enter(Drawing.Shots, width: width, height: height);
-        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        InTheStudioWithTheHearts(width, height, Drawing.Shots);
         var cover = SceneObject.FindByType<CSCoverControl>()!;
         var paper = cover.curtainSceneobject!;
         var backdrop = paper.Add(new MeshCollider { Mesh = paper.Get<MeshRenderer>()!.Mesh });
@@ -498,8 +495,7 @@ public sealed class CoverShootTests : IDisposable
     [InlineData(1280, 800)]
     public void The_focus_ring_sits_on_her_below_her_face_at_every_framing(int width, int height)
     {
-        Enter(width: width, height: height);
-        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
+        InTheStudioWithTheHearts(width, height);
         var focus = (RectTransform)SceneObject.Find("Focus")!.Transform;
         var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject;
         var wrong = new List<string>();
@@ -658,6 +654,13 @@ public sealed class CoverShootTests : IDisposable
         game.Until(() => TouchOn, "the cover page");
         LumoMainController.EnterScene(LumoSceneID.CoverShoot);
         game.Until(() => Start is not null, "the start popup");
+    }
+
+    /// <summary>In the studio on a screen of the size given, the hearts cover chosen and its popup gone.</summary>
+    void InTheStudioWithTheHearts(int width, int height, Drawing drawing = default)
+    {
+        Enter(drawing, width: width, height: height);
+        game.Until(() => TouchOn, "the cards to land").Click("Cover_2").Until(() => Start is null, "the cover");
     }
 
     /// <summary>Three presses of the shutter, each after the camera has come closer, until the photos have landed.</summary>
