@@ -9,8 +9,14 @@ static class Fringes
     public static Hairdo SweptFringe(this Hairdo hair, int side)
     {
         Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
+        // The second lock leaves the parting over the first, and the line of its edge there would show beside the
+        // parting as a short dark dash: its line begins a quarter of the way along it.
         return hair.Comb(Taper(0.02f), At(-24, 50, 0.006f), At(-17, 37, 0.014f), At(-6, 21, 0.012f), At(12, 5, 0.004f))
-            .Comb(Taper(0.027f), At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(46, 5, 0.005f))
+            .Comb(
+                Taper(0.027f),
+                [At(-25, 52, 0.007f), At(-6, 41, 0.021f), At(17, 23, 0.017f), At(46, 5, 0.005f)],
+                outlineFrom: 0.25f
+            )
             .Comb(
                 Taper(0.031f),
                 At(-27, 55, 0.008f),

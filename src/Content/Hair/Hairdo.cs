@@ -55,15 +55,20 @@ public sealed partial class Hairdo(bool underHat)
     }
 
     /// <summary>A lock that lies on the head through (yaw, pitch, lift) places.</summary>
-    public Hairdo Comb(Func<float, float> width, params Vector3[] places) => Lay(width, rows: 12, plump: 0.27f, places);
+    public Hairdo Comb(Func<float, float> width, params Vector3[] places) => Comb(width, places, outlineFrom: 0);
+
+    /// <summary>The same, with its outline fading in from <paramref name="outlineFrom"/> along it.</summary>
+    public Hairdo Comb(Func<float, float> width, Vector3[] places, float outlineFrom) =>
+        Lay(width, rows: 12, plump: 0.27f, places, outlineFrom);
 
     /// <summary>The same, for a lock that is cut coarser or lies flatter.</summary>
-    public Hairdo Lay(Func<float, float> width, int rows, float plump, Vector3[] places) =>
+    public Hairdo Lay(Func<float, float> width, int rows, float plump, Vector3[] places, float outlineFrom = 0) =>
         Add(
             Lying(Over(places), width, rows, tilt: -0.1f * MathF.Sign(places[^1].X - places[0].X), plump) with
             {
                 Dye = (0, 0.7f),
                 Detail = 1.5f,
+                OutlineFrom = outlineFrom,
             }
         );
 

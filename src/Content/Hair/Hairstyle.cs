@@ -127,7 +127,7 @@ public sealed class Hairstyle
             // One that lies close to the head draws its line from the middle of its face and not from its edges:
             // where an edge dips under a neighbour, its line comes through that one as a dark dash.
             float Outline(float u, float v) =>
-                Blend.Step(0, 0.2f, v)
+                Blend.Step(tress.OutlineFrom, tress.OutlineFrom + 0.2f, v)
                 * (hat ? 1 - 0.75f * Scalp.Pressure(tress.Surface.At(u, v)) : 1)
                 * (tress.IsClose ? 0.6f * Blend.Step(0.2f, 0.05f, MathF.Abs(u - 0.5f)) : 1 - 0.7f * tress.Mass);
             if (tress.Grain != Grain.Lock)

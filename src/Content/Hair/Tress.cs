@@ -36,6 +36,9 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// <summary>How fine its texture is, beside the others'.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>How far along it, from 0 at its root, its outline begins to fade in.</summary>
+    public float OutlineFrom { get; init; }
+
     /// <summary>Whether it lies so close to the cap that the far mesh is better without it.</summary>
     public bool IsClose { get; init; }
 
