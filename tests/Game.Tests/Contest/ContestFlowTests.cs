@@ -1333,7 +1333,12 @@ public class ContestFlowTests
         const float GlideSpeed = 540;
     }
 
-    /// <summary>Watches the player's bubbles on a screen of the size given.</summary>
+    /// <summary>
+    /// Watches the player's bubbles on a screen of the size given, but not how they move: as she springs up and down
+    /// in the close view at about 100 s, alone and with crews, her bubble, which follows her middle, still swings to and
+    /// fro beside her swaying head, losing its tail as she rises above its range, and with crews a teammate's face that
+    /// meets a corner of its place sends it below that face or to her other side and back.
+    /// </summary>
     static BubbleWatch PlayersWatch(Play game, int width, int height)
     {
         var (rivals, players) = Crews();
