@@ -25,6 +25,9 @@ public sealed record ServerOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
 
+    /// <summary>The clock that tokens are issued and expire by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>How long after it expired a token may still renew itself, once, at a login.</summary>
     public TimeSpan TokenRenewal { get; init; } = TimeSpan.FromDays(30);
 

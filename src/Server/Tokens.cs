@@ -41,7 +41,7 @@ public sealed class Tokens(ServerOptions options)
     public async Task<string> Issue(Db db, long player)
     {
         var token = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-        var now = DateTime.UtcNow.Ticks;
+        var now = options.Clock.GetUtcNow().UtcTicks;
         await db.Execute(
             "INSERT INTO tokens (hash, player_id, expires) VALUES (@hash, @player, @expires)",
             ("@hash", Hash(token)),
@@ -82,7 +82,7 @@ public sealed class Tokens(ServerOptions options)
                 _known.Clear();
             _known[hash] = found = stored;
         }
-        var now = DateTime.UtcNow.Ticks;
+        var now = options.Clock.GetUtcNow().UtcTicks;
         // An expired token may renew itself for a while; after that it is forgotten.
         if (found.Expires < now - options.TokenRenewal.Ticks)
             return null;

@@ -133,10 +133,14 @@ public class SyncTests
     [Theory, MemberData(nameof(Storages.All), MemberType = typeof(Storages))]
     public void An_expired_token_is_refused_and_renews_itself_once_at_login(string storage)
     {
-        using var server = TestServer.Start(o => o with { TokenLifetime = TimeSpan.FromSeconds(1) }, storage);
+        var clock = new SteppedClock();
+        using var server = TestServer.Start(
+            o => o with { TokenLifetime = TimeSpan.FromSeconds(1), Clock = clock },
+            storage
+        );
         var player = Wire.NewPlayer(server);
         var expired = player.Token;
-        Thread.Sleep(1100);
+        clock.Advance(TimeSpan.FromSeconds(1.1));
 
         Assert.Equal(401, player.GetData().Result);
         Assert.True(player.Login().IsOk);

@@ -109,7 +109,14 @@ public class RealServerTests
     [Fact]
     public void An_expired_token_puts_the_sync_on_hold_until_its_own_new_login_renews_it()
     {
-        using var server = TestServer.Start(options => options with { TokenLifetime = TimeSpan.FromSeconds(1) });
+        var clock = new SteppedClock();
+        using var server = TestServer.Start(options =>
+            options with
+            {
+                TokenLifetime = TimeSpan.FromSeconds(1),
+                Clock = clock,
+            }
+        );
         using var world = Playing(server);
         var reasons = new List<FlowDisconnectReason>();
         world.Get<ConnectionDisconnectedSignal>().AddListener(reasons.Add);
@@ -117,12 +124,11 @@ public class RealServerTests
         // The first upload of everything is through, so that only the loop sends from here on.
         world.AwaitRunning(() => world.Count("Got lastStateUpdate") >= 2);
         var expired = world.DB.LoadSyncInfo("token");
-        Thread.Sleep(1100);
+        clock.Advance(TimeSpan.FromSeconds(1.1));
 
         world.DB.UpdateState("teamState", """{"score":5}""");
         world.AwaitRunning(() => world.Sync.State == SyncLoopState.DisconnectedOnHold);
-        // A busy machine can let a renewed token of one second lapse again before its sync: every hold is for
-        // the expired token, and nothing else.
+        // Every hold is for the expired token, and nothing else.
         Assert.NotEmpty(reasons);
         Assert.All(reasons, reason => Assert.Equal(FlowDisconnectReason.ExpiredToken, reason));
         Assert.Equal("{}", StoredOn(server, "teamState"));
