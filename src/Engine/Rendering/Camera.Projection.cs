@@ -80,22 +80,57 @@ public sealed partial class Camera
         };
     }
 
-    public Vector3 WorldToViewportPoint(Vector3 point)
-    {
-        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        return new Vector3(
-            local.AsVector2() / ViewSizeAt(local.Z == 0 ? float.Epsilon : local.Z) + new Vector2(0.5f),
-            local.Z
-        );
-    }
+    public Vector3 WorldToViewportPoint(Vector3 point) => new Seeing(this).ToViewport(point);
 
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
         Transform.Position + Vector3.Transform(ViewportToLocal(point), Transform.Rotation);
 
-    public Vector3 ViewportToScreenPoint(Vector3 point)
+    public Vector3 ViewportToScreenPoint(Vector3 point) => ToScreen(point, PixelArea);
+
+    static Vector3 ToScreen(Vector3 viewport, PixelArea area) =>
+        viewport with
+        {
+            X = area.X + viewport.X * area.Width,
+            Y = area.Y + viewport.Y * area.Height,
+        };
+
+    /// <summary>
+    /// How the camera sees now, found once for many points: each lands where <see cref="WorldToScreenPoint"/> puts it,
+    /// for as long as neither the camera nor its target changes.
+    /// </summary>
+    public Seeing SeeingNow() => new(this);
+
+    public readonly struct Seeing
     {
-        var area = PixelArea;
-        return point with { X = area.X + point.X * area.Width, Y = area.Y + point.Y * area.Height };
+        readonly Vector3 _position;
+        readonly Quaternion _turn;
+        readonly Vector2 _lens;
+        readonly float _widening,
+            _flatSize,
+            _slope;
+        readonly bool _flat;
+        readonly PixelArea _area;
+
+        internal Seeing(Camera camera)
+        {
+            (_position, _turn) = (camera.Transform.Position, Quaternion.Conjugate(camera.Transform.Rotation));
+            (_lens, _widening, _area) = (new Vector2(camera.Aspect, 1), camera.Widening, camera.PixelArea);
+            (_flat, _flatSize) = (camera.Orthographic, camera.OrthographicSize);
+            _slope = camera.Slope;
+        }
+
+        public Vector3 ToViewport(Vector3 point)
+        {
+            var local = Vector3.Transform(point - _position, _turn);
+            return new Vector3(
+                local.AsVector2() / SizeAt(local.Z == 0 ? float.Epsilon : local.Z) + new Vector2(0.5f),
+                local.Z
+            );
+        }
+
+        public Vector3 ToScreen(Vector3 point) => Camera.ToScreen(ToViewport(point), _area);
+
+        Vector2 SizeAt(float distance) => Camera.SizeAt(_lens, _widening, _flat, _flatSize, _slope, distance);
     }
 
     public Vector3 ScreenToViewportPoint(Vector3 point)
@@ -108,7 +143,7 @@ public sealed partial class Camera
         };
     }
 
-    public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
+    public Vector3 WorldToScreenPoint(Vector3 point) => new Seeing(this).ToScreen(point);
 
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
@@ -136,10 +171,13 @@ public sealed partial class Camera
 
     /// <summary>The width and height of what is in view at a distance, in world units.</summary>
     public Vector2 ViewSizeAt(float distance) =>
-        new Vector2(Aspect, 1)
-        * 2
-        * Widening
-        * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        SizeAt(new Vector2(Aspect, 1), Widening, Orthographic, OrthographicSize, Slope, distance);
+
+    /// <summary>How far the edge of the view lies off its middle at a distance of one, a perspective view's.</summary>
+    float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    static Vector2 SizeAt(Vector2 lens, float widening, bool flat, float flatSize, float slope, float distance) =>
+        lens * 2 * widening * (flat ? flatSize : distance * slope);
 
     Vector3 ViewportToLocal(Vector3 point) =>
         new((point.AsVector2() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z);

@@ -17,13 +17,16 @@ public struct Geometry
     /// <summary>Whether the placing turns the faces inside out.</summary>
     public readonly bool IsMirrored => (Skin.Count > 0 ? Skin[Mesh.Reach[0].Bone] : Pose).GetDeterminant() < 0;
 
-    /// <summary>Skins on the CPU. It uses up <see cref="Skin"/>.</summary>
-    internal readonly void Bake(in Matrix4x4 toLocal, Mesh baked)
+    /// <summary>Skins on the CPU, the normals too unless told not to. It uses up <see cref="Skin"/>.</summary>
+    internal readonly void Bake(in Matrix4x4 toLocal, Mesh baked, bool withNormals = true)
     {
         var vertices = Shapes?.Vertices ?? Mesh.Vertices;
-        var normals = Shapes?.Normals ?? Mesh.Normals;
+        var normals = withNormals ? Shapes?.Normals ?? Mesh.Normals : [];
         var bakedVertices = baked.Vertices.Length == vertices.Length ? baked.Vertices : new Vector3[vertices.Length];
-        var bakedNormals = baked.Normals.Length == normals.Length ? baked.Normals : new Vector3[normals.Length];
+        Vector3[] bakedNormals =
+            !withNormals ? []
+            : baked.Normals.Length == normals.Length ? baked.Normals
+            : new Vector3[normals.Length];
         var skin = Skin.AsSpan();
         foreach (ref var bone in skin)
             bone *= toLocal;
@@ -36,7 +39,9 @@ public struct Geometry
                 bakedNormals[i] = Vector3.TransformNormal(normals[i], matrix).Normalized;
         }
 
-        (baked.Vertices, baked.Normals, baked.SubMeshes) = (bakedVertices, bakedNormals, Mesh.SubMeshes);
+        (baked.Vertices, baked.SubMeshes) = (bakedVertices, Mesh.SubMeshes);
+        if (withNormals)
+            baked.Normals = bakedNormals;
         (baked.Uv, baked.Uv2, baked.Colors) = (Mesh.Uv, Mesh.Uv2, Mesh.Colors);
     }
 

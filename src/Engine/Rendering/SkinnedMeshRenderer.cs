@@ -42,16 +42,17 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>
     /// Writes the mesh as it is posed now into <paramref name="baked"/>, in the space of this renderer's transform.
-    /// Baking into the same mesh again allocates nothing.
+    /// Baking into the same mesh again allocates nothing. Without <paramref name="normals"/> its normals are left as they
+    /// were, for a caller that wants only where the vertices lie.
     /// </summary>
-    public void Bake(Mesh baked)
+    public void Bake(Mesh baked, bool normals = true)
     {
         if (Mesh is null)
             return;
         var poses = RenderSystem.Current.PosesAround(Transform.Position);
         Pose(Mesh, poses, out var geometry);
         Matrix4x4.Invert(poses.Of(Transform), out var toLocal);
-        geometry.Bake(toLocal, baked);
+        geometry.Bake(toLocal, baked, normals);
     }
 
     internal override void Submit(View view)

@@ -103,6 +103,7 @@ public static class CoinWay
             return Points;
         var points = Points;
         points.Clear();
+        var seeing = camera.SeeingNow();
         foreach (var part in SceneObject.FindAllByType<SkinnedMeshRenderer>())
         {
             if (
@@ -113,9 +114,10 @@ public static class CoinWay
             )
                 continue;
             var posed = Posed.GetValue(part, _ => new Mesh());
-            part.Bake(posed);
+            part.Bake(posed, normals: false);
+            ref readonly var toWorld = ref part.Transform.LocalToWorld;
             foreach (var vertex in posed.Vertices)
-                if (camera.WorldToScreenPoint(part.Transform.TransformPoint(vertex)) is { Z: > 0 } seen)
+                if (seeing.ToScreen(Vector3.Transform(vertex, toWorld)) is { Z: > 0 } seen)
                     points.Add(seen.XY);
         }
         _found = (Time.FrameCount, new(camera), named);
