@@ -668,6 +668,8 @@ public sealed class NailSalonTests : IDisposable
         var margin = 0.06f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
         var screen = new Rect(0, 0, width, height);
+        var edge = 0.02f * height;
+        var clear = new Rect(edge, edge, width - 2 * edge, height - 2 * edge);
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(1, 5))
         {
@@ -678,6 +680,18 @@ public sealed class NailSalonTests : IDisposable
             var nail = NailOnScreen(finger);
             if (!inside.Contains(nail) || buttons.Any(button => button.Contains(nail)))
                 wrong.Add($"in its close-up, the nail of finger {finger} lies at {nail}");
+            // The next two fingers beyond it show their tips whole, clear of the edges, so that the close-up reads as her
+            // hand and not as a finger alone.
+            foreach (var other in Enumerable.Range(finger + 1, 2).Where(other => other <= 5))
+            {
+                var cut = SkinOnScreen([Bones.Finger(Side.Left, other - 1, 2)])
+                    .Where(at => !clear.Contains(at))
+                    .ToList();
+                if (cut.Count > 0)
+                    wrong.Add(
+                        $"in the close-up of finger {finger}, {cut.Count} points of the tip of finger {other} lie by or past an edge, one at {cut[0]}"
+                    );
+            }
             // Nor does the state or the camera button stand on the tip of a finger beside it; by the top buttons the
             // thumb may leave the picture with the bottles' feet.
             foreach (var other in Enumerable.Range(1, 5).Where(other => other != finger))
@@ -734,9 +748,9 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// The close-ups of the middle, ring and little fingers look down past her hand onto the counter: the towel lies
+    /// The close-ups from the index finger to the little finger look down past her hand onto the counter: the towel lies
     /// there beside her hand, whole and clear of the edges and of the buttons, where the counter lay bare, and then, on
-    /// a wide screen, cut by the left edge.
+    /// a wide screen, cut by the left edge and, in the index finger's, by the bottom edge too.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -753,7 +767,7 @@ public sealed class NailSalonTests : IDisposable
         var margin = 0.02f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
         var wrong = new List<string>();
-        foreach (var finger in Enumerable.Range(3, 3))
+        foreach (var finger in Enumerable.Range(2, 4))
         {
             salon.Click("StateButton").Wait(0.4f);
             salon.Tap(NailOnScreen(finger));

@@ -106,9 +106,11 @@ static class NailScene
     /// <summary>
     /// Each close-up's framing, from the thumb, on a 16:9, a 16:10 and a 4:3 screen. Each aims below its nail, which
     /// lifts the hand clear of the coins and the buttons beside the panel, and beside it, which keeps the fingers beyond
-    /// it left of those buttons; the thumb's aims less far aside, or it would lie under the score bar. The thumb lies
-    /// nearest the row of bottles on their stand, and the more a close-up leans toward the near view, the further past
-    /// her fingers it sees: each keeps the whole row past the picture's top edge. From the index finger on, her thumb
+    /// it left of those buttons; the thumb's aims hardly aside at all, so that the tips of the index and middle fingers
+    /// beyond it come in whole from the left edge, where they were cut. The thumb lies nearest the row of bottles on
+    /// their stand, and the more a close-up leans toward the near view, the further past her fingers it sees: each keeps
+    /// the whole row past the picture's top edge, and on a squarer screen the thumb's leans less, as aiming lower would
+    /// put its tip under the score bar. From the index finger on, her thumb
     /// lies by the bottles' feet and leaves the picture with them, and the hand stands as low as that allows, so that
     /// her wrist leaves by the top edge right of the score bar's end, the back of her hand whole below it. On a squarer
     /// screen, which sees further up and less far across, the middle, ring and little fingers' close-ups lean toward the
@@ -118,12 +120,13 @@ static class NailScene
     /// looked past the counter. The index finger's, nearest the row, leans as far and aims a little less far aside and
     /// lower still: from straight over its nail, which faces away from the near view, it looked back past the counter's
     /// front into the dark, and her forearm ran under the home button. From the middle finger on, the close-ups look
-    /// down past her hand onto the towel, and aim only as far aside as leaves it whole inside the left edge.
+    /// down past her hand onto the towel, and aim only as far aside as leaves it whole inside the left edge; on a wide
+    /// screen the index finger's does too, and aims a little lower, so that the towel clears the bottom edge as well.
     /// </summary>
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
-        (new(0.4f, 0.7f, 0.6f), new(0.48f, 0.86f, 0.6f), new(0.6f, 1.1f, 0.6f)),
-        (new(0.68f, 0.8f, 0.6f), new(0.6f, 0.65f, 0.6f), new(0.35f, 0.75f, 0.55f)),
+        (new(0.1f, 0.8f, 0.6f), new(0.1f, 0.85f, 0.5f), new(0.35f, 1, 0.4f)),
+        (new(0.4f, 0.85f, 0.6f), new(0.4f, 0.8f, 0.55f), new(0.35f, 0.75f, 0.55f)),
         (new(0.4f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
         (new(0.3f, 0.1f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
         (new(0, 0.1f, 0.6f), new(-0.05f, 0, 0.45f), new(-0.05f, 0.15f, 0.55f)),
