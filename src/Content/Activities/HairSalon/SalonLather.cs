@@ -62,6 +62,7 @@ static class SalonLather
         public HairSalonRoleControl Role = null!;
         public HairsalonWaterControl Water = null!;
         MeshRenderer? renderer;
+        readonly float[] shown = new float[Puffs.Length * 2];
         float[] laid = [];
 
         protected override void OnWake() => renderer = Get<MeshRenderer>();
@@ -72,14 +73,17 @@ static class SalonLather
                 return;
             var hair = Role.FakeHair;
             var items = Water.Items;
-            var shown = new float[Puffs.Length * 2];
+            // Read into one buffer kept from frame to frame, so that a frame with nothing new allocates nothing.
+            Array.Clear(shown);
+            var foaming = false;
             for (var i = 0; i < Math.Min(items.Count, Puffs.Length); i++)
             {
                 var foam = items[i].m_pao;
                 shown[2 * i] = foam.SceneObject.ActiveInHierarchy ? foam.Color.A : 0;
                 shown[2 * i + 1] = items[i].Transform.LocalScale.X;
+                foaming |= shown[2 * i] > 0;
             }
-            var any = hair.Exists() && hair.ActiveInHierarchy && shown.Where((_, i) => i % 2 == 0).Any(a => a > 0);
+            var any = hair.Exists() && hair.ActiveInHierarchy && foaming;
             renderer.Enabled = any;
             if (!any)
                 return;
@@ -87,8 +91,8 @@ static class SalonLather
             Transform.Rotation = hair.Transform.Rotation;
             if (shown.AsSpan().SequenceEqual(laid))
                 return;
-            laid = shown;
-            Lay(mesh, shown);
+            laid = (float[])shown.Clone();
+            Lay(mesh, laid);
         }
     }
 
