@@ -96,12 +96,7 @@ public class PlatformTests
     )
     {
         using var world = new TestWorld();
-        Settings.SetString("playerId", "42");
-        Settings.SetInt("count", 3);
-        Settings.SetFloat("volume", 0.5f);
-        Settings.SetString("name", "Mia");
-        Settings.Save();
-        var file = Path.Combine(world.DataPath, "settings.json");
+        var file = SaveFourSettings(world, count: 3, volume: 0.5f);
         var bytes = File.ReadAllBytes(file);
         var at = System
             .Text.Encoding.UTF8.GetBytes(File.ReadAllText(file))
@@ -141,12 +136,7 @@ public class PlatformTests
     )
     {
         using var world = new TestWorld();
-        Settings.SetString("playerId", "42");
-        Settings.SetInt("count", 123);
-        Settings.SetFloat("volume", 0.75f);
-        Settings.SetString("name", "Mia");
-        Settings.Save();
-        var file = Path.Combine(world.DataPath, "settings.json");
+        var file = SaveFourSettings(world, count: 123, volume: 0.75f);
         var text = File.ReadAllText(file).ReplaceLineEndings("\n");
         if (inOneLine)
             text = text.Replace("\n", "").Replace(" ", "");
@@ -168,6 +158,17 @@ public class PlatformTests
             kept.Split(' ').Select(key => read[key])
         );
         Assert.Single(Directory.GetFiles(world.DataPath, "settings.damaged-*.json"));
+    }
+
+    /// <summary>Saves her player id "42", the count and volume given and the name "Mia", and answers the file's path.</summary>
+    static string SaveFourSettings(TestWorld world, int count, float volume)
+    {
+        Settings.SetString("playerId", "42");
+        Settings.SetInt("count", count);
+        Settings.SetFloat("volume", volume);
+        Settings.SetString("name", "Mia");
+        Settings.Save();
+        return Path.Combine(world.DataPath, "settings.json");
     }
 
     // Each cut ends the file just past the text given.
