@@ -556,6 +556,14 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>In the salon on a screen of the size given.</summary>
+    /// <summary>Back to the far view, then the close-up of that finger, once its camera has settled.</summary>
+    static void CloseUpOf(Play salon, int finger)
+    {
+        salon.Click("StateButton").Wait(0.4f);
+        salon.Tap(NailOnScreen(finger));
+        salon.Wait(1.2f);
+    }
+
     static Play InTheSalon(int width, int height)
     {
         var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -673,9 +681,7 @@ public sealed class NailSalonTests : IDisposable
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(1, 5))
         {
-            salon.Click("StateButton").Wait(0.4f);
-            salon.Tap(NailOnScreen(finger));
-            salon.Wait(1.2f);
+            CloseUpOf(salon, finger);
             Assert.Equal(Ui.m_FingerNearTrans[finger - 1].Position, Camera.Main!.Transform.Position);
             var nail = NailOnScreen(finger);
             if (!inside.Contains(nail) || buttons.Any(button => button.Contains(nail)))
@@ -769,9 +775,7 @@ public sealed class NailSalonTests : IDisposable
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(2, 4))
         {
-            salon.Click("StateButton").Wait(0.4f);
-            salon.Tap(NailOnScreen(finger));
-            salon.Wait(1.2f);
+            CloseUpOf(salon, finger);
             var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
             var cut = seen.Where(at => !inside.Contains(at)).ToList();
             if (cut.Count > 0)
