@@ -558,10 +558,22 @@ public sealed partial class GameDB
             var onThePages = places.Count;
             // Play creates, drops and moves no table, so a save keeps each at the page where the seed that it was
             // made from keeps it. Where the list is gone wholly or in part, a table is looked for there, if the save
-            // is one of this seed's (its version, where that reads, and every table found on the pages say so) and
-            // that page and its indexes' pages are in use and of their kinds.
+            // is one of this seed's (its version, where that reads, every table found on the pages, and each page
+            // where the seed begins a tree, none of which the save holds below or beside another, say so) and that
+            // page and its indexes' pages are in use and of their kinds.
+            var otherwise = layout
+                .Tables.Values.SelectMany(table => table.Indexes.Prepend(table.Root))
+                .Where(pages.BelowOrBesideATree)
+                .Order()
+                .ToList();
+            if (otherwise.Count > 0)
+                Log.Warning(
+                    $"GameDB {damaged} holds the pages {string.Join(", ", otherwise)}, where a fresh file begins its "
+                        + "tables, below or beside others: it was laid out otherwise, and its tables are not looked "
+                        + "for there"
+                );
             if (version is null || version == layout.Version)
-                if (places.All(table => layout.Tables[table.Key].Root == table.Value))
+                if (otherwise.Count == 0 && places.All(table => layout.Tables[table.Key].Root == table.Value))
                     foreach (var (name, (root, indexes)) in layout.Tables)
                         if (
                             !places.ContainsKey(name)

@@ -38,6 +38,55 @@ sealed class SavePages
         return ofAnIndex ? kind is 0x0A or 0x02 : kind is TableLeaf or 0x05;
     }
 
+    /// <summary>
+    /// Whether a page cannot be the top page of a tree in this file: it is free, or an upper page of a tree leads down
+    /// to it, or the text of a row runs on over it. A top page is never any of these, so a file in which a page is, is
+    /// laid out otherwise than one in which that page begins a tree.
+    /// </summary>
+    public bool BelowOrBesideATree(long page) => _free.Contains(page) || (_held ??= PagesHeldByTrees()).Contains(page);
+
+    HashSet<long>? _held;
+
+    HashSet<long> PagesHeldByTrees()
+    {
+        var held = new HashSet<long>();
+        for (long page = 2; page <= _pages; page++)
+        {
+            if (_free.Contains(page))
+                continue;
+            var bytes = _file.AsSpan((int)((page - 1) * _pageSize), _pageSize);
+            var cells = BinaryPrimitives.ReadUInt16BigEndian(bytes[3..]);
+            switch (bytes[0])
+            {
+                // The upper pages of a table's and of an index's tree: each cell begins with the page below it, and
+                // the header ends with the last one.
+                case 0x05 or 0x02:
+                    held.Add(BinaryPrimitives.ReadUInt32BigEndian(bytes[8..]));
+                    for (var cell = 0; cell < cells && 14 + 2 * cell <= _pageSize; cell++)
+                    {
+                        int at = BinaryPrimitives.ReadUInt16BigEndian(bytes[(12 + 2 * cell)..]);
+                        if (at >= 12 && at + 4 <= _pageSize)
+                            held.Add(BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]));
+                    }
+                    break;
+                case TableLeaf:
+                    for (var cell = 0; cell < cells && 10 + 2 * cell <= _pageSize; cell++)
+                    {
+                        if (
+                            !ReadCell(bytes, BinaryPrimitives.ReadUInt16BigEndian(bytes[(8 + 2 * cell)..]), out var row)
+                        )
+                            continue;
+                        var next = row.FirstOverflow;
+                        // Each step takes a page not taken before, so the walk ends within the file's pages.
+                        for (long n = 0; n < row.OverflowPages && next >= 1 && next <= _pages && held.Add(next); n++)
+                            next = BinaryPrimitives.ReadUInt32BigEndian(_file.AsSpan((int)((next - 1) * _pageSize)));
+                    }
+                    break;
+            }
+        }
+        return held;
+    }
+
     /// <summary>The file's bytes.</summary>
     public byte[] File => _file;
 

@@ -163,6 +163,7 @@ public sealed class GameDBStartupTests : IDisposable
         NoiseInTheLoginsPage,
         NoiseInTheWholeListOfTables,
         NoiseInTheWholeListOfTablesOfAnOlderSeed,
+        NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout,
     }
 
     /// <summary>Damages a save whose shows fill many pages, and answers the state rows that must still read after.</summary>
@@ -218,12 +219,24 @@ public sealed class GameDBStartupTests : IDisposable
                 break;
             case Damage.NoiseInTheWholeListOfTables:
             case Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed:
+            case Damage.NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout:
                 // The list runs on from the first page over pages of its own further on: all of them are gone. A save
                 // of an older seed may keep its tables elsewhere, and says so by its version, which still reads.
                 var older = damage == Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed;
                 if (older)
                 {
                     DataWorld.Sql(path, "UPDATE db_version SET db_version_version = db_version_version - 1");
+                    bytes = File.ReadAllBytes(path);
+                }
+                // A seed without the levels' table, whose later tables each begin where a fresh file begins the one
+                // before: the requests' where the levels' begins, and so on. Its version goes with the list.
+                if (damage == Damage.NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout)
+                {
+                    DataWorld.Sql(
+                        path,
+                        "INSERT INTO request_state VALUES ('ask', '{\"from\":\"a friend\"}', 1); "
+                            + "DROP TABLE level_state; VACUUM"
+                    );
                     bytes = File.ReadAllBytes(path);
                 }
                 var list = Enumerable
@@ -246,7 +259,8 @@ public sealed class GameDBStartupTests : IDisposable
             or Damage.NoiseInTheFirstPage
             or Damage.NoiseInTheLoginsPage
             or Damage.NoiseInTheWholeListOfTables
-            or Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed =>
+            or Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed
+            or Damage.NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout =>
             [
                 "GameRecordState",
                 "settingsState",
@@ -271,6 +285,7 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.NoiseInTheLoginsPage)]
     [InlineData(Damage.NoiseInTheWholeListOfTables)]
     [InlineData(Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed)]
+    [InlineData(Damage.NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout)]
     public void A_damaged_save_file_is_kept_beside_and_what_still_reads_goes_on_in_a_fresh_one(Damage damage)
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
@@ -295,12 +310,17 @@ public sealed class GameDBStartupTests : IDisposable
         // Every table but the version's, whose page the noise took too.
         if (damage == Damage.NoiseInTheWholeListOfTables)
             Assert.True(_world.Logged("0 of them were found on its other pages, and 20 where a fresh file keeps them"));
-        // The level's row is still on its page, though no table leads there that can be trusted.
+        // The level's row is still on its page, though no table leads there that can be trusted; in a save laid out
+        // otherwise, which has no levels, so is the request's.
         var olderSeed = damage == Damage.NoiseInTheWholeListOfTablesOfAnOlderSeed;
-        if (damage == Damage.NoiseInTheWholeListOfTables || olderSeed)
+        var otherLayout = damage == Damage.NoiseInTheWholeListOfTablesAndTheVersionOfAnotherLayout;
+        if (damage == Damage.NoiseInTheWholeListOfTables || olderSeed || otherLayout)
             Assert.True(
-                _world.Logged($"rows were carried into a fresh one and {(olderSeed ? 1 : 0)} could not be read")
+                _world.Logged(
+                    $"rows were carried into a fresh one and {(olderSeed || otherLayout ? 1 : 0)} could not be read"
+                )
             );
+        Assert.Equal(otherLayout, _world.Logged("it was laid out otherwise"));
         // The seed's nine keys of the sync bookkeeping, all on that one page.
         if (damage == Damage.NoiseInTheLoginsPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 9 could not be read"));
@@ -322,9 +342,11 @@ public sealed class GameDBStartupTests : IDisposable
                 (_world.DB.LoadSyncInfo("playerId"), _world.DB.LoadSyncInfo("token"))
             );
             Assert.Equal(
-                olderSeed ? null : """{"stars":2}""",
+                olderSeed || otherLayout ? null : """{"stars":2}""",
                 _world.Sql("SELECT level_state_data FROM level_state WHERE level_state_id = '3'")
             );
+            // No table takes another's rows.
+            Assert.Equal("0", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id <> '3'"));
         }
         Assert.Equal(
             readable.Contains("GameRankVideoState") ? new string('s', 100_000) + "|1" : "{}|0",
