@@ -154,6 +154,8 @@ public sealed partial class GameDB
             Log.Warning($"GameDB The unreadable state {name} was kept as {earlier} at an earlier start");
             return;
         }
+        // Due before the copy is kept, since a later start takes a copy of the same text for damage told of already.
+        var news = SaveDamage.Due(heldAtStart: !_writtenStates.Contains(name));
         try
         {
             var kept = DamagedFile.NameBeside(path, ".json");
@@ -164,7 +166,8 @@ public sealed partial class GameDB
         {
             Log.Warning($"GameDB The unreadable state {name} could not be kept: {error.Message}");
         }
-        SaveDamage.Report(heldAtStart: !_writtenStates.Contains(name));
+        if (news)
+            SaveDamage.Raise();
     }
 
     static string? KeptBefore(string path, string text)

@@ -77,6 +77,7 @@ public sealed partial class GameDB
         }
         _recovering = true;
         _recoveries++;
+        var news = false;
         try
         {
             lock (_dbAccessLock)
@@ -86,6 +87,8 @@ public sealed partial class GameDB
                 var fresh = dbPath + ".fresh";
                 PlaceSeed(dbStreamingAsset, fresh);
                 var (carried, lost) = CarryReadableRows(kept, fresh);
+                // Due before the fresh file is in place, which a later start finds sound.
+                news = SaveDamage.Due(heldAtStart: !_checked);
                 DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
                 Log.Warning(
@@ -96,7 +99,8 @@ public sealed partial class GameDB
                             + $"into a fresh one and {lost} could not be read."
                 );
             }
-            SaveDamage.Report(heldAtStart: !_checked);
+            if (news)
+                SaveDamage.Raise();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -36,15 +36,29 @@ public static class SaveDamage
     /// </param>
     public static void Report(bool heldAtStart = false)
     {
+        if (Due(heldAtStart))
+            Found?.Invoke();
+    }
+
+    /// <summary>
+    /// Makes the telling due, in the marker too, before the step that would hide the damage from a later start, as
+    /// keeping a damaged row's copy beside or putting a fresh file in place: a run that ends in between leaves it due.
+    /// Answers whether it is news to her, to be raised by <see cref="Raise"/> once that step is done.
+    /// </summary>
+    /// <param name="heldAtStart">As for <see cref="Report"/>.</param>
+    public static bool Due(bool heldAtStart = false)
+    {
         if (heldAtStart && _told)
         {
             Log.Info("GameDB The damage was in the saves when the game started, and she has been told of it");
-            return;
+            return false;
         }
         Untold = true;
         Mark(due: true);
-        Found?.Invoke();
+        return true;
     }
+
+    public static void Raise() => Found?.Invoke();
 
     /// <summary>Answers whether there is damage to tell of, and counts it as told.</summary>
     public static bool Tell()

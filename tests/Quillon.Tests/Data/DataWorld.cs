@@ -48,6 +48,44 @@ public class DataWorld : TestWorld
 
     public int Count(string text) => Lines.Count(line => line.Text.Contains(text));
 
+    /// <summary>
+    /// Plays something, then starts the application again on the player's files as a run killed the moment that a
+    /// line is logged would have left them.
+    /// </summary>
+    public void RestartAsKilledAt(string logged, Action play)
+    {
+        var folder = Path.GetDirectoryName(SavePath)!;
+        var left = Path.Combine(DataPath, "left by the kill");
+        void Kill(LogLine line)
+        {
+            if (line.Text.Contains(logged) && !Directory.Exists(left))
+                CopyFolder(folder, left);
+        }
+        Log.Written += Kill;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Log.Written -= Kill;
+        }
+        Assert.True(Directory.Exists(left), $"Nothing logged {logged}");
+        Directory.Delete(folder, recursive: true);
+        CopyFolder(left, folder);
+        Restart();
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     /// <summary>Quits and starts the application again on the same data.</summary>
     public override void Restart()
     {

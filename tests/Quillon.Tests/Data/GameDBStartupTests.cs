@@ -390,6 +390,32 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_killed_as_the_damage_is_kept_beside_leaves_the_telling_due_for_the_next(bool wholeFile)
+    {
+        _world.DB.UpdateState("settingsState", wholeFile ? """{"music":false}""" : """{"music":""");
+        if (wholeFile)
+            DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+
+        // Killed the moment the damage is kept, which a later start finds as a copy beside or a sound fresh file.
+        _world.RestartAsKilledAt(
+            wholeFile ? "was damaged. It is kept as" : "The unreadable state settingsState is kept as",
+            () =>
+            {
+                _world.Restart();
+                _world.Get<SettingsStateModel>().SoundOn();
+            }
+        );
+
+        Assert.Equal(!wholeFile, _world.Get<SettingsStateModel>().MusicOn());
+        Assert.True(SaveDamage.Tell());
+        var folder = Path.GetDirectoryName(_world.SavePath)!;
+        Assert.Single(Directory.GetFiles(folder, wholeFile ? "game.damaged-*.db" : "settingsState.damaged-*.json"));
+        Assert.DoesNotContain(_world.Errors, line => !line.Contains("does not parse"));
+    }
+
     [Fact]
     public void The_work_copy_of_a_recovery_cut_off_on_the_way_is_cleared_at_the_next_start()
     {
