@@ -87,6 +87,45 @@ sealed class SavePages
         return held;
     }
 
+    /// <summary>
+    /// The pages of the file's list of free pages, found page by page where the header that led to that list is lost:
+    /// each page of the list begins with the next one's number, or 0 at its end, and the count of the free pages that
+    /// it names, each a page of the file. A page of rows or of a tree cannot begin so, nor can the text of a row, which
+    /// holds no zero byte. Only a chain of such pages that runs to its end is taken.
+    /// </summary>
+    public HashSet<long> FreePagesFoundByTheirList()
+    {
+        var trunks = new Dictionary<long, (long Next, List<long> Free)>();
+        for (long page = 2; page <= _pages; page++)
+        {
+            var bytes = _file.AsSpan((int)((page - 1) * _pageSize), _usable);
+            long next = BinaryPrimitives.ReadUInt32BigEndian(bytes);
+            long count = BinaryPrimitives.ReadUInt32BigEndian(bytes[4..]);
+            if (next == page || (next != 0 && (next < 2 || next > _pages)) || count > _usable / 4 - 2)
+                continue;
+            var free = new List<long>();
+            for (var n = 0; n < count; n++)
+                free.Add(BinaryPrimitives.ReadUInt32BigEndian(bytes[(8 + 4 * n)..]));
+            if (free.All(leaf => leaf >= 2 && leaf <= _pages && leaf != page) && free.Distinct().Count() == free.Count)
+                trunks[page] = (next, free);
+        }
+        var found = new HashSet<long>();
+        foreach (var (first, _) in trunks)
+        {
+            var chain = new List<long>();
+            var page = first;
+            while (page != 0 && trunks.ContainsKey(page) && chain.Count <= trunks.Count)
+            {
+                chain.Add(page);
+                page = trunks[page].Next;
+            }
+            if (page == 0)
+                foreach (var trunk in chain)
+                    found.UnionWith(trunks[trunk].Free.Append(trunk));
+        }
+        return found;
+    }
+
     /// <summary>The file's bytes.</summary>
     public byte[] File => _file;
 

@@ -357,6 +357,22 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
+    [Fact]
+    public void Rows_deleted_before_the_header_was_damaged_are_not_counted_among_those_that_could_not_be_read()
+    {
+        // Enough levels that their table takes many pages, most of which the deletion frees with its old rows on them.
+        foreach (var level in Enumerable.Range(1, 80))
+            _world.DB.SaveSharedState("level_state", $"{level}", $$"""{"stars":2,"note":"{{new string('n', 300)}}"}""");
+        _world.Sql("DELETE FROM level_state WHERE level_state_id <> '3'");
+        Assert.NotEqual("0", _world.Sql("PRAGMA freelist_count"));
+        DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
+    }
+
     [Theory]
     [InlineData("Dear diary, this is no database.")]
     [InlineData(null)]
