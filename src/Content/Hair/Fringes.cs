@@ -53,12 +53,39 @@ static class Fringes
     /// <summary>Parted in the middle and drawn aside.</summary>
     public static Hairdo PartedFringe(this Hairdo hair)
     {
+        hair.PartingLine(top: 64);
         foreach (var side in Hairdo.Sides)
         {
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
-            hair.Comb(Taper(0.017f), At(-1, 45, 0.008f), At(8, 35, 0.015f), At(21, 20, 0.013f), At(40, 6, 0.005f))
-                .Comb(Taper(0.025f), At(0, 51, 0.006f), At(24, 42, 0.023f), At(49, 20, 0.019f), At(68, -8, 0.009f))
-                .Comb(Taper(0.029f), At(0, 60, 0.007f), At(42, 52, 0.026f), At(67, 27, 0.021f), At(84, -4, 0.01f));
+            // Each lock's root lies on the cap just off the middle, broad and along the parting, first combed straight
+            // out to the side, so that the roots of either side close up to a thin line. From under the cap at the
+            // middle or past it, they would cross, rise away from each other and leave the cap showing broad between.
+            hair.Comb(
+                    Taper(0.017f, 0.6f),
+                    At(1.1f, 45, 0.0095f),
+                    At(8, 35, 0.015f),
+                    At(21, 20, 0.013f),
+                    At(40, 6, 0.005f)
+                )
+                .FromParting()
+                .Comb(
+                    Taper(0.025f, 0.45f),
+                    At(1.1f, 51, 0.0105f),
+                    At(6, 50.5f, 0.014f),
+                    At(24, 42, 0.023f),
+                    At(49, 20, 0.019f),
+                    At(68, -8, 0.009f)
+                )
+                .FromParting()
+                .Comb(
+                    Taper(0.029f, 0.6f),
+                    At(1.1f, 59, 0.0105f),
+                    At(8, 58.5f, 0.015f),
+                    At(42, 52, 0.026f),
+                    At(67, 27, 0.021f),
+                    At(84, -4, 0.01f)
+                )
+                .FromParting();
         }
         return hair;
     }

@@ -14,6 +14,27 @@ public sealed class HairDye(string root, string main, string tip, string shine)
     /// <param name="seed">Tells one tress's strands from another's.</param>
     public Color At(Tress tress, int seed, float u, float v, Vector3 point, Vector3 normal)
     {
+        var color = Painted(tress, seed, u, v, point, normal);
+        if (tress.PartingTop is not { } top)
+            return color;
+        // The line where the locks part shows the cap between their roots, in a shade darker than they are, with no
+        // shine: lit as the hair round it, it reads as a pale notch and not a line. It fades out over the crown.
+        var way = (point - Scalp.Centre).Normalized;
+        var (yaw, pitch) = (
+            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
+            float.RadiansToDegrees(MathF.Asin(way.Y))
+        );
+        return Color.Lerp(
+            color,
+            root * PartingShade,
+            Blend.Step(3.5f, 1.8f, MathF.Abs(yaw)) * Blend.Step(top, top - 8, pitch)
+        );
+    }
+
+    static readonly Color PartingShade = new(0.7f, 0.7f, 0.7f, 1);
+
+    Color Painted(Tress tress, int seed, float u, float v, Vector3 point, Vector3 normal)
+    {
         var along = float.Lerp(tress.Dye.From, tress.Dye.To, v);
         var color = Color.Lerp(
             Color.Lerp(root, main, Blend.Step(-0.1f, 0.38f, along)),

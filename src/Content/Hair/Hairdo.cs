@@ -181,6 +181,24 @@ public sealed partial class Hairdo(bool underHat)
         return this;
     }
 
+    /// <summary>
+    /// Has the last lock leave a parting as combed hair does: near its root it takes the light as the round of the head,
+    /// so that it meets the lock that leaves the other side in a thin line, not in a crease.
+    /// </summary>
+    public Hairdo FromParting(float to = 0.3f)
+    {
+        Tresses[^1] = Tresses[^1] with { PartingReach = to };
+        return this;
+    }
+
+    /// <summary>Has the cap show a thin line where the locks part down the middle of her brow, up to a pitch.</summary>
+    public Hairdo PartingLine(float top)
+    {
+        if (Tresses.FindIndex(tress => tress.IsBeneath) is var cap and >= 0)
+            Tresses[cap] = Tresses[cap] with { PartingTop = top };
+        return this;
+    }
+
     /// <summary>Once every piece is in: the cap beneath hair that is drawn back is painted as that hair is.</summary>
     public void Finish()
     {

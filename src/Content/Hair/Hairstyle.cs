@@ -144,7 +144,12 @@ public sealed class Hairstyle
                 // no outline from its underside, which can take that normal too: where its edge turns up over the next
                 // lock, it would show there as a darker sliver.
                 var lying = surface;
-                surface = Rounded(surface, (u, v) => (lying.At(u, v) - Scalp.Centre).Normalized, 1, underside: true);
+                surface = Rounded(
+                    surface,
+                    (u, v) => (lying.At(u, v) - Scalp.Centre).Normalized,
+                    _ => 1,
+                    underside: true
+                );
                 model.Add(surface, tress.Columns, NearRows(tress), far: FarCut(tress));
                 continue;
             }
@@ -156,7 +161,19 @@ public sealed class Hairstyle
                 surface = Rounded(
                     surface,
                     tress.Round ?? ((u, v) => FallNormal(falling.At(u, v))),
-                    Blend.Step(0, 0.5f, tress.Mass)
+                    _ => Blend.Step(0, 0.5f, tress.Mass)
+                );
+            }
+            if (tress.PartingReach > 0)
+            {
+                // Where it leaves a parting it takes the light as the round of her head does. By its own shape it rises
+                // away from the parting, as the lock that leaves the other side does the other way, and the two would
+                // meet in a dark crease.
+                var leaving = surface;
+                surface = Rounded(
+                    surface,
+                    (u, v) => (leaving.At(u, v) - Scalp.Centre).Normalized,
+                    v => Blend.Step(tress.PartingReach, 0, v)
                 );
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less. One that
@@ -210,12 +227,13 @@ public sealed class Hairstyle
         };
     }
 
-    // Only the outer face takes the rounder normal. The underside keeps its own, so that the copy swollen along the
-    // normals for the outline swells away from the lock there too, rather than rising through its thin tip.
+    // Only the outer face takes the rounder normal, by the share at each v. The underside keeps its own, so that the copy
+    // swollen along the normals for the outline swells away from the lock there too, rather than rising through its thin
+    // tip.
     static Surface Rounded(
         Surface lockSurface,
         Func<float, float, Vector3> round,
-        float share,
+        Func<float, float> share,
         bool underside = false
     ) =>
         lockSurface with
@@ -224,7 +242,7 @@ public sealed class Hairstyle
             {
                 var (own, rounder) = (lockSurface.Normal(u, v), round(u, v));
                 var outside = underside ? 1 : Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
-                return Vector3.Lerp(own, rounder, share * outside).Normalized;
+                return Vector3.Lerp(own, rounder, share(v) * outside).Normalized;
             },
         };
 

@@ -39,6 +39,15 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     /// <summary>How far along it, from 0 at its root, its outline begins to fade in.</summary>
     public float OutlineFrom { get; init; }
 
+    /// <summary>How far along it, from 0 at its root on a parting, it takes the light as the round of the head does.</summary>
+    public float PartingReach { get; init; }
+
+    /// <summary>
+    /// For the layer beneath a parting down the middle of her brow, the pitch up to which the parting's thin line is
+    /// painted on it; with none, it has no such line.
+    /// </summary>
+    public float? PartingTop { get; init; }
+
     /// <summary>Whether it lies so close to the cap that the far mesh is better without it.</summary>
     public bool IsClose { get; init; }
 

@@ -230,6 +230,45 @@ public sealed class HairTests : IDisposable
     }
 
     /// <summary>
+    /// Where a fringe parts down the middle of her brow, as the makeup table shows it close, the hair is combed to either
+    /// side of a thin line: the two sides take the light as one round head does, and the cap shows between them only in
+    /// that line. Where the locks' roots rise away from the parting each its own way, or cross, the sides meet in a dark
+    /// valley, and the cap shows broad between their roots.
+    /// </summary>
+    [Theory]
+    [InlineData("hair_005")]
+    [InlineData("hair_006")]
+    [InlineData("hair_009")]
+    public void A_middle_parting_is_a_thin_line_between_hair_combed_to_either_side(string name)
+    {
+        var style = Hairstyles.All.Single(style => style.Name == name);
+        var (mesh, tresses) = (style.Model(hat: false).Mesh, style.Dress(hat: false).Tresses);
+        var atlas = new HairAtlas(tresses);
+        var cap = tresses.FindIndex(tress => tress.IsBeneath);
+        var (from, to) = (atlas.Uv(cap, 0, 0), atlas.Uv(cap, 1, 1));
+        bool OnCap(float yaw, float pitch) =>
+            Seen(mesh, yaw, pitch).Uv is var uv && uv.X >= from.X && uv.X <= to.X && uv.Y >= from.Y && uv.Y <= to.Y;
+        var (creases, broad, line) = (new List<(float, int)>(), new List<(float, int)>(), 0);
+        // From the foot of the parting, between the first locks, up to the roots of the last.
+        for (var pitch = 36; pitch <= 64; pitch += 2)
+        {
+            var (left, right) = (Seen(mesh, -2.5f, pitch), Seen(mesh, 2.5f, pitch));
+            creases.Add(
+                (float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(left.Normal, right.Normal), -1, 1))), pitch)
+            );
+            // Beside the line, from 1 to 6 degrees either side of the middle, only hair.
+            foreach (var yaw in Enumerable.Range(2, 11).SelectMany(step => (float[])[-step * 0.5f, step * 0.5f]))
+                if (OnCap(yaw, pitch))
+                    broad.Add((yaw, pitch));
+            line += pitch >= 46 && OnCap(0, pitch) ? 1 : 0;
+        }
+        var worst = creases.MaxBy(crease => crease.Item1);
+        Assert.True(worst.Item1 < 16, $"The two sides meet at {worst.Item1:F0} degrees at pitch {worst.Item2}.");
+        Assert.True(broad.Count == 0, $"The cap shows beside the parting at (yaw, pitch) {string.Join(" ", broad)}.");
+        Assert.True(line >= 5, $"The parting shows as a line at only {line} of 10 heights.");
+    }
+
+    /// <summary>
     /// Where the cap rises off her forehead at the hairline, it takes the light as her head does: shaded by its own
     /// edge, which stands steeply off the skin, and by the crease where it levels off, it reads as a band across her brow.
     /// </summary>
