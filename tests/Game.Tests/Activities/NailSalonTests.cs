@@ -687,8 +687,8 @@ public sealed class NailSalonTests : IDisposable
             if (!inside.Contains(nail) || buttons.Any(button => button.Contains(nail)))
                 wrong.Add($"in its close-up, the nail of finger {finger} lies at {nail}");
             // The next two fingers beyond it show their tips whole, clear of the edges, so that the close-up reads as her
-            // hand and not as a finger alone.
-            foreach (var other in Enumerable.Range(finger + 1, 2).Where(other => other <= 5))
+            // hand and not as a finger alone; beyond the thumb, which lies apart, all four do.
+            foreach (var other in Enumerable.Range(finger + 1, finger == 1 ? 4 : 2).Where(other => other <= 5))
             {
                 var cut = SkinOnScreen([Bones.Finger(Side.Left, other - 1, 2)])
                     .Where(at => !clear.Contains(at))
@@ -754,9 +754,9 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// The close-ups from the index finger to the little finger look down past her hand onto the counter: the towel lies
-    /// there beside her hand, whole and clear of the edges and of the buttons, where the counter lay bare, and then, on
-    /// a wide screen, cut by the left edge and, in the index finger's, by the bottom edge too.
+    /// Every close-up looks down past her hand onto the counter: the towel lies there beside her hand, whole and clear of
+    /// the edges and of the buttons, where the counter lay bare, and then, on a wide screen, cut by the left edge and, in
+    /// the index finger's, by the bottom edge too; in the thumb's, a strip of it was cut by the left edge at every size.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -773,7 +773,7 @@ public sealed class NailSalonTests : IDisposable
         var margin = 0.02f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
         var wrong = new List<string>();
-        foreach (var finger in Enumerable.Range(2, 4))
+        foreach (var finger in Enumerable.Range(1, 5))
         {
             CloseUpOf(salon, finger);
             var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();

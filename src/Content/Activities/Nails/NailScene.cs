@@ -82,11 +82,12 @@ static class NailScene
     const float CameraButtonY = -292;
 
     /// <summary>
-    /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up comes nearer than
-    /// the others, and turns about its line of sight until the counter's edge runs level, so that the whole row stays
-    /// past the picture's top edge.
+    /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up comes a little
+    /// nearer than the others, and turns about its line of sight until the counter's edge runs level, so that the whole
+    /// row stays past the picture's top edge. It stands back far enough for the four fingertips beyond the thumb and the
+    /// towel beyond them to show whole.
     /// </summary>
-    const float ThumbCloseUp = 0.08f;
+    const float ThumbCloseUp = 0.11f;
 
     /// <summary>
     /// How a close-up frames its finger. <c>Aside</c>: how far it aims beside its nail, as a share of
@@ -106,8 +107,9 @@ static class NailScene
     /// <summary>
     /// Each close-up's framing, from the thumb, on a 16:9, a 16:10 and a 4:3 screen. Each aims below its nail, which
     /// lifts the hand clear of the coins and the buttons beside the panel, and beside it, which keeps the fingers beyond
-    /// it left of those buttons; the thumb's aims hardly aside at all, so that the tips of the index and middle fingers
-    /// beyond it come in whole from the left edge, where they were cut. The thumb lies nearest the row of bottles on
+    /// it left of those buttons; the thumb's aims hardly aside at all, so that the four fingertips beyond it and the
+    /// towel beyond them show whole inside the left and bottom edges, where the left edge cut the towel to a strip under
+    /// the fingertips and, on a squarer screen, the bottom edge cut the ring and little fingers. The thumb lies nearest the row of bottles on
     /// their stand, and the more a close-up leans toward the near view, the further past her fingers it sees: each keeps
     /// the whole row past the picture's top edge, and on a squarer screen the thumb's leans less, as aiming lower would
     /// put its tip under the score bar. From the index finger on, her thumb
@@ -125,7 +127,7 @@ static class NailScene
     /// </summary>
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
-        (new(0.1f, 0.8f, 0.6f), new(0.1f, 0.85f, 0.5f), new(0.35f, 1, 0.4f)),
+        (new(-0.05f, 1, 0.4f), new(-0.1f, 0.95f, 0.4f), new(0.05f, 1.1f, 0.35f)),
         (new(0.4f, 0.85f, 0.6f), new(0.4f, 0.8f, 0.55f), new(0.35f, 0.75f, 0.55f)),
         (new(0.4f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
         (new(0.3f, 0.1f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
