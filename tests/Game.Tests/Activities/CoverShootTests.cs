@@ -485,6 +485,74 @@ public sealed class CoverShootTests : IDisposable
     }
 
     /// <summary>
+    /// The light falls fullest where she stands: at each framing, across the photo at the height that the camera follows
+    /// on her and across its middle half, the paper beside her reads the chosen cover's own colour, as it did unshaded, and only the bend, the
+    /// roller and the sides deepen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Behind_her_the_paper_keeps_the_covers_own_colour_at_every_framing(int width, int height)
+    {
+        InTheStudioWithTheHearts(width, height, Drawing.Shots);
+        var cover = SceneObject.FindByType<CSCoverControl>()!;
+        var paper = cover.curtainSceneobject!;
+        var mesh = paper.Get<MeshRenderer>()!.Mesh!;
+        var backdrop = paper.Add(new MeshCollider { Mesh = mesh });
+        var podium = SceneObject.Find("Podium")!;
+        var stand = podium.Add(new MeshCollider { Mesh = podium.Get<MeshRenderer>()!.Mesh });
+        SceneObject.Find("Motes")!.SetActive(false);
+        var (her, shadows) = (
+            LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject,
+            SceneObject.Find("Shadows")!
+        );
+        var (shaded, plain) = (mesh.Colors, Enumerable.Repeat(Color.White, mesh.VertexCount).ToArray());
+        var wrong = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            var followed = Camera.Main!.WorldToScreenPoint(Eye.FollowedBone!.Position).Y;
+            her.SetActive(false);
+            cover.Get<Canvas>()!.Enabled = false;
+            var lit = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+            mesh.Colors = plain;
+            shadows.SetActive(false);
+            var unshaded = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+            mesh.Colors = shaded;
+            shadows.SetActive(true);
+            cover.Get<Canvas>()!.Enabled = true;
+            her.SetActive(true);
+            var shares = Enumerable
+                .Range(0, 5 * 11)
+                .Select(i =>
+                    (
+                        X: (0.25f + 0.05f * (i % 11)) * (lit.Width - 1),
+                        Y: Math.Clamp(followed + 0.025f * height * (i / 11 - 2), 0, lit.Height - 1)
+                    )
+                )
+                .Where(at =>
+                {
+                    var ray = Camera.Main.ScreenPointToRay(new Vector2((width - lit.Width) / 2 + at.X, at.Y));
+                    return backdrop.Raycast(ray, out var onPaper)
+                        && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
+                })
+                .Select(at =>
+                    Lightness(lit.GetPixel((int)at.X, (int)at.Y)) / Lightness(unshaded.GetPixel((int)at.X, (int)at.Y))
+                )
+                .ToList();
+            Assert.True(shares.Count > 20, $"at framing {framing} the photo sees the paper at {shares.Count} points");
+            if (shares.Average() < 0.985f || shares.Min() < 0.96f)
+                wrong.Add(
+                    $"at framing {framing} the paper behind her reads {shares.Average():0.000} of its own colour, at least {shares.Min():0.000}"
+                );
+            if (framing < 2)
+                Shutter().Wait(1.3f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
     /// At each of the three framings the focus ring of the camera's display sits on her, as a photographer's would,
     /// and wholly below her chin, so that it never hides her face.
     /// </summary>

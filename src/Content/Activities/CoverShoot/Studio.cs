@@ -89,8 +89,9 @@ static partial class Studio
     /// <summary>
     /// How the lights fall on the paper, multiplied into its colour, at a point of it as <see cref="Swept"/> takes it:
     /// the floor in front of her lies full in the light from above, the bend turns away from it and is a shade deeper,
-    /// and the upright part is lit again where she stands before it, softly fading away from her toward the roller and
-    /// the sides. The photo, which sees the middle of the paper, keeps the cover's colour to its edges.
+    /// and the upright part is lit full again where she stands before it, from her knees up past her head, softly
+    /// deepening below toward the bend and away from her toward the roller and the sides. Where the light is full the
+    /// paper keeps its own colour, so that the photos keep the chosen cover's colour behind her and to their edges.
     /// </summary>
     static Color Lit(float u, float v)
     {
@@ -98,13 +99,27 @@ static partial class Studio
         var bend = SweepBend * MathF.PI / 2;
         var at = Swept(u, v);
         var floor = 1 - 0.05f * Blend.Step(1.4f, 0, s);
-        var pool = Blend.Bump(1.2f, 1.3f, at.Y) * Blend.Bump(0, 2, at.X);
-        var upright = 0.88f + 0.1f * pool;
+        var pool =
+            Blend.Step(LitReach, LitFull, MathF.Abs(at.X))
+            * Blend.Step(SweepBend - 0.15f, LitFrom, at.Y)
+            * Blend.Step(SweepTop, LitTo, at.Y);
+        var upright = 1 - LitDepth * (1 - pool);
         var shade =
             Num.Lerp(floor, upright, Blend.Step(SweepFloor - 0.8f, SweepFloor + bend, s))
-            - 0.09f * Blend.Bump(SweepFloor + 0.5f * bend, 0.8f, s);
+            - BendDepth * Blend.Bump(SweepFloor + 0.5f * bend, 0.8f, s);
         return new(shade, shade, shade, 1);
     }
+
+    /// <summary>
+    /// The pool of full light on the upright part, in metres: to either side of her middle, and from how high to how
+    /// high; past it the paper deepens by the share given, fully at the reach to the sides.
+    /// </summary>
+    const float LitFull = 0.55f,
+        LitReach = 1.5f,
+        LitFrom = 0.6f,
+        LitTo = 2.2f,
+        LitDepth = 0.1f,
+        BendDepth = 0.05f;
 
     /// <summary>
     /// The soft shadows that the lights leave on the paper round the podium's foot, and on the podium's top under her:
