@@ -592,6 +592,32 @@ public sealed class CoverShootTests : IDisposable
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>
+    /// The focus ring finds its focus as the camera moves in to each framing, and once the camera is at rest it fades
+    /// away: in the face framing it would otherwise pulse over the print on her shirt.
+    /// </summary>
+    [Fact]
+    public void The_focus_ring_shows_while_the_camera_moves_in_and_fades_once_it_is_at_rest()
+    {
+        InTheStudioWithTheHearts(1280, 720);
+        var focus = SceneObject.Find("Focus")!;
+        float Seen() => focus.ActiveInHierarchy ? focus.Get<CanvasGroup>()?.Alpha ?? 1 : 0;
+        var wrong = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            if (framing > 0)
+            {
+                Shutter();
+                if (Seen() < 0.5f)
+                    wrong.Add($"as the camera moves in to framing {framing} the focus ring shows at {Seen():0.00}");
+            }
+            game.Wait(2.5f);
+            if (Seen() > 0.01f)
+                wrong.Add($"at rest at framing {framing} the focus ring still shows at {Seen():0.00}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void On_a_tall_screen_a_photo_is_as_wide_as_the_screen()
     {

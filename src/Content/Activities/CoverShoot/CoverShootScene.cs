@@ -113,8 +113,12 @@ static class CoverShootScene
         return Kit.Group(
                 "Viewfinder",
                 Kit.Picture(Draw(w, h, frame), "Frame").Size(w, h),
-                // On her, in the middle, low enough that it never hides her face.
-                Kit.Picture(Draw(120, 120, ring), "Focus").Size(96).At(0, -h / 4).Faded(0.8f).Pulsing(0.08f, 1.6f),
+                // On her, in the middle, low enough that it never hides her face; it fades once the camera is at rest.
+                Kit.Picture(Draw(120, 120, ring), "Focus")
+                    .Size(96)
+                    .At(0, -h / 4)
+                    .With(new FocusRing())
+                    .Pulsing(0.08f, 1.6f),
                 Kit.Picture(Art.Dot, "Recording")
                     .Size(26)
                     .Tinted(Color.Hex("#ff3b5c"))
