@@ -422,55 +422,105 @@ public sealed class HairSalonTests : IDisposable
         using var drawn = Play.Start(new() { Drawing = Drawing.Shots }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
         var patches = SceneObject.FindByType<HairsalonWaterControl>()!.Items;
-        // The lather's white, which neither the glass's blue nor her skin, hair or shirt comes near, in the glass as
-        // drawn over a few frames: it shows the picture drawn a frame before.
-        int Foam()
-        {
-            RenderSystem.Current.DrawsScreen = true;
-            for (var frame = 0; frame < 3; frame++)
-                drawn.Step();
-            RenderSystem.Current.DrawsScreen = false;
-            var (mirror, shown) = (manager.MirrorTexture!, manager.m_MirImage!.UvRect);
-            var picture = mirror.Read();
-            var (x0, y0) = ((int)(mirror.Width * shown.X), (int)(mirror.Height * shown.Y));
-            var (width, height) = ((int)(mirror.Width * shown.Width), (int)(mirror.Height * shown.Height));
-            var count = 0;
-            for (var y = y0; y < y0 + height; y += 2)
-            for (var x = x0; x < x0 + width; x += 2)
-                if (picture.GetPixel(x, y) is { R: > 0.92f, G: > 0.9f, B: > 0.9f })
-                    count++;
-            return count * 4;
-        }
-        void Pass(string tool)
-        {
-            drawn.Input.Press(Targets.PlaceOf(tool));
-            drawn.Step();
-            // Over each patch in turn, lingering there: a tool works only while it moves.
-            foreach (var patch in patches)
-            {
-                var over = LumoMainController.UICamera!.WorldToScreenPoint(patch.Transform.Position).XY;
-                drawn.Glide(over, frames: 10);
-                for (var wiggle = 0; wiggle < 30; wiggle++)
-                    drawn.Glide(over + new Vector2(wiggle % 2 * 4, 0), frames: 1);
-            }
-            drawn.Input.Lift(LumoMainController.UICamera!.WorldToScreenPoint(patches[^1].Transform.Position).XY);
-            drawn.Wait(1.5f);
-        }
+        // The lather's white, which neither the glass's blue nor her skin, hair or shirt comes near.
+        int Foam() => InTheGlass(drawn, manager).Count(colour => colour is { R: > 0.92f, G: > 0.9f, B: > 0.9f }) * 4;
 
         drawn.FinishTools(steps: 1).Wait(1);
         var bare = Foam();
         var glassPixels = manager.m_MirImage!.UvRect.Width * manager.MirrorTexture!.Width;
         glassPixels *= glassPixels;
-        Pass("Shampoo");
+        Pass(drawn, patches, "Shampoo");
         Assert.All(patches, patch => Assert.True(patch.hasShowPao));
         var lathered = Foam();
         // A cap of lather, a good share of the glass.
         Assert.True(lathered - bare > glassPixels / 25, $"{bare} white pixels before the lather, {lathered} with it");
 
-        Pass("Shower");
+        Pass(drawn, patches, "Shower");
         Assert.All(patches, patch => Assert.True(patch.hasShowWater));
         var rinsed = Foam();
         Assert.True(rinsed - bare < glassPixels / 400, $"{bare} white pixels before the lather, {rinsed} rinsed");
+    }
+
+    /// <summary>
+    /// Once rinsed her hair is wet, darker and shining, and now and then a drop runs down it, all on the back of her
+    /// head, which the mirror faces away from: the glass shows her hair wet as well, and the drops running down it,
+    /// until the dryer has dried every patch.
+    /// </summary>
+    [Fact]
+    public void Her_reflection_is_wet_and_dripping_while_she_is_and_dried_with_her()
+    {
+        using var drawn = Play.Start(new() { Drawing = Drawing.Shots }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var patches = SceneObject.FindByType<HairsalonWaterControl>()!.Items;
+        // Her hair is the glass's only warm brown: red well over blue, and neither skin nor shirt. Its mean brightness,
+        // and the drops' cyan, far bluer than the glass's own pale blue, which nothing else in it comes near.
+        (float Hair, int Drops) Seen()
+        {
+            var seen = InTheGlass(drawn, manager);
+            var hair = seen.Where(colour => colour.R - colour.B > 0.3f && colour.G < 0.75f * colour.R + 0.05f).ToList();
+            Assert.True(hair.Count > seen.Count / 20, $"{hair.Count} of {seen.Count} pixels show her hair");
+            var drops = seen.Count(colour => colour is { G: > 0.6f, B: > 0.7f } && colour.B > colour.R + 0.2f);
+            return (hair.Average(colour => colour.R + colour.G + colour.B) / 3, drops);
+        }
+        (float Hair, int Drops) WhileADropRuns()
+        {
+            drawn.Until(
+                () => patches.Any(patch => patch.m_water.GetInChildren<HairSalonDropWaterControl>()?.Run > 0.2f),
+                "a drop running"
+            );
+            return Seen();
+        }
+
+        drawn.FinishTools(steps: 1).Wait(1);
+        var dry = Seen();
+        Pass(drawn, patches, "Shampoo");
+        Pass(drawn, patches, "Shower");
+        var wet = Seen();
+        Assert.True(wet.Hair < dry.Hair * 0.97f, $"her hair in the glass {dry.Hair:F3} dry, {wet.Hair:F3} wet");
+        var dripping = WhileADropRuns();
+        Assert.True(dripping.Drops > 4 * dry.Drops + 6, $"{dry.Drops} drop pixels dry, {dripping.Drops} as one runs");
+
+        Pass(drawn, patches, "Dryer", linger: 70);
+        Assert.All(patches, patch => Assert.True(patch.hasClearWater));
+        drawn.Wait(1.2f);
+        var dried = Seen();
+        Assert.True(MathF.Abs(dried.Hair - dry.Hair) < dry.Hair * 0.02f, $"{dry.Hair:F3} dry, {dried.Hair:F3} dried");
+        Assert.True(dried.Drops <= dry.Drops + 2, $"{dry.Drops} drop pixels before, {dried.Drops} dried");
+    }
+
+    /// <summary>Every other pixel of the part of the mirror's texture that the glass shows, drawn over a few frames.</summary>
+    static List<Color> InTheGlass(Play drawn, GameHairSalonScenceManager manager)
+    {
+        // The glass shows the picture drawn a frame before.
+        RenderSystem.Current.DrawsScreen = true;
+        for (var frame = 0; frame < 3; frame++)
+            drawn.Step();
+        RenderSystem.Current.DrawsScreen = false;
+        var (mirror, shown) = (manager.MirrorTexture!, manager.m_MirImage!.UvRect);
+        var picture = mirror.Read();
+        var (x0, y0) = ((int)(mirror.Width * shown.X), (int)(mirror.Height * shown.Y));
+        var (width, height) = ((int)(mirror.Width * shown.Width), (int)(mirror.Height * shown.Height));
+        var seen = new List<Color>();
+        for (var y = y0; y < y0 + height; y += 2)
+        for (var x = x0; x < x0 + width; x += 2)
+            seen.Add(picture.GetPixel(x, y));
+        return seen;
+    }
+
+    /// <summary>Takes the tool over each patch in turn, lingering there: a tool works only while it moves.</summary>
+    static void Pass(Play drawn, IReadOnlyList<HairsalonWaterItem> patches, string tool, int linger = 30)
+    {
+        drawn.Input.Press(Targets.PlaceOf(tool));
+        drawn.Step();
+        foreach (var patch in patches)
+        {
+            var over = LumoMainController.UICamera!.WorldToScreenPoint(patch.Transform.Position).XY;
+            drawn.Glide(over, frames: 10);
+            for (var wiggle = 0; wiggle < linger; wiggle++)
+                drawn.Glide(over + new Vector2(wiggle % 2 * 4, 0), frames: 1);
+        }
+        drawn.Input.Lift(LumoMainController.UICamera!.WorldToScreenPoint(patches[^1].Transform.Position).XY);
+        drawn.Wait(1.5f);
     }
 
     [Theory]

@@ -36,21 +36,7 @@ static class SalonLather
         TowardGlass = 0.05f;
 
     public static SceneObject Build(HairSalonRoleControl role, HairsalonWaterControl water) =>
-        Kit.Node("MirrorLather")
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = new Mesh("MirrorLather"),
-                    SharedMaterial = new Material(Shaders.UnlitTransparent)
-                    {
-                        Name = "MirrorLather",
-                        MainTexture = SalonArt.Foam(false).Texture,
-                    },
-                    Enabled = false,
-                }
-            )
-            .With(new Reflected { Role = role, Water = water })
-            .Do(lather => lather.Layer = SalonHair.FrontLayer);
+        GlassFacing.Node("MirrorLather", SalonArt.Foam(false).Texture, new Reflected { Role = role, Water = water });
 
     /// <summary>
     /// Follows her head as her salon hair does, and lays each patch's puff as far grown and as opaque as the patch's
@@ -97,37 +83,19 @@ static class SalonLather
     }
 
     /// <summary>The puffs, in the space of her head bone, each facing the mirror's camera.</summary>
-    static void Lay(Mesh mesh, float[] shown)
-    {
-        var glass = HairSalonUIControl.MirrorCamera - new Vector3(0, HairSalonRoleControl.StandingHeight, 0);
-        var (vertices, colours, uv, triangles) = (
-            new Vector3[Puffs.Length * 4],
-            new Color[Puffs.Length * 4],
-            new Vector2[Puffs.Length * 4],
-            new int[Puffs.Length * 6]
+    static void Lay(Mesh mesh, float[] shown) =>
+        GlassFacing.Lay(
+            mesh,
+            [
+                .. Puffs.Select(
+                    (puff, i) =>
+                        (
+                            Scalp.At(puff.Yaw, puff.Pitch, Lift),
+                            TowardGlass,
+                            PuffSize * puff.Size / 2 * shown[2 * i + 1],
+                            Color.White.WithAlpha(shown[2 * i])
+                        )
+                ),
+            ]
         );
-        for (var i = 0; i < Puffs.Length; i++)
-        {
-            var (yaw, pitch, size) = Puffs[i];
-            var on = Scalp.At(yaw, pitch, Lift);
-            var toward = Vector3.Normalize(glass - on);
-            var middle = on + toward * TowardGlass - SalonHair.HeadBone;
-            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toward));
-            var up = Vector3.Cross(toward, across);
-            var (half, grown) = (PuffSize * size / 2, shown[2 * i + 1]);
-            var (x, y) = (across * half.X * grown, up * half.Y * grown);
-            var colour = Color.White.WithAlpha(shown[2 * i]);
-            for (var corner = 0; corner < 4; corner++)
-            {
-                var (right, top) = (corner is 1 or 2 ? 1 : -1, corner >= 2 ? 1 : -1);
-                vertices[4 * i + corner] = middle + x * right + y * top;
-                colours[4 * i + corner] = colour;
-                uv[4 * i + corner] = new((right + 1) / 2f, (top + 1) / 2f);
-            }
-            int[] quad = [0, 1, 2, 0, 2, 3];
-            for (var k = 0; k < 6; k++)
-                triangles[6 * i + k] = 4 * i + quad[k];
-        }
-        (mesh.Vertices, mesh.Colors, mesh.Uv, mesh.SubMeshes) = (vertices, colours, uv, [triangles]);
-    }
 }

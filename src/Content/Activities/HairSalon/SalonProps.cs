@@ -410,7 +410,7 @@ static class SalonProps
         Blend.Step(from, from + 20, degrees) * Blend.Step(to, to - 20, degrees);
 
     /// <summary>Wet strands: a clear shade that darkens her hair, with fine bright lines of shine along them.</summary>
-    static readonly CachedAsset<Texture> WetTexture = new(() =>
+    internal static readonly CachedAsset<Texture> WetTexture = new(() =>
     {
         const int size = 64;
         var shade = Color.Bytes(52, 26, 20);

@@ -259,6 +259,7 @@ static class SalonScene
             Backdrop(manager, panel).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
             hairRoot,
             SalonLather.Build(role, water),
+            SalonWet.Build(role, water),
             Kit.Node("Tools"),
             SalonTray.CutLocks(),
             screen,

@@ -16,6 +16,9 @@ public class HairSalonDropWaterControl : Component
     float hasTime;
     bool running;
 
+    /// <summary>How far down its way the drop has run, 0 to 1, while it runs; else none.</summary>
+    public float? Run => running ? imgRect.AnchoredPosition.Y / RunTo.Y : null;
+
     protected override void OnWake()
     {
         base.OnWake();
