@@ -20,8 +20,9 @@ static class StageDesignPanel
                 EventName(design.eventTips = new()),
                 Kit.Group("Right", design.designStageMainUIPanel = Lists(design))
                     .Between(Anchor.BottomRight, Anchor.TopRight),
+                // Far enough from the list that its pulse to 1.1 times its size stays clear of the list's edge.
                 design.nextStepButton = Kit.Round(Glyph.Next, Tone.Teal, 132)
-                    .At(Anchor.BottomRight, -246, 82)
+                    .At(Anchor.BottomRight, -258, 82)
                     .Button(ContestSceneManager.SelectMovesKey)
                     .Holding(Kit.Effect(Effects.Sparkles, waits: true).Out(out design.nextStepParticle))
                     .Hidden()

@@ -1,5 +1,6 @@
 using Dev.Playing;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Battle.Moves;
 using Game.Battle.Music;
 using Game.Contest;
@@ -85,6 +86,32 @@ public class PreparationTests
         }
         Assert.InRange(sizes.Min(), 0.99f, 1.01f);
         Assert.InRange(sizes.Max(), 1.09f, 1.11f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_way_on_pulses_clear_of_the_list_and_the_tabs(int width, int height)
+    {
+        using var game = ContestVisit.Start(finishedShows: 1, new() { Width = width, Height = height });
+        game.Click("_Music_003").Wait(1.5f);
+
+        var design = Manager.designStageControl;
+        var panels = design
+            .designStageMainUIPanel.Transform.Children.Select(child => child.SceneObject.Get<Graphic>())
+            .OfType<Graphic>()
+            .Select(panel => ((RectTransform)panel.Transform).ScreenRect)
+            .ToList();
+        Assert.Equal(2, panels.Count);
+        var arrow = (RectTransform)design.nextStepButton.Transform;
+        var largest = 0f;
+        foreach (var _ in Enumerable.Range(0, 30))
+        {
+            game.Wait(0.05f);
+            largest = Math.Max(largest, arrow.LocalScale.X);
+            Assert.DoesNotContain(panels, arrow.ScreenRect.Overlaps);
+        }
+        Assert.True(largest > 1.09f, $"the arrow grew only to {largest} of its size");
     }
 
     [Fact]
