@@ -743,17 +743,19 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// Her reflection keeps its size from the tools to the star: she stands where she stood before the mirror, and the
-    /// styling panel coming in moves nothing of that. With the pigtails, the widest style, it wears them: once the style
-    /// is on and again at the star, when her reflection stands lower, nearly all of the pigtail toward the glass's
-    /// middle lies within the rim, and the other reaches out past the rim, as in a mirror, from a tie that shows.
+    /// Once the styling panel is in, her reflection wears the widest style, the pigtails, on both sides of its face:
+    /// with the style on and again at the star, when her reflection stands lower, nearly all of the pigtail toward the
+    /// glass's middle and most of the far one lie within the rim, where at the tools' width the far one reached past the
+    /// rim but for its tie. The view widens no more than that needs: her head stands in the glass at least seven tenths as
+    /// tall as at the tools, where the wider view it once took shrank her to under two thirds, and as tall at the star as
+    /// with the style.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
-    public void Her_reflection_keeps_its_size_and_wears_both_pigtails(int width, int height)
+    public void Her_reflection_wears_both_pigtails_and_keeps_most_of_its_size(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
@@ -776,17 +778,21 @@ public sealed class HairSalonTests : IDisposable
         sized.Click("HairDress").Wait(1).Click("hair_button_dress_001").Until("Ad watched:True").Wait(1.5f);
         var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers.OfType<SkinnedMeshRenderer>().Single();
         var wrong = new List<string>();
+        float? withTheStyle = null;
         foreach (var moment in (string[])["with the style", "at the star"])
         {
             if (moment == "at the star")
                 sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
             var size = HeadHeight() / atTheTools;
-            if (MathF.Abs(size - 1) > 0.03f)
+            if (size < 0.7f)
                 wrong.Add($"{moment}, her head in the glass is {size:P0} of its height at the tools");
+            if (withTheStyle is { } before && MathF.Abs(size / before - 1) > 0.03f)
+                wrong.Add($"{moment}, her head in the glass is {size / before:P0} of its height with the style");
+            withTheStyle ??= size;
             var posed = new Mesh();
             hair.Bake(posed);
             var points = posed.Vertices.Select(hair.Transform.TransformPoint).ToList();
-            foreach (var (side, least) in ((int, float)[])[(-1, 0.02f), (1, 0.9f)])
+            foreach (var (side, least) in ((int, float)[])[(-1, 0.6f), (1, 0.9f)])
             {
                 var pigtail = points
                     .Where(point => Girl.Transform.InverseTransformPoint(point).X * side > 0.12f)

@@ -35,13 +35,15 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
-    /// How far aside the mirror's camera aims once the styling panel is in. The main camera then sees her from beside,
-    /// so that her hair, pigtails and all, hangs over the glass's middle, and her reflection moves into the glass's left,
-    /// clear of her hair, of the rim and of the hand mirror. It keeps its size: she stands where she stood, and so does
-    /// the mirror. A wide style, such as the pigtails, then reaches past the rim at the left and behind her own hair at
-    /// the right, as it would in a mirror.
+    /// How far aside the mirror's camera aims once the styling panel is in, and how wide it sees then. The main camera
+    /// then sees her from beside, so that her own hair, pigtails and all, hangs over the glass's middle, and her
+    /// reflection moves into the glass's left, clear of her hair, of the rim and of the hand mirror. There the view
+    /// widens a little, so that a wide style such as the pigtails shows in the glass on both sides of her face: at the
+    /// tools' width the far pigtail reached past the rim but for its tie, and half a girl looked back from the glass. It
+    /// widens no further than that needs, so that her reflection keeps nearly three quarters of its height.
     /// </summary>
-    const float PanelAside = 0.2f;
+    const float PanelAside = 0.24f,
+        PanelFieldOfView = 46;
 
     /// <summary>
     /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
@@ -205,6 +207,8 @@ static class SalonScene
                     Panel = panel,
                     Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, ScreenShape.Squareness),
                     PanelAside = PanelAside,
+                    FieldOfView = MirrorFieldOfView,
+                    PanelFieldOfView = PanelFieldOfView,
                     Lift = MirrorLift,
                 }
             )
@@ -359,7 +363,7 @@ static class SalonScene
         );
 
     /// <summary>
-    /// Aims the mirror's camera beside her face, and further aside as the styling panel slides in, as wide throughout.
+    /// Aims the mirror's camera beside her face, and further aside and a little wider as the styling panel slides in.
     /// Once the thought bubble first comes, it eases the aim up by its lift as quickly as the bubble springs to its size,
     /// to stay there: the bubble comes and goes, and her reflection should not bob with it.
     /// </summary>
@@ -371,6 +375,8 @@ static class SalonScene
         public HairSalonUIControl Panel = null!;
         public float Aside;
         public float PanelAside;
+        public float FieldOfView;
+        public float PanelFieldOfView;
         public float Lift;
         float raised;
         (float, float)? aimedAt;
@@ -389,6 +395,7 @@ static class SalonScene
                 return;
             aimedAt = (raised, panelIn);
             var aside = float.Lerp(Aside, PanelAside, panelIn);
+            Get<Camera>()!.FieldOfView = float.Lerp(FieldOfView, PanelFieldOfView, panelIn);
             var aim = SalonView.Face + new Vector3(aside, Lift * Num.Smooth(0, 1, raised), 0);
             Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
         }
