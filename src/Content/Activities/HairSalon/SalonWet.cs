@@ -73,6 +73,7 @@ static class SalonWet
         SceneObject? wetHair;
         readonly (MeshRenderer Hair, MeshRenderer Wet)?[] shades = new (MeshRenderer, MeshRenderer)?[Parts.Length];
         readonly float[] running = new float[Lanes.Length];
+        bool wasWet;
 
         protected override void OnWake() => drops = Get<MeshRenderer>();
 
@@ -83,11 +84,16 @@ static class SalonWet
             var shown = hair.Exists() && hair.ActiveInHierarchy;
             if (shown && hair != wetHair)
                 Shade(hair!);
+            // Dry, from her coming in until the shampoo is done and again after the dryer, there is nothing to look up.
+            var wetNow = shown && shells is not null;
+            if (!wetNow && !wasWet)
+                return;
+            wasWet = wetNow;
             for (var i = 0; i < Parts.Length; i++)
             {
                 if (shades[i] is not var (dry, wet) || !wet.Exists())
                     continue;
-                var wetness = shown && shells is not null ? Wetness(shells, Parts[i].Groups) : 0;
+                var wetness = wetNow ? Wetness(shells!, Parts[i].Groups) : 0;
                 wet.Enabled = wetness > 0 && dry.Enabled && dry.SceneObject.ActiveInHierarchy;
                 if (wet.Enabled)
                 {
@@ -96,7 +102,7 @@ static class SalonWet
                         wet.SharedMaterial.Color = Color.White.WithAlpha(wetness);
                 }
             }
-            Run(shown ? hair : null);
+            Run(wetNow ? hair : null);
         }
 
         /// <summary>Lays a wet shade over each part of this hair that the mirror draws.</summary>
