@@ -84,6 +84,16 @@ public sealed unsafe class GlContext : IDisposable
         Device.ReopenRehearsals = OpenRehearsals;
     }
 
+    /// <summary>
+    /// Closes the helper contexts, each once it has drawn what it has in hand, so that no thread of theirs is still at
+    /// work in the driver when the process ends. A later <see cref="OpenRehearsals"/> opens them again.
+    /// </summary>
+    public void CloseRehearsals()
+    {
+        Device.Rehearsals?.Dispose();
+        (Device.Rehearsals, Device.ReopenRehearsals) = (null, null);
+    }
+
     /// <summary>Lets go of the context, so that another thread can take it up.</summary>
     public void Leave()
     {
@@ -111,7 +121,7 @@ public sealed unsafe class GlContext : IDisposable
 
     public void Dispose()
     {
-        Device.Rehearsals?.Dispose();
+        CloseRehearsals();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

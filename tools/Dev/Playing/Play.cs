@@ -146,8 +146,12 @@ public sealed partial class Play : TestWorld
     public override void Dispose()
     {
         base.Dispose();
-        if (_options.Drawing != Drawing.Nothing)
-            GlContext.Offscreen().Leave();
+        if (_options.Drawing == Drawing.Nothing)
+            return;
+        // As the game's window does when it closes: the process may end next.
+        if (_options.Drawing == Drawing.Everything)
+            GlContext.Offscreen().CloseRehearsals();
+        GlContext.Offscreen().Leave();
     }
 
     protected override void StepFrame()
