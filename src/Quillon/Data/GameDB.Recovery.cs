@@ -198,8 +198,9 @@ public sealed partial class GameDB
             (bytes, source) = (mended, work);
         }
         var pages = bytes == null ? null : SavePages.Read(bytes);
-        // Where the header is lost, so is the list of free pages, whose old rows would otherwise count as lost ones.
-        HashSet<long> free = source == work ? pages?.FreePagesFoundByTheirList() ?? [] : [];
+        // Where the header is lost, so is the list of free pages, whose old rows would otherwise be taken for hers.
+        if (source == work)
+            pages = pages?.WithFreePagesFoundByTheirList();
         if (pages != null && !ListsItsTables(source) && WithTablesFoundOnPages(pages, damaged, fresh, work))
             source = work;
         var shared = pages?.IdsOnSharedPages() ?? [];
@@ -242,7 +243,7 @@ public sealed partial class GameDB
                 return new Missing([], []);
             }
         );
-        StrayRowsFound? found = pages == null ? null : StrayRows(pages, damaged, [.. missing.SyncKeys], free);
+        StrayRowsFound? found = pages == null ? null : StrayRows(pages, damaged, [.. missing.SyncKeys]);
         var strays =
             missing.States.Count + missing.SyncKeys.Count > 0 && found != null
                 ? CarryStrayRows(found.Value, damaged, fresh, missing, shared)
@@ -404,8 +405,7 @@ public sealed partial class GameDB
     /// where each of its rows is keyed by one of the keys that the bookkeeping holds. An id or a key found on two pages
     /// with different rows is left out, since one of them may be an old one.
     /// </summary>
-    /// <param name="free">Pages that may be free, whose rows of the state's shape are not gathered with the others.</param>
-    static StrayRowsFound StrayRows(SavePages pages, string damaged, HashSet<string> syncKeys, HashSet<long> free)
+    static StrayRowsFound StrayRows(SavePages pages, string damaged, HashSet<string> syncKeys)
     {
         var states = new Found<(string Data, long Sync)>();
         var syncValues = new Found<string>();
@@ -444,8 +444,7 @@ public sealed partial class GameDB
                     if (texts && third == "integer")
                     {
                         states.Take(reader.GetString(0), (reader.GetString(1), reader.GetInt64(2)));
-                        if (!free.Contains(page))
-                            rows.Add((reader.GetString(0), reader.GetString(1)));
+                        rows.Add((reader.GetString(0), reader.GetString(1)));
                     }
                     if (texts && third == "null" && syncKeys.Contains(reader.GetString(0)))
                         pairs.Add((reader.GetString(0), reader.GetString(1)));

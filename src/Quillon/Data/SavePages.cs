@@ -88,12 +88,24 @@ sealed class SavePages
     }
 
     /// <summary>
-    /// The pages of the file's list of free pages, found page by page where the header that led to that list is lost:
-    /// each page of the list begins with the next one's number, or 0 at its end, and the count of the free pages that
-    /// it names, each a page of the file. A page of rows or of a tree cannot begin so, nor can the text of a row, which
-    /// holds no zero byte. Only a chain of such pages that runs to its end is taken.
+    /// These pages with the file's list of free pages found again, as where the header that led to that list is lost:
+    /// the old rows on its pages are then not taken for current ones, nor the pages that those rows still name for
+    /// pages shared with a current row, as where the header reads.
     /// </summary>
-    public HashSet<long> FreePagesFoundByTheirList()
+    public SavePages WithFreePagesFoundByTheirList()
+    {
+        var free = FreePagesFoundByTheirList();
+        free.UnionWith(_free);
+        return new SavePages(_file, _pageSize, _usable, _pages, free, [.. Leaves.Where(page => !free.Contains(page))]);
+    }
+
+    /// <summary>
+    /// The pages of the file's list of free pages, found page by page: each page of the list begins with the next
+    /// one's number, or 0 at its end, and the count of the free pages that it names, each a page of the file. A page
+    /// of rows or of a tree cannot begin so, nor can the text of a row, which holds no zero byte. Only a chain of such
+    /// pages that runs to its end is taken.
+    /// </summary>
+    HashSet<long> FreePagesFoundByTheirList()
     {
         var trunks = new Dictionary<long, (long Next, List<long> Free)>();
         for (long page = 2; page <= _pages; page++)

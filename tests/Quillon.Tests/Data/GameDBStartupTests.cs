@@ -373,6 +373,29 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
     }
 
+    [Fact]
+    public void A_row_on_pages_that_a_deleted_rows_old_page_still_names_is_carried_where_the_header_is_lost()
+    {
+        // Levels long enough that each runs on over pages of its own. Once they are deleted, their pages are free and
+        // keep the old rows, which still name the pages that her shows' row takes as it grows.
+        foreach (var level in Enumerable.Range(1, 80))
+            _world.DB.SaveSharedState(
+                "level_state",
+                $"{level}",
+                $$"""{"stars":2,"note":"{{new string('n', 4500)}}"}"""
+            );
+        _world.Sql("DELETE FROM level_state WHERE level_state_id <> '3'");
+        var shows = new string('s', 20_000);
+        _world.DB.UpdateState("GameRankVideoState", shows);
+        DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        Assert.Equal(shows + "|1", _world.StateRow("GameRankVideoState"));
+        Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
+    }
+
     [Theory]
     [InlineData("Dear diary, this is no database.")]
     [InlineData(null)]
