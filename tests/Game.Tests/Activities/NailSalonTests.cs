@@ -1,5 +1,6 @@
 using Content.Core;
 using Dev.Playing;
+using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Paint;
@@ -787,6 +788,146 @@ public sealed class NailSalonTests : IDisposable
             salon.Click("StateButton").Wait(1.2f);
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// Every view of her hand sees a furnished nail bar round it, not bare lacquer: of a grid of points over the picture
+    /// beside the panel, those that look down onto the counter meet the mat, the cushion, the towel, the things on the
+    /// counter or her, all but a few; the wall behind is furnished in its picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Every_view_sees_the_counter_furnished_round_her_hand(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var wrong = new List<string>();
+        foreach (var finger in Enumerable.Range(0, 6))
+        {
+            if (finger > 0)
+                CloseUpOf(salon, finger);
+            var bare = BareCounterSeen(width, height);
+            if (bare > 0.1f)
+                wrong.Add(
+                    $"{(finger == 0 ? "the near view" : $"the close-up of finger {finger}")} sees {bare:P0} bare counter"
+                );
+            if (finger > 0)
+                salon.Click("StateButton").Wait(1.2f);
+        }
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        var far = BareCounterSeen(width, height);
+        if (far > 0.1f)
+            wrong.Add($"the far view sees {far:P0} bare counter");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// The nail file and the rhinestones lying loose on the mat, in front of the cushion, lie under no button and off the
+    /// panel in the near view and in every close-up, which look past her hand onto them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void What_lies_on_the_mat_keeps_clear_of_the_buttons_and_the_panel(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        // The stand stands against the wall; what lies loose lies well in front of it.
+        var loose = things
+            .Mesh!.Vertices.Select(things.Transform.TransformPoint)
+            .Where(point => point.Z > 0.2f)
+            .ToList();
+        Assert.NotEmpty(loose);
+        var covers = ButtonsOnScreen()
+            .Concat(
+                ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
+                    ((RectTransform)list.Transform).ScreenRect
+                )
+            )
+            .ToList();
+        var wrong = new List<string>();
+        foreach (var finger in Enumerable.Range(0, 6))
+        {
+            if (finger > 0)
+                CloseUpOf(salon, finger);
+            var under = loose
+                .Select(point => Camera.Main!.WorldToScreenPoint(point).XY)
+                .Where(at => covers.Exists(cover => cover.Contains(at)))
+                .ToList();
+            if (under.Count > 0)
+                wrong.Add(
+                    $"in {(finger == 0 ? "the near view" : $"the close-up of finger {finger}")}, {under.Count} points of what lies on the mat are under a button or the panel, one at {under[0]}"
+                );
+            if (finger > 0)
+                salon.Click("StateButton").Wait(1.2f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// The share of a grid of points over the picture, beside the panel and its buttons, whose ray meets the counter's
+    /// top before anything on it or the wall; the mat's plain edge counts as bare.
+    /// </summary>
+    static float BareCounterSeen(int width, int height)
+    {
+        const float CounterTop = 0.563f;
+        var colliders = new List<(Collider Collider, bool Mat)>();
+        foreach (var name in (string[])["Mat", "Cushion", "Towel", "Things"])
+            if (SceneObject.Find(name) is { } thing && thing.Get<MeshRenderer>() is { } shown)
+            {
+                var collider = thing.Add(new MeshCollider { Mesh = shown.Mesh });
+                colliders.Add((collider, name == "Mat"));
+            }
+        foreach (var part in Girl.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                continue;
+            var posed = new Mesh();
+            part.Bake(posed);
+            var collider = part.SceneObject.Add(new MeshCollider { Mesh = posed });
+            colliders.Add((collider, false));
+        }
+        var hidden = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
+            .Select(list => list.SceneObject)
+            .Concat(
+                ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey])
+                    .Select(name => SceneObject.Find(name))
+                    .OfType<SceneObject>()
+            )
+            .Where(shown => shown.ActiveInHierarchy)
+            .Select(shown => ((RectTransform)shown.Transform).ScreenRect)
+            .ToList();
+        var (seen, bare) = (0, 0);
+        for (var i = 0; i < 21 * 21; i++)
+        {
+            var at = new Vector2(width * (0.5f + i % 21) / 21, height * (0.5f + i / 21) / 21);
+            if (hidden.Any(rect => rect.Contains(at)))
+                continue;
+            var ray = Camera.Main!.ScreenPointToRay(at);
+            if (ray.Direction.Y >= 0)
+                continue;
+            var onCounter = (CounterTop - ray.Origin.Y) / ray.Direction.Y;
+            var onWall = ray.Direction.Z < 0 ? (0.105f - ray.Origin.Z) / ray.Direction.Z : float.MaxValue;
+            if (onWall < onCounter)
+                continue;
+            seen++;
+            var first = colliders
+                .Select(thing => (thing.Mat, Hit: thing.Collider.Raycast(ray, out var hit) ? hit : (RayHit?)null))
+                .Where(thing => thing.Hit is { } hit && hit.Distance < onCounter + 0.004f)
+                .OrderBy(thing => thing.Hit!.Value.Distance)
+                .FirstOrDefault();
+            // The mat's edge, a plain strip round its stitching, is the counter's own white.
+            var onMat = first.Mat && first.Hit!.Value.Uv is { X: > 0.03f and < 0.97f, Y: > 0.05f and < 0.95f };
+            if (first.Hit is null || (first.Mat && !onMat))
+                bare++;
+        }
+        colliders.ForEach(thing => thing.Collider.Destroy());
+        return seen == 0 ? 0 : bare / (float)seen;
     }
 
     /// <summary>

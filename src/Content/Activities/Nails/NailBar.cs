@@ -5,9 +5,9 @@ using static Content.Markup;
 namespace Content.Activities.Nails;
 
 /// <summary>
-/// The nail bar, close up: a white lacquered counter with a plump velvet cushion for her hand, and behind it, softly
-/// out of focus, a wall of shelves with candy-coloured bottles, a warm lamp and a vase of flowers. It stands between
-/// the camera and the rest of her.
+/// The nail bar, close up: a white lacquered counter under a soft manicure mat, a plump velvet cushion for her hand, a
+/// stand of polish, a towel and a file, and behind it, a little out of focus, a wall of shelves with rows of polish in
+/// rainbow colours, a plant, a framed chart and a lamp. It stands between the camera and the rest of her.
 /// </summary>
 static class NailBar
 {
@@ -41,11 +41,33 @@ static class NailBar
         "#7a45e6",
     ];
 
+    /// <summary>Polish in the order of the rainbow, for the rows of it on the shelves.</summary>
+    static readonly string[] Rainbow =
+    [
+        "#ff5ca8",
+        "#f0395c",
+        "#ff8a78",
+        "#ffa45c",
+        "#ffc53a",
+        "#ffe066",
+        "#b8e986",
+        "#58c878",
+        "#9cf0d4",
+        "#2cc6d6",
+        "#86c8ff",
+        "#5b8cff",
+        "#b38cff",
+        "#7a45e6",
+        "#c86cff",
+        "#ff93c6",
+    ];
+
     public static SceneObject Build() =>
         Kit.Node(
                 "NailBar",
                 Wall(),
                 Room.Prop("Counter", Counter()),
+                Mat(),
                 Room.Shown("Cushion", Cushion(), Velour()),
                 Room.Prop("Things", Things()),
                 Room.Prop("Towel", Towel())
@@ -86,6 +108,51 @@ static class NailBar
             // the dark behind the wall showed through as a black line.
             .Block(new(1.4f, 0.04f, 0.014f), new(0, CounterTop - 0.045f, WallDepth + 0.007f), "#e3c2f0");
         return model.ToMesh();
+    }
+
+    /// <summary>
+    /// A soft manicure mat over the counter's top under the cushion, the towel and the stand, lilac with a stitched
+    /// white border and scattered hearts and dots, so that every view of her hand, the close-ups too, sees a nail bar's
+    /// things round it rather than bare lacquer. It runs from the wall to past what the views see toward her, and its
+    /// sides show only at the far view's edges.
+    /// </summary>
+    static SceneObject Mat()
+    {
+        const float Width = 0.8f;
+        const float Depth = 0.4f;
+        return Room.Painted("Mat", Room.Texture(MatPicture(Width * 1000, Depth * 1000), 1.4f), Width, Depth)
+            .Turned(x: -90)
+            .Placed(0.02f, CounterTop + 0.0008f, WallDepth + 0.002f + Depth / 2);
+    }
+
+    /// <summary>The mat, in millimetres, its far edge at the top; the corners round off into the counter's white.</summary>
+    static Engine.UI.Sprite MatPicture(float width, float depth)
+    {
+        var inset = 10f;
+        var (w, h) = (width - 2 * inset, depth - 2 * inset);
+        var marks = string.Concat(
+            Enumerable
+                .Range(0, 19 * 8)
+                .Select(i =>
+                {
+                    var (column, row) = (i % 19, i / 19);
+                    var x = inset + 26 + column * (w - 52) / 18 + (row % 2) * 20;
+                    var y = inset + 26 + row * (h - 52) / 7;
+                    return (column + row) % 2 == 0
+                        ? Filled(NailArt.HeartPath(x, y, 7), "#ffb3d9", 0.9f)
+                        : Filled(Circle(x, y, 2.6f), "#ffffff", 0.8f);
+                })
+        );
+        return Draw(
+            width,
+            depth,
+            Filled($"M0 0H{width}V{depth}H0Z", Lacquer)
+                + Filled(Box(inset, inset, w, h, 26), "#e6d2ff")
+                + Filled(Box(inset + 8, inset + 8, w - 16, h - 16, 20), "#efe2ff")
+                + marks
+                + Stroked(Box(inset + 8, inset + 8, w - 16, h - 16, 20), "#ffffff", 2.4f)
+                    .Replace("/>", " stroke-dasharray='7 5'/>")
+        );
     }
 
     static Mesh Cushion()
@@ -190,6 +257,7 @@ static class NailBar
             Bottle(model, new(row[bottle], top, along), BottleColors[bottle % BottleColors.Length]);
         // The vase stands close by the last bottle: on a wide screen the far view sees its flowers by the tabs.
         Vase(model, new(-0.041f, top, along));
+        Loose(model);
         return model.ToMesh();
     }
 
@@ -239,6 +307,36 @@ static class NailBar
                 4
             );
         return model.ToMesh();
+    }
+
+    /// <summary>
+    /// What lies about on the mat in front of the cushion, low and flat, where the close-ups look past her hand: a nail
+    /// file, and a few loose rhinestones by the towel. Both keep clear of the buttons beside the panel.
+    /// </summary>
+    static void Loose(Model model)
+    {
+        var file = new Vector3(0.045f, CounterTop + 0.0014f, 0.3f);
+        model.Add(
+            Shapes.Box(0.086f, 0.0026f, 0.015f, 0.0012f).Turned(0, -18, 0).Moved(file),
+            12,
+            4,
+            tint: Color.Hex("#ff93c6")
+        );
+        model.Add(
+            Shapes.Box(0.03f, 0.0028f, 0.0152f, 0.0012f).Turned(0, -18, 0).Moved(file),
+            8,
+            4,
+            tint: Color.Hex("#b38cff")
+        );
+        string[] stones = ["#86c8ff", "#ff5ca8", "#ffc53a", "#b38cff"];
+        for (var stone = 0; stone < stones.Length; stone++)
+            model.Round(
+                Shapes.Ball(0.003f, 0.002f, 0.003f),
+                new Vector3(0.1f + 0.013f * stone, CounterTop + 0.0016f, 0.305f - 0.009f * (stone % 2)),
+                stones[stone],
+                8,
+                4
+            );
     }
 
     /// <summary>A squat glass jar heaped with cotton balls, 2.3 centimetres to their top.</summary>
@@ -300,8 +398,11 @@ static class NailBar
     }
 
     /// <summary>
-    /// The wall behind, in millimetres with the counter at the foot, blurred as the camera's focus leaves it; only the
-    /// middle of its foot, of the size given in metres, is drawn.
+    /// The wall behind, in millimetres with the counter at the foot, a little soft as the camera's focus leaves it;
+    /// only the middle of its foot, of the size given in metres, is drawn, and the views see no more than the lowest
+    /// 17 centimetres of that, above and beside the stand. Everything on it is at its own size: shelves of polish in
+    /// rows of colour just over the stand, a framed chart of nail shapes and a little round lamp beside them, and a
+    /// potted plant at its foot.
     /// </summary>
     static Engine.UI.Sprite WallPicture(float width, float height)
     {
@@ -310,68 +411,67 @@ static class NailBar
         var wall =
             Gradient("wall", Tone.Day, 0, H)
             + Filled($"M0 0H{W}V{H}H0Z", "url(#wall)")
-            + string.Concat(Enumerable.Range(0, 20).Select(i => Filled(Box(i * 80 + 10, 0, 30, H, 0), "#fff", 0.18f)));
-        var shelves = string.Concat(
-            new[] { 880f, 660, 440 }.Select(
-                (y, row) =>
-                    Filled(Box(140, y, 1320, 26, 10), "#ffffff")
-                    + Filled(Box(140, y + 22, 1320, 10, 5), "#d9b8ff", 0.8f)
-                    + string.Concat(
-                        Enumerable
-                            .Range(0, 16)
-                            .Select(i =>
-                            {
-                                var x = 190 + i * 80 + (row % 2) * 30;
-                                var color = BottleColors[(i + row * 3) % BottleColors.Length];
-                                return Filled(Box(x, y - 100, 56, 100, 18), color)
-                                    + Filled(Box(x + 14, y - 150, 28, 56, 8), "#7a45e6")
-                                    + Filled(Box(x + 8, y - 88, 12, 64, 6), "#fff", 0.5f);
-                            })
-                    )
-            )
-        );
+            + string.Concat(Enumerable.Range(0, 40).Select(i => Filled(Box(i * 40 + 6, 0, 16, H, 0), "#fff", 0.2f)));
+        var shelves = Shelf(812, 698, 930, 0) + Shelf(730, 470, 1330, 0.35f) + Shelf(650, 470, 1330, 0.15f);
+        // A round lamp on the wall, its warm light falling on the shelf beside it.
         var lamp =
             "<radialGradient id='glow'><stop stop-color='#fff3b0' stop-opacity='.95'/><stop offset='1' stop-color='#ffd36b' stop-opacity='0'/></radialGradient>"
-            + Filled(Circle(1320, 560, 260), "url(#glow)")
-            + Filled("M1230 600L1270 490H1370L1410 600Z", "#ffe38a")
-            + Filled(Box(1312, 600, 16, 60, 6), "#c4690a");
-        var flowers =
-            Filled("M120 860Q90 760 150 700H230Q290 760 260 860Z", "#7cebf0")
+            + Filled(Circle(960, 772, 60), "url(#glow)")
+            + Filled(Box(956, 740, 8, 14, 3), "#c9a8ff")
+            + Filled(Circle(960, 772, 19), "#fff6c8")
+            + Filled(StarPath(960, 772, 13, 6), "#ffcf40");
+        // A chart of the nail shapes, each a painted tip, framed in white and gold, right of the stand.
+        string[] tips = ["#ff5ca8", "#b38cff", "#2cc6d6", "#ffc53a", "#f0395c", "#86c8ff", "#ff8a78", "#9cf0d4"];
+        var chart =
+            Filled(Box(990, 815, 104, 72, 5), "#ffd36b")
+            + Filled(Box(995, 820, 94, 62, 3), "#ffffff")
             + string.Concat(
-                new[]
-                {
-                    (140f, 560f, "#ff93c6"),
-                    (200, 520, "#fff"),
-                    (250, 580, "#b392ff"),
-                    (180, 620, "#ffe066"),
-                }.Select(f =>
-                    Stroked($"M190 700Q{f.Item1} {f.Item2 + 80} {f.Item1} {f.Item2}", "#58c878", 10)
-                    + Filled(
-                        string.Concat(
-                            Enumerable
-                                .Range(0, 6)
-                                .Select(p =>
-                                    Circle(
-                                        f.Item1 + 28 * MathF.Sin(p * 1.047f),
-                                        f.Item2 - 28 * MathF.Cos(p * 1.047f),
-                                        24
-                                    )
-                                )
-                        ),
-                        f.Item3
-                    )
-                    + Filled(Circle(f.Item1, f.Item2, 16), "#ffc53a")
+                tips.Select(
+                    (paint, i) => Filled($"M{1003 + i % 4 * 22} {870 - i / 4 * 28}v-12a7 8 0 0 1 14 0v12z", paint)
                 )
             );
-        // The views see only the middle of the wall's foot, so a small lamp and vase stand there, either side of the hand.
-        var blurred =
-            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='5'/></filter><g filter='url(#soft)'>{shelves}<g transform='translate(960 870) scale(.6) translate(-1320 -660)'>{lamp}</g><g transform='translate(690 885) scale(.55) translate(-190 -860)'>{flowers}</g></g>";
+        // A little plant in a pink pot on the low shelf, at its left end.
+        var leaves = string.Concat(
+            new[] { (-38f, "#58c878"), (-14f, "#7ddc92"), (10f, "#58c878"), (34f, "#7ddc92") }.Select(leaf =>
+                $"<ellipse cx='718' cy='776' rx='5' ry='15' fill='{leaf.Item2}' transform='rotate({leaf.Item1} 718 790)'/>"
+            )
+        );
+        var plant =
+            leaves + Filled("M706 790H730L726 812H710Z", "#ff9ccb") + Filled(Box(704, 786, 28, 6, 3), "#ffb3d9");
+        var soft =
+            $"<filter id='soft' x='-5%' y='-5%' width='110%' height='110%'><feGaussianBlur stdDeviation='1.6'/></filter><g filter='url(#soft)'>{shelves + lamp + chart + plant}</g>";
         // The part that is drawn: the middle of its foot, in millimetres.
         var (seenWidth, seenHeight) = (width * 1000, height * 1000);
         return Draw(
             seenWidth,
             seenHeight,
-            $"<g transform='translate({(seenWidth - W) / 2} {seenHeight - H})'>{wall + blurred}</g>"
+            $"<g transform='translate({(seenWidth - W) / 2} {seenHeight - H})'>{wall + soft}</g>"
         );
+    }
+
+    /// <summary>
+    /// A white shelf whose board lies at the height given, with small bottles of polish along it in a row of colour
+    /// from pink round to violet, twice over; a paler row is the same colours with white in them.
+    /// </summary>
+    static string Shelf(float y, float from, float to, float pale)
+    {
+        const float Step = 19;
+        var count = (int)((to - from - 8) / Step);
+        var bottles = string.Concat(
+            Enumerable
+                .Range(0, count)
+                .Select(i =>
+                {
+                    var x = from + 6 + i * Step;
+                    var paint = Rainbow[i * 2 * Rainbow.Length / count % Rainbow.Length];
+                    return Filled(Box(x, y - 23, 14, 23, 4), paint)
+                        + (pale > 0 ? Filled(Box(x, y - 23, 14, 23, 4), "#fff", pale) : "")
+                        + Filled(Box(x + 4, y - 33, 6, 11, 2), i % 3 == 1 ? "#ffd36b" : "#7a45e6")
+                        + Filled(Box(x + 2.5f, y - 20, 3, 13, 1.5f), "#fff", 0.5f);
+                })
+        );
+        return bottles
+            + Filled(Box(from, y, to - from, 8, 3), "#ffffff")
+            + Filled(Box(from, y + 7, to - from, 4, 2), "#d9b8ff", 0.8f);
     }
 }
