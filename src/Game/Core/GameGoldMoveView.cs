@@ -68,9 +68,12 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
     }
 
+    /// <summary>The boxes of the coins still waiting, filled afresh for each take-off.</summary>
+    static readonly List<Rect> Waiting = [];
+
     /// <summary>
-    /// Straight to the bar where that passes clear of her, as seen now; else round her, turning where the screen leaves
-    /// room beside her.
+    /// Straight to the bar where that passes clear of her, of the buttons and panels and of the coins still waiting, as seen
+    /// now; else round them, turning where the screen leaves room.
     /// </summary>
     Spline WayTo(Vector3 from, Vector3 to, Transform bar)
     {
@@ -83,6 +86,8 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
                     disc.ScreenRect.Width / 2,
                     LandedScale,
                     CoinWay.Her(scene, keptClearOf),
+                    CoinWay.Things(),
+                    StillWaiting(),
                     Screen.Size
                 )
                 // Through the coin's own plane, where it waits, into the space that it flies in.
@@ -91,6 +96,16 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
                 )
             : [];
         return CoinWay.Through([from, .. turns, to], round?.Rect.Width ?? 0);
+    }
+
+    /// <summary>The boxes on the screen of the other coins that have not taken off.</summary>
+    List<Rect> StillWaiting()
+    {
+        Waiting.Clear();
+        foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
+            if (coin != this && !coin.isPlaingAni && coin.Transform is RectTransform box)
+                Waiting.Add(box.ScreenRect);
+        return Waiting;
     }
 
     protected override void OnRegister()

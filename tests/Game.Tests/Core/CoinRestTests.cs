@@ -16,9 +16,6 @@ public sealed class CoinRestTests
     /// </summary>
     const float LittleOverlap = 0.25f;
 
-    /// <summary>The names of the pictures that hold a room's tools, items or trays.</summary>
-    static readonly string[] Panels = ["Panel", "ListPanel", "Ground", "Dish", "Tabs"];
-
     /// <summary>
     /// Where the coins of a drop find no room a coin apart yet, and still wait close together: at the makeup table on a
     /// screen wider than 4:3, where the strip between Done's place and her hair is narrower than a coin, so that they wait
@@ -156,10 +153,10 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// Every button on the screen, Done too, which shows once the bar is full while the last coins still wait, and every
-    /// panel that holds a room's tools, items or trays.
+    /// Every button on the screen, Done too, which shows once the bar is full while the last coins still wait (unless
+    /// <paramref name="hiddenDone"/> is false), and every panel that holds a room's tools, items or trays.
     /// </summary>
-    static List<(string Name, Rect Box)> KeptClear() =>
+    internal static List<(string Name, Rect Box)> KeptClear(bool hiddenDone = true) =>
         [
             .. SceneObject
                 .FindAllByType<LumoUINormalButton>()
@@ -170,11 +167,12 @@ public sealed class CoinRestTests
                         .FindAllByType<GameGenericSceneBase>()
                         .Select(room => room.nextButton)
                         .OfType<SceneObject>()
+                        .Where(done => hiddenDone || done.ActiveInHierarchy)
                 )
                 .Concat(
                     SceneObject
                         .FindAllByType<Image>()
-                        .Where(image => image.IsActiveAndEnabled && Panels.Contains(image.SceneObject.Name))
+                        .Where(image => image.IsActiveAndEnabled && CoinWay.Panels.Contains(image.SceneObject.Name))
                         .Select(image => image.SceneObject)
                 )
                 .Select(thing => (thing.Name, Box: ((RectTransform)thing.Transform).ScreenRect))
