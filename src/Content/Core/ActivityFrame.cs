@@ -94,6 +94,18 @@ public static class ActivityFrame
         return coins;
     }
 
+    /// <summary>
+    /// Where each coin of a drop appears instead, as <see cref="CoinsBeside"/> gives places, while a coin of an earlier
+    /// drop still waits at its own: clear of those, so that two drops made one after the other lie apart.
+    /// </summary>
+    public static void CoinsAgain(
+        GameGenerateStarView coins,
+        Vector2[] square,
+        Vector2[] wide,
+        float[]? rise = null,
+        float[]? riseWide = null
+    ) => (coins.starRangeAgain, coins.starRiseAgain) = CoinPlaces(square, wide, rise, riseWide);
+
     /// <summary>The ranges and rises of <see cref="CoinsBeside"/> for the screen's shape.</summary>
     public static (Vector2[] Ranges, float[] Rises) CoinPlaces(
         Vector2[] square,

@@ -17,6 +17,15 @@ public class GameGenerateStarView : GameView
     /// of them to wait a coin apart: none for those beyond its end.
     /// </summary>
     public float[] starRise = [];
+
+    /// <summary>
+    /// For each coin of a drop, where it appears instead while a coin of an earlier drop still waits at its place, as
+    /// when the player earns again before the last coins have gone: the least and the greatest local x, and how far
+    /// above <see cref="y"/>. Where a room gives none, it appears at the same place.
+    /// </summary>
+    public Vector2[] starRangeAgain = [];
+
+    public float[] starRiseAgain = [];
     public string starTemplateName = "Gold";
 
     /// <summary>Holds the coins when there is no <see cref="m_ParentTransform"/>.</summary>
@@ -27,6 +36,9 @@ public class GameGenerateStarView : GameView
     public string keptClearOf = "";
 
     int allValue;
+
+    /// <summary>The coin last dropped at each coin's place, and at its other place.</summary>
+    readonly Dictionary<(int Index, bool Again), GameGoldMoveView> stars = [];
 
     [Inject]
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
@@ -67,9 +79,12 @@ public class GameGenerateStarView : GameView
             starTemplateName,
             m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
         );
-        var rise = index < starRise.Length ? starRise[index] : 0;
-        root.Transform.LocalPosition = new(Rng.Range(starRange[index].X, starRange[index].Y), y + rise, 1);
+        var again = index < starRangeAgain.Length && Waits(index, again: false) && !Waits(index, again: true);
+        var (range, rises) = again ? (starRangeAgain, starRiseAgain) : (starRange, starRise);
+        var rise = index < rises.Length ? rises[index] : 0;
+        root.Transform.LocalPosition = new(Rng.Range(range[index].X, range[index].Y), y + rise, 1);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
+        stars[(index, again)] = coin;
         (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
 
         // Turning both mirrors the coin's leap, but not its picture.
@@ -77,4 +92,8 @@ public class GameGenerateStarView : GameView
             root.Transform.LocalEulerAngles = coin.Transform.LocalEulerAngles = new(0, 180, 0);
         return root;
     }
+
+    /// <summary>Whether a coin still waits at a place, neither flown nor gone.</summary>
+    bool Waits(int index, bool again) =>
+        stars.GetValueOrDefault((index, again)) is { } coin && coin.SceneObject.Exists() && !coin.isPlaingAni;
 }

@@ -11,10 +11,10 @@ namespace Game.Tests.Core;
 public sealed class CoinRestTests
 {
     /// <summary>
-    /// Two waiting coins may lie over one another by no more than this share of a coin's box, whose picture leaves a little
-    /// margin round the coin.
+    /// Two waiting coins may lie over one another by no more than this share of a coin's box. The disc fills nine tenths
+    /// of it, so at this share no more than their white rims overlap, where a quarter let one lie visibly over the other.
     /// </summary>
-    const float LittleOverlap = 0.25f;
+    const float LittleOverlap = 0.15f;
 
     /// <summary>
     /// Where the coins of a drop find no room a coin apart yet, and still wait close together: at the makeup table on a
@@ -28,6 +28,9 @@ public sealed class CoinRestTests
     /// her hair, in its widest style, is one coin wide.
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
+
+    /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
+    const float LeapSeconds = 1.35f;
 
     static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (1920, 1080), (1280, 800)];
 
@@ -78,6 +81,29 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
+        var faults = Faults(ends, Piled.Contains(room));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Two drops, the second made as soon as the first's coins are all out, as when the player earns again before they
+    /// have gone: looked at together, once from the least ends of their ranges and once from the greatest, all of them lie
+    /// as one drop's coins do.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
+    {
+        using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
+        var count = Fewer.GetValueOrDefault(room, 5);
+        var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
+            .Select(end =>
+                Waiting(game, room, drop, [.. ranges.Take(count).Select(end)], [.. again.Take(count).Select(end)])
+            )
+            .ToList();
+        (drop.starRange, drop.starRangeAgain) = (ranges, again);
         var faults = Faults(ends, Piled.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -179,25 +205,43 @@ public sealed class CoinRestTests
                 .Where(thing => !thing.Box.IsEmpty),
         ];
 
-    /// <summary>Drops coins from the given places and gives where each waits once it has leapt; then lets them fly.</summary>
+    /// <summary>
+    /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
+    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
+    /// </summary>
     static List<(Rect Box, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
         GameGenerateStarView drop,
-        float[] from
+        float[] from,
+        float[]? again = null
     )
     {
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
         drop.starRange = [.. from.Select(x => new Vector2(x, x))];
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(from.Length, 20);
-        game.Wait(4.2f);
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        if (again is null)
+        {
+            coins.Dispatch(from.Length, 20);
+            game.Wait(4.2f);
+        }
+        else
+        {
+            // A point a coin, so that the four drops leave the bar short of full wherever the room starts it.
+            drop.starRangeAgain = [.. again.Select(x => new Vector2(x, x))];
+            coins.Dispatch(from.Length, from.Length);
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == from.Length, "the first drop out");
+            coins.Dispatch(from.Length, from.Length);
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 2 * from.Length, "the second out");
+            game.Wait(LeapSeconds);
+        }
         var waiting = Looked(room);
-        Assert.Equal(from.Length, waiting.Count);
+        Assert.Equal(again is null ? from.Length : 2 * from.Length, waiting.Count);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins to fly off");
         return waiting;
     }
 
-    /// <summary>Where each coin waits, in the order they were dropped, with the first point of her within its disc and the name of her part there, if any.</summary>
+    /// <summary>Where each coin waits, between its hops, in the order they were dropped, with the first point of her within its disc and the name of her part there, if any.</summary>
     static List<(Rect Box, (Vector2, string)? Her)> Looked(string room)
     {
         var her = CoinFlightTests
@@ -207,7 +251,10 @@ public sealed class CoinRestTests
         return
         [
             .. from coin in SceneObject.FindAllByType<GameGoldMoveView>()
-            let box = ((RectTransform)coin.Transform).ScreenRect
+            let disc = (RectTransform)coin.Transform
+            // Where it rests between its hops, which lift it in its own holder.
+            let hop = coin.Transform.LocalPosition.Y * disc.ScreenRect.Height / (disc.Rect.Height * disc.LocalScale.Y)
+            let box = new Rect(disc.ScreenRect.Min - new Vector2(0, hop), disc.ScreenRect.Size)
             orderby coin.Transform.Parent!.SiblingIndex
             select (
                 box,

@@ -11,16 +11,35 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest in a row a coin apart, the first
-    /// two right of the chair's foot below the lower arrow and short of the tools' panel, and the others between Done's
-    /// corner and the chair's foot, clear of her feet.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest a coin apart, the first right of
+    /// the chair's foot below the lower arrow and short of the tools' panel, where a squarer screen leaves room for only
+    /// one, and the others in a row between Done's corner and the chair's foot, clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(96.5f, 97.5f), new(165, 166), new(-191, -185), new(-113, -107), new(-35, -29)],
-        CoinsWide = [new(177, 183), new(262, 268), new(-333, -327), new(-248, -242), new(-163, -157)];
+        [new(97.5f, 98.5f), new(-420.5f, -419.5f), new(-144.5f, -143.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f)],
+        CoinsWide =
+        [new(177, 183), new(-588.5f, -587.5f), new(-308.5f, -307.5f), new(-228.5f, -227.5f), new(-148.5f, -147.5f)];
 
     /// <summary>How high they wait: low enough to keep clear of the lower arrow on a squarer screen.</summary>
     const float CoinsHeight = 54;
+
+    /// <summary>
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: all of them above those between
+    /// Done's corner and the chair's foot, four in a row and one above, for the lower arrow stands above the first.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainSquare =
+        [new(-420.5f, -419.5f), new(-344.5f, -343.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f), new(-182.5f, -181.5f)],
+        CoinsAgainWide =
+
+        [
+            new(-588.5f, -587.5f),
+            new(-508.5f, -507.5f),
+            new(-228.5f, -227.5f),
+            new(-148.5f, -147.5f),
+            new(-348.5f, -347.5f),
+        ];
+
+    static readonly float[] CoinsRiseAgain = [90, 90, 90, 90, 180];
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -75,7 +94,15 @@ static class ClinicScene
                         .. xray.Screens,
                     ]
                 )
-                .Do(ui => ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight)),
+                .Do(ui =>
+                    ActivityFrame.CoinsAgain(
+                        ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight),
+                        CoinsAgainSquare,
+                        CoinsAgainWide,
+                        CoinsRiseAgain,
+                        CoinsRiseAgain
+                    )
+                ),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
     }

@@ -54,28 +54,45 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
-    /// a 4:3 one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that they
-    /// can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above the
-    /// gaps between them; as the screen widens they come down into one row.
+    /// a squarer one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that
+    /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above
+    /// the gaps between them; as the screen widens they come down into one row.
     /// </summary>
     static readonly Vector2[] CoinsSquare = [new(364, 366), new(321, 323), new(392, 394), new(435, 437), new(478, 480)],
-        CoinsWide = [new(474, 476), new(404, 406), new(394, 396), new(464, 466), new(534, 536)];
+        CoinsWide = [new(499, 501), new(423, 425), new(395, 397), new(471, 473), new(547, 549)];
 
-    static readonly float[] CoinsRise = [0, 80, 0, 80];
+    static float[] CoinsRise => [0, ByScreen(0, 50, 80), 0, ByScreen(0, 50, 80), 0];
+
+    /// <summary>How much higher a drop's coins wait during the tools while the last one's still do: a row above them.</summary>
+    static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(90, 100, 160))];
 
     /// <summary>
     /// The same once the styling panel is in, which stands where they waited during the tools: the strip between her
     /// skirt and the panel holds two, the second a little higher on a squarer screen, below the panel's lowest round
-    /// button even at the top of its leap; the other three leap to the left of her and wait above Done, two side by side
-    /// and one above them, where they start clear of her hand.
+    /// button even at the top of its leap; the other three leap to the left of her and wait above Done, the first of them
+    /// above the other two, which wait side by side: it flies first, so that theirs do not pass over it, and the lower
+    /// two start clear of her hand.
     /// </summary>
     static readonly Vector2[] CoinsBesidePanelSquare =
-        [new(127.5f, 128.5f), new(157.5f, 158.5f), new(-296.5f, -295.5f), new(-363.5f, -362.5f), new(-330.5f, -329.5f)],
+        [new(114.5f, 115.5f), new(158, 159), new(-329.5f, -328.5f), new(-367.5f, -366.5f), new(-289.5f, -288.5f)],
         CoinsBesidePanelWide =
-        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-299.5f, -298.5f), new(-374.5f, -373.5f), new(-336.5f, -335.5f)];
+        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-336.5f, -335.5f), new(-374.5f, -373.5f), new(-299.5f, -298.5f)];
 
-    static readonly float[] CoinsRiseBesidePanelSquare = [0, 62, 134, 134, 199],
-        CoinsRiseBesidePanelWide = [0, 0, 134, 134, 199];
+    static readonly float[] CoinsRiseBesidePanelSquare = [0, 64, 206, 134, 134],
+        CoinsRiseBesidePanelWide = [0, 0, 199, 134, 134];
+
+    /// <summary>
+    /// The same for a drop made while the last one's coins still wait beside the panel: the first two beside the panel a
+    /// row above the others there, below the panel's round buttons; the other three left of her above the others there,
+    /// over the hand mirror, the first of them again above the other two.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainBesidePanelSquare =
+        [new(82.5f, 83.5f), new(158, 159), new(-326.5f, -325.5f), new(-368.5f, -367.5f), new(-283.5f, -282.5f)],
+        CoinsAgainBesidePanelWide =
+        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-337.5f, -336.5f), new(-380.5f, -379.5f), new(-295.5f, -294.5f)];
+
+    static readonly float[] CoinsRiseAgainBesidePanelSquare = [138, 138, 341, 276, 276],
+        CoinsRiseAgainBesidePanelWide = [96, 96, 338, 269, 269];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
@@ -247,7 +264,20 @@ static class SalonScene
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
                 Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
-                panel.coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, rise: CoinsRise);
+                panel.coins = ActivityFrame.CoinsBeside(
+                    ui,
+                    CoinsSquare,
+                    CoinsWide,
+                    rise: CoinsRise,
+                    riseWide: CoinsRise
+                );
+                ActivityFrame.CoinsAgain(panel.coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
+                (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = ActivityFrame.CoinPlaces(
+                    CoinsAgainBesidePanelSquare,
+                    CoinsAgainBesidePanelWide,
+                    CoinsRiseAgainBesidePanelSquare,
+                    CoinsRiseAgainBesidePanelWide
+                );
                 (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = ActivityFrame.CoinPlaces(
                     CoinsBesidePanelSquare,
                     CoinsBesidePanelWide,

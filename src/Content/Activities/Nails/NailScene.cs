@@ -146,8 +146,17 @@ static class NailScene
     /// coin apart from the second.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-230, -220), new(-140, -110), new(-150, -120), new(-90, -70), new(-220, -200)],
-        CoinsWide = [new(-190, -160), new(-80, -50), new(-150, -120), new(-90, -70), new(-220, -200)];
+        [new(-230, -220), new(-140, -110), new(-122, -120), new(-90, -70), new(-220, -200)],
+        CoinsWide = [new(-190, -160), new(-80, -50), new(-122, -120), new(-90, -70), new(-220, -200)];
+
+    /// <summary>
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two a row above theirs,
+    /// the last left of the others, for above it lie her fingertips.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainSquare = [new(-230, -220), new(-140, -110), new(-200, -198)],
+        CoinsAgainWide = [new(-190, -160), new(-80, -50), new(-200, -198)];
+
+    static readonly float[] CoinsRiseAgain = [90, 90, 0];
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -222,10 +231,10 @@ static class NailScene
                 .Do(screen =>
                 {
                     ActivityFrame.TurnTrail(manager, TrailTurn);
-                    ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+                    var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+                    ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
                     // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
-                    screen.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First().keptClearOf =
-                        NailSceneManager.HandParts;
+                    coins.keptClearOf = NailSceneManager.HandParts;
                 }),
         ];
 

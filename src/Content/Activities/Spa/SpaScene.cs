@@ -25,11 +25,17 @@ static class SpaScene
     /// in at the foot there and clear of Done.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(162.5f, 163.5f), new(232.5f, 233.5f), new(292.5f, 293.5f), new(-320.5f, -319.5f), new(-235.5f, -234.5f)],
+        [new(162.25f, 162.75f), new(236.25f, 236.75f), new(288, 288.5f), new(-320.5f, -319.5f), new(-235.5f, -234.5f)],
         CoinsWide =
         [new(199.5f, 200.5f), new(294.5f, 295.5f), new(304.5f, 305.5f), new(-420.5f, -419.5f), new(-325.5f, -324.5f)];
 
     static readonly float[] CoinsRise = [0, 0, 0, 144, 144];
+
+    /// <summary>
+    /// How much higher the coins of a drop wait while the last one's still do: the first three a row above them, below
+    /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her.
+    /// </summary>
+    static readonly float[] CoinsRiseAgain = [100, 100, 100, 244, 244];
 
     const float CoinsHeight = 48;
 
@@ -67,7 +73,8 @@ static class SpaScene
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
             Spots()
         );
-        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
+        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
+        ActivityFrame.CoinsAgain(coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
         ActivityFrame.TurnTrail(manager, TrailTurn);
         manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();

@@ -51,6 +51,15 @@ static class DressupScene
     static readonly Vector2[] CoinsSquare = [new(-343, -341), new(-13, -11), new(107, 109), new(85, 95), new(95, 100)],
         CoinsWide = [new(-336, -334), new(97, 102), new(95, 105), new(150, 160), new(205, 215)];
 
+    /// <summary>
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two a row above theirs
+    /// beside her legs, the last left of the first on the podium, for above it her shoes come near in their close-up.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainSquare = [new(-343, -341), new(-13, -11), new(-219, -217)],
+        CoinsAgainWide = [new(-336, -334), new(97, 102), new(-219, -217)];
+
+    static readonly float[] CoinsRiseAgain = [90, 90, 0];
+
     [Scene("Dressup")]
     static SceneObject[] Scene()
     {
@@ -63,7 +72,8 @@ static class DressupScene
             panel
         );
         figureArea.Size = new(250, 620, 1);
-        ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)

@@ -34,10 +34,15 @@ public partial class HairSalonUIControl : GameView
     public SceneObject m_ColorShower = null!;
     public SceneObject? progressBar;
 
-    /// <summary>The room's coins, and where they appear and how much higher some wait once the panel is in.</summary>
+    /// <summary>
+    /// The room's coins, and where they appear and how much higher some wait once the panel is in: those of a drop, and
+    /// those of one made while the last one's still wait.
+    /// </summary>
     public GameGenerateStarView? coins;
     public Vector2[] coinsBesidePanel = [];
     public float[] coinsRiseBesidePanel = [];
+    public Vector2[] coinsAgainBesidePanel = [];
+    public float[] coinsRiseAgainBesidePanel = [];
 
     HairSalonCategoryButton? m_SelectedCategoryButton;
     HairSalonItemButton? m_SelectedItemButton;
@@ -89,7 +94,12 @@ public partial class HairSalonUIControl : GameView
     public void CoinsBesidePanel()
     {
         if (coins is not null && coinsBesidePanel.Length > 0)
-            (coins.starRange, coins.starRise) = (coinsBesidePanel, coinsRiseBesidePanel);
+            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
+                coinsBesidePanel,
+                coinsRiseBesidePanel,
+                coinsAgainBesidePanel,
+                coinsRiseAgainBesidePanel
+            );
     }
 
     /// <summary>Slides the panel in once the tools are done.</summary>
