@@ -34,6 +34,13 @@ public sealed partial class GameDB
         // Every page is read now, so that damage anywhere shows before play rather than in the middle of it.
         if (File.Exists(dbPath) && !IsSound(dbPath))
             RecoverDamagedFile();
+        else if (File.Exists(dbPath) && new FileInfo(dbPath).Length == 0)
+        {
+            // The game never leaves a file of no bytes, so this one lost all that it held: nothing of it can be kept,
+            // but she is told before the seed takes its place.
+            Log.Warning($"GameDB The file {dbPath} is empty: a fresh one starts in its place");
+            SaveDamage.Report(heldAtStart: true);
+        }
         var upgrade = IsUpgradeDue(seedVersion);
         if (IsSet(configuration, _configKeyForceReset))
         {

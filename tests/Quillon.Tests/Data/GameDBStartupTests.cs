@@ -589,11 +589,16 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_save_file_is_replaced_by_the_seed()
+    public void An_empty_save_file_is_replaced_by_the_seed_and_she_is_told()
     {
         AtomicFile.Write(_world.SavePath, "");
 
         Assert.True(_world.DB.UpdateState("GameRecordState", "mine"));
+        Assert.True(_world.Logged("is empty: a fresh one starts in its place"));
+        Assert.True(SaveDamage.Tell());
+        _world.Restart();
+        Assert.False(SaveDamage.Tell());
+        Assert.Equal("mine|1", _world.StateRow("GameRecordState"));
     }
 
     [Fact]
