@@ -80,12 +80,13 @@ public static class CoinWay
         things = Avoided;
         grid.Give(things, coins);
         var onScreen = FillTurns(things, radius * (1 + Snug) * 1.05f, screen);
-        foreach (var layers in Tries)
+        for (var tried = 0; tried < Tries.Length; tried++)
         {
-            // What keeps clear of nothing more than the next try would find the same.
+            // A try that keeps clear of nothing more than the next finds the same way.
+            var (layers, more) = (Tries[tried], Tries[tried] & ~(tried + 1 < Tries.Length ? Tries[tried + 1] : 0));
             if (
-                layers.HasFlag(Kept.Layers.Coins) && coins.Count == 0
-                || layers.HasFlag(Kept.Layers.Things) && things.Count == 0
+                more.HasFlag(Kept.Layers.Coins) && coins.Count == 0
+                || more.HasFlag(Kept.Layers.Things) && things.Count == 0
             )
                 continue;
             var kept = grid.Between(from, to, layers);

@@ -1,0 +1,69 @@
+using Engine.Tweens;
+
+namespace Game.Tests.Core;
+
+/// <summary>
+/// The way a coin finds to the score bar round the buttons, panels and waiting coins on a bare screen, walked as its flight
+/// walks it, its disc shrinking on the way.
+/// </summary>
+public sealed class CoinWayTests
+{
+    const float Radius = 36,
+        ShrinksTo = 0.48f;
+
+    static readonly Vector2 Screen = new(1280, 720),
+        From = new(640, 100),
+        To = new(640, 650);
+
+    /// <summary>A row of waiting coins from one side of the screen to the other, a coin apart.</summary>
+    static readonly Rect[] Row = [.. Enumerable.Range(0, 18).Select(i => new Rect(i * 72, 300, 72, 72))];
+
+    public static TheoryData<string> Cases() =>
+        [
+            "nothing",
+            "a button across",
+            "a panel beside and a button across",
+            "a coin across",
+            "rests over a panel",
+            "a row of coins across",
+        ];
+
+    /// <summary>Buttons and panels, coins still waiting, and whether the way flies straight.</summary>
+    static (Rect[] Things, Rect[] Coins, bool Straight) Case(string name) =>
+        name switch
+        {
+            "nothing" => ([], [], true),
+            "a button across" => ([new(560, 300, 160, 100)], [], false),
+            "a panel beside and a button across" => ([new(1100, 0, 180, 720), new(480, 320, 400, 90)], [], false),
+            "a coin across" => ([], [new(604, 340, 72, 72)], false),
+            // It leaves what it rests over by the shortest way.
+            "rests over a panel" => ([new(500, 0, 300, 300)], [], true),
+            // No way passes clear of them all, so it gives them up and flies as it always did.
+            "a row of coins across" => ([], Row, true),
+            _ => throw new ArgumentException(name),
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_way_bends_round_what_stands_across_it_and_clear_of_it(string name)
+    {
+        using var game = BareGame.Start();
+        var (things, coins, straight) = Case(name);
+        var turns = CoinWay.Around(From, To, Radius, ShrinksTo, [], things, coins, Screen);
+        Assert.Equal(straight, turns.Length == 0);
+        if (straight)
+            return;
+        var path = CoinWay.Through([From.WithZ(), .. turns.Select(turn => turn.WithZ()), To.WithZ()], 2 * Radius);
+        for (var step = 0; step <= 200; step++)
+        {
+            var (at, radius) = (path.At(step / 200f).XY, Radius * float.Lerp(1, ShrinksTo, step / 200f));
+            foreach (var box in things)
+                Assert.True(
+                    Vector2.Distance(Vector2.Clamp(at, box.Min, box.Max), at) >= radius,
+                    $"at {at} over {box.Min}..{box.Max}"
+                );
+            foreach (var coin in coins)
+                Assert.True(Vector2.Distance(coin.Center, at) >= radius + coin.Width / 2, $"at {at} over a coin");
+        }
+    }
+}
