@@ -13,7 +13,8 @@ public sealed partial class GameDB
         const string query = "SELECT state_data, state_sync FROM state WHERE state_id = ?1";
         var name = new TStateData().GetStateName();
         Trace("GameDB Activating query: " + query);
-        var text = Operate<string?>(() => Query(query, name).First()[0], null);
+        var row = Operate<string[]?>(() => Query(query, name).First(), null);
+        var text = row?[0];
 
         TStateData? record = null;
         if (text != null && !TryParse(text == "" ? "{}" : text, out record, out var problem))
@@ -23,6 +24,9 @@ public sealed partial class GameDB
         }
         else if (record == null)
             Log.Error("GameDB failed loading state: " + name);
+        else
+            lock (_dbAccessLock)
+                _heldStates[name] = (text!, long.TryParse(row![1], out var sync) ? sync : null);
         unparsable = text != null && record == null;
         return record;
     }
@@ -105,7 +109,11 @@ public sealed partial class GameDB
             false
         );
         if (saved)
+        {
             _writtenStates.Add(stateId);
+            lock (_dbAccessLock)
+                _heldStates[stateId] = (data, (long)stateSync);
+        }
         return saved;
     }
 

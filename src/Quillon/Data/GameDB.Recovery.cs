@@ -22,6 +22,9 @@ public sealed partial class GameDB
     // The state rows that this run wrote: the others hold what the saves held when it began.
     readonly HashSet<string> _writtenStates = [];
 
+    // What this run last read whole or wrote of each state row, and its sync status, which its model goes on with.
+    readonly Dictionary<string, (string Data, long? Sync)> _heldStates = [];
+
     // Whether the file was found sound or made so at the start: damage found after that came about in play.
     bool _checked;
     string dbStreamingAsset = "";
@@ -91,6 +94,8 @@ public sealed partial class GameDB
                 news = SaveDamage.Due(heldAtStart: !_checked);
                 DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
+                if (_checked)
+                    WriteHeldStatesAgain();
                 Log.Warning(
                     carried == 0
                         ? $"GameDB The file {dbPath} was damaged. It is kept as {kept}; none of its rows could be "
@@ -111,6 +116,52 @@ public sealed partial class GameDB
         finally
         {
             _recovering = false;
+        }
+    }
+
+    /// <summary>
+    /// Writes again each state row that this run read whole or wrote and that the fresh file lost, or holds as an older
+    /// copy found on its pages, as where damage found in play took the page of her girl's row: her models go on with
+    /// what they read or wrote, and the next start finds it too. A text that is not JSON is left to the fresh file.
+    /// </summary>
+    void WriteHeldStatesAgain()
+    {
+        var written = Connected(
+            _connectionString,
+            () =>
+                _heldStates
+                    .Where(row => IsJson(row.Value.Data))
+                    .Sum(row =>
+                        Execute(
+                            $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1 "
+                                + "AND (state_data IS NOT ?2 OR state_sync IS NOT ?3)",
+                            row.Key,
+                            row.Value.Data,
+                            row.Value.Sync
+                        )
+                    ),
+            error =>
+            {
+                Log.Warning($"GameDB The rows that this run holds could not be written again: {error.Message}");
+                return 0;
+            }
+        );
+        if (written > 0)
+            Log.Warning(
+                $"GameDB {written} state rows that the fresh file lost were written again as this run holds them"
+            );
+    }
+
+    static bool IsJson(string text)
+    {
+        try
+        {
+            using var _ = System.Text.Json.JsonDocument.Parse(text == "" ? "{}" : text);
+            return true;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
         }
     }
 

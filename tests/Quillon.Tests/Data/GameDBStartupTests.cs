@@ -560,6 +560,26 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
+    [Fact]
+    public void A_row_that_damage_found_in_play_took_is_written_again_as_the_run_last_wrote_it()
+    {
+        var shows = $$"""{"shows":"{{new string('s', 100_000)}}"}""";
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", shows);
+        DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
+
+        Assert.NotNull(_world.DB.LoadState<GameRankVideoRecord>());
+
+        Assert.True(_world.Logged("1 state rows that the fresh file lost were written again"));
+        Assert.True(SaveDamage.Tell());
+        _world.Restart();
+        Assert.Equal(
+            ("""{"currentStar":7}|1""", $"{shows}|1"),
+            (_world.StateRow("GameRecordState"), _world.StateRow("GameRankVideoState"))
+        );
+        Assert.Empty(_world.Errors);
+    }
+
     /// <summary>A record of the shows' row, which the damage leaves unreadable.</summary>
     sealed class GameRankVideoRecord : IStateData
     {
