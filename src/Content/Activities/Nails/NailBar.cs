@@ -430,14 +430,15 @@ static class NailBar
                     (paint, i) => Filled($"M{1003 + i % 4 * 22} {870 - i / 4 * 28}v-12a7 8 0 0 1 14 0v12z", paint)
                 )
             );
-        // A little plant in a pink pot on the low shelf, at its left end.
+        // A little round succulent in a pot on the low shelf, at its left end, as low as the bottles beside it.
         var leaves = string.Concat(
-            new[] { (-38f, "#58c878"), (-14f, "#7ddc92"), (10f, "#58c878"), (34f, "#7ddc92") }.Select(leaf =>
-                $"<ellipse cx='718' cy='776' rx='5' ry='15' fill='{leaf.Item2}' transform='rotate({leaf.Item1} 718 790)'/>"
+            new[] { (-62f, "#4fbf73"), (-30f, "#7ddc92"), (0f, "#58c878"), (30f, "#7ddc92"), (62f, "#4fbf73") }.Select(
+                leaf =>
+                    $"<ellipse cx='718' cy='788' rx='5.5' ry='11' fill='{leaf.Item2}' transform='rotate({leaf.Item1} 718 798)'/>"
             )
         );
         var plant =
-            leaves + Filled("M706 790H730L726 812H710Z", "#ff9ccb") + Filled(Box(704, 786, 28, 6, 3), "#ffb3d9");
+            leaves + Filled("M707 797H729L725 812H711Z", "#f7a8cf") + Filled(Box(705, 795, 26, 5, 2.5f), "#ffc6e2");
         var soft =
             $"<filter id='soft' x='-5%' y='-5%' width='110%' height='110%'><feGaussianBlur stdDeviation='1.6'/></filter><g filter='url(#soft)'>{shelves + lamp + chart + plant}</g>";
         // The part that is drawn: the middle of its foot, in millimetres.
