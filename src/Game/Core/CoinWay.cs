@@ -72,10 +72,14 @@ public static class CoinWay
     {
         var reach = radius * (1 + Room);
         var grid = Kept.Of(her, reach, shrinksTo, screen);
-        // A button or panel that it rests over, where a room left it as that came in, it leaves by the shortest way.
+        // A button or panel that it rests over, where a room left it as that came in, it leaves by the shortest way, and
+        // what that panel holds.
         Avoided.Clear();
         foreach (var box in things)
-            if (Vector2.Distance(Vector2.Clamp(from, box.Min, box.Max), from) >= radius)
+            if (
+                !Under(box, from, radius)
+                && !things.Any(panel => Under(panel, from, radius) && panel.Intersect(box) == box)
+            )
                 Avoided.Add(box);
         things = Avoided;
         grid.Give(things, coins);
@@ -105,6 +109,10 @@ public static class CoinWay
         }
         return [];
     }
+
+    /// <summary>Whether the box lies under a coin's disc there.</summary>
+    static bool Under(Rect box, Vector2 middle, float radius) =>
+        Vector2.Distance(Vector2.Clamp(middle, box.Min, box.Max), middle) < radius;
 
     /// <summary>Fills <see cref="Turns"/> for the screen and the boxes on it; gives how many of them lie on the screen.</summary>
     static int FillTurns(IReadOnlyList<Rect> things, float outward, Vector2 screen)

@@ -120,17 +120,11 @@ public sealed class CoinFlightTests
                             continue;
                         if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");
-                        // A button or panel that it rested over is the room's choice too.
-                        foreach (var (name, box) in buttons ? CoinRestTests.KeptClear(hiddenDone: false) : [])
-                            if (
-                                Vector2.Distance(Vector2.Clamp(round.Center, box.Min, box.Max), round.Center)
-                                    < round.Width / 2
-                                && Vector2.Distance(
-                                    Vector2.Clamp(rested[coin].Center, box.Min, box.Max),
-                                    rested[coin].Center
-                                )
-                                    >= rested[coin].Width / 2
-                            )
+                        // A button or panel that it rested over, and what that holds, is the room's choice too.
+                        var kept = buttons ? CoinRestTests.KeptClear(hiddenDone: false) : [];
+                        var under = kept.Where(thing => Touches(thing.Box, rested[coin])).ToList();
+                        foreach (var (name, box) in kept)
+                            if (Touches(box, round) && !under.Any(thing => thing.Box.Intersect(box) == box))
                                 over.Add($"a coin at {round.Center} ({round.Width} across) over {name}");
                     }
                 }
@@ -140,6 +134,10 @@ public sealed class CoinFlightTests
         );
         return over;
     }
+
+    /// <summary>Whether a coin's disc in its box lies over the box.</summary>
+    static bool Touches(Rect box, Rect coin) =>
+        Vector2.Distance(Vector2.Clamp(coin.Center, box.Min, box.Max), coin.Center) < coin.Width / 2;
 
     /// <summary>
     /// Every vertex of every figure part that the room's camera draws, as posed now, on the screen; in the nail salon,

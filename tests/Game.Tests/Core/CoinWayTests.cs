@@ -36,8 +36,8 @@ public sealed class CoinWayTests
             "a button across" => ([new(560, 300, 160, 100)], [], false),
             "a panel beside and a button across" => ([new(1100, 0, 180, 720), new(480, 320, 400, 90)], [], false),
             "a coin across" => ([], [new(604, 340, 72, 72)], false),
-            // It leaves what it rests over by the shortest way.
-            "rests over a panel" => ([new(500, 0, 300, 300)], [], true),
+            // It leaves what it rests over, and what that holds, by the shortest way.
+            "rests over a panel" => ([new(500, 0, 300, 300), new(600, 200, 80, 80)], [], true),
             // No way passes clear of them all, so it gives them up and flies as it always did.
             "a row of coins across" => ([], Row, true),
             _ => throw new ArgumentException(name),
