@@ -56,12 +56,13 @@ static class SalonScene
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
     /// a squarer one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that
     /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above
-    /// the gaps between them; as the screen widens they come down into one row.
+    /// the gaps between them; as the screen widens they come down nearly into one row, where those two still wait a little
+    /// higher so that no two touch.
     /// </summary>
     static readonly Vector2[] CoinsSquare = [new(364, 366), new(321, 323), new(392, 394), new(435, 437), new(478, 480)],
-        CoinsWide = [new(499, 501), new(423, 425), new(395, 397), new(471, 473), new(547, 549)];
+        CoinsWide = [new(474, 476), new(404, 406), new(394, 396), new(464, 466), new(534, 536)];
 
-    static float[] CoinsRise => [0, ByScreen(0, 50, 80), 0, ByScreen(0, 50, 80), 0];
+    static float[] CoinsRise => [0, ByScreen(40, 50, 80), 0, ByScreen(40, 50, 80), 0];
 
     /// <summary>How much higher a drop's coins wait during the tools while the last one's still do: a row above them.</summary>
     static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(90, 100, 160))];
