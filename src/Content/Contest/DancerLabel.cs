@@ -19,6 +19,12 @@ public sealed class DancerLabel : GameFollowName
     public Vector2 Shift { get; init; }
 
     /// <summary>
+    /// How far, in canvas units, she may sway from where the point that it keeps to holds, across and up or down, before
+    /// she carries it along, so that it holds still beside her while she springs on the spot. None by default.
+    /// </summary>
+    public Vector2 Slack { get; init; }
+
+    /// <summary>
     /// While this gives a shift, it keeps to that from her chin, where her head's bone lies, in place of its own, and
     /// may use the whole screen.
     /// </summary>
@@ -38,12 +44,17 @@ public sealed class DancerLabel : GameFollowName
     public (Action<List<Transform>> Dancers, Rect Box)? ClearOf { get; init; }
 
     /// <summary>
-    /// Where this gives a box, what it holds takes about the point that it keeps to now, as the box that it keeps off
-    /// the faces with does at its largest: while she stands beyond its range's side towards which that grows, it waits
-    /// at that side of the screen grown the other way, in from the edge, and no bigger than that, so that it stands
-    /// over her and not beside whoever stands nearest the edge. None by default.
+    /// What it holds takes about the point that it keeps to now, as the box that it keeps off the faces with does at
+    /// its largest; none while it holds nothing. None by default.
     /// </summary>
-    public Func<Rect?> HeldReach { get; init; } = () => null;
+    public Func<Rect?> Held { get; init; } = () => null;
+
+    /// <summary>
+    /// Whether, while she stands beyond its range's side towards which what it holds grows, it waits at that side of
+    /// the screen grown the other way, in from the edge, and no bigger than what it holds, so that it stands over her
+    /// and not beside whoever stands nearest the edge.
+    /// </summary>
+    public bool WaitsInward { get; init; }
 
     /// <summary>
     /// The pieces of the interface that what it holds keeps off as it keeps off the faces, given by filling the list it
@@ -138,22 +149,29 @@ public sealed class DancerLabel : GameFollowName
         fill(around);
         kept.Clear();
         Keep(kept);
-        var at = seen.AsVector2();
-        if (at.X < Range.X || at.X > Range.XMax)
+        var at = Slackened(seen.AsVector2(), screen);
+        // Once waiting at a side, it waits there until she is back within its range by the slack, so that it does
+        // not go to and fro as she sways across the range's edge.
+        var inside = Slack.X / screen.X;
+        var side =
+            at.X < Range.X ? -1
+            : at.X > Range.XMax ? 1
+            : waited < 0 && at.X < Range.X + inside || waited > 0 && at.X > Range.XMax - inside ? waited
+            : 0;
+        waited = Transform.Children.Count == 0 ? 0 : side;
+        if (side != 0)
         {
             // Beyond its range to a side, at the picture's edge, behind the pieces there or out of the picture, she
             // has no place beside her head that stands clear of her neighbours: it waits at that side of the screen, as
             // high as her head where that is clear, else lower, where it reads as coming from her and not from whoever
             // stands at its range's edge.
             var edge =
-                at.X < Range.X
-                    ? (EdgeMargin - Shift.X - box.X) / screen.X
-                    : 1 - (EdgeMargin + Shift.X + box.XMax) / screen.X;
+                side < 0 ? (EdgeMargin - Shift.X - box.X) / screen.X : 1 - (EdgeMargin + Shift.X + box.XMax) / screen.X;
             var foot = (EdgeMargin - Shift.Y - box.Y) / screen.Y;
             var (waiting, reach) = (Shift, box);
             // Where it is asked to, on the side that it grows towards it grows in from the edge, as big as what it
             // holds, over her as she stands half out of the picture.
-            if (HeldReach() is { } held && at.X < Range.X == Shift.X < 0)
+            if (WaitsInward && Held() is { } held && side < 0 == Shift.X < 0)
             {
                 (waiting, reach) =
                     Shift.X < 0
@@ -214,11 +232,50 @@ public sealed class DancerLabel : GameFollowName
         Settle(eye, follow, screen, at, still, away: true, choice: still == over ? 1 : 0);
     }
 
+    /// <summary>
+    /// How fast, in canvas units a second, she may move across the screen and still count as swaying on the spot; as
+    /// the camera sweeps past her, or she dances along, the point that it keeps to goes with her.
+    /// </summary>
+    const float SwaySpeed = 360;
+
+    /// <summary>
+    /// Where the point that it keeps to holds, in canvas units, and where she was seen then, and when: while nothing is
+    /// held, none.
+    /// </summary>
+    (Vector2 Held, Vector2 Her, float At)? slackened;
+
+    /// <summary>
+    /// Where, in shares of the screen, the point that it keeps to stands for her seen where given: held where it was
+    /// while she sways slowly within the slack about it, carried along at the slack's edge as she goes further, and
+    /// carried with her as she moves faster; with her at once where the camera cuts or nothing is held.
+    /// </summary>
+    Vector2 Slackened(Vector2 seen, Vector2 screen)
+    {
+        var her = seen * screen;
+        var held = her;
+        if (
+            Transform.Children.Count > 0
+            && slackened is var (was, before, then)
+            && Vector2.Distance(before, her) <= CutStep
+        )
+        {
+            var step = her - before;
+            if (step.Length() > SwaySpeed * (Time.Now - then))
+                was += step;
+            held = Vector2.Clamp(was, her - Slack, her + Slack);
+        }
+        slackened = Transform.Children.Count == 0 ? null : (held, her, Time.Now);
+        return held / screen;
+    }
+
     /// <summary>How fast, in canvas units a second, what it holds goes from one place about her to another.</summary>
     const float GlideSpeed = 540;
 
     /// <summary>How far, in canvas units, she may move from one frame to the next while the camera flies, not cuts.</summary>
     const float CutStep = 60;
+
+    /// <summary>At which side of the screen it waited last, -1 for the left and 1 for the right, or 0 for none.</summary>
+    int waited;
 
     /// <summary>Which of the places beside her it stood at last, or -1 for none.</summary>
     int chosen = -1;
@@ -372,7 +429,8 @@ public sealed class DancerLabel : GameFollowName
     /// Where, in shares of the screen, the point must stand for the box to clear every face but hers, and what it keeps
     /// off: risen as little as it can, no higher than the range's top; and where a face stands there still, moved aside
     /// from it, towards the side that the box grows to, no further than the range's edge; and where a face stands there
-    /// still, lowered below it, no lower than the range's foot.
+    /// still, lowered below it, no lower than the range's foot. In a range with no width, it goes below a face where
+    /// that is the shorter way.
     /// </summary>
     Vector2 Cleared(
         Camera eye,
@@ -388,6 +446,7 @@ public sealed class DancerLabel : GameFollowName
         // Each face that it meets moves it past that one; one move can meet another face. Once it has had to go below
         // a face, at a corner of its range where a head rises past the range's top, it rises no more.
         var lowered = false;
+        var portraitTop = (Held() ?? box).YMax;
         for (var moves = 0; moves < 6; moves++)
         {
             var at = new Rect(point * screen + shift + box.Min, box.Size);
@@ -403,7 +462,11 @@ public sealed class DancerLabel : GameFollowName
                 Meet(piece);
             if (lift <= 0)
                 break;
-            if (point.Y < range.YMax && !lowered)
+            // Waiting at the screen's side, with no room to move aside, it goes below a face that stands mostly over
+            // it, where rising over that face would leave it standing on that head as if it were hers.
+            if (range.Width == 0 && drop < lift && point.Y > range.Y)
+                (point.Y, lowered) = (float.Max(range.Y, point.Y - drop / screen.Y), true);
+            else if (point.Y < range.YMax && !lowered)
                 point.Y = float.Min(range.YMax, point.Y + lift / screen.Y);
             else if (shift.X < 0 && point.X > range.X)
                 point.X = float.Max(range.X, point.X - aside / screen.X);
@@ -414,17 +477,49 @@ public sealed class DancerLabel : GameFollowName
             else
                 break;
 
+            // What it holds takes only part of its box: the ground, with the portrait's upper part over it; the rest of
+            // the portrait beyond it at the far upper corner of what it holds now, which may be lower than the box;
+            // and the tail below it, at the corner nearest her. The corners below the portrait and beyond the tail are
+            // clear.
             void Meet(Rect what)
             {
-                if (!what.Overlaps(at))
-                    return;
-                lift = float.Max(lift, what.YMax - at.Y);
-                drop = float.Max(drop, at.YMax - what.Y);
-                aside = shift.X < 0 ? float.Max(aside, at.XMax - what.X) : float.Max(aside, what.XMax - at.X);
+                var below = float.Max(0, -box.Y);
+                var ground = new Rect(
+                    shift.X < 0 ? at.X + PortraitBeyond : at.X,
+                    at.Y + below,
+                    at.Width - PortraitBeyond,
+                    at.Height - below
+                );
+                var portrait = new Rect(
+                    shift.X < 0 ? at.X : at.XMax - PortraitBeyond,
+                    at.Y - box.Y + portraitTop - PortraitHeight,
+                    PortraitBeyond,
+                    PortraitHeight
+                );
+                var tail = new Rect(shift.X < 0 ? at.XMax - TailWidth : at.X, at.Y, TailWidth, below);
+                // Waiting at the screen's side, it keeps off with the whole box, as it stands away from her there.
+                foreach (var part in range.Width == 0 ? [at] : (ReadOnlySpan<Rect>)[ground, portrait, tail])
+                {
+                    if (!what.Overlaps(part))
+                        continue;
+                    lift = float.Max(lift, what.YMax - part.Y);
+                    drop = float.Max(drop, part.YMax - what.Y);
+                    aside = shift.X < 0 ? float.Max(aside, part.XMax - what.X) : float.Max(aside, what.XMax - part.X);
+                }
             }
         }
         return point;
     }
+
+    /// <summary>How wide, in canvas units, the tail under the corner of what it holds nearest her hangs.</summary>
+    const float TailWidth = 56;
+
+    /// <summary>
+    /// How far, in canvas units, the portrait at the far upper corner of what it holds reaches beyond its ground, and
+    /// how far down from the top of what it holds.
+    /// </summary>
+    const float PortraitBeyond = 42,
+        PortraitHeight = 74;
 
     /// <summary>Where the tip of a tail at its lower corner lies from that corner, for a box that grows away from her.</summary>
     static Vector2 TipOf(Vector2 shift) => new(shift.X < 0 ? -16 : 16, -22);

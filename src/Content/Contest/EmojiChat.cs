@@ -24,9 +24,18 @@ static class EmojiChat
         // stand on the floor below her, growing to the right beyond the fans' counter, with their tail up at her.
         // With crews the player's begin under her own chin, over her top, their tail up at her face, and grow towards
         // the middle above her teammate's legs: further out they lay over those legs, their tail nearer hers.
+        // The player's hold still beside her while she sways on the spot, as she springs in the close view; across
+        // only, as up and down her head's place decides whether they fit above it.
         chat.TeammatesEmojiTrans =
         [
-            Speaker("PlayerBubbles", contest, alone: new(50, -150), crewed: new(1, -145), waitsInward: true).Transform,
+            Speaker(
+                "PlayerBubbles",
+                contest,
+                alone: new(50, -150),
+                crewed: new(1, -145),
+                waitsInward: true,
+                slack: new(40, 0)
+            ).Transform,
         ];
         chat.OpponentEmojiTrans =
         [
@@ -83,7 +92,8 @@ static class EmojiChat
         ContestSceneManager contest,
         Vector2 alone,
         Vector2? crewed,
-        bool waitsInward
+        bool waitsInward,
+        Vector2 slack = default
     )
     {
         bool Result() => contest.m_ContestRankView.m_ResultUIParent.ActiveInHierarchy;
@@ -95,6 +105,7 @@ static class EmojiChat
                 {
                     Range = new(0.3f, 0.35f, 0.5f, 0.41f),
                     Shift = new(-92, 4),
+                    Slack = slack,
                     Aside = () =>
                         !Result() ? null
                         : !Crews() ? alone
@@ -104,7 +115,8 @@ static class EmojiChat
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
-                    HeldReach = waitsInward ? () => Held(speaker) : () => null,
+                    Held = () => Held(speaker),
+                    WaitsInward = waitsInward,
                 }
             );
     }

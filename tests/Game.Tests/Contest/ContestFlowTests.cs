@@ -1245,7 +1245,12 @@ public class ContestFlowTests
         )
         {
             using var game = BattleWatched(width, height, crews);
-            var watch = PlayersWatch(game, width, height);
+            // How her bubbles move is watched but in two shows. Alone on the widest screen, as she springs in the close
+            // view at about 100 s, the point that her bubble follows, over her middle, swings faster than it holds
+            // still for, and the bubble hops aside and back beside her head. With crews at 4:3, at about 48 s, it goes
+            // some 95 units at once as the camera swings past her and her teammates.
+            var watchMoves = (width, height, crews) is not ((1920, 1080, false) or (1024, 768, true));
+            var watch = PlayersWatch(game, width, height, watchMoves);
             Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
@@ -1261,7 +1266,7 @@ public class ContestFlowTests
             // With crews on a wide screen the player's bubble goes from beside her head to her other side as she steps
             // past her teammate, at about 45 s: watched as in the battle test until then, and every frame meanwhile.
             using var game = BattleWatched(1280, 720, crews: true);
-            var watch = PlayersWatch(game, 1280, 720);
+            var watch = PlayersWatch(game, 1280, 720, watchMoves: true);
             var said = Speaking(game, watch, () => Time.Now >= GlideFrom);
             var anchor = Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0];
             var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
@@ -1327,19 +1332,14 @@ public class ContestFlowTests
 
         /// <summary>When the window watched frame by frame begins, in seconds of the show, and how long it lasts.</summary>
         const float GlideFrom = 45,
-            GlideWindow = 1.2f;
+            GlideWindow = 1.6f;
 
         /// <summary>The fastest a bubble goes from one place about its dancer to the next, in canvas units a second.</summary>
         const float GlideSpeed = 540;
     }
 
-    /// <summary>
-    /// Watches the player's bubbles on a screen of the size given, but not how they move: as she springs up and down
-    /// in the close view at about 100 s, alone and with crews, her bubble, which follows her middle, still swings to and
-    /// fro beside her swaying head, losing its tail as she rises above its range, and with crews a teammate's face that
-    /// meets a corner of its place sends it below that face or to her other side and back.
-    /// </summary>
-    static BubbleWatch PlayersWatch(Play game, int width, int height)
+    /// <summary>Watches the player's bubbles on a screen of the size given, and, where asked to, how they move.</summary>
+    static BubbleWatch PlayersWatch(Play game, int width, int height, bool watchMoves)
     {
         var (rivals, players) = Crews();
         return new(
@@ -1349,7 +1349,7 @@ public class ContestFlowTests
             rivals,
             width,
             height,
-            watchMoves: false
+            watchMoves
         );
     }
 
