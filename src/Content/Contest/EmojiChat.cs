@@ -21,7 +21,8 @@ static class EmojiChat
         // Beside her head the player's bubbles grow to the right, towards the middle, and the rival's to the left. In
         // the result they stand lower, under the faces, hers towards the middle, and the rival's, which come unasked,
         // away from the DJ on her outer side; with crews the rival's have no gap among the seven dancers, so they
-        // stand on the floor below her, growing to the right beyond the fans' counter, with their tail up at her.
+        // stand on the floor below her, growing to the right beyond the fans' counter, with their tail from the side
+        // up at her feet.
         // With crews the player's begin under her own chin, over her top, their tail up at her face, and grow towards
         // the middle above her teammate's legs: further out they lay over those legs, their tail nearer hers.
         // The player's hold still beside her while she sways on the spot, as she springs in the close view; across
@@ -111,7 +112,8 @@ static class EmojiChat
                         : !Crews() ? alone
                         : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
                         : null,
-                    Underfoot = () => Result() && Crews() && crewed is null ? (BelowHer, BelowHerWidth) : null,
+                    Underfoot = () =>
+                        Result() && Crews() && crewed is null ? (BelowHerFor(speaker), BelowHerWidth) : null,
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
@@ -198,8 +200,19 @@ static class EmojiChat
             ? Around(bubble.dialogBG.Rect.Size * Vector2.Abs(bubble.dialogBG.LocalScale.AsVector2()))
             : null;
 
-    /// <summary>Where a bubble without a place beside its dancer's head stands from the screen's foot below her.</summary>
-    static readonly Vector2 BelowHer = new(20, 18);
+    /// <summary>
+    /// Where a bubble without a place beside its dancer's head stands from the screen's foot below her: how far right of
+    /// her middle, and how high its top stands, whatever the height of its ground, so that its tail, under the top
+    /// corner that grows from her, stands above the fans' counter and beside her feet.
+    /// </summary>
+    static readonly Vector2 BelowHer = new(20, 114);
+
+    /// <summary>How far from the screen's foot the speaker's bubble on the floor below her stands, as <see cref="BelowHer"/> says.</summary>
+    static Vector2 BelowHerFor(SceneObject speaker) =>
+        BelowHer with
+        {
+            Y = BelowHer.Y - ((Held(speaker) ?? Reach).Height - Around(Vector2.Zero).Height),
+        };
 
     /// <summary>
     /// The widest a bubble grows to the right, the words' ground and the face at its corner, and the margin beyond.
@@ -251,6 +264,13 @@ static class EmojiChat
                             .At(Anchor.TopRight, -27, 5)
                             .Scaled(-1, -1)
                             .Out(out SceneObject upward),
+                        // The same tail from the side that grows from her, just under its rounded corner, turned up
+                        // at her feet, for a bubble that stands on the floor beside them.
+                        Kit.Picture(tail, "TailSide")
+                            .At(Anchor.TopRight, 8, -26)
+                            .Scaled(-1, 1)
+                            .Turned(z: 90)
+                            .Out(out SceneObject sideways),
                         // The same tail from the side that grows from her, out over the screen's edge beyond which
                         // she stands.
                         Kit.Picture(tail, "TailOut")
@@ -275,6 +295,7 @@ static class EmojiChat
                     Tail = pointer,
                     TailUp = upward,
                     TailOut = outward,
+                    TailSide = sideways,
                     Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
                 }
             );
@@ -291,11 +312,14 @@ static class EmojiChat
         /// <summary>Points down at its dancer, from beside her head, while it stands near her.</summary>
         public SceneObject Tail = null!;
 
-        /// <summary>Points up at its dancer, from the floor below her or from under her chin.</summary>
+        /// <summary>Points up at its dancer from under her chin.</summary>
         public SceneObject TailUp = null!;
 
         /// <summary>Points out over the screen's edge, while its dancer stands wholly beyond it.</summary>
         public SceneObject TailOut = null!;
+
+        /// <summary>Points up at its dancer's feet from its side, while it stands on the floor beside them.</summary>
+        public SceneObject TailSide = null!;
 
         /// <summary>What must not read mirrored.</summary>
         public Transform[] Upright = [];
@@ -313,12 +337,14 @@ static class EmojiChat
         {
             if (Transform.Parent?.Get<DancerLabel>() is not { } label)
                 return;
-            // Below her, on the floor or under her chin, it points up at her, and beside her head down; out of the
-            // picture beyond the side it waits at, out over that edge; where none would reach her, the face in the
-            // bubble says who speaks.
+            // Under her chin it points up at her, on the floor beside her feet up at them from its side, and beside
+            // her head down; out of the picture beyond the side it waits at, out over that edge; where none would
+            // reach her, the face in the bubble says who speaks. From its top edge on the floor its tip stood between
+            // her feet and a neighbour's, and read as either's.
             var below = label.UnderfootNow || label.ShiftNow.Y < 0;
             Tail.SetActive(!below && !label.AwayNow);
-            TailUp.SetActive(below && (label.UnderfootNow || !label.AwayNow));
+            TailUp.SetActive(below && !label.UnderfootNow && !label.AwayNow);
+            TailSide.SetActive(label.UnderfootNow);
             TailOut.SetActive(label.OutNow);
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)

@@ -18,11 +18,11 @@ public static class ContestClips
 
     static readonly Arm Beckoning = Arm.Bent(18, 48, 150, 68).Palm(Up + Behind);
 
-    // A winner's arms, all but straight up.
-    static readonly Arm Reaching = Arm.Straight(170, 8).Palm(Inward).With(Fist);
-    static readonly Arm Raised = Arm.Straight(165, 6).Palm(Ahead).With(Star);
-    static readonly Arm PumpedHigh = Arm.Bent(148, 12, 176, 14).Palm(Ahead + Inward).With(Fist);
-    static readonly Arm VictoryHigh = Arm.Bent(150, 10, 172, 10).Hand(Up + Inward * 0.3f, Ahead).With(Peace);
+    // A winner's arms, all but straight up and leaning out to the front.
+    static readonly Arm Reaching = Arm.Straight(170, 45).Palm(Inward).With(Fist);
+    static readonly Arm Raised = Arm.Straight(165, 44).Palm(Ahead).With(Star);
+    static readonly Arm PumpedHigh = Arm.Bent(148, 30, 176, 34).Palm(Ahead + Inward).With(Fist);
+    static readonly Arm VictoryHigh = Arm.Bent(150, 28, 172, 30).Hand(Up + Inward * 0.3f, Ahead).With(Peace);
 
     public static Performance[] All { get; } =
     [
@@ -161,10 +161,10 @@ public static class ContestClips
             {
                 { 0.7, Both(Eager), Hips(y: -5), Chest(8), Face(Wow) },
                 { 1.5, Both(Reaching), Hips(), Chest(-6), Head(-10), Feet(9, -22, 0, 100, 15), Face(Laugh) },
-                { 2, Jump(16, 1), Feet() },
+                { 2, Jump(6, 1), Feet() },
                 { 2.6, Both(PumpedHigh), Chest(5), Head() },
                 { 3.5, Both(Raised), Chest(-6), Head(-10), Feet(20, -6, 20, 55), Face(Joy) },
-                { 4, Jump(15, 1), Feet() },
+                { 4, Jump(6, 1), Feet() },
                 { 5, Pair(Reaching, PumpedHigh), Chest(tilt: -7), Head(tilt: -9), Groove(3), Face(Laugh) },
                 { 6, Pair(PumpedHigh, Reaching), Chest(tilt: 7), Head(tilt: 9) },
                 { 6.9, Both(VictoryHigh), Chest(), Groove(0), Face(Wink) },

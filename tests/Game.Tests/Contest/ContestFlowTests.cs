@@ -1097,6 +1097,27 @@ public class ContestFlowTests
                     own.IsChildOf(pointed),
                     $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
                 );
+                // On the floor among the crews its tip stands at her shoes, well away from anyone else's: between two
+                // dancers' feet it reads as either's.
+                if (speaker == chat.OpponentEmojiTrans[0] && crews)
+                {
+                    float From(Transform dancer) =>
+                        ((Rect[])[Body(dancer), Shoes(dancer)]).Min(part =>
+                            Vector2.Distance(tip, Vector2.Clamp(tip, part.Min, part.Max))
+                        );
+                    var (hers, nearest) = (
+                        From(pointed),
+                        (
+                            from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                            where role.SceneObject.ActiveInHierarchy && role.Transform != pointed
+                            select From(role.Transform)
+                        ).Min()
+                    );
+                    Assert.True(
+                        hers <= 2 && nearest >= hers + 24 * height / 768f,
+                        $"{speaker.Name} says {emoji.emojiContent} with its tip {hers:0} from her feet, {nearest:0} from another's"
+                    );
+                }
             }
 
             // With the chat open both stand above its panel, clear of every button in it.
@@ -1125,15 +1146,25 @@ public class ContestFlowTests
             }
 
             // With crews the winners cheer with their hands high, where a child can see them: not lost in the hair of
-            // a winner who stands nearer the camera, but for a moment as they go up.
+            // a winner who stands nearer the camera, but for a moment as they go up, and their fingertips under the
+            // scoreboard's foot as they jump, where they touched it.
             if (crews)
             {
                 var winners = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Crews().Hers : Crews().Rivals;
                 var eye = GameCameraAniControl.mainCamera!;
+                var board = ((RectTransform)Manager.m_ContestRankView.m_ResultUIParent.Transform).ScreenRect;
                 var (looks, lost) = (0, new List<string>());
                 for (; looks < 15; looks++, game.Wait(0.2f))
                 {
                     game.Look();
+                    lost.AddRange(
+                        from cheering in winners
+                        from side in (Side[])[Side.Left, Side.Right]
+                        let hand = cheering.Transform.FindDeep(Bones.Hand(side))!.Position
+                        let tips = eye.WorldToScreenPoint(hand + eye.Transform.Up * 0.09f)
+                        where tips.Y > board.Y
+                        select $"{cheering.Transform.Name}'s fingers {tips.Y - board.Y:0} over the scoreboard's foot at {Time.Now:0.0} s"
+                    );
                     lost.AddRange(
                         from cheering in winners
                         from side in (Side[])[Side.Left, Side.Right]
