@@ -76,10 +76,7 @@ public static class CoinWay
         // what that panel holds.
         Avoided.Clear();
         foreach (var box in things)
-            if (
-                !Under(box, from, radius)
-                && !things.Any(panel => Under(panel, from, radius) && panel.Intersect(box) == box)
-            )
+            if (!Held(things, box, from, radius))
                 Avoided.Add(box);
         things = Avoided;
         grid.Give(things, coins);
@@ -108,6 +105,15 @@ public static class CoinWay
                 return way;
         }
         return [];
+    }
+
+    /// <summary>Whether the box lies under a coin's disc there, or inside one of the boxes that does.</summary>
+    static bool Held(IReadOnlyList<Rect> things, Rect box, Vector2 middle, float radius)
+    {
+        foreach (var panel in things)
+            if (Under(panel, middle, radius) && panel.Intersect(box) == box)
+                return true;
+        return false;
     }
 
     /// <summary>Whether the box lies under a coin's disc there.</summary>

@@ -53,8 +53,8 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which no way out is a coin wide,
-    /// and so cross a button or a panel: on a 4:3 screen, in the spa under the tool's tray, between her and the strip of
+    /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which the way finds none out a coin
+    /// wide, and so cross a button or a panel: on a 4:3 screen, in the spa under the tool's tray, between her and the strip of
     /// tools, in the clinic under the lower arrow, between her and the tools' panel, and in the hair salon's styling step
     /// under the categories, between her and the list. Their flights are still looked at against her.
     /// </summary>
