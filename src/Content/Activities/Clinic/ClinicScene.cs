@@ -25,7 +25,8 @@ static class ClinicScene
 
     /// <summary>
     /// Where a drop's coins appear while the last one's still wait, and how much higher: all of them above those between
-    /// Done's corner and the chair's foot, four in a row and one above, for the lower arrow stands above the first.
+    /// Done's corner and the chair's foot, four in a row and one above, for the lower arrow stands above the first; each
+    /// row far enough above the one below that a coin there hops short of it.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare =
         [new(-420.5f, -419.5f), new(-344.5f, -343.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f), new(-182.5f, -181.5f)],
@@ -39,7 +40,7 @@ static class ClinicScene
             new(-348.5f, -347.5f),
         ];
 
-    static readonly float[] CoinsRiseAgain = [90, 90, 90, 90, 180];
+    static readonly float[] CoinsRiseAgain = [110, 110, 110, 110, 220];
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;

@@ -33,9 +33,10 @@ static class SpaScene
 
     /// <summary>
     /// How much higher the coins of a drop wait while the last one's still do: the first three a row above them, below
-    /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her.
+    /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her; a row
+    /// far enough above that a coin of the row below hops short of it.
     /// </summary>
-    static readonly float[] CoinsRiseAgain = [100, 100, 100, 244, 244];
+    static readonly float[] CoinsRiseAgain = [110, 110, 110, 254, 254];
 
     const float CoinsHeight = 48;
 
