@@ -392,28 +392,27 @@ public sealed class CoverShootTests : IDisposable
         var cover = SceneObject.FindByType<CSCoverControl>()!.curtainSceneobject!;
         var backdrop = cover.Add(new MeshCollider { Mesh = cover.Get<MeshRenderer>()!.Mesh });
         var photo = MathF.Min(width, height * CoverShootPhotoView.PhotoRatio);
-        var missed = new List<string>();
-        for (var framing = 0; framing < 3; framing++)
-        {
-            for (var moment = 0; moment < 12; moment++, game.Wait(2.5f))
+        AtEachFraming(
+            (framing, wrong) =>
             {
-                var bare = Enumerable
-                    .Range(0, 81)
-                    .Select(i => new Vector2(
-                        (width - photo) / 2 + 1 + (photo - 2) * (i % 9) / 8f,
-                        1 + (height - 2) * (i / 9) / 8f
-                    ))
-                    .Where(at => !backdrop.Raycast(Camera.Main!.ScreenPointToRay(at), out _))
-                    .ToList();
-                if (bare.Count > 0)
-                    missed.Add(
-                        $"at framing {framing}, {moment * 2.5f} s on, {bare.Count} of 81 points miss it, one at {bare[0]}"
-                    );
-            }
-            if (framing < 2)
-                Shutter().Wait(1.3f);
-        }
-        Assert.True(missed.Count == 0, string.Join("\n", missed.Take(6)));
+                for (var moment = 0; moment < 12; moment++, game.Wait(2.5f))
+                {
+                    var bare = Enumerable
+                        .Range(0, 81)
+                        .Select(i => new Vector2(
+                            (width - photo) / 2 + 1 + (photo - 2) * (i % 9) / 8f,
+                            1 + (height - 2) * (i / 9) / 8f
+                        ))
+                        .Where(at => !backdrop.Raycast(Camera.Main!.ScreenPointToRay(at), out _))
+                        .ToList();
+                    if (bare.Count > 0)
+                        wrong.Add(
+                            $"at framing {framing}, {moment * 2.5f} s on, {bare.Count} of 81 points miss it, one at {bare[0]}"
+                        );
+                }
+            },
+            shown: 6
+        );
     }
 
     /// <summary>
@@ -437,51 +436,51 @@ public sealed class CoverShootTests : IDisposable
         var stand = podium.Add(new MeshCollider { Mesh = podium.Get<MeshRenderer>()!.Mesh });
         // The specks of dust drifting in the light are no shade of the paper.
         SceneObject.Find("Motes")!.SetActive(false);
-        var wrong = new List<string>();
-        for (var framing = 0; framing < 3; framing++)
-        {
-            cover.Get<Canvas>()!.Enabled = false;
-            var photo = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
-            cover.Get<Canvas>()!.Enabled = true;
-            foreach (var across in (float[])[0.06f, 0.94f])
+        AtEachFraming(
+            (framing, wrong) =>
             {
-                // Only where the paper is the first thing seen: her podium stands on it in the full figure.
-                var shades = Enumerable
-                    .Range(0, 41)
-                    .Select(row =>
-                        (Row: row, X: across * (photo.Width - 1), Y: (photo.Height - 1) * (0.1f + 0.8f * row / 40))
-                    )
-                    .Where(at =>
-                    {
-                        var ray = Camera.Main!.ScreenPointToRay(new Vector2((width - photo.Width) / 2 + at.X, at.Y));
-                        return backdrop.Raycast(ray, out var onPaper)
-                            && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
-                    })
-                    .Select(at => (at.Row, Shade: Lightness(photo.GetPixel((int)at.X, (int)at.Y))))
-                    .ToList();
-                var side = across < 0.5f ? "left" : "right";
-                Assert.True(
-                    shades.Count > 20,
-                    $"at framing {framing} the photo sees the paper {side} of her in {shades.Count} rows"
-                );
-                var (lightest, darkest) = (shades.Max(at => at.Shade), shades.Min(at => at.Shade));
-                var step = shades
-                    .Zip(shades.Skip(1))
-                    .Where(pair => pair.Second.Row == pair.First.Row + 1)
-                    .Max(pair => MathF.Abs(pair.First.Shade - pair.Second.Shade));
-                if (
-                    lightest - darkest < 0.1f * lightest
-                    || darkest < 0.8f * lightest
-                    || step > (lightest - darkest) / 2
-                )
-                    wrong.Add(
-                        $"at framing {framing}, {side} of her, the paper's shade runs from {darkest:0.000} to {lightest:0.000}, in steps of up to {step:0.000}"
+                cover.Get<Canvas>()!.Enabled = false;
+                var photo = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+                cover.Get<Canvas>()!.Enabled = true;
+                foreach (var across in (float[])[0.06f, 0.94f])
+                {
+                    // Only where the paper is the first thing seen: her podium stands on it in the full figure.
+                    var shades = Enumerable
+                        .Range(0, 41)
+                        .Select(row =>
+                            (Row: row, X: across * (photo.Width - 1), Y: (photo.Height - 1) * (0.1f + 0.8f * row / 40))
+                        )
+                        .Where(at =>
+                        {
+                            var ray = Camera.Main!.ScreenPointToRay(
+                                new Vector2((width - photo.Width) / 2 + at.X, at.Y)
+                            );
+                            return backdrop.Raycast(ray, out var onPaper)
+                                && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
+                        })
+                        .Select(at => (at.Row, Shade: Lightness(photo.GetPixel((int)at.X, (int)at.Y))))
+                        .ToList();
+                    var side = across < 0.5f ? "left" : "right";
+                    Assert.True(
+                        shades.Count > 20,
+                        $"at framing {framing} the photo sees the paper {side} of her in {shades.Count} rows"
                     );
+                    var (lightest, darkest) = (shades.Max(at => at.Shade), shades.Min(at => at.Shade));
+                    var step = shades
+                        .Zip(shades.Skip(1))
+                        .Where(pair => pair.Second.Row == pair.First.Row + 1)
+                        .Max(pair => MathF.Abs(pair.First.Shade - pair.Second.Shade));
+                    if (
+                        lightest - darkest < 0.1f * lightest
+                        || darkest < 0.8f * lightest
+                        || step > (lightest - darkest) / 2
+                    )
+                        wrong.Add(
+                            $"at framing {framing}, {side} of her, the paper's shade runs from {darkest:0.000} to {lightest:0.000}, in steps of up to {step:0.000}"
+                        );
+                }
             }
-            if (framing < 2)
-                Shutter().Wait(1.3f);
-        }
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        );
     }
 
     /// <summary>
@@ -509,47 +508,49 @@ public sealed class CoverShootTests : IDisposable
             SceneObject.Find("Shadows")!
         );
         var (shaded, plain) = (mesh.Colors, Enumerable.Repeat(Color.White, mesh.VertexCount).ToArray());
-        var wrong = new List<string>();
-        for (var framing = 0; framing < 3; framing++)
-        {
-            var followed = Camera.Main!.WorldToScreenPoint(Eye.FollowedBone!.Position).Y;
-            her.SetActive(false);
-            cover.Get<Canvas>()!.Enabled = false;
-            var lit = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
-            mesh.Colors = plain;
-            shadows.SetActive(false);
-            var unshaded = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
-            mesh.Colors = shaded;
-            shadows.SetActive(true);
-            cover.Get<Canvas>()!.Enabled = true;
-            her.SetActive(true);
-            var shares = Enumerable
-                .Range(0, 5 * 11)
-                .Select(i =>
-                    (
-                        X: (0.25f + 0.05f * (i % 11)) * (lit.Width - 1),
-                        Y: Math.Clamp(followed + 0.025f * height * (i / 11 - 2), 0, lit.Height - 1)
+        AtEachFraming(
+            (framing, wrong) =>
+            {
+                var followed = Camera.Main!.WorldToScreenPoint(Eye.FollowedBone!.Position).Y;
+                her.SetActive(false);
+                cover.Get<Canvas>()!.Enabled = false;
+                var lit = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+                mesh.Colors = plain;
+                shadows.SetActive(false);
+                var unshaded = CoverShootPhotoView.GetScreenShotWithRatio(CoverShootPhotoView.PhotoRatio);
+                mesh.Colors = shaded;
+                shadows.SetActive(true);
+                cover.Get<Canvas>()!.Enabled = true;
+                her.SetActive(true);
+                var shares = Enumerable
+                    .Range(0, 5 * 11)
+                    .Select(i =>
+                        (
+                            X: (0.25f + 0.05f * (i % 11)) * (lit.Width - 1),
+                            Y: Math.Clamp(followed + 0.025f * height * (i / 11 - 2), 0, lit.Height - 1)
+                        )
                     )
-                )
-                .Where(at =>
-                {
-                    var ray = Camera.Main.ScreenPointToRay(new Vector2((width - lit.Width) / 2 + at.X, at.Y));
-                    return backdrop.Raycast(ray, out var onPaper)
-                        && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
-                })
-                .Select(at =>
-                    Lightness(lit.GetPixel((int)at.X, (int)at.Y)) / Lightness(unshaded.GetPixel((int)at.X, (int)at.Y))
-                )
-                .ToList();
-            Assert.True(shares.Count > 20, $"at framing {framing} the photo sees the paper at {shares.Count} points");
-            if (shares.Average() < 0.985f || shares.Min() < 0.96f)
-                wrong.Add(
-                    $"at framing {framing} the paper behind her reads {shares.Average():0.000} of its own colour, at least {shares.Min():0.000}"
+                    .Where(at =>
+                    {
+                        var ray = Camera.Main.ScreenPointToRay(new Vector2((width - lit.Width) / 2 + at.X, at.Y));
+                        return backdrop.Raycast(ray, out var onPaper)
+                            && !(stand.Raycast(ray, out var onPodium) && onPodium.Distance < onPaper.Distance);
+                    })
+                    .Select(at =>
+                        Lightness(lit.GetPixel((int)at.X, (int)at.Y))
+                        / Lightness(unshaded.GetPixel((int)at.X, (int)at.Y))
+                    )
+                    .ToList();
+                Assert.True(
+                    shares.Count > 20,
+                    $"at framing {framing} the photo sees the paper at {shares.Count} points"
                 );
-            if (framing < 2)
-                Shutter().Wait(1.3f);
-        }
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+                if (shares.Average() < 0.985f || shares.Min() < 0.96f)
+                    wrong.Add(
+                        $"at framing {framing} the paper behind her reads {shares.Average():0.000} of its own colour, at least {shares.Min():0.000}"
+                    );
+            }
+        );
     }
 
     /// <summary>
@@ -566,30 +567,30 @@ public sealed class CoverShootTests : IDisposable
         InTheStudioWithTheHearts(width, height);
         var focus = (RectTransform)SceneObject.Find("Focus")!.Transform;
         var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject;
-        var wrong = new List<string>();
-        for (var framing = 0; framing < 3; framing++)
-        {
-            var ring = focus.ScreenRect;
-            var seen = her.GetAllInChildren<SkinnedMeshRenderer>()
-                .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
-                .SelectMany(part =>
-                {
-                    var posed = new Mesh();
-                    part.Bake(posed);
-                    return posed.Vertices.Select(vertex =>
-                        Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
-                    );
-                })
-                .ToList();
-            if (!seen.Exists(at => Vector2.Distance(at, ring.Center) < ring.Width / 8))
-                wrong.Add($"at framing {framing} the focus ring at {ring.Center} stands off her");
-            var chin = Camera.Main!.WorldToScreenPoint(her.Transform.FindNode(Content.Figure.Bones.Neck)!.Position).Y;
-            if (ring.YMax > chin)
-                wrong.Add($"at framing {framing} the focus ring reaches {ring.YMax}, over her chin at {chin}");
-            if (framing < 2)
-                Shutter().Wait(1.3f);
-        }
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        AtEachFraming(
+            (framing, wrong) =>
+            {
+                var ring = focus.ScreenRect;
+                var seen = her.GetAllInChildren<SkinnedMeshRenderer>()
+                    .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+                    .SelectMany(part =>
+                    {
+                        var posed = new Mesh();
+                        part.Bake(posed);
+                        return posed.Vertices.Select(vertex =>
+                            Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).XY
+                        );
+                    })
+                    .ToList();
+                if (!seen.Exists(at => Vector2.Distance(at, ring.Center) < ring.Width / 8))
+                    wrong.Add($"at framing {framing} the focus ring at {ring.Center} stands off her");
+                var chin = Camera
+                    .Main!.WorldToScreenPoint(her.Transform.FindNode(Content.Figure.Bones.Neck)!.Position)
+                    .Y;
+                if (ring.YMax > chin)
+                    wrong.Add($"at framing {framing} the focus ring reaches {ring.YMax}, over her chin at {chin}");
+            }
+        );
     }
 
     /// <summary>
@@ -764,6 +765,22 @@ public sealed class CoverShootTests : IDisposable
         Shutter().Wait(0.8f);
         Shutter();
         game.Until(() => TouchOn, "the photos to land");
+    }
+
+    /// <summary>
+    /// Looks at each of the three framings in turn, the shutter pressed to move on to the next, and fails with what the
+    /// looks found wrong, the first <paramref name="shown"/> of it.
+    /// </summary>
+    void AtEachFraming(Action<int, List<string>> look, int shown = int.MaxValue)
+    {
+        var wrong = new List<string>();
+        for (var framing = 0; framing < 3; framing++)
+        {
+            look(framing, wrong);
+            if (framing < 2)
+                Shutter().Wait(1.3f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Take(shown)));
     }
 
     /// <summary>Presses the shutter and waits until the photo is in its frame.</summary>
