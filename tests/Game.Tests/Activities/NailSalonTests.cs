@@ -556,7 +556,22 @@ public sealed class NailSalonTests : IDisposable
             );
     }
 
-    /// <summary>In the salon on a screen of the size given.</summary>
+    /// <summary>
+    /// Looks at the near view and then at each finger's close-up in turn, back at the far view after each, and names the
+    /// view looked at for what the look finds wrong.
+    /// </summary>
+    static void InEveryView(Play salon, Action<string> look)
+    {
+        foreach (var finger in Enumerable.Range(0, 6))
+        {
+            if (finger > 0)
+                CloseUpOf(salon, finger);
+            look(finger == 0 ? "the near view" : $"the close-up of finger {finger}");
+            if (finger > 0)
+                salon.Click("StateButton").Wait(1.2f);
+        }
+    }
+
     /// <summary>Back to the far view, then the close-up of that finger, once its camera has settled.</summary>
     static void CloseUpOf(Play salon, int finger)
     {
@@ -565,6 +580,7 @@ public sealed class NailSalonTests : IDisposable
         salon.Wait(1.2f);
     }
 
+    /// <summary>In the salon on a screen of the size given.</summary>
     static Play InTheSalon(int width, int height)
     {
         var salon = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
@@ -804,18 +820,15 @@ public sealed class NailSalonTests : IDisposable
     {
         using var salon = InTheSalon(width, height);
         var wrong = new List<string>();
-        foreach (var finger in Enumerable.Range(0, 6))
-        {
-            if (finger > 0)
-                CloseUpOf(salon, finger);
-            var bare = BareCounterSeen(width, height);
-            if (bare > 0.1f)
-                wrong.Add(
-                    $"{(finger == 0 ? "the near view" : $"the close-up of finger {finger}")} sees {bare:P0} bare counter"
-                );
-            if (finger > 0)
-                salon.Click("StateButton").Wait(1.2f);
-        }
+        InEveryView(
+            salon,
+            view =>
+            {
+                var bare = BareCounterSeen(width, height);
+                if (bare > 0.1f)
+                    wrong.Add($"{view} sees {bare:P0} bare counter");
+            }
+        );
         salon.OpenNailTab(Bracelets);
         salon.Wait(1.5f);
         var far = BareCounterSeen(width, height);
@@ -851,21 +864,20 @@ public sealed class NailSalonTests : IDisposable
             )
             .ToList();
         var wrong = new List<string>();
-        foreach (var finger in Enumerable.Range(0, 6))
-        {
-            if (finger > 0)
-                CloseUpOf(salon, finger);
-            var under = loose
-                .Select(point => Camera.Main!.WorldToScreenPoint(point).XY)
-                .Where(at => covers.Exists(cover => cover.Contains(at)))
-                .ToList();
-            if (under.Count > 0)
-                wrong.Add(
-                    $"in {(finger == 0 ? "the near view" : $"the close-up of finger {finger}")}, {under.Count} points of what lies on the mat are under a button or the panel, one at {under[0]}"
-                );
-            if (finger > 0)
-                salon.Click("StateButton").Wait(1.2f);
-        }
+        InEveryView(
+            salon,
+            view =>
+            {
+                var under = loose
+                    .Select(point => Camera.Main!.WorldToScreenPoint(point).XY)
+                    .Where(at => covers.Exists(cover => cover.Contains(at)))
+                    .ToList();
+                if (under.Count > 0)
+                    wrong.Add(
+                        $"in {view}, {under.Count} points of what lies on the mat are under a button or the panel, one at {under[0]}"
+                    );
+            }
+        );
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
