@@ -5,6 +5,9 @@
 CREATE TABLE db_version (db_version_version INTEGER);
 INSERT INTO db_version VALUES (2);
 
+-- A damaged save whose list of tables is lost is read at the pages where this file begins each table, so tables are
+-- only ever added after the others, never moved or dropped.
+
 -- The upgrade copies these rows by column position, so the order of the columns is fixed for ever.
 CREATE TABLE state (state_id TEXT PRIMARY KEY, state_data TEXT DEFAULT '{}', state_sync INTEGER DEFAULT 0);
 

@@ -28,6 +28,20 @@ public static class Json
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Whether a text is one JSON value as any reader takes it: no comments, no trailing commas.</summary>
+    public static bool IsJson(string text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Writes and reads a new one of each type, so that the serialiser has made its converters before the first real
     /// record: that costs far more than the record itself. It may run on any thread.

@@ -60,16 +60,32 @@ public sealed partial class GameDB
     public ICollection<TSharedStateData> LoadSharedState<TSharedStateData>()
         where TSharedStateData : class, ISharedData, new()
     {
+        var name = new TSharedStateData().GetTableName();
+        var table = new TableName(name);
+        var query = $"SELECT {table.Id}, {table.Data}, {table.Sync} FROM {table}";
+        var rows = Operate<List<string[]>?>(() => Query(query), null);
+        Trace($"GameDB {nameof(LoadSharedState)} (got {rows?.Count ?? 0} records): {query}");
         var items = new List<TSharedStateData>();
-        foreach (var text in LoadTexts(new TSharedStateData().GetTableName(), nameof(LoadSharedState)))
+        var read = new List<(string Id, string Data, long? Sync)>();
+        foreach (var row in rows ?? [])
         {
-            if (TryParse(text, out TSharedStateData? item, out var problem))
+            if (TryParse(row[1], out TSharedStateData? item, out var problem))
+            {
                 items.Add(item);
+                read.Add((row[0], row[1], long.TryParse(row[2], out var sync) ? sync : null));
+            }
             else
                 Log.Info(
-                    $"GameDB Loading shared item failed by  exception:\nException message: {problem}\nSkipped item: {text}"
+                    $"GameDB Loading shared item failed by  exception:\nException message: {problem}\nSkipped item: {row[1]}"
                 );
         }
+        if (rows != null)
+            lock (_dbAccessLock)
+            {
+                ForgetSharedRows(name);
+                foreach (var (id, data, sync) in read)
+                    _heldShared[(name, id)] = (data, sync);
+            }
         return items;
     }
 
@@ -80,11 +96,27 @@ public sealed partial class GameDB
         where TSharedStateData : ISharedData => SaveSharedState(item, SyncStatus.Updated);
 
     public bool SaveSharedState(string shared, string sharedId, string sharedData) =>
-        Operate(() => UpdateOrInsert(new(shared), sharedId, sharedData), false);
+        HoldShared(
+            shared,
+            sharedId,
+            sharedData,
+            null,
+            Operate(() => UpdateOrInsert(new(shared), sharedId, sharedData), false)
+        );
 
     public bool DeleteSharedState<TSharedStateData>(TSharedStateData item)
-        where TSharedStateData : ISharedData =>
-        Operate(() => DeleteRow(new(item.GetTableName()), item.GetId()) > 0, false, error => Log.Error(error.Message));
+        where TSharedStateData : ISharedData
+    {
+        var deleted = Operate(
+            () => DeleteRow(new(item.GetTableName()), item.GetId()) > 0,
+            false,
+            error => Log.Error(error.Message)
+        );
+        if (deleted)
+            lock (_dbAccessLock)
+                _heldShared.Remove((item.GetTableName(), item.GetId() ?? ""));
+        return deleted;
+    }
 
     public bool ClearSharedStateData<TSharedStateData>()
         where TSharedStateData : ISharedData, new()
@@ -92,8 +124,33 @@ public sealed partial class GameDB
         var table = new TSharedStateData().GetTableName();
         var removed = Operate(() => DeleteRows(new(table)), null, error => Log.Info(error.Message));
         if (removed != null)
+        {
             Log.Info($"Clear shared table \"{table}\" - {removed} rows");
+            lock (_dbAccessLock)
+                ForgetSharedRows(table);
+        }
         return removed != null;
+    }
+
+    /// <summary>
+    /// Holds a row of a shared table as this run wrote it, where it was written, with its sync status where that was
+    /// set: one written as the server sent it keeps the status that it had.
+    /// </summary>
+    bool HoldShared(string table, string? id, string data, long? sync, bool saved)
+    {
+        if (saved && id != null)
+            lock (_dbAccessLock)
+                _heldShared[(table, id)] = (
+                    data,
+                    sync ?? (_heldShared.TryGetValue((table, id), out var held) ? held.Sync : null)
+                );
+        return saved;
+    }
+
+    void ForgetSharedRows(string table)
+    {
+        foreach (var key in _heldShared.Keys.Where(key => key.Table == table).ToList())
+            _heldShared.Remove(key);
     }
 
     bool SaveState(string stateId, string data, SyncStatus stateSync)
@@ -117,12 +174,21 @@ public sealed partial class GameDB
         return saved;
     }
 
-    bool SaveSharedState(ISharedData item, SyncStatus sharedSync) =>
-        Operate(
-            () => UpdateOrInsert(new(item.GetTableName()), item.GetId(), Json.Write(item), sharedSync),
-            false,
-            error => Log.Error(error.Message)
+    bool SaveSharedState(ISharedData item, SyncStatus sharedSync)
+    {
+        var data = Json.Write(item);
+        return HoldShared(
+            item.GetTableName(),
+            item.GetId(),
+            data,
+            (long)sharedSync,
+            Operate(
+                () => UpdateOrInsert(new(item.GetTableName()), item.GetId(), data, sharedSync),
+                false,
+                error => Log.Error(error.Message)
+            )
         );
+    }
 
     int? DeleteRow(TableName table, string? id) =>
         ExecuteQueryWithLockCheck($"DELETE FROM {table} WHERE {table.Id} = ?1", id);
@@ -157,7 +223,7 @@ public sealed partial class GameDB
             return;
         var path = Path.Combine(Path.GetDirectoryName(dbPath)!, name);
         // The same text kept at an earlier start is the same damage, told of then, or due until she is told.
-        if (KeptBefore(path, text) is { } earlier)
+        if (KeptBefore(path, ".json", kept => File.ReadAllText(kept) == text) is { } earlier)
         {
             Log.Warning($"GameDB The unreadable state {name} was kept as {earlier} at an earlier start");
             return;
@@ -178,13 +244,14 @@ public sealed partial class GameDB
             SaveDamage.Raise();
     }
 
-    static string? KeptBefore(string path, string text)
+    /// <summary>The first copy of a file kept beside it, under <see cref="DamagedFile.NameBeside"/>, that holds what it holds.</summary>
+    static string? KeptBefore(string path, string extension, Func<string, bool> holds)
     {
         try
         {
             var folder = Path.GetDirectoryName(path)!;
-            var pattern = Path.GetFileNameWithoutExtension(path) + ".damaged-*.json";
-            return Directory.GetFiles(folder, pattern).Order().FirstOrDefault(kept => File.ReadAllText(kept) == text);
+            var pattern = Path.GetFileNameWithoutExtension(path) + ".damaged-*" + extension;
+            return Directory.GetFiles(folder, pattern).Order().FirstOrDefault(holds);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -25,6 +25,12 @@ public sealed partial class GameDB
     // What this run last read whole or wrote of each state row, and its sync status, which its model goes on with.
     readonly Dictionary<string, (string Data, long? Sync)> _heldStates = [];
 
+    // The same of the rows of the shared tables, by table and id, as their models hold them after a whole read.
+    readonly Dictionary<(string Table, string Id), (string Data, long? Sync)> _heldShared = [];
+
+    // The same of the sync bookkeeping, whose token alone lets the server take her login again.
+    readonly Dictionary<string, string> _heldSyncValues = [];
+
     // Whether the file was found sound or made so at the start: damage found after that came about in play.
     bool _checked;
     string dbStreamingAsset = "";
@@ -89,13 +95,15 @@ public sealed partial class GameDB
                 var kept = KeepBeside(dbPath, ".db");
                 var fresh = dbPath + ".fresh";
                 PlaceSeed(dbStreamingAsset, fresh);
-                var (carried, lost) = CarryReadableRows(kept, fresh);
-                // Due before the fresh file is in place, which a later start finds sound.
-                news = SaveDamage.Due(heldAtStart: !_checked);
+                var (carried, lost, counted) = CarryReadableRows(kept, fresh);
+                // She hears of it only where something of hers was lost, or may have been where not every row could
+                // be counted; due before the fresh file is in place, which a later start finds sound.
+                if (carried == 0 || lost > 0 || !counted)
+                    news = SaveDamage.Due(heldAtStart: !_checked);
                 DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
                 if (_checked)
-                    WriteHeldStatesAgain();
+                    WriteHeldRowsAgain();
                 Log.Warning(
                     carried == 0
                         ? $"GameDB The file {dbPath} was damaged. It is kept as {kept}; none of its rows could be "
@@ -120,17 +128,19 @@ public sealed partial class GameDB
     }
 
     /// <summary>
-    /// Writes again each state row that this run read whole or wrote and that the fresh file lost, or holds as an older
-    /// copy found on its pages, as where damage found in play took the page of her girl's row: her models go on with
-    /// what they read or wrote, and the next start finds it too. A text that is not JSON is left to the fresh file.
+    /// Writes again each row of her tables that this run read whole or wrote and that the fresh file lost, or holds as
+    /// an older copy found on its pages, as where damage found in play took the page of her girl's row or of her
+    /// levels: her models go on with what they read or wrote, and the next start finds it too. A state's text that is
+    /// not JSON is left to the fresh file. A shared row keeps the fresh file's sync status where its text is the same.
     /// </summary>
-    void WriteHeldStatesAgain()
+    void WriteHeldRowsAgain()
     {
-        var written = Connected(
+        var (states, shared, syncValues) = Connected(
             _connectionString,
             () =>
-                _heldStates
-                    .Where(row => IsJson(row.Value.Data))
+            {
+                var states = _heldStates
+                    .Where(row => row.Value.Data == "" || Json.IsJson(row.Value.Data))
                     .Sum(row =>
                         Execute(
                             $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1 "
@@ -139,30 +149,56 @@ public sealed partial class GameDB
                             row.Value.Data,
                             row.Value.Sync
                         )
-                    ),
+                    );
+                var shared = new Dictionary<string, int>();
+                foreach (var ((name, id), (data, sync)) in _heldShared)
+                {
+                    var table = new TableName(name);
+                    var written =
+                        Execute(
+                            $"UPDATE {table} SET {table.Data} = ?2, {table.Sync} = IFNULL(?3, {table.Sync}) "
+                                + $"WHERE {table.Id} = ?1 AND {table.Data} IS NOT ?2",
+                            id,
+                            data,
+                            sync
+                        )
+                        + Execute(
+                            $"INSERT INTO {table} ({table.Id}, {table.Data}, {table.Sync}) SELECT ?1, ?2, IFNULL(?3, 0) "
+                                + $"WHERE NOT EXISTS (SELECT 1 FROM {table} WHERE {table.Id} = ?1)",
+                            id,
+                            data,
+                            sync
+                        );
+                    shared[name] = shared.GetValueOrDefault(name) + written;
+                }
+                var syncValues = _heldSyncValues.Sum(row =>
+                    Execute(
+                        $"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1 AND sync_info_value IS NOT ?2",
+                        row.Key,
+                        row.Value
+                    )
+                );
+                return (states, shared, syncValues);
+            },
             error =>
             {
                 Log.Warning($"GameDB The rows that this run holds could not be written again: {error.Message}");
-                return 0;
+                return (0, new Dictionary<string, int>(), 0);
             }
         );
-        if (written > 0)
+        if (states > 0)
             Log.Warning(
-                $"GameDB {written} state rows that the fresh file lost were written again as this run holds them"
+                $"GameDB {states} state rows that the fresh file lost were written again as this run holds them"
             );
-    }
-
-    static bool IsJson(string text)
-    {
-        try
-        {
-            using var _ = System.Text.Json.JsonDocument.Parse(text == "" ? "{}" : text);
-            return true;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return false;
-        }
+        foreach (var (table, written) in shared.Where(table => table.Value > 0).OrderBy(table => table.Key))
+            Log.Warning(
+                $"GameDB {written} rows of {table} that the fresh file lost were written again as this run holds them"
+            );
+        if (syncValues > 0)
+            Log.Warning(
+                $"GameDB {syncValues} values of the sync bookkeeping that the fresh file lost were written again as "
+                    + "this run holds them"
+            );
     }
 
     /// <summary>
@@ -189,23 +225,43 @@ public sealed partial class GameDB
 
     /// <summary>
     /// Copies a file, and the journal beside it, to a name of its own in the same folder. The file stays where it is
-    /// until a fresh one replaces it, so that a recovery cut off on the way is made again at the next start.
+    /// until a fresh one replaces it, so that a recovery cut off on the way is made again at the next start, which
+    /// takes the copy that the one cut off kept, where it holds the same, rather than keeping a second.
     /// </summary>
     static string KeepBeside(string path, string extension)
     {
+        var bytes = ReadShared(path);
+        var journal = File.Exists(path + "-journal") ? ReadShared(path + "-journal") : null;
+        var earlier = KeptBefore(
+            path,
+            extension,
+            kept =>
+                Holds(kept, bytes)
+                && (journal == null ? !File.Exists(kept + "-journal") : Holds(kept + "-journal", journal))
+        );
+        if (earlier != null)
+        {
+            Log.Info($"GameDB The damaged file {path} was kept as {earlier} by a recovery cut off on the way");
+            return earlier;
+        }
         var kept = DamagedFile.NameBeside(path, extension);
-        CopyFile(path, kept);
-        if (File.Exists(path + "-journal"))
-            CopyFile(path + "-journal", kept + "-journal");
+        AtomicFile.Write(kept, bytes);
+        if (journal != null)
+            AtomicFile.Write(kept + "-journal", journal);
+        Log.Info($"GameDB A copy of the damaged file {path} is kept as {kept}");
         return kept;
+
+        static bool Holds(string kept, byte[] bytes) =>
+            new FileInfo(kept).Length == bytes.Length && ReadShared(kept).AsSpan().SequenceEqual(bytes);
     }
 
     /// <summary>
     /// Copies the player's rows (the state, the sync bookkeeping and the shared states) from a damaged file into a
     /// fresh one, one row at a time, so that a damaged page costs only the rows on it. The configuration stays the
-    /// seed's. Answers the rows carried and the rows that did not read.
+    /// seed's. Answers the rows carried and the rows that did not read, and whether every row of her tables was
+    /// either carried or counted among those, which a table whose pages could not be followed to its end leaves open.
     /// </summary>
-    (int Carried, int Lost) CarryReadableRows(string damaged, string fresh)
+    (int Carried, int Lost, bool Counted) CarryReadableRows(string damaged, string fresh)
     {
         var work = damaged + WorkCopy;
         try
@@ -233,8 +289,10 @@ public sealed partial class GameDB
     }
 
     /// <param name="work">Where a copy of the damaged file with a sound header is read, where its own is damaged.</param>
-    (int Carried, int Lost) CarryReadableRows(string damaged, string fresh, string work)
+    (int Carried, int Lost, bool Counted) CarryReadableRows(string damaged, string fresh, string work)
     {
+        // The state's and the sync bookkeeping's rows are counted by their ids, whatever became of their pages.
+        var counted = true;
         // The rows of the state and the sync bookkeeping that did not read are counted apart: their ids are known.
         var (carried, lost, lostOwn) = (0, 0, 0);
         var (states, syncKeys) = (new HashSet<string>(), new HashSet<string>());
@@ -243,7 +301,8 @@ public sealed partial class GameDB
         if (bytes != null && SavePages.WithSoundHeader(bytes, ReadBytes(fresh) ?? []) is { } mended)
         {
             Log.Warning(
-                $"GameDB The header of {damaged} is damaged: its pages are read under the header of a fresh file"
+                $"GameDB The file {damaged} {SavePages.HeaderFault(bytes)}: its pages are read under the header of a "
+                    + "fresh file"
             );
             PlaceCopy(mended, work);
             (bytes, source) = (mended, work);
@@ -268,6 +327,10 @@ public sealed partial class GameDB
                 // on the pages that remain read well.
                 Execute("PRAGMA writable_schema = ON");
                 Execute($"ATTACH DATABASE ?1 AS {DamagedSchema}", source);
+                var sharedTables = Query($"SELECT name FROM main.{_sqliteSystemTable} WHERE type = 'table'")
+                    .Select(row => row[0])
+                    .Where(name => name.EndsWith("_state", StringComparison.Ordinal))
+                    .ToHashSet();
                 foreach (var table in PlayersTables())
                 {
                     var ids = table switch
@@ -276,13 +339,18 @@ public sealed partial class GameDB
                         SyncTable => syncKeys,
                         _ => null,
                     };
-                    var (tableCarried, tableLost) = CarryTable(table, shared, ids);
+                    var (tableCarried, tableLost, whole) = CarryTable(table, shared, ids);
                     carried += tableCarried;
                     if (ids == null)
                         lost += tableLost;
                     else
                         lostOwn += tableLost;
+                    if (ids == null && whole)
+                        sharedTables.Remove(table);
                 }
+                // A shared table that the damaged file no longer lists, or whose pages did not read to the end, may
+                // have lost rows that nothing counts.
+                counted = sharedTables.Count == 0;
                 return new Missing(
                     [.. Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).Except(states)],
                     [.. Query($"SELECT sync_info_key FROM main.{SyncTable}").Select(row => row[0]).Except(syncKeys)]
@@ -291,6 +359,7 @@ public sealed partial class GameDB
             error =>
             {
                 Log.Warning($"GameDB No rows could be read from {damaged}: {error.Message}");
+                counted = false;
                 return new Missing([], []);
             }
         );
@@ -306,7 +375,7 @@ public sealed partial class GameDB
         // The shared tables' rows lie on their pages as the state's do, and each that nothing was carried into was
         // lost, also where no table led to its page any more.
         var lostShared = Math.Max(lost, found == null ? 0 : UncarriedSharedRows(found.Value.Others, fresh));
-        return (carried + strays, lostShared + Math.Max(0, lostOwnRows - strays));
+        return (carried + strays, lostShared + Math.Max(0, lostOwnRows - strays), counted);
 
         IEnumerable<string> PlayersTables()
         {
@@ -329,14 +398,16 @@ public sealed partial class GameDB
 
     /// <param name="shared">The ids of rows that are not carried, since their text may be another's.</param>
     /// <param name="ids">Where given, gathers the ids of the rows carried.</param>
-    (int Carried, int Lost) CarryTable(string name, HashSet<string> shared, HashSet<string>? ids = null)
+    /// <returns>The rows carried and lost, and whether the table read to its end, so that every row was counted.</returns>
+    (int Carried, int Lost, bool Whole) CarryTable(string name, HashSet<string> shared, HashSet<string>? ids = null)
     {
         var table = new TableName(name);
         var source = $"{DamagedSchema}.{table}";
         var left = Json.Write(shared);
         // The first column holds each row's id, as in the fresh file.
         var key = TableName.Column(Query("SELECT name FROM main.pragma_table_info(?1) WHERE cid = 0", name)[0][0]);
-        var listed = ReadableRowIds(source).ToHashSet();
+        var (readable, whole) = ReadableRowIds(source);
+        var listed = readable.ToHashSet();
         long highest;
         var guessed = false;
         try
@@ -349,7 +420,7 @@ public sealed partial class GameDB
         catch (SqliteException)
         {
             highest = listed.Count == 0 ? 0 : listed.Max() + 1000;
-            guessed = true;
+            (guessed, whole) = (true, false);
         }
 
         var (carried, lost) = (0, 0);
@@ -380,14 +451,14 @@ public sealed partial class GameDB
             {
                 // Another layout of the table: none of its rows fits the fresh file.
                 Log.Warning($"GameDB The rows of {source} do not fit the fresh file: {error.Message}");
-                return (carried, lost + 1);
+                return (carried, lost + 1, false);
             }
         }
-        return (carried, lost);
+        return (carried, lost, whole);
     }
 
-    /// <summary>The row ids that a plain scan of the table reaches before it meets damage.</summary>
-    List<long> ReadableRowIds(string source)
+    /// <summary>The row ids that a plain scan of the table reaches before it meets damage, and whether it met none.</summary>
+    (List<long> Ids, bool Whole) ReadableRowIds(string source)
     {
         var ids = new List<long>();
         try
@@ -397,8 +468,11 @@ public sealed partial class GameDB
             while (reader.Read())
                 ids.Add(reader.GetInt64(0));
         }
-        catch (SqliteException error) when (IsDamage(error)) { }
-        return ids;
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return (ids, false);
+        }
+        return (ids, true);
     }
 
     /// <summary>The state rows and the keys of the sync bookkeeping that nothing was carried into yet.</summary>

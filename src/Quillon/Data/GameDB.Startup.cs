@@ -205,11 +205,14 @@ public sealed partial class GameDB
     static void DeleteJournal(string database) => File.Delete(database + "-journal");
 
     // By content, because a copied file would inherit the read-only flag of an installed seed.
-    static void CopyFile(string source, string target)
+    static void CopyFile(string source, string target) => AtomicFile.Write(target, ReadShared(source));
+
+    // While SQLite may hold the file open.
+    static byte[] ReadShared(string path)
     {
-        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var from = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[from.Length];
         from.ReadExactly(bytes);
-        AtomicFile.Write(target, bytes);
+        return bytes;
     }
 }

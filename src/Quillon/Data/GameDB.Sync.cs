@@ -24,16 +24,22 @@ public sealed partial class GameDB
             Log.Error("Missing key in sync_info table :" + key);
         if (rows is not [[var value], ..])
             return "";
+        lock (_dbAccessLock)
+            _heldSyncValues[key] = value;
         Trace($"GameDB Loaded sync info: \"{key}\"=\"{(key == TokenKey ? "********" : value)}\"");
         return value;
     }
 
     public bool SaveSyncInfo(string key, string value)
     {
-        return Operate(
+        var saved = Operate(
             () => Execute("UPDATE sync_info SET sync_info_value = ?2 WHERE sync_info_key = ?1", key, value) > 0,
             false
         );
+        if (saved)
+            lock (_dbAccessLock)
+                _heldSyncValues[key] = value;
+        return saved;
     }
 
     public bool SetStateDataAsOutdated()

@@ -102,8 +102,9 @@ sealed class SavePages
     /// <summary>
     /// The pages of the file's list of free pages, found page by page: each page of the list begins with the next
     /// one's number, or 0 at its end, and the count of the free pages that it names, each a page of the file. A page
-    /// of rows or of a tree cannot begin so, nor can the text of a row, which holds no zero byte. Only a chain of such
-    /// pages that runs to its end is taken.
+    /// of rows or of a tree cannot begin so, nor can the text of a row, which holds no zero byte. A chain of such
+    /// pages is taken as far as it runs: to its end, or to a page of it that is itself damaged, which leaves only the
+    /// free pages named there to be counted as before. A chain that runs round in a loop is not taken.
     /// </summary>
     HashSet<long> FreePagesFoundByTheirList()
     {
@@ -131,7 +132,7 @@ sealed class SavePages
                 chain.Add(page);
                 page = trunks[page].Next;
             }
-            if (page == 0)
+            if (chain.Count <= trunks.Count)
                 foreach (var trunk in chain)
                     found.UnionWith(trunks[trunk].Free.Append(trunk));
         }
@@ -211,6 +212,29 @@ sealed class SavePages
         page[0] = TableLeaf;
         BinaryPrimitives.WriteUInt16BigEndian(page[5..], (ushort)(_pageSize == 65536 ? 0 : _pageSize));
         return copy;
+    }
+
+    /// <summary>
+    /// Why a file's header does not lead to its pages, for the log: the header itself, or a file cut short that its
+    /// list of free pages runs on past, or that list itself. Only for a file of which <see cref="Read"/> makes nothing.
+    /// </summary>
+    public static string HeaderFault(byte[] file)
+    {
+        if (!HasMagic(file) || file.Length < 100)
+            return "has a damaged header";
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
+        {
+            1 => 65536,
+            var size => size,
+        };
+        if (pageSize < 512 || !int.IsPow2(pageSize))
+            return "has a damaged header";
+        // The count of pages holds only where the count of changes beside it agrees.
+        var counted = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(28));
+        var held = file.Length / pageSize;
+        return file.AsSpan(24, 4).SequenceEqual(file.AsSpan(92, 4)) && counted > held
+            ? $"was cut short: it holds {held} of its {counted} pages, and its list of free pages runs on past its end"
+            : "has a damaged list of free pages";
     }
 
     static bool HasMagic(byte[] file) => file.Length >= 16 && file.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8);

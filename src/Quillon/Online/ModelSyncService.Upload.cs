@@ -43,31 +43,25 @@ public partial class ModelSyncService
         var body = new Dictionary<string, object>
         {
             ["playerData"] = updates
-                .playerData.Where(state => IsJson(state.Value))
+                .playerData.Where(state => Uploadable(state.Value))
                 .ToDictionary(state => state.Key, state => JsonElement.Parse(state.Value)),
         };
         if (updates.listStateData.Count > 0)
         {
             body["listStateData"] = updates.listStateData.ToDictionary(
                 table => table.Key,
-                table => table.Value.Where(IsJson).Select(row => JsonElement.Parse(row)).ToList()
+                table => table.Value.Where(Uploadable).Select(row => JsonElement.Parse(row)).ToList()
             );
         }
         return Json.Write(body);
     }
 
     // One damaged row must not keep all the others from the server.
-    static bool IsJson(string row)
+    static bool Uploadable(string row)
     {
-        try
-        {
-            JsonElement.Parse(row);
+        if (Json.IsJson(row))
             return true;
-        }
-        catch (JsonException)
-        {
-            Warn("Not uploading a row that is no JSON: " + ServerAnswer.ForLog(row));
-            return false;
-        }
+        Warn("Not uploading a row that is no JSON: " + ServerAnswer.ForLog(row));
+        return false;
     }
 }

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Quillon.Data;
+using Quillon.Economy;
 
 namespace Quillon.Tests.Data;
 
@@ -324,7 +325,17 @@ public sealed class GameDBStartupTests : IDisposable
         // The seed's nine keys of the sync bookkeeping, all on that one page.
         if (damage == Damage.NoiseInTheLoginsPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 9 could not be read"));
-        Assert.True(SaveDamage.Tell());
+        // She is told only where something of hers was lost, not where all of it was found again.
+        Assert.Equal(
+            damage
+                is not (
+                    Damage.NoiseInTheHeader
+                    or Damage.NoiseInTheFirstPage
+                    or Damage.NoiseInTheStateTablesTopPage
+                    or Damage.NoiseInTheWholeListOfTables
+                ),
+            SaveDamage.Tell()
+        );
         // What a cut-off file still holds depends on where its rows lie.
         if (damage != Damage.Truncated)
         {
@@ -370,7 +381,69 @@ public sealed class GameDBStartupTests : IDisposable
         _world.Restart();
 
         Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        Assert.False(SaveDamage.Tell());
         Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
+    }
+
+    [Fact]
+    public void Rows_deleted_before_a_page_of_the_list_of_free_pages_was_damaged_are_not_counted_as_unread()
+    {
+        // So many free pages that their list takes a second page, first those of a configuration's rows, then those
+        // of levels, whose old rows are of her state's shape, named on the list's page that the list begins with.
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.Sql(
+            "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 75) "
+                + "INSERT INTO zolt_config SELECT 'bulk' || i, hex(zeroblob(30000)) FROM n; "
+                + "DELETE FROM zolt_config WHERE zolt_config_id LIKE 'bulk%'"
+        );
+        foreach (var level in Enumerable.Range(1, 80))
+            _world.DB.SaveSharedState("level_state", $"{level}", $$"""{"stars":2,"note":"{{new string('n', 300)}}"}""");
+        _world.Sql("DELETE FROM level_state WHERE level_state_id <> '3'");
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var list = new List<int>();
+        for (var page = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(32)); page != 0; )
+        {
+            list.Add((int)page);
+            page = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(((int)page - 1) * pageSize));
+        }
+        Assert.True(list.Count >= 2);
+        var noise = new byte[pageSize];
+        new Random(5).NextBytes(noise);
+        noise.CopyTo(bytes, (list[^1] - 1) * pageSize);
+        AtomicFile.Write(_world.SavePath, bytes);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("has a damaged list of free pages"));
+        Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        Assert.False(SaveDamage.Tell());
+        Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+    }
+
+    [Fact]
+    public void A_save_cut_short_where_its_free_pages_began_is_logged_as_cut_short_and_loses_nothing()
+    {
+        // Her shows grow the file by pages of their own at its end, which their shrinking frees again.
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        _world.DB.UpdateState("GameRankVideoState", "[]");
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var pages = bytes.Length / pageSize;
+        var firstFree = (int)BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(32));
+        Assert.InRange(firstFree, 2, pages);
+        AtomicFile.Write(_world.SavePath, bytes[..((firstFree - 1) * pageSize)]);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged($"was cut short: it holds {firstFree - 1} of its {pages} pages"));
+        Assert.False(_world.Logged("damaged header"));
+        Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        Assert.False(SaveDamage.Tell());
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+        Assert.Empty(_world.Errors);
     }
 
     [Fact]
@@ -417,7 +490,8 @@ public sealed class GameDBStartupTests : IDisposable
     public void A_run_that_ends_before_the_damage_is_told_leaves_the_telling_due_for_the_next_until_told()
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
-        DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
         _world.Restart();
 
         // The run ends before the sentence shows, as when the game is closed or killed on the title's way in.
@@ -430,17 +504,23 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_run_killed_as_the_damage_is_kept_beside_leaves_the_telling_due_for_the_next(bool wholeFile)
+    [InlineData("The unreadable state settingsState is kept as")]
+    [InlineData("was damaged. It is kept as")]
+    // Before the fresh file is in place: the next start does it all again, and takes the copy kept then.
+    [InlineData("A copy of the damaged file")]
+    public void A_run_killed_as_the_damage_is_kept_beside_leaves_the_telling_due_for_the_next(string killedAt)
     {
+        var wholeFile = !killedAt.StartsWith("The unreadable", StringComparison.Ordinal);
         _world.DB.UpdateState("settingsState", wholeFile ? """{"music":false}""" : """{"music":""");
         if (wholeFile)
-            DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+        {
+            _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+            DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
+        }
 
         // Killed the moment the damage is kept, which a later start finds as a copy beside or a sound fresh file.
         _world.RestartAsKilledAt(
-            wholeFile ? "was damaged. It is kept as" : "The unreadable state settingsState is kept as",
+            killedAt,
             () =>
             {
                 _world.Restart();
@@ -580,6 +660,44 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
+    [Fact]
+    public void Her_levels_and_her_login_that_damage_found_in_play_took_are_written_again_as_the_run_holds_them()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.SaveSyncInfo("token", "servers-token");
+        _world.DB.SaveSharedState("level_state", "3", """{"id":"3","score":2}""");
+        // A row that the run reads whole rather than writes, with the status that it has.
+        _world.Sql("""INSERT INTO level_state VALUES ('4', '{"id":"4","score":5}', 1)""");
+        Assert.Equal(2, _world.DB.LoadSharedState<LevelStateData>().Count);
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var noise = new byte[pageSize];
+        new Random(9).NextBytes(noise);
+        foreach (var table in (string[])["level_state", "sync_info"])
+            noise.CopyTo(
+                bytes,
+                (int.Parse(_world.Sql($"SELECT rootpage FROM sqlite_master WHERE name = '{table}'")!) - 1) * pageSize
+            );
+        AtomicFile.Write(_world.SavePath, bytes);
+
+        Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
+
+        Assert.True(_world.Logged("2 rows of level_state that the fresh file lost were written again"));
+        Assert.True(_world.Logged("values of the sync bookkeeping that the fresh file lost were written again"));
+        Assert.True(SaveDamage.Tell());
+        _world.Restart();
+        Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
+        Assert.Equal(
+            """3|{"id":"3","score":2}|0,4|{"id":"4","score":5}|1""",
+            _world.Sql(
+                "SELECT group_concat(level_state_id || '|' || level_state_data || '|' || level_state_sync, ',') "
+                    + "FROM (SELECT * FROM level_state ORDER BY level_state_id)"
+            )
+        );
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+        Assert.Empty(_world.Errors);
+    }
+
     /// <summary>A record of the shows' row, which the damage leaves unreadable.</summary>
     sealed class GameRankVideoRecord : IStateData
     {
@@ -619,6 +737,49 @@ public sealed class GameDBStartupTests : IDisposable
         _world.Restart();
         Assert.False(SaveDamage.Tell());
         Assert.Equal("mine|1", _world.StateRow("GameRecordState"));
+    }
+
+    [Fact]
+    public void The_seed_begins_its_tables_in_the_order_that_every_earlier_seed_began_them()
+    {
+        // Where a save's list of tables and its version are both lost, each table is looked for at the page where this
+        // seed begins it. Tables are only ever added after these: two of the same columns in each other's places in
+        // an earlier seed would have their rows taken for each other's.
+        string[] earlier =
+        [
+            "db_version",
+            "state",
+            "sync_info",
+            "general_parameter_config",
+            "zolt_config",
+            "text_config",
+            "item_config",
+            "item_group_config",
+            "category_config",
+            "collectible_config",
+            "rank_config",
+            "reward_config",
+            "reward_item_config",
+            "event_config",
+            "achievement_config",
+            "leaderboard_config",
+            "event_state",
+            "level_state",
+            "request_state",
+            "relationship_state",
+            "relationship_score_state",
+        ];
+        using var seed = DataWorld.Open(_seed);
+        using var command = new SqliteCommand(
+            "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY rootpage",
+            seed
+        );
+        using var reader = command.ExecuteReader();
+        var tables = new List<string>();
+        while (reader.Read())
+            tables.Add(reader.GetString(0));
+
+        Assert.Equal(earlier, tables.Take(earlier.Length));
     }
 
     [Fact]
