@@ -1,4 +1,5 @@
 using Dev.Playing;
+using Engine.Animation;
 using Engine.Platform;
 using Engine.UI;
 using Fenwick.Buttons;
@@ -134,9 +135,9 @@ public sealed class CoinRestTests
     /// <summary>
     /// What is wrong with where a drop's coins wait, dropped once from the least ends of their ranges and once from the
     /// greatest: a coin over her, off the screen, over a button, Done or a panel, or two in a heap but where they pile on
-    /// purpose.
+    /// purpose, whether both rest or the lower one is at the top of its hop.
     /// </summary>
-    static List<string> Faults(List<List<(Rect Box, (Vector2, string)? Her)>> ends, bool piled)
+    static List<string> Faults(List<List<(Rect Box, float Hop, (Vector2, string)? Her)>> ends, bool piled)
     {
         var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
         var faults = new List<string>();
@@ -169,10 +170,18 @@ public sealed class CoinRestTests
                 var (a, b) = (boxes[0][i].Center.X, boxes[1][i].Center.X);
                 var (c, d) = (boxes[0][j].Center.X, boxes[1][j].Center.X);
                 var across = Math.Max(0, Math.Max(Math.Min(c, d) - Math.Max(a, b), Math.Min(a, b) - Math.Max(c, d)));
-                var apart = new Vector2(across, boxes[0][i].Center.Y - boxes[0][j].Center.Y).Length();
+                var above = boxes[0][i].Center.Y - boxes[0][j].Center.Y;
+                // Each hops on its own: the lower one's hop brings it nearest the other.
+                var (hopI, hopJ) = (ends[0][i].Hop, ends[0][j].Hop);
+                var (apart, when) = new[]
+                {
+                    (new Vector2(across, above).Length(), "waiting"),
+                    (new Vector2(across, above + hopI).Length(), $"as coin {i} hops"),
+                    (new Vector2(across, above - hopJ).Length(), $"as coin {j} hops"),
+                }.MinBy(look => look.Item1);
                 var wide = boxes[0][i].Width;
                 if (apart < (1 - LittleOverlap) * wide)
-                    faults.Add($"coins {i} and {j} come {apart:0} px apart, {wide:0} px across");
+                    faults.Add($"coins {i} and {j} come {apart:0} px apart {when}, {wide:0} px across");
             }
         }
         return faults;
@@ -209,7 +218,7 @@ public sealed class CoinRestTests
     /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
     /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
     /// </summary>
-    static List<(Rect Box, (Vector2, string)? Her)> Waiting(
+    static List<(Rect Box, float Hop, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
         GameGenerateStarView drop,
@@ -241,8 +250,11 @@ public sealed class CoinRestTests
         return waiting;
     }
 
-    /// <summary>Where each coin waits, between its hops, in the order they were dropped, with the first point of her within its disc and the name of her part there, if any.</summary>
-    static List<(Rect Box, (Vector2, string)? Her)> Looked(string room)
+    /// <summary>
+    /// Where each coin waits, between its hops, in the order they were dropped, with how high on the screen its hop lifts it
+    /// and the first point of her within its disc and the name of her part there, if any.
+    /// </summary>
+    static List<(Rect Box, float Hop, (Vector2, string)? Her)> Looked(string room)
     {
         var her = CoinFlightTests
             .HerParts(room)
@@ -253,15 +265,33 @@ public sealed class CoinRestTests
             .. from coin in SceneObject.FindAllByType<GameGoldMoveView>()
             let disc = (RectTransform)coin.Transform
             // Where it rests between its hops, which lift it in its own holder.
-            let hop = coin.Transform.LocalPosition.Y * disc.ScreenRect.Height / (disc.Rect.Height * disc.LocalScale.Y)
+            let scale = disc.ScreenRect.Height / (disc.Rect.Height * disc.LocalScale.Y)
+            let hop = coin.Transform.LocalPosition.Y * scale
             let box = new Rect(disc.ScreenRect.Min - new Vector2(0, hop), disc.ScreenRect.Size)
             orderby coin.Transform.Parent!.SiblingIndex
             select (
                 box,
+                HopHeight(coin) * scale,
                 her.Where(point => Vector2.Distance(point.point, box.Center) < box.Width / 2)
                     .Select(point => ((Vector2, string)?)point)
                     .FirstOrDefault()
             ),
         ];
+    }
+
+    /// <summary>How high a coin's hop lifts it in its holder, played through a frame at a time; it is left resting.</summary>
+    static float HopHeight(GameGoldMoveView coin)
+    {
+        var clips = coin.Get<ClipPlayer>()!;
+        var length = clips.GetClip("GoldPunch")!.Length;
+        var top = Enumerable
+            .Range(0, 61)
+            .Max(step =>
+            {
+                clips.Sample("GoldPunch", length * step / 60);
+                return coin.Transform.LocalPosition.Y;
+            });
+        clips.Sample("GoldPunch", 0);
+        return top;
     }
 }

@@ -56,44 +56,58 @@ static class SalonScene
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
     /// a squarer one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that
     /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above
-    /// the gaps between them; as the screen widens they come down nearly into one row, where those two still wait a little
-    /// higher so that no two touch.
+    /// the gaps between them, high enough that a coin below hops short of them; as the screen widens they come nearer
+    /// one row, where those two still wait higher than a hop so that no two touch.
     /// </summary>
     static readonly Vector2[] CoinsSquare = [new(364, 366), new(321, 323), new(392, 394), new(435, 437), new(478, 480)],
         CoinsWide = [new(474, 476), new(404, 406), new(394, 396), new(464, 466), new(534, 536)];
 
-    static float[] CoinsRise => [0, ByScreen(40, 50, 80), 0, ByScreen(40, 50, 80), 0];
+    static float[] CoinsRise => [0, ByScreen(70, 90, 100), 0, ByScreen(70, 90, 100), 0];
 
     /// <summary>How much higher a drop's coins wait during the tools while the last one's still do: a row above them.</summary>
-    static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(90, 100, 160))];
+    static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(136, 180, 200))];
 
     /// <summary>
     /// The same once the styling panel is in, which stands where they waited during the tools: the strip between her
-    /// skirt and the panel holds two, the second a little higher on a squarer screen, below the panel's lowest round
-    /// button even at the top of its leap; the other three leap to the left of her and wait above Done, the first of them
-    /// above the other two, which wait side by side: it flies first, so that theirs do not pass over it, and the lower
-    /// two start clear of her hand.
+    /// skirt and the panel holds one coin across on a squarer screen, so there the second waits a row above and to the
+    /// left of the first, clear of her hand, and on a wide one beside it; the other three leap to the left of her and wait
+    /// side by side above Done, the first leftmost, so that none leaps over one that has come to rest.
     /// </summary>
     static readonly Vector2[] CoinsBesidePanelSquare =
-        [new(114.5f, 115.5f), new(158, 159), new(-329.5f, -328.5f), new(-367.5f, -366.5f), new(-289.5f, -288.5f)],
+        [new(157.5f, 158.5f), new(82.5f, 83.5f), new(-367.5f, -366.5f), new(-289.5f, -288.5f), new(-211.5f, -210.5f)],
         CoinsBesidePanelWide =
-        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-336.5f, -335.5f), new(-374.5f, -373.5f), new(-299.5f, -298.5f)];
+        [new(299.5f, 300.5f), new(144.5f, 145.5f), new(-440.5f, -439.5f), new(-362.5f, -361.5f), new(-284.5f, -283.5f)];
 
-    static readonly float[] CoinsRiseBesidePanelSquare = [0, 64, 206, 134, 134],
-        CoinsRiseBesidePanelWide = [0, 0, 199, 134, 134];
+    static readonly float[] CoinsRiseBesidePanelSquare = [0, 138, 134, 134, 134],
+        CoinsRiseBesidePanelWide = [0, 0, 134, 134, 134];
 
     /// <summary>
-    /// The same for a drop made while the last one's coins still wait beside the panel: the first two beside the panel a
-    /// row above the others there, below the panel's round buttons; the other three left of her above the others there,
-    /// over the hand mirror, the first of them again above the other two.
+    /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
+    /// below it: the first beside the panel above the first there, below the panel's round buttons; the second, for which
+    /// the strip has no room left below the buttons on a squarer screen, left of her above the others there, over the
+    /// mirror's glass; the other three in a row left of her above the others there, over the hand mirror.
     /// </summary>
     static readonly Vector2[] CoinsAgainBesidePanelSquare =
-        [new(82.5f, 83.5f), new(158, 159), new(-326.5f, -325.5f), new(-368.5f, -367.5f), new(-283.5f, -282.5f)],
-        CoinsAgainBesidePanelWide =
-        [new(144.5f, 145.5f), new(299.5f, 300.5f), new(-337.5f, -336.5f), new(-380.5f, -379.5f), new(-295.5f, -294.5f)];
 
-    static readonly float[] CoinsRiseAgainBesidePanelSquare = [138, 138, 341, 276, 276],
-        CoinsRiseAgainBesidePanelWide = [96, 96, 338, 269, 269];
+        [
+            new(157.5f, 158.5f),
+            new(-489.5f, -488.5f),
+            new(-367.5f, -366.5f),
+            new(-289.5f, -288.5f),
+            new(-211.5f, -210.5f),
+        ],
+        CoinsAgainBesidePanelWide =
+
+        [
+            new(299.5f, 300.5f),
+            new(-562.5f, -561.5f),
+            new(-440.5f, -439.5f),
+            new(-362.5f, -361.5f),
+            new(-284.5f, -283.5f),
+        ];
+
+    static readonly float[] CoinsRiseAgainBesidePanelSquare = [112, 358, 246, 246, 246],
+        CoinsRiseAgainBesidePanelWide = [112, 358, 246, 246, 246];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);

@@ -151,12 +151,12 @@ static class NailScene
 
     /// <summary>
     /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two a row above theirs,
-    /// the last left of the others, for above it lie her fingertips.
+    /// a hop and a coin higher, the last left of the others, for above it lie her fingertips.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare = [new(-230, -220), new(-140, -110), new(-200, -198)],
         CoinsAgainWide = [new(-190, -160), new(-80, -50), new(-200, -198)];
 
-    static readonly float[] CoinsRiseAgain = [90, 90, 0];
+    static readonly float[] CoinsRiseAgain = [112, 112, 0];
 
     [Scene("Nail")]
     static SceneObject[] Build()

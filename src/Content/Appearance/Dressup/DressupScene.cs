@@ -48,17 +48,20 @@ static class DressupScene
     /// tabs, a coin apart. On a 4:3 screen the strip between her boots and the tabs holds two; the first coins, which
     /// appeared by her boots, leapt over them.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-343, -341), new(-13, -11), new(107, 109), new(85, 95), new(95, 100)],
+    static readonly Vector2[] CoinsSquare = [new(-341, -339), new(-13, -11), new(107, 109), new(85, 95), new(95, 100)],
         CoinsWide = [new(-336, -334), new(97, 102), new(95, 105), new(150, 160), new(205, 215)];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two a row above theirs
-    /// beside her legs, the last left of the first on the podium, for above it her shoes come near in their close-up.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first a row above and left
+    /// of its own beside her legs, left enough that a coin hopping below it stops short, for above it her shoes come near
+    /// in their close-up; the second a row above its own, a hop and a coin higher; the last left of the first on the
+    /// podium, clear of Done's place.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-343, -341), new(-13, -11), new(-219, -217)],
-        CoinsAgainWide = [new(-336, -334), new(97, 102), new(-219, -217)];
+    static readonly Vector2[] CoinsAgainSquare = [new(-381, -379), new(-13, -11), new(-218, -216)],
+        CoinsAgainWide = [new(-401, -399), new(97, 102), new(-301, -299)];
 
-    static readonly float[] CoinsRiseAgain = [90, 90, 0];
+    static readonly float[] CoinsRiseAgainSquare = [112, 112, 0],
+        CoinsRiseAgainWide = [90, 112, 0];
 
     [Scene("Dressup")]
     static SceneObject[] Scene()
@@ -73,7 +76,7 @@ static class DressupScene
         );
         figureArea.Size = new(250, 620, 1);
         var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
-        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
+        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgainSquare, CoinsRiseAgainWide);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
