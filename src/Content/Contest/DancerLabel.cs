@@ -184,6 +184,36 @@ public sealed class DancerLabel : GameFollowName
                 foot = (EdgeMargin - waiting.Y - reach.Y) / screen.Y;
             }
             Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
+            // Where a piece there leaves it no room below it, as an open layer of effects does over the chat's panel
+            // on a squarer screen, it waits above that piece, where it would lie over the piece's foot or be lifted
+            // into it by the panel; where there is no room above it either, it steps in past it, towards the middle,
+            // while that reads as hers. It shows no tail below it there, so its tail's band needs no room.
+            var (raised, inward) = (false, false);
+            if (Over(placedCorner, reach) is { } piece)
+            {
+                var (besidePoint, besideRange) = (placedPoint, placedRange);
+                var shown = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
+                // Room there is scarce, so it keeps half its margin from the piece and from the screen's top.
+                var above = (piece.YMax + EdgeMargin / 2 - waiting.Y) / screen.Y;
+                if (above <= 1 - (EdgeMargin / 2 + waiting.Y + shown.YMax) / screen.Y)
+                {
+                    Placed(eye, follow, at, new(edge, above, 0, 0), screen, waiting, shown, 0);
+                    raised = !Covers(eye, follow, new(placedCorner + shown.Min, shown.Size), screen);
+                }
+                if (!raised)
+                {
+                    edge =
+                        side < 0
+                            ? (piece.XMax + EdgeMargin - waiting.X - reach.X) / screen.X
+                            : (piece.X - EdgeMargin - waiting.X - reach.XMax) / screen.X;
+                    Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
+                    inward =
+                        Over(placedCorner, reach) is null
+                        && NearestIsHers(eye, follow, around, placedCorner + new Vector2(reach.XMax, 0), screen);
+                }
+                if (!raised && !inward)
+                    Placed(eye, follow, besidePoint / screen, besideRange, screen, waiting, reach, 0);
+            }
             Settle(
                 eye,
                 follow,
@@ -192,7 +222,7 @@ public sealed class DancerLabel : GameFollowName
                 waiting,
                 away: true,
                 choice: -1,
-                outward: Beyond(eye, follow, screen, waiting)
+                outward: !inward && Beyond(eye, follow, screen, waiting)
             );
             return;
         }
@@ -357,6 +387,19 @@ public sealed class DancerLabel : GameFollowName
         return false;
     }
 
+    /// <summary>
+    /// The first piece that it keeps off which the box given, about the corner given, lies over, in canvas units; none
+    /// where it lies over none.
+    /// </summary>
+    Rect? Over(Vector2 corner, Rect box)
+    {
+        var at = new Rect(corner + box.Min, box.Size);
+        foreach (var piece in kept)
+            if (piece.Overlaps(at))
+                return piece;
+        return null;
+    }
+
     /// <summary>The box that what it holds takes, in canvas units, with its middle at a point.</summary>
     Rect BoxAbout(Vector2 middle) => new(middle - placedBox.Size / 2, placedBox.Size);
 
@@ -429,8 +472,8 @@ public sealed class DancerLabel : GameFollowName
     /// Where, in shares of the screen, the point must stand for the box to clear every face but hers, and what it keeps
     /// off: risen as little as it can, no higher than the range's top; and where a face stands there still, moved aside
     /// from it, towards the side that the box grows to, no further than the range's edge; and where a face stands there
-    /// still, lowered below it, no lower than the range's foot. In a range with no width, it goes below a face where
-    /// that is the shorter way.
+    /// still, lowered below it, no lower than the range's foot or the floor. In a range with no width, it goes below a
+    /// face where that is the shorter way.
     /// </summary>
     Vector2 Cleared(
         Camera eye,
@@ -447,6 +490,8 @@ public sealed class DancerLabel : GameFollowName
         // a face, at a corner of its range where a head rises past the range's top, it rises no more.
         var lowered = false;
         var portraitTop = (Held() ?? box).YMax;
+        // It goes no lower than the floor lets it stand, where it would be lifted back over what it went below.
+        var bottom = float.Max(range.Y, (Floor() - shift.Y - (ClearOf?.Box.Y ?? 0)) / screen.Y);
         for (var moves = 0; moves < 6; moves++)
         {
             var at = new Rect(point * screen + shift + box.Min, box.Size);
@@ -464,16 +509,16 @@ public sealed class DancerLabel : GameFollowName
                 break;
             // Waiting at the screen's side, with no room to move aside, it goes below a face that stands mostly over
             // it, where rising over that face would leave it standing on that head as if it were hers.
-            if (range.Width == 0 && drop < lift && point.Y > range.Y)
-                (point.Y, lowered) = (float.Max(range.Y, point.Y - drop / screen.Y), true);
+            if (range.Width == 0 && drop < lift && point.Y > bottom)
+                (point.Y, lowered) = (float.Max(bottom, point.Y - drop / screen.Y), true);
             else if (point.Y < range.YMax && !lowered)
                 point.Y = float.Min(range.YMax, point.Y + lift / screen.Y);
             else if (shift.X < 0 && point.X > range.X)
                 point.X = float.Max(range.X, point.X - aside / screen.X);
             else if (shift.X >= 0 && point.X < range.XMax)
                 point.X = float.Min(range.XMax, point.X + aside / screen.X);
-            else if (point.Y > range.Y)
-                (point.Y, lowered) = (float.Max(range.Y, point.Y - drop / screen.Y), true);
+            else if (point.Y > bottom)
+                (point.Y, lowered) = (float.Max(bottom, point.Y - drop / screen.Y), true);
             else
                 break;
 

@@ -1264,6 +1264,54 @@ public class ContestFlowTests
         }
     }
 
+    /// <summary>
+    /// The rival's answer while the player has a layer of effects open and the chat's panel up, as a child who tries
+    /// both has. It plays its shows on its own, beside the others.
+    /// </summary>
+    public class TheRivalsAnswer
+    {
+        [Theory]
+        [InlineData(1024, 768)]
+        public void With_the_effects_and_the_chat_open_the_rivals_answer_reads_as_hers_clear_of_both(
+            int width,
+            int height
+        )
+        {
+            // With crews, some 8 s into the face-off the camera shows the rival crew at the right, the rival herself
+            // where the open layer stands on a squarer screen; she answers the greeting.
+            using var game = BattleWatched(width, height, crews: true);
+            var (rivals, players) = Crews();
+            var anchor = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
+            var watch = new BubbleWatch(game, anchor, rivals, players, width, height);
+            game.Until("Emoji_Impressions")
+                .Wait(8.3f)
+                .Click("dance_BodyEffect")
+                .Wait(1)
+                .Click("BodyEffect_1")
+                .Click("Emoji")
+                .Click("Emoji_11");
+            var layer = Manager.playDanceUIControl.effectControl.m_BodyEffect;
+            var (behind, end) = (false, Time.Now + 6);
+            game.Until(() =>
+            {
+                watch.Sample();
+                var rival = rivals.Single(role =>
+                    anchor.Get<GameFollowName>()!.m_FollowParent!.Transform.IsChildOf(role.Transform)
+                );
+                behind |=
+                    watch.Speaking
+                    && BeforeTheCamera(rival)
+                    && Drawn(layer.Transform).Exists(Face(rival).Overlaps)
+                    && Drawn(Manager.m_EmojiPanelControl.mainPanel).Exists(new Rect(0, 0, width, height).Overlaps);
+                return Time.Now >= end;
+            });
+            Assert.True(watch.Seen >= 1, $"she answered {watch.Seen} times");
+            Assert.True(watch.Faults.Count == 0, watch.Report());
+            if (width * 3 == height * 4)
+                Assert.True(behind, "she never stood behind the open layer as she spoke");
+        }
+    }
+
     /// <summary>The player's bubbles through the whole battle. Each group plays its shows on its own, beside the others.</summary>
     public class ThePlayersBubbles
     {
@@ -1496,13 +1544,21 @@ public class ContestFlowTests
                 covered.Select(dancer => $"a bubble over {dancer.Transform.Name}'s face at {Time.Now:0.0} s")
             );
             var battle = Manager.playDanceUIControl;
+            // The effects' tabs with any layer open beside them, and the chat's panel while it is up.
             var buttons = (
-                from button in (SceneObject[])[battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
+                from button in (SceneObject[])
+                    [
+                        battle.pauseButton!,
+                        battle.selectEffectPanel,
+                        Manager.m_EmojiShowButton,
+                        Manager.m_EmojiPanelControl.mainPanel.SceneObject,
+                    ]
                 from drawn in Drawn(button.Transform)
+                where drawn.Overlaps(new(0, 0, width, height))
                 select drawn
             ).ToList();
             if (pieces.Exists(piece => buttons.Exists(piece.Overlaps)))
-                Faults.Add($"a bubble over a button at {Time.Now:0.0} s");
+                Faults.Add($"a bubble over a button or a panel at {Time.Now:0.0} s");
             var tails = (
                 from part in anchor.GetAllInChildren<Graphic>()
                 where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
