@@ -888,32 +888,8 @@ public sealed class NailSalonTests : IDisposable
     static float BareCounterSeen(int width, int height)
     {
         const float CounterTop = 0.563f;
-        var colliders = new List<(Collider Collider, bool Mat)>();
-        foreach (var name in (string[])["Mat", "Cushion", "Towel", "Things"])
-            if (SceneObject.Find(name) is { } thing && thing.Get<MeshRenderer>() is { } shown)
-            {
-                var collider = thing.Add(new MeshCollider { Mesh = shown.Mesh });
-                colliders.Add((collider, name == "Mat"));
-            }
-        foreach (var part in Girl.GetAllInChildren<SkinnedMeshRenderer>())
-        {
-            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
-                continue;
-            var posed = new Mesh();
-            part.Bake(posed);
-            var collider = part.SceneObject.Add(new MeshCollider { Mesh = posed });
-            colliders.Add((collider, false));
-        }
-        var hidden = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
-            .Select(list => list.SceneObject)
-            .Concat(
-                ((string[])[$"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey])
-                    .Select(name => SceneObject.Find(name))
-                    .OfType<SceneObject>()
-            )
-            .Where(shown => shown.ActiveInHierarchy)
-            .Select(shown => ((RectTransform)shown.Transform).ScreenRect)
-            .ToList();
+        var colliders = Solids();
+        var hidden = ControlsOnScreen();
         var (seen, bare) = (0, 0);
         for (var i = 0; i < 21 * 21; i++)
         {
@@ -929,7 +905,9 @@ public sealed class NailSalonTests : IDisposable
                 continue;
             seen++;
             var first = colliders
-                .Select(thing => (thing.Mat, Hit: thing.Collider.Raycast(ray, out var hit) ? hit : (RayHit?)null))
+                .Select(thing =>
+                    (Mat: thing.Name == "Mat", Hit: thing.Collider.Raycast(ray, out var hit) ? hit : (RayHit?)null)
+                )
                 .Where(thing => thing.Hit is { } hit && hit.Distance < onCounter + 0.004f)
                 .OrderBy(thing => thing.Hit!.Value.Distance)
                 .FirstOrDefault();
@@ -940,6 +918,156 @@ public sealed class NailSalonTests : IDisposable
         }
         colliders.ForEach(thing => thing.Collider.Destroy());
         return seen == 0 ? 0 : bare / (float)seen;
+    }
+
+    /// <summary>
+    /// Colliders, taken off again by the caller, on what stands in the room round her hand: the mat, the cushion, the
+    /// towel, the things on the counter, and her as she is posed now.
+    /// </summary>
+    static List<(Collider Collider, string Name)> Solids()
+    {
+        var colliders = new List<(Collider Collider, string Name)>();
+        foreach (var name in (string[])["Mat", "Cushion", "Towel", "Things"])
+            if (SceneObject.Find(name) is { } thing && thing.Get<MeshRenderer>() is { } shown)
+                colliders.Add((thing.Add(new MeshCollider { Mesh = shown.Mesh }), name));
+        foreach (var part in Girl.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                continue;
+            var posed = new Mesh();
+            part.Bake(posed);
+            colliders.Add((part.SceneObject.Add(new MeshCollider { Mesh = posed }), "her"));
+        }
+        return colliders;
+    }
+
+    /// <summary>Where the panel, its tabs and the room's buttons that show now lie on the screen.</summary>
+    static List<Rect> ControlsOnScreen() =>
+        [
+            .. ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
+                .Select(list => list.SceneObject)
+                .Concat(
+                    (
+                        (string[])
+                            [$"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey]
+                    )
+                        .Select(name => SceneObject.Find(name))
+                        .OfType<SceneObject>()
+                )
+                .Where(shown => shown.ActiveInHierarchy)
+                .Select(shown => ((RectTransform)shown.Transform).ScreenRect),
+        ];
+
+    /// <summary>
+    /// In every close-up the nail file reads whole: inside the screen's edges, under no control, none of it behind her
+    /// and no fingertip against it. Lying loose in front of the cushion it was cut by the bottom edge in the thumb's
+    /// close-up on wide screens, and met the little fingertip in the middle finger's on a 4:3 one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Each_close_up_shows_the_nail_file_whole_and_clear_of_her_fingertips(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var file = SceneObject.Find("File")?.Get<MeshRenderer>();
+        Assert.NotNull(file);
+        var points = file.Mesh!.Vertices.Select(file.Transform.TransformPoint).ToList();
+        var controls = ControlsOnScreen();
+        var margin = 0.02f * height;
+        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var wrong = new List<string>();
+        foreach (var finger in Enumerable.Range(1, 5))
+        {
+            CloseUpOf(salon, finger);
+            var view = $"the close-up of finger {finger}";
+            var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
+            if (seen.Find(at => !inside.Contains(at)) is var cut && cut != default)
+                wrong.Add($"in {view}, the file reaches past an edge at {cut}");
+            if (seen.Find(at => controls.Exists(control => control.Contains(at))) is var under && under != default)
+                wrong.Add($"in {view}, the file lies under a control at {under}");
+            var tips = Enumerable
+                .Range(0, 5)
+                .SelectMany(other => SkinOnScreen([Bones.Finger(Side.Left, other, 2)]))
+                .ToList();
+            var touch = seen.SelectMany(at => tips.Where(tip => Vector2.Distance(tip, at) < 0.015f * height)).ToList();
+            if (touch.Count > 0)
+                wrong.Add($"in {view}, a fingertip comes against the file at {touch[0]}");
+            var solids = Solids();
+            var her = solids.Where(solid => solid.Name == "her").ToList();
+            var behind = points.Count(point =>
+            {
+                var ray = Camera.Main!.ScreenPointToRay(Camera.Main.WorldToScreenPoint(point).XY);
+                var far = Vector3.Distance(ray.Origin, point) - 0.002f;
+                return her.Exists(solid => solid.Collider.Raycast(ray, out var hit) && hit.Distance < far);
+            });
+            solids.ForEach(solid => solid.Collider.Destroy());
+            if (behind > 0)
+                wrong.Add($"in {view}, {behind} of {points.Count} points of the file are behind her");
+            salon.Click("StateButton").Wait(1.2f);
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// The lamp on the shelf and the chart of nail tips at the wall's foot show in good part where a child looks, beside
+    /// her forearm and the stand and clear of the panel and the buttons: in the near view and in the far view, where
+    /// both stood nearly all behind her forearm, the tabs or the top edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_lamp_and_the_chart_on_the_wall_show_beside_her_arm_and_clear_of_the_controls(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var wrong = new List<string>();
+        void Look(string view)
+        {
+            foreach (var (name, least) in new[] { ("Lamp", 0.4f), ("Chart", 0.4f) })
+            {
+                var seen = ShareOnTheWallSeen(name, width, height);
+                if (seen < least)
+                    wrong.Add($"in {view}, {seen:P0} of the {name.ToLowerInvariant()} shows");
+            }
+        }
+        salon.Wait(1);
+        Look("the near view");
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        Look("the far view");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// The share of a grid of points over the middle of a thing on the wall that lie on the screen, under no control, with
+    /// nothing in the room or of her between them and the eye.
+    /// </summary>
+    static float ShareOnTheWallSeen(string name, int width, int height)
+    {
+        var thing = SceneObject.Find(name)?.Get<MeshRenderer>();
+        Assert.NotNull(thing);
+        var (box, colliders, controls) = (thing.Bounds, Solids(), ControlsOnScreen());
+        var screen = new Rect(0, 0, width, height);
+        var seen = 0;
+        const int Steps = 12;
+        for (var i = 0; i < Steps * Steps; i++)
+        {
+            var along = new Vector2(0.15f + 0.7f * (i % Steps) / (Steps - 1), 0.15f + 0.7f * (i / Steps) / (Steps - 1));
+            var point = new Vector3(box.Min.X + along.X * box.Size.X, box.Min.Y + along.Y * box.Size.Y, box.Center.Z);
+            var at = Camera.Main!.WorldToScreenPoint(point);
+            if (at.Z <= 0 || !screen.Contains(at.XY) || controls.Exists(control => control.Contains(at.XY)))
+                continue;
+            var ray = Camera.Main.ScreenPointToRay(at.XY);
+            var far = Vector3.Distance(ray.Origin, point) - 0.002f;
+            if (!colliders.Exists(solid => solid.Collider.Raycast(ray, out var hit) && hit.Distance < far))
+                seen++;
+        }
+        colliders.ForEach(solid => solid.Collider.Destroy());
+        return seen / (float)(Steps * Steps);
     }
 
     /// <summary>

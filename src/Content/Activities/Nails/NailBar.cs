@@ -7,7 +7,8 @@ namespace Content.Activities.Nails;
 /// <summary>
 /// The nail bar, close up: a white lacquered counter under a soft manicure mat, a plump velvet cushion for her hand, a
 /// stand of polish, a towel and a file, and behind it, a little out of focus, a wall of shelves with rows of polish in
-/// rainbow colours, a plant, a framed chart and a lamp. It stands between the camera and the rest of her.
+/// rainbow colours, a plant, a little round lamp among the bottles and a framed chart of nail tips standing at the wall's
+/// foot. It stands between the camera and the rest of her.
 /// </summary>
 static class NailBar
 {
@@ -66,11 +67,14 @@ static class NailBar
         Kit.Node(
                 "NailBar",
                 Wall(),
+                Lamp(),
+                Chart(),
                 Room.Prop("Counter", Counter()),
                 Mat(),
                 Room.Shown("Cushion", Cushion(), Velour()),
                 Room.Prop("Things", Things()),
-                Room.Prop("Towel", Towel())
+                Room.Prop("Towel", Towel()),
+                Room.Prop("File", File())
             )
             .Still();
 
@@ -84,6 +88,75 @@ static class NailBar
         const float Height = 0.45f;
         return Room.Painted("Wall", Room.Texture(WallPicture(Width, Height), 2), Width, Height)
             .Placed(-0.03f, CounterTop + Height / 2 - 0.01f, WallDepth);
+    }
+
+    /// <summary>Where a point of the wall's picture, in its millimetres from the top left, lies in the room.</summary>
+    static Vector3 OnWall(float x, float y) =>
+        new(-0.03f + (WallPictureWidth / 2 - x) / 1000, CounterTop - 0.01f + (WallPictureHeight - y) / 1000, WallDepth);
+
+    const float WallPictureWidth = 1600;
+    const float WallPictureHeight = 900;
+
+    /// <summary>
+    /// The little round lamp standing on the low shelf among the bottles, above the middle of the stand: the one place of
+    /// the wall that the near view sees beside her forearm and the far view sees between the score bar and the tabs, on
+    /// every screen. Its warm light on the wall round it is painted in the wall's picture.
+    /// </summary>
+    static SceneObject Lamp() =>
+        WallThing(
+            "Lamp",
+            LampAt,
+            (40, 40),
+            Filled(Box(16, 31, 8, 9, 2), "#c9a8ff")
+                + Filled("M11 40a9 2.4 0 0 1 18 0z", "#b38cff")
+                + Filled(Circle(20, 17, 15), "#ffe9a0")
+                + Filled(Circle(20, 17, 12), "#fff6c8")
+                + Filled(StarPath(20, 17, 8, 5), "#ffcf40")
+                + Filled(Circle(15, 11, 3.5f), "#ffffff", 0.8f)
+        );
+
+    /// <summary>
+    /// A framed chart of painted nail tips, standing on the counter against the wall left of the stand, low enough for the
+    /// far view to see it past the stand and for the near view to see it past the jar's end.
+    /// </summary>
+    static SceneObject Chart()
+    {
+        string[] tips = ["#ff5ca8", "#b38cff", "#2cc6d6", "#ffc53a", "#f0395c", "#86c8ff", "#ff8a78", "#9cf0d4"];
+        return WallThing(
+            "Chart",
+            ChartAt,
+            (62, 50),
+            Filled(Box(0, 0, 62, 50, 4), "#ffd36b")
+                + Filled(Box(4, 4, 54, 42, 2.5f), "#ffffff")
+                + string.Concat(
+                    tips.Select(
+                        (paint, i) => Filled($"M{9.5f + i % 4 * 12.5f} {24 + i / 4 * 18}v-10a4 5 0 0 1 8 0v10z", paint)
+                    )
+                )
+        );
+    }
+
+    /// <summary>Where the lamp's and the chart's middles stand in the wall's picture, in its millimetres.</summary>
+    static readonly Vector2 LampAt = new(792, 794);
+    static readonly Vector2 ChartAt = new(658, 865);
+
+    /// <summary>
+    /// A thing on the wall drawn on a card of its own, just in front of the wall's picture and as soft: a picture of the
+    /// size given in millimetres, its middle at the point given of the wall's picture.
+    /// </summary>
+    static SceneObject WallThing(string name, Vector2 at, (float Width, float Height) size, string picture)
+    {
+        var drawn = Draw(
+            size.Width,
+            size.Height,
+            $"<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='0.8'/></filter><g filter='url(#soft)'>{picture}</g>"
+        );
+        return Room.Shown(
+                name,
+                new Model(name).Add(Shapes.Card(size.Width / 1000, size.Height / 1000), 1, 1).ToMesh(),
+                new Material(Shaders.UnlitTransparent) { MainTexture = Room.Texture(drawn, 6) }
+            )
+            .Placed(OnWall(at.X, at.Y).X, OnWall(at.X, at.Y).Y, WallDepth + 0.001f);
     }
 
     static Mesh Counter()
@@ -266,12 +339,15 @@ static class NailBar
     /// rhinestones on it: the close-ups of the middle, ring and little fingers look down past her hand there, where the
     /// counter lay bare. It stands clear of her fingers and of the row beyond them.
     /// </summary>
+    static readonly Vector3 TowelMiddle = new(0.152f, CounterTop, 0.248f);
+    const float TowelTurn = 24;
+
     static Mesh Towel()
     {
         var model = new Model("Towel");
-        var middle = new Vector3(0.152f, CounterTop, 0.248f);
+        var middle = TowelMiddle;
         // Folded over twice, a softer stripe along its edge; turned a little along the cushion's slant.
-        const float Turn = 24;
+        const float Turn = TowelTurn;
         for (var fold = 0; fold < 3; fold++)
             model.Add(
                 Shapes
@@ -310,24 +386,36 @@ static class NailBar
     }
 
     /// <summary>
-    /// What lies about on the mat in front of the cushion, low and flat, where the close-ups look past her hand: a nail
-    /// file, and a few loose rhinestones by the towel. Both keep clear of the buttons beside the panel.
+    /// A little two-tone nail file laid along the towel's top, beside the dish, toward her: every close-up sees the towel
+    /// whole beside her hand, and so the file with it, clear of her fingertips, where lying loose on the mat in front of
+    /// the cushion it met a fingertip or the screen's bottom edge in some close-ups.
+    /// </summary>
+    static Mesh File()
+    {
+        var turn = Quaternion.Euler(0, TowelTurn, 0);
+        var at = TowelMiddle + Vector3.Transform(new Vector3(0.003f, 0.0195f, 0.0168f), turn);
+        return new Model("File")
+            .Add(
+                Shapes.Box(0.054f, 0.0024f, 0.009f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
+                12,
+                4,
+                tint: Color.Hex("#ff93c6")
+            )
+            .Add(
+                Shapes.Box(0.02f, 0.0026f, 0.0092f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
+                8,
+                4,
+                tint: Color.Hex("#b38cff")
+            )
+            .ToMesh();
+    }
+
+    /// <summary>
+    /// What lies about on the mat in front of the cushion, low and flat, where the close-ups look past her hand: a few
+    /// loose rhinestones by the towel, clear of the buttons beside the panel.
     /// </summary>
     static void Loose(Model model)
     {
-        var file = new Vector3(0.045f, CounterTop + 0.0014f, 0.3f);
-        model.Add(
-            Shapes.Box(0.086f, 0.0026f, 0.015f, 0.0012f).Turned(0, -18, 0).Moved(file),
-            12,
-            4,
-            tint: Color.Hex("#ff93c6")
-        );
-        model.Add(
-            Shapes.Box(0.03f, 0.0028f, 0.0152f, 0.0012f).Turned(0, -18, 0).Moved(file),
-            8,
-            4,
-            tint: Color.Hex("#b38cff")
-        );
         string[] stones = ["#86c8ff", "#ff5ca8", "#ffc53a", "#b38cff"];
         for (var stone = 0; stone < stones.Length; stone++)
             model.Round(
@@ -401,35 +489,25 @@ static class NailBar
     /// The wall behind, in millimetres with the counter at the foot, a little soft as the camera's focus leaves it;
     /// only the middle of its foot, of the size given in metres, is drawn, and the views see no more than the lowest
     /// 17 centimetres of that, above and beside the stand. Everything on it is at its own size: shelves of polish in
-    /// rows of colour just over the stand, a framed chart of nail shapes and a little round lamp beside them, and a
-    /// potted plant at its foot.
+    /// rows of colour just over the stand, a gap in the lowest row for the lamp, and a potted plant at its end.
     /// </summary>
     static Engine.UI.Sprite WallPicture(float width, float height)
     {
-        const float W = 1600;
-        const float H = 900;
+        const float W = WallPictureWidth;
+        const float H = WallPictureHeight;
         var wall =
             Gradient("wall", Tone.Day, 0, H)
             + Filled($"M0 0H{W}V{H}H0Z", "url(#wall)")
             + string.Concat(Enumerable.Range(0, 40).Select(i => Filled(Box(i * 40 + 6, 0, 16, H, 0), "#fff", 0.2f)));
-        var shelves = Shelf(812, 698, 930, 0) + Shelf(730, 470, 1330, 0.35f) + Shelf(650, 470, 1330, 0.15f);
-        // A round lamp on the wall, its warm light falling on the shelf beside it.
-        var lamp =
-            "<radialGradient id='glow'><stop stop-color='#fff3b0' stop-opacity='.95'/><stop offset='1' stop-color='#ffd36b' stop-opacity='0'/></radialGradient>"
-            + Filled(Circle(960, 772, 60), "url(#glow)")
-            + Filled(Box(956, 740, 8, 14, 3), "#c9a8ff")
-            + Filled(Circle(960, 772, 19), "#fff6c8")
-            + Filled(StarPath(960, 772, 13, 6), "#ffcf40");
-        // A chart of the nail shapes, each a painted tip, framed in white and gold, right of the stand.
-        string[] tips = ["#ff5ca8", "#b38cff", "#2cc6d6", "#ffc53a", "#f0395c", "#86c8ff", "#ff8a78", "#9cf0d4"];
-        var chart =
-            Filled(Box(990, 815, 104, 72, 5), "#ffd36b")
-            + Filled(Box(995, 820, 94, 62, 3), "#ffffff")
-            + string.Concat(
-                tips.Select(
-                    (paint, i) => Filled($"M{1003 + i % 4 * 22} {870 - i / 4 * 28}v-12a7 8 0 0 1 14 0v12z", paint)
-                )
-            );
+        // The lamp stands on the low shelf in a gap between its bottles.
+        var shelves =
+            Shelf(812, 698, 930, 0, (LampAt.X - 22, LampAt.X + 22))
+            + Shelf(730, 470, 1330, 0.35f)
+            + Shelf(650, 470, 1330, 0.15f);
+        // The lamp's warm light on the wall and the shelf round it.
+        var glow =
+            "<radialGradient id='glow'><stop stop-color='#fff3b0' stop-opacity='.9'/><stop offset='1' stop-color='#ffd36b' stop-opacity='0'/></radialGradient>"
+            + Filled(Circle(LampAt.X, LampAt.Y - 2, 48), "url(#glow)");
         // A little round succulent in a pot on the low shelf, at its left end, as low as the bottles beside it.
         var leaves = string.Concat(
             new[] { (-62f, "#4fbf73"), (-30f, "#7ddc92"), (0f, "#58c878"), (30f, "#7ddc92"), (62f, "#4fbf73") }.Select(
@@ -440,7 +518,7 @@ static class NailBar
         var plant =
             leaves + Filled("M707 797H729L725 812H711Z", "#f7a8cf") + Filled(Box(705, 795, 26, 5, 2.5f), "#ffc6e2");
         var soft =
-            $"<filter id='soft' x='-5%' y='-5%' width='110%' height='110%'><feGaussianBlur stdDeviation='1.6'/></filter><g filter='url(#soft)'>{shelves + lamp + chart + plant}</g>";
+            $"<filter id='soft' x='-5%' y='-5%' width='110%' height='110%'><feGaussianBlur stdDeviation='1.6'/></filter><g filter='url(#soft)'>{shelves + glow + plant}</g>";
         // The part that is drawn: the middle of its foot, in millimetres.
         var (seenWidth, seenHeight) = (width * 1000, height * 1000);
         return Draw(
@@ -452,9 +530,10 @@ static class NailBar
 
     /// <summary>
     /// A white shelf whose board lies at the height given, with small bottles of polish along it in a row of colour
-    /// from pink round to violet, twice over; a paler row is the same colours with white in them.
+    /// from pink round to violet, twice over, but for any that would stand in the gap given; a paler row is the same
+    /// colours with white in them.
     /// </summary>
-    static string Shelf(float y, float from, float to, float pale)
+    static string Shelf(float y, float from, float to, float pale, (float From, float To) gap = default)
     {
         const float Step = 19;
         var count = (int)((to - from - 8) / Step);
@@ -465,6 +544,8 @@ static class NailBar
                 {
                     var x = from + 6 + i * Step;
                     var paint = Rainbow[i * 2 * Rainbow.Length / count % Rainbow.Length];
+                    if (x + 14 > gap.From && x < gap.To)
+                        return "";
                     return Filled(Box(x, y - 23, 14, 23, 4), paint)
                         + (pale > 0 ? Filled(Box(x, y - 23, 14, 23, 4), "#fff", pale) : "")
                         + Filled(Box(x + 4, y - 33, 6, 11, 2), i % 3 == 1 ? "#ffd36b" : "#7a45e6")
