@@ -95,15 +95,22 @@ public sealed partial class GameDB
                 var kept = KeepBeside(dbPath, ".db");
                 var fresh = dbPath + ".fresh";
                 PlaceSeed(dbStreamingAsset, fresh);
-                var (carried, lost, counted) = CarryReadableRows(kept, fresh);
+                var carrying = CarryReadableRows(kept, fresh);
+                var (carried, lost) = (carrying.Carried, carrying.Lost);
+                // In play, what the run holds goes into the fresh file before it takes the damaged one's place, so
+                // that a run killed in between leaves it there too: of her state and her sync bookkeeping, whose rows
+                // are known by their ids, that may be all that was lost.
+                var restored =
+                    _checked
+                    && WriteHeldRowsAgain(fresh)
+                    && carrying.Missing.States.All(HoldsWhole)
+                    && carrying.Missing.SyncKeys.All(_heldSyncValues.ContainsKey);
                 // She hears of it only where something of hers was lost, or may have been where not every row could
                 // be counted; due before the fresh file is in place, which a later start finds sound.
-                if (carried == 0 || lost > 0 || !counted)
+                if (carried == 0 || !carrying.Counted || carrying.LostShared > 0 || (carrying.LostOwn > 0 && !restored))
                     news = SaveDamage.Due(heldAtStart: !_checked);
                 DeleteJournal(dbPath);
                 File.Move(fresh, dbPath, overwrite: true);
-                if (_checked)
-                    WriteHeldRowsAgain();
                 Log.Warning(
                     carried == 0
                         ? $"GameDB The file {dbPath} was damaged. It is kept as {kept}; none of its rows could be "
@@ -133,14 +140,15 @@ public sealed partial class GameDB
     /// levels: her models go on with what they read or wrote, and the next start finds it too. A state's text that is
     /// not JSON is left to the fresh file. A shared row keeps the fresh file's sync status where its text is the same.
     /// </summary>
-    void WriteHeldRowsAgain()
+    /// <returns>Whether they were written.</returns>
+    bool WriteHeldRowsAgain(string fresh)
     {
         var (states, shared, syncValues) = Connected(
-            _connectionString,
+            ConnectionString(fresh),
             () =>
             {
                 var states = _heldStates
-                    .Where(row => row.Value.Data == "" || Json.IsJson(row.Value.Data))
+                    .Where(row => HoldsWhole(row.Key))
                     .Sum(row =>
                         Execute(
                             $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1 "
@@ -183,9 +191,11 @@ public sealed partial class GameDB
             error =>
             {
                 Log.Warning($"GameDB The rows that this run holds could not be written again: {error.Message}");
-                return (0, new Dictionary<string, int>(), 0);
+                return (-1, new Dictionary<string, int>(), 0);
             }
         );
+        if (states < 0)
+            return false;
         if (states > 0)
             Log.Warning(
                 $"GameDB {states} state rows that the fresh file lost were written again as this run holds them"
@@ -199,7 +209,12 @@ public sealed partial class GameDB
                 $"GameDB {syncValues} values of the sync bookkeeping that the fresh file lost were written again as "
                     + "this run holds them"
             );
+        return true;
     }
+
+    // A state row that this run read whole or wrote, as JSON: the text that its model goes on with.
+    bool HoldsWhole(string state) =>
+        _heldStates.TryGetValue(state, out var held) && (held.Data == "" || Json.IsJson(held.Data));
 
     /// <summary>
     /// Deletes the work copies that a recovery cut off on the way left behind. The damaged file that it read is still
@@ -261,7 +276,7 @@ public sealed partial class GameDB
     /// seed's. Answers the rows carried and the rows that did not read, and whether every row of her tables was
     /// either carried or counted among those, which a table whose pages could not be followed to its end leaves open.
     /// </summary>
-    (int Carried, int Lost, bool Counted) CarryReadableRows(string damaged, string fresh)
+    Carrying CarryReadableRows(string damaged, string fresh)
     {
         var work = damaged + WorkCopy;
         try
@@ -289,7 +304,7 @@ public sealed partial class GameDB
     }
 
     /// <param name="work">Where a copy of the damaged file with a sound header is read, where its own is damaged.</param>
-    (int Carried, int Lost, bool Counted) CarryReadableRows(string damaged, string fresh, string work)
+    Carrying CarryReadableRows(string damaged, string fresh, string work)
     {
         // The state's and the sync bookkeeping's rows are counted by their ids, whatever became of their pages.
         var counted = true;
@@ -375,7 +390,7 @@ public sealed partial class GameDB
         // The shared tables' rows lie on their pages as the state's do, and each that nothing was carried into was
         // lost, also where no table led to its page any more.
         var lostShared = Math.Max(lost, found == null ? 0 : UncarriedSharedRows(found.Value.Others, fresh));
-        return (carried + strays, lostShared + Math.Max(0, lostOwnRows - strays), counted);
+        return new(carried + strays, lostShared, Math.Max(0, lostOwnRows - strays), missing, counted);
 
         IEnumerable<string> PlayersTables()
         {
@@ -477,6 +492,15 @@ public sealed partial class GameDB
 
     /// <summary>The state rows and the keys of the sync bookkeeping that nothing was carried into yet.</summary>
     readonly record struct Missing(List<string> States, List<string> SyncKeys);
+
+    /// <summary>
+    /// What a recovery carried into the fresh file, and what it could not: rows of the shared tables, and rows of the
+    /// state and the sync bookkeeping, whose ids are among those that the tables' own pages did not give.
+    /// </summary>
+    readonly record struct Carrying(int Carried, int LostShared, int LostOwn, Missing Missing, bool Counted)
+    {
+        public int Lost => LostShared + LostOwn;
+    }
 
     /// <summary>
     /// Carries the rows that a damaged file still holds on pages that its tables no longer lead to, as when a table's

@@ -651,7 +651,9 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.NotNull(_world.DB.LoadState<GameRankVideoRecord>());
 
         Assert.True(_world.Logged("1 state rows that the fresh file lost were written again"));
-        Assert.True(SaveDamage.Tell());
+        // All that the damage took, the run held: nothing of hers was lost.
+        Assert.True(_world.Logged("and 1 could not be read"));
+        Assert.False(SaveDamage.Tell());
         _world.Restart();
         Assert.Equal(
             ("""{"currentStar":7}|1""", $"{shows}|1"),
