@@ -54,12 +54,11 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which the way finds none out a coin
-    /// wide, and so cross a button or a panel: on a 4:3 screen, in the spa under the tool's tray, between her and the strip of
-    /// tools, in the clinic under the lower arrow, between her and the tools' panel, and in the hair salon's styling step
-    /// under the categories, between her and the list. Their flights are still looked at against her.
+    /// wide, and so cross a button or a panel: on a 4:3 screen, in the hair salon's styling step under the categories,
+    /// between her and the list. Their flights are still looked at against her.
     /// </summary>
     static bool Pocketed(string room, int width, int height) =>
-        room is "the spa" or "the clinic" or "the hair salon's styling" && width * 3 == height * 4;
+        room is "the hair salon's styling" && width * 3 == height * 4;
 
     /// <summary>
     /// Five coins dropped and left to fly by themselves, each looked at in every frame of its flight against every vertex

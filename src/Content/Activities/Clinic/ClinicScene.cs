@@ -11,9 +11,10 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they come to rest a coin apart, the first right of
-    /// the chair's foot below the lower arrow and short of the tools' panel, where a squarer screen leaves room for only
-    /// one, and the others in a row between Done's corner and the chair's foot, clear of her feet.
+    /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one: they come to rest a coin apart, the
+    /// first right of the chair's foot below the lower arrow and short of the tools' panel, where a squarer screen leaves
+    /// room for only one (but see <see cref="Pocketed"/>), and the others in a row between Done's corner and the chair's
+    /// foot, clear of her feet.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(97.5f, 98.5f), new(-420.5f, -419.5f), new(-144.5f, -143.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f)],
@@ -41,6 +42,21 @@ static class ClinicScene
         ];
 
     static readonly float[] CoinsRiseAgain = [110, 110, 110, 110, 220];
+
+    /// <summary>
+    /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
+    /// arrows' column that no way a coin wide leads up from below the lower arrow, and a coin waiting there would fly
+    /// across the arrows.
+    /// </summary>
+    const float Pocketed = 0.7f;
+
+    /// <summary>
+    /// Where the first coin appears on such a screen, and how much higher than the others it waits: between the two
+    /// arrows, over the lamp, from where it flies up between her hair and the upper arrow.
+    /// </summary>
+    static readonly Vector2 FirstCoinSquarest = new(164.5f, 165.5f);
+
+    const float FirstCoinRiseSquarest = 414;
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -95,16 +111,16 @@ static class ClinicScene
                         .. xray.Screens,
                     ]
                 )
-                .Do(ui =>
-                    ActivityFrame.CoinsAgain(
-                        ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight),
-                        CoinsAgainSquare,
-                        CoinsAgainWide,
-                        CoinsRiseAgain,
-                        CoinsRiseAgain
-                    )
-                ),
+                .Do(Coins),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
+    }
+
+    static void Coins(SceneObject ui)
+    {
+        var coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight);
+        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
+        if (ScreenShape.Squareness > Pocketed)
+            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest]);
     }
 }

@@ -19,10 +19,11 @@ static class SpaScene
     const float PanelAway = 720;
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how high they wait: the first three come to rest
-    /// at the foot between her shoulder and the column, below the tool's tray; the strip there holds three a coin apart,
-    /// and a coin waiting higher would leap into the tray. The last two leap to the left of her, above the trays that come
-    /// in at the foot there and clear of Done.
+    /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one, and how high they wait, on the screens
+    /// less square than <see cref="Pocketed"/>: the first three come to rest at the foot between her shoulder and the
+    /// column, below the tool's tray, from where they fly up between the tray and the steps; the strip there holds three a
+    /// coin apart, and a coin waiting higher would leap into the tray. The last two leap to the left of her, above the
+    /// trays that come in at the foot there and clear of Done.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(162.25f, 162.75f), new(236.25f, 236.75f), new(288, 288.5f), new(-320.5f, -319.5f), new(-235.5f, -234.5f)],
@@ -39,6 +40,34 @@ static class SpaScene
     static readonly float[] CoinsRiseAgain = [110, 110, 110, 254, 254];
 
     const float CoinsHeight = 48;
+
+    /// <summary>
+    /// How square a screen must be for the coins to wait as on a 4:3 one: there the tool's tray stands so near her towel
+    /// and the steps that no way a coin wide leads up from the foot below it, and a coin waiting there would fly across
+    /// the tray.
+    /// </summary>
+    const float Pocketed = 0.7f;
+
+    /// <summary>
+    /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over
+    /// the hanging plant, and the other three left of her, one over the shelf and two at the foot above Done's place; those
+    /// of a drop made while the last one's still wait, left of her too, a row above each and beside, so that each of the
+    /// ten has its place.
+    /// </summary>
+    static readonly Vector2[] CoinsSquarest =
+        [new(157.5f, 158.5f), new(233.5f, 234.5f), new(-366.5f, -365.5f), new(-290.5f, -289.5f), new(-214.5f, -213.5f)],
+        CoinsAgainSquarest =
+
+        [
+            new(-414.5f, -413.5f),
+            new(-490.5f, -489.5f),
+            new(-366.5f, -365.5f),
+            new(-290.5f, -289.5f),
+            new(-366.5f, -365.5f),
+        ];
+
+    static readonly float[] CoinsRiseSquarest = [630, 630, 364, 144, 144],
+        CoinsRiseAgainSquarest = [254, 364, 254, 254, 144];
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
@@ -76,6 +105,11 @@ static class SpaScene
         );
         var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
         ActivityFrame.CoinsAgain(coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
+        if (Squareness > Pocketed)
+        {
+            (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
+            (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
+        }
         ActivityFrame.TurnTrail(manager, TrailTurn);
         manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
