@@ -153,6 +153,18 @@ public sealed class HairSalonTests : IDisposable
     }
 
     [Fact]
+    public void The_locks_to_cut_are_of_her_hair_dyed_as_she_wears_it()
+    {
+        BareGame.Global.curRoleInfos.hairColorIndex = 21;
+        Enter();
+        var dye = Salon.FakeHair!.GetInChildren<MeshRenderer>(includeInactive: true)!.SharedMaterial;
+        Assert.NotEqual(0, dye!.GetColor("_Hue").A);
+        var strands = SceneObject.Find("CutLocks")!.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        Assert.Equal(16, strands.Count);
+        Assert.All(strands, strand => Assert.Same(dye, strand.SharedMaterial));
+    }
+
+    [Fact]
     public void Letting_go_of_the_dryer_stops_each_shaking_patch_where_it_is_and_ends_the_blow()
     {
         Enter();

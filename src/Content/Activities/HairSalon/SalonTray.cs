@@ -418,18 +418,28 @@ sealed class PlateWaitsForWand : Component
     }
 }
 
-/// <summary>Gives the cut locks the dye of the hair that she wears in the salon.</summary>
+/// <summary>
+/// Gives the cut locks the dye of the hair that she wears in the salon. That hair is put on her when the salon's manager
+/// starts, which may come after the locks start, so they look for it at each update until it is there.
+/// </summary>
 sealed class SharesHairDye : Component
 {
+    HairSalonRoleControl? role;
+
     protected override void OnStart()
     {
         base.OnStart();
-        var worn = SceneObject
-            .FindByType<HairSalonRoleControl>()
-            ?.FakeHair?.GetInChildren<MeshRenderer>(includeInactive: true);
+        role = SceneObject.FindByType<HairSalonRoleControl>();
+        Enabled = role is not null;
+    }
+
+    protected override void OnUpdate()
+    {
+        var worn = role?.FakeHair?.GetInChildren<MeshRenderer>(includeInactive: true);
         if (worn?.SharedMaterial is not { } dye)
             return;
         foreach (var renderer in GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.SharedMaterial = dye;
+        Enabled = false;
     }
 }
