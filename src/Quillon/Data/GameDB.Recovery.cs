@@ -322,6 +322,8 @@ public sealed partial class GameDB
             PlaceCopy(mended, work);
             (bytes, source) = (mended, work);
         }
+        else if (bytes != null && SavePages.CutShort(bytes) is (var held, var inHeader))
+            Log.Warning($"GameDB The file {damaged} was cut short: it holds {held} of its {inHeader} pages");
         var pages = bytes == null ? null : SavePages.Read(bytes);
         // Where the header is lost, so is the list of free pages, whose old rows would otherwise be taken for hers.
         if (source == work)

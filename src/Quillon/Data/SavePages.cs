@@ -147,11 +147,7 @@ sealed class SavePages
     {
         if (file.Length < 100)
             return null;
-        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
-        {
-            1 => 65536,
-            var size => size,
-        };
+        var pageSize = PageSize(file);
         var usable = pageSize - file[20];
         if (pageSize < 512 || !int.IsPow2(pageSize) || usable < 480)
             return null;
@@ -220,22 +216,36 @@ sealed class SavePages
     /// </summary>
     public static string HeaderFault(byte[] file)
     {
-        if (!HasMagic(file) || file.Length < 100)
+        if (!HasHeader(file))
             return "has a damaged header";
-        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
+        return CutShort(file) is (var held, var counted)
+            ? $"was cut short: it holds {held} of its {counted} pages, and its list of free pages runs on past its end"
+            : "has a damaged list of free pages";
+    }
+
+    /// <summary>
+    /// The pages that a file holds and those that its header counts, where it holds fewer, as a copy that stopped
+    /// short; none where its header does not read or its count of pages is not to be trusted.
+    /// </summary>
+    public static (long Held, long Counted)? CutShort(byte[] file)
+    {
+        if (!HasHeader(file))
+            return null;
+        // The count of pages holds only where the count of changes beside it agrees.
+        long counted = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(28));
+        long held = file.Length / PageSize(file);
+        return file.AsSpan(24, 4).SequenceEqual(file.AsSpan(92, 4)) && counted > held ? (held, counted) : null;
+    }
+
+    static bool HasHeader(byte[] file) =>
+        HasMagic(file) && file.Length >= 100 && PageSize(file) is >= 512 and <= 65536 && int.IsPow2(PageSize(file));
+
+    static int PageSize(byte[] file) =>
+        BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) switch
         {
             1 => 65536,
             var size => size,
         };
-        if (pageSize < 512 || !int.IsPow2(pageSize))
-            return "has a damaged header";
-        // The count of pages holds only where the count of changes beside it agrees.
-        var counted = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(28));
-        var held = file.Length / pageSize;
-        return file.AsSpan(24, 4).SequenceEqual(file.AsSpan(92, 4)) && counted > held
-            ? $"was cut short: it holds {held} of its {counted} pages, and its list of free pages runs on past its end"
-            : "has a damaged list of free pages";
-    }
 
     static bool HasMagic(byte[] file) => file.Length >= 16 && file.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8);
 

@@ -306,6 +306,8 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("ok", _world.Sql("PRAGMA integrity_check"));
         Assert.True(_world.Logged($"It is kept as {kept}"));
         Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
+        Assert.Equal(damage is Damage.Truncated or Damage.EndCutOff, _world.Logged("was cut short: it holds"));
+        Assert.False(_world.Logged("damaged list of free pages"));
         if (damage is Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheFirstPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
         // Every table but the version's, whose page the noise took too.
