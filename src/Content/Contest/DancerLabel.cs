@@ -277,16 +277,20 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>
     /// Where, in shares of the screen, the point that it keeps to stands for her seen where given: held where it was
     /// while she sways slowly within the slack about it, carried along at the slack's edge as she goes further, and
-    /// carried with her as she moves faster; with her at once where the camera cuts or nothing is held.
+    /// carried with her as she moves faster or the camera swings past her at once; with her at once where the camera
+    /// cuts to another view or nothing is held.
     /// </summary>
     Vector2 Slackened(Vector2 seen, Vector2 screen)
     {
         var her = seen * screen;
         var held = her;
+        // Where the camera swings past her at once, the point keeps where it held about her, where it went to her at
+        // once and leapt as far again as the slack beyond her own move; only where it cuts to another view, it goes to
+        // her.
         if (
             Transform.Children.Count > 0
             && slackened is var (was, before, then)
-            && Vector2.Distance(before, her) <= CutStep
+            && Vector2.Distance(before, her) <= SlackCutStep
         )
         {
             var step = her - before;
@@ -303,6 +307,13 @@ public sealed class DancerLabel : GameFollowName
 
     /// <summary>How far, in canvas units, she may move from one frame to the next while the camera flies, not cuts.</summary>
     const float CutStep = 60;
+
+    /// <summary>
+    /// How far, in canvas units, she may move from one frame to the next and the point that it keeps to keep its place
+    /// about her: as the camera swings past her crew at once she moves some 60, and where it cuts to another view, much
+    /// further.
+    /// </summary>
+    const float SlackCutStep = 90;
 
     /// <summary>At which side of the screen it waited last, -1 for the left and 1 for the right, or 0 for none.</summary>
     int waited;

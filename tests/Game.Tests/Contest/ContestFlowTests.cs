@@ -1324,11 +1324,11 @@ public class ContestFlowTests
         )
         {
             using var game = BattleWatched(width, height, crews);
-            // How her bubbles move is watched but in two shows. Alone on the widest screen, as she springs in the close
-            // view at about 100 s, the point that her bubble follows, over her middle, swings faster than it holds
-            // still for, and the bubble hops aside and back beside her head. With crews at 4:3, at about 48 s, it goes
-            // some 95 units at once as the camera swings past her and her teammates.
-            var watchMoves = (width, height, crews) is not ((1920, 1080, false) or (1024, 768, true));
+            // How her bubbles move is watched but in one show. Alone on the widest screen, as she springs in the close
+            // view at about 100 s, the point that her bubble follows, over her middle, swings some 40 units either way
+            // of her face, faster than it holds still for, and as her spring lifts that point above the bubble's place
+            // the bubble loses its tail at the swing's end: it reads as a hop aside and back beside her head.
+            var watchMoves = (width, height, crews) is not (1920, 1080, false);
             var watch = PlayersWatch(game, width, height, watchMoves);
             Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
