@@ -755,19 +755,18 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// Once the styling panel is in, her reflection wears the widest style, the pigtails, on both sides of its face:
-    /// with the style on and again at the star, when her reflection stands lower, nearly all of the pigtail toward the
-    /// glass's middle and most of the far one lie within the rim, where at the tools' width the far one reached past the
-    /// rim but for its tie. The view widens no more than that needs: her head stands in the glass at least seven tenths as
-    /// tall as at the tools, where the wider view it once took shrank her to under two thirds, and as tall at the star as
-    /// with the style.
+    /// Once the styling panel is in, her reflection wears the widest style, the pigtails, whole on both sides of its
+    /// face: with the style on and again at the star, when her reflection stands lower, both pigtails lie within the
+    /// rim, where at the tools' width the far one reached past the rim but for its tie, and with one wider view for all
+    /// styles it still touched the rim at the star on a squarer screen. Her head stands in the glass at least half as
+    /// tall as at the tools, and as tall at the star as with the style.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
-    public void Her_reflection_wears_both_pigtails_and_keeps_most_of_its_size(int width, int height)
+    public void Her_reflection_wears_both_pigtails_whole_and_keeps_its_size_at_the_star(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
@@ -796,7 +795,7 @@ public sealed class HairSalonTests : IDisposable
             if (moment == "at the star")
                 sized.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
             var size = HeadHeight() / atTheTools;
-            if (size < 0.7f)
+            if (size < 0.5f)
                 wrong.Add($"{moment}, her head in the glass is {size:P0} of its height at the tools");
             if (withTheStyle is { } before && MathF.Abs(size / before - 1) > 0.03f)
                 wrong.Add($"{moment}, her head in the glass is {size / before:P0} of its height with the style");
@@ -804,7 +803,7 @@ public sealed class HairSalonTests : IDisposable
             var posed = new Mesh();
             hair.Bake(posed);
             var points = posed.Vertices.Select(hair.Transform.TransformPoint).ToList();
-            foreach (var (side, least) in ((int, float)[])[(-1, 0.6f), (1, 0.9f)])
+            foreach (var side in (int[])[-1, 1])
             {
                 var pigtail = points
                     .Where(point => Girl.Transform.InverseTransformPoint(point).X * side > 0.12f)
@@ -815,10 +814,87 @@ public sealed class HairSalonTests : IDisposable
                     var seen = Seen(point);
                     return seen.Z > 0 && Vector2.Distance(InGlass(seen), glass.Center) < glass.Width / 2 - margin;
                 });
-                if (shown < least * pigtail.Count)
+                if (shown < 0.98f * pigtail.Count)
                     wrong.Add(
                         $"{moment}, {shown} of {pigtail.Count} points of the pigtail at {side} show in the glass"
                     );
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// Once the styling panel is in, her reflection is as large as the style she wears lets it be: each style, her head
+    /// and her hair down to her shoulders, lies whole within the rim, and either her head stands as tall as at the tools
+    /// or the style reaches nearly to the rim, where one view for all left short styles small and cut the widest at the
+    /// rim. However large, her face stays clear of the rim, of the hand mirror and of her own figure before the glass.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Each_style_shows_whole_in_the_glass_and_as_large_as_it_lets_her_reflection_be(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        var (margin, room) = (4f * height / Canvas.Height, 12f * height / Canvas.Height);
+        var hand = ((RectTransform)SceneObject.Find("HandMirror")!.Transform).ScreenRect;
+        List<Vector2> InGlass(SkinnedMeshRenderer part, float above)
+        {
+            var posed = new Mesh();
+            part.Bake(posed);
+            return
+            [
+                .. posed
+                    .Vertices.Select(part.Transform.TransformPoint)
+                    .Where(point => point.Y > above)
+                    .Select(point => manager.m_MirCam.WorldToViewportPoint(point))
+                    .Where(seen => seen.Z > 0)
+                    .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y)),
+            ];
+        }
+        var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        float HeadHeight() => InGlass(head, float.MinValue) is var face ? face.Max(p => p.Y) - face.Min(p => p.Y) : 0;
+        var atTheTools = HeadHeight();
+        sized.FinishTools().Wait(1);
+        var shoulders = Girl
+            .Transform.TransformPoint(
+                Content.Figure.Rig.Skeleton[Content.Figure.Bones.UpperArm(Content.Figure.Side.Left)].Position
+            )
+            .Y;
+        var wrong = new List<string>();
+        for (var style = 0; style <= 10; style++)
+        {
+            var before = Salon.HairRenderer;
+            Salon.SetHair(style, true);
+            sized.Until(() => Salon.HairRenderer != before, $"style {style}").Wait(1);
+            var hair = InGlass(Salon.HairRenderer!, shoulders);
+            var face = InGlass(head, float.MinValue);
+            var reach = hair.Concat(face).Max(point => Vector2.Distance(point, glass.Center));
+            var outside = hair.Count(point => Vector2.Distance(point, glass.Center) > glass.Width / 2 - margin);
+            var size = HeadHeight() / atTheTools;
+            if (outside > hair.Count / 100)
+                wrong.Add($"style {style}: {outside} of {hair.Count} points of her hair past the rim");
+            if (size < 0.97f && reach < glass.Width / 2 - 3 * room)
+                wrong.Add(
+                    $"style {style}: her head {size:P0} of its height at the tools, {reach / glass.Width:P0} across"
+                );
+            var her = HerOnScreen();
+            foreach (var point in face.Where((_, i) => i % 4 == 0))
+            {
+                var on =
+                    Vector2.Distance(point, glass.Center) > glass.Width / 2 - room ? "the rim"
+                    : Vector2.Distance(point, hand.Center) < hand.Width / 2 + room ? "the hand mirror"
+                    : Vector2.Distance(her.MinBy(near => Vector2.DistanceSquared(near, point)), point) < room
+                        ? "her own figure"
+                    : null;
+                if (on is not null)
+                {
+                    wrong.Add($"style {style}: her face at {point} on {on}");
+                    break;
+                }
             }
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));

@@ -1,7 +1,9 @@
 using Content.Core;
+using Content.Figure;
 using Content.Modelling;
 using Engine.Rendering;
 using Engine.UI;
+using Fenwick.Ids;
 using Fenwick.ResourceManagement;
 using Game.Activities.HairSalon;
 
@@ -35,15 +37,16 @@ static class SalonScene
         MirrorAimSquare = 0.15f;
 
     /// <summary>
-    /// How far aside the mirror's camera aims once the styling panel is in, and how wide it sees then. The main camera
-    /// then sees her from beside, so that her own hair, pigtails and all, hangs over the glass's middle, and her
-    /// reflection moves into the glass's left, clear of her hair, of the rim and of the hand mirror. There the view
-    /// widens a little, so that a wide style such as the pigtails shows in the glass on both sides of her face: at the
-    /// tools' width the far pigtail reached past the rim but for its tie, and half a girl looked back from the glass. It
-    /// widens no further than that needs, so that her reflection keeps nearly three quarters of its height.
+    /// How far aside the mirror's camera aims once the styling panel is in, for a view as wide as this. The main camera
+    /// then sees her from beside, so that her own hair hangs over the glass's middle, and her reflection moves into the
+    /// glass's left, clear of her hair, of the rim and of the hand mirror. How wide the view is then depends on the style
+    /// she wears: see <see cref="MirrorAim"/>.
     /// </summary>
     const float PanelAside = 0.24f,
         PanelFieldOfView = 46;
+
+    /// <summary>The widest the mirror's view grows for a style, which at 4:3 the pigtails need at the star.</summary>
+    const float WidestFieldOfView = 60;
 
     /// <summary>
     /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
@@ -237,11 +240,20 @@ static class SalonScene
                 {
                     Manager = manager,
                     Panel = panel,
+                    Role = role,
                     Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, ScreenShape.Squareness),
                     PanelAside = PanelAside,
                     FieldOfView = MirrorFieldOfView,
                     PanelFieldOfView = PanelFieldOfView,
+                    WidestFieldOfView = WidestFieldOfView,
                     Lift = MirrorLift,
+                    // Where the hand mirror stands before the glass, in the mirror camera's view, which the glass shows
+                    // the wrong way round.
+                    HandMirror = new(
+                        0.5f - (HandGlassCentre.X - GlassCentre.X) / GlassSize,
+                        0.5f + (HandGlassCentre.Y - GlassCentre.Y) / GlassSize,
+                        HandGlassSize / 2 / GlassSize
+                    ),
                 }
             )
             .Out(out Camera mirror);
@@ -408,23 +420,50 @@ static class SalonScene
         );
 
     /// <summary>
-    /// Aims the mirror's camera beside her face, and further aside and a little wider as the styling panel slides in.
-    /// Once the thought bubble first comes, it eases the aim up by its lift as quickly as the bubble springs to its size,
-    /// to stay there: the bubble comes and goes, and her reflection should not bob with it.
+    /// Aims the mirror's camera beside her face, and further aside as the styling panel slides in, as wide as the style
+    /// she wears needs. Once the thought bubble first comes, it eases the aim up by its lift as quickly as the bubble
+    /// springs to its size, to stay there: the bubble comes and goes, and her reflection should not bob with it.
     /// </summary>
+    /// <remarks>
+    /// Each style is measured once, as it is put on: the narrowest view in which her head and her hair down to her
+    /// shoulders lie within the rim, her face standing where it does in the glass at the panel's own width, with the aim
+    /// lifted for the bubble and not. A style that rises high, such as the puffs, may stand her a little lower, clear of
+    /// the hand mirror. A short style then looks back as large as at the tools, and the pigtails or long waves whole,
+    /// where one view for all left every style small and the widest cut at the rim. When the style changes, the view
+    /// eases to the new width and height.
+    /// </remarks>
     sealed class MirrorAim : Component
     {
         const float LiftSeconds = 0.25f;
 
+        /// <summary>How quickly the view eases to a new style's width, in degrees a second.</summary>
+        const float EaseSpeed = 40;
+
+        /// <summary>How far within the rim the style must lie, as a share of the glass's width: twelve canvas units.</summary>
+        const float RimMargin = 12f / 432;
+
+        /// <summary>How much further up the camera may aim for a style, in metres, which stands her lower in the glass.</summary>
+        static readonly float[] Lowerings = [0, 0.02f, 0.04f, 0.06f];
+
         public GameHairSalonScenceManager Manager = null!;
         public HairSalonUIControl Panel = null!;
+        public HairSalonRoleControl Role = null!;
         public float Aside;
         public float PanelAside;
         public float FieldOfView;
         public float PanelFieldOfView;
+        public float WidestFieldOfView;
         public float Lift;
+
+        /// <summary>The hand mirror's middle and radius, in the mirror camera's view.</summary>
+        public Vector3 HandMirror;
         float raised;
-        (float, float)? aimedAt;
+        (float, float, Vector2)? aimedAt;
+        SkinnedMeshRenderer? measured;
+        Vector2 styled,
+            shown;
+
+        protected override void OnWake() => (styled, shown) = (new(PanelFieldOfView, 0), new(PanelFieldOfView, 0));
 
         protected override void OnLateUpdate()
         {
@@ -435,14 +474,107 @@ static class SalonScene
                 1,
                 Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X)
             );
+            if (Role.HairRenderer is { } hair && hair != measured && hair.SceneObject.ActiveInHierarchy)
+            {
+                measured = hair;
+                styled = Measure(hair);
+            }
+            // Out of the glass, the panel's view takes the new width at once; in it, it eases there.
+            shown =
+                panelIn > 0
+                    ? new(
+                        Num.MoveTowards(shown.X, styled.X, EaseSpeed * Time.Delta),
+                        Num.MoveTowards(shown.Y, styled.Y, EaseSpeed / 500 * Time.Delta)
+                    )
+                    : styled;
             // Still, it leaves the camera as it was, so that the glass may show the picture drawn a frame before.
-            if ((raised, panelIn) == aimedAt)
+            if ((raised, panelIn, shown) == aimedAt)
                 return;
-            aimedAt = (raised, panelIn);
-            var aside = float.Lerp(Aside, PanelAside, panelIn);
-            Get<Camera>()!.FieldOfView = float.Lerp(FieldOfView, PanelFieldOfView, panelIn);
-            var aim = SalonView.Face + new Vector3(aside, Lift * Num.Smooth(0, 1, raised), 0);
+            aimedAt = (raised, panelIn, shown);
+            Aim(float.Lerp(FieldOfView, shown.X, panelIn), panelIn, Num.Smooth(0, 1, raised), shown.Y);
+        }
+
+        /// <summary>
+        /// Aims at this width, this far into the panel's aim, lifted this far for the bubble and further up by a style's
+        /// lowering. Aside from her face in proportion to the view's width, so that her face stands at one place in the
+        /// glass however wide the view.
+        /// </summary>
+        void Aim(float width, float panelIn, float lifted, float lowered)
+        {
+            var panelAside = PanelAside * Slope(width) / Slope(PanelFieldOfView);
+            Get<Camera>()!.FieldOfView = width;
+            var up = Lift * lifted + lowered * panelIn;
+            var aim = SalonView.Face + new Vector3(float.Lerp(Aside, panelAside, panelIn), up, 0);
             Transform.Rotation = Quaternion.LookRotation(aim - HairSalonUIControl.MirrorCamera);
+        }
+
+        static float Slope(float width) => MathF.Tan(float.DegreesToRadians(width / 2));
+
+        /// <summary>
+        /// The narrowest width, and the lowering for it, at which her head and this hair down to her shoulders lie within
+        /// the rim, her face clear of the hand mirror.
+        /// </summary>
+        Vector2 Measure(SkinnedMeshRenderer hair)
+        {
+            var camera = Get<Camera>()!;
+            var (width, rotation) = (camera.FieldOfView, Transform.Rotation);
+            var points = new List<Vector3>();
+            var shoulders = Role.Role.Transform.TransformPoint(Rig.Skeleton[Bones.UpperArm(Side.Left)].Position).Y;
+            Add(points, hair, shoulders);
+            var face = points.Count;
+            if (Role.Role.Body.GetRenderer(LumoRoleRendererID.Head) is { } head)
+                Add(points, head, float.MinValue);
+            bool Fits(float at, float lowered)
+            {
+                foreach (var lifted in (float[])[0, 1])
+                {
+                    Aim(at, 1, lifted, lowered);
+                    var seeing = camera.SeeingNow();
+                    for (var i = 0; i < points.Count; i++)
+                    {
+                        var seen = seeing.ToViewport(points[i]);
+                        if (seen.Z <= 0 || Vector2.Distance(seen.XY, new(0.5f)) > 0.5f - RimMargin)
+                            return false;
+                        var clear = HandMirror.Z + RimMargin;
+                        if (lowered > 0 && i >= face && Vector2.Distance(seen.XY, HandMirror.XY) < clear)
+                            return false;
+                    }
+                }
+                return true;
+            }
+            var best = new Vector2(WidestFieldOfView, 0);
+            foreach (var lowered in Lowerings)
+            {
+                var (narrow, wide) = (FieldOfView, best.X);
+                if (Fits(narrow, lowered))
+                    wide = narrow;
+                else if (Fits(wide, lowered))
+                    for (var step = 0; step < 10; step++)
+                    {
+                        var middle = (narrow + wide) / 2;
+                        if (Fits(middle, lowered))
+                            wide = middle;
+                        else
+                            narrow = middle;
+                    }
+                else
+                    continue;
+                // Lower only for a narrower view, by a degree at least.
+                if (wide < best.X - (lowered > 0 ? 1 : 0))
+                    best = new(wide, lowered);
+            }
+            (camera.FieldOfView, Transform.Rotation) = (width, rotation);
+            return best;
+        }
+
+        /// <summary>The points of a part as she is posed now, in the world, those above a height.</summary>
+        static void Add(List<Vector3> points, SkinnedMeshRenderer part, float above)
+        {
+            var posed = new Mesh();
+            part.Bake(posed);
+            foreach (var vertex in posed.Vertices)
+                if (part.Transform.TransformPoint(vertex) is var point && point.Y > above)
+                    points.Add(point);
         }
     }
 
