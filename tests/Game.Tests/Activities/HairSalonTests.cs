@@ -491,6 +491,9 @@ public sealed class HairSalonTests : IDisposable
         Assert.True(wet.Hair < dry.Hair * 0.97f, $"her hair in the glass {dry.Hair:F3} dry, {wet.Hair:F3} wet");
         var dripping = WhileADropRuns();
         Assert.True(dripping.Drops > 4 * dry.Drops + 6, $"{dry.Drops} drop pixels dry, {dripping.Drops} as one runs");
+        // Large enough for a child to see run: a hundred of the pixels counted, where one of some twenty was lost in the
+        // glass.
+        Assert.True(dripping.Drops > 100, $"{dripping.Drops} drop pixels as one runs");
 
         Pass(drawn, patches, "Dryer", linger: 70);
         Assert.All(patches, patch => Assert.True(patch.hasClearWater));

@@ -59,7 +59,7 @@ static class SalonHair
             );
         root.Holding(locks);
         foreach (var side in Hairdo.Sides)
-            locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLock(side), hair));
+            locks.Holding(Hung($"Side_{(side < 0 ? 'L' : 'R')}", SideLocks[(side + 1) / 2].Surface, hair));
         // Down her back the locks overlap and read as one fall of hair: only the outer two draw an outline, which
         // within the fall would cut it into strips. A layer beneath, between them, keeps any gap from showing her
         // back; it does not blow, so it is one mesh. The mirror draws it, and none of the locks: it shows the fall
@@ -130,6 +130,15 @@ static class SalonHair
             // Ends rounded off short, so that the fall ends in a soft hem rather than in flames.
             closing: 0.5f
         );
+
+    /// <summary>
+    /// Her left and right side locks as they hang unblown, in the figure's space, and each one's root in the head bone's
+    /// space, about which the dryer turns it.
+    /// </summary>
+    public static readonly (Surface Surface, Vector3 Root)[] SideLocks =
+    [
+        .. Hairdo.Sides.Select(side => SideLock(side)).Select(surface => (surface, surface.At(0.5f, 0) - HeadBone)),
+    ];
 
     static Surface SideLock(int side) =>
         Ribbon(

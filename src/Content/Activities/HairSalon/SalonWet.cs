@@ -1,4 +1,4 @@
-using Content.Hair;
+using Content.Modelling;
 using Engine.Rendering;
 using Game.Activities.HairSalon;
 
@@ -27,24 +27,24 @@ static class SalonWet
     ];
 
     /// <summary>
-    /// Where each patch's drop starts on her scalp (a yaw from the front toward her right, and a pitch above level), in
-    /// the patches' order: each over the front of her side locks, where the glass shows her hair beside her face, the
-    /// higher patches' drops higher up.
+    /// Where each patch's drop starts on her side locks, in the patches' order: on her left (-1) or right lock, how far
+    /// across it (0 to 1) and how far down it, from its root (0) to its tip (1). Each runs down the front of a lock,
+    /// where the glass shows it beside her face, the higher patches' drops higher up.
     /// </summary>
-    static readonly (float Yaw, float Pitch)[] Lanes =
+    static readonly (int Side, float Across, float Down)[] Lanes =
     [
-        (-62, 40),
-        (62, 40),
-        (-72, 28),
-        (72, 28),
-        (-50, 50),
-        (-78, 14),
-        (50, 48),
-        (78, 14),
+        (-1, 0.45f, 0.22f),
+        (1, 0.45f, 0.22f),
+        (-1, 0.7f, 0.3f),
+        (1, 0.7f, 0.3f),
+        (-1, 0.3f, 0.16f),
+        (-1, 0.55f, 0.36f),
+        (1, 0.3f, 0.16f),
+        (1, 0.55f, 0.36f),
     ];
 
-    /// <summary>A drop's width and height: the picture's own shape, a little larger than a drop, to read in the glass.</summary>
-    static readonly Vector2 DropSize = new(0.024f, 0.034f);
+    /// <summary>A drop's width and height: the picture's own shape, larger than a drop, to read in the glass.</summary>
+    static readonly Vector2 DropSize = new(0.036f, 0.05f);
 
     /// <summary>
     /// How the wet shade's picture lies along her locks: a lock takes about one of its lines of shine across, where the
@@ -52,10 +52,13 @@ static class SalonWet
     /// </summary>
     static readonly Vector2 ShineScale = new(0.3f, 1);
 
-    /// <summary>How far off her scalp a drop runs, how far on toward the glass it is drawn, and how far down it runs.</summary>
-    const float Lift = 0.045f,
-        TowardGlass = 0.02f,
-        Fall = 0.1f;
+    /// <summary>
+    /// How far on toward the glass a drop is drawn from the lock it runs down, how far down the lock it runs, and for how
+    /// long: longer than the drop on her back, whose start it shares, so that a child sees it run.
+    /// </summary>
+    const float TowardGlass = 0.012f,
+        Fall = 0.45f,
+        FallSeconds = 0.9f;
 
     public static SceneObject Build(HairSalonRoleControl role, HairsalonWaterControl water) =>
         GlassFacing.Node("MirrorDrops", SalonArt.Drop.Texture, new Reflected { Role = role, Water = water });
@@ -72,7 +75,8 @@ static class SalonWet
         MeshRenderer? drops;
         SceneObject? wetHair;
         readonly (MeshRenderer Hair, MeshRenderer Wet)?[] shades = new (MeshRenderer, MeshRenderer)?[Parts.Length];
-        readonly float[] running = new float[Lanes.Length];
+        readonly float[] running = [.. Lanes.Select(_ => -1f)];
+        readonly bool[] wasRunning = new bool[Lanes.Length];
         bool wasWet;
 
         protected override void OnWake() => drops = Get<MeshRenderer>();
@@ -146,7 +150,10 @@ static class SalonWet
             return sum / groups.Length;
         }
 
-        /// <summary>Lays the drops that run on the screen now, as far down her hair in the glass as they have run.</summary>
+        /// <summary>
+        /// Starts a drop down her lock in the glass as each patch's drop starts to run on the screen, and lays those that
+        /// run, as far down as they have run.
+        /// </summary>
         void Run(SceneObject? hair)
         {
             if (drops?.Mesh is not { } mesh)
@@ -155,38 +162,70 @@ static class SalonWet
             var any = false;
             for (var i = 0; i < running.Length; i++)
             {
-                running[i] = -1;
-                if (hair is null || i >= items.Count || !items[i].m_water.SceneObject.ActiveInHierarchy)
-                    continue;
-                var drop = items[i].m_water.GetInChildren<HairSalonDropWaterControl>();
-                if (drop?.Run is { } run)
-                    (running[i], any) = (run, true);
+                var starts = false;
+                if (hair is not null && i < items.Count && items[i].m_water.SceneObject.ActiveInHierarchy)
+                {
+                    var now = items[i].m_water.GetInChildren<HairSalonDropWaterControl>()?.Run is not null;
+                    (starts, wasRunning[i]) = (now && !wasRunning[i], now);
+                }
+                else
+                    wasRunning[i] = false;
+                if (hair is null)
+                    running[i] = -1;
+                else if (starts)
+                    running[i] = 0;
+                else if (running[i] >= 0)
+                    running[i] = running[i] + Time.Delta / FallSeconds is var run and < 1 ? run : -1;
+                any |= running[i] >= 0;
             }
             drops.Enabled = any;
             if (!any)
                 return;
             Transform.Position = hair!.Transform.Position;
             Transform.Rotation = hair.Transform.Rotation;
-            Lay(mesh, running);
+            Lay(mesh, hair, running);
         }
     }
 
-    /// <summary>The drops that run, in the space of her head bone, each facing the mirror's camera.</summary>
-    static void Lay(Mesh mesh, float[] running) =>
-        GlassFacing.Lay(
-            mesh,
-            [
-                .. Lanes
-                    .Select((lane, i) => (Lane: lane, Run: running[i]))
-                    .Where(drop => drop.Run >= 0)
-                    .Select(drop =>
-                        (
-                            Scalp.At(drop.Lane.Yaw, drop.Lane.Pitch, Lift) - Vector3.UnitY * (Fall * drop.Run),
-                            TowardGlass,
-                            DropSize / 2,
-                            Color.White
-                        )
-                    ),
-            ]
-        );
+    /// <summary>
+    /// The drops that run, each facing the mirror's camera, on her side lock as the dryer blows it: gathering pace as it
+    /// runs, and fading in and out at its ends.
+    /// </summary>
+    static void Lay(Mesh mesh, SceneObject hair, float[] running)
+    {
+        var quads = new List<(Vector3, float, Vector2, Color)>(Lanes.Length);
+        for (var i = 0; i < Lanes.Length; i++)
+        {
+            if (running[i] < 0)
+                continue;
+            var (side, across, down) = Lanes[i];
+            var run = running[i];
+            var (surface, root) = SalonHair.SideLocks[(side + 1) / 2];
+            var name = side < 0 ? "Locks/Side_L" : "Locks/Side_R";
+            if (hair.Transform.Find(name) is not { } hung)
+                continue;
+            var onLock = Front(surface, across, down + Fall * run * run) - SalonHair.HeadBone - root;
+            var on = hair.Transform.InverseTransformPoint(hung.TransformPoint(onLock)) + SalonHair.HeadBone;
+            var shown = Blend.Step(0, 0.1f, run) * Blend.Step(1, 0.8f, run);
+            quads.Add((on, TowardGlass, DropSize / 2, Color.White.WithAlpha(shown)));
+        }
+        GlassFacing.Lay(mesh, quads);
+    }
+
+    /// <summary>
+    /// The point of a lock at this far down it that lies on its face toward the glass, this far across that face (0.5 in
+    /// its middle): the lock is round, and most of the way round it the drop would run behind it.
+    /// </summary>
+    static Vector3 Front(Surface surface, float across, float down)
+    {
+        var glass = HairSalonUIControl.MirrorCamera - new Vector3(0, HairSalonRoleControl.StandingHeight, 0);
+        var (nearest, front) = (float.MaxValue, 0f);
+        for (var step = 0; step < FrontSteps; step++)
+            if (Vector3.DistanceSquared(surface.At(step / (float)FrontSteps, down), glass) is var far && far < nearest)
+                (nearest, front) = (far, step / (float)FrontSteps);
+        return surface.At((front + (across - 0.5f) * 0.2f + 1) % 1, down);
+    }
+
+    /// <summary>How many places round a lock are tried for its face toward the glass.</summary>
+    const int FrontSteps = 16;
 }
