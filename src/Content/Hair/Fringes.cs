@@ -53,7 +53,6 @@ static class Fringes
     /// <summary>Parted in the middle and drawn aside.</summary>
     public static Hairdo PartedFringe(this Hairdo hair)
     {
-        hair.PartingLine(top: 64);
         foreach (var side in Hairdo.Sides)
         {
             Vector3 At(float yaw, float pitch, float lift) => new(yaw * side, pitch, lift);
@@ -87,7 +86,7 @@ static class Fringes
                 )
                 .FromParting();
         }
-        return hair;
+        return hair.PartingLine(top: 64);
     }
 
     /// <summary>A slim lock before each ear that curves in toward the cheek and ends at a height.</summary>

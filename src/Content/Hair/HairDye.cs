@@ -17,21 +17,25 @@ public sealed class HairDye(string root, string main, string tip, string shine)
         var color = Painted(tress, seed, u, v, point, normal);
         if (tress.PartingTop is not { } top)
             return color;
-        // The line where the locks part shows the cap between their roots, in a shade darker than they are, with no
-        // shine: lit as the hair round it, it reads as a pale notch and not a line. It fades out over the crown.
+        // Where the locks part, a thin line of scalp shows in their shadow: darker than the roots, with no shine. The
+        // cap is painted darkest between the roots, and the roots themselves darken toward the middle, so that the line
+        // keeps one width and soft, straight edges whichever lock lies over which, and reads however light the hair. It
+        // fades out over the crown.
         var way = (point - Scalp.Centre).Normalized;
         var (yaw, pitch) = (
-            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)),
+            MathF.Abs(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z))),
             float.RadiansToDegrees(MathF.Asin(way.Y))
         );
+        var shadow = tress.IsBeneath ? Blend.Step(2.4f, 1.8f, yaw) : Blend.Step(1.9f, 1, yaw);
         return Color.Lerp(
             color,
-            root * PartingShade,
-            Blend.Step(3.5f, 1.8f, MathF.Abs(yaw)) * Blend.Step(top, top - 8, pitch)
+            root * (tress.IsBeneath ? CapShade : RootShade),
+            shadow * Blend.Step(top, top - 8, pitch)
         );
     }
 
-    static readonly Color PartingShade = new(0.7f, 0.7f, 0.7f, 1);
+    static readonly Color CapShade = new(0.35f, 0.35f, 0.35f, 1),
+        RootShade = new(0.42f, 0.42f, 0.42f, 1);
 
     Color Painted(Tress tress, int seed, float u, float v, Vector3 point, Vector3 normal)
     {

@@ -191,11 +191,15 @@ public sealed partial class Hairdo(bool underHat)
         return this;
     }
 
-    /// <summary>Has the cap show a thin line where the locks part down the middle of her brow, up to a pitch.</summary>
+    /// <summary>
+    /// Has a thin line show where the locks part down the middle of her brow, up to a pitch: on the cap between their
+    /// roots and on the roots of the locks that leave the parting.
+    /// </summary>
     public Hairdo PartingLine(float top)
     {
-        if (Tresses.FindIndex(tress => tress.IsBeneath) is var cap and >= 0)
-            Tresses[cap] = Tresses[cap] with { PartingTop = top };
+        for (var i = 0; i < Tresses.Count; i++)
+            if (Tresses[i].IsBeneath || Tresses[i].PartingReach > 0)
+                Tresses[i] = Tresses[i] with { PartingTop = top };
         return this;
     }
 

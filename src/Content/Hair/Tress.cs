@@ -43,8 +43,8 @@ public sealed record Tress(Surface Surface, int Columns, int Rows, Grain Grain =
     public float PartingReach { get; init; }
 
     /// <summary>
-    /// For the layer beneath a parting down the middle of her brow, the pitch up to which the parting's thin line is
-    /// painted on it; with none, it has no such line.
+    /// For the layer beneath a parting down the middle of her brow and the locks that leave it, the pitch up to which the
+    /// parting's thin line is painted on it; with none, it has no such line.
     /// </summary>
     public float? PartingTop { get; init; }
 

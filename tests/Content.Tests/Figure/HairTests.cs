@@ -269,6 +269,51 @@ public sealed class HairTests : IDisposable
     }
 
     /// <summary>
+    /// The parting of a tied style shows as a thin line of scalp shadow down the middle of her brow: darker than the hair
+    /// either side by a quarter at least, which a dye keeps as it turns the hue, wide enough to read at the salon's distance, and of
+    /// one width all the way, its edges straight. Where its edges follow the roots of whichever lock lies over another,
+    /// it wavers; as thin as the gap between the roots, it barely reads on light hair.
+    /// </summary>
+    [Theory]
+    [InlineData("hair_005")]
+    [InlineData("hair_006")]
+    [InlineData("hair_009")]
+    public void A_middle_parting_is_a_darker_line_of_one_width(string name)
+    {
+        var style = Hairstyles.All.Single(style => style.Name == name);
+        var (mesh, texture) = (style.Model(hat: false).Mesh, Assets.Require<Texture>(style.TexturePath));
+        // How bright the hair is there, whatever its hue: the salon's colours turn the hue and keep this.
+        float Value(float yaw, float pitch) => Texel(texture, Seen(mesh, yaw, pitch).Uv).ToHsv().Value;
+        var (wrong, widths) = (new List<string>(), new List<(float Reach, int Pitch)>());
+        // From just above the foot of the parting, where the first locks open over her forehead, to where it fades over
+        // the crown. The roots' texels are about a degree long, which bounds how straight the edges can be.
+        for (var pitch = 42; pitch <= 54; pitch += 2)
+        {
+            var line = Value(0, pitch);
+            var beside = (Value(-3.5f, pitch) + Value(3.5f, pitch) + Value(-4.5f, pitch) + Value(4.5f, pitch)) / 4;
+            if (line > 0.75f * beside)
+                wrong.Add($"at pitch {pitch} the line is {line / beside:P0} as bright as the hair beside it");
+            foreach (var side in (int[])[-1, 1])
+            {
+                var edge = Enumerable
+                    .Range(1, 40)
+                    .Select(step => step * 0.1f)
+                    .FirstOrDefault(yaw => Value(side * yaw, pitch) > (line + beside) / 2, 4);
+                widths.Add((edge, pitch));
+            }
+        }
+        var (narrowest, widest) = (widths.MinBy(width => width.Reach), widths.MaxBy(width => width.Reach));
+        if (narrowest.Reach < 0.8f)
+            wrong.Add($"the line reaches only {narrowest.Reach:F1} degrees from the middle at pitch {narrowest.Pitch}");
+        if (widest.Reach - narrowest.Reach > 1)
+            wrong.Add(
+                $"the line's edge wavers from {narrowest.Reach:F1} degrees off the middle at pitch {narrowest.Pitch} to "
+                    + $"{widest.Reach:F1} at pitch {widest.Pitch}"
+            );
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
     /// Where the cap rises off her forehead at the hairline, it takes the light as her head does: shaded by its own
     /// edge, which stands steeply off the skin, and by the crease where it levels off, it reads as a band across her brow.
     /// </summary>
