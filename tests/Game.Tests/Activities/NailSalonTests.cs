@@ -560,7 +560,7 @@ public sealed class NailSalonTests : IDisposable
     /// Looks at the near view and then at each finger's close-up in turn, back at the far view after each, and names the
     /// view looked at for what the look finds wrong.
     /// </summary>
-    static void InEveryView(Play salon, Action<string> look)
+    internal static void InEveryView(Play salon, Action<string> look)
     {
         foreach (var finger in Enumerable.Range(0, 6))
         {
@@ -578,6 +578,16 @@ public sealed class NailSalonTests : IDisposable
         salon.Click("StateButton").Wait(0.4f);
         salon.Tap(NailOnScreen(finger));
         salon.Wait(1.2f);
+    }
+
+    /// <summary>
+    /// The points of the nail file and the rhinestones lying loose on the mat: the stand stands against the wall, and
+    /// what lies loose lies well in front of it.
+    /// </summary>
+    internal static List<Vector3> LooseOnTheMat()
+    {
+        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        return [.. things.Mesh!.Vertices.Select(things.Transform.TransformPoint).Where(point => point.Z > 0.2f)];
     }
 
     /// <summary>In the salon on a screen of the size given.</summary>
@@ -849,12 +859,7 @@ public sealed class NailSalonTests : IDisposable
     public void What_lies_on_the_mat_keeps_clear_of_the_buttons_and_the_panel(int width, int height)
     {
         using var salon = InTheSalon(width, height);
-        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
-        // The stand stands against the wall; what lies loose lies well in front of it.
-        var loose = things
-            .Mesh!.Vertices.Select(things.Transform.TransformPoint)
-            .Where(point => point.Z > 0.2f)
-            .ToList();
+        var loose = LooseOnTheMat();
         Assert.NotEmpty(loose);
         var covers = ButtonsOnScreen()
             .Concat(

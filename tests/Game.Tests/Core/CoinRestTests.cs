@@ -1,6 +1,7 @@
 using Dev.Playing;
 using Engine.Animation;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Buttons;
 using Game.Activities.HairSalon;
@@ -130,6 +131,49 @@ public sealed class CoinRestTests
         Assert.Equal(5, waiting.Count);
         var faults = Faults([waiting, waiting], piled: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
+    /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
+    /// on the mat nearer the coins' places, each keeps off her hand and off those things.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_nail_salons_coins_keep_off_her_fingertips_and_the_mat_in_every_close_up(int width, int height)
+    {
+        const string Room = "the nail salon";
+        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
+        var count = Fewer[Room];
+        var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
+            .Select(end =>
+                Waiting(game, Room, drop, [.. ranges.Take(count).Select(end)], [.. again.Take(count).Select(end)])
+            )
+            .ToList();
+        (drop.starRange, drop.starRangeAgain) = (ranges, again);
+        var loose = NailSalonTests.LooseOnTheMat();
+        var faults = new List<string>();
+        NailSalonTests.InEveryView(
+            game,
+            view =>
+            {
+                var near = CoinFlightTests
+                    .HerParts(Room)
+                    .SelectMany(part => Posed.OnScreen([part]).Select(point => (point, part.SceneObject.Name)))
+                    .Concat(loose.Select(point => (Camera.Main!.WorldToScreenPoint(point).XY, "the things on the mat")))
+                    .ToList();
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
+                    if (
+                        near.Find(point => Vector2.Distance(point.Item1, at.Box.Center) < at.Box.Width / 2)
+                            is var (point, name)
+                        && name is not null
+                    )
+                        faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over {name} at {point}");
+            }
+        );
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>

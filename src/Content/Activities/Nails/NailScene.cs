@@ -141,22 +141,25 @@ static class NailScene
     }
 
     /// <summary>
-    /// Where the coins appear, on a 4:3 and on a 16:9 screen: the first two leap right, toward the camera button, which
-    /// a squarer screen brings further in, so there they start further left, the first as far again so that it waits a
-    /// coin apart from the second.
+    /// Where the coins appear, on a 4:3 and on a 16:9 screen. Each finger's close-up brings her fingertips, and the file
+    /// and stones lying on the mat, down to the screen's foot, all but a strip between them and the camera button, and
+    /// a squarer screen brings that button further in: the first two leap right into that strip, the first nearer the
+    /// button, a coin apart; the last, which leaps left, waits left of her fingertips and the things on the mat, clear of
+    /// Done's place, so that no coin leaps over one that has come to rest.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-230, -220), new(-140, -110), new(-122, -120), new(-90, -70), new(-220, -200)],
-        CoinsWide = [new(-190, -160), new(-80, -50), new(-122, -120), new(-90, -70), new(-220, -200)];
+        [new(-85.5f, -84.5f), new(-160.5f, -159.5f), new(-220.5f, -219.5f), new(-90, -70), new(-220, -200)],
+        CoinsWide = [new(89.5f, 90.5f), new(14.5f, 15.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two a row above theirs,
-    /// a hop and a coin higher, the last left of the others, for above it lie her fingertips.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the second left of the first
+    /// two's strip, the first and the last side by side above the towel, over her fingertips' reach in every close-up,
+    /// the first at the left, for the last leaps left.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-230, -220), new(-140, -110), new(-200, -198)],
-        CoinsAgainWide = [new(-190, -160), new(-80, -50), new(-200, -198)];
+    static readonly Vector2[] CoinsAgainSquare = [new(-540.5f, -539.5f), new(-235.5f, -234.5f), new(-265.5f, -264.5f)],
+        CoinsAgainWide = [new(-700.5f, -699.5f), new(-60.5f, -59.5f), new(-425.5f, -424.5f)];
 
-    static readonly float[] CoinsRiseAgain = [112, 112, 0];
+    static readonly float[] CoinsRiseAgain = [148, 0, 148];
 
     [Scene("Nail")]
     static SceneObject[] Build()
