@@ -50,7 +50,7 @@ static partial class GymHall
                     new(x + 0.34f, 0.2f + rung * 0.2f, 0.01f),
                     Wood,
                     8,
-                    3
+                    5
                 );
         return bars.Block(new(1.64f, 0.08f, 0.1f), new(0, height, 0), DarkWood).ToMesh();
     });
