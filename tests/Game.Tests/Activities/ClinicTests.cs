@@ -360,6 +360,43 @@ public sealed class ClinicTests : IDisposable
         Assert.Equal((stars, visits), (BareGame.Player.currentStar, BareGame.Player.GetInt("Clinic")));
     }
 
+    /// <summary>
+    /// The chair's slender uprights, the posts under its arms, stand as thick by their ends as along their middle, seen
+    /// from in front: cut too coarsely along their length, each narrowed to a point at both ends, short of the seat.
+    /// </summary>
+    [Fact]
+    public void The_chairs_arm_posts_keep_their_thickness_to_their_ends()
+    {
+        Enter();
+        using var chair = new Outline("Chair");
+        // What stands at each height beside the seat and narrower than a hand, by side.
+        var uprights = new Dictionary<int, List<(float Y, float Width)>> { [-1] = [], [1] = [] };
+        for (var y = chair.Box.Min.Y; y < chair.Box.Max.Y; y += 0.005f)
+            foreach (var (from, to) in chair.Across(y))
+                if (to - from < 0.06f && MathF.Abs(from + to) / 2 > 0.2f)
+                    uprights[Math.Sign(from + to)].Add((y, to - from));
+        Assert.All(uprights.Values, Assert.NotEmpty);
+        var wrong = new List<string>();
+        foreach (var (side, seen) in uprights)
+        {
+            // The post is the longest unbroken run of such slices; its first and last fall where the sampling meets its ends.
+            var runs = new List<List<(float Y, float Width)>>();
+            foreach (var slice in seen)
+                if (runs.Count > 0 && slice.Y - runs[^1][^1].Y < 0.0075f)
+                    runs[^1].Add(slice);
+                else
+                    runs.Add([slice]);
+            var post = runs.MaxBy(run => run.Count)!;
+            var usual = post.Select(at => at.Width).Order().ElementAt(post.Count / 2);
+            var inner = post.Skip(1).SkipLast(1);
+            if (inner.MinBy(at => at.Width) is var thinnest && thinnest.Width < 0.8f * usual)
+                wrong.Add(
+                    $"the post on side {side} is {thinnest.Width:F3} m thick at {thinnest.Y:F3} m, mostly {usual:F3} m"
+                );
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     /// <summary>Starts the game afresh on a screen of the size given and enters the clinic.</summary>
     void EnterOn(int width, int height)
     {

@@ -2,7 +2,6 @@ using Content.Figure;
 using Dev.Playing;
 using Engine.Animation;
 using Engine.Platform;
-using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Gym;
@@ -43,44 +42,21 @@ public sealed class GymTests : IDisposable
     public void The_wall_bars_rungs_keep_their_thickness_to_the_posts()
     {
         Enter();
-        var bars = SceneObject.Find("WallBars")!;
-        var collider = bars.Add(new MeshCollider { Mesh = bars.Get<MeshRenderer>()!.Mesh });
-        var box = bars.Get<MeshRenderer>()!.Mesh!.Bounds;
-        // How much of a line up the bars, a little in front of them, is hidden by them, at a point across them.
-        float Covered(float x, float from, float to)
-        {
-            var covered = 0f;
-            for (var y = from; y < to; y += 0.002f)
-            {
-                var front = bars.Transform.TransformPoint(new Vector3(x, y, box.Max.Z + 0.5f));
-                var back = bars.Transform.TransformPoint(new Vector3(x, y, box.Min.Z - 0.5f));
-                if (collider.Raycast(new Ray(front, (back - front).Normalized), out _))
-                    covered += 0.002f;
-            }
-            return covered;
-        }
+        using var bars = new Outline("WallBars");
+        var top = bars.Box.Max.Y - 0.2f;
         // The posts are what stands below the lowest rung.
-        var posts = new List<(float From, float To)>();
-        for (var x = box.Min.X; x <= box.Max.X; x += 0.005f)
-            if (Covered(x, 0.05f, 0.06f) > 0)
-            {
-                if (posts.Count > 0 && x - posts[^1].To < 0.011f)
-                    posts[^1] = (posts[^1].From, x);
-                else
-                    posts.Add((x, x));
-            }
+        var posts = bars.Across(0.05f);
         Assert.Equal(3, posts.Count);
         var wrong = new List<string>();
         foreach (var (left, right) in posts.Zip(posts.Skip(1)))
         {
-            var middle = Covered((left.To + right.From) / 2, 0.1f, box.Max.Y - 0.2f);
+            var middle = bars.Up((left.To + right.From) / 2, 0.1f, top);
             foreach (var x in (float[])[left.To + 0.02f, right.From - 0.02f])
-                if (Covered(x, 0.1f, box.Max.Y - 0.2f) is var bySide && bySide < 0.9f * middle)
+                if (bars.Up(x, 0.1f, top) is var bySide && bySide < 0.9f * middle)
                     wrong.Add(
                         $"by a post at {x:F3} the rungs cover {bySide:F3} m of the bars' height, mid-bay {middle:F3} m"
                     );
         }
-        collider.Destroy();
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 

@@ -122,7 +122,7 @@ static class ClinicAssets
             model =>
                 model
                     .Round(Shapes.Ball(0.085f, 0.035f, 0.07f), default, "#aee0ff", 16, 8)
-                    .Round(Shapes.Cylinder(0.022f, 0.03f), new(0, 0.03f, -0.05f), "#ff8fc4", 10, 3)
+                    .Round(Shapes.Cylinder(0.022f, 0.03f), new(0, 0.03f, -0.05f), "#ff8fc4", 10, 5)
                     .Round(Shapes.Star(0.018f, 0.006f).Turned(-90, 0, 0), new(0.03f, 0.033f, 0.01f), "#ffffff", 10, 2)
         );
 
@@ -162,7 +162,7 @@ static class ClinicAssets
                         14,
                         5
                     )
-                    .Round(Shapes.Cylinder(0.027f, 0.045f), new(0, -0.03f, 0), "#7cc4ff", 14, 3)
+                    .Round(Shapes.Cylinder(0.027f, 0.045f), new(0, -0.03f, 0), "#7cc4ff", 14, 5)
         );
 
     static Template Worn(

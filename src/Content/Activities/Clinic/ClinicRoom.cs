@@ -123,11 +123,11 @@ static class ClinicRoom
             .Block(new(0.54f, 0.05f, 0.16f), new(0, seat + 0.56f, -0.25f), White)
             .Block(new(0.46f, 0.05f, 0.22f), new(0, rest - 0.05f, 0.3f), White)
             .Block(new(0.42f, 0.03f, 0.2f), new(0, rest - 0.02f, 0.3f), DeepPink)
-            .Round(Shapes.Cylinder(0.02f, seat - rest - 0.1f), new(0, rest, 0.2f), White, 8, 3);
+            .Round(Shapes.Cylinder(0.02f, seat - rest - 0.1f), new(0, rest, 0.2f), White, 8, 5);
         foreach (var side in new[] { -1, 1 })
             chair
                 .Block(new(0.07f, 0.08f, 0.44f), new(side * 0.3f, seat + 0.14f, 0), White)
-                .Round(Shapes.Cylinder(0.02f, 0.15f), new(side * 0.3f, seat - 0.02f, 0.12f), White, 8, 3)
+                .Round(Shapes.Cylinder(0.02f, 0.15f), new(side * 0.3f, seat - 0.02f, 0.12f), White, 8, 5)
                 .Round(Shapes.Ball(0.04f), new(side * 0.3f, seat + 0.18f, 0.22f), Gold, 10, 6);
         return chair.Round(Shapes.Heart(0.08f, 0.025f), new(0, seat + 0.3f, -0.185f), White, 20, 4).ToMesh();
     });
@@ -185,7 +185,7 @@ static class ClinicRoom
                 .Round(Shapes.Cylinder(0.077f, 0.06f), new(x, y + 0.03f, 0.05f), colours[jar], 14, 3)
                 .Block(new(0.05f, 0.014f, 0.01f), new(x, y + 0.053f, 0.127f), White)
                 .Block(new(0.014f, 0.05f, 0.01f), new(x, y + 0.035f, 0.127f), White)
-                .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 3);
+                .Round(Shapes.Cylinder(0.052f, 0.03f), new(x, y + 0.15f, 0.05f), colours[5 - jar], 12, 5);
         }
         return cabinet
             // Boxes of plasters on the plinth, at the cabinet's far end from the chair, where the coins of a drop never
@@ -219,7 +219,7 @@ static class ClinicRoom
     static readonly CachedAsset<Mesh> Lamp = new(() =>
         LampHead(
                 new Model("Lamp")
-                    .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 3)
+                    .Round(Shapes.Cylinder(0.2f, 0.03f), default, Violet, 20, 5)
                     .Round(Shapes.Cylinder(0.022f, LampHeight), new(0, 0.03f, 0), White, 8, 4)
             )
             .ToMesh()
@@ -235,7 +235,7 @@ static class ClinicRoom
         var arm = new Vector3(0, LampHeight, 0) - plate;
         return LampHead(
                 new Model("WallLamp")
-                    .Round(Shapes.Cylinder(0.075f, 0.025f).Turned(90, 0, 0), plate, Violet, 20, 3)
+                    .Round(Shapes.Cylinder(0.075f, 0.025f).Turned(90, 0, 0), plate, Violet, 20, 5)
                     .Round(
                         Shapes
                             .Cylinder(0.02f, arm.Length())
@@ -243,7 +243,7 @@ static class ClinicRoom
                         plate,
                         White,
                         8,
-                        3
+                        5
                     )
             )
             .ToMesh();
@@ -252,7 +252,7 @@ static class ClinicRoom
     /// <summary>The joint at the lamp's height, and the arm from it that holds the shade.</summary>
     static Model LampHead(Model lamp) =>
         lamp.Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
-            .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 3)
+            .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 5)
             .Add(
                 Shade(Shapes.Lathe((0.15f, 0), (0.148f, 0.03f), (0.125f, 0.075f), (0.07f, 0.105f), (0, 0.115f))),
                 20,
@@ -277,7 +277,7 @@ static class ClinicRoom
     /// <summary>The shade's lit face, drawn without shading so that it glows.</summary>
     static readonly CachedAsset<Mesh> LampLight = new(() =>
         new Model("LampLight")
-            .Add(Shade(Shapes.Cylinder(0.136f, 0.012f).Moved(0, 0.004f, 0)), 20, 3, tint: Color.Hex("#fff0b0"))
+            .Add(Shade(Shapes.Cylinder(0.136f, 0.012f).Moved(0, 0.004f, 0)), 20, 5, tint: Color.Hex("#fff0b0"))
             .Add(Shade(Shapes.Ball(0.05f, 0.02f, 0.05f)), 12, 4, tint: Color.Hex("#ffffff"))
             .ToMesh()
     );
