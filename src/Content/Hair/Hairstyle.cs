@@ -173,7 +173,8 @@ public sealed class Hairstyle
                 surface = Rounded(
                     surface,
                     (u, v) => (leaving.At(u, v) - Scalp.Centre).Normalized,
-                    v => Blend.Step(tress.PartingReach, 0, v)
+                    v => Blend.Step(tress.PartingReach, 0, v),
+                    edges: true
                 );
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less. One that
@@ -234,14 +235,18 @@ public sealed class Hairstyle
         Surface lockSurface,
         Func<float, float, Vector3> round,
         Func<float, float> share,
-        bool underside = false
+        bool underside = false,
+        bool edges = false
     ) =>
         lockSurface with
         {
             NormalAt = (u, v) =>
             {
                 var (own, rounder) = (lockSurface.Normal(u, v), round(u, v));
-                var outside = underside ? 1 : Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
+                var outside =
+                    underside ? 1
+                    : edges ? Blend.Step(-0.7f, 0.1f, Vector3.Dot(own, rounder))
+                    : Blend.Step(-0.3f, 0.4f, Vector3.Dot(own, rounder));
                 return Vector3.Lerp(own, rounder, share(v) * outside).Normalized;
             },
         };
