@@ -68,6 +68,34 @@ public static class CoinWay
         IReadOnlyList<Rect> things,
         IReadOnlyList<Rect> coins,
         Vector2 screen
+    ) => Way(from, to, radius, shrinksTo, her, things, coins, screen, Tries.Length) ?? [];
+
+    /// <summary>
+    /// The turning points of a way as <see cref="Around"/> finds it, but only of one that keeps clear of her, the buttons
+    /// and panels and the coins still waiting alike: none when the straight way does, null when no way does.
+    /// </summary>
+    public static Vector2[]? ClearOfAll(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        float shrinksTo,
+        IReadOnlyList<Vector2> her,
+        IReadOnlyList<Rect> things,
+        IReadOnlyList<Rect> coins,
+        Vector2 screen
+    ) => Way(from, to, radius, shrinksTo, her, things, coins, screen, 1);
+
+    /// <summary>The way of the first of <see cref="Tries"/>, up to <paramref name="tries"/> of them, that finds one; null if none does.</summary>
+    static Vector2[]? Way(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        float shrinksTo,
+        IReadOnlyList<Vector2> her,
+        IReadOnlyList<Rect> things,
+        IReadOnlyList<Rect> coins,
+        Vector2 screen,
+        int tries
     )
     {
         var reach = radius * (1 + Room);
@@ -81,13 +109,16 @@ public static class CoinWay
         things = Avoided;
         grid.Give(things, coins);
         var onScreen = FillTurns(things, radius * (1 + Snug) * 1.05f, screen);
-        for (var tried = 0; tried < Tries.Length; tried++)
+        for (var tried = 0; tried < tries; tried++)
         {
             // A try that keeps clear of nothing more than the next finds the same way.
             var (layers, more) = (Tries[tried], Tries[tried] & ~(tried + 1 < Tries.Length ? Tries[tried + 1] : 0));
             if (
-                more.HasFlag(Kept.Layers.Coins) && coins.Count == 0
-                || more.HasFlag(Kept.Layers.Things) && things.Count == 0
+                tried + 1 < tries
+                && (
+                    more.HasFlag(Kept.Layers.Coins) && coins.Count == 0
+                    || more.HasFlag(Kept.Layers.Things) && things.Count == 0
+                )
             )
                 continue;
             var kept = grid.Between(from, to, layers);
@@ -104,7 +135,7 @@ public static class CoinWay
             if (way is not null)
                 return way;
         }
-        return [];
+        return null;
     }
 
     /// <summary>Whether the box lies under a coin's disc there, or inside one of the boxes that does.</summary>

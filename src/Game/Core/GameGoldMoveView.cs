@@ -62,50 +62,193 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         if (SceneObject.Find(GoldScoreBarView.IconName) is not { } target)
             return;
 
-        var (from, to) = (Transform.LocalPosition, Transform.Parent!.InverseTransformPoint(target.Transform.Position));
-        SceneObject.TweenLocalPath(WayTo(from, to, target.Transform), FlightSeconds).Then(Land);
+        (bar, landing, seen) = (
+            target.Transform,
+            Transform.Parent!.InverseTransformPoint(target.Transform.Position),
+            came
+        );
+        if ((Camera.Main, Transform, bar) is ({ } scene, RectTransform disc, RectTransform star))
+        {
+            radius = disc.ScreenRect.Width / 2;
+            var turns = CoinWay.Around(
+                disc.ScreenRect.Center,
+                star.ScreenRect.Center,
+                radius,
+                LandedScale,
+                CoinWay.Her(scene, keptClearOf),
+                CoinWay.Things(),
+                StillWaiting(),
+                Screen.Size
+            );
+            Follow(turns, star.ScreenRect.Center);
+        }
+        else
+            way = CoinWay.Through([Transform.LocalPosition, landing], 0);
+        new Tween(SceneObject, FlightSeconds, () => share => Transform.LocalPosition = Along(share)).Then(Land);
         SceneObject.TweenScale(LandedScale, FlightSeconds);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);
+    }
+
+    /// <summary>How many coins have appeared so far, so that one in flight learns that another has since it found its way.</summary>
+    static int came;
+
+    /// <summary>Which of them this one was, and how many had appeared when its way was last found.</summary>
+    int appearedAs,
+        seen;
+
+    /// <summary>Where it passes on the screen as it leaps, a box at each of a few moments, the last where it then waits.</summary>
+    Rect[] leap = [];
+
+    /// <summary>
+    /// Its way to the bar in its own space and on the screen, from the share of its flight where it was found, how much of
+    /// its flight it has flown, and how far its disc reached on the screen as it took off.
+    /// </summary>
+    Spline? way,
+        seenWay;
+    float wayFrom,
+        flown,
+        radius;
+    Vector3 landing;
+    Transform? bar;
+
+    /// <summary>A way is looked at again only while this much of the flight is left: after that it lands all but at once.</summary>
+    const float LastLook = 0.8f;
+
+    /// <summary>Where it flies at that share of its flight.</summary>
+    Vector3 Along(float share)
+    {
+        flown = share;
+        return way!.At((share - wayFrom) / (1 - wayFrom));
+    }
+
+    /// <summary>
+    /// Flies from where it is now on the screen through the turning points there to the bar's icon: its way in its own
+    /// space, and the same way on the screen, from the share of its flight flown so far.
+    /// </summary>
+    void Follow(Vector2[] turns, Vector2 star)
+    {
+        var disc = (RectTransform)Transform;
+        // Through the coin's own plane, where it waits, into the space that it flies in.
+        var inside = turns.Select(turn =>
+            Transform.Parent!.InverseTransformPoint(Transform.TransformPoint(disc.ScreenToLocal(turn).WithZ()))
+        );
+        way = CoinWay.Through([Transform.LocalPosition, .. inside, landing], disc.Rect.Width);
+        seenWay = CoinWay.Through(
+            [disc.ScreenRect.Center.WithZ(), .. turns.Select(turn => turn.WithZ()), star.WithZ()],
+            2 * radius
+        );
+        wayFrom = flown;
+    }
+
+    /// <summary>
+    /// Once a coin has appeared since it found its way, looks along the rest of the way: where that passes over one of the
+    /// coins that appeared, finds the way afresh from where it is, round her, the buttons and panels and every coin still
+    /// waiting, to land in the time it has left. Where no way clears them all, it keeps its way and looks no more, as more
+    /// coins would leave no more room.
+    /// </summary>
+    void LookAgain()
+    {
+        var since = seen;
+        seen = came;
+        if (
+            flown > LastLook
+            || (Camera.Main, Transform, bar) is not ({ } scene, RectTransform disc, RectTransform star)
+        )
+            return;
+        var waiting = StillWaiting(appearedAfter: since);
+        if (waiting.Count == 0 || !Crosses(waiting))
+            return;
+        var size = float.Lerp(1, LandedScale, flown);
+        var turns = CoinWay.ClearOfAll(
+            disc.ScreenRect.Center,
+            star.ScreenRect.Center,
+            radius * size,
+            LandedScale / size,
+            CoinWay.Her(scene, keptClearOf),
+            CoinWay.Things(),
+            StillWaiting(),
+            Screen.Size
+        );
+        if (turns is not null)
+            Follow(turns, star.ScreenRect.Center);
+        else
+            seenWay = null;
+    }
+
+    /// <summary>Whether the rest of its way on the screen passes over one of the coins' boxes, its disc shrinking as it flies.</summary>
+    bool Crosses(List<Rect> coins)
+    {
+        const int Steps = 24;
+        for (var step = 0; step <= Steps; step++)
+        {
+            var along = float.Lerp((flown - wayFrom) / (1 - wayFrom), 1, step / (float)Steps);
+            var at = seenWay!.At(along).XY;
+            var reach = radius * float.Lerp(1, LandedScale, float.Lerp(wayFrom, 1, along));
+            foreach (var coin in coins)
+                if (Vector2.Distance(at, coin.Center) < reach + coin.Width / 2)
+                    return true;
+        }
+        return false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isPlaingAni && seen != came && seenWay is not null)
+            LookAgain();
     }
 
     /// <summary>The boxes of the coins still waiting, filled afresh for each take-off.</summary>
     static readonly List<Rect> Waiting = [];
 
     /// <summary>
-    /// Straight to the bar where that passes clear of her, of the buttons and panels and of the coins still waiting, as seen
-    /// now; else round them, turning where the screen leaves room.
+    /// The boxes on the screen of the other coins that have not taken off, of those that appeared after the given count:
+    /// each where it waits and, as it hops, where it is now; one still leaping, wherever its leap takes it.
     /// </summary>
-    Spline WayTo(Vector3 from, Vector3 to, Transform bar)
-    {
-        var round = Transform as RectTransform;
-        var turns = (Camera.Main, round, bar) is ({ } scene, { } disc, RectTransform star)
-            ? CoinWay
-                .Around(
-                    disc.ScreenRect.Center,
-                    star.ScreenRect.Center,
-                    disc.ScreenRect.Width / 2,
-                    LandedScale,
-                    CoinWay.Her(scene, keptClearOf),
-                    CoinWay.Things(),
-                    StillWaiting(),
-                    Screen.Size
-                )
-                // Through the coin's own plane, where it waits, into the space that it flies in.
-                .Select(turn =>
-                    Transform.Parent!.InverseTransformPoint(Transform.TransformPoint(disc.ScreenToLocal(turn).WithZ()))
-                )
-            : [];
-        return CoinWay.Through([from, .. turns, to], round?.Rect.Width ?? 0);
-    }
-
-    /// <summary>The boxes on the screen of the other coins that have not taken off.</summary>
-    List<Rect> StillWaiting()
+    List<Rect> StillWaiting(int appearedAfter = 0)
     {
         Waiting.Clear();
         foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
-            if (coin != this && !coin.isPlaingAni && coin.Transform is RectTransform box)
-                Waiting.Add(box.ScreenRect);
+        {
+            if (
+                coin == this
+                || coin.isPlaingAni
+                || coin.appearedAs <= appearedAfter
+                || coin.leap.Length == 0
+                || coin.Transform is not RectTransform disc
+            )
+                continue;
+            var (resting, now) = (coin.leap[^1], disc.ScreenRect.Center);
+            if (coin.Get<ClipPlayer>()?.IsPlayingClip(Leap) == true)
+                Waiting.AddRange(coin.leap);
+            else
+                Waiting.Add(resting);
+            if (Vector2.Distance(now, resting.Center) > resting.Width / 4)
+                Waiting.Add(new(now - resting.Size / 2, resting.Size));
+        }
         return Waiting;
+    }
+
+    const string Leap = "GoldMove";
+
+    /// <summary>The moments of its leap, as shares of it, at which <see cref="leap"/> has a box.</summary>
+    static readonly float[] LeapMoments = [0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1];
+
+    /// <summary>Its boxes on the screen as it leaps, found by posing it at each moment for a moment, all the size it waits at.</summary>
+    Rect[] Leaping()
+    {
+        if (Transform is not RectTransform disc)
+            return [];
+        if (Get<ClipPlayer>() is not { } player || player.GetClip(Leap) is not { } clip)
+            return [disc.ScreenRect];
+        var boxes = new Rect[LeapMoments.Length];
+        for (var i = boxes.Length - 1; i >= 0; i--)
+        {
+            player.Sample(Leap, clip.Length * LeapMoments[i]);
+            var box = disc.ScreenRect;
+            boxes[i] = i == boxes.Length - 1 ? box : new(box.Center - boxes[^1].Size / 2, boxes[^1].Size);
+        }
+        player.Sample(Leap, 0);
+        return boxes;
     }
 
     protected override void OnRegister()
@@ -120,6 +263,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         base.OnStart();
         if (isPlaingAni)
             return;
+        (leap, appearedAs) = (Leaping(), ++came);
         StartRoutine(Idle());
         After(SettleSeconds + destoryTime, FlyToTarget);
     }
@@ -133,7 +277,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 
     IEnumerator Idle()
     {
-        Get<ClipPlayer>()?.Play("GoldMove");
+        Get<ClipPlayer>()?.Play(Leap);
         yield return Wait.Seconds(SettleSeconds);
         starPar?.Play();
         while (true)

@@ -95,6 +95,86 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// A coin taps off alone and flies its way; the next time, as it takes off, a coin appears whose leap ends on that way,
+    /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them.
+    /// </summary>
+    [Theory]
+    [InlineData("the clinic", 1280, 720, 1)]
+    [InlineData("the clinic", 1024, 768, 2)]
+    [InlineData("the boutique", 1920, 1080, 0)]
+    [InlineData("the spa", 1280, 800, 3)]
+    public void A_coin_in_flight_bends_round_a_coin_that_appears_on_its_way(
+        string room,
+        int width,
+        int height,
+        int place
+    )
+    {
+        using var game = Rooms[room]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        // One coin at a time, where the room's coin of that place rests: each leaps to the right, as a drop's first does.
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var at = drop.starRange[place] - new Vector2(place >= 2 ? 200 : 0);
+        (drop.starRange, drop.starRise) = ([at], [drop.starRise.ElementAtOrDefault(place)]);
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        GameGoldMoveView Dropped()
+        {
+            coins.Dispatch(1, 1);
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 1, "a coin").Wait(2.8f);
+            return SceneObject.FindAllByType<GameGoldMoveView>().Single();
+        }
+        static Rect Box(GameGoldMoveView coin) => ((RectTransform)coin.Transform).ScreenRect;
+
+        // Its way alone, and where a coin of the same drop waits.
+        var alone = Dropped();
+        var (rests, way) = (Box(alone), new List<Vector2>());
+        alone.FlyToTarget();
+        game.Until(
+            () =>
+            {
+                if (SceneObject.FindAllByType<GameGoldMoveView>().Count == 0)
+                    return true;
+                way.Add(Box(alone).Center);
+                return false;
+            },
+            "the coin to land"
+        );
+
+        // A coin of the next drop appears as the next takes off, and leaps to rest on that way.
+        var flying = Dropped();
+        var units = height / Canvas.Height;
+        var onWay = (way[way.Count * 3 / 4] - rests.Center) / units;
+        (drop.starRange, drop.y) = ([at + new Vector2(onWay.X)], drop.y + onWay.Y);
+        flying.FlyToTarget();
+        coins.Dispatch(1, 1);
+        var over = new List<string>();
+        game.Until(
+            () =>
+            {
+                var all = SceneObject.FindAllByType<GameGoldMoveView>();
+                if (!all.Contains(flying))
+                    return true;
+                foreach (var other in all.Where(other => other != flying))
+                    if (
+                        (Box(flying), Box(other)) is var (round, still)
+                        && Vector2.Distance(still.Center, round.Center) < 0.45f * (still.Width + round.Width)
+                    )
+                        over.Add(
+                            $"the coin at {round.Center} ({round.Width} across) over the new one at {still.Center}"
+                        );
+                return false;
+            },
+            "the coin to land"
+        );
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Take(6))}");
+        // The new coin came to rest on the way as it was before.
+        game.Wait(0.6f);
+        var rested = Box(SceneObject.FindAllByType<GameGoldMoveView>().Single()).Center;
+        Assert.True(Vector2.Distance(rested, way[way.Count * 3 / 4]) < rests.Width / 4, $"the new coin at {rested}");
+    }
+
+    /// <summary>
     /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her or, unless
     /// <paramref name="buttons"/> is false, over a button shown or over a panel, away from where it took off.
     /// </summary>

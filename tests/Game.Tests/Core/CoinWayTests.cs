@@ -43,6 +43,24 @@ public sealed class CoinWayTests
             _ => throw new ArgumentException(name),
         };
 
+    /// <summary>
+    /// Asked only for a way clear of every waiting coin too, it gives the way that bends round a coin, and none where a row
+    /// of them leaves no way, which the usual way gives up to fly straight.
+    /// </summary>
+    [Fact]
+    public void A_way_clear_of_all_is_given_only_where_one_is()
+    {
+        using var game = BareGame.Start();
+        Rect[] one = [new(604, 340, 72, 72)];
+        Assert.Equal(
+            CoinWay.Around(From, To, Radius, ShrinksTo, [], [], one, Screen),
+            CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], one, Screen)
+        );
+        Assert.NotEmpty(CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], one, Screen)!);
+        Assert.Null(CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], Row, Screen));
+        Assert.Empty(CoinWay.Around(From, To, Radius, ShrinksTo, [], [], Row, Screen));
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_way_bends_round_what_stands_across_it_and_clear_of_it(string name)
