@@ -414,9 +414,14 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>The box that what it holds takes, in canvas units, with its middle at a point.</summary>
     Rect BoxAbout(Vector2 middle) => new(middle - placedBox.Size / 2, placedBox.Size);
 
-    /// <summary>Whether a box, in canvas units, lies over a face but hers or over a piece that it keeps off.</summary>
+    /// <summary>
+    /// Whether a box, in canvas units, lies over a face but hers, over a piece that it keeps off or below the floor, as
+    /// over the chat's panel rising under it.
+    /// </summary>
     bool Covers(Camera eye, SceneObject follow, Rect at, Vector2 screen)
     {
+        if (at.Y < Floor() - 0.5f)
+            return true;
         foreach (var dancer in around)
             if (
                 dancer.SceneObject.ActiveInHierarchy

@@ -1271,44 +1271,59 @@ public class ContestFlowTests
     public class TheRivalsAnswer
     {
         [Theory]
-        [InlineData(1024, 768)]
-        public void With_the_effects_and_the_chat_open_the_rivals_answer_reads_as_hers_clear_of_both(
-            int width,
-            int height
-        )
+        [InlineData(false)]
+        [InlineData(true)]
+        public void With_the_effects_and_the_chat_open_the_rivals_answer_reads_as_hers_clear_of_both(bool reactsFirst)
         {
-            // With crews, some 8 s into the face-off the camera shows the rival crew at the right, the rival herself
-            // where the open layer stands on a squarer screen; she answers the greeting.
+            // With crews on a squarer screen, some 8 s into the face-off the camera shows the rival crew at the right,
+            // the rival herself where the open layer stands; she answers the greeting. Where the child waits a little
+            // after the effect, the rival first says something about it, and the chat's panel rises under those words.
+            var (width, height) = (1024, 768);
             using var game = BattleWatched(width, height, crews: true);
             var (rivals, players) = Crews();
             var anchor = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
             var watch = new BubbleWatch(game, anchor, rivals, players, width, height);
-            game.Until("Emoji_Impressions")
-                .Wait(8.3f)
-                .Click("dance_BodyEffect")
-                .Wait(1)
-                .Click("BodyEffect_1")
-                .Click("Emoji")
-                .Click("Emoji_11");
-            var layer = Manager.playDanceUIControl.effectControl.m_BodyEffect;
-            var (behind, end) = (false, Time.Now + 6);
-            game.Until(() =>
+            var (layer, panel) = (
+                Manager.playDanceUIControl.effectControl.m_BodyEffect,
+                Manager.m_EmojiPanelControl.mainPanel
+            );
+            var behind = false;
+            game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect").Wait(1).Click("BodyEffect_1");
+            if (reactsFirst)
             {
-                watch.Sample();
-                var rival = rivals.Single(role =>
-                    anchor.Get<GameFollowName>()!.m_FollowParent!.Transform.IsChildOf(role.Transform)
-                );
-                behind |=
-                    watch.Speaking
-                    && BeforeTheCamera(rival)
-                    && Drawn(layer.Transform).Exists(Face(rival).Overlaps)
-                    && Drawn(Manager.m_EmojiPanelControl.mainPanel).Exists(new Rect(0, 0, width, height).Overlaps);
-                return Time.Now >= end;
-            });
-            Assert.True(watch.Seen >= 1, $"she answered {watch.Seen} times");
+                Watching(() => watch.Speaking);
+                Watching(After(0.5f));
+                game.Click("Emoji");
+                Watching(After(0.5f));
+            }
+            else
+                game.Click("Emoji");
+            game.Click("Emoji_11");
+            Watching(After(6));
+            Assert.True(watch.Seen >= (reactsFirst ? 2 : 1), $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
-            if (width * 3 == height * 4)
-                Assert.True(behind, "she never stood behind the open layer as she spoke");
+            Assert.True(behind, "she never stood behind the open layer as she spoke");
+
+            void Watching(Func<bool> until) =>
+                game.Until(() =>
+                {
+                    watch.Sample();
+                    var rival = rivals.Single(role =>
+                        anchor.Get<GameFollowName>()!.m_FollowParent!.Transform.IsChildOf(role.Transform)
+                    );
+                    behind |=
+                        watch.Speaking
+                        && BeforeTheCamera(rival)
+                        && Drawn(layer.Transform).Exists(Face(rival).Overlaps)
+                        && Drawn(panel).Exists(new Rect(0, 0, width, height).Overlaps);
+                    return until();
+                });
+
+            static Func<bool> After(float seconds)
+            {
+                var end = Time.Now + seconds;
+                return () => Time.Now >= end;
+            }
         }
     }
 
