@@ -545,11 +545,13 @@ static class SalonScene
             var best = new Vector2(WidestFieldOfView, 0);
             foreach (var lowered in Lowerings)
             {
+                if (best.X <= FieldOfView)
+                    break;
                 var (narrow, wide) = (FieldOfView, best.X);
                 if (Fits(narrow, lowered))
                     wide = narrow;
                 else if (Fits(wide, lowered))
-                    for (var step = 0; step < 10; step++)
+                    for (var step = 0; step < 7; step++)
                     {
                         var middle = (narrow + wide) / 2;
                         if (Fits(middle, lowered))
@@ -567,13 +569,17 @@ static class SalonScene
             return best;
         }
 
-        /// <summary>The points of a part as she is posed now, in the world, those above a height.</summary>
+        /// <summary>
+        /// Every third point of a part as she is posed now, in the world, of those above a height: neighbours lie a few
+        /// millimetres apart, well within the rim's margin, and the measure costs a third as much.
+        /// </summary>
         static void Add(List<Vector3> points, SkinnedMeshRenderer part, float above)
         {
             var posed = new Mesh();
             part.Bake(posed);
-            foreach (var vertex in posed.Vertices)
-                if (part.Transform.TransformPoint(vertex) is var point && point.Y > above)
+            var vertices = posed.Vertices;
+            for (var i = 0; i < vertices.Length; i += 3)
+                if (part.Transform.TransformPoint(vertices[i]) is var point && point.Y > above)
                     points.Add(point);
         }
     }
