@@ -147,7 +147,7 @@ static class SalonProps
                 10,
                 tint: Color.Hex("#ffc53d")
             )
-            .Add(Shapes.Cylinder(0.011f, 0.02f).Moved(0, 0.092f, 0), 12, 3, tint: Color.Hex("#ff93c6"))
+            .Add(Shapes.Cylinder(0.011f, 0.02f).Moved(0, 0.078f, 0), 12, 4, tint: Color.Hex("#ff93c6"))
             .Add(Shapes.Heart(0.012f, 0.004f).Moved(0, 0.032f, -0.026f), 10, 3, tint: Color.Hex("#ffffff"))
             .ToMesh();
         var drop = new Model("OilDrop")

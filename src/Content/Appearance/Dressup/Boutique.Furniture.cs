@@ -80,7 +80,7 @@ static partial class Boutique
                 5,
                 4
             )
-            .Round(Shapes.Cylinder(0.006f, 0.09f), new(0, -0.07f, 0), Gold, 5, 3)
+            .Round(Shapes.Cylinder(0.006f, 0.09f), new(0, -0.07f, 0), Gold, 5, 4)
             .ToMesh()
     );
 

@@ -82,7 +82,7 @@ static class PortraitStudio
     static readonly CachedAsset<Mesh> PaperStar = new(() =>
         new Model("Star")
             .Round(Shapes.Star(0.05f, 0.03f), new(0, -0.6f, 0), Gold, 20, 4)
-            .Round(Shapes.Cylinder(0.002f, 0.58f), new(0, -0.58f, 0), White, 4, 3)
+            .Round(Shapes.Cylinder(0.002f, 0.58f), new(0, -0.58f, 0), White, 4, 4)
             .ToMesh()
     );
 
