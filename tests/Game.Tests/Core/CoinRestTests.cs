@@ -31,6 +31,12 @@ public sealed class CoinRestTests
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
 
+    /// <summary>
+    /// Where a drop's coins still appear over one that has come to rest before them and leap across it: in the spa and
+    /// the clinic, whose next coins appear where the first waits.
+    /// </summary>
+    static readonly string[] LeapingOver = ["the spa", "the clinic"];
+
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
@@ -83,7 +89,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), leaps: !LeapingOver.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -106,7 +112,7 @@ public sealed class CoinRestTests
             )
             .ToList();
         (drop.starRange, drop.starRangeAgain) = (ranges, again);
-        var faults = Faults(ends, Piled.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), leaps: !LeapingOver.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -129,7 +135,7 @@ public sealed class CoinRestTests
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(5, waiting.Count);
-        var faults = Faults([waiting, waiting], piled: false);
+        var faults = Faults([waiting, waiting], piled: false, leaps: true);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -179,9 +185,14 @@ public sealed class CoinRestTests
     /// <summary>
     /// What is wrong with where a drop's coins wait, dropped once from the least ends of their ranges and once from the
     /// greatest: a coin over her, off the screen, over a button, Done or a panel, or two in a heap but where they pile on
-    /// purpose, whether both rest or the lower one is at the top of its hop.
+    /// purpose, whether both rest or the lower one is at the top of its hop; and, unless <paramref name="leaps"/> is
+    /// false, a coin that appears over one that has come before it or leaps across it.
     /// </summary>
-    static List<string> Faults(List<List<(Rect Box, float Hop, (Vector2, string)? Her)>> ends, bool piled)
+    static List<string> Faults(
+        List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
+        bool piled,
+        bool leaps
+    )
     {
         var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
         var faults = new List<string>();
@@ -190,6 +201,20 @@ public sealed class CoinRestTests
         foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
             if (at.Her is var (point, name))
                 faults.Add($"coin {i} at {at.Box.Min}..{at.Box.Max} over her {name} at {point}");
+        // A coin that leaps into its place passes over none that has come before it, wherever that waits.
+        foreach (var end in ends.Where(_ => leaps && !piled))
+            for (var i = 0; i < end.Count; i++)
+            for (var j = 0; j < i; j++)
+                if (
+                    end[i]
+                        .Leap.Find(at =>
+                            Vector2.Distance(at.At, end[j].Box.Center)
+                            < (1 - LittleOverlap) * (at.Width + end[j].Box.Width) / 2
+                        )
+                        is var (over, _)
+                    && over != default
+                )
+                    faults.Add($"coin {i} leaps over coin {j} at {end[j].Box.Center}, at {over}");
         for (var i = 0; i < boxes[0].Count; i++)
         {
             var swept = Rect.Between(
@@ -262,7 +287,7 @@ public sealed class CoinRestTests
     /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
     /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
     /// </summary>
-    static List<(Rect Box, float Hop, (Vector2, string)? Her)> Waiting(
+    static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
         GameGenerateStarView drop,
@@ -298,7 +323,7 @@ public sealed class CoinRestTests
     /// Where each coin waits, between its hops, in the order they were dropped, with how high on the screen its hop lifts it
     /// and the first point of her within its disc and the name of her part there, if any.
     /// </summary>
-    static List<(Rect Box, float Hop, (Vector2, string)? Her)> Looked(string room)
+    static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Looked(string room)
     {
         var her = CoinFlightTests
             .HerParts(room)
@@ -316,11 +341,29 @@ public sealed class CoinRestTests
             select (
                 box,
                 HopHeight(coin) * scale,
+                Leap(coin),
                 her.Where(point => Vector2.Distance(point.point, box.Center) < box.Width / 2)
                     .Select(point => ((Vector2, string)?)point)
                     .FirstOrDefault()
             ),
         ];
+    }
+
+    /// <summary>Where on the screen a coin's leap takes it, and how large it is there, played through a frame at a time; it is left resting.</summary>
+    static List<(Vector2 At, float Width)> Leap(GameGoldMoveView coin)
+    {
+        var (clips, disc) = (coin.Get<ClipPlayer>()!, (RectTransform)coin.Transform);
+        var length = clips.GetClip("GoldMove")!.Length;
+        var way = Enumerable
+            .Range(0, 41)
+            .Select(step =>
+            {
+                clips.Sample("GoldMove", length * step / 40);
+                return (disc.ScreenRect.Center, disc.ScreenRect.Width);
+            })
+            .ToList();
+        clips.Sample("GoldPunch", 0);
+        return way;
     }
 
     /// <summary>How high a coin's hop lifts it in its holder, played through a frame at a time; it is left resting.</summary>

@@ -58,14 +58,16 @@ static class SalonScene
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
     /// a squarer one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that
-    /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the second and the fourth wait above
+    /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the first and the fourth wait above
     /// the gaps between them, high enough that a coin below hops short of them; as the screen widens they come nearer
-    /// one row, where those two still wait higher than a hop so that no two touch.
+    /// one row, where those two still wait higher than a hop so that no two touch. The first two leap right, into the
+    /// two places nearest her, the second nearest; the other three leap left, into the rest in turn, so that no coin
+    /// appears over one that has come to rest or leaps across it, the last in from the screen's edge.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(364, 366), new(321, 323), new(392, 394), new(435, 437), new(478, 480)],
-        CoinsWide = [new(474, 476), new(404, 406), new(394, 396), new(464, 466), new(534, 536)];
+    static readonly Vector2[] CoinsSquare = [new(235, 237), new(192, 194), new(478, 480), new(521, 523), new(564, 566)],
+        CoinsWide = [new(264, 266), new(194, 196), new(534, 536), new(604, 606), new(674, 676)];
 
-    static float[] CoinsRise => [0, ByScreen(70, 90, 100), 0, ByScreen(70, 90, 100), 0];
+    static float[] CoinsRise => [ByScreen(70, 90, 100), 0, 0, ByScreen(70, 90, 100), 0];
 
     /// <summary>How much higher a drop's coins wait during the tools while the last one's still do: a row above them.</summary>
     static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(136, 180, 200))];
@@ -86,14 +88,15 @@ static class SalonScene
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
-    /// below it: the first beside the panel above the first there, below the panel's round buttons; the second, for which
-    /// the strip has no room left below the buttons on a squarer screen, left of her above the others there, over the
-    /// mirror's glass; the other three in a row left of her above the others there, over the hand mirror.
+    /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
+    /// the hand mirror, and the first two above the right two of those, over the mirror's glass, high enough that the
+    /// row's leaps pass below them, for the strip beside the panel has no room left below its round buttons on a squarer
+    /// screen.
     /// </summary>
     static readonly Vector2[] CoinsAgainBesidePanelSquare =
 
         [
-            new(157.5f, 158.5f),
+            new(-411.5f, -410.5f),
             new(-489.5f, -488.5f),
             new(-367.5f, -366.5f),
             new(-289.5f, -288.5f),
@@ -102,15 +105,14 @@ static class SalonScene
         CoinsAgainBesidePanelWide =
 
         [
-            new(299.5f, 300.5f),
+            new(-484.5f, -483.5f),
             new(-562.5f, -561.5f),
             new(-440.5f, -439.5f),
             new(-362.5f, -361.5f),
             new(-284.5f, -283.5f),
         ];
 
-    static readonly float[] CoinsRiseAgainBesidePanelSquare = [112, 358, 246, 246, 246],
-        CoinsRiseAgainBesidePanelWide = [112, 358, 246, 246, 246];
+    static readonly float[] CoinsRiseAgainBesidePanel = [392, 392, 246, 246, 246];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
@@ -302,8 +304,8 @@ static class SalonScene
                 (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = ActivityFrame.CoinPlaces(
                     CoinsAgainBesidePanelSquare,
                     CoinsAgainBesidePanelWide,
-                    CoinsRiseAgainBesidePanelSquare,
-                    CoinsRiseAgainBesidePanelWide
+                    CoinsRiseAgainBesidePanel,
+                    CoinsRiseAgainBesidePanel
                 );
                 (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = ActivityFrame.CoinPlaces(
                     CoinsBesidePanelSquare,

@@ -43,25 +43,27 @@ static class DressupScene
     };
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen: they appear, leap and come to rest on the podium
-    /// beside her feet, so that her shoes stay in sight: the first left of them, the others right of them, short of the
-    /// tabs, a coin apart. On a 4:3 screen the strip between her boots and the tabs holds two; the first coins, which
-    /// appeared by her boots, leapt over them.
+    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how much higher some wait: the first two leap
+    /// right and come to rest on the podium beside her feet, so that her shoes stay in sight, the first left of them, the
+    /// second right of them, short of the tabs; the last leaps left, above the first beside her legs, higher than a hop,
+    /// for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-341, -339), new(-13, -11), new(107, 109), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-336, -334), new(97, 102), new(95, 105), new(150, 160), new(205, 215)];
+    static readonly Vector2[] CoinsSquare = [new(-341, -339), new(-6, -4), new(-261, -259), new(85, 95), new(95, 100)],
+        CoinsWide = [new(-336, -334), new(97, 102), new(-261, -259), new(150, 160), new(205, 215)];
+
+    static readonly float[] CoinsRise = [0, 0, 152];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first a row above and left
-    /// of its own beside her legs, left enough that a coin hopping below it stops short, for above it her shoes come near
-    /// in their close-up; the second a row above its own, a hop and a coin higher; the last left of the first on the
-    /// podium, clear of Done's place.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first left of the first
+    /// drop's last and higher than the second's leap below it, the second on the podium left of the first drop's first,
+    /// both clear of Done's place, and the last right of her
+    /// above the second, a hop and a coin higher, where above it her shoes do not come in their close-up. Each appears
+    /// where no coin waits between it and its place.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-381, -379), new(-13, -11), new(-218, -216)],
-        CoinsAgainWide = [new(-401, -399), new(97, 102), new(-301, -299)];
+    static readonly Vector2[] CoinsAgainSquare = [new(-539, -537), new(-419, -417), new(159, 161)],
+        CoinsAgainWide = [new(-539, -537), new(-419, -417), new(249, 251)];
 
-    static readonly float[] CoinsRiseAgainSquare = [112, 112, 0],
-        CoinsRiseAgainWide = [90, 112, 0];
+    static readonly float[] CoinsRiseAgain = [152, 0, 108];
 
     [Scene("Dressup")]
     static SceneObject[] Scene()
@@ -75,8 +77,8 @@ static class DressupScene
             panel
         );
         figureArea.Size = new(250, 620, 1);
-        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
-        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgainSquare, CoinsRiseAgainWide);
+        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, rise: CoinsRise, riseWide: CoinsRise);
+        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
