@@ -59,6 +59,11 @@ public sealed class Hairstyle
                 PaintAhead();
                 _ = (bare.Value, underHat.Value);
             },
+            PrepareWorn = outfit =>
+            {
+                PaintAhead();
+                _ = Model(outfit.Any(item => item.Category == Category.Hat));
+            },
         };
 
     public void Register(AssetCatalog catalog)
@@ -78,7 +83,7 @@ public sealed class Hairstyle
         lock (painting)
         {
             if (!painted.TryGetTarget(out var pixels))
-                painted.SetTarget(pixels = paintedAhead ?? atlas.Value.Paint(dye));
+                painted.SetTarget(pixels = paintedAhead ?? Paint());
             paintedAhead = null;
             return pixels;
         }
@@ -88,8 +93,11 @@ public sealed class Hairstyle
     {
         lock (painting)
             if (!painted.TryGetTarget(out _))
-                paintedAhead ??= atlas.Value.Paint(dye);
+                paintedAhead ??= Paint();
     }
+
+    // It comes out the same every time, so a later run reads back what an earlier one painted.
+    Color32[] Paint() => KeptPictures.Pixels(TexturePath, HairAtlas.Size, HairAtlas.Size, () => atlas.Value.Paint(dye));
 
     SceneObject Wearable(bool hat)
     {

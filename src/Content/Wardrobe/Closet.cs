@@ -16,9 +16,9 @@ public static class Closet
     ];
 
     /// <summary>
-    /// What the cutting of all but the title's clothes waits for. The game starts it once its title takes clicks:
-    /// cut while the game starts, the rest held the start up by more than half a second, much of it in collections of
-    /// what the cutting left behind. By default it follows at once.
+    /// What the cutting of all but the title's clothes, as the title's girls wear them, waits for. The game starts it
+    /// once its title takes clicks: cut while the game starts, the rest held the start up by more than half a second,
+    /// much of it in collections of what the cutting left behind. By default it follows at once.
     /// </summary>
     public static Task RestWaitsFor { get; set; } = Task.CompletedTask;
 
@@ -26,15 +26,27 @@ public static class Closet
         Task.Factory.StartNew(
             () =>
             {
-                // The title shows the four girls as they first are, so what they wear comes first, side by side.
-                var first = Girls
-                    .All.SelectMany(girl => girl.Figure.Concat(girl.Outfit))
-                    .Distinct()
-                    .Select(Find)
-                    .ToList();
-                Parallel.ForEach(first, item => item.Prepare?.Invoke());
+                // The title shows the four girls as they first are, so what they wear comes first, side by side, and
+                // of each thing only what shows of it with the rest of that girl's outfit: the rest waits.
+                var outfits = Girls.All.Select(girl => girl.Figure.Concat(girl.Outfit).Select(Find).ToList()).ToList();
+                var worn = outfits.SelectMany(outfit => outfit.Select(item => (Item: item, Outfit: outfit))).ToList();
+                Parallel.ForEach(
+                    worn.DistinctBy(each => each.Item.PrepareWorn is null ? each.Item : (object)each),
+                    each =>
+                    {
+                        if (each.Item.PrepareWorn is { } prepare)
+                            prepare(each.Outfit);
+                        else
+                            each.Item.Prepare?.Invoke();
+                    }
+                );
                 RestWaitsFor.Wait();
-                Items!.Except(first).ToList().ForEach(item => item.Prepare?.Invoke());
+                var first = worn.Select(each => each.Item).Distinct().ToList();
+                first
+                    .Where(item => item.PrepareWorn is not null)
+                    .Concat(Items!.Except(first))
+                    .ToList()
+                    .ForEach(item => item.Prepare?.Invoke());
             },
             TaskCreationOptions.LongRunning
         )

@@ -1,5 +1,6 @@
 using Content.Figure;
 using Content.Modelling;
+using Content.Wardrobe.Tailoring;
 using Engine.Rendering;
 
 namespace Content.Wardrobe;
@@ -25,6 +26,15 @@ public sealed record Item(string Id, Category Category, Func<SceneObject>? Build
 
     /// <summary>Makes its meshes ahead of need. It runs on another thread, so it must leave the world alone.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>
+    /// Makes ahead only what shows of it when it is worn with these others, its outfit, where that is less than what
+    /// <see cref="Prepare"/> makes. Like that, it runs on another thread.
+    /// </summary>
+    public Action<IReadOnlyList<Item>>? PrepareWorn { get; init; }
+
+    /// <summary>The garment that it is a look of, whose cuts under other clothes it shares; none for other items.</summary>
+    public Garment? Garment { get; init; }
 }
 
 /// <summary>A role and what it wears at first, besides its head and body.</summary>

@@ -43,6 +43,31 @@ public static class KeptPictures
         Tell(null);
     }
 
+    /// <summary>
+    /// The pixels of a picture of this size that <paramref name="make"/> paints, read back where they were kept under
+    /// the name by the maker's build; else painted, and kept on another thread. The pixels answered are the caller's.
+    /// Safe on any thread: a kept copy that did not read back is told by the next kept picture on the world's thread.
+    /// </summary>
+    public static Color32[] Pixels(string name, int width, int height, Func<Color32[]> make)
+    {
+        // Painted by the processor alone, so not by the device's build.
+        var folder = PaintCache.Folder;
+        var what = $"{name} {width}x{height} painted by {make.Method.Module.ModuleVersionId}";
+        if (PaintCache.Read(folder, what, out var note) is var (keptWidth, keptHeight, kept, _))
+        {
+            if ((keptWidth, keptHeight) == (width, height))
+                return kept;
+            note = $"A kept picture was not of its size and is made again: {name}";
+        }
+        PaintCache.Note(note);
+        var made = make();
+        if (made.Length != width * height)
+            throw new ArgumentException($"{name} was made at another size than {width}x{height}.", nameof(make));
+        if (folder is not null)
+            PaintCache.KeepAside(folder, what, [.. made], width, height, []);
+        return made;
+    }
+
     static string Named(Texture picture, string name, Delegate maker) =>
         $"{name} {picture.Width}x{picture.Height} made by {Build(maker)}";
 

@@ -84,13 +84,17 @@ internal static class PaintCache
         }
     }
 
+    /// <summary>
+    /// Every assembly beside the program, loaded or not, by its name, size and time of writing, which a new build
+    /// changes: which of them are loaded when this is first asked depends on how far the threads that start the game
+    /// have got, and a stamp that went by those changed from one run to the next, so that each run cleared out what
+    /// the last had kept.
+    /// </summary>
     static string BuildStamp()
     {
-        var ours = AppContext.BaseDirectory;
-        var modules = AppDomain
-            .CurrentDomain.GetAssemblies()
-            .Where(assembly => !assembly.IsDynamic && assembly.Location.StartsWith(ours, StringComparison.Ordinal))
-            .Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString())
+        var modules = new DirectoryInfo(AppContext.BaseDirectory)
+            .EnumerateFiles("*.dll")
+            .Select(assembly => $"{assembly.Name}:{assembly.Length}:{assembly.LastWriteTimeUtc.Ticks}")
             .Order(StringComparer.Ordinal);
         return Name(Painter + string.Join(" ", modules))[..16];
     }
@@ -224,6 +228,13 @@ internal static class PaintCache
                 Notes.Enqueue(note);
             Keeping.TryRemove(new(path, keeping));
         });
+    }
+
+    /// <summary>Holds a sentence for the log, from any thread, for the next <see cref="TellNotes"/>.</summary>
+    public static void Note(string? note)
+    {
+        if (note is not null)
+            Notes.Enqueue(note);
     }
 
     /// <summary>Logs, on the calling thread, what keeping on other threads had to say.</summary>

@@ -102,6 +102,39 @@ public class PaintCacheTests
     }
 
     [Fact]
+    public void Pixels_painted_by_code_are_painted_once_handed_out_as_copies_and_painted_again_where_damaged()
+    {
+        using var world = new TestWorld();
+        var painted = 0;
+        Color32[] Paint()
+        {
+            painted++;
+            return [.. Enumerable.Range(0, 12).Select(i => new Color32((byte)(20 * i), 7, (byte)(255 - i), 200))];
+        }
+
+        var first = KeptPictures.Pixels("Art/hair", 4, 3, Paint);
+        var again = KeptPictures.Pixels("Art/hair", 4, 3, Paint);
+        Assert.Equal(first, again);
+        again[0] = default;
+        // Written by now, and read back from the file after a restart.
+        world.Restart();
+        Assert.Equal(first, KeptPictures.Pixels("Art/hair", 4, 3, Paint));
+        Assert.Equal(1, painted);
+
+        File.WriteAllBytes(Assert.Single(Kept(world)), [1, 2, 3]);
+        Color32[]? elsewhere = null;
+        var painter = new Thread(() => elsewhere = KeptPictures.Pixels("Art/hair", 4, 3, Paint));
+        painter.Start();
+        painter.Join();
+        Assert.Equal(first, elsewhere);
+        Assert.Equal(2, painted);
+        // Told on the world's thread, by the next kept picture there.
+        Assert.DoesNotContain(world.Lines, line => line.Level >= LogLevel.Warning);
+        KeptPictures.TryFill(new Texture(4, 3), "Art/other", Paint);
+        Assert.Contains("did not read back", Assert.Single(world.Lines, line => line.Level >= LogLevel.Warning).Text);
+    }
+
+    [Fact]
     public void A_texture_registered_as_kept_comes_back_with_its_settings_and_a_damaged_copy_is_made_again()
     {
         using var world = new TestWorld(

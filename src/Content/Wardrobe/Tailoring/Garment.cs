@@ -63,6 +63,8 @@ public sealed class Garment
                 new Item($"{model}_{first + index:000}", category, () => garment.Build(look))
                 {
                     Prepare = garment.CutAll,
+                    PrepareWorn = outfit => garment.MeshUnder(Outer(outfit)),
+                    Garment = garment,
                 }
         );
     }
@@ -76,6 +78,13 @@ public sealed class Garment
             return model.Mesh;
         return covered.TryGetValue(felt, out var cut) ? cut : covered.GetOrAdd(felt, Cut);
     }
+
+    /// <summary>What the garments of an outfit close round, which each of them is cut to fit, as it is worn.</summary>
+    static Cover Outer(IEnumerable<Item> outfit) =>
+        outfit
+            .Select(item => item.Garment)
+            .OfType<Garment>()
+            .Aggregate(Cover.None, (covers, other) => covers | other.Covers);
 
     void CutAll()
     {
