@@ -1,5 +1,6 @@
 using Dev.Playing;
 using Engine.Animation;
+using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Clinic;
@@ -93,6 +94,64 @@ public sealed class ClinicTests : IDisposable
             float Seen(float from, float to) =>
                 Math.Max(0, Math.Min(high.X, to) - Math.Max(low.X, from)) / (high.X - low.X);
         }
+    }
+
+    /// <summary>
+    /// The examining lamp reads as one lamp: most of its shade's lit face shows past her and the chair, and nothing of
+    /// it at the shade's height shows away from the shade. On a 4:3 screen the wall lamp's plate, arm and joint stood
+    /// beside the chair with the shade behind her hair, and read as a thing floating by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_lamp_shows_its_shade_and_nothing_of_it_floats_beside_the_shade(int width, int height)
+    {
+        EnterOn(width, height);
+        var lamp = SceneObject.Find("Lamp")!;
+        MeshRenderer Part(string name) => lamp.Transform.Find(name)!.SceneObject.Get<MeshRenderer>()!;
+        var (face, stand) = (Part("Light"), Part("Stand"));
+        List<Vector3> Points(MeshRenderer part) => [.. part.Mesh!.Vertices.Select(part.Transform.TransformPoint)];
+        var colliders = new List<Collider>();
+        var chair = SceneObject.Find("Chair")!;
+        colliders.Add(chair.Add(new MeshCollider { Mesh = chair.Get<MeshRenderer>()!.Mesh }));
+        foreach (var part in Patient.SceneObject.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                continue;
+            var posed = new Mesh();
+            part.Bake(posed);
+            colliders.Add(part.SceneObject.Add(new MeshCollider { Mesh = posed }));
+        }
+        var screen = new Rect(0, 0, width, height);
+        bool Seen(Vector3 point)
+        {
+            var at = Camera.Main!.WorldToScreenPoint(point);
+            if (at.Z <= 0 || !screen.Contains(at.XY))
+                return false;
+            var ray = Camera.Main.ScreenPointToRay(at.XY);
+            var far = Vector3.Distance(ray.Origin, point) - 0.004f;
+            return !colliders.Exists(solid => solid.Raycast(ray, out var hit) && hit.Distance < far);
+        }
+        var lit = Points(face);
+        var shown = lit.Count(Seen) / (float)lit.Count;
+        var onScreen = lit.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
+        var (low, high) = (onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+        var reach = (high - low) / 3;
+        var round = Rect.Between(low - reach, high + reach);
+        var shadeFoot = lit.Min(point => point.Y) - 0.05f;
+        var apart = Points(stand)
+            .Where(point => point.Y > shadeFoot && Seen(point))
+            .Select(point => Camera.Main!.WorldToScreenPoint(point).XY)
+            .Where(at => !round.Contains(at))
+            .ToList();
+        colliders.ForEach(collider => collider.Destroy());
+        Assert.True(shown >= 0.6f, $"{shown:P0} of the shade's face shows");
+        Assert.True(
+            apart.Count == 0,
+            $"{apart.Count} points of the lamp show away from its shade at {round}, such as {apart.FirstOrDefault()}"
+        );
     }
 
     [Theory]

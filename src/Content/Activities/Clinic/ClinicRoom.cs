@@ -226,14 +226,16 @@ static class ClinicRoom
     );
 
     /// <summary>
-    /// The lamp on an arm from the wall, that far behind its joint: a round plate on the wall beside the shade, toward
-    /// the tray, where the shade does not hide it, and the arm from it out to the joint.
+    /// The lamp on an arm from the wall, that far behind its joint: a round plate on the wall straight behind where the
+    /// shade hangs, and the arm from it out to the shade's top, so that the shade hides the plate and the arm runs into
+    /// it. With the plate beside the shade and a joint between, a 4:3 screen saw the plate, the arm and the joint beside
+    /// the chair, the shade behind her hair, and they read as a thing floating by itself.
     /// </summary>
     static Mesh WallLamp(float wall)
     {
-        var plate = new Vector3(-0.18f, LampHeight, wall);
-        var arm = new Vector3(0, LampHeight, 0) - plate;
-        return LampHead(
+        var plate = ArmEnd with { Z = wall };
+        var arm = ArmEnd - plate;
+        return Shaded(
                 new Model("WallLamp")
                     .Round(Shapes.Cylinder(0.075f, 0.025f).Turned(90, 0, 0), plate, Violet, 20, 5)
                     .Round(
@@ -251,9 +253,14 @@ static class ClinicRoom
 
     /// <summary>The joint at the lamp's height, and the arm from it that holds the shade.</summary>
     static Model LampHead(Model lamp) =>
-        lamp.Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
-            .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 5)
-            .Add(
+        Shaded(
+            lamp.Round(Shapes.Ball(0.045f), new(0, LampHeight, 0), Pink, 10, 6)
+                .Round(Shapes.Cylinder(0.018f, 0.2f).Turned(0, 0, ArmTilt), new(0, LampHeight, 0), White, 8, 5)
+        );
+
+    /// <summary>The shade, hung from the arm's end.</summary>
+    static Model Shaded(Model lamp) =>
+        lamp.Add(
                 Shade(Shapes.Lathe((0.15f, 0), (0.148f, 0.03f), (0.125f, 0.075f), (0.07f, 0.105f), (0, 0.115f))),
                 20,
                 8,
