@@ -580,14 +580,11 @@ public sealed class NailSalonTests : IDisposable
         salon.Wait(1.2f);
     }
 
-    /// <summary>
-    /// The points of the nail file and the rhinestones lying loose on the mat: the stand stands against the wall, and
-    /// what lies loose lies well in front of it.
-    /// </summary>
+    /// <summary>The points of the rhinestones lying loose by the dish on the towel, in front of the stand.</summary>
     internal static List<Vector3> LooseOnTheMat()
     {
-        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
-        return [.. things.Mesh!.Vertices.Select(things.Transform.TransformPoint).Where(point => point.Z > 0.2f)];
+        var stones = SceneObject.Find("Stones")!.Get<MeshRenderer>()!;
+        return [.. stones.Mesh!.Vertices.Select(stones.Transform.TransformPoint)];
     }
 
     /// <summary>In the salon on a screen of the size given.</summary>
@@ -976,9 +973,35 @@ public sealed class NailSalonTests : IDisposable
     public void Each_close_up_shows_the_nail_file_whole_and_clear_of_her_fingertips(int width, int height)
     {
         using var salon = InTheSalon(width, height);
-        var file = SceneObject.Find("File")?.Get<MeshRenderer>();
-        Assert.NotNull(file);
-        var points = file.Mesh!.Vertices.Select(file.Transform.TransformPoint).ToList();
+        var wrong = WholeAndClearInEachCloseUp(salon, "File", "the file", width, height);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// In every close-up the loose rhinestones read whole, as the file does: on the mat in front of the cushion, the
+    /// thumb's close-up laid her hand over them, against a fingertip, on every screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void Each_close_up_shows_the_loose_rhinestones_whole_and_clear_of_her_fingertips(int width, int height)
+    {
+        using var salon = InTheSalon(width, height);
+        var wrong = WholeAndClearInEachCloseUp(salon, "Stones", "the stones", width, height);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// What is wrong with a thing on the counter in each of the five close-ups: any of it past the screen's edges or under
+    /// a control, a fingertip against it, or any of it behind her.
+    /// </summary>
+    static List<string> WholeAndClearInEachCloseUp(Play salon, string name, string what, int width, int height)
+    {
+        var thing = SceneObject.Find(name)?.Get<MeshRenderer>();
+        Assert.NotNull(thing);
+        var points = thing.Mesh!.Vertices.Select(thing.Transform.TransformPoint).ToList();
         var controls = ControlsOnScreen();
         var margin = 0.02f * height;
         var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
@@ -989,16 +1012,16 @@ public sealed class NailSalonTests : IDisposable
             var view = $"the close-up of finger {finger}";
             var seen = points.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToList();
             if (seen.Find(at => !inside.Contains(at)) is var cut && cut != default)
-                wrong.Add($"in {view}, the file reaches past an edge at {cut}");
+                wrong.Add($"in {view}, {what} reaches past an edge at {cut}");
             if (seen.Find(at => controls.Exists(control => control.Contains(at))) is var under && under != default)
-                wrong.Add($"in {view}, the file lies under a control at {under}");
+                wrong.Add($"in {view}, {what} lies under a control at {under}");
             var tips = Enumerable
                 .Range(0, 5)
                 .SelectMany(other => SkinOnScreen([Bones.Finger(Side.Left, other, 2)]))
                 .ToList();
             var touch = seen.SelectMany(at => tips.Where(tip => Vector2.Distance(tip, at) < 0.015f * height)).ToList();
             if (touch.Count > 0)
-                wrong.Add($"in {view}, a fingertip comes against the file at {touch[0]}");
+                wrong.Add($"in {view}, a fingertip comes against {what} at {touch[0]}");
             var solids = Solids();
             var her = solids.Where(solid => solid.Name == "her").ToList();
             var behind = points.Count(point =>
@@ -1009,10 +1032,10 @@ public sealed class NailSalonTests : IDisposable
             });
             solids.ForEach(solid => solid.Collider.Destroy());
             if (behind > 0)
-                wrong.Add($"in {view}, {behind} of {points.Count} points of the file are behind her");
+                wrong.Add($"in {view}, {behind} of {points.Count} points of {what} are behind her");
             salon.Click("StateButton").Wait(1.2f);
         }
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        return wrong;
     }
 
     /// <summary>
@@ -1045,6 +1068,30 @@ public sealed class NailSalonTests : IDisposable
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
         Look("the far view");
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// The far view shows the lamp on the shelf whole under the top edge, its globe and all, on every screen: on a wide one
+    /// the edge cut it through the middle of its globe, and only its lower half showed.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_far_view_shows_the_lamp_on_the_shelf_whole_under_the_top_edge(int width, int height)
+    {
+        using var salon = InTheFarView(width, height);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        var lamp = SceneObject.Find("Lamp")!.Get<MeshRenderer>()!;
+        var margin = 0.01f * height;
+        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var cut = lamp.Mesh!.Vertices.Select(corner =>
+                Camera.Main.WorldToScreenPoint(lamp.Transform.TransformPoint(corner)).XY
+            )
+            .Where(at => !inside.Contains(at))
+            .ToList();
+        Assert.True(cut.Count == 0, $"the lamp's card reaches past the screen's edge at {string.Join(", ", cut)}");
     }
 
     /// <summary>

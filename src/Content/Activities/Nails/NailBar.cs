@@ -74,7 +74,8 @@ static class NailBar
                 Room.Shown("Cushion", Cushion(), Velour()),
                 Room.Prop("Things", Things()),
                 Room.Prop("Towel", Towel()),
-                Room.Prop("File", File())
+                Room.Prop("File", File()),
+                Room.Prop("Stones", Stones())
             )
             .Still();
 
@@ -136,9 +137,15 @@ static class NailBar
         );
     }
 
-    /// <summary>Where the lamp's and the chart's middles stand in the wall's picture, in its millimetres.</summary>
-    static readonly Vector2 LampAt = new(792, 794);
+    /// <summary>
+    /// Where the lamp's and the chart's middles stand in the wall's picture, in its millimetres. The lamp stands low
+    /// enough for the far view to see its globe whole under the top edge on a wide screen.
+    /// </summary>
+    static readonly Vector2 LampAt = new(792, 818);
     static readonly Vector2 ChartAt = new(658, 865);
+
+    /// <summary>The board of the low shelf that the lamp stands on, in the wall's picture.</summary>
+    static float LowShelf => LampAt.Y + 18;
 
     /// <summary>
     /// A thing on the wall drawn on a card of its own, just in front of the wall's picture and as soft: a picture of the
@@ -330,7 +337,6 @@ static class NailBar
             Bottle(model, new(row[bottle], top, along), BottleColors[bottle % BottleColors.Length]);
         // The vase stands close by the last bottle: on a wide screen the far view sees its flowers by the tabs.
         Vase(model, new(-0.041f, top, along));
-        Loose(model);
         return model.ToMesh();
     }
 
@@ -411,20 +417,24 @@ static class NailBar
     }
 
     /// <summary>
-    /// What lies about on the mat in front of the cushion, low and flat, where the close-ups look past her hand: a few
-    /// loose rhinestones by the towel, clear of the buttons beside the panel.
+    /// A few loose rhinestones on the towel's top, beside the dish on the side away from the file: every close-up sees the
+    /// towel whole beside her hand, and so the stones with it, where lying on the mat in front of the cushion the thumb's
+    /// close-up laid her hand over them, against a fingertip.
     /// </summary>
-    static void Loose(Model model)
+    static Mesh Stones()
     {
-        string[] stones = ["#86c8ff", "#ff5ca8", "#ffc53a", "#b38cff"];
-        for (var stone = 0; stone < stones.Length; stone++)
+        var model = new Model("Stones");
+        var turn = Quaternion.Euler(0, TowelTurn, 0);
+        (string Paint, Vector2 At)[] stones = [("#86c8ff", new(-0.027f, -0.013f)), ("#ffc53a", new(-0.027f, -0.004f))];
+        foreach (var (paint, at) in stones)
             model.Round(
                 Shapes.Ball(0.003f, 0.002f, 0.003f),
-                new Vector3(0.1f + 0.013f * stone, CounterTop + 0.0016f, 0.305f - 0.009f * (stone % 2)),
-                stones[stone],
+                TowelMiddle + Vector3.Transform(new Vector3(at.X, 0.0194f, at.Y), turn),
+                paint,
                 8,
                 4
             );
+        return model.ToMesh();
     }
 
     /// <summary>A squat glass jar heaped with cotton balls, 2.3 centimetres to their top.</summary>
@@ -501,7 +511,7 @@ static class NailBar
             + string.Concat(Enumerable.Range(0, 40).Select(i => Filled(Box(i * 40 + 6, 0, 16, H, 0), "#fff", 0.2f)));
         // The lamp stands on the low shelf in a gap between its bottles.
         var shelves =
-            Shelf(812, 698, 930, 0, (LampAt.X - 22, LampAt.X + 22))
+            Shelf(LowShelf, 698, 930, 0, (LampAt.X - 22, LampAt.X + 22))
             + Shelf(730, 470, 1330, 0.35f)
             + Shelf(650, 470, 1330, 0.15f);
         // The lamp's warm light on the wall and the shelf round it.
@@ -516,7 +526,11 @@ static class NailBar
             )
         );
         var plant =
-            leaves + Filled("M707 797H729L725 812H711Z", "#f7a8cf") + Filled(Box(705, 795, 26, 5, 2.5f), "#ffc6e2");
+            $"<g transform='translate(0 {LowShelf - 812})'>"
+            + leaves
+            + Filled("M707 797H729L725 812H711Z", "#f7a8cf")
+            + Filled(Box(705, 795, 26, 5, 2.5f), "#ffc6e2")
+            + "</g>";
         var soft =
             $"<filter id='soft' x='-5%' y='-5%' width='110%' height='110%'><feGaussianBlur stdDeviation='1.6'/></filter><g filter='url(#soft)'>{shelves + glow + plant}</g>";
         // The part that is drawn: the middle of its foot, in millimetres.
