@@ -114,6 +114,32 @@ public sealed partial class GameDB
     int? ChangeStatus(string tableName, SyncStatus from, SyncStatus to)
     {
         var table = new TableName(tableName);
-        return ExecuteQueryWithLockCheck($"UPDATE {table} SET {table.Sync} = ?2 WHERE {table.Sync} = ?1", from, to);
+        var changed = ExecuteQueryWithLockCheck(
+            $"UPDATE {table} SET {table.Sync} = ?2 WHERE {table.Sync} = ?1",
+            from,
+            to
+        );
+        if (changed > 0)
+            HoldStatusChange(tableName, (long)from, (long)to);
+        return changed;
+    }
+
+    // The rows that this run holds keep the status that the file gives them, so that rows written again after damage
+    // found in play are sent, or not, as they would have been.
+    void HoldStatusChange(string tableName, long from, long to)
+    {
+        lock (_dbAccessLock)
+            if (tableName == StateTable)
+            {
+                foreach (var (id, held) in _heldStates.Where(row => row.Value.Sync == from).ToList())
+                    _heldStates[id] = (held.Data, to);
+            }
+            else
+                foreach (
+                    var (key, held) in _heldShared
+                        .Where(row => row.Key.Table == tableName && row.Value.Sync == from)
+                        .ToList()
+                )
+                    _heldShared[key] = (held.Data, to);
     }
 }

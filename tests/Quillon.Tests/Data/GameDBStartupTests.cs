@@ -702,6 +702,35 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
+    [Fact]
+    public void Rows_written_again_after_damage_found_in_play_are_sent_or_not_as_the_file_last_said()
+    {
+        // A level changed here whose upload the server then confirmed.
+        _world.DB.UpdateSharedState(new LevelStateData { id = "3", score = 2 });
+        _ = _world.DB.GetOutdatedData();
+        _world.DB.SetSyncStatus(SyncStatus.InProgress, SyncStatus.Updated);
+        // A row that the server sent, which a full sync then asks to be sent to it again.
+        _world.DB.SyncState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.SetStateDataAsOutdated();
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var levels = int.Parse(_world.Sql("SELECT rootpage FROM sqlite_master WHERE name = 'level_state'")!);
+        new Random(4).NextBytes(bytes.AsSpan((levels - 1) * pageSize, pageSize));
+        AtomicFile.Write(_world.SavePath, bytes);
+
+        Assert.Single(_world.DB.LoadSharedState<LevelStateData>());
+
+        Assert.True(_world.Logged("1 rows of level_state that the fresh file lost were written again"));
+        _world.Restart();
+        Assert.Equal(
+            ("""{"currentStar":7}|""" + (int)SyncStatus.Outdated, (int)SyncStatus.Updated),
+            (
+                _world.StateRow("GameRecordState"),
+                int.Parse(_world.Sql("SELECT level_state_sync FROM level_state WHERE level_state_id = '3'")!)
+            )
+        );
+    }
+
     /// <summary>A record of the shows' row, which the damage leaves unreadable.</summary>
     sealed class GameRankVideoRecord : IStateData
     {
