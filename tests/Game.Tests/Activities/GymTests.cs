@@ -659,6 +659,59 @@ public sealed class GymCoachTests
         Assert.True(ball.Max.X < mats.Min.X, $"the ball at {ball} behind the mats at {mats}");
     }
 
+    /// <summary>
+    /// All through play, no target at any spot and no word popping up from one comes over the big ball: where they did, a
+    /// star target sat on the ball and read as a sticker on it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void No_target_or_its_word_comes_over_the_big_ball(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        game.Until(() => SceneObject.FindByType<DanceSceneButton>() is not null, "a target");
+        var panel = SceneObject.FindByType<GymDanceButtonController>()!.CombooButPanel.Transform;
+        var tap = ((RectTransform)SceneObject.FindByType<DanceSceneButton>()!.mButtonObj!.Transform).ScreenRect;
+        var areas = WordsAtEverySpot(game)
+            .Select(word =>
+            {
+                var middle = LMTool.GetUIToScreenPos(panel.TransformPoint(new Vector3(word.Spot, 0))).XY;
+                var target = new Rect(middle - tap.Size / 2, tap.Size);
+                return (
+                    word.Spot,
+                    Area: Rect.Between(Vector2.Min(target.Min, word.Area.Min), Vector2.Max(target.Max, word.Area.Max))
+                );
+            })
+            .ToList();
+        var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
+        var (over, looks) = (new List<string>(), 0);
+        PlayedThrough(
+            game,
+            () =>
+            {
+                looks++;
+                var (centre, half) = (ball.Bounds.Center, ball.Bounds.Size.Y / 2);
+                var at = Camera.Main!.WorldToScreenPoint(centre);
+                if (at.Z <= 0)
+                    return;
+                var round = Vector2.Distance(
+                    Camera.Main.WorldToScreenPoint(centre + Camera.Main.Transform.Right * half).XY,
+                    at.XY
+                );
+                over.AddRange(
+                    from area in areas
+                    let nearest = Vector2.Clamp(at.XY, area.Area.Min, area.Area.Max)
+                    where Vector2.Distance(nearest, at.XY) < round
+                    select $"the target at {area.Spot} over the ball at {at.XY:0}, {round:0} round, in {SceneObject.Find("CameraRig")!.Get<Animator>()!.State?.Name}"
+                );
+            }
+        );
+        Assert.True(looks > 100, $"{looks} looks");
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -1,4 +1,3 @@
-using Content.Activities.Gym.Motion;
 using Content.Modelling;
 using Engine.Rendering;
 using static Content.Core.ScreenShape;
@@ -61,30 +60,17 @@ public static partial class GymHall
     /// </summary>
     static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
-    const float BallDepth = -2.9f;
-
-    /// <summary>The ball's radius, and a little for its sway and for how a round thing near the picture's edge is drawn wider.</summary>
-    const float BallReach = 0.42f;
-
     /// <summary>
-    /// The ball stands right of her while the coach talks on a wide screen. A squarer one has no room for it whole
-    /// between her skirt and the edge, so there it stands further along, just beyond that framing and whole in the
-    /// exercises' views; between a 16:9 screen and one of 1.7 it moves smoothly from the one place to the other, except
-    /// where the edge of the coach's picture would cut it: there it stands wholly past the edge.
+    /// The big ball stands on the floor in front of the bench, left of her in the exercises' views, where no target and
+    /// no word that pops up from one comes; on a squarer screen nearer her, so that it stands whole inside the screen's
+    /// left edge. Right of her, where it stood for the coach's picture, the targets came up over it.
     /// </summary>
-    static float BallAcross
-    {
-        get
-        {
-            var aspect = Engine.Platform.Screen.Aspect;
-            var (along, edge) = (float.Lerp(-1.6f, -1.45f * aspect, Narrower), GymRig.ListeningEdge(aspect, BallDepth));
-            // Across the hall +x runs to the left of the picture.
-            return along - BallReach < edge && along + BallReach > edge ? edge - BallReach : along;
-        }
-    }
+    static float BallAcross => float.Lerp(1.38f, 1.05f, Squareness);
 
-    /// <summary>The stack of mats steps further out with the ball, so that the ball stands whole beside it.</summary>
-    static float MatsAcross => Math.Min(float.Lerp(-2.9f, -3.25f, Narrower), BallAcross - 0.93f);
+    const float BallDepth = -2.2f;
+
+    /// <summary>The stack of mats steps further out on a squarer screen.</summary>
+    static float MatsAcross => float.Lerp(-2.9f, -3.25f, Narrower);
 
     /// <summary>0 on a 16:9 screen or wider, 1 on one of 1.7 or squarer, and in step with the aspect between.</summary>
     static float Narrower => Num.InverseLerp(16f / 9, 1.7f, Engine.Platform.Screen.Aspect);

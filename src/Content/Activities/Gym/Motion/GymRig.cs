@@ -42,17 +42,6 @@ public static class GymRig
     // Further back, and below the readouts; the camera then moves aside by the screen's width.
     static readonly Viewpoint Listening = new(0, 0, 4, 1, new(0, 0.82f, 0));
 
-    /// <summary>
-    /// Where the right edge of the picture stands across the hall while the coach talks, at a place that far along the
-    /// hall's depth, in metres: +x runs to the picture's left.
-    /// </summary>
-    public static float ListeningEdge(float aspect, float depth)
-    {
-        var (eye, at) = (Listening.Eye, Listening.Target);
-        var halfWidth = (eye.Z - depth) * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) * aspect;
-        return ListeningShift(aspect, Vector3.Distance(eye, at)) - halfWidth;
-    }
-
     /// <summary>The rig's states for the screen's shape, the door first.</summary>
     public static AnimationClip[] Clips => ClipsFor(ScreenShape.Squareness);
 
