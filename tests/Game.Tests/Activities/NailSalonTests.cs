@@ -697,8 +697,7 @@ public sealed class NailSalonTests : IDisposable
         var panel = ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll])
             .Select(list => ((RectTransform)list.Transform).ScreenRect)
             .ToList();
-        var margin = 0.06f * height;
-        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var inside = WithinTheEdges(width, height, 0.06f);
         var screen = new Rect(0, 0, width, height);
         var edge = 0.02f * height;
         var clear = new Rect(edge, edge, width - 2 * edge, height - 2 * edge);
@@ -794,8 +793,7 @@ public sealed class NailSalonTests : IDisposable
         Assert.NotNull(towel);
         var points = towel.Mesh!.Vertices.Select(towel.Transform.TransformPoint).ToList();
         var buttons = ButtonsOnScreen();
-        var margin = 0.02f * height;
-        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var inside = WithinTheEdges(width, height, 0.02f);
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(1, 5))
         {
@@ -858,13 +856,7 @@ public sealed class NailSalonTests : IDisposable
         using var salon = InTheSalon(width, height);
         var loose = LooseOnTheMat();
         Assert.NotEmpty(loose);
-        var covers = ButtonsOnScreen()
-            .Concat(
-                ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
-                    ((RectTransform)list.Transform).ScreenRect
-                )
-            )
-            .ToList();
+        var covers = ButtonsOnScreen().Concat(ListsOnScreen()).ToList();
         var wrong = new List<string>();
         InEveryView(
             salon,
@@ -1003,8 +995,7 @@ public sealed class NailSalonTests : IDisposable
         Assert.NotNull(thing);
         var points = thing.Mesh!.Vertices.Select(thing.Transform.TransformPoint).ToList();
         var controls = ControlsOnScreen();
-        var margin = 0.02f * height;
-        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var inside = WithinTheEdges(width, height, 0.02f);
         var wrong = new List<string>();
         foreach (var finger in Enumerable.Range(1, 5))
         {
@@ -1084,8 +1075,7 @@ public sealed class NailSalonTests : IDisposable
         using var salon = InTheFarView(width, height);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
         var lamp = SceneObject.Find("Lamp")!.Get<MeshRenderer>()!;
-        var margin = 0.01f * height;
-        var inside = new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+        var inside = WithinTheEdges(width, height, 0.01f);
         var cut = lamp.Mesh!.Vertices.Select(corner =>
                 Camera.Main.WorldToScreenPoint(lamp.Transform.TransformPoint(corner)).XY
             )
@@ -1205,14 +1195,7 @@ public sealed class NailSalonTests : IDisposable
         var unit = height / Engine.UI.Canvas.Height;
         var (centre, radius) = ActivityFrame.DoneDisc;
         var done = new Rect((centre - new Vector2(radius)) * unit, new Vector2(2 * radius * unit));
-        var kept = OnScreen("StateButton", NailSceneManager.TakePhotoKey)
-            .Append(done)
-            .Concat(
-                ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
-                    ((RectTransform)list.Transform).ScreenRect
-                )
-            )
-            .ToList();
+        var kept = OnScreen("StateButton", NailSceneManager.TakePhotoKey).Append(done).Concat(ListsOnScreen()).ToList();
         // Each drop lands its coins somewhere in their ranges: five drops, enough to fill the bar, try them.
         var over = new List<string>();
         for (var drop = 0; drop < 5; drop++)
@@ -1330,11 +1313,24 @@ public sealed class NailSalonTests : IDisposable
             _ => NailOnScreen(finger),
         };
 
-    /// <summary>Where the named controls stand on the screen.</summary>
     /// <summary>Where the room's buttons and its score bar lie on the screen.</summary>
     static List<Rect> ButtonsOnScreen() =>
         [.. OnScreen($"{LumoUIButtonID.Common_Back}", "ScoreBar", "StateButton", NailSceneManager.TakePhotoKey)];
 
+    /// <summary>Where the panel's two lists, the tabs and the items, lie on the screen.</summary>
+    static IEnumerable<Rect> ListsOnScreen() =>
+        ((Component[])[Ui.m_CategoryScroll, Ui.m_ItemScroll]).Select(list =>
+            ((RectTransform)list.Transform).ScreenRect
+        );
+
+    /// <summary>The screen less a margin of this share of its height on every side.</summary>
+    static Rect WithinTheEdges(int width, int height, float share)
+    {
+        var margin = share * height;
+        return new Rect(margin, margin, width - 2 * margin, height - 2 * margin);
+    }
+
+    /// <summary>Where the named controls stand on the screen.</summary>
     static IEnumerable<Rect> OnScreen(params string[] names) =>
         names.Select(name => ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect);
 
