@@ -19,7 +19,9 @@ public sealed partial class GameDB
         TStateData? record = null;
         if (text != null && !TryParse(text == "" ? "{}" : text, out record, out var problem))
         {
-            Log.Error($"GameDB state {name} does not parse: {problem}\n{text}");
+            Log.Error(
+                $"GameDB state {name} does not parse: {problem}\n{text.Length} characters, beginning: {Head(text)}"
+            );
             KeepUnreadableState(name, text);
         }
         else if (record == null)
@@ -257,6 +259,21 @@ public sealed partial class GameDB
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The first characters of a row's text, for a log line, which would otherwise hold the whole of a long row: its
+    /// control characters written as escapes, so that noise in it stays on the one line.
+    /// </summary>
+    static string Head(string text)
+    {
+        const int Shown = 80;
+        var length = Math.Min(text.Length, Shown);
+        if (length < text.Length && char.IsHighSurrogate(text[length - 1]))
+            length--;
+        return string.Concat(
+            text.AsSpan(0, length).ToArray().Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString())
+        );
     }
 
     static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem)

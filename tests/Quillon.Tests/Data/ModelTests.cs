@@ -55,6 +55,23 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_long_state_that_does_not_parse_is_logged_by_its_length_and_head_and_kept_whole()
+    {
+        // As her saved shows, cut short, with noise early in them.
+        var damaged = "{\"sound\":\u0007" + new string('s', 200_000);
+        _world.DB.UpdateState("settingsState", damaged);
+
+        Assert.True(Settings.SoundOn());
+
+        var line = Assert.Single(_world.Errors);
+        Assert.StartsWith("GameDB state settingsState does not parse: ", line);
+        Assert.EndsWith($"\n{damaged.Length} characters, beginning: {{\"sound\":\\u0007{new string('s', 70)}", line);
+        Assert.InRange(line.Length, 0, 600);
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "settingsState.damaged-*.json");
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(kept)));
+    }
+
+    [Fact]
     public void Damage_the_saves_held_at_the_start_is_told_once_however_late_it_is_read_and_damage_in_play_again()
     {
         var folder = Path.GetDirectoryName(_world.SavePath)!;
