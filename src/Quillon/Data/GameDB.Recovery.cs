@@ -11,6 +11,10 @@ public sealed partial class GameDB
     // The copy of a damaged file that the recovery reads it through, beside the file and named after it.
     const string WorkCopy = ".pages";
 
+    // Beside the saves, the fresh file that takes a damaged one's place: while it is made, and once it is complete.
+    const string FreshFile = ".fresh";
+    const string ReadyFile = ".ready";
+
     // Past this many row ids a table is not probed further: its numbering is then itself damaged.
     const long MaxProbedRowId = 100_000;
 
@@ -93,24 +97,30 @@ public sealed partial class GameDB
             {
                 DisconnectDB();
                 var kept = KeepBeside(dbPath, ".db");
-                var fresh = dbPath + ".fresh";
+                var fresh = dbPath + FreshFile;
                 PlaceSeed(dbStreamingAsset, fresh);
                 var carrying = CarryReadableRows(kept, fresh);
                 var (carried, lost) = (carrying.Carried, carrying.Lost);
-                // In play, what the run holds goes into the fresh file before it takes the damaged one's place, so
-                // that a run killed in between leaves it there too: of her state and her sync bookkeeping, whose rows
-                // are known by their ids, that may be all that was lost.
+                // In play, what the run holds goes into the fresh file before it takes the damaged one's place: of
+                // her state and her sync bookkeeping, whose rows are known by their ids, that may be all that was lost.
+                var written = _checked ? WriteHeldRowsAgain(fresh) : null;
                 var restored =
-                    _checked
-                    && WriteHeldRowsAgain(fresh)
+                    written != null
                     && carrying.Missing.States.All(HoldsWhole)
                     && carrying.Missing.SyncKeys.All(_heldSyncValues.ContainsKey);
                 // She hears of it only where something of hers was lost, or may have been where not every row could
-                // be counted; due before the fresh file is in place, which a later start finds sound.
+                // be counted; due before the fresh file is ready, which a later start puts in place.
                 if (carried == 0 || !carrying.Counted || carrying.LostShared > 0 || (carrying.LostOwn > 0 && !restored))
                     news = SaveDamage.Due(heldAtStart: !_checked);
+                // Complete on the disk under a name of its own before it takes the damaged file's place, so that a
+                // run killed at any moment leaves either the damaged file and its copy, which the next start recovers
+                // again, or this one ready beside them, which the next start puts in place.
+                var ready = dbPath + ReadyFile;
+                FlushToDisk(fresh);
+                File.Move(fresh, ready, overwrite: true);
+                written?.Invoke();
                 DeleteJournal(dbPath);
-                File.Move(fresh, dbPath, overwrite: true);
+                File.Move(ready, dbPath, overwrite: true);
                 Log.Warning(
                     carried == 0
                         ? $"GameDB The file {dbPath} was damaged. It is kept as {kept}; none of its rows could be "
@@ -140,8 +150,8 @@ public sealed partial class GameDB
     /// levels: her models go on with what they read or wrote, and the next start finds it too. A state's text that is
     /// not JSON is left to the fresh file. A shared row keeps the fresh file's sync status where its text is the same.
     /// </summary>
-    /// <returns>Whether they were written.</returns>
-    bool WriteHeldRowsAgain(string fresh)
+    /// <returns>Null where they could not be written, else what logs the rows written.</returns>
+    Action? WriteHeldRowsAgain(string fresh)
     {
         var (states, shared, syncValues) = Connected(
             ConnectionString(fresh),
@@ -195,21 +205,23 @@ public sealed partial class GameDB
             }
         );
         if (states < 0)
-            return false;
-        if (states > 0)
-            Log.Warning(
-                $"GameDB {states} state rows that the fresh file lost were written again as this run holds them"
-            );
-        foreach (var (table, written) in shared.Where(table => table.Value > 0).OrderBy(table => table.Key))
-            Log.Warning(
-                $"GameDB {written} rows of {table} that the fresh file lost were written again as this run holds them"
-            );
-        if (syncValues > 0)
-            Log.Warning(
-                $"GameDB {syncValues} values of the sync bookkeeping that the fresh file lost were written again as "
-                    + "this run holds them"
-            );
-        return true;
+            return null;
+        return () =>
+        {
+            if (states > 0)
+                Log.Warning(
+                    $"GameDB {states} state rows that the fresh file lost were written again as this run holds them"
+                );
+            foreach (var (table, written) in shared.Where(table => table.Value > 0).OrderBy(table => table.Key))
+                Log.Warning(
+                    $"GameDB {written} rows of {table} that the fresh file lost were written again as this run holds them"
+                );
+            if (syncValues > 0)
+                Log.Warning(
+                    $"GameDB {syncValues} values of the sync bookkeeping that the fresh file lost were written again "
+                        + "as this run holds them"
+                );
+        };
     }
 
     // A state row that this run read whole or wrote, as JSON: the text that its model goes on with.
@@ -239,6 +251,61 @@ public sealed partial class GameDB
     }
 
     /// <summary>
+    /// Puts in place the fresh file that a recovery cut off on the way made complete, where the file beside it is still
+    /// the damaged one that it was made from, as its copy kept beside and its check show; else that file has moved on
+    /// since, and the fresh one is deleted. A fresh file left half made is deleted too: the damaged file is still in
+    /// place then, and is recovered again.
+    /// </summary>
+    void PlaceFreshFileLeftReady()
+    {
+        var (fresh, ready) = (dbPath + FreshFile, dbPath + ReadyFile);
+        try
+        {
+            if (File.Exists(fresh))
+            {
+                DeleteJournal(fresh);
+                File.Delete(fresh);
+                Log.Info($"GameDB Deleted the fresh file {fresh} that a recovery cut off on the way left half made");
+            }
+            if (!File.Exists(ready))
+                return;
+            var bytes = File.Exists(dbPath) ? ReadShared(dbPath) : null;
+            var kept = bytes == null ? null : KeptBefore(dbPath, ".db", kept => Holds(kept, bytes));
+            if (kept == null || IsSound(dbPath))
+            {
+                File.Delete(ready);
+                Log.Warning(
+                    $"GameDB Deleted the fresh file {ready} that a recovery cut off on the way left: {dbPath} is no "
+                        + "longer the damaged file that it was made for"
+                );
+                return;
+            }
+            DeleteJournal(dbPath);
+            File.Move(ready, dbPath, overwrite: true);
+            Log.Warning(
+                $"GameDB The fresh file that a recovery cut off on the way made for the damaged {dbPath}, kept as "
+                    + $"{kept}, takes its place"
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"GameDB The fresh file that a recovery cut off on the way left could not be placed: {error.Message}"
+            );
+        }
+    }
+
+    // SQLite has synced what it wrote, but the file is flushed once more as a whole before it is renamed.
+    static void FlushToDisk(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static bool Holds(string kept, byte[] bytes) =>
+        new FileInfo(kept).Length == bytes.Length && ReadShared(kept).AsSpan().SequenceEqual(bytes);
+
+    /// <summary>
     /// Copies a file, and the journal beside it, to a name of its own in the same folder. The file stays where it is
     /// until a fresh one replaces it, so that a recovery cut off on the way is made again at the next start, which
     /// takes the copy that the one cut off kept, where it holds the same, rather than keeping a second.
@@ -265,9 +332,6 @@ public sealed partial class GameDB
             AtomicFile.Write(kept + "-journal", journal);
         Log.Info($"GameDB A copy of the damaged file {path} is kept as {kept}");
         return kept;
-
-        static bool Holds(string kept, byte[] bytes) =>
-            new FileInfo(kept).Length == bytes.Length && ReadShared(kept).AsSpan().SequenceEqual(bytes);
     }
 
     /// <summary>

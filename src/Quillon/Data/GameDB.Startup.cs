@@ -20,6 +20,7 @@ public sealed partial class GameDB
         Directory.CreateDirectory(dbFolder);
         SaveDamage.KeepIn(dbFolder);
         ClearStaleWorkCopies(dbFolder);
+        PlaceFreshFileLeftReady();
 
         var seed = dbStreamingAsset = LocateSeed(dbFolder);
         var seedVersion = 0;

@@ -546,10 +546,15 @@ public sealed class GameDBStartupTests : IDisposable
         File.Copy(_world.SavePath, kept);
         File.Copy(_world.SavePath, kept + ".pages");
         File.WriteAllText(kept + ".pages-journal", "half a page search");
+        // A fresh file half made, and one made ready for a damaged file that is no longer there.
+        File.WriteAllText(_world.SavePath + ".fresh", "half a fresh file");
+        File.WriteAllText(_world.SavePath + ".fresh-journal", "half a write");
+        File.WriteAllText(_world.SavePath + ".ready", "a fresh file for other damage");
 
         _world.Restart();
 
         Assert.Equal([kept], Directory.GetFiles(folder, "game.damaged-*"));
+        Assert.Empty(LeftBeside(_world.SavePath));
         Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
         Assert.Empty(_world.Errors);
     }
@@ -665,6 +670,32 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_run_killed_once_the_fresh_file_holds_what_it_held_leaves_that_file_for_the_next_start()
+    {
+        var shows = $$"""{"shows":"{{new string('s', 100_000)}}"}""";
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", shows);
+        DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
+
+        // Killed after the rows that the run holds went into the fresh file, before it took the damaged one's place.
+        _world.RestartAsKilledAt(
+            "state rows that the fresh file lost were written again",
+            () => _world.DB.LoadState<GameRankVideoRecord>()
+        );
+
+        Assert.Equal(
+            ("""{"currentStar":7}|1""", $"{shows}|1"),
+            (_world.StateRow("GameRecordState"), _world.StateRow("GameRankVideoState"))
+        );
+        Assert.False(SaveDamage.Tell());
+        Assert.True(_world.Logged("takes its place"));
+        var folder = Path.GetDirectoryName(_world.SavePath)!;
+        Assert.Single(Directory.GetFiles(folder, "game.damaged-*.db"));
+        Assert.Empty(LeftBeside(_world.SavePath));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
     public void Her_levels_and_her_login_that_damage_found_in_play_took_are_written_again_as_the_run_holds_them()
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
@@ -730,6 +761,10 @@ public sealed class GameDBStartupTests : IDisposable
             )
         );
     }
+
+    // What a recovery cut off on the way may leave beside the saves.
+    static IEnumerable<string> LeftBeside(string save) =>
+        ((string[])[".fresh", ".fresh-journal", ".ready"]).Select(end => save + end).Where(File.Exists);
 
     /// <summary>A record of the shows' row, which the damage leaves unreadable.</summary>
     sealed class GameRankVideoRecord : IStateData
