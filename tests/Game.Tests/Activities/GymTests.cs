@@ -1276,6 +1276,27 @@ public sealed class GymCoachTests
                 || Beyond(centre.Y, height),
             $"the ball at {centre}, {across} across, cut by the screen's edge"
         );
+
+        // Behind the coach's picture and her words the ball is hidden, or shows enough of itself to read as a ball: a
+        // thin cap of it over the words' top edge read as something peeking out. Between a 16:9 screen and one of 1.55
+        // the cap grows from nothing as the screen gets squarer, so there it is a thin one still.
+        var (top, foot) = (
+            Camera.Main.WorldToScreenPoint(ball.Center + Vector3.UnitY * half).Y,
+            Camera.Main.WorldToScreenPoint(ball.Center - Vector3.UnitY * half).Y
+        );
+        var (above, below) = (Math.Max(top, foot), Math.Min(top, foot));
+        var hiding = parts
+            .Select(part => ((RectTransform)part.Transform).ScreenRect)
+            .Where(area => area.Min.X <= centre.X - across && area.Max.X >= centre.X + across)
+            .Where(area => area.Min.Y <= below && area.Max.Y >= below)
+            .Select(area => area.Max.Y)
+            .DefaultIfEmpty(below)
+            .Max();
+        var showing = above - Math.Max(hiding, below);
+        Assert.True(
+            showing <= 1 || showing >= (above - below) / 3 || (float)width / height is < 16f / 9 and > 1.55f,
+            $"{showing:0} px of the ball's {above - below:0} over the coach's words"
+        );
     }
 
     /// <summary>The box on the screen that holds all of a piece of the hall.</summary>

@@ -96,11 +96,13 @@ static partial class GymHall
         return hoops.ToMesh();
     });
 
+    const float BallRadius = 0.26f;
+
     static readonly CachedAsset<Mesh> Ball = new(() =>
         new Model("Ball")
-            .Round(Shapes.Ball(0.33f), new(0, 0.33f, 0), Violet, 22, 14)
-            .Round(Shapes.Torus(0.332f, 0.02f).Turned(0, 0, 28), new(0, 0.33f, 0), White, 22, 4)
-            .Round(Shapes.Torus(0.332f, 0.02f).Turned(90, 62, 0), new(0, 0.33f, 0), "#ffd0e8", 22, 4)
+            .Round(Shapes.Ball(BallRadius), new(0, BallRadius, 0), Violet, 22, 14)
+            .Round(Shapes.Torus(BallRadius + 0.002f, 0.02f).Turned(0, 0, 28), new(0, BallRadius, 0), White, 22, 4)
+            .Round(Shapes.Torus(BallRadius + 0.002f, 0.02f).Turned(90, 62, 0), new(0, BallRadius, 0), "#ffd0e8", 22, 4)
             .ToMesh()
     );
 

@@ -63,11 +63,15 @@ public static partial class GymHall
     /// <summary>
     /// The big ball stands on the floor in front of the bench, left of her in the exercises' views, where no target and
     /// no word that pops up from one comes; on a squarer screen nearer her, so that it stands whole inside the screen's
-    /// left edge. Right of her, where it stood for the coach's picture, the targets came up over it.
+    /// left edge, clear of her skirt. Right of her, where it stood for the coach's picture, the targets came up over it.
     /// </summary>
-    static float BallAcross => float.Lerp(1.38f, 1.05f, Squareness);
+    static float BallAcross => float.Lerp(1.38f, 1.0f, Squareness);
 
-    const float BallDepth = -2.2f;
+    /// <summary>
+    /// How far back the ball stands: on a wide screen near enough that while the coach talks it lies wholly behind her
+    /// words, where its top peeked over their edge as a thin purple cap.
+    /// </summary>
+    static float BallDepth => float.Lerp(-1.45f, -1.7f, Squareness);
 
     /// <summary>The stack of mats steps further out on a squarer screen.</summary>
     static float MatsAcross => float.Lerp(-2.9f, -3.25f, Narrower);
