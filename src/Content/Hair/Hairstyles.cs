@@ -108,11 +108,13 @@ public static class Hairstyles
                 new(0.05f, 0.78f, -0.17f),
             ]
             :
+            // Out of the tie it swells back close over her crown and falls at once, where a loop standing high above the
+            // tie ran off the top of the hair salon's view from behind her.
             [
-                new(0.016f, 1.322f, -0.122f),
-                new(0.06f, 1.325f, -0.172f),
-                new(0.115f, 1.25f, -0.205f),
-                new(0.14f, 1.14f, -0.18f),
+                new(0.008f, 1.283f, -0.122f),
+                new(0.035f, 1.245f, -0.158f),
+                new(0.085f, 1.18f, -0.178f),
+                new(0.125f, 1.1f, -0.172f),
                 new(0.145f, 1.04f, -0.145f),
                 new(0.17f, 0.97f, -0.135f),
                 new(0.215f, 0.945f, -0.14f),

@@ -903,6 +903,50 @@ public sealed class HairSalonTests : IDisposable
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>
+    /// In the styling step every style shows whole on the screen, seen from the styling view and close up for the brush,
+    /// through each of her poses, the looks that choosing a style plays among them, where the high ponytail's loop ran
+    /// off the top edge at every size.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Every_style_stays_on_the_screen_in_the_styling_step(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools().Wait(1);
+        var clips = LumoRoot.GetInstance<HairSalonSwitchAnimationSignal>();
+        var margin = 4f * height / Canvas.Height;
+        var wrong = new List<string>();
+        foreach (var (view, camera) in new[] { ("styling", "HairDress"), ("brush", "HairColor") })
+        {
+            sized.Click(camera).Wait(1);
+            for (var style = 0; style <= 10; style++)
+            {
+                var before = Salon.HairRenderer;
+                Salon.SetHair(style, true);
+                sized.Until(() => Salon.HairRenderer != before, $"style {style}");
+                var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var clip in new HairSalonAnimationData().m_PoseData)
+                {
+                    clips.Dispatch(clip, true);
+                    for (var look = 0; look < 24; look++)
+                    {
+                        sized.Wait(0.1f);
+                        var hair = Posed.OnScreen([Salon.HairRenderer!]);
+                        least = hair.Aggregate(least, Vector2.Min);
+                        most = hair.Aggregate(most, Vector2.Max);
+                    }
+                }
+                if (least.X < margin || least.Y < margin || most.X > width - margin || most.Y > height - margin)
+                    wrong.Add($"{view} view, style {style}: her hair reaches {least}..{most}");
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     /// <summary>Every vertex of her, as she is posed now, on the screen.</summary>
     static List<Vector2> HerOnScreen()
     {
