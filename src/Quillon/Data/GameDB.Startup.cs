@@ -192,8 +192,25 @@ public sealed partial class GameDB
         _connectionString = ConnectionString(dbPath);
         Log.Info(_connectionString);
         _listStateTables = GetAllStateTableNames();
+        HoldSyncValues();
         // An upload that the end of the last run cut off goes out again.
         SetSyncStatus(SyncStatus.InProgress, SyncStatus.Outdated);
+    }
+
+    /// <summary>
+    /// Holds the whole of the sync bookkeeping as the run begins, a few short rows, so that damage found in play that
+    /// takes its page costs none of it, though a run with no server never reads it.
+    /// </summary>
+    void HoldSyncValues()
+    {
+        var rows = Operate(
+            () => Query("SELECT sync_info_key, sync_info_value FROM sync_info"),
+            [],
+            error => Log.Warning($"GameDB The sync bookkeeping cannot be read: {error.Message}")
+        );
+        lock (_dbAccessLock)
+            foreach (var row in rows)
+                _heldSyncValues[row[0]] = row[1];
     }
 
     static void PlaceSeed(string seed, string target)

@@ -734,6 +734,24 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Fact]
+    public void Her_login_that_damage_found_in_play_took_is_written_again_though_this_run_never_read_it()
+    {
+        _world.DB.SaveSyncInfo("playerId", "me");
+        _world.DB.SaveSyncInfo("token", "servers-token");
+        // A run with no server, which reads none of the sync bookkeeping before the damage.
+        _world.Restart();
+        DamageASave(_world.SavePath, Damage.NoiseInTheLoginsPage);
+
+        Assert.Equal("", _world.DB.LoadSyncInfo("createdDate"));
+
+        Assert.True(_world.Logged("and 9 could not be read"));
+        Assert.False(SaveDamage.Tell());
+        _world.Restart();
+        Assert.Equal(("me", "servers-token"), (_world.DB.LoadSyncInfo("playerId"), _world.DB.LoadSyncInfo("token")));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
     public void Rows_written_again_after_damage_found_in_play_are_sent_or_not_as_the_file_last_said()
     {
         // A level changed here whose upload the server then confirmed.
