@@ -87,6 +87,8 @@ public sealed partial class GameDB
                 ForgetSharedRows(name);
                 foreach (var (id, data, sync) in read)
                     _heldShared[(name, id)] = (data, sync);
+                if (read.Count == rows.Count)
+                    _wholeShared.Add(name);
             }
         return items;
     }
@@ -129,7 +131,10 @@ public sealed partial class GameDB
         {
             Log.Info($"Clear shared table \"{table}\" - {removed} rows");
             lock (_dbAccessLock)
+            {
                 ForgetSharedRows(table);
+                _wholeShared.Add(table);
+            }
         }
         return removed != null;
     }
@@ -151,6 +156,7 @@ public sealed partial class GameDB
 
     void ForgetSharedRows(string table)
     {
+        _wholeShared.Remove(table);
         foreach (var key in _heldShared.Keys.Where(key => key.Table == table).ToList())
             _heldShared.Remove(key);
     }

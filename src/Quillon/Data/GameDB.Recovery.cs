@@ -32,6 +32,9 @@ public sealed partial class GameDB
     // The same of the rows of the shared tables, by table and id, as their models hold them after a whole read.
     readonly Dictionary<(string Table, string Id), (string Data, long? Sync)> _heldShared = [];
 
+    // The shared tables whose every row the run holds: read whole, each row parsed, or cleared, and written since.
+    readonly HashSet<string> _wholeShared = [];
+
     // The same of the sync bookkeeping, whose token alone lets the server take her login again.
     readonly Dictionary<string, string> _heldSyncValues = [];
 
@@ -108,9 +111,18 @@ public sealed partial class GameDB
                     written != null
                     && carrying.Missing.States.All(HoldsWhole)
                     && carrying.Missing.SyncKeys.All(_heldSyncValues.ContainsKey);
+                // The shared tables' rows that did not read have no ids, but where the run holds every row of each
+                // table that lost some, and no row found on the damaged file's pages is missing now, none was lost.
+                var sharedLost = !carrying.Counted || carrying.LostShared > 0;
+                var sharedRestored =
+                    sharedLost
+                    && written != null
+                    && carrying.SharedLosing is { } losing
+                    && losing.All(_wholeShared.Contains)
+                    && UncarriedSharedRows(carrying.SharedFound, fresh) == 0;
                 // She hears of it only where something of hers was lost, or may have been where not every row could
                 // be counted; due before the fresh file is ready, which a later start puts in place.
-                if (carried == 0 || !carrying.Counted || carrying.LostShared > 0 || (carrying.LostOwn > 0 && !restored))
+                if (carried == 0 || (sharedLost && !sharedRestored) || (carrying.LostOwn > 0 && !restored))
                     news = SaveDamage.Due(heldAtStart: !_checked);
                 // Complete on the disk under a name of its own before it takes the damaged file's place, so that a
                 // run killed at any moment leaves either the damaged file and its copy, which the next start recovers
@@ -375,6 +387,8 @@ public sealed partial class GameDB
         // The rows of the state and the sync bookkeeping that did not read are counted apart: their ids are known.
         var (carried, lost, lostOwn) = (0, 0, 0);
         var (states, syncKeys) = (new HashSet<string>(), new HashSet<string>());
+        // The shared tables that lost rows or may have, where the damaged file's tables could be listed.
+        HashSet<string>? losing = [];
         var source = damaged;
         var bytes = ReadBytes(damaged);
         if (bytes != null && SavePages.WithSoundHeader(bytes, ReadBytes(fresh) ?? []) is { } mended)
@@ -428,7 +442,10 @@ public sealed partial class GameDB
                         lostOwn += tableLost;
                     if (ids == null && whole)
                         sharedTables.Remove(table);
+                    if (ids == null && (tableLost > 0 || !whole))
+                        losing.Add(table);
                 }
+                losing.UnionWith(sharedTables);
                 // A shared table that the damaged file no longer lists, or whose pages did not read to the end, may
                 // have lost rows that nothing counts.
                 counted = sharedTables.Count == 0;
@@ -441,6 +458,7 @@ public sealed partial class GameDB
             {
                 Log.Warning($"GameDB No rows could be read from {damaged}: {error.Message}");
                 counted = false;
+                losing = null;
                 return new Missing([], []);
             }
         );
@@ -456,7 +474,15 @@ public sealed partial class GameDB
         // The shared tables' rows lie on their pages as the state's do, and each that nothing was carried into was
         // lost, also where no table led to its page any more.
         var lostShared = Math.Max(lost, found == null ? 0 : UncarriedSharedRows(found.Value.Others, fresh));
-        return new(carried + strays, lostShared, Math.Max(0, lostOwnRows - strays), missing, counted);
+        return new(
+            carried + strays,
+            lostShared,
+            Math.Max(0, lostOwnRows - strays),
+            missing,
+            counted,
+            losing,
+            found?.Others ?? []
+        );
 
         IEnumerable<string> PlayersTables()
         {
@@ -561,9 +587,19 @@ public sealed partial class GameDB
 
     /// <summary>
     /// What a recovery carried into the fresh file, and what it could not: rows of the shared tables, and rows of the
-    /// state and the sync bookkeeping, whose ids are among those that the tables' own pages did not give.
+    /// state and the sync bookkeeping, whose ids are among those that the tables' own pages did not give. The shared
+    /// tables that lost rows or may have are named, unless nothing could be read, beside the rows of their shape found
+    /// on the damaged file's pages.
     /// </summary>
-    readonly record struct Carrying(int Carried, int LostShared, int LostOwn, Missing Missing, bool Counted)
+    readonly record struct Carrying(
+        int Carried,
+        int LostShared,
+        int LostOwn,
+        Missing Missing,
+        bool Counted,
+        IReadOnlySet<string>? SharedLosing,
+        HashSet<(string Id, string Data)> SharedFound
+    )
     {
         public int Lost => LostShared + LostOwn;
     }

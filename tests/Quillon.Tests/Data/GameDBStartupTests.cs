@@ -695,14 +695,21 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
-    [Fact]
-    public void Her_levels_and_her_login_that_damage_found_in_play_took_are_written_again_as_the_run_holds_them()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_levels_and_her_login_that_damage_found_in_play_took_are_written_again_as_the_run_holds_them(
+        bool aLevelDoesNotParse
+    )
     {
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
         _world.DB.SaveSyncInfo("token", "servers-token");
         _world.DB.SaveSharedState("level_state", "3", """{"id":"3","score":2}""");
         // A row that the run reads whole rather than writes, with the status that it has.
         _world.Sql("""INSERT INTO level_state VALUES ('4', '{"id":"4","score":5}', 1)""");
+        // One that the run skips, and so does not hold: the damage takes it.
+        if (aLevelDoesNotParse)
+            _world.Sql("INSERT INTO level_state VALUES ('5', '{\"id\":', 1)");
         Assert.Equal(2, _world.DB.LoadSharedState<LevelStateData>().Count);
         var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
         var bytes = File.ReadAllBytes(_world.SavePath);
@@ -719,7 +726,8 @@ public sealed class GameDBStartupTests : IDisposable
 
         Assert.True(_world.Logged("2 rows of level_state that the fresh file lost were written again"));
         Assert.True(_world.Logged("values of the sync bookkeeping that the fresh file lost were written again"));
-        Assert.True(SaveDamage.Tell());
+        // Where the run held every row that the damage took, nothing of hers was lost.
+        Assert.Equal(aLevelDoesNotParse, SaveDamage.Tell());
         _world.Restart();
         Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
         Assert.Equal(
