@@ -463,10 +463,11 @@ public sealed partial class GameDB
             }
         );
         StrayRowsFound? found = pages == null ? null : StrayRows(pages, damaged, [.. missing.SyncKeys]);
-        var strays =
+        var (strayStates, straySync) =
             missing.States.Count + missing.SyncKeys.Count > 0 && found != null
                 ? CarryStrayRows(found.Value, damaged, fresh, missing, shared)
-                : 0;
+                : ([], []);
+        var strays = strayStates.Count + straySync.Count;
         // Every state row and sync key of the fresh file was one of the damaged file's too, so each that nothing was
         // carried into was lost, also where its table's pages could not be followed far enough to count its rows.
         // A row on a page that the table no longer led to was counted lost, and then found.
@@ -478,7 +479,8 @@ public sealed partial class GameDB
             carried + strays,
             lostShared,
             Math.Max(0, lostOwnRows - strays),
-            missing,
+            // What is missing once the rows found on the pages are carried.
+            new Missing([.. missing.States.Except(strayStates)], [.. missing.SyncKeys.Except(straySync)]),
             counted,
             losing,
             found?.Others ?? []
@@ -607,32 +609,41 @@ public sealed partial class GameDB
     /// <summary>
     /// Carries the rows that a damaged file still holds on pages that its tables no longer lead to, as when a table's
     /// upper page or the file's list of tables is damaged, into the rows of the fresh file that nothing was carried into
-    /// yet: the state rows, and the sync bookkeeping, which holds the server's token for her login. Answers the rows
-    /// carried.
+    /// yet: the state rows, and the sync bookkeeping, which holds the server's token for her login. Answers the ids
+    /// of the rows carried.
     /// </summary>
-    int CarryStrayRows(StrayRowsFound found, string damaged, string fresh, Missing missing, HashSet<string> shared)
+    (HashSet<string> States, HashSet<string> SyncKeys) CarryStrayRows(
+        StrayRowsFound found,
+        string damaged,
+        string fresh,
+        Missing missing,
+        HashSet<string> shared
+    )
     {
         var (states, syncValues, _) = found;
-        var (carriedStates, carriedSync) = (0, 0);
+        var (carriedStates, carriedSync) = (new HashSet<string>(), new HashSet<string>());
         Connected(
             ConnectionString(fresh),
             () =>
             {
                 foreach (var id in missing.States.Except(shared))
-                    if (states.TryGetValue(id, out var row))
-                        carriedStates += Execute(
+                    if (
+                        states.TryGetValue(id, out var row)
+                        && Execute(
                             $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
                             id,
                             row.Data,
                             row.Sync
-                        );
+                        ) > 0
+                    )
+                        carriedStates.Add(id);
                 foreach (var key in missing.SyncKeys.Except(shared))
-                    if (syncValues.TryGetValue(key, out var value))
-                        carriedSync += Execute(
-                            $"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1",
-                            key,
-                            value
-                        );
+                    if (
+                        syncValues.TryGetValue(key, out var value)
+                        && Execute($"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1", key, value)
+                            > 0
+                    )
+                        carriedSync.Add(key);
                 return true;
             },
             error =>
@@ -641,12 +652,12 @@ public sealed partial class GameDB
                 return false;
             }
         );
-        if (carriedStates + carriedSync > 0)
+        if (carriedStates.Count + carriedSync.Count > 0)
             Log.Info(
-                $"GameDB {carriedStates} state rows and {carriedSync} sync rows were found on pages of {damaged} "
-                    + "that its tables no longer led to"
+                $"GameDB {carriedStates.Count} state rows and {carriedSync.Count} sync rows were found on pages of "
+                    + $"{damaged} that its tables no longer led to"
             );
-        return carriedStates + carriedSync;
+        return (carriedStates, carriedSync);
     }
 
     /// <summary>

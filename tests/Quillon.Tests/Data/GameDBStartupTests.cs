@@ -760,6 +760,26 @@ public sealed class GameDBStartupTests : IDisposable
     }
 
     [Fact]
+    public void Her_state_rows_that_damage_found_in_play_left_on_their_pages_are_carried_and_she_is_not_told()
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.SaveSyncInfo("token", "servers-token");
+        // Rows that this run neither reads nor writes, on pages below the state table's top one, which goes.
+        DamageASave(_world.SavePath, Damage.NoiseInTheStateTablesTopPage);
+        DamageASave(_world.SavePath, Damage.NoiseInTheLoginsPage);
+
+        Assert.NotNull(_world.DB.LoadState<GameRankVideoRecord>());
+
+        Assert.True(_world.Logged("state rows and 0 sync rows were found on pages"));
+        Assert.False(SaveDamage.Tell());
+        _world.Restart();
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+        Assert.StartsWith(new string('p', 1500) + "|", _world.StateRow("teamState"));
+        Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
     public void Rows_written_again_after_damage_found_in_play_are_sent_or_not_as_the_file_last_said()
     {
         // A level changed here whose upload the server then confirmed.
