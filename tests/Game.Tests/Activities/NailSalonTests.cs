@@ -580,7 +580,7 @@ public sealed class NailSalonTests : IDisposable
         salon.Wait(1.2f);
     }
 
-    /// <summary>The points of the rhinestones lying loose by the dish on the towel, in front of the stand.</summary>
+    /// <summary>The points of the rhinestones lying loose on the mat beyond the towel, in front of the stand.</summary>
     internal static List<Vector3> LooseOnTheMat()
     {
         var stones = SceneObject.Find("Stones")!.Get<MeshRenderer>()!;

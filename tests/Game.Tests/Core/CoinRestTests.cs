@@ -160,6 +160,9 @@ public sealed class CoinRestTests
             .ToList();
         (drop.starRange, drop.starRangeAgain) = (ranges, again);
         var loose = NailSalonTests.LooseOnTheMat();
+        // The file is a solid of its own, a few corners far apart: a coin over its middle comes near none of them, so it
+        // is held against the file's drawn shape.
+        var file = SceneObject.Find("File")!.Get<MeshRenderer>()!;
         var faults = new List<string>();
         NailSalonTests.InEveryView(
             game,
@@ -177,6 +180,9 @@ public sealed class CoinRestTests
                         && name is not null
                     )
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over {name} at {point}");
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
+                    if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
+                        faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");
             }
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));

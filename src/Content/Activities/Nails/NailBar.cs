@@ -118,7 +118,8 @@ static class NailBar
 
     /// <summary>
     /// A framed chart of painted nail tips, standing on the counter against the wall left of the stand, low enough for the
-    /// far view to see it past the stand and for the near view to see it past the jar's end.
+    /// far view to see it past the stand and for the near view to see it past the jar's end, and small enough for the near
+    /// view on a wide screen to see its frame whole inside the left edge.
     /// </summary>
     static SceneObject Chart()
     {
@@ -126,12 +127,12 @@ static class NailBar
         return WallThing(
             "Chart",
             ChartAt,
-            (62, 50),
-            Filled(Box(0, 0, 62, 50, 4), "#ffd36b")
-                + Filled(Box(4, 4, 54, 42, 2.5f), "#ffffff")
+            (48, 40),
+            Filled(Box(0, 0, 48, 40, 3.5f), "#ffd36b")
+                + Filled(Box(3, 3, 42, 34, 2), "#ffffff")
                 + string.Concat(
                     tips.Select(
-                        (paint, i) => Filled($"M{9.5f + i % 4 * 12.5f} {24 + i / 4 * 18}v-10a4 5 0 0 1 8 0v10z", paint)
+                        (paint, i) => Filled($"M{6.6f + i % 4 * 9.6f} {19 + i / 4 * 15}v-8a3 4 0 0 1 6 0v8z", paint)
                     )
                 )
         );
@@ -142,7 +143,7 @@ static class NailBar
     /// enough for the far view to see its globe whole under the top edge on a wide screen.
     /// </summary>
     static readonly Vector2 LampAt = new(792, 818);
-    static readonly Vector2 ChartAt = new(658, 865);
+    static readonly Vector2 ChartAt = new(665, 870);
 
     /// <summary>The board of the low shelf that the lamp stands on, in the wall's picture.</summary>
     static float LowShelf => LampAt.Y + 18;
@@ -354,18 +355,21 @@ static class NailBar
         var middle = TowelMiddle;
         // Folded over twice, a softer stripe along its edge; turned a little along the cushion's slant.
         const float Turn = TowelTurn;
+        // Its folds stand a little toward the file's far end, away from the side where the thumb's close-up brings her
+        // fingertips.
+        var folded = middle + Vector3.Transform(new Vector3(0.003f, 0, 0), Quaternion.Euler(0, Turn, 0));
         for (var fold = 0; fold < 3; fold++)
             model.Add(
                 Shapes
-                    .Box(0.064f - fold * 0.002f, 0.006f, 0.046f, 0.0028f)
+                    .Box(0.058f - fold * 0.002f, 0.006f, 0.046f, 0.0028f)
                     .Turned(0, Turn, 0)
-                    .Moved(middle + new Vector3(0, 0.003f + fold * 0.0058f, 0)),
+                    .Moved(folded + new Vector3(0, 0.003f + fold * 0.0058f, 0)),
                 12,
                 6,
                 tint: Color.Hex(fold % 2 == 0 ? "#9cf0d4" : "#c8f7e6")
             );
         model.Add(
-            Shapes.Box(0.06f, 0.0016f, 0.006f, 0.0007f).Turned(0, Turn, 0).Moved(middle + new Vector3(0, 0.0178f, 0)),
+            Shapes.Box(0.054f, 0.0016f, 0.006f, 0.0007f).Turned(0, Turn, 0).Moved(folded + new Vector3(0, 0.0178f, 0)),
             8,
             3,
             tint: Color.Hex("#ffffff")
@@ -392,23 +396,31 @@ static class NailBar
     }
 
     /// <summary>
-    /// A little two-tone nail file laid along the towel's top, beside the dish, toward her: every close-up sees the towel
-    /// whole beside her hand, and so the file with it, clear of her fingertips, where lying loose on the mat in front of
-    /// the cushion it met a fingertip or the screen's bottom edge in some close-ups.
+    /// Where the file's middle lies, from the towel's middle and turned with it: on the mat just beyond the towel, along its
+    /// far edge, where every close-up sees it beside the towel and no coin waits over it. Along the towel's near edge, on
+    /// its top, it lay where the coins wait in the close-ups.
     /// </summary>
+    static readonly Vector3 FileAt = new(0.018f, 0, -0.032f);
+
+    const float FileLength = 0.044f;
+
+    /// <summary>How high over the counter's top the mat lies, which the file and the stones lie on.</summary>
+    const float OnTheMat = 0.0008f;
+
+    /// <summary>A little two-tone nail file on the mat beyond the towel.</summary>
     static Mesh File()
     {
         var turn = Quaternion.Euler(0, TowelTurn, 0);
-        var at = TowelMiddle + Vector3.Transform(new Vector3(0.003f, 0.0195f, 0.0168f), turn);
+        var at = TowelMiddle + Vector3.Transform(FileAt + new Vector3(0, OnTheMat + 0.0012f, 0), turn);
         return new Model("File")
             .Add(
-                Shapes.Box(0.054f, 0.0024f, 0.009f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
+                Shapes.Box(FileLength, 0.0024f, 0.009f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
                 12,
                 4,
                 tint: Color.Hex("#ff93c6")
             )
             .Add(
-                Shapes.Box(0.02f, 0.0026f, 0.0092f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
+                Shapes.Box(0.018f, 0.0026f, 0.0092f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
                 8,
                 4,
                 tint: Color.Hex("#b38cff")
@@ -417,19 +429,22 @@ static class NailBar
     }
 
     /// <summary>
-    /// A few loose rhinestones on the towel's top, beside the dish on the side away from the file: every close-up sees the
-    /// towel whole beside her hand, and so the stones with it, where lying on the mat in front of the cushion the thumb's
-    /// close-up laid her hand over them, against a fingertip.
+    /// Two loose rhinestones on the mat by the file's near end, beyond the towel: by the towel's corner, the thumb's
+    /// close-up brought a fingertip over them.
     /// </summary>
     static Mesh Stones()
     {
         var model = new Model("Stones");
         var turn = Quaternion.Euler(0, TowelTurn, 0);
-        (string Paint, Vector2 At)[] stones = [("#86c8ff", new(-0.027f, -0.013f)), ("#ffc53a", new(-0.027f, -0.004f))];
+        (string Paint, Vector2 At)[] stones =
+        [
+            ("#86c8ff", new(-0.008f, -0.031f)),
+            ("#ffc53a", new(-0.0115f, -0.0345f)),
+        ];
         foreach (var (paint, at) in stones)
             model.Round(
                 Shapes.Ball(0.003f, 0.002f, 0.003f),
-                TowelMiddle + Vector3.Transform(new Vector3(at.X, 0.0194f, at.Y), turn),
+                TowelMiddle + Vector3.Transform(new Vector3(at.X, OnTheMat + 0.0018f, at.Y), turn),
                 paint,
                 8,
                 4
