@@ -394,8 +394,8 @@ public sealed partial class GameDB
         if (bytes != null && SavePages.WithSoundHeader(bytes, ReadBytes(fresh) ?? []) is { } mended)
         {
             Log.Warning(
-                $"GameDB The file {damaged} {SavePages.HeaderFault(bytes)}: its pages are read under the header of a "
-                    + "fresh file"
+                $"GameDB The file {damaged} {SavePages.HeaderFault(bytes, SavePages.Read(mended))}: its pages are read "
+                    + "under the header of a fresh file"
             );
             PlaceCopy(mended, work);
             (bytes, source) = (mended, work);

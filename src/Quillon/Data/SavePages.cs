@@ -43,13 +43,22 @@ sealed class SavePages
     /// to it, or the text of a row runs on over it. A top page is never any of these, so a file in which a page is, is
     /// laid out otherwise than one in which that page begins a tree.
     /// </summary>
-    public bool BelowOrBesideATree(long page) => _free.Contains(page) || (_held ??= PagesHeldByTrees()).Contains(page);
+    public bool BelowOrBesideATree(long page) => _free.Contains(page) || Trees.Held.Contains(page);
 
-    HashSet<long>? _held;
+    /// <summary>
+    /// Whether the file ends inside a page, or before pages that its trees or the texts of its rows lead on to, as a
+    /// copy that stopped short does, which its header, where that is lost, no longer says.
+    /// </summary>
+    public bool EndsShortOfItsPages => _file.Length % _pageSize != 0 || Trees.PastTheEnd;
 
-    HashSet<long> PagesHeldByTrees()
+    (HashSet<long> Held, bool PastTheEnd) Trees => _trees ??= PagesHeldByTrees();
+
+    (HashSet<long>, bool)? _trees;
+
+    (HashSet<long>, bool) PagesHeldByTrees()
     {
         var held = new HashSet<long>();
+        var pastTheEnd = false;
         for (long page = 2; page <= _pages; page++)
         {
             if (_free.Contains(page))
@@ -61,12 +70,12 @@ sealed class SavePages
                 // The upper pages of a table's and of an index's tree: each cell begins with the page below it, and
                 // the header ends with the last one.
                 case 0x05 or 0x02:
-                    held.Add(BinaryPrimitives.ReadUInt32BigEndian(bytes[8..]));
+                    Below(BinaryPrimitives.ReadUInt32BigEndian(bytes[8..]));
                     for (var cell = 0; cell < cells && 14 + 2 * cell <= _pageSize; cell++)
                     {
                         int at = BinaryPrimitives.ReadUInt16BigEndian(bytes[(12 + 2 * cell)..]);
                         if (at >= 12 && at + 4 <= _pageSize)
-                            held.Add(BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]));
+                            Below(BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]));
                     }
                     break;
                 case TableLeaf:
@@ -78,13 +87,21 @@ sealed class SavePages
                             continue;
                         var next = row.FirstOverflow;
                         // Each step takes a page not taken before, so the walk ends within the file's pages.
-                        for (long n = 0; n < row.OverflowPages && next >= 1 && next <= _pages && held.Add(next); n++)
+                        long n = 0;
+                        for (; n < row.OverflowPages && next >= 1 && next <= _pages && held.Add(next); n++)
                             next = BinaryPrimitives.ReadUInt32BigEndian(_file.AsSpan((int)((next - 1) * _pageSize)));
+                        pastTheEnd |= n < row.OverflowPages && next > _pages;
                     }
                     break;
             }
         }
-        return held;
+        return (held, pastTheEnd);
+
+        void Below(long page)
+        {
+            held.Add(page);
+            pastTheEnd |= page > _pages;
+        }
     }
 
     /// <summary>
@@ -214,10 +231,16 @@ sealed class SavePages
     /// Why a file's header does not lead to its pages, for the log: the header itself, or a file cut short that its
     /// list of free pages runs on past, or that list itself. Only for a file of which <see cref="Read"/> makes nothing.
     /// </summary>
-    public static string HeaderFault(byte[] file)
+    /// <param name="mended">
+    /// Its pages under a sound header, which show a file cut short where its own header, which would count its pages,
+    /// is lost.
+    /// </param>
+    public static string HeaderFault(byte[] file, SavePages? mended = null)
     {
         if (!HasHeader(file))
-            return "has a damaged header";
+            return mended?.EndsShortOfItsPages == true
+                ? "has a damaged header, and was cut short: it ends short of pages that its own pages lead on to"
+                : "has a damaged header";
         return CutShort(file) is (var held, var counted)
             ? $"was cut short: it holds {held} of its {counted} pages, and its list of free pages runs on past its end"
             : "has a damaged list of free pages";

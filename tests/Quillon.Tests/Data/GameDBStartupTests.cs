@@ -158,6 +158,7 @@ public sealed class GameDBStartupTests : IDisposable
         NoiseInTheHeader,
         NoiseInTheFirstPage,
         Truncated,
+        TruncatedWithNoiseInTheHeader,
         EndCutOff,
         NoiseInTheStateTablesTopPage,
         NoStateTable,
@@ -190,6 +191,11 @@ public sealed class GameDBStartupTests : IDisposable
                 break;
             case Damage.Truncated:
                 bytes = bytes[..(bytes.Length / 2)];
+                break;
+            case Damage.TruncatedWithNoiseInTheHeader:
+                // Cut at a page's end, with the count of pages that would show it gone.
+                bytes = bytes[..(bytes.Length / pageSize / 2 * pageSize)];
+                noise.AsSpan(0, 100).CopyTo(bytes);
                 break;
             case Damage.EndCutOff:
                 // As a copy that stopped short: the last pages, inside the shows' overflow chain, are gone.
@@ -280,6 +286,7 @@ public sealed class GameDBStartupTests : IDisposable
     [InlineData(Damage.NoiseInTheHeader)]
     [InlineData(Damage.NoiseInTheFirstPage)]
     [InlineData(Damage.Truncated)]
+    [InlineData(Damage.TruncatedWithNoiseInTheHeader)]
     [InlineData(Damage.EndCutOff)]
     [InlineData(Damage.NoiseInTheStateTablesTopPage)]
     [InlineData(Damage.NoStateTable)]
@@ -307,6 +314,10 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.True(_world.Logged($"It is kept as {kept}"));
         Assert.Equal(damage == Damage.NoStateTable, _world.Logged("holds no state table"));
         Assert.Equal(damage is Damage.Truncated or Damage.EndCutOff, _world.Logged("was cut short: it holds"));
+        Assert.Equal(
+            damage == Damage.TruncatedWithNoiseInTheHeader,
+            _world.Logged("has a damaged header, and was cut short")
+        );
         Assert.False(_world.Logged("damaged list of free pages"));
         if (damage is Damage.NoiseInTheStateTablesTopPage or Damage.NoiseInTheFirstPage)
             Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
@@ -339,7 +350,7 @@ public sealed class GameDBStartupTests : IDisposable
             SaveDamage.Tell()
         );
         // What a cut-off file still holds depends on where its rows lie.
-        if (damage != Damage.Truncated)
+        if (damage is not (Damage.Truncated or Damage.TruncatedWithNoiseInTheHeader))
         {
             Assert.Equal(
                 readable.Contains("GameRecordState") ? """{"currentStar":7}|1""" : "{}|0",
