@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Quillon.Data;
 
@@ -241,7 +242,7 @@ public sealed partial class GameDB
         try
         {
             var kept = DamagedFile.NameBeside(path, ".json");
-            AtomicFile.Write(kept, text);
+            AtomicFile.Write(kept, StoredBytes(name, text));
             Log.Warning($"GameDB The unreadable state {name} is kept as {kept}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -250,6 +251,24 @@ public sealed partial class GameDB
         }
         if (news)
             SaveDamage.Raise();
+    }
+
+    /// <summary>
+    /// A state row's text as the file stores it, where it still reads as the text that its load met: damage may have
+    /// left bytes in it that are not UTF-8, which reading it as text replaced, and the copy kept beside keeps them.
+    /// </summary>
+    byte[] StoredBytes(string name, string text)
+    {
+        var stored = Operate<byte[]?>(
+            () =>
+            {
+                using var command = Command("SELECT CAST(state_data AS BLOB) FROM state WHERE state_id = ?1", [name]);
+                return command.ExecuteScalar() as byte[];
+            },
+            null,
+            error => Log.Warning($"GameDB The stored text of the state {name} cannot be read: {error.Message}")
+        );
+        return stored != null && Encoding.UTF8.GetString(stored) == text ? stored : Encoding.UTF8.GetBytes(text);
     }
 
     /// <summary>The first copy of a file kept beside it, under <see cref="DamagedFile.NameBeside"/>, that holds what it holds.</summary>

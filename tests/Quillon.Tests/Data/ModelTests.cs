@@ -72,6 +72,31 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void Bytes_that_are_not_text_in_a_state_read_as_replacement_marks_and_are_kept_beside_as_they_were()
+    {
+        _ = _world.DB;
+        // Noise inside a value, which still parses, and between its tokens, which does not: bytes FF FE C3.
+        _world.Sql(
+            "UPDATE state SET state_data = CAST(X'7B226C616E6775616765223A226672FFFEC3227D' AS TEXT) "
+                + "WHERE state_id = 'settingsState'; "
+                + "UPDATE state SET state_data = CAST(X'7B226C617374223A31FFFEC37D' AS TEXT) WHERE state_id = 'rateUsState'"
+        );
+
+        Assert.Equal("fr\uFFFD\uFFFD\uFFFD", Settings.Language());
+        Assert.True(Settings.ToggleMusic());
+        _ = _world.Get<RateUsStateModel>().LastDisplayed;
+
+        // Written again as text that any reader takes, and the damaged one kept byte for byte.
+        Assert.Contains(
+            "226672EFBFBDEFBFBDEFBFBD22",
+            _world.Sql("SELECT hex(state_data) FROM state WHERE state_id = 'settingsState'")
+        );
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_world.SavePath)!, "rateUsState.damaged-*.json");
+        Assert.Equal(Convert.FromHexString("7B226C617374223A31FFFEC37D"), File.ReadAllBytes(Assert.Single(kept)));
+        Assert.DoesNotContain(_world.Errors, line => !line.Contains("rateUsState does not parse"));
+    }
+
+    [Fact]
     public void Damage_the_saves_held_at_the_start_is_told_once_however_late_it_is_read_and_damage_in_play_again()
     {
         var folder = Path.GetDirectoryName(_world.SavePath)!;
