@@ -7,6 +7,8 @@ using Engine.UI;
 using Game.Activities.Gym;
 using Game.Map.Story;
 using Game.Tests.Core;
+using GymClips = Content.Activities.Gym.Motion.GymClips;
+using GymHall = Content.Activities.Gym.GymHall;
 using Targets_ = Dev.Playing.Targets;
 
 namespace Game.Tests.Activities;
@@ -256,6 +258,55 @@ public sealed class GymTests : IDisposable
         Assert.False(Her.GetBool("JumpFailed"));
         game.Click(GymTapName);
         Assert.Equal(created + 1, Loop.maxCount);
+    }
+
+    /// <summary>
+    /// The lowest point of her body and her shoes through her idle and through every fall, where she sits down on the
+    /// mat (her skirt, spread on the mat, may lie in it): she stood on the floor inside the mat's pad, which hid her
+    /// shoes standing and all but her socks sitting.
+    /// </summary>
+    [Fact]
+    public void She_stands_and_sits_on_her_mats_top_with_nothing_of_her_inside_it()
+    {
+        Enter();
+        ChooseEasy();
+        var role = Data.m_CharacterControl!.role!;
+        var feet = role
+            .SceneObject.GetAllInChildren<SkinnedMeshRenderer>()
+            .Where(part =>
+                part == role.Body.GetRenderer(LumoRoleRendererID.Body) || part.SceneObject.Name.StartsWith("shoes")
+            )
+            .ToList();
+        Assert.Equal(2, feet.Count);
+        float Lowest() =>
+            feet.Min(part =>
+            {
+                var posed = new Mesh();
+                part.Bake(posed);
+                return posed.Vertices.Min(vertex => part.Transform.TransformPoint(vertex).Y);
+            });
+        var (idle, top) = (GymClips.Idle, GymHall.MatTop);
+        var faults = new List<string>();
+        string[] states =
+        [
+            idle,
+            GymJumpGame.FallState,
+            GymBalanceGame.FallState,
+            GymBalanceGameMiddle.FallState,
+            GymRotateGame.Falling,
+        ];
+        foreach (var state in states)
+        {
+            var length = Her.Controller!.Clips.Single(clip => clip.Name == state).Length;
+            for (var time = 0f; time <= length; time += 0.1f)
+            {
+                Her.Sample(state, time);
+                var lowest = Lowest();
+                if (lowest < top - 0.01f || state == idle && lowest > top + 0.02f)
+                    faults.Add($"{state} at {time:0.0} s: her lowest at {lowest:0.000} m, the mat's top at {top} m");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
     }
 
     [Fact]

@@ -14,12 +14,15 @@ static partial class GymHall
     const string Violet = "#a884ff";
     const string Gold = "#ffcf40";
 
+    /// <summary>How high a mat's top stands above the floor: the pad, and the top inside its piping.</summary>
+    public const float MatTop = 0.074f;
+
     static Lazy<Mesh> Mat(float width, float depth, string top, string piping) =>
         new(() =>
             new Model("Mat")
                 .Block(new(width, 0.06f, depth), default, top)
                 .Block(new(width - 0.08f, 0.012f, depth - 0.08f), new(0, 0.058f, 0), piping)
-                .Block(new(width - 0.16f, 0.01f, depth - 0.16f), new(0, 0.064f, 0), top)
+                .Block(new(width - 0.16f, 0.01f, depth - 0.16f), new(0, MatTop - 0.01f, 0), top)
                 .ToMesh()
         );
 

@@ -45,7 +45,8 @@ static class GymScene
     [Scene("Gym")]
     static SceneObject[] Build()
     {
-        var character = new GymCharacterController();
+        // She stands on her mat's top, and the camera rig, which frames her, stands as high with her.
+        var character = new GymCharacterController { localPosition = new(0, GymHall.MatTop, 0) };
         var manager = new GymSceneManager { characterController = character };
         var loop = new GymDanceButtonController();
         var rigAnimator = new Animator();
@@ -54,6 +55,7 @@ static class GymScene
                 Kit.Node(GymRig.Eye).Out(out SceneObject eye),
                 Kit.Node(GymRig.Look).Out(out SceneObject look)
             )
+            .Placed(0, GymHall.MatTop, 0)
             .With(rigAnimator);
         rigAnimator.Controller = Assets.Require<AnimatorController>(GymControllers.CameraController);
         // Her clips and the rig's are made while the gym loads, so that none of them hitches when it first plays.
