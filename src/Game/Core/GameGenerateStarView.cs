@@ -37,8 +37,10 @@ public class GameGenerateStarView : GameView
 
     int allValue;
 
-    /// <summary>The coin last dropped at each coin's place, and at its other place.</summary>
-    readonly Dictionary<(int Index, bool Again), GameGoldMoveView> stars = [];
+    /// <summary>The coin last dropped at each coin's place, and at its other place, and how many had been dropped before it.</summary>
+    readonly Dictionary<(int Index, bool Again), (GameGoldMoveView Coin, int Order)> stars = [];
+
+    int dropped;
 
     [Inject]
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
@@ -80,11 +82,18 @@ public class GameGenerateStarView : GameView
             m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
         );
         var again = index < starRangeAgain.Length && Waits(index, again: false) && !Waits(index, again: true);
+        // A third drop made while coins of both earlier ones wait at both places: the one that has waited longer flies to
+        // the bar as this one comes, and this one takes its place, where it came to rest over it.
+        if (index < starRangeAgain.Length && Waits(index, again: false) && Waits(index, again: true))
+        {
+            again = stars[(index, true)].Order < stars[(index, false)].Order;
+            stars[(index, again)].Coin.FlyToTarget();
+        }
         var (range, rises) = again ? (starRangeAgain, starRiseAgain) : (starRange, starRise);
         var rise = index < rises.Length ? rises[index] : 0;
         root.Transform.LocalPosition = new(Rng.Range(range[index].X, range[index].Y), y + rise, 1);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
-        stars[(index, again)] = coin;
+        stars[(index, again)] = (coin, dropped++);
         (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
 
         // Turning both mirrors the coin's leap, but not its picture.
@@ -95,5 +104,5 @@ public class GameGenerateStarView : GameView
 
     /// <summary>Whether a coin still waits at a place, neither flown nor gone.</summary>
     bool Waits(int index, bool again) =>
-        stars.GetValueOrDefault((index, again)) is { } coin && coin.SceneObject.Exists() && !coin.isPlaingAni;
+        stars.TryGetValue((index, again), out var star) && star.Coin.SceneObject.Exists() && !star.Coin.isPlaingAni;
 }

@@ -37,6 +37,12 @@ public sealed class CoinRestTests
     /// </summary>
     static readonly string[] LeapingOver = ["the spa", "the clinic"];
 
+    /// <summary>
+    /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
+    /// the hair salon's styling step, whose places change as its panel comes in, which the look does not follow.
+    /// </summary>
+    static readonly string[] NoThirdLook = ["the makeup table", "the hair salon's styling"];
+
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
@@ -103,16 +109,31 @@ public sealed class CoinRestTests
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
-        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
-        var count = Fewer.GetValueOrDefault(room, 5);
-        var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
-            .Select(end =>
-                Waiting(game, room, drop, [.. ranges.Take(count).Select(end)], [.. again.Take(count).Select(end)])
-            )
-            .ToList();
-        (drop.starRange, drop.starRangeAgain) = (ranges, again);
-        var faults = Faults(ends, Piled.Contains(room), leaps: !LeapingOver.Contains(room));
+        var faults = Faults(InARow(game, room), Piled.Contains(room), leaps: !LeapingOver.Contains(room));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Three drops, each made as soon as the last one's coins are all out, as when the player earns three times in a row:
+    /// the third finds coins of both earlier drops waiting at both places of each coin, and each of its coins takes the
+    /// place of the one that has waited longer, which flies off. Looked at once the first drop's coins have landed, the
+    /// coins still waiting lie as two drops' do, none over another.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_third_drops_coins_take_the_places_of_the_first_drops_as_those_fly_off(
+        string room,
+        int width,
+        int height
+    )
+    {
+        if (NoThirdLook.Contains(room))
+            return;
+        using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
+        var ends = InARow(game, room, third: true);
+        // The places are chosen for a second drop's coins to leap past the first's: a third's, leaping into the first's
+        // places, may still pass over the second's as they come.
+        var faults = Faults(ends, Piled.Contains(room), leaps: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -150,15 +171,7 @@ public sealed class CoinRestTests
     {
         const string Room = "the nail salon";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
-        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
-        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
-        var count = Fewer[Room];
-        var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
-            .Select(end =>
-                Waiting(game, Room, drop, [.. ranges.Take(count).Select(end)], [.. again.Take(count).Select(end)])
-            )
-            .ToList();
-        (drop.starRange, drop.starRangeAgain) = (ranges, again);
+        var ends = InARow(game, Room);
         var loose = NailSalonTests.LooseOnTheMat();
         // The file is a solid of its own, a few corners far apart: a coin over its middle comes near none of them, so it
         // is held against the file's drawn shape.
@@ -290,15 +303,47 @@ public sealed class CoinRestTests
         ];
 
     /// <summary>
+    /// Drops made one after the other, as <see cref="Waiting"/> makes them, once from the least ends of their ranges and
+    /// once from the greatest; the room's ranges are put back after.
+    /// </summary>
+    static List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> InARow(
+        Play game,
+        string room,
+        bool third = false
+    )
+    {
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
+        var count = Fewer.GetValueOrDefault(room, 5);
+        var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
+            .Select(end =>
+                Waiting(
+                    game,
+                    room,
+                    drop,
+                    [.. ranges.Take(count).Select(end)],
+                    [.. again.Take(count).Select(end)],
+                    third
+                )
+            )
+            .ToList();
+        (drop.starRange, drop.starRangeAgain) = (ranges, again);
+        return ends;
+    }
+
+    /// <summary>
     /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
-    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
+    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait; with
+    /// <paramref name="third"/>, makes a third as soon as the second's are out, and gives where the coins of the last two
+    /// wait once the first's have landed.
     /// </summary>
     static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
         GameGenerateStarView drop,
         float[] from,
-        float[]? again = null
+        float[]? again = null,
+        bool third = false
     )
     {
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
@@ -317,6 +362,17 @@ public sealed class CoinRestTests
             game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == from.Length, "the first drop out");
             coins.Dispatch(from.Length, from.Length);
             game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 2 * from.Length, "the second out");
+            if (third)
+            {
+                coins.Dispatch(from.Length, from.Length);
+                game.Until(
+                    () =>
+                        SceneObject.FindAllByType<GameGoldMoveView>() is var all
+                        && all.Count == 2 * from.Length
+                        && !all.Exists(coin => coin.isPlaingAni),
+                    "the third out and the first landed"
+                );
+            }
             game.Wait(LeapSeconds);
         }
         var waiting = Looked(room);
