@@ -99,10 +99,10 @@ public sealed class CoinFlightTests
     /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them.
     /// </summary>
     [Theory]
-    [InlineData("the clinic", 1280, 720, 1)]
+    [InlineData("the clinic", 1280, 720, 3)]
     [InlineData("the clinic", 1024, 768, 2)]
     [InlineData("the boutique", 1920, 1080, 0)]
-    [InlineData("the spa", 1280, 800, 3)]
+    [InlineData("the spa", 1280, 800, 2)]
     public void A_coin_in_flight_bends_round_a_coin_that_appears_on_its_way(
         string room,
         int width,
@@ -215,7 +215,7 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>Whether a coin's disc in its box lies over the box.</summary>
-    static bool Touches(Rect box, Rect coin) =>
+    internal static bool Touches(Rect box, Rect coin) =>
         Vector2.Distance(Vector2.Clamp(coin.Center, box.Min, box.Max), coin.Center) < coin.Width / 2;
 
     /// <summary>

@@ -32,10 +32,27 @@ public sealed class CoinRestTests
     static readonly string[] Piled = ["the makeup table"];
 
     /// <summary>
-    /// Where a drop's coins still appear over one that has come to rest before them and leap across it: in the spa and
-    /// the clinic, whose next coins appear where the first waits.
+    /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
+    /// a button, Done or a panel: the hair salon, during the tools and beside the styling panel, and the nail salon, on
+    /// some screens; the boutique and the makeup table on a 4:3 screen.
     /// </summary>
-    static readonly string[] LeapingOver = ["the spa", "the clinic"];
+    static readonly string[] LeapingOut =
+    [
+        "the boutique",
+        "the boutique's shoes",
+        "the hair salon",
+        "the hair salon's styling",
+        "the makeup table",
+        "the nail salon",
+    ];
+
+    /// <summary>
+    /// Which of a drop's coins leap a few pixels past the screen's top edge at the top of their leap: in the spa on a 4:3
+    /// screen the first two, which wait above the tool's tray; the mask's tray reaches so high there that any lower they
+    /// would wait over it.
+    /// </summary>
+    static int[] OverTheTop(string room, int width, int height) =>
+        room == "the spa" && width * 3 == height * 4 ? [0, 1] : [];
 
     /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
@@ -78,7 +95,8 @@ public sealed class CoinRestTests
     /// <summary>
     /// A step's coins dropped from the least ends of their ranges and again from the greatest, each looked at where it waits:
     /// every one whole on the screen, clear of every button, every panel of tools or items and of her as she stands then,
-    /// and no two, anywhere in their ranges, in a heap but where they pile on purpose.
+    /// and no two, anywhere in their ranges, in a heap but where they pile on purpose; and as it leaps there from where it
+    /// appears, on the screen and clear of the buttons and panels too.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -95,7 +113,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room), leaps: !LeapingOver.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room), OverTheTop(room, width, height));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -109,7 +127,12 @@ public sealed class CoinRestTests
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var faults = Faults(InARow(game, room), Piled.Contains(room), leaps: !LeapingOver.Contains(room));
+        var faults = Faults(
+            InARow(game, room),
+            Piled.Contains(room),
+            within: !LeapingOut.Contains(room),
+            overTheTop: OverTheTop(room, width, height)
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -133,7 +156,7 @@ public sealed class CoinRestTests
         var ends = InARow(game, room, third: true);
         // The places are chosen for a second drop's coins to leap past the first's: a third's, leaping into the first's
         // places, may still pass over the second's as they come.
-        var faults = Faults(ends, Piled.Contains(room), leaps: false);
+        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false, overTheTop: []);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -156,7 +179,12 @@ public sealed class CoinRestTests
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(5, waiting.Count);
-        var faults = Faults([waiting, waiting], piled: false, leaps: true);
+        var faults = Faults(
+            [waiting, waiting],
+            piled: false,
+            within: !LeapingOut.Contains("the hair salon's styling"),
+            overTheTop: []
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -204,13 +232,17 @@ public sealed class CoinRestTests
     /// <summary>
     /// What is wrong with where a drop's coins wait, dropped once from the least ends of their ranges and once from the
     /// greatest: a coin over her, off the screen, over a button, Done or a panel, or two in a heap but where they pile on
-    /// purpose, whether both rest or the lower one is at the top of its hop; and, unless <paramref name="leaps"/> is
-    /// false, a coin that appears over one that has come before it or leaps across it.
+    /// purpose, whether both rest or the lower one is at the top of its hop; unless <paramref name="leaps"/> is false, a
+    /// coin that appears over one that has come before it or leaps across it; and unless <paramref name="within"/> is
+    /// false, a coin that appears or leaps off the screen or over a button, Done or a panel, the coins of
+    /// <paramref name="overTheTop"/> past the top edge excepted.
     /// </summary>
     static List<string> Faults(
         List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
         bool piled,
-        bool leaps
+        bool within,
+        int[] overTheTop,
+        bool leaps = true
     )
     {
         var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
@@ -234,6 +266,31 @@ public sealed class CoinRestTests
                     && over != default
                 )
                     faults.Add($"coin {i} leaps over coin {j} at {end[j].Box.Center}, at {over}");
+        // From where it appears to where it comes to rest, each coin stays whole on the screen and clear of every button
+        // and panel, as it must where it waits.
+        foreach (var (i, at) in ends.Where(_ => within).SelectMany(end => end.Select((coin, i) => (i, coin))))
+        {
+            var discs = at
+                .Leap.Select(step => new Rect(step.At - new Vector2(step.Width / 2), new(step.Width)))
+                .ToList();
+            if (
+                discs.FindIndex(disc =>
+                    disc.X < 0
+                    || disc.Y < 0
+                    || disc.XMax > screen.XMax
+                    || (disc.YMax > screen.YMax && !overTheTop.Contains(i))
+                )
+                is var off
+                    and >= 0
+            )
+                faults.Add($"coin {i} leaps off the screen at {discs[off].Center}, {discs[off].Width:0} px across");
+            faults.AddRange(
+                from thing in kept
+                let disc = discs.Find(disc => CoinFlightTests.Touches(thing.Box, disc))
+                where disc.Width > 0
+                select $"coin {i} leaps over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}, at {disc.Center}"
+            );
+        }
         for (var i = 0; i < boxes[0].Count; i++)
         {
             var swept = Rect.Between(

@@ -11,37 +11,43 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one: they come to rest a coin apart, the
-    /// first right of the chair's foot below the lower arrow and short of the tools' panel, where a squarer screen leaves
-    /// room for only one (but see <see cref="Pocketed"/>), and the others in a row between Done's corner and the chair's
-    /// foot, clear of her feet.
+    /// Where the coins of a drop appear, the first eased from a squarer screen to a 16:9 one (but see
+    /// <see cref="Pocketed"/>): it comes to rest right of the chair's foot below the lower arrow and short of the tools'
+    /// panel. The second waits on the cabinet left of her, and the other three, which leap left, in a row at the foot
+    /// between Done's corner and her feet, a coin apart, and appear short of her feet. Where she and the room's buttons
+    /// stand does not change with the screen's width on the left, so neither do these.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(97.5f, 98.5f), new(-420.5f, -419.5f), new(-144.5f, -143.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f)],
+        [new(97.5f, 98.5f), new(-326.5f, -325.5f), new(-218.5f, -217.5f), new(-126.5f, -125.5f), new(-34.5f, -33.5f)],
         CoinsWide =
-        [new(177, 183), new(-588.5f, -587.5f), new(-308.5f, -307.5f), new(-228.5f, -227.5f), new(-148.5f, -147.5f)];
+        [new(177, 183), new(-326.5f, -325.5f), new(-218.5f, -217.5f), new(-126.5f, -125.5f), new(-34.5f, -33.5f)];
 
     /// <summary>How high they wait: low enough to keep clear of the lower arrow on a squarer screen.</summary>
     const float CoinsHeight = 54;
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: all of them above those between
-    /// Done's corner and the chair's foot, four in a row and one above, for the lower arrow stands above the first; each
-    /// row far enough above the one below that a coin there hops short of it.
+    /// How much higher than the foot each waits: the second on the cabinet, high enough that the row at the foot and the
+    /// one above it leap below it.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare =
-        [new(-420.5f, -419.5f), new(-344.5f, -343.5f), new(-68.5f, -67.5f), new(7.5f, 8.5f), new(-182.5f, -181.5f)],
-        CoinsAgainWide =
+    static readonly float[] CoinsRise = [0, 286];
 
-        [
-            new(-588.5f, -587.5f),
-            new(-508.5f, -507.5f),
-            new(-228.5f, -227.5f),
-            new(-148.5f, -147.5f),
-            new(-348.5f, -347.5f),
-        ];
+    /// <summary>
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two, which leap
+    /// right, on the cabinet a row above the second, the first further right, and the other three in a row above the
+    /// foot, high enough to clear Done and so starting further left, where they appear short of her legs. Each row lies
+    /// far enough above the one below that a coin there hops short of it, and a coin leaping below one that waits passes
+    /// a coin's height under it.
+    /// </summary>
+    static readonly Vector2[] CoinsAgain =
+    [
+        new(-280.5f, -279.5f),
+        new(-372.5f, -371.5f),
+        new(-350.5f, -349.5f),
+        new(-258.5f, -257.5f),
+        new(-166.5f, -165.5f),
+    ];
 
-    static readonly float[] CoinsRiseAgain = [110, 110, 110, 110, 220];
+    static readonly float[] CoinsRiseAgain = [396, 396, 136, 136, 136];
 
     /// <summary>
     /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
@@ -51,12 +57,10 @@ static class ClinicScene
     const float Pocketed = 0.7f;
 
     /// <summary>
-    /// Where the first coin appears on such a screen, and how much higher than the others it waits: between the two
-    /// arrows, over the lamp, from where it flies up between her hair and the upper arrow.
+    /// Where the first coin appears on such a screen, and how much higher than the foot it waits: on the cabinet right of
+    /// the second, as near her as her arm leaves room, from where it flies straight up to the bar.
     /// </summary>
-    static readonly Vector2 FirstCoinSquarest = new(164.5f, 165.5f);
-
-    const float FirstCoinRiseSquarest = 414;
+    static readonly Vector2 FirstCoinSquarest = new(-234.5f, -233.5f);
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -118,9 +122,9 @@ static class ClinicScene
 
     static void Coins(SceneObject ui)
     {
-        var coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight);
-        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
+        var coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
+        ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
         if (ScreenShape.Squareness > Pocketed)
-            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest]);
+            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [CoinsRise[1], CoinsRise[1]]);
     }
 }

@@ -26,18 +26,25 @@ static class SpaScene
     /// trays that come in at the foot there and clear of Done.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(162.25f, 162.75f), new(236.25f, 236.75f), new(288, 288.5f), new(-320.5f, -319.5f), new(-235.5f, -234.5f)],
-        CoinsWide =
-        [new(199.5f, 200.5f), new(294.5f, 295.5f), new(304.5f, 305.5f), new(-420.5f, -419.5f), new(-325.5f, -324.5f)];
 
-    static readonly float[] CoinsRise = [0, 0, 0, 144, 144];
+        [
+            new(147.25f, 147.75f),
+            new(55.25f, 55.75f),
+            new(-320.5f, -319.5f),
+            new(-235.5f, -234.5f),
+            new(-150.5f, -149.5f),
+        ],
+        CoinsWide =
+        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-420.5f, -419.5f), new(-325.5f, -324.5f), new(-230.5f, -229.5f)];
+
+    static readonly float[] CoinsRise = [0, 0, 144, 144, 144];
 
     /// <summary>
     /// How much higher the coins of a drop wait while the last one's still do: the first three a row above them, below
     /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her; a row
     /// far enough above that a coin of the row below hops short of it.
     /// </summary>
-    static readonly float[] CoinsRiseAgain = [110, 110, 110, 254, 254];
+    static readonly float[] CoinsRiseAgain = [110, 110, 254, 254, 254];
 
     const float CoinsHeight = 48;
 
@@ -50,24 +57,21 @@ static class SpaScene
 
     /// <summary>
     /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over
-    /// the hanging plant, and the other three left of her, one over the shelf and two at the foot above Done's place; those
-    /// of a drop made while the last one's still wait, left of her too, a row above each and beside, so that each of the
-    /// ten has its place.
+    /// the hanging plant, high enough to clear the mask's tray, which reaches highest, so that the top of their leap
+    /// rises a few pixels past the screen's top edge; the other three in a row at the
+    /// foot left of her, above Done's place. Those of a drop made while the last one's still wait: the first beside the
+    /// two above the tray, short of the mask's tray, the second right of the shelves' candle and the other three above
+    /// one another at the left edge. A coin that leaps right waits right of those in its row, and of two that leap the
+    /// same way in a row the first goes furthest, so that none appears where one already waits; no coin leaps up into
+    /// one that came before it.
     /// </summary>
     static readonly Vector2[] CoinsSquarest =
-        [new(157.5f, 158.5f), new(233.5f, 234.5f), new(-366.5f, -365.5f), new(-290.5f, -289.5f), new(-214.5f, -213.5f)],
+        [new(227.5f, 228.5f), new(137.5f, 138.5f), new(-365.5f, -364.5f), new(-280.5f, -279.5f), new(-194.5f, -193.5f)],
         CoinsAgainSquarest =
+        [new(47.5f, 48.5f), new(-394.5f, -393.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f)];
 
-        [
-            new(-414.5f, -413.5f),
-            new(-490.5f, -489.5f),
-            new(-366.5f, -365.5f),
-            new(-290.5f, -289.5f),
-            new(-366.5f, -365.5f),
-        ];
-
-    static readonly float[] CoinsRiseSquarest = [630, 630, 364, 144, 144],
-        CoinsRiseAgainSquarest = [254, 364, 254, 254, 144];
+    static readonly float[] CoinsRiseSquarest = [626, 626, 144, 144, 144],
+        CoinsRiseAgainSquarest = [602, 254, 254, 364, 474];
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
