@@ -65,13 +65,34 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>How far in from the screen's side, in canvas units, what it holds waits while she is beyond that side.</summary>
     const float EdgeMargin = 16;
 
+    /// <summary>
+    /// How far, in canvas units, what it holds keeps from a piece at the screen's side that it has stepped in past: its
+    /// tail out towards her, and half its margin.
+    /// </summary>
+    const float InwardMargin = OutReach + EdgeMargin / 2;
+
+    /// <summary>How far, in canvas units, its tail out towards her reaches beyond the side of what it holds.</summary>
+    const float OutReach = 26;
+
     /// <summary>How far beside the point, in canvas units, the corner of what it holds stands when it stands right over her.</summary>
     const float NearShift = 16;
 
     /// <summary>
-    /// How high above the screen's foot, in canvas units, what it holds must keep, as over a panel that rises there.
+    /// The box of a panel that rises from the screen's foot, in canvas units from its lower left corner, which what it
+    /// holds keeps above where it stands over the panel's width; empty where there is none.
     /// </summary>
-    public Func<float> Floor { get; init; } = () => 0;
+    public Func<Rect> Floor { get; init; } = () => default;
+
+    /// <summary>
+    /// How high above the screen's foot, in canvas units, what it holds must keep across the span given: over the panel
+    /// that rises there, where the span lies over its width, and else nowhere, so that beside a panel as wide as the
+    /// chat's it keeps to the corner below a piece at the side, where lifted by the panel it lay over that piece.
+    /// </summary>
+    float FloorAt(float from, float to)
+    {
+        var panel = Floor();
+        return panel.IsEmpty || to <= panel.X || from >= panel.XMax ? 0 : float.Max(0, panel.YMax);
+    }
 
     /// <summary>The shift that it keeps to now.</summary>
     public Vector2 ShiftNow { get; private set; }
@@ -86,8 +107,8 @@ public sealed class DancerLabel : GameFollowName
     public bool AwayNow { get; private set; }
 
     /// <summary>
-    /// Whether she stands wholly beyond the side of the screen at which it waits, its corner that grows from her being
-    /// on that side, so that what points out over that edge points at her.
+    /// Whether she stands wholly beyond the side of the screen at which it waits, or behind a piece of the interface
+    /// there, its corner that grows from her being on that side, so that what points out over that edge points her way.
     /// </summary>
     public bool OutNow { get; private set; }
 
@@ -116,7 +137,7 @@ public sealed class DancerLabel : GameFollowName
             SceneObject.At(
                 new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen.X), 0),
                 under.X,
-                under.Y + Floor()
+                under.Y + FloorAt(0, screen.X)
             );
             (ShiftNow, UnderfootNow, AwayNow, OutNow, glided) = (under, true, true, false, null);
             return;
@@ -187,9 +208,12 @@ public sealed class DancerLabel : GameFollowName
             // Where a piece there leaves it no room below it, as an open layer of effects does over the chat's panel
             // on a squarer screen, it waits above that piece, where it would lie over the piece's foot or be lifted
             // into it by the panel; where there is no room above it either, it steps in past it, towards the middle,
-            // while that reads as hers. It shows no tail below it there, so its tail's band needs no room.
+            // while that reads as hers. It shows no tail below it there, so its tail's band needs no room. Where her
+            // face lies behind a piece there, as behind the effects' column, it waits above that piece too, nearer
+            // her height than below it on the floor, where it stood pointing at no one.
+            var hiding = Hiding(eye, follow, screen);
             var (raised, inward) = (false, false);
-            if (Over(placedCorner, reach) is { } piece)
+            if ((Over(placedCorner, reach) ?? hiding) is { } piece)
             {
                 var (besidePoint, besideRange) = (placedPoint, placedRange);
                 var shown = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
@@ -204,8 +228,8 @@ public sealed class DancerLabel : GameFollowName
                 {
                     edge =
                         side < 0
-                            ? (piece.XMax + EdgeMargin - waiting.X - reach.X) / screen.X
-                            : (piece.X - EdgeMargin - waiting.X - reach.XMax) / screen.X;
+                            ? (piece.XMax + InwardMargin - waiting.X - reach.X) / screen.X
+                            : (piece.X - InwardMargin - waiting.X - reach.XMax) / screen.X;
                     Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
                     inward =
                         Over(placedCorner, reach) is null
@@ -222,7 +246,7 @@ public sealed class DancerLabel : GameFollowName
                 waiting,
                 away: true,
                 choice: -1,
-                outward: !inward && Beyond(eye, follow, screen, waiting)
+                outward: hiding is not null || !inward && Beyond(eye, follow, screen, waiting)
             );
             return;
         }
@@ -348,8 +372,9 @@ public sealed class DancerLabel : GameFollowName
         chosen = Transform.Children.Count == 0 ? -1 : choice;
         her *= screen;
         var middle = placedCorner + placedBox.Center;
+        // What pops up stands where it belongs at once, where it glided there from where the largest would stand.
         var from = glided;
-        glided = (middle, Time.Now, placedPoint, placedRange, her);
+        glided = Transform.Children.Count == 0 ? null : (middle, Time.Now, placedPoint, placedRange, her);
         (ShiftNow, UnderfootNow, AwayNow, OutNow) = (shift, false, away, outward);
         if (Transform.Children.Count == 0 || from is not var (was, then, point, range, seen))
             return;
@@ -370,17 +395,18 @@ public sealed class DancerLabel : GameFollowName
                     Vector2.Zero,
                 ]
         )
-            if (!Covers(eye, follow, BoxAbout(carried + on), screen))
+            if (!Covers(eye, follow, BoxAbout(carried + on, outward ? shift.X : 0), screen))
             {
                 next = carried + on;
                 break;
             }
-        if (next == carried && Covers(eye, follow, BoxAbout(next), screen))
+        if (next == carried && Covers(eye, follow, BoxAbout(next, outward ? shift.X : 0), screen))
             return;
         glided = (next, Time.Now, placedPoint, placedRange, her);
         var corner = next - placedBox.Center;
         SceneObject.At(Vector2.Zero, corner.X, corner.Y);
-        (AwayNow, OutNow) = (true, false);
+        // On its way about a side of the screen it still points out towards her.
+        (AwayNow, OutNow) = (true, outward);
     }
 
     /// <summary>
@@ -399,6 +425,35 @@ public sealed class DancerLabel : GameFollowName
     }
 
     /// <summary>
+    /// The piece that it keeps off behind which the middle of her face lies, out of sight as if beyond the screen's
+    /// side, or which stands at that side at her height while she is beyond it, in canvas units; none where there is
+    /// none, so that it waits on the same side of that piece whether she stands behind it or just beyond.
+    /// </summary>
+    Rect? Hiding(Camera eye, SceneObject follow, Vector2 screen)
+    {
+        foreach (var dancer in around)
+            if (
+                follow.Transform.IsChildOf(dancer)
+                && dancer.SceneObject.ActiveInHierarchy
+                && Face(eye, dancer, screen) is { } face
+            )
+                foreach (var piece in kept)
+                    if (piece.Contains(face.Center with { X = float.Clamp(face.Center.X, 0, screen.X - 1) }))
+                    {
+                        // The pieces against it, as the effects' tabs and the layer open beside them, hide her as one.
+                        var whole = piece;
+                        foreach (var other in kept)
+                            if (other.Overlaps(whole))
+                                whole = Rect.Between(
+                                    Vector2.Min(whole.Min, other.Min),
+                                    Vector2.Max(whole.Max, other.Max)
+                                );
+                        return whole;
+                    }
+        return null;
+    }
+
+    /// <summary>
     /// The first piece that it keeps off which the box given, about the corner given, lies over, in canvas units; none
     /// where it lies over none.
     /// </summary>
@@ -411,8 +466,17 @@ public sealed class DancerLabel : GameFollowName
         return null;
     }
 
-    /// <summary>The box that what it holds takes, in canvas units, with its middle at a point.</summary>
-    Rect BoxAbout(Vector2 middle) => new(middle - placedBox.Size / 2, placedBox.Size);
+    /// <summary>
+    /// The box that what it holds takes, in canvas units, with its middle at a point; with its tail out from the side
+    /// nearest her, that side being the right one for a shift to the left, where a shift is given.
+    /// </summary>
+    Rect BoxAbout(Vector2 middle, float outwardOf = 0)
+    {
+        var box = new Rect(middle - placedBox.Size / 2, placedBox.Size);
+        return outwardOf == 0 ? box
+            : outwardOf < 0 ? box with { Width = box.Width + OutReach }
+            : box with { X = box.X - OutReach, Width = box.Width + OutReach };
+    }
 
     /// <summary>
     /// Whether a box, in canvas units, lies over a face but hers, over a piece that it keeps off or below the floor, as
@@ -420,7 +484,7 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     bool Covers(Camera eye, SceneObject follow, Rect at, Vector2 screen)
     {
-        if (at.Y < Floor() - 0.5f)
+        if (at.Y < FloorAt(at.X, at.XMax) - 0.5f)
             return true;
         foreach (var dancer in around)
             if (
@@ -469,7 +533,11 @@ public sealed class DancerLabel : GameFollowName
         if (box is { } reach)
             point = Cleared(eye, follow, around, point, range, screen, shift, reach);
         var lowest = point.Y * screen.Y + shift.Y + (ClearOf?.Box.Y ?? 0);
-        var shown = shift with { Y = shift.Y + float.Max(0, Floor() - lowest) };
+        // Over the floor, what it holds now counts, not the largest.
+        var spans = Held() ?? box ?? ClearOf?.Box ?? default;
+        var across = point.X * screen.X + shift.X + spans.X;
+        var floor = FloorAt(across, across + spans.Width);
+        var shown = shift with { Y = shift.Y + float.Max(0, floor - lowest) };
         SceneObject.At(point, shown.X, shown.Y);
         (placedCorner, placedPoint, placedBox, placedRange) = (
             point * screen + shown,
@@ -507,7 +575,12 @@ public sealed class DancerLabel : GameFollowName
         var lowered = false;
         var portraitTop = (Held() ?? box).YMax;
         // It goes no lower than the floor lets it stand, where it would be lifted back over what it went below.
-        var bottom = float.Max(range.Y, (Floor() - shift.Y - (ClearOf?.Box.Y ?? 0)) / screen.Y);
+        var spans = Held() ?? box;
+        var across = point.X * screen.X + shift.X + spans.X;
+        var bottom = float.Max(
+            range.Y,
+            (FloorAt(across, across + spans.Width) - shift.Y - (ClearOf?.Box.Y ?? 0)) / screen.Y
+        );
         for (var moves = 0; moves < 6; moves++)
         {
             var at = new Rect(point * screen + shift + box.Min, box.Size);

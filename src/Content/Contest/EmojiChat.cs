@@ -124,14 +124,15 @@ static class EmojiChat
     }
 
     /// <summary>
-    /// How far above the screen's foot the chat's panel reaches as it rises, in canvas units, so that a bubble that
-    /// would stand lower stands on the panel instead and leaves its buttons clear.
+    /// Where the chat's panel stands as it rises, in canvas units from the screen's lower left corner, so that a bubble
+    /// that would stand lower over it stands on the panel instead and leaves its buttons clear.
     /// </summary>
-    static float OverThePanel(EmojiPanelControl chat)
+    static Rect OverThePanel(EmojiPanelControl chat)
     {
         if (chat.mainPanel.Parent?.Parent is not RectTransform screen)
-            return 0;
-        return float.Max(0, ((RectTransform)chat.mainPanel).RectIn(screen).YMax - screen.Rect.Y);
+            return default;
+        var panel = ((RectTransform)chat.mainPanel).RectIn(screen);
+        return panel with { X = panel.X - screen.Rect.X, Y = panel.Y - screen.Rect.Y };
     }
 
     /// <summary>

@@ -1265,44 +1265,78 @@ public class ContestFlowTests
     }
 
     /// <summary>
-    /// The rival's answer while the player has a layer of effects open and the chat's panel up, as a child who tries
-    /// both has. It plays its shows on its own, beside the others.
+    /// The rival's answer while the player has a layer of effects open, with the chat's panel down or up, as a child
+    /// who tries both has. It plays its shows on its own, beside the others.
     /// </summary>
     public class TheRivalsAnswer
     {
-        [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void With_the_effects_and_the_chat_open_the_rivals_answer_reads_as_hers_clear_of_both(bool reactsFirst)
+        /// <summary>What the child does with the chat after opening the effects.</summary>
+        public enum Chat
         {
-            // With crews on a squarer screen, some 8 s into the face-off the camera shows the rival crew at the right,
-            // the rival herself where the open layer stands; she answers the greeting. Where the child waits a little
-            // after the effect, the rival first says something about it, and the chat's panel rises under those words.
-            var (width, height) = (1024, 768);
+            /// <summary>Leaves it shut: the rival speaks about the effect.</summary>
+            Shut,
+
+            /// <summary>Greets the rival at once.</summary>
+            Greets,
+
+            /// <summary>Waits until the rival has spoken about the effect, and then opens the chat under those words.</summary>
+            GreetsAfterHerWords,
+        }
+
+        [Theory]
+        [InlineData(1024, 768, Chat.Shut)]
+        [InlineData(1280, 800, Chat.Shut)]
+        [InlineData(1280, 720, Chat.Shut)]
+        // Greeted at once on a wide screen, she answers with words as the camera cuts and the panel is about to slide
+        // away: for some 0.2 s there is no room for them at her side, neither above the effects' column nor beside the
+        // panel below it, and lifted by the panel they lie over the foot of the open layer.
+        [InlineData(1024, 768, Chat.Greets)]
+        [InlineData(1024, 768, Chat.GreetsAfterHerWords)]
+        [InlineData(1280, 720, Chat.GreetsAfterHerWords)]
+        public void With_the_effects_open_the_rivals_answer_reads_as_hers_clear_of_them_and_the_chat(
+            int width,
+            int height,
+            Chat chat
+        )
+        {
+            // With crews, some 8 s into the face-off the camera shows the rival crew at the right, the rival herself
+            // behind the effects' column or the layer open beside it; she speaks about the effect, or answers the
+            // greeting.
             using var game = BattleWatched(width, height, crews: true);
             var (rivals, players) = Crews();
             var anchor = Manager.m_EmojiPanelControl.OpponentEmojiTrans[0];
             var watch = new BubbleWatch(game, anchor, rivals, players, width, height);
-            var (layer, panel) = (
+            var (effects, layer, panel) = (
+                Manager.playDanceUIControl.selectEffectPanel,
                 Manager.playDanceUIControl.effectControl.m_BodyEffect,
                 Manager.m_EmojiPanelControl.mainPanel
             );
             var behind = false;
-            game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect").Wait(1).Click("BodyEffect_1");
-            if (reactsFirst)
+            game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
+            if (chat == Chat.Shut)
             {
+                game.Click("BodyEffect_1");
                 Watching(() => watch.Speaking);
-                Watching(After(0.5f));
-                game.Click("Emoji");
-                Watching(After(0.5f));
+                Watching(After(6));
             }
             else
-                game.Click("Emoji");
-            game.Click("Emoji_11");
-            Watching(After(6));
-            Assert.True(watch.Seen >= (reactsFirst ? 2 : 1), $"she spoke {watch.Seen} times");
+            {
+                game.Wait(1).Click("BodyEffect_1");
+                if (chat == Chat.GreetsAfterHerWords)
+                {
+                    Watching(() => watch.Speaking);
+                    Watching(After(0.5f));
+                    game.Click("Emoji");
+                    Watching(After(0.5f));
+                }
+                else
+                    game.Click("Emoji");
+                game.Click("Emoji_11");
+                Watching(After(6));
+            }
+            Assert.True(watch.Seen >= (chat == Chat.Greets ? 1 : 2), $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
-            Assert.True(behind, "she never stood behind the open layer as she spoke");
+            Assert.True(behind, "she never stood behind the open effects as she spoke");
 
             void Watching(Func<bool> until) =>
                 game.Until(() =>
@@ -1314,8 +1348,8 @@ public class ContestFlowTests
                     behind |=
                         watch.Speaking
                         && BeforeTheCamera(rival)
-                        && Drawn(layer.Transform).Exists(Face(rival).Overlaps)
-                        && Drawn(panel).Exists(new Rect(0, 0, width, height).Overlaps);
+                        && Drawn((chat == Chat.Shut ? effects : layer).Transform).Exists(Face(rival).Overlaps)
+                        && (chat == Chat.Shut || Drawn(panel).Exists(new Rect(0, 0, width, height).Overlaps));
                     return until();
                 });
 
@@ -1493,10 +1527,10 @@ public class ContestFlowTests
     /// time that it stands whole as the camera flies on: it covers no face but its speaker's nor a button, and a tail
     /// that it shows points at her. It watches where it stands too: without a tail it stands nearer her than anyone of
     /// the other side and not just above one of their heads, and while she stands behind the camera on the side of
-    /// the picture that she went off; while she stands out of the picture beside it, with a tail out over that edge,
-    /// not just above one of their heads. Where it is asked to, it watches how it moves: it does not hop aside at one
-    /// height without its tail and back while she hardly moves across, and while she hardly moves it moves little at a
-    /// time.
+    /// the picture that she went off; while she stands out of the picture beside it or behind a button at its side,
+    /// with a tail out from its side towards that edge, and then not just above one of their heads. Where it is asked
+    /// to, it watches how it moves: it does not hop aside at one height without its tail and back while she hardly
+    /// moves across, and while she hardly moves it moves little at a time.
     /// </summary>
     sealed class BubbleWatch(
         Play game,
@@ -1574,6 +1608,12 @@ public class ContestFlowTests
             ).ToList();
             if (pieces.Exists(piece => buttons.Exists(piece.Overlaps)))
                 Faults.Add($"a bubble over a button or a panel at {Time.Now:0.0} s");
+            // The buttons at the screen's sides, behind which a dancer can stand.
+            var covering = (
+                from button in (SceneObject[])[battle.pauseButton!, battle.selectEffectPanel, Manager.m_EmojiShowButton]
+                from drawn in Drawn(button.Transform)
+                select drawn
+            ).ToList();
             var tails = (
                 from part in anchor.GetAllInChildren<Graphic>()
                 where part.IsActiveAndEnabled && part.Transform.Name.StartsWith("Tail")
@@ -1585,12 +1625,15 @@ public class ContestFlowTests
             var shown = speaker.SceneObject.ActiveInHierarchy;
             // Behind the camera she is nowhere in the picture, and nothing there is nearer her than another.
             var inView = shown && BeforeTheCamera(speaker);
-            // Out of the picture beside it, her face wholly beyond a side of the screen, a tail out over that edge
-            // points at her.
+            // Out of the picture beside it, her face wholly beyond a side of the screen or its middle behind a button
+            // there, a tail out from its side towards that edge points her way.
+            var seenFace = inView ? Face(speaker) : default;
+            var hidden = inView && covering.Exists(button => button.Contains(seenFace.Center));
             var beyond =
                 !inView ? 0
-                : Face(speaker).XMax < 0 ? -1
-                : Face(speaker).X > width ? 1
+                : seenFace.XMax < 0 ? -1
+                : seenFace.X > width ? 1
+                : hidden ? (seenFace.Center.X < width / 2f ? -1 : 1)
                 : 0;
             var outward = false;
             foreach (var tail in tails)
@@ -1598,7 +1641,7 @@ public class ContestFlowTests
                 var tip = ((Vector2[])[tail.Min, tail.Max, new(tail.X, tail.YMax), new(tail.XMax, tail.Y)]).MaxBy(
                     corner => Vector2.Distance(corner, ground.Center)
                 );
-                if (beyond < 0 && tip.X <= 0 || beyond > 0 && tip.X >= width)
+                if (beyond < 0 && tip.X < ground.X - 8 || beyond > 0 && tip.X > ground.XMax + 8)
                 {
                     outward = true;
                     continue;
@@ -1607,8 +1650,11 @@ public class ContestFlowTests
                 if (pointed is null || !her.IsChildOf(pointed.Transform))
                     Faults.Add($"a tail at {pointed?.Transform.Name ?? "no one"} at {Time.Now:0.0} s");
             }
+            // Out of sight so, her bubble says where she is.
+            if (beyond != 0 && !outward)
+                Faults.Add($"a bubble that points at no one while she is out of sight at {Time.Now:0.0} s");
             var hers = inView ? Apart(ground, Figure(speaker)) : float.MaxValue;
-            // A tail out over the edge says whose it is but for a bubble just above a rival's head.
+            // A tail out towards the edge says whose it is but for a bubble just above a rival's head.
             Faults.AddRange(
                 from dancer in dancers
                 where (tails.Count == 0 || outward) && others.Contains(dancer)
