@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Quillon.Data;
 
@@ -28,8 +29,20 @@ public sealed partial class GameDB
         else if (record == null)
             Log.Error("GameDB failed loading state: " + name);
         else
+        {
             lock (_dbAccessLock)
                 _heldStates[name] = (text!, long.TryParse(row![1], out var sync) ? sync : null);
+            // Noise inside one of its texts still parses, but its model goes on without what the noise took, as the
+            // outfit of a girl whose name it hit, and overwrites the row at its next save.
+            if (HoldsBytesThatAreNotText(name, text!))
+            {
+                Log.Warning(
+                    $"GameDB state {name} holds bytes that are not text, read as replacement marks from character "
+                        + $"{text!.IndexOf(ReplacementMark)} of {text.Length}"
+                );
+                KeepUnreadableState(name, text);
+            }
+        }
         unparsable = text != null && record == null;
         return record;
     }
@@ -222,9 +235,9 @@ public sealed partial class GameDB
     }
 
     /// <summary>
-    /// Keeps the text of a state row that does not parse in a file beside the saves, since the model that owns it
-    /// goes on with its defaults and overwrites the row at its next save. A row that this run never wrote held that
-    /// text when it began.
+    /// Keeps the text of a state row that does not parse, or holds bytes that are not text, in a file beside the
+    /// saves, since the model that owns it goes on with its defaults, or without what the noise took, and overwrites
+    /// the row at its next save. A row that this run never wrote held that text when it began.
     /// </summary>
     void KeepUnreadableState(string name, string text)
     {
@@ -252,6 +265,15 @@ public sealed partial class GameDB
         if (news)
             SaveDamage.Raise();
     }
+
+    const char ReplacementMark = '\uFFFD';
+
+    /// <summary>
+    /// Whether a state row's stored text holds bytes that are not UTF-8, which the game never writes: damage left them,
+    /// and reading it as text replaced each with a mark.
+    /// </summary>
+    bool HoldsBytesThatAreNotText(string name, string text) =>
+        text.Contains(ReplacementMark) && !Utf8.IsValid(StoredBytes(name, text));
 
     /// <summary>
     /// A state row's text as the file stores it, where it still reads as the text that its load met: damage may have

@@ -97,6 +97,34 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_state_whose_noise_still_parses_is_logged_kept_beside_and_told_once_before_it_is_overwritten()
+    {
+        _ = _world.DB;
+        var folder = Path.GetDirectoryName(_world.SavePath)!;
+        // Noise inside the name of her language, bytes FF FE C3, which still parses.
+        const string stored = "7B226C616E6775616765223A226672FFFEC3227D";
+        _world.Sql($"UPDATE state SET state_data = CAST(X'{stored}' AS TEXT) WHERE state_id = 'settingsState'");
+
+        Assert.Equal("fr\uFFFD\uFFFD\uFFFD", Settings.Language());
+
+        Assert.True(_world.Logged("GameDB state settingsState holds bytes that are not text"));
+        var kept = Directory.GetFiles(folder, "settingsState.damaged-*.json");
+        Assert.Equal(Convert.FromHexString(stored), File.ReadAllBytes(Assert.Single(kept)));
+        Assert.True(SaveDamage.Tell());
+        // Read again at the next start, before any save: the same damage, kept and told already.
+        _world.Restart();
+        Assert.Equal("fr\uFFFD\uFFFD\uFFFD", Settings.Language());
+        Assert.False(SaveDamage.Tell());
+        // Written again, its marks are text of its own, and no damage.
+        Assert.True(Settings.ToggleMusic());
+        _world.Restart();
+        Assert.Equal("fr\uFFFD\uFFFD\uFFFD", Settings.Language());
+        Assert.False(SaveDamage.Tell());
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
     public void Damage_the_saves_held_at_the_start_is_told_once_however_late_it_is_read_and_damage_in_play_again()
     {
         var folder = Path.GetDirectoryName(_world.SavePath)!;
