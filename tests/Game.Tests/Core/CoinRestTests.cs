@@ -34,12 +34,10 @@ public sealed class CoinRestTests
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
     /// a button, Done or a panel: the hair salon, during the tools and beside the styling panel, and the nail salon, on
-    /// some screens; the boutique and the makeup table on a 4:3 screen.
+    /// some screens; the makeup table on a 4:3 screen, whose pile leaps across Done's place.
     /// </summary>
     static readonly string[] LeapingOut =
     [
-        "the boutique",
-        "the boutique's shoes",
         "the hair salon",
         "the hair salon's styling",
         "the makeup table",

@@ -48,7 +48,7 @@ static class DressupScene
     /// second right of them, short of the tabs; the last leaps left, above the first beside her legs, higher than a hop,
     /// for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-341, -339), new(-6, -4), new(-261, -259), new(85, 95), new(95, 100)],
+    static readonly Vector2[] CoinsSquare = [new(-324, -322), new(-6, -4), new(-261, -259), new(85, 95), new(95, 100)],
         CoinsWide = [new(-336, -334), new(97, 102), new(-261, -259), new(150, 160), new(205, 215)];
 
     static readonly float[] CoinsRise = [0, 0, 152];
@@ -65,6 +65,21 @@ static class DressupScene
 
     static readonly float[] CoinsRiseAgain = [152, 0, 108];
 
+    /// <summary>
+    /// How square a screen must be for a drop made while the last one's coins still wait to come to rest as on a 4:3 one:
+    /// there the places above and left of the first drop's lie at and past the left edge and in Done's place, and right of
+    /// her the strip between her shoes' close-up and the tabs leaves a coin that leaps left no room to appear.
+    /// </summary>
+    const float Narrow = 0.7f;
+
+    /// <summary>
+    /// Where such a drop's coins appear on such a screen, and how much higher: all left of her legs, the first two, which
+    /// leap right, in a row above the first drop's last, the first further right, and the last a row above them.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainSquarest = [new(-363, -361), new(-453, -451), new(-313, -311)];
+
+    static readonly float[] CoinsRiseAgainSquarest = [262, 262, 372];
+
     [Scene("Dressup")]
     static SceneObject[] Scene()
     {
@@ -79,6 +94,8 @@ static class DressupScene
         figureArea.Size = new(250, 620, 1);
         var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, rise: CoinsRise, riseWide: CoinsRise);
         ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
+        if (ScreenShape.Squareness > Narrow)
+            (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
