@@ -355,13 +355,13 @@ static class NailBar
         var middle = TowelMiddle;
         // Folded over twice, a softer stripe along its edge; turned a little along the cushion's slant.
         const float Turn = TowelTurn;
-        // Its folds stand a little toward the file's far end, away from the side where the thumb's close-up brings her
-        // fingertips.
-        var folded = middle + Vector3.Transform(new Vector3(0.003f, 0, 0), Quaternion.Euler(0, Turn, 0));
+        // Its folds and the dish on them stand toward the file's far end, away from the side where the thumb's close-up
+        // brings her fingertips.
+        var folded = middle + Vector3.Transform(new Vector3(0.007f, 0, 0), Quaternion.Euler(0, Turn, 0));
         for (var fold = 0; fold < 3; fold++)
             model.Add(
                 Shapes
-                    .Box(0.058f - fold * 0.002f, 0.006f, 0.046f, 0.0028f)
+                    .Box(0.05f - fold * 0.002f, 0.006f, 0.046f, 0.0028f)
                     .Turned(0, Turn, 0)
                     .Moved(folded + new Vector3(0, 0.003f + fold * 0.0058f, 0)),
                 12,
@@ -369,13 +369,16 @@ static class NailBar
                 tint: Color.Hex(fold % 2 == 0 ? "#9cf0d4" : "#c8f7e6")
             );
         model.Add(
-            Shapes.Box(0.054f, 0.0016f, 0.006f, 0.0007f).Turned(0, Turn, 0).Moved(folded + new Vector3(0, 0.0178f, 0)),
+            Shapes.Box(0.046f, 0.0016f, 0.006f, 0.0007f).Turned(0, Turn, 0).Moved(folded + new Vector3(0, 0.0178f, 0)),
             8,
             3,
             tint: Color.Hex("#ffffff")
         );
         // The dish, on the towel's top, with three stones in it.
-        var dish = middle + new Vector3(-0.006f, 0.0174f, -0.004f);
+        var dish =
+            middle
+            + new Vector3(-0.006f, 0.0174f, -0.004f)
+            + Vector3.Transform(new Vector3(0.008f, 0, 0), Quaternion.Euler(0, Turn, 0));
         model.Round(
             Shapes.Lathe((0, 0), (0.009f, 0), (0.014f, 0.005f), (0.0152f, 0.0062f), (0, 0.002f)),
             dish,
