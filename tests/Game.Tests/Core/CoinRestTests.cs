@@ -33,16 +33,11 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
-    /// a button, Done or a panel: the hair salon, during the tools and beside the styling panel, and the nail salon, on
-    /// some screens; the makeup table on a 4:3 screen, whose pile leaps across Done's place.
+    /// a button, Done or a panel: beside the hair salon's styling panel on a 4:3 screen, where the second leaps up under
+    /// the brush's button, and the nail salon, on some screens; the makeup table on a 4:3 screen, whose pile leaps across
+    /// Done's place.
     /// </summary>
-    static readonly string[] LeapingOut =
-    [
-        "the hair salon",
-        "the hair salon's styling",
-        "the makeup table",
-        "the nail salon",
-    ];
+    static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table", "the nail salon"];
 
     /// <summary>
     /// Which of a drop's coins leap a few pixels past the screen's top edge at the top of their leap: in the spa on a 4:3
@@ -183,6 +178,65 @@ public sealed class CoinRestTests
             within: !LeapingOut.Contains("the hair salon's styling"),
             overTheTop: []
         );
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Where the coins of the tool before the last still wait at their places as the styling panel slides in over the
+    /// foot right of her, as when she curls quickly: on a 4:3 screen the strip between her and where the panel comes holds
+    /// none of their places.
+    /// </summary>
+    static bool UnderThePanel(int width, int height, bool again) => !again && width * 3 == height * 4;
+
+    public static TheoryData<int, int, bool> LastTwoTools()
+    {
+        var cases = new TheoryData<int, int, bool>();
+        foreach (var (width, height) in Screens)
+        foreach (var again in new[] { false, true })
+            if (!UnderThePanel(width, height, again))
+                cases.Add(width, height, again);
+        return cases;
+    }
+
+    /// <summary>
+    /// The coins of the tool before the last, still waiting when the last tool's come and the styling panel slides in,
+    /// at their own places or, made while the tool before's still waited, at their second ones: once the panel is in, they
+    /// and the last tool's coins wait clear of it, of its buttons and of her, and apart, where they lay under the list.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LastTwoTools))]
+    public void The_coins_of_the_last_two_tools_wait_clear_of_the_styling_panel(int width, int height, bool again)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height })
+            .Scene("CoverPage")
+            .EnterHairSalon()
+            .FinishTools(steps: 2)
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
+        void Finish(HairsalonCategory tool)
+        {
+            LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(tool);
+            LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(tool);
+        }
+        Finish(HairSalonVisit.Tools[2]);
+        if (!again)
+            game.Until(
+                () => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0,
+                "the third tool's coins to fly off"
+            );
+        else
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the third tool's coins")
+                .Wait(1.4f);
+        var before = SceneObject.FindAllByType<GameGoldMoveView>();
+        Finish(HairSalonVisit.Tools[3]);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5 + before.Count, "the fourth's coins");
+        // She gathers the third tool's, which leaves the fourth's at their second places.
+        before.ForEach(coin => coin.FlyToTarget());
+        Finish(HairSalonVisit.Tools[4]);
+        game.Wait(LeapSeconds + 2.2f);
+        var waiting = Looked("the hair salon's styling");
+        Assert.Equal(10, waiting.Count);
+        // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
+        var faults = Faults([waiting, waiting], piled: false, within: false, overTheTop: []);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -56,63 +56,88 @@ static class SalonScene
     static float MirrorLift => ByScreen(0, 0.05f, 0.03f);
 
     /// <summary>
-    /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen during the tools, and how much higher some wait on
-    /// a squarer one: they come to rest at the foot right of her hand, a coin apart, and far enough from her side that
-    /// they can fly round her. A 4:3 screen leaves room for three in a row there, so the first and the fourth wait above
-    /// the gaps between them, high enough that a coin below hops short of them; as the screen widens they come nearer
-    /// one row, where those two still wait higher than a hop so that no two touch. The first two leap right, into the
-    /// two places nearest her, the second nearest; the other three leap left, into the rest in turn, so that no coin
-    /// appears over one that has come to rest or leaps across it, the last in from the screen's edge.
+    /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a 4:3 screen: across from her
+    /// middle and above the screen's foot. They wait clear of her, of the tray and, but on a 4:3 screen, which leaves no
+    /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. The
+    /// first two leap right into two places beside her hand, the second nearest her; the other three leap left into a
+    /// column above it, between her and where the panel's round buttons come, from the lowest up, so that none appears
+    /// over one that has come to rest or leaps across it.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(235, 237), new(192, 194), new(478, 480), new(521, 523), new(564, 566)],
-        CoinsWide = [new(264, 266), new(194, 196), new(534, 536), new(604, 606), new(674, 676)];
-
-    static float[] CoinsRise => [ByScreen(70, 90, 100), 0, 0, ByScreen(70, 90, 100), 0];
-
-    /// <summary>How much higher a drop's coins wait during the tools while the last one's still do: a row above them.</summary>
-    static float[] CoinsRiseAgain => [.. CoinsRise.Select(rise => rise + ByScreen(136, 180, 200))];
+    static Vector2[] CoinsRest =>
+        [
+            Place(new(364, 132), new(331, 152), new(335, 162)),
+            Place(new(295, 62), new(271, 62), new(292, 62)),
+            Place(new(262, 270), new(223, 270), new(280, 270)),
+            Place(new(262, 390), new(223, 390), new(280, 390)),
+            Place(new(262, 510), new(223, 510), new(280, 510)),
+        ];
 
     /// <summary>
-    /// The same once the styling panel is in, which stands where they waited during the tools: the strip between her
-    /// skirt and the panel holds one coin across on a squarer screen, so there the second waits a row above and to the
-    /// left of the first, clear of her hand, and on a wide one beside it; the other three leap to the left of her and wait
-    /// side by side above Done, the first leftmost, so that none leaps over one that has come to rest.
+    /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
+    /// beside the panel come, the two that leap right in a row, the nearest her first, and the other three in a row above
+    /// them, from the furthest, so that their leaps pass over none that has come to rest.
     /// </summary>
-    static readonly Vector2[] CoinsBesidePanelSquare =
-        [new(157.5f, 158.5f), new(82.5f, 83.5f), new(-367.5f, -366.5f), new(-289.5f, -288.5f), new(-211.5f, -210.5f)],
-        CoinsBesidePanelWide =
-        [new(299.5f, 300.5f), new(144.5f, 145.5f), new(-440.5f, -439.5f), new(-362.5f, -361.5f), new(-284.5f, -283.5f)];
+    static Vector2[] CoinsRestAgain =>
+        [
+            Place(new(-460, 350), new(-400, 350), new(-306, 340)),
+            Place(new(-540, 350), new(-480, 350), new(-384, 340)),
+            Place(new(-580, 470), new(-540, 470), new(-467, 454)),
+            Place(new(-500, 470), new(-460, 470), new(-389, 454)),
+            Place(new(-420, 470), new(-380, 470), new(-311, 454)),
+        ];
 
-    static readonly float[] CoinsRiseBesidePanelSquare = [0, 138, 134, 134, 134],
-        CoinsRiseBesidePanelWide = [0, 0, 134, 134, 134];
+    /// <summary>How far a coin leaps from where it appears to where it rests: the first two to the right, the others left.</summary>
+    const float CoinLeap = 100;
+
+    /// <summary>The foot of the screen's coins, from which their rises count.</summary>
+    const float CoinsHeight = 62;
+
+    /// <summary>Where each coin that rests at these places appears, a unit either way, and how much higher than the foot.</summary>
+    static (Vector2[] Ranges, float[] Rises) CoinsFrom(Vector2[] rests) =>
+        (
+            [
+                .. rests.Select(
+                    (rest, i) =>
+                        (rest.X + (i < 2 ? -CoinLeap : CoinLeap)) is var x ? new Vector2(x - 1, x + 1) : default
+                ),
+            ],
+            [.. rests.Select(rest => rest.Y - CoinsHeight)]
+        );
+
+    /// <summary>A place made for a 16:9, a 16:10 and a 4:3 screen, eased between them as <see cref="ByScreen"/> eases.</summary>
+    static Vector2 Place(Vector2 wide, Vector2 tenths, Vector2 square) =>
+        new(ByScreen(wide.X, tenths.X, square.X), ByScreen(wide.Y, tenths.Y, square.Y));
+
+    /// <summary>
+    /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
+    /// was: the first two beside her hand, on a squarer screen, where the strip between her skirt and the panel holds one
+    /// coin across, one a row above the other; the other three leap to the left of her and wait side by side above Done,
+    /// the first leftmost, so that none leaps over one that has come to rest.
+    /// </summary>
+    static Vector2[] CoinsRestBesidePanel =>
+        [
+            Place(new(400, 62), new(343.2f, 62), new(258, 62)),
+            Place(new(245, 62), new(220.2f, 117.2f), new(183, 200)),
+            Place(new(-540, 196), new(-510.8f, 196), new(-467, 196)),
+            Place(new(-462, 196), new(-432.8f, 196), new(-389, 196)),
+            Place(new(-384, 196), new(-354.8f, 196), new(-311, 196)),
+        ];
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
     /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
     /// the hand mirror, and the first two above the right two of those, over the mirror's glass, high enough that the
     /// row's leaps pass below them, for the strip beside the panel has no room left below its round buttons on a squarer
-    /// screen.
+    /// screen; the first of those far enough from the edge that it grows on the screen.
     /// </summary>
-    static readonly Vector2[] CoinsAgainBesidePanelSquare =
-
+    static Vector2[] CoinsRestAgainBesidePanel =>
         [
-            new(-411.5f, -410.5f),
-            new(-489.5f, -488.5f),
-            new(-367.5f, -366.5f),
-            new(-289.5f, -288.5f),
-            new(-211.5f, -210.5f),
-        ],
-        CoinsAgainBesidePanelWide =
-
-        [
-            new(-484.5f, -483.5f),
-            new(-562.5f, -561.5f),
-            new(-440.5f, -439.5f),
-            new(-362.5f, -361.5f),
-            new(-284.5f, -283.5f),
+            Place(new(-384, 454), new(-352.8f, 454), new(-306, 454)),
+            Place(new(-462, 454), new(-430.8f, 454), new(-384, 454)),
+            Place(new(-540, 308), new(-510.8f, 308), new(-467, 308)),
+            Place(new(-462, 308), new(-432.8f, 308), new(-389, 308)),
+            Place(new(-384, 308), new(-354.8f, 308), new(-311, 308)),
         ];
-
-    static readonly float[] CoinsRiseAgainBesidePanel = [392, 392, 246, 246, 246];
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
@@ -293,26 +318,12 @@ static class SalonScene
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
                 Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
-                panel.coins = ActivityFrame.CoinsBeside(
-                    ui,
-                    CoinsSquare,
-                    CoinsWide,
-                    rise: CoinsRise,
-                    riseWide: CoinsRise
-                );
-                ActivityFrame.CoinsAgain(panel.coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
-                (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = ActivityFrame.CoinPlaces(
-                    CoinsAgainBesidePanelSquare,
-                    CoinsAgainBesidePanelWide,
-                    CoinsRiseAgainBesidePanel,
-                    CoinsRiseAgainBesidePanel
-                );
-                (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = ActivityFrame.CoinPlaces(
-                    CoinsBesidePanelSquare,
-                    CoinsBesidePanelWide,
-                    CoinsRiseBesidePanelSquare,
-                    CoinsRiseBesidePanelWide
-                );
+                var (first, rises) = CoinsFrom(CoinsRest);
+                panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
+                var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
+                ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
+                (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
+                (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(CoinsRestAgainBesidePanel);
             });
 
         return
