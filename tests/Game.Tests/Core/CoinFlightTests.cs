@@ -26,7 +26,14 @@ public sealed class CoinFlightTests
         ["the clinic"] = options => Play.Start(options).Scene("CoverPage").Enter("Clinic").Wait(2),
     };
 
-    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (1920, 1080), (1280, 800)];
+    static readonly (int Width, int Height)[] Sizes =
+    [
+        (1280, 720),
+        (1024, 768),
+        (1920, 1080),
+        (1280, 800),
+        (1440, 960),
+    ];
 
     public static TheoryData<string, int, int> Cases()
     {

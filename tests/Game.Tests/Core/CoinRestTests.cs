@@ -41,11 +41,11 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Which of a drop's coins leap a few pixels past the screen's top edge at the top of their leap: in the spa on a 4:3
-    /// screen the first two, which wait above the tool's tray; the mask's tray reaches so high there that any lower they
+    /// or 3:2 screen the first two, which wait above the tool's tray; the mask's tray reaches so high there that any lower they
     /// would wait over it.
     /// </summary>
     static int[] OverTheTop(string room, int width, int height) =>
-        room == "the spa" && width * 3 == height * 4 ? [0, 1] : [];
+        room == "the spa" && width * 2 <= height * 3 ? [0, 1] : [];
 
     /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
@@ -56,7 +56,14 @@ public sealed class CoinRestTests
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
-    static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (1920, 1080), (1280, 800)];
+    static readonly (int Width, int Height)[] Screens =
+    [
+        (1280, 720),
+        (1024, 768),
+        (1920, 1080),
+        (1280, 800),
+        (1440, 960),
+    ];
 
     public static TheoryData<string, int, int> Cases()
     {
@@ -183,10 +190,10 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where the coins of the tool before the last still wait at their places as the styling panel slides in over the
-    /// foot right of her, as when she curls quickly: on a 4:3 screen the strip between her and where the panel comes holds
-    /// none of their places.
+    /// foot right of her, as when she curls quickly: on a 4:3 or a 3:2 screen the strip between her and where the panel
+    /// comes holds none of their places.
     /// </summary>
-    static bool UnderThePanel(int width, int height, bool again) => !again && width * 3 == height * 4;
+    static bool UnderThePanel(int width, int height, bool again) => !again && width * 2 <= height * 3;
 
     public static TheoryData<int, int, bool> LastTwoTools()
     {

@@ -49,11 +49,11 @@ static class SpaScene
     const float CoinsHeight = 48;
 
     /// <summary>
-    /// How square a screen must be for the coins to wait as on a 4:3 one: there the tool's tray stands so near her towel
-    /// and the steps that no way a coin wide leads up from the foot below it, and a coin waiting there would fly across
-    /// the tray.
+    /// How square a screen must be for the coins to wait as on a 4:3 one: there, and on a 3:2 one, the tool's tray
+    /// stands so near her towel and the steps that no way a coin wide leads up from the foot below it, and a coin waiting
+    /// there would fly across the tray.
     /// </summary>
-    const float Pocketed = 0.7f;
+    const float Pocketed = 0.55f;
 
     /// <summary>
     /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over

@@ -54,31 +54,14 @@ static class DressupScene
     static readonly float[] CoinsRise = [0, 0, 152];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first left of the first
-    /// drop's last and higher than the second's leap below it, the second on the podium left of the first drop's first,
-    /// both clear of Done's place, and the last right of her
-    /// above the second, a hop and a coin higher, where above it her shoes do not come in their close-up. Each appears
-    /// where no coin waits between it and its place.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: all left of her legs, the first
+    /// two, which leap right, in a row above the first drop's last, the first further right, and the last a row above
+    /// them. Right of her the strip between her shoes' close-up and the tabs leaves a coin that leaps left no room to
+    /// appear, and on a squarer screen the places left of the first drop's lie at the edge and in Done's place.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-539, -537), new(-419, -417), new(159, 161)],
-        CoinsAgainWide = [new(-539, -537), new(-419, -417), new(249, 251)];
+    static readonly Vector2[] CoinsAgain = [new(-363, -361), new(-453, -451), new(-313, -311)];
 
-    static readonly float[] CoinsRiseAgain = [152, 0, 108];
-
-    /// <summary>
-    /// How square a screen must be for a drop made while the last one's coins still wait to come to rest as on a 4:3 one:
-    /// there the places above and left of the first drop's lie at and past the left edge and in Done's place, and right of
-    /// her the strip between her shoes' close-up and the tabs leaves a coin that leaps left no room to appear.
-    /// </summary>
-    const float Narrow = 0.7f;
-
-    /// <summary>
-    /// Where such a drop's coins appear on such a screen, and how much higher: all left of her legs, the first two, which
-    /// leap right, in a row above the first drop's last, the first further right, and the last a row above them.
-    /// </summary>
-    static readonly Vector2[] CoinsAgainSquarest = [new(-363, -361), new(-453, -451), new(-313, -311)];
-
-    static readonly float[] CoinsRiseAgainSquarest = [262, 262, 372];
+    static readonly float[] CoinsRiseAgain = [262, 262, 372];
 
     [Scene("Dressup")]
     static SceneObject[] Scene()
@@ -93,9 +76,7 @@ static class DressupScene
         );
         figureArea.Size = new(250, 620, 1);
         var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, rise: CoinsRise, riseWide: CoinsRise);
-        ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
-        if (ScreenShape.Squareness > Narrow)
-            (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
+        ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)
