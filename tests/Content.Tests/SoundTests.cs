@@ -1,7 +1,9 @@
+using System.Reflection;
 using Content.Sound.Synthesis;
 using Engine.Audio;
 using Fenwick.Ids;
 using Game.Core;
+using Game.Toolkit;
 using Harness;
 
 namespace Content.Tests;
@@ -18,6 +20,41 @@ public class SoundTests
 
         Assert.Contains("bgm/dance_05", names);
         Assert.All(names, name => Assets.Require<AudioClip>($"Sounds/{name}"));
+    }
+
+    /// <summary>
+    /// Every voice that a character's clip names is one the game has: a clip whose voice is missing plays in silence,
+    /// and a line logs the missing sound each time.
+    /// </summary>
+    [Fact]
+    public void Every_voice_that_a_clip_names_has_its_clip()
+    {
+        using var world = new TestWorld(Catalog.Create());
+        const BindingFlags all =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        var holders = typeof(LMAnimationData)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && !type.ContainsGenericParameters)
+            .Where(type => type.GetFields(all).Any(field => typeof(LMAnimationData).IsAssignableFrom(field.FieldType)))
+            .ToList();
+        var voices = (
+            from type in holders
+            let holder = type.GetConstructor(all & ~BindingFlags.Static, Type.EmptyTypes) is null
+                ? null
+                : Activator.CreateInstance(type, true)
+            from field in type.GetFields(all)
+            where typeof(LMAnimationData).IsAssignableFrom(field.FieldType) && (field.IsStatic || holder is not null)
+            let clip = (LMAnimationData?)field.GetValue(field.IsStatic ? null : holder)
+            where clip is not null && clip.Audio != ""
+            select (Where: $"{type.Name}.{field.Name}", clip.Audio)
+        ).ToList();
+
+        Assert.Contains(voices, voice => voice.Audio == "voice/player@salon_smile");
+        Assert.Empty(
+            from voice in voices
+            where Assets.LoadOptional<AudioClip>($"Sounds/{voice.Audio}") is null
+            select $"{voice.Where}: {voice.Audio}"
+        );
     }
 
     [Fact]

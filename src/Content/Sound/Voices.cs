@@ -32,6 +32,7 @@ static class Voices
         Say("player@salon_standby_02", [new("m", 0.2f, 67, 69), new("mm", 0.3f, 72, 71), new("hm", 0.35f, 69, 72, 67)]),
         Say("player@salon_mirror_02", [new("m", 0.2f, 62, 64), new("hm", 0.4f, 67, 69, 64)], size: 1.1f),
         Say("player@salon_smile", [new("e", 0.1f, 72), .. Giggle("he", 76, 3)]),
+        Say("player@salon_win", [new("wa", 0.2f, 72, 74), new("aai", 0.6f, 76, 79, 77, 74), .. Giggle("hi", 79, 2)]),
         Say("player@match_provocation1", [new("hei", 0.22f, 72, 74), new("hei", 0.3f, 74, 76, 72)]),
         Say(
             "player@match_provocation2",
