@@ -210,11 +210,16 @@ public sealed class DancerLabel : GameFollowName
             // into it by the panel; where there is no room above it either, it steps in past it, towards the middle,
             // while that reads as hers. It shows no tail below it there, so its tail's band needs no room. Where her
             // face lies behind a piece there, as behind the effects' column, it waits above that piece too, nearer
-            // her height than below it on the floor, where it stood pointing at no one.
+            // her height than below it on the floor, where it stood pointing at no one, and else below it, its tail
+            // out towards her; where the panel lifts it into the piece there, as on a wide screen, it steps in past
+            // the piece. The pieces that lie against one another, as the effects' tabs and the layer open beside
+            // them, count as one, where stepping in past the layer alone left it over the tabs.
             var hiding = Hiding(eye, follow, screen);
             var (raised, inward) = (false, false);
-            if ((Over(placedCorner, reach) ?? hiding) is { } piece)
+            var blocked = Over(placedCorner, reach);
+            if ((blocked ?? hiding) is { } first)
             {
+                var piece = Whole(first);
                 var (besidePoint, besideRange) = (placedPoint, placedRange);
                 var shown = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
                 // Room there is scarce, so it keeps half its margin from the piece and from the screen's top.
@@ -224,16 +229,20 @@ public sealed class DancerLabel : GameFollowName
                     Placed(eye, follow, at, new(edge, above, 0, 0), screen, waiting, shown, 0);
                     raised = !Covers(eye, follow, new(placedCorner + shown.Min, shown.Size), screen);
                 }
-                if (!raised)
+                if (!raised && blocked is not null)
                 {
                     edge =
                         side < 0
                             ? (piece.XMax + InwardMargin - waiting.X - reach.X) / screen.X
                             : (piece.X - InwardMargin - waiting.X - reach.XMax) / screen.X;
                     Placed(eye, follow, at, new(edge, foot, 0, Range.YMax - foot), screen, waiting, reach, 0);
+                    // Out of sight, its tail out towards her says whose it is.
                     inward =
                         Over(placedCorner, reach) is null
-                        && NearestIsHers(eye, follow, around, placedCorner + new Vector2(reach.XMax, 0), screen);
+                        && (
+                            hiding is not null
+                            || NearestIsHers(eye, follow, around, placedCorner + new Vector2(reach.XMax, 0), screen)
+                        );
                 }
                 if (!raised && !inward)
                     Placed(eye, follow, besidePoint / screen, besideRange, screen, waiting, reach, 0);
@@ -439,18 +448,20 @@ public sealed class DancerLabel : GameFollowName
             )
                 foreach (var piece in kept)
                     if (piece.Contains(face.Center with { X = float.Clamp(face.Center.X, 0, screen.X - 1) }))
-                    {
-                        // The pieces against it, as the effects' tabs and the layer open beside them, hide her as one.
-                        var whole = piece;
-                        foreach (var other in kept)
-                            if (other.Overlaps(whole))
-                                whole = Rect.Between(
-                                    Vector2.Min(whole.Min, other.Min),
-                                    Vector2.Max(whole.Max, other.Max)
-                                );
-                        return whole;
-                    }
+                        return Whole(piece);
         return null;
+    }
+
+    /// <summary>
+    /// A piece that it keeps off with those that lie against it, as the effects' tabs and the layer open beside them,
+    /// as one box.
+    /// </summary>
+    Rect Whole(Rect piece)
+    {
+        foreach (var other in kept)
+            if (other.Overlaps(piece))
+                piece = Rect.Between(Vector2.Min(piece.Min, other.Min), Vector2.Max(piece.Max, other.Max));
+        return piece;
     }
 
     /// <summary>

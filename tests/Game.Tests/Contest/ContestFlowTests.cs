@@ -1287,10 +1287,9 @@ public class ContestFlowTests
         [InlineData(1024, 768, Chat.Shut)]
         [InlineData(1280, 800, Chat.Shut)]
         [InlineData(1280, 720, Chat.Shut)]
-        // Greeted at once on a wide screen, she answers with words as the camera cuts and the panel is about to slide
-        // away: for some 0.2 s there is no room for them at her side, neither above the effects' column nor beside the
-        // panel below it, and lifted by the panel they lie over the foot of the open layer.
         [InlineData(1024, 768, Chat.Greets)]
+        [InlineData(1280, 720, Chat.Greets)]
+        [InlineData(1280, 800, Chat.Greets)]
         [InlineData(1024, 768, Chat.GreetsAfterHerWords)]
         [InlineData(1280, 720, Chat.GreetsAfterHerWords)]
         public void With_the_effects_open_the_rivals_answer_reads_as_hers_clear_of_them_and_the_chat(
@@ -1373,16 +1372,20 @@ public class ContestFlowTests
         )
         {
             using var game = BattleWatched(width, height, crews);
-            // How her bubbles move is watched but in one show. Alone on the widest screen, as she springs in the close
-            // view at about 100 s, the point that her bubble follows, over her middle, swings some 40 units either way
-            // of her face, faster than it holds still for, and as her spring lifts that point above the bubble's place
-            // the bubble loses its tail at the swing's end: it reads as a hop aside and back beside her head.
-            var watchMoves = (width, height, crews) is not (1920, 1080, false);
-            var watch = PlayersWatch(game, width, height, watchMoves);
+            // How her bubbles move is watched all through every show but for 3 s of one. Alone on the widest screen,
+            // as she springs in the close view at about 100 s, the point that her bubble follows, over her middle,
+            // swings some 40 units either way of her face, faster than it holds still for, and as her spring lifts
+            // that point above the bubble's place the bubble loses its tail at the swing's end: it reads as a hop
+            // aside and back beside her head.
+            var restless = (width, height, crews) is (1920, 1080, false) ? Restless : default((float, float)?);
+            var watch = PlayersWatch(game, width, height, restless);
             Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
         }
+
+        /// <summary>When, in seconds of the show, she springs in the close view alone on the widest screen.</summary>
+        static readonly (float From, float To) Restless = (99.5f, 102.5f);
     }
 
     /// <summary>A bubble on its way about its dancer, frame by frame. It plays its show on its own, beside the others.</summary>
@@ -1394,7 +1397,7 @@ public class ContestFlowTests
             // With crews on a wide screen the player's bubble goes from beside her head to her other side as she steps
             // past her teammate, at about 45 s: watched as in the battle test until then, and every frame meanwhile.
             using var game = BattleWatched(1280, 720, crews: true);
-            var watch = PlayersWatch(game, 1280, 720, watchMoves: true);
+            var watch = PlayersWatch(game, 1280, 720);
             var said = Speaking(game, watch, () => Time.Now >= GlideFrom);
             var anchor = Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0];
             var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
@@ -1466,19 +1469,14 @@ public class ContestFlowTests
         const float GlideSpeed = 540;
     }
 
-    /// <summary>Watches the player's bubbles on a screen of the size given, and, where asked to, how they move.</summary>
-    static BubbleWatch PlayersWatch(Play game, int width, int height, bool watchMoves)
+    /// <summary>
+    /// Watches the player's bubbles on a screen of the size given, and how they move but through the span of the show
+    /// given.
+    /// </summary>
+    static BubbleWatch PlayersWatch(Play game, int width, int height, (float From, float To)? restless = null)
     {
         var (rivals, players) = Crews();
-        return new(
-            game,
-            Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0],
-            players,
-            rivals,
-            width,
-            height,
-            watchMoves
-        );
+        return new(game, Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0], players, rivals, width, height, restless);
     }
 
     /// <summary>
@@ -1528,9 +1526,9 @@ public class ContestFlowTests
     /// that it shows points at her. It watches where it stands too: without a tail it stands nearer her than anyone of
     /// the other side and not just above one of their heads, and while she stands behind the camera on the side of
     /// the picture that she went off; while she stands out of the picture beside it or behind a button at its side,
-    /// with a tail out from its side towards that edge, and then not just above one of their heads. Where it is asked
-    /// to, it watches how it moves: it does not hop aside at one height without its tail and back while she hardly
-    /// moves across, and while she hardly moves it moves little at a time.
+    /// with a tail out from its side towards that edge, and then not just above one of their heads. It watches how it
+    /// moves too, but through the restless span of the show given: it does not hop aside at one height without its
+    /// tail and back while she hardly moves across, and while she hardly moves it moves little at a time.
     /// </summary>
     sealed class BubbleWatch(
         Play game,
@@ -1539,7 +1537,7 @@ public class ContestFlowTests
         LumoRoleEntity[] others,
         int width,
         int height,
-        bool watchMoves = true
+        (float From, float To)? restless = null
     )
     {
         readonly Transform her = anchor.Get<GameFollowName>()!.m_FollowParent!.Transform;
@@ -1672,8 +1670,11 @@ public class ContestFlowTests
             wentOff = !shown || inView ? null : wentOff ?? (float.Abs(right) > 0.1f ? float.Sign(right) : null);
             if (tails.Count == 0 && wentOff is { } off && (ground.Center.X - width / 2f) * off <= 0)
                 Faults.Add($"a bubble on the other side from her at {Time.Now:0.0} s");
-            if (!watchMoves)
+            if (restless is var (from, to) && Time.Now >= from && Time.Now <= to)
+            {
+                path.Clear();
                 return;
+            }
             if (first)
                 path.Clear();
             var seen = inView;
