@@ -137,6 +137,30 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// At the makeup table on a 16:9 screen, where a stroke's coins pile over Done's place for want of room a coin apart,
+    /// a stroke made while they still wait piles on the wall above the star picture: each of its coins whole on the
+    /// screen and clear of the buttons, Done and her as it leaps and waits, and none over a coin of the first pile.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_makeup_tables_second_stroke_piles_apart_from_the_first(int width, int height)
+    {
+        const string Room = "the makeup table";
+        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        var count = Fewer[Room];
+        var ends = InARow(game, Room);
+        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true, overTheTop: []);
+        foreach (var end in ends)
+        foreach (
+            var (first, second) in end[..count].SelectMany(first => end[count..].Select(second => (first, second)))
+        )
+            if (Vector2.Distance(first.Box.Center, second.Box.Center) < (1 - LittleOverlap) * first.Box.Width)
+                faults.Add($"a coin at {second.Box.Center} over the first pile's at {first.Box.Center}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Three drops, each made as soon as the last one's coins are all out, as when the player earns three times in a row:
     /// the third finds coins of both earlier drops waiting at both places of each coin, and each of its coins takes the
     /// place of the one that has waited longer, which flies off. Looked at once the first drop's coins have landed, the

@@ -75,6 +75,18 @@ static class MakeupScene
         new(-354, -348),
     ];
 
+    /// <summary>
+    /// How wide a screen must be for a stroke made while the last one's coins still wait to pile apart from them: a 16:9
+    /// one, whose wall left of the mirror, above the star picture, holds a pile clear of Home, of her widest hair and of
+    /// where the thought bubble comes.
+    /// </summary>
+    const float WallPile = 0.1f;
+
+    /// <summary>Where such a stroke's coins appear, and how high above the screen's foot their pile lies.</summary>
+    static readonly Vector2[] CoinsOnTheWall = [new(-651, -649), new(-651, -649), new(-461, -459)];
+
+    static readonly float[] CoinsRiseOnTheWall = [450, 470, 460];
+
     /// <summary>How much higher than the first the others of the pile lie, on a squarer screen.</summary>
     static readonly float[] CoinsRise = [0, 20, 10];
 
@@ -137,7 +149,9 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise);
+                    var coins = ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise);
+                    if (Squareness < WallPile)
+                        (coins.starRangeAgain, coins.starRiseAgain) = (CoinsOnTheWall, CoinsRiseOnTheWall);
                 }),
             FaceGuides.Zones(),
             Kit.Node(
