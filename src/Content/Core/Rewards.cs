@@ -10,7 +10,8 @@ static class Rewards
 {
     const float CoinScale = 1.2f;
 
-    static readonly Vector2 CoinRest = new(100, 0);
+    /// <summary>How far a coin leaps from where it appears to where it rests, to the right: mirrored, to the left.</summary>
+    internal static readonly Vector2 CoinRest = new(100, 0);
 
     static readonly AnimationClip Leap = new(
         "GoldMove",

@@ -87,7 +87,7 @@ static class SalonScene
         ];
 
     /// <summary>How far a coin leaps from where it appears to where it rests: the first two to the right, the others left.</summary>
-    const float CoinLeap = 100;
+    static float CoinLeap => Rewards.CoinRest.X;
 
     /// <summary>The foot of the screen's coins, from which their rises count.</summary>
     const float CoinsHeight = 62;
