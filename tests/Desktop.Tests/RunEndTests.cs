@@ -14,7 +14,15 @@ public sealed class RunEndTests
             Assert.NotEmpty(HelperThreads());
         }
 
-        Assert.Empty(HelperThreads());
+        // A thread that has finished its work still shows in the system's list while it ends, for a moment that a
+        // loaded machine can stretch: it is waited for, where one still at work stays.
+        var threads = HelperThreads();
+        for (var tries = 0; threads.Count > 0 && tries < 500; tries++)
+        {
+            Thread.Sleep(20);
+            threads = HelperThreads();
+        }
+        Assert.Empty(threads);
     }
 
     /// <summary>The threads of the helper contexts, by the name that the system knows them by.</summary>
