@@ -120,15 +120,17 @@ public sealed partial class Play
 
     static Vector2 Anywhere(Random random) => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
-    // While the first-time flow leads, she leaves the way home alone.
+    // While the first-time flow leads, she leaves the way home alone, and the pause: in the first show it is one of
+    // two buttons, and stopped the show so often that it never ended.
     static Vector2 Aim(Random random) =>
         random.Next(5) > 0
-        && Targets.Clickable().FindAll(target => !GameState.FirstTimeFlowLeads || !IsWayHome(target.Target))
+        && Targets.Clickable().FindAll(target => !GameState.FirstTimeFlowLeads || !LeavesTheFlow(target.Target))
             is [_, ..] targets
             ? targets[random.Next(targets.Count)].Point
             : Anywhere(random);
 
-    static bool IsWayHome(SceneObject target) => (GameState.KeyOf(target) ?? target.Name) is "Common_Back" or "homeBtn";
+    static bool LeavesTheFlow(SceneObject target) =>
+        (GameState.KeyOf(target) ?? target.Name) is "Common_Back" or "homeBtn" or "Pause";
 
     Random NewRandom() => new(_options.Seed * 7919 + Time.FrameCount);
 }
