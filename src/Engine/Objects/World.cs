@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Rng.Seed(host.Seed);
         Host = host;
         Catalog = catalog;
+        Engine.UI.PaintCache.Reopen(host.DataPath);
         Graveyard = new(Clock);
         Routines = new(Clock);
         Scenes = new(this);
@@ -138,7 +139,7 @@ public sealed class World : IDisposable
             root.DestroyNow();
         Run(static system => system.Close());
         // Pictures still being painted may be writing into the player's folder.
-        Engine.UI.PaintCache.Settle();
+        Engine.UI.PaintCache.Close(Host.DataPath);
         _current = null;
     }
 

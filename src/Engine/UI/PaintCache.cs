@@ -24,6 +24,7 @@ internal static class PaintCache
     static readonly ConcurrentQueue<string> Notes = [];
     static readonly ConcurrentDictionary<string, (int Width, int Height, Color32[] Pixels, byte[] Extra)> Keeping = [];
     static readonly Lazy<string> Build = new(BuildStamp);
+    static readonly HashSet<string> Closed = [];
     static string? _swept;
 
     /// <summary>
@@ -36,7 +37,7 @@ internal static class PaintCache
         {
             if (World.Running?.Host.DataPath is not { Length: > 0 } data)
                 return null;
-            var folder = Path.Combine(data, "PaintCache", Build.Value);
+            var folder = FolderOf(data);
             if (_swept != folder)
             {
                 _swept = folder;
@@ -64,6 +65,29 @@ internal static class PaintCache
             job();
             return 0;
         });
+
+    static string FolderOf(string data) => Path.Combine(data, "PaintCache", Build.Value);
+
+    /// <summary>For a world that opens on the data folder: what is painted is kept there again.</summary>
+    public static void Reopen(string dataPath)
+    {
+        lock (Closed)
+            Closed.Remove(FolderOf(dataPath));
+    }
+
+    /// <summary>
+    /// For a world that closes: waits for every painting and writing under way, and then keeps nothing more in its
+    /// folder until a world opens it again. A painter on another thread that took the folder while the world ran may
+    /// finish later, and would write into a folder that its owner may be deleting by then.
+    /// </summary>
+    public static void Close(string dataPath)
+    {
+        Settle();
+        lock (Closed)
+            Closed.Add(FolderOf(dataPath));
+        // What started as the first wait ended, and may have looked before the folder was closed.
+        Settle();
+    }
 
     /// <summary>Waits for every painting and writing under way. What failed, fails where its picture is wanted.</summary>
     public static void Settle()
@@ -303,7 +327,11 @@ internal static class PaintCache
         ReadOnlySpan<byte> extra = default
     )
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        lock (Closed)
+            if (Closed.Contains(folder))
+                return;
+        Directory.CreateDirectory(folder);
         // Painters on other threads may keep the same picture at once; each writes a file of its own and moves it.
         var temporary = $"{path}.{Environment.CurrentManagedThreadId}.{Random.Shared.Next():x}.tmp";
         try

@@ -207,6 +207,48 @@ public class PaintCacheTests
         }
     }
 
+    [Fact]
+    public void A_painter_that_finishes_after_its_world_has_closed_keeps_nothing_there_until_a_world_opens_it_again()
+    {
+        var data = Directory.CreateTempSubdirectory("starstep-").FullName;
+        try
+        {
+            var world = new TestWorld(dataPath: data);
+            using var painting = new ManualResetEventSlim();
+            using var painted = new ManualResetEventSlim();
+            var painter = new Thread(() =>
+                KeptPictures.Pixels(
+                    "Art/late",
+                    4,
+                    3,
+                    () =>
+                    {
+                        painting.Set();
+                        painted.Wait();
+                        return new Color32[12];
+                    }
+                )
+            );
+            painter.Start();
+            painting.Wait();
+            world.Dispose();
+            painted.Set();
+            painter.Join();
+            // Another world's end waits for every painter's keeping.
+            new TestWorld().Dispose();
+            Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+
+            world = new TestWorld(dataPath: data);
+            KeptPictures.Pixels("Art/late", 4, 3, () => new Color32[12]);
+            world.Dispose();
+            Assert.Single(Kept(world));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     static string[] Kept(TestWorld world) =>
         Directory.GetFiles(Path.Combine(world.DataPath, "PaintCache"), "*.px", SearchOption.AllDirectories);
 }
