@@ -473,8 +473,11 @@ public sealed partial class GameDB
         // A row on a page that the table no longer led to was counted lost, and then found.
         var lostOwnRows = Math.Max(lostOwn, missing.States.Count + missing.SyncKeys.Count);
         // The shared tables' rows lie on their pages as the state's do, and each that nothing was carried into was
-        // lost, also where no table led to its page any more.
-        var lostShared = Math.Max(lost, found == null ? 0 : UncarriedSharedRows(found.Value.Others, fresh));
+        // lost, also where no table led to its page any more. Where every shared table read to its end, no row of
+        // theirs lies outside it: rows of their shape on other pages are old ones, on free pages that a damaged list
+        // of free pages no longer names.
+        var lostShared =
+            counted || found == null ? lost : Math.Max(lost, UncarriedSharedRows(found.Value.Others, fresh));
         return new(
             carried + strays,
             lostShared,

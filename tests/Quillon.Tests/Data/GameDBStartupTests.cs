@@ -398,8 +398,10 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
     }
 
-    [Fact]
-    public void Rows_deleted_before_a_page_of_the_list_of_free_pages_was_damaged_are_not_counted_as_unread()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rows_deleted_before_a_page_of_the_list_of_free_pages_was_damaged_are_not_counted_as_unread(bool first)
     {
         // So many free pages that their list takes a second page, first those of a configuration's rows, then those
         // of levels, whose old rows are of her state's shape, named on the list's page that the list begins with.
@@ -423,7 +425,7 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.True(list.Count >= 2);
         var noise = new byte[pageSize];
         new Random(5).NextBytes(noise);
-        noise.CopyTo(bytes, (list[^1] - 1) * pageSize);
+        noise.CopyTo(bytes, ((first ? list[0] : list[^1]) - 1) * pageSize);
         AtomicFile.Write(_world.SavePath, bytes);
 
         _world.Restart();
