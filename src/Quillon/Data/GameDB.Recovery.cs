@@ -15,6 +15,10 @@ public sealed partial class GameDB
     const string FreshFile = ".fresh";
     const string ReadyFile = ".ready";
 
+    // The fresh file's version of the user, set in its last transaction: one that holds it is complete. The seed's is
+    // 0, and nothing else reads it.
+    const int CompleteMark = 0x53544152;
+
     // Past this many row ids a table is not probed further: its numbering is then itself damaged.
     const long MaxProbedRowId = 100_000;
 
@@ -104,29 +108,9 @@ public sealed partial class GameDB
                 PlaceSeed(dbStreamingAsset, fresh);
                 var carrying = CarryReadableRows(kept, fresh);
                 var (carried, lost) = (carrying.Carried, carrying.Lost);
-                // In play, what the run holds goes into the fresh file before it takes the damaged one's place: of
-                // her state and her sync bookkeeping, whose rows are known by their ids, that may be all that was lost.
-                var written = _checked ? WriteHeldRowsAgain(fresh) : null;
-                var restored =
-                    written != null
-                    && carrying.Missing.States.All(HoldsWhole)
-                    && carrying.Missing.SyncKeys.All(_heldSyncValues.ContainsKey);
-                // The shared tables' rows that did not read have no ids, but where the run holds every row of each
-                // table that lost some, and no row found on the damaged file's pages is missing now, none was lost.
-                var sharedLost = !carrying.Counted || carrying.LostShared > 0;
-                var sharedRestored =
-                    sharedLost
-                    && written != null
-                    && carrying.SharedLosing is { } losing
-                    && losing.All(_wholeShared.Contains)
-                    && UncarriedSharedRows(carrying.SharedFound, fresh) == 0;
-                // She hears of it only where something of hers was lost, or may have been where not every row could
-                // be counted; due before the fresh file is ready, which a later start puts in place.
-                if (carried == 0 || (sharedLost && !sharedRestored) || (carrying.LostOwn > 0 && !restored))
-                    news = SaveDamage.Due(heldAtStart: !_checked);
-                // Complete on the disk under a name of its own before it takes the damaged file's place, so that a
-                // run killed at any moment leaves either the damaged file and its copy, which the next start recovers
-                // again, or this one ready beside them, which the next start puts in place.
+                (var written, news) = Complete(fresh, carrying);
+                Log.Info($"GameDB The fresh file {fresh} is complete");
+                // Under a name of its own before it takes the damaged file's place, flushed once more as a whole.
                 var ready = dbPath + ReadyFile;
                 FlushToDisk(fresh);
                 File.Move(fresh, ready, overwrite: true);
@@ -157,67 +141,126 @@ public sealed partial class GameDB
     }
 
     /// <summary>
-    /// Writes again each row of her tables that this run read whole or wrote and that the fresh file lost, or holds as
-    /// an older copy found on its pages, as where damage found in play took the page of her girl's row or of her
-    /// levels: her models go on with what they read or wrote, and the next start finds it too. A state's text that is
-    /// not JSON is left to the fresh file. A shared row keeps the fresh file's sync status where its text is the same.
+    /// Completes the fresh file in one transaction, its last: in play, what the run holds goes in, since of her state
+    /// and her sync bookkeeping, whose rows are known by their ids, that may be all that was lost; the telling is made
+    /// due where something of hers was lost; and the file is marked complete. A run killed at any moment before the
+    /// mark leaves the damaged file and its copy, which the next start recovers again, and one killed after leaves a
+    /// fresh file that the next start puts in place. Answers what logs the rows written, if any, and whether the
+    /// telling is news to her.
     /// </summary>
-    /// <returns>Null where they could not be written, else what logs the rows written.</returns>
-    Action? WriteHeldRowsAgain(string fresh)
+    (Action? Written, bool News) Complete(string fresh, Carrying carrying)
     {
-        var (states, shared, syncValues) = Connected(
+        var (news, marked) = (false, false);
+        var written = Connected(
             ConnectionString(fresh),
             () =>
             {
-                var states = _heldStates
-                    .Where(row => HoldsWhole(row.Key))
-                    .Sum(row =>
-                        Execute(
-                            $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1 "
-                                + "AND (state_data IS NOT ?2 OR state_sync IS NOT ?3)",
-                            row.Key,
-                            row.Value.Data,
-                            row.Value.Sync
-                        )
-                    );
-                var shared = new Dictionary<string, int>();
-                foreach (var ((name, id), (data, sync)) in _heldShared)
-                {
-                    var table = new TableName(name);
-                    var written =
-                        Execute(
-                            $"UPDATE {table} SET {table.Data} = ?2, {table.Sync} = IFNULL(?3, {table.Sync}) "
-                                + $"WHERE {table.Id} = ?1 AND {table.Data} IS NOT ?2",
-                            id,
-                            data,
-                            sync
-                        )
-                        + Execute(
-                            $"INSERT INTO {table} ({table.Id}, {table.Data}, {table.Sync}) SELECT ?1, ?2, IFNULL(?3, 0) "
-                                + $"WHERE NOT EXISTS (SELECT 1 FROM {table} WHERE {table.Id} = ?1)",
-                            id,
-                            data,
-                            sync
-                        );
-                    shared[name] = shared.GetValueOrDefault(name) + written;
-                }
-                var syncValues = _heldSyncValues.Sum(row =>
-                    Execute(
-                        $"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1 AND sync_info_value IS NOT ?2",
-                        row.Key,
-                        row.Value
-                    )
-                );
-                return (states, shared, syncValues);
+                Execute("BEGIN IMMEDIATE");
+                var written = _checked ? WriteHeldRowsAgain() : null;
+                news = IsNews(carrying, written != null);
+                Execute($"PRAGMA user_version = {CompleteMark}");
+                Execute("COMMIT");
+                marked = true;
+                return written;
             },
             error =>
             {
                 Log.Warning($"GameDB The rows that this run holds could not be written again: {error.Message}");
-                return (-1, new Dictionary<string, int>(), 0);
+                return null;
             }
         );
-        if (states < 0)
-            return null;
+        if (marked)
+            return (written, news);
+        // Without what the run holds, which needs no connection to weigh.
+        news = IsNews(carrying, written: false);
+        Connected(
+            ConnectionString(fresh),
+            () =>
+            {
+                Execute($"PRAGMA user_version = {CompleteMark}");
+                return true;
+            },
+            error =>
+            {
+                Log.Warning($"GameDB The fresh file {fresh} could not be marked complete: {error.Message}");
+                return false;
+            }
+        );
+        return (null, news);
+    }
+
+    /// <summary>
+    /// Makes the telling due, where something of hers was lost or may have been where not every row could be counted,
+    /// and answers whether that is news to her. Her rows that the run holds and wrote again were not lost. The shared
+    /// tables' rows that did not read have no ids, but where the run holds every row of each table that lost some, and
+    /// no row found on the damaged file's pages is missing now, none was lost.
+    /// </summary>
+    bool IsNews(Carrying carrying, bool written)
+    {
+        var restored =
+            written
+            && carrying.Missing.States.All(HoldsWhole)
+            && carrying.Missing.SyncKeys.All(_heldSyncValues.ContainsKey);
+        var sharedLost = !carrying.Counted || carrying.LostShared > 0;
+        var sharedRestored =
+            sharedLost
+            && written
+            && carrying.SharedLosing is { } losing
+            && losing.All(_wholeShared.Contains)
+            && UncarriedSharedRows(carrying.SharedFound) == 0;
+        return (carrying.Carried == 0 || (sharedLost && !sharedRestored) || (carrying.LostOwn > 0 && !restored))
+            && SaveDamage.Due(heldAtStart: !_checked);
+    }
+
+    /// <summary>
+    /// Writes again, in the fresh file that the connection is open on, each row of her tables that this run read whole
+    /// or wrote and that the fresh file lost, or holds as an older copy found on its pages, as where damage found in
+    /// play took the page of her girl's row or of her levels: her models go on with what they read or wrote, and the
+    /// next start finds it too. A state's text that is not JSON is left to the fresh file. A shared row keeps the
+    /// fresh file's sync status where its text is the same.
+    /// </summary>
+    /// <returns>What logs the rows written.</returns>
+    Action WriteHeldRowsAgain()
+    {
+        var states = _heldStates
+            .Where(row => HoldsWhole(row.Key))
+            .Sum(row =>
+                Execute(
+                    $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1 "
+                        + "AND (state_data IS NOT ?2 OR state_sync IS NOT ?3)",
+                    row.Key,
+                    row.Value.Data,
+                    row.Value.Sync
+                )
+            );
+        var shared = new Dictionary<string, int>();
+        foreach (var ((name, id), (data, sync)) in _heldShared)
+        {
+            var table = new TableName(name);
+            var written =
+                Execute(
+                    $"UPDATE {table} SET {table.Data} = ?2, {table.Sync} = IFNULL(?3, {table.Sync}) "
+                        + $"WHERE {table.Id} = ?1 AND {table.Data} IS NOT ?2",
+                    id,
+                    data,
+                    sync
+                )
+                + Execute(
+                    $"INSERT INTO {table} ({table.Id}, {table.Data}, {table.Sync}) SELECT ?1, ?2, IFNULL(?3, 0) "
+                        + $"WHERE NOT EXISTS (SELECT 1 FROM {table} WHERE {table.Id} = ?1)",
+                    id,
+                    data,
+                    sync
+                );
+            shared[name] = shared.GetValueOrDefault(name) + written;
+        }
+        var syncValues = _heldSyncValues.Sum(row =>
+            Execute(
+                $"UPDATE {SyncTable} SET sync_info_value = ?2 WHERE sync_info_key = ?1 AND sync_info_value IS NOT ?2",
+                row.Key,
+                row.Value
+            )
+        );
         return () =>
         {
             if (states > 0)
@@ -273,7 +316,14 @@ public sealed partial class GameDB
         var (fresh, ready) = (dbPath + FreshFile, dbPath + ReadyFile);
         try
         {
-            if (File.Exists(fresh))
+            // Complete, it is as good as one made ready, though the run was killed before it could be renamed.
+            if (File.Exists(fresh) && IsComplete(fresh))
+            {
+                DeleteJournal(fresh);
+                File.Move(fresh, ready, overwrite: true);
+                Log.Info($"GameDB The fresh file {fresh} that a recovery cut off on the way made complete is ready");
+            }
+            else if (File.Exists(fresh))
             {
                 DeleteJournal(fresh);
                 File.Delete(fresh);
@@ -306,6 +356,14 @@ public sealed partial class GameDB
             );
         }
     }
+
+    // Opened for writing, so that SQLite rolls back a transaction that a kill cut off, with the mark that it set.
+    bool IsComplete(string fresh) =>
+        Connected(
+            ConnectionString(fresh),
+            () => Query("PRAGMA user_version")[0][0] == CompleteMark.ToString(CultureInfo.InvariantCulture),
+            _ => false
+        );
 
     // SQLite has synced what it wrote, but the file is flushed once more as a whole before it is renamed.
     static void FlushToDisk(string path)
@@ -742,26 +800,29 @@ public sealed partial class GameDB
     int UncarriedSharedRows(HashSet<(string Id, string Data)> rows, string fresh) =>
         Connected(
             ConnectionString(fresh),
-            () =>
-            {
-                var states = Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).ToHashSet();
-                var carried = new HashSet<(string, string)>();
-                var tables = Query($"SELECT name FROM main.{_sqliteSystemTable} WHERE type = 'table'")
-                    .Select(row => row[0])
-                    .Where(name => name.EndsWith("_state", StringComparison.Ordinal))
-                    .Select(name => new TableName(name));
-                foreach (var table in tables.ToList())
-                    carried.UnionWith(
-                        Query($"SELECT {table.Id}, {table.Data} FROM main.{table}").Select(row => (row[0], row[1]))
-                    );
-                return rows.Count(row => !states.Contains(row.Id) && !carried.Contains(row));
-            },
+            () => UncarriedSharedRows(rows),
             error =>
             {
                 Log.Warning($"GameDB The rows carried into {fresh} could not be counted: {error.Message}");
                 return 0;
             }
         );
+
+    // The same, in the fresh file that the connection is open on.
+    int UncarriedSharedRows(HashSet<(string Id, string Data)> rows)
+    {
+        var states = Query($"SELECT state_id FROM main.{StateTable}").Select(row => row[0]).ToHashSet();
+        var carried = new HashSet<(string, string)>();
+        var tables = Query($"SELECT name FROM main.{_sqliteSystemTable} WHERE type = 'table'")
+            .Select(row => row[0])
+            .Where(name => name.EndsWith("_state", StringComparison.Ordinal))
+            .Select(name => new TableName(name));
+        foreach (var table in tables.ToList())
+            carried.UnionWith(
+                Query($"SELECT {table.Id}, {table.Data} FROM main.{table}").Select(row => (row[0], row[1]))
+            );
+        return rows.Count(row => !states.Contains(row.Id) && !carried.Contains(row));
+    }
 
     /// <summary>
     /// Reads each page of a file that holds table rows and is not free with SQLite itself: in a copy of the file at

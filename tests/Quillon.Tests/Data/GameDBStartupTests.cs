@@ -682,8 +682,11 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
-    [Fact]
-    public void A_run_killed_once_the_fresh_file_holds_what_it_held_leaves_that_file_for_the_next_start()
+    [Theory]
+    // The moment its last transaction ends, before it is renamed ready.
+    [InlineData("is complete")]
+    [InlineData("state rows that the fresh file lost were written again")]
+    public void A_run_killed_once_the_fresh_file_holds_what_it_held_leaves_that_file_for_the_next_start(string killedAt)
     {
         var shows = $$"""{"shows":"{{new string('s', 100_000)}}"}""";
         _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
@@ -691,10 +694,7 @@ public sealed class GameDBStartupTests : IDisposable
         DamageASave(_world.SavePath, Damage.NoiseInAPageOfARow);
 
         // Killed after the rows that the run holds went into the fresh file, before it took the damaged one's place.
-        _world.RestartAsKilledAt(
-            "state rows that the fresh file lost were written again",
-            () => _world.DB.LoadState<GameRankVideoRecord>()
-        );
+        _world.RestartAsKilledAt(killedAt, () => _world.DB.LoadState<GameRankVideoRecord>());
 
         Assert.Equal(
             ("""{"currentStar":7}|1""", $"{shows}|1"),
