@@ -691,9 +691,9 @@ public sealed partial class GameDB
                     if (
                         states.TryGetValue(id, out var row)
                         && Execute(
-                            $"UPDATE {StateTable} SET state_data = ?2, state_sync = ?3 WHERE state_id = ?1",
+                            $"UPDATE {StateTable} SET state_data = CAST(?2 AS TEXT), state_sync = ?3 WHERE state_id = ?1",
                             id,
-                            row.Data,
+                            Convert.FromHexString(row.Stored),
                             row.Sync
                         ) > 0
                     )
@@ -730,7 +730,7 @@ public sealed partial class GameDB
     /// </summary>
     static StrayRowsFound StrayRows(SavePages pages, string damaged, HashSet<string> syncKeys)
     {
-        var states = new Found<(string Data, long Sync)>();
+        var states = new Found<(string Stored, long Sync)>();
         var syncValues = new Found<string>();
         var rows = new HashSet<(string Id, string Data)>();
         var copy = damaged + WorkCopy;
@@ -755,8 +755,8 @@ public sealed partial class GameDB
             try
             {
                 using var command = new SqliteCommand(
-                    $"SELECT first, second, third, typeof(first) = 'text' AND typeof(second) = 'text', typeof(third) "
-                        + $"FROM page_{page}",
+                    "SELECT first, second, third, typeof(first) = 'text' AND typeof(second) = 'text', typeof(third), "
+                        + $"CAST(second AS BLOB) FROM page_{page}",
                     connection
                 );
                 using var reader = command.ExecuteReader();
@@ -766,7 +766,10 @@ public sealed partial class GameDB
                     var third = reader.GetString(4);
                     if (texts && third == "integer")
                     {
-                        states.Take(reader.GetString(0), (reader.GetString(1), reader.GetInt64(2)));
+                        // As stored, where damage may have left bytes in its text that are not UTF-8, which the
+                        // load that reads it then finds, as in a row that its table still leads to.
+                        var stored = reader.IsDBNull(5) ? [] : reader.GetFieldValue<byte[]>(5);
+                        states.Take(reader.GetString(0), (Convert.ToHexString(stored), reader.GetInt64(2)));
                         rows.Add((reader.GetString(0), reader.GetString(1)));
                     }
                     if (texts && third == "null" && syncKeys.Contains(reader.GetString(0)))
@@ -784,11 +787,11 @@ public sealed partial class GameDB
     }
 
     /// <summary>
-    /// What the pages of a damaged file hold: the state rows and sync values by their ids, and every row of the state's
+    /// What the pages of a damaged file hold: the state rows, their texts' bytes as hex, and sync values by their ids, and every row of the state's
     /// shape (a text, a text and a number), which the tables that her state shares with the server have too.
     /// </summary>
     readonly record struct StrayRowsFound(
-        Dictionary<string, (string Data, long Sync)> States,
+        Dictionary<string, (string Stored, long Sync)> States,
         Dictionary<string, string> SyncValues,
         HashSet<(string Id, string Data)> Others
     );

@@ -393,6 +393,7 @@ public sealed class GameDBStartupTests : IDisposable
 
         _world.Restart();
 
+        Assert.True(_world.Logged("has a damaged header:"));
         Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
         Assert.False(SaveDamage.Tell());
         Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
@@ -480,6 +481,8 @@ public sealed class GameDBStartupTests : IDisposable
         _world.Restart();
 
         Assert.True(_world.Logged("rows were carried into a fresh one and 0 could not be read"));
+        // The old rows' pages run on into pages in use since, but not past the file's end.
+        Assert.True(_world.Logged("has a damaged header:"));
         Assert.Equal(shows + "|1", _world.StateRow("GameRankVideoState"));
         Assert.Equal("1", _world.Sql("SELECT COUNT(*) FROM level_state WHERE level_state_id = '3'"));
     }
@@ -790,6 +793,26 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.StartsWith(new string('p', 1500) + "|", _world.StateRow("teamState"));
         Assert.Equal("servers-token", _world.DB.LoadSyncInfo("token"));
         Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_state_row_found_on_its_page_keeps_the_bytes_that_damage_left_in_it_and_is_told_as_it_is_read()
+    {
+        // Noise inside the name of her language, bytes FF FE C3, which still parses.
+        const string stored = "7B226C616E6775616765223A226672FFFEC3227D";
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.Sql($"UPDATE state SET state_data = CAST(X'{stored}' AS TEXT) WHERE state_id = 'settingsState'");
+        DamageASave(_world.SavePath, Damage.NoiseInTheStateTablesTopPage);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("state rows and 0 sync rows were found on pages"));
+        Assert.Equal(stored, _world.Sql("SELECT hex(state_data) FROM state WHERE state_id = 'settingsState'"));
+        Assert.False(SaveDamage.Tell());
+        Assert.NotNull(_world.DB.LoadState<SettingsStateData>());
+        Assert.True(_world.Logged("GameDB state settingsState holds bytes that are not text"));
+        Assert.True(SaveDamage.Tell());
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
     }
 
     [Fact]
