@@ -1329,25 +1329,43 @@ public sealed class GymCoachTests
         );
 
         // Behind the coach's picture and her words the ball is hidden, or shows enough of itself to read as a ball: a
-        // thin cap of it over the words' top edge read as something peeking out. Between a 16:9 screen and one of 1.55
-        // the cap grows from nothing as the screen gets squarer, so there it is a thin one still.
+        // thin cap of it over the words' top edge read as something peeking out. So is the bench's plank, whole or not
+        // at all, where its top edge alone showed as a thin pink strip.
+        float Showing(float left, float right, float above, float below) =>
+            above
+            - parts
+                .Select(part => ((RectTransform)part.Transform).ScreenRect)
+                .Where(area => area.Min.X <= left && area.Max.X >= right)
+                .Where(area => area.Min.Y <= below && area.Max.Y >= below)
+                .Select(area => area.Max.Y)
+                .Append(below)
+                .Max();
         var (top, foot) = (
             Camera.Main.WorldToScreenPoint(ball.Center + Vector3.UnitY * half).Y,
             Camera.Main.WorldToScreenPoint(ball.Center - Vector3.UnitY * half).Y
         );
         var (above, below) = (Math.Max(top, foot), Math.Min(top, foot));
-        var hiding = parts
-            .Select(part => ((RectTransform)part.Transform).ScreenRect)
-            .Where(area => area.Min.X <= centre.X - across && area.Max.X >= centre.X + across)
-            .Where(area => area.Min.Y <= below && area.Max.Y >= below)
-            .Select(area => area.Max.Y)
-            .DefaultIfEmpty(below)
-            .Max();
-        var showing = above - Math.Max(hiding, below);
+        var showing = Showing(centre.X - across, centre.X + across, above, below);
         Assert.True(
-            showing <= 1 || showing >= (above - below) / 3 || (float)width / height is < 16f / 9 and > 1.55f,
+            showing <= 1 || showing >= (above - below) / 3,
             $"{showing:0} px of the ball's {above - below:0} over the coach's words"
         );
+        var bench = SceneObject.Find("Bench")!.Get<MeshRenderer>()!.Bounds;
+        for (var step = 0; step <= 10; step++)
+        {
+            var along = float.Lerp(bench.Min.X, bench.Max.X, step / 10f);
+            var (back, front) = (
+                Camera.Main.WorldToScreenPoint(new(along, bench.Max.Y, bench.Min.Z)),
+                Camera.Main.WorldToScreenPoint(new(along, bench.Max.Y - GymHall.BenchPlank, bench.Max.Z))
+            );
+            if (back.X < 0 || back.X > width)
+                continue;
+            var plank = Showing(back.X, back.X, back.Y, front.Y);
+            Assert.True(
+                plank <= 1 || plank >= back.Y - front.Y - 1,
+                $"{plank:0} px of the bench's plank, {back.Y - front.Y:0} px high, over the coach's words at {back.X:0}"
+            );
+        }
     }
 
     /// <summary>The box on the screen that holds all of a piece of the hall.</summary>

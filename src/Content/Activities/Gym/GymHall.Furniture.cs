@@ -101,6 +101,17 @@ static partial class GymHall
 
     const float BallRadius = 0.26f;
 
+    /// <summary>How high the top of the box that the ball rests on stands.</summary>
+    const float BoxTop = 0.3f;
+
+    /// <summary>A low wooden box with a padded top.</summary>
+    static readonly CachedAsset<Mesh> Box = new(() =>
+        new Model("Box")
+            .Block(new(0.62f, BoxTop - 0.05f, 0.46f), default, Wood)
+            .Block(new(0.64f, 0.05f, 0.48f), new(0, BoxTop - 0.05f, 0), Teal)
+            .ToMesh()
+    );
+
     static readonly CachedAsset<Mesh> Ball = new(() =>
         new Model("Ball")
             .Round(Shapes.Ball(BallRadius), new(0, BallRadius, 0), Violet, 22, 14)
@@ -109,13 +120,23 @@ static partial class GymHall
             .ToMesh()
     );
 
+    /// <summary>
+    /// How high the bench's top stands: high enough that while the coach talks its whole plank shows above her words,
+    /// where at its old height only its top edge did, as a thin strip.
+    /// </summary>
+    const float BenchTop = 0.65f;
+
+    /// <summary>How thick the bench's plank is, its pad on it.</summary>
+    public const float BenchPlank = 0.11f;
+
     static readonly CachedAsset<Mesh> Bench = new(() =>
     {
+        const float legs = BenchTop - BenchPlank;
         var bench = new Model("Bench")
-            .Block(new(1.6f, 0.09f, 0.36f), new(0, 0.4f, 0), Pink)
-            .Block(new(1.56f, 0.02f, 0.32f), new(0, 0.49f, 0), "#ffc2e0");
+            .Block(new(1.6f, 0.09f, 0.36f), new(0, legs, 0), Pink)
+            .Block(new(1.56f, 0.02f, 0.32f), new(0, legs + 0.09f, 0), "#ffc2e0");
         foreach (var x in new[] { -0.65f, 0.65f })
-            bench.Block(new(0.08f, 0.4f, 0.3f), new(x, 0, 0), White);
+            bench.Block(new(0.08f, legs, 0.3f), new(x, 0, 0), White);
         return bench.ToMesh();
     });
 }

@@ -43,8 +43,9 @@ public static partial class GymHall
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
-            Prop("Ball", Ball.Value).Placed(BallAcross, 0, BallDepth).Swaying(2, 4.6f),
-            Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still()
+            Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still(),
+            Prop("Box", Box.Value).Placed(BallAcross, 0, BallDepth).Turned(y: -6).Still(),
+            Prop("Ball", Ball.Value).Placed(BallAcross, BoxTop, BallDepth).Swaying(2, 4.6f)
         );
 
     /// <summary>
@@ -61,17 +62,18 @@ public static partial class GymHall
     static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
 
     /// <summary>
-    /// The big ball stands on the floor in front of the bench, left of her in the exercises' views, where no target and
-    /// no word that pops up from one comes; on a squarer screen nearer her, so that it stands whole inside the screen's
-    /// left edge, clear of her skirt. Right of her, where it stood for the coach's picture, the targets came up over it.
+    /// The big ball rests on a low box before the bench, left of her in the exercises' views, where no target and no
+    /// word that pops up from one comes; on a squarer screen nearer her, so that it stands whole inside the screen's left
+    /// edge, clear of her skirt. Right of her, where it stood for the coach's picture, the targets came up over it.
     /// </summary>
-    static float BallAcross => float.Lerp(1.38f, 1.0f, Squareness);
+    static float BallAcross => float.Lerp(1.38f, 1.22f, Squareness);
 
     /// <summary>
-    /// How far back the ball stands: on a wide screen near enough that while the coach talks it lies wholly behind her
-    /// words, where its top peeked over their edge as a thin purple cap.
+    /// How far back the ball stands: on the box, so far back that while the coach talks it shows at least half of itself
+    /// over her words on every shape of screen, where on the floor nearer the front its top peeked over their edge as a
+    /// thin purple cap between a 16:9 screen and one of about 1.55.
     /// </summary>
-    static float BallDepth => float.Lerp(-1.45f, -1.7f, Squareness);
+    const float BallDepth = -2.3f;
 
     /// <summary>The stack of mats steps further out on a squarer screen.</summary>
     static float MatsAcross => float.Lerp(-2.9f, -3.25f, Narrower);
