@@ -112,6 +112,19 @@ public sealed class DancerLabel : GameFollowName
     /// </summary>
     public bool OutNow { get; private set; }
 
+    /// <summary>
+    /// Whether what it holds waits above a piece at the screen's side where there is room for it only with its
+    /// portrait, at its far upper corner, come down beside that corner, as far further out and lower as
+    /// <see cref="Tuck"/> says.
+    /// </summary>
+    public bool TuckedNow { get; private set; }
+
+    /// <summary>
+    /// How much further out, in canvas units, the portrait at the far upper corner of what it holds stands while it is
+    /// tucked, and how much lower: its top then stands about as high as the top of what it holds.
+    /// </summary>
+    public static readonly Vector2 Tuck = new(21, 20);
+
     (SceneObject Of, Transform Bone)? head;
 
     /// <summary>While she stands behind the camera, whether she went behind it off the picture's right.</summary>
@@ -139,7 +152,7 @@ public sealed class DancerLabel : GameFollowName
                 under.X,
                 under.Y + FloorAt(0, screen.X)
             );
-            (ShiftNow, UnderfootNow, AwayNow, OutNow, glided) = (under, true, true, false, null);
+            (ShiftNow, UnderfootNow, AwayNow, OutNow, TuckedNow, glided) = (under, true, true, false, false, null);
             return;
         }
         var aside = Aside();
@@ -162,7 +175,7 @@ public sealed class DancerLabel : GameFollowName
         {
             var (range, shift) = aside is { } beside ? (new Rect(0, 0, 1, 1), beside) : (Range, Shift);
             var (away, _) = Placed(eye, follow, seen.AsVector2(), range, screen, shift, null, shift.Length() / 2);
-            (ShiftNow, UnderfootNow, AwayNow, OutNow, glided) = (shift, false, away, false, null);
+            (ShiftNow, UnderfootNow, AwayNow, OutNow, TuckedNow, glided) = (shift, false, away, false, false, null);
             return;
         }
         // Filled afresh each frame into lists kept for them, so that following allocates nothing.
@@ -215,19 +228,40 @@ public sealed class DancerLabel : GameFollowName
             // the piece. The pieces that lie against one another, as the effects' tabs and the layer open beside
             // them, count as one, where stepping in past the layer alone left it over the tabs.
             var hiding = Hiding(eye, follow, screen);
-            var (raised, inward) = (false, false);
+            var (raised, inward, tucked) = (false, false, false);
             var blocked = Over(placedCorner, reach);
             if ((blocked ?? hiding) is { } first)
             {
                 var piece = Whole(first);
                 var (besidePoint, besideRange) = (placedPoint, placedRange);
-                var shown = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
-                // Room there is scarce, so it keeps half its margin from the piece and from the screen's top.
-                var above = (piece.YMax + EdgeMargin / 2 - waiting.Y) / screen.Y;
-                if (above <= 1 - (EdgeMargin / 2 + waiting.Y + shown.YMax) / screen.Y)
+                var whole = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
+                // Room there is scarce, so it keeps half its margin from the piece and from the screen's top. Where
+                // that leaves too little, as over the column on a 16:10 screen, its portrait comes down beside its
+                // top corner, further out, and it keeps a quarter of its margin.
+                foreach (var squeezed in (ReadOnlySpan<bool>)[false, true])
                 {
+                    var (shown, margin) = squeezed
+                        ? (
+                            whole with
+                            {
+                                X = waiting.X < 0 ? whole.X - Tuck.X : whole.X,
+                                Width = whole.Width + Tuck.X,
+                                Height = whole.Height - Tuck.Y,
+                            },
+                            EdgeMargin / 4
+                        )
+                        : (whole, EdgeMargin / 2);
+                    var above = (piece.YMax + margin - waiting.Y) / screen.Y;
+                    if (above > 1 - (margin + waiting.Y + shown.YMax) / screen.Y)
+                        continue;
                     Placed(eye, follow, at, new(edge, above, 0, 0), screen, waiting, shown, 0);
-                    raised = !Covers(eye, follow, new(placedCorner + shown.Min, shown.Size), screen);
+                    var there = new Rect(placedCorner + shown.Min, shown.Size);
+                    raised = !Covers(eye, follow, there, screen) && !OverAHead(eye, follow, there, screen);
+                    if (raised)
+                    {
+                        tucked = squeezed;
+                        break;
+                    }
                 }
                 if (!raised && blocked is not null)
                 {
@@ -255,7 +289,8 @@ public sealed class DancerLabel : GameFollowName
                 waiting,
                 away: true,
                 choice: -1,
-                outward: hiding is not null || !inward && Beyond(eye, follow, screen, waiting)
+                outward: hiding is not null || !inward && Beyond(eye, follow, screen, waiting),
+                tucked
             );
             return;
         }
@@ -374,9 +409,11 @@ public sealed class DancerLabel : GameFollowName
         Vector2 shift,
         bool away,
         int choice,
-        bool outward = false
+        bool outward = false,
+        bool tucked = false
     )
     {
+        TuckedNow = tucked;
         // Nothing held, it keeps to no place for what comes next.
         chosen = Transform.Children.Count == 0 ? -1 : choice;
         her *= screen;
@@ -409,7 +446,13 @@ public sealed class DancerLabel : GameFollowName
                 next = carried + on;
                 break;
             }
-        if (next == carried && Covers(eye, follow, BoxAbout(next, outward ? shift.X : 0), screen))
+        // Where it can go on no way and a piece that it keeps off stands across the straight way there, as the
+        // column between the screen's foot and the room above it, it would hold where it was for good: it goes there
+        // at once.
+        if (
+            next == carried
+            && (Covers(eye, follow, BoxAbout(next, outward ? shift.X : 0), screen) || PieceAcross(carried, middle))
+        )
             return;
         glided = (next, Time.Now, placedPoint, placedRange, her);
         var corner = next - placedBox.Center;
@@ -487,6 +530,36 @@ public sealed class DancerLabel : GameFollowName
         return outwardOf == 0 ? box
             : outwardOf < 0 ? box with { Width = box.Width + OutReach }
             : box with { X = box.X - OutReach, Width = box.Width + OutReach };
+    }
+
+    /// <summary>
+    /// Whether what it holds, going straight from one middle to another, in canvas units, passes over a piece that it
+    /// keeps off.
+    /// </summary>
+    bool PieceAcross(Vector2 from, Vector2 to)
+    {
+        for (var step = 1; step < 8; step++)
+            foreach (var piece in kept)
+                if (piece.Overlaps(BoxAbout(Vector2.Lerp(from, to, step / 8f))))
+                    return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a box, in canvas units, lies just above a face but hers, within a face's height of it, where it reads as
+    /// that dancer's words, as above the column while a neighbour stands half behind it.
+    /// </summary>
+    bool OverAHead(Camera eye, SceneObject follow, Rect at, Vector2 screen)
+    {
+        foreach (var dancer in around)
+            if (
+                dancer.SceneObject.ActiveInHierarchy
+                && !follow.Transform.IsChildOf(dancer)
+                && Face(eye, dancer, screen) is { } face
+                && (face with { Y = face.YMax, Height = face.Height * 0.8f }).Overlaps(at)
+            )
+                return true;
+        return false;
     }
 
     /// <summary>

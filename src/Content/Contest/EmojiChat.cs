@@ -298,6 +298,7 @@ static class EmojiChat
                     TailOut = outward,
                     TailSide = sideways,
                     Upright = [show.mainImage.Transform, show.contentText.Transform, portrait.Transform],
+                    Portrait = (RectTransform)portrait.Transform,
                 }
             );
     }
@@ -325,6 +326,12 @@ static class EmojiChat
         /// <summary>What must not read mirrored.</summary>
         public Transform[] Upright = [];
 
+        /// <summary>The speaker's face at its far upper corner, which comes down beside that corner while it is tucked.</summary>
+        public RectTransform Portrait = null!;
+
+        /// <summary>Where the portrait stands untucked.</summary>
+        Vector2? untucked;
+
         protected override void OnStart() => Turn();
 
         // Right after its dancer's label has followed her for the camera, which decides the side.
@@ -347,6 +354,10 @@ static class EmojiChat
             TailUp.SetActive(below && !label.UnderfootNow && !label.AwayNow);
             TailSide.SetActive(label.UnderfootNow);
             TailOut.SetActive(label.OutNow);
+            untucked ??= Portrait.AnchoredPosition;
+            Portrait.AnchoredPosition = label.TuckedNow
+                ? untucked.Value - DancerLabel.Tuck / float.Abs(Ground.LocalScale.Y)
+                : untucked.Value;
             var side = label.ShiftNow.X > 0 ? -1 : 1;
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;

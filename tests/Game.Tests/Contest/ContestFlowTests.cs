@@ -1311,6 +1311,10 @@ public class ContestFlowTests
                 Manager.m_EmojiPanelControl.mainPanel
             );
             var behind = false;
+            // Where there is room over the column, as on a 16:10 or a 4:3 screen, she speaks from above it while it
+            // hides her, where on the sand below it her words stood alone.
+            var roomAbove = (width, height) is not (1280, 720);
+            var below = new List<float>();
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
             if (chat == Chat.Shut)
             {
@@ -1336,6 +1340,10 @@ public class ContestFlowTests
             Assert.True(watch.Seen >= (chat == Chat.Greets ? 1 : 2), $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
             Assert.True(behind, "she never stood behind the open effects as she spoke");
+            Assert.True(
+                below.Count == 0,
+                $"hidden by the column she spoke from below its top at {string.Join(", ", below.Select(at => $"{at:0.0} s").Distinct())}"
+            );
 
             void Watching(Func<bool> until) =>
                 game.Until(() =>
@@ -1349,6 +1357,15 @@ public class ContestFlowTests
                         && BeforeTheCamera(rival)
                         && Drawn((chat == Chat.Shut ? effects : layer).Transform).Exists(Face(rival).Overlaps)
                         && (chat == Chat.Shut || Drawn(panel).Exists(new Rect(0, 0, width, height).Overlaps));
+                    if (
+                        roomAbove
+                        && anchor.GetInChildren<EmojiShowControl>() is { Transform.LocalScale.X: >= 1 }
+                        && BeforeTheCamera(rival)
+                        && Face(rival).Center is var face
+                        && Drawn(effects.Transform).Where(box => box.Contains(face)).ToList() is [_, ..] column
+                        && Drawn(anchor).Exists(piece => piece.Y < column.Max(box => box.YMax))
+                    )
+                        below.Add(Time.Now);
                     return until();
                 });
 
