@@ -17,7 +17,23 @@ public class DressupTests
     [Fact]
     public void The_first_visit_tells_its_story_and_three_items_lead_to_the_map()
     {
-        using var game = Play.Start().Scene("CoverPage").Enter("Dressup").Wait(1);
+        // The panel waits aside in every frame of the way in, the curtain's included, until the coach has spoken.
+        using var game = Play.Start().Scene("CoverPage").Until(() => GameState.TakesTouch, "the title");
+        List<float> aside = [];
+        GameState.Enter("Dressup");
+        game.Until(
+                () =>
+                {
+                    if (SceneObject.FindByType<GameDressupSceneManage>() is not { } shop)
+                        return false;
+                    aside.Add(shop.mPanleRoot.Transform.LocalPosition.X);
+                    return GameState.TakesTouch;
+                },
+                "the dress-up"
+            )
+            .Wait(1);
+        Assert.NotEmpty(aside);
+        Assert.All(aside, x => Assert.Equal(400, x));
         var (scene, points) = (SceneObject.FindByType<GameDressupSceneManage>()!, Points());
         Assert.Equal(1, BareGame.Player.FlowStep);
         Assert.Null(Targets.HitPointOf("Common_Back"));

@@ -70,6 +70,10 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         }
         if (!gameGlobalData.FirstTimeFlowFinished)
             m_BackButtonImage.Transform.LocalScale = Vector3.Zero;
+        // While her wish and the coach's advice are told, the panel waits aside from the first frame, so that it comes
+        // in once, after them, where it showed and then went away.
+        if (recordStateModel.FlowStep == 1)
+            mPanleRoot.Transform.LocalPosition = mPanleRoot.Transform.LocalPosition with { X = PanelAside };
 
         m_CurRole.SceneObject.SetActive(true);
         Get<LumoDressupUIControl>()!.Init(dressupData.GetSceneID(m_SceneID)!);
@@ -118,8 +122,6 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
     IEnumerator StartStoryFirst()
     {
-        mPanleRoot.Transform.LocalPosition = mPanleRoot.Transform.LocalPosition with { X = PanelAside };
-
         var wish = LumoStoryDialogDB.IntroDJData(StoryPerfabType.Left, "txt_player_tutorial_02");
         (wish.itemRootPosition, wish.name) = (new(-140, 471, 0), gameGlobalData.curRoleInfos.name);
         yield return LumoStoryDialogManager.instance.ShowDialog(wish);
