@@ -69,7 +69,7 @@ sealed class SavePages
             {
                 // The upper pages of a table's and of an index's tree: each cell begins with the page below it, and
                 // the header ends with the last one.
-                case 0x05 or 0x02:
+                case 0x05 or 0x02 when LaysOutItsCells(bytes, 12):
                     Below(BinaryPrimitives.ReadUInt32BigEndian(bytes[8..]));
                     for (var cell = 0; cell < cells && 14 + 2 * cell <= _pageSize; cell++)
                     {
@@ -78,7 +78,7 @@ sealed class SavePages
                             Below(BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]));
                     }
                     break;
-                case TableLeaf:
+                case TableLeaf when LaysOutItsCells(bytes, 8):
                     for (var cell = 0; cell < cells && 10 + 2 * cell <= _pageSize; cell++)
                     {
                         if (
@@ -90,7 +90,7 @@ sealed class SavePages
                         long n = 0;
                         for (; n < row.OverflowPages && next >= 1 && next <= _pages && held.Add(next); n++)
                             next = BinaryPrimitives.ReadUInt32BigEndian(_file.AsSpan((int)((next - 1) * _pageSize)));
-                        pastTheEnd |= n < row.OverflowPages && next > _pages;
+                        pastTheEnd |= n < row.OverflowPages && PastTheEnd(next);
                     }
                     break;
             }
@@ -100,8 +100,33 @@ sealed class SavePages
         void Below(long page)
         {
             held.Add(page);
-            pastTheEnd |= page > _pages;
+            pastTheEnd |= PastTheEnd(page);
         }
+    }
+
+    // Past the file's end, where a file cut short lost it, rather than a number that noise gives: a save is never as
+    // long as 16 million pages, so the first of its four bytes is nought.
+    bool PastTheEnd(long page) => page > _pages && page < 1 << 24;
+
+    /// <summary>
+    /// Whether a page's header, of the given size, lays out its cells within the page, as that of every page of a tree
+    /// does: where noise begins with the kind of such a page, the numbers that follow lead anywhere, past the file's
+    /// end too, and the page is not taken for one.
+    /// </summary>
+    bool LaysOutItsCells(ReadOnlySpan<byte> page, int header)
+    {
+        int cells = BinaryPrimitives.ReadUInt16BigEndian(page[3..]);
+        int content = BinaryPrimitives.ReadUInt16BigEndian(page[5..]) is var start and not 0 ? start : 65536;
+        var end = header + 2 * cells;
+        if (end > _usable || content < end || content > _usable || page[7] > 60)
+            return false;
+        for (var cell = 0; cell < cells; cell++)
+            if (
+                BinaryPrimitives.ReadUInt16BigEndian(page[(header + 2 * cell)..]) is var at
+                && (at < content || at >= _usable)
+            )
+                return false;
+        return true;
     }
 
     /// <summary>

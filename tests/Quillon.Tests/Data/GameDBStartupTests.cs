@@ -462,6 +462,35 @@ public sealed class GameDBStartupTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
+    [Theory]
+    [InlineData(0x0D)]
+    [InlineData(0x05)]
+    [InlineData(0x02)]
+    public void Noise_that_begins_as_a_page_of_a_tree_does_not_make_a_save_whose_header_is_lost_look_cut_short(int kind)
+    {
+        _world.DB.UpdateState("GameRecordState", """{"currentStar":7}""");
+        _world.DB.UpdateState("GameRankVideoState", new string('s', 100_000));
+        DamageASave(_world.SavePath, Damage.NoiseInTheHeader);
+        // A page of her shows' text under noise whose first byte is that of a page of rows, or of an upper page of a
+        // table or of an index: the numbers that follow lead anywhere.
+        var pageSize = int.Parse(_world.Sql("PRAGMA page_size")!);
+        var bytes = File.ReadAllBytes(_world.SavePath);
+        var page = Enumerable
+            .Range(1, bytes.Length / pageSize - 1)
+            .First(p => bytes.Skip(p * pageSize + 4).Take(pageSize - 4).All(b => b == 's'));
+        var noise = new byte[pageSize];
+        new Random(kind).NextBytes(noise);
+        noise[0] = (byte)kind;
+        noise.CopyTo(bytes, page * pageSize);
+        AtomicFile.Write(_world.SavePath, bytes);
+
+        _world.Restart();
+
+        Assert.True(_world.Logged("has a damaged header:"));
+        Assert.False(_world.Logged("cut short"));
+        Assert.Equal("""{"currentStar":7}|1""", _world.StateRow("GameRecordState"));
+    }
+
     [Fact]
     public void A_row_on_pages_that_a_deleted_rows_old_page_still_names_is_carried_where_the_header_is_lost()
     {
