@@ -44,6 +44,20 @@ public class TownStoryTests
             Assert.InRange(point.X, 0, width);
             Assert.DoesNotContain(covers, part => part.ContainsScreenPoint(point));
         }
+        // On a 4:3 screen, where the town stands smaller, her words lie over none of the houses: each house's middle,
+        // its roof and its door stay in sight.
+        if (width * 3 > height * 4)
+            return;
+        var words = covers.Single(part => part.SceneObject.Name == "Bubble").ScreenRect;
+        foreach (var (name, _, _) in TownHouses.All)
+        {
+            var house = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
+            foreach (var share in (float[])[0.1f, 0.5f, 0.9f])
+            {
+                var point = house.Center with { Y = house.Y + house.Height * share };
+                Assert.False(words.Contains(point), $"Her words at {words} lie over {name} at {point}.");
+            }
+        }
     }
 
     [Fact]

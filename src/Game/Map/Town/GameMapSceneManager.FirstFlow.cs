@@ -22,6 +22,11 @@ public sealed partial class GameMapSceneManager
 
     bool recordMuByFirstFlow;
 
+    /// <summary>How far below her usual place her words go on a squarer screen than this, clear of the houses.</summary>
+    static readonly Vector3 LowWords = new(40, -350, 0);
+
+    const float LowWordsAspect = 1.4f;
+
     void InitStoryUIs()
     {
         shieldUI.SetActive(false);
@@ -38,7 +43,12 @@ public sealed partial class GameMapSceneManager
         // The town brings the dress shop out from behind her before she asks for it to be tapped.
         m_MapBuildingParent.SceneObject.TweenLocalX(0, 1).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1);
-        yield return Say(OnRight(Player, "txt_player_tutorial_01"));
+        var wish = OnRight(Player, "txt_player_tutorial_01");
+        // On a squarer screen the town stands smaller and higher, and her words' usual place lies over the hair salon's
+        // roof and the stage's front: they go down beside her, over the lower row, as the next step's do.
+        if (Screen.Aspect < LowWordsAspect)
+            wish.TextRootPosition += LowWords;
+        yield return Say(wish);
         shieldUI.SetActive(false);
         ShowHighlight(duBuilding, duHandPoint, scale: 2);
         yield return ProcessGuideButtonEvent();
