@@ -10,9 +10,6 @@ namespace Desktop;
 /// <summary>The game's window. The picture fills it from 4:3 to 16:9, and is letterboxed beyond.</summary>
 sealed unsafe class GameWindow : IWindow, IDisposable
 {
-    const float NarrowestAspect = 4f / 3;
-    const float WidestAspect = 16f / 9;
-
     readonly GlContext _context;
     bool _shown;
 
@@ -57,8 +54,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
-    Vector2 PictureSize =>
-        Vector2.Round(Vector2.Min(PixelSize, new(PixelSize.Y * WidestAspect, PixelSize.X / NarrowestAspect)));
+    Vector2 PictureSize => WindowPicture.In(PixelSize);
 
     public static void ShowMessageBox(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);

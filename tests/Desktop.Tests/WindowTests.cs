@@ -43,6 +43,25 @@ public class WindowTests
             );
     }
 
+    /// <summary>
+    /// The game lays itself out only for screens from 4:3 to 16:9: a squarer window, as a 5:4 monitor's, or a wider one
+    /// shows the picture of the nearest of those, with bars, and a window between shows its own.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 1024, 1280, 960)]
+    [InlineData(1024, 1024, 1024, 768)]
+    [InlineData(2560, 1080, 1920, 1080)]
+    [InlineData(1024, 768, 1024, 768)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1440, 960, 1440, 960)]
+    [InlineData(1280, 800, 1280, 800)]
+    public void The_picture_fills_the_window_from_4_3_to_16_9_and_is_letterboxed_beyond(
+        int width,
+        int height,
+        int pictureWidth,
+        int pictureHeight
+    ) => Assert.Equal(new(pictureWidth, pictureHeight), WindowPicture.In(new(width, height)));
+
     [Theory]
     [InlineData("SDL_AUDIO_DRIVER", "dummy", "no display")]
     [InlineData("XDG_DATA_HOME", "/dev/null", "cannot save to the folder")]

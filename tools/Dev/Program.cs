@@ -19,7 +19,8 @@ static int Usage()
         """
         ./dev run SCRIPT [--data DIR] [--out DIR] [--seed N] [--size WxH] [--no-draw | --blind]
             plays the game off screen from a script (see tests/walks);
-            --no-draw draws only the shots, --blind nothing at all
+            --no-draw draws only the shots, --blind nothing at all; --size is the window's, in which
+            the picture is letterboxed beyond 4:3 and 16:9 as in the game's own window
         ./dev kill [SCRIPT] [--times N] [--seed N] [--serve]
             kills a walk (at first tests/walks/first-run.walk) at N random moments, 50 at first, and checks
             that each time it starts again with a sound database and its stars, and plays on; with --serve

@@ -36,8 +36,12 @@ static class RunCommand
                     when text.Split('x') is [var w, var h]
                         && int.TryParse(w, out var width)
                         && int.TryParse(h, out var height):
-                    options = options with { Width = width, Height = height };
+                {
+                    // As large as the game's window of that size shows its picture, letterboxed beyond 4:3 and 16:9.
+                    var picture = Desktop.WindowPicture.In(new(width, height));
+                    options = options with { Width = (int)picture.X, Height = (int)picture.Y };
                     break;
+                }
                 default:
                     return null;
             }
