@@ -106,6 +106,13 @@ public static class ActivityFrame
         float[]? riseWide = null
     ) => (coins.starRangeAgain, coins.starRiseAgain) = CoinPlaces(square, wide, rise, riseWide);
 
+    /// <summary>
+    /// Gives a room's coins their places for the screen's shape, as <paramref name="place"/> does, now and again whenever
+    /// the shape changes, as when the window is resized mid-visit: the coins still waiting then move to their new places.
+    /// </summary>
+    public static void FollowShape(SceneObject ui, Action place) =>
+        ui.GetAllInChildren<GameGenerateStarView>(includeInactive: true).First().FollowShape(place);
+
     /// <summary>The ranges and rises of <see cref="CoinsBeside"/> for the screen's shape.</summary>
     public static (Vector2[] Ranges, float[] Rises) CoinPlaces(
         Vector2[] square,

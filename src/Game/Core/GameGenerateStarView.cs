@@ -35,10 +35,25 @@ public class GameGenerateStarView : GameView
     /// <summary>How the names of the figure parts that the coins fly clear of begin, where a room hides the rest of her.</summary>
     public string keptClearOf = "";
 
+    /// <summary>
+    /// Gives the places again for the screen's shape, as the room gives them: run whenever the shape changes, as when the
+    /// window is resized mid-visit. None where a room's places do not follow the shape.
+    /// </summary>
+    Action? placeForShape;
+
+    /// <summary>The screen's aspect that the places were last given for.</summary>
+    float placedFor;
+
     int allValue;
 
-    /// <summary>The coin last dropped at each coin's place, and at its other place, and how many had been dropped before it.</summary>
-    readonly Dictionary<(int Index, bool Again), (GameGoldMoveView Coin, int Order)> stars = [];
+    /// <summary>
+    /// The coin last dropped at each coin's place, and at its other place, what holds it, how far along its range it
+    /// appeared and how many had been dropped before it.
+    /// </summary>
+    readonly Dictionary<
+        (int Index, bool Again),
+        (GameGoldMoveView Coin, Transform Root, float Along, int Order)
+    > stars = [];
 
     int dropped;
 
@@ -52,6 +67,25 @@ public class GameGenerateStarView : GameView
             return;
         allValue += value;
         StartRoutine(Drop(count, value));
+    }
+
+    /// <summary>Takes the places for the screen's shape now, so that they are given again only once it changes.</summary>
+    public void FollowShape(Action place)
+    {
+        (placeForShape, placedFor) = (place, Screen.Aspect);
+        place();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (placeForShape is null || placedFor == Screen.Aspect)
+            return;
+        placedFor = Screen.Aspect;
+        placeForShape();
+        // The coins still waiting move with their places, where they would be left off the screen or over a button.
+        foreach (var ((index, again), star) in stars)
+            if (Waits(index, again))
+                star.Root.LocalPosition = Place(index, again, star.Along);
     }
 
     protected override void AddListeners() => generateStarSingal.AddListener(startGenerateStar);
@@ -89,17 +123,24 @@ public class GameGenerateStarView : GameView
             again = stars[(index, true)].Order < stars[(index, false)].Order;
             stars[(index, again)].Coin.FlyToTarget();
         }
-        var (range, rises) = again ? (starRangeAgain, starRiseAgain) : (starRange, starRise);
-        var rise = index < rises.Length ? rises[index] : 0;
-        root.Transform.LocalPosition = new(Rng.Range(range[index].X, range[index].Y), y + rise, 1);
+        var along = Rng.Range(0f, 1f);
+        root.Transform.LocalPosition = Place(index, again, along);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
-        stars[(index, again)] = (coin, dropped++);
+        stars[(index, again)] = (coin, root.Transform, along, dropped++);
         (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
 
         // Turning both mirrors the coin's leap, but not its picture.
         if (coin.isLeft)
             root.Transform.LocalEulerAngles = coin.Transform.LocalEulerAngles = new(0, 180, 0);
         return root;
+    }
+
+    /// <summary>Where a coin appears at a place, that far along its range.</summary>
+    Vector3 Place(int index, bool again, float along)
+    {
+        var (range, rises) = again ? (starRangeAgain, starRiseAgain) : (starRange, starRise);
+        var rise = index < rises.Length ? rises[index] : 0;
+        return new(range[index].X + (range[index].Y - range[index].X) * along, y + rise, 1);
     }
 
     /// <summary>Whether a coin still waits at a place, neither flown nor gone.</summary>

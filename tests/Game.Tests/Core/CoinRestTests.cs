@@ -185,6 +185,104 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// Where a room's furnishing is framed for the shape that it opened at, and a resize leaves the new shape's places too
+    /// near her: the makeup table's close-up, opened wide and resized to 4:3, sees her larger than one opened at 4:3, and a
+    /// coin waits on the ends of her hair.
+    /// </summary>
+    static bool FramedAtOpening(string room, int width, int newWidth) => room == "the makeup table" && newWidth < width;
+
+    /// <summary>Every room, opened on a 16:9 screen and resized to a 4:3 one, and the other way on a 16:10 one.</summary>
+    public static TheoryData<string, int, int, int, int> Resizes()
+    {
+        var cases = new TheoryData<string, int, int, int, int>();
+        foreach (var room in CoinFlightTests.Rooms.Keys)
+        foreach (var (width, height, newWidth, newHeight) in new[] { (1280, 720, 1024, 768), (1024, 768, 1280, 800) })
+            if (!Crowded(room, newWidth, newHeight) && !FramedAtOpening(room, width, newWidth))
+                cases.Add(room, width, height, newWidth, newHeight);
+        return cases;
+    }
+
+    /// <summary>
+    /// A room opened at one shape whose window is resized to another while a drop's coins wait, the last still leaping: the
+    /// room's places are then those of the room opened at that shape, the coins waiting move to them, and a drop made
+    /// then comes at that shape's second places; all of them whole on the screen, apart and clear of her, the buttons,
+    /// Done and the panels, where they stayed at the old shape's places, off the screen or over the buttons.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Resizes))]
+    public void After_a_resize_the_coins_come_and_wait_as_in_a_room_opened_at_the_new_shape(
+        string room,
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        static object Places(GameGenerateStarView drop) =>
+            (
+                string.Join(" ", drop.starRange),
+                string.Join(" ", drop.starRise),
+                string.Join(" ", drop.starRangeAgain),
+                string.Join(" ", drop.starRiseAgain),
+                drop.y
+            );
+        // Buttons and panels that lie off the screen, or partly, such as a panel slid out of the way.
+        static HashSet<string> Off() =>
+            [
+                .. from thing in KeptClear(hiddenDone: false)
+                where new Rect(0, 0, Screen.Width, Screen.Height).Intersect(thing.Box) != thing.Box
+                select thing.Name,
+            ];
+        (object Places, HashSet<string> Off) opened;
+        using (CoinFlightTests.Rooms[room](new() { Width = newWidth, Height = newHeight }).Wait(0.1f))
+            opened = (Places(SceneObject.FindAllByType<GameGenerateStarView>().Single()), Off());
+
+        using var game = CoinFlightTests
+            .Rooms[room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var count = Fewer.GetValueOrDefault(room, 5);
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        // Resized as the drop's last coin leaps, the others resting, and a drop made at once after, while they all wait.
+        coins.Dispatch(count, count);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == count, "the drop");
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.1f);
+        Assert.Equal(opened.Places, Places(drop));
+        var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
+        coins.Dispatch(count, count);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 2 * count, "the drop after the resize")
+            .Wait(LeapSeconds);
+
+        // The first drop's coins at their places for the new shape, and the second's at their second places there.
+        var roots = SceneObject
+            .FindAllByType<GameGoldMoveView>()
+            .Select(coin => coin.Transform.Parent!)
+            .OrderBy(root => root.SiblingIndex)
+            .Select(root => root.LocalPosition)
+            .ToList();
+        for (var i = 0; i < 2 * count; i++)
+        {
+            var (index, again) = (i % count, i >= count && i % count < drop.starRangeAgain.Length);
+            var (range, rise) = again
+                ? (drop.starRangeAgain[index], drop.starRiseAgain.ElementAtOrDefault(index))
+                : (drop.starRange[index], drop.starRise.ElementAtOrDefault(index));
+            if (
+                roots[i].X < range.X - 0.01f
+                || roots[i].X > range.Y + 0.01f
+                || Math.Abs(roots[i].Y - (drop.y + rise)) > 0.01f
+            )
+                faults.Add(
+                    $"drop {i / count + 1}'s coin {index} appears at {roots[i].XY}, not in {range} at {drop.y + rise}"
+                );
+        }
+        var waiting = Looked(room);
+        Assert.Equal(2 * count, waiting.Count);
+        faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, overTheTop: [], leaps: false));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// The coins of the last tool, which the player gathers while the styling panel slides in over where the tools' coins
     /// wait: each waits clear of the panel once it is in, as a drop beside it does.
     /// </summary>

@@ -115,7 +115,7 @@ static class ClinicScene
                         .. xray.Screens,
                     ]
                 )
-                .Do(Coins),
+                .Do(ui => ActivityFrame.FollowShape(ui, () => Coins(ui))),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
     }

@@ -318,12 +318,21 @@ static class SalonScene
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
                 Shrink(manager.bubble!, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
-                var (first, rises) = CoinsFrom(CoinsRest);
-                panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
-                var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
-                ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
-                (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
-                (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(CoinsRestAgainBesidePanel);
+                ActivityFrame.FollowShape(
+                    ui,
+                    () =>
+                    {
+                        var (first, rises) = CoinsFrom(CoinsRest);
+                        panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
+                        var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
+                        ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
+                        (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
+                        (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(
+                            CoinsRestAgainBesidePanel
+                        );
+                        panel.KeepCoinsBesidePanel();
+                    }
+                );
             });
 
         return

@@ -149,9 +149,21 @@ static class MakeupScene
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
                     // The close-up brings her chin down to where the coins usually land.
-                    var coins = ActivityFrame.CoinsBeside(ui, CoinsAsideSquare, CoinsAside, CoinsHeight, CoinsRise);
-                    if (Squareness < WallPile)
-                        (coins.starRangeAgain, coins.starRiseAgain) = (CoinsOnTheWall, CoinsRiseOnTheWall);
+                    ActivityFrame.FollowShape(
+                        ui,
+                        () =>
+                        {
+                            var coins = ActivityFrame.CoinsBeside(
+                                ui,
+                                CoinsAsideSquare,
+                                CoinsAside,
+                                CoinsHeight,
+                                CoinsRise
+                            );
+                            (coins.starRangeAgain, coins.starRiseAgain) =
+                                Squareness < WallPile ? (CoinsOnTheWall, CoinsRiseOnTheWall) : ([], []);
+                        }
+                    );
                 }),
             FaceGuides.Zones(),
             Kit.Node(

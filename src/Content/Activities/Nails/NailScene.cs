@@ -234,10 +234,22 @@ static class NailScene
                 .Do(screen =>
                 {
                     ActivityFrame.TurnTrail(manager, TrailTurn);
-                    var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
-                    ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
-                    // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
-                    coins.keptClearOf = NailSceneManager.HandParts;
+                    ActivityFrame.FollowShape(
+                        screen,
+                        () =>
+                        {
+                            var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
+                            ActivityFrame.CoinsAgain(
+                                coins,
+                                CoinsAgainSquare,
+                                CoinsAgainWide,
+                                CoinsRiseAgain,
+                                CoinsRiseAgain
+                            );
+                            // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
+                            coins.keptClearOf = NailSceneManager.HandParts;
+                        }
+                    );
                 }),
         ];
 

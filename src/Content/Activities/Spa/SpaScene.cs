@@ -107,13 +107,26 @@ static class SpaScene
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
             Spots()
         );
-        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
-        ActivityFrame.CoinsAgain(coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
-        if (Squareness > Pocketed)
-        {
-            (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
-            (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
-        }
+        ActivityFrame.FollowShape(
+            screen,
+            () =>
+            {
+                var coins = ActivityFrame.CoinsBeside(
+                    screen,
+                    CoinsSquare,
+                    CoinsWide,
+                    CoinsHeight,
+                    CoinsRise,
+                    CoinsRise
+                );
+                ActivityFrame.CoinsAgain(coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
+                if (Squareness > Pocketed)
+                {
+                    (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
+                    (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
+                }
+            }
+        );
         ActivityFrame.TurnTrail(manager, TrailTurn);
         manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();

@@ -75,8 +75,20 @@ static class DressupScene
             panel
         );
         figureArea.Size = new(250, 620, 1);
-        var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide, rise: CoinsRise, riseWide: CoinsRise);
-        ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
+        ActivityFrame.FollowShape(
+            screen,
+            () =>
+            {
+                var coins = ActivityFrame.CoinsBeside(
+                    screen,
+                    CoinsSquare,
+                    CoinsWide,
+                    rise: CoinsRise,
+                    riseWide: CoinsRise
+                );
+                ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
+            }
+        );
         manager.m_BackButtonImage = screen
             .GetAllInChildren<LumoUINormalButton>(includeInactive: true)
             .First(button => button.ButtonID == LumoUIButtonID.Common_Back)

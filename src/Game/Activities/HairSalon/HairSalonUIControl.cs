@@ -93,6 +93,7 @@ public partial class HairSalonUIControl : GameView
     /// </summary>
     public void CoinsBesidePanel()
     {
+        coinsAreBesidePanel = true;
         if (coins is not null && coinsBesidePanel.Length > 0)
             (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
                 coinsBesidePanel,
@@ -100,6 +101,15 @@ public partial class HairSalonUIControl : GameView
                 coinsAgainBesidePanel,
                 coinsRiseAgainBesidePanel
             );
+    }
+
+    bool coinsAreBesidePanel;
+
+    /// <summary>Lets the coins wait beside the panel again, if they did, where their places have been given anew.</summary>
+    public void KeepCoinsBesidePanel()
+    {
+        if (coinsAreBesidePanel)
+            CoinsBesidePanel();
     }
 
     /// <summary>Slides the panel in once the tools are done.</summary>
