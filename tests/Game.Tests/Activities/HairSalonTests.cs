@@ -683,18 +683,6 @@ public sealed class HairSalonTests : IDisposable
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
         var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
         var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
-        // Her face in the glass, which shows the mirror camera's whole view the wrong way round.
-        List<Vector2> Reflected()
-        {
-            var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
-            var posed = new Mesh();
-            head.Bake(posed);
-            return posed
-                .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
-                .Where(seen => seen.Z > 0)
-                .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y))
-                .ToList();
-        }
         var crown = Reflected().Where(point => Vector2.Distance(point, glass.Center) < glass.Width / 2).Max(p => p.Y);
         Assert.True(glass.Y + glass.Height - crown < glass.Height / 3, $"her reflection's crown {crown} in {glass}");
 
@@ -945,6 +933,25 @@ public sealed class HairSalonTests : IDisposable
             }
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>Her face in the big mirror's glass, which shows the mirror camera's whole view the wrong way round.</summary>
+    internal static List<Vector2> Reflected()
+    {
+        var (manager, glass) = (
+            SceneObject.FindByType<GameHairSalonScenceManager>()!,
+            ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect
+        );
+        var head = Girl.Body.GetRenderer(LumoRoleRendererID.Head)!;
+        var posed = new Mesh();
+        head.Bake(posed);
+        return
+        [
+            .. posed
+                .Vertices.Select(vertex => manager.m_MirCam.WorldToViewportPoint(head.Transform.TransformPoint(vertex)))
+                .Where(seen => seen.Z > 0)
+                .Select(seen => new Vector2(glass.X + glass.Width * (1 - seen.X), glass.Y + glass.Height * seen.Y)),
+        ];
     }
 
     /// <summary>Every vertex of her, as she is posed now, on the screen.</summary>

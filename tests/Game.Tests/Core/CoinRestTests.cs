@@ -628,6 +628,7 @@ public sealed class CoinRestTests
         var her = CoinFlightTests
             .HerParts(room)
             .SelectMany(part => Posed.OnScreen([part]).Select(point => (point, part.SceneObject.Name)))
+            .Concat(Faces(room))
             .ToList();
         return
         [
@@ -647,6 +648,46 @@ public sealed class CoinRestTests
                     .FirstOrDefault()
             ),
         ];
+    }
+
+    /// <summary>
+    /// The faces beside her that a waiting coin keeps off in the hair salon: her reflection's in the big mirror, where the
+    /// glass shows it, and the ones painted in the card and the framed picture on the wall, each a ring of points round
+    /// its middle as wide as its hair, in the pictures' own units from their middles, y down.
+    /// </summary>
+    static IEnumerable<(Vector2 point, string Name)> Faces(string room)
+    {
+        if (!room.StartsWith("the hair salon", StringComparison.Ordinal))
+            return [];
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        var painted =
+            from wall in new[]
+            {
+                (
+                    Name: "wall-left",
+                    Width: 141f,
+                    Faces: new[] { new Vector2(-33.5f, -4.5f), new(0, -4.5f), new(33.5f, -4.5f) },
+                    Radius: 14f
+                ),
+                ("wall-right", 504, [new(-116, 44)], 40),
+            }
+            let picture = SceneObject.Find(wall.Name)!.Get<Image>()!
+            let box = picture.RectTransform.ScreenRect
+            let unit = box.Width / wall.Width
+            from face in wall.Faces
+            let middle = box.Center + new Vector2(face.X, -face.Y) * unit
+            // Where the styling panel comes in, the picture is cut short of its buttons.
+            where middle.X < box.X + picture.FillAmount * box.Width
+            from step in Enumerable.Range(0, 9)
+            let round = step == 0
+                ? Vector2.Zero
+                : new Vector2(MathF.Cos(step * MathF.PI / 4), MathF.Sin(step * MathF.PI / 4))
+            select (middle + round * wall.Radius * unit, $"face painted on {wall.Name}");
+        return HairSalonTests
+            .Reflected()
+            .Where(point => Vector2.Distance(point, glass.Center) < glass.Width / 2)
+            .Select(point => (point, "reflection's face"))
+            .Concat(painted);
     }
 
     /// <summary>Where on the screen a coin's leap takes it, and how large it is there, played through a frame at a time; it is left resting.</summary>

@@ -60,30 +60,40 @@ static class SalonScene
     /// middle and above the screen's foot. They wait clear of her, of the tray and, but on a 4:3 screen, which leaves no
     /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. The
     /// first two leap right into two places beside her hand, the second nearest her; the other three leap left into a
-    /// column above it, between her and where the panel's round buttons come, from the lowest up, so that none appears
-    /// over one that has come to rest or leaps across it.
+    /// column above it, between her and where the panel's round buttons come (on a squarer screen right of the framed
+    /// picture's face), from the lowest up, so that none appears over one that has come to rest or leaps across it.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
             Place(new(364, 132), new(331, 152), new(335, 162)),
             Place(new(295, 62), new(271, 62), new(292, 62)),
-            Place(new(262, 270), new(223, 270), new(280, 270)),
-            Place(new(262, 390), new(223, 390), new(280, 390)),
-            Place(new(262, 510), new(223, 510), new(280, 510)),
+            Switched(new(262, 270), new(223, 270), new(ByTheEdge, 270)),
+            Switched(new(262, 390), new(223, 390), new(ByTheEdge, 390)),
+            Switched(new(262, 510), new(223, 510), new(ByTheEdge, 510)),
         ];
 
     /// <summary>
+    /// Where the column of those coins stands on a squarer screen: as far in from its edge as the framed picture, which
+    /// comes in with the edge, so that they wait right of the face painted in it.
+    /// </summary>
+    static float ByTheEdge => 384 * Screen.Aspect - 142;
+
+    /// <summary>
     /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
-    /// beside the panel come, the two that leap right in a row, the nearest her first, and the other three in a row above
-    /// them, from the furthest, so that their leaps pass over none that has come to rest.
+    /// beside the panel come, the two that leap right in a row, the nearest her first, and the other three above them,
+    /// from the furthest, so that their leaps pass over none that has come to rest; all clear of her reflection's face,
+    /// which on a 16:10 screen leaves room for only two in the row above, so that the last waits higher, over the
+    /// glass above her reflection's head. On a squarer screen the mirror stands nearer the edge, with her reflection's
+    /// face where the row above would be: there the first of the three waits left of it, over the hand mirror, and the
+    /// other two above her reflection's head.
     /// </summary>
     static Vector2[] CoinsRestAgain =>
         [
-            Place(new(-460, 350), new(-400, 350), new(-306, 340)),
-            Place(new(-540, 350), new(-480, 350), new(-384, 340)),
-            Place(new(-580, 470), new(-540, 470), new(-467, 454)),
-            Place(new(-500, 470), new(-460, 470), new(-389, 454)),
-            Place(new(-420, 470), new(-380, 470), new(-311, 454)),
+            Switched(new(-460, 350), new(-400, 350), new(-306, 340)),
+            Switched(new(-540, 350), new(-480, 350), new(-384, 340)),
+            Switched(new(-620, 470), new(-560, 470), new(-467, 454)),
+            Switched(new(-540, 470), new(-474, 470), new(-352, 618)),
+            Switched(new(-460, 470), new(-455, 590), new(-262, 618)),
         ];
 
     /// <summary>How far a coin leaps from where it appears to where it rests: the first two to the right, the others left.</summary>
@@ -126,14 +136,13 @@ static class SalonScene
     /// <summary>
     /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
     /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
-    /// the hand mirror, and the first two above the right two of those, over the mirror's glass, high enough that the
-    /// row's leaps pass below them, for the strip beside the panel has no room left below its round buttons on a squarer
-    /// screen; the first of those far enough from the edge that it grows on the screen.
+    /// the hand mirror, and the first two high at the right, above the coins of a tool that may still wait between her
+    /// and the panel and above its round buttons, where over the mirror's glass they lay on her reflection's face.
     /// </summary>
     static Vector2[] CoinsRestAgainBesidePanel =>
         [
-            Place(new(-384, 454), new(-352.8f, 454), new(-306, 454)),
-            Place(new(-462, 454), new(-430.8f, 454), new(-384, 454)),
+            Place(new(262, 650), new(313, 650), new(253, 650)),
+            Place(new(172, 650), new(223, 650), new(168, 650)),
             Place(new(-540, 308), new(-510.8f, 308), new(-467, 308)),
             Place(new(-462, 308), new(-432.8f, 308), new(-389, 308)),
             Place(new(-384, 308), new(-354.8f, 308), new(-311, 308)),
@@ -155,6 +164,17 @@ static class SalonScene
     /// reflection's hair reaches nearly to the bubble, and the trail turns up less steeply to end above it.
     /// </summary>
     public static float TrailTurn => ByScreen(-25, 69, 40);
+
+    /// <summary>
+    /// A place made for a 16:9, a 16:10 and a 4:3 screen that eases from 16:9 to 16:10 but takes the 4:3 one as it stands
+    /// on any screen squarer than <see cref="SquarePlaces"/>: where the two lie far apart, a place between them would lie
+    /// over her.
+    /// </summary>
+    static Vector2 Switched(Vector2 wide, Vector2 tenths, Vector2 square) =>
+        Screen.Aspect < SquarePlaces ? square : Place(wide, tenths, tenths);
+
+    /// <summary>How wide a screen takes its coins' square places, where those do not ease: a 3:2 one does, a 16:10 one not.</summary>
+    const float SquarePlaces = 1.55f;
 
     /// <summary>A value that eases from 16:9 to 16:10 and on to 4:3, and keeps its ends beyond them.</summary>
     static float ByScreen(float wide, float tenths, float square) =>
