@@ -547,7 +547,8 @@ public sealed class DancerLabel : GameFollowName
 
     /// <summary>
     /// Whether a box, in canvas units, lies just above a face but hers, within a face's height of it, where it reads as
-    /// that dancer's words, as above the column while a neighbour stands half behind it.
+    /// that dancer's words, as above the column while a neighbour stands half behind it. Over a face that a piece that
+    /// it keeps off hides whole, as a neighbour's behind the column, it reads as hers.
     /// </summary>
     bool OverAHead(Camera eye, SceneObject follow, Rect at, Vector2 screen)
     {
@@ -557,6 +558,7 @@ public sealed class DancerLabel : GameFollowName
                 && !follow.Transform.IsChildOf(dancer)
                 && Face(eye, dancer, screen) is { } face
                 && (face with { Y = face.YMax, Height = face.Height * 0.8f }).Overlaps(at)
+                && !kept.Exists(piece => piece.Contains(face.Min) && piece.Contains(face.Max))
             )
                 return true;
         return false;

@@ -1311,9 +1311,10 @@ public class ContestFlowTests
                 Manager.m_EmojiPanelControl.mainPanel
             );
             var behind = false;
-            // Where there is room over the column, as on a 16:10 or a 4:3 screen, she speaks from above it while it
-            // hides her, where on the sand below it her words stood alone.
-            var roomAbove = (width, height) is not (1280, 720);
+            // Where there is room over the column, she speaks from above it while it hides her, where on the sand below
+            // it her words stood alone; on a 16:9 screen a neighbour's head stands below that room once the chat has
+            // gone down after her words.
+            var roomAbove = (width, height, chat) is not (1280, 720, Chat.GreetsAfterHerWords);
             var below = new List<float>();
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
             if (chat == Chat.Shut)
