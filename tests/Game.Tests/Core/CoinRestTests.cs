@@ -276,7 +276,9 @@ public sealed class CoinRestTests
                     $"drop {i / count + 1}'s coin {index} appears at {roots[i].XY}, not in {range} at {drop.y + rise}"
                 );
         }
-        var waiting = Looked(room);
+        // The hair salon's walls stay laid out for the shape that it opened at, with the faces painted on them: the places
+        // are those of a room opened at the new shape, so the faces are looked at there, in the glass alone.
+        var waiting = Looked(room, painted: false);
         Assert.Equal(2 * count, waiting.Count);
         faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, overTheTop: [], leaps: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -623,12 +625,15 @@ public sealed class CoinRestTests
     /// Where each coin waits, between its hops, in the order they were dropped, with how high on the screen its hop lifts it
     /// and the first point of her within its disc and the name of her part there, if any.
     /// </summary>
-    static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Looked(string room)
+    static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Looked(
+        string room,
+        bool painted = true
+    )
     {
         var her = CoinFlightTests
             .HerParts(room)
             .SelectMany(part => Posed.OnScreen([part]).Select(point => (point, part.SceneObject.Name)))
-            .Concat(Faces(room))
+            .Concat(Faces(room, painted))
             .ToList();
         return
         [
@@ -653,14 +658,15 @@ public sealed class CoinRestTests
     /// <summary>
     /// The faces beside her that a waiting coin keeps off in the hair salon: her reflection's in the big mirror, where the
     /// glass shows it, and the ones painted in the card and the framed picture on the wall, each a ring of points round
-    /// its middle as wide as its hair, in the pictures' own units from their middles, y down.
+    /// its middle as wide as its hair, in the pictures' own units from their middles, y down (unless <paramref name="painted"/>
+    /// is false).
     /// </summary>
-    static IEnumerable<(Vector2 point, string Name)> Faces(string room)
+    static IEnumerable<(Vector2 point, string Name)> Faces(string room, bool painted)
     {
         if (!room.StartsWith("the hair salon", StringComparison.Ordinal))
             return [];
         var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
-        var painted =
+        var onTheWalls =
             from wall in new[]
             {
                 (
@@ -687,7 +693,7 @@ public sealed class CoinRestTests
             .Reflected()
             .Where(point => Vector2.Distance(point, glass.Center) < glass.Width / 2)
             .Select(point => (point, "reflection's face"))
-            .Concat(painted);
+            .Concat(painted ? onTheWalls : []);
     }
 
     /// <summary>Where on the screen a coin's leap takes it, and how large it is there, played through a frame at a time; it is left resting.</summary>
