@@ -17,6 +17,7 @@ public sealed class CoinFlightTests
         ["the boutique"] = options => Visits.Regular(options).Enter("Dressup").Wait(2.5f),
         ["the boutique's shoes"] = options =>
             Visits.Regular(options).Enter("Dressup").Wait(2.5f).Open("shoes").Wait(1.1f),
+        ["the boutique's hats"] = options => Visits.Regular(options).Enter("Dressup").Wait(2.5f).Open("hat").Wait(1.1f),
         ["the hair salon"] = options => Play.Start(options).Scene("CoverPage").EnterHairSalon(),
         ["the hair salon's styling"] = options =>
             Play.Start(options).Scene("CoverPage").EnterHairSalon().FinishTools().Wait(1),

@@ -63,6 +63,30 @@ static class DressupScene
 
     static readonly float[] CoinsRiseAgain = [262, 262, 372];
 
+    /// <summary>
+    /// Where the coins of a drop appear in the close-up of her head that the hat's tab gives, on a 4:3 and on a 16:9 screen,
+    /// and how much higher they wait: all left of her, over the mirror, for right of her the strip before the tabs is
+    /// narrower than a coin on a 4:3 screen, and beside her feet they would lie over her skirt and hands. The first two
+    /// leap right, one above the other; the last leaps left, off her skirt, to the floor between Done and her hand. The
+    /// last two places serve longer drops.
+    /// </summary>
+    static readonly Vector2[] CoinsNearHeadSquare =
+        [new(-413, -411), new(-466, -464), new(-218, -216), new(-341, -339), new(-331, -329)],
+        CoinsNearHeadWide = [new(-461, -459), new(-571, -569), new(-231, -229), new(-461, -459), new(-521, -519)];
+
+    static readonly float[] CoinsNearHeadRise = [168, 298, 18, 408, 528],
+        CoinsNearHeadRiseWide = [168, 298, 18, 438, 188];
+
+    /// <summary>
+    /// Where a drop's coins appear in that close-up while the last one's still wait, and how much higher: the first two
+    /// above the first drop's, the last further left, above Done.
+    /// </summary>
+    static readonly Vector2[] CoinsNearHeadAgainSquare = [new(-391, -389), new(-466, -464), new(-346, -344)],
+        CoinsNearHeadAgainWide = [new(-451, -449), new(-591, -589), new(-501, -499)];
+
+    static readonly float[] CoinsNearHeadRiseAgain = [408, 463, 138],
+        CoinsNearHeadRiseAgainWide = [428, 448, 148];
+
     [Scene("Dressup")]
     static SceneObject[] Scene()
     {
@@ -87,6 +111,24 @@ static class DressupScene
                     riseWide: CoinsRise
                 );
                 ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
+                var nearHead = ActivityFrame.CoinPlaces(
+                    CoinsNearHeadSquare,
+                    CoinsNearHeadWide,
+                    CoinsNearHeadRise,
+                    CoinsNearHeadRiseWide
+                );
+                var nearHeadAgain = ActivityFrame.CoinPlaces(
+                    CoinsNearHeadAgainSquare,
+                    CoinsNearHeadAgainWide,
+                    CoinsNearHeadRiseAgain,
+                    CoinsNearHeadRiseAgainWide
+                );
+                (manager.coins, manager.coinsNearFeet, manager.coinsNearHead) = (
+                    coins,
+                    new(coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain),
+                    new(nearHead.Ranges, nearHead.Rises, nearHeadAgain.Ranges, nearHeadAgain.Rises)
+                );
+                manager.PlaceCoins();
             }
         );
         manager.m_BackButtonImage = screen

@@ -22,6 +22,20 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
     Vector3 recordScale = Vector3.One;
 
+    /// <summary>The coins of the items, which wait elsewhere in the close-up of her head that the hat's tab gives.</summary>
+    public GameGenerateStarView? coins;
+
+    /// <summary>
+    /// Where the coins appear beside her feet, in the views of all tabs but the hat's, and where in the close-up of her
+    /// head, with how much higher they wait, and the same while a drop's coins still wait: in the close-up she stands so
+    /// large that beside her feet they would lie over her skirt and hands.
+    /// </summary>
+    public CoinDropPlaces coinsNearFeet = new([], [], [], []),
+        coinsNearHead = new([], [], [], []);
+
+    /// <summary>The tab whose view shows.</summary>
+    string shownCategory = "";
+
     [Inject]
     public LumoDressupData dressupData { get; set; } = null!;
 
@@ -40,6 +54,9 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
     [Inject]
     public PinchGestureSignal pinchGestureSignal { get; set; } = null!;
 
+    [Inject]
+    public GameDressupCategoryBtnLoadFinishSignal categoryLoadFinishSignal { get; set; } = null!;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -51,10 +68,12 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         base.AddListeners();
         itemBtnClickSignal.AddListener(OnItemBtnClick);
         pinchGestureSignal.AddListener(OnScenePinch);
+        categoryLoadFinishSignal.AddListener(OnCategoryShown);
     }
 
     protected override void RemoveListeners()
     {
+        categoryLoadFinishSignal.RemoveListener(OnCategoryShown);
         itemBtnClickSignal.RemoveListener(OnItemBtnClick);
         pinchGestureSignal.RemoveListener(OnScenePinch);
         base.RemoveListeners();
@@ -86,6 +105,26 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         m_CurRole.Transform.LocalPosition = new(0, PodiumHeight, 0);
         recordScale = m_CurRole.Transform.LocalScale;
         SetCpButtonState();
+    }
+
+    void OnCategoryShown(LumoDressupCategoryData data)
+    {
+        shownCategory = data.CategoryID;
+        PlaceCoins();
+    }
+
+    /// <summary>Lets the coins of the items to come wait where the open tab's view leaves room for them.</summary>
+    public void PlaceCoins()
+    {
+        var places = shownCategory == "hat" ? coinsNearHead : coinsNearFeet;
+        if (coins is null || places.Ranges.Length == 0)
+            return;
+        (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
+            places.Ranges,
+            places.Rises,
+            places.RangesAgain,
+            places.RisesAgain
+        );
     }
 
     /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
@@ -133,3 +172,9 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         LMAction.MoveLocalX(mPanleRoot, 0, 0.5f, Ease.OutQuad);
     }
 }
+
+/// <summary>
+/// Where a drop's coins appear, as a <see cref="GameGenerateStarView"/> has them: the least and greatest local x of each,
+/// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait.
+/// </summary>
+public sealed record CoinDropPlaces(Vector2[] Ranges, float[] Rises, Vector2[] RangesAgain, float[] RisesAgain);
