@@ -108,6 +108,42 @@ public class DressupTests
         Assert.False(HairMesh.EndsWith("_t"));
     }
 
+    /// <summary>
+    /// Every hat and headband goes on in place of what she wears on her head, Cate's bow too, whatever shape it has: only
+    /// its own tile is lit, and nothing of the one before stays on her, in her books or drawn.
+    /// </summary>
+    [Fact]
+    public void Whatever_goes_on_her_head_takes_the_bow_off_and_only_its_tile_is_lit()
+    {
+        using var game = Regular();
+        BareGame.Global.roleStateModel.curRoleId = "Cate";
+        game.Enter("Dressup").Open("hat");
+        List<string> OnHerHead() => Girl.Dress.GetDressIdsByCategory("hat");
+        void Alone(string hat)
+        {
+            Assert.Equal([hat], Framed);
+            Assert.Equal([hat], OnHerHead());
+            var drawn = Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
+            Assert.Equal(Girl.Dress.GetAllDressItems().Sum(item => item.ItemRenderers.Count), drawn.Count);
+        }
+        Alone("hat_007_003");
+        game.Click("hat_007_003").Wait(0.3f);
+        Assert.Empty(OnHerHead());
+        // Those that show without a scroll, the crown among them.
+        var shown = Items
+            .Except(Locked)
+            .Where(id => id != "hat_007_003" && Targets.HitPointOf(id) is not null)
+            .ToList();
+        Assert.Contains("hat_003_001", shown);
+        foreach (var hat in shown)
+        {
+            game.Click(hat).Wait(0.3f);
+            Alone(hat);
+            game.Click("hat_007_003").Wait(0.3f);
+            Alone("hat_007_003");
+        }
+    }
+
     [Fact]
     public void New_glasses_sparkle_for_a_while_and_only_what_she_wears_is_recorded()
     {
