@@ -147,13 +147,14 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// At the makeup table on a 16:9 screen, where a stroke's coins pile over Done's place for want of room a coin apart,
+    /// At the makeup table on a 16:9 or a 16:10 screen, where a stroke's coins pile over Done's place for want of room,
     /// a stroke made while they still wait piles on the wall above the star picture: each of its coins whole on the
     /// screen and clear of the buttons, Done and her as it leaps and waits, and none over a coin of the first pile.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
     public void The_makeup_tables_second_stroke_piles_apart_from_the_first(int width, int height)
     {
         const string Room = "the makeup table";

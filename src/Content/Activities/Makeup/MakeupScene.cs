@@ -77,13 +77,21 @@ static class MakeupScene
 
     /// <summary>
     /// How wide a screen must be for a stroke made while the last one's coins still wait to pile apart from them: a 16:9
-    /// one, whose wall left of the mirror, above the star picture, holds a pile clear of Home, of her widest hair and of
-    /// where the thought bubble comes.
+    /// or a 16:10 one, whose wall left of the mirror, above the star picture, holds a pile clear of Home, of her widest
+    /// hair and of where the thought bubble comes.
     /// </summary>
-    const float WallPile = 0.1f;
+    const float WallPile = 0.5f;
 
-    /// <summary>Where such a stroke's coins appear, and how high above the screen's foot their pile lies.</summary>
-    static readonly Vector2[] CoinsOnTheWall = [new(-651, -649), new(-651, -649), new(-461, -459)];
+    /// <summary>
+    /// Where such a stroke's coins appear, and how high above the screen's foot their pile lies: as far from the screen's
+    /// left edge on every width, as Home, the star picture and the bubble are.
+    /// </summary>
+    static Vector2[] CoinsOnTheWall =>
+        [
+            .. new[] { -650f, -650, -460 }
+                .Select(x => x + 384 * (16f / 9 - Screen.Aspect))
+                .Select(x => new Vector2(x - 1, x + 1)),
+        ];
 
     static readonly float[] CoinsRiseOnTheWall = [450, 470, 460];
 
