@@ -108,12 +108,12 @@ public static class Hairstyles
                 new(0.05f, 0.78f, -0.17f),
             ]
             :
-            // Out of the tie it swells back close over her crown and falls at once, where a loop standing high above the
-            // tie ran off the top of the hair salon's view from behind her.
+            // Out of the tie it swells back close over her crown, no higher than the tie's top, and falls at once, where
+            // a loop standing high above the tie ran off the top of the hair salon's view from behind her.
             [
-                new(0.008f, 1.283f, -0.122f),
-                new(0.035f, 1.245f, -0.158f),
-                new(0.085f, 1.18f, -0.178f),
+                new(0.008f, 1.266f, -0.124f),
+                new(0.035f, 1.234f, -0.158f),
+                new(0.085f, 1.176f, -0.178f),
                 new(0.125f, 1.1f, -0.172f),
                 new(0.145f, 1.04f, -0.145f),
                 new(0.17f, 0.97f, -0.135f),
@@ -278,7 +278,8 @@ public static class Hairstyles
 
     static void HalfUp(Hairdo hair)
     {
-        var way = Scalp.Way(180, hair.UnderHat ? -28 : 64);
+        // The bun sits on her crown, not behind it, where from behind her it stood up to the top of the salon's view.
+        var way = Scalp.Way(180, hair.UnderHat ? -28 : 76);
         hair.Cap()
             .PartedFringe()
             .Tendrils(0.99f, 0.014f)
@@ -291,8 +292,8 @@ public static class Hairstyles
                 18,
                 lift: 0.019f
             )
-            .Bun(Scalp.At(way, 0.064f), way, hair.UnderHat ? 0.036f : 0.047f)
-            .Tie(Scalp.At(way, 0.034f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
+            .Bun(Scalp.At(way, hair.UnderHat ? 0.064f : 0.058f), way, hair.UnderHat ? 0.036f : 0.047f)
+            .Tie(Scalp.At(way, hair.UnderHat ? 0.034f : 0.03f), way, hair.UnderHat ? 0.024f : 0.03f, "#a57cff");
     }
 
     static readonly float[] HalfUpTips = [0.01f, -0.012f, 0.024f, -0.004f, 0.016f, -0.014f, 0.02f, -0.008f, 0.006f];

@@ -894,7 +894,7 @@ public sealed class HairSalonTests : IDisposable
     /// <summary>
     /// In the styling step every style shows whole on the screen, seen from the styling view and close up for the brush,
     /// through each of her poses, the looks that choosing a style plays among them, where the high ponytail's loop ran
-    /// off the top edge at every size.
+    /// off the top edge at every size, and then stood 15 px under it with the half-up style's bun 11 px.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -907,6 +907,8 @@ public sealed class HairSalonTests : IDisposable
         sized.FinishTools().Wait(1);
         var clips = LumoRoot.GetInstance<HairSalonSwitchAnimationSignal>();
         var margin = 4f * height / Canvas.Height;
+        // Above her, more: hair standing a few pixels under the top edge reads as cut by it.
+        var headroom = 26f * height / Canvas.Height;
         var wrong = new List<string>();
         foreach (var (view, camera) in new[] { ("styling", "HairDress"), ("brush", "HairColor") })
         {
@@ -928,7 +930,7 @@ public sealed class HairSalonTests : IDisposable
                         most = hair.Aggregate(most, Vector2.Max);
                     }
                 }
-                if (least.X < margin || least.Y < margin || most.X > width - margin || most.Y > height - margin)
+                if (least.X < margin || least.Y < margin || most.X > width - margin || most.Y > height - headroom)
                     wrong.Add($"{view} view, style {style}: her hair reaches {least}..{most}");
             }
         }
