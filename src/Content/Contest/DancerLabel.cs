@@ -297,9 +297,10 @@ public sealed class DancerLabel : GameFollowName
         // Beside her head, on its own side; else, where her neighbours stand close on that side, with its corner right
         // over her head; else on her other side: wherever it keeps its tail, that being hers, the place that it stood
         // at last tried first, so that it does not go back and forth between two that serve. Where none does, it
-        // stands without one: at its usual place while no face or button moved it there and hers is the nearest face,
-        // as while she leaps above its range, so that it does not hop aside and back with each jump; else, or where it
-        // stood right over her last, right over her, nearer her than beside her.
+        // keeps to its usual place, its tail still hers, while no face or button moved it there and hers is the
+        // nearest face, as while she leaps above its range, so that it does not hop aside and back with each jump nor
+        // lose its tail at each spring; else, or where it stood right over her last, it stands without one right over
+        // her, nearer her than beside her.
         var over = Shift with
         {
             X = float.Sign(Shift.X) * NearShift,
@@ -327,7 +328,7 @@ public sealed class DancerLabel : GameFollowName
         var still = elsewhere || pushed || chosen == 1 ? over : Shift;
         if (still == over)
             Placed(eye, follow, at, Range, screen, over, box, 0);
-        Settle(eye, follow, screen, at, still, away: true, choice: still == over ? 1 : 0);
+        Settle(eye, follow, screen, at, still, away: still == over, choice: still == over ? 1 : 0);
     }
 
     /// <summary>

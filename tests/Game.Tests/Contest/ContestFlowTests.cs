@@ -1390,20 +1390,15 @@ public class ContestFlowTests
         )
         {
             using var game = BattleWatched(width, height, crews);
-            // How her bubbles move is watched all through every show but for 3 s of one. Alone on the widest screen,
-            // as she springs in the close view at about 100 s, the point that her bubble follows, over her middle,
-            // swings some 40 units either way of her face, faster than it holds still for, and as her spring lifts
-            // that point above the bubble's place the bubble loses its tail at the swing's end: it reads as a hop
-            // aside and back beside her head.
-            var restless = (width, height, crews) is (1920, 1080, false) ? Restless : default((float, float)?);
-            var watch = PlayersWatch(game, width, height, restless);
+            // How her bubbles move is watched all through every show: alone on the widest screen, as she springs in
+            // the close view at about 100 s, the point that her bubble follows, over her middle, swings some 40 units
+            // either way of her face, and her spring lifts it above the bubble's place, where the bubble lost its tail
+            // at each swing's end and read as a hop aside and back beside her head.
+            var watch = PlayersWatch(game, width, height);
             Speaking(game, watch, () => Data.curDanceStep != ContestStep.PlayDance);
             Assert.True(watch.Seen >= 10, $"she spoke {watch.Seen} times");
             Assert.True(watch.Faults.Count == 0, watch.Report());
         }
-
-        /// <summary>When, in seconds of the show, she springs in the close view alone on the widest screen.</summary>
-        static readonly (float From, float To) Restless = (99.5f, 102.5f);
     }
 
     /// <summary>A bubble on its way about its dancer, frame by frame. It plays its show on its own, beside the others.</summary>
@@ -1487,14 +1482,11 @@ public class ContestFlowTests
         const float GlideSpeed = 540;
     }
 
-    /// <summary>
-    /// Watches the player's bubbles on a screen of the size given, and how they move but through the span of the show
-    /// given.
-    /// </summary>
-    static BubbleWatch PlayersWatch(Play game, int width, int height, (float From, float To)? restless = null)
+    /// <summary>Watches the player's bubbles on a screen of the size given.</summary>
+    static BubbleWatch PlayersWatch(Play game, int width, int height)
     {
         var (rivals, players) = Crews();
-        return new(game, Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0], players, rivals, width, height, restless);
+        return new(game, Manager.m_EmojiPanelControl.TeammatesEmojiTrans[0], players, rivals, width, height);
     }
 
     /// <summary>
@@ -1545,8 +1537,8 @@ public class ContestFlowTests
     /// the other side and not just above one of their heads, and while she stands behind the camera on the side of
     /// the picture that she went off; while she stands out of the picture beside it or behind a button at its side,
     /// with a tail out from its side towards that edge, and then not just above one of their heads. It watches how it
-    /// moves too, but through the restless span of the show given: it does not hop aside at one height without its
-    /// tail and back while she hardly moves across, and while she hardly moves it moves little at a time.
+    /// moves too: it does not hop aside at one height without its tail and back while she hardly moves across, and
+    /// while she hardly moves it moves little at a time.
     /// </summary>
     sealed class BubbleWatch(
         Play game,
@@ -1554,8 +1546,7 @@ public class ContestFlowTests
         LumoRoleEntity[] side,
         LumoRoleEntity[] others,
         int width,
-        int height,
-        (float From, float To)? restless = null
+        int height
     )
     {
         readonly Transform her = anchor.Get<GameFollowName>()!.m_FollowParent!.Transform;
@@ -1688,11 +1679,6 @@ public class ContestFlowTests
             wentOff = !shown || inView ? null : wentOff ?? (float.Abs(right) > 0.1f ? float.Sign(right) : null);
             if (tails.Count == 0 && wentOff is { } off && (ground.Center.X - width / 2f) * off <= 0)
                 Faults.Add($"a bubble on the other side from her at {Time.Now:0.0} s");
-            if (restless is var (from, to) && Time.Now >= from && Time.Now <= to)
-            {
-                path.Clear();
-                return;
-            }
             if (first)
                 path.Clear();
             var seen = inView;
