@@ -1312,8 +1312,8 @@ public class ContestFlowTests
             );
             var behind = false;
             // Where there is room over the column, she speaks from above it while it hides her, where on the sand below
-            // it her words stood alone; on a 16:9 screen a neighbour's head stands below that room once the chat has
-            // gone down after her words.
+            // it her words stood alone; on a 16:9 screen, greeted after her words, she has a teammate in sight whose
+            // head stands just below that room.
             var roomAbove = (width, height, chat) is not (1280, 720, Chat.GreetsAfterHerWords);
             var below = new List<float>();
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
