@@ -143,6 +143,14 @@ public class GameGenerateStarView : GameView
         return new(range[index].X + (range[index].Y - range[index].X) * along, y + rise, 1);
     }
 
+    /// <summary>Sends every coin that still waits or leaps to the score bar, as a sweep of a finger over them would.</summary>
+    public void GatherWaiting()
+    {
+        foreach (var ((index, again), star) in stars)
+            if (Waits(index, again))
+                star.Coin.FlyToTarget();
+    }
+
     /// <summary>Whether a coin still waits at a place, neither flown nor gone.</summary>
     bool Waits(int index, bool again) =>
         stars.TryGetValue((index, again), out var star) && star.Coin.SceneObject.Exists() && !star.Coin.isPlaingAni;

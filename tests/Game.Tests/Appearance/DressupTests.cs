@@ -144,6 +144,25 @@ public class DressupTests
         }
     }
 
+    /// <summary>
+    /// The camera swings into the close-up of her head and out of it under the coins that still wait, which would then lie
+    /// over her: they fly to the bar as it starts, and the next item's wait at the new view's places.
+    /// </summary>
+    [Fact]
+    public void Coins_still_waiting_fly_to_the_bar_as_the_view_swings_to_her_head_and_back()
+    {
+        using var game = Regular().Enter("Dressup").Wait(2.5f);
+        static List<Game.Core.GameGoldMoveView> Coins() => SceneObject.FindAllByType<Game.Core.GameGoldMoveView>();
+        foreach (var next in (string[])["hat", "top"])
+        {
+            game.Click(Items[1]).Until(() => Coins().Count == 3, "an item's coins").Wait(1.5f);
+            Assert.DoesNotContain(Coins(), coin => coin.isPlaingAni);
+            game.Open(next);
+            Assert.All(Coins(), coin => Assert.True(coin.isPlaingAni));
+            game.Until(() => Coins().Count == 0, "the coins at the bar");
+        }
+    }
+
     [Fact]
     public void New_glasses_sparkle_for_a_while_and_only_what_she_wears_is_recorded()
     {

@@ -109,6 +109,10 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
     void OnCategoryShown(LumoDressupCategoryData data)
     {
+        // Into or out of the close-up of her head the camera swings under the coins still waiting, which would then lie
+        // over her: they fly to the bar as it starts.
+        if ((shownCategory == "hat") != (data.CategoryID == "hat"))
+            coins.OrNull()?.GatherWaiting();
         shownCategory = data.CategoryID;
         PlaceCoins();
     }
