@@ -5,10 +5,11 @@ using Engine.UI;
 namespace Content.Wardrobe;
 
 /// <summary>
-/// Photographs items for their icons. An icon is handed out blank and filled in a frame or so later, a few each frame and
-/// in the order asked for, so that a long list opens at once. A photograph is taken in one frame and read in the next,
-/// once the device has drawn it, so that no frame waits for the drawing. A photograph is kept under its name, and read
-/// back at the next visit or run.
+/// Photographs items for their icons. An icon is handed out blank and filled at the end of the frame from what was kept
+/// of it; one never kept is photographed, a few each frame and in the order asked for, so that a long list opens at
+/// once. A photograph is taken in one frame and read in the next, once the device has drawn it, so that no frame waits
+/// for the drawing. A photograph is kept under its name, and read back at the next visit or run. A room may have its
+/// icons photographed ahead, while nothing it shows waits for one, so that a list first opened later fills at once.
 /// </summary>
 public sealed class IconStudio : WorldSystem
 {
@@ -18,6 +19,10 @@ public sealed class IconStudio : WorldSystem
     public const int Layer = 30;
 
     const int PerFrame = 2;
+
+    /// <summary>How many icons to be photographed ahead a frame may find kept already, and pass over.</summary>
+    const int LookedAheadPerFrame = 40;
+
     const int Line = 2;
 
     static readonly int[] Around =
@@ -37,9 +42,23 @@ public sealed class IconStudio : WorldSystem
     ];
 
     readonly Queue<Commissioned> orders = [];
+    readonly Queue<Commissioned> ahead = [];
     readonly List<(Commissioned Order, Func<Texture> Finish)> developing = [];
 
     public Sprite IconOf(Item item) => Commission(item.Id, () => Shoot(item));
+
+    /// <summary>
+    /// Photographs the icons of these items that were never kept, a few in each frame in which no icon that was asked
+    /// for waits, and keeps them, so that they are read back when they are asked for. Those not photographed by the
+    /// time that the room is gone are left.
+    /// </summary>
+    public void ShootAhead(IEnumerable<Item> items, SceneObject room)
+    {
+        if (RenderSystem.Current.Device is null)
+            return;
+        foreach (var item in items)
+            ahead.Enqueue(new(item.Id, () => Shoot(item), null, room));
+    }
 
     /// <param name="name">Names the picture among all that are kept: the same name is the same picture.</param>
     /// <param name="shoot">
@@ -83,14 +102,38 @@ public sealed class IconStudio : WorldSystem
     protected override void AfterLateUpdate()
     {
         foreach (var (order, finish) in developing)
-            KeptPictures.Keep(order.Picture, order.Name, order.Shoot, finish());
+            if (order.Picture is { } picture)
+                KeptPictures.Keep(picture, order.Name, order.Shoot, finish());
+            else
+                KeptPictures.Keep(order.Name, order.Shoot, finish());
         developing.Clear();
-        for (var taken = 0; taken < PerFrame && orders.TryDequeue(out var order); taken++)
-            if (!KeptPictures.TryFill(order.Picture, order.Name, order.Shoot))
+        // What was kept is read back at once, which costs far less than a photograph.
+        var shot = 0;
+        while (shot < PerFrame && orders.TryDequeue(out var order))
+            if (!KeptPictures.TryFill(order.Picture!, order.Name, order.Shoot))
+            {
                 developing.Add((order, order.Shoot()));
+                shot++;
+            }
+        for (var looked = 0; shot < PerFrame && orders.Count == 0 && looked < LookedAheadPerFrame; looked++)
+        {
+            if (!ahead.TryDequeue(out var next))
+                break;
+            if (!next.Room.Exists() || KeptPictures.IsKept(Size, Size, next.Name, next.Shoot))
+                continue;
+            developing.Add((next, next.Shoot()));
+            shot++;
+        }
     }
 
-    readonly record struct Commissioned(string Name, Func<Func<Texture>> Shoot, Texture Picture);
+    /// <param name="Picture">The icon handed out; none for a photograph taken ahead.</param>
+    /// <param name="Room">For a photograph taken ahead, the room that wants it.</param>
+    readonly record struct Commissioned(
+        string Name,
+        Func<Func<Texture>> Shoot,
+        Texture? Picture,
+        SceneObject? Room = null
+    );
 
     // Hems and lace have no outline of their own, and a white one would melt into its button.
     static Texture Outlined(Texture picture)

@@ -29,19 +29,28 @@ public static class KeptPictures
     /// <summary>Fills the picture with what the maker made of it, and keeps that under the name.</summary>
     public static void Keep(Texture picture, string name, Delegate maker, Texture made)
     {
-        var pixels = made.Pixels;
-        pixels.CopyTo(picture.Pixels, 0);
+        made.Pixels.CopyTo(picture.Pixels, 0);
+        Keep(name, maker, made);
+        picture.Apply();
+    }
+
+    /// <summary>Keeps what the maker made under the name, for a picture of its size to be filled from.</summary>
+    public static void Keep(string name, Delegate maker, Texture made)
+    {
         PaintCache.KeepAside(
             PaintCache.Folder,
-            Named(picture, name, maker),
-            [.. pixels],
-            picture.Width,
-            picture.Height,
+            Named(made.Width, made.Height, name, maker),
+            [.. made.Pixels],
+            made.Width,
+            made.Height,
             []
         );
-        picture.Apply();
         Tell(null);
     }
+
+    /// <summary>Whether a picture of this size was kept under the name by the maker's build, without reading it.</summary>
+    public static bool IsKept(int width, int height, string name, Delegate maker) =>
+        PaintCache.IsKept(PaintCache.Folder, Named(width, height, name, maker));
 
     /// <summary>
     /// The pixels of a picture of this size that <paramref name="make"/> paints, read back where they were kept under
@@ -69,7 +78,10 @@ public static class KeptPictures
     }
 
     static string Named(Texture picture, string name, Delegate maker) =>
-        $"{name} {picture.Width}x{picture.Height} made by {Build(maker)}";
+        Named(picture.Width, picture.Height, name, maker);
+
+    static string Named(int width, int height, string name, Delegate maker) =>
+        $"{name} {width}x{height} made by {Build(maker)}";
 
     /// <summary>
     /// A maker of a picture that depends on nothing but its code, which reads back what it made before, its settings

@@ -210,6 +210,10 @@ internal static class PaintCache
         }
     }
 
+    /// <summary>Whether something is kept, or being kept, under the name; whether it reads back whole is not asked.</summary>
+    public static bool IsKept(string? folder, string what) =>
+        folder is not null && (Keeping.ContainsKey(PathOf(folder, what)) || File.Exists(PathOf(folder, what)));
+
     /// <summary>Keeps a picture with a few bytes of its own; answers a sentence for the log where it could not.</summary>
     public static string? Keep(
         string? folder,

@@ -1,5 +1,6 @@
 using Content.Core;
 using Content.Map.Shell;
+using Content.Wardrobe;
 using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
@@ -137,6 +138,7 @@ static class DressupScene
             .Get<Image>()!;
 
         var rig = Rig();
+        World.System<IconStudio>().ShootAhead(IconsAhead(), screen);
         var podium = Kit.Node("CameraControl").With(out GameDressCameraControl cameraControl);
         (cameraControl.m_CameraFollow, cameraControl.m_CameraFollowTargetTrans) = (
             rig.Get<LumoSceneObjectFollow>(),
@@ -160,6 +162,18 @@ static class DressupScene
                 .With(manager),
         ];
     }
+
+    /// <summary>
+    /// The icons that each tab shows as it opens, so that a tab first opened shows them at once; the rest of its list is
+    /// photographed as it opens, in time for the list to be scrolled.
+    /// </summary>
+    static IEnumerable<Item> IconsAhead() =>
+        Tabs.Keys.SelectMany(id =>
+            Closet.Offered(Array.Find(Category.All, category => category.Id == id)!).Take(ItemsInView)
+        );
+
+    /// <summary>Six rows of two, as many as a tab's list shows on the tallest screen as it opens.</summary>
+    const int ItemsInView = 12;
 
     /// <summary>The camera looks a little past her within it, so that she stands in the middle of what the panel leaves free.</summary>
     static SceneObject Rig() =>
