@@ -59,6 +59,8 @@ static class Fringes
             // Each lock's root lies on the cap just off the middle, broad and along the parting, first combed straight
             // out to the side, so that the roots of either side close up to a thin line. From under the cap at the
             // middle or past it, they would cross, rise away from each other and leave the cap showing broad between.
+            // The first takes the light as her head does for half its length, down to where the two open over her
+            // forehead, where they met in a crease.
             hair.Comb(
                     Taper(0.017f, 0.6f),
                     At(1.1f, 45, 0.0095f),
@@ -66,7 +68,7 @@ static class Fringes
                     At(21, 20, 0.013f),
                     At(40, 6, 0.005f)
                 )
-                .FromParting()
+                .FromParting(0.5f)
                 .Comb(
                     Taper(0.025f, 0.45f),
                     At(1.1f, 51, 0.0105f),

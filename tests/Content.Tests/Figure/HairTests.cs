@@ -262,12 +262,10 @@ public sealed class HairTests : IDisposable
                     broad.Add((yaw, pitch));
             line += pitch >= 46 && OnCap(0, pitch) ? 1 : 0;
         }
+        // The sides meet as one round head does, also where the edge of one lock lies over the next, and down to the
+        // parting's foot, where the first locks open over her forehead and met at 15 degrees.
         var worst = creases.MaxBy(crease => crease.Item1);
-        Assert.True(worst.Item1 < 16, $"The two sides meet at {worst.Item1:F0} degrees at pitch {worst.Item2}.");
-        // Above the foot, where the first locks open over her forehead, the sides meet as one round head does, also
-        // where the edge of one lock lies over the next.
-        var above = creases.Where(crease => crease.Item2 >= 40).MaxBy(crease => crease.Item1);
-        Assert.True(above.Item1 < 6, $"The two sides meet at {above.Item1:F0} degrees at pitch {above.Item2}.");
+        Assert.True(worst.Item1 < 6, $"The two sides meet at {worst.Item1:F0} degrees at pitch {worst.Item2}.");
         Assert.True(broad.Count == 0, $"The cap shows beside the parting at (yaw, pitch) {string.Join(" ", broad)}.");
         Assert.True(line >= 5, $"The parting shows as a line at only {line} of 10 heights.");
     }
