@@ -1,3 +1,4 @@
+using Content.Activities.CoverShoot;
 using Dev.Playing;
 using Engine.Particles;
 using Engine.Rays;
@@ -729,6 +730,50 @@ public sealed class CoverShootTests : IDisposable
         Assert.True(game.Logged("could not delete /proc/version"));
         Assert.True(File.Exists("/proc/version"));
         Assert.Equal([first], Shots);
+    }
+
+    /// <summary>
+    /// The cover's masthead lies over the top of every photo: in the full figure and the waist framings, all along the
+    /// camera's drift, her hair stands below its lowest point with room to spare for a bow or a band on it, where in the
+    /// waist framing the top of her head lay under it, and in the full figure it rose into it as the camera drew near.
+    /// The face framing's photo still crops her crown under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Her_hair_stands_clear_of_the_masthead_at_every_framing(int width, int height)
+    {
+        InTheStudioWithTheHearts(width, height);
+        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject;
+        // The masthead's curved foot at its lowest, in the middle, and a little room under it.
+        var clear = height * (1 - (CoverArt.MastheadFoot + 16) / CoverArt.Height);
+        AtEachFraming(
+            (framing, wrong) =>
+            {
+                for (var moment = 0; moment < 12 && framing < 2; moment++, game.Wait(2.5f))
+                {
+                    var top = her.GetAllInChildren<SkinnedMeshRenderer>()
+                        .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+                        .Where(part => part.SceneObject.Name is "Head" || part.SceneObject.Name.StartsWith("hair"))
+                        .SelectMany(part =>
+                        {
+                            var posed = new Mesh();
+                            part.Bake(posed);
+                            return posed.Vertices.Select(vertex =>
+                                Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).Y
+                            );
+                        })
+                        .Max();
+                    if (top > clear)
+                        wrong.Add(
+                            $"at framing {framing}, {moment * 2.5f} s on, her hair reaches {top:0}, over {clear:0}"
+                        );
+                }
+            },
+            shown: 6
+        );
     }
 
     void Enter(Drawing drawing = default, int stars = 0, int width = 1920, int height = 1080)

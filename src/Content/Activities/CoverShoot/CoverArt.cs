@@ -7,10 +7,15 @@ namespace Content.Activities.CoverShoot;
 /// The four magazine covers, at the photo's aspect and clear in the middle: a masthead band drawn in pictures rather
 /// than words, and stickers in the corners. Each has a theme.
 /// </summary>
-static class CoverArt
+public static class CoverArt
 {
     public const float Width = 613;
     public const float Height = 768;
+
+    /// <summary>How far down the masthead band reaches at the sides, and at its curved foot's lowest, in the middle.</summary>
+    const float MastheadEdge = 132;
+
+    public const float MastheadFoot = 144;
 
     const string Flower =
         "M50 30a12 12 0 1 1 0 -1ZM69 44a12 12 0 1 1 0 -1ZM62 67a12 12 0 1 1 0 -1ZM38 67a12 12 0 1 1 0 -1ZM31 44a12 12 0 1 1 0 -1Z";
@@ -57,10 +62,11 @@ static class CoverArt
             + Filled(Circle(x, y, size * 0.49f), theme.Deep)
             + motif(x, y + size * 0.02f, size * 0.7f, degrees, theme.Light)
             + Filled(SparklePath(x + size * 0.34f, y - size * 0.36f, size * 0.16f), "#ffffff");
+        var masthead = $"M0 0H{Width}V{MastheadEdge}Q{Width / 2} {2 * MastheadFoot - MastheadEdge} 0 {MastheadEdge}Z";
         var band =
             $"<linearGradient id='band' x2='0' y2='1'><stop stop-color='{theme.Light}'/><stop offset='1' stop-color='{theme.Deep}'/></linearGradient>"
-            + DropShadow(Filled("M0 0H613V132Q306 156 0 132Z", Tone.Shadow), 4, 4)
-            + Filled("M0 0H613V132Q306 156 0 132Z", "url(#band)")
+            + DropShadow(Filled(masthead, Tone.Shadow), 4, 4)
+            + Filled(masthead, "url(#band)")
             + Filled("M0 0H613V34Q306 44 0 34Z", "#ffffff", 0.3f)
             // The title, as a big logo and picture letters.
             + Filled(Circle(96, 70, 52), "#ffffff")

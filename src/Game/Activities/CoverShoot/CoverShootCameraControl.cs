@@ -15,6 +15,13 @@ public class CoverShootCameraControl : GameView
     /// <summary>The bones it looks at for each framing.</summary>
     public static readonly string[] FollowBones = ["Bone_bottom_005(mirrored)001", "Bip001 Spine1", "Bip001 Neck"];
 
+    /// <summary>
+    /// How far above its bone, in metres, it looks in each framing: in the full figure and the waist framings she stands
+    /// lower in the picture, so that her hair and what she wears on it stay clear of the cover's masthead, into which
+    /// they rose, all along the drift.
+    /// </summary>
+    static readonly float[] LookAbove = [0.07f, 0.26f, 0];
+
     /// <summary>Each leg of the drift: the axes it moves along and which way. Every axis comes back over a loop.</summary>
     static readonly Vector3[] Legs =
     [
@@ -32,6 +39,7 @@ public class CoverShootCameraControl : GameView
     public float movescale = 0.5f;
     LumoRoleEntity? mainCharacter;
     Transform? neck;
+    int framing;
 
     [Inject]
     public LumoRoleControl roleControl { get; set; } = null!;
@@ -49,7 +57,7 @@ public class CoverShootCameraControl : GameView
     {
         if (index is < 0 or > 2 || mainCharacter is null)
             return;
-        neck = mainCharacter.Transform.FindNode(FollowBones[index]);
+        (neck, framing) = (mainCharacter.Transform.FindNode(FollowBones[index]), index);
     }
 
     public void MoveIn(int index)
@@ -73,11 +81,11 @@ public class CoverShootCameraControl : GameView
         if (mainCharacter is null && roleControl.CurRole is { } role)
         {
             mainCharacter = role;
-            neck = role.Transform.FindNode(FollowBones[0]);
+            (neck, framing) = (role.Transform.FindNode(FollowBones[0]), 0);
         }
         if (!neck.Exists())
             return;
-        var look = Quaternion.LookRotation(neck!.Position - Transform.Position);
+        var look = Quaternion.LookRotation(neck!.Position + Vector3.UnitY * LookAbove[framing] - Transform.Position);
         Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, 0.95f);
     }
 
