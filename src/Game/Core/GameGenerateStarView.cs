@@ -35,6 +35,9 @@ public class GameGenerateStarView : GameView
     /// <summary>How the names of the figure parts that the coins fly clear of begin, where a room hides the rest of her.</summary>
     public string keptClearOf = "";
 
+    /// <summary>Whether each coin, when its time to fly by itself comes, lets those in its way go first.</summary>
+    public bool letsThoseInItsWayGoFirst;
+
     /// <summary>
     /// Gives the places again for the screen's shape, as the room gives them: run whenever the shape changes, as when the
     /// window is resized mid-visit. None where a room's places do not follow the shape.
@@ -127,7 +130,12 @@ public class GameGenerateStarView : GameView
         root.Transform.LocalPosition = Place(index, again, along);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
         stars[(index, again)] = (coin, root.Transform, along, dropped++);
-        (coin.value, coin.isLeft, coin.keptClearOf) = (points, index >= FirstMirrored, keptClearOf);
+        (coin.value, coin.isLeft, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (
+            points,
+            index >= FirstMirrored,
+            keptClearOf,
+            letsThoseInItsWayGoFirst
+        );
 
         // Turning both mirrors the coin's leap, but not its picture.
         if (coin.isLeft)

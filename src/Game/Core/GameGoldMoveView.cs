@@ -22,6 +22,12 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     /// <summary>How the names of the figure parts that it flies clear of begin: all of them, unless a room hides some.</summary>
     public string keptClearOf = "";
 
+    /// <summary>
+    /// Whether, when its time to fly by itself comes, it lets the coins in its way go first, where a room's only way out
+    /// runs past where others wait.
+    /// </summary>
+    public bool letsThoseInItsWayGoFirst;
+
     /// <summary>The seconds from settling to flying by itself.</summary>
     public float destoryTime = 4;
 
@@ -51,11 +57,70 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 
     public void OnEndDrag(PointerEvent pointer) => m_GameData.canRotate = true;
 
-    public void FlyToTarget()
+    public void FlyToTarget() => Fly(null);
+
+    /// <summary>The most that a coin whose time has come waits on for those in its way to go first.</summary>
+    const float MostHeld = 2.5f;
+
+    /// <summary>How many coins have taken off so far, so that one held back learns that its way may have cleared.</summary>
+    static int tookOff;
+
+    /// <summary>How many had taken off when a coin held back last looked at its way; null while it is not held.</summary>
+    int? heldSeen;
+
+    /// <summary>
+    /// Its time to fly by itself has come: where every way to the bar passes over a coin still waiting, it waits on, a
+    /// moment at most, and looks again each time another takes off, so that the coins nearer the way out go first, where
+    /// it flew across them. A coin tapped or swept over goes at once.
+    /// </summary>
+    void FlyByItself()
+    {
+        if (isPlaingAni)
+            return;
+        if (!letsThoseInItsWayGoFirst)
+        {
+            Fly(null);
+            return;
+        }
+        if (heldSeen is null)
+            After(MostHeld, () => Fly(null));
+        heldSeen = tookOff;
+        if (
+            (Camera.Main, Transform, SceneObject.Find(GoldScoreBarView.IconName)?.Transform)
+            is not
+            ({ } scene, RectTransform disc, RectTransform star)
+        )
+        {
+            Fly(null);
+            return;
+        }
+        var waiting = StillWaiting();
+        if (waiting.Count == 0)
+        {
+            Fly(null);
+            return;
+        }
+        var turns = CoinWay.ClearOfAll(
+            disc.ScreenRect.Center,
+            star.ScreenRect.Center,
+            disc.ScreenRect.Width / 2,
+            LandedScale,
+            CoinWay.Her(scene, keptClearOf),
+            CoinWay.Things(),
+            waiting,
+            Screen.Size
+        );
+        if (turns is not null)
+            Fly(turns);
+    }
+
+    /// <summary>Takes off, along the turning points found for it, or else along a way found now.</summary>
+    void Fly(Vector2[]? found)
     {
         if (isPlaingAni)
             return;
         isPlaingAni = true;
+        tookOff++;
         StopAllRoutines();
         Get<ClipPlayer>()?.Stop();
         Get<Image>()?.RaycastTarget = false;
@@ -70,16 +135,18 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         if ((Camera.Main, Transform, bar) is ({ } scene, RectTransform disc, RectTransform star))
         {
             radius = disc.ScreenRect.Width / 2;
-            var turns = CoinWay.Around(
-                disc.ScreenRect.Center,
-                star.ScreenRect.Center,
-                radius,
-                LandedScale,
-                CoinWay.Her(scene, keptClearOf),
-                CoinWay.Things(),
-                StillWaiting(),
-                Screen.Size
-            );
+            var turns =
+                found
+                ?? CoinWay.Around(
+                    disc.ScreenRect.Center,
+                    star.ScreenRect.Center,
+                    radius,
+                    LandedScale,
+                    CoinWay.Her(scene, keptClearOf),
+                    CoinWay.Things(),
+                    StillWaiting(),
+                    Screen.Size
+                );
             Follow(turns, star.ScreenRect.Center);
         }
         else
@@ -193,6 +260,8 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 
     protected override void OnUpdate()
     {
+        if (!isPlaingAni && heldSeen is { } held && held != tookOff)
+            FlyByItself();
         if (isPlaingAni && seen != came && seenWay is not null)
             LookAgain();
     }
@@ -265,7 +334,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
             return;
         (leap, appearedAs) = (Leaping(), ++came);
         StartRoutine(Idle());
-        After(SettleSeconds + destoryTime, FlyToTarget);
+        After(SettleSeconds + destoryTime, FlyByItself);
     }
 
     // A scene that ends in the middle of a sweep must not leave the next one unable to turn her.

@@ -1208,6 +1208,52 @@ public sealed class NailSalonTests : IDisposable
         Assert.True(over.Count == 0, string.Join("\n", over.Take(4)));
     }
 
+    /// <summary>
+    /// In the near view, where a coin's only way to the bar runs along the foot under her fingertips and up the left
+    /// edge: a drop of coins, and two made one after the other, each left to fly by itself, looked at every frame until
+    /// the last has landed. No coin in flight passes over one that still waits or leaps, as one did after every drop.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(1280, 800, 1)]
+    [InlineData(1280, 800, 2)]
+    [InlineData(1440, 960, 2)]
+    public void No_coin_in_flight_passes_over_one_that_still_waits(int width, int height, int drops)
+    {
+        using var salon = InTheSalon(width, height);
+        salon.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        for (var drop = 0; drop < drops; drop++)
+        {
+            // A point a coin, so that the bar stays short of full.
+            coins.Dispatch(3, 3);
+            salon.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 3 * (drop + 1), "a drop out");
+        }
+        var over = new List<string>();
+        salon.Until(
+            () =>
+            {
+                var all = SceneObject.FindAllByType<GameGoldMoveView>();
+                foreach (var flying in all.Where(coin => coin.isPlaingAni))
+                foreach (var still in all.Where(coin => !coin.isPlaingAni))
+                    if (
+                        (Box(flying), Box(still)) is var (round, waits)
+                        && Vector2.Distance(round.Center, waits.Center) < 0.85f * (round.Width + waits.Width) / 2
+                    )
+                        over.Add($"a coin at {round.Center} ({round.Width:0} across) over one at {waits.Center}");
+                return all.Count == 0;
+            },
+            "every coin to land"
+        );
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+
+        static Rect Box(GameGoldMoveView coin) => ((RectTransform)coin.Transform).ScreenRect;
+    }
+
     [Fact]
     public void A_photo_left_unsaved_waits_in_the_cache_until_the_next_start()
     {

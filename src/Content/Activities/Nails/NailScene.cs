@@ -248,6 +248,8 @@ static class NailScene
                             );
                             // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
                             coins.keptClearOf = NailSceneManager.HandParts;
+                            // In the near view the only way out runs along the foot under her fingertips, past where they wait.
+                            coins.letsThoseInItsWayGoFirst = true;
                         }
                     );
                 }),
