@@ -90,9 +90,9 @@ static class SalonScene
     static Vector2[] CoinsRestAgain =>
         [
             Switched(new(-460, 350), new(-400, 350), new(-306, 340)),
-            Switched(new(-540, 350), new(-480, 350), new(-384, 340)),
-            Switched(new(-620, 470), new(-560, 470), new(-467, 454)),
-            Switched(new(-540, 470), new(-474, 470), new(-352, 618)),
+            Switched(new(-548, 350), new(-480, 350), new(-384, 340)),
+            Switched(new(-636, 470), new(-560, 470), new(-467, 454)),
+            Switched(new(-548, 470), new(-474, 470), new(-352, 618)),
             Switched(new(-460, 470), new(-455, 590), new(-262, 618)),
         ];
 
@@ -128,8 +128,8 @@ static class SalonScene
         [
             Place(new(400, 62), new(343.2f, 62), new(258, 62)),
             Place(new(245, 62), new(220.2f, 117.2f), new(183, 200)),
-            Place(new(-540, 196), new(-510.8f, 196), new(-467, 196)),
-            Place(new(-462, 196), new(-432.8f, 196), new(-389, 196)),
+            Place(new(-560, 196), new(-530.8f, 196), new(-467, 196)),
+            Place(new(-472, 196), new(-442.8f, 196), new(-389, 196)),
             Place(new(-384, 196), new(-354.8f, 196), new(-311, 196)),
         ];
 
@@ -143,8 +143,8 @@ static class SalonScene
         [
             Place(new(262, 650), new(313, 650), new(253, 650)),
             Place(new(172, 650), new(223, 650), new(168, 650)),
-            Place(new(-540, 308), new(-510.8f, 308), new(-467, 308)),
-            Place(new(-462, 308), new(-432.8f, 308), new(-389, 308)),
+            Place(new(-560, 308), new(-530.8f, 308), new(-467, 308)),
+            Place(new(-472, 308), new(-442.8f, 308), new(-389, 308)),
             Place(new(-384, 308), new(-354.8f, 308), new(-311, 308)),
         ];
 
