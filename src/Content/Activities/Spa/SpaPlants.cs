@@ -40,8 +40,11 @@ static class SpaPlants
     /// </summary>
     static readonly (float, float) OneTool = (-70, 140);
 
-    /// <summary>The highest top of a panel's ground, which the mask's reaches; the fern hangs above it.</summary>
-    public const float Highest = 215;
+    /// <summary>
+    /// The highest top of a panel's ground, which the mask's reaches; the fern hangs above it. On a 4:3 screen the first
+    /// two coins wait above it, low enough that the top of their leap stays on the screen.
+    /// </summary>
+    public const float Highest = 184;
 
     /// <summary>The parts of one tool that the game is given.</summary>
     sealed record Parts(SceneObject Root, SceneObject Shadow, SceneObject Icon, Image Picture, SceneObject Ahead);
@@ -71,8 +74,8 @@ static class SpaPlants
         var slices = Kit.Group(
                 "Cucumbers",
                 // One above the other, so that the pair stays inside the panel's ground.
-                Slice("Cucumber_1", new(Centre.X + Zigzag, Centre.Y + 140)),
-                Slice("Cucumber_2", new(Centre.X - Zigzag, Centre.Y + 30))
+                Slice("Cucumber_1", new(Centre.X + Zigzag, Centre.Y + 119)),
+                Slice("Cucumber_2", new(Centre.X - Zigzag, Centre.Y + 9))
             )
             .At(SpaStage.CucumberOrigin.X, SpaStage.CucumberOrigin.Y);
         var brush = Kit.Group(

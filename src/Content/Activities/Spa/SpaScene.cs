@@ -57,8 +57,8 @@ static class SpaScene
 
     /// <summary>
     /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over
-    /// the hanging plant, high enough to clear the mask's tray, which reaches highest, so that the top of their leap
-    /// rises a few pixels past the screen's top edge; the other three in a row at the
+    /// the hanging plant, high enough to clear the mask's tray, which reaches highest, and low enough that the top of
+    /// their leap stays on the screen; the other three in a row at the
     /// foot left of her, above Done's place. Those of a drop made while the last one's still wait: the first beside the
     /// two above the tray, short of the mask's tray, the second right of the shelves' candle and the other three above
     /// one another at the left edge. A coin that leaps right waits right of those in its row, and of two that leap the
@@ -70,7 +70,7 @@ static class SpaScene
         CoinsAgainSquarest =
         [new(47.5f, 48.5f), new(-394.5f, -393.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f)];
 
-    static readonly float[] CoinsRiseSquarest = [626, 626, 144, 144, 144],
+    static readonly float[] CoinsRiseSquarest = [600, 600, 144, 144, 144],
         CoinsRiseAgainSquarest = [602, 254, 254, 364, 474];
 
     /// <summary>
