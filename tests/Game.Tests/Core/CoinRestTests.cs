@@ -40,12 +40,17 @@ public sealed class CoinRestTests
     static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table", "the nail salon"];
 
     /// <summary>
-    /// Which of a drop's coins leap a few pixels past the screen's top edge at the top of their leap: in the spa on a 4:3
-    /// or 3:2 screen the first two, which wait above the tool's tray; the mask's tray reaches so high there that any lower they
-    /// would wait over it.
+    /// Where a coin of a second drop still appears partly or wholly past the left edge and grows in from it: the nail
+    /// salon's first, the hair salon's second at the tools and, on a 4:3 screen, at the styling, and the makeup table's
+    /// first on the wall on a 16:9 screen.
     /// </summary>
-    static int[] OverTheTop(string room, int width, int height) =>
-        room == "the spa" && width * 2 <= height * 3 ? [0, 1] : [];
+    static readonly string[] GrowingIn =
+    [
+        "the nail salon",
+        "the hair salon",
+        "the hair salon's styling",
+        "the makeup table",
+    ];
 
     /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
@@ -122,7 +127,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room), OverTheTop(room, width, height));
+        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room), wholly: !GrowingIn.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -140,8 +145,8 @@ public sealed class CoinRestTests
             InARow(game, room),
             Piled.Contains(room),
             within: !LeapingOut.Contains(room),
-            overTheTop: OverTheTop(room, width, height),
-            leaps: !LeapsAcross(room, width, height)
+            leaps: !LeapsAcross(room, width, height),
+            wholly: !GrowingIn.Contains(room)
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -161,7 +166,7 @@ public sealed class CoinRestTests
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
         var count = Fewer[Room];
         var ends = InARow(game, Room);
-        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true, overTheTop: []);
+        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true, wholly: false);
         foreach (var end in ends)
         foreach (
             var (first, second) in end[..count].SelectMany(first => end[count..].Select(second => (first, second)))
@@ -191,7 +196,7 @@ public sealed class CoinRestTests
         var ends = InARow(game, room, third: true);
         // The places are chosen for a second drop's coins to leap past the first's: a third's, leaping into the first's
         // places, may still pass over the second's as they come.
-        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false, overTheTop: []);
+        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false, wholly: !GrowingIn.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -291,7 +296,15 @@ public sealed class CoinRestTests
         // are those of a room opened at the new shape, so the faces are looked at there, in the glass alone.
         var waiting = Looked(room, painted: false);
         Assert.Equal(2 * count, waiting.Count);
-        faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, overTheTop: [], leaps: false));
+        faults.AddRange(
+            Faults(
+                [waiting, waiting],
+                Piled.Contains(room),
+                within: false,
+                leaps: false,
+                wholly: !GrowingIn.Contains(room)
+            )
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -314,12 +327,7 @@ public sealed class CoinRestTests
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(5, waiting.Count);
-        var faults = Faults(
-            [waiting, waiting],
-            piled: false,
-            within: !LeapingOut.Contains("the hair salon's styling"),
-            overTheTop: []
-        );
+        var faults = Faults([waiting, waiting], piled: false, within: !LeapingOut.Contains("the hair salon's styling"));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -378,7 +386,7 @@ public sealed class CoinRestTests
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(10, waiting.Count);
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
-        var faults = Faults([waiting, waiting], piled: false, within: false, overTheTop: []);
+        var faults = Faults([waiting, waiting], piled: false, within: false, wholly: !again);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -428,15 +436,16 @@ public sealed class CoinRestTests
     /// greatest: a coin over her, off the screen, over a button, Done or a panel, or two in a heap but where they pile on
     /// purpose, whether both rest or the lower one is at the top of its hop; unless <paramref name="leaps"/> is false, a
     /// coin that appears over one that has come before it or leaps across it; and unless <paramref name="within"/> is
-    /// false, a coin that appears or leaps off the screen or over a button, Done or a panel, the coins of
-    /// <paramref name="overTheTop"/> past the top edge excepted.
+    /// false, a coin that appears or leaps off the screen or over a button, Done or a panel; and unless
+    /// <paramref name="wholly"/> is false, a coin that appears where the whole of it, as large as it waits, would not lie
+    /// on the screen, and so grows in from an edge.
     /// </summary>
     static List<string> Faults(
         List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
         bool piled,
         bool within,
-        int[] overTheTop,
-        bool leaps = true
+        bool leaps = true,
+        bool wholly = true
     )
     {
         var boxes = ends.Select(end => end.Select(coin => coin.Box).ToList()).ToList();
@@ -460,6 +469,18 @@ public sealed class CoinRestTests
                     && over != default
                 )
                     faults.Add($"coin {i} leaps over coin {j} at {end[j].Box.Center}, at {over}");
+        // Each appears where the whole of it fits on the screen, where it would grow in from an edge.
+        foreach (var (i, at) in ends.Where(_ => wholly).SelectMany(end => end.Select((coin, i) => (i, coin))))
+            if (
+                new Rect(at.Leap[0].At - at.Box.Size / 2, at.Box.Size) is var appears
+                && (
+                    appears.X < -0.5f
+                    || appears.Y < -0.5f
+                    || appears.XMax > screen.XMax + 0.5f
+                    || appears.YMax > screen.YMax + 0.5f
+                )
+            )
+                faults.Add($"coin {i} appears at {at.Leap[0].At}, {at.Box.Width:0} px across, past the screen's edge");
         // From where it appears to where it comes to rest, each coin stays whole on the screen and clear of every button
         // and panel, as it must where it waits.
         foreach (var (i, at) in ends.Where(_ => within).SelectMany(end => end.Select((coin, i) => (i, coin))))
@@ -468,12 +489,7 @@ public sealed class CoinRestTests
                 .Leap.Select(step => new Rect(step.At - new Vector2(step.Width / 2), new(step.Width)))
                 .ToList();
             if (
-                discs.FindIndex(disc =>
-                    disc.X < 0
-                    || disc.Y < 0
-                    || disc.XMax > screen.XMax
-                    || (disc.YMax > screen.YMax && !overTheTop.Contains(i))
-                )
+                discs.FindIndex(disc => disc.X < 0 || disc.Y < 0 || disc.XMax > screen.XMax || disc.YMax > screen.YMax)
                 is var off
                     and >= 0
             )
