@@ -763,6 +763,43 @@ public sealed class GymCoachTests
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
     }
 
+    /// <summary>
+    /// All through play, while the camera holds still, the teal mat on the floor at her left shows as a mat or not at
+    /// all: where only its corner came in at the screen's left edge, it read as a blue scrap poking in.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_teal_mat_shows_as_a_mat_or_not_at_all(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var least = float.MaxValue;
+        var looks = 0;
+        (Vector3, Quaternion) held = default;
+        PlayedThrough(
+            game,
+            () =>
+            {
+                var (was, now) = (held, (Camera.Main!.Transform.Position, Camera.Main.Transform.Rotation));
+                held = now;
+                if (
+                    Vector3.Distance(now.Item1, was.Item1) > 0.004f
+                    || MathF.Abs(Quaternion.Dot(now.Item2, was.Item2)) < 0.99995f
+                )
+                    return;
+                looks++;
+                var mat = Seen("TealMat");
+                var shown = Math.Min(mat.Max.X, width) - Math.Max(mat.Min.X, 0);
+                if (shown > 0 && mat.Max.Y > 0 && mat.Min.Y < height)
+                    least = Math.Min(least, shown / mat.Width);
+            }
+        );
+        Assert.True(looks > 100, $"{looks} looks with the camera still");
+        Assert.True(least == float.MaxValue || least > 0.3f, $"{least:P0} of the teal mat's width on the screen");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -38,7 +38,9 @@ public static partial class GymHall
                 .Placed(0, 0, BackZ + FloorSize / 2 - 0.3f)
                 .HardEdged(),
             Prop("Mat", Mat(1.5f, 1.05f, "#ff8cc6", "#ffd0e8").Value).Placed(0, 0, 0).Still(),
-            Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(2.35f, 0, -1.3f).Turned(y: 14).Still(),
+            // Before the box, left of her, so that it shows as a mat in every view of play, where further out only its
+            // corner came in at the screen's left edge.
+            Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(1.1f, 0, -1.6f).Turned(y: 14).Still(),
             Prop("VioletMats", MatStack.Value).Placed(MatsAcross, 0, -2.15f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
