@@ -142,6 +142,10 @@ public sealed class CoverShootTests : IDisposable
                 );
             }
         }
+        // Behind the result she is seen whole again, drifting as she was for the first photo, not from the face's framing.
+        game.Wait(0.8f);
+        Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.5f));
+        Assert.Equal(CoverShootCameraControl.FollowBones[0], Eye.FollowedBone!.Name);
     }
 
     [Fact]

@@ -75,6 +75,9 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
                 break;
             case CoverPhotoID.CS_Cover_03:
                 m_ShotButton?.SetActive(false);
+                // Behind the photos the camera stands back to her whole figure, so that she does not loom round
+                // the cards from the face's framing.
+                m_CameraControl?.MoveIn(0);
                 LumoMainController.ShowPopup(Popup_Result);
                 break;
         }
