@@ -368,12 +368,14 @@ public sealed class SpaTests : IDisposable
 
     /// <summary>
     /// At the end her thought bubble stands before the top left shelf, so that the rolls on it are behind the cloud's
-    /// body, with nothing peeking out round it, at every shape of screen.
+    /// body, with nothing peeking out round it, at every shape of screen, all the while it shows and she moves.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
     public void At_the_end_the_thought_bubble_hides_the_rolls_on_the_top_shelf_and_its_trail_touches_no_flame_nor_her(
         int width,
         int height
@@ -388,7 +390,18 @@ public sealed class SpaTests : IDisposable
         }
         next.Dispatch(SpaCategory.Perfume);
         var manager = SceneObject.FindByType<SpaSceneManager>()!;
+        // It springs in over a second, then pulses for six while she moves: each check holds all that time.
         game.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+        for (var seconds = 1.2f; seconds < 6.9f; seconds += 0.15f)
+        {
+            Assert.True(manager.bubble!.ActiveInHierarchy, $"the bubble gone at {seconds} s");
+            HidesTheRollsAndKeepsClear(manager, width, height, seconds);
+            game.Wait(0.15f);
+        }
+    }
+
+    static void HidesTheRollsAndKeepsClear(SpaSceneManager manager, int width, int height, float seconds)
+    {
         var body = Content.Core.ActivityFrame.BodyOnScreen(manager);
         // The left shelves' drawing is 400 by 385, from 120 down; the rolls stand in 121..259 across, 211..258 down.
         var side = SceneObject
@@ -406,7 +419,7 @@ public sealed class SpaTests : IDisposable
             .MinBy(shown => shown.X);
         Vector2 Drawn(float x, float y) => side.Min + side.Size * new Vector2(x / 400, 1 - (y - 120) / 385);
         var rolls = Rect.Between(Drawn(121, 258), Drawn(259, 211));
-        Assert.True(body.Intersect(rolls) == rolls, $"rolls {rolls} out of the cloud {body}");
+        Assert.True(body.Intersect(rolls) == rolls, $"{seconds} s: rolls {rolls} out of the cloud {body}");
 
         // Its trail keeps a few units clear of the candles' flames and of her towel and face.
         var margin = 4 * height / Canvas.Height;
@@ -422,14 +435,14 @@ public sealed class SpaTests : IDisposable
         foreach (var flame in flames)
         {
             var grown = new Rect(flame.Min - new Vector2(clear), flame.Size + new Vector2(2 * clear));
-            Assert.False(her.Any(grown.Contains), $"a flame at {flame} by her");
+            Assert.False(her.Any(grown.Contains), $"{seconds} s: a flame at {flame} by her");
         }
         foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
         {
             var reach = radius + margin;
             Assert.DoesNotContain(flames, flame => flame.Overlaps(new(at - new Vector2(reach), new(2 * reach))));
             var near = her.MinBy(point => Vector2.Distance(point, at));
-            Assert.True(Vector2.Distance(near, at) > reach, $"a puff at {at} on her at {near}");
+            Assert.True(Vector2.Distance(near, at) > reach, $"{seconds} s: a puff at {at} on her at {near}");
         }
     }
 

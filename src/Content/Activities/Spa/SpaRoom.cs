@@ -41,7 +41,7 @@ static class SpaRoom
     /// <summary>Each side's shelves: its picture, its size and its middle, and its candle's flame, all from the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
     [
-        ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(500, 46)),
+        ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(545, 46)),
         ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
     ];
 
