@@ -44,18 +44,55 @@ public class TownStoryTests
             Assert.InRange(point.X, 0, width);
             Assert.DoesNotContain(covers, part => part.ContainsScreenPoint(point));
         }
-        // On a 4:3 screen, where the town stands smaller, her words lie over none of the houses: each house's middle,
-        // its roof and its door stay in sight.
-        if (width * 3 > height * 4)
-            return;
-        var words = covers.Single(part => part.SceneObject.Name == "Bubble").ScreenRect;
+        // On a 4:3 screen, where the town stands smaller, her words lie over none of the houses.
+        if (width * 3 <= height * 4)
+            AssertClearOfHouses(covers.Single(part => part.SceneObject.Name == "Bubble"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, "txt_mentor_tutorial_02", "txt_player_tutorial_03")]
+    [InlineData(2, 1, "txt_mentor_tutorial_03")]
+    [InlineData(3, 2, "txt_mentor_story_02_01", "txt_player_story_02_01")]
+    [InlineData(3, 5, "txt_player_story_05_01", "txt_mentor_story_05_01")]
+    [InlineData(3, 6, "txt_guy_story_06_01", "txt_player_story_06_01")]
+    [InlineData(3, 7, "txt_guy_story_07_01", "txt_player_story_07_01")]
+    public void On_a_4_3_screen_the_later_stories_words_lie_over_none_of_the_houses(
+        int flowStep,
+        int shows,
+        params string[] lines
+    )
+    {
+        using var game = Begin(flowStep, shows, new() { Width = 1024, Height = 768 });
+        Global.showSceneComplete = true;
+        game.Enter("Map");
+        foreach (var line in lines)
+        {
+            game.Until(() => Dialog is not null).Wait(1);
+            var dialog = Dialog!;
+            Assert.Contains(
+                GameLocalization.Get(line).Replace("Jordie", Global.curRoleInfos.name),
+                dialog.GetAllInChildren<Text>().Select(text => text.Value)
+            );
+            AssertClearOfHouses(
+                (RectTransform)
+                    dialog.GetAllInChildren<Graphic>().Single(part => part.SceneObject.Name == "Bubble").Transform
+            );
+            if (line != lines[^1])
+                game.Click(LumoStoryDialogManager.MaskKey).Until(() => !dialog.Exists()).Wait(0.1f);
+        }
+    }
+
+    /// <summary>Each house's middle, its roof and its door stay in sight beside the words.</summary>
+    static void AssertClearOfHouses(RectTransform bubble)
+    {
+        var words = bubble.ScreenRect;
         foreach (var (name, _, _) in TownHouses.All)
         {
             var house = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
             foreach (var share in (float[])[0.1f, 0.5f, 0.9f])
             {
                 var point = house.Center with { Y = house.Y + house.Height * share };
-                Assert.False(words.Contains(point), $"Her words at {words} lie over {name} at {point}.");
+                Assert.False(words.Contains(point), $"The words at {words} lie over {name} at {point}.");
             }
         }
     }

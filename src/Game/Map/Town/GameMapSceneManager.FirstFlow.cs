@@ -22,11 +22,6 @@ public sealed partial class GameMapSceneManager
 
     bool recordMuByFirstFlow;
 
-    /// <summary>How far below her usual place her words go on a squarer screen than this, clear of the houses.</summary>
-    static readonly Vector3 LowWords = new(40, -350, 0);
-
-    const float LowWordsAspect = 1.4f;
-
     void InitStoryUIs()
     {
         shieldUI.SetActive(false);
@@ -43,12 +38,7 @@ public sealed partial class GameMapSceneManager
         // The town brings the dress shop out from behind her before she asks for it to be tapped.
         m_MapBuildingParent.SceneObject.TweenLocalX(0, 1).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1);
-        var wish = OnRight(Player, "txt_player_tutorial_01");
-        // On a squarer screen the town stands smaller and higher, and her words' usual place lies over the hair salon's
-        // roof and the stage's front: they go down beside her, over the lower row, as the next step's do.
-        if (Screen.Aspect < LowWordsAspect)
-            wish.TextRootPosition += LowWords;
-        yield return Say(wish);
+        yield return Say(OnRight(Player, "txt_player_tutorial_01"));
         shieldUI.SetActive(false);
         ShowHighlight(duBuilding, duHandPoint, scale: 2);
         yield return ProcessGuideButtonEvent();
@@ -64,9 +54,9 @@ public sealed partial class GameMapSceneManager
         shieldUI.SetActive(false);
         var cheer = OnRight(Player, "txt_player_tutorial_03");
         cheer.tipEnable = cheer.hasMask = cheer.canClickDialogClose = false;
-        // The stage's ring stands where her bubble usually does: the bubble goes down beside her, over the lower row and
-        // clear of the home button.
-        cheer.TextRootPosition += new Vector3(90, -340, 0);
+        // The stage's ring stands where her bubble usually does, on every screen: the bubble goes down beside her, over
+        // the lower row and clear of the home button.
+        cheer.TextRootPosition = LumoStoryDialogDB.GeneralRight("").TextRootPosition + new Vector3(90, -340, 0);
         StartRoutine(Say(cheer));
         yield return Wait.Seconds(0.5f);
         ShowHighlight(showBuilding, showHandPoint, scale: 2.5f);

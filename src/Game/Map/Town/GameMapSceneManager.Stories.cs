@@ -11,15 +11,27 @@ public sealed partial class GameMapSceneManager
 
     GameRoleID Player => gameGlobalData.GetRoleId();
 
+    /// <summary>A squarer screen than this shows the town smaller and higher.</summary>
+    const float LowWordsAspect = 1.4f;
+
+    /// <summary>How far below their usual places the words go there, clear of the houses.</summary>
+    static readonly Vector3 LowLeftWords = new(0, -80, 0),
+        LowRightWords = new(40, -350, 0);
+
     static LumoStoryDialogDataModel OnLeft(GameRoleID speaker, string line) =>
-        Standard(LumoStoryDialogDB.GeneralLeft(speaker, GameLocalization.Get(line)));
+        Standard(LumoStoryDialogDB.GeneralLeft(speaker, GameLocalization.Get(line)), LowLeftWords);
 
     static LumoStoryDialogDataModel OnRight(GameRoleID speaker, string line) =>
-        Standard(LumoStoryDialogDB.GeneralRight(speaker, GameLocalization.Get(line)));
+        Standard(LumoStoryDialogDB.GeneralRight(speaker, GameLocalization.Get(line)), LowRightWords);
 
-    static LumoStoryDialogDataModel Standard(LumoStoryDialogDataModel dialog)
+    static LumoStoryDialogDataModel Standard(LumoStoryDialogDataModel dialog, Vector3 low)
     {
         dialog.tipEnable = dialog.autoClose = true;
+        // There the usual places lie over the houses: a bubble on the right over the hair salon's roof and the stage's
+        // front, one on the left over the dress shop's door. Both go down beside the speaker, over the grass of the
+        // lower row.
+        if (Screen.Aspect < LowWordsAspect)
+            dialog.TextRootPosition += low;
         return dialog;
     }
 
