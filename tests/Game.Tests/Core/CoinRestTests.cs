@@ -41,16 +41,9 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where a coin of a second drop still appears partly or wholly past the left edge and grows in from it: the nail
-    /// salon's first, the hair salon's second at the tools and, on a 4:3 screen, at the styling, and the makeup table's
-    /// first on the wall on a 16:9 screen.
+    /// salon's first.
     /// </summary>
-    static readonly string[] GrowingIn =
-    [
-        "the nail salon",
-        "the hair salon",
-        "the hair salon's styling",
-        "the makeup table",
-    ];
+    static readonly string[] GrowingIn = ["the nail salon"];
 
     /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
@@ -166,7 +159,7 @@ public sealed class CoinRestTests
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
         var count = Fewer[Room];
         var ends = InARow(game, Room);
-        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true, wholly: false);
+        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true);
         foreach (var end in ends)
         foreach (
             var (first, second) in end[..count].SelectMany(first => end[count..].Select(second => (first, second)))
@@ -386,7 +379,7 @@ public sealed class CoinRestTests
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(10, waiting.Count);
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
-        var faults = Faults([waiting, waiting], piled: false, within: false, wholly: !again);
+        var faults = Faults([waiting, waiting], piled: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -74,9 +74,10 @@ static class SalonScene
 
     /// <summary>
     /// Where the column of those coins stands on a squarer screen: as far in from its edge as the framed picture, which
-    /// comes in with the edge, so that they wait right of the face painted in it.
+    /// comes in with the edge, so that they wait right of the face painted in it, and a little further, so that each
+    /// appears whole on the screen before it leaps in.
     /// </summary>
-    static float ByTheEdge => 384 * Screen.Aspect - 142;
+    static float ByTheEdge => 384 * Screen.Aspect - 148;
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
@@ -85,12 +86,13 @@ static class SalonScene
     /// which on a 16:10 screen leaves room for only two in the row above, so that the last waits higher, over the
     /// glass above her reflection's head. On a squarer screen the mirror stands nearer the edge, with her reflection's
     /// face where the row above would be: there the first of the three waits left of it, over the hand mirror, and the
-    /// other two above her reflection's head.
+    /// other two above her reflection's head. The row's second stands far enough in from the edge to appear whole on the
+    /// screen a leap left of where it waits.
     /// </summary>
     static Vector2[] CoinsRestAgain =>
         [
-            Switched(new(-460, 350), new(-400, 350), new(-306, 340)),
-            Switched(new(-548, 350), new(-480, 350), new(-384, 340)),
+            Switched(new(-446, 350), new(-386, 350), new(-286, 340)),
+            Switched(new(-534, 350), new(-466, 350), new(-364, 340)),
             Switched(new(-636, 470), new(-560, 470), new(-467, 454)),
             Switched(new(-548, 470), new(-474, 470), new(-352, 618)),
             Switched(new(-460, 470), new(-455, 590), new(-262, 618)),

@@ -88,7 +88,7 @@ static class MakeupScene
     /// </summary>
     static Vector2[] CoinsOnTheWall =>
         [
-            .. new[] { -650f, -650, -460 }
+            .. new[] { -634f, -634, -444 }
                 .Select(x => x + 384 * (16f / 9 - Screen.Aspect))
                 .Select(x => new Vector2(x - 1, x + 1)),
         ];
