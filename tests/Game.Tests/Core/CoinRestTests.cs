@@ -40,12 +40,6 @@ public sealed class CoinRestTests
     static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table", "the nail salon"];
 
     /// <summary>
-    /// Where a coin of a second drop still appears partly or wholly past the left edge and grows in from it: the nail
-    /// salon's first.
-    /// </summary>
-    static readonly string[] GrowingIn = ["the nail salon"];
-
-    /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
     /// the hair salon's styling step, whose places change as its panel comes in, which the look does not follow.
     /// </summary>
@@ -120,7 +114,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room), wholly: !GrowingIn.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -138,8 +132,7 @@ public sealed class CoinRestTests
             InARow(game, room),
             Piled.Contains(room),
             within: !LeapingOut.Contains(room),
-            leaps: !LeapsAcross(room, width, height),
-            wholly: !GrowingIn.Contains(room)
+            leaps: !LeapsAcross(room, width, height)
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -189,7 +182,7 @@ public sealed class CoinRestTests
         var ends = InARow(game, room, third: true);
         // The places are chosen for a second drop's coins to leap past the first's: a third's, leaping into the first's
         // places, may still pass over the second's as they come.
-        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false, wholly: !GrowingIn.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -289,15 +282,7 @@ public sealed class CoinRestTests
         // are those of a room opened at the new shape, so the faces are looked at there, in the glass alone.
         var waiting = Looked(room, painted: false);
         Assert.Equal(2 * count, waiting.Count);
-        faults.AddRange(
-            Faults(
-                [waiting, waiting],
-                Piled.Contains(room),
-                within: false,
-                leaps: false,
-                wholly: !GrowingIn.Contains(room)
-            )
-        );
+        faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, leaps: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -386,7 +371,9 @@ public sealed class CoinRestTests
     /// <summary>
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
-    /// on the mat nearer the coins' places, each keeps off her hand and off those things.
+    /// on the mat nearer the coins' places, each keeps off her hand and off those things; and each of the second drop's
+    /// appears off them too and waits a whole coin from every other coin, where one came on her fingertips and they lay
+    /// most of a coin apart.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -395,11 +382,19 @@ public sealed class CoinRestTests
         const string Room = "the nail salon";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
         var ends = InARow(game, Room);
+        var count = Fewer[Room];
         var loose = NailSalonTests.LooseOnTheMat();
+        var faults = new List<string>();
+        foreach (var end in ends)
+            for (var i = count; i < end.Count; i++)
+            for (var j = 0; j < end.Count; j++)
+                if (j != i && Vector2.Distance(end[i].Box.Center, end[j].Box.Center) < end[i].Box.Width)
+                    faults.Add(
+                        $"coins {i} and {j} wait less than a coin apart, at {end[i].Box.Center} and {end[j].Box.Center}"
+                    );
         // The file is a solid of its own, a few corners far apart: a coin over its middle comes near none of them, so it
         // is held against the file's drawn shape.
         var file = SceneObject.Find("File")!.Get<MeshRenderer>()!;
-        var faults = new List<string>();
         NailSalonTests.InEveryView(
             game,
             view =>
@@ -416,6 +411,9 @@ public sealed class CoinRestTests
                         && name is not null
                     )
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over {name} at {point}");
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin)).Skip(count)))
+                    if (near.Exists(point => Vector2.Distance(point.Item1, at.Leap[0].At) < at.Leap[0].Width / 2))
+                        faults.Add($"in {view}, coin {i} appears over her or the mat at {at.Leap[0].At}");
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");

@@ -152,14 +152,16 @@ static class NailScene
         CoinsWide = [new(89.5f, 90.5f), new(14.5f, 15.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the second left of the first
-    /// two's strip, the first and the last side by side above the towel, over her fingertips' reach in every close-up,
-    /// the first at the left, for the last leaps left.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the second on the foot between
+    /// the last's place and the first two's, a little higher, so that it comes in clear of the last; the first and the
+    /// last high up at the left, above her fingertips' reach and the cushion in every view and below the home button,
+    /// each appearing a whole coin inside the left edge: the first leaps right and the last, coming after it, leaps left
+    /// from where the first appeared, so that none leaps over another.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-540.5f, -539.5f), new(-235.5f, -234.5f), new(-265.5f, -264.5f)],
-        CoinsAgainWide = [new(-700.5f, -699.5f), new(-60.5f, -59.5f), new(-425.5f, -424.5f)];
+    static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-247.5f, -246.5f), new(-362.5f, -361.5f)],
+        CoinsAgainWide = [new(-533.5f, -532.5f), new(-383.5f, -382.5f), new(-533.5f, -532.5f)];
 
-    static readonly float[] CoinsRiseAgain = [148, 0, 148];
+    static readonly float[] CoinsRiseAgain = [498, 13, 498];
 
     [Scene("Nail")]
     static SceneObject[] Build()
