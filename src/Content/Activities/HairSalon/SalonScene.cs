@@ -123,13 +123,14 @@ static class SalonScene
     /// <summary>
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
     /// was: the first two beside her hand, on a squarer screen, where the strip between her skirt and the panel holds one
-    /// coin across, one a row above the other; the other three leap to the left of her and wait side by side above Done,
-    /// the first leftmost, so that none leaps over one that has come to rest.
+    /// coin across, one a row above the other and the upper a hop clear of the brush's button; the other three leap to
+    /// the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
+    /// to rest.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         [
             Place(new(400, 62), new(343.2f, 62), new(258, 62)),
-            Place(new(245, 62), new(220.2f, 117.2f), new(183, 200)),
+            Place(new(245, 62), new(220.2f, 117.2f), new(186, 170)),
             Place(new(-560, 196), new(-530.8f, 196), new(-467, 196)),
             Place(new(-472, 196), new(-442.8f, 196), new(-389, 196)),
             Place(new(-384, 196), new(-354.8f, 196), new(-311, 196)),
