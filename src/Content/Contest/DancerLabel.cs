@@ -559,8 +559,17 @@ public sealed class DancerLabel : GameFollowName
                 && !follow.Transform.IsChildOf(dancer)
                 && Face(eye, dancer, screen) is { } face
                 && (face with { Y = face.YMax, Height = face.Height * 0.8f }).Overlaps(at)
-                && !kept.Exists(piece => piece.Contains(face.Min) && piece.Contains(face.Max))
+                && !HiddenWhole(face)
             )
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a piece that it keeps off hides a face, in canvas units, whole.</summary>
+    bool HiddenWhole(Rect face)
+    {
+        foreach (var piece in kept)
+            if (piece.Contains(face.Min) && piece.Contains(face.Max))
                 return true;
         return false;
     }
