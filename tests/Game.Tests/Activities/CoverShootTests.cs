@@ -142,11 +142,24 @@ public sealed class CoverShootTests : IDisposable
                 );
             }
         }
-        // Behind the result she is seen whole again, drifting as she was for the first photo, not from the face's framing.
+        // The face's photo holds her, taken under the flash as she leaves the studio to her photos.
+        Assert.True(SkinShare(Texture.Decode(File.ReadAllBytes(paths[2]))!) > 0.04f, "the face's photo shows no face");
+        // Behind the result the camera stands back to the studio, drifting as it did for the first photo, and the
+        // studio stands calm round the cards: nothing of her, where her legs showed below them, and no viewfinder.
         game.Wait(0.8f);
         Assert.Equal(Eye.m_CameraPos[0], Eye.Transform.LocalPosition, Close(0.5f));
         Assert.Equal(CoverShootCameraControl.FollowBones[0], Eye.FollowedBone!.Name);
+        Assert.False(LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject.ActiveInHierarchy);
+        Assert.False(Shoot.m_CameraEffect!.ActiveInHierarchy);
     }
+
+    /// <summary>The share of a picture, on a grid over it, that has the warm light colour of her skin.</summary>
+    static float SkinShare(Texture picture) =>
+        Enumerable
+            .Range(0, 60 * 60)
+            .Select(i => picture.GetPixel(i % 60 * picture.Width / 60, i / 60 * picture.Height / 60))
+            .Count(c => c.R > 0.9f && c.G is > 0.72f and < 0.92f && c.B is > 0.6f and < 0.85f && c.R - c.B > 0.12f)
+        / 3600f;
 
     [Fact]
     public void The_third_photo_is_kept_without_a_tap_and_its_save_leads_on_once_and_leaves_no_shot_behind()
@@ -282,6 +295,9 @@ public sealed class CoverShootTests : IDisposable
 
         game.Click(CoverShootResultPopup.RetryKey).Until(() => Result is null, "the photos to leave");
         Assert.NotNull(Start);
+        // She and the viewfinder are back in the studio, for the covers' cards and the photos to come.
+        Assert.True(LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject.ActiveInHierarchy);
+        Assert.True(Shoot.m_CameraEffect!.ActiveInHierarchy);
         Assert.True(Shoot.m_ShotButton!.ActiveSelf);
         Assert.All(
             Enum.GetValues<CoverPhotoID>(),

@@ -56,13 +56,19 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
         m_Camera_White?.SceneObject.TweenColor(Color.White, 0.1f);
         yield return Wait.Seconds(0.1f);
         m_Camera_White?.SceneObject.TweenColor(Color.White.WithAlpha(0), 0.1f);
-        yield return Wait.Seconds(0.1f);
 
+        // Taken in this frame, with the flash at its brightest, as the photo then swells out of it.
         m_CurShootView = GetNextShootView();
-        if (m_CurShootView is not null)
-            yield return StartRoutine(m_CurShootView.TakeShoot());
+        var flight = m_CurShootView is null ? null : StartRoutine(m_CurShootView.TakeShoot());
+        var last = m_CurShootView?.PhotoID == CoverPhotoID.CS_Cover_03;
+        // Under the flash she leaves the studio to her three photos: behind their cards it stands calm and empty,
+        // with no viewfinder, where her figure showed round the cards and the display's frame behind them.
+        if (last)
+            m_CurRole.OrNull()?.SceneObject.SetActive(false);
+        if (flight is not null)
+            yield return flight;
 
-        m_CameraEffect?.SetActive(true);
+        m_CameraEffect?.SetActive(!last);
         switch (m_CurShootView?.PhotoID)
         {
             case CoverPhotoID.CS_Cover_01:
@@ -75,8 +81,7 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
                 break;
             case CoverPhotoID.CS_Cover_03:
                 m_ShotButton?.SetActive(false);
-                // Behind the photos the camera stands back to her whole figure, so that she does not loom round
-                // the cards from the face's framing.
+                // Behind the photos the camera stands back to the studio, as it stands for her first photo again.
                 m_CameraControl?.MoveIn(0);
                 LumoMainController.ShowPopup(Popup_Result);
                 break;
@@ -96,6 +101,9 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
 
     public void RetryGame()
     {
+        // Back before the covers' cards, which photograph her.
+        m_CurRole.OrNull()?.SceneObject.SetActive(true);
+        m_CameraEffect?.SetActive(true);
         LumoMainController.ShowPopup(Popup_Start);
         m_ShotButton?.SetActive(true);
         m_CameraControl?.MoveIn(0);
