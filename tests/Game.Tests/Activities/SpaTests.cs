@@ -437,6 +437,10 @@ public sealed class SpaTests : IDisposable
             var grown = new Rect(flame.Min - new Vector2(clear), flame.Size + new Vector2(2 * clear));
             Assert.False(her.Any(grown.Contains), $"{seconds} s: a flame at {flame} by her");
         }
+        // Nor does a flame's tip, at the top of its sway and pulse, reach under the cloud's body.
+        var cloud = new Rect(body.Min - new Vector2(margin), body.Size + new Vector2(2 * margin));
+        foreach (var flame in flames)
+            Assert.False(flame.Overlaps(cloud), $"{seconds} s: a flame at {flame} under the cloud at {body}");
         foreach (var (at, radius) in Content.Core.ActivityFrame.TrailOnScreen(manager))
         {
             var reach = radius + margin;

@@ -41,9 +41,14 @@ static class SpaRoom
     /// <summary>Each side's shelves: its picture, its size and its middle, and its candle's flame, all from the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
     [
-        ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(545, 46)),
+        ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(545, 34)),
         ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
     ];
+
+    /// <summary>A candle's flame, drawn 40 by 60, and how far below its place in <see cref="Sides"/> its foot stands, on the wick.</summary>
+    static readonly Vector2 FlameSize = new(32, 48);
+
+    const float FlameFoot = 32;
 
     /// <summary>
     /// How far the shelves move to the right, in the drawing's units, on a screen squarer than 16:9. On 4:3 they stop
@@ -65,7 +70,9 @@ static class SpaRoom
     /// <summary>In the drawing's units, facing +z.</summary>
     public static SceneObject Build()
     {
-        var flame = new Model("Flame").Add(Shapes.Card(40, 60), 1, 1).ToMesh();
+        // A small flame on a short candle: on a 16:9 screen its tip, as it sways and pulses, stays below the thought
+        // bubble that shows at the end over the left shelves.
+        var flame = new Model("Flame").Add(Shapes.Card(FlameSize.X, FlameSize.Y), 1, 1).ToMesh();
         var glow = new Material(Shaders.Additive)
         {
             MainTexture = Effects.TextureOf(Art.Glow),
@@ -96,7 +103,7 @@ static class SpaRoom
                             .Still(),
                         Room.Shown("Glow", halo, glow).Placed(at.X, at.Y, 1).Pulsing(0.12f, 0.37f),
                         Room.Shown("Flame", flame, fire)
-                            .Placed(at.X, at.Y - 2, 2)
+                            .Placed(at.X, at.Y - FlameFoot + FlameSize.Y / 2, 2)
                             .Swaying(6, 0.9f)
                             .Pulsing(0.08f, 0.23f),
                     };
