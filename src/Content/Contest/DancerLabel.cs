@@ -252,11 +252,19 @@ public sealed class DancerLabel : GameFollowName
                         )
                         : (whole, EdgeMargin / 2);
                     var above = (piece.YMax + margin - waiting.Y) / screen.Y;
-                    if (above > 1 - (margin + waiting.Y + shown.YMax) / screen.Y)
+                    var top = 1 - (margin + waiting.Y + shown.YMax) / screen.Y;
+                    if (above > top)
                         continue;
-                    Placed(eye, follow, at, new(edge, above, 0, 0), screen, waiting, shown, 0);
-                    var there = new Rect(placedCorner + shown.Min, shown.Size);
-                    raised = !Covers(eye, follow, there, screen) && !OverAHead(eye, follow, there, screen);
+                    // Just above the piece, else, where that lies just above a head not hers, as above the column
+                    // while the camera shows her neighbours beside it, as high as the screen lets it.
+                    foreach (var height in (ReadOnlySpan<float>)[above, top])
+                    {
+                        Placed(eye, follow, at, new(edge, height, 0, 0), screen, waiting, shown, 0);
+                        var there = new Rect(placedCorner + shown.Min, shown.Size);
+                        raised = !Covers(eye, follow, there, screen) && !OverAHead(eye, follow, there, screen);
+                        if (raised)
+                            break;
+                    }
                     if (raised)
                     {
                         tucked = squeezed;

@@ -1311,9 +1311,10 @@ public class ContestFlowTests
                 Manager.m_EmojiPanelControl.mainPanel
             );
             var behind = false;
-            // Where there is room over the column, she speaks from above it while it hides her, where on the sand below
-            // it her words stood alone; on a 16:9 screen, greeted after her words, she has a teammate in sight whose
-            // head stands just below that room.
+            // Where there is room over the column, she speaks from above it while it hides her or she stands beyond
+            // the screen's side behind it, as once the camera has turned to the crew facing hers, where on the sand
+            // below it her words stood alone; on a 16:9 screen, greeted after her words, her answer is a picture, too
+            // tall for the room there.
             var roomAbove = (width, height, chat) is not (1280, 720, Chat.GreetsAfterHerWords);
             var below = new List<float>();
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
@@ -1362,7 +1363,8 @@ public class ContestFlowTests
                         roomAbove
                         && anchor.GetInChildren<EmojiShowControl>() is { Transform.LocalScale.X: >= 1 }
                         && BeforeTheCamera(rival)
-                        && Face(rival).Center is var face
+                        && Face(rival).Center is var centre
+                        && centre with { X = float.Clamp(centre.X, 0, width - 1) } is var face
                         && Drawn(effects.Transform).Where(box => box.Contains(face)).ToList() is [_, ..] column
                         && Drawn(anchor).Exists(piece => piece.Y < column.Max(box => box.YMax))
                     )
