@@ -22,10 +22,17 @@ public class TownStoryTests
         game.Click("FocusRing").Scene("Dressup");
     }
 
+    /// <summary>
+    /// Her first words lie beside her on the lawn below the town, which stands smaller while she speaks, over none of
+    /// the houses, their signs or the corner's buttons, at every shape of screen; then the town comes up to its own
+    /// size and the ring shows on the dress shop.
+    /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
     public void The_dress_shop_that_she_asks_for_shows_beside_her_words(int width, int height)
     {
         using var game = Begin(flowStep: 0, shows: 0, new() { Width = width, Height = height }).Enter("Map");
@@ -44,9 +51,33 @@ public class TownStoryTests
             Assert.InRange(point.X, 0, width);
             Assert.DoesNotContain(covers, part => part.ContainsScreenPoint(point));
         }
-        // On a 4:3 screen, where the town stands smaller, her words lie over none of the houses.
-        if (width * 3 <= height * 4)
-            AssertClearOfHouses(covers.Single(part => part.SceneObject.Name == "Bubble"));
+        var bubble = covers.Single(part => part.SceneObject.Name == "Bubble");
+        AssertClearOfHouses(bubble);
+        var words = bubble.ScreenRect;
+        Assert.True(words.Min.X >= 0 && words.Max.X <= width && words.Min.Y >= 0 && words.Max.Y <= height, $"{words}");
+        // A few pixels clear of each house's sign as it bobs, and of every button in the corners.
+        var gap = 8f * height / Canvas.Height;
+        var grown = new Rect(words.Min - new Vector2(gap), words.Size + new Vector2(2 * gap));
+        var signs = TownHouses.All.SelectMany(house =>
+            SceneObject.Find(house.Button)!.Transform.Children.Where(part => part.SceneObject.Name == "Round")
+        );
+        var buttons = SceneObject
+            .Find("Hud")!
+            .GetAllInChildren<Button>()
+            .Where(button => button.SceneObject.ActiveInHierarchy);
+        foreach (var part in signs.Concat(buttons.Select(button => button.Transform)))
+        {
+            var area = ((RectTransform)part).ScreenRect;
+            Assert.False(grown.Overlaps(area), $"The words at {words} by {part.SceneObject.Name} at {area}.");
+        }
+
+        // Once she is done the town stands at its own size before the ring shows on the dress shop.
+        var small = Layer.LocalScale.X;
+        game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
+        var framing = Math.Min(1, (float)width / height * Canvas.Height / 1540);
+        Assert.Equal(framing, Layer.LocalScale.X, 3);
+        Assert.True(small <= framing, $"{small} against {framing}");
+        Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
     }
 
     [Theory]

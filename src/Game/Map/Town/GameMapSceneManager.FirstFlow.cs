@@ -22,6 +22,28 @@ public sealed partial class GameMapSceneManager
 
     bool recordMuByFirstFlow;
 
+    /// <summary>Where her first words lie from her usual place: low beside her, over the lawn below the town's first view.</summary>
+    static readonly Vector3 FirstWords = new(90, -390, 0);
+
+    const float FirstViewSeconds = 0.8f;
+
+    /// <summary>As small as a 4:3 screen shows the town, with room below it for her words.</summary>
+    const float FirstViewFraming = 0.665f;
+
+    /// <summary>How far the town's first view stands higher on a 16:9 screen, where her words are largest.</summary>
+    const float FirstViewRise = 56;
+
+    /// <summary>
+    /// How small the town stands while she first speaks, and how much higher: as on a 4:3 screen, but never so small
+    /// that the edges of what is drawn come in, and higher as the screen is wider, for her words grow with it.
+    /// </summary>
+    (float Scale, Vector3 Rise) FirstView(float framing)
+    {
+        var drawn = Math.Abs(m_MapBuildingParent.InverseTransformPoint(m_TopImgMaxLeft.Position).X);
+        var scale = Math.Min(framing, Math.Max(FirstViewFraming, screenSize.X / 2 / drawn));
+        return (scale, new(0, FirstViewRise * Num.InverseLerp(4f / 3, 16f / 9, Screen.Aspect), 0));
+    }
+
     void InitStoryUIs()
     {
         shieldUI.SetActive(false);
@@ -35,10 +57,19 @@ public sealed partial class GameMapSceneManager
         shieldUI.SetActive(true);
         IsCanDrag = isCanClickBtn = false;
         yield return Wait.EndOfFrame;
-        // The town brings the dress shop out from behind her before she asks for it to be tapped.
-        m_MapBuildingParent.SceneObject.TweenLocalX(0, 1).Eased(Ease.OutQuad);
+        // The whole town first, standing smaller and higher, so that her words lie on the lawn below it, beside her,
+        // over no house, sign or button; then it comes up to its own size, and the dress shop's ring shows.
+        var town = m_MapBuildingParent.SceneObject;
+        var (framing, place) = (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition with { X = 0 });
+        var (small, rise) = FirstView(framing.X);
+        (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition) = (new(small), place + rise);
         yield return Wait.Seconds(1);
-        yield return Say(OnRight(Player, "txt_player_tutorial_01"));
+        var wish = OnRight(Player, "txt_player_tutorial_01");
+        wish.TextRootPosition = LumoStoryDialogDB.GeneralRight("").TextRootPosition + FirstWords;
+        yield return Say(wish);
+        town.TweenScale(framing, FirstViewSeconds).Eased(Ease.InOutQuad);
+        town.TweenLocalPosition(place, FirstViewSeconds).Eased(Ease.InOutQuad);
+        yield return Wait.Seconds(FirstViewSeconds);
         shieldUI.SetActive(false);
         ShowHighlight(duBuilding, duHandPoint, scale: 2);
         yield return ProcessGuideButtonEvent();
