@@ -40,8 +40,10 @@ sealed class GameLoop(GameWindow window, string dataPath, Task<AssetCatalog> cat
                 window.Measure(host);
                 // While the game starts, frames follow each other at once, but the loading screen need not be drawn
                 // often: its star only pulses slowly, and each picture of it costs a software renderer a tenth of a
-                // second on a busy machine, so that drawing it at every frame held the start up by half a second.
-                var draw = ready || !Launch.InTransition || now - shown >= 1.0 / LoadingFrameRate;
+                // second on a busy machine, so that drawing it at every frame held the start up by half a second. The
+                // frame that draws the title's stage under it, for the device to meet it before it shows, is drawn.
+                var draw =
+                    ready || !Launch.InTransition || Launch.DrawsUnderCover || now - shown >= 1.0 / LoadingFrameRate;
                 world.Step((float)(now - last), draw);
                 if (draw)
                 {

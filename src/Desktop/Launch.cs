@@ -29,6 +29,12 @@ public static class Launch
         || LumoMainController.sceneSwitchControl.Exists()
         || TitleScene.IsCovered;
 
+    /// <summary>
+    /// Whether this frame draws what the loading screen still hides, to ready the device for it: such a frame is drawn
+    /// however soon it follows the last.
+    /// </summary>
+    public static bool DrawsUnderCover => TitleScene.DrawsUnderCover;
+
     public static bool TakesTouch => !InTransition && LumoMainController.Instance.OrNull() is { TouchEnable: true };
 
     /// <summary>Every kind of configuration and of saved state, each read as the game starts.</summary>

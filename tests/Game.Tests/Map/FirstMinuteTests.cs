@@ -50,6 +50,22 @@ public class FirstMinuteTests
     }
 
     [Fact]
+    public void The_titles_first_frames_find_every_picture_and_mesh_of_its_stage_on_the_device()
+    {
+        // Copying them there, and meeting each kind of draw, costs far more than drawing them again: that is done while
+        // the loading screen still hides the stage, and not in the title's first frame.
+        using var game = Play.Start(new() { Catalog = Catalog, Drawing = Drawing.Everything })
+            .Until(() => Scenes.Active.Name == "CoverPage");
+        var device = (Desktop.Graphics.GlDevice)RenderSystem.Current.Device!;
+        var held = 0;
+        for (; Content.Map.Title.TitleScene.IsCovered; game.Step())
+            held = device.ResourceCount;
+
+        game.Step(2);
+        Assert.Equal(held, device.ResourceCount);
+    }
+
+    [Fact]
     public void The_title_assumes_an_age_only_when_none_is_stored()
     {
         using var game = Title().Wait(0.2f);

@@ -7,7 +7,9 @@ namespace Content.Map.Title;
 /// Brings the four girls, as they first are, on to the title's stage: one a frame, under the loading screen, which
 /// lifts once all four are on it, so that building them holds up no frame of the title itself. Nothing under the
 /// loading screen is drawn meanwhile, as nothing of it would show: the device only readies what the stage's draws will
-/// need, and the stage is first drawn as the loading screen lifts.
+/// need. Once all four stand there, the stage is drawn in two frames under the loading screen, which still hides it:
+/// the first drawing of each of its pictures, programs and meshes costs the device far more than the next, and so does
+/// the first picture kept of what stands still, and the title's first frames would otherwise pay for all of them.
 /// </summary>
 public sealed class TitleCast : Component
 {
@@ -23,6 +25,11 @@ public sealed class TitleCast : Component
     public SceneObject? Cover { get; set; }
 
     bool _hiding;
+
+    /// <summary>Whether the stage is being drawn under the loading screen, which has yet to lift.</summary>
+    public bool DrawsUnderCover => Cover.Exists() && !_hiding && _drawnUnder;
+
+    bool _drawnUnder;
 
     protected override void OnStart() => StartRoutine(BringOn());
 
@@ -41,7 +48,11 @@ public sealed class TitleCast : Component
             OnUpdate();
         }
         yield return null;
+        _drawnUnder = true;
         Uncover();
+        // The second frame keeps its picture of what stands still, as the title's frames then lay it down.
+        yield return null;
+        yield return null;
         Cover?.Destroy();
     }
 

@@ -48,8 +48,13 @@ public static class TitleScene
 
     static SceneObject? _cover;
 
+    static TitleCast? _cast;
+
     /// <summary>Whether the loading screen still hides the title while its girls come on to the stage.</summary>
     public static bool IsCovered => _cover.Exists();
+
+    /// <summary>Whether the stage is drawn under the loading screen, in the two frames before it lifts.</summary>
+    public static bool DrawsUnderCover => IsCovered && _cast.Exists() && _cast.DrawsUnderCover;
 
     [Scene("CoverPage")]
     static SceneObject[] CoverPage()
@@ -69,7 +74,7 @@ public static class TitleScene
                 .Placed(0, 1.4f, 6.1f)
                 .Turned(x: 4.7f, y: 180)
                 .Set<Camera>(eye => eye.NarrowestAspect = 1.42f),
-            Kit.Node("Girls").With(new TitleCast { Cover = _cover }),
+            Kit.Node("Girls").With(_cast = new TitleCast { Cover = _cover }),
             Kit.Node("Confetti").Placed(0, 2.2f, -1).With(new ParticleSystem { Style = FallingConfetti }),
             Kit.Screen(
                 Kit.Group(
