@@ -5,24 +5,54 @@ namespace Content.Hair;
 // What hangs from a tie or sits on the head: tails, plaits, buns, puffs and ringlets.
 public sealed partial class Hairdo
 {
+    /// <summary>
+    /// A tail's girth that swells out of the tie into a round bunch and tapers from there as a whole, its locks gathering
+    /// in together, so that it ends in one soft tip and not in a blunt end or a point for each lock.
+    /// </summary>
+    public static readonly Spline Tapering = new(
+        (0, 0.3f),
+        (0.08f, 0.55f),
+        (0.22f, 0.95f),
+        (0.4f, 1),
+        (0.62f, 0.88f),
+        (0.8f, 0.64f),
+        (0.91f, 0.42f),
+        (0.97f, 0.22f),
+        (1, 0.08f)
+    );
+
+    /// <summary>
+    /// A long gathered tail's girth: narrow where the tie holds it and over the arch out of it, full down most of its
+    /// length and rounded off at the end, so that from every side it reads as a round bunch of hair. Tapering all the way
+    /// from its fullest, its sides run straight to a point, and from behind it reads as a flat blade.
+    /// </summary>
+    public static readonly Spline Gathered = new(
+        (0, 0.3f),
+        (0.1f, 0.5f),
+        (0.25f, 0.82f),
+        (0.45f, 1),
+        (0.65f, 1),
+        (0.8f, 0.86f),
+        (0.9f, 0.64f),
+        (0.96f, 0.4f),
+        (1, 0.12f)
+    );
+
     /// <summary>A full tail of locks that wind a little round a path and part toward their tips.</summary>
     /// <param name="across">A direction that the path never runs along.</param>
-    public Hairdo Tail(Vector3[] points, float radius, Vector3 across, int locks = 5, int rows = 16, float twist = 1.2f)
+    /// <param name="girth">Its girth along it, as a share of <paramref name="radius"/>; by default <see cref="Tapering"/>.</param>
+    public Hairdo Tail(
+        Vector3[] points,
+        float radius,
+        Vector3 across,
+        int locks = 5,
+        int rows = 16,
+        float twist = 1.2f,
+        Spline? girth = null
+    )
     {
         var spine = Sweep.Path(points);
-        // It swells out of the tie into a round bunch and tapers from there as a whole, its locks gathering in together,
-        // so that it ends in one soft tip and not in a blunt end or a point for each lock.
-        var girth = new Spline(
-            (0, 0.3f),
-            (0.08f, 0.55f),
-            (0.22f, 0.95f),
-            (0.4f, 1),
-            (0.62f, 0.88f),
-            (0.8f, 0.64f),
-            (0.91f, 0.42f),
-            (0.97f, 0.22f),
-            (1, 0.08f)
-        );
+        girth ??= Tapering;
         for (var i = 0; i < locks; i++)
         {
             var (angle, length) = (i * MathF.Tau / locks, 1 - 0.002f * (i * 2 % locks));

@@ -109,22 +109,32 @@ public static class Hairstyles
             ]
             :
             // Out of the tie it swells back close over her crown, no higher than the tie's top, and falls at once, where
-            // a loop standing high above the tie ran off the top of the hair salon's view from behind her.
+            // a loop standing high above the tie ran off the top of the hair salon's view from behind her. It hangs down
+            // the middle of her back and only its end swings toward her left shoulder, so that it peeps out beside her
+            // neck from the front: swept across to her shoulder all the way, from behind it read as a flat blade.
             [
-                new(0.008f, 1.266f, -0.124f),
-                new(0.035f, 1.234f, -0.158f),
-                new(0.085f, 1.176f, -0.178f),
-                new(0.125f, 1.1f, -0.172f),
-                new(0.145f, 1.04f, -0.145f),
-                new(0.17f, 0.97f, -0.135f),
-                new(0.215f, 0.945f, -0.14f),
+                new(0.004f, 1.268f, -0.126f),
+                new(0.01f, 1.242f, -0.166f),
+                new(0.018f, 1.186f, -0.192f),
+                new(0.026f, 1.11f, -0.196f),
+                new(0.038f, 1.04f, -0.18f),
+                new(0.056f, 0.98f, -0.166f),
+                new(0.084f, 0.935f, -0.162f),
             ];
         hair.Cap()
             .SweptFringe(1)
             .Tendrils(1.03f)
             .Gather(78, 282, 8, way)
             .Gather(-30, 30, 3, way, lift: 0.016f)
-            .Tail([Scalp.At(way, 0), tie, .. fall], 0.064f, new(1, 0, 0.6f), locks: 7, rows: 22)
+            .Tail(
+                [Scalp.At(way, 0), tie, .. fall],
+                0.06f,
+                new(1, 0, 0.6f),
+                locks: 7,
+                rows: 22,
+                twist: 1.8f,
+                girth: Gathered
+            )
             .Tie(tie, way, 0.028f, "#ff5fa8");
     }
 

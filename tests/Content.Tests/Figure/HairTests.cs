@@ -45,7 +45,8 @@ public sealed class HairTests : IDisposable
 
     /// <summary>
     /// Where the hair is drawn up, it curves in with the back of the head to the neck: standing off it at
-    /// the nape, it ends there in a shelf or a corner in profile.
+    /// the nape, it ends there in a shelf or a corner in profile. A tail that hangs down her back past the nape is no part
+    /// of it.
     /// </summary>
     [Theory]
     [InlineData("hair_001")]
@@ -56,8 +57,19 @@ public sealed class HairTests : IDisposable
     [InlineData("hair_008")]
     public void A_bare_nape_lies_close_to_her_head(string name)
     {
-        var mesh = Hairstyles.All.Single(style => style.Name == name).Model(hat: false).Mesh;
-        var nape = mesh.Vertices.Where(point => point is { Y: < 1.075f, Z: < -0.03f } && MathF.Abs(point.X) < 0.06f);
+        var style = Hairstyles.All.Single(style => style.Name == name);
+        var mesh = style.Model(hat: false).Mesh;
+        // Tails, buns and puffs are shaded as rounds of their own.
+        var hanging = style
+            .Dress(hat: false)
+            .Tresses.Where(tress => tress.Round is not null)
+            .SelectMany(tress => Enumerable.Range(0, 17 * 81).Select(i => tress.Surface.At(i % 17 / 16f, i / 17 / 80f)))
+            .ToList();
+        var nape = mesh.Vertices.Where(point =>
+            point is { Y: < 1.075f, Z: < -0.03f }
+            && MathF.Abs(point.X) < 0.06f
+            && !hanging.Any(on => Vector3.DistanceSquared(on, point) < 0.01f * 0.01f)
+        );
         var (worst, at) = nape.Select(point => (LiftOffHead(point), point)).MaxBy(lift => lift.Item1);
         Assert.True(worst < 0.016f, $"{name} stands {worst * 1000:F0} mm off her head at {at}.");
     }
@@ -82,6 +94,49 @@ public sealed class HairTests : IDisposable
         Assert.InRange(Across(0.4f), 1.5f * Radius, 3 * Radius);
         Assert.True(Across(1) < 0.3f * Radius, $"Its locks end {Across(1) * 1000:F0} mm apart.");
         Assert.True(Across(0.85f) < Across(0.6f) && Across(0.6f) < Across(0.4f), "It does not taper.");
+    }
+
+    /// <summary>
+    /// The high ponytail is a round, full bunch from every side: seen from behind and from her side it is about as wide,
+    /// it stays full three quarters of the way down before it rounds off, and it hangs down her back. Swept across to her
+    /// shoulder and tapering all the way from its fullest, it read from behind as a broad flat blade.
+    /// </summary>
+    [Fact]
+    public void The_high_ponytail_hangs_down_her_back_round_and_full()
+    {
+        var hair = Hairstyles.All.Single(style => style.Name == "hair_002").Dress(hat: false);
+        var tail = hair.Tresses.Where(tress => tress.Mass == 0.6f && tress.Surface.At(0.5f, 1).Y < 1).ToList();
+        Assert.Equal(7, tail.Count);
+        List<Vector3> Ring(float v) =>
+            [.. tail.SelectMany(tress => Enumerable.Range(0, 16).Select(u => tress.Surface.At(u / 16f, v)))];
+        Vector3 Middle(float v) => Ring(v).Aggregate(Vector3.Zero, (sum, point) => sum + point) / Ring(v).Count;
+        // Its width from behind, across x, and from her side, across its way in the upright plane.
+        (float Behind, float Side) Widths(float v)
+        {
+            var along = Middle(v + 0.02f) - Middle(v - 0.02f);
+            var across = Vector3.Normalize(new Vector3(0, -along.Z, along.Y));
+            var ring = Ring(v);
+            return (
+                ring.Max(p => p.X) - ring.Min(p => p.X),
+                ring.Max(p => Vector3.Dot(p, across)) - ring.Min(p => Vector3.Dot(p, across))
+            );
+        }
+        var wrong = new List<string>();
+        var fullest = Enumerable.Range(3, 6).Select(i => Widths(i / 10f).Behind).Max();
+        foreach (var v in (float[])[0.4f, 0.55f, 0.7f])
+        {
+            var (behind, side) = Widths(v);
+            if (behind / side is < 0.75f or > 1.33f)
+                wrong.Add(
+                    $"at {v} along it is {behind * 1000:F0} mm wide from behind and {side * 1000:F0} from her side"
+                );
+        }
+        if (Widths(0.75f).Behind < 0.9f * fullest)
+            wrong.Add($"three quarters down it is {Widths(0.75f).Behind / fullest:P0} as wide as at its fullest");
+        var (top, tip) = (Middle(0.1f), Middle(0.97f));
+        if (MathF.Abs(tip.X - top.X) > 0.35f * (top.Y - tip.Y))
+            wrong.Add($"it leans {tip.X - top.X:F3} aside over a fall of {top.Y - tip.Y:F3}");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
     /// <summary>
