@@ -753,30 +753,45 @@ public sealed class CoverShootTests : IDisposable
     }
 
     /// <summary>
-    /// The cover's masthead lies over the top of every photo: in the full figure and the waist framings, all along the
-    /// camera's drift, her hair stands below its lowest point with room to spare for a bow or a band on it, where in the
-    /// waist framing the top of her head lay under it, and in the full figure it rose into it as the camera drew near.
-    /// The face framing's photo still crops her crown under it.
+    /// The cover's masthead lies over the top of every photo: at every framing, all along the camera's drift, her head
+    /// and whatever she wears on it stand below its lowest point, where in the waist framing the top of her head lay
+    /// under it, in the full figure it rose into it as the camera drew near, and in the face framing her crown, her bow
+    /// and the top of her hair lay under it. The face framing measures her as the camera moves in to it: a tall hat
+    /// takes it further back.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    public void Her_hair_stands_clear_of_the_masthead_at_every_framing(int width, int height)
+    [InlineData(1280, 720, "")]
+    [InlineData(1024, 768, "hat_003_001")]
+    [InlineData(1920, 1080, "hat_012_001")]
+    [InlineData(1280, 800, "hat_014_001")]
+    [InlineData(1280, 720, "hat_007_003")]
+    public void Her_head_and_what_she_wears_on_it_stand_clear_of_the_masthead_at_every_framing(
+        int width,
+        int height,
+        string hat
+    )
     {
         InTheStudioWithTheHearts(width, height);
-        var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!.SceneObject;
+        var role = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+        if (hat != "")
+        {
+            // Dressed in the studio, she is framed afresh, as she is when she comes back for a retry.
+            role.Dress.AddDressItem(hat);
+            game.Wait(0.2f);
+            Assert.True(role.Dress.ItemIsDressed(hat), $"she wears no {hat}");
+            Eye.MoveIn(0);
+            game.Wait(1);
+        }
         // The masthead's curved foot at its lowest, in the middle, and a little room under it.
         var clear = height * (1 - (CoverArt.MastheadFoot + 16) / CoverArt.Height);
         AtEachFraming(
             (framing, wrong) =>
             {
-                for (var moment = 0; moment < 12 && framing < 2; moment++, game.Wait(2.5f))
+                for (var moment = 0; moment < 12; moment++, game.Wait(2.5f))
                 {
-                    var top = her.GetAllInChildren<SkinnedMeshRenderer>()
+                    var top = role
+                        .SceneObject.GetAllInChildren<SkinnedMeshRenderer>()
                         .Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
-                        .Where(part => part.SceneObject.Name is "Head" || part.SceneObject.Name.StartsWith("hair"))
                         .SelectMany(part =>
                         {
                             var posed = new Mesh();
@@ -787,9 +802,7 @@ public sealed class CoverShootTests : IDisposable
                         })
                         .Max();
                     if (top > clear)
-                        wrong.Add(
-                            $"at framing {framing}, {moment * 2.5f} s on, her hair reaches {top:0}, over {clear:0}"
-                        );
+                        wrong.Add($"at framing {framing}, {moment * 2.5f} s on, she reaches {top:0}, over {clear:0}");
                 }
             },
             shown: 6

@@ -113,7 +113,7 @@ static class CoverShootScene
         return Kit.Group(
                 "Viewfinder",
                 Kit.Picture(Draw(w, h, frame), "Frame").Size(w, h),
-                // On her, in the middle, low enough that it never hides her face; it fades once the camera is at rest.
+                // On her, under her chin, so that it never hides her face; it fades once the camera is at rest.
                 Kit.Picture(Draw(120, 120, ring), "Focus")
                     .Size(96)
                     .At(0, -h / 4)

@@ -89,9 +89,10 @@ static partial class Studio
     /// <summary>
     /// How the lights fall on the paper, multiplied into its colour, at a point of it as <see cref="Swept"/> takes it:
     /// the floor in front of her lies full in the light from above, the bend turns away from it and is a shade deeper,
-    /// and the upright part is lit full again where she stands before it, from her knees up past her head, softly
-    /// deepening below toward the bend and away from her toward the roller and the sides. Where the light is full the
-    /// paper keeps its own colour, so that the photos keep the chosen cover's colour behind her and to their edges.
+    /// and the upright part is lit full in an oval pool where she stands before it, from her knees up to her shoulders
+    /// and to either side of her, softly deepening round it, toward the bend, the sides and the roller, so that even the
+    /// face's photo, which sees the paper from her waist up to well over her head, sees it deepen above her. Where the
+    /// light is full the paper keeps its own colour, so that the photos keep the chosen cover's colour behind her.
     /// </summary>
     static Color Lit(float u, float v)
     {
@@ -99,11 +100,8 @@ static partial class Studio
         var bend = SweepBend * MathF.PI / 2;
         var at = Swept(u, v);
         var floor = 1 - 0.05f * Blend.Step(1.4f, 0, s);
-        var pool =
-            Blend.Step(LitReach, LitFull, MathF.Abs(at.X))
-            * Blend.Step(SweepBend - 0.15f, LitFrom, at.Y)
-            * Blend.Step(SweepTop, LitTo, at.Y);
-        var upright = 1 - LitDepth * (1 - pool);
+        var off = new Vector2(at.X / LitWide, (at.Y - LitMiddle) / LitHigh).Length();
+        var upright = 1 - LitDepth * Blend.Step(1, LitReach, off);
         var shade =
             Num.Lerp(floor, upright, Blend.Step(SweepFloor - 0.8f, SweepFloor + bend, s))
             - BendDepth * Blend.Bump(SweepFloor + 0.5f * bend, 0.8f, s);
@@ -111,14 +109,15 @@ static partial class Studio
     }
 
     /// <summary>
-    /// The pool of full light on the upright part, in metres: to either side of her middle, and from how high to how
-    /// high; past it the paper deepens by the share given, fully at the reach to the sides.
+    /// The oval pool of full light on the upright part, in metres: how high its middle stands, and how far it reaches to
+    /// either side and up and down from there; past it the paper deepens by the share given, fully at the reach given as
+    /// a multiple of the pool's size.
     /// </summary>
-    const float LitFull = 0.55f,
-        LitReach = 1.5f,
-        LitFrom = 0.6f,
-        LitTo = 2.2f,
-        LitDepth = 0.1f,
+    const float LitMiddle = 1,
+        LitWide = 0.6f,
+        LitHigh = 0.45f,
+        LitReach = 2.5f,
+        LitDepth = 0.16f,
         BendDepth = 0.05f;
 
     /// <summary>

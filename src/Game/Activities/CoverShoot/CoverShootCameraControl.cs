@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Tweens;
 using Injection;
 using Quillon.Scenes.Views;
@@ -16,11 +17,27 @@ public class CoverShootCameraControl : GameView
     public static readonly string[] FollowBones = ["Bone_bottom_005(mirrored)001", "Bip001 Spine1", "Bip001 Neck"];
 
     /// <summary>
-    /// How far above its bone, in metres, it looks in each framing: in the full figure and the waist framings she stands
-    /// lower in the picture, so that her hair and what she wears on it stay clear of the cover's masthead, into which
-    /// they rose, all along the drift.
+    /// How far above its bone, in metres, it looks in the full figure and the waist framings: she stands lower in the
+    /// picture, so that her hair stays clear of the cover's masthead, into which it rose, all along the drift. It looks
+    /// higher by as much as her head, with what she wears on it, rises above <see cref="OwnRise"/>. The face framing's
+    /// is measured on her, as the camera moves in to it.
     /// </summary>
-    static readonly float[] LookAbove = [0.07f, 0.26f, 0];
+    static readonly float[] LookAbove = [0.07f, 0.26f];
+
+    /// <summary>How far above her neck, in metres, her head and her own hair rise, a little short of the usual.</summary>
+    const float OwnRise = 0.32f;
+
+    /// <summary>
+    /// In the face framing, how far up the picture from its foot the top of her head and of what she wears on it stands,
+    /// as a share of its height: clear of the cover's masthead, with room for the drift.
+    /// </summary>
+    public float m_HeadTop = 0.72f;
+
+    /// <summary>
+    /// In the face framing her neck stands at least this far up the picture, so that her chin and the focus ring under
+    /// it stay in the photo: for a tall hat the camera stands further back than its framing's place.
+    /// </summary>
+    const float NeckAtLeast = 0.27f;
 
     /// <summary>Each leg of the drift: the axes it moves along and which way. Every axis comes back over a loop.</summary>
     static readonly Vector3[] Legs =
@@ -40,6 +57,11 @@ public class CoverShootCameraControl : GameView
     LumoRoleEntity? mainCharacter;
     Transform? neck;
     int framing;
+    float faceAbove;
+
+    /// <summary>How far above her neck the top of her head and of what she wears on it rises, as last measured.</summary>
+    float rise = OwnRise;
+    readonly Dictionary<SkinnedMeshRenderer, Mesh> posed = [];
 
     [Inject]
     public LumoRoleControl roleControl { get; set; } = null!;
@@ -65,7 +87,50 @@ public class CoverShootCameraControl : GameView
         StopRoutine(m_MoveRoutine);
         m_MoveRoutine = null;
         SetFlowBone(index);
-        StartRoutine(MoveInRoutine(index));
+        Measure();
+        StartRoutine(MoveInRoutine(index, index == 2 ? FaceFraming() : m_CameraPos[index]));
+    }
+
+    void Measure()
+    {
+        if (mainCharacter?.Transform.FindNode(FollowBones[2]) is { } her)
+            rise = HighestPoint(mainCharacter.SceneObject) - her.Position.Y;
+    }
+
+    /// <summary>
+    /// Where the camera stands for her face, and how far above her neck it looks, for the top of her head and of what
+    /// she wears on it, as she stands now, to come at <see cref="m_HeadTop"/> up the picture: at its framing's place, or
+    /// further back where that would bring her neck below <see cref="NeckAtLeast"/>.
+    /// </summary>
+    Vector3 FaceFraming()
+    {
+        var place = m_CameraPos[2];
+        if (mainCharacter is null || !neck.Exists() || Get<Camera>() is not { } camera)
+            return place;
+        // The picture's height, in metres, at her distance for each metre of it.
+        var span = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var her = Transform.Parent?.InverseTransformPoint(neck!.Position) ?? neck!.Position;
+        var distance = MathF.Max(place.Z - her.Z, rise / (span * (m_HeadTop - NeckAtLeast)));
+        faceAbove = rise - (m_HeadTop - 0.5f) * span * distance;
+        return place with { Z = her.Z + distance };
+    }
+
+    /// <summary>How high the highest point of her, as she is posed now, stands.</summary>
+    float HighestPoint(SceneObject her)
+    {
+        var top = float.MinValue;
+        foreach (var part in her.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                continue;
+            if (!posed.TryGetValue(part, out var mesh))
+                posed[part] = mesh = new Mesh();
+            part.Bake(mesh, normals: false);
+            ref readonly var toWorld = ref part.Transform.LocalToWorld;
+            foreach (var vertex in mesh.Vertices)
+                top = MathF.Max(top, Vector3.Transform(vertex, toWorld).Y);
+        }
+        return top;
     }
 
     protected override void OnStart()
@@ -82,19 +147,21 @@ public class CoverShootCameraControl : GameView
         {
             mainCharacter = role;
             (neck, framing) = (role.Transform.FindNode(FollowBones[0]), 0);
+            Measure();
         }
         if (!neck.Exists())
             return;
-        var look = Quaternion.LookRotation(neck!.Position + Vector3.UnitY * LookAbove[framing] - Transform.Position);
+        var above = framing < LookAbove.Length ? LookAbove[framing] + MathF.Max(0, rise - OwnRise) : faceAbove;
+        var look = Quaternion.LookRotation(neck!.Position + Vector3.UnitY * above - Transform.Position);
         Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, 0.95f);
     }
 
-    IEnumerator MoveInRoutine(int index)
+    IEnumerator MoveInRoutine(int index, Vector3 place)
     {
         movescale = index == 0 ? 0.5f : 0.25f;
         LMAction.Stop(SceneObject);
         var seconds = index == 1 ? 1.2f : 0.8f;
-        SceneObject.TweenLocalPosition(m_CameraPos[index], seconds).Eased(Ease.InOutSine);
+        SceneObject.TweenLocalPosition(place, seconds).Eased(Ease.InOutSine);
         yield return Wait.Seconds(seconds);
         m_MoveRoutine = StartRoutine(Sway());
     }
