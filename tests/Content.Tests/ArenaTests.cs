@@ -1,9 +1,12 @@
 using Content.Arena;
+using Content.Arena.Items;
 using Content.Figure;
+using Dev.Playing;
 using Engine.Audio;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
+using Fenwick.Role;
 using Game.Contest;
 using Game.Contest.Show;
 using Harness;
@@ -57,6 +60,44 @@ public class ArenaTests
                 select (category, number, point);
             Assert.Empty(inTheWay);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_beach_stage_no_shoe_stands_on_a_starfish_or_a_shell(bool crews)
+    {
+        // Through a whole show on the beach stage, alone or with crews, from her entrance to the result, where a rival
+        // stood on a shell printed on the sand.
+        using var game = ContestVisit.Start(finishedShows: 1);
+        if (crews)
+            game.Click("dance_Teammates").Click(ContestCategory.Teammates.GetRVKey(3));
+        game.Click("dance_Floor").Click("_Floor_003").Click(ContestSceneManager.SelectMovesKey).FillSlots();
+        game.Click(ContestSceneManager.DanceKey);
+        var floor = SceneObject.Find("Floor")!.Transform;
+        var (nearest, where) = (float.MaxValue, "");
+        game.Until(Looked(() => ContestVisit.Data.curDanceStep == ContestStep.ViewVideo));
+        game.Click("Talk_ok").Click("DanceVote03");
+        var end = Time.Now + 30;
+        game.Until(Looked(() => Time.Now >= end));
+        // A shoe reaches some 8 cm about the bones of its foot.
+        Assert.True(nearest >= Floors.LagoonFindReach + 0.08f, $"a shoe came within {nearest:0.00} m of {where}");
+
+        Func<bool> Looked(Func<bool> until) =>
+            () =>
+            {
+                foreach (var role in SceneObject.FindAllByType<LumoRoleEntity>())
+                foreach (var side in (Side[])[Side.Left, Side.Right])
+                foreach (var bone in (string[])[Bones.Foot(side), Bones.Toe(side)])
+                {
+                    var at = floor.InverseTransformPoint(role.Transform.FindDeep(bone)!.Position);
+                    // The floor is drawn lying down, its far side away from the camera's side of the hall.
+                    foreach (var (find, place) in Floors.LagoonFinds.Index())
+                        if (Vector2.Distance(new(at.X, -at.Z), place) is var distance && distance < nearest)
+                            (nearest, where) = (distance, $"find {find} at {ContestVisit.Data.curDanceStep}");
+                }
+                return until();
+            };
     }
 
     [Fact]

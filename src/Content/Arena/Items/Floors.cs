@@ -66,6 +66,29 @@ static class Floors
         floor.Over.Over.Lamp(0).Fill(Heart(0.36f), Hues.Pink);
     }
 
+    /// <summary>
+    /// Where the beach stage's starfish and shells lie on its sand, in turn, from its middle: clear of every spot where
+    /// a dancer stands in the show, alone or with crews, and of one another.
+    /// </summary>
+    internal static readonly Vector2[] LagoonFinds =
+    [
+        Dial(10, 1.25f),
+        Dial(40, 1.61f),
+        Dial(65, 1.97f),
+        Dial(88, 1.92f),
+        Dial(355, 0.25f),
+        Dial(170, 1.97f),
+        Dial(190, 1.85f),
+        Dial(330, 1),
+        Dial(0, 1.9f),
+        Dial(280, 1.9f),
+        Dial(310, 1.61f),
+        Dial(340, 1.97f),
+    ];
+
+    /// <summary>How far from its middle, in metres, a starfish or a shell on the beach stage reaches at most.</summary>
+    internal const float LagoonFindReach = 0.27f;
+
     static void Lagoon(Scenery floor)
     {
         Vector2[] Shore(float radius) =>
@@ -86,17 +109,15 @@ static class Floors
             floor
                 .Over.At(Dial(grain * 137.5f, 0.27f * MathF.Sqrt(grain)))
                 .Fill(Circle(dice.Between(0.015f, 0.035f), 5), "#c8844c");
-        for (var find = 0; find < 12; find++)
+        for (var find = 0; find < LagoonFinds.Length; find++)
         {
-            var spot = floor
-                .Over.Over.At(Dial(find * 30 + 10, 1.25f + find % 3 * 0.36f))
-                .Turned(z: dice.Between(0, 360));
+            var spot = floor.Over.Over.At(LagoonFinds[find]).Turned(z: dice.Between(0, 360));
             if (find % 2 == 0)
                 spot.Fill(Star(0.24f, 0.42f), Paint.Radial("#ffc0a0", find % 4 == 0 ? "#ff5f6e" : "#ff8a3c", 0.16f));
             else
                 for (var rib = -3; rib <= 3; rib++)
                     spot.Fill(
-                        [Vector2.Zero, .. Arc(0.27f, rib * 17 - 8.5f, rib * 17 + 8.5f, 2)],
+                        [Vector2.Zero, .. Arc(LagoonFindReach, rib * 17 - 8.5f, rib * 17 + 8.5f, 2)],
                         rib % 2 == 0 ? "#ff93c6" : "#fff4fa"
                     );
         }
