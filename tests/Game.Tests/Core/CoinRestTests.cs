@@ -34,10 +34,9 @@ public sealed class CoinRestTests
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
     /// a button, Done or a panel: beside the hair salon's styling panel on a 4:3 screen, where the second leaps up under
-    /// the brush's button, and the nail salon, on some screens; the makeup table on a 4:3 screen, whose pile leaps across
-    /// Done's place.
+    /// the brush's button; the makeup table on a 4:3 screen, whose pile leaps across Done's place.
     /// </summary>
-    static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table", "the nail salon"];
+    static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table"];
 
     /// <summary>
     /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
@@ -371,9 +370,9 @@ public sealed class CoinRestTests
     /// <summary>
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
-    /// on the mat nearer the coins' places, each keeps off her hand and off those things; and each of the second drop's
-    /// appears off them too and waits a whole coin from every other coin, where one came on her fingertips and they lay
-    /// most of a coin apart.
+    /// on the mat nearer the coins' places, each keeps off her hand and off those things and waits a whole coin from every
+    /// other coin, where the first two of a drop lay most of a coin apart; and each of the second drop's appears off them
+    /// too.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -386,9 +385,9 @@ public sealed class CoinRestTests
         var loose = NailSalonTests.LooseOnTheMat();
         var faults = new List<string>();
         foreach (var end in ends)
-            for (var i = count; i < end.Count; i++)
-            for (var j = 0; j < end.Count; j++)
-                if (j != i && Vector2.Distance(end[i].Box.Center, end[j].Box.Center) < end[i].Box.Width)
+            for (var i = 0; i < end.Count; i++)
+            for (var j = i + 1; j < end.Count; j++)
+                if (Vector2.Distance(end[i].Box.Center, end[j].Box.Center) < end[i].Box.Width)
                     faults.Add(
                         $"coins {i} and {j} wait less than a coin apart, at {end[i].Box.Center} and {end[j].Box.Center}"
                     );

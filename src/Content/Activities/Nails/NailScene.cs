@@ -144,24 +144,24 @@ static class NailScene
     /// Where the coins appear, on a 4:3 and on a 16:9 screen. Each finger's close-up brings her fingertips, and the file
     /// and stones lying on the mat, down to the screen's foot, all but a strip between them and the camera button, and
     /// a squarer screen brings that button further in: the first two leap right into that strip, the first nearer the
-    /// button, a coin apart; the last, which leaps left, waits left of her fingertips and the things on the mat, clear of
-    /// Done's place, so that no coin leaps over one that has come to rest.
+    /// button, a whole coin apart; the last, which leaps left, waits left of her fingertips and the things on the mat,
+    /// clear of Done's place, so that no coin leaps over one that has come to rest.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-85.5f, -84.5f), new(-160.5f, -159.5f), new(-220.5f, -219.5f), new(-90, -70), new(-220, -200)],
-        CoinsWide = [new(89.5f, 90.5f), new(14.5f, 15.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
+        [new(-83.5f, -82.5f), new(-171.5f, -170.5f), new(-220.5f, -219.5f), new(-90, -70), new(-220, -200)],
+        CoinsWide = [new(89.5f, 90.5f), new(-0.5f, 0.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
 
     /// <summary>
     /// Where a drop's coins appear while the last one's still wait, and how much higher: the second on the foot between
     /// the last's place and the first two's, a little higher, so that it comes in clear of the last; the first and the
-    /// last high up at the left, above her fingertips' reach and the cushion in every view and below the home button,
-    /// each appearing a whole coin inside the left edge: the first leaps right and the last, coming after it, leaps left
-    /// from where the first appeared, so that none leaps over another.
+    /// last high up at the left, above her fingertips' reach and the cushion in every view, and low enough that the top of
+    /// the last's leap clears the home button, each appearing a whole coin inside the left edge: the first leaps right
+    /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-247.5f, -246.5f), new(-362.5f, -361.5f)],
+    static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-259.5f, -258.5f), new(-362.5f, -361.5f)],
         CoinsAgainWide = [new(-533.5f, -532.5f), new(-383.5f, -382.5f), new(-533.5f, -532.5f)];
 
-    static readonly float[] CoinsRiseAgain = [498, 13, 498];
+    static readonly float[] CoinsRiseAgain = [470, 13, 470];
 
     [Scene("Nail")]
     static SceneObject[] Build()
