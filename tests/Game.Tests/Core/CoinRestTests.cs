@@ -44,14 +44,6 @@ public sealed class CoinRestTests
     /// </summary>
     static readonly string[] NoThirdLook = ["the makeup table", "the hair salon's styling"];
 
-    /// <summary>
-    /// Where a second drop's coin appears over a coin of the first and leaps across it to its own place: in the close-up of
-    /// her head on a 4:3 screen, where the strip left of her, between Done, the way home and the mirror's edge, has room for
-    /// both drops' coins to wait apart but not for the last to come in clear of the first drop's first.
-    /// </summary>
-    static bool LeapsAcross(string room, int width, int height) =>
-        room == "the boutique's hats" && width * 3 == height * 4;
-
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
@@ -127,12 +119,7 @@ public sealed class CoinRestTests
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var faults = Faults(
-            InARow(game, room),
-            Piled.Contains(room),
-            within: !LeapingOut.Contains(room),
-            leaps: !LeapsAcross(room, width, height)
-        );
+        var faults = Faults(InARow(game, room), Piled.Contains(room), within: !LeapingOut.Contains(room));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

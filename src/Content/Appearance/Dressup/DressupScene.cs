@@ -75,17 +75,18 @@ static class DressupScene
         [new(-413, -411), new(-466, -464), new(-218, -216), new(-341, -339), new(-331, -329)],
         CoinsNearHeadWide = [new(-461, -459), new(-571, -569), new(-231, -229), new(-461, -459), new(-521, -519)];
 
-    static readonly float[] CoinsNearHeadRise = [168, 298, 18, 408, 528],
+    static readonly float[] CoinsNearHeadRise = [195, 298, 18, 408, 528],
         CoinsNearHeadRiseWide = [168, 298, 18, 438, 188];
 
     /// <summary>
     /// Where a drop's coins appear in that close-up while the last one's still wait, and how much higher: the first two
-    /// above the first drop's, the last further left, above Done.
+    /// above the first drop's, the last further left, above Done, appearing far enough from the first drop's first, which
+    /// on a 4:3 screen waits a little higher than on a wide one, that its leap passes clear of it.
     /// </summary>
-    static readonly Vector2[] CoinsNearHeadAgainSquare = [new(-391, -389), new(-466, -464), new(-346, -344)],
+    static readonly Vector2[] CoinsNearHeadAgainSquare = [new(-391, -389), new(-466, -464), new(-367, -365)],
         CoinsNearHeadAgainWide = [new(-451, -449), new(-591, -589), new(-501, -499)];
 
-    static readonly float[] CoinsNearHeadRiseAgain = [408, 463, 138],
+    static readonly float[] CoinsNearHeadRiseAgain = [408, 463, 130],
         CoinsNearHeadRiseAgainWide = [428, 448, 148];
 
     [Scene("Dressup")]
