@@ -145,21 +145,28 @@ public class DressupTests
     }
 
     /// <summary>
-    /// The camera swings into the close-up of her head and out of it under the coins that still wait, which would then lie
-    /// over her: they fly to the bar as it starts, and the next item's wait at the new view's places.
+    /// The camera swings into the close-up of her head or of her feet, out of it or from one to the other under the coins
+    /// that still wait, which would then lie over her: they fly to the bar as it starts, and the next item's wait at the
+    /// new view's places. Between two tabs that show the whole of her the camera stays, and so do they.
     /// </summary>
     [Fact]
-    public void Coins_still_waiting_fly_to_the_bar_as_the_view_swings_to_her_head_and_back()
+    public void Coins_still_waiting_fly_to_the_bar_as_the_view_swings_to_her_feet_or_her_head()
     {
         using var game = Regular().Enter("Dressup").Wait(2.5f);
         static List<Game.Core.GameGoldMoveView> Coins() => SceneObject.FindAllByType<Game.Core.GameGoldMoveView>();
-        foreach (var next in (string[])["hat", "top"])
+        // Items she has not worn before, each a fresh score; in the shoes' list the second she wears already.
+        foreach (
+            var (item, next, swings) in ((int, string, bool)[])
+                [(1, "bottom", false), (1, "shoes", true), (4, "hat", true)]
+        )
         {
-            game.Click(Items[1]).Until(() => Coins().Count == 3, "an item's coins").Wait(1.5f);
+            game.Click(Items[item]).Until(() => Coins().Count == 3, "an item's coins").Wait(1.5f);
             Assert.DoesNotContain(Coins(), coin => coin.isPlaingAni);
             game.Open(next);
-            Assert.All(Coins(), coin => Assert.True(coin.isPlaingAni));
-            game.Until(() => Coins().Count == 0, "the coins at the bar");
+            Assert.NotEmpty(Coins());
+            Assert.All(Coins(), coin => Assert.Equal(swings, coin.isPlaingAni));
+            // The list comes in as the coins go.
+            game.Until(() => Coins().Count == 0, "the coins at the bar").Wait(1.1f);
         }
     }
 

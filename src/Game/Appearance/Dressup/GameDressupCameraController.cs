@@ -114,11 +114,17 @@ public sealed class GameDressupCameraController : GameView
         }
     }
 
+    /// <summary>
+    /// Which view of her a tab gives: the close-up of her head, the hat's; of her feet, the shoes'; or, for the others,
+    /// the whole of her.
+    /// </summary>
+    public static string ViewOf(string category) => category is "hat" or "shoes" ? category : "";
+
     void OnDressupCategoryBtnLoadFinish(LumoDressupCategoryData data)
     {
         // A move that is cut short has left it off.
         m_CameraControl.CameraFollow.Enabled = true;
-        var (place, angles) = data.CategoryID switch
+        var (place, angles) = ViewOf(data.CategoryID) switch
         {
             "hat" => (new(-0.22f, 1.27f, 1.89f), new(3.64f, 172, 0)),
             "shoes" => (new(-0.16f, 0.7f, 1.46f), new(10.18f, 172, 0)),

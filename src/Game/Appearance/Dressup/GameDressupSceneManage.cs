@@ -109,9 +109,9 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
     void OnCategoryShown(LumoDressupCategoryData data)
     {
-        // Into or out of the close-up of her head the camera swings under the coins still waiting, which would then lie
-        // over her: they fly to the bar as it starts.
-        if ((shownCategory == "hat") != (data.CategoryID == "hat"))
+        // Into or out of a close-up, of her head or of her feet, the camera swings under the coins still waiting, which
+        // would then lie over her: they fly to the bar as it starts.
+        if (GameDressupCameraController.ViewOf(shownCategory) != GameDressupCameraController.ViewOf(data.CategoryID))
             coins.OrNull()?.GatherWaiting();
         shownCategory = data.CategoryID;
         PlaceCoins();
