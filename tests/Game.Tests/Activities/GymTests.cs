@@ -705,8 +705,9 @@ public sealed class GymCoachTests
         for (var hit = 0; hit < 4; hit++)
             game.Click(GymTests.GymTapName);
         game.Wait(1.5f);
-        var (ball, mats) = (Seen("Ball"), Seen("VioletMats"));
+        var (ball, box, mats) = (Seen("Ball"), Seen("Box"), Seen("VioletMats"));
         Assert.True(ball.Min.X >= 0 && ball.Max.X <= width, $"the ball at {ball} cut by the screen's edge");
+        Assert.True(box.Min.X >= 0 && box.Max.X <= width, $"the box under the ball at {box} cut by the screen's edge");
         Assert.True(ball.Max.X < mats.Min.X, $"the ball at {ball} behind the mats at {mats}");
     }
 

@@ -104,11 +104,14 @@ static partial class GymHall
     /// <summary>How high the top of the box that the ball rests on stands.</summary>
     const float BoxTop = 0.3f;
 
-    /// <summary>A low wooden box with a padded top.</summary>
+    /// <summary>
+    /// A low wooden box with a padded top, a little narrower than the ball, so that where the ball stands whole inside
+    /// the screen's edge the box does too.
+    /// </summary>
     static readonly CachedAsset<Mesh> Box = new(() =>
         new Model("Box")
-            .Block(new(0.62f, BoxTop - 0.05f, 0.46f), default, Wood)
-            .Block(new(0.64f, 0.05f, 0.48f), new(0, BoxTop - 0.05f, 0), Teal)
+            .Block(new(0.42f, BoxTop - 0.05f, 0.38f), default, Wood)
+            .Block(new(0.44f, 0.05f, 0.4f), new(0, BoxTop - 0.05f, 0), Teal)
             .ToMesh()
     );
 
