@@ -31,8 +31,10 @@ public sealed class DancerLabel : GameFollowName
     public Func<Vector2?> Aside { get; init; } = () => null;
 
     /// <summary>
-    /// While this gives a shift, in canvas units, and the width that what it holds takes to the right of that, it stands
-    /// on the screen's foot below her, that shift from under her middle: as far right as leaves that width on the screen.
+    /// While this gives a shift, in canvas units, and the width that what it holds takes to the right of that at its own
+    /// size, it stands on the screen's foot below her, that shift from under her middle; where the screen leaves less
+    /// than that width there, what it holds stands smaller, as <see cref="UnderfootScale"/> says, down to
+    /// <see cref="LeastUnderfootScale"/>, and beyond that it stands as far right as leaves its width on the screen.
     /// </summary>
     public Func<(Vector2 Shift, float Width)?> Underfoot { get; init; } = () => null;
 
@@ -101,6 +103,15 @@ public sealed class DancerLabel : GameFollowName
     public bool UnderfootNow { get; private set; }
 
     /// <summary>
+    /// How much smaller than its own size what it holds stands now on the screen's foot below her, where the room right
+    /// of her is short, as on a squarer screen; 1 elsewhere.
+    /// </summary>
+    public float UnderfootScale { get; private set; } = 1;
+
+    /// <summary>The smallest that what it holds stands on the screen's foot below her, for its own size.</summary>
+    const float LeastUnderfootScale = 0.8f;
+
+    /// <summary>
     /// Whether it stands away from her head now: on the screen's foot, kept inside its range or above the faces about
     /// her further from her than half its shift, as when she has left the picture, or nearer another face than hers.
     /// </summary>
@@ -147,14 +158,18 @@ public sealed class DancerLabel : GameFollowName
             var below = eye.WorldToViewportPoint(follow.Transform.Position);
             if (below.Z <= 0)
                 return;
+            // Smaller where the room right of her is short, so that it keeps its place beside her feet, where held
+            // back towards her its tail came onto her shoes.
+            UnderfootScale = float.Clamp((screen.X * (1 - below.X) - under.X) / width, LeastUnderfootScale, 1);
             SceneObject.At(
-                new(Math.Clamp(below.X, 0, 1 - (under.X + width) / screen.X), 0),
+                new(Math.Clamp(below.X, 0, 1 - (under.X + width * UnderfootScale) / screen.X), 0),
                 under.X,
                 under.Y + FloorAt(0, screen.X)
             );
             (ShiftNow, UnderfootNow, AwayNow, OutNow, TuckedNow, glided) = (under, true, true, false, false, null);
             return;
         }
+        UnderfootScale = 1;
         var aside = Aside();
         var point = aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position;
         var seen = eye.WorldToViewportPoint(point);

@@ -113,7 +113,7 @@ static class EmojiChat
                         : crewed is { } beside ? beside with { X = beside.X * Narrowing(contest.m_CharacterCam) }
                         : null,
                     Underfoot = () =>
-                        Result() && Crews() && crewed is null ? (BelowHerFor(speaker), BelowHerWidth) : null,
+                        Result() && Crews() && crewed is null ? (BelowHerFor(speaker), BelowHerWidth(speaker)) : null,
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
@@ -204,9 +204,10 @@ static class EmojiChat
     /// <summary>
     /// Where a bubble without a place beside its dancer's head stands from the screen's foot below her: how far right of
     /// her middle, and how high its top stands, whatever the height of its ground, so that its tail, under the top
-    /// corner that grows from her, stands above the fans' counter and beside her feet.
+    /// corner that grows from her, stands above the fans' counter and points at her feet from just beside them, where
+    /// its tip lay on her shoe.
     /// </summary>
-    static readonly Vector2 BelowHer = new(20, 114);
+    static readonly Vector2 BelowHer = new(68, 104);
 
     /// <summary>How far from the screen's foot the speaker's bubble on the floor below her stands, as <see cref="BelowHer"/> says.</summary>
     static Vector2 BelowHerFor(SceneObject speaker) =>
@@ -216,9 +217,19 @@ static class EmojiChat
         };
 
     /// <summary>
-    /// The widest a bubble grows to the right, the words' ground and the face at its corner, and the margin beyond.
+    /// How far the bubble that a speaker holds, or the widest, grows to the right at its own size: its ground, the face
+    /// at its corner with the ring about it, which reaches beyond the box that it keeps off the faces with, and a
+    /// margin.
     /// </summary>
-    const float BelowHerWidth = 120 * 1.2f + 42 + 20;
+    static float BelowHerWidth(SceneObject speaker) =>
+        (
+            speaker.Transform.GetInChildren<EmojiShowControl>() is { } bubble
+                ? Around(bubble.dialogBG.Rect.Size * GroundScale)
+                : Reach
+        ).Width + 48;
+
+    /// <summary>How big a bubble's ground stands at its own size.</summary>
+    const float GroundScale = 1.2f;
 
     /// <summary>How much smaller than on a wide screen the camera shows the stage, when it keeps a narrowest aspect.</summary>
     static float Narrowing(Camera camera) =>
@@ -253,7 +264,7 @@ static class EmojiChat
                     .Size(84, 80)
                     .Pivot(Anchor.BottomRight)
                     .At(0, 0)
-                    .Scaled(1.2f)
+                    .Scaled(GroundScale)
                     .Out(out show.dialogBG)
                     .Holding(
                         Kit.Picture(tail, "Tail")
@@ -359,6 +370,10 @@ static class EmojiChat
                 ? untucked.Value - DancerLabel.Tuck / float.Abs(Ground.LocalScale.Y)
                 : untucked.Value;
             var side = label.ShiftNow.X > 0 ? -1 : 1;
+            // On the floor below her it stands smaller where the room beside her feet is short.
+            var size = GroundScale * label.UnderfootScale;
+            if (Ground.LocalScale.Y != size)
+                Ground.LocalScale = Ground.LocalScale with { X = float.Sign(Ground.LocalScale.X) * size, Y = size };
             if (float.Sign(Ground.LocalScale.X) == side)
                 return;
             foreach (var part in (Transform[])[Ground, .. Upright])

@@ -1097,8 +1097,8 @@ public class ContestFlowTests
                     own.IsChildOf(pointed),
                     $"{speaker.Name} says {emoji.emojiContent} with its tail at {pointed.Name}"
                 );
-                // On the floor among the crews its tip stands at her shoes, well away from anyone else's: between two
-                // dancers' feet it reads as either's.
+                // On the floor among the crews its tip stands just off her shoes, well away from anyone else's, and it
+                // touches no shoe: between two dancers' feet it reads as either's, and on her shoe it touched her.
                 if (speaker == chat.OpponentEmojiTrans[0] && crews)
                 {
                     float From(Transform dancer) =>
@@ -1114,8 +1114,17 @@ public class ContestFlowTests
                         ).Min()
                     );
                     Assert.True(
-                        hers <= 2 && nearest >= hers + 24 * height / 768f,
+                        hers > 0 && hers <= 16 * height / 768f && nearest >= hers + 24 * height / 768f,
                         $"{speaker.Name} says {emoji.emojiContent} with its tip {hers:0} from her feet, {nearest:0} from another's"
+                    );
+                    var shoes = (
+                        from role in SceneObject.FindAllByType<LumoRoleEntity>()
+                        where role.SceneObject.ActiveInHierarchy
+                        select Shoes(role.Transform)
+                    ).ToList();
+                    Assert.False(
+                        bubble.Exists(piece => shoes.Exists(piece.Overlaps)),
+                        $"{speaker.Name} says {emoji.emojiContent} over a shoe"
                     );
                 }
             }
