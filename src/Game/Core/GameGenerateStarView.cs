@@ -39,6 +39,12 @@ public class GameGenerateStarView : GameView
     public bool letsThoseInItsWayGoFirst;
 
     /// <summary>
+    /// Whether a coin that comes to a place where one of an earlier drop still waits sends that one to the bar as it
+    /// comes, where a room has room for one drop's coins alone and gives them no second places.
+    /// </summary>
+    public bool sendsTheWaitingOn;
+
+    /// <summary>
     /// Gives the places again for the screen's shape, as the room gives them: run whenever the shape changes, as when the
     /// window is resized mid-visit. None where a room's places do not follow the shape.
     /// </summary>
@@ -100,6 +106,8 @@ public class GameGenerateStarView : GameView
         var even = value % count == 0;
         for (var i = 0; i < count; i++)
         {
+            if (sendsTheWaitingOn && Waits(i, again: false))
+                stars[(i, false)].Coin.FlyToTarget();
             var coin = Spawn(
                 i,
                 even ? value / count

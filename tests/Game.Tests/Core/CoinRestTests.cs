@@ -19,30 +19,29 @@ public sealed class CoinRestTests
     const float LittleOverlap = 0.15f;
 
     /// <summary>
-    /// Where the coins of a drop find no room a coin apart yet, and still wait close together: at the makeup table on a
-    /// screen wider than 4:3, where the strip between Done's place and her hair is narrower than a coin, so that they wait
-    /// over Done's place, clear of her hair (the close-up's own test holds them there).
-    /// </summary>
-    static bool Crowded(string room, int width, int height) => room == "the makeup table" && width * 3 > height * 4;
-
-    /// <summary>
-    /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the strip between Done's place and
-    /// her hair, in its widest style, is one coin wide.
+    /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the wall between Home, the star
+    /// picture and her widest hair holds one pile.
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
 
     /// <summary>
-    /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
-    /// a button, Done or a panel: beside the hair salon's styling panel on a 4:3 screen, where the second leaps up under
-    /// the brush's button; the makeup table on a 4:3 screen, whose pile leaps across Done's place.
+    /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
+    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile.
     /// </summary>
-    static readonly string[] LeapingOut = ["the hair salon's styling", "the makeup table"];
+    static readonly string[] OneDropAtATime = ["the makeup table"];
 
     /// <summary>
-    /// Where a third drop is not looked at: the makeup table, whose coins have no second places and pile on purpose, and
-    /// the hair salon's styling step, whose places change as its panel comes in, which the look does not follow.
+    /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
+    /// a button, Done or a panel: beside the hair salon's styling panel on a 4:3 screen, where the second leaps up under
+    /// the brush's button.
     /// </summary>
-    static readonly string[] NoThirdLook = ["the makeup table", "the hair salon's styling"];
+    static readonly string[] LeapingOut = ["the hair salon's styling"];
+
+    /// <summary>
+    /// Where a third drop is not looked at: the hair salon's styling step, whose places change as its panel comes in,
+    /// which the look does not follow.
+    /// </summary>
+    static readonly string[] NoThirdLook = ["the hair salon's styling"];
 
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
@@ -61,8 +60,17 @@ public sealed class CoinRestTests
         var cases = new TheoryData<string, int, int>();
         foreach (var room in CoinFlightTests.Rooms.Keys)
         foreach (var (width, height) in Screens)
-            if (!Crowded(room, width, height))
-                cases.Add(room, width, height);
+            cases.Add(room, width, height);
+        return cases;
+    }
+
+    /// <summary>The rooms and screens of <see cref="Cases"/>, in the rooms where the coins of two drops wait together.</summary>
+    public static TheoryData<string, int, int> TwoDropCases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var room in CoinFlightTests.Rooms.Keys.Except(OneDropAtATime))
+        foreach (var (width, height) in Screens)
+            cases.Add(room, width, height);
         return cases;
     }
 
@@ -115,7 +123,7 @@ public sealed class CoinRestTests
     /// as one drop's coins do.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(TwoDropCases))]
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
@@ -124,27 +132,47 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// At the makeup table on a 16:9 or a 16:10 screen, where a stroke's coins pile over Done's place for want of room,
-    /// a stroke made while they still wait piles on the wall above the star picture: each of its coins whole on the
-    /// screen and clear of the buttons, Done and her as it leaps and waits, and none over a coin of the first pile.
+    /// At the makeup table, whose wall holds one pile, a stroke made as soon as the last one's coins are all out: each of
+    /// the last one's flies to the bar as the new coin at its place appears, and the new ones wait in the pile, whole on
+    /// the screen and clear of the buttons, Done and her as they leap and wait, where a second pile lay over Done's place.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    public void The_makeup_tables_second_stroke_piles_apart_from_the_first(int width, int height)
+    [MemberData(nameof(Sizes))]
+    public void A_stroke_at_the_makeup_table_sends_the_last_ones_coins_on_as_its_own_come(int width, int height)
     {
         const string Room = "the makeup table";
-        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
         var count = Fewer[Room];
-        var ends = InARow(game, Room);
-        var faults = Faults([.. ends.Select(end => end[count..])], piled: true, within: true);
-        foreach (var end in ends)
-        foreach (
-            var (first, second) in end[..count].SelectMany(first => end[count..].Select(second => (first, second)))
-        )
-            if (Vector2.Distance(first.Box.Center, second.Box.Center) < (1 - LittleOverlap) * first.Box.Width)
-                faults.Add($"a coin at {second.Box.Center} over the first pile's at {first.Box.Center}");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        coins.Dispatch(count, count);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == count, "the first stroke's coins");
+        var first = SceneObject
+            .FindAllByType<GameGoldMoveView>()
+            .OrderBy(coin => coin.Transform.Parent!.SiblingIndex)
+            .ToList();
+        var faults = new List<string>();
+        coins.Dispatch(count, count);
+        foreach (var (coin, i) in first.Select((coin, i) => (coin, i)))
+        {
+            game.Until(
+                () => SceneObject.FindAllByType<GameGoldMoveView>().Count(other => !first.Contains(other)) > i,
+                "the next coin"
+            );
+            if (coin.SceneObject.Exists() && !coin.isPlaingAni)
+                faults.Add($"coin {i} of the first stroke still waits as the second's comes");
+        }
+        game.Until(
+                () =>
+                    SceneObject.FindAllByType<GameGoldMoveView>() is var all
+                    && all.Count == count
+                    && !all.Exists(coin => coin.isPlaingAni),
+                "the first stroke's coins at the bar"
+            )
+            .Wait(LeapSeconds);
+        var waiting = Looked(Room);
+        faults.AddRange(Faults([waiting, waiting], piled: true, within: true));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -155,7 +183,7 @@ public sealed class CoinRestTests
     /// coins still waiting lie as two drops' do, none over another.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(TwoDropCases))]
     public void A_third_drops_coins_take_the_places_of_the_first_drops_as_those_fly_off(
         string room,
         int width,
@@ -172,21 +200,13 @@ public sealed class CoinRestTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>
-    /// Where a room's furnishing is framed for the shape that it opened at, and a resize leaves the new shape's places too
-    /// near her: the makeup table's close-up, opened wide and resized to 4:3, sees her larger than one opened at 4:3, and a
-    /// coin waits on the ends of her hair.
-    /// </summary>
-    static bool FramedAtOpening(string room, int width, int newWidth) => room == "the makeup table" && newWidth < width;
-
     /// <summary>Every room, opened on a 16:9 screen and resized to a 4:3 one, and the other way on a 16:10 one.</summary>
     public static TheoryData<string, int, int, int, int> Resizes()
     {
         var cases = new TheoryData<string, int, int, int, int>();
         foreach (var room in CoinFlightTests.Rooms.Keys)
         foreach (var (width, height, newWidth, newHeight) in new[] { (1280, 720, 1024, 768), (1024, 768, 1280, 800) })
-            if (!Crowded(room, newWidth, newHeight) && !FramedAtOpening(room, width, newWidth))
-                cases.Add(room, width, height, newWidth, newHeight);
+            cases.Add(room, width, height, newWidth, newHeight);
         return cases;
     }
 
@@ -238,8 +258,14 @@ public sealed class CoinRestTests
         game.Wait(0.1f);
         Assert.Equal(opened.Places, Places(drop));
         var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
-        coins.Dispatch(count, count);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 2 * count, "the drop after the resize")
+        // Where a drop sends the last one's coins on, the first drop's alone are looked at.
+        var drops = OneDropAtATime.Contains(room) ? 1 : 2;
+        if (drops == 2)
+            coins.Dispatch(count, count);
+        game.Until(
+                () => SceneObject.FindAllByType<GameGoldMoveView>().Count == drops * count,
+                "the drop after the resize"
+            )
             .Wait(LeapSeconds);
 
         // The first drop's coins at their places for the new shape, and the second's at their second places there.
@@ -249,7 +275,7 @@ public sealed class CoinRestTests
             .OrderBy(root => root.SiblingIndex)
             .Select(root => root.LocalPosition)
             .ToList();
-        for (var i = 0; i < 2 * count; i++)
+        for (var i = 0; i < drops * count; i++)
         {
             var (index, again) = (i % count, i >= count && i % count < drop.starRangeAgain.Length);
             var (range, rise) = again
@@ -267,7 +293,7 @@ public sealed class CoinRestTests
         // The hair salon's walls stay laid out for the shape that it opened at, with the faces painted on them: the places
         // are those of a room opened at the new shape, so the faces are looked at there, in the glass alone.
         var waiting = Looked(room, painted: false);
-        Assert.Equal(2 * count, waiting.Count);
+        Assert.Equal(drops * count, waiting.Count);
         faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, leaps: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -51,57 +51,33 @@ static class MakeupScene
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
     /// <summary>
-    /// Where each coin of a drop appears, on a wide screen and on a squarer one. The first two leap 100 units to the
-    /// right and the others as far to the left, so that those of a stroke land in a little pile on the table at her
-    /// left, each whole on the screen from where it appears: on a squarer screen between Done's place and her hair, twin
-    /// tails and all; on a wide one, whose strip between the two is narrower than a coin, clear of her hair over Done's
-    /// place, where Done shows only once the bar is full.
+    /// Where the fourth and fifth coins of a longer drop appear, on a wide screen and on a squarer one: left of her, low on
+    /// the table. A stroke drops three, which wait on the wall instead (<see cref="CoinsOnTheWall"/>).
     /// </summary>
-    static readonly Vector2[] CoinsAside =
-    [
-        new(-645, -638),
-        new(-645, -638),
-        new(-545, -535),
-        new(-525, -515),
-        new(-485, -475),
-    ];
-
-    static readonly Vector2[] CoinsAsideSquare =
-    [
-        new(-420, -418),
-        new(-420, -418),
-        new(-204, -202),
-        new(-358, -352),
-        new(-354, -348),
-    ];
+    static readonly Vector2[] LongerDropAside = [new(-525, -515), new(-485, -475)],
+        LongerDropAsideSquare = [new(-358, -352), new(-354, -348)];
 
     /// <summary>
-    /// How wide a screen must be for a stroke made while the last one's coins still wait to pile apart from them: a 16:9
-    /// or a 16:10 one, whose wall left of the mirror, above the star picture, holds a pile clear of Home, of her widest
-    /// hair and of where the thought bubble comes.
-    /// </summary>
-    const float WallPile = 0.5f;
-
-    /// <summary>
-    /// Where such a stroke's coins appear, and how high above the screen's foot their pile lies: as far from the screen's
-    /// left edge on every width, as Home, the star picture and the bubble are.
+    /// Where a stroke's coins appear, as far from the screen's left edge on every width, as Home, the star picture and
+    /// the bubble are: they leap to a little pile on the wall left of the mirror, above the star picture and below Home,
+    /// clear of her widest hair and of the bubble's place; the table below, between Done's place and her hair, is
+    /// narrower than a coin that leaps. The first two leap right from a whole coin inside the edge; the last leaps left
+    /// onto them, from a little nearer on a squarer screen, whose close-up brings her hair that much nearer.
     /// </summary>
     static Vector2[] CoinsOnTheWall =>
         [
-            .. new[] { -634f, -634, -444 }
+            .. new[] { -634f, -634, Num.Lerp(-444, -463, Squareness) }
                 .Select(x => x + 384 * (16f / 9 - Screen.Aspect))
                 .Select(x => new Vector2(x - 1, x + 1)),
         ];
 
-    static readonly float[] CoinsRiseOnTheWall = [450, 470, 460];
-
-    /// <summary>How much higher than the first the others of the pile lie, on a squarer screen.</summary>
-    static readonly float[] CoinsRise = [0, 20, 10];
+    /// <summary>How high above the screen's foot each coin of that pile lies, the top of its leap under Home.</summary>
+    static readonly float[] CoinsOnTheWallHeight = [512, 532, 522];
 
     /// <summary>
-    /// How high above the screen's foot the coins come to rest: on a squarer screen, whose close-up sees the table's
-    /// things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over it,
-    /// yet clear of the screen's foot.
+    /// How high above the screen's foot those of a longer drop come to rest: on a squarer screen, whose close-up sees the
+    /// table's things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over
+    /// it, yet clear of the screen's foot.
     /// </summary>
     static float CoinsHeight => Num.Lerp(62, 52, Squareness);
 
@@ -156,20 +132,22 @@ static class MakeupScene
                 {
                     // In its usual place it would cover her eye in the close-up.
                     manager.bubble!.At(Anchor.BottomLeft, 120, 250);
-                    // The close-up brings her chin down to where the coins usually land.
+                    // The close-up brings her chin down to where the coins usually land, and her hair near Done.
                     ActivityFrame.FollowShape(
                         ui,
                         () =>
                         {
                             var coins = ActivityFrame.CoinsBeside(
                                 ui,
-                                CoinsAsideSquare,
-                                CoinsAside,
-                                CoinsHeight,
-                                CoinsRise
+                                LongerDropAsideSquare,
+                                LongerDropAside,
+                                CoinsHeight
                             );
-                            (coins.starRangeAgain, coins.starRiseAgain) =
-                                Squareness < WallPile ? (CoinsOnTheWall, CoinsRiseOnTheWall) : ([], []);
+                            coins.starRange = [.. CoinsOnTheWall, .. coins.starRange];
+                            coins.starRise = [.. CoinsOnTheWallHeight.Select(height => height - coins.y)];
+                            // There is room for one stroke's pile alone: a stroke made while the last one's coins
+                            // still wait sends each to the bar as its own comes.
+                            coins.sendsTheWaitingOn = true;
                         }
                     );
                 }),
