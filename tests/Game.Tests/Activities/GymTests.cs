@@ -931,6 +931,66 @@ public sealed class GymCoachTests
     }
 
     /// <summary>
+    /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
+    /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void In_her_spins_her_hands_never_pass_over_the_big_ball(int width, int height)
+    {
+        using var game = PlayingEasy(width, height);
+        var role = Data.m_CharacterControl!.role!;
+        var joints = ((Side[])[Side.Left, Side.Right])
+            .SelectMany(side =>
+                (string[])
+                    [
+                        Bones.Hand(side),
+                        Bones.Finger(side, 2, 0),
+                        Bones.Finger(side, 2, 1),
+                        Bones.Finger(side, 2, 2),
+                        Bones.Finger(side, 4, 2),
+                    ]
+            )
+            .Select(name => role.Transform.FindDeep(name)!)
+            .ToList();
+        var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
+        var (over, looks) = (new List<string>(), 0);
+        // Clear of the ball's rim by half a hand's width about its bones.
+        var gap = 12f * height / Canvas.Height;
+        PlayedThrough(
+            game,
+            () =>
+            {
+                var state = Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
+                if (!state.StartsWith("gym_rotate") || !(state.EndsWith("_start") || state.EndsWith("_loop")))
+                    return;
+                looks++;
+                var (centre, half) = (ball.Bounds.Center, ball.Bounds.Size.Y / 2);
+                var at = Camera.Main!.WorldToScreenPoint(centre).XY;
+                var round = Vector2.Distance(
+                    Camera.Main.WorldToScreenPoint(centre + Camera.Main.Transform.Right * half).XY,
+                    at
+                );
+                over.AddRange(
+                    from joint in joints
+                    let point = Camera.Main.WorldToScreenPoint(joint.Position).XY
+                    let distance = Vector2.Distance(point, at) - round
+                    where distance < gap
+                    select $"{joint.SceneObject.Name} at {point:0}, {distance:0} px from the rim of the ball at {at:0}, {round:0} round, in {state}"
+                );
+            }
+        );
+        Assert.True(looks > 30, $"{looks} looks");
+        Assert.True(
+            over.Count == 0,
+            $"{over.Count} times:\n" + string.Join("\n", over.Where((_, i) => i % 6 == 0).Take(12))
+        );
+    }
+
+    /// <summary>
     /// As she winds up and spins, the camera circles and swings round her, to the one side on Easy and to the other
     /// above it, and the clock behind her never passes under the readouts, the score bar or the pause button.
     /// </summary>

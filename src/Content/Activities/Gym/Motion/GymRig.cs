@@ -29,7 +29,10 @@ public static class GymRig
     static readonly Viewpoint Low = new(0, -6, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
     static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
     static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
-    static readonly Viewpoint Spinning = new(0, 0, 3.15f, 1.05f, Her with { Y = 0.7f });
+
+    // About as high as her outstretched hands, so that the big ball behind her on the floor lies well below them in her
+    // spins, where from higher up they passed over it.
+    static readonly Viewpoint Spinning = new(0, 0, 3.15f, 0.75f, Her with { Y = 0.7f });
     static readonly Viewpoint Cheering = new(0, 4, 3, 1, new(-0.3f, 0.7f, 0));
 
     /// <summary>
@@ -101,8 +104,10 @@ public static class GymRig
             PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),
             Move("gym_ballance_01_end", 4.5f, lowSide, At(0.4f, lowFront with { Height = 0.7f }), spinning),
             // No further round her than these, where a wider circle carried the clock on the wall behind her under
-            // the readouts on the one side and under the pause button on the other.
-            Circle("gym_rotate_start", 2.433f, spinning, -22),
+            // the readouts on the one side and under the pause button on the other. The easy wind-up circles to the
+            // side that takes the big ball out to the left, where the other carried it in behind her lowered hands;
+            // less far on a squarer screen, where the teal mat's corner alone came in at the left edge.
+            Circle("gym_rotate_start", 2.433f, spinning, float.Lerp(22, 10, squareness)),
             // A turn is too quick to follow: the camera holds still while she spins.
             Hold("gym_rotate_loop", 0.467f, spinning),
             PushIn("gym_rotate_failed", 2.633f, spinning, "gym_rotate_failed", squareness),

@@ -31,7 +31,7 @@ public sealed class SpinOrbit : CameraRigMove
     {
         phase += Time.Delta;
         var framed = FramedEye;
-        // Out to the side that the easy spin's wind-up circles to and back, from rest; the ball then never stands behind her.
+        // Out to the one side and back, from rest; the big ball then comes in behind her, below her outstretched hands.
         var yaw =
             float.Lerp(Degrees, SquareDegrees, ScreenShape.Squareness)
             * weight
