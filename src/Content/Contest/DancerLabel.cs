@@ -33,8 +33,8 @@ public sealed class DancerLabel : GameFollowName
     /// <summary>
     /// While this gives a shift, in canvas units, and the width that what it holds takes to the right of that at its own
     /// size, it stands on the screen's foot below her, that shift from under her middle; where the screen leaves less
-    /// than that width there, what it holds stands smaller, as <see cref="UnderfootScale"/> says, down to
-    /// <see cref="LeastUnderfootScale"/>, and beyond that it stands as far right as leaves its width on the screen.
+    /// than that width there, what it holds stands smaller, as <see cref="ScaleNow"/> says, down to
+    /// <see cref="LeastScale"/>, and beyond that it stands as far right as leaves its width on the screen.
     /// </summary>
     public Func<(Vector2 Shift, float Width)?> Underfoot { get; init; } = () => null;
 
@@ -103,13 +103,14 @@ public sealed class DancerLabel : GameFollowName
     public bool UnderfootNow { get; private set; }
 
     /// <summary>
-    /// How much smaller than its own size what it holds stands now on the screen's foot below her, where the room right
-    /// of her is short, as on a squarer screen; 1 elsewhere.
+    /// How much smaller than its own size what it holds stands now: on the screen's foot below her where the room right
+    /// of her is short, as on a squarer screen, or above a piece at the screen's side where there is room for it only
+    /// smaller; 1 elsewhere.
     /// </summary>
-    public float UnderfootScale { get; private set; } = 1;
+    public float ScaleNow { get; private set; } = 1;
 
-    /// <summary>The smallest that what it holds stands on the screen's foot below her, for its own size.</summary>
-    const float LeastUnderfootScale = 0.8f;
+    /// <summary>The smallest that what it holds stands, for its own size.</summary>
+    const float LeastScale = 0.8f;
 
     /// <summary>
     /// Whether it stands away from her head now: on the screen's foot, kept inside its range or above the faces about
@@ -160,16 +161,16 @@ public sealed class DancerLabel : GameFollowName
                 return;
             // Smaller where the room right of her is short, so that it keeps its place beside her feet, where held
             // back towards her its tail came onto her shoes.
-            UnderfootScale = float.Clamp((screen.X * (1 - below.X) - under.X) / width, LeastUnderfootScale, 1);
+            ScaleNow = float.Clamp((screen.X * (1 - below.X) - under.X) / width, LeastScale, 1);
             SceneObject.At(
-                new(Math.Clamp(below.X, 0, 1 - (under.X + width * UnderfootScale) / screen.X), 0),
+                new(Math.Clamp(below.X, 0, 1 - (under.X + width * ScaleNow) / screen.X), 0),
                 under.X,
                 under.Y + FloorAt(0, screen.X)
             );
             (ShiftNow, UnderfootNow, AwayNow, OutNow, TuckedNow, glided) = (under, true, true, false, false, null);
             return;
         }
-        UnderfootScale = 1;
+        ScaleNow = 1;
         var aside = Aside();
         var point = aside is null ? follow.Transform.Position + m_OffsetPos : Head(follow).Position;
         var seen = eye.WorldToViewportPoint(point);
@@ -252,20 +253,27 @@ public sealed class DancerLabel : GameFollowName
                 var whole = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
                 // Room there is scarce, so it keeps half its margin from the piece and from the screen's top. Where
                 // that leaves too little, as over the column on a 16:10 screen, its portrait comes down beside its
-                // top corner, further out, and it keeps a quarter of its margin.
-                foreach (var squeezed in (ReadOnlySpan<bool>)[false, true])
+                // top corner, further out, and it keeps a quarter of its margin; where even that leaves too little,
+                // as for a picture over the column on a 16:9 screen, it stands as much smaller as fits there.
+                foreach (var squeeze in (ReadOnlySpan<int>)[0, 1, 2])
                 {
-                    var (shown, margin) = squeezed
-                        ? (
-                            whole with
+                    var margin = squeeze == 0 ? EdgeMargin / 2 : EdgeMargin / 4;
+                    var scale =
+                        squeeze < 2
+                            ? 1
+                            : float.Clamp((screen.Y - piece.YMax - 2 * margin + Tuck.Y) / whole.YMax, LeastScale, 1);
+                    if (squeeze == 2 && scale == 1)
+                        continue;
+                    var sized = new Rect(whole.Min * scale, whole.Size * scale);
+                    var shown =
+                        squeeze == 0
+                            ? sized
+                            : sized with
                             {
-                                X = waiting.X < 0 ? whole.X - Tuck.X : whole.X,
-                                Width = whole.Width + Tuck.X,
-                                Height = whole.Height - Tuck.Y,
-                            },
-                            EdgeMargin / 4
-                        )
-                        : (whole, EdgeMargin / 2);
+                                X = waiting.X < 0 ? sized.X - Tuck.X : sized.X,
+                                Width = sized.Width + Tuck.X,
+                                Height = sized.Height - Tuck.Y,
+                            };
                     var above = (piece.YMax + margin - waiting.Y) / screen.Y;
                     var top = 1 - (margin + waiting.Y + shown.YMax) / screen.Y;
                     if (above > top)
@@ -282,7 +290,7 @@ public sealed class DancerLabel : GameFollowName
                     }
                     if (raised)
                     {
-                        tucked = squeezed;
+                        (tucked, ScaleNow) = (squeeze > 0, scale);
                         break;
                     }
                 }

@@ -117,7 +117,7 @@ static class EmojiChat
                     Floor = () => OverThePanel(contest.m_EmojiPanelControl),
                     Keep = into => Buttons(contest, into),
                     ClearOf = (into => Dancers(contest, into), Reach),
-                    Held = () => Held(speaker),
+                    Held = () => HeldAtOwnSize(speaker),
                     WaitsInward = waitsInward,
                 }
             );
@@ -202,6 +202,15 @@ static class EmojiChat
             : null;
 
     /// <summary>
+    /// What the bubble that a speaker holds takes about its point at its own size, before its dancer's label makes it
+    /// smaller; none while she holds none.
+    /// </summary>
+    static Rect? HeldAtOwnSize(SceneObject speaker) =>
+        speaker.Transform.GetInChildren<EmojiShowControl>() is { } bubble
+            ? Around(bubble.dialogBG.Rect.Size * GroundScale)
+            : null;
+
+    /// <summary>
     /// Where a bubble without a place beside its dancer's head stands from the screen's foot below her: how far right of
     /// her middle, and how high its top stands, whatever the height of its ground, so that its tail, under the top
     /// corner that grows from her, stands above the fans' counter and points at her feet from just beside them, where
@@ -221,12 +230,7 @@ static class EmojiChat
     /// at its corner with the ring about it, which reaches beyond the box that it keeps off the faces with, and a
     /// margin.
     /// </summary>
-    static float BelowHerWidth(SceneObject speaker) =>
-        (
-            speaker.Transform.GetInChildren<EmojiShowControl>() is { } bubble
-                ? Around(bubble.dialogBG.Rect.Size * GroundScale)
-                : Reach
-        ).Width + 48;
+    static float BelowHerWidth(SceneObject speaker) => (HeldAtOwnSize(speaker) ?? Reach).Width + 48;
 
     /// <summary>How big a bubble's ground stands at its own size.</summary>
     const float GroundScale = 1.2f;
@@ -370,8 +374,8 @@ static class EmojiChat
                 ? untucked.Value - DancerLabel.Tuck / float.Abs(Ground.LocalScale.Y)
                 : untucked.Value;
             var side = label.ShiftNow.X > 0 ? -1 : 1;
-            // On the floor below her it stands smaller where the room beside her feet is short.
-            var size = GroundScale * label.UnderfootScale;
+            // On the floor below her, or over a piece at the screen's side, it stands smaller where the room is short.
+            var size = GroundScale * label.ScaleNow;
             if (Ground.LocalScale.Y != size)
                 Ground.LocalScale = Ground.LocalScale with { X = float.Sign(Ground.LocalScale.X) * size, Y = size };
             if (float.Sign(Ground.LocalScale.X) == side)

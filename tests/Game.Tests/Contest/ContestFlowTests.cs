@@ -1320,11 +1320,9 @@ public class ContestFlowTests
                 Manager.m_EmojiPanelControl.mainPanel
             );
             var behind = false;
-            // Where there is room over the column, she speaks from above it while it hides her or she stands beyond
-            // the screen's side behind it, as once the camera has turned to the crew facing hers, where on the sand
-            // below it her words stood alone; on a 16:9 screen, greeted after her words, her answer is a picture, too
-            // tall for the room there.
-            var roomAbove = (width, height, chat) is not (1280, 720, Chat.GreetsAfterHerWords);
+            // She speaks from above the column while it hides her or she stands beyond the screen's side behind it,
+            // as once the camera has turned to the crew facing hers, where on the sand below it her words stood alone;
+            // on a 16:9 screen, greeted after her words, her answer is a picture, which fits there only smaller.
             var below = new List<float>();
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
             if (chat == Chat.Shut)
@@ -1369,8 +1367,7 @@ public class ContestFlowTests
                         && Drawn((chat == Chat.Shut ? effects : layer).Transform).Exists(Face(rival).Overlaps)
                         && (chat == Chat.Shut || Drawn(panel).Exists(new Rect(0, 0, width, height).Overlaps));
                     if (
-                        roomAbove
-                        && anchor.GetInChildren<EmojiShowControl>() is { Transform.LocalScale.X: >= 1 }
+                        anchor.GetInChildren<EmojiShowControl>() is { Transform.LocalScale.X: >= 1 }
                         && BeforeTheCamera(rival)
                         && Face(rival).Center is var centre
                         && centre with { X = float.Clamp(centre.X, 0, width - 1) } is var face
