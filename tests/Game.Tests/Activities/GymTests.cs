@@ -935,13 +935,15 @@ public sealed class GymCoachTests
     /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 800)]
-    [InlineData(1920, 1080)]
-    public void In_her_spins_her_hands_never_pass_over_the_big_ball(int width, int height)
+    [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1024, 768, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1280, 800, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1920, 1080, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1280, 720, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1024, 768, GymSelectGraderPopupView.MediumButton)]
+    public void In_her_spins_her_hands_never_pass_over_the_big_ball(int width, int height, string grade)
     {
-        using var game = PlayingEasy(width, height);
+        using var game = PlayingEasy(width, height, grade);
         var role = Data.m_CharacterControl!.role!;
         var joints = ((Side[])[Side.Left, Side.Right])
             .SelectMany(side =>
