@@ -381,6 +381,59 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// The coins of a drop and of a second made while those wait, once the styling panel is in, from the least ends of
+    /// their ranges and from the greatest: each waits clear of her in every pose she takes while she waits to be styled,
+    /// each played for six seconds, where one left of her lay under her elbow as she put her hand on her hip, and at 16:10
+    /// one right of her lay over her hand.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Coins_beside_the_styling_panel_wait_clear_of_her_in_every_pose(int width, int height)
+    {
+        const string Room = "the hair salon's styling";
+        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        var ends = InARow(game, Room);
+        // Where any of her poses has her, in cells of a few pixels.
+        const float Cell = 2;
+        var her = new HashSet<(int, int)>();
+        var data = HairSalonData.Instance;
+        var animation = HairSalonVisit.Girl.Animation;
+        animation.SetAutoSwithEnable(false);
+        foreach (
+            var pose in new[]
+            {
+                data.CA_Salon_Standby01,
+                data.CA_Salon_Standby02,
+                data.CA_Salon_Smile,
+                data.CA_Salon_Mirror01,
+                data.CA_Salon_Mirror02,
+                data.CA_Salon_Look,
+            }
+        )
+        {
+            animation.Play(pose);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Wait(2 * Harness.TestWorld.FrameSeconds);
+                foreach (var point in Posed.OnScreen(CoinFlightTests.HerParts(Room)))
+                    her.Add(((int)(point.X / Cell), (int)(point.Y / Cell)));
+            }
+        }
+        var faults = new List<string>();
+        foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
+        {
+            var (middle, radius) = (at.Box.Center / Cell, at.Box.Width / 2 / Cell);
+            if (
+                her.FirstOrDefault(cell => Vector2.Distance(new(cell.Item1 + 0.5f, cell.Item2 + 0.5f), middle) < radius)
+                    is var (x, y)
+                && (x, y) != default
+            )
+                faults.Add($"coin {i} at {at.Box.Center} lies over her at {new Vector2(x, y) * Cell} in a pose");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
     /// on the mat nearer the coins' places, each keeps off her hand and off those things and waits a whole coin from every

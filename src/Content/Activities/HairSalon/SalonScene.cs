@@ -122,34 +122,61 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
-    /// was: the first two beside her hand, on a squarer screen, where the strip between her skirt and the panel holds one
-    /// coin across, one a row above the other and the upper a hop clear of the brush's button; the other three leap to
-    /// the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
-    /// to rest.
+    /// was: the first two beside her hand, on a 4:3 screen, where the strip between her skirt and the panel holds one
+    /// coin across, one straight above the other, out past where her hand and hair reach in any of her poses while she
+    /// waits, the upper a hop clear of the brush's button and the lower near the foot, a coin below the upper as it hops;
+    /// on a 3:2 or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap
+    /// to the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
+    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip; on a 4:3 screen the
+    /// strip left of it holds two, and the third waits high at the right, nearest the list.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         [
-            Place(new(400, 62), new(343.2f, 62), new(258, 62)),
-            Place(new(245, 62), new(220.2f, 117.2f), new(186, 170)),
-            Place(new(-560, 196), new(-530.8f, 196), new(-467, 196)),
-            Place(new(-472, 196), new(-442.8f, 196), new(-389, 196)),
-            Place(new(-384, 196), new(-354.8f, 196), new(-311, 196)),
+            TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
+            TopRowOfFour ? OnTheTop(1) : Switched(new(245, 62), new(220.2f, 117.2f), new(258, 170)),
+            Place(new(-560, 196), new(-534, 196), new(-467, 196)),
+            Place(new(-472, 196), new(-450, 196), new(-389, 196)),
+            TopRowOfThree ? OnTheTop(0) : Place(new(-384, 196), new(-366, 196), new(-311, 196)),
         ];
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
     /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
     /// the hand mirror, and the first two high at the right, above the coins of a tool that may still wait between her
-    /// and the panel and above its round buttons, where over the mirror's glass they lay on her reflection's face.
+    /// and the panel and above its round buttons, where over the mirror's glass they lay on her reflection's face, left
+    /// of those of the drop before that wait there. On a squarer screen the row left of her holds two clear of her elbow,
+    /// and the third waits above the first, left of her reflection's face.
     /// </summary>
     static Vector2[] CoinsRestAgainBesidePanel =>
         [
-            Place(new(262, 650), new(313, 650), new(253, 650)),
-            Place(new(172, 650), new(223, 650), new(168, 650)),
-            Place(new(-560, 308), new(-530.8f, 308), new(-467, 308)),
-            Place(new(-472, 308), new(-442.8f, 308), new(-389, 308)),
-            Place(new(-384, 308), new(-354.8f, 308), new(-311, 308)),
+            TopRowOfFour ? OnTheTop(2)
+            : TopRowOfThree ? OnTheTop(1)
+            : Place(new(262, 650), new(313, 650), new(253, 650)),
+            TopRowOfFour ? OnTheTop(3)
+            : TopRowOfThree ? OnTheTop(2)
+            : Place(new(172, 650), new(223, 650), new(168, 650)),
+            Switched(new(-560, 308), new(-534, 308), new(-467, 308)),
+            Switched(new(-472, 308), new(-450, 308), new(-389, 308)),
+            Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
         ];
+
+    /// <summary>
+    /// Whether the screen is near 3:2 or 16:10, where the strip between her and the panel's round buttons is barely a coin
+    /// wide, too narrow for a coin below the buttons to fly out of clear of her as she moves: there the four coins of two
+    /// drops that leap right wait in a row high at the right, above the buttons and right of her hair, the first drop's
+    /// two nearest the list.
+    /// </summary>
+    static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.65f;
+
+    /// <summary>Whether the screen is near 4:3, where that row has room for three coins only.</summary>
+    static bool TopRowOfThree => Screen.Aspect <= 1.47f;
+
+    /// <summary>A place in that row, so many coin places in from the list's edge.</summary>
+    static Vector2 OnTheTop(int inFromTheList) =>
+        new(384 * Screen.Aspect - ListInFromTheEdge - 47 - 78 * inFromTheList, 650);
+
+    /// <summary>How far in from the screen's right edge the styling list's left edge stands once the panel is in.</summary>
+    const float ListInFromTheEdge = 209;
 
     /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
     static readonly Vector2 BubbleRise = new(-6, 60);
