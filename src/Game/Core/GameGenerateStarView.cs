@@ -56,15 +56,10 @@ public class GameGenerateStarView : GameView
     int allValue;
 
     /// <summary>
-    /// The coin last dropped at each coin's place, and at its other place, what holds it, how far along its range it
-    /// appeared and how many had been dropped before it.
+    /// The coin last dropped at each coin's place, and at its other place, what holds it and how far along its range it
+    /// appeared.
     /// </summary>
-    readonly Dictionary<
-        (int Index, bool Again),
-        (GameGoldMoveView Coin, Transform Root, float Along, int Order)
-    > stars = [];
-
-    int dropped;
+    readonly Dictionary<(int Index, bool Again), (GameGoldMoveView Coin, Transform Root, float Along)> stars = [];
 
     [Inject]
     public GenerateStarSingal generateStarSingal { get; set; } = null!;
@@ -126,18 +121,19 @@ public class GameGenerateStarView : GameView
             starTemplateName,
             m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
         );
-        var again = index < starRangeAgain.Length && Waits(index, again: false) && !Waits(index, again: true);
-        // A third drop made while coins of both earlier ones wait at both places: the one that has waited longer flies to
-        // the bar as this one comes, and this one takes its place, where it came to rest over it.
-        if (index < starRangeAgain.Length && Waits(index, again: false) && Waits(index, again: true))
-        {
-            again = stars[(index, true)].Order < stars[(index, false)].Order;
-            stars[(index, again)].Coin.FlyToTarget();
-        }
+        var again = index < starRangeAgain.Length && Waits(index, again: false);
+        // A third drop made while coins of both earlier ones wait at both places: those still waiting at the other places,
+        // this one's and those after it, fly to the bar as this one comes, and it takes this one's, so that its leap there
+        // passes those at the first places alone, as a second drop's does, where leaping into the first place it crossed
+        // the coins of the drop before.
+        if (again && Waits(index, again: true))
+            for (var next = index; next < starRangeAgain.Length; next++)
+                if (Waits(next, again: true))
+                    stars[(next, true)].Coin.FlyToTarget();
         var along = Rng.Range(0f, 1f);
         root.Transform.LocalPosition = Place(index, again, along);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
-        stars[(index, again)] = (coin, root.Transform, along, dropped++);
+        stars[(index, again)] = (coin, root.Transform, along);
         (coin.value, coin.isLeft, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (
             points,
             index >= FirstMirrored,

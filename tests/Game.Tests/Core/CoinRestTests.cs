@@ -178,25 +178,84 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Three drops, each made as soon as the last one's coins are all out, as when the player earns three times in a row:
-    /// the third finds coins of both earlier drops waiting at both places of each coin, and each of its coins takes the
-    /// place of the one that has waited longer, which flies off. Looked at once the first drop's coins have landed, the
-    /// coins still waiting lie as two drops' do, none over another.
+    /// the third finds coins of both earlier drops waiting at both places of each coin, and each of its coins comes at the
+    /// second place, whose coin flies off as it comes, with those of the second drop after it. Each of the third's, as it
+    /// appears, leaps over none of the coins then waiting, of any of the three drops, where leaping into the first place
+    /// it crossed the second drop's coins.
     /// </summary>
     [Theory]
     [MemberData(nameof(TwoDropCases))]
-    public void A_third_drops_coins_take_the_places_of_the_first_drops_as_those_fly_off(
-        string room,
-        int width,
-        int height
-    )
+    public void A_third_drops_coins_leap_clear_of_those_of_both_earlier_drops(string room, int width, int height)
     {
         if (NoThirdLook.Contains(room))
             return;
-        using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var ends = InARow(game, room, third: true);
-        // The places are chosen for a second drop's coins to leap past the first's: a third's, leaping into the first's
-        // places, may still pass over the second's as they come.
-        var faults = Faults(ends, Piled.Contains(room), leaps: false, within: false);
+        using var game = CoinFlightTests
+            .Rooms[room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var count = Fewer.GetValueOrDefault(room, 5);
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        var (ranges, again) = (drop.starRange, drop.starRangeAgain);
+        var faults = new List<string>();
+        // Once from the least ends of their ranges and once from the greatest.
+        foreach (var end in new Func<Vector2, float>[] { range => range.X, range => range.Y })
+        {
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins to fly off");
+            drop.starRange = [.. ranges.Select(range => new Vector2(end(range)))];
+            drop.starRangeAgain = [.. again.Select(range => new Vector2(end(range)))];
+            foreach (var n in new[] { 1, 2 })
+            {
+                coins.Dispatch(count, count);
+                game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == n * count, $"drop {n} out");
+            }
+            var seen = SceneObject.FindAllByType<GameGoldMoveView>().ToHashSet();
+            var third = 0;
+            coins.Dispatch(count, count);
+            game.Until(
+                () =>
+                {
+                    foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>().Where(seen.Add).ToList())
+                    {
+                        var range =
+                            third < drop.starRangeAgain.Length ? drop.starRangeAgain[third] : drop.starRange[third];
+                        if (
+                            coin.Transform.Parent!.LocalPosition.X is var x
+                            && (x < range.X - 0.01f || x > range.Y + 0.01f)
+                        )
+                            faults.Add(
+                                $"the third drop's coin {third} appears at {x}, not at its second place, {range}"
+                            );
+                        // Those still leaping are put where they will rest; the new one's leap is looked at whole.
+                        var waiting = SceneObject
+                            .FindAllByType<GameGoldMoveView>()
+                            .Where(other => other != coin && !other.isPlaingAni)
+                            .Select(other =>
+                            {
+                                Leap(other);
+                                return ((RectTransform)other.Transform).ScreenRect;
+                            })
+                            .ToList();
+                        var leap = Leap(coin);
+                        foreach (var box in waiting)
+                            if (
+                                leap.Find(at =>
+                                    Vector2.Distance(at.At, box.Center)
+                                    < (1 - LittleOverlap) * (at.Width + box.Width) / 2
+                                )
+                                    is var (over, _)
+                                && over != default
+                            )
+                                faults.Add(
+                                    $"the third drop's coin {third} leaps over a coin at {box.Center}, at {over}"
+                                );
+                        third++;
+                    }
+                    return third == count;
+                },
+                "the third drop out"
+            );
+        }
+        (drop.starRange, drop.starRangeAgain) = (ranges, again);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -631,8 +690,7 @@ public sealed class CoinRestTests
     /// </summary>
     static List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> InARow(
         Play game,
-        string room,
-        bool third = false
+        string room
     )
     {
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
@@ -640,14 +698,7 @@ public sealed class CoinRestTests
         var count = Fewer.GetValueOrDefault(room, 5);
         var ends = new Func<Vector2, float>[] { range => range.X, range => range.Y }
             .Select(end =>
-                Waiting(
-                    game,
-                    room,
-                    drop,
-                    [.. ranges.Take(count).Select(end)],
-                    [.. again.Take(count).Select(end)],
-                    third
-                )
+                Waiting(game, room, drop, [.. ranges.Take(count).Select(end)], [.. again.Take(count).Select(end)])
             )
             .ToList();
         (drop.starRange, drop.starRangeAgain) = (ranges, again);
@@ -656,17 +707,14 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
-    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait; with
-    /// <paramref name="third"/>, makes a third as soon as the second's are out, and gives where the coins of the last two
-    /// wait once the first's have landed.
+    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
     /// </summary>
     static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Waiting(
         Play game,
         string room,
         GameGenerateStarView drop,
         float[] from,
-        float[]? again = null,
-        bool third = false
+        float[]? again = null
     )
     {
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
@@ -685,17 +733,6 @@ public sealed class CoinRestTests
             game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == from.Length, "the first drop out");
             coins.Dispatch(from.Length, from.Length);
             game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 2 * from.Length, "the second out");
-            if (third)
-            {
-                coins.Dispatch(from.Length, from.Length);
-                game.Until(
-                    () =>
-                        SceneObject.FindAllByType<GameGoldMoveView>() is var all
-                        && all.Count == 2 * from.Length
-                        && !all.Exists(coin => coin.isPlaingAni),
-                    "the third out and the first landed"
-                );
-            }
             game.Wait(LeapSeconds);
         }
         var waiting = Looked(room);
