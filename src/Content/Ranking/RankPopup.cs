@@ -11,9 +11,6 @@ static class RankPopup
     const float RowWidth = 720;
     const float RowHeight = 98;
 
-    /// <summary>How far out of her row's rim the level-up's glints twinkle.</summary>
-    const float RimGap = 24;
-
     public static SceneObject Build(RankPopupControl popup) =>
         Kit.Group(
                 "Ranking",
@@ -43,23 +40,8 @@ static class RankPopup
                         popup.handTip = Kit.GuideHand().At(Anchor.TopRight, -28, -44).Hidden(),
                         popup.m_LevelupPar = Kit.Group(
                                 "LevelUp",
-                                // Out from her row's rim, so that none passes over her place, name or fans.
-                                Burst(
-                                        Effects.Stars with
-                                        {
-                                            Emitter = Emitters.Frame(new(RowWidth, RowHeight)),
-                                            Gravity = 0,
-                                        }
-                                    )
-                                    .Named("Stars"),
-                                Burst(
-                                        Effects.Twinkles with
-                                        {
-                                            Emitter = Emitters.Frame(new(RowWidth + RimGap, RowHeight + RimGap)),
-                                            Size = (20, 40),
-                                        }
-                                    )
-                                    .Named("Glints"),
+                                Burst(AroundRow(Effects.Stars with { Gravity = 0 })).Named("Stars"),
+                                Burst(AroundRow(Effects.Twinkles with { Size = (20, 40) })).Named("Glints"),
                                 Burst(Effects.Confetti).At(0, 520)
                             )
                             .Hidden()
@@ -127,6 +109,20 @@ static class RankPopup
                 Kit.Picture(null, "Face").Size(46.8f).Set<Image>(image => image.Enabled = false).Out(out face)
             )
             .Scaled(1.7f);
+
+    /// <summary>
+    /// Straight out from a frame that stands off her grown row by half the largest glint, so that, as they only ever
+    /// move outwards, none can pass over her place, name or fans, however they are drawn.
+    /// </summary>
+    static ParticleStyle AroundRow(ParticleStyle style)
+    {
+        var grows = style.SizeOverLife is { } curve
+            ? Enumerable.Range(0, 101).Max(step => curve.Evaluate(step / 100f))
+            : 1;
+        var clear = style.Size.Max * grows;
+        var row = new Vector2(RowWidth, RowHeight) * RankPopupControl.RisingScale;
+        return style with { Emitter = Emitters.Frame(row + new Vector2(clear)) };
+    }
 
     // Over what a story lifts above its veil, her row among them.
     static SceneObject Burst(ParticleStyle style) =>

@@ -120,10 +120,15 @@ public class RankingTests
         Assert.Same(Own, Assert.Single(Ranking.RankItems, row => row.nameText.Value == "Robin"));
     }
 
-    [Fact]
-    public void The_level_up_glints_burst_from_around_her_row_and_never_pass_over_her_place_name_or_fans()
+    /// <summary>With a few seeds, since each draws other glints.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_level_up_glints_burst_from_around_her_row_and_never_pass_over_her_place_name_or_fans(int seed)
     {
-        using var game = MapShows.Start();
+        using var game = MapShows.Start(new() { Seed = seed });
         (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (1, 337, 100);
         game.ToMap().Click("rankbutton").Press(Key.Escape).Until(() => Ranking.m_LevelupPar.ActiveInHierarchy);
         var glints = Ranking

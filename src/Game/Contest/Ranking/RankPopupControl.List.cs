@@ -9,6 +9,9 @@ public sealed partial class RankPopupControl
     const int RowsPerFrame = 10;
     const float SecondsPerPlace = 0.1f;
 
+    /// <summary>How much her row grows while it rises.</summary>
+    public const float RisingScale = 1.05f;
+
     /// <summary>The list's content, laid out by its grid; the scroll view is two levels above it.</summary>
     public RectTransform m_GymContent = null!;
 
@@ -137,7 +140,7 @@ public sealed partial class RankPopupControl
             m_LevelupPar.SetActive(true);
             LumoAudio.PlayOnTarget(m_LevelupPar, LumoAudioID.Dance_BigCheer);
         }
-        own.SceneObject.TweenScale(1.05f, 0.3f);
+        own.SceneObject.TweenScale(RisingScale, 0.3f);
         yield return Wait.Seconds(0.3f);
 
         var seconds = Math.Abs(last - cur) * SecondsPerPlace;
