@@ -1,4 +1,5 @@
 using Content.Core;
+using Content.Map.Guide;
 using Engine.Particles;
 using Engine.Rays;
 using Engine.Rendering;
@@ -105,7 +106,8 @@ static class SpaScene
             Plants(column, nozzle),
             Guide("PimpleGuide", SpaData.PimplePoints, out face.m_PimpleGuide, PimpleMark),
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
-            Spots()
+            Spots(column),
+            GuideTemplates.IdleHand(out column.m_Hint, () => column.NextWay())
         );
         ActivityFrame.FollowShape(
             screen,
@@ -210,7 +212,7 @@ static class SpaScene
     /// Named places on her face, for scripts that play the spa: each target as seen, and where the finger goes for a
     /// held tool's working point to reach it.
     /// </summary>
-    static SceneObject Spots()
+    static SceneObject Spots(SpaCategoryControl column)
     {
         (string Name, Vector2[] Targets)[] lists =
         [
@@ -233,8 +235,16 @@ static class SpaScene
                 }
             )
         );
-        var middle = SpaStage.OnCanvas(SpaStage.OnFace(new(0, 90))) - SpaPlants.Ahead;
-        return Kit.Group("FaceSpots", [.. spots, Kit.Group("Reach_Face").At(middle.X, middle.Y)])
+        var middle = SpaStage.OnCanvas(SpaStage.OnFace(new(0, 90)));
+        var reach = middle - SpaPlants.Ahead;
+        return Kit.Group(
+                "FaceSpots",
+                [
+                    .. spots,
+                    Kit.Group("Reach_Face").At(reach.X, reach.Y).Do(spot => column.m_FaceReach = spot.Transform),
+                    Kit.Group("Face_Middle").At(middle.X, middle.Y).Do(spot => column.m_FaceMiddle = spot.Transform),
+                ]
+            )
             .At(Anchor.Centre)
             .Untouchable();
     }

@@ -26,6 +26,19 @@ public static class GuideTemplates
         return WithCircle(Kit.Group("UI_Guide", marks.Select(mark => mark.Hidden())), guide);
     }
 
+    /// <summary>
+    /// The idle hand of a room that shows the way on while she is left alone, along the way that the room gives; drawn
+    /// over the room's pop-ups, and letting every touch through.
+    /// </summary>
+    public static SceneObject IdleHand(out LMIdleHand hand, Func<GuideRoute?> route)
+    {
+        var idle = hand = new LMIdleHand { Route = route };
+        return Guide().Named("IdleHand").Out(out idle.m_GuideManager).With(idle).Untouchable().Sorted(IdleHandOrder);
+    }
+
+    /// <summary>Above the pop-ups that rooms sort over their interface.</summary>
+    const int IdleHandOrder = 80;
+
     static SceneObject WithCircle(SceneObject root, LMGuideCircle circle) =>
         root.Holding(
                 circle.targetCircle = Kit.Picture(Art.Ring, "Circle").Size(110).Hidden(),
