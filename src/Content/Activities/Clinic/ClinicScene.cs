@@ -1,4 +1,5 @@
 using Content.Core;
+using Content.Map.Guide;
 using Engine.Particles;
 using Engine.Rendering;
 using Game.Activities.Clinic;
@@ -113,6 +114,7 @@ static class ClinicScene
                             .Out(out ParticleSystem hearts),
                         ClinicTrays.Panel(manager, xray),
                         .. xray.Screens,
+                        GuideTemplates.IdleHand(out manager.hint, manager.NextWay),
                     ]
                 )
                 .Do(ui => ActivityFrame.FollowShape(ui, () => Coins(ui))),

@@ -97,6 +97,7 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
         signals.clinicItemComplete.AddListener(ItemComplete);
         Input.MultiTouchEnabled = false;
         DimIdleArrow();
+        hint?.Begin();
     }
 
     protected override void RemoveListeners()
@@ -245,6 +246,7 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     {
         Patient?.Animation.Play(clinicData.ClinicWin);
         isWin = true;
+        hint?.End();
         Patient?.Animation.SetAutoSwithEnable(false);
         heartPar?.SceneObject.SetActive(true);
         heartPar?.Play();
