@@ -5,6 +5,7 @@ using Engine.Platform;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Gym;
+using Game.Core;
 using Game.Map.Story;
 using Game.Tests.Core;
 using GymClips = Content.Activities.Gym.Motion.GymClips;
@@ -359,6 +360,34 @@ public sealed class GymTests : IDisposable
         // The round is won, and what is on screen takes its tap all the same while the closing runs.
         game.Click(GymTapName);
         Assert.Equal((3, 3, 103), (hits.Count, coins, Data.goldScore));
+    }
+
+    /// <summary>A lone target and a pair come as the last hit fills the bar, and one of the pair is tapped.</summary>
+    [Fact]
+    public void Targets_left_untapped_go_as_the_star_comes_with_no_miss()
+    {
+        PlayAlone();
+        Data.goldScore = 97;
+        Loop.GenerButton(ButtonType.One, Data.RingSpeed);
+        game.Click(GymTapName);
+        Loop.GenerButton(ButtonType.One, Data.RingSpeed);
+        Loop.GenerButton(ButtonType.Double, Data.RingSpeed);
+        game.Click(GymTapName);
+        // The star, as the bar shows it once full: here the bar holds only this test's coins.
+        LumoMainController.ShowPopup(GameFinishedStarView.TemplatePath);
+        game.Wait(0.1f);
+
+        // Nothing on the panel shows a target or takes a touch, and no miss came.
+        var shown = SceneObject
+            .FindAllByType<GymBeat>()
+            .SelectMany(beat => beat.SceneObject.GetAllInChildren<Image>())
+            .Where(image =>
+                image.IsActiveAndEnabled && image.SceneObject.Name is GymTapName or DanceSceneButton.RingName or "Beam"
+            )
+            .Select(image => image.SceneObject.Name);
+        Assert.Empty(shown);
+        game.Wait(3);
+        Assert.Equal((2, 0, 0), (hits.Count, misses, Targets));
     }
 
     [Fact]

@@ -39,6 +39,16 @@ public class DanceSceneButton : GymBeat
 
     public void Init() => EventTriggerListener.Get(mButtonObj).onDown = ButtonDown;
 
+    internal override void Leave()
+    {
+        if (isClicked)
+            return;
+        isClicked = true;
+        SetTouchable(false);
+        HideImages();
+        End();
+    }
+
     protected override void Renew() => (isClicked, mIsCanClick, mOnceScore) = (false, false, 0);
 
     public void SetAnimSpeed(float speed)

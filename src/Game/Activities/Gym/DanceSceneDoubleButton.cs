@@ -58,6 +58,30 @@ public class DanceSceneDoubleButton : GymBeat
         EventTriggerListener.Get(mButton2Obj).onDown = Button2Down;
     }
 
+    internal override void Leave()
+    {
+        var (first, second) = (!Tapped1, !Tapped2);
+        if (first)
+            Quit(mButton1Obj, mDanceButton1);
+        if (second)
+            Quit(mButton2Obj, mDanceButton2);
+        (button1Clicked, button2Clicked) = (button1Clicked || first, button2Clicked || second);
+        if (first || second)
+            mFlash?.SetActive(false);
+        // Where one was tapped, its word ends the beat as it goes.
+        if (first && second)
+        {
+            DanceSceneButton.HideImages(SceneObject);
+            End();
+        }
+
+        static void Quit(SceneObject hitArea, SceneObject target)
+        {
+            DanceSceneButton.SetTouchable(hitArea, false);
+            DanceSceneButton.HideImages(target);
+        }
+    }
+
     protected override void Renew()
     {
         (isClicked, mIsCanClick, mOnceScore, mDanceEffectOver) = (false, false, 0, false);

@@ -61,6 +61,12 @@ public abstract class GymBeat : GameView
         SceneObject.SetActive(true);
     }
 
+    /// <summary>
+    /// Goes quietly, as the round's star comes: what is not yet tapped stops showing and taking a touch, and counts no
+    /// miss; the word of a tap runs on.
+    /// </summary>
+    internal abstract void Leave();
+
     /// <summary>Sets the beat's own state as a new copy has it.</summary>
     protected abstract void Renew();
 

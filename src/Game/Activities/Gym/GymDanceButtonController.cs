@@ -132,6 +132,12 @@ public class GymDanceButtonController : GameView
             else
                 yield return Wait.EndOfFrame;
         }
+        // A target still showing may be tapped until the star comes; then it goes, so that nothing beside the star asks
+        // to be tapped.
+        while (SceneObject.FindByType<GameFinishedStarView>() is null)
+            yield return Wait.EndOfFrame;
+        foreach (var beat in CombooButPanel.GetAllInChildren<GymBeat>())
+            beat.Leave();
     }
 
     public ButtonType RandomButton(GYMGrade grade)
