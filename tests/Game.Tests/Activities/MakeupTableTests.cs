@@ -492,6 +492,49 @@ public sealed class MakeupCloseUpTests
         }
     }
 
+    /// <summary>
+    /// Her head and hair in the close-up, in every style, against each coin of a stroke in every frame from where it
+    /// appears to where it rests: none comes over them, where the last of the pile on the wall leapt across the widest
+    /// hair on a wide screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    public void The_coins_of_a_stroke_leap_clear_of_her_hair_in_every_style(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        game.Apply(Eyeshadow, 1);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the stroke's coins at the bar");
+        var her = new List<Vector2>();
+        foreach (var style in Hairstyles.All)
+        {
+            var worn = false;
+            Girl.Dress.AddDressItem($"{style.Name}_001", _ => worn = true);
+            game.Until(() => worn).Wait(0.4f);
+            var hair = Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers[0];
+            her.AddRange(Posed.OnScreen([hair, Girl.Body.GetRenderer(LumoRoleRendererID.Head)!]));
+        }
+        var (start, over) = (game.Frames.Count, new List<string>());
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(3, 3);
+        game.Until(() =>
+        {
+            foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
+            {
+                var disc = ((RectTransform)coin.Transform).ScreenRect;
+                if (
+                    her.Find(point => Vector2.Distance(point, disc.Center) < disc.Width / 2) is var point
+                    && point != default
+                )
+                    over.Add($"a coin at {disc.Center}, {disc.Width:0} across, over her at {point}");
+            }
+            return (game.Frames.Count - start) * Harness.TestWorld.FrameSeconds >= 2.8f;
+        });
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(6)));
+    }
+
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>
     static IEnumerable<Vector3> Placed(SkinnedMeshRenderer renderer)
     {

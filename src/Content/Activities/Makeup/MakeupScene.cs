@@ -62,11 +62,11 @@ static class MakeupScene
     /// the bubble are: they leap to a little pile on the wall left of the mirror, above the star picture and below Home,
     /// clear of her widest hair and of the bubble's place; the table below, between Done's place and her hair, is
     /// narrower than a coin that leaps. The first two leap right from a whole coin inside the edge; the last leaps left
-    /// onto them, from a little nearer on a squarer screen, whose close-up brings her hair that much nearer.
+    /// to lie half over them, from far enough left that the top of its leap clears the widest hair on every screen.
     /// </summary>
     static Vector2[] CoinsOnTheWall =>
         [
-            .. new[] { -634f, -634, Num.Lerp(-444, -463, Squareness) }
+            .. new[] { -634f, -634, -473 }
                 .Select(x => x + 384 * (16f / 9 - Screen.Aspect))
                 .Select(x => new Vector2(x - 1, x + 1)),
         ];
