@@ -163,6 +163,23 @@ public class GameGenerateStarView : GameView
                 star.Coin.FlyToTarget();
     }
 
+    /// <summary>
+    /// Sends to the score bar every coin still waiting or leaping whose disc, where it waits once it has leapt, meets one of
+    /// the boxes on the screen, as when a panel comes in over it.
+    /// </summary>
+    public void GatherUnder(IReadOnlyList<Rect> boxes)
+    {
+        foreach (var ((index, again), star) in stars)
+            if (
+                Waits(index, again)
+                && star.Coin.WaitsAt is var disc
+                && boxes.Any(box =>
+                    Vector2.Distance(Vector2.Clamp(disc.Center, box.Min, box.Max), disc.Center) < disc.Width / 2
+                )
+            )
+                star.Coin.FlyToTarget();
+    }
+
     /// <summary>Whether a coin still waits at a place, neither flown nor gone.</summary>
     bool Waits(int index, bool again) =>
         stars.TryGetValue((index, again), out var star) && star.Coin.SceneObject.Exists() && !star.Coin.isPlaingAni;

@@ -166,6 +166,9 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     /// <summary>Where it passes on the screen as it leaps, a box at each of a few moments, the last where it then waits.</summary>
     Rect[] leap = [];
 
+    /// <summary>Where on the screen it waits once it has leapt, before it hops.</summary>
+    public Rect WaitsAt => leap.Length > 0 ? leap[^1] : ((RectTransform)Transform).ScreenRect;
+
     /// <summary>
     /// Its way to the bar in its own space and on the screen, from the share of its flight where it was found, how much of
     /// its flight it has flown, and how far its disc reached on the screen as it took off.

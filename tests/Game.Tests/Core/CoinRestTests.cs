@@ -380,20 +380,12 @@ public sealed class CoinRestTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>
-    /// Where the coins of the tool before the last still wait at their places as the styling panel slides in over the
-    /// foot right of her, as when she curls quickly: on a 4:3 or a 3:2 screen the strip between her and where the panel
-    /// comes holds none of their places.
-    /// </summary>
-    static bool UnderThePanel(int width, int height, bool again) => !again && width * 2 <= height * 3;
-
     public static TheoryData<int, int, bool> LastTwoTools()
     {
         var cases = new TheoryData<int, int, bool>();
         foreach (var (width, height) in Screens)
         foreach (var again in new[] { false, true })
-            if (!UnderThePanel(width, height, again))
-                cases.Add(width, height, again);
+            cases.Add(width, height, again);
         return cases;
     }
 
@@ -401,6 +393,8 @@ public sealed class CoinRestTests
     /// The coins of the tool before the last, still waiting when the last tool's come and the styling panel slides in,
     /// at their own places or, made while the tool before's still waited, at their second ones: once the panel is in, they
     /// and the last tool's coins wait clear of it, of its buttons and of her, and apart, where they lay under the list.
+    /// Those that the panel comes over, at their own places on a 4:3 or a 3:2 screen, where the strip between her and the
+    /// panel holds none of them, go to the bar as it comes, where they were left under it.
     /// </summary>
     [Theory]
     [MemberData(nameof(LastTwoTools))]
@@ -433,7 +427,13 @@ public sealed class CoinRestTests
         Finish(HairSalonVisit.Tools[4]);
         game.Wait(LeapSeconds + 2.2f);
         var waiting = Looked("the hair salon's styling");
-        Assert.Equal(10, waiting.Count);
+        // The panel comes over all five of the fourth's at 4:3, and over four at 3:2.
+        Assert.Equal(
+            again || width * 2 > height * 3 ? 10
+                : width * 3 == height * 4 ? 5
+                : 6,
+            waiting.Count
+        );
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
         var faults = Faults([waiting, waiting], piled: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));

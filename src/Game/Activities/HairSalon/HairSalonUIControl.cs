@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Tweens;
+using Engine.UI;
 using Injection;
 using Quillon.Scenes.Views;
 
@@ -123,6 +124,7 @@ public partial class HairSalonUIControl : GameView
         if (progressBar is not null)
             progressBar.TweenLocalX(progressBar.Transform.LocalPosition.X + ProgressBarShift, SlideSeconds);
         CoinsBesidePanel();
+        coins?.GatherUnder(WhereItComes());
         SceneObject
             .TweenLocalX(PanelX, SlideSeconds)
             .Then(() =>
@@ -134,6 +136,26 @@ public partial class HairSalonUIControl : GameView
                 m_RotateControl.Show();
             });
         m_RotateControl.SetRotateEnable(true);
+    }
+
+    /// <summary>
+    /// Where the list and the round buttons stand on the screen once the panel is in: the coins of a tool still waiting
+    /// there go to the bar as it comes, where on a squarer screen they were left under it.
+    /// </summary>
+    List<Rect> WhereItComes()
+    {
+        var at = Transform.LocalPosition;
+        Transform.LocalPosition = at with { X = PanelX };
+        List<Rect> boxes =
+        [
+            .. CategoryButtons
+                .Select(button => button.Transform)
+                .Append(Transform.Find("ListPanel"))
+                .OfType<RectTransform>()
+                .Select(box => box.ScreenRect),
+        ];
+        Transform.LocalPosition = at;
+        return boxes;
     }
 
     public void InitLock(HairSalonCategoryButton[] buttons)
