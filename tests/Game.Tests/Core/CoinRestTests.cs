@@ -132,6 +132,60 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// In the spa, two drops' coins, from both ends of their ranges, as they leap, wait and hop, keep off each lit candle
+    /// of the shelves, its flame and its stick, and off the jar beside the left one; the last lie in the shelves'
+    /// picture, and are given here from the flame, in the drawing's units with x to the left, as the room's are.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void The_spas_coins_keep_off_the_shelves_candles_and_the_jar(int width, int height)
+    {
+        using var game = CoinFlightTests.Rooms["the spa"](new() { Width = width, Height = height });
+        var eye = Camera.Main!;
+        List<(string Name, Rect Box)> kept =
+        [
+            .. from flame in SceneObject.FindAllByType<MeshRenderer>().Select(found => found.SceneObject)
+            where flame.Name == "Flame"
+            let left = eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2
+            from thing in left
+                ? new[]
+                {
+                    ("candle", new Vector2(-28, -76), new Vector2(28, 24)),
+                    ("jar", new(-74, -72), new(-38, -19)),
+                }
+                : [("candle", new Vector2(-28, -72), new Vector2(28, 24))]
+            let corners = new[]
+            {
+                thing.Item2,
+                thing.Item3,
+                new(thing.Item2.X, thing.Item3.Y),
+                new(thing.Item3.X, thing.Item2.Y),
+            }
+                .Select(corner => eye.WorldToScreenPoint(flame.Transform.TransformPoint(new(corner, 0))).AsVector2())
+                .ToList()
+            select (
+                $"the {(left ? "left" : "right")} {thing.Item1}",
+                Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
+            ),
+        ];
+        Assert.Equal(3, kept.Count);
+
+        var faults =
+            from end in InARow(game, "the spa")
+            from coin in end.Select((coin, i) => (coin, i))
+            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+            from thing in kept
+            let leapt = coin
+                .coin.Leap.Select(step => new Rect(step.At - new Vector2(step.Width / 2), new(step.Width)))
+                .FirstOrDefault(disc => CoinFlightTests.Touches(thing.Box, disc))
+            where leapt.Width > 0 || thing.Box.Overlaps(hopped)
+            select $"coin {coin.i} at {coin.coin.Box.Center} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}, {(leapt.Width > 0 ? $"leaping at {leapt.Center}, {leapt.Width:0} px across" : $"hopping to {hopped.Max}")}";
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// At the makeup table, whose wall holds one pile, a stroke made as soon as the last one's coins are all out: each of
     /// the last one's flies to the bar as the new coin at its place appears, and the new ones wait in the pile, whole on
     /// the screen and clear of the buttons, Done and her as they leap and wait, where a second pile lay over Done's place.

@@ -41,11 +41,29 @@ static class SpaScene
     static readonly float[] CoinsRise = [0, 0, 144, 144, 144];
 
     /// <summary>
-    /// How much higher the coins of a drop wait while the last one's still do: the first three a row above them, below
+    /// How much higher the coins of a drop wait while the last one's still do: the first two a row above them, below
     /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her; a row
-    /// far enough above that a coin of the row below hops short of it.
+    /// far enough above that a coin of the row below hops short of it. The third waits higher still, clear of the
+    /// leaps of the two beside it.
     /// </summary>
-    static readonly float[] CoinsRiseAgain = [110, 110, 254, 254, 254];
+    static readonly float[] CoinsRiseAgain = [110, 110, 400, 254, 254];
+
+    /// <summary>
+    /// Where the coins of such a drop appear: the third waits higher, on the bare wall between the lower shelf's jar and
+    /// her towel, a row above the two beside it, where in their row it lay on the jar beside the candle; toward a
+    /// 16:10 screen those three appear further right than a drop's first, so that none leaps over the candle or the jar.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainSquare =
+
+        [
+            new(147.25f, 147.75f),
+            new(55.25f, 55.75f),
+            new(-230.5f, -229.5f),
+            new(-180.5f, -179.5f),
+            new(-120.5f, -119.5f),
+        ],
+        CoinsAgainWide =
+        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-355.5f, -354.5f), new(-325.5f, -324.5f), new(-230.5f, -229.5f)];
 
     const float CoinsHeight = 48;
 
@@ -121,7 +139,7 @@ static class SpaScene
                     CoinsRise,
                     CoinsRise
                 );
-                ActivityFrame.CoinsAgain(coins, CoinsSquare, CoinsWide, CoinsRiseAgain, CoinsRiseAgain);
+                ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
                 if (Squareness > Pocketed)
                 {
                     (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
