@@ -26,9 +26,11 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
-    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile.
+    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, and in the spa on a 4:3 or 3:2
+    /// screen, where the left of her holds one drop's coins below and beside the shelves.
     /// </summary>
-    static readonly string[] OneDropAtATime = ["the makeup table"];
+    static bool OneDropAtATime(string room, int width, int height) =>
+        room == "the makeup table" || room == "the spa" && width * 2 <= height * 3;
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -68,8 +70,8 @@ public sealed class CoinRestTests
     public static TheoryData<string, int, int> TwoDropCases()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var room in CoinFlightTests.Rooms.Keys.Except(OneDropAtATime))
-        foreach (var (width, height) in Screens)
+        foreach (var room in CoinFlightTests.Rooms.Keys)
+        foreach (var (width, height) in Screens.Where(screen => !OneDropAtATime(room, screen.Width, screen.Height)))
             cases.Add(room, width, height);
         return cases;
     }
@@ -132,7 +134,8 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the spa, two drops' coins, from both ends of their ranges, as they leap, wait and hop, keep off each lit candle
+    /// In the spa, two drops' coins, or one drop's where one waits at a time, from both ends of their ranges, as they
+    /// leap, wait and hop, keep off each lit candle
     /// of the shelves, its flame and its stick, and off the jar beside the left one; the last lie in the shelves'
     /// picture, and are given here from the flame, in the drawing's units with x to the left, as the room's are.
     /// </summary>
@@ -140,6 +143,8 @@ public sealed class CoinRestTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 960)]
     public void The_spas_coins_keep_off_the_shelves_candles_and_the_jar(int width, int height)
     {
         using var game = CoinFlightTests.Rooms["the spa"](new() { Width = width, Height = height });
@@ -172,8 +177,19 @@ public sealed class CoinRestTests
         ];
         Assert.Equal(3, kept.Count);
 
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var ends = OneDropAtATime("the spa", width, height)
+            ?
+            [
+                .. new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }.Select(end =>
+                    Waiting(game, "the spa", drop, [.. end])
+                ),
+            ]
+            : InARow(game, "the spa");
+        drop.starRange = ranges;
         var faults =
-            from end in InARow(game, "the spa")
+            from end in ends
             from coin in end.Select((coin, i) => (coin, i))
             let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
             from thing in kept
@@ -372,7 +388,7 @@ public sealed class CoinRestTests
         Assert.Equal(opened.Places, Places(drop));
         var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
         // Where a drop sends the last one's coins on, the first drop's alone are looked at.
-        var drops = OneDropAtATime.Contains(room) ? 1 : 2;
+        var drops = OneDropAtATime(room, newWidth, newHeight) ? 1 : 2;
         if (drops == 2)
             coins.Dispatch(count, count);
         game.Until(

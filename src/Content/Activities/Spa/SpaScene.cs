@@ -77,20 +77,20 @@ static class SpaScene
     /// <summary>
     /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over
     /// the hanging plant, high enough to clear the mask's tray, which reaches highest, and low enough that the top of
-    /// their leap stays on the screen; the other three in a row at the
-    /// foot left of her, above Done's place. Those of a drop made while the last one's still wait: the first beside the
-    /// two above the tray, short of the mask's tray, the second right of the shelves' candle and the other three above
-    /// one another at the left edge. A coin that leaps right waits right of those in its row, and of two that leap the
-    /// same way in a row the first goes furthest, so that none appears where one already waits; no coin leaps up into
-    /// one that came before it.
+    /// their leap stays on the screen; the other three in a row at the foot left of her, above Done's place, below the
+    /// shelves. A coin that leaps right waits right of those in its row, and of two that leap the same way in a row the
+    /// first goes furthest, so that none appears where one already waits.
     /// </summary>
     static readonly Vector2[] CoinsSquarest =
-        [new(227.5f, 228.5f), new(137.5f, 138.5f), new(-365.5f, -364.5f), new(-280.5f, -279.5f), new(-194.5f, -193.5f)],
-        CoinsAgainSquarest =
-        [new(47.5f, 48.5f), new(-394.5f, -393.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f), new(-365.5f, -364.5f)];
+    [
+        new(227.5f, 228.5f),
+        new(137.5f, 138.5f),
+        new(-365.5f, -364.5f),
+        new(-280.5f, -279.5f),
+        new(-194.5f, -193.5f),
+    ];
 
-    static readonly float[] CoinsRiseSquarest = [600, 600, 144, 144, 144],
-        CoinsRiseAgainSquarest = [602, 254, 254, 364, 474];
+    static readonly float[] CoinsRiseSquarest = [600, 600, 144, 144, 144];
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
@@ -140,10 +140,14 @@ static class SpaScene
                     CoinsRise
                 );
                 ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
-                if (Squareness > Pocketed)
+                // There the left of her holds one drop's coins alone, below and beside the shelves: a drop made while
+                // the last one's coins still wait sends each to the bar as its own comes, where a second drop's waited
+                // on the shelves' edges and leapt across the candle and the jar.
+                coins.sendsTheWaitingOn = Squareness > Pocketed;
+                if (coins.sendsTheWaitingOn)
                 {
                     (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
-                    (coins.starRangeAgain, coins.starRiseAgain) = (CoinsAgainSquarest, CoinsRiseAgainSquarest);
+                    (coins.starRangeAgain, coins.starRiseAgain) = ([], []);
                 }
             }
         );
