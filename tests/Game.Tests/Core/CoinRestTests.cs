@@ -177,17 +177,7 @@ public sealed class CoinRestTests
         ];
         Assert.Equal(3, kept.Count);
 
-        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
-        var ranges = drop.starRange;
-        var ends = OneDropAtATime("the spa", width, height)
-            ?
-            [
-                .. new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }.Select(end =>
-                    Waiting(game, "the spa", drop, [.. end])
-                ),
-            ]
-            : InARow(game, "the spa");
-        drop.starRange = ranges;
+        var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game)] : InARow(game, "the spa");
         var faults =
             from end in ends
             from coin in end.Select((coin, i) => (coin, i))
@@ -199,6 +189,31 @@ public sealed class CoinRestTests
             where leapt.Width > 0 || thing.Box.Overlaps(hopped)
             select $"coin {coin.i} at {coin.coin.Box.Center} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}, {(leapt.Width > 0 ? $"leaping at {leapt.Center}, {leapt.Width:0} px across" : $"hopping to {hopped.Max}")}";
         Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Two drops, the second made as soon as the first's coins are all out, where one drop's coins wait at a time: the
+    /// first's fly to the bar as the second's come, and the second's alone are looked at, once they wait.
+    /// </summary>
+    static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> SecondAlone(
+        Play game
+    )
+    {
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        coins.Dispatch(5, 5);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the first drop out");
+        // Its coins come one after another over two and a half seconds at most.
+        coins.Dispatch(5, 5);
+        game.Wait(2.6f)
+            .Until(
+                () =>
+                    SceneObject.FindAllByType<GameGoldMoveView>() is { Count: 5 } left
+                    && left.All(coin => !coin.isPlaingAni),
+                "the first drop's coins at the bar"
+            )
+            .Wait(LeapSeconds);
+        return Looked("the spa");
     }
 
     /// <summary>
