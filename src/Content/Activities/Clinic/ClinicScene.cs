@@ -114,7 +114,7 @@ static class ClinicScene
                             .Out(out ParticleSystem hearts),
                         ClinicTrays.Panel(manager, xray),
                         .. xray.Screens,
-                        GuideTemplates.IdleHand(out manager.hint, manager.NextWay),
+                        GuideTemplates.IdleHand(out manager.hint, manager.NextWay, XRayParts.PopupOrder + 1),
                     ]
                 )
                 .Do(ui => ActivityFrame.FollowShape(ui, () => Coins(ui))),

@@ -126,7 +126,7 @@ static class MakeupScene
                     FarTargets(far, guide),
                     Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
                     brushes,
-                    GuideTemplates.Guide().Out(out guide.m_GuideManager)
+                    GuideTemplates.IdleHand(out guide.m_Hint, guide.NextWay).Out(out guide.m_GuideManager)
                 )
                 .Do(ui =>
                 {

@@ -189,7 +189,7 @@ static class NailScene
         ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3)];
 
         var popup = PhotoPopup(out var photo);
-        var guides = GuideTemplates.Guide().Out(out LMGuideManager guideManager);
+        var guides = GuideTemplates.IdleHand(out ui.m_Hint, ui.NextWay).Out(out LMGuideManager guideManager);
         var flash = NailTemplates.Flash(out var burst);
         (manager.takePhotoPopup, manager.takeEffect) = (photo, burst);
         (ui.m_GuideManager, guide.m_GuideManager) = (guideManager, guideManager);

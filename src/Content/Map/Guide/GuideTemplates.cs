@@ -27,17 +27,16 @@ public static class GuideTemplates
     }
 
     /// <summary>
-    /// The idle hand of a room that shows the way on while she is left alone, along the way that the room gives; drawn
-    /// over the room's pop-ups, and letting every touch through.
+    /// The idle hand of a room that shows the way on while she is left alone, along the way that the room gives, letting
+    /// every touch through. It is drawn in its place among the room's interface, or at a sorting order of its own to pass
+    /// over a pop-up of the room's.
     /// </summary>
-    public static SceneObject IdleHand(out LMIdleHand hand, Func<GuideRoute?> route)
+    public static SceneObject IdleHand(out LMIdleHand hand, Func<GuideRoute?> route, int? order = null)
     {
         var idle = hand = new LMIdleHand { Route = route };
-        return Guide().Named("IdleHand").Out(out idle.m_GuideManager).With(idle).Untouchable().Sorted(IdleHandOrder);
+        var root = Guide().Named("IdleHand").Out(out idle.m_GuideManager).With(idle).Untouchable();
+        return order is { } sorted ? root.Sorted(sorted) : root;
     }
-
-    /// <summary>Above the pop-ups that rooms sort over their interface.</summary>
-    const int IdleHandOrder = 80;
 
     static SceneObject WithCircle(SceneObject root, LMGuideCircle circle) =>
         root.Holding(

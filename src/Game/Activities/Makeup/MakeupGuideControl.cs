@@ -11,12 +11,12 @@ namespace Game.Activities.Makeup;
 /// <summary>Shows where to paint: a hand from the list to the face when she is left alone, and a finger during a drag.</summary>
 public sealed partial class MakeupGuideControl : GameView
 {
-    const float FirstHintDelay = 1.5f;
-    const float HintDelay = 5;
-    const float HintPeriod = 14;
     const float FingerPeriod = 7;
 
     public LMGuideManager m_GuideManager = null!;
+
+    /// <summary>The hand from the list to her face while she is left alone.</summary>
+    public LMIdleHand m_Hint = null!;
 
     /// <summary>Where the hints end on her face while the camera is close.</summary>
     public Transform m_EyeBrowPos = null!;
@@ -36,16 +36,9 @@ public sealed partial class MakeupGuideControl : GameView
 
     LumoMakeupCategory category;
     Vector3 endPos;
-    Routine? hand;
     Routine? finger;
     bool m_InFingerGuide;
     bool One = true;
-
-    [Inject]
-    public DownEventSignal m_DownSingal { get; set; } = null!;
-
-    [Inject]
-    public UpEventSignal m_UpEventSingal { get; set; } = null!;
 
     [Inject]
     public MakeupCategoryClickSignal m_CategoryBtnClickSignal { get; set; } = null!;
@@ -78,8 +71,6 @@ public sealed partial class MakeupGuideControl : GameView
         m_CategoryBtnClickSignal.AddListener(OnTabChosen);
         m_ItemDragStartSignal.AddListener(OnItemPulledOut);
         m_PaintEndSignal.AddListener(OnPaintEnd);
-        m_DownSingal.AddListener(OnFingerDown);
-        m_UpEventSingal.AddListener(OnFingerUp);
     }
 
     protected override void RemoveListeners()
@@ -88,14 +79,12 @@ public sealed partial class MakeupGuideControl : GameView
         m_CategoryBtnClickSignal.RemoveListener(OnTabChosen);
         m_ItemDragStartSignal.RemoveListener(OnItemPulledOut);
         m_PaintEndSignal.RemoveListener(OnPaintEnd);
-        m_DownSingal.RemoveListener(OnFingerDown);
-        m_UpEventSingal.RemoveListener(OnFingerUp);
     }
 
     void OnTabChosen(MakeupCategoryButton tab)
     {
         category = tab.CategoryData.Category;
-        StartHand(One ? FirstHintDelay : HintDelay);
+        m_Hint.Begin(first: One);
         One = false;
     }
 
@@ -106,20 +95,6 @@ public sealed partial class MakeupGuideControl : GameView
     }
 
     void OnPaintEnd(LumoMakeupCategory painted) => StopFinger();
-
-    void OnFingerDown(FingerDownEvent down)
-    {
-        StopRoutine(hand);
-        m_GuideManager.Drag.Stop();
-    }
-
-    void OnFingerUp(FingerUpEvent up) => StartHand(HintDelay);
-
-    void StartHand(float delay)
-    {
-        StopRoutine(hand);
-        hand = StartRoutine(RepeatHand(delay));
-    }
 
     void InitTargetPosition(bool noFar)
     {
@@ -136,17 +111,14 @@ public sealed partial class MakeupGuideControl : GameView
         endPos = point?.Position ?? endPos;
     }
 
-    IEnumerator RepeatHand(float delay)
+    /// <summary>From the item level with <see cref="AbsPos"/> to the chosen tab's place on her face, which she turns to.</summary>
+    public GuideRoute? NextWay()
     {
-        yield return Wait.Seconds(delay);
+        if (GetInParent<GameMakeupUIControl>()!.ButtonList.LevelWith(AbsPos) is not { } start)
+            return null;
         InitTargetPosition(noFar: false);
         GetInParent<GameMakeupFaceAndEyeSceneManage>()!.MakeCharacterFaceToCamera();
-        while (true)
-        {
-            if (GetInParent<GameMakeupUIControl>()!.ButtonList.LevelWith(AbsPos) is { } start)
-                m_GuideManager.Drag.Play(start.Position, endPos, loop: false);
-            yield return Wait.Seconds(HintPeriod);
-        }
+        return new(start.Position, endPos);
     }
 
     IEnumerator RepeatFinger(Transform start)

@@ -1,47 +1,20 @@
-using Engine.Gestures;
+using Game.Map.Guide;
 
 namespace Game.Activities.Nails;
 
-// The idle hint: a hand that drags from the list to a nail, 1.5 s after a tab is chosen, 5 s after the last lift,
-// and every 14 s after that, until a finger comes down.
+// The idle hint: the room's way for the hand that shows her the way on while she is left alone, from the list to a nail,
+// 1.5 s after a tab is chosen.
 public sealed partial class NailUIControl
 {
-    const float FirstHintDelay = 1.5f;
-    const float HintDelay = 5;
-    const float HintPeriod = 14;
+    public LMIdleHand m_Hint = null!;
 
-    public void ShowGuide(bool isInit)
+    /// <summary>From the item level with <see cref="AbsPos"/> to the finger in the close-up, else to a nail at random.</summary>
+    public GuideRoute? NextWay()
     {
-        StopRoutine(hand);
-        hand = StartRoutine(StartKeepTime(isInit));
-    }
-
-    public void ShowGuide(FingerUpEvent eventPoint)
-    {
-        if (hand is null)
-            hand = StartRoutine(StartKeepTime(false));
-    }
-
-    public void HideGuide(FingerDownEvent eventPoint)
-    {
-        StopRoutine(hand);
-        hand = null;
-        m_GuideManager.Drag.Stop();
-    }
-
-    public IEnumerator StartKeepTime(bool isInit)
-    {
-        yield return Wait.Seconds(isInit ? FirstHintDelay : HintDelay);
-        while (true)
-        {
-            if (m_GuideControl is not null && SelectedCategory is { } category && InitStartPosition() is { } start)
-            {
-                var finger = m_HandState == NailHandState.Open ? curSelectFinger : -1;
-                endPos = m_GuideControl.GetGuidePos(category, finger);
-                m_GuideManager.Drag.Play(start.Position, endPos, loop: false);
-            }
-            yield return Wait.Seconds(HintPeriod);
-        }
+        if (m_GuideControl is null || SelectedCategory is not { } category || InitStartPosition() is not { } start)
+            return null;
+        var finger = m_HandState == NailHandState.Open ? curSelectFinger : -1;
+        return new(start.Position, m_GuideControl.GetGuidePos(category, finger));
     }
 
     /// <summary>The item button level with <see cref="AbsPos"/>, the first of equals; none in an empty list.</summary>

@@ -30,12 +30,6 @@ public sealed partial class NailUIControl : GameView
         NailCategory.Bracelets,
     ];
 
-    [Inject]
-    public DownEventSignal m_DownSingal { get; set; } = null!;
-
-    [Inject]
-    public UpEventSignal m_UpEventSingal { get; set; } = null!;
-
     public SceneObject m_UICollider = null!;
     public LumoScrollControl m_CategoryScroll = null!;
     public LumoScrollControl m_ItemScroll = null!;
@@ -70,8 +64,6 @@ public sealed partial class NailUIControl : GameView
 
     public LMGuideManager m_GuideManager = null!;
     public Transform AbsPos = null!;
-    Routine? hand;
-    Vector3 endPos;
 
     public NailButtonState State => m_State;
     public NailHandState HandState => m_HandState;
@@ -146,15 +138,11 @@ public sealed partial class NailUIControl : GameView
     {
         base.AddListeners();
         tapGestureSignal.AddListener(OnTapGesture);
-        m_DownSingal.AddListener(HideGuide);
-        m_UpEventSingal.AddListener(ShowGuide);
     }
 
     protected override void RemoveListeners()
     {
         tapGestureSignal.RemoveListener(OnTapGesture);
-        m_DownSingal.RemoveListener(HideGuide);
-        m_UpEventSingal.RemoveListener(ShowGuide);
         if (m_Role.Exists())
             m_Role.Animation.m_OnFinishAnimation -= OnAnimPlayOver;
         base.RemoveListeners();
@@ -166,7 +154,7 @@ public sealed partial class NailUIControl : GameView
         button.Selected = true;
         StartRoutine(UpdateItemList(button.category));
         MoveCamera(button.category, null);
-        ShowGuide(true);
+        m_Hint.Begin();
     }
 
     IEnumerator LoadCategory()

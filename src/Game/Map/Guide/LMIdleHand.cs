@@ -67,9 +67,10 @@ public sealed class LMIdleHand : GameView
 
     void OnFingerDown(FingerDownEvent down) => HideHand();
 
+    // A lift that ends the press which chose a tab leaves that tab's shorter wait as it is.
     void OnFingerUp(FingerUpEvent up)
     {
-        if (asked)
+        if (asked && hand is null)
             StartHand(Delay);
     }
 
