@@ -626,6 +626,23 @@ public sealed class CoinRestTests
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");
+                // From where it appears to where it rests, and at the top of its hop there, no coin of the second drop
+                // passes over her hand, the file or what lies on the mat.
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin)).Skip(count)))
+                foreach (var (step, width) in at.Leap.Append((at.Box.Center + new Vector2(0, at.Hop), at.Box.Width)))
+                    if (
+                        near.Find(point => Vector2.Distance(point.Item1, step) < width / 2) is var (point, name)
+                        && name is not null
+                    )
+                    {
+                        faults.Add($"in {view}, coin {i} passes over {name} at {point}, at {step}");
+                        break;
+                    }
+                    else if (Drawn.Clearance([file], step) < width / 2)
+                    {
+                        faults.Add($"in {view}, coin {i} passes over the nail file at {step}");
+                        break;
+                    }
             }
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));

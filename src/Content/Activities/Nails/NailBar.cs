@@ -377,7 +377,7 @@ static class NailBar
         // The dish, on the towel's top, with three stones in it.
         var dish =
             middle
-            + new Vector3(-0.006f, 0.0174f, -0.004f)
+            + new Vector3(-0.006f, 0.0174f, 0.005f)
             + Vector3.Transform(new Vector3(0.008f, 0, 0), Quaternion.Euler(0, Turn, 0));
         model.Round(
             Shapes.Lathe((0, 0), (0.009f, 0), (0.014f, 0.005f), (0.0152f, 0.0062f), (0, 0.002f)),
@@ -399,18 +399,19 @@ static class NailBar
     }
 
     /// <summary>
-    /// Where the file's middle lies, from the towel's middle and turned with it: on the mat just beyond the towel, along its
-    /// far edge, where every close-up sees it beside the towel and no coin waits over it. Along the towel's near edge, on
-    /// its top, it lay where the coins wait in the close-ups.
+    /// Where the file's middle lies, from the towel's middle and turned with it: on the towel's top along its far edge,
+    /// beyond the dish, where no coin waits over it in any close-up. On the mat beyond the towel it lay under a second
+    /// drop's middle coin in the close-ups of the thumb and the ring and little fingers; along the towel's near edge,
+    /// under the first drop's last.
     /// </summary>
-    static readonly Vector3 FileAt = new(0.018f, 0, -0.032f);
+    static readonly Vector3 FileAt = new(0.013f, 0.0168f, -0.0165f);
 
-    const float FileLength = 0.044f;
+    const float FileLength = 0.03f;
 
     /// <summary>How high over the counter's top the mat lies, which the file and the stones lie on.</summary>
     const float OnTheMat = 0.0008f;
 
-    /// <summary>A little two-tone nail file on the mat beyond the towel.</summary>
+    /// <summary>A little two-tone nail file on the towel, beyond the dish.</summary>
     static Mesh File()
     {
         var turn = Quaternion.Euler(0, TowelTurn, 0);
@@ -423,7 +424,7 @@ static class NailBar
                 tint: Color.Hex("#ff93c6")
             )
             .Add(
-                Shapes.Box(0.018f, 0.0026f, 0.0092f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
+                Shapes.Box(0.015f, 0.0026f, 0.0092f, 0.0011f).Turned(0, TowelTurn, 0).Moved(at),
                 8,
                 4,
                 tint: Color.Hex("#b38cff")

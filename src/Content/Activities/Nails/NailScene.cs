@@ -152,16 +152,17 @@ static class NailScene
         CoinsWide = [new(89.5f, 90.5f), new(-0.5f, 0.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the second on the foot between
-    /// the last's place and the first two's, a little higher, so that it comes in clear of the last; the first and the
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: the second high at the left just
+    /// below the other two, leaping right to wait under where they appear, where on the foot its leap brushed her lowest
+    /// fingertip in the near view and the thumb's close-up; the first and the
     /// last high up at the left, above her fingertips' reach and the cushion in every view, and low enough that the top of
     /// the last's leap clears the home button, each appearing a whole coin inside the left edge: the first leaps right
     /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another.
     /// </summary>
-    static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-259.5f, -258.5f), new(-362.5f, -361.5f)],
-        CoinsAgainWide = [new(-533.5f, -532.5f), new(-383.5f, -382.5f), new(-533.5f, -532.5f)];
+    static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-462.5f, -461.5f), new(-362.5f, -361.5f)],
+        CoinsAgainWide = [new(-533.5f, -532.5f), new(-633.5f, -632.5f), new(-533.5f, -532.5f)];
 
-    static readonly float[] CoinsRiseAgain = [470, 13, 470];
+    static readonly float[] CoinsRiseAgain = [470, 410, 470];
 
     [Scene("Nail")]
     static SceneObject[] Build()
