@@ -961,15 +961,20 @@ public sealed class GymCoachTests
 
     /// <summary>
     /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
-    /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball.
+    /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball. The
+    /// ball and the box under it each stand whole on the screen or wholly off it, never cut by its edge.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
     [InlineData(1024, 768, GymSelectGraderPopupView.EasyButton)]
     [InlineData(1280, 800, GymSelectGraderPopupView.EasyButton)]
+    [InlineData(1440, 960, GymSelectGraderPopupView.EasyButton)]
     [InlineData(1920, 1080, GymSelectGraderPopupView.EasyButton)]
     [InlineData(1280, 720, GymSelectGraderPopupView.MediumButton)]
     [InlineData(1024, 768, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1280, 800, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1440, 960, GymSelectGraderPopupView.MediumButton)]
+    [InlineData(1920, 1080, GymSelectGraderPopupView.MediumButton)]
     public void In_her_spins_her_hands_never_pass_over_the_big_ball(int width, int height, string grade)
     {
         using var game = PlayingEasy(width, height, grade);
@@ -988,7 +993,7 @@ public sealed class GymCoachTests
             .Select(name => role.Transform.FindDeep(name)!)
             .ToList();
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
-        var (over, looks) = (new List<string>(), 0);
+        var (over, cut, looks) = (new List<string>(), new List<string>(), 0);
         // Clear of the ball's rim by half a hand's width about its bones.
         var gap = 12f * height / Canvas.Height;
         PlayedThrough(
@@ -1012,7 +1017,21 @@ public sealed class GymCoachTests
                     where distance < gap
                     select $"{joint.SceneObject.Name} at {point:0}, {distance:0} px from the rim of the ball at {at:0}, {round:0} round, in {state}"
                 );
+                foreach (var piece in (string[])["Ball", "Box"])
+                {
+                    var seen = Seen(piece);
+                    var (inside, outside) = (
+                        seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height,
+                        seen.Max.X <= 0 || seen.Min.X >= width || seen.Max.Y <= 0 || seen.Min.Y >= height
+                    );
+                    if (!inside && !outside)
+                        cut.Add($"the {piece} at {seen:0} cut by the screen's edge in {state}");
+                }
             }
+        );
+        Assert.True(
+            cut.Count == 0,
+            $"{cut.Count} times:\n" + string.Join("\n", cut.Where((_, i) => i % 6 == 0).Take(12))
         );
         Assert.True(looks > 30, $"{looks} looks");
         Assert.True(

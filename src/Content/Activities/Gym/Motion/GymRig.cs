@@ -72,7 +72,7 @@ public static class GymRig
             Aside(Low, squareness),
             Aside(LowSide, squareness),
             Aside(LowFront, squareness),
-            Aside(Spinning, squareness)
+            DrawnBack(Aside(Spinning, squareness), squareness)
         );
         return
         [
@@ -104,15 +104,31 @@ public static class GymRig
             PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),
             Move("gym_ballance_01_end", 4.5f, lowSide, At(0.4f, lowFront with { Height = 0.7f }), spinning),
             // No further round her than these, where a wider circle carried the clock on the wall behind her under
-            // the readouts on the one side and under the pause button on the other. The easy wind-up circles to the
-            // side that takes the big ball out to the left, where the other carried it in behind her lowered hands;
-            // less far on a squarer screen, where the teal mat's corner alone came in at the left edge.
-            Circle("gym_rotate_start", 2.433f, spinning, float.Lerp(22, 10, squareness)),
+            // the readouts on the one side and under the pause button on the other. The easy wind-up only draws back
+            // and in again: circling to either side, the big ball went out past the left edge, cut by it, or came in
+            // behind her lowered hands. The medium wind-up sweeps her hand lower, nearer the ball, and circles a
+            // little to the side that takes the ball out to the left, most where 16:10 and 3:2 screens show it
+            // nearest her hand, and no further than keeps it whole inside the edge.
+            Circle("gym_rotate_start", 2.433f, spinning, spinning.Yaw),
             // A turn is too quick to follow: the camera holds still while she spins.
             Hold("gym_rotate_loop", 0.467f, spinning),
-            PushIn("gym_rotate_failed", 2.633f, spinning, "gym_rotate_failed", squareness),
+            // As she staggers, the camera settles to where it stood before a squarer screen drew it back, which leaves
+            // the words of the targets at the spots left of the middle clear of her flung-out arm.
+            PushIn(
+                "gym_rotate_failed",
+                2.633f,
+                spinning,
+                "gym_rotate_failed",
+                squareness,
+                settle: Aside(Spinning, squareness)
+            ),
             Move("gym_rotate_end", 2.5f, spinning, At(0.5f, spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
-            Circle("gym_rotate_01_start", 1.367f, spinning, 12),
+            Circle(
+                "gym_rotate_01_start",
+                1.367f,
+                spinning,
+                spinning.Yaw + 4 + 0.8f * squareness + 8 * squareness * (1 - squareness)
+            ),
             Hold("gym_rotate_01_loop", 0.6f, spinning),
             Move(
                 "gym_rotate_01_end",
@@ -179,11 +195,13 @@ public static class GymRig
         Viewpoint start,
         string hers,
         float squareness,
-        Viewpoint? to = null
+        Viewpoint? to = null,
+        Viewpoint? settle = null
     )
     {
         var (down, up) = GymClips.Falls[hers];
-        var close = start with
+        var held = settle ?? start;
+        var close = held with
         {
             Distance = float.Lerp(2.5f, 2.9f, squareness),
             Height = 0.85f,
@@ -193,7 +211,8 @@ public static class GymRig
             name,
             seconds,
             start,
-            At((down - 0.35f) / seconds, start),
+            At(Math.Min(0.4f, down - 0.35f) / seconds, held),
+            At((down - 0.35f) / seconds, held),
             At((down + 0.25f) / seconds, close),
             At(up / seconds, close),
             At(Math.Min(1, (up + 0.6f) / seconds), to ?? start),
@@ -201,14 +220,14 @@ public static class GymRig
         );
     }
 
-    /// <summary>Round her and back while she winds up for the spin.</summary>
+    /// <summary>Back from her, round her by a yaw, and in again while she winds up for the spin; at her own height.</summary>
     static AnimationClip Circle(string name, float seconds, Viewpoint spinning, float yaw) =>
         Move(
             name,
             seconds,
             spinning,
-            At(0.4f, spinning with { Yaw = yaw, Distance = 3.3f, Height = 1 }),
-            At(0.75f, spinning with { Yaw = yaw * 0.3f, Distance = 3.05f }),
+            At(0.4f, spinning with { Yaw = yaw, Distance = spinning.Distance + 0.3f }),
+            At(0.75f, spinning with { Yaw = float.Lerp(spinning.Yaw, yaw, 0.3f), Distance = spinning.Distance - 0.1f }),
             spinning
         );
 
@@ -221,6 +240,19 @@ public static class GymRig
         view with
         {
             Target = view.Target with { X = view.Target.X - 0.06f * squareness },
+        };
+
+    /// <summary>
+    /// The spins' framing for a screen this square: a degree round toward the big ball, and on a squarer screen further
+    /// back, so that the ball and its box stand whole inside the left edge all through the wind-up and the turns, where
+    /// a third of the ball was cut off at 4:3. Drawing back keeps the gap between her hands and the ball; turning toward
+    /// it would close the gap, and moving aside would bring her arms to the targets' words.
+    /// </summary>
+    static Viewpoint DrawnBack(Viewpoint view, float squareness) =>
+        view with
+        {
+            Yaw = -1,
+            Distance = view.Distance + 0.6f * squareness,
         };
 
     static AnimationClip Clip(string name, float seconds, Flight flight, WrapMode wrap) =>
