@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Content.Figure;
 
 /// <summary>Her own left (-x) or right (+x); the value is the sign of x.</summary>
@@ -53,12 +55,22 @@ public static class Bones
     public static string Skirt(Side side) => Sided("Skirt", side, "Side");
 
     /// <summary>The chain down the back of the head, links 0 to 2.</summary>
-    public static string BackHair(int link) => $"Hair Back{link}";
+    public static string BackHair(int link) => BackHairs.GetOrAdd(link, static link => $"Hair Back{link}");
 
     /// <summary>The chain down one side of the head, links 0 to 2.</summary>
-    public static string SideHair(Side side, int link) => Sided("Hair", side, $"Side{link}");
+    public static string SideHair(Side side, int link) =>
+        SideHairs.GetOrAdd((side, link), static key => Sided("Hair", key.Side, $"Side{key.Link}"));
 
-    static string Sided(string family, Side side, string part) => $"{family} {(side == Side.Left ? 'L' : 'R')} {part}";
+    // Skins ask for these at every point of every mesh: each name is made once.
+    static readonly ConcurrentDictionary<(string Family, Side Side, string Part), string> SidedNames = new();
+    static readonly ConcurrentDictionary<int, string> BackHairs = new();
+    static readonly ConcurrentDictionary<(Side Side, int Link), string> SideHairs = new();
+
+    static string Sided(string family, Side side, string part) =>
+        SidedNames.GetOrAdd(
+            (family, side, part),
+            static key => $"{key.Family} {(key.Side == Side.Left ? 'L' : 'R')} {key.Part}"
+        );
 
     static int Digit(Side side, int finger) => finger + (side == Side.Left ? 1 : 6);
 }

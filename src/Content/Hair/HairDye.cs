@@ -188,7 +188,11 @@ public sealed class HairDye(string root, string main, string tip, string shine)
     static (float Strand, float Fine, float Gap, float Along) Combed(IReadOnlyList<Vector3> ties, Vector3 point)
     {
         var way = (point - Scalp.Centre).Normalized;
-        var tie = ties.MaxBy(tie => Vector3.Dot(tie, way));
+        // Asked at every pixel of the dye, so found without a query's garbage: the first of the nearest.
+        var (tie, nearest) = (ties[0], Vector3.Dot(ties[0], way));
+        for (var i = 1; i < ties.Count; i++)
+            if (Vector3.Dot(ties[i], way) is var near && near.CompareTo(nearest) > 0)
+                (tie, nearest) = (ties[i], near);
         var side = Vector3.Cross(tie, MathF.Abs(tie.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
         var round = MathF.Atan2(Vector3.Dot(way, Vector3.Cross(tie, side)), Vector3.Dot(way, side));
         var from = MathF.Acos(Math.Clamp(Vector3.Dot(way, tie), -1, 1));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Content.Modelling;
@@ -29,56 +30,96 @@ public sealed class MeshData(int materials = 1)
     public void AddGrid(int columns, int rows, Func<int, int, Vertex> vertexAt, int material = 0, bool flipped = false)
     {
         var first = Vertices.Count;
+        Vertices.EnsureCapacity(first + (rows + 1) * (columns + 1));
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column <= columns; column++)
             Vertices.Add(vertexAt(column, row));
 
+        var list = triangles[material];
+        list.EnsureCapacity(list.Count + rows * columns * 6);
+        Span<int> quad = stackalloc int[6];
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
             var low = first + row * (columns + 1) + column;
             var high = low + columns + 1;
             // The diagonals mirror each other about the middle, so a symmetric surface stays symmetric.
-            int[] quad =
-                column * 2 < columns
-                    ? [low, high, high + 1, low, high + 1, low + 1]
-                    : [low, high, low + 1, high, high + 1, low + 1];
+            if (column * 2 < columns)
+                (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (low, high, high + 1, low, high + 1, low + 1);
+            else
+                (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (low, high, low + 1, high, high + 1, low + 1);
             if (flipped)
-                Array.Reverse(quad);
-            triangles[material].AddRange(quad);
+                quad.Reverse();
+            foreach (var index in quad)
+                list.Add(index);
         }
     }
 
-    public Mesh ToMesh(string name) =>
-        new(name)
+    public Mesh ToMesh(string name)
+    {
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        var (positions, normals, uv) = (
+            new Vector3[vertices.Length],
+            new Vector3[vertices.Length],
+            new Vector2[vertices.Length]
+        );
+        var (hasUv2, hasColors) = (false, false);
+        for (var i = 0; i < vertices.Length; i++)
         {
-            Vertices = [.. Vertices.Select(vertex => vertex.Position)],
-            Normals = [.. Vertices.Select(vertex => vertex.Normal)],
-            Uv = [.. Vertices.Select(vertex => vertex.Uv)],
-            Uv2 = Vertices.Any(vertex => vertex.Uv2 != default) ? [.. Vertices.Select(vertex => vertex.Uv2)] : [],
-            Colors = Vertices.Any(vertex => vertex.Tint != Color.White)
-                ? [.. Vertices.Select(vertex => vertex.Tint)]
-                : [],
-            SubMeshes = [.. triangles.Select(Drawn)],
+            (positions[i], normals[i], uv[i]) = (vertices[i].Position, vertices[i].Normal, vertices[i].Uv);
+            hasUv2 |= vertices[i].Uv2 != default;
+            hasColors |= vertices[i].Tint != Color.White;
+        }
+        var uv2 = hasUv2 ? new Vector2[vertices.Length] : [];
+        var colors = hasColors ? new Color[vertices.Length] : [];
+        for (var i = 0; i < uv2.Length; i++)
+            uv2[i] = vertices[i].Uv2;
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = vertices[i].Tint;
+        var subMeshes = new int[triangles.Length][];
+        for (var i = 0; i < subMeshes.Length; i++)
+            subMeshes[i] = Drawn(triangles[i]);
+        return new(name)
+        {
+            Vertices = positions,
+            Normals = normals,
+            Uv = uv,
+            Uv2 = uv2,
+            Colors = colors,
+            SubMeshes = subMeshes,
             BlendShapes = [.. Shapes],
         };
+    }
 
     // A grid that closes to a point, as a ball or a button does, leaves a triangle of no area in every step round the
     // point. Those are left out, unless a shape or the bones could open them.
     int[] Drawn(List<int> indices)
     {
-        bool Together(int a, int b) =>
-            Vector3.DistanceSquared(Vertices[a].Position, Vertices[b].Position) < 1e-14f
-            && Vertices[a].Skin.DifferenceFrom(Vertices[b].Skin) < 1e-4f
-            && Vertices[b].Skin.DifferenceFrom(Vertices[a].Skin) < 1e-4f
-            && Shapes.All(shape => Vector3.DistanceSquared(shape.VertexOffsets[a], shape.VertexOffsets[b]) < 1e-14f);
+        bool Together(int a, int b)
+        {
+            var (first, second) = (Vertices[a], Vertices[b]);
+            if (
+                !(Vector3.DistanceSquared(first.Position, second.Position) < 1e-14f)
+                || !(first.Skin.DifferenceFrom(second.Skin) < 1e-4f)
+                || !(second.Skin.DifferenceFrom(first.Skin) < 1e-4f)
+            )
+                return false;
+            foreach (var shape in Shapes)
+                if (!(Vector3.DistanceSquared(shape.VertexOffsets[a], shape.VertexOffsets[b]) < 1e-14f))
+                    return false;
+            return true;
+        }
 
         var drawn = new List<int>(indices.Count);
         for (var i = 0; i < indices.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             if (!Together(a, b) && !Together(b, c) && !Together(c, a))
-                drawn.AddRange([a, b, c]);
+            {
+                drawn.Add(a);
+                drawn.Add(b);
+                drawn.Add(c);
+            }
         }
         return [.. drawn];
     }
@@ -118,19 +159,46 @@ public sealed class MeshData(int materials = 1)
         {
             var mesh = data.ToMesh(name);
             mesh.BindPoses = bindPoses;
-            mesh.BoneWeights = [.. data.Vertices.Select(vertex => Weigh(vertex.Skin))];
+            var weights = new BoneWeight[data.Vertices.Count];
+            for (var i = 0; i < weights.Length; i++)
+                weights[i] = Weigh(data.Vertices[i].Skin);
+            mesh.BoneWeights = weights;
             return mesh;
         }
 
+        // The four strongest shares, the first of equals first, as a stable sort would leave them.
         BoneWeight Weigh(Skin skin)
         {
-            if (skin.Shares.Length == 0)
+            var shares = skin.Shares;
+            if (shares.Length == 0)
                 throw new InvalidOperationException($"A surface of {name} is on no bone.");
-            var strongest = skin.Shares.OrderByDescending(share => share.Weight).Take(4).ToArray();
-            var total = strongest.Sum(share => share.Weight);
-            int Bone(int slot) => slot < strongest.Length ? indices[strongest[slot].Bone] : 0;
-            float Weight(int slot) => slot < strongest.Length ? strongest[slot].Weight / total : 0;
-            return new(Bone(0), Weight(0), Bone(1), Weight(1), Bone(2), Weight(2), Bone(3), Weight(3));
+            Span<int> strongest = stackalloc int[4];
+            var kept = 0;
+            for (var i = 0; i < shares.Length; i++)
+            {
+                var place = kept;
+                while (place > 0 && shares[strongest[place - 1]].Weight < shares[i].Weight)
+                    place--;
+                if (place == 4)
+                    continue;
+                kept = Math.Min(kept + 1, 4);
+                for (var later = kept - 1; later > place; later--)
+                    strongest[later] = strongest[later - 1];
+                strongest[place] = i;
+            }
+            // Added up as the sum of a sequence is, in doubles.
+            var sum = 0d;
+            for (var slot = 0; slot < kept; slot++)
+                sum += shares[strongest[slot]].Weight;
+            var total = (float)sum;
+            Span<int> bone = stackalloc int[4];
+            Span<float> weight = stackalloc float[4];
+            for (var slot = 0; slot < kept; slot++)
+                (bone[slot], weight[slot]) = (
+                    indices[shares[strongest[slot]].Bone],
+                    shares[strongest[slot]].Weight / total
+                );
+            return new(bone[0], weight[0], bone[1], weight[1], bone[2], weight[2], bone[3], weight[3]);
         }
 
         var result = Skinned(near);
