@@ -6,7 +6,14 @@ namespace Game.Core;
 /// <summary>Turns an activity's points into coins, which it drops one after the other.</summary>
 public class GameGenerateStarView : GameView
 {
-    const int FirstMirrored = 2;
+    /// <summary>From which coin of a drop on the coins leap left, where the first ones leap right.</summary>
+    public const int FirstMirrored = 2;
+
+    /// <summary>
+    /// From which coin of a drop at its first places on the coins leap left, where a room's first places want fewer of them
+    /// to leap right than <see cref="FirstMirrored"/>; at the other places it stays that.
+    /// </summary>
+    public int firstMirrored = FirstMirrored;
 
     /// <summary>For each coin of a drop, the least and the greatest local x.</summary>
     public Vector2[] starRange = [];
@@ -136,7 +143,7 @@ public class GameGenerateStarView : GameView
         stars[(index, again)] = (coin, root.Transform, along);
         (coin.value, coin.isLeft, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (
             points,
-            index >= FirstMirrored,
+            index >= (again ? FirstMirrored : firstMirrored),
             keptClearOf,
             letsThoseInItsWayGoFirst
         );

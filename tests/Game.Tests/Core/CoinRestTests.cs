@@ -577,6 +577,56 @@ public sealed class CoinRestTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>A 4:3, a 3:2, a 16:10 and a 16:9 screen, each with the tools done 1.2 and 1.5 seconds apart.</summary>
+    public static TheoryData<int, int, float> ToolsApart()
+    {
+        var cases = new TheoryData<int, int, float>();
+        foreach (var (width, height) in new[] { (1024, 768), (1440, 960), (1280, 800), (1280, 720) })
+        foreach (var apart in new[] { 1.2f, 1.5f })
+            cases.Add(width, height, apart);
+        return cases;
+    }
+
+    /// <summary>
+    /// The first four tools done one after another, so that the drops of two tools wait together and a third's comes
+    /// while they do: in every frame, as she moves then, no coin's disc lies over her as it appears, leaps or waits,
+    /// where the first of a drop leapt from over her hand as it hung by her side, and on a 16:10 or 3:2 screen waited
+    /// against it as she moved it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ToolsApart))]
+    public void The_tools_coins_appear_leap_and_wait_clear_of_her_as_she_moves(int width, int height, float apart)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        var faults = new List<string>();
+        void Frames(float seconds)
+        {
+            for (var time = 0f; time < seconds; time += Harness.TestWorld.FrameSeconds)
+            {
+                game.Wait(Harness.TestWorld.FrameSeconds);
+                var her = Posed.OnScreen(CoinFlightTests.HerParts("the hair salon"));
+                foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>().Where(coin => !coin.isPlaingAni))
+                {
+                    var disc = ((RectTransform)coin.Transform).ScreenRect;
+                    var how = Vector2.Distance(disc.Center, coin.WaitsAt.Center) > 1 ? "leaps" : "waits";
+                    if (
+                        her.FirstOrDefault(point => Vector2.Distance(point, disc.Center) < disc.Width * 0.45f) is var at
+                        && at != default
+                    )
+                        faults.Add($"the coin that waits at {coin.WaitsAt.Center} {how} over her at {at}");
+                }
+            }
+        }
+        foreach (var tool in HairSalonVisit.Tools.Take(4))
+        {
+            LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(tool);
+            LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(tool);
+            Frames(apart);
+        }
+        Frames(3);
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join("\n", faults.Take(8))}");
+    }
+
     /// <summary>
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying

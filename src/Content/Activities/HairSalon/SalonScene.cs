@@ -58,16 +58,19 @@ static class SalonScene
     /// <summary>
     /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a 4:3 screen: across from her
     /// middle and above the screen's foot. They wait clear of her, of the tray and, but on a 4:3 screen, which leaves no
-    /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. The
-    /// first two leap right into two places beside her hand, the second nearest her; the other three leap left into a
-    /// column above it, between her and where the panel's round buttons come (on a squarer screen right of the framed
-    /// picture's face), from the lowest up, so that none appears over one that has come to rest or leaps across it.
+    /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. All of
+    /// them leap left, from the right, where the first two leapt right from over her hand as it hangs by her side: the
+    /// first two into two places beside her hand, the first near the foot and the second above it, clear of it as the
+    /// first hops; on a squarer screen the first right of the second, under where the list comes, so that the panel sends
+    /// it on and the second alone waits on beside it. The other three into a column above them, between her and where the
+    /// panel's round buttons come (on a squarer screen right of the framed picture's face), from the lowest up, so that
+    /// none appears over one that has come to rest or leaps across it.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
-            Place(new(364, 132), new(331, 152), new(335, 162)),
-            Place(new(295, 62), new(271, 62), new(292, 62)),
-            Switched(new(262, 270), new(223, 270), new(ByTheEdge, 270)),
+            Switched(new(295, 62), new(292, 62), new(345, 62)),
+            Switched(new(364, 132), new(350, 152), new(320, 172)),
+            Switched(new(262, 270), new(235, 270), new(ByTheEdge, 270)),
             Switched(new(262, 390), new(223, 390), new(ByTheEdge, 390)),
             Switched(new(262, 510), new(223, 510), new(ByTheEdge, 510)),
         ];
@@ -98,19 +101,27 @@ static class SalonScene
             Switched(new(-460, 470), new(-455, 590), new(-262, 618)),
         ];
 
-    /// <summary>How far a coin leaps from where it appears to where it rests: the first two to the right, the others left.</summary>
+    /// <summary>How far a coin leaps from where it appears to where it rests, to the right or to the left.</summary>
     static float CoinLeap => Rewards.CoinRest.X;
 
     /// <summary>The foot of the screen's coins, from which their rises count.</summary>
     const float CoinsHeight = 62;
 
-    /// <summary>Where each coin that rests at these places appears, a unit either way, and how much higher than the foot.</summary>
-    static (Vector2[] Ranges, float[] Rises) CoinsFrom(Vector2[] rests) =>
+    /// <summary>
+    /// Where each coin that rests at these places appears, a unit either way, and how much higher than the foot: those
+    /// before <paramref name="firstLeapingLeft"/> a leap left of their places, the others a leap right.
+    /// </summary>
+    static (Vector2[] Ranges, float[] Rises) CoinsFrom(
+        Vector2[] rests,
+        int firstLeapingLeft = GameGenerateStarView.FirstMirrored
+    ) =>
         (
             [
                 .. rests.Select(
                     (rest, i) =>
-                        (rest.X + (i < 2 ? -CoinLeap : CoinLeap)) is var x ? new Vector2(x - 1, x + 1) : default
+                        (rest.X + (i < firstLeapingLeft ? -CoinLeap : CoinLeap)) is var x
+                            ? new Vector2(x - 1, x + 1)
+                            : default
                 ),
             ],
             [.. rests.Select(rest => rest.Y - CoinsHeight)]
@@ -372,8 +383,9 @@ static class SalonScene
                     ui,
                     () =>
                     {
-                        var (first, rises) = CoinsFrom(CoinsRest);
+                        var (first, rises) = CoinsFrom(CoinsRest, firstLeapingLeft: 0);
                         panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
+                        panel.coins.firstMirrored = 0;
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
                         (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);

@@ -96,11 +96,12 @@ public partial class HairSalonUIControl : GameView
     {
         coinsAreBesidePanel = true;
         if (coins is not null && coinsBesidePanel.Length > 0)
-            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
+            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirrored) = (
                 coinsBesidePanel,
                 coinsRiseBesidePanel,
                 coinsAgainBesidePanel,
-                coinsRiseAgainBesidePanel
+                coinsRiseAgainBesidePanel,
+                GameGenerateStarView.FirstMirrored
             );
     }
 
