@@ -47,17 +47,14 @@ public static class ActivityFrame
         return manager.bubble = Kit.Picture(Cloud())
             .Holding(
                 Kit.Picture(Art.Jewel(Glyph.Map, Tone.Teal, 124)).At(-6, 18).Swaying().Out(out manager.bubbleImage),
-                Kit.GuideHand().Named("BubbleHand").At(BubbleHand.X, BubbleHand.Y).Scaled(-0.8f, 0.8f)
+                Kit.GuideHand().Named("BubbleHand").At(BubbleHand.X, BubbleHand.Y).Scaled(0.8f)
             )
             .At(Anchor.Left, 128, 130)
             .Button(GameGenericSceneBase.BubbleKey)
             .Hidden();
     }
 
-    /// <summary>
-    /// Where the hand's fingertip taps the bubble: on the lower half of its picture. The hand comes from the left, over the
-    /// cloud and the wall at the screen's edge, where from the right its cuff would touch her towel in the spa at 4:3.
-    /// </summary>
+    /// <summary>Where the hand's fingertip taps the bubble: on the lower half of its picture.</summary>
     static readonly Vector2 BubbleHand = new(4, -6);
 
     public static SceneObject PrizeOrigin() => Kit.Group(GoldScoreBarView.IconName).At(Anchor.Top, y: 60);
