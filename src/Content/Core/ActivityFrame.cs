@@ -37,25 +37,18 @@ public static class ActivityFrame
             .Button(LumoUIButtonID.Common_Complete)
             .Hidden();
 
-    /// <summary>
-    /// What she is thinking of: the town, or the contest's cup. The guide's hand taps it, so that a child who cannot read
-    /// sees that it is the way on.
-    /// </summary>
+    /// <summary>What she is thinking of: the town, or the contest's cup.</summary>
     public static SceneObject Bubble(GameGenericSceneBase manager)
     {
         manager.showSprite = Art.Jewel(Glyph.Trophy, Tone.Gold, 124);
         return manager.bubble = Kit.Picture(Cloud())
             .Holding(
-                Kit.Picture(Art.Jewel(Glyph.Map, Tone.Teal, 124)).At(-6, 18).Swaying().Out(out manager.bubbleImage),
-                Kit.GuideHand().Named("BubbleHand").At(BubbleHand.X, BubbleHand.Y).Scaled(0.8f)
+                Kit.Picture(Art.Jewel(Glyph.Map, Tone.Teal, 124)).At(-6, 18).Swaying().Out(out manager.bubbleImage)
             )
             .At(Anchor.Left, 128, 130)
             .Button(GameGenericSceneBase.BubbleKey)
             .Hidden();
     }
-
-    /// <summary>Where the hand's fingertip taps the bubble: on the lower half of its picture.</summary>
-    static readonly Vector2 BubbleHand = new(4, -6);
 
     public static SceneObject PrizeOrigin() => Kit.Group(GoldScoreBarView.IconName).At(Anchor.Top, y: 60);
 

@@ -1,5 +1,4 @@
 using Content;
-using Engine.UI;
 using static Game.Tests.Core.BareGame;
 
 namespace Game.Tests.Core;
@@ -99,23 +98,6 @@ public class StarLoopTests
         game.Finish().Click(button).Until("EnterScene is").Until(() => Scenes.Active.Name is "Map" or "Contest");
 
         Assert.Equal(next, Scenes.Active.Name);
-    }
-
-    /// <summary>After a star the guide's hand taps the thought bubble's picture, and a press on the hand leads on.</summary>
-    [Fact]
-    public void After_a_star_the_guides_hand_taps_the_bubble_and_a_press_on_it_leads_to_the_town()
-    {
-        using var game = Start().Enter("Makeup");
-        (Player.FlowStep, Player.currentStar, Player.maxStar) = (3, 1, 3);
-
-        game.Finish().Until(() => Manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
-        var hand = Manager.bubble!.Transform.Find("BubbleHand")!;
-        var picture = (RectTransform)Manager.bubbleImage!.Transform;
-        Assert.True(hand.SceneObject.ActiveInHierarchy);
-        Assert.True(picture.ContainsScreenPoint(LMTool.GetUIToScreenPos(hand.Position).XY));
-
-        game.Click(((RectTransform)hand.Find("Hand")!).ScreenRect.Center)
-            .Until(() => Scenes.Active.Name == "Map", "the town");
     }
 
     [Fact]
