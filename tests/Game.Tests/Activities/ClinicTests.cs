@@ -4,7 +4,6 @@ using Engine.Rays;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.Clinic;
-using Game.Map.Guide;
 using Game.Tests.Core;
 
 namespace Game.Tests.Activities;
@@ -369,43 +368,6 @@ public sealed class ClinicTests : IDisposable
             "Animation lost : clinic_dazhen",
         ];
         Assert.All(reported, line => Assert.True(game.Logged(line), line));
-    }
-
-    /// <summary>
-    /// Left alone, she is shown the way on: the hand drags from the first tool to its hurt, goes as a finger comes down,
-    /// and in the X-ray's light box drags a piece of bone to its outline.
-    /// </summary>
-    [Fact]
-    public void Left_alone_the_hand_leads_from_the_next_tool_to_her_hurt_and_in_the_light_box_a_piece_to_its_place()
-    {
-        Enter();
-        var (hint, hand) = (SceneObject.FindByType<LMIdleHand>()!, SceneObject.FindByType<LMGuideDrag>()!);
-        game.Wait(0.2f);
-        Assert.True(hint.Showing);
-        Assert.InRange(Vector2.Distance(Targets.PlaceOf("Spray"), ScreenOf(hand.FingerStartPos)), 0, 20);
-        // The spots follow her hurts as she stirs.
-        var sprayed = Spots
-            .Where(spot => spot.itemId == GameClinicItemId.Spray)
-            .Select(spot => ScreenOf(spot.Transform.Position));
-        Assert.InRange(sprayed.Min(spot => Vector2.Distance(spot, ScreenOf(hand.FingerEndPos))), 0, 10);
-
-        game.Input.Press(Targets.PlaceOf("Spray"));
-        game.Step();
-        Assert.False(hint.Showing);
-        game.Input.Lift(Targets.PlaceOf("Spray"));
-        game.Wait(4.5f);
-        Assert.False(hint.Showing);
-
-        game.Drag("Perspective", "ForearmMark", "ShinMark", "ForearmMark");
-        var popups = SceneObject.FindAllByType<BoneGamePopup>(includeInactive: true);
-        game.Until(() => popups.Any(popup => popup.SceneObject.ActiveSelf), "a light box");
-        game.Drag("Piece0", "Target0").Wait(5.5f);
-        Assert.True(hint.Showing);
-        var pieces = popups.Single(popup => popup.SceneObject.ActiveSelf).boneControl.m_PieceDragItem;
-        Assert.Contains(pieces.Skip(1), piece => piece.Transform.Position == hand.FingerStartPos);
-        Assert.Contains(pieces.Skip(1), piece => piece.targetTrans.Transform.Position == hand.FingerEndPos);
-
-        static Vector2 ScreenOf(Vector3 world) => LMTool.GetUIToScreenPos(world).XY;
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Engine.Rendering;
 using Engine.UI;
 using Fenwick.Paint;
 using Game.Activities.Spa;
-using Game.Map.Guide;
 using Game.Tests.Core;
 
 namespace Game.Tests.Activities;
@@ -165,35 +164,6 @@ public sealed class SpaTests : IDisposable
         Assert.DoesNotContain(HeadMaterials, material => material.Name == WetLayer);
         Assert.All(Face.DetailPaintKit!.TargetTexture!.Pixels, texel => Assert.Equal(0, texel.A));
         Assert.Contains(SpaCategory.Cleanser, Face.finishList);
-    }
-
-    /// <summary>
-    /// Left alone, she is shown the way on: the hand drags from the step's tool to her face, from the shower head once
-    /// the foam is on, and it goes as a finger comes down.
-    /// </summary>
-    [Fact]
-    public void Left_alone_the_hand_leads_from_the_tool_to_her_face_and_goes_when_she_presses()
-    {
-        Enter();
-        var (hint, hand) = (SceneObject.FindByType<LMIdleHand>()!, SceneObject.FindByType<LMGuideDrag>()!);
-        game.Wait(1.5f);
-        Assert.True(hint.Showing);
-        Assert.Equal(ScreenOf(Column.m_FaceReach!.Position), ScreenOf(hand.FingerEndPos));
-        Assert.InRange(Vector2.Distance(Targets.PlaceOf("Cleanser"), ScreenOf(hand.FingerStartPos)), 0, 80);
-
-        game.Input.Press(Targets.PlaceOf("Cleanser"));
-        game.Step();
-        Assert.False(hint.Showing);
-        game.Input.Lift(Targets.PlaceOf("Cleanser"));
-        game.Drag("Cleanser", [.. Reach("Wash", 0, 1, 4, 3, 2, 5, 7, 6)]);
-        game.Wait(4.5f);
-        Assert.False(hint.Showing);
-        game.Wait(1);
-        Assert.True(hint.Showing);
-        Assert.InRange(Vector2.Distance(Targets.PlaceOf("Nozzle"), ScreenOf(hand.FingerStartPos)), 0, 80);
-        Assert.Equal(ScreenOf(Column.m_FaceMiddle!.Position), ScreenOf(hand.FingerEndPos));
-
-        static Vector2 ScreenOf(Vector3 world) => LMTool.GetUIToScreenPos(world).XY;
     }
 
     [Fact]

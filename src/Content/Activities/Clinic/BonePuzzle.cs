@@ -9,9 +9,6 @@ namespace Content.Activities.Clinic;
 /// <summary>The X-ray's frame, the cracked bones it shows on her, and the light box of each fracture.</summary>
 sealed record XRayParts(SceneObject Frame, SceneObject Pictures, List<BoneGamePopup> Popups)
 {
-    /// <summary>The light boxes' sorting order, over the room's interface.</summary>
-    public const int PopupOrder = 60;
-
     const float Window = 150;
     const float BoneLength = 360;
     const float BoneHeight = 110;
@@ -104,7 +101,7 @@ sealed record XRayParts(SceneObject Frame, SceneObject Pictures, List<BoneGamePo
                     .With(close)
             );
         (popup.mainPanel, popup.closeButton, popup.boneControl) = (box, close, control);
-        return Kit.Group($"BonePopup{index}", Kit.Blocker(0.55f), box).Fill().Sorted(PopupOrder).With(popup).Hidden();
+        return Kit.Group($"BonePopup{index}", Kit.Blocker(0.55f), box).Fill().Sorted(60).With(popup).Hidden();
     }
 
     const string BonePath =

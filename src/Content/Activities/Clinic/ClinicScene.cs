@@ -1,5 +1,4 @@
 using Content.Core;
-using Content.Map.Guide;
 using Engine.Particles;
 using Engine.Rendering;
 using Game.Activities.Clinic;
@@ -114,7 +113,6 @@ static class ClinicScene
                             .Out(out ParticleSystem hearts),
                         ClinicTrays.Panel(manager, xray),
                         .. xray.Screens,
-                        GuideTemplates.IdleHand(out manager.hint, manager.NextWay, XRayParts.PopupOrder + 1),
                     ]
                 )
                 .Do(ui => ActivityFrame.FollowShape(ui, () => Coins(ui))),

@@ -1,5 +1,4 @@
 using Content.Core;
-using Content.Map.Guide;
 using Engine.Particles;
 using Engine.Rays;
 using Engine.Rendering;
@@ -124,8 +123,7 @@ static class SpaScene
             Plants(column, nozzle),
             Guide("PimpleGuide", SpaData.PimplePoints, out face.m_PimpleGuide, PimpleMark),
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
-            Spots(column),
-            GuideTemplates.IdleHand(out column.m_Hint, () => column.NextWay())
+            Spots()
         );
         ActivityFrame.FollowShape(
             screen,
@@ -234,7 +232,7 @@ static class SpaScene
     /// Named places on her face, for scripts that play the spa: each target as seen, and where the finger goes for a
     /// held tool's working point to reach it.
     /// </summary>
-    static SceneObject Spots(SpaCategoryControl column)
+    static SceneObject Spots()
     {
         (string Name, Vector2[] Targets)[] lists =
         [
@@ -257,16 +255,8 @@ static class SpaScene
                 }
             )
         );
-        var middle = SpaStage.OnCanvas(SpaStage.OnFace(new(0, 90)));
-        var reach = middle - SpaPlants.Ahead;
-        return Kit.Group(
-                "FaceSpots",
-                [
-                    .. spots,
-                    Kit.Group("Reach_Face").At(reach.X, reach.Y).Do(spot => column.m_FaceReach = spot.Transform),
-                    Kit.Group("Face_Middle").At(middle.X, middle.Y).Do(spot => column.m_FaceMiddle = spot.Transform),
-                ]
-            )
+        var middle = SpaStage.OnCanvas(SpaStage.OnFace(new(0, 90))) - SpaPlants.Ahead;
+        return Kit.Group("FaceSpots", [.. spots, Kit.Group("Reach_Face").At(middle.X, middle.Y)])
             .At(Anchor.Centre)
             .Untouchable();
     }

@@ -28,14 +28,12 @@ public static class GuideTemplates
 
     /// <summary>
     /// The idle hand of a room that shows the way on while she is left alone, along the way that the room gives, letting
-    /// every touch through. It is drawn in its place among the room's interface, or at a sorting order of its own to pass
-    /// over a pop-up of the room's.
+    /// every touch through.
     /// </summary>
-    public static SceneObject IdleHand(out LMIdleHand hand, Func<GuideRoute?> route, int? order = null)
+    public static SceneObject IdleHand(out LMIdleHand hand, Func<GuideRoute?> route)
     {
         var idle = hand = new LMIdleHand { Route = route };
-        var root = Guide().Named("IdleHand").Out(out idle.m_GuideManager).With(idle).Untouchable();
-        return order is { } sorted ? root.Sorted(sorted) : root;
+        return Guide().Named("IdleHand").Out(out idle.m_GuideManager).With(idle).Untouchable();
     }
 
     static SceneObject WithCircle(SceneObject root, LMGuideCircle circle) =>

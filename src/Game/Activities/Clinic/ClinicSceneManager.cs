@@ -97,7 +97,6 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
         signals.clinicItemComplete.AddListener(ItemComplete);
         Input.MultiTouchEnabled = false;
         DimIdleArrow();
-        hint?.Begin();
     }
 
     protected override void RemoveListeners()
@@ -246,7 +245,6 @@ public sealed partial class ClinicSceneManager : GameGenericSceneBase
     {
         Patient?.Animation.Play(clinicData.ClinicWin);
         isWin = true;
-        hint?.End();
         Patient?.Animation.SetAutoSwithEnable(false);
         heartPar?.SceneObject.SetActive(true);
         heartPar?.Play();

@@ -57,9 +57,6 @@ public sealed class GameSpaNozzleItemView : GameView
     [Inject]
     public SpaNextSignal m_NextSingal { get; set; } = null!;
 
-    /// <summary>Whether it stands before her face, to be dragged.</summary>
-    public bool Shown => !m_Hidden;
-
     public LumoMakeupPaintKit? PaintKit => SpaData.CharacterControl?.DetailPaintKit;
 
     public void Show()

@@ -3,7 +3,6 @@ using Engine.Rays;
 using Engine.Rendering;
 using Engine.Tweens;
 using Fenwick.Gestures;
-using Game.Map.Guide;
 using Injection;
 using Quillon.Scenes.Views;
 
@@ -28,14 +27,6 @@ public sealed class SpaCategoryControl : GameView
     public Camera? UICamera;
     public bool m_Finished;
 
-    /// <summary>The hand that leads from the tool to her face while she is left alone.</summary>
-    public LMIdleHand? m_Hint;
-
-    /// <summary>Where the finger takes a held tool for its point to reach her face's middle, and that middle.</summary>
-    public Transform? m_FaceReach,
-        m_FaceMiddle;
-
-    bool m_HintBegun;
     bool isRIDOTouched;
     bool m_IsDragRotating;
     bool m_InDragNozzle;
@@ -127,39 +118,6 @@ public sealed class SpaCategoryControl : GameView
         Face?.SetEyeOpenEnable(true);
         Face?.FaceToCamera();
         CheckScorll();
-        if (step != SpaCategory.None)
-            m_Hint?.Begin(first: !m_HintBegun);
-        m_HintBegun = true;
-    }
-
-    /// <summary>
-    /// The way the idle hand shows: the shower head when it waits before her, the slices from the panel to her eyes or,
-    /// once the mask is done, from her eyes to the tray, and else the first tool of the panel with work left, to her face.
-    /// </summary>
-    public GuideRoute? NextWay()
-    {
-        if (m_FaceReach is null || m_FaceMiddle is null)
-            return null;
-        if (m_NozzleView is { Shown: true } nozzle && Camera.Main is { } eye)
-            return new(
-                LMTool.GetScreenToUIWorldPos(eye.WorldToScreenPoint(nozzle.Transform.Position) with { Z = 0 }),
-                m_FaceMiddle.Position
-            );
-        if (m_PlantControl?.m_Plant is not { } plant)
-            return null;
-        var slices = plant.GetInChildren<SpaMaskControl>(includeInactive: true)?.m_Cucumbers ?? [];
-        foreach (var slice in slices)
-            if (slice.Exists() && slice.m_Status == SpaPasteButton.Status.Remove && slice.TraySlot is { } slot)
-                return new(slice.Transform.Position, slot.Position);
-        if (!m_PlantControl.Settled)
-            return null;
-        foreach (var tool in plant.GetAllInChildren<SpaDragButton>())
-            if (tool.HasWork)
-                return new(tool.HandlePosition, m_FaceReach.Position);
-        foreach (var slice in slices)
-            if (slice.Exists() && slice.SceneObject.ActiveInHierarchy && slice.m_Status == SpaPasteButton.Status.Paste)
-                return new(slice.Transform.Position, m_FaceMiddle.Position);
-        return null;
     }
 
     public void SetNext(SpaCategory step)
@@ -169,8 +127,6 @@ public sealed class SpaCategoryControl : GameView
             face.finishList.Add(step);
         (SpaData.Instance.canDrag, SpaData.Instance.isPasteMask) = (true, false);
         var next = step.GetNext();
-        if (next == SpaCategory.None)
-            m_Hint?.End();
         if (step == SpaCategory.Perfume)
             m_PlantControl?.Hide();
         HideNozzleThen(() => SetCategory(next));

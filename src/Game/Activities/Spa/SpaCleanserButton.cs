@@ -105,8 +105,6 @@ public sealed class SpaCleanserButton : SpaDragButton
     // It has no finished state of its own: the targets say when it is done.
     protected override bool TakesDrag => true;
 
-    public override bool HasWork => !IsFinished();
-
     protected override void OnToolDragStart()
     {
         iconImage?.Transform.LocalEulerAngles = new(0, 180, TipDegrees);

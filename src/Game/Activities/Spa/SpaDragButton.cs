@@ -28,12 +28,6 @@ public class SpaDragButton : LumoUIDragButton
     /// <summary>Whether the tool takes a drag that starts now.</summary>
     protected virtual bool TakesDrag => isCanDrag;
 
-    /// <summary>Whether the tool still has work on her face, so that the idle hand may lead from it.</summary>
-    public virtual bool HasWork => TakesDrag;
-
-    /// <summary>Where the hand picks the tool up: its picture.</summary>
-    public Vector3 HandlePosition => (m_Icon ?? Transform).Position;
-
     [Inject]
     public SpaNextSignal m_NextSingal { get; set; } = null!;
 

@@ -32,9 +32,6 @@ public sealed class SpaPasteButton : Component, IPointerDownHandler, IPointerUpH
 
     public bool CanTouch => m_Status != Status.Freeze;
 
-    /// <summary>The tray's place for the slice, once it is to be taken off.</summary>
-    public Transform? TraySlot => m_TrayPosTrans;
-
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!CanTouch)

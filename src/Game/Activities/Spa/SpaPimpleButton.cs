@@ -28,9 +28,6 @@ public sealed class SpaPimpleButton : SpaDragButton
     public static bool IsFinished() =>
         Face is { } face && face.m_PimpleData.Count == PimpleCount && face.m_PimpleSwabData.Count == PimpleCount;
 
-    public override bool HasWork =>
-        isCanDrag && Face is { } face && (IsSwab ? face.m_PimpleSwabData : face.m_PimpleData).Count < PimpleCount;
-
     public void InitMainMakeupKitData()
     {
         m_MainMakeupKit = Face?.MainPaintKit;

@@ -26,9 +26,6 @@ public sealed class SpaPlantControl : GameView
     [Inject]
     public SpaCategorySignal m_CategorySignal { get; set; } = null!;
 
-    /// <summary>Whether the panel stands still in view with its tools.</summary>
-    public bool Settled => !m_IsMoving && m_mask is not { ActiveSelf: true } && m_Plant.Exists();
-
     public void OnCategoryClick(SpaCategory step)
     {
         if (step == m_CurCategory)
