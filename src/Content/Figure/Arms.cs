@@ -66,10 +66,11 @@ public static class Arms
         var ridge = Blend.Bump(KnuckleLine, 0.012f, y);
         if (back * ridge <= 0)
             return point;
-        var bumps = Enumerable
-            .Range(1, Hands.Fingers - 1)
-            .Sum(finger => Blend.Bump(Hands.Across(finger), 0.0058f, point.Z));
-        return point - Vector3.UnitX * (back * back * ridge * (0.0006f + 0.0012f * bumps));
+        // Added up in doubles, as the sum of a sequence is, so that the knuckles stay where they were.
+        var bumps = 0d;
+        for (var finger = 1; finger < Hands.Fingers; finger++)
+            bumps += Blend.Bump(Hands.Across(finger), 0.0058f, point.Z);
+        return point - Vector3.UnitX * (back * back * ridge * (0.0006f + 0.0012f * (float)bumps));
     }
 
     // The armhole is an oval drawn on the side of the trunk.

@@ -133,6 +133,18 @@ public sealed class MeshData(int materials = 1)
         string[]? bones = null
     ) => Bind(name, near, null, far, skeleton, bones);
 
+    /// <summary>Every bone that carries a point of the meshes, in the order that they first come.</summary>
+    static string[] BonesOf(params ReadOnlySpan<MeshData?> meshes)
+    {
+        var (bones, known) = (new List<string>(), new HashSet<string>());
+        foreach (var mesh in meshes)
+        foreach (var vertex in mesh?.Vertices ?? [])
+        foreach (var (bone, _) in vertex.Skin.Shares)
+            if (known.Add(bone))
+                bones.Add(bone);
+        return [.. bones];
+    }
+
     /// <summary>Makes a near, a middle, if there is one, and a far mesh that share one list of bones.</summary>
     public static SkinnedModel Bind(
         string name,
@@ -143,15 +155,7 @@ public sealed class MeshData(int materials = 1)
         string[]? bones = null
     )
     {
-        bones ??=
-        [
-            .. near
-                .Vertices.Concat(middle?.Vertices ?? [])
-                .Concat(far.Vertices)
-                .SelectMany(vertex => vertex.Skin.Shares)
-                .Select(share => share.Bone)
-                .Distinct(),
-        ];
+        bones ??= BonesOf(near, middle, far);
         var indices = bones.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         Matrix4x4[] bindPoses = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-skeleton[bone].Position))];
 

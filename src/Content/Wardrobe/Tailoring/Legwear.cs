@@ -225,19 +225,41 @@ public static class Legwear
     /// is slight, the share goes whole rather than push out one that holds the cloth off a leg.</remarks>
     static Skin Handed(Skin skin, string from, string to, float share)
     {
-        var shares = skin.Shares.Where(own => own.Weight > 0).ToList();
-        if (shares.Count >= 4 && share < 1)
+        // Worked out for every point of a skirt, so it walks the bones itself rather than make a list of them.
+        var own = skin.Shares;
+        var (count, slightest) = (0, -1);
+        for (var i = 0; i < own.Length; i++)
         {
-            var slightest = shares.Where(own => own.Bone != from).MinBy(own => own.Weight);
-            if (slightest.Weight < 0.03f)
-                shares.Remove(slightest);
+            if (own[i].Weight <= 0)
+                continue;
+            count++;
+            if (own[i].Bone != from && (slightest < 0 || own[i].Weight < own[slightest].Weight))
+                slightest = i;
+        }
+        var dropped = -1;
+        if (count >= 4 && share < 1)
+        {
+            if (own[slightest].Weight < 0.03f)
+                (dropped, count) = (slightest, count - 1);
             else
                 share = share < 0.5f ? 0 : 1;
         }
-        var moved = shares.Find(own => own.Bone == from).Weight * share;
+        var moved = 0f;
+        for (var i = 0; i < own.Length; i++)
+            if (own[i].Weight > 0 && own[i].Bone == from)
+            {
+                moved = own[i].Weight * share;
+                break;
+            }
         if (moved <= 0)
             return skin;
-        return new([.. shares.Select(own => own.Bone == from ? (from, own.Weight - moved) : own), (to, moved)]);
+        var shares = new (string Bone, float Weight)[count + 1];
+        var added = 0;
+        for (var i = 0; i < own.Length; i++)
+            if (own[i].Weight > 0 && i != dropped)
+                shares[added++] = own[i].Bone == from ? (from, own[i].Weight - moved) : own[i];
+        shares[added] = (to, moved);
+        return new(shares);
     }
 
     /// <summary>How far the middle of a thigh lies from her middle.</summary>
