@@ -962,7 +962,8 @@ public sealed class GymCoachTests
     /// <summary>
     /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
     /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball. The
-    /// ball and the box under it each stand whole on the screen or wholly off it, never cut by its edge.
+    /// ball, the box under it and the hoops leaning on the wall each stand whole on the screen or wholly off it, never cut
+    /// by its edge, and her hands keep a hand's width inside it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -993,9 +994,9 @@ public sealed class GymCoachTests
             .Select(name => role.Transform.FindDeep(name)!)
             .ToList();
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
-        var (over, cut, looks) = (new List<string>(), new List<string>(), 0);
-        // Clear of the ball's rim by half a hand's width about its bones.
-        var gap = 12f * height / Canvas.Height;
+        var (over, cut, edge, looks) = (new List<string>(), new List<string>(), new List<string>(), 0);
+        // Clear of the ball's rim by half a hand's width about its bones, and of the screen's edge by a whole hand's.
+        var (gap, margin) = (12f * height / Canvas.Height, 40f * height / Canvas.Height);
         PlayedThrough(
             game,
             () =>
@@ -1017,7 +1018,14 @@ public sealed class GymCoachTests
                     where distance < gap
                     select $"{joint.SceneObject.Name} at {point:0}, {distance:0} px from the rim of the ball at {at:0}, {round:0} round, in {state}"
                 );
-                foreach (var piece in (string[])["Ball", "Box"])
+                edge.AddRange(
+                    from joint in joints
+                    let point = Camera.Main.WorldToScreenPoint(joint.Position).XY
+                    let room = Math.Min(Math.Min(point.X, width - point.X), Math.Min(point.Y, height - point.Y))
+                    where room < margin
+                    select $"{joint.SceneObject.Name} at {point:0}, {room:0} px from the screen's edge, in {state}"
+                );
+                foreach (var piece in (string[])["Ball", "Box", "Hoops"])
                 {
                     var seen = Seen(piece);
                     var (inside, outside) = (
@@ -1029,11 +1037,12 @@ public sealed class GymCoachTests
                 }
             }
         );
-        Assert.True(
-            cut.Count == 0,
-            $"{cut.Count} times:\n" + string.Join("\n", cut.Where((_, i) => i % 6 == 0).Take(12))
-        );
         Assert.True(looks > 30, $"{looks} looks");
+        Assert.True(
+            cut.Count + edge.Count == 0,
+            $"{cut.Count + edge.Count} times:\n"
+                + string.Join("\n", cut.Concat(edge).Where((_, i) => i % 6 == 0).Take(12))
+        );
         Assert.True(
             over.Count == 0,
             $"{over.Count} times:\n" + string.Join("\n", over.Where((_, i) => i % 6 == 0).Take(12))

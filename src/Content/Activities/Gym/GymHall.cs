@@ -59,9 +59,10 @@ public static partial class GymHall
 
     /// <summary>
     /// Where the hoops lean on the wall: on a squarer screen nearer the bars, so that while the coach talks they stand
-    /// whole inside the screen's left edge, below her thought bubble, where the edge cut them.
+    /// whole inside the screen's left edge, below her thought bubble, where the edge cut them; and no nearer, so that as
+    /// the camera draws back for her easy spin they stay past the edge.
     /// </summary>
-    static float HoopsAcross => float.Lerp(3.85f, 2.7f, Squareness);
+    static float HoopsAcross => float.Lerp(3.85f, 2.76f, Squareness);
 
     /// <summary>
     /// The big ball rests on a low box before the bench, left of her in the exercises' views, where no target and no

@@ -10,11 +10,13 @@ namespace Content.Activities.Gym.Motion;
 public sealed class SpinOrbit : CameraRigMove
 {
     /// <summary>
-    /// How far out it swings, and on a 4:3 screen, easing in from 16:9: the readouts take more of so narrow a picture,
-    /// and the full swing would carry the clock on the wall behind her under them.
+    /// How far out it swings on a 16:9, a 16:10 and a 4:3 screen: no further than keeps the hoops leaning on the wall past
+    /// the screen's left edge, a degree short of where they come in, which a squarer screen, seeing a narrower strip of
+    /// the hall, comes to sooner. Further out they slid in over the edge and out again on every swing, a still picture
+    /// showing a hoop or two cut in half at the side.
     /// </summary>
-    const float Degrees = -30,
-        SquareDegrees = -20;
+    static float Degrees => ScreenShape.Between(-6, -4, -0.8f);
+
     const float Period = 7;
 
     static readonly string[] Loops = ["gym_rotate_loop", "gym_rotate_01_loop"];
@@ -32,11 +34,7 @@ public sealed class SpinOrbit : CameraRigMove
         phase += Time.Delta;
         var framed = FramedEye;
         // Out to the one side and back, from rest; the big ball then comes in behind her, below her outstretched hands.
-        var yaw =
-            float.Lerp(Degrees, SquareDegrees, ScreenShape.Squareness)
-            * weight
-            * (1 - float.Cos(phase * MathF.Tau / Period))
-            / 2;
+        var yaw = Degrees * weight * (1 - float.Cos(phase * MathF.Tau / Period)) / 2;
         var at = look.LocalPosition;
         MoveEye(at + Quaternion.Euler(0, yaw, 0) * (framed - at));
     }
