@@ -253,11 +253,12 @@ public sealed class DancerLabel : GameFollowName
                 var whole = new Rect(reach.X, 0, reach.Width, (Held() ?? reach).YMax);
                 // Room there is scarce, so it keeps half its margin from the piece and from the screen's top. Where
                 // that leaves too little, as over the column on a 16:10 screen, its portrait comes down beside its
-                // top corner, further out, and it keeps a quarter of its margin; where even that leaves too little,
-                // as for a picture over the column on a 16:9 screen, it stands as much smaller as fits there.
+                // top corner, further out; where even that leaves too little, as for a picture over the column on a
+                // 16:9 screen, it stands as much smaller as fits there, where with a quarter of its margin it stood
+                // all but against the screen's top and the column.
+                const float margin = EdgeMargin / 2;
                 foreach (var squeeze in (ReadOnlySpan<int>)[0, 1, 2])
                 {
-                    var margin = squeeze == 0 ? EdgeMargin / 2 : EdgeMargin / 4;
                     var scale =
                         squeeze < 2
                             ? 1
@@ -276,7 +277,8 @@ public sealed class DancerLabel : GameFollowName
                             };
                     var above = (piece.YMax + margin - waiting.Y) / screen.Y;
                     var top = 1 - (margin + waiting.Y + shown.YMax) / screen.Y;
-                    if (above > top)
+                    // Made as small as just fits, it fits to the rounding of a float.
+                    if ((above - top) * screen.Y > 0.01f)
                         continue;
                     // Just above the piece, else, where that lies just above a head not hers, as above the column
                     // while the camera shows her neighbours beside it, as high as the screen lets it.

@@ -1324,6 +1324,8 @@ public class ContestFlowTests
             // as once the camera has turned to the crew facing hers, where on the sand below it her words stood alone;
             // on a 16:9 screen, greeted after her words, her answer is a picture, which fits there only smaller.
             var below = new List<float>();
+            // Over the column it keeps a margin from the column's top and from the screen's top, as her words do.
+            var (fromTop, fromColumn) = (float.MaxValue, float.MaxValue);
             game.Until("Emoji_Impressions").Wait(8.3f).Click("dance_BodyEffect");
             if (chat == Chat.Shut)
             {
@@ -1353,6 +1355,10 @@ public class ContestFlowTests
                 below.Count == 0,
                 $"hidden by the column she spoke from below its top at {string.Join(", ", below.Select(at => $"{at:0.0} s").Distinct())}"
             );
+            Assert.True(
+                fromTop >= 6 && fromColumn >= 6,
+                $"over the column her answer kept {fromTop:0.0} px from the screen's top and {fromColumn:0.0} from the column's"
+            );
 
             void Watching(Func<bool> until) =>
                 game.Until(() =>
@@ -1375,6 +1381,18 @@ public class ContestFlowTests
                         && Drawn(anchor).Exists(piece => piece.Y < column.Max(box => box.YMax))
                     )
                         below.Add(Time.Now);
+                    if (
+                        anchor.GetInChildren<EmojiShowControl>() is { Transform.LocalScale.X: >= 1 }
+                        && Drawn(anchor) is [_, ..] pieces
+                        && Drawn(effects.Transform) is [_, ..] pillar
+                        && pillar.Max(box => box.YMax) is var columnTop
+                        && pieces.Min(piece => piece.Y) >= columnTop - 1
+                        && pieces.Min(piece => piece.XMax) > pillar.Min(box => box.X)
+                    )
+                        (fromTop, fromColumn) = (
+                            float.Min(fromTop, height - pieces.Max(piece => piece.YMax)),
+                            float.Min(fromColumn, pieces.Min(piece => piece.Y) - columnTop)
+                        );
                     return until();
                 });
 
