@@ -104,6 +104,16 @@ public sealed class CoverShootTests : IDisposable
         // During a shot the photo key opens nothing: its picture could take the shot's file name.
         game.Click(CoverShootSceneManager.ShutterKey).Press(Key.O);
         Assert.Null(SceneObject.FindByType<TakePhotoPopup>());
+        // Under the flash the camera stands back to the studio, and as the photo leaves the middle for its frame the
+        // cards drop in, where the face framing's bare paper filled the screen for a second until they came.
+        var pressed = Time.Now;
+        game.Until(() => Result is not null, "the result");
+        Assert.InRange(Time.Now - pressed, 0, CoverShootPhotoView.SwellSeconds + 0.1f);
+        var (face, studio) = (Eye.m_CameraPos[2], Eye.m_CameraPos[0]);
+        Assert.True(
+            Vector3.Distance(Eye.Transform.LocalPosition, face) > Vector3.Distance(studio, face) / 2,
+            $"the camera stood at {Eye.Transform.LocalPosition}, the face framing's place {face}"
+        );
         game.Until(() => TouchOn, "the photo to land");
 
         Assert.False(Shoot.m_ShotButton!.ActiveSelf);

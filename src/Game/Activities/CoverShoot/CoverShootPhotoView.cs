@@ -74,6 +74,9 @@ public class CoverShootPhotoView : GameView
             CoverShootSceneManager.DeleteShot(earlier);
     }
 
+    /// <summary>How long, in seconds, a new photo swells and settles in the middle of the screen before its flight.</summary>
+    public const float SwellSeconds = 0.6f;
+
     /// <summary>The new photo swells in the middle of the screen, then spins into its frame.</summary>
     public IEnumerator DelayMove()
     {
@@ -84,10 +87,10 @@ public class CoverShootPhotoView : GameView
         photo.Transform.LocalRotation = Quaternion.Identity;
         photo.Transform.LocalScale = Vector3.One;
         photo.SetActive(true);
-        photo.TweenScale(1.2f, 0.3f);
-        yield return Wait.Seconds(0.3f);
-        photo.TweenScale(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        photo.TweenScale(1.2f, SwellSeconds / 2);
+        yield return Wait.Seconds(SwellSeconds / 2);
+        photo.TweenScale(1, SwellSeconds / 2);
+        yield return Wait.Seconds(SwellSeconds / 2);
         photo.TweenLocalPosition(Vector3.Zero, 0.5f);
         photo.TweenScale(ThumbnailScale, 0.5f);
         photo.TweenRotationBy(Vector3.UnitZ, 180, 0.25f);

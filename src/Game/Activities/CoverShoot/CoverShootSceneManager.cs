@@ -61,14 +61,27 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
         m_CurShootView = GetNextShootView();
         var flight = m_CurShootView is null ? null : StartRoutine(m_CurShootView.TakeShoot());
         var last = m_CurShootView?.PhotoID == CoverPhotoID.CS_Cover_03;
-        // Under the flash she leaves the studio to her three photos: behind their cards it stands calm and empty,
-        // with no viewfinder, where her figure showed round the cards and the display's frame behind them.
         if (last)
+        {
+            // Under the flash she leaves the studio to her three photos: behind their cards it stands calm and empty,
+            // with no viewfinder, where her figure showed round the cards and the display's frame behind them. The
+            // camera stands back to the studio at once, as it stands for her first photo again, and the cards drop
+            // in as the photo leaves the middle for its frame, where the face framing's bare paper filled the screen
+            // for a second until they came.
             m_CurRole.OrNull()?.SceneObject.SetActive(false);
+            m_CameraControl?.MoveIn(0);
+            m_ShotButton?.SetActive(false);
+            yield return Wait.Seconds(CoverShootPhotoView.SwellSeconds);
+            LumoMainController.ShowPopup(Popup_Result);
+            if (flight is not null)
+                yield return flight;
+            // The cards give touch back once they have landed.
+            yield break;
+        }
         if (flight is not null)
             yield return flight;
 
-        m_CameraEffect?.SetActive(!last);
+        m_CameraEffect?.SetActive(true);
         switch (m_CurShootView?.PhotoID)
         {
             case CoverPhotoID.CS_Cover_01:
@@ -78,12 +91,6 @@ public sealed class CoverShootSceneManager : GameGenericSceneBase
             case CoverPhotoID.CS_Cover_02:
                 View(CoverPhotoID.CS_Cover_03)?.SetSelectedEnable(true);
                 m_CameraControl?.MoveIn(2);
-                break;
-            case CoverPhotoID.CS_Cover_03:
-                m_ShotButton?.SetActive(false);
-                // Behind the photos the camera stands back to the studio, as it stands for her first photo again.
-                m_CameraControl?.MoveIn(0);
-                LumoMainController.ShowPopup(Popup_Result);
                 break;
         }
         m_MainController.TouchEnable = true;
