@@ -135,9 +135,10 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the spa, two drops' coins, or one drop's where one waits at a time, from both ends of their ranges, as they
-    /// leap, wait and hop, keep off each lit candle
-    /// of the shelves, its flame and its stick, and off the jar beside the left one; the last lie in the shelves'
-    /// picture, and are given here from the flame, in the drawing's units with x to the left, as the room's are.
+    /// leap, wait and hop, keep off each lit candle of the shelves, its flame and its stick, off the jar beside the left
+    /// one and off the left ones' lower board, which they would seem to lie on; the last lie in the shelves' picture,
+    /// and are given here from the flame, in the drawing's units with x to the left, as the room's are: the board from
+    /// where the flame stands, for the flame sways.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -174,8 +175,24 @@ public sealed class CoinRestTests
                 $"the {(left ? "left" : "right")} {thing.Item1}",
                 Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
             ),
+            .. from flame in SceneObject.FindAllByType<MeshRenderer>().Select(found => found.SceneObject)
+            where flame.Name == "Flame" && eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2
+            let corners = new[] { new Vector2(-85, -104), new(165, -76), new(-85, -76), new(165, -104) }
+                .Select(corner =>
+                    eye.WorldToScreenPoint(
+                            flame.Transform.Parent!.TransformPoint(
+                                flame.Transform.LocalPosition + new Vector3(corner, 0)
+                            )
+                        )
+                        .AsVector2()
+                )
+                .ToList()
+            select (
+                "the left lower board",
+                Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
+            ),
         ];
-        Assert.Equal(3, kept.Count);
+        Assert.Equal(4, kept.Count);
 
         var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game)] : InARow(game, "the spa");
         var faults =

@@ -50,7 +50,9 @@ static class SpaScene
     /// <summary>
     /// Where the coins of such a drop appear: the third waits higher, on the bare wall between the lower shelf's jar and
     /// her towel, a row above the two beside it, where in their row it lay on the jar beside the candle; toward a
-    /// 16:10 screen those three appear further right than a drop's first, so that none leaps over the candle or the jar.
+    /// 16:10 screen those three appear further right than a drop's first, so that none leaps over the candle or the jar,
+    /// and the last two wait past the end of the lower shelf's board, on the bare wall beside her cheek, where they seemed
+    /// to lie on the board.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare =
 
@@ -62,7 +64,7 @@ static class SpaScene
             new(-120.5f, -119.5f),
         ],
         CoinsAgainWide =
-        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-355.5f, -354.5f), new(-325.5f, -324.5f), new(-230.5f, -229.5f)];
+        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-355.5f, -354.5f), new(-309.5f, -308.5f), new(-220.5f, -219.5f)];
 
     const float CoinsHeight = 48;
 
