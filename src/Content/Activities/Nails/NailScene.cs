@@ -21,6 +21,13 @@ static class NailScene
     /// <summary>The near view is the start pose; the hand sits left of the middle, clear of the panel.</summary>
     static readonly Vector3 Near = new(-0.005f, 0.75f, 0.33f);
 
+    /// <summary>
+    /// How far below the hand the near view aims on a 16:9 screen, less on a squarer one, which sees further up: her
+    /// fingertips then stand above the top of a coin's leap along the foot, where on a wide screen the last coin of a
+    /// drop, leaping left under them, passed over one.
+    /// </summary>
+    const float NearBelowWide = 0.008f;
+
     /// <summary>The working view draws back from the near one, to show more of the hand while an item is dragged.</summary>
     static readonly Vector3 Work = new(-0.008f, 0.772f, 0.352f);
 
@@ -286,7 +293,7 @@ static class NailScene
     static Vector3 Beside(Vector3 looking, Vector3 at, Vector3 up, int finger)
     {
         if (looking == HandCentre())
-            return Aside;
+            return Aside - Vector3.UnitY * (NearBelowWide * (1 - Squareness));
         var forward = (looking - at).Normalized;
         var upright = (up - forward * Vector3.Dot(up, forward)).Normalized;
         var level = Aside - forward * Vector3.Dot(Aside, forward) - upright * Vector3.Dot(Aside, upright);
