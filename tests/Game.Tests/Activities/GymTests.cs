@@ -995,8 +995,8 @@ public sealed class GymCoachTests
             .ToList();
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
         var (over, cut, edge, looks) = (new List<string>(), new List<string>(), new List<string>(), 0);
-        // Clear of the ball's rim by half a hand's width about its bones, and of the screen's edge by a whole hand's.
-        var (gap, margin) = (12f * height / Canvas.Height, 40f * height / Canvas.Height);
+        // Clear of the ball's rim by most of a hand's width about its bones, and of the screen's edge by a whole hand's.
+        var (gap, margin) = (20f * height / Canvas.Height, 40f * height / Canvas.Height);
         PlayedThrough(
             game,
             () =>

@@ -108,7 +108,9 @@ public static class GymRig
             // and in again: circling to either side, the big ball went out past the left edge, cut by it, or came in
             // behind her lowered hands. The medium wind-up sweeps her hand lower, nearer the ball, and circles a
             // little to the side that takes the ball out to the left, most where 16:10 and 3:2 screens show it
-            // nearest her hand, and no further than keeps it whole inside the edge.
+            // nearest her hand, and no further than keeps it whole inside the edge. On a squarer screen it also draws
+            // further back, which leaves twice the room between her sweeping hand and the ball that it left at 4:3, and
+            // more between the ball and the edge.
             Circle("gym_rotate_start", 2.433f, spinning, spinning.Yaw),
             // A turn is too quick to follow: the camera holds still while she spins.
             Hold("gym_rotate_loop", 0.467f, spinning),
@@ -127,7 +129,8 @@ public static class GymRig
                 "gym_rotate_01_start",
                 1.367f,
                 spinning,
-                spinning.Yaw + 4 + 0.8f * squareness + 8 * squareness * (1 - squareness)
+                spinning.Yaw + 4 + 0.8f * squareness + 8 * squareness * (1 - squareness),
+                0.3f + 0.8f * squareness
             ),
             Hold("gym_rotate_01_loop", 0.6f, spinning),
             Move(
@@ -220,13 +223,15 @@ public static class GymRig
         );
     }
 
-    /// <summary>Back from her, round her by a yaw, and in again while she winds up for the spin; at her own height.</summary>
-    static AnimationClip Circle(string name, float seconds, Viewpoint spinning, float yaw) =>
+    /// <summary>
+    /// Back from her by a distance, round her by a yaw, and in again while she winds up for the spin; at her own height.
+    /// </summary>
+    static AnimationClip Circle(string name, float seconds, Viewpoint spinning, float yaw, float back = 0.3f) =>
         Move(
             name,
             seconds,
             spinning,
-            At(0.4f, spinning with { Yaw = yaw, Distance = spinning.Distance + 0.3f }),
+            At(0.4f, spinning with { Yaw = yaw, Distance = spinning.Distance + back }),
             At(0.75f, spinning with { Yaw = float.Lerp(spinning.Yaw, yaw, 0.3f), Distance = spinning.Distance - 0.1f }),
             spinning
         );
