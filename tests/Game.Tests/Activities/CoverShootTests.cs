@@ -767,7 +767,7 @@ public sealed class CoverShootTests : IDisposable
     /// and whatever she wears on it stand below its lowest point, where in the waist framing the top of her head lay
     /// under it, in the full figure it rose into it as the camera drew near, and in the face framing her crown, her bow
     /// and the top of her hair lay under it. The face framing measures her as the camera moves in to it: a tall hat
-    /// takes it further back.
+    /// takes it further back; and her head stays just under the masthead, where it rose and sank with the drift.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "")]
@@ -813,6 +813,10 @@ public sealed class CoverShootTests : IDisposable
                         .Max();
                     if (top > clear)
                         wrong.Add($"at framing {framing}, {moment * 2.5f} s on, she reaches {top:0}, over {clear:0}");
+                    // The face photo holds her head just under it all along the drift, where a band of bare paper
+                    // lay between them for most of it.
+                    if (framing == 2 && top < clear - 0.06f * height)
+                        wrong.Add($"at framing 2, {moment * 2.5f} s on, she reaches only {top:0}, under {clear:0}");
                 }
             },
             shown: 6

@@ -29,9 +29,9 @@ public class CoverShootCameraControl : GameView
 
     /// <summary>
     /// In the face framing, how far up the picture from its foot the top of her head and of what she wears on it stands,
-    /// as a share of its height: clear of the cover's masthead, with room for the drift.
+    /// as a share of its height, all along the drift: just clear of the cover's masthead, with room for her sway.
     /// </summary>
-    public float m_HeadTop = 0.72f;
+    public float m_HeadTop = 0.755f;
 
     /// <summary>
     /// In the face framing her neck stands at least this far up the picture, so that her chin and the focus ring under
@@ -57,7 +57,7 @@ public class CoverShootCameraControl : GameView
     LumoRoleEntity? mainCharacter;
     Transform? neck;
     int framing;
-    float faceAbove;
+    Camera? lens;
 
     /// <summary>How far above her neck the top of her head and of what she wears on it rises, as last measured.</summary>
     float rise = OwnRise;
@@ -98,21 +98,35 @@ public class CoverShootCameraControl : GameView
     }
 
     /// <summary>
-    /// Where the camera stands for her face, and how far above her neck it looks, for the top of her head and of what
-    /// she wears on it, as she stands now, to come at <see cref="m_HeadTop"/> up the picture: at its framing's place, or
-    /// further back where that would bring her neck below <see cref="NeckAtLeast"/>.
+    /// Where the camera stands for her face: at its framing's place, or further back where the top of her head and of
+    /// what she wears on it, as she stands now, at <see cref="m_HeadTop"/> up the picture would bring her neck below
+    /// <see cref="NeckAtLeast"/>.
     /// </summary>
     Vector3 FaceFraming()
     {
         var place = m_CameraPos[2];
-        if (mainCharacter is null || !neck.Exists() || Get<Camera>() is not { } camera)
+        if (mainCharacter is null || !neck.Exists() || Span() is not { } span)
             return place;
-        // The picture's height, in metres, at her distance for each metre of it.
-        var span = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var her = Transform.Parent?.InverseTransformPoint(neck!.Position) ?? neck!.Position;
         var distance = MathF.Max(place.Z - her.Z, rise / (span * (m_HeadTop - NeckAtLeast)));
-        faceAbove = rise - (m_HeadTop - 0.5f) * span * distance;
         return place with { Z = her.Z + distance };
+    }
+
+    /// <summary>The picture's height, in metres, at her distance for each metre of it; none without a camera.</summary>
+    float? Span() =>
+        (lens ??= Get<Camera>()) is { } camera ? 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) : null;
+
+    /// <summary>
+    /// In the face framing, how far above her neck the camera looks for the top of her head and of what she wears on
+    /// it to stand at <see cref="m_HeadTop"/> up the picture from where it stands now: as the drift brings it nearer
+    /// her it looks higher, so that her head keeps its place under the masthead.
+    /// </summary>
+    float FaceAbove()
+    {
+        if (Span() is not { } span)
+            return 0;
+        var her = Transform.Parent?.InverseTransformPoint(neck!.Position) ?? neck!.Position;
+        return rise - (m_HeadTop - 0.5f) * span * (Transform.LocalPosition.Z - her.Z);
     }
 
     /// <summary>How high the highest point of her, as she is posed now, stands.</summary>
@@ -151,9 +165,12 @@ public class CoverShootCameraControl : GameView
         }
         if (!neck.Exists())
             return;
-        var above = framing < LookAbove.Length ? LookAbove[framing] + MathF.Max(0, rise - OwnRise) : faceAbove;
+        var above = framing < LookAbove.Length ? LookAbove[framing] + MathF.Max(0, rise - OwnRise) : FaceAbove();
         var look = Quaternion.LookRotation(neck!.Position + Vector3.UnitY * above - Transform.Position);
-        Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, 0.95f);
+        // Close to her face it turns a fifth of the way each frame: at a twentieth it lagged her sway and the drift,
+        // and her head rose and sank by a tenth of the picture, so that framed low enough for its highest it left a
+        // band of bare paper under the masthead for most of the drift.
+        Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, framing < LookAbove.Length ? 0.95f : 0.8f);
     }
 
     IEnumerator MoveInRoutine(int index, Vector3 place)
