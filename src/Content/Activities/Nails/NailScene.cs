@@ -92,9 +92,11 @@ static class NailScene
     /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up comes a little
     /// nearer than the others, and turns about its line of sight until the counter's edge runs level, so that the whole
     /// row stays past the picture's top edge. It stands back far enough for the four fingertips beyond the thumb and the
-    /// towel beyond them to show whole.
+    /// towel beyond them to show whole. On a 16:9 screen it stands a little further back, so that the edge of her palm
+    /// stands above the top of the second coin's leap along the foot, where it brushed it.
     /// </summary>
-    const float ThumbCloseUp = 0.11f;
+    const float ThumbCloseUpSquare = 0.11f,
+        ThumbCloseUpWide = 0.115f;
 
     /// <summary>
     /// How a close-up frames its finger. <c>Aside</c>: how far it aims beside its nail, as a share of
@@ -370,7 +372,7 @@ static class NailScene
         var up = (outward - axis * Vector3.Dot(outward, axis)).Normalized;
         return nail
             + (up + (Near - nail).Normalized * FramingOf(finger).Lean).Normalized
-                * (finger == 1 ? ThumbCloseUp : CloseUp);
+                * (finger == 1 ? Num.Lerp(ThumbCloseUpWide, ThumbCloseUpSquare, Squareness) : CloseUp);
     }
 
     static SceneObject StateButton(out NailStateButton button)
