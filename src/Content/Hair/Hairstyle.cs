@@ -183,7 +183,13 @@ public sealed class Hairstyle
                     (u, v) => (leaving.At(u, v) - Scalp.Centre).Normalized,
                     v => Blend.Step(tress.PartingReach, 0, v),
                     edges: true
-                );
+                ) with
+                {
+                    // Its root sweeps out from the parting faster than its rows follow: cut straight across there, the
+                    // near mesh shows the parting's line up to a degree away from where it is painted, wider over the
+                    // middle of a root than at its ends.
+                    FinerAlong = (0, 0.12f),
+                };
             }
             // Near, the broad face of a lock is cut four times across, for a round silhouette; further, less. One that
             // falls as a part of the mass down her back is seen along its edges more than across its face, and is cut

@@ -19,12 +19,13 @@ sealed record Patch(
 
     public void CutInto(MeshData data, int columns, int rows)
     {
+        var near = (columns, rows) == Near;
         var us = Enumerable
             .Range(0, columns + 1)
             .Select(i => float.Lerp(Surface.FromU, Surface.ToU, (float)i / columns))
             .ToArray();
         // Only the near mesh is cut finer: far off, the coarse cut reads the same.
-        if ((columns, rows) == Near && Surface.Finer is var (finerFrom, finerTo) && finerFrom < finerTo)
+        if (near && Surface.Finer is var (finerFrom, finerTo) && finerFrom < finerTo)
         {
             us =
             [
@@ -38,11 +39,27 @@ sealed record Patch(
             ];
             columns = us.Length - 1;
         }
+        var shares = Enumerable.Range(0, rows + 1).Select(row => RowAt((float)row / rows)).ToArray();
+        if (near && Surface.FinerAlong is var (alongFrom, alongTo) && alongFrom < alongTo)
+        {
+            shares =
+            [
+                .. shares
+                    .Zip(shares.Skip(1))
+                    .SelectMany(step =>
+                        (step.First + step.Second) / 2 is var middle && middle > alongFrom && middle < alongTo
+                            ? new[] { step.First, float.Lerp(step.First, step.Second, 0.25f) }
+                            : [step.First]
+                    ),
+                shares[^1],
+            ];
+            rows = shares.Length - 1;
+        }
         var (start, end) = (us.Min(Surface.From), us.Max(Surface.To));
         var grid = new Vertex[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
         {
-            var share = RowAt((float)row / rows);
+            var share = shares[row];
             for (var column = 0; column <= columns; column++)
             {
                 var u = us[column];

@@ -18,6 +18,12 @@ public sealed record Surface(Func<float, float, Vector3> At)
     /// <summary>A stretch of u whose near columns are each cut in two, where the sheet must bend more softly than elsewhere.</summary>
     public (float From, float To) Finer { get; init; }
 
+    /// <summary>
+    /// A stretch along it, as a share from where it begins (0) to where it ends (1), whose near rows each take one more a
+    /// quarter of the way along them, where the sheet turns near its start faster than its rows follow.
+    /// </summary>
+    public (float From, float To) FinerAlong { get; init; }
+
     /// <summary>The bones that carry each (u, v); none for a prop.</summary>
     public Func<float, float, Skin>? SkinAt { get; init; }
 

@@ -326,6 +326,52 @@ public sealed class HairTests : IDisposable
     }
 
     /// <summary>
+    /// The locks that leave a middle parting are drawn, near their roots, where their texture is painted, so that the
+    /// parting's line painted on them keeps its width. Their roots sweep out from the parting faster than the rows of
+    /// the near mesh followed, and cut straight across there, the mesh drew their painting up to a degree of yaw from
+    /// where it belongs, so that the line was twice as wide over the middle of the second lock's root as at its ends.
+    /// </summary>
+    [Theory]
+    [InlineData("hair_005")]
+    [InlineData("hair_006")]
+    [InlineData("hair_009")]
+    public void A_partings_roots_are_drawn_where_they_are_painted(string name)
+    {
+        var style = Hairstyles.All.Single(style => style.Name == name);
+        var (mesh, tresses) = (style.Model(hat: false).Mesh, style.Dress(hat: false).Tresses);
+        var atlas = new HairAtlas(tresses);
+        var wrong = new List<string>();
+        for (var pitch = 40; pitch <= 58; pitch++)
+            foreach (var yaw in Enumerable.Range(1, 8).SelectMany(step => (float[])[-step * 0.3f, step * 0.3f]))
+            {
+                var (_, uv, point) = Seen(mesh, yaw, pitch);
+                var index = tresses.FindIndex(tress =>
+                    tresses.IndexOf(tress) is var i
+                    && atlas.Uv(i, 0, 0) is var from
+                    && atlas.Uv(i, 1, 1) is var to
+                    && uv.X >= from.X
+                    && uv.X <= to.X
+                    && uv.Y >= from.Y
+                    && uv.Y <= to.Y
+                );
+                if (index < 0 || tresses[index].PartingReach == 0)
+                    continue;
+                // The (u, v) of the lock that its texture shows there: u by halving, for the cell squeezes the lock's back.
+                var (low, high) = (0f, 1f);
+                for (var step = 0; step < 24; step++)
+                    (low, high) =
+                        atlas.Uv(index, (low + high) / 2, 0).X < uv.X
+                            ? ((low + high) / 2, high)
+                            : (low, (low + high) / 2);
+                var (top, bottom) = (atlas.Uv(index, 0, 0).Y, atlas.Uv(index, 0, 1).Y);
+                var painted = tresses[index].Surface.At(low, (uv.Y - top) / (bottom - top));
+                if (MathF.Abs(Yaw(painted) - Yaw(point)) is var off && off > 0.5f)
+                    wrong.Add($"at (yaw, pitch) ({yaw:F1}, {pitch}) by {off:F1} degrees");
+            }
+        Assert.True(wrong.Count == 0, $"The roots are drawn off their painting {string.Join(", ", wrong)}.");
+    }
+
+    /// <summary>
     /// The parting of a tied style shows as a thin line of scalp shadow down the middle of her brow: darker than the hair
     /// either side by a quarter at least, which a dye keeps as it turns the hue, wide enough to read at the salon's distance, and of
     /// one width all the way, its edges straight. Where its edges follow the roots of whichever lock lies over another,
@@ -514,7 +560,7 @@ public sealed class HairTests : IDisposable
         );
     }
 
-    static (Vector3 Normal, Vector2 Uv) Seen(Mesh mesh, float yaw, float pitch)
+    static (Vector3 Normal, Vector2 Uv, Vector3 Point) Seen(Mesh mesh, float yaw, float pitch)
     {
         // From outside, toward the middle of her head: the hair's own triangles, the first that the way meets.
         var way = Scalp.Way(yaw, pitch);
@@ -546,7 +592,7 @@ public sealed class HairTests : IDisposable
             best = (distance, Vector3.Normalize(normal), mesh.Uv[a] * wa + mesh.Uv[b] * wb + mesh.Uv[c] * wc);
         }
         Assert.True(best.Distance < float.PositiveInfinity, $"No hair at yaw {yaw}, pitch {pitch}.");
-        return (best.Normal, best.Uv);
+        return (best.Normal, best.Uv, origin + direction * best.Distance);
     }
 
     static Color Texel(Texture texture, Vector2 uv)
