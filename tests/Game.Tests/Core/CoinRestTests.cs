@@ -209,6 +209,50 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// In the boutique on a 16:9 screen, one drop's coins and then two drops' together, from both ends of their ranges,
+    /// wait off the mirror's glass, where beside her reflection they seemed to lie in the picture that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_boutiques_coins_wait_off_the_mirrors_glass(int width, int height)
+    {
+        using var game = CoinFlightTests.Rooms["the boutique"](new() { Width = width, Height = height });
+        var pane = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Glass");
+        var rim = pane.Mesh!.Vertices.Select(vertex =>
+                Camera.Main!.WorldToScreenPoint(pane.Transform.TransformPoint(vertex)).AsVector2()
+            )
+            .ToList();
+        var middle = rim.Aggregate(Vector2.Add) / rim.Count;
+        // The glass is round: a point lies on it where it is nearer its middle than the rim is that way.
+        bool OnGlass(Vector2 at, float radius)
+        {
+            if (rim.Any(point => Vector2.Distance(point, at) < radius))
+                return true;
+            var way = Vector2.Normalize(at - middle);
+            var reach = rim.Where(point => Vector2.Dot(Vector2.Normalize(point - middle), way) > 0.995f)
+                .Select(point => Vector2.Distance(point, middle))
+                .DefaultIfEmpty(0)
+                .Max();
+            return Vector2.Distance(at, middle) < reach;
+        }
+
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
+            .Select(end => Waiting(game, "the boutique", drop, [.. end.Take(Fewer["the boutique"])]))
+            .ToList();
+        drop.starRange = ranges;
+        ends.AddRange(InARow(game, "the boutique"));
+        var faults =
+            from end in ends
+            from coin in end.Select((coin, i) => (coin.Box, i))
+            where OnGlass(coin.Box.Center, coin.Box.Width * 0.45f)
+            select $"coin {coin.i} of {end.Count} at {coin.Box.Center} on the glass about {middle}";
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Two drops, the second made as soon as the first's coins are all out, where one drop's coins wait at a time: the
     /// first's fly to the bar as the second's come, and the second's alone are looked at, once they wait.
     /// </summary>

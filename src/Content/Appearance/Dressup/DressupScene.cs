@@ -65,6 +65,37 @@ static class DressupScene
     static readonly float[] CoinsRiseAgain = [262, 262, 372];
 
     /// <summary>
+    /// How square a screen may be at most for the coins to wait as on a 16:9 one, where the places above lie on the
+    /// mirror's glass beside her reflection's boots and legs, as if the mirror showed them.
+    /// </summary>
+    const float Widest = 0.15f;
+
+    /// <summary>
+    /// Where the coins of a drop appear on such a screen, and how much higher: as on the others, but that the last
+    /// leaps left along the floor, between Done and the mirror's foot.
+    /// </summary>
+    static readonly Vector2[] CoinsWidest =
+    [
+        new(-336, -334),
+        new(97, 102),
+        new(-351, -349),
+        new(150, 160),
+        new(205, 215),
+    ];
+
+    static readonly float[] CoinsRiseWidest = [0, 0, 0];
+
+    /// <summary>
+    /// Where a drop's coins appear there while the last one's still wait, and how much higher: the first two, which leap
+    /// right, on the wall between the dress's picture and the tabs, above the rail of clothes, the second from over
+    /// the picture's edge; the last, which leaps left, on the wall above the hats, below the bar and clear of the
+    /// mirror's heart.
+    /// </summary>
+    static readonly Vector2[] CoinsAgainWidest = [new(159, 161), new(74, 76), new(-401, -399)];
+
+    static readonly float[] CoinsRiseAgainWidest = [528, 528, 538];
+
+    /// <summary>
     /// Where the coins of a drop appear in the close-up of her head that the hat's tab gives, on a 4:3 and on a 16:9 screen,
     /// and how much higher they wait: all left of her, over the mirror, for right of her the strip before the tabs is
     /// narrower than a coin on a 4:3 screen, and beside her feet they would lie over her skirt and hands. The first two
@@ -113,6 +144,13 @@ static class DressupScene
                     riseWide: CoinsRise
                 );
                 ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
+                if (ScreenShape.Squareness <= Widest)
+                    (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
+                        CoinsWidest,
+                        CoinsRiseWidest,
+                        CoinsAgainWidest,
+                        CoinsRiseAgainWidest
+                    );
                 var nearHead = ActivityFrame.CoinPlaces(
                     CoinsNearHeadSquare,
                     CoinsNearHeadWide,
