@@ -67,6 +67,13 @@ public class ArenaTests
     [InlineData(true)]
     public void On_the_beach_stage_no_shoe_stands_on_a_starfish_or_a_shell(bool crews)
     {
+        // No find lies on another.
+        foreach (
+            var ((at, size), (other, otherSize)) in Floors.LagoonFinds.SelectMany(
+                (find, i) => Floors.LagoonFinds.Skip(i + 1).Select(other => (find, other))
+            )
+        )
+            Assert.True(Vector2.Distance(at, other) >= Floors.LagoonFindReach * (size + otherSize), $"{at} {other}");
         // Through a whole show on the beach stage, alone or with crews, from her entrance to the result, where a rival
         // stood on a shell printed on the sand.
         using var game = ContestVisit.Start(finishedShows: 1);
@@ -81,7 +88,7 @@ public class ArenaTests
         var end = Time.Now + 30;
         game.Until(Looked(() => Time.Now >= end));
         // A shoe reaches some 8 cm about the bones of its foot.
-        Assert.True(nearest >= Floors.LagoonFindReach + 0.08f, $"a shoe came within {nearest:0.00} m of {where}");
+        Assert.True(nearest >= 0.08f, $"a shoe came within {nearest:0.00} m of the rim of {where}");
 
         Func<bool> Looked(Func<bool> until) =>
             () =>
@@ -92,8 +99,11 @@ public class ArenaTests
                 {
                     var at = floor.InverseTransformPoint(role.Transform.FindDeep(bone)!.Position);
                     // The floor is drawn lying down, its far side away from the camera's side of the hall.
-                    foreach (var (find, place) in Floors.LagoonFinds.Index())
-                        if (Vector2.Distance(new(at.X, -at.Z), place) is var distance && distance < nearest)
+                    foreach (var (find, (place, size)) in Floors.LagoonFinds.Index())
+                        if (
+                            Vector2.Distance(new(at.X, -at.Z), place) - Floors.LagoonFindReach * size is var distance
+                            && distance < nearest
+                        )
                             (nearest, where) = (distance, $"find {find} at {ContestVisit.Data.curDanceStep}");
                 }
                 return until();

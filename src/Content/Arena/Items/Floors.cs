@@ -67,26 +67,30 @@ static class Floors
     }
 
     /// <summary>
-    /// Where the beach stage's starfish and shells lie on its sand, in turn, from its middle: clear of every spot where
-    /// a dancer stands in the show, alone or with crews, and of one another.
+    /// Where the beach stage's starfish and shells lie on its sand, in turn, from its middle, and how large each is for
+    /// its usual size: clear of every spot where a dancer stands in the show, alone or with crews, and of one another.
     /// </summary>
-    internal static readonly Vector2[] LagoonFinds =
+    internal static readonly (Vector2 At, float Size)[] LagoonFinds =
     [
-        Dial(10, 1.25f),
-        Dial(40, 1.61f),
-        Dial(65, 1.97f),
-        Dial(88, 1.92f),
-        Dial(355, 0.25f),
-        Dial(170, 1.97f),
-        Dial(190, 1.85f),
-        Dial(330, 1),
-        Dial(0, 1.9f),
-        Dial(280, 1.9f),
-        Dial(310, 1.61f),
-        Dial(340, 1.97f),
+        (Dial(10, 1.25f), 1),
+        (Dial(40, 1.61f), 1),
+        (Dial(65, 1.97f), 1),
+        (Dial(88, 1.92f), 1),
+        (Dial(355, 0.25f), 1),
+        (Dial(170, 1.97f), 1),
+        (Dial(190, 1.85f), 1),
+        (Dial(330, 1), 1),
+        (Dial(0, 1.9f), 1),
+        (Dial(280, 1.9f), 1),
+        (Dial(310, 1.61f), 1),
+        (Dial(340, 1.97f), 1),
+        // A small one on the front sand between the crews, which leave no room there for one of the usual size.
+        (Dial(176, 1.4f), 0.7f),
     ];
 
-    /// <summary>How far from its middle, in metres, a starfish or a shell on the beach stage reaches at most.</summary>
+    /// <summary>
+    /// How far from its middle, in metres, a starfish or a shell of the usual size on the beach stage reaches at most.
+    /// </summary>
     internal const float LagoonFindReach = 0.27f;
 
     static void Lagoon(Scenery floor)
@@ -111,7 +115,8 @@ static class Floors
                 .Fill(Circle(dice.Between(0.015f, 0.035f), 5), "#c8844c");
         for (var find = 0; find < LagoonFinds.Length; find++)
         {
-            var spot = floor.Over.Over.At(LagoonFinds[find]).Turned(z: dice.Between(0, 360));
+            var (at, size) = LagoonFinds[find];
+            var spot = floor.Over.Over.At(at).Turned(z: dice.Between(0, 360)).Scaled(size, size);
             if (find % 2 == 0)
                 spot.Fill(Star(0.24f, 0.42f), Paint.Radial("#ffc0a0", find % 4 == 0 ? "#ff5f6e" : "#ff8a3c", 0.16f));
             else
