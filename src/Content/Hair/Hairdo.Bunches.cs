@@ -22,20 +22,26 @@ public sealed partial class Hairdo
     );
 
     /// <summary>
-    /// A long gathered tail's girth: narrow where the tie holds it and over the arch out of it, full down most of its
-    /// length and rounded off at the end, so that from every side it reads as a round bunch of hair. Tapering all the way
-    /// from its fullest, its sides run straight to a point, and from behind it reads as a flat blade.
+    /// A long gathered tail's girth: narrow where the tie holds it, springing out to its fullest a little below the tie,
+    /// full down most of its length and rounded off at the end in one soft tip, so that from every side it reads as a
+    /// round bunch of hair. Tapering all the way from its fullest, its sides run straight to a point, and it reads as a
+    /// long blade.
     /// </summary>
     public static readonly Spline Gathered = new(
         (0, 0.3f),
-        (0.1f, 0.5f),
-        (0.25f, 0.82f),
-        (0.45f, 1),
-        (0.65f, 1),
-        (0.8f, 0.86f),
-        (0.9f, 0.64f),
-        (0.96f, 0.4f),
-        (1, 0.12f)
+        (0.06f, 0.52f),
+        (0.12f, 0.78f),
+        (0.18f, 0.96f),
+        (0.24f, 1),
+        (0.34f, 0.92f),
+        (0.46f, 0.85f),
+        (0.6f, 0.81f),
+        (0.74f, 0.77f),
+        (0.84f, 0.69f),
+        (0.91f, 0.58f),
+        (0.96f, 0.44f),
+        (0.99f, 0.26f),
+        (1, 0.14f)
     );
 
     /// <summary>A full tail of locks that wind a little round a path and part toward their tips.</summary>

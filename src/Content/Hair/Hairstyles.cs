@@ -108,18 +108,17 @@ public static class Hairstyles
                 new(0.05f, 0.78f, -0.17f),
             ]
             :
-            // Out of the tie it swells back close over her crown, no higher than the tie's top, and falls at once, where
-            // a loop standing high above the tie ran off the top of the hair salon's view from behind her. It hangs down
-            // the middle of her back and only its end swings toward her left shoulder, so that it peeps out beside her
-            // neck from the front: swept across to her shoulder all the way, from behind it read as a flat blade.
+            // Out of the tie it swells back close over her crown, no higher than the tie's top, where a loop standing
+            // high above the tie ran off the top of the hair salon's view from behind her, and falls at once, straight
+            // down the middle of her back: swept toward her shoulder, from behind it read as a long blade leaning aside.
             [
-                new(0.004f, 1.268f, -0.126f),
-                new(0.01f, 1.242f, -0.166f),
-                new(0.018f, 1.186f, -0.192f),
-                new(0.026f, 1.11f, -0.196f),
-                new(0.038f, 1.04f, -0.18f),
-                new(0.056f, 0.98f, -0.166f),
-                new(0.084f, 0.935f, -0.162f),
+                new(0, 1.256f, -0.124f),
+                new(0, 1.226f, -0.16f),
+                new(0, 1.174f, -0.184f),
+                new(0, 1.108f, -0.192f),
+                new(0, 1.032f, -0.184f),
+                new(0.002f, 0.962f, -0.172f),
+                new(0.004f, 0.9f, -0.164f),
             ];
         hair.Cap()
             .SweptFringe(1)
@@ -128,7 +127,7 @@ public static class Hairstyles
             .Gather(-30, 30, 3, way, lift: 0.016f)
             .Tail(
                 [Scalp.At(way, 0), tie, .. fall],
-                0.06f,
+                0.066f,
                 new(1, 0, 0.6f),
                 locks: 7,
                 rows: 22,

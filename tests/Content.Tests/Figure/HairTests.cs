@@ -97,12 +97,13 @@ public sealed class HairTests : IDisposable
     }
 
     /// <summary>
-    /// The high ponytail is a round, full bunch from every side: seen from behind and from her side it is about as wide,
-    /// it stays full three quarters of the way down before it rounds off, and it hangs down her back. Swept across to her
-    /// shoulder and tapering all the way from its fullest, it read from behind as a broad flat blade.
+    /// The high ponytail is a gathered bunch from every side: seen from behind and from her side it is about as wide, it
+    /// springs out to its fullest a little below its tie, stays full most of the way down and narrows softly to its tip,
+    /// and it hangs straight down the middle of her back. Swept toward her shoulder and fullest halfway down, from behind
+    /// it read as a long blade leaning aside, and in the hair salon's low view as an even strip.
     /// </summary>
     [Fact]
-    public void The_high_ponytail_hangs_down_her_back_round_and_full()
+    public void The_high_ponytail_hangs_down_the_middle_of_her_back_gathered_and_full()
     {
         var hair = Hairstyles.All.Single(style => style.Name == "hair_002").Dress(hat: false);
         var tail = hair.Tresses.Where(tress => tress.Mass == 0.6f && tress.Surface.At(0.5f, 1).Y < 1).ToList();
@@ -122,8 +123,10 @@ public sealed class HairTests : IDisposable
             );
         }
         var wrong = new List<string>();
-        var fullest = Enumerable.Range(3, 6).Select(i => Widths(i / 10f).Behind).Max();
-        foreach (var v in (float[])[0.4f, 0.55f, 0.7f])
+        var (fullest, at) = Enumerable.Range(1, 18).Select(i => (Widths(i / 20f).Behind, i / 20f)).Max();
+        if (at is < 0.1f or > 0.4f)
+            wrong.Add($"it is fullest {at:P0} of the way down");
+        foreach (var v in (float[])[0.25f, 0.4f, 0.55f, 0.7f])
         {
             var (behind, side) = Widths(v);
             if (behind / side is < 0.75f or > 1.33f)
@@ -131,11 +134,13 @@ public sealed class HairTests : IDisposable
                     $"at {v} along it is {behind * 1000:F0} mm wide from behind and {side * 1000:F0} from her side"
                 );
         }
-        if (Widths(0.75f).Behind < 0.9f * fullest)
-            wrong.Add($"three quarters down it is {Widths(0.75f).Behind / fullest:P0} as wide as at its fullest");
-        var (top, tip) = (Middle(0.1f), Middle(0.97f));
-        if (MathF.Abs(tip.X - top.X) > 0.35f * (top.Y - tip.Y))
-            wrong.Add($"it leans {tip.X - top.X:F3} aside over a fall of {top.Y - tip.Y:F3}");
+        if (Widths(0.7f).Behind < 0.72f * fullest)
+            wrong.Add($"at 70 % down it is only {Widths(0.7f).Behind / fullest:P0} as wide as at its fullest");
+        if (Widths(0.95f).Behind / fullest is < 0.3f or > 0.7f)
+            wrong.Add($"near its tip it is {Widths(0.95f).Behind / fullest:P0} as wide as at its fullest");
+        foreach (var v in (float[])[0.1f, 0.4f, 0.7f, 0.97f])
+            if (MathF.Abs(Middle(v).X) > 0.008f)
+                wrong.Add($"at {v} along it hangs {Middle(v).X * 1000:F0} mm off the middle of her back");
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
