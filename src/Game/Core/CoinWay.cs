@@ -68,7 +68,10 @@ public static class CoinWay
         IReadOnlyList<Rect> things,
         IReadOnlyList<Rect> coins,
         Vector2 screen
-    ) => Way(from, to, radius, shrinksTo, her, things, coins, screen, Tries.Length) ?? [];
+    ) =>
+        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
+        ?? Way(from, to, radius, shrinksTo, her, things, coins, screen, Tries.Length)
+        ?? [];
 
     /// <summary>
     /// The turning points of a way as <see cref="Around"/> finds it, but only of one that keeps clear of her, the buttons
@@ -83,7 +86,59 @@ public static class CoinWay
         IReadOnlyList<Rect> things,
         IReadOnlyList<Rect> coins,
         Vector2 screen
-    ) => Way(from, to, radius, shrinksTo, her, things, coins, screen, 1);
+    ) =>
+        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
+        ?? Way(from, to, radius, shrinksTo, her, things, coins, screen, 1);
+
+    /// <summary>The buttons and panels and the room's furnishings together, filled for each way asked for.</summary>
+    static readonly List<Rect> ThingsAndFurnishings = [];
+
+    /// <summary>
+    /// The way that keeps clear of the room's furnishings too, as well as of all that <see cref="ClearOfAll"/> does: null
+    /// where the room marks none on the screen, or no way clears them all, and a coin flies over them rather than over
+    /// a waiting coin or a button.
+    /// </summary>
+    static Vector2[]? Furnished(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        float shrinksTo,
+        IReadOnlyList<Vector2> her,
+        IReadOnlyList<Rect> things,
+        IReadOnlyList<Rect> coins,
+        Vector2 screen
+    )
+    {
+        var furnishings = Furnishings();
+        if (furnishings.Count == 0)
+            return null;
+        ThingsAndFurnishings.Clear();
+        ThingsAndFurnishings.AddRange(things);
+        ThingsAndFurnishings.AddRange(furnishings);
+        return Way(from, to, radius, shrinksTo, her, ThingsAndFurnishings, coins, screen, 1);
+    }
+
+    /// <summary>The boxes of the room's furnishings on the screen now, filled afresh for each frame that asks.</summary>
+    static readonly List<Rect> FurnishingBoxes = [];
+
+    static int _furnished = -1;
+
+    /// <summary>
+    /// The boxes on the main camera's screen of the furnishings that a room marks for coins to fly clear of; within one
+    /// frame, the same boxes for every coin.
+    /// </summary>
+    public static IReadOnlyList<Rect> Furnishings()
+    {
+        if (_furnished == Time.FrameCount)
+            return FurnishingBoxes;
+        FurnishingBoxes.Clear();
+        if (Camera.Main is { } camera)
+            foreach (var marked in SceneObject.FindAllByType<CoinsFlyClear>())
+                if (marked.SceneObject.ActiveInHierarchy)
+                    marked.AddSeen(camera, FurnishingBoxes);
+        _furnished = Time.FrameCount;
+        return FurnishingBoxes;
+    }
 
     /// <summary>The way of the first of <see cref="Tries"/>, up to <paramref name="tries"/> of them, that finds one; null if none does.</summary>
     static Vector2[]? Way(

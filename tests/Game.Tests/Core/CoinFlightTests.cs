@@ -103,6 +103,35 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
+    /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
+    /// jar, where they flew up across them; as the room's are, these are given from the flame, in the drawing's units.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_spas_coins_fly_clear_of_the_things_on_the_lower_shelf(int width, int height, bool swept)
+    {
+        using var game = Rooms["the spa"]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        List<(string, Rect)> things =
+        [
+            ("the lower shelf's things", CoinRestTests.FromLeftFlame(new(-73, -80), new(157, 47))),
+        ];
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        if (swept)
+        {
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(2.8f);
+            SceneObject.FindAllByType<GameGoldMoveView>().ForEach(coin => coin.FlyToTarget());
+        }
+        var over = Flights(game, "the spa", buttons: true, things);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// A coin taps off alone and flies its way; the next time, as it takes off, a coin appears whose leap ends on that way,
     /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them.
     /// </summary>
@@ -184,9 +213,10 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her or, unless
-    /// <paramref name="buttons"/> is false, over a button shown or over a panel, away from where it took off.
+    /// <paramref name="buttons"/> is false, over a button shown or over a panel, or over one of the
+    /// <paramref name="furnishings"/>, away from where it took off.
     /// </summary>
-    static List<string> Flights(Play game, string room, bool buttons)
+    static List<string> Flights(Play game, string room, bool buttons, List<(string Name, Rect Box)>? furnishings = null)
     {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Rect>());
         game.Until(
@@ -209,6 +239,7 @@ public sealed class CoinFlightTests
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");
                         // A button or panel that it rested over, and what that holds, is the room's choice too.
                         var kept = buttons ? CoinRestTests.KeptClear(hiddenDone: false) : [];
+                        kept.AddRange(furnishings ?? []);
                         var under = kept.Where(thing => Touches(thing.Box, rested[coin])).ToList();
                         foreach (var (name, box) in kept)
                             if (Touches(box, round) && !under.Any(thing => thing.Box.Intersect(box) == box))

@@ -175,22 +175,7 @@ public sealed class CoinRestTests
                 $"the {(left ? "left" : "right")} {thing.Item1}",
                 Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
             ),
-            .. from flame in SceneObject.FindAllByType<MeshRenderer>().Select(found => found.SceneObject)
-            where flame.Name == "Flame" && eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2
-            let corners = new[] { new Vector2(-85, -104), new(165, -76), new(-85, -76), new(165, -104) }
-                .Select(corner =>
-                    eye.WorldToScreenPoint(
-                            flame.Transform.Parent!.TransformPoint(
-                                flame.Transform.LocalPosition + new Vector3(corner, 0)
-                            )
-                        )
-                        .AsVector2()
-                )
-                .ToList()
-            select (
-                "the left lower board",
-                Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
-            ),
+            ("the left lower board", FromLeftFlame(new(-85, -104), new(165, -76))),
         ];
         Assert.Equal(4, kept.Count);
 
@@ -250,6 +235,30 @@ public sealed class CoinRestTests
             where OnGlass(coin.Box.Center, coin.Box.Width * 0.45f)
             select $"coin {coin.i} of {end.Count} at {coin.Box.Center} on the glass about {middle}";
         Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The box on the screen round a stretch of the spa's left shelves, given from where the left candle's flame stands,
+    /// in the drawing's units with x to the left, as the room's are: from where it stands, for the flame sways.
+    /// </summary>
+    internal static Rect FromLeftFlame(Vector2 least, Vector2 most)
+    {
+        var eye = Camera.Main!;
+        var flame = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Select(found => found.SceneObject)
+            .Single(flame =>
+                flame.Name == "Flame" && eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2
+            );
+        var corners = new[] { least, most, new(least.X, most.Y), new(most.X, least.Y) }
+            .Select(corner =>
+                eye.WorldToScreenPoint(
+                        flame.Transform.Parent!.TransformPoint(flame.Transform.LocalPosition + new Vector3(corner, 0))
+                    )
+                    .AsVector2()
+            )
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Fenwick.ResourceManagement;
+using Game.Core;
 using static Content.Core.ScreenShape;
 using static Content.Markup;
 
@@ -44,6 +45,12 @@ static class SpaRoom
         ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(545, 34)),
         ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
     ];
+
+    /// <summary>
+    /// What stands on the left shelves' lower board, the fern in its pot, the candle with its flame and the jar, in the
+    /// picture's units from its middle, with x to the left: coins fly clear of them where some way does.
+    /// </summary>
+    static readonly Rect LowerLeftThings = Rect.Between(new(-78, -161.5f), new(152, -34.5f));
 
     /// <summary>A candle's flame, drawn 40 by 60, and how far below its place in <see cref="Sides"/> its foot stands, on the wick.</summary>
     static readonly Vector2 FlameSize = new(32, 48);
@@ -100,7 +107,8 @@ static class SpaRoom
                                 shelves
                             )
                             .Placed(middle.X, middle.Y, 0.5f)
-                            .Still(),
+                            .Still()
+                            .With(new CoinsFlyClear { Areas = side.Middle.X > 0 ? [LowerLeftThings] : [] }),
                         Room.Shown("Glow", halo, glow).Placed(at.X, at.Y, 1).Pulsing(0.12f, 0.37f),
                         Room.Shown("Flame", flame, fire)
                             .Placed(at.X, at.Y - FlameFoot + FlameSize.Y / 2, 2)
