@@ -62,7 +62,7 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which the way finds none out a coin
-    /// wide, and so cross a button or a panel: on a 4:3 screen, in the hair salon's styling step under the categories,
+    /// wide, and so cross a button or a panel: on a 4:3 screen, in the hair salon's styling step, the two beside her hand,
     /// between her and the list. Their flights are still looked at against her.
     /// </summary>
     static bool Pocketed(string room, int width, int height) =>

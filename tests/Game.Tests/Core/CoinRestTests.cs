@@ -26,11 +26,14 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
-    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, and in the spa on a 4:3 or 3:2
-    /// screen, where the left of her holds one drop's coins below and beside the shelves.
+    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
+    /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
+    /// styling panel on a 4:3 screen, which leaves room for one drop's coins clear of the comb, the hand mirror and Done.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
-        room == "the makeup table" || room == "the spa" && width * 2 <= height * 3;
+        room == "the makeup table"
+        || room == "the spa" && width * 2 <= height * 3
+        || room == "the hair salon's styling" && width * 3 == height * 4;
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -179,7 +182,7 @@ public sealed class CoinRestTests
         ];
         Assert.Equal(4, kept.Count);
 
-        var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game)] : InARow(game, "the spa");
+        var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game, "the spa")] : InARow(game, "the spa");
         var faults =
             from end in ends
             from coin in end.Select((coin, i) => (coin, i))
@@ -266,7 +269,8 @@ public sealed class CoinRestTests
     /// first's fly to the bar as the second's come, and the second's alone are looked at, once they wait.
     /// </summary>
     static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> SecondAlone(
-        Play game
+        Play game,
+        string room
     )
     {
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
@@ -283,7 +287,7 @@ public sealed class CoinRestTests
                 "the first drop's coins at the bar"
             )
             .Wait(LeapSeconds);
-        return Looked("the spa");
+        return Looked(room);
     }
 
     /// <summary>
@@ -548,8 +552,9 @@ public sealed class CoinRestTests
     /// The coins of the tool before the last, still waiting when the last tool's come and the styling panel slides in,
     /// at their own places or, made while the tool before's still waited, at their second ones: once the panel is in, they
     /// and the last tool's coins wait clear of it, of its buttons and of her, and apart, where they lay under the list.
-    /// Those that the panel comes over, at their own places on a 4:3 or a 3:2 screen, where the strip between her and the
-    /// panel holds none of them, go to the bar as it comes, where they were left under it.
+    /// Those that the panel comes over, at their own places on a 3:2 screen, where the strip between her and the panel
+    /// holds none of them, go to the bar as it comes, where they were left under it; on a 4:3 screen, which holds one
+    /// drop's coins alone beside the panel, all of them go as the last tool's come.
     /// </summary>
     [Theory]
     [MemberData(nameof(LastTwoTools))]
@@ -582,10 +587,10 @@ public sealed class CoinRestTests
         Finish(HairSalonVisit.Tools[4]);
         game.Wait(LeapSeconds + 2.2f);
         var waiting = Looked("the hair salon's styling");
-        // The panel comes over all five of the fourth's at 4:3, and over four at 3:2.
+        // The panel comes over four of the fourth's at 3:2; at 4:3 all of them go as the last tool's come.
         Assert.Equal(
-            again || width * 2 > height * 3 ? 10
-                : width * 3 == height * 4 ? 5
+            width * 3 == height * 4 ? 5
+                : again || width * 2 > height * 3 ? 10
                 : 6,
             waiting.Count
         );
@@ -606,7 +611,7 @@ public sealed class CoinRestTests
     {
         const string Room = "the hair salon's styling";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
-        var ends = InARow(game, Room);
+        var ends = OneDropAtATime(Room, width, height) ? [SecondAlone(game, Room)] : InARow(game, Room);
         // Where any of her poses has her, in cells of a few pixels.
         const float Cell = 2;
         var her = new HashSet<(int, int)>();
@@ -710,7 +715,7 @@ public sealed class CoinRestTests
     {
         const string Room = "the nail salon";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
-        var ends = InARow(game, Room);
+        var ends = OneDropAtATime(Room, width, height) ? [SecondAlone(game, Room)] : InARow(game, Room);
         var count = Fewer[Room];
         var loose = NailSalonTests.LooseOnTheMat();
         var faults = new List<string>();

@@ -133,22 +133,37 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
-    /// was: the first two beside her hand, on a 4:3 screen, where the strip between her skirt and the panel holds one
-    /// coin across, one straight above the other, out past where her hand and hair reach in any of her poses while she
-    /// waits, the upper a hop clear of the brush's button and the lower near the foot, a coin below the upper as it hops;
-    /// on a 3:2 or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap
-    /// to the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
-    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip; on a 4:3 screen the
-    /// strip left of it holds two, and the third waits high at the right, nearest the list.
+    /// was: on a 16:9 screen the first two beside her hand, out past where her hand and hair reach in any of her poses
+    /// while she waits, the upper a hop clear of the brush's button and the lower near the foot; on a 3:2 or 16:10
+    /// screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap to the left of
+    /// her and wait side by side above Done, the first leftmost, so that none leaps over one that has come to rest,
+    /// clear of her elbow, which reaches out left of her hair as she puts her hand on her hip. A 4:3 screen has its own
+    /// (see <see cref="CoinsRestSquareBesidePanel"/>).
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
-        [
-            TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
-            TopRowOfFour ? OnTheTop(1) : Switched(new(245, 62), new(220.2f, 117.2f), new(258, 170)),
-            Place(new(-560, 196), new(-534, 196), new(-467, 196)),
-            Place(new(-472, 196), new(-450, 196), new(-389, 196)),
-            TopRowOfThree ? OnTheTop(0) : Place(new(-384, 196), new(-366, 196), new(-311, 196)),
-        ];
+        TopRowOfThree
+            ? CoinsRestSquareBesidePanel
+            :
+            [
+                TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
+                TopRowOfFour ? OnTheTop(1) : Switched(new(245, 62), new(220.2f, 117.2f), new(258, 170)),
+                Place(new(-560, 196), new(-534, 196), new(-467, 196)),
+                Place(new(-472, 196), new(-450, 196), new(-389, 196)),
+                Place(new(-384, 196), new(-366, 196), new(-311, 196)),
+            ];
+
+    /// <summary>
+    /// The same on a 4:3 screen, where the counter left of her holds the comb, the hand mirror's foot and Done's place
+    /// with room for one coin between them, and the row at the top right room for one clear of her hair as it leaps: the
+    /// first there, leaping in from a leap left of it, the second above her reflection's head, left of her hair and right
+    /// of Home, leaping in from a leap left of it, and the third below the hand mirror's foot, above Done's place and left
+    /// of the comb. The last two wait beside her hand, one above the other, the lower first, so that the upper's leap
+    /// passes above it, leaping in from a leap right, over the list, as the strip between her hand and the panel holds
+    /// one coin across. The screen holds one drop's coins alone there: a drop made while the last one's still wait sends
+    /// each to the bar as its own comes.
+    /// </summary>
+    static Vector2[] CoinsRestSquareBesidePanel =>
+        [OnTheTop(0), new(-290, 598), new(-455, 190), new(OnTheTop(0).X, 45), new(OnTheTop(0).X, 170)];
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
@@ -392,6 +407,7 @@ static class SalonScene
                         (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(
                             CoinsRestAgainBesidePanel
                         );
+                        panel.oneDropBesidePanel = TopRowOfThree;
                         panel.KeepCoinsBesidePanel();
                     }
                 );

@@ -45,6 +45,12 @@ public partial class HairSalonUIControl : GameView
     public Vector2[] coinsAgainBesidePanel = [];
     public float[] coinsRiseAgainBesidePanel = [];
 
+    /// <summary>
+    /// Whether the screen holds one drop's coins alone beside the panel, so that a drop made while the last one's still
+    /// wait sends each of those to the bar as its own comes.
+    /// </summary>
+    public bool oneDropBesidePanel;
+
     HairSalonCategoryButton? m_SelectedCategoryButton;
     HairSalonItemButton? m_SelectedItemButton;
     int m_HairIndex;
@@ -90,19 +96,15 @@ public partial class HairSalonUIControl : GameView
 
     /// <summary>
     /// Lets the coins of the drops to come wait beside the panel, which comes in where the tools' coins wait: from the
-    /// last tool's drop on, whose coins still wait as it comes in.
+    /// last tool's drop on, whose coins still wait as it comes in. Where the screen holds one drop's coins alone beside
+    /// it, the tools' coins still waiting go to the bar the first time, as the last tool's come.
     /// </summary>
     public void CoinsBesidePanel()
     {
+        if (!coinsAreBesidePanel && oneDropBesidePanel)
+            coins?.GatherWaiting();
         coinsAreBesidePanel = true;
-        if (coins is not null && coinsBesidePanel.Length > 0)
-            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirrored) = (
-                coinsBesidePanel,
-                coinsRiseBesidePanel,
-                coinsAgainBesidePanel,
-                coinsRiseAgainBesidePanel,
-                GameGenerateStarView.FirstMirrored
-            );
+        PlaceCoinsBesidePanel();
     }
 
     bool coinsAreBesidePanel;
@@ -111,7 +113,22 @@ public partial class HairSalonUIControl : GameView
     public void KeepCoinsBesidePanel()
     {
         if (coinsAreBesidePanel)
-            CoinsBesidePanel();
+            PlaceCoinsBesidePanel();
+    }
+
+    void PlaceCoinsBesidePanel()
+    {
+        if (coins is null)
+            return;
+        if (coinsBesidePanel.Length > 0)
+            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirrored) = (
+                coinsBesidePanel,
+                coinsRiseBesidePanel,
+                coinsAgainBesidePanel,
+                coinsRiseAgainBesidePanel,
+                GameGenerateStarView.FirstMirrored
+            );
+        coins.sendsTheWaitingOn = oneDropBesidePanel;
     }
 
     /// <summary>Slides the panel in once the tools are done.</summary>
