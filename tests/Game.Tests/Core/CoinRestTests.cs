@@ -706,8 +706,9 @@ public sealed class CoinRestTests
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
     /// on the mat nearer the coins' places, each keeps off her hand and off those things and waits a whole coin from every
-    /// other coin, where the first two of a drop lay most of a coin apart; and each of the second drop's appears off them
-    /// too.
+    /// other coin, where the first two of a drop lay most of a coin apart; and each appears and leaps off them too, where
+    /// in the thumb's close-up a drop's second coin leapt across her palm's edge or little fingertip and in the near view
+    /// at 16:9 its last across a fingertip.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -716,7 +717,6 @@ public sealed class CoinRestTests
         const string Room = "the nail salon";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
         var ends = OneDropAtATime(Room, width, height) ? [SecondAlone(game, Room)] : InARow(game, Room);
-        var count = Fewer[Room];
         var loose = NailSalonTests.LooseOnTheMat();
         var faults = new List<string>();
         foreach (var end in ends)
@@ -745,15 +745,15 @@ public sealed class CoinRestTests
                         && name is not null
                     )
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over {name} at {point}");
-                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin)).Skip(count)))
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (near.Exists(point => Vector2.Distance(point.Item1, at.Leap[0].At) < at.Leap[0].Width / 2))
                         faults.Add($"in {view}, coin {i} appears over her or the mat at {at.Leap[0].At}");
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");
-                // From where it appears to where it rests, and at the top of its hop there, no coin of the second drop
-                // passes over her hand, the file or what lies on the mat.
-                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin)).Skip(count)))
+                // From where it appears to where it rests, and at the top of its hop there, no coin of either drop passes
+                // over her hand, the file or what lies on the mat.
+                foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                 foreach (var (step, width) in at.Leap.Append((at.Box.Center + new Vector2(0, at.Hop), at.Box.Width)))
                     if (
                         near.Find(point => Vector2.Distance(point.Item1, step) < width / 2) is var (point, name)

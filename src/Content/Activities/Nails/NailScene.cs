@@ -89,14 +89,15 @@ static class NailScene
     const float CameraButtonY = -292;
 
     /// <summary>
-    /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up comes a little
-    /// nearer than the others, and turns about its line of sight until the counter's edge runs level, so that the whole
-    /// row stays past the picture's top edge. It stands back far enough for the four fingertips beyond the thumb and the
-    /// towel beyond them to show whole. On a 16:9 screen it stands a little further back, so that the edge of her palm
-    /// stands above the top of the second coin's leap along the foot, where it brushed it.
+    /// The thumb lies nearest the row of bottles, a few centimetres before their stand: its close-up turns about its line
+    /// of sight until the counter's edge runs level, so that the whole row stays past the picture's top edge. It stands
+    /// back far enough for the four fingertips beyond the thumb and the towel beyond them to show whole, and for her
+    /// palm's edge and little fingertip to stand above the top of the second coin's leap along the foot, where they
+    /// brushed it on a wide screen and on a squarer one reached into it; on a 16:9 screen it comes a little nearer than
+    /// the other close-ups, on a 16:10 one it stands furthest back, and on a 4:3 one, which sees further up, as far as
+    /// keeps the row out of the picture.
     /// </summary>
-    const float ThumbCloseUpSquare = 0.11f,
-        ThumbCloseUpWide = 0.115f;
+    static float ThumbCloseUp => ScreenShape.Between(0.115f, 0.135f, 0.122f);
 
     /// <summary>
     /// How a close-up frames its finger. <c>Aside</c>: how far it aims beside its nail, as a share of
@@ -136,7 +137,7 @@ static class NailScene
     /// </summary>
     static readonly (Framing Wide, Framing Tall, Framing Square)[] CloseUps =
     [
-        (new(-0.05f, 1, 0.4f), new(-0.1f, 0.95f, 0.4f), new(0.05f, 1.1f, 0.35f)),
+        (new(-0.05f, 1, 0.4f), new(-0.1f, 0.95f, 0.4f), new(0.05f, 1.1f, 0.32f)),
         (new(0.4f, 0.85f, 0.6f), new(0.4f, 0.8f, 0.55f), new(0.35f, 0.75f, 0.55f)),
         (new(0.4f, 0.3f, 0.6f), new(0.5f, 0.4f, 0.6f), new(0.4f, 0.3f, 0.4f)),
         (new(0.3f, 0.1f, 0.6f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.5f)),
@@ -166,12 +167,14 @@ static class NailScene
     /// fingertip in the near view and the thumb's close-up; the first and the
     /// last high up at the left, above her fingertips' reach and the cushion in every view, and low enough that the top of
     /// the last's leap clears the home button, each appearing a whole coin inside the left edge: the first leaps right
-    /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another.
+    /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another. On a
+    /// 4:3 screen the first waits a little higher, clear of her index fingertip in the thumb's close-up.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-462.5f, -461.5f), new(-362.5f, -361.5f)],
         CoinsAgainWide = [new(-533.5f, -532.5f), new(-633.5f, -632.5f), new(-533.5f, -532.5f)];
 
-    static readonly float[] CoinsRiseAgain = [470, 410, 470];
+    static readonly float[] CoinsRiseAgainSquare = [490, 410, 470],
+        CoinsRiseAgain = [470, 410, 470];
 
     [Scene("Nail")]
     static SceneObject[] Build()
@@ -255,7 +258,7 @@ static class NailScene
                                 coins,
                                 CoinsAgainSquare,
                                 CoinsAgainWide,
-                                CoinsRiseAgain,
+                                CoinsRiseAgainSquare,
                                 CoinsRiseAgain
                             );
                             // The rest of her sits below the counter, out of sight: the coins fly clear of her hand.
@@ -372,7 +375,7 @@ static class NailScene
         var up = (outward - axis * Vector3.Dot(outward, axis)).Normalized;
         return nail
             + (up + (Near - nail).Normalized * FramingOf(finger).Lean).Normalized
-                * (finger == 1 ? Num.Lerp(ThumbCloseUpWide, ThumbCloseUpSquare, Squareness) : CloseUp);
+                * (finger == 1 ? ThumbCloseUp : CloseUp);
     }
 
     static SceneObject StateButton(out NailStateButton button)
