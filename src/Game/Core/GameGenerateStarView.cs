@@ -106,12 +106,14 @@ public class GameGenerateStarView : GameView
     IEnumerator Drop(int count, int value)
     {
         var even = value % count == 0;
+        var again = false;
         for (var i = 0; i < count; i++)
         {
             if (sendsTheWaitingOn && Waits(i, again: false))
                 stars[(i, false)].Coin.FlyToTarget();
             var coin = Spawn(
                 i,
+                ref again,
                 even ? value / count
                     : i < count - 1 ? value / (count - 1)
                     : value % (count - 1)
@@ -122,13 +124,19 @@ public class GameGenerateStarView : GameView
         }
     }
 
-    SceneObject Spawn(int index, int points)
+    /// <summary>
+    /// Drops a drop's coin at its place or, where a coin of an earlier drop still waits there, at its other place; and
+    /// once one of a drop's coins has come at its other place, <paramref name="again"/>, those after it come at theirs too,
+    /// whose leaps pass over none at the other places before them, where coming at its own place, free as the earlier
+    /// drop's coin there had gone, one leapt across the coin before it at its other place.
+    /// </summary>
+    SceneObject Spawn(int index, ref bool again, int points)
     {
         var root = LumoLoad.InstantiateOrCreate(
             starTemplateName,
             m_ParentTransform ?? SceneObject.Find(ParentSceneObjectName)?.Transform
         );
-        var again = index < starRangeAgain.Length && Waits(index, again: false);
+        again = index < starRangeAgain.Length && (again || Waits(index, again: false));
         // A third drop made while coins of both earlier ones wait at both places: those still waiting at the other places,
         // this one's and those after it, fly to the bar as this one comes, and it takes this one's, so that its leap there
         // passes those at the first places alone, as a second drop's does, where leaping into the first place it crossed

@@ -652,6 +652,48 @@ public sealed class CoinRestTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// A drop made beside the styling panel while the last one's first coin alone still waits, the others gathered: the
+    /// new drop's first coin comes at its second place, and those after it at theirs, so that none leaps across another,
+    /// where on a 3:2 or 16:10 screen the second came at its own place and leapt across the first at its second place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_drop_while_the_last_ones_first_coin_alone_waits_beside_the_panel_leaps_across_none(
+        int width,
+        int height
+    )
+    {
+        const string Room = "the hair salon's styling";
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        coins.Dispatch(5, 5);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the first drop").Wait(LeapSeconds);
+        SceneObject
+            .FindAllByType<GameGoldMoveView>()
+            .OrderBy(coin => coin.Transform.Parent!.SiblingIndex)
+            .Skip(1)
+            .ToList()
+            .ForEach(coin => coin.FlyToTarget());
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 1, "the others at the bar");
+        coins.Dispatch(5, 5);
+        // Where the screen holds one drop alone, the first coin goes as the new first comes.
+        var count = OneDropAtATime(Room, width, height) ? 5 : 6;
+        game.Until(
+                () =>
+                    SceneObject.FindAllByType<GameGoldMoveView>() is var all
+                    && all.Count == count
+                    && !all.Exists(coin => coin.isPlaingAni),
+                "the second drop"
+            )
+            .Wait(LeapSeconds);
+        var waiting = Looked(Room);
+        var faults = Faults([waiting, waiting], piled: false, within: false);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A 4:3, a 3:2, a 16:10 and a 16:9 screen, each with the tools done 1.2 and 1.5 seconds apart.</summary>
     public static TheoryData<int, int, float> ToolsApart()
     {
