@@ -46,21 +46,6 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// The rooms and screens of <see cref="Cases"/> but for the hair salon's tools on a 4:3 and a 16:10 screen: there the
-    /// coins rest over her hand and the ends of her hair, and a coin gathered the moment it has settled rises across them
-    /// before it turns away.
-    /// </summary>
-    public static TheoryData<string, int, int> SweptCases()
-    {
-        var cases = new TheoryData<string, int, int>();
-        foreach (var room in Rooms.Keys)
-        foreach (var (width, height) in Sizes)
-            if (!(room == "the hair salon" && width * 9 < height * 16))
-                cases.Add(room, width, height);
-        return cases;
-    }
-
-    /// <summary>
     /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which the way finds none out a coin
     /// wide, and so cross a button or a panel: on a 4:3 screen, in the hair salon's styling step, the two beside her hand,
     /// between her and the list. Their flights are still looked at against her.
@@ -87,7 +72,7 @@ public sealed class CoinFlightTests
     /// frame, from where she stands then: each clears her as a coin taking off alone does.
     /// </summary>
     [Theory]
-    [MemberData(nameof(SweptCases))]
+    [MemberData(nameof(Cases))]
     public void Coins_swept_up_together_fly_clear_of_her(string room, int width, int height)
     {
         using var game = Rooms[room]
