@@ -961,9 +961,10 @@ public sealed class GymCoachTests
 
     /// <summary>
     /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
-    /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball. The
-    /// ball, the box under it and the hoops leaning on the wall each stand whole on the screen or wholly off it, never cut
-    /// by its edge, and her hands keep a hand's width inside it.
+    /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball, and
+    /// her hands keep a hand's width inside the screen. There and in her balances, where the camera also swings round
+    /// her, the ball, the box under it, the hoops leaning on the wall and the stack of mats each stand whole on the
+    /// screen or wholly off it, never cut by its edge.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -1002,6 +1003,18 @@ public sealed class GymCoachTests
             () =>
             {
                 var state = Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
+                foreach (var piece in (string[])["Ball", "Box", "Hoops", "VioletMats"])
+                {
+                    if (!Swinging.Contains(state))
+                        break;
+                    var seen = Seen(piece);
+                    var (inside, outside) = (
+                        seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height,
+                        seen.Max.X <= 0 || seen.Min.X >= width || seen.Max.Y <= 0 || seen.Min.Y >= height
+                    );
+                    if (!inside && !outside)
+                        cut.Add($"the {piece} at {seen:0} cut by the screen's edge in {state}");
+                }
                 if (!state.StartsWith("gym_rotate") || !(state.EndsWith("_start") || state.EndsWith("_loop")))
                     return;
                 looks++;
@@ -1025,16 +1038,6 @@ public sealed class GymCoachTests
                     where room < margin
                     select $"{joint.SceneObject.Name} at {point:0}, {room:0} px from the screen's edge, in {state}"
                 );
-                foreach (var piece in (string[])["Ball", "Box", "Hoops"])
-                {
-                    var seen = Seen(piece);
-                    var (inside, outside) = (
-                        seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height,
-                        seen.Max.X <= 0 || seen.Min.X >= width || seen.Max.Y <= 0 || seen.Min.Y >= height
-                    );
-                    if (!inside && !outside)
-                        cut.Add($"the {piece} at {seen:0} cut by the screen's edge in {state}");
-                }
             }
         );
         Assert.True(looks > 30, $"{looks} looks");
@@ -1104,6 +1107,18 @@ public sealed class GymCoachTests
             string.Join("\n", under.OrderByDescending(line => line.Length).ThenByDescending(line => line).Take(4))
         );
     }
+
+    /// <summary>Her states in which the camera circles or swings round her: her spins' wind-ups and turns, and her balances.</summary>
+    static readonly string[] Swinging =
+    [
+        "gym_rotate_start",
+        "gym_rotate_loop",
+        "gym_rotate_01_start",
+        "gym_rotate_01_loop",
+        "gym_balance_loop",
+        "gym_ballance_01_loop",
+        "gym_ballance_02_loop",
+    ];
 
     /// <summary>Plays to a full bar, a click on each target as it comes, with a look at every frame between the clicks.</summary>
     static void PlayedThrough(Play game, Action look)

@@ -41,7 +41,9 @@ public static partial class GymHall
             // Before the box, left of her, so that it shows as a mat in every view of play, where further out only its
             // corner came in at the screen's left edge.
             Prop("TealMat", Mat(1.3f, 0.9f, "#52d8e0", "#c8fbff").Value).Placed(1.1f, 0, -1.6f).Turned(y: 14).Still(),
-            Prop("VioletMats", MatStack.Value).Placed(MatsAcross, 0, -2.15f).Turned(y: -8).Still(),
+            // In the back corner, past the screen's right edge in every view of play, where nearer her mat the spins and the
+            // balances, swinging round her, slid it in over the edge and out again and the jumps showed it cut.
+            Prop("VioletMats", MatStack.Value).Placed(-4.7f, 0, -2.7f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
@@ -77,12 +79,6 @@ public static partial class GymHall
     /// thin purple cap between a 16:9 screen and one of about 1.55.
     /// </summary>
     const float BallDepth = -2.3f;
-
-    /// <summary>The stack of mats steps further out on a squarer screen.</summary>
-    static float MatsAcross => float.Lerp(-2.9f, -3.25f, Narrower);
-
-    /// <summary>0 on a 16:9 screen or wider, 1 on one of 1.7 or squarer, and in step with the aspect between.</summary>
-    static float Narrower => Num.InverseLerp(16f / 9, 1.7f, Engine.Platform.Screen.Aspect);
 
     /// <summary>The walls meet the floor, which runs on under them, so their edges need no smoothing, which is dear to fill.</summary>
     static SceneObject HardEdged(this SceneObject piece) =>

@@ -26,9 +26,9 @@ public static class GymRig
 
     static readonly Viewpoint DoorView = new(0, 28, 6.5f, 2.1f, new(-0.3f, 0.95f, 0));
     static readonly Viewpoint Whole = new(0, 0, 3.3f, 1, Her);
-    static readonly Viewpoint Low = new(0, -6, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
+    static readonly Viewpoint Low = new(0, 0, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
     static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
-    static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
+    static readonly Viewpoint LowFront = new(0, 0, 3, 0.45f, Her with { Y = 0.76f });
 
     // About as high as her outstretched hands, so that the big ball behind her on the floor lies well below them in her
     // spins, where from higher up they passed over it.
@@ -68,10 +68,20 @@ public static class GymRig
 
     static AnimationClip[] Cut(float squareness)
     {
+        // The balances swing round her no further than keeps the hoops leaning on the wall past the screen's left edge
+        // on the one side, and the big ball and its box whole inside it on the other; on a squarer screen, which shows
+        // them nearer each other, by less, and at 4:3 by a degree. Further round, the hoops or the box stood cut in half
+        // at the edge.
+        var (lowYaw, lowAway, frontYaw, frontSwing) = (
+            Shaped(-6, -5.5f, -4, squareness),
+            Shaped(6, 4, -3, squareness),
+            Shaped(-7, -6.5f, -7, squareness),
+            Shaped(5, 5, 2, squareness)
+        );
         var (low, lowSide, lowFront, spinning) = (
-            Aside(Low, squareness),
+            Aside(Low with { Yaw = lowYaw }, squareness),
             Aside(LowSide, squareness),
-            Aside(LowFront, squareness),
+            Aside(LowFront with { Yaw = frontYaw }, squareness),
             DrawnBack(Aside(Spinning, squareness), squareness)
         );
         return
@@ -87,7 +97,7 @@ public static class GymRig
             .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
             PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed", squareness),
             Move("gym_ballance_start", 0.334f, Whole, low),
-            Loop("gym_ballance_loop", 4, low, At(0.5f, low with { Yaw = 8, Distance = 2.9f })),
+            Loop("gym_ballance_loop", 4, low, At(0.5f, low with { Yaw = lowAway, Distance = 2.9f })),
             PushIn("gym_ballance_failed", 2.3f, low, "gym_balance_failed", squareness, Whole),
             Move("gym_ballance_end", 2.1f, low, At(0.5f, Whole with { Yaw = -6 }), spinning),
             Move(
@@ -98,7 +108,12 @@ public static class GymRig
                 lowSide
             ),
             Loop("gym_ballance_01_loop", 1.767f, lowSide, At(0.5f, lowSide with { Yaw = -33, Height = 0.4f })),
-            Loop("gym_ballance_02_loop", 2.467f, lowFront, At(0.5f, lowFront with { Yaw = -7, Height = 0.5f })),
+            Loop(
+                "gym_ballance_02_loop",
+                2.467f,
+                lowFront,
+                At(0.5f, lowFront with { Yaw = frontYaw + frontSwing, Height = 0.5f })
+            ),
             Move("gym_ballance_01_loop_shake", 0.233f, lowSide, lowFront),
             Move("gym_ballance_01_shake_loop", 0.933f, lowFront, lowSide),
             PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),
@@ -163,6 +178,14 @@ public static class GymRig
         };
 
     static Viewpoint At(float at, Viewpoint point) => point with { At = at };
+
+    /// <summary>A value made for a 16:9, a 16:10 and a 4:3 screen, eased from one to the next for a screen this square.</summary>
+    static float Shaped(float wide, float tall, float square, float squareness) =>
+        squareness < Tall
+            ? float.Lerp(wide, tall, squareness / Tall)
+            : float.Lerp(tall, square, (squareness - Tall) / (1 - Tall));
+
+    static readonly float Tall = ScreenShape.SquarenessOf(16f / 10);
 
     static AnimationClip Hold(string name, float seconds, Viewpoint view) => Move(name, seconds, view, view);
 
