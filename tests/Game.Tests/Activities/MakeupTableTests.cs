@@ -535,6 +535,55 @@ public sealed class MakeupCloseUpTests
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(6)));
     }
 
+    /// <summary>
+    /// A stroke's pile of coins on the wall, once each has leapt, lies clear of the lit bulbs round the mirror, where on a
+    /// wide screen the first two lay against the rim's leftmost bulb and on a squarer one over the bulbs.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1920, 1080)]
+    public void A_strokes_coins_wait_on_the_wall_clear_of_the_mirrors_bulbs(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        // A stroke brings the camera close, where the mirror's rim comes nearest the pile.
+        game.Apply(Eyeshadow, 1);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the stroke's coins at the bar");
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(3, 3);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 3, "the coins out").Wait(1.4f);
+        // Each bulb is a card whose picture draws the bulb itself 22 of its 64 from the middle, and only a fading halo
+        // beyond.
+        var bulbs = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Where(renderer => renderer.SceneObject.Name == "Bulb")
+            .Select(renderer =>
+            {
+                var card = renderer
+                    .Mesh!.Vertices.Select(point =>
+                        Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(point)).XY
+                    )
+                    .ToList();
+                var width = card.Max(point => point.X) - card.Min(point => point.X);
+                return (
+                    Centre: card.Aggregate(Vector2.Zero, (sum, point) => sum + point) / card.Count,
+                    Radius: width * 22 / 128
+                );
+            })
+            .ToList();
+        Assert.NotEmpty(bulbs);
+        var touching = (
+            from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+            let disc = coin.WaitsAt
+            from bulb in bulbs
+            where Vector2.Distance(disc.Center, bulb.Centre) < disc.Width / 2 + bulb.Radius
+            select $"a coin waiting at {disc.Center} against the bulb at {bulb.Centre}"
+        ).ToList();
+        Assert.True(touching.Count == 0, string.Join("\n", touching));
+    }
+
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>
     static IEnumerable<Vector3> Placed(SkinnedMeshRenderer renderer)
     {

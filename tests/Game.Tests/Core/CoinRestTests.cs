@@ -19,8 +19,8 @@ public sealed class CoinRestTests
     const float LittleOverlap = 0.15f;
 
     /// <summary>
-    /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the wall between Home, the star
-    /// picture and her widest hair holds one pile.
+    /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the wall between the mirror's bulbs
+    /// and the screen's left edge, below Home and above the star picture, holds one pile.
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
 

@@ -58,16 +58,20 @@ static class MakeupScene
         LongerDropAsideSquare = [new(-358, -352), new(-354, -348)];
 
     /// <summary>
-    /// Where a stroke's coins appear, as far from the screen's left edge on every width, as Home, the star picture and
-    /// the bubble are: they leap to a little pile on the wall left of the mirror, above the star picture and below Home,
-    /// clear of her widest hair and of the bubble's place; the table below, between Done's place and her hair, is
-    /// narrower than a coin that leaps. The first two leap right from a whole coin inside the edge; the last leaps left
-    /// to lie half over them, from far enough left that the top of its leap clears the widest hair on every screen.
+    /// Where a stroke's coins appear on a 16:9 and on a 4:3 screen: over the mirror's left rim, from where all three leap
+    /// left to a little pile on the wall between the rim's bulbs and the screen's left edge, above the star picture and
+    /// below Home, the last half over the first two; leaping away from her they keep clear of her widest hair, and
+    /// waiting there clear of the bulbs, where they leapt right onto the wall beside the rim and lay against its bulbs
+    /// on a wide screen and over them on a squarer one. The table below, between Done's place and her hair, is narrower
+    /// than a coin that leaps.
     /// </summary>
+    static readonly float[] CoinsOnTheWallWide = [-495, -497, -530],
+        CoinsOnTheWallSquare = [-340, -342, -362];
+
     static Vector2[] CoinsOnTheWall =>
         [
-            .. new[] { -634f, -634, -473 }
-                .Select(x => x + 384 * (16f / 9 - Screen.Aspect))
+            .. CoinsOnTheWallWide
+                .Zip(CoinsOnTheWallSquare, (wide, square) => Num.Lerp(wide, square, Squareness))
                 .Select(x => new Vector2(x - 1, x + 1)),
         ];
 
@@ -145,6 +149,7 @@ static class MakeupScene
                             );
                             coins.starRange = [.. CoinsOnTheWall, .. coins.starRange];
                             coins.starRise = [.. CoinsOnTheWallHeight.Select(height => height - coins.y)];
+                            coins.firstMirrored = 0;
                             // There is room for one stroke's pile alone: a stroke made while the last one's coins
                             // still wait sends each to the bar as its own comes.
                             coins.sendsTheWaitingOn = true;
