@@ -745,6 +745,77 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// Once the styling panel is in, on a 4:3 and a 16:9 screen, two drops made 1.2 seconds apart while she holds each
+    /// of the poses she takes as she waits to be styled: in every frame no coin's disc lies over her, or over her
+    /// reflection's face in the glass, as it appears, leaps or waits, where at 16:9 a drop's second coin appeared over
+    /// her hand and a second drop's last leapt across her reflection's face.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_styling_coins_appear_leap_and_wait_clear_of_her_in_every_pose(int width, int height)
+    {
+        const string Room = "the hair salon's styling";
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
+        var data = HairSalonData.Instance;
+        var animation = HairSalonVisit.Girl.Animation;
+        animation.SetAutoSwithEnable(false);
+        var (coins, drop) = (
+            LumoRoot.GetInstance<GenerateStarSingal>(),
+            SceneObject.FindAllByType<GameGenerateStarView>().Single()
+        );
+        var faults = new List<string>();
+        void Frames(float seconds, string pose)
+        {
+            for (var time = 0f; time < seconds; time += Harness.TestWorld.FrameSeconds)
+            {
+                game.Wait(Harness.TestWorld.FrameSeconds);
+                var her = Posed
+                    .OnScreen(CoinFlightTests.HerParts(Room))
+                    .Select(point => (point, "her"))
+                    .Concat(Faces(Room, painted: false))
+                    .ToList();
+                foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>().Where(coin => !coin.isPlaingAni))
+                {
+                    var disc = ((RectTransform)coin.Transform).ScreenRect;
+                    var how = Vector2.Distance(disc.Center, coin.WaitsAt.Center) > 1 ? "leaps" : "waits";
+                    if (
+                        her.FirstOrDefault(near => Vector2.Distance(near.point, disc.Center) < disc.Width * 0.45f)
+                            is var (at, name)
+                        && name is not null
+                    )
+                        faults.Add($"in {pose} the coin that waits at {coin.WaitsAt.Center} {how} over {name} at {at}");
+                }
+            }
+        }
+        foreach (
+            var pose in new[]
+            {
+                data.CA_Salon_Standby01,
+                data.CA_Salon_Standby02,
+                data.CA_Salon_Smile,
+                data.CA_Salon_Mirror01,
+                data.CA_Salon_Mirror02,
+                data.CA_Salon_Look,
+            }
+        )
+        {
+            animation.Play(pose);
+            // Two points a drop, so that the twelve leave the bar short of full.
+            coins.Dispatch(5, 2);
+            Frames(1.2f, pose.AnimName);
+            coins.Dispatch(5, 2);
+            Frames(2.6f + LeapSeconds, pose.AnimName);
+            drop.GatherWaiting();
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins at the bar");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join("\n", faults.Distinct().Take(12))}");
+    }
+
+    /// <summary>
     /// The nail salon's coins, of one drop and of a second made while those wait, from the least ends of their ranges and
     /// from the greatest: in the near view and in each finger's close-up, which bring her fingertips and the things lying
     /// on the mat nearer the coins' places, each keeps off her hand and off those things and waits a whole coin from every

@@ -133,12 +133,12 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
-    /// was: on a 16:9 screen the first two beside her hand, out past where her hand and hair reach in any of her poses
-    /// while she waits, the upper a hop clear of the brush's button and the lower near the foot; on a 3:2 or 16:10
-    /// screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap to the left of
-    /// her and wait side by side above Done, the first leftmost, so that none leaps over one that has come to rest,
-    /// clear of her elbow, which reaches out left of her hair as she puts her hand on her hip. A 4:3 screen has its own
-    /// (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// was: on a 16:9 screen the first two side by side beside her hand near the foot, out past where her hand and hair
+    /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it; on a 3:2
+    /// or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap to
+    /// the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
+    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip. A 4:3 screen
+    /// has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         TopRowOfThree
@@ -146,7 +146,7 @@ static class SalonScene
             :
             [
                 TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
-                TopRowOfFour ? OnTheTop(1) : Switched(new(245, 62), new(220.2f, 117.2f), new(258, 170)),
+                TopRowOfFour ? OnTheTop(1) : Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
                 Place(new(-560, 196), new(-534, 196), new(-467, 196)),
                 Place(new(-472, 196), new(-450, 196), new(-389, 196)),
                 Place(new(-384, 196), new(-366, 196), new(-311, 196)),
@@ -170,8 +170,10 @@ static class SalonScene
     /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
     /// the hand mirror, and the first two high at the right, above the coins of a tool that may still wait between her
     /// and the panel and above its round buttons, where over the mirror's glass they lay on her reflection's face, left
-    /// of those of the drop before that wait there. On a squarer screen the row left of her holds two clear of her elbow,
-    /// and the third waits above the first, left of her reflection's face.
+    /// of those of the drop before that wait there. On a 16:9 screen the row left of her holds two whose leaps keep
+    /// below her reflection's face, and the third waits above her reflection's head, leaping in short of her hair. On a
+    /// squarer screen the row left of her holds two clear of her elbow, and the third waits above the first, left of
+    /// her reflection's face.
     /// </summary>
     static Vector2[] CoinsRestAgainBesidePanel =>
         [
@@ -183,7 +185,7 @@ static class SalonScene
             : Place(new(172, 650), new(223, 650), new(168, 650)),
             Switched(new(-560, 308), new(-534, 308), new(-467, 308)),
             Switched(new(-472, 308), new(-450, 308), new(-389, 308)),
-            Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
+            Screen.Aspect > 1.7f ? new(-420, 598) : Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
         ];
 
     /// <summary>
