@@ -727,6 +727,64 @@ public sealed class SpaTests : IDisposable
         return sum;
     }
 
+    /// <summary>
+    /// On the left shelves' lower board the fern in its pot, the candle and the jar each stand apart, a few units of bare
+    /// wall between any two, on every screen: where the candle stood a little nearer the pot its gold foot touched the
+    /// pot's rim, and a frond reaching behind it read as a leaf growing out of the candle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void On_the_lower_left_shelf_the_fern_the_candle_and_the_jar_stand_apart(int width, int height)
+    {
+        Enter(new() { Width = width, Height = height });
+        var shelves = Assets.Require<Texture>("spa/shelves-left");
+        var (across, high, pixels) = (shelves.Width, shelves.Height, shelves.Pixels);
+        // Rows from the top; a texture's first row is its lowest.
+        bool Solid(int x, int row) => pixels[(high - 1 - row) * across + x].A > 150;
+        bool Board(int row) =>
+            Enumerable.Range(0, across).Count(x => Solid(x, row)) > across / 2
+            && Enumerable.Range(across / 4, across / 3).All(x => Solid(x, row));
+        // Between the upper board and the lower one.
+        var upper = Enumerable.Range(0, high).First(Board);
+        var from = Enumerable.Range(upper, high - upper).First(row => !Board(row));
+        var to = Enumerable.Range(from, high - from).First(Board);
+        // Things this close together, in the drawing's units, count as one.
+        var units = across / 400f;
+        var near = (int)MathF.Ceiling(3 * units);
+        var things = new List<(int Count, Rect Box)>();
+        var seen = new bool[across, high];
+        for (var row = from; row < to; row++)
+        for (var x = 0; x < across; x++)
+        {
+            if (seen[x, row] || !Solid(x, row))
+                continue;
+            var (count, low, top) = (0, new Vector2(x, row), new Vector2(x, row));
+            var waiting = new Stack<(int X, int Row)>([(x, row)]);
+            seen[x, row] = true;
+            while (waiting.TryPop(out var at))
+            {
+                count++;
+                (low, top) = (Vector2.Min(low, new(at.X, at.Row)), Vector2.Max(top, new(at.X, at.Row)));
+                for (var down = Math.Max(from, at.Row - near); down <= Math.Min(to - 1, at.Row + near); down++)
+                for (var side = Math.Max(0, at.X - near); side <= Math.Min(across - 1, at.X + near); side++)
+                    if (!seen[side, down] && Solid(side, down))
+                    {
+                        seen[side, down] = true;
+                        waiting.Push((side, down));
+                    }
+            }
+            if (count > 40 * units * units)
+                things.Add((count, Rect.Between(low / units, top / units)));
+        }
+        Assert.True(
+            things.Count == 3,
+            $"{things.Count} things on the lower board:\n" + string.Join("\n", things.Select(thing => thing.Box))
+        );
+    }
+
     static int Foam(Vector2 uv)
     {
         var texture = Face.DetailPaintKit!.TargetTexture!;
