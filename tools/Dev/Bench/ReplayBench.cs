@@ -22,7 +22,7 @@ static class ReplayBench
         using var game = MapShows.Start(new() { Drawing = Drawing.Everything });
         RenderSystem.Current.DrawsScreen = false;
         game.Record("CharacterFans", 337).ToMap();
-        Content.Wardrobe.Closet.Prepare().Wait();
+        SceneBench.AwaitWardrobe();
         RenderSystem.Current.DrawsScreen = true;
 
         var first = game.Wait(0.5f).Frames.Count;

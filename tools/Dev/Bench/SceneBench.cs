@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Content.Wardrobe;
 using Desktop.Graphics;
 using Dev.Playing;
 using Engine.Rendering;
@@ -28,6 +29,8 @@ static class SceneBench
     {
         // Every frame is drawn from the launch and from each entry on, so that the slow ones after it are counted.
         using var game = Play.Start(new() { Drawing = Drawing.Everything }).Scene("CoverPage");
+        // As in the game, the rest of the wardrobe is cut while the title's first frames are drawn, and they count.
+        game.Until(() => Closet.Prepare().IsCompleted, "the wardrobe to be cut");
         foreach (var measurement in Drawn(game, "title", ShowMs, since: 0))
             yield return measurement;
 
@@ -120,7 +123,7 @@ static class SceneBench
     {
         RenderSystem.Current.DrawsScreen = true;
         game.Wait(0.7f);
-        Content.Wardrobe.Closet.Prepare().Wait();
+        AwaitWardrobe();
         var device = (GlDevice)RenderSystem.Current.Device!;
         var counted = Counted.Of(device);
         var before = Environment.CpuUsage.TotalTime;
@@ -172,6 +175,16 @@ static class SceneBench
             new("  the scene over the bare loop, in processor time on all cores", pairing.OverAllCores, "x"),
             new("  and in processor time of the main thread", pairing.OverMainThread, "x"),
         ];
+    }
+
+    /// <summary>
+    /// Waits for the cutting of the wardrobe in the background, which the game starts once it takes clicks, so that it
+    /// costs the frames measured nothing.
+    /// </summary>
+    internal static void AwaitWardrobe()
+    {
+        if (!Closet.Prepare().Wait(TimeSpan.FromMinutes(2)))
+            throw new PlayFailure("The wardrobe was not cut in two minutes: it waits for the game to take clicks.");
     }
 
     /// <summary>

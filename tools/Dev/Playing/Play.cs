@@ -23,6 +23,11 @@ public sealed partial class Play : TestWorld
     bool _development;
     bool _looked;
 
+    // As in the game's window: the title's girls are worked out once the loading screen shows, and the rest of the
+    // wardrobe is cut once the game takes clicks.
+    TaskCompletionSource _loadingShown = new();
+    TaskCompletionSource _takesClicks = new();
+
     Play(PlayOptions options)
         : base(options.Catalog ?? Shipped.Value, host => SetUp(host, options), options.DataPath, options.Seed)
     {
@@ -146,6 +151,8 @@ public sealed partial class Play : TestWorld
     public override void Dispose()
     {
         base.Dispose();
+        // A run that ends before the game took clicks holds up no cutting that a later run waits on.
+        _takesClicks.TrySetResult();
         if (_options.Drawing == Drawing.Nothing)
             return;
         // As the game's window does when it closes: the process may end next.
@@ -191,6 +198,10 @@ public sealed partial class Play : TestWorld
                 FinishMs = finish.TotalMilliseconds,
             }
         );
+        if (Launch.ShowsLoading)
+            _loadingShown.TrySetResult();
+        if (Launch.TakesTouch)
+            _takesClicks.TrySetResult();
         CheckLog();
     }
 
@@ -216,7 +227,9 @@ public sealed partial class Play : TestWorld
         Assets.Missing += (path, kind) => Log.Error($"Missing asset: no {kind.Name} at \"{path}\"");
         if (_development || _options.Development)
             (Host.IsDevelopmentBuild, Quillon.Publishing.ZoltSettingsData.Instance.IsDebugEnabled) = (true, true);
-        Launch.Begin();
+        _takesClicks.TrySetResult();
+        (_loadingShown, _takesClicks) = (new(), new());
+        Launch.Begin(loadingShown: _loadingShown.Task, titleTakesClicks: _takesClicks.Task);
     }
 
     void CheckLog()
