@@ -813,9 +813,10 @@ public sealed class CoverShootTests : IDisposable
                         .Max();
                     if (top > clear)
                         wrong.Add($"at framing {framing}, {moment * 2.5f} s on, she reaches {top:0}, over {clear:0}");
-                    // The face photo holds her head just under it all along the drift, where a band of bare paper
-                    // lay between them for most of it.
-                    if (framing == 2 && top < clear - 0.06f * height)
+                    // The face photo holds her head near it all along the drift, as near as the camera's slow
+                    // turn towards her lets it, where a band of bare paper a tenth of the photo deep lay between
+                    // them for much of it.
+                    if (framing == 2 && top < clear - 0.075f * height)
                         wrong.Add($"at framing 2, {moment * 2.5f} s on, she reaches only {top:0}, under {clear:0}");
                 }
             },

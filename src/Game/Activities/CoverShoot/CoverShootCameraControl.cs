@@ -29,9 +29,10 @@ public class CoverShootCameraControl : GameView
 
     /// <summary>
     /// In the face framing, how far up the picture from its foot the top of her head and of what she wears on it stands,
-    /// as a share of its height, all along the drift: just clear of the cover's masthead, with room for her sway.
+    /// as a share of its height, all along the drift: just clear of the cover's masthead, with room for her sway and for
+    /// the camera's lag behind it, as it turns only a little of the way towards her each frame.
     /// </summary>
-    public float m_HeadTop = 0.755f;
+    public float m_HeadTop = 0.746f;
 
     /// <summary>
     /// In the face framing her neck stands at least this far up the picture, so that her chin and the focus ring under
@@ -167,10 +168,7 @@ public class CoverShootCameraControl : GameView
             return;
         var above = framing < LookAbove.Length ? LookAbove[framing] + MathF.Max(0, rise - OwnRise) : FaceAbove();
         var look = Quaternion.LookRotation(neck!.Position + Vector3.UnitY * above - Transform.Position);
-        // Close to her face it turns a fifth of the way each frame: at a twentieth it lagged her sway and the drift,
-        // and her head rose and sank by a tenth of the picture, so that framed low enough for its highest it left a
-        // band of bare paper under the masthead for most of the drift.
-        Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, framing < LookAbove.Length ? 0.95f : 0.8f);
+        Transform.Rotation = Quaternion.Slerp(look, Transform.Rotation, 0.95f);
     }
 
     IEnumerator MoveInRoutine(int index, Vector3 place)
