@@ -102,7 +102,7 @@ public sealed class GymExerciseTests : IDisposable
         var camera = Camera.Main!.Transform;
         var seen = camera.Position;
         game.Wait(1.5f);
-        Assert.True(Her.IsInState(loop) && Vector3.Distance(seen, camera.Position) > 0.05f);
+        Assert.True(Her.IsInState(loop) && Vector3.Distance(seen, camera.Position) > 0.3f);
         Miss(2);
         game.Wait(0.5f);
         Assert.False(Her.GetBool("RotateFailed"));

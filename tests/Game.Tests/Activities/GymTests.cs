@@ -962,9 +962,9 @@ public sealed class GymCoachTests
     /// <summary>
     /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
     /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball, and
-    /// her hands keep a hand's width inside the screen. There and in her balances, where the camera also swings round
-    /// her, the ball, the box under it, the hoops leaning on the wall and the stack of mats each stand whole on the
-    /// screen or wholly off it, never cut by its edge.
+    /// her hands keep a hand's width inside the screen. There, in her balances, where the camera also swings round her,
+    /// and in every other view of play once the camera has come in from the door, the ball, the box under it, the hoops
+    /// and the stack of mats each stand whole on the screen or wholly off it, never cut by its edge.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -1005,7 +1005,7 @@ public sealed class GymCoachTests
                 var state = Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
                 foreach (var piece in (string[])["Ball", "Box", "Hoops", "VioletMats"])
                 {
-                    if (!Swinging.Contains(state))
+                    if (state == GymClips.Idle)
                         break;
                     var seen = Seen(piece);
                     var (inside, outside) = (
@@ -1107,18 +1107,6 @@ public sealed class GymCoachTests
             string.Join("\n", under.OrderByDescending(line => line.Length).ThenByDescending(line => line).Take(4))
         );
     }
-
-    /// <summary>Her states in which the camera circles or swings round her: her spins' wind-ups and turns, and her balances.</summary>
-    static readonly string[] Swinging =
-    [
-        "gym_rotate_start",
-        "gym_rotate_loop",
-        "gym_rotate_01_start",
-        "gym_rotate_01_loop",
-        "gym_balance_loop",
-        "gym_ballance_01_loop",
-        "gym_ballance_02_loop",
-    ];
 
     /// <summary>Plays to a full bar, a click on each target as it comes, with a look at every frame between the clicks.</summary>
     static void PlayedThrough(Play game, Action look)

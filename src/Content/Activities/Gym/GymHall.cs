@@ -46,7 +46,10 @@ public static partial class GymHall
             Prop("VioletMats", MatStack.Value).Placed(-4.7f, 0, -2.7f).Turned(y: -8).Still(),
             Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
-            Prop("Hoops", Hoops.Value).Placed(HoopsAcross, 0, BackZ + 0.16f).Still(),
+            // Against the side wall under the windows, past the screen's right edge in every view of play, where on the
+            // back wall beside the bars the camera, swinging round her in her spins and balances, slid them in over the
+            // left edge and out again.
+            Prop("Hoops", Hoops.Value).Placed(-SideX + 0.16f, 0, -1.3f).Turned(y: 90).Still(),
             Prop("Bench", Bench.Value).Placed(1.6f, 0, -2.78f).Still(),
             Prop("Box", Box.Value).Placed(BallAcross, 0, BallDepth).Turned(y: -6).Still(),
             Prop("Ball", Ball.Value).Placed(BallAcross, BoxTop, BallDepth).Swaying(2, 4.6f)
@@ -58,13 +61,6 @@ public static partial class GymHall
     /// left; there they stand nearer her mat, clear of it.
     /// </summary>
     static float BarsAcross => float.Lerp(2.1f, 1.2f, Squareness);
-
-    /// <summary>
-    /// Where the hoops lean on the wall: on a squarer screen nearer the bars, so that while the coach talks they stand
-    /// whole inside the screen's left edge, below her thought bubble, where the edge cut them; and no nearer, so that as
-    /// the camera draws back for her easy spin they stay past the edge.
-    /// </summary>
-    static float HoopsAcross => float.Lerp(3.85f, 2.76f, Squareness);
 
     /// <summary>
     /// The big ball rests on a low box before the bench, left of her in the exercises' views, where no target and no

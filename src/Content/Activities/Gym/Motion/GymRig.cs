@@ -26,9 +26,9 @@ public static class GymRig
 
     static readonly Viewpoint DoorView = new(0, 28, 6.5f, 2.1f, new(-0.3f, 0.95f, 0));
     static readonly Viewpoint Whole = new(0, 0, 3.3f, 1, Her);
-    static readonly Viewpoint Low = new(0, 0, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
+    static readonly Viewpoint Low = new(0, -6, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
     static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
-    static readonly Viewpoint LowFront = new(0, 0, 3, 0.45f, Her with { Y = 0.76f });
+    static readonly Viewpoint LowFront = new(0, -12, 3, 0.45f, Her with { Y = 0.76f });
 
     // About as high as her outstretched hands, so that the big ball behind her on the floor lies well below them in her
     // spins, where from higher up they passed over it.
@@ -68,20 +68,14 @@ public static class GymRig
 
     static AnimationClip[] Cut(float squareness)
     {
-        // The balances swing round her no further than keeps the hoops leaning on the wall past the screen's left edge
-        // on the one side, and the big ball and its box whole inside it on the other; on a squarer screen, which shows
-        // them nearer each other, by less, and at 4:3 by a degree. Further round, the hoops or the box stood cut in half
-        // at the edge.
-        var (lowYaw, lowAway, frontYaw, frontSwing) = (
-            Shaped(-6, -5.5f, -4, squareness),
-            Shaped(6, 4, -3, squareness),
-            Shaped(-7, -6.5f, -7, squareness),
-            Shaped(5, 5, 2, squareness)
-        );
+        // The easy balance swings round her no further than keeps the big ball and its box whole inside the screen's
+        // left edge; on a squarer screen, which shows them nearer the edge, by less. Further round, the box stood cut in
+        // half at the edge.
+        var lowAway = Shaped(6, 4, -3, squareness);
         var (low, lowSide, lowFront, spinning) = (
-            Aside(Low with { Yaw = lowYaw }, squareness),
+            Aside(Low, squareness),
             Aside(LowSide, squareness),
-            Aside(LowFront with { Yaw = frontYaw }, squareness),
+            Aside(LowFront, squareness),
             DrawnBack(Aside(Spinning, squareness), squareness)
         );
         return
@@ -108,12 +102,7 @@ public static class GymRig
                 lowSide
             ),
             Loop("gym_ballance_01_loop", 1.767f, lowSide, At(0.5f, lowSide with { Yaw = -33, Height = 0.4f })),
-            Loop(
-                "gym_ballance_02_loop",
-                2.467f,
-                lowFront,
-                At(0.5f, lowFront with { Yaw = frontYaw + frontSwing, Height = 0.5f })
-            ),
+            Loop("gym_ballance_02_loop", 2.467f, lowFront, At(0.5f, lowFront with { Yaw = -7, Height = 0.5f })),
             Move("gym_ballance_01_loop_shake", 0.233f, lowSide, lowFront),
             Move("gym_ballance_01_shake_loop", 0.933f, lowFront, lowSide),
             PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),

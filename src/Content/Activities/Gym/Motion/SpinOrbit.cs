@@ -10,12 +10,10 @@ namespace Content.Activities.Gym.Motion;
 public sealed class SpinOrbit : CameraRigMove
 {
     /// <summary>
-    /// How far out it swings on a 16:9, a 16:10 and a 4:3 screen: no further than keeps the hoops leaning on the wall past
-    /// the screen's left edge, a degree short of where they come in, which a squarer screen, seeing a narrower strip of
-    /// the hall, comes to sooner. Further out they slid in over the edge and out again on every swing, a still picture
-    /// showing a hoop or two cut in half at the side.
+    /// How far out it swings, and on a 4:3 screen, easing in from 16:9: the readouts take more of so narrow a picture,
+    /// and the full swing would carry the clock on the wall behind her under them.
     /// </summary>
-    static float Degrees => ScreenShape.Between(-6, -4, -0.8f);
+    static float Degrees => float.Lerp(-30, -20, ScreenShape.Squareness);
 
     const float Period = 7;
 
