@@ -28,12 +28,13 @@ public sealed class CoinRestTests
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
-    /// styling panel on a 4:3 screen, which leaves room for one drop's coins clear of the comb, the hand mirror and Done.
+    /// styling panel on a screen squarer than 16:9, which leaves room for one drop's coins clear of her, the comb, the
+    /// hand mirror and Done.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room == "the makeup table"
         || room == "the spa" && width * 2 <= height * 3
-        || room == "the hair salon's styling" && width * 3 == height * 4;
+        || room == "the hair salon's styling" && width * 9 < height * 16;
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -552,9 +553,8 @@ public sealed class CoinRestTests
     /// The coins of the tool before the last, still waiting when the last tool's come and the styling panel slides in,
     /// at their own places or, made while the tool before's still waited, at their second ones: once the panel is in, they
     /// and the last tool's coins wait clear of it, of its buttons and of her, and apart, where they lay under the list.
-    /// Those that the panel comes over, at their own places on a 3:2 screen, where the strip between her and the panel
-    /// holds none of them, go to the bar as it comes, where they were left under it; on a 4:3 screen, which holds one
-    /// drop's coins alone beside the panel, all of them go as the last tool's come.
+    /// On a screen squarer than 16:9, which holds one drop's coins alone beside the panel, all of them go to the bar as
+    /// the last tool's come, where on a 3:2 screen those under the panel were left under it.
     /// </summary>
     [Theory]
     [MemberData(nameof(LastTwoTools))]
@@ -587,13 +587,9 @@ public sealed class CoinRestTests
         Finish(HairSalonVisit.Tools[4]);
         game.Wait(LeapSeconds + 2.2f);
         var waiting = Looked("the hair salon's styling");
-        // The panel comes over four of the fourth's at 3:2; at 4:3 all of them go as the last tool's come.
-        Assert.Equal(
-            width * 3 == height * 4 ? 5
-                : again || width * 2 > height * 3 ? 10
-                : 6,
-            waiting.Count
-        );
+        // On a screen squarer than 16:9, which holds one drop's coins beside the panel, all of the fourth's go as the last
+        // tool's come.
+        Assert.Equal(width * 9 < height * 16 ? 5 : 10, waiting.Count);
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
         var faults = Faults([waiting, waiting], piled: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -653,9 +649,10 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// A drop made beside the styling panel while the last one's first coin alone still waits, the others gathered: the
-    /// new drop's first coin comes at its second place, and those after it at theirs, so that none leaps across another,
-    /// where on a 3:2 or 16:10 screen the second came at its own place and leapt across the first at its second place.
+    /// A drop made beside the styling panel while the last one's first coin alone still waits, the others gathered:
+    /// where two drops' coins wait together, the new drop's first coin comes at its second place and those after it at
+    /// theirs, where the second came at its own place, left free, and on a screen that held two drops' coins near 3:2
+    /// or 16:10 leapt across the first; on every screen none leaps across another.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -691,6 +688,22 @@ public sealed class CoinRestTests
             .Wait(LeapSeconds);
         var waiting = Looked(Room);
         var faults = Faults([waiting, waiting], piled: false, within: false);
+        // Where two drops' coins wait together, each of the new drop's at its second place.
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var roots = SceneObject
+            .FindAllByType<GameGoldMoveView>()
+            .Select(coin => coin.Transform.Parent!)
+            .OrderBy(root => root.SiblingIndex)
+            .TakeLast(5)
+            .Select(root => root.LocalPosition)
+            .ToList();
+        if (count == 6)
+            faults.AddRange(
+                from i in Enumerable.Range(0, 5)
+                let range = drop.starRangeAgain[i]
+                where roots[i].X < range.X - 0.01f || roots[i].X > range.Y + 0.01f
+                select $"coin {i} of the new drop appeared at {roots[i].XY}, not at its second place {range}"
+            );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -745,15 +758,14 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// Once the styling panel is in, on a 4:3 and a 16:9 screen, two drops made 1.2 seconds apart while she holds each
-    /// of the poses she takes as she waits to be styled: in every frame no coin's disc lies over her, or over her
-    /// reflection's face in the glass, as it appears, leaps or waits, where at 16:9 a drop's second coin appeared over
-    /// her hand and a second drop's last leapt across her reflection's face.
+    /// Once the styling panel is in, two drops made 1.2 seconds apart while she holds each of the poses she takes as
+    /// she waits to be styled: in every frame no coin's disc lies over her, or over her reflection's face in the glass,
+    /// as it appears, leaps or waits, where at 16:9 a drop's second coin appeared over her hand, the last left of her
+    /// leapt from over her elbow at 3:2 and 16:10, a second drop's last at the top right appeared over the top of her
+    /// hair at 3:2 and those left of her rose across her reflection's face.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void The_styling_coins_appear_leap_and_wait_clear_of_her_in_every_pose(int width, int height)
     {
         const string Room = "the hair salon's styling";

@@ -137,8 +137,9 @@ static class SalonScene
     /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it; on a 3:2
     /// or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap to
     /// the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
-    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip. A 4:3 screen
-    /// has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip; on a 3:2 or
+    /// 16:10 screen the third, whose leap there would start over her elbow, waits above her reflection's head. A 4:3
+    /// screen has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         TopRowOfThree
@@ -149,7 +150,7 @@ static class SalonScene
                 TopRowOfFour ? OnTheTop(1) : Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
                 Place(new(-560, 196), new(-534, 196), new(-467, 196)),
                 Place(new(-472, 196), new(-450, 196), new(-389, 196)),
-                Place(new(-384, 196), new(-366, 196), new(-311, 196)),
+                TopRowOfFour ? AboveHerReflection : Place(new(-384, 196), new(-366, 196), new(-311, 196)),
             ];
 
     /// <summary>
@@ -166,33 +167,35 @@ static class SalonScene
         [OnTheTop(0), new(-290, 598), new(-455, 190), new(OnTheTop(0).X, 45), new(OnTheTop(0).X, 170)];
 
     /// <summary>
-    /// The same for a drop made while the last one's coins still wait beside the panel, each a hop and a coin above any
-    /// below it, and none where another's leap passes: the last three in a row left of her above the others there, over
-    /// the hand mirror, and the first two high at the right, above the coins of a tool that may still wait between her
-    /// and the panel and above its round buttons, where over the mirror's glass they lay on her reflection's face, left
-    /// of those of the drop before that wait there. On a 16:9 screen the row left of her holds two whose leaps keep
-    /// below her reflection's face, and the third waits above her reflection's head, leaping in short of her hair. On a
-    /// squarer screen the row left of her holds two clear of her elbow, and the third waits above the first, left of
-    /// her reflection's face.
+    /// The same for a drop made while the last one's coins still wait beside the panel, on a screen that holds two
+    /// drops' coins there, near 16:9: each a hop and a coin above any below it, and none where another's leap passes.
+    /// The first two wait high at the right, above the coins of a tool that may still wait between her and the panel
+    /// and above its round buttons, where over the mirror's glass they lay on her reflection's face; the next two in a
+    /// row left of her above the others there, whose leaps keep below her reflection's face, and the last above her
+    /// reflection's head, leaping in short of her hair.
     /// </summary>
     static Vector2[] CoinsRestAgainBesidePanel =>
         [
-            TopRowOfFour ? OnTheTop(2)
-            : TopRowOfThree ? OnTheTop(1)
-            : Place(new(262, 650), new(313, 650), new(253, 650)),
-            TopRowOfFour ? OnTheTop(3)
-            : TopRowOfThree ? OnTheTop(2)
-            : Place(new(172, 650), new(223, 650), new(168, 650)),
+            Place(new(262, 650), new(313, 650), new(253, 650)),
+            Place(new(172, 650), new(223, 650), new(168, 650)),
             Switched(new(-560, 308), new(-534, 308), new(-467, 308)),
             Switched(new(-472, 308), new(-450, 308), new(-389, 308)),
-            Screen.Aspect > 1.7f ? new(-420, 598) : Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
+            Screen.Aspect > 1.7f ? AboveHerReflection : Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
         ];
 
     /// <summary>
-    /// Whether the screen is near 3:2 or 16:10, where the strip between her and the panel's round buttons is barely a coin
-    /// wide, too narrow for a coin below the buttons to fly out of clear of her as she moves: there the four coins of two
-    /// drops that leap right wait in a row high at the right, above the buttons and right of her hair, the first drop's
-    /// two nearest the list.
+    /// A place above her reflection's head, left of her hair and right of Home, which a coin leaps into from the right,
+    /// short of her hair and clear above her reflection's face.
+    /// </summary>
+    static readonly Vector2 AboveHerReflection = new(-420, 598);
+
+    /// <summary>
+    /// Whether the screen is near 3:2 or 16:10, where the strip between her and the panel's round buttons is barely a
+    /// coin wide, too narrow for a coin below the buttons to fly out of clear of her as she moves: there a drop's first
+    /// two coins wait in a row high at the right, above the buttons and right of her hair, nearest the list, and its
+    /// last above her reflection's head. The row has no room for a second drop's two that would not leap in over her
+    /// hair, so the screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait
+    /// sends each to the bar as its own comes.
     /// </summary>
     static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.65f;
 
@@ -409,7 +412,7 @@ static class SalonScene
                         (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(
                             CoinsRestAgainBesidePanel
                         );
-                        panel.oneDropBesidePanel = TopRowOfThree;
+                        panel.oneDropBesidePanel = TopRowOfThree || TopRowOfFour;
                         panel.KeepCoinsBesidePanel();
                     }
                 );
