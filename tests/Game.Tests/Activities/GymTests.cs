@@ -996,6 +996,8 @@ public sealed class GymCoachTests
             .ToList();
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
         var (over, cut, edge, looks) = (new List<string>(), new List<string>(), new List<string>(), 0);
+        // She falls once in each exercise, where the camera pushes in on her.
+        var falls = new List<string>();
         // Clear of the ball's rim by most of a hand's width about its bones, and of the screen's edge by a whole hand's.
         var (gap, margin) = (20f * height / Canvas.Height, 40f * height / Canvas.Height);
         PlayedThrough(
@@ -1007,12 +1009,7 @@ public sealed class GymCoachTests
                 {
                     if (state == GymClips.Idle)
                         break;
-                    var seen = Seen(piece);
-                    var (inside, outside) = (
-                        seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height,
-                        seen.Max.X <= 0 || seen.Min.X >= width || seen.Max.Y <= 0 || seen.Min.Y >= height
-                    );
-                    if (!inside && !outside)
+                    if (CutByTheEdge(piece, width, height) is { } seen)
                         cut.Add($"the {piece} at {seen:0} cut by the screen's edge in {state}");
                 }
                 if (!state.StartsWith("gym_rotate") || !(state.EndsWith("_start") || state.EndsWith("_loop")))
@@ -1038,8 +1035,10 @@ public sealed class GymCoachTests
                     where room < margin
                     select $"{joint.SceneObject.Name} at {point:0}, {room:0} px from the screen's edge, in {state}"
                 );
-            }
+            },
+            falls
         );
+        Assert.Equal(["Jump", "Balance", "Rotate"], falls);
         Assert.True(looks > 30, $"{looks} looks");
         Assert.True(
             cut.Count + edge.Count == 0,
@@ -1108,16 +1107,73 @@ public sealed class GymCoachTests
         );
     }
 
-    /// <summary>Plays to a full bar, a click on each target as it comes, with a look at every frame between the clicks.</summary>
-    static void PlayedThrough(Play game, Action look)
+    /// <summary>
+    /// Plays to a full bar, a click on each target as it comes, with a look at every frame between the clicks. Given a
+    /// list of falls, it first leaves the targets of each exercise alone until she falls, looking at every frame of the
+    /// fall too, and adds the exercise to the list.
+    /// </summary>
+    static void PlayedThrough(Play game, Action look, List<string>? falls = null)
     {
+        var loop = SceneObject.FindByType<GymDanceButtonController>()!;
+        var state = () => Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
         bool Looked()
         {
             look();
-            return Targets_.HitPointOf(GymTests.GymTapName) is not null;
+            return Targets_.HitPointOf(GymTests.GymTapName) is not null || Data.goldScore >= 100;
         }
         while (Data.goldScore < 100)
-            game.Until(Looked, "a target").Click(GymTests.GymTapName);
+        {
+            var exercise = loop.curType.ToString();
+            if (
+                falls is not null
+                && loop.curType != GYMType.None
+                && !falls.Contains(exercise)
+                && Data.isCanCreateGymBtn
+            )
+            {
+                game.Until(
+                    () =>
+                    {
+                        look();
+                        return state().EndsWith("_failed");
+                    },
+                    $"a fall in {exercise}"
+                );
+                var fall = state();
+                game.Until(
+                    () =>
+                    {
+                        look();
+                        return state() != fall;
+                    },
+                    $"the end of {fall}"
+                );
+                falls.Add(exercise);
+            }
+            game.Until(Looked, "a target");
+            if (Data.goldScore < 100)
+                game.Click(GymTests.GymTapName);
+        }
+    }
+
+    /// <summary>
+    /// The box on the screen that a piece of the hall takes where the screen's edge cuts it, or none where it stands
+    /// whole on the screen or wholly off it. Behind the camera it is off the screen; reaching from behind the camera it
+    /// is cut wherever the part of it in front shows.
+    /// </summary>
+    static Rect? CutByTheEdge(string piece, int width, int height)
+    {
+        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
+        var points = renderer
+            .Mesh!.Vertices.Select(vertex => Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)))
+            .ToList();
+        var ahead = points.Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        if (ahead.Count == 0)
+            return null;
+        var seen = Rect.Between(ahead.Aggregate(Vector2.Min), ahead.Aggregate(Vector2.Max));
+        var outside = seen.Max.X <= 0 || seen.Min.X >= width || seen.Max.Y <= 0 || seen.Min.Y >= height;
+        var inside = seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height;
+        return outside || (inside && ahead.Count == points.Count) ? null : seen;
     }
 
     /// <summary>The box on the screen that all of a readout's pictures and words take.</summary>

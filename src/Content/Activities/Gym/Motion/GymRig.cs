@@ -126,7 +126,10 @@ public static class GymRig
                 spinning,
                 "gym_rotate_failed",
                 squareness,
-                settle: Aside(Spinning, squareness)
+                settle: Aside(Spinning, squareness) with
+                {
+                    Yaw = Spinning.Yaw - 8 * squareness,
+                }
             ),
             Move("gym_rotate_end", 2.5f, spinning, At(0.5f, spinning with { Yaw = 10, Distance = 3.05f }), Cheering),
             Circle(
@@ -220,6 +223,7 @@ public static class GymRig
         {
             Distance = float.Lerp(2.5f, 2.9f, squareness),
             Height = 0.85f,
+            Yaw = held.Yaw - 11 * squareness,
             Target = new(float.Lerp(-0.57f, -0.69f, squareness), 0.36f, 0.1f),
         };
         return Move(
