@@ -1,5 +1,6 @@
 using Content.Arena;
 using Content.Arena.Items;
+using Content.Arena.Making;
 using Content.Figure;
 using Dev.Playing;
 using Engine.Audio;
@@ -83,12 +84,16 @@ public class ArenaTests
         game.Click(ContestSceneManager.DanceKey);
         var floor = SceneObject.Find("Floor")!.Transform;
         var (nearest, where) = (float.MaxValue, "");
+        var (frames, cut) = (0, 0);
         game.Until(Looked(() => ContestVisit.Data.curDanceStep == ContestStep.ViewVideo));
         game.Click("Talk_ok").Click("DanceVote03");
         var end = Time.Now + 30;
         game.Until(Looked(() => Time.Now >= end));
         // A shoe reaches some 8 cm about the bones of its foot.
         Assert.True(nearest >= 0.08f, $"a shoe came within {nearest:0.00} m of the rim of {where}");
+        // The small starfish stands whole on the screen, or out of it, but while the camera sweeps past it, where in
+        // front of her it lay across the foot of the close views for a third of the show.
+        Assert.True(cut < frames / 20, $"the small starfish lay across the screen's edge in {cut} of {frames} frames");
 
         Func<bool> Looked(Func<bool> until) =>
             () =>
@@ -106,6 +111,18 @@ public class ArenaTests
                         )
                             (nearest, where) = (distance, $"find {find} at {ContestVisit.Data.curDanceStep}");
                 }
+                var (small, smallSize) = Floors.LagoonFinds[^1];
+                var rim = Enumerable
+                    .Range(0, 10)
+                    .Select(point => small + Figures.Dial(point * 36, Floors.LagoonFindReach * smallSize))
+                    .Select(point => Camera.Main!.WorldToScreenPoint(floor.TransformPoint(new(point.X, 0, -point.Y))))
+                    .Select(seen =>
+                        seen.Z > 0 && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height
+                    )
+                    .ToList();
+                frames++;
+                if (rim.Contains(true) && rim.Contains(false))
+                    cut++;
                 return until();
             };
     }

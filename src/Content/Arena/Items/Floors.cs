@@ -84,8 +84,9 @@ static class Floors
         (Dial(280, 1.9f), 1),
         (Dial(310, 1.61f), 1),
         (Dial(340, 1.97f), 1),
-        // A small one on the front sand between the crews, which leave no room there for one of the usual size.
-        (Dial(176, 1.4f), 0.7f),
+        // A small one on the front sand, to the side in front of her and her crew, which leave no room there for one of
+        // the usual size: straight in front of her the close views' foot cut it.
+        (Dial(240, 1.1f), 0.5f),
     ];
 
     /// <summary>
