@@ -15,6 +15,12 @@ public class GameGenerateStarView : GameView
     /// </summary>
     public int firstMirrored = FirstMirrored;
 
+    /// <summary>
+    /// From which coin of a drop at its other places on the coins leap left, where a room has room for them on its left
+    /// alone.
+    /// </summary>
+    public int firstMirroredAgain = FirstMirrored;
+
     /// <summary>For each coin of a drop, the least and the greatest local x.</summary>
     public Vector2[] starRange = [];
     public float y;
@@ -151,7 +157,7 @@ public class GameGenerateStarView : GameView
         stars[(index, again)] = (coin, root.Transform, along);
         (coin.value, coin.isLeft, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (
             points,
-            index >= (again ? FirstMirrored : firstMirrored),
+            index >= (again ? firstMirroredAgain : firstMirrored),
             keptClearOf,
             letsThoseInItsWayGoFirst
         );

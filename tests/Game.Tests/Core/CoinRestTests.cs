@@ -198,12 +198,11 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the boutique on a 16:9 screen, one drop's coins and then two drops' together, from both ends of their ranges,
-    /// wait off the mirror's glass, where beside her reflection they seemed to lie in the picture that it shows.
+    /// In the boutique, one drop's coins and then two drops' together, from both ends of their ranges, wait off the
+    /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void The_boutiques_coins_wait_off_the_mirrors_glass(int width, int height)
     {
         using var game = CoinFlightTests.Rooms["the boutique"](new() { Width = width, Height = height });

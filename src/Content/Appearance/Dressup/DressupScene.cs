@@ -46,23 +46,25 @@ static class DressupScene
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how much higher some wait: the first two leap
     /// right and come to rest on the podium beside her feet, so that her shoes stay in sight, the first left of them, the
-    /// second right of them, short of the tabs; the last leaps left, above the first beside her legs, higher than a hop,
-    /// for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
+    /// second right of them, short of the tabs; the last leaps left, to the wall past the mirror's far side above Done,
+    /// off its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-324, -322), new(-6, -4), new(-261, -259), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-336, -334), new(97, 102), new(-261, -259), new(150, 160), new(205, 215)];
+    static readonly Vector2[] CoinsSquare = [new(-324, -322), new(-6, -4), new(-349, -347), new(85, 95), new(95, 100)],
+        CoinsWide = [new(-336, -334), new(97, 102), new(-355, -353), new(150, 160), new(205, 215)];
 
-    static readonly float[] CoinsRise = [0, 0, 152];
+    static readonly float[] CoinsRise = [0, 0, 138];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: all left of her legs, the first
-    /// two, which leap right, in a row above the first drop's last, the first further right, and the last a row above
-    /// them. Right of her the strip between her shoes' close-up and the tabs leaves a coin that leaps left no room to
-    /// appear, and on a squarer screen the places left of the first drop's lie at the edge and in Done's place.
+    /// Where a drop's coins appear while the last one's still wait, and how much higher: all three leap left, in a column
+    /// above the first drop's last, past the mirror's far side, clear of its glass, the hats on the shelf beyond and
+    /// Home; the first the lowest, so that none leaps across one before it. Right of her the strip between her shoes'
+    /// close-up and the tabs leaves a coin no room to wait, and the wall above the mirror none for one that leaps right to
+    /// appear clear of Home.
     /// </summary>
-    static readonly Vector2[] CoinsAgain = [new(-363, -361), new(-453, -451), new(-313, -311)];
+    static readonly Vector2[] CoinsAgain = [new(-349, -347), new(-349, -347), new(-349, -347)],
+        CoinsAgainWide = [new(-355, -353), new(-355, -353), new(-355, -353)];
 
-    static readonly float[] CoinsRiseAgain = [262, 262, 372];
+    static readonly float[] CoinsRiseAgain = [251, 364, 477];
 
     /// <summary>
     /// How square a screen may be at most for the coins to wait as on a 16:9 one, where the places above lie on the
@@ -143,8 +145,9 @@ static class DressupScene
                     rise: CoinsRise,
                     riseWide: CoinsRise
                 );
-                ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
-                if (ScreenShape.Squareness <= Widest)
+                ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
+                var widest = ScreenShape.Squareness <= Widest;
+                if (widest)
                     (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
                         CoinsWidest,
                         CoinsRiseWidest,
@@ -165,7 +168,13 @@ static class DressupScene
                 );
                 (manager.coins, manager.coinsNearFeet, manager.coinsNearHead) = (
                     coins,
-                    new(coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain),
+                    new(
+                        coins.starRange,
+                        coins.starRise,
+                        coins.starRangeAgain,
+                        coins.starRiseAgain,
+                        widest ? GameGenerateStarView.FirstMirrored : 0
+                    ),
                     new(nearHead.Ranges, nearHead.Rises, nearHeadAgain.Ranges, nearHeadAgain.Rises)
                 );
                 manager.PlaceCoins();

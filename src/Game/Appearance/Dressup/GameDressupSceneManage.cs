@@ -123,11 +123,12 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         var places = shownCategory == "hat" ? coinsNearHead : coinsNearFeet;
         if (coins is null || places.Ranges.Length == 0)
             return;
-        (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
+        (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirroredAgain) = (
             places.Ranges,
             places.Rises,
             places.RangesAgain,
-            places.RisesAgain
+            places.RisesAgain,
+            places.FirstMirroredAgain
         );
     }
 
@@ -179,6 +180,13 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 
 /// <summary>
 /// Where a drop's coins appear, as a <see cref="GameGenerateStarView"/> has them: the least and greatest local x of each,
-/// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait.
+/// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait, with from
+/// which of those on they leap left.
 /// </summary>
-public sealed record CoinDropPlaces(Vector2[] Ranges, float[] Rises, Vector2[] RangesAgain, float[] RisesAgain);
+public sealed record CoinDropPlaces(
+    Vector2[] Ranges,
+    float[] Rises,
+    Vector2[] RangesAgain,
+    float[] RisesAgain,
+    int FirstMirroredAgain = GameGenerateStarView.FirstMirrored
+);
