@@ -28,13 +28,12 @@ public sealed class CoinRestTests
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
-    /// styling panel on a screen squarer than 16:9, which leaves room for one drop's coins clear of her, the comb, the
-    /// hand mirror and Done.
+    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room == "the makeup table"
         || room == "the spa" && width * 2 <= height * 3
-        || room == "the hair salon's styling" && width * 9 < height * 16;
+        || room == "the hair salon's styling";
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -84,6 +83,15 @@ public sealed class CoinRestTests
     {
         var sizes = new TheoryData<int, int>();
         foreach (var (width, height) in Screens)
+            sizes.Add(width, height);
+        return sizes;
+    }
+
+    /// <summary>The 16:9 screens of <see cref="Sizes"/>.</summary>
+    public static TheoryData<int, int> WideSizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in Screens.Where(screen => screen.Width * 9 >= screen.Height * 16))
             sizes.Add(width, height);
         return sizes;
     }
@@ -586,9 +594,8 @@ public sealed class CoinRestTests
         Finish(HairSalonVisit.Tools[4]);
         game.Wait(LeapSeconds + 2.2f);
         var waiting = Looked("the hair salon's styling");
-        // On a screen squarer than 16:9, which holds one drop's coins beside the panel, all of the fourth's go as the last
-        // tool's come.
-        Assert.Equal(width * 9 < height * 16 ? 5 : 10, waiting.Count);
+        // The screen holds one drop's coins beside the panel: all of the fourth's go as the last tool's come.
+        Assert.Equal(5, waiting.Count);
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
         var faults = Faults([waiting, waiting], piled: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -645,6 +652,35 @@ public sealed class CoinRestTests
                 faults.Add($"coin {i} at {at.Box.Center} lies over her at {new Vector2(x, y) * Cell} in a pose");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
+    /// Beside the styling panel the waiting coins, as they hop, keep off the things on the counter left of her: the comb,
+    /// the hand mirror, its foot and the cup of brushes, where at 16:9 the row left of her lay on the comb and the hand
+    /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup. On the 16:9 screens; on squarer
+    /// ones the coins left of her still hop up into the pictures of the hand mirror's foot, the comb or the cup.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WideSizes))]
+    public void Coins_beside_the_styling_panel_keep_off_the_comb_the_hand_mirror_and_the_cup(int width, int height)
+    {
+        const string Room = "the hair salon's styling";
+        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        var ends = OneDropAtATime(Room, width, height) ? [SecondAlone(game, Room)] : InARow(game, Room);
+        var kept = SceneObject
+            .FindAllByType<RectTransform>()
+            .Where(found => found.SceneObject.Name is "Comb" or "HandMirror" or "HandMirrorStand" or "cup")
+            .Select(found => (found.SceneObject.Name, Box: found.ScreenRect))
+            .ToList();
+        Assert.Equal(4, kept.Count);
+        var faults =
+            from end in ends
+            from coin in end.Select((coin, i) => (coin, i))
+            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+            from thing in kept
+            where thing.Box.Overlaps(hopped)
+            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
+        Assert.True(!faults.Any(), string.Join("\n", faults));
     }
 
     /// <summary>

@@ -135,11 +135,15 @@ static class SalonScene
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
     /// was: on a 16:9 screen the first two side by side beside her hand near the foot, out past where her hand and hair
     /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it; on a 3:2
-    /// or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The other three leap to
-    /// the left of her and wait side by side above Done, the first leftmost, so that none leaps over one that has come
-    /// to rest, clear of her elbow, which reaches out left of her hair as she puts her hand on her hip; on a 3:2 or
-    /// 16:10 screen the third, whose leap there would start over her elbow, waits above her reflection's head. A 4:3
-    /// screen has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The next two leap to the
+    /// left of her and wait side by side, the first leftmost, so that neither leaps over one that has come to rest, clear
+    /// of her elbow, which reaches out left of her hair as she puts her hand on her hip: on a 16:9 screen low on the
+    /// counter's front, right of Done and far enough below the comb and the hand mirror's foot that they hop clear of
+    /// them, where above Done they lay on both; on a 3:2 or 16:10 screen above Done. The last, whose leap beside them
+    /// would start over her hand or elbow, waits above her reflection's head. A 4:3 screen has its own (see
+    /// <see cref="CoinsRestSquareBesidePanel"/>). Every screen holds one drop's coins alone beside the panel: a drop made
+    /// while the last one's still wait sends each to the bar as its own comes, where at 16:9 a second drop's lay over
+    /// the hand mirror's glass and the cup of brushes.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         TopRowOfThree
@@ -148,9 +152,9 @@ static class SalonScene
             [
                 TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
                 TopRowOfFour ? OnTheTop(1) : Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
-                Place(new(-560, 196), new(-534, 196), new(-467, 196)),
-                Place(new(-472, 196), new(-450, 196), new(-389, 196)),
-                TopRowOfFour ? AboveHerReflection : Place(new(-384, 196), new(-366, 196), new(-311, 196)),
+                Place(new(-490, 125), new(-534, 196), new(-467, 196)),
+                Place(new(-405, 125), new(-450, 196), new(-389, 196)),
+                AboveHerReflection,
             ];
 
     /// <summary>
@@ -167,8 +171,8 @@ static class SalonScene
         [OnTheTop(0), new(-290, 598), new(-455, 190), new(OnTheTop(0).X, 45), new(OnTheTop(0).X, 170)];
 
     /// <summary>
-    /// The same for a drop made while the last one's coins still wait beside the panel, on a screen that holds two
-    /// drops' coins there, near 16:9: each a hop and a coin above any below it, and none where another's leap passes.
+    /// The same for a drop made while the last one's coins still wait beside the panel, on a screen that would hold two
+    /// drops' coins there (none now does): each a hop and a coin above any below it, and none where another's leap passes.
     /// The first two wait high at the right, above the coins of a tool that may still wait between her and the panel
     /// and above its round buttons, where over the mirror's glass they lay on her reflection's face; the next two in a
     /// row left of her above the others there, whose leaps keep below her reflection's face, and the last above her
@@ -412,7 +416,7 @@ static class SalonScene
                         (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(
                             CoinsRestAgainBesidePanel
                         );
-                        panel.oneDropBesidePanel = TopRowOfThree || TopRowOfFour;
+                        panel.oneDropBesidePanel = true;
                         panel.KeepCoinsBesidePanel();
                     }
                 );
