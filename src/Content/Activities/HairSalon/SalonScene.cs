@@ -171,23 +171,6 @@ static class SalonScene
         [OnTheTop(0), new(-290, 598), new(-455, 190), new(OnTheTop(0).X, 45), new(OnTheTop(0).X, 170)];
 
     /// <summary>
-    /// The same for a drop made while the last one's coins still wait beside the panel, on a screen that would hold two
-    /// drops' coins there (none now does): each a hop and a coin above any below it, and none where another's leap passes.
-    /// The first two wait high at the right, above the coins of a tool that may still wait between her and the panel
-    /// and above its round buttons, where over the mirror's glass they lay on her reflection's face; the next two in a
-    /// row left of her above the others there, whose leaps keep below her reflection's face, and the last above her
-    /// reflection's head, leaping in short of her hair.
-    /// </summary>
-    static Vector2[] CoinsRestAgainBesidePanel =>
-        [
-            Place(new(262, 650), new(313, 650), new(253, 650)),
-            Place(new(172, 650), new(223, 650), new(168, 650)),
-            Switched(new(-560, 308), new(-534, 308), new(-467, 308)),
-            Switched(new(-472, 308), new(-450, 308), new(-389, 308)),
-            Screen.Aspect > 1.7f ? AboveHerReflection : Switched(new(-384, 308), new(-366, 308), new(-467, 420)),
-        ];
-
-    /// <summary>
     /// A place above her reflection's head, left of her hair and right of Home, which a coin leaps into from the right,
     /// short of her hair and clear above her reflection's face.
     /// </summary>
@@ -413,10 +396,6 @@ static class SalonScene
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
                         (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
-                        (panel.coinsAgainBesidePanel, panel.coinsRiseAgainBesidePanel) = CoinsFrom(
-                            CoinsRestAgainBesidePanel
-                        );
-                        panel.oneDropBesidePanel = true;
                         panel.KeepCoinsBesidePanel();
                     }
                 );

@@ -36,20 +36,13 @@ public partial class HairSalonUIControl : GameView
     public SceneObject? progressBar;
 
     /// <summary>
-    /// The room's coins, and where they appear and how much higher some wait once the panel is in: those of a drop, and
-    /// those of one made while the last one's still wait.
+    /// The room's coins, and where a drop's appear and how much higher some wait once the panel is in. The screen holds
+    /// one drop's coins alone beside the panel: a drop made while the last one's still wait sends each of those to the
+    /// bar as its own comes.
     /// </summary>
     public GameGenerateStarView? coins;
     public Vector2[] coinsBesidePanel = [];
     public float[] coinsRiseBesidePanel = [];
-    public Vector2[] coinsAgainBesidePanel = [];
-    public float[] coinsRiseAgainBesidePanel = [];
-
-    /// <summary>
-    /// Whether the screen holds one drop's coins alone beside the panel, so that a drop made while the last one's still
-    /// wait sends each of those to the bar as its own comes.
-    /// </summary>
-    public bool oneDropBesidePanel;
 
     HairSalonCategoryButton? m_SelectedCategoryButton;
     HairSalonItemButton? m_SelectedItemButton;
@@ -96,12 +89,12 @@ public partial class HairSalonUIControl : GameView
 
     /// <summary>
     /// Lets the coins of the drops to come wait beside the panel, which comes in where the tools' coins wait: from the
-    /// last tool's drop on, whose coins still wait as it comes in. Where the screen holds one drop's coins alone beside
-    /// it, the tools' coins still waiting go to the bar the first time, as the last tool's come.
+    /// last tool's drop on, whose coins still wait as it comes in. As the screen holds one drop's coins alone beside it,
+    /// the tools' coins still waiting go to the bar the first time, as the last tool's come.
     /// </summary>
     public void CoinsBesidePanel()
     {
-        if (!coinsAreBesidePanel && oneDropBesidePanel)
+        if (!coinsAreBesidePanel)
             coins?.GatherWaiting();
         coinsAreBesidePanel = true;
         PlaceCoinsBesidePanel();
@@ -124,11 +117,11 @@ public partial class HairSalonUIControl : GameView
             (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirrored) = (
                 coinsBesidePanel,
                 coinsRiseBesidePanel,
-                coinsAgainBesidePanel,
-                coinsRiseAgainBesidePanel,
+                [],
+                [],
                 GameGenerateStarView.FirstMirrored
             );
-        coins.sendsTheWaitingOn = oneDropBesidePanel;
+        coins.sendsTheWaitingOn = true;
     }
 
     /// <summary>Slides the panel in once the tools are done.</summary>
