@@ -249,6 +249,65 @@ public class FirstMinuteTests
         Assert.True(left >= room && right <= width - room, $"the girls reach from {left:0} to {right:0} of {width}");
     }
 
+    /// <summary>
+    /// While she and her coach talk, every furnishing of the studio shows whole inside the screen or lies wholly past its
+    /// edge, on a 4:3 screen as on the wide ones, where the poster, the prize shelf's star and the speakers were cut by
+    /// the screen's sides; the poster, the plant, the bench, the balloons and the prizes show on every screen, and the
+    /// balloons, swaying, stay clear of the prizes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1920, 1080)]
+    public void The_studios_furnishings_stand_whole_on_the_screen_or_wholly_past_its_edge(int width, int height)
+    {
+        using var game = Play.Start(
+                new()
+                {
+                    Catalog = Catalog,
+                    Width = width,
+                    Height = height,
+                }
+            )
+            .Scene("CoverPage");
+        game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null).Wait(1);
+        Assert.Equal(0, Vector3.Distance(new(-0.03f, 1.1f, 3.85f), Camera.Main!.Transform.Position), 0.001f);
+        string[] pieces = ["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes"];
+        var (cut, shown) = (new List<string>(), new HashSet<string>());
+        for (var look = 0; look < 20; look++, game.Wait(0.25f))
+        {
+            var seen = pieces.ToDictionary(piece => piece, Seen);
+            foreach (var (piece, box) in seen)
+            {
+                var inside = box.Min.X >= 0 && box.Max.X <= width && box.Min.Y >= 0 && box.Max.Y <= height;
+                if (inside)
+                    shown.Add(piece);
+                else if (box.Max.X > 0 && box.Min.X < width && box.Max.Y > 0 && box.Min.Y < height)
+                    cut.Add($"the {piece} at {box:0} cut by the screen's edge");
+            }
+            Assert.False(
+                seen["Balloons"].Overlaps(seen["Prizes"]),
+                $"the balloons at {seen["Balloons"]:0} over the prizes"
+            );
+        }
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
+        Assert.Subset(shown, new HashSet<string>(["Poster", "Plant", "Bench", "Balloons", "Prizes"]));
+    }
+
+    /// <summary>The box on the screen that holds all of a piece of the room.</summary>
+    static Rect Seen(string piece)
+    {
+        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
+        var points = renderer
+            .Mesh!.Vertices.Select(vertex =>
+                Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY
+            )
+            .ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
 
     static void AssertStands(LumoRoleEntity role, Vector3 place, float yaw)

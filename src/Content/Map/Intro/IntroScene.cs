@@ -6,6 +6,8 @@ namespace Content.Map.Intro;
 static class IntroScene
 {
     static readonly Vector3 Eye = new(-0.03f, 1.1f, 3.85f);
+    const float Pitch = 5.4f;
+    const float FieldOfView = 30;
 
     [Scene("Intro")]
     static SceneObject[] Intro()
@@ -13,11 +15,11 @@ static class IntroScene
         var manager = new IntroSceneManager { BackSceneID = LumoSceneID.CoverPage };
         return
         [
-            Kit.MainCamera(fieldOfView: 30)
+            Kit.MainCamera(fieldOfView: FieldOfView)
                 .Placed(Eye.X, Eye.Y, Eye.Z)
-                .Turned(x: 5.4f, y: 180)
+                .Turned(x: Pitch, y: 180)
                 .With(manager.cameraFollow = new() { offset = Eye - IntroSceneManager.HerPlace }),
-            Studio.Build(),
+            Studio.Build(new(Eye, Pitch, FieldOfView, Screen.Aspect)),
             // The coach is put under this, and takes from it a grown-up's height.
             Kit.Node("3DScene").Scaled(1.12f),
             Kit.Screen(),

@@ -9,15 +9,51 @@ static partial class Studio
     const string White = "#fff6fd";
     const string Night = "#4b2a96";
 
-    static Model Furnish()
+    const float PosterMiddle = 1.47f;
+    const float SpeakersHeight = 1.07f;
+    const float PlantReach = 0.32f;
+    const float ShelfHalf = 0.3f;
+    const float BalloonsTop = 1.37f;
+
+    /// <summary>How far the balloons reach out to the right from their box, swaying.</summary>
+    const float BalloonsReach = 0.34f;
+
+    static readonly Vector2 PosterSize = new(0.5f, 0.66f);
+
+    static Model Barre()
     {
-        var room = new Model("Furniture");
+        var room = new Model("Barre");
         AddBarre(room);
-        AddSpeaker(room, new(2.12f, 0, -1.38f), 1);
-        AddSpeaker(room, new(2.12f, 0.66f, -1.38f), 0.62f);
-        room.Plant(new(1.4f, 0, -1.2f), Candy[2]);
-        AddBench(room, new(-2.02f, 0, -1.22f));
-        AddPrizes(room, new(-2.22f, 1.22f, Back + 0.1f));
+        return room;
+    }
+
+    /// <summary>A big speaker with a small one on it, standing at the origin.</summary>
+    static Model Speakers()
+    {
+        var room = new Model("Speakers");
+        AddSpeaker(room, default, 1);
+        AddSpeaker(room, new(0, 0.66f, 0), 0.62f);
+        return room;
+    }
+
+    static Model Potted()
+    {
+        var room = new Model("Plant");
+        room.Plant(default, Candy[2]);
+        return room;
+    }
+
+    static Model Bench()
+    {
+        var room = new Model("Bench");
+        AddBench(room, default);
+        return room;
+    }
+
+    static Model Prizes()
+    {
+        var room = new Model("Prizes");
+        AddPrizes(room, default);
         return room;
     }
 

@@ -7,9 +7,8 @@ namespace Content.Map.Intro;
 static partial class Studio
 {
     static readonly string[] Candy = ["#ff7cb8", "#ffd84d", "#5fdbe8", "#a884ff"];
-    static readonly float[] Windows = [128, 260, 392];
 
-    static Sprite FloorArt()
+    static Sprite FloorArt(Layout layout)
     {
         string[] woods = ["#ffd9a8", "#fbcf9a", "#ffe0b5", "#f8c994"];
         var boards =
@@ -21,7 +20,9 @@ static partial class Studio
                 0.6f,
                 woods[(board * 3 + piece * piece + 4) % woods.Length]
             );
-        var sunlight = Windows.Select(x => Filled($"M{x - 38} 22h76l34 110h-84Z", "#fffbe8", 0.45f));
+        var sunlight = layout.Windows.Select(x =>
+            Narrowed(x, layout.WindowWidth, Filled($"M{x - 38} 22h76l34 110h-84Z", "#fffbe8", 0.45f))
+        );
         var shade =
             "<linearGradient id='shade' x2='0' y2='1'><stop stop-color='#8a4fd0' stop-opacity='.4'/><stop offset='1' stop-color='#8a4fd0' stop-opacity='0'/></linearGradient>"
             + Filled("M0 0H520V50H0Z", "url(#shade)")
@@ -34,8 +35,18 @@ static partial class Studio
         return Draw(520, 400, string.Concat(boards) + string.Concat(sunlight) + shade + rug);
     }
 
-    static Sprite WindowWallArt() =>
-        Draw(520, 240, Wallpaper(520) + string.Concat(Windows.Select(Window)) + Poster() + Bunting());
+    static Sprite WindowWallArt(Layout layout) =>
+        Draw(
+            520,
+            240,
+            Wallpaper(520)
+                + string.Concat(layout.Windows.Select(x => Narrowed(x, layout.WindowWidth, Window(x))))
+                + Bunting()
+        );
+
+    /// <summary>Drawn narrower about a line down the picture at x.</summary>
+    static string Narrowed(float x, float width, string art) =>
+        width >= 1 ? art : $"<g transform='translate({x} 0) scale({width} 1) translate({-x} 0)'>{art}</g>";
 
     static Sprite SideWallArt() => Draw(400, 240, Wallpaper(400) + Filled("M0 0H400V240H0Z", Tone.Shadow, 0.1f));
 
@@ -83,11 +94,17 @@ static partial class Studio
             + Stroked($"M{x - 55} 44h110", "#ffc83d", 2.6f);
     }
 
-    static string Poster() =>
-        Gradient("poster", new Tone("#ff7cc0", "#7a45e6", ""), 62, 124)
-        + Stroked(Box(16, 62, 46, 62, 3), "#fff", 3, "url(#poster)")
-        + Filled(StarPath(39, 92, 21, 11), "#ffe27a")
-        + Fitted(Glyph.Dancer.Silhouette("#fff"), 39, 96, 42);
+    /// <summary>A star dancer, hung on the window wall.</summary>
+    static Sprite PosterArt() =>
+        Draw(
+            50,
+            66,
+            Gradient("poster", new Tone("#ff7cc0", "#7a45e6", ""), 2, 64)
+                + Filled("M0 0H50V66H0Z", "#fff")
+                + Stroked(Box(2, 2, 46, 62, 3), "#fff", 3, "url(#poster)")
+                + Filled(StarPath(25, 32, 21, 11), "#ffe27a")
+                + Fitted(Glyph.Dancer.Silhouette("#fff"), 25, 36, 42)
+        );
 
     static string Bunting() =>
         string.Concat(

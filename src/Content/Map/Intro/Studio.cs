@@ -15,19 +15,34 @@ static partial class Studio
     /// <summary>The z of the window wall; the room is seen from +z.</summary>
     const float Back = -1.8f;
 
-    static readonly CachedAsset<Mesh> Furniture = new(() => Furnish().ToMesh());
+    static readonly CachedAsset<Mesh> BarreMesh = new(() => Barre().ToMesh());
+    static readonly CachedAsset<Mesh> SpeakersMesh = new(() => Speakers().ToMesh());
+    static readonly CachedAsset<Mesh> PlantMesh = new(() => Potted().ToMesh());
+    static readonly CachedAsset<Mesh> BenchMesh = new(() => Bench().ToMesh());
+    static readonly CachedAsset<Mesh> PrizesMesh = new(() => Prizes().ToMesh());
 
-    public static SceneObject Build() =>
-        Kit.Node(
+    /// <summary>The studio, furnished for the camera's view of it.</summary>
+    public static SceneObject Build(StudioView view)
+    {
+        var layout = LaidOut(view);
+        SceneObject Standing(string name, Mesh mesh, Vector3 at) => Prop(name, mesh).Placed(at.X, at.Y, at.Z);
+        return Kit.Node(
             "Studio",
-            Painted("Floor", FloorArt(), Width, Depth).Placed(0, -0.002f, Back + Depth / 2).Turned(x: -90),
-            Painted("WindowWall", WindowWallArt(), Width, Height).Placed(0, Height / 2, Back),
+            Painted("Floor", FloorArt(layout), Width, Depth).Placed(0, -0.002f, Back + Depth / 2).Turned(x: -90),
+            Painted("WindowWall", WindowWallArt(layout), Width, Height).Placed(0, Height / 2, Back),
+            Painted("Poster", PosterArt(), PosterSize.X, PosterSize.Y)
+                .Placed(layout.Poster.X, layout.Poster.Y, layout.Poster.Z),
             SideWall(1),
             SideWall(-1),
-            Prop("Furniture", Furniture.Value),
-            Prop("Balloons", Balloons().ToMesh()).Placed(-1.5f, 0, -1.1f).Swaying(2.5f, 4.5f),
+            Prop("Barre", BarreMesh.Value),
+            Standing("Speakers", SpeakersMesh.Value, layout.Speakers),
+            Standing("Plant", PlantMesh.Value, layout.Plant),
+            Standing("Bench", BenchMesh.Value, layout.Bench),
+            Standing("Prizes", PrizesMesh.Value, layout.Prizes),
+            Standing("Balloons", Balloons().ToMesh(), layout.Balloons).Swaying(2.5f, 4.5f),
             Kit.Node("Motes").Placed(0, 1.1f, -0.9f).With(new ParticleSystem { Style = Motes })
         );
+    }
 
     static ParticleStyle Motes =>
         Effects.Twinkles with

@@ -1,0 +1,95 @@
+namespace Content.Map.Intro;
+
+/// <summary>Where the intro's camera stands and how wide a view it has, so that the studio can be laid out for it.</summary>
+/// <param name="Pitch">Degrees that it looks down, facing -z.</param>
+/// <param name="FieldOfView">Its height, in degrees.</param>
+/// <param name="Aspect">The screen's width over its height.</param>
+readonly record struct StudioView(Vector3 Eye, float Pitch, float FieldOfView, float Aspect)
+{
+    /// <summary>Half the width of the view, in metres, as deep into the room as this point.</summary>
+    public float Reach(Vector3 at)
+    {
+        var pitch = Pitch * MathF.PI / 180;
+        var depth = (Eye.Z - at.Z) * MathF.Cos(pitch) + (Eye.Y - at.Y) * MathF.Sin(pitch);
+        return depth * MathF.Tan(FieldOfView * MathF.PI / 360) * Aspect;
+    }
+
+    /// <summary>The x of the screen's left edge as deep as this point: the player sees +x on the left.</summary>
+    public float Left(Vector3 at) => Eye.X + Reach(at);
+
+    /// <summary>The x of the screen's right edge as deep as this point.</summary>
+    public float Right(Vector3 at) => Eye.X - Reach(at);
+}
+
+// Where the furnishings stand, so that each shows whole inside the screen's sides, or, on a screen too narrow for it,
+// wholly past them. Beside the two who talk there is room for one thing at each side on a squarer screen: the plant at
+// the left and the balloons at the right; the bench stands between them, and the prize shelf goes up over the
+// balloons. The windows close up between the poster and the shelf.
+static partial class Studio
+{
+    /// <summary>What is kept between a furnishing and the screen's edge.</summary>
+    const float Margin = 0.06f;
+
+    /// <summary>Where the speakers stand where the screen is too narrow to show them whole: wholly past its left edge.</summary>
+    const float SpeakersPast = 2.34f;
+
+    /// <summary>The places of the furnishings, and the windows' middles and width along the window wall, in centimetres.</summary>
+    readonly record struct Layout(
+        Vector3 Poster,
+        Vector3 Speakers,
+        Vector3 Plant,
+        Vector3 Bench,
+        Vector3 Balloons,
+        Vector3 Prizes,
+        float[] Windows,
+        float WindowWidth
+    );
+
+    static Layout LaidOut(StudioView view)
+    {
+        var poster = new Vector3(
+            MathF.Min(2.21f, view.Left(new(0, PosterMiddle + PosterSize.Y / 2, Back)) - Margin - PosterSize.X / 2),
+            PosterMiddle,
+            Back + 0.005f
+        );
+
+        // The speakers' front top corner is the nearest to the edge of all of them.
+        var (speakersZ, speakersHalf) = (-1.38f, 0.24f);
+        var whole = view.Left(new(0, SpeakersHeight, speakersZ + 0.18f)) - Margin - speakersHalf;
+        var speakers = new Vector3(whole >= 1.6f ? MathF.Min(2.12f, whole) : SpeakersPast, 0, speakersZ);
+        var shown = speakers.X < SpeakersPast;
+
+        // The plant comes forward and in a little before speakers drawn in from the edge.
+        var plantZ = shown && speakers.X < 2 ? -0.9f : -1.2f;
+        var plantX = MathF.Min(1.4f, view.Left(new(0, 0.82f, plantZ + PlantReach)) - Margin - PlantReach);
+        if (shown)
+            plantX = MathF.Min(plantX, speakers.X - 0.4f);
+        var plant = new Vector3(plantX, 0, plantZ);
+
+        // Between the two who talk, against the barre.
+        var bench = new Vector3(-0.07f, 0, -1.22f);
+
+        // Their reach keeps them clear of the edge as they sway.
+        var balloonsZ = -1.1f;
+        var balloons = new Vector3(
+            MathF.Max(-1.95f, view.Right(new(0, BalloonsTop, balloonsZ + 0.13f)) + BalloonsReach),
+            0,
+            balloonsZ
+        );
+
+        // Over the balloons where the screen brings them under it.
+        var prizesX = MathF.Max(-2.22f, view.Right(new(0, 1.6f, Back + 0.2f)) + Margin + ShelfHalf);
+        var prizes = new Vector3(
+            prizesX,
+            prizesX + ShelfHalf > balloons.X - BalloonsReach ? 1.55f : 1.22f,
+            Back + 0.1f
+        );
+
+        // The windows fill the wall between the poster and the shelf, narrowing where it is short.
+        var (from, to) = (260 - 100 * (poster.X - PosterSize.X / 2) + 6, 260 - 100 * (prizes.X + ShelfHalf) - 6);
+        var width = MathF.Min(1, (to - from) / 376);
+        var apart = MathF.Min(132, (to - from - 104 * width) / 2);
+        var middle = (from + to) / 2;
+        return new(poster, speakers, plant, bench, balloons, prizes, [middle - apart, middle, middle + apart], width);
+    }
+}
