@@ -148,9 +148,10 @@ public sealed class CoinRestTests
     /// <summary>
     /// In the spa, two drops' coins, or one drop's where one waits at a time, from both ends of their ranges, as they
     /// leap, wait and hop, keep off each lit candle of the shelves, its flame and its stick, off the jar beside the left
-    /// one and off the left ones' lower board, which they would seem to lie on; the last lie in the shelves' picture,
-    /// and are given here from the flame, in the drawing's units with x to the left, as the room's are: the board from
-    /// where the flame stands, for the flame sways.
+    /// one, off the left ones' lower board, which they would seem to lie on, and off the plant hanging at the top right
+    /// where the right shelves are past the screen's edge, its pot and its leaves. The candles, the jar and the board lie
+    /// in the shelves' picture, and are given here from the flame, in the drawing's units with x to the left, as the
+    /// room's are: the board from where the flame stands, for the flame sways.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -188,8 +189,16 @@ public sealed class CoinRestTests
                 Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
             ),
             ("the left lower board", FromLeftFlame(new(-85, -104), new(165, -76))),
+            .. from found in SceneObject.FindAllByType<MeshRenderer>()
+            where found.SceneObject.Name == "Fern"
+            let rim = found
+                .Mesh!.Vertices.Select(vertex =>
+                    eye.WorldToScreenPoint(found.Transform.TransformPoint(vertex)).AsVector2()
+                )
+                .ToList()
+            select ("the hanging plant", Rect.Between(rim.Aggregate(Vector2.Min), rim.Aggregate(Vector2.Max))),
         ];
-        Assert.Equal(4, kept.Count);
+        Assert.Equal(width * 9 < height * 16 ? 5 : 4, kept.Count);
 
         var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game, "the spa")] : InARow(game, "the spa");
         var faults =

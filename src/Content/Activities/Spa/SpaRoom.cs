@@ -24,15 +24,19 @@ static class SpaRoom
     /// What stands right of her where the right shelves are past the edge: a fern hanging from a short cord that runs off
     /// the top, above the highest of the tools' cards; a small framed picture, which every card hides whole; and towels
     /// on the wall's ledge, below a card of one tool. Each is narrower than a card's white face, inside its shadow's
-    /// margin, and stands over the same stretch of wall, so that none peeks out beside a card. Sizes and middles are in
-    /// the drawing's units, with x to the left.
+    /// margin, and stands over the same stretch of wall, so that none peeks out beside a card; the fern hangs a little
+    /// right of the others, nearer the steps, so that between it and her towel two coins wait side by side. Sizes and
+    /// middles are in the drawing's units, from the middle of the cards' stretch, with x to the left.
     /// </summary>
-    public static readonly (string Name, string Path, Vector2 Size, float Middle)[] RightProps =
+    public static readonly (string Name, string Path, Vector2 Size, Vector2 Middle)[] RightProps =
     [
-        ("Fern", "spa/fern-hanging", new(130, 135), Canvas.Height / 2 + 10 - 135 / 2f),
-        ("Picture", "spa/lotus-frame", new(120, 140), 70),
-        ("Towels", "spa/towels-ledge", new(132, 96.8f), LedgeTop + 45),
+        ("Fern", "spa/fern-hanging", new(130, 135), new(-FernAside, Canvas.Height / 2 + 10 - 135 / 2f)),
+        ("Picture", "spa/lotus-frame", new(120, 140), new(0, 70)),
+        ("Towels", "spa/towels-ledge", new(132, 96.8f), new(0, LedgeTop + 45)),
     ];
+
+    /// <summary>How far right of the cards' middle the fern hangs: on a 4:3 screen, as far as a card's face and the steps leave room.</summary>
+    const float FernAside = 12;
 
     /// <summary>The top of the lilac ledge across the wall, from the middle of the drawing; the towels' shadow reaches 3.5 below it.</summary>
     const float LedgeTop = -151;
@@ -127,7 +131,7 @@ static class SpaRoom
                                         MainTexture = Assets.Load<Texture>(prop.Path),
                                     }
                                 )
-                                .Placed(-SpaStage.ToolsCentre.X, prop.Middle, 0.5f)
+                                .Placed(-SpaStage.ToolsCentre.X + prop.Middle.X, prop.Middle.Y, 0.5f)
                                 .Still()
                         )
                         : []

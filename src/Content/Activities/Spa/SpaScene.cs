@@ -76,22 +76,22 @@ static class SpaScene
     const float Pocketed = 0.55f;
 
     /// <summary>
-    /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, over
-    /// the hanging plant, high enough to clear the mask's tray, which reaches highest, and low enough that the top of
-    /// their leap stays on the screen; the other three in a row at the foot left of her, above Done's place, below the
+    /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, between
+    /// her towel and the hanging plant, a little less than a coin apart, high enough to clear the mask's tray, which
+    /// reaches highest, and the towel, and low enough that the top of their leap stays on the screen; the other three in a row at the foot left of her, above Done's place, below the
     /// shelves. A coin that leaps right waits right of those in its row, and of two that leap the same way in a row the
     /// first goes furthest, so that none appears where one already waits.
     /// </summary>
     static readonly Vector2[] CoinsSquarest =
     [
-        new(227.5f, 228.5f),
-        new(137.5f, 138.5f),
+        new(97.5f, 98.5f),
+        new(17.5f, 18.5f),
         new(-365.5f, -364.5f),
         new(-280.5f, -279.5f),
         new(-194.5f, -193.5f),
     ];
 
-    static readonly float[] CoinsRiseSquarest = [600, 600, 144, 144, 144];
+    static readonly float[] CoinsRiseSquarest = [605, 605, 144, 144, 144];
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
