@@ -92,6 +92,7 @@ public sealed partial class ContestSceneManager
             GameCameraAniControl.CreateCameraAnim("CameraAnim/camera@dance_scene01", CameraAnimRoot, needLookAt: false)
             as StagedCameraAnim
         )?.AwaitTheLineUp();
+        LineUp();
         stepSignal.Dispatch(ContestStep.SaveVideo);
     }
 

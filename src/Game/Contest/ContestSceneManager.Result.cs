@@ -35,19 +35,29 @@ public sealed partial class ContestSceneManager
 
     IEnumerator AfterSaveVideo()
     {
-        if (battle is not { Player: var player, Rival: var rival })
+        if (battle is null)
             yield break;
         if (boy is not null)
             StartRoutine(PlayDjPose(boy));
+        yield return Fly("CameraAnim/camera@dance_scene01", CameraAnimRoot, overTheLineUp: true);
+        PlaceCamera(contestData.m_ResultStepCamPos, contestData.m_ResultStepCamEular);
+        stepSignal.Dispatch(ContestStep.ViewVideo);
+    }
+
+    /// <summary>
+    /// The dancers take their places in the line-up, behind the picture of the show as it is saved, so that she shows
+    /// once, in the picture: waiting beside the last dancer she stood small on the stage beside it.
+    /// </summary>
+    void LineUp()
+    {
+        if (battle is not { Player: var player, Rival: var rival })
+            return;
         // The DJ takes the spot that the rival has been dancing on.
         var spots = contestData.m_PlayerTeamResultPos;
         player.Stand([spots[0], spots[2], spots[1]], -20);
         rival.Stand(contestData.m_BattlerTeamResultPos, 20);
         player.Perform(contestData.GetRandomStandbyAnim, thenIdle: true);
         rival.Perform(contestData.GetRandomStandbyAnim, thenIdle: true);
-        yield return Fly("CameraAnim/camera@dance_scene01", CameraAnimRoot, overTheLineUp: true);
-        PlaceCamera(contestData.m_ResultStepCamPos, contestData.m_ResultStepCamEular);
-        stepSignal.Dispatch(ContestStep.ViewVideo);
     }
 
     void WidenForResult(float seconds)

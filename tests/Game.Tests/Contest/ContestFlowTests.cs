@@ -321,7 +321,9 @@ public class ContestFlowTests
         [InlineData(1280, 720, false)]
         [InlineData(1024, 768, false)]
         [InlineData(1024, 768, true)]
-        public void While_the_show_is_saved_no_dancer_sticks_out_above_or_below_its_picture_and_no_twinkle_plays_over_it(
+        [InlineData(1920, 1080, false)]
+        [InlineData(1920, 1080, true)]
+        public void While_the_show_is_saved_every_dancer_stands_hidden_behind_its_picture_and_no_twinkle_plays_over_it(
             int width,
             int height,
             bool crews
@@ -338,8 +340,13 @@ public class ContestFlowTests
 
             // No dancer stands behind the picture of her show with her head or her feet showing above it or below it: from
             // the last move's camera the last dancer stood so near that her braids showed above the picture and her boots
-            // below it. Beside it, small on the stage, she may pass behind its edge.
+            // below it.
             var astray = new List<string>();
+            // Nor does anyone show beside it, small on the stage: she shows once, in the picture, where she waited on the
+            // stage beside it too. Every bone on the screen lies behind the picture's white mount, tilted with it.
+            var screen = new Rect(0, 0, width, height);
+            var mount = (RectTransform)photo.Parent!.Parent!;
+            bool Behind(Vector2 point) => mount.Rect.Contains(mount.ScreenToLocal(point));
             for (var moment = 0; moment < 10; moment++, game.Wait(0.2f))
             {
                 var card = ((RectTransform)photo).ScreenRect;
@@ -349,9 +356,12 @@ public class ContestFlowTests
                         .Where(role => role.SceneObject.ActiveInHierarchy)
                 )
                 {
-                    var points = BonesOnScreen(dancer).FindAll(point => point.X >= card.X && point.X <= card.XMax);
+                    var bones = BonesOnScreen(dancer);
+                    var points = bones.FindAll(point => point.X >= card.X && point.X <= card.XMax);
                     if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
                         astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
+                    if (bones.Exists(point => screen.Contains(point) && !Behind(point)))
+                        astray.Add($"{dancer.Name} shows beside the picture at {Time.Now:0.0} s");
                 }
                 // The popup's twinkles play about the picture's edge, and none over a face in it.
                 var whole = ((RectTransform)photo).Rect;
