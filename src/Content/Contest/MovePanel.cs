@@ -163,7 +163,9 @@ static class MovePanel
                 .Do(pill => pill.GetInChildren<Text>()!.Wrap = false)
                 .Holding(
                     Kit.Effect(Effects.Stars, waits: true).Out(out ParticleSystem stars),
-                    Kit.GuideHand().At(-10, -36).Scaled(0.7f).Sorted(20).Out(out SceneObject tip)
+                    // At its dancer from the stage on its left, where nothing stands: from below, the cuff lay over
+                    // the moves along the screen's foot.
+                    Kit.GuideHand().At(-94, 2).Scaled(0.7f).Turned(z: -110).Sorted(20).Out(out SceneObject tip)
                 )
                 .With(
                     view.m_NextBtn = new()

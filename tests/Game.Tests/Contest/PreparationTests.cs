@@ -244,6 +244,46 @@ public class PreparationTests
         Assert.True(BareGame.Global.floorRvUse[0]);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1920, 1080)]
+    public void The_hand_at_the_dance_button_taps_it_clear_of_the_moves_and_the_screens_edge(int width, int height)
+    {
+        // The moves that a narrow screen shows without scrolling.
+        using var game = ((int[])[1, 3, 4, 5, 7, 8, 3, 1])
+            .Aggregate(
+                ContestVisit
+                    .Start(finishedShows: 1, new() { Width = width, Height = height })
+                    .Click("_Music_001")
+                    .Click("GotoSelectMove"),
+                (play, move) => play.Click($"move_{move}")
+            )
+            .Wait(1.5f);
+        var view = Manager.DanceSkillUIControl;
+        var hand = (RectTransform)view.m_NextBtn.m_Tip.Transform.FindDeep("Hand")!;
+        var ring = (RectTransform)view.m_NextBtn.m_Tip.Transform.FindDeep("Ring")!;
+        var button = (RectTransform)view.m_NextBtn.Transform;
+        var moves = view.GetAllInChildren<GameDanceSkillListItemButton>()
+            .Select(move => ((RectTransform)move.Transform).ScreenRect)
+            .ToList();
+        Assert.True(hand.SceneObject.ActiveInHierarchy);
+
+        // Round the picture of the hand as it taps, turned: its cuff lay over the moves along the screen's foot.
+        for (var moment = 0; moment < 20; moment++, game.Wait(0.05f))
+        {
+            var drawn = hand.ScreenRect;
+            Assert.True(button.ContainsScreenPoint(ring.ScreenRect.Center), "the hand taps beside its button");
+            Assert.True(
+                drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= width && drawn.YMax <= height,
+                $"the hand lies off the screen at {drawn}"
+            );
+            Assert.DoesNotContain(moves, drawn.Overlaps);
+        }
+    }
+
     [Fact]
     public void The_wheel_and_a_drag_over_the_moves_scroll_them_like_a_players()
     {
