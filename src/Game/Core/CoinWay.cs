@@ -118,27 +118,20 @@ public static class CoinWay
         return Way(from, to, radius, shrinksTo, her, ThingsAndFurnishings, coins, screen, 1);
     }
 
-    /// <summary>The boxes of the room's furnishings on the screen now, filled afresh for each frame that asks.</summary>
-    static readonly List<Rect> FurnishingBoxes = [];
-
-    static int _furnished = -1;
+    /// <summary>The boxes of the room's furnishings on the screen now.</summary>
+    static readonly FrameBoxes FurnishingBoxes = new(boxes =>
+    {
+        if (Camera.Main is { } camera)
+            foreach (var marked in SceneObject.FindAllByType<CoinsFlyClear>())
+                if (marked.SceneObject.ActiveInHierarchy)
+                    marked.AddSeen(camera, boxes);
+    });
 
     /// <summary>
     /// The boxes on the main camera's screen of the furnishings that a room marks for coins to fly clear of; within one
     /// frame, the same boxes for every coin.
     /// </summary>
-    public static IReadOnlyList<Rect> Furnishings()
-    {
-        if (_furnished == Time.FrameCount)
-            return FurnishingBoxes;
-        FurnishingBoxes.Clear();
-        if (Camera.Main is { } camera)
-            foreach (var marked in SceneObject.FindAllByType<CoinsFlyClear>())
-                if (marked.SceneObject.ActiveInHierarchy)
-                    marked.AddSeen(camera, FurnishingBoxes);
-        _furnished = Time.FrameCount;
-        return FurnishingBoxes;
-    }
+    public static IReadOnlyList<Rect> Furnishings() => FurnishingBoxes.Now();
 
     /// <summary>The way of the first of <see cref="Tries"/>, up to <paramref name="tries"/> of them, that finds one; null if none does.</summary>
     static Vector2[]? Way(
@@ -355,28 +348,52 @@ public static class CoinWay
         return Spline.Bezier(controls);
     }
 
-    /// <summary>The boxes of the buttons and of the panels of tools, items and trays on the screen now, filled afresh for each frame that asks.</summary>
-    static readonly List<Rect> Boxes = [];
-
-    static int _boxed = -1;
+    /// <summary>The boxes of the buttons and of the panels of tools, items and trays on the screen now.</summary>
+    static readonly FrameBoxes ThingBoxes = new(boxes =>
+    {
+        foreach (var button in SceneObject.FindAllByType<LumoUINormalButton>())
+            if (button.SceneObject.ActiveInHierarchy && button.Transform is RectTransform box)
+                boxes.Add(box.ScreenRect);
+        foreach (var picture in SceneObject.FindAllByType<Image>())
+            if (picture.IsActiveAndEnabled && Array.IndexOf(Panels, picture.SceneObject.Name) >= 0)
+                boxes.Add(picture.RectTransform.ScreenRect);
+    });
 
     /// <summary>
     /// The boxes on the screen of every button shown and of every panel that holds a room's tools, items or trays; within
     /// one frame, the same boxes for every coin. They are good for that frame only.
     /// </summary>
-    public static IReadOnlyList<Rect> Things()
+    public static IReadOnlyList<Rect> Things() => ThingBoxes.Now();
+
+    /// <summary>
+    /// Boxes on the screen that every coin taking off or finding its way again in one frame asks for: gathered afresh in
+    /// each frame that asks, into a list of each holder's own, as the coins' way reads one holder's boxes while it
+    /// gathers another's.
+    /// </summary>
+    sealed class FrameBoxes(Action<List<Rect>> gather)
     {
-        if (_boxed == Time.FrameCount)
-            return Boxes;
-        Boxes.Clear();
-        foreach (var button in SceneObject.FindAllByType<LumoUINormalButton>())
-            if (button.SceneObject.ActiveInHierarchy && button.Transform is RectTransform box)
-                Boxes.Add(box.ScreenRect);
-        foreach (var picture in SceneObject.FindAllByType<Image>())
-            if (picture.IsActiveAndEnabled && Array.IndexOf(Panels, picture.SceneObject.Name) >= 0)
-                Boxes.Add(picture.RectTransform.ScreenRect);
-        _boxed = Time.FrameCount;
-        return Boxes;
+        readonly List<Rect> boxes = [];
+        int frame = -1;
+
+        public IReadOnlyList<Rect> Now()
+        {
+            if (frame == Time.FrameCount)
+                return boxes;
+            boxes.Clear();
+            gather(boxes);
+            frame = Time.FrameCount;
+            return boxes;
+        }
+
+        /// <summary>
+        /// Forgets the boxes and the frame they were gathered in, as a game booted again in the same process does, whose
+        /// frames count from the start again: else its first frames could be given the last game's boxes.
+        /// </summary>
+        public void Clear()
+        {
+            boxes.Clear();
+            frame = -1;
+        }
     }
 
     /// <summary>
@@ -435,6 +452,9 @@ public static class CoinWay
                 Last.Fill(her, reach, shrinksTo, screen);
             return Last;
         }
+
+        /// <summary>Forgets the frame the grid was made in, as a game booted again in the same process does, whose frames count from the start again.</summary>
+        public void Clear() => frame = -1;
 
         void Fill(IReadOnlyList<Vector2> her, float reach, float shrinksTo, Vector2 screen)
         {
