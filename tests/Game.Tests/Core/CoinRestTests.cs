@@ -87,11 +87,14 @@ public sealed class CoinRestTests
         return sizes;
     }
 
-    /// <summary>The 16:9 screens of <see cref="Sizes"/>.</summary>
-    public static TheoryData<int, int> WideSizes()
+    /// <summary>
+    /// The screens of <see cref="Sizes"/> but the 4:3 one, whose counter left of her holds Done's place and the hand
+    /// mirror's foot with a coin's height between them and no room for its hop.
+    /// </summary>
+    public static TheoryData<int, int> SizesButSquare()
     {
         var sizes = new TheoryData<int, int>();
-        foreach (var (width, height) in Screens.Where(screen => screen.Width * 9 >= screen.Height * 16))
+        foreach (var (width, height) in Screens.Where(screen => screen.Width * 3 > screen.Height * 4))
             sizes.Add(width, height);
         return sizes;
     }
@@ -666,11 +669,12 @@ public sealed class CoinRestTests
     /// <summary>
     /// Beside the styling panel the waiting coins, as they hop, keep off the things on the counter left of her: the comb,
     /// the hand mirror, its foot and the cup of brushes, where at 16:9 the row left of her lay on the comb and the hand
-    /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup. On the 16:9 screens; on squarer
-    /// ones the coins left of her still hop up into the pictures of the hand mirror's foot, the comb or the cup.
+    /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup, and on a 3:2 or 16:10 screen the
+    /// two above Done hopped up into the hand mirror's foot, the comb or the cup. On a 4:3 screen the one below the hand
+    /// mirror's foot still hops into it: the counter there holds Done's place and the foot a coin's height apart.
     /// </summary>
     [Theory]
-    [MemberData(nameof(WideSizes))]
+    [MemberData(nameof(SizesButSquare))]
     public void Coins_beside_the_styling_panel_keep_off_the_comb_the_hand_mirror_and_the_cup(int width, int height)
     {
         const string Room = "the hair salon's styling";

@@ -139,7 +139,9 @@ static class SalonScene
     /// left of her and wait side by side, the first leftmost, so that neither leaps over one that has come to rest, clear
     /// of her elbow, which reaches out left of her hair as she puts her hand on her hip: on a 16:9 screen low on the
     /// counter's front, right of Done and far enough below the comb and the hand mirror's foot that they hop clear of
-    /// them, where above Done they lay on both; on a 3:2 or 16:10 screen above Done. The last, whose leap beside them
+    /// them, where above Done they lay on both; on a 3:2 or 16:10 screen, whose counter there leaves no room between
+    /// Done and her, one above the other by the screen's left edge (see <see cref="ByTheLeftEdge"/>), where above Done
+    /// they hopped into the hand mirror's foot, the comb and the cup. The last, whose leap beside them
     /// would start over her hand or elbow, waits above her reflection's head. A 4:3 screen has its own (see
     /// <see cref="CoinsRestSquareBesidePanel"/>). Every screen holds one drop's coins alone beside the panel: a drop made
     /// while the last one's still wait sends each to the bar as its own comes, where at 16:9 a second drop's lay over
@@ -152,10 +154,18 @@ static class SalonScene
             [
                 TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
                 TopRowOfFour ? OnTheTop(1) : Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
-                Place(new(-490, 125), new(-534, 196), new(-467, 196)),
-                Place(new(-405, 125), new(-450, 196), new(-389, 196)),
+                TopRowOfFour ? ByTheLeftEdge(470) : Place(new(-490, 125), new(-534, 196), new(-467, 196)),
+                TopRowOfFour ? ByTheLeftEdge(580) : Place(new(-405, 125), new(-450, 196), new(-389, 196)),
                 AboveHerReflection,
             ];
+
+    /// <summary>
+    /// A place on the wall between the screen's left edge and the big mirror's frame, whole on the screen wherever in
+    /// its range a coin comes: on a 3:2 or 16:10 screen two coins wait there one above the other, above the cup of
+    /// brushes and below Home, far enough apart that the lower one's hop keeps off the upper. On 3:2 the frame's edge
+    /// and a bulb reach a little under the lower one.
+    /// </summary>
+    static Vector2 ByTheLeftEdge(float y) => new(-384 * Screen.Aspect + 47, y);
 
     /// <summary>
     /// The same on a 4:3 screen, where the counter left of her holds the comb, the hand mirror's foot and Done's place
