@@ -697,6 +697,58 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// In the hair salon's tools step on a 16:9 screen, a drop's coins from both ends of their ranges, as they hop, keep
+    /// off the framed picture and the shelf on the wall at the right, the two jars on the counter and the drawers'
+    /// handles, where a column of them lay over the jars and the shelf's end and the lowest two over a handle and beside
+    /// her hand. The wall's things and the handles lie in their pictures, given here in the drawings' units from their
+    /// top left corners.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_tools_coins_keep_off_the_picture_the_shelf_the_jars_and_the_handles(int width, int height)
+    {
+        const string Room = "the hair salon";
+        using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
+        static Rect In(string picture, float drawingWidth, Vector2 least, Vector2 most)
+        {
+            var box = ((RectTransform)SceneObject.Find(picture)!.Transform).ScreenRect;
+            var unit = box.Width / drawingWidth;
+            return Rect.Between(
+                new(box.X + least.X * unit, box.YMax - most.Y * unit),
+                new(box.X + most.X * unit, box.YMax - least.Y * unit)
+            );
+        }
+        List<(string Name, Rect Box)> kept =
+        [
+            ("framed picture", In("wall-right", 504, new(34, 186), new(238, 393))),
+            ("shelf", In("wall-right", 504, new(4, 4), new(388, 218))),
+            .. SceneObject
+                .FindAllByType<RectTransform>()
+                .Where(found => found.SceneObject.Name == "jar")
+                .Select(found => ("jar", found.ScreenRect)),
+            .. new[] { 120f, 420, 720, 1020, 1320, 1620 }.Select(x =>
+                ("drawer's handle", In("Room", 1800, new(x, 722), new(x + 60, 738)))
+            ),
+        ];
+        Assert.Equal(10, kept.Count);
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
+            .Select(end => Waiting(game, Room, drop, [.. end]))
+            .ToList();
+        drop.starRange = ranges;
+        var faults =
+            from end in ends
+            from coin in end.Select((coin, i) => (coin, i))
+            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+            from thing in kept
+            where thing.Box.Overlaps(hopped)
+            select $"coin {coin.i} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// A drop made beside the styling panel while the last one's first coin alone still waits, the others gathered:
     /// where two drops' coins wait together, the new drop's first coin comes at its second place and those after it at
     /// theirs, where the second came at its own place, left free, and on a screen that held two drops' coins near 3:2

@@ -60,19 +60,23 @@ static class SalonScene
     /// middle and above the screen's foot. They wait clear of her, of the tray and, but on a 4:3 screen, which leaves no
     /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. All of
     /// them leap left, from the right, where the first two leapt right from over her hand as it hangs by her side: the
-    /// first two into two places beside her hand, the first near the foot and the second above it, clear of it as the
-    /// first hops; on a squarer screen the first right of the second, under where the list comes, so that the panel sends
-    /// it on and the second alone waits on beside it. The other three into a column above them, between her and where the
-    /// panel's round buttons come (on a squarer screen right of the framed picture's face), from the lowest up, so that
-    /// none appears over one that has come to rest or leaps across it.
+    /// first two into two places beside her hand: on a 16:9 screen side by side on the floor below the drawers, out past
+    /// her hand and short of where the list comes, hopping clear of the drawer's handle, where the second lay over it
+    /// and the first almost at her hand; on a 16:10 screen the first near the foot and the second above it, clear of it
+    /// as the first hops; on a squarer screen the first right of the second, under where the list comes, so that the
+    /// panel sends it on and the second alone waits on beside it. The other three into a column above them, from the
+    /// lowest up, so that none appears over one that has come to rest or leaps across it: on a 16:9 screen on the wall
+    /// between her hair and the framed picture, above the jars and left of the shelf, each far enough above the last
+    /// that its hop keeps off it, where the column lay over the jars and the shelf's end; on a 16:10 screen between her
+    /// and where the panel's round buttons come, on a squarer one right of the framed picture's face.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
-            Switched(new(295, 62), new(292, 62), new(345, 62)),
-            Switched(new(364, 132), new(350, 152), new(320, 172)),
-            Switched(new(262, 270), new(235, 270), new(ByTheEdge, 270)),
-            Switched(new(262, 390), new(223, 390), new(ByTheEdge, 390)),
-            Switched(new(262, 510), new(223, 510), new(ByTheEdge, 510)),
+            Switched(new(330, 50), new(292, 62), new(345, 62)),
+            Switched(new(420, 50), new(350, 152), new(320, 172)),
+            Switched(new(290, 360), new(235, 270), new(ByTheEdge, 270)),
+            Switched(new(290, 470), new(223, 390), new(ByTheEdge, 390)),
+            Switched(new(290, 580), new(223, 510), new(ByTheEdge, 510)),
         ];
 
     /// <summary>
