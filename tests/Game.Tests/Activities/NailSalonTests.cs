@@ -644,6 +644,29 @@ public sealed class NailSalonTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// At the star and in the photo, the far view on a wide screen shows the towel beyond the cushion's corner, with the
+    /// file and the stones by it, whole inside the left edge, where the edge cut it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_far_view_on_a_wide_screen_shows_the_towel_whole(int width, int height)
+    {
+        using var salon = InTheFarView(width, height);
+        var seen = ((string[])["Towel", "File", "Stones"])
+            .Select(name => SceneObject.Find(name)!.Get<MeshRenderer>()!)
+            .SelectMany(thing => thing.Mesh!.Vertices.Select(thing.Transform.TransformPoint))
+            .Select(point => Camera.Main!.WorldToScreenPoint(point).XY)
+            .ToList();
+        var cut = seen.Where(at => at.X < 0 || at.Y < 0 || at.X > width || at.Y > height).ToList();
+        Assert.True(
+            cut.Count == 0,
+            $"{cut.Count} of {seen.Count} points of the towel lie past an edge, one at {cut.FirstOrDefault()}"
+        );
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -58,18 +58,21 @@ static class NailScene
         FarRollSquare = -15;
 
     /// <summary>
-    /// The far view's distance from her nails as a share of the line's, on a 16:9 and on a 4:3 screen, which sees her
-    /// hand larger and needs it further aside.
+    /// The far view's distance from her nails as a share of the line's, on a 16:9, a 16:10 and a 4:3 screen. On the wide
+    /// ones it stands back far enough for the towel beyond the cushion's corner to show whole inside the left edge, where
+    /// the edge cut it; a 4:3 screen sees her hand larger and needs it further aside.
     /// </summary>
-    const float FarNearerWide = 1.05f,
+    const float FarNearerWide = 1.44f,
+        FarNearerTall = 1.48f,
         FarNearerSquare = 1.15f;
 
     /// <summary>
-    /// How far the far view then moves to its right, in metres, on a 16:9 and on a 4:3 screen: just far enough that her
-    /// wrist, where the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in. The
-    /// photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
+    /// How far the far view then moves to its right, in metres, on a 16:9, a 16:10 and a 4:3 screen: just far enough that
+    /// her wrist, where the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in.
+    /// The photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
     /// </summary>
-    const float FarShiftWide = 0.039f,
+    const float FarShiftWide = 0.035f,
+        FarShiftTall = 0.04f,
         FarShiftSquare = 0.061f;
 
     /// <summary>
@@ -312,7 +315,7 @@ static class NailScene
         var aim = FarAim();
         var line =
             (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim)
-            * Num.Lerp(FarNearerWide, FarNearerSquare, Squareness);
+            * ScreenShape.Between(FarNearerWide, FarNearerTall, FarNearerSquare);
         var turned = Vector3.Transform(line, Turn(Vector3.UnitY, FarTurn));
         var at =
             aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
@@ -320,7 +323,7 @@ static class NailScene
         var look =
             Quaternion.LookRotation(aim - at, Vector3.UnitY)
             * Turn(Vector3.UnitZ, Num.Lerp(FarRollWide, FarRollSquare, Squareness));
-        var shift = Num.Lerp(FarShiftWide, FarShiftSquare, Squareness);
+        var shift = ScreenShape.Between(FarShiftWide, FarShiftTall, FarShiftSquare);
         node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * shift;
         node.Transform.LocalRotation = look;
         return node;
