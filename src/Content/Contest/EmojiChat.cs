@@ -52,9 +52,10 @@ static class EmojiChat
                     .Holding(Kit.Icon(EmojiArt.Picture(5), 72).At(0, 3).Swaying(8))
                     .Button(EmojiPanelControl.OpenKey)
                     .Hidden(),
-                // From above the button, where nothing else stands, in the battle and over the verdict; it leans out
-                // towards the screen's edge, away from the verdict's end, which comes near at a squarer screen.
-                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 60, 92).Scaled(0.75f, -0.75f).Turned(z: 64).Hidden()
+                // From above the button, where nothing else stands, in the battle and over the verdict: straight down
+                // at its top, as leaning out towards the screen's edge its cuff lay on the edge, and lower or leaning
+                // in it comes near the verdict's end at a squarer screen.
+                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 64, 104).Scaled(0.75f, -0.75f).Turned(z: 28).Hidden()
             )
             .Fill()
             .With(chat);

@@ -886,6 +886,49 @@ public class ContestFlowTests
             Assert.False(Manager.playDanceUIControl.effectControl.GuideHand.ActiveInHierarchy);
         }
 
+        [Theory]
+        [InlineData(1024, 768)]
+        [InlineData(1280, 720)]
+        [InlineData(1280, 800)]
+        [InlineData(1440, 960)]
+        [InlineData(1920, 1080)]
+        public void The_hand_at_the_chat_taps_it_inside_the_screen_clear_of_the_buttons_and_the_verdict(
+            int width,
+            int height
+        )
+        {
+            using var game = DanceOnAnyScreen(SoloShowChosen(width, height)).Until(() => Shows("Turn")).Wait(1);
+            var tip = Manager.m_EmojiPanelControl.m_Tip;
+            var (hand, ring) = ((RectTransform)tip.Transform.FindDeep("Hand")!, tip.Transform.FindDeep("Ring")!);
+            var button = (RectTransform)Manager.m_EmojiShowButton.Transform;
+            var battle = Manager.playDanceUIControl;
+            List<string> astray = [];
+
+            // Round the picture of the hand as it taps, turned: at 16:9 its cuff lay on the screen's left edge, from
+            // the battle to the result.
+            void Look(string when, params Transform[] clearOf)
+            {
+                Assert.True(tip.ActiveInHierarchy, $"no hand {when}");
+                for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
+                {
+                    var drawn = hand.ScreenRect;
+                    if (!button.ContainsScreenPoint(((RectTransform)ring).ScreenRect.Center))
+                        astray.Add($"{when} the hand taps beside the chat's button");
+                    if (drawn.X < 0 || drawn.Y < 0 || drawn.XMax > width || drawn.YMax > height)
+                        astray.Add($"{when} the hand lies over the screen's edge at {drawn}");
+                    if (clearOf.SelectMany(Drawn).Any(drawn.Overlaps))
+                        astray.Add($"{when} the hand lies over a button or the verdict at {drawn}");
+                }
+            }
+            Look("in the battle", battle.pauseButton!.Transform, battle.effectControl.m_CategoryRoot.Parent!);
+            game.SaveAndVote()
+                .Until(() => Manager.m_PlayerWin.SceneObject.ActiveSelf || Manager.m_PlayerLose.SceneObject.ActiveSelf)
+                .Wait(1);
+            var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
+            Look("on the result", verdict.Transform);
+            Assert.True(astray.Count == 0, string.Join("; ", astray.Distinct().Take(3)));
+        }
+
         [Fact]
         public void A_greeting_is_answered_and_the_panel_hides_by_itself()
         {
