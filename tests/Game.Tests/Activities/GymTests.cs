@@ -964,7 +964,9 @@ public sealed class GymCoachTests
     /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball, and
     /// her hands keep a hand's width inside the screen. There, in her balances, where the camera also swings round her,
     /// and in every other view of play once the camera has come in from the door, the ball, the box under it, the hoops
-    /// and the stack of mats each stand whole on the screen or wholly off it, never cut by its edge.
+    /// and the stack of mats each stand whole on the screen or wholly off it, never cut by its edge. While the camera
+    /// holds on her sitting on the mat after a fall, the ball stands well inside the left edge and clear of her head and hair, and
+    /// the wall's clock shows whole or not at all.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -997,9 +999,42 @@ public sealed class GymCoachTests
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
         var (over, cut, edge, looks) = (new List<string>(), new List<string>(), new List<string>(), 0);
         // She falls once in each exercise, where the camera pushes in on her.
-        var falls = new List<string>();
+        var (falls, sitting, held) = (new List<string>(), new List<string>(), (Vector3.Zero, Quaternion.Identity));
+        var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
+        var head = new[] { LumoRoleRendererID.Head, LumoRoleRendererID.Hair }
+            .Select(part => role.Body.GetRenderer(part))
+            .OfType<SkinnedMeshRenderer>()
+            .ToList();
+        var (units, pelvis) = (height / Canvas.Height, role.Transform.FindDeep(Bones.Pelvis)!);
         // Clear of the ball's rim by most of a hand's width about its bones, and of the screen's edge by a whole hand's.
         var (gap, margin) = (20f * height / Canvas.Height, 40f * height / Canvas.Height);
+        IEnumerable<string> SittingFramed(string state)
+        {
+            var (centre, half) = (ball.Bounds.Center, ball.Bounds.Size.Y / 2);
+            var at = Camera.Main!.WorldToScreenPoint(centre).XY;
+            var round = Vector2.Distance(
+                Camera.Main.WorldToScreenPoint(centre + Camera.Main.Transform.Right * half).XY,
+                at
+            );
+            var seen = Seen("Ball");
+            if (seen.Max.X > 0 && seen.Min.X < 24 * units)
+                yield return $"the ball at {seen:0} {seen.Min.X:0} px from the left edge in {state}";
+            var nearest = Posed.OnScreen(head).Min(point => Vector2.Distance(point, at)) - round;
+            if (nearest < 16 * units)
+                yield return $"the ball at {at:0}, {round:0} round, {nearest:0} px from her head and hair in {state}";
+            var clock = Camera.Main.WorldToScreenPoint(middle);
+            var rim = Vector2.Distance(
+                Camera.Main.WorldToScreenPoint(middle + Camera.Main.Transform.Up * radius).XY,
+                clock.XY
+            );
+            var face = new Rect(clock.XY - new Vector2(rim), new(2 * rim));
+            var (inside, outside) = (
+                face.Min.X >= 0 && face.Max.X <= width && face.Min.Y >= 0 && face.Max.Y <= height,
+                face.Max.X <= 0 || face.Min.X >= width || face.Max.Y <= 0 || face.Min.Y >= height
+            );
+            if (!inside && !outside)
+                yield return $"the clock at {clock.XY:0}, {rim:0} round, cut by the screen's edge in {state}";
+        }
         PlayedThrough(
             game,
             () =>
@@ -1012,6 +1047,15 @@ public sealed class GymCoachTests
                     if (CutByTheEdge(piece, width, height) is { } seen)
                         cut.Add($"the {piece} at {seen:0} cut by the screen's edge in {state}");
                 }
+                var (was, now) = (held, (Camera.Main!.Transform.Position, Camera.Main.Transform.Rotation));
+                held = now;
+                if (
+                    state.EndsWith("_failed")
+                    && pelvis.Position.Y - role.Transform.Position.Y < 0.3f
+                    && Vector3.Distance(now.Item1, was.Item1) < 0.002f
+                    && MathF.Abs(Quaternion.Dot(now.Item2, was.Item2)) > 0.99999f
+                )
+                    sitting.AddRange(SittingFramed(state));
                 if (!state.StartsWith("gym_rotate") || !(state.EndsWith("_start") || state.EndsWith("_loop")))
                     return;
                 looks++;
@@ -1039,6 +1083,10 @@ public sealed class GymCoachTests
             falls
         );
         Assert.Equal(["Jump", "Balance", "Rotate"], falls);
+        Assert.True(
+            sitting.Count == 0,
+            $"{sitting.Count} times:\n" + string.Join("\n", sitting.Where((_, i) => i % 4 == 0).Take(12))
+        );
         Assert.True(looks > 30, $"{looks} looks");
         Assert.True(
             cut.Count + edge.Count == 0,

@@ -205,7 +205,11 @@ public static class GymRig
     /// <summary>
     /// In to her on the mat as she comes down, and out again as she gets up. Close in she sits at the picture's left, so
     /// that the words of the targets at the spots right of the middle, which the push brings no nearer, lie clear of her
-    /// arms and hair; a squarer screen has less room for her beside them, and pushes in less far.
+    /// arms and hair; a squarer screen has less room for her beside them, and pushes in less far. Close in it looks down
+    /// on her from above her head, the same way round her after every exercise, so that the big ball behind her shows
+    /// above her shoulder, clear of her head and hair and well inside the left edge, and the wall's clock lies wholly
+    /// above the picture: from lower down the ball stood behind her head on a squarer screen and the clock was cut
+    /// in half by the top edge.
     /// </summary>
     static AnimationClip PushIn(
         string name,
@@ -222,8 +226,8 @@ public static class GymRig
         var close = held with
         {
             Distance = float.Lerp(2.5f, 2.9f, squareness),
-            Height = 0.85f,
-            Yaw = held.Yaw - 11 * squareness,
+            Height = float.Lerp(1.2f, 1.45f, squareness),
+            Yaw = -4 - 4 * squareness,
             Target = new(float.Lerp(-0.57f, -0.69f, squareness), 0.36f, 0.1f),
         };
         return Move(
