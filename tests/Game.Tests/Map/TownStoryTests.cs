@@ -1,3 +1,4 @@
+using Content.Map.Story;
 using Dev.Playing;
 using Engine.UI;
 using Game.Map.Story;
@@ -51,11 +52,89 @@ public class TownStoryTests
             Assert.InRange(point.X, 0, width);
             Assert.DoesNotContain(covers, part => part.ContainsScreenPoint(point));
         }
-        var bubble = covers.Single(part => part.SceneObject.Name == "Bubble");
+        AssertClearOfTown(Dialog!, width, height);
+
+        // Once she is done the town stands at its own size before the ring shows on the dress shop.
+        var small = Layer.LocalScale.X;
+        game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
+        var framing = Math.Min(1, (float)width / height * Canvas.Height / 1540);
+        Assert.Equal(framing, Layer.LocalScale.X, 3);
+        Assert.True(small <= framing, $"{small} against {framing}");
+        Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
+    }
+
+    public static TheoryData<int, int, int, int, string[]> LaterStories()
+    {
+        var data = new TheoryData<int, int, int, int, string[]>();
+        (int, int, string[])[] stories =
+        [
+            (1, 1, ["txt_mentor_tutorial_02"]),
+            (2, 1, ["txt_mentor_tutorial_03"]),
+            (3, 2, ["txt_mentor_story_02_01", "txt_player_story_02_01"]),
+            (3, 5, ["txt_player_story_05_01", "txt_mentor_story_05_01"]),
+            (3, 6, ["txt_guy_story_06_01", "txt_player_story_06_01"]),
+            (3, 7, ["txt_guy_story_07_01", "txt_player_story_07_01"]),
+        ];
+        foreach (var (width, height) in Screens)
+        foreach (var (flowStep, shows, lines) in stories)
+            data.Add(width, height, flowStep, shows, lines);
+        return data;
+    }
+
+    static readonly (int, int)[] Screens = [(1024, 768), (1280, 720), (1920, 1080), (1280, 800), (1440, 960)];
+
+    [Theory]
+    [MemberData(nameof(LaterStories))]
+    public void The_later_stories_speakers_and_words_lie_over_none_of_the_houses_signs_or_buttons(
+        int width,
+        int height,
+        int flowStep,
+        int shows,
+        string[] lines
+    )
+    {
+        using var game = Begin(flowStep, shows, new() { Width = width, Height = height });
+        Global.showSceneComplete = true;
+        game.Enter("Map");
+        foreach (var line in lines)
+        {
+            game.Until(() => Dialog is not null).Wait(1);
+            var dialog = Dialog!;
+            Assert.Contains(
+                GameLocalization.Get(line).Replace("Jordie", Global.curRoleInfos.name),
+                dialog.GetAllInChildren<Text>().Select(text => text.Value)
+            );
+            AssertClearOfTown(dialog, width, height);
+            if (line != lines[^1])
+                game.Click(LumoStoryDialogManager.MaskKey).Until(() => !dialog.Exists()).Wait(0.1f);
+        }
+    }
+
+    /// <summary>
+    /// Her words, and the halo that holds her picture, leave each house's middle, roof and door in sight, a few pixels
+    /// clear of every house's sign as it bobs and of every button in the corners; her words lie wholly on the screen.
+    /// </summary>
+    static void AssertClearOfTown(LumoStoryDialogItemControl dialog, int width, int height)
+    {
+        var bubble = (RectTransform)
+            dialog.GetAllInChildren<Graphic>().Single(part => part.SceneObject.Name == "Bubble").Transform;
         AssertClearOfHouses(bubble);
         var words = bubble.ScreenRect;
         Assert.True(words.Min.X >= 0 && words.Max.X <= width && words.Min.Y >= 0 && words.Max.Y <= height, $"{words}");
-        // A few pixels clear of each house's sign as it bobs, and of every button in the corners.
+        var disc = ((RectTransform)dialog.Transform.FindDeep("Halo")!.Children[0]).ScreenRect;
+        var (middle, reach) = (disc.Center, SpeakerArt.HaloReach(disc.Width));
+        foreach (var (name, _, _) in TownHouses.All)
+        {
+            var house = ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect;
+            foreach (var share in (float[])[0.1f, 0.5f, 0.9f])
+            {
+                var point = house.Center with { Y = house.Y + house.Height * share };
+                Assert.True(
+                    Vector2.Distance(point, middle) > reach,
+                    $"Her halo at {middle} lies over {name} at {point}."
+                );
+            }
+        }
         var gap = 8f * height / Canvas.Height;
         var grown = new Rect(words.Min - new Vector2(gap), words.Size + new Vector2(2 * gap));
         var signs = TownHouses.All.SelectMany(house =>
@@ -69,47 +148,11 @@ public class TownStoryTests
         {
             var area = ((RectTransform)part).ScreenRect;
             Assert.False(grown.Overlaps(area), $"The words at {words} by {part.SceneObject.Name} at {area}.");
-        }
-
-        // Once she is done the town stands at its own size before the ring shows on the dress shop.
-        var small = Layer.LocalScale.X;
-        game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
-        var framing = Math.Min(1, (float)width / height * Canvas.Height / 1540);
-        Assert.Equal(framing, Layer.LocalScale.X, 3);
-        Assert.True(small <= framing, $"{small} against {framing}");
-        Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
-    }
-
-    [Theory]
-    [InlineData(1, 1, "txt_mentor_tutorial_02", "txt_player_tutorial_03")]
-    [InlineData(2, 1, "txt_mentor_tutorial_03")]
-    [InlineData(3, 2, "txt_mentor_story_02_01", "txt_player_story_02_01")]
-    [InlineData(3, 5, "txt_player_story_05_01", "txt_mentor_story_05_01")]
-    [InlineData(3, 6, "txt_guy_story_06_01", "txt_player_story_06_01")]
-    [InlineData(3, 7, "txt_guy_story_07_01", "txt_player_story_07_01")]
-    public void On_a_4_3_screen_the_later_stories_words_lie_over_none_of_the_houses(
-        int flowStep,
-        int shows,
-        params string[] lines
-    )
-    {
-        using var game = Begin(flowStep, shows, new() { Width = 1024, Height = 768 });
-        Global.showSceneComplete = true;
-        game.Enter("Map");
-        foreach (var line in lines)
-        {
-            game.Until(() => Dialog is not null).Wait(1);
-            var dialog = Dialog!;
-            Assert.Contains(
-                GameLocalization.Get(line).Replace("Jordie", Global.curRoleInfos.name),
-                dialog.GetAllInChildren<Text>().Select(text => text.Value)
+            var nearest = Vector2.Clamp(middle, area.Min, area.Max);
+            Assert.True(
+                Vector2.Distance(nearest, middle) > reach + gap,
+                $"Her halo at {middle} by {part.SceneObject.Name} at {area}."
             );
-            AssertClearOfHouses(
-                (RectTransform)
-                    dialog.GetAllInChildren<Graphic>().Single(part => part.SceneObject.Name == "Bubble").Transform
-            );
-            if (line != lines[^1])
-                game.Click(LumoStoryDialogManager.MaskKey).Until(() => !dialog.Exists()).Wait(0.1f);
         }
     }
 
@@ -135,7 +178,8 @@ public class TownStoryTests
         Assert.True(Player.StarsAreFull);
         Hear(game, "txt_mentor_tutorial_02");
 
-        game.Wait(1);
+        // The town comes up to its own size again before the ring shows.
+        game.Wait(2);
         Assert.Equal(2.5f, Town.focusUIParent.LocalScale.X);
         game.Click("FocusRing").Wait(1.4f);
         Assert.Null(Dialog);
@@ -154,6 +198,7 @@ public class TownStoryTests
 
         Global.curMapPopupStatus = 0;
         Hear(game, "txt_mentor_tutorial_03");
+        game.Wait(1.2f);
         Assert.Equal((3, true), (Player.FlowStep, Town.muTipHand.ActiveSelf));
         var hand = (RectTransform)Town.muTipHand.Transform.FindDeep("Hand")!;
         var sign = (RectTransform)SceneObject.Find("HouseMakeup")!.Transform.Children[^1];

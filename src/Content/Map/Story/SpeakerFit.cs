@@ -7,7 +7,8 @@ namespace Content.Map.Story;
 /// Lays a speaker's dialog out for the screen it is on. On a screen narrower than a wide one it is shrunk about the
 /// middle of the screen's foot, from where dialogs are placed, so that it keeps its wide-screen places beside the
 /// edges and over the popups. While an activity's Done check shows, a speaker on the left stands in from the edge,
-/// with her words, far enough for her halo to leave the check in sight.
+/// with her words, far enough for her halo to leave the check in sight. Where the scene has <see cref="CornerSpeakers"/>,
+/// her picture stands smaller in her corner instead, and her words low beside it.
 /// </summary>
 sealed class SpeakerFit : Component
 {
@@ -17,6 +18,12 @@ sealed class SpeakerFit : Component
     const float Gap = 14;
 
     SceneObject? _done;
+    CornerSpeakers? _corners;
+
+    // Her picture and her words, and where they stand as built.
+    Transform? _speaker,
+        _words;
+    Vector3 _foot;
 
     /// <summary>Which way the speaker stands from the middle: -1 to the left, 1 to the right.</summary>
     public required int Side { get; init; }
@@ -30,6 +37,9 @@ sealed class SpeakerFit : Component
     protected override void OnEnable()
     {
         _done = Side < 0 ? SceneObject.FindByType<GameGenericSceneBase>()?.nextButton : null;
+        _corners = SceneObject.FindByType<CornerSpeakers>();
+        (_speaker, _words) = (Transform.Find("Speaker"), Transform.Find("Text"));
+        _foot = _speaker?.LocalPosition ?? default;
         Fit();
     }
 
@@ -50,6 +60,41 @@ sealed class SpeakerFit : Component
         // Left alone where it stands, so that a resting dialog's pictures are not laid out again every frame.
         if ((Transform.LocalScale, Transform.LocalPosition) != (size, place))
             (Transform.LocalScale, Transform.LocalPosition) = (size, place);
+        if (_corners is { } corners && _speaker is { } speaker && _words is { } words)
+            InCorner(corners, speaker, words, half, scale, shift);
+    }
+
+    /// <summary>
+    /// Stands her picture, shrunk about its foot, with the halo's middle where the corner's places say, and her words
+    /// beside it. Both are measured as the dialog rests: as it slides in or out they slide with it.
+    /// </summary>
+    void InCorner(CornerSpeakers corners, Transform speaker, Transform words, float half, float scale, float shift)
+    {
+        // Where the halo stands as fitted, on the screen from the middle of its foot, and where it is to stand.
+        var halo = scale * Halo + new Vector2(shift, 0);
+        var inset = Side < 0 ? corners.LeftInset : corners.RightInset;
+        var target = new Vector2(Side * (half - inset), corners.Height);
+        var shrink = corners.Reach / (scale * Reach);
+        var rise = new Vector2(0, Halo.Y);
+        var foot = _foot.XY + (target - halo) / scale + (1 - shrink) * rise;
+        Place(speaker, new Vector3(shrink, shrink, 1), foot.WithZ());
+
+        // Her words lie level with her, their near end a gap from the halo's rim, and their foot clear of the screen's.
+        if (words.Find("Bubble") is not RectTransform bubble)
+            return;
+        var size = bubble.Size * scale;
+        var near = target.X - Side * (corners.Reach + corners.Gap);
+        var middle = new Vector2(near - Side * size.X / 2, Math.Max(target.Y, size.Y / 2 + corners.Gap));
+        // The place that brings the bubble's middle there, in the fitted group, for the dialog at its resting place.
+        var rest = new Vector2(Halo.X, 0) - _foot.XY;
+        var at = (middle - new Vector2(shift, 0)) / scale - rest - bubble.LocalPosition.XY;
+        Place(words, words.LocalScale, at.WithZ());
+    }
+
+    static void Place(Transform part, Vector3 scale, Vector3 place)
+    {
+        if ((part.LocalScale, part.LocalPosition) != (scale, place))
+            (part.LocalScale, part.LocalPosition) = (scale, place);
     }
 
     /// <summary>How far to the right of her place the halo must stand to clear the check, measured from the left.</summary>

@@ -1,3 +1,4 @@
+using Content.Map.Story;
 using Content.Ranking;
 using Engine.Rendering;
 using Engine.UI;
@@ -43,9 +44,22 @@ static class TownScene
                 .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Zenith))
                 .Out(out map.mapRayCastControl),
             PortraitStudio(map),
-            Kit.Node("MapSceneManager").With(map),
+            Kit.Node("MapSceneManager").With(map).With(Speakers),
         ];
     }
+
+    /// <summary>
+    /// A story's speakers stand low in the corners, small enough that her halo's top stays below the lower row's signs
+    /// while the town stands in its first view; the one on the left stands clear of Home.
+    /// </summary>
+    static CornerSpeakers Speakers =>
+        new()
+        {
+            Reach = 104,
+            Height = 80,
+            LeftInset = 230,
+            RightInset = 130,
+        };
 
     [Template("MapStar")]
     static SceneObject FlyingStar() =>

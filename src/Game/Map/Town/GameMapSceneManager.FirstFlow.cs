@@ -22,10 +22,10 @@ public sealed partial class GameMapSceneManager
 
     bool recordMuByFirstFlow;
 
-    /// <summary>Where her first words lie from her usual place: low beside her, over the lawn below the town's first view.</summary>
-    static readonly Vector3 FirstWords = new(90, -390, 0);
-
     const float FirstViewSeconds = 0.8f;
+
+    /// <summary>How long the town stands in its first view before the first words come.</summary>
+    const float FirstViewPause = 0.2f;
 
     /// <summary>As small as a 4:3 screen shows the town, with room below it for her words.</summary>
     const float FirstViewFraming = 0.665f;
@@ -57,19 +57,8 @@ public sealed partial class GameMapSceneManager
         shieldUI.SetActive(true);
         IsCanDrag = isCanClickBtn = false;
         yield return Wait.EndOfFrame;
-        // The whole town first, standing smaller and higher, so that her words lie on the lawn below it, beside her,
-        // over no house, sign or button; then it comes up to its own size, and the dress shop's ring shows.
-        var town = m_MapBuildingParent.SceneObject;
-        var (framing, place) = (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition with { X = 0 });
-        var (small, rise) = FirstView(framing.X);
-        (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition) = (new(small), place + rise);
-        yield return Wait.Seconds(1);
         var wish = OnRight(Player, "txt_player_tutorial_01");
-        wish.TextRootPosition = LumoStoryDialogDB.GeneralRight("").TextRootPosition + FirstWords;
-        yield return Say(wish);
-        town.TweenScale(framing, FirstViewSeconds).Eased(Ease.InOutQuad);
-        town.TweenLocalPosition(place, FirstViewSeconds).Eased(Ease.InOutQuad);
-        yield return Wait.Seconds(FirstViewSeconds);
+        yield return InFirstView(Say(wish));
         shieldUI.SetActive(false);
         ShowHighlight(duBuilding, duHandPoint, scale: 2);
         yield return ProcessGuideButtonEvent();
@@ -77,17 +66,36 @@ public sealed partial class GameMapSceneManager
         OnGuideButtonClick(LumoSceneID.Dressup);
     }
 
+    /// <summary>
+    /// The whole town, standing smaller and higher, while they talk, so that each speaker in her corner and her words
+    /// lie on the lawn below it, over no house, sign or button; then it comes up to its own size in the middle.
+    /// </summary>
+    IEnumerator InFirstView(IEnumerator talk)
+    {
+        var (framing, place) = (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition with { X = 0 });
+        var (small, rise) = FirstView(framing.X);
+        yield return Frame(new(small), place + rise);
+        yield return Wait.Seconds(FirstViewPause);
+        yield return talk;
+        yield return Frame(framing, place);
+    }
+
+    IEnumerator Frame(Vector3 scale, Vector3 place)
+    {
+        var town = m_MapBuildingParent.SceneObject;
+        town.TweenScale(scale, FirstViewSeconds).Eased(Ease.InOutQuad);
+        town.TweenLocalPosition(place, FirstViewSeconds).Eased(Ease.InOutQuad);
+        yield return Wait.Seconds(FirstViewSeconds);
+    }
+
     IEnumerator StartFlowSecondStep()
     {
         IsCanDrag = isCanClickBtn = false;
         shieldUI.SetActive(true);
-        yield return Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_02"));
+        yield return InFirstView(Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_02")));
         shieldUI.SetActive(false);
         var cheer = OnRight(Player, "txt_player_tutorial_03");
         cheer.tipEnable = cheer.hasMask = cheer.canClickDialogClose = false;
-        // The stage's ring stands where her bubble usually does, on every screen: the bubble goes down beside her, over
-        // the lower row and clear of the home button.
-        cheer.TextRootPosition = LumoStoryDialogDB.GeneralRight("").TextRootPosition + new Vector3(90, -340, 0);
         StartRoutine(Say(cheer));
         yield return Wait.Seconds(0.5f);
         ShowHighlight(showBuilding, showHandPoint, scale: 2.5f);
@@ -101,7 +109,7 @@ public sealed partial class GameMapSceneManager
     IEnumerator StartFlowThirdStep()
     {
         yield return WaitForRanking();
-        yield return Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_03"));
+        yield return InFirstView(Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_03")));
         muTipHand.SetActive(true);
         if (!gameGlobalData.FirstTimeFlowFinished)
             LumoFlurry.LogEvent("FirstTimeFlow_20_Go_To_MU");

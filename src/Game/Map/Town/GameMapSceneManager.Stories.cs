@@ -11,27 +11,16 @@ public sealed partial class GameMapSceneManager
 
     GameRoleID Player => gameGlobalData.GetRoleId();
 
-    /// <summary>A squarer screen than this shows the town smaller and higher.</summary>
-    const float LowWordsAspect = 1.4f;
-
-    /// <summary>How far below their usual places the words go there, clear of the houses.</summary>
-    static readonly Vector3 LowLeftWords = new(0, -80, 0),
-        LowRightWords = new(40, -350, 0);
-
+    // On the map each speaker stands in her corner of the screen, with her words beside her over the lawn.
     static LumoStoryDialogDataModel OnLeft(GameRoleID speaker, string line) =>
-        Standard(LumoStoryDialogDB.GeneralLeft(speaker, GameLocalization.Get(line)), LowLeftWords);
+        Standard(LumoStoryDialogDB.GeneralLeft(speaker, GameLocalization.Get(line)));
 
     static LumoStoryDialogDataModel OnRight(GameRoleID speaker, string line) =>
-        Standard(LumoStoryDialogDB.GeneralRight(speaker, GameLocalization.Get(line)), LowRightWords);
+        Standard(LumoStoryDialogDB.GeneralRight(speaker, GameLocalization.Get(line)));
 
-    static LumoStoryDialogDataModel Standard(LumoStoryDialogDataModel dialog, Vector3 low)
+    static LumoStoryDialogDataModel Standard(LumoStoryDialogDataModel dialog)
     {
         dialog.tipEnable = dialog.autoClose = true;
-        // There the usual places lie over the houses: a bubble on the right over the hair salon's roof and the stage's
-        // front, one on the left over the dress shop's door. Both go down beside the speaker, over the grass of the
-        // lower row.
-        if (Screen.Aspect < LowWordsAspect)
-            dialog.TextRootPosition += low;
         return dialog;
     }
 
@@ -106,10 +95,15 @@ public sealed partial class GameMapSceneManager
         yield return WaitForRanking();
         LumoFlurry.LogEvent(analyticsEvent);
         shieldUI.SetActive(true);
-        yield return first;
-        yield return second;
+        yield return InFirstView(Both());
         shieldUI.SetActive(false);
         IsCanDrag = true;
+
+        IEnumerator Both()
+        {
+            yield return first;
+            yield return second;
+        }
     }
 
     IEnumerator WaitForRanking()
