@@ -50,36 +50,69 @@ public class RankingTests
         Assert.Equal((false, 58), (ranking.IsLevelup(), ranking.CharacterCurIndex));
     }
 
-    /// <summary>After the first, third and fourth show, at a wide and a square screen.</summary>
+    public static TheoryData<int, int, int, int, int> Stories()
+    {
+        var data = new TheoryData<int, int, int, int, int>();
+        foreach (
+            var (width, height) in (ValueTuple<int, int>[])
+                [(1024, 768), (1280, 720), (1920, 1080), (1280, 800), (1440, 960)]
+        )
+        foreach (
+            var (shows, fans, lastPlace) in (ValueTuple<int, int, int>[])[(1, 337, 100), (3, 2019, 78), (4, 2144, 69)]
+        )
+            data.Add(shows, fans, lastPlace, width, height);
+        return data;
+    }
+
+    /// <summary>After the first, third and fourth show, on every shape of screen, for each speaker in turn.</summary>
     [Theory]
-    [InlineData(1, 337, 100, 1280, 720)]
-    [InlineData(3, 2019, 78, 1280, 720)]
-    [InlineData(3, 2019, 78, 1024, 768)]
-    [InlineData(4, 2144, 69, 1280, 720)]
-    [InlineData(4, 2144, 69, 1024, 768)]
-    public void Her_stories_leave_her_own_row_in_sight(int shows, int fans, int lastPlace, int width, int height)
+    [MemberData(nameof(Stories))]
+    public void Her_stories_leave_every_row_of_the_list_in_sight(
+        int shows,
+        int fans,
+        int lastPlace,
+        int width,
+        int height
+    )
     {
         using var game = MapShows.Start(new() { Width = width, Height = height });
         (Player.ShowCompleteTimes, Player.CharacterFans, Player.CharacterLastIndex) = (shows, fans, lastPlace);
         game.ToMap().Click("rankbutton").Press(Key.Escape);
         game.Until(() => LumoStoryDialogManager.instance.isUseMask).Wait(1.5f);
 
-        // Her place, her name, her fans and her play button, against every speaker's frame and bubble: the glow behind
-        // the frame and the picture of her within it have larger rectangles than show.
-        var dialogs = SceneObject.FindAllByType<LumoStoryDialogItemControl>();
-        Assert.NotEmpty(dialogs);
-        Assert.All(
-            (Graphic[])[Own.rankText, Own.nameText, Own.scoreText, Own.videoButton.Get<Graphic>()!],
-            label =>
-                Assert.Empty(
-                    from part in dialogs.SelectMany(dialog => dialog.SceneObject.GetAllInChildren<Graphic>())
-                    where
-                        part.SceneObject.ActiveInHierarchy
-                        && part.SceneObject.Name is not ("Shine" or "View")
-                        && Area(part).Overlaps(Area(label))
-                    select $"{part.SceneObject.Name} at {Area(part)}"
-                )
-        );
+        // Each place, name, fans and play button of the rows wholly in the list's view, against every speaker's frame and
+        // bubble: the glow behind the frame and the picture of her within it have larger rectangles than show.
+        var view = ((RectTransform)Ranking.m_GymParent.Transform).ScreenRect;
+        var rows = Ranking
+            .RankItems.Where(row =>
+                row.panelRoot.ActiveInHierarchy
+                && view.Contains(Area(row.bgImage).Min)
+                && view.Contains(Area(row.bgImage).Max)
+            )
+            .ToList();
+        Assert.True(rows.Count >= 4, $"{rows.Count} rows in view");
+        Assert.Contains(Own, rows);
+        for (var said = 0; LumoStoryDialogManager.instance.isUseMask && said < 3; said++)
+        {
+            var parts = SceneObject
+                .FindAllByType<LumoStoryDialogItemControl>()
+                .SelectMany(dialog => dialog.SceneObject.GetAllInChildren<Graphic>())
+                .Where(part => part.SceneObject.ActiveInHierarchy && part.SceneObject.Name is not ("Shine" or "View"))
+                .ToList();
+            Assert.NotEmpty(parts);
+            Assert.All(
+                rows.SelectMany(row =>
+                    (Graphic[])[row.rankText, row.nameText, row.scoreText, row.videoButton.Get<Graphic>()!]
+                ),
+                label =>
+                    Assert.Empty(
+                        from part in parts
+                        where Area(part).Overlaps(Area(label))
+                        select $"{part.SceneObject.Name} at {Area(part)} over {label.SceneObject.Name} at {Area(label)}"
+                    )
+            );
+            game.Click(LumoStoryDialogManager.MaskKey).Wait(1.2f);
+        }
 
         static Rect Area(Graphic graphic) => ((RectTransform)graphic.Transform).ScreenRect;
     }

@@ -23,11 +23,21 @@ public sealed partial class RankPopupControl
     /// </summary>
     public SceneObject[] storyLit = [];
 
-    const float OwnRowClearance = 130;
     const float VeilAlpha = 0.45f;
     const float VeilSeconds = 0.3f;
 
+    /// <summary>
+    /// How small the window stands while a story is told, and how much higher, so that its rows stay whole above the
+    /// speakers, who stand in the corners below with their words beside them.
+    /// </summary>
+    const float StoryScale = 0.85f;
+
+    static readonly Vector3 StoryLift = new(0, 100, 0);
+
     Routine? handTipRoutine;
+
+    /// <summary>Where the window stands but while a story is told.</summary>
+    Vector3? restingPlace;
 
     static LumoStoryDialogManager Dialogs => LumoStoryDialogManager.instance;
 
@@ -50,6 +60,7 @@ public sealed partial class RankPopupControl
     {
         bgButton.SetActive(true);
         yield return lines;
+        Frame(story: false);
         storyVeil?.TweenAlpha(0, VeilSeconds).Then(() => Light(false));
         bgButton.SetActive(false);
     }
@@ -58,18 +69,16 @@ public sealed partial class RankPopupControl
     {
         yield return AfterTheClimb(1);
         handTipRoutine = StartRoutine(ShowHandTip());
-        var line = Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"));
-        // Lower than a left dialog stands elsewhere, below her own row in the middle of the list, which it talks of.
-        line.itemRootPosition.Y -= OwnRowClearance;
-        line.TextRootPosition += new Vector3(40, OwnRowClearance - 60, 0);
-        yield return Dialogs.ShowDialog(line);
+        yield return Dialogs.ShowDialog(
+            Modal(LumoStoryDialogDB.GeneralLeft(globalData.GetRoleId(), "txt_player_tutorial_05"))
+        );
     }
 
     IEnumerator ThirdStory()
     {
         yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_3_Presented");
-        yield return Dialogs.ShowDialog(Girl(besideCoach: false, "txt_player_story_03_01"));
+        yield return Dialogs.ShowDialog(Girl("txt_player_story_03_01"));
         yield return Dialogs.ShowDialog(Coach("txt_mentor_story_03_01"));
     }
 
@@ -78,7 +87,7 @@ public sealed partial class RankPopupControl
         yield return AfterTheClimb(2);
         LumoFlurry.LogEvent("Story_4_Presented");
         yield return Dialogs.ShowChatDialog(
-            Girl(besideCoach: true, "txt_player_story_04_01", "txt_player_story_04_02"),
+            Girl("txt_player_story_04_01", "txt_player_story_04_02"),
             Coach("txt_mentor_story_04_01")
         );
     }
@@ -89,7 +98,16 @@ public sealed partial class RankPopupControl
         yield return Wait.Seconds(atLeastSeconds);
         yield return Wait.Until(() => m_ScrollRect.Enabled);
         Light(true);
+        Frame(story: true);
         storyVeil?.TweenAlpha(VeilAlpha, VeilSeconds);
+    }
+
+    /// <summary>Stands the window smaller and higher for a story, or back in its place.</summary>
+    void Frame(bool story)
+    {
+        var home = restingPlace ??= m_Origin.Transform.LocalPosition;
+        m_Origin.TweenScale(story ? StoryScale : 1, VeilSeconds).Eased(Ease.InOutSine);
+        m_Origin.TweenLocalPosition(story ? home + StoryLift : home, VeilSeconds).Eased(Ease.InOutSine);
     }
 
     /// <summary>
@@ -120,27 +138,11 @@ public sealed partial class RankPopupControl
         handTip.SetActive(true);
     }
 
-    /// <summary>
-    /// Lower and further right than a right dialog stands elsewhere, with her words over the lowest rows: her own row, in
-    /// the middle of the list, stays whole in view, its fans and its play button too. Beside the coach, who then stands
-    /// in the bottom left corner, her words move in to where the coach's come, clear of the coach's face.
-    /// </summary>
-    LumoStoryDialogDataModel Girl(bool besideCoach, params string[] keys)
-    {
-        var line = Modal(LumoStoryDialogDB.GeneralRight(globalData.GetRoleId(), keys));
-        line.itemRootPosition += new Vector3(60, -OwnRowClearance - 20, 0);
-        line.TextRootPosition += new Vector3(besideCoach ? 195 : 10, -160, 0);
-        return line;
-    }
+    // The map stands each speaker in her corner below the window, with her words beside her.
+    LumoStoryDialogDataModel Girl(params string[] keys) =>
+        Modal(LumoStoryDialogDB.GeneralRight(globalData.GetRoleId(), keys));
 
-    /// <summary>As low, in the bottom left corner, with her words over the lowest rows beside her.</summary>
-    static LumoStoryDialogDataModel Coach(string key)
-    {
-        var line = Modal(LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, key));
-        line.itemRootPosition += new Vector3(-40, -OwnRowClearance, 0);
-        line.TextRootPosition += new Vector3(40, 50, 0);
-        return line;
-    }
+    static LumoStoryDialogDataModel Coach(string key) => Modal(LumoStoryDialogDB.GeneralLeft(GameRoleID.Coach, key));
 
     static LumoStoryDialogDataModel Modal(LumoStoryDialogDataModel dialog)
     {

@@ -98,6 +98,8 @@ public sealed partial class RankPopupControl : GameView, IBackButtonListener
         globalData.curMapPopupStatus = 0;
         m_Mask.SetActive(false);
         m_Origin.SetActive(false);
+        if (restingPlace is { } home)
+            m_Origin.Transform.LocalPosition = home;
         UnSubscribeFromBackButtonEvent();
         LumoFlurry.TimeEnd(VisitEvent);
         rankCloseSignal.Dispatch();
