@@ -99,10 +99,14 @@ public class GameGenerateStarView : GameView
             return;
         placedFor = Screen.Aspect;
         placeForShape();
-        // The coins still waiting move with their places, where they would be left off the screen or over a button.
+        // The coins still waiting move with their places, where they would be left off the screen or over a button, and
+        // wait on the side of them that the new shape's places give.
         foreach (var ((index, again), star) in stars)
             if (Waits(index, again))
+            {
                 star.Root.LocalPosition = Place(index, again, star.Along);
+                Mirror(star.Coin, star.Root, index >= (again ? firstMirroredAgain : firstMirrored));
+            }
     }
 
     protected override void AddListeners() => generateStarSingal.AddListener(startGenerateStar);
@@ -155,17 +159,17 @@ public class GameGenerateStarView : GameView
         root.Transform.LocalPosition = Place(index, again, along);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
         stars[(index, again)] = (coin, root.Transform, along);
-        (coin.value, coin.isLeft, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (
-            points,
-            index >= (again ? firstMirroredAgain : firstMirrored),
-            keptClearOf,
-            letsThoseInItsWayGoFirst
-        );
-
-        // Turning both mirrors the coin's leap, but not its picture.
-        if (coin.isLeft)
-            root.Transform.LocalEulerAngles = coin.Transform.LocalEulerAngles = new(0, 180, 0);
+        (coin.value, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (points, keptClearOf, letsThoseInItsWayGoFirst);
+        Mirror(coin, root.Transform, index >= (again ? firstMirroredAgain : firstMirrored));
         return root;
+    }
+
+    /// <summary>Lets a coin leap, or wait once it has leapt, to the left of where it appears, or to the right.</summary>
+    static void Mirror(GameGoldMoveView coin, Transform root, bool left)
+    {
+        coin.isLeft = left;
+        // Turning both mirrors the coin's leap, but not its picture.
+        root.LocalEulerAngles = coin.Transform.LocalEulerAngles = new(0, left ? 180 : 0, 0);
     }
 
     /// <summary>Where a coin appears at a place, that far along its range.</summary>

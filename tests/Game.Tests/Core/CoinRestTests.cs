@@ -28,12 +28,14 @@ public sealed class CoinRestTests
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
-    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done.
+    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; and in the
+    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room == "the makeup table"
         || room == "the spa" && width * 2 <= height * 3
-        || room == "the hair salon's styling";
+        || room == "the hair salon's styling"
+        || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16;
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -76,6 +78,17 @@ public sealed class CoinRestTests
         foreach (var room in CoinFlightTests.Rooms.Keys)
         foreach (var (width, height) in Screens.Where(screen => !OneDropAtATime(room, screen.Width, screen.Height)))
             cases.Add(room, width, height);
+        return cases;
+    }
+
+    /// <summary>The boutique's view of her whole on each screen, and its close-up of her head on those squarer than 16:9.</summary>
+    public static TheoryData<string, int, int> BoutiqueCases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var (width, height) in Screens)
+            cases.Add("the boutique", width, height);
+        foreach (var (width, height) in Screens.Where(screen => screen.Width * 9 < screen.Height * 16))
+            cases.Add("the boutique's hats", width, height);
         return cases;
     }
 
@@ -218,14 +231,16 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the boutique, one drop's coins and then two drops' together, from both ends of their ranges, wait off the
-    /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows.
+    /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins and then two drops'
+    /// together, or a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the
+    /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows, and a little way off
+    /// its frame, where a second drop's column waited hard by it.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void The_boutiques_coins_wait_off_the_mirrors_glass(int width, int height)
+    [MemberData(nameof(BoutiqueCases))]
+    public void The_boutiques_coins_wait_off_the_mirrors_glass(string room, int width, int height)
     {
-        using var game = CoinFlightTests.Rooms["the boutique"](new() { Width = width, Height = height });
+        using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
         var pane = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Glass");
         var rim = pane.Mesh!.Vertices.Select(vertex =>
                 Camera.Main!.WorldToScreenPoint(pane.Transform.TransformPoint(vertex)).AsVector2()
@@ -248,15 +263,25 @@ public sealed class CoinRestTests
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;
         var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
-            .Select(end => Waiting(game, "the boutique", drop, [.. end.Take(Fewer["the boutique"])]))
+            .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer[room])]))
             .ToList();
         drop.starRange = ranges;
-        ends.AddRange(InARow(game, "the boutique"));
+        ends.AddRange(OneDropAtATime(room, width, height) ? [SecondAlone(game, room)] : InARow(game, room));
         var faults =
             from end in ends
             from coin in end.Select((coin, i) => (coin.Box, i))
             where OnGlass(coin.Box.Center, coin.Box.Width * 0.45f)
             select $"coin {coin.i} of {end.Count} at {coin.Box.Center} on the glass about {middle}";
+        var frame = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Single(found => found.SceneObject.Name == "Frame" && found.Transform.Parent?.SceneObject.Name == "Mirror");
+        faults = faults.Concat(
+            from end in ends
+            from coin in end.Select((coin, i) => (coin, i))
+            let clear = Drawn.Clearance([frame], coin.coin.Box.Center) - coin.coin.Box.Width / 2
+            where clear < 12 * height / 768f
+            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, {clear:0} px from the mirror's frame"
+        );
         Assert.True(!faults.Any(), string.Join("\n", faults));
     }
 

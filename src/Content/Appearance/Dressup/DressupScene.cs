@@ -55,18 +55,6 @@ static class DressupScene
     static readonly float[] CoinsRise = [0, 0, 138];
 
     /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: all three leap left, in a column
-    /// above the first drop's last, past the mirror's far side, clear of its glass, the hats on the shelf beyond and
-    /// Home; the first the lowest, so that none leaps across one before it. Right of her the strip between her shoes'
-    /// close-up and the tabs leaves a coin no room to wait, and the wall above the mirror none for one that leaps right to
-    /// appear clear of Home.
-    /// </summary>
-    static readonly Vector2[] CoinsAgain = [new(-349, -347), new(-349, -347), new(-349, -347)],
-        CoinsAgainWide = [new(-355, -353), new(-355, -353), new(-355, -353)];
-
-    static readonly float[] CoinsRiseAgain = [251, 364, 477];
-
-    /// <summary>
     /// How square a screen may be at most for the coins to wait as on a 16:9 one, where the places above lie on the
     /// mirror's glass beside her reflection's boots and legs, as if the mirror showed them.
     /// </summary>
@@ -122,6 +110,26 @@ static class DressupScene
     static readonly float[] CoinsNearHeadRiseAgain = [408, 463, 130],
         CoinsNearHeadRiseAgainWide = [428, 448, 148];
 
+    /// <summary>
+    /// Where the coins of a drop appear in that close-up on a squarer screen, and how much higher they wait: all leap
+    /// left, off the mirror's glass and rim, where the first two lay, into a column on the wall between its frame and
+    /// the screen's edge, above Done, the first the lowest, so that none leaps across one before it; each a whole coin
+    /// and its hop above the last. A 4:3 screen's wall there is narrowest, and the column stands nearer the edge, clear
+    /// of the frame. The screen holds one drop's coins there.
+    /// </summary>
+    static Vector2[] CoinsNearHeadSquarer =>
+        [
+            .. Enumerable.Repeat(
+                new Vector2(-1, 1)
+                    + new Vector2(
+                        Num.Lerp(162, 146, ScreenShape.Squareness) - Canvas.Height * Engine.Platform.Screen.Aspect / 2
+                    ),
+                5
+            ),
+        ];
+
+    static readonly float[] CoinsNearHeadRiseSquarer = [140, 265, 390, 140, 265];
+
     [Scene("Dressup")]
     static SceneObject[] Scene()
     {
@@ -145,8 +153,12 @@ static class DressupScene
                     rise: CoinsRise,
                     riseWide: CoinsRise
                 );
-                ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
                 var widest = ScreenShape.Squareness <= Widest;
+                // On a squarer screen the wall past the mirror's far side holds one drop's coins alone: a drop made while
+                // the last one's coins still wait sends each to the bar as its own comes, where a second drop's waited in
+                // a column there, hard by the mirror's frame and the hats on the shelf beyond, and appeared over the glass.
+                coins.sendsTheWaitingOn = !widest;
+                (coins.starRangeAgain, coins.starRiseAgain) = ([], []);
                 if (widest)
                     (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
                         CoinsWidest,
@@ -154,18 +166,22 @@ static class DressupScene
                         CoinsAgainWidest,
                         CoinsRiseAgainWidest
                     );
-                var nearHead = ActivityFrame.CoinPlaces(
-                    CoinsNearHeadSquare,
-                    CoinsNearHeadWide,
-                    CoinsNearHeadRise,
-                    CoinsNearHeadRiseWide
-                );
-                var nearHeadAgain = ActivityFrame.CoinPlaces(
-                    CoinsNearHeadAgainSquare,
-                    CoinsNearHeadAgainWide,
-                    CoinsNearHeadRiseAgain,
-                    CoinsNearHeadRiseAgainWide
-                );
+                var nearHead = widest
+                    ? ActivityFrame.CoinPlaces(
+                        CoinsNearHeadSquare,
+                        CoinsNearHeadWide,
+                        CoinsNearHeadRise,
+                        CoinsNearHeadRiseWide
+                    )
+                    : (Ranges: CoinsNearHeadSquarer, Rises: CoinsNearHeadRiseSquarer);
+                var nearHeadAgain = widest
+                    ? ActivityFrame.CoinPlaces(
+                        CoinsNearHeadAgainSquare,
+                        CoinsNearHeadAgainWide,
+                        CoinsNearHeadRiseAgain,
+                        CoinsNearHeadRiseAgainWide
+                    )
+                    : ([], []);
                 (manager.coins, manager.coinsNearFeet, manager.coinsNearHead) = (
                     coins,
                     new(
@@ -175,7 +191,13 @@ static class DressupScene
                         coins.starRiseAgain,
                         widest ? GameGenerateStarView.FirstMirrored : 0
                     ),
-                    new(nearHead.Ranges, nearHead.Rises, nearHeadAgain.Ranges, nearHeadAgain.Rises)
+                    new(
+                        nearHead.Ranges,
+                        nearHead.Rises,
+                        nearHeadAgain.Ranges,
+                        nearHeadAgain.Rises,
+                        FirstMirrored: widest ? GameGenerateStarView.FirstMirrored : 0
+                    )
                 );
                 manager.PlaceCoins();
             }

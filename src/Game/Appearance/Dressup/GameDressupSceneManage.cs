@@ -123,13 +123,13 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
         var places = shownCategory == "hat" ? coinsNearHead : coinsNearFeet;
         if (coins is null || places.Ranges.Length == 0)
             return;
-        (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirroredAgain) = (
+        (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
             places.Ranges,
             places.Rises,
             places.RangesAgain,
-            places.RisesAgain,
-            places.FirstMirroredAgain
+            places.RisesAgain
         );
+        (coins.firstMirrored, coins.firstMirroredAgain) = (places.FirstMirrored, places.FirstMirroredAgain);
     }
 
     /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
@@ -181,12 +181,13 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 /// <summary>
 /// Where a drop's coins appear, as a <see cref="GameGenerateStarView"/> has them: the least and greatest local x of each,
 /// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait, with from
-/// which of those on they leap left.
+/// which of those on they leap left; and from which coin of a drop at its first places on they leap left.
 /// </summary>
 public sealed record CoinDropPlaces(
     Vector2[] Ranges,
     float[] Rises,
     Vector2[] RangesAgain,
     float[] RisesAgain,
-    int FirstMirroredAgain = GameGenerateStarView.FirstMirrored
+    int FirstMirroredAgain = GameGenerateStarView.FirstMirrored,
+    int FirstMirrored = GameGenerateStarView.FirstMirrored
 );
