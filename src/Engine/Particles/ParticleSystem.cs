@@ -28,6 +28,10 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
     /// <summary>Runs in real time, also while the game is paused.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>Where particles may not be, by their place in the world: one that is there once a frame has moved it ends.</summary>
+    [NotCopied]
+    public Func<Vector3, bool>? Shuns { get; set; }
+
     /// <summary>Multiplied into every particle.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -97,6 +101,20 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
         Move(seconds);
         if (IsEmitting)
             Emit(seconds);
+        if (Shuns is { } shuns)
+            Shun(shuns);
+    }
+
+    void Shun(Func<Vector3, bool> shuns)
+    {
+        var ended = 0;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (shuns(Style.WorldSpace ? particle.Position : Transform.TransformPoint(particle.Position)))
+                (particle.RemainingLifetime, ended) = (0, ended + 1);
+        }
+        if (ended > 0)
+            particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
     }
 
     void ForEach(bool withChildren, Action<ParticleSystem> action)

@@ -126,6 +126,32 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void Particles_end_where_the_system_shuns_in_the_world_even_on_the_frame_they_are_born()
+    {
+        var system = Make(
+            new()
+            {
+                Rate = 100,
+                Duration = 5,
+                Life = 9,
+            }
+        );
+        system.Transform.Position = new(5, 0, 0);
+        system.SetParticles(new(new(1, 0, 0), 1, 9), new(new(-1, 0, 0), 1, 9));
+        system.Shuns = place => place.X > 5.5f;
+        world.Step();
+
+        // In its own space: the one to the right of it ends, and those born at its place and the one to its left stay.
+        var left = system.Particles.ToArray();
+        Assert.DoesNotContain(left, particle => particle.Position.X == 1);
+        Assert.Contains(left, particle => particle.Position.X == -1);
+        Assert.True(left.Length > 1, "none was born");
+        system.Shuns = place => place.X > 3.5f;
+        world.Step();
+        Assert.Empty(system.Particles.ToArray());
+    }
+
+    [Fact]
     public void Drops_end_on_a_mesh_and_are_reported_together()
     {
         var face = new SceneObject("face").Add<MeshCollider>();

@@ -10,6 +10,7 @@ using Game.Battle.Emojis;
 using Game.Battle.Records;
 using Game.Battle.Replay;
 using Game.Contest;
+using Game.Contest.Show;
 using Game.Map.Story;
 using Game.Tests.Core;
 using static Dev.Playing.ContestVisit;
@@ -927,6 +928,43 @@ public class ContestFlowTests
             var verdict = Manager.m_PlayerWin.SceneObject.ActiveSelf ? Manager.m_PlayerWin : Manager.m_PlayerLose;
             Look("on the result", verdict.Transform);
             Assert.True(astray.Count == 0, string.Join("; ", astray.Distinct().Take(3)));
+        }
+
+        [Theory]
+        [InlineData(1280, 720)]
+        [InlineData(1024, 768)]
+        public void The_rainbows_sparkles_keep_off_her_face(int width, int height)
+        {
+            using var game = DanceOnAnyScreen(SoloShowChosen(width, height))
+                .Until(() => Shows("Turn"))
+                .Wait(1)
+                .Click("dance_BodyEffect")
+                .Click("BodyEffect_1")
+                .Wait(0.1f);
+            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
+            var effect = SceneObject.FindAllByType<ContestEffect>().Single(effect => effect.Flower == her.Transform);
+            var sparkles = effect.GetAllInChildren<ParticleSystem>();
+            var head = her.Transform.FindDeep(Bones.Head)!;
+
+            // Each sparkle nearer than her head, over her face in the picture: from her hands as they passed in front
+            // of her they drifted over her mouth and her eyes.
+            var (over, moments, seen) = (0, 0, 0);
+            for (; effect.Exists() && moments < 140; moments++, game.Wait(0.05f))
+            {
+                var (eye, face) = (GameCameraAniControl.mainCamera!, Face(her));
+                var depth = eye.WorldToScreenPoint(head.Position).Z;
+                var covered = false;
+                foreach (var system in sparkles)
+                foreach (var sparkle in system.Particles)
+                {
+                    seen++;
+                    var at = eye.WorldToScreenPoint(sparkle.Position);
+                    covered |= at.Z < depth && face.Contains(at.AsVector2());
+                }
+                over += covered ? 1 : 0;
+            }
+            Assert.True(seen > 100, $"only {seen} sparkles");
+            Assert.True(over == 0, $"sparkles over her face at {over} of {moments} moments");
         }
 
         [Fact]

@@ -19,33 +19,34 @@ static class BodyEffects
 
     public static SceneObject Ribbons() =>
         Following(
-            new ContestEffect { flowY = true },
-            Hands,
-            () =>
-                Emitting(
-                        Glints with
-                        {
-                            Rate = 16,
-                            RateOverDistance = 7,
-                            Speed = (0.3f, 0.9f),
-                            Life = (0.7f, 1.2f),
-                            Duration = Emits,
-                            Colors = [.. Rainbow, Color.White],
-                            Size = (0.06f, 0.14f),
-                            Gravity = 0.5f,
-                            WorldSpace = true,
-                        }
-                    )
-                    .With(
-                        new TrailRenderer
-                        {
-                            Seconds = 0.9f,
-                            Width = 0.1f,
-                            Texture = RainbowStripes,
-                            ColorOverLength = new((0.5f, Color.White), (1, Color.White.WithAlpha(0))),
-                        }
-                    )
-        );
+                new ContestEffect { flowY = true },
+                Hands,
+                () =>
+                    Emitting(
+                            Glints with
+                            {
+                                Rate = 16,
+                                RateOverDistance = 7,
+                                Speed = (0.3f, 0.9f),
+                                Life = (0.7f, 1.2f),
+                                Duration = Emits,
+                                Colors = [.. Rainbow, Color.White],
+                                Size = (0.06f, 0.14f),
+                                Gravity = 0.5f,
+                                WorldSpace = true,
+                            }
+                        )
+                        .With(
+                            new TrailRenderer
+                            {
+                                Seconds = 0.9f,
+                                Width = 0.1f,
+                                Texture = RainbowStripes,
+                                ColorOverLength = new((0.5f, Color.White), (1, Color.White.WithAlpha(0))),
+                            }
+                        )
+            )
+            .With(new ClearOfHerFace());
 
     public static SceneObject HeartSwirl() =>
         Swirl(
