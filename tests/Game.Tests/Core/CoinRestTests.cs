@@ -28,11 +28,12 @@ public sealed class CoinRestTests
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
-    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; and in the
-    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins.
+    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; in the
+    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins; and in
+    /// the clinic, whose cabinet leaves room for one drop's coins clear of its jars, its first-aid box and its plasters.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
-        room == "the makeup table"
+        room is "the makeup table" or "the clinic"
         || room == "the spa" && width * 2 <= height * 3
         || room == "the hair salon's styling"
         || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16;
@@ -227,6 +228,89 @@ public sealed class CoinRestTests
                 .FirstOrDefault(disc => CoinFlightTests.Touches(thing.Box, disc))
             where leapt.Width > 0 || thing.Box.Overlaps(hopped)
             select $"coin {coin.i} at {coin.coin.Box.Center} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}, {(leapt.Width > 0 ? $"leaping at {leapt.Center}, {leapt.Width:0} px across" : $"hopping to {hopped.Max}")}";
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
+    /// out, as they wait and hop, keep off what stands in the cabinet: each jar with its lid, the first-aid box with its
+    /// handle and the boxes of plasters on the plinth. Each is found in the cabinet's mesh by its colour, the glass of the
+    /// jars, the box's red and the plasters' two, and stretched up in the cabinet's own units over what tops it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_clinics_coins_wait_off_the_jars_the_first_aid_box_and_the_plasters(int width, int height)
+    {
+        using var game = CoinFlightTests.Rooms["the clinic"](new() { Width = width, Height = height });
+        var cabinet = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Cabinet");
+        var mesh = cabinet.Mesh!;
+        var eye = Camera.Main!;
+        Rect OnScreen(IEnumerable<Vector3> points, float above)
+        {
+            var (least, most) = (
+                points.Aggregate(Vector3.Min),
+                points.Aggregate(Vector3.Max) + new Vector3(0, above, 0)
+            );
+            var corners = (
+                from x in new[] { least.X, most.X }
+                from y in new[] { least.Y, most.Y }
+                from z in new[] { least.Z, most.Z }
+                select eye.WorldToScreenPoint(cabinet.Transform.TransformPoint(new(x, y, z))).AsVector2()
+            ).ToList();
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+        List<(string Name, Rect Box)> kept =
+        [
+            .. from shelf in mesh
+                .Vertices.Where((_, i) => mesh.Colors[i] == Color.Hex("#e9fbff"))
+                .GroupBy(point => point.Y > 0.7f)
+            // The jars on a shelf stand a column apart, with a gap between them wider than a jar's rim.
+            from jar in shelf
+                .OrderBy(point => point.X)
+                .Aggregate(
+                    new List<List<Vector3>>(),
+                    (jars, point) =>
+                    {
+                        if (jars.Count == 0 || point.X - jars[^1][^1].X > 0.05f)
+                            jars.Add([]);
+                        jars[^1].Add(point);
+                        return jars;
+                    }
+                )
+            let box = OnScreen(jar, 0.03f)
+            select ($"the jar at {box.Center}", box),
+            (
+                "the first-aid box",
+                OnScreen(mesh.Vertices.Where((_, i) => mesh.Colors[i] == Color.Hex("#ff5f87")), 0.05f)
+            ),
+            (
+                "the plasters",
+                OnScreen(
+                    mesh.Vertices.Where(
+                        (_, i) => mesh.Colors[i] == Color.Hex("#ffd9b0") || mesh.Colors[i] == Color.Hex("#ffc4dd")
+                    ),
+                    0
+                )
+            ),
+        ];
+        Assert.Equal(width * 9 < height * 16 ? 5 : 7, kept.Count);
+
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
+            .Select(end => Waiting(game, "the clinic", drop, [.. end]))
+            .ToList();
+        drop.starRange = ranges;
+        ends.AddRange(
+            OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
+        );
+        var faults =
+            from end in ends
+            from coin in end.Select((coin, i) => (coin, i))
+            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+            from thing in kept
+            where thing.Box.Overlaps(hopped)
+            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
         Assert.True(!faults.Any(), string.Join("\n", faults));
     }
 

@@ -152,6 +152,12 @@ static class ClinicRoom
 
     const float ColumnWidth = 0.28f;
 
+    /// <summary>
+    /// The lower shelf's top: high enough that a coin in the bottom compartment below it, clear of the plasters on the
+    /// plinth, hops short of the first-aid box and the jars that stand on it.
+    /// </summary>
+    const float LowerShelf = 0.585f;
+
     static Mesh CabinetOf(int columns)
     {
         var inside = columns * ColumnWidth;
@@ -162,14 +168,14 @@ static class ClinicRoom
             .Block(new(width, 0.14f, 0.37f), default, Violet);
         foreach (var side in new[] { -1, 1 })
             cabinet.Block(new(0.05f, CabinetHeight, 0.36f), new(side * (inside / 2 + 0.01f), 0, 0), White);
-        foreach (var shelf in new[] { 0.5f, 0.9f })
+        foreach (var shelf in new[] { LowerShelf - 0.025f, 0.9f })
             cabinet.Block(new(inside, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
         var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
         // The first column, nearest the chair.
         var first = -(columns - 1) * ColumnWidth / 2;
         for (var jar = 0; jar < 2 * columns; jar++)
         {
-            var (x, y) = (first + jar % columns * ColumnWidth, jar < columns ? 0.525f : 0.925f);
+            var (x, y) = (first + jar % columns * ColumnWidth, jar < columns ? LowerShelf : 0.925f);
             // The first-aid box stands in the first jar's place, above where the coins land.
             if (jar == 0)
                 continue;
@@ -193,10 +199,10 @@ static class ClinicRoom
             .Block(new(0.26f, 0.04f, 0.16f), new(-first - 0.03f, 0.14f, 0.08f), "#ffd9b0")
             .Block(new(0.22f, 0.035f, 0.14f), new(-first - 0.03f, 0.18f, 0.08f), "#ffc4dd")
             // A first-aid box: a white cross on its front and a handle on top.
-            .Block(new(0.24f, 0.15f, 0.17f), new(first, 0.525f, 0.04f), "#ff5f87")
-            .Block(new(0.09f, 0.028f, 0.01f), new(first, 0.586f, 0.125f), White)
-            .Block(new(0.028f, 0.09f, 0.01f), new(first, 0.555f, 0.125f), White)
-            .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(first, 0.675f, 0.04f), White, 12, 4)
+            .Block(new(0.24f, 0.15f, 0.17f), new(first, LowerShelf, 0.04f), "#ff5f87")
+            .Block(new(0.09f, 0.028f, 0.01f), new(first, LowerShelf + 0.061f, 0.125f), White)
+            .Block(new(0.028f, 0.09f, 0.01f), new(first, LowerShelf + 0.03f, 0.125f), White)
+            .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(first, LowerShelf + 0.15f, 0.04f), White, 12, 4)
             // On the crown board, where the screen's foot never cuts it. Nothing stands on top: there it showed
             // under the Home button or the score bar's star, and read as a part of them.
             .Round(Shapes.Heart(0.03f, 0.012f), new(0, CabinetHeight + 0.03f, 0.205f), White, 16, 3)

@@ -11,43 +11,27 @@ static class ClinicScene
     const float FieldOfView = 30;
 
     /// <summary>
-    /// Where the coins of a drop appear, the first eased from a squarer screen to a 16:9 one (but see
-    /// <see cref="Pocketed"/>): it comes to rest right of the chair's foot below the lower arrow and short of the tools'
-    /// panel. The second waits on the cabinet left of her, and the other three, which leap left, in a row at the foot
-    /// between Done's corner and her feet, a coin apart, and appear short of her feet. Where she and the room's buttons
-    /// stand does not change with the screen's width on the left, so neither do these.
+    /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one (but see <see cref="Pocketed"/>): the
+    /// first comes to rest right of the chair's foot below the lower arrow and short of the tools' panel. The second waits
+    /// in the cabinet's bottom compartment, below the first-aid box and above the plasters, right of Done's corner and
+    /// left of where the first of the row below rises highest as it leaps. The other three, which leap left, wait in a
+    /// row at the foot between the plasters and her feet, a coin apart, and appear short of her feet; where the narrow
+    /// cabinet stands on a squarer screen, its plasters reach nearer her, and the row waits further right.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(97.5f, 98.5f), new(-326.5f, -325.5f), new(-218.5f, -217.5f), new(-126.5f, -125.5f), new(-34.5f, -33.5f)],
+        [new(97.5f, 98.5f), new(-410.5f, -409.5f), new(-145.5f, -144.5f), new(-55.5f, -54.5f), new(34.5f, 35.5f)],
         CoinsWide =
-        [new(177, 183), new(-326.5f, -325.5f), new(-218.5f, -217.5f), new(-126.5f, -125.5f), new(-34.5f, -33.5f)];
+        [new(177, 183), new(-500.5f, -499.5f), new(-200.5f, -199.5f), new(-110.5f, -109.5f), new(-20.5f, -19.5f)];
 
     /// <summary>How high they wait: low enough to keep clear of the lower arrow on a squarer screen.</summary>
     const float CoinsHeight = 54;
 
     /// <summary>
-    /// How much higher than the foot each waits: the second on the cabinet, high enough that the row at the foot and the
-    /// one above it leap below it.
+    /// How much higher than the foot each waits: the second in the bottom compartment, where the top of its hop stays
+    /// below the first-aid box and the jars beside it and its foot above the plasters, and high enough that a coin of
+    /// the row at the foot hops short of it.
     /// </summary>
-    static readonly float[] CoinsRise = [0, 286];
-
-    /// <summary>
-    /// Where a drop's coins appear while the last one's still wait, and how much higher: the first two, which leap
-    /// right, on the cabinet a row above the second, the first further right, and the other three in a row above the
-    /// foot, high enough to clear Done and so starting further left, where they appear short of her legs. Each row lies
-    /// far enough above the one below that a coin there hops short of it, and a coin leaping below one that waits passes
-    /// a coin's height under it.
-    /// </summary>
-    static readonly Vector2[] CoinsAgain =
-    [
-        new(-280.5f, -279.5f),
-        new(-372.5f, -371.5f),
-        new(-350.5f, -349.5f),
-        new(-258.5f, -257.5f),
-        new(-166.5f, -165.5f),
-    ];
-
-    static readonly float[] CoinsRiseAgain = [396, 396, 136, 136, 136];
+    static readonly float[] CoinsRise = [0, 120];
 
     /// <summary>
     /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
@@ -57,10 +41,13 @@ static class ClinicScene
     const float Pocketed = 0.7f;
 
     /// <summary>
-    /// Where the first coin appears on such a screen, and how much higher than the foot it waits: on the cabinet right of
-    /// the second, as near her as her arm leaves room, from where it flies straight up to the bar.
+    /// Where the first coin appears on such a screen, and how much higher than the foot it waits: beside the cabinet's
+    /// side, right of the first-aid box and as near her as her arm leaves room, from where it flies straight up to the
+    /// bar.
     /// </summary>
     static readonly Vector2 FirstCoinSquarest = new(-234.5f, -233.5f);
+
+    const float FirstCoinRiseSquarest = 286;
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -123,8 +110,11 @@ static class ClinicScene
     static void Coins(SceneObject ui)
     {
         var coins = ActivityFrame.CoinsBeside(ui, CoinsSquare, CoinsWide, CoinsHeight, CoinsRise, CoinsRise);
-        ActivityFrame.CoinsAgain(coins, CoinsAgain, CoinsAgain, CoinsRiseAgain, CoinsRiseAgain);
+        // Beside her the room holds one drop's coins alone, clear of the cabinet's jars, its first-aid box and its
+        // plasters: a drop made while the last one's coins still wait sends each to the bar as its own comes, where a
+        // second drop's waited over the jars and the box.
+        coins.sendsTheWaitingOn = true;
         if (ScreenShape.Squareness > Pocketed)
-            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [CoinsRise[1], CoinsRise[1]]);
+            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
     }
 }
