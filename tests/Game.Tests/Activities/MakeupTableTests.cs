@@ -537,7 +537,8 @@ public sealed class MakeupCloseUpTests
 
     /// <summary>
     /// A stroke's pile of coins on the wall, once each has leapt, lies clear of the lit bulbs round the mirror, where on a
-    /// wide screen the first two lay against the rim's leftmost bulb and on a squarer one over the bulbs.
+    /// wide screen the first two lay against the rim's leftmost bulb and on a squarer one over the bulbs, and on a wide
+    /// screen clear of the curtain by the left edge, where the last lay partly over it.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -581,6 +582,15 @@ public sealed class MakeupCloseUpTests
             where Vector2.Distance(disc.Center, bulb.Centre) < disc.Width / 2 + bulb.Radius
             select $"a coin waiting at {disc.Center} against the bulb at {bulb.Centre}"
         ).ToList();
+        // On a wide screen the curtain hangs down the left edge beside the pile, some 48 pixels in of 720 where the lips'
+        // view, standing lowest, sees it.
+        if (width * 9 >= height * 16)
+            touching.AddRange(
+                from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                let disc = coin.WaitsAt
+                where disc.X < 48f * height / 720
+                select $"a coin waiting at {disc.Center} over the curtain by the left edge"
+            );
         Assert.True(touching.Count == 0, string.Join("\n", touching));
     }
 
