@@ -27,11 +27,15 @@ static class Rewards
         build: clip => clip.Position("", time => new(CoinRest.X, Arc(time, 0, 0.4f, 36) + Arc(time, 0.4f, 0.6f, 9), 0))
     );
 
+    /// <summary>
+    /// A fan's star drops from the top of the screen and bounces on the top edge of the photo that the cover shoot has
+    /// chosen, over its masthead: further down, the middle star of five came to rest on her head in the photo.
+    /// </summary>
     static readonly AnimationClip Drop = new(
         "fall",
         1.2f,
         build: clip =>
-            clip.Position("Star", time => new(0, -260 * Ease.OutBounce.At(Math.Min(time, 1)), 0))
+            clip.Position("Star", time => new(0, -105 * Ease.OutBounce.At(Math.Min(time, 1)), 0))
                 .Scale("Star", (0, 0f), (0.2f, 1f), (1, 1f), (1.2f, 0f))
                 .Event<FallingStar>(1.2f, star => star.Land())
     );

@@ -7,6 +7,7 @@ using Engine.UI;
 using Fenwick.Services;
 using Game.Activities.CoverShoot;
 using Game.Activities.Gym;
+using Game.Core;
 using Quillon.Scenes.Sound;
 
 namespace Game.Tests.Activities;
@@ -769,6 +770,53 @@ public sealed class CoverShootTests : IDisposable
     /// and the top of her hair lay under it. The face framing measures her as the camera moves in to it: a tall hat
     /// takes it further back; and her head stays just under the masthead, where it rose and sank with the drift.
     /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_stars_that_fall_on_the_chosen_photo_land_on_its_top_edge_clear_of_her(int width, int height)
+    {
+        InTheStudioWithTheHearts(width, height);
+        ShootThree();
+        game.Click("Print_1").Wait(0.6f).Click(CoverShootResultPopup.SureSelectKey);
+        var photo = (RectTransform)Result!.SelectedItem!.m_Photo.Transform;
+        static List<RectTransform> Falling() =>
+            [
+                .. SceneObject
+                    .FindAllByType<FallingStar>()
+                    .Select(star => (RectTransform)star.Transform.FindDeep("Star")!),
+            ];
+        game.Until(() => Falling().Count > 0, "the stars");
+
+        // Below its masthead the photo shows her, whichever was chosen: in the whole figure the middle star of the five
+        // came to rest on her head, and on a bow there, and the card's own burst flew out over her face.
+        var burst = Result.SelectedItem.GetInChildren<ParticleSystem>()!;
+        var (stars, burstSeen, astray) = (new HashSet<RectTransform>(), 0, new List<string>());
+        for (var moment = 0; moment < 80 && Falling().Count > 0; moment++, game.Wait(0.05f))
+        {
+            var picture = photo.ScreenRect;
+            var her = picture with { Height = picture.Height * (1 - CoverArt.MastheadFoot / CoverArt.Height) };
+            foreach (var star in Falling())
+            {
+                stars.Add(star);
+                if (star.ScreenRect.Overlaps(her))
+                    astray.Add($"a star over her at {star.ScreenRect}");
+            }
+            // In the card's own space, in which the burst plays.
+            var area = new Rect(photo.LocalPosition.AsVector2() + photo.Rect.Min, photo.Rect.Size);
+            var below = area with { Height = area.Height * (1 - CoverArt.MastheadFoot / CoverArt.Height) };
+            foreach (var sparkle in burst.Particles)
+            {
+                burstSeen++;
+                if (below.Contains(sparkle.Position.AsVector2()))
+                    astray.Add($"a star of the burst over her at {sparkle.Position}");
+            }
+        }
+        Assert.Equal(5, stars.Count);
+        Assert.True(burstSeen > 14, "no burst");
+        Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
+    }
+
     [Theory]
     [InlineData(1280, 720, "")]
     [InlineData(1024, 768, "hat_003_001")]

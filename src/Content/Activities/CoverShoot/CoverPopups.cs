@@ -1,4 +1,5 @@
 using Content.Core;
+using Engine.Particles;
 using Engine.UI;
 using Game.Activities.CoverShoot;
 using Quillon.Scenes.Modals;
@@ -168,7 +169,17 @@ static class CoverPopups
                     .Fill()
                     .Button<LumoUINormalButton>(panel => (panel.ButtonKey, panel.pressScale) = ("ScalePanel", new()))
                     .Out(out card.scalePanel),
-                Kit.Effect(Effects.Stars with { Bursts = [14], Speed = (200, 460) }, waits: true)
+                // Out from the card's edge as it is chosen, never over her: from its middle they flew over her face.
+                Kit.Effect(
+                    Effects.Stars with
+                    {
+                        Bursts = [14],
+                        Speed = (200, 460),
+                        Gravity = 0,
+                        Emitter = Emitters.Frame(new(PrintWidth, PrintHeight)),
+                    },
+                    waits: true
+                )
             )
             .Size(PrintWidth, PrintHeight)
             .At(Num.Lerp(PrintX[id], SquarePrintX[id], ScreenShape.Squareness), 0)
