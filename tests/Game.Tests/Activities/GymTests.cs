@@ -966,7 +966,8 @@ public sealed class GymCoachTests
     /// and in every other view of play once the camera has come in from the door, the ball, the box under it, the hoops
     /// and the stack of mats each stand whole on the screen or wholly off it, never cut by its edge. While the camera
     /// holds on her sitting on the mat after a fall, the ball stands well inside the left edge and clear of her head and hair, and
-    /// the wall's clock shows whole or not at all.
+    /// all through each fall, held and while the camera moves in and out, the ball keeps clear of her head and hair,
+    /// of the pause button and of every part of the score bar, and the wall's clock shows whole or not at all.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, GymSelectGraderPopupView.EasyButton)]
@@ -999,16 +1000,24 @@ public sealed class GymCoachTests
         var ball = SceneObject.Find("Ball")!.Get<MeshRenderer>()!;
         var (over, cut, edge, looks) = (new List<string>(), new List<string>(), new List<string>(), 0);
         // She falls once in each exercise, where the camera pushes in on her.
-        var (falls, sitting, held) = (new List<string>(), new List<string>(), (Vector3.Zero, Quaternion.Identity));
+        var (falls, sitting, falling) = (new List<string>(), new List<string>(), 0);
+        var (held, pelvis) = ((Vector3.Zero, Quaternion.Identity), role.Transform.FindDeep(Bones.Pelvis)!);
         var (middle, radius) = Content.Activities.Gym.GymHall.ClockPlace();
         var head = new[] { LumoRoleRendererID.Head, LumoRoleRendererID.Hair }
             .Select(part => role.Body.GetRenderer(part))
             .OfType<SkinnedMeshRenderer>()
             .ToList();
-        var (units, pelvis) = (height / Canvas.Height, role.Transform.FindDeep(Bones.Pelvis)!);
+        var units = height / Canvas.Height;
+        // The pause button, and each part of the score bar, whose star hangs below its left end.
+        var buttons = SceneObject
+            .Find("ScoreBar")!
+            .GetAllInChildren<Graphic>()
+            .Select(part => ($"ScoreBar/{part.SceneObject.Name}", ((RectTransform)part.Transform).ScreenRect))
+            .Append((GymSceneManager.PauseButton, Covers(SceneObject.Find(GymSceneManager.PauseButton)!)))
+            .ToList();
         // Clear of the ball's rim by most of a hand's width about its bones, and of the screen's edge by a whole hand's.
         var (gap, margin) = (20f * height / Canvas.Height, 40f * height / Canvas.Height);
-        IEnumerable<string> SittingFramed(string state)
+        IEnumerable<string> FallFramed(string state, bool sitting)
         {
             var (centre, half) = (ball.Bounds.Center, ball.Bounds.Size.Y / 2);
             var at = Camera.Main!.WorldToScreenPoint(centre).XY;
@@ -1017,11 +1026,18 @@ public sealed class GymCoachTests
                 at
             );
             var seen = Seen("Ball");
-            if (seen.Max.X > 0 && seen.Min.X < 24 * units)
-                yield return $"the ball at {seen:0} {seen.Min.X:0} px from the left edge in {state}";
+            var room = Math.Min(Math.Min(seen.Min.X, width - seen.Max.X), Math.Min(seen.Min.Y, height - seen.Max.Y));
+            if (sitting && room < 24 * units)
+                yield return $"the ball at {seen:0} {room:0} px from the screen's edge in {state}";
             var nearest = Posed.OnScreen(head).Min(point => Vector2.Distance(point, at)) - round;
             if (nearest < 16 * units)
                 yield return $"the ball at {at:0}, {round:0} round, {nearest:0} px from her head and hair in {state}";
+            foreach (var (name, covers) in buttons)
+            {
+                var clear = Vector2.Distance(Vector2.Clamp(at, covers.Min, covers.Max), at) - round;
+                if (clear < 10 * units)
+                    yield return $"the ball at {at:0}, {round:0} round, {clear:0} px from {name} at {covers:0} in {state}";
+            }
             var clock = Camera.Main.WorldToScreenPoint(middle);
             var rim = Vector2.Distance(
                 Camera.Main.WorldToScreenPoint(middle + Camera.Main.Transform.Up * radius).XY,
@@ -1049,13 +1065,23 @@ public sealed class GymCoachTests
                 }
                 var (was, now) = (held, (Camera.Main!.Transform.Position, Camera.Main.Transform.Rotation));
                 held = now;
-                if (
-                    state.EndsWith("_failed")
-                    && pelvis.Position.Y - role.Transform.Position.Y < 0.3f
-                    && Vector3.Distance(now.Item1, was.Item1) < 0.002f
-                    && MathF.Abs(Quaternion.Dot(now.Item2, was.Item2)) > 0.99999f
-                )
-                    sitting.AddRange(SittingFramed(state));
+                if (state.EndsWith("_failed"))
+                {
+                    falling++;
+                    // Where the camera has no place, nothing shows but the clear colour, and every check below passes.
+                    if (!float.IsFinite(now.Item1.Length()))
+                        sitting.Add($"the camera nowhere in {state}");
+                    var still =
+                        pelvis.Position.Y - role.Transform.Position.Y < 0.3f
+                        && Vector3.Distance(now.Item1, was.Item1) < 0.002f
+                        && MathF.Abs(Quaternion.Dot(now.Item2, was.Item2)) > 0.99999f;
+                    sitting.AddRange(
+                        FallFramed(
+                            $"{state} at {Data.m_CharacterControl!.gymAnimtion!.animator.NormalizedTime:0.00}",
+                            still
+                        )
+                    );
+                }
                 if (!state.StartsWith("gym_rotate") || !(state.EndsWith("_start") || state.EndsWith("_loop")))
                     return;
                 looks++;
@@ -1083,6 +1109,7 @@ public sealed class GymCoachTests
             falls
         );
         Assert.Equal(["Jump", "Balance", "Rotate"], falls);
+        Assert.True(falling > 100, $"{falling} looks at her falls");
         Assert.True(
             sitting.Count == 0,
             $"{sitting.Count} times:\n" + string.Join("\n", sitting.Where((_, i) => i % 4 == 0).Take(12))

@@ -105,7 +105,20 @@ public static class GymRig
             Loop("gym_ballance_02_loop", 2.467f, lowFront, At(0.5f, lowFront with { Yaw = -7, Height = 0.5f })),
             Move("gym_ballance_01_loop_shake", 0.233f, lowSide, lowFront),
             Move("gym_ballance_01_shake_loop", 0.933f, lowFront, lowSide),
-            PushIn("gym_ballance_01_failed", 4.433f, lowSide, "gym_ballance_01_failed", squareness, Whole),
+            // As she wobbles the camera comes round to the front, before she falls: swinging round while she fell, it
+            // carried the big ball behind her head.
+            PushIn(
+                "gym_ballance_01_failed",
+                4.433f,
+                lowSide,
+                "gym_ballance_01_failed",
+                squareness,
+                Whole,
+                settle: lowFront with
+                {
+                    Yaw = -8,
+                }
+            ),
             Move("gym_ballance_01_end", 4.5f, lowSide, At(0.4f, lowFront with { Height = 0.7f }), spinning),
             // No further round her than these, where a wider circle carried the clock on the wall behind her under
             // the readouts on the one side and under the pause button on the other. The easy wind-up only draws back
@@ -205,11 +218,11 @@ public static class GymRig
     /// <summary>
     /// In to her on the mat as she comes down, and out again as she gets up. Close in she sits at the picture's left, so
     /// that the words of the targets at the spots right of the middle, which the push brings no nearer, lie clear of her
-    /// arms and hair; a squarer screen has less room for her beside them, and pushes in less far. Close in it looks down
-    /// on her from above her head, the same way round her after every exercise, so that the big ball behind her shows
-    /// above her shoulder, clear of her head and hair and well inside the left edge, and the wall's clock lies wholly
-    /// above the picture: from lower down the ball stood behind her head on a squarer screen and the clock was cut
-    /// in half by the top edge.
+    /// arms and hair. Close in it stands a little above her face, the same way round her after every exercise, looking
+    /// a little down, so that the big ball behind her shows beside her, clear of her head and hair, of the pause button
+    /// and of the score bar and inside the left edge, and the wall's clock shows whole above her head, below the top
+    /// edge and clear of the readouts, all the way in and out: from above her head the ball stood under the pause
+    /// button and the score bar's star, and the clock crossed the top edge as the camera came in and went out.
     /// </summary>
     static AnimationClip PushIn(
         string name,
@@ -225,21 +238,28 @@ public static class GymRig
         var held = settle ?? start;
         var close = held with
         {
-            Distance = float.Lerp(2.5f, 2.9f, squareness),
-            Height = float.Lerp(1.2f, 1.45f, squareness),
-            Yaw = -4 - 4 * squareness,
-            Target = new(float.Lerp(-0.57f, -0.69f, squareness), 0.36f, 0.1f),
+            Distance = 2.9f,
+            Height = 0.75f,
+            Yaw = -6 - 1.5f * squareness,
+            Target = new(float.Lerp(-0.55f, -0.61f, squareness), 0.62f, 0.1f),
         };
+        // A fall that comes down early leaves the camera no time to settle first: two stops at one moment made the
+        // path through them undefined, and the screen went dark until she sat.
+        Viewpoint[] settling =
+            down - 0.35f > 0.4f
+                ? [At(0.4f / seconds, held), At((down - 0.35f) / seconds, held)]
+                : [At((down - 0.35f) / seconds, held)];
         return Move(
             name,
             seconds,
             start,
-            At(Math.Min(0.4f, down - 0.35f) / seconds, held),
-            At((down - 0.35f) / seconds, held),
-            At((down + 0.25f) / seconds, close),
-            At(up / seconds, close),
-            At(Math.Min(1, (up + 0.6f) / seconds), to ?? start),
-            to ?? start
+            [
+                .. settling,
+                At((down + 0.25f) / seconds, close),
+                At(up / seconds, close),
+                At(Math.Min(1, (up + 0.6f) / seconds), to ?? start),
+                to ?? start,
+            ]
         );
     }
 
