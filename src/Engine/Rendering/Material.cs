@@ -121,6 +121,9 @@ public sealed class Material : EngineObject
 
     public Material SetVector(string name, Vector4 value)
     {
+        // The same value again changes nothing, and leaves fresh what was drawn or chosen with it.
+        if (_values.TryGetValue(name, out var held) && held == value)
+            return this;
         _values[name] = value;
         Version++;
         return this;
