@@ -23,7 +23,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             if (Mesh is null)
                 return base.Bounds;
             var poses = RenderSystem.Current.PosesAround(Transform.Position);
-            return Pose(Mesh, poses, out _).ToBounds(poses.Origin);
+            return Pose(Mesh, poses, out _, shaped: false).ToBounds(poses.Origin);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         if (Mesh is null)
             return;
         var poses = RenderSystem.Current.PosesAround(Transform.Position);
-        Pose(Mesh, poses, out var geometry);
+        Pose(Mesh, poses, out var geometry, shaped: true);
         Matrix4x4.Invert(poses.Of(Transform), out var toLocal);
         geometry.Bake(toLocal, baked, normals);
     }
@@ -59,25 +59,24 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         if (!Mesh.Exists())
             return;
-        var extent = Pose(Mesh, view.Poses, out var geometry);
+        // Where it stands is told by its bones alone: its shapes are applied only to the form that a camera draws.
+        var extent = Pose(Mesh, view.Poses, out var geometry, shaped: false);
         if (!view.Sees(extent))
             return;
         var detail = view.Detail(Mesh, geometry.Pose);
         if (detail != Mesh)
-            Pose(detail, view.Poses, out geometry);
+            Pose(detail, view.Poses, out geometry, shaped: true);
+        else
+            Shape(ref geometry);
         view.Add(this, geometry, extent);
     }
 
-    Extent Pose(Mesh mesh, PoseCache poses, out Geometry geometry)
+    Extent Pose(Mesh mesh, PoseCache poses, out Geometry geometry, bool shaped)
     {
         var own = poses.Of(Transform);
         geometry = new Geometry { Mesh = mesh, Pose = own };
-        if (mesh.BlendShapes.Length > 0 && BlendShapeWeights.Length > 0)
-            geometry.Shapes = (
-                mesh == Mesh ? _nearShapes
-                : mesh == Mesh!.Middle ? _middleShapes
-                : _farShapes
-            ).Update(mesh, BlendShapeWeights);
+        if (shaped)
+            Shape(ref geometry);
         if (mesh.Reach.Length == 0)
             return Extent.Of(mesh.Bounds, own);
 
@@ -92,5 +91,17 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
         geometry.Skin = skin;
         return extent;
+    }
+
+    /// <summary>Gives the geometry its mesh's vertices with the blend shapes applied, where it has any weighed.</summary>
+    void Shape(ref Geometry geometry)
+    {
+        var mesh = geometry.Mesh;
+        if (mesh.BlendShapes.Length > 0 && BlendShapeWeights.Length > 0)
+            geometry.Shapes = (
+                mesh == Mesh ? _nearShapes
+                : mesh == Mesh!.Middle ? _middleShapes
+                : _farShapes
+            ).Update(mesh, BlendShapeWeights);
     }
 }
