@@ -28,8 +28,27 @@ public sealed class WornGarment : Component
     // Portraits are taken in the frame that dresses their sitter, so this cannot wait for an update.
     sealed class Fitting : WorldSystem
     {
-        public Fitting() => RenderSystem.Current.BeforeCamera += _ => Worn.ForEach(static garment => garment.Fit());
+        /// <summary>What the garments worn on each figure cover together, gathered afresh before each camera.</summary>
+        readonly Dictionary<Transform, Cover> _covered = new(ReferenceEqualityComparer.Instance);
+
+        public Fitting() => RenderSystem.Current.BeforeCamera += _ => FitAll();
 
         public List<WornGarment> Worn { get; } = [];
+
+        /// <summary>Fits every garment as <see cref="Fit"/> does, looking once at what each figure has on.</summary>
+        void FitAll()
+        {
+            _covered.Clear();
+            var unworn = Cover.None;
+            foreach (var garment in Worn)
+                if (garment.Transform.Parent is { } figure)
+                    _covered[figure] = _covered.GetValueOrDefault(figure) | garment.Garment.Covers;
+                else
+                    unworn |= garment.Garment.Covers;
+            foreach (var garment in Worn)
+                garment.renderer.Mesh = garment.Garment.MeshUnder(
+                    garment.Transform.Parent is { } figure ? _covered[figure] : unworn
+                );
+        }
     }
 }
