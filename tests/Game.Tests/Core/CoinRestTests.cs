@@ -30,11 +30,14 @@ public sealed class CoinRestTests
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
     /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; in the
     /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins; and in
-    /// the clinic, whose cabinet leaves room for one drop's coins clear of its jars, its first-aid box and its plasters.
+    /// the clinic, whose cabinet leaves room for one drop's coins clear of its jars, its first-aid box and its plasters;
+    /// and in the hair salon's tools step on a 4:3 screen, whose right leaves room for four coins clear of the framed
+    /// picture, the shelf, the jars and the handles, and the mirror's glass above her reflection for the fifth.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room is "the makeup table" or "the clinic"
         || room == "the spa" && width * 2 <= height * 3
+        || room == "the hair salon" && width * 3 <= height * 4
         || room == "the hair salon's styling"
         || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16;
 
@@ -682,7 +685,8 @@ public sealed class CoinRestTests
     /// at their own places or, made while the tool before's still waited, at their second ones: once the panel is in, they
     /// and the last tool's coins wait clear of it, of its buttons and of her, and apart, where they lay under the list.
     /// On a screen squarer than 16:9, which holds one drop's coins alone beside the panel, all of them go to the bar as
-    /// the last tool's come, where on a 3:2 screen those under the panel were left under it.
+    /// the last tool's come, where on a 3:2 screen those under the panel were left under it; on a 4:3 one, which holds
+    /// one drop's coins alone during the tools too, the third tool's go as the fourth's come.
     /// </summary>
     [Theory]
     [MemberData(nameof(LastTwoTools))]
@@ -709,9 +713,17 @@ public sealed class CoinRestTests
                 .Wait(1.4f);
         var before = SceneObject.FindAllByType<GameGoldMoveView>();
         Finish(HairSalonVisit.Tools[3]);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5 + before.Count, "the fourth's coins");
+        // Where the screen holds one drop's coins alone during the tools too, the third's go as the fourth's come.
+        var alone = OneDropAtATime("the hair salon", width, height);
+        game.Until(
+            () =>
+                SceneObject.FindAllByType<GameGoldMoveView>() is var all
+                && all.Count == (alone ? 5 : 5 + before.Count)
+                && (!alone || !all.Exists(before.Contains)),
+            "the fourth's coins"
+        );
         // She gathers the third tool's, which leaves the fourth's at their second places.
-        before.ForEach(coin => coin.FlyToTarget());
+        before.Where(coin => coin.SceneObject.Exists()).ToList().ForEach(coin => coin.FlyToTarget());
         Finish(HairSalonVisit.Tools[4]);
         game.Wait(LeapSeconds + 2.2f);
         var waiting = Looked("the hair salon's styling");
@@ -806,15 +818,14 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the hair salon's tools step on a 16:9 screen, a drop's coins from both ends of their ranges, as they hop, keep
-    /// off the framed picture and the shelf on the wall at the right, the two jars on the counter and the drawers'
-    /// handles, where a column of them lay over the jars and the shelf's end and the lowest two over a handle and beside
-    /// her hand. The wall's things and the handles lie in their pictures, given here in the drawings' units from their
-    /// top left corners.
+    /// In the hair salon's tools step, a drop's coins from both ends of their ranges, as they hop, keep off the framed
+    /// picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and the
+    /// drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
+    /// framed picture, and one over a handle. The wall's things and the handles lie in their pictures, given here in the
+    /// drawings' units from their top left corners.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void The_tools_coins_keep_off_the_picture_the_shelf_the_jars_and_the_handles(int width, int height)
     {
         const string Room = "the hair salon";
@@ -831,7 +842,11 @@ public sealed class CoinRestTests
         List<(string Name, Rect Box)> kept =
         [
             ("framed picture", In("wall-right", 504, new(34, 186), new(238, 393))),
-            ("shelf", In("wall-right", 504, new(4, 4), new(388, 218))),
+            ("shelf", In("wall-right", 504, new(2, 154), new(390, 218))),
+            ("cyan jar on the shelf", In("wall-right", 504, new(24, 104), new(90, 158))),
+            ("pink jar on the shelf", In("wall-right", 504, new(94, 98), new(160, 158))),
+            ("purple jar on the shelf", In("wall-right", 504, new(164, 92), new(230, 158))),
+            ("bottles on the shelf", In("wall-right", 504, new(232, 2), new(380, 156))),
             .. SceneObject
                 .FindAllByType<RectTransform>()
                 .Where(found => found.SceneObject.Name == "jar")
@@ -840,7 +855,7 @@ public sealed class CoinRestTests
                 ("drawer's handle", In("Room", 1800, new(x, 722), new(x + 60, 738)))
             ),
         ];
-        Assert.Equal(10, kept.Count);
+        Assert.Equal(14, kept.Count);
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;
         var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }

@@ -56,35 +56,36 @@ static class SalonScene
     static float MirrorLift => ByScreen(0, 0.05f, 0.03f);
 
     /// <summary>
-    /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a 4:3 screen: across from her
-    /// middle and above the screen's foot. They wait clear of her, of the tray and, but on a 4:3 screen, which leaves no
-    /// room for them there, of where the styling panel comes in, as a drop's coins may still wait when it does. All of
-    /// them leap left, from the right, where the first two leapt right from over her hand as it hangs by her side: the
-    /// first two into two places beside her hand: on a 16:9 screen side by side on the floor below the drawers, out past
-    /// her hand and short of where the list comes, hopping clear of the drawer's handle, where the second lay over it
-    /// and the first almost at her hand; on a 16:10 screen the first near the foot and the second above it, clear of it
-    /// as the first hops; on a squarer screen the first right of the second, under where the list comes, so that the
-    /// panel sends it on and the second alone waits on beside it. The other three into a column above them, from the
-    /// lowest up, so that none appears over one that has come to rest or leaps across it: on a 16:9 screen on the wall
-    /// between her hair and the framed picture, above the jars and left of the shelf, each far enough above the last
-    /// that its hop keeps off it, where the column lay over the jars and the shelf's end; on a 16:10 screen between her
-    /// and where the panel's round buttons come, on a squarer one right of the framed picture's face.
+    /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a squarer screen: right of her,
+    /// clear of her, of the tray and of the room's things there, the framed picture, the shelf with its jars and bottles,
+    /// the plant, the tongs, the jars on the counter and the drawers' handles, each far enough from the others that its
+    /// hop keeps off them. All of them leap left, from the right, where the first two leapt right from over her hand as
+    /// it hangs by her side, and each appears over none that has come to rest nor leaps across one. On a 16:9 screen the
+    /// first two wait side by side on the floor below the drawers, out past her hand and short of where the list comes,
+    /// and the other three in a column on the wall between her hair and the framed picture, above the jars and left of
+    /// the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two wait on the floor, one on the drawer's
+    /// front left of its handle, one between her hair and the picture above the jars, and the last above the shelf's left
+    /// end. On a squarer one the picture stands behind her hair's edge: one waits on the floor, one on the drawer's front
+    /// and two above the jars on the shelf, right of the score bar and low enough that they leap whole on the screen; the
+    /// last beside them on a 3:2 screen, left of the bottles, and on a 4:3 one, whose bottles stand there, over the big mirror's glass (see
+    /// <see cref="AboveHerReflectionAtTheTools"/>). Those under where the panel comes are sent on as it does.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
-            Switched(new(330, 50), new(292, 62), new(345, 62)),
-            Switched(new(420, 50), new(350, 152), new(320, 172)),
-            Switched(new(290, 360), new(235, 270), new(ByTheEdge, 270)),
-            Switched(new(290, 470), new(223, 390), new(ByTheEdge, 390)),
-            Switched(new(290, 580), new(223, 510), new(ByTheEdge, 510)),
+            Switched(new(330, 50), new(380, 50), new(365, 50)),
+            Switched(new(420, 50), new(465, 50), new(285, 147)),
+            Switched(new(290, 360), new(300, 147), new(224, 650)),
+            Switched(new(290, 470), new(252, 360), new(300, 653)),
+            Switched(new(290, 580), new(245, 640), TopRowOfThree ? AboveHerReflectionAtTheTools : new(380, 653)),
         ];
 
     /// <summary>
-    /// Where the column of those coins stands on a squarer screen: as far in from its edge as the framed picture, which
-    /// comes in with the edge, so that they wait right of the face painted in it, and a little further, so that each
-    /// appears whole on the screen before it leaps in.
+    /// Where a drop's last coin waits during the tools on a 4:3 screen, whose right holds four clear of the framed
+    /// picture, the shelf, the plant, the jars and the handles: over the big mirror's glass above her reflection's head,
+    /// right of the bulbs and short of the score bar. The places left of her for a drop made while the last one's coins
+    /// still wait would lie on it, so the screen holds one drop's coins alone during the tools.
     /// </summary>
-    static float ByTheEdge => 384 * Screen.Aspect - 148;
+    static readonly Vector2 AboveHerReflectionAtTheTools = new(-300, 620);
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
@@ -94,7 +95,8 @@ static class SalonScene
     /// glass above her reflection's head. On a squarer screen the mirror stands nearer the edge, with her reflection's
     /// face where the row above would be: there the first of the three waits left of it, over the hand mirror, and the
     /// other two above her reflection's head. The row's second stands far enough in from the edge to appear whole on the
-    /// screen a leap left of where it waits.
+    /// screen a leap left of where it waits. A 4:3 screen, whose last coin of a drop waits above her reflection's head,
+    /// holds one drop's coins alone during the tools and takes none of these.
     /// </summary>
     static Vector2[] CoinsRestAgain =>
         [
@@ -409,6 +411,9 @@ static class SalonScene
                         panel.coins.firstMirrored = 0;
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
+                        panel.coins.sendsTheWaitingOn = TopRowOfThree;
+                        if (TopRowOfThree)
+                            (panel.coins.starRangeAgain, panel.coins.starRiseAgain) = ([], []);
                         (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
                         panel.KeepCoinsBesidePanel();
                     }
