@@ -931,40 +931,58 @@ public class ContestFlowTests
         }
 
         [Theory]
-        [InlineData(1280, 720)]
-        [InlineData(1024, 768)]
-        public void The_rainbows_sparkles_keep_off_her_face(int width, int height)
+        [InlineData(1280, 720, false)]
+        [InlineData(1024, 768, false)]
+        [InlineData(1280, 720, true)]
+        [InlineData(1920, 1080, true)]
+        public void The_rainbows_sparkles_keep_off_every_dancers_face(int width, int height, bool crews)
         {
-            using var game = DanceOnAnyScreen(SoloShowChosen(width, height))
+            using var game = DanceOnAnyScreen(crews ? CrewShowAt(width, height) : SoloShowChosen(width, height))
                 .Until(() => Shows("Turn"))
                 .Wait(1)
                 .Click("dance_BodyEffect")
                 .Click("BodyEffect_1")
                 .Wait(0.1f);
-            var her = LumoRoot.GetInstance<LumoRoleControl>().CurRole!;
-            var effect = SceneObject.FindAllByType<ContestEffect>().Single(effect => effect.Flower == her.Transform);
-            var sparkles = effect.GetAllInChildren<ParticleSystem>();
-            var head = her.Transform.FindDeep(Bones.Head)!;
+            LumoRoleEntity[] dancers =
+            [
+                LumoRoot.GetInstance<LumoRoleControl>().CurRole!,
+                .. Manager
+                    .m_DancersParent.GetAllInChildren<LumoRoleEntity>()
+                    .Where(dancer => dancer.SceneObject.ActiveInHierarchy),
+            ];
+            var effects = SceneObject
+                .FindAllByType<ContestEffect>()
+                .Where(effect => effect.Flower is not null)
+                .ToList();
+            Assert.NotEmpty(effects);
+            var sparkles = effects.SelectMany(effect => effect.GetAllInChildren<ParticleSystem>()).ToList();
 
-            // Each sparkle nearer than her head, over her face in the picture: from her hands as they passed in front
-            // of her they drifted over her mouth and her eyes.
+            // Each sparkle nearer than a dancer's head, over her face in the picture: from her hands as they passed in
+            // front of her they drifted over her mouth and her eyes, and from a teammate's over the next one's face.
             var (over, moments, seen) = (0, 0, 0);
-            for (; effect.Exists() && moments < 140; moments++, game.Wait(0.05f))
+            for (; effects.Exists(effect => effect.Exists()) && moments < 140; moments++, game.Wait(0.05f))
             {
-                var (eye, face) = (GameCameraAniControl.mainCamera!, Face(her));
-                var depth = eye.WorldToScreenPoint(head.Position).Z;
+                var eye = GameCameraAniControl.mainCamera!;
+                var faces = dancers
+                    .Select(dancer =>
+                        (
+                            Box: Face(dancer),
+                            Depth: eye.WorldToScreenPoint(dancer.Transform.FindDeep(Bones.Head)!.Position).Z
+                        )
+                    )
+                    .ToList();
                 var covered = false;
-                foreach (var system in sparkles)
+                foreach (var system in sparkles.Where(system => system.Exists()))
                 foreach (var sparkle in system.Particles)
                 {
                     seen++;
                     var at = eye.WorldToScreenPoint(sparkle.Position);
-                    covered |= at.Z < depth && face.Contains(at.AsVector2());
+                    covered |= faces.Exists(face => at.Z < face.Depth && face.Box.Contains(at.AsVector2()));
                 }
                 over += covered ? 1 : 0;
             }
             Assert.True(seen > 100, $"only {seen} sparkles");
-            Assert.True(over == 0, $"sparkles over her face at {over} of {moments} moments");
+            Assert.True(over == 0, $"sparkles over a face at {over} of {moments} moments");
         }
 
         [Fact]

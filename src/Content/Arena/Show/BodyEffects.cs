@@ -46,7 +46,7 @@ static class BodyEffects
                             }
                         )
             )
-            .With(new ClearOfHerFace());
+            .With(new ClearOfFaces());
 
     public static SceneObject HeartSwirl() =>
         Swirl(

@@ -1,0 +1,84 @@
+using Content.Figure;
+using Engine.Particles;
+using Engine.Rendering;
+using Game.Contest.Show;
+using Game.Core;
+
+namespace Content.Arena.Show;
+
+/// <summary>
+/// Puts out the sparkles of an effect that follows a dancer where in the picture they come over a dancer's face from in
+/// front of it: shed by her hands as they passed before her, they drifted over her mouth and her eyes, and over the face
+/// of a teammate beside her.
+/// </summary>
+sealed class ClearOfFaces : Component
+{
+    /// <summary>How far a face reaches across the picture and up and down it from the middle of the head, and a sparkle's half.</summary>
+    static readonly Vector2 Reach = new(0.13f, 0.15f);
+
+    /// <summary>How often the dancers on the stage are counted again, as crews come and go.</summary>
+    const float Recount = 1;
+
+    readonly List<Transform> heads = [];
+    readonly List<(Vector3 Middle, Vector2 Reach)> faces = [];
+    float counted = float.NegativeInfinity;
+    ParticleSystem[] systems = [];
+    Camera? eye;
+    Func<Vector3, bool>? overAFace;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        systems = [.. GetAllInChildren<ParticleSystem>()];
+    }
+
+    // After the dance has moved them, before the sparkles move.
+    protected override void OnLateUpdate()
+    {
+        faces.Clear();
+        // The camera that films the show, the replay's own in a replay.
+        eye = GameCameraAniControl.mainCamera.Exists() ? GameCameraAniControl.mainCamera : Camera.Main;
+        if (Get<ContestEffect>()?.Flower is { } dancer && dancer.Exists() && eye is not null)
+        {
+            if (Time.Now - counted >= Recount)
+                CountTheDancers();
+            foreach (var head in heads)
+            {
+                if (!head.Exists() || !head.SceneObject.ActiveInHierarchy)
+                    continue;
+                var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+                var centre = eye.WorldToScreenPoint(middle);
+                var across = eye.WorldToScreenPoint(middle + eye.Transform.Right * Reach.X) - centre;
+                var up = eye.WorldToScreenPoint(middle + eye.Transform.Up * Reach.Y) - centre;
+                faces.Add((centre, new(across.AsVector2().Length(), up.AsVector2().Length())));
+            }
+        }
+        var shuns = faces.Count > 0 ? overAFace ??= OverAFace : null;
+        foreach (var system in systems)
+            system.Shuns = shuns;
+    }
+
+    /// <summary>Hers and every other dancer's head: her crew and the rivals stand apart from her own figure.</summary>
+    void CountTheDancers()
+    {
+        counted = Time.Now;
+        heads.Clear();
+        foreach (var dancer in SceneObject.FindAllByType<LumoRoleEntity>())
+        {
+            if (dancer.Transform.FindDeep(Bones.Head) is { } head)
+                heads.Add(head);
+        }
+    }
+
+    bool OverAFace(Vector3 place)
+    {
+        var at = eye!.WorldToScreenPoint(place);
+        foreach (var (middle, reach) in faces)
+        {
+            var off = Vector2.Abs(at.AsVector2() - middle.AsVector2());
+            if (at.Z < middle.Z && off.X < reach.X && off.Y < reach.Y)
+                return true;
+        }
+        return false;
+    }
+}
