@@ -47,7 +47,7 @@ static class SpaRoom
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =
     [
         ("spa/shelves-left", new(400, 385), new(550, 107.5f), new(545, 34)),
-        ("spa/shelves-right", new(440, 430), new(-530, 205), new(-496, 110)),
+        ("spa/shelves-right", new(440, 430), new(-530, 205), new(-516, 110)),
     ];
 
     /// <summary>
