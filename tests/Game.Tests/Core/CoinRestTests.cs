@@ -54,6 +54,9 @@ public sealed class CoinRestTests
     /// </summary>
     static readonly string[] NoThirdLook = ["the hair salon's styling"];
 
+    /// <summary>How high the nail salon's stand along the counter's back reaches, on which the bottles and the jar stand.</summary>
+    const float NailBarTop = 0.6105f;
+
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
@@ -1057,7 +1060,8 @@ public sealed class CoinRestTests
     /// on the mat nearer the coins' places, each keeps off her hand and off those things and waits a whole coin from every
     /// other coin, where the first two of a drop lay most of a coin apart; and each appears and leaps off them too, where
     /// in the thumb's close-up a drop's second coin leapt across her palm's edge or little fingertip and in the near view
-    /// at 16:9 its last across a fingertip.
+    /// at 16:9 its last across a fingertip; and none waits over the jar of cotton balls on the stand, where on a wide
+    /// screen a second drop's first lay over it in the near view.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -1078,6 +1082,11 @@ public sealed class CoinRestTests
         // The file is a solid of its own, a few corners far apart: a coin over its middle comes near none of them, so it
         // is held against the file's drawn shape.
         var file = SceneObject.Find("File")!.Get<MeshRenderer>()!;
+        // The jar of cotton balls at the end of the stand along the counter's back, the only thing there standing between
+        // the bottles' row and the stand's end and above its top.
+        var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
+        bool InTheJar(Vector3 point) =>
+            things.Transform.InverseTransformPoint(point) is { X: > 0.028f and < 0.052f, Y: > NailBarTop };
         NailSalonTests.InEveryView(
             game,
             view =>
@@ -1100,6 +1109,8 @@ public sealed class CoinRestTests
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");
+                    else if (Drawn.Clearance([things], at.Box.Center, InTheJar) < at.Box.Width * 0.45f)
+                        faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the jar of cotton balls");
                 // From where it appears to where it rests, and at the top of its hop there, no coin of either drop passes
                 // over her hand, the file or what lies on the mat.
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))

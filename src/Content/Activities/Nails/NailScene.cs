@@ -171,13 +171,15 @@ static class NailScene
     /// last high up at the left, above her fingertips' reach and the cushion in every view, and low enough that the top of
     /// the last's leap clears the home button, each appearing a whole coin inside the left edge: the first leaps right
     /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another. On a
-    /// 4:3 screen the first waits a little higher, clear of her index fingertip in the thumb's close-up.
+    /// 4:3 screen the first waits a little higher, clear of her index fingertip in the thumb's close-up; on a wide one it
+    /// appears a little further left and waits higher still, above the jar of cotton balls at the stand's end, where it
+    /// lay over the jar in the near view.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-462.5f, -461.5f), new(-362.5f, -361.5f)],
-        CoinsAgainWide = [new(-533.5f, -532.5f), new(-633.5f, -632.5f), new(-533.5f, -532.5f)];
+        CoinsAgainWide = [new(-538.5f, -537.5f), new(-633.5f, -632.5f), new(-533.5f, -532.5f)];
 
     static readonly float[] CoinsRiseAgainSquare = [490, 410, 470],
-        CoinsRiseAgain = [470, 410, 470];
+        CoinsRiseAgain = [535, 410, 470];
 
     [Scene("Nail")]
     static SceneObject[] Build()
