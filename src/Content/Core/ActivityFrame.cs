@@ -50,6 +50,23 @@ public static class ActivityFrame
             .Hidden();
     }
 
+    /// <summary>
+    /// Sizes the bubble by a holder of its own in its place, about its middle: the bubble's own scale is its spring's
+    /// and its swell's.
+    /// </summary>
+    public static void SizeBubble(GameGenericSceneBase manager, float scale)
+    {
+        var bubble = manager.bubble!;
+        var place = bubble.Frame;
+        var holder = Kit.Group("BubbleSize").Scaled(scale);
+        (holder.Frame.AnchorMin, holder.Frame.AnchorMax) = (place.AnchorMin, place.AnchorMax);
+        holder.Frame.AnchoredPosition = place.AnchoredPosition;
+        holder.Transform.SetParent(bubble.Transform.Parent, keepWorld: false);
+        holder.Transform.SiblingIndex = bubble.Transform.SiblingIndex;
+        bubble.Transform.SetParent(holder.Transform, keepWorld: false);
+        (place.AnchorMin, place.AnchorMax, place.AnchoredPosition) = (new(0.5f), new(0.5f), Vector2.Zero);
+    }
+
     public static SceneObject PrizeOrigin() => Kit.Group(GoldScoreBarView.IconName).At(Anchor.Top, y: 60);
 
     static SceneObject ScoreBar() =>

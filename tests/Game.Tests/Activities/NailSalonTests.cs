@@ -533,13 +533,19 @@ public sealed class NailSalonTests : IDisposable
 
     /// <summary>
     /// At the star the camera may wait in the far view, where the photo and the bracelet leave it: there the thought
-    /// bubble's trail of puffs keeps clear of her fingertips.
+    /// bubble's trail of puffs keeps clear of her fingertips, and its cloud at the top of its swell and its puffs clear of
+    /// the chart of nail tips on the wall, where on a 4:3 screen the cloud's edge and the puffs lay on the chart.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
-    public void At_the_star_in_the_far_view_the_thought_bubble_keeps_its_puffs_off_her_fingertips(int width, int height)
+    [InlineData(1440, 960)]
+    public void At_the_star_in_the_far_view_the_thought_bubble_keeps_off_her_fingertips_and_the_chart(
+        int width,
+        int height
+    )
     {
         using var salon = InTheFarView(width, height);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
@@ -548,12 +554,27 @@ public sealed class NailSalonTests : IDisposable
         salon.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
         // A nail's touch collider lies at its middle; the fingertip reaches a little past it.
         var reach = 30 * height / Engine.UI.Canvas.Height;
+        var margin = 4 * height / Engine.UI.Canvas.Height;
+        var chart = SceneObject.FindAllByType<MeshRenderer>().Single(thing => thing.SceneObject.Name == "Chart");
+        var (low, high) = (
+            Camera.Main!.WorldToScreenPoint(chart.Bounds.Min).XY,
+            Camera.Main!.WorldToScreenPoint(chart.Bounds.Max).XY
+        );
+        var card = Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high));
         foreach (var (at, radius) in ActivityFrame.TrailOnScreen(manager))
-        foreach (var finger in Enumerable.Range(1, 5))
-            Assert.True(
-                Vector2.Distance(at, NailOnScreen(finger)) > radius + reach,
-                $"a puff at {at} by the nail of finger {finger} at {NailOnScreen(finger)}"
-            );
+        {
+            foreach (var finger in Enumerable.Range(1, 5))
+                Assert.True(
+                    Vector2.Distance(at, NailOnScreen(finger)) > radius + reach,
+                    $"a puff at {at} by the nail of finger {finger} at {NailOnScreen(finger)}"
+                );
+            var near = Vector2.Clamp(at, card.Min, card.Max);
+            Assert.True(Vector2.Distance(near, at) > radius * 1.1f + margin, $"a puff at {at} on the chart {card}");
+        }
+        var cloud = ActivityFrame.BodyOnScreen(manager);
+        var swell = cloud.Size * (1.1f / manager.bubble!.Transform.LocalScale.X - 1) / 2 + new Vector2(margin);
+        var swollen = new Rect(cloud.Min - swell, cloud.Size + 2 * swell);
+        Assert.False(swollen.Overlaps(card), $"the cloud {swollen} on the chart {card}");
     }
 
     /// <summary>

@@ -400,7 +400,7 @@ static class SalonScene
                 // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
                 // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
                 manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
-                Shrink(manager.bubble!, BubbleScale);
+                ActivityFrame.SizeBubble(manager, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.FollowShape(
                     ui,
@@ -437,22 +437,6 @@ static class SalonScene
                 .With(painter)
                 .With(rotate),
         ];
-    }
-
-    /// <summary>
-    /// Sizes the bubble by a holder of its own in its place, about its middle: the bubble's own scale is its spring's
-    /// and its swell's.
-    /// </summary>
-    static void Shrink(SceneObject bubble, float scale)
-    {
-        var place = bubble.Frame;
-        var holder = Kit.Group("BubbleSize")
-            .At(Anchor.Left, place.AnchoredPosition.X, place.AnchoredPosition.Y)
-            .Scaled(scale);
-        holder.Transform.SetParent(bubble.Transform.Parent, keepWorld: false);
-        holder.Transform.SiblingIndex = bubble.Transform.SiblingIndex;
-        bubble.Transform.SetParent(holder.Transform, keepWorld: false);
-        place.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>

@@ -77,9 +77,18 @@ static class NailScene
 
     /// <summary>
     /// How far the thought bubble's trail of puffs turns up from its usual slant: there it would end on her fingertips;
-    /// turned, it leads up over the bottles toward her, whose arm comes in from the top right.
+    /// turned, it leads up over the bottles toward her, whose arm comes in from the top right. A squarer screen turns it
+    /// further up, over the chart of nail tips.
     /// </summary>
-    const float TrailTurn = 70;
+    static float TrailTurn => Num.Lerp(70, 105, Squareness);
+
+    /// <summary>
+    /// How far the thought bubble moves on a 4:3 screen, and how large it is there: that screen sees the chart of nail
+    /// tips on the wall nearer the left edge, where the cloud and its puffs would lie on it.
+    /// </summary>
+    static readonly Vector2 BubbleShift = new(-42, 0);
+
+    const float BubbleSquareScale = 0.8f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
@@ -254,6 +263,8 @@ static class NailScene
                 .Do(screen =>
                 {
                     ActivityFrame.TurnTrail(manager, TrailTurn);
+                    manager.bubble!.Frame.AnchoredPosition += BubbleShift * ScreenShape.Squareness;
+                    ActivityFrame.SizeBubble(manager, Num.Lerp(1, BubbleSquareScale, ScreenShape.Squareness));
                     ActivityFrame.FollowShape(
                         screen,
                         () =>
