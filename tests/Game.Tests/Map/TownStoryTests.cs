@@ -68,7 +68,7 @@ public class TownStoryTests
         var data = new TheoryData<int, int, int, int, string[]>();
         (int, int, string[])[] stories =
         [
-            (1, 1, ["txt_mentor_tutorial_02"]),
+            (1, 1, ["txt_mentor_tutorial_02", "txt_player_tutorial_03"]),
             (2, 1, ["txt_mentor_tutorial_03"]),
             (3, 2, ["txt_mentor_story_02_01", "txt_player_story_02_01"]),
             (3, 5, ["txt_player_story_05_01", "txt_mentor_story_05_01"]),
@@ -178,9 +178,16 @@ public class TownStoryTests
         Assert.True(Player.StarsAreFull);
         Hear(game, "txt_mentor_tutorial_02");
 
-        // The town comes up to its own size again before the ring shows.
-        game.Wait(2);
-        Assert.Equal(2.5f, Town.focusUIParent.LocalScale.X);
+        // The ring shows on the stage with the town still standing smaller, and shrinks with it.
+        game.Wait(1);
+        var framing = Math.Min(1, (float)Screen.Width / Screen.Height * Canvas.Height / 1540);
+        Assert.True(Layer.LocalScale.X < framing - 0.01f, $"{Layer.LocalScale.X} against {framing}");
+        Assert.Equal(2.5f * Layer.LocalScale.X / framing, Town.focusUIParent.LocalScale.X, 3);
+        Assert.Equal(
+            Town.showBuilding.Position.XY,
+            Town.focusUIParent.Position.XY,
+            (a, b) => Vector2.Distance(a, b) < 1
+        );
         game.Click("FocusRing").Wait(1.4f);
         Assert.Null(Dialog);
         Assert.Equal(new Vector3(410, -170, 0), Layer.LocalPosition);

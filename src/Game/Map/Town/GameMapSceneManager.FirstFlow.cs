@@ -22,6 +22,9 @@ public sealed partial class GameMapSceneManager
 
     bool recordMuByFirstFlow;
 
+    /// <summary>How large the town stands at its own size.</summary>
+    float ownFraming = 1;
+
     const float FirstViewSeconds = 0.8f;
 
     /// <summary>How long the town stands in its first view before the first words come.</summary>
@@ -68,16 +71,18 @@ public sealed partial class GameMapSceneManager
 
     /// <summary>
     /// The whole town, standing smaller and higher, while they talk, so that each speaker in her corner and her words
-    /// lie on the lawn below it, over no house, sign or button; then it comes up to its own size in the middle.
+    /// lie on the lawn below it, over no house, sign or button; then it comes up to its own size in the middle, unless
+    /// it <paramref name="stays"/> so for what follows.
     /// </summary>
-    IEnumerator InFirstView(IEnumerator talk)
+    IEnumerator InFirstView(IEnumerator talk, bool stays = false)
     {
         var (framing, place) = (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition with { X = 0 });
         var (small, rise) = FirstView(framing.X);
         yield return Frame(new(small), place + rise);
         yield return Wait.Seconds(FirstViewPause);
         yield return talk;
-        yield return Frame(framing, place);
+        if (!stays)
+            yield return Frame(framing, place);
     }
 
     IEnumerator Frame(Vector3 scale, Vector3 place)
@@ -92,7 +97,8 @@ public sealed partial class GameMapSceneManager
     {
         IsCanDrag = isCanClickBtn = false;
         shieldUI.SetActive(true);
-        yield return InFirstView(Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_02")));
+        // The town stays small for her answer and the stage's ring, until the stage is pressed and the town zooms in.
+        yield return InFirstView(Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_02")), stays: true);
         shieldUI.SetActive(false);
         var cheer = OnRight(Player, "txt_player_tutorial_03");
         cheer.tipEnable = cheer.hasMask = cheer.canClickDialogClose = false;
@@ -119,9 +125,11 @@ public sealed partial class GameMapSceneManager
         LumoMainController.PluginManager.RegisterNotifications();
     }
 
+    /// <param name="scale">The ring's size against the town at its own size: it shrinks with a town that stands smaller.</param>
     void ShowHighlight(Transform house, Transform hand, float scale)
     {
-        (focusUIParent.LocalScale, focusUIParent.Position) = (new(scale), house.Position);
+        var size = scale * m_MapBuildingParent.LocalScale.X / ownFraming;
+        (focusUIParent.LocalScale, focusUIParent.Position) = (new(size), house.Position);
         handTipParent.Position = hand.Position;
         handTipParent.SceneObject.SetActive(true);
     }

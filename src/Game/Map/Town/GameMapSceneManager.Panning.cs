@@ -64,6 +64,7 @@ public sealed partial class GameMapSceneManager
         leftDis = Math.Abs(m_TopImgLeft.Position.X - m_TopLeft.Position.X);
         leftMaxDis = Math.Abs(m_TopImgMaxLeft.Position.X - m_TopLeft.Position.X);
         recordPos = m_MapBuildingParent.Position;
+        ownFraming = m_MapBuildingParent.LocalScale.X;
         m_MapBgCanvas = m_ScrollRect.GetInParent<Canvas>()!;
         screenSize = ((RectTransform)m_MapBgCanvas.Transform).Size;
         m_Viewport.Size = screenSize;
