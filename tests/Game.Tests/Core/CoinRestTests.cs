@@ -29,17 +29,19 @@ public sealed class CoinRestTests
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
     /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
     /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; in the
-    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins; and in
-    /// the clinic, whose cabinet leaves room for one drop's coins clear of its jars, its first-aid box and its plasters;
-    /// and in the hair salon's tools step on a 4:3 screen, whose right leaves room for four coins clear of the framed
-    /// picture, the shelf, the jars and the handles, and the mirror's glass above her reflection for the fifth.
+    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins, and in
+    /// its close-up of her head on every screen, where the wall beside the mirror does; in the clinic, whose cabinet
+    /// leaves room for one drop's coins clear of its jars, its first-aid box and its plasters; and in the hair salon's
+    /// tools step on a 4:3 screen, whose right leaves room for four coins clear of the framed picture, the shelf, the jars
+    /// and the handles, and the mirror's glass above her reflection for the fifth.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room is "the makeup table" or "the clinic"
         || room == "the spa" && width * 2 <= height * 3
         || room == "the hair salon" && width * 3 <= height * 4
         || room == "the hair salon's styling"
-        || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16;
+        || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16
+        || room == "the boutique's hats";
 
     /// <summary>
     /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
@@ -88,14 +90,13 @@ public sealed class CoinRestTests
         return cases;
     }
 
-    /// <summary>The boutique's view of her whole on each screen, and its close-up of her head on those squarer than 16:9.</summary>
+    /// <summary>The boutique's view of her whole and its close-up of her head, on each screen.</summary>
     public static TheoryData<string, int, int> BoutiqueCases()
     {
         var cases = new TheoryData<string, int, int>();
+        foreach (var room in (string[])["the boutique", "the boutique's hats"])
         foreach (var (width, height) in Screens)
-            cases.Add("the boutique", width, height);
-        foreach (var (width, height) in Screens.Where(screen => screen.Width * 9 < screen.Height * 16))
-            cases.Add("the boutique's hats", width, height);
+            cases.Add(room, width, height);
         return cases;
     }
 

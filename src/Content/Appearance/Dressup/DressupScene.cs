@@ -86,32 +86,8 @@ static class DressupScene
     static readonly float[] CoinsRiseAgainWidest = [528, 528, 538];
 
     /// <summary>
-    /// Where the coins of a drop appear in the close-up of her head that the hat's tab gives, on a 4:3 and on a 16:9 screen,
-    /// and how much higher they wait: all left of her, over the mirror, for right of her the strip before the tabs is
-    /// narrower than a coin on a 4:3 screen, and beside her feet they would lie over her skirt and hands. The first two
-    /// leap right, one above the other; the last leaps left, off her skirt, to the floor between Done and her hand. The
-    /// last two places serve longer drops.
-    /// </summary>
-    static readonly Vector2[] CoinsNearHeadSquare =
-        [new(-413, -411), new(-466, -464), new(-218, -216), new(-341, -339), new(-331, -329)],
-        CoinsNearHeadWide = [new(-461, -459), new(-571, -569), new(-231, -229), new(-461, -459), new(-521, -519)];
-
-    static readonly float[] CoinsNearHeadRise = [195, 298, 18, 408, 528],
-        CoinsNearHeadRiseWide = [168, 298, 18, 438, 188];
-
-    /// <summary>
-    /// Where a drop's coins appear in that close-up while the last one's still wait, and how much higher: the first two
-    /// above the first drop's, the last further left, above Done, appearing far enough from the first drop's first, which
-    /// on a 4:3 screen waits a little higher than on a wide one, that its leap passes clear of it.
-    /// </summary>
-    static readonly Vector2[] CoinsNearHeadAgainSquare = [new(-391, -389), new(-466, -464), new(-367, -365)],
-        CoinsNearHeadAgainWide = [new(-451, -449), new(-591, -589), new(-501, -499)];
-
-    static readonly float[] CoinsNearHeadRiseAgain = [408, 463, 130],
-        CoinsNearHeadRiseAgainWide = [428, 448, 148];
-
-    /// <summary>
-    /// Where the coins of a drop appear in that close-up on a squarer screen, and how much higher they wait: all leap
+    /// Where the coins of a drop appear in the close-up of her head that the hat's tab gives, on a screen squarer than
+    /// 16:9, and how much higher they wait: all leap
     /// left, off the mirror's glass and rim, where the first two lay, into a column on the wall between its frame and
     /// the screen's edge, above Done, the first the lowest, so that none leaps across one before it; each a whole coin
     /// and its hop above the last. A 4:3 screen's wall there is narrowest, and the column stands nearer the edge, clear
@@ -129,6 +105,25 @@ static class DressupScene
         ];
 
     static readonly float[] CoinsNearHeadRiseSquarer = [140, 265, 390, 140, 265];
+
+    /// <summary>
+    /// Where the coins of a drop appear in that close-up on a 16:9 screen, given from the screen's left edge, and how
+    /// much higher they wait: there the mirror's glass fills the middle of the left side, where all three lay, and the
+    /// hats' shelf beyond its frame stands higher on the screen, with a hat on a stand above the shoes. All leap left,
+    /// off the glass: the first two into a column over the shelf's end, between the stand's foot and Done, the first
+    /// the lower; the last to the wall above the hat, below Home and left of the frame's curve. The screen holds one
+    /// drop's coins there.
+    /// </summary>
+    static readonly float[] CoinsNearHeadWidestFromEdge = [166, 166, 224, 166, 166];
+
+    static readonly float[] CoinsNearHeadRiseWidest = [146, 268, 500, 146, 268];
+
+    static Vector2[] CoinsNearHeadWidest =>
+        [
+            .. CoinsNearHeadWidestFromEdge.Select(edge =>
+                new Vector2(-1, 1) + new Vector2(edge - Canvas.Height * Engine.Platform.Screen.Aspect / 2)
+            ),
+        ];
 
     [Scene("Dressup")]
     static SceneObject[] Scene()
@@ -154,10 +149,10 @@ static class DressupScene
                     riseWide: CoinsRise
                 );
                 var widest = ScreenShape.Squareness <= Widest;
-                // On a squarer screen the wall past the mirror's far side holds one drop's coins alone: a drop made while
-                // the last one's coins still wait sends each to the bar as its own comes, where a second drop's waited in
-                // a column there, hard by the mirror's frame and the hats on the shelf beyond, and appeared over the glass.
-                coins.sendsTheWaitingOn = !widest;
+                // On a squarer screen the wall past the mirror's far side holds one drop's coins alone, and in the close-up
+                // of her head the wall on either side of the mirror on every screen: a drop made while the last one's coins
+                // still wait sends each to the bar as its own comes, where a second drop's waited in a column there, hard by
+                // the mirror's frame and the hats on the shelf beyond, and appeared over the glass.
                 (coins.starRangeAgain, coins.starRiseAgain) = ([], []);
                 if (widest)
                     (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain) = (
@@ -167,21 +162,8 @@ static class DressupScene
                         CoinsRiseAgainWidest
                     );
                 var nearHead = widest
-                    ? ActivityFrame.CoinPlaces(
-                        CoinsNearHeadSquare,
-                        CoinsNearHeadWide,
-                        CoinsNearHeadRise,
-                        CoinsNearHeadRiseWide
-                    )
+                    ? (Ranges: CoinsNearHeadWidest, Rises: CoinsNearHeadRiseWidest)
                     : (Ranges: CoinsNearHeadSquarer, Rises: CoinsNearHeadRiseSquarer);
-                var nearHeadAgain = widest
-                    ? ActivityFrame.CoinPlaces(
-                        CoinsNearHeadAgainSquare,
-                        CoinsNearHeadAgainWide,
-                        CoinsNearHeadRiseAgain,
-                        CoinsNearHeadRiseAgainWide
-                    )
-                    : ([], []);
                 (manager.coins, manager.coinsNearFeet, manager.coinsNearHead) = (
                     coins,
                     new(
@@ -189,15 +171,10 @@ static class DressupScene
                         coins.starRise,
                         coins.starRangeAgain,
                         coins.starRiseAgain,
-                        widest ? GameGenerateStarView.FirstMirrored : 0
+                        widest ? GameGenerateStarView.FirstMirrored : 0,
+                        SendsTheWaitingOn: !widest
                     ),
-                    new(
-                        nearHead.Ranges,
-                        nearHead.Rises,
-                        nearHeadAgain.Ranges,
-                        nearHeadAgain.Rises,
-                        FirstMirrored: widest ? GameGenerateStarView.FirstMirrored : 0
-                    )
+                    new(nearHead.Ranges, nearHead.Rises, [], [], FirstMirrored: 0, SendsTheWaitingOn: true)
                 );
                 manager.PlaceCoins();
             }

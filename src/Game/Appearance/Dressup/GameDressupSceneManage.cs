@@ -129,7 +129,11 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
             places.RangesAgain,
             places.RisesAgain
         );
-        (coins.firstMirrored, coins.firstMirroredAgain) = (places.FirstMirrored, places.FirstMirroredAgain);
+        (coins.firstMirrored, coins.firstMirroredAgain, coins.sendsTheWaitingOn) = (
+            places.FirstMirrored,
+            places.FirstMirroredAgain,
+            places.SendsTheWaitingOn
+        );
     }
 
     /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
@@ -181,7 +185,8 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 /// <summary>
 /// Where a drop's coins appear, as a <see cref="GameGenerateStarView"/> has them: the least and greatest local x of each,
 /// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait, with from
-/// which of those on they leap left; and from which coin of a drop at its first places on they leap left.
+/// which of those on they leap left; from which coin of a drop at its first places on they leap left; and whether a
+/// drop sends the coins of the last one that still wait to the bar as its own come, where the view holds one drop's.
 /// </summary>
 public sealed record CoinDropPlaces(
     Vector2[] Ranges,
@@ -189,5 +194,6 @@ public sealed record CoinDropPlaces(
     Vector2[] RangesAgain,
     float[] RisesAgain,
     int FirstMirroredAgain = GameGenerateStarView.FirstMirrored,
-    int FirstMirrored = GameGenerateStarView.FirstMirrored
+    int FirstMirrored = GameGenerateStarView.FirstMirrored,
+    bool SendsTheWaitingOn = false
 );
