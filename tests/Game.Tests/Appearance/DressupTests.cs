@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using Content.Figure;
 using Dev.Playing;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Appearance.Dressup;
@@ -82,6 +84,54 @@ public class DressupTests
             Assert.Equal(clip, Clip);
             game.Until(() => Clip == "du_standby");
         }
+    }
+
+    /// <summary>
+    /// The glints and stars that whirl up round a top as she puts it on go out where they would come in front of her face,
+    /// where on a 4:3 screen a big one lay across her nose and mouth.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_sparkles_round_what_she_puts_on_keep_off_her_face(int width, int height)
+    {
+        using var game = Regular(new() { Width = width, Height = height }).Enter("Dressup").Open("top").Wait(1.1f);
+        var (over, moments, seen) = (0, 0, 0);
+        foreach (var item in Items.Where((_, position) => position % 3 != 2).Take(4))
+        {
+            game.Click(item);
+            var whirl = SceneObject.Find("DressParticlesystem")!;
+            var sparkles = whirl.GetAllInChildren<ParticleSystem>();
+            for (var moment = 0; whirl.Exists() && moment < 30; moment++, moments++, game.Wait(0.05f))
+            {
+                var eye = Camera.Main!;
+                var head = Girl.Transform.FindDeep(Bones.Head)!;
+                var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+                var (across, up) = (eye.Transform.Right * 0.115f, eye.Transform.Up * 0.13f);
+                var (low, high) = (
+                    eye.WorldToScreenPoint(middle - across - up),
+                    eye.WorldToScreenPoint(middle + across + up)
+                );
+                var face = new Rect(
+                    Vector2.Min(low.AsVector2(), high.AsVector2()),
+                    Vector2.Abs((high - low).AsVector2())
+                );
+                var depth = eye.WorldToScreenPoint(middle).Z;
+                var covered = false;
+                foreach (var system in sparkles)
+                foreach (var sparkle in system.Particles)
+                {
+                    seen++;
+                    var at = eye.WorldToScreenPoint(
+                        system.Style.WorldSpace ? sparkle.Position : system.Transform.TransformPoint(sparkle.Position)
+                    );
+                    covered |= at.Z < depth && face.Contains(at.AsVector2());
+                }
+                over += covered ? 1 : 0;
+            }
+        }
+        Assert.True(seen > 100, $"only {seen} sparkles");
+        Assert.True(over == 0, $"sparkles over her face at {over} of {moments} moments");
     }
 
     [Fact]

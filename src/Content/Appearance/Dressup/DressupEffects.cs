@@ -1,3 +1,4 @@
+using Content.Arena.Show;
 using Content.Modelling;
 using Engine.Particles;
 using Game.Appearance.Dressup;
@@ -63,9 +64,11 @@ static class DressupEffects
             Colors = [Color.White],
             Texture = Effects.Stars.Texture,
         };
+        // Those that whirl up past her face go out as they come in front of it, where one lay across her nose and mouth.
         return Kit.Node("Whirl", Kit.Node("Stars").With(new ParticleSystem { Style = stars }))
             .Placed(0, height, 0)
             .With(new ParticleSystem { Style = glints })
-            .With<ParticleAutoDestory>();
+            .With<ParticleAutoDestory>()
+            .With(new ClearOfFaces());
     }
 }

@@ -7,9 +7,10 @@ using Game.Core;
 namespace Content.Arena.Show;
 
 /// <summary>
-/// Puts out the sparkles of an effect that follows a dancer where in the picture they come over a dancer's face from in
-/// front of it: shed by her hands as they passed before her, they drifted over her mouth and her eyes, and over the face
-/// of a teammate beside her.
+/// Puts out the sparkles of an effect that follows a dancer, or of one that she holds outside a show, where in the
+/// picture they come over a dancer's face from in front of it: shed by her hands as they passed before her, they drifted
+/// over her mouth and her eyes, and over the face of a teammate beside her; whirling up round what she had just put on
+/// in the boutique, they crossed her nose and mouth.
 /// </summary>
 sealed class ClearOfFaces : Component
 {
@@ -38,7 +39,11 @@ sealed class ClearOfFaces : Component
         faces.Clear();
         // The camera that films the show, the replay's own in a replay.
         eye = GameCameraAniControl.mainCamera.Exists() ? GameCameraAniControl.mainCamera : Camera.Main;
-        if (Get<ContestEffect>()?.Flower is { } dancer && dancer.Exists() && eye is not null)
+        if (
+            (Get<ContestEffect>() is { } effect ? effect.Flower : Transform.Parent) is { } dancer
+            && dancer.Exists()
+            && eye is not null
+        )
         {
             if (Time.Now - counted >= Recount)
                 CountTheDancers();
