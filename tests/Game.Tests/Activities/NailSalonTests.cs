@@ -534,7 +534,8 @@ public sealed class NailSalonTests : IDisposable
     /// <summary>
     /// At the star the camera may wait in the far view, where the photo and the bracelet leave it: there the thought
     /// bubble's trail of puffs keeps clear of her fingertips, and its cloud at the top of its swell and its puffs clear of
-    /// the chart of nail tips on the wall, where on a 4:3 screen the cloud's edge and the puffs lay on the chart.
+    /// the chart of nail tips on the wall, where on a 4:3 screen the cloud's edge and the puffs lay on the chart, and its
+    /// cloud stays whole inside the left edge.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -575,6 +576,7 @@ public sealed class NailSalonTests : IDisposable
         var swell = cloud.Size * (1.1f / manager.bubble!.Transform.LocalScale.X - 1) / 2 + new Vector2(margin);
         var swollen = new Rect(cloud.Min - swell, cloud.Size + 2 * swell);
         Assert.False(swollen.Overlaps(card), $"the cloud {swollen} on the chart {card}");
+        Assert.True(swollen.X >= 0, $"the cloud {swollen} cut by the left edge");
     }
 
     /// <summary>

@@ -86,9 +86,9 @@ static class NailScene
     /// How far the thought bubble moves on a 4:3 screen, and how large it is there: that screen sees the chart of nail
     /// tips on the wall nearer the left edge, where the cloud and its puffs would lie on it.
     /// </summary>
-    static readonly Vector2 BubbleShift = new(-42, 0);
+    static readonly Vector2 BubbleShift = new(-38, 0);
 
-    const float BubbleSquareScale = 0.8f;
+    const float BubbleSquareScale = 0.75f;
 
     /// <summary>How far to the player's right of the hand the camera looks, so that the hand stands left of the panel.</summary>
     static readonly Vector3 Aside = new(-0.045f, 0, 0);
