@@ -65,7 +65,7 @@ static class MakeupScene
     /// on a wide screen and over them on a squarer one. The table below, between Done's place and her hair, is narrower
     /// than a coin that leaps.
     /// </summary>
-    static readonly float[] CoinsOnTheWallWide = [-486, -490, -494],
+    static readonly float[] CoinsOnTheWallWide = [-480, -484, -488],
         CoinsOnTheWallSquare = [-340, -342, -362];
 
     static Vector2[] CoinsOnTheWall =>
