@@ -204,6 +204,10 @@ public class TownStoryTests
         Assert.Null(Dialog);
 
         Global.curMapPopupStatus = 0;
+        // While the town shrinks for the coach's words no house takes a press, where one could take her off the map
+        // before the coach sent her on, and the first-time flow stood still.
+        game.Wait(0.3f);
+        Assert.Null(Targets.HitPointOf("HouseClinic"));
         Hear(game, "txt_mentor_tutorial_03");
         game.Wait(1.2f);
         Assert.Equal((3, true), (Player.FlowStep, Town.muTipHand.ActiveSelf));

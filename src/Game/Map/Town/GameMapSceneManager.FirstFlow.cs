@@ -115,7 +115,11 @@ public sealed partial class GameMapSceneManager
     IEnumerator StartFlowThirdStep()
     {
         yield return WaitForRanking();
+        // No house takes a press while the town shrinks for the coach's words and comes back after them, so that she
+        // cannot leave the map before the coach has sent her on to the makeup table.
+        shieldUI.SetActive(true);
         yield return InFirstView(Say(OnLeft(GameRoleID.Coach, "txt_mentor_tutorial_03")));
+        shieldUI.SetActive(false);
         muTipHand.SetActive(true);
         if (!gameGlobalData.FirstTimeFlowFinished)
             LumoFlurry.LogEvent("FirstTimeFlow_20_Go_To_MU");
