@@ -8,8 +8,16 @@ public abstract class BatchRenderer : Renderer
     /// <summary>Adds to an empty batch, which is in world space and set to the first material.</summary>
     protected abstract void Fill(Batch batch, Camera camera);
 
+    /// <summary>
+    /// Where in its own space all that it fills lies, if that is known beforehand; a camera that cannot see it there
+    /// does not fill.
+    /// </summary>
+    protected virtual Bounds? Reach => null;
+
     internal sealed override void Submit(View view)
     {
+        if (Reach is { } reach && !view.Sees(Extent.Of(reach, Transform.LocalToWorld)))
+            return;
         _batch ??= new Batch();
         _batch.Clear();
         _batch.Use(null, SharedMaterial);

@@ -26,6 +26,26 @@ sealed class LightRig : BatchRenderer
 
     protected override void OnUpdate() => age += Time.Delta;
 
+    // A card's ends reach no further than its lens and its mouth, nor a pool than a little past the mouth.
+    protected override Bounds? Reach
+    {
+        get
+        {
+            Bounds? reach = null;
+            foreach (var beam in beams)
+            {
+                var (end, radius) = (beam.Aim(Groove.Beat), beam.Radius * 1.1f);
+                var card = Around(beam.Lamp, 0.07f).Including(Around(end, radius));
+                if (end.Y <= 0)
+                    card = card.Including(Around(end with { Y = 0.003f }, radius));
+                reach = reach?.Including(card) ?? card;
+            }
+            return reach;
+        }
+    }
+
+    static Bounds Around(Vector3 point, float radius) => new(point, new Vector3(2 * radius));
+
     protected override void Fill(Batch batch, Camera camera)
     {
         batch.ToWorld = Transform.LocalToWorld;
