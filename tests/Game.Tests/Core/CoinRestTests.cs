@@ -311,14 +311,8 @@ public sealed class CoinRestTests
         ends.AddRange(
             OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
         );
-        var faults =
-            from end in ends
-            from coin in end.Select((coin, i) => (coin, i))
-            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
-            from thing in kept
-            where thing.Box.Overlaps(hopped)
-            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center} over {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
-        Assert.True(!faults.Any(), string.Join("\n", faults));
+        var faults = HoppingOver(ends, kept).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>
@@ -399,6 +393,18 @@ public sealed class CoinRestTests
             .ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    /// <summary>Each waiting coin of each end that, as it hops, comes over one of the things kept clear, said where.</summary>
+    static IEnumerable<string> HoppingOver(
+        IEnumerable<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
+        IEnumerable<(string Name, Rect Box)> kept
+    ) =>
+        from end in ends
+        from coin in end.Select((coin, i) => (coin, i))
+        let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+        from thing in kept
+        where thing.Box.Overlaps(hopped)
+        select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
 
     /// <summary>
     /// Two drops, the second made as soon as the first's coins are all out, where one drop's coins wait at a time: the
@@ -811,14 +817,8 @@ public sealed class CoinRestTests
             .Select(found => (found.SceneObject.Name, Box: found.ScreenRect))
             .ToList();
         Assert.Equal(4, kept.Count);
-        var faults =
-            from end in ends
-            from coin in end.Select((coin, i) => (coin, i))
-            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
-            from thing in kept
-            where thing.Box.Overlaps(hopped)
-            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
-        Assert.True(!faults.Any(), string.Join("\n", faults));
+        var faults = HoppingOver(ends, kept).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>
@@ -866,14 +866,8 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, Room, drop, [.. end]))
             .ToList();
         drop.starRange = ranges;
-        var faults =
-            from end in ends
-            from coin in end.Select((coin, i) => (coin, i))
-            let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
-            from thing in kept
-            where thing.Box.Overlaps(hopped)
-            select $"coin {coin.i} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
-        Assert.True(!faults.Any(), string.Join("\n", faults));
+        var faults = HoppingOver(ends, kept).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>

@@ -219,15 +219,7 @@ public class FirstMinuteTests
     [InlineData(1920, 1080)]
     public void The_girls_dance_clear_of_the_screens_sides(int width, int height)
     {
-        using var game = Play.Start(
-                new()
-                {
-                    Catalog = Catalog,
-                    Width = width,
-                    Height = height,
-                }
-            )
-            .Scene("CoverPage");
+        using var game = Title(width, height);
         var skins = SceneObject
             .FindByType<Content.Map.Title.TitleCast>()!
             .GetAllInChildren<SkinnedMeshRenderer>()
@@ -263,15 +255,7 @@ public class FirstMinuteTests
     [InlineData(1920, 1080)]
     public void The_studios_furnishings_stand_whole_on_the_screen_or_wholly_past_its_edge(int width, int height)
     {
-        using var game = Play.Start(
-                new()
-                {
-                    Catalog = Catalog,
-                    Width = width,
-                    Height = height,
-                }
-            )
-            .Scene("CoverPage");
+        using var game = Title(width, height);
         game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null).Wait(1);
         Assert.Equal(0, Vector3.Distance(new(-0.03f, 1.1f, 3.85f), Camera.Main!.Transform.Position), 0.001f);
         string[] pieces = ["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes"];
@@ -309,6 +293,17 @@ public class FirstMinuteTests
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
+
+    static Play Title(int width, int height) =>
+        Play.Start(
+                new()
+                {
+                    Catalog = Catalog,
+                    Width = width,
+                    Height = height,
+                }
+            )
+            .Scene("CoverPage");
 
     static void AssertStands(LumoRoleEntity role, Vector3 place, float yaw)
     {
