@@ -734,7 +734,7 @@ public sealed class GymCoachTests
         for (var hit = 0; hit < 4; hit++)
             game.Click(GymTests.GymTapName);
         game.Wait(1.5f);
-        var (ball, box, mats) = (Seen("Ball"), Seen("Box"), Seen("VioletMats"));
+        var (ball, box, mats) = (Drawn.Box("Ball"), Drawn.Box("Box"), Drawn.Box("VioletMats"));
         Assert.True(ball.Min.X >= 0 && ball.Max.X <= width, $"the ball at {ball} cut by the screen's edge");
         Assert.True(box.Min.X >= 0 && box.Max.X <= width, $"the box under the ball at {box} cut by the screen's edge");
         Assert.True(ball.Max.X < mats.Min.X, $"the ball at {ball} behind the mats at {mats}");
@@ -820,7 +820,7 @@ public sealed class GymCoachTests
                 )
                     return;
                 looks++;
-                var mat = Seen("TealMat");
+                var mat = Drawn.Box("TealMat");
                 var shown = Math.Min(mat.Max.X, width) - Math.Max(mat.Min.X, 0);
                 if (shown > 0 && mat.Max.Y > 0 && mat.Min.Y < height)
                     least = Math.Min(least, shown / mat.Width);
@@ -1025,7 +1025,7 @@ public sealed class GymCoachTests
                 Camera.Main.WorldToScreenPoint(centre + Camera.Main.Transform.Right * half).XY,
                 at
             );
-            var seen = Seen("Ball");
+            var seen = Drawn.Box("Ball");
             var room = Math.Min(Math.Min(seen.Min.X, width - seen.Max.X), Math.Min(seen.Min.Y, height - seen.Max.Y));
             if (sitting && room < 24 * units)
                 yield return $"the ball at {seen:0} {room:0} px from the screen's edge in {state}";
@@ -1585,7 +1585,7 @@ public sealed class GymCoachTests
 
         // Her thought bubble's little puffs lie on none of the hoops leaning on the wall, and the bubble lies clear of the
         // wall bars.
-        var (hoopsBox, bars) = (Seen("Hoops"), Seen("WallBars"));
+        var (hoopsBox, bars) = (Drawn.Box("Hoops"), Drawn.Box("WallBars"));
         var puffs = Content
             .Core.ActivityFrame.TrailOnScreen(manager)
             .Select(puff => new Rect(puff.At - new Vector2(puff.Radius), new(2 * puff.Radius)))
@@ -1657,18 +1657,6 @@ public sealed class GymCoachTests
                 $"{plank:0} px of the bench's plank, {back.Y - front.Y:0} px high, over the coach's words at {back.X:0}"
             );
         }
-    }
-
-    /// <summary>The box on the screen that holds all of a piece of the hall.</summary>
-    static Rect Seen(string piece)
-    {
-        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
-        var points = renderer
-            .Mesh!.Vertices.Select(vertex =>
-                Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY
-            )
-            .ToList();
-        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     static Rect ScreenBox(Vector3 one, Vector3 other)

@@ -541,11 +541,7 @@ public sealed class MakeupCloseUpTests
     /// screen clear of the curtain by the left edge, where the last lay partly over it.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
     public void A_strokes_coins_wait_on_the_wall_clear_of_the_mirrors_bulbs(int width, int height)
     {
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");

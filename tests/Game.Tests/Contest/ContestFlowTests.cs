@@ -888,11 +888,7 @@ public class ContestFlowTests
         }
 
         [Theory]
-        [InlineData(1024, 768)]
-        [InlineData(1280, 720)]
-        [InlineData(1280, 800)]
-        [InlineData(1440, 960)]
-        [InlineData(1920, 1080)]
+        [MemberData(nameof(Core.Drawn.Sizes), MemberType = typeof(Core.Drawn))]
         public void The_hand_at_the_chat_taps_it_inside_the_screen_clear_of_the_buttons_and_the_verdict(
             int width,
             int height

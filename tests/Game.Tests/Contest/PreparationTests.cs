@@ -245,11 +245,7 @@ public class PreparationTests
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
     public void The_hand_at_the_dance_button_taps_it_clear_of_the_moves_and_the_screens_edge(int width, int height)
     {
         // The moves that a narrow screen shows without scrolling.

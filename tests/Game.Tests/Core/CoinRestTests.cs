@@ -62,14 +62,7 @@ public sealed class CoinRestTests
     /// <summary>How long a coin takes from where it appears to where it waits, and a frame.</summary>
     const float LeapSeconds = 1.35f;
 
-    static readonly (int Width, int Height)[] Screens =
-    [
-        (1280, 720),
-        (1024, 768),
-        (1920, 1080),
-        (1280, 800),
-        (1440, 960),
-    ];
+    static (int Width, int Height)[] Screens => Drawn.Screens;
 
     public static TheoryData<string, int, int> Cases()
     {
@@ -100,13 +93,7 @@ public sealed class CoinRestTests
         return cases;
     }
 
-    public static TheoryData<int, int> Sizes()
-    {
-        var sizes = new TheoryData<int, int>();
-        foreach (var (width, height) in Screens)
-            sizes.Add(width, height);
-        return sizes;
-    }
+    public static TheoryData<int, int> Sizes() => Drawn.Sizes();
 
     /// <summary>
     /// The screens of <see cref="Sizes"/> but the 4:3 one, whose counter left of her holds Done's place and the hand

@@ -47,6 +47,37 @@ static class Drawn
         }
     }
 
+    /// <summary>The five screens that the layout tests look at: 16:9 at two sizes, 4:3, 16:10 and 3:2.</summary>
+    public static readonly (int Width, int Height)[] Screens =
+    [
+        (1280, 720),
+        (1024, 768),
+        (1920, 1080),
+        (1280, 800),
+        (1440, 960),
+    ];
+
+    /// <summary>The screens of <see cref="Screens"/>, as a theory's cases of width and height.</summary>
+    public static TheoryData<int, int> Sizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in Screens)
+            sizes.Add(width, height);
+        return sizes;
+    }
+
+    /// <summary>The box on the screen that holds all of a drawn piece of the room, found by its name.</summary>
+    public static Rect Box(string piece)
+    {
+        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
+        var points = renderer
+            .Mesh!.Vertices.Select(vertex =>
+                Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY
+            )
+            .ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     /// <summary>
     /// Of the squares so many pixels across that tile an area of a screenshot, from its bottom-left corner, how many
     /// show one flat colour, every other pixel within a few steps of the first: a bare wall or lawn shows many.

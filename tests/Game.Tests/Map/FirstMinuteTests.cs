@@ -2,6 +2,7 @@ using Dev.Playing;
 using Engine.Rendering;
 using Game.Map.Story;
 using Game.Map.Title;
+using Game.Tests.Core;
 using Quillon.Publishing;
 using static Game.Tests.Core.BareGame;
 
@@ -248,11 +249,7 @@ public class FirstMinuteTests
     /// balloons, swaying, stay clear of the prizes.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
     public void The_studios_furnishings_stand_whole_on_the_screen_or_wholly_past_its_edge(int width, int height)
     {
         using var game = Title(width, height);
@@ -262,7 +259,7 @@ public class FirstMinuteTests
         var (cut, shown) = (new List<string>(), new HashSet<string>());
         for (var look = 0; look < 20; look++, game.Wait(0.25f))
         {
-            var seen = pieces.ToDictionary(piece => piece, Seen);
+            var seen = pieces.ToDictionary(piece => piece, Drawn.Box);
             foreach (var (piece, box) in seen)
             {
                 var inside = box.Min.X >= 0 && box.Max.X <= width && box.Min.Y >= 0 && box.Max.Y <= height;
@@ -278,18 +275,6 @@ public class FirstMinuteTests
         }
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
         Assert.Subset(shown, new HashSet<string>(["Poster", "Plant", "Bench", "Balloons", "Prizes"]));
-    }
-
-    /// <summary>The box on the screen that holds all of a piece of the room.</summary>
-    static Rect Seen(string piece)
-    {
-        var renderer = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
-        var points = renderer
-            .Mesh!.Vertices.Select(vertex =>
-                Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY
-            )
-            .ToList();
-        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
