@@ -25,10 +25,12 @@ static int Usage()
             kills a walk (at first tests/walks/first-run.walk) at N random moments, 50 at first, and checks
             that each time it starts again with a sound database and its stars, and plays on; with --serve
             the game syncs with a server on loopback, which must keep all that it held at the kill
-        ./dev monkey [--minutes N] [--seed N] [--save DIR]
+        ./dev monkey [--minutes N] [--seed N] [--save DIR] [--expect TEXT]...
             plays at random without drawing for N game minutes, 30 at first, from a fresh save or a copy of
             DIR, doing most of what the first-time flow asks while it leads, and checks after each minute
-            that the game still takes touch and, past the flow, that the town and a house can be reached
+            that the game still takes touch and, past the flow, that the town and a house can be reached;
+            an error line that holds a TEXT given with --expect is no fault, as the game's own line about
+            a damaged row in a save that was damaged on purpose
         ./dev gallery DIR [NAME]
             writes contact sheets of the content
         ./dev bench [NAME]

@@ -10,6 +10,7 @@ static class MonkeyRun
     public static int? Run(string[] arguments)
     {
         var (minutes, seed, save) = (30, 1, (string?)null);
+        var expected = new List<string>();
         for (; arguments is not []; arguments = arguments[2..])
             switch (arguments)
             {
@@ -21,6 +22,9 @@ static class MonkeyRun
                     break;
                 case ["--save", var given, ..] when Directory.Exists(given):
                     save = given;
+                    break;
+                case ["--expect", var text, ..] when text != "":
+                    expected.Add(text);
                     break;
                 default:
                     return null;
@@ -38,6 +42,7 @@ static class MonkeyRun
         Log.Written += line => log.WriteLine($"{line.Level, -7} {line.Text}");
         using var network = new NetworkWatch();
         using var game = Play.Start(new PlayOptions { DataPath = data, Seed = seed });
+        expected.ForEach(text => game.Expect(text));
         try
         {
             game.Scene("CoverPage");
