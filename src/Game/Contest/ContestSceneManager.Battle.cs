@@ -77,6 +77,10 @@ public sealed partial class ContestSceneManager
         StartRoutine(PlayDance(battle));
     }
 
+    /// <summary>How long the last dancer holds her last pose, and then the line-up stands, before the save opens.</summary>
+    const float LastPoseSeconds = 1,
+        LinedUpSeconds = 1;
+
     IEnumerator PlayDance(LiveBattle show)
     {
         Canvas_DesiginStagePanel.SetActive(false);
@@ -84,15 +88,18 @@ public sealed partial class ContestSceneManager
         m_Spectator?.SetActive(true);
         PauseBgMusic(true);
         yield return show.Run();
-        yield return Wait.Seconds(2);
-        LogFirstTime("FirstTimeFlow_14_Show_Completed");
-        // Behind the save's picture the camera stands back where it will come down to the line-up from, where the last
-        // move's camera left the last dancer so near that her head and feet stuck out round the picture.
+        yield return Wait.Seconds(LastPoseSeconds);
+        // The picture cuts to the stage from where the camera will come down to the line-up, the dancers in their
+        // places already, and holds there a moment before the save opens over them, where they jumped to their places
+        // in the frame it opened; from the last move's camera the last dancer stood so near that her head and feet
+        // stuck out round the save's picture.
         (
             GameCameraAniControl.CreateCameraAnim("CameraAnim/camera@dance_scene01", CameraAnimRoot, needLookAt: false)
             as StagedCameraAnim
         )?.AwaitTheLineUp();
         LineUp();
+        yield return Wait.Seconds(LinedUpSeconds);
+        LogFirstTime("FirstTimeFlow_14_Show_Completed");
         stepSignal.Dispatch(ContestStep.SaveVideo);
     }
 

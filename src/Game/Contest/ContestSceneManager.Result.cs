@@ -45,8 +45,8 @@ public sealed partial class ContestSceneManager
     }
 
     /// <summary>
-    /// The dancers take their places in the line-up, behind the picture of the show as it is saved, so that she shows
-    /// once, in the picture: waiting beside the last dancer she stood small on the stage beside it.
+    /// The dancers take their places in the line-up, where the picture of the show hides them as it is saved, so that
+    /// she shows once, in the picture: waiting beside the last dancer she stood small on the stage beside it.
     /// </summary>
     void LineUp()
     {

@@ -344,10 +344,14 @@ public class ContestFlowTests
             // below it.
             var astray = new List<string>();
             // Nor does anyone show beside it, small on the stage: she shows once, in the picture, where she waited on the
-            // stage beside it too. Every bone on the screen lies behind the picture's white mount, tilted with it.
+            // stage beside it too. Every bone on the screen lies behind the picture's white mount, tilted with it, to the
+            // fingers' last joints, far enough in that a hand or a swinging tail of hair does not show round its edge: at
+            // 16:9 with crews the outermost teammate's fingertips and hair reached its edge.
             var screen = new Rect(0, 0, width, height);
             var mount = (RectTransform)photo.Parent!.Parent!;
-            bool Behind(Vector2 point) => mount.Rect.Contains(mount.ScreenToLocal(point));
+            const float Inset = 28;
+            var inside = new Rect(mount.Rect.Min + new Vector2(Inset), mount.Rect.Size - new Vector2(2 * Inset));
+            bool Behind(Vector2 point) => inside.Contains(mount.ScreenToLocal(point));
             for (var moment = 0; moment < 10; moment++, game.Wait(0.2f))
             {
                 var card = ((RectTransform)photo).ScreenRect;
@@ -357,7 +361,7 @@ public class ContestFlowTests
                         .Where(role => role.SceneObject.ActiveInHierarchy)
                 )
                 {
-                    var bones = BonesOnScreen(dancer);
+                    var bones = BonesOnScreen(dancer, fingers: true);
                     var points = bones.FindAll(point => point.X >= card.X && point.X <= card.XMax);
                     if (points.Exists(card.Contains) && points.Exists(point => point.Y < card.Y || point.Y > card.YMax))
                         astray.Add($"{dancer.Name} sticks out above or below the picture at {Time.Now:0.0} s");
@@ -376,6 +380,40 @@ public class ContestFlowTests
                 }
             }
             Assert.True(astray.Count == 0, string.Join("; ", astray.Take(3)));
+        }
+
+        [Theory]
+        [InlineData(1280, 720, false)]
+        [InlineData(1920, 1080, true)]
+        public void The_dancers_stand_still_in_their_line_up_a_while_before_the_save_opens(
+            int width,
+            int height,
+            bool crews
+        )
+        {
+            // In the frame that the save opened in each dancer jumped from where the show had left her to her place in
+            // the line-up, as the picture began to grow over them from the middle of the stage.
+            using var game = DanceOnAnyScreen(crews ? CrewShowAt(width, height) : SoloShowChosen(width, height));
+            var (places, moved) = (new Dictionary<LumoRoleEntity, Vector3>(), 0f);
+            game.Until(
+                () =>
+                {
+                    foreach (
+                        var dancer in SceneObject
+                            .FindAllByType<LumoRoleEntity>()
+                            .Where(role => role.SceneObject.ActiveInHierarchy)
+                    )
+                    {
+                        var place = dancer.Transform.Position;
+                        if (places.TryGetValue(dancer, out var was) && Vector3.Distance(place, was) > 0.01f)
+                            moved = Time.Now;
+                        places[dancer] = place;
+                    }
+                    return SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0;
+                },
+                "the save"
+            );
+            Assert.True(Time.Now - moved >= 0.5f, $"a dancer moved {Time.Now - moved:0.00} s before the save opened");
         }
 
         [Theory]
@@ -813,10 +851,10 @@ public class ContestFlowTests
         );
     }
 
-    static List<Vector2> BonesOnScreen(LumoRoleEntity dancer) =>
+    static List<Vector2> BonesOnScreen(LumoRoleEntity dancer, bool fingers = false) =>
         [
             .. from bone in dancer.SceneObject.GetAllInChildren<Transform>()
-            where bone.SceneObject.Name.StartsWith("Bip001") && !bone.SceneObject.Name.Contains("Finger")
+            where bone.SceneObject.Name.StartsWith("Bip001") && (fingers || !bone.SceneObject.Name.Contains("Finger"))
             select Camera.Main!.WorldToScreenPoint(bone.Position).XY,
         ];
 

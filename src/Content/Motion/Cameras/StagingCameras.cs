@@ -97,7 +97,9 @@ public static class StagingCameras
         // out of it. Alone, the rival is seen closer and in the middle, wherever she stands, so that she does not stand
         // small on an empty stage, and the player who waits at the side stays out of the picture. Over the line-up it
         // comes down in front of the two lines, since from the rivals' side one dancer of each stood hidden behind
-        // another, and it rests on the view that the judge then speaks over.
+        // another, and it rests on the view that the judge then speaks over. It waits at its start while the show is
+        // saved, far enough back that both crews stand well inside the save's picture, where at 16:9 the outermost
+        // teammate's hand and hair showed at its edge.
         new(
             "dance_scene01",
             2,
@@ -111,7 +113,7 @@ public static class StagingCameras
                 new(1, 42, 2.4f, 1.15f, RivalOnHerMark with { Y = 0.8f }),
             ],
             AloneAboutTheRival = true,
-            LineUp = [new(0, 16, 5.2f, 2.2f, new(0, 0.7f, -2.9f)), Judging(1)],
+            LineUp = [new(0, 16, 5.7f, 2.4f, new(0, 0.7f, -2.9f)), Judging(1)],
         },
         new("dance_scene02", 2, new(0, 30, 4.2f, 1.2f, Stage, 4), new(1, -14, 6, 2.7f, Stage with { Y = 1.8f })),
         Waiting,
