@@ -46,14 +46,6 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// Where the coins of a drop wait in a pocket between buttons or panels and her, from which the way finds none out a coin
-    /// wide, and so cross a button or a panel: on a 4:3 screen, in the hair salon's styling step, the two beside her hand,
-    /// between her and the list. Their flights are still looked at against her.
-    /// </summary>
-    static bool Pocketed(string room, int width, int height) =>
-        room is "the hair salon's styling" && width * 3 == height * 4;
-
-    /// <summary>
     /// Five coins dropped and left to fly by themselves, each looked at in every frame of its flight against every vertex
     /// of her that the room's camera sees, as she is posed then.
     /// </summary>
@@ -63,7 +55,7 @@ public sealed class CoinFlightTests
     {
         using var game = Rooms[room](new() { Width = width, Height = height });
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var over = Flights(game, room, buttons: !Pocketed(room, width, height));
+        var over = Flights(game, room);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -83,7 +75,7 @@ public sealed class CoinFlightTests
         var coins = SceneObject.FindAllByType<GameGoldMoveView>();
         Assert.DoesNotContain(coins, coin => coin.isPlaingAni);
         coins.ForEach(coin => coin.FlyToTarget());
-        var over = Flights(game, room, buttons: !Pocketed(room, width, height));
+        var over = Flights(game, room);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -112,7 +104,7 @@ public sealed class CoinFlightTests
             game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(2.8f);
             SceneObject.FindAllByType<GameGoldMoveView>().ForEach(coin => coin.FlyToTarget());
         }
-        var over = Flights(game, "the spa", buttons: true, things);
+        var over = Flights(game, "the spa", things);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -197,11 +189,10 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her or, unless
-    /// <paramref name="buttons"/> is false, over a button shown or over a panel, or over one of the
-    /// <paramref name="furnishings"/>, away from where it took off.
+    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, over a button shown
+    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off.
     /// </summary>
-    static List<string> Flights(Play game, string room, bool buttons, List<(string Name, Rect Box)>? furnishings = null)
+    static List<string> Flights(Play game, string room, List<(string Name, Rect Box)>? furnishings = null)
     {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Rect>());
         game.Until(
@@ -223,7 +214,7 @@ public sealed class CoinFlightTests
                         if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");
                         // A button or panel that it rested over, and what that holds, is the room's choice too.
-                        var kept = buttons ? CoinRestTests.KeptClear(hiddenDone: false) : [];
+                        var kept = CoinRestTests.KeptClear(hiddenDone: false);
                         kept.AddRange(furnishings ?? []);
                         var under = kept.Where(thing => Touches(thing.Box, rested[coin])).ToList();
                         foreach (var (name, box) in kept)

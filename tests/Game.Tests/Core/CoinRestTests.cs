@@ -44,11 +44,11 @@ public sealed class CoinRestTests
         || room == "the boutique's hats";
 
     /// <summary>
-    /// Where some of a drop's coins still appear at or past the screen's edge and grow in from it, or appear or leap over
-    /// a button, Done or a panel: beside the hair salon's styling panel on a 4:3 screen, where the second leaps up under
-    /// the brush's button.
+    /// Where some of a drop's coins still leap over a button: beside the hair salon's styling panel on a 3:2 or a 16:10
+    /// screen, where the upper of the two by the left edge arcs over the corner of Home as it leaps in.
     /// </summary>
-    static readonly string[] LeapingOut = ["the hair salon's styling"];
+    static bool LeapingOut(string room, int width, int height) =>
+        room == "the hair salon's styling" && width * 3 > height * 4 && width * 9 < height * 16;
 
     /// <summary>
     /// Where a third drop is not looked at: the hair salon's styling step, whose places change as its panel comes in,
@@ -95,18 +95,6 @@ public sealed class CoinRestTests
 
     public static TheoryData<int, int> Sizes() => Drawn.Sizes();
 
-    /// <summary>
-    /// The screens of <see cref="Sizes"/> but the 4:3 one, whose counter left of her holds Done's place and the hand
-    /// mirror's foot with a coin's height between them and no room for its hop.
-    /// </summary>
-    public static TheoryData<int, int> SizesButSquare()
-    {
-        var sizes = new TheoryData<int, int>();
-        foreach (var (width, height) in Screens.Where(screen => screen.Width * 3 > screen.Height * 4))
-            sizes.Add(width, height);
-        return sizes;
-    }
-
     /// <summary>How many coins a step drops in each room, where it is not five.</summary>
     static readonly Dictionary<string, int> Fewer = new()
     {
@@ -138,7 +126,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room), !LeapingOut.Contains(room));
+        var faults = Faults(ends, Piled.Contains(room), within: !LeapingOut(room, width, height));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -152,7 +140,7 @@ public sealed class CoinRestTests
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var faults = Faults(InARow(game, room), Piled.Contains(room), within: !LeapingOut.Contains(room));
+        var faults = Faults(InARow(game, room), Piled.Contains(room), within: !LeapingOut(room, width, height));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -664,7 +652,11 @@ public sealed class CoinRestTests
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(5, waiting.Count);
-        var faults = Faults([waiting, waiting], piled: false, within: !LeapingOut.Contains("the hair salon's styling"));
+        var faults = Faults(
+            [waiting, waiting],
+            piled: false,
+            within: !LeapingOut("the hair salon's styling", width, height)
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -788,11 +780,11 @@ public sealed class CoinRestTests
     /// Beside the styling panel the waiting coins, as they hop, keep off the things on the counter left of her: the comb,
     /// the hand mirror, its foot and the cup of brushes, where at 16:9 the row left of her lay on the comb and the hand
     /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup, and on a 3:2 or 16:10 screen the
-    /// two above Done hopped up into the hand mirror's foot, the comb or the cup. On a 4:3 screen the one below the hand
-    /// mirror's foot still hops into it: the counter there holds Done's place and the foot a coin's height apart.
+    /// two above Done hopped up into the hand mirror's foot, the comb or the cup, and on a 4:3 screen the one below the
+    /// hand mirror's foot hopped into it.
     /// </summary>
     [Theory]
-    [MemberData(nameof(SizesButSquare))]
+    [MemberData(nameof(Sizes))]
     public void Coins_beside_the_styling_panel_keep_off_the_comb_the_hand_mirror_and_the_cup(int width, int height)
     {
         const string Room = "the hair salon's styling";

@@ -15,8 +15,14 @@ static class SalonPanel
     const float ListWidth = 176;
     const float Rim = 12;
 
-    /// <summary>Where she stands on the screen once the camera has moved aside for the panel.</summary>
-    static readonly float HerX = SalonView.OnScreen(Vector3.Zero with { Y = 1.3f }, HairSalonUIControl.FarCamera).X;
+    /// <summary>Where she stands across the screen with the camera here, as it stands for the panel.</summary>
+    public static float HerX(Vector3 camera) => SalonView.OnScreen(Vector3.Zero with { Y = 1.3f }, camera).X;
+
+    /// <summary>How high the strip under her feet stands.</summary>
+    const float PlateY = -300;
+
+    /// <summary>Puts the strip under her feet, for the camera standing here.</summary>
+    public static void UnderHer(SceneObject plate, Vector3 camera) => plate.At(HerX(camera), PlateY);
 
     public static SceneObject Build(HairSalonUIControl panel)
     {
@@ -83,7 +89,7 @@ static class SalonPanel
             )
             .At(0, -200);
         (rotate.m_ColorPlate, rotate.m_Guide_Left, rotate.m_Guide_Right) = (plate, left, right);
-        return Kit.Group("PlateAnchor", plate).At(HerX, -300);
+        return Kit.Group("PlateAnchor", plate).At(HerX(HairSalonUIControl.FarCamera), PlateY);
     }
 
     /// <summary>A hand that shows a stroke of the brush down her hair.</summary>
@@ -142,25 +148,26 @@ static class SalonPanel
             .Pivot(new(0.5f, 1))
             .Holding(drops)
             .At(0, 190);
-        return Kit.Group("ShowerAnchor", shower).At(Anchor.Top, HerX, 60 - ShowerLowered).Untouchable();
+        return OverHer(Kit.Group("ShowerAnchor", shower), HairSalonUIControl.FarCamera).Untouchable();
     }
+
+    /// <summary>Hangs the colour shower over her head, for the camera standing here.</summary>
+    public static SceneObject OverHer(SceneObject shower, Vector3 camera) =>
+        shower.At(Anchor.Top, HerX(camera), 60 - ShowerLowered(HerX(camera)));
 
     /// <summary>
     /// How much lower the colour shower hangs on this screen: where the score bar at the top left reaches over her
     /// head, as on a squarer screen, the cloud hangs below the bar, its stalk behind it, so that the score shows.
     /// </summary>
-    static float ShowerLowered
+    static float ShowerLowered(float herX)
     {
-        get
-        {
-            // The frame's score bar ends this far from the left edge, and its foot this far below the top.
-            const float barEnd = 548,
-                barFoot = 92,
-                cloudTop = 43,
-                cloudHalfWidth = 65;
-            var left = -Canvas.Height / 2 * Screen.Width / Math.Max(1, Screen.Height);
-            return left + barEnd > HerX - cloudHalfWidth ? barFoot + 4 - cloudTop : 0;
-        }
+        // The frame's score bar ends this far from the left edge, and its foot this far below the top.
+        const float barEnd = 548,
+            barFoot = 92,
+            cloudTop = 43,
+            cloudHalfWidth = 65;
+        var left = -Canvas.Height / 2 * Screen.Width / Math.Max(1, Screen.Height);
+        return left + barEnd > herX - cloudHalfWidth ? barFoot + 4 - cloudTop : 0;
     }
 
     [Template(HairSalonItemButton.TemplatePath)]

@@ -174,17 +174,31 @@ static class SalonScene
     static Vector2 ByTheLeftEdge(float y) => new(-384 * Screen.Aspect + 47, y);
 
     /// <summary>
-    /// The same on a 4:3 screen, where the counter left of her holds the comb, the hand mirror's foot and Done's place
-    /// with room for one coin between them, and the row at the top right room for one clear of her hair as it leaps: the
-    /// first there, leaping in from a leap left of it, the second above her reflection's head, left of her hair and right
-    /// of Home, leaping in from a leap left of it, and the third below the hand mirror's foot, above Done's place and left
-    /// of the comb. The last two wait beside her hand, one above the other, the lower first, so that the upper's leap
-    /// passes above it, leaping in from a leap right, over the list, as the strip between her hand and the panel holds
-    /// one coin across. The screen holds one drop's coins alone there: a drop made while the last one's still wait sends
-    /// each to the bar as its own comes.
+    /// The same on a 4:3 screen, where the camera stands further back and aside for the panel (see
+    /// <see cref="StylingCamera"/>): the first three in the row at the top right, above the round buttons and right of
+    /// her hair, the nearest the list first; the fourth over the glass above her reflection's head, left of her hair and
+    /// right of Home, low enough that its hop keeps off the frame's rim; and the last beside her hand, below the round
+    /// buttons and left of the list. Each leaps in from a leap left of its place, so that none appears over the list or
+    /// leaps across one that has come before it, and none waits on the counter by the comb and the hand mirror's foot,
+    /// where the one there hopped into the foot; the one beside her hand flies out between her hair and the round
+    /// buttons. The screen holds one drop's coins alone there: a drop made while the last one's still wait sends each to
+    /// the bar as its own comes.
     /// </summary>
     static Vector2[] CoinsRestSquareBesidePanel =>
-        [OnTheTop(0), new(-290, 598), new(-455, 190), new(OnTheTop(0).X, 45), new(OnTheTop(0).X, 170)];
+        [OnTheTop(0), OnTheTop(1), OnTheTop(2), new(-272, 572), new(ListLeft - 70, 110)];
+
+    /// <summary>Where the styling list's left edge stands across the screen, in canvas units from the middle.</summary>
+    static float ListLeft => 384 * Screen.Aspect - ListInFromTheEdge;
+
+    /// <summary>
+    /// Where the camera stands for the styling view: on a screen near 4:3 further back and further aside than on a wider
+    /// one, so that she stands smaller and further left, with room beside her hand and above her head for a drop's
+    /// coins, and a way up between her hair and the round buttons for the one beside her hand to fly out by, where the
+    /// strip between her and the buttons was narrower than a coin. Her reflection's face stays clear of her widest
+    /// styles.
+    /// </summary>
+    static Vector3 StylingCamera =>
+        TopRowOfThree ? HairSalonUIControl.FarCamera + new Vector3(0.04f, 0, -0.15f) : HairSalonUIControl.FarCamera;
 
     /// <summary>
     /// A place above her reflection's head, left of her hair and right of Home, which a coin leaps into from the right,
@@ -202,7 +216,7 @@ static class SalonScene
     /// </summary>
     static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.65f;
 
-    /// <summary>Whether the screen is near 4:3, where that row has room for three coins only.</summary>
+    /// <summary>Whether the screen is near 4:3, which has places of its own beside the panel.</summary>
     static bool TopRowOfThree => Screen.Aspect <= 1.47f;
 
     /// <summary>A place in that row, so many coin places in from the list's edge.</summary>
@@ -375,12 +389,13 @@ static class SalonScene
         role.m_HairRoot = hairRoot.Transform;
 
         var shower = SalonPanel.Shower(out panel.m_ColorShower, out role.m_PaintHairParticle);
+        var plate = SalonPanel.RotationArea(rotate);
         var screen = ActivityFrame
             .Screen(
                 manager,
                 SalonTray.Patches(out var water),
                 SalonTray.Marks(out var marks, out var cutHint),
-                SalonPanel.RotationArea(rotate),
+                plate,
                 SalonPanel.PaintGuide(out panel.m_PaintGuide),
                 SalonTray.Build(tray, water, marks, cutHint, out var curlerMask),
                 SalonPanel.Build(panel),
@@ -414,8 +429,17 @@ static class SalonScene
                         panel.coins.sendsTheWaitingOn = TopRowOfThree;
                         if (TopRowOfThree)
                             (panel.coins.starRangeAgain, panel.coins.starRiseAgain) = ([], []);
-                        (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(CoinsRestBesidePanel);
+                        panel.coinsLeapingRightBesidePanel = TopRowOfThree
+                            ? CoinsRestBesidePanel.Length
+                            : GameGenerateStarView.FirstMirrored;
+                        (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(
+                            CoinsRestBesidePanel,
+                            panel.coinsLeapingRightBesidePanel
+                        );
                         panel.KeepCoinsBesidePanel();
+                        panel.KeepStylingCamera(StylingCamera);
+                        SalonPanel.UnderHer(plate, StylingCamera);
+                        SalonPanel.OverHer(shower, StylingCamera);
                     }
                 );
             });

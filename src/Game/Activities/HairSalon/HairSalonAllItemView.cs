@@ -161,6 +161,9 @@ public class HairSalonAllItemView : GameView
         m_RoleControl.RemoveMoveHair();
         m_RoleControl.SetHair(0, true);
         m_RightUIControl.Show();
-        (m_MainCamera ?? Camera.Main).OrNull()?.SceneObject.TweenLocalX(HairSalonUIControl.CameraX, exitTime);
+        // Aside for the panel, and on a squarer screen further back, as the panel comes in.
+        (m_MainCamera ?? Camera.Main)
+            .OrNull()
+            ?.SceneObject.TweenLocalPosition(m_RightUIControl.stylingCamera, exitTime);
     }
 }

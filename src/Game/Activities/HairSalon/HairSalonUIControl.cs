@@ -10,7 +10,6 @@ namespace Game.Activities.HairSalon;
 public partial class HairSalonUIControl : GameView
 {
     public const float PanelX = -61;
-    public const float CameraX = 0.07f;
     public const float ProgressBarShift = -150;
     const float SlideSeconds = 0.5f;
     const float CameraSeconds = 0.4f;
@@ -43,6 +42,18 @@ public partial class HairSalonUIControl : GameView
     public GameGenerateStarView? coins;
     public Vector2[] coinsBesidePanel = [];
     public float[] coinsRiseBesidePanel = [];
+
+    /// <summary>From which coin of a drop beside the panel on the coins leap left, where the first ones leap right.</summary>
+    public int coinsLeapingRightBesidePanel = GameGenerateStarView.FirstMirrored;
+
+    /// <summary>
+    /// Where the camera stands for the styling view, seen from a little aside, which the room gives for the screen's
+    /// shape: see <see cref="KeepStylingCamera"/>.
+    /// </summary>
+    public Vector3 stylingCamera = FarCamera;
+
+    /// <summary>Where the camera was last sent.</summary>
+    Vector3? cameraGoesTo;
 
     HairSalonCategoryButton? m_SelectedCategoryButton;
     HairSalonItemButton? m_SelectedItemButton;
@@ -119,9 +130,21 @@ public partial class HairSalonUIControl : GameView
                 coinsRiseBesidePanel,
                 [],
                 [],
-                GameGenerateStarView.FirstMirrored
+                coinsLeapingRightBesidePanel
             );
         coins.sendsTheWaitingOn = true;
+    }
+
+    /// <summary>
+    /// Takes a new place for the styling view, as when the window changes shape, and moves the camera there if it stands
+    /// in the styling view, so that she stands where the coins beside the panel are placed round her.
+    /// </summary>
+    public void KeepStylingCamera(Vector3 place)
+    {
+        var there = cameraGoesTo == stylingCamera;
+        stylingCamera = place;
+        if (there)
+            MoveCameras(place);
     }
 
     /// <summary>Slides the panel in once the tools are done.</summary>
@@ -186,7 +209,7 @@ public partial class HairSalonUIControl : GameView
             case HairsalonCategory.HairColorAuto:
                 m_PaintColorControl.BrushSize = 2048;
                 switchAnimation.Dispatch(Data.CA_Salon_Standby01_Noloop, true);
-                MoveCameras(FarCamera);
+                MoveCameras(stylingCamera);
                 MoveShower(ShowerInY);
                 m_PaintGuide?.HideGuide();
                 break;
@@ -203,7 +226,7 @@ public partial class HairSalonUIControl : GameView
                 if (clickedcolor)
                 {
                     switchAnimation.Dispatch(Data.CA_Salon_Standby01_Noloop, true);
-                    MoveCameras(FarCamera);
+                    MoveCameras(stylingCamera);
                 }
                 MoveShower(ShowerOutY);
                 m_PaintGuide?.HideGuide();
@@ -299,6 +322,7 @@ public partial class HairSalonUIControl : GameView
 
     void MoveCameras(Vector3 main)
     {
+        cameraGoesTo = main;
         m_MainCamera.SceneObject.CancelTweens();
         m_MainCamera.SceneObject.TweenLocalPosition(main, CameraSeconds);
         m_MirroCamera.SceneObject.CancelTweens();
