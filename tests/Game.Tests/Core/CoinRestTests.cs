@@ -1035,7 +1035,9 @@ public sealed class CoinRestTests
     /// other coin, where the first two of a drop lay most of a coin apart; and each appears and leaps off them too, where
     /// in the thumb's close-up a drop's second coin leapt across her palm's edge or little fingertip and in the near view
     /// at 16:9 its last across a fingertip; and none waits over the jar of cotton balls on the stand, where on a wide
-    /// screen a second drop's first lay over it in the near view.
+    /// screen a second drop's first lay over it in the near view, nor over the towel, where on a wide screen a drop's
+    /// last lay on it in the close-ups from the index finger on and on a 4:3 one a second drop's second touched its far
+    /// corner in the thumb's.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -1056,6 +1058,8 @@ public sealed class CoinRestTests
         // The file is a solid of its own, a few corners far apart: a coin over its middle comes near none of them, so it
         // is held against the file's drawn shape.
         var file = SceneObject.Find("File")!.Get<MeshRenderer>()!;
+        // The towel beside the cushion, with the dish of stones on it: a few broad faces, held against its drawn shape too.
+        var towel = SceneObject.Find("Towel")!.Get<MeshRenderer>()!;
         // The jar of cotton balls at the end of the stand along the counter's back, the only thing there standing between
         // the bottles' row and the stand's end and above its top.
         var things = SceneObject.Find("Things")!.Get<MeshRenderer>()!;
@@ -1083,6 +1087,8 @@ public sealed class CoinRestTests
                 foreach (var (i, at) in ends.SelectMany(end => end.Select((coin, i) => (i, coin))))
                     if (Drawn.Clearance([file], at.Box.Center) < at.Box.Width / 2)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the nail file");
+                    else if (Drawn.Clearance([towel], at.Box.Center) < at.Box.Width * 0.45f)
+                        faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the towel");
                     else if (Drawn.Clearance([things], at.Box.Center, InTheJar) < at.Box.Width * 0.45f)
                         faults.Add($"in {view}, coin {i} at {at.Box.Min}..{at.Box.Max} over the jar of cotton balls");
                 // From where it appears to where it rests, and at the top of its hop there, no coin of either drop passes

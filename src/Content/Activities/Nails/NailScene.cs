@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.CoverShoot;
 using Game.Activities.Nails;
+using Game.Core;
 using Game.Map.Guide;
 using static Content.Core.ScreenShape;
 
@@ -167,11 +168,24 @@ static class NailScene
     /// and stones lying on the mat, down to the screen's foot, all but a strip between them and the camera button, and
     /// a squarer screen brings that button further in: the first two leap right into that strip, the first nearer the
     /// button, a whole coin apart; the last, which leaps left, waits left of her fingertips and the things on the mat,
-    /// clear of Done's place, so that no coin leaps over one that has come to rest.
+    /// clear of Done's place, so that no coin leaps over one that has come to rest. From 16:10 on, the last takes its
+    /// place from <see cref="ThirdCoinTall"/> and <see cref="ThirdCoinWide"/> instead.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(-83.5f, -82.5f), new(-171.5f, -170.5f), new(-220.5f, -219.5f), new(-90, -70), new(-220, -200)],
         CoinsWide = [new(89.5f, 90.5f), new(-0.5f, 0.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
+
+    /// <summary>
+    /// Where a drop's third coin appears on a 16:10 and on a 16:9 screen, eased between them on the screens between.
+    /// There the close-ups from the index finger on show the towel across the foot left of her fingertips, where it
+    /// waited on the towel: it leaps right instead, from over the towel's corner into the gap between the towel and
+    /// her lowest fingertips in the near view and the thumb's close-up, which the top of its leap passes under.
+    /// </summary>
+    static readonly Vector2 ThirdCoinTall = new(-351.5f, -350.5f),
+        ThirdCoinWide = new(-385.5f, -384.5f);
+
+    /// <summary>How wide a 16:10 screen is, the squarest on which a drop's third coin leaps right.</summary>
+    const float TallAspect = 1.6f - 0.001f;
 
     /// <summary>
     /// Where a drop's coins appear while the last one's still wait, and how much higher: the second high at the left just
@@ -180,14 +194,15 @@ static class NailScene
     /// last high up at the left, above her fingertips' reach and the cushion in every view, and low enough that the top of
     /// the last's leap clears the home button, each appearing a whole coin inside the left edge: the first leaps right
     /// and the last, coming after it, leaps left from where the first appeared, so that none leaps over another. On a
-    /// 4:3 screen the first waits a little higher, clear of her index fingertip in the thumb's close-up; on a wide one it
+    /// 4:3 screen the first waits a little higher, clear of her index fingertip in the thumb's close-up, and the second
+    /// a little higher too, clear of the towel's far corner there, where it lay on its edge; on a wide one the first
     /// appears a little further left and waits higher still, above the jar of cotton balls at the stand's end, where it
     /// lay over the jar in the near view.
     /// </summary>
     static readonly Vector2[] CoinsAgainSquare = [new(-362.5f, -361.5f), new(-462.5f, -461.5f), new(-362.5f, -361.5f)],
         CoinsAgainWide = [new(-538.5f, -537.5f), new(-633.5f, -632.5f), new(-533.5f, -532.5f)];
 
-    static readonly float[] CoinsRiseAgainSquare = [490, 410, 470],
+    static readonly float[] CoinsRiseAgainSquare = [490, 429, 470],
         CoinsRiseAgain = [535, 410, 470];
 
     [Scene("Nail")]
@@ -281,6 +296,14 @@ static class NailScene
                             coins.keptClearOf = NailSceneManager.HandParts;
                             // In the near view the only way out runs along the foot under her fingertips, past where they wait.
                             coins.letsThoseInItsWayGoFirst = true;
+                            if (Screen.Aspect > TallAspect)
+                            {
+                                var along = Num.InverseLerp(TallAspect, 16f / 9, Screen.Aspect);
+                                coins.starRange[2] = Vector2.Lerp(ThirdCoinTall, ThirdCoinWide, along);
+                                coins.firstMirrored = 3;
+                            }
+                            else
+                                coins.firstMirrored = GameGenerateStarView.FirstMirrored;
                         }
                     );
                 }),
