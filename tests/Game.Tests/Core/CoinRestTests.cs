@@ -549,7 +549,8 @@ public sealed class CoinRestTests
     /// A room opened at one shape whose window is resized to another while a drop's coins wait, the last still leaping: the
     /// room's places are then those of the room opened at that shape, the coins waiting move to them, and a drop made
     /// then comes at that shape's second places; all of them whole on the screen, apart and clear of her, the buttons,
-    /// Done and the panels, where they stayed at the old shape's places, off the screen or over the buttons.
+    /// Done and the panels, where they stayed at the old shape's places, off the screen or over the buttons. The hair
+    /// salon's walls stand as in a room opened at that shape too, where they stayed laid out for the old one.
     /// </summary>
     [Theory]
     [MemberData(nameof(Resizes))]
@@ -576,9 +577,18 @@ public sealed class CoinRestTests
                 where new Rect(0, 0, Screen.Width, Screen.Height).Intersect(thing.Box) != thing.Box
                 select thing.Name,
             ];
-        (object Places, HashSet<string> Off) opened;
+        // The sides of the hair salon's walls, which a squarer screen moves.
+        string Walls() =>
+            room.StartsWith("the hair salon", StringComparison.Ordinal)
+                ? string.Join(
+                    " ",
+                    from name in new[] { "wall-left", "cup", "wall-right" }
+                    select ((RectTransform)SceneObject.Find(name)!.Transform).ScreenRect
+                )
+                : "";
+        (object Places, HashSet<string> Off, string Walls) opened;
         using (CoinFlightTests.Rooms[room](new() { Width = newWidth, Height = newHeight }).Wait(0.1f))
-            opened = (Places(SceneObject.FindAllByType<GameGenerateStarView>().Single()), Off());
+            opened = (Places(SceneObject.FindAllByType<GameGenerateStarView>().Single()), Off(), Walls());
 
         using var game = CoinFlightTests
             .Rooms[room](new() { Width = width, Height = height })
@@ -592,6 +602,7 @@ public sealed class CoinRestTests
         (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
         game.Wait(0.1f);
         Assert.Equal(opened.Places, Places(drop));
+        Assert.Equal(opened.Walls, Walls());
         var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
         // Where a drop sends the last one's coins on, the first drop's alone are looked at.
         var drops = OneDropAtATime(room, newWidth, newHeight) ? 1 : 2;
@@ -625,9 +636,8 @@ public sealed class CoinRestTests
                     $"drop {i / count + 1}'s coin {index} appears at {roots[i].XY}, not in {range} at {drop.y + rise}"
                 );
         }
-        // The hair salon's walls stay laid out for the shape that it opened at, with the faces painted on them: the places
-        // are those of a room opened at the new shape, so the faces are looked at there, in the glass alone.
-        var waiting = Looked(room, painted: false);
+        // The hair salon's walls are laid out again for the new shape, with the faces painted on them.
+        var waiting = Looked(room);
         Assert.Equal(drops * count, waiting.Count);
         faults.AddRange(Faults([waiting, waiting], Piled.Contains(room), within: false, leaps: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -268,12 +268,15 @@ static class SalonScene
     /// in the room's drawing: its size and middle, and whether it comes in with the edge of a squarer screen. On 16:9
     /// the card lies wholly behind the thought bubble's cloud when that comes at the end.
     /// </summary>
-    static readonly (string Path, Vector2 Size, Vector2 Middle, bool ComesIn)[] WallSides =
+    static readonly WallSide[] WallSides =
     [
-        ("salon/wall-left", new(141, 117), new(243, 275.4f), false),
-        ("salon/cup", new(135, 212), new(177.5f, 526), true),
-        ("salon/wall-right", new(504, 556), new(1548, 372), true),
+        new("salon/wall-left", new(141, 117), new(243, 275.4f), false),
+        new("salon/cup", new(135, 212), new(177.5f, 526), true),
+        new("salon/wall-right", new(504, 556), new(1548, 372), true),
     ];
+
+    /// <summary>A side of the wall: its picture, its size and middle in the room's drawing, and whether it comes in.</summary>
+    readonly record struct WallSide(string Path, Vector2 Size, Vector2 Middle, bool ComesIn);
 
     /// <summary>
     /// The two jars on the counter at the right, in the room's drawing: each stays where it stands, and gives way to the
@@ -390,6 +393,8 @@ static class SalonScene
 
         var shower = SalonPanel.Shower(out panel.m_ColorShower, out role.m_PaintHairParticle);
         var plate = SalonPanel.RotationArea(rotate);
+        // The sides of the wall, which the backdrop fills as it is built, laid out again when the screen changes shape.
+        var walls = new List<(SceneObject Wall, WallSide Side)>();
         var screen = ActivityFrame
             .Screen(
                 manager,
@@ -440,6 +445,8 @@ static class SalonScene
                         panel.KeepStylingCamera(StylingCamera);
                         SalonPanel.UnderHer(plate, StylingCamera);
                         SalonPanel.OverHer(shower, StylingCamera);
+                        foreach (var (wall, side) in walls)
+                            PlaceWall(wall, side);
                     }
                 );
             });
@@ -448,7 +455,7 @@ static class SalonScene
         [
             mainCamera,
             mirrorCamera,
-            Backdrop(manager, panel).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
+            Backdrop(manager, panel, walls).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
             hairRoot,
             SalonLather.Build(role, water),
             SalonWet.Build(role, water),
@@ -469,7 +476,11 @@ static class SalonScene
     /// edge, which would cut it, the cup of brushes in with the edge while it has room, and the shelf in with the edge.
     /// The styling panel slides in over the right wall's shelf and picture and the jars on the counter, and covers them.
     /// </summary>
-    static SceneObject Backdrop(GameHairSalonScenceManager manager, HairSalonUIControl panel) =>
+    static SceneObject Backdrop(
+        GameHairSalonScenceManager manager,
+        HairSalonUIControl panel,
+        List<(SceneObject Wall, WallSide Side)> walls
+    ) =>
         Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
             .. JarMiddles.Select(middle =>
@@ -481,12 +492,10 @@ static class SalonScene
             .. WallSides.Select(side =>
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
                     .Size(side.Size.X * RoomScale, side.Size.Y * RoomScale)
-                    .At(
-                        Across((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale, side.ComesIn),
-                        (450 - side.Middle.Y) * RoomScale
-                    )
                     .Do(wall =>
                     {
+                        PlaceWall(wall, side);
+                        walls.Add((wall, side));
                         if (side.Middle.X > 900)
                             wall.Add(new GivesWayToPanel { Panel = panel });
                     })
@@ -499,6 +508,13 @@ static class SalonScene
             Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
             Kit.Picture(SalonArt.Comb, "Comb").Size(164 * RoomScale, 56 * RoomScale).At(CombCentre.X, CombCentre.Y),
         ]);
+
+    /// <summary>Puts a side of the wall where it stands on this screen, as when the window changes shape.</summary>
+    static void PlaceWall(SceneObject wall, WallSide side) =>
+        wall.At(
+            Across((side.Middle.X - 900) * RoomScale, side.Size.X * RoomScale, side.ComesIn),
+            (450 - side.Middle.Y) * RoomScale
+        );
 
     /// <summary>Round glass that shows the mirror camera's picture the wrong way round, as a mirror does.</summary>
     static SceneObject Glass(string name, Vector2 centre, float size, out RawImage? reflection)
@@ -739,7 +755,7 @@ static class SalonScene
         public HairSalonUIControl Panel = null!;
         Image? picture;
         Image[] buttons = [];
-        float? placedAt;
+        (float, float)? placedAt;
 
         protected override void OnWake()
         {
@@ -751,10 +767,10 @@ static class SalonScene
         protected override void OnLateUpdate()
         {
             var x = Panel.Transform.LocalPosition.X;
-            // Still, the panel leaves the cut where it was, and this measures nothing.
-            if (picture is null || buttons.Length == 0 || x == placedAt)
+            // Still, and on a screen of the same shape, the panel leaves the cut where it was, and this measures nothing.
+            if (picture is null || buttons.Length == 0 || (x, Screen.Aspect) == placedAt)
                 return;
-            placedAt = x;
+            placedAt = (x, Screen.Aspect);
             var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, x);
             var wall = picture.RectTransform.ScreenRect;
             var edge = float.MaxValue;
