@@ -90,6 +90,28 @@ public static class CoinWay
         Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
         ?? Way(from, to, radius, shrinksTo, her, things, coins, screen, 1);
 
+    /// <summary>
+    /// The turning points of a way as <see cref="ClearOfAll"/> finds it, but null too where every way that keeps clear of
+    /// the room's furnishings passes over a coin still waiting, and one would once those coins had gone: a coin that
+    /// waits for them to go first then keeps off the furnishings as well.
+    /// </summary>
+    public static Vector2[]? ClearOfAllOnceTheyGo(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        float shrinksTo,
+        IReadOnlyList<Vector2> her,
+        IReadOnlyList<Rect> things,
+        IReadOnlyList<Rect> coins,
+        Vector2 screen
+    ) =>
+        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
+        ?? (
+            coins.Count > 0 && Furnished(from, to, radius, shrinksTo, her, things, [], screen) is not null
+                ? null
+                : Way(from, to, radius, shrinksTo, her, things, coins, screen, 1)
+        );
+
     /// <summary>The buttons and panels and the room's furnishings together, filled for each way asked for.</summary>
     static readonly List<Rect> ThingsAndFurnishings = [];
 

@@ -69,9 +69,9 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     int? heldSeen;
 
     /// <summary>
-    /// Its time to fly by itself has come: where every way to the bar passes over a coin still waiting, it waits on, a
-    /// moment at most, and looks again each time another takes off, so that the coins nearer the way out go first, where
-    /// it flew across them. A coin tapped or swept over goes at once.
+    /// Its time to fly by itself has come: where every way to the bar passes over a coin still waiting, or every way clear
+    /// of the room's furnishings does, it waits on, a moment at most, and looks again each time another takes off, so
+    /// that the coins nearer the way out go first, where it flew across them. A coin tapped or swept over goes at once.
     /// </summary>
     void FlyByItself()
     {
@@ -100,7 +100,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
             Fly(null);
             return;
         }
-        var turns = CoinWay.ClearOfAll(
+        var turns = CoinWay.ClearOfAllOnceTheyGo(
             disc.ScreenRect.Center,
             star.ScreenRect.Center,
             disc.ScreenRect.Width / 2,

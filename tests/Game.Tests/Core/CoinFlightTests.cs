@@ -82,11 +82,13 @@ public sealed class CoinFlightTests
     /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
-    /// jar, where they flew up across them; as the room's are, these are given from the flame, in the drawing's units.
+    /// jar, where they flew up across them; on a 16:10 one, those left to fly by themselves, the one furthest left letting
+    /// those nearer her go first. As the room's are, these are given from the flame, in the drawing's units.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, false)]
     [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1920, 1080, true)]
     public void The_spas_coins_fly_clear_of_the_things_on_the_lower_shelf(int width, int height, bool swept)
@@ -110,13 +112,23 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// A coin taps off alone and flies its way; the next time, as it takes off, a coin appears whose leap ends on that way,
-    /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them.
+    /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them. In the spa the
+    /// coins that wait right of her fly above her head, out of sight a moment, and one appearing on that way would rest at
+    /// the top edge with its leap past it, and on a 16:10 screen those left of her fly up between the lower shelf and her
+    /// towel, where one appearing three quarters along rests under the star between Home and her: no way passes round
+    /// it there, so those places are left out.
     /// </summary>
     [Theory]
     [InlineData("the clinic", 1280, 720, 3)]
     [InlineData("the clinic", 1024, 768, 2)]
     [InlineData("the boutique", 1920, 1080, 0)]
-    [InlineData("the spa", 1280, 800, 2)]
+    [InlineData("the spa", 1280, 720, 2)]
+    [InlineData("the spa", 1280, 720, 3)]
+    [InlineData("the spa", 1280, 720, 4)]
+    [InlineData("the spa", 1920, 1080, 2)]
+    [InlineData("the spa", 1920, 1080, 3)]
+    [InlineData("the spa", 1920, 1080, 4)]
+    [InlineData("the spa", 1440, 960, 4)]
     public void A_coin_in_flight_bends_round_a_coin_that_appears_on_its_way(
         string room,
         int width,
@@ -219,7 +231,9 @@ public sealed class CoinFlightTests
                         var under = kept.Where(thing => Touches(thing.Box, rested[coin])).ToList();
                         foreach (var (name, box) in kept)
                             if (Touches(box, round) && !under.Any(thing => thing.Box.Intersect(box) == box))
-                                over.Add($"a coin at {round.Center} ({round.Width} across) over {name}");
+                                over.Add(
+                                    $"a coin at {round.Center} ({round.Width} across) over {name} from {rested[coin].Center}"
+                                );
                     }
                 }
                 return rested.Count >= 5 && coins.Count == 0;

@@ -99,7 +99,10 @@ static class SpaScene
     /// </summary>
     public const float TrailTurn = 79;
 
-    /// <summary>How far the thought bubble moves on a 4:3 screen, where her towel comes nearer the left edge.</summary>
+    /// <summary>
+    /// How far the thought bubble moves on a 4:3 screen, where her towel comes nearer the left edge; it also moves a third
+    /// as far as the shelves stand aside, so that the rolls on the top shelf stay behind it.
+    /// </summary>
     static readonly Vector2 BubbleAway = new(-12, 26);
 
     /// <summary>Out of view at either width, level with where it waits.</summary>
@@ -144,6 +147,9 @@ static class SpaScene
                 // the last one's coins still wait sends each to the bar as its own comes, where a second drop's waited
                 // on the shelves' edges and leapt across the candle and the jar.
                 coins.sendsTheWaitingOn = Squareness > Pocketed;
+                // The way up between the jar on the lower shelf and her towel runs past the coins that wait nearer
+                // her: the one furthest left lets them go first, where it flew up across the fern, candle and jar.
+                coins.letsThoseInItsWayGoFirst = true;
                 if (coins.sendsTheWaitingOn)
                 {
                     (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
@@ -152,7 +158,7 @@ static class SpaScene
             }
         );
         ActivityFrame.TurnTrail(manager, TrailTurn);
-        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
+        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness - new Vector2(SpaRoom.Aside / 3, 0);
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [
