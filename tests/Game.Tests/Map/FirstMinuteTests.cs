@@ -245,8 +245,11 @@ public class FirstMinuteTests
     /// <summary>
     /// While she and her coach talk, every furnishing of the studio shows whole inside the screen or lies wholly past its
     /// edge, on a 4:3 screen as on the wide ones, where the poster, the prize shelf's star and the speakers were cut by
-    /// the screen's sides; the poster, the plant, the bench, the balloons and the prizes show on every screen, and the
-    /// balloons, swaying, stay clear of the prizes.
+    /// the screen's sides; the poster, the speakers, the plant, the bench, the balloons and the prizes show on every
+    /// screen, where at 4:3 the speakers stood wholly past the left edge, and the balloons, swaying, stay clear of the
+    /// prizes. So they do once the window is resized to a wide screen from a squarer one or the other way, where the
+    /// studio kept the furnishings where the opening shape had them, cut by the new shape's edges, and the windows as
+    /// they were; resized back, the studio stands as it opened.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -255,26 +258,55 @@ public class FirstMinuteTests
         using var game = Title(width, height);
         game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null).Wait(1);
         Assert.Equal(0, Vector3.Distance(new(-0.03f, 1.1f, 3.85f), Camera.Main!.Transform.Position), 0.001f);
-        string[] pieces = ["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes"];
-        var (cut, shown) = (new List<string>(), new HashSet<string>());
-        for (var look = 0; look < 20; look++, game.Wait(0.25f))
-        {
-            var seen = pieces.ToDictionary(piece => piece, Drawn.Box);
-            foreach (var (piece, box) in seen)
-            {
-                var inside = box.Min.X >= 0 && box.Max.X <= width && box.Min.Y >= 0 && box.Max.Y <= height;
-                if (inside)
-                    shown.Add(piece);
-                else if (box.Max.X > 0 && box.Min.X < width && box.Max.Y > 0 && box.Min.Y < height)
-                    cut.Add($"the {piece} at {box:0} cut by the screen's edge");
-            }
-            Assert.False(
-                seen["Balloons"].Overlaps(seen["Prizes"]),
-                $"the balloons at {seen["Balloons"]:0} over the prizes"
+        string[] pieces = ["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes", "WindowWall", "Floor"];
+        Dictionary<string, object> LaidOut() =>
+            pieces.ToDictionary(
+                piece => piece,
+                object (string piece) =>
+                    piece is "WindowWall" or "Floor"
+                        ? SceneObject
+                            .Find(piece)!
+                            .Get<MeshRenderer>()!
+                            .SharedMaterial!.MainTexture!.Pixels.Select(
+                                (pixel, i) => (long)pixel.GetHashCode() * (i % 997)
+                            )
+                            .Sum()
+                        : SceneObject.Find(piece)!.Transform.Position
             );
+        void Framed(int wide, int high)
+        {
+            var (cut, shown) = (new List<string>(), new HashSet<string>());
+            for (var look = 0; look < 20; look++, game.Wait(0.25f))
+            {
+                var seen = pieces[..6].ToDictionary(piece => piece, Drawn.Box);
+                foreach (var (piece, box) in seen)
+                {
+                    var inside = box.Min.X >= 0 && box.Max.X <= wide && box.Min.Y >= 0 && box.Max.Y <= high;
+                    if (inside)
+                        shown.Add(piece);
+                    else if (box.Max.X > 0 && box.Min.X < wide && box.Max.Y > 0 && box.Min.Y < high)
+                        cut.Add($"at {wide}x{high}, the {piece} at {box:0} cut by the screen's edge");
+                }
+                Assert.False(
+                    seen["Balloons"].Overlaps(seen["Prizes"]),
+                    $"at {wide}x{high}, the balloons at {seen["Balloons"]:0} over the prizes"
+                );
+            }
+            Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
+            Assert.Subset(shown, new HashSet<string>(["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes"]));
         }
-        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
-        Assert.Subset(shown, new HashSet<string>(["Poster", "Plant", "Bench", "Balloons", "Prizes"]));
+        Framed(width, height);
+        var opened = LaidOut();
+
+        // Resized to the other kind of shape, and back.
+        var (newWidth, newHeight) = width > 1.5f * height ? (1024, 768) : (1280, 720);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.1f);
+        Framed(newWidth, newHeight);
+        Assert.NotEqual(opened, LaidOut());
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (width, height);
+        game.Wait(0.1f);
+        Assert.Equal(opened, LaidOut());
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");

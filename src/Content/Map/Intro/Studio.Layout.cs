@@ -23,8 +23,8 @@ readonly record struct StudioView(Vector3 Eye, float Pitch, float FieldOfView, f
 
 // Where the furnishings stand, so that each shows whole inside the screen's sides, or, on a screen too narrow for it,
 // wholly past them. Beside the two who talk there is room for one thing at each side on a squarer screen: the plant at
-// the left and the balloons at the right; the bench stands between them, and the prize shelf goes up over the
-// balloons. The windows close up between the poster and the shelf.
+// the left, the speakers back in the corner behind it, and the balloons at the right; the bench stands between them,
+// and the prize shelf goes up over the balloons. The windows close up between the poster and the shelf.
 static partial class Studio
 {
     /// <summary>What is kept between a furnishing and the screen's edge.</summary>
@@ -53,10 +53,17 @@ static partial class Studio
             Back + 0.005f
         );
 
-        // The speakers' front top corner is the nearest to the edge of all of them.
+        // The speakers' front top corner is the nearest to the edge of all of them. Where the screen is too narrow to
+        // show them whole before the barre, they stand back in the corner under the poster, which a squarer screen
+        // shows further out, behind the plant; where it is too narrow for that, wholly past its edge.
         var (speakersZ, speakersHalf) = (-1.38f, 0.24f);
         var whole = view.Left(new(0, SpeakersHeight, speakersZ + 0.18f)) - Margin - speakersHalf;
-        var speakers = new Vector3(whole >= 1.6f ? MathF.Min(2.12f, whole) : SpeakersPast, 0, speakersZ);
+        if (whole < 1.6f)
+        {
+            speakersZ = -1.58f;
+            whole = view.Left(new(0, SpeakersHeight, speakersZ + 0.18f)) - Margin - speakersHalf;
+        }
+        var speakers = new Vector3(whole >= 1.5f ? MathF.Min(2.12f, whole) : SpeakersPast, 0, speakersZ);
         var shown = speakers.X < SpeakersPast;
 
         // The plant comes forward and in a little before speakers drawn in from the edge.

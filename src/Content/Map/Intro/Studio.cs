@@ -1,6 +1,7 @@
 using Content.Modelling;
 using Engine.Particles;
 using Engine.Rendering;
+using Engine.UI;
 using static Content.Modelling.Room;
 
 namespace Content.Map.Intro;
@@ -21,12 +22,12 @@ static partial class Studio
     static readonly CachedAsset<Mesh> BenchMesh = new(() => Bench().ToMesh());
     static readonly CachedAsset<Mesh> PrizesMesh = new(() => Prizes().ToMesh());
 
-    /// <summary>The studio, furnished for the camera's view of it.</summary>
+    /// <summary>The studio, furnished for the camera's view of it, and furnished again when the screen changes shape.</summary>
     public static SceneObject Build(StudioView view)
     {
         var layout = LaidOut(view);
         SceneObject Standing(string name, Mesh mesh, Vector3 at) => Prop(name, mesh).Placed(at.X, at.Y, at.Z);
-        return Kit.Node(
+        var studio = Kit.Node(
             "Studio",
             Painted("Floor", FloorArt(layout), Width, Depth).Placed(0, -0.002f, Back + Depth / 2).Turned(x: -90),
             Painted("WindowWall", WindowWallArt(layout), Width, Height).Placed(0, Height / 2, Back),
@@ -42,6 +43,48 @@ static partial class Studio
             Standing("Balloons", Balloons().ToMesh(), layout.Balloons).Swaying(2.5f, 4.5f),
             Kit.Node("Motes").Placed(0, 1.1f, -0.9f).With(new ParticleSystem { Style = Motes })
         );
+        return studio.With(new FurnishedForShape { View = view, LaidFor = view.Aspect });
+    }
+
+    /// <summary>
+    /// Lays the studio out again when the screen changes shape, as a resized window does: its furnishings move to where
+    /// the new shape shows them whole or wholly past its edge, and the windows and their sunlight close up or widen
+    /// between the poster and the shelf.
+    /// </summary>
+    sealed class FurnishedForShape : Component
+    {
+        public StudioView View;
+        public float LaidFor;
+
+        protected override void OnLateUpdate()
+        {
+            if (Screen.Aspect == LaidFor)
+                return;
+            LaidFor = Screen.Aspect;
+            var layout = LaidOut(View with { Aspect = LaidFor });
+            foreach (
+                var (name, at) in (ReadOnlySpan<(string, Vector3)>)
+                    [
+                        ("Poster", layout.Poster),
+                        ("Speakers", layout.Speakers),
+                        ("Plant", layout.Plant),
+                        ("Bench", layout.Bench),
+                        ("Prizes", layout.Prizes),
+                        ("Balloons", layout.Balloons),
+                    ]
+            )
+                Transform.Find(name)!.LocalPosition = at;
+            Repaint("Floor", FloorArt(layout));
+            Repaint("WindowWall", WindowWallArt(layout));
+        }
+
+        void Repaint(string name, Sprite picture)
+        {
+            var material = Transform.Find(name)!.SceneObject.Get<MeshRenderer>()!.SharedMaterial!;
+            var old = material.MainTexture;
+            material.MainTexture = Texture(picture);
+            old?.Destroy();
+        }
     }
 
     static ParticleStyle Motes =>
