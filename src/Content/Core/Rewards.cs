@@ -21,10 +21,22 @@ static class Rewards
                 .Scale("", (0, 0f, Ease.OutBack), (0.3f, CoinScale, Ease.OutBack))
     );
 
+    /// <summary>
+    /// A leap that stays where it ends, for a wall beside her too narrow for a coin to leap along it: the coin grows where it
+    /// will wait and hops there as it does while it waits, so that it appears clear of what stands beside the wall.
+    /// </summary>
+    static readonly AnimationClip LeapInPlace = new(
+        "GoldBounce",
+        1.3f,
+        build: clip =>
+            clip.Position("", time => new(CoinRest.X, HopHeight(time), 0))
+                .Scale("", (0, 0f, Ease.OutBack), (0.3f, CoinScale, Ease.OutBack))
+    );
+
     static readonly AnimationClip Hop = new(
         "GoldPunch",
         0.6f,
-        build: clip => clip.Position("", time => new(CoinRest.X, Arc(time, 0, 0.4f, 36) + Arc(time, 0.4f, 0.6f, 9), 0))
+        build: clip => clip.Position("", time => new(CoinRest.X, HopHeight(time), 0))
     );
 
     /// <summary>
@@ -60,7 +72,7 @@ static class Rewards
                         .Out(out ParticleSystem glints)
                 )
                 .With(new SphereCollider { Radius = 48 })
-                .With(new ClipPlayer { Clips = [Leap, Hop] })
+                .With(new ClipPlayer { Clips = [Leap, LeapInPlace, Hop] })
                 .With(new GameGoldMoveView { starPar = glints })
         );
 
@@ -81,6 +93,8 @@ static class Rewards
     /// show her close up: at the makeup table on a 4:3 screen her chin is some 170 units up.
     /// </summary>
     static float Bounce(float time) => Arc(time, 0, 0.7f, 70) + Arc(time, 0.7f, 1.08f, 24) + Arc(time, 1.08f, 1.3f, 8);
+
+    static float HopHeight(float time) => Arc(time, 0, 0.4f, 36) + Arc(time, 0.4f, 0.6f, 9);
 
     static float Arc(float time, float from, float to, float height)
     {

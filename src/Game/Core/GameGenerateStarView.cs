@@ -58,6 +58,12 @@ public class GameGenerateStarView : GameView
     public bool sendsTheWaitingOn;
 
     /// <summary>
+    /// Whether its coins grow and bounce where they will wait, a leap's length from their places, where a room's wall has
+    /// no room for a leap along it clear of what stands beside it.
+    /// </summary>
+    public bool leapsInPlace;
+
+    /// <summary>
     /// Gives the places again for the screen's shape, as the room gives them: run whenever the shape changes, as when the
     /// window is resized mid-visit. None where a room's places do not follow the shape.
     /// </summary>
@@ -159,7 +165,12 @@ public class GameGenerateStarView : GameView
         root.Transform.LocalPosition = Place(index, again, along);
         var coin = root.GetInChildren<GameGoldMoveView>()!;
         stars[(index, again)] = (coin, root.Transform, along);
-        (coin.value, coin.keptClearOf, coin.letsThoseInItsWayGoFirst) = (points, keptClearOf, letsThoseInItsWayGoFirst);
+        (coin.value, coin.keptClearOf, coin.letsThoseInItsWayGoFirst, coin.leapsInPlace) = (
+            points,
+            keptClearOf,
+            letsThoseInItsWayGoFirst,
+            leapsInPlace
+        );
         Mirror(coin, root.Transform, index >= (again ? firstMirroredAgain : firstMirrored));
         return root;
     }

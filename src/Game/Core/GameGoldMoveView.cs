@@ -16,6 +16,12 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     const float LandedScale = 0.48f;
 
     public bool isLeft;
+
+    /// <summary>
+    /// Whether it grows and bounces where it will wait, where a room has no room for its leap: it appears a leap's length
+    /// from where it is put, as a leaping coin comes to rest.
+    /// </summary>
+    public bool leapsInPlace;
     public int value;
     public ParticleSystem? starPar;
 
@@ -290,7 +296,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
             )
                 continue;
             var (resting, now) = (coin.leap[^1], disc.ScreenRect.Center);
-            if (coin.Get<ClipPlayer>()?.IsPlayingClip(Leap) == true)
+            if (coin.Get<ClipPlayer>()?.IsPlayingClip(coin.LeapClip) == true)
                 Waiting.AddRange(coin.leap);
             else
                 Waiting.Add(resting);
@@ -300,7 +306,8 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         return Waiting;
     }
 
-    const string Leap = "GoldMove";
+    /// <summary>The clip of its leap, from where it appears to where it waits.</summary>
+    public string LeapClip => leapsInPlace ? "GoldBounce" : "GoldMove";
 
     /// <summary>The moments of its leap, as shares of it, at which <see cref="leap"/> has a box.</summary>
     static readonly float[] LeapMoments = [0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1];
@@ -310,16 +317,16 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     {
         if (Transform is not RectTransform disc)
             return [];
-        if (Get<ClipPlayer>() is not { } player || player.GetClip(Leap) is not { } clip)
+        if (Get<ClipPlayer>() is not { } player || player.GetClip(LeapClip) is not { } clip)
             return [disc.ScreenRect];
         var boxes = new Rect[LeapMoments.Length];
         for (var i = boxes.Length - 1; i >= 0; i--)
         {
-            player.Sample(Leap, clip.Length * LeapMoments[i]);
+            player.Sample(LeapClip, clip.Length * LeapMoments[i]);
             var box = disc.ScreenRect;
             boxes[i] = i == boxes.Length - 1 ? box : new(box.Center - boxes[^1].Size / 2, boxes[^1].Size);
         }
-        player.Sample(Leap, 0);
+        player.Sample(LeapClip, 0);
         return boxes;
     }
 
@@ -349,7 +356,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 
     IEnumerator Idle()
     {
-        Get<ClipPlayer>()?.Play(Leap);
+        Get<ClipPlayer>()?.Play(LeapClip);
         yield return Wait.Seconds(SettleSeconds);
         starPar?.Play();
         while (true)

@@ -294,7 +294,7 @@ public sealed class CoinRestTests
     /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins and then two drops'
     /// together, or a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the
     /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows, and a little way off
-    /// its frame, where a second drop's column waited hard by it.
+    /// its frame, where a second drop's column waited hard by it; in the close-up none comes over the frame as it grows.
     /// </summary>
     [Theory]
     [MemberData(nameof(BoutiqueCases))]
@@ -342,7 +342,86 @@ public sealed class CoinRestTests
             where clear < 12 * height / 768f
             select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, {clear:0} px from the mirror's frame"
         );
+        // In the close-up each coin grows where it waits, where leaping in it popped up over the frame's rim.
+        faults = faults.Concat(
+            from end in ends.Where(_ => room == "the boutique's hats")
+            from coin in end.Select((coin, i) => (coin, i))
+            from step in coin.coin.Leap
+            where step.Width > 0 && Drawn.Clearance([frame], step.At) < step.Width * 0.45f
+            select $"coin {coin.i} of {end.Count} comes over the mirror's frame at {step.At}, {step.Width:0} px across"
+        );
         Assert.True(!faults.Any(), string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins, two drops' together or
+    /// a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the shelves' boards,
+    /// the shoes and hats on them and their stands, and the stack of hat boxes by the rack, where on a 16:9 screen one lay
+    /// over a board against the shoes in the close-up and one on the hat boxes beside her feet. A five-coin drop in the
+    /// close-up gives each coin a place of its own, where its fourth and fifth came at the first two's places.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BoutiqueCases))]
+    public void The_boutiques_coins_wait_off_the_shelves_and_the_hat_boxes(string room, int width, int height)
+    {
+        using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
+        var screen = new Rect(0, 0, width, height);
+        static Rect Box(MeshRenderer renderer, Func<Vector3, Color, bool> counts)
+        {
+            var mesh = renderer.Mesh!;
+            var points = mesh
+                .Vertices.Where((vertex, i) => counts(vertex, i < mesh.Colors.Length ? mesh.Colors[i] : default))
+                .Select(vertex => Camera.Main!.WorldToScreenPoint(renderer.Transform.TransformPoint(vertex)).XY)
+                .ToList();
+            return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+        var white = Color.Hex("#fff6fd");
+        var shelves = SceneObject.FindAllByType<MeshRenderer>().Where(found => found.SceneObject.Name == "Shelves");
+        List<(string Name, Rect Box)> kept =
+        [
+            .. from shelf in shelves
+            // Each board is as wide as the shelves and the only white wider than their sides; the hat stands stand on top.
+            from board in new[] { 0.34f, 0.7f, 1.06f }
+            select (
+                $"board at {board} m",
+                Box(shelf, (at, color) => color == white && Math.Abs(at.X) > 0.445f && Math.Abs(at.Y - board) < 0.06f)
+            ),
+            .. from shelf in shelves select ("hat stands", Box(shelf, (at, color) => color == white && at.Y > 1.065f)),
+            .. from shelf in shelves
+            from goods in shelf.Transform.Children.Select(child => child.SceneObject.Get<MeshRenderer>()!)
+            select ("hat or shoes on the shelves", Box(goods, (_, _) => true)),
+            ("hat boxes", Drawn.Box("Parcels")),
+        ];
+        // On squarer screens the shelves stand at the edge, hard by the column of coins beside the mirror's frame.
+        kept =
+        [
+            .. kept.Where(thing =>
+                screen.Overlaps(thing.Box) && (width * 9 >= height * 16 || thing.Name == "hat boxes")
+            ),
+        ];
+
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var close = room == "the boutique's hats";
+        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
+            .Select(end => Waiting(game, room, drop, [.. end.Take(close ? 5 : Fewer[room])]))
+            .ToList();
+        drop.starRange = ranges;
+        ends.AddRange(OneDropAtATime(room, width, height) ? [SecondAlone(game, room)] : InARow(game, room));
+        var faults = (
+            from end in ends
+            from coin in end.Select((coin, i) => (coin.Box, i))
+            let disc = new Rect(coin.Box.Center - coin.Box.Size * 0.45f, coin.Box.Size * 0.9f)
+            from thing in kept
+            where CoinFlightTests.Touches(thing.Box, disc)
+            select $"coin {coin.i} of {end.Count} at {coin.Box.Center} over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
+        ).ToList();
+        foreach (var end in ends.Take(close ? 2 : 0))
+            for (var i = 0; i < end.Count; i++)
+            for (var j = 0; j < i; j++)
+                if (Vector2.Distance(end[i].Box.Center, end[j].Box.Center) < (1 - LittleOverlap) * end[i].Box.Width)
+                    faults.Add($"coin {i} of a five-coin drop at {end[i].Box.Center} waits on coin {j}'s place");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>
@@ -1397,12 +1476,12 @@ public sealed class CoinRestTests
     static List<(Vector2 At, float Width)> Leap(GameGoldMoveView coin)
     {
         var (clips, disc) = (coin.Get<ClipPlayer>()!, (RectTransform)coin.Transform);
-        var length = clips.GetClip("GoldMove")!.Length;
+        var length = clips.GetClip(coin.LeapClip)!.Length;
         var way = Enumerable
             .Range(0, 41)
             .Select(step =>
             {
-                clips.Sample("GoldMove", length * step / 40);
+                clips.Sample(coin.LeapClip, length * step / 40);
                 return (disc.ScreenRect.Center, disc.ScreenRect.Width);
             })
             .ToList();

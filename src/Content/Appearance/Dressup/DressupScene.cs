@@ -46,11 +46,12 @@ static class DressupScene
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how much higher some wait: the first two leap
     /// right and come to rest on the podium beside her feet, so that her shoes stay in sight, the first left of them, the
-    /// second right of them, short of the tabs; the last leaps left, to the wall past the mirror's far side above Done,
+    /// second right of them, short of the stack of hat boxes; the last leaps left, to the wall past the mirror's far side above Done,
     /// off its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(-324, -322), new(-6, -4), new(-349, -347), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-336, -334), new(97, 102), new(-355, -353), new(150, 160), new(205, 215)];
+    static readonly Vector2[] CoinsSquare =
+        [new(-324, -322), new(-30, -28), new(-349, -347), new(85, 95), new(95, 100)],
+        CoinsWide = [new(-336, -334), new(-30, -26), new(-355, -353), new(150, 160), new(205, 215)];
 
     static readonly float[] CoinsRise = [0, 0, 138];
 
@@ -67,7 +68,7 @@ static class DressupScene
     static readonly Vector2[] CoinsWidest =
     [
         new(-336, -334),
-        new(97, 102),
+        new(-30, -26),
         new(-351, -349),
         new(150, 160),
         new(205, 215),
@@ -86,37 +87,40 @@ static class DressupScene
     static readonly float[] CoinsRiseAgainWidest = [528, 528, 538];
 
     /// <summary>
-    /// Where the coins of a drop appear in the close-up of her head that the hat's tab gives, on a screen squarer than
-    /// 16:9, and how much higher they wait: all leap
-    /// left, off the mirror's glass and rim, where the first two lay, into a column on the wall between its frame and
-    /// the screen's edge, above Done, the first the lowest, so that none leaps across one before it; each a whole coin
-    /// and its hop above the last. A 4:3 screen's wall there is narrowest, and the column stands nearer the edge, clear
-    /// of the frame. The screen holds one drop's coins there.
+    /// Where the coins of a drop come in the close-up of her head that the hat's tab gives, on a screen squarer than 16:9,
+    /// and how much higher they wait: a leap's length left of each, for there they grow and hop where they wait, on the
+    /// wall between the mirror's frame and the screen's edge, off its glass, where leaping in they popped up over the
+    /// frame's rim. The first waits low, above Done, and the last high, below Home, where the frame curves away from the
+    /// edge, each a whole coin and its hop from the next; a five-coin drop's fourth and fifth between the first two,
+    /// where they came at the first two's places. A 4:3 screen's wall there is narrowest, and the column stands nearer
+    /// the edge. The screen holds one drop's coins there.
     /// </summary>
     static Vector2[] CoinsNearHeadSquarer =>
         [
             .. Enumerable.Repeat(
                 new Vector2(-1, 1)
                     + new Vector2(
-                        Num.Lerp(162, 146, ScreenShape.Squareness) - Canvas.Height * Engine.Platform.Screen.Aspect / 2
+                        Num.Lerp(162, 149, ScreenShape.Squareness) - Canvas.Height * Engine.Platform.Screen.Aspect / 2
                     ),
                 5
             ),
         ];
 
-    static readonly float[] CoinsNearHeadRiseSquarer = [140, 265, 390, 140, 265];
+    static readonly float[] CoinsNearHeadRiseSquarer = [138, 391, 503, 228, 308];
 
     /// <summary>
-    /// Where the coins of a drop appear in that close-up on a 16:9 screen, given from the screen's left edge, and how
-    /// much higher they wait: there the mirror's glass fills the middle of the left side, where all three lay, and the
-    /// hats' shelf beyond its frame stands higher on the screen, with a hat on a stand above the shoes. All leap left,
-    /// off the glass: the first two into a column over the shelf's end, between the stand's foot and Done, the first
-    /// the lower; the last to the wall above the hat, below Home and left of the frame's curve. The screen holds one
-    /// drop's coins there.
+    /// Where the coins of a drop come in that close-up on a 16:9 screen, given from the screen's left edge, and how much
+    /// higher they wait: a leap's length left of each, for there too they grow and hop where they wait. There the mirror's
+    /// glass fills the middle of the left side and the hats' shelf stands beyond its frame, with a hat on a stand above
+    /// the shoes: the first waits in the shelf between the upper shoes and the board above them, the second on the wall
+    /// above the hat, right of Home and left of the frame's curve, and the last on the wall right of her, between the
+    /// picture of a dress and the rail of clothes, where one lay over the lower board against the shoes and they popped
+    /// up over the frame's rim. A five-coin drop's fourth waits below the last, and its fifth above the hat, below Home.
+    /// The screen holds one drop's coins there.
     /// </summary>
-    static readonly float[] CoinsNearHeadWidestFromEdge = [166, 166, 224, 166, 166];
+    static readonly float[] CoinsNearHeadWidestFromEdge = [166, 266, 1044, 1044, 159];
 
-    static readonly float[] CoinsNearHeadRiseWidest = [146, 268, 500, 146, 268];
+    static readonly float[] CoinsNearHeadRiseWidest = [268, 541, 450, 343, 525];
 
     static Vector2[] CoinsNearHeadWidest =>
         [
@@ -174,7 +178,15 @@ static class DressupScene
                         widest ? GameGenerateStarView.FirstMirrored : 0,
                         SendsTheWaitingOn: !widest
                     ),
-                    new(nearHead.Ranges, nearHead.Rises, [], [], FirstMirrored: 0, SendsTheWaitingOn: true)
+                    new(
+                        nearHead.Ranges,
+                        nearHead.Rises,
+                        [],
+                        [],
+                        FirstMirrored: 0,
+                        SendsTheWaitingOn: true,
+                        LeapsInPlace: true
+                    )
                 );
                 manager.PlaceCoins();
             }

@@ -129,10 +129,11 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
             places.RangesAgain,
             places.RisesAgain
         );
-        (coins.firstMirrored, coins.firstMirroredAgain, coins.sendsTheWaitingOn) = (
+        (coins.firstMirrored, coins.firstMirroredAgain, coins.sendsTheWaitingOn, coins.leapsInPlace) = (
             places.FirstMirrored,
             places.FirstMirroredAgain,
-            places.SendsTheWaitingOn
+            places.SendsTheWaitingOn,
+            places.LeapsInPlace
         );
     }
 
@@ -186,7 +187,8 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 /// Where a drop's coins appear, as a <see cref="GameGenerateStarView"/> has them: the least and greatest local x of each,
 /// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait, with from
 /// which of those on they leap left; from which coin of a drop at its first places on they leap left; and whether a
-/// drop sends the coins of the last one that still wait to the bar as its own come, where the view holds one drop's.
+/// drop sends the coins of the last one that still wait to the bar as its own come, where the view holds one drop's; and
+/// whether they bounce where they will wait, where the view has no room for their leap.
 /// </summary>
 public sealed record CoinDropPlaces(
     Vector2[] Ranges,
@@ -195,5 +197,6 @@ public sealed record CoinDropPlaces(
     float[] RisesAgain,
     int FirstMirroredAgain = GameGenerateStarView.FirstMirrored,
     int FirstMirrored = GameGenerateStarView.FirstMirrored,
-    bool SendsTheWaitingOn = false
+    bool SendsTheWaitingOn = false,
+    bool LeapsInPlace = false
 );
