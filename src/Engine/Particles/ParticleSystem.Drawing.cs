@@ -1,9 +1,44 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Engine.Particles;
 
 public sealed partial class ParticleSystem
 {
+    /// <summary>
+    /// Round the particles' places, as far as the largest could reach from its middle with its size over life, its
+    /// twinkle, its aspect and its stretch along its motion, in any turn (a matrix stretches no motion further than the
+    /// root of its entries' squares).
+    /// </summary>
+    protected override Bounds? Reach
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return null;
+            var style = Style;
+            var (places, largest, fastest) = (Extent.Empty, 0f, 0f);
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                places.Add(particle.Position);
+                largest = MathF.Max(largest, MathF.Abs(particle.Size));
+                fastest = MathF.Max(fastest, particle.Velocity.LengthSquared());
+            }
+            var toWorld = style.WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+            var size = largest * Scale * MathF.Max(1, style.SizeOverLife?.Reach ?? 1);
+            var streak =
+                style.Facing == ParticleFacing.Motion
+                    ? MathF.Sqrt(
+                        fastest * (toWorld.X.LengthSquared() + toWorld.Y.LengthSquared() + toWorld.Z.LengthSquared())
+                    ) * MathF.Abs(style.Stretch)
+                    : 0;
+            // Half a quad's width and height together are more than half its diagonal.
+            var half = 0.51f * (size * (1 + MathF.Abs(style.Aspect)) + streak) + 1e-4f;
+            var around = places.ToBounds().Transformed(toWorld);
+            return around with { Size = around.Size + new Vector3(2 * half) };
+        }
+    }
+
     protected override void Fill(Batch batch, Camera camera)
     {
         batch.Reserve(particles.Capacity);

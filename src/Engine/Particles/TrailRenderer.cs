@@ -45,6 +45,29 @@ public sealed class TrailRenderer : BatchRenderer, IEffect
             points.Add((Transform.Position, Time.Now));
     }
 
+    /// <summary>
+    /// Round the points, as far as the curve between them can swing out, a third of the longest step, and half its
+    /// widest width beyond.
+    /// </summary>
+    protected override Bounds? Reach
+    {
+        get
+        {
+            if (points.Count < 2)
+                return null;
+            var (places, longest) = (Extent.Empty, 0f);
+            for (var i = 0; i < points.Count; i++)
+            {
+                places.Add(points[i].Position);
+                if (i > 0)
+                    longest = MathF.Max(longest, Vector3.Distance(points[i].Position, points[i - 1].Position));
+            }
+            var halfWidth = MathF.Abs(Width) * Transform.LocalToWorld.Y.Length() / 2 * WidthOverLength.Reach;
+            var around = places.ToBounds();
+            return around with { Size = around.Size + new Vector3(2 * (1.02f * longest / 3 + halfWidth) + 1e-4f) };
+        }
+    }
+
     protected override void Fill(Batch batch, Camera camera)
     {
         if (points.Count < 2)

@@ -9,14 +9,15 @@ public abstract class BatchRenderer : Renderer
     protected abstract void Fill(Batch batch, Camera camera);
 
     /// <summary>
-    /// Where in its own space all that it fills lies, if that is known beforehand; a camera that cannot see it there
-    /// does not fill.
+    /// Where in the world all that it fills lies, if that is known beforehand; a camera that cannot see it there does
+    /// not fill.
     /// </summary>
     protected virtual Bounds? Reach => null;
 
     internal sealed override void Submit(View view)
     {
-        if (Reach is { } reach && !view.Sees(Extent.Of(reach, Transform.LocalToWorld)))
+        // The view measures from its origin.
+        if (Reach is { } reach && !view.Sees(Extent.Of(reach, Matrix4x4.CreateTranslation(-view.Poses.Origin))))
             return;
         _batch ??= new Batch();
         _batch.Clear();

@@ -16,10 +16,16 @@ sealed class Recorder : IGraphicsDevice
 
     public void ExpectLater(bool later) => Calls.Add(later ? "later" : "now");
 
+    /// <summary>Each batch drawn: its pass's target's name, and its vertices as placed, measured from the view's origin.</summary>
+    public List<(string Target, Vector3[] Vertices)> Batches { get; } = [];
+
+    string _target = "";
+
     public void Begin(in RenderPass pass)
     {
         Calls.Add("begin");
         Passes.Add($"{pass.Target.Name} {pass.Clear}");
+        _target = pass.Target.Name;
     }
 
     public void Draw(in Geometry geometry, int subMesh, Material material) => Calls.Add($"draw {material.Name}");
@@ -33,6 +39,10 @@ sealed class Recorder : IGraphicsDevice
         foreach (var run in batch.Runs)
             quads += run.Texture is null ? 0 : run.Count / 6;
         PictureQuads.Add(quads);
+        var placed = pose;
+        Batches.Add(
+            (_target, [.. batch.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, placed))])
+        );
     }
 
     public void Copy(RenderTexture from, RenderTexture to, PixelArea area) { }

@@ -40,7 +40,7 @@ sealed class LightRig : BatchRenderer
                     card = card.Including(Around(end with { Y = 0.003f }, radius));
                 reach = reach?.Including(card) ?? card;
             }
-            return reach;
+            return reach?.Transformed(Transform.LocalToWorld);
         }
     }
 
