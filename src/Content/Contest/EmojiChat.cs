@@ -53,9 +53,10 @@ static class EmojiChat
                     .Button(EmojiPanelControl.OpenKey)
                     .Hidden(),
                 // From above the button, where nothing else stands, in the battle and over the verdict: straight down
-                // at its top, as leaning out towards the screen's edge its cuff lay on the edge, and lower or leaning
-                // in it comes near the verdict's end at a squarer screen.
-                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 64, 104).Scaled(0.75f, -0.75f).Turned(z: 28).Hidden()
+                // onto its face, a little above and left of the middle, so that the ring pulses inside the white rim,
+                // where at the top it lay half over the rim; leaning out towards the screen's edge its cuff lay on the
+                // edge, and leaning in or further right it comes near the verdict's end at a squarer screen.
+                chat.m_Tip = Kit.GuideHand().At(Anchor.BottomLeft, 56, 74).Scaled(0.75f, -0.75f).Turned(z: 28).Hidden()
             )
             .Fill()
             .With(chat);

@@ -940,15 +940,35 @@ public class ContestFlowTests
             List<string> astray = [];
 
             // Round the picture of the hand as it taps, turned: at 16:9 its cuff lay on the screen's left edge, from
-            // the battle to the result.
+            // the battle to the result. The ring that it taps with lies wholly on the button's face.
             void Look(string when, params Transform[] clearOf)
             {
                 Assert.True(tip.ActiveInHierarchy, $"no hand {when}");
                 for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
                 {
                     var drawn = hand.ScreenRect;
-                    if (!button.ContainsScreenPoint(((RectTransform)ring).ScreenRect.Center))
+                    var middle = ((RectTransform)ring).ScreenRect.Center;
+                    if (!button.ContainsScreenPoint(middle))
                         astray.Add($"{when} the hand taps beside the chat's button");
+                    // The ring pulses on the button's face, inside its white rim, where it lay half over the rim at the
+                    // top: the face reaches four tenths of the button's width from a point a little above its middle.
+                    // Both are measured in the button's own units, the ring's turn and pulse taken in.
+                    var (circle, face) = (
+                        ((RectTransform)ring).Rect,
+                        button.Rect.Center + new Vector2(0, 0.03f * button.Rect.Height)
+                    );
+                    Vector2 OnButton(Vector2 point) =>
+                        Vector3
+                            .Transform(Vector3.Transform(new Vector3(point, 0), ring.LocalToWorld), button.WorldToLocal)
+                            .AsVector2();
+                    var centre = OnButton(circle.Center);
+                    var reach =
+                        Vector2.Distance(centre, face)
+                        + Vector2.Distance(OnButton(circle.Center + new Vector2(circle.Width / 2, 0)), centre);
+                    if (reach > 0.4f * button.Rect.Width)
+                        astray.Add(
+                            $"{when} the hand's ring lies over the chat button's rim, {reach:0} from its middle"
+                        );
                     if (drawn.X < 0 || drawn.Y < 0 || drawn.XMax > width || drawn.YMax > height)
                         astray.Add($"{when} the hand lies over the screen's edge at {drawn}");
                     if (clearOf.SelectMany(Drawn).Any(drawn.Overlaps))
