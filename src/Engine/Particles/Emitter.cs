@@ -43,14 +43,17 @@ public static class Emitters
     public static Emitter Ring(float radius) =>
         Outline(turn => new Vector3(MathF.Cos(turn * MathF.Tau), MathF.Sin(turn * MathF.Tau), 0), radius);
 
-    /// <summary>Flat: straight out from the edge of a rectangle centred on the system, so that nothing crosses what it frames.</summary>
-    public static Emitter Frame(Vector2 size) =>
+    /// <summary>
+    /// Flat: straight out from the edge of a rectangle centred on the system, so that nothing crosses what it frames;
+    /// without <paramref name="below"/>, from its top and its sides alone, so that nothing goes below it either.
+    /// </summary>
+    public static Emitter Frame(Vector2 size, bool below = true) =>
         random =>
         {
-            // Along one long and one short edge, and then to either side.
+            // Along one long and one short edge, and then to either side: the long one always the top, if not below.
             var (along, half, sign) = (random.NextSingle() * (size.X + size.Y), size / 2, random.Next(2) * 2 - 1);
             return along < size.X
-                ? (new(along - half.X, sign * half.Y, 0), new(0, sign, 0))
+                ? (new(along - half.X, (below ? sign : 1) * half.Y, 0), new(0, below ? sign : 1, 0))
                 : (new(sign * half.X, along - size.X - half.Y, 0), new(sign, 0, 0));
         };
 

@@ -175,10 +175,12 @@ public sealed class ParticleTests : IDisposable
         Assert.False(system.IsAlive());
     }
 
-    [Fact]
-    public void A_frame_emits_from_every_side_of_its_rectangle_and_straight_out()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_emits_from_every_side_of_its_rectangle_and_straight_out_or_from_all_but_its_foot(bool below)
     {
-        var (frame, random) = (Emitters.Frame(new(8, 2)), new Random(3));
+        var (frame, random) = (Emitters.Frame(new(8, 2), below), new Random(3));
         var sides = new HashSet<Vector3>();
         for (var i = 0; i < 400; i++)
         {
@@ -189,6 +191,7 @@ public sealed class ParticleTests : IDisposable
             Assert.Equal(heading.X != 0 ? 4 : 1, Vector3.Dot(at, heading), 4);
             Assert.True(MathF.Abs(at.X) <= 4 && MathF.Abs(at.Y) <= 1 && at.Z == 0, $"{at}");
         }
-        Assert.Equal(4, sides.Count);
+        Assert.Equal(below ? 4 : 3, sides.Count);
+        Assert.Equal(below, sides.Contains(-Vector3.UnitY));
     }
 }

@@ -791,6 +791,7 @@ public sealed class CoverShootTests : IDisposable
         // Below its masthead the photo shows her, whichever was chosen: in the whole figure the middle star of the five
         // came to rest on her head, and on a bow there, and the card's own burst flew out over her face.
         var burst = Result.SelectedItem.GetInChildren<ParticleSystem>()!;
+        var foot = ((RectTransform)Result.SelectedItem.Transform).Rect.Min.Y;
         var (stars, burstSeen, astray) = (new HashSet<RectTransform>(), 0, new List<string>());
         for (var moment = 0; moment < 80 && Falling().Count > 0; moment++, game.Wait(0.05f))
         {
@@ -810,6 +811,9 @@ public sealed class CoverShootTests : IDisposable
                 burstSeen++;
                 if (below.Contains(sparkle.Position.AsVector2()))
                     astray.Add($"a star of the burst over her at {sparkle.Position}");
+                // Nor below the card, where Save and Next spring in: the lowest flew down through them.
+                if (sparkle.Position.Y < foot)
+                    astray.Add($"a star of the burst below the card at {sparkle.Position}");
             }
         }
         Assert.Equal(5, stars.Count);

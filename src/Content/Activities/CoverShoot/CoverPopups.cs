@@ -169,14 +169,15 @@ static class CoverPopups
                     .Fill()
                     .Button<LumoUINormalButton>(panel => (panel.ButtonKey, panel.pressScale) = ("ScalePanel", new()))
                     .Out(out card.scalePanel),
-                // Out from the card's edge as it is chosen, never over her: from its middle they flew over her face.
+                // Out from the card's top and sides as it is chosen, never over her, where from its middle they flew
+                // over her face, nor down from its foot, where Save and Next spring in below it.
                 Kit.Effect(
                     Effects.Stars with
                     {
                         Bursts = [14],
                         Speed = (200, 460),
                         Gravity = 0,
-                        Emitter = Emitters.Frame(new(PrintWidth, PrintHeight)),
+                        Emitter = Emitters.Frame(new(PrintWidth, PrintHeight), below: false),
                     },
                     waits: true
                 )
