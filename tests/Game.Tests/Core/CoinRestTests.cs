@@ -215,9 +215,11 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
-    /// out, as they wait and hop, keep off what stands in the cabinet: each jar with its lid, the first-aid box with its
-    /// handle and the boxes of plasters on the plinth. Each is found in the cabinet's mesh by its colour, the glass of the
-    /// jars, the box's red and the plasters' two, and stretched up in the cabinet's own units over what tops it.
+    /// out, as they wait and hop, and the first of each as it leaps, but on a 4:3 screen, keep off what stands in the
+    /// cabinet: each jar with its lid, the first-aid box with its handle and the boxes of plasters on the plinth; and off
+    /// the floor lamp's round foot where it stands beside the chair. Each is found in the cabinet's mesh by its colour,
+    /// the glass of the jars, the box's red and the plasters' two, and stretched up in the cabinet's own units over what
+    /// tops it; the lamp's foot as its lowest vertices.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -276,6 +278,15 @@ public sealed class CoinRestTests
             ),
         ];
         Assert.Equal(width * 9 < height * 16 ? 5 : 7, kept.Count);
+        var stand = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Single(found => found.SceneObject.Name == "Stand" && found.Transform.Parent?.SceneObject.Name == "Lamp");
+        var foot = stand
+            .Mesh!.Vertices.Where(vertex => vertex.Y < 0.031f)
+            .Select(vertex => eye.WorldToScreenPoint(stand.Transform.TransformPoint(vertex)).AsVector2())
+            .ToList();
+        if (foot.Count > 0)
+            kept.Add(("lamp's foot", Rect.Between(foot.Aggregate(Vector2.Min), foot.Aggregate(Vector2.Max))));
 
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;
@@ -286,7 +297,8 @@ public sealed class CoinRestTests
         ends.AddRange(
             OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
         );
-        var faults = HoppingOver(ends, kept).ToList();
+        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room.
+        var faults = HoppingOver(ends, kept, firstLeaping: width * 3 != height * 4).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -448,17 +460,26 @@ public sealed class CoinRestTests
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
-    /// <summary>Each waiting coin of each end that, as it hops, comes over one of the things kept clear, said where.</summary>
+    /// <summary>
+    /// Each waiting coin of each end that, as it hops, or, the first of each end where <paramref name="firstLeaping"/>, as
+    /// it leaps into its place, comes over one of the things kept clear, said where.
+    /// </summary>
     static IEnumerable<string> HoppingOver(
         IEnumerable<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
-        IEnumerable<(string Name, Rect Box)> kept
+        IEnumerable<(string Name, Rect Box)> kept,
+        bool firstLeaping = false
     ) =>
         from end in ends
         from coin in end.Select((coin, i) => (coin, i))
         let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
         from thing in kept
-        where thing.Box.Overlaps(hopped)
-        select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, hopping to {hopped.Max}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
+        let leapt = firstLeaping && coin.i == 0
+            ? coin
+                .coin.Leap.Select(step => new Rect(step.At - new Vector2(step.Width / 2), new(step.Width)))
+                .FirstOrDefault(disc => CoinFlightTests.Touches(thing.Box, disc))
+            : default
+        where leapt.Width > 0 || thing.Box.Overlaps(hopped)
+        select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, {(leapt.Width > 0 ? $"leaping at {leapt.Center}, {leapt.Width:0} px across" : $"hopping to {hopped.Max}")}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}";
 
     /// <summary>
     /// Two drops, the second made as soon as the first's coins are all out, where one drop's coins wait at a time: the

@@ -34,6 +34,13 @@ static class ClinicScene
     static readonly float[] CoinsRise = [0, 120];
 
     /// <summary>
+    /// How much higher than the foot the first waits on a 16:9 and a 16:10 screen, eased toward none on a 4:3 one: right
+    /// of the chair's foot and above the floor lamp's round foot, which it lay partly over, and left of the lower arrow.
+    /// </summary>
+    const float FirstCoinRiseWide = 70,
+        FirstCoinRiseTall = 80;
+
+    /// <summary>
     /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
     /// arrows' column that no way a coin wide leads up from below the lower arrow, and a coin waiting there would fly
     /// across the arrows.
@@ -116,5 +123,7 @@ static class ClinicScene
         coins.sendsTheWaitingOn = true;
         if (ScreenShape.Squareness > Pocketed)
             (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
+        else
+            coins.starRise = [ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, 0), CoinsRise[1]];
     }
 }
