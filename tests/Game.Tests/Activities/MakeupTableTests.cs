@@ -538,7 +538,8 @@ public sealed class MakeupCloseUpTests
     /// <summary>
     /// A stroke's pile of coins on the wall, once each has leapt, lies clear of the lit bulbs round the mirror, where on a
     /// wide screen the first two lay against the rim's leftmost bulb and on a squarer one over the bulbs, and on a wide
-    /// screen clear of the curtain by the left edge, where the last lay partly over it.
+    /// screen clear of the curtain by the left edge, where the last lay partly over it; and each coin, in every frame
+    /// from where it appears to where it rests, keeps off the bulbs too, where all three leapt across the rim's bulbs.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -549,8 +550,6 @@ public sealed class MakeupCloseUpTests
         // A stroke brings the camera close, where the mirror's rim comes nearest the pile.
         game.Apply(Eyeshadow, 1);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the stroke's coins at the bar");
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(3, 3);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 3, "the coins out").Wait(1.4f);
         // Each bulb is a card whose picture draws the bulb itself 22 of its 64 from the middle, and only a fading halo
         // beyond.
         var bulbs = SceneObject
@@ -571,13 +570,28 @@ public sealed class MakeupCloseUpTests
             })
             .ToList();
         Assert.NotEmpty(bulbs);
-        var touching = (
+        var (start, touching) = (game.Frames.Count, new List<string>());
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(3, 3);
+        // Every frame from where each appears to where it rests, as it leaps and grows there.
+        game.Until(() =>
+        {
+            touching.AddRange(
+                from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                where !coin.isPlaingAni
+                let disc = ((RectTransform)coin.Transform).ScreenRect
+                from bulb in bulbs
+                where Vector2.Distance(disc.Center, bulb.Centre) < disc.Width * 0.45f + bulb.Radius
+                select $"a coin leaping at {disc.Center}, {disc.Width:0} across, over the bulb at {bulb.Centre}"
+            );
+            return (game.Frames.Count - start) * Harness.TestWorld.FrameSeconds >= 2.8f;
+        });
+        touching.AddRange(
             from coin in SceneObject.FindAllByType<GameGoldMoveView>()
             let disc = coin.WaitsAt
             from bulb in bulbs
             where Vector2.Distance(disc.Center, bulb.Centre) < disc.Width / 2 + bulb.Radius
             select $"a coin waiting at {disc.Center} against the bulb at {bulb.Centre}"
-        ).ToList();
+        );
         // On a wide screen the curtain hangs down the left edge beside the pile, some 48 pixels in of 720 where the lips'
         // view, standing lowest, sees it.
         if (width * 9 >= height * 16)

@@ -58,8 +58,8 @@ static class MakeupScene
         LongerDropAsideSquare = [new(-358, -352), new(-354, -348)];
 
     /// <summary>
-    /// Where a stroke's coins appear on a 16:9 and on a 4:3 screen: over the mirror's left rim, from where all three leap
-    /// left to a little pile on the wall between the rim's bulbs and the screen's left edge, above the star picture and
+    /// Where a stroke's coins appear on a 16:9 and on a 4:3 screen: by the mirror's left rim, outside its bulbs, from where
+    /// all three leap left to a little pile on the wall between the bulbs and the screen's left edge, above the star picture and
     /// below Home, the last half over the first two; leaping away from her they keep clear of her widest hair, and
     /// waiting there clear of the bulbs, where they leapt right onto the wall beside the rim and lay against its bulbs
     /// on a wide screen and over them on a squarer one. The table below, between Done's place and her hair, is narrower

@@ -15,7 +15,13 @@ static class Vanity
 {
     const string RoomPath = "vanity/painted";
     const int Bulbs = 15;
-    const float BulbCircle = 318;
+
+    /// <summary>
+    /// The circle the bulbs stand on, in the drawing's units. The mirror is drawn a little smaller than the painting first had it, so
+    /// that a stroke's coins, appearing beside its left rim, leap to their pile on the wall clear of the bulbs, where they
+    /// leapt across them.
+    /// </summary>
+    const float BulbCircle = 318 * 0.88f;
 
     static readonly Vector2 Size = new(1500, 1120);
 
