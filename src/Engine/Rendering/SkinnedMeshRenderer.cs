@@ -7,6 +7,19 @@ public sealed class SkinnedMeshRenderer : Renderer
     readonly ShapedVertices _middleShapes = new();
     readonly ShapedVertices _farShapes = new();
 
+    /// <summary>
+    /// Posed afresh at least this often, in frames, by the first camera that looks for it: in between, a camera that
+    /// cannot see the room around its last pose does not pose it.
+    /// </summary>
+    const int ReachFrames = 4;
+
+    /// <summary>How much further than at its last pose a figure may reach by then, as a part of that reach.</summary>
+    const float ReachMargin = 0.25f;
+
+    // Where it reached at its last pose: the mesh, bones and anchor it was posed with, then, and a ball round the anchor
+    // that held all of it, whichever way the anchor turns, and the anchor's scale.
+    (Mesh Mesh, Transform[] Bones, Transform Anchor, int Frame, float Radius, float Scale)? _reach;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>One for each of the mesh's bind poses. The vertices of a missing one stay with the renderer.</summary>
@@ -59,8 +72,14 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         if (!Mesh.Exists())
             return;
+        var anchor = Anchor(Mesh);
+        if (!MaySee(view, anchor))
+            return;
         // Where it stands is told by its bones alone: its shapes are applied only to the form that a camera draws.
         var extent = Pose(Mesh, view.Poses, out var geometry, shaped: false);
+        var from = anchor.Position - view.Poses.Origin;
+        var radius = Vector3.Distance(extent.Centre, from) + extent.HalfSize.Length();
+        _reach = (Mesh, Bones, anchor, Time.FrameCount, radius, PoseCache.LargestScale(anchor.LocalToWorld));
         if (!view.Sees(extent))
             return;
         var detail = view.Detail(Mesh, geometry.Pose);
@@ -69,6 +88,40 @@ public sealed class SkinnedMeshRenderer : Renderer
         else
             Shape(ref geometry);
         view.Add(this, geometry, extent);
+    }
+
+    /// <summary>What its reach is measured from: a bone that its skeleton moves with, where it has one.</summary>
+    Transform Anchor(Mesh mesh)
+    {
+        if (RootBone.Exists())
+            return RootBone;
+        var reach = mesh.Reach;
+        return reach.Length > 0 && reach[0].Bone < Bones.Length && Bones[reach[0].Bone].Exists()
+            ? Bones[reach[0].Bone]
+            : Transform;
+    }
+
+    /// <summary>
+    /// Whether the view may see it, by where it reached at its last pose, a few frames ago at most, grown for how it may
+    /// have moved since and shifted and scaled with its anchor.
+    /// </summary>
+    bool MaySee(View view, Transform anchor)
+    {
+        if (
+            _reach is not var (mesh, bones, from, frame, radius, scale)
+            || mesh != Mesh
+            || bones != Bones
+            || from != anchor
+            || Time.FrameCount - frame is < 0 or >= ReachFrames
+            || scale <= 0
+        )
+            return true;
+        var reach = Extent.Empty;
+        reach.Add(
+            anchor.Position - view.Poses.Origin,
+            radius * (1 + ReachMargin) * PoseCache.LargestScale(anchor.LocalToWorld) / scale
+        );
+        return view.Sees(reach);
     }
 
     Extent Pose(Mesh mesh, PoseCache poses, out Geometry geometry, bool shaped)

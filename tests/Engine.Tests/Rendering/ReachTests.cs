@@ -24,6 +24,7 @@ public sealed class ReachTests : IDisposable
     public ReachTests()
     {
         _world = new TestWorld(setUp: host => host.Add<IGraphicsDevice>(_device));
+        // The narrow one first, so that it looks before the wide one has posed a figure in that frame.
         _wide = Looking("Wide", 170, depth: 1);
         _narrow = Looking("Narrow", 25, depth: 0);
     }
@@ -159,5 +160,51 @@ public sealed class ReachTests : IDisposable
         }
 
         Assert.True(left > 50 && shown > 50, $"{left} left out, {shown} shown");
+    }
+
+    [Fact]
+    public void A_figure_out_of_view_is_drawn_in_the_frame_that_its_skeleton_jumps_grows_or_turns_into_view()
+    {
+        var (root, limb) = (new SceneObject("Root").Transform, new SceneObject("Limb").Transform);
+        limb.SetParent(root);
+        limb.LocalPosition = new Vector3(2, 0, 0);
+        var figure = new SceneObject("Figure").Add<SkinnedMeshRenderer>();
+        var mesh = Mesh.Quad(2, 0.2f);
+        (mesh.BindPoses, mesh.BoneWeights) = (
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [.. Enumerable.Repeat(new BoneWeight(1), 4)]
+        );
+        (figure.Mesh, figure.Bones, figure.RootBone) = (mesh, [root, limb], root);
+        figure.SharedMaterial = new Material(Shaders.Unlit) { Name = "Figure" };
+        var (across, ahead) = (_narrow.Transform.Right, _narrow.Transform.Forward);
+        var edge = 10 * MathF.Tan(float.DegreesToRadians(_narrow.FieldOfView) / 2) * _narrow.Aspect;
+        bool Seen()
+        {
+            _device.Meshes.Clear();
+            _world.Step();
+            return _device.Meshes.Contains(("Narrow", "Figure"));
+        }
+        // Past the left edge, reaching away from the view or towards it.
+        void Aside(float beyond, bool towards)
+        {
+            root.Position = Stage + 10 * ahead - across * (edge + beyond);
+            root.Rotation = Quaternion.LookRotation(ahead) * Quaternion.Euler(0, towards ? 0 : 180, 0);
+            root.LocalScale = Vector3.One;
+            Assert.False(Seen() || Seen(), "aside");
+        }
+
+        // Its own object stays behind as the skeleton jumps.
+        root.Position = figure.Transform.Position = Stage + 300 * across;
+        Assert.False(Seen() || Seen(), "far off");
+        root.Position = Stage + 10 * ahead;
+        Assert.True(Seen(), "jumped into view");
+
+        Aside(7.5f, towards: true);
+        root.LocalScale = new Vector3(3);
+        Assert.True(Seen(), "grown into view");
+
+        Aside(0.3f, towards: false);
+        root.Rotation *= Quaternion.Euler(0, 180, 0);
+        Assert.True(Seen(), "turned into view");
     }
 }

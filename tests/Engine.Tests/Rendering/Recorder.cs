@@ -28,7 +28,14 @@ sealed class Recorder : IGraphicsDevice
         _target = pass.Target.Name;
     }
 
-    public void Draw(in Geometry geometry, int subMesh, Material material) => Calls.Add($"draw {material.Name}");
+    /// <summary>Each part of a mesh drawn: its pass's target's name, and its material's.</summary>
+    public List<(string Target, string Material)> Meshes { get; } = [];
+
+    public void Draw(in Geometry geometry, int subMesh, Material material)
+    {
+        Calls.Add($"draw {material.Name}");
+        Meshes.Add((_target, material.Name));
+    }
 
     /// <summary>The quads of each batch drawn that show a picture.</summary>
     public List<int> PictureQuads { get; } = [];
