@@ -107,6 +107,33 @@ public class TownStoryTests
             AssertClearOfTown(dialog, width, height);
             if (line != lines[^1])
                 game.Click(LumoStoryDialogManager.MaskKey).Until(() => !dialog.Exists()).Wait(0.1f);
+            else if (dialog.m_Button.SceneObject.ActiveInHierarchy)
+                AssertTheButtonAndItsHandOnTheScreen(game, dialog, width, height);
+        }
+    }
+
+    /// <summary>
+    /// The hand that comes to the button that sends her on taps it inside the screen: on a 4:3 screen the bubble's foot
+    /// stands so low that the hand below the button stood off the screen but for its fingertip.
+    /// </summary>
+    static void AssertTheButtonAndItsHandOnTheScreen(
+        Play game,
+        LumoStoryDialogItemControl dialog,
+        int width,
+        int height
+    )
+    {
+        bool Whole(Rect part) => part.Min.X >= 0 && part.Min.Y >= 0 && part.Max.X <= width && part.Max.Y <= height;
+        var button = (RectTransform)dialog.m_Button.Transform;
+        game.Until(() => dialog.m_Tip.ActiveInHierarchy, "the hand");
+        var (hand, ring) = (
+            (RectTransform)dialog.m_Tip.Transform.FindDeep("Hand")!,
+            (RectTransform)dialog.m_Tip.Transform.FindDeep("Ring")!
+        );
+        for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
+        {
+            Assert.True(Whole(hand.ScreenRect) && Whole(ring.ScreenRect), $"The hand at {hand.ScreenRect}.");
+            Assert.True(button.ContainsScreenPoint(ring.ScreenRect.Center), "The hand taps beside the button.");
         }
     }
 

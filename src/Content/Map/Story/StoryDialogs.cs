@@ -102,7 +102,11 @@ static class StoryDialogs
                 .Named("StoryButton")
                 .At(Anchor.BottomRight, -120, 6)
                 .Out(out item.m_Button),
-            item.m_Tip = Kit.GuideHand().Named("Tip").At(Anchor.BottomRight, -62, 30).Scaled(0.62f)
+            // The game hangs the tip below and right of the button's middle. From there the hand taps the top of the
+            // button's right end from above, over the bubble's corner, where it came from below and stood off the
+            // screen's foot but for its fingertip under a bubble that sits low.
+            item.m_Tip = Kit.Group("Tip", Kit.GuideHand().At(-10, 39).Scaled(0.62f, -0.62f))
+                .At(Anchor.BottomRight, -70, -19)
         );
         SceneObject[] shown =
         [
