@@ -92,7 +92,7 @@ public sealed partial class ParticleSystem
         color *= style.ColorOverLife?.Evaluate(age) ?? Color.White;
         if (style.Twinkle != 0)
             size *= 0.7f + 0.3f * MathF.Sin(particle.Wave(style.Twinkle));
-        return (size, color.WithAlpha(color.A * (style.AlphaOverLife?.Evaluate(age) ?? 1)));
+        return (size, color.WithAlpha(color.A * particle.Strength * (style.AlphaOverLife?.Evaluate(age) ?? 1)));
     }
 
     void AddQuad(Batch batch, Vector3 centre, Vector3 across, Vector3 along, int picture, Color32 color)

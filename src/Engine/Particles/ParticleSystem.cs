@@ -28,7 +28,13 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
     /// <summary>Runs in real time, also while the game is paused.</summary>
     public bool Unscaled { get; set; }
 
-    /// <summary>Where particles may not be, by their place in the world: one that is there once a frame has moved it ends.</summary>
+    /// <summary>How long before it would come to a place that the system shuns a particle starts to fade out.</summary>
+    const float ShunFade = 0.2f;
+
+    /// <summary>
+    /// Where particles may not be, by their place in the world: one that is there once a frame has moved it ends, and
+    /// one that is heading there fades out on the way.
+    /// </summary>
     [NotCopied]
     public Func<Vector3, bool>? Shuns { get; set; }
 
@@ -110,12 +116,17 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
         var ended = 0;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            if (shuns(Style.WorldSpace ? particle.Position : Transform.TransformPoint(particle.Position)))
+            if (shuns(InTheWorld(particle.Position)))
                 (particle.RemainingLifetime, ended) = (0, ended + 1);
+            // One that its way takes there soon fades out on the way, where it vanished at full strength on arrival.
+            else if (particle.Fade == 0 && shuns(InTheWorld(particle.Position + particle.Velocity * ShunFade)))
+                particle.RemainingLifetime = particle.Fade = Math.Min(ShunFade, particle.RemainingLifetime);
         }
         if (ended > 0)
             particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
     }
+
+    Vector3 InTheWorld(Vector3 place) => Style.WorldSpace ? place : Transform.TransformPoint(place);
 
     void ForEach(bool withChildren, Action<ParticleSystem> action)
     {

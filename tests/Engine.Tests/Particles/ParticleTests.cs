@@ -152,6 +152,27 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_particle_heading_for_a_place_the_system_shuns_fades_out_before_it_gets_there()
+    {
+        var system = Make(new() { Life = 9, Duration = 5 });
+        system.SetParticles(new Particle(Vector3.Zero, 1, 9) { Velocity = Vector3.UnitX });
+        system.Shuns = place => place.X > 1;
+
+        // It vanished at full strength as it came there.
+        var seen = new List<(float X, float Strength)>();
+        for (var frame = 0; frame < 120 && system.Particles.Length > 0; frame++)
+        {
+            world.Step();
+            if (system.Particles.Length > 0)
+                seen.Add((system.Particles[0].Position.X, system.Particles[0].Strength));
+        }
+        Assert.Empty(system.Particles.ToArray());
+        Assert.All(seen, look => Assert.True(look.X <= 1, $"{look}"));
+        Assert.Equal(1, seen.First(look => look.X > 0.5f).Strength);
+        Assert.True(seen[^1].Strength < 0.25f, $"{seen[^1]}");
+    }
+
+    [Fact]
     public void Drops_end_on_a_mesh_and_are_reported_together()
     {
         var face = new SceneObject("face").Add<MeshCollider>();
