@@ -44,11 +44,11 @@ public sealed class CoinRestTests
         || room == "the boutique's hats";
 
     /// <summary>
-    /// Where some of a drop's coins still leap over a button: beside the hair salon's styling panel on a 3:2 or a 16:10
-    /// screen, where the upper of the two by the left edge arcs over the corner of Home as it leaps in.
+    /// Where some of a drop's coins still leap over a button: beside the hair salon's styling panel on a 3:2 screen,
+    /// where the upper of the two by the left edge arcs over the corner of Home as it leaps in.
     /// </summary>
     static bool LeapingOut(string room, int width, int height) =>
-        room == "the hair salon's styling" && width * 3 > height * 4 && width * 9 < height * 16;
+        room == "the hair salon's styling" && width * 2 == height * 3;
 
     /// <summary>
     /// Where a third drop is not looked at: the hair salon's styling step, whose places change as its panel comes in,

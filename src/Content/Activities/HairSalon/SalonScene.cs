@@ -141,20 +141,20 @@ static class SalonScene
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
     /// was: on a 16:9 screen the first two side by side beside her hand near the foot, out past where her hand and hair
     /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it; on a 3:2
-    /// or 16:10 screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The next two leap to the
+    /// screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The next two leap to the
     /// left of her and wait side by side, the first leftmost, so that neither leaps over one that has come to rest, clear
     /// of her elbow, which reaches out left of her hair as she puts her hand on her hip: on a 16:9 screen low on the
     /// counter's front, right of Done and far enough below the comb and the hand mirror's foot that they hop clear of
-    /// them, where above Done they lay on both; on a 3:2 or 16:10 screen, whose counter there leaves no room between
-    /// Done and her, one above the other by the screen's left edge (see <see cref="ByTheLeftEdge"/>), where above Done
+    /// them, where above Done they lay on both; on a 3:2 screen, whose counter there leaves no room between Done and
+    /// her, one above the other by the screen's left edge (see <see cref="ByTheLeftEdge"/>), where above Done
     /// they hopped into the hand mirror's foot, the comb and the cup. The last, whose leap beside them
-    /// would start over her hand or elbow, waits above her reflection's head. A 4:3 screen has its own (see
+    /// would start over her hand or elbow, waits above her reflection's head. A 4:3 or 16:10 screen has its own (see
     /// <see cref="CoinsRestSquareBesidePanel"/>). Every screen holds one drop's coins alone beside the panel: a drop made
     /// while the last one's still wait sends each to the bar as its own comes, where at 16:9 a second drop's lay over
     /// the hand mirror's glass and the cup of brushes.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
-        TopRowOfThree
+        InARowOfThree
             ? CoinsRestSquareBesidePanel
             :
             [
@@ -167,25 +167,32 @@ static class SalonScene
 
     /// <summary>
     /// A place on the wall between the screen's left edge and the big mirror's frame, whole on the screen wherever in
-    /// its range a coin comes: on a 3:2 or 16:10 screen two coins wait there one above the other, above the cup of
-    /// brushes and below Home, far enough apart that the lower one's hop keeps off the upper. On 3:2 the frame's edge
-    /// and a bulb reach a little under the lower one.
+    /// its range a coin comes: on a 3:2 screen two coins wait there one above the other, below Home, far enough apart
+    /// that the lower one's hop keeps off the upper. The frame's edge and a bulb reach a little under the lower one, and
+    /// the upper one's leap arcs over the corner of Home.
     /// </summary>
     static Vector2 ByTheLeftEdge(float y) => new(-384 * Screen.Aspect + 47, y);
 
     /// <summary>
-    /// The same on a 4:3 screen, where the camera stands further back and aside for the panel (see
-    /// <see cref="StylingCamera"/>): the first three in the row at the top right, above the round buttons and right of
-    /// her hair, the nearest the list first; the fourth over the glass above her reflection's head, left of her hair and
-    /// right of Home, low enough that its hop keeps off the frame's rim; and the last beside her hand, below the round
-    /// buttons and left of the list. Each leaps in from a leap left of its place, so that none appears over the list or
-    /// leaps across one that has come before it, and none waits on the counter by the comb and the hand mirror's foot,
-    /// where the one there hopped into the foot; the one beside her hand flies out between her hair and the round
-    /// buttons. The screen holds one drop's coins alone there: a drop made while the last one's still wait sends each to
-    /// the bar as its own comes.
+    /// The same on a 4:3 screen, where the camera stands further back and aside for the panel (see <see
+    /// cref="StylingCamera"/>), and on a 16:10 one: the first three in the row at the top right, above the round
+    /// buttons and right of her hair, the nearest the list first; the fourth over the glass above her reflection's
+    /// head, left of her hair and right of Home, low enough that its hop keeps off the frame's rim and far enough in
+    /// that its leap keeps off Home; and the last beside her hand, below the round buttons and left of the list. Each
+    /// leaps in from a leap left of its place, so that none appears over the list or leaps across one that has come
+    /// before it. None waits on the counter by the comb and the hand mirror's foot, where on a 4:3 screen the one there
+    /// hopped into the foot, nor by the left edge, where on a 16:10 one the upper of two arced over the corner of Home
+    /// as it leapt in; the one beside her hand flies out between her hair and the round buttons. The screen holds one
+    /// drop's coins alone there: a drop made while the last one's still wait sends each to the bar as its own comes.
     /// </summary>
     static Vector2[] CoinsRestSquareBesidePanel =>
-        [OnTheTop(0), OnTheTop(1), OnTheTop(2), new(-272, 572), new(ListLeft - 70, 110)];
+        [
+            OnTheTop(0),
+            OnTheTop(1),
+            OnTheTop(2),
+            TopRowOfThree ? new(-272, 572) : new(-310, 560),
+            new(ListLeft - 70, 110),
+        ];
 
     /// <summary>Where the styling list's left edge stands across the screen, in canvas units from the middle.</summary>
     static float ListLeft => 384 * Screen.Aspect - ListInFromTheEdge;
@@ -207,14 +214,20 @@ static class SalonScene
     static readonly Vector2 AboveHerReflection = new(-420, 598);
 
     /// <summary>
-    /// Whether the screen is near 3:2 or 16:10, where the strip between her and the panel's round buttons is barely a
-    /// coin wide, too narrow for a coin below the buttons to fly out of clear of her as she moves: there a drop's first
-    /// two coins wait in a row high at the right, above the buttons and right of her hair, nearest the list, and its
-    /// last above her reflection's head. The row has no room for a second drop's two that would not leap in over her
-    /// hair, so the screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait
-    /// sends each to the bar as its own comes.
+    /// Whether the screen is near 3:2, where the strip between her and the panel's round buttons is barely a coin wide,
+    /// too narrow for a coin below the buttons to fly out of clear of her as she moves: there a drop's first two coins
+    /// wait in a row high at the right, above the buttons and right of her hair, nearest the list, and its last above
+    /// her reflection's head. The row has no room for a second drop's two that would not leap in over her hair, so the
+    /// screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait sends each to
+    /// the bar as its own comes.
     /// </summary>
-    static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.65f;
+    static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.55f;
+
+    /// <summary>
+    /// Whether the screen is near 4:3 or 16:10, where a drop's coins wait beside the panel in a row of three at the
+    /// top right, one over the glass and one beside her hand (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// </summary>
+    static bool InARowOfThree => Screen.Aspect is <= 1.47f or (>= 1.55f and < 1.65f);
 
     /// <summary>Whether the screen is near 4:3, which has places of its own beside the panel.</summary>
     static bool TopRowOfThree => Screen.Aspect <= 1.47f;
@@ -434,7 +447,7 @@ static class SalonScene
                         panel.coins.sendsTheWaitingOn = TopRowOfThree;
                         if (TopRowOfThree)
                             (panel.coins.starRangeAgain, panel.coins.starRiseAgain) = ([], []);
-                        panel.coinsLeapingRightBesidePanel = TopRowOfThree
+                        panel.coinsLeapingRightBesidePanel = InARowOfThree
                             ? CoinsRestBesidePanel.Length
                             : GameGenerateStarView.FirstMirrored;
                         (panel.coinsBesidePanel, panel.coinsRiseBesidePanel) = CoinsFrom(
