@@ -404,22 +404,41 @@ public sealed class CoinRestTests
             select ("hat or shoes on the shelves", Box(goods, (_, _) => true)),
             ("hat boxes", Drawn.Box("Parcels")),
         ];
-        // On squarer screens the shelves stand at the edge, hard by the column of coins beside the mirror's frame.
+        // In the view of her whole on a squarer screen the shelves stand at the edge, hard by the last coin beside the
+        // mirror's frame, which has no room there between the lower board and Done; in the close-up on a 4:3 screen no
+        // more than a sliver of them shows at the edge.
+        var close = room == "the boutique's hats";
         kept =
         [
             .. kept.Where(thing =>
-                screen.Overlaps(thing.Box) && (width * 9 >= height * 16 || thing.Name == "hat boxes")
+                screen.Overlaps(thing.Box)
+                && thing.Box.XMax > 24 * height / 768f
+                && (close || width * 9 >= height * 16 || thing.Name == "hat boxes")
             ),
         ];
 
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;
-        var close = room == "the boutique's hats";
-        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
-            .Select(end => Waiting(game, room, drop, [.. end.Take(close ? 5 : Fewer[room])]))
-            .ToList();
+        List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> Drops(
+            int count
+        ) =>
+            [
+                .. new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }.Select(end =>
+                    Waiting(game, room, drop, [.. end.Take(count)])
+                ),
+            ];
+        var ends = Drops(Fewer[room]);
+        var five = close ? Drops(5) : [];
         drop.starRange = ranges;
-        ends.AddRange(OneDropAtATime(room, width, height) ? [SecondAlone(game, room)] : InARow(game, room));
+        // A second drop's first three, where the screen holds one drop's coins: the boutique drops three an item.
+        ends.AddRange(
+            OneDropAtATime(room, width, height)
+                ?
+                [
+                    [.. SecondAlone(game, room).Take(Fewer[room])],
+                ]
+                : InARow(game, room)
+        );
         var faults = (
             from end in ends
             from coin in end.Select((coin, i) => (coin.Box, i))
@@ -428,7 +447,7 @@ public sealed class CoinRestTests
             where CoinFlightTests.Touches(thing.Box, disc)
             select $"coin {coin.i} of {end.Count} at {coin.Box.Center} over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
         ).ToList();
-        foreach (var end in ends.Take(close ? 2 : 0))
+        foreach (var end in five)
             for (var i = 0; i < end.Count; i++)
             for (var j = 0; j < i; j++)
                 if (Vector2.Distance(end[i].Box.Center, end[j].Box.Center) < (1 - LittleOverlap) * end[i].Box.Width)

@@ -87,26 +87,44 @@ static class DressupScene
     static readonly float[] CoinsRiseAgainWidest = [528, 528, 538];
 
     /// <summary>
-    /// Where the coins of a drop come in the close-up of her head that the hat's tab gives, on a screen squarer than 16:9,
-    /// and how much higher they wait: a leap's length left of each, for there they grow and hop where they wait, on the
-    /// wall between the mirror's frame and the screen's edge, off its glass, where leaping in they popped up over the
-    /// frame's rim. The first waits low, above Done, and the last high, below Home, where the frame curves away from the
-    /// edge, each a whole coin and its hop from the next; a five-coin drop's fourth and fifth between the first two,
-    /// where they came at the first two's places. A 4:3 screen's wall there is narrowest, and the column stands nearer
-    /// the edge. The screen holds one drop's coins there.
+    /// Where the coins of a drop wait in the close-up of her head that the hat's tab gives, on a 16:10, a 3:2 and a 4:3
+    /// screen: how far from the screen's left edge and how much higher, for there they grow and hop where they wait, on
+    /// the wall between the mirror's frame and the screen's edge, off its glass, where leaping in they popped up over the
+    /// frame's rim. On a 16:10 or 3:2 screen the hats' shelf stands at the edge, its boards reaching in over the wall: the
+    /// first waits between the upper shoes' board and the board above it, the next two above that board, clear of the
+    /// hat and its stand, and below Home, where they lay on the boards' ends and the hat; on a 4:3 screen, where little
+    /// of the shelf shows, the first waits low, above Done, and the others high, where the frame curves away from the
+    /// edge. Each is a whole coin and its hop from the next; a five-coin drop's fourth and fifth wait between them, where
+    /// they came at the first two's places. A screen between these shapes takes places between theirs. The screen holds
+    /// one drop's coins there.
     /// </summary>
-    static Vector2[] CoinsNearHeadSquarer =>
-        [
-            .. Enumerable.Repeat(
-                new Vector2(-1, 1)
-                    + new Vector2(
-                        Num.Lerp(162, 149, ScreenShape.Squareness) - Canvas.Height * Engine.Platform.Screen.Aspect / 2
-                    ),
-                5
-            ),
-        ];
+    static readonly (float Squareness, Vector2[] Waits)[] CoinsNearHeadSquarer =
+    [
+        (ScreenShape.SquarenessOf(16f / 10), [new(95, 258), new(95, 383), new(95, 498), new(48, 321), new(50, 168)]),
+        (ScreenShape.SquarenessOf(3f / 2), [new(70, 246), new(55, 400), new(85, 508), new(48, 168), new(50, 322)]),
+        (1, [new(49, 138), new(49, 391), new(49, 503), new(49, 228), new(49, 308)]),
+    ];
 
-    static readonly float[] CoinsNearHeadRiseSquarer = [138, 391, 503, 228, 308];
+    /// <summary>
+    /// The places of <see cref="CoinsNearHeadSquarer"/> for the screen's shape, as a drop has them: each a leap's length
+    /// right of where it waits, and how much higher.
+    /// </summary>
+    static (Vector2[] Ranges, float[] Rises) CoinsNearHeadForShape()
+    {
+        var shape = ScreenShape.Squareness;
+        var next = Array.FindIndex(CoinsNearHeadSquarer, places => places.Squareness >= shape);
+        var (from, to) =
+            next <= 0
+                ? (CoinsNearHeadSquarer[0], CoinsNearHeadSquarer[0])
+                : (CoinsNearHeadSquarer[next - 1], CoinsNearHeadSquarer[next]);
+        var along = Num.InverseLerp(from.Squareness, to.Squareness, shape);
+        var waits = from.Waits.Select((place, i) => Vector2.Lerp(place, to.Waits[i], along)).ToList();
+        var edge = Canvas.Height * Engine.Platform.Screen.Aspect / 2;
+        return (
+            [.. waits.Select(place => new Vector2(-1, 1) + new Vector2(place.X + Rewards.CoinRest.X - edge))],
+            [.. waits.Select(place => place.Y)]
+        );
+    }
 
     /// <summary>
     /// Where the coins of a drop come in that close-up on a 16:9 screen, given from the screen's left edge, and how much
@@ -167,7 +185,7 @@ static class DressupScene
                     );
                 var nearHead = widest
                     ? (Ranges: CoinsNearHeadWidest, Rises: CoinsNearHeadRiseWidest)
-                    : (Ranges: CoinsNearHeadSquarer, Rises: CoinsNearHeadRiseSquarer);
+                    : CoinsNearHeadForShape();
                 (manager.coins, manager.coinsNearFeet, manager.coinsNearHead) = (
                     coins,
                     new(
