@@ -825,6 +825,7 @@ public sealed class HairSalonTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
     public void Each_style_shows_whole_in_the_glass_and_as_large_as_it_lets_her_reflection_be(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();

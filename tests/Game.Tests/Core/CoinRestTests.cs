@@ -44,13 +44,6 @@ public sealed class CoinRestTests
         || room == "the boutique's hats";
 
     /// <summary>
-    /// Where some of a drop's coins still leap over a button: beside the hair salon's styling panel on a 3:2 screen,
-    /// where the upper of the two by the left edge arcs over the corner of Home as it leaps in.
-    /// </summary>
-    static bool LeapingOut(string room, int width, int height) =>
-        room == "the hair salon's styling" && width * 2 == height * 3;
-
-    /// <summary>
     /// Where a third drop is not looked at: the hair salon's styling step, whose places change as its panel comes in,
     /// which the look does not follow.
     /// </summary>
@@ -126,7 +119,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, room, drop, [.. end.Take(Fewer.GetValueOrDefault(room, 5))]))
             .ToList();
         drop.starRange = ranges;
-        var faults = Faults(ends, Piled.Contains(room), within: !LeapingOut(room, width, height));
+        var faults = Faults(ends, Piled.Contains(room), within: true);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -140,7 +133,7 @@ public sealed class CoinRestTests
     public void A_second_drops_coins_wait_apart_from_those_still_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests.Rooms[room](new() { Width = width, Height = height });
-        var faults = Faults(InARow(game, room), Piled.Contains(room), within: !LeapingOut(room, width, height));
+        var faults = Faults(InARow(game, room), Piled.Contains(room), within: true);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -781,11 +774,7 @@ public sealed class CoinRestTests
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
         Assert.Equal(5, waiting.Count);
-        var faults = Faults(
-            [waiting, waiting],
-            piled: false,
-            within: !LeapingOut("the hair salon's styling", width, height)
-        );
+        var faults = Faults([waiting, waiting], piled: false, within: true);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -140,50 +140,41 @@ static class SalonScene
     /// <summary>
     /// Where the coins of a drop come to rest once the styling panel is in, which comes where the right of the foot
     /// was: on a 16:9 screen the first two side by side beside her hand near the foot, out past where her hand and hair
-    /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it; on a 3:2
-    /// screen they wait high at the right instead (see <see cref="TopRowOfFour"/>). The next two leap to the
-    /// left of her and wait side by side, the first leftmost, so that neither leaps over one that has come to rest, clear
-    /// of her elbow, which reaches out left of her hair as she puts her hand on her hip: on a 16:9 screen low on the
-    /// counter's front, right of Done and far enough below the comb and the hand mirror's foot that they hop clear of
-    /// them, where above Done they lay on both; on a 3:2 screen, whose counter there leaves no room between Done and
-    /// her, one above the other by the screen's left edge (see <see cref="ByTheLeftEdge"/>), where above Done
-    /// they hopped into the hand mirror's foot, the comb and the cup. The last, whose leap beside them
-    /// would start over her hand or elbow, waits above her reflection's head. A 4:3 or 16:10 screen has its own (see
-    /// <see cref="CoinsRestSquareBesidePanel"/>). Every screen holds one drop's coins alone beside the panel: a drop made
-    /// while the last one's still wait sends each to the bar as its own comes, where at 16:9 a second drop's lay over
-    /// the hand mirror's glass and the cup of brushes.
+    /// reach in any of her poses while she waits, the second far enough from her hand to leap in clear of it. The next
+    /// two leap to the left of her and wait side by side low on the counter's front, the first leftmost, so that
+    /// neither leaps over one that has come to rest, clear of her elbow, which reaches out left of her hair as she puts
+    /// her hand on her hip, right of Done and far enough below the comb and the hand mirror's foot that they hop clear
+    /// of them, where above Done they lay on both. The last, whose leap beside them would start over her hand or elbow,
+    /// waits above her reflection's head. A squarer screen has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// Every screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait sends
+    /// each to the bar as its own comes, where at 16:9 a second drop's lay over the hand mirror's glass and the cup of
+    /// brushes.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         InARowOfThree
             ? CoinsRestSquareBesidePanel
             :
             [
-                TopRowOfFour ? OnTheTop(0) : Place(new(400, 62), new(343.2f, 62), new(258, 45)),
-                TopRowOfFour ? OnTheTop(1) : Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
-                TopRowOfFour ? ByTheLeftEdge(470) : Place(new(-490, 125), new(-534, 196), new(-467, 196)),
-                TopRowOfFour ? ByTheLeftEdge(580) : Place(new(-405, 125), new(-450, 196), new(-389, 196)),
+                Place(new(400, 62), new(343.2f, 62), new(258, 45)),
+                Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
+                Place(new(-490, 125), new(-534, 196), new(-467, 196)),
+                Place(new(-405, 125), new(-450, 196), new(-389, 196)),
                 AboveHerReflection,
             ];
 
     /// <summary>
-    /// A place on the wall between the screen's left edge and the big mirror's frame, whole on the screen wherever in
-    /// its range a coin comes: on a 3:2 screen two coins wait there one above the other, below Home, far enough apart
-    /// that the lower one's hop keeps off the upper. The frame's edge and a bulb reach a little under the lower one, and
-    /// the upper one's leap arcs over the corner of Home.
-    /// </summary>
-    static Vector2 ByTheLeftEdge(float y) => new(-384 * Screen.Aspect + 47, y);
-
-    /// <summary>
-    /// The same on a 4:3 screen, where the camera stands further back and aside for the panel (see <see
-    /// cref="StylingCamera"/>), and on a 16:10 one: the first three in the row at the top right, above the round
-    /// buttons and right of her hair, the nearest the list first; the fourth over the glass above her reflection's
-    /// head, left of her hair and right of Home, low enough that its hop keeps off the frame's rim and far enough in
-    /// that its leap keeps off Home; and the last beside her hand, below the round buttons and left of the list. Each
-    /// leaps in from a leap left of its place, so that none appears over the list or leaps across one that has come
-    /// before it. None waits on the counter by the comb and the hand mirror's foot, where on a 4:3 screen the one there
-    /// hopped into the foot, nor by the left edge, where on a 16:10 one the upper of two arced over the corner of Home
-    /// as it leapt in; the one beside her hand flies out between her hair and the round buttons. The screen holds one
-    /// drop's coins alone there: a drop made while the last one's still wait sends each to the bar as its own comes.
+    /// The same on a 16:10 screen and a squarer one, whose counter left of her leaves no room between Done and her, and
+    /// where near 4:3 and 3:2 the camera stands further back and aside for the panel (see <see cref="StylingCamera"/>):
+    /// the first three in the row at the top right, above the round buttons and right of her hair, the nearest the list
+    /// first; the fourth over the glass above her reflection's head, left of her hair and right of Home, low enough
+    /// that its hop keeps off the frame's rim and far enough in that its leap keeps off Home; and the last beside her
+    /// hand, below the round buttons and left of the list. Each leaps in from a leap left of its place, so that none
+    /// appears over the list or leaps across one that has come before it. None waits on the counter by the comb and the
+    /// hand mirror's foot, where on a 4:3 screen the one there hopped into the foot, nor by the left edge, where on a
+    /// 3:2 or 16:10 one the lower of two lay over the frame's edge and a bulb and the upper arced over the corner of
+    /// Home as it leapt in; the one beside her hand flies out between her hair and the round buttons. The screen holds
+    /// one drop's coins alone there: a drop made while the last one's still wait sends each to the bar as its own
+    /// comes.
     /// </summary>
     static Vector2[] CoinsRestSquareBesidePanel =>
         [
@@ -198,14 +189,19 @@ static class SalonScene
     static float ListLeft => 384 * Screen.Aspect - ListInFromTheEdge;
 
     /// <summary>
-    /// Where the camera stands for the styling view: on a screen near 4:3 further back and further aside than on a wider
-    /// one, so that she stands smaller and further left, with room beside her hand and above her head for a drop's
-    /// coins, and a way up between her hair and the round buttons for the one beside her hand to fly out by, where the
-    /// strip between her and the buttons was narrower than a coin. Her reflection's face stays clear of her widest
-    /// styles.
+    /// Where the camera stands for the styling view: on a screen near 4:3 or 3:2 further back and further aside than on
+    /// a wider one, the more so near 4:3, so that she stands smaller and further left, with room beside her hand and
+    /// above her head for a drop's coins, and a way up between her hair and the round buttons for the one beside her
+    /// hand to fly out by, where the strip between her and the buttons was narrower than a coin. Her reflection's face
+    /// stays clear of her widest styles.
     /// </summary>
     static Vector3 StylingCamera =>
-        TopRowOfThree ? HairSalonUIControl.FarCamera + new Vector3(0.04f, 0, -0.15f) : HairSalonUIControl.FarCamera;
+        HairSalonUIControl.FarCamera
+        + (
+            TopRowOfThree ? new Vector3(0.04f, 0, -0.15f)
+            : NearThreeToTwo ? new Vector3(0.03f, 0, -0.1f)
+            : Vector3.Zero
+        );
 
     /// <summary>
     /// A place above her reflection's head, left of her hair and right of Home, which a coin leaps into from the right,
@@ -213,21 +209,14 @@ static class SalonScene
     /// </summary>
     static readonly Vector2 AboveHerReflection = new(-420, 598);
 
-    /// <summary>
-    /// Whether the screen is near 3:2, where the strip between her and the panel's round buttons is barely a coin wide,
-    /// too narrow for a coin below the buttons to fly out of clear of her as she moves: there a drop's first two coins
-    /// wait in a row high at the right, above the buttons and right of her hair, nearest the list, and its last above
-    /// her reflection's head. The row has no room for a second drop's two that would not leap in over her hair, so the
-    /// screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait sends each to
-    /// the bar as its own comes.
-    /// </summary>
-    static bool TopRowOfFour => Screen.Aspect is > 1.47f and < 1.55f;
+    /// <summary>Whether the screen is near 3:2.</summary>
+    static bool NearThreeToTwo => Screen.Aspect is > 1.47f and < 1.55f;
 
     /// <summary>
-    /// Whether the screen is near 4:3 or 16:10, where a drop's coins wait beside the panel in a row of three at the
-    /// top right, one over the glass and one beside her hand (see <see cref="CoinsRestSquareBesidePanel"/>).
+    /// Whether the screen is 16:10 or squarer, where a drop's coins wait beside the panel in a row of three at the top
+    /// right, one over the glass and one beside her hand (see <see cref="CoinsRestSquareBesidePanel"/>).
     /// </summary>
-    static bool InARowOfThree => Screen.Aspect is <= 1.47f or (>= 1.55f and < 1.65f);
+    static bool InARowOfThree => Screen.Aspect < 1.65f;
 
     /// <summary>Whether the screen is near 4:3, which has places of its own beside the panel.</summary>
     static bool TopRowOfThree => Screen.Aspect <= 1.47f;
