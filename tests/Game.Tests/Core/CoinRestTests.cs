@@ -899,11 +899,18 @@ public sealed class CoinRestTests
     /// the hand mirror, its foot and the cup of brushes, where at 16:9 the row left of her lay on the comb and the hand
     /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup, and on a 3:2 or 16:10 screen the
     /// two above Done hopped up into the hand mirror's foot, the comb or the cup, and on a 4:3 screen the one below the
-    /// hand mirror's foot hopped into it.
+    /// hand mirror's foot hopped into it. On a screen squarer than 16:9 they keep off the big mirror's frame too, one
+    /// over the glass within its rim and one beside it outside its bulbs, where at 3:2 the lower by the left edge lay
+    /// over the frame's edge and a bulb and at 4:3 the one over the glass above her reflection's head hopped into the
+    /// rim. At 16:9 that one still lies on the rim: lower, it would lie beside her reflection's face, and further in,
+    /// it would leap in over her hair.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void Coins_beside_the_styling_panel_keep_off_the_comb_the_hand_mirror_and_the_cup(int width, int height)
+    public void Coins_beside_the_styling_panel_keep_off_the_comb_the_hand_mirror_the_cup_and_the_frame(
+        int width,
+        int height
+    )
     {
         const string Room = "the hair salon's styling";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
@@ -915,6 +922,24 @@ public sealed class CoinRestTests
             .ToList();
         Assert.Equal(4, kept.Count);
         var faults = HoppingOver(ends, kept).ToList();
+        // The glass is round, and its frame ends past the bulbs round it, each drawn 17 units across in the room's
+        // drawing, which is 900 units high.
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        var bulbs = SceneObject
+            .Find("Bulbs")!
+            .Transform.Children.Select(glow => Vector2.Distance(((RectTransform)glow).ScreenRect.Center, glass.Center))
+            .ToList();
+        var (rim, frame) = (glass.Width / 2, bulbs.Average() + 17 * 768 / 900f / 2 * height / Canvas.Height);
+        faults.AddRange(
+            from end in ends.Where(_ => width * 9 < height * 16)
+            from coin in end.Select((coin, i) => (coin, i))
+            let radius = coin.coin.Box.Width / 2
+            // Its middle from the glass's, at rest and at the top of its hop.
+            let near = Vector2.Distance(coin.coin.Box.Center, glass.Center)
+            let top = Vector2.Distance(coin.coin.Box.Center + new Vector2(0, coin.coin.Hop), glass.Center)
+            where near < rim ? Math.Max(near, top) + radius > rim : Math.Min(near, top) - radius < frame
+            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center} on the big mirror's frame, {rim:0}..{frame:0} px from its middle {glass.Center}"
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
