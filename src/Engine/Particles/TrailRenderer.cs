@@ -22,6 +22,10 @@ public sealed class TrailRenderer : BatchRenderer, IEffect
     public Texture? Texture { get; set; }
     public bool Additive { get; set; }
 
+    /// <summary>Where the ribbon may not show, by its place in the world: there it is clear, fading in and out beside it.</summary>
+    [NotCopied]
+    public Func<Vector3, bool>? Shuns { get; set; }
+
     public void Clear() => points.Clear();
 
     protected override void OnEnable()
@@ -84,6 +88,8 @@ public sealed class TrailRenderer : BatchRenderer, IEffect
                 * halfWidth
                 * WidthOverLength.Evaluate(fromHead);
             var (centre, color) = (PointAt(at), ColorOverLength.Evaluate(fromHead));
+            if (Shuns?.Invoke(centre) == true)
+                color = color.WithAlpha(0);
             BatchVertex left = new(centre - side, new(fromHead, 0), color),
                 right = new(centre + side, new(fromHead, 1), color);
             if (step > 0)

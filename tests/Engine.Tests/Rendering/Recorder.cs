@@ -37,6 +37,9 @@ sealed class Recorder : IGraphicsDevice
         Meshes.Add((_target, material.Name));
     }
 
+    /// <summary>Each batch drawn, its vertices as they came.</summary>
+    public List<BatchVertex[]> Vertices { get; } = [];
+
     /// <summary>The quads of each batch drawn that show a picture.</summary>
     public List<int> PictureQuads { get; } = [];
 
@@ -47,6 +50,7 @@ sealed class Recorder : IGraphicsDevice
             quads += run.Texture is null ? 0 : run.Count / 6;
         PictureQuads.Add(quads);
         var placed = pose;
+        Vertices.Add(batch.Vertices.ToArray());
         Batches.Add(
             (_target, [.. batch.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, placed))])
         );

@@ -985,17 +985,23 @@ public class ContestFlowTests
         }
 
         [Theory]
-        [InlineData(1280, 720, false)]
-        [InlineData(1024, 768, false)]
-        [InlineData(1280, 720, true)]
-        [InlineData(1920, 1080, true)]
-        public void The_rainbows_sparkles_keep_off_every_dancers_face(int width, int height, bool crews)
+        [InlineData(1280, 720, false, 1)]
+        [InlineData(1024, 768, false, 1)]
+        [InlineData(1280, 720, true, 1)]
+        [InlineData(1920, 1080, true, 1)]
+        [InlineData(1280, 720, false, 2)]
+        [InlineData(1920, 1080, true, 2)]
+        [InlineData(1280, 720, false, 3)]
+        [InlineData(1920, 1080, true, 3)]
+        [InlineData(1280, 720, false, 4)]
+        [InlineData(1920, 1080, true, 4)]
+        public void The_body_effects_sparkles_keep_off_every_dancers_face(int width, int height, bool crews, int effect)
         {
             using var game = DanceOnAnyScreen(crews ? CrewShowAt(width, height) : SoloShowChosen(width, height))
                 .Until(() => Shows("Turn"))
                 .Wait(1)
                 .Click("dance_BodyEffect")
-                .Click("BodyEffect_1")
+                .Click($"BodyEffect_{effect}")
                 .Wait(0.1f);
             LumoRoleEntity[] dancers =
             [
@@ -1030,7 +1036,9 @@ public class ContestFlowTests
                 foreach (var sparkle in system.Particles)
                 {
                     seen++;
-                    var at = eye.WorldToScreenPoint(sparkle.Position);
+                    var at = eye.WorldToScreenPoint(
+                        system.Style.WorldSpace ? sparkle.Position : system.Transform.TransformPoint(sparkle.Position)
+                    );
                     covered |= faces.Exists(face => at.Z < face.Depth && face.Box.Contains(at.AsVector2()));
                 }
                 over += covered ? 1 : 0;

@@ -99,25 +99,28 @@ static class BodyEffects
     static SceneObject JumpSounds() =>
         Following(new FootSoundControl { flowY = true, GroundPosY = ToeHeight }, Toes, () => Kit.Node("Foot"));
 
+    // Kept off the faces, as the rainbow's sparkles are: rising round her, hearts and butterflies drifted over her face
+    // and her crew's.
     static SceneObject Swirl(ParticleStyle style, float height) =>
         Following(
-            new ContestEffect { offSetPos = new(0, height, 0) },
-            [Bones.Pelvis],
-            () =>
-                Emitting(style with { Duration = Seconds - 2 })
-                    .Holding(
-                        Emitting(
-                            Glints with
-                            {
-                                Rate = 18,
-                                Duration = Emits,
-                                Size = (0.06f, 0.13f),
-                                Speed = (0.5f, 1.3f),
-                                Emitter = Emitters.Halo(0.5f, 90),
-                            }
+                new ContestEffect { offSetPos = new(0, height, 0) },
+                [Bones.Pelvis],
+                () =>
+                    Emitting(style with { Duration = Seconds - 2 })
+                        .Holding(
+                            Emitting(
+                                Glints with
+                                {
+                                    Rate = 18,
+                                    Duration = Emits,
+                                    Size = (0.06f, 0.13f),
+                                    Speed = (0.5f, 1.3f),
+                                    Emitter = Emitters.Halo(0.5f, 90),
+                                }
+                            )
                         )
-                    )
-        );
+            )
+            .With(new ClearOfFaces());
 
     static SceneObject Following(ContestEffect effect, string[] bones, Func<SceneObject> follower)
     {

@@ -23,7 +23,9 @@ sealed class ClearOfFaces : Component
     readonly List<Transform> heads = [];
     readonly List<(Vector3 Middle, Vector2 Reach)> faces = [];
     float counted = float.NegativeInfinity;
+    bool measured;
     ParticleSystem[] systems = [];
+    TrailRenderer[] trails = [];
     Camera? eye;
     Func<Vector3, bool>? overAFace;
 
@@ -31,36 +33,28 @@ sealed class ClearOfFaces : Component
     {
         base.OnStart();
         systems = [.. GetAllInChildren<ParticleSystem>()];
+        trails = [.. GetAllInChildren<TrailRenderer>()];
     }
 
     // After the dance has moved them, before the sparkles move.
     protected override void OnLateUpdate()
     {
         faces.Clear();
+        measured = false;
         // The camera that films the show, the replay's own in a replay.
         eye = GameCameraAniControl.mainCamera.Exists() ? GameCameraAniControl.mainCamera : Camera.Main;
-        if (
+        var dancing =
             (Get<ContestEffect>() is { } effect ? effect.Flower : Transform.Parent) is { } dancer
             && dancer.Exists()
-            && eye is not null
-        )
-        {
-            if (Time.Now - counted >= Recount)
-                CountTheDancers();
-            foreach (var head in heads)
-            {
-                if (!head.Exists() || !head.SceneObject.ActiveInHierarchy)
-                    continue;
-                var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
-                var centre = eye.WorldToScreenPoint(middle);
-                var across = eye.WorldToScreenPoint(middle + eye.Transform.Right * Reach.X) - centre;
-                var up = eye.WorldToScreenPoint(middle + eye.Transform.Up * Reach.Y) - centre;
-                faces.Add((centre, new(across.AsVector2().Length(), up.AsVector2().Length())));
-            }
-        }
-        var shuns = faces.Count > 0 ? overAFace ??= OverAFace : null;
+            && eye is not null;
+        if (dancing && Time.Now - counted >= Recount)
+            CountTheDancers();
+        var shuns = dancing && heads.Count > 0 ? overAFace ??= OverAFace : null;
         foreach (var system in systems)
             system.Shuns = shuns;
+        // The rainbow's ribbon too, which crossed her chin as her hand passed before it.
+        foreach (var trail in trails)
+            trail.Shuns = shuns;
     }
 
     /// <summary>Hers and every other dancer's head: her crew and the rivals stand apart from her own figure.</summary>
@@ -75,8 +69,29 @@ sealed class ClearOfFaces : Component
         }
     }
 
+    /// <summary>
+    /// Where each face stands in the picture, measured as the sparkles first move in a frame, once the camera has
+    /// moved too: measured before it, at a cut of the camera sparkles showed over a face for a frame.
+    /// </summary>
+    void MeasureTheFaces()
+    {
+        measured = true;
+        foreach (var head in heads)
+        {
+            if (!head.Exists() || !head.SceneObject.ActiveInHierarchy)
+                continue;
+            var middle = head.TransformPoint(Skull.Centre - Rig.Skeleton[Bones.Head].Position);
+            var centre = eye!.WorldToScreenPoint(middle);
+            var across = eye.WorldToScreenPoint(middle + eye.Transform.Right * Reach.X) - centre;
+            var up = eye.WorldToScreenPoint(middle + eye.Transform.Up * Reach.Y) - centre;
+            faces.Add((centre, new(across.AsVector2().Length(), up.AsVector2().Length())));
+        }
+    }
+
     bool OverAFace(Vector3 place)
     {
+        if (!measured)
+            MeasureTheFaces();
         var at = eye!.WorldToScreenPoint(place);
         foreach (var (middle, reach) in faces)
         {
