@@ -17,6 +17,13 @@ public sealed unsafe partial class GlDevice
     ArraySegment<Matrix4x4> _uploadedSkin;
     ArraySegment<Matrix4x4> _placedBones;
     Vector3[] _placed = [];
+
+    // The bones' rows of the skin placed last, as noted once for all the parts of a figure drawn with them.
+    ReadOnlyMemory<Vector4> _notedSkin;
+
+    // What draws note of a frame, one after another: the bones' rows of each skin and the corners of each run.
+    readonly Noted<Vector4> _notedRows = new();
+    readonly Noted<BatchVertex> _notedCorners = new();
     int _frameIndices;
     int _lastFrameIndices;
     bool _flushedInFrame;
@@ -93,9 +100,13 @@ public sealed unsafe partial class GlDevice
                     mesh,
                     start,
                     count,
-                    geometry.Skin.Count > 0
-                        ? [.. _skinRows.AsSpan(0, 3 * Math.Min(geometry.Skin.Count, BoneWeight.MaxBones))]
-                        : null,
+                    geometry.Skin.Count == 0 ? default
+                        : _notedSkin.IsEmpty
+                            ? _notedSkin = _notedRows.Add(
+                                Frame,
+                                _skinRows.AsSpan(0, 3 * Math.Min(geometry.Skin.Count, BoneWeight.MaxBones))
+                            )
+                        : _notedSkin,
                     geometry.Skin.Count > 0 ? _pass.Projection : toView * _pass.Projection,
                     surface.Faces == Faces.Both,
                     surface.Mirrored,
@@ -201,14 +212,43 @@ public sealed unsafe partial class GlDevice
         }
     }
 
-    static BatchVertex[] Corners(Batch batch, in BatchRun run)
+    ReadOnlyMemory<BatchVertex> Corners(Batch batch, in BatchRun run)
     {
         var indices = batch.Indices.Slice(run.Start, run.Count);
         var vertices = batch.Vertices;
-        var corners = new BatchVertex[indices.Length];
+        var corners = _notedCorners.Take(Frame, indices.Length);
         for (var i = 0; i < indices.Length; i++)
             corners[i] = vertices[indices[i]];
         return corners;
+    }
+
+    /// <summary>
+    /// Holds what the draws of a frame note, one after another, in arrays that are filled again from the start in the
+    /// next frame: what was noted holds until then.
+    /// </summary>
+    sealed class Noted<T>
+    {
+        T[] _items = [];
+        int _count;
+        long _frame = -1;
+
+        public ArraySegment<T> Take(long frame, int length)
+        {
+            if (_frame != frame)
+                (_frame, _count) = (frame, 0);
+            // Those noted before stay in the array they were noted in.
+            if (_count + length > _items.Length)
+                (_items, _count) = (new T[2 * (_items.Length + length)], 0);
+            _count += length;
+            return new ArraySegment<T>(_items, _count - length, length);
+        }
+
+        public ArraySegment<T> Add(long frame, ReadOnlySpan<T> items)
+        {
+            var room = Take(frame, items.Length);
+            items.CopyTo(room);
+            return room;
+        }
     }
 
     /// <summary>
@@ -240,7 +280,10 @@ public sealed unsafe partial class GlDevice
     /// <summary>While set, each part of a mesh that is drawn is noted, as it was posed and projected.</summary>
     public List<MeshDraw>? MeshDraws { get; set; }
 
-    /// <summary>While set, each run of a batch that is drawn is noted, with its corners and how it was drawn.</summary>
+    /// <summary>
+    /// While set, each run of a batch that is drawn is noted, with its corners and how it was drawn. The corners hold
+    /// until the draws of the next frame are noted.
+    /// </summary>
     public List<RunDraw>? RunDraws { get; set; }
 
     /// <summary>While set, each copy of one target's area onto another is noted.</summary>
@@ -623,7 +666,7 @@ public sealed unsafe partial class GlDevice
     {
         if (_placedBones != skin)
         {
-            _placedBones = skin;
+            (_placedBones, _notedSkin) = (skin, default);
             _uploadedSkin = default;
             for (var bone = 0; bone < Math.Min(skin.Count, BoneWeight.MaxBones); bone++)
             {
@@ -734,7 +777,7 @@ public sealed unsafe partial class GlDevice
         Mesh Mesh,
         int Start,
         int Count,
-        Vector4[]? Skin,
+        ReadOnlyMemory<Vector4> Skin,
         Matrix4x4 ToClip,
         bool TwoSided,
         bool Mirrored,
@@ -759,7 +802,7 @@ public sealed unsafe partial class GlDevice
         bool WithSamples,
         PixelArea Viewport,
         PixelArea DrawnArea,
-        BatchVertex[] Corners,
+        ReadOnlyMemory<BatchVertex> Corners,
         Matrix4x4 ToClip,
         Texture? Picture,
         bool Mipmapped,

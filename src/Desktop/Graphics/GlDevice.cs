@@ -83,7 +83,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         DeleteDiscarded();
         DrawFlat(target, pass);
         (_pass, _passTarget, _scissor) = (pass, target, pass.DrawnArea);
-        (_program, _state, _uploadedSkin, _placedBones) = (null, null, default, default);
+        (_program, _state, _uploadedSkin, _placedBones, _notedSkin) = (null, null, default, default, default);
         _passNumber++;
 
         if (!_passTarget.HasPicture)

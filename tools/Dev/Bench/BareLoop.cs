@@ -114,7 +114,7 @@ sealed unsafe class BareLoop : IDisposable
                     WithSamples: true,
                     new PixelArea(0, 0, Screen.Width, Screen.Height),
                     new PixelArea(0, 0, Screen.Width, Screen.Height),
-                    [.. ui.Indices.ToArray().Select(index => ui.Vertices[index])],
+                    ui.Indices.ToArray().Select(index => ui.Vertices[index]).ToArray(),
                     ui.ToWorld * uiCamera.View * uiCamera.Projection,
                     picture,
                     Mipmapped: false,
@@ -203,7 +203,7 @@ sealed unsafe class BareLoop : IDisposable
             else if (mesh is { } draw)
             {
                 // A figure is placed by its bones once for all its parts, as the scene places it.
-                var posed = draw.Skin is { } rows ? PosedAs(draw.Mesh, rows) : -1;
+                var posed = draw.Skin.IsEmpty ? -1 : PosedAs(draw.Mesh, draw.Skin);
                 _steps.Add(
                     new(
                         FlatDepthFor(
@@ -240,7 +240,7 @@ sealed unsafe class BareLoop : IDisposable
             }
             else if (run is { } drawn)
             {
-                var corners = drawn.Corners;
+                var corners = drawn.Corners.ToArray();
                 var (array, count) = Load(
                     [.. Enumerable.Range(0, corners.Length)],
                     corners.Select(corner => new Vector4(corner.Position, 1)),
@@ -716,11 +716,13 @@ sealed unsafe class BareLoop : IDisposable
         ];
 
     /// <summary>A figure's mesh as one pose of its bones places it, made for its first draw.</summary>
-    int PosedAs(Mesh mesh, Vector4[] rows)
+    int PosedAs(Mesh mesh, ReadOnlyMemory<Vector4> noted)
     {
-        var found = _posed.FindIndex(posed => posed.Mesh == mesh && posed.Rows.AsSpan().SequenceEqual(rows));
+        var found = _posed.FindIndex(posed => posed.Mesh == mesh && posed.Rows.AsSpan().SequenceEqual(noted.Span));
         if (found >= 0)
             return found;
+        // The scene notes its next frame over these.
+        var rows = noted.ToArray();
         var array = Own(_gl.GenVertexArray(), _gl.DeleteVertexArray);
         _gl.BindVertexArray(array);
         _gl.BindBuffer(GLEnum.ElementArrayBuffer, Own(_gl.GenBuffer(), _gl.DeleteBuffer));
