@@ -208,11 +208,11 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
-    /// out, as they wait and hop, and the first of each as it leaps, but on a 4:3 screen, keep off what stands in the
-    /// cabinet: each jar with its lid, the first-aid box with its handle and the boxes of plasters on the plinth; and off
-    /// the floor lamp's round foot where it stands beside the chair. Each is found in the cabinet's mesh by its colour,
-    /// the glass of the jars, the box's red and the plasters' two, and stretched up in the cabinet's own units over what
-    /// tops it; the lamp's foot as its lowest vertices.
+    /// out, as they wait and hop, and as they leap in (on a screen squarer than 16:9 the first of each, on a 4:3 one
+    /// none), keep off what stands in the cabinet: each jar with its lid, the first-aid box with its handle and the boxes
+    /// of plasters on the plinth; and off the floor lamp's round foot where it stands beside the chair. Each is found in
+    /// the cabinet's mesh by its colour, the glass of the jars, the box's red and the plasters' two, and stretched up in
+    /// the cabinet's own units over what tops it; the lamp's foot as its lowest vertices.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -290,8 +290,16 @@ public sealed class CoinRestTests
         ends.AddRange(
             OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
         );
-        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room.
-        var faults = HoppingOver(ends, kept, firstLeaping: width * 3 != height * 4).ToList();
+        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room; on a screen
+        // squarer than 16:9 the bottom compartment is too low for the whole of the second's leap.
+        var faults = HoppingOver(
+                ends,
+                kept,
+                leaping: width * 3 == height * 4 ? 0
+                    : width * 9 < height * 16 ? 1
+                    : 5
+            )
+            .ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -473,19 +481,19 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// Each waiting coin of each end that, as it hops, or, the first of each end where <paramref name="firstLeaping"/>, as
-    /// it leaps into its place, comes over one of the things kept clear, said where.
+    /// Each waiting coin of each end that, as it hops, or, the first <paramref name="leaping"/> of each end, as it leaps
+    /// into its place, comes over one of the things kept clear, said where.
     /// </summary>
     static IEnumerable<string> HoppingOver(
         IEnumerable<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
         IEnumerable<(string Name, Rect Box)> kept,
-        bool firstLeaping = false
+        int leaping = 0
     ) =>
         from end in ends
         from coin in end.Select((coin, i) => (coin, i))
         let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
         from thing in kept
-        let leapt = firstLeaping && coin.i == 0
+        let leapt = coin.i < leaping
             ? coin
                 .coin.Leap.Select(step => new Rect(step.At - new Vector2(step.Width / 2), new(step.Width)))
                 .FirstOrDefault(disc => CoinFlightTests.Touches(thing.Box, disc))

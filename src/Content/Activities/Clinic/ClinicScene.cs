@@ -41,6 +41,14 @@ static class ClinicScene
         FirstCoinRiseTall = 80;
 
     /// <summary>
+    /// How much higher than the foot the second waits on a 16:9 screen: lower in the bottom compartment, so that the top of
+    /// its leap stays below the jar on the shelf above, where it reached a few pixels over the jar's foot, and its end
+    /// above the plasters. From a 16:10 screen on, the compartment is too low for the whole leap, and it waits as high as
+    /// on the others.
+    /// </summary>
+    const float SecondCoinRiseWide = 90;
+
+    /// <summary>
     /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
     /// arrows' column that no way a coin wide leads up from below the lower arrow, and a coin waiting there would fly
     /// across the arrows.
@@ -124,6 +132,10 @@ static class ClinicScene
         if (ScreenShape.Squareness > Pocketed)
             (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
         else
-            coins.starRise = [ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, 0), CoinsRise[1]];
+            coins.starRise =
+            [
+                ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, 0),
+                ScreenShape.Between(SecondCoinRiseWide, CoinsRise[1], CoinsRise[1]),
+            ];
     }
 }
