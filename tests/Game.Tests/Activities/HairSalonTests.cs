@@ -893,6 +893,99 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
+    /// In the styling view on a 16:9 or 16:10 screen, through each of her poses, no hair of her reflection in the big
+    /// mirror runs behind her own figure, with any style: the tips of the pigtails ran behind her own, and as she raised
+    /// her hand to the glass a braid ran behind her elbow.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void Her_reflections_hair_keeps_clear_of_her_own_figure_through_her_poses(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        var manager = SceneObject.FindByType<GameHairSalonScenceManager>()!;
+        var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
+        sized.FinishTools().Click("HairDress").Wait(1);
+        var wrong = new List<string>();
+        for (var style = 0; style <= 10; style++)
+        {
+            var before = Salon.HairRenderer;
+            Salon.SetHair(style, true);
+            sized.Until(() => Salon.HairRenderer != before, $"style {style}").Wait(1);
+            foreach (var clip in new HairSalonAnimationData().m_PoseData.Prepend(Data.CA_Salon_Standby01))
+            {
+                Girl.Animation.Play(clip);
+                sized.Wait(0.02f);
+                var (length, worst) = (Girl.Animation.GetCurAnimationClipLength(), 0);
+                for (var time = 0f; time < length; time += 0.2f, sized.Wait(0.2f))
+                {
+                    var posed = new Mesh();
+                    Salon.HairRenderer!.Bake(posed);
+                    var cover = CoveredByHer(glass);
+                    worst = Math.Max(
+                        worst,
+                        posed
+                            .Vertices.Select(Salon.HairRenderer.Transform.TransformPoint)
+                            .Select(point => manager.m_MirCam.WorldToViewportPoint(point))
+                            .Where(seen => seen.Z > 0)
+                            .Select(seen => new Vector2(
+                                glass.X + glass.Width * (1 - seen.X),
+                                glass.Y + glass.Height * seen.Y
+                            ))
+                            .Where(point => Vector2.Distance(point, glass.Center) < glass.Width / 2)
+                            .Count(point => cover[(int)point.X - (int)glass.X, (int)point.Y - (int)glass.Y])
+                    );
+                }
+                if (worst > 0)
+                    wrong.Add($"style {style}, {clip.AnimName}: {worst} points of her reflection's hair behind her");
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// Which pixels of an area of the screen her figure covers, as she is posed now, by their place from its corner.
+    /// </summary>
+    static bool[,] CoveredByHer(Rect area)
+    {
+        var cover = new bool[(int)area.Width + 2, (int)area.Height + 2];
+        var parts = Girl.SceneObject.GetAllInChildren<SkinnedMeshRenderer>();
+        foreach (var part in parts.Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy))
+        {
+            var posed = new Mesh();
+            part.Bake(posed);
+            var shown = posed
+                .Vertices.Select(vertex => Camera.Main!.WorldToScreenPoint(part.Transform.TransformPoint(vertex)))
+                .ToArray();
+            foreach (var triangles in posed.SubMeshes)
+                for (var i = 0; i < triangles.Length; i += 3)
+                {
+                    var (a, b, c) = (shown[triangles[i]], shown[triangles[i + 1]], shown[triangles[i + 2]]);
+                    if (a.Z <= 0 || b.Z <= 0 || c.Z <= 0)
+                        continue;
+                    var (p, q, r) = (a.XY, b.XY, c.XY);
+                    var (low, high) = (
+                        Vector2.Max(area.Min, Vector2.Min(p, Vector2.Min(q, r))),
+                        Vector2.Min(area.Max - Vector2.One, Vector2.Max(p, Vector2.Max(q, r)))
+                    );
+                    for (var x = (int)low.X; x <= (int)high.X; x++)
+                    for (var y = (int)low.Y; y <= (int)high.Y; y++)
+                    {
+                        var at = new Vector2(x + 0.5f, y + 0.5f);
+                        var (u, v, w) = (Side(p, q, at), Side(q, r, at), Side(r, p, at));
+                        if ((u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0))
+                            cover[x - (int)area.X, y - (int)area.Y] = true;
+                    }
+                }
+        }
+        return cover;
+
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
+    /// <summary>
     /// In the styling step every style shows whole on the screen, seen from the styling view and close up for the brush,
     /// through each of her poses, the looks that choosing a style plays among them, where the high ponytail's loop ran
     /// off the top edge at every size, and then stood 15 px under it with the half-up style's bun 11 px.

@@ -193,14 +193,17 @@ static class SalonScene
     /// a wider one, the more so near 4:3, so that she stands smaller and further left, with room beside her hand and
     /// above her head for a drop's coins, and a way up between her hair and the round buttons for the one beside her
     /// hand to fly out by, where the strip between her and the buttons was narrower than a coin. Her reflection's face
-    /// stays clear of her widest styles.
+    /// stays clear of her widest styles. On a wider screen it stands back a little from where it stood for the tools,
+    /// and aside by a little less, so that she stands a little smaller and further from the big mirror: her
+    /// reflection's pigtails and braids then keep clear of her own hair and of her elbow as she raises her hand to the
+    /// glass, where the tips of the pigtails ran behind her own and a braid behind her elbow.
     /// </summary>
     static Vector3 StylingCamera =>
         HairSalonUIControl.FarCamera
         + (
             TopRowOfThree ? new Vector3(0.04f, 0, -0.15f)
             : NearThreeToTwo ? new Vector3(0.03f, 0, -0.1f)
-            : Vector3.Zero
+            : new Vector3(-0.02f, 0, -0.1f)
         );
 
     /// <summary>
