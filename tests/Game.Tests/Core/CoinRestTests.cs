@@ -370,7 +370,8 @@ public sealed class CoinRestTests
     /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins, two drops' together or
     /// a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the shelves' boards,
     /// the shoes and hats on them and their stands, and the stack of hat boxes by the rack, where on a 16:9 screen one lay
-    /// over a board against the shoes in the close-up and one on the hat boxes beside her feet. A five-coin drop in the
+    /// over a board against the shoes in the close-up and one on the hat boxes beside her feet, and on squarer screens the
+    /// last in the view of her whole on the end of the lower board. A five-coin drop in the
     /// close-up gives each coin a place of its own, where its fourth and fifth came at the first two's places.
     /// </summary>
     [Theory]
@@ -405,18 +406,9 @@ public sealed class CoinRestTests
             select ("hat or shoes on the shelves", Box(goods, (_, _) => true)),
             ("hat boxes", Drawn.Box("Parcels")),
         ];
-        // In the view of her whole on a squarer screen the shelves stand at the edge, hard by the last coin beside the
-        // mirror's frame, which has no room there between the lower board and Done; in the close-up on a 4:3 screen no
-        // more than a sliver of them shows at the edge.
+        // In the close-up on a 4:3 screen no more than a sliver of the shelves shows at the edge.
         var close = room == "the boutique's hats";
-        kept =
-        [
-            .. kept.Where(thing =>
-                screen.Overlaps(thing.Box)
-                && thing.Box.XMax > 24 * height / 768f
-                && (close || width * 9 >= height * 16 || thing.Name == "hat boxes")
-            ),
-        ];
+        kept = [.. kept.Where(thing => screen.Overlaps(thing.Box) && thing.Box.XMax > 24 * height / 768f)];
 
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;

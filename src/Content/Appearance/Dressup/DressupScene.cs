@@ -46,14 +46,29 @@ static class DressupScene
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how much higher some wait: the first two leap
     /// right and come to rest on the podium beside her feet, so that her shoes stay in sight, the first left of them, the
-    /// second right of them, short of the stack of hat boxes; the last leaps left, to the wall past the mirror's far side above Done,
-    /// off its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second.
+    /// second right of them, short of the stack of hat boxes; the last leaps left, to the wall past the mirror's far side,
+    /// off its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second. It waits
+    /// high on that wall, between the frame and the hats' shelf at the screen's edge: above the shelf on a 4:3 screen and
+    /// above the hat on its stand on a 3:2 or a 16:10 one, below Home, where it lay over the end of the shelf's lower board.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(-324, -322), new(-30, -28), new(-349, -347), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-336, -334), new(-30, -26), new(-355, -353), new(150, 160), new(205, 215)];
+        CoinsWide = [new(-336, -334), new(-30, -26), new(-385, -383), new(150, 160), new(205, 215)];
 
-    static readonly float[] CoinsRise = [0, 0, 138];
+    static float[] CoinsRise =>
+        [
+            0,
+            0,
+            ScreenShape.Squareness < ThreeTwo
+                ? Num.Lerp(
+                    520,
+                    506,
+                    Num.InverseLerp(ScreenShape.SquarenessOf(16f / 10), ThreeTwo, ScreenShape.Squareness)
+                )
+                : Num.Lerp(506, 440, Num.InverseLerp(ThreeTwo, 1, ScreenShape.Squareness)),
+        ];
+
+    static readonly float ThreeTwo = ScreenShape.SquarenessOf(3f / 2);
 
     /// <summary>
     /// How square a screen may be at most for the coins to wait as on a 16:9 one, where the places above lie on the
