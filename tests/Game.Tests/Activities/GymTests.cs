@@ -1029,8 +1029,9 @@ public sealed class GymCoachTests
             var room = Math.Min(Math.Min(seen.Min.X, width - seen.Max.X), Math.Min(seen.Min.Y, height - seen.Max.Y));
             if (sitting && room < 24 * units)
                 yield return $"the ball at {seen:0} {room:0} px from the screen's edge in {state}";
+            // As she sits, further: 28 px from her hair at 4:3 read as the ball held against her head.
             var nearest = Posed.OnScreen(head).Min(point => Vector2.Distance(point, at)) - round;
-            if (nearest < 16 * units)
+            if (nearest < (sitting ? 40 : 16) * units)
                 yield return $"the ball at {at:0}, {round:0} round, {nearest:0} px from her head and hair in {state}";
             foreach (var (name, covers) in buttons)
             {

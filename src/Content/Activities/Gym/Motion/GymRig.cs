@@ -222,7 +222,9 @@ public static class GymRig
     /// a little down, so that the big ball behind her shows beside her, clear of her head and hair, of the pause button
     /// and of the score bar and inside the left edge, and the wall's clock shows whole above her head, below the top
     /// edge and clear of the readouts, all the way in and out: from above her head the ball stood under the pause
-    /// button and the score bar's star, and the clock crossed the top edge as the camera came in and went out.
+    /// button and the score bar's star, and the clock crossed the top edge as the camera came in and went out. On a
+    /// squarer screen it stands a little further back and turned a little less far round her, so that the ball stands
+    /// well clear of her hair as she sits, where at 4:3 it stood close enough to read as held against her head.
     /// </summary>
     static AnimationClip PushIn(
         string name,
@@ -238,9 +240,9 @@ public static class GymRig
         var held = settle ?? start;
         var close = held with
         {
-            Distance = 2.9f,
+            Distance = 2.9f + 0.3f * squareness,
             Height = 0.75f,
-            Yaw = -6 - 1.5f * squareness,
+            Yaw = -6 + 1.5f * squareness,
             Target = new(float.Lerp(-0.55f, -0.61f, squareness), 0.62f, 0.1f),
         };
         // A fall that comes down early leaves the camera no time to settle first: two stops at one moment made the
