@@ -638,6 +638,7 @@ public sealed class NailSalonTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
     public void The_far_view_keeps_the_bottles_caps_under_the_top_edge_and_off_the_top_buttons(int width, int height)
     {
         using var salon = InTheFarView(width, height);
@@ -668,14 +669,17 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
-    /// At the star and in the photo, the far view on a wide screen shows the towel beyond the cushion's corner, with the
-    /// file and the stones by it, whole inside the left edge, where the edge cut it.
+    /// At the star and in the photo, the far view shows the towel beyond the cushion's corner, with the file and the
+    /// stones by it, whole inside the left edge, where the edge cut it: on a wide screen, and on a 3:2 and a 4:3 one,
+    /// where the edge cut off its end, and on a 4:3 one all but a corner.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
-    public void The_far_view_on_a_wide_screen_shows_the_towel_whole(int width, int height)
+    [InlineData(1440, 960)]
+    [InlineData(1024, 768)]
+    public void The_far_view_shows_the_towel_whole(int width, int height)
     {
         using var salon = InTheFarView(width, height);
         var seen = ((string[])["Towel", "File", "Stones"])
@@ -686,7 +690,7 @@ public sealed class NailSalonTests : IDisposable
         var cut = seen.Where(at => at.X < 0 || at.Y < 0 || at.X > width || at.Y > height).ToList();
         Assert.True(
             cut.Count == 0,
-            $"{cut.Count} of {seen.Count} points of the towel lie past an edge, one at {cut.FirstOrDefault()}"
+            $"{cut.Count} of {seen.Count} points of the towel lie past an edge, the leftmost at {seen.Min(at => at.X):0}"
         );
     }
 
@@ -695,6 +699,7 @@ public sealed class NailSalonTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
     public void The_bracelet_put_on_in_the_wrist_view_shows_whole_beside_the_tabs(int width, int height)
     {
         using var salon = InTheFarView(width, height);

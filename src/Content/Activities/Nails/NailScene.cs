@@ -59,13 +59,14 @@ static class NailScene
         FarRollSquare = -15;
 
     /// <summary>
-    /// The far view's distance from her nails as a share of the line's, on a 16:9, a 16:10 and a 4:3 screen. On the wide
-    /// ones it stands back far enough for the towel beyond the cushion's corner to show whole inside the left edge, where
-    /// the edge cut it; a 4:3 screen sees her hand larger and needs it further aside.
+    /// The far view's distance from her nails as a share of the line's, on a 16:9, a 16:10 and a 4:3 screen. It stands
+    /// back far enough for the towel beyond the cushion's corner to show whole inside the left edge, where the edge cut
+    /// it; a squarer screen, which sees less far across, stands further back, where on a 4:3 one only the towel's corner
+    /// showed. Standing back brings her wrist in from the tabs too.
     /// </summary>
     const float FarNearerWide = 1.44f,
         FarNearerTall = 1.48f,
-        FarNearerSquare = 1.15f;
+        FarNearerSquare = 1.65f;
 
     /// <summary>
     /// How far the far view then moves to its right, in metres, on a 16:9, a 16:10 and a 4:3 screen: just far enough that
