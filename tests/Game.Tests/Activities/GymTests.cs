@@ -735,7 +735,9 @@ public sealed class GymCoachTests
             game.Click(GymTests.GymTapName);
         game.Wait(1.5f);
         var (ball, box, mats) = (Drawn.Box("Ball"), Drawn.Box("Box"), Drawn.Box("VioletMats"));
-        Assert.True(ball.Min.X >= 0 && ball.Max.X <= width, $"the ball at {ball} cut by the screen's edge");
+        // Clear of the edge, where at 4:3 it stood a pixel inside it and read as cut.
+        var room = 8f * height / Canvas.Height;
+        Assert.True(ball.Min.X >= room && ball.Max.X <= width - room, $"the ball at {ball} by the screen's edge");
         Assert.True(box.Min.X >= 0 && box.Max.X <= width, $"the box under the ball at {box} cut by the screen's edge");
         Assert.True(ball.Max.X < mats.Min.X, $"the ball at {ball} behind the mats at {mats}");
     }

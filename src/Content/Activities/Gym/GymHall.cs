@@ -65,9 +65,10 @@ public static partial class GymHall
     /// <summary>
     /// The big ball rests on a low box before the bench, left of her in the exercises' views, where no target and no
     /// word that pops up from one comes; on a squarer screen nearer her, so that it stands whole inside the screen's left
-    /// edge, clear of her skirt. Right of her, where it stood for the coach's picture, the targets came up over it.
+    /// edge, clear of it as she jumps, where at 4:3 it stood a pixel inside it, and clear of her skirt. Right of her,
+    /// where it stood for the coach's picture, the targets came up over it.
     /// </summary>
-    static float BallAcross => float.Lerp(1.38f, 1.22f, Squareness);
+    static float BallAcross => float.Lerp(1.38f, 1.19f, Squareness);
 
     /// <summary>
     /// How far back the ball stands: on the box, so far back that while the coach talks it shows at least half of itself
