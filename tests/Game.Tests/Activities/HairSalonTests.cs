@@ -588,6 +588,33 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
+    /// The curved arrows that show a drag turns her stand centred under her in each of the panel's views, the colour
+    /// shower's, the brush's close-up and the styles', on every shape of screen, wherever the camera stands for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1920, 1080)]
+    public void The_turn_arrows_stand_centred_under_her_in_every_view(int width, int height)
+    {
+        using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools();
+        void Centred(string view)
+        {
+            var arrows = ((RectTransform)SceneObject.Find("RotateArea")!.Transform).ScreenRect.Center.X;
+            var her = Camera.Main!.WorldToScreenPoint(Girl.Transform.Position with { Y = 1.3f }).X;
+            Assert.True(Math.Abs(arrows - her) < 1, $"in the {view} view the arrows' middle at {arrows}, her at {her}");
+        }
+        Centred("colour shower's");
+        sized.Click("HairColor").Wait(1.5f);
+        Centred("brush's");
+        sized.Click("HairDress").Wait(1.5f);
+        Centred("styles'");
+    }
+
+    /// <summary>
     /// A squarer screen would cut the style card in half: there it goes wholly out of view. The cup of brushes comes in
     /// with the edge while it has room beside the hand mirror, and else goes out too. The shelf, picture and plant at the
     /// right come in with the edge, so that the room's right is never bare. The comb lies in view at every width. Once

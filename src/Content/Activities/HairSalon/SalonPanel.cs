@@ -2,6 +2,7 @@ using Content.Core;
 using Content.Hair;
 using Engine.Particles;
 using Engine.Rays;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Activities.HairSalon;
 
@@ -21,8 +22,27 @@ static class SalonPanel
     /// <summary>How high the strip under her feet stands.</summary>
     const float PlateY = -300;
 
-    /// <summary>Puts the strip under her feet, for the camera standing here.</summary>
-    public static void UnderHer(SceneObject plate, Vector3 camera) => plate.At(HerX(camera), PlateY);
+    /// <summary>
+    /// Keeps the strip under her feet wherever the main camera stands and however wide it sees, as it moves between the
+    /// panel's views and for a window of any shape, so that its arrows stand centred under her in each; a camera
+    /// standing still leaves it where it is.
+    /// </summary>
+    sealed class UnderHer : Component
+    {
+        float? placed;
+
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var seen = camera.WorldToScreenPoint(Vector3.Zero with { Y = 1.3f }).X;
+            var x = (seen - Screen.Width / 2f) * Canvas.Height / Screen.Height;
+            if (x == placed)
+                return;
+            placed = x;
+            SceneObject.At(x, PlateY);
+        }
+    }
 
     public static SceneObject Build(HairSalonUIControl panel)
     {
@@ -89,7 +109,7 @@ static class SalonPanel
             )
             .At(0, -200);
         (rotate.m_ColorPlate, rotate.m_Guide_Left, rotate.m_Guide_Right) = (plate, left, right);
-        return Kit.Group("PlateAnchor", plate).At(HerX(HairSalonUIControl.FarCamera), PlateY);
+        return Kit.Group("PlateAnchor", plate).At(HerX(HairSalonUIControl.FarCamera), PlateY).With(new UnderHer());
     }
 
     /// <summary>A hand that shows a stroke of the brush down her hair.</summary>

@@ -448,7 +448,6 @@ static class SalonScene
                         );
                         panel.KeepCoinsBesidePanel();
                         panel.KeepStylingCamera(StylingCamera);
-                        SalonPanel.UnderHer(plate, StylingCamera);
                         SalonPanel.OverHer(shower, StylingCamera);
                         foreach (var (wall, side) in walls)
                             PlaceWall(wall, side);
