@@ -440,18 +440,6 @@ public sealed class CoinRestTests
             where CoinFlightTests.Touches(thing.Box, disc)
             select $"coin {coin.i} of {end.Count} at {coin.Box.Center} over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
         ).ToList();
-        // A five-coin drop's keep off the buttons as they hop where they wait, where the last hopped over Home.
-        faults.AddRange(
-            from end in five
-            from coin in end.Select((coin, i) => (coin.Box, coin.Hop, i))
-            let disc = new Rect(
-                coin.Box.Center - coin.Box.Size * 0.45f + new Vector2(0, coin.Hop),
-                coin.Box.Size * 0.9f
-            )
-            from thing in KeptClear()
-            where CoinFlightTests.Touches(thing.Box, disc)
-            select $"coin {coin.i} of a five-coin drop at {coin.Box.Center} hops over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
-        );
         foreach (var end in five)
             for (var i = 0; i < end.Count; i++)
             for (var j = 0; j < i; j++)

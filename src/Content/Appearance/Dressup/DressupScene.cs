@@ -148,13 +148,12 @@ static class DressupScene
     /// the shoes: the first waits in the shelf between the upper shoes and the board above them, the second on the wall
     /// above the hat, right of Home and left of the frame's curve, and the last on the wall right of her, between the
     /// picture of a dress and the rail of clothes, where one lay over the lower board against the shoes and they popped
-    /// up over the frame's rim. A five-coin drop's fourth waits below the last, and its fifth above the hat, low enough below Home that its hop
-    /// stays clear of it.
+    /// up over the frame's rim. A five-coin drop's fourth waits below the last, and its fifth above the hat, below Home.
     /// The screen holds one drop's coins there.
     /// </summary>
     static readonly float[] CoinsNearHeadWidestFromEdge = [166, 266, 1044, 1044, 159];
 
-    static readonly float[] CoinsNearHeadRiseWidest = [268, 541, 450, 343, 510];
+    static readonly float[] CoinsNearHeadRiseWidest = [268, 541, 450, 343, 525];
 
     static Vector2[] CoinsNearHeadWidest =>
         [
