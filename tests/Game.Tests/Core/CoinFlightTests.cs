@@ -80,6 +80,33 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// In the clinic, five coins left to fly by themselves: the one that waits in the bottom compartment flies clear of
+    /// what stands in the cabinet, the jars, the first-aid box and the plasters, where it flew up between the lower jar and
+    /// the box; on a 16:10 screen all of them do.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1440, 960, false)]
+    [InlineData(1280, 800, true)]
+    public void The_clinics_coins_fly_clear_of_the_cabinets_things(int width, int height, bool all)
+    {
+        using var game = Rooms["the clinic"]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        var things = CoinRestTests.InTheCabinet();
+        var (box, plasters) = (things.Single(thing => thing.Name == "the first-aid box").Box, things[^1].Box);
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var over = Flights(
+            game,
+            "the clinic",
+            things,
+            rest => all || rest.Center.X < box.Center.X && rest.Center.Y > plasters.YMax
+        );
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, where they flew up across them; on a 16:10 one, those left to fly by themselves, the one furthest left letting
@@ -202,9 +229,15 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, over a button shown
-    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off.
+    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off; of those whose
+    /// place of rest <paramref name="looked"/> takes, if given.
     /// </summary>
-    static List<string> Flights(Play game, string room, List<(string Name, Rect Box)>? furnishings = null)
+    static List<string> Flights(
+        Play game,
+        string room,
+        List<(string Name, Rect Box)>? furnishings = null,
+        Func<Rect, bool>? looked = null
+    )
     {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Rect>());
         game.Until(
@@ -221,7 +254,10 @@ public sealed class CoinFlightTests
                     {
                         // Where it rested is the room's own choice, which the room's tests look at: here, its way.
                         var round = ((RectTransform)coin.Transform).ScreenRect;
-                        if (Vector2.Distance(round.Center, rested[coin].Center) < round.Width / 2)
+                        if (
+                            Vector2.Distance(round.Center, rested[coin].Center) < round.Width / 2
+                            || looked?.Invoke(rested[coin]) == false
+                        )
                             continue;
                         if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");

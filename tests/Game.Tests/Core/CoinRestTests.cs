@@ -219,6 +219,48 @@ public sealed class CoinRestTests
     public void The_clinics_coins_wait_off_the_jars_the_first_aid_box_and_the_plasters(int width, int height)
     {
         using var game = CoinFlightTests.Rooms["the clinic"](new() { Width = width, Height = height });
+        var kept = InTheCabinet();
+        var eye = Camera.Main!;
+        Assert.Equal(width * 9 < height * 16 ? 5 : 7, kept.Count);
+        var stand = SceneObject
+            .FindAllByType<MeshRenderer>()
+            .Single(found => found.SceneObject.Name == "Stand" && found.Transform.Parent?.SceneObject.Name == "Lamp");
+        var foot = stand
+            .Mesh!.Vertices.Where(vertex => vertex.Y < 0.031f)
+            .Select(vertex => eye.WorldToScreenPoint(stand.Transform.TransformPoint(vertex)).AsVector2())
+            .ToList();
+        if (foot.Count > 0)
+            kept.Add(("lamp's foot", Rect.Between(foot.Aggregate(Vector2.Min), foot.Aggregate(Vector2.Max))));
+
+        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
+        var ranges = drop.starRange;
+        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
+            .Select(end => Waiting(game, "the clinic", drop, [.. end]))
+            .ToList();
+        drop.starRange = ranges;
+        ends.AddRange(
+            OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
+        );
+        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room; on a screen
+        // squarer than 16:9 the bottom compartment is too low for the whole of the second's leap.
+        var faults = HoppingOver(
+                ends,
+                kept,
+                leaping: width * 3 == height * 4 ? 0
+                    : width * 9 < height * 16 ? 1
+                    : 5
+            )
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// What stands in the clinic's cabinet on the screen: each jar with its lid, the first-aid box with its handle and the
+    /// boxes of plasters on the plinth, each found in the cabinet's mesh by its colour, the glass of the jars, the box's
+    /// red and the plasters' two, and stretched up in the cabinet's own units over what tops it.
+    /// </summary>
+    internal static List<(string Name, Rect Box)> InTheCabinet()
+    {
         var cabinet = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Cabinet");
         var mesh = cabinet.Mesh!;
         var eye = Camera.Main!;
@@ -236,7 +278,7 @@ public sealed class CoinRestTests
             ).ToList();
             return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         }
-        List<(string Name, Rect Box)> kept =
+        return
         [
             .. from shelf in mesh
                 .Vertices.Where((_, i) => mesh.Colors[i] == Color.Hex("#e9fbff"))
@@ -270,37 +312,6 @@ public sealed class CoinRestTests
                 )
             ),
         ];
-        Assert.Equal(width * 9 < height * 16 ? 5 : 7, kept.Count);
-        var stand = SceneObject
-            .FindAllByType<MeshRenderer>()
-            .Single(found => found.SceneObject.Name == "Stand" && found.Transform.Parent?.SceneObject.Name == "Lamp");
-        var foot = stand
-            .Mesh!.Vertices.Where(vertex => vertex.Y < 0.031f)
-            .Select(vertex => eye.WorldToScreenPoint(stand.Transform.TransformPoint(vertex)).AsVector2())
-            .ToList();
-        if (foot.Count > 0)
-            kept.Add(("lamp's foot", Rect.Between(foot.Aggregate(Vector2.Min), foot.Aggregate(Vector2.Max))));
-
-        var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
-        var ranges = drop.starRange;
-        var ends = new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }
-            .Select(end => Waiting(game, "the clinic", drop, [.. end]))
-            .ToList();
-        drop.starRange = ranges;
-        ends.AddRange(
-            OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
-        );
-        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room; on a screen
-        // squarer than 16:9 the bottom compartment is too low for the whole of the second's leap.
-        var faults = HoppingOver(
-                ends,
-                kept,
-                leaping: width * 3 == height * 4 ? 0
-                    : width * 9 < height * 16 ? 1
-                    : 5
-            )
-            .ToList();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>

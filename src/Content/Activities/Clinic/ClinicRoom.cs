@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Engine.Rendering;
+using Game.Core;
 using static Content.Core.ScreenShape;
 using static Content.Markup;
 using static Content.Modelling.Room;
@@ -87,7 +88,11 @@ static class ClinicRoom
                 .Turned(x: -90)
                 .Placed(0, 0, 1)
                 .Still(),
-            Prop("Cabinet", CabinetMesh).Placed(CabinetX, 0, WallZ + 0.22f).Turned(y: -8).Still(),
+            Prop("Cabinet", CabinetMesh)
+                .Placed(CabinetX, 0, WallZ + 0.22f)
+                .Turned(y: -8)
+                .Still()
+                .With(new CoinsFlyClear { Areas = [OnTheShelves(Square ? 2 : 3)] }),
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(PlantX, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
@@ -157,6 +162,13 @@ static class ClinicRoom
     /// plinth, hops short of the first-aid box and the jars that stand on it.
     /// </summary>
     const float LowerShelf = 0.585f;
+
+    /// <summary>
+    /// What stands on the two shelves, the first-aid box and the jars with their lids, in the cabinet's own units: coins fly
+    /// clear of them where some way does, where the one waiting in the bottom compartment flew up between the box and a jar.
+    /// </summary>
+    static Rect OnTheShelves(int columns) =>
+        Rect.Between(new(-columns * ColumnWidth / 2, LowerShelf), new(columns * ColumnWidth / 2, 0.925f + 0.18f));
 
     static Mesh CabinetOf(int columns)
     {
