@@ -113,8 +113,9 @@ public class TownStoryTests
     }
 
     /// <summary>
-    /// The hand that comes to the button that sends her on taps it inside the screen: on a 4:3 screen the bubble's foot
-    /// stands so low that the hand below the button stood off the screen but for its fingertip.
+    /// The button that sends her on lies whole on the screen, and the hand that comes to it taps it inside the screen:
+    /// on a 4:3 screen the bubble's foot stands so low that the button's foot was cut by the screen's, and the hand
+    /// below the button stood off the screen but for its fingertip.
     /// </summary>
     static void AssertTheButtonAndItsHandOnTheScreen(
         Play game,
@@ -126,6 +127,7 @@ public class TownStoryTests
         bool Whole(Rect part) => part.Min.X >= 0 && part.Min.Y >= 0 && part.Max.X <= width && part.Max.Y <= height;
         var button = (RectTransform)dialog.m_Button.Transform;
         game.Until(() => dialog.m_Tip.ActiveInHierarchy, "the hand");
+        Assert.True(Whole(button.ScreenRect), $"The button at {button.ScreenRect}.");
         var (hand, ring) = (
             (RectTransform)dialog.m_Tip.Transform.FindDeep("Hand")!,
             (RectTransform)dialog.m_Tip.Transform.FindDeep("Ring")!

@@ -25,6 +25,10 @@ sealed class SpeakerFit : Component
         _words;
     Vector3 _foot;
 
+    // Her words' height as built, and how far the button that sends her on reaches below their foot.
+    float? _height;
+    float _overhang;
+
     /// <summary>Which way the speaker stands from the middle: -1 to the left, 1 to the right.</summary>
     public required int Side { get; init; }
 
@@ -82,13 +86,33 @@ sealed class SpeakerFit : Component
         // Her words lie level with her, their near end a gap from the halo's rim, and their foot clear of the screen's.
         if (words.Find("Bubble") is not RectTransform bubble)
             return;
-        var size = bubble.Size * scale;
+        _height ??= Measure(bubble);
+        var size = new Vector2(bubble.Size.X, _height.Value) * scale;
         var near = target.X - Side * (corners.Reach + corners.Gap);
-        var middle = new Vector2(near - Side * size.X / 2, Math.Max(target.Y, size.Y / 2 + corners.Gap));
+        // Their top stays where it is, and their foot stands high enough for the button on it to lie whole above the
+        // screen's foot: raised whole, on a squarer screen they reached a house's sign.
+        var top = Math.Max(target.Y, size.Y / 2 + corners.Gap) + size.Y / 2;
+        var bottom = Math.Max(top - size.Y, corners.Gap + scale * _overhang);
+        var middle = new Vector2(near - Side * size.X / 2, (top + bottom) / 2);
+        Place(bubble, (top - bottom) / scale);
         // The place that brings the bubble's middle there, in the fitted group, for the dialog at its resting place.
         var rest = new Vector2(Halo.X, 0) - _foot.XY;
         var at = (middle - new Vector2(shift, 0)) / scale - rest - bubble.LocalPosition.XY;
         Place(words, words.LocalScale, at.WithZ());
+    }
+
+    /// <summary>Reads the bubble's height as built, and how far the button on its foot reaches below it.</summary>
+    float Measure(RectTransform bubble)
+    {
+        if (bubble.FindDeep("StoryButton") is RectTransform button)
+            _overhang = float.Max(0, bubble.Rect.Min.Y - (button.LocalPosition.Y + button.Rect.Min.Y));
+        return bubble.Size.Y;
+    }
+
+    static void Place(RectTransform bubble, float height)
+    {
+        if (bubble.Size.Y != height)
+            bubble.Size = bubble.Size with { Y = height };
     }
 
     static void Place(Transform part, Vector3 scale, Vector3 place)
