@@ -19,8 +19,11 @@ public record struct Particle(Vector3 Position, float Size, float Lifetime)
     /// <summary>The seconds over which it fades out, heading for a place that its system shuns; 0 while it does not.</summary>
     public float Fade { get; internal set; }
 
+    /// <summary>The seconds of its fade still to come; it ends when none are left.</summary>
+    internal float FadeLeft { get; set; }
+
     /// <summary>How much of it shows: all of it, but for the last of a fade.</summary>
-    public readonly float Strength => Fade > 0 ? Math.Clamp(RemainingLifetime / Fade, 0, 1) : 1;
+    public readonly float Strength => Fade > 0 ? Math.Clamp(FadeLeft / Fade, 0, 1) : 1;
 
     /// <summary>0 to 1; picks its picture and keeps its swaying and twinkling out of step with the others'.</summary>
     internal float Seed { get; set; }

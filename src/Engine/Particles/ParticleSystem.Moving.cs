@@ -26,6 +26,8 @@ public sealed partial class ParticleSystem
         {
             ref var particle = ref CollectionsMarshal.AsSpan(particles)[i];
             particle.RemainingLifetime -= seconds;
+            if (particle.Fade > 0 && (particle.FadeLeft -= seconds) <= 0)
+                particle.RemainingLifetime = 0;
             if (particle.IsTrail)
                 continue;
 

@@ -118,9 +118,11 @@ public sealed partial class ParticleSystem : BatchRenderer, IEffect
         {
             if (shuns(InTheWorld(particle.Position)))
                 (particle.RemainingLifetime, ended) = (0, ended + 1);
-            // One that its way takes there soon fades out on the way, where it vanished at full strength on arrival.
+            // One that its way takes there soon fades out on the way, where it vanished at full strength on arrival. Its
+            // life runs on as it fades, so that its size and colour over life go on from where they were, where with its
+            // life cut short they jumped to its end's: a young heart shrank to half in a frame.
             else if (particle.Fade == 0 && shuns(InTheWorld(particle.Position + particle.Velocity * ShunFade)))
-                particle.RemainingLifetime = particle.Fade = Math.Min(ShunFade, particle.RemainingLifetime);
+                particle.Fade = particle.FadeLeft = Math.Min(ShunFade, particle.RemainingLifetime);
         }
         if (ended > 0)
             particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);

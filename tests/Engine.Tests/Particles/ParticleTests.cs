@@ -158,18 +158,20 @@ public sealed class ParticleTests : IDisposable
         system.SetParticles(new Particle(Vector3.Zero, 1, 9) { Velocity = Vector3.UnitX });
         system.Shuns = place => place.X > 1;
 
-        // It vanished at full strength as it came there.
-        var seen = new List<(float X, float Strength)>();
+        // It vanished at full strength as it came there. And its age runs on evenly as it fades, where with its life cut
+        // short it jumped near its end, and its size and colour over life with it.
+        var seen = new List<(float X, float Strength, float Age)>();
         for (var frame = 0; frame < 120 && system.Particles.Length > 0; frame++)
         {
             world.Step();
             if (system.Particles.Length > 0)
-                seen.Add((system.Particles[0].Position.X, system.Particles[0].Strength));
+                seen.Add((system.Particles[0].Position.X, system.Particles[0].Strength, system.Particles[0].Age));
         }
         Assert.Empty(system.Particles.ToArray());
         Assert.All(seen, look => Assert.True(look.X <= 1, $"{look}"));
         Assert.Equal(1, seen.First(look => look.X > 0.5f).Strength);
         Assert.True(seen[^1].Strength < 0.25f, $"{seen[^1]}");
+        Assert.All(seen.Zip(seen.Skip(1)), step => Assert.True(step.Second.Age - step.First.Age < 0.01f, $"{step}"));
     }
 
     [Fact]
