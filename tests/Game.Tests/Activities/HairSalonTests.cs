@@ -615,6 +615,36 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
+    /// A window resized as the panel slides in, before its first view is chosen, sends the camera on at once to the
+    /// place it takes for the panel at the new shape, where it went on to the old shape's place: on a 4:3 window made
+    /// 16:9, further back and aside than on a room opened at 16:9.
+    /// </summary>
+    [Fact]
+    public void A_resize_as_the_panel_slides_in_sends_the_camera_to_the_new_shape_s_place()
+    {
+        using var sized = Play.Start(new() { Width = 1024, Height = 768 }).Scene("CoverPage").EnterHairSalon();
+        sized.FinishTools(steps: 4);
+        var hidden = Panel.Transform.LocalPosition.X;
+        LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(Tools[^1]);
+        LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(Tools[^1]);
+        sized.Until(() => Panel.Transform.LocalPosition.X < hidden - 1, "the panel to slide in");
+        var squarer = Panel.stylingCamera;
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1280, 720);
+        sized.Wait(0.2f);
+        Assert.True(Panel.Transform.LocalPosition.X > HairSalonUIControl.PanelX, "the panel already in");
+        var (back, squarerBack) = (
+            Panel.stylingCamera.Z - Camera.Main!.Transform.LocalPosition.Z,
+            Panel.stylingCamera.Z - squarer.Z
+        );
+        Assert.True(
+            back < squarerBack - 0.03f,
+            $"the camera {back} behind its place, as far as on 4:3 ({squarerBack})"
+        );
+        sized.Wait(1);
+        Assert.Equal(Panel.stylingCamera, Camera.Main.Transform.LocalPosition);
+    }
+
+    /// <summary>
     /// A squarer screen would cut the style card in half: there it goes wholly out of view. The cup of brushes comes in
     /// with the edge while it has room beside the hand mirror, and else goes out too. The shelf, picture and plant at the
     /// right come in with the edge, so that the room's right is never bare. The comb lies in view at every width. Once

@@ -161,9 +161,6 @@ public class HairSalonAllItemView : GameView
         m_RoleControl.RemoveMoveHair();
         m_RoleControl.SetHair(0, true);
         m_RightUIControl.Show();
-        // Aside for the panel, and on a squarer screen further back, as the panel comes in.
-        (m_MainCamera ?? Camera.Main)
-            .OrNull()
-            ?.SceneObject.TweenLocalPosition(m_RightUIControl.stylingCamera, exitTime);
+        m_RightUIControl.ToStylingView(exitTime);
     }
 }

@@ -320,11 +320,17 @@ public partial class HairSalonUIControl : GameView
         generateStarSingal.Dispatch(PanelCoins, PanelPoints);
     }
 
-    void MoveCameras(Vector3 main)
+    /// <summary>
+    /// Moves the camera aside for the panel, and on a squarer screen further back, as the panel comes in: a window
+    /// resized meanwhile sends it on to that shape's place.
+    /// </summary>
+    public void ToStylingView(float seconds) => MoveCameras(stylingCamera, seconds);
+
+    void MoveCameras(Vector3 main, float seconds = CameraSeconds)
     {
         cameraGoesTo = main;
         m_MainCamera.SceneObject.CancelTweens();
-        m_MainCamera.SceneObject.TweenLocalPosition(main, CameraSeconds);
+        m_MainCamera.SceneObject.TweenLocalPosition(main, seconds);
         m_MirroCamera.SceneObject.CancelTweens();
         m_MirroCamera.SceneObject.TweenLocalPosition(MirrorCamera, CameraSeconds);
     }
