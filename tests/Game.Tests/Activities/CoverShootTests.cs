@@ -774,6 +774,8 @@ public sealed class CoverShootTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
+    [InlineData(1280, 800)]
     public void The_stars_that_fall_on_the_chosen_photo_land_on_its_top_edge_clear_of_her(int width, int height)
     {
         InTheStudioWithTheHearts(width, height);
@@ -791,7 +793,9 @@ public sealed class CoverShootTests : IDisposable
         // Below its masthead the photo shows her, whichever was chosen: in the whole figure the middle star of the five
         // came to rest on her head, and on a bow there, and the card's own burst flew out over her face.
         var burst = Result.SelectedItem.GetInChildren<ParticleSystem>()!;
-        var foot = ((RectTransform)Result.SelectedItem.Transform).Rect.Min.Y;
+        var card = (RectTransform)Result.SelectedItem.Transform;
+        var foot = card.Rect.Min.Y;
+        var frames = SceneObject.Find("Photos")!.Transform.Children.Min(frame => ((RectTransform)frame).ScreenRect.X);
         var (stars, burstSeen, astray) = (new HashSet<RectTransform>(), 0, new List<string>());
         for (var moment = 0; moment < 80 && Falling().Count > 0; moment++, game.Wait(0.05f))
         {
@@ -814,6 +818,13 @@ public sealed class CoverShootTests : IDisposable
                 // Nor below the card, where Save and Next spring in: the lowest flew down through them.
                 if (sparkle.Position.Y < foot)
                     astray.Add($"a star of the burst below the card at {sparkle.Position}");
+                // Nor over the photo frames by the right edge, where on a 4:3 screen those from its side flew.
+                var screen = card.ScreenRect;
+                var right =
+                    screen.X
+                    + (sparkle.Position.X + sparkle.Size / 2 - card.Rect.Min.X) * screen.Width / card.Rect.Width;
+                if (right > frames)
+                    astray.Add($"a star of the burst over the frames at {sparkle.Position}");
             }
         }
         Assert.Equal(5, stars.Count);

@@ -175,7 +175,11 @@ static class CoverPopups
                     Effects.Stars with
                     {
                         Bursts = [14],
-                        Speed = (200, 460),
+                        // Slower on a squarer screen, where the photo frames stand close by its right side.
+                        Speed = (
+                            Num.Lerp(200, 100, ScreenShape.Squareness),
+                            Num.Lerp(460, 200, ScreenShape.Squareness)
+                        ),
                         Gravity = 0,
                         Emitter = Emitters.Frame(new(PrintWidth, PrintHeight), below: false),
                     },
