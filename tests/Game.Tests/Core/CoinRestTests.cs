@@ -210,7 +210,8 @@ public sealed class CoinRestTests
     /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
     /// out, as they wait and hop, and as they leap in (on a screen squarer than 16:9 the first of each, on a 4:3 one
     /// none), keep off what stands in the cabinet: each jar with its lid, the first-aid box with its handle and the boxes
-    /// of plasters on the plinth; and off the floor lamp's round foot where it stands beside the chair. Each is found in
+    /// of plasters on the plinth; and off the floor lamp's round foot where it stands beside the chair, and the white board
+    /// under the seat's cushion. Each is found in
     /// the cabinet's mesh by its colour, the glass of the jars, the box's red and the plasters' two, and stretched up in
     /// the cabinet's own units over what tops it; the lamp's foot as its lowest vertices.
     /// </summary>
@@ -231,6 +232,19 @@ public sealed class CoinRestTests
             .ToList();
         if (foot.Count > 0)
             kept.Add(("lamp's foot", Rect.Between(foot.Aggregate(Vector2.Min), foot.Aggregate(Vector2.Max))));
+        // The front of the white board under the seat's cushion, the lowest white of the chair that reaches its sides.
+        var chair = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Chair");
+        var sides = chair
+            .Mesh!.Vertices.Where(
+                (vertex, i) => chair.Mesh.Colors[i] == Color.Hex("#fff7fc") && MathF.Abs(vertex.X) > 0.27f
+            )
+            .ToList();
+        var under = sides.Where(vertex => vertex.Y < sides.Min(side => side.Y) + 0.06f).ToList();
+        var board = under
+            .Where(vertex => vertex.Z > under.Max(side => side.Z) - 0.01f)
+            .Select(vertex => eye.WorldToScreenPoint(chair.Transform.TransformPoint(vertex)).AsVector2())
+            .ToList();
+        var seat = Rect.Between(board.Aggregate(Vector2.Min), board.Aggregate(Vector2.Max));
 
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
         var ranges = drop.starRange;
@@ -251,6 +265,25 @@ public sealed class CoinRestTests
                     : 5
             )
             .ToList();
+        // On a 16:9 and a 16:10 screen the first waits beside the seat's board's end, where it touched it, and as near the
+        // lamp's stand on its other side: its face, within the glow round its picture, a twentieth of its width each side,
+        // keeps off the board. On a 3:2 one the lower arrow leaves it no room there.
+        faults.AddRange(
+            HoppingOver(
+                    ends.Select(end =>
+                        end.Take(1)
+                            .Select(coin =>
+                                coin with
+                                {
+                                    Box = new(coin.Box.Min + new Vector2(coin.Box.Width / 20), coin.Box.Size * 0.9f),
+                                }
+                            )
+                            .ToList()
+                    ),
+                    [("seat's board", seat)]
+                )
+                .Where(_ => width * 10 >= height * 16)
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

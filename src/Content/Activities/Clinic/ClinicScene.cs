@@ -41,6 +41,12 @@ static class ClinicScene
         FirstCoinRiseTall = 80;
 
     /// <summary>
+    /// How far right of its place the first waits on a 16:10 screen, eased toward none on a 16:9 one and a 4:3 one: clear
+    /// of the end of the white board under the seat's cushion, whose corner it touched, and short of the lamp's stand.
+    /// </summary>
+    const float FirstCoinAsideTall = 11;
+
+    /// <summary>
     /// How much higher than the foot the second waits on a 16:9 screen: lower in the bottom compartment, so that the top of
     /// its leap stays below the jar on the shelf above, where it reached a few pixels over the jar's foot, and its end
     /// above the plasters. From a 16:10 screen on, the compartment is too low for the whole leap, and it waits as high as
@@ -132,10 +138,13 @@ static class ClinicScene
         if (ScreenShape.Squareness > Pocketed)
             (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
         else
+        {
+            coins.starRange[0] += new Vector2(ScreenShape.Between(0, FirstCoinAsideTall, 0));
             coins.starRise =
             [
                 ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, 0),
                 ScreenShape.Between(SecondCoinRiseWide, CoinsRise[1], CoinsRise[1]),
             ];
+        }
     }
 }
