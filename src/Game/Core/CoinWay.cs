@@ -54,63 +54,25 @@ public static class CoinWay
         _outOfBlocked = [];
 
     /// <summary>
-    /// The turning points between <paramref name="from"/> and <paramref name="to"/>: none when the straight way is clear, or
-    /// when no way clears even her, so that the coin then flies as it always did. The coin's disc shrinks evenly to
-    /// <paramref name="shrinksTo"/> of its size along the way. <paramref name="things"/> are the boxes of the buttons and
-    /// panels on the screen, <paramref name="coins"/> those of the coins still waiting, whose discs it keeps clear of.
+    /// The turning points of the flight's way: none when the straight way is clear, or when no way clears even her, so
+    /// that the coin then flies as it always did.
     /// </summary>
-    public static Vector2[] Around(
-        Vector2 from,
-        Vector2 to,
-        float radius,
-        float shrinksTo,
-        IReadOnlyList<Vector2> her,
-        IReadOnlyList<Rect> things,
-        IReadOnlyList<Rect> coins,
-        Vector2 screen
-    ) =>
-        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
-        ?? Way(from, to, radius, shrinksTo, her, things, coins, screen, Tries.Length)
-        ?? [];
+    public static Vector2[] Around(in CoinFlight flight) => Furnished(flight) ?? Way(flight, Tries.Length) ?? [];
 
     /// <summary>
     /// The turning points of a way as <see cref="Around"/> finds it, but only of one that keeps clear of her, the buttons
     /// and panels and the coins still waiting alike: none when the straight way does, null when no way does.
     /// </summary>
-    public static Vector2[]? ClearOfAll(
-        Vector2 from,
-        Vector2 to,
-        float radius,
-        float shrinksTo,
-        IReadOnlyList<Vector2> her,
-        IReadOnlyList<Rect> things,
-        IReadOnlyList<Rect> coins,
-        Vector2 screen
-    ) =>
-        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
-        ?? Way(from, to, radius, shrinksTo, her, things, coins, screen, 1);
+    public static Vector2[]? ClearOfAll(in CoinFlight flight) => Furnished(flight) ?? Way(flight, 1);
 
     /// <summary>
     /// The turning points of a way as <see cref="ClearOfAll"/> finds it, but null too where every way that keeps clear of
     /// the room's furnishings passes over a coin still waiting, and one would once those coins had gone: a coin that
     /// waits for them to go first then keeps off the furnishings as well.
     /// </summary>
-    public static Vector2[]? ClearOfAllOnceTheyGo(
-        Vector2 from,
-        Vector2 to,
-        float radius,
-        float shrinksTo,
-        IReadOnlyList<Vector2> her,
-        IReadOnlyList<Rect> things,
-        IReadOnlyList<Rect> coins,
-        Vector2 screen
-    ) =>
-        Furnished(from, to, radius, shrinksTo, her, things, coins, screen)
-        ?? (
-            coins.Count > 0 && Furnished(from, to, radius, shrinksTo, her, things, [], screen) is not null
-                ? null
-                : Way(from, to, radius, shrinksTo, her, things, coins, screen, 1)
-        );
+    public static Vector2[]? ClearOfAllOnceTheyGo(in CoinFlight flight) =>
+        Furnished(flight)
+        ?? (flight.Coins.Count > 0 && Furnished(flight with { Coins = [] }) is not null ? null : Way(flight, 1));
 
     /// <summary>The buttons and panels and the room's furnishings together, filled for each way asked for.</summary>
     static readonly List<Rect> ThingsAndFurnishings = [];
@@ -120,24 +82,15 @@ public static class CoinWay
     /// where the room marks none on the screen, or no way clears them all, and a coin flies over them rather than over
     /// a waiting coin or a button.
     /// </summary>
-    static Vector2[]? Furnished(
-        Vector2 from,
-        Vector2 to,
-        float radius,
-        float shrinksTo,
-        IReadOnlyList<Vector2> her,
-        IReadOnlyList<Rect> things,
-        IReadOnlyList<Rect> coins,
-        Vector2 screen
-    )
+    static Vector2[]? Furnished(in CoinFlight flight)
     {
         var furnishings = Furnishings();
         if (furnishings.Count == 0)
             return null;
         ThingsAndFurnishings.Clear();
-        ThingsAndFurnishings.AddRange(things);
+        ThingsAndFurnishings.AddRange(flight.Things);
         ThingsAndFurnishings.AddRange(furnishings);
-        return Way(from, to, radius, shrinksTo, her, ThingsAndFurnishings, coins, screen, 1);
+        return Way(flight with { Things = ThingsAndFurnishings }, 1);
     }
 
     /// <summary>The boxes of the room's furnishings on the screen now.</summary>
@@ -156,18 +109,9 @@ public static class CoinWay
     public static IReadOnlyList<Rect> Furnishings() => FurnishingBoxes.Now();
 
     /// <summary>The way of the first of <see cref="Tries"/>, up to <paramref name="tries"/> of them, that finds one; null if none does.</summary>
-    static Vector2[]? Way(
-        Vector2 from,
-        Vector2 to,
-        float radius,
-        float shrinksTo,
-        IReadOnlyList<Vector2> her,
-        IReadOnlyList<Rect> things,
-        IReadOnlyList<Rect> coins,
-        Vector2 screen,
-        int tries
-    )
+    static Vector2[]? Way(in CoinFlight flight, int tries)
     {
+        var (from, to, radius, shrinksTo, her, things, coins, screen) = flight;
         var reach = radius * (1 + Room);
         var grid = Kept.Of(her, reach, shrinksTo, screen);
         // A button or panel that it rests over, where a room left it as that came in, it leaves by the shortest way, and

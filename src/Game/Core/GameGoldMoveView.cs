@@ -107,14 +107,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
             return;
         }
         var turns = CoinWay.ClearOfAllOnceTheyGo(
-            disc.ScreenRect.Center,
-            star.ScreenRect.Center,
-            disc.ScreenRect.Width / 2,
-            LandedScale,
-            CoinWay.Her(scene, keptClearOf),
-            CoinWay.Things(),
-            waiting,
-            Screen.Size
+            Flight(scene, disc, star, disc.ScreenRect.Width / 2, LandedScale, waiting)
         );
         if (turns is not null)
             Fly(turns);
@@ -141,18 +134,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         if ((Camera.Main, Transform, bar) is ({ } scene, RectTransform disc, RectTransform star))
         {
             radius = disc.ScreenRect.Width / 2;
-            var turns =
-                found
-                ?? CoinWay.Around(
-                    disc.ScreenRect.Center,
-                    star.ScreenRect.Center,
-                    radius,
-                    LandedScale,
-                    CoinWay.Her(scene, keptClearOf),
-                    CoinWay.Things(),
-                    StillWaiting(),
-                    Screen.Size
-                );
+            var turns = found ?? CoinWay.Around(Flight(scene, disc, star, radius, LandedScale, StillWaiting()));
             Follow(turns, star.ScreenRect.Center);
         }
         else
@@ -235,21 +217,35 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         if (waiting.Count == 0 || !Crosses(waiting))
             return;
         var size = float.Lerp(1, LandedScale, flown);
-        var turns = CoinWay.ClearOfAll(
-            disc.ScreenRect.Center,
-            star.ScreenRect.Center,
-            radius * size,
-            LandedScale / size,
-            CoinWay.Her(scene, keptClearOf),
-            CoinWay.Things(),
-            StillWaiting(),
-            Screen.Size
-        );
+        var turns = CoinWay.ClearOfAll(Flight(scene, disc, star, radius * size, LandedScale / size, StillWaiting()));
         if (turns is not null)
             Follow(turns, star.ScreenRect.Center);
         else
             seenWay = null;
     }
+
+    /// <summary>
+    /// Its flight from where its disc is now to the score bar's star, clear of her, the buttons and panels and the
+    /// coins still waiting.
+    /// </summary>
+    CoinFlight Flight(
+        Camera scene,
+        RectTransform disc,
+        RectTransform star,
+        float radius,
+        float shrinksTo,
+        List<Rect> waiting
+    ) =>
+        new(
+            disc.ScreenRect.Center,
+            star.ScreenRect.Center,
+            radius,
+            shrinksTo,
+            CoinWay.Her(scene, keptClearOf),
+            CoinWay.Things(),
+            waiting,
+            Screen.Size
+        );
 
     /// <summary>Whether the rest of its way on the screen passes over one of the coins' boxes, its disc shrinking as it flies.</summary>
     bool Crosses(List<Rect> coins)

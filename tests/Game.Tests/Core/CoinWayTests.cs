@@ -53,12 +53,12 @@ public sealed class CoinWayTests
         using var game = BareGame.Start();
         Rect[] one = [new(604, 340, 72, 72)];
         Assert.Equal(
-            CoinWay.Around(From, To, Radius, ShrinksTo, [], [], one, Screen),
-            CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], one, Screen)
+            CoinWay.Around(new(From, To, Radius, ShrinksTo, [], [], one, Screen)),
+            CoinWay.ClearOfAll(new(From, To, Radius, ShrinksTo, [], [], one, Screen))
         );
-        Assert.NotEmpty(CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], one, Screen)!);
-        Assert.Null(CoinWay.ClearOfAll(From, To, Radius, ShrinksTo, [], [], Row, Screen));
-        Assert.Empty(CoinWay.Around(From, To, Radius, ShrinksTo, [], [], Row, Screen));
+        Assert.NotEmpty(CoinWay.ClearOfAll(new(From, To, Radius, ShrinksTo, [], [], one, Screen))!);
+        Assert.Null(CoinWay.ClearOfAll(new(From, To, Radius, ShrinksTo, [], [], Row, Screen)));
+        Assert.Empty(CoinWay.Around(new(From, To, Radius, ShrinksTo, [], [], Row, Screen)));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class CoinWayTests
     {
         using var game = BareGame.Start();
         var (things, coins, straight) = Case(name);
-        var turns = CoinWay.Around(From, To, Radius, ShrinksTo, [], things, coins, Screen);
+        var turns = CoinWay.Around(new(From, To, Radius, ShrinksTo, [], things, coins, Screen));
         Assert.Equal(straight, turns.Length == 0);
         if (straight)
             return;
