@@ -140,6 +140,17 @@ public sealed partial class Play : TestWorld
         Begin();
     }
 
+    /// <summary>
+    /// Resizes the window, as a player drags its edge: the picture then is as large as the game's window of that size
+    /// shows it, letterboxed beyond 4:3 and 16:9, from the next frame on.
+    /// </summary>
+    public Play Resize(int width, int height)
+    {
+        var picture = WindowPicture.In(new(width, height));
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = ((int)picture.X, (int)picture.Y);
+        return this;
+    }
+
     /// <summary>Starts again as a development build with the debug switch on, as a tester's build is.</summary>
     public Play Development()
     {

@@ -52,6 +52,10 @@ sealed partial class Script(Play game, string? shotsFolder)
             ("wheel", [var notches]) => game.Wheel(Number(notches)),
             ("wheel", [var notches, var over]) => game.Wheel(Number(notches), over),
             ("wait", [var seconds]) => game.Wait(Number(seconds)),
+            ("size", [var size]) when size.Split('x') is [var width, var height] => game.Resize(
+                int.Parse(width),
+                int.Parse(height)
+            ),
             ("until", [_, ..]) => game.Until(text),
             ("expect", [_, ..]) => game.Expect(text),
             ("shot", [var name]) => shotsFolder is null ? game : game.Shot(Path.Combine(shotsFolder, name + ".png")),
