@@ -80,29 +80,24 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// In the clinic, five coins left to fly by themselves: the one that waits in the bottom compartment flies clear of
-    /// what stands in the cabinet, the jars, the first-aid box and the plasters, where it flew up between the lower jar and
-    /// the box; on a 16:10 screen all of them do.
+    /// In the clinic, five coins left to fly by themselves clear what stands in the cabinet, the jars, the first-aid box and
+    /// the plasters: the one that waits in the bottom compartment, where it flew up between the lower jar and the box, and
+    /// those of the row at the foot, which fly up one by one between the cabinet and her, those nearer the way going first,
+    /// where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the others still waited.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1440, 960, false)]
-    [InlineData(1280, 800, true)]
-    public void The_clinics_coins_fly_clear_of_the_cabinets_things(int width, int height, bool all)
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    public void The_clinics_coins_fly_clear_of_the_cabinets_things(int width, int height)
     {
         using var game = Rooms["the clinic"]
             (new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
         var things = CoinRestTests.InTheCabinet();
-        var (box, plasters) = (things.Single(thing => thing.Name == "the first-aid box").Box, things[^1].Box);
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var over = Flights(
-            game,
-            "the clinic",
-            things,
-            rest => all || rest.Center.X < box.Center.X && rest.Center.Y > plasters.YMax
-        );
+        var over = Flights(game, "the clinic", things);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -229,15 +224,9 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, over a button shown
-    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off; of those whose
-    /// place of rest <paramref name="looked"/> takes, if given.
+    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off.
     /// </summary>
-    static List<string> Flights(
-        Play game,
-        string room,
-        List<(string Name, Rect Box)>? furnishings = null,
-        Func<Rect, bool>? looked = null
-    )
+    static List<string> Flights(Play game, string room, List<(string Name, Rect Box)>? furnishings = null)
     {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Rect>());
         game.Until(
@@ -254,10 +243,7 @@ public sealed class CoinFlightTests
                     {
                         // Where it rested is the room's own choice, which the room's tests look at: here, its way.
                         var round = ((RectTransform)coin.Transform).ScreenRect;
-                        if (
-                            Vector2.Distance(round.Center, rested[coin].Center) < round.Width / 2
-                            || looked?.Invoke(rested[coin]) == false
-                        )
+                        if (Vector2.Distance(round.Center, rested[coin].Center) < round.Width / 2)
                             continue;
                         if (her.Any(point => Vector2.Distance(point, round.Center) < round.Width / 2))
                             over.Add($"a coin at {round.Center} ({round.Width} across) over her");

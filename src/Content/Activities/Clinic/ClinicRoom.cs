@@ -166,9 +166,17 @@ static class ClinicRoom
     /// <summary>
     /// What stands on the two shelves, the first-aid box and the jars with their lids, in the cabinet's own units: coins fly
     /// clear of them where some way does, where the one waiting in the bottom compartment flew up between the box and a jar.
+    /// The box's front stands forward of the back, where this lies, and shows a little further toward the chair: the
+    /// stretch reaches <see cref="FrontsAside"/> further that way.
     /// </summary>
     static Rect OnTheShelves(int columns) =>
-        Rect.Between(new(-columns * ColumnWidth / 2, LowerShelf), new(columns * ColumnWidth / 2, 0.925f + 0.18f));
+        Rect.Between(
+            new(-columns * ColumnWidth / 2 - FrontsAside, LowerShelf),
+            new(columns * ColumnWidth / 2, 0.925f + 0.18f)
+        );
+
+    /// <summary>How much further toward the chair the first-aid box's front shows than the cabinet's inside at the back.</summary>
+    const float FrontsAside = 0.008f;
 
     static Mesh CabinetOf(int columns)
     {

@@ -16,12 +16,14 @@ static class ClinicScene
     /// in the cabinet's bottom compartment, below the first-aid box and above the plasters, right of Done's corner and
     /// left of where the first of the row below rises highest as it leaps. The other three, which leap left, wait in a
     /// row at the foot between the plasters and her feet, a coin apart, and appear short of her feet; where the narrow
-    /// cabinet stands on a squarer screen, its plasters reach nearer her, and the row waits further right.
+    /// cabinet stands on a squarer screen, its plasters reach nearer her, and the row waits further right. On a wide
+    /// screen the last of the row, nearest her, waits a little further from the other two, so that it and the middle one,
+    /// between which the way up past the cabinet's side starts, each find that way while the other still waits.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(97.5f, 98.5f), new(-410.5f, -409.5f), new(-145.5f, -144.5f), new(-55.5f, -54.5f), new(34.5f, 35.5f)],
         CoinsWide =
-        [new(177, 183), new(-500.5f, -499.5f), new(-200.5f, -199.5f), new(-110.5f, -109.5f), new(-20.5f, -19.5f)];
+        [new(177, 183), new(-500.5f, -499.5f), new(-210.5f, -209.5f), new(-120.5f, -119.5f), new(-20.5f, -19.5f)];
 
     /// <summary>How high they wait: low enough to keep clear of the lower arrow on a squarer screen.</summary>
     const float CoinsHeight = 54;
@@ -135,6 +137,9 @@ static class ClinicScene
         // plasters: a drop made while the last one's coins still wait sends each to the bar as its own comes, where a
         // second drop's waited over the jars and the box.
         coins.sendsTheWaitingOn = true;
+        // The row at the foot flies up one by one between the cabinet and her: a coin whose way there passes another
+        // still waiting lets that one go first, where it flew up across the first-aid box and the jars.
+        coins.letsThoseInItsWayGoFirst = true;
         if (ScreenShape.Squareness > Pocketed)
             (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
         else
