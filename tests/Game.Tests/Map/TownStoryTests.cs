@@ -1,3 +1,4 @@
+using Content;
 using Content.Map.Story;
 using Dev.Playing;
 using Engine.UI;
@@ -113,9 +114,10 @@ public class TownStoryTests
     }
 
     /// <summary>
-    /// The button that sends her on lies whole on the screen, and the hand that comes to it taps it inside the screen:
-    /// on a 4:3 screen the bubble's foot stands so low that the button's foot was cut by the screen's, and the hand
-    /// below the button stood off the screen but for its fingertip.
+    /// The button that sends her on lies whole on the screen, and the hand that comes to it taps it inside the screen
+    /// and leaves her words in sight: on a 4:3 screen the bubble's foot stands so low that the button's foot was cut by
+    /// the screen's, and the hand below the button stood off the screen but for its fingertip; from above, the hand
+    /// lay over the end of the words' last line on every screen.
     /// </summary>
     static void AssertTheButtonAndItsHandOnTheScreen(
         Play game,
@@ -132,16 +134,45 @@ public class TownStoryTests
             (RectTransform)dialog.m_Tip.Transform.FindDeep("Hand")!,
             (RectTransform)dialog.m_Tip.Transform.FindDeep("Ring")!
         );
+        var lines = Lines(dialog.m_text);
         for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
         {
             Assert.True(Whole(hand.ScreenRect) && Whole(ring.ScreenRect), $"The hand at {hand.ScreenRect}.");
             Assert.True(button.ContainsScreenPoint(ring.ScreenRect.Center), "The hand taps beside the button.");
+            foreach (var (line, area) in lines)
+                Assert.False(
+                    hand.ScreenRect.Overlaps(area),
+                    $"The hand at {hand.ScreenRect} over \"{line}\" at {area}."
+                );
         }
+    }
+
+    /// <summary>Where each line of a centred text stands on the screen, as wide as its letters.</summary>
+    static List<(string Line, Rect Area)> Lines(Text text)
+    {
+        var box = ((RectTransform)text.Transform).ScreenRect;
+        var scale = box.Width / ((RectTransform)text.Transform).Size.X;
+        var shown = text.ShownLines;
+        var height = text.PreferredHeight / shown.Count * scale;
+        var top = box.Center.Y + height * shown.Count / 2;
+        var alone = Kit.Label("", text.ShownFontSize).Get<Text>()!;
+        return
+        [
+            .. shown.Select(
+                (line, index) =>
+                {
+                    alone.Value = line;
+                    var width = alone.PreferredWidth * scale;
+                    return (line, new Rect(box.Center.X - width / 2, top - (index + 1) * height, width, height));
+                }
+            ),
+        ];
     }
 
     /// <summary>
     /// Her words, and the halo that holds her picture, leave each house's middle, roof and door in sight, a few pixels
-    /// clear of every house's sign as it bobs and of every button in the corners; her words lie wholly on the screen.
+    /// clear of every house's sign as it bobs and her halo well clear of every button in the corners; her words lie
+    /// wholly on the screen.
     /// </summary>
     static void AssertClearOfTown(LumoStoryDialogItemControl dialog, int width, int height)
     {
@@ -165,21 +196,28 @@ public class TownStoryTests
             }
         }
         var gap = 8f * height / Canvas.Height;
+        // A halo that came within a few pixels of Home seemed to touch it, with the two buttons' rims and shadows.
+        var away = 24f * height / Canvas.Height;
         var grown = new Rect(words.Min - new Vector2(gap), words.Size + new Vector2(2 * gap));
         var signs = TownHouses.All.SelectMany(house =>
             SceneObject.Find(house.Button)!.Transform.Children.Where(part => part.SceneObject.Name == "Round")
         );
-        var buttons = SceneObject
-            .Find("Hud")!
-            .GetAllInChildren<Button>()
-            .Where(button => button.SceneObject.ActiveInHierarchy);
-        foreach (var part in signs.Concat(buttons.Select(button => button.Transform)))
+        // The corners' buttons are the game's own, which the engine's plain buttons left out, Home among them.
+        var hud = SceneObject.Find("Hud")!;
+        var buttons = hud.GetAllInChildren<Button>()
+            .Select(button => button.Transform)
+            .Concat(hud.GetAllInChildren<LumoUINormalButton>().Select(button => button.Transform))
+            .Where(button => button.SceneObject.ActiveInHierarchy)
+            .Distinct();
+        foreach (
+            var (part, clear) in signs.Select(sign => (sign, gap)).Concat(buttons.Select(button => (button, away)))
+        )
         {
             var area = ((RectTransform)part).ScreenRect;
             Assert.False(grown.Overlaps(area), $"The words at {words} by {part.SceneObject.Name} at {area}.");
             var nearest = Vector2.Clamp(middle, area.Min, area.Max);
             Assert.True(
-                Vector2.Distance(nearest, middle) > reach + gap,
+                Vector2.Distance(nearest, middle) > reach + clear,
                 $"Her halo at {middle} by {part.SceneObject.Name} at {area}."
             );
         }

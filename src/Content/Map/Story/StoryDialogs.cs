@@ -100,13 +100,13 @@ static class StoryDialogs
             Closing(Kit.Group("CloseArea").Fill()).Out(out item.m_Close),
             Closing(Kit.Pill("", Glyph.Next, Tone.Teal, 150, 76))
                 .Named("StoryButton")
-                .At(Anchor.BottomRight, -120, 6)
+                .At(Anchor.BottomRight, -150, 6)
                 .Out(out item.m_Button),
-            // The game hangs the tip below and right of the button's middle. From there the hand taps the top of the
-            // button's right end from above, over the bubble's corner, where it came from below and stood off the
-            // screen's foot but for its fingertip under a bubble that sits low.
-            item.m_Tip = Kit.Group("Tip", Kit.GuideHand().At(-10, 39).Scaled(0.62f, -0.62f))
-                .At(Anchor.BottomRight, -70, -19)
+            // The game hangs the tip below and right of the button's middle. From there the hand taps the button's
+            // right end from the side, lying in the bubble's corner under the words: from above it lay over the end of
+            // their last line, and below the button a bubble that sits low leaves no room above the screen's foot.
+            item.m_Tip = Kit.Group("Tip", Kit.GuideHand().At(-13, 21).Scaled(0.62f).Turned(z: 60))
+                .At(Anchor.BottomRight, -100, -19)
         );
         SceneObject[] shown =
         [

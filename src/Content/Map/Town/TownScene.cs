@@ -57,7 +57,7 @@ static class TownScene
         {
             Reach = 104,
             Height = 80,
-            LeftInset = 230,
+            LeftInset = 254,
             RightInset = 130,
         };
 
