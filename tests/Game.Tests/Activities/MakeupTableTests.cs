@@ -375,7 +375,7 @@ public sealed class MakeupCloseUpTests
     [InlineData(1440, 900)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_room_fills_the_screen_and_its_pictures_and_scent_show_whole_beside_the_panel_in_both_views(
+    public void The_room_fills_the_screen_and_its_picture_and_scent_show_whole_beside_the_panel_in_both_views(
         int width,
         int height
     )
@@ -404,8 +404,9 @@ public sealed class MakeupCloseUpTests
                 );
             }
         }
-        // Each screen has the room to spare for a picture either side of the mirror and a scent on the table.
-        Assert.Equal(3, apart.Count);
+        // Each screen has the room to spare for a picture by the mirror's top corner and a scent on the table; the wall
+        // left of the mirror is the thought bubble's.
+        Assert.Equal(2, apart.Count);
 
         static (float Left, float Right, float Bottom, float Top) OnScreen(MeshRenderer thing)
         {
@@ -602,6 +603,117 @@ public sealed class MakeupCloseUpTests
                 select $"a coin waiting at {disc.Center} over the curtain by the left edge"
             );
         Assert.True(touching.Count == 0, string.Join("\n", touching));
+    }
+
+    /// <summary>
+    /// At the star the thought bubble, at the top of its swell, lies whole on the wall between the table's things and a
+    /// stroke's pile of coins, in the close-up and in the view she sits down to: clear of the cup of brushes, the
+    /// lipsticks and the bowl of roses, of Done and Home, of her face and hair, and of the coins of a stroke made then,
+    /// both as they leap and where they wait; where it lay over the cup, and in the view she sits down to over the
+    /// lipsticks and the roses too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
+    public void At_the_star_the_thought_bubble_lies_on_the_wall_clear_of_the_table_the_buttons_her_and_the_coins(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
+        LumoRoot.GetInstance<FinishedStarCompleteSignal>().Dispatch();
+        game.Until(() => scene.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+        var margin = 4 * height / Canvas.Height;
+        var (cloud, puffs) = Swollen(scene);
+        var over = new List<string>();
+        // How far the cloud and the nearest puff lie from a box or a disc on the screen.
+        void Keep(string what, Rect? box = null, Vector2 centre = default, float radius = 0)
+        {
+            var gaps = puffs
+                .Select(puff =>
+                    box is { } around
+                        ? Vector2.Distance(Vector2.Clamp(puff.At, around.Min, around.Max), puff.At) - puff.Radius
+                        : Vector2.Distance(puff.At, centre) - puff.Radius - radius
+                )
+                .Prepend(
+                    box is { } whole
+                        ? Vector2.Distance(
+                            Vector2.Max(Vector2.Max(whole.Min - cloud.Max, cloud.Min - whole.Max), Vector2.Zero),
+                            Vector2.Zero
+                        )
+                        : Vector2.Distance(Vector2.Clamp(centre, cloud.Min, cloud.Max), centre) - radius
+                );
+            if (gaps.Min() is var gap && gap <= margin)
+                over.Add($"the bubble at {Shown(cloud)} comes within {gap:0} pixels of {what}");
+        }
+        if (cloud.X < 0 || cloud.Y < 0 || cloud.XMax > width || cloud.YMax > height)
+            over.Add($"the bubble at {Shown(cloud)} cut by the screen's edge");
+        foreach (var button in (string[])[$"{LumoUIButtonID.Common_Back}", $"{LumoUIButtonID.Common_Complete}"])
+        {
+            var disc = ((RectTransform)SceneObject.Find(button)!.Transform).ScreenRect;
+            Keep(button, centre: disc.Center, radius: disc.Width / 2);
+        }
+
+        // A stroke made at the star brings the camera close; its coins leap to their pile and wait there.
+        game.Apply(Eyeshadow, 1);
+        var (start, coins) = (game.Frames.Count, new List<Rect>());
+        game.Until(() =>
+        {
+            coins.AddRange(
+                SceneObject.FindAllByType<GameGoldMoveView>().Select(coin => ((RectTransform)coin.Transform).ScreenRect)
+            );
+            return (game.Frames.Count - start) * Harness.TestWorld.FrameSeconds >= 2.8f;
+        });
+        coins.AddRange(SceneObject.FindAllByType<GameGoldMoveView>().Select(coin => coin.WaitsAt));
+        Assert.NotEmpty(coins);
+        foreach (var coin in coins)
+            Keep($"a coin at {coin.Center}", centre: coin.Center, radius: coin.Width / 2);
+
+        var room = SceneObject.FindAllByType<MeshRenderer>().Single(thing => thing.SceneObject.Name == "Room");
+        foreach (var view in (Vector3[])[scene.m_CameraNearPos, scene.m_CameraFarPos])
+        {
+            Camera.Main!.Transform.Position = view;
+            game.Step();
+            // The room's drawing is 1500 by 1120, from 140 above its top, with x to the left as it is in the world.
+            Vector2 InTheDrawing(float x, float y) =>
+                Camera.Main!.WorldToScreenPoint(room.Transform.TransformPoint(new Vector3(750 - x, 420 - y, 0))).XY;
+            foreach (
+                var (thing, left, top, right, foot) in (ValueTuple<string, float, float, float, float>[])
+                    [
+                        ("the cup of brushes", 108, 532, 218, 674),
+                        ("the lipsticks", 228, 621, 289, 701),
+                        ("the bowl of roses", 306, 634, 390, 694),
+                    ]
+            )
+                Keep($"{thing} from {view}", box: Rect.Between(InTheDrawing(left, foot), InTheDrawing(right, top)));
+            var her = Posed.OnScreen([
+                Girl.Body.GetRenderer(LumoRoleRendererID.Head)!,
+                .. Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers,
+            ]);
+            foreach (var point in her)
+                Keep($"her face or hair from {view}", centre: point);
+        }
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
+    }
+
+    static string Shown(Rect box) => $"{box.X:0}..{box.XMax:0} x {box.Y:0}..{box.YMax:0}";
+
+    /// <summary>The thought bubble's cloud and puffs at the top of its swell, on the screen.</summary>
+    static (Rect Cloud, List<(Vector2 At, float Radius)> Puffs) Swollen(GameGenericSceneBase scene)
+    {
+        var grown = 1.1f / scene.bubble!.Transform.LocalScale.X;
+        var middle = ((RectTransform)scene.bubble.Transform).ScreenRect.Center;
+        var body = Content.Core.ActivityFrame.BodyOnScreen(scene);
+        var cloud = new Rect(middle + (body.Min - middle) * grown, body.Size * grown);
+        return (
+            cloud,
+            [
+                .. Content
+                    .Core.ActivityFrame.TrailOnScreen(scene)
+                    .Select(puff => (middle + (puff.At - middle) * grown, puff.Radius * grown)),
+            ]
+        );
     }
 
     /// <summary>Where each point of a skinned mesh lies as it is posed now.</summary>

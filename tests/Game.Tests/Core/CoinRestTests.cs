@@ -20,7 +20,7 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where the coins of a drop lie in a little pile on purpose: at the makeup table, the wall between the mirror's bulbs
-    /// and the screen's left edge, below Home and above the star picture, holds one pile.
+    /// and the screen's left edge, below Home and above the thought bubble, holds one pile.
     /// </summary>
     static readonly string[] Piled = ["the makeup table"];
 

@@ -59,10 +59,10 @@ static class MakeupScene
 
     /// <summary>
     /// Where a stroke's coins appear on a 16:9 and on a 4:3 screen: by the mirror's left rim, outside its bulbs, from where
-    /// all three leap left to a little pile on the wall between the bulbs and the screen's left edge, above the star picture and
-    /// below Home, the last half over the first two; leaping away from her they keep clear of her widest hair, and
-    /// waiting there clear of the bulbs, where they leapt right onto the wall beside the rim and lay against its bulbs
-    /// on a wide screen and over them on a squarer one. The table below, between Done's place and her hair, is narrower
+    /// all three leap left to a little pile on the wall between the bulbs and the screen's left edge, above the thought
+    /// bubble's place and below Home, the last half over the first two; leaping away from her they keep clear of her
+    /// widest hair, and waiting there clear of the bulbs, where they leapt right onto the wall beside the rim and lay
+    /// against its bulbs on a wide screen and over them on a squarer one. The table below, between Done's place and her hair, is narrower
     /// than a coin that leaps.
     /// </summary>
     static readonly float[] CoinsOnTheWallWide = [-480, -484, -488],
@@ -84,6 +84,19 @@ static class MakeupScene
     /// it, yet clear of the screen's foot.
     /// </summary>
     static float CoinsHeight => Num.Lerp(62, 52, Squareness);
+
+    /// <summary>
+    /// How high above the screen's foot the thought bubble's middle lies, on a wide screen and on a 4:3 one, and how large
+    /// it is there: on the wall between the cup of brushes on the table below and a stroke's pile of coins above, whole
+    /// in both views at the top of its swell.
+    /// </summary>
+    const float BubbleHeight = 350,
+        BubbleHeightSquare = 368,
+        BubbleScale = 0.95f,
+        BubbleScaleSquare = 0.8f;
+
+    /// <summary>How far the bubble's trail turns up from its usual slant, so that its puffs lead to her over the cup's brushes.</summary>
+    const float TrailTurn = 10;
 
     [Scene("Makeup")]
     static SceneObject[] Build()
@@ -135,7 +148,9 @@ static class MakeupScene
                 .Do(ui =>
                 {
                     // In its usual place it would cover her eye in the close-up.
-                    manager.bubble!.At(Anchor.BottomLeft, 120, 250);
+                    manager.bubble!.At(Anchor.BottomLeft, 120, Num.Lerp(BubbleHeight, BubbleHeightSquare, Squareness));
+                    ActivityFrame.SizeBubble(manager, Num.Lerp(BubbleScale, BubbleScaleSquare, Squareness));
+                    ActivityFrame.TurnTrail(manager, TrailTurn);
                     // The close-up brings her chin down to where the coins usually land, and her hair near Done.
                     ActivityFrame.FollowShape(
                         ui,

@@ -6,8 +6,8 @@ using Fenwick.ResourceManagement;
 namespace Content.Activities.Makeup;
 
 /// <summary>
-/// The dressing table behind her: a painted room, the lit bulbs round its mirror, and, drawn apart, the pictures pinned
-/// to its wall and the scent and pearls on the table. Each of those is there only on a screen whose views all show it
+/// The dressing table behind her: a painted room, the lit bulbs round its mirror, and, drawn apart, the picture pinned
+/// to its wall and the scent and pearls on the table; the wall left of the mirror is left bare for the thought bubble. Each of those is there only on a screen whose views all show it
 /// whole beside the panel, rather than cut by an edge or peeping between the tabs; a squarer screen, whose panel comes
 /// further in, hangs the heart higher and stands a slim scent there.
 /// </summary>
@@ -34,8 +34,6 @@ static class Vanity
     /// </summary>
     static readonly Thing[][] Apart =
     [
-        // Beside the mirror, below the curtain's tie.
-        [new("vanity/star-painted", new(108, 126), new(549, 46))],
         // Off the mirror's top corner, low enough for the close view and clear of the tabs in it; on a squarer screen,
         // whose panel comes further in, higher, where the wall shows above the mirror.
         [new("vanity/heart-painted", new Vector2(100, 120) * 0.86f, new(-182, 306), new(-80, 404))],
@@ -99,9 +97,6 @@ static class Vanity
 
     [Asset(RoomPath)]
     static Texture? Painting() => Room.Texture("vanity/room", 1.35f);
-
-    [Asset("vanity/star-painted")]
-    static Texture? StarPicture() => Room.Texture("vanity/star-picture", 1.35f);
 
     [Asset("vanity/heart-painted")]
     static Texture? HeartPicture() => Room.Texture("vanity/heart-picture", 1.35f);
