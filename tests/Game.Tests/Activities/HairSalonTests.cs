@@ -814,6 +814,7 @@ public sealed class HairSalonTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
     public void Her_reflection_wears_both_pigtails_whole_and_keeps_its_size_at_the_star(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();
@@ -950,14 +951,16 @@ public sealed class HairSalonTests : IDisposable
     }
 
     /// <summary>
-    /// In the styling view on a 16:9 or 16:10 screen, through each of her poses, no hair of her reflection in the big
-    /// mirror runs behind her own figure, with any style: the tips of the pigtails ran behind her own, and as she raised
-    /// her hand to the glass a braid ran behind her elbow.
+    /// In the styling view, through each of her poses, no hair of her reflection in the big mirror runs behind her own
+    /// figure, with any style: the tips of the pigtails ran behind her own, and as she raised her hand to the glass a
+    /// braid ran behind her elbow, on every screen, and on a 3:2 one the pigtails' tips touched in every pose.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 960)]
     public void Her_reflections_hair_keeps_clear_of_her_own_figure_through_her_poses(int width, int height)
     {
         using var sized = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage").EnterHairSalon();

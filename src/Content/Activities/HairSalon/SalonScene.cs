@@ -45,8 +45,20 @@ static class SalonScene
     const float PanelAside = 0.24f,
         PanelFieldOfView = 46;
 
-    /// <summary>The widest the mirror's view grows for a style, which at 4:3 the pigtails need at the star.</summary>
-    const float WidestFieldOfView = 60;
+    /// <summary>
+    /// How much further aside than that the mirror's camera may aim once the panel is in, for a style that still fits
+    /// within the rim there: on a screen near 4:3 or 3:2 the styling view stands further aside (see
+    /// <see cref="StylingCamera"/>), and her own figure covers more of the glass, so that there her reflection's braid
+    /// ran behind her elbow as she put her hand on her hip, and on a 3:2 one her reflection's pigtails' tips touched
+    /// her own.
+    /// </summary>
+    static float FurtherAside => TopRowOfThree || NearThreeToTwo ? 0.05f : 0;
+
+    /// <summary>
+    /// The widest the mirror's view grows for a style, which at 4:3 the pigtails need at the star; a little wider where
+    /// the aim may stand further aside, so that there the pigtails fit a little further from her own.
+    /// </summary>
+    static float WidestFieldOfView => FurtherAside > 0 ? 64 : 60;
 
     /// <summary>
     /// How far above her face the mirror's camera aims once the thought bubble comes, so that her reflection stands
@@ -375,10 +387,10 @@ static class SalonScene
                     Panel = panel,
                     Role = role,
                     Aside = float.Lerp(MirrorAimWide, MirrorAimSquare, ScreenShape.Squareness),
-                    PanelAside = PanelAside,
+                    FurtherAside = () => FurtherAside,
                     FieldOfView = MirrorFieldOfView,
                     PanelFieldOfView = PanelFieldOfView,
-                    WidestFieldOfView = WidestFieldOfView,
+                    WidestFieldOfView = () => WidestFieldOfView,
                     Lift = MirrorLift,
                     // Where the hand mirror stands before the glass, in the mirror camera's view, which the glass shows
                     // the wrong way round.
@@ -564,8 +576,10 @@ static class SalonScene
     /// shoulders lie within the rim, her face standing where it does in the glass at the panel's own width, with the aim
     /// lifted for the bubble and not. A style that rises high, such as the puffs, may stand her a little lower, clear of
     /// the hand mirror. A short style then looks back as large as at the tools, and the pigtails or long waves whole,
-    /// where one view for all left every style small and the widest cut at the rim. When the style changes, the view
-    /// eases to the new width and height.
+    /// where one view for all left every style small and the widest cut at the rim. Where the screen lets the aim stand
+    /// further aside, each style takes the furthest at which it still fits within the widest view, so that her
+    /// reflection stands as far from her own figure as the style lets it. When the style changes, the view eases to the
+    /// new width, height and aim.
     /// </remarks>
     sealed class MirrorAim : Component
     {
@@ -580,25 +594,32 @@ static class SalonScene
         /// <summary>How much further up the camera may aim for a style, in metres, which stands her lower in the glass.</summary>
         static readonly float[] Lowerings = [0, 0.02f, 0.04f, 0.06f];
 
+        /// <summary>The steps in which a style's aim is tried nearer the panel's own, in metres.</summary>
+        const float AsideStep = 0.01f;
+
         public GameHairSalonScenceManager Manager = null!;
         public HairSalonUIControl Panel = null!;
         public HairSalonRoleControl Role = null!;
         public float Aside;
-        public float PanelAside;
+        public Func<float> FurtherAside = () => 0;
         public float FieldOfView;
         public float PanelFieldOfView;
-        public float WidestFieldOfView;
+        public Func<float> WidestFieldOfView = () => 60;
         public float Lift;
 
         /// <summary>The hand mirror's middle and radius, in the mirror camera's view.</summary>
         public Vector3 HandMirror;
         float raised;
-        (float, float, Vector2)? aimedAt;
+        (float, float, Vector3, float)? aimedAt;
         SkinnedMeshRenderer? measured;
-        Vector2 styled,
+        float measuredFor;
+
+        /// <summary>The view's width for the style she wears, its lowering and how much further aside it aims.</summary>
+        Vector3 styled,
             shown;
 
-        protected override void OnWake() => (styled, shown) = (new(PanelFieldOfView, 0), new(PanelFieldOfView, 0));
+        protected override void OnWake() =>
+            (styled, shown) = (new(PanelFieldOfView, 0, 0), new(PanelFieldOfView, 0, 0));
 
         protected override void OnLateUpdate()
         {
@@ -609,9 +630,14 @@ static class SalonScene
                 1,
                 Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, Panel.Transform.LocalPosition.X)
             );
-            if (Role.HairRenderer is { } hair && hair != measured && hair.SceneObject.ActiveInHierarchy)
+            // A style is measured again on a screen of another shape, whose panel's aim may stand further aside.
+            if (
+                Role.HairRenderer is { } hair
+                && (hair != measured || measuredFor != Screen.Aspect)
+                && hair.SceneObject.ActiveInHierarchy
+            )
             {
-                measured = hair;
+                (measured, measuredFor) = (hair, Screen.Aspect);
                 styled = Measure(hair);
             }
             // Out of the glass, the panel's view takes the new width at once; in it, it eases there.
@@ -619,24 +645,25 @@ static class SalonScene
                 panelIn > 0
                     ? new(
                         Num.MoveTowards(shown.X, styled.X, EaseSpeed * Time.Delta),
-                        Num.MoveTowards(shown.Y, styled.Y, EaseSpeed / 500 * Time.Delta)
+                        Num.MoveTowards(shown.Y, styled.Y, EaseSpeed / 500 * Time.Delta),
+                        Num.MoveTowards(shown.Z, styled.Z, EaseSpeed / 500 * Time.Delta)
                     )
                     : styled;
             // Still, it leaves the camera as it was, so that the glass may show the picture drawn a frame before.
-            if ((raised, panelIn, shown) == aimedAt)
+            if ((raised, panelIn, shown, Screen.Aspect) == aimedAt)
                 return;
-            aimedAt = (raised, panelIn, shown);
-            Aim(float.Lerp(FieldOfView, shown.X, panelIn), panelIn, Num.Smooth(0, 1, raised), shown.Y);
+            aimedAt = (raised, panelIn, shown, Screen.Aspect);
+            Aim(float.Lerp(FieldOfView, shown.X, panelIn), panelIn, Num.Smooth(0, 1, raised), shown.Y, shown.Z);
         }
 
         /// <summary>
         /// Aims at this width, this far into the panel's aim, lifted this far for the bubble and further up by a style's
-        /// lowering. Aside from her face in proportion to the view's width, so that her face stands at one place in the
-        /// glass however wide the view.
+        /// lowering, and further aside by its own. Aside from her face in proportion to the view's width, so that her
+        /// face stands at one place in the glass however wide the view.
         /// </summary>
-        void Aim(float width, float panelIn, float lifted, float lowered)
+        void Aim(float width, float panelIn, float lifted, float lowered, float further)
         {
-            var panelAside = PanelAside * Slope(width) / Slope(PanelFieldOfView);
+            var panelAside = (PanelAside + further) * Slope(width) / Slope(PanelFieldOfView);
             Get<Camera>()!.FieldOfView = width;
             var up = Lift * lifted + lowered * panelIn;
             var aim = SalonView.Face + new Vector3(float.Lerp(Aside, panelAside, panelIn), up, 0);
@@ -647,9 +674,10 @@ static class SalonScene
 
         /// <summary>
         /// The narrowest width, and the lowering for it, at which her head and this hair down to her shoulders lie within
-        /// the rim, her face clear of the hand mirror.
+        /// the rim, her face clear of the hand mirror, aimed as far aside as the screen lets it stand where any width
+        /// fits.
         /// </summary>
-        Vector2 Measure(SkinnedMeshRenderer hair)
+        Vector3 Measure(SkinnedMeshRenderer hair)
         {
             var camera = Get<Camera>()!;
             var (width, rotation) = (camera.FieldOfView, Transform.Rotation);
@@ -659,11 +687,11 @@ static class SalonScene
             var face = points.Count;
             if (Role.Role.Body.GetRenderer(LumoRoleRendererID.Head) is { } head)
                 Add(points, head, float.MinValue);
-            bool Fits(float at, float lowered)
+            bool Fits(float at, float lowered, float further)
             {
                 foreach (var lifted in (float[])[0, 1])
                 {
-                    Aim(at, 1, lifted, lowered);
+                    Aim(at, 1, lifted, lowered, further);
                     var seeing = camera.SeeingNow();
                     for (var i = 0; i < points.Count; i++)
                     {
@@ -677,28 +705,36 @@ static class SalonScene
                 }
                 return true;
             }
-            var best = new Vector2(WidestFieldOfView, 0);
-            foreach (var lowered in Lowerings)
+            var widest = WidestFieldOfView();
+            var best = new Vector3(widest, 0, 0);
+            for (var further = FurtherAside(); further >= -AsideStep / 2; further -= AsideStep)
             {
-                if (best.X <= FieldOfView)
+                var (found, aside) = (false, Math.Max(0, further));
+                best = new(widest, 0, aside);
+                foreach (var lowered in Lowerings)
+                {
+                    if (best.X <= FieldOfView)
+                        break;
+                    var (narrow, wide) = (FieldOfView, best.X);
+                    if (Fits(narrow, lowered, aside))
+                        wide = narrow;
+                    else if (Fits(wide, lowered, aside))
+                        for (var step = 0; step < 7; step++)
+                        {
+                            var middle = (narrow + wide) / 2;
+                            if (Fits(middle, lowered, aside))
+                                wide = middle;
+                            else
+                                narrow = middle;
+                        }
+                    else
+                        continue;
+                    // Lower only for a narrower view, by a degree at least.
+                    if (!found || wide < best.X - (lowered > 0 ? 1 : 0))
+                        (best, found) = (new(wide, lowered, aside), true);
+                }
+                if (found)
                     break;
-                var (narrow, wide) = (FieldOfView, best.X);
-                if (Fits(narrow, lowered))
-                    wide = narrow;
-                else if (Fits(wide, lowered))
-                    for (var step = 0; step < 7; step++)
-                    {
-                        var middle = (narrow + wide) / 2;
-                        if (Fits(middle, lowered))
-                            wide = middle;
-                        else
-                            narrow = middle;
-                    }
-                else
-                    continue;
-                // Lower only for a narrower view, by a degree at least.
-                if (wide < best.X - (lowered > 0 ? 1 : 0))
-                    best = new(wide, lowered);
             }
             (camera.FieldOfView, Transform.Rotation) = (width, rotation);
             return best;
