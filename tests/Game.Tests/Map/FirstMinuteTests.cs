@@ -245,11 +245,12 @@ public class FirstMinuteTests
     /// <summary>
     /// While she and her coach talk, every furnishing of the studio shows whole inside the screen or lies wholly past its
     /// edge, on a 4:3 screen as on the wide ones, where the poster, the prize shelf's star and the speakers were cut by
-    /// the screen's sides; the poster, the speakers, the plant, the bench, the balloons and the prizes show on every
-    /// screen, where at 4:3 the speakers stood wholly past the left edge, and the balloons, swaying, stay clear of the
-    /// prizes. So they do once the window is resized to a wide screen from a squarer one or the other way, where the
-    /// studio kept the furnishings where the opening shape had them, cut by the new shape's edges, and the windows as
-    /// they were; resized back, the studio stands as it opened.
+    /// the screen's sides; the poster, the speakers, the bench, the balloons and the prizes show on every screen, where
+    /// at 4:3 the speakers stood wholly past the left edge, and the plant beside the speakers on a wide one; and none
+    /// stands over another, the balloons swaying, where on a squarer screen the plant stood over the speakers. So they
+    /// do once the window is resized to a wide screen from a squarer one or the other way, where the studio kept the
+    /// furnishings where the opening shape had them, cut by the new shape's edges, and the windows as they were;
+    /// resized back, the studio stands as it opened.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -271,14 +272,16 @@ public class FirstMinuteTests
                                 (pixel, i) => (long)pixel.GetHashCode() * (i % 997)
                             )
                             .Sum()
-                        : SceneObject.Find(piece)!.Transform.Position
+                        : (object?)SceneObject.Find(piece)?.Transform.Position ?? "gone"
             );
         void Framed(int wide, int high)
         {
             var (cut, shown) = (new List<string>(), new HashSet<string>());
             for (var look = 0; look < 20; look++, game.Wait(0.25f))
             {
-                var seen = pieces[..6].ToDictionary(piece => piece, Drawn.Box);
+                var seen = pieces[..6]
+                    .Where(piece => SceneObject.Find(piece) is not null)
+                    .ToDictionary(piece => piece, Drawn.Box);
                 foreach (var (piece, box) in seen)
                 {
                     var inside = box.Min.X >= 0 && box.Max.X <= wide && box.Min.Y >= 0 && box.Max.Y <= high;
@@ -287,13 +290,16 @@ public class FirstMinuteTests
                     else if (box.Max.X > 0 && box.Min.X < wide && box.Max.Y > 0 && box.Min.Y < high)
                         cut.Add($"at {wide}x{high}, the {piece} at {box:0} cut by the screen's edge");
                 }
-                Assert.False(
-                    seen["Balloons"].Overlaps(seen["Prizes"]),
-                    $"at {wide}x{high}, the balloons at {seen["Balloons"]:0} over the prizes"
+                cut.AddRange(
+                    from one in seen
+                    from other in seen
+                    where string.CompareOrdinal(one.Key, other.Key) < 0 && one.Value.Overlaps(other.Value)
+                    select $"at {wide}x{high}, the {one.Key} at {one.Value:0} and the {other.Key} at {other.Value:0} overlap"
                 );
             }
             Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
-            Assert.Subset(shown, new HashSet<string>(["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes"]));
+            string[] everywhere = ["Poster", "Speakers", "Bench", "Balloons", "Prizes"];
+            Assert.Subset(shown, new HashSet<string>(wide > 1.7f * high ? [.. everywhere, "Plant"] : everywhere));
         }
         Framed(width, height);
         var opened = LaidOut();

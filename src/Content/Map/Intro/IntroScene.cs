@@ -9,6 +9,9 @@ static class IntroScene
     const float Pitch = 5.4f;
     const float FieldOfView = 30;
 
+    /// <summary>What the camera sees of the studio on a screen of that shape.</summary>
+    internal static StudioView View(float aspect) => new(Eye, Pitch, FieldOfView, aspect);
+
     [Scene("Intro")]
     static SceneObject[] Intro()
     {
@@ -19,7 +22,7 @@ static class IntroScene
                 .Placed(Eye.X, Eye.Y, Eye.Z)
                 .Turned(x: Pitch, y: 180)
                 .With(manager.cameraFollow = new() { offset = Eye - IntroSceneManager.HerPlace }),
-            Studio.Build(new(Eye, Pitch, FieldOfView, Screen.Aspect)),
+            Studio.Build(View(Screen.Aspect)),
             // The coach is put under this, and takes from it a grown-up's height.
             Kit.Node("3DScene").Scaled(1.12f),
             Kit.Screen(),

@@ -19,12 +19,19 @@ readonly record struct StudioView(Vector3 Eye, float Pitch, float FieldOfView, f
 
     /// <summary>The x of the screen's right edge as deep as this point.</summary>
     public float Right(Vector3 at) => Eye.X - Reach(at);
+
+    /// <summary>How far across the screen a point shows, from 0 at its left edge to 1 at its right.</summary>
+    public float Across(Vector3 at) => (Left(at) - at.X) / (2 * Reach(at));
+
+    /// <summary>The x that shows that far across the screen, as deep as this point.</summary>
+    public float AtAcross(float across, Vector3 at) => Left(at) - across * 2 * Reach(at);
 }
 
 // Where the furnishings stand, so that each shows whole inside the screen's sides, or, on a screen too narrow for it,
-// wholly past them. Beside the two who talk there is room for one thing at each side on a squarer screen: the plant at
-// the left, the speakers back in the corner behind it, and the balloons at the right; the bench stands between them,
-// and the prize shelf goes up over the balloons. The windows close up between the poster and the shelf.
+// wholly past them, and none stands over another. Beside the two who talk there is room for one thing at each side on
+// a squarer screen: the speakers at the left, with the plant beside them only where the screen is wide, and the
+// balloons at the right; the bench stands between them, and the prize shelf goes up over the balloons. The windows
+// close up between the poster and the shelf, two of them where three would have to be drawn narrow.
 static partial class Studio
 {
     /// <summary>What is kept between a furnishing and the screen's edge.</summary>
@@ -33,11 +40,28 @@ static partial class Studio
     /// <summary>Where the speakers stand where the screen is too narrow to show them whole: wholly past its left edge.</summary>
     const float SpeakersPast = 2.34f;
 
-    /// <summary>The places of the furnishings, and the windows' middles and width along the window wall, in centimetres.</summary>
-    readonly record struct Layout(
+    /// <summary>The plant stands no further in than this, where it would go behind the coach.</summary>
+    const float PlantInmost = 1.3f;
+
+    /// <summary>Kept on the screen between the speakers and the plant beside them, as a share of its width.</summary>
+    const float PlantGap = 0.004f;
+
+    /// <summary>A window's width with its curtains, and the least room between two, in centimetres.</summary>
+    const float WindowSpan = 110;
+    const float WindowGap = 22;
+
+    /// <summary>Narrower than this, three windows make way for two at their own width.</summary>
+    const float NarrowestWindows = 0.85f;
+
+    /// <summary>
+    /// The places of the furnishings, whether the plant shows, and the windows' middles and width along the window
+    /// wall, in centimetres.
+    /// </summary>
+    internal readonly record struct Layout(
         Vector3 Poster,
         Vector3 Speakers,
         Vector3 Plant,
+        bool PlantShown,
         Vector3 Bench,
         Vector3 Balloons,
         Vector3 Prizes,
@@ -45,7 +69,7 @@ static partial class Studio
         float WindowWidth
     );
 
-    static Layout LaidOut(StudioView view)
+    internal static Layout LaidOut(StudioView view)
     {
         var poster = new Vector3(
             MathF.Min(2.21f, view.Left(new(0, PosterMiddle + PosterSize.Y / 2, Back)) - Margin - PosterSize.X / 2),
@@ -55,7 +79,7 @@ static partial class Studio
 
         // The speakers' front top corner is the nearest to the edge of all of them. Where the screen is too narrow to
         // show them whole before the barre, they stand back in the corner under the poster, which a squarer screen
-        // shows further out, behind the plant; where it is too narrow for that, wholly past its edge.
+        // shows further out; where it is too narrow for that, wholly past its edge.
         var (speakersZ, speakersHalf) = (-1.38f, 0.24f);
         var whole = view.Left(new(0, SpeakersHeight, speakersZ + 0.18f)) - Margin - speakersHalf;
         if (whole < 1.6f)
@@ -66,12 +90,19 @@ static partial class Studio
         var speakers = new Vector3(whole >= 1.5f ? MathF.Min(2.12f, whole) : SpeakersPast, 0, speakersZ);
         var shown = speakers.X < SpeakersPast;
 
-        // The plant comes forward and in a little before speakers drawn in from the edge.
-        var plantZ = shown && speakers.X < 2 ? -0.9f : -1.2f;
+        // The plant stands beside the speakers, its leaves clear of their side nearest the middle, the back of their
+        // foot. Where that would take it behind the coach, it is left out: in front of the speakers, it hid their lower
+        // half, and she stood over both.
+        var plantZ = -1.2f;
         var plantX = MathF.Min(1.4f, view.Left(new(0, 0.82f, plantZ + PlantReach)) - Margin - PlantReach);
         if (shown)
-            plantX = MathF.Min(plantX, speakers.X - 0.4f);
+        {
+            var side = view.Across(new(speakers.X - speakersHalf, 0, speakersZ - 0.18f));
+            var leaf = PlantOuterLeaf with { Z = plantZ + PlantOuterLeaf.Z };
+            plantX = MathF.Min(plantX, view.AtAcross(side + PlantGap, leaf) - PlantOuterLeaf.X);
+        }
         var plant = new Vector3(plantX, 0, plantZ);
+        var plantShown = plantX >= PlantInmost;
 
         // Between the two who talk, against the barre.
         var bench = new Vector3(-0.07f, 0, -1.22f);
@@ -92,11 +123,22 @@ static partial class Studio
             Back + 0.1f
         );
 
-        // The windows fill the wall between the poster and the shelf, narrowing where it is short.
+        // The windows fill the wall between the poster and the shelf, narrowing where it is short; where three would
+        // narrow much, two stand at their own width.
         var (from, to) = (260 - 100 * (poster.X - PosterSize.X / 2) + 6, 260 - 100 * (prizes.X + ShelfHalf) - 6);
-        var width = MathF.Min(1, (to - from) / 376);
-        var apart = MathF.Min(132, (to - from - 104 * width) / 2);
         var middle = (from + to) / 2;
-        return new(poster, speakers, plant, bench, balloons, prizes, [middle - apart, middle, middle + apart], width);
+        var width = MathF.Min(1, (to - from) / 376);
+        float[] windows;
+        if (width < NarrowestWindows && to - from >= 2 * WindowSpan + WindowGap)
+        {
+            var half = MathF.Min(132, to - from - WindowSpan) / 2;
+            (windows, width) = ([middle - half, middle + half], 1);
+        }
+        else
+        {
+            var apart = MathF.Min(132, (to - from - 104 * width) / 2);
+            windows = [middle - apart, middle, middle + apart];
+        }
+        return new(poster, speakers, plant, plantShown, bench, balloons, prizes, windows, width);
     }
 }

@@ -37,7 +37,7 @@ static partial class Studio
             SideWall(-1),
             Prop("Barre", BarreMesh.Value),
             Standing("Speakers", SpeakersMesh.Value, layout.Speakers),
-            Standing("Plant", PlantMesh.Value, layout.Plant),
+            Standing("Plant", PlantMesh.Value, layout.Plant).Do(plant => plant.SetActive(layout.PlantShown)),
             Standing("Bench", BenchMesh.Value, layout.Bench),
             Standing("Prizes", PrizesMesh.Value, layout.Prizes),
             Standing("Balloons", Balloons().ToMesh(), layout.Balloons).Swaying(2.5f, 4.5f),
@@ -48,8 +48,8 @@ static partial class Studio
 
     /// <summary>
     /// Lays the studio out again when the screen changes shape, as a resized window does: its furnishings move to where
-    /// the new shape shows them whole or wholly past its edge, and the windows and their sunlight close up or widen
-    /// between the poster and the shelf.
+    /// the new shape shows them whole or wholly past its edge, the plant shows or goes, and the windows and their
+    /// sunlight close up or widen between the poster and the shelf.
     /// </summary>
     sealed class FurnishedForShape : Component
     {
@@ -74,6 +74,7 @@ static partial class Studio
                     ]
             )
                 Transform.Find(name)!.LocalPosition = at;
+            Transform.Find("Plant")!.SceneObject.SetActive(layout.PlantShown);
             Repaint("Floor", FloorArt(layout));
             Repaint("WindowWall", WindowWallArt(layout));
         }
