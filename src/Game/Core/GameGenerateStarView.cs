@@ -64,6 +64,12 @@ public class GameGenerateStarView : GameView
     public bool leapsInPlace;
 
     /// <summary>
+    /// Which coins of a drop at its first places grow and bounce where they will wait, as all do with
+    /// <see cref="leapsInPlace"/>, where a room has no room beside that place for a leap clear of what stands there.
+    /// </summary>
+    public int[] leapInPlaceAt = [];
+
+    /// <summary>
     /// Gives the places again for the screen's shape, as the room gives them: run whenever the shape changes, as when the
     /// window is resized mid-visit. None where a room's places do not follow the shape.
     /// </summary>
@@ -112,6 +118,7 @@ public class GameGenerateStarView : GameView
             {
                 star.Root.LocalPosition = Place(index, again, star.Along);
                 Mirror(star.Coin, star.Root, index >= (again ? firstMirroredAgain : firstMirrored));
+                star.Coin.TakeLeap(LeapsInPlace(index, again));
             }
     }
 
@@ -169,11 +176,14 @@ public class GameGenerateStarView : GameView
             points,
             keptClearOf,
             letsThoseInItsWayGoFirst,
-            leapsInPlace
+            LeapsInPlace(index, again)
         );
         Mirror(coin, root.Transform, index >= (again ? firstMirroredAgain : firstMirrored));
         return root;
     }
+
+    /// <summary>Whether a coin at a place grows where it waits, where a leap there would cross what stands beside it.</summary>
+    bool LeapsInPlace(int index, bool again) => leapsInPlace || !again && leapInPlaceAt.Contains(index);
 
     /// <summary>Lets a coin leap, or wait once it has leapt, to the left of where it appears, or to the right.</summary>
     static void Mirror(GameGoldMoveView coin, Transform root, bool left)

@@ -305,6 +305,21 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
     /// <summary>The clip of its leap, from where it appears to where it waits.</summary>
     public string LeapClip => leapsInPlace ? "GoldBounce" : "GoldMove";
 
+    /// <summary>
+    /// Lets it grow where it waits, or leap there, as its place now asks, as when the window changes shape: one still
+    /// leaping starts again the way it now takes, where it went on leaping in from where the old way began.
+    /// </summary>
+    public void TakeLeap(bool inPlace)
+    {
+        if (inPlace == leapsInPlace)
+            return;
+        var player = Get<ClipPlayer>();
+        var leaping = player?.IsPlayingClip(LeapClip) == true;
+        leapsInPlace = inPlace;
+        if (leaping)
+            player!.Play(LeapClip);
+    }
+
     /// <summary>The moments of its leap, as shares of it, at which <see cref="leap"/> has a box.</summary>
     static readonly float[] LeapMoments = [0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1];
 

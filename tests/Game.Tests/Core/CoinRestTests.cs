@@ -943,11 +943,10 @@ public sealed class CoinRestTests
     /// the hand mirror, its foot and the cup of brushes, where at 16:9 the row left of her lay on the comb and the hand
     /// mirror's foot and a second drop's coins over the hand mirror's glass and the cup, and on a 3:2 or 16:10 screen the
     /// two above Done hopped up into the hand mirror's foot, the comb or the cup, and on a 4:3 screen the one below the
-    /// hand mirror's foot hopped into it. On a screen squarer than 16:9 they keep off the big mirror's frame too, one
-    /// over the glass within its rim and one beside it outside its bulbs, where at 3:2 the lower by the left edge lay
-    /// over the frame's edge and a bulb and at 4:3 the one over the glass above her reflection's head hopped into the
-    /// rim. At 16:9 that one still lies on the rim: lower, it would lie beside her reflection's face, and further in,
-    /// it would leap in over her hair.
+    /// hand mirror's foot hopped into it. They keep off the big mirror's frame too, one over the glass within its rim and
+    /// one beside it outside its bulbs, as they leap in as well as where they wait: at 3:2 the lower by the left edge lay
+    /// over the frame's edge and a bulb, at 4:3 the one over the glass above her reflection's head hopped into the rim,
+    /// at 16:9 that one lay on the rim, and from 16:10 to 4:3 it leapt in over the rim by the top left bulbs.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -966,25 +965,71 @@ public sealed class CoinRestTests
             .ToList();
         Assert.Equal(4, kept.Count);
         var faults = HoppingOver(ends, kept).ToList();
-        // The glass is round, and its frame ends past the bulbs round it, each drawn 17 units across in the room's
-        // drawing, which is 900 units high.
+        faults.AddRange(OnTheBigMirrorsFrame(ends, height));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Each coin of each end that lies on the hair salon's big mirror's frame as it leaps into its place, as it waits or
+    /// at the top of its hop, said where: a coin over the glass lies within its rim, and one beside it outside the frame,
+    /// which ends past the bulbs round it, each drawn 34 units across with a line 3 units wide in the room's drawing,
+    /// which is 900 units high, their middles as far from the glass's as the bulbs' glows; below the counter's top, 246
+    /// units under the glass's middle, the counter hides the frame. Unless <paramref name="overTheGlass"/>, a coin over
+    /// the glass is wrong too.
+    /// </summary>
+    static IEnumerable<string> OnTheBigMirrorsFrame(
+        IEnumerable<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
+        int height,
+        bool overTheGlass = true
+    )
+    {
         var glass = ((RectTransform)SceneObject.Find("Mirror")!.Transform).ScreenRect;
         var bulbs = SceneObject
             .Find("Bulbs")!
             .Transform.Children.Select(glow => Vector2.Distance(((RectTransform)glow).ScreenRect.Center, glass.Center))
             .ToList();
-        var (rim, frame) = (glass.Width / 2, bulbs.Average() + 17 * 768 / 900f / 2 * height / Canvas.Height);
-        faults.AddRange(
-            from end in ends.Where(_ => width * 9 < height * 16)
-            from coin in end.Select((coin, i) => (coin, i))
-            let radius = coin.coin.Box.Width / 2
-            // Its middle from the glass's, at rest and at the top of its hop.
-            let near = Vector2.Distance(coin.coin.Box.Center, glass.Center)
-            let top = Vector2.Distance(coin.coin.Box.Center + new Vector2(0, coin.coin.Hop), glass.Center)
-            where near < rim ? Math.Max(near, top) + radius > rim : Math.Min(near, top) - radius < frame
-            select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center} on the big mirror's frame, {rim:0}..{frame:0} px from its middle {glass.Center}"
+        var unit = 768 / 900f * height / Canvas.Height;
+        var (rim, frame, counter) = (
+            glass.Width / 2,
+            bulbs.Average() + (17 + 1.5f) * unit,
+            glass.Center.Y - 246 * unit
         );
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // Where a disc lies over the frame: a point of its edge or its middle above the counter, between the rim and the
+        // frame's edge, or within that edge where the glass too is kept clear.
+        bool OnIt(Vector2 at, float across) =>
+            Enumerable
+                .Range(0, 33)
+                .Select(step =>
+                    step == 32
+                        ? at
+                        : at
+                            + new Vector2(MathF.Cos(step * MathF.Tau / 32), MathF.Sin(step * MathF.Tau / 32))
+                                * across
+                                / 2
+                )
+                .Any(point =>
+                    point.Y > counter
+                    && Vector2.Distance(point, glass.Center) is var away
+                    && away < frame
+                    && (away > rim || !overTheGlass)
+                );
+        foreach (var end in ends)
+        foreach (var (coin, i) in end.Select((coin, i) => (coin, i)))
+        {
+            var moments = coin
+                .Leap.Select(step => (step.At, step.Width, What: "leaping"))
+                .Append((coin.Box.Center, coin.Box.Width, "waiting"))
+                .Append((coin.Box.Center + new Vector2(0, coin.Hop), coin.Box.Width, "hopping"));
+            foreach (var (at, across, what) in moments)
+            {
+                var near = Vector2.Distance(at, glass.Center);
+                if (across > 0 && OnIt(at, across))
+                {
+                    yield return $"coin {i} of {end.Count} waiting at {coin.Box.Center}, {what} at {at}, {across:0} px across, {near:0} px from the big mirror's middle {glass.Center}, whose glass ends {rim:0} px from it and frame {frame:0}";
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>
@@ -992,7 +1037,9 @@ public sealed class CoinRestTests
     /// picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and the
     /// drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
     /// framed picture, and one over a handle. The wall's things and the handles lie in their pictures, given here in the
-    /// drawings' units from their top left corners.
+    /// drawings' units from their top left corners. None comes over the big mirror, whose glass shows her reflection's
+    /// head, lathered or wet, where at 4:3 the last of a drop waited over the glass above it, on the foam's top and
+    /// hopping onto the frame's top rim.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -1033,6 +1080,7 @@ public sealed class CoinRestTests
             .ToList();
         drop.starRange = ranges;
         var faults = HoppingOver(ends, kept).ToList();
+        faults.AddRange(OnTheBigMirrorsFrame(ends, height, overTheGlass: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -69,35 +69,38 @@ static class SalonScene
 
     /// <summary>
     /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a squarer screen: right of her,
-    /// clear of her, of the tray and of the room's things there, the framed picture, the shelf with its jars and bottles,
-    /// the plant, the tongs, the jars on the counter and the drawers' handles, each far enough from the others that its
-    /// hop keeps off them. All of them leap left, from the right, where the first two leapt right from over her hand as
-    /// it hangs by her side, and each appears over none that has come to rest nor leaps across one. On a 16:9 screen the
-    /// first two wait side by side on the floor below the drawers, out past her hand and short of where the list comes,
-    /// and the other three in a column on the wall between her hair and the framed picture, above the jars and left of
-    /// the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two wait on the floor, one on the drawer's
-    /// front left of its handle, one between her hair and the picture above the jars, and the last above the shelf's left
-    /// end. On a squarer one the picture stands behind her hair's edge: one waits on the floor, one on the drawer's front
-    /// and two above the jars on the shelf, right of the score bar and low enough that they leap whole on the screen; the
-    /// last beside them on a 3:2 screen, left of the bottles, and on a 4:3 one, whose bottles stand there, over the big mirror's glass (see
-    /// <see cref="AboveHerReflectionAtTheTools"/>). Those under where the panel comes are sent on as it does.
+    /// clear of her, of the tray and of the room's things there, the framed picture, the shelf with its jars and
+    /// bottles, the plant, the tongs, the jars on the counter and the drawers' handles, each far enough from the others
+    /// that its hop keeps off them. All of them leap left, from the right, where the first two leapt right from over
+    /// her hand as it hangs by her side, but one that grows where it waits, and each appears over none that has come to
+    /// rest nor leaps across one. On a 16:9 screen the first two wait side by side on the floor below the drawers, out
+    /// past her hand and short of where the list comes, and the other three in a column on the wall between her hair
+    /// and the framed picture, above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer
+    /// her hair, two wait on the floor, one on the drawer's front left of its handle, one between her hair and the
+    /// picture above the jars, and the last above the shelf's left end. On a squarer one the picture stands behind her
+    /// hair's edge: one waits on the floor, one on the drawer's front and two above the jars on the shelf, right of the
+    /// score bar and low enough that they leap whole on the screen; the last beside them on a 3:2 screen, left of the
+    /// bottles, and on a 4:3 one, whose bottles stand there, on the floor beside the first (see
+    /// <see cref="OnTheFloorAtTheTools"/>). Those under where the panel comes are sent on as it does.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
-            Switched(new(330, 50), new(380, 50), new(365, 50)),
+            Switched(new(330, 50), new(380, 50), TopRowOfThree ? new(345, 50) : new(365, 50)),
             Switched(new(420, 50), new(465, 50), new(285, 147)),
             Switched(new(290, 360), new(300, 147), new(224, 650)),
             Switched(new(290, 470), new(252, 360), new(300, 653)),
-            Switched(new(290, 580), new(245, 640), TopRowOfThree ? AboveHerReflectionAtTheTools : new(380, 653)),
+            Switched(new(290, 580), new(245, 640), TopRowOfThree ? OnTheFloorAtTheTools : new(380, 653)),
         ];
 
     /// <summary>
-    /// Where a drop's last coin waits during the tools on a 4:3 screen, whose right holds four clear of the framed
-    /// picture, the shelf, the plant, the jars and the handles: over the big mirror's glass above her reflection's head,
-    /// right of the bulbs and short of the score bar. The places left of her for a drop made while the last one's coins
-    /// still wait would lie on it, so the screen holds one drop's coins alone during the tools.
+    /// Where a drop's last coin waits during the tools on a 4:3 screen, whose wall at the right holds two clear of the
+    /// framed picture, the shelf, the plant and the jars: on the floor by the right edge, right of the first, where it
+    /// grows, as a leap there from either side would start past the edge or over the first. Over the big mirror's glass
+    /// above her reflection's head, where it waited, it lay on the foam of her reflection's lathered head and hopped onto
+    /// the frame's top rim. The places left of her for a drop made while the last one's coins still wait would lie on the
+    /// mirror, so the screen holds one drop's coins alone during the tools.
     /// </summary>
-    static readonly Vector2 AboveHerReflectionAtTheTools = new(-300, 620);
+    static readonly Vector2 OnTheFloorAtTheTools = new(450, 50);
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
@@ -156,11 +159,12 @@ static class SalonScene
     /// two leap to the left of her and wait side by side low on the counter's front, the first leftmost, so that
     /// neither leaps over one that has come to rest, clear of her elbow, which reaches out left of her hair as she puts
     /// her hand on her hip, right of Done and far enough below the comb and the hand mirror's foot that they hop clear
-    /// of them, where above Done they lay on both. The last, whose leap beside them would start over her hand or elbow,
-    /// waits above her reflection's head. A squarer screen has its own (see <see cref="CoinsRestSquareBesidePanel"/>).
-    /// Every screen holds one drop's coins alone beside the panel: a drop made while the last one's still wait sends
-    /// each to the bar as its own comes, where at 16:9 a second drop's lay over the hand mirror's glass and the cup of
-    /// brushes.
+    /// of them, where above Done they lay on both, and low enough that their leaps keep under the counter's top, over
+    /// which the big mirror's frame shows. The last, whose leap beside them would start over her hand or elbow, waits
+    /// right of her hair (see <see cref="RightOfHerHair"/>). A squarer screen has its own (see
+    /// <see cref="CoinsRestSquareBesidePanel"/>). Every screen holds one drop's coins alone beside the panel: a drop made
+    /// while the last one's still wait sends each to the bar as its own comes, where at 16:9 a second drop's lay over
+    /// the hand mirror's glass and the cup of brushes.
     /// </summary>
     static Vector2[] CoinsRestBesidePanel =>
         InARowOfThree
@@ -169,24 +173,24 @@ static class SalonScene
             [
                 Place(new(400, 62), new(343.2f, 62), new(258, 45)),
                 Switched(new(310, 62), new(220.2f, 117.2f), new(258, 170)),
-                Place(new(-490, 125), new(-534, 196), new(-467, 196)),
-                Place(new(-405, 125), new(-450, 196), new(-389, 196)),
-                AboveHerReflection,
+                Place(new(-490, 118), new(-534, 196), new(-467, 196)),
+                Place(new(-405, 118), new(-450, 196), new(-389, 196)),
+                RightOfHerHair,
             ];
 
     /// <summary>
     /// The same on a 16:10 screen and a squarer one, whose counter left of her leaves no room between Done and her, and
     /// where near 4:3 and 3:2 the camera stands further back and aside for the panel (see <see cref="StylingCamera"/>):
     /// the first three in the row at the top right, above the round buttons and right of her hair, the nearest the list
-    /// first; the fourth over the glass above her reflection's head, left of her hair and right of Home, low enough
-    /// that its hop keeps off the frame's rim and far enough in that its leap keeps off Home; and the last beside her
-    /// hand, below the round buttons and left of the list. Each leaps in from a leap left of its place, so that none
-    /// appears over the list or leaps across one that has come before it. None waits on the counter by the comb and the
-    /// hand mirror's foot, where on a 4:3 screen the one there hopped into the foot, nor by the left edge, where on a
-    /// 3:2 or 16:10 one the lower of two lay over the frame's edge and a bulb and the upper arced over the corner of
-    /// Home as it leapt in; the one beside her hand flies out between her hair and the round buttons. The screen holds
-    /// one drop's coins alone there: a drop made while the last one's still wait sends each to the bar as its own
-    /// comes.
+    /// first; the fourth over the glass above her reflection's head, left of her hair and right of Home, which grows
+    /// there and hops within the rim, where leaping in from the left it crossed the rim by the top left bulbs; and the
+    /// last beside her hand, below the round buttons and left of the list. The others leap in from a leap left of their
+    /// places, so that none appears over the list or leaps across one that has come before it. None waits on the
+    /// counter by the comb and the hand mirror's foot, where on a 4:3 screen the one there hopped into the foot, nor by
+    /// the left edge, where on a 3:2 or 16:10 one the lower of two lay over the frame's edge and a bulb and the upper
+    /// arced over the corner of Home as it leapt in; the one beside her hand flies out between her hair and the round
+    /// buttons. The screen holds one drop's coins alone there: a drop made while the last one's still wait sends each
+    /// to the bar as its own comes.
     /// </summary>
     static Vector2[] CoinsRestSquareBesidePanel =>
         [
@@ -219,10 +223,12 @@ static class SalonScene
         );
 
     /// <summary>
-    /// A place above her reflection's head, left of her hair and right of Home, which a coin leaps into from the right,
-    /// short of her hair and clear above her reflection's face.
+    /// A place on the wall right of her hair and left of the round buttons, above the bottles on the counter, where a
+    /// coin grows: a leap there from the left would start over her hair and one from the right over the buttons. Above
+    /// her reflection's head, where it waited, it lay on the big mirror's top rim, and over the glass no place lies
+    /// clear of the rim, her reflection's face and her own hair.
     /// </summary>
-    static readonly Vector2 AboveHerReflection = new(-420, 598);
+    static readonly Vector2 RightOfHerHair = new(275, 500);
 
     /// <summary>Whether the screen is near 3:2.</summary>
     static bool NearThreeToTwo => Screen.Aspect is > 1.47f and < 1.55f;
@@ -446,6 +452,7 @@ static class SalonScene
                         var (first, rises) = CoinsFrom(CoinsRest, firstLeapingLeft: 0);
                         panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
                         panel.coins.firstMirrored = 0;
+                        panel.coins.leapInPlaceAt = TopRowOfThree ? [4] : [];
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
                         panel.coins.sendsTheWaitingOn = TopRowOfThree;
@@ -458,6 +465,7 @@ static class SalonScene
                             CoinsRestBesidePanel,
                             panel.coinsLeapingRightBesidePanel
                         );
+                        panel.coinsInPlaceBesidePanel = [InARowOfThree ? 3 : 4];
                         panel.KeepCoinsBesidePanel();
                         panel.KeepStylingCamera(StylingCamera);
                         SalonPanel.OverHer(shower, StylingCamera);

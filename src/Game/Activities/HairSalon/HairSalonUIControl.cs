@@ -46,6 +46,9 @@ public partial class HairSalonUIControl : GameView
     /// <summary>From which coin of a drop beside the panel on the coins leap left, where the first ones leap right.</summary>
     public int coinsLeapingRightBesidePanel = GameGenerateStarView.FirstMirrored;
 
+    /// <summary>Which coins of a drop beside the panel grow where they wait, where the big mirror's frame leaves no leap.</summary>
+    public int[] coinsInPlaceBesidePanel = [];
+
     /// <summary>
     /// Where the camera stands for the styling view, seen from a little aside, which the room gives for the screen's
     /// shape: see <see cref="KeepStylingCamera"/>.
@@ -125,13 +128,14 @@ public partial class HairSalonUIControl : GameView
         if (coins is null)
             return;
         if (coinsBesidePanel.Length > 0)
-            (coins.starRange, coins.starRise, coins.starRangeAgain, coins.starRiseAgain, coins.firstMirrored) = (
-                coinsBesidePanel,
-                coinsRiseBesidePanel,
-                [],
-                [],
-                coinsLeapingRightBesidePanel
-            );
+            (
+                coins.starRange,
+                coins.starRise,
+                coins.starRangeAgain,
+                coins.starRiseAgain,
+                coins.firstMirrored,
+                coins.leapInPlaceAt
+            ) = (coinsBesidePanel, coinsRiseBesidePanel, [], [], coinsLeapingRightBesidePanel, coinsInPlaceBesidePanel);
         coins.sendsTheWaitingOn = true;
     }
 
