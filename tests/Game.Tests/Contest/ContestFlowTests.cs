@@ -2080,6 +2080,38 @@ public class ContestFlowTests
             .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save");
 
     /// <summary>A crew show on a screen of this size, played to the choice of her moves.</summary>
+    /// <summary>
+    /// The show effects' panel is docked at the screen's right edge, from which the battle slides it in and out, its
+    /// tabs' panel running on past the edge; all that she presses on it stands whole on the screen, clear of its edges,
+    /// and takes a press at its middle: each tab, and each effect of every layer once it has slid out, on every screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Core.Drawn.Sizes), MemberType = typeof(Core.Drawn))]
+    public void The_effects_tabs_and_buttons_stand_whole_on_the_screen_and_take_presses(int width, int height)
+    {
+        using var game = DanceOnAnyScreen(SoloShowChosen(width, height));
+        var panel = Manager.playDanceUIControl.effectControl;
+        var margin = 4f * height / 720;
+        List<string> astray = [];
+        void Pressable(Transform part)
+        {
+            var box = ((RectTransform)part).ScreenRect;
+            if (box.Min.X < margin || box.Min.Y < margin || box.Max.X > width - margin || box.Max.Y > height - margin)
+                astray.Add($"{part.SceneObject.Name} at {box:0} by the screen's edge");
+            if (EventSystem.PressTargetOf(EventSystem.Current.HitAt(box.Center)) != part.SceneObject)
+                astray.Add($"{part.SceneObject.Name} takes no press at its middle");
+        }
+        foreach (var tab in panel.m_CategoryRoot.Children)
+        {
+            game.Click(tab.SceneObject.Name).Wait(1);
+            var layer = panel.GetLayer(tab.SceneObject.Get<Game.Contest.Design.ContestCategoryButton>()!.m_Category)!;
+            Assert.True(layer.ActiveInHierarchy, $"{tab.SceneObject.Name} opens no layer");
+            foreach (var part in panel.m_CategoryRoot.Children.Concat(layer.Transform.Children))
+                Pressable(part);
+        }
+        Assert.True(astray.Count == 0, string.Join("; ", astray.Distinct().Take(4)));
+    }
+
     static Play CrewShowAt(int width, int height) =>
         ContestVisit
             .Start(finishedShows: 1, new() { Width = width, Height = height })
