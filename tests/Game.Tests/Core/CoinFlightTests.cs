@@ -104,8 +104,10 @@ public sealed class CoinFlightTests
     /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
-    /// jar, where they flew up across them; on a 16:10 one, those left to fly by themselves, the one furthest left letting
-    /// those nearer her go first. As the room's are, these are given from the flame, in the drawing's units.
+    /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up
+    /// across them from the foot below the tray; on a 16:10 one, those left to fly by themselves, the one furthest left
+    /// letting those nearer her go first. As the room's are, these are given from each side's flame, in the drawing's
+    /// units.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, false)]
@@ -120,8 +122,15 @@ public sealed class CoinFlightTests
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
         List<(string, Rect)> things =
         [
-            ("the lower shelf's things", CoinRestTests.FromLeftFlame(new(-73, -80), new(157, 47))),
+            ("the lower shelf's things", CoinRestTests.FromFlame(new(-73, -80), new(157, 47))),
         ];
+        if (width * 9 == height * 16)
+            things.Add(
+                (
+                    "the right shelf's towels and candle",
+                    CoinRestTests.FromFlame(new(-22, -72), new(126, 28), left: false)
+                )
+            );
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
         if (swept)
         {

@@ -27,7 +27,8 @@ public sealed class CoinRestTests
     /// <summary>
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
-    /// screen, where the left of her holds one drop's coins below and beside the shelves, and beside the hair salon's
+    /// screen, where the left of her holds one drop's coins below and beside the shelves, and on a 16:9 one, where the
+    /// wall above the tray holds the first two, and beside the hair salon's
     /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; in the
     /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins, and in
     /// its close-up of her head on every screen, where the wall beside the mirror does; in the clinic, whose cabinet
@@ -37,7 +38,7 @@ public sealed class CoinRestTests
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room is "the makeup table" or "the clinic"
-        || room == "the spa" && width * 2 <= height * 3
+        || room == "the spa" && (width * 2 <= height * 3 || width * 9 == height * 16)
         || room == "the hair salon" && width * 3 <= height * 4
         || room == "the hair salon's styling"
         || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16
@@ -180,7 +181,7 @@ public sealed class CoinRestTests
                 $"the {(left ? "left" : "right")} {thing.Item1}",
                 Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
             ),
-            ("the left lower board", FromLeftFlame(new(-85, -104), new(165, -76))),
+            ("the left lower board", FromFlame(new(-85, -104), new(165, -76))),
             .. from found in SceneObject.FindAllByType<MeshRenderer>()
             where found.SceneObject.Name == "Fern"
             let rim = found
@@ -493,17 +494,18 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// The box on the screen round a stretch of the spa's left shelves, given from where the left candle's flame stands,
-    /// in the drawing's units with x to the left, as the room's are: from where it stands, for the flame sways.
+    /// The box on the screen round a stretch of the spa's left shelves, or its right ones, given from where that side's
+    /// candle's flame stands, in the drawing's units with x to the left, as the room's are: from where it stands, for the
+    /// flame sways.
     /// </summary>
-    internal static Rect FromLeftFlame(Vector2 least, Vector2 most)
+    internal static Rect FromFlame(Vector2 least, Vector2 most, bool left = true)
     {
         var eye = Camera.Main!;
         var flame = SceneObject
             .FindAllByType<MeshRenderer>()
             .Select(found => found.SceneObject)
             .Single(flame =>
-                flame.Name == "Flame" && eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2
+                flame.Name == "Flame" && eye.WorldToScreenPoint(flame.Transform.Position).X < Screen.Width / 2 == left
             );
         var corners = new[] { least, most, new(least.X, most.Y), new(most.X, least.Y) }
             .Select(corner =>

@@ -41,7 +41,7 @@ static class SpaRoom
     /// <summary>The top of the lilac ledge across the wall, from the middle of the drawing; the towels' shadow reaches 3.5 below it.</summary>
     const float LedgeTop = -151;
 
-    static bool RightShelvesAway => Screen.Aspect < 16f / 9;
+    public static bool RightShelvesAway => Screen.Aspect < 16f / 9;
 
     /// <summary>Each side's shelves: its picture, its size and its middle, and its candle's flame, all from the middle of the drawing, with x to the left as it is in the world.</summary>
     static readonly (string Path, Vector2 Size, Vector2 Middle, Vector2 Flame)[] Sides =

@@ -20,10 +20,11 @@ static class SpaScene
 
     /// <summary>
     /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one, and how high they wait, on the screens
-    /// less square than <see cref="Pocketed"/>: the first three come to rest at the foot between her shoulder and the
-    /// column, below the tool's tray, from where they fly up between the tray and the steps; the strip there holds three a
-    /// coin apart, and a coin waiting higher would leap into the tray. The last two leap to the left of her, above the
-    /// trays that come in at the foot there and clear of Done.
+    /// less square than <see cref="Pocketed"/>: the first two come to rest at the foot between her shoulder and the
+    /// column, below the tool's tray, from where they fly up between the tray and the steps, where the right shelves are
+    /// past the screen's edge (on a 16:9 screen, where they stand, see <see cref="CoinsAboveTheTray"/>); the strip there
+    /// holds three a coin apart, and a coin waiting higher would leap into the tray. The last three leap to the left of
+    /// her, above the trays that come in at the foot there and clear of Done.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
 
@@ -94,6 +95,14 @@ static class SpaScene
     static readonly float[] CoinsRiseSquarest = [605, 605, 144, 144, 144];
 
     /// <summary>
+    /// Where the first two coins wait where the right shelves stand, on a 16:9 screen: above the tray, between her towel
+    /// and the shelves' hanging fern, as on a 4:3 one, where at the foot below the tray their only way up ran across the
+    /// shelf's towels and candle between the tray and the steps, and as high. One drop's coins wait at a time, as on a 4:3
+    /// screen.
+    /// </summary>
+    static readonly Vector2[] CoinsAboveTheTray = [new(240.5f, 241.5f), new(160.5f, 161.5f)];
+
+    /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
     /// or on her towel on a squarer screen; turned, it leads up toward her head over the bare wall above the shelves.
     /// </summary>
@@ -143,18 +152,23 @@ static class SpaScene
                     CoinsRise
                 );
                 ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
-                // There the left of her holds one drop's coins alone, below and beside the shelves: a drop made while
-                // the last one's coins still wait sends each to the bar as its own comes, where a second drop's waited
-                // on the shelves' edges and leapt across the candle and the jar.
-                coins.sendsTheWaitingOn = Squareness > Pocketed;
+                // On a squarer screen the left of her holds one drop's coins alone, below and beside the shelves, and on
+                // a 16:9 one the top right above the tray holds the first two alone: there a drop made while the last
+                // one's coins still wait sends each to the bar as its own comes, where a second drop's waited on the
+                // shelves' edges and leapt across the candle and the jar, or at the foot below the tray.
+                coins.sendsTheWaitingOn = Squareness > Pocketed || !SpaRoom.RightShelvesAway;
                 // The way up between the jar on the lower shelf and her towel runs past the coins that wait nearer
                 // her: the one furthest left lets them go first, where it flew up across the fern, candle and jar.
                 coins.letsThoseInItsWayGoFirst = true;
-                if (coins.sendsTheWaitingOn)
-                {
+                if (Squareness > Pocketed)
                     (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
+                else if (!SpaRoom.RightShelvesAway)
+                    (coins.starRange, coins.starRise) = (
+                        [.. CoinsAboveTheTray, .. coins.starRange[2..]],
+                        CoinsRiseSquarest
+                    );
+                if (coins.sendsTheWaitingOn)
                     (coins.starRangeAgain, coins.starRiseAgain) = ([], []);
-                }
             }
         );
         ActivityFrame.TurnTrail(manager, TrailTurn);
