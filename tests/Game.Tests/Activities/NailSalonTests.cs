@@ -330,7 +330,8 @@ public sealed class NailSalonTests : IDisposable
         Assert.Equal(Vector3.Zero, popup.Transform.LocalScale);
         game.Wait(0.2f);
         Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
-        // The photo is of her hand: its nails lie well inside, and her forearm leaves by the right edge, clear of the top.
+        // The photo is of her hand: its nails lie well inside, and her forearm leaves by the top edge right of the middle,
+        // as it leaves the screen at the star between the score bar and the tabs.
         var nails = Enumerable
             .Range(1, 5)
             .Select(finger => InPhoto(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position))
@@ -340,9 +341,9 @@ public sealed class NailSalonTests : IDisposable
             nail => Assert.True(nail.X is > 0.15f and < 0.85f && nail.Y is > 0.15f and < 0.85f, $"{nail}")
         );
         var spread = nails.Max(one => nails.Max(other => Vector2.Distance(one, other)));
-        Assert.True(spread > 0.25f, $"the nails lie {spread:P0} of the photo's width apart");
+        Assert.True(spread > 0.2f, $"the nails lie {spread:P0} of the photo's width apart");
         var arm = WhereTheArmLeavesThePhoto();
-        Assert.True(arm is { X: >= 1, Y: > 0.1f and < 0.75f }, $"her forearm leaves the photo at {arm}");
+        Assert.True(arm is { Y: >= 1, X: > 0.55f and < 0.9f }, $"her forearm leaves the photo at {arm}");
         game.Wait(0.15f);
         Assert.Equal(Vector3.One, popup.Transform.LocalScale);
         Assert.True(File.Exists(popup.SavePath));
@@ -692,6 +693,59 @@ public sealed class NailSalonTests : IDisposable
             cut.Count == 0,
             $"{cut.Count} of {seen.Count} points of the towel lie past an edge, the leftmost at {seen.Min(at => at.X):0}"
         );
+    }
+
+    /// <summary>
+    /// At the star, in the far view where the photo leaves her, her forearm runs up from her wrist and leaves by the top
+    /// edge between the score bar's end and the tabs, under no button and off the panel, where on every screen it ran out
+    /// under the tabs and the item list; and the towel, the file and the stones lie clear of Done and the thought bubble.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
+    [InlineData(1366, 900)]
+    [InlineData(1024, 768)]
+    public void At_the_star_her_forearm_leaves_by_the_top_edge_clear_of_the_panel_and_the_towel_of_Done(
+        int width,
+        int height
+    )
+    {
+        using var salon = InTheFarView(width, height);
+        var manager = SceneObject.FindByType<NailSceneManager>()!;
+        LumoRoot.GetInstance<FinishedStarCompleteSignal>().Dispatch();
+        salon.Until(() => manager.bubble!.ActiveInHierarchy, "the bubble").Wait(3);
+        Assert.Equal(Ui.m_CameraFar.Position, Camera.Main!.Transform.Position);
+        var covers = ListsOnScreen().Concat(OnScreen($"{LumoUIButtonID.Common_Back}", "ScoreBar")).ToList();
+        var arm = ForearmOnScreen();
+        Assert.NotEmpty(arm);
+        var under = arm.Where(at => covers.Exists(cover => cover.Contains(at))).ToList();
+        Assert.True(
+            under.Count == 0,
+            $"{under.Count} points of her forearm lie under the panel or a top button, one at {(under.Count > 0 ? under[0] : default)}"
+        );
+        var aside = arm.Where(at => at.X < 0 || at.X > width || at.Y < 0).ToList();
+        Assert.True(
+            aside.Count == 0,
+            $"{aside.Count} points of her forearm leave by a side or the foot, one at {(aside.Count > 0 ? aside[0] : default)}"
+        );
+        var things = ((string[])["Towel", "File", "Stones"])
+            .Select(name => SceneObject.Find(name)!.Get<MeshRenderer>()!)
+            .ToList();
+        var margin = 4 * height / Engine.UI.Canvas.Height;
+        foreach (
+            var (name, rect) in OnScreen($"{LumoUIButtonID.Common_Complete}")
+                .Select(rect => ("Done", rect))
+                .Append(("the bubble", ActivityFrame.BodyOnScreen(manager)))
+        )
+        {
+            var nearest = Enumerable
+                .Range(0, 81)
+                .Select(i => rect.Min + rect.Size * new Vector2(i % 9 / 8f, i / 9 / 8f))
+                .Min(at => Drawn.Clearance(things, at));
+            Assert.True(nearest > margin, $"the towel comes within {nearest:0} px of {name} at {rect}");
+        }
     }
 
     [Theory]

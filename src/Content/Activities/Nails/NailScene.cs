@@ -41,41 +41,35 @@ static class NailScene
     const float FarAside = 0.35f;
 
     /// <summary>
-    /// From there the far view turns round her nails toward her shoulder (degrees about the upright, then over the
-    /// hand, then about the line of sight), so that in the photo her forearm leaves by the right edge, not across its
-    /// top; it looks down on the hand enough that the cushion fills more of the photo, and no more, so that at the star
-    /// the row of bottles beyond her fingers keeps its caps under the screen's top edge.
+    /// From there the far view turns round her nails away from her shoulder, toward her fingertips, by this many degrees
+    /// about the upright on a 16:9, a 16:10 and a 4:3 screen, so that her forearm runs up from her wrist and leaves by
+    /// the top edge between the score bar's end and the tabs, where it ran out under the tabs and the item list; a
+    /// squarer screen, whose tabs come further in, turns further.
     /// </summary>
-    const float FarTurn = -18,
-        FarTilt = -12;
+    static float FarTurn => ScreenShape.Between(10, 15, 25);
 
     /// <summary>
-    /// How far the far view then turns about its line of sight on a 16:9 and on a 4:3 screen. A squarer screen sees
-    /// further up, where the row of bottles would rise toward the top left corner: turned the other way, the row runs
-    /// level, its caps under the top edge and clear of the home button and the score bar, and her forearm leaves by the
-    /// photo's top right corner.
+    /// Then it looks down over the hand by this many degrees, enough that the row of bottles beyond her fingers keeps its
+    /// caps under the screen's top edge and clear of the home button and the score bar, and the lamp on the shelf
+    /// above them shows whole, and no more; and it turns about its line of sight so that the row runs up toward her
+    /// arm, away from the score bar, and her arm runs up the more steeply.
     /// </summary>
-    const float FarRollWide = 5,
-        FarRollSquare = -15;
+    const float FarTilt = -24,
+        FarRoll = -20;
 
     /// <summary>
-    /// The far view's distance from her nails as a share of the line's, on a 16:9, a 16:10 and a 4:3 screen. It stands
-    /// back far enough for the towel beyond the cushion's corner to show whole inside the left edge, where the edge cut
-    /// it; a squarer screen, which sees less far across, stands further back, where on a 4:3 one only the towel's corner
-    /// showed. Standing back brings her wrist in from the tabs too.
+    /// The far view's distance from her nails as a share of the line's: far enough back for the towel beyond the
+    /// cushion's corner, with the file and the stones, to show whole inside the edges and clear of Done at the star, and
+    /// for the caps and the lamp to stay under the top edge.
     /// </summary>
-    const float FarNearerWide = 1.44f,
-        FarNearerTall = 1.48f,
-        FarNearerSquare = 1.65f;
+    const float FarNearer = 1.9f;
 
     /// <summary>
-    /// How far the far view then moves to its right, in metres, on a 16:9, a 16:10 and a 4:3 screen: just far enough that
-    /// her wrist, where the bracelet goes on, stays clear of the tabs, which a squarer screen's panel brings further in.
-    /// The photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
+    /// How far the far view then moves to its right, in metres, on a 16:9, a 16:10 and a 4:3 screen: far enough that her
+    /// wrist, where the bracelet goes on, stays clear of the tabs, and not so far that her arm reaches the score bar or
+    /// the towel comes to Done. The photo is this view at 4:3, and so has her hand as near its middle as the tabs allow.
     /// </summary>
-    const float FarShiftWide = 0.035f,
-        FarShiftTall = 0.04f,
-        FarShiftSquare = 0.061f;
+    static float FarShift => ScreenShape.Between(0.035f, 0.035f, 0.02f);
 
     /// <summary>
     /// How far the thought bubble's trail of puffs turns up from its usual slant: there it would end on her fingertips;
@@ -350,18 +344,13 @@ static class NailScene
     static SceneObject FarMark(Vector3 hand)
     {
         var aim = FarAim();
-        var line =
-            (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim)
-            * ScreenShape.Between(FarNearerWide, FarNearerTall, FarNearerSquare);
+        var line = (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim) * FarNearer;
         var turned = Vector3.Transform(line, Turn(Vector3.UnitY, FarTurn));
         var at =
             aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
         var node = Kit.Node("Far");
-        var look =
-            Quaternion.LookRotation(aim - at, Vector3.UnitY)
-            * Turn(Vector3.UnitZ, Num.Lerp(FarRollWide, FarRollSquare, Squareness));
-        var shift = ScreenShape.Between(FarShiftWide, FarShiftTall, FarShiftSquare);
-        node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * shift;
+        var look = Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, FarRoll);
+        node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * FarShift;
         node.Transform.LocalRotation = look;
         return node;
 
