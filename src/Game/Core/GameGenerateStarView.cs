@@ -64,6 +64,13 @@ public class GameGenerateStarView : GameView
     public bool leapsInPlace;
 
     /// <summary>
+    /// How many places a drop's coins have, where a view has room for fewer coins than a drop can hold: a coin beyond them
+    /// comes at the place of the one that many before it, which it sends to the bar as it comes. As many as the coins at
+    /// first.
+    /// </summary>
+    public int placesHeld = int.MaxValue;
+
+    /// <summary>
     /// Which coins of a drop at its first places grow and bounce where they will wait, as all do with
     /// <see cref="leapsInPlace"/>, where a room has no room beside that place for a leap clear of what stands there.
     /// </summary>
@@ -132,10 +139,11 @@ public class GameGenerateStarView : GameView
         var again = false;
         for (var i = 0; i < count; i++)
         {
-            if (sendsTheWaitingOn && Waits(i, again: false))
-                stars[(i, false)].Coin.FlyToTarget();
+            var place = i % placesHeld;
+            if ((sendsTheWaitingOn || place != i) && Waits(place, again: false))
+                stars[(place, false)].Coin.FlyToTarget();
             var coin = Spawn(
-                i,
+                place,
                 ref again,
                 even ? value / count
                     : i < count - 1 ? value / (count - 1)

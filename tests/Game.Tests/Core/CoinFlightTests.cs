@@ -46,6 +46,12 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// Five coins, or as many as the room's places hold where they hold fewer, as many as can wait at once: a drop's coins
+    /// beyond them send those before them on as they come.
+    /// </summary>
+    internal static int Five => Math.Min(5, SceneObject.FindAllByType<GameGenerateStarView>().Single().placesHeld);
+
+    /// <summary>
     /// Five coins dropped and left to fly by themselves, each looked at in every frame of its flight against every vertex
     /// of her that the room's camera sees, as she is posed then.
     /// </summary>
@@ -70,12 +76,13 @@ public sealed class CoinFlightTests
         using var game = Rooms[room]
             (new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(2.8f);
+        var five = Five;
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(five, 20);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == five, "five coins").Wait(2.8f);
         var coins = SceneObject.FindAllByType<GameGoldMoveView>();
         Assert.DoesNotContain(coins, coin => coin.isPlaingAni);
         coins.ForEach(coin => coin.FlyToTarget());
-        var over = Flights(game, room);
+        var over = Flights(game, room, count: five);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -232,10 +239,15 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// Every time, until the last of five coins has landed, that a flying coin's disc lies over her, over a button shown
-    /// or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off.
+    /// Every time, until the last of <paramref name="count"/> coins has landed, that a flying coin's disc lies over her,
+    /// over a button shown or over a panel, or over one of the <paramref name="furnishings"/>, away from where it took off.
     /// </summary>
-    static List<string> Flights(Play game, string room, List<(string Name, Rect Box)>? furnishings = null)
+    static List<string> Flights(
+        Play game,
+        string room,
+        List<(string Name, Rect Box)>? furnishings = null,
+        int count = 5
+    )
     {
         var (over, rested) = (new List<string>(), new Dictionary<GameGoldMoveView, Rect>());
         game.Until(
@@ -267,7 +279,7 @@ public sealed class CoinFlightTests
                                 );
                     }
                 }
-                return rested.Count >= 5 && coins.Count == 0;
+                return rested.Count >= count && coins.Count == 0;
             },
             "every coin to land"
         );

@@ -352,7 +352,9 @@ public sealed class CoinRestTests
     /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins and then two drops'
     /// together, or a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the
     /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows, and a little way off
-    /// its frame, where a second drop's column waited hard by it; in the close-up none comes over the frame as it grows.
+    /// its frame, where a second drop's column waited hard by it, in the close-up further, where on a 4:3 screen the middle
+    /// one stood 14 px from it; in the close-up none comes over the frame as it grows, nor in the view of her whole one
+    /// that waits high on the wall, which grew on the frame's rim and leapt off it.
     /// </summary>
     [Theory]
     [MemberData(nameof(BoutiqueCases))]
@@ -385,6 +387,7 @@ public sealed class CoinRestTests
             .ToList();
         drop.starRange = ranges;
         ends.AddRange(OneDropAtATime(room, width, height) ? [SecondAlone(game, room)] : InARow(game, room));
+        var close = room == "the boutique's hats";
         var faults =
             from end in ends
             from coin in end.Select((coin, i) => (coin.Box, i))
@@ -397,13 +400,15 @@ public sealed class CoinRestTests
             from end in ends
             from coin in end.Select((coin, i) => (coin, i))
             let clear = Drawn.Clearance([frame], coin.coin.Box.Center) - coin.coin.Box.Width / 2
-            where clear < 12 * height / 768f
+            where clear < (close ? 16 : 12) * height / 768f
             select $"coin {coin.i} of {end.Count} at {coin.coin.Box.Center}, {clear:0} px from the mirror's frame"
         );
-        // In the close-up each coin grows where it waits, where leaping in it popped up over the frame's rim.
+        // In the close-up each coin grows where it waits, where leaping in it popped up over the frame's rim, and so in the
+        // view of her whole does one that waits high on the wall past the frame, which appeared on its rim.
         faults = faults.Concat(
-            from end in ends.Where(_ => room == "the boutique's hats")
+            from end in ends
             from coin in end.Select((coin, i) => (coin, i))
+            where close || coin.coin.Box.Center.Y > height / 2f
             from step in coin.coin.Leap
             where step.Width > 0 && Drawn.Clearance([frame], step.At) < step.Width * 0.45f
             select $"coin {coin.i} of {end.Count} comes over the mirror's frame at {step.At}, {step.Width:0} px across"
@@ -413,11 +418,14 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins, two drops' together or
-    /// a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the shelves' boards,
-    /// the shoes and hats on them and their stands, and the stack of hat boxes by the rack, where on a 16:9 screen one lay
-    /// over a board against the shoes in the close-up and one on the hat boxes beside her feet, and on squarer screens the
-    /// last in the view of her whole on the end of the lower board. A five-coin drop in the
-    /// close-up gives each coin a place of its own, where its fourth and fifth came at the first two's places.
+    /// a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait and hop off the shelves'
+    /// boards, the shoes and hats on them and their stands, and the stack of hat boxes by the rack, where on a 16:9 screen
+    /// one lay over a board against the shoes in the close-up and one on the hat boxes beside her feet, and on squarer
+    /// screens the last in the view of her whole on the end of the lower board; the one right of her feet hopped onto the
+    /// hat boxes' corner. A five-coin drop gives each coin that waits a place of its own, off those and off the buttons,
+    /// where in the view of her whole its fifth came at the second's place, on a 16:9 screen on the hat boxes, and in the
+    /// close-up its fifth came over Home and its fourth and fifth over the boards; there, where the wall holds two or three,
+    /// those beyond send the first ones to the bar as they come at their places.
     /// </summary>
     [Theory]
     [MemberData(nameof(BoutiqueCases))]
@@ -449,8 +457,8 @@ public sealed class CoinRestTests
             .. from shelf in shelves
             from goods in shelf.Transform.Children.Select(child => child.SceneObject.Get<MeshRenderer>()!)
             select ("hat or shoes on the shelves", Box(goods, (_, _) => true)),
-            ("hat boxes", Drawn.Box("Parcels")),
         ];
+        var parcels = SceneObject.Find("Parcels")!.Get<MeshRenderer>()!;
         // In the close-up on a 4:3 screen no more than a sliver of the shelves shows at the edge.
         var close = room == "the boutique's hats";
         kept = [.. kept.Where(thing => screen.Overlaps(thing.Box) && thing.Box.XMax > 24 * height / 768f)];
@@ -462,11 +470,17 @@ public sealed class CoinRestTests
         ) =>
             [
                 .. new[] { ranges.Select(range => range.X), ranges.Select(range => range.Y) }.Select(end =>
-                    Waiting(game, room, drop, [.. end.Take(count)])
+                    Waiting(
+                        game,
+                        room,
+                        drop,
+                        [.. Enumerable.Range(0, count).Select(i => end.ElementAt(i % ranges.Length))]
+                    )
                 ),
             ];
         var ends = Drops(Fewer[room]);
-        var five = close ? Drops(5) : [];
+        var five = Drops(5);
+        Assert.Equal(Math.Min(5, drop.placesHeld), five[0].Count);
         drop.starRange = ranges;
         // A second drop's first three, where the screen holds one drop's coins: the boutique drops three an item.
         ends.AddRange(
@@ -477,14 +491,31 @@ public sealed class CoinRestTests
                 ]
                 : InARow(game, room)
         );
+        // Each coin's disc as it waits and at every height of its hop.
+        var buttons = KeptClear();
         var faults = (
-            from end in ends
-            from coin in end.Select((coin, i) => (coin.Box, i))
-            let disc = new Rect(coin.Box.Center - coin.Box.Size * 0.45f, coin.Box.Size * 0.9f)
-            from thing in kept
-            where CoinFlightTests.Touches(thing.Box, disc)
-            select $"coin {coin.i} of {end.Count} at {coin.Box.Center} over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
+            from end in ends.Concat(five)
+            from coin in end.Select((coin, i) => (coin.Box, coin.Hop, i))
+            from thing in end.Count == 5 ? kept.Concat(buttons) : kept
+            let touched = Enumerable
+                .Range(0, 5)
+                .Select(step => new Rect(
+                    coin.Box.Center - coin.Box.Size * 0.45f + new Vector2(0, coin.Hop * step / 4),
+                    coin.Box.Size * 0.9f
+                ))
+                .FirstOrDefault(disc => CoinFlightTests.Touches(thing.Box, disc))
+            where touched.Width > 0
+            select $"coin {coin.i} of {end.Count} at {coin.Box.Center}{(touched.Center == coin.Box.Center ? "" : $", hopping to {touched.Center}")}, over the {thing.Name} at {thing.Box.Min}..{thing.Box.Max}"
         ).ToList();
+        // The stack of hat boxes is round: each disc against the boxes as drawn.
+        faults.AddRange(
+            from end in ends.Concat(five)
+            from coin in end.Select((coin, i) => (coin.Box, coin.Hop, i))
+            from step in Enumerable.Range(0, 5)
+            let at = coin.Box.Center + new Vector2(0, coin.Hop * step / 4)
+            where Drawn.Clearance([parcels], at) < coin.Box.Width * 0.45f
+            select $"coin {coin.i} of {end.Count} at {coin.Box.Center}, hopping to {at}, over the hat boxes"
+        );
         foreach (var end in five)
             for (var i = 0; i < end.Count; i++)
             for (var j = 0; j < i; j++)
@@ -549,15 +580,16 @@ public sealed class CoinRestTests
     )
     {
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
-        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
-        coins.Dispatch(5, 5);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the first drop out");
+        var (coins, five) = (LumoRoot.GetInstance<GenerateStarSingal>(), CoinFlightTests.Five);
+        coins.Dispatch(five, five);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == five, "the first drop out");
         // Its coins come one after another over two and a half seconds at most.
-        coins.Dispatch(5, 5);
+        coins.Dispatch(five, five);
         game.Wait(2.6f)
             .Until(
                 () =>
-                    SceneObject.FindAllByType<GameGoldMoveView>() is { Count: 5 } left
+                    SceneObject.FindAllByType<GameGoldMoveView>() is var left
+                    && left.Count == five
                     && left.All(coin => !coin.isPlaingAni),
                 "the first drop's coins at the bar"
             )
@@ -752,7 +784,7 @@ public sealed class CoinRestTests
             .Rooms[room](new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
         var drop = SceneObject.FindAllByType<GameGenerateStarView>().Single();
-        var count = Fewer.GetValueOrDefault(room, 5);
+        var count = Math.Min(Fewer.GetValueOrDefault(room, 5), CoinFlightTests.Five);
         var coins = LumoRoot.GetInstance<GenerateStarSingal>();
         // Resized as the drop's last coin leaps, the others resting, and a drop made at once after, while they all wait.
         coins.Dispatch(count, count);
@@ -1511,7 +1543,8 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Drops coins from the given places and gives where each waits once it has leapt; then lets them fly. Given the places
-    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait.
+    /// of a second drop, makes it as soon as the first's coins are all out, and gives where the coins of both wait. Where
+    /// the room's places are fewer than the coins, as many wait as there are places.
     /// </summary>
     static List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)> Waiting(
         Play game,
@@ -1540,7 +1573,7 @@ public sealed class CoinRestTests
             game.Wait(LeapSeconds);
         }
         var waiting = Looked(room);
-        Assert.Equal(again is null ? from.Length : 2 * from.Length, waiting.Count);
+        Assert.Equal(again is null ? Math.Min(from.Length, drop.placesHeld) : 2 * from.Length, waiting.Count);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the coins to fly off");
         return waiting;
     }

@@ -46,14 +46,17 @@ static class DressupScene
     /// <summary>
     /// Where the coins of a drop appear on a 4:3 and on a 16:9 screen, and how much higher some wait: the first two leap
     /// right and come to rest on the podium beside her feet, so that her shoes stay in sight, the first left of them, the
-    /// second right of them, short of the stack of hat boxes; the last leaps left, to the wall past the mirror's far side,
-    /// off its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second. It waits
+    /// second right of them, short of the stack of hat boxes; the last waits on the wall past the mirror's far side, off
+    /// its glass, for on a 4:3 screen the strip by the tabs has no room for it to appear short of the second. It waits
     /// high on that wall, between the frame and the hats' shelf at the screen's edge: above the shelf on a 4:3 screen and
-    /// above the hat on its stand on a 3:2 or a 16:10 one, below Home, where it lay over the end of the shelf's lower board.
+    /// above the hat on its stand on a 3:2 or a 16:10 one, below Home and its hop short of it, where it lay over the end
+    /// of the shelf's lower board. There it grows where it waits, for the wall is narrower than its leap and it grew on
+    /// the frame's rim. A five-coin drop's fourth and fifth wait on the floor, left of the first and between her feet and
+    /// the second, where they came at the second's place.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
-        [new(-324, -322), new(-30, -28), new(-349, -347), new(85, 95), new(95, 100)],
-        CoinsWide = [new(-336, -334), new(-30, -26), new(-385, -383), new(150, 160), new(205, 215)];
+        [new(-324, -322), new(-30, -28), new(-349, -347), new(-209, -205), new(76, 80)],
+        CoinsWide = [new(-336, -334), new(-30, -26), new(-385, -383), new(-352, -348), new(76, 80)];
 
     static float[] CoinsRise =>
         [
@@ -61,7 +64,7 @@ static class DressupScene
             0,
             ScreenShape.Squareness < ThreeTwo
                 ? Num.Lerp(
-                    520,
+                    508,
                     506,
                     Num.InverseLerp(ScreenShape.SquarenessOf(16f / 10), ThreeTwo, ScreenShape.Squareness)
                 )
@@ -77,19 +80,20 @@ static class DressupScene
     const float Widest = 0.15f;
 
     /// <summary>
-    /// Where the coins of a drop appear on such a screen, and how much higher: as on the others, but that the last
-    /// leaps left along the floor, between Done and the mirror's foot.
+    /// Where the coins of a drop appear on such a screen, and how much higher: as on the others, but that the third
+    /// leaps left along the floor, between Done and the mirror's foot. A five-coin drop's fourth grows on the wall above
+    /// the rail of clothes where a second drop's first waits, and its fifth on the floor between her feet and the second.
     /// </summary>
     static readonly Vector2[] CoinsWidest =
     [
         new(-336, -334),
         new(-30, -26),
         new(-351, -349),
-        new(150, 160),
-        new(205, 215),
+        new(358, 360),
+        new(82, 86),
     ];
 
-    static readonly float[] CoinsRiseWidest = [0, 0, 0];
+    static readonly float[] CoinsRiseWidest = [0, 0, 0, 528, 0];
 
     /// <summary>
     /// Where a drop's coins appear there while the last one's still wait, and how much higher: the first two, which leap
@@ -106,18 +110,19 @@ static class DressupScene
     /// screen: how far from the screen's left edge and how much higher, for there they grow and hop where they wait, on
     /// the wall between the mirror's frame and the screen's edge, off its glass, where leaping in they popped up over the
     /// frame's rim. On a 16:10 or 3:2 screen the hats' shelf stands at the edge, its boards reaching in over the wall: the
-    /// first waits between the upper shoes' board and the board above it, the next two above that board, clear of the
-    /// hat and its stand, and below Home, where they lay on the boards' ends and the hat; on a 4:3 screen, where little
-    /// of the shelf shows, the first waits low, above Done, and the others high, where the frame curves away from the
-    /// edge. Each is a whole coin and its hop from the next; a five-coin drop's fourth and fifth wait between them, where
-    /// they came at the first two's places. A screen between these shapes takes places between theirs. The screen holds
-    /// one drop's coins there.
+    /// first two wait above the shelf's top board, clear of the hat and its stand, and below Home, where they lay on the
+    /// boards' ends and the hat; on a 4:3 screen, where little of the shelf shows, the first waits high, where the frame
+    /// curves away from the edge, and the second low, above Done. Each is a whole coin and its hop from the next. A screen
+    /// between these shapes takes places between theirs. The wall holds two of a drop's coins, the third coming at the
+    /// first's place as that flies to the bar: a third, between the upper shoes' board and the board above it, hopped
+    /// against that board (the gap is some 5 px short of a coin and its hop at 16:10 and 3:2, 36 at 16:9), and at 4:3,
+    /// between the others, stood 14 px from the frame, where the wall is 106 px wide for a coin of 90.
     /// </summary>
     static readonly (float Squareness, Vector2[] Waits)[] CoinsNearHeadSquarer =
     [
-        (ScreenShape.SquarenessOf(16f / 10), [new(95, 258), new(95, 383), new(95, 498), new(48, 321), new(50, 168)]),
-        (ScreenShape.SquarenessOf(3f / 2), [new(70, 246), new(55, 400), new(85, 508), new(48, 168), new(50, 322)]),
-        (1, [new(49, 138), new(49, 391), new(49, 503), new(49, 228), new(49, 308)]),
+        (ScreenShape.SquarenessOf(16f / 10), [new(95, 383), new(95, 498)]),
+        (ScreenShape.SquarenessOf(3f / 2), [new(55, 400), new(85, 508)]),
+        (1, [new(49, 503), new(49, 138)]),
     ];
 
     /// <summary>
@@ -145,15 +150,14 @@ static class DressupScene
     /// Where the coins of a drop come in that close-up on a 16:9 screen, given from the screen's left edge, and how much
     /// higher they wait: a leap's length left of each, for there too they grow and hop where they wait. There the mirror's
     /// glass fills the middle of the left side and the hats' shelf stands beyond its frame, with a hat on a stand above
-    /// the shoes: the first waits in the shelf between the upper shoes and the board above them, the second on the wall
-    /// above the hat, right of Home and left of the frame's curve, and the last on the wall right of her, between the
-    /// picture of a dress and the rail of clothes, where one lay over the lower board against the shoes and they popped
-    /// up over the frame's rim. A five-coin drop's fourth waits below the last, and its fifth above the hat, below Home.
-    /// The screen holds one drop's coins there.
+    /// the shoes: the first waits on the wall above the hat, right of Home and left of the frame's curve, and the second
+    /// on the wall right of her, between the picture of a dress and the rail of clothes, where one lay over the lower board
+    /// against the shoes and they popped up over the frame's rim. Between the upper shoes and the board above them a coin's
+    /// hop reaches that board, so the screen holds two of a drop's coins there, the third coming at the first's place.
     /// </summary>
-    static readonly float[] CoinsNearHeadWidestFromEdge = [166, 266, 1044, 1044, 159];
+    static readonly float[] CoinsNearHeadWidestFromEdge = [264, 1044];
 
-    static readonly float[] CoinsNearHeadRiseWidest = [268, 541, 450, 343, 525];
+    static readonly float[] CoinsNearHeadRiseWidest = [541, 450];
 
     static Vector2[] CoinsNearHeadWidest =>
         [
@@ -209,7 +213,8 @@ static class DressupScene
                         coins.starRangeAgain,
                         coins.starRiseAgain,
                         widest ? GameGenerateStarView.FirstMirrored : 0,
-                        SendsTheWaitingOn: !widest
+                        SendsTheWaitingOn: !widest,
+                        LeapInPlaceAt: widest ? [3, 4] : [2, 3, 4]
                     ),
                     new(
                         nearHead.Ranges,
@@ -218,7 +223,8 @@ static class DressupScene
                         [],
                         FirstMirrored: 0,
                         SendsTheWaitingOn: true,
-                        LeapsInPlace: true
+                        LeapsInPlace: true,
+                        PlacesHeld: 2
                     )
                 );
                 manager.PlaceCoins();

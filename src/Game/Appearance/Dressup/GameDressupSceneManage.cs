@@ -135,6 +135,7 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
             places.SendsTheWaitingOn,
             places.LeapsInPlace
         );
+        (coins.leapInPlaceAt, coins.placesHeld) = (places.LeapInPlaceAt ?? [], places.PlacesHeld);
     }
 
     /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
@@ -188,7 +189,8 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 /// how far above its height each waits, and the same for a drop made while an earlier one's coins still wait, with from
 /// which of those on they leap left; from which coin of a drop at its first places on they leap left; and whether a
 /// drop sends the coins of the last one that still wait to the bar as its own come, where the view holds one drop's; and
-/// whether they bounce where they will wait, where the view has no room for their leap.
+/// whether they bounce where they will wait, where the view has no room for their leap, or which of them do; and how many
+/// places they have, where the view has room for fewer than a drop's coins.
 /// </summary>
 public sealed record CoinDropPlaces(
     Vector2[] Ranges,
@@ -198,5 +200,7 @@ public sealed record CoinDropPlaces(
     int FirstMirroredAgain = GameGenerateStarView.FirstMirrored,
     int FirstMirrored = GameGenerateStarView.FirstMirrored,
     bool SendsTheWaitingOn = false,
-    bool LeapsInPlace = false
+    bool LeapsInPlace = false,
+    int[]? LeapInPlaceAt = null,
+    int PlacesHeld = int.MaxValue
 );
