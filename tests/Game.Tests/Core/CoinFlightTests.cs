@@ -90,13 +90,15 @@ public sealed class CoinFlightTests
     /// In the clinic, five coins left to fly by themselves clear what stands in the cabinet, the jars, the first-aid box and
     /// the plasters: the one that waits in the bottom compartment, where it flew up between the lower jar and the box, and
     /// those of the row at the foot, which fly up one by one between the cabinet and her, those nearer the way going first,
-    /// where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the others still waited.
+    /// where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the others still waited, and on a 4:3
+    /// one all of them did.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 800)]
     [InlineData(1440, 960)]
+    [InlineData(1024, 768)]
     public void The_clinics_coins_fly_clear_of_the_cabinets_things(int width, int height)
     {
         using var game = Rooms["the clinic"]

@@ -92,7 +92,12 @@ static class ClinicRoom
                 .Placed(CabinetX, 0, WallZ + 0.22f)
                 .Turned(y: -8)
                 .Still()
-                .With(new CoinsFlyClear { Areas = [OnTheShelves(Square ? 2 : 3)] }),
+                .With(
+                    new CoinsFlyClear
+                    {
+                        Areas = [Square ? OnTheShelves(2, NarrowColumnWidth) : OnTheShelves(3, ColumnWidth)],
+                    }
+                ),
             Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
                 .Placed(PlantX, 0, WallZ + 0.3f)
                 .Swaying(2, 3.6f),
@@ -143,11 +148,14 @@ static class ClinicRoom
     /// <summary>A cabinet of three columns of shelves on a wide screen; a squarer one has room beside the chair for two.</summary>
     static Mesh CabinetMesh => Square ? NarrowCabinet.Value : Cabinet.Value;
 
-    static readonly CachedAsset<Mesh> Cabinet = new(() => CabinetOf(3)),
-        NarrowCabinet = new(() => CabinetOf(2));
+    static readonly CachedAsset<Mesh> Cabinet = new(() => CabinetOf(3, ColumnWidth)),
+        NarrowCabinet = new(() => CabinetOf(2, NarrowColumnWidth));
 
-    /// <summary>Where the cabinet's middle stands: on a squarer screen the narrow one, whole inside the screen's left edge.</summary>
-    static float CabinetX => Square ? Num.Lerp(0.93f, 0.84f, Squareness) : 1.05f;
+    /// <summary>
+    /// Where the cabinet's middle stands: on a squarer screen the narrow one, whole inside the screen's left edge, its
+    /// far side where it would stand with columns as wide as the wide one's.
+    /// </summary>
+    static float CabinetX => Square ? Num.Lerp(0.93f, 0.84f, Squareness) + (ColumnWidth - NarrowColumnWidth) : 1.05f;
 
     /// <summary>
     /// The plant beside the cabinet, cut by the screen's edge as the room goes on past it. From halfway to 4:3 only the
@@ -158,6 +166,16 @@ static class ClinicRoom
     const float ColumnWidth = 0.28f;
 
     /// <summary>
+    /// The narrow cabinet's columns, a little narrower round the first-aid box and the jars than the wide one's: its side
+    /// nearer the chair stands further from her, so that on a 4:3 screen a coin flies up between it and her, clear of
+    /// both, where no way a coin wide led past the box and the jars.
+    /// </summary>
+    const float NarrowColumnWidth = 0.25f;
+
+    /// <summary>The first-aid box's width, in the first column.</summary>
+    const float BoxWidth = 0.24f;
+
+    /// <summary>
     /// The lower shelf's top: high enough that a coin in the bottom compartment below it, clear of the plasters on the
     /// plinth, hops short of the first-aid box and the jars that stand on it.
     /// </summary>
@@ -166,21 +184,21 @@ static class ClinicRoom
     /// <summary>
     /// What stands on the two shelves, the first-aid box and the jars with their lids, in the cabinet's own units: coins fly
     /// clear of them where some way does, where the one waiting in the bottom compartment flew up between the box and a jar.
-    /// The box's front stands forward of the back, where this lies, and shows a little further toward the chair: the
-    /// stretch reaches <see cref="FrontsAside"/> further that way.
+    /// The box's front stands forward of the back, where this lies, and shows further toward the chair: the stretch
+    /// reaches <see cref="BoxFrontAside"/> past the box's side.
     /// </summary>
-    static Rect OnTheShelves(int columns) =>
+    static Rect OnTheShelves(int columns, float column) =>
         Rect.Between(
-            new(-columns * ColumnWidth / 2 - FrontsAside, LowerShelf),
-            new(columns * ColumnWidth / 2, 0.925f + 0.18f)
+            new(-(columns - 1) * column / 2 - BoxWidth / 2 - BoxFrontAside, LowerShelf),
+            new(columns * column / 2, 0.925f + 0.18f)
         );
 
-    /// <summary>How much further toward the chair the first-aid box's front shows than the cabinet's inside at the back.</summary>
-    const float FrontsAside = 0.008f;
+    /// <summary>How much further toward the chair the first-aid box's front shows than its side at the back.</summary>
+    const float BoxFrontAside = 0.028f;
 
-    static Mesh CabinetOf(int columns)
+    static Mesh CabinetOf(int columns, float column)
     {
-        var inside = columns * ColumnWidth;
+        var inside = columns * column;
         var width = inside + 0.06f;
         var cabinet = new Model("Cabinet")
             .Block(new(width, CabinetHeight, 0.04f), new(0, 0, -0.16f), "#d8f6ff")
@@ -192,10 +210,10 @@ static class ClinicRoom
             cabinet.Block(new(inside, 0.025f, 0.3f), new(0, shelf, 0.02f), White);
         var colours = new[] { Pink, Mint, Gold, Violet, "#7cc4ff", DeepPink };
         // The first column, nearest the chair.
-        var first = -(columns - 1) * ColumnWidth / 2;
+        var first = -(columns - 1) * column / 2;
         for (var jar = 0; jar < 2 * columns; jar++)
         {
-            var (x, y) = (first + jar % columns * ColumnWidth, jar < columns ? LowerShelf : 0.925f);
+            var (x, y) = (first + jar % columns * column, jar < columns ? LowerShelf : 0.925f);
             // The first-aid box stands in the first jar's place, above where the coins land.
             if (jar == 0)
                 continue;
@@ -219,7 +237,7 @@ static class ClinicRoom
             .Block(new(0.26f, 0.04f, 0.16f), new(-first - 0.03f, 0.14f, 0.08f), "#ffd9b0")
             .Block(new(0.22f, 0.035f, 0.14f), new(-first - 0.03f, 0.18f, 0.08f), "#ffc4dd")
             // A first-aid box: a white cross on its front and a handle on top.
-            .Block(new(0.24f, 0.15f, 0.17f), new(first, LowerShelf, 0.04f), "#ff5f87")
+            .Block(new(BoxWidth, 0.15f, 0.17f), new(first, LowerShelf, 0.04f), "#ff5f87")
             .Block(new(0.09f, 0.028f, 0.01f), new(first, LowerShelf + 0.061f, 0.125f), White)
             .Block(new(0.028f, 0.09f, 0.01f), new(first, LowerShelf + 0.03f, 0.125f), White)
             .Round(Shapes.Torus(0.035f, 0.009f).Turned(90, 0, 0), new(first, LowerShelf + 0.15f, 0.04f), White, 12, 4)
