@@ -1067,10 +1067,11 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the hair salon's tools step, a drop's coins from both ends of their ranges, as they hop, keep off the framed
-    /// picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and the
-    /// drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
-    /// framed picture, and one over a handle. The wall's things and the handles lie in their pictures, given here in the
+    /// In the hair salon's tools step, a drop's coins from both ends of their ranges, as they come and hop, keep off the
+    /// framed picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and
+    /// the drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
+    /// framed picture, and one over a handle, and as they leapt in, the floor's arced over a handle, the drawer's over
+    /// the jars and on a wide screen the column's appeared over the framed picture. The wall's things and the handles lie in their pictures, given here in the
     /// drawings' units from their top left corners. None comes over the big mirror, whose glass shows her reflection's
     /// head, lathered or wet, where at 4:3 the last of a drop waited over the glass above it, on the foam's top and
     /// hopping onto the frame's top rim.
@@ -1113,7 +1114,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, Room, drop, [.. end]))
             .ToList();
         drop.starRange = ranges;
-        var faults = HoppingOver(ends, kept).ToList();
+        var faults = HoppingOver(ends, kept, leaping: 5).ToList();
         faults.AddRange(OnTheBigMirrorsFrame(ends, height, overTheGlass: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -71,34 +71,33 @@ static class SalonScene
     /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a squarer screen: right of her,
     /// clear of her, of the tray and of the room's things there, the framed picture, the shelf with its jars and
     /// bottles, the plant, the tongs, the jars on the counter and the drawers' handles, each far enough from the others
-    /// that its hop keeps off them. All of them leap left, from the right, where the first two leapt right from over
-    /// her hand as it hangs by her side, but one that grows where it waits, and each appears over none that has come to
-    /// rest nor leaps across one. On a 16:9 screen the first two wait side by side on the floor below the drawers, out
-    /// past her hand and short of where the list comes, and the other three in a column on the wall between her hair
-    /// and the framed picture, above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer
-    /// her hair, two wait on the floor, one on the drawer's front left of its handle, one between her hair and the
-    /// picture above the jars, and the last above the shelf's left end. On a squarer one the picture stands behind her
-    /// hair's edge: one waits on the floor, one on the drawer's front and two above the jars on the shelf, right of the
-    /// score bar and low enough that they leap whole on the screen; the last beside them on a 3:2 screen, left of the
-    /// bottles, and on a 4:3 one, whose bottles stand there, on the floor beside the first (see
+    /// that its hop keeps off them. Each grows where it waits, where leaping in the floor's arced up over a drawer's
+    /// handle, the drawer's over the jars on the counter, and on a wide screen the column's appeared over the framed
+    /// picture. On a 16:9 screen the first two wait side by side on the floor below the drawers, out past her hand and
+    /// short of where the list comes, and the other three in a column on the wall between her hair and the framed
+    /// picture, above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two
+    /// wait on the floor, one on the drawer's front left of its handle, one between her hair and the picture above the
+    /// jars, and the last above the shelf's left end. On a squarer one the picture stands behind her hair's edge: one
+    /// waits on the floor, one on the drawer's front and two above the jars on the shelf, right of the score bar and
+    /// well above the jars, which they cleared by half a unit when they leapt in; the last beside them on a 3:2 screen,
+    /// left of the bottles, and on a 4:3 one, whose bottles stand there, on the floor beside the first (see
     /// <see cref="OnTheFloorAtTheTools"/>). Those under where the panel comes are sent on as it does.
     /// </summary>
     static Vector2[] CoinsRest =>
         [
             Switched(new(330, 50), new(380, 50), TopRowOfThree ? new(345, 50) : new(365, 50)),
-            Switched(new(420, 50), new(465, 50), new(285, 147)),
-            Switched(new(290, 360), new(300, 147), new(224, 650)),
-            Switched(new(290, 470), new(252, 360), new(300, 653)),
-            Switched(new(290, 580), new(245, 640), TopRowOfThree ? OnTheFloorAtTheTools : new(380, 653)),
+            Switched(new(420, 50), new(465, 50), new(285, 140)),
+            Switched(new(290, 360), new(300, 140), new(224, 660)),
+            Switched(new(290, 470), new(248, 360), new(300, 663)),
+            Switched(new(290, 580), new(245, 640), TopRowOfThree ? OnTheFloorAtTheTools : new(380, 663)),
         ];
 
     /// <summary>
     /// Where a drop's last coin waits during the tools on a 4:3 screen, whose wall at the right holds two clear of the
-    /// framed picture, the shelf, the plant and the jars: on the floor by the right edge, right of the first, where it
-    /// grows, as a leap there from either side would start past the edge or over the first. Over the big mirror's glass
-    /// above her reflection's head, where it waited, it lay on the foam of her reflection's lathered head and hopped onto
-    /// the frame's top rim. The places left of her for a drop made while the last one's coins still wait would lie on the
-    /// mirror, so the screen holds one drop's coins alone during the tools.
+    /// framed picture, the shelf, the plant and the jars: on the floor by the right edge, right of the first. Over the
+    /// big mirror's glass above her reflection's head, where it waited, it lay on the foam of her reflection's lathered
+    /// head and hopped onto the frame's top rim. The places left of her for a drop made while the last one's coins
+    /// still wait would lie on the mirror, so the screen holds one drop's coins alone during the tools.
     /// </summary>
     static readonly Vector2 OnTheFloorAtTheTools = new(450, 50);
 
@@ -197,7 +196,7 @@ static class SalonScene
             OnTheTop(0),
             OnTheTop(1),
             OnTheTop(2),
-            TopRowOfThree ? new(-272, 572) : new(-310, 560),
+            TopRowOfThree ? new(-284, 572) : new(-310, 560),
             new(ListLeft - 70, 110),
         ];
 
@@ -452,7 +451,7 @@ static class SalonScene
                         var (first, rises) = CoinsFrom(CoinsRest, firstLeapingLeft: 0);
                         panel.coins = ActivityFrame.CoinsBeside(ui, first, first, CoinsHeight, rises, rises);
                         panel.coins.firstMirrored = 0;
-                        panel.coins.leapInPlaceAt = TopRowOfThree ? [4] : [];
+                        panel.coins.leapInPlaceAt = [.. Enumerable.Range(0, CoinsRest.Length)];
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
                         panel.coins.sendsTheWaitingOn = TopRowOfThree;
