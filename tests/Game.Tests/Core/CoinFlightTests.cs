@@ -36,11 +36,21 @@ public sealed class CoinFlightTests
         (1440, 960),
     ];
 
+    /// <summary>
+    /// Screens between 3:2 and 16:10, where the nail salon's last coin of a drop turns from leaping left of her fingertips
+    /// to leaping right beside the towel: looked at in its room besides the five.
+    /// </summary>
+    internal static readonly (int Width, int Height)[] NailInBetween = [(1366, 900), (1560, 1000), (1590, 1000)];
+
+    /// <summary>The screens a room's coins are looked at on.</summary>
+    internal static IEnumerable<(int Width, int Height)> SizesOf(string room) =>
+        room == "the nail salon" ? [.. Sizes, .. NailInBetween] : Sizes;
+
     public static TheoryData<string, int, int> Cases()
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in Rooms.Keys)
-        foreach (var (width, height) in Sizes)
+        foreach (var (width, height) in SizesOf(room))
             cases.Add(room, width, height);
         return cases;
     }

@@ -62,7 +62,7 @@ public sealed class CoinRestTests
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in CoinFlightTests.Rooms.Keys)
-        foreach (var (width, height) in Screens)
+        foreach (var (width, height) in CoinFlightTests.SizesOf(room))
             cases.Add(room, width, height);
         return cases;
     }
@@ -72,7 +72,11 @@ public sealed class CoinRestTests
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in CoinFlightTests.Rooms.Keys)
-        foreach (var (width, height) in Screens.Where(screen => !OneDropAtATime(room, screen.Width, screen.Height)))
+        foreach (
+            var (width, height) in CoinFlightTests
+                .SizesOf(room)
+                .Where(screen => !OneDropAtATime(room, screen.Width, screen.Height))
+        )
             cases.Add(room, width, height);
         return cases;
     }
@@ -88,6 +92,15 @@ public sealed class CoinRestTests
     }
 
     public static TheoryData<int, int> Sizes() => Drawn.Sizes();
+
+    /// <summary>The nail salon's screens: the five, and those between 3:2 and 16:10.</summary>
+    public static TheoryData<int, int> NailSizes()
+    {
+        var sizes = Drawn.Sizes();
+        foreach (var (width, height) in CoinFlightTests.NailInBetween)
+            sizes.Add(width, height);
+        return sizes;
+    }
 
     /// <summary>How many coins a step drops in each room, where it is not five.</summary>
     static readonly Dictionary<string, int> Fewer = new()
@@ -1310,7 +1323,7 @@ public sealed class CoinRestTests
     /// corner in the thumb's.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(NailSizes))]
     public void The_nail_salons_coins_keep_off_her_fingertips_and_the_mat_in_every_close_up(int width, int height)
     {
         const string Room = "the nail salon";

@@ -163,24 +163,31 @@ static class NailScene
     /// and stones lying on the mat, down to the screen's foot, all but a strip between them and the camera button, and
     /// a squarer screen brings that button further in: the first two leap right into that strip, the first nearer the
     /// button, a whole coin apart; the last, which leaps left, waits left of her fingertips and the things on the mat,
-    /// clear of Done's place, so that no coin leaps over one that has come to rest. From 16:10 on, the last takes its
-    /// place from <see cref="ThirdCoinTall"/> and <see cref="ThirdCoinWide"/> instead.
+    /// clear of Done's place, so that no coin leaps over one that has come to rest. On a screen wider than 3:2, the last
+    /// takes its place from <see cref="ThirdCoinTall"/> and <see cref="ThirdCoinWide"/> instead.
     /// </summary>
     static readonly Vector2[] CoinsSquare =
         [new(-83.5f, -82.5f), new(-171.5f, -170.5f), new(-220.5f, -219.5f), new(-90, -70), new(-220, -200)],
         CoinsWide = [new(89.5f, 90.5f), new(-0.5f, 0.5f), new(-362.5f, -361.5f), new(-90, -70), new(-220, -200)];
 
     /// <summary>
-    /// Where a drop's third coin appears on a 16:10 and on a 16:9 screen, eased between them on the screens between.
-    /// There the close-ups from the index finger on show the towel across the foot left of her fingertips, where it
-    /// waited on the towel: it leaps right instead, from over the towel's corner into the gap between the towel and
-    /// her lowest fingertips in the near view and the thumb's close-up, which the top of its leap passes under.
+    /// Where a drop's third coin appears on a 16:10 and on a 16:9 screen, eased between them on the screens between,
+    /// and as on a 16:10 one on those between it and 3:2. There the close-ups from the index finger on show the towel
+    /// across the foot left of her fingertips, where it waited on the towel: it leaps right instead, from over the
+    /// towel's corner into the gap between the towel and her lowest fingertips in the near view and the thumb's
+    /// close-up, which the top of its leap passes under.
     /// </summary>
     static readonly Vector2 ThirdCoinTall = new(-351.5f, -350.5f),
         ThirdCoinWide = new(-385.5f, -384.5f);
 
-    /// <summary>How wide a 16:10 screen is, the squarest on which a drop's third coin leaps right.</summary>
+    /// <summary>How wide a 16:10 screen is, from which a drop's third coin's place eases toward a 16:9 one's.</summary>
     const float TallAspect = 1.6f - 0.001f;
+
+    /// <summary>
+    /// A drop's third coin leaps right on a screen wider than 3:2: on those between 3:2 and 16:10, leaping left, it waited
+    /// on the towel in the middle finger's close-up.
+    /// </summary>
+    const float RightLeapAspect = 1.5f + 0.001f;
 
     /// <summary>
     /// Where a drop's coins appear while the last one's still wait, and how much higher: the second high at the left just
@@ -291,7 +298,7 @@ static class NailScene
                             coins.keptClearOf = NailSceneManager.HandParts;
                             // In the near view the only way out runs along the foot under her fingertips, past where they wait.
                             coins.letsThoseInItsWayGoFirst = true;
-                            if (Screen.Aspect > TallAspect)
+                            if (Screen.Aspect > RightLeapAspect)
                             {
                                 var along = Num.InverseLerp(TallAspect, 16f / 9, Screen.Aspect);
                                 coins.starRange[2] = Vector2.Lerp(ThirdCoinTall, ThirdCoinWide, along);
