@@ -608,9 +608,9 @@ public sealed class MakeupCloseUpTests
     /// <summary>
     /// At the star the thought bubble, at the top of its swell, lies whole on the wall between the table's things and a
     /// stroke's pile of coins, in the close-up and in the view she sits down to: clear of the cup of brushes, the
-    /// lipsticks and the bowl of roses, of Done and Home, of her face and hair, and of the coins of a stroke made then,
-    /// both as they leap and where they wait; where it lay over the cup, and in the view she sits down to over the
-    /// lipsticks and the roses too.
+    /// lipsticks and the bowl of roses, of Done and Home, of her face and hair in every style, and of the coins of a
+    /// stroke made then, both as they leap and where they wait; where it lay over the cup, in the view she sits down to
+    /// over the lipsticks and the roses too, and over the left one of her twin tails.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -630,22 +630,22 @@ public sealed class MakeupCloseUpTests
         // How far the cloud and the nearest puff lie from a box or a disc on the screen.
         void Keep(string what, Rect? box = null, Vector2 centre = default, float radius = 0)
         {
-            var gaps = puffs
-                .Select(puff =>
-                    box is { } around
-                        ? Vector2.Distance(Vector2.Clamp(puff.At, around.Min, around.Max), puff.At) - puff.Radius
-                        : Vector2.Distance(puff.At, centre) - puff.Radius - radius
+            var fromCloud = box is { } whole
+                ? Vector2.Distance(
+                    Vector2.Max(Vector2.Max(whole.Min - cloud.Max, cloud.Min - whole.Max), Vector2.Zero),
+                    Vector2.Zero
                 )
-                .Prepend(
-                    box is { } whole
-                        ? Vector2.Distance(
-                            Vector2.Max(Vector2.Max(whole.Min - cloud.Max, cloud.Min - whole.Max), Vector2.Zero),
-                            Vector2.Zero
-                        )
-                        : Vector2.Distance(Vector2.Clamp(centre, cloud.Min, cloud.Max), centre) - radius
-                );
-            if (gaps.Min() is var gap && gap <= margin)
-                over.Add($"the bubble at {Shown(cloud)} comes within {gap:0} pixels of {what}");
+                : Vector2.Distance(Vector2.Clamp(centre, cloud.Min, cloud.Max), centre) - radius;
+            if (fromCloud <= margin)
+                over.Add($"the bubble's cloud at {Shown(cloud)} comes within {fromCloud:0} pixels of {what}");
+            foreach (var (at, size) in puffs)
+            {
+                var fromPuff = box is { } around
+                    ? Vector2.Distance(Vector2.Clamp(at, around.Min, around.Max), at) - size
+                    : Vector2.Distance(at, centre) - size - radius;
+                if (fromPuff <= margin)
+                    over.Add($"a puff of its trail at {at:0} comes within {fromPuff:0} pixels of {what}");
+            }
         }
         if (cloud.X < 0 || cloud.Y < 0 || cloud.XMax > width || cloud.YMax > height)
             over.Add($"the bubble at {Shown(cloud)} cut by the screen's edge");
@@ -675,24 +675,39 @@ public sealed class MakeupCloseUpTests
         {
             Camera.Main!.Transform.Position = view;
             game.Step();
-            // The room's drawing is 1500 by 1120, from 140 above its top, with x to the left as it is in the world.
+            // The room's drawing is 1500 by 1120, from 140 above its top, with x to the left as it is in the world. Its
+            // cup of brushes stands in 130..200 across and 585..674 down, the heads of its brushes fanned out above it.
             Vector2 InTheDrawing(float x, float y) =>
                 Camera.Main!.WorldToScreenPoint(room.Transform.TransformPoint(new Vector3(750 - x, 420 - y, 0))).XY;
             foreach (
                 var (thing, left, top, right, foot) in (ValueTuple<string, float, float, float, float>[])
                     [
-                        ("the cup of brushes", 108, 532, 218, 674),
+                        ("the cup of brushes", 130, 585, 200, 674),
+                        ("the cup's left brush", 116, 538, 148, 580),
+                        ("the cup's middle brush", 170, 530, 184, 560),
+                        ("the cup's right brush", 186, 552, 219, 590),
                         ("the lipsticks", 228, 621, 289, 701),
                         ("the bowl of roses", 306, 634, 390, 694),
                     ]
             )
                 Keep($"{thing} from {view}", box: Rect.Between(InTheDrawing(left, foot), InTheDrawing(right, top)));
-            var her = Posed.OnScreen([
-                Girl.Body.GetRenderer(LumoRoleRendererID.Head)!,
-                .. Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers,
-            ]);
-            foreach (var point in her)
-                Keep($"her face or hair from {view}", centre: point);
+        }
+        foreach (var style in Hairstyles.All)
+        {
+            var worn = false;
+            Girl.Dress.AddDressItem($"{style.Name}_001", _ => worn = true);
+            game.Until(() => worn).Wait(0.4f);
+            foreach (var view in (Vector3[])[scene.m_CameraNearPos, scene.m_CameraFarPos])
+            {
+                Camera.Main!.Transform.Position = view;
+                game.Step();
+                var her = Posed.OnScreen([
+                    Girl.Body.GetRenderer(LumoRoleRendererID.Head)!,
+                    .. Girl.Dress.GetDressItemsByCategory("hair")[0].ItemRenderers,
+                ]);
+                foreach (var point in her)
+                    Keep($"her face or {style.Name} from {view}", centre: point);
+            }
         }
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
     }

@@ -86,17 +86,15 @@ static class MakeupScene
     static float CoinsHeight => Num.Lerp(62, 52, Squareness);
 
     /// <summary>
-    /// How high above the screen's foot the thought bubble's middle lies, on a wide screen and on a 4:3 one, and how large
-    /// it is there: on the wall between the cup of brushes on the table below and a stroke's pile of coins above, whole
-    /// in both views at the top of its swell.
+    /// Where the thought bubble's middle lies from the screen's bottom left corner, on a wide screen and on a 4:3 one, and
+    /// how large it is: on the wall between the cup of brushes on the table below and a stroke's pile of coins above,
+    /// whole in both views at the top of its swell, and small enough to stay clear of her widest hair, her twin tails,
+    /// beside it.
     /// </summary>
-    const float BubbleHeight = 350,
-        BubbleHeightSquare = 368,
-        BubbleScale = 0.95f,
-        BubbleScaleSquare = 0.8f;
+    static readonly Vector2 BubbleMiddle = new(87, 345),
+        BubbleMiddleSquare = new(87, 372);
 
-    /// <summary>How far the bubble's trail turns up from its usual slant, so that its puffs lead to her over the cup's brushes.</summary>
-    const float TrailTurn = 10;
+    const float BubbleScale = 0.72f;
 
     [Scene("Makeup")]
     static SceneObject[] Build()
@@ -148,9 +146,9 @@ static class MakeupScene
                 .Do(ui =>
                 {
                     // In its usual place it would cover her eye in the close-up.
-                    manager.bubble!.At(Anchor.BottomLeft, 120, Num.Lerp(BubbleHeight, BubbleHeightSquare, Squareness));
-                    ActivityFrame.SizeBubble(manager, Num.Lerp(BubbleScale, BubbleScaleSquare, Squareness));
-                    ActivityFrame.TurnTrail(manager, TrailTurn);
+                    var middle = Vector2.Lerp(BubbleMiddle, BubbleMiddleSquare, Squareness);
+                    manager.bubble!.At(Anchor.BottomLeft, middle.X, middle.Y);
+                    ActivityFrame.SizeBubble(manager, BubbleScale);
                     // The close-up brings her chin down to where the coins usually land, and her hair near Done.
                     ActivityFrame.FollowShape(
                         ui,
