@@ -965,8 +965,8 @@ public sealed class GymCoachTests
     /// All through her wind-up and her spins, as a pause would hold any frame of them, neither of her hands, from the
     /// wrist to the fingertips, comes over the big ball: in a still picture it read as her hand resting on the ball, and
     /// her hands keep a hand's width inside the screen. There, in her balances, where the camera also swings round her,
-    /// and in every other view of play once the camera has come in from the door, the ball, the box under it, the hoops
-    /// and the stack of mats each stand whole on the screen or wholly off it, never cut by its edge. While the camera
+    /// and in every other view of play once the camera has come in from the door, the ball, the box under it, the hoops,
+    /// the stack of mats and the wall bars each stand whole on the screen or wholly off it, never cut by its edge. While the camera
     /// holds on her sitting on the mat after a fall, the ball stands well inside the left edge and clear of her head and hair, and
     /// all through each fall, held and while the camera moves in and out, the ball keeps clear of her head and hair,
     /// of the pause button and of every part of the score bar, and the wall's clock shows whole or not at all.
@@ -1059,7 +1059,7 @@ public sealed class GymCoachTests
             () =>
             {
                 var state = Data.m_CharacterControl!.gymAnimtion!.animator.State?.Name ?? "";
-                foreach (var piece in (string[])["Ball", "Box", "Hoops", "VioletMats"])
+                foreach (var piece in (string[])["Ball", "Box", "Hoops", "VioletMats", "WallBars"])
                 {
                     if (state == GymClips.Idle)
                         break;
@@ -1597,6 +1597,13 @@ public sealed class GymCoachTests
             Assert.False(hoopsBox.Overlaps(puff), $"a puff at {puff} on the hoops at {hoopsBox}");
         foreach (var cloud in puffs.Prepend(Content.Core.ActivityFrame.BodyOnScreen(manager)))
             Assert.False(bars.Overlaps(cloud), $"the bubble at {cloud} over the wall bars at {bars}");
+        // Nor do the wall bars stand with their foot under the coach's picture or her words.
+        Assert.Empty(
+            from part in parts
+            let area = ((RectTransform)part.Transform).ScreenRect
+            where area.Overlaps(bars)
+            select $"the wall bars at {bars} under {part.SceneObject.Name} at {area}"
+        );
         // The hoops stand whole inside the screen's left edge, or wholly past it.
         Assert.True(hoopsBox.Min.X >= 0 || hoopsBox.Max.X <= 0, $"the hoops at {hoopsBox} cut by the screen's edge");
 

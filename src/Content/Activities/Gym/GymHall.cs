@@ -44,7 +44,10 @@ public static partial class GymHall
             // In the back corner, past the screen's right edge in every view of play, where nearer her mat the spins and the
             // balances, swinging round her, slid it in over the edge and out again and the jumps showed it cut.
             Prop("VioletMats", MatStack.Value).Placed(-4.7f, 0, -2.7f).Turned(y: -8).Still(),
-            Prop("WallBars", WallBars.Value).Placed(BarsAcross, 0, BackZ + 0.12f).Still(),
+            // Against the side wall behind the hoops, past the screen's right edge in every view of play and while the
+            // coach talks, where on the back wall beside her their foot stood under the coach's picture and words; the
+            // door view shows them whole.
+            Prop("WallBars", WallBars.Value).Placed(-SideX + 0.1f, 0, -1.2f).Turned(y: 90).Still(),
             Prop("Rack", Rack.Value).Placed(-3.6f, 0, -1.2f).Turned(y: 58).Still(),
             // Against the side wall under the windows, past the screen's right edge in every view of play, where on the
             // back wall beside the bars the camera, swinging round her in her spins and balances, slid them in over the
@@ -54,13 +57,6 @@ public static partial class GymHall
             Prop("Box", Box.Value).Placed(BallAcross, 0, BallDepth).Turned(y: -6).Still(),
             Prop("Ball", Ball.Value).Placed(BallAcross, BoxTop, BallDepth).Swaying(2, 4.6f)
         );
-
-    /// <summary>
-    /// Where the wall bars stand across the hall. While the coach talks, a squarer screen sees a narrower strip of the
-    /// hall and the camera moves aside by less, which would bring the bars under her thought bubble at the screen's
-    /// left; there they stand nearer her mat, clear of it.
-    /// </summary>
-    static float BarsAcross => float.Lerp(2.1f, 1.2f, Squareness);
 
     /// <summary>
     /// The big ball rests on a low box before the bench, left of her in the exercises' views, where no target and no

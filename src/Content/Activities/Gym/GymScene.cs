@@ -18,8 +18,7 @@ static class GymScene
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would lie on the hoops leaning on the
-    /// wall below the cloud; turned, it leads right toward her over the bare wall, above them and short of the wall bars,
-    /// on every shape of screen.
+    /// wall below the cloud; turned, it leads right toward her over the bare wall, above them, on every shape of screen.
     /// </summary>
     public const float TrailTurn = 60;
 
