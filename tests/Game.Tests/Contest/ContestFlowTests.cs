@@ -2079,7 +2079,6 @@ public class ContestFlowTests
         DanceOnAnyScreen(crews ? CrewShowAt(width, height) : SoloShowChosen(width, height))
             .Until(() => SceneObject.FindAllByType<GameDanceVideoSavePopup>().Count > 0, "the save");
 
-    /// <summary>A crew show on a screen of this size, played to the choice of her moves.</summary>
     /// <summary>
     /// The show effects' panel is docked at the screen's right edge, from which the battle slides it in and out, its
     /// tabs' panel running on past the edge; all that she presses on it stands whole on the screen, clear of its edges,
@@ -2112,6 +2111,54 @@ public class ContestFlowTests
         Assert.True(astray.Count == 0, string.Join("; ", astray.Distinct().Take(4)));
     }
 
+    /// <summary>
+    /// In the first show the guide's hand taps the body effects' tab once the battle has slid the panel in, and once
+    /// that layer has slid out its first effect: the ring that it taps with lies on the tab's or the effect's face, and
+    /// the picture of the hand, as it taps, whole on the screen, on every screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Core.Drawn.Sizes), MemberType = typeof(Core.Drawn))]
+    public void The_first_battles_hand_taps_the_effects_tab_and_its_first_effect_inside_the_screen(
+        int width,
+        int height
+    )
+    {
+        using var game = DanceOnAnyScreen(
+            ContestVisit.Start(finishedShows: 0, new() { Width = width, Height = height }).Wait(2)
+        );
+        var panel = Manager.playDanceUIControl.effectControl;
+        var guide = panel.GuideHand;
+        var (hand, ring) = (
+            (RectTransform)guide.Transform.FindDeep("Hand")!,
+            (RectTransform)guide.Transform.FindDeep("Ring")!
+        );
+        var tab = (RectTransform)
+            panel.m_CategoryRoot.Children.First(child =>
+                child.SceneObject.Get<Game.Contest.Design.ContestCategoryButton>()!.m_Category
+                == ContestCategory.BodyEffect
+            );
+        var margin = 4f * height / 720;
+        List<string> astray = [];
+        void Look(string at, RectTransform target)
+        {
+            for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
+            {
+                Assert.True(guide.ActiveInHierarchy, $"no hand at {at}");
+                var (drawn, middle) = (hand.ScreenRect, ring.ScreenRect.Center);
+                if (!target.ContainsScreenPoint(middle))
+                    astray.Add($"the hand taps beside {at}, at {middle:0}, the target at {target.ScreenRect:0}");
+                if (drawn.X < margin || drawn.Y < margin || drawn.XMax > width - margin || drawn.YMax > height - margin)
+                    astray.Add($"at {at} the hand lies over the screen's edge at {drawn:0}");
+            }
+        }
+        game.Until(() => tab.ScreenRect.XMax <= width, "the effects' panel").Wait(0.6f);
+        Look("the tab", tab);
+        game.Click(tab.SceneObject.Name).Wait(1);
+        Look("the first effect", (RectTransform)panel.m_BodyEffect.Transform.Children[0]);
+        Assert.True(astray.Count == 0, string.Join("; ", astray.Distinct().Take(4)));
+    }
+
+    /// <summary>A crew show on a screen of this size, played to the choice of her moves.</summary>
     static Play CrewShowAt(int width, int height) =>
         ContestVisit
             .Start(finishedShows: 1, new() { Width = width, Height = height })
