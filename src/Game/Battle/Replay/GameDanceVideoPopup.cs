@@ -29,6 +29,9 @@ public sealed class GameDanceVideoPopup : LumoGenericPopupBase
     public RawImage m_RowImage = null!;
 
     Tween? progress;
+
+    // The clock's whole seconds, written out only as they change, where every frame of the clip made a string.
+    int m_ShownSeconds = -1;
     bool m_PlayFinish;
     int m_VoteNum;
 
@@ -99,7 +102,8 @@ public sealed class GameDanceVideoPopup : LumoGenericPopupBase
 
     void ShowTime(float seconds)
     {
-        m_VideoTime.Value = $"00:{(int)seconds:D2}";
+        if ((int)seconds is var whole && whole != m_ShownSeconds)
+            (m_ShownSeconds, m_VideoTime.Value) = (whole, $"00:{whole:D2}");
         m_VideoBar.FillAmount = seconds / GameRecordManage.ClipSeconds;
         m_VideoBar_01.FillAmount = m_VideoBar.FillAmount + 0.1f;
     }
