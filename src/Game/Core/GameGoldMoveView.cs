@@ -119,7 +119,7 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         if (isPlaingAni)
             return;
         isPlaingAni = true;
-        tookOff++;
+        wentAs = (Time.FrameCount, tookOff++);
         StopAllRoutines();
         Get<ClipPlayer>()?.Stop();
         Get<Image>()?.RaycastTarget = false;
@@ -263,8 +263,41 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         return false;
     }
 
+    /// <summary>The frame it took off in, and how many had taken off before it.</summary>
+    (int Frame, int After) wentAs;
+
+    /// <summary>Whether it has looked, the frame after it took off, for coins that took off after it in the same frame.</summary>
+    bool sawThoseWithIt;
+
+    /// <summary>
+    /// Coins that took off after it in the frame it took off in, as a sweep of a finger sends them, were waiting still as it
+    /// found its way, and it kept clear of them: it finds its way afresh from where it is, as they fly with it.
+    /// </summary>
+    void FlyWithThoseThatWentWithIt()
+    {
+        sawThoseWithIt = true;
+        if (
+            seenWay is null
+            || flown > LastLook
+            || (Camera.Main, Transform, bar) is not ({ } scene, RectTransform disc, RectTransform star)
+            || !SceneObject
+                .FindAllByType<GameGoldMoveView>()
+                .Any(other =>
+                    other.isPlaingAni && other.wentAs.Frame == wentAs.Frame && other.wentAs.After > wentAs.After
+                )
+        )
+            return;
+        var size = float.Lerp(1, LandedScale, flown);
+        Follow(
+            CoinWay.Around(Flight(scene, disc, star, radius * size, LandedScale / size, StillWaiting())),
+            star.ScreenRect.Center
+        );
+    }
+
     protected override void OnUpdate()
     {
+        if (isPlaingAni && !sawThoseWithIt && Time.FrameCount > wentAs.Frame)
+            FlyWithThoseThatWentWithIt();
         if (!isPlaingAni && heldSeen is { } held && held != tookOff)
             FlyByItself();
         if (isPlaingAni && seen != came && seenWay is not null)

@@ -125,8 +125,9 @@ public sealed class CoinFlightTests
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up
     /// across them from the foot below the tray; on a 16:10 one, those left to fly by themselves, the one furthest left
-    /// letting those nearer her go first. As the room's are, these are given from each side's flame, in the drawing's
-    /// units.
+    /// letting those nearer her go first, and those swept up together, the one furthest left no longer keeping clear of
+    /// the others flying with it as if they still waited, where it then found no way but across the shelf. As the room's
+    /// are, these are given from each side's flame, in the drawing's units.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, false)]
@@ -134,6 +135,7 @@ public sealed class CoinFlightTests
     [InlineData(1280, 800, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1920, 1080, true)]
+    [InlineData(1280, 800, true)]
     public void The_spas_coins_fly_clear_of_the_things_on_the_lower_shelf(int width, int height, bool swept)
     {
         using var game = Rooms["the spa"]
