@@ -422,6 +422,61 @@ public sealed class MakeupCloseUpTests
         }
     }
 
+    /// <summary>
+    /// A table opened at one shape whose window is resized to another is laid out as one opened at the new shape: how
+    /// far the camera sees, the room with the picture and the scent it hangs for that shape, the thought bubble's place,
+    /// where the hand leads on her face and where a brush sets off; where they all stayed laid out for the old shape, so
+    /// that made squarer the room was cut by the new edges, she stood as large as on a wide screen with the tabs over her
+    /// hair, and the panel lay over the scent.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1024, 768, 1280, 800)]
+    [InlineData(1920, 1080, 1440, 960)]
+    public void Resized_the_table_is_laid_out_as_one_opened_at_the_new_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        static string LaidOut()
+        {
+            var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
+            var room = SceneObject.Find("Vanity")!.Transform;
+            static string Placed(Transform thing) => $"{thing.Name} at {((RectTransform)thing).ScreenRect}";
+            return string.Join(
+                "\n",
+                [
+                    $"the camera seeing {Camera.Main!.FieldOfView:0.000} degrees high",
+                    $"the room at {room.LocalPosition:0.0000} scaled by {room.LocalScale.X:0.000000}",
+                    .. from thing in SceneObject.FindAllByType<MeshRenderer>()
+                    where thing.SceneObject.Name == "Apart"
+                    select $"a thing of the room hung at {thing.Transform.LocalPosition:0.0}",
+                    Placed(scene.bubble!.Transform.Parent!),
+                    Placed(SceneObject.Find("Brushes")!.Transform),
+                    .. from view in (string[])["Near", "Far"]
+                    from target in SceneObject.Find(view)!.Transform.Children
+                    select Placed(target),
+                ]
+            );
+        }
+        string opened;
+        using (var fresh = Play.Start(new() { Width = newWidth, Height = newHeight }).Scene("CoverPage"))
+        {
+            fresh.Enter("Makeup").Wait(1.2f);
+            opened = LaidOut();
+        }
+
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        var before = LaidOut();
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.1f);
+        Assert.NotEqual(opened, before);
+        Assert.Equal(opened, LaidOut());
+    }
+
     [Theory]
     [InlineData("Far")]
     [InlineData("Near")]

@@ -118,42 +118,56 @@ static class MakeupScene
         guide.ZoomedOutBeyond = (near.Z + far.Z) / 2;
 
         var panel = ItemPanel.Build(out lists.m_CategoryScroll, out lists.m_ItemScroll, out manager.m_UICollider);
-        var brushes = Kit.Group("Brushes")
-            .At(OnScreen(FaceGuides.Lips, near).X - GameMakeupFaceAndEyeSceneManage.FaceMiddleX, 0);
+        var brushes = Kit.Group("Brushes");
         FitList(lists.m_ItemScroll, brushes);
+        var camera = Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw);
+        var room = Vanity.Build().Turned(y: CameraYaw - 180);
+        // What is laid out for the screen's shape: how far the camera sees, the room and what it hangs, where the hand
+        // leads on her face, the brushes and the thought bubble, which a resized window lays out again as the table
+        // would open at its new shape, with the coins.
+        var forShape = new List<Action>
+        {
+            () =>
+            {
+                camera.Get<Camera>()!.FieldOfView = FieldOfView;
+                Vanity.Arrange(room, [Seen(near, far), Seen(far, far)], Squareness);
+                room.Scaled(RoomDistance / RoomFocus).Transform.LocalPosition =
+                    far + Heading * new Vector3(RoomShift / RoomFocus, 0, 1) * RoomDistance;
+                brushes.At(OnScreen(FaceGuides.Lips, near).X - GameMakeupFaceAndEyeSceneManage.FaceMiddleX, 0);
+            },
+        };
         return
         [
-            Kit.MainCamera(FieldOfView).Placed(far.X, far.Y, far.Z).Turned(y: CameraYaw),
-            Vanity
-                .Build([Seen(near, far), Seen(far, far)], Squareness)
-                .Scaled(RoomDistance / RoomFocus)
-                .Turned(y: CameraYaw - 180)
-                .Do(room =>
-                    room.Transform.LocalPosition =
-                        far + Heading * new Vector3(RoomShift / RoomFocus, 0, 1) * RoomDistance
-                ),
+            camera,
+            room,
             ActivityFrame
                 .Screen(
                     manager,
                     panel,
                     manager.crossPromoBtn = ShellButtons.CrossPromo().At(Anchor.TopLeft, 68, -176),
-                    NearTargets(near, guide),
-                    FarTargets(far, guide),
+                    NearTargets(near, guide, forShape),
+                    FarTargets(far, guide, forShape),
                     Kit.Group("HintStart").At(Anchor.Right, -300, 290).Out(out guide.AbsPos),
                     brushes,
                     GuideTemplates.IdleHand(out guide.m_Hint, guide.NextWay).Out(out guide.m_GuideManager)
                 )
                 .Do(ui =>
                 {
-                    // In its usual place it would cover her eye in the close-up.
-                    var middle = Vector2.Lerp(BubbleMiddle, BubbleMiddleSquare, Squareness);
-                    manager.bubble!.At(Anchor.BottomLeft, middle.X, middle.Y);
                     ActivityFrame.SizeBubble(manager, BubbleScale);
+                    // In its usual place it would cover her eye in the close-up.
+                    var bubble = manager.bubble!.Transform.Parent!.SceneObject;
+                    forShape.Add(() =>
+                    {
+                        var middle = Vector2.Lerp(BubbleMiddle, BubbleMiddleSquare, Squareness);
+                        bubble.At(Anchor.BottomLeft, middle.X, middle.Y);
+                    });
                     // The close-up brings her chin down to where the coins usually land, and her hair near Done.
                     ActivityFrame.FollowShape(
                         ui,
                         () =>
                         {
+                            foreach (var place in forShape)
+                                place();
                             var coins = ActivityFrame.CoinsBeside(
                                 ui,
                                 LongerDropAsideSquare,
@@ -204,35 +218,41 @@ static class MakeupScene
     }
 
     /// <summary>Hints lead to the side of her face that is nearer the list.</summary>
-    static SceneObject NearTargets(Vector3 camera, MakeupGuideControl guide)
+    static SceneObject NearTargets(Vector3 camera, MakeupGuideControl guide, List<Action> forShape)
     {
         var group = Kit.Group("Near");
-        guide.m_EyeBrowPos = Target(group, "Brow", FaceGuides.Brow, camera);
-        guide.m_EyePos = Target(group, "Eye", FaceGuides.UpperLid, camera);
-        guide.m_LipPos = Target(group, "Lips", FaceGuides.Lips, camera);
-        guide.m_CheekPos = Target(group, "Cheek", FaceMap.Cheek, camera);
-        guide.m_PaintPos = Target(group, "Paint", FaceMap.Cheek, camera);
+        guide.m_EyeBrowPos = Target(group, "Brow", FaceGuides.Brow, camera, forShape);
+        guide.m_EyePos = Target(group, "Eye", FaceGuides.UpperLid, camera, forShape);
+        guide.m_LipPos = Target(group, "Lips", FaceGuides.Lips, camera, forShape);
+        guide.m_CheekPos = Target(group, "Cheek", FaceMap.Cheek, camera, forShape);
+        guide.m_PaintPos = Target(group, "Paint", FaceMap.Cheek, camera, forShape);
         return group;
     }
 
-    static SceneObject FarTargets(Vector3 camera, MakeupGuideControl guide)
+    static SceneObject FarTargets(Vector3 camera, MakeupGuideControl guide, List<Action> forShape)
     {
         var group = Kit.Group("Far");
         guide.m_FarPos =
         [
-            Target(group, "Brow", FaceGuides.Brow, camera),
-            Target(group, "Eye", FaceGuides.UpperLid, camera),
-            Target(group, "Cheek", FaceMap.Cheek, camera),
-            Target(group, "Lips", FaceGuides.Lips, camera),
+            Target(group, "Brow", FaceGuides.Brow, camera, forShape),
+            Target(group, "Eye", FaceGuides.UpperLid, camera, forShape),
+            Target(group, "Cheek", FaceMap.Cheek, camera, forShape),
+            Target(group, "Lips", FaceGuides.Lips, camera, forShape),
         ];
         return group;
     }
 
-    static Transform Target(SceneObject group, string part, Vector2 place, Vector3 camera)
+    /// <summary>Where the hand leads on her face, seen from that place on a screen of this shape.</summary>
+    static Transform Target(SceneObject group, string part, Vector2 place, Vector3 camera, List<Action> forShape)
     {
-        var at = OnScreen(place with { X = -place.X }, camera);
-        group.Holding(Kit.Group(group.Name + part).At(at.X, at.Y).Out(out Transform point));
-        return point;
+        var target = Kit.Group(group.Name + part);
+        group.Holding(target);
+        forShape.Add(() =>
+        {
+            var at = OnScreen(place with { X = -place.X }, camera);
+            target.At(at.X, at.Y);
+        });
+        return target.Transform;
     }
 
     /// <summary>A place on her face, in canvas units from the middle of the screen.</summary>

@@ -55,10 +55,11 @@ static class Vanity
         public Rect Place(float squareness) => new(Middle(squareness) - Size / 2, Size);
     }
 
-    /// <summary>In the drawing's units, facing +z.</summary>
-    /// <param name="seen">What each of her views shows of the drawing beside the panel, placed as the mirror is.</param>
-    /// <param name="squareness">0 on a wide screen, 1 on a 4:3 one.</param>
-    public static SceneObject Build(IReadOnlyList<Rect> seen, float squareness)
+    /// <summary>
+    /// In the drawing's units, facing +z, with every thing drawn apart hidden until <see cref="Arrange"/> hangs those
+    /// that the screen's views show whole.
+    /// </summary>
+    public static SceneObject Build()
     {
         var bulb = new Model("Bulb").Add(Shapes.Card(128, 128), 1, 1).ToMesh();
         var light = new Material(Shaders.UnlitTransparent)
@@ -79,17 +80,39 @@ static class Vanity
             )
             .Holding(
                 from row in Apart
-                let thing = row.FirstOrDefault(thing => seen.All(view => Holds(view, thing.Place(squareness))))
-                where thing is not null
-                let middle = thing.Middle(squareness)
+                from thing in row
                 select Room.Shown(
                         "Apart",
                         new Model("Apart").Add(Shapes.Card(thing.Size.X, thing.Size.Y), 1, 1).ToMesh(),
                         new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(thing.Path) }
                     )
-                    .Placed(middle.X, middle.Y, 1)
                     .Still()
+                    .Hidden()
             );
+    }
+
+    /// <summary>
+    /// Hangs of each row the first thing that all views show whole, where the screen's shape has it, and none where none
+    /// is; run again when the shape changes.
+    /// </summary>
+    /// <param name="vanity">The room <see cref="Build"/> made.</param>
+    /// <param name="seen">What each of her views shows of the drawing beside the panel, placed as the mirror is.</param>
+    /// <param name="squareness">0 on a wide screen, 1 on a 4:3 one.</param>
+    public static void Arrange(SceneObject vanity, IReadOnlyList<Rect> seen, float squareness)
+    {
+        var things = vanity.Transform.Children.Where(child => child.SceneObject.Name == "Apart").ToList();
+        var index = 0;
+        foreach (var row in Apart)
+        {
+            var hung = row.FirstOrDefault(thing => seen.All(view => Holds(view, thing.Place(squareness))));
+            foreach (var thing in row)
+            {
+                var shown = things[index++];
+                var middle = thing.Middle(squareness);
+                shown.LocalPosition = new(middle.X, middle.Y, 1);
+                shown.SceneObject.SetActive(ReferenceEquals(thing, hung));
+            }
+        }
     }
 
     static bool Holds(Rect view, Rect place) =>
