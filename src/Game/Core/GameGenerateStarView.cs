@@ -119,9 +119,12 @@ public class GameGenerateStarView : GameView
         placedFor = Screen.Aspect;
         placeForShape();
         // The coins still waiting move with their places, where they would be left off the screen or over a button, and
-        // wait on the side of them that the new shape's places give.
+        // wait on the side of them that the new shape's places give. One whose place the new shape does not give, as a
+        // second drop's where a squarer screen holds one drop's coins alone, goes to the bar, as it would as a drop came.
         foreach (var ((index, again), star) in stars)
-            if (Waits(index, again))
+            if (Waits(index, again) && index >= (again ? starRangeAgain : starRange).Length)
+                star.Coin.FlyToTarget();
+            else if (Waits(index, again))
             {
                 star.Root.LocalPosition = Place(index, again, star.Along);
                 Mirror(star.Coin, star.Root, index >= (again ? firstMirroredAgain : firstMirrored));

@@ -1016,6 +1016,91 @@ public sealed class CoinRestTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The styling view opened at each shape and resized to each other, as a player drags the window's edge.</summary>
+    public static TheoryData<int, int, int, int> StylingResizes()
+    {
+        var cases = new TheoryData<int, int, int, int>();
+        foreach (var (width, height) in Screens)
+        foreach (var (newWidth, newHeight) in Screens.Where(screen => screen.Width * height != screen.Height * width))
+            cases.Add(width, height, newWidth, newHeight);
+        return cases;
+    }
+
+    /// <summary>
+    /// A drop waiting beside the styling panel when the window is resized: each coin then waits where it would in a view
+    /// opened at the new shape, clear of the comb, the hand mirror, the cup, the frame, her and her reflection, as it
+    /// stands on the screen and not only as its leap would now end.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StylingResizes))]
+    public void After_a_resize_the_coins_beside_the_styling_panel_keep_off_the_counter_and_the_frame(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        const string Room = "the hair salon's styling";
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 5);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the drop").Wait(LeapSeconds);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.5f);
+        var shown = SceneObject
+            .FindAllByType<GameGoldMoveView>()
+            .OrderBy(coin => coin.Transform.Parent!.SiblingIndex)
+            .Select(coin => ((RectTransform)coin.Transform).ScreenRect.Center)
+            .ToList();
+        var waiting = Looked(Room);
+        Assert.Equal(5, waiting.Count);
+        var kept = SceneObject
+            .FindAllByType<RectTransform>()
+            .Where(found => found.SceneObject.Name is "Comb" or "HandMirror" or "HandMirrorStand" or "cup")
+            .Select(found => (found.SceneObject.Name, Box: found.ScreenRect))
+            .ToList();
+        var faults = HoppingOver([waiting], kept).ToList();
+        faults.AddRange(OnTheBigMirrorsFrame([waiting], newHeight));
+        faults.AddRange(Faults([waiting, waiting], piled: false, within: false, leaps: false));
+        // Where it shows now, between its hops, is where its leap at the new shape ends.
+        faults.AddRange(
+            from i in Enumerable.Range(0, 5)
+            where Vector2.Distance(shown[i], waiting[i].Box.Center) > waiting[i].Box.Width / 2
+            select $"coin {i} shows at {shown[i]}, where it waits at {waiting[i].Box.Center}"
+        );
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// In the tools step two drops' coins waiting, the second's at their second places, when the window is made 4:3, whose
+    /// right holds one drop's coins alone and which gives no second places: each still waiting moves to a place of the
+    /// new shape, clear of the picture, the shelf, the jars, the handles and the mirror.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    public void Made_4_by_3_the_tools_second_drop_moves_to_the_new_places(int width, int height)
+    {
+        const string Room = "the hair salon";
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        coins.Dispatch(5, 5);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the first drop");
+        coins.Dispatch(5, 5);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 10, "the second drop")
+            .Wait(LeapSeconds);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the second drop at the bar");
+        var waiting = Looked(Room);
+        var faults = OnTheBigMirrorsFrame([waiting], 768, overTheGlass: false).ToList();
+        faults.AddRange(Faults([waiting, waiting], piled: false, within: false, leaps: false));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>
     /// Each coin of each end that lies on the hair salon's big mirror's frame as it leaps into its place, as it waits or
     /// at the top of its hop, said where: a coin over the glass lies within its rim, and one beside it outside the frame,
