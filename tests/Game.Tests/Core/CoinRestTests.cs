@@ -269,8 +269,8 @@ public sealed class CoinRestTests
         ends.AddRange(
             OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
         );
-        // On a 4:3 screen the first appears beside the box's top corner, as near her arm as leaves it room; on a screen
-        // squarer than 16:9 the bottom compartment is too low for the whole of the second's leap.
+        // On a 4:3 screen the room holds four, the first in the bottom compartment; on a screen squarer than 16:9 the
+        // bottom compartment is too low for the whole of its leap.
         var faults = HoppingOver(
                 ends,
                 kept,
@@ -807,8 +807,10 @@ public sealed class CoinRestTests
         Assert.Equal(opened.Places, Places(drop));
         Assert.Equal(opened.Walls, Walls());
         var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
-        // Where a drop sends the last one's coins on, the first drop's alone are looked at.
+        // Where a drop sends the last one's coins on, the first drop's alone are looked at; where the new shape holds
+        // fewer places, those waiting beyond them fly to the bar.
         var drops = OneDropAtATime(room, newWidth, newHeight) ? 1 : 2;
+        count = Math.Min(count, drop.placesHeld);
         if (drops == 2)
             coins.Dispatch(count, count);
         game.Until(

@@ -57,20 +57,11 @@ static class ClinicScene
     const float SecondCoinRiseWide = 90;
 
     /// <summary>
-    /// How square a screen must be for the first coin to wait as on a 4:3 one: there her knee and foot come so near the
-    /// arrows' column that no way a coin wide leads up from below the lower arrow, and a coin waiting there would fly
-    /// across the arrows.
+    /// How square a screen must be for the room to hold four coins of a drop, not five: there her knee and foot come so near
+    /// the arrows' column that no way a coin wide leads up from below the lower arrow, and a coin waiting there would fly
+    /// across the arrows, and beside the cabinet's side it lay on the chair's armrest by her hand.
     /// </summary>
     const float Pocketed = 0.7f;
-
-    /// <summary>
-    /// Where the first coin appears on such a screen, and how much higher than the foot it waits: beside the cabinet's
-    /// side, right of the first-aid box and as near her as her arm leaves room, from where it flies straight up to the
-    /// bar.
-    /// </summary>
-    static readonly Vector2 FirstCoinSquarest = new(-234.5f, -233.5f);
-
-    const float FirstCoinRiseSquarest = 286;
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -140,8 +131,16 @@ static class ClinicScene
         // The row at the foot flies up one by one between the cabinet and her: a coin whose way there passes another
         // still waiting lets that one go first, where it flew up across the first-aid box and the jars.
         coins.letsThoseInItsWayGoFirst = true;
+        (coins.placesHeld, coins.firstMirrored) = (int.MaxValue, GameGenerateStarView.FirstMirrored);
         if (ScreenShape.Squareness > Pocketed)
-            (coins.starRange[0], coins.starRise) = (FirstCoinSquarest, [FirstCoinRiseSquarest, CoinsRise[1]]);
+            // The chair's armrest and her hand on it leave no room there: the room holds four, and a drop's fifth coin
+            // comes to the bottom compartment as the first there flies to the bar.
+            (coins.starRange, coins.starRise, coins.placesHeld, coins.firstMirrored) = (
+                coins.starRange[1..],
+                [CoinsRise[1]],
+                4,
+                GameGenerateStarView.FirstMirrored - 1
+            );
         else
         {
             coins.starRange[0] += new Vector2(ScreenShape.Between(0, FirstCoinAsideTall, 0));
