@@ -696,6 +696,50 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
+    /// A window resized in the salon takes the camera to the new shape's place for the view it shows, as a salon opened
+    /// at that shape has it: the whole hand at rest, a finger's close-up, and the far view while the camera flies there,
+    /// where it stayed placed for the shape the salon opened at, with her forearm under the tabs on a 4:3 screen.
+    /// </summary>
+    [Fact]
+    public void A_resized_window_takes_each_view_to_the_new_shape_s_place()
+    {
+        var placed = new Dictionary<int, List<(Vector3 Position, Quaternion Rotation)>>();
+        foreach (var (width, height) in ((int, int)[])[(1024, 768), (1440, 960)])
+        {
+            using var opened = InTheSalon(width, height);
+            placed[width] = [.. Marks().Select(mark => (mark.Position, mark.Rotation))];
+        }
+        using var salon = InTheSalon(1280, 720);
+        AtItsPlace(1024, 768, Ui.m_CameraNear, "the whole hand");
+        CloseUpOf(salon, 3);
+        AtItsPlace(1440, 960, Ui.m_FingerNearTrans[2], "the middle finger's close-up");
+        salon.Click("StateButton").Wait(1.2f);
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(0.4f);
+        AtItsPlace(1024, 768, Ui.m_CameraFar, "the far view", flying: true);
+
+        void AtItsPlace(int width, int height, Transform mark, string view, bool flying = false)
+        {
+            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (width, height);
+            salon.Wait(flying ? 1.5f : 0.1f);
+            var (position, rotation) = placed[width][Marks().IndexOf(mark)];
+            Assert.True(
+                Vector3.Distance(mark.Position, position) < 1e-5f
+                    && Math.Abs(Quaternion.Dot(mark.Rotation, rotation)) > 0.99999f,
+                $"{view}'s mark stands at {mark.Position} at {width}x{height}, where a salon opened there has it at {position}"
+            );
+            var eye = Camera.Main!.Transform;
+            Assert.True(
+                Vector3.Distance(eye.Position, position) < 1e-5f
+                    && Math.Abs(Quaternion.Dot(eye.Rotation, rotation)) > 0.99999f,
+                $"in {view} the camera stands at {eye.Position} at {width}x{height}, where its mark is at {position}"
+            );
+        }
+
+        static List<Transform> Marks() => [Ui.m_CameraFar, Ui.m_CameraNear, Ui.m_CameraWork, .. Ui.m_FingerNearTrans];
+    }
+
+    /// <summary>
     /// At the star, in the far view where the photo leaves her, her forearm runs up from her wrist and leaves by the top
     /// edge between the score bar's end and the tabs, under no button and off the panel, where on every screen it ran out
     /// under the tabs and the item list; and the towel, the file and the stones lie clear of Done and the thought bubble.

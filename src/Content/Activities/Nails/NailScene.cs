@@ -224,13 +224,14 @@ static class NailScene
 
         SceneObject[] views =
         [
-            FarMark(hand).Out(out ui.m_CameraFar),
-            Mark("Near", Near, hand).Out(out ui.m_CameraNear),
-            Mark("Work", Work, hand).Out(out ui.m_CameraWork),
-            .. Enumerable.Range(1, Hands.Fingers).Select(FingerMark),
+            Kit.Node("Far").Out(out ui.m_CameraFar),
+            Kit.Node("Near").Out(out ui.m_CameraNear),
+            Kit.Node("Work").Out(out ui.m_CameraWork),
+            .. Enumerable.Range(1, Hands.Fingers).Select(finger => Kit.Node($"Finger{finger}")),
         ];
-        var markers = Kit.Node("CameraMarks", views);
+        var markers = Kit.Node("CameraMarks", views).With(new MarkedForShape());
         ui.m_FingerNearTrans = [.. markers.Transform.Children.Skip(3)];
+        PlaceMarks(markers.Transform);
 
         var popup = PhotoPopup(out var photo);
         var guides = GuideTemplates.IdleHand(out ui.m_Hint, ui.NextWay).Out(out LMGuideManager guideManager);
@@ -310,15 +311,42 @@ static class NailScene
                     );
                 }),
         ];
-
-        SceneObject FingerMark(int finger) =>
-            Mark($"Finger{finger}", CloseUpFrom(finger), NailAt(NailClips.Open, finger), finger);
     }
 
-    static SceneObject Mark(string name, Vector3 at, Vector3 looking, int finger = 0)
+    /// <summary>
+    /// Places the camera's marks for the screen's shape: the far view, the near and working views, and each finger's
+    /// close-up, in that order.
+    /// </summary>
+    static void PlaceMarks(Transform marks)
     {
-        var node = Kit.Node(name);
-        node.Transform.LocalPosition = at;
+        var (hand, all) = (HandCentre(), marks.Children.ToList());
+        PlaceFar(all[0], hand);
+        PlaceMark(all[1], Near, hand);
+        PlaceMark(all[2], Work, hand);
+        for (var finger = 1; finger <= Hands.Fingers; finger++)
+            PlaceMark(all[2 + finger], CloseUpFrom(finger), NailAt(NailClips.Open, finger), finger);
+    }
+
+    /// <summary>
+    /// Places the camera's marks again when the screen changes shape, as a resized window does, before the camera,
+    /// which keeps to the mark it was last sent to, looks for where that mark now is.
+    /// </summary>
+    sealed class MarkedForShape : Component
+    {
+        float laidFor = Screen.Aspect;
+
+        protected override void OnUpdate()
+        {
+            if (Screen.Aspect == laidFor)
+                return;
+            laidFor = Screen.Aspect;
+            PlaceMarks(Transform);
+        }
+    }
+
+    static void PlaceMark(Transform node, Vector3 at, Vector3 looking, int finger = 0)
+    {
+        node.LocalPosition = at;
         // Close-ups keep the near view's up, so that the hand keeps its way round as the camera comes in.
         var up = Quaternion.LookRotation(HandCentre() + Aside - Near) * Vector3.UnitY;
         var forward = (looking + Beside(looking, at, up, finger) - at).Normalized;
@@ -327,8 +355,7 @@ static class NailScene
             var level = (Vector3.UnitX - forward * Vector3.Dot(Vector3.UnitX, forward)).Normalized;
             up = (up - forward * Vector3.Dot(up, forward) - level * Vector3.Dot(up, level)).Normalized;
         }
-        node.Transform.LocalRotation = Quaternion.LookRotation(forward, up);
-        return node;
+        node.LocalRotation = Quaternion.LookRotation(forward, up);
     }
 
     /// <summary>
@@ -348,18 +375,16 @@ static class NailScene
         return level.Normalized * (share * framing.Aside) - upright * (share * framing.Rise);
     }
 
-    static SceneObject FarMark(Vector3 hand)
+    static void PlaceFar(Transform node, Vector3 hand)
     {
         var aim = FarAim();
         var line = (hand + Aside * FarAside + (Near - hand - Aside) * FarReach - aim) * FarNearer;
         var turned = Vector3.Transform(line, Turn(Vector3.UnitY, FarTurn));
         var at =
             aim + Vector3.Transform(turned, Turn(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, turned)), FarTilt));
-        var node = Kit.Node("Far");
         var look = Quaternion.LookRotation(aim - at, Vector3.UnitY) * Turn(Vector3.UnitZ, FarRoll);
-        node.Transform.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * FarShift;
-        node.Transform.LocalRotation = look;
-        return node;
+        node.LocalPosition = at + Vector3.Transform(Vector3.UnitX, look) * FarShift;
+        node.LocalRotation = look;
 
         static Quaternion Turn(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));

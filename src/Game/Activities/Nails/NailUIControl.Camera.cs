@@ -14,6 +14,29 @@ public sealed partial class NailUIControl
 
     static SceneObject Eye => Camera.Main!.SceneObject;
 
+    /// <summary>
+    /// The marker the camera was last sent to, and where that marker stood then: should the marker move, as the salon's
+    /// markers do when the window changes shape, the camera at rest moves with it, and one still flying goes on to it
+    /// once it arrives where the marker was.
+    /// </summary>
+    (Transform Marker, Vector3 Position, Quaternion Rotation)? m_CameraAt;
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (
+            m_CameraAt is not var (marker, position, rotation)
+            || (marker.Position == position && marker.Rotation == rotation)
+            || Camera.Main is not { } eye
+            || eye.SceneObject.IsTweening()
+        )
+            return;
+        KeepTo(marker);
+        (eye.Transform.LocalPosition, eye.Transform.LocalRotation) = (marker.Position, marker.Rotation);
+    }
+
+    void KeepTo(Transform marker) => m_CameraAt = (marker, marker.Position, marker.Rotation);
+
     public void MoveCamera(NailCategory category, Action? onFinish)
     {
         if (category is NailCategory.Ring or NailCategory.Bracelets)
@@ -202,6 +225,7 @@ public sealed partial class NailUIControl
     {
         if (cancel)
             Eye.CancelTweens();
+        KeepTo(marker);
         if (touchOff)
         {
             LumoMainController.Instance.TouchEnable = false;

@@ -132,6 +132,7 @@ public sealed partial class NailUIControl : GameView
         base.OnStart();
         m_StateButton.onStateClick = OnStateClick;
         m_CameraState = m_CameraNear;
+        KeepTo(m_CameraNear);
     }
 
     protected override void AddListeners()
