@@ -454,6 +454,7 @@ public sealed class MakeupCloseUpTests
                     where thing.SceneObject.Name == "Apart"
                     select $"a thing of the room hung at {thing.Transform.LocalPosition:0.0}",
                     Placed(scene.bubble!.Transform.Parent!),
+                    $"the bubble scaled by {scene.bubble.Transform.Parent!.LocalScale.X:0.000}",
                     Placed(SceneObject.Find("Brushes")!.Transform),
                     .. from view in (string[])["Near", "Far"]
                     from target in SceneObject.Find(view)!.Transform.Children
@@ -663,9 +664,10 @@ public sealed class MakeupCloseUpTests
     /// <summary>
     /// At the star the thought bubble, at the top of its swell, lies whole on the wall between the table's things and a
     /// stroke's pile of coins, in the close-up and in the view she sits down to: clear of the cup of brushes, the
-    /// lipsticks and the bowl of roses, of Done and Home, of her face and hair in every style, and of the coins of a
-    /// stroke made then, both as they leap and where they wait; where it lay over the cup, in the view she sits down to
-    /// over the lipsticks and the roses too, and over the left one of her twin tails.
+    /// lipsticks and the bowl of roses, of the mirror's bulbs, of Done and Home, of her face and hair in every style, and
+    /// of the coins of a stroke made then, as they leap, where they wait and as they fly to the bar; where it lay over the cup, in the view
+    /// she sits down to over the lipsticks and the roses too, over the left one of her twin tails, and on a 4:3 screen in
+    /// the close-up over a bulb on the mirror's left rim.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -722,6 +724,19 @@ public sealed class MakeupCloseUpTests
         });
         coins.AddRange(SceneObject.FindAllByType<GameGoldMoveView>().Select(coin => coin.WaitsAt));
         Assert.NotEmpty(coins);
+        // Left to fly to the bar by themselves, as the last coins of the stroke that fills it do once the star has come.
+        game.Until(
+            () =>
+            {
+                coins.AddRange(
+                    SceneObject
+                        .FindAllByType<GameGoldMoveView>()
+                        .Select(coin => ((RectTransform)coin.Transform).ScreenRect)
+                );
+                return SceneObject.FindAllByType<GameGoldMoveView>().Count == 0;
+            },
+            "every coin flown to the bar"
+        );
         foreach (var coin in coins)
             Keep($"a coin at {coin.Center}", centre: coin.Center, radius: coin.Width / 2);
 
@@ -746,6 +761,21 @@ public sealed class MakeupCloseUpTests
                     ]
             )
                 Keep($"{thing} from {view}", box: Rect.Between(InTheDrawing(left, foot), InTheDrawing(right, top)));
+            // The bulbs round the mirror, each a lit disc of 22 in the middle of its glow 128 across.
+            foreach (
+                var bulb in SceneObject.FindAllByType<MeshRenderer>().Where(thing => thing.SceneObject.Name == "Bulb")
+            )
+            {
+                var centre = Camera.Main!.WorldToScreenPoint(bulb.Bounds.Center).XY;
+                var edge = Camera.Main!.WorldToScreenPoint(
+                    bulb.Bounds.Center + bulb.Transform.Right * bulb.Bounds.Size.X / 2
+                );
+                Keep(
+                    $"a bulb of the mirror at {centre:0} from {view}",
+                    centre: centre,
+                    radius: Vector2.Distance(edge.XY, centre) * 22 / 64
+                );
+            }
         }
         foreach (var style in Hairstyles.All)
         {

@@ -89,12 +89,13 @@ static class MakeupScene
     /// Where the thought bubble's middle lies from the screen's bottom left corner, on a wide screen and on a 4:3 one, and
     /// how large it is: on the wall between the cup of brushes on the table below and a stroke's pile of coins above,
     /// whole in both views at the top of its swell, and small enough to stay clear of her widest hair, her twin tails,
-    /// beside it.
+    /// beside it. A squarer screen's close-up brings the mirror's left rim nearer the edge: there the bubble is smaller
+    /// still, its left edge where it was, so that it keeps clear of the rim's bulbs.
     /// </summary>
     static readonly Vector2 BubbleMiddle = new(87, 345),
-        BubbleMiddleSquare = new(87, 372);
+        BubbleMiddleSquare = new(77, 372);
 
-    const float BubbleScale = 0.72f;
+    static float BubbleScale => Num.Lerp(0.72f, 0.63f, Squareness);
 
     [Scene("Makeup")]
     static SceneObject[] Build()
@@ -159,7 +160,7 @@ static class MakeupScene
                     forShape.Add(() =>
                     {
                         var middle = Vector2.Lerp(BubbleMiddle, BubbleMiddleSquare, Squareness);
-                        bubble.At(Anchor.BottomLeft, middle.X, middle.Y);
+                        bubble.At(Anchor.BottomLeft, middle.X, middle.Y).Scaled(BubbleScale);
                     });
                     // The close-up brings her chin down to where the coins usually land, and her hair near Done.
                     ActivityFrame.FollowShape(
