@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Game.Core;
 
@@ -10,9 +11,20 @@ public sealed class CoinsFlyClear : Component
 {
     public Rect[] Areas = [];
 
-    /// <summary>Adds the box on the main camera's screen round each area.</summary>
+    /// <summary>
+    /// Adds the box on the main camera's screen round each area; on a picture in the interface or a backdrop, the box on
+    /// the screen of that part of its rectangle.
+    /// </summary>
     public void AddSeen(Camera camera, List<Rect> boxes)
     {
+        if (Transform is RectTransform picture)
+        {
+            var (seen, own) = (picture.ScreenRect, picture.Rect);
+            var scale = seen.Size / own.Size;
+            foreach (var area in Areas)
+                boxes.Add(new(seen.Min + (area.Min - own.Min) * scale, area.Size * scale));
+            return;
+        }
         var seeing = camera.SeeingNow();
         ref readonly var toWorld = ref Transform.LocalToWorld;
         foreach (var area in Areas)

@@ -121,6 +121,30 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// In the hair salon's tools step, five coins left to fly by themselves from the right of her to the bar pass clear of
+    /// the bottles on the shelf at the right, given in the wall's drawing's units, where they could fly across them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1024, 768)]
+    public void The_hair_salons_tools_coins_fly_clear_of_the_shelfs_bottles(int width, int height)
+    {
+        using var game = Rooms["the hair salon"]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        List<(string, Rect)> things =
+        [
+            ("the bottles on the shelf", CoinRestTests.In("wall-right", 504, new(232, 2), new(380, 156))),
+        ];
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var over = Flights(game, "the hair salon", things);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up

@@ -1167,6 +1167,20 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// The box on the screen of a part of one of the hair salon's pictures, given in its drawing's units from its top left
+    /// corner, the drawing that many units wide.
+    /// </summary>
+    internal static Rect In(string picture, float drawingWidth, Vector2 least, Vector2 most)
+    {
+        var box = ((RectTransform)SceneObject.Find(picture)!.Transform).ScreenRect;
+        var unit = box.Width / drawingWidth;
+        return Rect.Between(
+            new(box.X + least.X * unit, box.YMax - most.Y * unit),
+            new(box.X + most.X * unit, box.YMax - least.Y * unit)
+        );
+    }
+
+    /// <summary>
     /// In the hair salon's tools step, a drop's coins from both ends of their ranges, as they come and hop, keep off the
     /// framed picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and
     /// the drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
@@ -1182,15 +1196,6 @@ public sealed class CoinRestTests
     {
         const string Room = "the hair salon";
         using var game = CoinFlightTests.Rooms[Room](new() { Width = width, Height = height });
-        static Rect In(string picture, float drawingWidth, Vector2 least, Vector2 most)
-        {
-            var box = ((RectTransform)SceneObject.Find(picture)!.Transform).ScreenRect;
-            var unit = box.Width / drawingWidth;
-            return Rect.Between(
-                new(box.X + least.X * unit, box.YMax - most.Y * unit),
-                new(box.X + most.X * unit, box.YMax - least.Y * unit)
-            );
-        }
         List<(string Name, Rect Box)> kept =
         [
             ("framed picture", In("wall-right", 504, new(34, 186), new(238, 393))),

@@ -455,6 +455,7 @@ static class SalonScene
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
                         panel.coins.sendsTheWaitingOn = TopRowOfThree;
+                        panel.coins.letsThoseInItsWayGoFirst = TopRowOfThree;
                         if (TopRowOfThree)
                             (panel.coins.starRangeAgain, panel.coins.starRiseAgain) = ([], []);
                         panel.coinsLeapingRightBesidePanel = InARowOfThree
@@ -520,7 +521,10 @@ static class SalonScene
                         PlaceWall(wall, side);
                         walls.Add((wall, side));
                         if (side.Middle.X > 900)
+                        {
                             wall.Add(new GivesWayToPanel { Panel = panel });
+                            wall.Add(new CoinsFlyClear { Areas = [InTheDrawing(side.Size, ShelfBottles)] });
+                        }
                     })
             ),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
@@ -531,6 +535,19 @@ static class SalonScene
             Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
             Kit.Picture(SalonArt.Comb, "Comb").Size(164 * RoomScale, 56 * RoomScale).At(CombCentre.X, CombCentre.Y),
         ]);
+
+    /// <summary>
+    /// The bottles on the shelf at the right, in the wall's drawing from its top left corner, which the coins that wait
+    /// right of her during the tools fly clear of on their way up to the bar, where they flew up across them.
+    /// </summary>
+    static readonly Rect ShelfBottles = Rect.Between(new(232, 2), new(380, 156));
+
+    /// <summary>A part of a picture of that size, given in its drawing from its top left corner, in the picture's own units.</summary>
+    static Rect InTheDrawing(Vector2 size, Rect part) =>
+        Rect.Between(
+            new Vector2(part.X - size.X / 2, size.Y / 2 - part.YMax) * RoomScale,
+            new Vector2(part.XMax - size.X / 2, size.Y / 2 - part.Y) * RoomScale
+        );
 
     /// <summary>Puts a side of the wall where it stands on this screen, as when the window changes shape.</summary>
     static void PlaceWall(SceneObject wall, WallSide side) =>
