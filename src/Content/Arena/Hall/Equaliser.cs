@@ -14,7 +14,16 @@ sealed class Equaliser : BatchRenderer
 
     static readonly Color[] Ladder = Hues.Colors("#3fa9dc", "#5f8ae8", "#9468ec", "#d455cf", "#f562a8", "#ffa070");
 
+    // The top of the highest tile that a column can light: no column lights more than its rows.
+    const float Top = 0.08f + Rows * Height;
+
     public Equaliser() => SharedMaterial = new(Shaders.Unlit) { TwoSided = true };
+
+    // All the columns, every row lit: a camera that cannot see that much of the wall behind them fills nothing.
+    protected override Bounds? Reach =>
+        new Bounds(new Vector3(0, Top / 2, 0), new Vector3(2 * ColumnsASide * Width, Top, 0)).Transformed(
+            Transform.LocalToWorld
+        );
 
     protected override void Fill(Batch batch, Camera camera)
     {
