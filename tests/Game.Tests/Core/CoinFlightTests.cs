@@ -145,6 +145,33 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// Beside the hair salon's styling panel, five coins left to fly by themselves pass clear of the hand mirror on the
+    /// counter, where at 16:9 those on the counter's front flew up across it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1024, 768)]
+    public void The_hair_salons_styling_coins_fly_clear_of_the_hand_mirror(int width, int height)
+    {
+        using var game = Rooms["the hair salon's styling"]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        List<(string, Rect)> things =
+        [
+            .. SceneObject
+                .FindAllByType<RectTransform>()
+                .Where(found => found.SceneObject.Name is "HandMirror" or "HandMirrorStand")
+                .Select(found => (found.SceneObject.Name, found.ScreenRect)),
+        ];
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var over = Flights(game, "the hair salon's styling", things);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up

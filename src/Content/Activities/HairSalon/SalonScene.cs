@@ -529,9 +529,16 @@ static class SalonScene
             ),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
             Bulbs(),
+            // The coins on their way to the bar fly clear of the hand mirror, its glass and its foot alike.
             Kit.Picture(SalonArt.HandMirrorStand, "HandMirrorStand")
                 .Size(140 * RoomScale, 170 * RoomScale)
-                .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale),
+                .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale)
+                .With(
+                    new CoinsFlyClear
+                    {
+                        Areas = [new(-70 * RoomScale, -85 * RoomScale, 140 * RoomScale, 170 * RoomScale)],
+                    }
+                ),
             Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
             Kit.Picture(SalonArt.Comb, "Comb").Size(164 * RoomScale, 56 * RoomScale).At(CombCentre.X, CombCentre.Y),
         ]);
