@@ -52,8 +52,9 @@ public class GameGenerateStarView : GameView
     public bool letsThoseInItsWayGoFirst;
 
     /// <summary>
-    /// Whether a coin that comes to a place where one of an earlier drop still waits sends that one to the bar as it
-    /// comes, where a room has room for one drop's coins alone and gives them no second places.
+    /// Whether a drop sends the coins of earlier drops still waiting to the bar together as it begins, where a room has room
+    /// for one drop's coins alone and gives them no second places: sent on one by one as each new coin came, they found
+    /// their ways out taken by those coming, and flew across what stands in the room.
     /// </summary>
     public bool sendsTheWaitingOn;
 
@@ -140,6 +141,8 @@ public class GameGenerateStarView : GameView
     {
         var even = value % count == 0;
         var again = false;
+        if (sendsTheWaitingOn)
+            GatherWaiting();
         for (var i = 0; i < count; i++)
         {
             var place = i % placesHeld;

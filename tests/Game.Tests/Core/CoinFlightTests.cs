@@ -172,6 +172,37 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// A drop made while the last one's coins still wait, in a room that holds one drop's coins alone: those waiting fly to
+    /// the bar together as it begins, clear of what stands in the clinic's cabinet and, on a 16:9 screen, of the spa's
+    /// lower left shelf, where sent on one by one as each new coin came they found the way up beside the cabinet, or
+    /// between the shelf and her, taken by those coming, and flew up across the first-aid box and the jars, or the
+    /// shelf's candle and its flame.
+    /// </summary>
+    [Theory]
+    [InlineData("the clinic", 1280, 720)]
+    [InlineData("the clinic", 1920, 1080)]
+    [InlineData("the clinic", 1280, 800)]
+    [InlineData("the clinic", 1440, 960)]
+    [InlineData("the spa", 1280, 720)]
+    [InlineData("the spa", 1920, 1080)]
+    public void Coins_sent_on_by_a_new_drop_fly_clear_of_the_rooms_things(string room, int width, int height)
+    {
+        using var game = Rooms[room]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        List<(string, Rect)> things =
+            room == "the clinic"
+                ? CoinRestTests.InTheCabinet()
+                : [("the lower shelf's things", CoinRestTests.FromFlame(new(-73, -80), new(157, 47)))];
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        coins.Dispatch(5, 20);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(1.5f);
+        coins.Dispatch(5, 20);
+        var over = Flights(game, room, things, count: 10);
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up
