@@ -97,79 +97,59 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
-    /// In the clinic, five coins left to fly by themselves clear what stands in the cabinet, the jars, the first-aid box and
-    /// the plasters: the one that waits in the bottom compartment, where it flew up between the lower jar and the box, and
-    /// those of the row at the foot, which fly up one by one between the cabinet and her, those nearer the way going first,
-    /// where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the others still waited, and on a 4:3
-    /// one all of them did.
+    /// Five coins left to fly by themselves pass clear of what stands in the room (<see cref="ThingsIn"/>). In the clinic,
+    /// the jars, the first-aid box and the plasters in the cabinet: the coin that waits in the bottom compartment flew up
+    /// between the lower jar and the box, and those of the row at the foot fly up one by one between the cabinet and her,
+    /// those nearer the way going first, where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the
+    /// others still waited, and on a 4:3 one all of them did. In the hair salon's tools step, the bottles on the shelf at
+    /// the right, which those waiting right of her could fly across; beside its styling panel, the hand mirror on the
+    /// counter, which at 16:9 those on the counter's front flew up across.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1024, 768)]
-    public void The_clinics_coins_fly_clear_of_the_cabinets_things(int width, int height)
+    [MemberData(nameof(FurnishedCases))]
+    public void Coins_left_to_fly_by_themselves_pass_clear_of_the_rooms_things(string room, int width, int height)
     {
-        using var game = Rooms["the clinic"]
+        using var game = Rooms[room]
             (new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        var things = CoinRestTests.InTheCabinet();
+        var things = ThingsIn(room);
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var over = Flights(game, "the clinic", things);
+        var over = Flights(game, room, things);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
-    /// <summary>
-    /// In the hair salon's tools step, five coins left to fly by themselves from the right of her to the bar pass clear of
-    /// the bottles on the shelf at the right, given in the wall's drawing's units, where they could fly across them.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1024, 768)]
-    public void The_hair_salons_tools_coins_fly_clear_of_the_shelfs_bottles(int width, int height)
+    public static TheoryData<string, int, int> FurnishedCases()
     {
-        using var game = Rooms["the hair salon"]
-            (new() { Width = width, Height = height })
-            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        List<(string, Rect)> things =
-        [
-            ("the bottles on the shelf", CoinRestTests.In("wall-right", 504, new(232, 2), new(380, 156))),
-        ];
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var over = Flights(game, "the hair salon", things);
-        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
+        var cases = new TheoryData<string, int, int>();
+        foreach (var room in (string[])["the clinic", "the hair salon", "the hair salon's styling"])
+        foreach (var (width, height) in Sizes)
+            cases.Add(room, width, height);
+        return cases;
     }
 
     /// <summary>
-    /// Beside the hair salon's styling panel, five coins left to fly by themselves pass clear of the hand mirror on the
-    /// counter, where at 16:9 those on the counter's front flew up across it.
+    /// What the room's coins fly clear of on their way to the bar, on the screen as the room stands now: the clinic's
+    /// cabinet's things, the hair salon's shelf's bottles in the wall's drawing's units, the hand mirror on its counter
+    /// beside the styling panel, and the spa's lower left shelf's things, given from its flame in the drawing's units.
     /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
-    [InlineData(1024, 768)]
-    public void The_hair_salons_styling_coins_fly_clear_of_the_hand_mirror(int width, int height)
-    {
-        using var game = Rooms["the hair salon's styling"]
-            (new() { Width = width, Height = height })
-            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        List<(string, Rect)> things =
-        [
-            .. SceneObject
-                .FindAllByType<RectTransform>()
-                .Where(found => found.SceneObject.Name is "HandMirror" or "HandMirrorStand")
-                .Select(found => (found.SceneObject.Name, found.ScreenRect)),
-        ];
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
-        var over = Flights(game, "the hair salon's styling", things);
-        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
-    }
+    static List<(string, Rect)> ThingsIn(string room) =>
+        room switch
+        {
+            "the clinic" => CoinRestTests.InTheCabinet(),
+            "the hair salon" =>
+            [
+                ("the bottles on the shelf", CoinRestTests.In("wall-right", 504, new(232, 2), new(380, 156))),
+            ],
+            "the hair salon's styling" =>
+            [
+                .. SceneObject
+                    .FindAllByType<RectTransform>()
+                    .Where(found => found.SceneObject.Name is "HandMirror" or "HandMirrorStand")
+                    .Select(found => (found.SceneObject.Name, found.ScreenRect)),
+            ],
+            "the spa" => [("the lower shelf's things", CoinRestTests.FromFlame(new(-73, -80), new(157, 47)))],
+            _ => throw new ArgumentException(room),
+        };
 
     /// <summary>
     /// A drop made while the last one's coins still wait, in a room that holds one drop's coins alone: those waiting fly to
@@ -190,10 +170,7 @@ public sealed class CoinFlightTests
         using var game = Rooms[room]
             (new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        List<(string, Rect)> things =
-            room == "the clinic"
-                ? CoinRestTests.InTheCabinet()
-                : [("the lower shelf's things", CoinRestTests.FromFlame(new(-73, -80), new(157, 47)))];
+        var things = ThingsIn(room);
         var coins = LumoRoot.GetInstance<GenerateStarSingal>();
         coins.Dispatch(5, 20);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(1.5f);
