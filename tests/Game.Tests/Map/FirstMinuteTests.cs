@@ -246,11 +246,12 @@ public class FirstMinuteTests
     /// While she and her coach talk, every furnishing of the studio shows whole inside the screen or lies wholly past its
     /// edge, on a 4:3 screen as on the wide ones, where the poster, the prize shelf's star and the speakers were cut by
     /// the screen's sides; the poster, the speakers, the bench, the balloons and the prizes show on every screen, where
-    /// at 4:3 the speakers stood wholly past the left edge, and the plant beside the speakers on a wide one; and none
-    /// stands over another, the balloons swaying, where on a squarer screen the plant stood over the speakers. So they
-    /// do once the window is resized to a wide screen from a squarer one or the other way, where the studio kept the
-    /// furnishings where the opening shape had them, cut by the new shape's edges, and the windows as they were;
-    /// resized back, the studio stands as it opened.
+    /// at 4:3 the speakers stood wholly past the left edge; none stands over another, the balloons swaying, where on a
+    /// squarer screen a plant stood over the speakers; and the speakers stand clear of the coach as she talks, where at
+    /// 4:3 her elbow stood before their edge, and at 16:9 a plant's leaf touched her trouser leg. So they do once the
+    /// window is resized to a wide screen from a squarer one or the other way, where the studio kept the furnishings
+    /// where the opening shape had them, cut by the new shape's edges, and the windows as they were; resized back, the
+    /// studio stands as it opened.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -259,7 +260,7 @@ public class FirstMinuteTests
         using var game = Title(width, height);
         game.Click("tomap").Scene("Intro").Click("character2").Until(() => Dialog is not null).Wait(1);
         Assert.Equal(0, Vector3.Distance(new(-0.03f, 1.1f, 3.85f), Camera.Main!.Transform.Position), 0.001f);
-        string[] pieces = ["Poster", "Speakers", "Plant", "Bench", "Balloons", "Prizes", "WindowWall", "Floor"];
+        string[] pieces = ["Poster", "Speakers", "Bench", "Balloons", "Prizes", "WindowWall", "Floor"];
         Dictionary<string, object> LaidOut() =>
             pieces.ToDictionary(
                 piece => piece,
@@ -277,9 +278,12 @@ public class FirstMinuteTests
         void Framed(int wide, int high)
         {
             var (cut, shown) = (new List<string>(), new HashSet<string>());
+            var coach = float.MaxValue;
             for (var look = 0; look < 20; look++, game.Wait(0.25f))
             {
-                var seen = pieces[..6]
+                if (look % 4 == 0)
+                    coach = Math.Min(coach, Apart("Speakers"));
+                var seen = pieces[..5]
                     .Where(piece => SceneObject.Find(piece) is not null)
                     .ToDictionary(piece => piece, Drawn.Box);
                 foreach (var (piece, box) in seen)
@@ -297,9 +301,10 @@ public class FirstMinuteTests
                     select $"at {wide}x{high}, the {one.Key} at {one.Value:0} and the {other.Key} at {other.Value:0} overlap"
                 );
             }
+            if (coach < 0.015f * high)
+                cut.Add($"at {wide}x{high}, the speakers {coach:0} px from the coach");
             Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct().Take(6)));
-            string[] everywhere = ["Poster", "Speakers", "Bench", "Balloons", "Prizes"];
-            Assert.Subset(shown, new HashSet<string>(wide > 1.7f * high ? [.. everywhere, "Plant"] : everywhere));
+            Assert.Subset(shown, new HashSet<string>(pieces[..5]));
         }
         Framed(width, height);
         var opened = LaidOut();
@@ -313,6 +318,103 @@ public class FirstMinuteTests
         (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (width, height);
         game.Wait(0.1f);
         Assert.Equal(opened, LaidOut());
+    }
+
+    /// <summary>
+    /// The least distance on the screen, in pixels, between a furnishing of the studio and the two who talk, as they
+    /// stand this frame: 0 where one stands before it.
+    /// </summary>
+    static float Apart(string piece)
+    {
+        const float Far = 60;
+        var part = SceneObject.Find(piece)!.Get<MeshRenderer>()!;
+        var furnishing = Shown(part.Mesh!.Vertices.Select(part.Transform.TransformPoint), part.Mesh.Triangles);
+        var (baked, nearest) = (new Mesh(), Far);
+        foreach (
+            var skin in SceneObject
+                .FindAllByType<LumoRoleEntity>()
+                .SelectMany(role => role.SceneObject.GetAllInChildren<SkinnedMeshRenderer>())
+                .Where(skin => skin.Mesh is not null && skin.IsActiveAndEnabled)
+        )
+        {
+            skin.Bake(baked, normals: false);
+            var figure = Shown(baked.Vertices.Select(skin.Transform.TransformPoint), baked.Triangles);
+            nearest = Math.Min(
+                nearest,
+                Math.Min(Nearest(figure.Points, furnishing.Triangles), Nearest(furnishing.Points, figure.Triangles))
+            );
+        }
+        return nearest;
+
+        static (Vector2[] Points, (Vector2 A, Vector2 B, Vector2 C, Rect Box)[] Triangles) Shown(
+            IEnumerable<Vector3> world,
+            int[] triangles
+        )
+        {
+            var points = world.Select(point => Camera.Main!.WorldToScreenPoint(point).XY).ToArray();
+            var shown = new (Vector2, Vector2, Vector2, Rect)[triangles.Length / 3];
+            for (var i = 0; i < shown.Length; i++)
+            {
+                var (a, b, c) = (points[triangles[3 * i]], points[triangles[3 * i + 1]], points[triangles[3 * i + 2]]);
+                shown[i] = (
+                    a,
+                    b,
+                    c,
+                    Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)))
+                );
+            }
+            return (points, shown);
+        }
+
+        // From the nearest of the points to the nearest of the triangles, looking no further than Far.
+        static float Nearest(Vector2[] points, (Vector2 A, Vector2 B, Vector2 C, Rect Box)[] triangles)
+        {
+            var all = triangles
+                .Select(triangle => triangle.Box)
+                .Aggregate(
+                    (one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
+                );
+            var nearest = Far;
+            foreach (var point in points)
+            {
+                if (
+                    point.X < all.X - Far
+                    || point.X > all.XMax + Far
+                    || point.Y < all.Y - Far
+                    || point.Y > all.YMax + Far
+                )
+                    continue;
+                foreach (var (a, b, c, box) in triangles)
+                {
+                    if (
+                        point.X < box.X - nearest
+                        || point.X > box.XMax + nearest
+                        || point.Y < box.Y - nearest
+                        || point.Y > box.YMax + nearest
+                    )
+                        continue;
+                    var (u, v, w) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+                    var inside = (u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0);
+                    if (inside && Math.Abs(Side(a, b, c)) > 1e-3f)
+                        return 0;
+                    nearest = Math.Min(
+                        nearest,
+                        Math.Min(Edge(a, b, point), Math.Min(Edge(b, c, point), Edge(c, a, point)))
+                    );
+                }
+            }
+            return nearest;
+        }
+
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+        static float Edge(Vector2 from, Vector2 to, Vector2 point)
+        {
+            var along = to - from;
+            var t = Num.Clamp01(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-6f));
+            return Vector2.Distance(point, from + along * t);
+        }
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");

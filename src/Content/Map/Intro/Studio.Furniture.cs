@@ -11,10 +11,7 @@ static partial class Studio
 
     const float PosterMiddle = 1.47f;
     const float SpeakersHeight = 1.07f;
-    const float PlantReach = 0.32f;
 
-    /// <summary>The plant's leaf that reaches furthest out to the left, from its foot.</summary>
-    static readonly Vector3 PlantOuterLeaf = new(0.25f, 0.48f, 0.21f);
     const float ShelfHalf = 0.3f;
     const float BalloonsTop = 1.37f;
 
@@ -36,13 +33,6 @@ static partial class Studio
         var room = new Model("Speakers");
         AddSpeaker(room, default, 1);
         AddSpeaker(room, new(0, 0.66f, 0), 0.62f);
-        return room;
-    }
-
-    static Model Potted()
-    {
-        var room = new Model("Plant");
-        room.Plant(default, Candy[2]);
         return room;
     }
 

@@ -18,7 +18,6 @@ static partial class Studio
 
     static readonly CachedAsset<Mesh> BarreMesh = new(() => Barre().ToMesh());
     static readonly CachedAsset<Mesh> SpeakersMesh = new(() => Speakers().ToMesh());
-    static readonly CachedAsset<Mesh> PlantMesh = new(() => Potted().ToMesh());
     static readonly CachedAsset<Mesh> BenchMesh = new(() => Bench().ToMesh());
     static readonly CachedAsset<Mesh> PrizesMesh = new(() => Prizes().ToMesh());
 
@@ -36,8 +35,7 @@ static partial class Studio
             SideWall(1),
             SideWall(-1),
             Prop("Barre", BarreMesh.Value),
-            Standing("Speakers", SpeakersMesh.Value, layout.Speakers),
-            Standing("Plant", PlantMesh.Value, layout.Plant).Do(plant => plant.SetActive(layout.PlantShown)),
+            Standing("Speakers", SpeakersMesh.Value, layout.Speakers).Scaled(layout.SpeakersScale),
             Standing("Bench", BenchMesh.Value, layout.Bench),
             Standing("Prizes", PrizesMesh.Value, layout.Prizes),
             Standing("Balloons", Balloons().ToMesh(), layout.Balloons).Swaying(2.5f, 4.5f),
@@ -48,7 +46,7 @@ static partial class Studio
 
     /// <summary>
     /// Lays the studio out again when the screen changes shape, as a resized window does: its furnishings move to where
-    /// the new shape shows them whole or wholly past its edge, the plant shows or goes, and the windows and their
+    /// the new shape shows them whole or wholly past its edge, the speakers their size, and the windows and their
     /// sunlight close up or widen between the poster and the shelf.
     /// </summary>
     sealed class FurnishedForShape : Component
@@ -67,14 +65,13 @@ static partial class Studio
                     [
                         ("Poster", layout.Poster),
                         ("Speakers", layout.Speakers),
-                        ("Plant", layout.Plant),
                         ("Bench", layout.Bench),
                         ("Prizes", layout.Prizes),
                         ("Balloons", layout.Balloons),
                     ]
             )
                 Transform.Find(name)!.LocalPosition = at;
-            Transform.Find("Plant")!.SceneObject.SetActive(layout.PlantShown);
+            Transform.Find("Speakers")!.LocalScale = Vector3.One * layout.SpeakersScale;
             Repaint("Floor", FloorArt(layout));
             Repaint("WindowWall", WindowWallArt(layout));
         }
