@@ -167,20 +167,26 @@ public static class ActivityFrame
 
     /// <summary>
     /// Turns the bubble's trail of little puffs about the cloud's middle, anticlockwise on the screen, so that it can lead
-    /// toward her head past what lies below the cloud in a room. The cloud stays where it was.
+    /// toward her head past what lies below the cloud in a room. The cloud stays where it was. Turned again, as for a
+    /// new screen shape, it is drawn afresh only if the turn is new.
     /// </summary>
     public static void TurnTrail(GameGenericSceneBase manager, float degrees)
     {
+        var bubble = manager.bubble!;
+        if (bubble.Get<TurnedTrail>() is not { } turned)
+            bubble.With(turned = new TurnedTrail());
+        else if (turned.Degrees == degrees)
+            return;
         var cloud = Cloud(degrees);
-        manager.bubble!.Get<Image>()!.Sprite = cloud;
-        manager.bubble.Frame.SizeDelta = cloud.Size;
-        manager.bubble.With(new TurnedTrail { Degrees = degrees });
+        bubble.Get<Image>()!.Sprite = cloud;
+        bubble.Frame.SizeDelta = cloud.Size;
+        turned.Degrees = degrees;
     }
 
     /// <summary>How far a bubble's trail is turned.</summary>
     public sealed class TurnedTrail : Component
     {
-        public float Degrees { get; init; }
+        public float Degrees { get; set; } = float.NaN;
     }
 
     /// <summary>The untouched picture's size, and the middle of the cloud's body in it, from the top left.</summary>

@@ -740,6 +740,67 @@ public sealed class NailSalonTests : IDisposable
     }
 
     /// <summary>
+    /// After a resize the nail marks shown stand on the nails as the camera sees them at the new shape, the wrist's mark
+    /// that a bracelet's drag shows on the wrist, and the thought bubble has the new shape's place, size and trail, as in
+    /// a salon opened at that shape; where the marks stayed where the old view had put them until the view placed them
+    /// again, and the bubble kept the shift and size of the shape the salon opened at.
+    /// </summary>
+    [Fact]
+    public void Resized_the_marks_shown_stay_on_what_they_mark_and_the_bubble_takes_the_new_shape_s_place()
+    {
+        static string Bubble()
+        {
+            var bubble = SceneObject.FindByType<NailSceneManager>()!.bubble!;
+            var holder = (RectTransform)bubble.Transform.Parent!;
+            return $"the bubble at {holder.AnchoredPosition:0.0} scaled by {holder.LocalScale.X:0.000}, "
+                + $"its trail turned {bubble.Get<ActivityFrame.TurnedTrail>()!.Degrees:0.0} degrees";
+        }
+        string opened;
+        using (var fresh = InTheSalon(1024, 768))
+            opened = Bubble();
+
+        using var salon = InTheSalon(1280, 720);
+        Assert.NotEqual(opened, Bubble());
+        salon.Click("StateButton").Wait(0.4f);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
+        salon.Wait(0.1f);
+        Assert.Equal(opened, Bubble());
+        var nails = Enumerable
+            .Range(1, 5)
+            .Select(finger =>
+                LMTool.GetSceneToUIWorldPos(Rig.ColliderControl.GetColliderTag(Shape, finger)!.Transform.Position)
+            )
+            .ToList();
+        var marks = SceneObject
+            .FindByType<NailGuideControl>()!
+            .GetAllInChildren<LMGuideCircle>()
+            .Where(mark => mark.IsShown)
+            .ToList();
+        Assert.Equal(5, marks.Count);
+        foreach (var mark in marks)
+        {
+            var at = mark.targetCircle.Transform.Position;
+            var off = nails.Min(nail => Vector3.Distance(nail, at));
+            Assert.True(off < 0.02f, $"a nail's mark at {at} lies {off:0.0} from the nearest nail");
+        }
+
+        salon.Click("StateButton").Wait(0.4f);
+        salon.OpenNailTab(Bracelets);
+        salon.Wait(1.5f);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1440, 960);
+        salon.Wait(0.1f);
+        salon.Pull("Content/Nail Salon_Bracelets_001");
+        // Its circle stands nudged a little up from the wrist's point.
+        var bracelet = SceneObject.FindByType<NailGuideControl>()!.m_AccessoryGuide!;
+        var (under, shown) = (bracelet.Transform.Parent!, bracelet.targetCircle.Transform.Position);
+        var wrist =
+            LMTool.GetSceneToUIWorldPos(Rig.ColliderControl.AccessoryTransform!.Position)
+            + under.TransformPoint(new(6, 22, 0))
+            - under.TransformPoint(Vector3.Zero);
+        Assert.True(Vector3.Distance(wrist, shown) < 0.02f, $"the wrist's mark at {shown}, the wrist at {wrist}");
+    }
+
+    /// <summary>
     /// At the star, in the far view where the photo leaves her, her forearm runs up from her wrist and leaves by the top
     /// edge between the score bar's end and the tabs, under no button and off the panel, where on every screen it ran out
     /// under the tabs and the item list; and the towel, the file and the stones lie clear of Done and the thought bubble.

@@ -280,13 +280,17 @@ static class NailScene
                 )
                 .Do(screen =>
                 {
-                    ActivityFrame.TurnTrail(manager, TrailTurn);
-                    manager.bubble!.Frame.AnchoredPosition += BubbleShift * ScreenShape.Squareness;
-                    ActivityFrame.SizeBubble(manager, Num.Lerp(1, BubbleSquareScale, ScreenShape.Squareness));
+                    var bubbleAt = manager.bubble!.Frame.AnchoredPosition;
+                    ActivityFrame.SizeBubble(manager, 1);
+                    var bubble = manager.bubble!.Transform.Parent!.SceneObject;
                     ActivityFrame.FollowShape(
                         screen,
                         () =>
                         {
+                            // The bubble's trail, place and size, as the coins' places, are the screen shape's.
+                            ActivityFrame.TurnTrail(manager, TrailTurn);
+                            bubble.Frame.AnchoredPosition = bubbleAt + BubbleShift * ScreenShape.Squareness;
+                            bubble.Scaled(Num.Lerp(1, BubbleSquareScale, ScreenShape.Squareness));
                             var coins = ActivityFrame.CoinsBeside(screen, CoinsSquare, CoinsWide);
                             ActivityFrame.CoinsAgain(
                                 coins,

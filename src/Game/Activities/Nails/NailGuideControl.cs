@@ -110,6 +110,32 @@ public sealed class NailGuideControl : Component
 
     public void HideAccessoryGuide() => m_AccessoryGuide?.HideTip();
 
+    /// <summary>
+    /// Places the marks shown again on their nails, ring fingers or wrist as the camera sees them now, as when the window
+    /// changes shape, and in the far view the wrist's mark, which a bracelet's drag shows there.
+    /// </summary>
+    public void PlaceAgain(bool farView)
+    {
+        if (m_ShapeGuide?.Any(mark => mark.IsShown) == true)
+        {
+            InitShapeGuide();
+            m_ShapeGuide.Where(mark => mark.IsShown).ToList().ForEach(mark => mark.ShowTip(0));
+        }
+        // The ring marks are taken in the working view; hidden, they wait for it.
+        foreach (
+            var (mark, ring) in (m_RingGuide ?? []).Zip(Records(NailCategory.Ring)).Where(pair => pair.First.IsShown)
+        )
+        {
+            mark.SetTipPosition(LMTool.GetSceneToUIWorldPos(ring.Transform.Position), GuideArrowType.Up);
+            mark.ShowTip(0);
+        }
+        if (!farView)
+            return;
+        InitAccessoryPosition();
+        if (m_AccessoryGuide?.IsShown == true)
+            ShowAccessoryGuide();
+    }
+
     /// <summary>Nail marks with arrows: a tap on a nail flies in.</summary>
     public void ShowStateGuide()
     {

@@ -21,18 +21,27 @@ public sealed partial class NailUIControl
     /// </summary>
     (Transform Marker, Vector3 Position, Quaternion Rotation)? m_CameraAt;
 
+    /// <summary>The screen's shape that the guide's marks were last placed for.</summary>
+    float m_MarksPlacedFor = Screen.Aspect;
+
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (
-            m_CameraAt is not var (marker, position, rotation)
-            || (marker.Position == position && marker.Rotation == rotation)
-            || Camera.Main is not { } eye
-            || eye.SceneObject.IsTweening()
-        )
+        if (Camera.Main is not { } eye || eye.SceneObject.IsTweening())
             return;
-        KeepTo(marker);
-        (eye.Transform.LocalPosition, eye.Transform.LocalRotation) = (marker.Position, marker.Rotation);
+        if (
+            m_CameraAt is var (marker, position, rotation)
+            && (marker.Position != position || marker.Rotation != rotation)
+        )
+        {
+            KeepTo(marker);
+            (eye.Transform.LocalPosition, eye.Transform.LocalRotation) = (marker.Position, marker.Rotation);
+        }
+        // Once the camera stands where the new shape has it, the marks shown follow what they mark.
+        if (m_MarksPlacedFor == Screen.Aspect)
+            return;
+        m_MarksPlacedFor = Screen.Aspect;
+        m_GuideControl?.PlaceAgain(m_CameraState == m_CameraFar);
     }
 
     void KeepTo(Transform marker) => m_CameraAt = (marker, marker.Position, marker.Rotation);

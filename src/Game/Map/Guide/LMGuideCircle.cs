@@ -23,6 +23,9 @@ public class LMGuideCircle : Component
     GuideArrowType m_ArrowType;
     Routine? m_CircleRoutine;
 
+    /// <summary>Shown and not yet hidden, whether the circle is on or off in its blinking.</summary>
+    public bool IsShown { get; private set; }
+
     public void SetCircleEnable(bool enable) => CircleEnable = enable;
 
     public void SetArrowEnable(bool enable) => ArrowEnable = enable;
@@ -42,10 +45,12 @@ public class LMGuideCircle : Component
         PlaceArrow();
         targetArrow.SceneObject.SetActive(ArrowEnable);
         m_CircleRoutine = StartRoutine(Blink(count));
+        IsShown = true;
     }
 
     public void HideTip()
     {
+        IsShown = false;
         StopRoutine(m_CircleRoutine);
         targetArrow.Stop();
         targetArrow.SceneObject.SetActive(false);
