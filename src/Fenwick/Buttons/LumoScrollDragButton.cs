@@ -96,6 +96,7 @@ public class LumoScrollDragButton : LumoUIDragButton
 
     protected override void OnLMDragEnd(PointerEvent pointer)
     {
+        StopFollowing();
         if (!m_InDrag)
             return;
         m_DragTrans.SiblingIndex = startSiblingIndex;

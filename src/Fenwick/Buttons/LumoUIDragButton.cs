@@ -72,7 +72,11 @@ public class LumoUIDragButton : LumoUINormalButton, IBeginDragHandler, IDragHand
             Follow(pointer);
     }
 
-    protected virtual void OnLMDragEnd(PointerEvent pointer) => StopDrag(pointer);
+    protected virtual void OnLMDragEnd(PointerEvent pointer)
+    {
+        StopFollowing();
+        StopDrag(pointer);
+    }
 
     protected virtual void StopDrag(PointerEvent pointer)
     {
@@ -103,9 +107,27 @@ public class LumoUIDragButton : LumoUINormalButton, IBeginDragHandler, IDragHand
     }
 
     /// <summary>Puts the dragged object under the finger.</summary>
-    protected void Follow(PointerEvent pointer) =>
+    protected void Follow(PointerEvent pointer)
+    {
         m_DragTrans.Position =
             CameraOf(pointer)?.ScreenToWorldPoint(pointer.Position.WithZ()) ?? pointer.Position.WithZ();
+        following = (pointer, Screen.Size);
+    }
+
+    /// <summary>The dragged object no longer follows the finger, as it is let go.</summary>
+    protected void StopFollowing() => following = null;
+
+    /// <summary>The finger that the dragged object follows, and the screen's size when it last went under it.</summary>
+    (PointerEvent Pointer, Vector2 ScreenSize)? following;
+
+    // A window that changes shape lays out again what the object is dragged across, and what holds it, which takes it
+    // away from the finger: it goes back under it, wherever the finger is still.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (following is var (pointer, size) && size != Screen.Size && m_InDrag)
+            Follow(pointer);
+    }
 
     private protected static Camera? CameraOf(PointerEvent pointer) => pointer.Camera ?? LumoMainController.UICamera;
 

@@ -478,6 +478,35 @@ public sealed class MakeupCloseUpTests
         Assert.Equal(opened, LaidOut());
     }
 
+    /// <summary>
+    /// A brush pulled out and held still as the window changes shape stays under the finger, where it moved with the
+    /// place the brushes set off from, which the new shape lays out elsewhere, and with the canvas, until the finger moved.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1024, 768, 1920, 1080)]
+    public void A_brush_held_as_the_window_changes_shape_stays_under_the_finger(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        game.PullOut("Eyeshadow_001");
+        var brush = Assert.Single(SceneObject.Find("Brushes")!.Transform.Children);
+        Vector2 Seen() => LumoMainController.UICamera!.WorldToScreenPoint(brush.Position).XY;
+        var held = Input.PointerPosition;
+        Assert.True(Vector2.Distance(Seen(), held) < 1, $"the brush at {Seen()}, the finger at {held}");
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Step(3);
+        Assert.True(
+            Vector2.Distance(Seen(), Input.PointerPosition) < 1,
+            $"at {newWidth}x{newHeight} the brush at {Seen()}, the finger still at {Input.PointerPosition}"
+        );
+    }
+
     [Theory]
     [InlineData("Far")]
     [InlineData("Near")]
