@@ -153,10 +153,10 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// A drop made while the last one's coins still wait, in a room that holds one drop's coins alone: those waiting fly to
-    /// the bar together as it begins, clear of what stands in the clinic's cabinet and, on a 16:9 screen, of the spa's
-    /// lower left shelf, where sent on one by one as each new coin came they found the way up beside the cabinet, or
-    /// between the shelf and her, taken by those coming, and flew up across the first-aid box and the jars, or the
-    /// shelf's candle and its flame.
+    /// the bar together as it begins, clear of what stands in the clinic's cabinet and of the spa's lower left shelf,
+    /// where sent on one by one as each new coin came they found the way up beside the cabinet, or between the shelf and
+    /// her, taken by those coming, and flew up across the first-aid box and the jars, or the shelf's fern, candle and
+    /// jar. Where the spa holds two coins of a drop, on a screen squarer than 16:9, a drop of two.
     /// </summary>
     [Theory]
     [InlineData("the clinic", 1280, 720)]
@@ -164,37 +164,43 @@ public sealed class CoinFlightTests
     [InlineData("the clinic", 1280, 800)]
     [InlineData("the clinic", 1440, 960)]
     [InlineData("the spa", 1280, 720)]
+    [InlineData("the spa", 1024, 768)]
     [InlineData("the spa", 1920, 1080)]
+    [InlineData("the spa", 1280, 800)]
+    [InlineData("the spa", 1440, 960)]
     public void Coins_sent_on_by_a_new_drop_fly_clear_of_the_rooms_things(string room, int width, int height)
     {
         using var game = Rooms[room]
             (new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
-        var things = ThingsIn(room);
+        var (things, five) = (ThingsIn(room), Five);
         var coins = LumoRoot.GetInstance<GenerateStarSingal>();
-        coins.Dispatch(5, 20);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(1.5f);
-        coins.Dispatch(5, 20);
-        var over = Flights(game, room, things, count: 10);
+        coins.Dispatch(five, 20);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == five, "five coins").Wait(1.5f);
+        coins.Dispatch(five, 20);
+        var over = Flights(game, room, things, count: 2 * five);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
     /// <summary>
-    /// In the spa on a 16:9 screen, five coins left to fly by themselves, and five swept up together as soon as they have
+    /// In the spa, five coins left to fly by themselves, and a drop's coins swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
-    /// jar, where they flew up across them, and of the right shelf's towels and candle, where the first two flew up
-    /// across them from the foot below the tray; on a 16:10 one, those left to fly by themselves, the one furthest left
-    /// letting those nearer her go first, and those swept up together, the one furthest left no longer keeping clear of
-    /// the others flying with it as if they still waited, where it then found no way but across the shelf. As the room's
-    /// are, these are given from each side's flame, in the drawing's units.
+    /// jar, and on a 16:9 screen of the right shelf's towels and candle too, where the first two flew up across them from
+    /// the foot below the tray. On a squarer screen, where the left shelves stand so near her towel that those waiting at
+    /// the foot left of her flew up across the board's things, a drop's coins come two at a time above the tray and fly up
+    /// over her head. As the room's are, these are given from each side's flame, in the drawing's units.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
     [InlineData(1920, 1080, false)]
     [InlineData(1280, 800, false)]
+    [InlineData(1440, 960, false)]
     [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
     [InlineData(1920, 1080, true)]
     [InlineData(1280, 800, true)]
+    [InlineData(1440, 960, true)]
     public void The_spas_coins_fly_clear_of_the_things_on_the_lower_shelf(int width, int height, bool swept)
     {
         using var game = Rooms["the spa"]
@@ -211,13 +217,14 @@ public sealed class CoinFlightTests
                     CoinRestTests.FromFlame(new(-22, -72), new(126, 28), left: false)
                 )
             );
-        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        var five = swept ? Five : 5;
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(five, 20);
         if (swept)
         {
-            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "five coins").Wait(2.8f);
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == five, "five coins").Wait(2.8f);
             SceneObject.FindAllByType<GameGoldMoveView>().ForEach(coin => coin.FlyToTarget());
         }
-        var over = Flights(game, "the spa", things);
+        var over = Flights(game, "the spa", things, count: five);
         Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Distinct().Take(6))}");
     }
 
@@ -225,9 +232,7 @@ public sealed class CoinFlightTests
     /// A coin taps off alone and flies its way; the next time, as it takes off, a coin appears whose leap ends on that way,
     /// three quarters along it: the flight bends round the new coin and its leap, where it flew across them. In the spa the
     /// coins that wait right of her fly above her head, out of sight a moment, and one appearing on that way would rest at
-    /// the top edge with its leap past it, and on a 16:10 screen those left of her fly up between the lower shelf and her
-    /// towel, where one appearing three quarters along rests under the star between Home and her: no way passes round
-    /// it there, so those places are left out.
+    /// the top edge with its leap past it: no way passes round it there, so those places are left out.
     /// </summary>
     [Theory]
     [InlineData("the clinic", 1280, 720, 3)]
@@ -239,7 +244,6 @@ public sealed class CoinFlightTests
     [InlineData("the spa", 1920, 1080, 2)]
     [InlineData("the spa", 1920, 1080, 3)]
     [InlineData("the spa", 1920, 1080, 4)]
-    [InlineData("the spa", 1440, 960, 4)]
     public void A_coin_in_flight_bends_round_a_coin_that_appears_on_its_way(
         string room,
         int width,

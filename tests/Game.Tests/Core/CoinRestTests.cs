@@ -26,10 +26,10 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// Where a drop sends the coins of the last one that still wait to the bar as its own come to their places, so that
-    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa on a 4:3 or 3:2
-    /// screen, where the left of her holds one drop's coins below and beside the shelves, and on a 16:9 one, where the
-    /// wall above the tray holds the first two, and beside the hair salon's
-    /// styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and Done; in the
+    /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa, where her towel,
+    /// the tray and the shelves leave room for one drop's coins, on a 4:3 or 3:2 screen two above the tray, and beside
+    /// the hair salon's styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and
+    /// Done; in the
     /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins, and in
     /// its close-up of her head on every screen, where the wall beside the mirror does; in the clinic, whose cabinet
     /// leaves room for one drop's coins clear of its jars, its first-aid box and its plasters; and in the hair salon's
@@ -37,8 +37,7 @@ public sealed class CoinRestTests
     /// and the handles, and the mirror's glass above her reflection for the fifth.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
-        room is "the makeup table" or "the clinic"
-        || room == "the spa" && (width * 2 <= height * 3 || width * 9 == height * 16)
+        room is "the makeup table" or "the clinic" or "the spa"
         || room == "the hair salon" && width * 3 <= height * 4
         || room == "the hair salon's styling"
         || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16
@@ -152,9 +151,8 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the spa, two drops' coins, or one drop's where one waits at a time, from both ends of their ranges, as they
-    /// leap, wait and hop, keep off each lit candle of the shelves, its flame and its stick, off the jar beside the left
-    /// one, off the left ones' lower board, which they would seem to lie on, and off the plant hanging at the top right
+    /// In the spa, where one drop's coins wait at a time, a second drop's, as they leap, wait and hop, keep off each lit
+    /// candle of the shelves, its flame and its stick, off the jar beside the left one, off the left ones' lower board, which they would seem to lie on, and off the plant hanging at the top right
     /// where the right shelves are past the screen's edge, its pot and its leaves. The candles, the jar and the board lie
     /// in the shelves' picture, and are given here from the flame, in the drawing's units with x to the left, as the
     /// room's are: the board from where the flame stands, for the flame sways.
@@ -206,7 +204,10 @@ public sealed class CoinRestTests
         ];
         Assert.Equal(width * 9 < height * 16 ? 5 : 4, kept.Count);
 
-        var ends = OneDropAtATime("the spa", width, height) ? [SecondAlone(game, "the spa")] : InARow(game, "the spa");
+        List<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends =
+        [
+            SecondAlone(game, "the spa"),
+        ];
         var faults =
             from end in ends
             from coin in end.Select((coin, i) => (coin, i))

@@ -68,20 +68,10 @@ static class SpaRoom
     /// </summary>
     const float ShortOfTheEdge = 36;
 
-    static float Inward => Between(0, InwardAt(16f / 10), InwardAt(4f / 3)) - Aside;
+    static float Inward => Between(0, InwardAt(16f / 10), InwardAt(4f / 3));
 
     static float InwardAt(float aspect) =>
         Math.Max(0, Canvas.Height / 2 * (16f / 9 - aspect)) - ShortOfTheEdge * SquarenessOf(aspect);
-
-    /// <summary>
-    /// How much further left the shelves stand on a 16:10 screen than in step with the others, eased toward none on a
-    /// 16:9 or a 4:3 one: there the fern's pot still comes in whole, and between the jar and her towel a way opens a
-    /// coin wide, up which the coins that wait below the shelves fly to the score bar clear of the lower board's things.
-    /// </summary>
-    const float TallAside = 20;
-
-    /// <summary>How much further left the shelves stand than in step with the screen's shape, in the drawing's units.</summary>
-    public static float Aside => Between(0, TallAside, 0);
 
     /// <summary>
     /// Where a side's shelves stand across the drawing. On a screen squarer than 16:9 those on the right go past the

@@ -19,88 +19,38 @@ static class SpaScene
     const float PanelAway = 720;
 
     /// <summary>
-    /// Where the coins of a drop appear, eased from a squarer screen to a 16:9 one, and how high they wait, on the screens
-    /// less square than <see cref="Pocketed"/>: the first two come to rest at the foot between her shoulder and the
-    /// column, below the tool's tray, from where they fly up between the tray and the steps, where the right shelves are
-    /// past the screen's edge (on a 16:9 screen, where they stand, see <see cref="CoinsAboveTheTray"/>); the strip there
-    /// holds three a coin apart, and a coin waiting higher would leap into the tray. The last three leap to the left of
-    /// her, above the trays that come in at the foot there and clear of Done.
+    /// Where the coins of a drop appear on a 16:9 screen, where the right shelves stand, and how high they wait: the first
+    /// two above the tool's tray, between her towel and the shelves' hanging fern, from where they fly up over her head to
+    /// the bar, where at the foot below the tray their only way up ran across the shelf's towels and candle between the
+    /// tray and the steps; the last three leap to the left of her, at the foot below the left shelves, above the trays that
+    /// come in at the foot there and clear of Done, and fly up between the lower shelf's jar and her towel.
     /// </summary>
-    static readonly Vector2[] CoinsSquare =
+    static readonly Vector2[] CoinsWide =
+    [
+        new(240.5f, 241.5f),
+        new(160.5f, 161.5f),
+        new(-420.5f, -419.5f),
+        new(-325.5f, -324.5f),
+        new(-230.5f, -229.5f),
+    ];
 
-        [
-            new(147.25f, 147.75f),
-            new(55.25f, 55.75f),
-            new(-320.5f, -319.5f),
-            new(-235.5f, -234.5f),
-            new(-150.5f, -149.5f),
-        ],
-        CoinsWide =
-        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-420.5f, -419.5f), new(-325.5f, -324.5f), new(-230.5f, -229.5f)];
-
-    static readonly float[] CoinsRise = [0, 0, 144, 144, 144];
-
-    /// <summary>
-    /// How much higher the coins of a drop wait while the last one's still do: the first two a row above them, below
-    /// the tool's tray even at the top of their leap, and the last two a row above theirs, on the wall beside her; a row
-    /// far enough above that a coin of the row below hops short of it. The third waits higher still, clear of the
-    /// leaps of the two beside it.
-    /// </summary>
-    static readonly float[] CoinsRiseAgain = [110, 110, 400, 254, 254];
-
-    /// <summary>
-    /// Where the coins of such a drop appear: the third waits higher, on the bare wall between the lower shelf's jar and
-    /// her towel, a row above the two beside it, where in their row it lay on the jar beside the candle; toward a
-    /// 16:10 screen those three appear further right than a drop's first, so that none leaps over the candle or the jar,
-    /// and the last two wait past the end of the lower shelf's board, on the bare wall beside her cheek, where they seemed
-    /// to lie on the board.
-    /// </summary>
-    static readonly Vector2[] CoinsAgainSquare =
-
-        [
-            new(147.25f, 147.75f),
-            new(55.25f, 55.75f),
-            new(-230.5f, -229.5f),
-            new(-180.5f, -179.5f),
-            new(-120.5f, -119.5f),
-        ],
-        CoinsAgainWide =
-        [new(319.5f, 320.5f), new(227.5f, 228.5f), new(-355.5f, -354.5f), new(-309.5f, -308.5f), new(-220.5f, -219.5f)];
+    static readonly float[] CoinsRiseWide = [605, 605, 144, 144, 144];
 
     const float CoinsHeight = 48;
 
     /// <summary>
-    /// How square a screen must be for the coins to wait as on a 4:3 one: there, and on a 3:2 one, the tool's tray
-    /// stands so near her towel and the steps that no way a coin wide leads up from the foot below it, and a coin waiting
-    /// there would fly across the tray.
+    /// Where the coins wait on a squarer screen, where the right shelves are past the edge, and how high: above the tray,
+    /// between her towel and the hanging plant, a little less than a coin apart, high enough to clear the mask's tray,
+    /// which reaches highest, and the towel, and low enough that the top of their leap stays on the screen; from there
+    /// they fly up over her head to the bar. These two places are all that a drop's coins have there: each coin beyond
+    /// them comes at the place of the one two before, which flies to the bar as it comes. The left shelves stand so near
+    /// her towel there that no way a coin wide leads up past the lower board's fern, candle and jar from the foot left of
+    /// her (on a 16:10 screen a way just a coin wide, which her head closed as it swayed), and the tray so near her towel
+    /// and the steps that none leads up from the foot below it on a 3:2 or 4:3 one.
     /// </summary>
-    const float Pocketed = 0.55f;
+    static readonly Vector2[] CoinsSquare = [new(97.5f, 98.5f), new(17.5f, 18.5f)];
 
-    /// <summary>
-    /// Where the coins wait on such a screen, and how much higher than the others: the first two above the tray, between
-    /// her towel and the hanging plant, a little less than a coin apart, high enough to clear the mask's tray, which
-    /// reaches highest, and the towel, and low enough that the top of their leap stays on the screen; the other three in a row at the foot left of her, above Done's place, below the
-    /// shelves. A coin that leaps right waits right of those in its row, and of two that leap the same way in a row the
-    /// first goes furthest, so that none appears where one already waits.
-    /// </summary>
-    static readonly Vector2[] CoinsSquarest =
-    [
-        new(97.5f, 98.5f),
-        new(17.5f, 18.5f),
-        new(-365.5f, -364.5f),
-        new(-280.5f, -279.5f),
-        new(-194.5f, -193.5f),
-    ];
-
-    static readonly float[] CoinsRiseSquarest = [605, 605, 144, 144, 144];
-
-    /// <summary>
-    /// Where the first two coins wait where the right shelves stand, on a 16:9 screen: above the tray, between her towel
-    /// and the shelves' hanging fern, as on a 4:3 one, where at the foot below the tray their only way up ran across the
-    /// shelf's towels and candle between the tray and the steps, and as high. One drop's coins wait at a time, as on a 4:3
-    /// screen.
-    /// </summary>
-    static readonly Vector2[] CoinsAboveTheTray = [new(240.5f, 241.5f), new(160.5f, 161.5f)];
+    static readonly float[] CoinsRiseSquare = [605, 605];
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant: there it would end on the lower shelf's candle,
@@ -109,8 +59,7 @@ static class SpaScene
     public const float TrailTurn = 79;
 
     /// <summary>
-    /// How far the thought bubble moves on a 4:3 screen, where her towel comes nearer the left edge; it also moves a third
-    /// as far as the shelves stand aside, so that the rolls on the top shelf stay behind it.
+    /// How far the thought bubble moves on a 4:3 screen, where her towel comes nearer the left edge.
     /// </summary>
     static readonly Vector2 BubbleAway = new(-12, 26);
 
@@ -143,36 +92,21 @@ static class SpaScene
             screen,
             () =>
             {
-                var coins = ActivityFrame.CoinsBeside(
-                    screen,
-                    CoinsSquare,
-                    CoinsWide,
-                    CoinsHeight,
-                    CoinsRise,
-                    CoinsRise
-                );
-                ActivityFrame.CoinsAgain(coins, CoinsAgainSquare, CoinsAgainWide, CoinsRiseAgain, CoinsRiseAgain);
-                // On a squarer screen the left of her holds one drop's coins alone, below and beside the shelves, and on
-                // a 16:9 one the top right above the tray holds the first two alone: there a drop made while the last
-                // one's coins still wait sends each to the bar as its own comes, where a second drop's waited on the
-                // shelves' edges and leapt across the candle and the jar, or at the foot below the tray.
-                coins.sendsTheWaitingOn = Squareness > Pocketed || !SpaRoom.RightShelvesAway;
+                var (places, rises) = SpaRoom.RightShelvesAway
+                    ? (CoinsSquare, CoinsRiseSquare)
+                    : (CoinsWide, CoinsRiseWide);
+                var coins = ActivityFrame.CoinsBeside(screen, places, places, CoinsHeight, rises, rises);
+                coins.placesHeld = places.Length;
+                // The room holds one drop's coins alone: a drop made while the last one's coins still wait sends them to
+                // the bar together as it begins, so that they find their way clear.
+                coins.sendsTheWaitingOn = true;
                 // The way up between the jar on the lower shelf and her towel runs past the coins that wait nearer
                 // her: the one furthest left lets them go first, where it flew up across the fern, candle and jar.
                 coins.letsThoseInItsWayGoFirst = true;
-                if (Squareness > Pocketed)
-                    (coins.starRange, coins.starRise) = (CoinsSquarest, CoinsRiseSquarest);
-                else if (!SpaRoom.RightShelvesAway)
-                    (coins.starRange, coins.starRise) = (
-                        [.. CoinsAboveTheTray, .. coins.starRange[2..]],
-                        CoinsRiseSquarest
-                    );
-                if (coins.sendsTheWaitingOn)
-                    (coins.starRangeAgain, coins.starRiseAgain) = ([], []);
             }
         );
         ActivityFrame.TurnTrail(manager, TrailTurn);
-        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness - new Vector2(SpaRoom.Aside / 3, 0);
+        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [
