@@ -370,11 +370,17 @@ public sealed class MakeupCloseUpTests
         }
     }
 
+    /// <summary>
+    /// In both views the room's drawing fills the screen, the picture and the scent it hangs show whole beside the panel,
+    /// and the cup of brushes, the lipsticks and the roses on the table left of her stand whole inside the left edge,
+    /// where in the close view the edge cut the cup and its brushes in two on every screen.
+    /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1440, 900)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1440, 960)]
     public void The_room_fills_the_screen_and_its_picture_and_scent_show_whole_beside_the_panel_in_both_views(
         int width,
         int height
@@ -403,6 +409,11 @@ public sealed class MakeupCloseUpTests
                     $"from {view} a thing of the room lies at {left:0}..{right:0} x {bottom:0}..{top:0}, beside a panel at {panel:0}"
                 );
             }
+            foreach (var (thing, box) in OnTheTable(room))
+                Assert.True(
+                    box.X >= 0 && box.Y >= 0,
+                    $"from {view} {thing} at {Shown(box)} is cut by the screen's edge"
+                );
         }
         // Each screen has the room to spare for a picture by the mirror's top corner and a scent on the table; the wall
         // left of the mirror is the thought bubble's.
@@ -693,10 +704,11 @@ public sealed class MakeupCloseUpTests
     /// <summary>
     /// At the star the thought bubble, at the top of its swell, lies whole on the wall between the table's things and a
     /// stroke's pile of coins, in the close-up and in the view she sits down to: clear of the cup of brushes, the
-    /// lipsticks and the bowl of roses, of the mirror's bulbs, of Done and Home, of her face and hair in every style, and
-    /// of the coins of a stroke made then, as they leap, where they wait and as they fly to the bar; where it lay over the cup, in the view
-    /// she sits down to over the lipsticks and the roses too, over the left one of her twin tails, and on a 4:3 screen in
-    /// the close-up over a bulb on the mirror's left rim.
+    /// lipsticks and the bowl of roses, of the mirror's bulbs and its rim's gold scallops, of Done and Home, of her face
+    /// and hair in every style, and of the coins of a stroke made then, as they leap, where they wait and as they fly to
+    /// the bar; where it lay over the cup, in the view she sits down to over the lipsticks and the roses too, over the
+    /// left one of her twin tails, and on a 4:3 screen in the close-up over a bulb on the mirror's left rim and then
+    /// against its scallops.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
@@ -774,22 +786,10 @@ public sealed class MakeupCloseUpTests
         {
             Camera.Main!.Transform.Position = view;
             game.Step();
-            // The room's drawing is 1500 by 1120, from 140 above its top, with x to the left as it is in the world. Its
-            // cup of brushes stands in 130..200 across and 585..674 down, the heads of its brushes fanned out above it.
-            Vector2 InTheDrawing(float x, float y) =>
-                Camera.Main!.WorldToScreenPoint(room.Transform.TransformPoint(new Vector3(750 - x, 420 - y, 0))).XY;
-            foreach (
-                var (thing, left, top, right, foot) in (ValueTuple<string, float, float, float, float>[])
-                    [
-                        ("the cup of brushes", 130, 585, 200, 674),
-                        ("the cup's left brush", 116, 538, 148, 580),
-                        ("the cup's middle brush", 170, 530, 184, 560),
-                        ("the cup's right brush", 186, 552, 219, 590),
-                        ("the lipsticks", 228, 621, 289, 701),
-                        ("the bowl of roses", 306, 634, 390, 694),
-                    ]
-            )
-                Keep($"{thing} from {view}", box: Rect.Between(InTheDrawing(left, foot), InTheDrawing(right, top)));
+            foreach (var (thing, box) in OnTheTable(room))
+                Keep($"{thing} from {view}", box: box);
+            var (rim, reach) = Rim(room);
+            Keep($"the mirror's rim from {view}", centre: rim, radius: reach);
             // The bulbs round the mirror, each a lit disc of 22 in the middle of its glow 128 across.
             foreach (
                 var bulb in SceneObject.FindAllByType<MeshRenderer>().Where(thing => thing.SceneObject.Name == "Bulb")
@@ -827,6 +827,40 @@ public sealed class MakeupCloseUpTests
     }
 
     static string Shown(Rect box) => $"{box.X:0}..{box.XMax:0} x {box.Y:0}..{box.YMax:0}";
+
+    /// <summary>
+    /// The boxes on the screen of the things on the table left of her, as the camera sees them now. The room's drawing is
+    /// 1500 by 1120, from 140 above its top, with x to the left as it is in the world. Its cup of brushes stands in
+    /// 318..388 across and 585..674 down, the heads of its brushes fanned out above it.
+    /// </summary>
+    static IEnumerable<(string Thing, Rect Box)> OnTheTable(MeshRenderer room) =>
+        from thing in (ValueTuple<string, float, float, float, float>[])
+            [
+                ("the cup of brushes", 318, 585, 388, 674),
+                ("the cup's left brush", 304, 538, 336, 580),
+                ("the cup's middle brush", 358, 530, 372, 560),
+                ("the cup's right brush", 374, 552, 407, 590),
+                ("the lipsticks", 240, 621, 301, 701),
+                ("the bowl of roses", 150, 634, 234, 694),
+            ]
+        select (
+            thing.Item1,
+            Rect.Between(InTheDrawing(room, thing.Item2, thing.Item5), InTheDrawing(room, thing.Item4, thing.Item3))
+        );
+
+    /// <summary>
+    /// The mirror's rim on the screen as the camera sees it now, to the outer edge of its gold scallops: 321 units round
+    /// the mirror's middle, at 610, 385 in the drawing.
+    /// </summary>
+    static (Vector2 Centre, float Radius) Rim(MeshRenderer room)
+    {
+        var centre = InTheDrawing(room, 610, 385);
+        return (centre, Vector2.Distance(InTheDrawing(room, 610 + 321, 385), centre));
+    }
+
+    /// <summary>Where a point of the room's drawing, in its units from its top left, lies on the screen now.</summary>
+    static Vector2 InTheDrawing(MeshRenderer room, float x, float y) =>
+        Camera.Main!.WorldToScreenPoint(room.Transform.TransformPoint(new Vector3(750 - x, 420 - y, 0))).XY;
 
     /// <summary>The thought bubble's cloud and puffs at the top of its swell, on the screen.</summary>
     static (Rect Cloud, List<(Vector2 At, float Radius)> Puffs) Swollen(GameGenericSceneBase scene)

@@ -33,8 +33,11 @@ static class MakeupScene
     const float CameraYaw = 181.6f;
     const float RoomDistance = 1.5f;
 
-    /// <summary>Units of the room's drawing to the right, to bring the mirror behind her head.</summary>
-    const float RoomShift = 24;
+    /// <summary>
+    /// Units of the room's drawing to the right, to bring the mirror behind her head: on a squarer screen further, where
+    /// the mirror's middle stood a little left of her nose, and the rim's scallops came against the thought bubble.
+    /// </summary>
+    static float RoomShift => 24 + Vanity.SquareShift * Squareness;
 
     /// <summary>The catalogue's cells are 168 wide; at this scale two columns fit the panel that the other activities have.</summary>
     const float ListScale = 130f / 168;

@@ -29,6 +29,13 @@ static class Vanity
     static readonly Vector2 MirrorCentre = new(140, 35);
 
     /// <summary>
+    /// How much further right a 4:3 screen hangs the room, in the drawing's units, to bring the mirror behind her head
+    /// there. The things drawn apart hang as much further left in it, so that they stay where they were, clear of the
+    /// tabs.
+    /// </summary>
+    public const float SquareShift = 22;
+
+    /// <summary>
     /// Each one's drawing, its size, and its middle on a wide and on a 4:3 screen, placed as the mirror is. Of each row
     /// the first that all views show whole is hung, and none where none is.
     /// </summary>
@@ -50,7 +57,8 @@ static class Vanity
     record Thing(string Path, Vector2 Size, Vector2 Wide, Vector2? Square = null)
     {
         /// <summary>Where it hangs on a screen so square, 0 on a wide one and 1 on a 4:3 one.</summary>
-        public Vector2 Middle(float squareness) => Vector2.Lerp(Wide, Square ?? Wide, squareness);
+        public Vector2 Middle(float squareness) =>
+            Vector2.Lerp(Wide, Square ?? Wide, squareness) + new Vector2(SquareShift * squareness, 0);
 
         public Rect Place(float squareness) => new(Middle(squareness) - Size / 2, Size);
     }
