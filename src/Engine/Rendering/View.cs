@@ -105,8 +105,13 @@ sealed class View
             {
                 if (skinned)
                     _places.Add((material, material.Version));
+                // A part without triangles draws nothing, yet would be sorted, made ready and drawn: clothes hold
+                // several, the show's replay a dozen a frame.
+                var subMesh = Math.Min(slot, lastSubMesh);
+                if (geometry.Mesh.SubMeshes[subMesh].Length == 0)
+                    continue;
                 Add(
-                    new Item(geometry, Math.Min(slot, lastSubMesh), material, null),
+                    new Item(geometry, subMesh, material, null),
                     renderer.SortingOrder,
                     material.RenderQueue,
                     extent.Centre,
