@@ -719,6 +719,49 @@ public sealed class GymCoachTests
             .Until(() => SceneObject.FindByType<GymSceneManager>()!.btnPause.ActiveSelf, "play");
     }
 
+    /// <summary>
+    /// From the door, behind the grade cards, the wall bars and the hoops leaning on them stand whole on the screen and
+    /// clear of the cards, on every shape between 16:9 and 4:3, where on a squarer screen than 16:10 the right edge cut
+    /// them; the big ball and her mat show whole too.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 900)]
+    [InlineData(1400, 1000)]
+    [InlineData(1600, 1000)]
+    [InlineData(1760, 1000)]
+    [InlineData(1100, 800)]
+    public void From_the_door_the_wall_bars_and_the_hoops_stand_whole_beside_the_grade_cards(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        BareGame.Player.FlowStep = 3;
+        game.Enter("Gym").Wait(1.5f);
+        var cards = (
+            (RectTransform)SceneObject.FindByType<GymSelectGraderPopupView>()!.SceneObject.Transform.FindDeep("Window")!
+        ).ScreenRect;
+        foreach (var piece in (string[])["WallBars", "Hoops", "Ball", "Mat"])
+        {
+            var seen = Drawn.Box(piece);
+            Assert.True(
+                seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height,
+                $"the {piece} at {seen:0} cut by the screen's edge"
+            );
+        }
+        foreach (var piece in (string[])["WallBars", "Hoops"])
+        {
+            var seen = Drawn.Box(piece);
+            var behind = Math.Max(0, cards.Max.X - seen.Min.X) * seen.Height;
+            Assert.True(
+                behind <= 0.05f * seen.Width * seen.Height,
+                $"the {piece} at {seen:0} behind the cards at {cards:0}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -24,7 +24,21 @@ public static class GymRig
 
     static readonly Vector3 Her = new(-0.5f, 0.72f, 0);
 
-    static readonly Viewpoint DoorView = new(0, 28, 6.5f, 2.1f, new(-0.3f, 0.95f, 0));
+    /// <summary>
+    /// The view from the door for a screen this square: from the side of the hall, so that the wall bars and the hoops
+    /// leaning on them stand whole at the picture's right, right of the grade cards. A squarer screen shows less of the
+    /// hall's width, and from the same place its right edge cut them: there the camera stands further back, turned more
+    /// toward the back wall and looking further across the hall, so that they stay whole and clear of the cards.
+    /// </summary>
+    static Viewpoint DoorView(float squareness) =>
+        new(
+            0,
+            Shaped(28, 24.4f, 12.6f, squareness),
+            Shaped(6.5f, 7.7f, 9.2f, squareness),
+            Shaped(2.1f, 2, 1.7f, squareness),
+            new(Shaped(-0.3f, -0.93f, -1.52f, squareness), Shaped(0.95f, 0.87f, 0.92f, squareness), 0)
+        );
+
     static readonly Viewpoint Whole = new(0, 0, 3.3f, 1, Her);
     static readonly Viewpoint Low = new(0, -6, 3.2f, 0.42f, Her with { X = -0.38f, Y = 0.68f });
     static readonly Viewpoint LowSide = new(0, -30, 3, 0.45f, Her with { X = -0.42f, Y = 0.74f });
@@ -78,16 +92,11 @@ public static class GymRig
             Aside(LowFront, squareness),
             DrawnBack(Aside(Spinning, squareness), squareness)
         );
+        var door = DoorView(squareness);
         return
         [
-            Hold(Door, 1, DoorView),
-            Move(
-                "gym_start",
-                3.2f,
-                DoorView,
-                At(0.45f, DoorView with { Yaw = 14, Distance = 4.6f, Height = 1.5f }),
-                Whole
-            ),
+            Hold(Door, 1, door),
+            Move("gym_start", 3.2f, door, At(0.45f, door with { Yaw = 14, Distance = 4.6f, Height = 1.5f }), Whole),
             .. Bobs(("gym_jump_01", 1.233f), ("gym_jump_02", 1.333f), ("gym_jump_03", 1.433f)),
             PushIn("gym_jump_failed", 2.767f, Whole, "gym_jump_failed", squareness),
             Move("gym_ballance_start", 0.334f, Whole, low),
