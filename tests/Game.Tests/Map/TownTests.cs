@@ -121,6 +121,48 @@ public class TownTests
         Assert.True(flat <= cells / 100, $"{flat} of {cells} squares of the lowest quarter are one flat colour");
     }
 
+    /// <summary>
+    /// Resized to another shape, as a window is by its edge, the town stands as large as one opened at that shape and
+    /// rests at the same ends, where it kept the size of the shape it opened at: at 4:3 from 16:9 it stood a third
+    /// larger, its houses cut by the screen's sides and the lawn below them gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1024, 768, 1920, 1080)]
+    [InlineData(1280, 720, 1440, 960)]
+    public void Resized_the_town_stands_as_one_opened_at_the_new_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        List<Rect> Ends(Play game)
+        {
+            var ends = new List<Rect> { Shown() };
+            game.Drag(new Vector2(newWidth * 0.2f, 300), [new Vector2(newWidth * 0.9f, 300)]).Wait(2);
+            ends.Add(Shown());
+            return ends;
+
+            // The boutique's sign, as the screen shows it.
+            static Rect Shown() => SceneObject.Find("HouseDressup")!.Get<RectTransform>()!.ScreenRect;
+        }
+        List<Rect> opened;
+        using (var game = Begin(options: new() { Width = newWidth, Height = newHeight }).Enter("Map").Wait(3))
+            opened = Ends(game);
+
+        using var resized = Begin(options: new() { Width = width, Height = height }).Enter("Map").Wait(3);
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        resized.Wait(0.5f);
+        var ends = Ends(resized);
+        for (var end = 0; end < 2; end++)
+        {
+            Assert.Equal(opened[end].Min.X, ends[end].Min.X, 2f);
+            Assert.Equal(opened[end].Min.Y, ends[end].Min.Y, 2f);
+            Assert.Equal(opened[end].Width, ends[end].Width, 2f);
+        }
+    }
+
     [Fact]
     public void The_runner_passes_behind_a_sign()
     {

@@ -42,10 +42,34 @@ static class TownScene
                     RankPopup.Build(map.m_RankPop = new())
                 )
                 .Set<Camera>(camera => (camera.Clear, camera.BackgroundColor) = (ClearMode.Color, Zenith))
-                .Out(out map.mapRayCastControl),
+                .Out(out map.mapRayCastControl)
+                .With(new FramedForShape { Map = map }),
             PortraitStudio(map),
             Kit.Node("MapSceneManager").With(map).With(Speakers),
         ];
+    }
+
+    /// <summary>
+    /// Frames the town again when the screen changes shape, as a resized window does: the town stands as large as a
+    /// screen of that shape opens it, and the ring with it, where they kept the size of the shape the map opened at.
+    /// </summary>
+    sealed class FramedForShape : Component
+    {
+        public GameMapSceneManager Map = null!;
+        float laidFor;
+
+        protected override void OnLateUpdate()
+        {
+            var width = Map.m_Viewport.Size.X;
+            if (laidFor == 0 || width == laidFor)
+            {
+                laidFor = width;
+                return;
+            }
+            laidFor = width;
+            Map.Reframe(Framing);
+            Map.focusUIParent.Find("Lens")!.LocalScale = new(Framing / WideFraming);
+        }
     }
 
     /// <summary>

@@ -61,15 +61,49 @@ public sealed partial class GameMapSceneManager
     void InitMap()
     {
         UpdateRank();
+        m_MapBgCanvas = m_ScrollRect.GetInParent<Canvas>()!;
+        restPlace = m_ContentTrans.AnchoredPosition;
+        MeasureTown();
+        m_ScrollRect.Changed += OnScrollValueChange;
+        m_MapBuildingParent.Position = new(recordPos.X - leftDis, 0, 0);
+    }
+
+    /// <summary>Where the town rests in the middle, against the screen, and how far it pans either way from there.</summary>
+    Vector2 restPlace;
+    float restReach;
+
+    /// <summary>Measures how far the town pans from where it rests now, in the middle, and how large it stands.</summary>
+    void MeasureTown()
+    {
         leftDis = Math.Abs(m_TopImgLeft.Position.X - m_TopLeft.Position.X);
         leftMaxDis = Math.Abs(m_TopImgMaxLeft.Position.X - m_TopLeft.Position.X);
         recordPos = m_MapBuildingParent.Position;
         ownFraming = m_MapBuildingParent.LocalScale.X;
-        m_MapBgCanvas = m_ScrollRect.GetInParent<Canvas>()!;
-        screenSize = ((RectTransform)m_MapBgCanvas.Transform).Size;
+        screenSize = ((RectTransform)m_MapBgCanvas!.Transform).Size;
         m_Viewport.Size = screenSize;
-        m_ScrollRect.Changed += OnScrollValueChange;
-        m_MapBuildingParent.Position = new(recordPos.X - leftDis, 0, 0);
+        restReach = leftDis / m_Viewport.WorldScale.X;
+    }
+
+    /// <summary>
+    /// Stands the town at a new size once the screen has changed shape, as a resized window does, as large as a screen
+    /// of that shape opens it: how far it pans is measured again, and it keeps its place along its way, a town panned
+    /// to one end still at that end.
+    /// </summary>
+    public void Reframe(float framing)
+    {
+        var scale = m_MapBuildingParent.LocalScale with { X = framing, Y = framing };
+        if (m_MapBgCanvas is null)
+        {
+            m_MapBuildingParent.LocalScale = scale;
+            return;
+        }
+        var shift = m_ContentTrans.AnchoredPosition.X - restPlace.X;
+        var along = restReach > 0 ? Math.Clamp(shift / restReach, -1, 1) : 0;
+        m_MapBuildingParent.LocalScale = scale;
+        m_ContentTrans.AnchoredPosition = restPlace;
+        MeasureTown();
+        m_ContentTrans.AnchoredPosition = restPlace + new Vector2(along * restReach, 0);
+        m_LastContentPos = m_ContentTrans.LocalPosition;
     }
 
     IEnumerator PanAcrossTown()
