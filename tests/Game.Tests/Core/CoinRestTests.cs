@@ -222,6 +222,51 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// In the spa, a drop's five coins, and a second drop's made as they wait, come where no other coin waits or leaps:
+    /// where two places hold a drop's coins, on a screen squarer than 16:9, each grows where the one that it sends on
+    /// waited, where leaping in from a leap's length aside, the first place's came in over the coin waiting at the second.
+    /// Two coins that neither flies lie at most a little over each other, as the two places lie a little less than a coin
+    /// apart, every frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_spas_coins_come_clear_of_those_waiting(int width, int height)
+    {
+        using var game = CoinFlightTests
+            .Rooms["the spa"](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var coins = LumoRoot.GetInstance<GenerateStarSingal>();
+        var faults = new List<string>();
+        var (frames, seen) = (0, new HashSet<GameGoldMoveView>());
+        coins.Dispatch(5, 20);
+        game.Until(
+            () =>
+            {
+                if (++frames == 90)
+                    coins.Dispatch(5, 20);
+                var still = SceneObject.FindAllByType<GameGoldMoveView>().Where(coin => !coin.isPlaingAni).ToList();
+                seen.UnionWith(still);
+                foreach (
+                    var (one, other) in from one in still
+                    from other in still
+                    where one != other
+                    select (one, other)
+                )
+                    if (
+                        (((RectTransform)one.Transform).ScreenRect, ((RectTransform)other.Transform).ScreenRect)
+                            is var (a, b)
+                        && a.Center.X < b.Center.X
+                        && Vector2.Distance(a.Center, b.Center) < 0.4f * (a.Width + b.Width)
+                    )
+                        faults.Add($"a coin at {a.Center} ({a.Width:0} across) over one at {b.Center} ({b.Width:0})");
+                return seen.Count == 10 && SceneObject.FindAllByType<GameGoldMoveView>().Count == 0;
+            },
+            "both drops' coins at the bar"
+        );
+        Assert.True(faults.Count == 0, $"{faults.Count} times:\n{string.Join("\n", faults.Distinct().Take(6))}");
+    }
+
+    /// <summary>
     /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
     /// out, as they wait and hop, and as they leap in (on a screen squarer than 16:9 the first of each, on a 4:3 one
     /// none), keep off what stands in the cabinet: each jar with its lid, the first-aid box with its handle and the boxes

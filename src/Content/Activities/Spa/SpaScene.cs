@@ -40,15 +40,16 @@ static class SpaScene
 
     /// <summary>
     /// Where the coins wait on a squarer screen, where the right shelves are past the edge, and how high: above the tray,
-    /// between her towel and the hanging plant, a little less than a coin apart, high enough to clear the mask's tray,
-    /// which reaches highest, and the towel, and low enough that the top of their leap stays on the screen; from there
-    /// they fly up over her head to the bar. These two places are all that a drop's coins have there: each coin beyond
+    /// between her towel and the hanging plant, a little less than a coin apart, far enough from the plant that the one
+    /// beside it stays clear of it as it grows and bounces there, high enough to clear the mask's tray, which reaches
+    /// highest, and the towel, and low enough that the top of their hop stays on the screen; from there they fly up over
+    /// her head to the bar. These two places are all that a drop's coins have there: each coin beyond
     /// them comes at the place of the one two before, which flies to the bar as it comes. The left shelves stand so near
     /// her towel there that no way a coin wide leads up past the lower board's fern, candle and jar from the foot left of
     /// her (on a 16:10 screen a way just a coin wide, which her head closed as it swayed), and the tray so near her towel
     /// and the steps that none leads up from the foot below it on a 3:2 or 4:3 one.
     /// </summary>
-    static readonly Vector2[] CoinsSquare = [new(97.5f, 98.5f), new(17.5f, 18.5f)];
+    static readonly Vector2[] CoinsSquare = [new(94.5f, 95.5f), new(17.5f, 18.5f)];
 
     static readonly float[] CoinsRiseSquare = [605, 605];
 
@@ -97,6 +98,9 @@ static class SpaScene
                     : (CoinsWide, CoinsRiseWide);
                 var coins = ActivityFrame.CoinsBeside(screen, places, places, CoinsHeight, rises, rises);
                 coins.placesHeld = places.Length;
+                // There each coin grows and bounces where it will wait, as the one there flies off: leaping in from a
+                // leap's length aside, the first place's came in over the coin waiting at the second.
+                coins.leapsInPlace = SpaRoom.RightShelvesAway;
                 // The room holds one drop's coins alone: a drop made while the last one's coins still wait sends them to
                 // the bar together as it begins, so that they find their way clear.
                 coins.sendsTheWaitingOn = true;
