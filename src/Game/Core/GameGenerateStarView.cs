@@ -59,6 +59,13 @@ public class GameGenerateStarView : GameView
     public bool sendsTheWaitingOn;
 
     /// <summary>
+    /// Whether a drop longer than its places sends its own coins still waiting to the bar together as its first coin
+    /// beyond them comes, as a new drop does, where one left waiting among those that come after it finds its way up
+    /// taken by them.
+    /// </summary>
+    public bool sendsItsOwnOnAsItGoesRound;
+
+    /// <summary>
     /// Whether its coins grow and bounce where they will wait, a leap's length from their places, where a room's wall has
     /// no room for a leap along it clear of what stands beside it.
     /// </summary>
@@ -146,6 +153,8 @@ public class GameGenerateStarView : GameView
         for (var i = 0; i < count; i++)
         {
             var place = i % placesHeld;
+            if (sendsItsOwnOnAsItGoesRound && place == 0 && i > 0)
+                GatherWaiting();
             if ((sendsTheWaitingOn || place != i) && Waits(place, again: false))
                 stars[(place, false)].Coin.FlyToTarget();
             var coin = Spawn(

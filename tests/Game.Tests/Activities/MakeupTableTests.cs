@@ -826,6 +826,49 @@ public sealed class MakeupCloseUpTests
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
     }
 
+    /// <summary>
+    /// At the star a drop of five coins, longer than a stroke's, sends them all to the bar clear of the thought bubble in
+    /// both views, where its fourth and fifth came to rest on Done and flew up from there through the bubble.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Drawn.Sizes), MemberType = typeof(Drawn))]
+    public void At_the_star_a_longer_drops_coins_fly_up_clear_of_the_thought_bubble(int width, int height)
+    {
+        using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
+        game.Enter("Makeup").Wait(1.2f);
+        var scene = SceneObject.FindByType<GameMakeupFaceAndEyeSceneManage>()!;
+        LumoRoot.GetInstance<FinishedStarCompleteSignal>().Dispatch();
+        game.Until(() => scene.bubble!.ActiveInHierarchy, "the bubble").Wait(1.2f);
+        var (cloud, puffs) = Swollen(scene);
+        var over = new List<string>();
+        foreach (var view in (Vector3[])[scene.m_CameraFarPos, scene.m_CameraNearPos])
+        {
+            Camera.Main!.Transform.Position = view;
+            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+            game.Until(
+                () =>
+                {
+                    foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
+                    {
+                        var disc = ((RectTransform)coin.Transform).ScreenRect;
+                        var reach = disc.Width * 0.45f;
+                        var fromCloud = Vector2.Distance(Vector2.Clamp(disc.Center, cloud.Min, cloud.Max), disc.Center);
+                        if (fromCloud < reach)
+                            over.Add(
+                                $"from {view} a coin at {disc.Center:0} over the bubble's cloud at {Shown(cloud)}"
+                            );
+                        foreach (var (at, radius) in puffs)
+                            if (Vector2.Distance(at, disc.Center) < reach + radius)
+                                over.Add($"from {view} a coin at {disc.Center:0} over a puff at {at:0}");
+                    }
+                    return SceneObject.FindAllByType<GameGoldMoveView>().Count == 0;
+                },
+                "every coin flown to the bar"
+            );
+        }
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(8)));
+    }
+
     static string Shown(Rect box) => $"{box.X:0}..{box.XMax:0} x {box.Y:0}..{box.YMax:0}";
 
     /// <summary>

@@ -54,13 +54,6 @@ static class MakeupScene
     static readonly Quaternion Heading = Quaternion.Euler(0, CameraYaw, 0);
 
     /// <summary>
-    /// Where the fourth and fifth coins of a longer drop appear, on a wide screen and on a squarer one: left of her, low on
-    /// the table. A stroke drops three, which wait on the wall instead (<see cref="CoinsOnTheWall"/>).
-    /// </summary>
-    static readonly Vector2[] LongerDropAside = [new(-525, -515), new(-485, -475)],
-        LongerDropAsideSquare = [new(-358, -352), new(-354, -348)];
-
-    /// <summary>
     /// Where a stroke's coins appear on a 16:9 and on a 4:3 screen: by the mirror's left rim, outside its bulbs, from where
     /// all three leap left to a little pile on the wall between the bulbs and the screen's left edge, above the thought
     /// bubble's place and below Home, the last half over the first two; leaping away from her they keep clear of her
@@ -82,21 +75,15 @@ static class MakeupScene
     static readonly float[] CoinsOnTheWallHeight = [512, 532, 522];
 
     /// <summary>
-    /// How high above the screen's foot those of a longer drop come to rest: on a squarer screen, whose close-up sees the
-    /// table's things at her left nearer, low enough to lie on the table's front below the roses' vase rather than over
-    /// it, yet clear of the screen's foot.
-    /// </summary>
-    static float CoinsHeight => Num.Lerp(62, 52, Squareness);
-
-    /// <summary>
     /// Where the thought bubble's middle lies from the screen's bottom left corner, on a wide screen and on a 4:3 one, and
-    /// how large it is: on the wall between the cup of brushes on the table below and a stroke's pile of coins above,
+    /// how large it is: on the wall between the bowl of roses on the table below and a stroke's pile of coins above,
     /// whole in both views at the top of its swell, and small enough to stay clear of her widest hair, her twin tails,
     /// beside it. A squarer screen's close-up brings the mirror's left rim nearer the edge: there the bubble is smaller
-    /// still, its left edge where it was, so that it keeps clear of the rim's bulbs.
+    /// still, its left edge where it was, so that it keeps clear of the rim's bulbs, and a little lower, clear of the
+    /// pile's coins as they leave it together.
     /// </summary>
     static readonly Vector2 BubbleMiddle = new(87, 345),
-        BubbleMiddleSquare = new(77, 372);
+        BubbleMiddleSquare = new(77, 357);
 
     static float BubbleScale => Num.Lerp(0.72f, 0.63f, Squareness);
 
@@ -172,17 +159,14 @@ static class MakeupScene
                         {
                             foreach (var place in forShape)
                                 place();
-                            var coins = ActivityFrame.CoinsBeside(
-                                ui,
-                                LongerDropAsideSquare,
-                                LongerDropAside,
-                                CoinsHeight
-                            );
-                            coins.starRange = [.. CoinsOnTheWall, .. coins.starRange];
+                            var coins = ActivityFrame.CoinsBeside(ui, CoinsOnTheWall, CoinsOnTheWall);
                             coins.starRise = [.. CoinsOnTheWallHeight.Select(height => height - coins.y)];
                             coins.firstMirrored = 0;
                             // There is room for one stroke's pile alone: a stroke made while the last one's coins
-                            // still wait sends each to the bar as its own comes.
+                            // still wait sends each to the bar as its own comes, and a longer drop's fourth and fifth
+                            // coins come to the pile too, sending its first three on together as they begin. Below it,
+                            // between Done and her, the only way up for a coin ran through the thought bubble.
+                            (coins.placesHeld, coins.sendsItsOwnOnAsItGoesRound) = (CoinsOnTheWall.Length, true);
                             coins.sendsTheWaitingOn = true;
                         }
                     );
