@@ -26,7 +26,12 @@ static partial class Studio
         var shade =
             "<linearGradient id='shade' x2='0' y2='1'><stop stop-color='#8a4fd0' stop-opacity='.4'/><stop offset='1' stop-color='#8a4fd0' stop-opacity='0'/></linearGradient>"
             + Filled("M0 0H520V50H0Z", "url(#shade)")
-            + Filled(Oval(48, 46, 36, 28) + Oval(466, 62, 56, 34) + Oval(120, 62, 22, 17), Tone.Shadow, 0.16f);
+            + Filled(
+                Shadow(layout.Speakers, 0, 4, 36 * layout.SpeakersScale, 28 * layout.SpeakersScale)
+                    + Shadow(layout.Balloons, 11, -8, 56, 34),
+                Tone.Shadow,
+                0.16f
+            );
         var rug =
             Filled(Oval(263, 214, 142, 92), Tone.Shadow, 0.15f)
             + Stroked(Oval(263, 210, 138, 88), "#fff", 5, "#c7a4ff")
@@ -34,6 +39,10 @@ static partial class Studio
             + $"<g transform='translate(263 212) scale(1 1.1)'>{Stroked(StarPath(0, 0, 52, 26), "#fff", 4, "#ffe27a")}</g>";
         return Draw(520, 400, string.Concat(boards) + string.Concat(sunlight) + shade + rug);
     }
+
+    /// <summary>The shadow on the floor of what stands there, so far aside and forward of its foot.</summary>
+    static string Shadow(Vector3 foot, float aside, float forward, float width, float depth) =>
+        Oval(260 - 100 * foot.X + aside, 100 * (foot.Z - Back) + forward, width, depth);
 
     static Sprite WindowWallArt(Layout layout) =>
         Draw(
