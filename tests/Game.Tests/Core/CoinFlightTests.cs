@@ -163,6 +163,7 @@ public sealed class CoinFlightTests
     [InlineData("the clinic", 1920, 1080)]
     [InlineData("the clinic", 1280, 800)]
     [InlineData("the clinic", 1440, 960)]
+    [InlineData("the clinic", 1024, 768)]
     [InlineData("the spa", 1280, 720)]
     [InlineData("the spa", 1024, 768)]
     [InlineData("the spa", 1920, 1080)]

@@ -268,15 +268,19 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the clinic, one drop's coins from both ends of their ranges, and a second drop's made as soon as the first's are
-    /// out, as they wait and hop, and as they leap in (on a screen squarer than 16:9 the first of each, on a 4:3 one
-    /// none), keep off what stands in the cabinet: each jar with its lid, the first-aid box with its handle and the boxes
-    /// of plasters on the plinth; and off the floor lamp's round foot where it stands beside the chair, and the white board
-    /// under the seat's cushion. Each is found in
-    /// the cabinet's mesh by its colour, the glass of the jars, the box's red and the plasters' two, and stretched up in
-    /// the cabinet's own units over what tops it; the lamp's foot as its lowest vertices.
+    /// out, as they wait and hop, and every one of them as it leaps or grows in, keep off what stands in the cabinet: each
+    /// jar with its lid, the first-aid box with its handle and the boxes of plasters on the plinth, where on screens
+    /// squarer than 16:9 the coin of the bottom compartment leapt in over the box, the jar beside it and the shelf's edge;
+    /// and off the floor lamp's round foot where it stands beside the chair, and the white board under the seat's cushion,
+    /// whose end the first hopped over on a 3:2 screen; on the five screens and two between, where the floor lamp stands
+    /// on a screen squarer than 16:10 and between 3:2 and where the room holds four. Each is found in the cabinet's mesh by its colour, the glass of the
+    /// jars, the box's red and the plasters' two, and stretched up in the cabinet's own units over what tops it; the
+    /// lamp's foot as its lowest vertices.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
+    [InlineData(1560, 1000)]
+    [InlineData(1480, 1000)]
     public void The_clinics_coins_wait_off_the_jars_the_first_aid_box_and_the_plasters(int width, int height)
     {
         using var game = CoinFlightTests.Rooms["the clinic"](new() { Width = width, Height = height });
@@ -292,6 +296,15 @@ public sealed class CoinRestTests
             .ToList();
         if (foot.Count > 0)
             kept.Add(("lamp's foot", Rect.Between(foot.Aggregate(Vector2.Min), foot.Aggregate(Vector2.Max))));
+        // The lower shelf's board, the white of the cabinet between the plinth and the upper shelf that is not its sides.
+        var cabinet = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Cabinet");
+        var shelf = cabinet
+            .Mesh!.Vertices.Where(
+                (vertex, i) => cabinet.Mesh.Colors[i] == Color.Hex("#fff7fc") && vertex.Y is > 0.3f and < 0.8f
+            )
+            .Select(vertex => eye.WorldToScreenPoint(cabinet.Transform.TransformPoint(vertex)).AsVector2())
+            .ToList();
+        kept.Add(("lower shelf's board", Rect.Between(shelf.Aggregate(Vector2.Min), shelf.Aggregate(Vector2.Max))));
         // The front of the white board under the seat's cushion, the lowest white of the chair that reaches its sides.
         var chair = SceneObject.FindAllByType<MeshRenderer>().Single(found => found.SceneObject.Name == "Chair");
         var sides = chair
@@ -315,19 +328,11 @@ public sealed class CoinRestTests
         ends.AddRange(
             OneDropAtATime("the clinic", width, height) ? [SecondAlone(game, "the clinic")] : InARow(game, "the clinic")
         );
-        // On a 4:3 screen the room holds four, the first in the bottom compartment; on a screen squarer than 16:9 the
-        // bottom compartment is too low for the whole of its leap.
-        var faults = HoppingOver(
-                ends,
-                kept,
-                leaping: width * 3 == height * 4 ? 0
-                    : width * 9 < height * 16 ? 1
-                    : 5
-            )
-            .ToList();
-        // On a 16:9 and a 16:10 screen the first waits beside the seat's board's end, where it touched it, and as near the
-        // lamp's stand on its other side: its face, within the glow round its picture, a twentieth of its width each side,
-        // keeps off the board. On a 3:2 one the lower arrow leaves it no room there.
+        var faults = HoppingOver(ends, kept, leaping: 5).ToList();
+        // The first waits beside the seat's board's end, where it touched it, and as near the lamp's stand or, where the
+        // lamp hangs on the wall, the lower arrow on its other side: its face, within the glow round its picture, a
+        // twentieth of its width each side, keeps off the board. On a 4:3 screen the room holds four, the first in the
+        // bottom compartment.
         faults.AddRange(
             HoppingOver(
                     ends.Select(end =>
@@ -342,7 +347,7 @@ public sealed class CoinRestTests
                     ),
                     [("seat's board", seat)]
                 )
-                .Where(_ => width * 10 >= height * 16)
+                .Where(_ => width * 3 != height * 4)
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -54,7 +54,7 @@ static class ClinicRoom
     static Vector3 LampPlace =>
         Vector3.Lerp(LampAt, LampAtSquare, Squareness) + (WallLamped ? WallLampAside : Vector3.Zero);
 
-    static bool WallLamped => Squareness >= WallLampFrom;
+    internal static bool WallLamped => Squareness >= WallLampFrom;
 
     /// <summary>
     /// The wall lamp stands so far back that at its floor lamp's size it read small beside her: it is made larger

@@ -29,32 +29,41 @@ static class ClinicScene
     const float CoinsHeight = 54;
 
     /// <summary>
-    /// How much higher than the foot each waits: the second in the bottom compartment, where the top of its hop stays
-    /// below the first-aid box and the jars beside it and its foot above the plasters, and high enough that a coin of
-    /// the row at the foot hops short of it.
+    /// How much higher than the foot each waits: the second in the bottom compartment, where it grows and hops with the top
+    /// of its hop below the lower shelf's board and its foot above the plasters, and high enough that a coin of the row at
+    /// the foot hops short of it.
     /// </summary>
-    static readonly float[] CoinsRise = [0, 120];
+    static readonly float[] CoinsRise = [0, 100];
 
     /// <summary>
-    /// How much higher than the foot the first waits on a 16:9 and a 16:10 screen, eased toward none on a 4:3 one: right
-    /// of the chair's foot and above the floor lamp's round foot, which it lay partly over, and left of the lower arrow.
+    /// How much higher than the foot the first waits on a 16:9 screen, and from a 16:10 one on while the floor lamp stands
+    /// beside the chair: right of the chair's foot and above the lamp's round foot, which it lay partly over, and left of
+    /// the lower arrow.
     /// </summary>
     const float FirstCoinRiseWide = 70,
         FirstCoinRiseTall = 80;
 
     /// <summary>
-    /// How far right of its place the first waits on a 16:10 screen, eased toward none on a 16:9 one and a 4:3 one: clear
-    /// of the end of the white board under the seat's cushion, whose corner it touched, and short of the lamp's stand.
+    /// How far right of its place the first waits on a 16:10 screen, eased toward none on a 16:9 one and, on a squarer one,
+    /// toward the second at 4:3, a sixth of the way to which it comes where the lamp leaves the floor: clear of the end of
+    /// the white board under the seat's cushion, whose corner it touched and which comes nearer as the screen grows
+    /// squarer, and short of the lamp's stand.
     /// </summary>
-    const float FirstCoinAsideTall = 11;
+    const float FirstCoinAsideTall = 11,
+        FirstCoinAsideSquare = 70;
 
     /// <summary>
-    /// How much higher than the foot the second waits on a 16:9 screen: lower in the bottom compartment, so that the top of
-    /// its leap stays below the jar on the shelf above, where it reached a few pixels over the jar's foot, and its end
-    /// above the plasters. From a 16:10 screen on, the compartment is too low for the whole leap, and it waits as high as
-    /// on the others.
+    /// How far right of its place the first waits where the lamp hangs from the wall and leaves the floor below the lower
+    /// arrow bare: at the foot, below the arrow and right of the end of the seat's board, where, as high as beside the floor
+    /// lamp, it hopped over that board's end on a 3:2 screen.
     /// </summary>
-    const float SecondCoinRiseWide = 90;
+    const float FirstCoinAsideLow = 36;
+
+    /// <summary>
+    /// How much higher than the foot the second waits on a 16:9 screen, where the shelf above stands lower against the
+    /// coins: lower in the bottom compartment, so that the top of its hop stays below the shelf's board.
+    /// </summary>
+    const float SecondCoinRiseWide = 92;
 
     /// <summary>
     /// How square a screen must be for the room to hold four coins of a drop, not five: there her knee and foot come so near
@@ -62,6 +71,9 @@ static class ClinicScene
     /// across the arrows, and beside the cabinet's side it lay on the chair's armrest by her hand.
     /// </summary>
     const float Pocketed = 0.7f;
+
+    /// <summary>Which coin of a drop waits in the cabinet's bottom compartment, where the room holds five.</summary>
+    const int InTheCompartment = 1;
 
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
@@ -132,7 +144,11 @@ static class ClinicScene
         // still waiting lets that one go first, where it flew up across the first-aid box and the jars.
         coins.letsThoseInItsWayGoFirst = true;
         (coins.placesHeld, coins.firstMirrored) = (int.MaxValue, GameGenerateStarView.FirstMirrored);
+        // The bottom compartment is too low for a leap: the coin there grows where it waits, where its leap rose over the
+        // lower shelf's edge and, on a screen squarer than 16:9, over the first-aid box and the jar beside it.
+        coins.leapInPlaceAt = [InTheCompartment];
         if (ScreenShape.Squareness > Pocketed)
+        {
             // The chair's armrest and her hand on it leave no room there: the room holds four, and a drop's fifth coin
             // comes to the bottom compartment as the first there flies to the bar.
             (coins.starRange, coins.starRise, coins.placesHeld, coins.firstMirrored) = (
@@ -141,12 +157,17 @@ static class ClinicScene
                 4,
                 GameGenerateStarView.FirstMirrored - 1
             );
+            coins.leapInPlaceAt = [InTheCompartment - 1];
+        }
         else
         {
-            coins.starRange[0] += new Vector2(ScreenShape.Between(0, FirstCoinAsideTall, 0));
+            var low = ClinicRoom.WallLamped;
+            coins.starRange[0] += new Vector2(
+                low ? FirstCoinAsideLow : ScreenShape.Between(0, FirstCoinAsideTall, FirstCoinAsideSquare)
+            );
             coins.starRise =
             [
-                ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, 0),
+                low ? 0 : ScreenShape.Between(FirstCoinRiseWide, FirstCoinRiseTall, FirstCoinRiseTall),
                 ScreenShape.Between(SecondCoinRiseWide, CoinsRise[1], CoinsRise[1]),
             ];
         }
