@@ -92,6 +92,16 @@ public sealed class CoinRestTests
 
     public static TheoryData<int, int> Sizes() => Drawn.Sizes();
 
+    /// <summary>The spa and the clinic, on each screen.</summary>
+    public static TheoryData<string, int, int> ComingCases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var room in (string[])["the spa", "the clinic"])
+        foreach (var (width, height) in Screens)
+            cases.Add(room, width, height);
+        return cases;
+    }
+
     /// <summary>The nail salon's screens: the five, and those between 3:2 and 16:10.</summary>
     public static TheoryData<int, int> NailSizes()
     {
@@ -222,18 +232,19 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
-    /// In the spa, a drop's five coins, and a second drop's made as they wait, come where no other coin waits or leaps:
-    /// where two places hold a drop's coins, on a screen squarer than 16:9, each grows where the one that it sends on
-    /// waited, where leaping in from a leap's length aside, the first place's came in over the coin waiting at the second.
-    /// Two coins that neither flies lie at most a little over each other, as the two places lie a little less than a coin
-    /// apart, every frame.
+    /// In the spa and the clinic, a drop's five coins, and a second drop's made as they wait, come where no other coin
+    /// waits or leaps: where two places hold a spa drop's coins, on a screen squarer than 16:9, each grows where the one
+    /// that it sends on waited, where leaping in from a leap's length aside, the first place's came in over the coin
+    /// waiting at the second; in the clinic each of the row at the foot leaps in beside those before it, and on a 4:3
+    /// screen the fifth grows in the bottom compartment as the first there flies. Two coins that neither flies lie at most
+    /// a little over each other, as the spa's two places lie a little less than a coin apart, every frame.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void The_spas_coins_come_clear_of_those_waiting(int width, int height)
+    [MemberData(nameof(ComingCases))]
+    public void Coins_come_clear_of_those_waiting(string room, int width, int height)
     {
         using var game = CoinFlightTests
-            .Rooms["the spa"](new() { Width = width, Height = height })
+            .Rooms[room](new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
         var coins = LumoRoot.GetInstance<GenerateStarSingal>();
         var faults = new List<string>();
