@@ -64,6 +64,26 @@ public class TownStoryTests
         Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
     }
 
+    /// <summary>
+    /// A window resized while the town stands in its first view leaves it so until she is done; then the town comes up
+    /// to the size a screen of the new shape opens it at, and the ring shows on the dress shop, where it came back to
+    /// the old shape's size, or with the town drawn at its own size under her words.
+    /// </summary>
+    [Fact]
+    public void Resized_while_she_first_speaks_the_town_comes_back_at_the_new_shapes_size()
+    {
+        using var game = Begin(flowStep: 0, shows: 0, new() { Width = 1280, Height = 720 }).Enter("Map");
+        game.Until(() => Dialog is not null).Wait(1);
+        var small = Layer.LocalScale.X;
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
+        game.Wait(0.5f);
+        Assert.Equal(small, Layer.LocalScale.X);
+
+        game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
+        Assert.Equal(Math.Min(1, 4f / 3 * Canvas.Height / 1540), Layer.LocalScale.X, 3);
+        Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
+    }
+
     public static TheoryData<int, int, int, int, string[]> LaterStories()
     {
         var data = new TheoryData<int, int, int, int, string[]>();

@@ -78,12 +78,27 @@ public sealed partial class GameMapSceneManager
     {
         var (framing, place) = (m_MapBuildingParent.LocalScale, m_MapBuildingParent.LocalPosition with { X = 0 });
         var (small, rise) = FirstView(framing.X);
+        inFirstView = true;
         yield return Frame(new(small), place + rise);
         yield return Wait.Seconds(FirstViewPause);
         yield return talk;
-        if (!stays)
-            yield return Frame(framing, place);
+        if (stays)
+            yield break;
+        yield return Frame(framing, place);
+        inFirstView = false;
+        if (framingAfterFirstView is { } reframed)
+        {
+            framingAfterFirstView = null;
+            Reframe(reframed);
+        }
     }
+
+    /// <summary>
+    /// Whether the town stands in its first view, and the size for it that a screen of a new shape asked for meanwhile,
+    /// which it takes once it has come back from it.
+    /// </summary>
+    bool inFirstView;
+    float? framingAfterFirstView;
 
     IEnumerator Frame(Vector3 scale, Vector3 place)
     {

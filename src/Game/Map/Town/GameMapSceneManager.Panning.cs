@@ -87,10 +87,15 @@ public sealed partial class GameMapSceneManager
     /// <summary>
     /// Stands the town at a new size once the screen has changed shape, as a resized window does, as large as a screen
     /// of that shape opens it: how far it pans is measured again, and it keeps its place along its way, a town panned
-    /// to one end still at that end.
+    /// to one end still at that end. A town standing in its first view while they talk takes it when it comes back.
     /// </summary>
     public void Reframe(float framing)
     {
+        if (inFirstView)
+        {
+            framingAfterFirstView = framing;
+            return;
+        }
         var scale = m_MapBuildingParent.LocalScale with { X = framing, Y = framing };
         if (m_MapBgCanvas is null)
         {
