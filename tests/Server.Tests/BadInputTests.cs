@@ -206,9 +206,15 @@ public class LimitTests
         Assert.Contains(show, ann.GetData().Body);
 
         var before = Storages.Count(server);
-        var tooLarge = Chunked(server, ann, Show(new string('s', 5 << 20)));
-        Assert.Equal(413, (int)tooLarge.StatusCode);
+        // The refusal comes while the rest is still being sent: the client either reads it or finds the connection
+        // closed under its writing, as a busy machine decides. Either way nothing is stored and the server goes on.
+        try
+        {
+            Assert.Equal(413, (int)Chunked(server, ann, Show(new string('s', 5 << 20))).StatusCode);
+        }
+        catch (HttpRequestException closed) when (closed.InnerException is IOException) { }
         Assert.Equal(before, Storages.Count(server));
+        Assert.True(ann.GetData().IsOk);
     }
 
     static string Show(string picture) => "{\"playerData\":{\"GameVideoState\":{\"picture\":\"" + picture + "\"}}}";
