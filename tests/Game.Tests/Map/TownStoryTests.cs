@@ -67,7 +67,8 @@ public class TownStoryTests
     /// <summary>
     /// A window resized while the town stands in its first view leaves it so until she is done; then the town comes up
     /// to the size a screen of the new shape opens it at, and the ring shows on the dress shop, where it came back to
-    /// the old shape's size, or with the town drawn at its own size under her words.
+    /// the old shape's size, or with the town drawn at its own size under her words; resized again, the ring and the
+    /// hand stay on the shop.
     /// </summary>
     [Fact]
     public void Resized_while_she_first_speaks_the_town_comes_back_at_the_new_shapes_size()
@@ -82,6 +83,20 @@ public class TownStoryTests
         game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
         Assert.Equal(Math.Min(1, 4f / 3 * Canvas.Height / 1540), Layer.LocalScale.X, 3);
         Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
+
+        // Resized again, the ring and the hand stay on the dress shop, where they stood where it had been.
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1920, 1080);
+        game.Wait(0.5f);
+        Assert.Equal(
+            Town.duBuilding.Position.XY,
+            Town.focusUIParent.Position.XY,
+            (a, b) => Vector2.Distance(a, b) < 0.01f
+        );
+        Assert.Equal(
+            Town.duHandPoint.Position.XY,
+            Town.handTipParent.Position.XY,
+            (a, b) => Vector2.Distance(a, b) < 0.01f
+        );
     }
 
     public static TheoryData<int, int, int, int, string[]> LaterStories()

@@ -89,7 +89,7 @@ public sealed partial class GameMapSceneManager
         if (framingAfterFirstView is { } reframed)
         {
             framingAfterFirstView = null;
-            Reframe(reframed);
+            StandAt(reframed);
         }
     }
 
@@ -147,14 +147,19 @@ public sealed partial class GameMapSceneManager
     /// <param name="scale">The ring's size against the town at its own size: it shrinks with a town that stands smaller.</param>
     void ShowHighlight(Transform house, Transform hand, float scale)
     {
+        highlighted = (house, hand, scale);
         var size = scale * m_MapBuildingParent.LocalScale.X / ownFraming;
         (focusUIParent.LocalScale, focusUIParent.Position) = (new(size), house.Position);
         handTipParent.Position = hand.Position;
         handTipParent.SceneObject.SetActive(true);
     }
 
+    /// <summary>The house that the ring shows on, and the hand's place, to follow the town when the screen changes shape.</summary>
+    (Transform House, Transform Hand, float Scale)? highlighted;
+
     void HideHighlight()
     {
+        highlighted = null;
         focusUIParent.LocalScale = Vector3.Zero;
         handTipParent.SceneObject.SetActive(false);
     }

@@ -87,15 +87,21 @@ public sealed partial class GameMapSceneManager
     /// <summary>
     /// Stands the town at a new size once the screen has changed shape, as a resized window does, as large as a screen
     /// of that shape opens it: how far it pans is measured again, and it keeps its place along its way, a town panned
-    /// to one end still at that end. A town standing in its first view while they talk takes it when it comes back.
+    /// to one end still at that end. A town standing in its first view while they talk takes it when it comes back. The
+    /// ring and the hand stay on their house.
     /// </summary>
     public void Reframe(float framing)
     {
         if (inFirstView)
-        {
             framingAfterFirstView = framing;
-            return;
-        }
+        else
+            StandAt(framing);
+        if (highlighted is { } shown)
+            ShowHighlight(shown.House, shown.Hand, shown.Scale);
+    }
+
+    void StandAt(float framing)
+    {
         var scale = m_MapBuildingParent.LocalScale with { X = framing, Y = framing };
         if (m_MapBgCanvas is null)
         {
