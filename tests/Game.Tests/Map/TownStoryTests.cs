@@ -97,6 +97,7 @@ public class TownStoryTests
             Town.handTipParent.Position.XY,
             (a, b) => Vector2.Distance(a, b) < 0.01f
         );
+        Assert.Equal(Math.Min(1, 16f / 9 * Canvas.Height / 1540), Layer.LocalScale.X, 3);
     }
 
     public static TheoryData<int, int, int, int, string[]> LaterStories()
