@@ -42,9 +42,14 @@ public sealed class CoinFlightTests
     /// </summary>
     internal static readonly (int Width, int Height)[] NailInBetween = [(1366, 900), (1560, 1000), (1590, 1000)];
 
+    /// <summary>The boutique's screens between 4:3 and 16:10, besides the five, where its places are eased between theirs.</summary>
+    internal static readonly (int Width, int Height)[] BoutiqueInBetween = [(1366, 900), (1400, 1000), (1600, 1000)];
+
     /// <summary>The screens a room's coins are looked at on.</summary>
     internal static IEnumerable<(int Width, int Height)> SizesOf(string room) =>
-        room == "the nail salon" ? [.. Sizes, .. NailInBetween] : Sizes;
+        room == "the nail salon" ? [.. Sizes, .. NailInBetween]
+        : room.StartsWith("the boutique", StringComparison.Ordinal) ? [.. Sizes, .. BoutiqueInBetween]
+        : Sizes;
 
     public static TheoryData<string, int, int> Cases()
     {

@@ -80,12 +80,12 @@ public sealed class CoinRestTests
         return cases;
     }
 
-    /// <summary>The boutique's view of her whole and its close-up of her head, on each screen.</summary>
+    /// <summary>The boutique's view of her whole and its close-up of her head, on each of its screens.</summary>
     public static TheoryData<string, int, int> BoutiqueCases()
     {
         var cases = new TheoryData<string, int, int>();
         foreach (var room in (string[])["the boutique", "the boutique's hats"])
-        foreach (var (width, height) in Screens)
+        foreach (var (width, height) in CoinFlightTests.SizesOf(room))
             cases.Add(room, width, height);
         return cases;
     }

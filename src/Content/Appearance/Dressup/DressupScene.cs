@@ -113,15 +113,18 @@ static class DressupScene
     /// first two wait above the shelf's top board, clear of the hat and its stand, and below Home, where they lay on the
     /// boards' ends and the hat; on a 4:3 screen, where little of the shelf shows, the first waits high, where the frame
     /// curves away from the edge, and the second low, above Done. Each is a whole coin and its hop from the next. A screen
-    /// between these shapes takes places between theirs. The wall holds two of a drop's coins, the third coming at the
-    /// first's place as that flies to the bar: a third, between the upper shoes' board and the board above it, hopped
-    /// against that board (the gap is some 5 px short of a coin and its hop at 16:10 and 3:2, 36 at 16:9), and at 4:3,
-    /// between the others, stood 14 px from the frame, where the wall is 106 px wide for a coin of 90.
+    /// between these shapes takes places between theirs, and at 1.4, where the second, on its way from high to low, lay on
+    /// the shelf's top board, both wait above that board as at 3:2, the second a little further from the frame. The wall
+    /// holds two of a drop's coins, the third coming at the first's place as that flies to the bar: a third, between the
+    /// upper shoes' board and the board above it, hopped against that board (the gap is some 5 px short of a coin and its
+    /// hop at 16:10 and 3:2, 36 at 16:9), and at 4:3, between the others, stood 14 px from the frame, where the wall is 106
+    /// px wide for a coin of 90.
     /// </summary>
     static readonly (float Squareness, Vector2[] Waits)[] CoinsNearHeadSquarer =
     [
         (ScreenShape.SquarenessOf(16f / 10), [new(95, 383), new(95, 498)]),
         (ScreenShape.SquarenessOf(3f / 2), [new(55, 400), new(85, 508)]),
+        (ScreenShape.SquarenessOf(1.4f), [new(55, 378), new(68, 508)]),
         (1, [new(49, 503), new(49, 138)]),
     ];
 
