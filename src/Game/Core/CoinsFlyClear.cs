@@ -13,7 +13,8 @@ public sealed class CoinsFlyClear : Component
 
     /// <summary>
     /// Adds the box on the main camera's screen round each area; on a picture in the interface or a backdrop, the box on
-    /// the screen of that part of its rectangle.
+    /// the screen of that part of its rectangle, as much of it as shows where the picture is drawn only in part from its
+    /// left.
     /// </summary>
     public void AddSeen(Camera camera, List<Rect> boxes)
     {
@@ -21,8 +22,15 @@ public sealed class CoinsFlyClear : Component
         {
             var (seen, own) = (picture.ScreenRect, picture.Rect);
             var scale = seen.Size / own.Size;
+            var shown = SceneObject.Get<Image>() is { Fill: FillMode.LeftToRight } image
+                ? seen.X + image.FillAmount * seen.Width
+                : float.MaxValue;
             foreach (var area in Areas)
-                boxes.Add(new(seen.Min + (area.Min - own.Min) * scale, area.Size * scale));
+            {
+                var box = new Rect(seen.Min + (area.Min - own.Min) * scale, area.Size * scale);
+                if (box.X < shown)
+                    boxes.Add(Rect.Between(box.Min, new(Math.Min(box.XMax, shown), box.YMax)));
+            }
             return;
         }
         var seeing = camera.SeeingNow();

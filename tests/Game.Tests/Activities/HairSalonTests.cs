@@ -709,13 +709,13 @@ public sealed class HairSalonTests : IDisposable
             },
             "the panel in"
         );
-        // A jar that the panel leaves clear stays whole: on 16:9 both do.
-        var clear = givers.Where(giver =>
-            giver.SceneObject.Name == "jar"
-            && !pictures.Any(part => part.RectTransform.ScreenRect.Overlaps(giver.RectTransform.ScreenRect))
+        // Both jars lie under the round buttons on every screen, where on 16:9 they stood left of them, beside her hair.
+        Assert.DoesNotContain(
+            givers,
+            giver =>
+                giver.SceneObject.Name == "jar"
+                && !pictures.Any(part => part.RectTransform.ScreenRect.Overlaps(giver.RectTransform.ScreenRect))
         );
-        Assert.All(clear, jar => Assert.Equal(1, jar.FillAmount));
-        Assert.True(width * 9 != height * 16 || clear.Count() == 2);
         var over = pictures.FirstOrDefault(part => part.RectTransform.ScreenRect.Overlaps(comb));
         Assert.True(over is null, $"comb {comb} under {over?.SceneObject.Name}");
         Assert.DoesNotContain(HerOnScreen(), comb.Contains);

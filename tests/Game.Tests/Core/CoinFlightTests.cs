@@ -106,9 +106,12 @@ public sealed class CoinFlightTests
     /// the jars, the first-aid box and the plasters in the cabinet: the coin that waits in the bottom compartment flew up
     /// between the lower jar and the box, and those of the row at the foot fly up one by one between the cabinet and her,
     /// those nearer the way going first, where on a 16:9 or a 3:2 screen one flew up across the box and the jars while the
-    /// others still waited, and on a 4:3 one all of them did. In the hair salon's tools step, the bottles on the shelf at
-    /// the right, which those waiting right of her could fly across; beside its styling panel, the hand mirror on the
-    /// counter, which at 16:9 those on the counter's front flew up across.
+    /// others still waited, and on a 4:3 one all of them did. In the hair salon, in both its steps, the framed picture,
+    /// the jars and the bottles on the shelf, the jars on the counter, the cup of brushes, the comb and the hand mirror:
+    /// during the tools those on the floor right of her flew up across the jars on the counter, and on a squarer screen
+    /// those on the floor and the drawer across the picture and the shelf too; beside the styling panel at 16:9 those on
+    /// the counter's front flew up across the comb once the hand mirror was kept clear of, and those by her hand across
+    /// the jars on the counter.
     /// </summary>
     [Theory]
     [MemberData(nameof(FurnishedCases))]
@@ -134,24 +137,14 @@ public sealed class CoinFlightTests
 
     /// <summary>
     /// What the room's coins fly clear of on their way to the bar, on the screen as the room stands now: the clinic's
-    /// cabinet's things, the hair salon's shelf's bottles in the wall's drawing's units, the hand mirror on its counter
-    /// beside the styling panel, and the spa's lower left shelf's things, given from its flame in the drawing's units.
+    /// cabinet's things, the hair salon's things on its walls and its counter in both its steps, and the spa's lower left
+    /// shelf's things, given from its flame in the drawing's units.
     /// </summary>
     static List<(string, Rect)> ThingsIn(string room) =>
         room switch
         {
             "the clinic" => CoinRestTests.InTheCabinet(),
-            "the hair salon" =>
-            [
-                ("the bottles on the shelf", CoinRestTests.In("wall-right", 504, new(232, 2), new(380, 156))),
-            ],
-            "the hair salon's styling" =>
-            [
-                .. SceneObject
-                    .FindAllByType<RectTransform>()
-                    .Where(found => found.SceneObject.Name is "HandMirror" or "HandMirrorStand")
-                    .Select(found => (found.SceneObject.Name, found.ScreenRect)),
-            ],
+            "the hair salon" or "the hair salon's styling" => CoinRestTests.InTheHairSalon(),
             "the spa" => [("the lower shelf's things", CoinRestTests.FromFlame(new(-73, -80), new(157, 47)))],
             _ => throw new ArgumentException(room),
         };

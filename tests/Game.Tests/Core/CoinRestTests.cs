@@ -29,16 +29,15 @@ public sealed class CoinRestTests
     /// no two drops' coins wait together: at the makeup table, whose wall holds one pile, in the spa, where her towel,
     /// the tray and the shelves leave room for one drop's coins, on a 4:3 or 3:2 screen two above the tray, and beside
     /// the hair salon's styling panel, which leaves room for one drop's coins clear of her, the comb, the hand mirror and
-    /// Done; in the
-    /// boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins, and in
+    /// Done; in the boutique on a screen squarer than 16:9, where the wall past the mirror's far side holds one drop's coins, and in
     /// its close-up of her head on every screen, where the wall beside the mirror does; in the clinic, whose cabinet
     /// leaves room for one drop's coins clear of its jars, its first-aid box and its plasters; and in the hair salon's
-    /// tools step on a 4:3 screen, whose right leaves room for four coins clear of the framed picture, the shelf, the jars
-    /// and the handles, and the mirror's glass above her reflection for the fifth.
+    /// tools step on a 4:3 or 3:2 screen, whose right leaves room above the shelf alone for coins with a way up clear of
+    /// the framed picture, the shelf and the jars.
     /// </summary>
     static bool OneDropAtATime(string room, int width, int height) =>
         room is "the makeup table" or "the clinic" or "the spa"
-        || room == "the hair salon" && width * 3 <= height * 4
+        || room == "the hair salon" && width * 20 < height * 31
         || room == "the hair salon's styling"
         || room.StartsWith("the boutique", StringComparison.Ordinal) && width * 9 < height * 16
         || room == "the boutique's hats";
@@ -928,7 +927,7 @@ public sealed class CoinRestTests
         LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(last);
         game.Wait(4.2f);
         var waiting = Looked("the hair salon's styling");
-        Assert.Equal(5, waiting.Count);
+        Assert.Equal(CoinFlightTests.Five, waiting.Count);
         var faults = Faults([waiting, waiting], piled: false, within: true);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -964,6 +963,8 @@ public sealed class CoinRestTests
             LumoRoot.GetInstance<HairSalonPlayCompletePSSignal>().Dispatch(tool);
             LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(tool);
         }
+        // Where the screen has fewer places than a drop's coins during the tools, those beyond come at the places before.
+        var held = Math.Min(5, SceneObject.FindAllByType<GameGenerateStarView>().Single().placesHeld);
         Finish(HairSalonVisit.Tools[2]);
         if (!again)
             game.Until(
@@ -971,8 +972,8 @@ public sealed class CoinRestTests
                 "the third tool's coins to fly off"
             );
         else
-            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the third tool's coins")
-                .Wait(1.4f);
+            game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == held, "the third tool's coins")
+                .Wait(held < 5 ? 2.6f : 1.4f);
         var before = SceneObject.FindAllByType<GameGoldMoveView>();
         Finish(HairSalonVisit.Tools[3]);
         // Where the screen holds one drop's coins alone during the tools too, the third's go as the fourth's come.
@@ -980,17 +981,17 @@ public sealed class CoinRestTests
         game.Until(
             () =>
                 SceneObject.FindAllByType<GameGoldMoveView>() is var all
-                && all.Count == (alone ? 5 : 5 + before.Count)
+                && all.Count == (alone ? held : 5 + before.Count)
                 && (!alone || !all.Exists(before.Contains)),
             "the fourth's coins"
         );
         // She gathers the third tool's, which leaves the fourth's at their second places.
         before.Where(coin => coin.SceneObject.Exists()).ToList().ForEach(coin => coin.FlyToTarget());
         Finish(HairSalonVisit.Tools[4]);
-        game.Wait(LeapSeconds + 2.2f);
+        game.Wait(LeapSeconds + 2.6f);
         var waiting = Looked("the hair salon's styling");
         // The screen holds one drop's coins beside the panel: all of the fourth's go as the last tool's come.
-        Assert.Equal(5, waiting.Count);
+        Assert.Equal(CoinFlightTests.Five, waiting.Count);
         // The fourth tool's coins leapt before the panel came, and the last tool's leaps are the last tool's test's.
         var faults = Faults([waiting, waiting], piled: false, within: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -1109,16 +1110,22 @@ public sealed class CoinRestTests
             .Rooms[Room](new() { Width = width, Height = height })
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 5);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the drop").Wait(LeapSeconds);
+        Dropped(game, "the drop");
+        var before = SceneObject.FindAllByType<GameGoldMoveView>().Count;
         (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.5f);
+        game.Wait(0.5f)
+            .Until(
+                () => !SceneObject.FindAllByType<GameGoldMoveView>().Exists(coin => coin.isPlaingAni),
+                "those sent on"
+            );
         var shown = SceneObject
             .FindAllByType<GameGoldMoveView>()
             .OrderBy(coin => coin.Transform.Parent!.SiblingIndex)
             .Select(coin => ((RectTransform)coin.Transform).ScreenRect.Center)
             .ToList();
         var waiting = Looked(Room);
-        Assert.Equal(5, waiting.Count);
+        // A 4:3 screen holds four beside the panel: made 4:3, the fifth goes to the bar.
+        Assert.Equal(Math.Min(before, CoinFlightTests.Five), waiting.Count);
         var kept = SceneObject
             .FindAllByType<RectTransform>()
             .Where(found => found.SceneObject.Name is "Comb" or "HandMirror" or "HandMirrorStand" or "cup")
@@ -1129,7 +1136,7 @@ public sealed class CoinRestTests
         faults.AddRange(Faults([waiting, waiting], piled: false, within: false, leaps: false));
         // Where it shows now, between its hops, is where its leap at the new shape ends.
         faults.AddRange(
-            from i in Enumerable.Range(0, 5)
+            from i in Enumerable.Range(0, waiting.Count)
             where Vector2.Distance(shown[i], waiting[i].Box.Center) > waiting[i].Box.Width / 2
             select $"coin {i} shows at {shown[i]}, where it waits at {waiting[i].Box.Center}"
         );
@@ -1138,13 +1145,12 @@ public sealed class CoinRestTests
 
     /// <summary>
     /// In the tools step two drops' coins waiting, the second's at their second places, when the window is made 4:3, whose
-    /// right holds one drop's coins alone and which gives no second places: each still waiting moves to a place of the
-    /// new shape, clear of the picture, the shelf, the jars, the handles and the mirror.
+    /// right holds two of one drop's coins alone and which gives no second places: the first two move to the places of
+    /// the new shape, clear of the picture, the shelf, the jars, the handles and the mirror, and the others go to the bar.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
-    [InlineData(1440, 960)]
     public void Made_4_by_3_the_tools_second_drop_moves_to_the_new_places(int width, int height)
     {
         const string Room = "the hair salon";
@@ -1158,7 +1164,12 @@ public sealed class CoinRestTests
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 10, "the second drop")
             .Wait(LeapSeconds);
         (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the second drop at the bar");
+        game.Until(
+            () =>
+                SceneObject.FindAllByType<GameGoldMoveView>().Count
+                == SceneObject.FindAllByType<GameGenerateStarView>().Single().placesHeld,
+            "the others at the bar"
+        );
         var waiting = Looked(Room);
         var faults = OnTheBigMirrorsFrame([waiting], 768, overTheGlass: false).ToList();
         faults.AddRange(Faults([waiting, waiting], piled: false, within: false, leaps: false));
@@ -1243,6 +1254,65 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// Waits for a drop's coins to come and settle: where a view holds fewer than the drop's five, until the last has
+    /// come at the place of one before it, which it sent on, and that one has landed.
+    /// </summary>
+    static Play Dropped(Play game, string what) =>
+        game.Until(
+                () =>
+                    SceneObject.FindAllByType<GameGoldMoveView>() is var all
+                    && all.Count == CoinFlightTests.Five
+                    && !all.Exists(coin => coin.isPlaingAni),
+                what
+            )
+            .Wait(CoinFlightTests.Five < 5 ? 2.6f : LeapSeconds);
+
+    /// <summary>
+    /// What stands in the hair salon beside her that a coin flies clear of on its way to the bar, as much of each as shows:
+    /// the framed picture, the jars and the bottles on the shelf at the right, given in the wall's drawing's units from its
+    /// top left corner, the two jars on the counter, the cup of brushes, the comb and the hand mirror with its foot. Where
+    /// the styling panel comes in, the wall and the jars are cut short of its buttons.
+    /// </summary>
+    internal static List<(string Name, Rect Box)> InTheHairSalon()
+    {
+        static Rect Shown(string picture, Rect box, int nth = 0)
+        {
+            var image = SceneObject
+                .FindAllByType<Image>()
+                .Where(found => found.SceneObject.Name == picture)
+                .ElementAt(nth);
+            var whole = image.RectTransform.ScreenRect;
+            var cut = image.Fill == FillMode.LeftToRight ? whole.X + image.FillAmount * whole.Width : whole.XMax;
+            return box.X >= cut ? default : Rect.Between(box.Min, new(Math.Min(box.XMax, cut), box.YMax));
+        }
+        Rect Whole(string picture, int nth = 0) =>
+            Shown(
+                picture,
+                SceneObject
+                    .FindAllByType<Image>()
+                    .Where(found => found.SceneObject.Name == picture)
+                    .ElementAt(nth)
+                    .RectTransform.ScreenRect,
+                nth
+            );
+        return
+        [
+            .. new (string, Rect)[]
+            {
+                ("the framed picture", Shown("wall-right", In("wall-right", 504, new(34, 186), new(238, 393)))),
+                ("the jars on the shelf", Shown("wall-right", In("wall-right", 504, new(24, 92), new(230, 158)))),
+                ("the bottles on the shelf", Shown("wall-right", In("wall-right", 504, new(232, 2), new(380, 156)))),
+                ("a jar on the counter", Whole("jar")),
+                ("the other jar on the counter", Whole("jar", 1)),
+                ("the cup of brushes", Whole("cup")),
+                ("the comb", Whole("Comb")),
+                ("the hand mirror", Whole("HandMirror")),
+                ("the hand mirror's foot", Whole("HandMirrorStand")),
+            }.Where(thing => !thing.Item2.IsEmpty),
+        ];
+    }
+
+    /// <summary>
     /// In the hair salon's tools step, a drop's coins from both ends of their ranges, as they come and hop, keep off the
     /// framed picture and the shelf with its jars and bottles on the wall at the right, the two jars on the counter and
     /// the drawers' handles, where a column of them lay over the jars and the shelf's end, on squarer screens over the
@@ -1305,7 +1375,7 @@ public sealed class CoinRestTests
             .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the tools' coins to fly off");
         var coins = LumoRoot.GetInstance<GenerateStarSingal>();
         coins.Dispatch(5, 5);
-        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 5, "the first drop").Wait(LeapSeconds);
+        Dropped(game, "the first drop");
         SceneObject
             .FindAllByType<GameGoldMoveView>()
             .OrderBy(coin => coin.Transform.Parent!.SiblingIndex)
@@ -1315,7 +1385,7 @@ public sealed class CoinRestTests
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 1, "the others at the bar");
         coins.Dispatch(5, 5);
         // Where the screen holds one drop alone, the first coin goes as the new first comes.
-        var count = OneDropAtATime(Room, width, height) ? 5 : 6;
+        var count = OneDropAtATime(Room, width, height) ? CoinFlightTests.Five : 6;
         game.Until(
                 () =>
                     SceneObject.FindAllByType<GameGoldMoveView>() is var all
@@ -1323,7 +1393,7 @@ public sealed class CoinRestTests
                     && !all.Exists(coin => coin.isPlaingAni),
                 "the second drop"
             )
-            .Wait(LeapSeconds);
+            .Wait(count < 5 ? 2.6f : LeapSeconds);
         var waiting = Looked(Room);
         var faults = Faults([waiting, waiting], piled: false, within: false);
         // Where two drops' coins wait together, each of the new drop's at its second place.

@@ -71,54 +71,55 @@ static class SalonScene
     /// Where the coins of a drop come to rest during the tools, on a 16:9, a 16:10 and a squarer screen: right of her,
     /// clear of her, of the tray and of the room's things there, the framed picture, the shelf with its jars and
     /// bottles, the plant, the tongs, the jars on the counter and the drawers' handles, each far enough from the others
-    /// that its hop keeps off them. Each grows where it waits, where leaping in the floor's arced up over a drawer's
-    /// handle, the drawer's over the jars on the counter, and on a wide screen the column's appeared over the framed
-    /// picture. On a 16:9 screen the first two wait side by side on the floor below the drawers, out past her hand and
-    /// short of where the list comes, and the other three in a column on the wall between her hair and the framed
-    /// picture, above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two
-    /// wait on the floor, one on the drawer's front left of its handle, one between her hair and the picture above the
-    /// jars, and the last above the shelf's left end. On a squarer one the picture stands behind her hair's edge: one
-    /// waits on the floor, one on the drawer's front and two above the jars on the shelf, right of the score bar and
-    /// well above the jars, which they cleared by half a unit when they leapt in; the last beside them on a 3:2 screen,
-    /// left of the bottles, and on a 4:3 one, whose bottles stand there, on the floor beside the first (see
-    /// <see cref="OnTheFloorAtTheTools"/>). Those under where the panel comes are sent on as it does.
+    /// that its hop keeps off them, and each with a way up to the bar clear of them all. Each grows where it waits,
+    /// where leaping in the floor's arced up over a drawer's handle, the drawer's over the jars on the counter, and on a
+    /// wide screen the column's appeared over the framed picture. On a 16:9 screen the first two wait side by side on
+    /// the floor below the drawers, out past her hand and short of where the list comes, and fly up between her hair and
+    /// the jars on the counter, and the other three in a column on the wall between her hair and the framed picture,
+    /// above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two wait on the
+    /// floor, one on the drawer's front left of its handle, one between her hair and the picture above the jars, and
+    /// the last above the shelf's left end. On a squarer one the picture stands behind her hair's edge, and the jars on
+    /// the counter, the picture, the plant and the shelf leave no way up from the floor: two coins wait side by side
+    /// above the jars on the shelf, right of the score bar and left of the bottles, and a drop's coins beyond them come
+    /// at the places of those before, which they send on, where those that waited on the floor and the drawer's front
+    /// flew up across the jars, the picture and the shelf, and a third beside them on a 3:2 screen across the picture.
+    /// Those under where the panel comes are sent on as it does.
     /// </summary>
     static Vector2[] CoinsRest =>
-        [
-            Switched(new(330, 50), new(380, 50), TopRowOfThree ? new(345, 50) : new(365, 50)),
-            Switched(new(420, 50), new(465, 50), new(285, 140)),
-            Switched(new(290, 360), new(300, 140), new(224, 660)),
-            Switched(new(290, 470), new(248, 360), new(300, 663)),
-            Switched(new(290, 580), new(245, 640), TopRowOfThree ? OnTheFloorAtTheTools : new(380, 663)),
-        ];
+        OnTheTopAlone
+            ? [new(224, 660), new(300, 663)]
+            :
+            [
+                Place(new(330, 50), new(380, 50), new(380, 50)),
+                Place(new(420, 50), new(465, 50), new(465, 50)),
+                Place(new(290, 360), new(300, 140), new(300, 140)),
+                Place(new(290, 470), new(248, 360), new(248, 360)),
+                Place(new(290, 580), new(245, 640), new(245, 640)),
+            ];
 
     /// <summary>
-    /// Where a drop's last coin waits during the tools on a 4:3 screen, whose wall at the right holds two clear of the
-    /// framed picture, the shelf, the plant and the jars: on the floor by the right edge, right of the first. Over the
-    /// big mirror's glass above her reflection's head, where it waited, it lay on the foam of her reflection's lathered
-    /// head and hopped onto the frame's top rim. The places left of her for a drop made while the last one's coins
-    /// still wait would lie on the mirror, so the screen holds one drop's coins alone during the tools.
+    /// Whether the screen is squarer than <see cref="SquarePlaces"/>, where during the tools a drop's coins wait above
+    /// the shelf alone, fewer than a drop holds, and the screen holds one drop's coins alone: the places left of her for
+    /// a drop made while the last one's coins still wait lie over the mirror and would take the last ones' places up.
     /// </summary>
-    static readonly Vector2 OnTheFloorAtTheTools = new(450, 50);
+    static bool OnTheTopAlone => Screen.Aspect < SquarePlaces;
 
     /// <summary>
     /// The same for a drop made while the last one's coins still wait: left of her, above where Done and the coins
     /// beside the panel come, the two that leap right in a row, the nearest her first, and the other three above them,
     /// from the furthest, so that their leaps pass over none that has come to rest; all clear of her reflection's face,
     /// which on a 16:10 screen leaves room for only two in the row above, so that the last waits higher, over the
-    /// glass above her reflection's head. On a squarer screen the mirror stands nearer the edge, with her reflection's
-    /// face where the row above would be: there the first of the three waits left of it, over the hand mirror, and the
-    /// other two above her reflection's head. The row's second stands far enough in from the edge to appear whole on the
-    /// screen a leap left of where it waits. A 4:3 screen, whose last coin of a drop waits above her reflection's head,
-    /// holds one drop's coins alone during the tools and takes none of these.
+    /// glass above her reflection's head. The row's second stands far enough in from the edge to appear whole on the
+    /// screen a leap left of where it waits. A screen squarer than <see cref="SquarePlaces"/> holds one drop's coins
+    /// alone during the tools and takes none of these.
     /// </summary>
     static Vector2[] CoinsRestAgain =>
         [
-            Switched(new(-446, 350), new(-386, 350), new(-286, 340)),
-            Switched(new(-534, 350), new(-466, 350), new(-364, 340)),
-            Switched(new(-636, 470), new(-560, 470), new(-467, 454)),
-            Switched(new(-548, 470), new(-474, 470), new(-352, 618)),
-            Switched(new(-460, 470), new(-455, 590), new(-262, 618)),
+            Place(new(-446, 350), new(-386, 350), new(-386, 350)),
+            Place(new(-534, 350), new(-466, 350), new(-466, 350)),
+            Place(new(-636, 470), new(-560, 470), new(-560, 470)),
+            Place(new(-548, 470), new(-474, 470), new(-474, 470)),
+            Place(new(-460, 470), new(-455, 590), new(-455, 590)),
         ];
 
     /// <summary>How far a coin leaps from where it appears to where it rests, to the right or to the left.</summary>
@@ -183,8 +184,12 @@ static class SalonScene
     /// the first three in the row at the top right, above the round buttons and right of her hair, the nearest the list
     /// first; the fourth over the glass above her reflection's head, left of her hair and right of Home, which grows
     /// there and hops within the rim, where leaping in from the left it crossed the rim by the top left bulbs; and the
-    /// last beside her hand, below the round buttons and left of the list. The others leap in from a leap left of their
-    /// places, so that none appears over the list or leaps across one that has come before it. None waits on the
+    /// last beside her hand, below the round buttons and left of the list, but for on a 4:3 screen, whose way up between
+    /// her hair and the round buttons is no wider than a coin and closed as she raises her hand, so that a coin sent on
+    /// from there flew across the buttons: there four wait, the one over the glass first, and a drop's fifth grows at
+    /// its place, which it sends on, where coming in the row at the first's place it leapt across the second. The others
+    /// leap in from a leap left of their places, so that none appears over the list or leaps across one that has come
+    /// before it. None waits on the
     /// counter by the comb and the hand mirror's foot, where on a 4:3 screen the one there hopped into the foot, nor by
     /// the left edge, where on a 3:2 or 16:10 one the lower of two lay over the frame's edge and a bulb and the upper
     /// arced over the corner of Home as it leapt in; the one beside her hand flies out between her hair and the round
@@ -192,13 +197,9 @@ static class SalonScene
     /// to the bar as its own comes.
     /// </summary>
     static Vector2[] CoinsRestSquareBesidePanel =>
-        [
-            OnTheTop(0),
-            OnTheTop(1),
-            OnTheTop(2),
-            TopRowOfThree ? new(-284, 572) : new(-310, 560),
-            new(ListLeft - 70, 110),
-        ];
+        TopRowOfThree
+            ? [new(-284, 572), OnTheTop(0), OnTheTop(1), OnTheTop(2)]
+            : [OnTheTop(0), OnTheTop(1), OnTheTop(2), new(-310, 560), new(ListLeft - 70, 110)];
 
     /// <summary>Where the styling list's left edge stands across the screen, in canvas units from the middle.</summary>
     static float ListLeft => 384 * Screen.Aspect - ListInFromTheEdge;
@@ -288,17 +289,32 @@ static class SalonScene
     /// <summary>
     /// The style card and the cup of brushes at the left, and the shelf, picture, plant and curling tongs at the right,
     /// in the room's drawing: its size and middle, and whether it comes in with the edge of a squarer screen. On 16:9
-    /// the card lies wholly behind the thought bubble's cloud when that comes at the end.
+    /// the card lies wholly behind the thought bubble's cloud when that comes at the end. The coins on their way to the
+    /// bar fly clear of the cup, and of the framed picture, the jars on the shelf and the bottles beside them, where
+    /// those waiting beside her flew up across them.
     /// </summary>
     static readonly WallSide[] WallSides =
     [
-        new("salon/wall-left", new(141, 117), new(243, 275.4f), false),
-        new("salon/cup", new(135, 212), new(177.5f, 526), true),
-        new("salon/wall-right", new(504, 556), new(1548, 372), true),
+        new("salon/wall-left", new(141, 117), new(243, 275.4f), false, []),
+        new("salon/cup", new(135, 212), new(177.5f, 526), true, [new(0, 0, 135, 212)]),
+        new(
+            "salon/wall-right",
+            new(504, 556),
+            new(1548, 372),
+            true,
+            [
+                Rect.Between(new(34, 186), new(238, 393)),
+                Rect.Between(new(24, 92), new(230, 158)),
+                Rect.Between(new(232, 2), new(380, 156)),
+            ]
+        ),
     ];
 
-    /// <summary>A side of the wall: its picture, its size and middle in the room's drawing, and whether it comes in.</summary>
-    readonly record struct WallSide(string Path, Vector2 Size, Vector2 Middle, bool ComesIn);
+    /// <summary>
+    /// A side of the wall: its picture, its size and middle in the room's drawing, whether it comes in, and the parts of
+    /// its drawing, from its top left corner, that the coins fly clear of.
+    /// </summary>
+    readonly record struct WallSide(string Path, Vector2 Size, Vector2 Middle, bool ComesIn, Rect[] CoinsFlyClearOf);
 
     /// <summary>
     /// The two jars on the counter at the right, in the room's drawing: each stays where it stands, and gives way to the
@@ -313,9 +329,11 @@ static class SalonScene
 
     /// <summary>
     /// Where the comb lies on the counter, before the big mirror's foot, between the hand mirror and her hair as it
-    /// hangs once the camera moves aside for the panel: in view at every width, and clear of the styling panel.
+    /// hangs once the camera moves aside for the panel: in view at every width, and clear of the styling panel. On a
+    /// 16:9 screen it lies before the hand mirror's foot, so that the coins that wait on the counter's front below have
+    /// a way up between it and her arm, where it lay nearer her and they flew up across it and the hand mirror.
     /// </summary>
-    static readonly Vector2 CombCentre = new(-332, -146);
+    static Vector2 CombCentre => new(ByScreen(-430, -332, -332), -146);
 
     /// <summary>
     /// How far the style card moves out on a screen squarer than 16:9: a little further than the edge comes in, and at
@@ -417,6 +435,8 @@ static class SalonScene
         var plate = SalonPanel.RotationArea(rotate);
         // The sides of the wall, which the backdrop fills as it is built, laid out again when the screen changes shape.
         var walls = new List<(SceneObject Wall, WallSide Side)>();
+        // The jars and the comb on the counter, laid out again when the screen changes shape.
+        var placed = new List<Action>();
         var screen = ActivityFrame
             .Screen(
                 manager,
@@ -454,9 +474,10 @@ static class SalonScene
                         panel.coins.leapInPlaceAt = [.. Enumerable.Range(0, CoinsRest.Length)];
                         var (again, risesAgain) = CoinsFrom(CoinsRestAgain);
                         ActivityFrame.CoinsAgain(panel.coins, again, again, risesAgain, risesAgain);
-                        panel.coins.sendsTheWaitingOn = TopRowOfThree;
-                        panel.coins.letsThoseInItsWayGoFirst = TopRowOfThree;
-                        if (TopRowOfThree)
+                        panel.coins.sendsTheWaitingOn = OnTheTopAlone;
+                        panel.coins.letsThoseInItsWayGoFirst = true;
+                        panel.coins.placesHeld = OnTheTopAlone ? CoinsRest.Length : int.MaxValue;
+                        if (OnTheTopAlone)
                             (panel.coins.starRangeAgain, panel.coins.starRiseAgain) = ([], []);
                         panel.coinsLeapingRightBesidePanel = InARowOfThree
                             ? CoinsRestBesidePanel.Length
@@ -465,12 +486,20 @@ static class SalonScene
                             CoinsRestBesidePanel,
                             panel.coinsLeapingRightBesidePanel
                         );
-                        panel.coinsInPlaceBesidePanel = [InARowOfThree ? 3 : 4];
+                        panel.coinsInPlaceBesidePanel =
+                        [
+                            TopRowOfThree ? 0
+                            : InARowOfThree ? 3
+                            : 4,
+                        ];
+                        panel.coinsHeldBesidePanel = CoinsRestBesidePanel.Length;
                         panel.KeepCoinsBesidePanel();
                         panel.KeepStylingCamera(StylingCamera);
                         SalonPanel.OverHer(shower, StylingCamera);
                         foreach (var (wall, side) in walls)
                             PlaceWall(wall, side);
+                        foreach (var place in placed)
+                            place();
                     }
                 );
             });
@@ -479,7 +508,8 @@ static class SalonScene
         [
             mainCamera,
             mirrorCamera,
-            Backdrop(manager, panel, walls).Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
+            Backdrop(manager, panel, walls, placed)
+                .Do(backdrop => manager.BackdropCamera = backdrop.GetInChildren<Camera>()),
             hairRoot,
             SalonLather.Build(role, water),
             SalonWet.Build(role, water),
@@ -503,15 +533,22 @@ static class SalonScene
     static SceneObject Backdrop(
         GameHairSalonScenceManager manager,
         HairSalonUIControl panel,
-        List<(SceneObject Wall, WallSide Side)> walls
+        List<(SceneObject Wall, WallSide Side)> walls,
+        List<Action> placed
     ) =>
         Kit.Backdrop([
             Kit.Picture(ResourceManager.Load<Sprite>(RoomPath), "Room").Size(1536, 768),
-            .. JarMiddles.Select(middle =>
-                Kit.Picture(ResourceManager.Load<Sprite>(JarPath), "jar")
-                    .Size(JarSize.X * RoomScale, JarSize.Y * RoomScale)
-                    .At((middle - 900) * RoomScale, (450 - JarMiddleY) * RoomScale)
-                    .With(new GivesWayToPanel { Panel = panel })
+            .. JarMiddles.Select(
+                (_, i) =>
+                    Kit.Picture(ResourceManager.Load<Sprite>(JarPath), "jar")
+                        .Size(JarSize.X * RoomScale, JarSize.Y * RoomScale)
+                        .Do(jar =>
+                        {
+                            PlaceJar(jar, i);
+                            placed.Add(() => PlaceJar(jar, i));
+                        })
+                        .With(new GivesWayToPanel { Panel = panel })
+                        .With(AllOf(JarSize * RoomScale))
             ),
             .. WallSides.Select(side =>
                 Kit.Picture(ResourceManager.Load<Sprite>(side.Path), Path.GetFileName(side.Path))
@@ -521,10 +558,14 @@ static class SalonScene
                         PlaceWall(wall, side);
                         walls.Add((wall, side));
                         if (side.Middle.X > 900)
-                        {
                             wall.Add(new GivesWayToPanel { Panel = panel });
-                            wall.Add(new CoinsFlyClear { Areas = [InTheDrawing(side.Size, ShelfBottles)] });
-                        }
+                        if (side.CoinsFlyClearOf.Length > 0)
+                            wall.Add(
+                                new CoinsFlyClear
+                                {
+                                    Areas = [.. side.CoinsFlyClearOf.Select(part => InTheDrawing(side.Size, part))],
+                                }
+                            );
                     })
             ),
             Glass("Mirror", GlassCentre, GlassSize, out manager.m_MirImage),
@@ -533,21 +574,20 @@ static class SalonScene
             Kit.Picture(SalonArt.HandMirrorStand, "HandMirrorStand")
                 .Size(140 * RoomScale, 170 * RoomScale)
                 .At(HandGlassCentre.X, HandGlassCentre.Y - (85 - 66) * RoomScale)
-                .With(
-                    new CoinsFlyClear
-                    {
-                        Areas = [new(-70 * RoomScale, -85 * RoomScale, 140 * RoomScale, 170 * RoomScale)],
-                    }
-                ),
+                .With(AllOf(new Vector2(140, 170) * RoomScale)),
             Glass("HandMirror", HandGlassCentre, HandGlassSize, out manager.m_MirImage1),
-            Kit.Picture(SalonArt.Comb, "Comb").Size(164 * RoomScale, 56 * RoomScale).At(CombCentre.X, CombCentre.Y),
+            Kit.Picture(SalonArt.Comb, "Comb")
+                .Size(164 * RoomScale, 56 * RoomScale)
+                .Do(comb =>
+                {
+                    comb.At(CombCentre.X, CombCentre.Y);
+                    placed.Add(() => comb.At(CombCentre.X, CombCentre.Y));
+                })
+                .With(AllOf(new Vector2(164, 56) * RoomScale)),
         ]);
 
-    /// <summary>
-    /// The bottles on the shelf at the right, in the wall's drawing from its top left corner, which the coins that wait
-    /// right of her during the tools fly clear of on their way up to the bar, where they flew up across them.
-    /// </summary>
-    static readonly Rect ShelfBottles = Rect.Between(new(232, 2), new(380, 156));
+    /// <summary>Marks the whole of a picture of that size for the coins on their way to the bar to fly clear of.</summary>
+    static CoinsFlyClear AllOf(Vector2 size) => new() { Areas = [new(-size / 2, size)] };
 
     /// <summary>A part of a picture of that size, given in its drawing from its top left corner, in the picture's own units.</summary>
     static Rect InTheDrawing(Vector2 size, Rect part) =>
@@ -555,6 +595,23 @@ static class SalonScene
             new Vector2(part.X - size.X / 2, size.Y / 2 - part.YMax) * RoomScale,
             new Vector2(part.XMax - size.X / 2, size.Y / 2 - part.Y) * RoomScale
         );
+
+    /// <summary>
+    /// Puts a jar on the counter where it stands on this screen, as when the window changes shape: where it is drawn, or
+    /// as far right as takes both under the styling panel's round buttons when they come, where on a wider screen they
+    /// stood left of the buttons, close beside her hair, and the coins below them had no way up between.
+    /// </summary>
+    static void PlaceJar(SceneObject jar, int i) =>
+        jar.At(
+            Math.Max(
+                (JarMiddles[i] - 900) * RoomScale,
+                ListLeft - JarsInFromTheList + (JarMiddles[i] - JarMiddles[0]) * RoomScale
+            ),
+            (450 - JarMiddleY) * RoomScale
+        );
+
+    /// <summary>How far left of the styling list's edge the first jar's middle stands, at most: within the round buttons.</summary>
+    const float JarsInFromTheList = 70;
 
     /// <summary>Puts a side of the wall where it stands on this screen, as when the window changes shape.</summary>
     static void PlaceWall(SceneObject wall, WallSide side) =>
@@ -826,7 +883,7 @@ static class SalonScene
         public HairSalonUIControl Panel = null!;
         Image? picture;
         Image[] buttons = [];
-        (float, float)? placedAt;
+        (float, Rect, float)? placedAt;
 
         protected override void OnWake()
         {
@@ -837,16 +894,19 @@ static class SalonScene
 
         protected override void OnLateUpdate()
         {
-            var x = Panel.Transform.LocalPosition.X;
-            // Still, and on a screen of the same shape, the panel leaves the cut where it was, and this measures nothing.
-            if (picture is null || buttons.Length == 0 || (x, Screen.Aspect) == placedAt)
+            if (picture is null || buttons.Length == 0)
                 return;
-            placedAt = (x, Screen.Aspect);
-            var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, x);
+            var x = Panel.Transform.LocalPosition.X;
             var wall = picture.RectTransform.ScreenRect;
             var edge = float.MaxValue;
             foreach (var button in buttons)
                 edge = Math.Min(edge, button.RectTransform.ScreenRect.X);
+            // With the panel, the buttons and the picture still, the cut stays where it was: it is measured again as
+            // any of them moves, as when the window changes shape and the jars move with the list's edge.
+            if ((x, wall, edge) == placedAt)
+                return;
+            placedAt = (x, wall, edge);
+            var shown = Num.InverseLerp(SalonPanel.HiddenX, HairSalonUIControl.PanelX, x);
             var edgeIn = edge + (HairSalonUIControl.PanelX - x) * Screen.Height / Canvas.Height;
             if (wall.X + wall.Width < edgeIn)
             {

@@ -50,6 +50,12 @@ public partial class HairSalonUIControl : GameView
     public int[] coinsInPlaceBesidePanel = [];
 
     /// <summary>
+    /// How many of a drop's coins wait beside the panel at once, where the screen has fewer places than a drop's coins:
+    /// one beyond them comes at the place of the one that many before it, which it sends on.
+    /// </summary>
+    public int coinsHeldBesidePanel = int.MaxValue;
+
+    /// <summary>
     /// Where the camera stands for the styling view, seen from a little aside, which the room gives for the screen's
     /// shape: see <see cref="KeepStylingCamera"/>.
     /// </summary>
@@ -136,7 +142,7 @@ public partial class HairSalonUIControl : GameView
                 coins.firstMirrored,
                 coins.leapInPlaceAt
             ) = (coinsBesidePanel, coinsRiseBesidePanel, [], [], coinsLeapingRightBesidePanel, coinsInPlaceBesidePanel);
-        coins.sendsTheWaitingOn = true;
+        (coins.sendsTheWaitingOn, coins.placesHeld) = (true, coinsHeldBesidePanel);
     }
 
     /// <summary>
