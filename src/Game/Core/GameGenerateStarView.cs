@@ -73,10 +73,17 @@ public class GameGenerateStarView : GameView
 
     /// <summary>
     /// How many places a drop's coins have, where a view has room for fewer coins than a drop can hold: a coin beyond them
-    /// comes at the place of the one that many before it, which it sends to the bar as it comes. As many as the coins at
-    /// first.
+    /// comes at the place of the one that many before it, which it sends to the bar as it comes, or with
+    /// <see cref="waitsForItsPlace"/> once that one has gone. As many as the coins at first.
     /// </summary>
     public int placesHeld = int.MaxValue;
+
+    /// <summary>
+    /// Whether a coin beyond the <see cref="placesHeld"/> comes only once the one at its place has gone to the bar, after
+    /// its wait or at a tap, so that it waits as long as the drop's others, where a view holds so few that, sent on as the
+    /// coin beyond came, it went about a second after it came.
+    /// </summary>
+    public bool waitsForItsPlace;
 
     /// <summary>
     /// Which coins of a drop at its first places grow and bounce where they will wait, as all do with
@@ -94,6 +101,12 @@ public class GameGenerateStarView : GameView
     float placedFor;
 
     int allValue;
+
+    /// <summary>How many drops have begun.</summary>
+    int drops;
+
+    /// <summary>The coins of the last drop beyond its places still to come, each with its place and its points.</summary>
+    readonly List<(int Place, int Points)> toCome = [];
 
     /// <summary>
     /// The coin last dropped at each coin's place, and at its other place, what holds it and how far along its range it
@@ -146,28 +159,61 @@ public class GameGenerateStarView : GameView
 
     IEnumerator Drop(int count, int value)
     {
+        var drop = ++drops;
         var even = value % count == 0;
         var again = false;
+        int Points(int i) =>
+            even ? value / count
+            : i < count - 1 ? value / (count - 1)
+            : value % (count - 1);
+        // Those of the last drop still to come come now, ahead of this one's, as they came before a drop waited for its
+        // places.
+        BringOnTheRest();
         if (sendsTheWaitingOn)
             GatherWaiting();
-        for (var i = 0; i < count; i++)
+        var placed = waitsForItsPlace ? Math.Min(count, placesHeld) : count;
+        for (var i = 0; i < placed; i++)
         {
             var place = i % placesHeld;
             if (sendsItsOwnOnAsItGoesRound && place == 0 && i > 0)
                 GatherWaiting();
             if ((sendsTheWaitingOn || place != i) && Waits(place, again: false))
                 stars[(place, false)].Coin.FlyToTarget();
-            var coin = Spawn(
-                place,
-                ref again,
-                even ? value / count
-                    : i < count - 1 ? value / (count - 1)
-                    : value % (count - 1)
-            );
+            var coin = Spawn(place, ref again, Points(i));
             yield return Wait.Seconds(Rng.Range(0.4f, 0.61f));
             if (!even && coin.Exists())
                 LumoAudio.PlayOnTarget(coin, LumoAudioID.Button_Click_05);
         }
+        toCome.AddRange(Enumerable.Range(placed, count - placed).Select(i => (i % placesHeld, Points(i))));
+        // Each of those beyond the places waits for its place, so that the coin there waits there as long as the others
+        // of the drop do; a later drop, or a sweep of them all, brings on those left.
+        while (drop == drops && toCome.Count > 0)
+        {
+            var (place, points) = toCome[0];
+            if (Waits(place, again: false))
+            {
+                yield return null;
+                continue;
+            }
+            toCome.RemoveAt(0);
+            var coin = Spawn(place, ref again, points);
+            yield return Wait.Seconds(Rng.Range(0.4f, 0.61f));
+            if (!even && coin.Exists())
+                LumoAudio.PlayOnTarget(coin, LumoAudioID.Button_Click_05);
+        }
+    }
+
+    /// <summary>Drops at once the last drop's coins still to come, each sending on the one at its place.</summary>
+    void BringOnTheRest()
+    {
+        foreach (var (place, points) in toCome)
+        {
+            if (Waits(place, again: false))
+                stars[(place, false)].Coin.FlyToTarget();
+            var again = false;
+            Spawn(place, ref again, points);
+        }
+        toCome.Clear();
     }
 
     /// <summary>
@@ -224,9 +270,13 @@ public class GameGenerateStarView : GameView
         return new(range[index].X + (range[index].Y - range[index].X) * along, y + rise, 1);
     }
 
-    /// <summary>Sends every coin that still waits or leaps to the score bar, as a sweep of a finger over them would.</summary>
+    /// <summary>
+    /// Sends every coin that still waits or leaps to the score bar, as a sweep of a finger over them would, and those of the
+    /// last drop still to come with them.
+    /// </summary>
     public void GatherWaiting()
     {
+        BringOnTheRest();
         foreach (var ((index, again), star) in stars)
             if (Waits(index, again))
                 star.Coin.FlyToTarget();

@@ -423,6 +423,55 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// In the boutique's close-up of her head, whose wall holds two of a drop's three coins, each coin waits where it came
+    /// as long as the others before it goes to the bar by itself, the third coming at the first's place once that one has
+    /// gone, where coming with the others it sent the first on about a second after it came; and all three reach the bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CloseUpSizes))]
+    public void In_the_boutiques_close_up_each_coin_of_a_drop_waits_as_long_as_the_others(int width, int height)
+    {
+        const string Room = "the boutique's hats";
+        using var game = CoinFlightTests
+            .Rooms[Room](new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins to fly off");
+        var (came, went) = (new Dictionary<GameGoldMoveView, float>(), new Dictionary<GameGoldMoveView, float>());
+        var landed = 0;
+        LumoRoot.GetInstance<GoldFlyToScoreBarFinishSignal>().AddListener(_ => landed++);
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(Fewer[Room], Fewer[Room]);
+        game.Until(
+            () =>
+            {
+                foreach (var coin in SceneObject.FindAllByType<GameGoldMoveView>())
+                {
+                    came.TryAdd(coin, Time.Now);
+                    if (coin.isPlaingAni)
+                        went.TryAdd(coin, Time.Now);
+                }
+                return landed == Fewer[Room];
+            },
+            "the drop's coins at the bar"
+        );
+        Assert.Equal(Fewer[Room], came.Count);
+        Assert.All(
+            came,
+            coin =>
+                Assert.True(
+                    went[coin.Key] - coin.Value > 6,
+                    $"a coin went {went[coin.Key] - coin.Value:0.0} s after it came"
+                )
+        );
+    }
+
+    public static TheoryData<int, int> CloseUpSizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in CoinFlightTests.SizesOf("the boutique's hats"))
+            sizes.Add(width, height);
+        return sizes;
+    }
+
+    /// <summary>
     /// In the boutique, in the view of her whole and in the close-up of her head, one drop's coins and then two drops'
     /// together, or a second drop's alone where one drop's wait at a time, from both ends of their ranges, wait off the
     /// mirror's glass, where beside her reflection they seemed to lie in the picture that it shows, and a little way off

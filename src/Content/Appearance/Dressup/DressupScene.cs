@@ -115,7 +115,7 @@ static class DressupScene
     /// curves away from the edge, and the second low, above Done. Each is a whole coin and its hop from the next. A screen
     /// between these shapes takes places between theirs, and at 1.4, where the second, on its way from high to low, lay on
     /// the shelf's top board, both wait above that board as at 3:2, the second a little further from the frame. The wall
-    /// holds two of a drop's coins, the third coming at the first's place as that flies to the bar: a third, between the
+    /// holds two of a drop's coins, the third coming at the first's place once that has gone to the bar: a third, between the
     /// upper shoes' board and the board above it, hopped against that board (the gap is some 5 px short of a coin and its
     /// hop at 16:10 and 3:2, 36 at 16:9), and at 4:3, between the others, stood 14 px from the frame, where the wall is 106
     /// px wide for a coin of 90.
@@ -156,7 +156,8 @@ static class DressupScene
     /// the shoes: the first waits on the wall above the hat, right of Home and left of the frame's curve, and the second
     /// on the wall right of her, between the picture of a dress and the rail of clothes, where one lay over the lower board
     /// against the shoes and they popped up over the frame's rim. Between the upper shoes and the board above them a coin's
-    /// hop reaches that board, so the screen holds two of a drop's coins there, the third coming at the first's place.
+    /// hop reaches that board, so the screen holds two of a drop's coins there, the third coming at the first's place once
+    /// that has gone.
     /// </summary>
     static readonly float[] CoinsNearHeadWidestFromEdge = [264, 1044];
 

@@ -135,7 +135,11 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
             places.SendsTheWaitingOn,
             places.LeapsInPlace
         );
-        (coins.leapInPlaceAt, coins.placesHeld) = (places.LeapInPlaceAt ?? [], places.PlacesHeld);
+        (coins.leapInPlaceAt, coins.placesHeld, coins.waitsForItsPlace) = (
+            places.LeapInPlaceAt ?? [],
+            places.PlacesHeld,
+            places.PlacesHeld < int.MaxValue
+        );
     }
 
     /// <summary>Shows the cross-promotion button only where the publisher has something ready for it.</summary>
@@ -190,7 +194,8 @@ public sealed partial class GameDressupSceneManage : GameGenericSceneBase
 /// which of those on they leap left; from which coin of a drop at its first places on they leap left; and whether a
 /// drop sends the coins of the last one that still wait to the bar as its own come, where the view holds one drop's; and
 /// whether they bounce where they will wait, where the view has no room for their leap, or which of them do; and how many
-/// places they have, where the view has room for fewer than a drop's coins.
+/// places they have, where the view has room for fewer than a drop's coins: a coin beyond them comes once the one at its
+/// place has gone.
 /// </summary>
 public sealed record CoinDropPlaces(
     Vector2[] Ranges,
