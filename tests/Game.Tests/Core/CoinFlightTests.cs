@@ -154,7 +154,9 @@ public sealed class CoinFlightTests
     /// the bar together as it begins, clear of what stands in the clinic's cabinet and of the spa's lower left shelf,
     /// where sent on one by one as each new coin came they found the way up beside the cabinet, or between the shelf and
     /// her, taken by those coming, and flew up across the first-aid box and the jars, or the shelf's fern, candle and
-    /// jar. Where the spa holds two coins of a drop, on a screen squarer than 16:9, a drop of two.
+    /// jar. Where the spa holds two coins of a drop, on a screen squarer than 16:9, a drop of two. In the hair salon, in
+    /// both its steps, clear of the things on its walls and its counter, whether the new drop sends those waiting on or
+    /// its coins wait beside them at their second places.
     /// </summary>
     [Theory]
     [InlineData("the clinic", 1280, 720)]
@@ -167,6 +169,16 @@ public sealed class CoinFlightTests
     [InlineData("the spa", 1920, 1080)]
     [InlineData("the spa", 1280, 800)]
     [InlineData("the spa", 1440, 960)]
+    [InlineData("the hair salon", 1280, 720)]
+    [InlineData("the hair salon", 1024, 768)]
+    [InlineData("the hair salon", 1920, 1080)]
+    [InlineData("the hair salon", 1280, 800)]
+    [InlineData("the hair salon", 1440, 960)]
+    [InlineData("the hair salon's styling", 1280, 720)]
+    [InlineData("the hair salon's styling", 1024, 768)]
+    [InlineData("the hair salon's styling", 1920, 1080)]
+    [InlineData("the hair salon's styling", 1280, 800)]
+    [InlineData("the hair salon's styling", 1440, 960)]
     public void Coins_sent_on_by_a_new_drop_fly_clear_of_the_rooms_things(string room, int width, int height)
     {
         using var game = Rooms[room]
