@@ -97,6 +97,71 @@ public sealed class ClinicTests : IDisposable
     }
 
     /// <summary>
+    /// A clinic opened at one shape whose window is resized to another is laid out as one opened at the new shape: the
+    /// cabinet, narrow or wide, where it stands and what its shelves keep the coins off, the plant, the lamp on its stand or
+    /// the wall, the window, the wall's painted charts, and the places of a drop's coins, where those waiting go; where
+    /// the room kept the layout of the old shape, so that made squarer the cabinet was cut by the left edge, the window
+    /// stood behind the up arrow and the lamp under the tool panel.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1280, 720, 1440, 960)]
+    [InlineData(1024, 768, 1280, 800)]
+    [InlineData(1440, 960, 1920, 1080)]
+    public void Resized_the_clinic_is_laid_out_as_one_opened_at_the_new_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        static string LaidOut()
+        {
+            static string Placed(string name)
+            {
+                var thing = SceneObject.Find(name)!.Transform;
+                var mesh = thing.SceneObject.GetAllInChildren<MeshRenderer>()[0].Mesh!;
+                return $"{name} at {thing.LocalPosition:0.0000} scaled by {thing.LocalScale.X:0.000} of {mesh.Vertices.Length} vertices";
+            }
+            // The coin's own node, under the screen's foot, bounces in it as it waits.
+            static Transform RootOf(Transform coin) =>
+                coin.Parent!.Name == "Anchor_Bottom" ? coin : RootOf(coin.Parent);
+            var wall = SceneObject.Find("Wall")!.Get<MeshRenderer>()!.SharedMaterial!.MainTexture!;
+            var coins = SceneObject.FindByType<GameGenerateStarView>()!;
+            return string.Join(
+                "\n",
+                [
+                    .. ((string[])["Cabinet", "Plant", "Lamp", "Stand", "Window"]).Select(Placed),
+                    $"the shelves keep coins off {string.Join(", ", SceneObject.Find("Cabinet")!.Get<CoinsFlyClear>()!.Areas)}",
+                    $"the wall painted {wall.Width}x{wall.Height} with {wall.Pixels.Aggregate(0L, (sum, pixel) => sum * 31 + pixel.R + pixel.G * 7 + pixel.B * 13)}",
+                    $"coins at {string.Join(", ", coins.starRange)} rising {string.Join(", ", coins.starRise)}, {coins.placesHeld} held, leaping in place at {string.Join(", ", coins.leapInPlaceAt)}",
+                    .. from coin in SceneObject.FindAllByType<GameGoldMoveView>()
+                    where !coin.isPlaingAni
+                    select $"a coin waiting at {RootOf(coin.Transform).LocalPosition:0.0}",
+                ]
+            );
+        }
+        string opened;
+        using (var fresh = Play.Start(new() { Width = newWidth, Height = newHeight }).Scene("CoverPage"))
+        {
+            BareGame.Player.FlowStep = 3;
+            fresh.Enter("Clinic").Wait(1.5f);
+            LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+            fresh.Wait(2);
+            opened = LaidOut();
+        }
+
+        EnterOn(width, height);
+        LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
+        game.Wait(2);
+        var before = LaidOut();
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.1f);
+        Assert.NotEqual(opened, before);
+        Assert.Equal(opened, LaidOut());
+    }
+
+    /// <summary>
     /// The examining lamp reads as one lamp: most of its shade's lit face shows past her and the chair, and nothing of
     /// it at the shade's height shows away from the shade. On a 4:3 screen the wall lamp's plate, arm and joint stood
     /// beside the chair with the shade behind her hair, and read as a thing floating by itself.

@@ -74,8 +74,10 @@ static class ClinicRoom
 
     static float WindowScale => Square ? 0.9f : 1;
 
-    public static SceneObject Build(out SceneObject chair) =>
-        Kit.Node(
+    /// <summary>The room, laid out for the screen's shape; <paramref name="arrange"/> lays it out again for a new one.</summary>
+    public static SceneObject Build(out SceneObject chair, out Action arrange)
+    {
+        var room = Kit.Node(
             "ClinicRoom",
             Painted("Wall", Assets.Require<Texture>(Paints + "wall"), WallWidth, WallHeight)
                 .Placed(0, WallHeight / 2, WallZ)
@@ -88,38 +90,73 @@ static class ClinicRoom
                 .Turned(x: -90)
                 .Placed(0, 0, 1)
                 .Still(),
-            Prop("Cabinet", CabinetMesh)
-                .Placed(CabinetX, 0, WallZ + 0.22f)
-                .Turned(y: -8)
-                .Still()
-                .With(
-                    new CoinsFlyClear
-                    {
-                        Areas = [Square ? OnTheShelves(2, NarrowColumnWidth) : OnTheShelves(3, ColumnWidth)],
-                    }
-                ),
-            Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh())
-                .Placed(PlantX, 0, WallZ + 0.3f)
-                .Swaying(2, 3.6f),
+            Prop("Cabinet", CabinetMesh).Turned(y: -8).Still().With(new CoinsFlyClear()),
+            Prop("Plant", new Model("Plant").Plant(default, Pink).ToMesh()).Swaying(2, 3.6f),
             Kit.Node(
                     "Lamp",
-                    Prop("Stand", WallLamped ? WallLamp((WallZ - LampPlace.Z) / LampScale) : Lamp.Value),
+                    Prop("Stand", Lamp.Value),
                     Room.Shown("Light", LampLight.Value, new(Shaders.Unlit)),
                     Room.Shown("Glow", Glow.Value, LampGlow).Placed(GlowAt.X, GlowAt.Y, GlowAt.Z)
                 )
-                .Do(lamp =>
-                    (lamp.Transform.LocalPosition, lamp.Transform.LocalScale) = (
-                        LampPlace + new Vector3(0, LampHeight * (1 - LampScale), 0),
-                        new(LampScale)
-                    )
-                )
                 .Still(),
             Room.Shown("Window", WindowMesh.Value, new(Shaders.UnlitTransparent) { MainTexture = WindowPicture })
-                .Scaled(WindowScale)
-                .Placed(WindowAt.X, WindowAt.Y, WallZ + 0.01f)
                 .Still(),
             chair = Prop("Chair", Chair.Value).Placed(ClinicScene.SeatOrigin.X, 0, ClinicScene.SeatOrigin.Z).Still()
         );
+        var wallDrawnFor = Squareness;
+        arrange = () =>
+        {
+            Arrange(room);
+            if (wallDrawnFor == Squareness)
+                return;
+            // The wall's picture for the shape the room opened at is the cached one, which goes when the clinic is
+            // left; one drawn for a later shape goes when the next is drawn.
+            var wall = Part(room, "Wall").Get<MeshRenderer>()!.SharedMaterial!;
+            if (wall.MainTexture != Assets.Require<Texture>(Paints + "wall"))
+                wall.MainTexture?.Unload();
+            (wall.MainTexture, wallDrawnFor) = (WallTexture(), Squareness);
+        };
+        Arrange(room);
+        return room;
+    }
+
+    /// <summary>As scenery is, uncut for the distance that it is seen from.</summary>
+    static Mesh Whole(Mesh mesh)
+    {
+        mesh.Far = null;
+        return mesh;
+    }
+
+    static SceneObject Part(SceneObject room, string name) =>
+        room.Transform.Children.First(part => part.SceneObject.Name == name).SceneObject;
+
+    /// <summary>
+    /// Lays out what the screen's shape moves, but for the charts painted on the wall: the cabinet and what its shelves
+    /// keep the coins off, the plant, the lamp and the window.
+    /// </summary>
+    static void Arrange(SceneObject room)
+    {
+        var cabinet = Part(room, "Cabinet");
+        cabinet.Get<MeshRenderer>()!.Mesh = Whole(CabinetMesh);
+        cabinet.Transform.LocalPosition = new(CabinetX, 0, WallZ + 0.22f);
+        cabinet.Get<CoinsFlyClear>()!.Areas =
+        [
+            Square ? OnTheShelves(2, NarrowColumnWidth) : OnTheShelves(3, ColumnWidth),
+        ];
+        Part(room, "Plant").Transform.LocalPosition = new(PlantX, 0, WallZ + 0.3f);
+        var lamp = Part(room, "Lamp");
+        var stand = Part(lamp, "Stand").Get<MeshRenderer>()!;
+        // A wall lamp's arm is made for how far from the wall it hangs.
+        if (stand.Mesh != Lamp.Value)
+            stand.Mesh?.Unload();
+        stand.Mesh = Whole(WallLamped ? WallLamp((WallZ - LampPlace.Z) / LampScale) : Lamp.Value);
+        (lamp.Transform.LocalPosition, lamp.Transform.LocalScale) = (
+            LampPlace + new Vector3(0, LampHeight * (1 - LampScale), 0),
+            new(LampScale)
+        );
+        var window = Part(room, "Window").Transform;
+        (window.LocalPosition, window.LocalScale) = (new(WindowAt.X, WindowAt.Y, WallZ + 0.01f), new(WindowScale));
+    }
 
     static readonly CachedAsset<Mesh> Chair = new(() =>
     {
@@ -337,7 +374,7 @@ static class ClinicRoom
     [AssetTable]
     static void Register(AssetCatalog catalog) =>
         catalog
-            .Add(Paints + "wall", () => Room.Texture(Draw(640, 340, Wall()), 2.6f))
+            .Add(Paints + "wall", WallTexture)
             .Add(Paints + "side", () => Room.Texture(Draw(300, 340, SideWall()), 2.6f))
             .Add(Paints + "floor", () => Room.Texture(Draw(640, 440, Floor()), 2))
             .Add(Paints + "window", () => Room.Texture(Draw(WindowSize.X, WindowSize.Y, Window()), 4));
@@ -381,6 +418,8 @@ static class ClinicRoom
         + Clock(330, 50)
         + Poster(580, 100)
         + (Square ? StarChart(Num.Lerp(443, 395, Squareness), Num.Lerp(271, 283, Squareness)) : "");
+
+    static Texture WallTexture() => Room.Texture(Draw(640, 340, Wall()), 2.6f);
 
     static string SideWall() => Paint(300) + Poster(150, 90);
 

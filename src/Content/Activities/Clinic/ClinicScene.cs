@@ -87,7 +87,7 @@ static class ClinicScene
             m_Pill = ClinicAssets.Pill(),
             m_Cup = ClinicAssets.Cup(),
         };
-        var room = ClinicRoom.Build(out manager.chairObj);
+        var room = ClinicRoom.Build(out manager.chairObj, out var arrangeRoom);
         var marks = ClinicSpots.OnHer(out var points);
         var spots = ClinicSpots.Spots(points, out var xraySpots);
         var xray = XRayParts.Build(points, xraySpots);
@@ -128,7 +128,18 @@ static class ClinicScene
                         .. xray.Screens,
                     ]
                 )
-                .Do(ui => ActivityFrame.FollowShape(ui, () => Coins(ui))),
+                .Do(ui =>
+                    // A window resized mid-visit lays the room out again as one opened at its new shape, and the coins
+                    // with it.
+                    ActivityFrame.FollowShape(
+                        ui,
+                        () =>
+                        {
+                            arrangeRoom();
+                            Coins(ui);
+                        }
+                    )
+                ),
             Kit.Node("Manager").With(manager).Do(_ => manager.heartPar = hearts),
         ];
     }
