@@ -792,6 +792,53 @@ public sealed class SpaTests : IDisposable
         return texture.Pixels[y * texture.Width + x].A;
     }
 
+    /// <summary>
+    /// A spa opened at one shape whose window is resized to another is laid out as one opened at the new shape: both
+    /// sides' shelves with their candles, what hangs right of her where the right ones are past the edge, the tools'
+    /// mask and the thought bubble; where they kept the old shape's places, so that made squarer the left shelves were
+    /// cut by the new edge and the right ones lay under the tools.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1280, 720, 1440, 960)]
+    [InlineData(1280, 720, 1280, 800)]
+    [InlineData(1024, 768, 1920, 1080)]
+    public void Resized_the_spa_is_laid_out_as_one_opened_at_the_new_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        static string LaidOut()
+        {
+            var manager = SceneObject.FindByType<SpaSceneManager>()!;
+            static string Placed(Transform thing) => $"{thing.Name} at {((RectTransform)thing).ScreenRect}";
+            return string.Join(
+                "\n",
+                [
+                    .. from thing in SceneObject.FindAllByType<MeshRenderer>()
+                    where thing.SceneObject.Name is "Shelves" or "Glow" or "Flame" or "Fern" or "Picture" or "Towels"
+                    select $"{thing.SceneObject.Name} at {thing.Transform.Position:0.0000}",
+                    Placed(Column.m_PlantControl!.m_mask!.Transform),
+                    Placed(manager.bubble!.Transform),
+                ]
+            );
+        }
+        string opened;
+        using (var fresh = Play.Start(new() { Width = newWidth, Height = newHeight }).Scene("CoverPage"))
+        {
+            fresh.Enter("Spa").Wait(1.5f);
+            opened = LaidOut();
+        }
+        Enter(new() { Width = width, Height = height });
+        var before = LaidOut();
+        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Wait(0.1f);
+        Assert.NotEqual(opened, before);
+        Assert.Equal(opened, LaidOut());
+    }
+
     void Enter(PlayOptions? options = null, bool again = false)
     {
         if (!again)

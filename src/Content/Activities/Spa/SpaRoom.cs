@@ -81,7 +81,10 @@ static class SpaRoom
     static float Across(float middle, float width) =>
         middle < 0 && RightShelvesAway ? -(Canvas.Height / 2 * Screen.Aspect + width / 2) : middle - Inward;
 
-    /// <summary>In the drawing's units, facing +z.</summary>
+    /// <summary>
+    /// In the drawing's units, facing +z, with both sides' shelves and what takes the right ones' place hidden until
+    /// <see cref="Arrange"/> stands them for the screen's shape.
+    /// </summary>
     public static SceneObject Build()
     {
         // A small flame on a short candle: on a 16:9 screen its tip, as it sways and pulses, stays below the thought
@@ -100,8 +103,6 @@ static class SpaRoom
                 Room.Painted("Room", Assets.Load<Texture>(RoomPath), Size.X, Size.Y).Still(),
                 .. Sides.SelectMany(side =>
                 {
-                    var shift = Across(side.Middle.X, side.Size.X) - side.Middle.X;
-                    var (middle, at) = (side.Middle + new Vector2(shift, 0), side.Flame + new Vector2(shift, 0));
                     var shelves = new Material(Shaders.UnlitTransparent)
                     {
                         MainTexture = Assets.Load<Texture>(side.Path),
@@ -113,35 +114,49 @@ static class SpaRoom
                                 new Model("Shelves").Add(Shapes.Card(side.Size.X, side.Size.Y), 1, 1).ToMesh(),
                                 shelves
                             )
-                            .Placed(middle.X, middle.Y, 0.5f)
                             .Still()
                             .With(new CoinsFlyClear { Areas = side.Middle.X > 0 ? [LowerLeftThings] : [] }),
-                        Room.Shown("Glow", halo, glow).Placed(at.X, at.Y, 1).Pulsing(0.12f, 0.37f),
-                        Room.Shown("Flame", flame, fire)
-                            .Placed(at.X, at.Y - FlameFoot + FlameSize.Y / 2, 2)
-                            .Swaying(6, 0.9f)
-                            .Pulsing(0.08f, 0.23f),
+                        Room.Shown("Glow", halo, glow).Pulsing(0.12f, 0.37f),
+                        Room.Shown("Flame", flame, fire).Swaying(6, 0.9f).Pulsing(0.08f, 0.23f),
                     };
                 }),
-                .. (
-                    RightShelvesAway
-                        ? RightProps.Select(prop =>
-                            Room.Shown(
-                                    prop.Name,
-                                    new Model(prop.Name).Add(Shapes.Card(prop.Size.X, prop.Size.Y), 1, 1).ToMesh(),
-                                    new Material(Shaders.UnlitTransparent)
-                                    {
-                                        MainTexture = Assets.Load<Texture>(prop.Path),
-                                    }
-                                )
-                                .Placed(-SpaStage.ToolsCentre.X + prop.Middle.X, prop.Middle.Y, 0.5f)
-                                .Still()
+                .. RightProps.Select(prop =>
+                    Room.Shown(
+                            prop.Name,
+                            new Model(prop.Name).Add(Shapes.Card(prop.Size.X, prop.Size.Y), 1, 1).ToMesh(),
+                            new Material(Shaders.UnlitTransparent) { MainTexture = Assets.Load<Texture>(prop.Path) }
                         )
-                        : []
+                        .Still()
+                        .Hidden()
                 ),
                 Kit.Node("Bubbles").Placed(0, -420, 30).With(new ParticleSystem { Style = Bubbles }),
             ]
         );
+    }
+
+    /// <summary>
+    /// Stands each side's shelves with its candle where the screen's shape has them, and shows what takes the right
+    /// ones' place where they are past the edge; run again when the shape changes.
+    /// </summary>
+    /// <param name="room">The room <see cref="Build"/> made.</param>
+    public static void Arrange(SceneObject room)
+    {
+        var children = room.Transform.Children.ToList();
+        var index = 1;
+        foreach (var side in Sides)
+        {
+            var shift = Across(side.Middle.X, side.Size.X) - side.Middle.X;
+            var (middle, at) = (side.Middle + new Vector2(shift, 0), side.Flame + new Vector2(shift, 0));
+            children[index++].LocalPosition = new(middle.X, middle.Y, 0.5f);
+            children[index++].LocalPosition = new(at.X, at.Y, 1);
+            children[index++].LocalPosition = new(at.X, at.Y - FlameFoot + FlameSize.Y / 2, 2);
+        }
+        foreach (var prop in RightProps)
+        {
+            var shown = children[index++];
+            shown.LocalPosition = new(-SpaStage.ToolsCentre.X + prop.Middle.X, prop.Middle.Y, 0.5f);
+            shown.SceneObject.SetActive(RightShelvesAway);
+        }
     }
 
     static ParticleStyle Bubbles =>

@@ -84,15 +84,27 @@ static class SpaScene
         var screen = ActivityFrame.Screen(
             manager,
             Column(column, manager),
-            Plants(column, nozzle),
+            Plants(column, nozzle, out var mask),
             Guide("PimpleGuide", SpaData.PimplePoints, out face.m_PimpleGuide, PimpleMark),
             Guide("PouchGuide", SpaData.PouchPoints, out face.m_PouchGuide, PouchMark),
             Spots()
         );
+        var room = SpaRoom
+            .Build()
+            .Scaled(RoomDistance / SpaStage.Focus)
+            .Placed(camera.X, camera.Y, camera.Z - RoomDistance);
+        ActivityFrame.TurnTrail(manager, TrailTurn);
+        var bubbleAt = manager.bubble!.Frame.AnchoredPosition;
+        // The shelves, the tools' mask, the thought bubble and the coins stand where the screen's shape has them, and a
+        // resized window stands them again as the spa would open at its new shape.
         ActivityFrame.FollowShape(
             screen,
             () =>
             {
+                SpaRoom.Arrange(room);
+                var area = SpaStage.InPanel(SpaStage.ToolsCentre);
+                mask.Size(SpaStage.ToolsWidth + 30, SpaStage.ToolsHeight + 30).At(area.X, area.Y);
+                manager.bubble!.Frame.AnchoredPosition = bubbleAt + BubbleAway * Squareness;
                 var (places, rises) = SpaRoom.RightShelvesAway
                     ? (CoinsSquare, CoinsRiseSquare)
                     : (CoinsWide, CoinsRiseWide);
@@ -109,8 +121,6 @@ static class SpaScene
                 coins.letsThoseInItsWayGoFirst = true;
             }
         );
-        ActivityFrame.TurnTrail(manager, TrailTurn);
-        manager.bubble!.Frame.AnchoredPosition += BubbleAway * Squareness;
         column.UICamera = screen.Transform.Find("Camera_UI")?.Get<Camera>();
         return
         [
@@ -118,7 +128,7 @@ static class SpaScene
                 .Placed(camera.X, camera.Y, camera.Z)
                 .Turned(y: 180)
                 .Set<Camera>(eye => eye.CullingMask &= ~(1 << EffectsLayer)),
-            SpaRoom.Build().Scaled(RoomDistance / SpaStage.Focus).Placed(camera.X, camera.Y, camera.Z - RoomDistance),
+            room,
             Kit.Node("SpaCharacter").With(face),
             ShowerHead.Build(nozzle).Placed(NozzleAway.X, NozzleAway.Y, NozzleAway.Z).Turned(y: 180),
             Particles(camera),
@@ -151,14 +161,9 @@ static class SpaScene
     }
 
     /// <summary>The point that the tool panels hang from, the panel that slides in from the right, and its mask.</summary>
-    static SceneObject Plants(SpaCategoryControl column, GameSpaNozzleItemView nozzle)
+    static SceneObject Plants(SpaCategoryControl column, GameSpaNozzleItemView nozzle, out SceneObject mask)
     {
-        var area = SpaStage.InPanel(SpaStage.ToolsCentre);
-        var mask = Kit.Picture(null, "Mask")
-            .Size(SpaStage.ToolsWidth + 30, SpaStage.ToolsHeight + 30)
-            .At(area.X, area.Y)
-            .Tinted(Color.Clear)
-            .Touchable();
+        mask = Kit.Picture(null, "Mask").Tinted(Color.Clear).Touchable();
         var plant = new SpaPlantControl
         {
             m_ShowOffset = new(-PanelAway, 0, 0),
