@@ -59,6 +59,12 @@ public class GameGenerateStarView : GameView
     public bool sendsTheWaitingOn;
 
     /// <summary>
+    /// How long after the one before each coin that a drop sends on sets off, each along the way it found as they were sent,
+    /// where their ways meet and those set off together flew up as one clump.
+    /// </summary>
+    public float sentOnApart;
+
+    /// <summary>
     /// Whether a drop longer than its places sends its own coins still waiting to the bar together as its first coin
     /// beyond them comes, as a new drop does, where one left waiting among those that come after it finds its way up
     /// taken by them.
@@ -170,7 +176,7 @@ public class GameGenerateStarView : GameView
         // places.
         BringOnTheRest();
         if (sendsTheWaitingOn)
-            GatherWaiting();
+            GatherWaiting(sentOnApart);
         var placed = waitsForItsPlace ? Math.Min(count, placesHeld) : count;
         for (var i = 0; i < placed; i++)
         {
@@ -274,12 +280,16 @@ public class GameGenerateStarView : GameView
     /// Sends every coin that still waits or leaps to the score bar, as a sweep of a finger over them would, and those of the
     /// last drop still to come with them.
     /// </summary>
-    public void GatherWaiting()
+    public void GatherWaiting() => GatherWaiting(0);
+
+    /// <summary>As <see cref="GatherWaiting()"/>, each coin setting off that long after the one before.</summary>
+    void GatherWaiting(float apart)
     {
         BringOnTheRest();
+        var sent = 0;
         foreach (var ((index, again), star) in stars)
             if (Waits(index, again))
-                star.Coin.FlyToTarget();
+                star.Coin.FlyToTarget(sent++ * apart);
     }
 
     /// <summary>

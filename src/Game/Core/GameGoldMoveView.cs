@@ -65,6 +65,18 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
 
     public void FlyToTarget() => Fly(null);
 
+    /// <summary>
+    /// Finds its way to the bar now, as <see cref="FlyToTarget()"/> does, but sets off along it only after that long,
+    /// where coins sent on together would fly up one way as one clump.
+    /// </summary>
+    public void FlyToTarget(float after)
+    {
+        setsOffAfter = after;
+        Fly(null);
+    }
+
+    float setsOffAfter;
+
     /// <summary>The most that a coin whose time has come waits on for those in its way to go first.</summary>
     const float MostHeld = 2.5f;
 
@@ -139,6 +151,14 @@ public class GameGoldMoveView : GameView, IPointerClickHandler, IDragHandler, IE
         }
         else
             way = CoinWay.Through([Transform.LocalPosition, landing], 0);
+        if (setsOffAfter > 0)
+            After(setsOffAfter, SetOff);
+        else
+            SetOff();
+    }
+
+    void SetOff()
+    {
         new Tween(SceneObject, FlightSeconds, () => share => Transform.LocalPosition = Along(share)).Then(Land);
         SceneObject.TweenScale(LandedScale, FlightSeconds);
         LumoAudio.PlaySound(LumoAudioID.Button_Click_06);

@@ -194,6 +194,53 @@ public sealed class CoinFlightTests
     }
 
     /// <summary>
+    /// In the clinic, the coins that a new drop sends on fly up apart, none over another on its way until they near the
+    /// bar, where sent on together those of the row at the foot flew up their one way between the cabinet and her as one
+    /// clump, two or three coins over each other.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 960)]
+    [InlineData(1024, 768)]
+    public void The_clinics_coins_sent_on_fly_up_apart(int width, int height)
+    {
+        using var game = Rooms["the clinic"]
+            (new() { Width = width, Height = height })
+            .Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 0, "the room's own coins gone");
+        var (five, coins) = (Five, LumoRoot.GetInstance<GenerateStarSingal>());
+        coins.Dispatch(five, 20);
+        game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == five, "five coins").Wait(1.5f);
+        var sent = SceneObject.FindAllByType<GameGoldMoveView>();
+        coins.Dispatch(five, 20);
+        var bar = ((RectTransform)SceneObject.Find(GoldScoreBarView.IconName)!.Transform).ScreenRect;
+        var over = new List<string>();
+        game.Until(
+            () =>
+            {
+                var flying = (
+                    from coin in sent
+                    where coin.SceneObject.Exists() && coin.isPlaingAni
+                    let round = ((RectTransform)coin.Transform).ScreenRect
+                    where Vector2.Distance(round.Center, bar.Center) > 2 * bar.Width
+                    select round
+                ).ToList();
+                over.AddRange(
+                    from a in flying
+                    from b in flying
+                    where a.Center.X < b.Center.X || a.Center.X == b.Center.X && a.Center.Y < b.Center.Y
+                    where Vector2.Distance(a.Center, b.Center) < 0.75f * a.Width
+                    select $"coins at {a.Center} and {b.Center}, {a.Width} across, at frame {Time.FrameCount}"
+                );
+                return !sent.Any(coin => coin.SceneObject.Exists());
+            },
+            "the coins sent on to land"
+        );
+        Assert.True(over.Count == 0, $"{over.Count} times:\n{string.Join("\n", over.Take(6))}");
+    }
+
+    /// <summary>
     /// In the spa, five coins left to fly by themselves, and a drop's coins swept up together as soon as they have
     /// settled, pass clear of what stands on the left shelves' lower board, the fern, the candle with its flame and the
     /// jar, and on a 16:9 screen of the right shelf's towels and candle too, where the first two flew up across them from

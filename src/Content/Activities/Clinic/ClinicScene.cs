@@ -75,6 +75,9 @@ static class ClinicScene
     /// <summary>Which coin of a drop waits in the cabinet's bottom compartment, where the room holds five.</summary>
     const int InTheCompartment = 1;
 
+    /// <summary>How long after the one before each coin that a drop sends on sets off, about a coin's length of its way.</summary>
+    const float SentOnApart = 0.12f;
+
     /// <summary>Her feet's point, where she sits, in the room.</summary>
     public static Vector3 SeatOrigin => ClinicSceneManager.SeatPlace;
 
@@ -151,6 +154,8 @@ static class ClinicScene
         // plasters: a drop made while the last one's coins still wait sends each to the bar as its own comes, where a
         // second drop's waited over the jars and the box.
         coins.sendsTheWaitingOn = true;
+        // Sent on together, those of the row at the foot flew up their one way between the cabinet and her as one clump.
+        coins.sentOnApart = SentOnApart;
         // The row at the foot flies up one by one between the cabinet and her: a coin whose way there passes another
         // still waiting lets that one go first, where it flew up across the first-aid box and the jars.
         coins.letsThoseInItsWayGoFirst = true;
