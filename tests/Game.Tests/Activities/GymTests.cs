@@ -762,6 +762,40 @@ public sealed class GymCoachTests
         }
     }
 
+    /// <summary>
+    /// A window resized behind the how-to-play card, or as the count-down begins, puts the camera where a gym opened at
+    /// the new shape has it at that moment, where it kept the framing of the shape the gym opened at: at 3:2 from 4:3
+    /// the wall bars ran past the right edge, and at 16:10 from 3:2 the bead rack was cut by it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 1440, 960, false)]
+    [InlineData(1280, 720, 1024, 768, false)]
+    [InlineData(1440, 960, 1280, 800, true)]
+    [InlineData(1024, 768, 1920, 1080, true)]
+    public void A_resized_window_frames_the_door_and_the_count_down_as_one_opened_at_its_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight,
+        bool countingDown
+    )
+    {
+        Assert.Equal(Eye(newWidth, newHeight, newWidth, newHeight), Eye(width, height, newWidth, newHeight));
+
+        Vector3 Eye(int openWidth, int openHeight, int toWidth, int toHeight)
+        {
+            using var game = Play.Start(new() { Width = openWidth, Height = openHeight }).Scene("CoverPage");
+            BareGame.Player.FlowStep = 3;
+            game.Enter("Gym").Wait(1.5f).Click(GymSelectGraderPopupView.EasyButton).Wait(1);
+            if (countingDown)
+                game.Click(GymHowToPlayPopupView.CloseButton).Wait(0.5f);
+            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (toWidth, toHeight);
+            game.Wait(0.6f);
+            var eye = Camera.Main!.SceneObject.Transform.Position;
+            return new(MathF.Round(eye.X, 2), MathF.Round(eye.Y, 2), MathF.Round(eye.Z, 2));
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -62,6 +62,7 @@ static class GymScene
             clip.Prepare();
         eye.With(new SpinOrbit { Rig = rigAnimator, Look = look.Transform })
             .With(new CoachTalkFraming { Rig = rigAnimator, Look = look.Transform });
+        rig.With(new RigFollowsShape { Rig = rigAnimator });
         (manager.m_MoveTrans, manager.m_LookTrans) = (eye.Transform, look.Transform);
         manager.CameraRootAnimtor = rigAnimator;
 
