@@ -673,17 +673,28 @@ public sealed class CoinRestTests
     }
 
     /// <summary>
+    /// How far the hair salon's waiting coins' boxes, as they hop, keep from its things, in pixels, where some hopped
+    /// within one of the shelf's end or its cyan jar.
+    /// </summary>
+    const float HopRoom = 6;
+
+    /// <summary>
     /// Each waiting coin of each end that, as it hops, or, the first <paramref name="leaping"/> of each end, as it leaps
-    /// into its place, comes over one of the things kept clear, said where.
+    /// into its place, comes over one of the things kept clear, or as it hops within <paramref name="room"/> pixels of
+    /// it, said where.
     /// </summary>
     static IEnumerable<string> HoppingOver(
         IEnumerable<List<(Rect Box, float Hop, List<(Vector2 At, float Width)> Leap, (Vector2, string)? Her)>> ends,
         IEnumerable<(string Name, Rect Box)> kept,
-        int leaping = 0
+        int leaping = 0,
+        float room = 0
     ) =>
         from end in ends
         from coin in end.Select((coin, i) => (coin, i))
-        let hopped = Rect.Between(coin.coin.Box.Min, coin.coin.Box.Max + new Vector2(0, coin.coin.Hop))
+        let hopped = Rect.Between(
+            coin.coin.Box.Min - new Vector2(room),
+            coin.coin.Box.Max + new Vector2(room, coin.coin.Hop + room)
+        )
         from thing in kept
         let leapt = coin.i < leaping
             ? coin
@@ -1125,7 +1136,7 @@ public sealed class CoinRestTests
             .Select(found => (found.SceneObject.Name, Box: found.ScreenRect))
             .ToList();
         Assert.Equal(4, kept.Count);
-        var faults = HoppingOver(ends, kept).ToList();
+        var faults = HoppingOver(ends, kept, room: HopRoom).ToList();
         faults.AddRange(OnTheBigMirrorsFrame(ends, height));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -1180,7 +1191,7 @@ public sealed class CoinRestTests
             .Where(found => found.SceneObject.Name is "Comb" or "HandMirror" or "HandMirrorStand" or "cup")
             .Select(found => (found.SceneObject.Name, Box: found.ScreenRect))
             .ToList();
-        var faults = HoppingOver([waiting], kept).ToList();
+        var faults = HoppingOver([waiting], kept, room: HopRoom).ToList();
         faults.AddRange(OnTheBigMirrorsFrame([waiting], newHeight));
         faults.AddRange(Faults([waiting, waiting], piled: false, within: false, leaps: false));
         // Where it shows now, between its hops, is where its leap at the new shape ends.
@@ -1400,7 +1411,7 @@ public sealed class CoinRestTests
             .Select(end => Waiting(game, Room, drop, [.. end]))
             .ToList();
         drop.starRange = ranges;
-        var faults = HoppingOver(ends, kept, leaping: 5).ToList();
+        var faults = HoppingOver(ends, kept, leaping: 5, room: HopRoom).ToList();
         faults.AddRange(OnTheBigMirrorsFrame(ends, height, overTheGlass: false));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -76,9 +76,11 @@ static class SalonScene
     /// wide screen the column's appeared over the framed picture. On a 16:9 screen the first two wait side by side on
     /// the floor below the drawers, out past her hand and short of where the list comes, and fly up between her hair and
     /// the jars on the counter, and the other three in a column on the wall between her hair and the framed picture,
-    /// above the jars and left of the shelf. On a 16:10 screen, whose picture comes in nearer her hair, two wait on the
+    /// above the jars and left of the shelf, hopping a little further from its end, where on a 1280 by 720 window
+    /// they hopped within 5 pixels of it. On a 16:10 screen, whose picture comes in nearer her hair, two wait on the
     /// floor, one on the drawer's front left of its handle, one between her hair and the picture above the jars, and
-    /// the last above the shelf's left end. On a squarer one the picture stands behind her hair's edge, and the jars on
+    /// the last above the shelf's left end, a little further from the cyan jar, where it hopped within a
+    /// pixel of it. On a squarer one the picture stands behind her hair's edge, and the jars on
     /// the counter, the picture, the plant and the shelf leave no way up from the floor: two coins wait side by side
     /// above the jars on the shelf, right of the score bar and left of the bottles, and a drop's coins beyond them come
     /// at the places of those before, which they send on, where those that waited on the floor and the drawer's front
@@ -92,9 +94,9 @@ static class SalonScene
             [
                 Place(new(330, 50), new(380, 50), new(380, 50)),
                 Place(new(420, 50), new(465, 50), new(465, 50)),
-                Place(new(290, 360), new(300, 140), new(300, 140)),
-                Place(new(290, 470), new(248, 360), new(248, 360)),
-                Place(new(290, 580), new(245, 640), new(245, 640)),
+                Place(new(286, 360), new(300, 140), new(300, 140)),
+                Place(new(286, 470), new(248, 360), new(248, 360)),
+                Place(new(286, 580), new(239, 640), new(239, 640)),
             ];
 
     /// <summary>
