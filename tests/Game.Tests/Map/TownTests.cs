@@ -163,6 +163,69 @@ public class TownTests
         }
     }
 
+    /// <summary>
+    /// Resized while panned to one end, after panning to both ends at each shape, the town stays at that end as a town
+    /// opened at the new shape reaches it, and pans to the other end and back as that town does, never past where it
+    /// goes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 1920, 1080, true)]
+    [InlineData(1024, 768, 1280, 720, false)]
+    [InlineData(1280, 720, 1024, 768, true)]
+    [InlineData(1920, 1080, 1024, 768, false)]
+    public void Resized_while_panned_to_an_end_the_town_stays_at_that_end(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight,
+        bool rightEnd
+    )
+    {
+        // The boutique's sign, as the screen shows it.
+        static (float Left, float Width) Shown()
+        {
+            var sign = SceneObject.Find("HouseDressup")!.Get<RectTransform>()!.ScreenRect;
+            return (MathF.Round(sign.Min.X), MathF.Round(sign.Width));
+        }
+        // A slow drag, as a hand pans the town, on past the end it goes to.
+        static void ToEnd(Play game, bool right)
+        {
+            var start = new Vector2(Screen.Width / 2f, 300);
+            var step = new Vector2(right ? -15 : 15, 0);
+            game.Drag(start, Enumerable.Range(1, 8).Select(leg => start + step * leg)).Wait(1.5f);
+        }
+        List<(float, float)> Ends(Play game)
+        {
+            var ends = new List<(float, float)> { Shown() };
+            ToEnd(game, !rightEnd);
+            ends.Add(Shown());
+            ToEnd(game, rightEnd);
+            ends.Add(Shown());
+            return ends;
+        }
+        void ToShape(int w, int h, Play game)
+        {
+            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (w, h);
+            game.Wait(0.5f);
+        }
+        List<(float, float)> opened;
+        using (var game = Begin(options: new() { Width = newWidth, Height = newHeight }).Enter("Map").Wait(3))
+        {
+            ToEnd(game, rightEnd);
+            opened = Ends(game);
+        }
+
+        using var resized = Begin(options: new() { Width = newWidth, Height = newHeight }).Enter("Map").Wait(3);
+        ToEnd(resized, !rightEnd);
+        ToEnd(resized, rightEnd);
+        ToShape(width, height, resized);
+        ToEnd(resized, !rightEnd);
+        ToEnd(resized, rightEnd);
+        ToShape(newWidth, newHeight, resized);
+
+        Assert.Equal(opened, Ends(resized));
+    }
+
     [Fact]
     public void The_runner_passes_behind_a_sign()
     {
