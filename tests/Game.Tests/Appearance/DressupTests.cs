@@ -304,6 +304,34 @@ public class DressupTests
     }
 
     /// <summary>
+    /// A window resized in the shop stands the mirror as in a shop opened at the new shape, where it kept the place of
+    /// the shape it opened at: made squarer from 16:9 it stood lower and nearer, her reflection larger.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1280, 720, 1440, 960)]
+    [InlineData(1024, 768, 1280, 800)]
+    [InlineData(1440, 960, 1920, 1080)]
+    public void A_resized_window_stands_the_mirror_as_in_a_shop_opened_at_its_shape(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        Assert.Equal(Stands(newWidth, newHeight, newWidth, newHeight), Stands(width, height, newWidth, newHeight));
+
+        string Stands(int openWidth, int openHeight, int toWidth, int toHeight)
+        {
+            using var game = Regular(new() { Width = openWidth, Height = openHeight }).Enter("Dressup").Wait(1);
+            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (toWidth, toHeight);
+            game.Wait(0.3f);
+            var mirror = SceneObject.Find("Mirror")!.Transform;
+            return $"{mirror.Position:0.000} {mirror.Rotation:0.000} {mirror.LocalScale:0.000}";
+        }
+    }
+
+    /// <summary>
     /// The mirror stands whole on the screen beside her, clear of her, with her reflection about the middle of its glass,
     /// and it stands whole, behind her, in the close-up that the hat's tab gives, on a squarer screen too. In every view
     /// it keeps clear of the Done button in the corner below it.

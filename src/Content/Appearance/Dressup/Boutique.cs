@@ -64,10 +64,7 @@ static partial class Boutique
                 "Boutique",
                 Kit.Node("Shop", [.. Walls(), .. Furniture(), Floor(), Motes()]).OnLayer(Unreflected).Still(),
                 Prop("Podium", Podium.Value).Still(),
-                LookingGlass()
-                    .Placed(MirrorPlace.X, 0, MirrorPlace.Z)
-                    .Turned(y: MirrorPlace.Turn)
-                    .Scaled(MirrorPlace.Scale)
+                LookingGlass().With(new StandsForShape())
             )
             .Placed(0, FloorHeight, 0);
 
@@ -134,6 +131,31 @@ static partial class Boutique
                     .With(new SharpReflection())
             )
             .OnLayer(Unreflected);
+    }
+
+    /// <summary>
+    /// Stands the mirror at its place for the screen's shape, and again when the window changes shape, as in a shop opened
+    /// at the new shape, where it kept the place of the shape the shop opened at: made squarer from 16:9 it stood lower
+    /// and nearer, her reflection larger and the turntable's rim gone from the glass.
+    /// </summary>
+    sealed class StandsForShape : Component
+    {
+        float squareness = float.NaN;
+
+        protected override void OnWake() => Stand();
+
+        protected override void OnUpdate() => Stand();
+
+        void Stand()
+        {
+            if (ScreenShape.Squareness == squareness)
+                return;
+            squareness = ScreenShape.Squareness;
+            var (x, z, turn, scale) = MirrorPlace;
+            Transform.LocalPosition = new(x, 0, z);
+            Transform.LocalEulerAngles = new(0, turn, 0);
+            Transform.LocalScale = new(scale, scale, scale);
+        }
     }
 
     /// <summary>
