@@ -409,10 +409,16 @@ public sealed class MakeupCloseUpTests
                     $"from {view} a thing of the room lies at {left:0}..{right:0} x {bottom:0}..{top:0}, beside a panel at {panel:0}"
                 );
             }
+            // From the close view a thing may stand wholly past the left edge, out of that view, as the roses do.
             foreach (var (thing, box) in OnTheTable(room))
                 Assert.True(
-                    box.X >= 0 && box.Y >= 0,
+                    (box.X >= 0 || view == scene.m_CameraNearPos && box.XMax <= 0) && box.Y >= 0,
                     $"from {view} {thing} at {Shown(box)} is cut by the screen's edge"
+                );
+            if (view == scene.m_CameraFarPos)
+                Assert.All(
+                    OnTheTable(room),
+                    thing => Assert.True(thing.Box.X >= 0, $"{thing.Thing} out of the far view")
                 );
         }
         // Each screen has the room to spare for a picture by the mirror's top corner and a scent on the table; the wall
@@ -752,6 +758,18 @@ public sealed class MakeupCloseUpTests
             var disc = ((RectTransform)SceneObject.Find(button)!.Transform).ScreenRect;
             Keep(button, centre: disc.Center, radius: disc.Width / 2);
         }
+        // In the close view Done stands over none of the table's things: each shows whole beside it, or not at all;
+        // where it stood over the roses, which peeped out from behind it, and over the lipsticks.
+        var done = ((RectTransform)SceneObject.Find($"{LumoUIButtonID.Common_Complete}")!.Transform).ScreenRect;
+        var table = SceneObject.FindAllByType<MeshRenderer>().Single(thing => thing.SceneObject.Name == "Room");
+        Camera.Main!.Transform.Position = scene.m_CameraNearPos;
+        game.Step();
+        foreach (var (thing, box) in OnTheTable(table))
+        {
+            var gap = Vector2.Distance(Vector2.Clamp(done.Center, box.Min, box.Max), done.Center) - done.Width / 2;
+            if (box.XMax > 0 && gap <= margin)
+                over.Add($"Done at {Shown(done)} comes within {gap:0} pixels of {thing} at {Shown(box)}");
+        }
 
         // A stroke made at the star brings the camera close; its coins leap to their pile and wait there.
         game.Apply(Eyeshadow, 1);
@@ -883,8 +901,8 @@ public sealed class MakeupCloseUpTests
                 ("the cup's left brush", 304, 538, 336, 580),
                 ("the cup's middle brush", 358, 530, 372, 560),
                 ("the cup's right brush", 374, 552, 407, 590),
-                ("the lipsticks", 240, 621, 301, 701),
-                ("the bowl of roses", 150, 634, 234, 694),
+                ("the lipsticks", 322, 673, 390, 703),
+                ("the bowl of roses", 52, 647, 116, 694),
             ]
         select (
             thing.Item1,
