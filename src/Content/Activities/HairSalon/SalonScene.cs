@@ -251,22 +251,25 @@ static class SalonScene
     /// <summary>How far in from the screen's right edge the styling list's left edge stands once the panel is in.</summary>
     const float ListInFromTheEdge = 209;
 
-    /// <summary>How far the thought bubble moves on a 4:3 screen.</summary>
-    static readonly Vector2 BubbleRise = new(-6, 60);
+    /// <summary>
+    /// How far the thought bubble moves on a 16:9, a 16:10 and a 4:3 screen: on a squarer screen into the big mirror's
+    /// glass, above her reflection's hair and left of her own, clear of the rim and its bulbs.
+    /// </summary>
+    static Vector2 BubbleRise => Place(new(0, 0), new(128, 60), new(30, 40));
 
     /// <summary>
-    /// How large the thought bubble is: a screen squarer than 16:9 leaves it little room between the edge and her hair
-    /// and her reflection's, which it keeps clear of even at the top of its swell.
+    /// How large the thought bubble is: a screen squarer than 16:9 leaves it little room in the glass between the rim,
+    /// her hair and her reflection's, which it keeps clear of even at the top of its swell.
     /// </summary>
-    static float BubbleScale => ByScreen(1, 0.85f, 0.85f);
+    static float BubbleScale => ByScreen(1, 0.68f, 0.68f);
 
     /// <summary>
     /// How far the thought bubble's trail turns up from its usual slant. On 16:9 it turns down a little, to hang beside
     /// the mirror's rim between two of its bulbs, clear of her reflection. On 16:10 her reflection's face would lie
-    /// under it, so there it leads up toward her own head, over the glass above her reflection's hair. On 4:3 her
-    /// reflection's hair reaches nearly to the bubble, and the trail turns up less steeply to end above it.
+    /// under it, so there it leads up toward her own head, over the glass above her reflection's hair. On 4:3 the trail
+    /// turns up nearly as steeply, its puffs ending left of her hair.
     /// </summary>
-    public static float TrailTurn => ByScreen(-25, 69, 40);
+    public static float TrailTurn => ByScreen(-25, 69, 62);
 
     /// <summary>
     /// A place made for a 16:9, a 16:10 and a 4:3 screen that eases from 16:9 to 16:10 but takes the 4:3 one as it stands
@@ -461,9 +464,9 @@ static class SalonScene
                 // squarer screen reaches over her head.
                 ui.Transform.Find("Canvas_UI")!.SceneObject.Holding(shower);
                 shower.Transform.SiblingIndex = bar.Transform.SiblingIndex;
-                // A squarer screen sees the big mirror nearer its left edge, with her face in it where the thought
-                // bubble would be; there the bubble rises into the corner between the way home and the bar's star.
-                manager.bubble!.Frame.AnchoredPosition += BubbleRise * ScreenShape.Squareness;
+                // A squarer screen sees the big mirror nearer its left edge, its rim and bulbs where the thought
+                // bubble would be; there the bubble stands in the glass, above her reflection's hair.
+                manager.bubble!.Frame.AnchoredPosition += BubbleRise;
                 ActivityFrame.SizeBubble(manager, BubbleScale);
                 ActivityFrame.TurnTrail(manager, TrailTurn);
                 ActivityFrame.FollowShape(
