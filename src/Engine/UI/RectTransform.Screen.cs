@@ -12,7 +12,9 @@ public sealed partial class RectTransform
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             var viewer = Viewer;
-            foreach (var corner in WorldCorners)
+            // On the stack: the box is asked for every frame by what follows the interface, and must not allocate.
+            ReadOnlySpan<Vector3> corners = [WorldPoint(0, 0), WorldPoint(0, 1), WorldPoint(1, 1), WorldPoint(1, 0)];
+            foreach (var corner in corners)
             {
                 var point = (viewer?.WorldToScreenPoint(corner) ?? corner).AsVector2();
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
