@@ -24,17 +24,26 @@ static class Drawn
                     continue;
                 if (counts is not null && !mesh.Triangles.AsSpan(i, 3).ToArray().All(corner => counts(world[corner])))
                     continue;
-                var (p, q, r) = (a.AsVector2(), b.AsVector2(), c.AsVector2());
-                var (u, v, w) = (Side(p, q, point), Side(q, r, point), Side(r, p, point));
-                if ((u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0))
+                var distance = Distance(point, a.AsVector2(), b.AsVector2(), c.AsVector2());
+                if (distance == 0)
                     return 0;
-                nearest = Math.Min(
-                    nearest,
-                    Math.Min(Edge(p, q, point), Math.Min(Edge(q, r, point), Edge(r, p, point)))
-                );
+                nearest = Math.Min(nearest, distance);
             }
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// How far a point lies from a triangle: 0 inside it, else from its nearest edge. A triangle squashed flat has no
+    /// inside, when <paramref name="flatHasNoInside"/> says so.
+    /// </summary>
+    public static float Distance(Vector2 point, Vector2 a, Vector2 b, Vector2 c, bool flatHasNoInside = false)
+    {
+        var (u, v, w) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+        var inside = (u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0);
+        if (inside && (!flatHasNoInside || Math.Abs(Side(a, b, c)) > 1e-3f))
+            return 0;
+        return Math.Min(Edge(a, b, point), Math.Min(Edge(b, c, point), Edge(c, a, point)));
 
         static float Side(Vector2 from, Vector2 to, Vector2 point) =>
             (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);

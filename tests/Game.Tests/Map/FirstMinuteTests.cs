@@ -393,27 +393,13 @@ public class FirstMinuteTests
                         || point.Y > box.YMax + nearest
                     )
                         continue;
-                    var (u, v, w) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
-                    var inside = (u >= 0 && v >= 0 && w >= 0) || (u <= 0 && v <= 0 && w <= 0);
-                    if (inside && Math.Abs(Side(a, b, c)) > 1e-3f)
+                    var distance = Drawn.Distance(point, a, b, c, flatHasNoInside: true);
+                    if (distance == 0)
                         return 0;
-                    nearest = Math.Min(
-                        nearest,
-                        Math.Min(Edge(a, b, point), Math.Min(Edge(b, c, point), Edge(c, a, point)))
-                    );
+                    nearest = Math.Min(nearest, distance);
                 }
             }
             return nearest;
-        }
-
-        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
-
-        static float Edge(Vector2 from, Vector2 to, Vector2 point)
-        {
-            var along = to - from;
-            var t = Num.Clamp01(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-6f));
-            return Vector2.Distance(point, from + along * t);
         }
     }
 
