@@ -155,8 +155,7 @@ public sealed class ClinicTests : IDisposable
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 20);
         game.Wait(2);
         var before = LaidOut();
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.1f);
+        game.Resize(newWidth, newHeight).Wait(0.1f);
         Assert.NotEqual(opened, before);
         Assert.Equal(opened, LaidOut());
     }

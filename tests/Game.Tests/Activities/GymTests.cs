@@ -789,8 +789,7 @@ public sealed class GymCoachTests
             game.Enter("Gym").Wait(1.5f).Click(GymSelectGraderPopupView.EasyButton).Wait(1);
             if (countingDown)
                 game.Click(GymHowToPlayPopupView.CloseButton).Wait(0.5f);
-            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (toWidth, toHeight);
-            game.Wait(0.6f);
+            game.Resize(toWidth, toHeight).Wait(0.6f);
             var eye = Camera.Main!.SceneObject.Transform.Position;
             return new(MathF.Round(eye.X, 2), MathF.Round(eye.Y, 2), MathF.Round(eye.Z, 2));
         }

@@ -629,8 +629,7 @@ public sealed class HairSalonTests : IDisposable
         LumoRoot.GetInstance<HairSalonToNextStepSignal>().Dispatch(Tools[^1]);
         sized.Until(() => Panel.Transform.LocalPosition.X < hidden - 1, "the panel to slide in");
         var squarer = Panel.stylingCamera;
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1280, 720);
-        sized.Wait(0.2f);
+        sized.Resize(1280, 720).Wait(0.2f);
         Assert.True(Panel.Transform.LocalPosition.X > HairSalonUIControl.PanelX, "the panel already in");
         var (back, squarerBack) = (
             Panel.stylingCamera.Z - Camera.Main!.Transform.LocalPosition.Z,

@@ -489,8 +489,7 @@ public sealed class MakeupCloseUpTests
         using var game = Play.Start(new() { Width = width, Height = height }).Scene("CoverPage");
         game.Enter("Makeup").Wait(1.2f);
         var before = LaidOut();
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.1f);
+        game.Resize(newWidth, newHeight).Wait(0.1f);
         Assert.NotEqual(opened, before);
         Assert.Equal(opened, LaidOut());
     }
@@ -516,7 +515,7 @@ public sealed class MakeupCloseUpTests
         Vector2 Seen() => LumoMainController.UICamera!.WorldToScreenPoint(brush.Position).XY;
         var held = Input.PointerPosition;
         Assert.True(Vector2.Distance(Seen(), held) < 1, $"the brush at {Seen()}, the finger at {held}");
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
+        game.Resize(newWidth, newHeight);
         game.Step(3);
         Assert.True(
             Vector2.Distance(Seen(), Input.PointerPosition) < 1,

@@ -720,8 +720,7 @@ public sealed class NailSalonTests : IDisposable
 
         void AtItsPlace(int width, int height, Transform mark, string view, bool flying = false)
         {
-            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (width, height);
-            salon.Wait(flying ? 1.5f : 0.1f);
+            salon.Resize(width, height).Wait(flying ? 1.5f : 0.1f);
             var (position, rotation) = placed[width][Marks().IndexOf(mark)];
             Assert.True(
                 Vector3.Distance(mark.Position, position) < 1e-5f
@@ -762,8 +761,7 @@ public sealed class NailSalonTests : IDisposable
         using var salon = InTheSalon(1280, 720);
         Assert.NotEqual(opened, Bubble());
         salon.Click("StateButton").Wait(0.4f);
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
-        salon.Wait(0.1f);
+        salon.Resize(1024, 768).Wait(0.1f);
         Assert.Equal(opened, Bubble());
         var nails = Enumerable
             .Range(1, 5)
@@ -787,8 +785,7 @@ public sealed class NailSalonTests : IDisposable
         salon.Click("StateButton").Wait(0.4f);
         salon.OpenNailTab(Bracelets);
         salon.Wait(1.5f);
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1440, 960);
-        salon.Wait(0.1f);
+        salon.Resize(1440, 960).Wait(0.1f);
         salon.Pull("Content/Nail Salon_Bracelets_001");
         // Its circle stands nudged a little up from the wrist's point.
         var bracelet = SceneObject.FindByType<NailGuideControl>()!.m_AccessoryGuide!;

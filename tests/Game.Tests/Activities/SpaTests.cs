@@ -833,8 +833,7 @@ public sealed class SpaTests : IDisposable
         }
         Enter(new() { Width = width, Height = height });
         var before = LaidOut();
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.1f);
+        game.Resize(newWidth, newHeight).Wait(0.1f);
         Assert.NotEqual(opened, before);
         Assert.Equal(opened, LaidOut());
     }

@@ -298,8 +298,7 @@ public class DressupTests
         var glass = SceneObject.FindByType<Fenwick.Paint.Mirror>()!.MirrorRenderer!.SharedMaterial!;
         Assert.Equal((1280, 1280), (glass.GetTexture("_Ref")!.Width, glass.GetTexture("_Ref")!.Height));
 
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1920, 1080);
-        game.Wait(0.2f);
+        game.Resize(1920, 1080).Wait(0.2f);
         Assert.Equal(1920, glass.GetTexture("_Ref")!.Width);
     }
 
@@ -324,8 +323,7 @@ public class DressupTests
         string Stands(int openWidth, int openHeight, int toWidth, int toHeight)
         {
             using var game = Regular(new() { Width = openWidth, Height = openHeight }).Enter("Dressup").Wait(1);
-            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (toWidth, toHeight);
-            game.Wait(0.3f);
+            game.Resize(toWidth, toHeight).Wait(0.3f);
             var mirror = SceneObject.Find("Mirror")!.Transform;
             return $"{mirror.Position:0.000} {mirror.Rotation:0.000} {mirror.LocalScale:0.000}";
         }

@@ -923,8 +923,7 @@ public sealed class CoinRestTests
         // Resized as the drop's last coin leaps, the others resting, and a drop made at once after, while they all wait.
         coins.Dispatch(count, count);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == count, "the drop");
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.1f);
+        game.Resize(newWidth, newHeight).Wait(0.1f);
         Assert.Equal(opened.Places, Places(drop));
         Assert.Equal(opened.Walls, Walls());
         var faults = Off().Except(opened.Off).Select(name => $"{name} off the screen").ToList();
@@ -1172,8 +1171,8 @@ public sealed class CoinRestTests
         LumoRoot.GetInstance<GenerateStarSingal>().Dispatch(5, 5);
         Dropped(game, "the drop");
         var before = SceneObject.FindAllByType<GameGoldMoveView>().Count;
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.5f)
+        game.Resize(newWidth, newHeight)
+            .Wait(0.5f)
             .Until(
                 () => !SceneObject.FindAllByType<GameGoldMoveView>().Exists(coin => coin.isPlaingAni),
                 "those sent on"
@@ -1223,7 +1222,7 @@ public sealed class CoinRestTests
         coins.Dispatch(5, 5);
         game.Until(() => SceneObject.FindAllByType<GameGoldMoveView>().Count == 10, "the second drop")
             .Wait(LeapSeconds);
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
+        game.Resize(1024, 768);
         game.Until(
             () =>
                 SceneObject.FindAllByType<GameGoldMoveView>().Count

@@ -311,12 +311,10 @@ public class FirstMinuteTests
 
         // Resized to the other kind of shape, and back.
         var (newWidth, newHeight) = width > 1.5f * height ? (1024, 768) : (1280, 720);
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        game.Wait(0.1f);
+        game.Resize(newWidth, newHeight).Wait(0.1f);
         Framed(newWidth, newHeight);
         Assert.NotEqual(opened, LaidOut());
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (width, height);
-        game.Wait(0.1f);
+        game.Resize(width, height).Wait(0.1f);
         Assert.Equal(opened, LaidOut());
     }
 

@@ -76,8 +76,7 @@ public class TownStoryTests
         using var game = Begin(flowStep: 0, shows: 0, new() { Width = 1280, Height = 720 }).Enter("Map");
         game.Until(() => Dialog is not null).Wait(1);
         var small = Layer.LocalScale.X;
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1024, 768);
-        game.Wait(0.5f);
+        game.Resize(1024, 768).Wait(0.5f);
         Assert.Equal(small, Layer.LocalScale.X);
 
         game.Click(LumoStoryDialogManager.MaskKey).Until(() => Town.focusUIParent.LocalScale.X > 0).Wait(0.5f);
@@ -85,8 +84,7 @@ public class TownStoryTests
         Assert.Equal(Town.duBuilding.Position.XY, Town.focusUIParent.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
 
         // Resized again, the ring and the hand stay on the dress shop, where they stood where it had been.
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (1920, 1080);
-        game.Wait(0.5f);
+        game.Resize(1920, 1080).Wait(0.5f);
         Assert.Equal(
             Town.duBuilding.Position.XY,
             Town.focusUIParent.Position.XY,

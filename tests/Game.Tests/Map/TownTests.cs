@@ -152,8 +152,7 @@ public class TownTests
             opened = Ends(game);
 
         using var resized = Begin(options: new() { Width = width, Height = height }).Enter("Map").Wait(3);
-        (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (newWidth, newHeight);
-        resized.Wait(0.5f);
+        resized.Resize(newWidth, newHeight).Wait(0.5f);
         var ends = Ends(resized);
         for (var end = 0; end < 2; end++)
         {
@@ -205,8 +204,7 @@ public class TownTests
         }
         void ToShape(int w, int h, Play game)
         {
-            (World.Current.Host.ScreenWidth, World.Current.Host.ScreenHeight) = (w, h);
-            game.Wait(0.5f);
+            game.Resize(w, h).Wait(0.5f);
         }
         List<(float, float)> opened;
         using (var game = Begin(options: new() { Width = newWidth, Height = newHeight }).Enter("Map").Wait(3))
