@@ -375,21 +375,11 @@ public class FirstMinuteTests
             var nearest = Far;
             foreach (var point in points)
             {
-                if (
-                    point.X < all.X - Far
-                    || point.X > all.XMax + Far
-                    || point.Y < all.Y - Far
-                    || point.Y > all.YMax + Far
-                )
+                if (Beyond(point, all, Far))
                     continue;
                 foreach (var (a, b, c, box) in triangles)
                 {
-                    if (
-                        point.X < box.X - nearest
-                        || point.X > box.XMax + nearest
-                        || point.Y < box.Y - nearest
-                        || point.Y > box.YMax + nearest
-                    )
+                    if (Beyond(point, box, nearest))
                         continue;
                     var distance = Drawn.Distance(point, a, b, c, flatHasNoInside: true);
                     if (distance == 0)
@@ -399,6 +389,13 @@ public class FirstMinuteTests
             }
             return nearest;
         }
+
+        /// <summary>Whether a point lies further than that from a box, on any side.</summary>
+        static bool Beyond(Vector2 point, Rect box, float margin) =>
+            point.X < box.X - margin
+            || point.X > box.XMax + margin
+            || point.Y < box.Y - margin
+            || point.Y > box.YMax + margin;
     }
 
     static Play Title() => Play.Start(new() { Catalog = Catalog }).Scene("CoverPage");
